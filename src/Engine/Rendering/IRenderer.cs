@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// The drawing surface the engine renders into, in screen pixels with the origin at the top left and
+/// y pointing down. The desktop host draws with Raylib; the null renderer draws nothing.
+/// Game code never calls this directly: cameras, sprite renderers and canvases do.
+/// </summary>
+public interface IRenderer
+{
+    /// <summary>Size of the drawable area in pixels.</summary>
+    int Width { get; }
+    int Height { get; }
+
+    void Clear(Color color);
+    void FillRect(Rect rect, Color color, float rotationDegrees = 0f);
+    void FillRoundedRect(Rect rect, float roundness, Color color);
+    void StrokeRect(Rect rect, float thickness, Color color);
+    void FillCircle(Vector2 center, float radius, Color color);
+    void FillRing(Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, Color color);
+    void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color);
+    void DrawLine(Vector2 from, Vector2 to, float thickness, Color color);
+
+    /// <summary>Draws one line of text with its top-left at <paramref name="position"/>.</summary>
+    void DrawText(string text, Vector2 position, float fontSize, Color color);
+
+    /// <summary>Size of one line of text at the given font size.</summary>
+    Vector2 MeasureText(string text, float fontSize);
+
+    /// <summary>Restricts drawing to a rectangle until the matching <see cref="PopClip"/>; clips nest.</summary>
+    void PushClip(Rect rect);
+    void PopClip();
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+
+namespace Engine.Rendering;
+
+/// <summary>A renderer that draws nothing, for the headless host, tests and benchmarks.</summary>
+public sealed class NullRenderer : IRenderer
+{
+    public NullRenderer(int width = 540, int height = 960)
+    {
+        Width = width;
+        Height = height;
+    }
+
+    public int Width { get; set; }
+    public int Height { get; set; }
+
+    /// <summary>Counts draw calls so tests and benchmarks can see that something was drawn.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void ResetCounters() => DrawCalls = 0;
+
+    public void Clear(Color color) => DrawCalls++;
+    public void FillRect(Rect rect, Color color, float rotationDegrees = 0f) => DrawCalls++;
+    public void FillRoundedRect(Rect rect, float roundness, Color color) => DrawCalls++;
+    public void StrokeRect(Rect rect, float thickness, Color color) => DrawCalls++;
+    public void FillCircle(Vector2 center, float radius, Color color) => DrawCalls++;
+    public void FillRing(Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, Color color) => DrawCalls++;
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => DrawCalls++;
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) => DrawCalls++;
+    public void DrawText(string text, Vector2 position, float fontSize, Color color) => DrawCalls++;
+
+    /// <summary>A fixed-width estimate so layout behaves the same on every machine.</summary>
+    public Vector2 MeasureText(string text, float fontSize) => new(text.Length * fontSize * 0.5f, fontSize);
+
+    public void PushClip(Rect rect) { }
+    public void PopClip() { }
+}

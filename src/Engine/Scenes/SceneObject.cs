@@ -1,0 +1,253 @@
+namespace Engine;
+
+/// <summary>
+/// A node of a scene: a name, an active flag, ordered children and a list of components.
+/// Objects without a parent are root objects of their <see cref="Scene"/>.
+/// </summary>
+public sealed class SceneObject
+{
+    private readonly List<SceneObject> _children = new();
+    private readonly List<Component> _components = new();
+    private SceneObject? _parent;
+    private bool _activeSelf = true;
+
+    public SceneObject(string name = "SceneObject")
+    {
+        Name = name;
+        Transform = new Transform(this);
+    }
+
+    public string Name { get; set; }
+    public Transform Transform { get; }
+    public SceneObject? Parent => _parent;
+    public IReadOnlyList<SceneObject> Children => _children;
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The scene this object belongs to (inherited from its root); null while detached.</summary>
+    public Scene? Scene => _parent?.Scene ?? RootScene;
+
+    internal Scene? RootScene { get; set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Set when a deferred destroy was requested for this frame.</summary>
+    public bool IsPendingDestroy { get; internal set; }
+
+    public bool ActiveSelf => _activeSelf;
+    public bool ActiveInHierarchy => _activeSelf && (_parent?.ActiveInHierarchy ?? true);
+
+    public int SiblingIndex
+    {
+        get
+        {
+            if (_parent != null) return _parent._children.IndexOf(this);
+            return RootScene?.RootIndexOf(this) ?? 0;
+        }
+        set
+        {
+            if (_parent != null)
+            {
+                _parent._children.Remove(this);
+                _parent._children.Insert(Math.Clamp(value, 0, _parent._children.Count), this);
+            }
+            else RootScene?.SetRootIndex(this, value);
+        }
+    }
+
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active) return;
+        var before = ActiveInHierarchy;
+        _activeSelf = active;
+        if (before != ActiveInHierarchy) PropagateActiveChange();
+    }
+
+    /// <summary>Moves this object under <paramref name="parent"/> (null: to the root of its scene).</summary>
+    public void SetParent(SceneObject? parent, bool worldPositionStays = true)
+    {
+        if (parent == _parent) return;
+        for (var p = parent; p != null; p = p._parent)
+            if (p == this) throw new InvalidOperationException($"Cannot parent '{Name}' under its own descendant '{parent!.Name}'.");
+        var world = Transform.Position;
+        var scene = Scene;
+        var wasActive = ActiveInHierarchy;
+        if (_parent != null) _parent._children.Remove(this);
+        else RootScene?.RemoveRoot(this);
+        _parent = parent;
+        if (parent != null)
+        {
+            parent._children.Add(this);
+            RootScene = null;
+        }
+        else
+        {
+            scene?.AddRoot(this);
+        }
+        if (worldPositionStays) Transform.Position = world;
+        if (wasActive != ActiveInHierarchy) PropagateActiveChange();
+    }
+
+    public SceneObject AddChild(string name)
+    {
+        var child = new SceneObject(name);
+        child.SetParent(this, false);
+        return child;
+    }
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
+        component.SceneObject = this;
+        _components.Add(component);
+        if (ActiveInHierarchy) Activate(component);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) return t;
+        return null;
+    }
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) list.Add(t);
+        return list;
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var all = GetComponentsInChildren<T>(includeInactive);
+        return all.Count > 0 ? all[0] : null;
+    }
+
+    /// <summary>Components of type T on this object and its descendants, depth first in sibling order.</summary>
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        Collect(this, list, includeInactive);
+        return list;
+
+        static void Collect(SceneObject o, List<T> into, bool inactive)
+        {
+            if (!inactive && !o.ActiveInHierarchy) return;
+            foreach (var c in o._components)
+                if (c is T t && !c.IsDestroyed) into.Add(t);
+            foreach (var child in o._children) Collect(child, into, inactive);
+        }
+    }
+
+    public SceneObject? FindChild(string name)
+    {
+        foreach (var c in _children)
+            if (c.Name == name) return c;
+        return null;
+    }
+
+    /// <summary>
+    /// Destroys the object at the end of the current frame when it lives in a scene driven by a host;
+    /// at once otherwise.
+    /// </summary>
+    public static void Destroy(SceneObject obj)
+    {
+        if (obj.IsDestroyed || obj.IsPendingDestroy) return;
+        var scene = obj.Scene;
+        if (scene?.DeferredDestroy is { } defer)
+        {
+            obj.IsPendingDestroy = true;
+            defer(obj);
+        }
+        else obj.DestroyImmediate();
+    }
+
+    /// <summary>Destroys the object and its children now: disable and destroy hooks run, children first.</summary>
+    public void DestroyImmediate()
+    {
+        if (IsDestroyed) return;
+        foreach (var child in _children.ToArray()) child.DestroyImmediate();
+        foreach (var c in _components.ToArray()) DestroyComponent(c);
+        IsDestroyed = true;
+        if (_parent != null) _parent._children.Remove(this);
+        else RootScene?.RemoveRoot(this);
+        _parent = null;
+        RootScene = null;
+    }
+
+    public void DestroyComponent(Component c)
+    {
+        if (c.IsDestroyed) return;
+        if (c.EnabledCallbackState)
+        {
+            c.EnabledCallbackState = false;
+            c.OnDisable();
+        }
+        c.IsDestroyed = true;
+        if (c.Awoken) c.OnDestroy();
+        _components.Remove(c);
+    }
+
+    internal void RefreshComponentState(Component c)
+    {
+        if (IsDestroyed || c.IsDestroyed) return;
+        var shouldBeEnabled = c.Enabled && ActiveInHierarchy;
+        if (shouldBeEnabled && !c.EnabledCallbackState) Activate(c);
+        else if (!shouldBeEnabled && c.EnabledCallbackState)
+        {
+            c.EnabledCallbackState = false;
+            c.OnDisable();
+        }
+    }
+
+    private static void Activate(Component c)
+    {
+        if (!c.Awoken)
+        {
+            c.Awoken = true;
+            c.Awake();
+        }
+        if (c.Enabled && !c.EnabledCallbackState && !c.IsDestroyed && c.SceneObject.ActiveInHierarchy)
+        {
+            c.EnabledCallbackState = true;
+            c.OnEnable();
+        }
+    }
+
+    private void PropagateActiveChange()
+    {
+        foreach (var c in _components.ToArray()) RefreshComponentState(c);
+        foreach (var child in _children.ToArray())
+            if (child._activeSelf) child.PropagateActiveChange();
+    }
+
+    /// <summary>Runs start (once) and update on every active component of this tree.</summary>
+    internal void UpdateTree()
+    {
+        if (!ActiveInHierarchy || IsDestroyed) return;
+        foreach (var c in _components.ToArray())
+        {
+            if (!c.IsActiveAndEnabled) continue;
+            if (!c.Started)
+            {
+                c.Started = true;
+                c.Start();
+            }
+            if (c.IsActiveAndEnabled) c.Update();
+        }
+        foreach (var child in _children.ToArray()) child.UpdateTree();
+    }
+
+    internal void LateUpdateTree()
+    {
+        if (!ActiveInHierarchy || IsDestroyed) return;
+        foreach (var c in _components.ToArray())
+            if (c.IsActiveAndEnabled && c.Started) c.LateUpdate();
+        foreach (var child in _children.ToArray()) child.LateUpdateTree();
+    }
+
+    public override string ToString() => Name;
+}
