@@ -1,0 +1,9 @@
+namespace _Scripts.Services.Savegame.Json;
+
+/// <summary>The JSON layout of one record type: its keys, in the order they are written.</summary>
+internal interface IRecordSchema
+{
+    Type RecordType { get; }
+
+    IReadOnlyList<string> KeyNames { get; }
+}

@@ -1,0 +1,109 @@
+using System.Buffers;
+using System.Diagnostics;
+using System.Text;
+using System.Text.Json;
+using _Scripts.Services.Savegame.SavegameData;
+
+namespace _Scripts.Services.Savegame.Json;
+
+/// <summary>
+/// The compact JSON text of the save-game records: one object per record, every field present in
+/// declaration order, enumerations and timestamps as integers, no white space. Reading matches
+/// keys by name in any order, skips unknown keys and leaves absent fields at their defaults.
+/// A non-finite double never fails a save: it is written and read as the literal "NaN",
+/// "Infinity" or "-Infinity", and one error is logged for the text.
+/// </summary>
+public static class SavegameJson
+{
+    private static readonly JsonWriterOptions WriterOptions = new() { Indented = false };
+    private static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = 64 };
+
+    /// <summary>Where the one error of a text with non-finite numbers goes.</summary>
+    public static Action<string> LogError { get; set; } = message => Trace.TraceError(message);
+
+    public static string SerializePayload(PayloadSavegameData payload)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        return Serialize(RootJsonSchemas.Payload, payload);
+    }
+
+    /// <summary>Parses a payload text; the text "null" gives null.</summary>
+    public static PayloadSavegameData? DeserializePayload(string json) => Deserialize(RootJsonSchemas.Payload, json);
+
+    public static string SerializeMetaData(MetaSavegameData metaData)
+    {
+        ArgumentNullException.ThrowIfNull(metaData);
+        return Serialize(RootJsonSchemas.Meta, metaData);
+    }
+
+    /// <summary>Parses a metadata text; the text "null" gives null.</summary>
+    public static MetaSavegameData? DeserializeMetaData(string json) => Deserialize(RootJsonSchemas.Meta, json);
+
+    /// <summary>Writes the metadata object (or null) as a value into a writer, for an envelope.</summary>
+    public static void WriteMetaData(Utf8JsonWriter writer, MetaSavegameData? metaData)
+    {
+        ArgumentNullException.ThrowIfNull(writer);
+        var pass = new JsonPass();
+        RootJsonSchemas.Meta.Write(writer, metaData, pass);
+        Report(pass, nameof(MetaSavegameData), "written");
+    }
+
+    /// <summary>Reads the metadata object (or null) the reader stands on, for an envelope.</summary>
+    public static MetaSavegameData? ReadMetaData(ref Utf8JsonReader reader)
+    {
+        var pass = new JsonPass();
+        var metaData = RootJsonSchemas.Meta.Read(ref reader, pass);
+        Report(pass, nameof(MetaSavegameData), "read");
+        return metaData;
+    }
+
+    internal static string Serialize<TRecord>(RecordSchema<TRecord> schema, TRecord record)
+        where TRecord : class, new()
+    {
+        var buffer = new ArrayBufferWriter<byte>(16 * 1024);
+        var pass = new JsonPass();
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        {
+            schema.Write(writer, record, pass);
+        }
+
+        Report(pass, typeof(TRecord).Name, "written");
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    internal static TRecord? Deserialize<TRecord>(RecordSchema<TRecord> schema, string json)
+        where TRecord : class, new()
+    {
+        if (string.IsNullOrEmpty(json))
+        {
+            throw new ArgumentException($"The {typeof(TRecord).Name} text is null or empty.", nameof(json));
+        }
+
+        var bytes = Encoding.UTF8.GetBytes(json);
+        var reader = new Utf8JsonReader(bytes, ReaderOptions);
+        if (!reader.Read())
+        {
+            throw new JsonException($"The {typeof(TRecord).Name} text holds no JSON value.");
+        }
+
+        var pass = new JsonPass();
+        var record = schema.Read(ref reader, pass);
+
+        // Anything but white space after the value is an error of the reader itself.
+        reader.Read();
+        Report(pass, typeof(TRecord).Name, "read");
+        return record;
+    }
+
+    private static void Report(JsonPass pass, string root, string verb)
+    {
+        if (pass.NonFiniteCount == 0)
+        {
+            return;
+        }
+
+        LogError(
+            $"[Savegame]{root} {verb} with {pass.NonFiniteCount} non-finite number(s), the first under key " +
+            $"'{pass.FirstNonFiniteKey}'; kept as named literals.");
+    }
+}
