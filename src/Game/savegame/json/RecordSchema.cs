@@ -27,6 +27,7 @@ internal sealed class RecordSchema<TRecord> : IRecordSchema
         }
 
         KeyNames = _fields.Select(f => f.Name).ToArray();
+        RecordSchemaRegistry.Register(this);
     }
 
     public Type RecordType => typeof(TRecord);
@@ -52,6 +53,10 @@ internal sealed class RecordSchema<TRecord> : IRecordSchema
 
         writer.WriteEndObject();
     }
+
+    void IRecordSchema.WriteRecord(Utf8JsonWriter writer, object? record, JsonPass pass) => Write(writer, (TRecord?)record, pass);
+
+    object? IRecordSchema.ReadRecord(ref Utf8JsonReader reader, JsonPass pass) => Read(ref reader, pass);
 
     /// <summary>Reads the object (or null) the reader stands on; leaves the reader on its end.</summary>
     public TRecord? Read(ref Utf8JsonReader reader, JsonPass pass)

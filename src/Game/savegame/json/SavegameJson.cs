@@ -39,6 +39,22 @@ public static class SavegameJson
     /// <summary>Parses a metadata text; the text "null" gives null.</summary>
     public static MetaSavegameData? DeserializeMetaData(string json) => Deserialize(RootJsonSchemas.Meta, json);
 
+    /// <summary>The JSON text of any record of the tree, laid out by its run-time type.</summary>
+    public static string SerializeRecord(AbstractSavegameData record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        var schema = RecordSchemaRegistry.For(record.GetType());
+        return Write((writer, pass) => schema.WriteRecord(writer, record, pass), record.GetType().Name);
+    }
+
+    /// <summary>Parses the JSON text of any record of the tree; the text "null" gives null.</summary>
+    public static TRecord? DeserializeRecord<TRecord>(string json)
+        where TRecord : AbstractSavegameData
+    {
+        var schema = RecordSchemaRegistry.For(typeof(TRecord));
+        return (TRecord?)Read(json, typeof(TRecord).Name, (ref Utf8JsonReader reader, JsonPass pass) => schema.ReadRecord(ref reader, pass));
+    }
+
     /// <summary>Writes the metadata object (or null) as a value into a writer, for an envelope.</summary>
     public static void WriteMetaData(Utf8JsonWriter writer, MetaSavegameData? metaData)
     {
@@ -58,40 +74,48 @@ public static class SavegameJson
     }
 
     internal static string Serialize<TRecord>(RecordSchema<TRecord> schema, TRecord record)
-        where TRecord : class, new()
+        where TRecord : class, new() =>
+        Write((writer, pass) => schema.Write(writer, record, pass), typeof(TRecord).Name);
+
+    internal static TRecord? Deserialize<TRecord>(RecordSchema<TRecord> schema, string json)
+        where TRecord : class, new() =>
+        (TRecord?)Read(json, typeof(TRecord).Name, (ref Utf8JsonReader reader, JsonPass pass) => schema.Read(ref reader, pass));
+
+    private delegate object? RootReader(ref Utf8JsonReader reader, JsonPass pass);
+
+    private static string Write(Action<Utf8JsonWriter, JsonPass> writeRoot, string rootName)
     {
         var buffer = new ArrayBufferWriter<byte>(16 * 1024);
         var pass = new JsonPass();
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
         {
-            schema.Write(writer, record, pass);
+            writeRoot(writer, pass);
         }
 
-        Report(pass, typeof(TRecord).Name, "written");
+        Report(pass, rootName, "written");
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    internal static TRecord? Deserialize<TRecord>(RecordSchema<TRecord> schema, string json)
-        where TRecord : class, new()
+    private static object? Read(string json, string rootName, RootReader readRoot)
     {
         if (string.IsNullOrEmpty(json))
         {
-            throw new ArgumentException($"The {typeof(TRecord).Name} text is null or empty.", nameof(json));
+            throw new ArgumentException($"The {rootName} text is null or empty.", nameof(json));
         }
 
         var bytes = Encoding.UTF8.GetBytes(json);
         var reader = new Utf8JsonReader(bytes, ReaderOptions);
         if (!reader.Read())
         {
-            throw new JsonException($"The {typeof(TRecord).Name} text holds no JSON value.");
+            throw new JsonException($"The {rootName} text holds no JSON value.");
         }
 
         var pass = new JsonPass();
-        var record = schema.Read(ref reader, pass);
+        var record = readRoot(ref reader, pass);
 
         // Anything but white space after the value is an error of the reader itself.
         reader.Read();
-        Report(pass, typeof(TRecord).Name, "read");
+        Report(pass, rootName, "read");
         return record;
     }
 

@@ -181,6 +181,19 @@ public class SavegameJsonTests
         Assert.Equal(text, SavegameJson.SerializeMetaData(reread));
     }
 
+    [Fact]
+    public void AnyRecordIsWrittenByItsRunTimeTypeAndReadBack()
+    {
+        AbstractSavegameData offer = TreeFiller.Filled<OneTimeTimeLimitedOfferSavegameData>();
+
+        var text = SavegameJson.SerializeRecord(offer);
+
+        Assert.StartsWith("{\"HasPurchasedOfferOwnershipSavegameData\":", text);
+        Assert.Contains("\"HasExpiredOfferOwnershipSavegameData\":{\"IsPurchased\":true},\"HasShownOfferOwnershipSavegameData\"", text);
+        var reread = SavegameJson.DeserializeRecord<OneTimeTimeLimitedOfferSavegameData>(text)!;
+        Assert.Equal(text, SavegameJson.SerializeRecord(reread));
+    }
+
     private static void AssertKeysInDeclarationOrder(JsonElement element, Type recordType, string path)
     {
         Assert.Equal(JsonValueKind.Object, element.ValueKind);
