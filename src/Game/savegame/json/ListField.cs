@@ -2,21 +2,27 @@ using System.Text.Json;
 
 namespace _Scripts.Services.Savegame.Json;
 
-/// <summary>A field holding a list of records, written as a JSON array (or null).</summary>
-internal sealed class ListField<TRecord, TNode> : IJsonField<TRecord>
-    where TNode : class, new()
+/// <summary>A field holding a list (of records or of integers), written as a JSON array (or null).</summary>
+internal sealed class ListField<TRecord, TItem> : IJsonField<TRecord>
 {
-    private readonly Func<TRecord, List<TNode>?> _get;
-    private readonly Action<TRecord, List<TNode>?> _set;
-    private readonly RecordSchema<TNode> _schema;
+    private readonly Func<TRecord, List<TItem>?> _get;
+    private readonly Action<TRecord, List<TItem>?> _set;
+    private readonly JsonValueWriter<TItem> _writeItem;
+    private readonly JsonValueReader<TItem> _readItem;
 
-    public ListField(string name, Func<TRecord, List<TNode>?> get, Action<TRecord, List<TNode>?> set, RecordSchema<TNode> schema)
+    public ListField(
+        string name,
+        Func<TRecord, List<TItem>?> get,
+        Action<TRecord, List<TItem>?> set,
+        JsonValueWriter<TItem> writeItem,
+        JsonValueReader<TItem> readItem)
     {
         Name = name;
         EncodedName = JsonEncodedText.Encode(name);
         _get = get;
         _set = set;
-        _schema = schema ?? throw new InvalidOperationException($"The layout of {typeof(TNode).Name} is declared after its use in '{name}'.");
+        _writeItem = writeItem;
+        _readItem = readItem;
     }
 
     public string Name { get; }
@@ -35,7 +41,7 @@ internal sealed class ListField<TRecord, TNode> : IJsonField<TRecord>
         writer.WriteStartArray();
         foreach (var item in list)
         {
-            _schema.Write(writer, item, pass);
+            _writeItem(writer, item, Name, pass);
         }
 
         writer.WriteEndArray();
@@ -54,10 +60,10 @@ internal sealed class ListField<TRecord, TNode> : IJsonField<TRecord>
             throw JsonValues.Mismatch(Name, "an array", ref reader);
         }
 
-        var list = new List<TNode>();
+        var list = new List<TItem>();
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
-            list.Add(_schema.Read(ref reader, pass)!);
+            list.Add(_readItem(ref reader, Name, pass));
         }
 
         _set(record, list);

@@ -53,11 +53,21 @@ internal sealed class RecordSchemaBuilder<TRecord>
 
     public RecordSchemaBuilder<TRecord> List<TNode>(
         string name, Func<TRecord, List<TNode>?> get, Action<TRecord, List<TNode>?> set, RecordSchema<TNode> schema)
-        where TNode : class, new() =>
-        Add(new ListField<TRecord, TNode>(name, get, set, schema));
+        where TNode : class, new()
+    {
+        // A layout declared after its user would still be null here; fail at start-up, not mid-save.
+        if (schema is null)
+        {
+            throw new InvalidOperationException($"The layout of {typeof(TNode).Name} is declared after its use in '{name}'.");
+        }
+
+        return Add(new ListField<TRecord, TNode>(
+            name, get, set, (w, v, _, p) => schema.Write(w, v, p), (ref Utf8JsonReader r, string _, JsonPass p) => schema.Read(ref r, p)!));
+    }
 
     public RecordSchemaBuilder<TRecord> IntList(string name, Func<TRecord, List<int>?> get, Action<TRecord, List<int>?> set) =>
-        Add(new IntListField<TRecord>(name, get, set));
+        Add(new ListField<TRecord, int>(
+            name, get, set, static (w, v, _, _) => w.WriteNumberValue(v), static (ref Utf8JsonReader r, string k, JsonPass _) => JsonValues.ReadInt(ref r, k)));
 
     public RecordSchema<TRecord> Build() => new(_fields);
 
