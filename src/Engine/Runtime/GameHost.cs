@@ -131,12 +131,23 @@ public abstract class GameHost : IDisposable
         Time.Time = (Clock.Elapsed + _frameDelta).TotalSeconds;
         Time.RealtimeSinceStartup = ReadRealtimeSinceStartup();
         Time.FrameCount++;
-        if (_dirty)
-        {
-            _sorted = _hooks.OrderBy(h => h.Phase).ThenBy(h => h.Order).ThenBy(h => h.Seq).ToArray();
-            _dirty = false;
-        }
+        SortHooks();
         foreach (var h in _sorted) h.Hook();
+    }
+
+    private void SortHooks()
+    {
+        if (!_dirty) return;
+        _sorted = _hooks.OrderBy(h => h.Phase).ThenBy(h => h.Order).ThenBy(h => h.Seq).ToArray();
+        _dirty = false;
+    }
+
+    /// <summary>Runs only the hooks of one phase, without advancing time (the desktop host redraws while paused).</summary>
+    protected void RunPhase(FramePhase phase)
+    {
+        SortHooks();
+        foreach (var h in _sorted)
+            if (h.Phase == phase) h.Hook();
     }
 
     /// <summary>Seconds since start-up as the host's own clock sees them; the headless host has only game frames.</summary>

@@ -1,7 +1,7 @@
 namespace Engine.Runtime;
 
 /// <summary>Where a host keeps its files and what its clock starts at.</summary>
-public sealed class GameHostOptions
+public sealed record GameHostOptions
 {
     /// <summary>The per-user data folder (save games, stored settings, logs). Null: the host's default.</summary>
     public string? DataDirectory { get; init; }
