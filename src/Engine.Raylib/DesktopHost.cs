@@ -32,7 +32,12 @@ public sealed class DesktopHost : GameHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The game window could not be opened (is a display available?).");
+        if (!Raylib.IsWindowReady())
+        {
+            // The base class already installed the clock as R3's default; put the previous one back.
+            base.Dispose();
+            throw new InvalidOperationException("The game window could not be opened (is a display available?).");
+        }
         _windowOpen = true;
         Raylib.SetWindowMinSize(Math.Max(1, options.Width / 2), Math.Max(1, options.Height / 2));
         Raylib.SetExitKey(KeyboardKey.Null);

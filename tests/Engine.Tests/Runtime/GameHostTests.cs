@@ -59,6 +59,27 @@ public class GameHostTests
     }
 
     [Fact]
+    public void R3_frame_operators_run_on_the_host_and_batch_a_frames_values_at_its_end()
+    {
+        using var host = new HeadlessHost();
+        var subject = new Subject<int>();
+        var delivered = new List<(int Value, long Frame, bool AfterLateUpdate)>();
+        var lateUpdateDone = false;
+        host.AddHook(FramePhase.LateUpdate, () => lateUpdateDone = true, order: 100);
+        host.AddHook(FramePhase.Input, () => lateUpdateDone = false);
+        using var sub = subject.ThrottleLastFrame(1).Subscribe(v => delivered.Add((v, host.Time.FrameCount, lateUpdateDone)));
+        host.AddHook(FramePhase.Update, () =>
+        {
+            if (host.Time.FrameCount is 2 or 4)
+                for (var i = 1; i <= 3; i++) subject.OnNext(host.Time.FrameCount * 10 + i);
+        });
+
+        host.RunFrames(5);
+
+        Assert.Equal([(23, 2L, true), (43, 4L, true)], delivered);
+    }
+
+    [Fact]
     public void Hosts_install_R3_defaults_and_restore_the_previous_ones_on_dispose()
     {
         var before = ObservableSystem.DefaultTimeProvider;
