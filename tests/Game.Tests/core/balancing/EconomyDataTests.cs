@@ -58,6 +58,15 @@ public class EconomyDataTests
             Assert.Equal(imports, factoryRecipes.Select(r => r.InputResourceId).ToHashSet());
         }
 
+        // Each regular factory imports the resource it is named after (D1_F5_AluminiumFactory imports Aluminium).
+        foreach (var factory in RegularFactories)
+        {
+            var import = (Resource)resources.Values.Single(r => r.Factory == (int)factory && r.IsAvialableInWarehouse).Id;
+            var stem = System.Text.RegularExpressions.Regex.Replace(import.ToString(), @"(District\d)?\d*$", "");
+            var named = System.Text.RegularExpressions.Regex.Match(factory.ToString(), @"_F\d_(\w+)Factory$").Groups[1].Value;
+            Assert.True(named.Contains(stem) || stem.Contains(named), $"{factory} imports {import}");
+        }
+
         // The categories that start unlocked in a new game are imports of their factories.
         Resource[] startCategories = [Resource.IronOre, Resource.Copper, Resource.Barrel, Resource.ElectricDevice, Resource.RubberDistrict1,
             Resource.Pipe, Resource.Paper, Resource.SteelDistrict4, Resource.Aluminium, Resource.Claves, Resource.FabricDistrict6, Resource.EF_Resource_01];
