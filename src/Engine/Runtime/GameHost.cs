@@ -17,6 +17,7 @@ public abstract class GameHost : IDisposable
     protected GameHost(IRenderer renderer)
     {
         Renderer = renderer;
+        AddHook(FramePhase.Animation, () => Engine.Animation.AnimationDriver.Tick(Time.DeltaTime, Time.UnscaledDeltaTime));
     }
 
     public FrameTime Time { get; } = new();
