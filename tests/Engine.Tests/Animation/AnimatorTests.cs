@@ -3,9 +3,11 @@ using Engine.Tests.Support;
 
 namespace Engine.Tests.Animation;
 
-public class AnimatorTests
+public class AnimatorTests : IDisposable
 {
     private readonly StepHost _host = new();
+
+    public void Dispose() => _host.Dispose();
     private readonly List<string> _log = new();
 
     /// <summary>A pipe that deploys, pumps and folds back, steered by one integer parameter (1 pump, 2 reset).</summary>

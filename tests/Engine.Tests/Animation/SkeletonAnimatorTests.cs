@@ -3,9 +3,11 @@ using Engine.Tests.Support;
 
 namespace Engine.Tests.Animation;
 
-public class SkeletonAnimatorTests
+public class SkeletonAnimatorTests : IDisposable
 {
     private readonly StepHost _host = new();
+
+    public void Dispose() => _host.Dispose();
     private readonly List<string> _log = new();
 
     private SkeletonAnimator Figure()

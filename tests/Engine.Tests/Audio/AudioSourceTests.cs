@@ -4,9 +4,11 @@ using Engine.Tests.Support;
 
 namespace Engine.Tests.Audio;
 
-public class AudioSourceTests
+public class AudioSourceTests : IDisposable
 {
     private readonly StepHost _host = new();
+
+    public void Dispose() => _host.Dispose();
 
     public AudioSourceTests() => AudioSystem.UseSilence();
 

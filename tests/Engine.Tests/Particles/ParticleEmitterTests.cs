@@ -5,9 +5,11 @@ using Engine.Tests.Support;
 
 namespace Engine.Tests.Particles;
 
-public class ParticleEmitterTests
+public class ParticleEmitterTests : IDisposable
 {
     private readonly StepHost _host = new();
+
+    public void Dispose() => _host.Dispose();
 
     private static ParticleEmitter Burst(SceneObject? on = null, int count = 20) =>
         (on ?? new SceneObject("fx")).AddComponent(new ParticleEmitter

@@ -1,25 +1,36 @@
 using Engine.Animation;
-using Engine.Rendering;
 using Engine.Runtime;
 
 namespace Engine.Tests.Support;
 
-/// <summary>A bare host that runs frames of a fixed step, for tests of things driven by the frame loop.</summary>
-public sealed class StepHost : GameHost
+/// <summary>
+/// The headless host with a frame of 1/32 s: close to the game's 30 frames per second, and exact in binary so
+/// that tween and animation times add up without drift. Starts from a clean animation driver.
+/// </summary>
+public sealed class StepHost : IDisposable
 {
-    /// <summary>A frame of 1/32 s: close to the game's 30 frames per second, and exact in binary so times add up without drift.</summary>
     public const float Step = 1f / 32f;
 
-    public StepHost() : base(new NullRenderer())
+    public StepHost()
     {
         AnimationDriver.Reset();
+        Host = new HeadlessHost(stepSeconds: Step);
     }
+
+    public HeadlessHost Host { get; }
+    public FrameTime Time => Host.Time;
 
     public void Run(int frames, float step = Step)
     {
-        for (var i = 0; i < frames; i++) RunFrame(step);
+        for (var i = 0; i < frames; i++) Host.RunFrame(step);
     }
 
     /// <summary>Runs frames until <paramref name="seconds"/> have passed (rounded to whole frames).</summary>
     public void RunSeconds(float seconds, float step = Step) => Run((int)MathF.Round(seconds / step), step);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        AnimationDriver.Reset();
+    }
 }

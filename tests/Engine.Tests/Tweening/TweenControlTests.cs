@@ -4,9 +4,11 @@ using Engine.Tweening;
 
 namespace Engine.Tests.Tweening;
 
-public class TweenControlTests
+public class TweenControlTests : IDisposable
 {
     private readonly StepHost _host = new();
+
+    public void Dispose() => _host.Dispose();
     private readonly List<string> _log = new();
     private float _value;
 

@@ -4,9 +4,11 @@ using Engine.Tweening;
 
 namespace Engine.Tests.Tweening;
 
-public class TweenTimelineTests
+public class TweenTimelineTests : IDisposable
 {
     private readonly StepHost _host = new();
+
+    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Sequence_with_insert_and_join_ends_at_the_right_time_with_the_right_values()
