@@ -9,7 +9,8 @@ namespace Engine.Desktop;
 /// the window (it is the game's back key); the close button asks the host to quit. Minimising the window or
 /// moving the focus elsewhere puts the application in pause: the game's frames stop (only the last picture is
 /// drawn again) until the window is back, and the clock's wall time then catches up with the real time while
-/// pending timers keep their remaining time. Input sources and other per-frame work register with
+/// pending timers keep their remaining time. The sound card is opened when there is one (else the game stays
+/// silent). Input sources and other per-frame work register with
 /// <see cref="GameHost.AddHook"/>.
 /// </summary>
 public sealed class DesktopHost : GameHost
@@ -20,6 +21,7 @@ public sealed class DesktopHost : GameHost
     private int _appliedFrameRate = -1;
     private bool _focused;
     private bool _windowOpen;
+    private RaylibAudioDevice? _audio;
 
     public DesktopHost(DesktopHostOptions? options = null)
         : this(options ?? new DesktopHostOptions(), DateTimeOffset.UtcNow) { }
@@ -42,6 +44,7 @@ public sealed class DesktopHost : GameHost
         Raylib.SetWindowMinSize(Math.Max(1, options.Width / 2), Math.Max(1, options.Height / 2));
         Raylib.SetExitKey(KeyboardKey.Null);
         _focused = Raylib.IsWindowFocused();
+        if (options.Audio) _audio = RaylibAudioDevice.Install();
         AddHook(FramePhase.Render, () => Renderer.Clear(Color.Black), int.MinValue);
         _realtime.Start();
     }
@@ -82,6 +85,8 @@ public sealed class DesktopHost : GameHost
     public override void Dispose()
     {
         base.Dispose();
+        _audio?.Dispose();
+        _audio = null;
         if (!_windowOpen) return;
         _windowOpen = false;
         Raylib.CloseWindow();

@@ -15,5 +15,8 @@ public sealed class DesktopHostOptions
     /// <summary>The longest step one frame advances game time by; a longer stall (a suspended machine) is not caught up.</summary>
     public TimeSpan MaximumDeltaTime { get; init; } = TimeSpan.FromSeconds(1.0 / 3.0);
 
+    /// <summary>Whether to open the sound card; without one the game stays silent either way.</summary>
+    public bool Audio { get; init; } = true;
+
     public GameHostOptions Host { get; init; } = new();
 }
