@@ -18,7 +18,11 @@ if (options.Help)
     return 0;
 }
 
-var hostOptions = new GameHostOptions { DataDirectory = options.DataDirectory ?? DataFolder.DefaultRoot() };
+var hostOptions = new GameHostOptions
+{
+    DataDirectory = options.DataDirectory ?? DataFolder.DefaultRoot(),
+    UseDispatcherAsSynchronizationContext = true,
+};
 var watch = Stopwatch.StartNew();
 using GameHost host = options.Headless
     ? new HeadlessHost(hostOptions)

@@ -80,6 +80,31 @@ public class GameHostTests
     }
 
     [Fact]
+    public void Awaited_work_continues_on_the_loop_thread_in_a_later_frame()
+    {
+        var before = SynchronizationContext.Current;
+        using (var host = new HeadlessHost(new GameHostOptions { UseDispatcherAsSynchronizationContext = true }))
+        {
+            var loopThread = Environment.CurrentManagedThreadId;
+            var log = new List<string>();
+            async Task Work()
+            {
+                await Task.Run(() => Thread.Sleep(10));
+                log.Add($"continued on loop={Environment.CurrentManagedThreadId == loopThread} frame={host.Time.FrameCount}");
+            }
+            var task = Work();
+            Assert.True(SpinWait.SpinUntil(() => host.Dispatcher.Pending > 0, 5000));
+            Assert.Empty(log);
+
+            host.RunFrames(1);
+
+            Assert.True(task.IsCompletedSuccessfully);
+            Assert.Equal(["continued on loop=True frame=1"], log);
+        }
+        Assert.Same(before, SynchronizationContext.Current);
+    }
+
+    [Fact]
     public void Hosts_install_R3_defaults_and_restore_the_previous_ones_on_dispose()
     {
         var before = ObservableSystem.DefaultTimeProvider;
