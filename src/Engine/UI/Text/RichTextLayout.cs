@@ -109,9 +109,12 @@ public static class RichTextLayout
             var width = 0f;
             var height = 0f;
             var ascent = 0f;
+            var onlyBreaks = pieces.All(p => p.IsBreak);
             foreach (var p in pieces)
             {
                 if (!p.IsBreak) width += p.Width;
+                // A break counts towards the height only on an otherwise empty line.
+                else if (!onlyBreaks) continue;
                 height = MathF.Max(height, p.Size * LineHeightFactor * p.Style.LineHeightScale);
                 ascent = MathF.Max(ascent, p.Size * AscentFactor);
             }

@@ -42,7 +42,8 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
     {
         if (Content == null) return;
         _dragging = true;
-        _lastPointer = eventData.Position;
+        // Counting from the press keeps the content under the finger, threshold included.
+        _lastPointer = eventData.PressPosition;
         Velocity = Vector2.Zero;
     }
 
