@@ -1,0 +1,11 @@
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The rarity of a consumable boost.</summary>
+public enum ConsumableBoostRarity
+{
+    Common = 0,
+    Rare = 1,
+    Epic = 2,
+    Legendary = 3,
+    Mythic = 4,
+}

@@ -1,0 +1,64 @@
+using System.Reflection;
+
+namespace _Scripts.Core.Balancing;
+
+/// <summary>
+/// The shape of one table class as the loader and writer see it: the <c>Params</c> field,
+/// the row class and its columns in declaration order.
+/// </summary>
+public sealed class BalancingTableSchema
+{
+    private static readonly Dictionary<Type, BalancingTableSchema> Cache = new();
+
+    private static readonly Type[] ColumnTypes = [typeof(int), typeof(float), typeof(double), typeof(bool), typeof(string)];
+
+    private BalancingTableSchema(Type tableType)
+    {
+        TableType = tableType;
+        ParamsField = tableType.GetField("Params", BindingFlags.Public | BindingFlags.Instance)
+            ?? throw new ArgumentException($"{tableType.Name} has no public Params field.", nameof(tableType));
+        var listType = ParamsField.FieldType;
+        if (!listType.IsGenericType || listType.GetGenericTypeDefinition() != typeof(List<>))
+            throw new ArgumentException($"{tableType.Name}.Params is not a list.", nameof(tableType));
+        RowType = listType.GetGenericArguments()[0];
+        Columns = RowType.GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .OrderBy(f => f.MetadataToken)
+            .ToArray();
+        foreach (var column in Columns)
+        {
+            if (Array.IndexOf(ColumnTypes, column.FieldType) < 0)
+                throw new ArgumentException($"{tableType.Name} column {column.Name} has the unsupported type {column.FieldType.Name}.", nameof(tableType));
+        }
+
+        ColumnsByName = Columns.ToDictionary(c => c.Name, StringComparer.Ordinal);
+    }
+
+    public Type TableType { get; }
+
+    public FieldInfo ParamsField { get; }
+
+    public Type RowType { get; }
+
+    /// <summary>The row's columns in declaration order.</summary>
+    public IReadOnlyList<FieldInfo> Columns { get; }
+
+    public IReadOnlyDictionary<string, FieldInfo> ColumnsByName { get; }
+
+    public static BalancingTableSchema For(Type tableType)
+    {
+        lock (Cache)
+        {
+            if (!Cache.TryGetValue(tableType, out var schema))
+            {
+                schema = new BalancingTableSchema(tableType);
+                Cache.Add(tableType, schema);
+            }
+
+            return schema;
+        }
+    }
+
+    /// <summary>The rows of a table instance.</summary>
+    public System.Collections.IList GetRows(object table) =>
+        (System.Collections.IList)(ParamsField.GetValue(table) ?? throw new InvalidOperationException($"{TableType.Name}.Params is null."));
+}

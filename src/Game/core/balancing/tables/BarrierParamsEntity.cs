@@ -1,0 +1,19 @@
+using _Scripts.Core.Balancing;
+
+namespace Entities;
+
+/// <summary>
+/// Key/value table keyed by BarrierParamName; keys read: "AdSkipDuration", "AdCount" and "AdCooldownDuration" (the parameters of skipping barrier time with rewarded videos: duration skipped, number of videos, cool-down).
+/// </summary>
+public sealed class BarrierParamsEntity: IBalancingTable
+{
+    public List<Param> Params = new();
+
+    public sealed class Param
+    {
+        /// <summary>the key text</summary>
+        public string? BarrierParamName;
+        /// <summary>its value</summary>
+        public double Value;
+    }
+}

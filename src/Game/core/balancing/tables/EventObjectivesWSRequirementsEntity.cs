@@ -1,0 +1,21 @@
+using _Scripts.Core.Balancing;
+
+namespace Entities;
+
+/// <summary>
+/// Workstation requirements of event objectives, keyed by EventObjectiveId.
+/// </summary>
+public sealed class EventObjectivesWSRequirementsEntity: IBalancingTable
+{
+    public List<Param> Params = new();
+
+    public sealed class Param
+    {
+        /// <summary>objective number</summary>
+        public int EventObjectiveId;
+        /// <summary>workstation slot</summary>
+        public int RequiredWorkstation;
+        /// <summary>level that slot must reach</summary>
+        public int RequiredLevel;
+    }
+}

@@ -1,0 +1,21 @@
+using _Scripts.Core.Balancing;
+
+namespace Entities;
+
+/// <summary>
+/// Price ladder of the event super worker, keyed by Id.
+/// </summary>
+public sealed class EventSuperWorkerLadderEntity: IBalancingTable
+{
+    public List<Param> Params = new();
+
+    public sealed class Param
+    {
+        /// <summary>step number</summary>
+        public int Id;
+        /// <summary>price of the step</summary>
+        public double Cost;
+        /// <summary>cards granted by the step</summary>
+        public int CardsGiven;
+    }
+}

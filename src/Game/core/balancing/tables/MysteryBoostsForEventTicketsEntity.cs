@@ -1,0 +1,19 @@
+using _Scripts.Core.Balancing;
+
+namespace Entities;
+
+/// <summary>
+/// Mystery boosts on sale for event tickets.
+/// </summary>
+public sealed class MysteryBoostsForEventTicketsEntity: IBalancingTable
+{
+    public List<Param> Params = new();
+
+    public sealed class Param
+    {
+        /// <summary>the mystery boost (MysteryBoostType value)</summary>
+        public int Id;
+        /// <summary>event-ticket price</summary>
+        public double Price;
+    }
+}

@@ -1,0 +1,19 @@
+using _Scripts.Core.Balancing;
+
+namespace Entities;
+
+/// <summary>
+/// Key/value table keyed by Name; keys read: "AdSkipTime" (research time skipped by one video), "AmountOfAdAtOnce" and "LesserAmountOfAdAtOnce" (videos that can be watched in a row), "CooldownTime" (cool-down after them).
+/// </summary>
+public sealed class RecipeUpgradeParamEntity: IBalancingTable
+{
+    public List<Param> Params = new();
+
+    public sealed class Param
+    {
+        /// <summary>the key text</summary>
+        public string? Name;
+        /// <summary>its value</summary>
+        public double Value;
+    }
+}

@@ -1,0 +1,19 @@
+using _Scripts.Core.Balancing;
+
+namespace Entities;
+
+/// <summary>
+/// Bound by no installer and read by no code; a list of worker ids by seed.
+/// </summary>
+public sealed class SeedOfRareWorkerMediumChestEntity: IBalancingTable
+{
+    public List<Param> Params = new();
+
+    public sealed class Param
+    {
+        /// <summary>seed number</summary>
+        public int Id;
+        /// <summary>a worker (WorkerId value)</summary>
+        public int WorkerId;
+    }
+}

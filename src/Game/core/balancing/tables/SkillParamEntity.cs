@@ -1,0 +1,19 @@
+using _Scripts.Core.Balancing;
+
+namespace Entities;
+
+/// <summary>
+/// Key/value table keyed by Name; keys read: "SkillSuperCash" (super-cash price of one skill point) and "ResetPrice" (price of resetting the skill tree).
+/// </summary>
+public sealed class SkillParamEntity: IBalancingTable
+{
+    public List<Param> Params = new();
+
+    public sealed class Param
+    {
+        /// <summary>the key text</summary>
+        public string? Name;
+        /// <summary>its value</summary>
+        public double Value;
+    }
+}

@@ -1,0 +1,23 @@
+using _Scripts.Core.Balancing;
+
+namespace Entities;
+
+/// <summary>
+/// Bound by no installer and read by no code.
+/// </summary>
+public sealed class StretchGoalsPrestigeEntity: IBalancingTable
+{
+    public List<Param> Params = new();
+
+    public sealed class Param
+    {
+        /// <summary>stretch goal level</summary>
+        public int Level;
+        /// <summary>goal value</summary>
+        public double StretchGoal;
+        /// <summary>chest granted</summary>
+        public int ChestRewardType;
+        /// <summary>number of chests</summary>
+        public int ChestRewardAmount;
+    }
+}

@@ -1,0 +1,19 @@
+using _Scripts.Core.Balancing;
+
+namespace Entities;
+
+/// <summary>
+/// Subscription items, keyed by ItemId.
+/// </summary>
+public sealed class SubscriptionItemsEntity: IBalancingTable
+{
+    public List<Param> Params = new();
+
+    public sealed class Param
+    {
+        /// <summary>row number</summary>
+        public int Id;
+        /// <summary>the item (ItemId value)</summary>
+        public int ItemId;
+    }
+}

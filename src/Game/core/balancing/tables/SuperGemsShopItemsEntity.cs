@@ -1,0 +1,23 @@
+using _Scripts.Core.Balancing;
+
+namespace Entities;
+
+/// <summary>
+/// Super-gem offers, keyed by Id.
+/// </summary>
+public sealed class SuperGemsShopItemsEntity: IBalancingTable
+{
+    public List<Param> Params = new();
+
+    public sealed class Param
+    {
+        /// <summary>offer number</summary>
+        public int Id;
+        /// <summary>super gems granted</summary>
+        public int Amount;
+        /// <summary>price of the offer</summary>
+        public int Cost;
+        /// <summary>bonus shown as a percentage</summary>
+        public double PercentFree;
+    }
+}

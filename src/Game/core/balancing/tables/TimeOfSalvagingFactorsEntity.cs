@@ -1,0 +1,19 @@
+using _Scripts.Core.Balancing;
+
+namespace Entities;
+
+/// <summary>
+/// One row per salvage count, keyed by AmountOfSalvaging.
+/// </summary>
+public sealed class TimeOfSalvagingFactorsEntity: IBalancingTable
+{
+    public List<Param> Params = new();
+
+    public sealed class Param
+    {
+        /// <summary>number of salvages done</summary>
+        public int AmountOfSalvaging;
+        /// <summary>salvaging factor for that number of salvages</summary>
+        public double SalvagingFactor;
+    }
+}

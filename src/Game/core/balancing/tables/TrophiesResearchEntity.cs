@@ -1,0 +1,19 @@
+using _Scripts.Core.Balancing;
+
+namespace Entities;
+
+/// <summary>
+/// One row per number of trophies, keyed by TrophiesAmount.
+/// </summary>
+public sealed class TrophiesResearchEntity: IBalancingTable
+{
+    public List<Param> Params = new();
+
+    public sealed class Param
+    {
+        /// <summary>number of trophies owned</summary>
+        public int TrophiesAmount;
+        /// <summary>price of the trophy unlock at that number of trophies</summary>
+        public double TrophiesResearchCost;
+    }
+}

@@ -1,0 +1,19 @@
+using _Scripts.Core.Balancing;
+
+namespace Entities;
+
+/// <summary>
+/// One row per reroll step, keyed by Step.
+/// </summary>
+public sealed class WorkerRerollCostEntity: IBalancingTable
+{
+    public List<Param> Params = new();
+
+    public sealed class Param
+    {
+        /// <summary>number of the reroll</summary>
+        public int Step;
+        /// <summary>super-cash price of that reroll</summary>
+        public double SuperCashCost;
+    }
+}

@@ -1,0 +1,8 @@
+namespace _Scripts.Entities.Production;
+
+/// <summary>Whether a sales modifier lasts or expires.</summary>
+public enum SalesModifierType
+{
+    Permanent = 1,
+    Temporary = 2,
+}

@@ -1,0 +1,9 @@
+namespace _Scripts.Entities.Production;
+
+/// <summary>Which income a sales modifier multiplies.</summary>
+public enum SalesModifierTypeOfSale
+{
+    IdleCash = 1,
+    Sales = 2,
+    IdleCashAndSales = 3,
+}

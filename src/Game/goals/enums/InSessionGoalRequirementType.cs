@@ -1,0 +1,35 @@
+namespace _Scripts.Entities.Goals;
+
+/// <summary>What a goal asks the player to do.</summary>
+public enum InSessionGoalRequirementType
+{
+    UpgradeMarket = 1,
+    UpgradeWarehouse = 2,
+    UpgradeWorkstation = 3,
+    UnlockWorkstation = 4,
+    ClaimDailyReward = 5,
+    UnlockBarrier = 6,
+    UpgradeRecipe = 7,
+    UnlockDistrict = 8,
+    UnlockFactory = 9,
+    PrestigeFactory = 10,
+    UpgradeTrophy = 11,
+    UnlockTrophy = 12,
+    ProduceResource = 13,
+    ActivateBoost = 14,
+    TotalBoostFactor = 15,
+    AdCampaign = 16,
+    ClaimSeasonReward = 17,
+    EarnEventBadge = 18,
+    UpgradeSkill = 19,
+    UpgradeSuperWorker = 20,
+    UnlockSuperWorker = 21,
+    UseWorkerAbility = 22,
+    UseWorkerAbilitiesAtOnce = 23,
+    HireWorker = 24,
+    RerollWorker = 25,
+    UseSpeedBell = 26,
+    UseSalesBell = 27,
+    ClaimFreeSuperCash = 28,
+    ClaimFreeWoodenChest = 29,
+}

@@ -1,0 +1,9 @@
+namespace _Scripts.Entities.Online;
+
+/// <summary>The cloud-save action the player is asked to confirm.</summary>
+public enum SavegameConfirmableType
+{
+    Upload = 1,
+    Download = 2,
+    Cancel = 3,
+}

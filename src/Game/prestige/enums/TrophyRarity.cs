@@ -1,0 +1,9 @@
+namespace _Scripts.Entities.Prestige;
+
+/// <summary>The rarity of a trophy.</summary>
+public enum TrophyRarity
+{
+    Common = 1,
+    Rare = 2,
+    Epic = 3,
+}

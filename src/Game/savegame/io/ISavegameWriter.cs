@@ -1,0 +1,12 @@
+namespace _Scripts.Services.Savegame;
+
+/// <summary>
+/// Replaces the whole text of the main or the backup save-game file. A failed write is logged and reported as
+/// false; the file then keeps its previous text.
+/// </summary>
+public interface ISavegameWriter
+{
+    bool WriteMainSavegameToDisk(string serializedSavegame);
+
+    bool WriteBackupSavegameToDisk(string serializedSavegame);
+}

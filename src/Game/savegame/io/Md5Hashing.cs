@@ -1,0 +1,40 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace _Scripts.Services.Savegame;
+
+/// <summary>MD5 of the UTF-8 bytes of a text as 32 lower-case hexadecimal digits.</summary>
+public sealed class Md5Hashing : IHashingAlgorithm
+{
+    private readonly ISavegameLogger _logger;
+
+    public Md5Hashing(ISavegameLogger logger)
+    {
+        _logger = logger ?? throw new ArgumentNullException(nameof(logger), "logger is null.");
+    }
+
+    public string? Hash(string? input)
+    {
+        if (string.IsNullOrEmpty(input))
+        {
+            _logger.Error("Input is null or empty");
+            return null;
+        }
+        return Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(input)));
+    }
+
+    public bool VerifyHash(string? input, string? hash)
+    {
+        if (string.IsNullOrEmpty(input))
+        {
+            _logger.Error("Input is null or empty!");
+            return false;
+        }
+        if (string.IsNullOrEmpty(hash))
+        {
+            _logger.Error("Hash is null or empty!");
+            return false;
+        }
+        return string.Equals(Hash(input), hash, StringComparison.OrdinalIgnoreCase);
+    }
+}

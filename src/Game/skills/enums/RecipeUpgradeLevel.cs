@@ -1,0 +1,12 @@
+namespace _Scripts.Entities.Skills;
+
+/// <summary>The research levels of a recipe.</summary>
+public enum RecipeUpgradeLevel
+{
+    Base = 1,
+    Bronze = 2,
+    Silver = 3,
+    Gold = 4,
+    Jade = 5,
+    Ruby = 6,
+}

@@ -1,0 +1,8 @@
+namespace _Scripts.Entities.Ui;
+
+/// <summary>The mixer channel a sound plays on.</summary>
+public enum AudioChannel
+{
+    SoundEffects = 1,
+    Music = 2,
+}

@@ -1,0 +1,8 @@
+namespace _Scripts.Entities.Ui;
+
+/// <summary>What closed a panel.</summary>
+public enum CloseSource
+{
+    UiInteraction = 1,
+    BackButton = 2,
+}

@@ -1,0 +1,9 @@
+namespace _Scripts.Entities.Ui;
+
+/// <summary>The state of one tutorial, stored as its number.</summary>
+public enum TutorialState
+{
+    BeforeTutorial = 1,
+    TutorialRunning = 2,
+    AfterTutorial = 3,
+}

@@ -1,0 +1,11 @@
+namespace _Scripts.Entities.Workers;
+
+/// <summary>The rarity of a worker.</summary>
+public enum WorkerRarity
+{
+    Regular = 0,
+    Common = 1,
+    Rare = 2,
+    Epic = 3,
+    Legendary = 4,
+}

@@ -1,0 +1,143 @@
+using Engine.Assets;
+using Entities;
+using _Scripts.Core.Balancing;
+
+namespace Game.Tests.Core.Balancing;
+
+public class BalancingTableLoaderTests
+{
+    private const string Path = "Balancing/WorkstationEntity.json";
+
+    private static BalancingTableLoader LoaderOver(Dictionary<string, string> files) =>
+        new(path => files.TryGetValue(path, out var text) ? text : null);
+
+    [Fact]
+    public void Shipped_files_load_into_every_table_and_event_twin()
+    {
+        var set = new BalancingTableLoader(new AssetLoader(AssetLoader.DefaultContentRoot)).LoadAll();
+
+        Assert.Equal(BalancingTableCatalog.All.Count, set.Infos.Count);
+        Assert.Equal(2400, set.Get<MarketEntity>().Params.Count);
+        Assert.Equal(2400, set.GetEvent<MarketEntity>().Params.Count);
+        Assert.NotEmpty(set.Get<LocalizationEntity>().Params);
+        Assert.Throws<KeyNotFoundException>(() => set.GetEvent<FactoryEntity>());
+    }
+
+    [Fact]
+    public void Reads_every_column_type_and_leaves_absent_columns_at_their_defaults()
+    {
+        var json = """
+            {"Params":[
+            {"Key":"a \"quoted\" text","MaxLenght":-3,"English":null},
+            {"Key":"k2"}
+            ]}
+            """;
+        var table = BalancingTableLoader.Parse(typeof(LocalizationEntity), json, "Balancing/LocalizationEntity.json");
+        var rows = ((LocalizationEntity)table).Params;
+        Assert.Equal(2, rows.Count);
+        Assert.Equal("a \"quoted\" text", rows[0].Key);
+        Assert.Equal(-3, rows[0].MaxLenght);
+        Assert.Null(rows[0].English);
+        Assert.Equal(0, rows[1].NumberOfVariables);
+
+        var trophy = (TrophyEntity)BalancingTableLoader.Parse(typeof(TrophyEntity),
+            """{"Params":[{"Level":2.5,"Cost":1.5E+300,"TrophyEffect1":0.25}]}""", "Balancing/TrophyEntity.json");
+        Assert.Equal(2.5, trophy.Params[0].Level);
+        Assert.Equal(1.5E+300, trophy.Params[0].Cost);
+        Assert.Equal(0.25f, trophy.Params[0].TrophyEffect1);
+        Assert.Equal(0f, trophy.Params[0].TrophyEffect2);
+    }
+
+    [Fact]
+    public void A_table_without_rows_is_valid()
+    {
+        var table = (WorkstationEntity)BalancingTableLoader.Parse(typeof(WorkstationEntity), """{"Params":[]}""", Path);
+        Assert.Empty(table.Params);
+    }
+
+    public static TheoryData<string, int?, string?, string> BadFiles => new()
+    {
+        // json, row, column, part of the problem text
+        { """{"Params":[{"Slot":1},{"Slot":2,"Levle":3}]}""", 1, "Levle", "no such column" },
+        { """{"Params":[{"Slot":"one"}]}""", 0, "Slot", "expected a 32-bit integer, found \"one\"" },
+        { """{"Params":[{"Slot":1.5}]}""", 0, "Slot", "found 1.5" },
+        { """{"Params":[{"Slot":3000000000}]}""", 0, "Slot", "found 3000000000" },
+        { """{"Params":[{},{},{"Cost":true}]}""", 2, "Cost", "expected a finite number, found true" },
+        { """{"Params":[{"BigUpdate":1}]}""", 0, "BigUpdate", "expected true or false" },
+        { """{"Params":[{"Slot":1,"Slot":2}]}""", 0, "Slot", "appears twice" },
+        { """{"Params":[{"Slot":1},[1,2]]}""", 1, null, "a row must be an object, found a list" },
+        { """{"Params":{"Slot":1}}""", null, null, "\"Params\" list" },
+        { """[{"Slot":1}]""", null, null, "\"Params\" list" },
+        { """{"Params":[],"Rows":[]}""", null, null, "unknown field 'Rows'" },
+        { "{\"Params\":[\n{\"Slot\":1,}]}", null, null, "not valid JSON (line 2" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void A_bad_file_fails_naming_file_row_and_column(string json, int? row, string? column, string problem)
+    {
+        var e = Assert.Throws<BalancingTableException>(() => LoaderOver(new() { [Path] = json }).Load<WorkstationEntity>(Path));
+
+        Assert.Equal(Path, e.ResourcePath);
+        Assert.Equal(row, e.Row);
+        Assert.Equal(column, e.Column);
+        Assert.Contains(problem, e.Message);
+        Assert.StartsWith($"Balancing table '{Path}'", e.Message);
+        if (row is { } r)
+            Assert.Contains($"row {r}", e.Message);
+        if (column is not null)
+            Assert.Contains($"column '{column}'", e.Message);
+    }
+
+    [Fact]
+    public void Rejects_numbers_in_text_columns_and_floats_out_of_range()
+    {
+        var e = Assert.Throws<BalancingTableException>(() =>
+            BalancingTableLoader.Parse(typeof(MiscEntity), """{"Params":[{"MiscKey":5}]}""", "Balancing/MiscEntity.json"));
+        Assert.Equal("MiscKey", e.Column);
+
+        e = Assert.Throws<BalancingTableException>(() =>
+            BalancingTableLoader.Parse(typeof(PowerBoostEntity), """{"Params":[{"CommonBoostFactor":1e60}]}""", "Balancing/PowerBoostEntity.json"));
+        Assert.Equal("CommonBoostFactor", e.Column);
+    }
+
+    [Fact]
+    public void A_missing_file_fails_naming_it()
+    {
+        var e = Assert.Throws<BalancingTableException>(() => LoaderOver(new()).Load<WorkstationEntity>(Path));
+        Assert.Equal(Path, e.ResourcePath);
+        Assert.Contains("missing", e.Message);
+    }
+
+    [Fact]
+    public void Loading_all_tables_fails_on_a_missing_event_twin()
+    {
+        var files = BalancingTableCatalog.All.ToDictionary(t => t.ResourcePath, _ => """{"Params":[]}""");
+        foreach (var twin in BalancingTableCatalog.All.Where(t => t.HasEventTwin && t.TableType != typeof(SlotEntity)))
+            files[twin.EventResourcePath] = """{"Params":[]}""";
+
+        var e = Assert.Throws<BalancingTableException>(() => LoaderOver(files).LoadAll());
+        Assert.Equal("Balancing/EventSlotEntity.json", e.ResourcePath);
+    }
+
+    [Fact]
+    public void Written_tables_read_back_unchanged()
+    {
+        var table = new LocalizationEntity();
+        table.Params.Add(new LocalizationEntity.Param { Key = "Key1", MaxLenght = 12, English = "Line \"one\"\n\u00fcber", Japanese = "\u5de5\u5834" });
+        table.Params.Add(new LocalizationEntity.Param { Key = "Key2" });
+        var text = BalancingTableWriter.Write(table);
+
+        var back = (LocalizationEntity)BalancingTableLoader.Parse(typeof(LocalizationEntity), text, "x.json");
+        Assert.Equal(table.Params[0].English, back.Params[0].English);
+        Assert.Equal(table.Params[0].Japanese, back.Params[0].Japanese);
+        Assert.Null(back.Params[1].German);
+        Assert.Equal(text, BalancingTableWriter.Write(back));
+
+        var workstation = new WorkstationEntity();
+        workstation.Params.Add(new WorkstationEntity.Param { Slot = 1, Level = 2, Cost = 0.1 + 0.2, OutputBatchSize = 3.675E+30, ProductionTime = 2.1 });
+        var wsBack = (WorkstationEntity)BalancingTableLoader.Parse(typeof(WorkstationEntity), BalancingTableWriter.Write(workstation), "y.json");
+        Assert.Equal(0.1 + 0.2, wsBack.Params[0].Cost);
+        Assert.Equal(3.675E+30, wsBack.Params[0].OutputBatchSize);
+    }
+}
