@@ -16,6 +16,12 @@ public sealed class UiSystem : IDisposable
     private readonly Func<IEnumerable<SceneObject>> _roots;
     private readonly List<IDisposable> _hooks = new();
 
+    /// <summary>Works on the root objects of the host's loaded scenes, then of its persistent scene.</summary>
+    public UiSystem(GameHost host, IInputSource source)
+        : this(host, source, () => host.Scenes.LoadedScenes.Append(host.Scenes.PersistentScene).Distinct().SelectMany(s => s.RootObjects.ToArray()))
+    {
+    }
+
     public UiSystem(GameHost host, IInputSource source, Func<IEnumerable<SceneObject>> roots)
     {
         _host = host;

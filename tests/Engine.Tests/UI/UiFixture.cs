@@ -9,18 +9,18 @@ namespace Engine.Tests.UI;
 /// <summary>A host with a null renderer, an input injector and one overlay canvas scaled to 1080 × 1920.</summary>
 internal sealed class UiFixture : IDisposable
 {
-    private sealed class Host(IRenderer renderer) : GameHost(renderer);
-
     public UiFixture(int width = 540, int height = 960)
     {
-        Renderer = new NullRenderer(width, height);
-        HostInstance = new Host(Renderer);
+        HostInstance = new HeadlessHost();
+        Renderer = (NullRenderer)HostInstance.Renderer;
+        Renderer.Width = width;
+        Renderer.Height = height;
         Ui = new UiSystem(HostInstance, Injector, () => Roots);
         Canvas = AddCanvas("Canvas", 0);
     }
 
     public NullRenderer Renderer { get; }
-    public GameHost HostInstance { get; }
+    public HeadlessHost HostInstance { get; }
     public InputInjector Injector { get; } = new();
     public UiSystem Ui { get; }
     public List<SceneObject> Roots { get; } = new();
@@ -59,7 +59,7 @@ internal sealed class UiFixture : IDisposable
 
     public void Frames(int n = 1)
     {
-        for (var i = 0; i < n; i++) HostInstance.RunFrame(1f / 30f);
+        HostInstance.RunFrames(n);
     }
 
     /// <summary>Runs frames until the injector's queue is played out.</summary>
@@ -72,6 +72,7 @@ internal sealed class UiFixture : IDisposable
     {
         Ui.Dispose();
         foreach (var r in Roots) r.DestroyImmediate();
+        HostInstance.Dispose();
         Screen.SetSize(540, 960);
     }
 }
