@@ -1,8 +1,8 @@
 using System.Buffers;
-using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using _Scripts.Services.Savegame.SavegameData;
+using QMW.Logging;
 
 namespace _Scripts.Services.Savegame.Json;
 
@@ -11,15 +11,12 @@ namespace _Scripts.Services.Savegame.Json;
 /// declaration order, enumerations and timestamps as integers, no white space. Reading matches
 /// keys by name in any order, skips unknown keys and leaves absent fields at their defaults.
 /// A non-finite double never fails a save: it is written and read as the literal "NaN",
-/// "Infinity" or "-Infinity", and one error is logged for the text.
+/// "Infinity" or "-Infinity", and one error is logged (through the default logger) for the text.
 /// </summary>
 public static class SavegameJson
 {
     private static readonly JsonWriterOptions WriterOptions = new() { Indented = false };
     private static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = 64 };
-
-    /// <summary>Where the one error of a text with non-finite numbers goes.</summary>
-    public static Action<string> LogError { get; set; } = message => Trace.TraceError(message);
 
     public static string SerializePayload(PayloadSavegameData payload)
     {
@@ -126,8 +123,8 @@ public static class SavegameJson
             return;
         }
 
-        LogError(
-            $"[Savegame]{root} {verb} with {pass.NonFiniteCount} non-finite number(s), the first under key " +
+        QMWLogger.Error(
+            $"{root} {verb} with {pass.NonFiniteCount} non-finite number(s), the first under key " +
             $"'{pass.FirstNonFiniteKey}'; kept as named literals.");
     }
 }

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.Json;
 using _Scripts.Services.Savegame.Json;
 using _Scripts.Services.Savegame.SavegameData;
+using QMW.Logging;
 
 namespace Game.Tests.Savegame.Tree;
 
@@ -90,9 +91,9 @@ public class SavegameJsonTests
     [Fact]
     public void NonFiniteAmountsAreKeptAsNamedLiteralsWithOneErrorPerText()
     {
-        var errors = new List<string>();
-        var previous = SavegameJson.LogError;
-        SavegameJson.LogError = errors.Add;
+        var logger = new RecordingLogger();
+        var errors = logger.Errors;
+        QMWLogger.SetLogger(logger);
         try
         {
             var payload = new PayloadSavegameData
@@ -115,7 +116,7 @@ public class SavegameJsonTests
         }
         finally
         {
-            SavegameJson.LogError = previous;
+            QMWLogger.SetLogger(null);
         }
     }
 
