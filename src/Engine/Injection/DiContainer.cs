@@ -286,6 +286,10 @@ public sealed class DiContainer : IDisposable
             throw new InjectionException($"{e.Message} (context '{Name}'){ChainSuffix()}");
         }
         var parameters = info.Parameters;
+        if (binding?.ArgumentIds != null)
+            foreach (var name in binding.ArgumentIds.Keys)
+                if (Array.FindIndex(parameters, p => p.Name == name) < 0)
+                    throw new InjectionException($"{TypeName(type)} has no constructor parameter '{name}' to take an identifier (context '{Name}').{ChainSuffix()}");
         var values = new object?[parameters.Length];
         bool[]? usedArguments = arguments is { Length: > 0 } ? new bool[arguments.Length] : null;
         for (var i = 0; i < parameters.Length; i++)
@@ -301,6 +305,10 @@ public sealed class DiContainer : IDisposable
             var resolved = ResolveCore(p.Type, id, type, p.Optional, p.Name);
             values[i] = ReferenceEquals(resolved, NotFound) ? p.DefaultValue : resolved;
         }
+        if (usedArguments != null)
+            for (var i = 0; i < usedArguments.Length; i++)
+                if (!usedArguments[i])
+                    throw new InjectionException($"The argument {arguments![i]?.GetType().Name ?? "null"} given for {TypeName(type)} fits none of its constructor parameters (context '{Name}').{ChainSuffix()}");
         try
         {
             return info.Invoker.Invoke(values.AsSpan());
