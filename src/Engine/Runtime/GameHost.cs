@@ -1,26 +1,95 @@
+using Engine.Assets;
+using Engine.Files;
 using Engine.Rendering;
+using Engine.Storage;
+using R3;
 
 namespace Engine.Runtime;
 
 /// <summary>
-/// Runs the frame loop. Subsystems (event system, tweens, scene driver, renderers) register hooks for a
+/// Runs the frame loop. Subsystems (event system, tweens, renderers) register hooks for a
 /// <see cref="FramePhase"/>; every frame runs the phases in declaration order and, within a phase, the hooks
-/// in ascending order (then registration order).
+/// in ascending order (then registration order). The host itself takes these places:
+/// <list type="bullet">
+/// <item>start of <see cref="FramePhase.Input"/> (order <see cref="int.MinValue"/>): scene loads and unloads started last frame complete;</item>
+/// <item><see cref="FramePhase.Update"/> (0): start and update of components;</item>
+/// <item><see cref="FramePhase.Routines"/> (0): routines whose wait is over resume;</item>
+/// <item><see cref="FramePhase.Clock"/> (0): the frame clock advances and due timers fire;</item>
+/// <item><see cref="FramePhase.LateUpdate"/> (0): late update of components;</item>
+/// <item><see cref="FramePhase.EndOfFrame"/>: end-of-frame routines (-300), R3 frame work items such as
+/// once-per-frame batches (-200), deferred destroys (-100), then the scene loads and unloads asked for this
+/// frame are started (<see cref="int.MaxValue"/>).</item>
+/// </list>
+/// While it lives, the host's <see cref="Clock"/> and <see cref="FrameRunner"/> are R3's default time and frame
+/// providers; disposing the host puts back what was there before.
 /// </summary>
 public abstract class GameHost : IDisposable
 {
+    public const int EndOfFrameRoutinesOrder = -300;
+    public const int FrameWorkItemsOrder = -200;
+    public const int DeferredDestroysOrder = -100;
+
     private readonly List<(FramePhase Phase, int Order, int Seq, Action Hook)> _hooks = new();
+    private readonly List<IDisposable> _ownHooks = new();
+    private readonly TimeProvider _previousTimeProvider;
+    private readonly FrameProvider _previousFrameProvider;
+    private readonly string _settingsFileName;
     private (FramePhase Phase, int Order, int Seq, Action Hook)[] _sorted = [];
+    private JsonKeyValueStore? _settings;
+    private TimeSpan _frameDelta;
+    private long _unscaledTicks;
     private bool _dirty;
+    private bool _disposed;
     private int _seq;
 
-    protected GameHost(IRenderer renderer)
+    protected GameHost(IRenderer renderer) : this(renderer, null) { }
+
+    protected GameHost(IRenderer renderer, GameHostOptions? options)
     {
+        options ??= new GameHostOptions();
         Renderer = renderer;
+        Data = new DataFolder(options.DataDirectory ?? DefaultDataDirectory());
+        Assets = new AssetLoader(options.ContentDirectory ?? AssetLoader.DefaultContentRoot);
+        _settingsFileName = options.SettingsFileName;
+        Clock = new FrameClock(options.StartUtc ?? DateTimeOffset.UtcNow, options.LocalTimeZone);
+        FrameRunner = new FrameRunner(() => Time.FrameCount);
+        Routines = new RoutineRunner(Time);
+        Scenes = new SceneManager(Routines);
+
+        _previousTimeProvider = ObservableSystem.DefaultTimeProvider;
+        _previousFrameProvider = ObservableSystem.DefaultFrameProvider;
+        ObservableSystem.DefaultTimeProvider = Clock;
+        ObservableSystem.DefaultFrameProvider = FrameRunner;
+
+        _ownHooks.Add(AddHook(FramePhase.Input, Scenes.CompleteStarted, int.MinValue));
+        _ownHooks.Add(AddHook(FramePhase.Update, Scenes.UpdateScenes));
+        _ownHooks.Add(AddHook(FramePhase.Routines, Routines.RunFrame));
+        _ownHooks.Add(AddHook(FramePhase.Clock, () => Clock.Advance(_frameDelta)));
+        _ownHooks.Add(AddHook(FramePhase.Animation, () => Engine.Animation.AnimationDriver.Tick(Time.DeltaTime, Time.UnscaledDeltaTime)));
+        _ownHooks.Add(AddHook(FramePhase.LateUpdate, Scenes.LateUpdateScenes));
+        _ownHooks.Add(AddHook(FramePhase.EndOfFrame, Routines.RunEndOfFrame, EndOfFrameRoutinesOrder));
+        _ownHooks.Add(AddHook(FramePhase.EndOfFrame, FrameRunner.RunFrame, FrameWorkItemsOrder));
+        _ownHooks.Add(AddHook(FramePhase.EndOfFrame, Scenes.FlushDestroys, DeferredDestroysOrder));
+        _ownHooks.Add(AddHook(FramePhase.EndOfFrame, Scenes.StartRequested, int.MaxValue));
     }
 
     public FrameTime Time { get; } = new();
     public IRenderer Renderer { get; protected set; }
+
+    /// <summary>The game's clock: timers, intervals and "now" of everything that runs on this host.</summary>
+    public FrameClock Clock { get; }
+
+    /// <summary>R3's frame provider of this host; its work items step at the end of every frame.</summary>
+    public FrameRunner FrameRunner { get; }
+
+    public RoutineRunner Routines { get; }
+    public SceneManager Scenes { get; }
+    public ApplicationEvents Application { get; } = new();
+    public DataFolder Data { get; }
+    public AssetLoader Assets { get; }
+
+    /// <summary>Stored settings, kept in the data folder; opened on first use and saved when the host is disposed.</summary>
+    public IKeyValueStore Settings => _settings ??= new JsonKeyValueStore(Data.PathOf(_settingsFileName));
 
     /// <summary>Set when quitting was requested; the host leaves its loop after the current frame.</summary>
     public bool QuitRequested { get; private set; }
@@ -28,22 +97,40 @@ public abstract class GameHost : IDisposable
     /// <summary>Registers a hook; disposing the result removes it.</summary>
     public IDisposable AddHook(FramePhase phase, Action hook, int order = 0)
     {
+        ArgumentNullException.ThrowIfNull(hook);
         var entry = (phase, order, _seq++, hook);
         _hooks.Add(entry);
         _dirty = true;
         return new HookRegistration(this, entry);
     }
 
-    public virtual void RequestQuit() => QuitRequested = true;
+    /// <summary>Asks the host to quit after the current frame; the quit notification fires once.</summary>
+    public virtual void RequestQuit()
+    {
+        QuitRequested = true;
+        Application.RaiseQuitting();
+    }
+
+    /// <summary>Runs frames until quitting is requested or <paramref name="frameLimit"/> frames have run.</summary>
+    public abstract void Run(int? frameLimit = null);
 
     /// <summary>Advances the time by <paramref name="deltaSeconds"/> and runs one frame.</summary>
-    public void RunFrame(float deltaSeconds)
+    public void RunFrame(float deltaSeconds) => RunFrame(TimeSpan.FromSeconds(deltaSeconds));
+
+    /// <summary>Advances the time by <paramref name="delta"/> (scaled by <see cref="FrameTime.TimeScale"/>) and runs one frame.</summary>
+    public void RunFrame(TimeSpan delta)
     {
-        Time.UnscaledDeltaTime = deltaSeconds;
-        Time.DeltaTime = deltaSeconds * Time.TimeScale;
-        Time.UnscaledTime += deltaSeconds;
-        Time.Time += Time.DeltaTime;
-        Time.RealtimeSinceStartup = Time.UnscaledTime;
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (delta < TimeSpan.Zero) delta = TimeSpan.Zero;
+        var scale = Math.Max(0f, Time.TimeScale);
+        _frameDelta = scale == 1f ? delta : TimeSpan.FromTicks((long)Math.Round(delta.Ticks * (double)scale));
+        _unscaledTicks += delta.Ticks;
+        Time.UnscaledDeltaTime = (float)delta.TotalSeconds;
+        Time.DeltaTime = (float)_frameDelta.TotalSeconds;
+        Time.UnscaledTime = TimeSpan.FromTicks(_unscaledTicks).TotalSeconds;
+        // Game time is where the clock stands at the end of this frame, so timed waits and timers agree.
+        Time.Time = (Clock.Elapsed + _frameDelta).TotalSeconds;
+        Time.RealtimeSinceStartup = ReadRealtimeSinceStartup();
         Time.FrameCount++;
         if (_dirty)
         {
@@ -53,7 +140,38 @@ public abstract class GameHost : IDisposable
         foreach (var h in _sorted) h.Hook();
     }
 
-    public virtual void Dispose() { }
+    /// <summary>Seconds since start-up as the host's own clock sees them; the headless host has only game frames.</summary>
+    protected virtual double ReadRealtimeSinceStartup() => Time.UnscaledTime;
+
+    /// <summary>Tells the game that the application entered (true) or left (false) pause.</summary>
+    protected void NotifyPause(bool paused) => Application.SetPaused(paused);
+
+    protected void NotifyLowMemory() => Application.RaiseLowMemory();
+
+    /// <summary>The data folder used when the options name none.</summary>
+    protected virtual string DefaultDataDirectory() => DataFolder.DefaultRoot();
+
+    /// <summary>Saves the stored settings, stops routines and restores R3's previous defaults.</summary>
+    public virtual void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        try
+        {
+            _settings?.Save();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"Stored settings could not be saved to '{_settings!.FilePath}'.", ex);
+        }
+        Routines.StopAll();
+        foreach (var h in _ownHooks) h.Dispose();
+        if (ObservableSystem.DefaultTimeProvider == Clock) ObservableSystem.DefaultTimeProvider = _previousTimeProvider;
+        if (ObservableSystem.DefaultFrameProvider == FrameRunner) ObservableSystem.DefaultFrameProvider = _previousFrameProvider;
+        Scenes.Dispose();
+        Application.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     private sealed class HookRegistration((FramePhase, int, int, Action) entry) : IDisposable
     {

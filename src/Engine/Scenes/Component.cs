@@ -1,3 +1,6 @@
+using System.Collections;
+using Engine.Runtime;
+
 namespace Engine;
 
 /// <summary>
@@ -45,4 +48,17 @@ public abstract class Component
     protected internal virtual void OnDestroy() { }
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
+
+    /// <summary>
+    /// Starts a routine owned by this component on its scene's routine runner; it stops when the component
+    /// is destroyed or its object becomes inactive.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator routine) => Runner.Start(routine, this);
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    public void StopAllRoutines() => SceneObject?.Scene?.Manager?.Routines?.StopAll(this);
+
+    private RoutineRunner Runner => SceneObject?.Scene?.Manager?.Routines
+        ?? throw new InvalidOperationException($"'{GetType().Name}' on '{SceneObject?.Name}' is not in a scene driven by a host, so it cannot run routines.");
 }

@@ -16,6 +16,9 @@ public sealed class Scene
     public bool IsLoaded { get; internal set; } = true;
     public IReadOnlyList<SceneObject> RootObjects => _roots;
 
+    /// <summary>The manager that loaded this scene; null for a scene made on its own.</summary>
+    public SceneManager? Manager { get; internal init; }
+
     /// <summary>Set by the host's scene driver so that destroys wait for the end of the frame.</summary>
     public Action<SceneObject>? DeferredDestroy { get; set; }
 

@@ -18,7 +18,7 @@ public class BalancingTableLoaderTests
         Assert.Equal(BalancingTableCatalog.All.Count, set.Infos.Count);
         Assert.Equal(2400, set.Get<MarketEntity>().Params.Count);
         Assert.Equal(2400, set.GetEvent<MarketEntity>().Params.Count);
-        Assert.Empty(set.Get<LocalizationEntity>().Params);
+        Assert.NotEmpty(set.Get<LocalizationEntity>().Params);
         Assert.Throws<KeyNotFoundException>(() => set.GetEvent<FactoryEntity>());
     }
 

@@ -1,0 +1,115 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Engine.Assets;
+
+/// <summary>
+/// Loads the assets shipped in the game's <c>Content/</c> folder by resource path: a path relative to that
+/// folder, with or without the file extension (<c>"Configs/StartScreenConfig"</c> reads
+/// <c>Content/Configs/StartScreenConfig.json</c>). Config assets are JSON read into typed objects and kept,
+/// so every caller of one path shares one object until <see cref="UnloadAll"/>.
+/// </summary>
+public sealed class AssetLoader
+{
+    /// <summary>How config assets are read: public properties and fields, comments and trailing commas allowed.</summary>
+    public static readonly JsonSerializerOptions DefaultJsonOptions = new()
+    {
+        IncludeFields = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    private readonly ConcurrentDictionary<(string Path, Type Type), object> _configs = new();
+    private readonly JsonSerializerOptions _json;
+
+    public AssetLoader(string contentRoot, JsonSerializerOptions? jsonOptions = null)
+    {
+        ContentRoot = Path.GetFullPath(contentRoot);
+        _json = jsonOptions ?? DefaultJsonOptions;
+    }
+
+    /// <summary>The Content folder next to the running program.</summary>
+    public static string DefaultContentRoot => Path.Combine(AppContext.BaseDirectory, "Content");
+
+    public string ContentRoot { get; }
+
+    public bool Exists(string resourcePath) => TryResolve(resourcePath, ".json", out _);
+
+    /// <summary>Reads the config asset at <paramref name="resourcePath"/> as a <typeparamref name="T"/>.</summary>
+    public T LoadConfig<T>(string resourcePath) where T : class =>
+        (T)_configs.GetOrAdd((Normalize(resourcePath), typeof(T)), key => ReadJson(key.Path, typeof(T)));
+
+    /// <summary>Reads a JSON asset afresh (not cached), e.g. for a tool that edits it.</summary>
+    public T ReadJson<T>(string resourcePath) where T : class => (T)ReadJson(Normalize(resourcePath), typeof(T));
+
+    /// <summary>The text of an asset; <paramref name="defaultExtension"/> is tried when the path has none that exists.</summary>
+    public string LoadText(string resourcePath, string defaultExtension = ".json")
+    {
+        var path = Normalize(resourcePath);
+        if (!TryResolve(path, defaultExtension, out var file))
+            throw new AssetLoadException(path, $"Asset '{path}' was not found under '{ContentRoot}'.");
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw new AssetLoadException(path, $"Asset '{path}' could not be read: {ex.Message}", ex);
+        }
+    }
+
+    public byte[] LoadBytes(string resourcePath)
+    {
+        var path = Normalize(resourcePath);
+        if (!TryResolve(path, "", out var file))
+            throw new AssetLoadException(path, $"Asset '{path}' was not found under '{ContentRoot}'.");
+        return File.ReadAllBytes(file);
+    }
+
+    /// <summary>Forgets every loaded config, so the next load reads the file again.</summary>
+    public void UnloadAll() => _configs.Clear();
+
+    private object ReadJson(string path, Type type)
+    {
+        var text = LoadText(path);
+        object? value;
+        try
+        {
+            value = JsonSerializer.Deserialize(text, type, _json);
+        }
+        catch (JsonException ex)
+        {
+            var line = ex.LineNumber is { } l ? $" at line {l + 1}" : "";
+            var position = ex.BytePositionInLine is { } p ? $", position {p + 1}" : "";
+            throw new AssetLoadException(path, $"Asset '{path}' is not valid JSON for {type.Name}{line}{position}: {FirstSentence(ex.Message)}", ex);
+        }
+        return value ?? throw new AssetLoadException(path, $"Asset '{path}' holds null instead of a {type.Name}.");
+    }
+
+    private static string FirstSentence(string message)
+    {
+        var cut = message.IndexOf(" Path:", StringComparison.Ordinal);
+        return cut > 0 ? message[..cut] : message;
+    }
+
+    private static string Normalize(string resourcePath)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(resourcePath);
+        return resourcePath.Replace('\\', '/').TrimStart('/');
+    }
+
+    private bool TryResolve(string path, string defaultExtension, out string file)
+    {
+        var full = Path.GetFullPath(Path.Combine(ContentRoot, Normalize(path)));
+        var root = ContentRoot.EndsWith(Path.DirectorySeparatorChar) ? ContentRoot : ContentRoot + Path.DirectorySeparatorChar;
+        file = full;
+        if (!full.StartsWith(root, StringComparison.Ordinal)) return false;
+        if (File.Exists(full)) return true;
+        if (defaultExtension.Length > 0 && File.Exists(full + defaultExtension))
+        {
+            file = full + defaultExtension;
+            return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,211 @@
+using R3;
+
+namespace Engine;
+
+/// <summary>
+/// Scenes of one host: registered by name with a builder, loaded additively and unloaded. A load or unload
+/// asked for during a frame starts at that frame's end and completes at the start of the next frame (never
+/// synchronously): a load runs the builder, makes the scene active when none is, then notifies
+/// <see cref="SceneLoaded"/> and after it the operation's own handlers; an unload destroys the scene's
+/// objects (their disable and destroy hooks run), then notifies <see cref="SceneUnloaded"/> and the
+/// operation. The manager also drives the objects: update and late update of every loaded scene, and the
+/// deferred destroys, which run at the end of the frame.
+/// </summary>
+public sealed class SceneManager : IDisposable
+{
+    /// <summary>Name of the scene that holds objects kept across unloads (<see cref="DontDestroyOnLoad"/>).</summary>
+    public const string PersistentSceneName = "DontDestroyOnLoad";
+
+    private readonly Dictionary<string, (int Index, Action<Scene> Build)> _registered = new(StringComparer.Ordinal);
+    private readonly List<Scene> _loaded = new();
+    private readonly List<SceneOperation> _requested = new();
+    private readonly List<SceneOperation> _started = new();
+    private readonly List<SceneObject> _pendingDestroys = new();
+    private readonly Subject<Scene> _sceneLoaded = new();
+    private readonly Subject<Scene> _sceneUnloaded = new();
+    private readonly Subject<ActiveSceneChange> _activeSceneChanged = new();
+    private Scene? _persistent;
+
+    public SceneManager(Runtime.RoutineRunner? routines = null) => Routines = routines;
+
+    /// <summary>The routine runner that components of these scenes start their routines on.</summary>
+    public Runtime.RoutineRunner? Routines { get; }
+
+    public Scene? ActiveScene { get; private set; }
+
+    /// <summary>Loaded scenes in load order (the persistent scene is not among them).</summary>
+    public IReadOnlyList<Scene> LoadedScenes => _loaded;
+
+    public Observable<Scene> SceneLoaded => _sceneLoaded;
+    public Observable<Scene> SceneUnloaded => _sceneUnloaded;
+    public Observable<ActiveSceneChange> ActiveSceneChanged => _activeSceneChanged;
+
+    /// <summary>The scene of objects kept across unloads; made on first use.</summary>
+    public Scene PersistentScene => _persistent ??= NewScene(PersistentSceneName, -1);
+
+    /// <summary>Registers a scene; the builder creates its objects each time it is loaded.</summary>
+    public void Register(string name, Action<Scene> build)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(name);
+        ArgumentNullException.ThrowIfNull(build);
+        if (_registered.ContainsKey(name)) throw new InvalidOperationException($"Scene '{name}' is already registered.");
+        _registered[name] = (_registered.Count, build);
+    }
+
+    public bool IsRegistered(string name) => _registered.ContainsKey(name);
+
+    public Scene? GetSceneByName(string name) => _loaded.FirstOrDefault(s => s.Name == name);
+
+    /// <summary>Loads a registered scene next to the loaded ones.</summary>
+    public SceneOperation LoadSceneAsync(string name)
+    {
+        if (!_registered.ContainsKey(name)) throw new ArgumentException($"Scene '{name}' is not registered.", nameof(name));
+        var op = new SceneOperation(SceneOperationKind.Load, name, null);
+        _requested.Add(op);
+        return op;
+    }
+
+    public SceneOperation UnloadSceneAsync(string name) =>
+        UnloadSceneAsync(GetSceneByName(name) ?? throw new ArgumentException($"Scene '{name}' is not loaded.", nameof(name)));
+
+    public SceneOperation UnloadSceneAsync(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        if (!_loaded.Contains(scene)) throw new ArgumentException($"Scene '{scene.Name}' is not loaded.", nameof(scene));
+        var pending = _requested.Concat(_started).FirstOrDefault(o => o.Kind == SceneOperationKind.Unload && o.Scene == scene);
+        if (pending != null) return pending;
+        var op = new SceneOperation(SceneOperationKind.Unload, scene.Name, scene);
+        _requested.Add(op);
+        return op;
+    }
+
+    /// <summary>Makes a loaded scene the active one; returns false for a scene that is not loaded.</summary>
+    public bool SetActiveScene(Scene scene)
+    {
+        if (!_loaded.Contains(scene)) return false;
+        ChangeActive(scene);
+        return true;
+    }
+
+    /// <summary>Moves a root object (and its children) into another scene.</summary>
+    public void MoveObjectToScene(SceneObject obj, Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        ArgumentNullException.ThrowIfNull(scene);
+        if (obj.Parent != null) throw new ArgumentException($"Only root objects can move between scenes; '{obj.Name}' has a parent.", nameof(obj));
+        scene.MoveHere(obj);
+    }
+
+    /// <summary>Keeps a root object alive when its scene is unloaded, by moving it into <see cref="PersistentScene"/>.</summary>
+    public void DontDestroyOnLoad(SceneObject obj)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        var root = obj;
+        while (root.Parent != null) root = root.Parent;
+        PersistentScene.MoveHere(root);
+    }
+
+    /// <summary>Completes the loads and unloads started at the end of the previous frame.</summary>
+    internal void CompleteStarted()
+    {
+        if (_started.Count == 0) return;
+        var ops = _started.ToArray();
+        _started.Clear();
+        foreach (var op in ops)
+        {
+            if (op.Kind == SceneOperationKind.Load) CompleteLoad(op);
+            else CompleteUnload(op);
+        }
+    }
+
+    /// <summary>Starts what was asked for this frame, so it completes at the start of the next one.</summary>
+    internal void StartRequested()
+    {
+        foreach (var op in _requested) op.Started = true;
+        _started.AddRange(_requested);
+        _requested.Clear();
+    }
+
+    internal void UpdateScenes()
+    {
+        foreach (var scene in ScenesToDrive())
+        foreach (var root in scene.RootObjects.ToArray())
+            root.UpdateTree();
+    }
+
+    internal void LateUpdateScenes()
+    {
+        foreach (var scene in ScenesToDrive())
+        foreach (var root in scene.RootObjects.ToArray())
+            root.LateUpdateTree();
+    }
+
+    /// <summary>Runs the destroys asked for during the frame, in the order they were asked for.</summary>
+    internal void FlushDestroys()
+    {
+        while (_pendingDestroys.Count > 0)
+        {
+            var batch = _pendingDestroys.ToArray();
+            _pendingDestroys.Clear();
+            foreach (var o in batch)
+            {
+                o.IsPendingDestroy = false;
+                o.DestroyImmediate();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _sceneLoaded.Dispose();
+        _sceneUnloaded.Dispose();
+        _activeSceneChanged.Dispose();
+    }
+
+    private Scene[] ScenesToDrive()
+    {
+        if (_persistent == null || _persistent.RootObjects.Count == 0) return _loaded.ToArray();
+        return [.. _loaded, _persistent];
+    }
+
+    private Scene NewScene(string name, int buildIndex) => new(name, buildIndex)
+    {
+        Manager = this,
+        DeferredDestroy = o => _pendingDestroys.Add(o),
+    };
+
+    private void CompleteLoad(SceneOperation op)
+    {
+        var (index, build) = _registered[op.SceneName];
+        var scene = NewScene(op.SceneName, index);
+        _loaded.Add(scene);
+        build(scene);
+        if (ActiveScene == null) ChangeActive(scene);
+        _sceneLoaded.OnNext(scene);
+        op.Complete(scene);
+    }
+
+    private void CompleteUnload(SceneOperation op)
+    {
+        var scene = op.Scene!;
+        if (!_loaded.Contains(scene))
+        {
+            op.Complete(scene);
+            return;
+        }
+        foreach (var root in scene.RootObjects.ToArray()) root.DestroyImmediate();
+        scene.IsLoaded = false;
+        _loaded.Remove(scene);
+        if (ActiveScene == scene) ChangeActive(_loaded.Count > 0 ? _loaded[0] : null);
+        _sceneUnloaded.OnNext(scene);
+        op.Complete(scene);
+    }
+
+    private void ChangeActive(Scene? scene)
+    {
+        if (ActiveScene == scene) return;
+        var previous = ActiveScene;
+        ActiveScene = scene;
+        _activeSceneChanged.OnNext(new ActiveSceneChange(previous, scene));
+    }
+}

@@ -1,0 +1,4 @@
+namespace _Scripts.Core;
+
+/// <summary>Base of the per-feature configuration assets (templates, sprites, colours and tuning values).</summary>
+public abstract class AbstractConfig;

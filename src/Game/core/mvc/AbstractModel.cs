@@ -1,0 +1,4 @@
+namespace _Scripts.Core;
+
+/// <summary>Base of every model class: state held in observable values.</summary>
+public abstract class AbstractModel : AbstractDisposable;

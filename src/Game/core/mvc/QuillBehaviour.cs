@@ -1,0 +1,6 @@
+using Engine;
+
+namespace _Scripts.Core;
+
+/// <summary>Base of the game's views and small scene components.</summary>
+public abstract class QuillBehaviour : Component;

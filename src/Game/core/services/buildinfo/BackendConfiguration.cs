@@ -1,0 +1,9 @@
+namespace _Scripts.Services.BuildInfo;
+
+/// <summary>Which backend configuration a build talks to.</summary>
+public enum BackendConfiguration
+{
+    Experimental = 0,
+    Development = 1,
+    Production = 2,
+}

@@ -1,0 +1,55 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using _Scripts.Core;
+
+namespace _Scripts.Services.BuildInfo;
+
+/// <summary>
+/// The build-information asset that the build writes (Content/Configs/CurrentVersion.json): bundle identifier,
+/// version text, build number and backend configuration. Loaded at the first access and kept.
+/// </summary>
+public sealed class CurrentVersion : AbstractConfig
+{
+    public const string ResourceName = "CurrentVersion";
+    private static CurrentVersion? _instance;
+
+    [JsonInclude] [JsonPropertyName("BundleIdentifier")] internal string _bundleIdentifier = string.Empty;
+    [JsonInclude] [JsonPropertyName("Version")] internal string _version = string.Empty;
+    [JsonInclude] [JsonPropertyName("BuildNumber")] internal int _buildNumber;
+    [JsonInclude] [JsonPropertyName("BackendConfiguration")] internal BackendConfiguration _backendConfiguration = BackendConfiguration.Development;
+
+    /// <summary>How the asset is loaded; the host may point it at its asset loader.</summary>
+    public static Func<CurrentVersion> Loader { get; set; } = LoadFromContent;
+
+    public static CurrentVersion Instance => _instance ??= Loader();
+
+    public static string Version { get => Instance._version; set => Instance._version = value; }
+    public static int BuildNumber { get => Instance._buildNumber; set => Instance._buildNumber = value; }
+    public static string BundleIdentifier { get => Instance._bundleIdentifier; set => Instance._bundleIdentifier = value; }
+    public static BackendConfiguration BackendConfiguration { get => Instance._backendConfiguration; set => Instance._backendConfiguration = value; }
+    public static bool IsProductionBackend => BackendConfiguration == BackendConfiguration.Production;
+    public static bool IsDevelopmentBackend => BackendConfiguration == BackendConfiguration.Development;
+
+    /// <summary>Replaces the loaded asset (tests, and hosts that load it themselves).</summary>
+    public static void SetInstance(CurrentVersion? asset) => _instance = asset;
+
+    public static CurrentVersion Parse(string json, string source)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<CurrentVersion>(json, new JsonSerializerOptions { Converters = { new JsonStringEnumConverter() } })
+                   ?? throw new InvalidDataException(source + ": the asset is empty");
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException(source + ": " + e.Message, e);
+        }
+    }
+
+    private static CurrentVersion LoadFromContent()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "Content", "Configs", ResourceName + ".json");
+        if (!File.Exists(path)) throw new FileNotFoundException("Config asset not found: Configs/" + ResourceName, path);
+        return Parse(File.ReadAllText(path), "Configs/" + ResourceName + ".json");
+    }
+}

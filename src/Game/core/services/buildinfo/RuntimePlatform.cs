@@ -1,0 +1,11 @@
+namespace _Scripts.Services.BuildInfo;
+
+/// <summary>The platform a build runs on.</summary>
+public enum RuntimePlatform
+{
+    LinuxPlayer,
+    WindowsPlayer,
+    OSXPlayer,
+    Android,
+    IPhonePlayer,
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Services.Device;
+
+/// <summary>The debug console's system-information table.</summary>
+public interface IDebugConsole
+{
+    void AddSystemInfo(string category, string name, string value);
+}

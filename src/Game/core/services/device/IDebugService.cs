@@ -1,0 +1,8 @@
+namespace _Scripts.Services.Device;
+
+/// <summary>Build flags the services read.</summary>
+public interface IDebugService
+{
+    bool IsDebugBuild { get; }
+    bool IsSandboxed { get; }
+}

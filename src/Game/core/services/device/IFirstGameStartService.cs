@@ -1,0 +1,7 @@
+namespace _Scripts.Services.Device;
+
+/// <summary>Whether the app has never been quit normally on this device.</summary>
+public interface IFirstGameStartService
+{
+    bool IsFirstGameStart { get; }
+}

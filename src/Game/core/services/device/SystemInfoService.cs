@@ -1,0 +1,49 @@
+using System.Globalization;
+using _Scripts.Services.BuildInfo;
+using _Scripts.Services.Dispatcher;
+using R3;
+
+namespace _Scripts.Services.Device;
+
+/// <summary>Facts about the build and the device, read from the build information and the host.</summary>
+public sealed class SystemInfoService : ISystemInfoService
+{
+    private readonly IBuildInfoProvider _buildInfoProvider;
+    private readonly IAppNotifications _notifications;
+    private readonly string _persistentDataPath;
+    private readonly IDebugConsole? _debugConsole;
+
+    public SystemInfoService(IBuildInfoProvider buildInfoProvider, IAppNotifications notifications, string persistentDataPath, IDebugConsole? debugConsole = null)
+    {
+        _buildInfoProvider = buildInfoProvider ?? throw new ArgumentNullException(nameof(buildInfoProvider));
+        _notifications = notifications ?? throw new ArgumentNullException(nameof(notifications));
+        _persistentDataPath = persistentDataPath ?? throw new ArgumentNullException(nameof(persistentDataPath));
+        _debugConsole = debugConsole;
+    }
+
+    /// <summary>The version text and the build number joined by one colon.</summary>
+    public string FullVersionNumber => string.Format(CultureInfo.InvariantCulture, "{0}:{1}", _buildInfoProvider.Version, _buildInfoProvider.BuildNumber);
+
+    /// <summary>The English name of the process's user-interface language ("English", "German"), or "Unknown".</summary>
+    public string SystemLanguage
+    {
+        get
+        {
+            var culture = CultureInfo.CurrentUICulture;
+            while (!culture.IsNeutralCulture && !Equals(culture.Parent, CultureInfo.InvariantCulture) && !Equals(culture, CultureInfo.InvariantCulture))
+                culture = culture.Parent;
+            return Equals(culture, CultureInfo.InvariantCulture) ? "Unknown" : culture.EnglishName;
+        }
+    }
+
+    public string PersistentDataPath => _persistentDataPath;
+
+    public Observable<Unit> OnLowMemory => _notifications.OnLowMemory;
+
+    public void Initialize()
+    {
+        if (!_buildInfoProvider.IsDebugBuild || _debugConsole == null) return;
+        _debugConsole.AddSystemInfo("Build Info", "Build number", _buildInfoProvider.BuildNumber.ToString(CultureInfo.InvariantCulture));
+        _debugConsole.AddSystemInfo("Build Info", "Version number", CurrentVersion.Version);
+    }
+}

@@ -1,0 +1,9 @@
+namespace _Scripts.Services.Device;
+
+/// <summary>Haptic feedback. The desktop has no vibration motor, so it does nothing there.</summary>
+public sealed class VibrationService
+{
+    public void Vibrate(HapticFeedbackType feedbackType)
+    {
+    }
+}

@@ -1,0 +1,14 @@
+using System.Collections;
+using R3;
+
+namespace _Scripts.Services.Dispatcher;
+
+/// <summary>Starts routines on the main thread and tells of the app's pause and quit.</summary>
+public interface IDispatcher
+{
+    IDisposable StartRoutine(IEnumerator routine);
+    Observable<bool> OnAppPause { get; }
+    Observable<Unit> OnAppPauseEnter { get; }
+    Observable<Unit> OnAppPauseLeave { get; }
+    Observable<Unit> OnAppQuit { get; }
+}

@@ -1,0 +1,4 @@
+namespace _Scripts.Services.EventBus;
+
+/// <summary>Published once, one second after the Init scene started, right after the loading screen was requested.</summary>
+public sealed class OnInitSceneInitializedEvent;

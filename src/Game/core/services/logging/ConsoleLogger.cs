@@ -1,0 +1,49 @@
+using Engine.Diagnostics;
+
+namespace QMW.Logging;
+
+/// <summary>Writes every entry to the engine's log console.</summary>
+public sealed class ConsoleLogger : ILogger
+{
+    private const LogLevel _logLevel = LogLevel.Trace;
+
+    /// <summary>Always <see cref="LogLevel.Trace"/>; setting it has no effect.</summary>
+    public LogLevel LogLevel
+    {
+        get => _logLevel;
+        set { }
+    }
+
+    public bool LogEnabled(LogLevel level) => level >= _logLevel;
+
+    public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null)
+    {
+        switch (level)
+        {
+            case LogLevel.Trace:
+                EngineLog.Log("[TRACE] " + message);
+                break;
+            case LogLevel.Debug:
+            case LogLevel.Information:
+                EngineLog.Log(message);
+                break;
+            case LogLevel.Warning:
+                EngineLog.LogWarning(Format(message, exception));
+                break;
+            case LogLevel.Error:
+                EngineLog.LogError(Format(message, exception));
+                break;
+            case LogLevel.Critical:
+                EngineLog.LogError("[FATAL] " + Format(message, exception));
+                break;
+            case LogLevel.None:
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(level), level, null);
+        }
+    }
+
+    /// <summary>The message alone, or message, exception message and exception stack on three lines.</summary>
+    public static string Format(string message, Exception? exception) =>
+        exception == null ? message : message + "\n" + exception.Message + "\n" + exception.StackTrace;
+}

@@ -1,0 +1,8 @@
+namespace QMW.Logging;
+
+/// <summary>Creates named loggers that write to the factory's sinks.</summary>
+public interface ILoggerFactory
+{
+    ILogger CreateLogger<T>();
+    ILogger CreateLogger(string category);
+}

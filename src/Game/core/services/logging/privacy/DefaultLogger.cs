@@ -1,0 +1,74 @@
+using System.Globalization;
+using System.Text.Json;
+using Engine.Diagnostics;
+
+namespace Packages.Logger;
+
+/// <summary>
+/// The privacy package's logger: Trace goes to the providers, Error and Critical to the engine's log console and the
+/// providers; Debug, Information and Warning are dropped.
+/// </summary>
+public sealed class DefaultLogger : ILogger, IColorizeLogsProvider
+{
+    private readonly ILogProvider[] _providers;
+    private bool _useColorize;
+
+    public DefaultLogger(IEnumerable<ILogProvider>? providers, bool useColorize = true)
+    {
+        _providers = providers?.ToArray() ?? [];
+        _useColorize = useColorize;
+    }
+
+    public void SetUseColorize(bool useColorize) => _useColorize = useColorize;
+
+    public void Log(LogLevel level, string message, Exception? exception = null, params object?[] values)
+    {
+        switch (level)
+        {
+            case LogLevel.Trace:
+            {
+                var text = Format(message, exception, values);
+                foreach (var p in _providers) p.Trace(text);
+                break;
+            }
+            case LogLevel.Debug:
+            case LogLevel.Information:
+            case LogLevel.Warning:
+                break;
+            case LogLevel.Error:
+            {
+                var text = Format(message, exception, values);
+                EngineLog.LogError(text);
+                foreach (var p in _providers) p.Error(text, exception);
+                break;
+            }
+            case LogLevel.Critical:
+            {
+                var text = "[FATAL] " + Format(message, exception, values);
+                EngineLog.LogError(text);
+                foreach (var p in _providers) p.Critical(text, exception);
+                break;
+            }
+            case LogLevel.None:
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(level), level, null);
+        }
+    }
+
+    private string Format(string message, Exception? exception, object?[]? values)
+    {
+        var text = values is { Length: > 0 } ? string.Format(CultureInfo.CurrentCulture, message, values) : message;
+        if (exception != null) text += "\n" + ExceptionJson(exception);
+        return _useColorize ? LogColorizer.Colorize(text) : text;
+    }
+
+    /// <summary>The exception's type, message and stack trace as indented JSON.</summary>
+    private static string ExceptionJson(Exception exception) =>
+        JsonSerializer.Serialize(new Dictionary<string, string?>
+        {
+            ["ClassName"] = exception.GetType().FullName,
+            ["Message"] = exception.Message,
+            ["StackTraceString"] = exception.StackTrace,
+        }, new JsonSerializerOptions { WriteIndented = true });
+}

@@ -1,0 +1,7 @@
+namespace Packages.Logger;
+
+/// <summary>Switches the colouring of log texts.</summary>
+public interface IColorizeLogsProvider
+{
+    void SetUseColorize(bool useColorize);
+}

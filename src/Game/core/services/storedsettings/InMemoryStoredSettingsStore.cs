@@ -1,0 +1,18 @@
+namespace _Scripts.Services.StoredSettings;
+
+/// <summary>A stored-settings store that lives in memory only; counts its saves so callers can see them.</summary>
+public sealed class InMemoryStoredSettingsStore : IStoredSettingsStore
+{
+    private readonly Dictionary<string, object> _values = new();
+
+    public int SaveCount { get; private set; }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+    public int GetInt(string key, int defaultValue) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+    public void SetInt(string key, int value) => _values[key] = value;
+    public string GetString(string key, string defaultValue) => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+    public void SetString(string key, string value) => _values[key] = value;
+    public void DeleteKey(string key) => _values.Remove(key);
+    public void DeleteAll() => _values.Clear();
+    public void Save() => SaveCount++;
+}

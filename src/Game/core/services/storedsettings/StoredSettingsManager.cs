@@ -1,0 +1,164 @@
+using System.Globalization;
+using _Scripts.Services.Device;
+
+namespace _Scripts.Services.StoredSettings;
+
+/// <summary>
+/// The one place that knows the keys, types and defaults of the stored settings. Every setter writes its key and
+/// saves the store at once. Credentials go to the credential store instead.
+/// </summary>
+public sealed class StoredSettingsManager
+{
+    public const string LastLaunchedVersionKey = "Game.LastLaunchedVersion";
+    public const string MusicMutedKey = "Audio.MusicMuted";
+    public const string SfxMutedKey = "Audio.SFXMuted";
+    public const string LanguageKey = "Localization.Language";
+    public const string AdvertiserIdKey = "Analytics.AdvertiserId";
+    public const string LastFetchedFriendsCountKey = "Social.LastFetchedFriendsCount";
+    public const string EnableBottleneckIndicatorsKey = "BottleneckIndicators.EnableBottleneckIndicators";
+    public const string PushNotificationCacheKey = "PushNotifications.ScheduleCache";
+    public const string LegacyMostRecentBackendIdKey = "MostRecentBackendId";
+    public const string BackendIdsKey = "Backend.UserIds";
+    public const string SocialAccessTokenKey = "Social.AccessToken";
+    public const string SocialAccessTokenExpirationTimeKey = "Social.AccessTokenExpirationTime";
+    public const string SocialUserIdKey = "Social.UserId";
+    public const string SocialPermissionsKey = "Social.Permissions";
+    private const string DefaultVersion = "0.0.0";
+
+    private static StoredSettingsManager? _instance;
+    private readonly IStoredSettingsStore _store;
+    private readonly ISecureCredentialStore _credentials;
+    private readonly bool _isDebugBuild;
+
+    public StoredSettingsManager(IStoredSettingsStore store, ISecureCredentialStore credentials, bool isDebugBuild)
+    {
+        _store = store ?? throw new ArgumentNullException(nameof(store));
+        _credentials = credentials ?? throw new ArgumentNullException(nameof(credentials));
+        _isDebugBuild = isDebugBuild;
+    }
+
+    /// <summary>The shared instance; until <see cref="Configure"/> runs it works on a store in memory.</summary>
+    public static StoredSettingsManager Instance =>
+        _instance ??= new StoredSettingsManager(new InMemoryStoredSettingsStore(), new SessionCredentialStore(), new EngineDebugService().IsDebugBuild);
+
+    /// <summary>Points the shared instance at the host's store; called once at start-up.</summary>
+    public static void Configure(IStoredSettingsStore store, ISecureCredentialStore credentials, bool isDebugBuild) =>
+        _instance = new StoredSettingsManager(store, credentials, isDebugBuild);
+
+    /// <summary>The version number of the last start; a stored text that is no version number fails with a format error.</summary>
+    public Version LastLaunchedVersion
+    {
+        get => Version.Parse(_store.GetString(LastLaunchedVersionKey, DefaultVersion));
+        set => SetStringPref(LastLaunchedVersionKey, value.ToString());
+    }
+
+    public bool MusicMuted
+    {
+        get => _store.GetInt(MusicMutedKey, 0) == 1;
+        set => SetIntPref(MusicMutedKey, value ? 1 : 0);
+    }
+
+    public bool SfxMuted
+    {
+        get => _store.GetInt(SfxMutedKey, 0) == 1;
+        set => SetIntPref(SfxMutedKey, value ? 1 : 0);
+    }
+
+    /// <summary>The stored language value; 0 when none is stored.</summary>
+    public int Language
+    {
+        get => _store.GetInt(LanguageKey, 0);
+        set => SetIntPref(LanguageKey, value);
+    }
+
+    public int LastFetchedFriendsCount
+    {
+        get => _store.GetInt(LastFetchedFriendsCountKey, 0);
+        set => SetIntPref(LastFetchedFriendsCountKey, value);
+    }
+
+    /// <summary>Always false in release builds, without touching the store; a debug build first creates the key with 0.</summary>
+    public bool EnableBottleneckIndicators
+    {
+        get
+        {
+            if (!_isDebugBuild) return false;
+            if (!_store.HasKey(EnableBottleneckIndicatorsKey)) SetIntPref(EnableBottleneckIndicatorsKey, 0);
+            return _store.GetInt(EnableBottleneckIndicatorsKey, 0) == 1;
+        }
+        set => SetIntPref(EnableBottleneckIndicatorsKey, value ? 1 : 0);
+    }
+
+    public string AdvertiserId
+    {
+        get => GetStringPref(AdvertiserIdKey, string.Empty);
+        set => SetStringPref(AdvertiserIdKey, value);
+    }
+
+    public string PushNotificationCache
+    {
+        get => GetStringPref(PushNotificationCacheKey, string.Empty);
+        set => SetStringPref(PushNotificationCacheKey, value);
+    }
+
+    public string LegacyMostRecentBackendId
+    {
+        get => GetStringPref(LegacyMostRecentBackendIdKey, string.Empty);
+        set => SetStringPref(LegacyMostRecentBackendIdKey, value);
+    }
+
+    public string BackendIds
+    {
+        get => GetStringPref(BackendIdsKey, string.Empty);
+        set => SetStringPref(BackendIdsKey, value);
+    }
+
+    public string SocialAccessToken
+    {
+        get => _credentials.Get(SocialAccessTokenKey) ?? string.Empty;
+        set => _credentials.Set(SocialAccessTokenKey, value ?? string.Empty);
+    }
+
+    /// <summary>The token's expiry, held as its tick count in decimal text; a missing or non-numeric text reads as tick 0.</summary>
+    public DateTime SocialAccessTokenExpirationTime
+    {
+        get
+        {
+            var text = _credentials.Get(SocialAccessTokenExpirationTimeKey);
+            return long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var ticks)
+                   && ticks >= DateTime.MinValue.Ticks && ticks <= DateTime.MaxValue.Ticks
+                ? new DateTime(ticks)
+                : default;
+        }
+        set => _credentials.Set(SocialAccessTokenExpirationTimeKey, value.Ticks.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public string SocialUserId
+    {
+        get => _credentials.Get(SocialUserIdKey) ?? string.Empty;
+        set => _credentials.Set(SocialUserIdKey, value ?? string.Empty);
+    }
+
+    /// <summary>The granted permissions, held joined with ","; empty parts are dropped when read.</summary>
+    public List<string> SocialPermissions
+    {
+        get => (_credentials.Get(SocialPermissionsKey) ?? string.Empty).Split(',', StringSplitOptions.RemoveEmptyEntries).ToList();
+        set => _credentials.Set(SocialPermissionsKey, value == null ? string.Empty : string.Join(",", value));
+    }
+
+    public string GetStringPref(string name, string defaultValue) => _store.GetString(name, defaultValue);
+
+    public void SetStringPref(string name, string value)
+    {
+        _store.SetString(name, value);
+        _store.Save();
+    }
+
+    public int GetIntPref(string name, int defaultValue) => _store.GetInt(name, defaultValue);
+
+    public void SetIntPref(string name, int value)
+    {
+        _store.SetInt(name, value);
+        _store.Save();
+    }
+}

@@ -1,0 +1,25 @@
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Utils;
+
+/// <summary>Ends a backend request's stream with the right kind of error.</summary>
+public static class BackendApiExceptionHelper
+{
+    /// <summary>
+    /// A connection error is logged ("No Internet Connection") and ends the stream with a
+    /// <see cref="BackendConnectionException"/>, so callers can tell it apart; any other error ends it with
+    /// <paramref name="errorToThrow"/>.
+    /// </summary>
+    public static void ThrowIfConnected<T>(BackendError error, Observer<T> observer, Exception errorToThrow)
+    {
+        ArgumentNullException.ThrowIfNull(observer);
+        if (error.IsInternetConnectionError())
+        {
+            QMWLogger.Info("No Internet Connection", errorToThrow);
+            observer.OnCompleted(Result.Failure(new BackendConnectionException(errorToThrow)));
+            return;
+        }
+        observer.OnCompleted(Result.Failure(errorToThrow));
+    }
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Utils;
+
+/// <summary>Inclusive range checks of integers.</summary>
+public static class IntExtension
+{
+    public static bool InRange(this int value, int minValue, int maxValue) => minValue <= value && value <= maxValue;
+}

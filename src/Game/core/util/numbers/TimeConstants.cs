@@ -1,0 +1,9 @@
+namespace _Scripts.Utils;
+
+/// <summary>Time constants shared by timers and texts.</summary>
+public static class TimeConstants
+{
+    public const int SecondsInHour = 3600;
+    public const int SecondsInMinute = 60;
+    public static readonly TimeSpan TimerUpdateInterval = TimeSpan.FromSeconds(1);
+}

@@ -1,0 +1,4 @@
+namespace _Scripts.Utils.Rx;
+
+/// <summary>An element removed from an index.</summary>
+public readonly record struct CollectionRemoveEvent<T>(int Index, T Value);

@@ -1,0 +1,56 @@
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Utils.Rx;
+
+/// <summary>
+/// One-shot waits on a time provider (the frame clock by default). A new start does not cancel a running wait;
+/// disposing stops the latest wait and makes the timer inert.
+/// </summary>
+public class DelayTimer : IDelayTimer, IDisposable
+{
+    private Action? _onComplete;
+    private IDisposable? _timerSubscription;
+    private readonly TimeProvider? _scheduler;
+    private readonly IDisposable _subjectSubscription;
+    private readonly Subject<TimeSpan> _timeSubject = new();
+
+    public DelayTimer() : this(null) { }
+
+    public DelayTimer(TimeProvider? scheduler)
+    {
+        _scheduler = scheduler;
+        _subjectSubscription = _timeSubject.Subscribe(CreateTimer);
+    }
+
+    public virtual void Start(TimeSpan time, Action onComplete)
+    {
+        if (time < TimeSpan.Zero)
+        {
+            QMWLogger.Error("Ticks smaller than 0");
+            return;
+        }
+        _onComplete = onComplete;
+        _timeSubject.OnNext(time);
+    }
+
+    public void Dispose()
+    {
+        Dispose(true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Dispose(bool disposing)
+    {
+        if (!disposing) return;
+        _timerSubscription?.Dispose();
+        _subjectSubscription.Dispose();
+    }
+
+    private void CreateTimer(TimeSpan span)
+    {
+        var callback = _onComplete;
+        _timerSubscription = Observable.Timer(span, _scheduler ?? ObservableSystem.DefaultTimeProvider)
+            .Subscribe(static _ => { }, _ => callback?.Invoke());
+    }
+}

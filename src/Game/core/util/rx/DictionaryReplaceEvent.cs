@@ -1,0 +1,4 @@
+namespace _Scripts.Utils.Rx;
+
+/// <summary>The value of an entry replaced.</summary>
+public readonly record struct DictionaryReplaceEvent<TKey, TValue>(TKey Key, TValue OldValue, TValue NewValue);

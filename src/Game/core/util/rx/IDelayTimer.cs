@@ -1,0 +1,7 @@
+namespace _Scripts.Utils.Rx;
+
+/// <summary>A one-shot wait that calls back when it ends.</summary>
+public interface IDelayTimer
+{
+    void Start(TimeSpan time, Action onComplete);
+}

@@ -1,0 +1,13 @@
+using R3;
+
+namespace _Scripts.Utils.Rx;
+
+/// <summary>A dictionary whose changes are observable, one stream per kind of change.</summary>
+public interface IReadOnlyReactiveDictionary<TKey, TValue> : IReadOnlyDictionary<TKey, TValue>
+{
+    Observable<DictionaryAddEvent<TKey, TValue>> ObserveAdd();
+    Observable<DictionaryRemoveEvent<TKey, TValue>> ObserveRemove();
+    Observable<DictionaryReplaceEvent<TKey, TValue>> ObserveReplace();
+    Observable<Unit> ObserveReset();
+    Observable<int> ObserveCountChanged();
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace _Scripts.Services.Localization;
+
+/// <summary>
+/// Chooses the language at start-up: the stored one, else the system language mapped to a supported one
+/// (and stored), then sets up the localization service with the importer.
+/// </summary>
+public sealed class LocalizationServiceInitializer
+{
+    private readonly LocalizationImporter _importer;
+    private readonly ILanguageSetting _languageSetting;
+    private readonly Func<SystemLanguage> _systemLanguage;
+    private readonly Action<string>? _engineLog;
+
+    public LocalizationServiceInitializer(LocalizationImporter importer, ILanguageSetting languageSetting,
+        Func<SystemLanguage>? systemLanguage = null, Action<string>? engineLog = null)
+    {
+        _importer = importer ?? throw new ArgumentNullException(nameof(importer));
+        _languageSetting = languageSetting ?? throw new ArgumentNullException(nameof(languageSetting));
+        _systemLanguage = systemLanguage ?? (() => SystemLanguageDetector.FromCulture(CultureInfo.CurrentUICulture));
+        _engineLog = engineLog;
+    }
+
+    public void Initialize()
+    {
+        var mapped = LocalizationService.SystemLanguageToLanguage(_systemLanguage());
+        var stored = (Language)_languageSetting.Language;
+        Language language;
+        if (stored == 0)
+        {
+            _languageSetting.Language = (int)mapped;
+            language = mapped;
+        }
+        else language = stored;
+        _engineLog?.Invoke("LocalizationServiceInitializer");
+        LocalizationService.Setup(_importer, language, _languageSetting);
+    }
+}

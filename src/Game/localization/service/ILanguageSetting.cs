@@ -1,0 +1,7 @@
+namespace _Scripts.Services.Localization;
+
+/// <summary>Where the chosen language is stored between runs (0 when none was stored).</summary>
+public interface ILanguageSetting
+{
+    int Language { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Services.Localization;
+
+/// <summary>The source of term texts: a term in a language, with the English fallback.</summary>
+public interface ILocalizationData
+{
+    string GetLocalizedTerm(string key, Language language);
+}

@@ -1,0 +1,127 @@
+using System.Collections;
+using Engine.Runtime;
+using R3;
+
+namespace Engine.Tests.Runtime;
+
+public class GameHostTests
+{
+    [Fact]
+    public void One_frame_runs_its_steps_in_order()
+    {
+        using var host = new HeadlessHost();
+        var log = new List<string>();
+        host.Scenes.Register("Main", s => s.CreateObject("Probe").AddComponent(new OrderProbe(log)));
+        host.Scenes.LoadSceneAsync("Main");
+        host.RunFrames(2);
+
+        foreach (var phase in Enum.GetValues<FramePhase>())
+            host.AddHook(phase, () => log.Add(phase.ToString()), order: 1);
+        host.Clock.CreateTimer(_ => log.Add("timer"), null, TimeSpan.Zero, Timeout.InfiniteTimeSpan);
+        IEnumerator Routine()
+        {
+            yield return null;
+            log.Add("routine");
+            yield return WaitForEndOfFrame.Instance;
+            log.Add("end-of-frame routine");
+        }
+        host.Routines.Start(Routine());
+        Observable.NextFrame().Subscribe(_ => log.Add("frame item"));
+        var doomed = host.Scenes.ActiveScene!.CreateObject("Doomed");
+        doomed.AddComponent(new DestroyProbe(log));
+        SceneObject.Destroy(doomed);
+        log.Clear();
+
+        host.RunFrames(1);
+
+        Assert.Equal(
+        [
+            "Input", "update", "Update", "routine", "Routines", "timer", "Clock", "Animation",
+            "late update", "LateUpdate", "end-of-frame routine", "frame item", "destroyed", "EndOfFrame", "Render",
+        ], log);
+    }
+
+    [Fact]
+    public void Time_advances_by_exact_steps_and_time_scale_slows_game_time_only()
+    {
+        using var host = new HeadlessHost();
+        host.RunFrames(30);
+        Assert.Equal(30, host.Time.FrameCount);
+        Assert.Equal(1.0, host.Time.Time, 9);
+        Assert.Equal(1.0, host.Clock.Elapsed.TotalSeconds, 9);
+
+        host.Time.TimeScale = 0.5f;
+        host.RunFrames(30);
+        Assert.Equal(1.5, host.Time.Time, 5);
+        Assert.Equal(2.0, host.Time.UnscaledTime, 6);
+        Assert.Equal(1 / 60f, host.Time.DeltaTime, 5);
+        Assert.Equal(1 / 30f, host.Time.UnscaledDeltaTime, 5);
+    }
+
+    [Fact]
+    public void Hosts_install_R3_defaults_and_restore_the_previous_ones_on_dispose()
+    {
+        var before = ObservableSystem.DefaultTimeProvider;
+        var beforeFrames = ObservableSystem.DefaultFrameProvider;
+        using (var outer = new HeadlessHost())
+        {
+            Assert.Same(outer.Clock, ObservableSystem.DefaultTimeProvider);
+            using (var inner = new HeadlessHost())
+            {
+                Assert.Same(inner.FrameRunner, ObservableSystem.DefaultFrameProvider);
+            }
+            Assert.Same(outer.Clock, ObservableSystem.DefaultTimeProvider);
+            Assert.Same(outer.FrameRunner, ObservableSystem.DefaultFrameProvider);
+        }
+        Assert.Same(before, ObservableSystem.DefaultTimeProvider);
+        Assert.Same(beforeFrames, ObservableSystem.DefaultFrameProvider);
+    }
+
+    [Fact]
+    public void Quit_stops_the_run_and_notifies_once_pause_is_reported()
+    {
+        using var host = new HeadlessHost();
+        var quits = 0;
+        var pauses = new List<bool>();
+        host.Application.Quitting.Subscribe(_ => quits++);
+        host.Application.PauseChanged.Subscribe(pauses.Add);
+        host.AddHook(FramePhase.Update, () =>
+        {
+            if (host.Time.FrameCount == 5) host.RequestQuit();
+        });
+        host.SimulatePause(true);
+        host.SimulatePause(true);
+        host.SimulatePause(false);
+
+        host.Run(100);
+        host.RequestQuit();
+
+        Assert.Equal(5, host.Time.FrameCount);
+        Assert.Equal(1, quits);
+        Assert.Equal([true, false], pauses);
+    }
+
+    [Fact]
+    public void A_headless_host_without_a_data_folder_uses_a_temporary_one_and_removes_it()
+    {
+        string root;
+        using (var host = new HeadlessHost())
+        {
+            root = host.Data.Root;
+            host.Settings.SetInt("x", 1);
+            Assert.StartsWith(Path.GetTempPath(), root);
+        }
+        Assert.False(Directory.Exists(root));
+    }
+
+    private sealed class OrderProbe(List<string> log) : Component
+    {
+        protected internal override void Update() => log.Add("update");
+        protected internal override void LateUpdate() => log.Add("late update");
+    }
+
+    private sealed class DestroyProbe(List<string> log) : Component
+    {
+        protected internal override void OnDestroy() => log.Add("destroyed");
+    }
+}

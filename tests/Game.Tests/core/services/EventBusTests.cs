@@ -1,0 +1,36 @@
+using _Scripts.Services.EventBus;
+using R3;
+
+namespace Game.Tests.core.services;
+
+public class EventBusTests
+{
+    private class BaseMessage;
+    private sealed class DerivedMessage : BaseMessage;
+    private sealed class Ping(int n) { public int N { get; } = n; }
+
+    [Fact]
+    public void Delivers_synchronously_in_subscription_order_and_only_to_current_subscribers()
+    {
+        var bus = new ReactiveEventBus();
+        var seen = new List<string>();
+        bus.Publish(new Ping(0));
+        using var a = bus.Receive<Ping>().Subscribe(p => seen.Add("a" + p.N));
+        using var b = new ReactiveEventBus().Receive<Ping>().Subscribe(p => seen.Add("b" + p.N));
+        bus.Publish(new Ping(1));
+        a.Dispose();
+        bus.Publish(new Ping(2));
+        Assert.Equal(["a1", "b1", "b2"], seen);
+    }
+
+    [Fact]
+    public void Matches_the_exact_type_argument()
+    {
+        var bus = new ReactiveEventBus();
+        var baseCount = 0;
+        using var _ = bus.Receive<BaseMessage>().Subscribe(_ => baseCount++);
+        bus.Publish(new DerivedMessage());
+        bus.Publish<BaseMessage>(new DerivedMessage());
+        Assert.Equal(1, baseCount);
+    }
+}

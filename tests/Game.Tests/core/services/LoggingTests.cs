@@ -1,0 +1,169 @@
+using Engine.Diagnostics;
+using QMW.Logging;
+using _Scripts.Services.Device;
+
+namespace Game.Tests.core.services;
+
+public class LoggingTests
+{
+    private sealed class RecordingCrashReporter : ICrashReporter
+    {
+        public List<string> Lines { get; } = new();
+        public List<(string Type, string Message, string? Stack)> NonFatals { get; } = new();
+        public bool Fail { get; set; }
+
+        public void Log(string line)
+        {
+            if (Fail) throw new IOException("reporter down");
+            Lines.Add(line);
+        }
+
+        public void RecordNonFatal(string exceptionType, string message, string? stackTrace) => NonFatals.Add((exceptionType, message, stackTrace));
+    }
+
+    private sealed class FakeDebug(bool debug) : IDebugService
+    {
+        public bool IsDebugBuild => debug;
+        public bool IsSandboxed => false;
+    }
+
+    private static Exception Thrown()
+    {
+        try { throw new InvalidOperationException("disk full"); }
+        catch (Exception e) { return e; }
+    }
+
+    [Fact]
+    public void Category_is_put_in_brackets_directly_before_the_message()
+    {
+        using var log = new LogCapture();
+        var reporter = new RecordingCrashReporter();
+        var factory = new LogFactory(new FakeDebug(false), reporter).Create();
+        factory.CreateLogger("Savegame").Info("Saved");
+        factory.CreateLogger("").Info("plain {braces}");
+        Assert.Equal(["[Savegame]Saved", "plain {braces}"], log.Entries.Select(e => e.Message));
+        Assert.Equal(["[Savegame]Saved", "plain {braces}"], reporter.Lines);
+    }
+
+    [Fact]
+    public void Values_format_the_message()
+    {
+        using var log = new LogCapture();
+        var logger = new LogFactory(new FakeDebug(false), new RecordingCrashReporter()).Create().CreateLogger("X");
+        logger.Warning("{0} of {1}", 3, 5);
+        Assert.Equal((EngineLogType.Warning, "[X]3 of 5"), log.Entries.Single());
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void Debug_entries_reach_the_console_only_in_debug_builds(bool debugBuild, int expected)
+    {
+        using var log = new LogCapture();
+        var reporter = new RecordingCrashReporter();
+        new LogFactory(new FakeDebug(debugBuild), reporter).Create().CreateLogger("A").Debug("d");
+        Assert.Equal(expected, log.Entries.Count);
+        Assert.Empty(reporter.Lines);
+    }
+
+    [Fact]
+    public void Warning_with_exception_gives_three_console_lines_and_a_crash_line_without_a_serialized_object()
+    {
+        using var log = new LogCapture();
+        var reporter = new RecordingCrashReporter();
+        var e = Thrown();
+        new LogFactory(new FakeDebug(false), reporter).Create().CreateLogger("").Warning("careful", e);
+        Assert.Equal("careful\ndisk full\n" + e.StackTrace, log.Entries.Single().Message);
+        Assert.Equal("[W] careful\nSystem.InvalidOperationException: disk full\n" + e.StackTrace, reporter.Lines.Single());
+        Assert.DoesNotContain("{", reporter.Lines.Single());
+    }
+
+    [Fact]
+    public void Error_records_only_type_message_and_stack_and_no_text_without_exception()
+    {
+        using var log = new LogCapture();
+        var reporter = new RecordingCrashReporter();
+        var logger = new LogFactory(new FakeDebug(false), reporter).Create().CreateLogger("S");
+        logger.Error("no exception here");
+        var e = Thrown();
+        logger.Critical("bad", e);
+        Assert.Equal([(EngineLogType.Error, "[S]no exception here"), (EngineLogType.Error, "[FATAL] [S]bad\ndisk full\n" + e.StackTrace)], log.Entries);
+        Assert.Empty(reporter.Lines);
+        Assert.Equal(("System.InvalidOperationException", "disk full", e.StackTrace), reporter.NonFatals.Single());
+    }
+
+    [Fact]
+    public void Trace_is_written_only_when_the_logger_level_is_lowered()
+    {
+        using var log = new LogCapture();
+        var logger = new LogFactory(new FakeDebug(true), new RecordingCrashReporter()).Create().CreateLogger("");
+        logger.Trace("t1");
+        logger.LogLevel = LogLevel.Trace;
+        logger.Trace("t2");
+        Assert.Equal("[TRACE] t2", log.Entries.Single().Message);
+    }
+
+    [Fact]
+    public void Failing_crash_reporter_is_swallowed()
+    {
+        using var log = new LogCapture();
+        var reporter = new RecordingCrashReporter { Fail = true };
+        new LogFactory(new FakeDebug(false), reporter).Create().CreateLogger("").Info("still fine");
+        Assert.Single(log.Entries);
+    }
+
+    [Fact]
+    public void Extensions_refuse_an_absent_logger_and_console_refuses_unknown_level()
+    {
+        ILogger? none = null;
+        Assert.Equal("logger", Assert.Throws<ArgumentNullException>(() => none!.Info("x")).ParamName);
+        Assert.Equal("level", Assert.Throws<ArgumentOutOfRangeException>(() => new ConsoleLogger().Log((LogLevel)42, "x")).ParamName);
+    }
+
+    [Fact]
+    public void Second_sink_of_the_same_type_is_ignored()
+    {
+        using var log = new LogCapture();
+        var factory = new LoggerFactory(LogLevel.Information).AddLogger(new ConsoleLogger()).AddLogger(new ConsoleLogger());
+        factory.CreateLogger<LoggingTests>().Info("once");
+        Assert.Equal("[LoggingTests]once", log.Entries.Single().Message);
+    }
+
+    [Fact]
+    public void Facade_does_nothing_without_a_logger_and_forwards_with_one()
+    {
+        using var log = new LogCapture();
+        QMWLogger.SetLogger(null);
+        QMWLogger.Error("lost");
+        Assert.Empty(log.Entries);
+        QMWLogger.SetLogger(new LoggerFactory(LogLevel.Information).AddLogger(new ConsoleLogger()).CreateLogger(""));
+        try
+        {
+            QMWLogger.Error("kept {0}", 1);
+            Assert.Equal("kept 1", log.Entries.Single().Message);
+        }
+        finally
+        {
+            QMWLogger.SetLogger(null);
+        }
+    }
+
+    [Fact]
+    public void File_crash_reporter_appends_stamped_lines_to_the_data_folder()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "bw-crash-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var reporter = new FileCrashReporter(folder, () => new DateTime(2026, 1, 2, 3, 4, 5, DateTimeKind.Utc));
+            var logger = new CrashReportLogger(reporter);
+            logger.Log(LogLevel.Warning, "w");
+            logger.Log(LogLevel.Error, "e", new InvalidOperationException("x"));
+            Assert.Equal("2026-01-02T03:04:05.000Z LOG [W] w\n2026-01-02T03:04:05.000Z NON-FATAL System.InvalidOperationException: x\n",
+                File.ReadAllText(Path.Combine(folder, FileCrashReporter.FileName)));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
+    }
+}

@@ -1,0 +1,144 @@
+using R3;
+
+namespace Game.Tests.localization;
+
+public class LocalizationServiceTests
+{
+    private sealed class Terms : ILocalizationData
+    {
+        public readonly LocalizationImporter Importer;
+
+        public Terms(params (string Key, string? English, string? German)[] rows)
+        {
+            var table = new Entities.LocalizationEntity();
+            foreach (var (key, en, de) in rows) table.Params.Add(new Entities.LocalizationEntity.Param { Key = key, English = en, German = de });
+            Importer = new LocalizationImporter(table);
+            Importer.Initialize();
+        }
+
+        public string GetLocalizedTerm(string key, Language language) => Importer.GetLocalizedTerm(key, language);
+    }
+
+    [Fact]
+    public void Lookup_falls_back_to_English_and_names_a_missing_key()
+    {
+        var terms = new Terms(("Hello", "Hello", ""), ("Bye", "Bye", "Tschüss"), ("Empty", "", null));
+        Assert.Equal("Hello", terms.GetLocalizedTerm("Hello", Language.German));
+        Assert.Equal("Tschüss", terms.GetLocalizedTerm("Bye", Language.German));
+        Assert.Equal("Bye", terms.GetLocalizedTerm("Bye", Language.Turkish));
+        var missing = Assert.Throws<KeyNotFoundException>(() => terms.GetLocalizedTerm("Nope", Language.English));
+        Assert.Equal("No localized or fallback entry for key: Nope", missing.Message);
+        Assert.Throws<KeyNotFoundException>(() => terms.GetLocalizedTerm("Empty", Language.German));
+        Assert.Equal(new[] { "Hello", "Bye", "Empty" }, terms.Importer.GetAllKeys());
+    }
+
+    [Fact]
+    public void Import_refuses_a_missing_table_and_a_duplicate_key()
+    {
+        var missing = Assert.Throws<NullReferenceException>(() => new LocalizationImporter(null!).Initialize());
+        Assert.Equal("_localizationEntity is Null", missing.Message);
+        Assert.Throws<ArgumentException>(() => new Terms(("A", "a", null), ("A", "b", null)));
+    }
+
+    [Fact]
+    public void Every_key_of_the_shipped_table_has_an_English_text_and_LocaKeys_matches_it()
+    {
+        var table = LocalizationFixture.LoadTable();
+        Assert.All(table.Params, row => Assert.False(string.IsNullOrEmpty(row.English), row.Key));
+        Assert.All(table.Params, row => Assert.Equal(row.NumberOfVariables,
+            System.Text.RegularExpressions.Regex.Matches(row.English!, @"\{\d+").Count));
+        var root = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(root, "Brightworks.slnx"))) root = Path.GetDirectoryName(root)!;
+        var committed = File.ReadAllText(Path.Combine(root, LocaKeysCodeGenerator.ExportRelativePath));
+        Assert.Equal(LocaKeysCodeGenerator.GenerateLocaKeys(table.Params), committed);
+    }
+
+    [Fact]
+    public void SetLanguage_publishes_only_changes_but_always_stores()
+    {
+        using var fixture = new LocalizationFixture(Language.German);
+        var seen = new List<Language>();
+        using var sub = LocalizationService.AppLanguage.Subscribe(seen.Add);
+        var writesBefore = fixture.Setting.Writes;
+        LocalizationService.SetLanguage(Language.German);
+        LocalizationService.SetLanguage(Language.French);
+        Assert.Equal(new[] { Language.German, Language.French }, seen);
+        Assert.Equal(writesBefore + 2, fixture.Setting.Writes);
+        Assert.Equal((int)Language.French, fixture.Setting.Language);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Turkish, Language.Turkish)]
+    [InlineData(SystemLanguage.Chinese, Language.English)]
+    [InlineData(SystemLanguage.ChineseTraditional, Language.ChineseTraditional)]
+    [InlineData(SystemLanguage.Hindi, Language.English)]
+    [InlineData(SystemLanguage.Dutch, Language.English)]
+    [InlineData(SystemLanguage.Unknown, Language.English)]
+    public void System_languages_map_to_supported_ones(SystemLanguage system, Language expected) =>
+        Assert.Equal(expected, LocalizationService.SystemLanguageToLanguage(system));
+
+    [Theory]
+    [InlineData("zh-CN", SystemLanguage.ChineseSimplified)]
+    [InlineData("zh-Hant-TW", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh", SystemLanguage.Chinese)]
+    [InlineData("tr-TR", SystemLanguage.Turkish)]
+    [InlineData("nl-NL", SystemLanguage.Dutch)]
+    public void Process_cultures_map_to_system_languages(string culture, SystemLanguage expected) =>
+        Assert.Equal(expected, SystemLanguageDetector.FromCulture(new System.Globalization.CultureInfo(culture)));
+
+    [Fact]
+    public void First_start_stores_the_system_language_and_later_starts_keep_the_stored_one()
+    {
+        LocalizationService.ResetForTests();
+        try
+        {
+            var importer = new LocalizationImporter(LocalizationFixture.LoadTable());
+            importer.Initialize();
+            var setting = new LocalizationFixture.MemorySetting();
+            new LocalizationServiceInitializer(importer, setting, () => SystemLanguage.Turkish).Initialize();
+            Assert.Equal(Language.Turkish, LocalizationService.AppLanguage.CurrentValue);
+            Assert.Equal((int)Language.Turkish, setting.Language);
+            new LocalizationServiceInitializer(importer, setting, () => SystemLanguage.German).Initialize();
+            Assert.Equal(Language.Turkish, LocalizationService.AppLanguage.CurrentValue);
+        }
+        finally
+        {
+            LocalizationService.ResetForTests();
+        }
+    }
+
+    [Fact]
+    public void LanguageDisplay_names_a_language_in_its_own_tongue_and_the_current_one()
+    {
+        using var _ = new LocalizationFixture(Language.German);
+        Assert.Equal("Deutsch", LocalizationService.LanguageDisplay(Language.German));
+        Assert.Equal("Français (French)", LocalizationService.LanguageDisplay(Language.French));
+        var error = Assert.Throws<ArgumentException>(() => LocalizationService.LanguageDisplay(0));
+        Assert.Equal("Unknown language: 0", error.Message);
+    }
+
+    [Fact]
+    public void Short_codes_cover_every_language_and_refuse_zero()
+    {
+        var codes = Enum.GetValues<Language>().Select(l => l.ToShortCode()).ToList();
+        Assert.Equal(new[] { "en", "de", "es", "fr", "it", "pt", "zh-Hans", "zh-Hant", "ru", "ko", "ja", "tr" }, codes);
+        Assert.Throws<ArgumentOutOfRangeException>(() => ((Language)0).ToShortCode());
+    }
+
+#if DEBUG_TOOLS
+    [Fact]
+    public void Debug_modes_hide_terms_and_pick_the_longest_text()
+    {
+        using var _ = new LocalizationFixture(Language.English);
+        LocalizationService.Debug_ToggleHideLocalizedTerms();
+        Assert.Equal(string.Empty, LocalizationService.LevelUp());
+        Assert.Equal("<br>", LocalizationService.AmountPerMinutePlusIncrease(1, 2).Replace("<color=#19D224FF></color>", ""));
+        LocalizationService.Debug_ToggleHideLocalizedTerms();
+        Assert.Equal("Level up", LocalizationService.LevelUp());
+        LocalizationService.Debug_ToggleUseLonestPhrase();
+        Assert.Equal("Français", LocalizationService.GetLocalizedTerm("LanguageFrench", Language.English));
+        LocalizationService.Debug_ToggleUseLonestPhrase();
+        Assert.Contains(LocaKeys.LevelUp, LocalizationService.Debug_GetKeysInLocaKeys()!);
+    }
+#endif
+}

@@ -1,0 +1,118 @@
+using System.Globalization;
+
+namespace Game.Tests.localization;
+
+public class NumberFormatterServiceTests
+{
+    [Theory]
+    [InlineData(999d, true, "999")]
+    [InlineData(1_000d, true, "1K")]
+    [InlineData(1_234d, true, "1.23K")]
+    [InlineData(1_234.5d, false, "1.23K")]
+    [InlineData(12_345d, true, "12.3K")]
+    [InlineData(999_500d, true, "1M")]
+    [InlineData(999_999d, true, "1M")]
+    [InlineData(1.5e15, true, "1.5aa")]
+    [InlineData(1e15, true, "1aa")]
+    [InlineData(1e93, true, "1ba")]
+    [InlineData(1e246, true, "1cz")]
+    [InlineData(1e250, true, "10000cz")]
+    [InlineData(1e201, true, "1ck")]
+    [InlineData(1e90, true, "1az")]
+    [InlineData(-5_000d, true, "-5000")]
+    [InlineData(12.5, false, "12")]
+    [InlineData(12.5, true, "12.5")]
+    [InlineData(0.5, true, "0.5")]
+    [InlineData(0.5, false, "0")]
+    [InlineData(0d, false, "0")]
+    public void MinifyFormat_shortens_to_three_significant_digits(double value, bool decimals, string expected) =>
+        Assert.Equal(expected, NumberFormatterService.MinifyFormat(value, decimals));
+
+    [Fact]
+    public void Every_power_of_a_thousand_gets_its_own_suffix_and_no_mantissa_reads_1000()
+    {
+        var suffixes = new List<string>();
+        for (var i = 1; i <= 82; i++)
+        {
+            var text = NumberFormatterService.MinifyFormat(double.Parse("1e" + 3 * i, CultureInfo.InvariantCulture), true);
+            Assert.StartsWith("1", text);
+            Assert.DoesNotContain("1000", text);
+            suffixes.Add(text[1..]);
+        }
+        Assert.Equal(82, suffixes.Distinct().Count());
+        Assert.Equal(new[] { "K", "M", "B", "T", "aa" }, suffixes.Take(5));
+        Assert.Equal("cz", suffixes[^1]);
+    }
+
+    [Fact]
+    public void Shortened_numbers_use_a_point_whatever_the_culture()
+    {
+        using var _ = new LocalizationFixture(culture: "de-DE");
+        Assert.Equal("1.23K", LocalizationService.Amount(1_234, true));
+        Assert.Equal("1,5", LocalizationService.OptionalDigitsAfterDot(1.5));
+    }
+
+    [Fact]
+    public void Raw_doubles_in_texts_carry_no_binary_noise()
+    {
+        using var _ = new LocalizationFixture();
+        Assert.Equal("7", NumberFormatterService.Minify(0.07 * 100));
+        Assert.Equal("+7%", LocalizationService.PercentageUpgrade(0.07, false));
+    }
+
+    [Theory]
+    [InlineData(75d, "01:15")]
+    [InlineData(3_725d, "62:05")]
+    [InlineData(0d, "00:00")]
+    public void Digital_clock_shows_total_minutes_and_seconds(double seconds, string expected) =>
+        Assert.Equal(expected, NumberFormatterService.ConvertTimeToDigitalClockString(seconds));
+
+    [Theory]
+    [InlineData(90_061d, 2, "1d 1h")]
+    [InlineData(3_725d, 3, "1h 2m 5s")]
+    [InlineData(86_400d, 2, "1d")]
+    [InlineData(86_459d, 2, "1d 59s")]
+    [InlineData(86_700d, 2, "1d 5m")]
+    [InlineData(0.4, 2, "0s")]
+    [InlineData(0d, 2, "0s")]
+    [InlineData(3_725d, 1, "1h")]
+    [InlineData(3_725d, 0, "")]
+    [InlineData(3_720d, 0, "0s")]
+    public void Duration_texts_skip_zero_units(double seconds, int units, string expected)
+    {
+        using var _ = new LocalizationFixture();
+        Assert.Equal(expected, LocalizationService.Time(seconds, units));
+    }
+
+    [Theory]
+    [InlineData(2.5, "2")]
+    [InlineData(3.5, "4")]
+    [InlineData(-2.5, "-2")]
+    public void Rounded_integers_go_half_to_even(double value, string expected)
+    {
+        using var _ = new LocalizationFixture();
+        Assert.Equal(expected, LocalizationService.RoundToInt(value));
+    }
+
+    [Fact]
+    public void Currency_amounts_carry_their_district_icon()
+    {
+        using var _ = new LocalizationFixture();
+        Assert.Equal("<sprite name=\"Cash_F2\">1.23K", LocalizationService.CashAmount(Factory.D2_F0_PipesFactory, 1_234, false));
+        Assert.Equal(char.ConvertFromUtf32(0xFFFFC) + "5", NumberFormatterService.MoneyMinifyFormat(District.CandyEventDistrict, 5, false));
+        Assert.Throws<ArgumentException>(() => NumberFormatterService.GetCashSymbol((District)7));
+        Assert.Throws<ArgumentOutOfRangeException>(() => LocalizationService.DistrictCash((District)7));
+    }
+
+    [Fact]
+    public void NumberCurrency_prints_prestige_like_skill_points_and_refuses_boosts()
+    {
+        using var _ = new LocalizationFixture();
+        var f = Factory.D1_F0_IronOreFactory;
+        Assert.Equal(LocalizationService.NumberSkillPoints(12), LocalizationService.NumberCurrency(12, RewardType.Prestige, f, false, false));
+        Assert.Equal("12 free", LocalizationService.NumberCurrency(12, RewardType.SuperGem, f, true, false));
+        Assert.Equal("<color=#FFEB04FF>+ 3 Cash free</color>", LocalizationService.NumberCurrency(3, RewardType.Cash, f, true, true));
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => LocalizationService.NumberCurrency(1, RewardType.Boost, f, false, false));
+        Assert.Contains("Unknown currency: Boost", error.Message);
+    }
+}
