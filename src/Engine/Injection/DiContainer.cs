@@ -73,6 +73,22 @@ public sealed class DiContainer : IDisposable
     /// <summary>Binds an existing object, unchanged, to <typeparamref name="T"/>.</summary>
     public BindingBuilder<T> BindInstance<T>(T instance) => Bind<T>().FromInstance(instance);
 
+    /// <summary>Binds a type known only at run time (tables picked from a list, for example).</summary>
+    public BindingBuilder<object> Bind(Type contract)
+    {
+        ArgumentNullException.ThrowIfNull(contract);
+        return new(AddBinding(new[] { contract }, contract));
+    }
+
+    /// <summary>Binds an existing object, unchanged, to a type known only at run time.</summary>
+    public BindingBuilder<object> BindInstance(Type contract, object? instance)
+    {
+        ArgumentNullException.ThrowIfNull(contract);
+        if (instance != null && !contract.IsInstanceOfType(instance))
+            throw new InjectionException($"An instance of {instance.GetType().Name} cannot be bound to {TypeName(contract)} (context '{Name}').");
+        return Bind(contract).FromInstance(instance!);
+    }
+
     private Binding AddBinding(Type[] contracts, Type concrete)
     {
         ThrowIfDisposed();
