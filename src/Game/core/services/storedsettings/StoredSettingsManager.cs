@@ -7,7 +7,7 @@ namespace _Scripts.Services.StoredSettings;
 /// The one place that knows the keys, types and defaults of the stored settings. Every setter writes its key and
 /// saves the store at once. Credentials go to the credential store instead.
 /// </summary>
-public sealed class StoredSettingsManager
+public sealed class StoredSettingsManager : ILanguageSetting
 {
     public const string LastLaunchedVersionKey = "Game.LastLaunchedVersion";
     public const string MusicMutedKey = "Audio.MusicMuted";
@@ -48,7 +48,11 @@ public sealed class StoredSettingsManager
     /// <summary>The version number of the last start; a stored text that is no version number fails with a format error.</summary>
     public Version LastLaunchedVersion
     {
-        get => Version.Parse(_store.GetString(LastLaunchedVersionKey, DefaultVersion));
+        get
+        {
+            var text = _store.GetString(LastLaunchedVersionKey, DefaultVersion);
+            return Version.TryParse(text, out var version) ? version : throw new FormatException("Not a version number: " + text);
+        }
         set => SetStringPref(LastLaunchedVersionKey, value.ToString());
     }
 
