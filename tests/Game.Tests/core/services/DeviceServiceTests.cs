@@ -1,6 +1,6 @@
 using _Scripts.Services.BuildInfo;
 using _Scripts.Services.Device;
-using _Scripts.Services.Dispatcher;
+using _Scripts.Services.Dispatching;
 using _Scripts.Services.StoredSettings;
 using _Scripts.Services.Time;
 using Microsoft.Extensions.Time.Testing;

@@ -1,4 +1,4 @@
-using _Scripts.Services.Dispatcher;
+using _Scripts.Services.Dispatching;
 using _Scripts.Services.StoredSettings;
 using R3;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using _Scripts.Services.BuildInfo;
-using _Scripts.Services.Dispatcher;
+using _Scripts.Services.Dispatching;
 using R3;
 
 namespace _Scripts.Services.Device;

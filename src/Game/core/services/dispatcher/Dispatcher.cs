@@ -1,7 +1,7 @@
 using System.Collections;
 using R3;
 
-namespace _Scripts.Services.Dispatcher;
+namespace _Scripts.Services.Dispatching;
 
 /// <summary>The dispatcher over the host's routines and application notifications; it keeps no state of its own.</summary>
 public sealed class Dispatcher(IRoutineRunner routines, IAppNotifications notifications) : IDispatcher

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Dispatcher;
+namespace _Scripts.Services.Dispatching;
 
 /// <summary>The host's application notifications as the game's services read them.</summary>
 public interface IAppNotifications

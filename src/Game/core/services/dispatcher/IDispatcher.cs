@@ -1,7 +1,7 @@
 using System.Collections;
 using R3;
 
-namespace _Scripts.Services.Dispatcher;
+namespace _Scripts.Services.Dispatching;
 
 /// <summary>Starts routines on the main thread and tells of the app's pause and quit.</summary>
 public interface IDispatcher

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace _Scripts.Services.Dispatcher;
+namespace _Scripts.Services.Dispatching;
 
 /// <summary>Runs resumable routines on the main thread; disposing the handle stops the routine.</summary>
 public interface IRoutineRunner

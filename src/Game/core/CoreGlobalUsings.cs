@@ -1,0 +1,12 @@
+global using _Scripts.Core;
+global using _Scripts.Entities.Core;
+global using _Scripts.Entities.Core.Init;
+global using _Scripts.Services.BuildInfo;
+global using _Scripts.Services.Device;
+global using _Scripts.Services.Dispatching;
+global using _Scripts.Services.EventBus;
+global using _Scripts.Services.StoredSettings;
+global using _Scripts.Services.Time;
+global using _Scripts.Utils;
+global using _Scripts.Utils.Rx;
+global using QMW.Logging;
