@@ -28,6 +28,12 @@ public interface IRenderer
     /// <summary>Size of one line of text at the given font size.</summary>
     Vector2 MeasureText(string text, float fontSize);
 
+    /// <summary>Draws one line of text in a style; renderers without styled faces fall back to the plain face.</summary>
+    void DrawText(string text, Vector2 position, float fontSize, Color color, FontStyle style) => DrawText(text, position, fontSize, color);
+
+    /// <summary>Size of one line of styled text at the given font size.</summary>
+    Vector2 MeasureText(string text, float fontSize, FontStyle style) => MeasureText(text, fontSize);
+
     /// <summary>Restricts drawing to a rectangle until the matching <see cref="PopClip"/>; clips nest.</summary>
     void PushClip(Rect rect);
     void PopClip();

@@ -1,0 +1,102 @@
+using System.Numerics;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// An orthographic camera. <see cref="OrthographicSize"/> is half the visible height in world units; the visible width
+/// follows from <see cref="Aspect"/>. World y points up; screen points have the origin at the bottom left of the screen.
+/// Cameras draw in ascending <see cref="Depth"/>, each clearing as its <see cref="ClearFlags"/> say.
+/// </summary>
+public sealed class Camera : Component
+{
+    private static readonly List<Camera> Active = new();
+
+    public float OrthographicSize { get; set; } = 5f;
+    public float Depth { get; set; }
+    public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.SolidColor;
+    public Color BackgroundColor { get; set; } = Color.FromBytes(0x31, 0x4D, 0x79);
+
+    /// <summary>Viewport in normalised screen coordinates (bottom-left origin); the whole screen by default.</summary>
+    public Rect NormalizedViewport { get; set; } = new(0, 0, 1, 1);
+
+    /// <summary>Marks the camera that <see cref="Main"/> returns.</summary>
+    public bool IsMain { get; set; }
+
+    /// <summary>Screen size the camera projects to; the current <see cref="Screen"/> unless set.</summary>
+    public Vector2? TargetSize { get; set; }
+
+    public static IReadOnlyList<Camera> AllCameras => Active;
+
+    /// <summary>The enabled camera marked <see cref="IsMain"/>, or null.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var c in Active)
+                if (c.IsMain) return c;
+            return null;
+        }
+    }
+
+    /// <summary>The viewport in screen pixels (bottom-left origin).</summary>
+    public Rect PixelRect
+    {
+        get
+        {
+            var s = TargetSize ?? new Vector2(Screen.Width, Screen.Height);
+            var v = NormalizedViewport;
+            return new Rect(v.X * s.X, v.Y * s.Y, v.Width * s.X, v.Height * s.Y);
+        }
+    }
+
+    public int PixelWidth => (int)MathF.Round(PixelRect.Width);
+    public int PixelHeight => (int)MathF.Round(PixelRect.Height);
+    public float Aspect => PixelRect.Height <= 0 ? 1f : PixelRect.Width / PixelRect.Height;
+
+    /// <summary>Screen pixels per world unit.</summary>
+    public float PixelsPerUnit => OrthographicSize <= 0 ? 0 : PixelRect.Height / (2 * OrthographicSize);
+
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var pr = PixelRect;
+        var pos = Transform.Position;
+        var ppu = PixelsPerUnit;
+        return new Vector3(pr.X + pr.Width / 2 + (world.X - pos.X) * ppu, pr.Y + pr.Height / 2 + (world.Y - pos.Y) * ppu, world.Z - pos.Z);
+    }
+
+    /// <summary>The world point under a screen point; z of the result is the camera's z plus the screen point's z.</summary>
+    public Vector3 ScreenToWorldPoint(Vector3 screen)
+    {
+        var pr = PixelRect;
+        var pos = Transform.Position;
+        var ppu = PixelsPerUnit;
+        if (ppu <= 0) return pos;
+        return new Vector3(pos.X + (screen.X - pr.X - pr.Width / 2) / ppu, pos.Y + (screen.Y - pr.Y - pr.Height / 2) / ppu, pos.Z + screen.Z);
+    }
+
+    public Vector2 WorldToScreenPoint(Vector2 world) => ToXY(WorldToScreenPoint(new Vector3(world, 0)));
+    public Vector2 ScreenToWorldPoint(Vector2 screen) => ToXY(ScreenToWorldPoint(new Vector3(screen, 0)));
+
+    /// <summary>The world rectangle the camera sees.</summary>
+    public Rect VisibleWorldRect
+    {
+        get
+        {
+            var pos = Transform.Position;
+            var h = OrthographicSize * 2;
+            var w = h * Aspect;
+            return new Rect(pos.X - w / 2, pos.Y - h / 2, w, h);
+        }
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (!Active.Contains(this)) Active.Add(this);
+    }
+
+    protected internal override void OnDisable() => Active.Remove(this);
+
+    protected internal override void OnDestroy() => Active.Remove(this);
+
+    private static Vector2 ToXY(Vector3 v) => new(v.X, v.Y);
+}

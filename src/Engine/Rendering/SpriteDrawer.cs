@@ -1,0 +1,117 @@
+using System.Numerics;
+
+namespace Engine.Rendering;
+
+/// <summary>Draws a <see cref="Sprite"/> with the renderer's primitives. Rectangles are in renderer pixels (top-left origin).</summary>
+public static class SpriteDrawer
+{
+    /// <summary>
+    /// Draws the sprite to fill <paramref name="rect"/>, tinted. <paramref name="sliceScale"/> &gt; 0 draws a sprite with
+    /// a border nine-sliced: its corners keep their pixel size (times the scale) whatever the rectangle's size.
+    /// </summary>
+    public static void Draw(IRenderer r, Sprite sprite, Rect rect, Color tint, float sliceScale = 0f, bool flipX = false, bool flipY = false, float outlineAlpha = 0f)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0) return;
+        var fill = sprite.Fill * tint;
+        var accent = sprite.Accent * tint with { A = tint.A * sprite.Accent.A };
+        if (fill.A <= 0f && accent.A <= 0f) return;
+        var c = rect.Center;
+        var side = MathF.Min(rect.Width, rect.Height);
+        var square = new Rect(c.X - side / 2, c.Y - side / 2, side, side);
+        switch (sprite.Shape)
+        {
+            case SpriteShape.Rectangle:
+                r.FillRect(rect, fill);
+                break;
+            case SpriteShape.RoundedRectangle:
+                r.FillRoundedRect(rect, Roundness(sprite, rect, sliceScale), fill);
+                break;
+            case SpriteShape.Circle:
+                r.FillCircle(c, side / 2, fill);
+                r.FillRing(c, side * 0.40f, side * 0.47f, 0, 360, Darker(fill));
+                break;
+            case SpriteShape.Ring:
+                r.FillRing(c, side * 0.32f, side / 2, 0, 360, fill);
+                break;
+            case SpriteShape.Star:
+                DrawStar(r, c, side / 2, side * 0.2f, fill);
+                break;
+            case SpriteShape.Arrow:
+                DrawArrow(r, square, sprite.Rotation + (flipY ? 180 : 0), fill);
+                break;
+            case SpriteShape.Diamond:
+                r.FillTriangle(new(c.X, rect.Y), new(rect.X, c.Y), new(rect.XMax, c.Y), fill);
+                r.FillTriangle(new(rect.X, c.Y), new(c.X, rect.YMax), new(rect.XMax, c.Y), Darker(fill));
+                break;
+            case SpriteShape.Triangle:
+                if (flipY) r.FillTriangle(new(rect.X, rect.Y), new(c.X, rect.YMax), new(rect.XMax, rect.Y), fill);
+                else r.FillTriangle(new(c.X, rect.Y), new(rect.X, rect.YMax), new(rect.XMax, rect.YMax), fill);
+                break;
+            case SpriteShape.Chest:
+                r.FillRoundedRect(rect, 0.2f, fill);
+                r.FillRect(new Rect(rect.X, rect.Y + rect.Height * 0.38f, rect.Width, rect.Height * 0.12f), accent);
+                r.FillRect(new Rect(c.X - rect.Width * 0.07f, rect.Y + rect.Height * 0.33f, rect.Width * 0.14f, rect.Height * 0.25f), accent);
+                break;
+            case SpriteShape.Clock:
+                r.FillCircle(c, side / 2, fill);
+                r.FillRing(c, side * 0.42f, side / 2, 0, 360, accent);
+                r.DrawLine(c, new(c.X, c.Y - side * 0.32f), MathF.Max(1, side * 0.07f), accent);
+                r.DrawLine(c, new(c.X + side * 0.24f, c.Y), MathF.Max(1, side * 0.07f), accent);
+                break;
+            case SpriteShape.Placeholder:
+                r.FillRect(rect, fill);
+                r.FillRect(new Rect(rect.X, rect.Y, rect.Width / 2, rect.Height / 2), Color.Black.WithAlpha(tint.A));
+                r.FillRect(new Rect(c.X, c.Y, rect.Width / 2, rect.Height / 2), Color.Black.WithAlpha(tint.A));
+                break;
+        }
+        if (outlineAlpha > 0f) r.StrokeRect(rect, MathF.Max(1, side * 0.04f), Color.White.WithAlpha(outlineAlpha * tint.A));
+        if (sprite.Glyph is { } glyph && side >= 6)
+        {
+            var size = side * (glyph.Length > 1 ? 0.45f : 0.6f);
+            var m = r.MeasureText(glyph, size, FontStyle.Bold);
+            r.DrawText(glyph, new Vector2(c.X - m.X / 2, c.Y - m.Y / 2), size, accent, FontStyle.Bold);
+        }
+    }
+
+    private static float Roundness(Sprite sprite, Rect rect, float sliceScale)
+    {
+        var min = MathF.Min(rect.Width, rect.Height);
+        if (min <= 0) return 0;
+        var radius = sliceScale > 0 && sprite.HasBorder
+            ? sprite.Border.X * sliceScale
+            : MathF.Min(sprite.Width, sprite.Height) * 0.2f * (min / MathF.Min(sprite.Width, sprite.Height));
+        return Math.Clamp(2 * radius / min, 0f, 1f);
+    }
+
+    private static Color Darker(Color c) => new(c.R * 0.8f, c.G * 0.8f, c.B * 0.8f, c.A);
+
+    private static void DrawStar(IRenderer r, Vector2 c, float outer, float inner, Color color)
+    {
+        Span<Vector2> pts = stackalloc Vector2[10];
+        for (var i = 0; i < 10; i++)
+        {
+            var a = -MathF.PI / 2 + i * MathF.PI / 5;
+            var rad = i % 2 == 0 ? outer : inner * 1.9f;
+            pts[i] = new Vector2(c.X + MathF.Cos(a) * rad, c.Y + MathF.Sin(a) * rad);
+        }
+        // A star is the centre fanned to its ten corners; renderers want counter-clockwise triangles on screen.
+        for (var i = 0; i < 10; i++) r.FillTriangle(c, pts[(i + 1) % 10], pts[i], color);
+    }
+
+    private static void DrawArrow(IRenderer r, Rect square, float rotationDegrees, Color color)
+    {
+        var c = square.Center;
+        var s = square.Width;
+        var rad = -rotationDegrees * MathF.PI / 180f;
+        Vector2 P(float x, float y)
+        {
+            // x, y in -0.5..0.5 of the square, y down; rotated about the centre.
+            var cos = MathF.Cos(rad);
+            var sin = MathF.Sin(rad);
+            return new Vector2(c.X + (x * cos - y * sin) * s, c.Y + (x * sin + y * cos) * s);
+        }
+        r.FillTriangle(P(0, -0.5f), P(-0.45f, 0), P(0.45f, 0), color);
+        r.FillTriangle(P(-0.18f, 0), P(-0.18f, 0.5f), P(0.18f, 0.5f), color);
+        r.FillTriangle(P(-0.18f, 0), P(0.18f, 0.5f), P(0.18f, 0), color);
+    }
+}
