@@ -1,3 +1,4 @@
+using _Scripts.Utils;
 using R3;
 
 namespace _Scripts.Entities.Core;

@@ -1,3 +1,6 @@
+using _Scripts.Core;
+using _Scripts.Utils;
+
 namespace _Scripts.Entities.Core;
 
 /// <summary>Adds one to a persisted counter or resets it.</summary>

@@ -1,3 +1,6 @@
+using _Scripts.Core;
+using _Scripts.Utils;
+
 namespace _Scripts.Entities.Core;
 
 /// <summary>The operations on an in-memory counter.</summary>

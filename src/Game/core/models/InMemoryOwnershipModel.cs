@@ -1,3 +1,4 @@
+using _Scripts.Core;
 using R3;
 
 namespace _Scripts.Entities.Core;

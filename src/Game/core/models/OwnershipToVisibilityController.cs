@@ -1,3 +1,5 @@
+using _Scripts.Core;
+using _Scripts.Utils;
 using R3;
 
 namespace _Scripts.Entities.Core;

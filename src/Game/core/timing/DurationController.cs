@@ -1,3 +1,7 @@
+using _Scripts.Core;
+using _Scripts.Services.Time;
+using _Scripts.Utils.Rx;
+using _Scripts.Utils;
 using R3;
 
 namespace _Scripts.Entities.Core;

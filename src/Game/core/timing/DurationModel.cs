@@ -1,3 +1,5 @@
+using _Scripts.Services.Time;
+using _Scripts.Utils;
 using R3;
 
 namespace _Scripts.Entities.Core;

@@ -1,3 +1,6 @@
+using _Scripts.Core;
+using _Scripts.Services.Time;
+using _Scripts.Utils;
 using R3;
 
 namespace _Scripts.Entities.Core;

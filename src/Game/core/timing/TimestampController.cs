@@ -1,3 +1,7 @@
+using _Scripts.Core;
+using _Scripts.Services.Time;
+using _Scripts.Utils;
+
 namespace _Scripts.Entities.Core;
 
 /// <summary>Sets a timestamp to now (UTC) or to the next local midnight (local time, not converted).</summary>

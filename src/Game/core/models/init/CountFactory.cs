@@ -1,3 +1,6 @@
+using _Scripts.Core;
+using _Scripts.Services.EventBus;
+
 namespace _Scripts.Entities.Core.Init;
 
 /// <summary>Builds counters, persisted and in memory, into the scene's disposer.</summary>

@@ -1,3 +1,6 @@
+using _Scripts.Core;
+using _Scripts.Services.EventBus;
+
 namespace _Scripts.Entities.Core.Init;
 
 /// <summary>Builds the controllers that accumulate several ownerships into one flag.</summary>
