@@ -4,27 +4,13 @@ using _Scripts.Services.Dispatching;
 using _Scripts.Services.StoredSettings;
 using _Scripts.Services.Time;
 using Microsoft.Extensions.Time.Testing;
+using Engine.Runtime;
 using R3;
 
 namespace Game.Tests.core.services;
 
 public class DeviceServiceTests
 {
-    internal sealed class FakeNotifications : IAppNotifications
-    {
-        public readonly Subject<bool> Pause = new();
-        public readonly Subject<Unit> Quit = new();
-        public readonly Subject<Unit> LowMemory = new();
-        public Observable<bool> OnPause => Pause;
-        public Observable<Unit> OnQuit => Quit;
-        public Observable<Unit> OnLowMemory => LowMemory;
-    }
-
-    internal sealed class NoRoutines : IRoutineRunner
-    {
-        public IDisposable StartRoutine(System.Collections.IEnumerator routine) => Disposable.Empty;
-    }
-
     private sealed class FakeDebug(bool debug) : IDebugService
     {
         public bool IsDebugBuild => debug;
@@ -60,22 +46,35 @@ public class DeviceServiceTests
     [Fact]
     public void Dispatcher_splits_pause_into_enter_and_leave()
     {
-        var notifications = new FakeNotifications();
-        var dispatcher = new Dispatcher(new NoRoutines(), notifications);
+        using var host = new HeadlessHost();
+        var dispatcher = new Dispatcher(host.Routines, host.Application);
         var seen = new List<string>();
         dispatcher.OnAppPauseEnter.Subscribe(_ => seen.Add("enter"));
         dispatcher.OnAppPauseLeave.Subscribe(_ => seen.Add("leave"));
-        notifications.Pause.OnNext(true);
-        notifications.Pause.OnNext(false);
+        host.SimulatePause(true);
+        host.SimulatePause(false);
         Assert.Equal(["enter", "leave"], seen);
+        var steps = 0;
+        dispatcher.StartRoutine(Count());
+        host.RunFrames(3);
+        Assert.Equal(4, steps); // the first step runs when the routine starts
+
+        System.Collections.IEnumerator Count()
+        {
+            while (true)
+            {
+                steps++;
+                yield return null;
+            }
+        }
     }
 
     [Fact]
     public void First_start_flag_stays_until_the_first_quit()
     {
         var store = new InMemoryStoredSettingsStore();
-        var notifications = new FakeNotifications();
-        var dispatcher = new Dispatcher(new NoRoutines(), notifications);
+        using var host = new HeadlessHost();
+        var dispatcher = new Dispatcher(host.Routines, host.Application);
         var first = new FirstGameStartService(dispatcher, store);
         first.Initialize();
         Assert.True(first.IsFirstGameStart);
@@ -84,7 +83,7 @@ public class DeviceServiceTests
         killed.Initialize();
         Assert.True(killed.IsFirstGameStart);
 
-        notifications.Quit.OnNext(Unit.Default);
+        host.RequestQuit();
         Assert.Equal(0, store.GetInt(FirstGameStartService.FirstGameStartKey, 1));
         var next = new FirstGameStartService(dispatcher, store);
         next.Initialize();
@@ -99,11 +98,11 @@ public class DeviceServiceTests
         try
         {
             var console = new RecordingConsole();
-            var release = new SystemInfoService(new BuildInfoProvider(new FakeDebug(false), new InMemoryStoredSettingsStore()), new FakeNotifications(), "/data", console);
+            var release = new SystemInfoService(new BuildInfoProvider(new FakeDebug(false), new InMemoryStoredSettingsStore()), new ApplicationEvents(), "/data", console);
             Assert.Equal("1.4.2:317", release.FullVersionNumber);
             release.Initialize();
             Assert.Empty(console.Entries);
-            new SystemInfoService(new BuildInfoProvider(new FakeDebug(true), new InMemoryStoredSettingsStore()), new FakeNotifications(), "/data", console).Initialize();
+            new SystemInfoService(new BuildInfoProvider(new FakeDebug(true), new InMemoryStoredSettingsStore()), new ApplicationEvents(), "/data", console).Initialize();
             Assert.Equal([("Build Info", "Build number", "317"), ("Build Info", "Version number", "1.4.2")], console.Entries);
         }
         finally

@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Services.Dispatching;
@@ -6,7 +7,7 @@ namespace _Scripts.Services.Dispatching;
 /// <summary>Starts routines on the main thread and tells of the app's pause and quit.</summary>
 public interface IDispatcher
 {
-    IDisposable StartRoutine(IEnumerator routine);
+    Routine StartRoutine(IEnumerator routine);
     Observable<bool> OnAppPause { get; }
     Observable<Unit> OnAppPauseEnter { get; }
     Observable<Unit> OnAppPauseLeave { get; }

@@ -1,3 +1,4 @@
+using Engine.Storage;
 using System.Globalization;
 using _Scripts.Services.Device;
 
@@ -26,11 +27,11 @@ public sealed class StoredSettingsManager : ILanguageSetting
     private const string DefaultVersion = "0.0.0";
 
     private static StoredSettingsManager? _instance;
-    private readonly IStoredSettingsStore _store;
+    private readonly IKeyValueStore _store;
     private readonly ISecureCredentialStore _credentials;
     private readonly bool _isDebugBuild;
 
-    public StoredSettingsManager(IStoredSettingsStore store, ISecureCredentialStore credentials, bool isDebugBuild)
+    public StoredSettingsManager(IKeyValueStore store, ISecureCredentialStore credentials, bool isDebugBuild)
     {
         _store = store ?? throw new ArgumentNullException(nameof(store));
         _credentials = credentials ?? throw new ArgumentNullException(nameof(credentials));
@@ -42,7 +43,7 @@ public sealed class StoredSettingsManager : ILanguageSetting
         _instance ??= new StoredSettingsManager(new InMemoryStoredSettingsStore(), new SessionCredentialStore(), new EngineDebugService().IsDebugBuild);
 
     /// <summary>Points the shared instance at the host's store; called once at start-up.</summary>
-    public static void Configure(IStoredSettingsStore store, ISecureCredentialStore credentials, bool isDebugBuild) =>
+    public static void Configure(IKeyValueStore store, ISecureCredentialStore credentials, bool isDebugBuild) =>
         _instance = new StoredSettingsManager(store, credentials, isDebugBuild);
 
     /// <summary>The version number of the last start; a stored text that is no version number fails with a format error.</summary>
