@@ -24,12 +24,14 @@ namespace BalancingData;
 /// 3. Level prices. Reaching level L of slot s costs FirstLevelSeconds x (slot s's income per second
 ///    at level 1 in the first factory) x LevelCostGrowth^(L-2). With 10 s and slot 1 earning 0.5 cash/s
 ///    (one unit worth 1 every 2 s), level 2 costs 5: about ten seconds of tapping. The price grows 9%
-///    per level while income grows by (L+1)/L plus the doublings (about 2.8% per level on average),
+///    per level while income grows by (L+1)/L plus the doublings (about 2.5% per level averaged over the 800 levels),
 ///    so prices outrun income and a slot's levels get slower the further it goes.
 ///
-/// 4. Slot prices. Slot 2 costs 1000, about a minute and a half of a slot 1 at level 20 to 30, which a
-///    new player reaches within the first minute; every further slot costs SlotCostGrowth (4x) more,
-///    faster than the 2.5x income a slot adds, so the last segments of a factory take many hours.
+/// 4. Slot prices. Slot 2 costs 1000: a player who levels slot 1 to about 25 and then saves has it after
+///    a little over a minute. Every further slot costs SlotCostGrowth (3.5x) more, faster than the 2.5x
+///    income a slot adds, so each slot takes longer to afford than the one before; with the slots at
+///    levels 100 to 150 the 30 slots of a factory take some 7 to 20 hours of play, before the barrier
+///    timers and the level prices.
 ///
 /// 5. Factories. A factory further along its district sells its products for FactoryValueStep (3x)
 ///    more, so a newly bought factory starts faster than the one before it. It can be bought once its
@@ -61,7 +63,7 @@ public static class EconomyGenerator
     public const int EventSlotMaxLevel = 200;
     // Curve 4
     public const double SecondSlotCost = 1000.0;
-    public const double SlotCostGrowth = 4.0;
+    public const double SlotCostGrowth = 3.5;
     public const double ManagerCostFactor = 2.0;
     // Curve 5
     public const double FactoryValueStep = 3.0;
@@ -462,10 +464,14 @@ public static class EconomyGenerator
         return table;
     }
 
-    /// <summary>Barrier n stands before floor segment n and needs slot 5n; the timers grow from minutes to a day.</summary>
-    public static readonly double[] BarrierSeconds = [600, 3600, 4 * 3600, 12 * 3600, 24 * 3600];
+    /// <summary>
+    /// Barrier n stands before floor segment n and needs slot 5n; the timers grow from minutes to a
+    /// working day, about 15 hours for a whole factory, so a player comes back several times. Event
+    /// factories halve the first and keep the rest within an evening.
+    /// </summary>
+    public static readonly double[] BarrierSeconds = [300, 1800, 2 * 3600, 4 * 3600, 8 * 3600];
 
-    public static readonly double[] EventBarrierSeconds = [300, 1200, 3600, 3 * 3600, 6 * 3600];
+    public static readonly double[] EventBarrierSeconds = [150, 600, 1800, 3600, 2 * 3600];
 
     private static BarrierEntity Barriers()
     {

@@ -3,7 +3,7 @@ using _Scripts.Services.Savegame;
 namespace Game.Tests.Savegame;
 
 /// <summary>Keeps every log line with its level so tests can assert what was reported.</summary>
-internal sealed class RecordingSavegameLogger : ISavegameLogger
+public sealed class RecordingSavegameLogger : ISavegameLogger
 {
     public List<(string Level, string Message, Exception? Exception)> Lines { get; } = new();
 

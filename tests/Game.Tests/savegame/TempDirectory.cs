@@ -1,7 +1,7 @@
 namespace Game.Tests.Savegame;
 
 /// <summary>A fresh folder under the system's temp folder, deleted on dispose.</summary>
-internal sealed class TempDirectory : IDisposable
+public sealed class TempDirectory : IDisposable
 {
     public TempDirectory()
     {

@@ -1,15 +1,13 @@
-using System.Text;
+using Engine.Files;
 
 namespace _Scripts.Services.Savegame;
 
 /// <summary>
-/// Writes a save-game file through a temporary file in the same folder that is flushed to disk and then renamed
-/// over the target, so a cut-off write never leaves a half-written save behind.
+/// Writes a save-game file atomically (a temporary file in the same folder, flushed to disk, renamed over the
+/// target), so a cut-off write never leaves a half-written save behind and a failed one keeps the old text.
 /// </summary>
 public sealed class SavegameWriter : ISavegameWriter
 {
-    private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
-
     private readonly SavegamePath _savegamePath;
     private readonly SavegamePath _savegameBackupPath;
     private readonly ISavegameLogger _logger;
@@ -35,34 +33,15 @@ public sealed class SavegameWriter : ISavegameWriter
             return false;
         }
 
-        var temporary = path.FullPath + ".tmp";
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(Utf8NoBom.GetBytes(text));
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path.FullPath, overwrite: true);
+            AtomicFile.WriteAllText(path.FullPath, text);
             return true;
         }
         catch (Exception e)
         {
             _logger.Error("Couldn't write savegame to disk: " + e.Message, e);
-            TryDelete(temporary);
             return false;
-        }
-    }
-
-    private static void TryDelete(string file)
-    {
-        try
-        {
-            File.Delete(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A left-over temporary file is replaced by the next write.
         }
     }
 }

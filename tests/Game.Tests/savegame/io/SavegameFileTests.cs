@@ -55,28 +55,27 @@ public class SavegameFileTests : IDisposable
     [Fact]
     public void A_failed_write_reports_false_logs_and_keeps_the_old_file()
     {
-        var writer = new SavegameWriter(_main, _backup, _log);
-        writer.WriteMainSavegameToDisk("old");
-        // A folder squatting on the temporary name makes the write fail before the target is touched.
-        Directory.CreateDirectory(_main.FullPath + ".tmp");
+        // A name that fits the file system but leaves no room for the temporary name beside it.
+        var longName = new SavegamePath(Path.Combine(_dir.Path, new string('s', 240)));
+        var writer = new SavegameWriter(longName, _backup, _log);
+        File.WriteAllText(longName.FullPath, "old");
 
         Assert.False(writer.WriteMainSavegameToDisk("new"));
 
-        Assert.Equal("old", File.ReadAllText(_main.FullPath));
+        Assert.Equal("old", File.ReadAllText(longName.FullPath));
         Assert.Single(_log.At("Error"), l => l.StartsWith("Couldn't write savegame to disk: "));
+        Assert.Equal(new[] { longName.FullPath }, Directory.GetFiles(_dir.Path));
     }
 
     [Fact]
-    public void A_failed_rename_keeps_the_old_target_and_removes_the_temporary_file()
+    public void A_failed_rename_keeps_the_target_and_leaves_no_temporary_file()
     {
         var writer = new SavegameWriter(_main, _backup, _log);
-        writer.WriteMainSavegameToDisk("old");
-        File.Delete(_main.FullPath);
-        Directory.CreateDirectory(_main.FullPath); // the target is now a folder: rename over it fails
+        Directory.CreateDirectory(_main.FullPath); // the target is a folder: the rename over it fails
 
         Assert.False(writer.WriteMainSavegameToDisk("new"));
 
-        Assert.False(File.Exists(_main.FullPath + ".tmp"));
+        Assert.Empty(Directory.GetFiles(_main.DirectoryPath));
         Assert.True(Directory.Exists(_main.FullPath));
     }
 

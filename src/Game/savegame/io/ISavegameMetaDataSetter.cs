@@ -1,0 +1,11 @@
+using _Scripts.Services.Savegame.Interim;
+
+namespace _Scripts.Services.Savegame;
+
+/// <summary>Fills the save game's metadata at creation and before every save.</summary>
+public interface ISavegameMetaDataSetter
+{
+    void SetCreationMetaData(MetaSavegameData metaSavegameData);
+
+    void SetMetaDataBeforeSave(MetaSavegameData metaSavegameData, string stringToHash, PayloadSavegameData payloadSavegameData);
+}

@@ -1,0 +1,95 @@
+using System.Text.Json;
+using _Scripts.Services.Savegame.Interim;
+using _Scripts.Services.Savegame.Migration;
+using R3;
+
+namespace _Scripts.Services.Savegame;
+
+public sealed class JsonSavegameDeserializer : ISavegameDeserializer
+{
+    private readonly SavegameFactory _savegameFactory;
+    private readonly IHashingAlgorithm _hashingAlgorithm;
+    private readonly ICompression _compression;
+    private readonly IMigrationService _migrationService;
+
+    public JsonSavegameDeserializer(SavegameFactory savegameFactory, IHashingAlgorithm hashingAlgorithm, ICompression compression, IMigrationService migrationService)
+    {
+        _savegameFactory = savegameFactory ?? throw new ArgumentNullException(nameof(savegameFactory), "savegameFactory is null.");
+        _hashingAlgorithm = hashingAlgorithm ?? throw new ArgumentNullException(nameof(hashingAlgorithm), "hashingAlgorithm is null.");
+        _compression = compression ?? throw new ArgumentNullException(nameof(compression), "compression is null.");
+        _migrationService = migrationService ?? throw new ArgumentNullException(nameof(migrationService), "migrationService is null.");
+    }
+
+    public Observable<BaseSavegameData> DeserializeSavegameDto(string? serializedSavegame)
+    {
+        if (string.IsNullOrEmpty(serializedSavegame))
+            throw new SavegameDeserializationException("Serialized savegame DTO is null or empty!");
+
+        var dto = DeserializeToSavegameDto(serializedSavegame)
+            ?? throw new SavegameDeserializationException("Deserialized savegame DTO is null. Serialized string was: " + serializedSavegame);
+
+        if (!_hashingAlgorithm.VerifyHash(dto.SerializedPayLoad, dto.SavegameMetaData?.PayloadHash))
+            throw new SavegameDeserializationException("Savegame payload hash is not valid");
+
+        var json = _compression.Decompress(dto.SerializedPayLoad)!;
+        var meta = dto.SavegameMetaData!;
+
+        // A newer build may have stored what this one does not know; loading it here would drop that and the
+        // next save would overwrite it.
+        if (meta.SavegameVersion > _migrationService.MaxVersion)
+            return Observable.Throw<BaseSavegameData>(new SavegameVersionNotSupportedException(meta.SavegameVersion, _migrationService.MaxVersion));
+
+        Observable<string> migrated;
+        try
+        {
+            migrated = _migrationService.MigrateAsync(json, meta.SavegameVersion, TaskScheduler.Default);
+        }
+        catch (Exception e)
+        {
+            return Observable.Throw<BaseSavegameData>(e);
+        }
+
+        return migrated.SelectMany(text =>
+        {
+            try
+            {
+                meta.SavegameVersion = _migrationService.MaxVersion;
+                var payload = DeserializePayload(text);
+                return Observable.Return(_savegameFactory.CreateSavegameData(dto, payload));
+            }
+            catch (Exception e)
+            {
+                return Observable.Throw<BaseSavegameData>(e);
+            }
+        });
+    }
+
+    public SavegameDto DeserializeToSavegameDto(string? serializedSavegame)
+    {
+        if (string.IsNullOrEmpty(serializedSavegame))
+            throw new SavegameDeserializationException("Serialized savegame is null or empty");
+        try
+        {
+            return SavegameEnvelopeJson.Read(serializedSavegame)!;
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        {
+            throw new SavegameDeserializationException("Couldn't deserialize savegame DTO: " + e.Message, e);
+        }
+    }
+
+    private static PayloadSavegameData DeserializePayload(string text)
+    {
+        if (string.IsNullOrEmpty(text))
+            throw new SavegameDeserializationException("Serialized Payload is null or empty");
+        try
+        {
+            return SavegameJson.DeserializePayload(text)
+                ?? throw new JsonException("The payload is the JSON literal null.");
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or NotSupportedException)
+        {
+            throw new SavegameDeserializationException("Couldn't deserialize savegame payload", e);
+        }
+    }
+}

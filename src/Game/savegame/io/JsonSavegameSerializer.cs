@@ -1,0 +1,38 @@
+using _Scripts.Services.Savegame.Interim;
+
+namespace _Scripts.Services.Savegame;
+
+public sealed class JsonSavegameSerializer : ISavegameSerializer
+{
+    private readonly ISavegameMetaDataSetter _metaDataSetter;
+    private readonly SavegameFactory _savegameFactory;
+    private readonly ICompression _compression;
+
+    public JsonSavegameSerializer(ISavegameMetaDataSetter metaDataSetter, SavegameFactory savegameFactory, ICompression compression)
+    {
+        _metaDataSetter = metaDataSetter ?? throw new ArgumentNullException(nameof(metaDataSetter), "metaDataSetter is null.");
+        _savegameFactory = savegameFactory ?? throw new ArgumentNullException(nameof(savegameFactory), "savegameFactory is null.");
+        _compression = compression ?? throw new ArgumentNullException(nameof(compression), "compression is null.");
+    }
+
+    public string SerializeSavegameDto(BaseSavegameData savegameData)
+    {
+        var json = SerializePayload(savegameData.PayloadSavegameData);
+        var encoded = _compression.Compress(json)
+            ?? throw new InvalidOperationException("The payload could not be encoded.");
+        _metaDataSetter.SetMetaDataBeforeSave(savegameData.MetaSavegameData, encoded, savegameData.PayloadSavegameData);
+        return SerializeSavegameDto(_savegameFactory.CreateSavegameDto(savegameData.MetaSavegameData, encoded));
+    }
+
+    public string SerializeSavegameDto(SavegameDto savegameDto) => SavegameEnvelopeJson.Write(savegameDto);
+
+    public string SerializePayload(PayloadSavegameData payload) => SavegameJson.SerializePayload(payload);
+
+    public string Serialize(object record) => record switch
+    {
+        SavegameDto dto => SavegameEnvelopeJson.Write(dto),
+        PayloadSavegameData payload => SavegameJson.SerializePayload(payload),
+        MetaSavegameData meta => SavegameJson.SerializeMeta(meta),
+        _ => throw new ArgumentException($"{record?.GetType().Name ?? "null"} is not a save-game record.", nameof(record)),
+    };
+}

@@ -1,0 +1,21 @@
+using _Scripts.Services.Savegame.Interim;
+
+namespace _Scripts.Services.Savegame;
+
+/// <summary>Puts the envelope together and joins envelope metadata and parsed payload into the loaded save game.</summary>
+public sealed class SavegameFactory
+{
+    public SavegameDto CreateSavegameDto(MetaSavegameData metaSavegameData, string serializedPayload) =>
+        new() { SavegameMetaData = metaSavegameData, SerializedPayLoad = serializedPayload };
+
+    /// <summary>The loaded save game; the metadata's play time is taken from the payload's session record.</summary>
+    public BaseSavegameData CreateSavegameData(SavegameDto savegameDto, PayloadSavegameData payloadSavegameData)
+    {
+        savegameDto.SavegameMetaData.OverallPlayTimeTicks = payloadSavegameData.SavegameSessionData.OverallPlayTimeTicks;
+        return new BaseSavegameData
+        {
+            MetaSavegameData = savegameDto.SavegameMetaData,
+            PayloadSavegameData = payloadSavegameData,
+        };
+    }
+}

@@ -1,0 +1,130 @@
+using _Scripts.Services.Savegame.Interim;
+using R3;
+
+namespace _Scripts.Services.Savegame;
+
+/// <summary>
+/// Writes the one in-memory save game: the main file from the first game-scene start on and every 30 s, the
+/// backup file every 30 s from 15 s, the cloud every 2 min from 15 s, the main file on every pause and on the
+/// first quit. No write throws: a failure is logged and the next tick tries again.
+/// </summary>
+public sealed class SavegameSaver : ISavegameWriteService, IDisposable
+{
+    private readonly ISavegameWriter _savegameWriter;
+    private readonly ISavegameSerializer _savegameSerializer;
+    private readonly IDispatcher _dispatcher;
+    private readonly ISavegameLogger _logger;
+    private readonly IEventBus _eventBus;
+    private readonly ISavegameUploadService _savegameUploadService;
+    private readonly SaveSchedule _schedule;
+    private readonly CompositeDisposable _disposer = new();
+
+    public SavegameSaver(ISavegameWriter savegameWriter, ISavegameSerializer savegameSerializer, IDispatcher dispatcher, TimeProvider scheduler,
+        ISavegameLogger logger, IEventBus eventBus, ISavegameUploadService savegameUploadService)
+    {
+        _savegameWriter = savegameWriter ?? throw new ArgumentNullException(nameof(savegameWriter), "savegameWriter is null.");
+        _savegameSerializer = savegameSerializer ?? throw new ArgumentNullException(nameof(savegameSerializer), "savegameSerializer is null.");
+        _dispatcher = dispatcher ?? throw new ArgumentNullException(nameof(dispatcher), "dispatcher is null.");
+        if (scheduler == null) throw new ArgumentNullException(nameof(scheduler), "scheduler is null.");
+        _logger = logger ?? throw new ArgumentNullException(nameof(logger), "logger is null.");
+        _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus), "eventBus is null.");
+        _savegameUploadService = savegameUploadService ?? throw new ArgumentNullException(nameof(savegameUploadService), "savegameUploadService is null.");
+        _schedule = new SaveSchedule(scheduler, logger);
+        _disposer.Add(_schedule);
+    }
+
+    /// <summary>The current save game; none until the first load has delivered one.</summary>
+    public BaseSavegame? BaseSavegame { get; set; }
+
+    /// <summary>Waits for the first game-scene start, then starts the schedule once for the life of the app.</summary>
+    public void Initialize()
+    {
+        _eventBus.Receive<OnGameSceneIntializedEvent>().Take(1)
+            .Subscribe(_ => _schedule.Start(SaveMainSavegameToDisk, SaveBackupSavegameToDisk, SaveMainSavegameToCloud, _dispatcher.OnAppPauseEnter, _dispatcher.OnAppQuit))
+            .AddTo(_disposer);
+    }
+
+    public bool SaveSerializedSavegameToDisk(string serializedSavegame)
+    {
+        if (BaseSavegame != null)
+            _logger.Warning("Writing serialized savegame to disk, but it will get overriden by loaded savegame soon. Take care!");
+        return WriteMain(serializedSavegame);
+    }
+
+    public Observable<Unit> ForceSaveToCloud()
+    {
+        var text = Serialize();
+        if (string.IsNullOrEmpty(text))
+            return Observable.Throw<Unit>(new NullReferenceException("serializedSavegame is null or empty"));
+        var id = BaseSavegame?.MetaSavegame?.SavegameId.Value;
+        if (string.IsNullOrEmpty(id))
+            return Observable.Throw<Unit>(new NullReferenceException("Savegame or Savegame meta data or savegameId is null or empty"));
+        return _savegameUploadService.ForceSaveToCloud(id, text, BaseSavegame!.MetaSavegame.OverallPlaytime.Value);
+    }
+
+    /// <summary>The envelope text of the current save game, or null (logged) when there is none or it fails.</summary>
+    public string? Serialize()
+    {
+        if (BaseSavegame == null)
+        {
+            _logger.Critical("Can't save savegame. Savegame is not set");
+            return null;
+        }
+        try
+        {
+            _eventBus.Publish(new BeforeSerializeSavegameEvent());
+            return _savegameSerializer.SerializeSavegameDto(BaseSavegame.SavegameData);
+        }
+        catch (Exception e)
+        {
+            _logger.Error("Something went wrong by serializing the savegame", e);
+            return null;
+        }
+    }
+
+    public void SaveMainSavegameToDisk() => WriteMain(Serialize());
+
+    public void SaveBackupSavegameToDisk()
+    {
+        var text = Serialize();
+        if (string.IsNullOrEmpty(text))
+        {
+            _logger.Critical("serializedSavegame is null or empty: " + text);
+            return;
+        }
+        if (!_savegameWriter.WriteBackupSavegameToDisk(text))
+            _logger.Warning("The backup savegame was not written; the next backup save tries again.");
+    }
+
+    public void SaveMainSavegameToCloud()
+    {
+        var text = Serialize();
+        if (string.IsNullOrEmpty(text))
+        {
+            _logger.Critical("serializedSavegame is null or empty: " + text);
+            return;
+        }
+        var meta = BaseSavegame?.MetaSavegame;
+        var id = meta?.SavegameId.Value;
+        if (meta == null || string.IsNullOrEmpty(id))
+        {
+            _logger.Critical("Savegame or Savegame meta data or savegameId is null or empty");
+            return;
+        }
+        _savegameUploadService.SaveToCloud(id, text, meta.OverallPlaytime.Value.Ticks);
+    }
+
+    public void Dispose() => _disposer.Dispose();
+
+    private bool WriteMain(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            _logger.Critical("serializedSavegame is null or empty: " + text);
+            return false;
+        }
+        if (_savegameWriter.WriteMainSavegameToDisk(text)) return true;
+        _logger.Warning("The main savegame was not written; the next save tries again.");
+        return false;
+    }
+}

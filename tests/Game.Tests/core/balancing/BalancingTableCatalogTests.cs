@@ -1,0 +1,50 @@
+using System.Reflection;
+using _Scripts.Core.Balancing;
+
+namespace Game.Tests.Core.Balancing;
+
+public class BalancingTableCatalogTests
+{
+    [Fact]
+    public void Catalog_holds_every_table_class_of_the_game_with_its_binding()
+    {
+        var tableTypes = typeof(BalancingTableCatalog).Assembly.GetTypes()
+            .Where(t => typeof(IBalancingTable).IsAssignableFrom(t) && !t.IsInterface)
+            .ToHashSet();
+        Assert.Equal(tableTypes, BalancingTableCatalog.All.Select(t => t.TableType).ToHashSet());
+        Assert.Equal(88, tableTypes.Count(t => t.Namespace == "Entities"));
+        Assert.Equal("AchievementEntity", Assert.Single(tableTypes, t => t.Namespace != "Entities").Name);
+
+        string[] Names(BalancingTableBinding binding) =>
+            BalancingTableCatalog.All.Where(t => t.Binding == binding).Select(t => t.Name).Order().ToArray();
+        Assert.Equal(["MarketEntity", "SlotEntity", "WarehouseEntity", "WorkstationEntity"], Names(BalancingTableBinding.KeyedPair));
+        Assert.Equal(["RecipeEntity", "RecipeUpgradeEntity", "ResourceEntity", "SlotResourceEntity"], Names(BalancingTableBinding.ListedPair));
+        Assert.Equal(11, Names(BalancingTableBinding.NotBound).Length);
+    }
+
+    [Fact]
+    public void Every_table_is_a_list_of_plain_rows_with_supported_columns()
+    {
+        foreach (var info in BalancingTableCatalog.All)
+        {
+            var schema = BalancingTableSchema.For(info.TableType);
+            var table = Activator.CreateInstance(info.TableType)!;
+            Assert.Empty(schema.GetRows(table));
+            Assert.Equal("Param", schema.RowType.Name);
+            Assert.Equal(info.TableType, schema.RowType.DeclaringType);
+            Assert.Single(info.TableType.GetFields(BindingFlags.Public | BindingFlags.Instance));
+            Assert.Empty(schema.RowType.GetProperties());
+            Assert.NotEmpty(schema.Columns);
+        }
+    }
+
+    [Fact]
+    public void Columns_keep_their_stored_spelling_and_order()
+    {
+        static string[] Columns<T>() => BalancingTableSchema.For(typeof(T)).Columns.Select(c => c.Name).ToArray();
+
+        Assert.Equal(["Id", "SellValue", "IsAvialableInWarehouse", "Factory", "AvailableAtTheBeginning", "RealSellValue"], Columns<Entities.ResourceEntity>());
+        Assert.Equal(["Slot", "Level", "Cost", "OutputBatchSize", "ProductionTime", "BigUpdate", "RewardText"], Columns<Entities.WorkstationEntity>());
+        Assert.Equal("MaxLenght", Columns<Entities.LocalizationEntity>()[2]);
+    }
+}

@@ -1,0 +1,161 @@
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Interim;
+using _Scripts.Services.Savegame.Migration;
+using Microsoft.Extensions.Time.Testing;
+using R3;
+
+namespace Game.Tests.Savegame;
+
+/// <summary>The save-game components wired together over a temporary data folder and a fake clock.</summary>
+public sealed class SavegameKit : IDisposable
+{
+    public SavegameKit(IEnumerable<IMigrator>? migrators = null)
+    {
+        Clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 1, 8, 0, 0, TimeSpan.Zero));
+        Paths = new SavegamePathResolver(Dir.Path);
+        Main = new SavegamePath(Paths.GetSavegameFilePath());
+        Backup = new SavegamePath(Paths.GetBackupSavegameFilePath());
+        Migration = new MigrationService(migrators ?? [], MigrationService.CurrentSavegameVersion, Log);
+        Hashing = new Md5Hashing(Log);
+        Compression = new GzipCompression(Log, Clock);
+        MetaDataSetter = new SavegameMetaDataSetter(Time, Time, Hashing, Migration);
+        Serializer = new JsonSavegameSerializer(MetaDataSetter, Factory, Compression);
+        Deserializer = new JsonSavegameDeserializer(Factory, Hashing, Compression, Migration);
+        Reader = new SavegameReader(Main, Backup);
+        Writer = new RecordingWriter(new SavegameWriter(Main, Backup, Log));
+        Builder = new NewGameBuilder(MetaDataSetter);
+        Loader = new SavegameLoader(Main, Backup, Builder, Reader, Deserializer, Log, Clock);
+        Saver = new SavegameSaver(Writer, Serializer, Dispatcher, Clock, Log, Bus, Cloud);
+        Service = new SavegameService(Saver, Loader, Deserializer, Log);
+    }
+
+    public TempDirectory Dir { get; } = new();
+    public RecordingSavegameLogger Log { get; } = new();
+    public FakeTimeProvider Clock { get; }
+    public FakeTime Time => new(Clock);
+    public SavegamePathResolver Paths { get; }
+    public SavegamePath Main { get; }
+    public SavegamePath Backup { get; }
+    public MigrationService Migration { get; }
+    public Md5Hashing Hashing { get; }
+    public GzipCompression Compression { get; }
+    public SavegameFactory Factory { get; } = new();
+    public SavegameMetaDataSetter MetaDataSetter { get; }
+    public JsonSavegameSerializer Serializer { get; }
+    public JsonSavegameDeserializer Deserializer { get; }
+    public SavegameReader Reader { get; }
+    public RecordingWriter Writer { get; }
+    public NewGameBuilder Builder { get; }
+    public SavegameLoader Loader { get; }
+    public FakeDispatcher Dispatcher { get; } = new();
+    public FakeEventBus Bus { get; } = new();
+    public LocalSavegameUploadService Cloud => _cloud ??= new LocalSavegameUploadService(Log);
+    public SavegameSaver Saver { get; }
+    public SavegameService Service { get; }
+    private LocalSavegameUploadService? _cloud;
+
+    /// <summary>A save game as the serializer writes it, with a recognisable note in its payload.</summary>
+    public string ValidEnvelope(string note = "stored", long playTicks = 77)
+    {
+        var data = Builder.CreateBaseSavegameData();
+        data.PayloadSavegameData.Note = note;
+        data.PayloadSavegameData.SavegameSessionData.OverallPlayTimeTicks = playTicks;
+        return Serializer.SerializeSavegameDto(data);
+    }
+
+    /// <summary>An envelope around any stored payload text, with its correct hash unless one is given.</summary>
+    public string Envelope(string serializedPayload, int version = 164, string? hash = null)
+    {
+        var meta = new MetaSavegameData { SavegameId = "fixture", SavegameVersion = version, PayloadHash = hash ?? Hashing.Hash(serializedPayload) ?? "" };
+        return Serializer.SerializeSavegameDto(Factory.CreateSavegameDto(meta, serializedPayload));
+    }
+
+    public string Payload(string note = "stored") =>
+        Compression.Compress(SavegameJson.SerializePayload(new PayloadSavegameData { Note = note }))!;
+
+    public BaseSavegame Load() => Wait(Service.LoadSavegame());
+
+    public static T Wait<T>(Observable<T> observable)
+    {
+        T? value = default;
+        Exception? error = null;
+        var done = false;
+        observable.Subscribe(v => value = v, e => error = e, r => { done = true; error ??= r.Exception; });
+        if (error != null) throw new AggregateException(error);
+        Assert.True(done, "the observable did not complete synchronously");
+        return value!;
+    }
+
+    public static Exception Failure<T>(Observable<T> observable)
+    {
+        Exception? error = null;
+        observable.Subscribe(_ => { }, r => error = r.Exception);
+        return error ?? throw new Xunit.Sdk.XunitException("the observable did not fail");
+    }
+
+    public void Dispose()
+    {
+        Saver.Dispose();
+        Dir.Dispose();
+    }
+
+    public sealed class FakeTime(TimeProvider clock) : ITimeService, ISystemInfoService
+    {
+        public DateTime ClientUtcNow => clock.GetUtcNow().UtcDateTime;
+        public DateTime ClientLocalNow => clock.GetLocalNow().DateTime;
+        public string FullVersionNumber => "1.2.3:45";
+    }
+
+    public sealed class FakeDispatcher : IDispatcher
+    {
+        public Subject<Unit> PauseEnter { get; } = new();
+        public Subject<Unit> Quit { get; } = new();
+        public Observable<Unit> OnAppPauseEnter => PauseEnter;
+        public Observable<Unit> OnAppQuit => Quit;
+    }
+
+    public sealed class FakeEventBus : IEventBus
+    {
+        private readonly Dictionary<Type, object> _subjects = new();
+
+        public void Publish<T>(T message) => Subject<T>().OnNext(message);
+
+        public Observable<T> Receive<T>() => Subject<T>();
+
+        private Subject<T> Subject<T>()
+        {
+            if (!_subjects.TryGetValue(typeof(T), out var s)) _subjects[typeof(T)] = s = new Subject<T>();
+            return (Subject<T>)s;
+        }
+    }
+
+    public sealed class NewGameBuilder(ISavegameMetaDataSetter setter) : ISavegameBuilder
+    {
+        public int Created { get; private set; }
+
+        public BaseSavegameData CreateBaseSavegameData()
+        {
+            Created++;
+            var data = new BaseSavegameData();
+            setter.SetCreationMetaData(data.MetaSavegameData);
+            data.PayloadSavegameData.Note = "new game";
+            return data;
+        }
+    }
+
+    /// <summary>Passes writes on, remembers them, and can be told to fail.</summary>
+    public sealed class RecordingWriter(ISavegameWriter inner) : ISavegameWriter
+    {
+        public List<string> Writes { get; } = new();
+        public Func<string, bool>? FailWhen { get; set; }
+
+        public bool WriteMainSavegameToDisk(string s) => Record("main", s) && inner.WriteMainSavegameToDisk(s);
+        public bool WriteBackupSavegameToDisk(string s) => Record("backup", s) && inner.WriteBackupSavegameToDisk(s);
+
+        private bool Record(string kind, string s)
+        {
+            Writes.Add(kind);
+            return FailWhen?.Invoke(kind) != true;
+        }
+    }
+}
