@@ -149,7 +149,10 @@ public sealed class SkeletonAnimator : Component, IFrameAnimated, IWorldDrawable
     /// <summary>Advances the animation by <paramref name="seconds"/> of game time (the frame loop calls this).</summary>
     public void Advance(float seconds) => State?.Update(seconds * TimeScale);
 
-    void IFrameAnimated.AdvanceFrame(float deltaTime, float unscaledDeltaTime) => Advance(deltaTime);
+    /// <summary>Whether the skeleton follows unscaled time (it keeps running while the game's time scale is 0).</summary>
+    public bool UseUnscaledTime { get; set; }
+
+    void IFrameAnimated.AdvanceFrame(float deltaTime, float unscaledDeltaTime) => Advance(UseUnscaledTime ? unscaledDeltaTime : deltaTime);
 
     protected internal override void OnEnable() => AnimationDriver.Register(this);
     protected internal override void OnDisable() => AnimationDriver.Unregister(this);
