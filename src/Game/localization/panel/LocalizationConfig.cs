@@ -1,0 +1,20 @@
+using System.Text.Json.Serialization;
+using _Scripts.Core;
+using Engine;
+
+namespace _Scripts.Services.Localization;
+
+/// <summary>The language panel's templates and the languages it offers, in the order shown.</summary>
+public sealed class LocalizationConfig : AbstractConfig
+{
+    public const string ResourcePath = "Configs/LocalizationConfig";
+
+    [JsonIgnore]
+    public Template<LanguagePanelView> LanguagePanelTemplate { get; set; } = LanguagePanelTemplates.LanguagePanel;
+
+    [JsonIgnore]
+    public Template<LanguageView> LanguageTemplate { get; set; } = LanguagePanelTemplates.Language;
+
+    [JsonConverter(typeof(LanguageListJsonConverter))]
+    public List<Language> SupportedLanguages { get; set; } = new();
+}

@@ -1,0 +1,23 @@
+using _Scripts.Core;
+using Engine;
+using Engine.Rendering;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>Gives the camera-canvas component of an object its camera.</summary>
+public sealed class CameraCanvasHelperFactory : AbstractFactory
+{
+    public CameraCanvasHelperFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene) : base(sceneDisposalService, currentScene) { }
+
+    /// <summary>Finds the camera-canvas component on <paramref name="sceneObject"/>, stores the camera and the flag and initializes it with the scene disposer.</summary>
+    public CameraCanvasView SetupCameraCanvasView(SceneObject sceneObject, Camera? camera, bool setSortingLayerToUi)
+    {
+        ArgumentNullException.ThrowIfNull(sceneObject);
+        var view = sceneObject.GetComponent<CameraCanvasView>()
+                   ?? throw new InvalidOperationException(sceneObject.Name + " has no CameraCanvasView component");
+        view.Camera = camera;
+        view.SetSortingLayerToUi = setSortingLayerToUi;
+        view.Initialize(SceneDisposer);
+        return view;
+    }
+}
