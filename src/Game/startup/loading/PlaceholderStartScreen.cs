@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Input;
 using Engine.Rendering;
 using Engine.Runtime;
 
@@ -7,7 +8,8 @@ namespace _Scripts.Entities.Startup;
 
 /// <summary>
 /// The start screen until the real start-up scenes exist: the game's title over a coloured background with a
-/// row of simple factory shapes, drawn straight into the host's renderer each frame.
+/// row of simple factory shapes, drawn straight into the host's renderer each frame. Given an input source, it
+/// also shows the button that opens the language panel.
 /// </summary>
 public static class PlaceholderStartScreen
 {
@@ -18,6 +20,14 @@ public static class PlaceholderStartScreen
         var accent = ParseColor(config.AccentColor, nameof(config.AccentColor));
         var text = ParseColor(config.TextColor, nameof(config.TextColor));
         return host.AddHook(FramePhase.Render, () => Draw(host.Renderer, config, background, accent, text));
+    }
+
+    /// <summary>The start screen with the language button and panel, played with <paramref name="input"/>.</summary>
+    public static IDisposable Install(GameHost host, IInputSource input)
+    {
+        var screen = Install(host);
+        var languageSelection = StartScreenLanguageSelection.Install(host, input);
+        return R3.Disposable.Combine(languageSelection, screen);
     }
 
     private static void Draw(IRenderer r, StartScreenConfig config, Color background, Color accent, Color text)
