@@ -6,7 +6,7 @@ using R3;
 
 namespace Game.Tests.core.mvc;
 
-public class MvcTests
+public class MvcTests : IDisposable
 {
     private sealed class CountingModel : AbstractModel
     {
@@ -31,7 +31,12 @@ public class MvcTests
 
     private static readonly ReactiveProperty<int> Language = new(1);
 
+    private readonly Observable<Unit> _previousLanguage = ViewLanguage.Changes;
+
     public MvcTests() => ViewLanguage.Changes = Language.Select(_ => Unit.Default);
+
+    // Later tests follow the real language again.
+    public void Dispose() => ViewLanguage.Changes = _previousLanguage;
 
     [Fact]
     public void Model_dispose_runs_once()
