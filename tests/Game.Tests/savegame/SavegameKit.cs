@@ -1,3 +1,7 @@
+using _Scripts.Services.Device;
+using _Scripts.Services.Time;
+using _Scripts.Services.Dispatcher;
+using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Interim;
 using _Scripts.Services.Savegame.Migration;
@@ -104,6 +108,9 @@ public sealed class SavegameKit : IDisposable
         public DateTime ClientUtcNow => clock.GetUtcNow().UtcDateTime;
         public DateTime ClientLocalNow => clock.GetLocalNow().DateTime;
         public string FullVersionNumber => "1.2.3:45";
+        public string SystemLanguage => "English";
+        public string PersistentDataPath => "";
+        public Observable<Unit> OnLowMemory => Observable.Never<Unit>();
     }
 
     public sealed class FakeDispatcher : IDispatcher
@@ -112,6 +119,9 @@ public sealed class SavegameKit : IDisposable
         public Subject<Unit> Quit { get; } = new();
         public Observable<Unit> OnAppPauseEnter => PauseEnter;
         public Observable<Unit> OnAppQuit => Quit;
+        public Observable<bool> OnAppPause => PauseEnter.Select(_ => true);
+        public Observable<Unit> OnAppPauseLeave => Observable.Never<Unit>();
+        public IDisposable StartRoutine(System.Collections.IEnumerator routine) => throw new NotSupportedException();
     }
 
     public sealed class FakeEventBus : IEventBus

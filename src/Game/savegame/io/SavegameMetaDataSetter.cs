@@ -1,3 +1,5 @@
+using _Scripts.Services.Device;
+using _Scripts.Services.Time;
 using _Scripts.Services.Savegame.Interim;
 using _Scripts.Services.Savegame.Migration;
 

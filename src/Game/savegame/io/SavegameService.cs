@@ -1,3 +1,4 @@
+using QMW.Logging;
 using _Scripts.Services.Savegame.Interim;
 using R3;
 
@@ -8,9 +9,9 @@ public sealed class SavegameService : ISavegameService
     private readonly SavegameSaver _saver;
     private readonly SavegameLoader _loader;
     private readonly ISavegameDeserializer _deserializer;
-    private readonly ISavegameLogger _logger;
+    private readonly ILogger _logger;
 
-    public SavegameService(SavegameSaver saver, SavegameLoader loader, ISavegameDeserializer deserializer, ISavegameLogger logger)
+    public SavegameService(SavegameSaver saver, SavegameLoader loader, ISavegameDeserializer deserializer, ILogger logger)
     {
         _saver = saver ?? throw new ArgumentNullException(nameof(saver), "saver is null.");
         _loader = loader ?? throw new ArgumentNullException(nameof(loader), "loader is null.");

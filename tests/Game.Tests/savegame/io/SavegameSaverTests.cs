@@ -1,3 +1,4 @@
+using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Interim;
 using R3;
