@@ -65,6 +65,7 @@ public abstract class GameHost : IDisposable
         _ownHooks.Add(AddHook(FramePhase.Update, Scenes.UpdateScenes));
         _ownHooks.Add(AddHook(FramePhase.Routines, Routines.RunFrame));
         _ownHooks.Add(AddHook(FramePhase.Clock, () => Clock.Advance(_frameDelta)));
+        _ownHooks.Add(AddHook(FramePhase.Animation, () => Engine.Animation.AnimationDriver.Tick(Time.DeltaTime, Time.UnscaledDeltaTime)));
         _ownHooks.Add(AddHook(FramePhase.LateUpdate, Scenes.LateUpdateScenes));
         _ownHooks.Add(AddHook(FramePhase.EndOfFrame, Routines.RunEndOfFrame, EndOfFrameRoutinesOrder));
         _ownHooks.Add(AddHook(FramePhase.EndOfFrame, FrameRunner.RunFrame, FrameWorkItemsOrder));
