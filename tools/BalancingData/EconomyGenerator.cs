@@ -24,7 +24,7 @@ namespace BalancingData;
 /// 3. Level prices. Reaching level L of slot s costs FirstLevelSeconds x (slot s's income per second
 ///    at level 1 in the first factory) x LevelCostGrowth^(L-2). With 10 s and slot 1 earning 0.5 cash/s
 ///    (one unit worth 1 every 2 s), level 2 costs 5: about ten seconds of tapping. The price grows 9%
-///    per level while income grows by (L+1)/L plus the doublings (about 2.8% per level on average),
+///    per level while income grows by (L+1)/L plus the doublings (about 2.5% per level averaged over the 800 levels),
 ///    so prices outrun income and a slot's levels get slower the further it goes.
 ///
 /// 4. Slot prices. Slot 2 costs 1000: a player who levels slot 1 to about 25 and then saves has it after

@@ -40,7 +40,7 @@ public sealed class InputInjector : IInputSource
 
     public InputInjector MoveTo(Vector2 at, bool down) => Enqueue(new InputFrame(at, down));
 
-    public InputInjector Release() => Enqueue(_last with { PointerDown = false, Wheel = 0, KeysPressed = null, TypedText = null });
+    public InputInjector Release() => Enqueue(LastQueued() with { PointerDown = false, Wheel = 0, KeysPressed = null, TypedText = null });
 
     /// <summary>Turns the wheel by <paramref name="steps"/> in one frame, with the pointer where it is.</summary>
     public InputInjector Wheel(float steps) => Enqueue(LastQueued() with { Wheel = steps, KeysPressed = null, TypedText = null });

@@ -95,8 +95,8 @@ public static class SpriteLibrary
     /// <summary>The plain white rectangle that images without a sprite draw with.</summary>
     public static Sprite White { get; } = new("White", SpriteShape.Rectangle, Color.White, Color.White);
 
-    /// <summary>Where the one line per unknown name goes; standard error unless replaced.</summary>
-    public static Action<string> Log { get; set; } = message => Console.Error.WriteLine(message);
+    /// <summary>Where the one line per unknown name goes; the engine log unless replaced.</summary>
+    public static Action<string> Log { get; set; } = message => Runtime.EngineLog.Warning(message);
 
     /// <summary>The sprite for <paramref name="name"/>; a placeholder (and one log line) for a name no rule knows.</summary>
     public static Sprite Get(string name)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
+using Engine.Assets;
 
 namespace _Scripts.Core.Balancing;
 
@@ -18,6 +19,12 @@ public sealed class BalancingTableLoader
     public BalancingTableLoader(Func<string, string?> readText)
     {
         _readText = readText ?? throw new ArgumentNullException(nameof(readText));
+    }
+
+    /// <summary>A loader that reads the table files through the engine's asset loader.</summary>
+    public BalancingTableLoader(AssetLoader assets)
+        : this(path => (assets ?? throw new ArgumentNullException(nameof(assets))).Exists(path) ? assets.LoadText(path) : null)
+    {
     }
 
     /// <summary>A loader over the files below a content root folder.</summary>

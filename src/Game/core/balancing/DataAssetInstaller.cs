@@ -1,16 +1,22 @@
+using System.Reflection;
+using Engine.Injection;
+
 namespace _Scripts.Core.Balancing;
 
 /// <summary>
-/// Binds the loaded balancing tables for the importers: every bound table as the single instance
-/// of its class, the recipe-upgrade, recipe, resource and slot-resource tables together with their
-/// event twins as one list (regular first), and the market, warehouse, workstation and slot tables
-/// plainly with their event twins bound again under the first event factory. Tables that nothing
-/// reads are not bound.
+/// Binds the loaded balancing tables into its context for the importers: every bound table as the
+/// single instance of its class; the recipe-upgrade, recipe, resource and slot-resource tables
+/// together with their event twins, so that a consumer asking for a list gets both, regular first;
+/// and the market, warehouse, workstation and slot tables plainly, with their event twins bound
+/// again under the identifier of the first event factory. Tables that nothing reads are not bound.
 /// </summary>
-public sealed class DataAssetInstaller
+public sealed class DataAssetInstaller : Installer
 {
     /// <summary>The identifier under which the event twins of keyed pairs are bound.</summary>
     public const Factory EventTableId = Factory.DE1_F0_FoodEventFactory;
+
+    private static readonly MethodInfo BindTableMethod =
+        typeof(DataAssetInstaller).GetMethod(nameof(BindTable), BindingFlags.NonPublic | BindingFlags.Static)!;
 
     private readonly BalancingTableSet _tables;
 
@@ -19,23 +25,34 @@ public sealed class DataAssetInstaller
         _tables = tables ?? throw new ArgumentNullException(nameof(tables));
     }
 
-    public void InstallBindings(IBalancingTableBinder binder)
+    public override void InstallBindings()
     {
-        ArgumentNullException.ThrowIfNull(binder);
         foreach (var info in _tables.Infos)
         {
             switch (info.Binding)
             {
                 case BalancingTableBinding.Single:
-                    binder.BindSingle(info.TableType, _tables.Get(info.TableType));
+                    Bind(info.TableType, _tables.Get(info.TableType), null);
                     break;
                 case BalancingTableBinding.ListedPair:
-                    binder.BindListed(info.TableType, _tables.Get(info.TableType), _tables.GetEvent(info.TableType));
+                    Bind(info.TableType, _tables.Get(info.TableType), null);
+                    Bind(info.TableType, _tables.GetEvent(info.TableType), null);
                     break;
                 case BalancingTableBinding.KeyedPair:
-                    binder.BindKeyed(info.TableType, _tables.Get(info.TableType), _tables.GetEvent(info.TableType), EventTableId);
+                    Bind(info.TableType, _tables.Get(info.TableType), null);
+                    Bind(info.TableType, _tables.GetEvent(info.TableType), EventTableId);
                     break;
             }
         }
+    }
+
+    private void Bind(Type tableType, IBalancingTable table, object? id) =>
+        BindTableMethod.MakeGenericMethod(tableType).Invoke(null, [Container, table, id]);
+
+    private static void BindTable<T>(DiContainer container, IBalancingTable table, object? id) where T : class, IBalancingTable
+    {
+        var binding = container.BindInstance((T)table);
+        if (id is not null)
+            binding.WithId(id);
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Entities;
 using _Scripts.Core.Balancing;
 
@@ -13,7 +14,7 @@ public class BalancingTableLoaderTests
     [Fact]
     public void Shipped_files_load_into_every_table_and_event_twin()
     {
-        var set = BalancingTableLoader.FromDirectory(System.IO.Path.Combine(AppContext.BaseDirectory, "Content")).LoadAll();
+        var set = new BalancingTableLoader(new AssetLoader(AssetLoader.DefaultContentRoot)).LoadAll();
 
         Assert.Equal(BalancingTableCatalog.All.Count, set.Infos.Count);
         Assert.Equal(2400, set.Get<MarketEntity>().Params.Count);

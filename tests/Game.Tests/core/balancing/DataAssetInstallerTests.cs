@@ -1,55 +1,101 @@
+using Engine.Injection;
 using Entities;
 using _Scripts.Core.Balancing;
+using _Scripts.Entities.Achievements;
 
 namespace Game.Tests.Core.Balancing;
 
 public class DataAssetInstallerTests
 {
-    private sealed class RecordingBinder : IBalancingTableBinder
+    /// <summary>Stands for an importer of a listed pair: it receives both tables and merges their rows.</summary>
+    private sealed class MergingRecipeImporter(List<RecipeEntity> tables)
     {
-        public List<(string Kind, Type Type, IBalancingTable[] Tables, Factory? Id)> Bindings { get; } = new();
-
-        public void BindSingle(Type tableType, IBalancingTable table) => Bindings.Add(("single", tableType, [table], null));
-
-        public void BindListed(Type tableType, IBalancingTable regular, IBalancingTable eventTwin) => Bindings.Add(("listed", tableType, [regular, eventTwin], null));
-
-        public void BindKeyed(Type tableType, IBalancingTable regular, IBalancingTable eventTwin, Factory eventId) => Bindings.Add(("keyed", tableType, [regular, eventTwin], eventId));
+        public List<RecipeEntity.Param> Rows { get; } = tables.SelectMany(t => t.Params).ToList();
     }
 
-    private static BalancingTableSet EmptyTables()
+    /// <summary>Stands for an importer of a keyed pair: the regular table plainly, the twin by the event identifier.</summary>
+    private sealed class KeyedSlotsImporter(SlotEntity entity, SlotEntity eventFactoryEntity)
+    {
+        public SlotEntity Regular { get; } = entity;
+
+        public SlotEntity Event { get; } = eventFactoryEntity;
+    }
+
+    private static BalancingTableSet DistinctTables()
     {
         var set = new BalancingTableSet();
         foreach (var info in BalancingTableCatalog.All)
         {
-            var regular = (IBalancingTable)Activator.CreateInstance(info.TableType)!;
-            set.Add(info, regular, info.HasEventTwin ? (IBalancingTable)Activator.CreateInstance(info.TableType)! : null);
+            set.Add(info, (IBalancingTable)Activator.CreateInstance(info.TableType)!,
+                info.HasEventTwin ? (IBalancingTable)Activator.CreateInstance(info.TableType)! : null);
         }
 
+        set.Get<RecipeEntity>().Params.Add(new RecipeEntity.Param { OutputResourceId = 2, InputResourceId = 1, Factory = 1 });
+        set.GetEvent<RecipeEntity>().Params.Add(new RecipeEntity.Param { OutputResourceId = 1002, InputResourceId = 1001, Factory = 1000 });
         return set;
     }
 
-    [Fact]
-    public void Binds_single_tables_listed_pairs_and_keyed_pairs_and_leaves_unread_tables_out()
+    private static DiContainer Installed(BalancingTableSet tables)
     {
-        var tables = EmptyTables();
-        var binder = new RecordingBinder();
-        new DataAssetInstaller(tables).InstallBindings(binder);
+        var container = new DiContainer();
+        container.Install(new DataAssetInstaller(tables));
+        return container;
+    }
 
-        Assert.Equal(78, binder.Bindings.Count);
-        Assert.Equal(70, binder.Bindings.Count(b => b.Kind == "single"));
-        Assert.DoesNotContain(binder.Bindings, b => b.Type == typeof(RecipeInputListEntity));
+    [Fact]
+    public void A_single_table_resolves_as_the_one_instance_of_its_class()
+    {
+        var tables = DistinctTables();
+        var container = Installed(tables);
 
-        var workstation = Assert.Single(binder.Bindings, b => b.Type == typeof(WorkstationEntity));
-        Assert.Equal("keyed", workstation.Kind);
-        Assert.Equal(Factory.DE1_F0_FoodEventFactory, workstation.Id);
-        Assert.Same(tables.Get<WorkstationEntity>(), workstation.Tables[0]);
-        Assert.Same(tables.GetEvent<WorkstationEntity>(), workstation.Tables[1]);
+        Assert.Same(tables.Get<FactoryEntity>(), container.Resolve<FactoryEntity>());
+        Assert.Same(tables.Get<AchievementEntity>(), container.Resolve<AchievementEntity>());
+        Assert.Single(container.ResolveAll<MiscEntity>());
+    }
 
-        var recipes = Assert.Single(binder.Bindings, b => b.Type == typeof(RecipeEntity));
-        Assert.Equal("listed", recipes.Kind);
-        Assert.Equal([tables.Get<RecipeEntity>(), tables.GetEvent<RecipeEntity>()], recipes.Tables);
+    [Fact]
+    public void A_listed_pair_reaches_its_importer_as_one_list_regular_first()
+    {
+        var tables = DistinctTables();
+        var container = Installed(tables);
 
-        Assert.Same(tables.Get<_Scripts.Entities.Achievements.AchievementEntity>(),
-            Assert.Single(binder.Bindings, b => b.Type == typeof(_Scripts.Entities.Achievements.AchievementEntity)).Tables[0]);
+        Assert.Equal([tables.Get<RecipeEntity>(), tables.GetEvent<RecipeEntity>()], container.ResolveAll<RecipeEntity>());
+        var importer = container.Instantiate<MergingRecipeImporter>();
+        Assert.Equal([2, 1002], importer.Rows.Select(r => r.OutputResourceId));
+    }
+
+    [Theory]
+    [InlineData(typeof(WorkstationEntity))]
+    [InlineData(typeof(MarketEntity))]
+    [InlineData(typeof(WarehouseEntity))]
+    [InlineData(typeof(SlotEntity))]
+    public void A_keyed_pair_gives_the_regular_table_plainly_and_the_twin_by_the_event_identifier(Type tableType)
+    {
+        var tables = DistinctTables();
+        var container = Installed(tables);
+
+        Assert.Same(tables.Get(tableType), container.Resolve(tableType));
+        Assert.Same(tables.GetEvent(tableType), container.Resolve(tableType, Factory.DE1_F0_FoodEventFactory));
+    }
+
+    [Fact]
+    public void An_importer_takes_the_event_twin_of_a_keyed_pair_by_identifier()
+    {
+        var tables = DistinctTables();
+        var container = Installed(tables);
+        container.Bind<KeyedSlotsImporter>().AsSingle().WithArgumentId("eventFactoryEntity", Factory.DE1_F0_FoodEventFactory);
+
+        var importer = container.Resolve<KeyedSlotsImporter>();
+        Assert.Same(tables.Get<SlotEntity>(), importer.Regular);
+        Assert.Same(tables.GetEvent<SlotEntity>(), importer.Event);
+    }
+
+    [Fact]
+    public void Tables_that_nothing_reads_are_not_bound()
+    {
+        var container = Installed(DistinctTables());
+
+        Assert.Null(container.TryResolve<RecipeInputListEntity>());
+        Assert.Null(container.TryResolve<SeedRareWorkerEntity>());
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Entities;
 using _Scripts.Core.Balancing;
 
@@ -7,7 +8,7 @@ namespace Game.Tests.Core.Balancing;
 public class EconomyDataTests
 {
     private static readonly Lazy<BalancingTableSet> Tables = new(() =>
-        BalancingTableLoader.FromDirectory(Path.Combine(AppContext.BaseDirectory, "Content")).LoadAll());
+        new BalancingTableLoader(new AssetLoader(AssetLoader.DefaultContentRoot)).LoadAll());
 
     private static BalancingTableSet T => Tables.Value;
 

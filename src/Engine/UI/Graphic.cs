@@ -1,0 +1,47 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>
+/// Something drawn on a canvas inside its object's rectangle, with a colour, an optional material and a flag that
+/// decides whether the pointer can hit it.
+/// </summary>
+public abstract class Graphic : Component
+{
+    private RectTransform? _rect;
+
+    public Color Color { get; set; } = Color.White;
+    public bool RaycastTarget { get; set; } = true;
+    public Material? Material { get; set; }
+
+    /// <summary>The tint of a selectable that uses this graphic as its target (normal, pressed, disabled …).</summary>
+    internal Color StateTint { get; set; } = Color.White;
+
+    public RectTransform RectTransform => _rect ??= GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();
+
+    public Canvas? Canvas
+    {
+        get
+        {
+            for (var o = SceneObject; o != null; o = o.Parent)
+                if (o.GetComponent<Canvas>() is { IsActiveAndEnabled: true } c) return c;
+            return null;
+        }
+    }
+
+    /// <summary>The colour to draw with: own colour, state tint, enclosing alpha, material and grey-scale effect.</summary>
+    protected Color DrawColor(UiDrawContext ctx)
+    {
+        var c = Color * StateTint;
+        c = c with { A = c.A * ctx.Alpha };
+        return MaterialEffects.ApplyColor(c, Material, GetComponent<GreyscaleEffect>());
+    }
+
+    /// <summary>Whether a screen point (bottom-left origin) hits the graphic.</summary>
+    public virtual bool HitTest(Vector2 screenPoint) => RectTransform.ScreenRect.Contains(screenPoint);
+
+    protected internal abstract void Draw(UiDrawContext ctx);
+
+    protected internal override void Awake() => _ = RectTransform;
+}

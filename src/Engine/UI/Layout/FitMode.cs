@@ -1,0 +1,9 @@
+namespace Engine.UI;
+
+/// <summary>What a content size fitter sets one axis of its rectangle to.</summary>
+public enum FitMode
+{
+    Unconstrained,
+    MinSize,
+    PreferredSize,
+}

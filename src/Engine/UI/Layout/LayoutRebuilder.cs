@@ -1,0 +1,47 @@
+namespace Engine.UI;
+
+/// <summary>
+/// Runs the layout of a UI tree: for widths, then for heights, it works out the sizes bottom-up (children before
+/// their groups) and then sets them top-down (fitters size their own rectangle, groups place their children), so a
+/// wrapped text's height follows the width its group gave it. The UI system rebuilds every canvas each frame.
+/// </summary>
+public static class LayoutRebuilder
+{
+    public static void ForceRebuildLayoutImmediate(RectTransform root)
+    {
+        foreach (var axis in new[] { Axis.Horizontal, Axis.Vertical })
+        {
+            Calculate(root.SceneObject, axis);
+            Apply(root.SceneObject, axis);
+        }
+    }
+
+    private static void Calculate(SceneObject obj, Axis axis)
+    {
+        if (!obj.ActiveInHierarchy) return;
+        foreach (var child in obj.Children) Calculate(child, axis);
+        foreach (var c in obj.Components)
+            if (c is LayoutGroup { IsActiveAndEnabled: true } g) g.CalculateLayoutInput(axis);
+    }
+
+    private static void Apply(SceneObject obj, Axis axis)
+    {
+        if (!obj.ActiveInHierarchy) return;
+        var rt = obj.GetComponent<RectTransform>();
+        if (rt != null)
+        {
+            if (obj.GetComponent<ContentSizeFitter>() is { IsActiveAndEnabled: true } fitter)
+            {
+                var mode = axis == Axis.Horizontal ? fitter.HorizontalFit : fitter.VerticalFit;
+                if (mode != FitMode.Unconstrained)
+                {
+                    var s = LayoutUtility.GetSizes(rt, axis);
+                    rt.SetSizeWithCurrentAnchors(axis, mode == FitMode.MinSize ? s.Min : s.Preferred);
+                }
+            }
+            foreach (var c in obj.Components)
+                if (c is LayoutGroup { IsActiveAndEnabled: true } g) g.SetLayout(axis);
+        }
+        foreach (var child in obj.Children) Apply(child, axis);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Engine.UI;
+
+/// <summary>How a canvas scaler picks the scale factor.</summary>
+public enum ScaleMode
+{
+    ConstantPixelSize,
+    ScaleWithScreenSize,
+}

@@ -1,0 +1,81 @@
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>
+/// Draws a <see cref="UiStage"/>: each camera clears its viewport as its flags say and draws its entries, then the
+/// overlay canvases draw on top. With no camera at all the screen is cleared to black first.
+/// </summary>
+public static class StageRenderer
+{
+    public static void Render(IRenderer renderer, UiStage stage, double time)
+    {
+        var ctx = new UiDrawContext(renderer, time);
+        if (stage.Cameras.Count == 0) renderer.Clear(Color.Black);
+        Camera? current = null;
+        CameraDrawContext? camCtx = null;
+        foreach (var entry in stage.Entries)
+        {
+            if (entry.Camera != current)
+            {
+                if (current != null) renderer.PopClip();
+                current = entry.Camera;
+                if (current != null)
+                {
+                    BeginCamera(renderer, current);
+                    camCtx = new CameraDrawContext(renderer, current, time);
+                }
+            }
+            if (entry.Drawable is { } d) d.Draw(camCtx!);
+            else if (entry.Canvas is { } c) DrawCanvas(ctx, c);
+        }
+        if (current != null) renderer.PopClip();
+        // Cameras with nothing to draw still clear.
+        foreach (var cam in stage.Cameras)
+            if (!stage.Entries.Any(e => e.Camera == cam))
+            {
+                BeginCamera(renderer, cam);
+                renderer.PopClip();
+            }
+    }
+
+    private static void BeginCamera(IRenderer renderer, Camera cam)
+    {
+        var viewport = ScreenSpace.ToRenderer(cam.PixelRect, renderer.Height);
+        if (cam.ClearFlags == CameraClearFlags.SolidColor)
+        {
+            if (viewport.X <= 0 && viewport.Y <= 0 && viewport.Width >= renderer.Width && viewport.Height >= renderer.Height) renderer.Clear(cam.BackgroundColor);
+            else renderer.FillRect(viewport, cam.BackgroundColor);
+        }
+        renderer.PushClip(viewport);
+    }
+
+    public static void DrawCanvas(UiDrawContext ctx, Canvas canvas)
+    {
+        ctx.Canvas = canvas;
+        ctx.Scale = canvas.PixelsPerUnit;
+        var r = ctx.Renderer;
+        var clips = new Stack<SceneObject>();
+        UiStage.WalkCanvas(canvas, (o, alpha, _, _) =>
+        {
+            ctx.Alpha = alpha;
+            if (alpha <= 0f) return;
+            foreach (var c in o.Components)
+                if (c is Selectable s) s.RefreshTint();
+            foreach (var c in o.Components)
+                if (c is Graphic { IsActiveAndEnabled: true } g) g.Draw(ctx);
+            if (o.GetComponent<RectMask>() is { IsActiveAndEnabled: true } && o.GetComponent<RectTransform>() is { } rt)
+            {
+                r.PushClip(ctx.ToRenderer(rt));
+                clips.Push(o);
+            }
+        }, o =>
+        {
+            if (clips.Count > 0 && clips.Peek() == o)
+            {
+                clips.Pop();
+                r.PopClip();
+            }
+        });
+    }
+}

@@ -1,0 +1,245 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>
+/// Lays out parsed rich text into lines: runs of mixed styles and sizes share a baseline, lines break at <c>&lt;br&gt;</c>
+/// and newlines and, when wrapping, at spaces (a word longer than the line is broken between characters). Inline sprites
+/// are as tall as the font size around them and as wide as their aspect gives. Measures with the renderer's metrics.
+/// </summary>
+public static class RichTextLayout
+{
+    /// <summary>Line height as a multiple of the font size, and the part of it above the baseline.</summary>
+    public const float LineHeightFactor = 1.2f;
+    public const float AscentFactor = 0.95f;
+
+    private readonly record struct Piece(string Text, float Width, float Size, RichTextStyle Style, Sprite? Sprite, bool IsSpace, bool IsBreak);
+
+    public static TextLayout Layout(IReadOnlyList<RichTextElement> elements, TextLayoutSettings settings, IRenderer measurer)
+    {
+        var pieces = Split(elements, settings.FontSize, measurer);
+        var layout = new TextLayout();
+        var maxWidth = settings.Wrap && settings.MaxWidth > 0 ? settings.MaxWidth : float.PositiveInfinity;
+
+        var lines = new List<List<Piece>>();
+        var line = new List<Piece>();
+        var x = 0f;
+        var i = 0;
+        while (i < pieces.Count)
+        {
+            var p = pieces[i];
+            if (p.IsBreak)
+            {
+                line.Add(p);
+                lines.Add(line);
+                line = new List<Piece>();
+                x = 0;
+                i++;
+                continue;
+            }
+            if (p.IsSpace)
+            {
+                line.Add(p);
+                x += p.Width;
+                i++;
+                continue;
+            }
+            // A word: consecutive pieces that are neither spaces nor breaks.
+            var end = i;
+            var wordWidth = 0f;
+            while (end < pieces.Count && !pieces[end].IsSpace && !pieces[end].IsBreak) wordWidth += pieces[end++].Width;
+            if (x + wordWidth > maxWidth + 0.01f && HasContent(line))
+            {
+                TrimTrailingSpaces(line);
+                lines.Add(line);
+                line = new List<Piece>();
+                x = 0;
+            }
+            for (var k = i; k < end; k++)
+            {
+                var piece = pieces[k];
+                if (x + piece.Width > maxWidth + 0.01f && piece.Sprite == null && piece.Text.Length > 1)
+                {
+                    // The word alone is wider than the line: break it between characters.
+                    foreach (var part in BreakWord(piece, maxWidth, x, measurer))
+                    {
+                        if (x + part.Width > maxWidth + 0.01f && HasContent(line))
+                        {
+                            lines.Add(line);
+                            line = new List<Piece>();
+                            x = 0;
+                        }
+                        line.Add(part);
+                        x += part.Width;
+                    }
+                    continue;
+                }
+                if (x + piece.Width > maxWidth + 0.01f && HasContent(line) && k > i)
+                {
+                    lines.Add(line);
+                    line = new List<Piece>();
+                    x = 0;
+                }
+                line.Add(piece);
+                x += piece.Width;
+            }
+            i = end;
+        }
+        lines.Add(line);
+        if (lines.Count > 1 && lines[^1].Count == 0 && !lines[^2].Any(p => p.IsBreak)) lines.RemoveAt(lines.Count - 1);
+
+        Place(lines, settings, layout);
+        return layout;
+    }
+
+    private static bool HasContent(List<Piece> line) => line.Any(p => !p.IsSpace);
+
+    private static void TrimTrailingSpaces(List<Piece> line)
+    {
+        while (line.Count > 0 && line[^1].IsSpace) line.RemoveAt(line.Count - 1);
+    }
+
+    private static void Place(List<List<Piece>> lines, TextLayoutSettings settings, TextLayout layout)
+    {
+        var top = 0f;
+        var measured = new List<(List<Piece> Pieces, float Width, float Height, float Ascent)>();
+        foreach (var pieces in lines)
+        {
+            var width = 0f;
+            var height = 0f;
+            var ascent = 0f;
+            var onlyBreaks = pieces.All(p => p.IsBreak);
+            foreach (var p in pieces)
+            {
+                if (!p.IsBreak) width += p.Width;
+                // A break counts towards the height only on an otherwise empty line.
+                else if (!onlyBreaks) continue;
+                height = MathF.Max(height, p.Size * LineHeightFactor * p.Style.LineHeightScale);
+                ascent = MathF.Max(ascent, p.Size * AscentFactor);
+            }
+            // Trailing spaces do not count towards the width used for alignment.
+            for (var k = pieces.Count - 1; k >= 0 && (pieces[k].IsSpace || pieces[k].IsBreak); k--)
+                if (pieces[k].IsSpace) width -= pieces[k].Width;
+            if (pieces.Count == 0 || height == 0) { height = settings.FontSize * LineHeightFactor; ascent = settings.FontSize * AscentFactor; }
+            measured.Add((pieces, MathF.Max(0, width), height * settings.LineSpacing, ascent));
+        }
+
+        var totalHeight = measured.Sum(m => m.Height);
+        var totalWidth = measured.Count == 0 ? 0 : measured.Max(m => m.Width);
+        layout.Width = totalWidth;
+        layout.Height = totalHeight;
+
+        var areaWidth = float.IsPositiveInfinity(settings.MaxWidth) ? totalWidth : settings.MaxWidth;
+        var (hx, vy) = Factors(settings.Alignment);
+        top = settings.AreaHeight > 0 ? (settings.AreaHeight - totalHeight) * vy : 0;
+
+        for (var li = 0; li < measured.Count; li++)
+        {
+            var (pieces, width, height, ascent) = measured[li];
+            // The tallest run's box (1.2 × its size) is centred in the line; every run shares its baseline.
+            var baseline = top + (height - ascent / AscentFactor * LineHeightFactor) / 2f + ascent;
+            var x = (areaWidth - width) * hx;
+            layout.Lines.Add(new LaidOutLine(top, height, baseline, width));
+            foreach (var p in pieces)
+            {
+                if (p.IsBreak) continue;
+                Rect box;
+                if (p.Sprite != null)
+                {
+                    var h = p.Size;
+                    box = new Rect(x, baseline - h * 0.85f, p.Width, h);
+                }
+                else box = new Rect(x, baseline - p.Size * AscentFactor, p.Width, p.Size * LineHeightFactor);
+                if (!p.IsSpace || p.Style.Underline || p.Style.Strikethrough)
+                    layout.Runs.Add(new LaidOutRun(p.Text, box, p.Size, p.Style, li, p.Sprite));
+                if (p.Style.Link is { } link) AddLink(layout, link, box);
+                x += p.Width;
+            }
+            top += height;
+        }
+    }
+
+    // Neighbouring pieces of one link on one line merge into one region.
+    private static void AddLink(TextLayout layout, string link, Rect box)
+    {
+        if (layout.Links.Count > 0 && layout.Links[^1] is var last && last.Link == link
+            && MathF.Abs(last.Box.XMax - box.X) < 0.5f && MathF.Abs(last.Box.Y - box.Y) < box.Height)
+        {
+            layout.Links[^1] = new LinkRegion(link, Rect.MinMax(last.Box.X, MathF.Min(last.Box.Y, box.Y), box.XMax, MathF.Max(last.Box.YMax, box.YMax)));
+            return;
+        }
+        layout.Links.Add(new LinkRegion(link, box));
+    }
+
+    internal static (float H, float V) Factors(TextAnchor a) => a switch
+    {
+        TextAnchor.UpperLeft => (0, 0), TextAnchor.UpperCenter => (0.5f, 0), TextAnchor.UpperRight => (1, 0),
+        TextAnchor.MiddleLeft => (0, 0.5f), TextAnchor.MiddleCenter => (0.5f, 0.5f), TextAnchor.MiddleRight => (1, 0.5f),
+        TextAnchor.LowerLeft => (0, 1), TextAnchor.LowerCenter => (0.5f, 1), _ => (1, 1),
+    };
+
+    private static List<Piece> Split(IReadOnlyList<RichTextElement> elements, float baseSize, IRenderer measurer)
+    {
+        var pieces = new List<Piece>();
+        foreach (var e in elements)
+        {
+            var size = e.Style.SizeFor(baseSize);
+            switch (e.Kind)
+            {
+                case RichTextElementKind.LineBreak:
+                    pieces.Add(new Piece("", 0, size, e.Style, null, false, true));
+                    break;
+                case RichTextElementKind.Sprite:
+                    pieces.Add(new Piece(e.Text, size * e.Sprite!.Aspect, size, e.Style, e.Sprite, false, false));
+                    break;
+                default:
+                    var text = e.Text;
+                    var start = 0;
+                    for (var k = 0; k <= text.Length; k++)
+                    {
+                        var atEnd = k == text.Length;
+                        if (!atEnd && text[k] != ' ') continue;
+                        if (k > start)
+                        {
+                            var word = text[start..k];
+                            pieces.Add(new Piece(word, measurer.MeasureText(word, size, e.Style.FontStyle).X, size, e.Style, null, false, false));
+                        }
+                        if (!atEnd) pieces.Add(new Piece(" ", measurer.MeasureText(" ", size, e.Style.FontStyle).X, size, e.Style, null, true, false));
+                        start = k + 1;
+                    }
+                    break;
+            }
+        }
+        return pieces;
+    }
+
+    private static IEnumerable<Piece> BreakWord(Piece piece, float maxWidth, float startX, IRenderer measurer)
+    {
+        var text = piece.Text;
+        var from = 0;
+        var x = startX;
+        while (from < text.Length)
+        {
+            var len = 1;
+            while (from + len < text.Length)
+            {
+                var w = measurer.MeasureText(text.Substring(from, len + 1), piece.Size, piece.Style.FontStyle).X;
+                if (x + w > maxWidth) break;
+                len++;
+            }
+            if (char.IsHighSurrogate(text[from + len - 1]) && from + len < text.Length) len++;
+            var part = text.Substring(from, len);
+            yield return piece with { Text = part, Width = measurer.MeasureText(part, piece.Size, piece.Style.FontStyle).X };
+            from += len;
+            x = 0;
+        }
+    }
+
+    /// <summary>Width of the text laid out on one line per explicit break (no wrapping).</summary>
+    public static Vector2 PreferredSize(IReadOnlyList<RichTextElement> elements, float fontSize, IRenderer measurer)
+    {
+        var l = Layout(elements, new TextLayoutSettings(fontSize, Wrap: false), measurer);
+        return new Vector2(l.Width, l.Height);
+    }
+}

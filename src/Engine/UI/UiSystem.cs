@@ -1,0 +1,77 @@
+using Engine.Input;
+using Engine.Rendering;
+using Engine.Runtime;
+
+namespace Engine.UI;
+
+/// <summary>
+/// Wires input, layout, pointer events and drawing into a host's frame: at the start of the input phase it polls the
+/// input source; then it sizes and lays out the canvases and dispatches the pointer; in the late-update phase scroll
+/// views glide and input fields take typed text; in the render phase it lays out again and draws cameras and canvases.
+/// The scene roots to work on come from <paramref name="roots"/> each frame.
+/// </summary>
+public sealed class UiSystem : IDisposable
+{
+    private readonly GameHost _host;
+    private readonly Func<IEnumerable<SceneObject>> _roots;
+    private readonly List<IDisposable> _hooks = new();
+
+    /// <summary>Works on the root objects of the host's loaded scenes, then of its persistent scene.</summary>
+    public UiSystem(GameHost host, IInputSource source)
+        : this(host, source, () => host.Scenes.LoadedScenes.Append(host.Scenes.PersistentScene).Distinct().SelectMany(s => s.RootObjects.ToArray()))
+    {
+    }
+
+    public UiSystem(GameHost host, IInputSource source, Func<IEnumerable<SceneObject>> roots)
+    {
+        _host = host;
+        _roots = roots;
+        TextMeasurer.Current = host.Renderer;
+        ScrollRect.Frame = host.Time;
+        _hooks.Add(Engine.Input.Input.Install(host, source, out var state));
+        InputState = state;
+        _hooks.Add(host.AddHook(FramePhase.Input, ProcessInput, order: -500));
+        _hooks.Add(host.AddHook(FramePhase.LateUpdate, LateUpdate, order: -500));
+        _hooks.Add(host.AddHook(FramePhase.Render, Render, order: 0));
+    }
+
+    public InputState InputState { get; }
+    public EventSystem EventSystem { get; } = new();
+
+    /// <summary>Number of frames drawn (for smoke runs).</summary>
+    public int FramesDrawn { get; private set; }
+
+    private UiStage Stage()
+    {
+        var r = _host.Renderer;
+        Screen.SetSize(r.Width, r.Height);
+        TextMeasurer.Current = r;
+        var stage = UiStage.Build(_roots());
+        stage.UpdateLayout();
+        return stage;
+    }
+
+    private void ProcessInput() => EventSystem.Process(InputState, Stage());
+
+    private void LateUpdate()
+    {
+        var dt = _host.Time.UnscaledDeltaTime;
+        foreach (var root in _roots())
+        {
+            foreach (var s in root.GetComponentsInChildren<ScrollRect>()) if (s.IsActiveAndEnabled) s.Tick(dt);
+            foreach (var f in root.GetComponentsInChildren<InputField>()) if (f.IsActiveAndEnabled) f.Tick(InputState);
+        }
+    }
+
+    private void Render()
+    {
+        StageRenderer.Render(_host.Renderer, Stage(), _host.Time.UnscaledTime);
+        FramesDrawn++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var h in _hooks) h.Dispose();
+        _hooks.Clear();
+    }
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+public class CanvasTests
+{
+    [Theory]
+    [InlineData(540, 960, 0.5f)]
+    [InlineData(1080, 1920, 1f)]
+    [InlineData(1080, 2400, 1.25f)]
+    public void Scaler_matches_the_reference_height(int w, int h, float factor)
+    {
+        using var f = new UiFixture(w, h);
+        f.Frames();
+        Assert.Equal(factor, f.Canvas.ScaleFactor, 4);
+        Assert.Equal(1920, f.Canvas.RectTransform.Rect.Height, 2);
+        Assert.Equal(w / factor, f.Canvas.RectTransform.Rect.Width, 2);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void Anchored_rectangles_land_on_the_same_screen_fraction(int w, int h)
+    {
+        using var f = new UiFixture(w, h);
+        // 200 × 100 units in the top-right corner, 20 units in from both edges.
+        var rt = RectTransform.Create("corner", f.Canvas.SceneObject).Place(new(1, 1), new(200, 100), new(-20, -20));
+        f.Frames();
+        var s = h / 1920f;
+        Assert.Equal(new Rect(w - 220 * s, h - 120 * s, 200 * s, 100 * s), rt.ScreenRect);
+        Assert.True(RectTransformUtility.RectangleContainsScreenPoint(rt, new Vector2(w - 100 * s, h - 60 * s)));
+        Assert.False(RectTransformUtility.RectangleContainsScreenPoint(rt, new Vector2(w / 2f, h / 2f)));
+    }
+
+    [Fact]
+    public void Stretched_children_follow_parent_size_offsets_and_scale()
+    {
+        using var f = new UiFixture(1080, 1920);
+        var panel = RectTransform.Create("panel", f.Canvas.SceneObject).Place(new(0.5f, 0.5f), new(400, 300));
+        var inner = RectTransform.Create("inner", panel.SceneObject).Stretch(10, 20, 30, 40);
+        f.Frames();
+        Assert.Equal(new Rect(-200 + 10, -150 + 20, 360, 240), inner.RootRect);
+        Assert.Equal(new Vector2(10, 20), inner.OffsetMin);
+        Assert.Equal(new Vector2(-30, -40), inner.OffsetMax);
+        panel.Transform.LocalScale = new(2, 2, 1);
+        Assert.Equal(new Rect(-400 + 20, -300 + 40, 720, 480), inner.RootRect);
+    }
+
+    [Fact]
+    public void World_space_canvas_goes_through_its_camera()
+    {
+        using var f = new UiFixture(540, 960);
+        var camObj = new SceneObject("cam");
+        var cam = camObj.AddComponent<Engine.Rendering.Camera>();
+        cam.OrthographicSize = 5;
+        f.Roots.Add(camObj);
+        var worldObj = new SceneObject("world");
+        worldObj.Transform.Position = new(1, 2, 0);
+        worldObj.Transform.LocalScale = new(0.01f, 0.01f, 1);
+        var canvas = worldObj.AddComponent<Canvas>();
+        canvas.RenderMode = RenderMode.WorldSpace;
+        canvas.WorldCamera = cam;
+        canvas.RectTransform.SizeDelta = new(200, 100);
+        f.Roots.Add(worldObj);
+        f.Frames();
+        // 200 × 100 canvas units at 0.01 scale are 2 × 1 world units around (1, 2); 96 pixels per unit.
+        var r = canvas.RectTransform.ScreenRect;
+        Assert.Equal(270 + 0 * 96, r.X, 2);
+        Assert.Equal(480 + 1.5f * 96, r.Y, 2);
+        Assert.Equal(192, r.Width, 2);
+        Assert.Equal(96, r.Height, 2);
+        camObj.DestroyImmediate();
+    }
+}

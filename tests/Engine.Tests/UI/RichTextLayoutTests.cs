@@ -1,0 +1,95 @@
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+/// <summary>The null renderer measures every character as half the font size wide, which makes widths easy to check.</summary>
+public class RichTextLayoutTests
+{
+    private static readonly NullRenderer Metrics = new();
+
+    private static TextLayout Lay(string markup, float width = float.PositiveInfinity, TextAnchor align = TextAnchor.UpperLeft, float size = 20) =>
+        RichTextLayout.Layout(RichTextParser.Parse(markup), new TextLayoutSettings(size, width, !float.IsPositiveInfinity(width), align), Metrics);
+
+    [Fact]
+    public void Words_wrap_at_spaces_and_long_words_break_between_characters()
+    {
+        // "aaaa bbbb cccc" at 10 px per character in 100 px: two words per line.
+        var l = Lay("aaaa bbbb cccc", 100);
+        Assert.Equal(2, l.Lines.Count);
+        Assert.Equal([0, 0, 1], l.Runs.Where(r => r.Text.Trim().Length > 0).Select(r => r.Line));
+        Assert.Equal(90, l.Lines[0].Width);
+
+        var longWord = Lay("abcdefghijklmnopqrstuvwxy", 100);
+        Assert.Equal(3, longWord.Lines.Count);
+        Assert.All(longWord.Lines, line => Assert.True(line.Width <= 100));
+    }
+
+    [Fact]
+    public void A_word_split_across_styles_does_not_break_inside()
+    {
+        var l = Lay("aaaaaaa <b>bb</b>bb", 100);
+        Assert.Equal(2, l.Lines.Count);
+        Assert.Equal([0, 1, 1], l.Runs.Where(r => r.Text.Trim().Length > 0).Select(r => r.Line));
+    }
+
+    [Fact]
+    public void Explicit_breaks_make_lines_including_empty_ones()
+    {
+        var l = Lay("a<br><br>b\n");
+        Assert.Equal(4, l.Lines.Count);
+        Assert.Equal(4 * 20 * RichTextLayout.LineHeightFactor, l.Height, 3);
+    }
+
+    [Fact]
+    public void Mixed_sizes_share_a_baseline_and_the_line_grows()
+    {
+        var l = Lay("a<size=200%>B</size>c");
+        Assert.Single(l.Lines);
+        Assert.Equal(40 * RichTextLayout.LineHeightFactor, l.Lines[0].Height, 3);
+        var bottoms = l.Runs.Select(r => r.Box.Y + r.FontSize * RichTextLayout.AscentFactor).Distinct().ToList();
+        Assert.Single(bottoms);
+        Assert.Equal(10 + 20 + 10, l.Width);
+    }
+
+    [Fact]
+    public void Line_height_tag_scales_the_line()
+    {
+        var l = Lay("<line-height=50%>a</line-height><br>b");
+        Assert.Equal(10 * RichTextLayout.LineHeightFactor, l.Lines[0].Height, 3);
+        Assert.Equal(20 * RichTextLayout.LineHeightFactor, l.Lines[1].Height, 3);
+    }
+
+    [Fact]
+    public void Inline_sprites_are_font_high_and_as_wide_as_their_aspect()
+    {
+        var l = Lay("x<sprite name=\"ChestGold\">y");
+        var sprite = Assert.Single(l.Runs, r => r.IsSprite);
+        Assert.Equal(20, sprite.Box.Height);
+        Assert.Equal(20 * 1.2f, sprite.Box.Width, 3);
+        Assert.Equal(10, sprite.Box.X);
+        Assert.Equal(10 + 24 + 10, l.Width, 3);
+    }
+
+    [Fact]
+    public void Links_get_one_region_per_line_and_are_found_by_point()
+    {
+        var l = Lay("see <link=\"terms\">the terms</link> now");
+        var link = Assert.Single(l.Links);
+        Assert.Equal("terms", link.Link);
+        Assert.Equal(40, link.Box.X);
+        Assert.Equal(90, link.Box.Width);
+        Assert.Equal("terms", l.LinkAt(new(60, 10)));
+        Assert.Null(l.LinkAt(new(10, 10)));
+    }
+
+    [Theory]
+    [InlineData(TextAnchor.UpperLeft, 0)]
+    [InlineData(TextAnchor.UpperCenter, 40)]
+    [InlineData(TextAnchor.MiddleRight, 80)]
+    public void Alignment_places_lines_in_the_area(TextAnchor align, float x)
+    {
+        var l = Lay("ab", 100, align);
+        Assert.Equal(x, l.Runs[0].Box.X);
+    }
+}
