@@ -62,7 +62,7 @@ public sealed class SavegameChooser : Component
     public Observable<Unit> LoadSavegame(string serializedSavegame)
     {
         var outcome = new ReplaySubject<Unit>();
-        Observable<Savegame.Interim.BaseSavegameData> check;
+        Observable<_Scripts.Services.Savegame.SavegameData.BaseSavegameData> check;
         try
         {
             check = _deserializer.DeserializeSavegameDto(serializedSavegame);

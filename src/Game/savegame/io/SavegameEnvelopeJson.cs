@@ -1,7 +1,9 @@
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using _Scripts.Services.Savegame.Interim;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
 
 namespace _Scripts.Services.Savegame;
 
@@ -25,7 +27,7 @@ internal static class SavegameEnvelopeJson
             writer.WriteStartObject();
             writer.WritePropertyName(MetaKey);
             if (dto.SavegameMetaData == null) writer.WriteNullValue();
-            else writer.WriteRawValue(SavegameJson.SerializeMeta(dto.SavegameMetaData), skipInputValidation: true);
+            else writer.WriteRawValue(SavegameJson.SerializeMetaData(dto.SavegameMetaData), skipInputValidation: true);
             if (dto.SerializedPayLoad == null) writer.WriteNull(PayloadKey);
             else writer.WriteString(PayloadKey, dto.SerializedPayLoad);
             writer.WriteEndObject();
@@ -49,7 +51,7 @@ internal static class SavegameEnvelopeJson
             {
                 dto.SavegameMetaData = property.Value.ValueKind == JsonValueKind.Null
                     ? null!
-                    : SavegameJson.DeserializeMeta(property.Value.GetRawText());
+                    : SavegameJson.DeserializeMetaData(property.Value.GetRawText())!;
             }
             else if (property.NameEquals(PayloadKey))
             {

@@ -1,5 +1,7 @@
 using QMW.Logging;
-using _Scripts.Services.Savegame.Interim;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
 using R3;
 
 namespace _Scripts.Services.Savegame;

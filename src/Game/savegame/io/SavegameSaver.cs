@@ -1,7 +1,9 @@
-using _Scripts.Services.Dispatcher;
+using _Scripts.Services.Dispatching;
 using _Scripts.Services.EventBus;
 using QMW.Logging;
-using _Scripts.Services.Savegame.Interim;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
 using R3;
 
 namespace _Scripts.Services.Savegame;

@@ -1,10 +1,11 @@
 using _Scripts.Services.BuildInfo;
 using _Scripts.Services.Device;
-using _Scripts.Services.Dispatcher;
+using _Scripts.Services.Dispatching;
 using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Interim;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Savegame.Migration;
-using _Scripts.Services.StoredSettings;
 using _Scripts.Services.Time;
 using Engine.Runtime;
 using QMW.Logging;
@@ -27,13 +28,12 @@ public sealed class SavegameBootstrap : IDisposable
         var loggers = new LogFactory(new EngineDebugService(), new NullCrashReporter()).Create();
         var savegameLogger = loggers.CreateLogger("Savegame");
         var defaultLogger = loggers.CreateLogger(string.Empty);
-        var notifications = new HostNotifications(host);
 
         EventBus = new ReactiveEventBus();
-        Dispatcher = new _Scripts.Services.Dispatcher.Dispatcher(notifications, notifications);
+        Dispatcher = new _Scripts.Services.Dispatching.Dispatcher(host.Routines, host.Application);
         var timeService = new TimeService(host.Clock);
-        var buildInfo = new BuildInfoProvider(new EngineDebugService(), new InMemoryStoredSettingsStore());
-        var systemInfo = new SystemInfoService(buildInfo, notifications, host.Data.Root);
+        var buildInfo = new BuildInfoProvider(new EngineDebugService(), host.Settings);
+        var systemInfo = new SystemInfoService(buildInfo, host.Application, host.Data.Root);
 
         var resolver = new SavegamePathResolver(host.Data.Root);
         MainPath = new SavegamePath(resolver.GetSavegameFilePath());
@@ -89,18 +89,4 @@ public sealed class SavegameBootstrap : IDisposable
     }
 
     public void Dispose() => _disposer.Dispose();
-
-    /// <summary>The host's routines and application notifications in the form the dispatcher reads them.</summary>
-    private sealed class HostNotifications(GameHost host) : IAppNotifications, IRoutineRunner
-    {
-        public Observable<bool> OnPause => host.Application.PauseChanged;
-        public Observable<Unit> OnQuit => host.Application.Quitting;
-        public Observable<Unit> OnLowMemory => host.Application.LowMemory;
-
-        public IDisposable StartRoutine(System.Collections.IEnumerator routine)
-        {
-            var started = host.Routines.Start(routine);
-            return Disposable.Create(() => host.Routines.Stop(started));
-        }
-    }
 }

@@ -90,7 +90,7 @@ public class SavegameChooserTests : IDisposable
 
         Create().ResetLocalSavegame();
 
-        Assert.Equal("new game", _kit.Load().SavegameData.PayloadSavegameData.Note);
+        Assert.Equal("new game", SavegameKit.Note(_kit.Load()));
     }
 }
 #endif

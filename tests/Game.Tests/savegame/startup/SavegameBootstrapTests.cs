@@ -13,7 +13,7 @@ public class SavegameBootstrapTests : IDisposable
     private HeadlessHost NewHost() => new(new GameHostOptions { DataDirectory = _data.Path });
 
     private static SavegameBootstrap Start(HeadlessHost host) =>
-        SavegameBootstrap.Install(host, (setter, _) => new SavegameKit.NewGameBuilder(setter));
+        SavegameBootstrap.Install(host, (setter, time) => new SavegameBuilder(setter, time, SavegameKit.Tables.Value, host.Clock));
 
     [Fact]
     public void A_fresh_folder_gets_both_files_and_the_next_start_loads_them()
@@ -23,7 +23,7 @@ public class SavegameBootstrapTests : IDisposable
         using (var game = Start(host))
         {
             host.RunFrames(1200);
-            firstId = game.Loaded!.MetaSavegame.SavegameId.Value;
+            firstId = game.Loaded!.MetaSavegame.SavegameId.Value!;
             Assert.Equal(firstId, game.Cloud.LastUpload?.SavegameId);
         }
 
@@ -59,7 +59,7 @@ public class SavegameBootstrapTests : IDisposable
     public void A_save_game_of_a_newer_build_stops_start_up_with_the_error_screen_and_keeps_the_files()
     {
         using var kit = new SavegameKit();
-        var newer = kit.Envelope(kit.Payload("future"), version: 180);
+        var newer = kit.Envelope(kit.Payload(), version: 180);
         var mainPath = Path.Combine(_data.Path, "savegame.json");
         File.WriteAllText(mainPath, newer);
 
