@@ -1,3 +1,4 @@
+using _Scripts.Core.Balancing;
 using _Scripts.Services.BuildInfo;
 using _Scripts.Services.Device;
 using _Scripts.Services.Dispatching;
@@ -81,6 +82,14 @@ public sealed class SavegameBootstrap : IDisposable
 
     /// <summary>Why loading failed, or null.</summary>
     public Exception? LoadError { get; private set; }
+
+    /// <summary>Starts the save game with the new-game builder over the shipped balancing tables.</summary>
+    public static SavegameBootstrap Install(GameHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var tables = new BalancingSavegameBuilderData(new BalancingTableLoader(host.Assets).LoadAll());
+        return new SavegameBootstrap(host, (setter, time) => new SavegameBuilder(setter, time, tables, host.Clock));
+    }
 
     public static SavegameBootstrap Install(GameHost host, Func<ISavegameMetaDataSetter, ITimeService, ISavegameBuilder> builder)
     {
