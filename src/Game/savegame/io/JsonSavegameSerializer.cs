@@ -34,8 +34,7 @@ public sealed class JsonSavegameSerializer : ISavegameSerializer
     public string Serialize(object record) => record switch
     {
         SavegameDto dto => SavegameEnvelopeJson.Write(dto),
-        PayloadSavegameData payload => SavegameJson.SerializePayload(payload),
-        MetaSavegameData meta => SavegameJson.SerializeMetaData(meta),
+        AbstractSavegameData data => SavegameJson.SerializeRecord(data),
         _ => throw new ArgumentException($"{record?.GetType().Name ?? "null"} is not a save-game record.", nameof(record)),
     };
 }

@@ -27,7 +27,7 @@ internal static class SavegameEnvelopeJson
             writer.WriteStartObject();
             writer.WritePropertyName(MetaKey);
             if (dto.SavegameMetaData == null) writer.WriteNullValue();
-            else writer.WriteRawValue(SavegameJson.SerializeMetaData(dto.SavegameMetaData), skipInputValidation: true);
+            else writer.WriteRawValue(SavegameJson.SerializeMeta(dto.SavegameMetaData), skipInputValidation: true);
             if (dto.SerializedPayLoad == null) writer.WriteNull(PayloadKey);
             else writer.WriteString(PayloadKey, dto.SerializedPayLoad);
             writer.WriteEndObject();
@@ -51,7 +51,7 @@ internal static class SavegameEnvelopeJson
             {
                 dto.SavegameMetaData = property.Value.ValueKind == JsonValueKind.Null
                     ? null!
-                    : SavegameJson.DeserializeMetaData(property.Value.GetRawText())!;
+                    : SavegameJson.DeserializeMeta(property.Value.GetRawText());
             }
             else if (property.NameEquals(PayloadKey))
             {
