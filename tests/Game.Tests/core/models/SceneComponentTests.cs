@@ -19,6 +19,7 @@ public class SceneComponentTests : IDisposable
     private readonly ReactiveEventBus _bus = new();
     private readonly SceneDisposalService _disposal;
     private readonly SceneRoot _root = new SceneObject("root").AddComponent<SceneRoot>();
+    private readonly Observable<Unit> _previousLanguage = ViewLanguage.Changes;
 
     public SceneComponentTests()
     {
@@ -30,6 +31,7 @@ public class SceneComponentTests : IDisposable
     {
         _disposal.Dispose();
         Screen.SetSize(540, 960);
+        ViewLanguage.Changes = _previousLanguage;
     }
 
     private sealed class Clicks : IClickable
