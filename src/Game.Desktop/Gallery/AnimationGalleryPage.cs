@@ -185,11 +185,11 @@ public sealed class AnimationGalleryPage : IGalleryPage
             new SkeletonAnimationData("FrontWalking", 0.6f),
             new SkeletonAnimationData("Working", 0.5f, null, new SkeletonEventData("effect", 0.35f)),
             new SkeletonAnimationData("Sleeping", 2f),
-        ], ["Front", "Back", "Ruby"], [new SkeletonSlotData("box", null, "Box"), new SkeletonSlotData("tool", null, "hammer", "gear")]);
+        ], ["Front", "Back", "Ruby"], [new SkeletonSlotData("box", null, "Box"), new SkeletonSlotData("tool", null, "coin", "star")]);
         SkeletonAnimator Figure(string name, float x, string skin, string animation)
         {
-            var s = world.AddChild(name).AddComponent(new SkeletonAnimator { Data = data, Size = 1.6f });
-            s.Transform.LocalPosition = new Vector3(x, -1.8f, 0);
+            var s = world.AddChild(name).AddComponent(new SkeletonAnimator { Data = data, Size = 2f });
+            s.Transform.LocalPosition = new Vector3(x, -2.1f, 0);
             s.SetSkin(skin);
             s.SetAnimation(0, animation, loop: true);
             return s;
@@ -198,7 +198,7 @@ public sealed class AnimationGalleryPage : IGalleryPage
         walker.SetAttachment("box", "Box");
         walker.Transform.TweenLocalMoveX(-0.3f, 2.4f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
         var worker = Figure("worker", 0.9f, "Ruby", "Working");
-        worker.SetAttachment("tool", "gear");
+        worker.SetAttachment("tool", "coin");
         var sleeper = Figure("sleeper", 3.0f, "Back", "Sleeping");
         sleeper.Color = new Color(0.8f, 0.8f, 1f);
 
