@@ -56,7 +56,7 @@ public class SavegameJsonBenchmarks
     public string Serialize() => SavegameJson.SerializePayload(_payload);
 
     [Benchmark]
-    public PayloadSavegameData? Parse() => SavegameJson.DeserializePayload(_json);
+    public PayloadSavegameData Parse() => SavegameJson.DeserializePayload(_json);
 
     [Benchmark]
     public PayloadSavegame Wrap() => new(_payload);

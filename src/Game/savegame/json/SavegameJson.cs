@@ -15,7 +15,12 @@ namespace _Scripts.Services.Savegame.Json;
 /// </summary>
 public static class SavegameJson
 {
-    private static readonly JsonWriterOptions WriterOptions = new() { Indented = false };
+    // Texts are stored as they are (non-ASCII as UTF-8); only what JSON itself requires is escaped.
+    private static readonly JsonWriterOptions WriterOptions = new()
+    {
+        Indented = false,
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
     private static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = 64 };
 
     public static string SerializePayload(PayloadSavegameData payload)
@@ -24,17 +29,17 @@ public static class SavegameJson
         return Serialize(RootJsonSchemas.Payload, payload);
     }
 
-    /// <summary>Parses a payload text; the text "null" gives null.</summary>
-    public static PayloadSavegameData? DeserializePayload(string json) => Deserialize(RootJsonSchemas.Payload, json);
+    /// <summary>Parses a payload text; a text that holds null instead of an object is a reader error.</summary>
+    public static PayloadSavegameData DeserializePayload(string json) => DeserializeObject(RootJsonSchemas.Payload, json);
 
-    public static string SerializeMetaData(MetaSavegameData metaData)
+    public static string SerializeMeta(MetaSavegameData metaData)
     {
         ArgumentNullException.ThrowIfNull(metaData);
         return Serialize(RootJsonSchemas.Meta, metaData);
     }
 
-    /// <summary>Parses a metadata text; the text "null" gives null.</summary>
-    public static MetaSavegameData? DeserializeMetaData(string json) => Deserialize(RootJsonSchemas.Meta, json);
+    /// <summary>Parses a metadata text; a text that holds null instead of an object is a reader error.</summary>
+    public static MetaSavegameData DeserializeMeta(string json) => DeserializeObject(RootJsonSchemas.Meta, json);
 
     /// <summary>The JSON text of any record of the tree, laid out by its run-time type.</summary>
     public static string SerializeRecord(AbstractSavegameData record)
@@ -77,6 +82,10 @@ public static class SavegameJson
     internal static TRecord? Deserialize<TRecord>(RecordSchema<TRecord> schema, string json)
         where TRecord : class, new() =>
         (TRecord?)Read(json, typeof(TRecord).Name, (ref Utf8JsonReader reader, JsonPass pass) => schema.Read(ref reader, pass));
+
+    private static TRecord DeserializeObject<TRecord>(RecordSchema<TRecord> schema, string json)
+        where TRecord : class, new() =>
+        Deserialize(schema, json) ?? throw new JsonException($"The {typeof(TRecord).Name} text holds null instead of an object.");
 
     private delegate object? RootReader(ref Utf8JsonReader reader, JsonPass pass);
 

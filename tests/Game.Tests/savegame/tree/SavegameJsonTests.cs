@@ -14,7 +14,7 @@ public class SavegameJsonTests
         var payload = TreeFiller.Filled<PayloadSavegameData>();
 
         var text = SavegameJson.SerializePayload(payload);
-        var reread = SavegameJson.SerializePayload(SavegameJson.DeserializePayload(text)!);
+        var reread = SavegameJson.SerializePayload(SavegameJson.DeserializePayload(text));
 
         Assert.Equal(text, reread);
         Assert.DoesNotContain("null", text);
@@ -49,7 +49,7 @@ public class SavegameJsonTests
              "SuperCashSavegameData":{"Amount":12.5}}
             """;
 
-        var payload = SavegameJson.DeserializePayload(json)!;
+        var payload = SavegameJson.DeserializePayload(json);
 
         Assert.Equal(4, payload.DailyRewardsSavegameData!.Day);
         Assert.Equal(636000000000000000, payload.DailyRewardsSavegameData.ClaimedAtTicks);
@@ -83,7 +83,7 @@ public class SavegameJsonTests
         foreach (var value in values)
         {
             var payload = new PayloadSavegameData { SuperCashSavegameData = new CurrencySavegameData { Amount = value } };
-            var reread = SavegameJson.DeserializePayload(SavegameJson.SerializePayload(payload))!;
+            var reread = SavegameJson.DeserializePayload(SavegameJson.SerializePayload(payload));
             Assert.Equal(value, reread.SuperCashSavegameData!.Amount);
         }
     }
@@ -109,7 +109,7 @@ public class SavegameJsonTests
             Assert.Single(errors);
             Assert.Contains("Amount", errors[0]);
 
-            var reread = SavegameJson.DeserializePayload(text.Replace("\"NaN\"", "\"-Infinity\""))!;
+            var reread = SavegameJson.DeserializePayload(text.Replace("\"NaN\"", "\"-Infinity\""));
             Assert.Equal(double.PositiveInfinity, reread.SuperCashSavegameData!.Amount);
             Assert.Equal(double.NegativeInfinity, reread.EventTicketsCurrencySavegameData!.Amount);
             Assert.Equal(2, errors.Count);
@@ -148,19 +148,31 @@ public class SavegameJsonTests
     }
 
     [Fact]
-    public void TheTextNullGivesNoPayloadAndAnEmptyTextIsRefused()
+    public void ATextHoldingNullOrNothingIsRefused()
     {
-        Assert.Null(SavegameJson.DeserializePayload("null"));
+        Assert.Throws<JsonException>(() => SavegameJson.DeserializePayload("null"));
+        Assert.ThrowsAny<JsonException>(() => SavegameJson.DeserializeMeta("  "));
         Assert.Throws<ArgumentException>(() => SavegameJson.DeserializePayload(""));
+    }
+
+    [Fact]
+    public void TextsAreStoredAsTheyAreWithOnlyWhatJsonRequiresEscaped()
+    {
+        var meta = new MetaSavegameData { SavegameId = "Zoë+<&>", CurrentBundleVersion = "a\"b\\c" };
+
+        var text = SavegameJson.SerializeMeta(meta);
+
+        Assert.StartsWith("{\"SavegameId\":\"Zoë+<&>\",\"CurrentBundleVersion\":\"a\\\"b\\\\c\",\"CreatedBundleVersion\":null,", text);
+        Assert.Equal("a\"b\\c", SavegameJson.DeserializeMeta(text).CurrentBundleVersion);
     }
 
     [Fact]
     public void MetadataRoundTripsAloneAndInsideAnEnvelopeObject()
     {
         var meta = TreeFiller.Filled<MetaSavegameData>();
-        var text = SavegameJson.SerializeMetaData(meta);
+        var text = SavegameJson.SerializeMeta(meta);
         Assert.StartsWith("{\"SavegameId\":\"text-1\",\"CurrentBundleVersion\":", text);
-        Assert.Equal(text, SavegameJson.SerializeMetaData(SavegameJson.DeserializeMetaData(text)!));
+        Assert.Equal(text, SavegameJson.SerializeMeta(SavegameJson.DeserializeMeta(text)));
 
         var buffer = new System.Buffers.ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(buffer))
@@ -179,7 +191,7 @@ public class SavegameJsonTests
         var reread = SavegameJson.ReadMetaData(ref reader)!;
         reader.Read();
         Assert.Equal("SerializedPayLoad", reader.GetString());
-        Assert.Equal(text, SavegameJson.SerializeMetaData(reread));
+        Assert.Equal(text, SavegameJson.SerializeMeta(reread));
     }
 
     [Fact]

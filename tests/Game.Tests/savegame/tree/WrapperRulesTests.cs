@@ -22,7 +22,7 @@ public class WrapperRulesTests
     {
         var json = SavegameJson.SerializePayload(TreeFiller.Filled<PayloadSavegameData>());
         var withoutSuperCash = System.Text.RegularExpressions.Regex.Replace(json, "\"SuperCashSavegameData\":\\{[^}]*\\},", "");
-        var payload = SavegameJson.DeserializePayload(withoutSuperCash)!;
+        var payload = SavegameJson.DeserializePayload(withoutSuperCash);
 
         var error = Assert.Throws<ArgumentNullException>(() => new PayloadSavegame(payload));
         Assert.Equal("data null for CurrencySavegame", error.ParamName);
@@ -46,13 +46,13 @@ public class WrapperRulesTests
         };
         data.PayloadSavegameData.AllFactoriesSavegameData!.AllFactories![0].FactoryIdleCashSavegameData!.TotalUnclaimedIdleCashTime = 90.50049;
         var payloadBefore = SavegameJson.SerializePayload(data.PayloadSavegameData);
-        var metaBefore = SavegameJson.SerializeMetaData(data.MetaSavegameData);
+        var metaBefore = SavegameJson.SerializeMeta(data.MetaSavegameData);
 
         var savegame = new BaseSavegame(data);
 
         Assert.Same(data, savegame.SavegameData);
         Assert.Equal(payloadBefore, SavegameJson.SerializePayload(data.PayloadSavegameData));
-        Assert.Equal(metaBefore, SavegameJson.SerializeMetaData(data.MetaSavegameData));
+        Assert.Equal(metaBefore, SavegameJson.SerializeMeta(data.MetaSavegameData));
     }
 
     [Fact]
