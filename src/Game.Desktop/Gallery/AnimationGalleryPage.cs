@@ -261,7 +261,7 @@ public sealed class AnimationGalleryPage : IGalleryPage
 
     private static Text Label(SceneObject root, string value, Vector2 position, float size) =>
         RectTransform.Create("label", root).Place(new Vector2(0, 1), new Vector2(CellWidth * 5, size + 10), position, new Vector2(0, 1)).SceneObject
-            .AddComponent(new Text { Value = value, FontSize = size, Color = Color.White });
+            .AddComponent(new Text { Value = value, FontSize = size, Color = SpriteLibrary.Ink });
 
     /// <summary>A clock face with one hand pointing along the object's z rotation, to show rotation tweens.</summary>
     private sealed class HandGraphic : Graphic
