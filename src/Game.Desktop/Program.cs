@@ -28,6 +28,7 @@ using GameHost host = options.Headless
     ? new HeadlessHost(hostOptions)
     : new DesktopHost(new DesktopHostOptions { Host = hostOptions, ScreenshotPath = options.ScreenshotPath });
 PlaceholderStartScreen.Install(host);
+using var savegame = _Scripts.Services.Savegame.SavegameBootstrap.Install(host);
 host.Run(options.Frames);
 
 if (options.Headless)

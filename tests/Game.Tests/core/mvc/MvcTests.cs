@@ -8,6 +8,8 @@ namespace Game.Tests.core.mvc;
 
 public class MvcTests : IDisposable
 {
+    private readonly Observable<Unit> _previousLanguage = ViewLanguage.Changes;
+
     private sealed class CountingModel : AbstractModel
     {
         public int Disposals;
@@ -31,11 +33,8 @@ public class MvcTests : IDisposable
 
     private static readonly ReactiveProperty<int> Language = new(1);
 
-    private readonly Observable<Unit> _previousLanguage = ViewLanguage.Changes;
-
     public MvcTests() => ViewLanguage.Changes = Language.Select(_ => Unit.Default);
 
-    // Later tests follow the real language again.
     public void Dispose() => ViewLanguage.Changes = _previousLanguage;
 
     [Fact]
