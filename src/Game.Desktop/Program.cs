@@ -27,7 +27,7 @@ var watch = Stopwatch.StartNew();
 using GameHost host = options.Headless
     ? new HeadlessHost(hostOptions)
     : new DesktopHost(new DesktopHostOptions { Host = hostOptions, ScreenshotPath = options.ScreenshotPath });
-PlaceholderStartScreen.Install(host);
+PlaceholderStartScreen.Install(host, host is DesktopHost ? new RaylibInputSource() : new Engine.Input.InputInjector());
 using var savegame = _Scripts.Services.Savegame.SavegameBootstrap.Install(host);
 host.Run(options.Frames);
 

@@ -81,8 +81,10 @@ public static class LanguagePanelTemplates
         element.PreferredHeight = RowHeight;
         element.MinHeight = RowHeight;
 
-        var name = AddText(root, "LanguageText", 44, SpriteLibrary.Ink, TextAnchor.MiddleLeft);
-        name.RectTransform.Stretch(30, 0, 300, 0);
+        // Long names wrap to a second line rather than run under the button.
+        var name = AddText(root, "LanguageText", 38, SpriteLibrary.Ink, TextAnchor.MiddleLeft);
+        name.RectTransform.Stretch(30, 4, 290, 4);
+        name.Wrap = true;
 
         var choose = RectTransform.Create("ChooseButton", root).Place(new(1, 0.5f), new(250, 76), new(-16, 0));
         var chooseImage = choose.SceneObject.AddComponent<Image>().WithSprite("ButtonGreen");
