@@ -1,1 +1,37 @@
+using System.Diagnostics;
+using _Scripts.Entities.Startup;
+using Brightworks.Desktop;
+using Engine.Desktop;
+using Engine.Files;
+using Engine.Runtime;
+
+if (!LaunchOptions.TryParse(args, out var options, out var error))
+{
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine();
+    Console.Error.WriteLine(LaunchOptions.Usage);
+    return 2;
+}
+if (options.Help)
+{
+    Console.WriteLine(LaunchOptions.Usage);
+    return 0;
+}
+
+var hostOptions = new GameHostOptions
+{
+    DataDirectory = options.DataDirectory ?? DataFolder.DefaultRoot(),
+    UseDispatcherAsSynchronizationContext = true,
+};
+var watch = Stopwatch.StartNew();
+using GameHost host = options.Headless
+    ? new HeadlessHost(hostOptions)
+    : new DesktopHost(new DesktopHostOptions { Host = hostOptions, ScreenshotPath = options.ScreenshotPath });
+PlaceholderStartScreen.Install(host);
+host.Run(options.Frames);
+
+if (options.Headless)
+    Console.WriteLine($"Ran {host.Time.FrameCount} headless frames ({host.Time.Time:0.##} s of game time) in {watch.ElapsedMilliseconds} ms; data folder {host.Data.Root}.");
+else if (host is DesktopHost { ScreenshotWritten: { } shot })
+    Console.WriteLine($"Screenshot written to {shot}.");
 return 0;

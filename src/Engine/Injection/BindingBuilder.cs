@@ -14,6 +14,9 @@ public sealed class BindingBuilder<T>
     /// <summary>Constructs <typeparamref name="TConcrete"/> for the bound types.</summary>
     public BindingBuilder<TConcrete> To<TConcrete>() where TConcrete : T
     {
+        foreach (var contract in _binding.Contracts)
+            if (!contract.IsAssignableFrom(typeof(TConcrete)))
+                throw new InjectionException($"{typeof(TConcrete).Name} cannot be bound to {DiContainer.TypeName(contract)}: it does not derive from it or implement it (context '{_binding.Container.Name}').");
         _binding.ConcreteType = typeof(TConcrete);
         _binding.Source = BindingSource.New;
         return new BindingBuilder<TConcrete>(_binding);
@@ -95,6 +98,10 @@ public sealed class BindingBuilder<T>
     /// <summary>Binds an existing object unchanged; null is a valid instance and reaches consumers as null.</summary>
     public BindingBuilder<T> FromInstance(T instance)
     {
+        if (instance != null)
+            foreach (var contract in _binding.Contracts)
+                if (!contract.IsInstanceOfType(instance))
+                    throw new InjectionException($"An instance of {instance.GetType().Name} cannot be bound to {DiContainer.TypeName(contract)} (context '{_binding.Container.Name}').");
         _binding.Source = BindingSource.Instance;
         _binding.Instance = instance;
         _binding.Container.TrackInstance(_binding, instance);

@@ -15,6 +15,7 @@ public sealed class DiContainer : IDisposable
     [ThreadStatic] private static List<ResolveFrame>? _chain;
 
     private static readonly object NotFound = new();
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, Type> ListTypes = new();
 
     private readonly Dictionary<Type, List<Binding>> _byContract = new();
     private readonly List<Binding> _bindings = new();
@@ -56,22 +57,37 @@ public sealed class DiContainer : IDisposable
     // ---- binding -------------------------------------------------------------------------------
 
     /// <summary>Binds <typeparamref name="T"/> to itself (constructed by default; see the builder for other sources).</summary>
-    public BindingBuilder<T> Bind<T>() => new(AddBinding(new[] { typeof(T) }, typeof(T)));
+    public BindingBuilder<T> Bind<T>() => new(AddBinding(ContractSets<T>.Self, typeof(T)));
 
     /// <summary>Binds the class under every interface it implements, not under its own type.</summary>
     public BindingBuilder<T> BindInterfacesTo<T>()
     {
-        var interfaces = typeof(T).GetInterfaces();
+        var interfaces = ContractSets<T>.Interfaces;
         if (interfaces.Length == 0) throw new InjectionException($"{typeof(T).Name} implements no interface to bind it to (context '{Name}').");
         return new(AddBinding(interfaces, typeof(T)));
     }
 
     /// <summary>Binds the class under its own type and every interface it implements.</summary>
-    public BindingBuilder<T> BindInterfacesAndSelfTo<T>() =>
-        new(AddBinding(typeof(T).GetInterfaces().Prepend(typeof(T)).ToArray(), typeof(T)));
+    public BindingBuilder<T> BindInterfacesAndSelfTo<T>() => new(AddBinding(ContractSets<T>.InterfacesAndSelf, typeof(T)));
 
     /// <summary>Binds an existing object, unchanged, to <typeparamref name="T"/>.</summary>
     public BindingBuilder<T> BindInstance<T>(T instance) => Bind<T>().FromInstance(instance);
+
+    /// <summary>Binds a type known only at run time (tables picked from a list, for example).</summary>
+    public BindingBuilder<object> Bind(Type contract)
+    {
+        ArgumentNullException.ThrowIfNull(contract);
+        return new(AddBinding(new[] { contract }, contract));
+    }
+
+    /// <summary>Binds an existing object, unchanged, to a type known only at run time.</summary>
+    public BindingBuilder<object> BindInstance(Type contract, object? instance)
+    {
+        ArgumentNullException.ThrowIfNull(contract);
+        if (instance != null && !contract.IsInstanceOfType(instance))
+            throw new InjectionException($"An instance of {instance.GetType().Name} cannot be bound to {TypeName(contract)} (context '{Name}').");
+        return Bind(contract).FromInstance(instance!);
+    }
 
     private Binding AddBinding(Type[] contracts, Type concrete)
     {
@@ -183,7 +199,7 @@ public sealed class DiContainer : IDisposable
     private IList ResolveList(Type element, object? id, Type? consumer)
     {
         ThrowIfDisposed();
-        var result = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(element))!;
+        var result = (IList)Activator.CreateInstance(ListTypes.GetOrAdd(element, static e => typeof(List<>).MakeGenericType(e)))!;
         var path = new List<DiContainer>();
         for (var c = this; c != null; c = c.Parent) path.Add(c);
         for (var i = path.Count - 1; i >= 0; i--)
@@ -286,6 +302,10 @@ public sealed class DiContainer : IDisposable
             throw new InjectionException($"{e.Message} (context '{Name}'){ChainSuffix()}");
         }
         var parameters = info.Parameters;
+        if (binding?.ArgumentIds != null)
+            foreach (var name in binding.ArgumentIds.Keys)
+                if (Array.FindIndex(parameters, p => p.Name == name) < 0)
+                    throw new InjectionException($"{TypeName(type)} has no constructor parameter '{name}' to take an identifier (context '{Name}').{ChainSuffix()}");
         var values = new object?[parameters.Length];
         bool[]? usedArguments = arguments is { Length: > 0 } ? new bool[arguments.Length] : null;
         for (var i = 0; i < parameters.Length; i++)
@@ -301,6 +321,10 @@ public sealed class DiContainer : IDisposable
             var resolved = ResolveCore(p.Type, id, type, p.Optional, p.Name);
             values[i] = ReferenceEquals(resolved, NotFound) ? p.DefaultValue : resolved;
         }
+        if (usedArguments != null)
+            for (var i = 0; i < usedArguments.Length; i++)
+                if (!usedArguments[i])
+                    throw new InjectionException($"The argument {arguments![i]?.GetType().Name ?? "null"} given for {TypeName(type)} fits none of its constructor parameters (context '{Name}').{ChainSuffix()}");
         try
         {
             return info.Invoker.Invoke(values.AsSpan());
@@ -432,4 +456,12 @@ public sealed class DiContainer : IDisposable
     public override string ToString() => $"DiContainer '{Name}'";
 
     private readonly record struct ResolveFrame(Binding? Binding, Type Type);
+
+    /// <summary>The contract lists of a class, worked out once per type (bindings never change them).</summary>
+    private static class ContractSets<T>
+    {
+        public static readonly Type[] Self = { typeof(T) };
+        public static readonly Type[] Interfaces = typeof(T).GetInterfaces();
+        public static readonly Type[] InterfacesAndSelf = Interfaces.Prepend(typeof(T)).ToArray();
+    }
 }

@@ -11,7 +11,8 @@ namespace Engine.Runtime;
 /// <see cref="FramePhase"/>; every frame runs the phases in declaration order and, within a phase, the hooks
 /// in ascending order (then registration order). The host itself takes these places:
 /// <list type="bullet">
-/// <item>start of <see cref="FramePhase.Input"/> (order <see cref="int.MinValue"/>): scene loads and unloads started last frame complete;</item>
+/// <item>start of <see cref="FramePhase.Input"/> (order <see cref="int.MinValue"/>): scene loads and unloads started last frame
+/// complete, then the work posted to <see cref="Dispatcher"/> runs;</item>
 /// <item><see cref="FramePhase.Update"/> (0): start and update of components;</item>
 /// <item><see cref="FramePhase.Routines"/> (0): routines whose wait is over resume;</item>
 /// <item><see cref="FramePhase.Clock"/> (0): the frame clock advances and due timers fire;</item>
@@ -35,6 +36,8 @@ public abstract class GameHost : IDisposable
     private readonly FrameProvider _previousFrameProvider;
     private readonly string _settingsFileName;
     private (FramePhase Phase, int Order, int Seq, Action Hook)[] _sorted = [];
+    private readonly SynchronizationContext? _previousContext;
+    private readonly bool _contextInstalled;
     private JsonKeyValueStore? _settings;
     private TimeSpan _frameDelta;
     private long _unscaledTicks;
@@ -60,8 +63,15 @@ public abstract class GameHost : IDisposable
         _previousFrameProvider = ObservableSystem.DefaultFrameProvider;
         ObservableSystem.DefaultTimeProvider = Clock;
         ObservableSystem.DefaultFrameProvider = FrameRunner;
+        if (options.UseDispatcherAsSynchronizationContext)
+        {
+            _previousContext = SynchronizationContext.Current;
+            _contextInstalled = true;
+            SynchronizationContext.SetSynchronizationContext(Dispatcher);
+        }
 
         _ownHooks.Add(AddHook(FramePhase.Input, Scenes.CompleteStarted, int.MinValue));
+        _ownHooks.Add(AddHook(FramePhase.Input, Dispatcher.RunPending, int.MinValue + 1));
         _ownHooks.Add(AddHook(FramePhase.Update, Scenes.UpdateScenes));
         _ownHooks.Add(AddHook(FramePhase.Routines, Routines.RunFrame));
         _ownHooks.Add(AddHook(FramePhase.Clock, () => Clock.Advance(_frameDelta)));
@@ -83,6 +93,9 @@ public abstract class GameHost : IDisposable
     public FrameRunner FrameRunner { get; }
 
     public RoutineRunner Routines { get; }
+
+    /// <summary>Work posted here runs on the loop's thread at the start of the next frame.</summary>
+    public MainThreadDispatcher Dispatcher { get; } = new();
     public SceneManager Scenes { get; }
     public ApplicationEvents Application { get; } = new();
     public DataFolder Data { get; }
@@ -132,12 +145,23 @@ public abstract class GameHost : IDisposable
         Time.Time = (Clock.Elapsed + _frameDelta).TotalSeconds;
         Time.RealtimeSinceStartup = ReadRealtimeSinceStartup();
         Time.FrameCount++;
-        if (_dirty)
-        {
-            _sorted = _hooks.OrderBy(h => h.Phase).ThenBy(h => h.Order).ThenBy(h => h.Seq).ToArray();
-            _dirty = false;
-        }
+        SortHooks();
         foreach (var h in _sorted) h.Hook();
+    }
+
+    private void SortHooks()
+    {
+        if (!_dirty) return;
+        _sorted = _hooks.OrderBy(h => h.Phase).ThenBy(h => h.Order).ThenBy(h => h.Seq).ToArray();
+        _dirty = false;
+    }
+
+    /// <summary>Runs only the hooks of one phase, without advancing time (the desktop host redraws while paused).</summary>
+    protected void RunPhase(FramePhase phase)
+    {
+        SortHooks();
+        foreach (var h in _sorted)
+            if (h.Phase == phase) h.Hook();
     }
 
     /// <summary>Seconds since start-up as the host's own clock sees them; the headless host has only game frames.</summary>
@@ -168,6 +192,7 @@ public abstract class GameHost : IDisposable
         foreach (var h in _ownHooks) h.Dispose();
         if (ObservableSystem.DefaultTimeProvider == Clock) ObservableSystem.DefaultTimeProvider = _previousTimeProvider;
         if (ObservableSystem.DefaultFrameProvider == FrameRunner) ObservableSystem.DefaultFrameProvider = _previousFrameProvider;
+        if (_contextInstalled && SynchronizationContext.Current == Dispatcher) SynchronizationContext.SetSynchronizationContext(_previousContext);
         Scenes.Dispose();
         Application.Dispose();
         GC.SuppressFinalize(this);

@@ -97,13 +97,6 @@ public sealed class HeadlessHost : GameHost
     private static GameHostOptions WithData(GameHostOptions? options, string? temporaryData)
     {
         if (temporaryData == null) return options!;
-        return new GameHostOptions
-        {
-            DataDirectory = temporaryData,
-            ContentDirectory = options?.ContentDirectory,
-            StartUtc = options?.StartUtc,
-            LocalTimeZone = options?.LocalTimeZone,
-            SettingsFileName = options?.SettingsFileName ?? "settings.json",
-        };
+        return (options ?? new GameHostOptions()) with { DataDirectory = temporaryData };
     }
 }

@@ -232,4 +232,18 @@ public class BindingVocabularyTests
         Assert.Contains("EmptyTemplate", error.Message);
         Assert.Contains("Chooser", error.Message);
     }
+
+    [Fact]
+    public void Types_known_only_at_run_time_bind_like_generic_ones_and_are_checked()
+    {
+        var c = new DiContainer("project");
+        var table = new Table("event");
+        c.BindInstance(typeof(Table), table).WithId(TestFactory.FoodEvent);
+        c.Bind(typeof(IService)).To<Service>().AsSingle();
+
+        Assert.Same(table, c.Resolve<Table>(TestFactory.FoodEvent));
+        Assert.IsType<Service>(c.Resolve<IService>());
+        Assert.Throws<InjectionException>(() => c.BindInstance(typeof(Table), "not a table"));
+        Assert.Throws<InjectionException>(() => c.Bind(typeof(IService)).To<Table>());
+    }
 }

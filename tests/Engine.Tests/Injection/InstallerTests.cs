@@ -90,4 +90,24 @@ public class InstallerTests
         Assert.Equal("1.2.3", scene.Resolve<VersionHolder>().Version);
         Assert.Null(project.TryResolve<VersionHolder>());
     }
+
+    private sealed class SceneRoot : Component { }
+
+    private sealed class SceneRootInstaller : InstallerComponent
+    {
+        public SceneRoot? Root;
+        public override void InstallBindings() => Container.BindInstance(Root!);
+    }
+
+    [Fact]
+    public void Installer_components_on_a_scene_object_install_their_settings()
+    {
+        var sceneObject = new SceneObject("SceneContext");
+        var installer = sceneObject.AddComponent<SceneRootInstaller>();
+        installer.Root = sceneObject.AddChild("Root").AddComponent<SceneRoot>();
+
+        var scene = new ContextBuilder("Game", new DiContainer()).WithInstaller(installer).Build();
+
+        Assert.Same(installer.Root, scene.Resolve<SceneRoot>());
+    }
 }

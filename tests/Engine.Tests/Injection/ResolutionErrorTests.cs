@@ -135,4 +135,16 @@ public class ResolutionErrorTests
         Assert.Throws<InjectionException>(() => c.Resolve<string>());
         Assert.Throws<InjectionException>(() => c.Bind<string>());
     }
+
+    [Fact]
+    public void Arguments_and_argument_identifiers_that_fit_no_parameter_are_refused()
+    {
+        var c = new DiContainer();
+        c.BindInstance("table").WithId("x");
+        c.Bind<NeedsTable>().WithArgumentId("tabel", "x").WithId("typo");
+        c.Bind<NeedsTable>().WithArguments("table", 42).WithId("extra");
+
+        Assert.Contains("'tabel'", Assert.Throws<InjectionException>(() => c.Resolve<NeedsTable>("typo")).Message);
+        Assert.Contains("Int32", Assert.Throws<InjectionException>(() => c.Resolve<NeedsTable>("extra")).Message);
+    }
 }

@@ -59,6 +59,52 @@ public class GameHostTests
     }
 
     [Fact]
+    public void R3_frame_operators_run_on_the_host_and_batch_a_frames_values_at_its_end()
+    {
+        using var host = new HeadlessHost();
+        var subject = new Subject<int>();
+        var delivered = new List<(int Value, long Frame, bool AfterLateUpdate)>();
+        var lateUpdateDone = false;
+        host.AddHook(FramePhase.LateUpdate, () => lateUpdateDone = true, order: 100);
+        host.AddHook(FramePhase.Input, () => lateUpdateDone = false);
+        using var sub = subject.ThrottleLastFrame(1).Subscribe(v => delivered.Add((v, host.Time.FrameCount, lateUpdateDone)));
+        host.AddHook(FramePhase.Update, () =>
+        {
+            if (host.Time.FrameCount is 2 or 4)
+                for (var i = 1; i <= 3; i++) subject.OnNext(host.Time.FrameCount * 10 + i);
+        });
+
+        host.RunFrames(5);
+
+        Assert.Equal([(23, 2L, true), (43, 4L, true)], delivered);
+    }
+
+    [Fact]
+    public void Awaited_work_continues_on_the_loop_thread_in_a_later_frame()
+    {
+        var before = SynchronizationContext.Current;
+        using (var host = new HeadlessHost(new GameHostOptions { UseDispatcherAsSynchronizationContext = true }))
+        {
+            var loopThread = Environment.CurrentManagedThreadId;
+            var log = new List<string>();
+            async Task Work()
+            {
+                await Task.Run(() => Thread.Sleep(10));
+                log.Add($"continued on loop={Environment.CurrentManagedThreadId == loopThread} frame={host.Time.FrameCount}");
+            }
+            var task = Work();
+            Assert.True(SpinWait.SpinUntil(() => host.Dispatcher.Pending > 0, 5000));
+            Assert.Empty(log);
+
+            host.RunFrames(1);
+
+            Assert.True(task.IsCompletedSuccessfully);
+            Assert.Equal(["continued on loop=True frame=1"], log);
+        }
+        Assert.Same(before, SynchronizationContext.Current);
+    }
+
+    [Fact]
     public void Hosts_install_R3_defaults_and_restore_the_previous_ones_on_dispose()
     {
         var before = ObservableSystem.DefaultTimeProvider;

@@ -23,7 +23,7 @@ public static partial class LocalizationService
     {
         AppLanguage = _appLanguage.DistinctUntilChanged().ToReadOnlyReactiveProperty(_appLanguage.Value);
         // Every view of the core framework re-localizes on this stream.
-        // VIEWLANG _Scripts.Core.ViewLanguage.Changes = AppLanguage.Select(_ => Unit.Default);
+        _Scripts.Core.ViewLanguage.Changes = AppLanguage.Select(_ => Unit.Default);
     }
 
     /// <summary>The current language; passes a value on only when it changed, and gives new subscribers the current one.</summary>

@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using Engine.Runtime;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Runs the game in a resizable Raylib window in real time at the target frame rate. Escape does not close
+/// the window (it is the game's back key); the close button asks the host to quit. Minimising the window or
+/// moving the focus elsewhere puts the application in pause: the game's frames stop (only the last picture is
+/// drawn again) until the window is back, and the clock's wall time then catches up with the real time while
+/// pending timers keep their remaining time. The sound card is opened when there is one (else the game stays
+/// silent). Input sources and other per-frame work register with
+/// <see cref="GameHost.AddHook"/>.
+/// </summary>
+public sealed class DesktopHost : GameHost
+{
+    private readonly DesktopHostOptions _options;
+    private readonly Stopwatch _realtime = new();
+    private readonly DateTimeOffset _startUtc;
+    private int _appliedFrameRate = -1;
+    private bool _focused;
+    private bool _windowOpen;
+    private RaylibAudioDevice? _audio;
+
+    public DesktopHost(DesktopHostOptions? options = null)
+        : this(options ?? new DesktopHostOptions(), DateTimeOffset.UtcNow) { }
+
+    private DesktopHost(DesktopHostOptions options, DateTimeOffset now)
+        : base(new RaylibRenderer(), WithStart(options.Host, now))
+    {
+        _options = options;
+        _startUtc = options.Host.StartUtc ?? now;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            // The base class already installed the clock as R3's default; put the previous one back.
+            base.Dispose();
+            throw new InvalidOperationException("The game window could not be opened (is a display available?).");
+        }
+        _windowOpen = true;
+        Raylib.SetWindowMinSize(Math.Max(1, options.Width / 2), Math.Max(1, options.Height / 2));
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _focused = Raylib.IsWindowFocused();
+        if (options.Audio) _audio = RaylibAudioDevice.Install();
+        AddHook(FramePhase.Render, () => Renderer.Clear(Color.Black), int.MinValue);
+        _realtime.Start();
+    }
+
+    /// <summary>Where the last screenshot went, once written.</summary>
+    public string? ScreenshotWritten { get; private set; }
+
+    public override void Run(int? frameLimit = null)
+    {
+        var last = _realtime.Elapsed;
+        for (var frame = 0; (frameLimit == null || frame < frameLimit) && !QuitRequested; frame++)
+        {
+            if (Raylib.WindowShouldClose())
+            {
+                RequestQuit();
+                break;
+            }
+            ApplyTargetFrameRate();
+            UpdatePause();
+            var now = _realtime.Elapsed;
+            var delta = now - last;
+            last = now;
+            if (delta > _options.MaximumDeltaTime) delta = _options.MaximumDeltaTime;
+
+            Raylib.BeginDrawing();
+            if (Application.IsPaused) RunPhase(FramePhase.Render);
+            else RunFrame(delta);
+            var lastFrame = QuitRequested || (frameLimit != null && frame == frameLimit - 1);
+            if (lastFrame && _options.ScreenshotPath != null) WriteScreenshot(_options.ScreenshotPath);
+            Raylib.EndDrawing();
+
+            FollowWallClock();
+        }
+    }
+
+    protected override double ReadRealtimeSinceStartup() => _realtime.Elapsed.TotalSeconds;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _audio?.Dispose();
+        _audio = null;
+        if (!_windowOpen) return;
+        _windowOpen = false;
+        Raylib.CloseWindow();
+    }
+
+    private void ApplyTargetFrameRate()
+    {
+        var fps = Time.TargetFrameRate;
+        if (fps == _appliedFrameRate) return;
+        _appliedFrameRate = fps;
+        Raylib.SetTargetFPS(Math.Max(0, fps));
+    }
+
+    private void UpdatePause()
+    {
+        var focused = Raylib.IsWindowFocused();
+        var minimised = Raylib.IsWindowMinimized();
+        // A window that never had the focus (a virtual display without a window manager) does not count as paused.
+        if (focused) _focused = true;
+        var paused = minimised || (_focused && !focused);
+        if (paused != Application.IsPaused) NotifyPause(paused);
+    }
+
+    private void FollowWallClock()
+    {
+        var expected = _startUtc + _realtime.Elapsed;
+        var drift = Clock.GetUtcNow() - expected;
+        if (drift.Duration() > TimeSpan.FromSeconds(1)) Clock.SetUtcNow(expected);
+    }
+
+    private void WriteScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full)!;
+        Directory.CreateDirectory(folder);
+        // Raylib picks the format by extension, so the temporary file keeps ".png".
+        var temp = Path.Combine(folder, $".{Path.GetFileNameWithoutExtension(full)}.{Guid.NewGuid():N}.png");
+        // Shapes wait in Raylib's batch until the frame ends; draw them now so the picture holds them.
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Raylib.ExportImage(image, temp)) throw new IOException($"The screenshot could not be written to '{full}'.");
+            File.Move(temp, full, overwrite: true);
+            ScreenshotWritten = full;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+            if (File.Exists(temp)) File.Delete(temp);
+        }
+    }
+
+    private static GameHostOptions WithStart(GameHostOptions options, DateTimeOffset now) =>
+        options.StartUtc != null ? options : options with { StartUtc = now };
+}

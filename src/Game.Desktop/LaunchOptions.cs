@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Brightworks.Desktop;
+
+/// <summary>The command line of the desktop program.</summary>
+public sealed class LaunchOptions
+{
+    public const string Usage = """
+        Usage: Brightworks [options]
+
+          --headless          run without a window, in fixed 1/30 s steps as fast as possible
+          --frames N          stop after N frames and exit with 0
+          --data-dir DIR      keep save games, settings and logs in DIR instead of the per-user data folder
+          --screenshot FILE   write a PNG of the last frame drawn to FILE (window only)
+          --help              show this text
+        """;
+
+    public bool Headless { get; private init; }
+    public int? Frames { get; private init; }
+    public string? DataDirectory { get; private init; }
+    public string? ScreenshotPath { get; private init; }
+    public bool Help { get; private init; }
+
+    /// <summary>Reads the arguments; on failure <paramref name="error"/> says what is wrong.</summary>
+    public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string? error)
+    {
+        try
+        {
+            options = Parse(args);
+            error = null;
+            return true;
+        }
+        catch (FormatException ex)
+        {
+            options = new LaunchOptions();
+            error = ex.Message;
+            return false;
+        }
+    }
+
+    private static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        bool headless = false, help = false;
+        int? frames = null;
+        string? dataDir = null, screenshot = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? inlineValue = null;
+            var eq = arg.IndexOf('=');
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2)
+            {
+                inlineValue = arg[(eq + 1)..];
+                arg = arg[..eq];
+            }
+            switch (arg)
+            {
+                case "--headless" when inlineValue == null:
+                    headless = true;
+                    break;
+                case "--help" or "-h" when inlineValue == null:
+                    help = true;
+                    break;
+                case "--frames":
+                    var text = TakeValue();
+                    if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
+                        throw new FormatException($"--frames needs a whole number above 0, not '{text}'.");
+                    frames = n;
+                    break;
+                case "--data-dir":
+                    dataDir = TakeValue();
+                    break;
+                case "--screenshot":
+                    screenshot = TakeValue();
+                    break;
+                default:
+                    throw new FormatException($"Unknown option '{args[i]}'.");
+            }
+
+            string TakeValue()
+            {
+                var value = inlineValue ?? (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : "");
+                return value.Length > 0 ? value : throw new FormatException($"{arg} needs a value.");
+            }
+        }
+        if (headless && screenshot != null)
+            throw new FormatException("--screenshot needs the window; it cannot be used with --headless.");
+        return new LaunchOptions { Headless = headless, Frames = frames, DataDirectory = dataDir, ScreenshotPath = screenshot, Help = help };
+    }
+}
