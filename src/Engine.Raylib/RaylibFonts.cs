@@ -20,7 +20,7 @@ public sealed class RaylibFonts : IDisposable
     private static readonly (int From, int To)[] Ranges =
     [
         (0x20, 0x7E), (0xA0, 0x24F), (0x370, 0x3FF), (0x400, 0x52F), (0x1E00, 0x1EFF), (0x2000, 0x206F),
-        (0x20A0, 0x20BF), (0x2100, 0x214F), (0x2190, 0x21FF), (0x2200, 0x22FF), (0x2500, 0x25FF), (0x2600, 0x26FF), (0x2700, 0x27BF),
+        (0x20A0, 0x20BF), (0x2100, 0x214F), (0x2190, 0x21FF), (0x2200, 0x22FF), (0x25A0, 0x25FF), (0x2600, 0x26FF), (0x2700, 0x27BF),
     ];
 
     private readonly string _directory;
@@ -63,7 +63,10 @@ public sealed class RaylibFonts : IDisposable
             return style == FontStyle.Normal ? Raylib.GetFontDefault() : Load(FontStyle.Normal, size);
         }
         _codepoints ??= Ranges.SelectMany(r => Enumerable.Range(r.From, r.To - r.From + 1)).ToArray();
+        // Accented capitals and stacked marks overhang the nominal size; Raylib warns about each, which is noise here.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var font = Raylib.LoadFontEx(path, size, _codepoints, _codepoints.Length);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsFontValid(font))
         {
             _missing.Add(style);

@@ -27,7 +27,8 @@ var watch = Stopwatch.StartNew();
 using GameHost host = options.Headless
     ? new HeadlessHost(hostOptions)
     : new DesktopHost(new DesktopHostOptions { Host = hostOptions, ScreenshotPath = options.ScreenshotPath });
-PlaceholderStartScreen.Install(host);
+if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, host is DesktopHost ? new RaylibInputSource() : new Engine.Input.InputInjector());
+else PlaceholderStartScreen.Install(host);
 host.Run(options.Frames);
 
 if (options.Headless)

@@ -91,7 +91,7 @@ public static class SpriteDrawer
         for (var i = 0; i < 10; i++)
         {
             var a = -MathF.PI / 2 + i * MathF.PI / 5;
-            var rad = i % 2 == 0 ? outer : inner * 1.9f;
+            var rad = i % 2 == 0 ? outer : inner;
             pts[i] = new Vector2(c.X + MathF.Cos(a) * rad, c.Y + MathF.Sin(a) * rad);
         }
         // A star is the centre fanned to its ten corners; renderers want counter-clockwise triangles on screen.

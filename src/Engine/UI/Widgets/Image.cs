@@ -82,7 +82,9 @@ public sealed class Image : Graphic, ILayoutElement
                 break;
             default:
                 // A pie from the top, clipped to the rectangle; angles are clockwise on screen.
-                var radius = new Vector2(rect.Width, rect.Height).Length() / 2;
+                // Round sprites fill as a pie of their own circle; others as a pie clipped to their rectangle.
+                var round = sprite.Shape is SpriteShape.Circle or SpriteShape.Ring or SpriteShape.Clock;
+                var radius = round ? MathF.Min(rect.Width, rect.Height) / 2 : new Vector2(rect.Width, rect.Height).Length() / 2;
                 var sweep = 360f * _fill;
                 var start = FillClockwise ? -90f : -90f - sweep;
                 r.PushClip(rect);

@@ -1,0 +1,77 @@
+using Engine.Input;
+using Engine.Rendering;
+using Engine.Runtime;
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+public class StageRenderingTests
+{
+    [Fact]
+    public void Canvases_in_the_hosts_scenes_are_drawn()
+    {
+        using var host = new HeadlessHost();
+        using var ui = new UiSystem(host, new InputInjector());
+        var canvas = UiBuilder.CreateCanvas("c", 0, host.Scenes.PersistentScene);
+        UiBuilder.CreateImage(canvas.SceneObject, "i", new(100, 100), Color.Red);
+        var renderer = (NullRenderer)host.Renderer;
+        host.RunFrames(1);
+        renderer.ResetCounters();
+        host.RunFrames(1);
+        Assert.True(renderer.DrawCalls >= 2, $"draw calls {renderer.DrawCalls}");
+    }
+
+    /// <summary>Records what was drawn, in order, by kind and colour.</summary>
+    private sealed class Recorder : IRenderer
+    {
+        public List<string> Log { get; } = new();
+        public int Width => 540;
+        public int Height => 960;
+        public void Clear(Color color) => Log.Add($"clear {Name(color)}");
+        public void FillRect(Rect rect, Color color, float rotationDegrees = 0f) => Log.Add($"rect {Name(color)}");
+        public void FillRoundedRect(Rect rect, float roundness, Color color) => Log.Add($"rect {Name(color)}");
+        public void StrokeRect(Rect rect, float thickness, Color color) { }
+        public void FillCircle(System.Numerics.Vector2 center, float radius, Color color) => Log.Add($"circle {Name(color)}");
+        public void FillRing(System.Numerics.Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, Color color) { }
+        public void FillTriangle(System.Numerics.Vector2 a, System.Numerics.Vector2 b, System.Numerics.Vector2 c, Color color) { }
+        public void DrawLine(System.Numerics.Vector2 from, System.Numerics.Vector2 to, float thickness, Color color) => Log.Add($"line {Name(color)}");
+        public void DrawText(string text, System.Numerics.Vector2 position, float fontSize, Color color) => Log.Add($"text {text}");
+        public System.Numerics.Vector2 MeasureText(string text, float fontSize) => new(text.Length * fontSize / 2, fontSize);
+        public void PushClip(Rect rect) => Log.Add("clip");
+        public void PopClip() => Log.Add("unclip");
+        private static string Name(Color c) => c == Color.Red ? "red" : c == Color.Blue ? "blue" : c == Color.Green ? "green" : c == Color.White ? "white" : c.ToString();
+    }
+
+    [Fact]
+    public void Cameras_clear_and_draw_by_depth_then_overlays_by_sorting_order()
+    {
+        var far = new SceneObject("far");
+        var farCam = far.AddComponent<Camera>();
+        farCam.Depth = 0;
+        farCam.BackgroundColor = Color.Blue;
+        var near = new SceneObject("near");
+        var nearCam = near.AddComponent<Camera>();
+        nearCam.Depth = 1;
+        nearCam.ClearFlags = CameraClearFlags.Depth;
+        var sprite = new SceneObject("sprite").AddComponent<SpriteRenderer>();
+        sprite.Sprite = new Sprite("s", SpriteShape.Rectangle, Color.White, Color.White);
+        sprite.Color = Color.Green;
+        var top = UiBuilder.CreateCanvas("top", 10);
+        UiBuilder.CreateImage(top.SceneObject, "i", new(10, 10), Color.Red);
+        var below = UiBuilder.CreateCanvas("below", 0);
+        UiBuilder.CreateText(below.SceneObject, "t", "hello", 20, new(200, 40));
+        try
+        {
+            var r = new Recorder();
+            var stage = UiStage.Build([top.SceneObject, sprite.SceneObject, near, far, below.SceneObject]);
+            stage.UpdateLayout();
+            StageRenderer.Render(r, stage, 0);
+            Assert.Equal(["clear blue", "clip", "rect green", "unclip", "clip", "rect green", "unclip", "text hello", "rect red"], r.Log);
+        }
+        finally
+        {
+            far.DestroyImmediate();
+            near.DestroyImmediate();
+        }
+    }
+}
