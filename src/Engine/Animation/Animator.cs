@@ -96,7 +96,10 @@ public sealed class Animator : Component, IFrameAnimated
         }
     }
 
-    void IFrameAnimated.AdvanceFrame(float deltaTime, float unscaledDeltaTime) => Advance(deltaTime);
+    /// <summary>Whether the animator follows unscaled time (it keeps running while the game's time scale is 0).</summary>
+    public bool UseUnscaledTime { get; set; }
+
+    void IFrameAnimated.AdvanceFrame(float deltaTime, float unscaledDeltaTime) => Advance(UseUnscaledTime ? unscaledDeltaTime : deltaTime);
 
     protected internal override void OnEnable()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 
 namespace Engine.Animation;
 
@@ -8,7 +9,7 @@ namespace Engine.Animation;
 /// mesh: the figure is drawn from the sprite library and moves with the simple motion of the animation on
 /// track 0 (<see cref="Pose"/>), so walking, working and waiting look different.
 /// </summary>
-public sealed class SkeletonAnimator : Component, IFrameAnimated
+public sealed class SkeletonAnimator : Component, IFrameAnimated, IWorldDrawable
 {
     private SkeletonData? _data;
     private readonly Dictionary<string, string?> _attachments = new();
@@ -33,7 +34,7 @@ public sealed class SkeletonAnimator : Component, IFrameAnimated
 
     public string Skin { get; private set; } = SkeletonData.DefaultSkin;
     public Color Color { get; set; } = Color.White;
-    public string SortingLayer { get; set; } = "Default";
+    public string SortingLayerName { get; set; } = SortingLayers.Default;
     public int SortingOrder { get; set; }
     /// <summary>Drawing size of the figure in world units (its height).</summary>
     public float Size { get; set; } = 1f;
@@ -96,10 +97,62 @@ public sealed class SkeletonAnimator : Component, IFrameAnimated
         }
     }
 
+    /// <summary>
+    /// Draws the figure standing on its object's position: a body in the skin's colour, a head from the sprite
+    /// library, and the slots' attachments in front of the body (a name the sprite library does not know is drawn
+    /// as a box). The pose of the current animation moves, leans and squashes it; <see cref="Color"/> tints it.
+    /// </summary>
+    public void Draw(CameraDrawContext context)
+    {
+        if (_data == null || Color.A <= 0f) return;
+        var pose = Pose;
+        var scale = Transform.LossyScale;
+        var h = Size * MathF.Abs(scale.Y);
+        var w = Size * MathF.Abs(scale.X);
+        var foot = new Vector2(Transform.Position.X, Transform.Position.Y) + pose.Offset * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var lean = MathF.Sin(pose.RotationDegrees * MathF.PI / 180f);
+        var bodyW = 0.5f * w * pose.Scale.X;
+        var bodyH = 0.55f * h * pose.Scale.Y;
+        var body = new Rect(foot.X - bodyW / 2 + lean * bodyH * 0.25f, foot.Y, bodyW, bodyH);
+        var headD = 0.4f * Math.Min(w, h);
+        var headCentre = new Vector2(foot.X + lean * bodyH, foot.Y + bodyH + headD * 0.45f);
+        var r = context.Renderer;
+        SpriteDrawer.Draw(r, BodySprite, context.ToRenderer(body), SkinColor(Skin) * Color);
+        SpriteDrawer.Draw(r, HeadSprite, context.ToRenderer(new Rect(headCentre.X - headD / 2, headCentre.Y - headD / 2, headD, headD)), Color);
+        var i = 0;
+        foreach (var slot in _data.Slots)
+        {
+            if (GetAttachment(slot.Name) is not { } attachment) continue;
+            var size = 0.32f * Math.Min(w, h);
+            var x = foot.X + (i % 2 == 0 ? 1 : -1) * (i + 1) / 2 * size * 0.9f - size / 2;
+            var rect = new Rect(x, foot.Y + bodyH * 0.2f, size, size);
+            var sprite = SpriteLibrary.IsKnown(attachment) ? SpriteLibrary.Get(attachment) : BoxSprite;
+            SpriteDrawer.Draw(r, sprite, context.ToRenderer(rect), Color);
+            i++;
+        }
+    }
+
+    private static readonly Sprite BodySprite = SpriteLibrary.Get("square");
+    private static readonly Sprite HeadSprite = SpriteLibrary.Get("worker");
+    private static readonly Sprite BoxSprite = new("Box", SpriteShape.RoundedRectangle, SpriteLibrary.Wood, SpriteLibrary.Gold);
+    private static readonly Color[] SkinColors =
+        [SpriteLibrary.Blue, SpriteLibrary.Green, SpriteLibrary.Orange, SpriteLibrary.Purple, SpriteLibrary.Teal, SpriteLibrary.Red, SpriteLibrary.Pink];
+
+    /// <summary>A stable colour per skin name, so different skins look different.</summary>
+    public static Color SkinColor(string skin)
+    {
+        var hash = 17;
+        foreach (var ch in skin) hash = unchecked(hash * 31 + ch);
+        return SkinColors[(int)((uint)hash % (uint)SkinColors.Length)];
+    }
+
     /// <summary>Advances the animation by <paramref name="seconds"/> of game time (the frame loop calls this).</summary>
     public void Advance(float seconds) => State?.Update(seconds * TimeScale);
 
-    void IFrameAnimated.AdvanceFrame(float deltaTime, float unscaledDeltaTime) => Advance(deltaTime);
+    /// <summary>Whether the skeleton follows unscaled time (it keeps running while the game's time scale is 0).</summary>
+    public bool UseUnscaledTime { get; set; }
+
+    void IFrameAnimated.AdvanceFrame(float deltaTime, float unscaledDeltaTime) => Advance(UseUnscaledTime ? unscaledDeltaTime : deltaTime);
 
     protected internal override void OnEnable() => AnimationDriver.Register(this);
     protected internal override void OnDisable() => AnimationDriver.Unregister(this);

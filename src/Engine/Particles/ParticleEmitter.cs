@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Animation;
+using Engine.Rendering;
 
 namespace Engine.Particles;
 
@@ -12,7 +13,7 @@ namespace Engine.Particles;
 /// fall with <see cref="Gravity"/>, and change size and colour over their life. Each is drawn as the sprite
 /// <see cref="SpriteName"/> of the sprite library.
 /// </summary>
-public sealed class ParticleEmitter : Component, IFrameAnimated
+public sealed class ParticleEmitter : Component, IFrameAnimated, IWorldDrawable
 {
     private Particle[] _particles = new Particle[64];
     private int _count;
@@ -43,13 +44,13 @@ public sealed class ParticleEmitter : Component, IFrameAnimated
     /// <summary>Factor on the start size over the particle's life (time 0..1); null keeps the size.</summary>
     public AnimationCurve? SizeOverLifetime { get; set; }
     /// <summary>Factor on the start colour over the particle's life (time 0..1); null keeps the colour.</summary>
-    public ColorGradient? ColorOverLifetime { get; set; }
+    public Gradient? ColorOverLifetime { get; set; }
     public ParticleSpace SimulationSpace { get; set; } = ParticleSpace.Local;
     /// <summary>Whether the effect follows unscaled time.</summary>
     public bool UseUnscaledTime { get; set; }
     public float SimulationSpeed { get; set; } = 1f;
     public string SpriteName { get; set; } = "circle";
-    public string SortingLayer { get; set; } = "Default";
+    public string SortingLayerName { get; set; } = SortingLayers.Default;
     public int SortingOrder { get; set; }
     public Random Random { get; set; } = new();
 
@@ -114,6 +115,25 @@ public sealed class ParticleEmitter : Component, IFrameAnimated
     }
 
     void IFrameAnimated.AdvanceFrame(float deltaTime, float unscaledDeltaTime) => Simulate(UseUnscaledTime ? unscaledDeltaTime : deltaTime);
+
+    /// <summary>Draws every live particle as its sprite, sized and tinted as it is now, youngest on top.</summary>
+    public void Draw(CameraDrawContext context)
+    {
+        if (_count == 0) return;
+        if (_sprite == null || _sprite.Name != SpriteName) _sprite = SpriteLibrary.Get(SpriteName);
+        var scale = SceneObject == null ? 1f : MathF.Abs(Transform.LossyScale.X);
+        for (var i = 0; i < _count; i++)
+        {
+            ref readonly var p = ref _particles[i];
+            var size = p.Size * scale;
+            if (size <= 0f || p.Color.A <= 0f) continue;
+            var at = WorldPosition(p);
+            var rect = context.ToRenderer(new Rect(at.X - size / 2, at.Y - size / 2, size, size));
+            SpriteDrawer.Draw(context.Renderer, _sprite, rect, p.Color);
+        }
+    }
+
+    private Sprite? _sprite;
 
     protected internal override void OnEnable()
     {

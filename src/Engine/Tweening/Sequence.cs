@@ -163,6 +163,12 @@ public sealed class Sequence : Tween
     private static void RenderChild(Tween tween, float childTime, bool fireCallbacks, int increment)
     {
         if (!tween.IsActive) return;
+        if (tween.TargetDestroyed)
+        {
+            // Its target is gone: the nested tween ends without touching it or running its callbacks.
+            tween.KillNested();
+            return;
+        }
         var local = childTime - tween.Delay;
         if (local < 0f)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Particles;
+using Engine.Rendering;
 using Engine.Tests.Support;
 
 namespace Engine.Tests.Particles;
@@ -92,7 +93,7 @@ public class ParticleEmitterTests : IDisposable
             StartColor = new Color(1, 1, 1, 1),
             Gravity = new Vector2(0, -2f),
             SizeOverLifetime = AnimationCurve.Linear(0, 1, 1, 0),
-            ColorOverLifetime = ColorGradient.Between(Color.White, Color.Clear),
+            ColorOverLifetime = Gradient.Between(Color.White, Color.Clear),
         });
         fx.Emit(1);
         fx.Simulate(0.5f);

@@ -1,4 +1,4 @@
-using Engine.Diagnostics;
+using Engine.Runtime;
 
 namespace Game.Tests.core;
 
@@ -11,16 +11,16 @@ internal sealed class LogCapture : IDisposable
     {
         _previous = EngineLog.WriteToStandardError;
         EngineLog.WriteToStandardError = false;
-        EngineLog.MessageLogged += OnLogged;
+        EngineLog.Logged += OnLogged;
     }
 
-    public List<(EngineLogType Type, string Message)> Entries { get; } = new();
+    public List<(LogLevel Type, string Message)> Entries { get; } = new();
 
-    private void OnLogged(EngineLogType type, string message) => Entries.Add((type, message));
+    private void OnLogged(LogEntry entry) => Entries.Add((entry.Level, entry.Message));
 
     public void Dispose()
     {
-        EngineLog.MessageLogged -= OnLogged;
+        EngineLog.Logged -= OnLogged;
         EngineLog.WriteToStandardError = _previous;
     }
 }

@@ -3,12 +3,10 @@ using R3;
 namespace _Scripts.Core;
 
 /// <summary>
-/// The stream of the current language that every view follows. It must deliver the current value to a new
-/// subscriber; the localization service installs its language here.
+/// The stream of the current language that every view follows: the localization service's current language,
+/// which delivers its current value to a new subscriber. Tests may point it at a language of their own.
 /// </summary>
 public static class ViewLanguage
 {
-    private static readonly ReactiveProperty<int> Fallback = new(0);
-
-    public static Observable<Unit> Changes { get; set; } = Fallback.Select(_ => Unit.Default);
+    public static Observable<Unit> Changes { get; set; } = LocalizationService.AppLanguage.Select(_ => Unit.Default);
 }

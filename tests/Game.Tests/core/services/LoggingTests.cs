@@ -1,4 +1,4 @@
-using Engine.Diagnostics;
+using EngineLevel = Engine.Runtime.LogLevel;
 using QMW.Logging;
 using _Scripts.Services.Device;
 
@@ -51,7 +51,7 @@ public class LoggingTests
         using var log = new LogCapture();
         var logger = new LogFactory(new FakeDebug(false), new RecordingCrashReporter()).Create().CreateLogger("X");
         logger.Warning("{0} of {1}", 3, 5);
-        Assert.Equal((EngineLogType.Warning, "[X]3 of 5"), log.Entries.Single());
+        Assert.Equal((EngineLevel.Warning, "[X]3 of 5"), log.Entries.Single());
     }
 
     [Theory]
@@ -87,7 +87,7 @@ public class LoggingTests
         logger.Error("no exception here");
         var e = Thrown();
         logger.Critical("bad", e);
-        Assert.Equal([(EngineLogType.Error, "[S]no exception here"), (EngineLogType.Error, "[FATAL] [S]bad\ndisk full\n" + e.StackTrace)], log.Entries);
+        Assert.Equal([(EngineLevel.Error, "[S]no exception here"), (EngineLevel.Error, "[FATAL] [S]bad\ndisk full\n" + e.StackTrace)], log.Entries);
         Assert.Empty(reporter.Lines);
         Assert.Equal(("System.InvalidOperationException", "disk full", e.StackTrace), reporter.NonFatals.Single());
     }

@@ -1,4 +1,4 @@
-using Engine.Diagnostics;
+using EngineLevel = Engine.Runtime.LogLevel;
 using Packages.Logger;
 
 namespace Game.Tests.core.services;
@@ -29,6 +29,6 @@ public class PrivacyLoggerTests
         logger.Warning("warn");
         logger.Error("failed {0}", 3);
         logger.Critical("gone");
-        Assert.Equal([(EngineLogType.Error, "failed 3"), (EngineLogType.Error, "[FATAL] gone")], log.Entries);
+        Assert.Equal([(EngineLevel.Error, "failed 3"), (EngineLevel.Error, "[FATAL] gone")], log.Entries);
     }
 }

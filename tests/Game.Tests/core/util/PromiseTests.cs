@@ -1,4 +1,4 @@
-using Engine.Diagnostics;
+using Engine.Runtime;
 using Packages.Utility.Promises;
 
 namespace Game.Tests.core.util;
@@ -36,7 +36,7 @@ public class PromiseTests
         promise.Then(_ => { });
         promise.Reject(new InvalidOperationException("boom"));
         Assert.IsType<RejectedPromise<int, Exception>>(promise.State);
-        Assert.Contains(log.Entries, e => e.Type == EngineLogType.Error && e.Message.Contains("boom"));
+        Assert.Contains(log.Entries, e => e.Type == LogLevel.Error && e.Message.Contains("boom"));
         Exception? seen = null;
         promise.Then(_ => { }, e => seen = e);
         Assert.Equal("boom", seen?.Message);

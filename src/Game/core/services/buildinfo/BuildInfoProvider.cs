@@ -1,3 +1,4 @@
+using Engine.Storage;
 using _Scripts.Services.Device;
 using _Scripts.Services.StoredSettings;
 
@@ -7,11 +8,11 @@ namespace _Scripts.Services.BuildInfo;
 /// Build facts from the <see cref="CurrentVersion"/> asset and the debug flag. On the desktop the package's version
 /// and bundle identifier are those of the asset. Debug builds may override the version through a stored setting.
 /// </summary>
-public sealed class BuildInfoProvider(IDebugService debugService, IStoredSettingsStore store) : IBuildInfoProvider, ICheatBuildInfoUpdater
+public sealed class BuildInfoProvider(IDebugService debugService, IKeyValueStore store) : IBuildInfoProvider, ICheatBuildInfoUpdater
 {
     public const string CheatVersionKey = "PersistentCheatVersion";
     private readonly IDebugService _debugService = debugService ?? throw new ArgumentNullException(nameof(debugService));
-    private readonly IStoredSettingsStore _store = store ?? throw new ArgumentNullException(nameof(store));
+    private readonly IKeyValueStore _store = store ?? throw new ArgumentNullException(nameof(store));
 
     public bool IsDebugBuild => _debugService.IsDebugBuild;
     public string Version => CheatVersion ?? CurrentVersion.Version;

@@ -1,3 +1,4 @@
+using Engine.Assets;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using _Scripts.Core;
@@ -46,10 +47,6 @@ public sealed class CurrentVersion : AbstractConfig
         }
     }
 
-    private static CurrentVersion LoadFromContent()
-    {
-        var path = Path.Combine(AppContext.BaseDirectory, "Content", "Configs", ResourceName + ".json");
-        if (!File.Exists(path)) throw new FileNotFoundException("Config asset not found: Configs/" + ResourceName, path);
-        return Parse(File.ReadAllText(path), "Configs/" + ResourceName + ".json");
-    }
+    private static CurrentVersion LoadFromContent() =>
+        Parse(new AssetLoader(AssetLoader.DefaultContentRoot).LoadText("Configs/" + ResourceName), "Configs/" + ResourceName + ".json");
 }

@@ -1,4 +1,5 @@
-using _Scripts.Services.Dispatcher;
+using Engine.Storage;
+using _Scripts.Services.Dispatching;
 using _Scripts.Services.StoredSettings;
 using R3;
 
@@ -12,10 +13,10 @@ public sealed class FirstGameStartService : IFirstGameStartService, IDisposable
 {
     public const string FirstGameStartKey = "IsFirstGameStart";
     private readonly IDispatcher _dispatcher;
-    private readonly IStoredSettingsStore _store;
+    private readonly IKeyValueStore _store;
     private readonly CompositeDisposable _disposer = new();
 
-    public FirstGameStartService(IDispatcher dispatcher, IStoredSettingsStore store)
+    public FirstGameStartService(IDispatcher dispatcher, IKeyValueStore store)
     {
         _dispatcher = dispatcher ?? throw new ArgumentNullException(nameof(dispatcher));
         _store = store ?? throw new ArgumentNullException(nameof(store));

@@ -1,6 +1,6 @@
 using System.Globalization;
 using _Scripts.Services.BuildInfo;
-using _Scripts.Services.Dispatcher;
+using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Services.Device;
@@ -9,14 +9,14 @@ namespace _Scripts.Services.Device;
 public sealed class SystemInfoService : ISystemInfoService
 {
     private readonly IBuildInfoProvider _buildInfoProvider;
-    private readonly IAppNotifications _notifications;
+    private readonly ApplicationEvents _application;
     private readonly string _persistentDataPath;
     private readonly IDebugConsole? _debugConsole;
 
-    public SystemInfoService(IBuildInfoProvider buildInfoProvider, IAppNotifications notifications, string persistentDataPath, IDebugConsole? debugConsole = null)
+    public SystemInfoService(IBuildInfoProvider buildInfoProvider, ApplicationEvents application, string persistentDataPath, IDebugConsole? debugConsole = null)
     {
         _buildInfoProvider = buildInfoProvider ?? throw new ArgumentNullException(nameof(buildInfoProvider));
-        _notifications = notifications ?? throw new ArgumentNullException(nameof(notifications));
+        _application = application ?? throw new ArgumentNullException(nameof(application));
         _persistentDataPath = persistentDataPath ?? throw new ArgumentNullException(nameof(persistentDataPath));
         _debugConsole = debugConsole;
     }
@@ -38,7 +38,7 @@ public sealed class SystemInfoService : ISystemInfoService
 
     public string PersistentDataPath => _persistentDataPath;
 
-    public Observable<Unit> OnLowMemory => _notifications.OnLowMemory;
+    public Observable<Unit> OnLowMemory => _application.LowMemory;
 
     public void Initialize()
     {

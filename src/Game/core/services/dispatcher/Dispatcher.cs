@@ -1,17 +1,18 @@
 using System.Collections;
+using Engine.Runtime;
 using R3;
 
-namespace _Scripts.Services.Dispatcher;
+namespace _Scripts.Services.Dispatching;
 
 /// <summary>The dispatcher over the host's routines and application notifications; it keeps no state of its own.</summary>
-public sealed class Dispatcher(IRoutineRunner routines, IAppNotifications notifications) : IDispatcher
+public sealed class Dispatcher(RoutineRunner routines, ApplicationEvents application) : IDispatcher
 {
-    private readonly IRoutineRunner _routines = routines ?? throw new ArgumentNullException(nameof(routines));
-    private readonly IAppNotifications _notifications = notifications ?? throw new ArgumentNullException(nameof(notifications));
+    private readonly RoutineRunner _routines = routines ?? throw new ArgumentNullException(nameof(routines));
+    private readonly ApplicationEvents _application = application ?? throw new ArgumentNullException(nameof(application));
 
-    public IDisposable StartRoutine(IEnumerator routine) => _routines.StartRoutine(routine);
-    public Observable<bool> OnAppPause => _notifications.OnPause;
-    public Observable<Unit> OnAppPauseEnter => _notifications.OnPause.Where(paused => paused).Select(_ => Unit.Default);
-    public Observable<Unit> OnAppPauseLeave => _notifications.OnPause.Where(paused => !paused).Select(_ => Unit.Default);
-    public Observable<Unit> OnAppQuit => _notifications.OnQuit;
+    public Routine StartRoutine(IEnumerator routine) => _routines.Start(routine);
+    public Observable<bool> OnAppPause => _application.PauseChanged;
+    public Observable<Unit> OnAppPauseEnter => _application.PauseChanged.Where(paused => paused).Select(_ => Unit.Default);
+    public Observable<Unit> OnAppPauseLeave => _application.PauseChanged.Where(paused => !paused).Select(_ => Unit.Default);
+    public Observable<Unit> OnAppQuit => _application.Quitting;
 }

@@ -1,12 +1,13 @@
 using System.Collections;
+using Engine.Runtime;
 using R3;
 
-namespace _Scripts.Services.Dispatcher;
+namespace _Scripts.Services.Dispatching;
 
 /// <summary>Starts routines on the main thread and tells of the app's pause and quit.</summary>
 public interface IDispatcher
 {
-    IDisposable StartRoutine(IEnumerator routine);
+    Routine StartRoutine(IEnumerator routine);
     Observable<bool> OnAppPause { get; }
     Observable<Unit> OnAppPauseEnter { get; }
     Observable<Unit> OnAppPauseLeave { get; }

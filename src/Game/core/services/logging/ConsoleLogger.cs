@@ -1,4 +1,4 @@
-using Engine.Diagnostics;
+using EngineLog = Engine.Runtime.EngineLog;
 
 namespace QMW.Logging;
 
@@ -21,20 +21,20 @@ public sealed class ConsoleLogger : ILogger
         switch (level)
         {
             case LogLevel.Trace:
-                EngineLog.Log("[TRACE] " + message);
+                EngineLog.Info("[TRACE] " + message);
                 break;
             case LogLevel.Debug:
             case LogLevel.Information:
-                EngineLog.Log(message);
+                EngineLog.Info(message);
                 break;
             case LogLevel.Warning:
-                EngineLog.LogWarning(Format(message, exception));
+                EngineLog.Warning(Format(message, exception));
                 break;
             case LogLevel.Error:
-                EngineLog.LogError(Format(message, exception));
+                EngineLog.Error(Format(message, exception));
                 break;
             case LogLevel.Critical:
-                EngineLog.LogError("[FATAL] " + Format(message, exception));
+                EngineLog.Error("[FATAL] " + Format(message, exception));
                 break;
             case LogLevel.None:
                 break;

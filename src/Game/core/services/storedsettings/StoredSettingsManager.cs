@@ -1,3 +1,4 @@
+using Engine.Storage;
 using System.Globalization;
 using _Scripts.Services.Device;
 
@@ -7,7 +8,7 @@ namespace _Scripts.Services.StoredSettings;
 /// The one place that knows the keys, types and defaults of the stored settings. Every setter writes its key and
 /// saves the store at once. Credentials go to the credential store instead.
 /// </summary>
-public sealed class StoredSettingsManager
+public sealed class StoredSettingsManager : ILanguageSetting
 {
     public const string LastLaunchedVersionKey = "Game.LastLaunchedVersion";
     public const string MusicMutedKey = "Audio.MusicMuted";
@@ -26,11 +27,11 @@ public sealed class StoredSettingsManager
     private const string DefaultVersion = "0.0.0";
 
     private static StoredSettingsManager? _instance;
-    private readonly IStoredSettingsStore _store;
+    private readonly IKeyValueStore _store;
     private readonly ISecureCredentialStore _credentials;
     private readonly bool _isDebugBuild;
 
-    public StoredSettingsManager(IStoredSettingsStore store, ISecureCredentialStore credentials, bool isDebugBuild)
+    public StoredSettingsManager(IKeyValueStore store, ISecureCredentialStore credentials, bool isDebugBuild)
     {
         _store = store ?? throw new ArgumentNullException(nameof(store));
         _credentials = credentials ?? throw new ArgumentNullException(nameof(credentials));
@@ -42,13 +43,17 @@ public sealed class StoredSettingsManager
         _instance ??= new StoredSettingsManager(new InMemoryStoredSettingsStore(), new SessionCredentialStore(), new EngineDebugService().IsDebugBuild);
 
     /// <summary>Points the shared instance at the host's store; called once at start-up.</summary>
-    public static void Configure(IStoredSettingsStore store, ISecureCredentialStore credentials, bool isDebugBuild) =>
+    public static void Configure(IKeyValueStore store, ISecureCredentialStore credentials, bool isDebugBuild) =>
         _instance = new StoredSettingsManager(store, credentials, isDebugBuild);
 
     /// <summary>The version number of the last start; a stored text that is no version number fails with a format error.</summary>
     public Version LastLaunchedVersion
     {
-        get => Version.Parse(_store.GetString(LastLaunchedVersionKey, DefaultVersion));
+        get
+        {
+            var text = _store.GetString(LastLaunchedVersionKey, DefaultVersion);
+            return Version.TryParse(text, out var version) ? version : throw new FormatException("Not a version number: " + text);
+        }
         set => SetStringPref(LastLaunchedVersionKey, value.ToString());
     }
 

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Engine.Diagnostics;
+using Engine.Runtime;
 
 namespace Packages.Utility.Promises;
 
@@ -7,10 +7,10 @@ namespace Packages.Utility.Promises;
 internal static class PromiseLog
 {
     internal static void Debug(string format, object? first, object? second) =>
-        EngineLog.Log(string.Format(format, ToText(first), ToText(second)));
+        EngineLog.Info(string.Format(format, ToText(first), ToText(second)));
 
     internal static void UnhandledRejection(object? reason) =>
-        EngineLog.LogError("Unhandled promise rejection: " + (reason is Exception e ? e.ToString() : ToText(reason)));
+        EngineLog.Error("Unhandled promise rejection: " + (reason is Exception e ? e.ToString() : ToText(reason)));
 
     /// <summary>Numbers and texts are written as they are; other values as their JSON text.</summary>
     internal static string ToText(object? value)

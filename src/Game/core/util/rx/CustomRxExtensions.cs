@@ -1,5 +1,5 @@
 using System.Globalization;
-using Engine.Diagnostics;
+using EngineLog = Engine.Runtime.EngineLog;
 using QMW.Logging;
 using R3;
 
@@ -115,7 +115,7 @@ public static class CustomRxExtensions
         {
             var text = string.Format(CultureInfo.InvariantCulture, "{0}: {1}", message, value);
             if (logger != null) logger.Debug(text);
-            else EngineLog.Log(text);
+            else EngineLog.Info(text);
         });
 
     /// <summary>

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
-using Engine.Diagnostics;
+using EngineLog = Engine.Runtime.EngineLog;
 
 namespace Packages.Logger;
 
@@ -38,14 +38,14 @@ public sealed class DefaultLogger : ILogger, IColorizeLogsProvider
             case LogLevel.Error:
             {
                 var text = Format(message, exception, values);
-                EngineLog.LogError(text);
+                EngineLog.Error(text);
                 foreach (var p in _providers) p.Error(text, exception);
                 break;
             }
             case LogLevel.Critical:
             {
                 var text = "[FATAL] " + Format(message, exception, values);
-                EngineLog.LogError(text);
+                EngineLog.Error(text);
                 foreach (var p in _providers) p.Critical(text, exception);
                 break;
             }

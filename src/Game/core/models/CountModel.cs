@@ -1,0 +1,16 @@
+using _Scripts.Core;
+using R3;
+
+namespace _Scripts.Entities.Core;
+
+/// <summary>A persisted counter; publishes only changes.</summary>
+public sealed class CountModel : AbstractModel, ICountModel
+{
+    private readonly ReactiveProperty<int> _count;
+
+    internal CountModel(ReactiveProperty<int> storedCount) => _count = storedCount ?? throw new ArgumentNullException(nameof(storedCount));
+
+    public ReadOnlyReactiveProperty<int> Count => _count;
+
+    public void SetCount(int count) => _count.Value = count;
+}

@@ -1,0 +1,8 @@
+namespace _Scripts.Entities.Core;
+
+/// <summary>A controller that forwards skill and trophy factors to its boostable model.</summary>
+public interface IBoostableController
+{
+    void SetSkillBoostFactor(double factor);
+    void SetTrophyBoostFactor(double factor);
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Core;
+
+/// <summary>A model's value at a given level, for the level-up preview.</summary>
+public interface ILevelUpInfo
+{
+    double GetValueAtLevel(int level);
+}

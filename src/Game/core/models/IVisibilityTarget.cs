@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Core;
+
+/// <summary>Something that can be shown or hidden, as a panel's visible model is.</summary>
+public interface IVisibilityTarget
+{
+    void SetVisible(bool visible);
+}

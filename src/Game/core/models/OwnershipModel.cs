@@ -1,0 +1,16 @@
+using _Scripts.Core;
+using R3;
+
+namespace _Scripts.Entities.Core;
+
+/// <summary>A persisted owned flag: the save game's observable value, written through on every change.</summary>
+public sealed class OwnershipModel : AbstractModel, IOwnershipModel
+{
+    private readonly ReactiveProperty<bool> _isPurchased;
+
+    internal OwnershipModel(ReactiveProperty<bool> storedIsPurchased) => _isPurchased = storedIsPurchased ?? throw new ArgumentNullException(nameof(storedIsPurchased));
+
+    public ReadOnlyReactiveProperty<bool> IsPurchased => _isPurchased;
+
+    public void SetIsPurchased(bool isPurchased) => _isPurchased.Value = isPurchased;
+}

@@ -1,0 +1,21 @@
+using _Scripts.Core;
+using _Scripts.Services.EventBus;
+
+namespace _Scripts.Entities.Core.Init;
+
+/// <summary>Builds counters, persisted and in memory, into the scene's disposer.</summary>
+public sealed partial class CountFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot)
+    : AbstractViewFactory(sceneDisposalService, currentScene, eventBus, sceneRoot)
+{
+    protected override void SetupViewPools() { }
+
+    public InMemoryCountModel CreateInMemoryCountModel() => AddToScene(new InMemoryCountModel());
+
+    public InMemoryCountController CreateInMemoryCountController(InMemoryCountModel model) => AddToScene(new InMemoryCountController(model));
+
+    public McBundle<InMemoryCountModel, InMemoryCountController> CreateInMemoryCountMcBundle()
+    {
+        var model = CreateInMemoryCountModel();
+        return new McBundle<InMemoryCountModel, InMemoryCountController>(model, CreateInMemoryCountController(model));
+    }
+}

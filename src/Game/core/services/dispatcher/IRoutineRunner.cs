@@ -1,9 +1,0 @@
-using System.Collections;
-
-namespace _Scripts.Services.Dispatcher;
-
-/// <summary>Runs resumable routines on the main thread; disposing the handle stops the routine.</summary>
-public interface IRoutineRunner
-{
-    IDisposable StartRoutine(IEnumerator routine);
-}

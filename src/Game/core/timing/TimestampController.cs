@@ -1,0 +1,24 @@
+using _Scripts.Core;
+using _Scripts.Services.Time;
+using _Scripts.Utils;
+
+namespace _Scripts.Entities.Core;
+
+/// <summary>Sets a timestamp to now (UTC) or to the next local midnight (local time, not converted).</summary>
+public sealed class TimestampController : AbstractController
+{
+    private readonly ITimeService _timeService;
+    private readonly TimestampModel _timestampModel;
+
+    public TimestampController(ITimeService timeService, TimestampModel timestampModel)
+    {
+        timeService.ThrowIfNull(nameof(timeService));
+        timestampModel.ThrowIfNull(nameof(timestampModel));
+        _timeService = timeService;
+        _timestampModel = timestampModel;
+    }
+
+    public void SetTimestampToCurrentTime() => _timestampModel.SetTimestamp(_timeService.ClientUtcNow);
+
+    public void SetTimestampToLocalMidnight() => _timestampModel.SetTimestamp(_timeService.ClientLocalNow.Date.AddDays(1));
+}

@@ -1,0 +1,24 @@
+using _Scripts.Core;
+using _Scripts.Utils;
+using R3;
+
+namespace _Scripts.Entities.Core;
+
+/// <summary>A persisted moment.</summary>
+public sealed class TimestampModel : AbstractModel
+{
+    private readonly ReadOnlyReactiveProperty<DateTime> _timestamp;
+    private readonly Action<DateTime> _setDateTime;
+
+    internal TimestampModel(ReadOnlyReactiveProperty<DateTime> storedDateTime, Action<DateTime> setDateTime)
+    {
+        storedDateTime.ThrowIfNull(nameof(storedDateTime));
+        setDateTime.ThrowIfNull(nameof(setDateTime));
+        _timestamp = storedDateTime;
+        _setDateTime = setDateTime;
+    }
+
+    public ReadOnlyReactiveProperty<DateTime> Timestamp => _timestamp;
+
+    public void SetTimestamp(DateTime timestamp) => _setDateTime(timestamp);
+}

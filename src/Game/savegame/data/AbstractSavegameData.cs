@@ -1,0 +1,9 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>
+/// Base of every stored save-game record. A record is a plain class of public fields only; its
+/// fields, in declaration order, are its JSON keys. Records hold no logic.
+/// </summary>
+public abstract class AbstractSavegameData
+{
+}

@@ -1,0 +1,11 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>The running boosts and the timed boost factors.</summary>
+public class AllActiveBoostsSavegameData : AbstractSavegameData
+{
+    public List<ActiveBoostSavegameData>? AllActiveBoosts;
+
+    public List<TimedBoostFactorSavegameData>? AllTimedBoostFactors;
+
+    public OwnershipSavegameData? HasFirstBoostHasExpiredOwnershipSavegameData;
+}

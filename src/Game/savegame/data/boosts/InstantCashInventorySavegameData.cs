@@ -1,0 +1,7 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>The inventory of instant-cash items.</summary>
+public class InstantCashInventorySavegameData : AbstractSavegameData
+{
+    public List<InventoryItemSavegameData>? InstantCashItemSavegames;
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>The timed skills of a factory.</summary>
+public class AllTimedSkillsSavegameData : AbstractSavegameData
+{
+    public List<TimedSkillSavegameData>? AllTimedSkills;
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>The trophies of one trophy collection.</summary>
+public class AllTrophiesSavegameData : AbstractSavegameData
+{
+    public List<TrophySavegameData>? AllTrophies;
+}

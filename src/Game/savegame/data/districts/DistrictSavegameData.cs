@@ -1,0 +1,17 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>One district: its cash and district-wide purchases.</summary>
+public class DistrictSavegameData : AbstractSavegameData
+{
+    public int DistrictId;
+
+    public CurrencySavegameData? CurrencySavegameData;
+
+    public CurrencySavegameData? TotalSkillPointsBoughtWithCashSavegameData;
+
+    public TimedSavegameData? InstantCashOfferLastBoughtTimedSavegameData;
+
+    public OwnershipSavegameData? StarterPackageOwnershipSavegameData;
+
+    public TimeReductionSavegameData? ResearchTimeReductionSavegameData;
+}

@@ -1,0 +1,11 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>The skill tree and the skill points.</summary>
+public class SkillTreeSavegameData : AbstractSavegameData
+{
+    public OwnershipSavegameData? SkillTreeResetData;
+
+    public CurrencySavegameData? SkillPointsSavegameData;
+
+    public List<SkillSavegameData>? AllSkills;
+}

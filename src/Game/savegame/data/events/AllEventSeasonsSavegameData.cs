@@ -1,0 +1,9 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>Every event season the player has been given, and the season tutorial.</summary>
+public class AllEventSeasonsSavegameData : AbstractSavegameData
+{
+    public List<EventSeasonSavegameData>? EventSeasonSavegames;
+
+    public AllEventSeasonTutorialsSavegameData? AllEventSeasonTutorialsSavegameData;
+}

@@ -1,0 +1,35 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>One live event factory the player has been given.</summary>
+public class EventSavegameData : AbstractSavegameData
+{
+    public int EventID;
+
+    public int EventTheme;
+
+    public bool IsActive;
+
+    public TimedSavegameData? StartTime;
+
+    public TimedSavegameData? EndTime;
+
+    public bool HasClickedBubble;
+
+    public bool HasSeenEventStartScreen;
+
+    public bool HasSeenEventEndScreen;
+
+    public bool IsCheatModified;
+
+    public int UnlockedBadgeTier;
+
+    public TimedSavegameData? EventEnteredTime;
+
+    public TimedSavegameData? EventCompletedTime;
+
+    public OwnershipSavegameData? TicketDoublerOwnershipSavegameData;
+
+    public CountSavegameData? ReceivedEventTicketsCountSavegameData;
+
+    public OwnershipSavegameData? HasSeenEventTicketDoublerPopupOwnershipSavegameData;
+}

@@ -1,0 +1,9 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>One objective: its id in its table and whether it was reached.</summary>
+public class ObjectiveSavegameData : AbstractSavegameData
+{
+    public int ObjectiveId;
+
+    public bool IsCompleted;
+}

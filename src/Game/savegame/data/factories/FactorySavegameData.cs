@@ -1,0 +1,47 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>One factory.</summary>
+public class FactorySavegameData : AbstractSavegameData
+{
+    public int Factory;
+
+    public int DistrictId;
+
+    public AllRecipeCategoriesSavegameData? AllRecipeCategoriesSavegameData;
+
+    public AllRecipesSavegameData? AllRecipesSavegameData;
+
+    public WarehouseSavegameData? WarehouseSavegameData;
+
+    public SlotsSavegameData? SlotsSavegameData;
+
+    public MarketSavegameData? MarketSavegameData;
+
+    public FactorySessionSavegameData? FactorySessionSavegameData;
+
+    public OwnershipSavegameData? OwnershipSavegameData;
+
+    public FactoryIdleCashSavegameData? FactoryIdleCashSavegameData;
+
+    public SalesModifierListSavegameData? FactorySalesModifierListSavegameData;
+
+    public AllTimedSkillsSavegameData? AllTimedSkillsSavegameData;
+
+    public IdleCashCalculationSavegameData? IdleCashCalculationSavegameData;
+
+    public BalancingChangeFixSavegameData? BalancingChangeFactory2Migrator12SavegameData;
+
+    public PrestigeSavegameData? PrestigeSavegameData;
+
+    public OwnershipSavegameData? StarterPackageFactoryUnlockedDisplayedSavegameData;
+
+    public TimedSavegameData? StarterPackageDisplayedLastTimeSavegameData;
+
+    public ProductionOutputSavegameData? IdleProductionOutputSavegameData;
+
+    public TimedSavegameData? LastPrestigeTimeStamp;
+
+    public AllBarriersSavegameData? AllBarriersSavegameData;
+
+    public AllFactoryWorkersSavegameData? AllFactoryWorkersSavegameData;
+}

@@ -1,0 +1,11 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>Finished output of one resource and recipe level, with its cash value.</summary>
+public class ResourceOutputSavegameData : AbstractSavegameData
+{
+    public int Resource;
+
+    public int RecipeLevel;
+
+    public double CashAmount;
+}

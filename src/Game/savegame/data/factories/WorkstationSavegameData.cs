@@ -1,0 +1,17 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>One built workstation.</summary>
+public class WorkstationSavegameData : AbstractSavegameData
+{
+    public int Slot;
+
+    public LevelSavegameData? LevelSavegameData;
+
+    public StorageSavegameData? InputStorageSavegameData;
+
+    public CurrencySavegameData? SellOutputCashSavegameData;
+
+    public StorageSavegameData? ProductionStorageSavegameData;
+
+    public ProductionOutputSavegameData? ProductionOutputSavegameData;
+}

@@ -1,0 +1,9 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>The last claimed daily-reward day (-1 for none) and its local claim time.</summary>
+public class DailyRewardsSavegameData : AbstractSavegameData
+{
+    public int Day;
+
+    public long ClaimedAtTicks;
+}

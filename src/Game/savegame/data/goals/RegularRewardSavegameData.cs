@@ -1,0 +1,19 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>The free super cash, free chest and one-time reward states.</summary>
+public class RegularRewardSavegameData : AbstractSavegameData
+{
+    public TimedSavegameData? FreeSuperCashTimedSavegameData;
+
+    public TimedSavegameData? FreeChestTimedSavegameData;
+
+    public OwnershipSavegameData? VideoSuperCashOwnershipSavegameData;
+
+    public OwnershipSavegameData? LikeUsOnFacebookRewardSavegameData;
+
+    public OwnershipSavegameData? LikeUsOnFacebookPanelOpenedSavegameData;
+
+    public OwnershipSavegameData? SkillPointsUpdateOwnershipSavegameData;
+
+    public OwnershipSavegameData? ClaimedFreeChestOnceOwnershipSavegameData;
+}

@@ -1,0 +1,15 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>Session times and the overall play time.</summary>
+public class SessionSavegameData : AbstractSavegameData
+{
+    public long SessionStartTimestampTicks;
+
+    public long SessionEndTimestampTicks;
+
+    public long SessionTimeCountedTicks;
+
+    public long LastSessionTimeTicks;
+
+    public long OverallPlayTimeTicks;
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>The Vantor goals, in the goal table's order.</summary>
+public class VantorGoalsObjectiveSavegameData : AbstractSavegameData
+{
+    public List<VantorGoalObjectiveSavegameData>? AllVantorGoalObjectives;
+}

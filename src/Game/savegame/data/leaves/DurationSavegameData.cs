@@ -1,0 +1,9 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>A countdown: when it started (tick 0 = not running) and by how many seconds it was shortened.</summary>
+public class DurationSavegameData : AbstractSavegameData
+{
+    public long StartAtTicks;
+
+    public double ReduceBySeconds;
+}

@@ -1,0 +1,15 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>The limited instant-cash and super-cash offer.</summary>
+public class LimitedOfferSavegameData : AbstractSavegameData
+{
+    public TimedSavegameData? OfferExpirationTime;
+
+    public TimedSavegameData? OfferStartTimeInTicks;
+
+    public TimedSavegameData? SuperCashOfferBoughtTime;
+
+    public LevelSavegameData? LastBoughtSuperCashOfferTier;
+
+    public OwnershipSavegameData? SuperCashOfferOwnership;
+}

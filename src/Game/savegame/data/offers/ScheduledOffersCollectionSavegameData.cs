@@ -1,0 +1,7 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>The scheduled super-gem offers.</summary>
+public class ScheduledOffersCollectionSavegameData : AbstractSavegameData
+{
+    public List<ScheduledOfferSavegameData>? AllScheduledOfferSavegames;
+}

@@ -1,0 +1,9 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>The in-memory save game: metadata and payload (the file stores them apart).</summary>
+public class BaseSavegameData : AbstractSavegameData
+{
+    public MetaSavegameData? MetaSavegameData;
+
+    public PayloadSavegameData? PayloadSavegameData;
+}

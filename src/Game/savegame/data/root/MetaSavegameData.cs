@@ -1,0 +1,23 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>The metadata of a save game, readable without decoding the payload.</summary>
+public class MetaSavegameData : AbstractSavegameData
+{
+    public string? SavegameId;
+
+    public string? CurrentBundleVersion;
+
+    public string? CreatedBundleVersion;
+
+    public int SavegameVersion;
+
+    public long SavegameCreatedTimestampInTicks;
+
+    public long SavegameLastSavedTimestampInTicks;
+
+    public string? PayloadHash;
+
+    public double NetWorth;
+
+    public long OverallPlayTimeTicks;
+}

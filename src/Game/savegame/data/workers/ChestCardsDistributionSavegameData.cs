@@ -1,0 +1,9 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>Seed positions of the chests and the queue of unopened chests.</summary>
+public class ChestCardsDistributionSavegameData : AbstractSavegameData
+{
+    public List<ChestDistributionIndexSavegameData>? DistributionIndicesByChestType;
+
+    public List<int>? UnopenedChestTypes;
+}

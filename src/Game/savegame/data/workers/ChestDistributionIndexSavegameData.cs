@@ -1,0 +1,9 @@
+namespace _Scripts.Services.Savegame.SavegameData;
+
+/// <summary>A chest type's current position in its seed table.</summary>
+public class ChestDistributionIndexSavegameData : AbstractSavegameData
+{
+    public int ChestType;
+
+    public int Index;
+}

@@ -1,0 +1,139 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Json;
+using _Scripts.Services.Savegame.SavegameData;
+using QMW.Logging;
+
+namespace _Scripts.Services.Savegame.Json;
+
+/// <summary>
+/// The compact JSON text of the save-game records: one object per record, every field present in
+/// declaration order, enumerations and timestamps as integers, no white space. Reading matches
+/// keys by name in any order, skips unknown keys and leaves absent fields at their defaults.
+/// A non-finite double never fails a save: it is written and read as the literal "NaN",
+/// "Infinity" or "-Infinity", and one error is logged (through the default logger) for the text.
+/// </summary>
+public static class SavegameJson
+{
+    // Texts are stored as they are (non-ASCII as UTF-8); only what JSON itself requires is escaped.
+    private static readonly JsonWriterOptions WriterOptions = new()
+    {
+        Indented = false,
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+    private static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = 64 };
+
+    public static string SerializePayload(PayloadSavegameData payload)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        return Serialize(RootJsonSchemas.Payload, payload);
+    }
+
+    /// <summary>Parses a payload text; a text that holds null instead of an object is a reader error.</summary>
+    public static PayloadSavegameData DeserializePayload(string json) => DeserializeObject(RootJsonSchemas.Payload, json);
+
+    public static string SerializeMeta(MetaSavegameData metaData)
+    {
+        ArgumentNullException.ThrowIfNull(metaData);
+        return Serialize(RootJsonSchemas.Meta, metaData);
+    }
+
+    /// <summary>Parses a metadata text; a text that holds null instead of an object is a reader error.</summary>
+    public static MetaSavegameData DeserializeMeta(string json) => DeserializeObject(RootJsonSchemas.Meta, json);
+
+    /// <summary>The JSON text of any record of the tree, laid out by its run-time type.</summary>
+    public static string SerializeRecord(AbstractSavegameData record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        var schema = RecordSchemaRegistry.For(record.GetType());
+        return Write((writer, pass) => schema.WriteRecord(writer, record, pass), record.GetType().Name);
+    }
+
+    /// <summary>Parses the JSON text of any record of the tree; the text "null" gives null.</summary>
+    public static TRecord? DeserializeRecord<TRecord>(string json)
+        where TRecord : AbstractSavegameData
+    {
+        var schema = RecordSchemaRegistry.For(typeof(TRecord));
+        return (TRecord?)Read(json, typeof(TRecord).Name, (ref Utf8JsonReader reader, JsonPass pass) => schema.ReadRecord(ref reader, pass));
+    }
+
+    /// <summary>Writes the metadata object (or null) as a value into a writer, for an envelope.</summary>
+    public static void WriteMetaData(Utf8JsonWriter writer, MetaSavegameData? metaData)
+    {
+        ArgumentNullException.ThrowIfNull(writer);
+        var pass = new JsonPass();
+        RootJsonSchemas.Meta.Write(writer, metaData, pass);
+        Report(pass, nameof(MetaSavegameData), "written");
+    }
+
+    /// <summary>Reads the metadata object (or null) the reader stands on, for an envelope.</summary>
+    public static MetaSavegameData? ReadMetaData(ref Utf8JsonReader reader)
+    {
+        var pass = new JsonPass();
+        var metaData = RootJsonSchemas.Meta.Read(ref reader, pass);
+        Report(pass, nameof(MetaSavegameData), "read");
+        return metaData;
+    }
+
+    internal static string Serialize<TRecord>(RecordSchema<TRecord> schema, TRecord record)
+        where TRecord : class, new() =>
+        Write((writer, pass) => schema.Write(writer, record, pass), typeof(TRecord).Name);
+
+    internal static TRecord? Deserialize<TRecord>(RecordSchema<TRecord> schema, string json)
+        where TRecord : class, new() =>
+        (TRecord?)Read(json, typeof(TRecord).Name, (ref Utf8JsonReader reader, JsonPass pass) => schema.Read(ref reader, pass));
+
+    private static TRecord DeserializeObject<TRecord>(RecordSchema<TRecord> schema, string json)
+        where TRecord : class, new() =>
+        Deserialize(schema, json) ?? throw new JsonException($"The {typeof(TRecord).Name} text holds null instead of an object.");
+
+    private delegate object? RootReader(ref Utf8JsonReader reader, JsonPass pass);
+
+    private static string Write(Action<Utf8JsonWriter, JsonPass> writeRoot, string rootName)
+    {
+        var buffer = new ArrayBufferWriter<byte>(16 * 1024);
+        var pass = new JsonPass();
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        {
+            writeRoot(writer, pass);
+        }
+
+        Report(pass, rootName, "written");
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    private static object? Read(string json, string rootName, RootReader readRoot)
+    {
+        if (string.IsNullOrEmpty(json))
+        {
+            throw new ArgumentException($"The {rootName} text is null or empty.", nameof(json));
+        }
+
+        var bytes = Encoding.UTF8.GetBytes(json);
+        var reader = new Utf8JsonReader(bytes, ReaderOptions);
+        if (!reader.Read())
+        {
+            throw new JsonException($"The {rootName} text holds no JSON value.");
+        }
+
+        var pass = new JsonPass();
+        var record = readRoot(ref reader, pass);
+
+        // Anything but white space after the value is an error of the reader itself.
+        reader.Read();
+        Report(pass, rootName, "read");
+        return record;
+    }
+
+    private static void Report(JsonPass pass, string root, string verb)
+    {
+        if (pass.NonFiniteCount == 0)
+        {
+            return;
+        }
+
+        QMWLogger.Error(
+            $"{root} {verb} with {pass.NonFiniteCount} non-finite number(s), the first under key " +
+            $"'{pass.FirstNonFiniteKey}'; kept as named literals.");
+    }
+}

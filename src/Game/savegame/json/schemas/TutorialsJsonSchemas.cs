@@ -1,0 +1,70 @@
+using _Scripts.Services.Savegame.SavegameData;
+
+namespace _Scripts.Services.Savegame.Json;
+
+/// <summary>JSON layouts of the tutorials records. A layout is declared after the layouts it nests.</summary>
+internal static class TutorialsJsonSchemas
+{
+    public static readonly RecordSchema<AllTutorialsSavegameData> AllTutorials = new RecordSchemaBuilder<AllTutorialsSavegameData>()
+        .Node("WarehouseTransporterTutorialSavegameData", d => d.WarehouseTransporterTutorialSavegameData, (d, v) => d.WarehouseTransporterTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("TapOnResourceTutorialSavegameData", d => d.TapOnResourceTutorialSavegameData, (d, v) => d.TapOnResourceTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("MarketTransporterTutorialSavegameData", d => d.MarketTransporterTutorialSavegameData, (d, v) => d.MarketTransporterTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("WorkstationLevelTutorialSavegameData", d => d.WorkstationLevelTutorialSavegameData, (d, v) => d.WorkstationLevelTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("WarehouseManagerTutorialSavegameData", d => d.WarehouseManagerTutorialSavegameData, (d, v) => d.WarehouseManagerTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("MarketManagerTutorialSavegameData", d => d.MarketManagerTutorialSavegameData, (d, v) => d.MarketManagerTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("UnlockPurchaseNextWorkstationTutorialSavegameData", d => d.UnlockPurchaseNextWorkstationTutorialSavegameData, (d, v) => d.UnlockPurchaseNextWorkstationTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("WarehouseLevelTutorialSavegameData", d => d.WarehouseLevelTutorialSavegameData, (d, v) => d.WarehouseLevelTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("MarketLevelTutorialSavegameData", d => d.MarketLevelTutorialSavegameData, (d, v) => d.MarketLevelTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("AdCampaignTutorialSavegameData", d => d.AdCampaignTutorialSavegameData, (d, v) => d.AdCampaignTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("ChooseFactoryPanelSavegameData", d => d.ChooseFactoryPanelSavegameData, (d, v) => d.ChooseFactoryPanelSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("RecipeUpgradesTutorialSavegameData", d => d.RecipeUpgradesTutorialSavegameData, (d, v) => d.RecipeUpgradesTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("UnlockFirstSkillTutorialSavegameData", d => d.UnlockFirstSkillTutorialSavegameData, (d, v) => d.UnlockFirstSkillTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("UseFirstSkillTutorialSavegameData", d => d.UseFirstSkillTutorialSavegameData, (d, v) => d.UseFirstSkillTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("RateUsTutorialSavegameData", d => d.RateUsTutorialSavegameData, (d, v) => d.RateUsTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("RecipeUpgradesButtonTutorialArrowSavegameData", d => d.RecipeUpgradesButtonTutorialArrowSavegameData, (d, v) => d.RecipeUpgradesButtonTutorialArrowSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("DrillRecipeUpgradeTutorialSavegameData", d => d.DrillRecipeUpgradeTutorialSavegameData, (d, v) => d.DrillRecipeUpgradeTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("SkipThirdRecipeResearchTutorialSavegameData", d => d.SkipThirdRecipeResearchTutorialSavegameData, (d, v) => d.SkipThirdRecipeResearchTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("UnlockSuperCashFeaturesTutorialSavegameData", d => d.UnlockSuperCashFeaturesTutorialSavegameData, (d, v) => d.UnlockSuperCashFeaturesTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("EnterMapOnceTutorialSavegameData", d => d.EnterMapOnceTutorialSavegameData, (d, v) => d.EnterMapOnceTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("PrestigeOnceTutorialSavegameData", d => d.PrestigeOnceTutorialSavegameData, (d, v) => d.PrestigeOnceTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("BuyFirstTrophyTutorialSavegameData", d => d.BuyFirstTrophyTutorialSavegameData, (d, v) => d.BuyFirstTrophyTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("UnlockPrestigeTutorialSavegameData", d => d.UnlockPrestigeTutorialSavegameData, (d, v) => d.UnlockPrestigeTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("UpgradeTrophyTutorialSavegamData", d => d.UpgradeTrophyTutorialSavegamData, (d, v) => d.UpgradeTrophyTutorialSavegamData = v, LeavesJsonSchemas.Tutorial)
+        .Node("BuySkillpointTutorialSavegameData", d => d.BuySkillpointTutorialSavegameData, (d, v) => d.BuySkillpointTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("UnlockSkillTreeTutorialSavegameData", d => d.UnlockSkillTreeTutorialSavegameData, (d, v) => d.UnlockSkillTreeTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("ChestClaimedOnceTutorialSavegameData", d => d.ChestClaimedOnceTutorialSavegameData, (d, v) => d.ChestClaimedOnceTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("BuyConsumableBoostTutorialSavegameData", d => d.BuyConsumableBoostTutorialSavegameData, (d, v) => d.BuyConsumableBoostTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("UseConsumableBoostTutorialSavegameData", d => d.UseConsumableBoostTutorialSavegameData, (d, v) => d.UseConsumableBoostTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("SocialPanelTutorialSavegameData", d => d.SocialPanelTutorialSavegameData, (d, v) => d.SocialPanelTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("EventFactoryUnlockedTutorialSavegameData", d => d.EventFactoryUnlockedTutorialSavegameData, (d, v) => d.EventFactoryUnlockedTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("EventShopTutorialSavegameData", d => d.EventShopTutorialSavegameData, (d, v) => d.EventShopTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("WorkstationSuperCashTutorialSavegameData", d => d.WorkstationSuperCashTutorialSavegameData, (d, v) => d.WorkstationSuperCashTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("StarterPackageTutorialSavegameData", d => d.StarterPackageTutorialSavegameData, (d, v) => d.StarterPackageTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("SuperWorkerUpgradeTutorialSavegameData", d => d.SuperWorkerUpgradeTutorialSavegameData, (d, v) => d.SuperWorkerUpgradeTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("HasOpenedTrophyBuildingTutorialSavegameData", d => d.HasOpenedTrophyBuildingTutorialSavegameData, (d, v) => d.HasOpenedTrophyBuildingTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("UnlockMapIdleCashPanelTutorialSavegameData", d => d.UnlockMapIdleCashPanelTutorialSavegameData, (d, v) => d.UnlockMapIdleCashPanelTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("BuySuperGemsTutorialSavegameData", d => d.BuySuperGemsTutorialSavegameData, (d, v) => d.BuySuperGemsTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("EventSeasonTutorialSavegameData", d => d.EventSeasonTutorialSavegameData, (d, v) => d.EventSeasonTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("EventFactoryFirstEnterTutorialSavegameData", d => d.EventFactoryFirstEnterTutorialSavegameData, (d, v) => d.EventFactoryFirstEnterTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("LikeUsOnFacebookUnlockTutorialSavegameData", d => d.LikeUsOnFacebookUnlockTutorialSavegameData, (d, v) => d.LikeUsOnFacebookUnlockTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("WorkerHiredTutorialSavegameData", d => d.WorkerHiredTutorialSavegameData, (d, v) => d.WorkerHiredTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("WorkerAssignmentTutorialSavegameData", d => d.WorkerAssignmentTutorialSavegameData, (d, v) => d.WorkerAssignmentTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("SuperWorkerAssignmentTutorialSavegameData", d => d.SuperWorkerAssignmentTutorialSavegameData, (d, v) => d.SuperWorkerAssignmentTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("ClaimFirstVantorGoalTutorialSavegameData", d => d.ClaimFirstVantorGoalTutorialSavegameData, (d, v) => d.ClaimFirstVantorGoalTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("UnlockDailyObjectiveGoalsTutorialSavegameData", d => d.UnlockDailyObjectiveGoalsTutorialSavegameData, (d, v) => d.UnlockDailyObjectiveGoalsTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("UnlockFirstBarrierTutorialSavegameData", d => d.UnlockFirstBarrierTutorialSavegameData, (d, v) => d.UnlockFirstBarrierTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("UnlockSlotsTutorialSavegameData", d => d.UnlockSlotsTutorialSavegameData, (d, v) => d.UnlockSlotsTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("UnlockSkillShopShortcutTutorialSavegameData", d => d.UnlockSkillShopShortcutTutorialSavegameData, (d, v) => d.UnlockSkillShopShortcutTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Build();
+
+    public static readonly RecordSchema<AllEventFactoryTutorialsSavegameData> AllEventFactoryTutorials = new RecordSchemaBuilder<AllEventFactoryTutorialsSavegameData>()
+        .Node("WarehouseManagerTutorialSavegameData", d => d.WarehouseManagerTutorialSavegameData, (d, v) => d.WarehouseManagerTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("WorkstationManagerTutorialSavegameData", d => d.WorkstationManagerTutorialSavegameData, (d, v) => d.WorkstationManagerTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("MarketManagerTutorialSavegameData", d => d.MarketManagerTutorialSavegameData, (d, v) => d.MarketManagerTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Node("EnterCurrentEventFactoryTutorialSavegameData", d => d.EnterCurrentEventFactoryTutorialSavegameData, (d, v) => d.EnterCurrentEventFactoryTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Build();
+
+    public static readonly RecordSchema<AllEventSeasonTutorialsSavegameData> AllEventSeasonTutorials = new RecordSchemaBuilder<AllEventSeasonTutorialsSavegameData>()
+        .Node("EnterEventSeasonTutorialSavegameData", d => d.EnterEventSeasonTutorialSavegameData, (d, v) => d.EnterEventSeasonTutorialSavegameData = v, LeavesJsonSchemas.Tutorial)
+        .Build();
+}

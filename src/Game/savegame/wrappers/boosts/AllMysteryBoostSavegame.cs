@@ -1,0 +1,16 @@
+using _Scripts.Services.Savegame.SavegameData;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>The mystery boosts.</summary>
+public sealed class AllMysteryBoostSavegame : AbstractSavegame
+{
+    public AllMysteryBoostSavegame(AllMysteryBoostSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        MysteryBoostSavegames = WrapList(d.AllMysteryBoostSavegames, nameof(d.AllMysteryBoostSavegames), e => new MysteryBoostSavegame(e));
+    }
+
+    public ObservableList<MysteryBoostSavegame> MysteryBoostSavegames { get; }
+}

@@ -1,0 +1,23 @@
+using _Scripts.Services.Savegame.SavegameData;
+using R3;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>An entry of the consumable-boost inventory.</summary>
+public sealed class ConsumableBoostItemSavegame : AbstractSavegame
+{
+    public ConsumableBoostItemSavegame(InventoryItemSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        ConsumableBoostType = SavegameProperty.BindEnum<ConsumableBoostType>(d.InventoryItemType, v => d.InventoryItemType = v);
+        Amount = SavegameProperty.Bind(d.Amount, v => d.Amount = v);
+        HasNoveltyOwnershipSavegame = new OwnershipSavegame(d.HasNoveltyOwnershipSavegameData);
+    }
+
+    public ReactiveProperty<ConsumableBoostType> ConsumableBoostType { get; }
+
+    public ReactiveProperty<int> Amount { get; }
+
+    public OwnershipSavegame HasNoveltyOwnershipSavegame { get; }
+}

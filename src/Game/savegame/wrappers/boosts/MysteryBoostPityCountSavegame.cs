@@ -1,0 +1,20 @@
+using _Scripts.Services.Savegame.SavegameData;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>The pity counter of one rarity of a mystery boost.</summary>
+public sealed class MysteryBoostPityCountSavegame : AbstractSavegame
+{
+    public MysteryBoostPityCountSavegame(MysteryBoostPityCountSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        ConsumableBoostRarity = (ConsumableBoostRarity)d.Rarity;
+        CountSavegame = new CountSavegame(d.PityCountSavegameData);
+    }
+
+    /// <summary>Copied from the record when wrapped; never written back.</summary>
+    public ConsumableBoostRarity ConsumableBoostRarity { get; }
+
+    public CountSavegame CountSavegame { get; }
+}

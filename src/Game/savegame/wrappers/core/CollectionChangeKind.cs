@@ -1,0 +1,11 @@
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>What happened to an observable list.</summary>
+public enum CollectionChangeKind
+{
+    Add,
+    Remove,
+    Replace,
+    Move,
+    Reset,
+}

@@ -1,0 +1,16 @@
+using _Scripts.Services.Savegame.SavegameData;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>The barriers of a factory.</summary>
+public sealed class AllBarriersSavegame : AbstractSavegame
+{
+    public AllBarriersSavegame(AllBarriersSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        AllBarriers = WrapList(d.AllBarriers, nameof(d.AllBarriers), e => new BarrierSavegame(e));
+    }
+
+    public ObservableList<BarrierSavegame> AllBarriers { get; }
+}

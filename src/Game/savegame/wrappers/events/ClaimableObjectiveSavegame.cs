@@ -1,0 +1,19 @@
+using _Scripts.Services.Savegame.SavegameData;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>An objective whose reward is claimed separately.</summary>
+public sealed class ClaimableObjectiveSavegame : AbstractSavegame
+{
+    public ClaimableObjectiveSavegame(ClaimableObjectiveSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        ObjectiveSavegame = new ObjectiveSavegame(d.ObjectiveSavegameData);
+        ClaimedOwnershipSavegame = new OwnershipSavegame(d.ClaimedOwnershipSavegameData);
+    }
+
+    public ObjectiveSavegame ObjectiveSavegame { get; }
+
+    public OwnershipSavegame ClaimedOwnershipSavegame { get; }
+}

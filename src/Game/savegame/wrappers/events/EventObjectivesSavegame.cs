@@ -1,0 +1,16 @@
+using _Scripts.Services.Savegame.SavegameData;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>The objectives of the current event factory.</summary>
+public sealed class EventObjectivesSavegame : AbstractSavegame
+{
+    public EventObjectivesSavegame(EventObjectivesSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        AllEventObjectives = WrapList(d.AllEventObjectives, nameof(d.AllEventObjectives), e => new ObjectiveSavegame(e));
+    }
+
+    public ObservableList<ObjectiveSavegame> AllEventObjectives { get; }
+}

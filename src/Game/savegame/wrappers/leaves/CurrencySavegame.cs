@@ -1,0 +1,18 @@
+using _Scripts.Services.Savegame.SavegameData;
+using R3;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>An amount of a currency (or another amount, as its holder says).</summary>
+public sealed class CurrencySavegame : AbstractSavegame
+{
+    public CurrencySavegame(CurrencySavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        Amount = SavegameProperty.BindAmount(d.Amount, v => d.Amount = v);
+    }
+
+    /// <summary>The amount; an assignment that overflowed to infinity keeps the largest finite value.</summary>
+    public ReactiveProperty<double> Amount { get; }
+}

@@ -1,0 +1,30 @@
+using _Scripts.Services.Savegame.SavegameData;
+using R3;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>
+/// A countdown: when it started (the unset date-time means it is not running) and by how many
+/// seconds it was shortened. Not an <see cref="AbstractSavegame"/>, but it refuses a missing
+/// record with the same error.
+/// </summary>
+public sealed class DurationSavegame
+{
+    public DurationSavegame(DurationSavegameData? data)
+    {
+        var d = data ?? throw AbstractSavegame.MissingData(typeof(DurationSavegame));
+        StartAt = SavegameProperty.BindPointInTime(d.StartAtTicks, v => d.StartAtTicks = v);
+        ReduceBySeconds = SavegameProperty.BindAmount(d.ReduceBySeconds, v => d.ReduceBySeconds = v);
+    }
+
+    public ReactiveProperty<DateTime> StartAt { get; }
+
+    public ReactiveProperty<double> ReduceBySeconds { get; }
+
+    /// <summary>Stops the countdown: unsets the start first, then clears the reduction.</summary>
+    public void Reset()
+    {
+        StartAt.Value = default;
+        ReduceBySeconds.Value = 0;
+    }
+}

@@ -1,0 +1,17 @@
+using _Scripts.Services.Savegame.SavegameData;
+using R3;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>A level number.</summary>
+public sealed class LevelSavegame : AbstractSavegame
+{
+    public LevelSavegame(LevelSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        Level = SavegameProperty.Bind(d.Level, v => d.Level = v);
+    }
+
+    public ReactiveProperty<int> Level { get; }
+}

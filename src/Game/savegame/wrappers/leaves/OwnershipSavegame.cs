@@ -1,0 +1,17 @@
+using _Scripts.Services.Savegame.SavegameData;
+using R3;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>A yes/no flag: owned, bought, seen or done, as its holder says.</summary>
+public sealed class OwnershipSavegame : AbstractSavegame
+{
+    public OwnershipSavegame(OwnershipSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        IsPurchased = SavegameProperty.Bind(d.IsPurchased, v => d.IsPurchased = v);
+    }
+
+    public ReactiveProperty<bool> IsPurchased { get; }
+}

@@ -1,0 +1,19 @@
+using _Scripts.Services.Savegame.SavegameData;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>Rewarded videos watched to shorten a wait, and the cooldown before the next one.</summary>
+public sealed class TimeReductionSavegame : AbstractSavegame
+{
+    public TimeReductionSavegame(TimeReductionSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        WatchedAdsCountSavegame = new CountSavegame(d.WatchedAdsCountSavegameData);
+        CooldownTimedSavegame = new TimedSavegame(d.CooldownTimedSavegameData);
+    }
+
+    public CountSavegame WatchedAdsCountSavegame { get; }
+
+    public TimedSavegame CooldownTimedSavegame { get; }
+}

@@ -1,0 +1,17 @@
+using _Scripts.Services.Savegame.SavegameData;
+using R3;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>A point in time, mostly the moment at which something expires.</summary>
+public sealed class TimedSavegame : AbstractSavegame
+{
+    public TimedSavegame(TimedSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        ExpirationTime = SavegameProperty.BindPointInTime(d.ExpirationTimeInTicks, v => d.ExpirationTimeInTicks = v);
+    }
+
+    public ReactiveProperty<DateTime> ExpirationTime { get; }
+}

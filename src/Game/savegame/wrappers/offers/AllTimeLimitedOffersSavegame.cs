@@ -1,0 +1,22 @@
+using _Scripts.Services.Savegame.SavegameData;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>The time-limited offers.</summary>
+public sealed class AllTimeLimitedOffersSavegame : AbstractSavegame
+{
+    public AllTimeLimitedOffersSavegame(AllTimeLimitedOffersSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        VantorTimeLimitedOfferSavegame = new TimeLimitedOfferSavegame(d.VantorTimeLimitedOfferSavegameData);
+        ChestOneTimeOfferTimeLimitedOfferSavegame = new OneTimeTimeLimitedOfferSavegame(d.ChestOneTimeOfferTimeLimitedOfferSavegameData);
+        BoostOneTimeOfferTimeLimitedOfferSavegame = new OneTimeTimeLimitedOfferSavegame(d.BoostOneTimeOfferTimeLimitedOfferSavegameData);
+    }
+
+    public TimeLimitedOfferSavegame VantorTimeLimitedOfferSavegame { get; }
+
+    public OneTimeTimeLimitedOfferSavegame ChestOneTimeOfferTimeLimitedOfferSavegame { get; }
+
+    public OneTimeTimeLimitedOfferSavegame BoostOneTimeOfferTimeLimitedOfferSavegame { get; }
+}

@@ -1,0 +1,20 @@
+using _Scripts.Services.Savegame.SavegameData;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>One completed purchase; its bundle is fixed.</summary>
+public sealed class IapStatisticsSavegame : AbstractSavegame
+{
+    public IapStatisticsSavegame(IapStatisticSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        BundleId = (BundleId)d.BundleId;
+        IapBoughtTimestampSavegameData = new TimeStampSavegame(d.IapBoughtTimestamp);
+    }
+
+    /// <summary>Copied from the record when wrapped; never written back.</summary>
+    public BundleId BundleId { get; }
+
+    public TimeStampSavegame IapBoughtTimestampSavegameData { get; }
+}

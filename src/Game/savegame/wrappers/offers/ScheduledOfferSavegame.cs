@@ -1,0 +1,20 @@
+using _Scripts.Services.Savegame.SavegameData;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>One scheduled offer; its bundle is fixed.</summary>
+public sealed class ScheduledOfferSavegame : AbstractSavegame
+{
+    public ScheduledOfferSavegame(ScheduledOfferSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        OfferBundleId = (BundleId)d.OfferBundleId;
+        ScheduleLimitedOfferSavegame = new ScheduleLimitedOfferSavegame(d.ScheduleLimitedOfferSavegameData);
+    }
+
+    /// <summary>Copied from the record when wrapped; never written back.</summary>
+    public BundleId OfferBundleId { get; }
+
+    public ScheduleLimitedOfferSavegame ScheduleLimitedOfferSavegame { get; }
+}

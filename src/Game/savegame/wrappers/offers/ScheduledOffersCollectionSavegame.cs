@@ -1,0 +1,16 @@
+using _Scripts.Services.Savegame.SavegameData;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>The scheduled super-gem offers.</summary>
+public sealed class ScheduledOffersCollectionSavegame : AbstractSavegame
+{
+    public ScheduledOffersCollectionSavegame(ScheduledOffersCollectionSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        AllScheduledOfferSavegames = WrapList(d.AllScheduledOfferSavegames, nameof(d.AllScheduledOfferSavegames), e => new ScheduledOfferSavegame(e));
+    }
+
+    public ObservableList<ScheduledOfferSavegame> AllScheduledOfferSavegames { get; }
+}

@@ -1,0 +1,16 @@
+using _Scripts.Services.Savegame.SavegameData;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>The recipe categories of a factory.</summary>
+public sealed class AllRecipeCategoriesSavegame : AbstractSavegame
+{
+    public AllRecipeCategoriesSavegame(AllRecipeCategoriesSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        AllRecipeCategories = WrapList(d.AllRecipeCategories, nameof(d.AllRecipeCategories), e => new RecipeCategorySavegame(e));
+    }
+
+    public ObservableList<RecipeCategorySavegame> AllRecipeCategories { get; }
+}

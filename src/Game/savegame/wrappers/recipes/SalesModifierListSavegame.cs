@@ -1,0 +1,19 @@
+using _Scripts.Services.Savegame.SavegameData;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>A list of temporary and permanent sales modifiers.</summary>
+public sealed class SalesModifierListSavegame : AbstractSavegame
+{
+    public SalesModifierListSavegame(SalesModifierListSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        TemporarySalesModifiers = WrapList(d.TemporarySalesModifiers, nameof(d.TemporarySalesModifiers), e => new TemporarySalesModifierSavegame(e));
+        PermanentSalesModifiers = WrapList(d.PermanentSalesModifiers, nameof(d.PermanentSalesModifiers), e => new PermanentSalesModifierSavegame(e));
+    }
+
+    public ObservableList<TemporarySalesModifierSavegame> TemporarySalesModifiers { get; }
+
+    public ObservableList<PermanentSalesModifierSavegame> PermanentSalesModifiers { get; }
+}

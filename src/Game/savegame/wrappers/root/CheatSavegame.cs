@@ -1,0 +1,17 @@
+using _Scripts.Services.Savegame.SavegameData;
+using R3;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>The debug offset of the client clock, kept across launches.</summary>
+public sealed class CheatSavegame : AbstractSavegame
+{
+    public CheatSavegame(CheatSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        ClientLocalTimeOffset = SavegameProperty.Bind(d.ClientLocalTimeOffset, v => d.ClientLocalTimeOffset = v);
+    }
+
+    public ReactiveProperty<long> ClientLocalTimeOffset { get; }
+}

@@ -1,0 +1,73 @@
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>Lookups of a factory's, a district's and a trophy collection's node in the payload.</summary>
+public static class PayloadSavegameExtensions
+{
+    /// <summary>
+    /// For an event factory the first event factory node, whichever event factory is asked for
+    /// (null when there is none); for a regular factory the first node of that factory, failing
+    /// when there is none.
+    /// </summary>
+    public static FactorySavegame? GetFactorySavegame(this PayloadSavegame payload, Factory factory)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        var factories = payload.AllFactoriesSavegame;
+        if (factory.IsEventFactory())
+        {
+            return factories.AllEventFactories.Count > 0 ? factories.AllEventFactories[0] : null;
+        }
+
+        foreach (var candidate in factories.AllFactories)
+        {
+            if (candidate.Factory.Value == factory)
+            {
+                return candidate;
+            }
+        }
+
+        throw new InvalidOperationException($"The save game holds no node of factory {factory}.");
+    }
+
+    /// <summary>A new list of the district's factory nodes in collection order (all event factories for an event district).</summary>
+    public static List<FactorySavegame> GetFactorySavegamesForDistrict(this PayloadSavegame payload, District district)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        var factories = payload.AllFactoriesSavegame;
+        if (district.IsEventDistrict())
+        {
+            return factories.AllEventFactories.ToList();
+        }
+
+        return factories.AllFactories.Where(f => f.District.Value == district).ToList();
+    }
+
+    /// <summary>
+    /// For an event district the first event district node (null when there is none); for a
+    /// regular district the first node with that id, failing when there is none.
+    /// </summary>
+    public static DistrictSavegame? GetDistrictSavegame(this PayloadSavegame payload, District district)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        var districts = payload.AllDistrictsSavegame;
+        if (district.IsEventDistrict())
+        {
+            return districts.AllEventDistricts.Count > 0 ? districts.AllEventDistricts[0] : null;
+        }
+
+        foreach (var candidate in districts.AllDistricts)
+        {
+            if (candidate.DistrictId == district)
+            {
+                return candidate;
+            }
+        }
+
+        throw new InvalidOperationException($"The save game holds no node of district {district}.");
+    }
+
+    public static TrophiesSavegame GetTrophiesSavegame(this PayloadSavegame payload, bool isEvent)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        return isEvent ? payload.EventTrophiesSavegame : payload.RegularTrophiesSavegame;
+    }
+}

@@ -1,0 +1,16 @@
+using _Scripts.Services.Savegame.SavegameData;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>The regular workers of a factory.</summary>
+public sealed class AllFactoryWorkersSavegame : AbstractSavegame
+{
+    public AllFactoryWorkersSavegame(AllFactoryWorkersSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        AllWorkerSavegames = WrapList(d.AllWorkersSavegameData, nameof(d.AllWorkersSavegameData), e => new WorkerSavegame(e));
+    }
+
+    public ObservableList<WorkerSavegame> AllWorkerSavegames { get; }
+}

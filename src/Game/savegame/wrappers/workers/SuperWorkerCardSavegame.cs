@@ -1,0 +1,22 @@
+using _Scripts.Services.Savegame.SavegameData;
+using R3;
+
+namespace _Scripts.Services.Savegame.Savegame;
+
+/// <summary>The cards held of one super worker.</summary>
+public sealed class SuperWorkerCardSavegame : AbstractSavegame
+{
+    public SuperWorkerCardSavegame(SuperWorkerCardSavegameData? data)
+        : base(data)
+    {
+        var d = data!;
+        SuperWorker = new ReactiveProperty<WorkerId>((WorkerId)d.SuperWorker);
+        CurrencySavegame = new ReactiveProperty<CurrencySavegame>(new CurrencySavegame(d.CurrencySavegameData));
+    }
+
+    /// <summary>Which super worker; taken from the record when wrapped and never written back.</summary>
+    public ReactiveProperty<WorkerId> SuperWorker { get; }
+
+    /// <summary>Holds the card-count wrapper, which writes the count back itself.</summary>
+    public ReactiveProperty<CurrencySavegame> CurrencySavegame { get; }
+}

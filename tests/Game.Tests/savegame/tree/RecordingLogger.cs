@@ -1,0 +1,21 @@
+using QMW.Logging;
+
+namespace Game.Tests.Savegame.Tree;
+
+/// <summary>Keeps the error entries written to it.</summary>
+internal sealed class RecordingLogger : ILogger
+{
+    public List<string> Errors { get; } = new();
+
+    public LogLevel LogLevel { get; set; } = LogLevel.Trace;
+
+    public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null)
+    {
+        if (level >= LogLevel.Error)
+        {
+            Errors.Add(message);
+        }
+    }
+
+    public bool LogEnabled(LogLevel level) => level >= LogLevel;
+}
