@@ -25,11 +25,16 @@ public class StageRenderingTests
     private sealed class Recorder : IRenderer
     {
         public List<string> Log { get; } = new();
+        public List<Color> Fills { get; } = new();
         public int Width => 540;
         public int Height => 960;
         public void Clear(Color color) => Log.Add($"clear {Name(color)}");
         public void FillRect(Rect rect, Color color, float rotationDegrees = 0f) => Log.Add($"rect {Name(color)}");
-        public void FillRoundedRect(Rect rect, float roundness, Color color) => Log.Add($"rect {Name(color)}");
+        public void FillRoundedRect(Rect rect, float roundness, Color color)
+        {
+            Log.Add($"rect {Name(color)}");
+            Fills.Add(color);
+        }
         public void StrokeRect(Rect rect, float thickness, Color color) { }
         public void FillCircle(System.Numerics.Vector2 center, float radius, Color color) => Log.Add($"circle {Name(color)}");
         public void FillRing(System.Numerics.Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, Color color) { }
@@ -73,5 +78,25 @@ public class StageRenderingTests
             far.DestroyImmediate();
             near.DestroyImmediate();
         }
+    }
+
+    [Fact]
+    public void Grey_scale_effect_turns_the_sprites_own_colours_grey()
+    {
+        var canvas = UiBuilder.CreateCanvas("c");
+        var image = UiBuilder.CreateImage(canvas.SceneObject, "chest", new(100, 100), Color.White, "ChestGold");
+        var r = new Recorder();
+        var stage = UiStage.Build([canvas.SceneObject]);
+        stage.UpdateLayout();
+        StageRenderer.Render(r, stage, 0);
+        var coloured = r.Fills[0];
+        Assert.NotEqual(coloured.R, coloured.B);
+
+        image.SceneObject.AddComponent<GreyscaleEffect>();
+        r.Fills.Clear();
+        StageRenderer.Render(r, stage, 0);
+        var grey = r.Fills[0];
+        Assert.Equal(grey.R, grey.G, 5);
+        Assert.Equal(grey.R, grey.B, 5);
     }
 }

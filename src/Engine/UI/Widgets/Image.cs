@@ -59,10 +59,11 @@ public sealed class Image : Graphic, ILayoutElement
         if (PreserveAspect && Sprite != null) rect = Fit(rect, sprite.Aspect);
         var slice = Type == ImageType.Sliced ? ctx.Scale : 0f;
         var outline = MaterialEffects.OutlineAlpha(Material);
+        var grey = Greyscale;
         var r = ctx.Renderer;
         if (Type != ImageType.Filled || _fill >= 1f)
         {
-            SpriteDrawer.Draw(r, sprite, rect, color, slice, outlineAlpha: outline);
+            SpriteDrawer.Draw(r, sprite, rect, color, slice, outlineAlpha: outline, greyscale: grey);
             return;
         }
         if (_fill <= 0f) return;
@@ -71,13 +72,13 @@ public sealed class Image : Graphic, ILayoutElement
             case FillMethod.Horizontal:
                 var w = rect.Width * _fill;
                 r.PushClip(FillOrigin == 1 ? rect with { X = rect.XMax - w, Width = w } : rect with { Width = w });
-                SpriteDrawer.Draw(r, sprite, rect, color, slice, outlineAlpha: outline);
+                SpriteDrawer.Draw(r, sprite, rect, color, slice, outlineAlpha: outline, greyscale: grey);
                 r.PopClip();
                 break;
             case FillMethod.Vertical:
                 var h = rect.Height * _fill;
                 r.PushClip(FillOrigin == 1 ? rect with { Height = h } : rect with { Y = rect.YMax - h, Height = h });
-                SpriteDrawer.Draw(r, sprite, rect, color, slice, outlineAlpha: outline);
+                SpriteDrawer.Draw(r, sprite, rect, color, slice, outlineAlpha: outline, greyscale: grey);
                 r.PopClip();
                 break;
             default:
@@ -88,7 +89,7 @@ public sealed class Image : Graphic, ILayoutElement
                 var sweep = 360f * _fill;
                 var start = FillClockwise ? -90f : -90f - sweep;
                 r.PushClip(rect);
-                r.FillRing(rect.Center, 0, radius, start, start + sweep, color * sprite.Fill);
+                r.FillRing(rect.Center, 0, radius, start, start + sweep, MaterialEffects.Grey(color * sprite.Fill, grey));
                 r.PopClip();
                 break;
         }

@@ -131,7 +131,8 @@ public sealed class Text : Graphic, ILayoutElement
 
     protected internal override void Draw(UiDrawContext ctx)
     {
-        var color = DrawColor(ctx);
+        var grey = Greyscale;
+        var color = MaterialEffects.Grey(DrawColor(ctx), grey);
         if (color.A <= 0f || _text.Length == 0) return;
         var layout = Layout;
         var rect = ctx.ToRenderer(RectTransform);
@@ -158,10 +159,10 @@ public sealed class Text : Graphic, ILayoutElement
             var run = layout.Runs[i];
             if (run.Line > lastLine) break;
             var box = new Rect(rect.X + run.Box.X * scale, rect.Y + run.Box.Y * scale, run.Box.Width * scale, run.Box.Height * scale);
-            var runColor = run.Style.Color is { } tag ? MaterialEffects.ApplyColor(tag with { A = tag.A * color.A }, Material, GetComponent<GreyscaleEffect>()) : color;
+            var runColor = run.Style.Color is { } tag ? MaterialEffects.Grey(tag with { A = tag.A * color.A }, grey) : color;
             if (run.Sprite != null)
             {
-                SpriteDrawer.Draw(r, run.Sprite, box, Color.White.WithAlpha(color.A));
+                SpriteDrawer.Draw(r, run.Sprite, box, Color.White.WithAlpha(color.A), greyscale: grey);
                 continue;
             }
             var text = i == lastRunOfLine ? run.Text + "…" : run.Text;
