@@ -67,9 +67,31 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (fontSize <= 0 || string.IsNullOrEmpty(text)) return;
         var font = Fonts.Get(style, fontSize);
+        var measure = Fonts.ForMeasuring(style);
         // Whole pixels keep the filtered glyphs sharp.
         var at = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
-        Raylib.DrawTextEx(font, text, at, fontSize, Spacing(font, fontSize), ToRaylib(color));
+        if (measure.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        {
+            Raylib.DrawTextEx(font, text, at, fontSize, Spacing(font, fontSize), ToRaylib(color));
+            return;
+        }
+        // Glyph pictures come from the atlas nearest the size, but they advance by the measuring atlas's metrics,
+        // so what is drawn lines up with what the layout measured.
+        var tint = ToRaylib(color);
+        var scale = fontSize / measure.BaseSize;
+        var x = at.X;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var cp = rune.Value;
+            if (cp != ' ' && cp != '\t') Raylib.DrawTextCodepoint(font, cp, new Vector2(MathF.Round(x), at.Y), fontSize, tint);
+            x += Advance(measure, cp) * scale;
+        }
+    }
+
+    private static float Advance(Font font, int codepoint)
+    {
+        var info = Raylib.GetGlyphInfo(font, codepoint);
+        return info.AdvanceX != 0 ? info.AdvanceX : Raylib.GetGlyphAtlasRec(font, Raylib.GetGlyphIndex(font, codepoint)).Width;
     }
 
     public Vector2 MeasureText(string text, float fontSize, FontStyle style)
