@@ -27,7 +27,7 @@ var watch = Stopwatch.StartNew();
 using GameHost host = options.Headless
     ? new HeadlessHost(hostOptions)
     : new DesktopHost(new DesktopHostOptions { Host = hostOptions, ScreenshotPath = options.ScreenshotPath });
-if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, host is DesktopHost ? new RaylibInputSource() : new Engine.Input.InputInjector());
+if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, HostInput.SourceFor(host));
 else PlaceholderStartScreen.Install(host);
 host.Run(options.Frames);
 

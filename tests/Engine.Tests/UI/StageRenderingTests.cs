@@ -99,4 +99,40 @@ public class StageRenderingTests
         Assert.Equal(grey.R, grey.G, 5);
         Assert.Equal(grey.R, grey.B, 5);
     }
+
+    [Fact]
+    public void Sorting_layers_come_before_orders_and_nested_canvases_can_override_sorting()
+    {
+        SortingLayers.Configure(["Default", "Popups"]);
+        try
+        {
+            var popup = UiBuilder.CreateCanvas("popup", 0);
+            popup.SortingLayerName = "Popups";
+            UiBuilder.CreateText(popup.SceneObject, "t", "popup", 20, new(200, 40));
+            var hud = UiBuilder.CreateCanvas("hud", 10);
+            UiBuilder.CreateText(hud.SceneObject, "t", "hud", 20, new(200, 40));
+            var nested = RectTransform.Create("nested", hud.SceneObject).SceneObject;
+            var nestedCanvas = nested.AddComponent<Canvas>();
+            UiBuilder.CreateText(nested, "t", "nested", 20, new(200, 40));
+            UiBuilder.CreateText(hud.SceneObject, "t", "hud2", 20, new(200, 40));
+
+            string[] Draw()
+            {
+                var r = new Recorder();
+                var stage = UiStage.Build([popup.SceneObject, hud.SceneObject]);
+                stage.UpdateLayout();
+                StageRenderer.Render(r, stage, 0);
+                return r.Log.Where(l => l.StartsWith("text")).Select(l => l[5..]).ToArray();
+            }
+
+            Assert.Equal(["hud", "nested", "hud2", "popup"], Draw());
+            nestedCanvas.OverrideSorting = true;
+            nestedCanvas.SortingOrder = 20;
+            Assert.Equal(["hud", "hud2", "nested", "popup"], Draw());
+        }
+        finally
+        {
+            SortingLayers.Configure(["Default"]);
+        }
+    }
 }
