@@ -29,6 +29,7 @@ using GameHost host = options.Headless
     : new DesktopHost(new DesktopHostOptions { Host = hostOptions, ScreenshotPath = options.ScreenshotPath });
 if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, HostInput.SourceFor(host));
 else PlaceholderStartScreen.Install(host);
+using var savegame = options.Gallery ? null : _Scripts.Services.Savegame.SavegameBootstrap.Install(host);
 host.Run(options.Frames);
 
 if (options.Headless)

@@ -24,14 +24,16 @@ public sealed class Animator : Component, IFrameAnimated
             value?.Validate();
             _controller = value;
             _needsReset = true;
-            if (IsActiveAndEnabled) ResetToDefaults();
         }
     }
 
     /// <summary>Speed factor of every layer.</summary>
     public float Speed { get; set; } = 1f;
 
-    /// <summary>Raised when a layer enters a state (also the default state when the animator starts).</summary>
+    /// <summary>
+    /// Raised when a layer enters a state, also the default state when the animator starts: at its first frame (or
+    /// its first query or parameter change, whichever comes first), so handlers added right after creation see it.
+    /// </summary>
     public event Action<AnimatorStateInfo>? StateEntered;
     /// <summary>Raised when a layer leaves a state, before the next state is entered.</summary>
     public event Action<AnimatorStateInfo>? StateExited;
@@ -104,7 +106,6 @@ public sealed class Animator : Component, IFrameAnimated
     protected internal override void OnEnable()
     {
         AnimationDriver.Register(this);
-        if (_needsReset) ResetToDefaults();
     }
 
     protected internal override void OnDisable()

@@ -118,7 +118,7 @@ public sealed class SkeletonAnimator : Component, IFrameAnimated, IWorldDrawable
         var headCentre = new Vector2(foot.X + lean * bodyH, foot.Y + bodyH + headD * 0.45f);
         var r = context.Renderer;
         SpriteDrawer.Draw(r, BodySprite, context.ToRenderer(body), SkinColor(Skin) * Color);
-        SpriteDrawer.Draw(r, HeadSprite, context.ToRenderer(new Rect(headCentre.X - headD / 2, headCentre.Y - headD / 2, headD, headD)), Color);
+        SpriteDrawer.Draw(r, HeadSprite, context.ToRenderer(new Rect(headCentre.X - headD / 2, headCentre.Y - headD / 2, headD, headD)), HeadColor * Color);
         var i = 0;
         foreach (var slot in _data.Slots)
         {
@@ -133,7 +133,8 @@ public sealed class SkeletonAnimator : Component, IFrameAnimated, IWorldDrawable
     }
 
     private static readonly Sprite BodySprite = SpriteLibrary.Get("square");
-    private static readonly Sprite HeadSprite = SpriteLibrary.Get("worker");
+    private static readonly Sprite HeadSprite = SpriteLibrary.Get("circle");
+    private static readonly Color HeadColor = Color.FromBytes(0xF2, 0xC9, 0xA0);
     private static readonly Sprite BoxSprite = new("Box", SpriteShape.RoundedRectangle, SpriteLibrary.Wood, SpriteLibrary.Gold);
     private static readonly Color[] SkinColors =
         [SpriteLibrary.Blue, SpriteLibrary.Green, SpriteLibrary.Orange, SpriteLibrary.Purple, SpriteLibrary.Teal, SpriteLibrary.Red, SpriteLibrary.Pink];

@@ -185,6 +185,7 @@ public abstract class Tween
             HasStarted = true;
             StartUp();
             if (fireCallbacks) Started?.Invoke();
+            if (!IsActive) return;
         }
         var previous = Elapsed;
         Elapsed = position;
@@ -193,8 +194,10 @@ public abstract class Tween
         if (fireCallbacks)
         {
             var steps = LoopOf(position).Completed - LoopOf(previous).Completed;
-            for (var i = 0; i < steps && StepCompleted != null; i++) StepCompleted();
-            Updated?.Invoke();
+            for (var i = 0; i < steps && StepCompleted != null && IsActive; i++) StepCompleted();
+            if (IsActive) Updated?.Invoke();
+            // A callback may have killed the tween: then it does not complete any more.
+            if (!IsActive) return;
         }
         var done = !IsInfinite && position >= TotalDuration;
         if (done && !IsComplete)

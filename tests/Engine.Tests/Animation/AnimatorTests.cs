@@ -35,7 +35,7 @@ public class AnimatorTests : IDisposable
         var a = Pipe();
         Assert.Equal("Idle", a.GetCurrentStateName());
         _host.RunSeconds(1f);
-        Assert.Empty(_log);
+        Assert.Equal(new[] { "enter Idle" }, _log);
         a.SetInteger("Transition", 1);
         _host.Run(1);
         Assert.Equal("Deploy", a.GetCurrentStateName());
@@ -50,7 +50,7 @@ public class AnimatorTests : IDisposable
         Assert.Equal("Idle", a.GetCurrentStateName());
         Assert.Equal(new[]
         {
-            "exit Idle", "enter Deploy", "exit Deploy", "enter Pumping", "exit Pumping", "enter DeployReverse",
+            "enter Idle", "exit Idle", "enter Deploy", "exit Deploy", "enter Pumping", "exit Pumping", "enter DeployReverse",
             "exit DeployReverse", "enter Idle",
         }, _log);
     }
@@ -61,7 +61,7 @@ public class AnimatorTests : IDisposable
         var a = Pipe();
         a.Play("Pumping");
         Assert.Equal("Pumping", a.GetCurrentStateName());
-        Assert.Equal(new[] { "exit Idle", "enter Pumping" }, _log);
+        Assert.Equal(new[] { "enter Idle", "exit Idle", "enter Pumping" }, _log);
         Assert.Throws<ArgumentException>(() => a.Play("Flying"));
         Assert.Throws<ArgumentException>(() => a.SetInteger("Nope", 1));
         Assert.Throws<ArgumentException>(() => a.SetTrigger("Transition"));

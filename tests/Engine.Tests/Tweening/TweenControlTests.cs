@@ -129,4 +129,13 @@ public class TweenControlTests : IDisposable
         Tweens.Sequence().Append(free);
         Assert.Throws<InvalidOperationException>(() => Tweens.Sequence().Append(free));
     }
+
+    [Fact]
+    public void A_tween_killed_by_its_own_update_callback_does_not_complete()
+    {
+        Tween? tween = null;
+        tween = Tweens.To(() => _value, v => _value = v, 1f, 0.1f).OnUpdate(() => tween!.Kill()).OnComplete(() => _log.Add("complete")).OnKill(() => _log.Add("kill"));
+        _host.RunSeconds(0.5f);
+        Assert.Equal(new[] { "kill" }, _log);
+    }
 }

@@ -1,17 +1,18 @@
-using _Scripts.Services.Savegame;
+using QMW.Logging;
 
 namespace Game.Tests.Savegame;
 
 /// <summary>Keeps every log line with its level so tests can assert what was reported.</summary>
-public sealed class RecordingSavegameLogger : ISavegameLogger
+public sealed class RecordingSavegameLogger : ILogger
 {
     public List<(string Level, string Message, Exception? Exception)> Lines { get; } = new();
 
+    public LogLevel LogLevel { get; set; } = LogLevel.Trace;
+
     public IEnumerable<string> At(string level) => Lines.Where(l => l.Level == level).Select(l => l.Message);
 
-    public void Debug(string message) => Lines.Add(("Debug", message, null));
-    public void Information(string message) => Lines.Add(("Information", message, null));
-    public void Warning(string message) => Lines.Add(("Warning", message, null));
-    public void Error(string message, Exception? exception = null) => Lines.Add(("Error", message, exception));
-    public void Critical(string message, Exception? exception = null) => Lines.Add(("Critical", message, exception));
+    public bool LogEnabled(LogLevel level) => level >= LogLevel;
+
+    public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) =>
+        Lines.Add((level.ToString(), message, exception));
 }

@@ -1,6 +1,14 @@
+using _Scripts.Services.Device;
+using _Scripts.Services.Time;
+using _Scripts.Services.Dispatching;
+using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Interim;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Savegame.Migration;
+using _Scripts.Core.Balancing;
+using Engine.Assets;
 using Microsoft.Extensions.Time.Testing;
 using R3;
 
@@ -23,11 +31,15 @@ public sealed class SavegameKit : IDisposable
         Deserializer = new JsonSavegameDeserializer(Factory, Hashing, Compression, Migration);
         Reader = new SavegameReader(Main, Backup);
         Writer = new RecordingWriter(new SavegameWriter(Main, Backup, Log));
-        Builder = new NewGameBuilder(MetaDataSetter);
+        Builder = new NewGameBuilder(new SavegameBuilder(MetaDataSetter, Time, Tables.Value, Clock));
         Loader = new SavegameLoader(Main, Backup, Builder, Reader, Deserializer, Log, Clock);
         Saver = new SavegameSaver(Writer, Serializer, Dispatcher, Clock, Log, Bus, Cloud);
         Service = new SavegameService(Saver, Loader, Deserializer, Log);
     }
+
+    /// <summary>The shipped balancing tables, read once for all tests.</summary>
+    public static readonly Lazy<BalancingSavegameBuilderData> Tables = new(() =>
+        new BalancingSavegameBuilderData(new BalancingTableLoader(new AssetLoader(AssetLoader.DefaultContentRoot)).LoadAll()));
 
     public TempDirectory Dir { get; } = new();
     public RecordingSavegameLogger Log { get; } = new();
@@ -54,24 +66,29 @@ public sealed class SavegameKit : IDisposable
     public SavegameService Service { get; }
     private LocalSavegameUploadService? _cloud;
 
-    /// <summary>A save game as the serializer writes it, with a recognisable note in its payload.</summary>
+    /// <summary>The id that marks which save game was loaded.</summary>
+    public static string Note(BaseSavegameData data) => data.MetaSavegameData!.SavegameId!;
+
+    public static string Note(BaseSavegame savegame) => Note(savegame.SavegameData);
+
+    /// <summary>A new game as the serializer writes it, marked by its id.</summary>
     public string ValidEnvelope(string note = "stored", long playTicks = 77)
     {
-        var data = Builder.CreateBaseSavegameData();
-        data.PayloadSavegameData.Note = note;
-        data.PayloadSavegameData.SavegameSessionData.OverallPlayTimeTicks = playTicks;
+        var data = Builder.Inner.CreateBaseSavegameData();
+        data.MetaSavegameData!.SavegameId = note;
+        data.PayloadSavegameData!.SavegameSessionData!.OverallPlayTimeTicks = playTicks;
         return Serializer.SerializeSavegameDto(data);
     }
 
     /// <summary>An envelope around any stored payload text, with its correct hash unless one is given.</summary>
-    public string Envelope(string serializedPayload, int version = 164, string? hash = null)
+    public string Envelope(string serializedPayload, int version = 164, string? hash = null, string id = "fixture")
     {
-        var meta = new MetaSavegameData { SavegameId = "fixture", SavegameVersion = version, PayloadHash = hash ?? Hashing.Hash(serializedPayload) ?? "" };
+        var meta = new MetaSavegameData { SavegameId = id, SavegameVersion = version, PayloadHash = hash ?? Hashing.Hash(serializedPayload) ?? "" };
         return Serializer.SerializeSavegameDto(Factory.CreateSavegameDto(meta, serializedPayload));
     }
 
-    public string Payload(string note = "stored") =>
-        Compression.Compress(SavegameJson.SerializePayload(new PayloadSavegameData { Note = note }))!;
+    /// <summary>The stored text of a complete new-game payload.</summary>
+    public string Payload() => Compression.Compress(SavegameJson.SerializePayload(Builder.Inner.CreatePayloadSavegameData()))!;
 
     public BaseSavegame Load() => Wait(Service.LoadSavegame());
 
@@ -104,6 +121,9 @@ public sealed class SavegameKit : IDisposable
         public DateTime ClientUtcNow => clock.GetUtcNow().UtcDateTime;
         public DateTime ClientLocalNow => clock.GetLocalNow().DateTime;
         public string FullVersionNumber => "1.2.3:45";
+        public string SystemLanguage => "English";
+        public string PersistentDataPath => "";
+        public Observable<Unit> OnLowMemory => Observable.Never<Unit>();
     }
 
     public sealed class FakeDispatcher : IDispatcher
@@ -112,6 +132,9 @@ public sealed class SavegameKit : IDisposable
         public Subject<Unit> Quit { get; } = new();
         public Observable<Unit> OnAppPauseEnter => PauseEnter;
         public Observable<Unit> OnAppQuit => Quit;
+        public Observable<bool> OnAppPause => PauseEnter.Select(_ => true);
+        public Observable<Unit> OnAppPauseLeave => Observable.Never<Unit>();
+        public Engine.Runtime.Routine StartRoutine(System.Collections.IEnumerator routine) => throw new NotSupportedException();
     }
 
     public sealed class FakeEventBus : IEventBus
@@ -129,16 +152,18 @@ public sealed class SavegameKit : IDisposable
         }
     }
 
-    public sealed class NewGameBuilder(ISavegameMetaDataSetter setter) : ISavegameBuilder
+    /// <summary>Counts the new games the loader asks for and marks them with the id "new game".</summary>
+    public sealed class NewGameBuilder(SavegameBuilder inner) : ISavegameBuilder
     {
+        public SavegameBuilder Inner => inner;
+
         public int Created { get; private set; }
 
         public BaseSavegameData CreateBaseSavegameData()
         {
             Created++;
-            var data = new BaseSavegameData();
-            setter.SetCreationMetaData(data.MetaSavegameData);
-            data.PayloadSavegameData.Note = "new game";
+            var data = inner.CreateBaseSavegameData();
+            data.MetaSavegameData!.SavegameId = "new game";
             return data;
         }
     }

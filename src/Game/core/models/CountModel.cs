@@ -1,4 +1,6 @@
+using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Core;
+using _Scripts.Utils;
 using R3;
 
 namespace _Scripts.Entities.Core;
@@ -7,6 +9,14 @@ namespace _Scripts.Entities.Core;
 public sealed class CountModel : AbstractModel, ICountModel
 {
     private readonly ReactiveProperty<int> _count;
+
+    public CountModel(CountSavegame countSavegame) : this(ValidSavegame(countSavegame).Count) { }
+
+    private static CountSavegame ValidSavegame(CountSavegame savegame)
+    {
+        savegame.ThrowIfNull("countSavegame");
+        return savegame;
+    }
 
     internal CountModel(ReactiveProperty<int> storedCount) => _count = storedCount ?? throw new ArgumentNullException(nameof(storedCount));
 

@@ -1,4 +1,6 @@
+using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Core;
+using _Scripts.Utils;
 using R3;
 
 namespace _Scripts.Entities.Core;
@@ -7,6 +9,14 @@ namespace _Scripts.Entities.Core;
 public sealed class OwnershipModel : AbstractModel, IOwnershipModel
 {
     private readonly ReactiveProperty<bool> _isPurchased;
+
+    public OwnershipModel(OwnershipSavegame ownershipSavegame) : this(ValidSavegame(ownershipSavegame).IsPurchased) { }
+
+    private static OwnershipSavegame ValidSavegame(OwnershipSavegame savegame)
+    {
+        savegame.ThrowIfNull("ownershipSavegame");
+        return savegame;
+    }
 
     internal OwnershipModel(ReactiveProperty<bool> storedIsPurchased) => _isPurchased = storedIsPurchased ?? throw new ArgumentNullException(nameof(storedIsPurchased));
 

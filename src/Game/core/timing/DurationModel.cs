@@ -1,3 +1,4 @@
+using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Time;
 using _Scripts.Utils;
 using R3;
@@ -19,6 +20,15 @@ public sealed class DurationModel : AbstractBoostableModel, IDurationModel
     private readonly ReactiveProperty<bool> _isActive = new(false);
     private readonly ReactiveProperty<double> _durationSeconds = new(0);
     private readonly ReactiveProperty<double> _remainingSeconds = new(0);
+
+    public DurationModel(DurationSavegame durationSavegame, int defaultDataIdentifier, IDurationData durationData, ITimeService? timeService = null)
+        : this(ValidSavegame(durationSavegame).StartAt, durationSavegame.ReduceBySeconds, defaultDataIdentifier, durationData, timeService) { }
+
+    private static DurationSavegame ValidSavegame(DurationSavegame savegame)
+    {
+        savegame.ThrowIfNull("durationSavegame");
+        return savegame;
+    }
 
     internal DurationModel(ReactiveProperty<DateTime> storedStartAt, ReactiveProperty<double> storedReduceBySeconds, int defaultDataIdentifier,
         IDurationData durationData, ITimeService? timeService = null)

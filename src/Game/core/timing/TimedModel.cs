@@ -1,3 +1,4 @@
+using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Core;
 using _Scripts.Services.Time;
 using _Scripts.Utils;
@@ -20,6 +21,15 @@ public sealed class TimedModel : AbstractModel
     private readonly ReactiveProperty<DateTime> _expirationTime;
     private double _extensionBoost = 1;
     private double _maxDurationBoost = 1;
+
+    public TimedModel(TimedSavegame timedSavegame, ITimedData timedData, ITimeService timeService)
+        : this(ValidSavegame(timedSavegame).ExpirationTime, timedData, timeService) { }
+
+    private static TimedSavegame ValidSavegame(TimedSavegame savegame)
+    {
+        savegame.ThrowIfNull("timedSavegame");
+        return savegame;
+    }
 
     internal TimedModel(ReactiveProperty<DateTime> storedExpirationTime, ITimedData timedData, ITimeService timeService)
     {

@@ -1,3 +1,4 @@
+using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Core;
 using _Scripts.Utils;
 using R3;
@@ -9,6 +10,14 @@ public sealed class TimestampModel : AbstractModel
 {
     private readonly ReadOnlyReactiveProperty<DateTime> _timestamp;
     private readonly Action<DateTime> _setDateTime;
+
+    public TimestampModel(TimeStampSavegame timestampSavegame) : this(ValidSavegame(timestampSavegame).DateTime, timestampSavegame.SetDateTime) { }
+
+    private static TimeStampSavegame ValidSavegame(TimeStampSavegame savegame)
+    {
+        savegame.ThrowIfNull("timestampSavegame");
+        return savegame;
+    }
 
     internal TimestampModel(ReadOnlyReactiveProperty<DateTime> storedDateTime, Action<DateTime> setDateTime)
     {

@@ -1,3 +1,4 @@
+using QMW.Logging;
 using R3;
 
 namespace _Scripts.Services.Savegame;
@@ -9,12 +10,12 @@ namespace _Scripts.Services.Savegame;
 /// </summary>
 public sealed class LocalSavegameUploadService : ISavegameUploadService
 {
-    private readonly ISavegameLogger _logger;
+    private readonly ILogger _logger;
     private CloudSaveUpload? _pending;
     private bool _isAuthenticated;
     private bool _isOnline;
 
-    public LocalSavegameUploadService(ISavegameLogger logger, bool isAuthenticated = true, bool isOnline = true)
+    public LocalSavegameUploadService(ILogger logger, bool isAuthenticated = true, bool isOnline = true)
     {
         _logger = logger ?? throw new ArgumentNullException(nameof(logger), "logger is null.");
         _isAuthenticated = isAuthenticated;

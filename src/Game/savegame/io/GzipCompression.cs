@@ -1,3 +1,4 @@
+using QMW.Logging;
 using System.Buffers.Binary;
 using System.Text;
 
@@ -15,10 +16,10 @@ public sealed class GzipCompression : ICompression
     private const int PrefixLength = 4;
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    private readonly ISavegameLogger _logger;
+    private readonly ILogger _logger;
     private readonly TimeProvider _clock;
 
-    public GzipCompression(ISavegameLogger logger, TimeProvider? clock = null)
+    public GzipCompression(ILogger logger, TimeProvider? clock = null)
     {
         _logger = logger ?? throw new ArgumentNullException(nameof(logger), "logger is null.");
         _clock = clock ?? TimeProvider.System;

@@ -1,4 +1,6 @@
-using _Scripts.Services.Savegame.Interim;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
 
 namespace _Scripts.Services.Savegame;
 

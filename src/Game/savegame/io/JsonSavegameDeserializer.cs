@@ -1,5 +1,7 @@
 using System.Text.Json;
-using _Scripts.Services.Savegame.Interim;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Savegame.Migration;
 using R3;
 
@@ -87,7 +89,7 @@ public sealed class JsonSavegameDeserializer : ISavegameDeserializer
             return SavegameJson.DeserializePayload(text)
                 ?? throw new JsonException("The payload is the JSON literal null.");
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or NotSupportedException)
+        catch (Exception e)
         {
             throw new SavegameDeserializationException("Couldn't deserialize savegame payload", e);
         }

@@ -1,4 +1,6 @@
-using _Scripts.Services.Savegame.Interim;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
 
 namespace _Scripts.Services.Savegame;
 
@@ -17,11 +19,12 @@ public sealed class JsonSavegameSerializer : ISavegameSerializer
 
     public string SerializeSavegameDto(BaseSavegameData savegameData)
     {
-        var json = SerializePayload(savegameData.PayloadSavegameData);
-        var encoded = _compression.Compress(json)
+        var payload = savegameData.PayloadSavegameData ?? throw new InvalidOperationException("The savegame has no payload.");
+        var meta = savegameData.MetaSavegameData ?? throw new InvalidOperationException("The savegame has no metadata.");
+        var encoded = _compression.Compress(SerializePayload(payload))
             ?? throw new InvalidOperationException("The payload could not be encoded.");
-        _metaDataSetter.SetMetaDataBeforeSave(savegameData.MetaSavegameData, encoded, savegameData.PayloadSavegameData);
-        return SerializeSavegameDto(_savegameFactory.CreateSavegameDto(savegameData.MetaSavegameData, encoded));
+        _metaDataSetter.SetMetaDataBeforeSave(meta, encoded, payload);
+        return SerializeSavegameDto(_savegameFactory.CreateSavegameDto(meta, encoded));
     }
 
     public string SerializeSavegameDto(SavegameDto savegameDto) => SavegameEnvelopeJson.Write(savegameDto);
@@ -31,8 +34,7 @@ public sealed class JsonSavegameSerializer : ISavegameSerializer
     public string Serialize(object record) => record switch
     {
         SavegameDto dto => SavegameEnvelopeJson.Write(dto),
-        PayloadSavegameData payload => SavegameJson.SerializePayload(payload),
-        MetaSavegameData meta => SavegameJson.SerializeMeta(meta),
+        AbstractSavegameData data => SavegameJson.SerializeRecord(data),
         _ => throw new ArgumentException($"{record?.GetType().Name ?? "null"} is not a save-game record.", nameof(record)),
     };
 }

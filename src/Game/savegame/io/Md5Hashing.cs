@@ -1,3 +1,4 @@
+using QMW.Logging;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -6,9 +7,9 @@ namespace _Scripts.Services.Savegame;
 /// <summary>MD5 of the UTF-8 bytes of a text as 32 lower-case hexadecimal digits.</summary>
 public sealed class Md5Hashing : IHashingAlgorithm
 {
-    private readonly ISavegameLogger _logger;
+    private readonly ILogger _logger;
 
-    public Md5Hashing(ISavegameLogger logger)
+    public Md5Hashing(ILogger logger)
     {
         _logger = logger ?? throw new ArgumentNullException(nameof(logger), "logger is null.");
     }

@@ -1,3 +1,4 @@
+using QMW.Logging;
 using R3;
 
 namespace _Scripts.Services.Savegame;
@@ -10,11 +11,11 @@ namespace _Scripts.Services.Savegame;
 internal sealed class SaveSchedule : IDisposable
 {
     private readonly TimeProvider _timer;
-    private readonly ISavegameLogger _logger;
+    private readonly ILogger _logger;
     private readonly CompositeDisposable _disposer = new();
     private bool _started;
 
-    public SaveSchedule(TimeProvider timer, ISavegameLogger logger)
+    public SaveSchedule(TimeProvider timer, ILogger logger)
     {
         _timer = timer;
         _logger = logger;

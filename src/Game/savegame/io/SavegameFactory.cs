@@ -1,4 +1,6 @@
-using _Scripts.Services.Savegame.Interim;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
 
 namespace _Scripts.Services.Savegame;
 
@@ -11,7 +13,9 @@ public sealed class SavegameFactory
     /// <summary>The loaded save game; the metadata's play time is taken from the payload's session record.</summary>
     public BaseSavegameData CreateSavegameData(SavegameDto savegameDto, PayloadSavegameData payloadSavegameData)
     {
-        savegameDto.SavegameMetaData.OverallPlayTimeTicks = payloadSavegameData.SavegameSessionData.OverallPlayTimeTicks;
+        // A payload without its session node fails later, when the wrappers are built over it.
+        if (payloadSavegameData.SavegameSessionData is { } session)
+            savegameDto.SavegameMetaData.OverallPlayTimeTicks = session.OverallPlayTimeTicks;
         return new BaseSavegameData
         {
             MetaSavegameData = savegameDto.SavegameMetaData,

@@ -1,4 +1,7 @@
-using _Scripts.Services.Savegame.Interim;
+using QMW.Logging;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
 using R3;
 
 namespace _Scripts.Services.Savegame;
@@ -14,13 +17,13 @@ public sealed class SavegameLoader
     private readonly ISavegameBuilder _savegameBuilder;
     private readonly ISavegameReader _reader;
     private readonly ISavegameDeserializer _deserializer;
-    private readonly ISavegameLogger _logger;
+    private readonly ILogger _logger;
     private readonly SavegamePath _backupPath;
     private readonly TimeProvider _clock;
     private BaseSavegame? _cached;
 
     public SavegameLoader(SavegamePath savePath, SavegamePath backupPath, ISavegameBuilder savegameBuilder, ISavegameReader reader,
-        ISavegameDeserializer deserializer, ISavegameLogger logger, TimeProvider? clock = null)
+        ISavegameDeserializer deserializer, ILogger logger, TimeProvider? clock = null)
     {
         _savePath = savePath ?? throw new ArgumentNullException(nameof(savePath), "savePath is null.");
         _backupPath = backupPath ?? throw new ArgumentNullException(nameof(backupPath), "backupPath is null.");
@@ -144,7 +147,7 @@ public sealed class SavegameLoader
 
     private Observable<BaseSavegameData> CreateNewSavegame()
     {
-        _logger.Information("Creating new savegame");
+        _logger.Info("Creating new savegame");
         return Observable.Defer(() => Observable.Return(_savegameBuilder.CreateBaseSavegameData()));
     }
 

@@ -1,4 +1,8 @@
-using _Scripts.Services.Savegame.Interim;
+using _Scripts.Services.Device;
+using _Scripts.Services.Time;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Savegame.Migration;
 
 namespace _Scripts.Services.Savegame;

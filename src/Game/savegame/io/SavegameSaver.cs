@@ -1,4 +1,9 @@
-using _Scripts.Services.Savegame.Interim;
+using _Scripts.Services.Dispatching;
+using _Scripts.Services.EventBus;
+using QMW.Logging;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
 using R3;
 
 namespace _Scripts.Services.Savegame;
@@ -13,14 +18,14 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
     private readonly ISavegameWriter _savegameWriter;
     private readonly ISavegameSerializer _savegameSerializer;
     private readonly IDispatcher _dispatcher;
-    private readonly ISavegameLogger _logger;
+    private readonly ILogger _logger;
     private readonly IEventBus _eventBus;
     private readonly ISavegameUploadService _savegameUploadService;
     private readonly SaveSchedule _schedule;
     private readonly CompositeDisposable _disposer = new();
 
     public SavegameSaver(ISavegameWriter savegameWriter, ISavegameSerializer savegameSerializer, IDispatcher dispatcher, TimeProvider scheduler,
-        ISavegameLogger logger, IEventBus eventBus, ISavegameUploadService savegameUploadService)
+        ILogger logger, IEventBus eventBus, ISavegameUploadService savegameUploadService)
     {
         _savegameWriter = savegameWriter ?? throw new ArgumentNullException(nameof(savegameWriter), "savegameWriter is null.");
         _savegameSerializer = savegameSerializer ?? throw new ArgumentNullException(nameof(savegameSerializer), "savegameSerializer is null.");

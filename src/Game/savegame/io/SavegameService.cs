@@ -1,4 +1,7 @@
-using _Scripts.Services.Savegame.Interim;
+using QMW.Logging;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
 using R3;
 
 namespace _Scripts.Services.Savegame;
@@ -8,9 +11,9 @@ public sealed class SavegameService : ISavegameService
     private readonly SavegameSaver _saver;
     private readonly SavegameLoader _loader;
     private readonly ISavegameDeserializer _deserializer;
-    private readonly ISavegameLogger _logger;
+    private readonly ILogger _logger;
 
-    public SavegameService(SavegameSaver saver, SavegameLoader loader, ISavegameDeserializer deserializer, ISavegameLogger logger)
+    public SavegameService(SavegameSaver saver, SavegameLoader loader, ISavegameDeserializer deserializer, ILogger logger)
     {
         _saver = saver ?? throw new ArgumentNullException(nameof(saver), "saver is null.");
         _loader = loader ?? throw new ArgumentNullException(nameof(loader), "loader is null.");

@@ -1,3 +1,4 @@
+using QMW.Logging;
 using Engine.Files;
 
 namespace _Scripts.Services.Savegame;
@@ -10,9 +11,9 @@ public sealed class SavegameWriter : ISavegameWriter
 {
     private readonly SavegamePath _savegamePath;
     private readonly SavegamePath _savegameBackupPath;
-    private readonly ISavegameLogger _logger;
+    private readonly ILogger _logger;
 
-    public SavegameWriter(SavegamePath savegamePath, SavegamePath savegameBackupPath, ISavegameLogger logger)
+    public SavegameWriter(SavegamePath savegamePath, SavegamePath savegameBackupPath, ILogger logger)
     {
         _savegamePath = savegamePath ?? throw new ArgumentNullException(nameof(savegamePath), "savegamePath is null.");
         _savegameBackupPath = savegameBackupPath ?? throw new ArgumentNullException(nameof(savegameBackupPath), "savegameBackupPath is null.");

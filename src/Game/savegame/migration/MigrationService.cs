@@ -1,3 +1,4 @@
+using QMW.Logging;
 using R3;
 
 namespace _Scripts.Services.Savegame.Migration;
@@ -13,9 +14,9 @@ public sealed class MigrationService : IMigrationService
 
     private readonly IMigrator[] _migrators;
     private readonly FrameProvider? _mainThread;
-    private readonly ISavegameLogger? _logger;
+    private readonly ILogger? _logger;
 
-    public MigrationService(IEnumerable<IMigrator> migratorsList, int maxVersion, ISavegameLogger? logger = null, FrameProvider? mainThread = null)
+    public MigrationService(IEnumerable<IMigrator> migratorsList, int maxVersion, ILogger? logger = null, FrameProvider? mainThread = null)
     {
         ArgumentNullException.ThrowIfNull(migratorsList);
         ArgumentOutOfRangeException.ThrowIfNegative(maxVersion);

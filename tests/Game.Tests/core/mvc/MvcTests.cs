@@ -6,8 +6,10 @@ using R3;
 
 namespace Game.Tests.core.mvc;
 
-public class MvcTests
+public class MvcTests : IDisposable
 {
+    private readonly Observable<Unit> _previousLanguage = ViewLanguage.Changes;
+
     private sealed class CountingModel : AbstractModel
     {
         public int Disposals;
@@ -32,6 +34,8 @@ public class MvcTests
     private static readonly ReactiveProperty<int> Language = new(1);
 
     public MvcTests() => ViewLanguage.Changes = Language.Select(_ => Unit.Default);
+
+    public void Dispose() => ViewLanguage.Changes = _previousLanguage;
 
     [Fact]
     public void Model_dispose_runs_once()

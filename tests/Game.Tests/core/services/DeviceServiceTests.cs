@@ -150,3 +150,22 @@ public class DeviceServiceTests
         public void AddSystemInfo(string category, string name, string value) => Entries.Add((category, name, value));
     }
 }
+
+public class BuildInfoInstallerTests
+{
+    private sealed class Release : IDebugService
+    {
+        public bool IsDebugBuild => false;
+        public bool IsSandboxed => false;
+    }
+
+    [Fact]
+    public void Installer_binds_one_provider_under_both_interfaces()
+    {
+        using var container = new Engine.Injection.DiContainer();
+        container.BindInstance<IDebugService>(new Release());
+        container.BindInstance<Engine.Storage.IKeyValueStore>(new InMemoryStoredSettingsStore());
+        container.Install(new BuildInfoInstaller());
+        Assert.Same(container.Resolve<IBuildInfoProvider>(), container.Resolve<ICheatBuildInfoUpdater>());
+    }
+}

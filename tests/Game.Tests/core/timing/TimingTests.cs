@@ -207,3 +207,31 @@ public class TimingTests
         Assert.Equal(clock.GetUtcNow().UtcDateTime, stored.Value);
     }
 }
+
+public class PersistedTimingFactoryTests
+{
+    private sealed class Hundred : IDurationData
+    {
+        public double GetDurationInSeconds(int dataIdentifier) => 100;
+    }
+
+    [Fact]
+    public void Factory_builds_a_duration_that_writes_its_start_into_the_save_data()
+    {
+        var bus = new _Scripts.Services.EventBus.ReactiveEventBus();
+        using var disposal = new _Scripts.Core.SceneDisposalService(bus);
+        var root = new Engine.SceneObject("root").AddComponent<_Scripts.Core.SceneRoot>();
+        var clock = new FakeTimeProvider(new DateTimeOffset(2030, 1, 1, 0, 0, 0, TimeSpan.Zero));
+        var factory = new _Scripts.Entities.Core.Init.DurationFactory(disposal, Scenes.Game, bus, root, new TimeService(clock));
+        var data = new _Scripts.Services.Savegame.SavegameData.DurationSavegameData();
+        var bundle = factory.CreateDurationMcBundle(new _Scripts.Services.Savegame.Savegame.DurationSavegame(data), 1, new Hundred());
+        bundle.Controller.StartNow();
+        bundle.Controller.ReduceTimeBySeconds(10);
+        Assert.Equal(clock.GetUtcNow().UtcTicks, data.StartAtTicks);
+        Assert.Equal(10, data.ReduceBySeconds);
+        Assert.Equal(90, bundle.Model.RemainingSeconds.CurrentValue, 9);
+        bus.Publish(new _Scripts.Core.DisposeGameSceneEvent());
+        Assert.True(bundle.Model.IsDisposed);
+        Assert.True(bundle.Controller.IsDisposed);
+    }
+}

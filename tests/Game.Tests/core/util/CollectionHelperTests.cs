@@ -60,10 +60,10 @@ public class CollectionHelperTests
     [Fact]
     public void List_helpers()
     {
-        var distinct = new[] { "ab", "ac", "bd" }.DistinctBy(s => s[0]);
+        var distinct = ListExtensions.DistinctBy(new[] { "ab", "ac", "bd" }, s => s[0]);
         Assert.Equal(["ab", "bd"], distinct);
         Assert.Equal(["ab", "bd"], distinct);
-        Assert.Equal("source", Assert.Throws<ArgumentNullException>(() => ((IEnumerable<int>)null!).DistinctBy(i => i)).ParamName);
+        Assert.Equal("source", Assert.Throws<ArgumentNullException>(() => ListExtensions.DistinctBy((IEnumerable<int>)null!, i => i)).ParamName);
 
         Assert.Equal([2, 3, 4, 0, 1], new[] { 0, 1, 2, 3, 4 }.MoveRangeToEnd(0, 2));
         Assert.Equal([0, 3, 4, 1, 2], new[] { 0, 1, 2, 3, 4 }.MoveRangeToEnd(1, 2));

@@ -39,8 +39,8 @@ public class SavegameFormatTests : IDisposable
     {
         var data = SavegameKit.Wait(_kit.Deserializer.DeserializeSavegameDto(_kit.ValidEnvelope("round trip", playTicks: 12345)));
 
-        Assert.Equal("round trip", data.PayloadSavegameData.Note);
-        Assert.Equal(164, data.MetaSavegameData.SavegameVersion);
+        Assert.Equal("round trip", SavegameKit.Note(data));
+        Assert.Equal(164, data.MetaSavegameData!.SavegameVersion);
         Assert.Equal(12345, data.MetaSavegameData.OverallPlayTimeTicks);
     }
 
@@ -52,27 +52,29 @@ public class SavegameFormatTests : IDisposable
         var payload = doc.RootElement.GetProperty("SerializedPayLoad").GetString();
         var reordered = $"{{\"Extra\":[1,2],\"SerializedPayLoad\":\"{payload}\",\"SavegameMetaData\":{meta}}}";
 
-        Assert.Equal("reordered", SavegameKit.Wait(_kit.Deserializer.DeserializeSavegameDto(reordered)).PayloadSavegameData.Note);
+        Assert.Equal("reordered", SavegameKit.Note(SavegameKit.Wait(_kit.Deserializer.DeserializeSavegameDto(reordered))));
     }
 
     [Fact]
     public void An_upper_case_hash_verifies()
     {
-        var payload = _kit.Payload("upper");
+        var payload = _kit.Payload();
         var text = _kit.Envelope(payload, hash: _kit.Hashing.Hash(payload)!.ToUpperInvariant());
 
-        Assert.Equal("upper", SavegameKit.Wait(_kit.Deserializer.DeserializeSavegameDto(text)).PayloadSavegameData.Note);
+        Assert.Equal("fixture", SavegameKit.Note(SavegameKit.Wait(_kit.Deserializer.DeserializeSavegameDto(text))));
     }
 
     [Fact]
-    public void The_length_prefix_counts_utf8_bytes()
+    public void The_length_prefix_counts_utf8_bytes_and_unknown_payload_keys_are_ignored()
     {
-        const string note = "Fabrik für Stahl — 鉄";
-        var json = _kit.Serializer.SerializePayload(new _Scripts.Services.Savegame.Interim.PayloadSavegameData { Note = note });
-        var bytes = Convert.FromBase64String(_kit.Compression.Compress(json)!);
+        var json = _kit.Serializer.SerializePayload(_kit.Builder.Inner.CreatePayloadSavegameData());
+        json = "{\"Notiz\":\"Fabrik für Stahl — 鉄\"," + json[1..];
+        var encoded = _kit.Compression.Compress(json)!;
+        var prefix = BinaryPrimitives.ReadInt32LittleEndian(Convert.FromBase64String(encoded));
 
-        Assert.Equal(Encoding.UTF8.GetByteCount(json), BinaryPrimitives.ReadInt32LittleEndian(bytes));
-        Assert.True(BinaryPrimitives.ReadInt32LittleEndian(bytes) > json.Length);
+        Assert.Equal(Encoding.UTF8.GetByteCount(json), prefix);
+        Assert.True(prefix > json.Length);
+        Assert.Equal("fixture", SavegameKit.Note(SavegameKit.Wait(_kit.Deserializer.DeserializeSavegameDto(_kit.Envelope(encoded)))));
     }
 
     /// <summary>Each fixture is the envelope text of a damaged or unusable save game.</summary>

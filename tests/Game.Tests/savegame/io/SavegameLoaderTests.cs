@@ -20,7 +20,7 @@ public class SavegameLoaderTests : IDisposable
         File.WriteAllText(_kit.Backup.FullPath, text);
     }
 
-    private string LoadedNote() => _kit.Load().SavegameData.PayloadSavegameData.Note;
+    private string LoadedNote() => SavegameKit.Note(_kit.Load());
 
     [Fact]
     public void A_good_main_file_loads_and_becomes_the_savers_save_game()
@@ -30,7 +30,7 @@ public class SavegameLoaderTests : IDisposable
 
         var loaded = _kit.Load();
 
-        Assert.Equal("main", loaded.SavegameData.PayloadSavegameData.Note);
+        Assert.Equal("main", SavegameKit.Note(loaded));
         Assert.Same(loaded, _kit.Saver.BaseSavegame);
         Assert.Contains("Loaded Savegame " + loaded.MetaSavegame.SavegameId.Value, _kit.Log.At("Debug"));
     }
@@ -46,7 +46,7 @@ public class SavegameLoaderTests : IDisposable
     [MemberData(nameof(BadMainFiles))]
     public void A_bad_main_file_falls_back_to_the_backup(string _, string main)
     {
-        WriteMain(main == "WRONG_HASH" ? _kit.Envelope(_kit.Payload("main"), hash: new string('a', 32)) : main);
+        WriteMain(main == "WRONG_HASH" ? _kit.Envelope(_kit.Payload(), hash: new string('a', 32)) : main);
         WriteBackup(_kit.ValidEnvelope("backup"));
 
         Assert.Equal("backup", LoadedNote());
@@ -97,7 +97,7 @@ public class SavegameLoaderTests : IDisposable
         _kit.Saver.SaveMainSavegameToDisk();
         _kit.Saver.SaveBackupSavegameToDisk();
 
-        Assert.Equal("new game", loaded.SavegameData.PayloadSavegameData.Note);
+        Assert.Equal("new game", SavegameKit.Note(loaded));
         Assert.Contains("Couldn't deserialize backup savegame. No more fallbacks. Creating new savegame..", _kit.Log.At("Critical"));
         var kept = Directory.GetFiles(_kit.Dir.Path, "*.unreadable-*").Select(File.ReadAllText).Order().ToArray();
         Assert.Equal(new[] { "{broken backup", "{broken main" }, kept);
@@ -107,7 +107,7 @@ public class SavegameLoaderTests : IDisposable
     [Fact]
     public void A_save_game_from_a_newer_build_fails_the_load_and_leaves_both_files_untouched()
     {
-        var newer = _kit.Envelope(_kit.Payload("future"), version: 165);
+        var newer = _kit.Envelope(_kit.Payload(), version: 165);
         var backup = _kit.ValidEnvelope("backup");
         WriteMain(newer);
         WriteBackup(backup);

@@ -1,5 +1,8 @@
+using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Interim;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
 using R3;
 
 namespace Game.Tests.Savegame.IO;
@@ -42,7 +45,7 @@ public class SavegameSaverTests : IDisposable
 
         Assert.Equal(new[] { "main", "backup", "main" }, _kit.Writer.Writes);
         Assert.Equal(4, serializations); // the cloud upload at 15 s serializes once more
-        Assert.Equal("new game", SavegameKit.Wait(_kit.Deserializer.DeserializeSavegameDto(File.ReadAllText(_kit.Backup.FullPath))).PayloadSavegameData.Note);
+        Assert.Equal("new game", SavegameKit.Note(SavegameKit.Wait(_kit.Deserializer.DeserializeSavegameDto(File.ReadAllText(_kit.Backup.FullPath)))));
         Assert.Equal(_kit.Saver.BaseSavegame!.MetaSavegame.SavegameId.Value, _kit.Cloud.LastUpload?.SavegameId);
     }
 

@@ -17,7 +17,7 @@ public class SavegameServiceTests : IDisposable
         var result = SavegameKit.Wait(_kit.Service.OverwriteLocalSavegame(restored));
 
         Assert.Equal(restored, File.ReadAllText(_kit.Main.FullPath));
-        Assert.Equal("restored", result.SavegameData.PayloadSavegameData.Note);
+        Assert.Equal("restored", SavegameKit.Note(result));
         Assert.Same(result, _kit.Saver.BaseSavegame);
         Assert.Contains("Writing serialized savegame to disk, but it will get overriden by loaded savegame soon. Take care!", _kit.Log.At("Warning"));
     }

@@ -1,13 +1,24 @@
+using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Core;
 using _Scripts.Services.EventBus;
 
 namespace _Scripts.Entities.Core.Init;
 
 /// <summary>Builds counters, persisted and in memory, into the scene's disposer.</summary>
-public sealed partial class CountFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot)
+public sealed class CountFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot)
     : AbstractViewFactory(sceneDisposalService, currentScene, eventBus, sceneRoot)
 {
     protected override void SetupViewPools() { }
+
+    public CountModel CreateCountModel(CountSavegame countSavegame) => AddToScene(new CountModel(countSavegame));
+
+    public CountController CreateCountController(ICountModel model) => AddToScene(new CountController(model));
+
+    public McBundle<CountModel, CountController> CreateCountBundle(CountSavegame countSavegame)
+    {
+        var model = CreateCountModel(countSavegame);
+        return new McBundle<CountModel, CountController>(model, CreateCountController(model));
+    }
 
     public InMemoryCountModel CreateInMemoryCountModel() => AddToScene(new InMemoryCountModel());
 

@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Engine.Storage;
 using _Scripts.Services.Dispatching;
 using _Scripts.Services.StoredSettings;
@@ -9,7 +10,7 @@ namespace _Scripts.Services.Device;
 /// Reads the stored first-start flag at start and clears it at the first normal quit, so the flag stays true until
 /// the app has once been quit (a killed app keeps it).
 /// </summary>
-public sealed class FirstGameStartService : IFirstGameStartService, IDisposable
+public sealed class FirstGameStartService : IFirstGameStartService, IDisposable, IInitializable
 {
     public const string FirstGameStartKey = "IsFirstGameStart";
     private readonly IDispatcher _dispatcher;

@@ -1,3 +1,4 @@
+using Engine.Injection;
 using System.Globalization;
 using _Scripts.Services.BuildInfo;
 using Engine.Runtime;
@@ -6,7 +7,7 @@ using R3;
 namespace _Scripts.Services.Device;
 
 /// <summary>Facts about the build and the device, read from the build information and the host.</summary>
-public sealed class SystemInfoService : ISystemInfoService
+public sealed class SystemInfoService : ISystemInfoService, IInitializable
 {
     private readonly IBuildInfoProvider _buildInfoProvider;
     private readonly ApplicationEvents _application;

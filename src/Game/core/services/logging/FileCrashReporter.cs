@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Files;
 
 namespace QMW.Logging;
 
@@ -18,6 +19,9 @@ public sealed class FileCrashReporter : ICrashReporter
         FilePath = Path.Combine(dataFolder, FileName);
         _utcNow = utcNow ?? (() => DateTime.UtcNow);
     }
+
+    /// <summary>Writes into the game's data folder.</summary>
+    public FileCrashReporter(DataFolder dataFolder, Func<DateTime>? utcNow = null) : this((dataFolder ?? throw new ArgumentNullException(nameof(dataFolder))).Root, utcNow) { }
 
     public string FilePath { get; }
 

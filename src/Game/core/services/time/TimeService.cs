@@ -1,3 +1,4 @@
+using Engine.Injection;
 using R3;
 
 namespace _Scripts.Services.Time;
@@ -6,7 +7,7 @@ namespace _Scripts.Services.Time;
 /// The clock of the game: the time provider's UTC or local time plus <see cref="ClientLocalOffset"/>, which only
 /// the debug time cheats move. The time provider is R3's default one, which the host drives.
 /// </summary>
-public class TimeService : ITimeService
+public class TimeService : ITimeService, IInitializable
 {
     private static ITimeService? _instance;
     private readonly TimeProvider? _timeProvider;

@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Core;
+
+/// <summary>Something a tap acts on.</summary>
+public interface IClickable
+{
+    void Click();
+}

@@ -1,0 +1,9 @@
+using R3;
+
+namespace _Scripts.Entities.Core;
+
+/// <summary>Whether the player is dragging the camera, as the scrollable model tells it.</summary>
+public interface IScrollState
+{
+    ReadOnlyReactiveProperty<bool> IsScrolling { get; }
+}

@@ -1,0 +1,11 @@
+using _Scripts.Core;
+using Engine;
+
+namespace _Scripts.Entities.Core;
+
+/// <summary>The two clock view templates.</summary>
+public sealed class ClockConfig : AbstractConfig
+{
+    public Func<Transform, ClockView>? IdleCashBoostClockPrefab { get; set; }
+    public Func<Transform, ClockView>? SalesBoostClockPrefab { get; set; }
+}

@@ -1,0 +1,24 @@
+using _Scripts.Core;
+using _Scripts.Services.Time;
+using _Scripts.Utils;
+using R3;
+
+namespace _Scripts.Entities.Core;
+
+/// <summary>Sets the clock to the local time (debug offset included) once a second, from one second after it starts.</summary>
+public sealed class ClockController : AbstractController
+{
+    private readonly ClockModel _clockModel;
+    private readonly ITimeService _timeService;
+
+    public ClockController(ClockModel clockModel, ITimeService timeService, TimeProvider? timerProvider = null)
+    {
+        clockModel.ThrowIfNull(nameof(clockModel));
+        timeService.ThrowIfNull(nameof(timeService));
+        _clockModel = clockModel;
+        _timeService = timeService;
+        Observable.Interval(TimeSpan.FromSeconds(1), timerProvider ?? ObservableSystem.DefaultTimeProvider)
+            .Subscribe(_ => _clockModel.UpdateCurrentTime(_timeService.ClientLocalNow))
+            .AddTo(Disposer);
+    }
+}

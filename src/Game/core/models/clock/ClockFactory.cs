@@ -1,0 +1,40 @@
+using _Scripts.Core;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Time;
+
+namespace _Scripts.Entities.Core.Init;
+
+/// <summary>Builds clock models and controllers and hands out the idle-cash and sales boost clock views from their pools.</summary>
+public sealed class ClockFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
+    ClockConfig clockConfig, ITimeService timeService)
+    : AbstractViewFactory(sceneDisposalService, currentScene, eventBus, sceneRoot)
+{
+    private readonly ClockConfig _clockConfig = clockConfig ?? throw new ArgumentNullException(nameof(clockConfig));
+    private readonly ITimeService _timeService = timeService ?? throw new ArgumentNullException(nameof(timeService));
+    private ViewPool<ClockView>? _idleCashClockViewPool;
+    private ViewPool<ClockView>? _salesBoostClockViewPool;
+
+    protected override void SetupViewPools()
+    {
+        if (_clockConfig.IdleCashBoostClockPrefab is { } idle) _idleCashClockViewPool = CreateViewPool(idle);
+        if (_clockConfig.SalesBoostClockPrefab is { } sales) _salesBoostClockViewPool = CreateViewPool(sales);
+    }
+
+    public ClockModel CreatClockModel() => AddToScene(new ClockModel());
+
+    public ClockController CreateClockController(ClockModel clockModel) => AddToScene(new ClockController(clockModel, _timeService));
+
+    public ClockView SetupIdleBoostClockView(ClockModel clockModel, IReadOnlyDictionary<SalesModifierName, IOwnershipModel> permanentSalesModifiers) =>
+        SetupClockView(GetView(_idleCashClockViewPool ?? throw new InvalidOperationException("ClockConfig has no idle-cash clock template")), clockModel, permanentSalesModifiers);
+
+    public ClockView SetupSalesBoostClockView(ClockModel clockModel, IReadOnlyDictionary<SalesModifierName, IOwnershipModel> permanentSalesModifiers) =>
+        SetupClockView(GetView(_salesBoostClockViewPool ?? throw new InvalidOperationException("ClockConfig has no sales clock template")), clockModel, permanentSalesModifiers);
+
+    public ClockView SetupClockView(ClockView view, ClockModel clockModel, IReadOnlyDictionary<SalesModifierName, IOwnershipModel> permanentSalesModifiers)
+    {
+        view.ClockModel = clockModel;
+        view.PermanentSalesModifier = permanentSalesModifiers;
+        view.Initialize(SceneDisposer);
+        return view;
+    }
+}

@@ -1,0 +1,14 @@
+using _Scripts.Core;
+using R3;
+
+namespace _Scripts.Entities.Core;
+
+/// <summary>The time an analogue clock shows.</summary>
+public sealed class ClockModel : AbstractModel
+{
+    private readonly ReactiveProperty<DateTime> _currentTime = new(default);
+
+    public ReadOnlyReactiveProperty<DateTime> CurrentTime => _currentTime;
+
+    public void UpdateCurrentTime(DateTime time) => _currentTime.Value = time;
+}

@@ -1,0 +1,15 @@
+using _Scripts.Core;
+using Engine.Rendering;
+
+namespace _Scripts.Entities.Core;
+
+/// <summary>The character portraits of the warehouse, the workstations and the market.</summary>
+public sealed class CharacterPortraitsConfig : AbstractConfig
+{
+    public Sprite? WarehouseCharacterPortrait { get; set; }
+    public Sprite? WarehouseCharacterPortraitBackground { get; set; }
+    public Sprite? WorkstationCharacterPortrait { get; set; }
+    public Sprite? WorkstationCharacterPortraitBackground { get; set; }
+    public Sprite? MarketCharacterPortrait { get; set; }
+    public Sprite? MarketCharacterPortraitBackground { get; set; }
+}

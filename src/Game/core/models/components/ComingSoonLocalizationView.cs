@@ -1,0 +1,17 @@
+using _Scripts.Core;
+using Engine.UI;
+
+namespace _Scripts.Entities.Core;
+
+/// <summary>Writes the label announcing content that comes later.</summary>
+public sealed class ComingSoonLocalizationView : AbstractLocalizationView
+{
+    public const string ComingSoonKey = "ComingSoon";
+
+    public Text? ComingSoonText { get; set; }
+
+    protected override void Localize()
+    {
+        if (ComingSoonText != null) ComingSoonText.Value = LocalizationService.GetLocalizedTerm(ComingSoonKey);
+    }
+}

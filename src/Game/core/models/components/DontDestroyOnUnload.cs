@@ -1,0 +1,12 @@
+using _Scripts.Core;
+using Engine;
+
+namespace _Scripts.Entities.Core;
+
+/// <summary>When it starts, keeps its scene object alive through the loading and unloading of scenes.</summary>
+public sealed class DontDestroyOnUnload : QuillBehaviour
+{
+    public SceneManager? Scenes { get; set; }
+
+    protected override void Start() => Scenes?.DontDestroyOnLoad(SceneObject);
+}

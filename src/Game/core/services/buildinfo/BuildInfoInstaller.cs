@@ -1,0 +1,9 @@
+using Engine.Injection;
+
+namespace _Scripts.Services.BuildInfo;
+
+/// <summary>The first installer of the project context: build information, once for the whole app.</summary>
+public sealed class BuildInfoInstaller : Installer
+{
+    public override void InstallBindings() => Container.BindInterfacesAndSelfTo<BuildInfoProvider>().AsSingle();
+}

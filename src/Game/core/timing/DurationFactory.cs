@@ -1,0 +1,32 @@
+using _Scripts.Core;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Time;
+
+namespace _Scripts.Entities.Core.Init;
+
+/// <summary>Builds durations, persisted and in memory, into the scene's disposer.</summary>
+public sealed class DurationFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, ITimeService timeService)
+    : AbstractViewFactory(sceneDisposalService, currentScene, eventBus, sceneRoot)
+{
+    private readonly ITimeService _timeService = timeService ?? throw new ArgumentNullException(nameof(timeService));
+
+    protected override void SetupViewPools() { }
+
+    public DurationModel CreateDurationModel(DurationSavegame savegame, int defaultDataIdentifier, IDurationData durationData) =>
+        AddToScene(new DurationModel(savegame, defaultDataIdentifier, durationData, _timeService));
+
+    public DurationController CreateDurationController(DurationModel model) => AddToScene(new DurationController(model, _timeService));
+
+    public McBundle<DurationModel, DurationController> CreateDurationMcBundle(DurationSavegame savegame, int defaultDataIdentifier, IDurationData durationData)
+    {
+        var model = CreateDurationModel(savegame, defaultDataIdentifier, durationData);
+        return new McBundle<DurationModel, DurationController>(model, CreateDurationController(model));
+    }
+
+    public McBundle<InMemoryDurationModel, InMemoryDurationController> CreateInMemoryDurationMcBundle(double initialDuration)
+    {
+        var model = AddToScene(new InMemoryDurationModel(initialDuration, _timeService));
+        return new McBundle<InMemoryDurationModel, InMemoryDurationController>(model, AddToScene(new InMemoryDurationController(model, _timeService)));
+    }
+}

@@ -1,0 +1,40 @@
+using _Scripts.Core;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Time;
+
+namespace _Scripts.Entities.Core.Init;
+
+/// <summary>Builds timed values and sets up their views.</summary>
+public sealed class TimedFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, ITimeService timeService)
+    : AbstractViewFactory(sceneDisposalService, currentScene, eventBus, sceneRoot)
+{
+    private readonly ITimeService _timeService = timeService ?? throw new ArgumentNullException(nameof(timeService));
+
+    protected override void SetupViewPools() { }
+
+    /// <summary>A timed model whose maximum stays 1 until an identifier or boost is set.</summary>
+    public TimedModel CreateTimedModel(TimedSavegame savegame, ITimedData timedData) => AddToScene(new TimedModel(savegame, timedData, _timeService));
+
+    public TimedModel CreateTimedModel(TimedSavegame savegame, ITimedData timedData, int dataIdentifier)
+    {
+        var model = CreateTimedModel(savegame, timedData);
+        model.UpdateDataIdentifier(dataIdentifier);
+        return model;
+    }
+
+    public TimedController CreateTimedController(TimedModel model) => AddToScene(new TimedController(model, _timeService));
+
+    public McBundle<TimedModel, TimedController> CreateTimedBundle(TimedSavegame savegame, ITimedData timedData)
+    {
+        var model = CreateTimedModel(savegame, timedData);
+        return new McBundle<TimedModel, TimedController>(model, CreateTimedController(model));
+    }
+
+    public TimedView SetupTimedView(TimedView view, TimedModel model)
+    {
+        view.TimedModel = model;
+        view.Initialize(SceneDisposer);
+        return view;
+    }
+}

@@ -1,0 +1,20 @@
+using Engine;
+
+namespace _Scripts.Utils;
+
+/// <summary>Two lists of objects: one shown while a state is false, the other while it is true (applied in that order).</summary>
+[Serializable]
+public sealed class SceneObjectsVisibilityToggler
+{
+    private readonly List<SceneObject> _objectsHiddenWhenTrue = new();
+    private readonly List<SceneObject> _objectsShownWhenTrue = new();
+
+    public List<SceneObject> ObjectsHiddenWhenTrue => _objectsHiddenWhenTrue;
+    public List<SceneObject> ObjectsShownWhenTrue => _objectsShownWhenTrue;
+
+    public void Render(bool state)
+    {
+        foreach (var o in _objectsHiddenWhenTrue) o.SetActive(!state);
+        foreach (var o in _objectsShownWhenTrue) o.SetActive(state);
+    }
+}

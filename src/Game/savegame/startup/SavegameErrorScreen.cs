@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Runtime;
+
+namespace _Scripts.Services.Savegame;
+
+/// <summary>
+/// Tells the player that the save game was not loaded and why, drawn over everything each frame. A save game
+/// of a newer build names its version, so the player knows to update rather than fear a lost game.
+/// </summary>
+public static class SavegameErrorScreen
+{
+    public static IDisposable Install(GameHost host, Exception error)
+    {
+        var config = host.Assets.LoadConfig<SavegameErrorScreenConfig>(SavegameErrorScreenConfig.ResourcePath);
+        var message = Describe(config, error);
+        var background = ParseColor(config.BackgroundColor);
+        var text = ParseColor(config.TextColor);
+        return host.AddHook(FramePhase.Render, () => Draw(host.Renderer, config, message, background, text), int.MaxValue);
+    }
+
+    /// <summary>The lines the screen shows for an error, for tests and the headless log.</summary>
+    public static string Describe(SavegameErrorScreenConfig config, Exception error) =>
+        error is SavegameVersionNotSupportedException newer
+            ? string.Format(CultureInfo.CurrentCulture, config.NewerVersionMessage, newer.StoredVersion, newer.SupportedVersion)
+            : config.LoadFailedMessage;
+
+    private static void Draw(IRenderer r, SavegameErrorScreenConfig config, string message, Color background, Color text)
+    {
+        float w = r.Width, h = r.Height;
+        r.Clear(background);
+        var titleSize = MathF.Max(18f, w / 14f);
+        DrawCentered(r, config.Title, h * 0.3f, titleSize, text);
+        var bodySize = titleSize * 0.45f;
+        var y = h * 0.3f + titleSize * 1.6f;
+        foreach (var line in Wrap(r, message, bodySize, w * 0.85f))
+        {
+            DrawCentered(r, line, y, bodySize, text);
+            y += bodySize * 1.4f;
+        }
+        DrawCentered(r, config.Footer, y + bodySize, bodySize, text);
+    }
+
+    private static void DrawCentered(IRenderer r, string line, float y, float size, Color color)
+    {
+        if (line.Length == 0) return;
+        var measured = r.MeasureText(line, size);
+        r.DrawText(line, new Vector2((r.Width - measured.X) / 2, y), size, color);
+    }
+
+    private static IEnumerable<string> Wrap(IRenderer r, string text, float size, float width)
+    {
+        var line = "";
+        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var candidate = line.Length == 0 ? word : line + " " + word;
+            if (line.Length > 0 && r.MeasureText(candidate, size).X > width)
+            {
+                yield return line;
+                line = word;
+            }
+            else
+            {
+                line = candidate;
+            }
+        }
+        if (line.Length > 0) yield return line;
+    }
+
+    private static Color ParseColor(string hex) =>
+        Color.TryParseHex(hex, out var c)
+            ? c
+            : throw new FormatException($"{SavegameErrorScreenConfig.ResourcePath}: '{hex}' is not a colour like #RRGGBB.");
+}

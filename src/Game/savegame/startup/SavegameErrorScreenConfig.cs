@@ -1,0 +1,19 @@
+namespace _Scripts.Services.Savegame;
+
+/// <summary>Texts and colours of the screen shown when start-up stops because the save game cannot be loaded.</summary>
+public sealed class SavegameErrorScreenConfig
+{
+    public const string ResourcePath = "Configs/SavegameErrorScreenConfig";
+
+    public string Title { get; set; } = "";
+
+    /// <summary>Shown for a save game of a newer build; {0} is its savegame version, {1} the newest this build reads.</summary>
+    public string NewerVersionMessage { get; set; } = "";
+
+    /// <summary>Shown for any other failure.</summary>
+    public string LoadFailedMessage { get; set; } = "";
+
+    public string Footer { get; set; } = "";
+    public string BackgroundColor { get; set; } = "#000000";
+    public string TextColor { get; set; } = "#FFFFFF";
+}

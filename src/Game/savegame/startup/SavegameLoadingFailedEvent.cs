@@ -1,0 +1,4 @@
+namespace _Scripts.Services.Savegame;
+
+/// <summary>Published when the save game could not be loaded and start-up stops.</summary>
+public sealed class SavegameLoadingFailedEvent;
