@@ -37,12 +37,24 @@ public class StageRenderingTests
         }
         public void StrokeRect(Rect rect, float thickness, Color color) { }
         public void FillCircle(System.Numerics.Vector2 center, float radius, Color color) => Log.Add($"circle {Name(color)}");
-        public void FillRing(System.Numerics.Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, Color color) { }
+        public void FillRing(System.Numerics.Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, Color color) => Sweeps.Add(endAngle - startAngle);
         public void FillTriangle(System.Numerics.Vector2 a, System.Numerics.Vector2 b, System.Numerics.Vector2 c, Color color) { }
         public void DrawLine(System.Numerics.Vector2 from, System.Numerics.Vector2 to, float thickness, Color color) => Log.Add($"line {Name(color)}");
-        public void DrawText(string text, System.Numerics.Vector2 position, float fontSize, Color color) => Log.Add($"text {text}");
+        public void DrawText(string text, System.Numerics.Vector2 position, float fontSize, Color color)
+        {
+            Log.Add($"text {text}");
+            Texts.Add(text);
+        }
         public System.Numerics.Vector2 MeasureText(string text, float fontSize) => new(text.Length * fontSize / 2, fontSize);
-        public void PushClip(Rect rect) => Log.Add("clip");
+        public List<Rect> Clips { get; } = new();
+        public List<float> Sweeps { get; } = new();
+        public List<string> Texts { get; } = new();
+
+        public void PushClip(Rect rect)
+        {
+            Log.Add("clip");
+            Clips.Add(rect);
+        }
         public void PopClip() => Log.Add("unclip");
         private static string Name(Color c) => c == Color.Red ? "red" : c == Color.Blue ? "blue" : c == Color.Green ? "green" : c == Color.White ? "white" : c.ToString();
     }
@@ -134,5 +146,58 @@ public class StageRenderingTests
         {
             SortingLayers.Configure(["Default"]);
         }
+    }
+
+    private static Recorder DrawOnce(Canvas canvas)
+    {
+        var r = new Recorder();
+        var stage = UiStage.Build([canvas.SceneObject]);
+        stage.UpdateLayout();
+        StageRenderer.Render(r, stage, 0);
+        return r;
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0, 0, 0, 60, 100)]
+    [InlineData(FillMethod.Horizontal, 1, 40, 0, 60, 100)]
+    [InlineData(FillMethod.Vertical, 0, 0, 40, 100, 60)]
+    [InlineData(FillMethod.Vertical, 1, 0, 0, 100, 60)]
+    public void Filled_images_clip_to_the_filled_part(FillMethod method, int origin, float x, float y, float w, float h)
+    {
+        // A 200 × 200 unit image at the screen's top-left corner is 100 × 100 pixels at the 540 × 960 scale.
+        var canvas = UiBuilder.CreateCanvas("c");
+        var image = UiBuilder.CreateImage(canvas.SceneObject, "i", new(200, 200), Color.White);
+        image.RectTransform.Place(new(0, 1), new(200, 200), default, new(0, 1));
+        image.Type = ImageType.Filled;
+        image.FillMethod = method;
+        image.FillOrigin = origin;
+        image.FillAmount = 0.6f;
+        var clip = Assert.Single(DrawOnce(canvas).Clips);
+        Assert.Equal((x, y, w, h), (MathF.Round(clip.X, 3), MathF.Round(clip.Y, 3), MathF.Round(clip.Width, 3), MathF.Round(clip.Height, 3)));
+    }
+
+    [Fact]
+    public void Radial_fill_sweeps_its_share_of_the_circle_and_nothing_when_empty()
+    {
+        var canvas = UiBuilder.CreateCanvas("c");
+        var image = UiBuilder.CreateImage(canvas.SceneObject, "i", new(200, 200), Color.White, "CircleGreen");
+        image.Type = ImageType.Filled;
+        image.FillMethod = FillMethod.Radial360;
+        image.FillAmount = 0.75f;
+        Assert.Equal([270f], DrawOnce(canvas).Sweeps);
+        image.FillAmount = 0;
+        Assert.Empty(DrawOnce(canvas).Sweeps);
+    }
+
+    [Theory]
+    [InlineData(TextOverflow.Overflow, new[] { "one", "two", "three" })]
+    [InlineData(TextOverflow.Truncate, new[] { "one" })]
+    [InlineData(TextOverflow.Ellipsis, new[] { "one…" })]
+    public void Lines_that_do_not_fit_follow_the_overflow_mode(TextOverflow mode, string[] drawn)
+    {
+        var canvas = UiBuilder.CreateCanvas("c");
+        var text = UiBuilder.CreateText(canvas.SceneObject, "t", "one<br>two<br>three", 20, new(300, 30));
+        text.Overflow = mode;
+        Assert.Equal(drawn, DrawOnce(canvas).Texts);
     }
 }

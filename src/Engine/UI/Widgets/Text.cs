@@ -142,12 +142,19 @@ public sealed class Text : Graphic, ILayoutElement
         var scale = MathF.Max(0.0001f, MathF.Min(sx, sy) > 0 ? MathF.Min(sx, sy) : ctx.Scale);
         var r = ctx.Renderer;
         var lastLine = layout.Lines.Count - 1;
-        if (Overflow != TextOverflow.Overflow && size.Y > 0)
+        var shiftY = 0f;
+        if (Overflow != TextOverflow.Overflow && size.Y > 0 && layout.Height > size.Y + 0.5f)
         {
+            // Keep the lines that fit from the top, and align that block in the rectangle instead of the whole text.
+            var used = layout.Lines[0].Height;
             lastLine = 0;
-            for (var i = 1; i < layout.Lines.Count; i++)
-                if (layout.Lines[i].Top + layout.Lines[i].Height <= size.Y + 0.5f) lastLine = i;
-                else break;
+            for (var i = 1; i < layout.Lines.Count && used + layout.Lines[i].Height <= size.Y + 0.5f; i++)
+            {
+                used += layout.Lines[i].Height;
+                lastLine = i;
+            }
+            var (_, v) = RichTextLayout.Factors(Alignment);
+            shiftY = (size.Y - used) * v - layout.Lines[0].Top;
         }
         var lastRunOfLine = -1;
         if (Overflow == TextOverflow.Ellipsis && lastLine < layout.Lines.Count - 1)
@@ -158,7 +165,7 @@ public sealed class Text : Graphic, ILayoutElement
         {
             var run = layout.Runs[i];
             if (run.Line > lastLine) break;
-            var box = new Rect(rect.X + run.Box.X * scale, rect.Y + run.Box.Y * scale, run.Box.Width * scale, run.Box.Height * scale);
+            var box = new Rect(rect.X + run.Box.X * scale, rect.Y + (run.Box.Y + shiftY) * scale, run.Box.Width * scale, run.Box.Height * scale);
             var runColor = run.Style.Color is { } tag ? MaterialEffects.Grey(tag with { A = tag.A * color.A }, grey) : color;
             if (run.Sprite != null)
             {
