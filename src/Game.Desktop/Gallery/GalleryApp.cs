@@ -39,15 +39,13 @@ public static class GalleryApp
         column.ChildForceExpandWidth = true;
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
 
-        var header = UiBuilder.CreateText(content.SceneObject, "Header", "<b>Brightworks toolkit gallery</b>  <size=70%><color=#666666>scroll with the wheel or drag</color></size>", 52, new(Width, 80));
-        _ = header;
+        UiBuilder.CreateText(content.SceneObject, "Header", "<b>Brightworks toolkit gallery</b>  <size=70%><color=#666666>scroll with the wheel or drag</color></size>", 52, new(Width, 80));
         var overview = RectTransform.Create("Overview", content.SceneObject);
         GalleryOverview.Build(overview.SceneObject);
 
         foreach (var page in GalleryRegistry.FindPages())
         {
-            var title = UiBuilder.CreateText(content.SceneObject, "Title " + page.Title, $"<b>{page.Title}</b>", 46, new(Width, 70), SpriteLibrary.Blue);
-            title.Value = $"<b>{page.Title}</b>";
+            UiBuilder.CreateText(content.SceneObject, "Title " + page.Title, $"<b>{page.Title}</b>", 46, new(Width, 70), SpriteLibrary.Blue);
             var root = RectTransform.Create(page.Title, content.SceneObject);
             root.SizeDelta = new(Width - 2 * Margin, 400);
             page.Build(root.SceneObject, host);

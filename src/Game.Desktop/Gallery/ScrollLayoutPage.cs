@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
 using R3;
@@ -49,6 +48,5 @@ public sealed class ScrollLayoutPage : IGalleryPage
         var echo = UiBuilder.CreateText(root, "Echo", "End edit: –", 30, new(480, 50)).At(520, 440, 480, 50);
         field.OnEndEdit.Subscribe(t => echo.Value = $"End edit: {t}");
         GalleryLayout.Caption(root, "Click the field, type, press Return.", 520, 500, 480);
-        _ = SpriteLibrary.Blue;
     }
 }

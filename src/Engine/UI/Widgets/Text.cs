@@ -15,6 +15,7 @@ public sealed class Text : Graphic, ILayoutElement
     private TextLayout? _layout;
     private (float Width, float Height, float Size, bool Wrap, TextAnchor Align, float Spacing, IRenderer Measurer) _layoutKey;
     private Vector2? _preferred;
+    private (float Width, float Height, IRenderer? Measurer) _wrappedHeight;
     private (float Size, IRenderer Measurer) _preferredKey;
 
     public string Value
@@ -39,7 +40,8 @@ public sealed class Text : Graphic, ILayoutElement
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
     public bool Wrap { get; set; } = true;
     public TextOverflow Overflow { get; set; } = TextOverflow.Overflow;
-    public float LineSpacing { get; set; } = 1f;
+    public float LineSpacing { get => _lineSpacing; set { if (_lineSpacing != value) { _lineSpacing = value; Invalidate(); } } }
+    private float _lineSpacing = 1f;
     public bool RichText { get => _rich; set { _rich = value; Invalidate(); } }
     private bool _rich = true;
 
@@ -76,7 +78,10 @@ public sealed class Text : Graphic, ILayoutElement
         {
             var w = RectTransform.Rect.Width;
             if (!Wrap || w <= 0) return Preferred.Y;
-            return RichTextLayout.Layout(Elements, new TextLayoutSettings(FontSize, w, true, Alignment, 0, LineSpacing), TextMeasurer.Current).Height;
+            var measurer = TextMeasurer.Current;
+            if (_wrappedHeight.Measurer != measurer || _wrappedHeight.Width != w)
+                _wrappedHeight = (w, RichTextLayout.Layout(Elements, new TextLayoutSettings(FontSize, w, true, Alignment, 0, LineSpacing), measurer).Height, measurer);
+            return _wrappedHeight.Height;
         }
     }
 
@@ -112,6 +117,7 @@ public sealed class Text : Graphic, ILayoutElement
 
     private void Invalidate()
     {
+        _wrappedHeight = default;
         _elements = null;
         _layout = null;
         _preferred = null;
