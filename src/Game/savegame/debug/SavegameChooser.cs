@@ -1,5 +1,6 @@
 #if DEBUG_TOOLS
 using Engine;
+using Engine.UI;
 using QMW.Logging;
 using R3;
 
@@ -20,6 +21,8 @@ public sealed class SavegameChooser : Component
     private ISavegameDeserializer _deserializer = null!;
     private ILogger _logger = null!;
     private PredefinedSavegames _predefined = new();
+    private readonly CompositeDisposable _bindings = new();
+    private bool _predefinedPanelSetUp;
     private int _currentPage;
 
     public void Construct(SavegamePathResolver pathResolver, SavegameSaver savegameSaver, ISavegameDeserializer deserializer,
@@ -30,6 +33,24 @@ public sealed class SavegameChooser : Component
         _deserializer = deserializer ?? throw new ArgumentNullException(nameof(deserializer));
         _predefined = predefinedSavegames ?? throw new ArgumentNullException(nameof(predefinedSavegames));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
+    }
+
+    /// <summary>
+    /// Wires the screen's widgets: keep the local save game, reset it, open the predefined list, and the raw-text
+    /// input whose end of editing loads the pasted text. The subscriptions end with the chooser.
+    /// </summary>
+    public void Bind(Button loadLocal, Button resetLocal, Button loadPredefined, InputField rawInput, Action showPredefinedPanel)
+    {
+        _bindings.Add(loadLocal.OnClickAsObservable().Subscribe(_ => LoadLocalSavegame()));
+        _bindings.Add(resetLocal.OnClickAsObservable().Subscribe(_ => ResetLocalSavegame()));
+        _bindings.Add(loadPredefined.OnClickAsObservable().Subscribe(_ =>
+        {
+            showPredefinedPanel();
+            if (_predefinedPanelSetUp) return;
+            _predefinedPanelSetUp = true;
+            GenerateSaveGameList();
+        }));
+        _bindings.Add(rawInput.OnEndEdit.Subscribe(text => OnRawInputEnded(text)));
     }
 
     /// <summary>Fires once when the tester has chosen; the chooser then removes itself.</summary>
@@ -136,6 +157,7 @@ public sealed class SavegameChooser : Component
 
     protected override void OnDestroy()
     {
+        _bindings.Dispose();
         _decision.OnCompleted();
     }
 

@@ -1,6 +1,7 @@
 #if DEBUG_TOOLS
 using _Scripts.Services.Savegame.Debug;
 using Engine;
+using Engine.UI;
 using R3;
 
 namespace Game.Tests.Savegame.Debug;
@@ -91,6 +92,33 @@ public class SavegameChooserTests : IDisposable
         Create().ResetLocalSavegame();
 
         Assert.Equal("new game", SavegameKit.Note(_kit.Load()));
+    }
+
+    [Fact]
+    public void The_screens_widgets_drive_the_choices()
+    {
+        var chooser = Create(7);
+        var widgets = new SceneObject("widgets");
+        var keep = widgets.AddComponent<Button>();
+        var predefined = new SceneObject("predefined").AddComponent<Button>();
+        var input = new SceneObject("input").AddComponent<InputField>();
+        var shown = 0;
+        var decided = 0;
+        chooser.OnSavegameLoadDecisionCompleted.Subscribe(_ => decided++);
+        chooser.Bind(keep, new SceneObject("reset").AddComponent<Button>(), predefined, input, () => shown++);
+
+        predefined.Click();
+        predefined.Click();
+        Assert.Equal(2, shown);
+        Assert.Equal(5, chooser.CurrentEntries.Count);
+
+        var envelope = _kit.ValidEnvelope("typed");
+        input.ActivateInputField();
+        input.Value = envelope;
+        input.DeactivateInputField();
+
+        Assert.Equal(envelope, MainText());
+        Assert.Equal(1, decided);
     }
 }
 #endif

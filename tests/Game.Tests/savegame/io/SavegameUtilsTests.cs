@@ -1,0 +1,41 @@
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Time;
+
+namespace Game.Tests.Savegame.IO;
+
+public class SavegameUtilsTests : IDisposable
+{
+    private readonly SavegameKit _kit = new();
+
+    public SavegameUtilsTests() => new TimeService(_kit.Clock).Initialize();
+
+    public void Dispose()
+    {
+        TimeService.ResetInstance();
+        _kit.Dispose();
+    }
+
+    [Theory]
+    [InlineData(Factory.D2_F0_PipesFactory, null, true, Factory.D2_F0_PipesFactory)]
+    [InlineData(Factory.DE2_F0_SpaceEventFactory, 60, true, Factory.DE2_F0_SpaceEventFactory)]
+    [InlineData(Factory.DE2_F0_SpaceEventFactory, -60, true, Factory.D1_F0_IronOreFactory)]
+    [InlineData(Factory.DE2_F0_SpaceEventFactory, 60, false, Factory.D1_F0_IronOreFactory)]
+    [InlineData(Factory.DE2_F0_SpaceEventFactory, null, true, Factory.D1_F0_IronOreFactory)]
+    public void The_factory_to_open_is_the_last_one_unless_its_event_is_over(Factory lastOpen, int? eventEndsInMinutes, bool hasEventFactoryNode, Factory expected)
+    {
+        var data = _kit.Builder.Inner.CreateBaseSavegameData();
+        var payload = data.PayloadSavegameData!;
+        payload.AllFactoriesSavegameData!.OpenFactorySavegameData!.LastOpenFactory = (int)lastOpen;
+        if (eventEndsInMinutes is { } minutes)
+        {
+            var running = _kit.Builder.Inner.CreateEventFactorySavegameData(1);
+            running.EndTime!.ExpirationTimeInTicks = _kit.Clock.GetUtcNow().UtcDateTime.AddMinutes(minutes).Ticks;
+            payload.AllEventsSavegameData!.AllEvents!.Add(running);
+        }
+        if (hasEventFactoryNode)
+            payload.AllFactoriesSavegameData.AllEventFactories!.Add(_kit.Builder.Inner.CreateEventFactorySavegameData(Factory.DE2_F0_SpaceEventFactory, true));
+
+        Assert.Equal(expected, SavegameUtils.ResolveFactoryToLoad(new BaseSavegame(data)));
+    }
+}
