@@ -89,6 +89,8 @@ public sealed class DesktopHost : GameHost
         _audio = null;
         if (!_windowOpen) return;
         _windowOpen = false;
+        // Font textures belong to the window's graphics context: free them before it closes.
+        (Renderer as IDisposable)?.Dispose();
         Raylib.CloseWindow();
     }
 

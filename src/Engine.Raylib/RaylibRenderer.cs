@@ -6,10 +6,17 @@ using RaylibColor = Raylib_cs.Color;
 
 namespace Engine.Desktop;
 
-/// <summary>Draws into the Raylib window; text uses Raylib's built-in font until the game ships its own.</summary>
-public sealed class RaylibRenderer : IRenderer
+/// <summary>
+/// Draws into the Raylib window. Text uses the game's font faces from the content folder (see <see cref="RaylibFonts"/>),
+/// falling back to Raylib's built-in font when they are missing.
+/// </summary>
+public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly Stack<Rect> _clips = new();
+    private RaylibFonts? _fonts;
+
+    /// <summary>The font faces; loaded on first use, once the window is open.</summary>
+    public RaylibFonts Fonts => _fonts ??= new RaylibFonts();
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
@@ -52,10 +59,53 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.DrawLineEx(from, to, thickness, ToRaylib(color));
 
     public void DrawText(string text, Vector2 position, float fontSize, EngineColor color) =>
-        Raylib.DrawTextEx(Raylib.GetFontDefault(), text, position, fontSize, Spacing(fontSize), ToRaylib(color));
+        DrawText(text, position, fontSize, color, FontStyle.Normal);
 
-    public Vector2 MeasureText(string text, float fontSize) =>
-        Raylib.MeasureTextEx(Raylib.GetFontDefault(), text, fontSize, Spacing(fontSize));
+    public Vector2 MeasureText(string text, float fontSize) => MeasureText(text, fontSize, FontStyle.Normal);
+
+    public void DrawText(string text, Vector2 position, float fontSize, EngineColor color, FontStyle style)
+    {
+        if (fontSize <= 0 || string.IsNullOrEmpty(text)) return;
+        var font = Fonts.Get(style, fontSize);
+        var measure = Fonts.ForMeasuring(style);
+        // Whole pixels keep the filtered glyphs sharp.
+        var at = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
+        if (measure.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        {
+            Raylib.DrawTextEx(font, text, at, fontSize, Spacing(font, fontSize), ToRaylib(color));
+            return;
+        }
+        // Glyph pictures come from the atlas nearest the size, but they advance by the measuring atlas's metrics,
+        // so what is drawn lines up with what the layout measured.
+        var tint = ToRaylib(color);
+        var scale = fontSize / measure.BaseSize;
+        var x = at.X;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var cp = rune.Value;
+            if (cp != ' ' && cp != '\t') Raylib.DrawTextCodepoint(font, cp, new Vector2(MathF.Round(x), at.Y), fontSize, tint);
+            x += Advance(measure, cp) * scale;
+        }
+    }
+
+    private static float Advance(Font font, int codepoint)
+    {
+        var info = Raylib.GetGlyphInfo(font, codepoint);
+        return info.AdvanceX != 0 ? info.AdvanceX : Raylib.GetGlyphAtlasRec(font, Raylib.GetGlyphIndex(font, codepoint)).Width;
+    }
+
+    public Vector2 MeasureText(string text, float fontSize, FontStyle style)
+    {
+        if (fontSize <= 0 || string.IsNullOrEmpty(text)) return new Vector2(0, fontSize);
+        var font = Fonts.ForMeasuring(style);
+        return Raylib.MeasureTextEx(font, text, fontSize, Spacing(font, fontSize));
+    }
+
+    public void Dispose()
+    {
+        _fonts?.Dispose();
+        _fonts = null;
+    }
 
     public void PushClip(Rect rect)
     {
@@ -87,8 +137,10 @@ public sealed class RaylibRenderer : IRenderer
 
     private static Rectangle ToRaylib(Rect r) => new(r.X, r.Y, r.Width, r.Height);
 
-    // The built-in font is drawn with one pixel of spacing per ten pixels of size, as Raylib's own DrawText does.
-    private static float Spacing(float fontSize) => Math.Max(1f, fontSize / 10f);
+    // The built-in font is drawn with one pixel of spacing per ten pixels of size, as Raylib's own DrawText does;
+    // the game's own faces carry their spacing in their advances.
+    private static float Spacing(Font font, float fontSize) =>
+        font.Texture.Id == Raylib.GetFontDefault().Texture.Id ? Math.Max(1f, fontSize / 10f) : 0f;
 
     private static void BeginScissor(Rect r) =>
         Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));

@@ -12,6 +12,7 @@ public sealed class LaunchOptions
           --frames N          stop after N frames and exit with 0
           --data-dir DIR      keep save games, settings and logs in DIR instead of the per-user data folder
           --screenshot FILE   write a PNG of the last frame drawn to FILE (window only)
+          --gallery           show the UI toolkit gallery instead of the game
           --help              show this text
         """;
 
@@ -20,6 +21,7 @@ public sealed class LaunchOptions
     public string? DataDirectory { get; private init; }
     public string? ScreenshotPath { get; private init; }
     public bool Help { get; private init; }
+    public bool Gallery { get; private init; }
 
     /// <summary>Reads the arguments; on failure <paramref name="error"/> says what is wrong.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string? error)
@@ -40,7 +42,7 @@ public sealed class LaunchOptions
 
     private static LaunchOptions Parse(IReadOnlyList<string> args)
     {
-        bool headless = false, help = false;
+        bool headless = false, help = false, gallery = false;
         int? frames = null;
         string? dataDir = null, screenshot = null;
         for (var i = 0; i < args.Count; i++)
@@ -57,6 +59,9 @@ public sealed class LaunchOptions
             {
                 case "--headless" when inlineValue == null:
                     headless = true;
+                    break;
+                case "--gallery" when inlineValue == null:
+                    gallery = true;
                     break;
                 case "--help" or "-h" when inlineValue == null:
                     help = true;
@@ -85,6 +90,6 @@ public sealed class LaunchOptions
         }
         if (headless && screenshot != null)
             throw new FormatException("--screenshot needs the window; it cannot be used with --headless.");
-        return new LaunchOptions { Headless = headless, Frames = frames, DataDirectory = dataDir, ScreenshotPath = screenshot, Help = help };
+        return new LaunchOptions { Headless = headless, Frames = frames, DataDirectory = dataDir, ScreenshotPath = screenshot, Help = help, Gallery = gallery };
     }
 }

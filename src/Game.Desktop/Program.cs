@@ -27,8 +27,9 @@ var watch = Stopwatch.StartNew();
 using GameHost host = options.Headless
     ? new HeadlessHost(hostOptions)
     : new DesktopHost(new DesktopHostOptions { Host = hostOptions, ScreenshotPath = options.ScreenshotPath });
-PlaceholderStartScreen.Install(host, host is DesktopHost ? new RaylibInputSource() : new Engine.Input.InputInjector());
-using var savegame = _Scripts.Services.Savegame.SavegameBootstrap.Install(host);
+if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, HostInput.SourceFor(host));
+else PlaceholderStartScreen.Install(host, HostInput.SourceFor(host));
+using var savegame = options.Gallery ? null : _Scripts.Services.Savegame.SavegameBootstrap.Install(host);
 host.Run(options.Frames);
 
 if (options.Headless)

@@ -61,8 +61,14 @@ public sealed class InputState
     /// <summary>True in the frame the key was pressed.</summary>
     public bool GetKeyDown(KeyCode key) => _keysDown.Contains(key);
 
-    /// <summary>Wheel steps this frame for "Mouse ScrollWheel"; 0 for any other axis.</summary>
-    public float GetAxis(string axis) => axis == ScrollWheelAxis ? Frame.Wheel : 0f;
+    /// <summary>Axis units per wheel notch: the scale the game's wheel zoom speeds are tuned for.</summary>
+    public const float WheelAxisPerStep = 0.1f;
+
+    /// <summary>Wheel notches turned this frame (positive away from the user).</summary>
+    public float WheelSteps => Frame.Wheel;
+
+    /// <summary>"Mouse ScrollWheel": 0.1 per wheel notch this frame; 0 for any other axis.</summary>
+    public float GetAxis(string axis) => axis == ScrollWheelAxis ? Frame.Wheel * WheelAxisPerStep : 0f;
 
     public bool GetMouseButton(int button) => button == 0 && MouseButtonDown;
     public bool GetMouseButtonDown(int button) => button == 0 && MouseButtonPressedThisFrame;

@@ -8,12 +8,14 @@ public static class SpriteDrawer
     /// <summary>
     /// Draws the sprite to fill <paramref name="rect"/>, tinted. <paramref name="sliceScale"/> &gt; 0 draws a sprite with
     /// a border nine-sliced: its corners keep their pixel size (times the scale) whatever the rectangle's size.
+    /// <paramref name="greyscale"/> blends the sprite's colours towards grey.
     /// </summary>
-    public static void Draw(IRenderer r, Sprite sprite, Rect rect, Color tint, float sliceScale = 0f, bool flipX = false, bool flipY = false, float outlineAlpha = 0f)
+    public static void Draw(IRenderer r, Sprite sprite, Rect rect, Color tint, float sliceScale = 0f, bool flipX = false, bool flipY = false, float outlineAlpha = 0f, float greyscale = 0f)
     {
         if (rect.Width <= 0 || rect.Height <= 0) return;
-        var fill = sprite.Fill * tint;
-        var accent = sprite.Accent * tint with { A = tint.A * sprite.Accent.A };
+        // Grey-scale applies to the sprite's own colours, after the tint.
+        var fill = MaterialEffects.Grey(sprite.Fill * tint, greyscale);
+        var accent = MaterialEffects.Grey(sprite.Accent * tint, greyscale);
         if (fill.A <= 0f && accent.A <= 0f) return;
         var c = rect.Center;
         var side = MathF.Min(rect.Width, rect.Height);
@@ -91,7 +93,7 @@ public static class SpriteDrawer
         for (var i = 0; i < 10; i++)
         {
             var a = -MathF.PI / 2 + i * MathF.PI / 5;
-            var rad = i % 2 == 0 ? outer : inner * 1.9f;
+            var rad = i % 2 == 0 ? outer : inner;
             pts[i] = new Vector2(c.X + MathF.Cos(a) * rad, c.Y + MathF.Sin(a) * rad);
         }
         // A star is the centre fanned to its ten corners; renderers want counter-clockwise triangles on screen.

@@ -40,8 +40,8 @@ public sealed class SpriteRenderer : Component, IWorldDrawable
         var rect = context.ToRenderer(Bounds);
         var offset = MaterialEffects.DistortionOffset(Material, rect, context.Time);
         rect = rect with { X = rect.X + offset.X, Y = rect.Y + offset.Y };
-        var tint = MaterialEffects.ApplyColor(Color, Material, GetComponent<GreyscaleEffect>());
+        var grey = MaterialEffects.GreyscaleAmount(Material, GetComponent<GreyscaleEffect>());
         var slice = DrawMode == SpriteDrawMode.Sliced ? context.Camera.PixelsPerUnit / Sprite.PixelsPerUnit : 0f;
-        SpriteDrawer.Draw(context.Renderer, Sprite, rect, tint, slice, FlipX, FlipY, MaterialEffects.OutlineAlpha(Material));
+        SpriteDrawer.Draw(context.Renderer, Sprite, rect, Color, slice, FlipX, FlipY, MaterialEffects.OutlineAlpha(Material), grey);
     }
 }

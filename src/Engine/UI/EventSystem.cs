@@ -105,7 +105,7 @@ public sealed class EventSystem
         if (!down && _wasDown) Release(hit);
         _wasDown = down;
 
-        var wheel = input.GetAxis(InputState.ScrollWheelAxis);
+        var wheel = input.WheelSteps;
         if (wheel != 0)
         {
             p.ScrollDelta = new Vector2(0, wheel);

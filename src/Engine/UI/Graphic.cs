@@ -30,13 +30,15 @@ public abstract class Graphic : Component
         }
     }
 
-    /// <summary>The colour to draw with: own colour, state tint, enclosing alpha, material and grey-scale effect.</summary>
+    /// <summary>The colour to draw with: own colour, state tint and enclosing alpha (grey-scale is left to <see cref="Greyscale"/>).</summary>
     protected Color DrawColor(UiDrawContext ctx)
     {
         var c = Color * StateTint;
-        c = c with { A = c.A * ctx.Alpha };
-        return MaterialEffects.ApplyColor(c, Material, GetComponent<GreyscaleEffect>());
+        return c with { A = c.A * ctx.Alpha };
     }
+
+    /// <summary>How grey to draw, from the material and a grey-scale effect on the object.</summary>
+    protected float Greyscale => MaterialEffects.GreyscaleAmount(Material, GetComponent<GreyscaleEffect>());
 
     /// <summary>Whether a screen point (bottom-left origin) hits the graphic.</summary>
     public virtual bool HitTest(Vector2 screenPoint) => RectTransform.ScreenRect.Contains(screenPoint);

@@ -12,31 +12,21 @@ public static class StageRenderer
     {
         var ctx = new UiDrawContext(renderer, time);
         if (stage.Cameras.Count == 0) renderer.Clear(Color.Black);
-        Camera? current = null;
-        CameraDrawContext? camCtx = null;
-        foreach (var entry in stage.Entries)
-        {
-            if (entry.Camera != current)
-            {
-                if (current != null) renderer.PopClip();
-                current = entry.Camera;
-                if (current != null)
-                {
-                    BeginCamera(renderer, current);
-                    camCtx = new CameraDrawContext(renderer, current, time);
-                }
-            }
-            if (entry.Drawable is { } d) d.Draw(camCtx!);
-            else if (entry.Canvas is { } c) DrawCanvas(ctx, c);
-        }
-        if (current != null) renderer.PopClip();
-        // Cameras with nothing to draw still clear.
+        // Every camera clears and draws in depth order, even one with nothing to draw; overlays come last.
         foreach (var cam in stage.Cameras)
-            if (!stage.Entries.Any(e => e.Camera == cam))
+        {
+            BeginCamera(renderer, cam);
+            var camCtx = new CameraDrawContext(renderer, cam, time);
+            foreach (var entry in stage.Entries)
             {
-                BeginCamera(renderer, cam);
-                renderer.PopClip();
+                if (entry.Camera != cam) continue;
+                if (entry.Drawable is { } d) d.Draw(camCtx);
+                else if (entry.Canvas is { } c) DrawCanvas(ctx, c);
             }
+            renderer.PopClip();
+        }
+        foreach (var entry in stage.Entries)
+            if (entry.Camera == null && entry.Canvas is { } c) DrawCanvas(ctx, c);
     }
 
     private static void BeginCamera(IRenderer renderer, Camera cam)

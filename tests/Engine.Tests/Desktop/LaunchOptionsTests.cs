@@ -13,6 +13,10 @@ public class LaunchOptionsTests
 
         Assert.True(LaunchOptions.TryParse(["--screenshot", "shot.png", "--help"], out o, out _));
         Assert.Equal(("shot.png", true, (int?)null), (o.ScreenshotPath, o.Help, o.Frames));
+
+        Assert.True(LaunchOptions.TryParse(["--gallery", "--frames", "30"], out o, out _));
+        Assert.True(o.Gallery);
+        Assert.False(LaunchOptions.TryParse(["--gallery=yes"], out _, out _));
     }
 
     [Theory]

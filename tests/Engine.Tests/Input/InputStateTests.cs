@@ -40,7 +40,8 @@ public class InputStateTests
         var state = new InputState();
         injector.Wheel(-2).Key(KeyCode.Escape);
         state.Update(injector.Poll());
-        Assert.Equal(-2, state.GetAxis("Mouse ScrollWheel"));
+        Assert.Equal(-0.2f, state.GetAxis("Mouse ScrollWheel"), 5);
+        Assert.Equal(-2, state.WheelSteps);
         Assert.Equal(0, state.GetAxis("Horizontal"));
         state.Update(injector.Poll());
         Assert.True(state.GetKeyDown(KeyCode.Escape));

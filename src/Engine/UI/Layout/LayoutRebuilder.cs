@@ -7,6 +7,9 @@ namespace Engine.UI;
 /// </summary>
 public static class LayoutRebuilder
 {
+    /// <summary>Layout runs for every canvas each frame, so a marked rectangle is laid out before it is next drawn.</summary>
+    public static void MarkLayoutForRebuild(RectTransform rect) { }
+
     public static void ForceRebuildLayoutImmediate(RectTransform root)
     {
         foreach (var axis in new[] { Axis.Horizontal, Axis.Vertical })

@@ -59,10 +59,11 @@ public sealed class Image : Graphic, ILayoutElement
         if (PreserveAspect && Sprite != null) rect = Fit(rect, sprite.Aspect);
         var slice = Type == ImageType.Sliced ? ctx.Scale : 0f;
         var outline = MaterialEffects.OutlineAlpha(Material);
+        var grey = Greyscale;
         var r = ctx.Renderer;
         if (Type != ImageType.Filled || _fill >= 1f)
         {
-            SpriteDrawer.Draw(r, sprite, rect, color, slice, outlineAlpha: outline);
+            SpriteDrawer.Draw(r, sprite, rect, color, slice, outlineAlpha: outline, greyscale: grey);
             return;
         }
         if (_fill <= 0f) return;
@@ -71,22 +72,24 @@ public sealed class Image : Graphic, ILayoutElement
             case FillMethod.Horizontal:
                 var w = rect.Width * _fill;
                 r.PushClip(FillOrigin == 1 ? rect with { X = rect.XMax - w, Width = w } : rect with { Width = w });
-                SpriteDrawer.Draw(r, sprite, rect, color, slice, outlineAlpha: outline);
+                SpriteDrawer.Draw(r, sprite, rect, color, slice, outlineAlpha: outline, greyscale: grey);
                 r.PopClip();
                 break;
             case FillMethod.Vertical:
                 var h = rect.Height * _fill;
                 r.PushClip(FillOrigin == 1 ? rect with { Height = h } : rect with { Y = rect.YMax - h, Height = h });
-                SpriteDrawer.Draw(r, sprite, rect, color, slice, outlineAlpha: outline);
+                SpriteDrawer.Draw(r, sprite, rect, color, slice, outlineAlpha: outline, greyscale: grey);
                 r.PopClip();
                 break;
             default:
                 // A pie from the top, clipped to the rectangle; angles are clockwise on screen.
-                var radius = new Vector2(rect.Width, rect.Height).Length() / 2;
+                // Round sprites fill as a pie of their own circle; others as a pie clipped to their rectangle.
+                var round = sprite.Shape is SpriteShape.Circle or SpriteShape.Ring or SpriteShape.Clock;
+                var radius = round ? MathF.Min(rect.Width, rect.Height) / 2 : new Vector2(rect.Width, rect.Height).Length() / 2;
                 var sweep = 360f * _fill;
                 var start = FillClockwise ? -90f : -90f - sweep;
                 r.PushClip(rect);
-                r.FillRing(rect.Center, 0, radius, start, start + sweep, color * sprite.Fill);
+                r.FillRing(rect.Center, 0, radius, start, start + sweep, MaterialEffects.Grey(color * sprite.Fill, grey));
                 r.PopClip();
                 break;
         }

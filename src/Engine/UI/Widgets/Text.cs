@@ -15,6 +15,7 @@ public sealed class Text : Graphic, ILayoutElement
     private TextLayout? _layout;
     private (float Width, float Height, float Size, bool Wrap, TextAnchor Align, float Spacing, IRenderer Measurer) _layoutKey;
     private Vector2? _preferred;
+    private (float Width, float Height, IRenderer? Measurer) _wrappedHeight;
     private (float Size, IRenderer Measurer) _preferredKey;
 
     public string Value
@@ -39,7 +40,8 @@ public sealed class Text : Graphic, ILayoutElement
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
     public bool Wrap { get; set; } = true;
     public TextOverflow Overflow { get; set; } = TextOverflow.Overflow;
-    public float LineSpacing { get; set; } = 1f;
+    public float LineSpacing { get => _lineSpacing; set { if (_lineSpacing != value) { _lineSpacing = value; Invalidate(); } } }
+    private float _lineSpacing = 1f;
     public bool RichText { get => _rich; set { _rich = value; Invalidate(); } }
     private bool _rich = true;
 
@@ -76,7 +78,10 @@ public sealed class Text : Graphic, ILayoutElement
         {
             var w = RectTransform.Rect.Width;
             if (!Wrap || w <= 0) return Preferred.Y;
-            return RichTextLayout.Layout(Elements, new TextLayoutSettings(FontSize, w, true, Alignment, 0, LineSpacing), TextMeasurer.Current).Height;
+            var measurer = TextMeasurer.Current;
+            if (_wrappedHeight.Measurer != measurer || _wrappedHeight.Width != w)
+                _wrappedHeight = (w, RichTextLayout.Layout(Elements, new TextLayoutSettings(FontSize, w, true, Alignment, 0, LineSpacing), measurer).Height, measurer);
+            return _wrappedHeight.Height;
         }
     }
 
@@ -112,6 +117,7 @@ public sealed class Text : Graphic, ILayoutElement
 
     private void Invalidate()
     {
+        _wrappedHeight = default;
         _elements = null;
         _layout = null;
         _preferred = null;
@@ -131,7 +137,8 @@ public sealed class Text : Graphic, ILayoutElement
 
     protected internal override void Draw(UiDrawContext ctx)
     {
-        var color = DrawColor(ctx);
+        var grey = Greyscale;
+        var color = MaterialEffects.Grey(DrawColor(ctx), grey);
         if (color.A <= 0f || _text.Length == 0) return;
         var layout = Layout;
         var rect = ctx.ToRenderer(RectTransform);
@@ -141,12 +148,19 @@ public sealed class Text : Graphic, ILayoutElement
         var scale = MathF.Max(0.0001f, MathF.Min(sx, sy) > 0 ? MathF.Min(sx, sy) : ctx.Scale);
         var r = ctx.Renderer;
         var lastLine = layout.Lines.Count - 1;
-        if (Overflow != TextOverflow.Overflow && size.Y > 0)
+        var shiftY = 0f;
+        if (Overflow != TextOverflow.Overflow && size.Y > 0 && layout.Height > size.Y + 0.5f)
         {
+            // Keep the lines that fit from the top, and align that block in the rectangle instead of the whole text.
+            var used = layout.Lines[0].Height;
             lastLine = 0;
-            for (var i = 1; i < layout.Lines.Count; i++)
-                if (layout.Lines[i].Top + layout.Lines[i].Height <= size.Y + 0.5f) lastLine = i;
-                else break;
+            for (var i = 1; i < layout.Lines.Count && used + layout.Lines[i].Height <= size.Y + 0.5f; i++)
+            {
+                used += layout.Lines[i].Height;
+                lastLine = i;
+            }
+            var (_, v) = RichTextLayout.Factors(Alignment);
+            shiftY = (size.Y - used) * v - layout.Lines[0].Top;
         }
         var lastRunOfLine = -1;
         if (Overflow == TextOverflow.Ellipsis && lastLine < layout.Lines.Count - 1)
@@ -157,11 +171,11 @@ public sealed class Text : Graphic, ILayoutElement
         {
             var run = layout.Runs[i];
             if (run.Line > lastLine) break;
-            var box = new Rect(rect.X + run.Box.X * scale, rect.Y + run.Box.Y * scale, run.Box.Width * scale, run.Box.Height * scale);
-            var runColor = run.Style.Color is { } tag ? MaterialEffects.ApplyColor(tag with { A = tag.A * color.A }, Material, GetComponent<GreyscaleEffect>()) : color;
+            var box = new Rect(rect.X + run.Box.X * scale, rect.Y + (run.Box.Y + shiftY) * scale, run.Box.Width * scale, run.Box.Height * scale);
+            var runColor = run.Style.Color is { } tag ? MaterialEffects.Grey(tag with { A = tag.A * color.A }, grey) : color;
             if (run.Sprite != null)
             {
-                SpriteDrawer.Draw(r, run.Sprite, box, Color.White.WithAlpha(color.A));
+                SpriteDrawer.Draw(r, run.Sprite, box, Color.White.WithAlpha(color.A), greyscale: grey);
                 continue;
             }
             var text = i == lastRunOfLine ? run.Text + "…" : run.Text;

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Engine.Input;
+using Engine.UI;
+using R3;
+
+namespace Engine.Tests.UI;
+
+public class WidgetTests
+{
+    [Fact]
+    public void Toggle_value_stream_starts_with_the_current_value_and_a_group_keeps_one_on()
+    {
+        using var f = new UiFixture();
+        var group = f.Canvas.SceneObject.AddComponent<ToggleGroup>();
+        var a = UiBuilder.CreateToggle(f.Canvas.SceneObject, "a", "A", new(300, 80), group, isOn: true);
+        var b = UiBuilder.CreateToggle(f.Canvas.SceneObject, "b", "B", new(300, 80), group);
+        a.GetComponent<RectTransform>()!.Place(Vector2.Zero, new(300, 80), new(200, 200), new(0.5f, 0.5f));
+        b.GetComponent<RectTransform>()!.Place(Vector2.Zero, new(300, 80), new(200, 400), new(0.5f, 0.5f));
+        var seen = new List<bool>();
+        a.OnValueChangedAsObservable().Subscribe(seen.Add);
+        Assert.Equal([true], seen);
+
+        f.Injector.Tap(f.ToScreen(new(200, 400)));
+        f.Play();
+        Assert.Equal([true, false], seen);
+        Assert.True(b.IsOn);
+        Assert.False(a.Checkmark!.Enabled);
+
+        // Tapping the one that is on keeps it on while the group does not allow switching off.
+        f.Injector.Tap(f.ToScreen(new(200, 400)));
+        f.Play();
+        Assert.True(b.IsOn);
+        group.AllowSwitchOff = true;
+        f.Injector.Tap(f.ToScreen(new(200, 400)));
+        f.Play();
+        Assert.False(b.IsOn);
+        Assert.False(group.AnyTogglesOn());
+    }
+
+    [Fact]
+    public void Slider_clamps_rounds_in_whole_number_mode_and_follows_the_pointer()
+    {
+        using var f = new UiFixture();
+        var slider = UiBuilder.CreateSlider(f.Canvas.SceneObject, "s", new(1000, 60), Color.Blue);
+        var values = new List<float>();
+        slider.OnValueChangedAsObservable().Subscribe(values.Add);
+        slider.Value = 2;
+        Assert.Equal(1, slider.Value);
+        slider.MaxValue = 10;
+        slider.WholeNumbers = true;
+        slider.Value = 3.6f;
+        Assert.Equal(4, slider.Value);
+        Assert.Equal(0.4f, slider.NormalizedValue, 4);
+        Assert.Equal(0.4f, slider.FillRect!.AnchorMax.X, 4);
+
+        // The slider spans canvas x 40..1040 at the centre line; pressing at 30 % gives 3, dragging to 82 % ends at 8.
+        var y = 960f;
+        values.Clear();
+        f.Injector.Drag(f.ToScreen(new(340, y)), f.ToScreen(new(860, y)), steps: 4);
+        f.Play();
+        Assert.Equal(8, slider.Value);
+        Assert.Equal(3f, values[0]);
+        Assert.Equal(8f, values[^1]);
+        Assert.All(values, v => Assert.Equal(MathF.Round(v), v));
+    }
+
+    [Fact]
+    public void Input_field_takes_filtered_typing_and_reports_end_edit_on_return_or_click_elsewhere()
+    {
+        using var f = new UiFixture();
+        var field = UiBuilder.CreateInputField(f.Canvas.SceneObject, "f", new(600, 100), "name");
+        field.ContentType = ContentType.IntegerNumber;
+        field.CharacterLimit = 4;
+        var ended = new List<string>();
+        field.OnEndEdit.Subscribe(ended.Add);
+        var at = f.ToScreen(new(540, 960));
+
+        f.Injector.Tap(at).Type("12a345").Key(KeyCode.Backspace).Key(KeyCode.Return);
+        f.Play();
+        Assert.Equal("123", field.Value);
+        Assert.Equal(["123"], ended);
+        Assert.False(field.IsFocused);
+        Assert.Equal("123", field.TextComponent!.Value);
+
+        f.Injector.Tap(at).Type("9").Tap(f.ToScreen(new(540, 200)));
+        f.Play();
+        Assert.Equal(["123", "1239"], ended);
+        Assert.False(field.Placeholder!.Enabled);
+    }
+
+    [Fact]
+    public void Tapping_a_link_reports_its_id()
+    {
+        using var f = new UiFixture();
+        var text = UiBuilder.CreateText(f.Canvas.SceneObject, "t", "ab <link=\"shop\">shop</link>", 40, new(400, 60));
+        text.RectTransform.Place(Vector2.Zero, new(400, 60), Vector2.Zero, Vector2.Zero);
+        var links = new List<string>();
+        text.SceneObject.AddComponent<TextLinkHandler>().LinkClicked.Subscribe(links.Add);
+        // At 20 units per character the link covers x 60..140 of the first line.
+        f.Injector.Tap(f.ToScreen(new(100, 30))).Tap(f.ToScreen(new(20, 30)));
+        f.Play();
+        Assert.Equal(["shop"], links);
+    }
+}
