@@ -12,9 +12,9 @@ using R3;
 namespace Brightworks.Desktop.Gallery;
 
 /// <summary>
-/// The moving parts of the engine: a row of running tweens (move, scale, rotate, fade, colour, punch, shake,
-/// a sequence, a canvas group and a text fading), a keyframe animator stepping through its states, and a world
-/// preview with particle emitters and skeleton figures walking, working and waiting. Two buttons play sounds.
+/// The moving parts of the engine: a world preview with particle emitters and skeleton figures walking, working
+/// and waiting; rows of running tweens (move, scale, rotate, fade, colour, punch, shake, a sequence, a canvas
+/// group and a text fading); a keyframe animator stepping through its states; and buttons that play sounds.
 /// </summary>
 public sealed class AnimationGalleryPage : IGalleryPage
 {
@@ -28,9 +28,9 @@ public sealed class AnimationGalleryPage : IGalleryPage
     {
         var rect = root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>();
         var y = 0f;
-        y = BuildTweens(root, y);
+        y = BuildWorld(root, y);
+        y = BuildTweens(root, y + 20f);
         y = BuildAnimator(root, y + 20f);
-        y = BuildWorld(root, y + 20f);
         y = BuildAudio(root, y + 20f);
         rect.SizeDelta = rect.SizeDelta with { Y = y + 20f };
     }
@@ -215,10 +215,13 @@ public sealed class AnimationGalleryPage : IGalleryPage
         worker.State.Complete += _ => completions++;
         worker.State.Complete += _ => counters.Value = $"Worker: {completions} loops, {events} \"effect\" events; walker and sleeper loop on.";
 
-        const float height = 420f;
+        const float height = 360f;
         var preview = RectTransform.Create("preview", root).Place(new Vector2(0, 1), new Vector2(CellWidth * 5 - 10, height), new Vector2(0, -top), new Vector2(0, 1));
-        preview.SceneObject.AddComponent(new Image { Sprite = SpriteLibrary.Get("panel"), Type = ImageType.Sliced, Color = Color.FromBytes(0x22, 0x2E, 0x44) });
-        preview.SceneObject.AddComponent(new WorldPreview(world, 5f, fountain, sparks, walker, worker, sleeper));
+        // The world lives outside every scene, so only this preview's own camera draws it.
+        var camera = world.AddChild("Preview Camera").AddComponent(new Camera { OrthographicSize = 2.5f, ClearFlags = CameraClearFlags.Nothing });
+        var view = preview.SceneObject.AddComponent<WorldPreview>();
+        view.World = world;
+        view.Camera = camera;
         counters.RectTransform.AnchoredPosition = new Vector2(0, -top - height - 6);
         counters.RectTransform.SizeDelta = new Vector2(CellWidth * 5, 34);
         return top + height + 40f;
@@ -280,48 +283,6 @@ public sealed class AnimationGalleryPage : IGalleryPage
             var tip = c + new Vector2(MathF.Sin(a), -MathF.Cos(a)) * radius * 0.8f;
             ctx.Renderer.DrawLine(c, tip, MathF.Max(2, radius * 0.1f), SpriteLibrary.Red with { A = ctx.Alpha });
             ctx.Renderer.FillCircle(c, radius * 0.1f, SpriteLibrary.Ink with { A = ctx.Alpha });
-        }
-    }
-
-    /// <summary>
-    /// Shows world drawables that live outside every scene (so no scene camera draws them too) inside this UI
-    /// rectangle, through a camera of its own that looks at <c>worldHeight</c> units around the world origin.
-    /// Destroying the preview destroys the objects it shows.
-    /// </summary>
-    private sealed class WorldPreview : Graphic
-    {
-        private readonly SceneObject _world;
-        private readonly IWorldDrawable[] _drawables;
-        private readonly Camera _camera;
-
-        public WorldPreview(SceneObject world, float worldHeight, params IWorldDrawable[] drawables)
-        {
-            _world = world;
-            _drawables = drawables;
-            var eye = new SceneObject("preview-camera");
-            eye.SetActive(false);
-            _camera = eye.AddComponent(new Camera { OrthographicSize = worldHeight / 2, ClearFlags = CameraClearFlags.Nothing });
-            RaycastTarget = false;
-        }
-
-        protected override void Draw(UiDrawContext ctx)
-        {
-            var r = ctx.Renderer;
-            var screen = RectTransform.ScreenRect;
-            if (r.Width <= 0 || r.Height <= 0 || screen.Width <= 0 || screen.Height <= 0) return;
-            _camera.TargetSize = new Vector2(r.Width, r.Height);
-            _camera.NormalizedViewport = new Rect(screen.X / r.Width, screen.Y / r.Height, screen.Width / r.Width, screen.Height / r.Height);
-            var context = new CameraDrawContext(r, _camera, ctx.Time);
-            r.PushClip(ctx.ToRenderer(RectTransform));
-            foreach (var d in _drawables.OrderBy(d => SortingLayers.ValueOf(d.SortingLayerName)).ThenBy(d => d.SortingOrder)) d.Draw(context);
-            r.PopClip();
-        }
-
-        protected override void OnDestroy()
-        {
-            base.OnDestroy();
-            _world.DestroyImmediate();
-            _camera.SceneObject.DestroyImmediate();
         }
     }
 }
