@@ -113,10 +113,11 @@ public sealed class SkeletonAnimationState
             }
             return;
         }
-        var pass = Math.Max(0f, before);
-        while (true)
+        // The pass index is counted, not recomputed from the float time, so a loop boundary that rounds
+        // back into the previous pass can never repeat the same pass forever.
+        var passIndex = (int)MathF.Floor(Math.Max(0f, before) / duration);
+        for (; ; passIndex++)
         {
-            var passIndex = (int)MathF.Floor(pass / duration);
             if (!entry.Loop && passIndex >= 1) return;
             var passEnd = (passIndex + 1) * duration;
             var local = Math.Min(after, passEnd) - passIndex * duration;
@@ -126,7 +127,6 @@ public sealed class SkeletonAnimationState
             entry.LastEventTime = -1f;
             RaiseComplete(entry);
             if (!entry.Loop || GetCurrent(entry.TrackIndex) != entry) return;
-            pass = passEnd;
             if (after <= passEnd) return;
         }
     }

@@ -40,6 +40,23 @@ public class SkeletonAnimatorTests : IDisposable
         Assert.Equal(expected.Split('|'), _log);
     }
 
+    [Theory]
+    [InlineData(0.1f, 1f / 30f)]
+    [InlineData(0.1f, 0.05f)]
+    [InlineData(0.3f, 0.1f)]
+    [InlineData(1f / 3f, 1f / 30f)]
+    public void Short_loops_complete_once_per_pass_however_the_frames_fall_on_their_ends(float duration, float step)
+    {
+        var data = new SkeletonData("blink", new[] { new SkeletonAnimationData("Blink", duration) });
+        var s = new SceneObject("figure").AddComponent(new SkeletonAnimator { Data = data });
+        var completions = 0;
+        s.State!.Complete += _ => completions++;
+        s.SetAnimation(0, "Blink", loop: true);
+        for (var i = 0; i < 300; i++) s.State.Update(step);
+        var expected = 300 * step / duration;
+        Assert.InRange(completions, expected - 1, expected + 1);
+    }
+
     [Fact]
     public void A_queued_animation_follows_the_end_of_the_one_before_it()
     {
