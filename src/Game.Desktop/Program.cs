@@ -31,6 +31,8 @@ if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, HostInpu
 else PlaceholderStartScreen.Install(host, HostInput.SourceFor(host));
 using var savegame = options.Gallery ? null : _Scripts.Services.Savegame.SavegameBootstrap.Install(host);
 host.Run(options.Frames);
+// A run that ends after --frames ends like a player quitting, so the quit save happens too.
+if (!host.QuitRequested) host.RequestQuit();
 
 if (options.Headless)
     Console.WriteLine($"Ran {host.Time.FrameCount} headless frames ({host.Time.Time:0.##} s of game time) in {watch.ElapsedMilliseconds} ms; data folder {host.Data.Root}.");
