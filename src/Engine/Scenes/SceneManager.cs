@@ -157,6 +157,11 @@ public sealed class SceneManager : IDisposable
 
     public void Dispose()
     {
+        // Tearing the host down destroys what its scenes still hold, so components that registered
+        // themselves process-wide (cameras, animated components) let go of them.
+        foreach (var scene in ScenesToDrive())
+            foreach (var root in scene.RootObjects.ToArray())
+                root.DestroyImmediate();
         _sceneLoaded.Dispose();
         _sceneUnloaded.Dispose();
         _activeSceneChanged.Dispose();

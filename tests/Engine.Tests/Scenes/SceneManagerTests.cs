@@ -74,6 +74,28 @@ public class SceneManagerTests
     }
 
     [Fact]
+    public void Disposing_the_host_destroys_what_its_scenes_hold_so_cameras_are_released()
+    {
+        var log = new List<string>();
+        Engine.Rendering.Camera camera;
+        SceneObject kept;
+        using (var host = new HeadlessHost())
+        {
+            host.Scenes.Register("A", s => s.CreateObject("a").AddComponent(new Probe("a", log)));
+            host.Scenes.LoadSceneAsync("A");
+            host.RunFrames(2);
+            camera = host.Scenes.GetSceneByName("A")!.CreateObject("camera").AddComponent<Engine.Rendering.Camera>();
+            kept = host.Scenes.GetSceneByName("A")!.CreateObject("kept");
+            host.Scenes.DontDestroyOnLoad(kept);
+            Assert.Contains(camera, Engine.Rendering.Camera.AllCameras);
+            log.Clear();
+        }
+        Assert.Equal(["a disable", "a destroy"], Lifecycle(log));
+        Assert.DoesNotContain(camera, Engine.Rendering.Camera.AllCameras);
+        Assert.True(kept.IsDestroyed);
+    }
+
+    [Fact]
     public void Requests_for_unknown_or_unloaded_scenes_fail_clearly()
     {
         using var host = new HeadlessHost();
