@@ -26,9 +26,16 @@ public sealed class SavegameBootstrap : IDisposable
 
     private SavegameBootstrap(GameHost host, Func<ISavegameMetaDataSetter, ITimeService, ISavegameBuilder> builder)
     {
-        var loggers = new LogFactory(new EngineDebugService(), new NullCrashReporter()).Create();
+        // Warnings and errors also go to the crash-report stand-in in the data folder, and the default
+        // logger serves the code that logs through the static facade (the save-game wrappers among it).
+        var loggers = new LogFactory(new EngineDebugService(), new FileCrashReporter(host.Data.Root)).Create();
         var savegameLogger = loggers.CreateLogger("Savegame");
         var defaultLogger = loggers.CreateLogger(string.Empty);
+        QMWLogger.SetLogger(defaultLogger);
+        _disposer.Add(Disposable.Create(() =>
+        {
+            if (ReferenceEquals(QMWLogger.Logger, defaultLogger)) QMWLogger.SetLogger(null);
+        }));
 
         EventBus = new ReactiveEventBus();
         Dispatcher = new _Scripts.Services.Dispatching.Dispatcher(host.Routines, host.Application);
