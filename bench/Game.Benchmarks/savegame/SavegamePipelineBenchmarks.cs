@@ -8,7 +8,6 @@ using _Scripts.Services.Savegame.Json;
 using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Time;
-using Game.Tests.Savegame.Tree;
 using QMW.Logging;
 using R3;
 
@@ -25,31 +24,6 @@ namespace Brightworks.Benchmarks.Savegame;
 [CategoriesColumn]
 public class SavegamePipelineBenchmarks
 {
-    private static readonly Dictionary<string, int> ListSizes = new()
-    {
-        ["AllFactories"] = 36,
-        ["AllEventFactories"] = 1,
-        ["WorkstationsSavegameData"] = 30,
-        ["WorkstationsRecordSavegameData"] = 30,
-        ["ResourceAmounts"] = 3,
-        ["ResourceOutputs"] = 3,
-        ["AllRecipes"] = 8,
-        ["AllRecipeCategories"] = 4,
-        ["AllBarriers"] = 5,
-        ["AllWorkersSavegameData"] = 31,
-        ["AllDistricts"] = 10,
-        ["AllEventDistricts"] = 1,
-        ["AllSkills"] = 60,
-        ["AllTrophies"] = 11,
-        ["AllEvents"] = 20,
-        ["EventSeasonSavegames"] = 10,
-        ["AllAdStatistics"] = 40,
-        ["AllIapStatistics"] = 40,
-        ["AllTimedBoostFactors"] = 100,
-        ["SuperWorkerCardSavegameData"] = 31,
-        ["AllSuperWorkers"] = 31,
-    };
-
     private string _folder = null!;
     private BaseSavegameData _savegame = null!;
     private JsonSavegameSerializer _serializer = null!;
@@ -82,7 +56,7 @@ public class SavegamePipelineBenchmarks
         _savegame = new BaseSavegameData
         {
             MetaSavegameData = meta,
-            PayloadSavegameData = new TreeFiller(name => ListSizes.GetValueOrDefault(name, 4)).Fill<PayloadSavegameData>(),
+            PayloadSavegameData = LateGamePayload.Build(),
         };
 
         var json = SavegameJson.SerializePayload(_savegame.PayloadSavegameData);
