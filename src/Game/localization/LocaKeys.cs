@@ -260,4 +260,10 @@ public static class LocaKeys
 
     /// <summary>Change</summary>
     public const string Change = "Change";
+
+    /// <summary>Coming soon</summary>
+    public const string ComingSoon = "ComingSoon";
+
+    /// <summary>Your progress could not be saved: {0}</summary>
+    public const string SavegameSaveFailed = "SavegameSaveFailed";
 }
