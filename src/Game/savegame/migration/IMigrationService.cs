@@ -1,3 +1,4 @@
+using _Scripts.Services.Savegame.Migration.Kit;
 using R3;
 
 namespace _Scripts.Services.Savegame.Migration;
@@ -14,4 +15,11 @@ public interface IMigrationService
     /// <paramref name="scheduler"/> and the result is delivered on the main thread.
     /// </summary>
     Observable<string> MigrateAsync(string payloadJson, int storedVersion, TaskScheduler scheduler);
+
+    /// <summary>
+    /// As <see cref="MigrateAsync(string,int,TaskScheduler)"/>, for the save game named in <paramref name="context"/>
+    /// (its id seeds the migrators' random generator, so a retried load gives the same result).
+    /// </summary>
+    Observable<string> MigrateAsync(string payloadJson, int storedVersion, TaskScheduler scheduler, MigrationContext context) =>
+        MigrateAsync(payloadJson, storedVersion, scheduler);
 }
