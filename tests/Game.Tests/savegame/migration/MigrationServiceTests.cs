@@ -1,70 +1,164 @@
 using _Scripts.Services.Savegame.Migration;
+using _Scripts.Services.Savegame.Migration.Kit;
+using QMW.Logging;
 using R3;
 
 namespace Game.Tests.Savegame.Migration;
 
 public class MigrationServiceTests
 {
-    private sealed class AppendingMigrator(int version, List<int>? threads = null) : IMigrator
+    private sealed class AppendingMigrator(int version, string? tag = null, List<int>? threads = null) : IMigrator
     {
         public int VersionToMigrateTo => version;
 
         public string Migrate(string payloadJson)
         {
             threads?.Add(Environment.CurrentManagedThreadId);
-            return payloadJson + ">" + version;
+            return payloadJson + ">" + (tag ?? version.ToString());
         }
     }
 
-    [Theory]
-    [InlineData(164)]
-    [InlineData(170)]
-    public void Nothing_to_lift_emits_the_input_at_once(int storedVersion)
+    private sealed class ThrowingMigrator(int version) : IMigrator
     {
-        var service = new MigrationService([new AppendingMigrator(164)], 164);
-
-        string? result = null;
-        service.MigrateAsync("{}", storedVersion, TaskScheduler.Default).Subscribe(r => result = r);
-
-        Assert.Equal("{}", result);
+        public int VersionToMigrateTo => version;
+        public string Migrate(string payloadJson) => throw new InvalidOperationException("bad node in V" + version);
     }
 
-    [Fact]
-    public void Without_migrators_an_old_save_passes_through_unchanged()
+    private sealed class ContextMigrator : IMigrator
     {
-        string? result = null;
-        new MigrationService([], 164).MigrateAsync("{}", 100, TaskScheduler.Default).Subscribe(r => result = r);
-
-        Assert.Equal("{}", result);
+        public int VersionToMigrateTo => 1;
+        public string Migrate(string payloadJson) => payloadJson;
+        public string Migrate(string payloadJson, MigrationContext context) => payloadJson + ">" + context.SavegameId;
     }
 
-    [Fact]
-    public void Runs_the_migrators_above_the_stored_version_in_ascending_order_off_the_main_thread()
+    private sealed class RecordingCrashReporter : ICrashReporter
     {
-        var threads = new List<int>();
-        var frames = new FakeFrameProvider();
-        var service = new MigrationService(
-            [new AppendingMigrator(103, threads), new AppendingMigrator(101, threads), new AppendingMigrator(102, threads), new AppendingMigrator(100, threads), new AppendingMigrator(105, threads)],
-            104, mainThread: frames);
+        public List<(string Type, string Message)> NonFatals { get; } = [];
+        public void Log(string line) { }
+        public void RecordNonFatal(string exceptionType, string message, string? stackTrace) => NonFatals.Add((exceptionType, message));
+    }
 
-        string? result = null;
+    private static IMigrator[] Range(int from, int to) => [.. Enumerable.Range(from, to - from + 1).Select(v => new AppendingMigrator(v))];
+
+    /// <summary>Subscribes and pumps the fake main thread until the sequence ends.</summary>
+    private static (string? Value, Exception? Error, List<int> DeliveryThreads) Await(Observable<string> sequence, FakeFrameProvider frames)
+    {
+        string? value = null;
+        Exception? error = null;
+        var delivery = new List<int>();
         var done = new ManualResetEventSlim();
-        service.MigrateAsync("{}", 100, TaskScheduler.Default).Subscribe(r => { result = r; done.Set(); });
+        sequence.Subscribe(
+            v => { value = v; delivery.Add(Environment.CurrentManagedThreadId); },
+            _ => { },
+            r => { error = r.Exception; delivery.Add(Environment.CurrentManagedThreadId); done.Set(); });
         var deadline = DateTime.UtcNow.AddSeconds(10);
         while (!done.IsSet && DateTime.UtcNow < deadline)
         {
             frames.Advance();
             Thread.Sleep(1);
         }
+        Assert.True(done.IsSet, "the migration never finished");
+        return (value, error, delivery);
+    }
 
-        Assert.Equal("{}>101>102>103", result);
-        Assert.DoesNotContain(Environment.CurrentManagedThreadId, threads);
+    [Theory]
+    [InlineData(164)]
+    [InlineData(170)]
+    public void At_or_above_the_current_version_the_text_comes_back_unparsed_at_once(int storedVersion)
+    {
+        var service = new MigrationService(Range(1, 164), 164);
+
+        string? result = null;
+        service.MigrateAsync("not json {", storedVersion, TaskScheduler.Default).Subscribe(r => result = r);
+
+        Assert.Equal("not json {", result);
+        Assert.Equal("not json {", service.Migrate("not json {", storedVersion));
+    }
+
+    [Theory]
+    [InlineData(163, ">164")]
+    [InlineData(160, ">161>162>163>164")]
+    [InlineData(0, null)]
+    [InlineData(-5, null)]
+    public void Runs_exactly_the_migrators_above_the_stored_version(int storedVersion, string? expectedTail)
+    {
+        var service = new MigrationService(Range(1, 164), 164);
+        var all = string.Concat(Enumerable.Range(1, 164).Select(v => ">" + v));
+
+        Assert.Equal("{}" + (expectedTail ?? all), service.Migrate("{}", storedVersion));
     }
 
     [Fact]
-    public void Refuses_a_missing_list_or_a_negative_version()
+    public void Sorts_by_version_keeps_list_order_for_equal_versions_and_skips_versions_above_the_maximum()
+    {
+        var service = new MigrationService(
+            [new AppendingMigrator(3), new AppendingMigrator(2, "2a"), new AppendingMigrator(5), new AppendingMigrator(1), new AppendingMigrator(2, "2b")], 4);
+
+        Assert.Equal("{}>2a>2b>3", service.Migrate("{}", 1));
+        Assert.Equal("{}", new MigrationService([], 164).Migrate("{}", 3));
+    }
+
+    [Fact]
+    public void Runs_off_the_main_thread_delivers_on_it_and_each_subscription_runs_the_chain_again()
+    {
+        var threads = new List<int>();
+        var frames = new FakeFrameProvider();
+        var service = new MigrationService([new AppendingMigrator(101, null, threads), new AppendingMigrator(102, null, threads)], 102, mainThread: frames);
+
+        var sequence = service.MigrateAsync("{}", 100, TaskScheduler.Default);
+        Assert.Empty(threads); // nothing runs before subscription
+        var first = Await(sequence, frames);
+        var second = Await(sequence, frames);
+
+        Assert.Equal("{}>101>102", first.Value);
+        Assert.Equal("{}>101>102", second.Value);
+        Assert.Equal(4, threads.Count);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, threads);
+        Assert.All(first.DeliveryThreads, t => Assert.Equal(Environment.CurrentManagedThreadId, t));
+    }
+
+    [Fact]
+    public void A_failing_migrator_ends_the_chain_with_an_error_naming_the_versions()
+    {
+        var threads = new List<int>();
+        var frames = new FakeFrameProvider();
+        var crash = new RecordingCrashReporter();
+        var log = new RecordingSavegameLogger();
+        IMigrator[] migrators = [.. Range(41, 46), new ThrowingMigrator(47), new AppendingMigrator(48, null, threads), new AppendingMigrator(164, null, threads)];
+        var service = new MigrationService(migrators, 164, log, frames, crash);
+
+        var (value, error, delivery) = Await(service.MigrateAsync("{}", 40, TaskScheduler.Default), frames);
+
+        Assert.Null(value);
+        var failure = Assert.IsType<MigrationFailedException>(error);
+        Assert.Equal("Exception when migrating from 40 to 164 in MigratorV47!", failure.Message);
+        Assert.Equal((40, 164, 47), (failure.FromVersion, failure.MaxVersion, failure.FailedVersion));
+        Assert.Equal("bad node in V47", Assert.IsType<InvalidOperationException>(failure.InnerException).Message);
+        Assert.Empty(threads);
+        Assert.All(delivery, t => Assert.Equal(Environment.CurrentManagedThreadId, t));
+        Assert.Equal([(nameof(MigrationFailedException), "Exception when migrating from 40 to 164 in MigratorV47!")], crash.NonFatals);
+        Assert.Contains(log.Lines, e => e.Level == nameof(LogLevel.Error) && e.Exception is InvalidOperationException);
+
+        Assert.Equal("Exception when migrating from 40 to 164 in MigratorV47!", Assert.Throws<MigrationFailedException>(() => service.Migrate("{}", 40)).Message);
+    }
+
+    [Fact]
+    public void Refuses_a_missing_list_a_negative_maximum_and_a_missing_scheduler()
     {
         Assert.Equal("migratorsList", Assert.Throws<ArgumentNullException>(() => new MigrationService(null!, 164)).ParamName);
         Assert.Equal("maxVersion", Assert.Throws<ArgumentOutOfRangeException>(() => new MigrationService([], -1)).ParamName);
+        Assert.Equal(0, new MigrationService([], 0).MaxVersion);
+        // Even when nothing would run.
+        Assert.Equal("scheduler is null.", Assert.Throws<ArgumentException>(() => new MigrationService([], 164).MigrateAsync("{}", 164, null!)).Message);
+    }
+
+    [Fact]
+    public void The_save_id_reaches_the_migrators_that_ask_for_it()
+    {
+        var frames = new FakeFrameProvider();
+        var service = new MigrationService([new ContextMigrator()], 1, mainThread: frames);
+
+        Assert.Equal("{}>save-1", Await(service.MigrateAsync("{}", 0, TaskScheduler.Default, new MigrationContext("save-1")), frames).Value);
+        Assert.Equal("{}>", service.Migrate("{}", 0));
     }
 }
