@@ -138,14 +138,14 @@ public class MigratorsV35ToV44Tests
     }
 
     [Fact]
-    public void V44_follows_the_factory_ids_of_a_list_out_of_order_and_skips_a_factory_without_quests()
+    public void V44_follows_the_factory_ids_of_a_list_out_of_order_and_gives_a_factory_without_quests_an_empty_list()
     {
         var root = Run(new MigratorV44(), Payload("{\"Factory\": 2}, {\"Factory\": 1}, {\"Factory\": 3}, {\"Factory\": 4}, {\"Factory\": 5}, {\"Factory\": 6}"));
 
         var factories = Factories(root);
         Assert.Equal([.. Enumerable.Range(21, 20)], QuestIds(factories[0]));
         Assert.Equal([.. Enumerable.Range(1, 20)], QuestIds(factories[1]));
-        Same("""{"Factory": 6}""", factories[5]);
+        Same("""{"Factory": 6, "AllQuestsSavegameData": {"AllQuestSavegames": []}}""", factories[5]);
         Assert.ThrowsAny<Exception>(() => Run(new MigratorV44(), "{\"AllFactoriesSavegameData\": {\"AllFactories\": []}}"));
     }
 }
