@@ -89,14 +89,23 @@ public class MigratorsV97ToV98Tests
         Same("""{"Count": 6}""", output["AllDistrictsSavegameData"]!["AllDistricts"]![1]!["TrophySalvageCountSavegameData"]);
     }
 
+    private static readonly double[] PrestigeThresholds =
+        [0, 5e21, 5e34, 5e41, 5e43, 5e49, 5e52, 5e54, 5e56, 5e58, 5e60, 5e62, 5e64, 5e66, 5e68, 5e70, 5e72, 5e74, 5e76, 5e80, 5e84, 5e88, 5e96, 5e112, 5e125];
+
+    public static TheoryData<double, int> BestNetworths()
+    {
+        var data = new TheoryData<double, int>();
+        for (var level = 0; level < PrestigeThresholds.Length; level++)
+        {
+            data.Add(PrestigeThresholds[level], level);
+            if (level > 0) data.Add(Math.BitDecrement(PrestigeThresholds[level]), level - 1);
+        }
+        data.Add(1e200, 24);
+        return data;
+    }
+
     [Theory]
-    [InlineData(0.0, 0)]
-    [InlineData(4.999999999999999e21, 0)]
-    [InlineData(5e21, 1)]
-    [InlineData(5e41, 3)]
-    [InlineData(6e88, 21)]
-    [InlineData(5e125, 24)]
-    [InlineData(1e200, 24)]
+    [MemberData(nameof(BestNetworths))]
     public void V98_earns_the_prestige_level_of_the_highest_threshold_the_best_net_worth_reaches(double bestNetworth, int level)
     {
         var output = Run(new MigratorV98(), V97Payload(V97Factory(1, bestNetworth, "")));
