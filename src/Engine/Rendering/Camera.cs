@@ -9,7 +9,9 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Camera : Component
 {
-    private static readonly List<Camera> Active = new();
+    private List<Camera>? _registeredIn;
+
+    private static List<Camera> Active => Runtime.EngineState.Current.Cameras;
 
     public float OrthographicSize { get; set; } = 5f;
     public float Depth { get; set; }
@@ -25,6 +27,7 @@ public sealed class Camera : Component
     /// <summary>Screen size the camera projects to; the current <see cref="Screen"/> unless set.</summary>
     public Vector2? TargetSize { get; set; }
 
+    /// <summary>The enabled cameras of the current host.</summary>
     public static IReadOnlyList<Camera> AllCameras => Active;
 
     /// <summary>The enabled camera marked <see cref="IsMain"/>, or null.</summary>
@@ -89,14 +92,24 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>Joins the cameras of the current host's state; leaves that same list when disabled.</summary>
     protected internal override void OnEnable()
     {
-        if (!Active.Contains(this)) Active.Add(this);
+        var list = Active;
+        if (_registeredIn != null && !ReferenceEquals(_registeredIn, list)) _registeredIn.Remove(this);
+        if (!list.Contains(this)) list.Add(this);
+        _registeredIn = list;
     }
 
-    protected internal override void OnDisable() => Active.Remove(this);
+    protected internal override void OnDisable() => Leave();
 
-    protected internal override void OnDestroy() => Active.Remove(this);
+    protected internal override void OnDestroy() => Leave();
+
+    private void Leave()
+    {
+        (_registeredIn ?? Active).Remove(this);
+        _registeredIn = null;
+    }
 
     private static Vector2 ToXY(Vector3 v) => new(v.X, v.Y);
 }

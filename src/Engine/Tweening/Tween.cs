@@ -37,6 +37,8 @@ public abstract class Tween
     /// <summary>What the tween animates; destroying it kills the tween. Used by <see cref="Tweens.Kill(object, bool)"/>.</summary>
     public object? Target { get; internal set; }
     public object? Id { get; internal set; }
+    /// <summary>The set that plays this tween (the one of the host that was current when it was made).</summary>
+    internal TweenSet? Owner { get; set; }
 
     /// <summary>False once killed; a killed tween does nothing any more.</summary>
     public bool IsActive { get; private set; } = true;

@@ -26,8 +26,8 @@ public sealed class UiSystem : IDisposable
     {
         _host = host;
         _roots = roots;
-        TextMeasurer.Current = host.Renderer;
-        ScrollRect.Frame = host.Time;
+        host.State.TextMeasurer = host.Renderer;
+        host.State.ScrollFrame = host.Time;
         _hooks.Add(Engine.Input.Input.Install(host, source, out var state));
         InputState = state;
         _hooks.Add(host.AddHook(FramePhase.Input, ProcessInput, order: -500));
@@ -44,8 +44,8 @@ public sealed class UiSystem : IDisposable
     private UiStage Stage()
     {
         var r = _host.Renderer;
-        Screen.SetSize(r.Width, r.Height);
-        TextMeasurer.Current = r;
+        _host.State.SetScreenSize(r.Width, r.Height);
+        _host.State.TextMeasurer = r;
         var stage = UiStage.Build(_roots());
         stage.UpdateLayout();
         return stage;

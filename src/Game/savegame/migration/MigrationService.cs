@@ -36,7 +36,7 @@ public sealed class MigrationService : IMigrationService
 
         var work = Task.Factory.StartNew(() => Run(chain, payloadJson, storedVersion), CancellationToken.None, TaskCreationOptions.None, scheduler);
         var result = work.ToObservable();
-        var mainThread = _mainThread ?? ObservableSystem.DefaultFrameProvider;
+        var mainThread = _mainThread ?? throw new InvalidOperationException("Migrating needs the main thread's frame provider; none was given.");
         return result.ObserveOn(mainThread);
     }
 
