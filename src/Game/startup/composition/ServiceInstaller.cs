@@ -42,12 +42,12 @@ public sealed class ServiceInstaller : Installer
         foreach (var id in new[] { LoggerIds.Savegame, LoggerIds.SavegameService })
             if (c.Unbound<ILogger>(id))
                 c.Bind<ILogger>().WithId(id).FromMethod(ctx => ctx.Container.Resolve<ILoggerFactory>().CreateLogger((string)ctx.Id!)).AsSingle();
-        c.Bind<StaticLoggerSetter>().AsSingle().Eager();
+        c.BindInterfacesAndSelfTo<StaticLoggerSetter>().AsSingle().Eager();
 
         if (c.Unbound<StoredSettingsManager>())
             c.Bind<StoredSettingsManager>().FromMethod(ctx => new StoredSettingsManager(ctx.Container.Resolve<Engine.Storage.IKeyValueStore>(),
                 new SessionCredentialStore(), ctx.Container.Resolve<IDebugService>().IsDebugBuild)).AsSingle();
-        c.Bind<StoredSettingsSetter>().AsSingle().Eager();
+        c.BindInterfacesAndSelfTo<StoredSettingsSetter>().AsSingle().Eager();
 
         if (c.Unbound<ISystemInfoService>())
             c.Bind<ISystemInfoService>().FromMethod(ctx =>
