@@ -73,6 +73,9 @@ public sealed class EngineState
         set => _audioDevice = value ?? SilentAudioDevice.Instance;
     }
 
+    /// <summary>The sorting layers in drawing order.</summary>
+    internal string[] SortingLayers { get; set; } = [Engine.Rendering.SortingLayers.Default];
+
     /// <summary>Whether warnings and errors of the engine log also go to standard error.</summary>
     public bool LogToStandardError { get; set; } = true;
 
