@@ -18,9 +18,29 @@ if (options.Help)
     return 0;
 }
 
+var dataDirectory = options.DataDirectory ?? DataFolder.DefaultRoot();
+// One program per data folder: a second one would overwrite the first one's progress.
+DataFolderLock? folderLock;
+bool locked;
+try
+{
+    locked = DataFolderLock.TryAcquire(dataDirectory, out folderLock);
+}
+catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"The data folder '{Path.GetFullPath(dataDirectory)}' cannot be used: {e.Message}");
+    return 2;
+}
+if (!locked)
+{
+    Console.Error.WriteLine($"Another Brightworks is already running on the data folder '{Path.GetFullPath(dataDirectory)}'. Close it first, or pick another folder with --data-dir.");
+    return 3;
+}
+using var heldLock = folderLock;
+
 var hostOptions = new GameHostOptions
 {
-    DataDirectory = options.DataDirectory ?? DataFolder.DefaultRoot(),
+    DataDirectory = dataDirectory,
     UseDispatcherAsSynchronizationContext = true,
 };
 var watch = Stopwatch.StartNew();
