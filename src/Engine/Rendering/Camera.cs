@@ -9,7 +9,8 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Camera : Component
 {
-    private List<Camera>? _registeredIn;
+    // The engine state of the host this camera was enabled on: its camera list and its screen size.
+    private Runtime.EngineState? _state;
 
     private static List<Camera> Active => Runtime.EngineState.Current.Cameras;
 
@@ -46,7 +47,8 @@ public sealed class Camera : Component
     {
         get
         {
-            var s = TargetSize ?? new Vector2(Screen.Width, Screen.Height);
+            var state = _state ?? Runtime.EngineState.Current;
+            var s = TargetSize ?? new Vector2(state.ScreenWidth, state.ScreenHeight);
             var v = NormalizedViewport;
             return new Rect(v.X * s.X, v.Y * s.Y, v.Width * s.X, v.Height * s.Y);
         }
@@ -57,13 +59,15 @@ public sealed class Camera : Component
     public float Aspect => PixelRect.Height <= 0 ? 1f : PixelRect.Width / PixelRect.Height;
 
     /// <summary>Screen pixels per world unit.</summary>
-    public float PixelsPerUnit => OrthographicSize <= 0 ? 0 : PixelRect.Height / (2 * OrthographicSize);
+    public float PixelsPerUnit => PixelsPerUnitOf(PixelRect);
+
+    private float PixelsPerUnitOf(Rect pixelRect) => OrthographicSize <= 0 ? 0 : pixelRect.Height / (2 * OrthographicSize);
 
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
         var pr = PixelRect;
         var pos = Transform.Position;
-        var ppu = PixelsPerUnit;
+        var ppu = PixelsPerUnitOf(pr);
         return new Vector3(pr.X + pr.Width / 2 + (world.X - pos.X) * ppu, pr.Y + pr.Height / 2 + (world.Y - pos.Y) * ppu, world.Z - pos.Z);
     }
 
@@ -72,7 +76,7 @@ public sealed class Camera : Component
     {
         var pr = PixelRect;
         var pos = Transform.Position;
-        var ppu = PixelsPerUnit;
+        var ppu = PixelsPerUnitOf(pr);
         if (ppu <= 0) return pos;
         return new Vector3(pos.X + (screen.X - pr.X - pr.Width / 2) / ppu, pos.Y + (screen.Y - pr.Y - pr.Height / 2) / ppu, pos.Z + screen.Z);
     }
@@ -92,24 +96,18 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>Joins the cameras of the current host's state; leaves that same list when disabled.</summary>
+    /// <summary>Joins the cameras of the current host's state (and projects to its screen); leaves that same list when disabled.</summary>
     protected internal override void OnEnable()
     {
-        var list = Active;
-        if (_registeredIn != null && !ReferenceEquals(_registeredIn, list)) _registeredIn.Remove(this);
-        if (!list.Contains(this)) list.Add(this);
-        _registeredIn = list;
+        var state = Runtime.EngineState.Current;
+        if (_state != null && !ReferenceEquals(_state, state)) _state.Cameras.Remove(this);
+        if (!state.Cameras.Contains(this)) state.Cameras.Add(this);
+        _state = state;
     }
 
-    protected internal override void OnDisable() => Leave();
+    protected internal override void OnDisable() => (_state ?? Runtime.EngineState.Current).Cameras.Remove(this);
 
-    protected internal override void OnDestroy() => Leave();
-
-    private void Leave()
-    {
-        (_registeredIn ?? Active).Remove(this);
-        _registeredIn = null;
-    }
+    protected internal override void OnDestroy() => (_state ?? Runtime.EngineState.Current).Cameras.Remove(this);
 
     private static Vector2 ToXY(Vector3 v) => new(v.X, v.Y);
 }

@@ -159,8 +159,18 @@ public abstract class GameHost : IDisposable
         Time.RealtimeSinceStartup = ReadRealtimeSinceStartup();
         Time.FrameCount++;
         SortHooks();
-        using var scope = EngineState.Enter(State);
-        foreach (var h in _sorted) h.Hook();
+        // The frame runs with this host's state current, and the caller's comes back afterwards.
+        var previous = EngineState.Peek;
+        var switched = !ReferenceEquals(previous, State);
+        if (switched) EngineState.MakeCurrent(State);
+        try
+        {
+            foreach (var h in _sorted) h.Hook();
+        }
+        finally
+        {
+            if (switched) EngineState.MakeCurrent(previous);
+        }
     }
 
     private void SortHooks()

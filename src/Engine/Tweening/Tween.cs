@@ -256,7 +256,8 @@ public abstract class Tween
     internal float ApplyEase(float t)
     {
         if (CustomEase != null) return t <= 0f ? CustomEase(0f) : t >= 1f ? CustomEase(1f) : CustomEase(t);
-        return EaseFunctions.Evaluate(Ease, t);
+        // An unset ease takes the default of the set that plays the tween.
+        return EaseFunctions.Evaluate(Ease == Ease.Unset && Owner != null ? Owner.DefaultEase : Ease, t);
     }
 
     internal void SetCurve(AnimationCurve curve)

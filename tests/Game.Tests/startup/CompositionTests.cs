@@ -70,6 +70,21 @@ public class CompositionTests
     }
 
     [Fact]
+    public void The_service_installer_needs_the_build_information_installed_before_it()
+    {
+        using var wrongOrder = new Engine.Injection.DiContainer();
+        var error = Assert.Throws<Engine.Injection.InjectionException>(() => wrongOrder.Install<_Scripts.Services.Startup.ServiceInstaller>());
+        Assert.Contains("IBuildInfoProvider", error.Message);
+
+        using var rightOrder = new Engine.Injection.DiContainer();
+        rightOrder.BindInstance<_Scripts.Services.Device.IDebugService>(new _Scripts.Services.Device.EngineDebugService());
+        rightOrder.BindInstance<Engine.Storage.IKeyValueStore>(new _Scripts.Services.StoredSettings.InMemoryStoredSettingsStore());
+        rightOrder.Install<_Scripts.Services.BuildInfo.BuildInfoInstaller>();
+        rightOrder.Install<_Scripts.Services.Startup.ServiceInstaller>();
+        Assert.True(rightOrder.HasBinding<IEventBus>());
+    }
+
+    [Fact]
     public void The_games_statics_belong_to_the_running_game()
     {
         using var session = GameSession.Start();

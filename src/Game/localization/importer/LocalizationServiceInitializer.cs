@@ -13,14 +13,16 @@ public sealed class LocalizationServiceInitializer : Engine.Injection.IInitializ
     private readonly ILanguageSetting _languageSetting;
     private readonly Func<SystemLanguage> _systemLanguage;
     private readonly Action<string> _engineLog;
+    private readonly TimeProvider? _clock;
 
     public LocalizationServiceInitializer(LocalizationImporter importer, ILanguageSetting languageSetting,
-        Func<SystemLanguage>? systemLanguage = null, Action<string>? engineLog = null)
+        Func<SystemLanguage>? systemLanguage = null, Action<string>? engineLog = null, TimeProvider? clock = null)
     {
         _importer = importer ?? throw new ArgumentNullException(nameof(importer));
         _languageSetting = languageSetting ?? throw new ArgumentNullException(nameof(languageSetting));
         _systemLanguage = systemLanguage ?? (() => SystemLanguageDetector.FromCulture(CultureInfo.CurrentUICulture));
         _engineLog = engineLog ?? Engine.Runtime.EngineLog.Info;
+        _clock = clock;
     }
 
     public void Initialize()
@@ -35,6 +37,7 @@ public sealed class LocalizationServiceInitializer : Engine.Injection.IInitializ
         }
         else language = stored;
         _engineLog("LocalizationServiceInitializer");
+        LocalizationService.UseClock(_clock);
         LocalizationService.Setup(_importer, language, _languageSetting);
     }
 }

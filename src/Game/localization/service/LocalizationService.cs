@@ -92,7 +92,7 @@ public static partial class LocalizationService
         state.DebugLanguageSwitchingSubscription?.Dispose();
         state.DebugLanguageSwitchingSubscription = null;
         if (!enabled) return;
-        state.DebugLanguageSwitchingSubscription = Observable.Interval(TimeSpan.FromSeconds(0.25)).Subscribe(_ =>
+        state.DebugLanguageSwitchingSubscription = Observable.Interval(TimeSpan.FromSeconds(0.25), state.Clock ?? throw new InvalidOperationException("The localization service has no clock; LocalizationServiceInitializer gives it the game's.")).Subscribe(_ =>
         {
             var next = state.Language.Value >= Language.Turkish || state.Language.Value < Language.English
                 ? Language.English
@@ -153,6 +153,9 @@ public static partial class LocalizationService
 #endif
     }
 
+    /// <summary>The clock the debug language cycling ticks on (the game's, given by the initializer).</summary>
+    internal static void UseClock(TimeProvider? clock) => State.Clock = clock;
+
     /// <summary>Forgets the term source, the store, the debug modes and the language (tests start from a clean state).</summary>
     internal static void ResetForTests()
     {
@@ -165,5 +168,6 @@ public static partial class LocalizationService
         state.LanguageSetting = null;
         state.Language.Value = 0;
         state.ActiveFactory = 0;
+        state.Clock = null;
     }
 }

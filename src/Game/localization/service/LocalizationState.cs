@@ -19,6 +19,8 @@ internal sealed class LocalizationState : IDisposable
     public bool DebugUseLongestPhrase;
     public readonly Dictionary<string, string> DebugLongestTermCache = new();
     public Factory ActiveFactory;
+    /// <summary>The game's clock, for the debug language cycling.</summary>
+    public TimeProvider? Clock;
 
     public void Dispose()
     {
