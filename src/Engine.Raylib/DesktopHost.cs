@@ -36,7 +36,7 @@ public sealed class DesktopHost : GameHost
         Raylib.InitWindow(options.Width, options.Height, options.Title);
         if (!Raylib.IsWindowReady())
         {
-            // The base class already installed the clock as R3's default; put the previous one back.
+            // The base class already made this host current; put the previous one back.
             base.Dispose();
             throw new InvalidOperationException("The game window could not be opened (is a display available?).");
         }
@@ -44,7 +44,11 @@ public sealed class DesktopHost : GameHost
         Raylib.SetWindowMinSize(Math.Max(1, options.Width / 2), Math.Max(1, options.Height / 2));
         Raylib.SetExitKey(KeyboardKey.Null);
         _focused = Raylib.IsWindowFocused();
-        if (options.Audio) _audio = RaylibAudioDevice.Install();
+        if (options.Audio)
+        {
+            _audio = RaylibAudioDevice.TryOpen();
+            if (_audio != null) State.AudioDevice = _audio;
+        }
         AddHook(FramePhase.Render, () => Renderer.Clear(Color.Black), int.MinValue);
         _realtime.Start();
     }
@@ -85,6 +89,7 @@ public sealed class DesktopHost : GameHost
     public override void Dispose()
     {
         base.Dispose();
+        if (ReferenceEquals(State.AudioDevice, _audio)) State.AudioDevice = Engine.Audio.SilentAudioDevice.Instance;
         _audio?.Dispose();
         _audio = null;
         if (!_windowOpen) return;

@@ -69,11 +69,15 @@ public sealed class LaunchOptions
                 case "--frames":
                     var text = TakeValue();
                     if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
+                    {
+                        if (text.Length > 0 && text.All(char.IsAsciiDigit) && text.TrimStart('0').Length > 0)
+                            throw new FormatException($"--frames can be at most {int.MaxValue}, not '{text}'.");
                         throw new FormatException($"--frames needs a whole number above 0, not '{text}'.");
+                    }
                     frames = n;
                     break;
                 case "--data-dir":
-                    dataDir = TakeValue();
+                    dataDir = CheckedDataDirectory(TakeValue());
                     break;
                 case "--screenshot":
                     screenshot = TakeValue();
@@ -91,5 +95,30 @@ public sealed class LaunchOptions
         if (headless && screenshot != null)
             throw new FormatException("--screenshot needs the window; it cannot be used with --headless.");
         return new LaunchOptions { Headless = headless, Frames = frames, DataDirectory = dataDir, ScreenshotPath = screenshot, Help = help, Gallery = gallery };
+    }
+
+    /// <summary>
+    /// A data folder must be a folder or a path where one can be made: not blank, not a file, not below a file.
+    /// Nothing is created here.
+    /// </summary>
+    private static string CheckedDataDirectory(string value)
+    {
+        if (string.IsNullOrWhiteSpace(value)) throw new FormatException("--data-dir needs a folder, not blank text.");
+        string full;
+        try
+        {
+            full = Path.GetFullPath(value);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new FormatException($"--data-dir '{value}' is not a usable path: {e.Message}");
+        }
+        if (File.Exists(full)) throw new FormatException($"--data-dir '{value}' is a file, not a folder.");
+        for (var parent = Path.GetDirectoryName(full); !string.IsNullOrEmpty(parent); parent = Path.GetDirectoryName(parent))
+        {
+            if (Directory.Exists(parent)) break;
+            if (File.Exists(parent)) throw new FormatException($"--data-dir '{value}' lies inside the file '{parent}', so no folder can be made there.");
+        }
+        return value;
     }
 }

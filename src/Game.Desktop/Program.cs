@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using _Scripts.Entities.Startup;
+using _Scripts.Services.Startup;
 using Brightworks.Desktop;
 using Engine.Desktop;
 using Engine.Files;
@@ -18,18 +18,42 @@ if (options.Help)
     return 0;
 }
 
+var dataDirectory = options.DataDirectory ?? DataFolder.DefaultRoot();
+// One program per data folder: a second one would overwrite the first one's progress.
+DataFolderLock? folderLock;
+bool locked;
+try
+{
+    locked = DataFolderLock.TryAcquire(dataDirectory, out folderLock);
+}
+catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"The data folder '{Path.GetFullPath(dataDirectory)}' cannot be used: {e.Message}");
+    return 2;
+}
+if (!locked)
+{
+    Console.Error.WriteLine($"Another Brightworks is already running on the data folder '{Path.GetFullPath(dataDirectory)}'. Close it first, or pick another folder with --data-dir.");
+    return 3;
+}
+using var heldLock = folderLock;
+
 var hostOptions = new GameHostOptions
 {
-    DataDirectory = options.DataDirectory ?? DataFolder.DefaultRoot(),
+    DataDirectory = dataDirectory,
     UseDispatcherAsSynchronizationContext = true,
 };
 var watch = Stopwatch.StartNew();
 using GameHost host = options.Headless
     ? new HeadlessHost(hostOptions)
     : new DesktopHost(new DesktopHostOptions { Host = hostOptions, ScreenshotPath = options.ScreenshotPath });
+using var game = options.Gallery ? null : GameCompositionRoot.Start(host, HostInput.SourceFor(host));
 if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, HostInput.SourceFor(host));
-else PlaceholderStartScreen.Install(host, HostInput.SourceFor(host));
-using var savegame = options.Gallery ? null : _Scripts.Services.Savegame.SavegameBootstrap.Install(host);
+if (game?.StartupError != null && options.Headless)
+{
+    Console.Error.WriteLine($"The game cannot start: {game.StartupError.Message}");
+    return 1;
+}
 host.Run(options.Frames);
 // A run that ends after --frames ends like a player quitting, so the quit save happens too.
 if (!host.QuitRequested) host.RequestQuit();
@@ -38,4 +62,4 @@ if (options.Headless)
     Console.WriteLine($"Ran {host.Time.FrameCount} headless frames ({host.Time.Time:0.##} s of game time) in {watch.ElapsedMilliseconds} ms; data folder {host.Data.Root}.");
 else if (host is DesktopHost { ScreenshotWritten: { } shot })
     Console.WriteLine($"Screenshot written to {shot}.");
-return 0;
+return game?.StartupError != null ? 1 : 0;

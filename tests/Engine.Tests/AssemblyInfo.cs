@@ -1,2 +1,2 @@
-// The engine installs process-wide defaults (R3's time and frame providers), so tests run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Test classes run side by side: each host owns its engine state, and R3 reads its defaults from the current host.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass, DisableTestParallelization = false)]

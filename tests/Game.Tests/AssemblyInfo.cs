@@ -1,2 +1,2 @@
-// The engine and the game install process-wide defaults (R3 providers, the static localization service), so tests run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Test classes run side by side: each host owns its engine state and each game its statics (GameStatics).
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass, DisableTestParallelization = false)]

@@ -1,21 +1,22 @@
+using Engine.Runtime;
+
 namespace Engine.Audio;
 
 /// <summary>
-/// The audio device every <see cref="AudioSource"/> plays on. It is silent until the desktop host installs its
-/// sound device (only when one could be opened), so the headless host and machines without sound never fail.
+/// The audio device every <see cref="AudioSource"/> plays on: the current host's. It is silent until the desktop
+/// host installs its sound device (only when one could be opened), so the headless host and machines without
+/// sound never fail.
 /// </summary>
 public static class AudioSystem
 {
-    private static IAudioDevice _device = SilentAudioDevice.Instance;
-
     public static IAudioDevice Device
     {
-        get => _device;
-        set => _device = value ?? SilentAudioDevice.Instance;
+        get => EngineState.Current.AudioDevice;
+        set => EngineState.Current.AudioDevice = value;
     }
 
-    public static bool IsAudible => _device.IsAudible;
+    public static bool IsAudible => Device.IsAudible;
 
     /// <summary>Back to the silent device.</summary>
-    public static void UseSilence() => _device = SilentAudioDevice.Instance;
+    public static void UseSilence() => EngineState.Current.AudioDevice = SilentAudioDevice.Instance;
 }

@@ -16,7 +16,8 @@ public static class SynthesizedSounds
 
     public static readonly IReadOnlyList<string> Names = [Music, Click, SmallFanfare, BigFanfare, PanelOpen];
 
-    private static readonly Dictionary<string, AudioClip> Cache = new();
+    // Clips are made once per process and shared read-only; games on several threads (tests) may ask at once.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, AudioClip> Cache = new();
 
     /// <summary>The clip of that name; an unknown name is an <see cref="ArgumentException"/> listing the known ones.</summary>
     public static AudioClip Get(string name)
@@ -31,8 +32,7 @@ public static class SynthesizedSounds
             PanelOpen => new AudioClip(PanelOpen, MakeSwish(), SampleRate),
             _ => throw new ArgumentException($"No synthesized sound '{name}'. Known sounds: {string.Join(", ", Names)}.", nameof(name)),
         };
-        Cache[name] = clip;
-        return clip;
+        return Cache.GetOrAdd(name, clip);
     }
 
     private static float[] MakeClick()

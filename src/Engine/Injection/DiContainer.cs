@@ -143,6 +143,15 @@ public sealed class DiContainer : IDisposable
         return ReferenceEquals(value, NotFound) ? null : (T?)value;
     }
 
+    /// <summary>
+    /// Whether this context itself (not the ones above) has a binding of <typeparamref name="T"/> under the
+    /// identifier. Installers use it to leave alone what a context's extra bindings already bound (a test's fakes).
+    /// </summary>
+    public bool HasBinding<T>(object? id = null) => HasBinding(typeof(T), id);
+
+    public bool HasBinding(Type contract, object? id = null) =>
+        _byContract.TryGetValue(contract, out var list) && list.Any(b => Equals(b.Id, id));
+
     /// <summary>Every binding of <typeparamref name="T"/> visible here, contexts above first, each in binding order.</summary>
     public List<T> ResolveAll<T>(object? id = null) => (List<T>)ResolveList(typeof(T), id, null);
 

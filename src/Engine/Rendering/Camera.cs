@@ -9,7 +9,10 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Camera : Component
 {
-    private static readonly List<Camera> Active = new();
+    // The engine state of the host this camera was enabled on: its camera list and its screen size.
+    private Runtime.EngineState? _state;
+
+    private static List<Camera> Active => Runtime.EngineState.Current.Cameras;
 
     public float OrthographicSize { get; set; } = 5f;
     public float Depth { get; set; }
@@ -25,6 +28,7 @@ public sealed class Camera : Component
     /// <summary>Screen size the camera projects to; the current <see cref="Screen"/> unless set.</summary>
     public Vector2? TargetSize { get; set; }
 
+    /// <summary>The enabled cameras of the current host.</summary>
     public static IReadOnlyList<Camera> AllCameras => Active;
 
     /// <summary>The enabled camera marked <see cref="IsMain"/>, or null.</summary>
@@ -43,7 +47,8 @@ public sealed class Camera : Component
     {
         get
         {
-            var s = TargetSize ?? new Vector2(Screen.Width, Screen.Height);
+            var state = _state ?? Runtime.EngineState.Current;
+            var s = TargetSize ?? new Vector2(state.ScreenWidth, state.ScreenHeight);
             var v = NormalizedViewport;
             return new Rect(v.X * s.X, v.Y * s.Y, v.Width * s.X, v.Height * s.Y);
         }
@@ -54,13 +59,15 @@ public sealed class Camera : Component
     public float Aspect => PixelRect.Height <= 0 ? 1f : PixelRect.Width / PixelRect.Height;
 
     /// <summary>Screen pixels per world unit.</summary>
-    public float PixelsPerUnit => OrthographicSize <= 0 ? 0 : PixelRect.Height / (2 * OrthographicSize);
+    public float PixelsPerUnit => PixelsPerUnitOf(PixelRect);
+
+    private float PixelsPerUnitOf(Rect pixelRect) => OrthographicSize <= 0 ? 0 : pixelRect.Height / (2 * OrthographicSize);
 
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
         var pr = PixelRect;
         var pos = Transform.Position;
-        var ppu = PixelsPerUnit;
+        var ppu = PixelsPerUnitOf(pr);
         return new Vector3(pr.X + pr.Width / 2 + (world.X - pos.X) * ppu, pr.Y + pr.Height / 2 + (world.Y - pos.Y) * ppu, world.Z - pos.Z);
     }
 
@@ -69,7 +76,7 @@ public sealed class Camera : Component
     {
         var pr = PixelRect;
         var pos = Transform.Position;
-        var ppu = PixelsPerUnit;
+        var ppu = PixelsPerUnitOf(pr);
         if (ppu <= 0) return pos;
         return new Vector3(pos.X + (screen.X - pr.X - pr.Width / 2) / ppu, pos.Y + (screen.Y - pr.Y - pr.Height / 2) / ppu, pos.Z + screen.Z);
     }
@@ -89,14 +96,18 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>Joins the cameras of the current host's state (and projects to its screen); leaves that same list when disabled.</summary>
     protected internal override void OnEnable()
     {
-        if (!Active.Contains(this)) Active.Add(this);
+        var state = Runtime.EngineState.Current;
+        if (_state != null && !ReferenceEquals(_state, state)) _state.Cameras.Remove(this);
+        if (!state.Cameras.Contains(this)) state.Cameras.Add(this);
+        _state = state;
     }
 
-    protected internal override void OnDisable() => Active.Remove(this);
+    protected internal override void OnDisable() => (_state ?? Runtime.EngineState.Current).Cameras.Remove(this);
 
-    protected internal override void OnDestroy() => Active.Remove(this);
+    protected internal override void OnDestroy() => (_state ?? Runtime.EngineState.Current).Cameras.Remove(this);
 
     private static Vector2 ToXY(Vector3 v) => new(v.X, v.Y);
 }

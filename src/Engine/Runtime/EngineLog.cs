@@ -4,13 +4,22 @@ namespace Engine.Runtime;
 /// The engine's log stream. Engine code reports what it recovered from here (a corrupt settings file moved
 /// aside, a settings save that failed on exit); the game's loggers and debug console can listen to
 /// <see cref="Logged"/>. Warnings and errors also go to standard error unless <see cref="WriteToStandardError"/>
-/// is switched off.
+/// is switched off. Listeners and that switch belong to the current host (<see cref="EngineState"/>), so one
+/// game's log never reaches another's listeners.
 /// </summary>
 public static class EngineLog
 {
-    public static event Action<LogEntry>? Logged;
+    public static event Action<LogEntry>? Logged
+    {
+        add => EngineState.Current.Logged += value;
+        remove => EngineState.Current.Logged -= value;
+    }
 
-    public static bool WriteToStandardError { get; set; } = true;
+    public static bool WriteToStandardError
+    {
+        get => EngineState.Current.LogToStandardError;
+        set => EngineState.Current.LogToStandardError = value;
+    }
 
     public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
     public static void Warning(string message, Exception? exception = null) => Write(new LogEntry(LogLevel.Warning, message, exception));
@@ -18,11 +27,12 @@ public static class EngineLog
 
     public static void Write(LogEntry entry)
     {
-        if (WriteToStandardError && entry.Level != LogLevel.Info)
+        var state = EngineState.Current;
+        if (state.LogToStandardError && entry.Level != LogLevel.Info)
         {
             var line = entry.Exception == null ? entry.Message : $"{entry.Message} ({entry.Exception.GetType().Name}: {entry.Exception.Message})";
             Console.Error.WriteLine($"[{entry.Level}] {line}");
         }
-        Logged?.Invoke(entry);
+        state.RaiseLogged(entry);
     }
 }

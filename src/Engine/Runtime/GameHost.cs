@@ -21,19 +21,29 @@ namespace Engine.Runtime;
 /// once-per-frame batches (-200), deferred destroys (-100), then the scene loads and unloads asked for this
 /// frame are started (<see cref="int.MaxValue"/>).</item>
 /// </list>
-/// While it lives, the host's <see cref="Clock"/> and <see cref="FrameRunner"/> are R3's default time and frame
-/// providers; disposing the host puts back what was there before.
+/// The host owns the engine's state (<see cref="State"/>: tweens, animated components, cameras, input, screen,
+/// text measurer, audio device, engine log), which the engine's static facades reach while this host is current:
+/// from its creation on, in the code that created it, and always during its own frames; disposing it makes the
+/// previous state current again. R3 reads its default time and frame providers through its service-provider hook
+/// from the current host, so while this host is current they are its <see cref="Clock"/> and
+/// <see cref="FrameRunner"/>, and nothing of them is left behind when it goes.
 /// </summary>
 public abstract class GameHost : IDisposable
 {
+    static GameHost()
+    {
+        // R3 asks this hook each time it needs its default providers; with no host current it keeps its own.
+        ObservableSystem.RegisterServiceProvider(static () => EngineState.Peek?.Host?._services!);
+    }
+
     public const int EndOfFrameRoutinesOrder = -300;
     public const int FrameWorkItemsOrder = -200;
     public const int DeferredDestroysOrder = -100;
 
     private readonly List<(FramePhase Phase, int Order, int Seq, Action Hook)> _hooks = new();
     private readonly List<IDisposable> _ownHooks = new();
-    private readonly TimeProvider _previousTimeProvider;
-    private readonly FrameProvider _previousFrameProvider;
+    private readonly EngineState? _previousState;
+    private readonly HostServices _services;
     private readonly string _settingsFileName;
     private (FramePhase Phase, int Order, int Seq, Action Hook)[] _sorted = [];
     private readonly SynchronizationContext? _previousContext;
@@ -57,12 +67,12 @@ public abstract class GameHost : IDisposable
         Clock = new FrameClock(options.StartUtc ?? DateTimeOffset.UtcNow, options.LocalTimeZone);
         FrameRunner = new FrameRunner(() => Time.FrameCount);
         Routines = new RoutineRunner(Time);
-        Scenes = new SceneManager(Routines);
+        Scenes = new SceneManager(Routines, Clock, FrameRunner);
 
-        _previousTimeProvider = ObservableSystem.DefaultTimeProvider;
-        _previousFrameProvider = ObservableSystem.DefaultFrameProvider;
-        ObservableSystem.DefaultTimeProvider = Clock;
-        ObservableSystem.DefaultFrameProvider = FrameRunner;
+        State = new EngineState(this);
+        _services = new HostServices(this);
+        _previousState = EngineState.Peek;
+        EngineState.MakeCurrent(State);
         if (options.UseDispatcherAsSynchronizationContext)
         {
             _previousContext = SynchronizationContext.Current;
@@ -75,7 +85,7 @@ public abstract class GameHost : IDisposable
         _ownHooks.Add(AddHook(FramePhase.Update, Scenes.UpdateScenes));
         _ownHooks.Add(AddHook(FramePhase.Routines, Routines.RunFrame));
         _ownHooks.Add(AddHook(FramePhase.Clock, () => Clock.Advance(_frameDelta)));
-        _ownHooks.Add(AddHook(FramePhase.Animation, () => Engine.Animation.AnimationDriver.Tick(Time.DeltaTime, Time.UnscaledDeltaTime)));
+        _ownHooks.Add(AddHook(FramePhase.Animation, () => State.Tick(Time.DeltaTime, Time.UnscaledDeltaTime)));
         _ownHooks.Add(AddHook(FramePhase.LateUpdate, Scenes.LateUpdateScenes));
         _ownHooks.Add(AddHook(FramePhase.EndOfFrame, Routines.RunEndOfFrame, EndOfFrameRoutinesOrder));
         _ownHooks.Add(AddHook(FramePhase.EndOfFrame, FrameRunner.RunFrame, FrameWorkItemsOrder));
@@ -84,6 +94,9 @@ public abstract class GameHost : IDisposable
     }
 
     public FrameTime Time { get; } = new();
+
+    /// <summary>The engine state this host owns; current during its frames.</summary>
+    public EngineState State { get; }
     public IRenderer Renderer { get; protected set; }
 
     /// <summary>The game's clock: timers, intervals and "now" of everything that runs on this host.</summary>
@@ -146,7 +159,18 @@ public abstract class GameHost : IDisposable
         Time.RealtimeSinceStartup = ReadRealtimeSinceStartup();
         Time.FrameCount++;
         SortHooks();
-        foreach (var h in _sorted) h.Hook();
+        // The frame runs with this host's state current, and the caller's comes back afterwards.
+        var previous = EngineState.Peek;
+        var switched = !ReferenceEquals(previous, State);
+        if (switched) EngineState.MakeCurrent(State);
+        try
+        {
+            foreach (var h in _sorted) h.Hook();
+        }
+        finally
+        {
+            if (switched) EngineState.MakeCurrent(previous);
+        }
     }
 
     private void SortHooks()
@@ -160,6 +184,7 @@ public abstract class GameHost : IDisposable
     protected void RunPhase(FramePhase phase)
     {
         SortHooks();
+        using var scope = EngineState.Enter(State);
         foreach (var h in _sorted)
             if (h.Phase == phase) h.Hook();
     }
@@ -175,11 +200,18 @@ public abstract class GameHost : IDisposable
     /// <summary>The data folder used when the options name none.</summary>
     protected virtual string DefaultDataDirectory() => DataFolder.DefaultRoot();
 
-    /// <summary>Saves the stored settings, stops routines and restores R3's previous defaults.</summary>
+    /// <summary>Saves the stored settings, stops routines, destroys the scenes and makes the previous state current.</summary>
     public virtual void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
+        using (EngineState.Enter(State)) DisposeOwned();
+        if (ReferenceEquals(EngineState.Peek, State)) EngineState.MakeCurrent(_previousState?.Host is { _disposed: true } ? null : _previousState);
+        GC.SuppressFinalize(this);
+    }
+
+    private void DisposeOwned()
+    {
         try
         {
             _settings?.Save();
@@ -190,12 +222,19 @@ public abstract class GameHost : IDisposable
         }
         Routines.StopAll();
         foreach (var h in _ownHooks) h.Dispose();
-        if (ObservableSystem.DefaultTimeProvider == Clock) ObservableSystem.DefaultTimeProvider = _previousTimeProvider;
-        if (ObservableSystem.DefaultFrameProvider == FrameRunner) ObservableSystem.DefaultFrameProvider = _previousFrameProvider;
         if (_contextInstalled && SynchronizationContext.Current == Dispatcher) SynchronizationContext.SetSynchronizationContext(_previousContext);
         Scenes.Dispose();
         Application.Dispose();
-        GC.SuppressFinalize(this);
+        State.ResetAnimation();
+    }
+
+    /// <summary>What R3 finds through its service-provider hook while this host is current.</summary>
+    private sealed class HostServices(GameHost host) : IServiceProvider
+    {
+        public object? GetService(Type serviceType) =>
+            serviceType == typeof(TimeProvider) ? host.Clock
+            : serviceType == typeof(FrameProvider) ? host.FrameRunner
+            : null;
     }
 
     private sealed class HookRegistration((FramePhase, int, int, Action) entry) : IDisposable

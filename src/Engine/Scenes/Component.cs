@@ -35,6 +35,14 @@ public abstract class Component
 
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>The frame provider of the host whose scene holds this component.</summary>
+    protected R3.FrameProvider HostFrames => SceneObject?.Scene?.Manager?.FrameProvider
+        ?? throw new InvalidOperationException($"'{SceneObject?.Name}' is in no host's scene, so it has no frame provider; give it one.");
+
+    /// <summary>The clock of the host whose scene holds this component.</summary>
+    protected TimeProvider HostClock => SceneObject?.Scene?.Manager?.Clock
+        ?? throw new InvalidOperationException($"'{SceneObject?.Name}' is in no host's scene, so it has no clock; give it one.");
+
     internal bool Awoken;
     internal bool Started;
     internal bool EnabledCallbackState;

@@ -26,7 +26,18 @@ public sealed class SceneManager : IDisposable
     private readonly Subject<ActiveSceneChange> _activeSceneChanged = new();
     private Scene? _persistent;
 
-    public SceneManager(Runtime.RoutineRunner? routines = null) => Routines = routines;
+    public SceneManager(Runtime.RoutineRunner? routines = null, TimeProvider? clock = null, FrameProvider? frameProvider = null)
+    {
+        Routines = routines;
+        Clock = clock;
+        FrameProvider = frameProvider;
+    }
+
+    /// <summary>The clock of the host that drives these scenes (null for scenes without a host).</summary>
+    public TimeProvider? Clock { get; }
+
+    /// <summary>The frame provider of the host that drives these scenes (null for scenes without a host).</summary>
+    public FrameProvider? FrameProvider { get; }
 
     /// <summary>The routine runner that components of these scenes start their routines on.</summary>
     public Runtime.RoutineRunner? Routines { get; }

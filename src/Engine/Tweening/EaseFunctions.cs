@@ -7,7 +7,11 @@ public static class EaseFunctions
 
     public static float Evaluate(Ease ease, float t)
     {
-        if (ease == Ease.Unset) ease = Tweens.DefaultEase == Ease.Unset ? Ease.OutQuad : Tweens.DefaultEase;
+        if (ease == Ease.Unset)
+        {
+            var fallback = Tweens.DefaultEase;
+            ease = fallback == Ease.Unset ? Ease.OutQuad : fallback;
+        }
         if (t <= 0f) return 0f;
         if (t >= 1f) return 1f;
         switch (ease)

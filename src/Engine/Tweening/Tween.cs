@@ -37,6 +37,8 @@ public abstract class Tween
     /// <summary>What the tween animates; destroying it kills the tween. Used by <see cref="Tweens.Kill(object, bool)"/>.</summary>
     public object? Target { get; internal set; }
     public object? Id { get; internal set; }
+    /// <summary>The set that plays this tween (the one of the host that was current when it was made).</summary>
+    internal TweenSet? Owner { get; set; }
 
     /// <summary>False once killed; a killed tween does nothing any more.</summary>
     public bool IsActive { get; private set; } = true;
@@ -254,7 +256,8 @@ public abstract class Tween
     internal float ApplyEase(float t)
     {
         if (CustomEase != null) return t <= 0f ? CustomEase(0f) : t >= 1f ? CustomEase(1f) : CustomEase(t);
-        return EaseFunctions.Evaluate(Ease, t);
+        // An unset ease takes the default of the set that plays the tween.
+        return EaseFunctions.Evaluate(Ease == Ease.Unset && Owner != null ? Owner.DefaultEase : Ease, t);
     }
 
     internal void SetCurve(AnimationCurve curve)

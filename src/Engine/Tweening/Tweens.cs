@@ -4,64 +4,34 @@ namespace Engine.Tweening;
 
 /// <summary>
 /// The tween library's entry point: creates tweens and sequences, advances every playing tween once per frame
-/// (the host calls <see cref="Update"/> in its animation phase) and kills tweens by target.
+/// (the host calls <see cref="Update"/> in its animation phase) and kills tweens by target. A facade over the
+/// <see cref="TweenSet"/> of the current <see cref="Engine.Runtime.EngineState"/>: each host plays its own tweens.
 /// </summary>
 public static class Tweens
 {
-    private static readonly List<Tween> Active = new();
-    private static readonly List<Tween> Frame = new();
+    private static TweenSet Set => Engine.Runtime.EngineState.Current.Tweens;
 
     /// <summary>The ease a tween uses when it names none.</summary>
-    public static Ease DefaultEase { get; set; } = Ease.OutQuad;
+    public static Ease DefaultEase { get => Set.DefaultEase; set => Set.DefaultEase = value; }
     /// <summary>Whether new tweens are killed when they complete.</summary>
-    public static bool DefaultAutoKill { get; set; } = true;
+    public static bool DefaultAutoKill { get => Set.DefaultAutoKill; set => Set.DefaultAutoKill = value; }
     /// <summary>The random source of shake tweens; tests may replace it with a seeded one.</summary>
-    public static Random Random { get; set; } = new();
+    public static Random Random { get => Set.Random; set => Set.Random = value; }
 
     /// <summary>Tweens that are neither killed nor part of a sequence.</summary>
-    public static int ActiveCount => Active.Count(t => t.IsActive);
-    public static int PlayingCount => Active.Count(t => t.IsPlaying);
+    public static int ActiveCount => Set.ActiveCount;
+    public static int PlayingCount => Set.PlayingCount;
 
     /// <summary>Advances every root tween; tweens whose target was destroyed are killed without being touched.</summary>
-    public static void Update(float deltaTime, float unscaledDeltaTime)
-    {
-        Frame.Clear();
-        Frame.AddRange(Active);
-        foreach (var tween in Frame)
-        {
-            if (!tween.IsActive || tween.IsNested) continue;
-            if (tween.TargetDestroyed)
-            {
-                tween.Kill();
-                continue;
-            }
-            tween.Advance(deltaTime, unscaledDeltaTime);
-        }
-        Active.RemoveAll(t => !t.IsActive || t.IsNested);
-        Frame.Clear();
-    }
+    public static void Update(float deltaTime, float unscaledDeltaTime) => Set.Update(deltaTime, unscaledDeltaTime);
 
     /// <summary>Kills every tween; with <paramref name="complete"/> each jumps to its end first.</summary>
-    public static void KillAll(bool complete = false)
-    {
-        foreach (var t in Active.ToArray()) t.Kill(complete);
-        Active.Clear();
-    }
+    public static void KillAll(bool complete = false) => Set.KillAll(complete);
 
     /// <summary>Kills the tweens whose target is <paramref name="target"/>; returns how many.</summary>
-    public static int Kill(object target, bool complete = false)
-    {
-        var n = 0;
-        foreach (var t in Active.ToArray())
-        {
-            if (!t.IsActive || !Equals(t.Target, target)) continue;
-            t.Kill(complete);
-            n++;
-        }
-        return n;
-    }
+    public static int Kill(object target, bool complete = false) => Set.Kill(target, complete);
 
-    public static bool IsTweening(object target) => Active.Any(t => t.IsPlaying && Equals(t.Target, target));
+    public static bool IsTweening(object target) => Set.IsTweening(target);
 
     /// <summary>The eased value of <paramref name="t"/> (clamped to 0..1) under <paramref name="ease"/>.</summary>
     public static float EvaluateEase(Ease ease, float t) => EaseFunctions.Evaluate(ease, Math.Clamp(t, 0f, 1f));
@@ -99,11 +69,7 @@ public static class Tweens
     public static Sequence DelayedCall(float delay, Action callback) => Sequence().AppendInterval(delay).AppendCallback(callback);
 
     /// <summary>Registers a tween made by an extension method so that it plays.</summary>
-    public static T Add<T>(T tween) where T : Tween
-    {
-        Active.Add(tween);
-        return tween;
-    }
+    public static T Add<T>(T tween) where T : Tween => Set.Add(tween);
 
-    internal static void Detach(Tween tween) => Active.Remove(tween);
+    internal static void Detach(Tween tween) => (tween.Owner ?? Set).Detach(tween);
 }

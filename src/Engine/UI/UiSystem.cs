@@ -8,13 +8,17 @@ namespace Engine.UI;
 /// Wires input, layout, pointer events and drawing into a host's frame: at the start of the input phase it polls the
 /// input source; then it sizes and lays out the canvases and dispatches the pointer; in the late-update phase scroll
 /// views glide and input fields take typed text; in the render phase it lays out again and draws cameras and canvases.
-/// The scene roots to work on come from <paramref name="roots"/> each frame.
+/// The scene roots to work on come from <paramref name="roots"/> each frame. What it sets (the input, text measurer,
+/// scroll frame time and screen size) belongs to its host's <see cref="EngineState"/>; disposing it puts back the
+/// input, text measurer and frame time that were there before.
 /// </summary>
 public sealed class UiSystem : IDisposable
 {
     private readonly GameHost _host;
     private readonly Func<IEnumerable<SceneObject>> _roots;
     private readonly List<IDisposable> _hooks = new();
+    private readonly IRenderer _previousMeasurer;
+    private readonly FrameTime _previousScrollFrame;
 
     /// <summary>Works on the root objects of the host's loaded scenes, then of its persistent scene.</summary>
     public UiSystem(GameHost host, IInputSource source)
@@ -26,8 +30,10 @@ public sealed class UiSystem : IDisposable
     {
         _host = host;
         _roots = roots;
-        TextMeasurer.Current = host.Renderer;
-        ScrollRect.Frame = host.Time;
+        _previousMeasurer = host.State.TextMeasurer;
+        _previousScrollFrame = host.State.ScrollFrame;
+        host.State.TextMeasurer = host.Renderer;
+        host.State.ScrollFrame = host.Time;
         _hooks.Add(Engine.Input.Input.Install(host, source, out var state));
         InputState = state;
         _hooks.Add(host.AddHook(FramePhase.Input, ProcessInput, order: -500));
@@ -44,8 +50,8 @@ public sealed class UiSystem : IDisposable
     private UiStage Stage()
     {
         var r = _host.Renderer;
-        Screen.SetSize(r.Width, r.Height);
-        TextMeasurer.Current = r;
+        _host.State.SetScreenSize(r.Width, r.Height);
+        _host.State.TextMeasurer = r;
         var stage = UiStage.Build(_roots());
         stage.UpdateLayout();
         return stage;
@@ -71,7 +77,10 @@ public sealed class UiSystem : IDisposable
 
     public void Dispose()
     {
+        if (_hooks.Count == 0) return;
         foreach (var h in _hooks) h.Dispose();
         _hooks.Clear();
+        if (ReferenceEquals(_host.State.TextMeasurer, _host.Renderer)) _host.State.TextMeasurer = _previousMeasurer;
+        if (ReferenceEquals(_host.State.ScrollFrame, _host.Time)) _host.State.ScrollFrame = _previousScrollFrame;
     }
 }

@@ -28,9 +28,31 @@ public class LaunchOptionsTests
     [InlineData("--frames needs a value", "--frames")]
     [InlineData("--data-dir needs a value", "--data-dir", "--headless")]
     [InlineData("--screenshot needs the window", "--headless", "--screenshot", "a.png")]
+    [InlineData("--frames can be at most 2147483647, not '2147483648'", "--frames", "2147483648")]
+    [InlineData("--frames can be at most 2147483647, not '99999999999999999999'", "--frames=99999999999999999999")]
+    [InlineData("--data-dir needs a folder, not blank text", "--data-dir", "   ")]
     public void Bad_command_lines_say_what_is_wrong(string expected, params string[] args)
     {
         Assert.False(LaunchOptions.TryParse(args, out _, out var error));
         Assert.StartsWith(expected, error);
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_or_lies_inside_one_is_refused()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            Assert.False(LaunchOptions.TryParse(["--data-dir", file], out _, out var error));
+            Assert.Equal($"--data-dir '{file}' is a file, not a folder.", error);
+            var inside = Path.Combine(file, "saves", "here");
+            Assert.False(LaunchOptions.TryParse([$"--data-dir={inside}"], out _, out error));
+            Assert.Equal($"--data-dir '{inside}' lies inside the file '{file}', so no folder can be made there.", error);
+            Assert.False(Directory.Exists(inside));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 }

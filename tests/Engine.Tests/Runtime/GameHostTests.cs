@@ -124,6 +124,59 @@ public class GameHostTests
     }
 
     [Fact]
+    public void A_second_host_in_the_process_sees_none_of_the_first_hosts_tweens_cameras_or_timers()
+    {
+        using var first = new HeadlessHost();
+        first.Scenes.PersistentScene.CreateObject("First camera").AddComponent<Engine.Rendering.Camera>().IsMain = true;
+        var tweened = 0f;
+        Engine.Tweening.Tweens.To(() => tweened, v => tweened = v, 1f, 1f);
+        var fired = 0;
+        using var timer = Observable.Timer(TimeSpan.FromSeconds(0.5)).Subscribe(_ => fired++);
+
+        using (var second = new HeadlessHost())
+        {
+            Assert.Equal(0, Engine.Tweening.Tweens.ActiveCount);
+            Assert.Empty(Engine.Rendering.Camera.AllCameras);
+            Assert.Null(Engine.Rendering.Camera.Main);
+            second.RunFor(1);
+            Assert.Equal(0f, tweened);
+            Assert.Equal(0, fired);
+        }
+
+        // With the second host gone the first is current again and keeps what it had.
+        Assert.Equal(1, Engine.Tweening.Tweens.ActiveCount);
+        Assert.Single(Engine.Rendering.Camera.AllCameras);
+        first.RunFor(1);
+        Assert.Equal(1f, tweened);
+        Assert.Equal(1, fired);
+    }
+
+    [Fact]
+    public void Each_host_keeps_its_own_input_screen_log_and_audio_device()
+    {
+        using var first = new HeadlessHost();
+        var firstLog = new List<string>();
+        EngineLog.Logged += e => firstLog.Add(e.Message);
+        Screen.SetSize(100, 200);
+        var device = new Engine.Audio.SilentAudioDevice();
+        first.State.AudioDevice = device;
+        var firstInput = Engine.Input.Input.Current;
+
+        using (var second = new HeadlessHost())
+        {
+            EngineLog.Info("second speaks");
+            Assert.Equal((540, 960), (Screen.Width, Screen.Height));
+            Assert.NotSame(device, Engine.Audio.AudioSystem.Device);
+            Assert.NotSame(firstInput, Engine.Input.Input.Current);
+        }
+
+        EngineLog.Info("first speaks");
+        Assert.Equal(["first speaks"], firstLog);
+        Assert.Equal((100, 200), (Screen.Width, Screen.Height));
+        Assert.Same(device, Engine.Audio.AudioSystem.Device);
+    }
+
+    [Fact]
     public void Quit_stops_the_run_and_notifies_once_pause_is_reported()
     {
         using var host = new HeadlessHost();

@@ -108,6 +108,31 @@ public class LocalizationServiceTests
     }
 
     [Fact]
+    public void The_container_initializes_the_importer_and_the_initializer_through_their_hooks_and_the_start_is_logged()
+    {
+        LocalizationService.ResetForTests();
+        using var host = new Engine.Runtime.HeadlessHost();
+        var logged = new List<string>();
+        Engine.Runtime.EngineLog.Logged += e => logged.Add(e.Message);
+        var setting = new LocalizationFixture.MemorySetting();
+        using var context = new Engine.Injection.ContextBuilder("project")
+            .WithInstaller(c =>
+            {
+                c.BindInstance(LocalizationFixture.LoadTable());
+                c.BindInstance<ILanguageSetting>(setting);
+                c.BindInstance<Func<SystemLanguage>>(() => SystemLanguage.French);
+                c.BindInterfacesAndSelfTo<LocalizationImporter>().AsSingle();
+                c.BindInterfacesAndSelfTo<LocalizationServiceInitializer>().AsSingle();
+            })
+            .Build();
+
+        Assert.Equal(Language.French, LocalizationService.AppLanguage.CurrentValue);
+        Assert.Equal("Langues", LocalizationService.GetLocalizedTerm(LocaKeys.Languages));
+        Assert.Contains("LocalizationServiceInitializer", logged);
+        LocalizationService.ResetForTests();
+    }
+
+    [Fact]
     public void LanguageDisplay_names_a_language_in_its_own_tongue_and_the_current_one()
     {
         using var _ = new LocalizationFixture(Language.German);

@@ -10,37 +10,81 @@ using _Scripts.Services.Savegame.Migration;
 using _Scripts.Core.Balancing;
 using Engine.Assets;
 using Microsoft.Extensions.Time.Testing;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using Engine.Runtime;
+using QMW.Logging;
 using R3;
 
 namespace Game.Tests.Savegame;
 
-/// <summary>The save-game components wired together over a temporary data folder and a fake clock.</summary>
+/// <summary>
+/// The save-game components as the game's project context wires them, over a temporary data folder, with fakes
+/// bound through the context's extra bindings: a fake clock and time, a fake dispatcher and event bus, a recording
+/// logger for every logger, a writer that records and can fail, a builder that counts and marks new games, and
+/// the migrators given.
+/// </summary>
 public sealed class SavegameKit : IDisposable
 {
+    private readonly HeadlessHost _host;
+
     public SavegameKit(IEnumerable<IMigrator>? migrators = null)
     {
         Clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 1, 8, 0, 0, TimeSpan.Zero));
-        Paths = new SavegamePathResolver(Dir.Path);
-        Main = new SavegamePath(Paths.GetSavegameFilePath());
-        Backup = new SavegamePath(Paths.GetBackupSavegameFilePath());
-        Migration = new MigrationService(migrators ?? [], MigrationService.CurrentSavegameVersion, Log);
-        Hashing = new Md5Hashing(Log);
-        Compression = new GzipCompression(Log, Clock);
-        MetaDataSetter = new SavegameMetaDataSetter(Time, Time, Hashing, Migration);
-        Serializer = new JsonSavegameSerializer(MetaDataSetter, Factory, Compression);
-        Deserializer = new JsonSavegameDeserializer(Factory, Hashing, Compression, Migration);
-        Reader = new SavegameReader(Main, Backup);
-        Writer = new RecordingWriter(new SavegameWriter(Main, Backup, Log));
-        Builder = new NewGameBuilder(new SavegameBuilder(MetaDataSetter, Time, Tables.Value, Clock));
-        Loader = new SavegameLoader(Main, Backup, Builder, Reader, Deserializer, Log, Clock);
-        Saver = new SavegameSaver(Writer, Serializer, Dispatcher, Clock, Log, Bus, Cloud);
-        Service = new SavegameService(Saver, Loader, Deserializer, Log);
+        _host = new HeadlessHost(new GameHostOptions { DataDirectory = Dir.Path });
+        Context = new ContextBuilder("savegame kit")
+            .WithExtraBindings(c =>
+            {
+                c.BindInstance(_host);
+                c.BindInstance<GameHost>(_host);
+                c.BindInstance<TimeProvider>(Clock);
+                c.BindInstance<FrameProvider>(_host.FrameRunner);
+                c.BindInstance<Engine.Storage.IKeyValueStore>(_host.Settings);
+                c.BindInstance<IDebugService>(new EngineDebugService());
+                var time = new FakeTime(Clock);
+                c.BindInstance<ITimeService>(time);
+                c.BindInstance<ISystemInfoService>(time);
+                c.BindInstance<IDispatcher>(Dispatcher);
+                c.BindInstance<IEventBus>(Bus);
+                c.BindInstance<ILoggerFactory>(new OneLoggerFactory(Log));
+                c.BindInstance<QMW.Logging.ILogger>(Log);
+                foreach (var id in new[] { LoggerIds.Savegame, LoggerIds.SavegameService }) c.BindInstance<QMW.Logging.ILogger>(Log).WithId(id);
+                c.BindInstance(TableSet.Value);
+                c.BindInstance<ISavegameBuilderData>(Tables.Value);
+                foreach (var migrator in migrators ?? []) c.BindInstance(migrator);
+                c.Bind<ISavegameWriter>().FromMethod(ctx => new RecordingWriter(ctx.Container.Resolve<SavegameWriter>())).AsSingle();
+                c.Bind<ISavegameBuilder>().FromMethod(ctx => new NewGameBuilder(ctx.Container.Resolve<SavegameBuilder>())).AsSingle();
+            })
+            .WithInstaller(new ProjectInstaller())
+            .Build();
+        Paths = Context.Resolve<SavegamePathResolver>();
+        Main = Context.Resolve<SavegamePath>(SavegameInstaller.MainFile);
+        Backup = Context.Resolve<SavegamePath>(SavegameInstaller.BackupFile);
+        Migration = Context.Resolve<MigrationService>();
+        Hashing = Context.Resolve<Md5Hashing>();
+        Compression = Context.Resolve<GzipCompression>();
+        Factory = Context.Resolve<SavegameFactory>();
+        MetaDataSetter = Context.Resolve<SavegameMetaDataSetter>();
+        Serializer = Context.Resolve<JsonSavegameSerializer>();
+        Deserializer = Context.Resolve<JsonSavegameDeserializer>();
+        Reader = Context.Resolve<SavegameReader>();
+        Writer = (RecordingWriter)Context.Resolve<ISavegameWriter>();
+        Builder = (NewGameBuilder)Context.Resolve<ISavegameBuilder>();
+        Loader = Context.Resolve<SavegameLoader>();
+        Saver = Context.Resolve<SavegameSaver>();
+        Service = Context.Resolve<SavegameService>();
+        Cloud = Context.Resolve<LocalSavegameUploadService>();
     }
 
     /// <summary>The shipped balancing tables, read once for all tests.</summary>
-    public static readonly Lazy<BalancingSavegameBuilderData> Tables = new(() =>
-        new BalancingSavegameBuilderData(new BalancingTableLoader(new AssetLoader(AssetLoader.DefaultContentRoot)).LoadAll()));
+    public static readonly Lazy<BalancingTableSet> TableSet = new(() =>
+        new BalancingTableLoader(new AssetLoader(AssetLoader.DefaultContentRoot)).LoadAll());
 
+    /// <summary>The new-game data over the shipped tables.</summary>
+    public static readonly Lazy<BalancingSavegameBuilderData> Tables = new(() => new BalancingSavegameBuilderData(TableSet.Value));
+
+    /// <summary>The kit's project context.</summary>
+    public DiContainer Context { get; }
     public TempDirectory Dir { get; } = new();
     public RecordingSavegameLogger Log { get; } = new();
     public FakeTimeProvider Clock { get; }
@@ -51,7 +95,7 @@ public sealed class SavegameKit : IDisposable
     public MigrationService Migration { get; }
     public Md5Hashing Hashing { get; }
     public GzipCompression Compression { get; }
-    public SavegameFactory Factory { get; } = new();
+    public SavegameFactory Factory { get; }
     public SavegameMetaDataSetter MetaDataSetter { get; }
     public JsonSavegameSerializer Serializer { get; }
     public JsonSavegameDeserializer Deserializer { get; }
@@ -61,10 +105,9 @@ public sealed class SavegameKit : IDisposable
     public SavegameLoader Loader { get; }
     public FakeDispatcher Dispatcher { get; } = new();
     public FakeEventBus Bus { get; } = new();
-    public LocalSavegameUploadService Cloud => _cloud ??= new LocalSavegameUploadService(Log);
+    public LocalSavegameUploadService Cloud { get; }
     public SavegameSaver Saver { get; }
     public SavegameService Service { get; }
-    private LocalSavegameUploadService? _cloud;
 
     /// <summary>The id that marks which save game was loaded.</summary>
     public static string Note(BaseSavegameData data) => data.MetaSavegameData!.SavegameId!;
@@ -112,8 +155,16 @@ public sealed class SavegameKit : IDisposable
 
     public void Dispose()
     {
-        Saver.Dispose();
+        Context.Dispose();
+        _host.Dispose();
         Dir.Dispose();
+    }
+
+    /// <summary>Hands out the one recording logger for every category.</summary>
+    private sealed class OneLoggerFactory(QMW.Logging.ILogger logger) : ILoggerFactory
+    {
+        public QMW.Logging.ILogger CreateLogger<T>() => logger;
+        public QMW.Logging.ILogger CreateLogger(string category) => logger;
     }
 
     public sealed class FakeTime(TimeProvider clock) : ITimeService, ISystemInfoService

@@ -193,7 +193,7 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
     }
 
     /// <summary>The frame time the UI system runs with (for the drag velocity).</summary>
-    internal static Runtime.FrameTime Frame { get; set; } = new();
+    private static Runtime.FrameTime Frame => Runtime.EngineState.Current.ScrollFrame;
 
     protected internal override void OnDestroy() => _changed.Dispose();
 }

@@ -14,13 +14,13 @@ public abstract class AbstractTickingDurationController : AbstractController
 {
     public const double TimerIntervalSeconds = 1.0;
     private readonly ITimeService? _timeService;
-    private readonly TimeProvider? _timerProvider;
+    private readonly TimeProvider _timerProvider;
     private readonly SerialDisposable _intervalTimer = new();
 
-    protected AbstractTickingDurationController(ReadOnlyReactiveProperty<bool> isActive, ITimeService? timeService, TimeProvider? timerProvider)
+    protected AbstractTickingDurationController(ReadOnlyReactiveProperty<bool> isActive, ITimeService? timeService, TimeProvider timerProvider)
     {
         _timeService = timeService;
-        _timerProvider = timerProvider;
+        _timerProvider = timerProvider ?? throw new ArgumentNullException(nameof(timerProvider));
         _intervalTimer.AddTo(Disposer);
         if (isActive.CurrentValue) StartTimer();
         isActive.IfFalse().Subscribe(_ => StopTimer()).AddTo(Disposer);
@@ -38,7 +38,7 @@ public abstract class AbstractTickingDurationController : AbstractController
     public abstract void OnTimePassed();
 
     public void StartTimer() =>
-        _intervalTimer.Disposable = Observable.Interval(TimeSpan.FromSeconds(TimerIntervalSeconds), _timerProvider ?? ObservableSystem.DefaultTimeProvider)
+        _intervalTimer.Disposable = Observable.Interval(TimeSpan.FromSeconds(TimerIntervalSeconds), _timerProvider)
             .Subscribe(_ => OnTimePassed());
 
     public void StopTimer() => _intervalTimer.Disposable = null;

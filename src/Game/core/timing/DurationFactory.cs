@@ -6,17 +6,18 @@ using _Scripts.Services.Time;
 namespace _Scripts.Entities.Core.Init;
 
 /// <summary>Builds durations, persisted and in memory, into the scene's disposer.</summary>
-public sealed class DurationFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, ITimeService timeService)
+public sealed class DurationFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, ITimeService timeService, TimeProvider timeProvider)
     : AbstractViewFactory(sceneDisposalService, currentScene, eventBus, sceneRoot)
 {
     private readonly ITimeService _timeService = timeService ?? throw new ArgumentNullException(nameof(timeService));
+    private readonly TimeProvider _timeProvider = timeProvider ?? throw new ArgumentNullException(nameof(timeProvider));
 
     protected override void SetupViewPools() { }
 
     public DurationModel CreateDurationModel(DurationSavegame savegame, int defaultDataIdentifier, IDurationData durationData) =>
         AddToScene(new DurationModel(savegame, defaultDataIdentifier, durationData, _timeService));
 
-    public DurationController CreateDurationController(DurationModel model) => AddToScene(new DurationController(model, _timeService));
+    public DurationController CreateDurationController(DurationModel model) => AddToScene(new DurationController(model, _timeService, _timeProvider));
 
     public McBundle<DurationModel, DurationController> CreateDurationMcBundle(DurationSavegame savegame, int defaultDataIdentifier, IDurationData durationData)
     {
@@ -27,6 +28,6 @@ public sealed class DurationFactory(ISceneDisposalService sceneDisposalService, 
     public McBundle<InMemoryDurationModel, InMemoryDurationController> CreateInMemoryDurationMcBundle(double initialDuration)
     {
         var model = AddToScene(new InMemoryDurationModel(initialDuration, _timeService));
-        return new McBundle<InMemoryDurationModel, InMemoryDurationController>(model, AddToScene(new InMemoryDurationController(model, _timeService)));
+        return new McBundle<InMemoryDurationModel, InMemoryDurationController>(model, AddToScene(new InMemoryDurationController(model, _timeService, _timeProvider)));
     }
 }

@@ -11,13 +11,14 @@ public sealed class TimedController : AbstractController
     private readonly TimedModel _timedModel;
     private readonly ITimeService _timeService;
 
-    public TimedController(TimedModel timedModel, ITimeService timeService, TimeProvider? timerProvider = null)
+    public TimedController(TimedModel timedModel, ITimeService timeService, TimeProvider timerProvider)
     {
         timedModel.ThrowIfNull(nameof(timedModel));
         timeService.ThrowIfNull(nameof(timeService));
+        timerProvider.ThrowIfNull(nameof(timerProvider));
         _timedModel = timedModel;
         _timeService = timeService;
-        Observable.Interval(TimeSpan.FromSeconds(1), timerProvider ?? ObservableSystem.DefaultTimeProvider).Subscribe(_ => UpdateTimeRemaining()).AddTo(Disposer);
+        Observable.Interval(TimeSpan.FromSeconds(1), timerProvider).Subscribe(_ => UpdateTimeRemaining()).AddTo(Disposer);
         _timedModel.ExpirationTime.Subscribe(_ => UpdateTimeRemaining()).AddTo(Disposer);
     }
 

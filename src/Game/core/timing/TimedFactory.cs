@@ -6,10 +6,11 @@ using _Scripts.Services.Time;
 namespace _Scripts.Entities.Core.Init;
 
 /// <summary>Builds timed values and sets up their views.</summary>
-public sealed class TimedFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, ITimeService timeService)
+public sealed class TimedFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, ITimeService timeService, TimeProvider timeProvider)
     : AbstractViewFactory(sceneDisposalService, currentScene, eventBus, sceneRoot)
 {
     private readonly ITimeService _timeService = timeService ?? throw new ArgumentNullException(nameof(timeService));
+    private readonly TimeProvider _timeProvider = timeProvider ?? throw new ArgumentNullException(nameof(timeProvider));
 
     protected override void SetupViewPools() { }
 
@@ -23,7 +24,7 @@ public sealed class TimedFactory(ISceneDisposalService sceneDisposalService, Sce
         return model;
     }
 
-    public TimedController CreateTimedController(TimedModel model) => AddToScene(new TimedController(model, _timeService));
+    public TimedController CreateTimedController(TimedModel model) => AddToScene(new TimedController(model, _timeService, _timeProvider));
 
     public McBundle<TimedModel, TimedController> CreateTimedBundle(TimedSavegame savegame, ITimedData timedData)
     {

@@ -2,8 +2,11 @@ using _Scripts.Core.Balancing;
 
 namespace _Scripts.Services.Localization;
 
-/// <summary>Base of the term-table importers: an importer that serves localized terms.</summary>
-public abstract class AbstractLocalizationImporter : AbstractImporter, ILocalizationData
+/// <summary>
+/// Base of the term-table importers: an importer that serves localized terms. The container builds the term
+/// dictionary through the initializable hook when the project context starts.
+/// </summary>
+public abstract class AbstractLocalizationImporter : AbstractImporter, ILocalizationData, Engine.Injection.IInitializable
 {
     /// <summary>Builds the term dictionary; the container runs it once at project start.</summary>
     public abstract void Initialize();

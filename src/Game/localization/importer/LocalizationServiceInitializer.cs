@@ -4,22 +4,25 @@ namespace _Scripts.Services.Localization;
 
 /// <summary>
 /// Chooses the language at start-up: the stored one, else the system language mapped to a supported one
-/// (and stored), then sets up the localization service with the importer.
+/// (and stored), then sets up the localization service with the importer. The container runs it through the
+/// initializable hook when the <c>Init</c> scene's context starts; it writes its line to the engine log.
 /// </summary>
-public sealed class LocalizationServiceInitializer
+public sealed class LocalizationServiceInitializer : Engine.Injection.IInitializable
 {
     private readonly LocalizationImporter _importer;
     private readonly ILanguageSetting _languageSetting;
     private readonly Func<SystemLanguage> _systemLanguage;
-    private readonly Action<string>? _engineLog;
+    private readonly Action<string> _engineLog;
+    private readonly TimeProvider? _clock;
 
     public LocalizationServiceInitializer(LocalizationImporter importer, ILanguageSetting languageSetting,
-        Func<SystemLanguage>? systemLanguage = null, Action<string>? engineLog = null)
+        Func<SystemLanguage>? systemLanguage = null, Action<string>? engineLog = null, TimeProvider? clock = null)
     {
         _importer = importer ?? throw new ArgumentNullException(nameof(importer));
         _languageSetting = languageSetting ?? throw new ArgumentNullException(nameof(languageSetting));
         _systemLanguage = systemLanguage ?? (() => SystemLanguageDetector.FromCulture(CultureInfo.CurrentUICulture));
-        _engineLog = engineLog;
+        _engineLog = engineLog ?? Engine.Runtime.EngineLog.Info;
+        _clock = clock;
     }
 
     public void Initialize()
@@ -33,7 +36,8 @@ public sealed class LocalizationServiceInitializer
             language = mapped;
         }
         else language = stored;
-        _engineLog?.Invoke("LocalizationServiceInitializer");
+        _engineLog("LocalizationServiceInitializer");
+        LocalizationService.UseClock(_clock);
         LocalizationService.Setup(_importer, language, _languageSetting);
     }
 }

@@ -7,63 +7,52 @@ namespace _Scripts.Services.Localization;
 /// <summary>
 /// The one place every player-visible text comes from: looks terms up in the current language (with the
 /// English fallback), formats them, and publishes the current language as <see cref="AppLanguage"/> so that
-/// every view re-localizes when it changes. Static: one per app.
+/// every view re-localizes when it changes. Static: one per game, held by <see cref="_Scripts.Core.GameStatics"/>,
+/// which the composition root resets for every game it starts.
 /// </summary>
 public static partial class LocalizationService
 {
-    private static ILocalizationData? _localizationData;
-    private static ILanguageSetting? _languageSetting;
-    private static readonly ReactiveProperty<Language> _appLanguage = new(0);
-    private static IDisposable? _debugLanguageSwitchingSubscription;
-    private static bool _debugHideLocalizedTerms;
-    private static bool _debugUseLongestPhrase;
-    private static readonly Dictionary<string, string> _debugLongestTermCache = new();
-
-    static LocalizationService()
-    {
-        AppLanguage = _appLanguage.DistinctUntilChanged().ToReadOnlyReactiveProperty(_appLanguage.Value);
-        // Every view of the core framework re-localizes on this stream.
-        _Scripts.Core.ViewLanguage.Changes = AppLanguage.Select(_ => Unit.Default);
-    }
+    private static LocalizationState State => _Scripts.Core.GameStatics.Current.Localization;
 
     /// <summary>The current language; passes a value on only when it changed, and gives new subscribers the current one.</summary>
-    public static ReadOnlyReactiveProperty<Language> AppLanguage { get; }
+    public static ReadOnlyReactiveProperty<Language> AppLanguage => State.AppLanguage;
 
     /// <summary>The factory being played; the event resource names depend on it.</summary>
-    public static Factory ActiveFactory { get; set; }
+    public static Factory ActiveFactory { get => State.ActiveFactory; set => State.ActiveFactory = value; }
 
     /// <summary>Keeps the term source and the language store, then sets the language.</summary>
     public static void Setup(ILocalizationData localizationData, Language language, ILanguageSetting? languageSetting = null)
     {
-        _localizationData = localizationData ?? throw new ArgumentNullException(nameof(localizationData));
-        if (languageSetting != null) _languageSetting = languageSetting;
+        State.LocalizationData = localizationData ?? throw new ArgumentNullException(nameof(localizationData));
+        if (languageSetting != null) State.LanguageSetting = languageSetting;
         SetLanguage(language);
     }
 
     /// <summary>Sets and stores the language; subscribers hear of it only when it changed.</summary>
     public static void SetLanguage(Language language)
     {
-        _appLanguage.Value = language;
-        if (_languageSetting != null) _languageSetting.Language = (int)language;
+        var state = State;
+        state.Language.Value = language;
+        if (state.LanguageSetting != null) state.LanguageSetting.Language = (int)language;
     }
 
-    public static string GetLocalizedTerm(string key) => Lookup(key, _appLanguage.Value);
+    public static string GetLocalizedTerm(string key) => Lookup(key, State.Language.Value);
 
     public static string GetLocalizedTerm(string key, Language overrideLanguage) => Lookup(key, overrideLanguage);
 
     /// <summary>The term in the current language, composite-formatted with the arguments in the current culture.</summary>
     public static string GetFormattedLocalizationTerm(string key, params object[] arguments)
     {
-        if (_debugHideLocalizedTerms) return string.Empty;
-        return string.Format(CultureInfo.CurrentCulture, Lookup(key, _appLanguage.Value), arguments);
+        if (State.DebugHideLocalizedTerms) return string.Empty;
+        return string.Format(CultureInfo.CurrentCulture, Lookup(key, State.Language.Value), arguments);
     }
 
     private static string Lookup(string key, Language language)
     {
-        if (_debugHideLocalizedTerms) return string.Empty;
-        if (_debugUseLongestPhrase) return Debug_FindLongestTerm(key);
-        if (_localizationData == null) throw new InvalidOperationException("LocalizationService is not set up.");
-        return _localizationData.GetLocalizedTerm(key, language);
+        if (State.DebugHideLocalizedTerms) return string.Empty;
+        if (State.DebugUseLongestPhrase) return Debug_FindLongestTerm(key);
+        if (State.LocalizationData == null) throw new InvalidOperationException("LocalizationService is not set up.");
+        return State.LocalizationData.GetLocalizedTerm(key, language);
     }
 
     /// <summary>Maps a system language to a supported one; everything not supported gives English.</summary>
@@ -90,7 +79,7 @@ public static partial class LocalizationService
             throw new ArgumentException("Unknown language: " + language);
         var key = "Language" + language;
         var own = GetLocalizedTerm(key, language);
-        var current = _appLanguage.Value;
+        var current = State.Language.Value;
         if (language == current) return GetFormattedLocalizationTerm(LocaKeys.LanguageDisplaySame, own);
         return GetFormattedLocalizationTerm(LocaKeys.LanguageDisplayDifferent, own, GetLocalizedTerm(key, current));
     }
@@ -99,15 +88,16 @@ public static partial class LocalizationService
     public static void Debug_SetLanguageSwitching(bool enabled)
     {
 #if DEBUG_TOOLS
-        _debugLanguageSwitchingSubscription?.Dispose();
-        _debugLanguageSwitchingSubscription = null;
+        var state = State;
+        state.DebugLanguageSwitchingSubscription?.Dispose();
+        state.DebugLanguageSwitchingSubscription = null;
         if (!enabled) return;
-        _debugLanguageSwitchingSubscription = Observable.Interval(TimeSpan.FromSeconds(0.25)).Subscribe(_ =>
+        state.DebugLanguageSwitchingSubscription = Observable.Interval(TimeSpan.FromSeconds(0.25), state.Clock ?? throw new InvalidOperationException("The localization service has no clock; LocalizationServiceInitializer gives it the game's.")).Subscribe(_ =>
         {
-            var next = _appLanguage.Value >= Language.Turkish || _appLanguage.Value < Language.English
+            var next = state.Language.Value >= Language.Turkish || state.Language.Value < Language.English
                 ? Language.English
-                : _appLanguage.Value + 1;
-            _appLanguage.Value = next;
+                : state.Language.Value + 1;
+            state.Language.Value = next;
         });
 #endif
     }
@@ -115,7 +105,7 @@ public static partial class LocalizationService
     public static void Debug_ToggleHideLocalizedTerms()
     {
 #if DEBUG_TOOLS
-        _debugHideLocalizedTerms = !_debugHideLocalizedTerms;
+        State.DebugHideLocalizedTerms = !State.DebugHideLocalizedTerms;
         ForceRelocalize();
 #endif
     }
@@ -123,30 +113,30 @@ public static partial class LocalizationService
     public static void Debug_ToggleUseLonestPhrase()
     {
 #if DEBUG_TOOLS
-        _debugUseLongestPhrase = !_debugUseLongestPhrase;
+        State.DebugUseLongestPhrase = !State.DebugUseLongestPhrase;
         ForceRelocalize();
 #endif
     }
 
     private static void ForceRelocalize()
     {
-        var current = _appLanguage.Value;
-        _appLanguage.Value = current == Language.English ? Language.German : Language.English;
-        _appLanguage.OnNext(current);
+        var current = State.Language.Value;
+        State.Language.Value = current == Language.English ? Language.German : Language.English;
+        State.Language.OnNext(current);
     }
 
     /// <summary>The longest text of a key over all languages (a tie keeps the lower language); cached per key.</summary>
     public static string Debug_FindLongestTerm(string key)
     {
-        if (_debugLongestTermCache.TryGetValue(key, out var cached)) return cached;
-        if (_localizationData == null) throw new InvalidOperationException("LocalizationService is not set up.");
+        if (State.DebugLongestTermCache.TryGetValue(key, out var cached)) return cached;
+        if (State.LocalizationData == null) throw new InvalidOperationException("LocalizationService is not set up.");
         var longest = string.Empty;
         for (var language = Language.English; language <= Language.Turkish; language++)
         {
-            var text = _localizationData.GetLocalizedTerm(key, language);
+            var text = State.LocalizationData.GetLocalizedTerm(key, language);
             if (text.Length > longest.Length) longest = text;
         }
-        _debugLongestTermCache[key] = longest;
+        State.DebugLongestTermCache[key] = longest;
         return longest;
     }
 
@@ -163,17 +153,21 @@ public static partial class LocalizationService
 #endif
     }
 
+    /// <summary>The clock the debug language cycling ticks on (the game's, given by the initializer).</summary>
+    internal static void UseClock(TimeProvider? clock) => State.Clock = clock;
+
     /// <summary>Forgets the term source, the store, the debug modes and the language (tests start from a clean state).</summary>
     internal static void ResetForTests()
     {
-        _debugLanguageSwitchingSubscription?.Dispose();
-        _debugLanguageSwitchingSubscription = null;
-        _debugHideLocalizedTerms = false;
-        _debugUseLongestPhrase = false;
-        _debugLongestTermCache.Clear();
-        _localizationData = null;
-        _languageSetting = null;
-        _appLanguage.Value = 0;
-        ActiveFactory = 0;
+        var state = State;
+        state.Dispose();
+        state.DebugHideLocalizedTerms = false;
+        state.DebugUseLongestPhrase = false;
+        state.DebugLongestTermCache.Clear();
+        state.LocalizationData = null;
+        state.LanguageSetting = null;
+        state.Language.Value = 0;
+        state.ActiveFactory = 0;
+        state.Clock = null;
     }
 }

@@ -1,13 +1,7 @@
-using _Scripts.Core.Balancing;
-using _Scripts.Services.BuildInfo;
-using _Scripts.Services.Device;
-using _Scripts.Services.Dispatching;
+using _Scripts.Entities.Startup;
 using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Json;
 using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Savegame.Migration;
-using _Scripts.Services.Time;
+using Engine.Injection;
 using Engine.Runtime;
 using QMW.Logging;
 using R3;
@@ -15,93 +9,64 @@ using R3;
 namespace _Scripts.Services.Savegame;
 
 /// <summary>
-/// Placeholder start-up for the save game until the start-up scenes exist: wires the save-game components over
-/// the host, loads the save game through the service, and publishes the game-scene start itself so the saver's
-/// schedule runs in the real program. A load that fails stops here and shows the error screen; the files are
+/// The save-game load of the <c>GamePlayParent</c> scene: when its context starts it starts the saver's
+/// schedule (once per project), loads the save game through the service, binds the loaded
+/// <see cref="BaseSavegame"/> into its context and asks for the <c>Game</c> scene. A load that fails publishes
+/// <see cref="SavegameLoadingFailedEvent"/>, stops the start-up here and shows the error screen; the files are
 /// left as they are.
 /// </summary>
-public sealed class SavegameBootstrap : IDisposable
+public sealed class SavegameBootstrap : IInitializable, IDisposable
 {
     private readonly CompositeDisposable _disposer = new();
+    private readonly GameHost _host;
+    private readonly DiContainer _context;
+    private readonly SceneContextLoader _scenes;
+    private readonly SavegameScheduleStarter _schedule;
+    private readonly ILogger _logger;
 
-    private SavegameBootstrap(GameHost host, Func<ISavegameMetaDataSetter, ITimeService, ISavegameBuilder> builder)
+    public SavegameBootstrap(GameHost host, DiContainer context, SceneContextLoader scenes, ISavegameService service, SavegameSaver saver,
+        SavegameScheduleStarter schedule, LocalSavegameUploadService cloud, IEventBus eventBus, ILogger logger)
     {
-        // Warnings and errors also go to the crash-report stand-in in the data folder, and the default
-        // logger serves the code that logs through the static facade (the save-game wrappers among it).
-        var loggers = new LogFactory(new EngineDebugService(), new FileCrashReporter(host.Data.Root)).Create();
-        var savegameLogger = loggers.CreateLogger("Savegame");
-        var defaultLogger = loggers.CreateLogger(string.Empty);
-        QMWLogger.SetLogger(defaultLogger);
-        _disposer.Add(Disposable.Create(() =>
-        {
-            if (ReferenceEquals(QMWLogger.Logger, defaultLogger)) QMWLogger.SetLogger(null);
-        }));
-
-        EventBus = new ReactiveEventBus();
-        Dispatcher = new _Scripts.Services.Dispatching.Dispatcher(host.Routines, host.Application);
-        var timeService = new TimeService(host.Clock);
-        var buildInfo = new BuildInfoProvider(new EngineDebugService(), host.Settings);
-        var systemInfo = new SystemInfoService(buildInfo, host.Application, host.Data.Root);
-
-        var resolver = new SavegamePathResolver(host.Data.Root);
-        MainPath = new SavegamePath(resolver.GetSavegameFilePath());
-        BackupPath = new SavegamePath(resolver.GetBackupSavegameFilePath());
-        var migration = new MigrationService([], MigrationService.CurrentSavegameVersion, savegameLogger);
-        var hashing = new Md5Hashing(defaultLogger);
-        var compression = new GzipCompression(defaultLogger, host.Clock);
-        var metaDataSetter = new SavegameMetaDataSetter(timeService, systemInfo, hashing, migration);
-        var factory = new SavegameFactory();
-        var serializer = new JsonSavegameSerializer(metaDataSetter, factory, compression);
-        Deserializer = new JsonSavegameDeserializer(factory, hashing, compression, migration);
-        var reader = new SavegameReader(MainPath, BackupPath);
-        var writer = new SavegameWriter(MainPath, BackupPath, defaultLogger);
-        var loader = new SavegameLoader(MainPath, BackupPath, builder(metaDataSetter, timeService), reader, Deserializer, savegameLogger, host.Clock);
-        Cloud = new LocalSavegameUploadService(savegameLogger);
-        Saver = new SavegameSaver(writer, serializer, Dispatcher, host.Clock, savegameLogger, EventBus, Cloud);
-        Service = new SavegameService(Saver, loader, Deserializer, loggers.CreateLogger("SavegameService"));
-        _disposer.Add(Saver);
-
-        Saver.Initialize();
-        Service.LoadSavegame().Subscribe(
-            savegame => Loaded = savegame,
-            result =>
-            {
-                if (!result.IsFailure) return;
-                LoadError = result.Exception;
-                savegameLogger.Critical("The savegame could not be loaded; start-up stops here", result.Exception);
-                EventBus.Publish(new SavegameLoadingFailedEvent());
-                _disposer.Add(SavegameErrorScreen.Install(host, result.Exception));
-            });
-        if (Loaded != null) EventBus.Publish(new OnGameSceneIntializedEvent());
+        _host = host ?? throw new ArgumentNullException(nameof(host));
+        _context = context ?? throw new ArgumentNullException(nameof(context));
+        _scenes = scenes ?? throw new ArgumentNullException(nameof(scenes));
+        Service = service ?? throw new ArgumentNullException(nameof(service));
+        Saver = saver ?? throw new ArgumentNullException(nameof(saver));
+        _schedule = schedule ?? throw new ArgumentNullException(nameof(schedule));
+        Cloud = cloud ?? throw new ArgumentNullException(nameof(cloud));
+        EventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
+        _logger = logger ?? throw new ArgumentNullException(nameof(logger));
     }
 
     public IEventBus EventBus { get; }
-    public IDispatcher Dispatcher { get; }
-    public SavegamePath MainPath { get; }
-    public SavegamePath BackupPath { get; }
-    public ISavegameDeserializer Deserializer { get; }
-    public LocalSavegameUploadService Cloud { get; }
+    public ISavegameService Service { get; }
     public SavegameSaver Saver { get; }
-    public SavegameService Service { get; }
+    public LocalSavegameUploadService Cloud { get; }
 
-    /// <summary>The save game the start-up loaded, or null when loading failed.</summary>
+    /// <summary>The save game the start-up loaded, or null when loading failed (or has not finished).</summary>
     public BaseSavegame? Loaded { get; private set; }
 
     /// <summary>Why loading failed, or null.</summary>
     public Exception? LoadError { get; private set; }
 
-    /// <summary>Starts the save game with the new-game builder over the shipped balancing tables.</summary>
-    public static SavegameBootstrap Install(GameHost host)
+    public void Initialize()
     {
-        ArgumentNullException.ThrowIfNull(host);
-        var tables = new BalancingSavegameBuilderData(new BalancingTableLoader(host.Assets).LoadAll());
-        return new SavegameBootstrap(host, (setter, time) => new SavegameBuilder(setter, time, tables, host.Clock));
+        _schedule.EnsureStarted();
+        Service.LoadSavegame().Subscribe(OnLoaded, result =>
+        {
+            if (!result.IsFailure) return;
+            LoadError = result.Exception;
+            _logger.Critical("The savegame could not be loaded; start-up stops here", result.Exception);
+            EventBus.Publish(new SavegameLoadingFailedEvent());
+            _disposer.Add(SavegameErrorScreen.Install(_host, result.Exception));
+        }).AddTo(_disposer);
     }
 
-    public static SavegameBootstrap Install(GameHost host, Func<ISavegameMetaDataSetter, ITimeService, ISavegameBuilder> builder)
+    private void OnLoaded(BaseSavegame savegame)
     {
-        ArgumentNullException.ThrowIfNull(host);
-        return new SavegameBootstrap(host, builder);
+        Loaded = savegame;
+        _context.BindInstance(savegame);
+        _scenes.Load(nameof(Scenes.Game));
     }
 
     public void Dispose() => _disposer.Dispose();

@@ -7,8 +7,9 @@ using Engine.Runtime;
 namespace _Scripts.Services.Savegame;
 
 /// <summary>
-/// Tells the player that the save game was not loaded and why, drawn over everything each frame. A save game
-/// of a newer build names its version, so the player knows to update rather than fear a lost game.
+/// Tells the player that the game was not loaded and why, drawn over everything each frame. A save game of a
+/// newer build names its version, so the player knows to update rather than fear a lost game; a balancing table
+/// that cannot be read is named with its row and column.
 /// </summary>
 public static class SavegameErrorScreen
 {
@@ -22,10 +23,14 @@ public static class SavegameErrorScreen
     }
 
     /// <summary>The lines the screen shows for an error, for tests and the headless log.</summary>
-    public static string Describe(SavegameErrorScreenConfig config, Exception error) =>
-        error is SavegameVersionNotSupportedException newer
-            ? string.Format(CultureInfo.CurrentCulture, config.NewerVersionMessage, newer.StoredVersion, newer.SupportedVersion)
-            : config.LoadFailedMessage;
+    public static string Describe(SavegameErrorScreenConfig config, Exception error) => error switch
+    {
+        SavegameVersionNotSupportedException newer =>
+            string.Format(CultureInfo.CurrentCulture, config.NewerVersionMessage, newer.StoredVersion, newer.SupportedVersion),
+        // A shipped table that cannot be read: its message names the file, row and column.
+        _Scripts.Core.Balancing.BalancingTableException table => table.Message,
+        _ => config.LoadFailedMessage,
+    };
 
     private static void Draw(IRenderer r, SavegameErrorScreenConfig config, string message, Color background, Color text)
     {

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine;
-using Engine.Input;
+using Engine.Injection;
 using Engine.Rendering;
 using Engine.Runtime;
 
@@ -8,11 +8,25 @@ namespace _Scripts.Entities.Startup;
 
 /// <summary>
 /// The start screen until the real start-up scenes exist: the game's title over a coloured background with a
-/// row of simple factory shapes, drawn straight into the host's renderer each frame. Given an input source, it
-/// also shows the button that opens the language panel.
+/// row of simple factory shapes, drawn straight into the host's renderer each frame while its scene's context
+/// lives. The language button and panel come with <see cref="StartScreenLanguageSelection"/>.
 /// </summary>
-public static class PlaceholderStartScreen
+public sealed class PlaceholderStartScreen : IInitializable, IDisposable
 {
+    private readonly GameHost _host;
+    private IDisposable? _drawing;
+
+    public PlaceholderStartScreen(GameHost host) => _host = host ?? throw new ArgumentNullException(nameof(host));
+
+    public void Initialize() => _drawing ??= Install(_host);
+
+    public void Dispose()
+    {
+        _drawing?.Dispose();
+        _drawing = null;
+    }
+
+    /// <summary>Draws the start screen on <paramref name="host"/> until the result is disposed.</summary>
     public static IDisposable Install(GameHost host)
     {
         var config = host.Assets.LoadConfig<StartScreenConfig>(StartScreenConfig.ResourcePath);
@@ -21,15 +35,6 @@ public static class PlaceholderStartScreen
         var text = ParseColor(config.TextColor, nameof(config.TextColor));
         return host.AddHook(FramePhase.Render, () => Draw(host.Renderer, config, background, accent, text));
     }
-
-    /// <summary>The start screen with the language button and panel, played with <paramref name="input"/>.</summary>
-    public static IDisposable Install(GameHost host, IInputSource input)
-    {
-        var screen = Install(host);
-        var languageSelection = StartScreenLanguageSelection.Install(host, input);
-        return R3.Disposable.Combine(languageSelection, screen);
-    }
-
     private static void Draw(IRenderer r, StartScreenConfig config, Color background, Color accent, Color text)
     {
         float w = r.Width, h = r.Height;

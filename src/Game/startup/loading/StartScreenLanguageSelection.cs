@@ -5,6 +5,7 @@ using _Scripts.Services.Device;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.StoredSettings;
 using Engine;
+using Engine.Injection;
 using Engine.Input;
 using Engine.Rendering;
 using Engine.Runtime;
@@ -15,61 +16,54 @@ using R3;
 namespace _Scripts.Entities.Startup;
 
 /// <summary>
-/// What the start screen needs to let the player choose the language: the term table and the stored language
-/// (chosen from the system language on the first start), the UI wired to the host's input, a "Languages" button at
-/// the bottom of the screen and the language panel it opens.
+/// What the start screen needs to let the player choose the language, built by the <c>Game</c> scene's context:
+/// the UI wired to the host's input, a "Languages" button at the bottom of the screen and the language panel it
+/// opens. The terms and the stored language come from the project context and the <c>Init</c> scene.
 /// </summary>
-public sealed class StartScreenLanguageSelection : IDisposable
+public sealed class StartScreenLanguageSelection : IInitializable, IDisposable
 {
-    public const string LocalizationTablePath = "Balancing/LocalizationEntity.json";
-
     private readonly CompositeDisposable _disposables = new();
+    private readonly GameHost _host;
+    private readonly IInputSource _input;
+    private readonly ISceneDisposalService _sceneDisposal;
+    private readonly SceneRoot _sceneRoot;
+    private readonly LocalizationFactory _localizationFactory;
 
-    private StartScreenLanguageSelection(GameHost host, IInputSource input)
+    public StartScreenLanguageSelection(GameHost host, IInputSource input, ISceneDisposalService sceneDisposal, SceneRoot sceneRoot,
+        LocalizationFactory localizationFactory)
     {
-        var settings = new StoredSettingsManager(host.Settings, new SessionCredentialStore(), new EngineDebugService().IsDebugBuild);
-        var importer = new LocalizationImporter(new BalancingTableLoader(host.Assets).Load<LocalizationEntity>(LocalizationTablePath));
-        importer.Initialize();
-        new LocalizationServiceInitializer(importer, new StoredLanguageSetting(settings)).Initialize();
+        _host = host ?? throw new ArgumentNullException(nameof(host));
+        _input = input ?? throw new ArgumentNullException(nameof(input));
+        _sceneDisposal = sceneDisposal ?? throw new ArgumentNullException(nameof(sceneDisposal));
+        _sceneRoot = sceneRoot ?? throw new ArgumentNullException(nameof(sceneRoot));
+        _localizationFactory = localizationFactory ?? throw new ArgumentNullException(nameof(localizationFactory));
+    }
 
-        Ui = new UiSystem(host, input).AddTo(_disposables);
-        var scene = host.Scenes.PersistentScene;
-        var eventBus = new ReactiveEventBus();
-        var sceneDisposal = new SceneDisposalService(eventBus).AddTo(_disposables);
-        var sceneRoot = scene.CreateObject("StartScreenRoot").AddComponent<SceneRoot>();
-
+    public void Initialize()
+    {
+        Ui = new UiSystem(_host, _input).AddTo(_disposables);
+        var scene = _sceneRoot.SceneObject.Scene!;
         var cameraObject = scene.CreateObject("StartScreenCamera");
         Camera = cameraObject.AddComponent<Camera>();
         // The start screen is drawn straight into the renderer before the UI; the camera keeps it.
         Camera.ClearFlags = CameraClearFlags.Nothing;
 
-        var config = host.Assets.LoadConfig<LocalizationConfig>(LocalizationConfig.ResourcePath);
-        var localizationFactory = new LocalizationFactory(sceneDisposal, Scenes.Game, eventBus, sceneRoot, config,
-            new VisibleFactory(sceneDisposal, Scenes.Game), new VisibleFeatureFactory(sceneDisposal, Scenes.Game, eventBus),
-            new CameraCanvasHelperFactory(sceneDisposal, Scenes.Game)).AddTo(_disposables);
-        localizationFactory.Initialize();
+        _localizationFactory.Initialize();
         var panelModel = new VisibleModel().AddTo(_disposables);
         LanguagePanelController = new PanelController(panelModel).AddTo(_disposables);
-        LanguagePanel = localizationFactory.CreateLanguagePanel(panelModel, LanguagePanelController, Camera);
+        LanguagePanel = _localizationFactory.CreateLanguagePanel(panelModel, LanguagePanelController, Camera);
 
-        LanguageButton = BuildLanguageButton(sceneRoot.SceneObject);
+        LanguageButton = BuildLanguageButton(_sceneRoot.SceneObject);
         LanguageButton.LanguagePanelController = LanguagePanelController;
-        LanguageButton.Initialize(sceneDisposal.GetSceneDisposer(Scenes.Game));
-        Disposable.Create(() => sceneDisposal.GetSceneDisposer(Scenes.Game).Dispose()).AddTo(_disposables);
+        LanguageButton.Initialize(_sceneDisposal.GetSceneDisposer(Scenes.Game));
+        Disposable.Create(() => _sceneDisposal.GetSceneDisposer(Scenes.Game).Dispose()).AddTo(_disposables);
     }
 
-    public UiSystem Ui { get; }
-    public Camera Camera { get; }
-    public PanelController LanguagePanelController { get; }
-    public LanguagePanelView LanguagePanel { get; }
-    public StartScreenLanguageButtonView LanguageButton { get; }
-
-    public static StartScreenLanguageSelection Install(GameHost host, IInputSource input)
-    {
-        ArgumentNullException.ThrowIfNull(host);
-        ArgumentNullException.ThrowIfNull(input);
-        return new StartScreenLanguageSelection(host, input);
-    }
+    public UiSystem Ui { get; private set; } = null!;
+    public Camera Camera { get; private set; } = null!;
+    public PanelController LanguagePanelController { get; private set; } = null!;
+    public LanguagePanelView LanguagePanel { get; private set; } = null!;
+    public StartScreenLanguageButtonView LanguageButton { get; private set; } = null!;
 
     public void Dispose() => _disposables.Dispose();
 

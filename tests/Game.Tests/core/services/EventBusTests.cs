@@ -10,13 +10,15 @@ public class EventBusTests
     private sealed class Ping(int n) { public int N { get; } = n; }
 
     [Fact]
-    public void Delivers_synchronously_in_subscription_order_and_only_to_current_subscribers()
+    public void Delivers_synchronously_in_subscription_order_and_only_to_current_subscribers_of_the_same_broker()
     {
-        var bus = new ReactiveEventBus();
+        var broker = new MessageBroker();
+        var bus = new ReactiveEventBus(broker);
         var seen = new List<string>();
         bus.Publish(new Ping(0));
         using var a = bus.Receive<Ping>().Subscribe(p => seen.Add("a" + p.N));
-        using var b = new ReactiveEventBus().Receive<Ping>().Subscribe(p => seen.Add("b" + p.N));
+        using var b = new ReactiveEventBus(broker).Receive<Ping>().Subscribe(p => seen.Add("b" + p.N));
+        using var other = new ReactiveEventBus().Receive<Ping>().Subscribe(p => seen.Add("other" + p.N));
         bus.Publish(new Ping(1));
         a.Dispose();
         bus.Publish(new Ping(2));

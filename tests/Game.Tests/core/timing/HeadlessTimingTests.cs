@@ -17,11 +17,11 @@ public class HeadlessTimingTests
     public void Durations_and_frame_batches_run_on_the_hosts_clock_and_frames()
     {
         using var host = new HeadlessHost(new GameHostOptions { StartUtc = HeadlessHost.DeterministicStart });
-        var time = new TimeService();
+        var time = new TimeService(host.Clock);
         Assert.Equal(HeadlessHost.DeterministicStart.UtcDateTime, time.ClientUtcNow);
 
         var model = new DurationModel(new ReactiveProperty<DateTime>(default), new ReactiveProperty<double>(0), 1, new Three(), time);
-        using var controller = new DurationController(model, time);
+        using var controller = new DurationController(model, time, host.Clock);
         controller.StartNow();
         host.RunFor(2);
         Assert.Equal(1, model.RemainingSeconds.CurrentValue, 6);
@@ -31,7 +31,7 @@ public class HeadlessTimingTests
 
         var subject = new Subject<int>();
         var seen = new List<int>();
-        using var _ = subject.OncePerFrame().Subscribe(seen.Add);
+        using var _ = subject.OncePerFrame(host.FrameRunner).Subscribe(seen.Add);
         subject.OnNext(1);
         subject.OnNext(2);
         host.Step();

@@ -222,7 +222,7 @@ public class PersistedTimingFactoryTests
         using var disposal = new _Scripts.Core.SceneDisposalService(bus);
         var root = new Engine.SceneObject("root").AddComponent<_Scripts.Core.SceneRoot>();
         var clock = new FakeTimeProvider(new DateTimeOffset(2030, 1, 1, 0, 0, 0, TimeSpan.Zero));
-        var factory = new _Scripts.Entities.Core.Init.DurationFactory(disposal, Scenes.Game, bus, root, new TimeService(clock));
+        var factory = new _Scripts.Entities.Core.Init.DurationFactory(disposal, Scenes.Game, bus, root, new TimeService(clock), clock);
         var data = new _Scripts.Services.Savegame.SavegameData.DurationSavegameData();
         var bundle = factory.CreateDurationMcBundle(new _Scripts.Services.Savegame.Savegame.DurationSavegame(data), 1, new Hundred());
         bundle.Controller.StartNow();

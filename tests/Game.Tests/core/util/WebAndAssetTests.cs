@@ -22,7 +22,7 @@ public class WebAndAssetTests
     public async Task Sprite_download_retries_until_it_succeeds()
     {
         var web = new FlakyWeb(2);
-        var sprite = await CustomObservableWeb.GetSpriteFromUrl("http://127.0.0.1/a.png", 3, TimeSpan.Zero, web).FirstAsync();
+        var sprite = await CustomObservableWeb.GetSpriteFromUrl("http://127.0.0.1/a.png", 3, TimeSpan.Zero, web, TimeProvider.System).FirstAsync();
         Assert.Equal(3, web.Attempts);
         Assert.Equal((64f, 32f), (sprite.Width, sprite.Height));
     }
@@ -31,7 +31,7 @@ public class WebAndAssetTests
     public async Task Sprite_download_reports_the_last_failure_after_the_allowed_attempts()
     {
         var web = new FlakyWeb(5);
-        var error = await Assert.ThrowsAsync<HttpRequestException>(() => CustomObservableWeb.GetSpriteFromUrl("u", 3, TimeSpan.FromSeconds(-1), web).FirstAsync());
+        var error = await Assert.ThrowsAsync<HttpRequestException>(() => CustomObservableWeb.GetSpriteFromUrl("u", 3, TimeSpan.FromSeconds(-1), web, TimeProvider.System).FirstAsync());
         Assert.Equal("down 3", error.Message);
         Assert.Equal(3, web.Attempts);
     }

@@ -1,5 +1,5 @@
 using _Scripts.Services.Savegame;
-using Engine.Runtime;
+using Game.Tests.Support;
 using R3;
 
 namespace Game.Tests.Savegame.Startup;
@@ -10,21 +10,15 @@ public class SavegameBootstrapTests : IDisposable
 
     public void Dispose() => _data.Dispose();
 
-    private HeadlessHost NewHost() => new(new GameHostOptions { DataDirectory = _data.Path });
-
-    private static SavegameBootstrap Start(HeadlessHost host) =>
-        SavegameBootstrap.Install(host, (setter, time) => new SavegameBuilder(setter, time, SavegameKit.Tables.Value, host.Clock));
-
     [Fact]
     public void A_fresh_folder_gets_both_files_and_the_next_start_loads_them()
     {
         string firstId;
-        using (var host = NewHost())
-        using (var game = Start(host))
+        using (var game = GameSession.Start(_data.Path))
         {
-            host.RunFrames(1200);
-            firstId = game.Loaded!.MetaSavegame.SavegameId.Value!;
-            Assert.Equal(firstId, game.Cloud.LastUpload?.SavegameId);
+            game.RunFrames(1200);
+            firstId = game.Savegame.Loaded!.MetaSavegame.SavegameId.Value!;
+            Assert.Equal(firstId, game.Savegame.Cloud.LastUpload?.SavegameId);
         }
 
         var main = StoredSaveDecoder.Decode(File.ReadAllText(Path.Combine(_data.Path, "savegame.json")));
@@ -32,18 +26,17 @@ public class SavegameBootstrapTests : IDisposable
         Assert.Equal(firstId, main.Meta.GetProperty("SavegameId").GetString());
         Assert.Equal(firstId, backup.Meta.GetProperty("SavegameId").GetString());
 
-        using (var host = NewHost())
-        using (var game = Start(host))
+        using (var game = GameSession.Start(_data.Path))
         {
-            Assert.Equal(firstId, game.Loaded!.MetaSavegame.SavegameId.Value);
+            Assert.Equal(firstId, game.Savegame.Loaded!.MetaSavegame.SavegameId.Value);
         }
     }
 
     [Fact]
     public void Pausing_and_quitting_the_host_save_the_main_file()
     {
-        using var host = NewHost();
-        using var game = Start(host);
+        using var game = GameSession.Start(_data.Path);
+        var host = game.Host;
         host.RunFrames(2);
         var main = Path.Combine(_data.Path, "savegame.json");
         File.Delete(main);
@@ -64,14 +57,13 @@ public class SavegameBootstrapTests : IDisposable
         File.WriteAllText(mainPath, newer);
 
         var failures = 0;
-        using var watch = new _Scripts.Services.EventBus.ReactiveEventBus().Receive<SavegameLoadingFailedEvent>().Subscribe(_ => failures++);
-        using var host = NewHost();
-        using var game = Start(host);
-        host.RunFrames(1200);
+        using var game = GameSession.Launch(_data.Path);
+        using var watch = game.Project.Resolve<_Scripts.Services.EventBus.IEventBus>().Receive<SavegameLoadingFailedEvent>().Subscribe(_ => failures++);
+        game.RunFrames(1200);
 
-        Assert.Null(game.Loaded);
-        var error = Assert.IsType<SavegameVersionNotSupportedException>(game.LoadError);
-        var config = host.Assets.LoadConfig<SavegameErrorScreenConfig>(SavegameErrorScreenConfig.ResourcePath);
+        Assert.Null(game.Savegame.Loaded);
+        var error = Assert.IsType<SavegameVersionNotSupportedException>(game.Savegame.LoadError);
+        var config = game.Host.Assets.LoadConfig<SavegameErrorScreenConfig>(SavegameErrorScreenConfig.ResourcePath);
         Assert.Contains("180", SavegameErrorScreen.Describe(config, error));
         Assert.Equal(newer, File.ReadAllText(mainPath));
         Assert.False(File.Exists(Path.Combine(_data.Path, "savegame.bkp")));

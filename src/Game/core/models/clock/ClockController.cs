@@ -11,13 +11,14 @@ public sealed class ClockController : AbstractController
     private readonly ClockModel _clockModel;
     private readonly ITimeService _timeService;
 
-    public ClockController(ClockModel clockModel, ITimeService timeService, TimeProvider? timerProvider = null)
+    public ClockController(ClockModel clockModel, ITimeService timeService, TimeProvider timerProvider)
     {
         clockModel.ThrowIfNull(nameof(clockModel));
         timeService.ThrowIfNull(nameof(timeService));
+        timerProvider.ThrowIfNull(nameof(timerProvider));
         _clockModel = clockModel;
         _timeService = timeService;
-        Observable.Interval(TimeSpan.FromSeconds(1), timerProvider ?? ObservableSystem.DefaultTimeProvider)
+        Observable.Interval(TimeSpan.FromSeconds(1), timerProvider)
             .Subscribe(_ => _clockModel.UpdateCurrentTime(_timeService.ClientLocalNow))
             .AddTo(Disposer);
     }

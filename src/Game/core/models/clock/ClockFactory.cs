@@ -6,11 +6,12 @@ namespace _Scripts.Entities.Core.Init;
 
 /// <summary>Builds clock models and controllers and hands out the idle-cash and sales boost clock views from their pools.</summary>
 public sealed class ClockFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
-    ClockConfig clockConfig, ITimeService timeService)
+    ClockConfig clockConfig, ITimeService timeService, TimeProvider timeProvider)
     : AbstractViewFactory(sceneDisposalService, currentScene, eventBus, sceneRoot)
 {
     private readonly ClockConfig _clockConfig = clockConfig ?? throw new ArgumentNullException(nameof(clockConfig));
     private readonly ITimeService _timeService = timeService ?? throw new ArgumentNullException(nameof(timeService));
+    private readonly TimeProvider _timeProvider = timeProvider ?? throw new ArgumentNullException(nameof(timeProvider));
     private ViewPool<ClockView>? _idleCashClockViewPool;
     private ViewPool<ClockView>? _salesBoostClockViewPool;
 
@@ -22,7 +23,7 @@ public sealed class ClockFactory(ISceneDisposalService sceneDisposalService, Sce
 
     public ClockModel CreatClockModel() => AddToScene(new ClockModel());
 
-    public ClockController CreateClockController(ClockModel clockModel) => AddToScene(new ClockController(clockModel, _timeService));
+    public ClockController CreateClockController(ClockModel clockModel) => AddToScene(new ClockController(clockModel, _timeService, _timeProvider));
 
     public ClockView SetupIdleBoostClockView(ClockModel clockModel, IReadOnlyDictionary<SalesModifierName, IOwnershipModel> permanentSalesModifiers) =>
         SetupClockView(GetView(_idleCashClockViewPool ?? throw new InvalidOperationException("ClockConfig has no idle-cash clock template")), clockModel, permanentSalesModifiers);

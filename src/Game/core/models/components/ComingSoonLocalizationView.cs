@@ -6,12 +6,10 @@ namespace _Scripts.Entities.Core;
 /// <summary>Writes the label announcing content that comes later.</summary>
 public sealed class ComingSoonLocalizationView : AbstractLocalizationView
 {
-    public const string ComingSoonKey = "ComingSoon";
-
     public Text? ComingSoonText { get; set; }
 
     protected override void Localize()
     {
-        if (ComingSoonText != null) ComingSoonText.Value = LocalizationService.GetLocalizedTerm(ComingSoonKey);
+        if (ComingSoonText != null) ComingSoonText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.ComingSoon);
     }
 }

@@ -22,7 +22,7 @@ public sealed class OnPointerDownSizeModifer : QuillBehaviour
         _originalScale = Button.Transform.LocalScale;
         Button.PointerDown.Subscribe(_ => Transform.LocalScale = new Vector3(ScaleToScaleTo.X, ScaleToScaleTo.Y, 0)).AddTo(_subscriptions);
         Button.PointerUp
-            .SelectMany(_ => Observable.Timer(TimeSpan.FromSeconds(snapBackDelayInSeconds), TimeProvider ?? ObservableSystem.DefaultTimeProvider))
+            .SelectMany(_ => Observable.Timer(TimeSpan.FromSeconds(snapBackDelayInSeconds), TimeProvider ?? HostClock))
             .Subscribe(_ => Transform.LocalScale = _originalScale)
             .AddTo(_subscriptions);
     }

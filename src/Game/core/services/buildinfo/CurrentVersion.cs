@@ -12,17 +12,20 @@ namespace _Scripts.Services.BuildInfo;
 public sealed class CurrentVersion : AbstractConfig
 {
     public const string ResourceName = "CurrentVersion";
-    private static CurrentVersion? _instance;
 
     [JsonInclude] [JsonPropertyName("BundleIdentifier")] internal string _bundleIdentifier = string.Empty;
     [JsonInclude] [JsonPropertyName("Version")] internal string _version = string.Empty;
     [JsonInclude] [JsonPropertyName("BuildNumber")] internal int _buildNumber;
     [JsonInclude] [JsonPropertyName("BackendConfiguration")] internal BackendConfiguration _backendConfiguration = BackendConfiguration.Development;
 
-    /// <summary>How the asset is loaded; the host may point it at its asset loader.</summary>
-    public static Func<CurrentVersion> Loader { get; set; } = LoadFromContent;
+    /// <summary>How the asset is loaded; the host may point it at its asset loader. Kept per game (<see cref="GameStatics"/>).</summary>
+    public static Func<CurrentVersion> Loader
+    {
+        get => GameStatics.Current.VersionLoader ?? LoadFromContent;
+        set => GameStatics.Current.VersionLoader = value;
+    }
 
-    public static CurrentVersion Instance => _instance ??= Loader();
+    public static CurrentVersion Instance => GameStatics.Current.Version ??= Loader();
 
     public static string Version { get => Instance._version; set => Instance._version = value; }
     public static int BuildNumber { get => Instance._buildNumber; set => Instance._buildNumber = value; }
@@ -32,7 +35,7 @@ public sealed class CurrentVersion : AbstractConfig
     public static bool IsDevelopmentBackend => BackendConfiguration == BackendConfiguration.Development;
 
     /// <summary>Replaces the loaded asset (tests, and hosts that load it themselves).</summary>
-    public static void SetInstance(CurrentVersion? asset) => _instance = asset;
+    public static void SetInstance(CurrentVersion? asset) => GameStatics.Current.Version = asset;
 
     public static CurrentVersion Parse(string json, string source)
     {

@@ -4,13 +4,11 @@ namespace _Scripts.Services.EventBus;
 
 /// <summary>
 /// A broker of messages keyed by their exact type argument. A message goes at once to the current subscribers of
-/// its type, in the order they subscribed; nothing is kept for later subscribers.
+/// its type, in the order they subscribed; nothing is kept for later subscribers. One instance per game, bound in
+/// the project context.
 /// </summary>
 public sealed class MessageBroker
 {
-    /// <summary>The one process-wide broker.</summary>
-    public static MessageBroker Default { get; } = new();
-
     private readonly Dictionary<Type, object> _subjects = new();
 
     public void Publish<T>(T message)

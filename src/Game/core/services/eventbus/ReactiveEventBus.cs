@@ -2,9 +2,19 @@ using R3;
 
 namespace _Scripts.Services.EventBus;
 
-/// <summary>The event bus over the process-wide <see cref="MessageBroker"/>: every instance shares its subscribers.</summary>
+/// <summary>
+/// The event bus over one <see cref="MessageBroker"/>: buses made over the same broker share its subscribers.
+/// The project context binds one broker per game, so one game's messages never reach another's subscribers.
+/// </summary>
 public sealed class ReactiveEventBus : IEventBus
 {
-    public void Publish<T>(T message) => MessageBroker.Default.Publish(message);
-    public Observable<T> Receive<T>() => MessageBroker.Default.Receive<T>();
+    private readonly MessageBroker _broker;
+
+    /// <summary>A bus over a broker of its own.</summary>
+    public ReactiveEventBus() : this(new MessageBroker()) { }
+
+    public ReactiveEventBus(MessageBroker broker) => _broker = broker ?? throw new ArgumentNullException(nameof(broker));
+
+    public void Publish<T>(T message) => _broker.Publish(message);
+    public Observable<T> Receive<T>() => _broker.Receive<T>();
 }

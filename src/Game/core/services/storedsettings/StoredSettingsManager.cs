@@ -26,7 +26,6 @@ public sealed class StoredSettingsManager : ILanguageSetting
     public const string SocialPermissionsKey = "Social.Permissions";
     private const string DefaultVersion = "0.0.0";
 
-    private static StoredSettingsManager? _instance;
     private readonly IKeyValueStore _store;
     private readonly ISecureCredentialStore _credentials;
     private readonly bool _isDebugBuild;
@@ -38,13 +37,13 @@ public sealed class StoredSettingsManager : ILanguageSetting
         _isDebugBuild = isDebugBuild;
     }
 
-    /// <summary>The shared instance; until <see cref="Configure"/> runs it works on a store in memory.</summary>
+    /// <summary>The current game's instance (<see cref="_Scripts.Core.GameStatics"/>); until <see cref="Configure"/> runs it works on a store in memory.</summary>
     public static StoredSettingsManager Instance =>
-        _instance ??= new StoredSettingsManager(new InMemoryStoredSettingsStore(), new SessionCredentialStore(), new EngineDebugService().IsDebugBuild);
+        _Scripts.Core.GameStatics.Current.StoredSettings ??= new StoredSettingsManager(new InMemoryStoredSettingsStore(), new SessionCredentialStore(), new EngineDebugService().IsDebugBuild);
 
     /// <summary>Points the shared instance at the host's store; called once at start-up.</summary>
     public static void Configure(IKeyValueStore store, ISecureCredentialStore credentials, bool isDebugBuild) =>
-        _instance = new StoredSettingsManager(store, credentials, isDebugBuild);
+        _Scripts.Core.GameStatics.Current.StoredSettings = new StoredSettingsManager(store, credentials, isDebugBuild);
 
     /// <summary>The version number of the last start; a stored text that is no version number fails with a format error.</summary>
     public Version LastLaunchedVersion

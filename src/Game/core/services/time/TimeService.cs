@@ -1,37 +1,36 @@
 using Engine.Injection;
-using R3;
 
 namespace _Scripts.Services.Time;
 
 /// <summary>
 /// The clock of the game: the time provider's UTC or local time plus <see cref="ClientLocalOffset"/>, which only
-/// the debug time cheats move. The time provider is R3's default one, which the host drives.
+/// the debug time cheats move. The time provider is the host's clock, bound in the project context. The static
+/// accessors read the instance of the current game (<see cref="_Scripts.Core.GameStatics"/>), which the
+/// container sets through the initializable hook.
 /// </summary>
 public class TimeService : ITimeService, IInitializable
 {
-    private static ITimeService? _instance;
-    private readonly TimeProvider? _timeProvider;
-
-    public TimeService() { }
+    private readonly TimeProvider _timeProvider;
 
     public TimeService(TimeProvider timeProvider) => _timeProvider = timeProvider ?? throw new ArgumentNullException(nameof(timeProvider));
 
     public TimeSpan ClientLocalOffset { get; set; } = TimeSpan.Zero;
 
-    private TimeProvider Provider => _timeProvider ?? ObservableSystem.DefaultTimeProvider;
+    private TimeProvider Provider => _timeProvider;
 
     public virtual DateTime ClientUtcNow => Provider.GetUtcNow().UtcDateTime + ClientLocalOffset;
 
     public virtual DateTime ClientLocalNow => DateTime.SpecifyKind(Provider.GetLocalNow().DateTime, DateTimeKind.Local) + ClientLocalOffset;
 
     /// <summary>Makes this instance the one the static accessors read.</summary>
-    public virtual void Initialize() => _instance = this;
+    public virtual void Initialize() => _Scripts.Core.GameStatics.Current.Time = this;
 
-    public static ITimeService GetInstance() => _instance ??= new TimeService();
+    /// <summary>The current game's time service; before one is bound, a placeholder on the system clock.</summary>
+    public static ITimeService GetInstance() => _Scripts.Core.GameStatics.Current.Time ??= new TimeService(TimeProvider.System);
 
     public static DateTime Now => GetInstance().ClientLocalNow;
     public static DateTime UtcNow => GetInstance().ClientUtcNow;
 
     /// <summary>Forgets the static instance (tests and game restarts).</summary>
-    internal static void ResetInstance() => _instance = null;
+    internal static void ResetInstance() => _Scripts.Core.GameStatics.Current.Time = null;
 }

@@ -25,13 +25,16 @@ public static class CustomRxExtensions
     public static Observable<T> IfNotNull<T>(this Observable<T> source) => source.Where(value => value is not null);
 
     /// <summary>At the end of each frame in which the source emitted, the last value of that frame.</summary>
-    public static Observable<T> OncePerFrame<T>(this Observable<T> source, FrameProvider? frameProvider = null) =>
-        Observable.Create<T, (Observable<T> Source, FrameProvider? Provider)>((source, frameProvider), static (observer, state) =>
+    public static Observable<T> OncePerFrame<T>(this Observable<T> source, FrameProvider frameProvider)
+    {
+        ArgumentNullException.ThrowIfNull(frameProvider);
+        return Observable.Create<T, (Observable<T> Source, FrameProvider Provider)>((source, frameProvider), static (observer, state) =>
         {
-            var batch = new FrameBatch<T>(observer, state.Provider ?? ObservableSystem.DefaultFrameProvider);
+            var batch = new FrameBatch<T>(observer, state.Provider);
             var subscription = state.Source.Subscribe(batch.OnNext, observer.OnErrorResume, observer.OnCompleted);
             return Disposable.Combine(subscription, batch);
         });
+    }
 
     public static Observable<Unit> AnyCollectionChangeAsObservable<T>(this IReadOnlyReactiveCollection<T> collection) =>
         Observable.Merge(
@@ -103,8 +106,8 @@ public static class CustomRxExtensions
     }
 
     /// <summary>Each value at once and then every <paramref name="interval"/> until the next value takes its place.</summary>
-    public static Observable<T> PeriodicallyRepeatLastValue<T>(this Observable<T> source, TimeSpan interval, TimeProvider? timeProvider = null) =>
-        source.Select(value => Observable.Interval(interval, timeProvider ?? ObservableSystem.DefaultTimeProvider)
+    public static Observable<T> PeriodicallyRepeatLastValue<T>(this Observable<T> source, TimeSpan interval, TimeProvider timeProvider) =>
+        source.Select(value => Observable.Interval(interval, timeProvider ?? throw new ArgumentNullException(nameof(timeProvider)))
                 .Select(_ => value)
                 .Prepend(value))
             .Switch();

@@ -4,22 +4,20 @@ using R3;
 namespace _Scripts.Utils.Rx;
 
 /// <summary>
-/// One-shot waits on a time provider (the frame clock by default). A new start does not cancel a running wait;
+/// One-shot waits on a time provider (the host's frame clock in the game). A new start does not cancel a running wait;
 /// disposing stops the latest wait and makes the timer inert.
 /// </summary>
 public class DelayTimer : IDelayTimer, IDisposable
 {
     private Action? _onComplete;
     private IDisposable? _timerSubscription;
-    private readonly TimeProvider? _scheduler;
+    private readonly TimeProvider _scheduler;
     private readonly IDisposable _subjectSubscription;
     private readonly Subject<TimeSpan> _timeSubject = new();
 
-    public DelayTimer() : this(null) { }
-
-    public DelayTimer(TimeProvider? scheduler)
+    public DelayTimer(TimeProvider scheduler)
     {
-        _scheduler = scheduler;
+        _scheduler = scheduler ?? throw new ArgumentNullException(nameof(scheduler));
         _subjectSubscription = _timeSubject.Subscribe(CreateTimer);
     }
 
@@ -50,7 +48,7 @@ public class DelayTimer : IDelayTimer, IDisposable
     private void CreateTimer(TimeSpan span)
     {
         var callback = _onComplete;
-        _timerSubscription = Observable.Timer(span, _scheduler ?? ObservableSystem.DefaultTimeProvider)
+        _timerSubscription = Observable.Timer(span, _scheduler)
             .Subscribe(static _ => { }, _ => callback?.Invoke());
     }
 }

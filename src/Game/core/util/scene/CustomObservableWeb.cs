@@ -12,10 +12,11 @@ public static class CustomObservableWeb
     /// until <paramref name="retryCount"/> attempts have failed, and the last failure ends the stream. On success it
     /// emits one sprite of the whole picture and completes.
     /// </summary>
-    public static Observable<Sprite> GetSpriteFromUrl(string url, int retryCount, TimeSpan delay, IWebGetter web, TimeProvider? timeProvider = null)
+    public static Observable<Sprite> GetSpriteFromUrl(string url, int retryCount, TimeSpan delay, IWebGetter web, TimeProvider timeProvider)
     {
         ArgumentNullException.ThrowIfNull(url);
         ArgumentNullException.ThrowIfNull(web);
+        ArgumentNullException.ThrowIfNull(timeProvider);
         var wait = delay < TimeSpan.Zero ? TimeSpan.Zero : delay;
         return Observable.Create<Sprite>(async (observer, cancellationToken) =>
         {
@@ -42,7 +43,7 @@ public static class CustomObservableWeb
                         return;
                     }
                 }
-                if (wait > TimeSpan.Zero) await Task.Delay(wait, timeProvider ?? ObservableSystem.DefaultTimeProvider, cancellationToken).ConfigureAwait(false);
+                if (wait > TimeSpan.Zero) await Task.Delay(wait, timeProvider, cancellationToken).ConfigureAwait(false);
             }
         });
     }

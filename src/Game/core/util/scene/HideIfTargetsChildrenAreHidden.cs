@@ -20,7 +20,7 @@ public sealed class HideIfTargetsChildrenAreHidden : Component
     public void SetLayoutVertical()
     {
         if (_pending != null || IsDestroyed) return;
-        _pending = Observable.TimerFrame(1, Frames ?? ObservableSystem.DefaultFrameProvider).Subscribe(_ =>
+        _pending = Observable.TimerFrame(1, Frames ?? HostFrames).Subscribe(_ =>
         {
             _pending = null;
             Apply();

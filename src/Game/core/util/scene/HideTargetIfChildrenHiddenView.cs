@@ -9,12 +9,12 @@ public sealed class HideTargetIfChildrenHiddenView : AbstractView
 {
     public Transform? Target { get; set; }
 
-    /// <summary>The frames this view follows; the engine's frame loop unless told otherwise.</summary>
+    /// <summary>The frames this view follows; its host's frame loop unless told otherwise.</summary>
     public FrameProvider? Frames { get; set; }
 
     protected override void Setup()
     {
-        var frames = Frames ?? ObservableSystem.DefaultFrameProvider;
+        var frames = Frames ?? HostFrames;
         Observable.EveryUpdate(frames).Subscribe(_ => Apply()).AddTo(Disposer!);
     }
 

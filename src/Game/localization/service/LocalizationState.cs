@@ -1,0 +1,30 @@
+using R3;
+
+namespace _Scripts.Services.Localization;
+
+/// <summary>What the static <see cref="LocalizationService"/> holds for one game: terms, language store, language and debug modes.</summary>
+internal sealed class LocalizationState : IDisposable
+{
+    public LocalizationState()
+    {
+        AppLanguage = Language.DistinctUntilChanged().ToReadOnlyReactiveProperty(Language.Value);
+    }
+
+    public ILocalizationData? LocalizationData;
+    public ILanguageSetting? LanguageSetting;
+    public readonly ReactiveProperty<Language> Language = new(0);
+    public readonly ReadOnlyReactiveProperty<Language> AppLanguage;
+    public IDisposable? DebugLanguageSwitchingSubscription;
+    public bool DebugHideLocalizedTerms;
+    public bool DebugUseLongestPhrase;
+    public readonly Dictionary<string, string> DebugLongestTermCache = new();
+    public Factory ActiveFactory;
+    /// <summary>The game's clock, for the debug language cycling.</summary>
+    public TimeProvider? Clock;
+
+    public void Dispose()
+    {
+        DebugLanguageSwitchingSubscription?.Dispose();
+        DebugLanguageSwitchingSubscription = null;
+    }
+}

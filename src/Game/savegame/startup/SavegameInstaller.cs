@@ -1,0 +1,74 @@
+using _Scripts.Core.Balancing;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.Migration;
+using _Scripts.Services.Savegame.Migration.Kit;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Startup;
+using _Scripts.Services.Time;
+using Engine.Injection;
+using Engine.Runtime;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Services.Savegame;
+
+/// <summary>
+/// The save game of the project context: the two files in the data folder, migration, hashing, compression,
+/// the serializer and deserializer, reader and writer, the new-game builder over the balancing tables, the loader,
+/// the cloud-upload stand-in, the saver and the service. The loader, cloud, saver and migration log as
+/// "Savegame", the service as "SavegameService". Reader, writer, builder and clock may be replaced through the
+/// context's extra bindings (the test kit does), the concrete classes stay bound under their own types.
+/// </summary>
+public sealed class SavegameInstaller : Installer
+{
+    public const string MainFile = "main";
+    public const string BackupFile = "backup";
+
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<SavegamePathResolver>())
+            c.Bind<SavegamePathResolver>().FromMethod(ctx => new SavegamePathResolver(ctx.Container.Resolve<GameHost>().Data.Root)).AsSingle();
+        c.Bind<SavegamePath>().WithId(MainFile).FromMethod(ctx => new SavegamePath(ctx.Container.Resolve<SavegamePathResolver>().GetSavegameFilePath())).AsSingle();
+        c.Bind<SavegamePath>().WithId(BackupFile).FromMethod(ctx => new SavegamePath(ctx.Container.Resolve<SavegamePathResolver>().GetBackupSavegameFilePath())).AsSingle();
+
+        // Every migrator of the game, unless the context binds its own (tests hand in small chains). They read the
+        // system's wall clock and the time service, and draw from a generator seeded by the save id.
+        c.BindInterfacesAndSelfTo<MigrationService>().FromMethod(ctx => new MigrationService(Migrators(ctx),
+            MigrationService.CurrentSavegameVersion, ctx.Container.Resolve<ILogger>(LoggerIds.Savegame), ctx.Container.Resolve<FrameProvider>(),
+            ctx.Container.Resolve<ICrashReporter>())).AsSingle();
+        c.BindInterfacesAndSelfTo<Md5Hashing>().AsSingle();
+        c.BindInterfacesAndSelfTo<GzipCompression>().AsSingle();
+        c.BindInterfacesAndSelfTo<SavegameMetaDataSetter>().AsSingle();
+        c.Bind<SavegameFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<JsonSavegameSerializer>().AsSingle();
+        c.BindInterfacesAndSelfTo<JsonSavegameDeserializer>().AsSingle();
+
+        c.Bind<SavegameReader>().FromMethod(ctx => new SavegameReader(Main(ctx), Backup(ctx))).AsSingle();
+        if (c.Unbound<ISavegameReader>()) c.Bind<ISavegameReader>().FromGetter<SavegameReader>(r => r);
+        c.Bind<SavegameWriter>().FromMethod(ctx => new SavegameWriter(Main(ctx), Backup(ctx), ctx.Container.Resolve<ILogger>())).AsSingle();
+        if (c.Unbound<ISavegameWriter>()) c.Bind<ISavegameWriter>().FromGetter<SavegameWriter>(w => w);
+
+        if (c.Unbound<ISavegameBuilderData>())
+            c.Bind<ISavegameBuilderData>().FromMethod(ctx => new BalancingSavegameBuilderData(ctx.Container.Resolve<BalancingTableSet>())).AsSingle();
+        c.Bind<SavegameBuilder>().AsSingle();
+        if (c.Unbound<ISavegameBuilder>()) c.Bind<ISavegameBuilder>().FromGetter<SavegameBuilder>(b => b);
+
+        c.Bind<SavegameLoader>().FromMethod(ctx => new SavegameLoader(Main(ctx), Backup(ctx), ctx.Container.Resolve<ISavegameBuilder>(),
+            ctx.Container.Resolve<ISavegameReader>(), ctx.Container.Resolve<ISavegameDeserializer>(), ctx.Container.Resolve<ILogger>(LoggerIds.Savegame),
+            ctx.Container.Resolve<TimeProvider>())).AsSingle();
+        c.BindInterfacesAndSelfTo<LocalSavegameUploadService>().AsSingle().WithArgumentId("logger", LoggerIds.Savegame);
+        c.BindInterfacesAndSelfTo<SavegameSaver>().AsSingle().WithArgumentId("logger", LoggerIds.Savegame);
+        c.BindInterfacesAndSelfTo<SavegameService>().AsSingle().WithArgumentId("logger", LoggerIds.SavegameService);
+        c.Bind<SavegameScheduleStarter>().AsSingle();
+    }
+
+    private static IEnumerable<IMigrator> Migrators(InjectContext ctx) => ctx.Container.HasBinding<IMigrator>()
+        ? ctx.Container.ResolveAll<IMigrator>()
+        : AllMigrators.Create(new MigrationServices(new SystemMigrationClock(TimeProvider.System, ctx.Container.Resolve<ITimeService>()),
+            new SeededMigrationRandomFactory()));
+
+    private static SavegamePath Main(InjectContext ctx) => ctx.Container.Resolve<SavegamePath>(MainFile);
+    private static SavegamePath Backup(InjectContext ctx) => ctx.Container.Resolve<SavegamePath>(BackupFile);
+}

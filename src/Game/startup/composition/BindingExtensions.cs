@@ -1,0 +1,13 @@
+using Engine.Injection;
+
+namespace _Scripts.Services.Startup;
+
+/// <summary>Binding helpers of the composition root.</summary>
+public static class BindingExtensions
+{
+    /// <summary>
+    /// True when this context has no binding of <typeparamref name="T"/> yet: the installers bind a service only
+    /// then, so a context's extra bindings (the fakes of a test) take its place.
+    /// </summary>
+    public static bool Unbound<T>(this DiContainer container, object? id = null) => !container.HasBinding<T>(id);
+}

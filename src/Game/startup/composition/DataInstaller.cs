@@ -1,0 +1,27 @@
+using _Scripts.Core.Balancing;
+using _Scripts.Services.Localization;
+using Engine.Injection;
+using Engine.Runtime;
+
+namespace _Scripts.Services.Startup;
+
+/// <summary>
+/// The balancing data, terms and configuration assets of the project context: every shipped balancing table
+/// (loaded now, so a table that fails stops the context with its file, row and column), bound by the data-asset
+/// installer; the term importer, created eagerly and initialized by the container; and the configuration assets
+/// that the scenes' factories read.
+/// </summary>
+public sealed class DataInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<BalancingTableSet>())
+            c.BindInstance(new BalancingTableLoader(c.Resolve<GameHost>().Assets).LoadAll());
+        c.Install<DataAssetInstaller>();
+        c.BindInterfacesAndSelfTo<LocalizationImporter>().AsSingle().Eager();
+
+        if (c.Unbound<LocalizationConfig>())
+            c.Bind<LocalizationConfig>().FromMethod(ctx => ctx.Container.Resolve<GameHost>().Assets.LoadConfig<LocalizationConfig>(LocalizationConfig.ResourcePath)).AsSingle();
+    }
+}

@@ -1,0 +1,116 @@
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.Savegame;
+using Engine.Assets;
+using Engine.Files;
+using Engine.Injection;
+using Engine.Input;
+using Engine.Runtime;
+using Engine.Storage;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Services.Startup;
+
+/// <summary>
+/// The one place the game is assembled. Starting it clears the game's static facades (<see cref="GameStatics"/>),
+/// builds the project context on the host (the host's clock, frame provider, data folder, assets, stored settings
+/// and input, then <see cref="ProjectInstaller"/>), and registers the scenes with their installers: <c>Init</c> and
+/// <c>GamePlayParent</c> as children of the project context, <c>Game</c> as a child of the <c>GamePlayParent</c>
+/// context. Then it asks for <c>Init</c>, whose start-up asks for the rest. Disposing the root unloads nothing by
+/// itself but disposes every scene context and the project context, newest first.
+/// A balancing table that cannot be read stops the start-up before any scene: the error screen shows the table's
+/// message (file, row, column), the crash report in the data folder records it, and <see cref="StartupError"/>
+/// holds it so the program can exit with an error.
+/// </summary>
+public sealed class GameCompositionRoot : IDisposable
+{
+    private readonly CompositeDisposable _disposer = new();
+    private readonly GameStatics _statics;
+
+    private GameCompositionRoot(GameHost host, IInputSource input, Action<DiContainer>? extraBindings)
+    {
+        Host = host;
+        _statics = GameStatics.Reset();
+        try
+        {
+            Project = new ContextBuilder("project")
+                .WithExtraBindings(extraBindings)
+                .WithExtraBindings(c => BindHost(c, host, input))
+                .WithInstaller(new ProjectInstaller())
+                .Build();
+        }
+        catch (BalancingTableException e)
+        {
+            StartupError = e;
+            Report(host, e);
+            _disposer.Add(SavegameErrorScreen.Install(host, e));
+            return;
+        }
+        Scenes = new SceneContextLoader(host.Scenes, Project);
+        Project.BindInstance(Scenes);
+        Scenes.Register(nameof(Entities.Startup.Scenes.Init), null, c => c.Install<InitSceneInstaller>());
+        Scenes.Register(nameof(Entities.Startup.Scenes.GamePlayParent), null, c => c.Install<GamePlayParentSceneInstaller>());
+        Scenes.Register(nameof(Entities.Startup.Scenes.Game), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<GameSceneInstaller>());
+        Scenes.Load(nameof(Entities.Startup.Scenes.Init));
+    }
+
+    public GameHost Host { get; }
+
+    /// <summary>The project context; null when the start-up stopped on <see cref="StartupError"/>.</summary>
+    public DiContainer? Project { get; }
+
+    /// <summary>The loader that gives every scene its context; null when the start-up stopped.</summary>
+    public SceneContextLoader? Scenes { get; }
+
+    /// <summary>Why the start-up stopped before the first scene, or null.</summary>
+    public Exception? StartupError { get; }
+
+    /// <summary>The context of a loaded scene, or null.</summary>
+    public DiContainer? ContextOf(Scenes scene) => Scenes?.ContextOf(scene.ToString());
+
+    /// <summary>
+    /// Starts the game on <paramref name="host"/>, played with <paramref name="input"/>. The extra bindings go into
+    /// the project context before its installers, which then leave what they bind alone (tests bind fakes so).
+    /// </summary>
+    public static GameCompositionRoot Start(GameHost host, IInputSource input, Action<DiContainer>? extraBindings = null)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(input);
+        return new GameCompositionRoot(host, input, extraBindings);
+    }
+
+    /// <summary>
+    /// What the project context takes from the platform: the host with its clock, frame provider, data folder,
+    /// assets, routines, application events, stored settings and input. Each is bound only when the extra
+    /// bindings did not bind it (a test may bring its own clock).
+    /// </summary>
+    private static void BindHost(DiContainer c, GameHost host, IInputSource input)
+    {
+        c.BindInstance(host);
+        if (c.Unbound<TimeProvider>()) c.BindInstance<TimeProvider>(host.Clock);
+        if (c.Unbound<FrameProvider>()) c.BindInstance<FrameProvider>(host.FrameRunner);
+        if (c.Unbound<DataFolder>()) c.BindInstance(host.Data);
+        if (c.Unbound<AssetLoader>()) c.BindInstance(host.Assets);
+        if (c.Unbound<RoutineRunner>()) c.BindInstance(host.Routines);
+        if (c.Unbound<ApplicationEvents>()) c.BindInstance(host.Application);
+        if (c.Unbound<IInputSource>()) c.BindInstance(input);
+        if (c.Unbound<IKeyValueStore>()) c.Bind<IKeyValueStore>().FromMethod(_ => host.Settings).AsSingle();
+        if (c.Unbound<Device.IDebugService>()) c.Bind<Device.IDebugService>().To<Device.EngineDebugService>().AsSingle();
+    }
+
+    private static void Report(GameHost host, Exception error)
+    {
+        EngineLog.Error("The game cannot start: " + error.Message);
+        new FileCrashReporter(host.Data.Root).RecordNonFatal(error.GetType().Name, error.Message, error.StackTrace);
+    }
+
+    public void Dispose()
+    {
+        Scenes?.Dispose();
+        Project?.Dispose();
+        _disposer.Dispose();
+        if (ReferenceEquals(GameStatics.Current, _statics)) GameStatics.Reset();
+    }
+}

@@ -1,0 +1,8 @@
+namespace _Scripts.Services.Startup;
+
+/// <summary>The identifiers under which the project context binds the named loggers besides the default one.</summary>
+public static class LoggerIds
+{
+    public const string Savegame = "Savegame";
+    public const string SavegameService = "SavegameService";
+}

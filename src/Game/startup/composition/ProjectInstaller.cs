@@ -1,0 +1,21 @@
+using _Scripts.Services.BuildInfo;
+using _Scripts.Services.Savegame;
+using Engine.Injection;
+
+namespace _Scripts.Services.Startup;
+
+/// <summary>
+/// The installer of the project context, in a fixed order: build information first (the service installer is
+/// injected with it), then the services, the balancing data and terms, and the save game. It builds nothing
+/// itself; each step declares what the context makes.
+/// </summary>
+public sealed class ProjectInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Install<BuildInfoInstaller>();
+        Container.Install<ServiceInstaller>();
+        Container.Install<DataInstaller>();
+        Container.Install<SavegameInstaller>();
+    }
+}

@@ -1,0 +1,61 @@
+using _Scripts.Core;
+using _Scripts.Services.BuildInfo;
+using _Scripts.Services.Device;
+using _Scripts.Services.Dispatching;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.StoredSettings;
+using _Scripts.Services.Time;
+using Engine.Injection;
+using Engine.Runtime;
+using QMW.Logging;
+
+namespace _Scripts.Services.Startup;
+
+/// <summary>
+/// The app services of the project context: the one message broker and event bus of the game, the time service
+/// on the host's clock, the dispatcher, the loggers (the default one also serves the static logger facade), the
+/// stored settings (also the static facade's instance), the system information and the scene disposal service.
+/// Each is bound only when the context's extra bindings have not bound it already.
+/// </summary>
+public sealed class ServiceInstaller : Installer
+{
+    private readonly IBuildInfoProvider _buildInfo;
+
+    /// <summary>Injected with the build information that the step before bound.</summary>
+    public ServiceInstaller(IBuildInfoProvider buildInfo) => _buildInfo = buildInfo ?? throw new ArgumentNullException(nameof(buildInfo));
+
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<MessageBroker>()) c.Bind<MessageBroker>().AsSingle();
+        if (c.Unbound<IEventBus>()) c.Bind<IEventBus>().To<ReactiveEventBus>().AsSingle();
+
+        if (c.Unbound<ITimeService>()) c.BindInterfacesAndSelfTo<TimeService>().AsSingle().Eager();
+        if (c.Unbound<IDispatcher>()) c.Bind<IDispatcher>().To<Dispatcher>().AsSingle();
+
+        if (c.Unbound<ICrashReporter>())
+            c.Bind<ICrashReporter>().FromMethod(ctx => new FileCrashReporter(ctx.Container.Resolve<GameHost>().Data.Root)).AsSingle();
+        if (c.Unbound<ILoggerFactory>())
+            c.Bind<ILoggerFactory>().FromMethod(ctx => new LogFactory(ctx.Container.Resolve<IDebugService>(), ctx.Container.Resolve<ICrashReporter>()).Create()).AsSingle();
+        if (c.Unbound<ILogger>())
+            c.Bind<ILogger>().FromMethod(ctx => ctx.Container.Resolve<ILoggerFactory>().CreateLogger(string.Empty)).AsSingle();
+        foreach (var id in new[] { LoggerIds.Savegame, LoggerIds.SavegameService })
+            if (c.Unbound<ILogger>(id))
+                c.Bind<ILogger>().WithId(id).FromMethod(ctx => ctx.Container.Resolve<ILoggerFactory>().CreateLogger((string)ctx.Id!)).AsSingle();
+        c.BindInterfacesAndSelfTo<StaticLoggerSetter>().AsSingle().Eager();
+
+        if (c.Unbound<StoredSettingsManager>())
+            c.Bind<StoredSettingsManager>().FromMethod(ctx => new StoredSettingsManager(ctx.Container.Resolve<Engine.Storage.IKeyValueStore>(),
+                new SessionCredentialStore(), ctx.Container.Resolve<IDebugService>().IsDebugBuild)).AsSingle();
+        c.BindInterfacesAndSelfTo<StoredSettingsSetter>().AsSingle().Eager();
+
+        if (c.Unbound<ISystemInfoService>())
+            c.Bind<ISystemInfoService>().FromMethod(ctx =>
+            {
+                var host = ctx.Container.Resolve<GameHost>();
+                return new SystemInfoService(_buildInfo, host.Application, host.Data.Root);
+            }).AsSingle();
+
+        c.BindInterfacesAndSelfTo<SceneDisposalService>().AsSingle();
+    }
+}

@@ -1,0 +1,15 @@
+using _Scripts.Core;
+using _Scripts.Services.StoredSettings;
+using Engine.Injection;
+
+namespace _Scripts.Services.Startup;
+
+/// <summary>Makes the bound stored settings the instance that the static facade serves.</summary>
+public sealed class StoredSettingsSetter : IInitializable
+{
+    private readonly StoredSettingsManager _settings;
+
+    public StoredSettingsSetter(StoredSettingsManager settings) => _settings = settings ?? throw new ArgumentNullException(nameof(settings));
+
+    public void Initialize() => GameStatics.Current.StoredSettings = _settings;
+}

@@ -1,0 +1,141 @@
+using _Scripts.Entities.Startup;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Startup;
+using Engine;
+using Engine.Injection;
+using Engine.Input;
+using Engine.Runtime;
+using Engine.UI;
+using Xunit.Sdk;
+
+namespace Game.Tests.Support;
+
+/// <summary>
+/// A play session on the headless host: the real composition root over a data folder (a fresh one unless
+/// given), run until the game scene stands, then frames, taps and reads by object name, as a player would.
+/// Every failure names the step that failed. <see cref="Restart"/> ends the game and starts a new one on the
+/// same folder in the same process.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    /// <summary>How many frames the start-up may take before a session gives up.</summary>
+    public const int StartupFrameLimit = 60;
+
+    private readonly Action<DiContainer>? _extraBindings;
+    private readonly bool _ownsFolder;
+
+    private GameSession(string dataDirectory, bool ownsFolder, Action<DiContainer>? extraBindings, bool waitForGame)
+    {
+        DataDirectory = dataDirectory;
+        _ownsFolder = ownsFolder;
+        _extraBindings = extraBindings;
+        Open(waitForGame);
+    }
+
+    public string DataDirectory { get; }
+    public HeadlessHost Host { get; private set; } = null!;
+    public InputInjector Input { get; private set; } = null!;
+    public GameCompositionRoot Root { get; private set; } = null!;
+
+    /// <summary>The project context of the running game.</summary>
+    public DiContainer Project => Root.Project ?? throw new XunitException($"The game did not start: {Root.StartupError?.Message}");
+
+    /// <summary>The save-game start-up of the running game.</summary>
+    public SavegameBootstrap Savegame =>
+        Root.ContextOf(Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>() ?? throw new XunitException("The GamePlayParent scene is not loaded.");
+
+    /// <summary>Starts the game and runs it until the game scene has loaded.</summary>
+    public static GameSession Start(string? dataDirectory = null, Action<DiContainer>? extraBindings = null) =>
+        new(dataDirectory ?? NewFolder(), dataDirectory == null, extraBindings, waitForGame: true);
+
+    /// <summary>Starts the game without waiting for any scene (for start-ups that are meant to stop early).</summary>
+    public static GameSession Launch(string? dataDirectory = null, Action<DiContainer>? extraBindings = null) =>
+        new(dataDirectory ?? NewFolder(), dataDirectory == null, extraBindings, waitForGame: false);
+
+    public void RunFrames(int count) => Host.RunFrames(count);
+
+    /// <summary>Runs frames until the condition holds; fails naming <paramref name="step"/> when it never does.</summary>
+    public void RunUntil(string step, Func<bool> condition, int maxFrames = 600)
+    {
+        if (!Host.RunUntil(condition, maxFrames))
+            throw new XunitException($"Step '{step}': still not true after {maxFrames} frames.");
+    }
+
+    /// <summary>The one active-or-not object whose path ends with <paramref name="path"/> ("Parent/Child").</summary>
+    public SceneObject Find(string path)
+    {
+        var names = path.Split('/');
+        var matches = AllObjects().Where(o => o.Name == names[^1] && PathEndsWith(o, names)).ToList();
+        return matches.Count switch
+        {
+            1 => matches[0],
+            0 => throw new XunitException($"Step 'find {path}': no object has that path."),
+            _ => throw new XunitException($"Step 'find {path}': {matches.Count} objects have that path."),
+        };
+    }
+
+    public string TextOf(string path) =>
+        (Find(path).GetComponent<Text>() ?? throw new XunitException($"Step 'read {path}': the object has no text.")).Value;
+
+    /// <summary>Taps the middle of the object's screen rectangle and runs three frames.</summary>
+    public void Tap(string path)
+    {
+        var rect = Find(path).GetComponent<RectTransform>() ?? throw new XunitException($"Step 'tap {path}': the object has no screen rectangle.");
+        if (!rect.SceneObject.ActiveInHierarchy) throw new XunitException($"Step 'tap {path}': the object is not shown.");
+        Input.Tap(rect.ScreenRect.Center);
+        Host.RunFrames(3);
+    }
+
+    /// <summary>Ends this game (as a player closing the window would) and starts a new one on the same folder.</summary>
+    public void Restart()
+    {
+        Close();
+        Open(waitForGame: true);
+    }
+
+    public void Dispose()
+    {
+        Close();
+        if (_ownsFolder)
+        {
+            try { Directory.Delete(DataDirectory, recursive: true); }
+            catch (IOException) { }
+        }
+    }
+
+    private void Open(bool waitForGame)
+    {
+        Host = new HeadlessHost(new GameHostOptions { DataDirectory = DataDirectory, StartUtc = HeadlessHost.DeterministicStart });
+        Input = new InputInjector();
+        Root = GameCompositionRoot.Start(Host, Input, _extraBindings);
+        if (!waitForGame) return;
+        if (Root.StartupError != null) throw new XunitException($"Step 'start': the game stopped: {Root.StartupError.Message}");
+        RunUntil("start", () => Root.ContextOf(Scenes.Game) != null || Root.ContextOf(Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>().LoadError != null,
+            StartupFrameLimit);
+        Host.RunFrames(1);
+    }
+
+    private void Close()
+    {
+        if (Host == null) return;
+        if (!Host.QuitRequested) Host.RequestQuit();
+        Root.Dispose();
+        Host.Dispose();
+        Host = null!;
+    }
+
+    private IEnumerable<SceneObject> AllObjects() =>
+        Host.Scenes.LoadedScenes.Append(Host.Scenes.PersistentScene).SelectMany(s => s.RootObjects).SelectMany(Descendants);
+
+    private static IEnumerable<SceneObject> Descendants(SceneObject o) => o.Children.SelectMany(Descendants).Prepend(o);
+
+    private static bool PathEndsWith(SceneObject o, string[] names)
+    {
+        SceneObject? at = o;
+        for (var i = names.Length - 1; i >= 0; i--, at = at.Parent)
+            if (at == null || at.Name != names[i]) return false;
+        return true;
+    }
+
+    private static string NewFolder() => Directory.CreateTempSubdirectory("brightworks-session-").FullName;
+}

@@ -1,0 +1,100 @@
+using _Scripts.Core;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+using Engine.Runtime;
+using Game.Tests.Support;
+using R3;
+
+namespace Game.Tests.startup;
+
+/// <summary>How the composition root assembles a game: scene contexts under their parents, torn down with their scenes, nothing shared between games.</summary>
+public class CompositionTests
+{
+    [Fact]
+    public void A_restarted_game_shares_no_bus_with_the_first_one()
+    {
+        using var session = GameSession.Start();
+        var firstBus = session.Project.Resolve<IEventBus>();
+        var firstDisposal = session.Project.Resolve<ISceneDisposalService>();
+        var firstHeard = 0;
+        firstBus.Receive<DisposeGameSceneEvent>().Subscribe(_ => firstHeard++);
+
+        session.Restart();
+        var firstDisposerAfterRestart = firstDisposal.GetSceneDisposer(Scenes.Game);
+        var secondDisposal = session.Project.Resolve<ISceneDisposalService>();
+        var secondDisposerBefore = secondDisposal.GetSceneDisposer(Scenes.Game);
+        var secondHeard = 0;
+        using var _ = session.Project.Resolve<IEventBus>().Receive<DisposeGameSceneEvent>().Subscribe(_ => secondHeard++);
+
+        session.Project.Resolve<IEventBus>().Publish(new DisposeGameSceneEvent());
+
+        Assert.Equal(1, secondHeard);
+        Assert.NotSame(secondDisposerBefore, secondDisposal.GetSceneDisposer(Scenes.Game));
+        Assert.Equal(0, firstHeard);
+        Assert.Same(firstDisposerAfterRestart, firstDisposal.GetSceneDisposer(Scenes.Game));
+    }
+
+    [Fact]
+    public void Gameplay_scenes_get_contexts_under_the_game_play_parent_and_init_is_gone_once_it_stands()
+    {
+        using var session = GameSession.Start();
+        var parent = session.Root.ContextOf(Scenes.GamePlayParent)!;
+        var game = session.Root.ContextOf(Scenes.Game)!;
+
+        Assert.Null(session.Root.ContextOf(Scenes.Init));
+        Assert.Same(session.Project, parent.Parent);
+        Assert.Same(parent, game.Parent);
+        // What the parent bound (the loaded save game) reaches the gameplay scene; each has its own scene root.
+        Assert.Same(session.Savegame.Loaded, game.Resolve<BaseSavegame>());
+        Assert.NotSame(parent.Resolve<SceneRoot>(), game.Resolve<SceneRoot>());
+        Assert.Single(game.ResolveAll<SceneRoot>(), r => r.SceneObject.Scene!.Name == nameof(Scenes.Game));
+    }
+
+    [Fact]
+    public void Unloading_the_game_scene_disposes_its_context_and_what_it_made()
+    {
+        using var session = GameSession.Start();
+        var game = session.Root.ContextOf(Scenes.Game)!;
+        var factory = game.Resolve<_Scripts.Services.Localization.LocalizationFactory>();
+        var button = session.Find("LanguageButton");
+
+        session.Root.Scenes!.Unload(nameof(Scenes.Game));
+        session.RunFrames(2);
+
+        Assert.Null(session.Root.ContextOf(Scenes.Game));
+        Assert.True(game.IsDisposed);
+        Assert.True(factory.IsDisposed);
+        Assert.True(button.IsDestroyed);
+        Assert.NotNull(session.Root.ContextOf(Scenes.GamePlayParent));
+    }
+
+    [Fact]
+    public void The_service_installer_needs_the_build_information_installed_before_it()
+    {
+        using var wrongOrder = new Engine.Injection.DiContainer();
+        var error = Assert.Throws<Engine.Injection.InjectionException>(() => wrongOrder.Install<_Scripts.Services.Startup.ServiceInstaller>());
+        Assert.Contains("IBuildInfoProvider", error.Message);
+
+        using var rightOrder = new Engine.Injection.DiContainer();
+        rightOrder.BindInstance<_Scripts.Services.Device.IDebugService>(new _Scripts.Services.Device.EngineDebugService());
+        rightOrder.BindInstance<Engine.Storage.IKeyValueStore>(new _Scripts.Services.StoredSettings.InMemoryStoredSettingsStore());
+        rightOrder.Install<_Scripts.Services.BuildInfo.BuildInfoInstaller>();
+        rightOrder.Install<_Scripts.Services.Startup.ServiceInstaller>();
+        Assert.True(rightOrder.HasBinding<IEventBus>());
+    }
+
+    [Fact]
+    public void The_games_statics_belong_to_the_running_game()
+    {
+        using var session = GameSession.Start();
+        var first = GameStatics.Current;
+        session.Restart();
+
+        Assert.NotSame(first, GameStatics.Current);
+        Assert.Same(session.Project.Resolve<_Scripts.Services.Time.ITimeService>(), _Scripts.Services.Time.TimeService.GetInstance());
+        Assert.Same(session.Project.Resolve<_Scripts.Services.StoredSettings.StoredSettingsManager>(), _Scripts.Services.StoredSettings.StoredSettingsManager.Instance);
+        Assert.Same(session.Project.Resolve<QMW.Logging.ILogger>(), QMW.Logging.QMWLogger.Logger);
+        Assert.Equal(session.Host.Clock.GetUtcNow().UtcDateTime, _Scripts.Services.Time.TimeService.UtcNow);
+    }
+}

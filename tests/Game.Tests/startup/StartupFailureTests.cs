@@ -1,0 +1,43 @@
+using _Scripts.Core.Balancing;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Startup;
+using Engine.Input;
+using Engine.Runtime;
+using Game.Tests.Savegame;
+
+namespace Game.Tests.startup;
+
+public class StartupFailureTests
+{
+    [Fact]
+    public void A_balancing_table_that_cannot_be_read_stops_start_up_on_the_error_screen_and_in_the_crash_report()
+    {
+        using var content = new TempDirectory();
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Balancing"), Path.Combine(content.Path, "Balancing"));
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Configs"), Path.Combine(content.Path, "Configs"));
+        var market = Path.Combine(content.Path, "Balancing", "MarketEntity.json");
+        File.WriteAllText(market, File.ReadAllText(market).Replace("\"Level\":2,\"Cost\":20,", "\"Level\":2,\"Cost\":\"lots\","));
+        using var data = new TempDirectory();
+        using var host = new HeadlessHost(new GameHostOptions { DataDirectory = data.Path, ContentDirectory = content.Path });
+        EngineLog.WriteToStandardError = false;
+
+        using var game = GameCompositionRoot.Start(host, new InputInjector());
+        host.RunFrames(5);
+
+        var error = Assert.IsType<BalancingTableException>(game.StartupError);
+        Assert.Equal((1, "Cost"), (error.Row, error.Column));
+        Assert.Contains("MarketEntity", error.Message);
+        Assert.Null(game.Project);
+        Assert.Empty(host.Scenes.LoadedScenes);
+        var config = host.Assets.LoadConfig<SavegameErrorScreenConfig>(SavegameErrorScreenConfig.ResourcePath);
+        Assert.Equal(error.Message, SavegameErrorScreen.Describe(config, error));
+        Assert.Contains(error.Message, File.ReadAllText(data.File(QMW.Logging.FileCrashReporter.FileName)));
+        Assert.False(File.Exists(data.File("savegame.json")));
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.EnumerateFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+}
