@@ -1,0 +1,6 @@
+using _Scripts.Entities.Map;
+
+namespace _Scripts.Entities.Startup;
+
+/// <summary>Published when a switch to another factory begins, before the game scene's content is disposed.</summary>
+public sealed record BeforeChangeFactoryEvent(Factory ToFactory);
