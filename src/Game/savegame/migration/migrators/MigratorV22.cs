@@ -1,0 +1,29 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Version 22: the starter package, bought once for the save, becomes a purchase per factory; factory 1 inherits it.</summary>
+public sealed class MigratorV22 : IMigrator
+{
+    private const int GeneralFactory = 1;
+
+    public int VersionToMigrateTo => 22;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        var root = doc.Root;
+        foreach (var factory in doc.MainFactories())
+        {
+            var owned = false;
+            if (factory.ReadInt("Factory") == GeneralFactory)
+            {
+                owned = root.Obj("StarterPackageOwnershipSavegameData").ReadBool("IsPurchased");
+                root.RemoveMember("StarterPackageOwnershipSavegameData");
+            }
+            factory.Set("StarterPackageOwnershipSavegameData", Node.Ownership(owned));
+        }
+        return doc.ToJson();
+    }
+}

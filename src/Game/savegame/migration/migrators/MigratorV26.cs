@@ -1,0 +1,25 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Version 26: the trophy offer's state in each factory.</summary>
+public sealed class MigratorV26 : IMigrator
+{
+
+    public int VersionToMigrateTo => 26;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        var root = doc.Root;
+        foreach (var factory in doc.MainFactories())
+        {
+            factory.Set("HasBoughtTrophyOfferData", Node.Ownership(false));
+            factory.Set("LastShownTrophyOfferTierData", Node.Level(0));
+            factory.Set("TrophyOfferExpirationTime", Node.Timed(0));
+            factory.Set("TrophyOfferStartTimeInTicks", Node.Timed(0));
+        }
+        return doc.ToJson();
+    }
+}

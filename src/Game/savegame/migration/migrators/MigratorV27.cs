@@ -1,0 +1,20 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Version 27: the starter package's last display time moves from the payload into each factory (reset to 0).</summary>
+public sealed class MigratorV27 : IMigrator
+{
+
+    public int VersionToMigrateTo => 27;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        var root = doc.Root;
+        foreach (var factory in doc.MainFactories()) factory.Set("StarterPackageDisplayedLastTimeSavegameData", Node.Timed(0));
+        root.RemoveMember("StarterPackageDisplayedLastTimeSavegameData");
+        return doc.ToJson();
+    }
+}

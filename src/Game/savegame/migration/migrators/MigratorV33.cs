@@ -1,0 +1,20 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Version 33: a has-clicked-bubble flag on every event.</summary>
+public sealed class MigratorV33 : IMigrator
+{
+
+    public int VersionToMigrateTo => 33;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        var root = doc.Root;
+        if (root.Has("AllEventsSavegameData"))
+            foreach (var liveEvent in root.Obj("AllEventsSavegameData").Arr("AllEvents").Objects()) liveEvent.Set("HasClickedBubble", Node.Bool(false));
+        return doc.ToJson();
+    }
+}

@@ -1,0 +1,19 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Version 34: the flag of the reward given after a big balance change.</summary>
+public sealed class MigratorV34 : IMigrator
+{
+
+    public int VersionToMigrateTo => 34;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        var root = doc.Root;
+        root.Obj("RegularRewardSavegameData").Set("BigBalanceChangeRewardSavegameData", Node.Ownership(false));
+        return doc.ToJson();
+    }
+}

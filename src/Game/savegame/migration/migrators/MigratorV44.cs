@@ -1,0 +1,45 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Version 44: every factory receives its quests, each with its progress at zero.</summary>
+public sealed class MigratorV44 : IMigrator
+{
+    private const int FoodEventFactory = 1000;
+    private readonly Dictionary<int, int[]> _migratorFactoryQuestIds = new()
+    {
+        [1] = [.. Enumerable.Range(1, 20)],
+        [2] = [.. Enumerable.Range(21, 20)],
+        [3] = [.. Enumerable.Range(41, 20)],
+        [4] = [.. Enumerable.Range(61, 20)],
+        [5] = [.. Enumerable.Range(81, 20)],
+        [FoodEventFactory] = [.. Enumerable.Range(1001, 20)],
+    };
+
+    private JsonObject CreateAllQuestsSavegameData(int factory)
+    {
+        var quests = new JsonArray();
+        foreach (var id in _migratorFactoryQuestIds[factory]) quests.Append(Node.Obj(("QuestId", Node.Int(id)), ("CurrentAmount", Node.Double(0))));
+        return Node.Obj(("AllQuestSavegames", quests));
+    }
+
+    public int VersionToMigrateTo => 44;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        var root = doc.Root;
+        // Quests follow each factory's own id, so a list stored out of order gets the right quests; a factory this
+        // version had no quests for gets none instead of ending the load.
+        var main = doc.MainFactories();
+        var events = doc.EventFactories();
+        foreach (var factory in main)
+        {
+            var id = factory.ReadInt("Factory");
+            if (id != FoodEventFactory && _migratorFactoryQuestIds.ContainsKey(id)) factory.Set("AllQuestsSavegameData", CreateAllQuestsSavegameData(id));
+        }
+        foreach (var factory in events) factory.Set("AllQuestsSavegameData", CreateAllQuestsSavegameData(FoodEventFactory));
+        return doc.ToJson();
+    }
+}

@@ -1,0 +1,28 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Version 46: a barrier's unlock time can be shortened by watching ads.</summary>
+public sealed class MigratorV46 : IMigrator
+{
+
+    public int VersionToMigrateTo => 46;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        var root = doc.Root;
+        foreach (var factory in doc.EveryFactory())
+        {
+            var all = factory.ObjOrNull("AllBarriersSavegameData") ?? throw new MigrationException("Unable to cast allBarriersSavegameData to JObject!");
+            var barriers = all.ArrOrNull("AllBarriers") ?? throw new MigrationException("Unable to cast allBarriers to JArray!");
+            foreach (var element in barriers)
+            {
+                var barrier = element as JsonObject ?? throw new MigrationException("Unable to cast barrierSavegame to JObject!");
+                barrier.AddMember("BarrierTimeReductionSavegameData", Node.Obj(("WatchedAdsCountSavegameData", Node.Count(0)), ("CooldownTimedSavegameData", Node.Timed(0))));
+            }
+        }
+        return doc.ToJson();
+    }
+}
