@@ -1,0 +1,49 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>
+/// Removes the global ad boost skill from the skill tree, giving back its skill points for every level bought, and
+/// adds the tutorial of the map's idle-cash panel. A tree without the skill only gets the tutorial.
+/// </summary>
+public sealed class MigratorV111 : IMigrator
+{
+    private readonly int _migratorGlobalAdBoostSkillId;
+    private readonly double _migratorSkillPointAmount;
+    private readonly int _beforeTutorial;
+
+    public MigratorV111()
+    {
+        _migratorGlobalAdBoostSkillId = 4017;
+        _migratorSkillPointAmount = 10.0;
+        _beforeTutorial = 1;
+    }
+
+    public int VersionToMigrateTo => 111;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        MigrateSkillTreeSavegameData(doc.Root.Obj("SkillTreeSavegameData"));
+        doc.Root.Obj("AllTutorialsSavegameData").Set("UnlockMapIdleCashPanelTutorialSavegameData", Node.Tutorial(_beforeTutorial));
+        return doc.ToJson();
+    }
+
+    private void MigrateSkillTreeSavegameData(JsonObject skillTree)
+    {
+        var skills = skillTree.Arr("AllSkills");
+        var skill = skills.FindByInt("Id", _migratorGlobalAdBoostSkillId);
+        if (skill is null) return;
+        var level = skill.Obj("LevelSavegameData").ReadInt("Level");
+        if (level > 0)
+        {
+            var points = skillTree.Obj("SkillPointsSavegameData");
+            points.Set("Amount", Node.Double(points.ReadDouble("Amount") + level * _migratorSkillPointAmount));
+        }
+        var remaining = new JsonArray();
+        foreach (var element in skills.Objects())
+            if (element.ReadInt("Id") != _migratorGlobalAdBoostSkillId) remaining.Append(element);
+        skillTree.Set("AllSkills", remaining);
+    }
+}

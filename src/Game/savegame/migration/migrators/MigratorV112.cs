@@ -1,0 +1,31 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Adds the trophies 11 and 12, not owned, to every regular district.</summary>
+public sealed class MigratorV112 : IMigrator
+{
+    private readonly int[] _newTrophies;
+
+    public MigratorV112()
+    {
+        _newTrophies = [11 /* WorkstationPower */, 12 /* WorkstationLevelUpDiscount */];
+    }
+
+    public int VersionToMigrateTo => 112;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        foreach (var district in doc.Root.ArrAt("AllDistrictsSavegameData.AllDistricts").Objects())
+        {
+            var holder = district.Obj("AllTrophiesSavegameData");
+            var trophies = (JsonArray)holder.Arr("AllTrophies").DeepCopy()!;
+            foreach (var trophy in _newTrophies)
+                trophies.Append(Node.Obj(("Trophy", Node.Int(trophy)), ("OwnershipSavegameData", Node.Ownership(false)), ("LevelSavegameData", Node.Level(1))));
+            holder.Set("AllTrophies", trophies);
+        }
+        return doc.ToJson();
+    }
+}

@@ -1,0 +1,39 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Rescales the warehouse and market levels of every factory by 1.3, capped at 2400, for levels below 2300.</summary>
+public sealed class MigratorV116 : IMigrator
+{
+    private readonly double _levelConversionFactor;
+    private readonly int _maxLevelToConvert;
+    private readonly double _maxLevel;
+
+    public MigratorV116()
+    {
+        _levelConversionFactor = 1.3;
+        _maxLevelToConvert = 2300;
+        _maxLevel = 2400.0;
+    }
+
+    public int VersionToMigrateTo => 116;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        foreach (var factory in doc.EveryFactory())
+        {
+            MigrateConvertLevelSavegame(factory.ObjAt("WarehouseSavegameData.LevelSavegameData"));
+            MigrateConvertLevelSavegame(factory.ObjAt("MarketSavegameData.LevelSavegameData"));
+        }
+        return doc.ToJson();
+    }
+
+    private void MigrateConvertLevelSavegame(JsonObject level)
+    {
+        var value = level.ReadInt("Level");
+        if (value >= _maxLevelToConvert) return;
+        level.Set("Level", Node.Int((long)Math.Min(_maxLevel, Math.Floor(value * _levelConversionFactor))));
+    }
+}

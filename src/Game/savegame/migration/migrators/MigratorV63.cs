@@ -1,0 +1,29 @@
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>
+/// Adds the daily rewards, claimable at once: the last claim is set a day before the device's local time (the
+/// daily-reward clock of this version compares local times).
+/// </summary>
+public sealed class MigratorV63 : IMigrator
+{
+    private readonly IMigrationClock _clock;
+    private readonly int _noDayClaimed;
+
+    public MigratorV63(IMigrationClock clock)
+    {
+        _clock = clock ?? throw new ArgumentNullException(nameof(clock));
+        _noDayClaimed = -1;
+    }
+
+    public int VersionToMigrateTo => 63;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        var claimedAt = _clock.LocalNow.AddDays(-1).Ticks;
+        doc.Root.Set("DailyRewardsSavegameData", Node.Obj(("Day", Node.Int(_noDayClaimed)), ("ClaimedAtTicks", Node.Int(claimedAt))));
+        return doc.ToJson();
+    }
+}

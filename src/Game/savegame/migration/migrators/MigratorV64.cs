@@ -1,0 +1,27 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Adds the three limited consumable-boost offers, none running.</summary>
+public sealed class MigratorV64 : IMigrator
+{
+    private readonly string[] _offerKeys;
+
+    public MigratorV64()
+    {
+        _offerKeys = ["SmallConsumableBoostOfferSavegameData", "MediumConsumableBoostOfferSavegameData", "BigConsumableBoostOfferSavegameData"];
+    }
+
+    public int VersionToMigrateTo => 64;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        var offers = new JsonObject();
+        foreach (var key in _offerKeys)
+            offers.Set(key, Node.Obj(("OfferExpirationTimedSavegameData", Node.Timed(0)), ("OfferStartTimedSavegameData", Node.Timed(0))));
+        doc.Root.Set("ConsumableBoostOffersSavegameData", offers);
+        return doc.ToJson();
+    }
+}

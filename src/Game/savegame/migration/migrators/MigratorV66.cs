@@ -1,0 +1,24 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Adds one ownership flag for the event starter package: bought when any theme's pack was bought.</summary>
+public sealed class MigratorV66 : IMigrator
+{
+    public int VersionToMigrateTo => 66;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        doc.Root.AddMember("EventStarterPackageOwnershipSavegameData", Node.Ownership(HasBoughtAnyPackage(doc.Root)));
+        return doc.ToJson();
+    }
+
+    private static bool HasBoughtAnyPackage(JsonObject payload)
+    {
+        foreach (var purchase in payload.ArrAt("AllEventStarterPacksSavegameData.AllEventStarterPurchases").Objects())
+            if (purchase.Obj("HasPurchasedStarterPack").ReadBool("IsPurchased")) return true;
+        return false;
+    }
+}

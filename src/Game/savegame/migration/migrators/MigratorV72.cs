@@ -1,0 +1,27 @@
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Adds the manager tutorials of the event factories, already running.</summary>
+public sealed class MigratorV72 : IMigrator
+{
+    private readonly int _tutorialRunning;
+    private readonly string[] _tutorialKeys;
+
+    public MigratorV72()
+    {
+        _tutorialRunning = 2;
+        _tutorialKeys = ["WarehouseManagerTutorialSavegameData", "WorkstationManagerTutorialSavegameData", "MarketManagerTutorialSavegameData"];
+    }
+
+    public int VersionToMigrateTo => 72;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        var tutorials = Node.Obj();
+        foreach (var key in _tutorialKeys) tutorials.AddMember(key, Node.Tutorial(_tutorialRunning));
+        doc.Root.Set("AllEventFactoryTutorialsSavegameData", tutorials);
+        return doc.ToJson();
+    }
+}

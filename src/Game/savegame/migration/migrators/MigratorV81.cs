@@ -1,0 +1,28 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>
+/// Adds the purchased-once flag to every recipe of the regular factories. A recipe the player owns has been
+/// purchased at least once, so the flag starts as its ownership (a recipe without an ownership record starts false).
+/// </summary>
+public sealed class MigratorV81 : IMigrator
+{
+    public int VersionToMigrateTo => 81;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        foreach (var factory in doc.MainFactories())
+        foreach (var recipe in factory.ArrAt("AllRecipesSavegameData.AllRecipes").Objects())
+            MigrateAddHasPurchasedOnceOwnershipSavegameData(recipe);
+        return doc.ToJson();
+    }
+
+    private static void MigrateAddHasPurchasedOnceOwnershipSavegameData(JsonObject recipe)
+    {
+        var owned = recipe.ObjOrNull("OwnershipSavegameData")?.BoolOrNull("IsPurchased") ?? false;
+        recipe.Set("HasPurchasedOnceSavegameData", Node.Ownership(owned));
+    }
+}

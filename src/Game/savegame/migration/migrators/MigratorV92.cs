@@ -1,0 +1,25 @@
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>
+/// Renames the highest level reached of every workstation record: it becomes the level up to which the super-cash
+/// reward was handed out.
+/// </summary>
+public sealed class MigratorV92 : IMigrator
+{
+    public int VersionToMigrateTo => 92;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        foreach (var factory in doc.EveryFactory())
+        foreach (var record in factory.ArrAt("SlotsSavegameData.WorkstationsRecordSavegameData").Objects())
+        {
+            var level = record.Obj("MaxReachedLevelSavegameData").ReadInt("Level");
+            record.Set("MaxReachedSuperCashRewardLevelSavegameData", Node.Level(level));
+            record.RemoveMember("MaxReachedLevelSavegameData");
+        }
+        return doc.ToJson();
+    }
+}

@@ -1,0 +1,25 @@
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Replaces the tutorial for assigning a super worker by the one for switching the epic super worker.</summary>
+public sealed class MigratorV94 : IMigrator
+{
+    private readonly int _beforeTutorial;
+
+    public MigratorV94()
+    {
+        _beforeTutorial = 1;
+    }
+
+    public int VersionToMigrateTo => 94;
+
+    public string Migrate(string payloadJson)
+    {
+        var doc = MigrationDocument.Parse(payloadJson);
+        var tutorials = doc.Root.Obj("AllTutorialsSavegameData");
+        tutorials.Set("HasSwitchedEpicSuperWorkerTutorialSavegameData", Node.Tutorial(_beforeTutorial));
+        tutorials.RemoveMember("HasAssignedSuperWorkerTutorialSavegameData");
+        return doc.ToJson();
+    }
+}
