@@ -14,7 +14,7 @@ namespace Game.Tests.Savegame.Migration;
 /// time with their two flags, and everything later steps read that no migrator creates. Its version-164 result is
 /// kept as a golden text; set BRIGHTWORKS_UPDATE_GOLDEN=1 to rewrite it after an intended change of a migrator.
 /// </summary>
-public class MigrationChainTests
+public class WholeChainFromVersion0Tests
 {
     private const string SavegameId = "3f1c7f0e-2f54-4a57-9a43-4c1f0b9f2d11";
 
