@@ -31,13 +31,15 @@ public sealed class MigratorV44 : IMigrator
         var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         // Quests follow each factory's own id, so a list stored out of order gets the right quests; a factory this
-        // version had no quests for gets none instead of ending the load.
+        // version had no quests for gets an empty quest list instead of ending the load (later versions read the list).
         var main = doc.MainFactories();
         var events = doc.EventFactories();
         foreach (var factory in main)
         {
             var id = factory.ReadInt("Factory");
-            if (id != FoodEventFactory && _migratorFactoryQuestIds.ContainsKey(id)) factory.Set("AllQuestsSavegameData", CreateAllQuestsSavegameData(id));
+            factory.Set("AllQuestsSavegameData", id != FoodEventFactory && _migratorFactoryQuestIds.ContainsKey(id)
+                ? CreateAllQuestsSavegameData(id)
+                : Node.Obj(("AllQuestSavegames", new JsonArray())));
         }
         foreach (var factory in events) factory.Set("AllQuestsSavegameData", CreateAllQuestsSavegameData(FoodEventFactory));
         return doc.ToJson();
