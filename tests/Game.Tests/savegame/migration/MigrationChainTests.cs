@@ -28,7 +28,7 @@ public class MigrationChainTests
     [Fact]
     public void A_first_version_save_climbs_the_whole_chain()
     {
-        var root = JsonNode.Parse(Service().Migrate(Version0, 0))!.AsObject();
+        var root = JsonNode.Parse(Service(57).Migrate(Version0, 0))!.AsObject();
 
         var factories = root["AllFactoriesSavegameData"]!["AllFactories"]!.AsArray();
         Assert.Equal([1, 2, 3, 4, 5], factories.Select(f => (int)f!["Factory"]!));
@@ -54,7 +54,7 @@ public class MigrationChainTests
         sixth["Factory"] = 6;
         factories.Add(sixth);
 
-        var root = JsonNode.Parse(Service().Migrate(version43.ToJsonString(), 43))!.AsObject();
+        var root = JsonNode.Parse(Service(57).Migrate(version43.ToJsonString(), 43))!.AsObject();
 
         var migrated = root["AllFactoriesSavegameData"]!["AllFactories"]!.AsArray();
         Assert.Equal(6, migrated.Count);
