@@ -7,6 +7,7 @@ using _Scripts.Services.Savegame.Json;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Savegame.Migration;
+using _Scripts.Services.Savegame.Migration.Kit;
 using _Scripts.Services.Time;
 using Engine.Runtime;
 using QMW.Logging;
@@ -28,7 +29,8 @@ public sealed class SavegameBootstrap : IDisposable
     {
         // Warnings and errors also go to the crash-report stand-in in the data folder, and the default
         // logger serves the code that logs through the static facade (the save-game wrappers among it).
-        var loggers = new LogFactory(new EngineDebugService(), new FileCrashReporter(host.Data.Root)).Create();
+        var crashReporter = new FileCrashReporter(host.Data.Root);
+        var loggers = new LogFactory(new EngineDebugService(), crashReporter).Create();
         var savegameLogger = loggers.CreateLogger("Savegame");
         var defaultLogger = loggers.CreateLogger(string.Empty);
         QMWLogger.SetLogger(defaultLogger);
@@ -46,7 +48,9 @@ public sealed class SavegameBootstrap : IDisposable
         var resolver = new SavegamePathResolver(host.Data.Root);
         MainPath = new SavegamePath(resolver.GetSavegameFilePath());
         BackupPath = new SavegamePath(resolver.GetBackupSavegameFilePath());
-        var migration = new MigrationService([], MigrationService.CurrentSavegameVersion, savegameLogger);
+        // Older saves are lifted by every migrator; their clocks read the system and the game's time service.
+        var migrationServices = new MigrationServices(new SystemMigrationClock(TimeProvider.System, timeService), new SeededMigrationRandomFactory());
+        var migration = new MigrationService(AllMigrators.Create(migrationServices), AllMigrators.MaxVersion, savegameLogger, host.FrameRunner, crashReporter);
         var hashing = new Md5Hashing(defaultLogger);
         var compression = new GzipCompression(defaultLogger, host.Clock);
         var metaDataSetter = new SavegameMetaDataSetter(timeService, systemInfo, hashing, migration);
@@ -62,8 +66,13 @@ public sealed class SavegameBootstrap : IDisposable
         _disposer.Add(Saver);
 
         Saver.Initialize();
+        // An older save arrives frames later, once the migrators have lifted it; the game scene starts then.
         Service.LoadSavegame().Subscribe(
-            savegame => Loaded = savegame,
+            savegame =>
+            {
+                Loaded = savegame;
+                EventBus.Publish(new OnGameSceneIntializedEvent());
+            },
             result =>
             {
                 if (!result.IsFailure) return;
@@ -72,7 +81,6 @@ public sealed class SavegameBootstrap : IDisposable
                 EventBus.Publish(new SavegameLoadingFailedEvent());
                 _disposer.Add(SavegameErrorScreen.Install(host, result.Exception));
             });
-        if (Loaded != null) EventBus.Publish(new OnGameSceneIntializedEvent());
     }
 
     public IEventBus EventBus { get; }

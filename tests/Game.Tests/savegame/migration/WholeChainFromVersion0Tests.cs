@@ -1,10 +1,14 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Json;
 using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Kit;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
+using Engine.Input;
+using Engine.Runtime;
 using static Game.Tests.Savegame.Migration.MigrationTestKit;
 
 namespace Game.Tests.Savegame.Migration;
@@ -66,6 +70,37 @@ public class WholeChainFromVersion0Tests
         // Three unlocked slots: Ben, Derek and Jane were hired into them.
         var workers = payload.AllFactoriesSavegameData!.AllFactories!.Single(f => f.Factory == 1).AllFactoryWorkersSavegameData!.AllWorkersSavegameData!;
         Assert.Equal([(100, 1), (101, 2), (102, 3), (100, 0)], workers.Take(4).Select(w => (w.Id, w.WorkerAssignmentSavegameData!.WorkstationSlot)));
+    }
+
+    [Fact]
+    public void A_stored_version_0_save_loads_and_the_game_starts_on_it()
+    {
+        using var data = new TempDirectory();
+        using (var kit = new SavegameKit())
+        {
+            var payload = kit.Compression.Compress(File.ReadAllText(ChainFile("Version0Payload.json")))!;
+            File.WriteAllText(Path.Combine(data.Path, "savegame.json"), kit.Envelope(payload, version: 0, id: SavegameId));
+        }
+
+        using var host = new HeadlessHost(new GameHostOptions { DataDirectory = data.Path });
+        using var screen = PlaceholderStartScreen.Install(host, new InputInjector());
+        using var game = SavegameBootstrap.Install(host, (setter, time) => new SavegameBuilder(setter, time, SavegameKit.Tables.Value, host.Clock));
+        // The chain runs on the thread pool and its result arrives on a later frame.
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (game.Loaded is null && game.LoadError is null && DateTime.UtcNow < deadline)
+        {
+            host.RunFrames(1);
+            Thread.Sleep(1);
+        }
+        host.RunFrames(30);
+
+        Assert.Null(game.LoadError);
+        Assert.Equal(SavegameId, game.Loaded!.MetaSavegame.SavegameId.Value);
+        Assert.Equal(36, game.Loaded.PayloadSavegame.AllFactoriesSavegame.AllFactories.Count);
+        // The game scene's start saves at once: the main file now holds the lifted save at version 164.
+        var stored = StoredSaveDecoder.Decode(File.ReadAllText(Path.Combine(data.Path, "savegame.json")));
+        Assert.Equal(164, stored.Meta.GetProperty("SavegameVersion").GetInt32());
+        Assert.Equal(77, JsonNode.Parse(stored.PayloadJson)!["VantorGoalsObjectiveSavegameData"]!["AllVantorGoalObjectives"]!.AsArray().Count);
     }
 
     /// <summary>The path and the two values where two documents first differ, for a readable failure.</summary>
