@@ -3,6 +3,7 @@ using _Scripts.Services.Savegame.Json;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Savegame.Migration;
+using _Scripts.Services.Savegame.Migration.Kit;
 using R3;
 
 namespace _Scripts.Services.Savegame;
@@ -44,7 +45,8 @@ public sealed class JsonSavegameDeserializer : ISavegameDeserializer
         Observable<string> migrated;
         try
         {
-            migrated = _migrationService.MigrateAsync(json, meta.SavegameVersion, TaskScheduler.Default);
+            // The save id seeds the migrators' random draws, so a retried load lifts the save the same way.
+            migrated = _migrationService.MigrateAsync(json, meta.SavegameVersion, TaskScheduler.Default, new MigrationContext(meta.SavegameId ?? string.Empty));
         }
         catch (Exception e)
         {
