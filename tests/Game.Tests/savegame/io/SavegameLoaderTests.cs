@@ -58,6 +58,19 @@ public class SavegameLoaderTests : IDisposable
     }
 
     [Fact]
+    public void A_main_file_larger_than_any_save_is_not_read_and_the_backup_loads()
+    {
+        _kit.Main.CreateDirectoryIfNotExistent();
+        using (var huge = File.Create(_kit.Main.FullPath)) huge.SetLength(SavegameReader.MaxFileBytes + 1); // sparse: costs no disk
+        WriteBackup(_kit.ValidEnvelope("backup"));
+
+        Assert.Equal("backup", LoadedNote());
+        var line = Assert.Single(_kit.Log.Lines, l => l.Level == "Error");
+        Assert.Equal("Couldn't read savegame file from disk", line.Message);
+        Assert.Contains("more than any savegame", line.Exception!.Message);
+    }
+
+    [Fact]
     public void A_missing_main_file_with_a_good_backup_loads_the_backup()
     {
         WriteBackup(_kit.ValidEnvelope("backup"));
