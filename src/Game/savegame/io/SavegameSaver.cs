@@ -104,7 +104,7 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
         if (string.IsNullOrEmpty(text))
         {
             Log(LogLevel.Critical, "serializedSavegame is null or empty: " + text);
-            Failed("backup");
+            Failed("backup", NotSerializedReason());
             return;
         }
         if (_savegameWriter.WriteBackupSavegameToDisk(text))
@@ -113,7 +113,7 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
             return;
         }
         Log(LogLevel.Warning, "The backup savegame was not written; the next backup save tries again.");
-        Failed("backup");
+        Failed("backup", NotWrittenReason());
     }
 
     public void SaveMainSavegameToCloud()
@@ -141,7 +141,7 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
         if (string.IsNullOrEmpty(text))
         {
             Log(LogLevel.Critical, "serializedSavegame is null or empty: " + text);
-            Failed("main");
+            Failed("main", NotSerializedReason());
             return false;
         }
         if (_savegameWriter.WriteMainSavegameToDisk(text))
@@ -150,22 +150,24 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
             return true;
         }
         Log(LogLevel.Warning, "The main savegame was not written; the next save tries again.");
-        Failed("main");
+        Failed("main", NotWrittenReason());
         return false;
     }
 
     // A run of failures starts with the first failing file and ends when every failing file has been written again;
     // the player is told once per run. Without a save game nothing is lost, so nothing counts.
-    private void Failed(string file)
+    private void Failed(string file, string reason)
     {
         if (BaseSavegame == null) return;
         _failedSaves++;
         var wasSaving = _failingFiles.Count == 0;
         _failingFiles.Add(file);
-        if (!wasSaving) return;
-        var reason = _savegameWriter.LastFailureReason ?? _serializationFailure ?? "the savegame could not be written";
-        _eventBus.Publish(new SavegameSaveFailedEvent(reason));
+        if (wasSaving) _eventBus.Publish(new SavegameSaveFailedEvent(reason));
     }
+
+    private string NotSerializedReason() => _serializationFailure ?? "the savegame could not be serialized";
+
+    private string NotWrittenReason() => _savegameWriter.LastFailureReason ?? "the savegame file could not be written";
 
     private void Succeeded(string file)
     {
