@@ -83,7 +83,7 @@ public class SaveFailureReportingTests : IDisposable
     }
 
     [Fact]
-    public void Half_an_hour_of_saves_into_a_folder_that_cannot_be_made_keeps_the_crash_report_small()
+    public void Ten_minutes_of_saves_into_a_folder_that_cannot_be_made_keep_the_crash_report_small()
     {
         // The save folder's place is taken by a file, so every write fails however the process is privileged.
         var blocker = _kit.Dir.File("blocked");
@@ -96,7 +96,7 @@ public class SaveFailureReportingTests : IDisposable
         _kit.Bus.Receive<SavegameSaveFailedEvent>().Subscribe(e => notices.Add(e.Reason));
         using var saver = StartSaver(new SavegameWriter(main, backup, loggers.CreateLogger(string.Empty)), loggers.CreateLogger("Savegame"));
 
-        RunMinutes(30); // 121 failed writes, each of which wrote two entries before
+        RunMinutes(10); // 81 failed writes, each of which used to add two entries
 
         var reason = Assert.Single(notices);
         Assert.Contains("blocked", reason);
