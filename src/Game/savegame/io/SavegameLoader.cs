@@ -7,9 +7,12 @@ using R3;
 namespace _Scripts.Services.Savegame;
 
 /// <summary>
-/// Decides where the save game comes from: the main file, else the backup file, else a new game. When both files
-/// exist but neither can be read, copies of them are kept under a timestamped name in the same folder before the
-/// new game can be written over them.
+/// Decides where the save game comes from: the main file, else the backup file, else a new game. Every kind of
+/// damage takes that same path, whether the text cannot be read, parsed, hash-checked or decompressed, or its
+/// payload fails to migrate, to parse or to build its wrappers; the reason is logged with the error. A save game
+/// of a newer build is not damage: it fails the load and both files stay as they are. When both files exist but
+/// neither loads, copies of them are kept under a timestamped name in the same folder before the new game can be
+/// written over them.
 /// </summary>
 public sealed class SavegameLoader
 {
@@ -34,39 +37,35 @@ public sealed class SavegameLoader
         _clock = clock ?? TimeProvider.System;
     }
 
+    /// <summary>
+    /// Loads at once (the files are read within the call) and replays the outcome to every subscriber, so the
+    /// fallbacks and the copies aside happen once per call however often the result is observed. A migration
+    /// that runs on a worker delivers later, on the main thread.
+    /// </summary>
     public Observable<BaseSavegame> LoadSavegame()
     {
-        return LoadSavegameData().SelectMany(data =>
-        {
-            try
+        var outcome = new ReplaySubject<BaseSavegame>();
+        Decide().Subscribe(
+            savegame =>
             {
-                var savegame = new BaseSavegame(data);
                 _cached = savegame;
-                return Observable.Return(savegame);
-            }
-            catch (Exception e)
-            {
-                return Observable.Throw<BaseSavegame>(e);
-            }
-        });
+                outcome.OnNext(savegame);
+            },
+            error => outcome.OnErrorResume(error),
+            result => outcome.OnCompleted(result));
+        return outcome;
     }
 
     public Observable<BaseSavegame> GetCachedSavegame() => _cached != null ? Observable.Return(_cached) : LoadSavegame();
 
-    private Observable<BaseSavegameData> LoadSavegameData()
+    private Observable<BaseSavegame> Decide()
     {
         if (!_savePath.IsFileExistent())
         {
             if (!_backupPath.IsFileExistent()) return CreateNewSavegame();
             // The main file can go missing (a cut-off rename, a user's clean-up); the backup still holds the game.
             _logger.Warning("Savegame file is missing. Trying backup savegame..");
-            var backupOnly = ReadBackup("Couldn't read backup savegame file from disk");
-            if (backupOnly == null)
-            {
-                _logger.Critical("Couldn't read savegame from disk. No more fallback paths. Creating new savegame..");
-                return CreateNewSavegameKeepingOriginals();
-            }
-            return DeserializeBackupOrCreate(backupOnly, "Couldn't deserialize savegame. No more fallbacks. Creating new savegame..");
+            return FromBackupOnly();
         }
 
         string? main = null;
@@ -79,37 +78,36 @@ public sealed class SavegameLoader
             _logger.Error("Couldn't read savegame file from disk", e);
         }
 
-        if (main == null)
+        if (main == null) return FromBackupOnly();
+
+        return Decode(main).Catch<BaseSavegame, Exception>(e =>
         {
-            var backup = ReadBackup("Couldn't read backup savegame file from disk");
-            if (backup == null)
+            if (SavegameDecoding.IsRefusal(e)) return Observable.Throw<BaseSavegame>(e);
+            _logger.Error("Couldn't deserialize savegame. Trying to deserialize backup..", e);
+            string? fallback;
+            try
             {
-                _logger.Critical("Couldn't read savegame from disk. No more fallback paths. Creating new savegame..");
+                fallback = ReadBackup("Couldn't read backup savegame file from disk");
+            }
+            catch (Exception readError)
+            {
+                _logger.Critical("Couldn't read backup savegame from disk. No more fallbacks. Creating new savegame..", readError);
                 return CreateNewSavegameKeepingOriginals();
             }
-            return DeserializeBackupOrCreate(backup, "Couldn't deserialize savegame. No more fallbacks. Creating new savegame..");
-        }
+            return DecodeOrCreate(fallback, "Couldn't deserialize backup savegame. No more fallbacks. Creating new savegame..");
+        });
+    }
 
-        try
+    // The main text is missing or unreadable: the backup is the last file to try.
+    private Observable<BaseSavegame> FromBackupOnly()
+    {
+        var backup = ReadBackup("Couldn't read backup savegame file from disk");
+        if (backup == null)
         {
-            return _deserializer.DeserializeSavegameDto(main);
-        }
-        catch (Exception e)
-        {
-            _logger.Error("Couldn't deserialize savegame. Trying to deserialize backup..", e);
-        }
-
-        string? fallback;
-        try
-        {
-            fallback = ReadBackup("Couldn't read backup savegame file from disk");
-        }
-        catch (Exception e)
-        {
-            _logger.Critical("Couldn't read backup savegame from disk. No more fallbacks. Creating new savegame..", e);
+            _logger.Critical("Couldn't read savegame from disk. No more fallback paths. Creating new savegame..");
             return CreateNewSavegameKeepingOriginals();
         }
-        return DeserializeBackupOrCreate(fallback, "Couldn't deserialize backup savegame. No more fallbacks. Creating new savegame..");
+        return DecodeOrCreate(backup, "Couldn't deserialize savegame. No more fallbacks. Creating new savegame..");
     }
 
     private string? ReadBackup(string failureLine)
@@ -125,30 +123,34 @@ public sealed class SavegameLoader
         }
     }
 
-    private Observable<BaseSavegameData> DeserializeBackupOrCreate(string? backup, string failureLine)
-    {
-        try
+    private Observable<BaseSavegame> Decode(string? text) => SavegameDecoding.Decode(_deserializer, text);
+
+    private Observable<BaseSavegame> DecodeOrCreate(string? text, string failureLine) =>
+        Decode(text).Catch<BaseSavegame, Exception>(e =>
         {
-            return _deserializer.DeserializeSavegameDto(backup);
-        }
-        catch (Exception e)
-        {
+            if (SavegameDecoding.IsRefusal(e)) return Observable.Throw<BaseSavegame>(e);
             _logger.Critical(failureLine, e);
             return CreateNewSavegameKeepingOriginals();
-        }
-    }
+        });
 
-    private Observable<BaseSavegameData> CreateNewSavegameKeepingOriginals()
+    private Observable<BaseSavegame> CreateNewSavegameKeepingOriginals()
     {
         KeepAside(_savePath);
         KeepAside(_backupPath);
         return CreateNewSavegame();
     }
 
-    private Observable<BaseSavegameData> CreateNewSavegame()
+    private Observable<BaseSavegame> CreateNewSavegame()
     {
         _logger.Info("Creating new savegame");
-        return Observable.Defer(() => Observable.Return(_savegameBuilder.CreateBaseSavegameData()));
+        try
+        {
+            return Observable.Return(new BaseSavegame(_savegameBuilder.CreateBaseSavegameData()));
+        }
+        catch (Exception e)
+        {
+            return Observable.Throw<BaseSavegame>(e);
+        }
     }
 
     // Copies an unreadable file to "<name>.unreadable-<UTC time>" so the new game's first write cannot destroy it.
