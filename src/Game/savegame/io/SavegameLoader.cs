@@ -2,6 +2,7 @@ using QMW.Logging;
 using _Scripts.Services.Savegame.Json;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Migration;
 using R3;
 
 namespace _Scripts.Services.Savegame;
@@ -12,7 +13,10 @@ namespace _Scripts.Services.Savegame;
 /// payload fails to migrate, to parse or to build its wrappers; the reason is logged with the error. A save game
 /// of a newer build is not damage: it fails the load and both files stay as they are. When both files exist but
 /// neither loads, copies of them are kept under a timestamped name in the same folder before the new game can be
-/// written over them.
+/// written over them. A file whose migration failed is not damage either: it is a sound save that this build
+/// cannot lift. When no file loads and one of them failed that way, the load fails with the migration's error
+/// (naming the version that failed) and both files stay as they are, so a build with a mended migrator can still
+/// read them; a new game would overwrite them at its first save.
 /// </summary>
 public sealed class SavegameLoader
 {
@@ -24,6 +28,7 @@ public sealed class SavegameLoader
     private readonly SavegamePath _backupPath;
     private readonly TimeProvider _clock;
     private BaseSavegame? _cached;
+    private MigrationFailedException? _migrationFailure;
 
     public SavegameLoader(SavegamePath savePath, SavegamePath backupPath, ISavegameBuilder savegameBuilder, ISavegameReader reader,
         ISavegameDeserializer deserializer, ILogger logger, TimeProvider? clock = null)
@@ -60,6 +65,7 @@ public sealed class SavegameLoader
 
     private Observable<BaseSavegame> Decide()
     {
+        _migrationFailure = null;
         if (!_savePath.IsFileExistent())
         {
             if (!_backupPath.IsFileExistent()) return CreateNewSavegame();
@@ -83,6 +89,7 @@ public sealed class SavegameLoader
         return Decode(main).Catch<BaseSavegame, Exception>(e =>
         {
             if (SavegameDecoding.IsRefusal(e)) return Observable.Throw<BaseSavegame>(e);
+            NoteMigrationFailure(e);
             _logger.Error("Couldn't deserialize savegame. Trying to deserialize backup..", e);
             string? fallback;
             try
@@ -129,12 +136,28 @@ public sealed class SavegameLoader
         Decode(text).Catch<BaseSavegame, Exception>(e =>
         {
             if (SavegameDecoding.IsRefusal(e)) return Observable.Throw<BaseSavegame>(e);
+            NoteMigrationFailure(e);
             _logger.Critical(failureLine, e);
             return CreateNewSavegameKeepingOriginals();
         });
 
+    private void NoteMigrationFailure(Exception error)
+    {
+        for (var e = error; e != null; e = e.InnerException)
+            if (e is MigrationFailedException migration)
+            {
+                _migrationFailure ??= migration;
+                return;
+            }
+    }
+
     private Observable<BaseSavegame> CreateNewSavegameKeepingOriginals()
     {
+        if (_migrationFailure is { } migration)
+        {
+            _logger.Critical("No savegame file could be loaded and one failed to migrate; both files are kept as they are and no new game is started", migration);
+            return Observable.Throw<BaseSavegame>(migration);
+        }
         KeepAside(_savePath);
         KeepAside(_backupPath);
         return CreateNewSavegame();

@@ -200,9 +200,42 @@ public class SavegameLoaderTests : IDisposable
         public Observable<string> MigrateAsync(string payloadJson, int storedVersion, TaskScheduler scheduler)
         {
             if (storedVersion >= MaxVersion) return Observable.Return(payloadJson);
-            var error = new InvalidOperationException("Exception when migrating from 163 to 164 in MigratorV164!");
+            var error = new MigrationFailedException(storedVersion, MaxVersion, 164, new InvalidOperationException("a node is missing"));
             return throwAtOnce ? throw error : Observable.Throw<string>(error);
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void When_no_file_can_be_lifted_the_load_fails_naming_the_version_and_both_files_stay_as_they_are(bool throwAtOnce)
+    {
+        var deserializer = new JsonSavegameDeserializer(_kit.Factory, _kit.Hashing, _kit.Compression, new FailingMigration(throwAtOnce));
+        var loader = new SavegameLoader(_kit.Main, _kit.Backup, _kit.Builder, _kit.Reader, deserializer, _kit.Log, _kit.Clock);
+        var main = _kit.Envelope(_kit.Payload(), version: 40, id: "main");
+        var backup = _kit.Envelope(_kit.Payload(), version: 39, id: "backup");
+        WriteMain(main);
+        WriteBackup(backup);
+
+        var failure = SavegameKit.Failure(loader.LoadSavegame());
+
+        Assert.Equal("Exception when migrating from 40 to 164 in MigratorV164!", Assert.IsType<MigrationFailedException>(failure).Message);
+        Assert.Equal(main, File.ReadAllText(_kit.Main.FullPath));
+        Assert.Equal(backup, File.ReadAllText(_kit.Backup.FullPath));
+        Assert.Empty(Directory.GetFiles(_kit.Dir.Path, "*.unreadable-*"));
+        Assert.Equal(0, _kit.Builder.Created);
+    }
+
+    [Fact]
+    public void A_damaged_main_file_and_a_backup_that_cannot_be_lifted_start_no_new_game()
+    {
+        var deserializer = new JsonSavegameDeserializer(_kit.Factory, _kit.Hashing, _kit.Compression, new FailingMigration(throwAtOnce: false));
+        var loader = new SavegameLoader(_kit.Main, _kit.Backup, _kit.Builder, _kit.Reader, deserializer, _kit.Log, _kit.Clock);
+        WriteMain("{broken main");
+        WriteBackup(_kit.Envelope(_kit.Payload(), version: 100));
+
+        Assert.IsType<MigrationFailedException>(SavegameKit.Failure(loader.LoadSavegame()));
+        Assert.Equal("{broken main", File.ReadAllText(_kit.Main.FullPath));
     }
 
     [Theory]
