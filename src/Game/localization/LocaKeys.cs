@@ -123,6 +123,33 @@ public static class LocaKeys
     /// <summary>Super gems</summary>
     public const string SuperGems = "SuperGems";
 
+    /// <summary>Loading</summary>
+    public const string Loading = "Loading";
+
+    /// <summary>Retry</summary>
+    public const string Retry = "Retry";
+
+    /// <summary>Your save game could not be loaded. Your files have not been changed.</summary>
+    public const string SavegameLoadFailed = "SavegameLoadFailed";
+
+    /// <summary>Something went wrong</summary>
+    public const string SomethingWentWrong = "SomethingWentWrong";
+
+    /// <summary>Please check your connection and try again. If the problem persists, contact support with the error code below.</summary>
+    public const string ErrorPopUpInstructions = "ErrorPopUpInstructions";
+
+    /// <summary>Okay</summary>
+    public const string Okay = "Okay";
+
+    /// <summary>Error code: {0}</summary>
+    public const string ErrorCode = "ErrorCode";
+
+    /// <summary>The action could not be completed.</summary>
+    public const string ErrorPopUpGenericMessage = "ErrorPopUpGenericMessage";
+
+    /// <summary>Unopened</summary>
+    public const string Unopened = "Unopened";
+
     /// <summary>Event tickets</summary>
     public const string EventTickets = "EventTickets";
 
