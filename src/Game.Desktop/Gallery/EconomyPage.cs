@@ -112,7 +112,7 @@ public sealed class EconomyPage : IGalleryPage
 
         // A super-gem package whose purchase goes through the confirmation overlay.
         var shipped = BalancingTableLoader.FromDirectory(Path.Combine(AppContext.BaseDirectory, "Content")).Load<SuperGemsShopItemsEntity>("Balancing/SuperGemsShopItemsEntity.json");
-        var shop = new SuperGemShopFactory(scenes, Scenes.Game, bus, sceneRoot, new SuperGemsShopItemsImporter(shipped), new _Scripts.Services.Time.TimeService());
+        var shop = new SuperGemShopFactory(scenes, Scenes.Game, bus, sceneRoot, new SuperGemsShopItemsImporter(shipped), new _Scripts.Services.Time.TimeService(host.Clock));
         var packages = shop.CreateSuperGemPurchaseMcBundles(gemController, superCashController, superCash);
         var overlayVisible = new VisibleModel().AddTo(disposer);
         var overlayPanel = new PanelController(overlayVisible).AddTo(disposer);

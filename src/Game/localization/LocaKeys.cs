@@ -360,9 +360,6 @@ public static class LocaKeys
     /// <summary>All products upgraded to {0}!</summary>
     public const string AllProductsUpgradedToX = "AllProductsUpgradedToX";
 
-    /// <summary>Loading...</summary>
-    public const string Loading = "Loading";
-
     /// <summary>Not available</summary>
     public const string StoreNotAvailable = "StoreNotAvailable";
 }

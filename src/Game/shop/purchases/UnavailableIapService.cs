@@ -28,7 +28,7 @@ public sealed class UnavailableIapService : IIapService, IDisposable
     {
         if (!_models.TryGetValue(bundleId, out var model))
         {
-            _models[bundleId] = model = new IapPurchaseModel(bundleId, LocalizationService.GetLocalizedTerm(LocaKeys.Loading));
+            _models[bundleId] = model = new IapPurchaseModel(bundleId, LocalizationService.GetLocalizedTerm(LocaKeys.Loading) + "...");
             if (_initialized) model.SetLocalizedPriceString(NotAvailableText);
         }
         return model;
