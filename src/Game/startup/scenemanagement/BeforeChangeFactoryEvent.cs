@@ -1,6 +1,4 @@
-using _Scripts.Entities.Map;
-
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Entities.Map;
 
 /// <summary>Published when a switch to another factory begins, before the game scene's content is disposed.</summary>
 public sealed record BeforeChangeFactoryEvent(Factory ToFactory);
