@@ -1,6 +1,6 @@
 using _Scripts.Services.EventBus;
 using _Scripts.Services.StoredSettings;
-using Engine.Files;
+using Engine.Runtime;
 using Engine.Injection;
 using Engine.Storage;
 using R3;
@@ -23,12 +23,12 @@ public sealed class DevicePlatformPersistence : IDevicePlatformPersistence, IIni
     private readonly IKeyValueStore _settings;
     private readonly string _path;
 
-    public DevicePlatformPersistence(IEventBus eventBus, IKeyValueStore settings, DataFolder data)
+    public DevicePlatformPersistence(IEventBus eventBus, IKeyValueStore settings, GameHost host)
     {
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
         _settings = settings ?? throw new ArgumentNullException(nameof(settings));
-        ArgumentNullException.ThrowIfNull(data);
-        _path = data.PathOf(FileName);
+        ArgumentNullException.ThrowIfNull(host);
+        _path = host.Data.PathOf(FileName);
     }
 
     public ReactiveProperty<string> DeviceId { get; } = new(string.Empty);

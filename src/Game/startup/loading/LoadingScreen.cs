@@ -40,7 +40,7 @@ public sealed class LoadingScreen : IInitializable, IDisposable
     private bool _canvasMatched;
 
     public LoadingScreen(Scene scene, GameHost host, IEventBus eventBus, IBuildInfoProvider buildInfo, IBackendPersistence backendPersistence,
-        IVipSubscriptionState vip, TimeProvider clock)
+        IVipSubscriptionState vip, TimeProvider clock, UiSystem ui)
     {
         _scene = scene ?? throw new ArgumentNullException(nameof(scene));
         _host = host ?? throw new ArgumentNullException(nameof(host));
@@ -49,6 +49,10 @@ public sealed class LoadingScreen : IInitializable, IDisposable
         _backendPersistence = backendPersistence ?? throw new ArgumentNullException(nameof(backendPersistence));
         _vip = vip ?? throw new ArgumentNullException(nameof(vip));
         _clock = clock ?? throw new ArgumentNullException(nameof(clock));
+        // The screen is drawn and fed input by the game's one UI system.
+        ArgumentNullException.ThrowIfNull(ui);
+        // The screen's objects exist with the context, so the scene's initializer can take the spinner.
+        Build();
     }
 
     public Text PercentageText { get; private set; } = null!;
@@ -61,7 +65,6 @@ public sealed class LoadingScreen : IInitializable, IDisposable
 
     public void Initialize()
     {
-        Build();
         PercentageText.Value = string.Empty;
         ProgressBar.FillAmount = 0;
 
