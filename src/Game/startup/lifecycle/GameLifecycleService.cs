@@ -57,12 +57,15 @@ public sealed class GameLifecycleService : IGameStartupService, IGameRestartServ
     {
         var steps = BeginSteps();
         _containers.ClearContainerCache();
+        if (_sceneManagement.GetLoadState(Scenes.LoadingScreen) == SceneLoadState.Loaded)
+        {
+            UnloadGameThenParent(steps);
+            return;
+        }
+        // The loading screen covers the screen for a whole frame before the game goes.
+        _eventBus.Receive<SceneLoadedEvent>().Where(e => e.Scene == Scenes.LoadingScreen).Take(1).DelayFrame(2, _frames)
+            .Subscribe(_ => UnloadGameThenParent(steps)).AddTo(steps);
         _sceneManagement.LoadLoadingScreenScene();
-        _eventBus.Receive<SceneLoadedEvent>().Where(e => e.Scene == Scenes.LoadingScreen).Take(1).DelayFrame(1, _frames)
-            .Subscribe(_ => _sceneManagement.UnloadGameScene()).AddTo(steps);
-        _eventBus.Receive<SceneUnloadedEvent>().Where(e => e.Scene == Scenes.Game).Take(1)
-            .Subscribe(_ => _sceneManagement.UnloadGamePlayParentScene()).AddTo(steps);
-        ReloadGamePlayParentWhenUnloaded(steps);
     }
 
     /// <summary>
@@ -72,8 +75,7 @@ public sealed class GameLifecycleService : IGameStartupService, IGameRestartServ
     public void RetryGamePlayParent()
     {
         var steps = BeginSteps();
-        ReloadGamePlayParentWhenUnloaded(steps);
-        _sceneManagement.UnloadGamePlayParentScene();
+        WhenGone(Scenes.GamePlayParent, _sceneManagement.UnloadGamePlayParentScene, steps, () => Reload(steps));
     }
 
     private CompositeDisposable BeginSteps()
@@ -84,14 +86,39 @@ public sealed class GameLifecycleService : IGameStartupService, IGameRestartServ
         return steps;
     }
 
-    private void ReloadGamePlayParentWhenUnloaded(CompositeDisposable steps) =>
-        _eventBus.Receive<SceneUnloadedEvent>().Where(e => e.Scene == Scenes.GamePlayParent).Take(1)
-            .Subscribe(_ =>
-            {
-                steps.Dispose();
-                IsRestarting = false;
-                _sceneManagement.LoadGamePlayParentScene();
-            }).AddTo(steps);
+    private void UnloadGameThenParent(CompositeDisposable steps) =>
+        WhenGone(Scenes.Game, _sceneManagement.UnloadGameScene, steps,
+            () => WhenGone(Scenes.GamePlayParent, _sceneManagement.UnloadGamePlayParentScene, steps, () => Reload(steps)));
+
+    private void Reload(CompositeDisposable steps)
+    {
+        steps.Dispose();
+        IsRestarting = false;
+        _sceneManagement.LoadGamePlayParentScene();
+    }
+
+    /// <summary>
+    /// Unloads the scene and continues once it is gone; a scene still on its way is unloaded when it arrives, and
+    /// a scene that is not there lets the next step run at once. So a restart that cancels an earlier one picks up
+    /// wherever that one had got to.
+    /// </summary>
+    private void WhenGone(Scenes scene, Action unload, CompositeDisposable steps, Action then)
+    {
+        switch (_sceneManagement.GetLoadState(scene))
+        {
+            case SceneLoadState.Unloaded:
+                then();
+                return;
+            case SceneLoadState.Loading:
+                _eventBus.Receive<SceneLoadedEvent>().Where(e => e.Scene == scene).Take(1)
+                    .Subscribe(_ => WhenGone(scene, unload, steps, then)).AddTo(steps);
+                return;
+            default:
+                _eventBus.Receive<SceneUnloadedEvent>().Where(e => e.Scene == scene).Take(1).Subscribe(_ => then()).AddTo(steps);
+                unload();
+                return;
+        }
+    }
 
     public void Dispose() => _disposer.Dispose();
 }

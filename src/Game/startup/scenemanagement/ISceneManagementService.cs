@@ -20,12 +20,17 @@ public interface ISceneManagementService
     /// <summary>True from a request of the game scene or a factory switch until the factory has been built.</summary>
     bool IsLoadingFactory { get; }
 
+    /// <summary>Whether the scene is loaded, asked for, or neither.</summary>
+    SceneLoadState GetLoadState(Scenes scene);
+
     void SetGlobalSceneLoader(SceneContextLoader loader);
     void SetGamePlaySceneLoader(SceneContextLoader loader);
 
     void UnloadInitScene();
+    /// <summary>Brings the loading screen up; nothing happens while it is up or on its way.</summary>
     void LoadLoadingScreenScene();
     void UnloadLoadingScreenScene();
+    /// <summary>Asks for GamePlayParent; nothing happens while it is loaded or on its way.</summary>
     void LoadGamePlayParentScene();
     void UnloadGamePlayParentScene();
 

@@ -21,6 +21,7 @@ public sealed class SceneManagementService : ISceneManagementService, IDisposabl
 {
     private readonly CompositeDisposable _disposer = new();
     private readonly Queue<Scenes> _unloadSceneQueue = new();
+    private readonly HashSet<Scenes> _loading = new();
     private readonly SceneManager _engineScenes;
     private readonly IEventBus _eventBus;
     private readonly ILogger _logger;
@@ -43,6 +44,11 @@ public sealed class SceneManagementService : ISceneManagementService, IDisposabl
     public bool IsProcessingLoadRequest => _unloadSceneQueue.Count > 0;
     public bool IsLoadingFactory { get; private set; }
 
+    public SceneLoadState GetLoadState(Scenes scene) =>
+        _loading.Contains(scene) ? SceneLoadState.Loading
+        : _engineScenes.GetSceneByName(scene.ToSceneName()) != null ? SceneLoadState.Loaded
+        : SceneLoadState.Unloaded;
+
     public void SetGlobalSceneLoader(SceneContextLoader loader) => _globalSceneLoader = loader ?? throw new ArgumentNullException(nameof(loader));
     public void SetGamePlaySceneLoader(SceneContextLoader loader) => _gamePlaySceneLoader = loader ?? throw new ArgumentNullException(nameof(loader));
 
@@ -50,6 +56,7 @@ public sealed class SceneManagementService : ISceneManagementService, IDisposabl
 
     public void LoadLoadingScreenScene()
     {
+        if (GetLoadState(Scenes.LoadingScreen) != SceneLoadState.Unloaded) return;
         CurrentScene = Scenes.LoadingScreen;
         LoadThenActivate(GlobalLoader, Scenes.LoadingScreen, null);
     }
@@ -58,6 +65,7 @@ public sealed class SceneManagementService : ISceneManagementService, IDisposabl
 
     public void LoadGamePlayParentScene()
     {
+        if (GetLoadState(Scenes.GamePlayParent) != SceneLoadState.Unloaded) return;
         CurrentScene = Scenes.GamePlayParent;
         LoadThenActivate(GlobalLoader, Scenes.GamePlayParent, null);
     }
@@ -101,7 +109,12 @@ public sealed class SceneManagementService : ISceneManagementService, IDisposabl
     {
         CurrentScene = Scenes.Game;
         IsLoadingFactory = true;
-        GamePlayLoader.Load(Scenes.Game.ToSceneName()).Completed.Subscribe(_ => SwitchToGameScene(fromScene));
+        _loading.Add(Scenes.Game);
+        GamePlayLoader.Load(Scenes.Game.ToSceneName()).Completed.Subscribe(_ =>
+        {
+            _loading.Remove(Scenes.Game);
+            SwitchToGameScene(fromScene);
+        });
     }
 
     public bool LoadPrestigeScene(Scenes fromScene, Factory factory) =>
@@ -171,12 +184,16 @@ public sealed class SceneManagementService : ISceneManagementService, IDisposabl
         return false;
     }
 
-    private void LoadThenActivate(SceneContextLoader loader, Scenes scene, Action<DiContainer>? extraBindings) =>
+    private void LoadThenActivate(SceneContextLoader loader, Scenes scene, Action<DiContainer>? extraBindings)
+    {
+        _loading.Add(scene);
         loader.Load(scene.ToSceneName(), extraBindings).Completed.Subscribe(_ =>
         {
+            _loading.Remove(scene);
             UnloadQueuedScene();
             SwitchToScene(scene);
         });
+    }
 
     private void UnloadQueuedScene()
     {
