@@ -1,4 +1,5 @@
 using _Scripts.Core.Balancing;
+using _Scripts.Entities.Levels;
 using Entities;
 
 namespace _Scripts.Entities.Workstations.Init;
@@ -8,7 +9,7 @@ namespace _Scripts.Entities.Workstations.Init;
 /// big-upgrade levels that every workstation shares. Event factories read the event twin; moving between two regular
 /// factories keeps the rows. Big-upgrade questions about levels the table lacks answer "no big upgrade".
 /// </summary>
-public sealed class WorkstationImporter : AbstractImporter
+public sealed class WorkstationImporter : AbstractImporter, IBigUpgradeData
 {
     /// <summary>The highest level a workstation can reach.</summary>
     public const int MaxWorkstationLevel = 800;
