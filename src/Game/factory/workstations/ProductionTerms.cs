@@ -12,6 +12,7 @@ public static class ProductionTerms
     public const string Produces = "Produces";
     public const string IncomeContribution = "IncomeContribution";
     public const string WorkstationsOutOf = "WorkstationsOutOf";
+    public const string XOutOfY = "XOutOfY";
     public const string BuyNewWorkstation = "BuyNewWorkstation";
     public const string WorkstationUnlocked = "WorkstationUnlocked";
     public const string SellsFor = "SellsFor";

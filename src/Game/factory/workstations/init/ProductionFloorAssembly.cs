@@ -3,6 +3,7 @@ using _Scripts.Entities.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Levels;
 using _Scripts.Entities.Production;
+using _Scripts.Entities.Recipes;
 using _Scripts.Entities.Recipes.Init;
 using _Scripts.Entities.Resources;
 using _Scripts.Entities.Resources.Init;
@@ -78,6 +79,8 @@ public sealed class ProductionFloorAssembly : IDisposable
         ProductionTerms.Logger = logger;
 
         Slots = Add(new SlotsModel(SlotsTable, SlotsTable, SlotsTable, factorySavegame.SlotsSavegame));
+        RecipePool = Add(new RecipePoolModel());
+        BuildRecipes(factorySavegame, logger);
         Add(new AllWorkstationsStatsController(AllStats, Slots.UnlockedWorkstations, Slots.WorkstationAdded));
         var creation = new SlotCreationController(factory, savegameBuilder, new WorkstationFactory(Shared, Scene), Slots);
         SlotsController = Add(new SlotsController(Slots, cash, CashController, Add(new LevelCostReductionModel()), eventBus, superCash, SuperCashController,
@@ -115,6 +118,41 @@ public sealed class ProductionFloorAssembly : IDisposable
     public SlotsVideoController VideoController { get; }
     public WorkflowAutomationModel Automation { get; }
     public WorkstationUnlockModel UnlockModel { get; }
+
+    public RecipePoolModel RecipePool { get; }
+
+    /// <summary>
+    /// The saved recipes and categories of the factory, owned slot by slot. Saved entries that name no recipe of the
+    /// tables (the save is outside input) are skipped with a warning.
+    /// </summary>
+    private void BuildRecipes(FactorySavegame factorySavegame, ILogger logger)
+    {
+        var categories = new Dictionary<Resource, RecipeCategoryUnlockController>();
+        foreach (var saved in factorySavegame.AllRecipeCategoriesSavegame.AllRecipeCategories)
+        {
+            var model = Add(new RecipeCategoryUnlockModel(saved));
+            if (!Recipes.IsInput(model.ResourceCategory) || !categories.TryAdd(model.ResourceCategory, Add(new RecipeCategoryUnlockController(model))))
+                logger.Warning("The saved recipe category {0} is unknown or repeated and is skipped.", (int)model.ResourceCategory);
+        }
+
+        var system = Add(new RecipeSystemModel(Recipes, Factory));
+        var pool = Add(new RecipePoolController(RecipePool));
+        var recipes = new Dictionary<Resource, RecipeController>();
+        foreach (var saved in factorySavegame.AllRecipesSavegame.AllRecipes)
+        {
+            var output = saved.Output.Value;
+            if (!Recipes.HasRecipeForOutput(output) || recipes.ContainsKey(output))
+            {
+                logger.Warning("The saved recipe for {0} is unknown or repeated and is skipped.", (int)output);
+                continue;
+            }
+
+            recipes[output] = Add(new RecipeController(EventBus, Add(new RecipeModel(system.GetRecipeForOutput(output))),
+                Add(new OwnershipModel(saved.OwnershipSavegame)), Add(new OwnershipModel(saved.HasPurchasedOnceOwnershipSavegame)), pool));
+        }
+
+        Add(new RecipeOwnershipController(Factory, Slots.UnlockedSlots, Resources, system, categories, recipes));
+    }
 
     public T Add<T>(T disposable) where T : IDisposable
     {
