@@ -46,4 +46,23 @@ public class WorkstationUnlockedPanelTests
         Assert.Equal(LocalizationService.CashAmount(f.Factory, f.Resources.GetSellValue(product), false), panel.Price.Value);
         Assert.Equal(7, floor.Slots.FilledSlots.CurrentValue);
     }
+
+    [Fact]
+    public void Saved_recipes_and_categories_that_no_table_knows_or_that_are_missing_are_skipped_with_a_warning()
+    {
+        using var f = new FactoryFixture();
+        var recipes = f.FactorySavegame.AllRecipesSavegame.AllRecipes;
+        recipes.First(r => r.Output.Value == Resource.Steel).Output.Value = (Resource)777;   // slot 1's recipe is gone
+        f.FactorySavegame.AllRecipeCategoriesSavegame.AllRecipeCategories[0].CategoryResource.Value = (Resource)778;
+        var tables = new BalancingTableLoader(new AssetLoader(AssetLoader.DefaultContentRoot)).LoadAll();
+        var cash = new CashModel(new CurrencySavegame(new CurrencySavegameData()), f.Factory.ToDistrict());
+        var superCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData()));
+
+        using var floor = new ProductionFloorAssembly(tables, f.Factory, f.FactorySavegame, f.Builder, f.Host.Clock, f.Bus, f.Log, cash, superCash);
+
+        Assert.Equal(1, floor.Slots.FilledSlots.CurrentValue);
+        Assert.Contains(f.Log.Lines, l => l.Level == "Warning" && l.Message.Contains("777"));
+        Assert.Contains(f.Log.Lines, l => l.Level == "Warning" && l.Message.Contains("778"));
+        Assert.Contains(f.Log.Lines, l => l.Level == "Warning" && l.Message.Contains("no recipe for Steel"));
+    }
 }

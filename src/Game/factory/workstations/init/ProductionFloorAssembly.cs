@@ -151,7 +151,7 @@ public sealed class ProductionFloorAssembly : IDisposable
                 Add(new OwnershipModel(saved.OwnershipSavegame)), Add(new OwnershipModel(saved.HasPurchasedOnceOwnershipSavegame)), pool));
         }
 
-        Add(new RecipeOwnershipController(Factory, Slots.UnlockedSlots, Resources, system, categories, recipes));
+        Add(new RecipeOwnershipController(Factory, Slots.UnlockedSlots, Resources, system, categories, recipes, logger));
     }
 
     public T Add<T>(T disposable) where T : IDisposable
