@@ -104,6 +104,7 @@ public sealed class WorkstationPage : IGalleryPage
                 panel.Open();
             }).AddTo(disposer);
             views.Add(view);
+            panelLayer.SceneObject.Transform.SetAsLastSibling();
         }
 
         foreach (var w in floor.Slots.UnlockedWorkstations) AddView(w);
@@ -123,6 +124,12 @@ public sealed class WorkstationPage : IGalleryPage
         buy.Factory = factory;
         buy.Initialize(disposer);
         floor.Slots.UnlockedSlots.Subscribe(n => Place(buy.GetComponent<RectTransform>()!, n + 1)).AddTo(disposer);
+        var unlocked = WorkstationUnlockedView.Create(panelLayer.SceneObject);
+        unlocked.SlotsModel = floor.Slots;
+        unlocked.UnlockModel = floor.UnlockModel;
+        unlocked.RecipePoolModel = floor.RecipePool;
+        unlocked.Factory = factory;
+        unlocked.Initialize(disposer);
         panelLayer.SceneObject.Transform.SetAsLastSibling();
     }
 
