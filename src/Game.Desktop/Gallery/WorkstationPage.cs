@@ -120,10 +120,13 @@ public sealed class WorkstationPage : IGalleryPage
         buy.Pricing = new FixedRateSuperCashPricingStandin(1000, 1, 5000);
         buy.LevelsToLevelup = floor.LevelsToLevelup;
         buy.UnlockedBarriers = new ReactiveProperty<int>(0);
-        buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(true);
+        buy.SuperCashOptionRevealed = floor.SuperCashTutorial.State.Select(state => state == _Scripts.Entities.Ui.TutorialState.AfterTutorial)
+            .ToReadOnlyReactiveProperty();
         buy.Factory = factory;
         buy.Initialize(disposer);
         floor.Slots.UnlockedSlots.Subscribe(n => Place(buy.GetComponent<RectTransform>()!, n + 1)).AddTo(disposer);
+        var arrow = UiBuilder.CreateImage(buy.TutorialArrowParent, "Tutorial Arrow", new Vector2(70, 70), SpriteLibrary.Red, "arrow_down");
+        floor.UnlockSlotsTutorial.UserActionExpected.Subscribe(arrow.SceneObject.SetActive).AddTo(disposer);
         var unlocked = WorkstationUnlockedView.Create(panelLayer.SceneObject);
         unlocked.SlotsModel = floor.Slots;
         unlocked.UnlockModel = floor.UnlockModel;

@@ -31,7 +31,8 @@ public sealed class ProductionFloorAssembly : IDisposable
 {
     public ProductionFloorAssembly(BalancingTableSet tables, Factory factory, FactorySavegame factorySavegame, SavegameBuilder savegameBuilder,
         TimeProvider timeProvider, IEventBus eventBus, ILogger logger, ICurrencyModel cash, ICurrencyModel superCash,
-        IRewardedVideoService? video = null, ISlotSuperCashPricing? pricing = null, IPurchaseConfirmation? confirmation = null)
+        IRewardedVideoService? video = null, ISlotSuperCashPricing? pricing = null, IPurchaseConfirmation? confirmation = null,
+        TutorialSavegame? unlockSlotsTutorial = null, TutorialSavegame? superCashTutorial = null, int prestigeLevel = 0)
     {
         Factory = factory;
         EventBus = eventBus;
@@ -90,6 +91,10 @@ public sealed class ProductionFloorAssembly : IDisposable
         VideoController = Add(new SlotsVideoController(video ?? new UnavailableRewardedVideoStandin(), Slots));
         Automation = Add(new WorkflowAutomationModel());
         Add(new WorkflowAutomationController(Automation, BothManagersActive, Slots));
+        UnlockSlotsTutorial = Add(new SavedTutorialProgressStandin(unlockSlotsTutorial ?? NewTutorial()));
+        Add(new UnlockSlotsTutorialController(UnlockSlotsTutorial, factory, Slots, LevelsToLevelup, cash, prestigeLevel));
+        SuperCashTutorial = Add(new SavedTutorialProgressStandin(superCashTutorial ?? NewTutorial()));
+        Add(new WorkstationSuperCashTutorialController(SuperCashTutorial, Slots));
         UnlockModel = Add(new WorkstationUnlockModel(Resources, Resources, factory));
         Add(new WorkstationUnlockController(Slots, UnlockModel));
     }
@@ -120,6 +125,11 @@ public sealed class ProductionFloorAssembly : IDisposable
     public WorkstationUnlockModel UnlockModel { get; }
 
     public RecipePoolModel RecipePool { get; }
+    public SavedTutorialProgressStandin UnlockSlotsTutorial { get; }
+    public SavedTutorialProgressStandin SuperCashTutorial { get; }
+
+    private static TutorialSavegame NewTutorial() =>
+        new(new TutorialSavegameData { TutorialState = (int)TutorialState.BeforeTutorial });
 
     /// <summary>
     /// The saved recipes and categories of the factory, owned slot by slot. Saved entries that name no recipe of the
