@@ -53,7 +53,8 @@ public class ProductionFloorBenchmark
         slots.LevelSavegame.Level.Value = Workstations;
         var cash = new CashModel(new CurrencySavegame(new CurrencySavegameData()), factory.ToDistrict());
         var superCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData()));
-        _floor = new ProductionFloorAssembly(tables, factory, savegame, builder, _host.Clock, new BrokerEventBus(), new SilentLogger(), cash, superCash);
+        _floor = new ProductionFloorAssembly(tables, factory, savegame, builder, _host.Clock, new BrokerEventBus(), new SilentLogger(), cash, superCash,
+            frameProvider: _host.FrameRunner);
         _floor.EventBus.Receive<WorkstationProductionFinishedEvent>().Subscribe(_ => _finishedCycles++);
         foreach (var w in _floor.Slots.UnlockedWorkstations)
         {

@@ -50,7 +50,7 @@ public sealed class WorkstationPage : IGalleryPage
         var cash = new CashModel(new CurrencySavegame(new CurrencySavegameData { Amount = 2_000 }), district);
         var superCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData { Amount = 50 }));
         var floor = new ProductionFloorAssembly(tables, factory, new FactorySavegame(builder.CreateFactorySavegameData(district, factory, true)),
-            builder, host.Clock, new BrokerEventBus(), logger, cash, superCash);
+            builder, host.Clock, new BrokerEventBus(), logger, cash, superCash, frameProvider: host.FrameRunner);
         var disposer = floor.Scene;
 
         var status = UiBuilder.CreateText(root, "Cash", "", 34, new Vector2(400, 50)).At(0, 0, 400, 50);
@@ -94,7 +94,6 @@ public sealed class WorkstationPage : IGalleryPage
             panel.Workstation = w;
             panel.Factory = factory;
             panel.AllWorkstationsStatsModel = floor.AllStats;
-            panel.LevelsToLevelup = floor.LevelsToLevelup;
             panel.CashModel = cash;
             view.Initialize(disposer);
             panel.Initialize(disposer);

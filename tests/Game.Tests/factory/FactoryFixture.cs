@@ -77,7 +77,9 @@ internal sealed class FactoryFixture : IDisposable
                 new ProductionOutputSavegame(Builder.CreateProductionOutputSavegameData()))))),
             EpicSuperWorkerDurationModel = Add(new InMemoryDurationModel(60)),
             AllWorkstationsStatsModel = Add(new AllWorkstationsStatsModel()),
-            LevelsToLevelup = LevelsToLevelup,
+            BigUpgradeRewards = new _Scripts.Entities.BigUpgrades.Init.WorkstationBigUpgradeRewardImporter(t.Get<WorkstationBigUpgradesRewardEntity>()),
+            SuperCashController = SuperCashController,
+            FrameProvider = Host.FrameRunner,
             Logger = Log,
         };
         WorkstationFactory = new WorkstationFactory(Shared, Scene);
@@ -101,6 +103,7 @@ internal sealed class FactoryFixture : IDisposable
     public SuperCashController SuperCashController { get; }
     public Dictionary<Resource, RecipeUpgradeModel> Upgrades { get; }
     public WorkFasterSkillModel WorkFaster { get; } = new();
+    /// <summary>The slots one purchase buys.</summary>
     public ReactiveProperty<int> LevelsToLevelup { get; } = new(1);
     public WorkstationSharedObjects Shared { get; }
     public WorkstationFactory WorkstationFactory { get; }

@@ -17,7 +17,6 @@ public sealed class WorkstationLevelUpView : AbstractView
     public Workstation? Workstation { get; set; }
     public AllWorkstationsStatsModel? AllWorkstationsStatsModel { get; set; }
     public Factory Factory { get; set; }
-    public ReadOnlyReactiveProperty<int>? LevelsToLevelup { get; set; }
     public ICurrencyModel? CashModel { get; set; }
 
     public Text Title { get; private set; } = null!;
@@ -65,9 +64,9 @@ public sealed class WorkstationLevelUpView : AbstractView
         var d = Disposer!;
         var stats = w.WorkstationStatsModel;
         Observable.Merge(w.LevelModel.Level.AsUnitObservable(), stats.OnStatsChanged, AllWorkstationsStatsModel!.TotalCashProducedPerMinute.AsUnitObservable(),
-                LevelsToLevelup!.AsUnitObservable(), CashModel!.Amount.AsUnitObservable(), w.LevelModel.LevelCostReductionFactor.AsUnitObservable())
+                w.MultiLevelUpModel.LevelsToLevelup.AsUnitObservable(), CashModel!.Amount.AsUnitObservable(), w.LevelModel.LevelCostReductionFactor.AsUnitObservable())
             .Subscribe(_ => Localize()).AddTo(d);
-        LevelUpButton.OnClickAsObservable().Subscribe(_ => w.LevelController.LevelUpWithCash(Steps(), CurrencySpendLocation.UnTracked)).AddTo(d);
+        LevelUpButton.OnClickAsObservable().Subscribe(_ => w.LevelUpWithCash(Steps())).AddTo(d);
         CloseButton.OnClickAsObservable().Subscribe(_ => Close()).AddTo(d);
     }
 
@@ -75,7 +74,7 @@ public sealed class WorkstationLevelUpView : AbstractView
     private int Steps()
     {
         var level = Workstation!.LevelModel;
-        return Math.Max(1, Math.Min(LevelsToLevelup!.CurrentValue, level.MaxLevel - level.Level.CurrentValue));
+        return Math.Max(1, Math.Min(Workstation.MultiLevelUpModel.LevelsToLevelup.CurrentValue, level.MaxLevel - level.Level.CurrentValue));
     }
 
     protected override void Localize()

@@ -54,7 +54,6 @@ public class WorkstationViewTests
         panel.Workstation = w;
         panel.Factory = f.Factory;
         panel.AllWorkstationsStatsModel = f.Shared.AllWorkstationsStatsModel;
-        panel.LevelsToLevelup = f.LevelsToLevelup;
         panel.CashModel = f.Cash;
         panel.Initialize(f.Scene);
 

@@ -1,4 +1,5 @@
 using _Scripts.Core.Balancing;
+using _Scripts.Entities.BigUpgrades.Init;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Levels;
@@ -32,7 +33,7 @@ public sealed class ProductionFloorAssembly : IDisposable
     public ProductionFloorAssembly(BalancingTableSet tables, Factory factory, FactorySavegame factorySavegame, SavegameBuilder savegameBuilder,
         TimeProvider timeProvider, IEventBus eventBus, ILogger logger, ICurrencyModel cash, ICurrencyModel superCash,
         IRewardedVideoService? video = null, ISlotSuperCashPricing? pricing = null, IPurchaseConfirmation? confirmation = null,
-        TutorialSavegame? unlockSlotsTutorial = null, TutorialSavegame? superCashTutorial = null, int prestigeLevel = 0)
+        TutorialSavegame? unlockSlotsTutorial = null, TutorialSavegame? superCashTutorial = null, int prestigeLevel = 0, FrameProvider? frameProvider = null)
     {
         Factory = factory;
         EventBus = eventBus;
@@ -74,7 +75,9 @@ public sealed class ProductionFloorAssembly : IDisposable
                 new ProductionOutputSavegame(savegameBuilder.CreateProductionOutputSavegameData()))))),
             EpicSuperWorkerDurationModel = Add(new InMemoryDurationModel(0)),
             AllWorkstationsStatsModel = AllStats,
-            LevelsToLevelup = LevelsToLevelup,
+            BigUpgradeRewards = new WorkstationBigUpgradeRewardImporter(tables.Get<WorkstationBigUpgradesRewardEntity>()),
+            SuperCashController = SuperCashController,
+            FrameProvider = frameProvider,
             Logger = logger,
         };
         ProductionTerms.Logger = logger;
@@ -113,6 +116,7 @@ public sealed class ProductionFloorAssembly : IDisposable
     public Dictionary<Resource, RecipeUpgradeModel> RecipeUpgrades { get; }
     public AllWorkstationsStatsModel AllStats { get; }
     public WorkstationSharedObjects Shared { get; }
+    /// <summary>The slots one tap of the buy-next-workstation button buys.</summary>
     public ReactiveProperty<int> LevelsToLevelup { get; } = new(1);
 
     /// <summary>Stand-in for the manager pool's flag until the managers exist.</summary>
