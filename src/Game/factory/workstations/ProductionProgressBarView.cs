@@ -18,6 +18,31 @@ public sealed class ProductionProgressBarView : AbstractView
     protected override void Setup()
     {
         ProductionModel!.CurrentProductionTime.Subscribe(OnCycle).AddTo(Disposer!);
+        ProductionModel.OnCycleRescaled.Subscribe(OnRescaled).AddTo(Disposer!);
+    }
+
+    /// <summary>The work speed changed mid-cycle: the bar goes on from where it stands over the time now left.</summary>
+    private void OnRescaled(double remainingSeconds)
+    {
+        if (_tween is not { IsPlaying: true }) return;
+        var old = _tween;
+        _tween = null;
+        old.Kill();
+        Bar!.SceneObject.SetActive(true);
+        Run((float)remainingSeconds);
+    }
+
+    private void Run(float seconds)
+    {
+        var tween = Tweens.To(() => Progress!.FillAmount, v => Progress!.FillAmount = v, 1f, seconds).SetEase(Ease.Linear);
+        _tween = tween;
+        tween.OnComplete(() => Hide(tween)).OnKill(() => Hide(tween));
+    }
+
+    /// <summary>Hides the bar when the tween that ends is still the bar's own (a rescale replaces it without hiding).</summary>
+    private void Hide(Tweener<float> tween)
+    {
+        if (ReferenceEquals(_tween, tween)) Bar!.SceneObject.SetActive(false);
     }
 
     private void OnCycle(double seconds)
@@ -28,8 +53,7 @@ public sealed class ProductionProgressBarView : AbstractView
         Bar!.SceneObject.SetActive(show);
         Progress!.FillAmount = 0;
         if (!show) return;
-        _tween = Tweens.To(() => Progress.FillAmount, v => Progress.FillAmount = v, 1f, t).SetEase(Ease.Linear);
-        _tween.OnComplete(() => Bar.SceneObject.SetActive(false)).OnKill(() => Bar.SceneObject.SetActive(false));
+        Run(t);
     }
 
     protected override void Localize() { }

@@ -43,6 +43,30 @@ public class WorkstationViewTests
     }
 
     [Fact]
+    public void A_speed_change_mid_cycle_lets_the_bar_go_on_from_where_it_stands()
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var f = new FactoryFixture(workstationTable: FactoryFixture.Table(10, 2));
+        var w = f.BuildWorkstation();
+        var view = WorkStationView.Create(RectTransform.Create("Floor").SceneObject, 1);
+        view.Workstation = w;
+        view.Factory = f.Factory;
+        view.Initialize(f.Scene);
+        w.InputStorageController.Load(10, w.ActiveRecipeModel.GetInputResource());
+        view.TapToWorkButton.Click();
+        f.Host.RunFor(1);
+
+        w.ProductionController.SetWorkSpeedWorkerAbilityFactor(2);                // 1 s left becomes 0.5 s
+        f.Host.RunFor(0.25);
+        Assert.True(view.ProgressBar.Bar!.SceneObject.ActiveSelf);
+        Assert.InRange(view.ProgressBar.Progress!.FillAmount, 0.7f, 0.8f);
+        f.Host.RunFor(0.3);
+
+        Assert.False(view.ProgressBar.Bar.SceneObject.ActiveSelf);
+        Assert.False(w.ProductionModel.IsProcessing.CurrentValue);
+    }
+
+    [Fact]
     public void The_level_up_panel_buys_a_level_with_cash_and_the_buy_button_the_next_slot()
     {
         using var loc = new Game.Tests.localization.LocalizationFixture();
