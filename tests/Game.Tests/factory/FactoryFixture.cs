@@ -83,7 +83,7 @@ internal sealed class FactoryFixture : IDisposable
             FrameProvider = Host.FrameRunner,
             Logger = Log,
         };
-        WorkstationFactory = new WorkstationFactory(Shared, Scene);
+        WorkStationFactory = new WorkStationFactory(Shared, Scene);
     }
 
     public Factory Factory { get; }
@@ -107,21 +107,21 @@ internal sealed class FactoryFixture : IDisposable
     /// <summary>The slots one purchase buys.</summary>
     public ReactiveProperty<int> LevelsToLevelup { get; } = new(1);
     public WorkstationSharedObjects Shared { get; }
-    public WorkstationFactory WorkstationFactory { get; }
+    public WorkStationFactory WorkStationFactory { get; }
     public ImmediatePurchaseConfirmationStandin Confirmation { get; } = new();
 
     /// <summary>A workstation of the slot over fresh save data (or the given one), as if its slot had just been unlocked.</summary>
     public Workstation BuildWorkstation(int slot = 1, WorkstationSavegame? savegame = null)
     {
         savegame ??= new WorkstationSavegame(Builder.CreateWorkstationSavegameData(Factory, slot));
-        return WorkstationFactory.CreateWorkstation(savegame, new WorkstationRecordSavegame(Builder.CreateWorkstationRecordSavegameData(slot)));
+        return WorkStationFactory.CreateWorkstation(savegame, new WorkstationRecordSavegame(Builder.CreateWorkstationRecordSavegameData(slot)));
     }
 
     /// <summary>The slots model and controller over the factory's save, with the saved workstations built.</summary>
     public (SlotsModel Model, SlotsController Controller) BuildSlots(ISlotSuperCashPricing? pricing = null, IPurchaseConfirmation? confirmation = null)
     {
         var model = Add(new SlotsModel(SlotsTable, SlotsTable, SlotsTable, SlotsSavegame));
-        var creation = new SlotCreationController(Factory, Builder, WorkstationFactory, model);
+        var creation = new SlotCreationController(Factory, Builder, WorkStationFactory, model);
         var controller = Add(new SlotsController(model, Cash, CashController, Add(new LevelCostReductionModel()), Bus, SuperCash, SuperCashController,
             pricing ?? new FixedRateSuperCashPricingStandin(100, 1, 1000), confirmation ?? Confirmation, creation, Builder,
             slot => Resources.HasSlotResource(Factory, slot), Log));

@@ -1,5 +1,6 @@
 using R3;
 using _Scripts.Entities.Production;
+using _Scripts.Entities.Resources;
 using _Scripts.Entities.Workstations;
 using Game.Tests.Production;
 
@@ -147,6 +148,24 @@ public class ProductionCycleTests
         public ReadOnlyReactiveProperty<double> DurationSeconds { get; } = new ReactiveProperty<double>(60);
         public ReadOnlyReactiveProperty<double> RemainingSeconds { get; } = new ReactiveProperty<double>(active ? 30 : 0);
         public float GetRelativeProgress() => 0.5f;
+    }
+
+    [Theory]
+    [InlineData(Factory.DE1_F0_FoodEventFactory)]
+    [InlineData(Factory.DE3_F0_MedievalEventFactory)]
+    public void Every_event_factory_works_the_first_event_factorys_goods(Factory factory)
+    {
+        using var f = new FactoryFixture(factory);
+        var w = f.BuildWorkstation();
+        var input = w.ActiveRecipeModel.GetInputResource();
+        Assert.True(input.IsEventResource());
+        w.InputStorageController.Load(5, input);
+
+        w.ProductionController.Click();
+        f.Host.RunFor(w.ProductionModel.CurrentProductionTime.CurrentValue + 0.1);
+
+        var entry = Assert.Single(w.WorkstationOutputController.ProductionStorage.Model.Entries);
+        Assert.Equal(w.ActiveRecipeModel.GetOutputResource(), entry.Resource.CurrentValue);
     }
 
     [Fact]

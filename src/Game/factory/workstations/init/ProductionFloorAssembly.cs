@@ -86,7 +86,7 @@ public sealed class ProductionFloorAssembly : IDisposable
         RecipePool = Add(new RecipePoolModel());
         BuildRecipes(factorySavegame, logger);
         Add(new AllWorkstationsStatsController(AllStats, Slots.UnlockedWorkstations, Slots.WorkstationAdded));
-        var creation = new SlotCreationController(factory, savegameBuilder, new WorkstationFactory(Shared, Scene), Slots);
+        var creation = new SlotCreationController(factory, savegameBuilder, new WorkStationFactory(Shared, Scene), Slots);
         SlotsController = Add(new SlotsController(Slots, cash, CashController, Add(new LevelCostReductionModel()), eventBus, superCash, SuperCashController,
             pricing ?? new FixedRateSuperCashPricingStandin(1000, 1, 5000), confirmation ?? new ImmediatePurchaseConfirmationStandin(), creation,
             savegameBuilder, slot => Resources.HasSlotResource(factory, slot), logger));

@@ -15,14 +15,14 @@ namespace _Scripts.Entities.Workstations.Init;
 /// Builds one complete workstation from its save data and the factory's shared objects, in a fixed order; every
 /// model and controller goes into the scene's disposer.
 /// </summary>
-public sealed class WorkstationFactory
+public sealed class WorkStationFactory
 {
     private const double NothingAmount = 0.001;
 
     private readonly WorkstationSharedObjects _shared;
     private readonly CompositeDisposable _sceneDisposer;
 
-    public WorkstationFactory(WorkstationSharedObjects shared, CompositeDisposable sceneDisposer)
+    public WorkStationFactory(WorkstationSharedObjects shared, CompositeDisposable sceneDisposer)
     {
         _shared = shared ?? throw new ArgumentNullException(nameof(shared));
         _sceneDisposer = sceneDisposer ?? throw new ArgumentNullException(nameof(sceneDisposer));
