@@ -82,6 +82,7 @@ public sealed class WorkstationPage : IGalleryPage
             view.Workstation = w;
             view.Factory = factory;
             view.EventBus = floor.EventBus;
+            view.FrameProvider = host.FrameRunner;
             if (w.Slot == 1)
             {
                 view.WorkerAnimator = worker;

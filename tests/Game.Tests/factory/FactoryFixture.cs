@@ -1,3 +1,4 @@
+using _Scripts.Entities.CashStorage;
 using _Scripts.Core.Balancing;
 using _Scripts.Services.Analytics;
 using _Scripts.Entities.Core;
@@ -73,7 +74,7 @@ internal sealed class FactoryFixture : IDisposable
             RecipeUpgradeModels = Upgrades,
             WorkFasterSkillModel = WorkFaster,
             WorkerData = new NoAbilityWorkerDataStandin(),
-            EpicEffectCashStorage = Add(new CashStorageStandin(Add(new InMemoryCurrencyModel()))),
+            EpicEffectCashStorage = Add(new CashStorageController(EpicCash)),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
                 new ProductionOutputSavegame(Builder.CreateProductionOutputSavegameData()))))),
             EpicSuperWorkerDurationModel = epicEffect ?? Add(new InMemoryDurationModel(60)),
@@ -104,6 +105,7 @@ internal sealed class FactoryFixture : IDisposable
     public SuperCashController SuperCashController { get; }
     public Dictionary<Resource, RecipeUpgradeModel> Upgrades { get; }
     public WorkFasterSkillModel WorkFaster { get; } = new();
+    public MarketTransporterCashStorageModel EpicCash { get; } = new();
     /// <summary>The slots one purchase buys.</summary>
     public ReactiveProperty<int> LevelsToLevelup { get; } = new(1);
     public WorkstationSharedObjects Shared { get; }

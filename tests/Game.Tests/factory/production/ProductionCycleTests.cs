@@ -102,7 +102,7 @@ public class ProductionCycleTests
 
         var entry = Assert.Single(w.WorkstationOutputController.ProductionStorage.Model.Entries);
         Assert.Equal(1.5 * (1.0 * (sellValue * 10)), entry.CashAmount, 9);
-        Assert.Equal(entry.CashAmount, w.SellStorageModel.Amount.CurrentValue, 9);
+        Assert.Equal(entry.CashAmount, w.SellStorageModel.Cash.CurrentValue, 9);
     }
 
     [Fact]
@@ -136,8 +136,8 @@ public class ProductionCycleTests
         w.WorkerModel.SetAssignedWorker(worker);
         f.Host.RunFor(2.1);
 
-        Assert.Equal(diverted, f.Shared.EpicEffectCashStorage.Amount.CurrentValue > 0);
-        Assert.Equal(!diverted, w.SellStorageModel.Amount.CurrentValue > 0);
+        Assert.Equal(diverted, f.EpicCash.Cash.CurrentValue > 0);
+        Assert.Equal(!diverted, w.SellStorageModel.Cash.CurrentValue > 0);
     }
 
     private sealed class FixedDuration(bool active) : _Scripts.Entities.Core.IDurationModel

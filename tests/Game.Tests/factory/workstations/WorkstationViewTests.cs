@@ -22,6 +22,7 @@ public class WorkstationViewTests
         view.Workstation = w;
         view.EventBus = f.Bus;
         view.Factory = f.Factory;
+        view.FrameProvider = f.Host.FrameRunner;
         view.Initialize(f.Scene);
         w.InputStorageController.Load(10, w.ActiveRecipeModel.GetInputResource());
         Assert.Equal("10", view.InputPile.AmountText.Value);
@@ -38,7 +39,8 @@ public class WorkstationViewTests
         f.Host.RunFor(1.1);
 
         Assert.False(view.ProgressBar.Bar.SceneObject.ActiveSelf);
-        Assert.NotEqual("", view.OutputText.Value);
+        Assert.Equal(LocalizationService.CashAmount(f.Factory, w.SellStorageModel.Cash.CurrentValue, false), view.SellStorageView!.CashText!.Value);
+        Assert.True(w.SellStorageModel.Cash.CurrentValue > 0);
         Assert.Single(w.WorkstationOutputController.ProductionStorage.Model.Entries);
     }
 
@@ -51,6 +53,7 @@ public class WorkstationViewTests
         var view = WorkStationView.Create(RectTransform.Create("Floor").SceneObject, 1);
         view.Workstation = w;
         view.Factory = f.Factory;
+        view.FrameProvider = f.Host.FrameRunner;
         view.Initialize(f.Scene);
         w.InputStorageController.Load(10, w.ActiveRecipeModel.GetInputResource());
         view.TapToWorkButton.Click();

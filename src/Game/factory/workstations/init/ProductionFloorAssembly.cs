@@ -1,3 +1,4 @@
+using _Scripts.Entities.CashStorage;
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.BigUpgrades.Init;
 using _Scripts.Entities.Core;
@@ -70,7 +71,7 @@ public sealed class ProductionFloorAssembly : IDisposable
             RecipeUpgradeModels = RecipeUpgrades,
             WorkFasterSkillModel = Add(new WorkFasterSkillModel()),
             WorkerData = new NoAbilityWorkerDataStandin(),
-            EpicEffectCashStorage = Add(new CashStorageStandin(Add(new InMemoryCurrencyModel()))),
+            EpicEffectCashStorage = Add(new CashStorageController(Add(new MarketTransporterCashStorageModel()))),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
                 new ProductionOutputSavegame(savegameBuilder.CreateProductionOutputSavegameData()))))),
             EpicSuperWorkerDurationModel = Add(new InMemoryDurationModel(0)),

@@ -1,3 +1,4 @@
+using _Scripts.Entities.CashStorage;
 using _Scripts.Entities.BigUpgrades;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.MultiLevelUp;
@@ -46,8 +47,10 @@ public sealed class WorkStationFactory
         var input = Add(new StorageController(inputModel));
         workstation.InputStorageController = input;
 
-        var sell = Add(new CashStorageStandin(Add(new CashModel(savegame.SellOutputCashSavegame, s.Factory.ToDistrict()))));
-        workstation.SellStorageModel = sell;
+        var sellModel = Add(new CashStorageSavedModel(savegame.SellOutputCashSavegame));
+        var sell = Add(new CashStorageController(sellModel));
+        workstation.SellStorageModel = sellModel;
+        workstation.SellStorageController = sell;
         var productionOutput = Add(new ProductionOutputController(Add(new ProductionOutputModel(savegame.ProductionOutputSavegame))));
         workstation.WorkstationOutputController = Add(new WorkstationOutputController(sell, productionOutput, s.EpicEffectCashStorage, s.EpicEffectProductionStorage));
 
