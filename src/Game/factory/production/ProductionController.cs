@@ -1,6 +1,7 @@
 using _Scripts.Core;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Levels;
+using _Scripts.Entities.LevelViews;
 using _Scripts.Entities.Recipes;
 using _Scripts.Entities.Resources;
 using _Scripts.Entities.Storages;

@@ -1,3 +1,4 @@
+using _Scripts.Entities.LevelViews;
 using R3;
 using _Scripts.Entities.Production;
 using _Scripts.Entities.Resources;
