@@ -109,4 +109,35 @@ public class WorkstationViewTests
         Assert.Equal(2, slots.FilledSlots.CurrentValue);
         Assert.Equal(5000 - f.Workstations.GetCost(1, 2) - f.SlotsTable.GetCost(2), f.Cash.Amount.CurrentValue, 6);
     }
+
+    [Fact]
+    public void A_tap_on_the_buy_button_without_the_cash_shows_the_need_more_cash_banner_and_buys_nothing()
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var f = new FactoryFixture(cash: 0);
+        var (slots, controller) = f.BuildSlots();
+        var banner = f.Add(new _Scripts.Entities.Ui.PopUpBannerController());
+        var banners = new List<string>();
+        banner.BannerShown.Subscribe(banners.Add);
+        var buy = SlotsView.Create(RectTransform.Create("Floor").SceneObject);
+        buy.SlotsModel = slots;
+        buy.SlotsController = controller;
+        buy.VideoController = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), slots));
+        buy.CashModel = f.Cash;
+        buy.SuperCashModel = f.SuperCash;
+        buy.Pricing = new FixedRateSuperCashPricingStandin(100, 1, 1000);
+        buy.LevelsToLevelup = f.LevelsToLevelup;
+        buy.UnlockedBarriers = new ReactiveProperty<int>(0);
+        buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(false);
+        buy.Factory = f.Factory;
+        buy.PopUpBannerController = banner;
+        buy.Initialize(f.Scene);
+        Assert.Equal(SlotsView.NotEnoughCashColor, buy.Price.Color);
+
+        buy.BuyButton.OnPointerUp(new PointerEventData());
+        buy.BuyButton.Click();
+
+        Assert.Equal([LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash)], banners);
+        Assert.Equal(1, slots.FilledSlots.CurrentValue);
+    }
 }
