@@ -70,7 +70,9 @@ public sealed class WorkstationPage : IGalleryPage
             if (on) first.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
             else first.WorkerModel.ResetAssignment();
         });
-        GalleryLayout.Caption(root, "Click a workstation to work a batch; the level button opens its panel.", 0, 80, 1000, 26);
+        var caption = GalleryLayout.Caption(root, "Click a workstation to work a batch; the level button opens its panel.", 0, 80, 1000, 26);
+        var banner = floor.Add(new _Scripts.Entities.Ui.PopUpBannerController());
+        banner.BannerShown.Subscribe(text => caption.Value = "<color=#E5483E><b>" + text + "</b></color>").AddTo(disposer);
 
         var (worker, hammer, sparks) = BuildWorld(root, FloorTop + 2 * CellHeight + 10);
         var panelLayer = RectTransform.Create("Panels", root).At(0, 0, 1000, FloorTop + 2 * CellHeight);
@@ -123,6 +125,7 @@ public sealed class WorkstationPage : IGalleryPage
         buy.SuperCashOptionRevealed = floor.SuperCashTutorial.State.Select(state => state == _Scripts.Entities.Ui.TutorialState.AfterTutorial)
             .ToReadOnlyReactiveProperty();
         buy.Factory = factory;
+        buy.PopUpBannerController = banner;
         buy.Initialize(disposer);
         floor.Slots.UnlockedSlots.Subscribe(n => Place(buy.GetComponent<RectTransform>()!, n + 1)).AddTo(disposer);
         var arrow = UiBuilder.CreateImage(buy.TutorialArrowParent, "Tutorial Arrow", new Vector2(70, 70), SpriteLibrary.Red, "arrow_down");
