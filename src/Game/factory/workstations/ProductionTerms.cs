@@ -9,14 +9,11 @@ namespace _Scripts.Entities.Workstations;
 public static class ProductionTerms
 {
     public const string RequiredWorkstationAndLevel = "RequiredWorkstationAndLevel";
-    public const string Produces = "Produces";
-    public const string IncomeContribution = "IncomeContribution";
     public const string WorkstationsOutOf = "WorkstationsOutOf";
     public const string XOutOfY = "XOutOfY";
     public const string BuyNewWorkstation = "BuyNewWorkstation";
     public const string WorkstationUnlocked = "WorkstationUnlocked";
     public const string SellsFor = "SellsFor";
-    public const string TapToWork = "TapToWork";
 
     private static readonly HashSet<string> Reported = new();
 
