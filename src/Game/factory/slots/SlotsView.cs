@@ -109,7 +109,10 @@ public sealed class SlotsView : AbstractView
         BuyButton.Interactable = affordable;
         Shiny.SceneObject.SetActive(slots.LevelUpAvailable.CurrentValue);
         Price.Color = affordable ? EnoughCashColor : NotEnoughCashColor;
-        Price.Value = LocalizationService.CashAmount(Factory, cost, false);
+        // A forced video before the purchase shows as the watch-ad sign in front of the price.
+        Price.Value = VideoController!.CanShowVideo
+            ? LocalizationService.WatchAdPlusCashAmount(Factory.ToDistrict(), cost, false)
+            : LocalizationService.CashAmount(Factory, cost, false);
         var superPrice = Pricing!.SuperCashCostForUnlock(cost);
         BuySuperCashButton.SceneObject.SetActive(SuperCashOptionRevealed!.CurrentValue && superPrice < Pricing.MaxSuperCashPrice);
         SuperCashPrice.Value = LocalizationService.SupercashAmount(superPrice);

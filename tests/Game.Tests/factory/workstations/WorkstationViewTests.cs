@@ -140,4 +140,49 @@ public class WorkstationViewTests
         Assert.Equal([LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash)], banners);
         Assert.Equal(1, slots.FilledSlots.CurrentValue);
     }
+
+    [Theory]
+    [InlineData(RewardedVideoResult.Rewarded, 6)]
+    [InlineData(RewardedVideoResult.Failed, 5)]
+    public void From_five_slots_the_price_shows_the_watch_ad_sign_and_a_tap_waits_for_the_video(RewardedVideoResult result, int slotsAfter)
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var f = new FactoryFixture(cash: 1e9);
+        for (var slot = 2; slot <= 5; slot++)
+        {
+            f.SlotsSavegame.AddWorkstationSavegameData(f.Builder.CreateWorkstationSavegameData(f.Factory, slot));
+            f.SlotsSavegame.AddWorkstationRecordSavegameData(f.Builder.CreateWorkstationRecordSavegameData(slot));
+        }
+
+        f.SlotsSavegame.LevelSavegame.Level.Value = 5;
+        var (slots, controller) = f.BuildSlots();
+        var video = new AnsweringVideo(result);
+        var buy = SlotsView.Create(RectTransform.Create("Floor").SceneObject);
+        buy.SlotsModel = slots;
+        buy.SlotsController = controller;
+        buy.VideoController = f.Add(new SlotsVideoController(video, slots));
+        buy.CashModel = f.Cash;
+        buy.SuperCashModel = f.SuperCash;
+        buy.Pricing = new FixedRateSuperCashPricingStandin(100, 1, 1000);
+        buy.LevelsToLevelup = f.LevelsToLevelup;
+        buy.UnlockedBarriers = new ReactiveProperty<int>(1);
+        buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(false);
+        buy.Factory = f.Factory;
+        buy.Initialize(f.Scene);
+        Assert.StartsWith(_Scripts.Services.Localization.InlineSpriteService.WatchAdSprite(), buy.Price.Value);
+
+        buy.BuyButton.Click();
+        Assert.Equal(5, slots.FilledSlots.CurrentValue);        // the purchase waits for the video's answer
+        video.Answer();
+
+        Assert.Equal(slotsAfter, slots.FilledSlots.CurrentValue);
+    }
+
+    private sealed class AnsweringVideo(RewardedVideoResult result) : IRewardedVideoService
+    {
+        private Action<RewardedVideoResult>? _pending;
+        public bool CanShowForcedVideo => true;
+        public void ShowVideo(AdLocation location, Action<RewardedVideoResult> onResult) => _pending = onResult;
+        public void Answer() => _pending!(result);
+    }
 }
