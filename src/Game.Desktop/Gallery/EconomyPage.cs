@@ -120,13 +120,16 @@ public sealed class EconomyPage : IGalleryPage
         var confirmation = overlayFactory.CreateConfirmationVcBundle(overlayVisible, overlayPanel, new SetDisabledOnUnaffordablePurchaseStrategy());
         confirmation.View.SetParent(root.Transform);
         confirmation.View.GetComponent<RectTransform>()!.Stretch();
-        var needMore = new ReturnablePanelController(new VisibleModel().AddTo(disposer)).AddTo(disposer);
+        var needMoreVisible = new VisibleModel().AddTo(disposer);
+        var needMore = new ReturnablePanelController(needMoreVisible).AddTo(disposer);
         var section = RectTransform.Create("Super Gem Section", root);
         Place(section, 0, 730, 1000, 300);
         shop.CreateSuperGemCurrencyShopItems(packages, section.SceneObject, needMore, confirmation.Controller, gemBuffer.Controller,
             gemView.ParticlesTarget);
-        var needMoreText = UiBuilder.CreateText(root, "Need More Super Cash", "", 30, new(330, 100), SpriteLibrary.Red).At(650, 600, 330, 100);
-        needMore.VisibleModel.Visible.Subscribe(v => needMoreText.Value = v ? EconomyLocalization.Term(LocaKeys.NeedMoreSuperCash) : "").AddTo(disposer);
+        var needMoreView = new _Scripts.Entities.SuperCash.Init.NeedMoreSupercashFactory(scenes, Scenes.Game, bus, sceneRoot)
+            .CreateNeedMoreSupercashScreenOverlayView(needMoreVisible, needMore, () => purchases.Value = "The shop would open here.");
+        needMoreView.SetParent(root.Transform);
+        needMoreView.GetComponent<RectTransform>()!.Stretch();
 
         FocusIfAsked(root, host);
     }

@@ -138,4 +138,27 @@ public class BundlePurchaseButtonTests : IDisposable
         Assert.Equal(1, failures);
         Assert.True(button.Interactable);
     }
+
+    [Fact]
+    public void The_need_more_super_cash_panel_names_the_problem_and_its_button_leads_to_the_shop()
+    {
+        var visible = new VisibleModel();
+        var panel = new ReturnablePanelController(visible);
+        var shopOpened = 0;
+        var factory = new _Scripts.Entities.SuperCash.Init.NeedMoreSupercashFactory(new SceneDisposalService(_bus), Scenes.Game, _bus,
+            _session.Canvas.GetComponent<SceneRoot>()!);
+        var view = factory.CreateNeedMoreSupercashScreenOverlayView(visible, panel, () => shopOpened++);
+        var returnTo = new PanelController(new VisibleModel());
+        var texts = view.GetComponent<_Scripts.Entities.SuperCash.NeedMoreSupercashLocalizationView>()!;
+
+        panel.Open(returnTo);
+        _session.Host.RunFrames(1);
+        Assert.True(view.SceneObject.ActiveSelf);
+        Assert.Equal(("Not enough super cash", "Open shop"), (texts.TitleText!.Value, texts.OpenStoreText!.Value));
+
+        _session.Tap(view.OpenShopButton!);
+        Assert.Equal(1, shopOpened);
+        Assert.False(visible.Visible.CurrentValue);
+        Assert.True(returnTo.IsVisible);
+    }
 }

@@ -33,10 +33,11 @@ public sealed class CashStorageView : AbstractView
     protected override void Setup()
     {
         var model = CashStorageModel ?? throw new InvalidOperationException(SceneObject.Name + ": the storage box has no storage.");
+        var frames = FrameProvider ?? throw new InvalidOperationException(SceneObject.Name + ": the storage box has no frame provider.");
         _fillLevel = 0;
         model.Cash.Subscribe(_ => Localize()).AddTo(Disposer!);
         SetBoxVisuals();
-        model.Cash.Pairwise().OncePerFrame(FrameProvider).Subscribe(pair =>
+        model.Cash.Pairwise().OncePerFrame(frames).Subscribe(pair =>
         {
             UpdateFillLevel(pair.Previous, pair.Current);
             UpdateContentObjects();
