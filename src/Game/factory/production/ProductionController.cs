@@ -1,3 +1,4 @@
+using WorkstationWorkerModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
 using _Scripts.Core;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Levels;

@@ -1,3 +1,4 @@
+using WorkstationWorkerModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
 using _Scripts.Entities.CashStorage;
 using _Scripts.Entities.BigUpgrades;
 using _Scripts.Entities.Levels;

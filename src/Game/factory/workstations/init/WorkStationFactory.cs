@@ -1,3 +1,4 @@
+using WorkstationWorkerModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
 using _Scripts.Entities.CashStorage;
 using _Scripts.Entities.BigUpgrades;
 using _Scripts.Entities.Currencies;
@@ -82,7 +83,7 @@ public sealed class WorkStationFactory
             throw new KeyNotFoundException($"No research model for {activeRecipe.GetOutputResource()} (workstation {slot}).");
         Add(new WorkstationStatsController(stats, productionModel, upgrade, level, multiLevelUp.LevelsToLevelup));
 
-        if (s.BigUpgradeRewards != null && s.SuperCashController != null)
+        if (s.BigUpgradeRewards != null && s.SuperCashController != null && s.FrameProvider != null)
         {
             var reward = Add(new BigUpgradeRewardModel(s.Factory, s.BigUpgradeRewards, record.MaxReachedSuperCashRewardLevelSavegame));
             workstation.BigUpgradeRewardController = Add(new BigUpgradeRewardController(reward, level, multiLevelUp, s.SuperCashController,
