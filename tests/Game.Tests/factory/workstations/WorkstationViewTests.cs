@@ -89,6 +89,7 @@ public class WorkstationViewTests
         panel.Open();
         panel.LevelUpButton.Click();
         Assert.Equal(2, w.LevelModel.Level.CurrentValue);
+        Assert.Equal("Workstation 1 · Level 2", panel.Title.Value);
 
         var buy = SlotsView.Create(root);
         buy.SlotsModel = slots;

@@ -81,7 +81,6 @@ public sealed class ProductionFloorAssembly : IDisposable
             FrameProvider = frameProvider,
             Logger = logger,
         };
-        ProductionTerms.Logger = logger;
 
         Slots = Add(new SlotsModel(SlotsTable, SlotsTable, SlotsTable, factorySavegame.SlotsSavegame));
         RecipePool = Add(new RecipePoolModel());
