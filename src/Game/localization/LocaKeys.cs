@@ -266,4 +266,73 @@ public static class LocaKeys
 
     /// <summary>Your progress could not be saved: {0}</summary>
     public const string SavegameSaveFailed = "SavegameSaveFailed";
+
+    /// <summary>Level up x{0}</summary>
+    public const string LevelUpX = "LevelUpX";
+
+    /// <summary>You need more cash!</summary>
+    public const string NeedMoreCash = "NeedMoreCash";
+
+    /// <summary>Lvl {0}</summary>
+    public const string Lvl = "Lvl";
+
+    /// <summary>Super cash</summary>
+    public const string SuperCash = "SuperCash";
+
+    /// <summary>Prestige</summary>
+    public const string PrestigeButton = "PrestigeButton";
+
+    /// <summary>{0}{1}</summary>
+    public const string PrestigeAmount = "PrestigeAmount";
+
+    /// <summary>{0}{1}</summary>
+    public const string EventTicketsAmount = "EventTicketsAmount";
+
+    /// <summary>{0}{1}</summary>
+    public const string SeasonPointsAmount = "SeasonPointsAmount";
+
+    /// <summary>Extra transporter</summary>
+    public const string ExtraTransporter = "ExtraTransporter";
+
+    /// <summary>Huge capacity increase</summary>
+    public const string HugeCapacityIncrease = "HugeCapacityIncrease";
+
+    /// <summary>Huge production increase</summary>
+    public const string HugeProductionIncrase = "HugeProductionIncrase";
+
+    /// <summary>New workstation</summary>
+    public const string NewWorkstation = "NewWorkstation";
+
+    /// <summary>Buy</summary>
+    public const string ConfirmPurchase = "ConfirmPurchase";
+
+    /// <summary>Free</summary>
+    public const string Free = "Free";
+
+    /// <summary>Are you sure?</summary>
+    public const string AreYouSure = "AreYouSure";
+
+    /// <summary>Go back</summary>
+    public const string GoBack = "GoBack";
+
+    /// <summary>Confirm</summary>
+    public const string ConfirmLabel = "ConfirmLabel";
+
+    /// <summary>Not enough super cash</summary>
+    public const string NeedMoreSuperCash = "NeedMoreSuperCash";
+
+    /// <summary>Get more super cash in the shop.</summary>
+    public const string NeedMoreSupercashInstructions = "NeedMoreSupercashInstructions";
+
+    /// <summary>Open shop</summary>
+    public const string OpenStore = "OpenStore";
+
+    /// <summary>You received</summary>
+    public const string YouReceived = "YouReceived";
+
+    /// <summary>All products upgraded to {0}!</summary>
+    public const string AllProductsUpgradedToX = "AllProductsUpgradedToX";
+
+    /// <summary>Loading...</summary>
+    public const string Loading = "Loading";
 }
