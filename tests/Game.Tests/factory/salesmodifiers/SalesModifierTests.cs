@@ -1,0 +1,92 @@
+using _Scripts.Entities.Core;
+using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.Shop;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
+using Entities;
+using Game.Tests.Logistics;
+
+namespace Game.Tests.SalesModifiers;
+
+/// <summary>Sales modifiers: which apply to which income, their product, and store boosters that only a confirmed purchase grants.</summary>
+public class SalesModifierTests
+{
+    private static SalesModifierModel Modifier(SalesModifierName name, SalesModifierTypeOfSale type, SalesModifierCategory category, double factor)
+    {
+        var m = new SalesModifierModel(new EmptySalesModifierData(type, category, SalesModifierType.Permanent), name);
+        m.SetCurrentTotalFactor(factor);
+        return m;
+    }
+
+    [Fact]
+    public void The_sales_factor_multiplies_every_modifier_that_applies_to_sales()
+    {
+        var calc = new SalesModifierCalculationController(
+        [
+            Modifier(SalesModifierName.PermanentSalesBoost, SalesModifierTypeOfSale.Sales, SalesModifierCategory.GameplayFactors, 2),
+            Modifier(SalesModifierName.AdCampaign, SalesModifierTypeOfSale.IdleCashAndSales, SalesModifierCategory.AdBoost, 3),
+            Modifier(SalesModifierName.Social, SalesModifierTypeOfSale.IdleCashAndSales, SalesModifierCategory.GameplayFactors, 1.2),
+            Modifier(SalesModifierName.Vip, SalesModifierTypeOfSale.IdleCash, SalesModifierCategory.Vip, 2),
+        ]);
+        Assert.Equal(7.2, calc.GetSalesModifierFor(SalesModifierTypeOfSale.Sales), 9);
+        Assert.Equal(7.2, calc.GetSalesModifierFor(SalesModifierTypeOfSale.IdleCash), 9);   // 3 × 1.2 × 2
+        Assert.Equal("Cannot apply modifier to request type IdleCashAndSales",
+            Assert.Throws<InvalidOperationException>(() => calc.GetSalesModifierFor(SalesModifierTypeOfSale.IdleCashAndSales)).Message);
+        Assert.Equal(1, new SalesModifierCalculationController([]).GetSalesModifierFor(SalesModifierTypeOfSale.Sales));
+    }
+
+    [Fact]
+    public void Effective_factors_and_the_neutral_modifier()
+    {
+        var owned = Modifier(SalesModifierName.PermanentIdleCashBoost, SalesModifierTypeOfSale.IdleCash, SalesModifierCategory.GameplayFactors, 2);
+        var ad = Modifier(SalesModifierName.AdCampaign, SalesModifierTypeOfSale.IdleCashAndSales, SalesModifierCategory.AdBoost, 1);
+        var calc = new SalesModifierCalculationController([owned, ad]);
+        Assert.Equal(new Dictionary<SalesModifierName, double> { [SalesModifierName.PermanentIdleCashBoost] = 1, [SalesModifierName.AdCampaign] = 0 },
+            calc.GetSalesModifierForParameterEffectiveFactors(SalesModifierTypeOfSale.IdleCash));
+        var zero = SalesModifierModel.Zero(SalesModifierName.Prestige);
+        Assert.True(zero.IsApplicableToType(SalesModifierTypeOfSale.Sales) && zero.IsApplicableToType(SalesModifierTypeOfSale.IdleCash));
+        Assert.Equal(1, zero.CurrentTotalFactor.CurrentValue);
+        Assert.Equal("salesModifierData is null.", Assert.Throws<ArgumentException>(() => new SalesModifierModel(null, SalesModifierName.Skill)).Message);
+    }
+
+    private static (SalesModifierModel Model, OwnershipModel Owned, PermanentSalesModifierController Controller, StorePurchaseServiceStandin Store) Booster()
+    {
+        var importer = new SalesModifierItemImporter(LogisticsFixture.Tables.Get<SalesModifierEntity>());
+        importer.Initialize();
+        var model = new SalesModifierModel(importer, SalesModifierName.PermanentSalesBoost);
+        var owned = new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData()));
+        var store = new StorePurchaseServiceStandin();
+        return (model, owned, new PermanentSalesModifierController(model, owned, store), store);
+    }
+
+    [Fact]
+    public void Activating_a_store_booster_only_asks_the_store_and_a_confirmed_purchase_raises_its_factor_at_once()
+    {
+        var b = Booster();
+        var factor = b.Model.CurrentBaseFactor.CurrentValue;
+        Assert.True(factor > 1);
+        Assert.Equal(ItemId.PermanentSalesBoost, b.Controller.ItemId);
+
+        b.Controller.Activate();
+        Assert.False(b.Owned.IsPurchased.CurrentValue);                       // asked, not granted
+        Assert.Equal(1, b.Model.CurrentTotalFactor.CurrentValue);
+        Assert.Equal([ItemId.PermanentSalesBoost], b.Store.Pending);
+
+        Assert.True(b.Store.Confirm());
+        Assert.True(b.Owned.IsPurchased.CurrentValue);
+        Assert.Equal(factor, b.Model.CurrentTotalFactor.CurrentValue);
+    }
+
+    [Fact]
+    public void A_cancelled_or_failed_purchase_grants_nothing()
+    {
+        var b = Booster();
+        b.Controller.Activate();
+        b.Store.Cancel();
+        b.Store.FailPurchases = true;
+        b.Controller.Activate();
+        Assert.False(b.Store.Confirm());
+        Assert.False(b.Owned.IsPurchased.CurrentValue);
+        Assert.Equal(1, b.Model.CurrentTotalFactor.CurrentValue);
+    }
+}
