@@ -335,4 +335,7 @@ public static class LocaKeys
 
     /// <summary>Loading...</summary>
     public const string Loading = "Loading";
+
+    /// <summary>Not available</summary>
+    public const string StoreNotAvailable = "StoreNotAvailable";
 }

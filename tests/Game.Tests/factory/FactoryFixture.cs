@@ -33,7 +33,8 @@ internal sealed class FactoryFixture : IDisposable
 
     private readonly SavegameKit _kit = new();
 
-    public FactoryFixture(Factory factory = Factory.D1_F0_IronOreFactory, WorkstationEntity? workstationTable = null, double cash = 0, double superCash = 0)
+    public FactoryFixture(Factory factory = Factory.D1_F0_IronOreFactory, WorkstationEntity? workstationTable = null, double cash = 0, double superCash = 0,
+        IDurationModel? epicEffect = null)
     {
         Factory = factory;
         var t = ShippedTables.Value;
@@ -75,9 +76,11 @@ internal sealed class FactoryFixture : IDisposable
             EpicEffectCashStorage = Add(new CashStorageStandin(Add(new InMemoryCurrencyModel()))),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
                 new ProductionOutputSavegame(Builder.CreateProductionOutputSavegameData()))))),
-            EpicSuperWorkerDurationModel = Add(new InMemoryDurationModel(60)),
+            EpicSuperWorkerDurationModel = epicEffect ?? Add(new InMemoryDurationModel(60)),
             AllWorkstationsStatsModel = Add(new AllWorkstationsStatsModel()),
-            LevelsToLevelup = LevelsToLevelup,
+            BigUpgradeRewards = new _Scripts.Entities.BigUpgrades.Init.WorkstationBigUpgradeRewardImporter(t.Get<WorkstationBigUpgradesRewardEntity>()),
+            SuperCashController = SuperCashController,
+            FrameProvider = Host.FrameRunner,
             Logger = Log,
         };
         WorkstationFactory = new WorkstationFactory(Shared, Scene);
@@ -101,6 +104,7 @@ internal sealed class FactoryFixture : IDisposable
     public SuperCashController SuperCashController { get; }
     public Dictionary<Resource, RecipeUpgradeModel> Upgrades { get; }
     public WorkFasterSkillModel WorkFaster { get; } = new();
+    /// <summary>The slots one purchase buys.</summary>
     public ReactiveProperty<int> LevelsToLevelup { get; } = new(1);
     public WorkstationSharedObjects Shared { get; }
     public WorkstationFactory WorkstationFactory { get; }

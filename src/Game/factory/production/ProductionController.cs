@@ -127,7 +127,9 @@ public sealed class ProductionController : AbstractController
         if (!_productionCycleRunning || oldFactor.Equals(newFactor)) return;
         var remaining = _cycleDue - _timeProvider.GetUtcNow();
         if (remaining < TimeSpan.Zero) remaining = TimeSpan.Zero;
-        StartTimer(remaining * (oldFactor / newFactor));
+        var rescaled = remaining * (oldFactor / newFactor);
+        StartTimer(rescaled);
+        _model.FireCycleRescaled(rescaled.TotalSeconds);
     }
 
     public void SetSellValueWorkerAbilityFactor(double factor) => _model.SetSellValueWorkerAbilityFactor(factor);

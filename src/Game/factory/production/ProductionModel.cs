@@ -26,6 +26,7 @@ public sealed class ProductionModel : AbstractBoostableModel
     private readonly ReactiveProperty<double> _sellValueWorkerAbilityFactor = new(1);
     private readonly ReactiveProperty<bool> _isProductionTimeBoosted = new(false);
     private readonly Subject<Unit> _onProductionCycle = new();
+    private readonly Subject<double> _onCycleRescaled = new();
 
     public ProductionModel(IProductionData data)
     {
@@ -34,7 +35,7 @@ public sealed class ProductionModel : AbstractBoostableModel
                  {
                      _baseBatchSize, _baseProductionTime, _productionTime, _batchSize, _canInteract, _isProcessing, _isAutomated,
                      _currentProductionTime, _skillTimeBoostFactor, _workSpeedWorkerAbilityFactor, _sellValueWorkerAbilityFactor,
-                     _isProductionTimeBoosted, _onProductionCycle,
+                     _isProductionTimeBoosted, _onProductionCycle, _onCycleRescaled,
                  })
             Disposer.Add(d);
 
@@ -65,6 +66,9 @@ public sealed class ProductionModel : AbstractBoostableModel
     public ReadOnlyReactiveProperty<bool> IsProductionTimeBoosted => _isProductionTimeBoosted;
     public Observable<Unit> OnProductionCycle => _onProductionCycle;
 
+    /// <summary>The seconds left of the running cycle after a change of the work speed rescaled them.</summary>
+    public Observable<double> OnCycleRescaled => _onCycleRescaled;
+
     public void SetValuesForLevel(int level)
     {
         _baseBatchSize.Value = _data.GetOutputBatchSize(level);
@@ -94,6 +98,8 @@ public sealed class ProductionModel : AbstractBoostableModel
     }
 
     public void FireProductionCycle() => _onProductionCycle.OnNext(Unit.Default);
+
+    public void FireCycleRescaled(double remainingSeconds) => _onCycleRescaled.OnNext(remainingSeconds);
 
     private static float Clamp01(float v) => float.IsNaN(v) ? 0f : Math.Clamp(v, 0f, 1f);
 }

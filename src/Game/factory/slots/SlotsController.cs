@@ -1,3 +1,4 @@
+using _Scripts.Entities.Confirmation;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Levels;
 using _Scripts.Entities.Resources.Init;
@@ -15,7 +16,7 @@ namespace _Scripts.Entities.Slots;
 /// one workstation per unlocked slot: the saved ones when the factory loads, then each new slot as it is bought.
 /// The save file is outside input: its slot level, workstation slots and records are checked and repaired before use.
 /// </summary>
-public sealed class SlotsController : LevelController
+public sealed class SlotsController : LevelController, IConfirmableController
 {
     private readonly SlotsModel _slotsModel;
     private readonly ICurrencyModel _superCashModel;
@@ -99,7 +100,7 @@ public sealed class SlotsController : LevelController
         _slotsModel.UpdateHasEnoughSuperCashToBuy(_superCashModel.Amount.CurrentValue);
         if (levels <= 0 || _slotsModel.AtMaxLevel()) return;
         _levelsToUpgradeWhenConfirmationPanelIsCalled = levels;
-        _confirmation.TriggerConfirmable(price, _slotsModel.ConfirmDescription, ConfirmAction);
+        _confirmation.TriggerConfirmable(_slotsModel, this);
     }
 
     public void ConfirmAction()

@@ -1,3 +1,4 @@
+using _Scripts.Entities.Confirmation;
 using _Scripts.Entities.Levels;
 using _Scripts.Entities.Workstations;
 using _Scripts.Services.Savegame.Savegame;
@@ -10,7 +11,7 @@ namespace _Scripts.Entities.Slots;
 /// The workstation slots of a factory: a level whose value is the number of unlocked slots, the workstations built
 /// so far in this scene (slot k's at index k − 1) and the pending super-cash purchase.
 /// </summary>
-public sealed class SlotsModel : LevelModel
+public sealed class SlotsModel : LevelModel, IConfirmablePurchaseModel
 {
     private readonly SlotsSavegame _savegame;
     private readonly ReactiveProperty<int> _filledSlots = new(0);
@@ -36,7 +37,7 @@ public sealed class SlotsModel : LevelModel
 
     public ReadOnlyReactiveProperty<bool> CanAfford => _canAfford;
     public double ConfirmCost { get; set; }
-    public string ConfirmDescription { get; set; } = "BuyNewWorkstation";
+    public string ConfirmDescription => ProductionTerms.Format(ProductionTerms.BuyNewWorkstation);
 
     public SlotsSavegame Savegame => _savegame;
 

@@ -1,4 +1,6 @@
+using _Scripts.Entities.BigUpgrades;
 using _Scripts.Entities.Levels;
+using _Scripts.Entities.MultiLevelUp;
 using _Scripts.Entities.Production;
 using _Scripts.Entities.Recipes;
 using _Scripts.Entities.Storages;
@@ -22,4 +24,19 @@ public sealed class Workstation
     public WorkstationLevelCostReductionController WorkstationLevelCostReductionController { get; set; } = null!;
     public WorkstationStatsModel WorkstationStatsModel { get; set; } = null!;
     public ResourcePileViewModel InputPileViewModel { get; set; } = null!;
+
+    /// <summary>The levels one tap of the level-up panel buys.</summary>
+    public MultiLevelUpModel MultiLevelUpModel { get; set; } = null!;
+
+    /// <summary>The super cash of big-upgrade levels; none when the factory pays no rewards.</summary>
+    public BigUpgradeRewardController? BigUpgradeRewardController { get; set; }
+
+    /// <summary>Buys the next levels with the district's cash and then pays the big-upgrade rewards they crossed.</summary>
+    public bool LevelUpWithCash(int levels)
+    {
+        var before = LevelModel.Level.CurrentValue;
+        if (!LevelController.LevelUpWithCash(levels, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked)) return false;
+        BigUpgradeRewardController?.ClaimRewardsOfLevelUp(before, LevelModel.Level.CurrentValue - before);
+        return true;
+    }
 }

@@ -7,6 +7,7 @@ using _Scripts.Entities.Storages;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.EventBus;
 using QMW.Logging;
+using _Scripts.Entities.Rewards;
 using R3;
 
 namespace _Scripts.Entities.Workstations;
@@ -34,8 +35,13 @@ public sealed class WorkstationSharedObjects
     public required IDurationModel EpicSuperWorkerDurationModel { get; init; }
     public required AllWorkstationsStatsModel AllWorkstationsStatsModel { get; init; }
 
-    /// <summary>The multi-level-up step (levels bought by one tap) of the level-up panels.</summary>
-    public required ReadOnlyReactiveProperty<int> LevelsToLevelup { get; init; }
+    /// <summary>The workstation reward table of big-upgrade levels (super cash); without it no rewards are paid.</summary>
+    public IRewardData? BigUpgradeRewards { get; init; }
+
+    public ICurrencyController? SuperCashController { get; init; }
+
+    /// <summary>The frame provider that batches the reward updates once per frame.</summary>
+    public FrameProvider? FrameProvider { get; init; }
 
     public required ILogger Logger { get; init; }
 }

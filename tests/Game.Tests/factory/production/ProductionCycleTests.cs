@@ -123,6 +123,32 @@ public class ProductionCycleTests
         Assert.Equal(1.25 * f.Resources.GetSellValue(output) * 4, entry.CashAmount, 9);
     }
 
+    [Theory]
+    [InlineData(WorkerId.E_KingCurtis, true, true)]
+    [InlineData(WorkerId.E_KingCurtis, false, false)]
+    [InlineData(WorkerId.C_Donna, true, false)]
+    public void The_epic_workers_running_effect_diverts_the_output_to_the_factory_wide_storages(WorkerId worker, bool effectActive, bool diverted)
+    {
+        using var f = new FactoryFixture(workstationTable: FactoryFixture.Table(10, 2), epicEffect: new FixedDuration(effectActive));
+        var w = f.BuildWorkstation();
+        w.InputStorageController.Load(10, w.ActiveRecipeModel.GetInputResource());
+        w.WorkerModel.SetAssignedWorker(worker);
+        f.Host.RunFor(2.1);
+
+        Assert.Equal(diverted, f.Shared.EpicEffectCashStorage.Amount.CurrentValue > 0);
+        Assert.Equal(!diverted, w.SellStorageModel.Amount.CurrentValue > 0);
+    }
+
+    private sealed class FixedDuration(bool active) : _Scripts.Entities.Core.IDurationModel
+    {
+        public ReadOnlyReactiveProperty<DateTime> StartTime { get; } = new ReactiveProperty<DateTime>();
+        public ReadOnlyReactiveProperty<DateTime> EndTime { get; } = new ReactiveProperty<DateTime>();
+        public ReadOnlyReactiveProperty<bool> IsActive { get; } = new ReactiveProperty<bool>(active);
+        public ReadOnlyReactiveProperty<double> DurationSeconds { get; } = new ReactiveProperty<double>(60);
+        public ReadOnlyReactiveProperty<double> RemainingSeconds { get; } = new ReactiveProperty<double>(active ? 30 : 0);
+        public float GetRelativeProgress() => 0.5f;
+    }
+
     [Fact]
     public void A_worker_chains_cycles_for_ten_minutes_without_drift()
     {

@@ -43,7 +43,7 @@ public class WorkstationStatsTests
         var sell = f.Resources.GetSellValue(w.ActiveRecipeModel.GetOutputResource());
 
         Assert.Equal(60.0 * 10 / 2, stats.CurrentOutputAmountPerMinute.CurrentValue, 9);
-        f.LevelsToLevelup.Value = 10;                         // level 1 + 10 is past the 3 levels: next = max
+        w.MultiLevelUpModel.UpdateLevelsToLevelup(10);       // level 1 + 10 is past the 3 levels: next = max
         Assert.Equal(60.0 * 30 / 2 * sell, stats.NextCashPerMinute.CurrentValue, 9);
 
         w.ProductionController.SetSellValueWorkerAbilityFactor(1.5);

@@ -1,7 +1,9 @@
+using _Scripts.Entities.Confirmation;
+
 namespace _Scripts.Entities.Slots;
 
-/// <summary>Stand-in confirmation until the confirmation panel exists: every purchase counts as confirmed at once.</summary>
+/// <summary>Confirmation for a floor without a confirmation panel (the gallery page, benchmarks, tests): every purchase counts as confirmed at once.</summary>
 public sealed class ImmediatePurchaseConfirmationStandin : IPurchaseConfirmation
 {
-    public void TriggerConfirmable(double superCashCost, string descriptionKey, Action onConfirmed) => onConfirmed();
+    public void TriggerConfirmable(IConfirmablePurchaseModel model, IConfirmableController controller) => controller.ConfirmAction();
 }

@@ -1,4 +1,6 @@
+using _Scripts.Entities.BigUpgrades;
 using _Scripts.Entities.Currencies;
+using _Scripts.Entities.MultiLevelUp;
 using _Scripts.Entities.Levels;
 using _Scripts.Entities.Production;
 using _Scripts.Entities.Recipes;
@@ -34,6 +36,8 @@ public sealed class WorkstationFactory
         var slot = savegame.Slot.Value;
         var workstation = new Workstation { Slot = slot };
         var adapter = new WorkstationImporterAdapter(s.WorkstationImporter, slot);
+        var multiLevelUp = Add(new MultiLevelUpModel());
+        workstation.MultiLevelUpModel = multiLevelUp;
 
         var activeRecipe = Add(new ActiveRecipeModel(s.RecipeData, s.SlotResourceData, s.Factory, slot));
         workstation.ActiveRecipeModel = activeRecipe;
@@ -73,7 +77,14 @@ public sealed class WorkstationFactory
         workstation.WorkstationStatsModel = stats;
         if (!s.RecipeUpgradeModels.TryGetValue(activeRecipe.GetOutputResource(), out var upgrade))
             throw new KeyNotFoundException($"No research model for {activeRecipe.GetOutputResource()} (workstation {slot}).");
-        Add(new WorkstationStatsController(stats, productionModel, upgrade, level, s.LevelsToLevelup));
+        Add(new WorkstationStatsController(stats, productionModel, upgrade, level, multiLevelUp.LevelsToLevelup));
+
+        if (s.BigUpgradeRewards != null && s.SuperCashController != null)
+        {
+            var reward = Add(new BigUpgradeRewardModel(s.Factory, s.BigUpgradeRewards, record.MaxReachedSuperCashRewardLevelSavegame));
+            workstation.BigUpgradeRewardController = Add(new BigUpgradeRewardController(reward, level, multiLevelUp, s.SuperCashController,
+                CurrencyGainLocation.WorkstationBigUpgrade, s.FrameProvider));
+        }
 
         var pile = Add(new ResourcePileViewModel());
         workstation.InputPileViewModel = pile;
