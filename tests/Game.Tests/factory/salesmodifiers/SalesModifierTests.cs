@@ -1,6 +1,8 @@
 using _Scripts.Entities.Core;
 using _Scripts.Entities.SalesModifiers;
 using _Scripts.Entities.Shop;
+using _Scripts.Services.Iap;
+using R3;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
 using Entities;
@@ -49,44 +51,78 @@ public class SalesModifierTests
         Assert.Equal("salesModifierData is null.", Assert.Throws<ArgumentException>(() => new SalesModifierModel(null, SalesModifierName.Skill)).Message);
     }
 
-    private static (SalesModifierModel Model, OwnershipModel Owned, PermanentSalesModifierController Controller, StorePurchaseServiceStandin Store) Booster()
+    /// <summary>A store that holds each purchase until the test confirms, cancels or fails it.</summary>
+    private sealed class ConfirmingStore : IIapService
+    {
+        private readonly Subject<IapBundleModel> _delivered = new();
+        private readonly Subject<IapPurchaseFailure> _failed = new();
+        public List<IapBundleModel> Pending { get; } = new();
+        public Observable<IapBundleModel> OnPurchaseDelivered => _delivered;
+        public Observable<IapPurchaseFailure> OnPurchaseFailed => _failed;
+        public void InitializeIapService() { }
+        public IapPurchaseModel GetIapPurchaseModel(BundleId bundleId) => new(bundleId, "");
+        public void PurchaseProduct(IapBundleModel bundle) => Pending.Add(bundle);
+
+        public void Confirm()
+        {
+            var b = Pending[0];
+            Pending.RemoveAt(0);
+            _delivered.OnNext(b);
+        }
+
+        public void Fail()
+        {
+            var b = Pending[0];
+            Pending.RemoveAt(0);
+            _failed.OnNext(new IapPurchaseFailure(b, "declined"));
+        }
+    }
+
+    private static (SalesModifierModel Model, OwnershipModel Owned, PermanentSalesModifierController Controller, ConfirmingStore Store) Booster()
     {
         var importer = new SalesModifierItemImporter(LogisticsFixture.Tables.Get<SalesModifierEntity>());
         importer.Initialize();
         var model = new SalesModifierModel(importer, SalesModifierName.PermanentSalesBoost);
         var owned = new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData()));
-        var store = new StorePurchaseServiceStandin();
-        return (model, owned, new PermanentSalesModifierController(model, owned, store), store);
+        var store = new ConfirmingStore();
+        return (model, owned, PermanentSalesModifierController.ForStore(model, owned, store, _ => { }), store);
     }
 
     [Fact]
-    public void Activating_a_store_booster_only_asks_the_store_and_a_confirmed_purchase_raises_its_factor_at_once()
+    public void Activating_a_store_booster_only_starts_the_purchase_and_the_delivery_raises_its_factor_at_once()
     {
         var b = Booster();
         var factor = b.Model.CurrentBaseFactor.CurrentValue;
         Assert.True(factor > 1);
-        Assert.Equal(ItemId.PermanentSalesBoost, b.Controller.ItemId);
+        Assert.Equal(ItemId.PermanentSalesBoost, PermanentSalesModifierController.GetItemId(SalesModifierName.PermanentSalesBoost));
 
         b.Controller.Activate();
         Assert.False(b.Owned.IsPurchased.CurrentValue);                       // asked, not granted
         Assert.Equal(1, b.Model.CurrentTotalFactor.CurrentValue);
-        Assert.Equal([ItemId.PermanentSalesBoost], b.Store.Pending);
+        Assert.Equal([new IapBundleModel(BundleId.ProductionClock)], b.Store.Pending);
 
-        Assert.True(b.Store.Confirm());
+        b.Store.Confirm();
         Assert.True(b.Owned.IsPurchased.CurrentValue);
         Assert.Equal(factor, b.Model.CurrentTotalFactor.CurrentValue);
+        b.Controller.Activate();                                              // owned: no second purchase
+        Assert.Empty(b.Store.Pending);
     }
 
     [Fact]
-    public void A_cancelled_or_failed_purchase_grants_nothing()
+    public void A_failed_purchase_grants_nothing_and_the_unavailable_store_never_grants()
     {
         var b = Booster();
         b.Controller.Activate();
-        b.Store.Cancel();
-        b.Store.FailPurchases = true;
-        b.Controller.Activate();
-        Assert.False(b.Store.Confirm());
+        b.Store.Fail();
         Assert.False(b.Owned.IsPurchased.CurrentValue);
         Assert.Equal(1, b.Model.CurrentTotalFactor.CurrentValue);
+
+        var importer = new SalesModifierItemImporter(LogisticsFixture.Tables.Get<SalesModifierEntity>());
+        importer.Initialize();
+        var model = new SalesModifierModel(importer, SalesModifierName.PermanentIdleCashBoost);
+        var owned = new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData()));
+        using var store = new UnavailableIapService();
+        PermanentSalesModifierController.ForStore(model, owned, store, _ => { }).Activate();
+        Assert.False(owned.IsPurchased.CurrentValue);
     }
 }
