@@ -18,6 +18,7 @@ public sealed class WarehouseTransporterLoadController : TransporterLoadControll
     private readonly ResourceLoadViewController _loadView;
     private readonly Action _loadAtStartDone;
     private readonly Action _unloadDone;
+    private readonly List<double> _deliveredBySlot = new();
     private double _pendingFill;
     private Workstations.Workstation? _pendingWorkstation;
 
@@ -38,7 +39,10 @@ public sealed class WarehouseTransporterLoadController : TransporterLoadControll
         _unloadDone = () =>
         {
             var w = _pendingWorkstation!;
-            TotalDelivered += _storage.TransferTo(w.InputStorageController, _model.LoadResources);
+            var moved = _storage.TransferTo(w.InputStorageController, _model.LoadResources);
+            TotalDelivered += moved;
+            while (_deliveredBySlot.Count < w.Slot) _deliveredBySlot.Add(0);
+            _deliveredBySlot[w.Slot - 1] += moved;
             Next();
         };
         InitialLoadAtStart();
@@ -48,6 +52,8 @@ public sealed class WarehouseTransporterLoadController : TransporterLoadControll
     public double TotalLoaded { get; private set; }
     /// <summary>Everything handed to workstations.</summary>
     public double TotalDelivered { get; private set; }
+    /// <summary>Everything handed to the workstation at the slot.</summary>
+    public double DeliveredBySlot(int slot) => slot >= 1 && slot <= _deliveredBySlot.Count ? _deliveredBySlot[slot - 1] : 0;
     /// <summary>What was still aboard when the transporter turned back (nothing, unless the row changed under way).</summary>
     public double TotalDiscarded { get; private set; }
     /// <summary>What the transporter carries now.</summary>
