@@ -10,6 +10,7 @@ public abstract class TransporterLoadController : AbstractController
     public const double NothingAmount = 0.001;
 
     private readonly FrameTimer _timer;
+    private readonly TimeProvider _timeProvider;
 
     protected TransporterLoadController(TransporterModel model, LoadModel loadModel, CapacityModel capacityModel, SlotsController slotsController,
         TimeProvider timeProvider)
@@ -18,6 +19,7 @@ public abstract class TransporterLoadController : AbstractController
         LoadModel = loadModel ?? throw new ArgumentNullException(nameof(loadModel));
         CapacityModel = capacityModel ?? throw new ArgumentNullException(nameof(capacityModel));
         SlotsController = slotsController ?? throw new ArgumentNullException(nameof(slotsController));
+        _timeProvider = timeProvider ?? throw new ArgumentNullException(nameof(timeProvider));
         _timer = new FrameTimer(timeProvider);
         Disposer.Add(_timer);
     }
@@ -37,8 +39,23 @@ public abstract class TransporterLoadController : AbstractController
     public abstract bool IsAtFullCapacity();
 
     /// <summary>Sets the step's load time for the amount and starts its timer; the completion runs, then the machine goes on.</summary>
+    /// <summary>When the latest load step started on the game clock.</summary>
+    public DateTimeOffset StepStartedAt { get; private set; }
+
+    /// <summary>How far the latest load step is, 0 to 1, at the clock's current time.</summary>
+    public double StepProgress
+    {
+        get
+        {
+            var t = Model.LoadTime.CurrentValue;
+            if (!(t > 0) || double.IsInfinity(t)) return 1;
+            return Math.Clamp((_timeProvider.GetUtcNow() - StepStartedAt).TotalSeconds / t, 0, 1);
+        }
+    }
+
     protected void StartStep(double amount, Action onComplete)
     {
+        StepStartedAt = _timeProvider.GetUtcNow();
         Model.UpdateLoadTimeForCurrentLevel(amount, LoadModel.LoadSpeed.CurrentValue);
         _timer.Start(Model.LoadTime.CurrentValue, onComplete);
     }
