@@ -33,11 +33,11 @@ namespace Brightworks.Desktop.Gallery;
 public sealed class FactoryFlowPage : IGalleryPage
 {
     private const float Width = 1000f;
-    private const float FloorTop = 330f;
+    private const float FloorTop = 380f;
     private const float RowHeight = 320f;
     private const int Rows = 4;
-    private static readonly Vector2 WarehouseAt = new(160, -190);
-    private static readonly Vector2 MarketAt = new(840, -190);
+    private static readonly Vector2 WarehouseAt = new(160, -225);
+    private static readonly Vector2 MarketAt = new(840, -225);
     private const float WorkstationX = 500f;
 
     public string Title => "A factory from warehouse to market";
@@ -157,6 +157,29 @@ public sealed class FactoryFlowPage : IGalleryPage
         // Start the demonstration moving: the first trips go out at once and the first workstation has a batch to work.
         foreach (var t in logistics.WarehouseSpawner.Transporters.Concat(logistics.MarketSpawner.Transporters)) t.StateMachine.Click();
         floor.Slots.UnlockedWorkstations[0].WorkerModel.SetAssignedWorker(_Scripts.Entities.Workers.WorkerId.C_Donna);
+
+        // For screenshots of this page: BRIGHTWORKS_GALLERY_PAGE=factory scrolls the gallery to it.
+        if (Environment.GetEnvironmentVariable("BRIGHTWORKS_GALLERY_PAGE") == "factory") root.AddComponent<ScrollToMe>();
+    }
+
+    /// <summary>Scrolls the enclosing scroll view so that its object's top is at the top of the screen, once laid out.</summary>
+    private sealed class ScrollToMe : Component
+    {
+        private int _frames;
+
+        protected override void Update()
+        {
+            if (++_frames != 3) return;
+            var rect = GetComponent<RectTransform>()!;
+            for (var t = SceneObject.Transform.Parent; t != null; t = t.Parent)
+            {
+                if (t.SceneObject.GetComponent<ScrollRect>() is not { Content: { } content }) continue;
+                var viewport = (content.SceneObject.Transform.Parent?.SceneObject.GetComponent<RectTransform>() ?? content).ScreenRect;
+                var unitsPerPixel = content.SizeDelta.X > 0 && viewport.Width > 0 ? GalleryApp.Width / viewport.Width : 1;
+                content.AnchoredPosition = content.AnchoredPosition with { Y = content.AnchoredPosition.Y + (rect.ScreenRect.Y - viewport.Y) * unitsPerPixel - 70 };
+                return;
+            }
+        }
     }
 
     private static Vector2 RowCenter(int slot) => new(WorkstationX, -(FloorTop + (slot - 0.5f) * RowHeight));
