@@ -36,8 +36,8 @@ public sealed class FactoryFlowPage : IGalleryPage
     private const float FloorTop = 380f;
     private const float RowHeight = 320f;
     private const int Rows = 4;
-    private static readonly Vector2 WarehouseAt = new(160, -225);
-    private static readonly Vector2 MarketAt = new(840, -225);
+    private static readonly Vector2 WarehouseAt = new(180, -220);
+    private static readonly Vector2 MarketAt = new(820, -220);
     private const float WorkstationX = 500f;
 
     public string Title => "A factory from warehouse to market";
@@ -138,11 +138,10 @@ public sealed class FactoryFlowPage : IGalleryPage
         void AddTransporter(TransporterBundle t, bool isWarehouse)
         {
             var view = TransporterView.Create(f, (isWarehouse ? "Warehouse Transporter " : "Market Transporter ") + (t.Index + 1), isWarehouse);
-            var building = isWarehouse ? WarehouseAt : MarketAt;
             var laneX = (isWarehouse ? 300f : 700f) + (t.Index % 3 - 1) * 34f;
             view.Bundle = t;
             view.Factory = factory;
-            view.SlotPosition = slot => slot <= 0 ? building + new Vector2((isWarehouse ? 1 : -1) * (170 + t.Index % 3 * 30), -60) : new Vector2(laneX, RowCenter(slot).Y);
+            view.SlotPosition = slot => new Vector2(laneX, slot <= 0 ? -(FloorTop - 10) : RowCenter(slot).Y);
             view.FlowTarget = slot => slot <= 0 ? (isWarehouse ? warehouse : market) : points.TryGetValue(slot, out var p) ? p : warehouse;
             view.LoadFlow = floor.Add(new ResourceFlowAnimationTriggerViewController(pool, host.Clock));
             view.FirstWorkstationCash = floor.Slots.UnlockedWorkstations[0].SellStorageModel.Amount;
@@ -174,9 +173,7 @@ public sealed class FactoryFlowPage : IGalleryPage
             for (var t = SceneObject.Transform.Parent; t != null; t = t.Parent)
             {
                 if (t.SceneObject.GetComponent<ScrollRect>() is not { Content: { } content }) continue;
-                var viewport = (content.SceneObject.Transform.Parent?.SceneObject.GetComponent<RectTransform>() ?? content).ScreenRect;
-                var unitsPerPixel = content.SizeDelta.X > 0 && viewport.Width > 0 ? GalleryApp.Width / viewport.Width : 1;
-                content.AnchoredPosition = content.AnchoredPosition with { Y = content.AnchoredPosition.Y + (rect.ScreenRect.Y - viewport.Y) * unitsPerPixel - 70 };
+                content.AnchoredPosition = content.AnchoredPosition with { Y = -rect.AnchoredPosition.Y - rect.SizeDelta.Y * (1 - rect.Pivot.Y) - 70 };
                 return;
             }
         }

@@ -123,6 +123,93 @@ public static class LocaKeys
     /// <summary>Super gems</summary>
     public const string SuperGems = "SuperGems";
 
+    /// <summary>Warehouse</summary>
+    public const string Warehouse = "Warehouse";
+
+    /// <summary>Market</summary>
+    public const string Market = "Market";
+
+    /// <summary>Hire</summary>
+    public const string Hire = "Hire";
+
+    /// <summary>Manager</summary>
+    public const string Manager = "Manager";
+
+    /// <summary>Transporters</summary>
+    public const string Transporters = "Transporters";
+
+    /// <summary>Next at level {0}</summary>
+    public const string NextLvl = "NextLvl";
+
+    /// <summary>All transporters</summary>
+    public const string MaxLevelLabel = "MaxLevelLabel";
+
+    /// <summary>Warehouse level {0}</summary>
+    public const string WarehouseLevelupInfoHeader = "WarehouseLevelupInfoHeader";
+
+    /// <summary>Market level {0}</summary>
+    public const string MarketLevelupInfoHeader = "MarketLevelupInfoHeader";
+
+    /// <summary>Workstation supply</summary>
+    public const string WorkstationSupply = "WorkstationSupply";
+
+    /// <summary>Demand</summary>
+    public const string DemandPerMinute = "DemandPerMinute";
+
+    /// <summary>Supply</summary>
+    public const string SupplyPerMinute = "SupplyPerMinute";
+
+    /// <summary>Produced</summary>
+    public const string ProducesPerMinute = "ProducesPerMinute";
+
+    /// <summary>Sold</summary>
+    public const string SoldPerMinute = "SoldPerMinute";
+
+    /// <summary>Too slow!</summary>
+    public const string CriticalBottleneckState = "CriticalBottleneckState";
+
+    /// <summary>Workstations are well supplied</summary>
+    public const string IdealBottleneckStateWarehouse = "IdealBottleneckStateWarehouse";
+
+    /// <summary>Everything is sold</summary>
+    public const string IdealBottleneckStateMarket = "IdealBottleneckStateMarket";
+
+    /// <summary>{0}/min &lt;color=#3FAE49&gt;+{1}&lt;/color&gt;</summary>
+    public const string AmountPerMinutePlusIncrease = "AmountPerMinutePlusIncrease";
+
+    /// <summary>{0}/min &lt;color=#3FAE49&gt;+{1}&lt;/color&gt;</summary>
+    public const string CashPerMinutePlusIncrease = "CashPerMinutePlusIncrease";
+
+    /// <summary>{0}/min</summary>
+    public const string FactoryCashPerMinute = "FactoryCashPerMinute";
+
+    /// <summary>Loading</summary>
+    public const string Loading = "Loading";
+
+    /// <summary>Retry</summary>
+    public const string Retry = "Retry";
+
+    /// <summary>Your save game could not be loaded. Your files have not been changed.</summary>
+    public const string SavegameLoadFailed = "SavegameLoadFailed";
+
+    /// <summary>Something went wrong</summary>
+    public const string SomethingWentWrong = "SomethingWentWrong";
+
+    /// <summary>Please check your connection and try again. If the problem persists, contact support with the error code below.</summary>
+    public const string ErrorPopUpInstructions = "ErrorPopUpInstructions";
+
+    /// <summary>Okay</summary>
+    public const string Okay = "Okay";
+
+    /// <summary>Error code: {0}</summary>
+    public const string ErrorCode = "ErrorCode";
+
+    /// <summary>The action could not be completed.</summary>
+    public const string ErrorPopUpGenericMessage = "ErrorPopUpGenericMessage";
+
+    /// <summary>Unopened</summary>
+    public const string Unopened = "Unopened";
+
     /// <summary>Event tickets</summary>
     public const string EventTickets = "EventTickets";
 
@@ -332,9 +419,6 @@ public static class LocaKeys
 
     /// <summary>All products upgraded to {0}!</summary>
     public const string AllProductsUpgradedToX = "AllProductsUpgradedToX";
-
-    /// <summary>Loading...</summary>
-    public const string Loading = "Loading";
 
     /// <summary>Not available</summary>
     public const string StoreNotAvailable = "StoreNotAvailable";

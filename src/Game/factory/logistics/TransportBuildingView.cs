@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Logistics;
 /// </summary>
 public sealed class TransportBuildingView : AbstractView, IFlowPoint
 {
-    public static readonly Vector2 Size = new(300, 230);
+    public static readonly Vector2 Size = new(340, 240);
 
     public bool IsWarehouse { get; set; }
     public Factory Factory { get; set; }
@@ -68,13 +68,14 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         view.LevelText = Line(o, "Level", 26, 50);
         view.LevelUpButton = UiBuilder.CreateButton(o, "Level Up", "", new Vector2(260, 54), "ButtonGreen", 24);
         view.LevelUpButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, 8);
-        view.TransportersText = Line(o, "Transporters", 22, -32);
-        view.RateText = Line(o, "Rate", 22, -58);
+        view.TransportersText = Line(o, "Transporters", 20, -34);
+        view.RateText = Line(o, "Rate", 20, -60);
         view.ManagerFigure = UiBuilder.CreateImage(o, "Manager Figure", new Vector2(46, 46), SpriteLibrary.Purple, "circle");
-        view.ManagerFigure.RectTransform.AnchoredPosition = new Vector2(-110, -92);
-        view.ManagerText = Line(o, "Manager", 22, -92);
+        view.ManagerFigure.RectTransform.AnchoredPosition = new Vector2(-140, -96);
+        view.ManagerText = Line(o, "Manager", 20, -96);
+        view.ManagerText.RectTransform.AnchoredPosition = new Vector2(-60, -96);
         view.HireButton = UiBuilder.CreateButton(o, "Hire Manager", "", new Vector2(150, 44), "ButtonBlue", 20);
-        view.HireButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(70, -92);
+        view.HireButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(80, -96);
         view.Banner = UiBuilder.CreateText(o, "Banner", "", 24, new Vector2(300, 36), SpriteLibrary.Red, TextAnchor.MiddleCenter);
         view.Banner.RectTransform.AnchoredPosition = new Vector2(0, -135);
         for (var i = 0; i < 3; i++)
@@ -88,7 +89,7 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
 
     private static Text Line(SceneObject o, string name, float size, float y)
     {
-        var t = UiBuilder.CreateText(o, name, "", size, new Vector2(280, size + 8), Color.White, TextAnchor.MiddleCenter);
+        var t = UiBuilder.CreateText(o, name, "", size, new Vector2(330, size + 8), Color.White, TextAnchor.MiddleCenter);
         t.RectTransform.AnchoredPosition = new Vector2(0, y);
         t.RaycastTarget = false;
         return t;
@@ -101,11 +102,11 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         var manager = ManagerModel ?? throw new InvalidOperationException(Name + " has no manager");
         var cash = CashModel ?? throw new InvalidOperationException(Name + " has no cash");
         LevelUpButton.OnClickAsObservable().Subscribe(_ => LevelController?.LevelUpWithCash(1, CurrencySpendLocation.UnTracked)).AddTo(d);
-        LevelUpButton.NotInteractableClick.Subscribe(_ => ShowBanner(LocalizationService.GetLocalizedTerm(LogisticsTerms.NeedMoreCash))).AddTo(d);
+        LevelUpButton.NotInteractableClick.Subscribe(_ => ShowBanner(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash))).AddTo(d);
         HireButton.OnClickAsObservable().Subscribe(_ => ManagerController?.BuyManager()).AddTo(d);
         HireButton.NotInteractableClick.Subscribe(_ =>
         {
-            if (!manager.ManagerActive.CurrentValue) ShowBanner(LocalizationService.GetLocalizedTerm(LogisticsTerms.NeedMoreCash));
+            if (!manager.ManagerActive.CurrentValue) ShowBanner(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash));
         }).AddTo(d);
         manager.CanBuyManager.CombineLatest(manager.ManagerActive, (can, active) => can && !active)
             .Subscribe(on => HireButton.Interactable = on).AddTo(d);
@@ -124,31 +125,31 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     protected override void Localize()
     {
         if (LevelModel == null || ManagerModel == null || CashModel == null) return;
-        Title.Value = "<b>" + LocalizationService.GetLocalizedTerm(IsWarehouse ? LogisticsTerms.Warehouse : LogisticsTerms.Market) + "</b>";
+        Title.Value = "<b>" + LocalizationService.GetLocalizedTerm(IsWarehouse ? LocaKeys.Warehouse : LocaKeys.Market) + "</b>";
         var l = LevelModel.Level.CurrentValue;
-        LevelText.Value = LocalizationService.GetFormattedLocalizationTerm(LogisticsTerms.LevelNumber, l);
+        LevelText.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.LevelNumber, l);
         var atMax = LevelModel.AtMaxLevel();
         LevelUpButton.Interactable = !atMax && LevelModel.CanLevelUp(1, CashModel.Amount.CurrentValue);
         SetLabel(LevelUpButton, atMax
-            ? LocalizationService.GetLocalizedTerm(LogisticsTerms.MaxLevel)
-            : LocalizationService.GetLocalizedTerm(LogisticsTerms.LevelUp) + " " + LocalizationService.CashAmount(Factory, LevelModel.GetLevelUpCost(1), false));
+            ? LocalizationService.GetLocalizedTerm(LocaKeys.MaxLevel)
+            : LocalizationService.GetLocalizedTerm(LocaKeys.LevelUp) + " " + LocalizationService.CashAmount(Factory, LevelModel.GetLevelUpCost(1), false));
         if (SpawnerModel != null)
         {
             var n = SpawnerModel.NumberOfTransporters.CurrentValue;
             var max = SpawnerModel.Data.GetNumberOfTransporters(LevelModel.MaxLevel);
-            TransportersText.Value = LocalizationService.GetLocalizedTerm(LogisticsTerms.Transporters) + ": " + n + "  " + (n < max
-                ? LocalizationService.GetFormattedLocalizationTerm(LogisticsTerms.NextLvl, SpawnerModel.NextLevelWhichAddsTransporters.CurrentValue)
-                : LocalizationService.GetLocalizedTerm(LogisticsTerms.MaxLevelLabel));
+            TransportersText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Transporters) + ": " + n + "  " + (n < max
+                ? LocalizationService.GetFormattedLocalizationTerm(LocaKeys.NextLvl, SpawnerModel.NextLevelWhichAddsTransporters.CurrentValue)
+                : LocalizationService.GetLocalizedTerm(LocaKeys.MaxLevelLabel));
         }
         if (RateModel != null)
         {
             var perMinute = RateModel.TransportedPerSecond.CurrentValue * 60;
             RateText.Value = IsWarehouse
-                ? LocalizationService.GetLocalizedTerm(LogisticsTerms.SupplyPerMinute) + " " + LocalizationService.AmountPerMinute(perMinute)
-                : LocalizationService.GetLocalizedTerm(LogisticsTerms.SoldPerMinute) + " " + LocalizationService.CashAmount(Factory, perMinute, false) + "/min";
+                ? LocalizationService.GetLocalizedTerm(LocaKeys.SupplyPerMinute) + " " + LocalizationService.AmountPerMinute(perMinute)
+                : LocalizationService.GetLocalizedTerm(LocaKeys.SoldPerMinute) + " " + LocalizationService.CashAmount(Factory, perMinute, false) + "/min";
         }
-        ManagerText.Value = LocalizationService.GetLocalizedTerm(LogisticsTerms.Manager);
-        SetLabel(HireButton, LocalizationService.GetLocalizedTerm(LogisticsTerms.Hire) + " " + LocalizationService.CashAmount(Factory, ManagerModel.PurchaseCost.CurrentValue, false));
+        ManagerText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Manager);
+        SetLabel(HireButton, LocalizationService.GetLocalizedTerm(LocaKeys.Hire) + " " + LocalizationService.CashAmount(Factory, ManagerModel.PurchaseCost.CurrentValue, false));
     }
 
     private static void SetLabel(Button button, string text)
@@ -172,7 +173,7 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         _nextLabel = (_nextLabel + 1) % _soldLabels.Count;
         var label = _soldLabels[_nextLabel];
         var left = sale.CashAmount >= 1 ? LocalizationService.CashAmount(Factory, sale.CashAmount, false) : "";
-        var right = sale.BoostMultiplier > 1.001 ? LocalizationService.GetFormattedLocalizationTerm("SoldBoost", Math.Round(sale.BoostMultiplier, 2)) : "";
+        var right = sale.BoostMultiplier > 1.001 ? LocalizationService.GetFormattedLocalizationTerm(LocaKeys.SoldBoost, Math.Round(sale.BoostMultiplier, 2)) : "";
         label.Value = $"{left} {right}";
         var at = Now + TimeSpan.FromSeconds(delay.Value);
         _pendingLabels.RemoveAll(p => p.Label == label);
