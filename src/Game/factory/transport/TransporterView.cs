@@ -160,6 +160,9 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         RefreshLoad();
     }
 
+    /// <summary>Puts the figure where the simulation has it now: along its walk, or at its slot.</summary>
+    public void SyncPosition() => PlaceFigure();
+
     private void PlaceFigure()
     {
         if (SlotPosition == null) return;
