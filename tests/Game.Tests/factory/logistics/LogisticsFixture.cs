@@ -19,7 +19,7 @@ internal sealed class LogisticsFixture : IDisposable
     public LogisticsFixture(int slots = 1, Factory factory = Factory.D1_F0_IronOreFactory, bool managers = false, double cash = 0,
         WarehouseEntity? warehouse = null, MarketEntity? market = null, WorkstationEntity? workstations = null,
         IReadOnlyList<SalesModifierModel>? modifiers = null, IRaisePricesSkill? raisePrices = null, IIncomeBoostSource? boost = null,
-        IEnumerable<Resource>? alsoAtWarehouse = null, Action<LogisticsFixture>? beforeLogistics = null)
+        IEnumerable<Resource>? alsoAtWarehouse = null, Action<LogisticsFixture>? beforeLogistics = null, MiscEntity? misc = null)
     {
         F = new FactoryFixture(factory, workstations, cash: 1e15);
         ResourceData = new WarehouseOffers(F.Resources, alsoAtWarehouse ?? []);
@@ -38,7 +38,7 @@ internal sealed class LogisticsFixture : IDisposable
             Factory = factory, EventBus = F.Bus, TimeProvider = F.Host.Clock, ResourceData = ResourceData, FactorySavegame = F.FactorySavegame,
             SlotsModel = Slots, SlotsController = SlotsController, CashModel = F.Cash, CashController = F.CashController, WorkFasterSkillModel = F.WorkFaster,
             WarehouseTable = warehouse ?? tables.Get<WarehouseEntity>(), MarketTable = market ?? tables.Get<MarketEntity>(),
-            MiscTable = tables.Get<MiscEntity>(), EventWarehouseTable = tables.GetEvent<WarehouseEntity>(), EventMarketTable = tables.GetEvent<MarketEntity>(),
+            MiscTable = misc ?? tables.Get<MiscEntity>(), EventWarehouseTable = tables.GetEvent<WarehouseEntity>(), EventMarketTable = tables.GetEvent<MarketEntity>(),
             SalesModifiers = modifiers ?? [], RaisePricesSkill = raisePrices, IncomeBoost = boost,
         }));
     }
@@ -104,4 +104,13 @@ internal sealed class LogisticsFixture : IDisposable
         public bool GetIsAvailableInWarehouse(Resource resource) => _extra.Contains(resource) || inner.GetIsAvailableInWarehouse(resource);
         public Factory GetFactory(Resource resource) => inner.GetFactory(resource);
     }
+}
+
+internal static class MiscTables
+{
+    /// <summary>A misc table with the given manager prices.</summary>
+    public static MiscEntity Managers(double warehouse, double market) => new()
+    {
+        Params = [new MiscEntity.Param { MiscKey = "WarehouseManagerCost", MiscValue = warehouse }, new MiscEntity.Param { MiscKey = "MarketManagerCost", MiscValue = market }],
+    };
 }

@@ -14,13 +14,13 @@ public class ManagerTests
     [Fact]
     public void A_manager_is_hired_once_the_cash_covers_its_price()
     {
-        using var l = new LogisticsFixture(cash: 1499);
+        using var l = new LogisticsFixture(cash: 999, misc: MiscTables.Managers(750, 1000));
         var market = l.Logistics.MarketManager;
         var fanfares = 0;
         using var sub = l.F.Bus.Receive<PlayAudioEvent>().Subscribe(_ => fanfares++);
         Assert.False(market.CanBuyManager.CurrentValue);
         Assert.False(l.Logistics.MarketManagerController.BuyManager());
-        Assert.Equal((1499.0, false), (l.F.Cash.Amount.CurrentValue, market.ManagerActive.CurrentValue));
+        Assert.Equal((999.0, false), (l.F.Cash.Amount.CurrentValue, market.ManagerActive.CurrentValue));
 
         l.F.CashController.Earn(1, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
         Assert.True(market.CanBuyManager.CurrentValue);
