@@ -126,3 +126,30 @@ public class SalesModifierTests
         Assert.False(owned.IsPurchased.CurrentValue);
     }
 }
+
+/// <summary>A factory's modifiers built from a new game's save: the store boosters of the global list and the factory's ad campaign.</summary>
+public class SalesModifierFactoryTests
+{
+    [Fact]
+    public void A_new_game_gives_both_store_boosters_unowned_and_the_factory_s_ad_campaign_that_runs_once_activated()
+    {
+        using var f = new Production.FactoryFixture();
+        var importer = new SalesModifierItemImporter(LogisticsFixture.Tables.Get<SalesModifierEntity>());
+        importer.Initialize();
+        var time = new _Scripts.Services.Time.TimeService(f.Host.Clock);
+        var factory = new SalesModifierFactory(importer, new UnavailableIapService(), time, f.Host.Clock, f.Scene);
+        var global = new SalesModifierListSavegame(f.Builder.CreateGlobalSalesModifierListSavegameData());
+        var modifiers = factory.CreateAllSalesModificationsForFactory(global, f.FactorySavegame.FactorySalesModifierListSavegame);
+
+        Assert.Equal([SalesModifierName.PermanentIdleCashBoost, SalesModifierName.PermanentSalesBoost], modifiers.PermanentSalesModifiers.Keys);
+        var ad = modifiers.TemporarySalesModifiers[SalesModifierName.AdCampaign];
+        var calc = new SalesModifierCalculationController(modifiers.Models());
+        Assert.Equal(1, calc.GetSalesModifierFor(SalesModifierTypeOfSale.Sales));
+
+        ad.SalesModifierController.Activate();
+        Assert.True(ad.TimedModel.IsActive.CurrentValue);
+        Assert.Equal(ad.SalesModifierModel.CurrentBaseFactor.CurrentValue, calc.GetSalesModifierFor(SalesModifierTypeOfSale.Sales));
+
+        Assert.Throws<ArgumentException>(() => factory.CreateAllSalesModificationsForFactory(global, global));   // a name in both lists
+    }
+}
