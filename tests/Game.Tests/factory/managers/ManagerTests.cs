@@ -4,6 +4,7 @@ using _Scripts.Entities.Slots;
 using _Scripts.Entities.Transport;
 using _Scripts.Entities.Ui;
 using Game.Tests.Logistics;
+using Game.Tests.Market;
 using R3;
 
 namespace Game.Tests.Managers;
@@ -57,25 +58,11 @@ public class ManagerTests
         Assert.True(first.Logistics.ManagerPool.BothManagersActive.CurrentValue);
     }
 
-    private sealed class Tutorial : ITutorialProgress
-    {
-        private readonly ReactiveProperty<TutorialState> _state = new(TutorialState.BeforeTutorial);
-        private readonly ReactiveProperty<bool> _expected = new(false);
-        public ReadOnlyReactiveProperty<TutorialState> State => _state;
-        public ReadOnlyReactiveProperty<bool> UserActionExpected => _expected;
-        public ReadOnlyReactiveProperty<int> ArrowsOnScreen { get; } = new ReactiveProperty<int>(0);
-        public bool IsCompleted => _state.Value == TutorialState.AfterTutorial;
-        public bool OtherTutorialArrowActive => false;
-        public void Start() => _state.Value = TutorialState.TutorialRunning;
-        public void Finish() { if (_state.Value == TutorialState.TutorialRunning) _state.Value = TutorialState.AfterTutorial; }
-        public void SetUserActionExpected(bool expected) => _expected.Value = expected;
-    }
-
     [Fact]
     public void The_market_manager_tutorial_starts_with_the_first_real_delivery_and_expects_the_tap_when_affordable()
     {
         using var l = new LogisticsFixture(cash: 0);
-        var tutorial = new Tutorial();
+        var tutorial = new TutorialFake();
         using var controller = new MarketManagerTutorialController(tutorial, l.F.Bus, l.F.Cash, l.Logistics.MarketManager, l.Logistics.WarehouseManager);
 
         l.F.Bus.Publish(new MarketTransporterFinishedUnloadAtStartEvent(0));          // an empty trip
