@@ -448,11 +448,12 @@ public static class EconomyGenerator
         ("IdleCashFactor", 0.1),                // idle income is a tenth of active income
         ("SecondsUniversalConverter", 60),      // one super cash buys about a minute of income
         ("SuperCashUniversalConverter", 1),
-        ("MaxSuperCashCost", 5000),
+        ("MaxSuperCashCost", 5000),             // every super-cash price lies between 1 and 5000
         ("MinSuperCashCost", 1),
         ("AdCampaignUnlockIdleCash", 2.5),
         ("ResearchSuperCashAdjustment", 1),
-        ("ResearchSuperCashPower", 0.6),        // skipping long research is cheaper per second
+        ("ResearchSuperCashPower", 0.6),        // seconds^0.6 x 0.5 - 1: skipping an hour costs 67, four hours 155;
+                                                // long waits are cheaper per second
         ("ResearchSuperCashFactor", 0.5),
     ];
 

@@ -102,6 +102,7 @@ public sealed class FactoryFlowPage : IGalleryPage
             view.Workstation = w;
             view.Factory = factory;
             view.EventBus = bus;
+            view.FrameProvider = host.FrameRunner;
             view.Initialize(disposer);
             points[w.Slot] = new FixedPoint(center);
         }
@@ -144,7 +145,7 @@ public sealed class FactoryFlowPage : IGalleryPage
             view.SlotPosition = slot => new Vector2(laneX, slot <= 0 ? -(FloorTop - 10) : RowCenter(slot).Y);
             view.FlowTarget = slot => slot <= 0 ? (isWarehouse ? warehouse : market) : points.TryGetValue(slot, out var p) ? p : warehouse;
             view.LoadFlow = floor.Add(new ResourceFlowAnimationTriggerViewController(pool, host.Clock));
-            view.FirstWorkstationCash = floor.Slots.UnlockedWorkstations[0].SellStorageModel.Amount;
+            view.FirstWorkstationCash = floor.Slots.UnlockedWorkstations[0].SellStorageModel.Cash;
             view.Initialize(disposer);
         }
         foreach (var t in logistics.WarehouseSpawner.Transporters) AddTransporter(t, true);

@@ -55,6 +55,10 @@ public sealed class WorkstationPage : IGalleryPage
 
         var status = UiBuilder.CreateText(root, "Cash", "", 34, new Vector2(400, 50)).At(0, 0, 400, 50);
         cash.Amount.Subscribe(a => status.Value = "<b>" + LocalizationService.CashAmount(factory, a, false) + "</b>");
+        var counter = root.AddChild("Slot Counter").AddComponent<FilledSlotsSliderView>();
+        counter.SlotsModel = floor.Slots;
+        counter.FilledSlots = UiBuilder.CreateText(root, "Slots", "", 28, new Vector2(240, 40)).At(170, 8, 240, 40);
+        counter.Initialize(disposer);
         var first = floor.Slots.UnlockedWorkstations[0];
         var ore = first.ActiveRecipeModel.GetInputResource();
         UiBuilder.CreateButton(root, "Warehouse", "+20 input", new Vector2(190, 70), "ButtonBlue", 28).At(420, 0, 190, 70)
@@ -70,7 +74,9 @@ public sealed class WorkstationPage : IGalleryPage
             if (on) first.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
             else first.WorkerModel.ResetAssignment();
         });
-        GalleryLayout.Caption(root, "Click a workstation to work a batch; the level button opens its panel.", 0, 80, 1000, 26);
+        var caption = GalleryLayout.Caption(root, "Click a workstation to work a batch; the level button opens its panel.", 0, 80, 1000, 26);
+        var banner = floor.Add(new _Scripts.Entities.Ui.PopUpBannerController());
+        banner.BannerShown.Subscribe(text => caption.Value = "<color=#E5483E><b>" + text + "</b></color>").AddTo(disposer);
 
         var (worker, hammer, sparks) = BuildWorld(root, FloorTop + 2 * CellHeight + 10);
         var panelLayer = RectTransform.Create("Panels", root).At(0, 0, 1000, FloorTop + 2 * CellHeight);
@@ -82,6 +88,7 @@ public sealed class WorkstationPage : IGalleryPage
             view.Workstation = w;
             view.Factory = factory;
             view.EventBus = floor.EventBus;
+            view.FrameProvider = host.FrameRunner;
             if (w.Slot == 1)
             {
                 view.WorkerAnimator = worker;
@@ -122,6 +129,7 @@ public sealed class WorkstationPage : IGalleryPage
         buy.SuperCashOptionRevealed = floor.SuperCashTutorial.State.Select(state => state == _Scripts.Entities.Ui.TutorialState.AfterTutorial)
             .ToReadOnlyReactiveProperty();
         buy.Factory = factory;
+        buy.PopUpBannerController = banner;
         buy.Initialize(disposer);
         floor.Slots.UnlockedSlots.Subscribe(n => Place(buy.GetComponent<RectTransform>()!, n + 1)).AddTo(disposer);
         var arrow = UiBuilder.CreateImage(buy.TutorialArrowParent, "Tutorial Arrow", new Vector2(70, 70), SpriteLibrary.Red, "arrow_down");

@@ -1,3 +1,4 @@
+using _Scripts.Entities.CashStorage;
 using _Scripts.Core.Balancing;
 using _Scripts.Services.Analytics;
 using _Scripts.Entities.Core;
@@ -73,7 +74,7 @@ internal sealed class FactoryFixture : IDisposable
             RecipeUpgradeModels = Upgrades,
             WorkFasterSkillModel = WorkFaster,
             WorkerData = new NoAbilityWorkerDataStandin(),
-            EpicEffectCashStorage = Add(new CashStorageStandin(Add(new InMemoryCurrencyModel()))),
+            EpicEffectCashStorage = Add(new CashStorageController(EpicCash)),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
                 new ProductionOutputSavegame(Builder.CreateProductionOutputSavegameData()))))),
             EpicSuperWorkerDurationModel = epicEffect ?? Add(new InMemoryDurationModel(60)),
@@ -83,7 +84,7 @@ internal sealed class FactoryFixture : IDisposable
             FrameProvider = Host.FrameRunner,
             Logger = Log,
         };
-        WorkstationFactory = new WorkstationFactory(Shared, Scene);
+        WorkStationFactory = new WorkStationFactory(Shared, Scene);
     }
 
     public Factory Factory { get; }
@@ -104,24 +105,25 @@ internal sealed class FactoryFixture : IDisposable
     public SuperCashController SuperCashController { get; }
     public Dictionary<Resource, RecipeUpgradeModel> Upgrades { get; }
     public WorkFasterSkillModel WorkFaster { get; } = new();
+    public MarketTransporterCashStorageModel EpicCash { get; } = new();
     /// <summary>The slots one purchase buys.</summary>
     public ReactiveProperty<int> LevelsToLevelup { get; } = new(1);
     public WorkstationSharedObjects Shared { get; }
-    public WorkstationFactory WorkstationFactory { get; }
+    public WorkStationFactory WorkStationFactory { get; }
     public ImmediatePurchaseConfirmationStandin Confirmation { get; } = new();
 
     /// <summary>A workstation of the slot over fresh save data (or the given one), as if its slot had just been unlocked.</summary>
     public Workstation BuildWorkstation(int slot = 1, WorkstationSavegame? savegame = null)
     {
         savegame ??= new WorkstationSavegame(Builder.CreateWorkstationSavegameData(Factory, slot));
-        return WorkstationFactory.CreateWorkstation(savegame, new WorkstationRecordSavegame(Builder.CreateWorkstationRecordSavegameData(slot)));
+        return WorkStationFactory.CreateWorkstation(savegame, new WorkstationRecordSavegame(Builder.CreateWorkstationRecordSavegameData(slot)));
     }
 
     /// <summary>The slots model and controller over the factory's save, with the saved workstations built.</summary>
     public (SlotsModel Model, SlotsController Controller) BuildSlots(ISlotSuperCashPricing? pricing = null, IPurchaseConfirmation? confirmation = null)
     {
         var model = Add(new SlotsModel(SlotsTable, SlotsTable, SlotsTable, SlotsSavegame));
-        var creation = new SlotCreationController(Factory, Builder, WorkstationFactory, model);
+        var creation = new SlotCreationController(Factory, Builder, WorkStationFactory, model);
         var controller = Add(new SlotsController(model, Cash, CashController, Add(new LevelCostReductionModel()), Bus, SuperCash, SuperCashController,
             pricing ?? new FixedRateSuperCashPricingStandin(100, 1, 1000), confirmation ?? Confirmation, creation, Builder,
             slot => Resources.HasSlotResource(Factory, slot), Log));

@@ -5,6 +5,7 @@ using _Scripts.Entities.MultiLevelUp;
 using _Scripts.Entities.MultiLevelUp.Init;
 using _Scripts.Entities.Rewards;
 using Engine.UI;
+using _Scripts.Entities.Workers;
 using R3;
 
 namespace Game.Tests.factory;
@@ -162,5 +163,69 @@ public class MultiLevelUpViewTests : IDisposable
         Assert.Equal(55, paid.Level.Model.Level.CurrentValue);
         Assert.Equal(1, paid.SuperCash.Amount.CurrentValue);
         Assert.Equal(55, paid.Rewards.MaxReachedSuperCashRewardLevel.CurrentValue);
+    }
+
+    private sealed class DiscountWorker(WorkerAbilityStateModel state) : IWorkerAbilityBundleController
+    {
+        public WorkerAbility GetWorkerAbilityFor(int slot) => slot == 1 ? WorkerAbility.WorkstationLevelUpDiscount : WorkerAbility.NoAbility;
+        public WorkerAbilityStateModel? GetAbilityStateModelFor(int slot) => state;
+    }
+
+    [Fact]
+    public void A_running_level_up_discount_of_the_assigned_worker_pulses_the_glow_and_highlights_the_price()
+    {
+        var rig = new LevelRig(new TableData(800, _ => 10), 1, 1e6);
+        var bus = new TestEventBus();
+        var factory = new MultiLevelUpFactory(new SceneDisposalService(bus), Scenes.Game, bus, _session.Canvas.AddComponent<SceneRoot>(), new CurrencyConfig(),
+            _session.Host.Clock);
+        var step = factory.CreateMultiLevelUpModel();
+        var template = MultiLevelUpTemplate.Create(_session.Canvas, [1, 10]);
+        var view = template.SceneObject.AddComponent<WorkstationMultiLevelUpView>();
+        view.MultiLevelUpButtonSettings = template.MultiLevelUpButtonSettings;
+        view.Slider = template.Slider;
+        view.UpgradeButton = template.UpgradeButton;
+        view.UpgradeCost = template.UpgradeCost;
+        view.EffectGlow = UiBuilder.CreateImage(template.SceneObject, "Glow", new(260, 170), Engine.Color.White);
+        var worker = new WorkstationWorkerModel(1);
+        var ability = new WorkerAbilityStateModel();
+        factory.SetupWorkstationMultiLevelUpView(view, factory.CreateMultiLevelUpController(step), step, rig.Model, rig.Cash, null, null, rig.Controller, null,
+            worker, new DiscountWorker(ability));
+
+        worker.Assign(WorkerId.R_Tony);
+        ability.SetEffectActive(true);
+        _session.Host.RunFrames(2);
+        Assert.True(view.IsGlowing);
+        Assert.Equal(view.AbilityActiveHighlightTextColor, view.UpgradeCost!.Color);
+
+        worker.Assign(WorkerId.None);
+        Assert.False(view.IsGlowing);
+        Assert.Equal(Engine.Color.White, view.UpgradeCost.Color);
+    }
+
+    [Fact]
+    public void An_arrow_flashes_when_the_cash_first_covers_its_step_then_pulses_until_it_no_longer_does()
+    {
+        var rig = new LevelRig(new TableData(800, _ => 10), 1, 50);
+        var arrowImage = new Engine.SceneObject("Arrow 10");
+        var flash = new Engine.SceneObject("Flash");
+        var arrow = new MultiLevelSettings { LevelToShowAt = 10, UpgradeAvailableImage = arrowImage, UpgradeAvailableHighlight = flash };
+        var view = new Engine.SceneObject("Workstation 1").AddComponent<MultiLevelView>();
+        view.LevelUpSettings = [arrow];
+        view.LevelModel = rig.Model;
+        view.CashModel = rig.Cash;
+        view.Initialize(_session.Disposer);
+        Assert.False(arrowImage.ActiveSelf);
+
+        rig.CashController.Earn(50, CurrencyGainLocation.UnTracked);
+        Assert.True(arrowImage.ActiveSelf);
+        Assert.Equal(ArrowAnimState.Highlighting, arrow.AnimState);
+        Assert.True(flash.ActiveSelf);
+        _session.Host.RunFor(1.0);
+        Assert.Equal(ArrowAnimState.Looping, arrow.AnimState);
+        Assert.InRange(view.ArrowScale, MultiLevelView.MinArrowScale, MultiLevelView.MaxArrowScale);
+
+        rig.CashController.TrySpend(1, CurrencySpendLocation.UnTracked);
+        Assert.False(arrowImage.ActiveSelf);
+        Assert.Equal(ArrowAnimState.Idle, arrow.AnimState);
     }
 }

@@ -21,13 +21,14 @@ public sealed class BigUpgradeRewardController : AbstractController
     private readonly CurrencyGainLocation _gainLocation;
 
     public BigUpgradeRewardController(BigUpgradeRewardModel model, LevelModel levelModel, MultiLevelUpModel multiLevelUpModel,
-        ICurrencyController superCashController, CurrencyGainLocation gainLocation, FrameProvider? frameProvider = null)
+        ICurrencyController superCashController, CurrencyGainLocation gainLocation, FrameProvider frameProvider)
     {
         _bigUpgradeRewardModel = model ?? throw new ArgumentNullException(nameof(model));
         _levelModel = levelModel ?? throw new ArgumentNullException(nameof(levelModel));
         _multiLevelUpModel = multiLevelUpModel ?? throw new ArgumentNullException(nameof(multiLevelUpModel));
         _superCashController = superCashController ?? throw new ArgumentNullException(nameof(superCashController));
         _gainLocation = gainLocation;
+        ArgumentNullException.ThrowIfNull(frameProvider);
         Observable.Merge(_multiLevelUpModel.LevelsToLevelup, _levelModel.Level, _bigUpgradeRewardModel.MaxReachedSuperCashRewardLevel)
             .OncePerFrame(frameProvider)
             .Subscribe(_ => UpdateBigUpgradeSuperCashReward())

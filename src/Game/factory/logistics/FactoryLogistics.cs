@@ -1,4 +1,5 @@
 using _Scripts.Core;
+using _Scripts.Entities.CashStorage;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Levels;
 using _Scripts.Entities.Managers;
@@ -59,7 +60,8 @@ public sealed class FactoryLogistics : AbstractDisposable
         marketTransporters.Initialize();
         marketTransporters.SetCurrentFactory(s.Factory);
         var marketSave = s.FactorySavegame.MarketSavegame;
-        MarketStorage = Add(new CashStorageStandin(Add(new CashModel(marketSave.CashSavegame, s.Factory.ToDistrict()))));
+        MarketStorageModel = Add(new CashStorageSavedModel(marketSave.CashSavegame));
+        MarketStorage = Add(new CashStorageController(MarketStorageModel));
         SalesModifiers = Add(new SalesModifierCalculationController(s.SalesModifiers));
         SaleFactor = new SaleFactor(SalesModifiers, s.RaisePricesSkill, s.IncomeBoost);
         SaleModel = Add(new SaleModel());
@@ -81,7 +83,7 @@ public sealed class FactoryLogistics : AbstractDisposable
         MarketRate = Add(new TransportedPerSecondViewModel(MarketImporter));
 
         // The sale is built after the market storage and before any transporter, so cash left by the save sells now.
-        Sale = Add(new SaleController(MarketStorage, SaleModel, s.CashController, SaleFactor));
+        Sale = Add(new SaleController(MarketStorage, MarketStorageModel, SaleModel, s.CashController, SaleFactor));
         WarehouseSpawner = Add(new TransporterSpawnerController(WarehouseSpawnerModel, Warehouse, transporters));
         MarketSpawner = Add(new TransporterSpawnerController(MarketSpawnerModel, Market, transporters));
         Add(new TransportedPerSecondViewController(WarehouseRate, s.SlotsModel, Warehouse.CapacityModel, Warehouse.LoadModel, Warehouse.MoveModel, WarehouseLevel));
@@ -101,7 +103,8 @@ public sealed class FactoryLogistics : AbstractDisposable
     public TransporterSpawnerController WarehouseSpawner { get; }
     public TransportedPerSecondViewModel WarehouseRate { get; }
     public MarketImporter MarketImporter { get; }
-    public CashStorageStandin MarketStorage { get; }
+    public CashStorageController MarketStorage { get; }
+    public AbstractCashStorageModel MarketStorageModel { get; }
     public SalesModifierCalculationController SalesModifiers { get; }
     public SaleFactor SaleFactor { get; }
     public SaleModel SaleModel { get; }

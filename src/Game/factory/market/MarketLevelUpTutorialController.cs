@@ -1,6 +1,7 @@
 using _Scripts.Core;
 using _Scripts.Entities.Levels;
 using _Scripts.Entities.Production;
+using _Scripts.Entities.LevelViews;
 using _Scripts.Entities.Slots;
 using _Scripts.Services.EventBus;
 using R3;

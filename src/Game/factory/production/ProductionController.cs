@@ -1,6 +1,8 @@
+using WorkstationWorkerModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
 using _Scripts.Core;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Levels;
+using _Scripts.Entities.LevelViews;
 using _Scripts.Entities.Recipes;
 using _Scripts.Entities.Resources;
 using _Scripts.Entities.Storages;

@@ -1,3 +1,4 @@
+using _Scripts.Entities.CashStorage;
 using _Scripts.Core;
 using _Scripts.Entities.Storages;
 
@@ -6,11 +7,11 @@ namespace _Scripts.Entities.Production;
 /// <summary>Where a finished cycle's cash value leaves the workstation: its own output storages, or the factory-wide ones of the epic effect.</summary>
 public sealed class WorkstationOutputController : AbstractController
 {
-    private readonly CashStorageStandin _epicEffectCashStorage;
+    private readonly CashStorageController _epicEffectCashStorage;
     private readonly ProductionOutputController _epicEffectProductionStorage;
 
-    public WorkstationOutputController(CashStorageStandin sellOutputStorage, ProductionOutputController productionStorage,
-        CashStorageStandin epicEffectCashStorage, ProductionOutputController epicEffectProductionStorage)
+    public WorkstationOutputController(CashStorageController sellOutputStorage, ProductionOutputController productionStorage,
+        CashStorageController epicEffectCashStorage, ProductionOutputController epicEffectProductionStorage)
     {
         SellOutputStorage = sellOutputStorage;
         ProductionStorage = productionStorage;
@@ -18,7 +19,7 @@ public sealed class WorkstationOutputController : AbstractController
         _epicEffectProductionStorage = epicEffectProductionStorage;
     }
 
-    public CashStorageStandin SellOutputStorage { get; }
+    public CashStorageController SellOutputStorage { get; }
     public ProductionOutputController ProductionStorage { get; }
 
     public void Load(Resource resource, RecipeUpgradeLevel recipeLevel, double cashAmount)

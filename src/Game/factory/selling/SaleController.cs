@@ -1,6 +1,6 @@
 using _Scripts.Core;
 using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Production;
+using _Scripts.Entities.CashStorage;
 using R3;
 
 namespace _Scripts.Entities.Selling;
@@ -12,14 +12,16 @@ namespace _Scripts.Entities.Selling;
 /// </summary>
 public sealed class SaleController : AbstractController
 {
-    private readonly CashStorageStandin _storage;
+    private readonly CashStorageController _storage;
+    private readonly AbstractCashStorageModel _storageModel;
     private readonly SaleModel _saleModel;
     private readonly SaleFactor _factor;
     private readonly Subject<CashWithBoost> _onSale = new();
 
-    public SaleController(CashStorageStandin marketStorage, SaleModel saleModel, ICurrencyController cashController, SaleFactor factor)
+    public SaleController(CashStorageController marketStorage, AbstractCashStorageModel marketStorageModel, SaleModel saleModel, ICurrencyController cashController, SaleFactor factor)
     {
         _storage = marketStorage ?? throw new ArgumentNullException(nameof(marketStorage));
+        _storageModel = marketStorageModel ?? throw new ArgumentNullException(nameof(marketStorageModel));
         _saleModel = saleModel ?? throw new ArgumentNullException(nameof(saleModel));
         _factor = factor ?? throw new ArgumentNullException(nameof(factor));
         ArgumentNullException.ThrowIfNull(cashController);
@@ -30,10 +32,10 @@ public sealed class SaleController : AbstractController
             _saleModel.ResetCashValue();
         }).AddTo(Disposer);
 
-        var triggers = new List<Observable<Unit>> { marketStorage.Amount.AsUnitObservable() };
+        var triggers = new List<Observable<Unit>> { marketStorageModel.Cash.AsUnitObservable() };
         if (factor.RaisePrices != null) triggers.Add(factor.RaisePrices.Param1.AsUnitObservable());
         if (factor.IncomeBoost != null) triggers.Add(factor.IncomeBoost.IncomeBoostFactor.AsUnitObservable());
-        Observable.Merge(triggers).Where(_ => _storage.Amount.CurrentValue > 0).Subscribe(_ => UpdateCashWithBoost()).AddTo(Disposer);
+        Observable.Merge(triggers).Where(_ => _storageModel.Cash.CurrentValue > 0).Subscribe(_ => UpdateCashWithBoost()).AddTo(Disposer);
     }
 
     /// <summary>Every sale, after its cash was earned.</summary>
@@ -47,7 +49,7 @@ public sealed class SaleController : AbstractController
 
     public void UpdateCashWithBoost()
     {
-        var amount = _storage.Unload(_storage.Amount.CurrentValue);
+        var amount = _storage.UnloadAll();
         if (amount <= 0) return;
         var factor = _factor.GetTotalBoostFactor();
         _saleModel.SetCashValue(amount * factor);

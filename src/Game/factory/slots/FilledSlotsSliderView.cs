@@ -25,8 +25,8 @@ public sealed class FilledSlotsSliderView : AbstractView
         var unlocked = SlotsModel.UnlockedSlots.CurrentValue;
         if (FilledSlots != null)
             FilledSlots.Value = ShowWorkstationLabelBeforeNumber
-                ? ProductionTerms.Format(ProductionTerms.WorkstationsOutOf, unlocked, SlotsModel.MaxLevel)
-                : ProductionTerms.Format(ProductionTerms.XOutOfY, unlocked, SlotsModel.MaxLevel);
+                ? LocalizationService.GetFormattedLocalizationTerm(LocaKeys.WorkstationsOutOf, unlocked, SlotsModel.MaxLevel)
+                : LocalizationService.GetFormattedLocalizationTerm(LocaKeys.XOutOfY, unlocked, SlotsModel.MaxLevel);
         if (Progress != null) Progress.Value = SlotsPurchaseRules.FilledFraction(SlotsModel);
     }
 

@@ -11,10 +11,10 @@ public sealed class SlotCreationController : AbstractController
 {
     private readonly Factory _factory;
     private readonly SavegameBuilder _savegameBuilder;
-    private readonly WorkstationFactory _workstationFactory;
+    private readonly WorkStationFactory _workstationFactory;
     private readonly SlotsModel _slotsModel;
 
-    public SlotCreationController(Factory factory, SavegameBuilder savegameBuilder, WorkstationFactory workstationFactory, SlotsModel slotsModel)
+    public SlotCreationController(Factory factory, SavegameBuilder savegameBuilder, WorkStationFactory workstationFactory, SlotsModel slotsModel)
     {
         _factory = factory;
         _savegameBuilder = savegameBuilder;

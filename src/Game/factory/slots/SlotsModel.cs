@@ -37,7 +37,7 @@ public sealed class SlotsModel : LevelModel, IConfirmablePurchaseModel
 
     public ReadOnlyReactiveProperty<bool> CanAfford => _canAfford;
     public double ConfirmCost { get; set; }
-    public string ConfirmDescription => ProductionTerms.Format(ProductionTerms.BuyNewWorkstation);
+    public string ConfirmDescription => LocalizationService.GetLocalizedTerm(LocaKeys.BuyNewWorkstation);
 
     public SlotsSavegame Savegame => _savegame;
 

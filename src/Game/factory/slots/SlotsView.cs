@@ -1,5 +1,6 @@
 using System.Numerics;
 using _Scripts.Core;
+using _Scripts.Entities.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Workstations;
 using Engine;
@@ -35,6 +36,12 @@ public sealed class SlotsView : AbstractView
 
     public Factory Factory { get; set; }
 
+    /// <summary>Shows the need-more-cash banner when the player taps the button without the cash; optional.</summary>
+    public PopUpBannerController? PopUpBannerController { get; set; }
+
+    /// <summary>Whether the camera is being dragged; taps that end a drag buy nothing.</summary>
+    public IScrollState? ScrollableModel { get; set; }
+
     public SceneObject ButtonsParent { get; private set; } = null!;
     public Button BuyButton { get; private set; } = null!;
     public Text Caption { get; private set; } = null!;
@@ -69,13 +76,17 @@ public sealed class SlotsView : AbstractView
         var d = Disposer!;
         _pendingVideo.AddTo(d);
         var slots = SlotsModel!;
-        BuyButton.OnClickAsObservable().Subscribe(_ => BuyWithCash()).AddTo(d);
-        BuySuperCashButton.OnClickAsObservable().Subscribe(_ => SlotsController!.LevelUpWithSuperCash(Steps())).AddTo(d);
+        BuyButton.OnClickAsObservable().Where(_ => !IsScrolling).Subscribe(_ => BuyWithCash()).AddTo(d);
+        BuyButton.NotInteractableClick.Where(_ => !IsScrolling)
+            .Subscribe(_ => PopUpBannerController?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash))).AddTo(d);
+        BuySuperCashButton.OnClickAsObservable().Where(_ => !IsScrolling).Subscribe(_ => SlotsController!.LevelUpWithSuperCash(Steps())).AddTo(d);
         Observable.Merge(slots.UnlockedSlots.AsUnitObservable(), UnlockedBarriers!.AsUnitObservable(), CashModel!.Amount.AsUnitObservable(),
                 SuperCashModel!.Amount.AsUnitObservable(), LevelsToLevelup!.AsUnitObservable(), SuperCashOptionRevealed!.AsUnitObservable(),
                 slots.LevelUpAvailable.AsUnitObservable())
             .Subscribe(_ => Refresh()).AddTo(d);
     }
+
+    private bool IsScrolling => ScrollableModel is { IsScrolling.CurrentValue: true };
 
     /// <summary>The slots one purchase buys: the chosen step, never past the table.</summary>
     private int Steps() => Math.Max(1, Math.Min(LevelsToLevelup!.CurrentValue, SlotsModel!.MaxLevel - SlotsModel.UnlockedSlots.CurrentValue));
@@ -98,7 +109,10 @@ public sealed class SlotsView : AbstractView
         BuyButton.Interactable = affordable;
         Shiny.SceneObject.SetActive(slots.LevelUpAvailable.CurrentValue);
         Price.Color = affordable ? EnoughCashColor : NotEnoughCashColor;
-        Price.Value = LocalizationService.CashAmount(Factory, cost, false);
+        // A forced video before the purchase shows as the watch-ad sign in front of the price.
+        Price.Value = VideoController!.CanShowVideo
+            ? LocalizationService.WatchAdPlusCashAmount(Factory.ToDistrict(), cost, false)
+            : LocalizationService.CashAmount(Factory, cost, false);
         var superPrice = Pricing!.SuperCashCostForUnlock(cost);
         BuySuperCashButton.SceneObject.SetActive(SuperCashOptionRevealed!.CurrentValue && superPrice < Pricing.MaxSuperCashPrice);
         SuperCashPrice.Value = LocalizationService.SupercashAmount(superPrice);

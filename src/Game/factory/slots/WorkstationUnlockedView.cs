@@ -61,8 +61,8 @@ public sealed class WorkstationUnlockedView : AbstractView
     protected override void Localize()
     {
         if (UnlockModel == null || SlotsModel == null) return;
-        Title.Value = ProductionTerms.Format(ProductionTerms.WorkstationUnlocked, SlotsModel.UnlockedSlots.CurrentValue);
-        SellsFor.Value = ProductionTerms.Format(ProductionTerms.SellsFor);
+        Title.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.WorkstationUnlocked, SlotsModel.UnlockedSlots.CurrentValue);
+        SellsFor.Value = LocalizationService.GetLocalizedTerm(LocaKeys.SellsFor);
         var resource = UnlockModel.UnlockedResource.Value;
         if ((int)resource != 0) Icon.Sprite = ResourceIcons.Get(resource);
         Price.Value = LocalizationService.CashAmount(Factory, UnlockModel.UnlockedResourcePrice.Value, false);

@@ -1,3 +1,4 @@
+using _Scripts.Entities.CashStorage;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Production;
 using _Scripts.Entities.Selling;
@@ -14,8 +15,9 @@ namespace _Scripts.Entities.Transport;
 public sealed class MarketTransporterLoadController : TransporterLoadController
 {
     private readonly IEventBus _eventBus;
-    private readonly CashStorageStandin _cash;
-    private readonly CashStorageStandin _marketStorage;
+    private readonly CashStorageController _cash;
+    private readonly AbstractCashStorageModel _cashModel;
+    private readonly CashStorageController _marketStorage;
     private readonly ProductionOutputController _output;
     private readonly ProductionSaleController _productionSale;
     private readonly Action _loadDone;
@@ -23,12 +25,13 @@ public sealed class MarketTransporterLoadController : TransporterLoadController
     private Workstations.Workstation? _pendingWorkstation;
 
     public MarketTransporterLoadController(IEventBus eventBus, TransporterModel model, LoadModel loadModel, CapacityModel capacityModel,
-        SlotsController slotsController, CashStorageStandin cash, CashStorageStandin marketStorage, ProductionOutputController output,
+        SlotsController slotsController, CashStorageController cash, AbstractCashStorageModel cashModel, CashStorageController marketStorage, ProductionOutputController output,
         ProductionSaleController productionSale, TimeProvider timeProvider)
         : base(model, loadModel, capacityModel, slotsController, timeProvider)
     {
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
         _cash = cash ?? throw new ArgumentNullException(nameof(cash));
+        _cashModel = cashModel ?? throw new ArgumentNullException(nameof(cashModel));
         _marketStorage = marketStorage ?? throw new ArgumentNullException(nameof(marketStorage));
         _output = output ?? throw new ArgumentNullException(nameof(output));
         _productionSale = productionSale ?? throw new ArgumentNullException(nameof(productionSale));
@@ -37,14 +40,14 @@ public sealed class MarketTransporterLoadController : TransporterLoadController
             var w = _pendingWorkstation!;
             var free = GetCurrentCapacity();
             w.WorkstationOutputController.ProductionStorage.TransferAmountTo(_output, free);
-            var taken = w.WorkstationOutputController.SellOutputStorage.Unload(Math.Min(free, w.SellStorageModel.Amount.CurrentValue));
+            var taken = w.WorkstationOutputController.SellOutputStorage.Unload(Math.Min(free, w.SellStorageModel.Cash.CurrentValue));
             if (taken > 0) _cash.Load(taken);
             TotalCollected += taken;
             Next();
         };
         _unloadDone = () =>
         {
-            var a = _cash.Amount.CurrentValue;
+            var a = _cashModel.Cash.CurrentValue;
             var goods = _output.UnloadAll();
             _productionSale.SellProductionOutput(goods);
             var moved = _cash.Unload(a);
@@ -57,21 +60,21 @@ public sealed class MarketTransporterLoadController : TransporterLoadController
 
     public double TotalCollected { get; private set; }
     public double TotalDelivered { get; private set; }
-    public CashStorageStandin CashStorage => _cash;
-    public double Carried => _cash.Amount.CurrentValue;
+    public AbstractCashStorageModel CashStorage => _cashModel;
+    public double Carried => _cashModel.Cash.CurrentValue;
 
     /// <summary>The free room: capacity − the carried cash.</summary>
-    public double GetCurrentCapacity() => CapacityModel.Capacity.CurrentValue - _cash.Amount.CurrentValue;
+    public double GetCurrentCapacity() => CapacityModel.Capacity.CurrentValue - _cashModel.Cash.CurrentValue;
 
     public override void LoadAtWorkstation()
     {
         var w = SlotsController.GetWorkstation(Model.Slot.CurrentValue);
-        var amount = Math.Min(GetCurrentCapacity(), w.SellStorageModel.Amount.CurrentValue);
+        var amount = Math.Min(GetCurrentCapacity(), w.SellStorageModel.Cash.CurrentValue);
         _pendingWorkstation = w;
         StartStep(amount, _loadDone);
     }
 
-    public override void UnloadAtStart() => StartStep(_cash.Amount.CurrentValue, _unloadDone);
+    public override void UnloadAtStart() => StartStep(_cashModel.Cash.CurrentValue, _unloadDone);
 
     public override void HandleIdle() { }
     public override void HandleReturn() { }

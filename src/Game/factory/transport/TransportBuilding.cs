@@ -1,3 +1,4 @@
+using _Scripts.Entities.CashStorage;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Levels;
 using _Scripts.Entities.Managers;
@@ -31,7 +32,7 @@ public sealed class TransportBuilding
     public ResourceRequestChain? RequestChain { get; init; }
 
     /// <summary>The market's cash storage and the production sale (market only).</summary>
-    public CashStorageStandin? MarketStorage { get; init; }
+    public CashStorageController? MarketStorage { get; init; }
     public ProductionSaleController? ProductionSaleController { get; init; }
 
     public TrophyModel? CapacityTrophy { get; init; }

@@ -1,3 +1,4 @@
+using _Scripts.Entities.CashStorage;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Production;
@@ -52,13 +53,14 @@ public sealed class TransporterFactory
     {
         var market = b.MarketStorage ?? throw new InvalidOperationException("A market transporter needs the market's cash storage.");
         var sale = b.ProductionSaleController ?? throw new InvalidOperationException("A market transporter needs the production sale.");
-        var cash = Add(new CashStorageStandin(Add(new InMemoryCurrencyModel())));
+        var cashModel = Add(new MarketTransporterCashStorageModel());
+        var cash = Add(new CashStorageController(cashModel));
         var model = Add(new TransporterModel());
         PlaceAtStart(b, model, numberOfTransporters, index);
         AddTransporterController(b);
         var output = Add(new ProductionOutputController(Add(new ProductionOutputModel(new ProductionOutputSavegame(new ProductionOutputSavegameData())))));
         var move = Add(new MoveController(model, b.MoveModel, b.TimeProvider));
-        var load = Add(new MarketTransporterLoadController(b.EventBus, model, b.LoadModel, b.CapacityModel, b.SlotsController, cash, market, output, sale, b.TimeProvider));
+        var load = Add(new MarketTransporterLoadController(b.EventBus, model, b.LoadModel, b.CapacityModel, b.SlotsController, cash, cashModel, market, output, sale, b.TimeProvider));
         var stateModel = Add(new TransporterStateMachineModel(b.EventBus));
         var machine = Add(new MarketTransporterStateMachineController(stateModel, move, load, model, b.SlotsModel, b.ManagerModel));
         machine.Setup();

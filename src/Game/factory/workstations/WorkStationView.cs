@@ -1,5 +1,6 @@
 using System.Numerics;
 using _Scripts.Core;
+using _Scripts.Entities.CashStorage;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Production;
 using _Scripts.Services.EventBus;
@@ -42,7 +43,13 @@ public sealed class WorkStationView : AbstractView
     public Button TapToWorkButton { get; private set; } = null!;
     public Button LevelPanelButton { get; private set; } = null!;
     public Text LevelText { get; private set; } = null!;
-    public Text OutputText { get; private set; } = null!;
+    public SceneObject OutputStorageParent { get; private set; } = null!;
+
+    /// <summary>The sell cash storage's box, made at set-up under <see cref="OutputStorageParent"/>.</summary>
+    public CashStorageView? SellStorageView { get; private set; }
+
+    /// <summary>The frame provider that the storage box updates its pile on.</summary>
+    public FrameProvider? FrameProvider { get; set; }
     public ProductionProgressBarView ProgressBar { get; private set; } = null!;
     public ResourcePileView InputPile { get; private set; } = null!;
 
@@ -84,8 +91,9 @@ public sealed class WorkStationView : AbstractView
         view.LevelText = view.LevelPanelButton.SceneObject.GetComponentInChildren<Text>()!;
 
         view.InputPile = ResourcePileView.Create(o, new Vector2(-95, 10));
-        view.OutputText = UiBuilder.CreateText(o, "Sell Storage", "", 24, new Vector2(120, 36), SpriteLibrary.Green, TextAnchor.MiddleRight);
-        view.OutputText.RectTransform.AnchoredPosition = new Vector2(60, 10);
+        var output = RectTransform.Create("Output Storage", o).Place(new Vector2(0.5f, 0.5f), new Vector2(100, 100), new Vector2(85, 5));
+        output.SceneObject.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        view.OutputStorageParent = output.SceneObject;
         return view;
     }
 
@@ -111,7 +119,12 @@ public sealed class WorkStationView : AbstractView
             UpdateWorkerAnimation(production.IsProcessing.CurrentValue);
         }).AddTo(d);
         w.LevelModel.Level.Subscribe(_ => Localize()).AddTo(d);
-        w.SellStorageModel.Amount.Subscribe(cash => OutputText.Value = cash > 0 ? LocalizationService.CashAmount(Factory, cash, false) : "").AddTo(d);
+        SellStorageView = CashStorageTemplates.CreateStorageBox(OutputStorageParent.Transform);
+        SellStorageView.CashStorageModel = w.SellStorageModel;
+        SellStorageView.Factory = Factory;
+        SellStorageView.Slot = SlotNumber;
+        SellStorageView.FrameProvider = FrameProvider;
+        SellStorageView.Initialize(d);
 
         ProgressBar.ProductionModel = production;
         ProgressBar.Initialize(d);

@@ -1,3 +1,5 @@
+using WorkstationWorkerModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
+using _Scripts.Entities.CashStorage;
 using _Scripts.Entities.BigUpgrades;
 using _Scripts.Entities.Levels;
 using _Scripts.Entities.MultiLevelUp;
@@ -13,7 +15,8 @@ public sealed class Workstation
     public int Slot { get; init; }
     public StorageController InputStorageController { get; set; } = null!;
     public StorageModel InputStorageModel => InputStorageController.Model;
-    public CashStorageStandin SellStorageModel { get; set; } = null!;
+    public AbstractCashStorageModel SellStorageModel { get; set; } = null!;
+    public CashStorageController SellStorageController { get; set; } = null!;
     public ActiveRecipeModel ActiveRecipeModel { get; set; } = null!;
     public WorkstationOutputController WorkstationOutputController { get; set; } = null!;
     public LevelModel LevelModel { get; set; } = null!;

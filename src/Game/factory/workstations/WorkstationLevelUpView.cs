@@ -20,7 +20,9 @@ public sealed class WorkstationLevelUpView : AbstractView
     public ICurrencyModel? CashModel { get; set; }
 
     public Text Title { get; private set; } = null!;
+    public Text ProducesLabel { get; private set; } = null!;
     public Text ProducesValue { get; private set; } = null!;
+    public Text IncomeLabel { get; private set; } = null!;
     public Text IncomeValue { get; private set; } = null!;
     public Button LevelUpButton { get; private set; } = null!;
     public Text LevelUpPrice { get; private set; } = null!;
@@ -34,8 +36,10 @@ public sealed class WorkstationLevelUpView : AbstractView
         var o = panel.SceneObject;
         view.Title = Line(o, "Title", 34, 160);
         view.Title.FontStyle = FontStyle.Bold;
-        view.ProducesValue = Line(o, "Produces", 28, 80);
-        view.IncomeValue = Line(o, "Income Share", 28, 20);
+        view.ProducesLabel = Line(o, "Produces Label", 24, 105);
+        view.ProducesValue = Line(o, "Produces", 28, 72);
+        view.IncomeLabel = Line(o, "Income Share Label", 24, 25);
+        view.IncomeValue = Line(o, "Income Share", 28, -8);
         view.LevelUpButton = UiBuilder.CreateButton(o, "Level Up Button", "", new Vector2(300, 90), "ButtonGreen", 32);
         view.LevelUpButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, -110);
         view.LevelUpPrice = view.LevelUpButton.SceneObject.GetComponentInChildren<Text>()!;
@@ -84,7 +88,9 @@ public sealed class WorkstationLevelUpView : AbstractView
         var stats = w.WorkstationStatsModel;
         var level = w.LevelModel;
         var atMax = level.AtMaxLevel();
-        Title.Value = ProductionTerms.Format(ProductionTerms.RequiredWorkstationAndLevel, w.Slot, level.Level.CurrentValue);
+        ProducesLabel.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Produces);
+        IncomeLabel.Value = LocalizationService.GetLocalizedTerm(LocaKeys.IncomeContribution);
+        Title.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.RequiredWorkstationAndLevel, w.Slot, level.Level.CurrentValue);
         var current = stats.CurrentCashPerMinute.CurrentValue;
         var next = stats.NextCashPerMinute.CurrentValue;
         ProducesValue.Value = atMax

@@ -1,3 +1,4 @@
+using _Scripts.Entities.CashStorage;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Production;
@@ -30,7 +31,7 @@ public sealed class WorkstationSharedObjects
     public required IReadOnlyDictionary<Resource, RecipeUpgradeModel> RecipeUpgradeModels { get; init; }
     public required WorkFasterSkillModel WorkFasterSkillModel { get; init; }
     public required IWorkerData WorkerData { get; init; }
-    public required CashStorageStandin EpicEffectCashStorage { get; init; }
+    public required CashStorageController EpicEffectCashStorage { get; init; }
     public required ProductionOutputController EpicEffectProductionStorage { get; init; }
     public required IDurationModel EpicSuperWorkerDurationModel { get; init; }
     public required AllWorkstationsStatsModel AllWorkstationsStatsModel { get; init; }

@@ -37,7 +37,7 @@ public class FactoryRunTests
             var w = stations[s - 1];
             return (s, Units: DeliveredTo(l, s) - w.InputStorageModel.GetAmount(w.ActiveRecipeModel.GetInputResource()).Value);
         }).ToList();
-        var producedCash = stations.Sum(w => w.SellStorageModel.Amount.CurrentValue) + ledger.CollectedFromWorkstations;
+        var producedCash = stations.Sum(w => w.SellStorageModel.Cash.CurrentValue) + ledger.CollectedFromWorkstations;
         Assert.InRange(producedCash, taken.Sum(t => (t.Units - Batch(t.s)) * SellValue(t.s)) - 1e-6, taken.Sum(t => t.Units * SellValue(t.s)) + 1e-6);
         Assert.Equal(ledger.CollectedFromWorkstations, ledger.DeliveredToMarket + ledger.CarriedByMarketTransporters, 6);
         Assert.Equal(ledger.DeliveredToMarket, ledger.Sold, 6);      // factor 1: earned is what was delivered
@@ -52,7 +52,7 @@ public class FactoryRunTests
             Math.Min(w.ProductionModel.BatchSize.CurrentValue / w.ProductionModel.ProductionTime.CurrentValue, share * transporters / trip) * SellValue(i + 1)).Sum() * seconds;
         var pipeline = Enumerable.Range(1, slots).Sum(s => Batch(s) * SellValue(s))              // one cycle each
                        + share * transporters * stations.Select((_, i) => SellValue(i + 1)).Max()  // the trip that started full
-                       + ledger.CarriedByMarketTransporters + stations.Sum(w => w.SellStorageModel.Amount.CurrentValue);
+                       + ledger.CarriedByMarketTransporters + stations.Sum(w => w.SellStorageModel.Cash.CurrentValue);
         Assert.InRange(l.F.Cash.Amount.CurrentValue, predicted - pipeline, predicted + pipeline);
         Assert.True(Math.Abs(l.F.Cash.Amount.CurrentValue - predicted) < 0.01 * predicted);
     }

@@ -1,5 +1,6 @@
 using _Scripts.Entities.Market;
 using _Scripts.Entities.Production;
+using _Scripts.Entities.LevelViews;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.Warehouse;
 using Game.Tests.Logistics;

@@ -1,5 +1,7 @@
+using _Scripts.Entities.LevelViews;
 using R3;
 using _Scripts.Entities.Production;
+using _Scripts.Entities.Resources;
 using _Scripts.Entities.Workstations;
 using Game.Tests.Production;
 
@@ -101,7 +103,7 @@ public class ProductionCycleTests
 
         var entry = Assert.Single(w.WorkstationOutputController.ProductionStorage.Model.Entries);
         Assert.Equal(1.5 * (1.0 * (sellValue * 10)), entry.CashAmount, 9);
-        Assert.Equal(entry.CashAmount, w.SellStorageModel.Amount.CurrentValue, 9);
+        Assert.Equal(entry.CashAmount, w.SellStorageModel.Cash.CurrentValue, 9);
     }
 
     [Fact]
@@ -135,8 +137,8 @@ public class ProductionCycleTests
         w.WorkerModel.SetAssignedWorker(worker);
         f.Host.RunFor(2.1);
 
-        Assert.Equal(diverted, f.Shared.EpicEffectCashStorage.Amount.CurrentValue > 0);
-        Assert.Equal(!diverted, w.SellStorageModel.Amount.CurrentValue > 0);
+        Assert.Equal(diverted, f.EpicCash.Cash.CurrentValue > 0);
+        Assert.Equal(!diverted, w.SellStorageModel.Cash.CurrentValue > 0);
     }
 
     private sealed class FixedDuration(bool active) : _Scripts.Entities.Core.IDurationModel
@@ -147,6 +149,24 @@ public class ProductionCycleTests
         public ReadOnlyReactiveProperty<double> DurationSeconds { get; } = new ReactiveProperty<double>(60);
         public ReadOnlyReactiveProperty<double> RemainingSeconds { get; } = new ReactiveProperty<double>(active ? 30 : 0);
         public float GetRelativeProgress() => 0.5f;
+    }
+
+    [Theory]
+    [InlineData(Factory.DE1_F0_FoodEventFactory)]
+    [InlineData(Factory.DE3_F0_MedievalEventFactory)]
+    public void Every_event_factory_works_the_first_event_factorys_goods(Factory factory)
+    {
+        using var f = new FactoryFixture(factory);
+        var w = f.BuildWorkstation();
+        var input = w.ActiveRecipeModel.GetInputResource();
+        Assert.True(input.IsEventResource());
+        w.InputStorageController.Load(5, input);
+
+        w.ProductionController.Click();
+        f.Host.RunFor(w.ProductionModel.CurrentProductionTime.CurrentValue + 0.1);
+
+        var entry = Assert.Single(w.WorkstationOutputController.ProductionStorage.Model.Entries);
+        Assert.Equal(w.ActiveRecipeModel.GetOutputResource(), entry.Resource.CurrentValue);
     }
 
     [Fact]

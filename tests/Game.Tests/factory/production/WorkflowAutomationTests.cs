@@ -1,3 +1,4 @@
+using WorkstationWorkerModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Production;
 using R3;

@@ -24,7 +24,7 @@ public class SellingTests
         using var sub = l.Logistics.Sale.OnSaleCommand.Subscribe(sales.Add);
         l.Logistics.MarketStorage.Load(100);
         Assert.Equal(300, l.F.Cash.Amount.CurrentValue, 9);
-        Assert.Equal((0.0, 0.0), (l.Logistics.MarketStorage.Amount.CurrentValue, l.Logistics.SaleModel.CashValue.CurrentValue));
+        Assert.Equal((0.0, 0.0), (l.Logistics.MarketStorageModel.Cash.CurrentValue, l.Logistics.SaleModel.CashValue.CurrentValue));
         Assert.Equal(new CashWithBoost(100, 3), Assert.Single(sales));
     }
 

@@ -45,6 +45,7 @@ public class WorkstationUnlockedPanelTests
         Assert.Equal(product, floor.UnlockModel.UnlockedResource.Value);       // slot 7 makes the same product
         Assert.Equal(LocalizationService.CashAmount(f.Factory, f.Resources.GetSellValue(product), false), panel.Price.Value);
         Assert.Equal(7, floor.Slots.FilledSlots.CurrentValue);
+        Assert.Equal("Workstation 7 unlocked!", panel.Title.Value);
     }
 
     [Fact]

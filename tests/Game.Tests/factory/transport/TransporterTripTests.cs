@@ -82,14 +82,14 @@ public class TransporterTripTests
     public void A_market_transporter_takes_up_to_its_free_room_and_turns_back_when_full(double cash, double taken, bool visitsSecond)
     {
         using var l = Factory(2, [A, B]);
-        l.Station(1).SellStorageModel.Load(cash);
-        l.Station(2).SellStorageModel.Load(5);
+        l.Station(1).SellStorageController.Load(cash);
+        l.Station(2).SellStorageController.Load(5);
         var t = l.MarketTransporter();
         var slots = new List<int>();
         using var sub = t.Model.Slot.Subscribe(slots.Add);
         t.StateMachine.Click();
         l.F.Host.RunUntil(() => t.StateModel.State.CurrentValue is TransporterState.Return);
-        Assert.Equal(cash - taken, l.Station(1).SellStorageModel.Amount.CurrentValue, 9);
+        Assert.Equal(cash - taken, l.Station(1).SellStorageModel.Cash.CurrentValue, 9);
         Assert.Equal(visitsSecond, slots.Contains(2));
         l.F.Host.RunUntil(() => t.StateModel.State.CurrentValue is TransporterState.Idle);
         Assert.Equal(taken + (visitsSecond ? 5 : 0), l.F.Cash.Amount.CurrentValue, 9);   // sold at once at factor 1

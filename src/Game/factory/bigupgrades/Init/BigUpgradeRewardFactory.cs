@@ -13,7 +13,7 @@ public sealed class BigUpgradeRewardFactory : AbstractViewFactory
 {
     private readonly WarehouseMarketBigUpgradeRewardImporter _warehouseMarketBigUpgradeRewardImporter;
     private readonly WorkstationBigUpgradeRewardImporter _workstationBigUpgradeRewardImporter;
-    private readonly FrameProvider? _frameProvider;
+    private readonly FrameProvider _frameProvider;
 
     public BigUpgradeRewardFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
         WarehouseMarketBigUpgradeRewardImporter warehouseMarketImporter, WorkstationBigUpgradeRewardImporter workstationImporter,

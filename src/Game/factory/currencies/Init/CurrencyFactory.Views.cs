@@ -44,6 +44,15 @@ public sealed partial class CurrencyFactory
     public CurrencyView CreateSuperGemCurrencyView(Engine.Transform parent, ICurrencyModel superGemModel, CurrencyBufferModel bufferModel) =>
         SetupCurrencyView(CreateCurrencyView(), parent, superGemModel, bufferModel, CurrencyViewType.SuperGems, Factory.D1_F0_IronOreFactory, false, false);
 
+    /// <summary>Colours a view's cash texts and overlays in the cash colours of the factory; the scene name is not used.</summary>
+    public void SetupCashColorView(CashColorView cashColorView, Factory factory, string sceneName)
+    {
+        ArgumentNullException.ThrowIfNull(cashColorView);
+        cashColorView.FactoryCashColor = CurrencyVisualsView.FactoryCashTextColor(factory);
+        cashColorView.FactoryCashOverlayColor = CurrencyVisualsView.FactoryCashTextColor(factory);
+        cashColorView.Initialize(SceneDisposer);
+    }
+
     public void SetupCurrencyVisualsView(CurrencyVisualsView view, CurrencyViewType currencyType, Factory factory)
     {
         view.CurrencyType = currencyType;

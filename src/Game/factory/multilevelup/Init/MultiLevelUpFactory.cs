@@ -49,4 +49,17 @@ public sealed class MultiLevelUpFactory : AbstractViewFactory
         view.Initialize(SceneDisposer);
         return view;
     }
+
+    /// <summary>The workstation's controls: the worker slot and the ability controller first, then the same set-up as the plain controls.</summary>
+    public WorkstationMultiLevelUpView SetupWorkstationMultiLevelUpView(WorkstationMultiLevelUpView view, MultiLevelUpController controller,
+        MultiLevelUpModel model, LevelModel levelModel, CashModel cashModel, PopUpBannerController? popUpBannerController,
+        BigUpgradeRewardController? bigUpgradeRewardController, LevelController levelController, PanelController? panelController,
+        Workers.WorkstationWorkerModel workstationWorkerModel, Workers.IWorkerAbilityBundleController workerAbilityBundleController)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        view.WorkstationWorkerModel = workstationWorkerModel;
+        view.WorkerAbilityBundleController = workerAbilityBundleController;
+        SetupMultiLevelUpView(view, controller, model, levelModel, cashModel, popUpBannerController, bigUpgradeRewardController, levelController, panelController);
+        return view;
+    }
 }

@@ -1,3 +1,4 @@
+using _Scripts.Entities.CashStorage;
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.BigUpgrades.Init;
 using _Scripts.Entities.Core;
@@ -70,7 +71,7 @@ public sealed class ProductionFloorAssembly : IDisposable
             RecipeUpgradeModels = RecipeUpgrades,
             WorkFasterSkillModel = Add(new WorkFasterSkillModel()),
             WorkerData = new NoAbilityWorkerDataStandin(),
-            EpicEffectCashStorage = Add(new CashStorageStandin(Add(new InMemoryCurrencyModel()))),
+            EpicEffectCashStorage = Add(new CashStorageController(Add(new MarketTransporterCashStorageModel()))),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
                 new ProductionOutputSavegame(savegameBuilder.CreateProductionOutputSavegameData()))))),
             EpicSuperWorkerDurationModel = Add(new InMemoryDurationModel(0)),
@@ -80,13 +81,12 @@ public sealed class ProductionFloorAssembly : IDisposable
             FrameProvider = frameProvider,
             Logger = logger,
         };
-        ProductionTerms.Logger = logger;
 
         Slots = Add(new SlotsModel(SlotsTable, SlotsTable, SlotsTable, factorySavegame.SlotsSavegame));
         RecipePool = Add(new RecipePoolModel());
         BuildRecipes(factorySavegame, logger);
         Add(new AllWorkstationsStatsController(AllStats, Slots.UnlockedWorkstations, Slots.WorkstationAdded));
-        var creation = new SlotCreationController(factory, savegameBuilder, new WorkstationFactory(Shared, Scene), Slots);
+        var creation = new SlotCreationController(factory, savegameBuilder, new WorkStationFactory(Shared, Scene), Slots);
         SlotsController = Add(new SlotsController(Slots, cash, CashController, Add(new LevelCostReductionModel()), eventBus, superCash, SuperCashController,
             pricing ?? new FixedRateSuperCashPricingStandin(1000, 1, 5000), confirmation ?? new ImmediatePurchaseConfirmationStandin(), creation,
             savegameBuilder, slot => Resources.HasSlotResource(factory, slot), logger));

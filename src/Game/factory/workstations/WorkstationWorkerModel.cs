@@ -1,7 +1,7 @@
 using _Scripts.Core;
 using R3;
 
-namespace _Scripts.Entities.Production;
+namespace _Scripts.Entities.Workstations;
 
 /// <summary>
 /// The worker slot of one workstation. Not saved: the workers' own save data record where each works, and the

@@ -1,3 +1,5 @@
+using WorkstationWorkerModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
+using _Scripts.Entities.CashStorage;
 using _Scripts.Entities.BigUpgrades;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.MultiLevelUp;
@@ -15,14 +17,14 @@ namespace _Scripts.Entities.Workstations.Init;
 /// Builds one complete workstation from its save data and the factory's shared objects, in a fixed order; every
 /// model and controller goes into the scene's disposer.
 /// </summary>
-public sealed class WorkstationFactory
+public sealed class WorkStationFactory
 {
     private const double NothingAmount = 0.001;
 
     private readonly WorkstationSharedObjects _shared;
     private readonly CompositeDisposable _sceneDisposer;
 
-    public WorkstationFactory(WorkstationSharedObjects shared, CompositeDisposable sceneDisposer)
+    public WorkStationFactory(WorkstationSharedObjects shared, CompositeDisposable sceneDisposer)
     {
         _shared = shared ?? throw new ArgumentNullException(nameof(shared));
         _sceneDisposer = sceneDisposer ?? throw new ArgumentNullException(nameof(sceneDisposer));
@@ -46,8 +48,10 @@ public sealed class WorkstationFactory
         var input = Add(new StorageController(inputModel));
         workstation.InputStorageController = input;
 
-        var sell = Add(new CashStorageStandin(Add(new CashModel(savegame.SellOutputCashSavegame, s.Factory.ToDistrict()))));
-        workstation.SellStorageModel = sell;
+        var sellModel = Add(new CashStorageSavedModel(savegame.SellOutputCashSavegame));
+        var sell = Add(new CashStorageController(sellModel));
+        workstation.SellStorageModel = sellModel;
+        workstation.SellStorageController = sell;
         var productionOutput = Add(new ProductionOutputController(Add(new ProductionOutputModel(savegame.ProductionOutputSavegame))));
         workstation.WorkstationOutputController = Add(new WorkstationOutputController(sell, productionOutput, s.EpicEffectCashStorage, s.EpicEffectProductionStorage));
 
@@ -79,7 +83,7 @@ public sealed class WorkstationFactory
             throw new KeyNotFoundException($"No research model for {activeRecipe.GetOutputResource()} (workstation {slot}).");
         Add(new WorkstationStatsController(stats, productionModel, upgrade, level, multiLevelUp.LevelsToLevelup));
 
-        if (s.BigUpgradeRewards != null && s.SuperCashController != null)
+        if (s.BigUpgradeRewards != null && s.SuperCashController != null && s.FrameProvider != null)
         {
             var reward = Add(new BigUpgradeRewardModel(s.Factory, s.BigUpgradeRewards, record.MaxReachedSuperCashRewardLevelSavegame));
             workstation.BigUpgradeRewardController = Add(new BigUpgradeRewardController(reward, level, multiLevelUp, s.SuperCashController,
