@@ -1,6 +1,5 @@
 using _Scripts.Core;
-using _Scripts.Entities.Market;
-using _Scripts.Entities.Warehouse;
+using _Scripts.Entities.LevelViews;
 using R3;
 
 namespace _Scripts.Entities.Transport;

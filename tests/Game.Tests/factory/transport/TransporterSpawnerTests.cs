@@ -1,6 +1,5 @@
-using _Scripts.Entities.Market;
+using _Scripts.Entities.LevelViews;
 using _Scripts.Entities.Transport;
-using _Scripts.Entities.Warehouse;
 using Game.Tests.Logistics;
 using R3;
 
