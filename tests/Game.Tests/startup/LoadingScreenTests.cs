@@ -74,6 +74,22 @@ public class LoadingScreenTests
     }
 
     [Theory]
+    [InlineData(540, 1170, 2340f)]
+    [InlineData(540, 960, 1920f)]
+    [InlineData(900, 1200, 1920f)]
+    public void A_screen_narrower_than_nine_by_sixteen_gets_a_taller_canvas_once(int width, int height, float referenceHeight)
+    {
+        using var game = GameSession.Launch(extraBindings: c => c.BindInstance<ISavegameChooser>(new WaitingChooser()));
+        var renderer = (Engine.Rendering.NullRenderer)game.Host.Renderer;
+        (renderer.Width, renderer.Height) = (width, height);
+        game.RunUntil("loading screen up", () => game.Host.Scenes.GetSceneByName(nameof(Scenes.LoadingScreen)) != null, 60);
+        game.RunFrames(40);
+
+        var scaler = game.Find("LoadingScreen").GetComponent<CanvasScaler>()!;
+        Assert.Equal(new System.Numerics.Vector2(1080, referenceHeight), scaler.ReferenceResolution);
+    }
+
+    [Theory]
     [InlineData(BackendConfiguration.Experimental, "ID: 2.5.1 77a e0 ")]
     [InlineData(BackendConfiguration.Development, "ID: 2.5.1 77a d0 ")]
     [InlineData(BackendConfiguration.Production, "ID: 2.5.1 77a p2 ")]
