@@ -109,6 +109,26 @@ public class LoadingScreenTests
         Assert.Equal("100% - Ready", LoadingScreenTexts.StartupPercentage(1.0, "Ready", debugBuild: true));
     }
 
+    [Fact]
+    public void A_factory_switch_shows_a_fresh_factory_loading_screen_until_the_factory_is_built()
+    {
+        using var game = GameSession.Start();
+        Assert.False(game.Find("FactoryLoadingScreen").ActiveSelf);
+        var first = game.Find("FactoryLoadingScreen");
+
+        Assert.True(game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>().LoadFactory(Factory.D1_F1_CopperFactory));
+        game.RunFrames(1);
+        var screen = game.Find("FactoryLoadingScreen");
+        var debug = game.Project.Resolve<IBuildInfoProvider>().IsDebugBuild;
+
+        Assert.True(first.IsDestroyed);
+        Assert.True(screen.ActiveSelf);
+        Assert.Equal(debug ? "100% - Ready" : "100%", game.TextOf("FactoryLoadingScreen/PercentageText"));
+        Assert.StartsWith("ID: ", game.TextOf("FactoryLoadingScreen/IdText"));
+        game.RunFrames(1);
+        Assert.False(screen.ActiveSelf);
+    }
+
     private static GameSession HeldOnLoadingScreen(WaitingChooser chooser, Action<DiContainer>? more = null)
     {
         var game = GameSession.Launch(extraBindings: c =>

@@ -26,6 +26,7 @@ public sealed class GameSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<PlaceholderStartScreen>().AsSingle().Eager();
         c.BindInterfacesAndSelfTo<StartScreenLanguageSelection>().AsSingle().Eager();
         c.BindInterfacesAndSelfTo<SceneActivationFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<FactoryLoadingScreenFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SceneManagementFactory>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<GameSceneStartup>().AsSingle().Eager();

@@ -5,6 +5,7 @@ using _Scripts.Entities.Startup;
 using _Scripts.Services.Dispatching;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Shop;
 using Engine.Injection;
 using Engine.Runtime;
 using R3;
@@ -16,8 +17,9 @@ namespace _Scripts.Services.Startup;
 /// initializes the scene's factories that are not yet initialized, announces
 /// <see cref="OnGameSceneIntializedEvent"/> (the saver's schedule and the game-start session wait for it), then
 /// runs a short stand-in factory load that scene management holds: it makes the scene root follow the active
-/// scene (shown exactly while <c>Game</c> is active), one frame later reports the last loading step ("Ready")
-/// and one frame after that <see cref="OnFactoryInitializedEvent"/>. Every accepted factory switch runs the load
+/// scene (shown exactly while <c>Game</c> is active) and shows the factory loading screen, one frame later reports
+/// the last loading step ("Ready") and one frame after that hides the screen and publishes
+/// <see cref="OnFactoryInitializedEvent"/>. Every accepted factory switch runs the load
 /// again; what a load made goes with the game scene's disposer at the next switch.
 /// </summary>
 public sealed class GameSceneStartup : AbstractSceneInitializer
@@ -28,11 +30,16 @@ public sealed class GameSceneStartup : AbstractSceneInitializer
     private readonly IDispatcher _dispatcher;
     private readonly ISceneManagementService _sceneManagement;
     private readonly SceneActivationFactory _sceneActivation;
+    private readonly FactoryLoadingScreenFactory _loadingScreens;
+    private readonly IVipSubscriptionState _vip;
 
     public GameSceneStartup(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> factories, IEventBus eventBus,
-        IDispatcher dispatcher, ISceneManagementService sceneManagement, SceneActivationFactory sceneActivation)
+        IDispatcher dispatcher, ISceneManagementService sceneManagement, SceneActivationFactory sceneActivation,
+        FactoryLoadingScreenFactory loadingScreens, IVipSubscriptionState vip)
         : base(initTimeTracker, sceneRoot, factories)
     {
+        _loadingScreens = loadingScreens ?? throw new ArgumentNullException(nameof(loadingScreens));
+        _vip = vip ?? throw new ArgumentNullException(nameof(vip));
         _sceneActivation = sceneActivation ?? throw new ArgumentNullException(nameof(sceneActivation));
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
         _dispatcher = dispatcher ?? throw new ArgumentNullException(nameof(dispatcher));
@@ -55,15 +62,18 @@ public sealed class GameSceneStartup : AbstractSceneInitializer
     private void StartFactoryLoad()
     {
         _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(Scenes.GamePlayParent), Scenes.Game);
-        var routine = _dispatcher.StartRoutine(LoadFactory());
+        var screen = _loadingScreens.SetupFactoryLoadingScreen(_vip.VipOwnership);
+        screen.SceneObject.SetActive(true);
+        var routine = _dispatcher.StartRoutine(LoadFactory(screen));
         _sceneManagement.BeginFactoryLoad(Disposable.Create(routine.Stop));
     }
 
-    private IEnumerator LoadFactory()
+    private IEnumerator LoadFactory(FactoryLoadingScreen screen)
     {
         yield return null;
         _eventBus.Publish(new GameLoadingProgressEvent(1.0, ReadyLabel));
         yield return null;
+        screen.SceneObject.SetActive(false);
         FactoryLoadsFinished++;
         _eventBus.Publish(new OnFactoryInitializedEvent());
     }
