@@ -107,4 +107,23 @@ public class SavegameBootstrapTests : IDisposable
         Assert.Equal(backup, File.ReadAllText(backupPath));
         Assert.Empty(Directory.GetFiles(_data.Path, "*.unreadable-*"));
     }
+
+    private sealed class FullDiskWriter : ISavegameWriter
+    {
+        public bool WriteMainSavegameToDisk(string serializedSavegame) => false;
+
+        public bool WriteBackupSavegameToDisk(string serializedSavegame) => false;
+
+        public string? LastFailureReason => "No space left on device";
+    }
+
+    [Fact]
+    public void When_saving_fails_the_game_shows_the_banner_once_with_the_reason()
+    {
+        using var game = GameSession.Start(_data.Path, c => c.BindInstance<ISavegameWriter>(new FullDiskWriter()));
+        game.RunFrames(60);
+
+        Assert.Equal("Your progress could not be saved: No space left on device", game.TextOf("SavegameSaveFailedNotice/Banner/Label"));
+        Assert.True(game.Find("SavegameSaveFailedNotice/Banner").ActiveInHierarchy);
+    }
 }
