@@ -35,10 +35,10 @@ public sealed class PanelBackgroundView : AbstractView
     protected override void Setup()
     {
         var system = PanelSystemModel ?? throw new InvalidOperationException(SceneObject.Name + ": PanelBackgroundView has no panel system.");
-        Observable.Merge(system.OpenPanelCount.Select(_ => Unit.Default), system.ExternalCloseButton.Select(_ => Unit.Default),
-                system.DelayExternalCloseButton.Select(_ => Unit.Default))
+        // The current values, delivered at subscription, are skipped: set-up ends with one update of its own.
+        Observable.Merge(system.OpenPanelCount.Skip(1).Select(_ => Unit.Default), system.ExternalCloseButton.Skip(1).Select(_ => Unit.Default),
+                system.DelayExternalCloseButton.Skip(1).Select(_ => Unit.Default))
             .OncePerFrame(FrameProvider ?? HostFrames)
-            .Skip(1)
             .Subscribe(_ => UpdateVisibility())
             .AddTo(Disposer!);
         system.FaderOpacity.Subscribe(_ => UpdateFader()).AddTo(Disposer!);

@@ -11,8 +11,12 @@ public abstract class AbstractDeviceSpecificView : AbstractView
 
     protected override void Setup()
     {
+        // The current value is applied directly, so a feature this view cannot apply fails the set-up.
         foreach (var model in DeviceSpecificModels)
-            model.Value.Subscribe(value => ApplyFeature(model.DeviceSpecificFeature, value)).AddTo(Disposer!);
+        {
+            ApplyFeature(model.DeviceSpecificFeature, model.Value.CurrentValue);
+            model.Value.Skip(1).Subscribe(value => ApplyFeature(model.DeviceSpecificFeature, value)).AddTo(Disposer!);
+        }
     }
 
     public abstract void ApplyFeature(DeviceSpecificFeature deviceSpecificFeature, double value);
