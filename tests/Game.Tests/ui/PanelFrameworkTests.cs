@@ -227,7 +227,7 @@ public sealed class PanelFrameworkTests : IDisposable
 
     private sealed class CurrencyReceived(VisibleController controller, TimeProvider clock) : ReceivedViewController(controller, clock)
     {
-        public override double GetRewardPanelCloseDelay() => 1.5;
+        protected override double GetRewardPanelCloseDelay() => 1.5;
     }
 
     [Fact]
