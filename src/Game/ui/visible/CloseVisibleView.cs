@@ -19,7 +19,7 @@ public sealed class CloseVisibleView : AbstractView
     public IReadOnlyList<Button> AdditionalClosingButtons => _additionalClosingButtons;
 
     /// <summary>Called by the template that builds the buttons.</summary>
-    internal void Bind(Button closeButton, params Button[] additionalClosingButtons)
+    public void Bind(Button closeButton, params Button[] additionalClosingButtons)
     {
         _closeButton = closeButton;
         _additionalClosingButtons.AddRange(additionalClosingButtons);
