@@ -205,4 +205,52 @@ public sealed class PresentationHelpersTests : IDisposable
         Assert.Equal(Vector3.One, card.Transform.LocalScale);
         Assert.False(card.IsTweenRunning);
     }
+
+    [Fact]
+    public void A_fade_with_both_targets_animates_only_the_image()
+    {
+        var o = _ui.Object("Glow");
+        var fade = o.AddComponent<FadeTweener>();
+        fade.TargetImage = _ui.Object("Image").AddComponent<Engine.UI.Image>();
+        fade.TargetSpriteRenderer = _ui.Object("Sprite").AddComponent<SpriteRenderer>();
+        fade.FadedValue = 0.2f;
+        fade.Duration = 0.5f;
+        fade.FullTransparentPause = 1f;
+        _ui.RunSeconds(0.8);
+
+        Assert.Equal(0.2f, fade.TargetImage.Color.A, 2);
+        Assert.Equal(1f, fade.TargetSpriteRenderer.Color.A);
+    }
+
+    [Fact]
+    public void Colour_animation_wraps_to_the_start_on_the_frame_after_it_passes_the_end()
+    {
+        var animation = _ui.Object("Rainbow").AddComponent<ImageColorAnimation>();
+        animation.Image = _ui.Object("Image").AddComponent<Engine.UI.Image>();
+        animation.FrameTime = _ui.Host.Time;
+        var seen = new List<float>();
+        using var _ = _ui.Host.AddHook(Engine.Runtime.FramePhase.LateUpdate, () => seen.Add(animation.CurrentTime));
+
+        _ui.Host.RunFrames(40);
+
+        Assert.All(seen, t => Assert.InRange(t, 0f, 1f));
+        Assert.Contains(0f, seen);
+    }
+
+    [Fact]
+    public void Shiny_distortion_runs_from_minus_half_the_maximum_to_half_and_jumps_back()
+    {
+        var setting = new ShinyEffectAnimationSetting(new Material("Shiny"), 1f, 2f);
+        var values = new List<float>();
+        for (var i = 0; i < 30; i++)
+        {
+            setting.IncrementAnimationTime(0.1f);
+            values.Add(setting.DistortionValue);
+        }
+
+        Assert.All(values, v => Assert.InRange(v, -1f, 1f));
+        Assert.Contains(values, v => v > 0.9f);
+        Assert.Contains(-1f, values);
+        Assert.Equal(setting.DistortionValue, setting.ShinyMaterial.GetFloat(Material.Distortion));
+    }
 }
