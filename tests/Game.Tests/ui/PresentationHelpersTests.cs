@@ -253,4 +253,35 @@ public sealed class PresentationHelpersTests : IDisposable
         Assert.Contains(-1f, values);
         Assert.Equal(setting.DistortionValue, setting.ShinyMaterial.GetFloat(Material.Distortion));
     }
+
+    [Fact]
+    public void Button_burst_stays_in_place_and_is_re_attached_after_the_last_bursts_duration()
+    {
+        var buttonObject = _ui.Object("Transporter Button");
+        var particles = _ui.Object("Sparks");
+        particles.SetParent(buttonObject, false);
+        var emitter = particles.AddComponent<Engine.Particles.ParticleEmitter>();
+        emitter.Duration = 1f;
+        var scrolling = new ScrollableModel();
+        var view = buttonObject.AddComponent<ButtonParticleView>();
+        view.Button = buttonObject.AddComponent<Engine.UI.Button>();
+        view.Particles = emitter;
+        view.ScrollableModel = scrolling;
+        view.Initialize(_ui.Disposal.GetSceneDisposer(Scenes.Game));
+
+        scrolling.SetIsScrolling(true);
+        view.Button.Click();
+        Assert.Same(buttonObject, particles.Parent);
+        scrolling.SetIsScrolling(false);
+
+        view.Button.Click();
+        Assert.Null(particles.Parent);
+        _ui.RunSeconds(0.6);
+        view.Button.Click();
+        _ui.RunSeconds(0.6);
+        Assert.Null(particles.Parent);
+        _ui.RunSeconds(0.5);
+        Assert.Same(buttonObject, particles.Parent);
+        Assert.Empty(_ui.Sounds);
+    }
 }
