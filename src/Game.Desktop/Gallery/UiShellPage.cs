@@ -6,7 +6,9 @@ using _Scripts.Entities.Currencies.Init;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;
+using _Scripts.Services.BackButton;
 using _Scripts.Services.EventBus;
+using _Scripts.Services.Session;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
@@ -39,13 +41,15 @@ public sealed class UiShellPage : IGalleryPage
         var sceneRoot = root.AddComponent<SceneRoot>();
         var disposer = scenes.GetSceneDisposer(Scenes.Game);
         var gate = new FactoryReadyGate(bus);
-        var backKey = new BackButtonServiceStandin(gate, host.FrameRunner);
+        var backKey = new BackButtonService(host, bus);
+        backKey.Initialize();
+        backKey.SetIsEnabled(true);
         disposer.Add(gate);
         disposer.Add(backKey);
         bus.Publish(new OnFactoryInitializedEvent());
 
         var visible = new VisibleFactory(scenes, Scenes.Game, backKey);
-        var features = new VisibleFeatureFactory(scenes, Scenes.Game, bus, backKey, host.Clock);
+        var features = new VisibleFeatureFactory(scenes, Scenes.Game, bus, new BackButtonHolds(backKey), host.Clock);
         var devices = new DeviceSpecificFactory(scenes, Scenes.Game);
         var panels = new PanelFactory(scenes, Scenes.Game, bus, host.FrameRunner, visible, features, backKey);
         var panelSystem = panels.CreatePanelSystemModel();
@@ -60,8 +64,7 @@ public sealed class UiShellPage : IGalleryPage
         // The HUD, with the district's cash counter in its top bar.
         var hudArea = RectTransform.Create("Hud Area", root);
         Place(hudArea, 0, 0, 1000, 200);
-        var sessions = new SessionServiceStandin();
-        disposer.Add(sessions);
+        var sessions = new OneSession();
         var sorting = new BubbleImporter(new BubbleSortingEntity());
         sorting.Initialize();
         var hud = new HudFactory(scenes, Scenes.Game, bus, sceneRoot, devices, features, visible, panelSystem, sessions, sorting, new HudBubbleDismissalStore(),
@@ -113,7 +116,7 @@ public sealed class UiShellPage : IGalleryPage
         }
         GalleryLayout.Caption(root, "The panel closes by its button, a tap on the dark background or Escape; the particles land on the counter, which climbs as they arrive.", 0, 350, 1000);
         var state = UiBuilder.CreateText(root, "Shell State", "", 30, new(1000, 50)).At(0, 460, 1000, 50);
-        panelSystem.OpenPanelCount.Subscribe(n => state.Value = $"open panels: {n}   ·   back key {(backKey.IsEnabled ? "on" : "held off")}").AddTo(disposer);
+        panelSystem.OpenPanelCount.Subscribe(n => state.Value = $"open panels: {n}   ·   back key {(backKey.IsEnabled.CurrentValue ? "on" : "held off")}").AddTo(disposer);
 
         Demo(host, root, buttons.Select(b => b.Act).ToArray());
     }
@@ -187,6 +190,17 @@ public sealed class UiShellPage : IGalleryPage
             importer.Initialize();
             LocalizationService.Setup(importer, Language.English);
         }
+    }
+
+    /// <summary>The page's play session: one, that never restarts.</summary>
+    private sealed class OneSession : ISessionService
+    {
+        public Observable<SessionStartedType> OnSessionStarted => Observable.Never<SessionStartedType>();
+        public TimeSpan LastOfflineTime => TimeSpan.Zero;
+        public void SetupProperties(SessionSavegame sessionSavegame, MetaSavegame metaSavegame) { }
+        public ReadOnlyReactiveProperty<TimeSpan> LastSessionTime { get; } = new ReactiveProperty<TimeSpan>();
+        public ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime { get; } = new ReactiveProperty<TimeSpan>();
+        public ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime { get; } = new ReactiveProperty<TimeSpan>();
     }
 
     private static void Place(RectTransform rt, float x, float y, float w, float h) =>

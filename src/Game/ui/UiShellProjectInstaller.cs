@@ -14,8 +14,7 @@ public sealed class UiShellProjectInstaller : Installer
     {
         var c = Container;
         if (c.Unbound<FactoryReadyGate>()) c.BindInterfacesAndSelfTo<FactoryReadyGate>().AsSingle().Eager();
-        if (c.Unbound<IBackButtonService>()) c.BindInterfacesAndSelfTo<BackButtonServiceStandin>().AsSingle().Eager();
-        if (c.Unbound<ISessionService>()) c.BindInterfacesAndSelfTo<SessionServiceStandin>().AsSingle();
+        if (c.Unbound<BackButtonHolds>()) c.Bind<BackButtonHolds>().AsSingle();
         if (c.Unbound<HudBubbleDismissalStore>()) c.Bind<HudBubbleDismissalStore>().AsSingle();
         if (c.Unbound<ResourceIconsService>()) c.BindInterfacesAndSelfTo<ResourceIconsService>().AsSingle();
         if (c.Unbound<IBubblesSortingData>()) c.BindInterfacesAndSelfTo<BubbleImporter>().AsSingle().Eager();

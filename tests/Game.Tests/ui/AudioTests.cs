@@ -74,7 +74,7 @@ public sealed class AudioTests : IDisposable
         _ui.Bus.Publish(request);
         Assert.Equal(1, plays());
 
-        _ui.Bus.Publish(new TriggerFactoryChangeEvent());
+        _ui.Bus.Publish(new TriggerFactoryChangeEvent(Factory.D1_F1_CopperFactory));
         _ui.Bus.Publish(request);
         Assert.Equal(1, plays());
     }

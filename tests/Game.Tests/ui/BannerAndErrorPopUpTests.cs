@@ -61,7 +61,7 @@ public sealed class BannerAndErrorPopUpTests : IDisposable
     {
         var banner = Banner();
         banner.Controller.ShowBannerWithText("notice");
-        _ui.BackButton.Press();
+        _ui.PressBackKey();
         Assert.False(banner.View.SceneObject.ActiveSelf);
         _ui.RunSeconds(2);
         Assert.False(banner.View.SceneObject.ActiveSelf);

@@ -9,7 +9,7 @@ public sealed class HudTests : IDisposable
 {
     private readonly LocalizationFixture _localization = new(Language.English);
     private readonly UiShellFixture _ui = new();
-    private readonly SessionServiceStandin _sessions = new();
+    private readonly Sessions _sessions = new();
     private readonly HudBubbleDismissalStore _store = new();
     private readonly HudFactory _hud;
 
@@ -23,6 +23,19 @@ public sealed class HudTests : IDisposable
         _hud = new HudFactory(_ui.Disposal, Scenes.Game, _ui.Bus, _ui.Root, _ui.Devices, _ui.Features, _ui.Visible, _ui.PanelSystem, _sessions, importer,
             _store, frameProvider: _ui.Host.FrameRunner);
         _hud.Initialize();
+    }
+
+    private sealed class Sessions : _Scripts.Services.Session.ISessionService, IDisposable
+    {
+        private readonly R3.Subject<_Scripts.Services.Session.SessionStartedType> _started = new();
+        public R3.Observable<_Scripts.Services.Session.SessionStartedType> OnSessionStarted => _started;
+        public void StartSession() => _started.OnNext(_Scripts.Services.Session.SessionStartedType.ApplicationPause);
+        public TimeSpan LastOfflineTime => TimeSpan.Zero;
+        public void SetupProperties(_Scripts.Services.Savegame.Savegame.SessionSavegame sessionSavegame, _Scripts.Services.Savegame.Savegame.MetaSavegame metaSavegame) { }
+        public R3.ReadOnlyReactiveProperty<TimeSpan> LastSessionTime { get; } = new R3.ReactiveProperty<TimeSpan>();
+        public R3.ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime { get; } = new R3.ReactiveProperty<TimeSpan>();
+        public R3.ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime { get; } = new R3.ReactiveProperty<TimeSpan>();
+        public void Dispose() => _started.Dispose();
     }
 
     public void Dispose()
@@ -96,7 +109,7 @@ public sealed class HudTests : IDisposable
         var again = Bubble("cash", BubbleType.FreeSuperCash, next, BubbleDismissalType.PerAppSession);
         Assert.False(again.SceneObject.ActiveSelf);
 
-        _sessions.StartSession(SessionStartedType.ApplicationPause);
+        _sessions.StartSession();
         Assert.True(again.SceneObject.ActiveSelf);
     }
 
@@ -106,7 +119,7 @@ public sealed class HudTests : IDisposable
         var (column, bundle) = Column();
         var bubble = Bubble("chest", BubbleType.FreeChest, bundle, BubbleDismissalType.PerFactorySession);
         bubble.BubbleButton!.Click();
-        _sessions.StartSession(SessionStartedType.ApplicationPause);
+        _sessions.StartSession();
         Assert.False(bubble.SceneObject.ActiveSelf);
 
         column.Dispose();

@@ -103,47 +103,10 @@ public sealed class PanelFrameworkTests : IDisposable
         panel.Controller.Open();
         plain.Controller.Open();
 
-        _ui.BackButton.Press();
+        _ui.PressBackKey();
 
         Assert.Equal([CloseSource.BackButton, CloseSource.BackButton], sources);
         Assert.Equal(0, _ui.PanelSystem.OpenPanelCount.CurrentValue);
-    }
-
-    [Fact]
-    public void Back_key_works_only_between_factory_ready_and_the_next_factory_change()
-    {
-        using var ui = new UiShellFixture(factoryReady: false);
-        var panel = ui.Panel();
-        panel.Controller.Open();
-
-        ui.BackButton.Press();
-        Assert.True(panel.Model.Visible.CurrentValue);
-
-        ui.Bus.Publish(new OnFactoryInitializedEvent());
-        ui.Bus.Publish(new OnFactoryInitializedEvent());
-        var closes = 0;
-        panel.Controller.OnClose.Subscribe(_ => closes++);
-        ui.BackButton.Press();
-        Assert.Equal(1, closes);
-
-        panel.Controller.Open();
-        ui.Bus.Publish(new TriggerFactoryChangeEvent());
-        ui.BackButton.Press();
-        Assert.True(panel.Model.Visible.CurrentValue);
-    }
-
-    [Fact]
-    public void Escape_key_is_the_back_key()
-    {
-        var input = new Engine.Input.InputInjector();
-        using var _ = Engine.Input.Input.Install(_ui.Host, input, out var _);
-        var panel = _ui.Panel();
-        panel.Controller.Open();
-
-        input.Key(Engine.Input.KeyCode.Escape);
-        _ui.Host.RunFrames(2);
-
-        Assert.False(panel.Model.Visible.CurrentValue);
     }
 
     [Theory]
@@ -162,7 +125,7 @@ public sealed class PanelFrameworkTests : IDisposable
         {
             case "return button": returnable.CloseAndReturn(); break;
             case "close button": returnable.Close(CloseSource.UiInteraction); break;
-            case "back key": _ui.BackButton.Press(); break;
+            case "back key": _ui.PressBackKey(); break;
             case "other panel": _ui.Panel().Controller.Open(); break;
         }
         if (!reopens) returnable.CloseAndReturn();

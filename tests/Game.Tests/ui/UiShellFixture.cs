@@ -3,6 +3,7 @@ using _Scripts.Services.EventBus;
 using Engine;
 using Engine.Runtime;
 using R3;
+using _Scripts.Services.BackButton;
 
 namespace Game.Tests.ui;
 
@@ -18,10 +19,14 @@ public sealed class UiShellFixture : IDisposable
         Disposal = new SceneDisposalService(Bus);
         Root = Host.Scenes.PersistentScene.CreateObject("SceneRoot").AddComponent<SceneRoot>();
         Gate = new FactoryReadyGate(Bus);
-        BackButton = new BackButtonServiceStandin(Gate, Host.FrameRunner);
+        _input = Engine.Input.Input.Install(Host, Keys, out _);
+        BackButton = new BackButtonService(Host, Bus);
+        BackButton.Initialize();
+        BackButton.SetIsEnabled(true);
+        Holds = new BackButtonHolds(BackButton);
         if (factoryReady) Bus.Publish(new OnFactoryInitializedEvent());
         Visible = new VisibleFactory(Disposal, Scenes.Game, BackButton);
-        Features = new VisibleFeatureFactory(Disposal, Scenes.Game, Bus, BackButton, Host.Clock);
+        Features = new VisibleFeatureFactory(Disposal, Scenes.Game, Bus, Holds, Host.Clock);
         Panels = new PanelFactory(Disposal, Scenes.Game, Bus, Host.FrameRunner, Visible, Features, BackButton);
         Devices = new DeviceSpecificFactory(Disposal, Scenes.Game);
         PanelSystem = Panels.CreatePanelSystemModel();
@@ -34,7 +39,9 @@ public sealed class UiShellFixture : IDisposable
     public SceneDisposalService Disposal { get; }
     public SceneRoot Root { get; }
     public FactoryReadyGate Gate { get; }
-    public BackButtonServiceStandin BackButton { get; }
+    public BackButtonService BackButton { get; }
+    public BackButtonHolds Holds { get; }
+    public Engine.Input.InputInjector Keys { get; } = new();
     public VisibleFactory Visible { get; }
     public VisibleFeatureFactory Features { get; }
     public PanelFactory Panels { get; }
@@ -49,11 +56,21 @@ public sealed class UiShellFixture : IDisposable
 
     public void RunSeconds(double seconds) => Host.RunFor(seconds);
 
+    /// <summary>Presses Escape, the back key, and runs the frame that reads it.</summary>
+    public void PressBackKey()
+    {
+        Keys.Key(Engine.Input.KeyCode.Escape);
+        Host.RunFrames(1);
+    }
+
+    private readonly IDisposable _input;
+
     public void Dispose()
     {
         Bus.Publish(new DisposeGameSceneEvent());
         Disposal.GetSceneDisposer(Scenes.Game).Dispose();
         BackButton.Dispose();
+        _input.Dispose();
         Gate.Dispose();
         Disposal.Dispose();
         var data = Host.Data.Root;

@@ -32,12 +32,12 @@ public sealed class VisibleFeatureTests : IDisposable
 
         _ui.RunSeconds(seconds - 0.05);
         Assert.False(view.DelayedButton!.Interactable);
-        _ui.BackButton.Press();
+        _ui.PressBackKey();
         Assert.True(panel.Model.Visible.CurrentValue);
 
         _ui.RunSeconds(0.1);
         Assert.True(view.DelayedButton.Interactable);
-        _ui.BackButton.Press();
+        _ui.PressBackKey();
         Assert.False(panel.Model.Visible.CurrentValue);
     }
 
@@ -68,15 +68,15 @@ public sealed class VisibleFeatureTests : IDisposable
         var view = DelayedButton(VisibleDelayLength.Short);
         _ui.RunSeconds(1.5);
         view.SceneObject.SetActive(false);
-        Assert.True(_ui.BackButton.IsEnabled);
+        Assert.True(_ui.BackButton.IsEnabled.CurrentValue);
         view.SceneObject.SetActive(true);
 
         _ui.RunSeconds(1.0);
         Assert.False(view.DelayedButton!.Interactable);
-        Assert.False(_ui.BackButton.IsEnabled);
+        Assert.False(_ui.BackButton.IsEnabled.CurrentValue);
         _ui.RunSeconds(1.1);
         Assert.True(view.DelayedButton.Interactable);
-        Assert.True(_ui.BackButton.IsEnabled);
+        Assert.True(_ui.BackButton.IsEnabled.CurrentValue);
     }
 
     [Fact]
@@ -85,9 +85,9 @@ public sealed class VisibleFeatureTests : IDisposable
         DelayedButton(VisibleDelayLength.Long);
         DelayedButton(VisibleDelayLength.Minimum);
         _ui.RunSeconds(0.5);
-        Assert.False(_ui.BackButton.IsEnabled);
+        Assert.False(_ui.BackButton.IsEnabled.CurrentValue);
         _ui.RunSeconds(2.4);
-        Assert.True(_ui.BackButton.IsEnabled);
+        Assert.True(_ui.BackButton.IsEnabled.CurrentValue);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class DelayedButtonView : AbstractView
 
     public Button? DelayedButton { get; set; }
     public VisibleDelayLength DelayLength { get; set; } = VisibleDelayLength.Minimum;
-    public IBackButtonService? BackButtonService { get; set; }
+    public BackButtonHolds? BackButtonHolds { get; set; }
     public TimeProvider? TimeProvider { get; set; }
 
     /// <summary>Whether a wait is running.</summary>
@@ -44,7 +44,7 @@ public sealed class DelayedButtonView : AbstractView
         if (!_holdsBackKey)
         {
             _holdsBackKey = true;
-            BackButtonService?.SetIsEnabled(false);
+            BackButtonHolds?.Hold();
         }
         _timer.Disposable = Observable.Timer(TimeSpan.FromSeconds(seconds), TimeProvider ?? HostClock).Subscribe(_ => EndDelay());
     }
@@ -65,7 +65,7 @@ public sealed class DelayedButtonView : AbstractView
     {
         if (!_holdsBackKey) return;
         _holdsBackKey = false;
-        BackButtonService?.SetIsEnabled(true);
+        BackButtonHolds?.Release();
     }
 
     protected override void Localize() { }

@@ -1,5 +1,6 @@
 using _Scripts.Core;
 using R3;
+using _Scripts.Services.Session;
 
 namespace _Scripts.Entities.Ui;
 

@@ -2,6 +2,7 @@ using _Scripts.Core;
 using _Scripts.Services.EventBus;
 using _Scripts.Utils.Rx;
 using R3;
+using _Scripts.Services.Session;
 
 namespace _Scripts.Entities.Ui;
 

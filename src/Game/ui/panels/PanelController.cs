@@ -1,5 +1,6 @@
 using _Scripts.Services.EventBus;
 using R3;
+using _Scripts.Services.BackButton;
 
 namespace _Scripts.Entities.Ui;
 

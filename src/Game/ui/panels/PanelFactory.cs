@@ -1,6 +1,7 @@
 using _Scripts.Core;
 using _Scripts.Services.EventBus;
 using Engine;
+using _Scripts.Services.BackButton;
 
 namespace _Scripts.Entities.Ui;
 

@@ -1,4 +1,5 @@
 using _Scripts.Services.EventBus;
+using _Scripts.Services.BackButton;
 
 namespace _Scripts.Entities.Ui;
 

@@ -4,9 +4,9 @@ using R3;
 namespace _Scripts.Entities.Ui;
 
 /// <summary>
-/// One gate for everything that only works while a factory is loaded (sound effects, the back key): open from
+/// One gate for the sound effects, which play only while a factory is loaded: open from
 /// <see cref="OnFactoryInitializedEvent"/> to the next <see cref="TriggerFactoryChangeEvent"/>. A second
-/// initialization while open changes nothing, so nothing that follows the gate runs twice.
+/// initialization while open changes nothing, so no request is dispatched twice; a restart closes it too.
 /// </summary>
 public sealed class FactoryReadyGate : IDisposable
 {
@@ -19,6 +19,8 @@ public sealed class FactoryReadyGate : IDisposable
         _isFactoryReady.AddTo(_disposer);
         eventBus.Receive<OnFactoryInitializedEvent>().Subscribe(_ => _isFactoryReady.Value = true).AddTo(_disposer);
         eventBus.Receive<TriggerFactoryChangeEvent>().Subscribe(_ => _isFactoryReady.Value = false).AddTo(_disposer);
+        // A restart takes the game scene away without a factory switch.
+        eventBus.Receive<_Scripts.Core.DisposeGameSceneEvent>().Subscribe(_ => _isFactoryReady.Value = false).AddTo(_disposer);
     }
 
     public ReadOnlyReactiveProperty<bool> IsFactoryReady => _isFactoryReady;

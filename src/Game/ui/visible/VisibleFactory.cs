@@ -1,4 +1,5 @@
 using _Scripts.Core;
+using _Scripts.Services.BackButton;
 
 namespace _Scripts.Entities.Ui;
 

@@ -8,15 +8,15 @@ namespace _Scripts.Entities.Ui;
 public sealed class VisibleFeatureFactory : AbstractFactory
 {
     private readonly IEventBus _eventBus;
-    private readonly IBackButtonService? _backButtonService;
+    private readonly BackButtonHolds? _backButtonHolds;
     private readonly TimeProvider? _timeProvider;
 
     public VisibleFeatureFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus,
-        IBackButtonService? backButtonService = null, TimeProvider? timeProvider = null)
+        BackButtonHolds? backButtonHolds = null, TimeProvider? timeProvider = null)
         : base(sceneDisposalService, currentScene)
     {
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
-        _backButtonService = backButtonService;
+        _backButtonHolds = backButtonHolds;
         _timeProvider = timeProvider;
     }
 
@@ -59,7 +59,7 @@ public sealed class VisibleFeatureFactory : AbstractFactory
     public DelayedButtonView SetupDelayedButtonView(DelayedButtonView delayedButtonView)
     {
         ArgumentNullException.ThrowIfNull(delayedButtonView);
-        delayedButtonView.BackButtonService = _backButtonService;
+        delayedButtonView.BackButtonHolds = _backButtonHolds;
         delayedButtonView.TimeProvider = _timeProvider;
         delayedButtonView.Initialize(SceneDisposer);
         return delayedButtonView;
