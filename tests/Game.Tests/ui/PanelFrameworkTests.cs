@@ -210,4 +210,15 @@ public sealed class PanelFrameworkTests : IDisposable
         _ui.RunSeconds(2);
         Assert.True(shown.Model.Visible.CurrentValue);
     }
+
+    [Fact]
+    public void An_element_bound_to_an_ownership_shows_exactly_while_it_is_owned()
+    {
+        var record = new _Scripts.Services.Savegame.Savegame.OwnershipSavegame(new _Scripts.Services.Savegame.SavegameData.OwnershipSavegameData());
+        var model = _ui.Visible.CreateOwnershipToVisiblityController(new _Scripts.Entities.Core.OwnershipModel(record));
+        Assert.False(model.Visible.CurrentValue);
+        record.IsPurchased.Value = true;
+        Assert.True(model.Visible.CurrentValue);
+        Assert.False(model.Stackable);
+    }
 }

@@ -34,4 +34,18 @@ public sealed class VisibleFactory : AbstractFactory
         visibleView.SceneObject.SetActive(false);
         visibleView.Initialize(SceneDisposer);
     }
+
+    public void SetupHideTargetIfChildrenHiddenView(_Scripts.Utils.HideTargetIfChildrenHiddenView view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        view.Initialize(SceneDisposer);
+    }
+
+    /// <summary>A non-stackable model that is visible exactly while the ownership is purchased.</summary>
+    public VisibleModel CreateOwnershipToVisiblityController(_Scripts.Entities.Core.IOwnershipModel ownershipModel)
+    {
+        var model = CreateVisibleModel(false);
+        AddToScene(new _Scripts.Entities.Core.OwnershipToVisibilityController(ownershipModel, model));
+        return model;
+    }
 }

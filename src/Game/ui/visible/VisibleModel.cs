@@ -4,7 +4,7 @@ using R3;
 namespace _Scripts.Entities.Ui;
 
 /// <summary>The shown-or-hidden state of one panel, pop-up or overlay; it starts hidden.</summary>
-public class VisibleModel : AbstractModel, IVisibleModel
+public class VisibleModel : AbstractModel, IVisibleModel, _Scripts.Entities.Core.IVisibilityTarget
 {
     private readonly ReactiveProperty<bool> _visible = new(false);
 
