@@ -11,11 +11,11 @@ namespace _Scripts.Entities.Ui;
 public sealed class CameraMovementController : AbstractController, ICameraMovementController
 {
     private readonly CameraMovementModel _model;
-    private readonly IPanelCount _panels;
+    private readonly PanelSystemModel _panels;
     private readonly Scenes _activeInScene;
     private Scenes _currentScene;
 
-    public CameraMovementController(CameraMovementModel model, IPanelCount panels, Scenes activeInScene, IEventBus eventBus)
+    public CameraMovementController(CameraMovementModel model, PanelSystemModel panels, Scenes activeInScene, IEventBus eventBus)
     {
         _model = model ?? throw new ArgumentNullException(nameof(model));
         _panels = panels ?? throw new ArgumentNullException(nameof(panels));
@@ -23,7 +23,7 @@ public sealed class CameraMovementController : AbstractController, ICameraMoveme
         _currentScene = activeInScene;
         ArgumentNullException.ThrowIfNull(eventBus);
         panels.OpenPanelCount.Subscribe(_ => _model.SetCanScroll(IsAllowedToScroll)).AddTo(Disposer);
-        eventBus.OnEvent<CameraSceneChangedEvent>().Subscribe(e =>
+        eventBus.Receive<ActiveSceneChangedEvent>().Subscribe(e =>
         {
             _currentScene = e.NewActiveScene;
             _model.SetCanScroll(IsAllowedToScroll);

@@ -41,6 +41,8 @@ public sealed class CameraScrollStrategy : AbstractScrollStrategy, IZoomableScro
             ClampPosition();
         }).AddTo(Disposer);
         _zoom.ResetZoom();
+        // The bounds follow the size just reset, so the first frame already clamps to the default zoom's view.
+        RecalculateBounds();
         ClampPosition();
         SetIsActive(true);
     }
