@@ -448,11 +448,12 @@ public static class EconomyGenerator
         ("IdleCashFactor", 0.1),                // idle income is a tenth of active income
         ("SecondsUniversalConverter", 60),      // one super cash buys about a minute of income
         ("SuperCashUniversalConverter", 1),
-        ("MaxSuperCashCost", 5000),
+        ("MaxSuperCashCost", 5000),             // every super-cash price lies between 1 and 5000
         ("MinSuperCashCost", 1),
         ("AdCampaignUnlockIdleCash", 2.5),
         ("ResearchSuperCashAdjustment", 1),
-        ("ResearchSuperCashPower", 0.6),        // skipping long research is cheaper per second
+        ("ResearchSuperCashPower", 0.6),        // seconds^0.6 x 0.5 - 1: skipping an hour costs 67, four hours 155;
+                                                // long waits are cheaper per second
         ("ResearchSuperCashFactor", 0.5),
     ];
 
@@ -509,10 +510,15 @@ public static class EconomyGenerator
         return table;
     }
 
+    /// <summary>
+    /// The four super-gem packages (Handful, Bundle, Bag, Box). The Handful sets the base rate of 10 super cash per gem;
+    /// the bigger packages give more gems per super cash, and PercentFree is that bonus over the base rate as a
+    /// fraction (the ribbon shows 0.2 as 20 %): 60 gems for 500 is 1.2 times the base rate.
+    /// </summary>
     private static SuperGemsShopItemsEntity SuperGemOffers()
     {
         var table = new SuperGemsShopItemsEntity();
-        (int Amount, int Cost, double Free)[] offers = [(10, 100, 0), (60, 500, 20), (150, 1100, 36), (400, 2500, 60)];
+        (int Amount, int Cost, double Free)[] offers = [(10, 100, 0), (60, 500, 0.2), (150, 1100, 0.36), (400, 2500, 0.6)];
         for (var i = 0; i < offers.Length; i++)
             table.Params.Add(new SuperGemsShopItemsEntity.Param { Id = i + 1, Amount = offers[i].Amount, Cost = offers[i].Cost, PercentFree = offers[i].Free });
         return table;

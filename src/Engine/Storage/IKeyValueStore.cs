@@ -17,6 +17,9 @@ public interface IKeyValueStore
     void DeleteKey(string key);
     void DeleteAll();
 
-    /// <summary>Writes the values to disk; throws when that fails.</summary>
+    /// <summary>
+    /// Writes the values to disk. A failed write is logged, never thrown: the values stay in memory and the next
+    /// call tries again.
+    /// </summary>
     void Save();
 }

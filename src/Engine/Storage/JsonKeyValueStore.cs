@@ -8,14 +8,20 @@ namespace Engine.Storage;
 /// <summary>
 /// An <see cref="IKeyValueStore"/> kept in one JSON file:
 /// <c>{"ints":{"key":1},"floats":{"key":0.5},"strings":{"key":"text"}}</c>, written atomically by
-/// <see cref="Save"/>. A file that cannot be read or parsed is moved aside (renamed with a ".corrupt-" suffix,
-/// never deleted), reported on the engine log, and the store starts empty, so start-up never stops on it.
+/// <see cref="Save"/>. A file that cannot be read or parsed, or that is larger than <see cref="MaxFileBytes"/>
+/// (settings are small; such a file is damage and would only eat memory), is moved aside (renamed with a
+/// ".corrupt-" suffix, never deleted), reported on the engine log, and the store starts empty, so start-up never
+/// stops on it. A write that fails (a read-only folder, a full disk) is reported once and never thrown: the values
+/// stay in memory and the next <see cref="Save"/> tries again.
 /// </summary>
 public sealed class JsonKeyValueStore : IKeyValueStore
 {
     private const string IntsSection = "ints";
     private const string FloatsSection = "floats";
     private const string StringsSection = "strings";
+
+    /// <summary>The largest settings file that is read; a larger one is moved aside unread.</summary>
+    public const long MaxFileBytes = 4 * 1024 * 1024;
 
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private bool _dirty;
@@ -30,6 +36,9 @@ public sealed class JsonKeyValueStore : IKeyValueStore
 
     /// <summary>Where the unreadable file was moved when this store was opened; null when it loaded cleanly.</summary>
     public string? MovedAsidePath { get; private set; }
+
+    /// <summary>Why the last <see cref="Save"/> could not write the file; null once a save has succeeded.</summary>
+    public Exception? LastSaveError { get; private set; }
 
     public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
     public float GetFloat(string key, float defaultValue = 0f) => _values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
@@ -67,8 +76,22 @@ public sealed class JsonKeyValueStore : IKeyValueStore
             [FloatsSection] = Section<float>(),
             [StringsSection] = Section<string>(),
         };
-        AtomicFile.WriteAllText(FilePath, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+        try
+        {
+            AtomicFile.WriteAllText(FilePath, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            // Settings are never worth stopping the game for; the first failure of a run is reported, the rest
+            // would only repeat it at every change.
+            if (LastSaveError == null)
+                EngineLog.Error($"Stored settings could not be written to '{FilePath}'; the game goes on with them in memory and tries again at the next change.", ex);
+            LastSaveError = ex;
+            return;
+        }
         _dirty = false;
+        if (LastSaveError != null) EngineLog.Info($"Stored settings written to '{FilePath}' again.");
+        LastSaveError = null;
 
         JsonObject Section<T>()
         {
@@ -92,6 +115,9 @@ public sealed class JsonKeyValueStore : IKeyValueStore
         if (!File.Exists(FilePath)) return;
         try
         {
+            var length = new FileInfo(FilePath).Length;
+            if (length > MaxFileBytes)
+                throw new InvalidDataException($"The settings file holds {length} bytes; stored settings are never larger than {MaxFileBytes}.");
             var root = JsonNode.Parse(File.ReadAllText(FilePath)) as JsonObject
                        ?? throw new JsonException("The settings file does not hold a JSON object.");
             foreach (var (name, node) in root)
@@ -110,7 +136,9 @@ public sealed class JsonKeyValueStore : IKeyValueStore
                 }
             }
         }
-        catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException or FormatException)
+        // Running out of memory while reading is what a damaged file does to the reader: it is corruption too.
+        catch (Exception ex) when (ex is JsonException or IOException or InvalidDataException or UnauthorizedAccessException or InvalidOperationException or FormatException
+                                       or OutOfMemoryException)
         {
             _values.Clear();
             MoveAside(ex);

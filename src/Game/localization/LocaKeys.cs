@@ -123,6 +123,93 @@ public static class LocaKeys
     /// <summary>Super gems</summary>
     public const string SuperGems = "SuperGems";
 
+    /// <summary>Warehouse</summary>
+    public const string Warehouse = "Warehouse";
+
+    /// <summary>Market</summary>
+    public const string Market = "Market";
+
+    /// <summary>Hire</summary>
+    public const string Hire = "Hire";
+
+    /// <summary>Manager</summary>
+    public const string Manager = "Manager";
+
+    /// <summary>Transporters</summary>
+    public const string Transporters = "Transporters";
+
+    /// <summary>Next at level {0}</summary>
+    public const string NextLvl = "NextLvl";
+
+    /// <summary>All transporters</summary>
+    public const string MaxLevelLabel = "MaxLevelLabel";
+
+    /// <summary>Warehouse level {0}</summary>
+    public const string WarehouseLevelupInfoHeader = "WarehouseLevelupInfoHeader";
+
+    /// <summary>Market level {0}</summary>
+    public const string MarketLevelupInfoHeader = "MarketLevelupInfoHeader";
+
+    /// <summary>Workstation supply</summary>
+    public const string WorkstationSupply = "WorkstationSupply";
+
+    /// <summary>Demand</summary>
+    public const string DemandPerMinute = "DemandPerMinute";
+
+    /// <summary>Supply</summary>
+    public const string SupplyPerMinute = "SupplyPerMinute";
+
+    /// <summary>Produced</summary>
+    public const string ProducesPerMinute = "ProducesPerMinute";
+
+    /// <summary>Sold</summary>
+    public const string SoldPerMinute = "SoldPerMinute";
+
+    /// <summary>Too slow!</summary>
+    public const string CriticalBottleneckState = "CriticalBottleneckState";
+
+    /// <summary>Workstations are well supplied</summary>
+    public const string IdealBottleneckStateWarehouse = "IdealBottleneckStateWarehouse";
+
+    /// <summary>Everything is sold</summary>
+    public const string IdealBottleneckStateMarket = "IdealBottleneckStateMarket";
+
+    /// <summary>{0}/min &lt;color=#3FAE49&gt;+{1}&lt;/color&gt;</summary>
+    public const string AmountPerMinutePlusIncrease = "AmountPerMinutePlusIncrease";
+
+    /// <summary>{0}/min &lt;color=#3FAE49&gt;+{1}&lt;/color&gt;</summary>
+    public const string CashPerMinutePlusIncrease = "CashPerMinutePlusIncrease";
+
+    /// <summary>{0}/min</summary>
+    public const string FactoryCashPerMinute = "FactoryCashPerMinute";
+
+    /// <summary>Loading</summary>
+    public const string Loading = "Loading";
+
+    /// <summary>Retry</summary>
+    public const string Retry = "Retry";
+
+    /// <summary>Your save game could not be loaded. Your files have not been changed.</summary>
+    public const string SavegameLoadFailed = "SavegameLoadFailed";
+
+    /// <summary>Something went wrong</summary>
+    public const string SomethingWentWrong = "SomethingWentWrong";
+
+    /// <summary>Please check your connection and try again. If the problem persists, contact support with the error code below.</summary>
+    public const string ErrorPopUpInstructions = "ErrorPopUpInstructions";
+
+    /// <summary>Okay</summary>
+    public const string Okay = "Okay";
+
+    /// <summary>Error code: {0}</summary>
+    public const string ErrorCode = "ErrorCode";
+
+    /// <summary>The action could not be completed.</summary>
+    public const string ErrorPopUpGenericMessage = "ErrorPopUpGenericMessage";
+
+    /// <summary>Unopened</summary>
+    public const string Unopened = "Unopened";
+
     /// <summary>Event tickets</summary>
     public const string EventTickets = "EventTickets";
 
@@ -266,4 +353,97 @@ public static class LocaKeys
 
     /// <summary>Your progress could not be saved: {0}</summary>
     public const string SavegameSaveFailed = "SavegameSaveFailed";
+
+    /// <summary>Level up x{0}</summary>
+    public const string LevelUpX = "LevelUpX";
+
+    /// <summary>You need more cash!</summary>
+    public const string NeedMoreCash = "NeedMoreCash";
+
+    /// <summary>Lvl {0}</summary>
+    public const string Lvl = "Lvl";
+
+    /// <summary>Super cash</summary>
+    public const string SuperCash = "SuperCash";
+
+    /// <summary>Prestige</summary>
+    public const string PrestigeButton = "PrestigeButton";
+
+    /// <summary>{0}{1}</summary>
+    public const string PrestigeAmount = "PrestigeAmount";
+
+    /// <summary>{0}{1}</summary>
+    public const string EventTicketsAmount = "EventTicketsAmount";
+
+    /// <summary>{0}{1}</summary>
+    public const string SeasonPointsAmount = "SeasonPointsAmount";
+
+    /// <summary>Extra transporter</summary>
+    public const string ExtraTransporter = "ExtraTransporter";
+
+    /// <summary>Huge capacity increase</summary>
+    public const string HugeCapacityIncrease = "HugeCapacityIncrease";
+
+    /// <summary>Huge production increase</summary>
+    public const string HugeProductionIncrase = "HugeProductionIncrase";
+
+    /// <summary>New workstation</summary>
+    public const string NewWorkstation = "NewWorkstation";
+
+    /// <summary>Buy</summary>
+    public const string ConfirmPurchase = "ConfirmPurchase";
+
+    /// <summary>Free</summary>
+    public const string Free = "Free";
+
+    /// <summary>Are you sure?</summary>
+    public const string AreYouSure = "AreYouSure";
+
+    /// <summary>Go back</summary>
+    public const string GoBack = "GoBack";
+
+    /// <summary>Confirm</summary>
+    public const string ConfirmLabel = "ConfirmLabel";
+
+    /// <summary>Not enough super cash</summary>
+    public const string NeedMoreSuperCash = "NeedMoreSuperCash";
+
+    /// <summary>Get more super cash in the shop.</summary>
+    public const string NeedMoreSupercashInstructions = "NeedMoreSupercashInstructions";
+
+    /// <summary>Open shop</summary>
+    public const string OpenStore = "OpenStore";
+
+    /// <summary>You received</summary>
+    public const string YouReceived = "YouReceived";
+
+    /// <summary>All products upgraded to {0}!</summary>
+    public const string AllProductsUpgradedToX = "AllProductsUpgradedToX";
+
+    /// <summary>Not available</summary>
+    public const string StoreNotAvailable = "StoreNotAvailable";
+
+    /// <summary>Workstation {0} · Level {1}</summary>
+    public const string RequiredWorkstationAndLevel = "RequiredWorkstationAndLevel";
+
+    /// <summary>Produces</summary>
+    public const string Produces = "Produces";
+
+    /// <summary>Income share</summary>
+    public const string IncomeContribution = "IncomeContribution";
+
+    /// <summary>Workstations {0}/{1}</summary>
+    public const string WorkstationsOutOf = "WorkstationsOutOf";
+
+    /// <summary>{0}/{1}</summary>
+    public const string XOutOfY = "XOutOfY";
+
+    /// <summary>Buy a new workstation?</summary>
+    public const string BuyNewWorkstation = "BuyNewWorkstation";
+
+    /// <summary>Workstation {0} unlocked!</summary>
+    public const string WorkstationUnlocked = "WorkstationUnlocked";
+
+    /// <summary>Sells for</summary>
+    public const string SellsFor = "SellsFor";
 }

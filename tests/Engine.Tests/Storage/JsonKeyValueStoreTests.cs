@@ -76,3 +76,73 @@ public class JsonKeyValueStoreTests
         }
     }
 }
+
+public class JsonKeyValueStoreFailureTests
+{
+    private static List<LogEntry> Capture(Action action)
+    {
+        var logged = new List<LogEntry>();
+        void OnLog(LogEntry e) => logged.Add(e);
+        EngineLog.Logged += OnLog;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            EngineLog.Logged -= OnLog;
+        }
+        return logged;
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_logged_once_keeps_the_values_and_is_retried_at_the_next_change()
+    {
+        using var dir = new TempFolder();
+        // The settings folder's place is taken by a file: every write fails, whatever the process may do.
+        var blocker = dir.File("blocked");
+        File.WriteAllText(blocker, "not a folder");
+        var path = Path.Combine(blocker, "settings.json");
+        var store = new JsonKeyValueStore(path);
+
+        var logged = Capture(() =>
+        {
+            store.SetInt("Audio.MusicMuted", 1);
+            store.Save();
+            store.SetString("Analytics.AdvertiserId", "abc");
+            store.Save();
+        });
+
+        Assert.Equal(1, store.GetInt("Audio.MusicMuted"));
+        Assert.Equal("abc", store.GetString("Analytics.AdvertiserId"));
+        Assert.IsAssignableFrom<IOException>(store.LastSaveError);
+        Assert.Single(logged, e => e.Level == LogLevel.Error && e.Message.Contains(path));
+
+        File.Delete(blocker);
+        Directory.CreateDirectory(blocker);
+        store.SetInt("Audio.SFXMuted", 1);
+        store.Save();
+
+        Assert.Null(store.LastSaveError);
+        var reopened = new JsonKeyValueStore(path);
+        Assert.Equal(1, reopened.GetInt("Audio.MusicMuted"));
+        Assert.Equal("abc", reopened.GetString("Analytics.AdvertiserId"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_file_over_the_size_limit_is_moved_aside_unread(int bytesOver, bool loads)
+    {
+        using var dir = new TempFolder();
+        var path = dir.File("settings.json");
+        const string json = "{\"ints\":{\"a\":1}}";
+        File.WriteAllText(path, json + new string(' ', (int)JsonKeyValueStore.MaxFileBytes - json.Length + bytesOver));
+
+        var store = new JsonKeyValueStore(path);
+
+        Assert.Equal(loads, store.HasKey("a"));
+        Assert.Equal(loads, store.MovedAsidePath == null);
+        if (!loads) Assert.Equal(JsonKeyValueStore.MaxFileBytes + 1, new FileInfo(store.MovedAsidePath!).Length);
+    }
+}

@@ -83,16 +83,9 @@ public sealed class SavegameChooser : Component
     public Observable<Unit> LoadSavegame(string serializedSavegame)
     {
         var outcome = new ReplaySubject<Unit>();
-        Observable<_Scripts.Services.Savegame.SavegameData.BaseSavegameData> check;
-        try
-        {
-            check = _deserializer.DeserializeSavegameDto(serializedSavegame);
-        }
-        catch (Exception e)
-        {
-            return Refuse(outcome, e);
-        }
-        check.Take(1).Subscribe(
+        // Taken as far as a load would take it, wrappers included, so a text that parses but cannot be loaded is
+        // refused here instead of failing every later start.
+        SavegameDecoding.Decode(_deserializer, serializedSavegame).Take(1).Subscribe(
             _ =>
             {
                 if (!_savegameSaver.SaveSerializedSavegameToDisk(serializedSavegame))

@@ -1,11 +1,13 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.IO.Hashing;
 
 namespace _Scripts.Services.Savegame;
 
 /// <summary>
 /// Writes and reads one gzip member (RFC 1952). The header is written by hand because the framework's gzip
-/// writer sets other header bytes than the stored form wants (a zero MTIME and a different OS byte).
+/// writer sets other header bytes than the stored form wants (a zero MTIME and a different OS byte). The CRC-32
+/// is the vectorised one of System.IO.Hashing (the gzip polynomial); a table-driven loop cost a tenth of a save.
 /// </summary>
 internal static class GzipMember
 {
@@ -44,7 +46,7 @@ internal static class GzipMember
         }
 
         Span<byte> trailer = stackalloc byte[TrailerLength];
-        BinaryPrimitives.WriteUInt32LittleEndian(trailer[..4], Crc32.Compute(data));
+        BinaryPrimitives.WriteUInt32LittleEndian(trailer[..4], Crc32.HashToUInt32(data));
         BinaryPrimitives.WriteUInt32LittleEndian(trailer[4..], unchecked((uint)data.Length));
         output.Write(trailer);
     }
@@ -68,7 +70,7 @@ internal static class GzipMember
 
         var content = Inflate(member.Slice(bodyStart, bodyLength).ToArray(), maxLength);
 
-        if (Crc32.Compute(content) != expectedCrc)
+        if (Crc32.HashToUInt32(content) != expectedCrc)
             throw new InvalidDataException("The gzip member's CRC-32 does not match its content.");
         if (unchecked((uint)content.Length) != expectedSize)
             throw new InvalidDataException("The gzip member's ISIZE does not match its content length.");
@@ -102,7 +104,7 @@ internal static class GzipMember
         {
             Require(member, pos, 2);
             var stored = BinaryPrimitives.ReadUInt16LittleEndian(member.Slice(pos, 2));
-            var actual = (ushort)(Crc32.Compute(member[..pos]) & 0xFFFF);
+            var actual = (ushort)(Crc32.HashToUInt32(member[..pos]) & 0xFFFF);
             if (stored != actual)
                 throw new InvalidDataException("The gzip member's header CRC does not match.");
             pos += 2;

@@ -12,8 +12,8 @@ public interface ISavegameService
     Observable<BaseSavegame> LoadSavegame();
 
     /// <summary>
-    /// Replaces the local save game by an envelope text. The text is decoded, checked, migrated and parsed in
-    /// memory first and written only when all of that succeeds; the work happens at once, and the returned
+    /// Replaces the local save game by an envelope text. The text is decoded, checked, migrated, parsed and built
+    /// into its wrappers in memory first and written only when all of that succeeds; the work happens at once, and the returned
     /// observable tells the outcome: the reloaded save game, or the reason nothing was replaced.
     /// </summary>
     Observable<BaseSavegame> OverwriteLocalSavegame(string serializedSavegame);

@@ -9,4 +9,7 @@ public interface ISavegameWriter
     bool WriteMainSavegameToDisk(string serializedSavegame);
 
     bool WriteBackupSavegameToDisk(string serializedSavegame);
+
+    /// <summary>Why the last write failed (for the player's notice), or null when it succeeded or nothing says.</summary>
+    string? LastFailureReason => null;
 }

@@ -3,6 +3,7 @@ using _Scripts.Services.Savegame.Json;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Savegame.Migration;
+using _Scripts.Services.Savegame.Migration.Kit;
 using R3;
 
 namespace _Scripts.Services.Savegame;
@@ -30,21 +31,22 @@ public sealed class JsonSavegameDeserializer : ISavegameDeserializer
         var dto = DeserializeToSavegameDto(serializedSavegame)
             ?? throw new SavegameDeserializationException("Deserialized savegame DTO is null. Serialized string was: " + serializedSavegame);
 
-        if (!_hashingAlgorithm.VerifyHash(dto.SerializedPayLoad, dto.SavegameMetaData?.PayloadHash))
+        // A newer build may have stored what this one cannot read, its payload encoding included; the version
+        // is read from the metadata before the payload is touched, so such a file is refused and never mistaken
+        // for damage (which would let the older backup replace it).
+        var meta = dto.SavegameMetaData;
+        if (meta != null && meta.SavegameVersion > _migrationService.MaxVersion)
+            return Observable.Throw<BaseSavegameData>(new SavegameVersionNotSupportedException(meta.SavegameVersion, _migrationService.MaxVersion));
+
+        if (!_hashingAlgorithm.VerifyHash(dto.SerializedPayLoad, meta?.PayloadHash))
             throw new SavegameDeserializationException("Savegame payload hash is not valid");
 
         var json = _compression.Decompress(dto.SerializedPayLoad)!;
-        var meta = dto.SavegameMetaData!;
-
-        // A newer build may have stored what this one does not know; loading it here would drop that and the
-        // next save would overwrite it.
-        if (meta.SavegameVersion > _migrationService.MaxVersion)
-            return Observable.Throw<BaseSavegameData>(new SavegameVersionNotSupportedException(meta.SavegameVersion, _migrationService.MaxVersion));
-
         Observable<string> migrated;
         try
         {
-            migrated = _migrationService.MigrateAsync(json, meta.SavegameVersion, TaskScheduler.Default);
+            // The save id seeds the migrators' random draws, so a retried load lifts the save the same way.
+            migrated = _migrationService.MigrateAsync(json, meta!.SavegameVersion, TaskScheduler.Default, new MigrationContext(meta.SavegameId ?? string.Empty));
         }
         catch (Exception e)
         {
@@ -91,7 +93,8 @@ public sealed class JsonSavegameDeserializer : ISavegameDeserializer
         }
         catch (Exception e)
         {
-            throw new SavegameDeserializationException("Couldn't deserialize savegame payload", e);
+            // The reader's own words ("Key 'Amount' holds String ...") carry the reason into the log line.
+            throw new SavegameDeserializationException("Couldn't deserialize savegame payload: " + e.Message, e);
         }
     }
 }

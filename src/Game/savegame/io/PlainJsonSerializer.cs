@@ -1,22 +1,30 @@
+using System.Collections;
 using System.Globalization;
-using System.Text.Json;
+using System.Text;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.SavegameData;
 
 namespace _Scripts.Services.Savegame;
 
+/// <summary>
+/// The JSON text of a value for the migration's path helpers. An object must be a save-game record (or a list of
+/// records) and is written in the save game's own layout, so what a migration inserts reads back like any stored
+/// record; anything else (a number or text passed as an object, an object without fields, a type of no record)
+/// is refused.
+/// </summary>
 public sealed class PlainJsonSerializer : ISerializer
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
-
-    // The writer's text for a value that has no serializable fields, kept to refuse such values.
-    private readonly string _nonRecordText = JsonSerializer.Serialize<object>(1, Options);
+    private const string NotARecord = "savegameData is no proper type to serialize. Make sure to only serialize objects";
 
     public string Serialize(object savegameData)
     {
         if (savegameData == null) throw new ArgumentNullException(nameof(savegameData), "savegameData is null.");
-        var text = JsonSerializer.Serialize(savegameData, savegameData.GetType(), Options);
-        if (text == _nonRecordText)
-            throw new ArgumentException("savegameData is no proper type to serialize. Make sure to only serialize objects");
-        return text;
+        return savegameData switch
+        {
+            AbstractSavegameData record => SerializeRecord(record),
+            IEnumerable list and not string => SerializeList(list),
+            _ => throw new ArgumentException(NotARecord + " (got " + savegameData.GetType().Name + ")", nameof(savegameData)),
+        };
     }
 
     public string Serialize(string value) => value;
@@ -24,4 +32,32 @@ public sealed class PlainJsonSerializer : ISerializer
     public string Serialize(long value) => value.ToString(CultureInfo.InvariantCulture);
     public string Serialize(double value) => value.ToString(CultureInfo.InvariantCulture);
     public string Serialize(float value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static string SerializeRecord(AbstractSavegameData record)
+    {
+        try
+        {
+            return SavegameJson.SerializeRecord(record);
+        }
+        catch (ArgumentException e)
+        {
+            throw new ArgumentException(NotARecord + " (" + e.Message + ")", "savegameData", e);
+        }
+    }
+
+    private static string SerializeList(IEnumerable list)
+    {
+        var text = new StringBuilder("[");
+        foreach (var entry in list)
+        {
+            if (text.Length > 1) text.Append(',');
+            text.Append(entry switch
+            {
+                null => "null",
+                AbstractSavegameData record => SerializeRecord(record),
+                _ => throw new ArgumentException(NotARecord + " (a list entry is " + entry.GetType().Name + ")", "savegameData"),
+            });
+        }
+        return text.Append(']').ToString();
+    }
 }

@@ -13,6 +13,7 @@ internal sealed class SaveSchedule : IDisposable
     private readonly TimeProvider _timer;
     private readonly ILogger _logger;
     private readonly CompositeDisposable _disposer = new();
+    private readonly RepeatedLineLimiter _repeats = new();
     private bool _started;
 
     public SaveSchedule(TimeProvider timer, ILogger logger)
@@ -51,7 +52,9 @@ internal sealed class SaveSchedule : IDisposable
         }
         catch (Exception e)
         {
-            _logger.Error($"The {which} save failed; the next one is tried on schedule.", e);
+            // A save that throws at every tick would otherwise write one line (and one crash entry) each time.
+            var line = _repeats.Next($"The {which} save failed; the next one is tried on schedule.");
+            if (line != null) _logger.Error(line, e);
         }
     }
 }

@@ -2,14 +2,21 @@ using QMW.Logging;
 using _Scripts.Services.Savegame.Json;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Migration;
 using R3;
 
 namespace _Scripts.Services.Savegame;
 
 /// <summary>
-/// Decides where the save game comes from: the main file, else the backup file, else a new game. When both files
-/// exist but neither can be read, copies of them are kept under a timestamped name in the same folder before the
-/// new game can be written over them.
+/// Decides where the save game comes from: the main file, else the backup file, else a new game. Every kind of
+/// damage takes that same path, whether the text cannot be read, parsed, hash-checked or decompressed, or its
+/// payload fails to migrate, to parse or to build its wrappers; the reason is logged with the error. A save game
+/// of a newer build is not damage: it fails the load and both files stay as they are. When both files exist but
+/// neither loads, copies of them are kept under a timestamped name in the same folder before the new game can be
+/// written over them. A file whose migration failed is not damage either: it is a sound save that this build
+/// cannot lift. When no file loads and one of them failed that way, the load fails with the migration's error
+/// (naming the version that failed) and both files stay as they are, so a build with a mended migrator can still
+/// read them; a new game would overwrite them at its first save.
 /// </summary>
 public sealed class SavegameLoader
 {
@@ -21,6 +28,7 @@ public sealed class SavegameLoader
     private readonly SavegamePath _backupPath;
     private readonly TimeProvider _clock;
     private BaseSavegame? _cached;
+    private MigrationFailedException? _migrationFailure;
 
     public SavegameLoader(SavegamePath savePath, SavegamePath backupPath, ISavegameBuilder savegameBuilder, ISavegameReader reader,
         ISavegameDeserializer deserializer, ILogger logger, TimeProvider? clock = null)
@@ -34,39 +42,36 @@ public sealed class SavegameLoader
         _clock = clock ?? TimeProvider.System;
     }
 
+    /// <summary>
+    /// Loads at once (the files are read within the call) and replays the outcome to every subscriber, so the
+    /// fallbacks and the copies aside happen once per call however often the result is observed. A migration
+    /// that runs on a worker delivers later, on the main thread.
+    /// </summary>
     public Observable<BaseSavegame> LoadSavegame()
     {
-        return LoadSavegameData().SelectMany(data =>
-        {
-            try
+        var outcome = new ReplaySubject<BaseSavegame>();
+        Decide().Subscribe(
+            savegame =>
             {
-                var savegame = new BaseSavegame(data);
                 _cached = savegame;
-                return Observable.Return(savegame);
-            }
-            catch (Exception e)
-            {
-                return Observable.Throw<BaseSavegame>(e);
-            }
-        });
+                outcome.OnNext(savegame);
+            },
+            error => outcome.OnErrorResume(error),
+            result => outcome.OnCompleted(result));
+        return outcome;
     }
 
     public Observable<BaseSavegame> GetCachedSavegame() => _cached != null ? Observable.Return(_cached) : LoadSavegame();
 
-    private Observable<BaseSavegameData> LoadSavegameData()
+    private Observable<BaseSavegame> Decide()
     {
+        _migrationFailure = null;
         if (!_savePath.IsFileExistent())
         {
             if (!_backupPath.IsFileExistent()) return CreateNewSavegame();
             // The main file can go missing (a cut-off rename, a user's clean-up); the backup still holds the game.
             _logger.Warning("Savegame file is missing. Trying backup savegame..");
-            var backupOnly = ReadBackup("Couldn't read backup savegame file from disk");
-            if (backupOnly == null)
-            {
-                _logger.Critical("Couldn't read savegame from disk. No more fallback paths. Creating new savegame..");
-                return CreateNewSavegameKeepingOriginals();
-            }
-            return DeserializeBackupOrCreate(backupOnly, "Couldn't deserialize savegame. No more fallbacks. Creating new savegame..");
+            return FromBackupOnly();
         }
 
         string? main = null;
@@ -79,37 +84,37 @@ public sealed class SavegameLoader
             _logger.Error("Couldn't read savegame file from disk", e);
         }
 
-        if (main == null)
+        if (main == null) return FromBackupOnly();
+
+        return Decode(main).Catch<BaseSavegame, Exception>(e =>
         {
-            var backup = ReadBackup("Couldn't read backup savegame file from disk");
-            if (backup == null)
+            if (SavegameDecoding.IsRefusal(e)) return Observable.Throw<BaseSavegame>(e);
+            NoteMigrationFailure(e);
+            _logger.Error("Couldn't deserialize savegame. Trying to deserialize backup..", e);
+            string? fallback;
+            try
             {
-                _logger.Critical("Couldn't read savegame from disk. No more fallback paths. Creating new savegame..");
+                fallback = ReadBackup("Couldn't read backup savegame file from disk");
+            }
+            catch (Exception readError)
+            {
+                _logger.Critical("Couldn't read backup savegame from disk. No more fallbacks. Creating new savegame..", readError);
                 return CreateNewSavegameKeepingOriginals();
             }
-            return DeserializeBackupOrCreate(backup, "Couldn't deserialize savegame. No more fallbacks. Creating new savegame..");
-        }
+            return DecodeOrCreate(fallback, "Couldn't deserialize backup savegame. No more fallbacks. Creating new savegame..");
+        });
+    }
 
-        try
+    // The main text is missing or unreadable: the backup is the last file to try.
+    private Observable<BaseSavegame> FromBackupOnly()
+    {
+        var backup = ReadBackup("Couldn't read backup savegame file from disk");
+        if (backup == null)
         {
-            return _deserializer.DeserializeSavegameDto(main);
-        }
-        catch (Exception e)
-        {
-            _logger.Error("Couldn't deserialize savegame. Trying to deserialize backup..", e);
-        }
-
-        string? fallback;
-        try
-        {
-            fallback = ReadBackup("Couldn't read backup savegame file from disk");
-        }
-        catch (Exception e)
-        {
-            _logger.Critical("Couldn't read backup savegame from disk. No more fallbacks. Creating new savegame..", e);
+            _logger.Critical("Couldn't read savegame from disk. No more fallback paths. Creating new savegame..");
             return CreateNewSavegameKeepingOriginals();
         }
-        return DeserializeBackupOrCreate(fallback, "Couldn't deserialize backup savegame. No more fallbacks. Creating new savegame..");
+        return DecodeOrCreate(backup, "Couldn't deserialize savegame. No more fallbacks. Creating new savegame..");
     }
 
     private string? ReadBackup(string failureLine)
@@ -125,30 +130,50 @@ public sealed class SavegameLoader
         }
     }
 
-    private Observable<BaseSavegameData> DeserializeBackupOrCreate(string? backup, string failureLine)
-    {
-        try
+    private Observable<BaseSavegame> Decode(string? text) => SavegameDecoding.Decode(_deserializer, text);
+
+    private Observable<BaseSavegame> DecodeOrCreate(string? text, string failureLine) =>
+        Decode(text).Catch<BaseSavegame, Exception>(e =>
         {
-            return _deserializer.DeserializeSavegameDto(backup);
-        }
-        catch (Exception e)
-        {
+            if (SavegameDecoding.IsRefusal(e)) return Observable.Throw<BaseSavegame>(e);
+            NoteMigrationFailure(e);
             _logger.Critical(failureLine, e);
             return CreateNewSavegameKeepingOriginals();
-        }
+        });
+
+    private void NoteMigrationFailure(Exception error)
+    {
+        for (var e = error; e != null; e = e.InnerException)
+            if (e is MigrationFailedException migration)
+            {
+                _migrationFailure ??= migration;
+                return;
+            }
     }
 
-    private Observable<BaseSavegameData> CreateNewSavegameKeepingOriginals()
+    private Observable<BaseSavegame> CreateNewSavegameKeepingOriginals()
     {
+        if (_migrationFailure is { } migration)
+        {
+            _logger.Critical("No savegame file could be loaded and one failed to migrate; both files are kept as they are and no new game is started", migration);
+            return Observable.Throw<BaseSavegame>(migration);
+        }
         KeepAside(_savePath);
         KeepAside(_backupPath);
         return CreateNewSavegame();
     }
 
-    private Observable<BaseSavegameData> CreateNewSavegame()
+    private Observable<BaseSavegame> CreateNewSavegame()
     {
         _logger.Info("Creating new savegame");
-        return Observable.Defer(() => Observable.Return(_savegameBuilder.CreateBaseSavegameData()));
+        try
+        {
+            return Observable.Return(new BaseSavegame(_savegameBuilder.CreateBaseSavegameData()));
+        }
+        catch (Exception e)
+        {
+            return Observable.Throw<BaseSavegame>(e);
+        }
     }
 
     // Copies an unreadable file to "<name>.unreadable-<UTC time>" so the new game's first write cannot destroy it.

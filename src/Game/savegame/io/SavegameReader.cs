@@ -2,8 +2,19 @@ using System.Text;
 
 namespace _Scripts.Services.Savegame;
 
+/// <summary>
+/// Reads the whole text of a save-game file. A file that cannot be accessed, is empty, or is larger than any save
+/// this build writes (<see cref="MaxFileBytes"/>; read unchecked it would only exhaust memory) fails with
+/// <see cref="SavegameReadException"/>, which the loader answers with its fallback.
+/// </summary>
 public sealed class SavegameReader : ISavegameReader
 {
+    /// <summary>
+    /// The largest file read: the Base64 of the largest payload the decoder accepts, even uncompressible, plus
+    /// room for the envelope.
+    /// </summary>
+    public const long MaxFileBytes = GzipCompression.MaxPayloadBytes / 3 * 4 + 16 * 1024 * 1024;
+
     private readonly SavegamePath _savegamePath;
     private readonly SavegamePath _savegameBackupPath;
 
@@ -28,6 +39,9 @@ public sealed class SavegameReader : ISavegameReader
                 "Couldn't access save file. path: {0}, is file existent: {1}, has file content: {2} reason: {3}",
                 path.FullPath, exists, hasContent, check));
         }
+        var length = new FileInfo(path.FullPath).Length;
+        if (length > MaxFileBytes)
+            throw new SavegameReadException($"Couldn't read save file: it holds {length} bytes, more than any savegame ({MaxFileBytes}). path: {path.FullPath}");
         try
         {
             return File.ReadAllText(path.FullPath, Encoding.UTF8);

@@ -11,7 +11,9 @@ namespace _Scripts.Services.Savegame;
 /// <summary>
 /// Writes the one in-memory save game: the main file from the first game-scene start on and every 30 s, the
 /// backup file every 30 s from 15 s, the cloud every 2 min from 15 s, the main file on every pause and on the
-/// first quit. No write throws: a failure is logged and the next tick tries again.
+/// first quit. No write throws: a failure is logged and the next tick tries again. When saving to disk starts
+/// failing, <see cref="SavegameSaveFailedEvent"/> is published once, identical log lines are capped while it keeps
+/// failing, and one line says when it works again.
 /// </summary>
 public sealed class SavegameSaver : ISavegameWriteService, IDisposable
 {
@@ -23,6 +25,10 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
     private readonly ISavegameUploadService _savegameUploadService;
     private readonly SaveSchedule _schedule;
     private readonly CompositeDisposable _disposer = new();
+    private readonly HashSet<string> _failingFiles = new(StringComparer.Ordinal);
+    private readonly RepeatedLineLimiter _repeats = new();
+    private long _failedSaves;
+    private string? _serializationFailure;
 
     public SavegameSaver(ISavegameWriter savegameWriter, ISavegameSerializer savegameSerializer, IDispatcher dispatcher, TimeProvider scheduler,
         ILogger logger, IEventBus eventBus, ISavegameUploadService savegameUploadService)
@@ -78,11 +84,14 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
         try
         {
             _eventBus.Publish(new BeforeSerializeSavegameEvent());
-            return _savegameSerializer.SerializeSavegameDto(BaseSavegame.SavegameData);
+            var text = _savegameSerializer.SerializeSavegameDto(BaseSavegame.SavegameData);
+            _serializationFailure = null;
+            return text;
         }
         catch (Exception e)
         {
-            _logger.Error("Something went wrong by serializing the savegame", e);
+            _serializationFailure = e.Message;
+            Log(LogLevel.Error, "Something went wrong by serializing the savegame", e);
             return null;
         }
     }
@@ -94,11 +103,17 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
         var text = Serialize();
         if (string.IsNullOrEmpty(text))
         {
-            _logger.Critical("serializedSavegame is null or empty: " + text);
+            Log(LogLevel.Critical, "serializedSavegame is null or empty: " + text);
+            Failed("backup", NotSerializedReason());
             return;
         }
-        if (!_savegameWriter.WriteBackupSavegameToDisk(text))
-            _logger.Warning("The backup savegame was not written; the next backup save tries again.");
+        if (_savegameWriter.WriteBackupSavegameToDisk(text))
+        {
+            Succeeded("backup");
+            return;
+        }
+        Log(LogLevel.Warning, "The backup savegame was not written; the next backup save tries again.");
+        Failed("backup", NotWrittenReason());
     }
 
     public void SaveMainSavegameToCloud()
@@ -125,11 +140,46 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
     {
         if (string.IsNullOrEmpty(text))
         {
-            _logger.Critical("serializedSavegame is null or empty: " + text);
+            Log(LogLevel.Critical, "serializedSavegame is null or empty: " + text);
+            Failed("main", NotSerializedReason());
             return false;
         }
-        if (_savegameWriter.WriteMainSavegameToDisk(text)) return true;
-        _logger.Warning("The main savegame was not written; the next save tries again.");
+        if (_savegameWriter.WriteMainSavegameToDisk(text))
+        {
+            Succeeded("main");
+            return true;
+        }
+        Log(LogLevel.Warning, "The main savegame was not written; the next save tries again.");
+        Failed("main", NotWrittenReason());
         return false;
+    }
+
+    // A run of failures starts with the first failing file and ends when every failing file has been written again;
+    // the player is told once per run. Without a save game nothing is lost, so nothing counts.
+    private void Failed(string file, string reason)
+    {
+        if (BaseSavegame == null) return;
+        _failedSaves++;
+        var wasSaving = _failingFiles.Count == 0;
+        _failingFiles.Add(file);
+        if (wasSaving) _eventBus.Publish(new SavegameSaveFailedEvent(reason));
+    }
+
+    private string NotSerializedReason() => _serializationFailure ?? "the savegame could not be serialized";
+
+    private string NotWrittenReason() => _savegameWriter.LastFailureReason ?? "the savegame file could not be written";
+
+    private void Succeeded(string file)
+    {
+        if (!_failingFiles.Remove(file) || _failingFiles.Count > 0) return;
+        _logger.Info($"Saving works again after {_failedSaves} failed save(s).");
+        _failedSaves = 0;
+        _repeats.Reset();
+    }
+
+    private void Log(LogLevel level, string line, Exception? error = null)
+    {
+        var text = _repeats.Next(line);
+        if (text != null) _logger.Log(level, text, error);
     }
 }

@@ -31,21 +31,13 @@ public sealed class SavegameService : ISavegameService
     public Observable<BaseSavegame> OverwriteLocalSavegame(string serializedSavegame)
     {
         var outcome = new ReplaySubject<BaseSavegame>();
-        Observable<BaseSavegameData> check;
-        try
-        {
-            check = _deserializer.DeserializeSavegameDto(serializedSavegame);
-        }
-        catch (Exception e)
-        {
-            _logger.Error("The savegame to restore is not valid; the local savegame is kept", e);
-            outcome.OnCompleted(Result.Failure(e));
-            return outcome;
-        }
-
-        check.Take(1).SelectMany(_ =>
+        var written = false;
+        // The text is taken as far as a load would take it (wrappers included) before anything is written, so a
+        // text that parses but cannot be loaded never replaces a good main file.
+        SavegameDecoding.Decode(_deserializer, serializedSavegame).Take(1).SelectMany(_ =>
             {
-                if (!_saver.SaveSerializedSavegameToDisk(serializedSavegame))
+                written = _saver.SaveSerializedSavegameToDisk(serializedSavegame);
+                if (!written)
                     return Observable.Throw<BaseSavegame>(new IOException("The savegame to restore could not be written to disk"));
                 return LoadSavegame();
             })
@@ -53,7 +45,8 @@ public sealed class SavegameService : ISavegameService
                 savegame => outcome.OnNext(savegame),
                 result =>
                 {
-                    if (result.IsFailure) _logger.Error("The savegame was not restored", result.Exception);
+                    if (result.IsFailure)
+                        _logger.Error(written ? "The savegame was written but not reloaded" : "The savegame to restore is not valid; the local savegame is kept", result.Exception);
                     outcome.OnCompleted(result);
                 });
         return outcome;

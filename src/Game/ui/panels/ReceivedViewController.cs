@@ -16,7 +16,7 @@ public abstract class ReceivedViewController : AbstractController
 
     public VisibleController VisibleController { get; }
 
-    public abstract double GetRewardPanelCloseDelay();
+    protected abstract double GetRewardPanelCloseDelay();
 
     /// <summary>Opens the pop-up and closes it after its delay; disposing the controller first cancels the close.</summary>
     public void ShowRewardPanel()

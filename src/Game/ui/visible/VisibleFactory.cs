@@ -2,14 +2,27 @@ using _Scripts.Core;
 
 namespace _Scripts.Entities.Ui;
 
-/// <summary>Makes visible models and controllers and binds visibility components to them.</summary>
+/// <summary>Makes visible models and controllers and binds visibility components to them; everything joins the scene disposer.</summary>
 public sealed class VisibleFactory : AbstractFactory
 {
-    public VisibleFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene) : base(sceneDisposalService, currentScene) { }
+    private readonly IBackButtonService? _backButtonService;
+
+    public VisibleFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IBackButtonService? backButtonService = null)
+        : base(sceneDisposalService, currentScene)
+    {
+        _backButtonService = backButtonService;
+    }
 
     public VisibleModel CreateVisibleModel(bool stackable) => AddToScene(new VisibleModel(stackable));
 
-    public VisibleController CreateVisibleController(IVisibleModel visibleModel) => AddToScene(new VisibleController(visibleModel));
+    /// <summary>A controller that also closes its element on the back key.</summary>
+    public VisibleController CreateVisibleController(IVisibleModel visibleModel) => AddToScene(new VisibleController(visibleModel, _backButtonService));
+
+    public McBundle<VisibleModel, VisibleController> CreateVisibleMcBundle(bool stackable)
+    {
+        var model = CreateVisibleModel(stackable);
+        return new McBundle<VisibleModel, VisibleController>(model, CreateVisibleController(model));
+    }
 
     /// <summary>Stores model and controller in the component, hides its object and initializes it with the scene disposer.</summary>
     public void SetupVisibleView(VisibleView visibleView, IVisibleModel visibleModel, VisibleController visibleController)

@@ -69,11 +69,13 @@ public class SavegameChooserTests : IDisposable
     [Theory]
     [InlineData("no savegame here }")]
     [InlineData("{\"SavegameMetaData\":{\"PayloadHash\":\"00\"},\"SerializedPayLoad\":\"AAAA\"}")]
+    [InlineData("PARSES_BUT_MISSES_A_NODE")]
     public void A_text_that_does_not_read_back_is_refused_and_nothing_is_written(string text)
     {
         var chooser = Create();
         var decided = 0;
         chooser.OnSavegameLoadDecisionCompleted.Subscribe(_ => decided++);
+        if (text == "PARSES_BUT_MISSES_A_NODE") text = _kit.Envelope(_kit.Compression.Compress("{}")!);
 
         var error = SavegameKit.Failure(chooser.OnRawInputEnded(text)!);
 

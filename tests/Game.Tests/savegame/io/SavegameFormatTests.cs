@@ -132,12 +132,12 @@ public class SavegameFormatTests : IDisposable
     }
 
     [Fact]
-    public void A_payload_that_cannot_be_parsed_fails_the_observable()
+    public void A_payload_that_cannot_be_parsed_fails_the_observable_with_the_readers_reason()
     {
         var observable = _kit.Deserializer.DeserializeSavegameDto(_kit.Envelope(_kit.Compression.Compress("[1,2]")!));
 
         var error = Assert.IsType<SavegameDeserializationException>(SavegameKit.Failure(observable));
-        Assert.Equal("Couldn't deserialize savegame payload", error.Message);
+        Assert.StartsWith("Couldn't deserialize savegame payload: Key 'PayloadSavegameData' holds StartArray", error.Message);
     }
 
     private static string Reencode(string payload, Func<byte[], byte[]> damage) =>

@@ -1,4 +1,7 @@
 using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Migration;
+using QMW.Logging;
+using R3;
 
 namespace Game.Tests.Savegame.IO;
 
@@ -55,6 +58,19 @@ public class SavegameLoaderTests : IDisposable
     }
 
     [Fact]
+    public void A_main_file_larger_than_any_save_is_not_read_and_the_backup_loads()
+    {
+        _kit.Main.CreateDirectoryIfNotExistent();
+        using (var huge = File.Create(_kit.Main.FullPath)) huge.SetLength(SavegameReader.MaxFileBytes + 1); // sparse: costs no disk
+        WriteBackup(_kit.ValidEnvelope("backup"));
+
+        Assert.Equal("backup", LoadedNote());
+        var line = Assert.Single(_kit.Log.Lines, l => l.Level == "Error");
+        Assert.Equal("Couldn't read savegame file from disk", line.Message);
+        Assert.Contains("more than any savegame", line.Exception!.Message);
+    }
+
+    [Fact]
     public void A_missing_main_file_with_a_good_backup_loads_the_backup()
     {
         WriteBackup(_kit.ValidEnvelope("backup"));
@@ -107,29 +123,167 @@ public class SavegameLoaderTests : IDisposable
     [Fact]
     public void A_save_game_from_a_newer_build_fails_the_load_and_leaves_both_files_untouched()
     {
-        var newer = _kit.Envelope(_kit.Payload(), version: 165);
-        var backup = _kit.ValidEnvelope("backup");
+        // The newer build's payload is nothing this build can decode: its hash and gzip would both fail.
+        var newer = _kit.Envelope("bmV3ZXIgZW5jb2Rpbmc=", version: 165, hash: new string('0', 32));
         WriteMain(newer);
-        WriteBackup(backup);
+        WriteBackup(_kit.ValidEnvelope("backup"));
+        var mainBytes = File.ReadAllBytes(_kit.Main.FullPath);
+        var backupBytes = File.ReadAllBytes(_kit.Backup.FullPath);
+        var built = _kit.Builder.Created;
 
         var error = SavegameKit.Failure(_kit.Service.LoadSavegame());
 
         Assert.Equal(165, Assert.IsType<SavegameVersionNotSupportedException>(error).StoredVersion);
         Assert.Null(_kit.Saver.BaseSavegame);
-        Assert.Equal(newer, File.ReadAllText(_kit.Main.FullPath));
-        Assert.Equal(backup, File.ReadAllText(_kit.Backup.FullPath));
+        Assert.Equal(built, _kit.Builder.Created);
+        Assert.Equal(mainBytes, File.ReadAllBytes(_kit.Main.FullPath));
+        Assert.Equal(backupBytes, File.ReadAllBytes(_kit.Backup.FullPath));
         Assert.Empty(Directory.GetFiles(_kit.Dir.Path, "*.unreadable-*"));
     }
 
-    [Fact]
-    public void A_payload_that_fails_after_decoding_fails_the_load_without_fallback()
-    {
-        WriteMain(_kit.Envelope(_kit.Compression.Compress("\"not a record\"")!));
-        WriteBackup(_kit.ValidEnvelope("backup"));
-        var built = _kit.Builder.Created;
+    public static TheoryData<string, Func<SavegameKit, string>, string> Damaged => DamagedPayloads.All;
 
-        Assert.IsType<SavegameDeserializationException>(SavegameKit.Failure(_kit.Service.LoadSavegame()));
-        Assert.Equal(built, _kit.Builder.Created);
+    private string DamagedEnvelope(Func<SavegameKit, string> payloadJson) => _kit.Envelope(_kit.Compression.Compress(payloadJson(_kit))!);
+
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public void A_damaged_payload_in_the_main_file_falls_back_to_the_backup_and_logs_why(string _, Func<SavegameKit, string> payloadJson, string reason)
+    {
+        WriteMain(DamagedEnvelope(payloadJson));
+        WriteBackup(_kit.ValidEnvelope("backup"));
+
+        Assert.Equal("backup", LoadedNote());
+        var line = Assert.Single(_kit.Log.Lines, l => l.Level == "Error");
+        Assert.Equal("Couldn't deserialize savegame. Trying to deserialize backup..", line.Message);
+        Assert.Contains(reason, line.Exception!.Message);
+        Assert.Empty(_kit.Log.At("Critical"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public void With_both_payloads_damaged_copies_are_kept_aside_and_a_new_game_starts(string _, Func<SavegameKit, string> payloadJson, string reason)
+    {
+        var main = DamagedEnvelope(payloadJson);
+        var backup = _kit.Envelope(_kit.Compression.Compress(payloadJson(_kit))!, id: "damaged backup");
+        WriteMain(main);
+        WriteBackup(backup);
+
+        var loaded = _kit.Load();
+        _kit.Saver.SaveMainSavegameToDisk();
+
+        Assert.Equal("new game", SavegameKit.Note(loaded));
+        Assert.Same(loaded, _kit.Saver.BaseSavegame);
+        var critical = Assert.Single(_kit.Log.Lines, l => l.Level == "Critical");
+        Assert.Equal("Couldn't deserialize backup savegame. No more fallbacks. Creating new savegame..", critical.Message);
+        Assert.Contains(reason, critical.Exception!.Message);
+        var kept = Directory.GetFiles(_kit.Dir.Path, "*.unreadable-*").Select(File.ReadAllText).Order().ToArray();
+        Assert.Equal(new[] { main, backup }.Order().ToArray(), kept);
+        Assert.NotEqual(main, File.ReadAllText(_kit.Main.FullPath));
+    }
+
+    [Fact]
+    public void A_damaged_payload_in_the_backup_alone_is_the_last_fallback_before_a_new_game()
+    {
+        var backup = DamagedEnvelope(_ => "{}");
+        WriteBackup(backup);
+
+        Assert.Equal("new game", LoadedNote());
+        Assert.Contains("Couldn't deserialize savegame. No more fallbacks. Creating new savegame..", _kit.Log.At("Critical"));
+        Assert.Equal(backup, File.ReadAllText(Assert.Single(Directory.GetFiles(_kit.Dir.Path, "*.unreadable-*"))));
+    }
+
+    /// <summary>Stands in for the migration: throws or fails its observable for texts older than the current version.</summary>
+    private sealed class FailingMigration(bool throwAtOnce) : IMigrationService
+    {
+        public int MaxVersion => MigrationService.CurrentSavegameVersion;
+
+        public Observable<string> MigrateAsync(string payloadJson, int storedVersion, TaskScheduler scheduler)
+        {
+            if (storedVersion >= MaxVersion) return Observable.Return(payloadJson);
+            var error = new MigrationFailedException(storedVersion, MaxVersion, 164, new InvalidOperationException("a node is missing"));
+            return throwAtOnce ? throw error : Observable.Throw<string>(error);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void When_no_file_can_be_lifted_the_load_fails_naming_the_version_and_both_files_stay_as_they_are(bool throwAtOnce)
+    {
+        var deserializer = new JsonSavegameDeserializer(_kit.Factory, _kit.Hashing, _kit.Compression, new FailingMigration(throwAtOnce));
+        var loader = new SavegameLoader(_kit.Main, _kit.Backup, _kit.Builder, _kit.Reader, deserializer, _kit.Log, _kit.Clock);
+        var main = _kit.Envelope(_kit.Payload(), version: 40, id: "main");
+        var backup = _kit.Envelope(_kit.Payload(), version: 39, id: "backup");
+        WriteMain(main);
+        WriteBackup(backup);
+
+        var failure = SavegameKit.Failure(loader.LoadSavegame());
+
+        Assert.Equal("Exception when migrating from 40 to 164 in MigratorV164!", Assert.IsType<MigrationFailedException>(failure).Message);
+        Assert.Equal(main, File.ReadAllText(_kit.Main.FullPath));
+        Assert.Equal(backup, File.ReadAllText(_kit.Backup.FullPath));
+        Assert.Empty(Directory.GetFiles(_kit.Dir.Path, "*.unreadable-*"));
+        Assert.Equal(0, _kit.Builder.Created);
+    }
+
+    [Fact]
+    public void A_damaged_main_file_and_a_backup_that_cannot_be_lifted_start_no_new_game()
+    {
+        var deserializer = new JsonSavegameDeserializer(_kit.Factory, _kit.Hashing, _kit.Compression, new FailingMigration(throwAtOnce: false));
+        var loader = new SavegameLoader(_kit.Main, _kit.Backup, _kit.Builder, _kit.Reader, deserializer, _kit.Log, _kit.Clock);
+        WriteMain("{broken main");
+        WriteBackup(_kit.Envelope(_kit.Payload(), version: 100));
+
+        Assert.IsType<MigrationFailedException>(SavegameKit.Failure(loader.LoadSavegame()));
+        Assert.Equal("{broken main", File.ReadAllText(_kit.Main.FullPath));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_failing_migration_falls_back_to_the_backup(bool throwAtOnce)
+    {
+        var deserializer = new JsonSavegameDeserializer(_kit.Factory, _kit.Hashing, _kit.Compression, new FailingMigration(throwAtOnce));
+        var loader = new SavegameLoader(_kit.Main, _kit.Backup, _kit.Builder, _kit.Reader, deserializer, _kit.Log, _kit.Clock);
+        WriteMain(_kit.Envelope(_kit.Payload(), version: 163));
+        WriteBackup(_kit.ValidEnvelope("backup"));
+
+        Assert.Equal("backup", SavegameKit.Note(SavegameKit.Wait(loader.LoadSavegame())));
+        Assert.Contains("MigratorV164", Assert.Single(_kit.Log.Lines, l => l.Level == "Error").Exception!.Message);
+    }
+
+    [Fact]
+    public void The_reason_of_a_damaged_payload_reaches_the_crash_report()
+    {
+        var reporter = new RecordingCrashReporter();
+        var logger = new LoggerFactory(LogLevel.Information).AddLogger(new CrashReportLogger(reporter)).CreateLogger("Savegame");
+        var loader = new SavegameLoader(_kit.Main, _kit.Backup, _kit.Builder, _kit.Reader, _kit.Deserializer, logger, _kit.Clock);
+        WriteMain(DamagedEnvelope(k => DamagedPayloads.WrongType(DamagedPayloads.Json(k))));
+        WriteBackup(_kit.ValidEnvelope("backup"));
+
+        Assert.Equal("backup", SavegameKit.Note(SavegameKit.Wait(loader.LoadSavegame())));
+        Assert.Contains(reporter.NonFatals, m => m.Contains("Key 'Amount' holds String"));
+    }
+
+    [Fact]
+    public void The_outcome_of_one_load_is_shared_by_all_who_observe_it()
+    {
+        WriteMain("{broken main");
+        WriteBackup("{broken backup");
+
+        var load = _kit.Loader.LoadSavegame();
+        var first = SavegameKit.Wait(load);
+
+        Assert.Same(first, SavegameKit.Wait(load));
+        Assert.Equal(1, _kit.Builder.Created);
+        Assert.Equal(2, Directory.GetFiles(_kit.Dir.Path, "*.unreadable-*").Length);
+    }
+
+    private sealed class RecordingCrashReporter : ICrashReporter
+    {
+        public List<string> NonFatals { get; } = new();
+        public void Log(string line) { }
+        public void RecordNonFatal(string exceptionType, string message, string? stackTrace) => NonFatals.Add(message);
     }
 
     [Fact]

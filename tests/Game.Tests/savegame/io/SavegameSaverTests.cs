@@ -81,12 +81,15 @@ public class SavegameSaverTests : IDisposable
         using var saver = new SavegameSaver(_kit.Writer, serializer, _kit.Dispatcher, _kit.Clock, _kit.Log, _kit.Bus, _kit.Cloud);
         saver.Initialize();
         saver.BaseSavegame = _kit.Load();
+        var notices = new List<string>();
+        _kit.Bus.Receive<SavegameSaveFailedEvent>().Subscribe(e => notices.Add(e.Reason));
         _kit.Bus.Publish(new OnGameSceneIntializedEvent());
         serializer.Fail = false;
         RunSeconds(15);
 
         Assert.Equal(new[] { "backup" }, _kit.Writer.Writes);
         Assert.Contains("Something went wrong by serializing the savegame", _kit.Log.At("Error"));
+        Assert.Equal(new[] { "boom" }, notices);
     }
 
     [Fact]

@@ -28,6 +28,9 @@ public class SavegameServiceTests : IDisposable
         { "wrong hash", k => k.Envelope(k.Payload(), hash: new string('f', 32)) },
         { "payload that does not parse", k => k.Envelope(k.Compression.Compress("[]")!) },
         { "newer version", k => k.Envelope(k.Payload(), version: 200) },
+        // These parse; only building the wrappers finds what is wrong with them.
+        { "payload missing a node", k => k.Envelope(k.Compression.Compress(DamagedPayloads.WithoutKey(DamagedPayloads.Json(k), "AllFactoriesSavegameData"))!) },
+        { "payload of an empty object", k => k.Envelope(k.Compression.Compress("{}")!) },
     };
 
     [Theory]

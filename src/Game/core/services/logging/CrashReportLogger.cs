@@ -2,7 +2,8 @@ namespace QMW.Logging;
 
 /// <summary>
 /// Hands Information and Warning entries to the crash reporter as log lines and Error and Critical entries as
-/// non-fatal exceptions. Only an exception's type, message and stack trace are ever passed on.
+/// non-fatal exceptions. Only an exception's type, message and stack trace are ever passed on; the messages of
+/// the exceptions that caused it follow its own, so a wrapped reason ("Key 'Amount' holds String ...") is kept.
 /// </summary>
 public sealed class CrashReportLogger(ICrashReporter crashReporter) : ILogger
 {
@@ -32,7 +33,7 @@ public sealed class CrashReportLogger(ICrashReporter crashReporter) : ILogger
                 case LogLevel.Error:
                 case LogLevel.Critical:
                     if (exception != null)
-                        _crashReporter.RecordNonFatal(exception.GetType().FullName ?? exception.GetType().Name, exception.Message, exception.StackTrace);
+                        _crashReporter.RecordNonFatal(TypeName(exception), MessageWithCauses(exception), exception.StackTrace);
                     break;
             }
         }
@@ -46,7 +47,20 @@ public sealed class CrashReportLogger(ICrashReporter crashReporter) : ILogger
     public static string WithException(string line, Exception? exception)
     {
         if (exception == null) return line;
-        var text = line + "\n" + (exception.GetType().FullName ?? exception.GetType().Name) + ": " + exception.Message;
+        var text = line + "\n" + TypeName(exception) + ": " + MessageWithCauses(exception);
         return exception.StackTrace is { Length: > 0 } stack ? text + "\n" + stack : text;
     }
+
+    /// <summary>The exception's message, then " ---> " and the type and message of each cause, innermost last.</summary>
+    public static string MessageWithCauses(Exception exception)
+    {
+        ArgumentNullException.ThrowIfNull(exception);
+        var text = exception.Message;
+        var depth = 0;
+        for (var cause = exception.InnerException; cause != null && depth < 8; cause = cause.InnerException, depth++)
+            text += " ---> " + TypeName(cause) + ": " + cause.Message;
+        return text;
+    }
+
+    private static string TypeName(Exception exception) => exception.GetType().FullName ?? exception.GetType().Name;
 }

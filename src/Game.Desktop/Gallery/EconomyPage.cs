@@ -1,0 +1,235 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.BigUpgrades;
+using _Scripts.Entities.BigUpgrades.Init;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.Confirmation.Init;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies.Init;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.MultiLevelUp;
+using _Scripts.Entities.MultiLevelUp.Init;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Production;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Purchasing;
+using _Scripts.Entities.SuperGems;
+using _Scripts.Entities.SuperGems.Init;
+using _Scripts.Services.Analytics;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
+using Engine;
+using Engine.Rendering;
+using Engine.Runtime;
+using Engine.UI;
+using Entities;
+using R3;
+
+namespace Brightworks.Desktop.Gallery;
+
+/// <summary>
+/// The economy's controls on the real classes: a workstation level with its cash, the step slider (1, 10, 50,
+/// max) and the level-up button with its price (hold it: it repeats after 0.4 s every 0.05 s), the big-upgrade
+/// bar, and a super-gem package whose purchase opens the confirmation overlay. Set BRIGHTWORKS_GALLERY_FOCUS to
+/// "Economy" to open the gallery scrolled to this page (for screenshots).
+/// </summary>
+public sealed class EconomyPage : IGalleryPage
+{
+    public string Title => "Economy: level-up and confirmation";
+
+    public void Build(SceneObject root, GameHost host)
+    {
+        GalleryLayout.SetHeight(root, 1060);
+        EnsureTerms(host);
+        var bus = new PageEventBus();
+        var scenes = new SceneDisposalService(bus);
+        var sceneRoot = root.AddComponent<SceneRoot>();
+        var disposer = scenes.GetSceneDisposer(Scenes.Game);
+
+        // Currencies.
+        var cash = new CashModel(new CurrencySavegame(new CurrencySavegameData { Amount = 250 }), District.GeneralDistrict).AddTo(disposer);
+        var cashController = new CashController(cash).AddTo(disposer);
+        var superCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData { Amount = 600 })).AddTo(disposer);
+        var superCashController = new SuperCashController(superCash, new AnalyticsServiceStandin()).AddTo(disposer);
+        var gems = new SuperGemModel(new CurrencySavegame(new CurrencySavegameData())).AddTo(disposer);
+        var gemController = new SuperGemController(gems).AddTo(disposer);
+        var particles = new TimedFlyingParticlesController(host.Clock);
+        disposer.Add(particles);
+        var currencies = new CurrencyFactory(scenes, Scenes.Game, bus, sceneRoot);
+        var row = RectTransform.Create("Currencies", root);
+        Place(row, 0, 0, 1000, 120);
+        var cashBuffer = currencies.CreateCurrencyBufferModel(District.GeneralDistrict);
+        currencies.SetupCurrencyView(currencies.CreateCurrencyView(), row.Transform, cash, cashBuffer, CurrencyViewType.Money,
+            Factory.D1_F0_IronOreFactory, true, false).At(0, 0, 320, 110);
+        var superCashBuffer = currencies.CreateCurrencyBufferMcBundle(FlyingParticleType.SuperCash, particles);
+        var superCashView = currencies.CreateSuperCashView(row.Transform, superCash, superCashBuffer.Model, Factory.D1_F0_IronOreFactory, true).At(340, 0, 320, 110);
+        var gemBuffer = currencies.CreateCurrencyBufferMcBundle(FlyingParticleType.SuperGems, particles);
+        var gemView = currencies.CreateSuperGemCurrencyView(row.Transform, gems, gemBuffer.Model).At(680, 0, 320, 110);
+
+        // A workstation level: costs grow 9 % a level, big upgrades at 10, 25, 50, 75 and every 50 up to 800.
+        var table = new DemoLevelTable();
+        var level = new LevelModel(table, table, table, new LevelSavegame(new LevelSavegameData { Level = 8 })).AddTo(disposer);
+        var levelController = new LevelController(level, cash, cashController, new LevelCostReductionModel().AddTo(disposer), bus).AddTo(disposer);
+        var status = UiBuilder.CreateText(root, "Level Status", "", 34, new(1000, 50)).At(0, 140, 1000, 50);
+        level.Level.CombineLatest(cash.Amount, (l, c) => (l, c))
+            .Subscribe(s => status.Value = $"<b>Workstation 1</b>  {LocalizationService.Level(s.l)} / {level.MaxLevel}   ·   next level {LocalizationService.CashAmount(District.GeneralDistrict, level.GetLevelUpCost(1), false)}")
+            .AddTo(disposer);
+
+        var multi = new MultiLevelUpFactory(scenes, Scenes.Game, bus, sceneRoot, new CurrencyConfig(), host.Clock, host.Application.PauseChanged);
+        var step = multi.CreateMultiLevelUpModel();
+        var rewards = new BigUpgradeRewardModel(Factory.D1_F0_IronOreFactory, new WarehouseMarketBigUpgradeRewardImporter(),
+            new LevelSavegame(new LevelSavegameData())).AddTo(disposer);
+        var rewardController = new BigUpgradeRewardController(rewards, level, step, superCashController, CurrencyGainLocation.WorkstationBigUpgrade,
+            host.FrameRunner).AddTo(disposer);
+        var controls = MultiLevelUpTemplate.Create(root, [1, 10, 50, 0], usesSharedSliderValue: true);
+        controls.At(0, 200, MultiLevelUpTemplate.Width, MultiLevelUpTemplate.Height);
+        var banner = new PopUpBannerController().AddTo(disposer);
+        var bannerText = UiBuilder.CreateText(root, "Banner", "", 32, new(1000, 44), SpriteLibrary.Red).At(0, 380, 1000, 44);
+        banner.BannerShown.Subscribe(t => bannerText.Value = t).AddTo(disposer);
+        multi.SetupMultiLevelUpView(controls, multi.CreateMultiLevelUpController(step), step, level, cash, banner, rewardController, levelController, null);
+        var purchases = UiBuilder.CreateText(root, "Purchases", "Levels bought: 0", 30, new(1000, 44), Color.Gray).At(0, 430, 1000, 44);
+        var bought = 0;
+        bus.Receive<PlayAudioEvent>().Where(e => e.Audio is AudioName.GenericTaDah or AudioName.BigTaDah)
+            .Subscribe(e => purchases.Value = $"Level-ups bought: {++bought}  (last fanfare: {e.Audio})").AddTo(disposer);
+
+        // Big-upgrade bar between the previous and the next big upgrade.
+        BuildProgressBar(root, level, step, new BigUpgradeModel(table).AddTo(disposer), rewards, disposer);
+
+        var earn = UiBuilder.CreateButton(root, "Earn Cash", "Earn cash", new(300, 100), "ButtonBlue", 34).At(0, 600, 300, 100);
+        earn.OnClickAsObservable().Subscribe(_ => cashController.Earn(Math.Max(100, level.GetLevelUpCost(10)), CurrencyGainLocation.UnTracked)).AddTo(disposer);
+        var earnSuper = UiBuilder.CreateButton(root, "Earn Super Cash", "+250 super cash", new(300, 100), "ButtonPurple", 30).At(320, 600, 300, 100);
+        earnSuper.OnClickAsObservable().Subscribe(_ =>
+        {
+            superCashController.Earn(250, CurrencyGainLocation.UnTracked);
+            var r = earnSuper.GetComponent<RectTransform>()!.ScreenRect;
+            superCashBuffer.Controller.UpdateBufferAndParticles(250, new Vector2(r.X, r.Y), superCashView.ParticlesTarget!);
+        }).AddTo(disposer);
+
+        // A super-gem package whose purchase goes through the confirmation overlay.
+        var shipped = BalancingTableLoader.FromDirectory(Path.Combine(AppContext.BaseDirectory, "Content")).Load<SuperGemsShopItemsEntity>("Balancing/SuperGemsShopItemsEntity.json");
+        var shop = new SuperGemShopFactory(scenes, Scenes.Game, bus, sceneRoot, new SuperGemsShopItemsImporter(shipped), new _Scripts.Services.Time.TimeService(host.Clock));
+        var packages = shop.CreateSuperGemPurchaseMcBundles(gemController, superCashController, superCash);
+        var overlayVisible = new VisibleModel().AddTo(disposer);
+        var overlayPanel = new PanelController(overlayVisible).AddTo(disposer);
+        var overlayFactory = new ConfirmationOverlayFactory(scenes, Scenes.Game, bus, sceneRoot, new ConfirmationConfig());
+        var confirmation = overlayFactory.CreateConfirmationVcBundle(overlayVisible, overlayPanel, new SetDisabledOnUnaffordablePurchaseStrategy());
+        confirmation.View.SetParent(root.Transform);
+        confirmation.View.GetComponent<RectTransform>()!.Stretch();
+        var needMoreVisible = new VisibleModel().AddTo(disposer);
+        var needMore = new ReturnablePanelController(needMoreVisible).AddTo(disposer);
+        var section = RectTransform.Create("Super Gem Section", root);
+        Place(section, 0, 730, 1000, 300);
+        shop.CreateSuperGemCurrencyShopItems(packages, section.SceneObject, needMore, confirmation.Controller, gemBuffer.Controller,
+            gemView.ParticlesTarget);
+        var needMoreView = new _Scripts.Entities.SuperCash.Init.NeedMoreSupercashFactory(scenes, Scenes.Game, bus, sceneRoot)
+            .CreateNeedMoreSupercashScreenOverlayView(needMoreVisible, needMore, () => purchases.Value = "The shop would open here.");
+        needMoreView.SetParent(root.Transform);
+        needMoreView.GetComponent<RectTransform>()!.Stretch();
+
+        FocusIfAsked(root, host);
+    }
+
+    private static void BuildProgressBar(SceneObject root, LevelModel level, MultiLevelUpModel step, BigUpgradeModel bigUpgrades,
+        BigUpgradeRewardModel rewards, CompositeDisposable disposer)
+    {
+        var back = UiBuilder.CreateImage(root, "Big Upgrade Bar", new(700, 40), new Color(0.82f, 0.84f, 0.88f), "BarWhite").At(0, 500, 700, 40);
+        back.Type = ImageType.Sliced;
+        var next = UiBuilder.CreateImage(back.SceneObject, "Next Level", new(700, 40), new Color(0.55f, 0.85f, 0.55f), "BarWhite");
+        next.RectTransform.Stretch();
+        next.Type = ImageType.Filled;
+        next.FillMethod = FillMethod.Horizontal;
+        var current = UiBuilder.CreateImage(back.SceneObject, "Current Level", new(700, 40), new Color(0.2f, 0.62f, 0.25f), "BarWhite");
+        current.RectTransform.Stretch();
+        current.Type = ImageType.Filled;
+        current.FillMethod = FillMethod.Horizontal;
+        var label = UiBuilder.CreateText(root, "Next Big Upgrade", "", 28, new(290, 40)).At(710, 500, 290, 40);
+        var reward = UiBuilder.CreateText(root, "Big Upgrade Reward", "", 28, new(290, 40)).At(710, 540, 290, 40);
+        var view = back.SceneObject.AddComponent<_Scripts.Entities.LevelViews.LevelUpBoostProgressbarView>();
+        view.LevelModel = level;
+        view.MultiLevelUpModel = step;
+        view.BigUpgradeModel = bigUpgrades;
+        view.BigUpgradeRewardModel = rewards;
+        view.SliderCurrentLevel = current;
+        view.SliderNextLevel = next;
+        view.NextBoostLevelText = label;
+        view.BigUpgradeRewardText = reward;
+        view.Initialize(disposer);
+    }
+
+    /// <summary>The gallery does not load the term table itself; the economy's views need it.</summary>
+    private static void EnsureTerms(GameHost host)
+    {
+        try
+        {
+            LocalizationService.GetLocalizedTerm(LocaKeys.LevelUp);
+        }
+        catch (InvalidOperationException)
+        {
+            var table = BalancingTableLoader.FromDirectory(Path.Combine(AppContext.BaseDirectory, "Content"))
+                .Load<LocalizationEntity>("Balancing/LocalizationEntity.json");
+            var importer = new LocalizationImporter(table);
+            importer.Initialize();
+            LocalizationService.Setup(importer, Language.English);
+        }
+    }
+
+    /// <summary>With BRIGHTWORKS_GALLERY_FOCUS=Economy, scrolls the gallery so this page is at the top once laid out.</summary>
+    private static void FocusIfAsked(SceneObject root, GameHost host)
+    {
+        if (!string.Equals(Environment.GetEnvironmentVariable("BRIGHTWORKS_GALLERY_FOCUS"), "Economy", StringComparison.OrdinalIgnoreCase)) return;
+        var frames = 0;
+        IDisposable? hook = null;
+        hook = host.AddHook(FramePhase.LateUpdate, () =>
+        {
+            if (++frames < 2) return;
+            hook?.Dispose();
+            ScrollRect? scroll = null;
+            for (var o = root.Parent; o != null && scroll == null; o = o.Parent) scroll = o.GetComponent<ScrollRect>();
+            if (scroll?.Content == null) return;
+            Canvas? canvas = null;
+            for (var o = scroll.SceneObject; o != null && canvas == null; o = o.Parent) canvas = o.GetComponent<Canvas>();
+            var scale = canvas?.RootCanvas.ScaleFactor ?? 1f;
+            // Screen rectangles grow upwards: the distance from the viewport's top edge down to the page's.
+            var below = scroll.GetComponent<RectTransform>()!.ScreenRect.YMax - root.GetComponent<RectTransform>()!.ScreenRect.YMax;
+            scroll.Content.AnchoredPosition += new Vector2(0, below / scale - 90);
+        });
+    }
+
+    private static void Place(RectTransform rt, float x, float y, float w, float h) =>
+        rt.Place(new Vector2(0, 1), new Vector2(w, h), new Vector2(x, -y), new Vector2(0, 1));
+
+    /// <summary>A level table for the page: level k costs 5 × 1.09^(k − 2), up to level 800.</summary>
+    private sealed class DemoLevelTable : ICostData, IEntryCheckData, IBigUpgradeData
+    {
+        private static readonly int[] BigUpgrades = [10, 25, 50, 75, .. Enumerable.Range(2, 15).Select(k => 50 * k)];
+        public int MaxEntry => 800;
+        public double GetCost(int id) => Math.Round(5 * Math.Pow(1.09, id - 2));
+        public bool HasEntry(int id) => id is >= 1 and <= 800;
+        public bool IsBigUpgrade(int level) => BigUpgrades.Contains(level);
+        public int NextBigUpgrade(int level) => BigUpgrades.Where(b => b > level).DefaultIfEmpty(-1).Min();
+        public int LastBigUpgrade(int level) => BigUpgrades.Where(b => b <= level).DefaultIfEmpty(1).Max();
+        public BigUpgradeType GetRewardText(int level) => BigUpgradeType.HugeProductionIncrease;
+    }
+
+    /// <summary>The page's own event bus, so the gallery shares nothing process-wide.</summary>
+    private sealed class PageEventBus : IEventBus
+    {
+        private readonly Dictionary<Type, object> _subjects = new();
+
+        public void Publish<T>(T message)
+        {
+            if (_subjects.TryGetValue(typeof(T), out var s)) ((Subject<T>)s).OnNext(message);
+        }
+
+        public Observable<T> Receive<T>()
+        {
+            if (!_subjects.TryGetValue(typeof(T), out var s)) _subjects[typeof(T)] = s = new Subject<T>();
+            return (Subject<T>)s;
+        }
+    }
+}

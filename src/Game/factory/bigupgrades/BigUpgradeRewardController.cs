@@ -1,0 +1,91 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.MultiLevelUp;
+using _Scripts.Utils.Rx;
+using R3;
+
+namespace _Scripts.Entities.BigUpgrades;
+
+/// <summary>
+/// Keeps the pending big-upgrade rewards of the chosen level-up current (at most once per frame) and pays them.
+/// The level-up panels pay with <see cref="ClaimRewardsOfLevelUp"/> after a level-up succeeded, so a refused
+/// spend never pays a reward; regular factories only.
+/// </summary>
+public sealed class BigUpgradeRewardController : AbstractController
+{
+    private readonly BigUpgradeRewardModel _bigUpgradeRewardModel;
+    private readonly LevelModel _levelModel;
+    private readonly MultiLevelUpModel _multiLevelUpModel;
+    private readonly ICurrencyController _superCashController;
+    private readonly CurrencyGainLocation _gainLocation;
+
+    public BigUpgradeRewardController(BigUpgradeRewardModel model, LevelModel levelModel, MultiLevelUpModel multiLevelUpModel,
+        ICurrencyController superCashController, CurrencyGainLocation gainLocation, FrameProvider frameProvider)
+    {
+        _bigUpgradeRewardModel = model ?? throw new ArgumentNullException(nameof(model));
+        _levelModel = levelModel ?? throw new ArgumentNullException(nameof(levelModel));
+        _multiLevelUpModel = multiLevelUpModel ?? throw new ArgumentNullException(nameof(multiLevelUpModel));
+        _superCashController = superCashController ?? throw new ArgumentNullException(nameof(superCashController));
+        _gainLocation = gainLocation;
+        ArgumentNullException.ThrowIfNull(frameProvider);
+        Observable.Merge(_multiLevelUpModel.LevelsToLevelup, _levelModel.Level, _bigUpgradeRewardModel.MaxReachedSuperCashRewardLevel)
+            .OncePerFrame(frameProvider)
+            .Subscribe(_ => UpdateBigUpgradeSuperCashReward())
+            .AddTo(Disposer);
+    }
+
+    /// <summary>Rebuilds the pending list for the levels from the current one to current + step, both included.</summary>
+    public void UpdateBigUpgradeSuperCashReward()
+    {
+        _bigUpgradeRewardModel.ResetBigUpgradeRewards();
+        foreach (var (level, amount) in RewardsOfRange(_levelModel.Level.CurrentValue, _multiLevelUpModel.LevelsToLevelup.CurrentValue))
+            AddSuperCashReward(level, amount);
+    }
+
+    public void AddBigUpgradeRewardForLevel(int level)
+    {
+        if (_bigUpgradeRewardModel.Factory.IsEventFactory()) return;
+        AddSuperCashReward(level, RewardOf(level));
+    }
+
+    public void AddSuperCashReward(int level, int amount)
+    {
+        if (level > _bigUpgradeRewardModel.MaxReachedSuperCashRewardLevel.CurrentValue)
+            _bigUpgradeRewardModel.AddSuperCashReward(amount);
+    }
+
+    /// <summary>Pays the pending rewards for a level-up of that many levels that is about to happen.</summary>
+    public void ClaimReward(int levelsToLevelUp) =>
+        Pay(_bigUpgradeRewardModel.SuperCashRewards.Sum(), _levelModel.Level.CurrentValue + levelsToLevelUp);
+
+    /// <summary>
+    /// Pays the rewards of a level-up that has happened: the big-upgrade levels from <paramref name="levelBefore"/> to
+    /// <paramref name="levelBefore"/> + <paramref name="levels"/> above the record, and raises the record to the level reached.
+    /// </summary>
+    public void ClaimRewardsOfLevelUp(int levelBefore, int levels) =>
+        Pay(RewardsOfRange(levelBefore, levels).Sum(r => r.Amount), levelBefore + levels);
+
+    private void Pay(int sum, int levelReached)
+    {
+        if (sum < 1) return;
+        _superCashController.Earn(sum, _gainLocation);
+        _bigUpgradeRewardModel.NotifyClaimed(sum);
+        if (_bigUpgradeRewardModel.MaxReachedSuperCashRewardLevel.CurrentValue < levelReached)
+            _bigUpgradeRewardModel.SetMaxReachedSuperCashRewardLevel(levelReached);
+    }
+
+    private IEnumerable<(int Level, int Amount)> RewardsOfRange(int from, int levels)
+    {
+        if (_bigUpgradeRewardModel.Factory.IsEventFactory()) yield break;
+        var record = _bigUpgradeRewardModel.MaxReachedSuperCashRewardLevel.CurrentValue;
+        for (var level = from; level <= from + levels; level++)
+        {
+            if (!_levelModel.HasLevel(level)) yield break;
+            if (!_levelModel.IsLevelBigUpgrade(level)) continue;
+            if (level > record) yield return (level, RewardOf(level));
+        }
+    }
+
+    private int RewardOf(int level) => (int)Math.Truncate(_bigUpgradeRewardModel.GetRewardItemByLevel(level).Amount);
+}

@@ -1,0 +1,12 @@
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Rewards;
+
+namespace _Scripts.Entities.BigUpgrades.Init;
+
+/// <summary>The big-upgrade reward of the warehouse and the market: one super cash at every big-upgrade level.</summary>
+public sealed class WarehouseMarketBigUpgradeRewardImporter : AbstractImporter, IRewardData
+{
+    private static readonly IReadOnlyList<IRewardItemModel> OneSuperCash = [new RewardItemModel(RewardProcessorType.SuperCash, 0, 1)];
+
+    public IReadOnlyList<IRewardItemModel> GetRewardItems(int id) => OneSuperCash;
+}

@@ -1,0 +1,12 @@
+using _Scripts.Core;
+using R3;
+
+namespace _Scripts.Entities.CashStorage;
+
+/// <summary>One cash amount that production, transporters and the market pass along.</summary>
+public abstract class AbstractCashStorageModel : AbstractModel
+{
+    public abstract ReadOnlyReactiveProperty<double> Cash { get; }
+
+    public abstract void SetCash(double cash);
+}

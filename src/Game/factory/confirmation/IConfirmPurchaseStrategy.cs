@@ -1,0 +1,9 @@
+using R3;
+
+namespace _Scripts.Entities.Confirmation;
+
+/// <summary>Wires the confirm button of the purchase overlay.</summary>
+public interface IConfirmPurchaseStrategy
+{
+    void SetupSubscriptions(ConfirmPurchaseView view, CompositeDisposable disposer);
+}

@@ -1,0 +1,9 @@
+using R3;
+
+namespace _Scripts.Entities.Confirmation;
+
+/// <summary>Reports each confirmed and completed purchase.</summary>
+public interface IConfirmedPurchaseController
+{
+    Observable<Unit> OnPurchaseConfirmed { get; }
+}

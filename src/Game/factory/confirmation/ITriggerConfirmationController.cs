@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Confirmation;
+
+/// <summary>Starts a plain confirmation; a button calls it.</summary>
+public interface ITriggerConfirmationController
+{
+    void TriggerConfirmation();
+}

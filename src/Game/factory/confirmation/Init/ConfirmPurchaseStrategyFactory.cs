@@ -1,0 +1,9 @@
+namespace _Scripts.Entities.Confirmation.Init;
+
+/// <summary>Makes the two ways the purchase overlay treats a purchase the player cannot afford.</summary>
+public sealed class ConfirmPurchaseStrategyFactory
+{
+    public IConfirmPurchaseStrategy CreateSetDisabledOnUnaffordablePurchaseStrategy() => new SetDisabledOnUnaffordablePurchaseStrategy();
+
+    public IConfirmPurchaseStrategy CreateOfferBuyMissingCurrencyPurchaseStrategy(VisibleController offer) => new OfferBuyMissingCurrencyPurchaseStrategy(offer);
+}

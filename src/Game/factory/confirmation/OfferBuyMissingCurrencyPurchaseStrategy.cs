@@ -1,0 +1,23 @@
+using R3;
+
+namespace _Scripts.Entities.Confirmation;
+
+/// <summary>The confirm button stays enabled; without enough currency a click opens the offer of more and leaves the overlay open.</summary>
+public sealed class OfferBuyMissingCurrencyPurchaseStrategy(VisibleController offerBuyMissingCurrencyVisibleController) : IConfirmPurchaseStrategy
+{
+    private readonly VisibleController _offerBuyMissingCurrencyVisibleController =
+        offerBuyMissingCurrencyVisibleController ?? throw new ArgumentNullException(nameof(offerBuyMissingCurrencyVisibleController));
+
+    public void SetupSubscriptions(ConfirmPurchaseView view, CompositeDisposable disposer)
+    {
+        var button = view.ConfirmPurchaseButton ?? throw new InvalidOperationException("The overlay has no confirm button.");
+        var controller = view.ConfirmationPurchaseController!;
+        button.Interactable = true;
+        button.OnClickAsObservable().Subscribe(_ =>
+        {
+            view.EventBus?.Publish(new PlayAudioEvent(AudioName.UIInteract, false, AudioChannel.SoundEffects));
+            if (controller.CanAfford.CurrentValue) controller.Confirm();
+            else _offerBuyMissingCurrencyVisibleController.Open();
+        }).AddTo(disposer);
+    }
+}

@@ -1,0 +1,14 @@
+using _Scripts.Services.Savegame.Savegame;
+
+namespace _Scripts.Entities.Currencies;
+
+/// <summary>The cash of one district (an event district included); views format it in that district's cash style.</summary>
+public sealed class CashModel : AbstractCurrencyModel
+{
+    public CashModel(CurrencySavegame currencySavegame, District district) : base(currencySavegame)
+    {
+        District = district;
+    }
+
+    public District District { get; }
+}

@@ -1,0 +1,8 @@
+namespace _Scripts.Entities.Currencies;
+
+/// <summary>A currency model and its controller, for the kinds whose factories hand out the interfaces.</summary>
+public sealed class CurrencyBundle(ICurrencyModel model, ICurrencyController controller)
+{
+    public ICurrencyModel Model { get; } = model;
+    public ICurrencyController Controller { get; } = controller;
+}

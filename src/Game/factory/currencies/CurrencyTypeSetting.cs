@@ -1,0 +1,6 @@
+using Engine;
+
+namespace _Scripts.Entities.Currencies;
+
+/// <summary>The text colour and icon sprite of one currency display type.</summary>
+public sealed record CurrencyTypeSetting(CurrencyViewType CurrencyViewType, Color CurrencyTextColor, string CurrencyIcon);

@@ -1,0 +1,10 @@
+namespace _Scripts.Entities.Currencies;
+
+/// <summary>Earns and spends one currency.</summary>
+public interface ICurrencyController
+{
+    void Earn(double amount, CurrencyGainLocation gainLocation);
+
+    /// <summary>Deducts the amount when it can be paid and answers whether it was.</summary>
+    bool TrySpend(double amount, CurrencySpendLocation spendLocation);
+}

@@ -1,0 +1,85 @@
+using _Scripts.Core;
+using _Scripts.Entities.CurrencyBuffer;
+using R3;
+
+namespace _Scripts.Entities.Currencies.Init;
+
+public sealed partial class CurrencyFactory
+{
+    private ViewPool<CurrencyView>? _cashViewPool;
+
+    /// <summary>The currency-display template; a scene may give its own.</summary>
+    public Func<Engine.Transform, CurrencyView> CashViewTemplate { get; init; } = CurrencyTemplates.CreateCashView;
+
+    public CurrencyConfig CurrencyConfig { get; init; } = new();
+
+    public FlyingParticlesConfig FlyingParticlesConfig { get; init; } = new();
+
+    protected override void SetupViewPools() => _cashViewPool = CreateViewPool(CashViewTemplate).AddTo(Disposer);
+
+    public CurrencyView CreateCurrencyView()
+    {
+        Initialize();
+        return GetView(_cashViewPool!);
+    }
+
+    public CurrencyView SetupCurrencyView(CurrencyView currencyView, Engine.Transform parent, ICurrencyModel currencyModel, CurrencyBufferModel? bufferModel,
+        CurrencyViewType currencyType, Factory factory, bool hasShop, bool hasInfo)
+    {
+        ArgumentNullException.ThrowIfNull(currencyView);
+        currencyView.SetParent(parent);
+        currencyView.CurrencyType = currencyType;
+        currencyView.CurrencyModel = currencyModel;
+        currencyView.BufferModel = bufferModel;
+        currencyView.Factory = factory;
+        if (currencyView.GetComponent<CurrencyVisualsView>() is { } visuals) SetupCurrencyVisualsView(visuals, currencyType, factory);
+        if (currencyView.GetComponent<CurrencyInteractabilityView>() is { } buttons) SetupCurrencyInteractabilityView(buttons, hasShop, hasInfo);
+        currencyView.Initialize(SceneDisposer);
+        return currencyView;
+    }
+
+    public CurrencyView CreateSuperCashView(Engine.Transform parent, ICurrencyModel superCashModel, CurrencyBufferModel bufferModel, Factory factory, bool hasShop) =>
+        SetupCurrencyView(CreateCurrencyView(), parent, superCashModel, bufferModel, CurrencyViewType.SuperCash, factory, hasShop, false);
+
+    public CurrencyView CreateSuperGemCurrencyView(Engine.Transform parent, ICurrencyModel superGemModel, CurrencyBufferModel bufferModel) =>
+        SetupCurrencyView(CreateCurrencyView(), parent, superGemModel, bufferModel, CurrencyViewType.SuperGems, Factory.D1_F0_IronOreFactory, false, false);
+
+    /// <summary>Colours a view's cash texts and overlays in the cash colours of the factory; the scene name is not used.</summary>
+    public void SetupCashColorView(CashColorView cashColorView, Factory factory, string sceneName)
+    {
+        ArgumentNullException.ThrowIfNull(cashColorView);
+        cashColorView.FactoryCashColor = CurrencyVisualsView.FactoryCashTextColor(factory);
+        cashColorView.FactoryCashOverlayColor = CurrencyVisualsView.FactoryCashTextColor(factory);
+        cashColorView.Initialize(SceneDisposer);
+    }
+
+    public void SetupCurrencyVisualsView(CurrencyVisualsView view, CurrencyViewType currencyType, Factory factory)
+    {
+        view.CurrencyType = currencyType;
+        view.Factory = factory;
+        view.CurrencyConfig = CurrencyConfig;
+        view.Initialize(SceneDisposer);
+    }
+
+    public void SetupCurrencyInteractabilityView(CurrencyInteractabilityView view, bool hasShop, bool hasInfo)
+    {
+        view.ShowShopButton = hasShop;
+        view.ShowInfoButton = hasInfo;
+        view.Initialize(SceneDisposer);
+    }
+
+    public CurrencyBufferModel CreateCurrencyBufferModel(FlyingParticleType particleType) => AddToScene(new CurrencyBufferModel(particleType));
+
+    /// <summary>A buffer for a district's cash, with the particle type of that district.</summary>
+    public CurrencyBufferModel CreateCurrencyBufferModel(District district) => CreateCurrencyBufferModel(FactoryToFlyingParticleType.ForDistrict(district));
+
+    public CurrencyBufferController CreateCurrencyBufferController(CurrencyBufferModel bufferModel, IFlyingParticlesController flyingParticlesController) =>
+        AddToScene(new CurrencyBufferController(bufferModel, flyingParticlesController, FlyingParticlesConfig));
+
+    public McBundle<CurrencyBufferModel, CurrencyBufferController> CreateCurrencyBufferMcBundle(FlyingParticleType particleType,
+        IFlyingParticlesController flyingParticlesController)
+    {
+        var model = CreateCurrencyBufferModel(particleType);
+        return new McBundle<CurrencyBufferModel, CurrencyBufferController>(model, CreateCurrencyBufferController(model, flyingParticlesController));
+    }
+}

@@ -1,0 +1,21 @@
+using _Scripts.Core;
+using _Scripts.Services.EventBus;
+
+namespace _Scripts.Entities.Currencies.Init;
+
+/// <summary>Makes in-memory currencies and default controllers; everything goes to the scene's disposer.</summary>
+public sealed partial class CurrencyFactory : AbstractViewFactory
+{
+    public CurrencyFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot)
+        : base(sceneDisposalService, currentScene, eventBus, sceneRoot) { }
+
+    public InMemoryCurrencyModel CreateInMemoryCurrencyModel() => AddToScene(new InMemoryCurrencyModel());
+
+    public DefaultCurrencyController CreateDefaultCurrencyController(ICurrencyModel currencyModel) => AddToScene(new DefaultCurrencyController(currencyModel));
+
+    public CurrencyBundle CreateInMemoryCurrencyMcBundle()
+    {
+        var model = CreateInMemoryCurrencyModel();
+        return new CurrencyBundle(model, CreateDefaultCurrencyController(model));
+    }
+}

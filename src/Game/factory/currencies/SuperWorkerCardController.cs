@@ -1,0 +1,14 @@
+namespace _Scripts.Entities.Currencies;
+
+/// <summary>Earns and spends one super worker's cards; the chest-card distribution finds a worker's cards with <see cref="IsForSuperWorker"/>.</summary>
+public sealed class SuperWorkerCardController : CashController
+{
+    private readonly SuperWorkerCardModel _cardModel;
+
+    public SuperWorkerCardController(SuperWorkerCardModel currencyModel) : base(currencyModel)
+    {
+        _cardModel = currencyModel;
+    }
+
+    public bool IsForSuperWorker(WorkerId workerId) => _cardModel.WorkerId == workerId;
+}

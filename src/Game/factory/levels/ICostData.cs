@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Levels;
+
+/// <summary>The table cost of a level: the price of rising from <c>id − 1</c> to <c>id</c>.</summary>
+public interface ICostData
+{
+    double GetCost(int id);
+}

@@ -1,0 +1,10 @@
+namespace _Scripts.Entities.Levels;
+
+/// <summary>Which levels a table offers.</summary>
+public interface IEntryCheckData
+{
+    bool HasEntry(int id);
+
+    /// <summary>The highest level the table offers.</summary>
+    int MaxEntry { get; }
+}

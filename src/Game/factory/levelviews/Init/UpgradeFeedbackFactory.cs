@@ -1,0 +1,31 @@
+using _Scripts.Core;
+using _Scripts.Services.EventBus;
+
+namespace _Scripts.Entities.LevelViews.Init;
+
+/// <summary>Gives punch-scale effects their level-up or currency settings.</summary>
+public sealed class UpgradeFeedbackFactory : AbstractViewFactory
+{
+    private readonly PunchScaleEffectConfig _punchScaleEffectConfig;
+
+    public UpgradeFeedbackFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
+        PunchScaleEffectConfig punchScaleEffectConfig)
+        : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
+    {
+        _punchScaleEffectConfig = punchScaleEffectConfig ?? throw new ArgumentNullException(nameof(punchScaleEffectConfig));
+    }
+
+    protected override void SetupViewPools() { }
+
+    public PunchScaleEffectView SetupLevelUpPunchView(PunchScaleEffectView view) => Setup(view, _punchScaleEffectConfig.LevelUpPunchConfig);
+
+    public PunchScaleEffectView SetupCurrencyPunchView(PunchScaleEffectView view) => Setup(view, _punchScaleEffectConfig.CurrencyPunchConfig);
+
+    private static PunchScaleEffectView Setup(PunchScaleEffectView view, (float Punch, float Duration) setting)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        view.Punch = setting.Punch;
+        view.Duration = setting.Duration;
+        return view;
+    }
+}

@@ -1,0 +1,65 @@
+using _Scripts.Core;
+using _Scripts.Entities.BigUpgrades;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Levels;
+using _Scripts.Services.EventBus;
+using R3;
+
+namespace _Scripts.Entities.MultiLevelUp.Init;
+
+/// <summary>Builds the chosen-step model and controller and sets up the buying controls of level-up panels.</summary>
+public sealed class MultiLevelUpFactory : AbstractViewFactory
+{
+    private readonly CurrencyConfig _currencyConfig;
+    private readonly TimeProvider _timeProvider;
+    private readonly Observable<bool>? _applicationPauseChanged;
+
+    public MultiLevelUpFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
+        CurrencyConfig currencyConfig, TimeProvider timeProvider, Observable<bool>? applicationPauseChanged = null)
+        : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
+    {
+        _currencyConfig = currencyConfig ?? throw new ArgumentNullException(nameof(currencyConfig));
+        _timeProvider = timeProvider ?? throw new ArgumentNullException(nameof(timeProvider));
+        _applicationPauseChanged = applicationPauseChanged;
+    }
+
+    protected override void SetupViewPools() { }
+
+    public MultiLevelUpModel CreateMultiLevelUpModel() => AddToScene(new MultiLevelUpModel());
+
+    public MultiLevelUpController CreateMultiLevelUpController(MultiLevelUpModel model) => AddToScene(new MultiLevelUpController(model));
+
+    public MultiLevelUpView SetupMultiLevelUpView(MultiLevelUpView view, MultiLevelUpController controller, MultiLevelUpModel model,
+        LevelModel levelModel, CashModel cashModel, PopUpBannerController? popUpBannerController,
+        BigUpgradeRewardController? bigUpgradeRewardController, LevelController levelController, PanelController? panelController)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        view.EventBus = EventBus;
+        view.CurrencyConfig = _currencyConfig;
+        view.TimeProvider = _timeProvider;
+        view.ApplicationPauseChanged = _applicationPauseChanged;
+        view.MultiLevelUpController = controller;
+        view.MultiLevelUpModel = model;
+        view.LevelModel = levelModel;
+        view.CurrencyModel = cashModel;
+        view.PopUpBannerController = popUpBannerController;
+        view.BigUpgradeRewardController = bigUpgradeRewardController;
+        view.LevelController = levelController;
+        view.LevelUpPanelController = panelController;
+        view.Initialize(SceneDisposer);
+        return view;
+    }
+
+    /// <summary>The workstation's controls: the worker slot and the ability controller first, then the same set-up as the plain controls.</summary>
+    public WorkstationMultiLevelUpView SetupWorkstationMultiLevelUpView(WorkstationMultiLevelUpView view, MultiLevelUpController controller,
+        MultiLevelUpModel model, LevelModel levelModel, CashModel cashModel, PopUpBannerController? popUpBannerController,
+        BigUpgradeRewardController? bigUpgradeRewardController, LevelController levelController, PanelController? panelController,
+        Workers.WorkstationWorkerModel workstationWorkerModel, Workers.IWorkerAbilityBundleController workerAbilityBundleController)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        view.WorkstationWorkerModel = workstationWorkerModel;
+        view.WorkerAbilityBundleController = workerAbilityBundleController;
+        SetupMultiLevelUpView(view, controller, model, levelModel, cashModel, popUpBannerController, bigUpgradeRewardController, levelController, panelController);
+        return view;
+    }
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace _Scripts.Entities.MultiLevelUp;
+
+/// <summary>
+/// Builds the buying controls of a level-up panel: the step slider with a label under each step, and the upgrade
+/// button with its label and price. 960 × 170 canvas units, anchored at the parent's top-left corner.
+/// </summary>
+public static class MultiLevelUpTemplate
+{
+    public const float Width = 960;
+    public const float Height = 170;
+
+    /// <param name="steps">The steps in slider order; 0 stands for the "max" step.</param>
+    public static MultiLevelUpView Create(SceneObject parent, IReadOnlyList<int> steps, bool usesSharedSliderValue = false)
+    {
+        var root = RectTransform.Create("Multi Level Up", parent);
+        Place(root, 0, 0, Width, Height);
+        var view = root.SceneObject.AddComponent<MultiLevelUpView>();
+
+        const float sliderWidth = 640;
+        var slider = UiBuilder.CreateSlider(root.SceneObject, "Step Slider", new(sliderWidth, 56), SpriteLibrary.Blue);
+        Place(slider.GetComponent<RectTransform>()!, 20, 20, sliderWidth, 56);
+        var settings = new List<MultiLevelUpButtonSettings>();
+        for (var i = 0; i < steps.Count; i++)
+        {
+            var x = 20 + (steps.Count == 1 ? 0 : i * sliderWidth / (steps.Count - 1)) - 60;
+            var label = UiBuilder.CreateText(root.SceneObject, "Step " + (i + 1), "", 30, new(120, 44), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+            Place(label.RectTransform, x, 90, 120, 44);
+            settings.Add(new MultiLevelUpButtonSettings(label, steps[i], steps[i] == 0));
+        }
+
+        var button = UiBuilder.CreateButton(root.SceneObject, "Upgrade Button", "", new(240, 150), "ButtonGreen", 34);
+        Place(button.GetComponent<RectTransform>()!, Width - 250, 10, 240, 150);
+        var label0 = button.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>()!;
+        label0.RectTransform.Stretch(0, 70, 0, 10);
+        var cost = UiBuilder.CreateText(button.SceneObject, "Cost", "", 34, new(240, 60), Color.White, TextAnchor.MiddleCenter);
+        cost.RectTransform.Stretch(0, 14, 0, 76);
+        cost.FontStyle = FontStyle.Bold;
+        var arrowParent = RectTransform.Create("Tutorial Arrow", button.SceneObject);
+
+        view.MultiLevelUpButtonSettings = settings;
+        view.Slider = slider;
+        view.UsesSharedSliderValue = usesSharedSliderValue;
+        view.UpgradeButton = button;
+        view.LevelUpButtonText = label0;
+        view.UpgradeCost = cost;
+        view.TutorialArrowLevelupButtonParent = arrowParent.Transform;
+        return view;
+    }
+
+    private static void Place(RectTransform rt, float x, float y, float width, float height) =>
+        rt.Place(new Vector2(0, 1), new Vector2(width, height), new Vector2(x, -y), new Vector2(0, 1));
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Purchasing;
+
+/// <summary>The amount an item of a table grants.</summary>
+public interface IAmountData
+{
+    double GetAmount(int identifier);
+}

@@ -1,0 +1,9 @@
+using Engine.UI;
+
+namespace _Scripts.Entities.Purchasing;
+
+/// <summary>Writes a price into a text.</summary>
+public interface ICostDisplayRenderer
+{
+    void Render(Text costText, double price, Factory factory);
+}

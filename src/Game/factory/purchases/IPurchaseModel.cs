@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Purchasing;
+
+/// <summary>How an item is paid.</summary>
+public interface IPurchaseModel
+{
+    BundlePurchaseType PurchaseType { get; }
+}

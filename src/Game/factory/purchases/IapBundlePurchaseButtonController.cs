@@ -1,0 +1,14 @@
+using _Scripts.Core;
+using _Scripts.Services.Iap;
+
+namespace _Scripts.Entities.Purchasing;
+
+/// <summary>Starts the store purchase of a bundle; the outcome arrives through the store's own events.</summary>
+public sealed class IapBundlePurchaseButtonController(IIapService iapService, IapBundleModel iapBundleModel) : AbstractController
+{
+    private readonly IIapService _iapService = iapService ?? throw new ArgumentNullException(nameof(iapService));
+
+    public IapBundleModel IapBundleModel { get; } = iapBundleModel ?? throw new ArgumentNullException(nameof(iapBundleModel));
+
+    public void Purchase() => _iapService.PurchaseProduct(IapBundleModel);
+}

@@ -1,0 +1,26 @@
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Services.Iap;
+using R3;
+
+namespace _Scripts.Entities.Purchasing;
+
+/// <summary>
+/// A thing paid in the store. Trying to buy it starts the store purchase; the thing becomes owned only when the
+/// store delivers that confirmed purchase, never on the request itself.
+/// </summary>
+public sealed class IapPurchaseController : AbstractPurchaseController
+{
+    private readonly IIapService _iapService;
+    private readonly IapBundleModel _bundle;
+
+    public IapPurchaseController(IOwnershipModel ownershipModel, IIapService iapService, IapBundleModel bundle)
+        : base(ownershipModel, CurrencySpendLocation.UnTracked)
+    {
+        _iapService = iapService ?? throw new ArgumentNullException(nameof(iapService));
+        _bundle = bundle ?? throw new ArgumentNullException(nameof(bundle));
+        _iapService.OnPurchaseDelivered.Where(b => b.BundleId == _bundle.BundleId).Subscribe(_ => Purchase()).AddTo(Disposer);
+    }
+
+    public override void TryPurchase() => _iapService.PurchaseProduct(_bundle);
+}

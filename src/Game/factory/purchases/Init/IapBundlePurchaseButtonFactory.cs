@@ -1,0 +1,31 @@
+using _Scripts.Core;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Iap;
+
+namespace _Scripts.Entities.Purchasing.Init;
+
+/// <summary>Builds the store purchase buttons over the store purchase service.</summary>
+public sealed class IapBundlePurchaseButtonFactory : AbstractViewFactory
+{
+    private readonly IIapService _iapService;
+
+    public IapBundlePurchaseButtonFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
+        IIapService iapService)
+        : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
+    {
+        _iapService = iapService ?? throw new ArgumentNullException(nameof(iapService));
+    }
+
+    protected override void SetupViewPools() { }
+
+    public IapBundlePurchaseButtonController CreateIapBundlePurchaseButtonController(IapBundleModel iapBundleModel) =>
+        AddToScene(new IapBundlePurchaseButtonController(_iapService, iapBundleModel));
+
+    public void SetupIapBundlePurchaseButtonView(IapBundlePurchaseButtonView view, IapBundlePurchaseButtonController controller, IapPurchaseModel iapPurchaseModel)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        view.IapBundlePurchaseButtonController = controller;
+        view.IapPurchaseModel = iapPurchaseModel;
+        view.Initialize(SceneDisposer);
+    }
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.SuperCash;
+
+/// <summary>Prices skipping a waiting time in super cash.</summary>
+public interface ISuperCashSkipCostCalculationController
+{
+    int GetSkipSuperCashPrice(double seconds);
+}

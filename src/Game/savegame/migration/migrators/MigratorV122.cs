@@ -1,0 +1,38 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Version 122: the event super worker King Curtis (29).</summary>
+public sealed class MigratorV122 : IMigrator
+{
+    private readonly IReadOnlyList<int> _superWorkersToAdd;
+
+    public MigratorV122()
+    {
+        _superWorkersToAdd = [29];
+    }
+
+    public int VersionToMigrateTo => 122;
+
+    public string Migrate(string payloadJson)
+    {
+        var document = MigrationDocument.Parse(payloadJson);
+        MigrateAddSuperWorkers(document.Root);
+        return document.ToJson();
+    }
+
+    private void MigrateAddSuperWorkers(JsonObject payload)
+    {
+        var feature = payload.Obj("SuperWorkerFeatureSavegameData");
+        var superWorkers = feature.Arr("AllSuperWorkers");
+        var cards = feature.Arr("SuperWorkerCardSavegameData");
+        var cooldowns = feature.Arr("AllEpicSuperWorkerCooldowns");
+        foreach (var workerId in _superWorkersToAdd)
+        {
+            superWorkers.Append(Node.Obj(("Id", Node.Int(workerId)), ("LevelSavegameData", Node.Level(0))));
+            cards.Append(Node.Obj(("SuperWorker", Node.Int(workerId)), ("CurrencySavegameData", Node.Obj(("Amount", Node.Int(0))))));
+            cooldowns.Append(Node.Obj(("Id", Node.Int(workerId)), ("CooldownSavegameData", Node.Duration(0, 0))));
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Version 123: the chest card distribution no longer keeps super-worker card indices.</summary>
+public sealed class MigratorV123 : IMigrator
+{
+    public int VersionToMigrateTo => 123;
+
+    public string Migrate(string payloadJson)
+    {
+        var document = MigrationDocument.Parse(payloadJson);
+        MigrateRemoveSuperWorkerCardIndicesFromChestCardsDistributionSavegameData(document.Root);
+        return document.ToJson();
+    }
+
+    private static void MigrateRemoveSuperWorkerCardIndicesFromChestCardsDistributionSavegameData(JsonObject payload)
+    {
+        // A save that already lacks the indices is in the target shape; removing nothing must not stop the load.
+        payload.ObjAt("SuperWorkerFeatureSavegameData.ChestCardsDistributionSavegameData").RemoveMember("SuperWorkerCardIndicesByChestType");
+    }
+}

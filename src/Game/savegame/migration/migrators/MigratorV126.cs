@@ -1,0 +1,29 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Version 126: every timed skill of every factory counts the ads watched per cooldown.</summary>
+public sealed class MigratorV126 : IMigrator
+{
+    public int VersionToMigrateTo => 126;
+
+    public string Migrate(string payloadJson)
+    {
+        var document = MigrationDocument.Parse(payloadJson);
+        MigrateAddAdsWatchedPerCooldownCountSavegameDataForAllFactories(document);
+        return document.ToJson();
+    }
+
+    private static void MigrateAddAdsWatchedPerCooldownCountSavegameDataForAllFactories(MigrationDocument document)
+    {
+        foreach (var factory in document.EveryFactory())
+            MigrateAddAdsWatchedPerCooldownCountSavegameData(factory);
+    }
+
+    private static void MigrateAddAdsWatchedPerCooldownCountSavegameData(JsonObject factory)
+    {
+        foreach (var timedSkill in factory.ArrAt("AllTimedSkillsSavegameData.AllTimedSkills").Objects())
+            timedSkill.Set("AdsWatchedPerCooldownCountSavegameData", Node.Count(0));
+    }
+}

@@ -1,0 +1,23 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Version 131: every event records whether its ticket-doubler pop-up was seen (not yet).</summary>
+public sealed class MigratorV131 : IMigrator
+{
+    public int VersionToMigrateTo => 131;
+
+    public string Migrate(string payloadJson)
+    {
+        var document = MigrationDocument.Parse(payloadJson);
+        MigrateAddHasSeenEventTicketDoublerPopupOwnershipSavegameData(document.Root);
+        return document.ToJson();
+    }
+
+    private static void MigrateAddHasSeenEventTicketDoublerPopupOwnershipSavegameData(JsonObject payload)
+    {
+        foreach (var eventData in payload.ArrAt("AllEventsSavegameData.AllEvents").Objects())
+            eventData.Set("HasSeenEventTicketDoublerPopupOwnershipSavegameData", Node.Ownership(false));
+    }
+}

@@ -1,0 +1,20 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Version 134: every player starts with 200 super gems.</summary>
+public sealed class MigratorV134 : IMigrator
+{
+    public int VersionToMigrateTo => 134;
+
+    public string Migrate(string payloadJson)
+    {
+        var document = MigrationDocument.Parse(payloadJson);
+        MigrateAddSuperGemCurrencySavegameDataToSuperWorkerFeatureSavegameData(document.Root);
+        return document.ToJson();
+    }
+
+    private static void MigrateAddSuperGemCurrencySavegameDataToSuperWorkerFeatureSavegameData(JsonObject payload) =>
+        payload.Obj("SuperWorkerFeatureSavegameData").Set("SuperGemCurrencySavegameData", Node.Currency(200.0));
+}

@@ -1,0 +1,29 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>
+/// Version 136: the super-gem information panel counts as seen for players who have not finished the super-worker
+/// upgrade tutorial (they meet super gems there), and as not seen for those who have.
+/// </summary>
+public sealed class MigratorV136 : IMigrator
+{
+    private const int TutorialRunning = 2;
+
+    public int VersionToMigrateTo => 136;
+
+    public string Migrate(string payloadJson)
+    {
+        var document = MigrationDocument.Parse(payloadJson);
+        MigrateAddHasSeenSuperGemInformationPanelOwnershipSavegameDataToPayloadSavegameData(document.Root);
+        return document.ToJson();
+    }
+
+    private static void MigrateAddHasSeenSuperGemInformationPanelOwnershipSavegameDataToPayloadSavegameData(JsonObject payload)
+    {
+        var hasCompletedSuperWorkerUpgradeTutorial =
+            payload.ObjAt("AllTutorialsSavegameData.SuperWorkerUpgradeTutorialSavegameData").ReadInt("TutorialState") > TutorialRunning;
+        payload.Set("HasSeenSuperGemInformationPanelOwnershipSavegameData", Node.Ownership(!hasCompletedSuperWorkerUpgradeTutorial));
+    }
+}

@@ -1,0 +1,35 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Version 137: the two scheduled super-gem offers, small (2041) and big (2042), not scheduled yet.</summary>
+public sealed class MigratorV137 : IMigrator
+{
+    private readonly IReadOnlyList<int> _offerBundleIds;
+
+    public MigratorV137()
+    {
+        // SuperGem_Offer_Small, SuperGem_Offer_Big.
+        _offerBundleIds = [2041, 2042];
+    }
+
+    public int VersionToMigrateTo => 137;
+
+    public string Migrate(string payloadJson)
+    {
+        var document = MigrationDocument.Parse(payloadJson);
+        MigrateAddSuperGemScheduledOffersCollectionSavegameDataToPayloadSavegameData(document.Root);
+        return document.ToJson();
+    }
+
+    private void MigrateAddSuperGemScheduledOffersCollectionSavegameDataToPayloadSavegameData(JsonObject payload)
+    {
+        var offers = Node.Arr();
+        foreach (var bundleId in _offerBundleIds)
+            offers.Append(Node.Obj(
+                ("OfferBundleId", Node.Int(bundleId)),
+                ("ScheduleLimitedOfferSavegameData", Node.Obj(("OfferStartTimedSavegameData", Node.Timed(0)), ("OfferExpirationTimedSavegameData", Node.Timed(0))))));
+        payload.Set("SuperGemScheduledOffersCollectionSavegameData", Node.Obj(("AllScheduledOfferSavegames", offers)));
+    }
+}

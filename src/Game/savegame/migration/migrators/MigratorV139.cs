@@ -1,0 +1,42 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>
+/// Version 139: the legendary super worker Dr Genius (31); the cooldown list, which now holds more than the epic
+/// workers, is renamed to "AllSuperWorkerCooldowns".
+/// </summary>
+public sealed class MigratorV139 : IMigrator
+{
+    private readonly int _legendarySuperWorker;
+
+    public MigratorV139()
+    {
+        _legendarySuperWorker = 31;
+    }
+
+    public int VersionToMigrateTo => 139;
+
+    public string Migrate(string payloadJson)
+    {
+        var document = MigrationDocument.Parse(payloadJson);
+        MigrateAddLegendarySuperWorker(document.Root);
+        return document.ToJson();
+    }
+
+    private void MigrateAddLegendarySuperWorker(JsonObject payload)
+    {
+        var feature = payload.Obj("SuperWorkerFeatureSavegameData");
+        var superWorkers = feature.Arr("AllSuperWorkers");
+        var epicCooldowns = feature.Arr("AllEpicSuperWorkerCooldowns");
+        var cards = feature.Arr("SuperWorkerCardSavegameData");
+
+        superWorkers.Append(Node.Obj(("Id", Node.Int(_legendarySuperWorker)), ("LevelSavegameData", Node.Level(0))));
+        cards.Append(Node.Obj(("SuperWorker", Node.Int(_legendarySuperWorker)), ("CurrencySavegameData", Node.Obj(("Amount", Node.Int(0))))));
+        epicCooldowns.Append(Node.Obj(("Id", Node.Int(_legendarySuperWorker)), ("CooldownSavegameData", Node.Duration(0, 0))));
+
+        feature.Set("AllSuperWorkerCooldowns", epicCooldowns);
+        feature.RemoveMember("AllEpicSuperWorkerCooldowns");
+    }
+}

@@ -1,0 +1,23 @@
+using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration.Kit;
+
+namespace _Scripts.Services.Savegame.Migration;
+
+/// <summary>Version 149: the records of the super-worker rework panel and its reward are dropped.</summary>
+public sealed class MigratorV149 : IMigrator
+{
+    public int VersionToMigrateTo => 149;
+
+    public string Migrate(string payloadJson)
+    {
+        var document = MigrationDocument.Parse(payloadJson);
+        RemoveObsoleteSuperWorkerReworkPanelAndRewardSavegames(document.Root);
+        return document.ToJson();
+    }
+
+    private static void RemoveObsoleteSuperWorkerReworkPanelAndRewardSavegames(JsonObject payload)
+    {
+        payload.RemoveMember("HasSeenSuperWorkerReworkPanelOwnershipSavegameData");
+        payload.RemoveMember("SuperWorkerReworkGoldChestRewardCountSavegameData");
+    }
+}

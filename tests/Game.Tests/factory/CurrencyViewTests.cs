@@ -1,0 +1,77 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies.Init;
+using _Scripts.Entities.CurrencyBuffer;
+
+namespace Game.Tests.factory;
+
+public class CurrencyViewTests : IDisposable
+{
+    private readonly UiSession _session = new();
+    private readonly CurrencyFactory _factory;
+
+    public CurrencyViewTests()
+    {
+        var bus = new TestEventBus();
+        _factory = new CurrencyFactory(new SceneDisposalService(bus), Scenes.Game, bus, _session.Canvas.AddComponent<SceneRoot>());
+    }
+
+    public void Dispose() => _session.Dispose();
+
+    private CurrencyView Display(ICurrencyModel model, CurrencyBufferModel? buffer, CurrencyViewType type) =>
+        _factory.SetupCurrencyView(_factory.CreateCurrencyView(), _session.Canvas.Transform, model, buffer, type, Factory.D1_F0_IronOreFactory, true, false);
+
+    [Theory]
+    [InlineData(12.5, "12")]
+    [InlineData(13.5, "14")]
+    public void A_super_cash_display_rounds_half_to_even(double amount, string shown)
+    {
+        var model = new InMemoryCurrencyModel();
+        model.SetAmount(amount);
+
+        var view = Display(model, null, CurrencyViewType.SuperCash);
+
+        Assert.Equal(shown, view.AmountText!.Value);
+        Assert.Equal("Super cash", view.LabelText!.Value);
+    }
+
+    [Fact]
+    public void The_display_punches_only_when_an_arriving_particle_releases_part_of_the_buffer()
+    {
+        var model = new InMemoryCurrencyModel();
+        var buffer = new CurrencyBufferModel(FlyingParticleType.GeneralFactoryCash);
+        var controller = new CurrencyBufferController(buffer, new _Scripts.Entities.Ui.TimedFlyingParticlesController(_session.Host.Clock));
+        var view = Display(model, buffer, CurrencyViewType.Money);
+
+        model.AddAmount(40);
+        controller.UpdateBufferAndParticles(40, Vector2.Zero, Vector2.One, 4);
+        model.DeductAmount(1);
+        Assert.Equal(0, view.UpgradePunchView!.PunchCount);
+        Assert.Equal("0", view.AmountText!.Value);
+
+        _session.Host.RunFor(2);
+        Assert.Equal(4, view.UpgradePunchView.PunchCount);
+        Assert.Equal("39", view.AmountText.Value);
+    }
+
+    [Theory]
+    [InlineData(CurrencyViewType.IdleCash)]
+    [InlineData(CurrencyViewType.EventBadges)]
+    public void Displays_that_only_borrow_the_template_cannot_show_a_currency_amount(CurrencyViewType type)
+    {
+        var view = Display(new InMemoryCurrencyModel(), null, type);
+
+        var error = Assert.Throws<ArgumentOutOfRangeException>(view.RefreshTexts);
+
+        Assert.Contains("Unknown CurrencyViewType: " + type, error.Message);
+    }
+
+    [Fact]
+    public void District_buffers_take_their_district_particles_and_unknown_districts_are_refused()
+    {
+        Assert.Equal(FlyingParticleType.CandyEventFactoryCash, _factory.CreateCurrencyBufferModel(District.CandyEventDistrict).ParticleType);
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => FactoryToFlyingParticleType.ForDistrict((District)7));
+        Assert.Contains("Missing FlyingParticleType for district 7", error.Message);
+    }
+}

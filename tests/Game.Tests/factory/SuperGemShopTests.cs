@@ -1,0 +1,128 @@
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.SuperGems;
+using _Scripts.Entities.SuperGems.Init;
+using _Scripts.Services.Analytics;
+using _Scripts.Services.Time;
+using Engine.UI;
+using Entities;
+using R3;
+
+namespace Game.Tests.factory;
+
+public class SuperGemShopTests : IDisposable
+{
+    private readonly UiSession _session = new();
+
+    public void Dispose() => _session.Dispose();
+
+    private sealed class FixedTime(DateTime local) : ITimeService
+    {
+        public DateTime ClientUtcNow => local;
+        public DateTime ClientLocalNow => local;
+    }
+
+    private static readonly SuperGemsShopItemsImporter Shipped = new(BalancingTableFiles.Load<SuperGemsShopItemsEntity>());
+
+    [Fact]
+    public void Super_cash_equal_to_the_price_buys_the_package_and_leaves_nothing()
+    {
+        var superCash = new SuperCashModel(Economy.Currency(100));
+        var gems = new InMemoryCurrencyModel();
+        var model = new SuperGemPurchaseModel(SuperGemsShopItem.Handful, Shipped);
+        using var controller = new SuperGemPurchaseController(model, new DefaultCurrencyController(gems),
+            new SuperCashController(superCash, new AnalyticsServiceStandin()), superCash);
+        var confirmed = 0;
+        controller.OnPurchaseConfirmed.Subscribe(_ => confirmed++);
+
+        Assert.True(model.CanAfford.CurrentValue);
+        controller.ConfirmAction();
+        controller.ConfirmAction();
+
+        Assert.Equal((0.0, 10.0, 1), (superCash.Amount.CurrentValue, gems.Amount.CurrentValue, confirmed));
+        Assert.False(model.CanAfford.CurrentValue);
+        Assert.Equal("Buy 10 Super gems", model.ConfirmDescription);
+    }
+
+    [Fact]
+    public void The_tutorial_makes_the_handful_free_and_afterwards_the_table_prices_return()
+    {
+        var model = new SuperGemPurchaseModel(SuperGemsShopItem.Handful, Shipped);
+        model.OverrideCost(0);
+        model.OverrideAmount(100);
+        Assert.Equal(0, model.ConfirmCost);
+
+        model.ResetData();
+        Assert.Equal((100.0, 10.0), (model.Cost.CurrentValue, model.Amount.CurrentValue));
+    }
+
+    [Theory]
+    [InlineData(SuperGemsShopItem.Bundle, "20% free")]
+    [InlineData(SuperGemsShopItem.Box, "60% free")]
+    public void The_ribbon_shows_the_bonus_fraction_as_a_percentage(SuperGemsShopItem item, string ribbon)
+    {
+        Assert.Equal(ribbon, new SuperGemPurchaseModel(item, Shipped).RibbonText);
+    }
+
+    [Theory]
+    [InlineData(DayOfWeek.Sunday, BundleId.SuperGem_Offer_Big)]
+    [InlineData(DayOfWeek.Monday, BundleId.SuperGem_Offer_Small)]
+    [InlineData(DayOfWeek.Tuesday, BundleId.SuperGem_Offer_Big)]
+    [InlineData(DayOfWeek.Wednesday, BundleId.SuperGem_Offer_Small)]
+    [InlineData(DayOfWeek.Thursday, BundleId.SuperGem_Offer_Big)]
+    [InlineData(DayOfWeek.Friday, BundleId.SuperGem_Offer_Small)]
+    [InlineData(DayOfWeek.Saturday, BundleId.SuperGem_Offer_Big)]
+    public void Each_weekday_offers_its_bundle(DayOfWeek day, BundleId bundle)
+    {
+        Assert.Equal(bundle, SuperGemOfferChooser.BundleForDay(day));
+    }
+
+    [Fact]
+    public void No_offer_before_the_tutorial_or_once_todays_offer_was_bought()
+    {
+        var wednesday = new FixedTime(new DateTime(2026, 12, 23, 10, 0, 0));
+        var bought = new HashSet<(BundleId, DateTime)>();
+        var tutorialDone = false;
+        var chooser = new SuperGemOfferChooser(wednesday, () => tutorialDone, (b, d) => bought.Contains((b, d)));
+
+        Assert.Null(chooser.ChooseOffer());
+        tutorialDone = true;
+        Assert.Equal(BundleId.SuperGem_Offer_Small, chooser.ChooseOffer());
+        bought.Add((BundleId.SuperGem_Offer_Small, wednesday.ClientLocalNow.Date));
+        Assert.Null(chooser.ChooseOffer());
+    }
+
+    [Fact]
+    public void The_bubble_counts_down_the_valid_offer_with_most_time_left_and_a_tap_opens_the_days_offer()
+    {
+        var small = new SuperGemOfferSchedulerModel(BundleId.SuperGem_Offer_Small);
+        var big = new SuperGemOfferSchedulerModel(BundleId.SuperGem_Offer_Big);
+        small.SetOffer(true, TimeSpan.FromHours(5));
+        big.SetOffer(true, TimeSpan.FromHours(9));
+        var availability = new IapPackageAvailabilityModel();
+        var opened = new List<BundleId>();
+        var text = UiBuilder.CreateText(_session.Canvas, "Timer", "", 30, new(200, 40));
+        var view = text.SceneObject.AddComponent<SuperGemOfferBubbleView>();
+        view.AvailabilityModels = [availability];
+        view.SuperGemOfferSchedulerModels = [small, big];
+        view.TimeService = new FixedTime(new DateTime(2026, 12, 23, 10, 0, 0));
+        view.OfferSelectionController = new OfferOpener(opened);
+        view.TimerText = text;
+        view.Initialize(_session.Disposer);
+        Assert.False(view.SceneObject.ActiveSelf);
+
+        availability.SetIsAvailable(true);
+        Assert.True(view.SceneObject.ActiveSelf);
+        Assert.Same(big, view.CountedDown);
+        var shown = text.Value;
+        big.SetOffer(true, TimeSpan.FromHours(8));
+        Assert.NotEqual(shown, text.Value);
+
+        view.Tap();
+        Assert.Equal([BundleId.SuperGem_Offer_Small], opened);
+    }
+
+    private sealed class OfferOpener(List<BundleId> opened) : IOfferSelectionController
+    {
+        public void OpenOffer(BundleId bundleId) => opened.Add(bundleId);
+    }
+}
