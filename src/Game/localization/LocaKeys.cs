@@ -123,6 +123,102 @@ public static class LocaKeys
     /// <summary>Super gems</summary>
     public const string SuperGems = "SuperGems";
 
+    /// <summary>Hire worker</summary>
+    public const string HireWorker = "HireWorker";
+
+    /// <summary>Workstation {0}</summary>
+    public const string WorkstationX = "WorkstationX";
+
+    /// <summary>Assign</summary>
+    public const string Assign = "Assign";
+
+    /// <summary>Info</summary>
+    public const string Info = "Info";
+
+    /// <summary>Unassign</summary>
+    public const string Unassign = "Unassign";
+
+    /// <summary>Assigned worker</summary>
+    public const string AssignedWorker = "AssignedWorker";
+
+    /// <summary>-</summary>
+    public const string DashCharacter = "DashCharacter";
+
+    /// <summary>?</summary>
+    public const string QuestionMark = "QuestionMark";
+
+    /// <summary>New!</summary>
+    public const string NewSuperWorkerBadge = "NewSuperWorkerBadge";
+
+    /// <summary>Already assigned</summary>
+    public const string AlreadyAssigned = "AlreadyAssigned";
+
+    /// <summary>This worker works at workstation {0}.</summary>
+    public const string AlreadyAssignedAtWorkstationX = "AlreadyAssignedAtWorkstationX";
+
+    /// <summary>This worker works in another factory.</summary>
+    public const string AlreadyAssignedInDifferentFactory = "AlreadyAssignedInDifferentFactory";
+
+    /// <summary>Assign anyway?</summary>
+    public const string AssignAnyway = "AssignAnyway";
+
+    /// <summary>Reroll this worker?</summary>
+    public const string ConfirmRerollThisWorker = "ConfirmRerollThisWorker";
+
+    /// <summary>Ability not ready yet!</summary>
+    public const string AbilityNotReady = "AbilityNotReady";
+
+    /// <summary>Ability is already active!</summary>
+    public const string AbilityIsActive = "AbilityIsActive";
+
+    /// <summary>Active: {0}</summary>
+    public const string ActiveFor = "ActiveFor";
+
+    /// <summary>Ready in {0}</summary>
+    public const string ReadyIn = "ReadyIn";
+
+    /// <summary>Epic workers</summary>
+    public const string WorkerCategorySpecial = "WorkerCategorySpecial";
+
+    /// <summary>Work speed</summary>
+    public const string WorkerCategoryWorkSpeed = "WorkerCategoryWorkSpeed";
+
+    /// <summary>Sell value</summary>
+    public const string WorkerCategorySellValue = "WorkerCategorySellValue";
+
+    /// <summary>Level cost</summary>
+    public const string WorkerCategoryLevelCost = "WorkerCategoryLevelCost";
+
+    /// <summary>Workers</summary>
+    public const string WorkerCategoryNone = "WorkerCategoryNone";
+
+    /// <summary>No epic workers yet</summary>
+    public const string NoAssignableWorkersSpecial = "NoAssignableWorkersSpecial";
+
+    /// <summary>No work speed workers yet</summary>
+    public const string NoAssignableWorkersWorkSpeed = "NoAssignableWorkersWorkSpeed";
+
+    /// <summary>No sell value workers yet</summary>
+    public const string NoAssignableWorkersSellValue = "NoAssignableWorkersSellValue";
+
+    /// <summary>No level cost workers yet</summary>
+    public const string NoAssignableWorkersLevelCost = "NoAssignableWorkersLevelCost";
+
+    /// <summary>No workers yet: hire one!</summary>
+    public const string NoAssignableWorkersNone = "NoAssignableWorkersNone";
+
+    /// <summary>x{0}</summary>
+    public const string WorkerAbilityPowerX = "WorkerAbilityPowerX";
+
+    /// <summary>Ben</summary>
+    public const string WorkerNameBen = "WorkerNameBen";
+
+    /// <summary>Derek</summary>
+    public const string WorkerNameDerek = "WorkerNameDerek";
+
+    /// <summary>Jane</summary>
+    public const string WorkerNameJane = "WorkerNameJane";
+
     /// <summary>Warehouse</summary>
     public const string Warehouse = "Warehouse";
 
