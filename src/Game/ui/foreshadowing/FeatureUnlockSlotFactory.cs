@@ -42,7 +42,7 @@ public sealed class FeatureUnlockSlotFactory : AbstractViewFactory
     };
 
     public IReadOnlyList<FeatureUnlockSlotView> SetupFeatureSlotUnlockViews(AllTutorialsSavegame tutorials, Factory factory, ReadOnlyReactiveProperty<int> unlockedSlots,
-        IReadOnlyList<IBarrierModelStandIn> barriers, IPopUpBannerStandIn banner, ScrollableModel scrollableModel, IWorkstationColumnStandIn column)
+        IReadOnlyList<IBarrierModelStandIn> barriers, PopUpBannerController banner, ScrollableModel scrollableModel, IWorkstationColumnStandIn column)
     {
         ArgumentNullException.ThrowIfNull(tutorials);
         return TeasersOf(factory)
@@ -51,7 +51,7 @@ public sealed class FeatureUnlockSlotFactory : AbstractViewFactory
     }
 
     private FeatureUnlockSlotView CreateFeatureSlotUnlockView(TutorialSavegame tutorial, IReadOnlyList<IBarrierModelStandIn> barriers, ReadOnlyReactiveProperty<int> unlockedSlots,
-        Factory factory, ScrollableModel scrollableModel, IPopUpBannerStandIn banner, int requiredSlot, IWorkstationColumnStandIn column)
+        Factory factory, ScrollableModel scrollableModel, PopUpBannerController banner, int requiredSlot, IWorkstationColumnStandIn column)
     {
         var tutorialModel = _tutorialFactory.CreateTutorialModel(tutorial, factory);
         var segment = (requiredSlot - 1) / 5;

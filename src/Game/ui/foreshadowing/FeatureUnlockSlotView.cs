@@ -35,7 +35,7 @@ public sealed class FeatureUnlockSlotView : AbstractView
     public FeatureUnlockSlotModel? FeatureUnlockSlotModel { get; set; }
     public IBarrierModelStandIn? BarrierUnlockModel { get; set; }
     public ScrollableModel? ScrollableModel { get; set; }
-    public IPopUpBannerStandIn? PopUpBannerController { get; set; }
+    public PopUpBannerController? PopUpBannerController { get; set; }
 
     protected override void Setup()
     {
@@ -55,7 +55,7 @@ public sealed class FeatureUnlockSlotView : AbstractView
         if (BarrierUnlockModel != null) refresh = refresh.Merge(BarrierUnlockModel.State.AsUnitObservable());
         refresh.Subscribe(_ => UpdateVisibility()).AddTo(Disposer!);
         HitBox?.OnClickAsObservable().Where(_ => ScrollableModel is not { IsScrolling.CurrentValue: true })
-            .Subscribe(_ => PopUpBannerController?.ShowBanner(FirstUnlockThisWorkstationTerm)).AddTo(Disposer!);
+            .Subscribe(_ => PopUpBannerController?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(FirstUnlockThisWorkstationTerm))).AddTo(Disposer!);
     }
 
     public bool IsShown => FeatureParent is { ActiveSelf: true };
