@@ -20,16 +20,16 @@ public sealed class FeatureUnlockSlotModel(int requiredSlot, ForeshadowingFeatur
     /// <summary>The term of the feature's name.</summary>
     public static string NameTermOf(ForeshadowingFeatureType type) => type switch
     {
-        ForeshadowingFeatureType.AdCampaign => "AdCampaign",
-        ForeshadowingFeatureType.Boosts => "BoostsLabel",
-        ForeshadowingFeatureType.Map => "Map",
-        ForeshadowingFeatureType.Social => "SocialPanelTitle",
-        ForeshadowingFeatureType.ProductUpgrades => "ProductionUpgrades",
-        ForeshadowingFeatureType.Skills => "SkillPoints",
-        ForeshadowingFeatureType.SuperWorkers => "SuperWorkers",
-        ForeshadowingFeatureType.Events => "EventFactory",
-        ForeshadowingFeatureType.Prestige => "PrestigeTitle",
-        ForeshadowingFeatureType.DailyObjectiveGoals => "DailyGoals",
+        ForeshadowingFeatureType.AdCampaign => LocaKeys.AdCampaign,
+        ForeshadowingFeatureType.Boosts => LocaKeys.BoostsLabel,
+        ForeshadowingFeatureType.Map => LocaKeys.Map,
+        ForeshadowingFeatureType.Social => LocaKeys.SocialPanelTitle,
+        ForeshadowingFeatureType.ProductUpgrades => LocaKeys.ProductionUpgrades,
+        ForeshadowingFeatureType.Skills => LocaKeys.SkillPoints,
+        ForeshadowingFeatureType.SuperWorkers => LocaKeys.SuperWorkers,
+        ForeshadowingFeatureType.Events => LocaKeys.EventFactory,
+        ForeshadowingFeatureType.Prestige => LocaKeys.PrestigeTitle,
+        ForeshadowingFeatureType.DailyObjectiveGoals => LocaKeys.DailyGoals,
         _ => throw new ArgumentException("No loca was found for foreshadowing type: " + type),
     };
 }

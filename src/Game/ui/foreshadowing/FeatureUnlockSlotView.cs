@@ -14,8 +14,8 @@ namespace _Scripts.Entities.Ui;
 /// </summary>
 public sealed class FeatureUnlockSlotView : AbstractView
 {
-    public const string FirstUnlockThisWorkstationTerm = "FirstUnlockThisWorkstation";
-    public const string UnlocksNewFeatureTerm = "UnlocksNewFeature";
+    public const string FirstUnlockThisWorkstationTerm = LocaKeys.FirstUnlockThisWorkstation;
+    public const string UnlocksNewFeatureTerm = LocaKeys.UnlocksNewFeature;
 
     public Text? BannerText { get; set; }
     public Text? TextBoxText { get; set; }
