@@ -122,3 +122,48 @@ public sealed class FactoryCameraTests : IDisposable
         Assert.False(model.CanScroll.CurrentValue);
     }
 }
+
+public sealed class FastScrollTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void At_the_top_only_the_down_button_shows_and_an_open_panel_hides_both()
+    {
+        var model = new CameraMovementModel();
+        var panels = new PanelSystemModel();
+        var requests = new List<string>();
+        model.OnScrollToBottom.Subscribe(_ => requests.Add("bottom"));
+        var root = new SceneObject("Fast Scroll");
+        var up = Child(root, "Up").AddComponent<Engine.UI.Button>();
+        var down = Child(root, "Down").AddComponent<Engine.UI.Button>();
+        var view = root.AddComponent<FastScrollView>();
+        view.UpButton = up;
+        view.DownButton = down;
+        view.CameraMovementModel = model;
+        view.CameraMovementController = new CameraMovementController(model, panels, Scenes.Game, new ReactiveEventBus(new MessageBroker()));
+        view.PanelSystemModel = panels;
+        view.Initialize(new CompositeDisposable());
+
+        model.SetIsAtTop(true);
+        Assert.False(up.SceneObject.ActiveSelf);
+        Assert.True(down.SceneObject.ActiveSelf);
+        model.SetIsAtTop(false);
+        Assert.True(up.SceneObject.ActiveSelf);
+        panels.IncrementOpenPanelCount(this);
+        Assert.False(up.SceneObject.ActiveSelf);
+        Assert.False(down.SceneObject.ActiveSelf);
+        panels.DecrementOpenPanelCount(this);
+        down.Click();
+        Assert.Equal(["bottom"], requests);
+    }
+
+    private static SceneObject Child(SceneObject parent, string name)
+    {
+        var o = new SceneObject(name);
+        o.SetParent(parent, false);
+        return o;
+    }
+}
