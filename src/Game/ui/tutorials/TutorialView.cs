@@ -32,6 +32,8 @@ public sealed class TutorialView : AbstractView
     public AbstractTutorialController? TutorialController { get; set; }
     public bool HideOnAnyPanelOpened { get; set; }
     public PanelSystemModel? PanelSystemModel { get; set; }
+    /// <summary>The frames the arrow follows; the host of the view's scene unless set.</summary>
+    public FrameProvider? Frames { get; set; }
 
     public bool IsArrowActive => Arrow is { ActiveSelf: true };
     public bool IsTutorialRunning => Model.CurrentState.CurrentValue == TutorialState.TutorialRunning;
@@ -53,7 +55,7 @@ public sealed class TutorialView : AbstractView
 
         Model.CurrentState.Subscribe(OnStateChanged).AddTo(Disposer!);
         Model.IsUserActionExpected.CombineLatest(Model.CurrentState, (expected, state) => expected && state == TutorialState.TutorialRunning)
-            .ThrottleLastFrame(1, HostFrames)
+            .ThrottleLastFrame(1, Frames ?? HostFrames)
             .Subscribe(OnIsUserActionExpectedChanged).AddTo(Disposer!);
         if (TutorialController != null && FinishTutorialButton != null)
             FinishTutorialButton.OnClickAsObservable().Subscribe(_ => TutorialController.FinishTutorial()).AddTo(Disposer!);
