@@ -92,10 +92,10 @@ public sealed class CameraTutorialPage : IGalleryPage
         arrow.Initialize(disposer);
         tutorialController.StartWithUserActionExpected();
 
-        BuildPanels(root, host, bus, disposer, status);
+        BuildPanels(root, host, bus, disposer);
     }
 
-    private static void BuildPanels(SceneObject root, GameHost host, IEventBus bus, CompositeDisposable disposer, Text status)
+    private static void BuildPanels(SceneObject root, GameHost host, IEventBus bus, CompositeDisposable disposer)
     {
         var scene = host.Scenes.PersistentScene;
         var panels = new PanelSystemModel().AddTo(disposer);
@@ -140,7 +140,6 @@ public sealed class CameraTutorialPage : IGalleryPage
         var sound = GalleryLayout.Caption(root, "", 560, y + 10, 440, 28);
         audio.MusicMuted.CombineLatest(audio.SoundEffectsMuted, (m, s) => $"music {(m ? "off" : "on")}, sound {(s ? "off" : "on")}; Escape asks to quit")
             .Subscribe(t => sound.Value = t).AddTo(disposer);
-        _ = status;
     }
 
     private static void EnsureLocalization(BalancingTableSet tables)
