@@ -130,3 +130,30 @@ public sealed class TutorialCoreTests
         Assert.Equal(0, updates);
     }
 }
+
+public sealed class TutorialProgressTests
+{
+    [Fact]
+    public void The_slots_tutorial_interface_sees_the_core_states_and_the_other_arrows()
+    {
+        var bus = new ReactiveEventBus(new MessageBroker());
+        using var system = new TutorialSystemStateController(new TutorialSystemStateModel());
+        var saved = new TutorialSavegame(new TutorialSavegameData { TutorialState = (int)TutorialState.BeforeTutorial });
+        var slots = new EmptyTutorialController(new TutorialModel(saved, Factory.D1_F0_IronOreFactory, Factory.D1_F0_IronOreFactory, true,
+            EventFactoryTutorialBehaviour.AlwaysCompleted), bus);
+        var other = new EmptyTutorialController(new TutorialBaseModel(Factory.D1_F0_IronOreFactory, Factory.D1_F0_IronOreFactory, true,
+            EventFactoryTutorialBehaviour.AlwaysCompleted), bus);
+        system.RegisterTutorialModel(slots.Model);
+        system.RegisterTutorialModel(other.Model);
+        _Scripts.Entities.Slots.ITutorialProgress progress = new TutorialProgress(slots, system);
+
+        progress.Start();
+        Assert.Equal(TutorialState.TutorialRunning, saved.TutorialState.Value);
+        Assert.False(progress.OtherTutorialArrowActive);
+        other.SetIsArrowOnScreen(true);
+        Assert.True(progress.OtherTutorialArrowActive);
+        Assert.Equal(1, progress.ArrowsOnScreen.CurrentValue);
+        progress.Finish();
+        Assert.True(progress.IsCompleted);
+    }
+}
