@@ -1,0 +1,69 @@
+// Writes the English term rows of the game's texts as TSV files (Key, NumberOfVariables, English, description),
+// one file per topic, for merging into the term table.
+//
+// Sources (all readable, all in this folder):
+//   terms/<topic>.txt   hand-written terms: "Key = English text"; a line "# text" starts a section and becomes
+//                       the description of the rows below it; blank lines are ignored.
+//   ResourceNames.cs    the resource names: the regular resources are read from the Resource enumeration's
+//                       source and turned into words and plurals by the rules there; the event resources
+//                       are the four lists of the event factories.
+//
+// NumberOfVariables is counted from the placeholders {0}, {1}, ... of the text (a gap is an error). A key that
+// is already in the term table is left out (the table keeps its row), and a key written twice with different
+// texts is an error.
+//
+// Usage: dotnet run --project tools/TermCatalogue [-- OUTPUT_DIR]   (default OUTPUT_DIR: /work/terms/i24)
+using System.Text;
+using System.Text.RegularExpressions;
+using TermCatalogue;
+
+var root = FindRoot(AppContext.BaseDirectory) ?? FindRoot(Directory.GetCurrentDirectory())
+    ?? throw new DirectoryNotFoundException("Run from inside the repository.");
+var output = args.FirstOrDefault() ?? "/work/terms/i24";
+Directory.CreateDirectory(output);
+
+var tablePath = Path.Combine(root, "src/Game/Content/Balancing/LocalizationEntity.json");
+var existing = Regex.Matches(File.ReadAllText(tablePath), "\"Key\":\"([^\"]*)\"").Select(m => m.Groups[1].Value).ToHashSet();
+
+var topics = new List<(string Topic, List<TermRow> Rows)>();
+foreach (var file in Directory.GetFiles(Path.Combine(root, "tools/TermCatalogue/terms"), "*.txt").Order(StringComparer.Ordinal))
+    topics.Add((Path.GetFileNameWithoutExtension(file), TermSource.Parse(file)));
+topics.Add(("resource-names", ResourceNames.Rows(Path.Combine(root, "src/Game/factory/enums/Resource.cs"))));
+
+var seen = new Dictionary<string, string>();
+var errors = new List<string>();
+var total = 0;
+foreach (var (topic, rows) in topics)
+{
+    var sb = new StringBuilder();
+    var written = 0;
+    foreach (var row in rows)
+    {
+        if (seen.TryGetValue(row.Key, out var earlier))
+        {
+            if (earlier != row.English) errors.Add($"{topic}: {row.Key} written twice with different texts");
+            continue;
+        }
+        seen[row.Key] = row.English;
+        if (existing.Contains(row.Key)) continue;
+        if (row.English.Contains('\t') || row.Description.Contains('\t')) errors.Add($"{topic}: {row.Key} holds a tab");
+        int variables;
+        try { variables = TermSource.CountVariables(row.English); }
+        catch (FormatException e) { errors.Add($"{topic}: {row.Key}: {e.Message}"); continue; }
+        sb.Append(row.Key).Append('\t').Append(variables).Append('\t').Append(row.English).Append('\t').Append(row.Description).Append('\n');
+        written++;
+    }
+    File.WriteAllText(Path.Combine(output, topic + ".tsv"), sb.ToString());
+    Console.WriteLine($"{topic}.tsv: {written} new keys");
+    total += written;
+}
+Console.WriteLine($"{total} new keys, {seen.Count} keys in all (with the {seen.Keys.Count(existing.Contains)} the table already holds)");
+foreach (var error in errors) Console.Error.WriteLine(error);
+return errors.Count == 0 ? 0 : 1;
+
+static string? FindRoot(string start)
+{
+    for (var dir = new DirectoryInfo(start); dir != null; dir = dir.Parent)
+        if (File.Exists(Path.Combine(dir.FullName, "Brightworks.slnx"))) return dir.FullName;
+    return null;
+}
