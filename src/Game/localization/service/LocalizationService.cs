@@ -20,6 +20,14 @@ public static partial class LocalizationService
     /// <summary>The factory being played; the event resource names depend on it.</summary>
     public static Factory ActiveFactory { get => State.ActiveFactory; set => State.ActiveFactory = value; }
 
+    /// <summary>
+    /// The platform the texts are chosen for. Where a text differs by platform, Android has its own branch and every
+    /// other platform, the desktop included, takes the other phone's (iOS) branch.
+    /// </summary>
+    public static _Scripts.Services.BuildInfo.RuntimePlatform Platform { get => State.Platform; set => State.Platform = value; }
+
+    private static bool IsAndroid => State.Platform == _Scripts.Services.BuildInfo.RuntimePlatform.Android;
+
     /// <summary>Keeps the term source and the language store, then sets the language.</summary>
     public static void Setup(ILocalizationData localizationData, Language language, ILanguageSetting? languageSetting = null)
     {
@@ -168,6 +176,7 @@ public static partial class LocalizationService
         state.LanguageSetting = null;
         state.Language.Value = 0;
         state.ActiveFactory = 0;
+        state.Platform = _Scripts.Services.BuildInfo.RuntimePlatform.LinuxPlayer;
         state.Clock = null;
     }
 }

@@ -19,6 +19,8 @@ internal sealed class LocalizationState : IDisposable
     public bool DebugUseLongestPhrase;
     public readonly Dictionary<string, string> DebugLongestTermCache = new();
     public Factory ActiveFactory;
+    /// <summary>The platform whose texts are shown (store names, sign-in services, percentages of store bundles).</summary>
+    public _Scripts.Services.BuildInfo.RuntimePlatform Platform = _Scripts.Services.BuildInfo.RuntimePlatform.LinuxPlayer;
     /// <summary>The game's clock, for the debug language cycling.</summary>
     public TimeProvider? Clock;
 
