@@ -73,7 +73,9 @@ public static partial class LocalizationService
 
     // Prestige ------------------------------------------------------------------------------------------------
 
-    public static string PrestigeAmount(double amount, bool decimalsAllowed) => F(LocaKeys.PrestigeAmount, NumberFormatterService.PrestigeMinifyFormat(amount, decimalsAllowed));
+    /// <summary>A prestige amount: the prestige icon and the shortened amount (the term places the two).</summary>
+    public static string PrestigeAmount(double amount, bool decimalsAllowed) =>
+        F(LocaKeys.PrestigeAmount, NumberFormatterService.GetPrestigeCashSymbol(), Amount(amount, decimalsAllowed));
     public static string PrestigeConfirmationTitle(Factory factory) => F(LocaKeys.PrestigeConfirmationTitle, Factory(factory));
     public static string PrestigeConfirmationDescription(Factory factory) => F(LocaKeys.PrestigeConfirmationDescription, Factory(factory));
     public static string PrestigeAmountReceived(double amount) => F(LocaKeys.PrestigeAmountReceived, PrestigeAmount(amount, false), YouReceived());

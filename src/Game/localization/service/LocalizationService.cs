@@ -44,13 +44,22 @@ public static partial class LocalizationService
         if (state.LanguageSetting != null) state.LanguageSetting.Language = (int)language;
     }
 
-    public static string GetLocalizedTerm(string key) => Lookup(key, State.Language.Value);
+    public static string GetLocalizedTerm(string key)
+    {
+        State.TermObserver?.Invoke(key, null);
+        return Lookup(key, State.Language.Value);
+    }
 
-    public static string GetLocalizedTerm(string key, Language overrideLanguage) => Lookup(key, overrideLanguage);
+    public static string GetLocalizedTerm(string key, Language overrideLanguage)
+    {
+        State.TermObserver?.Invoke(key, null);
+        return Lookup(key, overrideLanguage);
+    }
 
     /// <summary>The term in the current language, composite-formatted with the arguments in the current culture.</summary>
     public static string GetFormattedLocalizationTerm(string key, params object[] arguments)
     {
+        State.TermObserver?.Invoke(key, arguments);
         if (State.DebugHideLocalizedTerms) return string.Empty;
         return string.Format(CultureInfo.CurrentCulture, Lookup(key, State.Language.Value), arguments);
     }
@@ -178,5 +187,9 @@ public static partial class LocalizationService
         state.ActiveFactory = 0;
         state.Platform = _Scripts.Services.BuildInfo.RuntimePlatform.LinuxPlayer;
         state.Clock = null;
+        state.TermObserver = null;
     }
+
+    /// <summary>Tells <paramref name="observer"/> of every term asked for, with its format arguments (null for a plain term).</summary>
+    internal static void ObserveTerms(Action<string, object[]?>? observer) => State.TermObserver = observer;
 }

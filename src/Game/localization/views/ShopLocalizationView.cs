@@ -19,15 +19,12 @@ public sealed class ShopLocalizationView : AbstractLocalizationView
     /// <summary>The cash of the district whose shop is open; only its district is read.</summary>
     public CashModel? CashModel { get; set; }
 
-    /// <summary>The district read from <see cref="CashModel"/>; tests and panels without a cash model may set it directly.</summary>
-    public District? District { get; set; }
-
     public void Bind(Labels labels) => _labels = labels ?? throw new ArgumentNullException(nameof(labels));
 
     protected override void Localize()
     {
         var labels = _labels ?? throw new InvalidOperationException(SceneObject.Name + ": ShopLocalizationView has no labels.");
-        var district = CashModel?.District ?? District ?? throw new InvalidOperationException(SceneObject.Name + ": ShopLocalizationView has no cash model.");
+        var district = CashModel?.District ?? throw new InvalidOperationException(SceneObject.Name + ": ShopLocalizationView has no cash model.");
         labels.InstantCashDescriptionText.Value = LocalizationService.InstantCashDescription(district);
         labels.InstantCashTitleText.Value = LocalizationService.InstantCash();
         labels.ChestItemsTitleText.Value = LocalizationService.ChestItemsTitle();
