@@ -11,7 +11,6 @@ namespace Game.Tests.localization;
 /// table (the key exists; a plain term has no placeholder; a formatted term has exactly the placeholders its
 /// arguments fill). Then every key of the table must have been asked for, or be reserved with its reason.
 /// </summary>
-[Collection("Localization")]
 public class TermCatalogueTests
 {
     /// <summary>Keys no accessor of this catalogue asks for, and why they stay in the table.</summary>
