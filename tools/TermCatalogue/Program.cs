@@ -8,9 +8,9 @@
 //                       source and turned into words and plurals by the rules there; the event resources
 //                       are the four lists of the event factories.
 //
-// NumberOfVariables is counted from the placeholders {0}, {1}, ... of the text (a gap is an error). A key that
-// is already in the term table is left out (the table keeps its row), and a key written twice with different
-// texts is an error.
+// NumberOfVariables is counted from the placeholders {0}, {1}, ... of the text (a gap is an error). Every key is
+// written, also those the term table already holds (the table keeps its own row for them; the count of keys it
+// does not hold yet is printed), and a key written twice with different texts is an error.
 //
 // Usage: dotnet run --project tools/TermCatalogue [-- OUTPUT_DIR]   (default OUTPUT_DIR: /work/terms/i24)
 using System.Text;
@@ -45,19 +45,18 @@ foreach (var (topic, rows) in topics)
             continue;
         }
         seen[row.Key] = row.English;
-        if (existing.Contains(row.Key)) continue;
+        if (!existing.Contains(row.Key)) written++;
         if (row.English.Contains('\t') || row.Description.Contains('\t')) errors.Add($"{topic}: {row.Key} holds a tab");
         int variables;
         try { variables = TermSource.CountVariables(row.English); }
         catch (FormatException e) { errors.Add($"{topic}: {row.Key}: {e.Message}"); continue; }
         sb.Append(row.Key).Append('\t').Append(variables).Append('\t').Append(row.English).Append('\t').Append(row.Description).Append('\n');
-        written++;
     }
     File.WriteAllText(Path.Combine(output, topic + ".tsv"), sb.ToString());
-    Console.WriteLine($"{topic}.tsv: {written} new keys");
+    Console.WriteLine($"{topic}.tsv: {written} keys the table does not hold yet");
     total += written;
 }
-Console.WriteLine($"{total} new keys, {seen.Count} keys in all (with the {seen.Keys.Count(existing.Contains)} the table already holds)");
+Console.WriteLine($"{seen.Count} keys in all, {total} of them not in the table yet");
 foreach (var error in errors) Console.Error.WriteLine(error);
 return errors.Count == 0 ? 0 : 1;
 

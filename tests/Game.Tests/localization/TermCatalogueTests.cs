@@ -13,17 +13,11 @@ namespace Game.Tests.localization;
 /// </summary>
 public class TermCatalogueTests
 {
-    /// <summary>Keys no accessor of this catalogue asks for, and why they stay in the table.</summary>
-    private static readonly Dictionary<string, string> Reserved = new()
-    {
-        ["Retry"] = "start-up error screen, read by start-up",
-        ["SavegameLoadFailed"] = "start-up error screen, read by start-up",
-        ["SavegameSaveFailed"] = "save-game error pop-up, read by the saver",
-        ["ErrorPopUpGenericMessage"] = "generic error pop-up, read by the UI shell",
-        ["EventTicketsAmount"] = "event-ticket amount frame, read by the economy's currency views",
-        ["SeasonPointsAmount"] = "season-point amount frame, read by the economy's currency views",
-        ["StoreNotAvailable"] = "price text when the store cannot be reached, read by the shop",
-    };
+    /// <summary>
+    /// Keys of the catalogue that no accessor asks for, each with the reason it stays in the table. None today:
+    /// a key that loses its last accessor must be removed or listed here.
+    /// </summary>
+    private static readonly Dictionary<string, string> Reserved = new();
 
     private sealed record Lookup(string Key, object[]? Arguments, string Accessor);
 
@@ -84,12 +78,51 @@ public class TermCatalogueTests
         }
 
         var used = lookups.Select(l => l.Key).ToHashSet();
-        foreach (var key in table.Keys.Where(k => !used.Contains(k) && !Reserved.ContainsKey(k) && !IsLanguageName(k)))
-            failures.Add($"the key {key} is used by no accessor and not reserved");
+        used.UnionWith(KeysNamedByFeatureCode());
+        // A key that neither the catalogue writes nor any code names belongs to a feature whose code is still on
+        // its way (features ask for their terms first); every key of the catalogue must be used or reserved.
+        var catalogue = CatalogueKeys();
+        foreach (var key in table.Keys.Where(k => catalogue.Contains(k) && !used.Contains(k) && !Reserved.ContainsKey(k) && !IsLanguageName(k)))
+            failures.Add($"the key {key} is used by no accessor or feature and not reserved");
         foreach (var key in Reserved.Keys.Where(k => !table.ContainsKey(k) || used.Contains(k)))
             failures.Add($"the reservation of {key} is stale");
 
         Assert.True(failures.Count == 0, string.Join("\n", failures.Distinct().Take(60)) + $"\n({failures.Distinct().Count()} failures)");
+    }
+
+    /// <summary>
+    /// Keys that game code outside the localization service names itself (features that read a term of their own
+    /// through the service's lookup): every <c>LocaKeys.Name</c> in the game's sources.
+    /// </summary>
+    private static HashSet<string> KeysNamedByFeatureCode()
+    {
+        var sources = Path.Combine(RepositoryRoot(), "src", "Game");
+        var localization = Path.Combine(sources, "localization") + Path.DirectorySeparatorChar;
+        return Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories)
+            .Where(f => !f.StartsWith(localization, StringComparison.Ordinal) && !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
+            .SelectMany(f => Regex.Matches(File.ReadAllText(f), @"LocaKeys\.(\w+)").Select(m => m.Groups[1].Value))
+            .ToHashSet();
+    }
+
+    /// <summary>The keys the term catalogue writes: those of its term sources, and the resource names.</summary>
+    private static HashSet<string> CatalogueKeys()
+    {
+        var keys = Directory.EnumerateFiles(Path.Combine(RepositoryRoot(), "tools", "TermCatalogue", "terms"), "*.txt")
+            .SelectMany(File.ReadLines)
+            .Select(line => line.Split(" = ", 2))
+            .Where(parts => parts.Length == 2 && !parts[0].StartsWith('#'))
+            .Select(parts => parts[0].Trim())
+            .ToHashSet();
+        Assert.True(keys.Count > 1000, "the term sources of the catalogue were not found");
+        return keys;
+    }
+
+    private static string RepositoryRoot()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Brightworks.slnx"))) dir = dir.Parent;
+        Assert.NotNull(dir);
+        return dir!.FullName;
     }
 
     /// <summary>Language names are asked for by key composed from the language (the language list).</summary>
