@@ -12,18 +12,21 @@
 // written, also those the term table already holds (the table keeps its own row for them; the count of keys it
 // does not hold yet is printed), and a key written twice with different texts is an error.
 //
-// Usage: dotnet run --project tools/TermCatalogue [-- OUTPUT_DIR]   (default OUTPUT_DIR: /work/terms/i24)
+// Usage: dotnet run --project tools/TermCatalogue [-- OUTPUT_DIR] [--differences]   (default OUTPUT_DIR: /work/terms/i24)
+//        --differences lists the keys whose text in the table differs from the catalogue's.
 using System.Text;
-using System.Text.RegularExpressions;
+using System.Text.Json.Nodes;
 using TermCatalogue;
 
 var root = FindRoot(AppContext.BaseDirectory) ?? FindRoot(Directory.GetCurrentDirectory())
     ?? throw new DirectoryNotFoundException("Run from inside the repository.");
-var output = args.FirstOrDefault() ?? "/work/terms/i24";
+var output = args.FirstOrDefault(a => !a.StartsWith("--")) ?? "/work/terms/i24";
 Directory.CreateDirectory(output);
 
 var tablePath = Path.Combine(root, "src/Game/Content/Balancing/LocalizationEntity.json");
-var existing = Regex.Matches(File.ReadAllText(tablePath), "\"Key\":\"([^\"]*)\"").Select(m => m.Groups[1].Value).ToHashSet();
+var tableTexts = JsonNode.Parse(File.ReadAllText(tablePath))!["Params"]!.AsArray()
+    .ToDictionary(row => (string)row!["Key"]!, row => (string?)row!["English"]);
+var existing = tableTexts.Keys.ToHashSet();
 
 var topics = new List<(string Topic, List<TermRow> Rows)>();
 foreach (var file in Directory.GetFiles(Path.Combine(root, "tools/TermCatalogue/terms"), "*.txt").Order(StringComparer.Ordinal))
@@ -32,6 +35,7 @@ topics.Add(("resource-names", ResourceNames.Rows(Path.Combine(root, "src/Game/fa
 
 var seen = new Dictionary<string, string>();
 var errors = new List<string>();
+var differing = new List<string>();
 var total = 0;
 foreach (var (topic, rows) in topics)
 {
@@ -46,6 +50,7 @@ foreach (var (topic, rows) in topics)
         }
         seen[row.Key] = row.English;
         if (!existing.Contains(row.Key)) written++;
+        else if (tableTexts[row.Key] != row.English) differing.Add($"{row.Key}: the table reads \"{tableTexts[row.Key]}\", the catalogue \"{row.English}\"");
         if (row.English.Contains('\t') || row.Description.Contains('\t')) errors.Add($"{topic}: {row.Key} holds a tab");
         int variables;
         try { variables = TermSource.CountVariables(row.English); }
@@ -57,6 +62,10 @@ foreach (var (topic, rows) in topics)
     total += written;
 }
 Console.WriteLine($"{seen.Count} keys in all, {total} of them not in the table yet");
+if (args.Contains("--differences"))
+    foreach (var difference in differing) Console.WriteLine(difference);
+else if (differing.Count > 0)
+    Console.WriteLine($"{differing.Count} keys of the table read otherwise than the catalogue (--differences lists them)");
 foreach (var error in errors) Console.Error.WriteLine(error);
 return errors.Count == 0 ? 0 : 1;
 

@@ -73,7 +73,7 @@ public static class ResourceNames
         "Milk", "IceCream", "Fries", "Pasta", "Lasagna", "Fish", "Sushi", "Nylon", "Foil", "SpaceFood", "Wheat", "Bread",
         "Meat", "Stone", "Gold", "Sugar", "Gelatine", "FruitJelly", "Licorice", "Pudding", "Flour", "Dough", "Chocolate",
         "CottonCandy", "BakedFish", "CopperWire", "Claves", "Castanets", "Maracas", "Bongos", "Drums", "Bagpipes",
-        "Skis", "Fins", "Wedges", "FishSticks", "Cymbals", "ChocolateSticks", "Circuit", "Ceramic",
+        "Skis", "Fins", "Wedges", "FishSticks", "Cymbals", "ChocolateSticks",
     };
 
     /// <summary>The key names of the event resources 1001 to 1030, per event factory.</summary>

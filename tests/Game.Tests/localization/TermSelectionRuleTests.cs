@@ -12,7 +12,7 @@ public class TermSelectionRuleTests
     [InlineData(Factory.D1_F0_IronOreFactory, Resource.CoffeeMachine, "Coffee Machine", "Coffee Machines")]
     [InlineData(Factory.D1_F0_IronOreFactory, Resource.EF_Resource_06, "Fridge", "Fridge")]
     [InlineData(Factory.DE1_F0_FoodEventFactory, Resource.EF_Resource_06, "Egg", "Eggs")]
-    [InlineData(Factory.DE2_F0_SpaceEventFactory, Resource.EF_Resource_06, "Circuit", "Circuit")]
+    [InlineData(Factory.DE2_F0_SpaceEventFactory, Resource.EF_Resource_02, "Helmet", "Helmets")]
     [InlineData(Factory.DE3_F0_MedievalEventFactory, Resource.EF_Resource_06, "Steel", "Steel")]
     [InlineData(Factory.DE4_F0_CandyEventFactory, Resource.EF_Resource_06, "Gelatine", "Gelatine")]
     [InlineData(Factory.DE4_F0_CandyEventFactory, Resource.EF_Resource_29, "Gingerbread Man", "Gingerbread Men")]
@@ -25,6 +25,19 @@ public class TermSelectionRuleTests
         Assert.Equal(plural, LocalizationService.ResourcePlural(resource));
         Assert.Equal(singular, LocalizationService.ResourceByAmount(resource, 1.0005));
         Assert.Equal(plural, LocalizationService.ResourceByAmount(resource, 0));
+    }
+
+    [Theory]
+    [InlineData(Factory.DE1_F0_FoodEventFactory, "ResourcePluralEgg")]
+    [InlineData(Factory.DE2_F0_SpaceEventFactory, "ResourcePluralCircuit")]
+    [InlineData(Factory.DE3_F0_MedievalEventFactory, "ResourcePluralSteel")]
+    [InlineData(Factory.DE4_F0_CandyEventFactory, "ResourcePluralGelatine")]
+    public void The_same_event_resource_is_another_good_in_each_event_factory(Factory active, string pluralKey)
+    {
+        using var _ = new LocalizationFixture();
+        LocalizationService.ActiveFactory = active;
+        Assert.Equal(pluralKey, LocalizationService.GetResourceKey(Resource.EF_Resource_06, true));
+        Assert.Equal(pluralKey.Replace("Plural", "Singular"), LocalizationService.GetResourceKey(Resource.EF_Resource_06, false));
     }
 
     [Fact]
