@@ -64,18 +64,7 @@ public class TermCatalogueTests
         }
         LocalizationService.ObserveTerms(null);
 
-        foreach (var lookup in lookups.DistinctBy(l => (l.Key, l.Arguments?.Length ?? -1, l.Accessor)))
-        {
-            if (!table.TryGetValue(lookup.Key, out var row)) { failures.Add($"{lookup.Accessor}: no term {lookup.Key}"); continue; }
-            var placeholders = PlaceholdersOf(row.English ?? "");
-            var count = lookup.Arguments?.Length ?? 0;
-            if (lookup.Arguments == null && placeholders.Count > 0)
-                failures.Add($"{lookup.Accessor}: {lookup.Key} \"{row.English}\" has placeholders but is shown unformatted");
-            else if (lookup.Arguments != null && !placeholders.SetEquals(Enumerable.Range(0, count)))
-                failures.Add($"{lookup.Accessor}: {lookup.Key} \"{row.English}\" is given {count} arguments");
-            if (lookup.Arguments != null && row.NumberOfVariables != count)
-                failures.Add($"{lookup.Accessor}: {lookup.Key} declares {row.NumberOfVariables} variables, is given {count}");
-        }
+        failures.AddRange(CheckLookups(table, lookups));
 
         var used = lookups.Select(l => l.Key).ToHashSet();
         used.UnionWith(KeysNamedByFeatureCode());
@@ -88,6 +77,43 @@ public class TermCatalogueTests
             failures.Add($"the reservation of {key} is stale");
 
         Assert.True(failures.Count == 0, string.Join("\n", failures.Distinct().Take(60)) + $"\n({failures.Distinct().Count()} failures)");
+    }
+
+    /// <summary>Each term asked for exists; a plain one has no placeholder; a formatted one has exactly {0} to {n-1} for n arguments and declares n.</summary>
+    private static List<string> CheckLookups(IReadOnlyDictionary<string, Entities.LocalizationEntity.Param> table, IEnumerable<Lookup> lookups)
+    {
+        var failures = new List<string>();
+        foreach (var lookup in lookups.DistinctBy(l => (l.Key, l.Arguments?.Length ?? -1, l.Accessor)))
+        {
+            if (!table.TryGetValue(lookup.Key, out var row)) { failures.Add($"{lookup.Accessor}: no term {lookup.Key}"); continue; }
+            var placeholders = PlaceholdersOf(row.English ?? "");
+            var count = lookup.Arguments?.Length ?? 0;
+            if (lookup.Arguments == null && placeholders.Count > 0)
+                failures.Add($"{lookup.Accessor}: {lookup.Key} \"{row.English}\" has placeholders but is shown unformatted");
+            else if (lookup.Arguments != null && !placeholders.SetEquals(Enumerable.Range(0, count)))
+                failures.Add($"{lookup.Accessor}: {lookup.Key} \"{row.English}\" is given {count} arguments");
+            if (lookup.Arguments != null && row.NumberOfVariables != count)
+                failures.Add($"{lookup.Accessor}: {lookup.Key} declares {row.NumberOfVariables} variables, is given {count}");
+        }
+        return failures;
+    }
+
+    [Theory]
+    [InlineData("Plain", "Hello", 0, null, false)]
+    [InlineData("Plain", "Hello {0}", 1, null, true)]
+    [InlineData("Two", "{0} of {1}", 2, 2, false)]
+    [InlineData("Two", "{0} of {1}", 2, 1, true)]
+    [InlineData("Two", "{0} of {1}", 2, 3, true)]
+    [InlineData("Gap", "{0} of {2}", 3, 3, true)]
+    [InlineData("Braces", "{{0}} is {0:0.#}", 1, 1, false)]
+    [InlineData("Declared", "{0}", 2, 1, true)]
+    [InlineData("Missing", null, 0, 0, true)]
+    public void The_check_finds_a_missing_term_and_a_missing_or_extra_placeholder(string key, string? english, int declared, int? arguments, bool fails)
+    {
+        var table = new Dictionary<string, Entities.LocalizationEntity.Param>();
+        if (english != null) table[key] = new Entities.LocalizationEntity.Param { Key = key, English = english, NumberOfVariables = declared };
+        var lookup = new Lookup(key, arguments is { } n ? Enumerable.Repeat<object>("a", n).ToArray() : null, "Accessor");
+        Assert.Equal(fails, CheckLookups(table, [lookup]).Count > 0);
     }
 
     /// <summary>
