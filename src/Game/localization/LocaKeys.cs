@@ -362,4 +362,28 @@ public static class LocaKeys
 
     /// <summary>Not available</summary>
     public const string StoreNotAvailable = "StoreNotAvailable";
+
+    /// <summary>Workstation {0} · Level {1}</summary>
+    public const string RequiredWorkstationAndLevel = "RequiredWorkstationAndLevel";
+
+    /// <summary>Produces</summary>
+    public const string Produces = "Produces";
+
+    /// <summary>Income share</summary>
+    public const string IncomeContribution = "IncomeContribution";
+
+    /// <summary>Workstations {0}/{1}</summary>
+    public const string WorkstationsOutOf = "WorkstationsOutOf";
+
+    /// <summary>{0}/{1}</summary>
+    public const string XOutOfY = "XOutOfY";
+
+    /// <summary>Buy a new workstation?</summary>
+    public const string BuyNewWorkstation = "BuyNewWorkstation";
+
+    /// <summary>Workstation {0} unlocked!</summary>
+    public const string WorkstationUnlocked = "WorkstationUnlocked";
+
+    /// <summary>Sells for</summary>
+    public const string SellsFor = "SellsFor";
 }

@@ -1,0 +1,95 @@
+using BenchmarkDotNet.Attributes;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Production;
+using _Scripts.Entities.Workers;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Time;
+using _Scripts.Entities.Map;
+using Engine.Assets;
+using Engine.Runtime;
+using QMW.Logging;
+using LogLevel = QMW.Logging.LogLevel;
+using R3;
+
+namespace Brightworks.Benchmarks;
+
+/// <summary>
+/// A factory of 30 workstations, each with a worker and input for the whole run, producing for 10 minutes of game
+/// time (18,000 frames of 1/30 s) on the headless host. The mean is the time of one frame, to compare with the
+/// 33 ms a frame may take at 30 frames per second; the baseline is the same number of empty frames.
+/// </summary>
+[MemoryDiagnoser]
+public class ProductionFloorBenchmark
+{
+    private const int Workstations = 30;
+    private const int FramesInTenMinutes = 10 * 60 * 30;
+    private const double FrameBudgetMs = 1000.0 / 30;
+
+    private HeadlessHost _host = null!;
+    private HeadlessHost _emptyHost = null!;
+    private ProductionFloorAssembly _floor = null!;
+    private int _finishedCycles;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _host = new HeadlessHost(new GameHostOptions { StartUtc = HeadlessHost.DeterministicStart });
+        _emptyHost = new HeadlessHost(new GameHostOptions { StartUtc = HeadlessHost.DeterministicStart });
+        var tables = new BalancingTableLoader(new AssetLoader(AssetLoader.DefaultContentRoot)).LoadAll();
+        var builder = new SavegameBuilder(new NoMetaData(), new TimeService(_host.Clock), new BalancingSavegameBuilderData(tables));
+        const Factory factory = Factory.D1_F0_IronOreFactory;
+        var savegame = new FactorySavegame(builder.CreateFactorySavegameData(factory.ToDistrict(), factory, true));
+        var slots = savegame.SlotsSavegame;
+        for (var slot = 2; slot <= Workstations; slot++)
+        {
+            slots.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(factory, slot));
+            slots.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
+        }
+
+        slots.LevelSavegame.Level.Value = Workstations;
+        var cash = new CashModel(new CurrencySavegame(new CurrencySavegameData()), factory.ToDistrict());
+        var superCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData()));
+        _floor = new ProductionFloorAssembly(tables, factory, savegame, builder, _host.Clock, new BrokerEventBus(), new SilentLogger(), cash, superCash,
+            frameProvider: _host.FrameRunner);
+        _floor.EventBus.Receive<WorkstationProductionFinishedEvent>().Subscribe(_ => _finishedCycles++);
+        foreach (var w in _floor.Slots.UnlockedWorkstations)
+        {
+            w.InputStorageController.Load(1e15, w.ActiveRecipeModel.GetInputResource());
+            w.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
+        }
+
+        Console.WriteLine($"// {_floor.Slots.UnlockedWorkstations.Count} automated workstations; frame budget {FrameBudgetMs:0.0} ms.");
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        Console.WriteLine($"// {_finishedCycles} production cycles finished in {_host.Clock.Elapsed.TotalMinutes:0} minutes of game time.");
+        _floor.Dispose();
+        _host.Dispose();
+        _emptyHost.Dispose();
+    }
+
+    [Benchmark(Baseline = true, OperationsPerInvoke = FramesInTenMinutes, Description = "Empty frame (10 minutes of frames)")]
+    public void EmptyFrames() => _emptyHost.RunFrames(FramesInTenMinutes);
+
+    [Benchmark(OperationsPerInvoke = FramesInTenMinutes, Description = "Frame with 30 automated workstations (10 minutes)")]
+    public void ProductionFrames() => _host.RunFrames(FramesInTenMinutes);
+
+    private sealed class NoMetaData : _Scripts.Services.Savegame.ISavegameMetaDataSetter
+    {
+        public void SetCreationMetaData(MetaSavegameData metaSavegameData) { }
+        public void SetMetaDataBeforeSave(MetaSavegameData metaSavegameData, string stringToHash, PayloadSavegameData payloadSavegameData) { }
+    }
+
+    private sealed class SilentLogger : ILogger
+    {
+        public LogLevel LogLevel { get; set; } = LogLevel.None;
+        public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) { }
+        public bool LogEnabled(LogLevel level) => false;
+    }
+}

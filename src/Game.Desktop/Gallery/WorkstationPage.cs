@@ -1,0 +1,203 @@
+using System.Numerics;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Slots;
+using _Scripts.Entities.Workstations;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Time;
+using _Scripts.Services.Localization;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Workers;
+using Engine;
+using Engine.Animation;
+using Engine.Particles;
+using Engine.Rendering;
+using Engine.Runtime;
+using Engine.UI;
+using Entities;
+using QMW.Logging;
+using R3;
+
+namespace Brightworks.Desktop.Gallery;
+
+/// <summary>
+/// The first factory's workstations, playable with the mouse: a click on a workstation works a cycle (its bar fills,
+/// the hammer works and sparks fly), the level button opens the level-up panel that buys levels with cash, and the
+/// button where the next workstation will stand buys the next slot. The buttons above stand in for the warehouse
+/// (input) and the market (cash) until those exist.
+/// </summary>
+public sealed class WorkstationPage : IGalleryPage
+{
+    private const float CellWidth = 330f;
+    private const float CellHeight = 330f;
+    private const float FloorTop = 130f;
+    private const int Columns = 3;
+
+    public string Title => "A workstation at work";
+
+    public void Build(SceneObject root, GameHost host)
+    {
+        GalleryLayout.SetHeight(root, FloorTop + 2 * CellHeight + 380);
+        var tables = new BalancingTableLoader(host.Assets).LoadAll();
+        EnsureLocalization(tables);
+        var logger = new ConsoleLogger();
+        var builder = new SavegameBuilder(new NoMetaData(), new TimeService(host.Clock), new BalancingSavegameBuilderData(tables));
+        const Factory factory = Factory.D1_F0_IronOreFactory;
+        var district = factory.ToDistrict();
+        var cash = new CashModel(new CurrencySavegame(new CurrencySavegameData { Amount = 2_000 }), district);
+        var superCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData { Amount = 50 }));
+        var floor = new ProductionFloorAssembly(tables, factory, new FactorySavegame(builder.CreateFactorySavegameData(district, factory, true)),
+            builder, host.Clock, new BrokerEventBus(), logger, cash, superCash, frameProvider: host.FrameRunner);
+        var disposer = floor.Scene;
+
+        var status = UiBuilder.CreateText(root, "Cash", "", 34, new Vector2(400, 50)).At(0, 0, 400, 50);
+        cash.Amount.Subscribe(a => status.Value = "<b>" + LocalizationService.CashAmount(factory, a, false) + "</b>");
+        var first = floor.Slots.UnlockedWorkstations[0];
+        var ore = first.ActiveRecipeModel.GetInputResource();
+        UiBuilder.CreateButton(root, "Warehouse", "+20 input", new Vector2(190, 70), "ButtonBlue", 28).At(420, 0, 190, 70)
+            .OnClickAsObservable().Subscribe(_ =>
+            {
+                foreach (var w in floor.Slots.UnlockedWorkstations) w.InputStorageController.Load(20, ore);
+            });
+        UiBuilder.CreateButton(root, "Market", "+1000 cash", new Vector2(190, 70), "ButtonGold", 28).At(620, 0, 190, 70)
+            .OnClickAsObservable().Subscribe(_ => floor.CashController.Earn(1000, CurrencyGainLocation.UnTracked));
+        var workerToggle = UiBuilder.CreateToggle(root, "Worker", "Worker on 1", new Vector2(200, 60)).At(820, 5, 200, 60);
+        workerToggle.OnValueChangedAsObservable().Subscribe(on =>
+        {
+            if (on) first.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
+            else first.WorkerModel.ResetAssignment();
+        });
+        var caption = GalleryLayout.Caption(root, "Click a workstation to work a batch; the level button opens its panel.", 0, 80, 1000, 26);
+        var banner = floor.Add(new _Scripts.Entities.Ui.PopUpBannerController());
+        banner.BannerShown.Subscribe(text => caption.Value = "<color=#E5483E><b>" + text + "</b></color>").AddTo(disposer);
+
+        var (worker, hammer, sparks) = BuildWorld(root, FloorTop + 2 * CellHeight + 10);
+        var panelLayer = RectTransform.Create("Panels", root).At(0, 0, 1000, FloorTop + 2 * CellHeight);
+        var views = new List<WorkStationView>();
+        void AddView(Workstation w)
+        {
+            var view = WorkStationView.Create(root, w.Slot);
+            Place(view.GetComponent<RectTransform>()!, w.Slot);
+            view.Workstation = w;
+            view.Factory = factory;
+            view.EventBus = floor.EventBus;
+            view.FrameProvider = host.FrameRunner;
+            if (w.Slot == 1)
+            {
+                view.WorkerAnimator = worker;
+                view.HammerAnimator = hammer;
+                view.HammerEffect = sparks;
+            }
+
+            var panel = WorkstationLevelUpView.Create(panelLayer.SceneObject);
+            panel.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(560, 420));
+            panel.Workstation = w;
+            panel.Factory = factory;
+            panel.AllWorkstationsStatsModel = floor.AllStats;
+            panel.CashModel = cash;
+            view.Initialize(disposer);
+            panel.Initialize(disposer);
+            view.OnLevelPanelClicked.Subscribe(_ =>
+            {
+                foreach (var other in panelLayer.SceneObject.GetComponentsInChildren<WorkstationLevelUpView>()) other.Close();
+                panel.Open();
+            }).AddTo(disposer);
+            views.Add(view);
+            panelLayer.SceneObject.Transform.SetAsLastSibling();
+        }
+
+        foreach (var w in floor.Slots.UnlockedWorkstations) AddView(w);
+        floor.Slots.WorkstationAdded.Subscribe(AddView).AddTo(disposer);
+        first.InputStorageController.Load(12, ore);
+
+        var buy = SlotsView.Create(root);
+        buy.SlotsModel = floor.Slots;
+        buy.SlotsController = floor.SlotsController;
+        buy.VideoController = floor.VideoController;
+        buy.CashModel = cash;
+        buy.SuperCashModel = superCash;
+        buy.Pricing = new FixedRateSuperCashPricingStandin(1000, 1, 5000);
+        buy.LevelsToLevelup = floor.LevelsToLevelup;
+        buy.UnlockedBarriers = new ReactiveProperty<int>(0);
+        buy.SuperCashOptionRevealed = floor.SuperCashTutorial.State.Select(state => state == _Scripts.Entities.Ui.TutorialState.AfterTutorial)
+            .ToReadOnlyReactiveProperty();
+        buy.Factory = factory;
+        buy.PopUpBannerController = banner;
+        buy.Initialize(disposer);
+        floor.Slots.UnlockedSlots.Subscribe(n => Place(buy.GetComponent<RectTransform>()!, n + 1)).AddTo(disposer);
+        var arrow = UiBuilder.CreateImage(buy.TutorialArrowParent, "Tutorial Arrow", new Vector2(70, 70), SpriteLibrary.Red, "arrow_down");
+        floor.UnlockSlotsTutorial.UserActionExpected.Subscribe(arrow.SceneObject.SetActive).AddTo(disposer);
+        var unlocked = WorkstationUnlockedView.Create(panelLayer.SceneObject);
+        unlocked.SlotsModel = floor.Slots;
+        unlocked.UnlockModel = floor.UnlockModel;
+        unlocked.RecipePoolModel = floor.RecipePool;
+        unlocked.Factory = factory;
+        unlocked.Initialize(disposer);
+        panelLayer.SceneObject.Transform.SetAsLastSibling();
+    }
+
+    private static void Place(RectTransform rect, int slot)
+    {
+        var i = slot - 1;
+        rect.Place(new Vector2(0, 1), WorkStationView.Size,
+            new Vector2(i % Columns * CellWidth + (CellWidth - WorkStationView.Size.X) / 2, -(FloorTop + i / Columns % 2 * CellHeight)), new Vector2(0, 1));
+    }
+
+    private static (SkeletonAnimator Worker, SkeletonAnimator Hammer, ParticleEmitter Sparks) BuildWorld(SceneObject root, float top)
+    {
+        GalleryLayout.Caption(root, "Workstation 1 on the factory floor: the worker works or sleeps with the cycle; without one the hammer works.", 0, top, 1000, 24);
+        var world = new SceneObject("workstation-page-world");
+        var data = new SkeletonData("worker", [
+            new SkeletonAnimationData("Working", 0.5f, null, new SkeletonEventData(WorkStationView.HammerEffectEventName, 0.35f)),
+            new SkeletonAnimationData("Sleeping", 2f),
+        ], ["Front", "Ruby"], [new SkeletonSlotData("tool", null, "coin")]);
+        var table = world.AddChild("Table").AddComponent(new SpriteRenderer { Sprite = SpriteLibrary.Get("panel"), Color = SpriteLibrary.Wood });
+        table.Transform.LocalPosition = new Vector3(0, -1.4f, 0);
+        table.Transform.LocalScale = new Vector3(3f, 0.8f, 1);
+        var worker = world.AddChild("Worker").AddComponent(new SkeletonAnimator { Data = data, Size = 2f });
+        worker.Transform.LocalPosition = new Vector3(-2.2f, -1.9f, 0);
+        worker.SetSkin("Ruby");
+        worker.SceneObject.SetActive(false);
+        var hammer = world.AddChild("Hammer").AddComponent(new SkeletonAnimator { Data = data, Size = 1.6f });
+        hammer.Transform.LocalPosition = new Vector3(1.6f, -1.7f, 0);
+        hammer.SetSkin("Front");
+        hammer.SetAnimation(0, "Sleeping", true);
+        var sparks = world.AddChild("Sparks").AddComponent(new ParticleEmitter
+        {
+            PlayOnAwake = false, Looping = false, Duration = 0.4f, RateOverTime = 0f, Bursts = { new ParticleBurst(0f, 14) },
+            StartLifetime = new ParticleRange(0.4f, 0.7f), StartSpeed = new ParticleRange(1.5f, 2.5f), StartSize = 0.12f,
+            StartColor = SpriteLibrary.Gold, SpriteName = "star", Gravity = new Vector2(0, -3f), SimulationSpace = ParticleSpace.World,
+        });
+        sparks.Transform.LocalPosition = new Vector3(1.2f, -1.0f, 0);
+        var preview = RectTransform.Create("Factory Floor Preview", root).Place(new Vector2(0, 1), new Vector2(1000, 300), new Vector2(0, -(top + 36)), new Vector2(0, 1));
+        var camera = world.AddChild("Preview Camera").AddComponent(new Camera { OrthographicSize = 1.6f, ClearFlags = CameraClearFlags.Nothing });
+        var view = preview.SceneObject.AddComponent<WorldPreview>();
+        view.World = world;
+        view.Camera = camera;
+        return (worker, hammer, sparks);
+    }
+
+    private static void EnsureLocalization(BalancingTableSet tables)
+    {
+        try
+        {
+            LocalizationService.GetLocalizedTerm(LocaKeys.LevelUp);
+        }
+        catch (InvalidOperationException)
+        {
+            var importer = new LocalizationImporter(tables.Get<LocalizationEntity>());
+            importer.Initialize();
+            LocalizationService.Setup(importer, Language.English);
+        }
+    }
+
+    /// <summary>The page's factory save is never written, so it needs no meta data.</summary>
+    private sealed class NoMetaData : ISavegameMetaDataSetter
+    {
+        public void SetCreationMetaData(MetaSavegameData metaSavegameData) { }
+        public void SetMetaDataBeforeSave(MetaSavegameData metaSavegameData, string stringToHash, PayloadSavegameData payloadSavegameData) { }
+    }
+}

@@ -1,0 +1,4 @@
+namespace _Scripts.Entities.Production;
+
+/// <summary>A production cycle ended and its output reached the output storages.</summary>
+public sealed record WorkstationProductionFinishedEvent;

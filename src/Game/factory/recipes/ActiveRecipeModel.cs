@@ -1,0 +1,24 @@
+using _Scripts.Core;
+using _Scripts.Entities.Resources;
+using R3;
+
+namespace _Scripts.Entities.Recipes;
+
+/// <summary>The recipe a workstation works: the recipe whose output its slot produces.</summary>
+public sealed class ActiveRecipeModel : AbstractModel
+{
+    private readonly ReactiveProperty<IRecipeObject> _activeRecipe;
+
+    public ActiveRecipeModel(IRecipeData recipeData, ISlotResourceData slotResourceData, Factory factory, int slot)
+        : this(recipeData.GetRecipeForOutput(slotResourceData.GetSlotResource(factory, slot)))
+    {
+    }
+
+    public ActiveRecipeModel(IRecipeObject recipe) => _activeRecipe = new ReactiveProperty<IRecipeObject>(recipe).AddTo(Disposer);
+
+    public ReactiveProperty<IRecipeObject> ActiveRecipe => _activeRecipe;
+
+    public Resource GetInputResource() => _activeRecipe.Value.Input;
+
+    public Resource GetOutputResource() => _activeRecipe.Value.Output;
+}

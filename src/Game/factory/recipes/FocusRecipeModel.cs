@@ -1,0 +1,12 @@
+using _Scripts.Core;
+using R3;
+
+namespace _Scripts.Entities.Recipes;
+
+/// <summary>The resource the research screens scroll to (0 until a research button sets it).</summary>
+public sealed class FocusRecipeModel : AbstractModel
+{
+    internal readonly ReactiveProperty<Resource> Focused = new((Resource)0);
+
+    public ReadOnlyReactiveProperty<Resource> FocusedResource => Focused;
+}

@@ -1,0 +1,12 @@
+namespace _Scripts.Entities.Recipes;
+
+/// <summary>The recipes of all factories and which of them, and of their categories, a new factory owns.</summary>
+public interface IRecipeData
+{
+    IReadOnlyList<IRecipeObject> GetAllRecipes();
+    List<IRecipeObject> GetRecipesInFactory(Factory factory);
+    IRecipeObject GetRecipeForOutput(Resource outputResource);
+    bool OutputStartsUnlocked(Resource outputResource);
+    bool InputStartsUnlocked(Resource categoryResource);
+    List<Resource> GetOutputResourcesByInput(Resource input);
+}

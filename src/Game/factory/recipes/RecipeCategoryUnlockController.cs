@@ -1,0 +1,13 @@
+using _Scripts.Core;
+
+namespace _Scripts.Entities.Recipes;
+
+/// <summary>Owns a recipe category.</summary>
+public sealed class RecipeCategoryUnlockController : AbstractController
+{
+    public RecipeCategoryUnlockController(RecipeCategoryUnlockModel model) => Model = model;
+
+    public RecipeCategoryUnlockModel Model { get; }
+
+    public void Unlock() => Model.SetIsPurchased(true);
+}

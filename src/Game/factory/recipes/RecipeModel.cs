@@ -1,0 +1,13 @@
+using _Scripts.Core;
+
+namespace _Scripts.Entities.Recipes;
+
+/// <summary>One recipe of the loaded factory.</summary>
+public sealed class RecipeModel : AbstractModel
+{
+    public RecipeModel(IRecipeObject recipe) => Recipe = recipe ?? throw new ArgumentNullException(nameof(recipe));
+
+    public IRecipeObject Recipe { get; }
+
+    public Resource Output => Recipe.Output;
+}

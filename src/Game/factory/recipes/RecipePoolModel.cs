@@ -1,0 +1,10 @@
+using _Scripts.Core;
+using R3;
+
+namespace _Scripts.Entities.Recipes;
+
+/// <summary>The recipe bought most recently (0, no resource, until the first purchase of this session).</summary>
+public sealed class RecipePoolModel : AbstractModel
+{
+    public ReactiveProperty<Resource> LastRecipePurchased { get; } = new((Resource)0);
+}

@@ -1,0 +1,12 @@
+namespace _Scripts.Entities.Resources;
+
+/// <summary>The read-only description of one resource: its value, owning factory and whether the warehouse supplies it.</summary>
+public interface IResourceObject
+{
+    double SellValue { get; }
+    double RealSellValueLabelAmount { get; }
+    int Id { get; }
+    bool IsAvailableInWarehouse { get; }
+    Resource Type { get; }
+    Factory Factory { get; }
+}

@@ -1,0 +1,15 @@
+namespace _Scripts.Entities.Resources;
+
+/// <summary>Helpers over <see cref="Resource"/>.</summary>
+public static class ResourceExtensions
+{
+    /// <summary>The event-factory resources are numbered from 1001.</summary>
+    public static bool IsEventResource(this Resource resource) => (int)resource > 1000;
+
+    /// <summary>Whether the value names a member of the enumeration (save files may carry anything).</summary>
+    public static bool IsKnown(this Resource resource) => Enum.IsDefined(resource);
+
+    /// <summary>Every event factory reads the rows of the first event factory.</summary>
+    public static Factory ToDataFactory(this Factory factory) =>
+        factory.IsEventFactory() ? Factory.DE1_F0_FoodEventFactory : factory;
+}

@@ -1,0 +1,4 @@
+namespace _Scripts.Entities.Slots;
+
+/// <summary>A workstation was built in a newly unlocked slot.</summary>
+public sealed record NewWorkstationCreatedEvent(int Slot);

@@ -1,0 +1,40 @@
+using _Scripts.Core;
+using R3;
+
+namespace _Scripts.Entities.Slots;
+
+/// <summary>
+/// The forced video before a cash purchase of slots: once the first factory has five unlocked slots and forced
+/// videos are allowed, the purchase waits for a rewarded video; otherwise it goes ahead at once.
+/// </summary>
+public sealed class SlotsVideoController : AbstractController
+{
+    public const AdLocation ForcedWorkstationUnlockAdLocation = AdLocation.ForcedWorkstationUnlock;
+    public const int SuppressForcedAdBeforeWorkstationLevel = 5;
+
+    private readonly IRewardedVideoService _videoService;
+    private readonly SlotsModel _firstFactorySlots;
+    private readonly Subject<Unit> _onVideoWatched = new();
+
+    public SlotsVideoController(IRewardedVideoService videoService, SlotsModel firstFactorySlots)
+    {
+        _videoService = videoService ?? throw new ArgumentNullException(nameof(videoService));
+        _firstFactorySlots = firstFactorySlots ?? throw new ArgumentNullException(nameof(firstFactorySlots));
+        _onVideoWatched.AddTo(Disposer);
+    }
+
+    public Observable<Unit> OnVideoWatched => _onVideoWatched;
+
+    public bool CanShowVideo => _videoService.CanShowForcedVideo && _firstFactorySlots.UnlockedSlots.CurrentValue >= SuppressForcedAdBeforeWorkstationLevel;
+
+    public void TryShowVideo()
+    {
+        if (CanShowVideo) ShowVideo();
+        else _onVideoWatched.OnNext(Unit.Default);
+    }
+
+    public void ShowVideo() => _videoService.ShowVideo(ForcedWorkstationUnlockAdLocation, result =>
+    {
+        if (result == RewardedVideoResult.Rewarded) _onVideoWatched.OnNext(Unit.Default);
+    });
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Workstations;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Slots;
+
+/// <summary>
+/// The buy-next-workstation button where the next workstation will stand: the cash price of the next slots (after a
+/// forced video when one is due), and the super-cash price once that option has been revealed. Both hide when no slot
+/// may be bought before the next barrier.
+/// </summary>
+public sealed class SlotsView : AbstractView
+{
+    public static readonly Color EnoughCashColor = Color.FromBytes(224, 214, 206, 255);
+    public static readonly Color NotEnoughCashColor = Color.FromBytes(243, 69, 69, 255);
+
+    private readonly SerialDisposable _pendingVideo = new();
+
+    public SlotsModel? SlotsModel { get; set; }
+    public SlotsController? SlotsController { get; set; }
+    public SlotsVideoController? VideoController { get; set; }
+    public ICurrencyModel? CashModel { get; set; }
+    public ICurrencyModel? SuperCashModel { get; set; }
+    public ISlotSuperCashPricing? Pricing { get; set; }
+    public ReadOnlyReactiveProperty<int>? LevelsToLevelup { get; set; }
+    public ReadOnlyReactiveProperty<int>? UnlockedBarriers { get; set; }
+
+    /// <summary>Whether the super-cash option has been revealed (the workstation super-cash tutorial's completed state).</summary>
+    public ReadOnlyReactiveProperty<bool>? SuperCashOptionRevealed { get; set; }
+
+    public Factory Factory { get; set; }
+
+    /// <summary>Shows the need-more-cash banner when the player taps the button without the cash; optional.</summary>
+    public PopUpBannerController? PopUpBannerController { get; set; }
+
+    /// <summary>Whether the camera is being dragged; taps that end a drag buy nothing.</summary>
+    public IScrollState? ScrollableModel { get; set; }
+
+    public SceneObject ButtonsParent { get; private set; } = null!;
+    public Button BuyButton { get; private set; } = null!;
+    public Text Caption { get; private set; } = null!;
+    public Text Price { get; private set; } = null!;
+    public Button BuySuperCashButton { get; private set; } = null!;
+    public Text SuperCashPrice { get; private set; } = null!;
+    public Image Shiny { get; private set; } = null!;
+    public SceneObject TutorialArrowParent { get; private set; } = null!;
+
+    public static SlotsView Create(SceneObject parent)
+    {
+        var root = RectTransform.Create("Buy Next Workstation", parent).Place(new Vector2(0.5f, 0.5f), new Vector2(260, 300));
+        var view = root.SceneObject.AddComponent<SlotsView>();
+        view.ButtonsParent = RectTransform.Create("Buttons", root.SceneObject).Place(new Vector2(0.5f, 0.5f), new Vector2(260, 300)).SceneObject;
+        view.Shiny = UiBuilder.CreateImage(view.ButtonsParent, "Shiny", new Vector2(250, 200), SpriteLibrary.Gold.WithAlpha(0.35f), "circle");
+        view.Shiny.RaycastTarget = false;
+        view.BuyButton = UiBuilder.CreateButton(view.ButtonsParent, "Buy Button", "", new Vector2(230, 130), "ButtonGreen", 30);
+        view.Caption = view.BuyButton.SceneObject.GetComponentInChildren<Text>()!;
+        view.Caption.RectTransform.AnchoredPosition = new Vector2(0, 24);
+        view.Price = UiBuilder.CreateText(view.BuyButton.SceneObject, "Price", "", 30, new Vector2(220, 40), EnoughCashColor, TextAnchor.MiddleCenter);
+        view.Price.RectTransform.AnchoredPosition = new Vector2(0, -26);
+        view.Price.FontStyle = FontStyle.Bold;
+        view.BuySuperCashButton = UiBuilder.CreateButton(view.ButtonsParent, "Buy Super Cash Button", "", new Vector2(180, 64), "ButtonPurple", 28);
+        view.BuySuperCashButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, -110);
+        view.SuperCashPrice = view.BuySuperCashButton.SceneObject.GetComponentInChildren<Text>()!;
+        view.TutorialArrowParent = RectTransform.Create("Tutorial Arrow", root.SceneObject).Place(new Vector2(0.5f, 0.5f), new Vector2(80, 80), new Vector2(0, 110)).SceneObject;
+        return view;
+    }
+
+    protected override void Setup()
+    {
+        var d = Disposer!;
+        _pendingVideo.AddTo(d);
+        var slots = SlotsModel!;
+        BuyButton.OnClickAsObservable().Where(_ => !IsScrolling).Subscribe(_ => BuyWithCash()).AddTo(d);
+        BuyButton.NotInteractableClick.Where(_ => !IsScrolling)
+            .Subscribe(_ => PopUpBannerController?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash))).AddTo(d);
+        BuySuperCashButton.OnClickAsObservable().Where(_ => !IsScrolling).Subscribe(_ => SlotsController!.LevelUpWithSuperCash(Steps())).AddTo(d);
+        Observable.Merge(slots.UnlockedSlots.AsUnitObservable(), UnlockedBarriers!.AsUnitObservable(), CashModel!.Amount.AsUnitObservable(),
+                SuperCashModel!.Amount.AsUnitObservable(), LevelsToLevelup!.AsUnitObservable(), SuperCashOptionRevealed!.AsUnitObservable(),
+                slots.LevelUpAvailable.AsUnitObservable())
+            .Subscribe(_ => Refresh()).AddTo(d);
+    }
+
+    private bool IsScrolling => ScrollableModel is { IsScrolling.CurrentValue: true };
+
+    /// <summary>The slots one purchase buys: the chosen step, never past the table.</summary>
+    private int Steps() => Math.Max(1, Math.Min(LevelsToLevelup!.CurrentValue, SlotsModel!.MaxLevel - SlotsModel.UnlockedSlots.CurrentValue));
+
+    private void BuyWithCash()
+    {
+        var video = VideoController!;
+        _pendingVideo.Disposable = video.OnVideoWatched.Take(1).Subscribe(_ => SlotsController!.LevelUpWithCash(Steps(), CurrencySpendLocation.UnTracked));
+        video.TryShowVideo();
+    }
+
+    public void Refresh()
+    {
+        var slots = SlotsModel!;
+        var visible = SlotsPurchaseRules.IsPurchaseButtonVisible(slots, UnlockedBarriers!.CurrentValue);
+        ButtonsParent.SetActive(visible);
+        if (!visible) return;
+        var cost = slots.GetLevelUpCost(Steps());
+        var affordable = slots.CanLevelUp(Steps(), CashModel!.Amount.CurrentValue);
+        BuyButton.Interactable = affordable;
+        Shiny.SceneObject.SetActive(slots.LevelUpAvailable.CurrentValue);
+        Price.Color = affordable ? EnoughCashColor : NotEnoughCashColor;
+        // A forced video before the purchase shows as the watch-ad sign in front of the price.
+        Price.Value = VideoController!.CanShowVideo
+            ? LocalizationService.WatchAdPlusCashAmount(Factory.ToDistrict(), cost, false)
+            : LocalizationService.CashAmount(Factory, cost, false);
+        var superPrice = Pricing!.SuperCashCostForUnlock(cost);
+        BuySuperCashButton.SceneObject.SetActive(SuperCashOptionRevealed!.CurrentValue && superPrice < Pricing.MaxSuperCashPrice);
+        SuperCashPrice.Value = LocalizationService.SupercashAmount(superPrice);
+        Localize();
+    }
+
+    protected override void Localize()
+    {
+        if (Caption != null) Caption.Value = LocalizationService.GetLocalizedTerm(LocaKeys.NewWorkstation);
+    }
+
+    protected override void OnDispose() { }
+}

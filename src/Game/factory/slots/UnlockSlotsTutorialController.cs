@@ -1,0 +1,54 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies;
+using R3;
+
+namespace _Scripts.Entities.Slots;
+
+/// <summary>
+/// Points at the buy-next-slot button before the purchases of slots 2, 3 and 6 in the first factory, while the
+/// purchase is affordable, and ends with the sixth slot. Any other factory, a prestige, or more than six slots
+/// complete it at once.
+/// </summary>
+public sealed class UnlockSlotsTutorialController : AbstractController
+{
+    public static readonly IReadOnlyList<int> UnlockSlotsTutorialSlots = [2, 3, 6];
+    public const Factory UnlockSlotsTutorialFactory = Factory.D1_F0_IronOreFactory;
+
+    private readonly ITutorialProgress _tutorial;
+    private readonly SlotsModel _slots;
+    private readonly ReadOnlyReactiveProperty<int> _levelsToLevelup;
+    private readonly ICurrencyModel _cash;
+
+    public UnlockSlotsTutorialController(ITutorialProgress tutorial, Factory currentFactory, SlotsModel slots,
+        ReadOnlyReactiveProperty<int> levelsToLevelup, ICurrencyModel cash, int prestigeLevel)
+    {
+        _tutorial = tutorial;
+        _slots = slots;
+        _levelsToLevelup = levelsToLevelup;
+        _cash = cash;
+        if (tutorial.IsCompleted) return;
+        var highest = UnlockSlotsTutorialSlots.Max();
+        if ((int)currentFactory > (int)UnlockSlotsTutorialFactory || slots.UnlockedSlots.CurrentValue > highest || prestigeLevel > 0)
+        {
+            tutorial.Start();
+            tutorial.Finish();
+            return;
+        }
+
+        tutorial.Start();
+        Observable.Merge(tutorial.ArrowsOnScreen.AsUnitObservable(), levelsToLevelup.AsUnitObservable(), cash.Amount.AsUnitObservable(),
+                slots.UnlockedSlots.AsUnitObservable())
+            .Subscribe(_ => UpdateTutorial()).AddTo(Disposer);
+    }
+
+    private void UpdateTutorial()
+    {
+        if (_tutorial.IsCompleted) return;
+        var unlocked = _slots.UnlockedSlots.CurrentValue;
+        var expected = _slots.CanLevelUp(_levelsToLevelup.CurrentValue, _cash.Amount.CurrentValue)
+                       && UnlockSlotsTutorialSlots.Contains(unlocked + 1)
+                       && !_tutorial.OtherTutorialArrowActive;
+        if (_tutorial.UserActionExpected.CurrentValue != expected) _tutorial.SetUserActionExpected(expected);
+        if (unlocked >= UnlockSlotsTutorialSlots.Max()) _tutorial.Finish();
+    }
+}

@@ -1,0 +1,23 @@
+using _Scripts.Core;
+using R3;
+
+namespace _Scripts.Entities.Slots;
+
+/// <summary>
+/// Reveals the super-cash option of the buy-next-workstation button: the first time more than 11 slots are unlocked
+/// the tutorial is started and finished at once, and its completed state keeps the option shown.
+/// </summary>
+public sealed class WorkstationSuperCashTutorialController : AbstractController
+{
+    public const int SlotsBeforeSuperCashOption = 11;
+
+    public WorkstationSuperCashTutorialController(ITutorialProgress tutorial, SlotsModel slots)
+    {
+        if (tutorial.IsCompleted) return;
+        slots.UnlockedSlots.Where(n => n > SlotsBeforeSuperCashOption).Take(1).Subscribe(_ =>
+        {
+            tutorial.Start();
+            tutorial.Finish();
+        }).AddTo(Disposer);
+    }
+}

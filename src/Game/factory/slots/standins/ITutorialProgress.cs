@@ -1,0 +1,28 @@
+using R3;
+
+namespace _Scripts.Entities.Slots;
+
+/// <summary>
+/// The least a tutorial controller of the slots needs from the tutorial core: its saved state, starting and
+/// finishing it, and saying whether the player's action is expected now (which shows the arrow). Stand-in interface
+/// until the tutorial core exists, which will fill it.
+/// </summary>
+public interface ITutorialProgress
+{
+    ReadOnlyReactiveProperty<TutorialState> State { get; }
+
+    /// <summary>Whether the arrow that asks for the player's action shows.</summary>
+    ReadOnlyReactiveProperty<bool> UserActionExpected { get; }
+
+    /// <summary>How many tutorial arrows are on screen (this one's included).</summary>
+    ReadOnlyReactiveProperty<int> ArrowsOnScreen { get; }
+
+    bool IsCompleted { get; }
+
+    /// <summary>Whether an arrow of another tutorial is showing.</summary>
+    bool OtherTutorialArrowActive { get; }
+
+    void Start();
+    void Finish();
+    void SetUserActionExpected(bool expected);
+}

@@ -1,0 +1,208 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.CashStorage;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Production;
+using _Scripts.Services.EventBus;
+using Engine;
+using Engine.Animation;
+using Engine.Particles;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Workstations;
+
+/// <summary>
+/// A workstation on the factory floor: its table with the product it makes, the tap-to-work button, the cycle's
+/// progress bar, the input pile, the cash waiting for the market, and the level button that opens the level-up
+/// panel. A worker animation works or sleeps with the cycle; without a worker a hammer works while the player taps.
+/// </summary>
+public sealed class WorkStationView : AbstractView
+{
+    public const float LoweredRecipeAlpha = 0.5f;
+    public const float MinAnimationSpeed = 1f;
+    public const float MaxAnimationSpeed = 4f;
+    public const string HammerEffectEventName = "effect";
+    public static readonly Vector2 Size = new(260, 300);
+
+    public int SlotNumber { get; set; }
+    public Factory Factory { get; set; }
+    public Workstation? Workstation { get; set; }
+    public IEventBus? EventBus { get; set; }
+    public IScrollState? ScrollableModel { get; set; }
+
+    /// <summary>The worker figure (shown while a worker is assigned) and the hammer, drawn in the factory's world; optional.</summary>
+    public SkeletonAnimator? WorkerAnimator { get; set; }
+    public SkeletonAnimator? HammerAnimator { get; set; }
+    public ParticleEmitter? HammerEffect { get; set; }
+
+    public Image TableTop { get; private set; } = null!;
+    public Image RecipeImage { get; private set; } = null!;
+    public Image RecipeOutline { get; private set; } = null!;
+    public Button TapToWorkButton { get; private set; } = null!;
+    public Button LevelPanelButton { get; private set; } = null!;
+    public Text LevelText { get; private set; } = null!;
+    public SceneObject OutputStorageParent { get; private set; } = null!;
+
+    /// <summary>The sell cash storage's box, made at set-up under <see cref="OutputStorageParent"/>.</summary>
+    public CashStorageView? SellStorageView { get; private set; }
+
+    /// <summary>The frame provider that the storage box updates its pile on.</summary>
+    public FrameProvider? FrameProvider { get; set; }
+    public ProductionProgressBarView ProgressBar { get; private set; } = null!;
+    public ResourcePileView InputPile { get; private set; } = null!;
+
+    /// <summary>The level-up panel's opening: the level button's clicks.</summary>
+    public Observable<Unit> OnLevelPanelClicked => LevelPanelButton.OnClickAsObservable();
+
+    /// <summary>Builds the workstation's objects under <paramref name="parent"/> (a UI object); the caller places and initializes it.</summary>
+    public static WorkStationView Create(SceneObject parent, int slot)
+    {
+        var root = RectTransform.Create("Workstation " + slot, parent).Place(new Vector2(0.5f, 0.5f), Size);
+        var view = root.SceneObject.AddComponent<WorkStationView>();
+        view.SlotNumber = slot;
+        var o = root.SceneObject;
+
+        view.TableTop = UiBuilder.CreateImage(o, "Table", new Vector2(240, 120), SpriteLibrary.Wood, "panel");
+        view.TableTop.Type = ImageType.Sliced;
+        view.TableTop.RectTransform.AnchoredPosition = new Vector2(0, -60);
+        view.RecipeOutline = UiBuilder.CreateImage(o, "Recipe Outline", new Vector2(96, 96), SpriteLibrary.Gold, "circle");
+        view.RecipeOutline.RectTransform.AnchoredPosition = new Vector2(0, -50);
+        view.RecipeImage = UiBuilder.CreateImage(o, "Recipe", new Vector2(80, 80), Color.White);
+        view.RecipeImage.RectTransform.AnchoredPosition = new Vector2(0, -50);
+        view.TapToWorkButton = UiBuilder.CreateButton(o, "Tap To Work", "", new Vector2(240, 150), "ButtonGreen", 28);
+        view.TapToWorkButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, -50);
+        view.TapToWorkButton.TargetGraphic!.Color = Color.White.WithAlpha(0.01f);
+
+        var bar = UiBuilder.CreateImage(o, "Progress Bar", new Vector2(200, 22), SpriteLibrary.Ink, "bar");
+        bar.Type = ImageType.Sliced;
+        bar.RectTransform.AnchoredPosition = new Vector2(0, 40);
+        var fill = UiBuilder.CreateImage(bar.SceneObject, "Progress", new Vector2(196, 18), SpriteLibrary.Green);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        view.ProgressBar = o.AddComponent<ProductionProgressBarView>();
+        view.ProgressBar.Bar = bar;
+        view.ProgressBar.Progress = fill;
+        bar.SceneObject.SetActive(false);
+
+        view.LevelPanelButton = UiBuilder.CreateButton(o, "Level Button", "", new Vector2(150, 56), "ButtonBlue", 26);
+        view.LevelPanelButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, 100);
+        view.LevelText = view.LevelPanelButton.SceneObject.GetComponentInChildren<Text>()!;
+
+        view.InputPile = ResourcePileView.Create(o, new Vector2(-95, 10));
+        var output = RectTransform.Create("Output Storage", o).Place(new Vector2(0.5f, 0.5f), new Vector2(100, 100), new Vector2(85, 5));
+        output.SceneObject.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        view.OutputStorageParent = output.SceneObject;
+        return view;
+    }
+
+    protected override void Setup()
+    {
+        var w = Workstation ?? throw new InvalidOperationException(Name + " has no workstation");
+        var d = Disposer!;
+        var production = w.ProductionModel;
+        RecipeImage.Sprite = ResourceIcons.Get(w.ActiveRecipeModel.GetOutputResource());
+        w.ActiveRecipeModel.ActiveRecipe.Subscribe(r => RecipeImage.Sprite = ResourceIcons.Get(r.Output)).AddTo(d);
+
+        TapToWorkButton.OnClickAsObservable().Subscribe(_ => Tap()).AddTo(d);
+        production.CanInteract.Subscribe(can =>
+        {
+            TapToWorkButton.Interactable = can;
+            RecipeOutline.SceneObject.SetActive(can);
+        }).AddTo(d);
+        production.IsProcessing.Subscribe(OnProcessing).AddTo(d);
+        production.CurrentProductionTime.Subscribe(_ => UpdateAnimationSpeed()).AddTo(d);
+        w.WorkerModel.IsWorkerAssigned.Subscribe(assigned =>
+        {
+            if (WorkerAnimator != null) WorkerAnimator.SceneObject.SetActive(assigned);
+            UpdateWorkerAnimation(production.IsProcessing.CurrentValue);
+        }).AddTo(d);
+        w.LevelModel.Level.Subscribe(_ => Localize()).AddTo(d);
+        SellStorageView = CashStorageTemplates.CreateStorageBox(OutputStorageParent.Transform);
+        SellStorageView.CashStorageModel = w.SellStorageModel;
+        SellStorageView.Factory = Factory;
+        SellStorageView.Slot = SlotNumber;
+        SellStorageView.FrameProvider = FrameProvider;
+        SellStorageView.Initialize(d);
+
+        ProgressBar.ProductionModel = production;
+        ProgressBar.Initialize(d);
+        InputPile.ViewModel = w.InputPileViewModel;
+        InputPile.Initialize(d);
+
+        if (HammerAnimator?.State is { } hammer)
+        {
+            hammer.Event += OnHammerEvent;
+            hammer.Complete += OnHammerLoop;
+            HammerAnimator.SceneObject.SetActive(false);
+        }
+    }
+
+    /// <summary>The player's tap: works a cycle unless the camera is being dragged or nothing can be worked.</summary>
+    public void Tap()
+    {
+        var w = Workstation!;
+        if (ScrollableModel is { IsScrolling.CurrentValue: true } || !w.ProductionModel.CanInteract.CurrentValue) return;
+        w.ProductionController.ProcessCycle();
+        EventBus?.Publish(new PlayAudioEvent(AudioName.UIInteract, false, AudioChannel.SoundEffects));
+    }
+
+    private void OnProcessing(bool processing)
+    {
+        var workerAssigned = Workstation!.WorkerModel.IsWorkerAssigned.CurrentValue;
+        if (HammerAnimator != null && processing && !workerAssigned)
+        {
+            HammerAnimator.SceneObject.SetActive(true);
+            HammerAnimator.SetAnimation(0, "Working", true);
+        }
+
+        UpdateWorkerAnimation(processing);
+        RecipeImage.Color = RecipeImage.Color.WithAlpha(processing ? 1f : LoweredRecipeAlpha);
+    }
+
+    private void UpdateWorkerAnimation(bool processing)
+    {
+        if (WorkerAnimator == null) return;
+        var wanted = processing ? "Working" : "Sleeping";
+        if (WorkerAnimator.CurrentEntry?.Animation.Name != wanted) WorkerAnimator.SetAnimation(0, wanted, true);
+        UpdateAnimationSpeed();
+    }
+
+    private void UpdateAnimationSpeed()
+    {
+        if (WorkerAnimator == null) return;
+        var production = Workstation!.ProductionModel;
+        var sleeping = !production.IsProcessing.CurrentValue;
+        WorkerAnimator.TimeScale = !production.IsProductionTimeBoosted.CurrentValue || sleeping
+            ? 1f
+            : MinAnimationSpeed + (MaxAnimationSpeed - MinAnimationSpeed) * Math.Clamp(production.GetRelativeProductionTimeDifference(), 0f, 1f);
+    }
+
+    private void OnHammerLoop(SkeletonTrackEntry _)
+    {
+        var w = Workstation!;
+        if (w.ProductionModel.IsProcessing.CurrentValue && !w.WorkerModel.IsWorkerAssigned.CurrentValue) return;
+        HammerAnimator!.SceneObject.SetActive(false);
+    }
+
+    private void OnHammerEvent(SkeletonTrackEntry _, SkeletonEventData e)
+    {
+        if (e.Name != HammerEffectEventName || HammerEffect == null) return;
+        HammerEffect.Clear();
+        HammerEffect.Play();
+    }
+
+    protected override void Localize()
+    {
+        if (Workstation == null) return;
+        LevelText.Value = LocalizationService.Level(Workstation.LevelModel.Level.CurrentValue);
+    }
+
+    protected override void OnDispose()
+    {
+        if (HammerAnimator?.State is not { } hammer) return;
+        hammer.Event -= OnHammerEvent;
+        hammer.Complete -= OnHammerLoop;
+    }
+}

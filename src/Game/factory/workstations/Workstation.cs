@@ -1,0 +1,45 @@
+using WorkstationWorkerModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
+using _Scripts.Entities.CashStorage;
+using _Scripts.Entities.BigUpgrades;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.MultiLevelUp;
+using _Scripts.Entities.Production;
+using _Scripts.Entities.Recipes;
+using _Scripts.Entities.Storages;
+
+namespace _Scripts.Entities.Workstations;
+
+/// <summary>The parts of one workstation, reached by its 1-based slot number through the slots controller.</summary>
+public sealed class Workstation
+{
+    public int Slot { get; init; }
+    public StorageController InputStorageController { get; set; } = null!;
+    public StorageModel InputStorageModel => InputStorageController.Model;
+    public AbstractCashStorageModel SellStorageModel { get; set; } = null!;
+    public CashStorageController SellStorageController { get; set; } = null!;
+    public ActiveRecipeModel ActiveRecipeModel { get; set; } = null!;
+    public WorkstationOutputController WorkstationOutputController { get; set; } = null!;
+    public LevelModel LevelModel { get; set; } = null!;
+    public LevelController LevelController { get; set; } = null!;
+    public ProductionController ProductionController { get; set; } = null!;
+    public ProductionModel ProductionModel { get; set; } = null!;
+    public WorkstationWorkerModel WorkerModel { get; set; } = null!;
+    public WorkstationLevelCostReductionController WorkstationLevelCostReductionController { get; set; } = null!;
+    public WorkstationStatsModel WorkstationStatsModel { get; set; } = null!;
+    public ResourcePileViewModel InputPileViewModel { get; set; } = null!;
+
+    /// <summary>The levels one tap of the level-up panel buys.</summary>
+    public MultiLevelUpModel MultiLevelUpModel { get; set; } = null!;
+
+    /// <summary>The super cash of big-upgrade levels; none when the factory pays no rewards.</summary>
+    public BigUpgradeRewardController? BigUpgradeRewardController { get; set; }
+
+    /// <summary>Buys the next levels with the district's cash and then pays the big-upgrade rewards they crossed.</summary>
+    public bool LevelUpWithCash(int levels)
+    {
+        var before = LevelModel.Level.CurrentValue;
+        if (!LevelController.LevelUpWithCash(levels, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked)) return false;
+        BigUpgradeRewardController?.ClaimRewardsOfLevelUp(before, LevelModel.Level.CurrentValue - before);
+        return true;
+    }
+}

@@ -1,0 +1,183 @@
+using _Scripts.Entities.CashStorage;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.BigUpgrades.Init;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Production;
+using _Scripts.Entities.Recipes;
+using _Scripts.Entities.Recipes.Init;
+using _Scripts.Entities.Resources;
+using _Scripts.Entities.Resources.Init;
+using _Scripts.Entities.Slots;
+using _Scripts.Entities.Slots.Init;
+using _Scripts.Entities.Storages;
+using _Scripts.Services.Analytics;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Utils;
+using Entities;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.Workstations.Init;
+
+/// <summary>
+/// Builds one factory's production (importers, cash, slots with their workstations, tutorials) in the order the
+/// factory loading uses, from the balancing tables and the factory's save. The loading sequence does the same with
+/// the shared objects it already holds; the gallery page and the benchmark use this directly.
+/// </summary>
+public sealed class ProductionFloorAssembly : IDisposable
+{
+    public ProductionFloorAssembly(BalancingTableSet tables, Factory factory, FactorySavegame factorySavegame, SavegameBuilder savegameBuilder,
+        TimeProvider timeProvider, IEventBus eventBus, ILogger logger, ICurrencyModel cash, ICurrencyModel superCash,
+        IRewardedVideoService? video = null, ISlotSuperCashPricing? pricing = null, IPurchaseConfirmation? confirmation = null,
+        TutorialSavegame? unlockSlotsTutorial = null, TutorialSavegame? superCashTutorial = null, int prestigeLevel = 0, FrameProvider? frameProvider = null)
+    {
+        Factory = factory;
+        EventBus = eventBus;
+        Resources = new ResourceImporter([tables.Get<ResourceEntity>(), tables.GetEvent<ResourceEntity>()],
+            [tables.Get<SlotResourceEntity>(), tables.GetEvent<SlotResourceEntity>()]);
+        Resources.Initialize();
+        Recipes = new RecipeImporter([tables.Get<RecipeEntity>(), tables.GetEvent<RecipeEntity>()], logger);
+        Recipes.Initialize();
+        Workstations = new WorkstationImporter(tables.Get<WorkstationEntity>(), tables.GetEvent<WorkstationEntity>());
+        Workstations.Initialize();
+        Workstations.SetCurrentFactory(factory);
+        SlotsTable = new SlotsImporter(tables.Get<SlotEntity>(), tables.GetEvent<SlotEntity>());
+        SlotsTable.Initialize();
+        SlotsTable.SetCurrentFactory(factory);
+
+        Cash = cash;
+        CashController = new CashController(cash);
+        SuperCash = superCash;
+        SuperCashController = new SuperCashController(superCash, new AnalyticsServiceStandin(logger), logger);
+        var dataFactory = factory.ToDataFactory();
+        RecipeUpgrades = EnumIteratorCache.Resources.Where(r => Resources.GetFactory(r) == dataFactory).ToDictionary(r => r, r => Add(new RecipeUpgradeModel(r)));
+        AllStats = Add(new AllWorkstationsStatsModel());
+        Shared = new WorkstationSharedObjects
+        {
+            Factory = factory,
+            EventBus = eventBus,
+            TimeProvider = timeProvider,
+            ResourceData = Resources,
+            SlotResourceData = Resources,
+            RecipeData = Recipes,
+            WorkstationImporter = Workstations,
+            CashModel = cash,
+            CashController = CashController,
+            RecipeUpgradeModels = RecipeUpgrades,
+            WorkFasterSkillModel = Add(new WorkFasterSkillModel()),
+            WorkerData = new NoAbilityWorkerDataStandin(),
+            EpicEffectCashStorage = Add(new CashStorageController(Add(new MarketTransporterCashStorageModel()))),
+            EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
+                new ProductionOutputSavegame(savegameBuilder.CreateProductionOutputSavegameData()))))),
+            EpicSuperWorkerDurationModel = Add(new InMemoryDurationModel(0)),
+            AllWorkstationsStatsModel = AllStats,
+            BigUpgradeRewards = new WorkstationBigUpgradeRewardImporter(tables.Get<WorkstationBigUpgradesRewardEntity>()),
+            SuperCashController = SuperCashController,
+            FrameProvider = frameProvider,
+            Logger = logger,
+        };
+
+        Slots = Add(new SlotsModel(SlotsTable, SlotsTable, SlotsTable, factorySavegame.SlotsSavegame));
+        RecipePool = Add(new RecipePoolModel());
+        BuildRecipes(factorySavegame, logger);
+        Add(new AllWorkstationsStatsController(AllStats, Slots.UnlockedWorkstations, Slots.WorkstationAdded));
+        var creation = new SlotCreationController(factory, savegameBuilder, new WorkStationFactory(Shared, Scene), Slots);
+        SlotsController = Add(new SlotsController(Slots, cash, CashController, Add(new LevelCostReductionModel()), eventBus, superCash, SuperCashController,
+            pricing ?? new FixedRateSuperCashPricingStandin(1000, 1, 5000), confirmation ?? new ImmediatePurchaseConfirmationStandin(), creation,
+            savegameBuilder, slot => Resources.HasSlotResource(factory, slot), logger));
+        SlotsController.SetupWorkstationCreation();
+        VideoController = Add(new SlotsVideoController(video ?? new UnavailableRewardedVideoStandin(), Slots));
+        Automation = Add(new WorkflowAutomationModel());
+        Add(new WorkflowAutomationController(Automation, BothManagersActive, Slots));
+        UnlockSlotsTutorial = Add(new SavedTutorialProgressStandin(unlockSlotsTutorial ?? NewTutorial()));
+        Add(new UnlockSlotsTutorialController(UnlockSlotsTutorial, factory, Slots, LevelsToLevelup, cash, prestigeLevel));
+        SuperCashTutorial = Add(new SavedTutorialProgressStandin(superCashTutorial ?? NewTutorial()));
+        Add(new WorkstationSuperCashTutorialController(SuperCashTutorial, Slots));
+        UnlockModel = Add(new WorkstationUnlockModel(Resources, Resources, factory));
+        Add(new WorkstationUnlockController(Slots, UnlockModel));
+    }
+
+    public Factory Factory { get; }
+    public IEventBus EventBus { get; }
+    public CompositeDisposable Scene { get; } = new();
+    public ResourceImporter Resources { get; }
+    public RecipeImporter Recipes { get; }
+    public WorkstationImporter Workstations { get; }
+    public SlotsImporter SlotsTable { get; }
+    public ICurrencyModel Cash { get; }
+    public CashController CashController { get; }
+    public ICurrencyModel SuperCash { get; }
+    public SuperCashController SuperCashController { get; }
+    public Dictionary<Resource, RecipeUpgradeModel> RecipeUpgrades { get; }
+    public AllWorkstationsStatsModel AllStats { get; }
+    public WorkstationSharedObjects Shared { get; }
+    /// <summary>The slots one tap of the buy-next-workstation button buys.</summary>
+    public ReactiveProperty<int> LevelsToLevelup { get; } = new(1);
+
+    /// <summary>Stand-in for the manager pool's flag until the managers exist.</summary>
+    public ReactiveProperty<bool> BothManagersActive { get; } = new(false);
+
+    public SlotsModel Slots { get; }
+    public SlotsController SlotsController { get; }
+    public SlotsVideoController VideoController { get; }
+    public WorkflowAutomationModel Automation { get; }
+    public WorkstationUnlockModel UnlockModel { get; }
+
+    public RecipePoolModel RecipePool { get; }
+    public SavedTutorialProgressStandin UnlockSlotsTutorial { get; }
+    public SavedTutorialProgressStandin SuperCashTutorial { get; }
+
+    private static TutorialSavegame NewTutorial() =>
+        new(new TutorialSavegameData { TutorialState = (int)TutorialState.BeforeTutorial });
+
+    /// <summary>
+    /// The saved recipes and categories of the factory, owned slot by slot. Saved entries that name no recipe of the
+    /// tables (the save is outside input) are skipped with a warning.
+    /// </summary>
+    private void BuildRecipes(FactorySavegame factorySavegame, ILogger logger)
+    {
+        var categories = new Dictionary<Resource, RecipeCategoryUnlockController>();
+        foreach (var saved in factorySavegame.AllRecipeCategoriesSavegame.AllRecipeCategories)
+        {
+            var model = Add(new RecipeCategoryUnlockModel(saved));
+            if (!Recipes.IsInput(model.ResourceCategory) || !categories.TryAdd(model.ResourceCategory, Add(new RecipeCategoryUnlockController(model))))
+                logger.Warning("The saved recipe category {0} is unknown or repeated and is skipped.", (int)model.ResourceCategory);
+        }
+
+        var system = Add(new RecipeSystemModel(Recipes, Factory));
+        var pool = Add(new RecipePoolController(RecipePool));
+        var recipes = new Dictionary<Resource, RecipeController>();
+        foreach (var saved in factorySavegame.AllRecipesSavegame.AllRecipes)
+        {
+            var output = saved.Output.Value;
+            if (!Recipes.HasRecipeForOutput(output) || recipes.ContainsKey(output))
+            {
+                logger.Warning("The saved recipe for {0} is unknown or repeated and is skipped.", (int)output);
+                continue;
+            }
+
+            recipes[output] = Add(new RecipeController(EventBus, Add(new RecipeModel(system.GetRecipeForOutput(output))),
+                Add(new OwnershipModel(saved.OwnershipSavegame)), Add(new OwnershipModel(saved.HasPurchasedOnceOwnershipSavegame)), pool));
+        }
+
+        Add(new RecipeOwnershipController(Factory, Slots.UnlockedSlots, Resources, system, categories, recipes, logger));
+    }
+
+    public T Add<T>(T disposable) where T : IDisposable
+    {
+        Scene.Add(disposable);
+        return disposable;
+    }
+
+    public void Dispose()
+    {
+        Scene.Dispose();
+        LevelsToLevelup.Dispose();
+        BothManagersActive.Dispose();
+    }
+}

@@ -1,0 +1,155 @@
+using _Scripts.Entities.CashStorage;
+using _Scripts.Core.Balancing;
+using _Scripts.Services.Analytics;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Production;
+using _Scripts.Entities.Recipes.Init;
+using _Scripts.Entities.Resources.Init;
+using _Scripts.Entities.Slots;
+using _Scripts.Entities.Slots.Init;
+using _Scripts.Entities.Storages;
+using _Scripts.Entities.Workstations;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Utils;
+using Engine.Assets;
+using Engine.Runtime;
+using Entities;
+using Game.Tests.Savegame;
+using R3;
+
+namespace Game.Tests.Production;
+
+/// <summary>
+/// One factory's production on a headless host: the shipped tables (or a small workstation table of the test's own),
+/// a fresh factory save, the district's cash and super cash, and the factories that build workstations and slots.
+/// </summary>
+internal sealed class FactoryFixture : IDisposable
+{
+    private static readonly Lazy<BalancingTableSet> ShippedTables = new(() => new BalancingTableLoader(new AssetLoader(AssetLoader.DefaultContentRoot)).LoadAll());
+
+    private readonly SavegameKit _kit = new();
+
+    public FactoryFixture(Factory factory = Factory.D1_F0_IronOreFactory, WorkstationEntity? workstationTable = null, double cash = 0, double superCash = 0,
+        IDurationModel? epicEffect = null)
+    {
+        Factory = factory;
+        var t = ShippedTables.Value;
+        Resources = new ResourceImporter([t.Get<ResourceEntity>(), t.GetEvent<ResourceEntity>()], [t.Get<SlotResourceEntity>(), t.GetEvent<SlotResourceEntity>()]);
+        Resources.Initialize();
+        Recipes = new RecipeImporter([t.Get<RecipeEntity>(), t.GetEvent<RecipeEntity>()]);
+        Recipes.Initialize();
+        Workstations = new WorkstationImporter(workstationTable ?? t.Get<WorkstationEntity>(), t.GetEvent<WorkstationEntity>());
+        Workstations.Initialize();
+        Workstations.SetCurrentFactory(factory);
+        SlotsTable = new SlotsImporter(t.Get<SlotEntity>(), t.GetEvent<SlotEntity>());
+        SlotsTable.Initialize();
+        SlotsTable.SetCurrentFactory(factory);
+        Builder = new SavegameBuilder(_kit.MetaDataSetter, _kit.Time, SavegameKit.Tables.Value, _kit.Clock);
+        FactorySavegame = new FactorySavegame(Builder.CreateFactorySavegameData(factory.ToDistrict(), factory, true));
+
+        Cash = Add(new CashModel(new CurrencySavegame(new CurrencySavegameData { Amount = cash }), factory.ToDistrict()));
+        CashController = new CashController(Cash);
+        SuperCash = Add(new SuperCashModel(new CurrencySavegame(new CurrencySavegameData { Amount = superCash })));
+        SuperCashController = new SuperCashController(SuperCash, new AnalyticsServiceStandin());
+
+        var dataFactory = factory.IsEventFactory() ? Factory.DE1_F0_FoodEventFactory : factory;
+        Upgrades = EnumIteratorCache.Resources.Where(r => Resources.GetFactory(r) == dataFactory)
+            .ToDictionary(r => r, r => Add(new RecipeUpgradeModel(r)));
+        Shared = new WorkstationSharedObjects
+        {
+            Factory = factory,
+            EventBus = Bus,
+            TimeProvider = Host.Clock,
+            ResourceData = Resources,
+            SlotResourceData = Resources,
+            RecipeData = Recipes,
+            WorkstationImporter = Workstations,
+            CashModel = Cash,
+            CashController = CashController,
+            RecipeUpgradeModels = Upgrades,
+            WorkFasterSkillModel = WorkFaster,
+            WorkerData = new NoAbilityWorkerDataStandin(),
+            EpicEffectCashStorage = Add(new CashStorageController(EpicCash)),
+            EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
+                new ProductionOutputSavegame(Builder.CreateProductionOutputSavegameData()))))),
+            EpicSuperWorkerDurationModel = epicEffect ?? Add(new InMemoryDurationModel(60)),
+            AllWorkstationsStatsModel = Add(new AllWorkstationsStatsModel()),
+            BigUpgradeRewards = new _Scripts.Entities.BigUpgrades.Init.WorkstationBigUpgradeRewardImporter(t.Get<WorkstationBigUpgradesRewardEntity>()),
+            SuperCashController = SuperCashController,
+            FrameProvider = Host.FrameRunner,
+            Logger = Log,
+        };
+        WorkStationFactory = new WorkStationFactory(Shared, Scene);
+    }
+
+    public Factory Factory { get; }
+    public HeadlessHost Host { get; } = new(new GameHostOptions { StartUtc = HeadlessHost.DeterministicStart });
+    public SavegameKit.FakeEventBus Bus { get; } = new();
+    public RecordingSavegameLogger Log { get; } = new();
+    public CompositeDisposable Scene { get; } = new();
+    public ResourceImporter Resources { get; }
+    public RecipeImporter Recipes { get; }
+    public WorkstationImporter Workstations { get; }
+    public SlotsImporter SlotsTable { get; }
+    public SavegameBuilder Builder { get; }
+    public FactorySavegame FactorySavegame { get; }
+    public SlotsSavegame SlotsSavegame => FactorySavegame.SlotsSavegame;
+    public CashModel Cash { get; }
+    public CashController CashController { get; }
+    public SuperCashModel SuperCash { get; }
+    public SuperCashController SuperCashController { get; }
+    public Dictionary<Resource, RecipeUpgradeModel> Upgrades { get; }
+    public WorkFasterSkillModel WorkFaster { get; } = new();
+    public MarketTransporterCashStorageModel EpicCash { get; } = new();
+    /// <summary>The slots one purchase buys.</summary>
+    public ReactiveProperty<int> LevelsToLevelup { get; } = new(1);
+    public WorkstationSharedObjects Shared { get; }
+    public WorkStationFactory WorkStationFactory { get; }
+    public ImmediatePurchaseConfirmationStandin Confirmation { get; } = new();
+
+    /// <summary>A workstation of the slot over fresh save data (or the given one), as if its slot had just been unlocked.</summary>
+    public Workstation BuildWorkstation(int slot = 1, WorkstationSavegame? savegame = null)
+    {
+        savegame ??= new WorkstationSavegame(Builder.CreateWorkstationSavegameData(Factory, slot));
+        return WorkStationFactory.CreateWorkstation(savegame, new WorkstationRecordSavegame(Builder.CreateWorkstationRecordSavegameData(slot)));
+    }
+
+    /// <summary>The slots model and controller over the factory's save, with the saved workstations built.</summary>
+    public (SlotsModel Model, SlotsController Controller) BuildSlots(ISlotSuperCashPricing? pricing = null, IPurchaseConfirmation? confirmation = null)
+    {
+        var model = Add(new SlotsModel(SlotsTable, SlotsTable, SlotsTable, SlotsSavegame));
+        var creation = new SlotCreationController(Factory, Builder, WorkStationFactory, model);
+        var controller = Add(new SlotsController(model, Cash, CashController, Add(new LevelCostReductionModel()), Bus, SuperCash, SuperCashController,
+            pricing ?? new FixedRateSuperCashPricingStandin(100, 1, 1000), confirmation ?? Confirmation, creation, Builder,
+            slot => Resources.HasSlotResource(Factory, slot), Log));
+        controller.SetupWorkstationCreation();
+        return (model, controller);
+    }
+
+    /// <summary>A workstation table of one slot whose every level has the given batch and time.</summary>
+    public static WorkstationEntity Table(double batch, double time, int levels = 3) => new()
+    {
+        Params = Enumerable.Range(1, levels).Select(l => new WorkstationEntity.Param
+        {
+            Slot = 1, Level = l, Cost = 10 * l, OutputBatchSize = batch, ProductionTime = time,
+        }).ToList(),
+    };
+
+    public T Add<T>(T disposable) where T : IDisposable
+    {
+        Scene.Add(disposable);
+        return disposable;
+    }
+
+    public void Dispose()
+    {
+        Scene.Dispose();
+        Host.Dispose();
+        _kit.Dispose();
+    }
+}

@@ -1,0 +1,189 @@
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Slots;
+using _Scripts.Entities.Workstations;
+using Engine;
+using Engine.UI;
+using Game.Tests.Production;
+using R3;
+
+namespace Game.Tests.Production.Workstations;
+
+/// <summary>The workstation's widgets played like a session: clicks on its buttons and what the player then sees.</summary>
+public class WorkstationViewTests
+{
+    [Fact]
+    public void A_click_works_a_cycle_the_bar_runs_and_the_cash_shows_when_it_is_done()
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var f = new FactoryFixture(workstationTable: FactoryFixture.Table(10, 2));
+        var w = f.BuildWorkstation();
+        var root = RectTransform.Create("Floor").SceneObject;
+        var view = WorkStationView.Create(root, 1);
+        view.Workstation = w;
+        view.EventBus = f.Bus;
+        view.Factory = f.Factory;
+        view.FrameProvider = f.Host.FrameRunner;
+        view.Initialize(f.Scene);
+        w.InputStorageController.Load(10, w.ActiveRecipeModel.GetInputResource());
+        Assert.Equal("10", view.InputPile.AmountText.Value);
+        Assert.Equal("Level 1", view.LevelText.Value);
+
+        view.TapToWorkButton.Click();
+
+        Assert.True(w.ProductionModel.IsProcessing.CurrentValue);
+        Assert.True(view.ProgressBar.Bar!.SceneObject.ActiveSelf);
+        Assert.False(view.InputPile.AmountText.SceneObject.ActiveSelf);
+        f.Host.RunFor(1);
+        Assert.InRange(view.ProgressBar.Progress!.FillAmount, 0.45f, 0.55f);
+        view.TapToWorkButton.Click();                            // a second click while working does nothing
+        f.Host.RunFor(1.1);
+
+        Assert.False(view.ProgressBar.Bar.SceneObject.ActiveSelf);
+        Assert.Equal(LocalizationService.CashAmount(f.Factory, w.SellStorageModel.Cash.CurrentValue, false), view.SellStorageView!.CashText!.Value);
+        Assert.True(w.SellStorageModel.Cash.CurrentValue > 0);
+        Assert.Single(w.WorkstationOutputController.ProductionStorage.Model.Entries);
+    }
+
+    [Fact]
+    public void A_speed_change_mid_cycle_lets_the_bar_go_on_from_where_it_stands()
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var f = new FactoryFixture(workstationTable: FactoryFixture.Table(10, 2));
+        var w = f.BuildWorkstation();
+        var view = WorkStationView.Create(RectTransform.Create("Floor").SceneObject, 1);
+        view.Workstation = w;
+        view.Factory = f.Factory;
+        view.FrameProvider = f.Host.FrameRunner;
+        view.Initialize(f.Scene);
+        w.InputStorageController.Load(10, w.ActiveRecipeModel.GetInputResource());
+        view.TapToWorkButton.Click();
+        f.Host.RunFor(1);
+
+        w.ProductionController.SetWorkSpeedWorkerAbilityFactor(2);                // 1 s left becomes 0.5 s
+        f.Host.RunFor(0.25);
+        Assert.True(view.ProgressBar.Bar!.SceneObject.ActiveSelf);
+        Assert.InRange(view.ProgressBar.Progress!.FillAmount, 0.7f, 0.8f);
+        f.Host.RunFor(0.3);
+
+        Assert.False(view.ProgressBar.Bar.SceneObject.ActiveSelf);
+        Assert.False(w.ProductionModel.IsProcessing.CurrentValue);
+    }
+
+    [Fact]
+    public void The_level_up_panel_buys_a_level_with_cash_and_the_buy_button_the_next_slot()
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var f = new FactoryFixture(cash: 5000);
+        var (slots, controller) = f.BuildSlots();
+        var w = slots.UnlockedWorkstations[0];
+        var root = RectTransform.Create("Floor").SceneObject;
+        var panel = WorkstationLevelUpView.Create(root);
+        panel.Workstation = w;
+        panel.Factory = f.Factory;
+        panel.AllWorkstationsStatsModel = f.Shared.AllWorkstationsStatsModel;
+        panel.CashModel = f.Cash;
+        panel.Initialize(f.Scene);
+
+        panel.LevelUpButton.Click();                           // a closed panel takes no clicks
+        Assert.Equal(1, w.LevelModel.Level.CurrentValue);
+        panel.Open();
+        panel.LevelUpButton.Click();
+        Assert.Equal(2, w.LevelModel.Level.CurrentValue);
+        Assert.Equal("Workstation 1 · Level 2", panel.Title.Value);
+
+        var buy = SlotsView.Create(root);
+        buy.SlotsModel = slots;
+        buy.SlotsController = controller;
+        buy.VideoController = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), slots));
+        buy.CashModel = f.Cash;
+        buy.SuperCashModel = f.SuperCash;
+        buy.Pricing = new FixedRateSuperCashPricingStandin(100, 1, 1000);
+        buy.LevelsToLevelup = f.LevelsToLevelup;
+        buy.UnlockedBarriers = new ReactiveProperty<int>(0);
+        buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(false);
+        buy.Factory = f.Factory;
+        buy.Initialize(f.Scene);
+        Assert.False(buy.BuySuperCashButton.SceneObject.ActiveSelf);
+
+        buy.BuyButton.Click();
+
+        Assert.Equal(2, slots.FilledSlots.CurrentValue);
+        Assert.Equal(5000 - f.Workstations.GetCost(1, 2) - f.SlotsTable.GetCost(2), f.Cash.Amount.CurrentValue, 6);
+    }
+
+    [Fact]
+    public void A_tap_on_the_buy_button_without_the_cash_shows_the_need_more_cash_banner_and_buys_nothing()
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var f = new FactoryFixture(cash: 0);
+        var (slots, controller) = f.BuildSlots();
+        var banner = f.Add(new _Scripts.Entities.Ui.PopUpBannerController());
+        var banners = new List<string>();
+        banner.BannerShown.Subscribe(banners.Add);
+        var buy = SlotsView.Create(RectTransform.Create("Floor").SceneObject);
+        buy.SlotsModel = slots;
+        buy.SlotsController = controller;
+        buy.VideoController = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), slots));
+        buy.CashModel = f.Cash;
+        buy.SuperCashModel = f.SuperCash;
+        buy.Pricing = new FixedRateSuperCashPricingStandin(100, 1, 1000);
+        buy.LevelsToLevelup = f.LevelsToLevelup;
+        buy.UnlockedBarriers = new ReactiveProperty<int>(0);
+        buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(false);
+        buy.Factory = f.Factory;
+        buy.PopUpBannerController = banner;
+        buy.Initialize(f.Scene);
+        Assert.Equal(SlotsView.NotEnoughCashColor, buy.Price.Color);
+
+        buy.BuyButton.OnPointerUp(new PointerEventData());
+        buy.BuyButton.Click();
+
+        Assert.Equal([LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash)], banners);
+        Assert.Equal(1, slots.FilledSlots.CurrentValue);
+    }
+
+    [Theory]
+    [InlineData(RewardedVideoResult.Rewarded, 6)]
+    [InlineData(RewardedVideoResult.Failed, 5)]
+    public void From_five_slots_the_price_shows_the_watch_ad_sign_and_a_tap_waits_for_the_video(RewardedVideoResult result, int slotsAfter)
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var f = new FactoryFixture(cash: 1e9);
+        for (var slot = 2; slot <= 5; slot++)
+        {
+            f.SlotsSavegame.AddWorkstationSavegameData(f.Builder.CreateWorkstationSavegameData(f.Factory, slot));
+            f.SlotsSavegame.AddWorkstationRecordSavegameData(f.Builder.CreateWorkstationRecordSavegameData(slot));
+        }
+
+        f.SlotsSavegame.LevelSavegame.Level.Value = 5;
+        var (slots, controller) = f.BuildSlots();
+        var video = new AnsweringVideo(result);
+        var buy = SlotsView.Create(RectTransform.Create("Floor").SceneObject);
+        buy.SlotsModel = slots;
+        buy.SlotsController = controller;
+        buy.VideoController = f.Add(new SlotsVideoController(video, slots));
+        buy.CashModel = f.Cash;
+        buy.SuperCashModel = f.SuperCash;
+        buy.Pricing = new FixedRateSuperCashPricingStandin(100, 1, 1000);
+        buy.LevelsToLevelup = f.LevelsToLevelup;
+        buy.UnlockedBarriers = new ReactiveProperty<int>(1);
+        buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(false);
+        buy.Factory = f.Factory;
+        buy.Initialize(f.Scene);
+        Assert.StartsWith(_Scripts.Services.Localization.InlineSpriteService.WatchAdSprite(), buy.Price.Value);
+
+        buy.BuyButton.Click();
+        Assert.Equal(5, slots.FilledSlots.CurrentValue);        // the purchase waits for the video's answer
+        video.Answer();
+
+        Assert.Equal(slotsAfter, slots.FilledSlots.CurrentValue);
+    }
+
+    private sealed class AnsweringVideo(RewardedVideoResult result) : IRewardedVideoService
+    {
+        private Action<RewardedVideoResult>? _pending;
+        public bool CanShowForcedVideo => true;
+        public void ShowVideo(AdLocation location, Action<RewardedVideoResult> onResult) => _pending = onResult;
+        public void Answer() => _pending!(result);
+    }
+}
