@@ -1,6 +1,7 @@
 using _Scripts.Core;
 using _Scripts.Entities.Core;
 using R3;
+using AbilityState = _Scripts.Entities.Workers.WorkerAbilityState;
 
 namespace _Scripts.Entities.Workers.Standins;
 
@@ -16,7 +17,7 @@ public sealed class WorkerAbilityStateStandinController : AbstractController
     private readonly IWorkerAbilityModel _abilityModel;
     private readonly McBundle<InMemoryDurationModel, InMemoryDurationController> _effect;
     private readonly McBundle<DurationModel, DurationController> _cooldown;
-    private readonly ReactiveProperty<WorkerAbilityState> _state = new(WorkerAbilityState.Ready);
+    private readonly ReactiveProperty<AbilityState> _state = new(AbilityState.Ready);
     private readonly ReactiveProperty<bool> _isInCooldown = new(false);
 
     public WorkerAbilityStateStandinController(WorkerAbilityStateModel model, IWorkerAbilityModel abilityModel,
@@ -32,13 +33,13 @@ public sealed class WorkerAbilityStateStandinController : AbstractController
         {
             _model.SetEffectActive(p.e);
             _isInCooldown.Value = !p.e && p.c;
-            _state.Value = p.e ? WorkerAbilityState.Active : p.c ? WorkerAbilityState.InCooldown : WorkerAbilityState.Ready;
+            _state.Value = p.e ? AbilityState.Active : p.c ? AbilityState.InCooldown : AbilityState.Ready;
         }).AddTo(Disposer);
         abilityModel.Ability.Subscribe(a => cooldown.Controller.SetDataIdentifier((int)a)).AddTo(Disposer);
     }
 
     public WorkerAbilityStateModel Model => _model;
-    public ReadOnlyReactiveProperty<WorkerAbilityState> WorkerAbilityState => _state;
+    public ReadOnlyReactiveProperty<AbilityState> WorkerAbilityState => _state;
     public ReadOnlyReactiveProperty<bool> IsEffectActive => _model.IsEffectActive;
     public ReadOnlyReactiveProperty<bool> IsInCooldown => _isInCooldown;
     public ReadOnlyReactiveProperty<double> EffectRemainingSeconds => _effect.Model.RemainingSeconds;
@@ -49,7 +50,7 @@ public sealed class WorkerAbilityStateStandinController : AbstractController
     /// <summary>Starts the effect and, from its end, the cooldown; refused while either runs.</summary>
     public bool Activate()
     {
-        if (_state.Value != Workers.WorkerAbilityState.Ready) return false;
+        if (_state.Value != AbilityState.Ready) return false;
         var seconds = _abilityModel.GetEffectDurationSeconds();
         _effect.Controller.StartWithDuration(seconds);
         _cooldown.Controller.StartIn(seconds);
