@@ -62,7 +62,7 @@ public sealed class WorkerAbilityStateStandinController : AbstractController
     {
         _effect.Controller.SkipToEnd();
         _effect.Model.UpdateState();
-        _cooldown.Controller.SkipToEnd();
+        _cooldown.Controller.StartIn(-_cooldown.Model.GetMaxDuration());
         _cooldown.Model.UpdateState();
     }
 }
