@@ -7,7 +7,7 @@ using R3;
 namespace _Scripts.Entities.Workers.Init;
 
 /// <summary>Builds the per-worker assignment pairs and the controllers that keep workstations and event factories in step.</summary>
-public sealed class WorkerAssignmentFactory : AbstractViewFactory
+public sealed partial class WorkerAssignmentFactory : AbstractViewFactory
 {
     private readonly FrameProvider _frameProvider;
 
