@@ -55,6 +55,10 @@ public sealed class WorkstationPage : IGalleryPage
 
         var status = UiBuilder.CreateText(root, "Cash", "", 34, new Vector2(400, 50)).At(0, 0, 400, 50);
         cash.Amount.Subscribe(a => status.Value = "<b>" + LocalizationService.CashAmount(factory, a, false) + "</b>");
+        var counter = root.AddChild("Slot Counter").AddComponent<FilledSlotsSliderView>();
+        counter.SlotsModel = floor.Slots;
+        counter.FilledSlots = UiBuilder.CreateText(root, "Slots", "", 28, new Vector2(240, 40)).At(170, 8, 240, 40);
+        counter.Initialize(disposer);
         var first = floor.Slots.UnlockedWorkstations[0];
         var ore = first.ActiveRecipeModel.GetInputResource();
         UiBuilder.CreateButton(root, "Warehouse", "+20 input", new Vector2(190, 70), "ButtonBlue", 28).At(420, 0, 190, 70)

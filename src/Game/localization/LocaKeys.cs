@@ -123,6 +123,5631 @@ public static class LocaKeys
     /// <summary>Super gems</summary>
     public const string SuperGems = "SuperGems";
 
+    /// <summary>This factory could not be built. Your progress is safe: restart the game to try again.</summary>
+    public const string FactoryLoadFailed = "FactoryLoadFailed";
+
+    /// <summary>Unlock this workstation first!</summary>
+    public const string FirstUnlockThisWorkstation = "FirstUnlockThisWorkstation";
+
+    /// <summary>Unlocks a new feature</summary>
+    public const string UnlocksNewFeature = "UnlocksNewFeature";
+
+    /// <summary>Ad Campaign</summary>
+    public const string AdCampaign = "AdCampaign";
+
+    /// <summary>Boosts</summary>
+    public const string BoostsLabel = "BoostsLabel";
+
+    /// <summary>Map</summary>
+    public const string Map = "Map";
+
+    /// <summary>Play with Friends</summary>
+    public const string SocialPanelTitle = "SocialPanelTitle";
+
+    /// <summary>Product Research</summary>
+    public const string ProductionUpgrades = "ProductionUpgrades";
+
+    /// <summary>Super Workers</summary>
+    public const string SuperWorkers = "SuperWorkers";
+
+    /// <summary>Events</summary>
+    public const string EventFactory = "EventFactory";
+
+    /// <summary>Prestige</summary>
+    public const string PrestigeTitle = "PrestigeTitle";
+
+    /// <summary>Daily Goals</summary>
+    public const string DailyGoals = "DailyGoals";
+
+    /// <summary>Settings</summary>
+    public const string Settings = "Settings";
+
+    /// <summary>Need help?</summary>
+    public const string NeedHelp = "NeedHelp";
+
+    /// <summary>Get Help</summary>
+    public const string GetHelp = "GetHelp";
+
+    /// <summary>Have an awesome idea?</summary>
+    public const string HaveAnAwesomeIdea = "HaveAnAwesomeIdea";
+
+    /// <summary>Write Us</summary>
+    public const string WriteUs = "WriteUs";
+
+    /// <summary>Music</summary>
+    public const string Music = "Music";
+
+    /// <summary>Sound</summary>
+    public const string Sound = "Sound";
+
+    /// <summary>On</summary>
+    public const string On = "On";
+
+    /// <summary>Off</summary>
+    public const string Off = "Off";
+
+    /// <summary>v{0}.{1}{2} {3}{4} ID: {5}</summary>
+    public const string SettingsId = "SettingsId";
+
+    /// <summary>Privacy Policy</summary>
+    public const string PrivacyPolicy = "PrivacyPolicy";
+
+    /// <summary>Privacy Settings</summary>
+    public const string DataPrivacySettings = "DataPrivacySettings";
+
+    /// <summary>Terms and Conditions</summary>
+    public const string TermsAndConditions = "TermsAndConditions";
+
+    /// <summary>About Us</summary>
+    public const string AboutUs = "AboutUs";
+
+    /// <summary>FAQ</summary>
+    public const string FrequentlyAskedQuestions = "FrequentlyAskedQuestions";
+
+    /// <summary>Community</summary>
+    public const string FacebookCommunity = "FacebookCommunity";
+
+    /// <summary>Open</summary>
+    public const string Open = "Open";
+
+    /// <summary>Cloud Save</summary>
+    public const string CloudSave = "CloudSave";
+
+    /// <summary>Restore</summary>
+    public const string Restore = "Restore";
+
+    /// <summary>Restore purchases</summary>
+    public const string RestoreSubscription = "RestoreSubscription";
+
+    /// <summary>Redeem</summary>
+    public const string Coupon = "Coupon";
+
+    /// <summary>Got a coupon?</summary>
+    public const string GotACoupon = "GotACoupon";
+
+    /// <summary>Game Services</summary>
+    public const string GooglePlayGames = "GooglePlayGames";
+
+    /// <summary>Connected</summary>
+    public const string Connected = "Connected";
+
+    /// <summary>Disconnected</summary>
+    public const string Disconnected = "Disconnected";
+
+    /// <summary>Achievements</summary>
+    public const string Achievements = "Achievements";
+
+    /// <summary>Leaderboard</summary>
+    public const string Leaderboard = "Leaderboard";
+
+    /// <summary>Enjoying the game?</summary>
+    public const string RateUsTitle = "RateUsTitle";
+
+    /// <summary>Do you like the game? Tell us!</summary>
+    public const string RateUsQuestion = "RateUsQuestion";
+
+    /// <summary>Yes!</summary>
+    public const string RateUsYes = "RateUsYes";
+
+    /// <summary>Not really</summary>
+    public const string RateUsNo = "RateUsNo";
+
+    /// <summary>Thanks for playing:</summary>
+    public const string RateUsThanks = "RateUsThanks";
+
+    /// <summary>Would you tell us what we can do better?</summary>
+    public const string FeedbackQuestion = "FeedbackQuestion";
+
+    /// <summary>Write feedback</summary>
+    public const string FeedbackYes = "FeedbackYes";
+
+    /// <summary>No, thanks</summary>
+    public const string FeedbackNo = "FeedbackNo";
+
+    /// <summary>Do you really want to quit the game?</summary>
+    public const string QuitQuestion = "QuitQuestion";
+
+    /// <summary>Quit</summary>
+    public const string Quit = "Quit";
+
+    /// <summary>Automate your factory first.</summary>
+    public const string AutomateYourFactoryFirst = "AutomateYourFactoryFirst";
+
+    /// <summary>{0} {1} free instant cash</summary>
+    public const string PlusFreeInstantCashItem = "PlusFreeInstantCashItem";
+
+    /// <summary>{0} instant cash</summary>
+    public const string TimeInstantCashItem = "TimeInstantCashItem";
+
+    /// <summary>First {0} days free</summary>
+    public const string FirstXDaysFree = "FirstXDaysFree";
+
+    /// <summary>Super Mystery Boost</summary>
+    public const string SuperMysteryBoost = "SuperMysteryBoost";
+
+    /// <summary>Mystery Boost</summary>
+    public const string MysteryBoost = "MysteryBoost";
+
+    /// <summary>Chance for up to {0}</summary>
+    public const string ChanceUpToFactor = "ChanceUpToFactor";
+
+    /// <summary>{0} chance</summary>
+    public const string FactorChance = "FactorChance";
+
+    /// <summary>Possible rewards</summary>
+    public const string PossibleRewards = "PossibleRewards";
+
+    /// <summary>Mythic</summary>
+    public const string Mythic = "Mythic";
+
+    /// <summary>{0} x4 income for 4 hours</summary>
+    public const string BoostDescription4x4h = "BoostDescription4x4h";
+
+    /// <summary>{0} x6 income for 2 hours</summary>
+    public const string BoostDescription6x2h = "BoostDescription6x2h";
+
+    /// <summary>{0} x5 income for 5 minutes</summary>
+    public const string BoostDescription5x5m = "BoostDescription5x5m";
+
+    /// <summary>{0} x3 income for 3 days</summary>
+    public const string BoostDescription3x3d = "BoostDescription3x3d";
+
+    /// <summary>{0} x7 income for 7 days</summary>
+    public const string BoostDescription7x7d = "BoostDescription7x7d";
+
+    /// <summary>New boosts appear in</summary>
+    public const string NewBoostsAppearIn = "NewBoostsAppearIn";
+
+    /// <summary>One more time!</summary>
+    public const string OneMoreTime = "OneMoreTime";
+
+    /// <summary>Combine more boosts for a bigger factor!</summary>
+    public const string CombineMoreBoosts = "CombineMoreBoosts";
+
+    /// <summary>Combine several boosts to multiply them.</summary>
+    public const string CombineMultipleBoosts = "CombineMultipleBoosts";
+
+    /// <summary>Finish the boost tutorial at workstation {0} first.</summary>
+    public const string FirstFinishTheBoostTutorialAtWorkstationX = "FirstFinishTheBoostTutorialAtWorkstationX";
+
+    /// <summary>Boost your income!</summary>
+    public const string BoostYourIncome = "BoostYourIncome";
+
+    /// <summary>Unlock</summary>
+    public const string Unlock = "Unlock";
+
+    /// <summary>Your boost ran out.</summary>
+    public const string YourBoostRanOut = "YourBoostRanOut";
+
+    /// <summary>Check your inventory for more.</summary>
+    public const string CheckYourInventoryForMore = "CheckYourInventoryForMore";
+
+    /// <summary>Claim your free super cash!</summary>
+    public const string ClaimYourFreeSuperCash = "ClaimYourFreeSuperCash";
+
+    /// <summary>Boost Inventory</summary>
+    public const string BoostsInventoryLabel = "BoostsInventoryLabel";
+
+    /// <summary>Use Boost</summary>
+    public const string UseBoostLabel = "UseBoostLabel";
+
+    /// <summary>You need more boosts. Get some in the shop!</summary>
+    public const string NeedMoreBoostPrompt = "NeedMoreBoostPrompt";
+
+    /// <summary>Use</summary>
+    public const string UseLabel = "UseLabel";
+
+    /// <summary>{0} left</summary>
+    public const string AmountLeft = "AmountLeft";
+
+    /// <summary>Do you want to use a {0}?</summary>
+    public const string UseBoostConfirmationDescription = "UseBoostConfirmationDescription";
+
+    /// <summary>Your boosts are in the inventory</summary>
+    public const string PlacedInventoryTitle = "PlacedInventoryTitle";
+
+    /// <summary>for {0}</summary>
+    public const string ForLabel = "ForLabel";
+
+    /// <summary>Boost the income of your factory!</summary>
+    public const string BoostsShopDescription = "BoostsShopDescription";
+
+    /// <summary>Buy {0} for {1}?</summary>
+    public const string BuyFor = "BuyFor";
+
+    /// <summary>Tap for more information</summary>
+    public const string BoostOfferSubtitle = "BoostOfferSubtitle";
+
+    /// <summary>The boosts have been placed in your inventory.</summary>
+    public const string BoostOfferRewardMessage = "BoostOfferRewardMessage";
+
+    /// <summary>The instant cash has been placed in your inventory.</summary>
+    public const string InstantCashOfferRewardMessage = "InstantCashOfferRewardMessage";
+
+    /// <summary>The boosts and instant cash have been placed in your inventory.</summary>
+    public const string BoostAndInstantCashOfferRewardMessage = "BoostAndInstantCashOfferRewardMessage";
+
+    /// <summary>{0} x2 income for 10 minutes</summary>
+    public const string BoostDescription2x10m = "BoostDescription2x10m";
+
+    /// <summary>{0} x2 income for 1 hour</summary>
+    public const string BoostDescription2x1h = "BoostDescription2x1h";
+
+    /// <summary>{0} x2 income for 7 days</summary>
+    public const string BoostDescription2x7d = "BoostDescription2x7d";
+
+    /// <summary>{0} x5 income for 10 minutes</summary>
+    public const string BoostDescription5x10m = "BoostDescription5x10m";
+
+    /// <summary>{0} x5 income for 1 hour</summary>
+    public const string BoostDescription5x1h = "BoostDescription5x1h";
+
+    /// <summary>{0} x10 income for 5 minutes</summary>
+    public const string BoostDescription10x5m = "BoostDescription10x5m";
+
+    /// <summary>{0} x10 income for 10 minutes</summary>
+    public const string BoostDescription10x10m = "BoostDescription10x10m";
+
+    /// <summary>{0} x10 income for 1 hour</summary>
+    public const string BoostDescription10x1h = "BoostDescription10x1h";
+
+    /// <summary>{0} x25 income for 5 minutes</summary>
+    public const string BoostDescription25x5m = "BoostDescription25x5m";
+
+    /// <summary>{0} x25 income for 10 minutes</summary>
+    public const string BoostDescription25x10m = "BoostDescription25x10m";
+
+    /// <summary>{0} x100 income for 5 minutes</summary>
+    public const string BoostDescription100x5m = "BoostDescription100x5m";
+
+    /// <summary>{0} x1000 income for 5 minutes</summary>
+    public const string BoostDescription1000x5m = "BoostDescription1000x5m";
+
+    /// <summary>Daily Rewards</summary>
+    public const string DailyRewards = "DailyRewards";
+
+    /// <summary>Come back every day for a new reward!</summary>
+    public const string DailyRewardsSubtitle = "DailyRewardsSubtitle";
+
+    /// <summary>Day {0}</summary>
+    public const string DayX = "DayX";
+
+    /// <summary>Usable in all events</summary>
+    public const string UsableInAllEvents = "UsableInAllEvents";
+
+    /// <summary>At least {0}{1} {2}</summary>
+    public const string AtLeastAmountOfCards = "AtLeastAmountOfCards";
+
+    /// <summary>{0} Thunder card</summary>
+    public const string ThunderCardSingular = "ThunderCardSingular";
+
+    /// <summary>{0} More idle cash, forever</summary>
+    public const string PermanentIdleCashSubHeader = "PermanentIdleCashSubHeader";
+
+    /// <summary>{0} More sales, forever</summary>
+    public const string PermanentSalesBoostSubHeader = "PermanentSalesBoostSubHeader";
+
+    /// <summary>Event Offers</summary>
+    public const string EventOffersShopHeader = "EventOffersShopHeader";
+
+    /// <summary>Special Offers</summary>
+    public const string SpecialOffersShopHeader = "SpecialOffersShopHeader";
+
+    /// <summary>Get ahead in the event factory!</summary>
+    public const string EventOffersShopSubHeader = "EventOffersShopSubHeader";
+
+    /// <summary>Offers for the {0}</summary>
+    public const string SpecialOffersShopSubHeader = "SpecialOffersShopSubHeader";
+
+    /// <summary>Get skill points to improve your skills</summary>
+    public const string SkillPointsShopSubHeader = "SkillPointsShopSubHeader";
+
+    /// <summary>Trophies boost all your factories</summary>
+    public const string TrophiesShopSubHeader = "TrophiesShopSubHeader";
+
+    /// <summary>Super cash buys you boosts, chests and more</summary>
+    public const string SuperCashShopSubHeader = "SuperCashShopSubHeader";
+
+    /// <summary>Super gems level up your super workers</summary>
+    public const string SuperGemShopSubHeader = "SuperGemShopSubHeader";
+
+    /// <summary>Boost all factories</summary>
+    public const string BoostAllFactories = "BoostAllFactories";
+
+    /// <summary>Reach {0} to unlock this area</summary>
+    public const string ReachToUnlockArea = "ReachToUnlockArea";
+
+    /// <summary>Quests</summary>
+    public const string QuestOverviewLabel = "QuestOverviewLabel";
+
+    /// <summary>Boost all</summary>
+    public const string BoostAll = "BoostAll";
+
+    /// <summary>Production Overview</summary>
+    public const string ProductionOverviewTitle = "ProductionOverviewTitle";
+
+    /// <summary>Current bottleneck</summary>
+    public const string CurrentBottleneckHeadline = "CurrentBottleneckHeadline";
+
+    /// <summary>Current setup</summary>
+    public const string CurrentSetupHeadline = "CurrentSetupHeadline";
+
+    /// <summary>Everything runs smoothly!</summary>
+    public const string NoBottleneckDescription = "NoBottleneckDescription";
+
+    /// <summary>The warehouse cannot keep up. Upgrade it!</summary>
+    public const string WarehouseBottleneckDescription = "WarehouseBottleneckDescription";
+
+    /// <summary>Unlock workstation {0} to grow your production.</summary>
+    public const string WorkstationUnlockBottleneckDescription = "WorkstationUnlockBottleneckDescription";
+
+    /// <summary>The market cannot keep up. Upgrade it!</summary>
+    public const string MarketBottleneckDescription = "MarketBottleneckDescription";
+
+    /// <summary>Your workstations need workers.</summary>
+    public const string WorkerBottleneckDescription = "WorkerBottleneckDescription";
+
+    /// <summary>Unlock the next area to grow further.</summary>
+    public const string BarrierBottleneckDescription = "BarrierBottleneckDescription";
+
+    /// <summary>Invite Friends</summary>
+    public const string InviteFriends = "InviteFriends";
+
+    /// <summary>Facebook</summary>
+    public const string Facebook = "Facebook";
+
+    /// <summary>Badges</summary>
+    public const string EventBadgesAmountLabel = "EventBadgesAmountLabel";
+
+    /// <summary>Event Badge Leaderboard</summary>
+    public const string EventBadgesLeaderboardTitle = "EventBadgesLeaderboardTitle";
+
+    /// <summary>You</summary>
+    public const string LocalPlayerNameLabel = "LocalPlayerNameLabel";
+
+    /// <summary>Connect to the internet to see the leaderboard.</summary>
+    public const string EventLeaderboardNoInternetDescription = "EventLeaderboardNoInternetDescription";
+
+    /// <summary>Connect to Facebook to compare badges with your friends.</summary>
+    public const string EventLeaderboardNoFacebookLoginDescription = "EventLeaderboardNoFacebookLoginDescription";
+
+    /// <summary>#{0}</summary>
+    public const string LeaderboardRank = "LeaderboardRank";
+
+    /// <summary>Anonymous Friend</summary>
+    public const string AnonymousFriend = "AnonymousFriend";
+
+    /// <summary>Event Shop</summary>
+    public const string EventShop = "EventShop";
+
+    /// <summary>Spend event tickets on great rewards!</summary>
+    public const string EventShopDescription = "EventShopDescription";
+
+    /// <summary>Event Skills</summary>
+    public const string EventShopSkillsBannerTitle = "EventShopSkillsBannerTitle";
+
+    /// <summary>{0} Permanent</summary>
+    public const string PermanentWithInlineSprite = "PermanentWithInlineSprite";
+
+    /// <summary>Event skills work in every event factory.</summary>
+    public const string EventShopSkillsInfo = "EventShopSkillsInfo";
+
+    /// <summary>Unlock workstation {0} in the {1} to open event factories.</summary>
+    public const string EventsFeatureUnlockDescription = "EventsFeatureUnlockDescription";
+
+    /// <summary>Notice</summary>
+    public const string GDPRNotice = "GDPRNotice";
+
+    /// <summary>Accept</summary>
+    public const string GDPRAccept = "GDPRAccept";
+
+    /// <summary>We use your data to run and improve the game. Read our {0}privacy policy{1} and our {2}terms of use{3}.</summary>
+    public const string GDPRPanelContent = "GDPRPanelContent";
+
+    /// <summary>Data Privacy</summary>
+    public const string DataPrivacyTitle = "DataPrivacyTitle";
+
+    /// <summary>I certify that I am old enough to play.</summary>
+    public const string AgeGateCertifyAboveAge = "AgeGateCertifyAboveAge";
+
+    /// <summary>I accept the {0} and the {1}.</summary>
+    public const string AgeGateCertifyTermsAndConditions = "AgeGateCertifyTermsAndConditions";
+
+    /// <summary>Terms of Use</summary>
+    public const string TermsOfUse = "TermsOfUse";
+
+    /// <summary>Select your age</summary>
+    public const string AgeGateSelectYourAge = "AgeGateSelectYourAge";
+
+    /// <summary>By confirming you agree to the {0} and the {1}.</summary>
+    public const string AgeGateConfirmingPrivacyPolicyText = "AgeGateConfirmingPrivacyPolicyText";
+
+    /// <summary>Cancel</summary>
+    public const string Cancel = "Cancel";
+
+    /// <summary>Update</summary>
+    public const string Update = "Update";
+
+    /// <summary>Upload</summary>
+    public const string Upload = "Upload";
+
+    /// <summary>Download</summary>
+    public const string Download = "Download";
+
+    /// <summary>Your game is saved in the cloud.</summary>
+    public const string CloudSaveSynchronizedDescription = "CloudSaveSynchronizedDescription";
+
+    /// <summary>Continue your game on {0}.</summary>
+    public const string CloudSaveSwitchPlatformDescription = "CloudSaveSwitchPlatformDescription";
+
+    /// <summary>Android</summary>
+    public const string Android = "Android";
+
+    /// <summary>iOS</summary>
+    public const string Ios = "Ios";
+
+    /// <summary>Connect to the internet to use the cloud save.</summary>
+    public const string CloudSaveNoInternetDescription = "CloudSaveNoInternetDescription";
+
+    /// <summary>The cloud save comes from a newer version of the game. Please update.</summary>
+    public const string CloudSaveVersionConflictDescription = "CloudSaveVersionConflictDescription";
+
+    /// <summary>Log in to Google Play Games to use the cloud save.</summary>
+    public const string CloudSaveNotLoggedIntoGooglePlayGamesDescription = "CloudSaveNotLoggedIntoGooglePlayGamesDescription";
+
+    /// <summary>Your game on this device differs from the one in the cloud. Which one do you want to keep?</summary>
+    public const string CloudSaveContentConflictDescription = "CloudSaveContentConflictDescription";
+
+    /// <summary>Nothing has been changed.</summary>
+    public const string CloudSaveCancelDescription = "CloudSaveCancelDescription";
+
+    /// <summary>This Device</summary>
+    public const string ThisDevice = "ThisDevice";
+
+    /// <summary>Cloud</summary>
+    public const string Cloud = "Cloud";
+
+    /// <summary>Created</summary>
+    public const string DateCreated = "DateCreated";
+
+    /// <summary>Last modified</summary>
+    public const string LastModified = "LastModified";
+
+    /// <summary>Total play time</summary>
+    public const string TotalPlayTime = "TotalPlayTime";
+
+    /// <summary>The game in the cloud will be replaced with the one on this device.</summary>
+    public const string ConfirmUploadDescription = "ConfirmUploadDescription";
+
+    /// <summary>The game on this device will be replaced with the one in the cloud.</summary>
+    public const string ConfirmDownloadDescription = "ConfirmDownloadDescription";
+
+    /// <summary>Do you want to decide later?</summary>
+    public const string ConfirmCancelDescription = "ConfirmCancelDescription";
+
+    /// <summary>Event factory coming soon!</summary>
+    public const string EventFactoryComingSoon = "EventFactoryComingSoon";
+
+    /// <summary>Starts in</summary>
+    public const string StartsIn = "StartsIn";
+
+    /// <summary>Ends in</summary>
+    public const string EndsIn = "EndsIn";
+
+    /// <summary>Elite badge: {0} left</summary>
+    public const string EliteLabel = "EliteLabel";
+
+    /// <summary>Event Badges</summary>
+    public const string EventBadges = "EventBadges";
+
+    /// <summary>You finished the {0} in {1}!</summary>
+    public const string EventFactoryFinishedInX = "EventFactoryFinishedInX";
+
+    /// <summary>Welcome to the {0}!</summary>
+    public const string WelcomeToEventFactory = "WelcomeToEventFactory";
+
+    /// <summary>New Event</summary>
+    public const string NewEvent = "NewEvent";
+
+    /// <summary>Complete challenges to earn event badges and rewards.</summary>
+    public const string EventFactoryChallengesDescription = "EventFactoryChallengesDescription";
+
+    /// <summary>Participation Badge</summary>
+    public const string ParticipationBadge = "ParticipationBadge";
+
+    /// <summary>Bronze Badge</summary>
+    public const string BronzeBadge = "BronzeBadge";
+
+    /// <summary>Silver Badge</summary>
+    public const string SilverBadge = "SilverBadge";
+
+    /// <summary>Gold Badge</summary>
+    public const string GoldBadge = "GoldBadge";
+
+    /// <summary>Elite Badge</summary>
+    public const string EliteBadge = "EliteBadge";
+
+    /// <summary>Buy all managers</summary>
+    public const string BuyAllManagers = "BuyAllManagers";
+
+    /// <summary>Unlock workstation {0}</summary>
+    public const string UnlockWorkstationX = "UnlockWorkstationX";
+
+    /// <summary>Max out all levels</summary>
+    public const string MaxOutAllLevels = "MaxOutAllLevels";
+
+    /// <summary>Max out all levels within {0} hours</summary>
+    public const string MaxOutAllLevelsInTime = "MaxOutAllLevelsInTime";
+
+    /// <summary>Badge bonus: {0}{1}</summary>
+    public const string BadgeBonus = "BadgeBonus";
+
+    /// <summary>Enter Factory</summary>
+    public const string EnterFactory = "EnterFactory";
+
+    /// <summary>You received the participation badge!</summary>
+    public const string ParticipationBadgeReceived = "ParticipationBadgeReceived";
+
+    /// <summary>You received the bronze badge!</summary>
+    public const string BronzeBadgeReceived = "BronzeBadgeReceived";
+
+    /// <summary>You received the silver badge!</summary>
+    public const string SilverBadgeReceived = "SilverBadgeReceived";
+
+    /// <summary>You received the gold badge!</summary>
+    public const string GoldBadgeReceived = "GoldBadgeReceived";
+
+    /// <summary>You received the elite badge!</summary>
+    public const string EliteBadgeReceived = "EliteBadgeReceived";
+
+    /// <summary>Next level</summary>
+    public const string NextLevelLabel = "NextLevelLabel";
+
+    /// <summary>-{0}</summary>
+    public const string MinusItem = "MinusItem";
+
+    /// <summary>Available again in:{0}{1}</summary>
+    public const string CooldownTimeLeft = "CooldownTimeLeft";
+
+    /// <summary>Earn {0} with {1}</summary>
+    public const string QuestRequirementsTooltip = "QuestRequirementsTooltip";
+
+    /// <summary>{0} locked</summary>
+    public const string LockedProductLabel = "LockedProductLabel";
+
+    /// <summary>{0}/{1}</summary>
+    public const string QuestProgression = "QuestProgression";
+
+    /// <summary>Complete the quests to unlock this area.</summary>
+    public const string BarrierInfo = "BarrierInfo";
+
+    /// <summary>All quests completed: start unlocking this area!</summary>
+    public const string BarrierInfoQuestsCompleted = "BarrierInfoQuestsCompleted";
+
+    /// <summary>Start Unlock</summary>
+    public const string StartUnlockButton = "StartUnlockButton";
+
+    /// <summary>Unlock time: {0}</summary>
+    public const string UnlockTime = "UnlockTime";
+
+    /// <summary>The area is being unlocked.</summary>
+    public const string UnlockingInfo = "UnlockingInfo";
+
+    /// <summary>Upgrade {1} from {0} to {2}</summary>
+    public const string UpdatedQuestRequirementsDescription = "UpdatedQuestRequirementsDescription";
+
+    /// <summary>Upgrade {0} to {1}</summary>
+    public const string UpdatedQuestRequirementsDescriptionBase = "UpdatedQuestRequirementsDescriptionBase";
+
+    /// <summary>Do you want to skip the unlock time?</summary>
+    public const string SkipBarrierPurchaseConfirmation = "SkipBarrierPurchaseConfirmation";
+
+    /// <summary>Do you want to skip this quest?</summary>
+    public const string SkipQuestPrompt = "SkipQuestPrompt";
+
+    /// <summary>Quest completed!</summary>
+    public const string QuestCompleted = "QuestCompleted";
+
+    /// <summary>All quests completed!</summary>
+    public const string AllQuestsCompleted = "AllQuestsCompleted";
+
+    /// <summary>Season Points</summary>
+    public const string SeasonPoints = "SeasonPoints";
+
+    /// <summary>A new event season is coming soon!</summary>
+    public const string NewEventSeasonComingSoon = "NewEventSeasonComingSoon";
+
+    /// <summary>Play event factories to earn season rewards.</summary>
+    public const string EventSeasonGetRewardsForEventsDescription = "EventSeasonGetRewardsForEventsDescription";
+
+    /// <summary>Starts soon</summary>
+    public const string StartsSoon = "StartsSoon";
+
+    /// <summary>Free Pass</summary>
+    public const string FreePass = "FreePass";
+
+    /// <summary>Season</summary>
+    public const string Season = "Season";
+
+    /// <summary>Event Season</summary>
+    public const string EventSeason = "EventSeason";
+
+    /// <summary>Winter Season</summary>
+    public const string SeasonWinter = "SeasonWinter";
+
+    /// <summary>Sweetheart Season</summary>
+    public const string SeasonFebruary = "SeasonFebruary";
+
+    /// <summary>Spring Season</summary>
+    public const string SeasonSpring = "SeasonSpring";
+
+    /// <summary>Easter Season</summary>
+    public const string SeasonEaster = "SeasonEaster";
+
+    /// <summary>Billionaire Season</summary>
+    public const string SeasonBillionaire = "SeasonBillionaire";
+
+    /// <summary>Summer Season</summary>
+    public const string SeasonSummer = "SeasonSummer";
+
+    /// <summary>Sport Season</summary>
+    public const string SeasonSport = "SeasonSport";
+
+    /// <summary>Underwater Season</summary>
+    public const string SeasonUnderwater = "SeasonUnderwater";
+
+    /// <summary>Wild West Season</summary>
+    public const string SeasonWildWest = "SeasonWildWest";
+
+    /// <summary>Halloween Season</summary>
+    public const string SeasonHalloween = "SeasonHalloween";
+
+    /// <summary>Fall Season</summary>
+    public const string SeasonFall = "SeasonFall";
+
+    /// <summary>Christmas Season</summary>
+    public const string SeasonChristmas = "SeasonChristmas";
+
+    /// <summary>Winter Event Season</summary>
+    public const string EventSeasonWinter = "EventSeasonWinter";
+
+    /// <summary>Sweetheart Event Season</summary>
+    public const string EventSeasonFebruary = "EventSeasonFebruary";
+
+    /// <summary>Spring Event Season</summary>
+    public const string EventSeasonSpring = "EventSeasonSpring";
+
+    /// <summary>Easter Event Season</summary>
+    public const string EventSeasonEaster = "EventSeasonEaster";
+
+    /// <summary>Billionaire Event Season</summary>
+    public const string EventSeasonBillionaire = "EventSeasonBillionaire";
+
+    /// <summary>Summer Event Season</summary>
+    public const string EventSeasonSummer = "EventSeasonSummer";
+
+    /// <summary>Sport Event Season</summary>
+    public const string EventSeasonSport = "EventSeasonSport";
+
+    /// <summary>Underwater Event Season</summary>
+    public const string EventSeasonUnderwater = "EventSeasonUnderwater";
+
+    /// <summary>Wild West Event Season</summary>
+    public const string EventSeasonWildWest = "EventSeasonWildWest";
+
+    /// <summary>Halloween Event Season</summary>
+    public const string EventSeasonHalloween = "EventSeasonHalloween";
+
+    /// <summary>Fall Event Season</summary>
+    public const string EventSeasonFall = "EventSeasonFall";
+
+    /// <summary>Christmas Event Season</summary>
+    public const string EventSeasonChristmas = "EventSeasonChristmas";
+
+    /// <summary>Not unlocked yet: you need more season points.</summary>
+    public const string NotYetUnlockedNeedMoreSeasonPoints = "NotYetUnlockedNeedMoreSeasonPoints";
+
+    /// <summary>Unlock the premium pass first.</summary>
+    public const string FirstUnlockThePremiumPass = "FirstUnlockThePremiumPass";
+
+    /// <summary>Go to Event</summary>
+    public const string GoToEvent = "GoToEvent";
+
+    /// <summary>Earn {0} by playing event factories.</summary>
+    public const string EarnSeasonPointsByPlayingEventFactories = "EarnSeasonPointsByPlayingEventFactories";
+
+    /// <summary>Welcome to the new event season!</summary>
+    public const string WelcomeToNewEventSeason = "WelcomeToNewEventSeason";
+
+    /// <summary>Claim awesome rewards!</summary>
+    public const string ClaimAwesomeRewards = "ClaimAwesomeRewards";
+
+    /// <summary>Tap to begin</summary>
+    public const string TapToBegin = "TapToBegin";
+
+    /// <summary>Here is your first season reward!</summary>
+    public const string EventSeasonFirstRewardDescription = "EventSeasonFirstRewardDescription";
+
+    /// <summary>Tap to collect all</summary>
+    public const string TapToCollectAll = "TapToCollectAll";
+
+    /// <summary>The {0} has ended.</summary>
+    public const string EventSeasonHasEnded = "EventSeasonHasEnded";
+
+    /// <summary>You will receive all unclaimed rewards.</summary>
+    public const string EventSeasonEndRewardDescription = "EventSeasonEndRewardDescription";
+
+    /// <summary>and more</summary>
+    public const string AndMore = "AndMore";
+
+    /// <summary>Buy {0} to skip this milestone</summary>
+    public const string BuyXSeasonPointsToSkipMilestone = "BuyXSeasonPointsToSkipMilestone";
+
+    /// <summary>You received the bronze season badge!</summary>
+    public const string EventSeasonBronzeBadgeReceived = "EventSeasonBronzeBadgeReceived";
+
+    /// <summary>You received the silver season badge!</summary>
+    public const string EventSeasonSilverBadgeReceived = "EventSeasonSilverBadgeReceived";
+
+    /// <summary>You received the gold season badge!</summary>
+    public const string EventSeasonGoldBadgeReceived = "EventSeasonGoldBadgeReceived";
+
+    /// <summary>You received the elite season badge!</summary>
+    public const string EventSeasonEliteBadgeReceived = "EventSeasonEliteBadgeReceived";
+
+    /// <summary>Access exclusive rewards</summary>
+    public const string AccessExclusiveRewards = "AccessExclusiveRewards";
+
+    /// <summary>Instantly claim a {0}</summary>
+    public const string InstantlyClaimA = "InstantlyClaimA";
+
+    /// <summary>{0} boost for {1}</summary>
+    public const string FactorBoostForDuration = "FactorBoostForDuration";
+
+    /// <summary>You can already claim</summary>
+    public const string YouCanAlreadyClaim = "YouCanAlreadyClaim";
+
+    /// <summary>Sneak Peek</summary>
+    public const string SneakPeak = "SneakPeak";
+
+    /// <summary>Season start</summary>
+    public const string SeasonStart = "SeasonStart";
+
+    /// <summary>Season end</summary>
+    public const string SeasonEnd = "SeasonEnd";
+
+    /// <summary>Exclusive Rewards</summary>
+    public const string ExclusiveRewards = "ExclusiveRewards";
+
+    /// <summary>Food Factory</summary>
+    public const string FoodEventFactory = "FoodEventFactory";
+
+    /// <summary>Space Factory</summary>
+    public const string SpaceEventFactory = "SpaceEventFactory";
+
+    /// <summary>Medieval Factory</summary>
+    public const string MedievalFactory = "MedievalFactory";
+
+    /// <summary>Candy Factory</summary>
+    public const string CandyFactory = "CandyFactory";
+
+    /// <summary>Skip</summary>
+    public const string Skip = "Skip";
+
+    /// <summary>Hire Manager</summary>
+    public const string HireManager = "HireManager";
+
+    /// <summary>Push Notifications</summary>
+    public const string PushNotifications = "PushNotifications";
+
+    /// <summary>Mail</summary>
+    public const string Mail = "Mail";
+
+    /// <summary>Do you love our game?</summary>
+    public const string DoYouLoveOurGame = "DoYouLoveOurGame";
+
+    /// <summary>You are making great progress!</summary>
+    public const string GreatProgressRewardDescription = "GreatProgressRewardDescription";
+
+    /// <summary>I love it!</summary>
+    public const string ILoveIt = "ILoveIt";
+
+    /// <summary>Yes</summary>
+    public const string Yes = "Yes";
+
+    /// <summary>No</summary>
+    public const string No = "No";
+
+    /// <summary>Help us improve</summary>
+    public const string HelpUsImprove = "HelpUsImprove";
+
+    /// <summary>Tell us what we can do better. We read every message.</summary>
+    public const string HelpUsImproveInstructions = "HelpUsImproveInstructions";
+
+    /// <summary>Do you want to quit the game?</summary>
+    public const string DoYouWantToQuit = "DoYouWantToQuit";
+
+    /// <summary>Idle Cash</summary>
+    public const string IdleCash = "IdleCash";
+
+    /// <summary>Your workers were busy while you were away!</summary>
+    public const string WorkersBusy = "WorkersBusy";
+
+    /// <summary>Total</summary>
+    public const string Total = "Total";
+
+    /// <summary>Collect</summary>
+    public const string Collect = "Collect";
+
+    /// <summary>Not available</summary>
+    public const string NotAvailable = "NotAvailable";
+
+    /// <summary>Cash Bonuses</summary>
+    public const string CashBonuses = "CashBonuses";
+
+    /// <summary>Idle Cash Bonuses</summary>
+    public const string IdleCashBonuses = "IdleCashBonuses";
+
+    /// <summary>Idle cash earned: {0}</summary>
+    public const string IdleCashEarned = "IdleCashEarned";
+
+    /// <summary>{0} Idle cash clock: {1}</summary>
+    public const string IdleCashClock = "IdleCashClock";
+
+    /// <summary>{0} Ad campaign: {1}</summary>
+    public const string AdCampaignBonus = "AdCampaignBonus";
+
+    /// <summary>{0} Trophies: {1}</summary>
+    public const string TrophiesIncome = "TrophiesIncome";
+
+    /// <summary>Time offline: {0}</summary>
+    public const string TimeOffline = "TimeOffline";
+
+    /// <summary>Idle Cash x{0}</summary>
+    public const string IdleCashx2Title = "IdleCashx2Title";
+
+    /// <summary>x{0}</summary>
+    public const string AmountTimes = "AmountTimes";
+
+    /// <summary>{0} {1} idle cash</summary>
+    public const string PermanentAmountXOfIdleCash = "PermanentAmountXOfIdleCash";
+
+    /// <summary>Collect x{0}</summary>
+    public const string DoubleIt = "DoubleIt";
+
+    /// <summary>Factories</summary>
+    public const string Factories = "Factories";
+
+    /// <summary>Expand your business with new factories!</summary>
+    public const string ExpandYourBusiness = "ExpandYourBusiness";
+
+    /// <summary>New Company Feature</summary>
+    public const string NewCompanyFeature = "NewCompanyFeature";
+
+    /// <summary>Every factory you own adds to your company&apos;s income.</summary>
+    public const string NewCompanyFeatureExplanation = "NewCompanyFeatureExplanation";
+
+    /// <summary>Enter</summary>
+    public const string Enter = "Enter";
+
+    /// <summary>Current Factory</summary>
+    public const string CurrentFactory = "CurrentFactory";
+
+    /// <summary>Buy this factory</summary>
+    public const string BuyThisFactory = "BuyThisFactory";
+
+    /// <summary>Workstations</summary>
+    public const string WorkstationPlural = "WorkstationPlural";
+
+    /// <summary>Active</summary>
+    public const string Active = "Active";
+
+    /// <summary>{0} coming soon</summary>
+    public const string FactoryComingSoon = "FactoryComingSoon";
+
+    /// <summary>Buy workstation {0} in the {1}</summary>
+    public const string BuyWorkstationNumberInFactory = "BuyWorkstationNumberInFactory";
+
+    /// <summary>Buy from the {0}</summary>
+    public const string BuyFromFactory = "BuyFromFactory";
+
+    /// <summary>{0} starts</summary>
+    public const string EventFactoryStart = "EventFactoryStart";
+
+    /// <summary>{0} ends</summary>
+    public const string EventFactoryEnd = "EventFactoryEnd";
+
+    /// <summary>Sells for &lt;color=#F0FC15&gt;{0}&lt;/color&gt;</summary>
+    public const string SellsForColored = "SellsForColored";
+
+    /// <summary>Upgrade {0} to {1}?</summary>
+    public const string RecipeUpgradePurchaseConfirmation = "RecipeUpgradePurchaseConfirmation";
+
+    /// <summary>{0} upgrade finished!</summary>
+    public const string RecipeUpgradeFinishedBannerText = "RecipeUpgradeFinishedBannerText";
+
+    /// <summary>Shop</summary>
+    public const string Shop = "Shop";
+
+    /// <summary>Clocks</summary>
+    public const string Clocks = "Clocks";
+
+    /// <summary>Owned</summary>
+    public const string Owned = "Owned";
+
+    /// <summary>Free Super Cash</summary>
+    public const string FreeSuperCash = "FreeSuperCash";
+
+    /// <summary>Collect free super cash every day.</summary>
+    public const string FreeSuperCashDescription = "FreeSuperCashDescription";
+
+    /// <summary>Watch a video to get free super cash.</summary>
+    public const string VideoSuperCashDescription = "VideoSuperCashDescription";
+
+    /// <summary>No video available right now. Try again later.</summary>
+    public const string NoVideo = "NoVideo";
+
+    /// <summary>Restore Purchases</summary>
+    public const string RestorePurchases = "RestorePurchases";
+
+    /// <summary>Open Facebook</summary>
+    public const string OpenFacebook = "OpenFacebook";
+
+    /// <summary>Skill Point Shop</summary>
+    public const string SkillPointShop = "SkillPointShop";
+
+    /// <summary>Buy skill points with cash</summary>
+    public const string BuySkillPointsWithCash = "BuySkillPointsWithCash";
+
+    /// <summary>Buy skill points with super cash</summary>
+    public const string BuySkillPointsWithSuperCash = "BuySkillPointsWithSuperCash";
+
+    /// <summary>Instantly get hours of {0}.</summary>
+    public const string InstantCashDescription = "InstantCashDescription";
+
+    /// <summary>Get {0} of instant cash</summary>
+    public const string BuyInstantCash = "BuyInstantCash";
+
+    /// <summary>Do you want to buy one skill point?</summary>
+    public const string ConfirmSkillPointPurchase = "ConfirmSkillPointPurchase";
+
+    /// <summary>Do you want to buy {0} skill points?</summary>
+    public const string ConfirmSkillPointPurchasePlural = "ConfirmSkillPointPurchasePlural";
+
+    /// <summary>Sorry!</summary>
+    public const string SorryText = "SorryText";
+
+    /// <summary>The shop requires an internet connection.</summary>
+    public const string ShopRequiresInternet = "ShopRequiresInternet";
+
+    /// <summary>Follow us on Facebook and get {0}!</summary>
+    public const string FollowUsOnFacebookDescription = "FollowUsOnFacebookDescription";
+
+    /// <summary>Hire a manager for the {0} to automate it.</summary>
+    public const string ManagerInstructions = "ManagerInstructions";
+
+    /// <summary>Iron Ore Factory</summary>
+    public const string D1IroneOreFactory = "D1IroneOreFactory";
+
+    /// <summary>Copper Factory</summary>
+    public const string D1CopperFactory = "D1CopperFactory";
+
+    /// <summary>Oil Barrel Factory</summary>
+    public const string D1OilBarrelFactory = "D1OilBarrelFactory";
+
+    /// <summary>Electric Device Factory</summary>
+    public const string D1ElectricDeviceFactory = "D1ElectricDeviceFactory";
+
+    /// <summary>Rubber Factory</summary>
+    public const string D1RubberFactory = "D1RubberFactory";
+
+    /// <summary>Aluminium Factory</summary>
+    public const string D1AluminiumFactory = "D1AluminiumFactory";
+
+    /// <summary>Pipe Factory</summary>
+    public const string D2PipesFactory = "D2PipesFactory";
+
+    /// <summary>Turbine Factory</summary>
+    public const string D2TurbineFactory = "D2TurbineFactory";
+
+    /// <summary>Metal Plate Factory</summary>
+    public const string D2MetalPlateFactory = "D2MetalPlateFactory";
+
+    /// <summary>Carbon Fiber Factory</summary>
+    public const string D2CarbonFiberFactory = "D2CarbonFiberFactory";
+
+    /// <summary>Fuel Factory</summary>
+    public const string D2FuelFactory = "D2FuelFactory";
+
+    /// <summary>Paper Factory</summary>
+    public const string D3PaperFactory = "D3PaperFactory";
+
+    /// <summary>Wood Factory</summary>
+    public const string D3WoodFactory = "D3WoodFactory";
+
+    /// <summary>Cotton Factory</summary>
+    public const string D3CottonFactory = "D3CottonFactory";
+
+    /// <summary>Plastic Factory</summary>
+    public const string D3PlasticFactory = "D3PlasticFactory";
+
+    /// <summary>Metal Factory</summary>
+    public const string D3MetalFactory = "D3MetalFactory";
+
+    /// <summary>Screw Factory</summary>
+    public const string D3ScrewFactory = "D3ScrewFactory";
+
+    /// <summary>Steel Factory</summary>
+    public const string D4SteelFactory = "D4SteelFactory";
+
+    /// <summary>Fabric Factory</summary>
+    public const string D4FabricFactory = "D4FabricFactory";
+
+    /// <summary>Rubber Factory</summary>
+    public const string D4RubberFactory = "D4RubberFactory";
+
+    /// <summary>Thread Factory</summary>
+    public const string D4ThreadFactory = "D4ThreadFactory";
+
+    /// <summary>Wood Factory</summary>
+    public const string D4WoodFactory = "D4WoodFactory";
+
+    /// <summary>Engine Factory</summary>
+    public const string D4EngineFactory = "D4EngineFactory";
+
+    /// <summary>Claves Factory</summary>
+    public const string D5ClavesFactory = "D5ClavesFactory";
+
+    /// <summary>Metal Factory</summary>
+    public const string D5MetalFactory = "D5MetalFactory";
+
+    /// <summary>Wood Factory</summary>
+    public const string D5WoodFactory = "D5WoodFactory";
+
+    /// <summary>Brass Factory</summary>
+    public const string D5BrassFactory = "D5BrassFactory";
+
+    /// <summary>Strings Factory</summary>
+    public const string D5StringsFactory = "D5StringsFactory";
+
+    /// <summary>Ebony Factory</summary>
+    public const string D5EbonyFactory = "D5EbonyFactory";
+
+    /// <summary>Fabric Factory</summary>
+    public const string D6FabricFactory = "D6FabricFactory";
+
+    /// <summary>Chipboard Factory</summary>
+    public const string D6ChipboardFactory = "D6ChipboardFactory";
+
+    /// <summary>Wood Factory</summary>
+    public const string D6WoodFactory = "D6WoodFactory";
+
+    /// <summary>Kapok Factory</summary>
+    public const string D6KapokFactory = "D6KapokFactory";
+
+    /// <summary>Ceramic Factory</summary>
+    public const string D6CeramicFactory = "D6CeramicFactory";
+
+    /// <summary>Electric Device Factory</summary>
+    public const string D6ElectricDeviceFactory = "D6ElectricDeviceFactory";
+
+    /// <summary>Goals</summary>
+    public const string GoalMenu = "GoalMenu";
+
+    /// <summary>Vantor Goals</summary>
+    public const string VantorGoals = "VantorGoals";
+
+    /// <summary>All goals completed!</summary>
+    public const string AllGoalsCompleted = "AllGoalsCompleted";
+
+    /// <summary>Buy workstation {0} to unlock daily goals</summary>
+    public const string BuyWorkstationXToUnlockDailyGoals = "BuyWorkstationXToUnlockDailyGoals";
+
+    /// <summary>Upgrade the market to level {0}</summary>
+    public const string UpgradeMarketToLevelX = "UpgradeMarketToLevelX";
+
+    /// <summary>Upgrade the warehouse to level {0}</summary>
+    public const string UpgradeWarehouseToLevelX = "UpgradeWarehouseToLevelX";
+
+    /// <summary>Unlock the next factory area</summary>
+    public const string UnlockTheNextFactoryArea = "UnlockTheNextFactoryArea";
+
+    /// <summary>Upgrade {0} to {1}</summary>
+    public const string UpgradeXToY = "UpgradeXToY";
+
+    /// <summary>Unlock the {0} in the {1}</summary>
+    public const string UnlockTheXFactory = "UnlockTheXFactory";
+
+    /// <summary>Unlock the {0}</summary>
+    public const string UnlockTheXDistrict = "UnlockTheXDistrict";
+
+    /// <summary>Prestige the {0} in the {1}</summary>
+    public const string PrestigeTheXInTheY = "PrestigeTheXInTheY";
+
+    /// <summary>Claim your first daily reward</summary>
+    public const string ClaimYourFirstDailyReward = "ClaimYourFirstDailyReward";
+
+    /// <summary>Unlock your first trophy</summary>
+    public const string UnlockYourFirstTrophy = "UnlockYourFirstTrophy";
+
+    /// <summary>Purchase {0} {1} level-ups</summary>
+    public const string PurchaseXYLevelUps = "PurchaseXYLevelUps";
+
+    /// <summary>Reach a total boost of x{0} or higher</summary>
+    public const string TotalBoostFactorXOrHigher = "TotalBoostFactorXOrHigher";
+
+    /// <summary>Use the {0} {1} times</summary>
+    public const string UseTheXYTimes = "UseTheXYTimes";
+
+    /// <summary>Activate any worker ability {0} times</summary>
+    public const string ActivateAnyWorkerAbilityXTimes = "ActivateAnyWorkerAbilityXTimes";
+
+    /// <summary>Activate {0} or more worker abilities at once</summary>
+    public const string ActivateXOrMoreWorkerAbilitiesAtOnce = "ActivateXOrMoreWorkerAbilitiesAtOnce";
+
+    /// <summary>Hire {0} workers</summary>
+    public const string HireXWorkers = "HireXWorkers";
+
+    /// <summary>Reroll a worker</summary>
+    public const string RerollWorker = "RerollWorker";
+
+    /// <summary>Claim today&apos;s daily reward</summary>
+    public const string ClaimTodaysDailyReward = "ClaimTodaysDailyReward";
+
+    /// <summary>Claim a season reward</summary>
+    public const string ClaimOneSeasonReward = "ClaimOneSeasonReward";
+
+    /// <summary>Claim {0} season rewards</summary>
+    public const string ClaimXSeasonRewards = "ClaimXSeasonRewards";
+
+    /// <summary>Claim some free super cash</summary>
+    public const string ClaimSomeFreeSuperCash = "ClaimSomeFreeSuperCash";
+
+    /// <summary>Claim today&apos;s free wooden chest</summary>
+    public const string ClaimTodaysFreeWoodenChest = "ClaimTodaysFreeWoodenChest";
+
+    /// <summary>Earn the {0} in the event factory</summary>
+    public const string EarnAXInTheEventFactory = "EarnAXInTheEventFactory";
+
+    /// <summary>Level up a skill</summary>
+    public const string LevelUpASkill = "LevelUpASkill";
+
+    /// <summary>Do {0} skill level-ups</summary>
+    public const string DoXSkillLevelUps = "DoXSkillLevelUps";
+
+    /// <summary>Finish a product upgrade</summary>
+    public const string FinishOneProductUpgrade = "FinishOneProductUpgrade";
+
+    /// <summary>Finish {0} product upgrades</summary>
+    public const string FinishXProductUpgrades = "FinishXProductUpgrades";
+
+    /// <summary>Activate {0} boosts</summary>
+    public const string ActivateXBoosts = "ActivateXBoosts";
+
+    /// <summary>Find a new super worker</summary>
+    public const string FindANewSuperWorker = "FindANewSuperWorker";
+
+    /// <summary>Level up a super worker</summary>
+    public const string LevelUpASuperWorker = "LevelUpASuperWorker";
+
+    /// <summary>Unlock a trophy</summary>
+    public const string UnlockATrophy = "UnlockATrophy";
+
+    /// <summary>Level up a trophy</summary>
+    public const string LevelUpATrophy = "LevelUpATrophy";
+
+    /// <summary>Activate your first boost</summary>
+    public const string ActivateYourFirstBoost = "ActivateYourFirstBoost";
+
+    /// <summary>Refreshes in {0}</summary>
+    public const string RefreshesInX = "RefreshesInX";
+
+    /// <summary>Goal completed!</summary>
+    public const string GoalCompleted = "GoalCompleted";
+
+    /// <summary>Start an ad campaign to boost your sales</summary>
+    public const string StartAnAdCampaignToBoostYourSales = "StartAnAdCampaignToBoostYourSales";
+
+    /// <summary>Time remaining: {0}</summary>
+    public const string TimeRemaining = "TimeRemaining";
+
+    /// <summary>Daily Deals</summary>
+    public const string DailyDeals = "DailyDeals";
+
+    /// <summary>Do you want to buy these cards?</summary>
+    public const string BuyCards = "BuyCards";
+
+    /// <summary>You get</summary>
+    public const string YouGet = "YouGet";
+
+    /// <summary>No more cards available</summary>
+    public const string NoMoreCardsAvailable = "NoMoreCardsAvailable";
+
+    /// <summary>Find me when the {0} is active!</summary>
+    public const string FindMeWhenEventFactoryIsActive = "FindMeWhenEventFactoryIsActive";
+
+    /// <summary>Reddit Community</summary>
+    public const string RedditCommunity = "RedditCommunity";
+
+    /// <summary>Discord Server</summary>
+    public const string DiscordCommunity = "DiscordCommunity";
+
+    /// <summary>Inventory</summary>
+    public const string Inventory = "Inventory";
+
+    /// <summary>Active Boost</summary>
+    public const string ActiveBoost = "ActiveBoost";
+
+    /// <summary>Inactive</summary>
+    public const string Inactive = "Inactive";
+
+    /// <summary>Select a boost</summary>
+    public const string SelectABoost = "SelectABoost";
+
+    /// <summary>Extends your {0} boost by {1}</summary>
+    public const string ExtendBoostDurationByDescription = "ExtendBoostDurationByDescription";
+
+    /// <summary>Increases your boost from {0} to {1}</summary>
+    public const string IncreaseBoostFactorByDescription = "IncreaseBoostFactorByDescription";
+
+    /// <summary>No video available right now.</summary>
+    public const string AdUnavailable = "AdUnavailable";
+
+    /// <summary>You already watched a video. Come back later!</summary>
+    public const string AlreadyWatchedAnAd = "AlreadyWatchedAnAd";
+
+    /// <summary>Thank you for playing!</summary>
+    public const string ThankYouForPlaying = "ThankYouForPlaying";
+
+    /// <summary>One-Time Offer</summary>
+    public const string OneTimeOffer = "OneTimeOffer";
+
+    /// <summary>Watch a video and get {0} instantly!</summary>
+    public const string InstantCashForAdRewardDescription = "InstantCashForAdRewardDescription";
+
+    /// <summary>Did you know?</summary>
+    public const string DidYouKnow = "DidYouKnow";
+
+    /// <summary>Here is a free chest for you!</summary>
+    public const string FreeChestPopUpOfferDescription = "FreeChestPopUpOfferDescription";
+
+    /// <summary>You earned {0} in the last event.</summary>
+    public const string YouEarnedTicketsLastEvent = "YouEarnedTicketsLastEvent";
+
+    /// <summary>Get {0} from chests, offers and events.</summary>
+    public const string SuperGemInformationObtainDescription = "SuperGemInformationObtainDescription";
+
+    /// <summary>Super gems level up your super workers beyond their card limit.</summary>
+    public const string SuperGemInformationUsageDescription = "SuperGemInformationUsageDescription";
+
+    /// <summary>Your super workers keep their levels.</summary>
+    public const string SuperGemInformationUnchangedSuperWorkerDescription = "SuperGemInformationUnchangedSuperWorkerDescription";
+
+    /// <summary>The super worker level cap rose from {0} to {1}!</summary>
+    public const string SuperWorkerLevelCapIncreased = "SuperWorkerLevelCapIncreased";
+
+    /// <summary>You need more super gems</summary>
+    public const string NeedMoreSuperGems = "NeedMoreSuperGems";
+
+    /// <summary>Level-ups need cards and super gems.</summary>
+    public const string SuperWorkerUpgradeRequirementsDescription = "SuperWorkerUpgradeRequirementsDescription";
+
+    /// <summary>Get super gems in the store</summary>
+    public const string GetSuperGemsFromStore = "GetSuperGemsFromStore";
+
+    /// <summary>Area reward:</summary>
+    public const string AreaUnlockReward = "AreaUnlockReward";
+
+    /// <summary>VIP Bonus</summary>
+    public const string VipBonus = "VipBonus";
+
+    /// <summary>You missed your VIP bonus</summary>
+    public const string VipBonusMissed = "VipBonusMissed";
+
+    /// <summary>Try {0} days for free, then {1}.</summary>
+    public const string FreeTrialDescription = "FreeTrialDescription";
+
+    /// <summary>{0} per week</summary>
+    public const string PricePerWeek = "PricePerWeek";
+
+    /// <summary>{0} per month</summary>
+    public const string PricePerMonth = "PricePerMonth";
+
+    /// <summary>VIP Status</summary>
+    public const string VipStatus = "VipStatus";
+
+    /// <summary>Exclusive VIP badge</summary>
+    public const string ExclusiveVipPatch = "ExclusiveVipPatch";
+
+    /// <summary>Free Trial</summary>
+    public const string FreeTrial = "FreeTrial";
+
+    /// <summary>Weekly VIP</summary>
+    public const string WeeklyVip = "WeeklyVip";
+
+    /// <summary>Monthly VIP</summary>
+    public const string MonthlyVip = "MonthlyVip";
+
+    /// <summary>Become a VIP</summary>
+    public const string BecomeVip = "BecomeVip";
+
+    /// <summary>Terms of Service</summary>
+    public const string TermsOfService = "TermsOfService";
+
+    /// <summary>You are now a</summary>
+    public const string YouAreNowA = "YouAreNowA";
+
+    /// <summary>Best Value</summary>
+    public const string BestValueTag = "BestValueTag";
+
+    /// <summary>Legendary Super Workers</summary>
+    public const string LegendarySuperWorkersHeadline = "LegendarySuperWorkersHeadline";
+
+    /// <summary>Epic Super Workers</summary>
+    public const string EpicSuperWorkersHeadline = "EpicSuperWorkersHeadline";
+
+    /// <summary>Become a VIP to unlock {0}</summary>
+    public const string BecomeVipToUnlockX = "BecomeVipToUnlockX";
+
+    /// <summary>After the {0}-day free trial the subscription renews automatically until you cancel it in the store settings at least 24 hours before the end of the period.</summary>
+    public const string SubscriptionsLegalDescription = "SubscriptionsLegalDescription";
+
+    /// <summary>Free for {0} days</summary>
+    public const string FreeForAmountDays = "FreeForAmountDays";
+
+    /// <summary>This feature requires an internet connection.</summary>
+    public const string FeatureRequiresInternet = "FeatureRequiresInternet";
+
+    /// <summary>Become a VIP to get this</summary>
+    public const string BecomeAVipToGet = "BecomeAVipToGet";
+
+    /// <summary>Charged weekly</summary>
+    public const string ChargedWeekly = "ChargedWeekly";
+
+    /// <summary>Charged monthly</summary>
+    public const string ChargedMonthly = "ChargedMonthly";
+
+    /// <summary>Warehouse Capacity Trophy</summary>
+    public const string WarehouseCapacityTrophy = "WarehouseCapacityTrophy";
+
+    /// <summary>Warehouse Loading Trophy</summary>
+    public const string WarehouseLoadingSpeedTrophy = "WarehouseLoadingSpeedTrophy";
+
+    /// <summary>Warehouse Walking Trophy</summary>
+    public const string WarehouseWalkingSpeedTrophy = "WarehouseWalkingSpeedTrophy";
+
+    /// <summary>Market Capacity Trophy</summary>
+    public const string MarketCapacityTrophy = "MarketCapacityTrophy";
+
+    /// <summary>Market Loading Trophy</summary>
+    public const string MarketLoadingSpeedTrophy = "MarketLoadingSpeedTrophy";
+
+    /// <summary>Market Walking Trophy</summary>
+    public const string MarketWalkingSpeedTrophy = "MarketWalkingSpeedTrophy";
+
+    /// <summary>Workstation Discount Trophy</summary>
+    public const string WorkstationDiscountTrophy = "WorkstationDiscountTrophy";
+
+    /// <summary>Prestige Stars Trophy</summary>
+    public const string PrestigePointsTrophy = "PrestigePointsTrophy";
+
+    /// <summary>Area Unlock Trophy</summary>
+    public const string BarrierUnlockTrophy = "BarrierUnlockTrophy";
+
+    /// <summary>Workstation Power Trophy</summary>
+    public const string WorkstationPowerTrophy = "WorkstationPowerTrophy";
+
+    /// <summary>Level-Up Discount Trophy</summary>
+    public const string WorkstationLevelUpDiscountTrophy = "WorkstationLevelUpDiscountTrophy";
+
+    /// <summary>Golden Crate</summary>
+    public const string WarehouseCapacityTrophyTitle = "WarehouseCapacityTrophyTitle";
+
+    /// <summary>Golden Forklift</summary>
+    public const string WarehouseLoadingSpeedTrophyTitle = "WarehouseLoadingSpeedTrophyTitle";
+
+    /// <summary>Golden Boots</summary>
+    public const string WarehouseWalkingSpeedTrophyTitle = "WarehouseWalkingSpeedTrophyTitle";
+
+    /// <summary>Golden Cart</summary>
+    public const string MarketCapacityTrophyTitle = "MarketCapacityTrophyTitle";
+
+    /// <summary>Golden Scale</summary>
+    public const string MarketLoadingSpeedTrophyTitle = "MarketLoadingSpeedTrophyTitle";
+
+    /// <summary>Golden Sneakers</summary>
+    public const string MarketWalkingSpeedTrophyTitle = "MarketWalkingSpeedTrophyTitle";
+
+    /// <summary>Golden Coin</summary>
+    public const string WorkstationDiscountTrophyTitle = "WorkstationDiscountTrophyTitle";
+
+    /// <summary>Golden Star</summary>
+    public const string PrestigePointsTrophyTitle = "PrestigePointsTrophyTitle";
+
+    /// <summary>Golden Key</summary>
+    public const string BarrierUnlockTrophyTitle = "BarrierUnlockTrophyTitle";
+
+    /// <summary>Golden Gear</summary>
+    public const string WorkstationPowerTrophyTitle = "WorkstationPowerTrophyTitle";
+
+    /// <summary>Golden Wrench</summary>
+    public const string WorkstationLevelUpDiscountTrophyTitle = "WorkstationLevelUpDiscountTrophyTitle";
+
+    /// <summary>Warehouse Capacity</summary>
+    public const string WarehouseCapacitySecondaryEffectTitle = "WarehouseCapacitySecondaryEffectTitle";
+
+    /// <summary>Warehouse Loading Speed</summary>
+    public const string WarehouseLoadingSpeedSecondaryEffectTitle = "WarehouseLoadingSpeedSecondaryEffectTitle";
+
+    /// <summary>Warehouse Walking Speed</summary>
+    public const string WarehouseWalkingSpeedSecondaryEffectTitle = "WarehouseWalkingSpeedSecondaryEffectTitle";
+
+    /// <summary>Market Capacity</summary>
+    public const string MarketCapacitySecondaryEffectTitle = "MarketCapacitySecondaryEffectTitle";
+
+    /// <summary>Market Loading Speed</summary>
+    public const string MarketLoadingSpeedSecondaryEffectTitle = "MarketLoadingSpeedSecondaryEffectTitle";
+
+    /// <summary>Market Walking Speed</summary>
+    public const string MarketWalkingSpeedSecondaryEffectTitle = "MarketWalkingSpeedSecondaryEffectTitle";
+
+    /// <summary>Workstation Discount</summary>
+    public const string WorkstationDiscountSecondaryEffectTitle = "WorkstationDiscountSecondaryEffectTitle";
+
+    /// <summary>Prestige Stars</summary>
+    public const string PrestigePointsSecondaryEffectTitle = "PrestigePointsSecondaryEffectTitle";
+
+    /// <summary>Area Unlock Time</summary>
+    public const string BarrierUnlockSecondaryEffectTitle = "BarrierUnlockSecondaryEffectTitle";
+
+    /// <summary>Workstation Power</summary>
+    public const string WorkstationPowerSecondaryEffectTitle = "WorkstationPowerSecondaryEffectTitle";
+
+    /// <summary>Level-Up Cost Discount</summary>
+    public const string WorkstationLevelUpCostDiscountSecondaryEffectTitle = "WorkstationLevelUpCostDiscountSecondaryEffectTitle";
+
+    /// <summary>Warehouse transporters carry {0} more.</summary>
+    public const string WarehouseCapacitySecondaryEffectDescription = "WarehouseCapacitySecondaryEffectDescription";
+
+    /// <summary>The warehouse loads {0} faster.</summary>
+    public const string WarehouseLoadingSpeedSecondaryEffectDescription = "WarehouseLoadingSpeedSecondaryEffectDescription";
+
+    /// <summary>Warehouse transporters walk {0} faster.</summary>
+    public const string WarehouseWalkingSpeedSecondaryEffectDescription = "WarehouseWalkingSpeedSecondaryEffectDescription";
+
+    /// <summary>Market transporters carry {0} more.</summary>
+    public const string MarketCapacitySecondaryEffectDescription = "MarketCapacitySecondaryEffectDescription";
+
+    /// <summary>The market loads {0} faster.</summary>
+    public const string MarketLoadingSpeedSecondaryEffectDescription = "MarketLoadingSpeedSecondaryEffectDescription";
+
+    /// <summary>Market transporters walk {0} faster.</summary>
+    public const string MarketWalkingSpeedSecondaryEffectDescription = "MarketWalkingSpeedSecondaryEffectDescription";
+
+    /// <summary>New workstations cost {0} less.</summary>
+    public const string WorkstationDiscountSecondaryEffectDescription = "WorkstationDiscountSecondaryEffectDescription";
+
+    /// <summary>Prestige gives {0} more stars.</summary>
+    public const string PrestigePointsSecondaryEffectDescription = "PrestigePointsSecondaryEffectDescription";
+
+    /// <summary>Areas unlock {0} faster.</summary>
+    public const string BarrierUnlockSecondaryEffectDescription = "BarrierUnlockSecondaryEffectDescription";
+
+    /// <summary>Workstations produce {0} faster.</summary>
+    public const string WorkstationPowerSecondaryEffectDescription = "WorkstationPowerSecondaryEffectDescription";
+
+    /// <summary>Workstation level-ups cost {0} less.</summary>
+    public const string WorkstationLevelUpCostDiscountSecondaryEffectDescription = "WorkstationLevelUpCostDiscountSecondaryEffectDescription";
+
+    /// <summary>Warehouse Trophy Lvl {0}</summary>
+    public const string WarehouseTrophyTypeTitle = "WarehouseTrophyTypeTitle";
+
+    /// <summary>Market Trophy Lvl {0}</summary>
+    public const string MarketTrophyTypeTitle = "MarketTrophyTypeTitle";
+
+    /// <summary>Workstation Trophy Lvl {0}</summary>
+    public const string WorkstationTrophyTypeTitle = "WorkstationTrophyTypeTitle";
+
+    /// <summary>Prestige Trophy Lvl {0}</summary>
+    public const string PrestigeTrophyTypeTitle = "PrestigeTrophyTypeTitle";
+
+    /// <summary>Area Trophy Lvl {0}</summary>
+    public const string BarrierUnlockTrophyTypeTitle = "BarrierUnlockTrophyTypeTitle";
+
+    /// <summary>+{0} sales</summary>
+    public const string SoldBoostUpgrade = "SoldBoostUpgrade";
+
+    /// <summary>x{0} income</summary>
+    public const string TotalTrophyBoostIncome = "TotalTrophyBoostIncome";
+
+    /// <summary>Income boost: {0}</summary>
+    public const string UpdatedCurrentBoostTitle = "UpdatedCurrentBoostTitle";
+
+    /// <summary>[{0}]</summary>
+    public const string RarityTag = "RarityTag";
+
+    /// <summary>{0}: {1}</summary>
+    public const string LabelWithValue = "LabelWithValue";
+
+    /// <summary>Common</summary>
+    public const string RarityCommon = "RarityCommon";
+
+    /// <summary>Rare</summary>
+    public const string RarityRare = "RarityRare";
+
+    /// <summary>Epic</summary>
+    public const string RarityEpic = "RarityEpic";
+
+    /// <summary>Regular</summary>
+    public const string RarityRegularValue = "RarityRegularValue";
+
+    /// <summary>Common</summary>
+    public const string RarityCommonValue = "RarityCommonValue";
+
+    /// <summary>Rare</summary>
+    public const string RarityRareValue = "RarityRareValue";
+
+    /// <summary>Epic</summary>
+    public const string RarityEpicValue = "RarityEpicValue";
+
+    /// <summary>Prestige the {0}?</summary>
+    public const string PrestigeConfirmationTitle = "PrestigeConfirmationTitle";
+
+    /// <summary>The {0} starts over, and you earn prestige stars that boost its income forever.</summary>
+    public const string PrestigeConfirmationDescription = "PrestigeConfirmationDescription";
+
+    /// <summary>{1} {0}</summary>
+    public const string PrestigeAmountReceived = "PrestigeAmountReceived";
+
+    /// <summary>{0} + {1}</summary>
+    public const string PrestigeAmountWithSecondaryEffect = "PrestigeAmountWithSecondaryEffect";
+
+    /// <summary>Unlock a new trophy for {0}.</summary>
+    public const string UnlockTrophyDescription = "UnlockTrophyDescription";
+
+    /// <summary>Spend {0} to unlock new trophies.</summary>
+    public const string NewTrophyDescription = "NewTrophyDescription";
+
+    /// <summary>The more net worth your factory has, the more {0} you get when you prestige.</summary>
+    public const string PrestigeNetworthInfoHeaderDescription = "PrestigeNetworthInfoHeaderDescription";
+
+    /// <summary>{0} net worth = {1}{2}</summary>
+    public const string NetworthAndResultingPrestigeCurrency = "NetworthAndResultingPrestigeCurrency";
+
+    /// <summary>&lt;color=#F3FE00&gt;{0}&lt;/color&gt;</summary>
+    public const string NumberHighlightYellow = "NumberHighlightYellow";
+
+    /// <summary>{0}/{1} trophies unlocked</summary>
+    public const string TrophiesUnlocked = "TrophiesUnlocked";
+
+    /// <summary>You received {0}!</summary>
+    public const string YouReceivedFormatted = "YouReceivedFormatted";
+
+    /// <summary>Prestige Stars</summary>
+    public const string PrestigeCurrency = "PrestigeCurrency";
+
+    /// <summary>You keep</summary>
+    public const string PrestigeConfirmationKeptTitle = "PrestigeConfirmationKeptTitle";
+
+    /// <summary>Product upgrades</summary>
+    public const string PrestigeConfirmationKeptUpgrades = "PrestigeConfirmationKeptUpgrades";
+
+    /// <summary>Skills</summary>
+    public const string PrestigeConfirmationKeptSkill = "PrestigeConfirmationKeptSkill";
+
+    /// <summary>Other factories</summary>
+    public const string PrestigeConfirmationKeptFactories = "PrestigeConfirmationKeptFactories";
+
+    /// <summary>Best</summary>
+    public const string PrestigeBestLabel = "PrestigeBestLabel";
+
+    /// <summary>Stretch goal</summary>
+    public const string StretchGoalLabel = "StretchGoalLabel";
+
+    /// <summary>Restart now</summary>
+    public const string RestartNow = "RestartNow";
+
+    /// <summary>Restart this factory to earn prestige stars and unlock trophies.</summary>
+    public const string PrestigeExplaination = "PrestigeExplaination";
+
+    /// <summary>Prestige</summary>
+    public const string PrestigeTeaserTitle = "PrestigeTeaserTitle";
+
+    /// <summary>Soon you can restart a factory to earn prestige stars.</summary>
+    public const string PrestigeTeaserDescription = "PrestigeTeaserDescription";
+
+    /// <summary>No trophies unlocked yet.</summary>
+    public const string NoTrophiesUnlocked = "NoTrophiesUnlocked";
+
+    /// <summary>All trophies unlocked!</summary>
+    public const string AllTrophiesUnlocked = "AllTrophiesUnlocked";
+
+    /// <summary>Unlock</summary>
+    public const string UnlockButton = "UnlockButton";
+
+    /// <summary>Unlocks</summary>
+    public const string Unlocks = "Unlocks";
+
+    /// <summary>Info</summary>
+    public const string InfoButtonShort = "InfoButtonShort";
+
+    /// <summary>Trophies</summary>
+    public const string TrophiesTitle = "TrophiesTitle";
+
+    /// <summary>My Trophies</summary>
+    public const string MyTrophies = "MyTrophies";
+
+    /// <summary>Locked Trophies</summary>
+    public const string LockedTrophies = "LockedTrophies";
+
+    /// <summary>Unlock Trophy</summary>
+    public const string UnlockTrophyTitle = "UnlockTrophyTitle";
+
+    /// <summary>Unlock trophies with your prestige stars!</summary>
+    public const string UnlockTrophiesPrompt = "UnlockTrophiesPrompt";
+
+    /// <summary>New Trophy</summary>
+    public const string NewTrophyTitle = "NewTrophyTitle";
+
+    /// <summary>Unavailable</summary>
+    public const string UnavailableButton = "UnavailableButton";
+
+    /// <summary>Second effect</summary>
+    public const string SecondaryTrophyEffect = "SecondaryTrophyEffect";
+
+    /// <summary>Net Worth</summary>
+    public const string Networth = "Networth";
+
+    /// <summary>Net worth grows with everything you build and upgrade.</summary>
+    public const string PrestigeNetworthInfoFooterDescription = "PrestigeNetworthInfoFooterDescription";
+
+    /// <summary>Current prestige</summary>
+    public const string CurrentPrestigeText = "CurrentPrestigeText";
+
+    /// <summary>Best prestige</summary>
+    public const string BestPrestigeText = "BestPrestigeText";
+
+    /// <summary>Minimum for prestige</summary>
+    public const string MinimumPrestigeText = "MinimumPrestigeText";
+
+    /// <summary>Prestige Stars</summary>
+    public const string RewardLabelPrestige = "RewardLabelPrestige";
+
+    /// <summary>Trophy Points</summary>
+    public const string RewardLabelTrophy = "RewardLabelTrophy";
+
+    /// <summary>{0} Salvage</summary>
+    public const string SalvageLabel = "SalvageLabel";
+
+    /// <summary>Salvage for {0}</summary>
+    public const string SalvageShortDescription = "SalvageShortDescription";
+
+    /// <summary>Salvage this trophy for {0} and get {1} back.</summary>
+    public const string SalvageLongDescription = "SalvageLongDescription";
+
+    /// <summary>Salvage Trophy</summary>
+    public const string SalvageTrophyTitle = "SalvageTrophyTitle";
+
+    /// <summary>Salvaging removes the trophy and gives you prestige stars back.</summary>
+    public const string SalvageTooltip = "SalvageTooltip";
+
+    /// <summary>Trophy salvaged!</summary>
+    public const string TrophSalvaged = "TrophSalvaged";
+
+    /// <summary>Claim</summary>
+    public const string Claim = "Claim";
+
+    /// <summary>Enter the code to redeem your gift.</summary>
+    public const string EnterCodeToRedeemGift = "EnterCodeToRedeemGift";
+
+    /// <summary>Invalid code</summary>
+    public const string InvalidCode = "InvalidCode";
+
+    /// <summary>No connection</summary>
+    public const string NoConnection = "NoConnection";
+
+    /// <summary>Coupons</summary>
+    public const string Coupons = "Coupons";
+
+    /// <summary>Connecting...</summary>
+    public const string Connecting = "Connecting";
+
+    /// <summary>Coupon claimed!</summary>
+    public const string CouponClaimedSuccessfully = "CouponClaimedSuccessfully";
+
+    /// <summary>Balance Update</summary>
+    public const string BalanceUpdateTitle = "BalanceUpdateTitle";
+
+    /// <summary>We changed the game balance.</summary>
+    public const string BalanceUpdateSubtitle = "BalanceUpdateSubtitle";
+
+    /// <summary>What changed</summary>
+    public const string BalanceUpdateDescriptionTitle = "BalanceUpdateDescriptionTitle";
+
+    /// <summary>Some prices and rewards were adjusted. As a thank you, here is a gift.</summary>
+    public const string BalanceUpdateDescriptionContent = "BalanceUpdateDescriptionContent";
+
+    /// <summary>Awesome!</summary>
+    public const string AcceptTermsAndConditions = "AcceptTermsAndConditions";
+
+    /// <summary>Connect</summary>
+    public const string Connect = "Connect";
+
+    /// <summary>Invite</summary>
+    public const string Invite = "Invite";
+
+    /// <summary>Connect to Facebook to play with your friends.</summary>
+    public const string ConnectToFacebookPrompt = "ConnectToFacebookPrompt";
+
+    /// <summary>Total Friend Boost</summary>
+    public const string TotalFriendBoostHeader = "TotalFriendBoostHeader";
+
+    /// <summary>Invite your friends: every friend who plays boosts your income!</summary>
+    public const string InviteYourFriendsPrompt = "InviteYourFriendsPrompt";
+
+    /// <summary>By connecting you accept the terms and conditions.</summary>
+    public const string FacebookTermsAndConditionsInfo = "FacebookTermsAndConditionsInfo";
+
+    /// <summary>Connecting does not save your game in the cloud.</summary>
+    public const string FacebookNoCloudSavingInfo = "FacebookNoCloudSavingInfo";
+
+    /// <summary>Connect to the internet to get your friend boost.</summary>
+    public const string FriendBoostNoConnectionInfo = "FriendBoostNoConnectionInfo";
+
+    /// <summary>Come and build factories with me!</summary>
+    public const string FacebookInviteDefaultMessage = "FacebookInviteDefaultMessage";
+
+    /// <summary>Income boost: {0}</summary>
+    public const string FriendBoostInfo = "FriendBoostInfo";
+
+    /// <summary>{0} friends {1} x {2}% = {3}%</summary>
+    public const string TotalFriendBoostCalculation = "TotalFriendBoostCalculation";
+
+    /// <summary>Trophy Bonus</summary>
+    public const string TrophyBonus = "TrophyBonus";
+
+    /// <summary>Keep playing to unlock trophies.</summary>
+    public const string KeepPlayingToUnlockTrophies = "KeepPlayingToUnlockTrophies";
+
+    /// <summary>Your factories earn idle cash for up to {0}. You were away for {1}.</summary>
+    public const string IdleTimeDescription = "IdleTimeDescription";
+
+    /// <summary>The manager extends your idle time to {0}.</summary>
+    public const string IdleTimeManagerDescription = "IdleTimeManagerDescription";
+
+    /// <summary>Your idle time is {0}.</summary>
+    public const string IdleTimeManagerDescriptionWithoutOffer = "IdleTimeManagerDescriptionWithoutOffer";
+
+    /// <summary>Your idle cash was multiplied!</summary>
+    public const string IdleCashMultiplied = "IdleCashMultiplied";
+
+    /// <summary>Do you want to multiply your idle cash?</summary>
+    public const string MultiplyYourIdleCashConfirmation = "MultiplyYourIdleCashConfirmation";
+
+    /// <summary>Limit: {0}</summary>
+    public const string LimitLabel = "LimitLabel";
+
+    /// <summary>This upgrade is {0}</summary>
+    public const string ThisUpgradeIs = "ThisUpgradeIs";
+
+    /// <summary>No More Ads</summary>
+    public const string NoMoreAds = "NoMoreAds";
+
+    /// <summary>There is not enough idle cash to collect yet.</summary>
+    public const string NotEnoughCashToCollect = "NotEnoughCashToCollect";
+
+    /// <summary>Free super cash!</summary>
+    public const string PnTitleFreeSuperChash = "PnTitleFreeSuperChash";
+
+    /// <summary>Your free super cash is ready to collect.</summary>
+    public const string PnContentFreeSuperChash = "PnContentFreeSuperChash";
+
+    /// <summary>Area unlocked!</summary>
+    public const string PnTitleBarrierUnlockFinished = "PnTitleBarrierUnlockFinished";
+
+    /// <summary>A new area of your factory is ready.</summary>
+    public const string PnContentBarrierUnlockFinished = "PnContentBarrierUnlockFinished";
+
+    /// <summary>Daily reward</summary>
+    public const string PnTitleDailyReward = "PnTitleDailyReward";
+
+    /// <summary>Your daily reward is waiting for you.</summary>
+    public const string PnContentDailyReward = "PnContentDailyReward";
+
+    /// <summary>Upgrade complete!</summary>
+    public const string PnTitleRecipeUpgradeComplete = "PnTitleRecipeUpgradeComplete";
+
+    /// <summary>Your product upgrade is finished.</summary>
+    public const string PnContentRecipeUpgradeComplete = "PnContentRecipeUpgradeComplete";
+
+    /// <summary>Weekend offer!</summary>
+    public const string PnTitleBigWeekendOffer = "PnTitleBigWeekendOffer";
+
+    /// <summary>A big weekend offer is waiting for you.</summary>
+    public const string PnContentBigWeekendOffer = "PnContentBigWeekendOffer";
+
+    /// <summary>Elite badge</summary>
+    public const string PnTitleEliteBadge = "PnTitleEliteBadge";
+
+    /// <summary>Only a few hours left to earn the elite badge!</summary>
+    public const string PnContentEliteBadge = "PnContentEliteBadge";
+
+    /// <summary>A new season has started!</summary>
+    public const string PnTitleEventSeasonStarted = "PnTitleEventSeasonStarted";
+
+    /// <summary>Play event factories to earn season rewards.</summary>
+    public const string PnContentEventSeasonStarted = "PnContentEventSeasonStarted";
+
+    /// <summary>The season has ended</summary>
+    public const string PnTitleEventSeasonEnded = "PnTitleEventSeasonEnded";
+
+    /// <summary>Collect your season rewards now.</summary>
+    public const string PnContentEventSeasonEnded = "PnContentEventSeasonEnded";
+
+    /// <summary>Halftime!</summary>
+    public const string PnTitleEventSeasonHalftime = "PnTitleEventSeasonHalftime";
+
+    /// <summary>Half of the season is over. Keep going!</summary>
+    public const string PnContentEventSeasonHalftime = "PnContentEventSeasonHalftime";
+
+    /// <summary>Food factory soon!</summary>
+    public const string PnTitleEventFactoryLiveIn3HFood = "PnTitleEventFactoryLiveIn3HFood";
+
+    /// <summary>Space factory soon!</summary>
+    public const string PnTitleEventFactoryLiveIn3HSpace = "PnTitleEventFactoryLiveIn3HSpace";
+
+    /// <summary>Medieval factory soon!</summary>
+    public const string PnTitleEventFactoryLiveIn3HMedieval = "PnTitleEventFactoryLiveIn3HMedieval";
+
+    /// <summary>Candy factory soon!</summary>
+    public const string PnTitleEventFactoryLiveIn3HCandy = "PnTitleEventFactoryLiveIn3HCandy";
+
+    /// <summary>The food factory opens in 3 hours.</summary>
+    public const string PnContentEventFactoryLiveIn3HFood = "PnContentEventFactoryLiveIn3HFood";
+
+    /// <summary>The space factory opens in 3 hours.</summary>
+    public const string PnContentEventFactoryLiveIn3HSpace = "PnContentEventFactoryLiveIn3HSpace";
+
+    /// <summary>The medieval factory opens in 3 hours.</summary>
+    public const string PnContentEventFactoryLiveIn3HMedieval = "PnContentEventFactoryLiveIn3HMedieval";
+
+    /// <summary>The candy factory opens in 3 hours.</summary>
+    public const string PnContentEventFactoryLiveIn3HCandy = "PnContentEventFactoryLiveIn3HCandy";
+
+    /// <summary>Food factory is open!</summary>
+    public const string PnTitleEventFactoryLiveNowFood = "PnTitleEventFactoryLiveNowFood";
+
+    /// <summary>Space factory is open!</summary>
+    public const string PnTitleEventFactoryLiveNowSpace = "PnTitleEventFactoryLiveNowSpace";
+
+    /// <summary>Medieval factory is open!</summary>
+    public const string PnTitleEventFactoryLiveNowMedieval = "PnTitleEventFactoryLiveNowMedieval";
+
+    /// <summary>Candy factory is open!</summary>
+    public const string PnTitleEventFactoryLiveNowCandy = "PnTitleEventFactoryLiveNowCandy";
+
+    /// <summary>Start cooking in the food factory now!</summary>
+    public const string PnContentEventFactoryLiveNowFood = "PnContentEventFactoryLiveNowFood";
+
+    /// <summary>Launch your space factory now!</summary>
+    public const string PnContentEventFactoryLiveNowSpace = "PnContentEventFactoryLiveNowSpace";
+
+    /// <summary>Build your castle in the medieval factory now!</summary>
+    public const string PnContentEventFactoryLiveNowMedieval = "PnContentEventFactoryLiveNowMedieval";
+
+    /// <summary>Start the sweets in the candy factory now!</summary>
+    public const string PnContentEventFactoryLiveNowCandy = "PnContentEventFactoryLiveNowCandy";
+
+    /// <summary>12 hours left</summary>
+    public const string PnTitleEventFactoryEndsIn12HFood = "PnTitleEventFactoryEndsIn12HFood";
+
+    /// <summary>12 hours left</summary>
+    public const string PnTitleEventFactoryEndsIn12HSpace = "PnTitleEventFactoryEndsIn12HSpace";
+
+    /// <summary>12 hours left</summary>
+    public const string PnTitleEventFactoryEndsIn12HMedieval = "PnTitleEventFactoryEndsIn12HMedieval";
+
+    /// <summary>12 hours left</summary>
+    public const string PnTitleEventFactoryEndsIn12HCandy = "PnTitleEventFactoryEndsIn12HCandy";
+
+    /// <summary>The food factory closes in 12 hours.</summary>
+    public const string PnContentEventFactoryEndsIn12HFood = "PnContentEventFactoryEndsIn12HFood";
+
+    /// <summary>The space factory closes in 12 hours.</summary>
+    public const string PnContentEventFactoryEndsIn12HSpace = "PnContentEventFactoryEndsIn12HSpace";
+
+    /// <summary>The medieval factory closes in 12 hours.</summary>
+    public const string PnContentEventFactoryEndsIn12HMedieval = "PnContentEventFactoryEndsIn12HMedieval";
+
+    /// <summary>The candy factory closes in 12 hours.</summary>
+    public const string PnContentEventFactoryEndsIn12HCandy = "PnContentEventFactoryEndsIn12HCandy";
+
+    /// <summary>7 hours left</summary>
+    public const string PnTitleEventFactoryEndsIn7HFood = "PnTitleEventFactoryEndsIn7HFood";
+
+    /// <summary>7 hours left</summary>
+    public const string PnTitleEventFactoryEndsIn7HSpace = "PnTitleEventFactoryEndsIn7HSpace";
+
+    /// <summary>7 hours left</summary>
+    public const string PnTitleEventFactoryEndsIn7HMedieval = "PnTitleEventFactoryEndsIn7HMedieval";
+
+    /// <summary>7 hours left</summary>
+    public const string PnTitleEventFactoryEndsIn7HCandy = "PnTitleEventFactoryEndsIn7HCandy";
+
+    /// <summary>Last chance for badges in the food factory!</summary>
+    public const string PnContentEventFactoryEndsIn7HFood = "PnContentEventFactoryEndsIn7HFood";
+
+    /// <summary>Last chance for badges in the space factory!</summary>
+    public const string PnContentEventFactoryEndsIn7HSpace = "PnContentEventFactoryEndsIn7HSpace";
+
+    /// <summary>Last chance for badges in the medieval factory!</summary>
+    public const string PnContentEventFactoryEndsIn7HMedieval = "PnContentEventFactoryEndsIn7HMedieval";
+
+    /// <summary>Last chance for badges in the candy factory!</summary>
+    public const string PnContentEventFactoryEndsIn7HCandy = "PnContentEventFactoryEndsIn7HCandy";
+
+    /// <summary>Your workers miss you! Come back and collect your idle cash.</summary>
+    public const string PnContentPlayerInactive2d = "PnContentPlayerInactive2d";
+
+    /// <summary>Your factories have been waiting a week for you.</summary>
+    public const string PnContentPlayerInactive7d = "PnContentPlayerInactive7d";
+
+    /// <summary>Two weeks away! Your workers have a surprise for you.</summary>
+    public const string PnContentPlayerInactive14d = "PnContentPlayerInactive14d";
+
+    /// <summary>It has been a month. Your business needs its boss!</summary>
+    public const string PnContentPlayerInactive28d = "PnContentPlayerInactive28d";
+
+    /// <summary>We miss you!</summary>
+    public const string PNTitlePlayerInactive = "PNTitlePlayerInactive";
+
+    /// <summary>Idle time is over</summary>
+    public const string PNTitleMaxIdleTimeReached = "PNTitleMaxIdleTimeReached";
+
+    /// <summary>Your factories stopped earning idle cash. Come back to collect it!</summary>
+    public const string PNContentMaxIdleTimeReached = "PNContentMaxIdleTimeReached";
+
+    /// <summary>Workstation Level {0}</summary>
+    public const string WorkstationLevelupInfoHeader = "WorkstationLevelupInfoHeader";
+
+    /// <summary>Buy imports of {0} to unlock production</summary>
+    public const string BuyImportsToUnlockProduction = "BuyImportsToUnlockProduction";
+
+    /// <summary>This workstation needs {0}. Produce or import them first.</summary>
+    public const string InputMissingInstructions = "InputMissingInstructions";
+
+    /// <summary>Buy {0} recipe</summary>
+    public const string BuyRecipe = "BuyRecipe";
+
+    /// <summary>Researching {0}...</summary>
+    public const string ResearchInProgress = "ResearchInProgress";
+
+    /// <summary>Product upgraded: sells for +{0}%!</summary>
+    public const string RecipeUpgradeReceivedBannerText = "RecipeUpgradeReceivedBannerText";
+
+    /// <summary>Buy workstation {0}</summary>
+    public const string BuyWorkstationNumber = "BuyWorkstationNumber";
+
+    /// <summary>You need {0} more workstation</summary>
+    public const string Need1MoreWorkstation = "Need1MoreWorkstation";
+
+    /// <summary>You need {0} more workstations</summary>
+    public const string NeedMoreWorkstations = "NeedMoreWorkstations";
+
+    /// <summary>Sells for {0}</summary>
+    public const string SellsForAmount = "SellsForAmount";
+
+    /// <summary>Unlocks {0}</summary>
+    public const string UnlocksFactory = "UnlocksFactory";
+
+    /// <summary>Unlock {0}</summary>
+    public const string UnlockFactory = "UnlockFactory";
+
+    /// <summary>{0}!</summary>
+    public const string ExclamationMark = "ExclamationMark";
+
+    /// <summary>Watch a video to boost your sales x{0} for {1}.</summary>
+    public const string AdCampaignInstructions = "AdCampaignInstructions";
+
+    /// <summary>Boost time remaining: {0}</summary>
+    public const string BoostTimeRemaining = "BoostTimeRemaining";
+
+    /// <summary>Maximum boost time: {0}</summary>
+    public const string MaxBoostTime = "MaxBoostTime";
+
+    /// <summary>x{0} {1}</summary>
+    public const string SalesModifierExplanationLine = "SalesModifierExplanationLine";
+
+    /// <summary>Total bonus: x{0}</summary>
+    public const string SalesModifierTotalBonus = "SalesModifierTotalBonus";
+
+    /// <summary>General District</summary>
+    public const string GeneralDistrict = "GeneralDistrict";
+
+    /// <summary>Automotive District</summary>
+    public const string AutomotiveDistrict = "AutomotiveDistrict";
+
+    /// <summary>Toy District</summary>
+    public const string ToyDistrict = "ToyDistrict";
+
+    /// <summary>Sport District</summary>
+    public const string SportDistrict = "SportDistrict";
+
+    /// <summary>Music District</summary>
+    public const string MusicDistrict = "MusicDistrict";
+
+    /// <summary>Furniture District</summary>
+    public const string FurnitureDistrict = "FurnitureDistrict";
+
+    /// <summary>Event District</summary>
+    public const string EventDistrict = "EventDistrict";
+
+    /// <summary>Boost</summary>
+    public const string Boost = "Boost";
+
+    /// <summary>Transporter Capacity</summary>
+    public const string TransporterCapacity = "TransporterCapacity";
+
+    /// <summary>Loading Speed</summary>
+    public const string TransporterLoadingSpeed = "TransporterLoadingSpeed";
+
+    /// <summary>Walking Speed</summary>
+    public const string TransporterWalkSpeed = "TransporterWalkSpeed";
+
+    /// <summary>Production Speed</summary>
+    public const string ProductionSpeed = "ProductionSpeed";
+
+    /// <summary>Max. Resources Transported</summary>
+    public const string MaxResourcesTransported = "MaxResourcesTransported";
+
+    /// <summary>Max. Cash Transported</summary>
+    public const string MaxCashTransported = "MaxCashTransported";
+
+    /// <summary>Imports</summary>
+    public const string Imports = "Imports";
+
+    /// <summary>Workstation</summary>
+    public const string Workstation = "Workstation";
+
+    /// <summary>Needs</summary>
+    public const string Needs = "Needs";
+
+    /// <summary>Power</summary>
+    public const string Power = "Power";
+
+    /// <summary>Choose Production</summary>
+    public const string ChooseProduction = "ChooseProduction";
+
+    /// <summary>Requires</summary>
+    public const string Requires = "Requires";
+
+    /// <summary>Buy</summary>
+    public const string Buy = "Buy";
+
+    /// <summary>Locked</summary>
+    public const string Locked = "Locked";
+
+    /// <summary>Input missing</summary>
+    public const string InputMissing = "InputMissing";
+
+    /// <summary>1. Produce</summary>
+    public const string Step1Produce = "Step1Produce";
+
+    /// <summary>2. Activate re-import</summary>
+    public const string Step2ActivateReimport = "Step2ActivateReimport";
+
+    /// <summary>3. Transporters will bring it</summary>
+    public const string Step3TransportersWillBring = "Step3TransportersWillBring";
+
+    /// <summary>Unlocks special production</summary>
+    public const string UnlocksSpecialProduction = "UnlocksSpecialProduction";
+
+    /// <summary>You can now buy</summary>
+    public const string CanNowBuy = "CanNowBuy";
+
+    /// <summary>Factory</summary>
+    public const string FactoryLabel = "FactoryLabel";
+
+    /// <summary>Permanent Idle Cash Boost</summary>
+    public const string PermanentIdleCashBoost = "PermanentIdleCashBoost";
+
+    /// <summary>Permanent Sales Boost</summary>
+    public const string PermanentSalesBoost = "PermanentSalesBoost";
+
+    /// <summary>Prestige Boost</summary>
+    public const string CurrentBoostTitle = "CurrentBoostTitle";
+
+    /// <summary>Skill Boost</summary>
+    public const string SkillBoostLabel = "SkillBoostLabel";
+
+    /// <summary>Friends Boost</summary>
+    public const string FriendsBoost = "FriendsBoost";
+
+    /// <summary>VIP</summary>
+    public const string Vip = "Vip";
+
+    /// <summary>Ad Campaigns</summary>
+    public const string AdCampaigns = "AdCampaigns";
+
+    /// <summary>Boost Your Sales</summary>
+    public const string AdCampaignHeader = "AdCampaignHeader";
+
+    /// <summary>Remaining boost time</summary>
+    public const string RemainingBoostTime = "RemainingBoostTime";
+
+    /// <summary>You purchased</summary>
+    public const string YouPurchased = "YouPurchased";
+
+    /// <summary>Choose what this workstation produces.</summary>
+    public const string ProductionPanelDescription = "ProductionPanelDescription";
+
+    /// <summary>Base</summary>
+    public const string RecipeUpgradeLevelBase = "RecipeUpgradeLevelBase";
+
+    /// <summary>Bronze</summary>
+    public const string RecipeUpgradeLevelBronze = "RecipeUpgradeLevelBronze";
+
+    /// <summary>Silver</summary>
+    public const string RecipeUpgradeLevelSilver = "RecipeUpgradeLevelSilver";
+
+    /// <summary>Gold</summary>
+    public const string RecipeUpgradeLevelGold = "RecipeUpgradeLevelGold";
+
+    /// <summary>Jade</summary>
+    public const string RecipeUpgradeLevelJade = "RecipeUpgradeLevelJade";
+
+    /// <summary>Ruby</summary>
+    public const string RecipeUpgradeLevelRuby = "RecipeUpgradeLevelRuby";
+
+    /// <summary>{0} {1}</summary>
+    public const string AmountOfResource = "AmountOfResource";
+
+    /// <summary>Iron Ore</summary>
+    public const string ResourceSingularIronOre = "ResourceSingularIronOre";
+
+    /// <summary>Iron Ore</summary>
+    public const string ResourcePluralIronOre = "ResourcePluralIronOre";
+
+    /// <summary>Steel</summary>
+    public const string ResourceSingularSteel = "ResourceSingularSteel";
+
+    /// <summary>Steel</summary>
+    public const string ResourcePluralSteel = "ResourcePluralSteel";
+
+    /// <summary>Can</summary>
+    public const string ResourceSingularCan = "ResourceSingularCan";
+
+    /// <summary>Cans</summary>
+    public const string ResourcePluralCan = "ResourcePluralCan";
+
+    /// <summary>Wrench</summary>
+    public const string ResourceSingularWrench = "ResourceSingularWrench";
+
+    /// <summary>Wrenches</summary>
+    public const string ResourcePluralWrench = "ResourcePluralWrench";
+
+    /// <summary>Magnet</summary>
+    public const string ResourceSingularMagnet = "ResourceSingularMagnet";
+
+    /// <summary>Magnets</summary>
+    public const string ResourcePluralMagnet = "ResourcePluralMagnet";
+
+    /// <summary>Copper</summary>
+    public const string ResourceSingularCopper = "ResourceSingularCopper";
+
+    /// <summary>Copper</summary>
+    public const string ResourcePluralCopper = "ResourcePluralCopper";
+
+    /// <summary>Battery</summary>
+    public const string ResourceSingularBattery = "ResourceSingularBattery";
+
+    /// <summary>Batteries</summary>
+    public const string ResourcePluralBattery = "ResourcePluralBattery";
+
+    /// <summary>Calculator</summary>
+    public const string ResourceSingularCalculator = "ResourceSingularCalculator";
+
+    /// <summary>Calculators</summary>
+    public const string ResourcePluralCalculator = "ResourcePluralCalculator";
+
+    /// <summary>Printer</summary>
+    public const string ResourceSingularPrinter = "ResourceSingularPrinter";
+
+    /// <summary>Printers</summary>
+    public const string ResourcePluralPrinter = "ResourcePluralPrinter";
+
+    /// <summary>Projector</summary>
+    public const string ResourceSingularProjector = "ResourceSingularProjector";
+
+    /// <summary>Projectors</summary>
+    public const string ResourcePluralProjector = "ResourcePluralProjector";
+
+    /// <summary>Barrel</summary>
+    public const string ResourceSingularBarrel = "ResourceSingularBarrel";
+
+    /// <summary>Barrels</summary>
+    public const string ResourcePluralBarrel = "ResourcePluralBarrel";
+
+    /// <summary>Plastic</summary>
+    public const string ResourceSingularPlastic = "ResourceSingularPlastic";
+
+    /// <summary>Plastic</summary>
+    public const string ResourcePluralPlastic = "ResourcePluralPlastic";
+
+    /// <summary>Coffee Machine</summary>
+    public const string ResourceSingularCoffeeMachine = "ResourceSingularCoffeeMachine";
+
+    /// <summary>Coffee Machines</summary>
+    public const string ResourcePluralCoffeeMachine = "ResourcePluralCoffeeMachine";
+
+    /// <summary>Iron</summary>
+    public const string ResourceSingularIron = "ResourceSingularIron";
+
+    /// <summary>Iron</summary>
+    public const string ResourcePluralIron = "ResourcePluralIron";
+
+    /// <summary>Toaster</summary>
+    public const string ResourceSingularToaster = "ResourceSingularToaster";
+
+    /// <summary>Toasters</summary>
+    public const string ResourcePluralToaster = "ResourcePluralToaster";
+
+    /// <summary>Electric Device</summary>
+    public const string ResourceSingularElectricDevice = "ResourceSingularElectricDevice";
+
+    /// <summary>Electric Devices</summary>
+    public const string ResourcePluralElectricDevice = "ResourcePluralElectricDevice";
+
+    /// <summary>Circuit</summary>
+    public const string ResourceSingularCircuit = "ResourceSingularCircuit";
+
+    /// <summary>Circuit</summary>
+    public const string ResourcePluralCircuit = "ResourcePluralCircuit";
+
+    /// <summary>Mouse</summary>
+    public const string ResourceSingularMouse = "ResourceSingularMouse";
+
+    /// <summary>Mice</summary>
+    public const string ResourcePluralMouse = "ResourcePluralMouse";
+
+    /// <summary>Keyboard</summary>
+    public const string ResourceSingularKeyboard = "ResourceSingularKeyboard";
+
+    /// <summary>Keyboards</summary>
+    public const string ResourcePluralKeyboard = "ResourcePluralKeyboard";
+
+    /// <summary>Screen</summary>
+    public const string ResourceSingularScreen = "ResourceSingularScreen";
+
+    /// <summary>Screens</summary>
+    public const string ResourcePluralScreen = "ResourcePluralScreen";
+
+    /// <summary>Rubber</summary>
+    public const string ResourceSingularRubber = "ResourceSingularRubber";
+
+    /// <summary>Rubber</summary>
+    public const string ResourcePluralRubber = "ResourcePluralRubber";
+
+    /// <summary>Walkie Talkie</summary>
+    public const string ResourceSingularWalkieTalkie = "ResourceSingularWalkieTalkie";
+
+    /// <summary>Walkie Talkies</summary>
+    public const string ResourcePluralWalkieTalkie = "ResourcePluralWalkieTalkie";
+
+    /// <summary>Radio</summary>
+    public const string ResourceSingularRadio = "ResourceSingularRadio";
+
+    /// <summary>Radios</summary>
+    public const string ResourcePluralRadio = "ResourcePluralRadio";
+
+    /// <summary>Headset</summary>
+    public const string ResourceSingularHeadset = "ResourceSingularHeadset";
+
+    /// <summary>Headsets</summary>
+    public const string ResourcePluralHeadset = "ResourcePluralHeadset";
+
+    /// <summary>Pipe</summary>
+    public const string ResourceSingularPipe = "ResourceSingularPipe";
+
+    /// <summary>Pipes</summary>
+    public const string ResourcePluralPipe = "ResourcePluralPipe";
+
+    /// <summary>Wheel</summary>
+    public const string ResourceSingularWheel = "ResourceSingularWheel";
+
+    /// <summary>Steering Wheels</summary>
+    public const string ResourcePluralSteeringWheel = "ResourcePluralSteeringWheel";
+
+    /// <summary>Rollerblade</summary>
+    public const string ResourceSingularRollerblade = "ResourceSingularRollerblade";
+
+    /// <summary>Rollerblades</summary>
+    public const string ResourcePluralRollerblade = "ResourcePluralRollerblade";
+
+    /// <summary>Bicycle</summary>
+    public const string ResourceSingularBicycle = "ResourceSingularBicycle";
+
+    /// <summary>Bicycles</summary>
+    public const string ResourcePluralBicycle = "ResourcePluralBicycle";
+
+    /// <summary>Camper</summary>
+    public const string ResourceSingularCamper = "ResourceSingularCamper";
+
+    /// <summary>Campers</summary>
+    public const string ResourcePluralCamper = "ResourcePluralCamper";
+
+    /// <summary>Turbine</summary>
+    public const string ResourceSingularTurbine = "ResourceSingularTurbine";
+
+    /// <summary>Turbines</summary>
+    public const string ResourcePluralTurbine = "ResourcePluralTurbine";
+
+    /// <summary>Cruise Engine</summary>
+    public const string ResourceSingularCruiseEngine = "ResourceSingularCruiseEngine";
+
+    /// <summary>Cruise Engines</summary>
+    public const string ResourcePluralCruiseEngine = "ResourcePluralCruiseEngine";
+
+    /// <summary>Safety Boat</summary>
+    public const string ResourceSingularSafetyBoat = "ResourceSingularSafetyBoat";
+
+    /// <summary>Safety Boats</summary>
+    public const string ResourcePluralSafetyBoat = "ResourcePluralSafetyBoat";
+
+    /// <summary>Motor Boat</summary>
+    public const string ResourceSingularMotorBoat = "ResourceSingularMotorBoat";
+
+    /// <summary>Motor Boats</summary>
+    public const string ResourcePluralMotorBoat = "ResourcePluralMotorBoat";
+
+    /// <summary>Submarine</summary>
+    public const string ResourceSingularSubmarine = "ResourceSingularSubmarine";
+
+    /// <summary>Submarines</summary>
+    public const string ResourcePluralSubmarine = "ResourcePluralSubmarine";
+
+    /// <summary>Metal Plate</summary>
+    public const string ResourceSingularMetalPlate = "ResourceSingularMetalPlate";
+
+    /// <summary>Metal Plates</summary>
+    public const string ResourcePluralMetalPlate = "ResourcePluralMetalPlate";
+
+    /// <summary>Steam Engine</summary>
+    public const string ResourceSingularSteamEngine = "ResourceSingularSteamEngine";
+
+    /// <summary>Steam Engines</summary>
+    public const string ResourcePluralSteamEngine = "ResourcePluralSteamEngine";
+
+    /// <summary>Window</summary>
+    public const string ResourceSingularWindow = "ResourceSingularWindow";
+
+    /// <summary>Windows</summary>
+    public const string ResourcePluralWindow = "ResourcePluralWindow";
+
+    /// <summary>Rail</summary>
+    public const string ResourceSingularRail = "ResourceSingularRail";
+
+    /// <summary>Rails</summary>
+    public const string ResourcePluralRail = "ResourcePluralRail";
+
+    /// <summary>Train Engine</summary>
+    public const string ResourceSingularTrainEngine = "ResourceSingularTrainEngine";
+
+    /// <summary>Train Engines</summary>
+    public const string ResourcePluralTrainEngine = "ResourcePluralTrainEngine";
+
+    /// <summary>Carbon Fiber</summary>
+    public const string ResourceSingularCarbonFiber = "ResourceSingularCarbonFiber";
+
+    /// <summary>Carbon Fiber</summary>
+    public const string ResourcePluralCarbonFiber = "ResourcePluralCarbonFiber";
+
+    /// <summary>Wing</summary>
+    public const string ResourceSingularWing = "ResourceSingularWing";
+
+    /// <summary>Wings</summary>
+    public const string ResourcePluralWing = "ResourcePluralWing";
+
+    /// <summary>Balloon</summary>
+    public const string ResourceSingularBalloon = "ResourceSingularBalloon";
+
+    /// <summary>Balloons</summary>
+    public const string ResourcePluralBalloon = "ResourcePluralBalloon";
+
+    /// <summary>Helicopter</summary>
+    public const string ResourceSingularHelicopter = "ResourceSingularHelicopter";
+
+    /// <summary>Helicopters</summary>
+    public const string ResourcePluralHelicopter = "ResourcePluralHelicopter";
+
+    /// <summary>Prop Plane</summary>
+    public const string ResourceSingularPropPlane = "ResourceSingularPropPlane";
+
+    /// <summary>Prop Planes</summary>
+    public const string ResourcePluralPropPlane = "ResourcePluralPropPlane";
+
+    /// <summary>Fuel</summary>
+    public const string ResourceSingularFuel = "ResourceSingularFuel";
+
+    /// <summary>Fuel</summary>
+    public const string ResourcePluralFuel = "ResourcePluralFuel";
+
+    /// <summary>Solar Panel</summary>
+    public const string ResourceSingularSolarPanel = "ResourceSingularSolarPanel";
+
+    /// <summary>Solar Panels</summary>
+    public const string ResourcePluralSolarPanel = "ResourcePluralSolarPanel";
+
+    /// <summary>Satellite</summary>
+    public const string ResourceSingularSatellite = "ResourceSingularSatellite";
+
+    /// <summary>Satellites</summary>
+    public const string ResourcePluralSatellite = "ResourcePluralSatellite";
+
+    /// <summary>Fusion Engine</summary>
+    public const string ResourceSingularFusionEngine = "ResourceSingularFusionEngine";
+
+    /// <summary>Fusion Engines</summary>
+    public const string ResourcePluralFusionEngine = "ResourcePluralFusionEngine";
+
+    /// <summary>Paper</summary>
+    public const string ResourceSingularPaper = "ResourceSingularPaper";
+
+    /// <summary>Paper</summary>
+    public const string ResourcePluralPaper = "ResourcePluralPaper";
+
+    /// <summary>Paper Plane</summary>
+    public const string ResourceSingularPaperPlane = "ResourceSingularPaperPlane";
+
+    /// <summary>Paper Planes</summary>
+    public const string ResourcePluralPaperPlane = "ResourcePluralPaperPlane";
+
+    /// <summary>Paper Boat</summary>
+    public const string ResourceSingularPaperBoat = "ResourceSingularPaperBoat";
+
+    /// <summary>Paper Boats</summary>
+    public const string ResourcePluralPaperBoat = "ResourcePluralPaperBoat";
+
+    /// <summary>Origami</summary>
+    public const string ResourceSingularOrigami = "ResourceSingularOrigami";
+
+    /// <summary>Origami</summary>
+    public const string ResourcePluralOrigami = "ResourcePluralOrigami";
+
+    /// <summary>Party Horn</summary>
+    public const string ResourceSingularPartyHorn = "ResourceSingularPartyHorn";
+
+    /// <summary>Party Horns</summary>
+    public const string ResourcePluralPartyHorn = "ResourcePluralPartyHorn";
+
+    /// <summary>Wood</summary>
+    public const string ResourceSingularWood = "ResourceSingularWood";
+
+    /// <summary>Wood</summary>
+    public const string ResourcePluralWood = "ResourcePluralWood";
+
+    /// <summary>Dice</summary>
+    public const string ResourceSingularDice = "ResourceSingularDice";
+
+    /// <summary>Dice</summary>
+    public const string ResourcePluralDice = "ResourcePluralDice";
+
+    /// <summary>Puzzle</summary>
+    public const string ResourceSingularPuzzle = "ResourceSingularPuzzle";
+
+    /// <summary>Puzzles</summary>
+    public const string ResourcePluralPuzzle = "ResourcePluralPuzzle";
+
+    /// <summary>ABC Block</summary>
+    public const string ResourceSingularAbcBlock = "ResourceSingularAbcBlock";
+
+    /// <summary>ABC Blocks</summary>
+    public const string ResourcePluralAbcBlock = "ResourcePluralAbcBlock";
+
+    /// <summary>Spinning Top</summary>
+    public const string ResourceSingularSpinningTop = "ResourceSingularSpinningTop";
+
+    /// <summary>Spinning Tops</summary>
+    public const string ResourcePluralSpinningTop = "ResourcePluralSpinningTop";
+
+    /// <summary>Cotton</summary>
+    public const string ResourceSingularCotton = "ResourceSingularCotton";
+
+    /// <summary>Cotton</summary>
+    public const string ResourcePluralCotton = "ResourcePluralCotton";
+
+    /// <summary>Wool</summary>
+    public const string ResourceSingularWool = "ResourceSingularWool";
+
+    /// <summary>Wool</summary>
+    public const string ResourcePluralWool = "ResourcePluralWool";
+
+    /// <summary>Softball</summary>
+    public const string ResourceSingularSoftBall = "ResourceSingularSoftBall";
+
+    /// <summary>Softballs</summary>
+    public const string ResourcePluralSoftBall = "ResourcePluralSoftBall";
+
+    /// <summary>Button</summary>
+    public const string ResourceSingularButton = "ResourceSingularButton";
+
+    /// <summary>Buttons</summary>
+    public const string ResourcePluralButton = "ResourcePluralButton";
+
+    /// <summary>Sock Puppet</summary>
+    public const string ResourceSingularSockPuppet = "ResourceSingularSockPuppet";
+
+    /// <summary>Sock Puppets</summary>
+    public const string ResourcePluralSockPuppet = "ResourcePluralSockPuppet";
+
+    /// <summary>Building Brick</summary>
+    public const string ResourceSingularBuildingBrick = "ResourceSingularBuildingBrick";
+
+    /// <summary>Building Bricks</summary>
+    public const string ResourcePluralBuildingBrick = "ResourcePluralBuildingBrick";
+
+    /// <summary>Rubber Duck</summary>
+    public const string ResourceSingularRubberDuck = "ResourceSingularRubberDuck";
+
+    /// <summary>Rubber Ducks</summary>
+    public const string ResourcePluralRubberDuck = "ResourcePluralRubberDuck";
+
+    /// <summary>Toy Phone</summary>
+    public const string ResourceSingularToyPhone = "ResourceSingularToyPhone";
+
+    /// <summary>Toy Phones</summary>
+    public const string ResourcePluralToyPhone = "ResourcePluralToyPhone";
+
+    /// <summary>Flying Disc</summary>
+    public const string ResourceSingularFlyingDisc = "ResourceSingularFlyingDisc";
+
+    /// <summary>Flying Discs</summary>
+    public const string ResourcePluralFlyingDisc = "ResourcePluralFlyingDisc";
+
+    /// <summary>Metal</summary>
+    public const string ResourceSingularMetal = "ResourceSingularMetal";
+
+    /// <summary>Metal</summary>
+    public const string ResourcePluralMetal = "ResourcePluralMetal";
+
+    /// <summary>Tin Soldier</summary>
+    public const string ResourceSingularTinSoldier = "ResourceSingularTinSoldier";
+
+    /// <summary>Tin Soldiers</summary>
+    public const string ResourcePluralTinSoldier = "ResourcePluralTinSoldier";
+
+    /// <summary>Hoop</summary>
+    public const string ResourceSingularHoop = "ResourceSingularHoop";
+
+    /// <summary>Hoops</summary>
+    public const string ResourcePluralHoop = "ResourcePluralHoop";
+
+    /// <summary>Spinner</summary>
+    public const string ResourceSingularSpinner = "ResourceSingularSpinner";
+
+    /// <summary>Spinners</summary>
+    public const string ResourcePluralSpinner = "ResourcePluralSpinner";
+
+    /// <summary>Bumper Plate</summary>
+    public const string ResourceSingularBumperPlate = "ResourceSingularBumperPlate";
+
+    /// <summary>Bumper Plates</summary>
+    public const string ResourcePluralBumperPlate = "ResourcePluralBumperPlate";
+
+    /// <summary>Kettlebell</summary>
+    public const string ResourceSingularKettlebell = "ResourceSingularKettlebell";
+
+    /// <summary>Kettlebells</summary>
+    public const string ResourcePluralKettlebell = "ResourcePluralKettlebell";
+
+    /// <summary>Barbell</summary>
+    public const string ResourceSingularBarbell = "ResourceSingularBarbell";
+
+    /// <summary>Barbells</summary>
+    public const string ResourcePluralBarbell = "ResourcePluralBarbell";
+
+    /// <summary>Weight Bench</summary>
+    public const string ResourceSingularWeightBench = "ResourceSingularWeightBench";
+
+    /// <summary>Weight Benches</summary>
+    public const string ResourcePluralWeightBench = "ResourcePluralWeightBench";
+
+    /// <summary>Fabric</summary>
+    public const string ResourceSingularFabric = "ResourceSingularFabric";
+
+    /// <summary>Fabric</summary>
+    public const string ResourcePluralFabric = "ResourcePluralFabric";
+
+    /// <summary>Tennis Ball</summary>
+    public const string ResourceSingularTennisBall = "ResourceSingularTennisBall";
+
+    /// <summary>Tennis Balls</summary>
+    public const string ResourcePluralTennisBall = "ResourcePluralTennisBall";
+
+    /// <summary>Baseball</summary>
+    public const string ResourceSingularBaseball = "ResourceSingularBaseball";
+
+    /// <summary>Baseballs</summary>
+    public const string ResourcePluralBaseball = "ResourcePluralBaseball";
+
+    /// <summary>Volleyball</summary>
+    public const string ResourceSingularVolleyball = "ResourceSingularVolleyball";
+
+    /// <summary>Volleyballs</summary>
+    public const string ResourcePluralVolleyball = "ResourcePluralVolleyball";
+
+    /// <summary>Soccer Ball</summary>
+    public const string ResourceSingularSoccerBall = "ResourceSingularSoccerBall";
+
+    /// <summary>Soccer Balls</summary>
+    public const string ResourcePluralSoccerBall = "ResourcePluralSoccerBall";
+
+    /// <summary>Snorkel</summary>
+    public const string ResourceSingularSnorkel = "ResourceSingularSnorkel";
+
+    /// <summary>Snorkels</summary>
+    public const string ResourcePluralSnorkel = "ResourcePluralSnorkel";
+
+    /// <summary>Goggles</summary>
+    public const string ResourceSingularGoogles = "ResourceSingularGoogles";
+
+    /// <summary>Goggles</summary>
+    public const string ResourcePluralGoogles = "ResourcePluralGoogles";
+
+    /// <summary>Fins</summary>
+    public const string ResourceSingularFins = "ResourceSingularFins";
+
+    /// <summary>Fins</summary>
+    public const string ResourcePluralFins = "ResourcePluralFins";
+
+    /// <summary>Surfboard</summary>
+    public const string ResourceSingularSurfboard = "ResourceSingularSurfboard";
+
+    /// <summary>Surfboards</summary>
+    public const string ResourcePluralSurfboard = "ResourcePluralSurfboard";
+
+    /// <summary>Thread</summary>
+    public const string ResourceSingularThread = "ResourceSingularThread";
+
+    /// <summary>Thread</summary>
+    public const string ResourcePluralThread = "ResourcePluralThread";
+
+    /// <summary>Black Belt</summary>
+    public const string ResourceSingularBlackBelt = "ResourceSingularBlackBelt";
+
+    /// <summary>Black Belts</summary>
+    public const string ResourcePluralBlackBelt = "ResourcePluralBlackBelt";
+
+    /// <summary>Boxing Glove</summary>
+    public const string ResourceSingularBoxingGlove = "ResourceSingularBoxingGlove";
+
+    /// <summary>Boxing Gloves</summary>
+    public const string ResourcePluralBoxingGlove = "ResourcePluralBoxingGlove";
+
+    /// <summary>Punching Bag</summary>
+    public const string ResourceSingularPunchingBag = "ResourceSingularPunchingBag";
+
+    /// <summary>Punching Bags</summary>
+    public const string ResourcePluralPunchingBag = "ResourcePluralPunchingBag";
+
+    /// <summary>Wrestling Mask</summary>
+    public const string ResourceSingularWrestlingMask = "ResourceSingularWrestlingMask";
+
+    /// <summary>Wrestling Masks</summary>
+    public const string ResourcePluralWrestlingMask = "ResourcePluralWrestlingMask";
+
+    /// <summary>Ice Skate</summary>
+    public const string ResourceSingularIceSkate = "ResourceSingularIceSkate";
+
+    /// <summary>Ice Skates</summary>
+    public const string ResourcePluralIceSkate = "ResourcePluralIceSkate";
+
+    /// <summary>Hockey Stick</summary>
+    public const string ResourceSingularHockeyStick = "ResourceSingularHockeyStick";
+
+    /// <summary>Hockey Sticks</summary>
+    public const string ResourcePluralHockeyStick = "ResourcePluralHockeyStick";
+
+    /// <summary>Skis</summary>
+    public const string ResourceSingularSkis = "ResourceSingularSkis";
+
+    /// <summary>Skis</summary>
+    public const string ResourcePluralSkis = "ResourcePluralSkis";
+
+    /// <summary>Speaker</summary>
+    public const string ResourceSingularSpeaker = "ResourceSingularSpeaker";
+
+    /// <summary>Speakers</summary>
+    public const string ResourcePluralSpeaker = "ResourcePluralSpeaker";
+
+    /// <summary>Aluminium</summary>
+    public const string ResourceSingularAluminium = "ResourceSingularAluminium";
+
+    /// <summary>Aluminium</summary>
+    public const string ResourcePluralAluminium = "ResourcePluralAluminium";
+
+    /// <summary>Headlight</summary>
+    public const string ResourceSingularHeadlight = "ResourceSingularHeadlight";
+
+    /// <summary>Headlights</summary>
+    public const string ResourcePluralHeadlight = "ResourcePluralHeadlight";
+
+    /// <summary>Car Seat</summary>
+    public const string ResourceSingularCarSeat = "ResourceSingularCarSeat";
+
+    /// <summary>Car Seats</summary>
+    public const string ResourcePluralCarSeat = "ResourcePluralCarSeat";
+
+    /// <summary>Car Door</summary>
+    public const string ResourceSingularCarDoor = "ResourceSingularCarDoor";
+
+    /// <summary>Car Doors</summary>
+    public const string ResourcePluralCarDoor = "ResourcePluralCarDoor";
+
+    /// <summary>Wheels</summary>
+    public const string ResourcePluralWheel = "ResourcePluralWheel";
+
+    /// <summary>Supersonic Jet</summary>
+    public const string ResourceSingularSuperSonicAircraft = "ResourceSingularSuperSonicAircraft";
+
+    /// <summary>Supersonic Jets</summary>
+    public const string ResourcePluralSuperSonicAircraft = "ResourcePluralSuperSonicAircraft";
+
+    /// <summary>Container</summary>
+    public const string ResourceSingularContainer = "ResourceSingularContainer";
+
+    /// <summary>Containers</summary>
+    public const string ResourcePluralContainer = "ResourcePluralContainer";
+
+    /// <summary>Forklift</summary>
+    public const string ResourceSingularForklift = "ResourceSingularForklift";
+
+    /// <summary>Forklifts</summary>
+    public const string ResourcePluralForklift = "ResourcePluralForklift";
+
+    /// <summary>Excavator</summary>
+    public const string ResourceSingularExcavator = "ResourceSingularExcavator";
+
+    /// <summary>Excavators</summary>
+    public const string ResourcePluralExcavator = "ResourcePluralExcavator";
+
+    /// <summary>Truck</summary>
+    public const string ResourceSingularTruck = "ResourceSingularTruck";
+
+    /// <summary>Trucks</summary>
+    public const string ResourcePluralTruck = "ResourcePluralTruck";
+
+    /// <summary>Controller</summary>
+    public const string ResourceSingularController = "ResourceSingularController";
+
+    /// <summary>Controllers</summary>
+    public const string ResourcePluralController = "ResourcePluralController";
+
+    /// <summary>Screw</summary>
+    public const string ResourceSingularScrew = "ResourceSingularScrew";
+
+    /// <summary>Screws</summary>
+    public const string ResourcePluralScrew = "ResourcePluralScrew";
+
+    /// <summary>Cube</summary>
+    public const string ResourceSingularCube = "ResourceSingularCube";
+
+    /// <summary>Cubes</summary>
+    public const string ResourcePluralCube = "ResourcePluralCube";
+
+    /// <summary>Digital Pet</summary>
+    public const string ResourceSingularDigitalPet = "ResourceSingularDigitalPet";
+
+    /// <summary>Digital Pets</summary>
+    public const string ResourcePluralDigitalPet = "ResourcePluralDigitalPet";
+
+    /// <summary>Robot Dog</summary>
+    public const string ResourceSingularRobotDog = "ResourceSingularRobotDog";
+
+    /// <summary>Robot Dogs</summary>
+    public const string ResourcePluralRobotDog = "ResourcePluralRobotDog";
+
+    /// <summary>Toy Robot</summary>
+    public const string ResourceSingularToyRobot = "ResourceSingularToyRobot";
+
+    /// <summary>Toy Robots</summary>
+    public const string ResourcePluralToyRobot = "ResourcePluralToyRobot";
+
+    /// <summary>Snowboard</summary>
+    public const string ResourceSingularSnowBoard = "ResourceSingularSnowBoard";
+
+    /// <summary>Snowboards</summary>
+    public const string ResourcePluralSnowBoard = "ResourcePluralSnowBoard";
+
+    /// <summary>Engine</summary>
+    public const string ResourceSingularEngine = "ResourceSingularEngine";
+
+    /// <summary>Engines</summary>
+    public const string ResourcePluralEngine = "ResourcePluralEngine";
+
+    /// <summary>Go Kart</summary>
+    public const string ResourceSingularGoKart = "ResourceSingularGoKart";
+
+    /// <summary>Go Karts</summary>
+    public const string ResourcePluralGoKart = "ResourcePluralGoKart";
+
+    /// <summary>ATV</summary>
+    public const string ResourceSingularATV = "ResourceSingularATV";
+
+    /// <summary>ATVs</summary>
+    public const string ResourcePluralATV = "ResourcePluralATV";
+
+    /// <summary>Motorcycle</summary>
+    public const string ResourceSingularMotorcycle = "ResourceSingularMotorcycle";
+
+    /// <summary>Motorcycles</summary>
+    public const string ResourcePluralMotorcycle = "ResourcePluralMotorcycle";
+
+    /// <summary>Jet Ski</summary>
+    public const string ResourceSingularJetSki = "ResourceSingularJetSki";
+
+    /// <summary>Jet Skis</summary>
+    public const string ResourcePluralJetSki = "ResourcePluralJetSki";
+
+    /// <summary>Claves</summary>
+    public const string ResourceSingularClaves = "ResourceSingularClaves";
+
+    /// <summary>Claves</summary>
+    public const string ResourcePluralClaves = "ResourcePluralClaves";
+
+    /// <summary>Wood Block</summary>
+    public const string ResourceSingularWoodBlock = "ResourceSingularWoodBlock";
+
+    /// <summary>Wood Blocks</summary>
+    public const string ResourcePluralWoodBlock = "ResourcePluralWoodBlock";
+
+    /// <summary>Castanets</summary>
+    public const string ResourceSingularCastanets = "ResourceSingularCastanets";
+
+    /// <summary>Castanets</summary>
+    public const string ResourcePluralCastanets = "ResourcePluralCastanets";
+
+    /// <summary>Cabasa</summary>
+    public const string ResourceSingularCabasa = "ResourceSingularCabasa";
+
+    /// <summary>Cabasas</summary>
+    public const string ResourcePluralCabasa = "ResourcePluralCabasa";
+
+    /// <summary>Maracas</summary>
+    public const string ResourceSingularMaracas = "ResourceSingularMaracas";
+
+    /// <summary>Maracas</summary>
+    public const string ResourcePluralMaracas = "ResourcePluralMaracas";
+
+    /// <summary>Triangle</summary>
+    public const string ResourceSingularTriangle = "ResourceSingularTriangle";
+
+    /// <summary>Triangles</summary>
+    public const string ResourcePluralTriangle = "ResourcePluralTriangle";
+
+    /// <summary>Cowbell</summary>
+    public const string ResourceSingularCowbell = "ResourceSingularCowbell";
+
+    /// <summary>Cowbells</summary>
+    public const string ResourcePluralCowbell = "ResourcePluralCowbell";
+
+    /// <summary>Cymbals</summary>
+    public const string ResourceSingularCymbals = "ResourceSingularCymbals";
+
+    /// <summary>Cymbals</summary>
+    public const string ResourcePluralCymbals = "ResourcePluralCymbals";
+
+    /// <summary>Bongos</summary>
+    public const string ResourceSingularBongos = "ResourceSingularBongos";
+
+    /// <summary>Bongos</summary>
+    public const string ResourcePluralBongos = "ResourcePluralBongos";
+
+    /// <summary>Blow Horn</summary>
+    public const string ResourceSingularBlowHorn = "ResourceSingularBlowHorn";
+
+    /// <summary>Blow Horns</summary>
+    public const string ResourcePluralBlowHorn = "ResourcePluralBlowHorn";
+
+    /// <summary>Ocarina</summary>
+    public const string ResourceSingularOcarina = "ResourceSingularOcarina";
+
+    /// <summary>Ocarinas</summary>
+    public const string ResourcePluralOcarina = "ResourcePluralOcarina";
+
+    /// <summary>Pan Flute</summary>
+    public const string ResourceSingularPanFlute = "ResourceSingularPanFlute";
+
+    /// <summary>Pan Flutes</summary>
+    public const string ResourcePluralPanFlute = "ResourcePluralPanFlute";
+
+    /// <summary>Flute</summary>
+    public const string ResourceSingularFlute = "ResourceSingularFlute";
+
+    /// <summary>Flutes</summary>
+    public const string ResourcePluralFlute = "ResourcePluralFlute";
+
+    /// <summary>Brass</summary>
+    public const string ResourceSingularBrass = "ResourceSingularBrass";
+
+    /// <summary>Brass</summary>
+    public const string ResourcePluralBrass = "ResourcePluralBrass";
+
+    /// <summary>Harmonica</summary>
+    public const string ResourceSingularHarmonica = "ResourceSingularHarmonica";
+
+    /// <summary>Harmonicas</summary>
+    public const string ResourcePluralHarmonica = "ResourcePluralHarmonica";
+
+    /// <summary>Horn</summary>
+    public const string ResourceSingularHorn = "ResourceSingularHorn";
+
+    /// <summary>Horns</summary>
+    public const string ResourcePluralHorn = "ResourcePluralHorn";
+
+    /// <summary>Trumpet</summary>
+    public const string ResourceSingularTrumpet = "ResourceSingularTrumpet";
+
+    /// <summary>Trumpets</summary>
+    public const string ResourcePluralTrumpet = "ResourcePluralTrumpet";
+
+    /// <summary>Saxophone</summary>
+    public const string ResourceSingularSaxophone = "ResourceSingularSaxophone";
+
+    /// <summary>Saxophones</summary>
+    public const string ResourcePluralSaxophone = "ResourcePluralSaxophone";
+
+    /// <summary>Strings</summary>
+    public const string ResourceSingularStrings = "ResourceSingularStrings";
+
+    /// <summary>Strings</summary>
+    public const string ResourcePluralStrings = "ResourcePluralStrings";
+
+    /// <summary>Lute</summary>
+    public const string ResourceSingularLute = "ResourceSingularLute";
+
+    /// <summary>Lutes</summary>
+    public const string ResourcePluralLute = "ResourcePluralLute";
+
+    /// <summary>Violin</summary>
+    public const string ResourceSingularViolin = "ResourceSingularViolin";
+
+    /// <summary>Violins</summary>
+    public const string ResourcePluralViolin = "ResourcePluralViolin";
+
+    /// <summary>Guitar</summary>
+    public const string ResourceSingularGuitar = "ResourceSingularGuitar";
+
+    /// <summary>Guitars</summary>
+    public const string ResourcePluralGuitar = "ResourcePluralGuitar";
+
+    /// <summary>Zither</summary>
+    public const string ResourceSingularZither = "ResourceSingularZither";
+
+    /// <summary>Zithers</summary>
+    public const string ResourcePluralZither = "ResourcePluralZither";
+
+    /// <summary>Ebony</summary>
+    public const string ResourceSingularEbony = "ResourceSingularEbony";
+
+    /// <summary>Ebony</summary>
+    public const string ResourcePluralEbony = "ResourcePluralEbony";
+
+    /// <summary>Melodica</summary>
+    public const string ResourceSingularMelodica = "ResourceSingularMelodica";
+
+    /// <summary>Melodicas</summary>
+    public const string ResourcePluralMelodica = "ResourcePluralMelodica";
+
+    /// <summary>Accordion</summary>
+    public const string ResourceSingularAccordion = "ResourceSingularAccordion";
+
+    /// <summary>Accordions</summary>
+    public const string ResourcePluralAccordion = "ResourcePluralAccordion";
+
+    /// <summary>Synthesizer</summary>
+    public const string ResourceSingularSynthesizer = "ResourceSingularSynthesizer";
+
+    /// <summary>Synthesizers</summary>
+    public const string ResourcePluralSynthesizer = "ResourcePluralSynthesizer";
+
+    /// <summary>Piano</summary>
+    public const string ResourceSingularPiano = "ResourceSingularPiano";
+
+    /// <summary>Pianos</summary>
+    public const string ResourcePluralPiano = "ResourcePluralPiano";
+
+    /// <summary>Oven Glove</summary>
+    public const string ResourceSingularOvenGloves = "ResourceSingularOvenGloves";
+
+    /// <summary>Oven Gloves</summary>
+    public const string ResourcePluralOvenGloves = "ResourcePluralOvenGloves";
+
+    /// <summary>Tablecloth</summary>
+    public const string ResourceSingularTablecloth = "ResourceSingularTablecloth";
+
+    /// <summary>Tablecloths</summary>
+    public const string ResourcePluralTablecloth = "ResourcePluralTablecloth";
+
+    /// <summary>Doormat</summary>
+    public const string ResourceSingularDoormat = "ResourceSingularDoormat";
+
+    /// <summary>Doormats</summary>
+    public const string ResourcePluralDoormat = "ResourcePluralDoormat";
+
+    /// <summary>Rug</summary>
+    public const string ResourceSingularRug = "ResourceSingularRug";
+
+    /// <summary>Rugs</summary>
+    public const string ResourcePluralRug = "ResourcePluralRug";
+
+    /// <summary>Chipboard</summary>
+    public const string ResourceSingularChipboard = "ResourceSingularChipboard";
+
+    /// <summary>Chipboard</summary>
+    public const string ResourcePluralChipboard = "ResourcePluralChipboard";
+
+    /// <summary>Coat Hanger</summary>
+    public const string ResourceSingularCoatHanger = "ResourceSingularCoatHanger";
+
+    /// <summary>Coat Hangers</summary>
+    public const string ResourcePluralCoatHanger = "ResourcePluralCoatHanger";
+
+    /// <summary>Nightstand</summary>
+    public const string ResourceSingularNightstand = "ResourceSingularNightstand";
+
+    /// <summary>Nightstands</summary>
+    public const string ResourcePluralNightstand = "ResourcePluralNightstand";
+
+    /// <summary>Dresser</summary>
+    public const string ResourceSingularDresser = "ResourceSingularDresser";
+
+    /// <summary>Dressers</summary>
+    public const string ResourcePluralDresser = "ResourcePluralDresser";
+
+    /// <summary>Bookshelf</summary>
+    public const string ResourceSingularBookshelf = "ResourceSingularBookshelf";
+
+    /// <summary>Bookshelves</summary>
+    public const string ResourcePluralBookshelf = "ResourcePluralBookshelf";
+
+    /// <summary>Stool</summary>
+    public const string ResourceSingularStool = "ResourceSingularStool";
+
+    /// <summary>Stools</summary>
+    public const string ResourcePluralStool = "ResourcePluralStool";
+
+    /// <summary>Chair</summary>
+    public const string ResourceSingularChair = "ResourceSingularChair";
+
+    /// <summary>Chairs</summary>
+    public const string ResourcePluralChair = "ResourcePluralChair";
+
+    /// <summary>Bench</summary>
+    public const string ResourceSingularBench = "ResourceSingularBench";
+
+    /// <summary>Benches</summary>
+    public const string ResourcePluralBench = "ResourcePluralBench";
+
+    /// <summary>Dinner Table</summary>
+    public const string ResourceSingularDinnerTable = "ResourceSingularDinnerTable";
+
+    /// <summary>Dinner Tables</summary>
+    public const string ResourcePluralDinnerTable = "ResourcePluralDinnerTable";
+
+    /// <summary>Kapok</summary>
+    public const string ResourceSingularKapok = "ResourceSingularKapok";
+
+    /// <summary>Kapok</summary>
+    public const string ResourcePluralKapok = "ResourcePluralKapok";
+
+    /// <summary>Cushion</summary>
+    public const string ResourceSingularCushion = "ResourceSingularCushion";
+
+    /// <summary>Cushions</summary>
+    public const string ResourcePluralCushion = "ResourcePluralCushion";
+
+    /// <summary>Hammock</summary>
+    public const string ResourceSingularHammock = "ResourceSingularHammock";
+
+    /// <summary>Hammocks</summary>
+    public const string ResourcePluralHammock = "ResourcePluralHammock";
+
+    /// <summary>Footstool</summary>
+    public const string ResourceSingularFootstool = "ResourceSingularFootstool";
+
+    /// <summary>Footstools</summary>
+    public const string ResourcePluralFootstool = "ResourcePluralFootstool";
+
+    /// <summary>Armchair</summary>
+    public const string ResourceSingularArmchair = "ResourceSingularArmchair";
+
+    /// <summary>Armchairs</summary>
+    public const string ResourcePluralArmchair = "ResourcePluralArmchair";
+
+    /// <summary>Ceramic Brick</summary>
+    public const string ResourceSingularCeramicBrick = "ResourceSingularCeramicBrick";
+
+    /// <summary>Ceramic Bricks</summary>
+    public const string ResourcePluralCeramicBrick = "ResourcePluralCeramicBrick";
+
+    /// <summary>Soap Dispenser</summary>
+    public const string ResourceSingularSoapDispenser = "ResourceSingularSoapDispenser";
+
+    /// <summary>Soap Dispensers</summary>
+    public const string ResourcePluralSoapDispenser = "ResourcePluralSoapDispenser";
+
+    /// <summary>Shower</summary>
+    public const string ResourceSingularShower = "ResourceSingularShower";
+
+    /// <summary>Showers</summary>
+    public const string ResourcePluralShower = "ResourcePluralShower";
+
+    /// <summary>Sink</summary>
+    public const string ResourceSingularSink = "ResourceSingularSink";
+
+    /// <summary>Sinks</summary>
+    public const string ResourcePluralSink = "ResourcePluralSink";
+
+    /// <summary>Toilet</summary>
+    public const string ResourceSingularToilet = "ResourceSingularToilet";
+
+    /// <summary>Toilets</summary>
+    public const string ResourcePluralToilet = "ResourcePluralToilet";
+
+    /// <summary>Hand Vacuum</summary>
+    public const string ResourceSingularHandVacuum = "ResourceSingularHandVacuum";
+
+    /// <summary>Hand Vacuums</summary>
+    public const string ResourcePluralHandVacuum = "ResourcePluralHandVacuum";
+
+    /// <summary>Microwave</summary>
+    public const string ResourceSingularMicrowave = "ResourceSingularMicrowave";
+
+    /// <summary>Microwaves</summary>
+    public const string ResourcePluralMicrowave = "ResourcePluralMicrowave";
+
+    /// <summary>Fridge</summary>
+    public const string ResourceSingularFridge = "ResourceSingularFridge";
+
+    /// <summary>Fridges</summary>
+    public const string ResourcePluralFridge = "ResourcePluralFridge";
+
+    /// <summary>Washing Machine</summary>
+    public const string ResourceSingularWashingMachine = "ResourceSingularWashingMachine";
+
+    /// <summary>Washing Machines</summary>
+    public const string ResourcePluralWashingMachine = "ResourcePluralWashingMachine";
+
+    /// <summary>Drill</summary>
+    public const string ResourceSingularDrill = "ResourceSingularDrill";
+
+    /// <summary>Drills</summary>
+    public const string ResourcePluralDrill = "ResourcePluralDrill";
+
+    /// <summary>Telescope</summary>
+    public const string ResourceSingularTelescope = "ResourceSingularTelescope";
+
+    /// <summary>Telescopes</summary>
+    public const string ResourcePluralTelescope = "ResourcePluralTelescope";
+
+    /// <summary>TV</summary>
+    public const string ResourceSingularTV = "ResourceSingularTV";
+
+    /// <summary>TVs</summary>
+    public const string ResourcePluralTV = "ResourcePluralTV";
+
+    /// <summary>Phone</summary>
+    public const string ResourceSingularPhone = "ResourceSingularPhone";
+
+    /// <summary>Phones</summary>
+    public const string ResourcePluralPhone = "ResourcePluralPhone";
+
+    /// <summary>Blender</summary>
+    public const string ResourceSingularBlender = "ResourceSingularBlender";
+
+    /// <summary>Blenders</summary>
+    public const string ResourcePluralBlender = "ResourcePluralBlender";
+
+    /// <summary>Lava Lamp</summary>
+    public const string ResourceSingularLavaLamp = "ResourceSingularLavaLamp";
+
+    /// <summary>Lava Lamps</summary>
+    public const string ResourcePluralLavaLamp = "ResourcePluralLavaLamp";
+
+    /// <summary>Computer</summary>
+    public const string ResourceSingularComputer = "ResourceSingularComputer";
+
+    /// <summary>Computers</summary>
+    public const string ResourcePluralComputer = "ResourcePluralComputer";
+
+    /// <summary>Laptop</summary>
+    public const string ResourceSingularLaptop = "ResourceSingularLaptop";
+
+    /// <summary>Laptops</summary>
+    public const string ResourcePluralLaptop = "ResourcePluralLaptop";
+
+    /// <summary>MP3 Player</summary>
+    public const string ResourceSingularMP3 = "ResourceSingularMP3";
+
+    /// <summary>MP3 Players</summary>
+    public const string ResourcePluralMP3 = "ResourcePluralMP3";
+
+    /// <summary>VR Headset</summary>
+    public const string ResourceSingularVRHeadset = "ResourceSingularVRHeadset";
+
+    /// <summary>VR Headsets</summary>
+    public const string ResourcePluralVRHeadset = "ResourcePluralVRHeadset";
+
+    /// <summary>Car</summary>
+    public const string ResourceSingularCar = "ResourceSingularCar";
+
+    /// <summary>Cars</summary>
+    public const string ResourcePluralCar = "ResourcePluralCar";
+
+    /// <summary>Bus</summary>
+    public const string ResourceSingularBus = "ResourceSingularBus";
+
+    /// <summary>Buses</summary>
+    public const string ResourcePluralBus = "ResourcePluralBus";
+
+    /// <summary>Limousine</summary>
+    public const string ResourceSingularLimousine = "ResourceSingularLimousine";
+
+    /// <summary>Limousines</summary>
+    public const string ResourcePluralLimousine = "ResourcePluralLimousine";
+
+    /// <summary>Cruise Ship</summary>
+    public const string ResourceSingularCruiseShip = "ResourceSingularCruiseShip";
+
+    /// <summary>Cruise Ships</summary>
+    public const string ResourcePluralCruiseShip = "ResourcePluralCruiseShip";
+
+    /// <summary>Yacht</summary>
+    public const string ResourceSingularYacht = "ResourceSingularYacht";
+
+    /// <summary>Yachts</summary>
+    public const string ResourcePluralYacht = "ResourcePluralYacht";
+
+    /// <summary>Boxcar</summary>
+    public const string ResourceSingularBoxcar = "ResourceSingularBoxcar";
+
+    /// <summary>Boxcars</summary>
+    public const string ResourcePluralBoxcar = "ResourcePluralBoxcar";
+
+    /// <summary>Subway</summary>
+    public const string ResourceSingularSubway = "ResourceSingularSubway";
+
+    /// <summary>Subways</summary>
+    public const string ResourcePluralSubway = "ResourcePluralSubway";
+
+    /// <summary>Zeppelin</summary>
+    public const string ResourceSingularZeppelin = "ResourceSingularZeppelin";
+
+    /// <summary>Zeppelins</summary>
+    public const string ResourcePluralZeppelin = "ResourcePluralZeppelin";
+
+    /// <summary>Airplane</summary>
+    public const string ResourceSingularAirplane = "ResourceSingularAirplane";
+
+    /// <summary>Airplanes</summary>
+    public const string ResourcePluralAirplane = "ResourcePluralAirplane";
+
+    /// <summary>Rocket</summary>
+    public const string ResourceSingularRocket = "ResourceSingularRocket";
+
+    /// <summary>Rockets</summary>
+    public const string ResourcePluralRocket = "ResourcePluralRocket";
+
+    /// <summary>Space Shuttle</summary>
+    public const string ResourceSingularSpaceShuttle = "ResourceSingularSpaceShuttle";
+
+    /// <summary>Space Shuttles</summary>
+    public const string ResourcePluralSpaceShuttle = "ResourcePluralSpaceShuttle";
+
+    /// <summary>Cement Mixer</summary>
+    public const string ResourceSingularCementMixer = "ResourceSingularCementMixer";
+
+    /// <summary>Cement Mixers</summary>
+    public const string ResourcePluralCementMixer = "ResourcePluralCementMixer";
+
+    /// <summary>Crane</summary>
+    public const string ResourceSingularCrane = "ResourceSingularCrane";
+
+    /// <summary>Cranes</summary>
+    public const string ResourcePluralCrane = "ResourcePluralCrane";
+
+    /// <summary>Deck of Cards</summary>
+    public const string ResourceSingularCards = "ResourceSingularCards";
+
+    /// <summary>Decks of Cards</summary>
+    public const string ResourcePluralCards = "ResourcePluralCards";
+
+    /// <summary>Pinwheel</summary>
+    public const string ResourceSingularPinwheel = "ResourceSingularPinwheel";
+
+    /// <summary>Pinwheels</summary>
+    public const string ResourcePluralPinwheel = "ResourcePluralPinwheel";
+
+    /// <summary>Yo-yo</summary>
+    public const string ResourceSingularYoyo = "ResourceSingularYoyo";
+
+    /// <summary>Yo-yos</summary>
+    public const string ResourcePluralYoyo = "ResourcePluralYoyo";
+
+    /// <summary>Rocking Horse</summary>
+    public const string ResourceSingularRockingHorse = "ResourceSingularRockingHorse";
+
+    /// <summary>Rocking Horses</summary>
+    public const string ResourcePluralRockingHorse = "ResourcePluralRockingHorse";
+
+    /// <summary>Doll</summary>
+    public const string ResourceSingularDoll = "ResourceSingularDoll";
+
+    /// <summary>Dolls</summary>
+    public const string ResourcePluralDoll = "ResourcePluralDoll";
+
+    /// <summary>Teddy Bear</summary>
+    public const string ResourceSingularTeddyBear = "ResourceSingularTeddyBear";
+
+    /// <summary>Teddy Bears</summary>
+    public const string ResourcePluralTeddyBear = "ResourcePluralTeddyBear";
+
+    /// <summary>Water Gun</summary>
+    public const string ResourceSingularWaterGun = "ResourceSingularWaterGun";
+
+    /// <summary>Water Guns</summary>
+    public const string ResourcePluralWaterGun = "ResourcePluralWaterGun";
+
+    /// <summary>Rubber Ring</summary>
+    public const string ResourceSingularRubberRing = "ResourceSingularRubberRing";
+
+    /// <summary>Rubber Rings</summary>
+    public const string ResourcePluralRubberRing = "ResourcePluralRubberRing";
+
+    /// <summary>RC Car</summary>
+    public const string ResourceSingularRcCar = "ResourceSingularRcCar";
+
+    /// <summary>RC Cars</summary>
+    public const string ResourcePluralRcCar = "ResourcePluralRcCar";
+
+    /// <summary>Drone</summary>
+    public const string ResourceSingularDrone = "ResourceSingularDrone";
+
+    /// <summary>Drones</summary>
+    public const string ResourcePluralDrone = "ResourcePluralDrone";
+
+    /// <summary>Battle Bot</summary>
+    public const string ResourceSingularBattleBot = "ResourceSingularBattleBot";
+
+    /// <summary>Battle Bots</summary>
+    public const string ResourcePluralBattleBot = "ResourcePluralBattleBot";
+
+    /// <summary>Toy Car</summary>
+    public const string ResourceSingularToyCar = "ResourceSingularToyCar";
+
+    /// <summary>Toy Cars</summary>
+    public const string ResourcePluralToyCar = "ResourcePluralToyCar";
+
+    /// <summary>Spinning Bike</summary>
+    public const string ResourceSingularSpinningBike = "ResourceSingularSpinningBike";
+
+    /// <summary>Spinning Bikes</summary>
+    public const string ResourcePluralSpinningBike = "ResourcePluralSpinningBike";
+
+    /// <summary>Treadmill</summary>
+    public const string ResourceSingularTreadmill = "ResourceSingularTreadmill";
+
+    /// <summary>Treadmills</summary>
+    public const string ResourcePluralTreadmill = "ResourcePluralTreadmill";
+
+    /// <summary>Basketball</summary>
+    public const string ResourceSingularBasketball = "ResourceSingularBasketball";
+
+    /// <summary>Basketballs</summary>
+    public const string ResourcePluralBasketball = "ResourcePluralBasketball";
+
+    /// <summary>Football</summary>
+    public const string ResourceSingularFootball = "ResourceSingularFootball";
+
+    /// <summary>Footballs</summary>
+    public const string ResourcePluralFootball = "ResourcePluralFootball";
+
+    /// <summary>Sailboard</summary>
+    public const string ResourceSingularSailBoard = "ResourceSingularSailBoard";
+
+    /// <summary>Sailboards</summary>
+    public const string ResourcePluralSailBoard = "ResourcePluralSailBoard";
+
+    /// <summary>Kayak</summary>
+    public const string ResourceSingularKayak = "ResourceSingularKayak";
+
+    /// <summary>Kayaks</summary>
+    public const string ResourcePluralKayak = "ResourcePluralKayak";
+
+    /// <summary>Championship Belt</summary>
+    public const string ResourceSingularChampionshipBelt = "ResourceSingularChampionshipBelt";
+
+    /// <summary>Championship Belts</summary>
+    public const string ResourcePluralChampionshipBelt = "ResourcePluralChampionshipBelt";
+
+    /// <summary>Wrestling Ring</summary>
+    public const string ResourceSingularWrestlingRing = "ResourceSingularWrestlingRing";
+
+    /// <summary>Wrestling Rings</summary>
+    public const string ResourcePluralWrestlingRing = "ResourcePluralWrestlingRing";
+
+    /// <summary>Sled</summary>
+    public const string ResourceSingularSled = "ResourceSingularSled";
+
+    /// <summary>Sleds</summary>
+    public const string ResourcePluralSled = "ResourcePluralSled";
+
+    /// <summary>Snowmobile</summary>
+    public const string ResourceSingularSnowmobile = "ResourceSingularSnowmobile";
+
+    /// <summary>Snowmobiles</summary>
+    public const string ResourcePluralSnowmobile = "ResourcePluralSnowmobile";
+
+    /// <summary>Formula 1 Car</summary>
+    public const string ResourceSingularFormula1Car = "ResourceSingularFormula1Car";
+
+    /// <summary>Formula 1 Cars</summary>
+    public const string ResourcePluralFormula1Car = "ResourcePluralFormula1Car";
+
+    /// <summary>Monster Truck</summary>
+    public const string ResourceSingularMonsterTruck = "ResourceSingularMonsterTruck";
+
+    /// <summary>Monster Trucks</summary>
+    public const string ResourcePluralMonsterTruck = "ResourcePluralMonsterTruck";
+
+    /// <summary>Tambourine</summary>
+    public const string ResourceSingularTambourine = "ResourceSingularTambourine";
+
+    /// <summary>Tambourines</summary>
+    public const string ResourcePluralTambourine = "ResourcePluralTambourine";
+
+    /// <summary>Xylophone</summary>
+    public const string ResourceSingularXylophone = "ResourceSingularXylophone";
+
+    /// <summary>Xylophones</summary>
+    public const string ResourcePluralXylophone = "ResourcePluralXylophone";
+
+    /// <summary>Drums</summary>
+    public const string ResourceSingularDrums = "ResourceSingularDrums";
+
+    /// <summary>Drums</summary>
+    public const string ResourcePluralDrums = "ResourcePluralDrums";
+
+    /// <summary>Gong</summary>
+    public const string ResourceSingularGong = "ResourceSingularGong";
+
+    /// <summary>Gongs</summary>
+    public const string ResourcePluralGong = "ResourcePluralGong";
+
+    /// <summary>Clarinet</summary>
+    public const string ResourceSingularClarinet = "ResourceSingularClarinet";
+
+    /// <summary>Clarinets</summary>
+    public const string ResourcePluralClarinet = "ResourcePluralClarinet";
+
+    /// <summary>Bagpipes</summary>
+    public const string ResourceSingularBagpipes = "ResourceSingularBagpipes";
+
+    /// <summary>Bagpipes</summary>
+    public const string ResourcePluralBagpipes = "ResourcePluralBagpipes";
+
+    /// <summary>Trombone</summary>
+    public const string ResourceSingularTrombone = "ResourceSingularTrombone";
+
+    /// <summary>Trombones</summary>
+    public const string ResourcePluralTrombone = "ResourcePluralTrombone";
+
+    /// <summary>Tuba</summary>
+    public const string ResourceSingularTuba = "ResourceSingularTuba";
+
+    /// <summary>Tubas</summary>
+    public const string ResourcePluralTuba = "ResourcePluralTuba";
+
+    /// <summary>Lyre Harp</summary>
+    public const string ResourceSingularLyreHarp = "ResourceSingularLyreHarp";
+
+    /// <summary>Lyre Harps</summary>
+    public const string ResourcePluralLyreHarp = "ResourcePluralLyreHarp";
+
+    /// <summary>Harp</summary>
+    public const string ResourceSingularHarp = "ResourceSingularHarp";
+
+    /// <summary>Harps</summary>
+    public const string ResourcePluralHarp = "ResourcePluralHarp";
+
+    /// <summary>Concert Piano</summary>
+    public const string ResourceSingularConcertPiano = "ResourceSingularConcertPiano";
+
+    /// <summary>Concert Pianos</summary>
+    public const string ResourcePluralConcertPiano = "ResourcePluralConcertPiano";
+
+    /// <summary>Organ</summary>
+    public const string ResourceSingularOrgan = "ResourceSingularOrgan";
+
+    /// <summary>Organs</summary>
+    public const string ResourcePluralOrgan = "ResourcePluralOrgan";
+
+    /// <summary>Duvet</summary>
+    public const string ResourceSingularDuvet = "ResourceSingularDuvet";
+
+    /// <summary>Duvets</summary>
+    public const string ResourcePluralDuvet = "ResourcePluralDuvet";
+
+    /// <summary>Curtain</summary>
+    public const string ResourceSingularCurtain = "ResourceSingularCurtain";
+
+    /// <summary>Curtains</summary>
+    public const string ResourcePluralCurtain = "ResourcePluralCurtain";
+
+    /// <summary>Cupboard</summary>
+    public const string ResourceSingularCupboard = "ResourceSingularCupboard";
+
+    /// <summary>Cupboards</summary>
+    public const string ResourcePluralCupboard = "ResourcePluralCupboard";
+
+    /// <summary>Glass Cabinet</summary>
+    public const string ResourceSingularGlassCabinet = "ResourceSingularGlassCabinet";
+
+    /// <summary>Glass Cabinets</summary>
+    public const string ResourcePluralGlassCabinet = "ResourcePluralGlassCabinet";
+
+    /// <summary>Desk</summary>
+    public const string ResourceSingularDesk = "ResourceSingularDesk";
+
+    /// <summary>Desks</summary>
+    public const string ResourcePluralDesk = "ResourcePluralDesk";
+
+    /// <summary>Dressing Table</summary>
+    public const string ResourceSingularDressingTable = "ResourceSingularDressingTable";
+
+    /// <summary>Dressing Tables</summary>
+    public const string ResourcePluralDressingTable = "ResourcePluralDressingTable";
+
+    /// <summary>Couch</summary>
+    public const string ResourceSingularCouch = "ResourceSingularCouch";
+
+    /// <summary>Couches</summary>
+    public const string ResourcePluralCouch = "ResourcePluralCouch";
+
+    /// <summary>Bed</summary>
+    public const string ResourceSingularBed = "ResourceSingularBed";
+
+    /// <summary>Beds</summary>
+    public const string ResourcePluralBed = "ResourcePluralBed";
+
+    /// <summary>Bathtub</summary>
+    public const string ResourceSingularBathtub = "ResourceSingularBathtub";
+
+    /// <summary>Bathtubs</summary>
+    public const string ResourcePluralBathtub = "ResourcePluralBathtub";
+
+    /// <summary>Hot Tub</summary>
+    public const string ResourceSingularHotTub = "ResourceSingularHotTub";
+
+    /// <summary>Hot Tubs</summary>
+    public const string ResourcePluralHotTub = "ResourcePluralHotTub";
+
+    /// <summary>Grill</summary>
+    public const string ResourceSingularGrill = "ResourceSingularGrill";
+
+    /// <summary>Grills</summary>
+    public const string ResourcePluralGrill = "ResourcePluralGrill";
+
+    /// <summary>Oven</summary>
+    public const string ResourceSingularOven = "ResourceSingularOven";
+
+    /// <summary>Ovens</summary>
+    public const string ResourcePluralOven = "ResourcePluralOven";
+
+    /// <summary>Milk</summary>
+    public const string ResourceSingularMilk = "ResourceSingularMilk";
+
+    /// <summary>Milk</summary>
+    public const string ResourcePluralMilk = "ResourcePluralMilk";
+
+    /// <summary>Ice Cream</summary>
+    public const string ResourceSingularIceCream = "ResourceSingularIceCream";
+
+    /// <summary>Ice Cream</summary>
+    public const string ResourcePluralIceCream = "ResourcePluralIceCream";
+
+    /// <summary>Milkshake</summary>
+    public const string ResourceSingularMilkshake = "ResourceSingularMilkshake";
+
+    /// <summary>Milkshakes</summary>
+    public const string ResourcePluralMilkshake = "ResourcePluralMilkshake";
+
+    /// <summary>Cupcake</summary>
+    public const string ResourceSingularCupcake = "ResourceSingularCupcake";
+
+    /// <summary>Cupcakes</summary>
+    public const string ResourcePluralCupcake = "ResourcePluralCupcake";
+
+    /// <summary>Cake</summary>
+    public const string ResourceSingularCake = "ResourceSingularCake";
+
+    /// <summary>Cakes</summary>
+    public const string ResourcePluralCake = "ResourcePluralCake";
+
+    /// <summary>Egg</summary>
+    public const string ResourceSingularEgg = "ResourceSingularEgg";
+
+    /// <summary>Eggs</summary>
+    public const string ResourcePluralEgg = "ResourcePluralEgg";
+
+    /// <summary>Macaron</summary>
+    public const string ResourceSingularMacaron = "ResourceSingularMacaron";
+
+    /// <summary>Macarons</summary>
+    public const string ResourcePluralMacaron = "ResourcePluralMacaron";
+
+    /// <summary>Pancakes</summary>
+    public const string ResourceSingularPancakes = "ResourceSingularPancakes";
+
+    /// <summary>Pancakes</summary>
+    public const string ResourcePluralPancakes = "ResourcePluralPancakes";
+
+    /// <summary>Waffle</summary>
+    public const string ResourceSingularWaffle = "ResourceSingularWaffle";
+
+    /// <summary>Waffles</summary>
+    public const string ResourcePluralWaffle = "ResourcePluralWaffle";
+
+    /// <summary>Crepe</summary>
+    public const string ResourceSingularCrepe = "ResourceSingularCrepe";
+
+    /// <summary>Crepes</summary>
+    public const string ResourcePluralCrepe = "ResourcePluralCrepe";
+
+    /// <summary>Potato</summary>
+    public const string ResourceSingularPotato = "ResourceSingularPotato";
+
+    /// <summary>Potatoes</summary>
+    public const string ResourcePluralPotato = "ResourcePluralPotato";
+
+    /// <summary>Wedges</summary>
+    public const string ResourceSingularWedges = "ResourceSingularWedges";
+
+    /// <summary>Wedges</summary>
+    public const string ResourcePluralWedges = "ResourcePluralWedges";
+
+    /// <summary>Fries</summary>
+    public const string ResourceSingularFries = "ResourceSingularFries";
+
+    /// <summary>Fries</summary>
+    public const string ResourcePluralFries = "ResourcePluralFries";
+
+    /// <summary>Baked Potato</summary>
+    public const string ResourceSingularBakedPotato = "ResourceSingularBakedPotato";
+
+    /// <summary>Baked Potatoes</summary>
+    public const string ResourcePluralBakedPotato = "ResourcePluralBakedPotato";
+
+    /// <summary>Potato Chip</summary>
+    public const string ResourceSingularPotatoChip = "ResourceSingularPotatoChip";
+
+    /// <summary>Potato Chips</summary>
+    public const string ResourcePluralPotatoChip = "ResourcePluralPotatoChip";
+
+    /// <summary>Meat</summary>
+    public const string ResourceSingularMeat = "ResourceSingularMeat";
+
+    /// <summary>Meat</summary>
+    public const string ResourcePluralMeat = "ResourcePluralMeat";
+
+    /// <summary>Hot Dog</summary>
+    public const string ResourceSingularHotdog = "ResourceSingularHotdog";
+
+    /// <summary>Hot Dogs</summary>
+    public const string ResourcePluralHotdog = "ResourcePluralHotdog";
+
+    /// <summary>Steak</summary>
+    public const string ResourceSingularSteak = "ResourceSingularSteak";
+
+    /// <summary>Steaks</summary>
+    public const string ResourcePluralSteak = "ResourcePluralSteak";
+
+    /// <summary>Burger</summary>
+    public const string ResourceSingularBurger = "ResourceSingularBurger";
+
+    /// <summary>Burgers</summary>
+    public const string ResourcePluralBurger = "ResourcePluralBurger";
+
+    /// <summary>Kebab</summary>
+    public const string ResourceSingularKebab = "ResourceSingularKebab";
+
+    /// <summary>Kebabs</summary>
+    public const string ResourcePluralKebab = "ResourcePluralKebab";
+
+    /// <summary>Wheat</summary>
+    public const string ResourceSingularWheat = "ResourceSingularWheat";
+
+    /// <summary>Wheat</summary>
+    public const string ResourcePluralWheat = "ResourcePluralWheat";
+
+    /// <summary>Bread</summary>
+    public const string ResourceSingularBread = "ResourceSingularBread";
+
+    /// <summary>Bread</summary>
+    public const string ResourcePluralBread = "ResourcePluralBread";
+
+    /// <summary>Pizza</summary>
+    public const string ResourceSingularPizza = "ResourceSingularPizza";
+
+    /// <summary>Pizzas</summary>
+    public const string ResourcePluralPizza = "ResourcePluralPizza";
+
+    /// <summary>Pasta</summary>
+    public const string ResourceSingularPasta = "ResourceSingularPasta";
+
+    /// <summary>Pasta</summary>
+    public const string ResourcePluralPasta = "ResourcePluralPasta";
+
+    /// <summary>Lasagna</summary>
+    public const string ResourceSingularLasagna = "ResourceSingularLasagna";
+
+    /// <summary>Lasagna</summary>
+    public const string ResourcePluralLasagna = "ResourcePluralLasagna";
+
+    /// <summary>Fish</summary>
+    public const string ResourceSingularFish = "ResourceSingularFish";
+
+    /// <summary>Fish</summary>
+    public const string ResourcePluralFish = "ResourcePluralFish";
+
+    /// <summary>Sushi</summary>
+    public const string ResourceSingularSushi = "ResourceSingularSushi";
+
+    /// <summary>Sushi</summary>
+    public const string ResourcePluralSushi = "ResourcePluralSushi";
+
+    /// <summary>Baked Fish</summary>
+    public const string ResourceSingularBakedFish = "ResourceSingularBakedFish";
+
+    /// <summary>Baked Fish</summary>
+    public const string ResourcePluralBakedFish = "ResourcePluralBakedFish";
+
+    /// <summary>Fish Sticks</summary>
+    public const string ResourceSingularFishSticks = "ResourceSingularFishSticks";
+
+    /// <summary>Fish Sticks</summary>
+    public const string ResourcePluralFishSticks = "ResourcePluralFishSticks";
+
+    /// <summary>Tuna Steak</summary>
+    public const string ResourceSingularTunaSteak = "ResourceSingularTunaSteak";
+
+    /// <summary>Tuna Steaks</summary>
+    public const string ResourcePluralTunaSteak = "ResourcePluralTunaSteak";
+
+    /// <summary>Nylon</summary>
+    public const string ResourceSingularNylon = "ResourceSingularNylon";
+
+    /// <summary>Nylon</summary>
+    public const string ResourcePluralNylon = "ResourcePluralNylon";
+
+    /// <summary>Helmet</summary>
+    public const string ResourceSingularHelmet = "ResourceSingularHelmet";
+
+    /// <summary>Helmets</summary>
+    public const string ResourcePluralHelmet = "ResourcePluralHelmet";
+
+    /// <summary>Space Suit</summary>
+    public const string ResourceSingularSpaceSuit = "ResourceSingularSpaceSuit";
+
+    /// <summary>Space Suits</summary>
+    public const string ResourcePluralSpaceSuit = "ResourcePluralSpaceSuit";
+
+    /// <summary>Parachute</summary>
+    public const string ResourceSingularParachute = "ResourceSingularParachute";
+
+    /// <summary>Parachutes</summary>
+    public const string ResourcePluralParachute = "ResourcePluralParachute";
+
+    /// <summary>Space Capsule</summary>
+    public const string ResourceSingularSpaceCapsule = "ResourceSingularSpaceCapsule";
+
+    /// <summary>Space Capsules</summary>
+    public const string ResourcePluralSpaceCapsule = "ResourcePluralSpaceCapsule";
+
+    /// <summary>Flight Computer</summary>
+    public const string ResourceSingularFlightComputer = "ResourceSingularFlightComputer";
+
+    /// <summary>Flight Computers</summary>
+    public const string ResourcePluralFlightComputer = "ResourcePluralFlightComputer";
+
+    /// <summary>Robotic Arm</summary>
+    public const string ResourceSingularRoboticArm = "ResourceSingularRoboticArm";
+
+    /// <summary>Robotic Arms</summary>
+    public const string ResourcePluralRoboticArm = "ResourcePluralRoboticArm";
+
+    /// <summary>Rover</summary>
+    public const string ResourceSingularRover = "ResourceSingularRover";
+
+    /// <summary>Rovers</summary>
+    public const string ResourcePluralRover = "ResourcePluralRover";
+
+    /// <summary>Foil</summary>
+    public const string ResourceSingularFoil = "ResourceSingularFoil";
+
+    /// <summary>Foil</summary>
+    public const string ResourcePluralFoil = "ResourcePluralFoil";
+
+    /// <summary>Moon Lander</summary>
+    public const string ResourceSingularMoonLander = "ResourceSingularMoonLander";
+
+    /// <summary>Moon Landers</summary>
+    public const string ResourcePluralMoonLander = "ResourcePluralMoonLander";
+
+    /// <summary>Moon Buggy</summary>
+    public const string ResourceSingularMoonBuggy = "ResourceSingularMoonBuggy";
+
+    /// <summary>Moon Buggies</summary>
+    public const string ResourcePluralMoonBuggy = "ResourcePluralMoonBuggy";
+
+    /// <summary>Space Food</summary>
+    public const string ResourceSingularSpaceFood = "ResourceSingularSpaceFood";
+
+    /// <summary>Space Food</summary>
+    public const string ResourcePluralSpaceFood = "ResourcePluralSpaceFood";
+
+    /// <summary>Survival Kit</summary>
+    public const string ResourceSingularSurvivalKit = "ResourceSingularSurvivalKit";
+
+    /// <summary>Survival Kits</summary>
+    public const string ResourcePluralSurvivalKit = "ResourcePluralSurvivalKit";
+
+    /// <summary>Jetpack</summary>
+    public const string ResourceSingularJetpack = "ResourceSingularJetpack";
+
+    /// <summary>Jetpacks</summary>
+    public const string ResourcePluralJetpack = "ResourcePluralJetpack";
+
+    /// <summary>Oxygen Tank</summary>
+    public const string ResourceSingularOxygenTank = "ResourceSingularOxygenTank";
+
+    /// <summary>Oxygen Tanks</summary>
+    public const string ResourcePluralOxygenTank = "ResourcePluralOxygenTank";
+
+    /// <summary>Med Bay</summary>
+    public const string ResourceSingularMedBay = "ResourceSingularMedBay";
+
+    /// <summary>Med Bays</summary>
+    public const string ResourcePluralMedBay = "ResourcePluralMedBay";
+
+    /// <summary>Cryogenic Chamber</summary>
+    public const string ResourceSingularCryogenicChamber = "ResourceSingularCryogenicChamber";
+
+    /// <summary>Cryogenic Chambers</summary>
+    public const string ResourcePluralCryogenicChamber = "ResourcePluralCryogenicChamber";
+
+    /// <summary>Copper Wire</summary>
+    public const string ResourceSingularCopperWire = "ResourceSingularCopperWire";
+
+    /// <summary>Copper Wire</summary>
+    public const string ResourcePluralCopperWire = "ResourcePluralCopperWire";
+
+    /// <summary>Antenna</summary>
+    public const string ResourceSingularAntenna = "ResourceSingularAntenna";
+
+    /// <summary>Antennas</summary>
+    public const string ResourcePluralAntenna = "ResourcePluralAntenna";
+
+    /// <summary>Space Dish</summary>
+    public const string ResourceSingularSpaceDish = "ResourceSingularSpaceDish";
+
+    /// <summary>Space Dishes</summary>
+    public const string ResourcePluralSpaceDish = "ResourcePluralSpaceDish";
+
+    /// <summary>Control Panel</summary>
+    public const string ResourceSingularControlPanel = "ResourceSingularControlPanel";
+
+    /// <summary>Control Panels</summary>
+    public const string ResourcePluralControlPanel = "ResourcePluralControlPanel";
+
+    /// <summary>Launch Station</summary>
+    public const string ResourceSingularLaunchStation = "ResourceSingularLaunchStation";
+
+    /// <summary>Launch Stations</summary>
+    public const string ResourcePluralLaunchStation = "ResourcePluralLaunchStation";
+
+    /// <summary>Space Probe</summary>
+    public const string ResourceSingularSpaceProbe = "ResourceSingularSpaceProbe";
+
+    /// <summary>Space Probes</summary>
+    public const string ResourcePluralSpaceProbe = "ResourcePluralSpaceProbe";
+
+    /// <summary>Space Station</summary>
+    public const string ResourceSingularSpaceStation = "ResourceSingularSpaceStation";
+
+    /// <summary>Space Stations</summary>
+    public const string ResourcePluralSpaceStation = "ResourcePluralSpaceStation";
+
+    /// <summary>Jester Hat</summary>
+    public const string ResourceSingularJesterHat = "ResourceSingularJesterHat";
+
+    /// <summary>Jester Hats</summary>
+    public const string ResourcePluralJesterHat = "ResourcePluralJesterHat";
+
+    /// <summary>Hennin</summary>
+    public const string ResourceSingularHennin = "ResourceSingularHennin";
+
+    /// <summary>Hennins</summary>
+    public const string ResourcePluralHennin = "ResourcePluralHennin";
+
+    /// <summary>Corset</summary>
+    public const string ResourceSingularCorset = "ResourceSingularCorset";
+
+    /// <summary>Corsets</summary>
+    public const string ResourcePluralCorset = "ResourcePluralCorset";
+
+    /// <summary>Gown</summary>
+    public const string ResourceSingularGown = "ResourceSingularGown";
+
+    /// <summary>Gowns</summary>
+    public const string ResourcePluralGown = "ResourcePluralGown";
+
+    /// <summary>Shield</summary>
+    public const string ResourceSingularShield = "ResourceSingularShield";
+
+    /// <summary>Shields</summary>
+    public const string ResourcePluralShield = "ResourcePluralShield";
+
+    /// <summary>Gauntlet</summary>
+    public const string ResourceSingularGauntlet = "ResourceSingularGauntlet";
+
+    /// <summary>Gauntlets</summary>
+    public const string ResourcePluralGauntlet = "ResourcePluralGauntlet";
+
+    /// <summary>Breastplate</summary>
+    public const string ResourceSingularBreastplate = "ResourceSingularBreastplate";
+
+    /// <summary>Breastplates</summary>
+    public const string ResourcePluralBreastplate = "ResourcePluralBreastplate";
+
+    /// <summary>Fanfare</summary>
+    public const string ResourceSingularFanfare = "ResourceSingularFanfare";
+
+    /// <summary>Fanfares</summary>
+    public const string ResourcePluralFanfare = "ResourcePluralFanfare";
+
+    /// <summary>Drinking Horn</summary>
+    public const string ResourceSingularDrinkingHorn = "ResourceSingularDrinkingHorn";
+
+    /// <summary>Drinking Horns</summary>
+    public const string ResourcePluralDrinkingHorn = "ResourcePluralDrinkingHorn";
+
+    /// <summary>Candlestick</summary>
+    public const string ResourceSingularCandlestick = "ResourceSingularCandlestick";
+
+    /// <summary>Candlesticks</summary>
+    public const string ResourcePluralCandlestick = "ResourcePluralCandlestick";
+
+    /// <summary>Chalice</summary>
+    public const string ResourceSingularChalice = "ResourceSingularChalice";
+
+    /// <summary>Chalices</summary>
+    public const string ResourcePluralChalice = "ResourcePluralChalice";
+
+    /// <summary>Throne</summary>
+    public const string ResourceSingularThrone = "ResourceSingularThrone";
+
+    /// <summary>Thrones</summary>
+    public const string ResourcePluralThrone = "ResourcePluralThrone";
+
+    /// <summary>Stone</summary>
+    public const string ResourceSingularStone = "ResourceSingularStone";
+
+    /// <summary>Stone</summary>
+    public const string ResourcePluralStone = "ResourcePluralStone";
+
+    /// <summary>Wall</summary>
+    public const string ResourceSingularWall = "ResourceSingularWall";
+
+    /// <summary>Walls</summary>
+    public const string ResourcePluralWall = "ResourcePluralWall";
+
+    /// <summary>Gate</summary>
+    public const string ResourceSingularGate = "ResourceSingularGate";
+
+    /// <summary>Gates</summary>
+    public const string ResourcePluralGate = "ResourcePluralGate";
+
+    /// <summary>Tower</summary>
+    public const string ResourceSingularTower = "ResourceSingularTower";
+
+    /// <summary>Towers</summary>
+    public const string ResourcePluralTower = "ResourcePluralTower";
+
+    /// <summary>Castle</summary>
+    public const string ResourceSingularCastle = "ResourceSingularCastle";
+
+    /// <summary>Castles</summary>
+    public const string ResourcePluralCastle = "ResourcePluralCastle";
+
+    /// <summary>Gold</summary>
+    public const string ResourceSingularGold = "ResourceSingularGold";
+
+    /// <summary>Gold</summary>
+    public const string ResourcePluralGold = "ResourcePluralGold";
+
+    /// <summary>Ring</summary>
+    public const string ResourceSingularRing = "ResourceSingularRing";
+
+    /// <summary>Rings</summary>
+    public const string ResourcePluralRing = "ResourcePluralRing";
+
+    /// <summary>Scepter</summary>
+    public const string ResourceSingularScepter = "ResourceSingularScepter";
+
+    /// <summary>Scepters</summary>
+    public const string ResourcePluralScepter = "ResourcePluralScepter";
+
+    /// <summary>Tiara</summary>
+    public const string ResourceSingularTiara = "ResourceSingularTiara";
+
+    /// <summary>Tiaras</summary>
+    public const string ResourcePluralTiara = "ResourcePluralTiara";
+
+    /// <summary>Crown</summary>
+    public const string ResourceSingularCrown = "ResourceSingularCrown";
+
+    /// <summary>Crowns</summary>
+    public const string ResourcePluralCrown = "ResourcePluralCrown";
+
+    /// <summary>Sugar</summary>
+    public const string ResourceSingularSugar = "ResourceSingularSugar";
+
+    /// <summary>Sugar</summary>
+    public const string ResourcePluralSugar = "ResourcePluralSugar";
+
+    /// <summary>Cotton Candy</summary>
+    public const string ResourceSingularCottonCandy = "ResourceSingularCottonCandy";
+
+    /// <summary>Cotton Candy</summary>
+    public const string ResourcePluralCottonCandy = "ResourcePluralCottonCandy";
+
+    /// <summary>Candy Cane</summary>
+    public const string ResourceSingularCandyCane = "ResourceSingularCandyCane";
+
+    /// <summary>Candy Canes</summary>
+    public const string ResourcePluralCandyCane = "ResourcePluralCandyCane";
+
+    /// <summary>Bonbon</summary>
+    public const string ResourceSingularBonbon = "ResourceSingularBonbon";
+
+    /// <summary>Bonbons</summary>
+    public const string ResourcePluralBonbon = "ResourcePluralBonbon";
+
+    /// <summary>Lollipop</summary>
+    public const string ResourceSingularLollipop = "ResourceSingularLollipop";
+
+    /// <summary>Lollipops</summary>
+    public const string ResourcePluralLollipop = "ResourcePluralLollipop";
+
+    /// <summary>Gelatine</summary>
+    public const string ResourceSingularGelatine = "ResourceSingularGelatine";
+
+    /// <summary>Gelatine</summary>
+    public const string ResourcePluralGelatine = "ResourcePluralGelatine";
+
+    /// <summary>Fruit Jelly</summary>
+    public const string ResourceSingularFruitJelly = "ResourceSingularFruitJelly";
+
+    /// <summary>Fruit Jelly</summary>
+    public const string ResourcePluralFruitJelly = "ResourcePluralFruitJelly";
+
+    /// <summary>Licorice</summary>
+    public const string ResourceSingularLicorice = "ResourceSingularLicorice";
+
+    /// <summary>Licorice</summary>
+    public const string ResourcePluralLicorice = "ResourcePluralLicorice";
+
+    /// <summary>Marshmallow</summary>
+    public const string ResourceSingularMarshmallow = "ResourceSingularMarshmallow";
+
+    /// <summary>Marshmallows</summary>
+    public const string ResourcePluralMarshmallow = "ResourcePluralMarshmallow";
+
+    /// <summary>Pudding</summary>
+    public const string ResourceSingularPudding = "ResourceSingularPudding";
+
+    /// <summary>Pudding</summary>
+    public const string ResourcePluralPudding = "ResourcePluralPudding";
+
+    /// <summary>Flour</summary>
+    public const string ResourceSingularFlour = "ResourceSingularFlour";
+
+    /// <summary>Flour</summary>
+    public const string ResourcePluralFlour = "ResourcePluralFlour";
+
+    /// <summary>Donut</summary>
+    public const string ResourceSingularDonut = "ResourceSingularDonut";
+
+    /// <summary>Donuts</summary>
+    public const string ResourcePluralDonut = "ResourcePluralDonut";
+
+    /// <summary>Chocolate</summary>
+    public const string ResourceSingularChocolate = "ResourceSingularChocolate";
+
+    /// <summary>Chocolate</summary>
+    public const string ResourcePluralChocolate = "ResourcePluralChocolate";
+
+    /// <summary>Chocolate Bar</summary>
+    public const string ResourceSingularChocolateBar = "ResourceSingularChocolateBar";
+
+    /// <summary>Chocolate Bars</summary>
+    public const string ResourcePluralChocolateBar = "ResourcePluralChocolateBar";
+
+    /// <summary>Truffle</summary>
+    public const string ResourceSingularTruffle = "ResourceSingularTruffle";
+
+    /// <summary>Truffles</summary>
+    public const string ResourcePluralTruffle = "ResourcePluralTruffle";
+
+    /// <summary>Chocolate Sticks</summary>
+    public const string ResourceSingularChocolateSticks = "ResourceSingularChocolateSticks";
+
+    /// <summary>Chocolate Sticks</summary>
+    public const string ResourcePluralChocolateSticks = "ResourcePluralChocolateSticks";
+
+    /// <summary>Chocolate Fountain</summary>
+    public const string ResourceSingularChocolateFountain = "ResourceSingularChocolateFountain";
+
+    /// <summary>Chocolate Fountains</summary>
+    public const string ResourcePluralChocolateFountain = "ResourcePluralChocolateFountain";
+
+    /// <summary>Dough</summary>
+    public const string ResourceSingularDough = "ResourceSingularDough";
+
+    /// <summary>Dough</summary>
+    public const string ResourcePluralDough = "ResourcePluralDough";
+
+    /// <summary>Cinnamon Swirl</summary>
+    public const string ResourceSingularCinnamonSwirl = "ResourceSingularCinnamonSwirl";
+
+    /// <summary>Cinnamon Swirls</summary>
+    public const string ResourcePluralCinnamonSwirl = "ResourcePluralCinnamonSwirl";
+
+    /// <summary>Cookie</summary>
+    public const string ResourceSingularCookie = "ResourceSingularCookie";
+
+    /// <summary>Cookies</summary>
+    public const string ResourcePluralCookie = "ResourcePluralCookie";
+
+    /// <summary>Gingerbread Man</summary>
+    public const string ResourceSingularGingerbreadMan = "ResourceSingularGingerbreadMan";
+
+    /// <summary>Gingerbread Men</summary>
+    public const string ResourcePluralGingerbreadMan = "ResourcePluralGingerbreadMan";
+
+    /// <summary>Gingerbread House</summary>
+    public const string ResourceSingularGingerbreadHouse = "ResourceSingularGingerbreadHouse";
+
+    /// <summary>Gingerbread Houses</summary>
+    public const string ResourcePluralGingerbreadHouse = "ResourcePluralGingerbreadHouse";
+
+    /// <summary>Limited Offer</summary>
+    public const string LimitedOffer = "LimitedOffer";
+
+    /// <summary>Congratulations!</summary>
+    public const string Congratulations = "Congratulations";
+
+    /// <summary>Season Pass</summary>
+    public const string SeasonPass = "SeasonPass";
+
+    /// <summary>Try for free</summary>
+    public const string TryForFree = "TryForFree";
+
+    /// <summary>{0}x Value</summary>
+    public const string TimesValueTag = "TimesValueTag";
+
+    /// <summary>Best Deal</summary>
+    public const string BestDealTag = "BestDealTag";
+
+    /// <summary>Most Popular</summary>
+    public const string MostPopularTag = "MostPopularTag";
+
+    /// <summary>Timed Offer</summary>
+    public const string TimedOfferTag = "TimedOfferTag";
+
+    /// <summary>-{0}%</summary>
+    public const string ValuePercentageReduced = "ValuePercentageReduced";
+
+    /// <summary>{0}x Super Cash</summary>
+    public const string SuperCashOfferRibbon = "SuperCashOfferRibbon";
+
+    /// <summary>+{0}% Instant Cash</summary>
+    public const string InstantCashOfferRibbon = "InstantCashOfferRibbon";
+
+    /// <summary>4x Value</summary>
+    public const string Ribbon4x = "Ribbon4x";
+
+    /// <summary>5x Value</summary>
+    public const string Ribbon5x = "Ribbon5x";
+
+    /// <summary>6x Value</summary>
+    public const string Ribbon6x = "Ribbon6x";
+
+    /// <summary>8x Value</summary>
+    public const string Ribbon8x = "Ribbon8x";
+
+    /// <summary>{0}+</summary>
+    public const string ItemPlus = "ItemPlus";
+
+    /// <summary>{0} +{1}%</summary>
+    public const string PercentageBoost = "PercentageBoost";
+
+    /// <summary>{0}</summary>
+    public const string RecipeUpgradeContainer = "RecipeUpgradeContainer";
+
+    /// <summary>{0} at level {1}</summary>
+    public const string BigUpgradeAtLevel = "BigUpgradeAtLevel";
+
+    /// <summary>Permanent Production Boost</summary>
+    public const string PermanentSalesBoostIapTitle = "PermanentSalesBoostIapTitle";
+
+    /// <summary>Permanent Idle Cash Boost</summary>
+    public const string PermanentIdleCashBoostIapTitle = "PermanentIdleCashBoostIapTitle";
+
+    /// <summary>Doubles the sales of all your factories forever.</summary>
+    public const string PermanentSalesBoostIapDescription = "PermanentSalesBoostIapDescription";
+
+    /// <summary>Doubles the idle cash of all your factories forever.</summary>
+    public const string PermanentIdleCashBoostIapDescription = "PermanentIdleCashBoostIapDescription";
+
+    /// <summary>Food Boost Offer</summary>
+    public const string BoostOfferFoodEvent = "BoostOfferFoodEvent";
+
+    /// <summary>Space Boost Offer</summary>
+    public const string BoostOfferSpaceEvent = "BoostOfferSpaceEvent";
+
+    /// <summary>Medieval Boost Offer</summary>
+    public const string BoostOfferMedievalEvent = "BoostOfferMedievalEvent";
+
+    /// <summary>Candy Boost Offer</summary>
+    public const string BoostOfferCandyEvent = "BoostOfferCandyEvent";
+
+    /// <summary>Weekend Offer</summary>
+    public const string WeekendOffer = "WeekendOffer";
+
+    /// <summary>Sparks Boost Pack</summary>
+    public const string BoostOfferSparks = "BoostOfferSparks";
+
+    /// <summary>Electric Boost Pack</summary>
+    public const string BoostOfferElectric = "BoostOfferElectric";
+
+    /// <summary>Lightning Boost Pack</summary>
+    public const string BoostOfferLightning = "BoostOfferLightning";
+
+    /// <summary>Boost Offer</summary>
+    public const string GenericBoostOffer = "GenericBoostOffer";
+
+    /// <summary>Starter Package</summary>
+    public const string StarterPackageTitle = "StarterPackageTitle";
+
+    /// <summary>Automotive Starter Package</summary>
+    public const string StarterPackageTransportFactoryTitle = "StarterPackageTransportFactoryTitle";
+
+    /// <summary>Toy Starter Package</summary>
+    public const string StarterPackageToyFactoryTitle = "StarterPackageToyFactoryTitle";
+
+    /// <summary>Sport Starter Package</summary>
+    public const string StarterPackageSportFactoryTitle = "StarterPackageSportFactoryTitle";
+
+    /// <summary>Music Starter Package</summary>
+    public const string StarterPackageMusicFactoryTitle = "StarterPackageMusicFactoryTitle";
+
+    /// <summary>Furniture Starter Package</summary>
+    public const string StarterPackageFurnitureFactoryTitle = "StarterPackageFurnitureFactoryTitle";
+
+    /// <summary>Super Cash Offer</summary>
+    public const string SmallSuperCashOfferTitle = "SmallSuperCashOfferTitle";
+
+    /// <summary>Warehouse Trophy Offer</summary>
+    public const string WarehouseTrophyOfferTitle = "WarehouseTrophyOfferTitle";
+
+    /// <summary>Market Trophy Offer</summary>
+    public const string MarketTrophyOfferTitle = "MarketTrophyOfferTitle";
+
+    /// <summary>Epic Trophy Offer</summary>
+    public const string EpicTrophyOfferTitle = "EpicTrophyOfferTitle";
+
+    /// <summary>Bronze Product Upgrade</summary>
+    public const string RecipeUpgradeTitleBronze = "RecipeUpgradeTitleBronze";
+
+    /// <summary>Gold Product Upgrade</summary>
+    public const string RecipeUpgradeTitleGold = "RecipeUpgradeTitleGold";
+
+    /// <summary>Ruby Product Upgrade</summary>
+    public const string RecipeUpgradeTitleRuby = "RecipeUpgradeTitleRuby";
+
+    /// <summary>Event Starter Package</summary>
+    public const string EventFactoryBundleTitle = "EventFactoryBundleTitle";
+
+    /// <summary>Event Ticket Doubler</summary>
+    public const string EventTicketDoublerOfferTitle = "EventTicketDoublerOfferTitle";
+
+    /// <summary>Small Super Gem Offer</summary>
+    public const string SuperGemOfferSmall = "SuperGemOfferSmall";
+
+    /// <summary>Big Super Gem Offer</summary>
+    public const string SuperGemOfferBig = "SuperGemOfferBig";
+
+    /// <summary>Vantor Offer</summary>
+    public const string VantorOffer = "VantorOffer";
+
+    /// <summary>Idle Time Manager</summary>
+    public const string ManagerOffer = "ManagerOffer";
+
+    /// <summary>No More Ads</summary>
+    public const string NoAdOffer = "NoAdOffer";
+
+    /// <summary>Instant Cash Offer</summary>
+    public const string InstantCashOfferTitle = "InstantCashOfferTitle";
+
+    /// <summary>Bronze upgrade for all products</summary>
+    public const string RecipeUpgradeRibbonBronze = "RecipeUpgradeRibbonBronze";
+
+    /// <summary>Gold upgrade for all products</summary>
+    public const string RecipeUpgradeRibbonGold = "RecipeUpgradeRibbonGold";
+
+    /// <summary>Ruby upgrade for all products</summary>
+    public const string RecipeUpgradeRibbonRuby = "RecipeUpgradeRibbonRuby";
+
+    /// <summary>Double your event tickets</summary>
+    public const string EventTicketDoublerOfferSubtitle = "EventTicketDoublerOfferSubtitle";
+
+    /// <summary>Get your business going with a head start of super cash and boosts!</summary>
+    public const string StarterPackageDescription = "StarterPackageDescription";
+
+    /// <summary>Get a head start in the {0}!</summary>
+    public const string StarterPackageFactorySpecificDescription = "StarterPackageFactorySpecificDescription";
+
+    /// <summary>A bag of super cash for a small price. Only for a short time!</summary>
+    public const string SmallSuperCashOfferDescription = "SmallSuperCashOfferDescription";
+
+    /// <summary>Upgrade all products of the event factory to {0}!</summary>
+    public const string RecipeUpgradeOfferDescription = "RecipeUpgradeOfferDescription";
+
+    /// <summary>Every product sells for much more.</summary>
+    public const string RecipeUpgradeOfferExtraDescriptionGold = "RecipeUpgradeOfferExtraDescriptionGold";
+
+    /// <summary>Every product sells for the highest price.</summary>
+    public const string RecipeUpgradeOfferExtraDescriptionRuby = "RecipeUpgradeOfferExtraDescriptionRuby";
+
+    /// <summary>Start the event with a bang: super cash, boosts and more!</summary>
+    public const string EventStarterDescription = "EventStarterDescription";
+
+    /// <summary>Get {0} and {1}% more for your event tickets!</summary>
+    public const string SuperCashConversionOfferDescription = "SuperCashConversionOfferDescription";
+
+    /// <summary>The manager keeps your factories running for {0} while you are away.</summary>
+    public const string ManagerOfferDescription = "ManagerOfferDescription";
+
+    /// <summary>Enjoy every reward without watching ads.</summary>
+    public const string NoAdOfferDescription = "NoAdOfferDescription";
+
+    /// <summary>Collect hours of income instantly.</summary>
+    public const string InstantCashOfferDescription = "InstantCashOfferDescription";
+
+    /// <summary>A trophy that increases the capacity of your warehouse transporters.</summary>
+    public const string WarehouseCapacityTrophyOfferDescription = "WarehouseCapacityTrophyOfferDescription";
+
+    /// <summary>A trophy that speeds up loading at your warehouse.</summary>
+    public const string WarehouseLoadingSpeedTrophyOfferDescription = "WarehouseLoadingSpeedTrophyOfferDescription";
+
+    /// <summary>A trophy that speeds up your warehouse transporters.</summary>
+    public const string WarehouseWalkingSpeedTrophyOfferDescription = "WarehouseWalkingSpeedTrophyOfferDescription";
+
+    /// <summary>A trophy that increases the capacity of your market transporters.</summary>
+    public const string MarketCapacityTrophyOfferDescription = "MarketCapacityTrophyOfferDescription";
+
+    /// <summary>A trophy that speeds up loading at your market.</summary>
+    public const string MarketLoadingSpeedTrophyOfferDescription = "MarketLoadingSpeedTrophyOfferDescription";
+
+    /// <summary>A trophy that speeds up your market transporters.</summary>
+    public const string MarketWalkingSpeedTrophyOfferDescription = "MarketWalkingSpeedTrophyOfferDescription";
+
+    /// <summary>An epic trophy that unlocks new areas {0} faster.</summary>
+    public const string BarrierUnlockTrophyOfferDescription = "BarrierUnlockTrophyOfferDescription";
+
+    /// <summary>Skill Bell</summary>
+    public const string SkillRedBell = "SkillRedBell";
+
+    /// <summary>Sales Bell</summary>
+    public const string SkillYellowBell = "SkillYellowBell";
+
+    /// <summary>Market Walking Speed</summary>
+    public const string SkillMarketWalkingSpeed = "SkillMarketWalkingSpeed";
+
+    /// <summary>Warehouse Walking Speed</summary>
+    public const string SkillWarehouseWalkingSpeed = "SkillWarehouseWalkingSpeed";
+
+    /// <summary>Overall Power</summary>
+    public const string SkillOverallPower = "SkillOverallPower";
+
+    /// <summary>Market Power</summary>
+    public const string SkillMarketPower = "SkillMarketPower";
+
+    /// <summary>Warehouse Power</summary>
+    public const string SkillWarehousePower = "SkillWarehousePower";
+
+    /// <summary>Workstation Power</summary>
+    public const string SkillWorkstationPower = "SkillWorkstationPower";
+
+    /// <summary>Income of All Factories</summary>
+    public const string SkillAllFactoriesIncome = "SkillAllFactoriesIncome";
+
+    /// <summary>{0} Income</summary>
+    public const string SkillSingleFactoryIncome = "SkillSingleFactoryIncome";
+
+    /// <summary>All Product Upgrades</summary>
+    public const string SkillAllRecipes = "SkillAllRecipes";
+
+    /// <summary>Bronze Upgrades</summary>
+    public const string SkillBronzeRecipe = "SkillBronzeRecipe";
+
+    /// <summary>Silver Upgrades</summary>
+    public const string SkillSilverRecipe = "SkillSilverRecipe";
+
+    /// <summary>Gold Upgrades</summary>
+    public const string SkillGoldRecipe = "SkillGoldRecipe";
+
+    /// <summary>Jade Upgrades</summary>
+    public const string SkillJadeRecipe = "SkillJadeRecipe";
+
+    /// <summary>Ruby Upgrades</summary>
+    public const string SkillRubyRecipe = "SkillRubyRecipe";
+
+    /// <summary>Ad Campaign Max Duration</summary>
+    public const string SkillAdCampaignMaxDuration = "SkillAdCampaignMaxDuration";
+
+    /// <summary>Ad Campaign Boost</summary>
+    public const string SkillAdCampaignBoost = "SkillAdCampaignBoost";
+
+    /// <summary>Ad Campaign Duration</summary>
+    public const string SkillAdCampaignDuration = "SkillAdCampaignDuration";
+
+    /// <summary>Research Time Skip</summary>
+    public const string SkillResearchTimeSkipExtension = "SkillResearchTimeSkipExtension";
+
+    /// <summary>Area Unlock Time Skip</summary>
+    public const string SkillBarrierTimeSkipExtension = "SkillBarrierTimeSkipExtension";
+
+    /// <summary>Boost All Factories</summary>
+    public const string BoostAllFactoriesSkillName = "BoostAllFactoriesSkillName";
+
+    /// <summary>Idle Cash Collection Bonus</summary>
+    public const string SkillIdleCashCollectionBonus = "SkillIdleCashCollectionBonus";
+
+    /// <summary>Skill Point Discount</summary>
+    public const string SkillSkillPointsDiscount = "SkillSkillPointsDiscount";
+
+    /// <summary>Prestige Stars Boost</summary>
+    public const string SkillPrestigeStarsBoost = "SkillPrestigeStarsBoost";
+
+    /// <summary>Trophy Boost</summary>
+    public const string SkillTrophyBoostPrimary = "SkillTrophyBoostPrimary";
+
+    /// <summary>Common Trophy Boost</summary>
+    public const string SkillTrophyBoostSecondaryCommon = "SkillTrophyBoostSecondaryCommon";
+
+    /// <summary>Rare Trophy Boost</summary>
+    public const string SkillTrophyBoostSecondaryRare = "SkillTrophyBoostSecondaryRare";
+
+    /// <summary>Area Unlock Time Reduction</summary>
+    public const string SkillBarrierTimeReduction = "SkillBarrierTimeReduction";
+
+    /// <summary>Ring the skill bell to speed up all workstations for {0} seconds.</summary>
+    public const string SkillDescRedBell = "SkillDescRedBell";
+
+    /// <summary>Ring the sales bell to sell {0} more for {1} seconds.</summary>
+    public const string SkillDescYellowBell = "SkillDescYellowBell";
+
+    /// <summary>Market transporters walk {0} faster.</summary>
+    public const string SkillDescMarketWalkingSpeed = "SkillDescMarketWalkingSpeed";
+
+    /// <summary>Warehouse transporters walk {0} faster.</summary>
+    public const string SkillDescWarehouseWalkingSpeed = "SkillDescWarehouseWalkingSpeed";
+
+    /// <summary>Everything in your factories works {0} faster.</summary>
+    public const string SkillDescOverallPower = "SkillDescOverallPower";
+
+    /// <summary>The market works {0} faster.</summary>
+    public const string SkillDescMarketPower = "SkillDescMarketPower";
+
+    /// <summary>The warehouse works {0} faster.</summary>
+    public const string SkillDescWarehousePower = "SkillDescWarehousePower";
+
+    /// <summary>Workstations produce {0} faster.</summary>
+    public const string SkillDescWorkstationPower = "SkillDescWorkstationPower";
+
+    /// <summary>All factories earn {0} more.</summary>
+    public const string SkillDescAllFactoriesIncome = "SkillDescAllFactoriesIncome";
+
+    /// <summary>Factories earning {0} earn {1} more.</summary>
+    public const string SkillDescSingleFactoryIncome = "SkillDescSingleFactoryIncome";
+
+    /// <summary>All product upgrades sell for {0} more.</summary>
+    public const string SkillDescAllRecipes = "SkillDescAllRecipes";
+
+    /// <summary>Bronze products sell for {0} more.</summary>
+    public const string SkillDescBronzeRecipe = "SkillDescBronzeRecipe";
+
+    /// <summary>Silver products sell for {0} more.</summary>
+    public const string SkillDescSilverRecipe = "SkillDescSilverRecipe";
+
+    /// <summary>Gold products sell for {0} more.</summary>
+    public const string SkillDescGoldRecipe = "SkillDescGoldRecipe";
+
+    /// <summary>Jade products sell for {0} more.</summary>
+    public const string SkillDescJadeRecipe = "SkillDescJadeRecipe";
+
+    /// <summary>Ruby products sell for {0} more.</summary>
+    public const string SkillDescRubyRecipe = "SkillDescRubyRecipe";
+
+    /// <summary>Ad campaigns last up to {0} longer.</summary>
+    public const string SkillDescAdCampaignMaxDuration = "SkillDescAdCampaignMaxDuration";
+
+    /// <summary>Ad campaigns boost your sales {0} more.</summary>
+    public const string SkillDescAdCampaignBoost = "SkillDescAdCampaignBoost";
+
+    /// <summary>Every ad campaign video adds {0} more time.</summary>
+    public const string SkillDescAdCampaignDuration = "SkillDescAdCampaignDuration";
+
+    /// <summary>Skipping research time saves {0} more.</summary>
+    public const string SkillDescResearchTimeSkipExtension = "SkillDescResearchTimeSkipExtension";
+
+    /// <summary>Skipping area unlock time saves {0} more.</summary>
+    public const string SkillDescBarrierTimeSkipExtension = "SkillDescBarrierTimeSkipExtension";
+
+    /// <summary>A boost you use works in all factories at once.</summary>
+    public const string BoostAllFactoriesSkillDescription = "BoostAllFactoriesSkillDescription";
+
+    /// <summary>Collecting idle cash with a video gives {0} more.</summary>
+    public const string SkillDescIdleCollectionBonus = "SkillDescIdleCollectionBonus";
+
+    /// <summary>Skill points cost {0} less.</summary>
+    public const string SkillDescSkillPointsDiscount = "SkillDescSkillPointsDiscount";
+
+    /// <summary>Prestige gives {0} more stars.</summary>
+    public const string SkillDescPrestigeStarsBoost = "SkillDescPrestigeStarsBoost";
+
+    /// <summary>The main effect of your trophies is {0} stronger.</summary>
+    public const string SkillDescTrophyBoostPrimary = "SkillDescTrophyBoostPrimary";
+
+    /// <summary>The second effect of your common trophies is {0} stronger.</summary>
+    public const string SkillDescTrophyBoostSecondaryCommon = "SkillDescTrophyBoostSecondaryCommon";
+
+    /// <summary>The second effect of your rare trophies is {0} stronger.</summary>
+    public const string SkillDescTrophyBoostSecondaryRare = "SkillDescTrophyBoostSecondaryRare";
+
+    /// <summary>Areas unlock {0} faster.</summary>
+    public const string SkillDescBarrierTimeReduction = "SkillDescBarrierTimeReduction";
+
+    /// <summary>Automatically set up {0}</summary>
+    public const string AutomaticallySetupResource = "AutomaticallySetupResource";
+
+    /// <summary>Reset the skill tree for {0} and get all your skill points back.</summary>
+    public const string SkillTreeResetInstruction = "SkillTreeResetInstruction";
+
+    /// <summary>Production Assistant</summary>
+    public const string ProductionAssistant = "ProductionAssistant";
+
+    /// <summary>The assistant sets up the production of new workstations for you.</summary>
+    public const string Skill3Instructions = "Skill3Instructions";
+
+    /// <summary>New Production</summary>
+    public const string NewProduction = "NewProduction";
+
+    /// <summary>Reset</summary>
+    public const string Reset = "Reset";
+
+    /// <summary>The Skill Tree Has Changed</summary>
+    public const string SkillTreeUpdatePanelTitle = "SkillTreeUpdatePanelTitle";
+
+    /// <summary>Your skills have been moved to the new skill tree.</summary>
+    public const string SkillTreeUpdatePanelSubtitle = "SkillTreeUpdatePanelSubtitle";
+
+    /// <summary>One Skill Tree</summary>
+    public const string SkillTreeUpdatePanelGlobalSkillTreeTitle = "SkillTreeUpdatePanelGlobalSkillTreeTitle";
+
+    /// <summary>One skill tree now serves all your factories.</summary>
+    public const string SkillTreeUpdatePanelGlobalSkillTreeDescription = "SkillTreeUpdatePanelGlobalSkillTreeDescription";
+
+    /// <summary>One Kind of Skill Point</summary>
+    public const string SkillTreeUpdatePanelOneSkillPointTypeTitle = "SkillTreeUpdatePanelOneSkillPointTypeTitle";
+
+    /// <summary>All skill points are now the same and work everywhere.</summary>
+    public const string SkillTreeUpdatePanelOneSkillPointTypeDescription = "SkillTreeUpdatePanelOneSkillPointTypeDescription";
+
+    /// <summary>Go to the Skill Tree</summary>
+    public const string SkillTreeUpdatePanelGoToSkillTreeButton = "SkillTreeUpdatePanelGoToSkillTreeButton";
+
+    /// <summary>Your skill points have been converted.</summary>
+    public const string SkillPointsUpdatePanelDescription = "SkillPointsUpdatePanelDescription";
+
+    /// <summary>Converted skill points</summary>
+    public const string SkillPointsUpdatePanelConvertedSkillPointsTitle = "SkillPointsUpdatePanelConvertedSkillPointsTitle";
+
+    /// <summary>Skill points</summary>
+    public const string SkillPointsUpdatePanelDetailedSkillPointsTitle = "SkillPointsUpdatePanelDetailedSkillPointsTitle";
+
+    /// <summary>Skill points from offers</summary>
+    public const string SkillPointsUpdatePanelDetailedSkillPointsFromOffersTitle = "SkillPointsUpdatePanelDetailedSkillPointsFromOffersTitle";
+
+    /// <summary>Total skill points</summary>
+    public const string SkillPointsUpdatePanelDetailedTotalSkillPointsTitle = "SkillPointsUpdatePanelDetailedTotalSkillPointsTitle";
+
+    /// <summary>Log in to Game Center</summary>
+    public const string LoginToGameCenter = "LoginToGameCenter";
+
+    /// <summary>Game Center</summary>
+    public const string GameCenter = "GameCenter";
+
+    /// <summary>Log in to Google Play Games</summary>
+    public const string LoginToGooglePlayGames = "LoginToGooglePlayGames";
+
+    /// <summary>Logging in is not possible on this platform.</summary>
+    public const string LoginInEditorNotPossible = "LoginInEditorNotPossible";
+
+    /// <summary>Close</summary>
+    public const string Close = "Close";
+
+    /// <summary>Tap to continue</summary>
+    public const string TapToContinue = "TapToContinue";
+
+    /// <summary>Set up</summary>
+    public const string Setup = "Setup";
+
+    /// <summary>Donna</summary>
+    public const string SwNameDonna = "SwNameDonna";
+
+    /// <summary>Lucy</summary>
+    public const string SwNameLucy = "SwNameLucy";
+
+    /// <summary>Jimmy Junior</summary>
+    public const string SwNameJimmyJunior = "SwNameJimmyJunior";
+
+    /// <summary>Joe</summary>
+    public const string SwNameJoe = "SwNameJoe";
+
+    /// <summary>Valentine</summary>
+    public const string SwNameValentine = "SwNameValentine";
+
+    /// <summary>Rick</summary>
+    public const string SwNameRick = "SwNameRick";
+
+    /// <summary>Mike</summary>
+    public const string SwNameMike = "SwNameMike";
+
+    /// <summary>Carlos</summary>
+    public const string SwNameCarlos = "SwNameCarlos";
+
+    /// <summary>Tony</summary>
+    public const string SwNameTony = "SwNameTony";
+
+    /// <summary>Thunder</summary>
+    public const string SwNameThunder = "SwNameThunder";
+
+    /// <summary>Cool Billy</summary>
+    public const string SwNameCoolBilly = "SwNameCoolBilly";
+
+    /// <summary>Speedy Anna</summary>
+    public const string SwNameSpeedyAnna = "SwNameSpeedyAnna";
+
+    /// <summary>Freddy</summary>
+    public const string SwNameFreddy = "SwNameFreddy";
+
+    /// <summary>Frank</summary>
+    public const string SwNameFrank = "SwNameFrank";
+
+    /// <summary>Phil</summary>
+    public const string SwNamePhil = "SwNamePhil";
+
+    /// <summary>Funky Simon</summary>
+    public const string SwNameFunkySimon = "SwNameFunkySimon";
+
+    /// <summary>John</summary>
+    public const string SwNameJohn = "SwNameJohn";
+
+    /// <summary>Dennis</summary>
+    public const string SwNameDennis = "SwNameDennis";
+
+    /// <summary>Tom</summary>
+    public const string SwNameTom = "SwNameTom";
+
+    /// <summary>Mary</summary>
+    public const string SwNameMary = "SwNameMary";
+
+    /// <summary>Haley</summary>
+    public const string SwNameHaley = "SwNameHaley";
+
+    /// <summary>Roger</summary>
+    public const string SwNameRoger = "SwNameRoger";
+
+    /// <summary>Laura</summary>
+    public const string SwNameLaura = "SwNameLaura";
+
+    /// <summary>Mr. Welder</summary>
+    public const string SwNameMrWelder = "SwNameMrWelder";
+
+    /// <summary>Betty</summary>
+    public const string SwNameBetty = "SwNameBetty";
+
+    /// <summary>Titania</summary>
+    public const string SwNameTitania = "SwNameTitania";
+
+    /// <summary>Greta</summary>
+    public const string SwNameGreta = "SwNameGreta";
+
+    /// <summary>Xenon</summary>
+    public const string SwNameXenon = "SwNameXenon";
+
+    /// <summary>King Curtis</summary>
+    public const string SwNameKingCurtis = "SwNameKingCurtis";
+
+    /// <summary>Freddy Frosting</summary>
+    public const string SwNameFreddyFrosting = "SwNameFreddyFrosting";
+
+    /// <summary>Dr. Genius</summary>
+    public const string SwNameDrGenius = "SwNameDrGenius";
+
+    /// <summary>Ben</summary>
+    public const string SwNameBen = "SwNameBen";
+
+    /// <summary>Derek</summary>
+    public const string SwNameDerek = "SwNameDerek";
+
+    /// <summary>Jane</summary>
+    public const string SwNameJane = "SwNameJane";
+
+    /// <summary>Donna keeps every conveyor belt humming.</summary>
+    public const string FlavourTextDonna = "FlavourTextDonna";
+
+    /// <summary>Lucy never drops a single part.</summary>
+    public const string FlavourTextLucy = "FlavourTextLucy";
+
+    /// <summary>Jimmy Junior learned the trade from his dad.</summary>
+    public const string FlavourTextJimmyJunior = "FlavourTextJimmyJunior";
+
+    /// <summary>Joe fixes anything with a wrench and a smile.</summary>
+    public const string FlavourTextJoe = "FlavourTextJoe";
+
+    /// <summary>Valentine loves every product she makes.</summary>
+    public const string FlavourTextValentine = "FlavourTextValentine";
+
+    /// <summary>Rick works fast and talks faster.</summary>
+    public const string FlavourTextRick = "FlavourTextRick";
+
+    /// <summary>Mike has never missed a shift.</summary>
+    public const string FlavourTextMike = "FlavourTextMike";
+
+    /// <summary>Carlos knows the price of everything.</summary>
+    public const string FlavourTextCarlos = "FlavourTextCarlos";
+
+    /// <summary>Tony makes every product shine.</summary>
+    public const string FlavourTextTony = "FlavourTextTony";
+
+    /// <summary>Thunder strikes twice, and the products fly.</summary>
+    public const string FlavourTextThunder = "FlavourTextThunder";
+
+    /// <summary>Cool Billy stays calm under pressure.</summary>
+    public const string FlavourTextCoolBilly = "FlavourTextCoolBilly";
+
+    /// <summary>Speedy Anna is the fastest worker in town.</summary>
+    public const string FlavourTextSpeedyAnna = "FlavourTextSpeedyAnna";
+
+    /// <summary>Freddy hums while he works.</summary>
+    public const string FlavourTextFreddy = "FlavourTextFreddy";
+
+    /// <summary>Frank says what he thinks and builds what he says.</summary>
+    public const string FlavourTextFrank = "FlavourTextFrank";
+
+    /// <summary>Phil measures twice and cuts once.</summary>
+    public const string FlavourTextPhill = "FlavourTextPhill";
+
+    /// <summary>Funky Simon works to the beat.</summary>
+    public const string FlavourTextFunkySimon = "FlavourTextFunkySimon";
+
+    /// <summary>John brings coffee for everyone.</summary>
+    public const string FlavourTextJohn = "FlavourTextJohn";
+
+    /// <summary>Dennis can carry two crates at once.</summary>
+    public const string FlavourTextDennis = "FlavourTextDennis";
+
+    /// <summary>Tom tidies the workstation after every job.</summary>
+    public const string FlavourTextTom = "FlavourTextTom";
+
+    /// <summary>Mary plans every step in advance.</summary>
+    public const string FlavourTextMary = "FlavourTextMary";
+
+    /// <summary>Haley turns scrap into treasure.</summary>
+    public const string FlavourTextHaley = "FlavourTextHaley";
+
+    /// <summary>Roger has seen every factory in the world.</summary>
+    public const string FlavourTextRoger = "FlavourTextRoger";
+
+    /// <summary>Laura sells ice to penguins.</summary>
+    public const string FlavourTextLaura = "FlavourTextLaura";
+
+    /// <summary>Mr. Welder joins anything to anything.</summary>
+    public const string FlavourTextMrWelder = "FlavourTextMrWelder";
+
+    /// <summary>Betty bakes cookies for the whole team.</summary>
+    public const string FlavourTextBetty = "FlavourTextBetty";
+
+    /// <summary>Titania rules the workstation like a queen.</summary>
+    public const string FlavourTextTitania = "FlavourTextTitania";
+
+    /// <summary>Greta never rests until the job is done.</summary>
+    public const string FlavourTextGreta = "FlavourTextGreta";
+
+    /// <summary>Xenon glows when the production runs.</summary>
+    public const string FlavourTextXenon = "FlavourTextXenon";
+
+    /// <summary>King Curtis makes the market his kingdom.</summary>
+    public const string FlavourTextKingCurtis = "FlavourTextKingCurtis";
+
+    /// <summary>Freddy Frosting puts sugar on top of everything.</summary>
+    public const string FlavourTextFreddyFrosting = "FlavourTextFreddyFrosting";
+
+    /// <summary>Dr. Genius invented a machine that invents machines.</summary>
+    public const string FlavourTextDrGenius = "FlavourTextDrGenius";
+
+    /// <summary>Ben works wherever he is needed.</summary>
+    public const string FlavourTextBen = "FlavourTextBen";
+
+    /// <summary>Derek is a reliable hand in every factory.</summary>
+    public const string FlavourTextDerek = "FlavourTextDerek";
+
+    /// <summary>Jane keeps the workstation in order.</summary>
+    public const string FlavourTextJane = "FlavourTextJane";
+
+    /// <summary>Legendary</summary>
+    public const string RarityLegendaryValue = "RarityLegendaryValue";
+
+    /// <summary>Assigned</summary>
+    public const string Assigned = "Assigned";
+
+    /// <summary>{0} already works at workstation {1} in the {2}.</summary>
+    public const string AlreadyAssignedDescription = "AlreadyAssignedDescription";
+
+    /// <summary>Assigned to workstation {0} in the {1}</summary>
+    public const string CurrentlyAssignedTo = "CurrentlyAssignedTo";
+
+    /// <summary>Not assigned</summary>
+    public const string CurrentlyNotAssigned = "CurrentlyNotAssigned";
+
+    /// <summary>Best match</summary>
+    public const string BestMatch = "BestMatch";
+
+    /// <summary>Super Worker Collection</summary>
+    public const string SuperWorkerCollection = "SuperWorkerCollection";
+
+    /// <summary>No worker assigned</summary>
+    public const string NoWorkerAssigned = "NoWorkerAssigned";
+
+    /// <summary>Super Worker Bonus</summary>
+    public const string SuperWorkerBonusTitle = "SuperWorkerBonusTitle";
+
+    /// <summary>Works with any production</summary>
+    public const string SuperWorkerBonusWithAnyProduction = "SuperWorkerBonusWithAnyProduction";
+
+    /// <summary>Works with other productions</summary>
+    public const string SuperWorkerBonusWithOtherProduction = "SuperWorkerBonusWithOtherProduction";
+
+    /// <summary>Bonus while making {0}</summary>
+    public const string SuperWorkerBonusWhileMaking = "SuperWorkerBonusWhileMaking";
+
+    /// <summary>Active Ability</summary>
+    public const string SuperWorkerActiveAbility = "SuperWorkerActiveAbility";
+
+    /// <summary>This worker has no ability.</summary>
+    public const string AbilityDescriptionNone = "AbilityDescriptionNone";
+
+    /// <summary>Beams {0} of the products straight to the market.</summary>
+    public const string AbilityDescriptionBeamToMarket = "AbilityDescriptionBeamToMarket";
+
+    /// <summary>The workstation works {0} faster.</summary>
+    public const string AbilityDescriptionWorkstationSpeedBoost = "AbilityDescriptionWorkstationSpeedBoost";
+
+    /// <summary>Products pile up {0} and sell at once.</summary>
+    public const string AbilityDescriptionBoostedOutputStorage = "AbilityDescriptionBoostedOutputStorage";
+
+    /// <summary>Products of the workstation sell for {0} more.</summary>
+    public const string AbilityDescriptionProductionSellValueBoost = "AbilityDescriptionProductionSellValueBoost";
+
+    /// <summary>Imports flow straight to the workstation.</summary>
+    public const string ImportPipelineAbilityDescription = "ImportPipelineAbilityDescription";
+
+    /// <summary>Workstation level-ups cost {0} less.</summary>
+    public const string AbilityDescriptionWorkstationLevelUpDiscount = "AbilityDescriptionWorkstationLevelUpDiscount";
+
+    /// <summary>x{0}</summary>
+    public const string TimesAmount = "TimesAmount";
+
+    /// <summary>Card Locked</summary>
+    public const string CardLocked = "CardLocked";
+
+    /// <summary>Find more cards in chests to unlock this super worker.</summary>
+    public const string CardLockedInstruction = "CardLockedInstruction";
+
+    /// <summary>Guaranteed</summary>
+    public const string Guaranteed = "Guaranteed";
+
+    /// <summary>{0}{1} {2} {3}</summary>
+    public const string CardsOfRarityCount = "CardsOfRarityCount";
+
+    /// <summary>Cards</summary>
+    public const string CardPlural = "CardPlural";
+
+    /// <summary>Card</summary>
+    public const string CardSingular = "CardSingular";
+
+    /// <summary>{0} {1}</summary>
+    public const string TwoParamsSpaceDelimited = "TwoParamsSpaceDelimited";
+
+    /// <summary>{0}{1} {2}</summary>
+    public const string TotalCardsCount = "TotalCardsCount";
+
+    /// <summary>Increased chance for {0} epic cards</summary>
+    public const string IncreasedChanceForEpicCards = "IncreasedChanceForEpicCards";
+
+    /// <summary>Increased chance for {0} rare cards</summary>
+    public const string IncreasedChanceForRareCards = "IncreasedChanceForRareCards";
+
+    /// <summary>{0}{1} rare cards</summary>
+    public const string XRareCards = "XRareCards";
+
+    /// <summary>{0} Lvl {1}</summary>
+    public const string SuperWorkerRarityAndLevelAmount = "SuperWorkerRarityAndLevelAmount";
+
+    /// <summary>Wooden Chest</summary>
+    public const string ChestSmall = "ChestSmall";
+
+    /// <summary>Silver Chest</summary>
+    public const string ChestMedium = "ChestMedium";
+
+    /// <summary>Golden Chest</summary>
+    public const string ChestLarge = "ChestLarge";
+
+    /// <summary>Thunder Chest</summary>
+    public const string ThunderChestOfferTitle = "ThunderChestOfferTitle";
+
+    /// <summary>Free Wooden Chest</summary>
+    public const string ChestSmallFree = "ChestSmallFree";
+
+    /// <summary>Wooden Chests</summary>
+    public const string ChestSmallPlural = "ChestSmallPlural";
+
+    /// <summary>Silver Chests</summary>
+    public const string ChestMediumPlural = "ChestMediumPlural";
+
+    /// <summary>Golden Chests</summary>
+    public const string ChestLargePlural = "ChestLargePlural";
+
+    /// <summary>Free Wooden Chests</summary>
+    public const string ChestSmallFreePlural = "ChestSmallFreePlural";
+
+    /// <summary>Chests</summary>
+    public const string ChestsCategoryBanner = "ChestsCategoryBanner";
+
+    /// <summary>Find super workers in chests!</summary>
+    public const string ChestsCategorySubtitle = "ChestsCategorySubtitle";
+
+    /// <summary>Do you want to buy this chest?</summary>
+    public const string ChestPurchaseConfirmation = "ChestPurchaseConfirmation";
+
+    /// <summary>Your unopened chests were kept for you: {0}</summary>
+    public const string ChestsPrestigeReimbursement = "ChestsPrestigeReimbursement";
+
+    /// <summary>Get more super worker cards</summary>
+    public const string GetMoreSuperWorkerCards = "GetMoreSuperWorkerCards";
+
+    /// <summary>Assign super workers to workstations to boost them.</summary>
+    public const string SuperWorkerInstruction = "SuperWorkerInstruction";
+
+    /// <summary>Unlocked Super Workers</summary>
+    public const string UnlockedSuperWorkers = "UnlockedSuperWorkers";
+
+    /// <summary>Locked Super Workers</summary>
+    public const string LockedSuperWorkers = "LockedSuperWorkers";
+
+    /// <summary>You got</summary>
+    public const string YouGotLabel = "YouGotLabel";
+
+    /// <summary>Fastest time: {0}</summary>
+    public const string FastestTime = "FastestTime";
+
+    /// <summary>Reward</summary>
+    public const string Reward = "Reward";
+
+    /// <summary>Sales Bell</summary>
+    public const string SkillItemYellowBell = "SkillItemYellowBell";
+
+    /// <summary>Speed Bell</summary>
+    public const string SkillItemRedBell = "SkillItemRedBell";
+
+    /// <summary>Permanent</summary>
+    public const string Permanent = "Permanent";
+
+    /// <summary>Boosts the {0} income of workstations {1} to {2} in the {3}.</summary>
+    public const string CommonSuperWorkerPassiveEffectDescription = "CommonSuperWorkerPassiveEffectDescription";
+
+    /// <summary>Permanently boosts your income.</summary>
+    public const string PermanentIncomeBoostDescription = "PermanentIncomeBoostDescription";
+
+    /// <summary>Super Workers of the {0}</summary>
+    public const string FactorySuperWorkersHeadline = "FactorySuperWorkersHeadline";
+
+    /// <summary>Epic super workers have a special ability.</summary>
+    public const string EpicSuperWorkersPanelFirst = "EpicSuperWorkersPanelFirst";
+
+    /// <summary>Activate the ability when it is ready.</summary>
+    public const string EpicSuperWorkersPanelSecond = "EpicSuperWorkersPanelSecond";
+
+    /// <summary>Level them up to make the ability stronger.</summary>
+    public const string EpicSuperWorkersPanelThird = "EpicSuperWorkersPanelThird";
+
+    /// <summary>Selling Bonuses</summary>
+    public const string SellingBonuses = "SellingBonuses";
+
+    /// <summary>Final selling value</summary>
+    public const string FinalSellingValue = "FinalSellingValue";
+
+    /// <summary>Selling value of {0}</summary>
+    public const string ResourceSellingValue = "ResourceSellingValue";
+
+    /// <summary>{0} upgrade bonus</summary>
+    public const string ProductionUpgradeBonusLabel = "ProductionUpgradeBonusLabel";
+
+    /// <summary>{0} sell price bonus</summary>
+    public const string SuperWorkerSellPriceBonusLabel = "SuperWorkerSellPriceBonusLabel";
+
+    /// <summary>Current</summary>
+    public const string Current = "Current";
+
+    /// <summary>Super workers have been reworked!</summary>
+    public const string SuperWorkerReworkSuperWorkersExplanation = "SuperWorkerReworkSuperWorkersExplanation";
+
+    /// <summary>You now find super workers in chests.</summary>
+    public const string SuperWorkerReworkChestsExplanation = "SuperWorkerReworkChestsExplanation";
+
+    /// <summary>Common super workers boost the income of several workstations.</summary>
+    public const string SuperWorkerReworkCommonEffect = "SuperWorkerReworkCommonEffect";
+
+    /// <summary>Common super workers appear in every factory.</summary>
+    public const string SuperWorkerReworkCommonAppearsAt = "SuperWorkerReworkCommonAppearsAt";
+
+    /// <summary>Rare super workers boost the selling value of a product.</summary>
+    public const string SuperWorkerReworkRareEffect = "SuperWorkerReworkRareEffect";
+
+    /// <summary>Rare super workers appear in later factories.</summary>
+    public const string SuperWorkerReworkRareAppearsAt = "SuperWorkerReworkRareAppearsAt";
+
+    /// <summary>Epic super workers have a special ability.</summary>
+    public const string SuperWorkerReworkEpicEffect = "SuperWorkerReworkEpicEffect";
+
+    /// <summary>Epic super workers appear in the best chests.</summary>
+    public const string SuperWorkerReworkEpicAppearsAt = "SuperWorkerReworkEpicAppearsAt";
+
+    /// <summary>Each factory has its own super workers.</summary>
+    public const string SuperWorkersAppearanceExplanation = "SuperWorkersAppearanceExplanation";
+
+    /// <summary>Open chests to find new super workers.</summary>
+    public const string FindSuperWorkersInChestsExplanation = "FindSuperWorkersInChestsExplanation";
+
+    /// <summary>Upgrade</summary>
+    public const string Upgrade = "Upgrade";
+
+    /// <summary>Quest</summary>
+    public const string QuestItem = "QuestItem";
+
+    /// <summary>Produces {0}</summary>
+    public const string WorkstationProduces = "WorkstationProduces";
+
+    /// <summary>What&apos;s New?</summary>
+    public const string WhatIsNewTitle = "WhatIsNewTitle";
+
+    /// <summary>The game has changed!</summary>
+    public const string CogwhistleHasChanged = "CogwhistleHasChanged";
+
+    /// <summary>We made the game simpler and more fun.</summary>
+    public const string SimplificationDescription = "SimplificationDescription";
+
+    /// <summary>As a thank you, you get {0}!</summary>
+    public const string SimplificationRewardDescription = "SimplificationRewardDescription";
+
+    /// <summary>Some old features have been removed.</summary>
+    public const string SimplificationRemovedDescription = "SimplificationRemovedDescription";
+
+    /// <summary>+{0} event tickets</summary>
+    public const string PlusEventTicketsAmount = "PlusEventTicketsAmount";
+
+    /// <summary>You own the event ticket doubler.</summary>
+    public const string EventTicketDoublerOwned = "EventTicketDoublerOwned";
+
+    /// <summary>Double every event ticket you earn.</summary>
+    public const string EventTicketDoublerPrimaryDescription = "EventTicketDoublerPrimaryDescription";
+
+    /// <summary>The doubler works in every event.</summary>
+    public const string EventTicketDoublerSecondaryDescription = "EventTicketDoublerSecondaryDescription";
+
+    /// <summary>Last event you would have earned {0} more.</summary>
+    public const string EventTicketDoublerPrimaryDescriptionLastEvent = "EventTicketDoublerPrimaryDescriptionLastEvent";
+
+    /// <summary>Get the doubler before the next event starts!</summary>
+    public const string EventTicketDoublerSecondaryDescriptionLastEvent = "EventTicketDoublerSecondaryDescriptionLastEvent";
+
+    /// <summary>Endurance Boost</summary>
+    public const string EnduranceBoost = "EnduranceBoost";
+
+    /// <summary>Mega Boost</summary>
+    public const string MegaBoost = "MegaBoost";
+
+    /// <summary>Marathon Boost</summary>
+    public const string MarathonBoost = "MarathonBoost";
+
+    /// <summary>Ultra Boost</summary>
+    public const string UltraBoost = "UltraBoost";
+
+    /// <summary>Unlocks a new factory</summary>
+    public const string UnlocksNewFactory = "UnlocksNewFactory";
+
+    /// <summary>Unlocks a new district</summary>
+    public const string UnlocksNewDistrict = "UnlocksNewDistrict";
+
+    /// <summary>District</summary>
+    public const string District = "District";
+
+    /// <summary>General</summary>
+    public const string GeneralDistrictShortened = "GeneralDistrictShortened";
+
+    /// <summary>Automotive</summary>
+    public const string AutomotiveDistrictShortened = "AutomotiveDistrictShortened";
+
+    /// <summary>Toy</summary>
+    public const string ToyDistrictShortened = "ToyDistrictShortened";
+
+    /// <summary>Sport</summary>
+    public const string SportDistrictShortened = "SportDistrictShortened";
+
+    /// <summary>Music</summary>
+    public const string MusicDistrictShortened = "MusicDistrictShortened";
+
+    /// <summary>Furniture</summary>
+    public const string FurnitureDistrictShortened = "FurnitureDistrictShortened";
+
+    /// <summary>Event</summary>
+    public const string EventDistrictShortened = "EventDistrictShortened";
+
+    /// <summary>Current income boost</summary>
+    public const string CurrentIncomeBoost = "CurrentIncomeBoost";
+
+    /// <summary>Next income boost</summary>
+    public const string NextIncomeBoost = "NextIncomeBoost";
+
+    /// <summary>The {0} starts over, but its income is boosted forever.</summary>
+    public const string PrestigeConfirmationExplanation = "PrestigeConfirmationExplanation";
+
+    /// <summary>Prestige Rewards</summary>
+    public const string PrestigeRewardsTitle = "PrestigeRewardsTitle";
+
+    /// <summary>Not enough {0}</summary>
+    public const string NotEnough = "NotEnough";
+
+    /// <summary>Unlock the {0} in the {1} first</summary>
+    public const string FirstPrestigeUnlockCondition = "FirstPrestigeUnlockCondition";
+
+    /// <summary>Unlock the {0} in the {1}</summary>
+    public const string UnlockFactoryInDistrict = "UnlockFactoryInDistrict";
+
+    /// <summary>Product Upgrades</summary>
+    public const string ProductUpgrades = "ProductUpgrades";
+
+    /// <summary>Upgrade the products of the {0}</summary>
+    public const string ProductUpgradesDescription = "ProductUpgradesDescription";
+
+    /// <summary>Your progress has been moved to the new districts.</summary>
+    public const string DistrictReworkProgressTransferExplanation = "DistrictReworkProgressTransferExplanation";
+
+    /// <summary>New factories have been added.</summary>
+    public const string NewFactoriesAddedExplanation = "NewFactoriesAddedExplanation";
+
+    /// <summary>Many features have been improved.</summary>
+    public const string FeaturesImprovedDistrictReworkExplanation = "FeaturesImprovedDistrictReworkExplanation";
+
+    /// <summary>All factories of a district now share one currency.</summary>
+    public const string FactoryDistrictsSharedCurrencyExplanation = "FactoryDistrictsSharedCurrencyExplanation";
+
+    /// <summary>Confirm Use</summary>
+    public const string ConfirmUse = "ConfirmUse";
+
+    /// <summary>Use {0}{1} boost for {2}?</summary>
+    public const string UseBoostDescription = "UseBoostDescription";
+
+    /// <summary>= {0}</summary>
+    public const string EqualsItem = "EqualsItem";
+
+    /// <summary>Collected</summary>
+    public const string Collected = "Collected";
+
+    /// <summary>All factories of the district must be unlocked.</summary>
+    public const string AllFactoriesInDistrictMustBeUnlocked = "AllFactoriesInDistrictMustBeUnlocked";
+
+    /// <summary>Not boosted</summary>
+    public const string NotBoosted = "NotBoosted";
+
+    /// <summary>Use Now</summary>
+    public const string UseNow = "UseNow";
+
+    /// <summary>Later</summary>
+    public const string Later = "Later";
+
+    /// <summary>Use your {0} boost for {1} now?</summary>
+    public const string UseBoostNowDescription = "UseBoostNowDescription";
+
+    /// <summary>You used</summary>
+    public const string YouUsed = "YouUsed";
+
+    /// <summary>Boost</summary>
+    public const string BoostLabel = "BoostLabel";
+
+    /// <summary>Trophies have been reworked!</summary>
+    public const string TrophyReworkDescription = "TrophyReworkDescription";
+
+    /// <summary>You can now buy trophies in the shop.</summary>
+    public const string TrophyReworkOffersDescription = "TrophyReworkOffersDescription";
+
+    /// <summary>{0} common trophies</summary>
+    public const string CommonTrophyOfferAmountPlural = "CommonTrophyOfferAmountPlural";
+
+    /// <summary>{0} common trophy</summary>
+    public const string CommonTrophyOfferAmountSingular = "CommonTrophyOfferAmountSingular";
+
+    /// <summary>{0} epic trophies</summary>
+    public const string BarrierTrophyOfferAmountPlural = "BarrierTrophyOfferAmountPlural";
+
+    /// <summary>{0} epic trophy</summary>
+    public const string BarrierTrophyOfferAmountSingular = "BarrierTrophyOfferAmountSingular";
+
+    /// <summary>All Districts</summary>
+    public const string AllDistricts = "AllDistricts";
+
+    /// <summary>Unlock all factories in all districts first.</summary>
+    public const string UnlockAllFactoriesInAllDistrictsFirst = "UnlockAllFactoriesInAllDistrictsFirst";
+
+    /// <summary>Idle cash collected for all districts.</summary>
+    public const string CollectedIdleCashForAllDistricts = "CollectedIdleCashForAllDistricts";
+
+    /// <summary>Trophies boost all factories of your company.</summary>
+    public const string TrophySectionDescription = "TrophySectionDescription";
+
+    /// <summary>Next</summary>
+    public const string Next = "Next";
+
+    /// <summary>Best</summary>
+    public const string Best = "Best";
+
+    /// <summary>Workstation available</summary>
+    public const string WorkstationAvailable = "WorkstationAvailable";
+
+    /// <summary>Area: {0}</summary>
+    public const string AreaProgressX = "AreaProgressX";
+
+    /// <summary>Unlocked</summary>
+    public const string Unlocked = "Unlocked";
+
+    /// <summary>Buy the missing {0}</summary>
+    public const string BuyMissingSkillPointAmount = "BuyMissingSkillPointAmount";
+
+    /// <summary>Not enough cards</summary>
+    public const string NotEnoughCards = "NotEnoughCards";
+
+    /// <summary>You need more cards to level up this super worker.</summary>
+    public const string NeedMoreSuperWorkerCardsDescription = "NeedMoreSuperWorkerCardsDescription";
+
+    /// <summary>Purchased</summary>
+    public const string Purchased = "Purchased";
+
+    /// <summary>Like Us</summary>
+    public const string LikeUs = "LikeUs";
+
+    /// <summary>Join our community and look out for free giveaways!</summary>
+    public const string JoinCommunityToLookOutForFreeGiveaways = "JoinCommunityToLookOutForFreeGiveaways";
+
+    /// <summary>Keep it up, boss! Try out another boost.</summary>
+    public const string KeepItUpBossTryOutAnotherBoost = "KeepItUpBossTryOutAnotherBoost";
+
+    /// <summary>Earn double idle cash forever.</summary>
+    public const string IdlePanelOfferDescriptionIdleCashClock = "IdlePanelOfferDescriptionIdleCashClock";
+
+    /// <summary>Earn double income forever.</summary>
+    public const string IdlePanelOfferDescriptionProductionClock = "IdlePanelOfferDescriptionProductionClock";
+
+    /// <summary>The idle cash clock doubles the cash you earn while away.</summary>
+    public const string IdleCashClockCombinationDescription = "IdleCashClockCombinationDescription";
+
+    /// <summary>Idle cash is what your factories earn while you are away.</summary>
+    public const string IdleCashExplanation = "IdleCashExplanation";
+
+    /// <summary>The production clock doubles the income of all factories.</summary>
+    public const string ProductionClockCombinationDescription = "ProductionClockCombinationDescription";
+
+    /// <summary>More Information</summary>
+    public const string MoreInformation = "MoreInformation";
+
+    /// <summary>Your factories keep working while you are away.</summary>
+    public const string IdlePanelFlavourText = "IdlePanelFlavourText";
+
+    /// <summary>Tap to make products</summary>
+    public const string TapToMakeProducts = "TapToMakeProducts";
+
+    /// <summary>Open Chest</summary>
+    public const string OpenChest = "OpenChest";
+
+    /// <summary>Work Speed</summary>
+    public const string WorkerSpeedIncrease = "WorkerSpeedIncrease";
+
+    /// <summary>Sell Value</summary>
+    public const string SellValueIncrease = "SellValueIncrease";
+
+    /// <summary>Level-Up Discount</summary>
+    public const string LevelUpDiscount = "LevelUpDiscount";
+
+    /// <summary>You have no workers of this kind to assign.</summary>
+    public const string NoAssignableWorkersForCategoryNonEpics = "NoAssignableWorkersForCategoryNonEpics";
+
+    /// <summary>You have no epic super workers to assign.</summary>
+    public const string NoAssignableWorkersForCategoryEpics = "NoAssignableWorkersForCategoryEpics";
+
+    /// <summary>You have no workers to assign.</summary>
+    public const string NoAssignableWorkers = "NoAssignableWorkers";
+
+    /// <summary>No Ability</summary>
+    public const string AbilityNameNone = "AbilityNameNone";
+
+    /// <summary>Beam to Market</summary>
+    public const string BeamToMarket = "BeamToMarket";
+
+    /// <summary>Cash Explosion</summary>
+    public const string CashExplosion = "CashExplosion";
+
+    /// <summary>Import Pipeline</summary>
+    public const string AbilityNameSpecial = "AbilityNameSpecial";
+
+    /// <summary>Reroll</summary>
+    public const string Reroll = "Reroll";
+
+    /// <summary>Rerolling replaces this worker with a new one.</summary>
+    public const string RerollThisWorker = "RerollThisWorker";
+
+    /// <summary>Owned: {0}</summary>
+    public const string OwnedAmount = "OwnedAmount";
+
+    /// <summary>Worker</summary>
+    public const string Worker = "Worker";
+
+    /// <summary>Find more super workers in chests!</summary>
+    public const string FindMoreSuperWorkersInChests = "FindMoreSuperWorkersInChests";
+
+    /// <summary>Activate</summary>
+    public const string Activate = "Activate";
+
+    /// <summary>Worker Abilities</summary>
+    public const string WorkerAbilities = "WorkerAbilities";
+
+    /// <summary>Activate all abilities that are ready.</summary>
+    public const string ActivateAllDescription = "ActivateAllDescription";
+
+    /// <summary>No worker abilities are ready.</summary>
+    public const string NoWorkerAbilitiesReady = "NoWorkerAbilitiesReady";
+
+    /// <summary>{0} can be assigned anywhere.</summary>
+    public const string CanBeAssignedAnywhere = "CanBeAssignedAnywhere";
+
+    /// <summary>{0} can be assigned in the {1}.</summary>
+    public const string CanBeAssignedInDistrictX = "CanBeAssignedInDistrictX";
+
+    /// <summary>Automate workstations by hiring workers.</summary>
+    public const string AutomateWorkstationsByHiringWorkers = "AutomateWorkstationsByHiringWorkers";
+
+    /// <summary>Assign workers and super workers yourself.</summary>
+    public const string ManuallyAssignWorkersAndSuperWorkers = "ManuallyAssignWorkersAndSuperWorkers";
+
+    /// <summary>Activate 30 abilities at once!</summary>
+    public const string Activate30AbilitiesAtOnce = "Activate30AbilitiesAtOnce";
+
+    /// <summary>Here is a {0} to celebrate!</summary>
+    public const string HeresAChestToCelebrate = "HeresAChestToCelebrate";
+
+    /// <summary>Hire Super Workers</summary>
+    public const string HireSuperWorkers = "HireSuperWorkers";
+
+    /// <summary>Hire worker</summary>
+    public const string HireWorker = "HireWorker";
+
+    /// <summary>Workstation {0}</summary>
+    public const string WorkstationX = "WorkstationX";
+
+    /// <summary>Assign</summary>
+    public const string Assign = "Assign";
+
+    /// <summary>Info</summary>
+    public const string Info = "Info";
+
+    /// <summary>Unassign</summary>
+    public const string Unassign = "Unassign";
+
+    /// <summary>Assigned worker</summary>
+    public const string AssignedWorker = "AssignedWorker";
+
+    /// <summary>-</summary>
+    public const string DashCharacter = "DashCharacter";
+
+    /// <summary>?</summary>
+    public const string QuestionMark = "QuestionMark";
+
+    /// <summary>New!</summary>
+    public const string NewSuperWorkerBadge = "NewSuperWorkerBadge";
+
+    /// <summary>Already assigned</summary>
+    public const string AlreadyAssigned = "AlreadyAssigned";
+
+    /// <summary>This worker works at workstation {0}.</summary>
+    public const string AlreadyAssignedAtWorkstationX = "AlreadyAssignedAtWorkstationX";
+
+    /// <summary>This worker works in another factory.</summary>
+    public const string AlreadyAssignedInDifferentFactory = "AlreadyAssignedInDifferentFactory";
+
+    /// <summary>Assign anyway?</summary>
+    public const string AssignAnyway = "AssignAnyway";
+
+    /// <summary>Reroll this worker?</summary>
+    public const string ConfirmRerollThisWorker = "ConfirmRerollThisWorker";
+
+    /// <summary>Ability not ready yet!</summary>
+    public const string AbilityNotReady = "AbilityNotReady";
+
+    /// <summary>Ability is already active!</summary>
+    public const string AbilityIsActive = "AbilityIsActive";
+
+    /// <summary>Active: {0}</summary>
+    public const string ActiveFor = "ActiveFor";
+
+    /// <summary>Ready in {0}</summary>
+    public const string ReadyIn = "ReadyIn";
+
+    /// <summary>Epic workers</summary>
+    public const string WorkerCategorySpecial = "WorkerCategorySpecial";
+
+    /// <summary>Work speed</summary>
+    public const string WorkerCategoryWorkSpeed = "WorkerCategoryWorkSpeed";
+
+    /// <summary>Sell value</summary>
+    public const string WorkerCategorySellValue = "WorkerCategorySellValue";
+
+    /// <summary>Level cost</summary>
+    public const string WorkerCategoryLevelCost = "WorkerCategoryLevelCost";
+
+    /// <summary>Workers</summary>
+    public const string WorkerCategoryNone = "WorkerCategoryNone";
+
+    /// <summary>No epic workers yet</summary>
+    public const string NoAssignableWorkersSpecial = "NoAssignableWorkersSpecial";
+
+    /// <summary>No work speed workers yet</summary>
+    public const string NoAssignableWorkersWorkSpeed = "NoAssignableWorkersWorkSpeed";
+
+    /// <summary>No sell value workers yet</summary>
+    public const string NoAssignableWorkersSellValue = "NoAssignableWorkersSellValue";
+
+    /// <summary>No level cost workers yet</summary>
+    public const string NoAssignableWorkersLevelCost = "NoAssignableWorkersLevelCost";
+
+    /// <summary>No workers yet: hire one!</summary>
+    public const string NoAssignableWorkersNone = "NoAssignableWorkersNone";
+
+    /// <summary>x{0}</summary>
+    public const string WorkerAbilityPowerX = "WorkerAbilityPowerX";
+
+    /// <summary>Ben</summary>
+    public const string WorkerNameBen = "WorkerNameBen";
+
+    /// <summary>Derek</summary>
+    public const string WorkerNameDerek = "WorkerNameDerek";
+
+    /// <summary>Jane</summary>
+    public const string WorkerNameJane = "WorkerNameJane";
+
+    /// <summary>Warehouse</summary>
+    public const string Warehouse = "Warehouse";
+
+    /// <summary>Market</summary>
+    public const string Market = "Market";
+
+    /// <summary>Hire</summary>
+    public const string Hire = "Hire";
+
+    /// <summary>Manager</summary>
+    public const string Manager = "Manager";
+
+    /// <summary>Transporters</summary>
+    public const string Transporters = "Transporters";
+
+    /// <summary>Next at level {0}</summary>
+    public const string NextLvl = "NextLvl";
+
+    /// <summary>All transporters</summary>
+    public const string MaxLevelLabel = "MaxLevelLabel";
+
+    /// <summary>Warehouse level {0}</summary>
+    public const string WarehouseLevelupInfoHeader = "WarehouseLevelupInfoHeader";
+
+    /// <summary>Market level {0}</summary>
+    public const string MarketLevelupInfoHeader = "MarketLevelupInfoHeader";
+
+    /// <summary>Workstation supply</summary>
+    public const string WorkstationSupply = "WorkstationSupply";
+
+    /// <summary>Demand</summary>
+    public const string DemandPerMinute = "DemandPerMinute";
+
+    /// <summary>Supply</summary>
+    public const string SupplyPerMinute = "SupplyPerMinute";
+
+    /// <summary>Produced</summary>
+    public const string ProducesPerMinute = "ProducesPerMinute";
+
+    /// <summary>Sold</summary>
+    public const string SoldPerMinute = "SoldPerMinute";
+
+    /// <summary>Too slow!</summary>
+    public const string CriticalBottleneckState = "CriticalBottleneckState";
+
+    /// <summary>Workstations are well supplied</summary>
+    public const string IdealBottleneckStateWarehouse = "IdealBottleneckStateWarehouse";
+
+    /// <summary>Everything is sold</summary>
+    public const string IdealBottleneckStateMarket = "IdealBottleneckStateMarket";
+
+    /// <summary>{0}/min &lt;color=#3FAE49&gt;+{1}&lt;/color&gt;</summary>
+    public const string AmountPerMinutePlusIncrease = "AmountPerMinutePlusIncrease";
+
+    /// <summary>{0}/min &lt;color=#3FAE49&gt;+{1}&lt;/color&gt;</summary>
+    public const string CashPerMinutePlusIncrease = "CashPerMinutePlusIncrease";
+
+    /// <summary>{0}/min</summary>
+    public const string FactoryCashPerMinute = "FactoryCashPerMinute";
+
     /// <summary>Loading</summary>
     public const string Loading = "Loading";
 

@@ -41,8 +41,8 @@ public class SpriteLibraryTests
             var name = "Nothing_" + Guid.NewGuid().ToString("N");
             Assert.Equal(SpriteShape.Placeholder, SpriteLibrary.Get(name).Shape);
             Assert.Equal(SpriteShape.Placeholder, SpriteLibrary.Get(name).Shape);
-            Assert.Single(log);
-            Assert.Contains(name, log[0]);
+            // Other tests run alongside and may log their own unknown names meanwhile.
+            Assert.Single(log, line => line.Contains(name));
         }
         finally
         {

@@ -186,18 +186,18 @@ public class MultiLevelUpViewTests : IDisposable
         view.UpgradeButton = template.UpgradeButton;
         view.UpgradeCost = template.UpgradeCost;
         view.EffectGlow = UiBuilder.CreateImage(template.SceneObject, "Glow", new(260, 170), Engine.Color.White);
-        var worker = new WorkstationWorkerModel(1);
+        var worker = new _Scripts.Entities.Workstations.WorkstationWorkerModel(Factory.D1_F0_IronOreFactory, 1, new NoAbilityWorkerDataStandin());
         var ability = new WorkerAbilityStateModel();
         factory.SetupWorkstationMultiLevelUpView(view, factory.CreateMultiLevelUpController(step), step, rig.Model, rig.Cash, null, null, rig.Controller, null,
             worker, new DiscountWorker(ability));
 
-        worker.Assign(WorkerId.R_Tony);
+        worker.SetAssignedWorker(WorkerId.R_Tony);
         ability.SetEffectActive(true);
         _session.Host.RunFrames(2);
         Assert.True(view.IsGlowing);
         Assert.Equal(view.AbilityActiveHighlightTextColor, view.UpgradeCost!.Color);
 
-        worker.Assign(WorkerId.None);
+        worker.SetAssignedWorker(WorkerId.None);
         Assert.False(view.IsGlowing);
         Assert.Equal(Engine.Color.White, view.UpgradeCost.Color);
     }

@@ -22,7 +22,7 @@ public sealed class WorkstationMultiLevelUpView : MultiLevelUpView
     public float GlowScaleUpDuration { get; set; } = 0.4f;
     public float GlowScaleDownDuration { get; set; } = 0.4f;
     public Color AbilityActiveHighlightTextColor { get; set; } = new(0.4f, 1f, 0.45f);
-    public WorkstationWorkerModel? WorkstationWorkerModel { get; set; }
+    public _Scripts.Entities.Workstations.WorkstationWorkerModel? WorkstationWorkerModel { get; set; }
     public IWorkerAbilityBundleController? WorkerAbilityBundleController { get; set; }
 
     public bool IsGlowing => EffectGlow?.SceneObject.ActiveSelf == true && _pulseGlowTween is { IsPlaying: true };
@@ -42,7 +42,7 @@ public sealed class WorkstationMultiLevelUpView : MultiLevelUpView
         base.Setup();
         _abilityStateDisposer.AddTo(Disposer!);
         EventBus!.Receive<Map.OnFactoryInitializedEvent>().Subscribe(_ => SetupAbilityStateSubscription()).AddTo(Disposer!);
-        WorkstationWorkerModel?.AssignedWorker.Subscribe(_ => SetupAbilityStateSubscription()).AddTo(Disposer!);
+        WorkstationWorkerModel?.AssignedWorkerId.Subscribe(_ => SetupAbilityStateSubscription()).AddTo(Disposer!);
     }
 
     protected override void OnDispose()
@@ -54,9 +54,9 @@ public sealed class WorkstationMultiLevelUpView : MultiLevelUpView
     public void SetupAbilityStateSubscription()
     {
         var worker = WorkstationWorkerModel;
-        if (worker != null && worker.AssignedWorker.CurrentValue != WorkerId.None && WorkerAbilityBundleController != null
-            && WorkerAbilityBundleController.GetWorkerAbilityFor(worker.Slot) == WorkerAbility.WorkstationLevelUpDiscount
-            && WorkerAbilityBundleController.GetAbilityStateModelFor(worker.Slot) is { } state)
+        if (worker != null && worker.AssignedWorkerId.CurrentValue != WorkerId.None && WorkerAbilityBundleController != null
+            && WorkerAbilityBundleController.GetWorkerAbilityFor(worker.WorkstationSlot) == WorkerAbility.WorkstationLevelUpDiscount
+            && WorkerAbilityBundleController.GetAbilityStateModelFor(worker.WorkstationSlot) is { } state)
         {
             _workerAbilityStateModel = state;
             _abilityStateDisposer.Disposable = state.IsEffectActive.Subscribe(UpdateEffectGlowVisuals);

@@ -54,7 +54,7 @@ public sealed class MultiLevelUpFactory : AbstractViewFactory
     public WorkstationMultiLevelUpView SetupWorkstationMultiLevelUpView(WorkstationMultiLevelUpView view, MultiLevelUpController controller,
         MultiLevelUpModel model, LevelModel levelModel, CashModel cashModel, PopUpBannerController? popUpBannerController,
         BigUpgradeRewardController? bigUpgradeRewardController, LevelController levelController, PanelController? panelController,
-        Workers.WorkstationWorkerModel workstationWorkerModel, Workers.IWorkerAbilityBundleController workerAbilityBundleController)
+        Workstations.WorkstationWorkerModel workstationWorkerModel, Workers.IWorkerAbilityBundleController workerAbilityBundleController)
     {
         ArgumentNullException.ThrowIfNull(view);
         view.WorkstationWorkerModel = workstationWorkerModel;

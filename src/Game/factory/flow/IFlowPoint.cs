@@ -1,0 +1,9 @@
+using System.Numerics;
+
+namespace _Scripts.Entities.ResourceFlow;
+
+/// <summary>One end of a flow: a point of the factory whose current position the icons can follow.</summary>
+public interface IFlowPoint
+{
+    Vector2 Position { get; }
+}

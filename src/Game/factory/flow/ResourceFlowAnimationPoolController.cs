@@ -1,0 +1,96 @@
+using _Scripts.Core;
+using QMW.Logging;
+
+namespace _Scripts.Entities.ResourceFlow;
+
+/// <summary>
+/// The factory's pool of flying icons: a free icon is reused in turn, and the pool grows only when every icon is in
+/// flight. Resources of a mixed load are drawn at random, weighted by their amounts.
+/// </summary>
+public sealed class ResourceFlowAnimationPoolController : AbstractController
+{
+    private readonly List<ResourceFlowAnimationViewModel> _pool = new();
+    private readonly ResourceFlowAnimationConfig _config;
+    private readonly Random _random;
+    private int _lastCheckedEntityIndex;
+
+    public ResourceFlowAnimationPoolController(ResourceFlowAnimationConfig config, Random random)
+    {
+        _config = config ?? throw new ArgumentNullException(nameof(config));
+        _random = random ?? throw new ArgumentNullException(nameof(random));
+    }
+
+    public IReadOnlyList<ResourceFlowAnimationViewModel> Pool => _pool;
+    public ResourceFlowAnimationConfig Config => _config;
+
+    public void Animate(IFlowPoint start, IFlowPoint end, bool follows, bool money, Resource resource, bool transporter) =>
+        FindNextFreeEntity().Animate(start, end, follows, money, resource, transporter);
+
+    /// <summary>Sends one icon of a resource drawn from the map; an empty map sends nothing.</summary>
+    public void Animate(IFlowPoint start, IFlowPoint end, bool follows, bool money, IReadOnlyDictionary<Resource, double> resources, bool transporter)
+    {
+        var resource = GetRandomResource(resources);
+        if (resource == null) return;
+        Animate(start, end, follows, money, resource.Value, transporter);
+    }
+
+    public ResourceFlowAnimationViewModel FindNextFreeEntity()
+    {
+        for (var i = 0; i < _pool.Count; i++)
+        {
+            _lastCheckedEntityIndex = (_lastCheckedEntityIndex + 1) % _pool.Count;
+            if (!_pool[_lastCheckedEntityIndex].Busy) return _pool[_lastCheckedEntityIndex];
+        }
+        return IncreasePool();
+    }
+
+    public ResourceFlowAnimationViewModel IncreasePool()
+    {
+        var model = new ResourceFlowAnimationViewModel(_config);
+        Disposer.Add(model);
+        _pool.Add(model);
+        return model;
+    }
+
+    /// <summary>
+    /// A resource drawn with probability proportional to its amount (a uniform draw × the sum, so weights of any size
+    /// count). An empty map (or one with nothing positive) logs an error and gives none.
+    /// </summary>
+    public Resource? GetRandomResource(IReadOnlyDictionary<Resource, double> resources) => Pick(resources, _random.NextDouble());
+
+    public static Resource? Pick(IReadOnlyDictionary<Resource, double> resources, double draw)
+    {
+        var sum = 0.0;
+        Resource? first = null;
+        foreach (var (resource, amount) in resources)
+        {
+            first ??= resource;
+            if (amount > 0) sum += amount;
+        }
+        if (first == null)
+        {
+            QMWLogger.Error("Resource dictionary is empty");
+            return null;
+        }
+        var r = draw * sum;
+        foreach (var (resource, amount) in resources)
+        {
+            if (!(amount > 0)) continue;
+            r -= amount;
+            if (r < 0) return resource;
+        }
+        return first;
+    }
+
+    /// <summary>Leaving the factory frees every icon in flight.</summary>
+    public void FreeAll()
+    {
+        foreach (var icon in _pool) icon.SetBusy(false);
+    }
+
+    /// <summary>One frame for every icon in flight.</summary>
+    public void Step(float deltaTime)
+    {
+        foreach (var icon in _pool) icon.Step(deltaTime);
+    }
+}

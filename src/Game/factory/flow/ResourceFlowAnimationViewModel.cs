@@ -1,0 +1,58 @@
+using System.Numerics;
+using _Scripts.Core;
+
+namespace _Scripts.Entities.ResourceFlow;
+
+/// <summary>
+/// One flying icon: where it flies from and to, whether it shows money or a resource, and its flight. It moves towards
+/// its target each frame (speeding up after a delay) and is free again when it arrives.
+/// </summary>
+public sealed class ResourceFlowAnimationViewModel : AbstractModel
+{
+    private readonly ResourceFlowAnimationConfig _config;
+    private float _speed;
+    private float _delay;
+    private Vector2 _targetInitial;
+
+    public ResourceFlowAnimationViewModel(ResourceFlowAnimationConfig config) => _config = config ?? throw new ArgumentNullException(nameof(config));
+
+    public IFlowPoint? StartPosition { get; private set; }
+    public IFlowPoint? EndPosition { get; private set; }
+    public bool UsesMoneyIcon { get; private set; }
+    public Resource Resource { get; private set; }
+    public bool Busy { get; private set; }
+    public bool AnimationFollowsTransform { get; private set; }
+    public bool UseTransporterFlowValues { get; private set; }
+    public Vector2 Position { get; private set; }
+
+    public void Animate(IFlowPoint start, IFlowPoint end, bool follows, bool money, Resource resource, bool transporter)
+    {
+        StartPosition = start;
+        AnimationFollowsTransform = follows;
+        UsesMoneyIcon = money;
+        Resource = resource;
+        UseTransporterFlowValues = transporter;
+        EndPosition = end;
+        Busy = true;
+        _targetInitial = end.Position;
+        _speed = transporter ? _config.TransporterFlowInitialSpeed : _config.WorkstationFlowInitialSpeed;
+        _delay = transporter ? _config.TransporterFlowAccelerationDelay : _config.WorkstationFlowAccelerationDelay;
+        Position = start.Position;
+    }
+
+    public void SetBusy(bool busy) => Busy = busy;
+
+    /// <summary>One frame of flight.</summary>
+    public void Step(float deltaTime)
+    {
+        if (!Busy || EndPosition == null) return;
+        if (_delay > 0) _delay -= deltaTime;
+        else _speed += (UseTransporterFlowValues ? _config.TransporterFlowAcceleration : _config.WorkstationFlowAcceleration) * deltaTime;
+        var target = AnimationFollowsTransform ? EndPosition.Position : _targetInitial;
+        var to = target - Position;
+        var distance = to.Length();
+        var step = _speed * deltaTime;
+        Position = distance <= step ? target : Position + to / distance * step;
+        if (Math.Abs(Position.X - target.X) < 0.01f && Math.Abs(Position.Y - target.Y) < 0.01f) Busy = false;
+    }
+}

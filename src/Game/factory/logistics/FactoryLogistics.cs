@@ -1,0 +1,150 @@
+using _Scripts.Core;
+using _Scripts.Entities.CashStorage;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Managers;
+using _Scripts.Entities.Market;
+using _Scripts.Entities.Production;
+using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.Selling;
+using _Scripts.Entities.Transport;
+using _Scripts.Entities.Warehouse;
+using R3;
+
+namespace _Scripts.Entities.Logistics;
+
+/// <summary>
+/// One factory's warehouse, market and their transporters, wired in the loading order: the manager pool, the
+/// warehouse (level, manager, request chain, transporters), then the market (cash storage from the save, sale,
+/// level, manager, transporters). Everything belongs to the given scene disposer.
+/// </summary>
+public sealed class FactoryLogistics : AbstractDisposable
+{
+    public FactoryLogistics(FactoryLogisticsSetup s)
+    {
+        ArgumentNullException.ThrowIfNull(s);
+        Setup = s;
+        var bus = s.EventBus;
+        var transporters = new TransporterFactory(Disposer);
+
+        ManagerPool = Add(new ManagerPoolController());
+
+        WarehouseImporter = new WarehouseImporter(s.WarehouseTable, s.MiscTable, s.EventWarehouseTable);
+        WarehouseImporter.Initialize();
+        WarehouseImporter.SetCurrentFactory(s.Factory);
+        var warehouseTransporters = new WarehouseTransporterImporter(s.WarehouseTable, s.EventWarehouseTable);
+        warehouseTransporters.Initialize();
+        warehouseTransporters.SetCurrentFactory(s.Factory);
+        var warehouseSave = s.FactorySavegame.WarehouseSavegame;
+        WarehouseLevel = Add(new LevelModel(WarehouseImporter, WarehouseImporter, WarehouseImporter, warehouseSave.LevelSavegame));
+        WarehouseLevelController = Add(new LevelController(WarehouseLevel, s.CashModel, s.CashController, Add(new LevelCostReductionModel()), bus));
+        WarehouseManager = Add(new ManagerModel(WarehouseImporter, warehouseSave.ManagerOwnershipSavegame, s.Factory));
+        WarehouseManagerController = Add(new ManagerController(WarehouseManager, s.CashModel, s.CashController, bus));
+        ManagerPool.AddWarehouseManager(WarehouseManager);
+        RequestChain = Add(new ResourceRequestChain(s.ResourceData, s.Factory, s.SlotsModel));
+        Warehouse = new TransportBuilding
+        {
+            IsWarehouse = true, Factory = s.Factory, EventBus = bus, TimeProvider = s.TimeProvider, SlotsModel = s.SlotsModel,
+            SlotsController = s.SlotsController, LevelModel = WarehouseLevel, ManagerModel = WarehouseManager,
+            MoveModel = transporters.CreateMoveModel(warehouseTransporters), LoadModel = transporters.CreateLoadModel(warehouseTransporters),
+            CapacityModel = transporters.CreateCapacityModel(warehouseTransporters), WorkFasterSkillModel = s.WorkFasterSkillModel,
+            ResourceData = s.ResourceData, RequestChain = RequestChain,
+        };
+        WarehouseSpawnerModel = Add(new TransporterSpawnerModel(WarehouseImporter));
+        WarehouseRate = Add(new TransportedPerSecondViewModel(WarehouseImporter));
+
+        MarketImporter = new MarketImporter(s.MarketTable, s.MiscTable, s.EventMarketTable);
+        MarketImporter.Initialize();
+        MarketImporter.SetCurrentFactory(s.Factory);
+        var marketTransporters = new MarketTransporterImporter(s.MarketTable, s.EventMarketTable);
+        marketTransporters.Initialize();
+        marketTransporters.SetCurrentFactory(s.Factory);
+        var marketSave = s.FactorySavegame.MarketSavegame;
+        MarketStorageModel = Add(new CashStorageSavedModel(marketSave.CashSavegame));
+        MarketStorage = Add(new CashStorageController(MarketStorageModel));
+        SalesModifiers = Add(new SalesModifierCalculationController(s.SalesModifiers));
+        SaleFactor = new SaleFactor(SalesModifiers, s.RaisePricesSkill, s.IncomeBoost);
+        SaleModel = Add(new SaleModel());
+        ProductionSale = Add(new ProductionSaleController(SaleFactor, Add(new ProductionSaleModel())));
+        MarketLevel = Add(new LevelModel(MarketImporter, MarketImporter, MarketImporter, marketSave.LevelSavegame));
+        MarketLevelController = Add(new LevelController(MarketLevel, s.CashModel, s.CashController, Add(new LevelCostReductionModel()), bus));
+        MarketManager = Add(new ManagerModel(MarketImporter, marketSave.ManagerOwnershipSavegame, s.Factory));
+        MarketManagerController = Add(new ManagerController(MarketManager, s.CashModel, s.CashController, bus));
+        ManagerPool.AddMarketManager(MarketManager);
+        Market = new TransportBuilding
+        {
+            IsWarehouse = false, Factory = s.Factory, EventBus = bus, TimeProvider = s.TimeProvider, SlotsModel = s.SlotsModel,
+            SlotsController = s.SlotsController, LevelModel = MarketLevel, ManagerModel = MarketManager,
+            MoveModel = transporters.CreateMoveModel(marketTransporters), LoadModel = transporters.CreateLoadModel(marketTransporters),
+            CapacityModel = transporters.CreateCapacityModel(marketTransporters), WorkFasterSkillModel = s.WorkFasterSkillModel,
+            ResourceData = s.ResourceData, MarketStorage = MarketStorage, ProductionSaleController = ProductionSale,
+        };
+        MarketSpawnerModel = Add(new TransporterSpawnerModel(MarketImporter));
+        MarketRate = Add(new TransportedPerSecondViewModel(MarketImporter));
+
+        // The sale is built after the market storage and before any transporter, so cash left by the save sells now.
+        Sale = Add(new SaleController(MarketStorage, MarketStorageModel, SaleModel, s.CashController, SaleFactor));
+        WarehouseSpawner = Add(new TransporterSpawnerController(WarehouseSpawnerModel, Warehouse, transporters));
+        MarketSpawner = Add(new TransporterSpawnerController(MarketSpawnerModel, Market, transporters));
+        Add(new TransportedPerSecondViewController(WarehouseRate, s.SlotsModel, Warehouse.CapacityModel, Warehouse.LoadModel, Warehouse.MoveModel, WarehouseLevel));
+        Add(new TransportedPerSecondViewController(MarketRate, s.SlotsModel, Market.CapacityModel, Market.LoadModel, Market.MoveModel, MarketLevel));
+    }
+
+    public FactoryLogisticsSetup Setup { get; }
+    public ManagerPoolController ManagerPool { get; }
+    public WarehouseImporter WarehouseImporter { get; }
+    public LevelModel WarehouseLevel { get; }
+    public LevelController WarehouseLevelController { get; }
+    public ManagerModel WarehouseManager { get; }
+    public ManagerController WarehouseManagerController { get; }
+    public ResourceRequestChain RequestChain { get; }
+    public TransportBuilding Warehouse { get; }
+    public TransporterSpawnerModel WarehouseSpawnerModel { get; }
+    public TransporterSpawnerController WarehouseSpawner { get; }
+    public TransportedPerSecondViewModel WarehouseRate { get; }
+    public MarketImporter MarketImporter { get; }
+    public CashStorageController MarketStorage { get; }
+    public AbstractCashStorageModel MarketStorageModel { get; }
+    public SalesModifierCalculationController SalesModifiers { get; }
+    public SaleFactor SaleFactor { get; }
+    public SaleModel SaleModel { get; }
+    public SaleController Sale { get; }
+    public ProductionSaleController ProductionSale { get; }
+    public LevelModel MarketLevel { get; }
+    public LevelController MarketLevelController { get; }
+    public ManagerModel MarketManager { get; }
+    public ManagerController MarketManagerController { get; }
+    public TransportBuilding Market { get; }
+    public TransporterSpawnerModel MarketSpawnerModel { get; }
+    public TransporterSpawnerController MarketSpawner { get; }
+    public TransportedPerSecondViewModel MarketRate { get; }
+
+    /// <summary>Totals of the goods and cash moved so far, for statistics and the conservation check.</summary>
+    public LogisticsLedger GetLedger()
+    {
+        var l = new LogisticsLedger();
+        foreach (var t in WarehouseSpawner.Transporters)
+        {
+            var load = (WarehouseTransporterLoadController)t.LoadController;
+            l.LoadedAtWarehouse += load.TotalLoaded;
+            l.DeliveredToWorkstations += load.TotalDelivered;
+            l.DiscardedOnReturn += load.TotalDiscarded;
+            l.CarriedByWarehouseTransporters += load.Carried;
+        }
+        foreach (var t in MarketSpawner.Transporters)
+        {
+            var load = (MarketTransporterLoadController)t.LoadController;
+            l.CollectedFromWorkstations += load.TotalCollected;
+            l.DeliveredToMarket += load.TotalDelivered;
+            l.CarriedByMarketTransporters += load.Carried;
+        }
+        l.Sold = Sale.TotalEarned;
+        return l;
+    }
+
+    private T Add<T>(T disposable) where T : IDisposable
+    {
+        Disposer.Add(disposable);
+        return disposable;
+    }
+}

@@ -1,0 +1,38 @@
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Resources;
+using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.Selling;
+using _Scripts.Entities.Slots;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+using Entities;
+
+namespace _Scripts.Entities.Logistics;
+
+/// <summary>What the loading sequence hands the logistics of one factory: tables, saves, the economy and production it joins.</summary>
+public sealed class FactoryLogisticsSetup
+{
+    public required Factory Factory { get; init; }
+    public required IEventBus EventBus { get; init; }
+    public required TimeProvider TimeProvider { get; init; }
+    public required IResourceData ResourceData { get; init; }
+    public required FactorySavegame FactorySavegame { get; init; }
+    public required SlotsModel SlotsModel { get; init; }
+    public required SlotsController SlotsController { get; init; }
+    public required ICurrencyModel CashModel { get; init; }
+    public required ICurrencyController CashController { get; init; }
+    public required WorkFasterSkillModel WorkFasterSkillModel { get; init; }
+    public required WarehouseEntity WarehouseTable { get; init; }
+    public required MarketEntity MarketTable { get; init; }
+    public required MiscEntity MiscTable { get; init; }
+    public WarehouseEntity? EventWarehouseTable { get; init; }
+    public MarketEntity? EventMarketTable { get; init; }
+
+    /// <summary>The loaded factory's sales modifiers (none: a factor of 1).</summary>
+    public IReadOnlyList<SalesModifierModel> SalesModifiers { get; init; } = [];
+
+    /// <summary>The district's raise-prices skill; a district without one sells at a price factor of 1.</summary>
+    public IRaisePricesSkill? RaisePricesSkill { get; init; }
+
+    public IIncomeBoostSource? IncomeBoost { get; init; }
+}

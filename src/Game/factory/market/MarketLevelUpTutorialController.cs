@@ -1,0 +1,34 @@
+using _Scripts.Core;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Production;
+using _Scripts.Entities.LevelViews;
+using _Scripts.Entities.Slots;
+using _Scripts.Services.EventBus;
+using R3;
+
+namespace _Scripts.Entities.Market;
+
+/// <summary>Points at the market's level-up once workstation 1 has reached level 3, and ends when the market reaches level 10.</summary>
+public sealed class MarketLevelUpTutorialController : AbstractController
+{
+    public const int UnlockMarketLevelUpButtonTutorialLevel = 3;
+    public const int UnlockWarehouseAtMarketLevel = 10;
+
+    public MarketLevelUpTutorialController(ITutorialProgress tutorial, IEventBus eventBus, LevelModel marketLevel)
+    {
+        ArgumentNullException.ThrowIfNull(tutorial);
+        ArgumentNullException.ThrowIfNull(eventBus);
+        if (tutorial.IsCompleted) return;
+        eventBus.Receive<WorkstationLevelChangedEvent>().Where(e => e.Slot == 1 && e.Level >= UnlockMarketLevelUpButtonTutorialLevel).Take(1).Subscribe(_ =>
+        {
+            if (tutorial.IsCompleted) return;
+            if (tutorial.State.CurrentValue == TutorialState.BeforeTutorial) tutorial.Start();
+            tutorial.SetUserActionExpected(true);
+            if (marketLevel.Level.CurrentValue >= UnlockWarehouseAtMarketLevel) tutorial.Finish();
+        }).AddTo(Disposer);
+        marketLevel.Level.Where(l => l >= UnlockWarehouseAtMarketLevel).Take(1).Subscribe(_ =>
+        {
+            if (tutorial.State.CurrentValue == TutorialState.TutorialRunning) tutorial.Finish();
+        }).AddTo(Disposer);
+    }
+}

@@ -1,0 +1,27 @@
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Levels;
+using Entities;
+
+namespace _Scripts.Entities.SalesModifiers;
+
+/// <summary>The store boosters' and the ad campaign's rows (factor, durations, type of sale, category), the same for every factory.</summary>
+public sealed class SalesModifierItemImporter : ISalesModifierData, ITimedData, ICostData
+{
+    private readonly SalesModifierEntity _entity;
+    private Dictionary<int, SalesModifierEntity.Param> _rows = new();
+
+    public SalesModifierItemImporter(SalesModifierEntity? entity) =>
+        _entity = entity ?? throw new NullReferenceException("_entity is Null");
+
+    public void Initialize() => _rows = _entity.Params.ToDictionary(p => p.Identifier);
+
+    public double MaxDuration(int identifier) => _rows[identifier].SaleModifierMaxDuration;
+    public double TimePerExtension(int identifier) => _rows[identifier].SaleModifierTime;
+    public double SalesFactor(int identifier) => _rows[identifier].SaleModifierSaleFactor;
+    public SalesModifierTypeOfSale TypeOfSale(int identifier) => (SalesModifierTypeOfSale)_rows[identifier].SaleModifierTypeOfSale;
+    public SalesModifierCategory Category(int identifier) => (SalesModifierCategory)_rows[identifier].SaleModifierCategory;
+    public SalesModifierType Type(int identifier) => (SalesModifierType)_rows[identifier].SaleModifierType;
+
+    /// <summary>The boosters are priced by the store, not by this table.</summary>
+    public double GetCost(int identifier) => 0;
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Transport;
+
+/// <summary>The loading speed of a building's transporters at a level, in units (or cash) per second.</summary>
+public interface ILoadingData
+{
+    double GetLoadingSpeed(int level);
+}

@@ -1,0 +1,44 @@
+using _Scripts.Entities.CashStorage;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Managers;
+using _Scripts.Entities.Production;
+using _Scripts.Entities.Selling;
+using _Scripts.Entities.Slots;
+using _Scripts.Entities.Trophies;
+using _Scripts.Entities.Warehouse;
+using _Scripts.Services.EventBus;
+
+namespace _Scripts.Entities.Transport;
+
+/// <summary>What every transporter of one building (warehouse or market) is built over.</summary>
+public sealed class TransportBuilding
+{
+    public required bool IsWarehouse { get; init; }
+    public required Factory Factory { get; init; }
+    public required IEventBus EventBus { get; init; }
+    public required TimeProvider TimeProvider { get; init; }
+    public required SlotsModel SlotsModel { get; init; }
+    public required SlotsController SlotsController { get; init; }
+    public required LevelModel LevelModel { get; init; }
+    public required AbstractManagerModel ManagerModel { get; init; }
+    public required MoveModel MoveModel { get; init; }
+    public required LoadModel LoadModel { get; init; }
+    public required CapacityModel CapacityModel { get; init; }
+    public required WorkFasterSkillModel WorkFasterSkillModel { get; init; }
+    public required Resources.IResourceData ResourceData { get; init; }
+
+    /// <summary>The warehouse's request chain (warehouse only).</summary>
+    public ResourceRequestChain? RequestChain { get; init; }
+
+    /// <summary>The market's cash storage and the production sale (market only).</summary>
+    public CashStorageController? MarketStorage { get; init; }
+    public ProductionSaleController? ProductionSaleController { get; init; }
+
+    public TrophyModel? CapacityTrophy { get; init; }
+    public IOwnershipModel? CapacityTrophyOwnership { get; init; }
+    public TrophyModel? LoadSpeedTrophy { get; init; }
+    public IOwnershipModel? LoadSpeedTrophyOwnership { get; init; }
+    public TrophyModel? WalkingSpeedTrophy { get; init; }
+    public IOwnershipModel? WalkingSpeedTrophyOwnership { get; init; }
+}

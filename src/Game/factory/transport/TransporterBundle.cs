@@ -1,0 +1,11 @@
+namespace _Scripts.Entities.Transport;
+
+/// <summary>The parts of one transporter that its views and the building need.</summary>
+public sealed record TransporterBundle(
+    int Index,
+    TransporterModel Model,
+    TransporterStateMachineModel StateModel,
+    TransporterStateMachineController StateMachine,
+    MoveController MoveController,
+    TransporterLoadController LoadController,
+    ResourceLoadViewModel? ResourceLoadViewModel);

@@ -1,0 +1,183 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.ResourceFlow;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Transport;
+
+/// <summary>
+/// A transporter on the factory floor: its figure (waiting, walking, loading), the load it carries, the progress of
+/// a load step, the shine that invites a tap while it waits, and the tap itself. The figure's place is computed each
+/// frame from the walk the simulation is doing (its start on the game clock and its length), so drawing and simulation
+/// never part; goods or coins fly between it and the workstation or building during every load step.
+/// </summary>
+public sealed class TransporterView : AbstractView, IFlowPoint
+{
+    public static readonly Vector2 Size = new(84, 84);
+
+    public TransporterBundle? Bundle { get; set; }
+    public bool IsWarehouse { get; set; }
+    public Factory Factory { get; set; }
+
+    /// <summary>Where the figure stands at a slot (0: its building), in its parent's coordinates.</summary>
+    public Func<int, Vector2>? SlotPosition { get; set; }
+
+    /// <summary>The other end of a load step's flow at a slot (the workstation, or the building at 0); optional.</summary>
+    public Func<int, IFlowPoint>? FlowTarget { get; set; }
+    public ResourceFlowAnimationTriggerViewController? LoadFlow { get; set; }
+
+    /// <summary>The market transporter's shine waits for cash at the first workstation.</summary>
+    public ReadOnlyReactiveProperty<double>? FirstWorkstationCash { get; set; }
+
+    /// <summary>Whether the warehouse is the factory's bottleneck (the walking figure then carries boxes).</summary>
+    public Func<bool>? WarehouseIsBottleneck { get; set; }
+
+    public RectTransform Root { get; private set; } = null!;
+    public Image Figure { get; private set; } = null!;
+    public Image Box { get; private set; } = null!;
+    public Image Shine { get; private set; } = null!;
+    public Text LoadText { get; private set; } = null!;
+    public Text AnimationText { get; private set; } = null!;
+    public Image ProgressBar { get; private set; } = null!;
+    public Image ProgressFill { get; private set; } = null!;
+    public Button Button { get; private set; } = null!;
+
+    /// <summary>The animation the figure plays now (what a skeleton would be told to play).</summary>
+    public string CurrentAnimation { get; private set; } = TransporterAnimation.Waiting;
+
+    public Vector2 Position => Root.AnchoredPosition;
+
+    public static TransporterView Create(SceneObject parent, string name, bool isWarehouse)
+    {
+        var root = RectTransform.Create(name, parent).Place(new Vector2(0, 1), Size, default, new Vector2(0.5f, 0.5f));
+        var view = root.SceneObject.AddComponent<TransporterView>();
+        view.Root = root;
+        view.IsWarehouse = isWarehouse;
+        var o = root.SceneObject;
+        view.Shine = UiBuilder.CreateImage(o, "Shine", Size + new Vector2(22, 22), SpriteLibrary.Gold.WithAlpha(0.7f), "circle");
+        view.Shine.RaycastTarget = false;
+        view.Figure = UiBuilder.CreateImage(o, "Figure", Size, isWarehouse ? SpriteLibrary.Blue : SpriteLibrary.Orange, "circle");
+        view.Box = UiBuilder.CreateImage(o, "Load", new Vector2(44, 34), SpriteLibrary.Wood, "panel");
+        view.Box.RectTransform.AnchoredPosition = new Vector2(0, 44);
+        view.Box.RaycastTarget = false;
+        view.LoadText = UiBuilder.CreateText(o, "Load Text", "", 24, new Vector2(120, 30), Color.White, TextAnchor.MiddleCenter);
+        view.AnimationText = UiBuilder.CreateText(o, "Animation", "", 14, new Vector2(120, 20), Color.White.WithAlpha(0.8f), TextAnchor.MiddleCenter);
+        view.AnimationText.RectTransform.AnchoredPosition = new Vector2(0, -24);
+        view.ProgressBar = UiBuilder.CreateImage(o, "Progress Bar", new Vector2(80, 12), SpriteLibrary.Ink, "bar");
+        view.ProgressBar.RectTransform.AnchoredPosition = new Vector2(0, -52);
+        view.ProgressFill = UiBuilder.CreateImage(view.ProgressBar.SceneObject, "Progress", new Vector2(78, 10), SpriteLibrary.Green);
+        view.ProgressFill.Type = ImageType.Filled;
+        view.ProgressFill.FillMethod = FillMethod.Horizontal;
+        view.Button = UiBuilder.CreateButton(o, "Tap", "", Size, "circle", 10);
+        view.Button.TargetGraphic!.Color = Color.White.WithAlpha(0.01f);
+        return view;
+    }
+
+    protected override void Setup()
+    {
+        var b = Bundle ?? throw new InvalidOperationException(Name + " has no transporter");
+        var d = Disposer!;
+        Button.OnClickAsObservable().Subscribe(_ => b.StateMachine.Click()).AddTo(d);
+        b.StateModel.CanInteract.Subscribe(can => Button.Interactable = can).AddTo(d);
+        b.StateModel.State.Subscribe(OnState).AddTo(d);
+        b.Model.IsHidden.Subscribe(hidden =>
+        {
+            Figure.SceneObject.SetActive(!hidden);
+            if (hidden && LoadFlow is { IsEnabled: true }) LoadFlow.Disable();
+        }).AddTo(d);
+        FirstWorkstationCash?.Subscribe(_ => UpdateShine()).AddTo(d);
+        ProgressBar.SceneObject.SetActive(false);
+        PlaceFigure();
+    }
+
+    private bool IsLoaded => b_Carried() > 0;
+
+    private double b_Carried() => Bundle!.LoadController switch
+    {
+        WarehouseTransporterLoadController w => w.Carried,
+        MarketTransporterLoadController m => m.Carried,
+        _ => 0,
+    };
+
+    private void OnState(TransporterState state)
+    {
+        var b = Bundle!;
+        if (LoadFlow is { IsEnabled: true }) LoadFlow.Disable();
+        UpdateShine();
+        var animation = TransporterAnimation.For(state, IsLoaded, WarehouseIsBottleneck?.Invoke() ?? false, b.Model.LoadTime.CurrentValue);
+        if (animation != null) CurrentAnimation = animation;
+        AnimationText.Value = CurrentAnimation;
+        var loading = state is TransporterState.LoadAtStart or TransporterState.UnloadAtStart or TransporterState.LoadAtWorkstation
+            or TransporterState.UnloadAtWorkstation && b.Model.LoadTime.CurrentValue > 0;
+        ProgressBar.SceneObject.SetActive(loading);
+        if (loading) StartFlow(state);
+        RefreshLoad();
+    }
+
+    private void StartFlow(TransporterState state)
+    {
+        if (LoadFlow == null || FlowTarget == null || Bundle!.Model.IsHidden.CurrentValue) return;
+        var other = FlowTarget(Bundle.Model.Slot.CurrentValue);
+        var towardsTransporter = state is TransporterState.LoadAtStart or TransporterState.LoadAtWorkstation;
+        var (from, to) = towardsTransporter ? (other, (IFlowPoint)this) : ((IFlowPoint)this, other);
+        if (!IsWarehouse) LoadFlow.EnableWithMoney(from, to, true);
+        else if (state == TransporterState.UnloadAtWorkstation && Bundle.Model is WarehouseTransporterModel w && w.LoadResources.Count > 0)
+            LoadFlow.EnableWithResourceList(from, to, true, w.LoadResources, true);
+        else if (Bundle.LoadController is WarehouseTransporterLoadController load)
+        {
+            var requested = load.StorageModel.GetResourceAmounts(true).Where(p => p.Value > 0).ToDictionary(p => p.Key, p => p.Value);
+            if (requested.Count == 0 && Bundle.ResourceLoadViewModel is { Resources.Count: > 0 } list)
+                requested = list.Resources.ToDictionary(r => r, _ => 1.0);
+            if (requested.Count > 0) LoadFlow.EnableWithResourceList(from, to, true, requested, true);
+        }
+    }
+
+    private void UpdateShine()
+    {
+        var idle = Bundle!.StateModel.State.CurrentValue == TransporterState.Idle;
+        Shine.SceneObject.SetActive(idle && (IsWarehouse || (FirstWorkstationCash?.CurrentValue ?? 0) > 1));
+    }
+
+    private void RefreshLoad()
+    {
+        var state = Bundle!.StateModel.State.CurrentValue;
+        var carried = b_Carried();
+        var shown = IsWarehouse ? state is TransporterState.Idle or TransporterState.Walking : state == TransporterState.Walking;
+        Box.SceneObject.SetActive(carried > 0);
+        LoadText.Value = shown && carried > 0
+            ? IsWarehouse ? LocalizationService.Amount(carried, false) : LocalizationService.CashAmount(Factory, carried, false)
+            : "";
+    }
+
+    protected override void Update()
+    {
+        if (Bundle == null || Disposer == null) return;
+        PlaceFigure();
+        if (ProgressBar.SceneObject.ActiveSelf) ProgressFill.FillAmount = (float)Bundle.LoadController.StepProgress;
+        RefreshLoad();
+    }
+
+    /// <summary>Puts the figure where the simulation has it now: along its walk, or at its slot.</summary>
+    public void SyncPosition() => PlaceFigure();
+
+    private void PlaceFigure()
+    {
+        if (SlotPosition == null) return;
+        var b = Bundle!;
+        var state = b.StateModel.State.CurrentValue;
+        var move = b.MoveController;
+        Root.AnchoredPosition = state is TransporterState.Walking or TransporterState.Return
+            ? Vector2.Lerp(SlotPosition(move.WalkFromSlot), SlotPosition(move.WalkToSlot), (float)move.WalkProgress)
+            : SlotPosition(b.Model.Slot.CurrentValue);
+    }
+
+    protected override void Localize() => RefreshLoad();
+
+    protected override void OnDispose()
+    {
+        if (LoadFlow is { IsEnabled: true }) LoadFlow.Disable();
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using _Scripts.Entities.Logistics;
+using _Scripts.Entities.Transport;
+using Engine.UI;
+using Game.Tests.Logistics;
+
+namespace Game.Tests.Logistics.Views;
+
+/// <summary>The transporters and buildings as the player sees and taps them.</summary>
+public class LogisticsViewTests
+{
+    [Fact]
+    public void A_tapped_transporter_is_drawn_along_the_walk_the_simulation_is_doing_and_arrives_with_it()
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var l = new LogisticsFixture(2, warehouse: LogisticsFixture.Warehouse(12, 2, 4));
+        var t = l.WarehouseTransporter();
+        var view = TransporterView.Create(RectTransform.Create("Floor").SceneObject, "Warehouse Transporter 1", true);
+        view.Bundle = t;
+        view.Factory = l.F.Factory;
+        view.SlotPosition = slot => new Vector2(300, -100 * slot);
+        view.Initialize(l.F.Scene);
+        Assert.True(view.Shine.SceneObject.ActiveSelf);          // waiting: it invites a tap
+        Assert.Equal("12", view.LoadText.Value);
+
+        var sent = l.Now;
+        view.Button.Click();
+        Assert.False(view.Button.Interactable);
+        l.F.Host.RunFor(0.25);                                    // about half of the 0.5 s walk to slot 1
+        view.SyncPosition();
+        Assert.Equal(-100 * (l.Now - sent) / 0.5, view.Root.AnchoredPosition.Y, 3);
+        Assert.Equal("FrontWalkingBox", view.CurrentAnimation);
+
+        l.F.Host.RunUntil(() => t.StateModel.State.CurrentValue == TransporterState.UnloadAtWorkstation);
+        view.SyncPosition();
+        Assert.Equal(new Vector2(300, -100), view.Root.AnchoredPosition);
+        Assert.True(view.ProgressBar.SceneObject.ActiveSelf);
+        Assert.Equal(TransporterAnimation.LoadingIn, view.CurrentAnimation);
+    }
+
+    [Fact]
+    public void The_hire_button_waits_for_the_cash_and_a_hired_manager_leaves_only_his_figure()
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var l = new LogisticsFixture(cash: 1499);
+        var view = TransportBuildingView.Create(RectTransform.Create("Floor").SceneObject, false);
+        view.Factory = l.F.Factory;
+        view.CashModel = l.F.Cash;
+        view.TimeProvider = l.F.Host.Clock;
+        view.LevelModel = l.Logistics.MarketLevel;
+        view.LevelController = l.Logistics.MarketLevelController;
+        view.SpawnerModel = l.Logistics.MarketSpawnerModel;
+        view.RateModel = l.Logistics.MarketRate;
+        view.ManagerModel = l.Logistics.MarketManager;
+        view.ManagerController = l.Logistics.MarketManagerController;
+        view.SaleController = l.Logistics.Sale;
+        view.Initialize(l.F.Scene);
+        Assert.Equal("Level 1", view.LevelText.Value);
+
+        Assert.False(view.HireButton.Interactable);
+        view.HireButton.Click();
+        view.HireButton.OnPointerUp(new Engine.UI.PointerEventData());     // the release on the disabled button
+        Assert.NotEqual("", view.Banner.Value);
+        Assert.False(l.Logistics.MarketManager.ManagerActive.CurrentValue);
+
+        l.F.CashController.Earn(1, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        Assert.True(view.HireButton.Interactable);
+        view.HireButton.Click();
+        Assert.True(l.Logistics.MarketManager.ManagerActive.CurrentValue);
+        Assert.False(view.HireButton.SceneObject.ActiveSelf);
+        Assert.Equal(0, l.F.Cash.Amount.CurrentValue);
+    }
+}

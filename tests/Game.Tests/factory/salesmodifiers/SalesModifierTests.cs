@@ -1,0 +1,155 @@
+using _Scripts.Entities.Core;
+using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.Shop;
+using _Scripts.Services.Iap;
+using R3;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
+using Entities;
+using Game.Tests.Logistics;
+
+namespace Game.Tests.SalesModifiers;
+
+/// <summary>Sales modifiers: which apply to which income, their product, and store boosters that only a confirmed purchase grants.</summary>
+public class SalesModifierTests
+{
+    private static SalesModifierModel Modifier(SalesModifierName name, SalesModifierTypeOfSale type, SalesModifierCategory category, double factor)
+    {
+        var m = new SalesModifierModel(new EmptySalesModifierData(type, category, SalesModifierType.Permanent), name);
+        m.SetCurrentTotalFactor(factor);
+        return m;
+    }
+
+    [Fact]
+    public void The_sales_factor_multiplies_every_modifier_that_applies_to_sales()
+    {
+        var calc = new SalesModifierCalculationController(
+        [
+            Modifier(SalesModifierName.PermanentSalesBoost, SalesModifierTypeOfSale.Sales, SalesModifierCategory.GameplayFactors, 2),
+            Modifier(SalesModifierName.AdCampaign, SalesModifierTypeOfSale.IdleCashAndSales, SalesModifierCategory.AdBoost, 3),
+            Modifier(SalesModifierName.Social, SalesModifierTypeOfSale.IdleCashAndSales, SalesModifierCategory.GameplayFactors, 1.2),
+            Modifier(SalesModifierName.Vip, SalesModifierTypeOfSale.IdleCash, SalesModifierCategory.Vip, 2),
+        ]);
+        Assert.Equal(7.2, calc.GetSalesModifierFor(SalesModifierTypeOfSale.Sales), 9);
+        Assert.Equal(7.2, calc.GetSalesModifierFor(SalesModifierTypeOfSale.IdleCash), 9);   // 3 × 1.2 × 2
+        Assert.Equal("Cannot apply modifier to request type IdleCashAndSales",
+            Assert.Throws<InvalidOperationException>(() => calc.GetSalesModifierFor(SalesModifierTypeOfSale.IdleCashAndSales)).Message);
+        Assert.Equal(1, new SalesModifierCalculationController([]).GetSalesModifierFor(SalesModifierTypeOfSale.Sales));
+    }
+
+    [Fact]
+    public void Effective_factors_and_the_neutral_modifier()
+    {
+        var owned = Modifier(SalesModifierName.PermanentIdleCashBoost, SalesModifierTypeOfSale.IdleCash, SalesModifierCategory.GameplayFactors, 2);
+        var ad = Modifier(SalesModifierName.AdCampaign, SalesModifierTypeOfSale.IdleCashAndSales, SalesModifierCategory.AdBoost, 1);
+        var calc = new SalesModifierCalculationController([owned, ad]);
+        Assert.Equal(new Dictionary<SalesModifierName, double> { [SalesModifierName.PermanentIdleCashBoost] = 1, [SalesModifierName.AdCampaign] = 0 },
+            calc.GetSalesModifierForParameterEffectiveFactors(SalesModifierTypeOfSale.IdleCash));
+        var zero = SalesModifierModel.Zero(SalesModifierName.Prestige);
+        Assert.True(zero.IsApplicableToType(SalesModifierTypeOfSale.Sales) && zero.IsApplicableToType(SalesModifierTypeOfSale.IdleCash));
+        Assert.Equal(1, zero.CurrentTotalFactor.CurrentValue);
+        Assert.Equal("salesModifierData is null.", Assert.Throws<ArgumentException>(() => new SalesModifierModel(null, SalesModifierName.Skill)).Message);
+    }
+
+    /// <summary>A store that holds each purchase until the test confirms, cancels or fails it.</summary>
+    private sealed class ConfirmingStore : IIapService
+    {
+        private readonly Subject<IapBundleModel> _delivered = new();
+        private readonly Subject<IapPurchaseFailure> _failed = new();
+        public List<IapBundleModel> Pending { get; } = new();
+        public Observable<IapBundleModel> OnPurchaseDelivered => _delivered;
+        public Observable<IapPurchaseFailure> OnPurchaseFailed => _failed;
+        public void InitializeIapService() { }
+        public IapPurchaseModel GetIapPurchaseModel(BundleId bundleId) => new(bundleId, "");
+        public void PurchaseProduct(IapBundleModel bundle) => Pending.Add(bundle);
+
+        public void Confirm()
+        {
+            var b = Pending[0];
+            Pending.RemoveAt(0);
+            _delivered.OnNext(b);
+        }
+
+        public void Fail()
+        {
+            var b = Pending[0];
+            Pending.RemoveAt(0);
+            _failed.OnNext(new IapPurchaseFailure(b, "declined"));
+        }
+    }
+
+    private static (SalesModifierModel Model, OwnershipModel Owned, PermanentSalesModifierController Controller, ConfirmingStore Store) Booster()
+    {
+        var importer = new SalesModifierItemImporter(LogisticsFixture.Tables.Get<SalesModifierEntity>());
+        importer.Initialize();
+        var model = new SalesModifierModel(importer, SalesModifierName.PermanentSalesBoost);
+        var owned = new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData()));
+        var store = new ConfirmingStore();
+        return (model, owned, PermanentSalesModifierController.ForStore(model, owned, store, _ => { }), store);
+    }
+
+    [Fact]
+    public void Activating_a_store_booster_only_starts_the_purchase_and_the_delivery_raises_its_factor_at_once()
+    {
+        var b = Booster();
+        var factor = b.Model.CurrentBaseFactor.CurrentValue;
+        Assert.True(factor > 1);
+        Assert.Equal(ItemId.PermanentSalesBoost, PermanentSalesModifierController.GetItemId(SalesModifierName.PermanentSalesBoost));
+
+        b.Controller.Activate();
+        Assert.False(b.Owned.IsPurchased.CurrentValue);                       // asked, not granted
+        Assert.Equal(1, b.Model.CurrentTotalFactor.CurrentValue);
+        Assert.Equal([new IapBundleModel(BundleId.ProductionClock)], b.Store.Pending);
+
+        b.Store.Confirm();
+        Assert.True(b.Owned.IsPurchased.CurrentValue);
+        Assert.Equal(factor, b.Model.CurrentTotalFactor.CurrentValue);
+        b.Controller.Activate();                                              // owned: no second purchase
+        Assert.Empty(b.Store.Pending);
+    }
+
+    [Fact]
+    public void A_failed_purchase_grants_nothing_and_the_unavailable_store_never_grants()
+    {
+        var b = Booster();
+        b.Controller.Activate();
+        b.Store.Fail();
+        Assert.False(b.Owned.IsPurchased.CurrentValue);
+        Assert.Equal(1, b.Model.CurrentTotalFactor.CurrentValue);
+
+        var importer = new SalesModifierItemImporter(LogisticsFixture.Tables.Get<SalesModifierEntity>());
+        importer.Initialize();
+        var model = new SalesModifierModel(importer, SalesModifierName.PermanentIdleCashBoost);
+        var owned = new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData()));
+        using var store = new UnavailableIapService();
+        PermanentSalesModifierController.ForStore(model, owned, store, _ => { }).Activate();
+        Assert.False(owned.IsPurchased.CurrentValue);
+    }
+}
+
+/// <summary>A factory's modifiers built from a new game's save: the store boosters of the global list and the factory's ad campaign.</summary>
+public class SalesModifierFactoryTests
+{
+    [Fact]
+    public void A_new_game_gives_both_store_boosters_unowned_and_the_factory_s_ad_campaign_that_runs_once_activated()
+    {
+        using var f = new Production.FactoryFixture();
+        var importer = new SalesModifierItemImporter(LogisticsFixture.Tables.Get<SalesModifierEntity>());
+        importer.Initialize();
+        var time = new _Scripts.Services.Time.TimeService(f.Host.Clock);
+        var factory = new SalesModifierFactory(importer, new UnavailableIapService(), time, f.Host.Clock, f.Scene);
+        var global = new SalesModifierListSavegame(f.Builder.CreateGlobalSalesModifierListSavegameData());
+        var modifiers = factory.CreateAllSalesModificationsForFactory(global, f.FactorySavegame.FactorySalesModifierListSavegame);
+
+        Assert.Equal([SalesModifierName.PermanentIdleCashBoost, SalesModifierName.PermanentSalesBoost], modifiers.PermanentSalesModifiers.Keys);
+        var ad = modifiers.TemporarySalesModifiers[SalesModifierName.AdCampaign];
+        var calc = new SalesModifierCalculationController(modifiers.Models());
+        Assert.Equal(1, calc.GetSalesModifierFor(SalesModifierTypeOfSale.Sales));
+
+        ad.SalesModifierController.Activate();
+        Assert.True(ad.TimedModel.IsActive.CurrentValue);
+        Assert.Equal(ad.SalesModifierModel.CurrentBaseFactor.CurrentValue, calc.GetSalesModifierFor(SalesModifierTypeOfSale.Sales));
+
+        Assert.Throws<ArgumentException>(() => factory.CreateAllSalesModificationsForFactory(global, global));   // a name in both lists
+    }
+}
