@@ -5,44 +5,58 @@ namespace _Scripts.Entities.Workers;
 /// </summary>
 public static class WorkerTerms
 {
-    public const string HireWorker = "HireWorker";
-    public const string MaxLevel = "MaxLevel";
-    public const string NeedMoreCash = "NeedMoreCash";
-    public const string WorkstationX = "WorkstationX";
-    public const string Assign = "Assign";
-    public const string LevelUp = "LevelUp";
-    public const string Info = "Info";
-    public const string Unassign = "Unassign";
-    public const string AssignedWorker = "AssignedWorker";
-    public const string DashCharacter = "DashCharacter";
-    public const string QuestionMark = "QuestionMark";
-    public const string NewSuperWorkerBadge = "NewSuperWorkerBadge";
-    public const string AlreadyAssigned = "AlreadyAssigned";
-    public const string AlreadyAssignedAtWorkstationX = "AlreadyAssignedAtWorkstationX";
-    public const string AlreadyAssignedInDifferentFactory = "AlreadyAssignedInDifferentFactory";
-    public const string AssignAnyway = "AssignAnyway";
-    public const string Okay = "Okay";
-    public const string ConfirmRerollThisWorker = "ConfirmRerollThisWorker";
-    public const string AbilityNotReady = "AbilityNotReady";
-    public const string AbilityIsActive = "AbilityIsActive";
-    public const string ActiveFor = "ActiveFor";
-    public const string ReadyIn = "ReadyIn";
-    public const string WorkerAbilityPowerX = "WorkerAbilityPowerX";
+    public const string HireWorker = LocaKeys.HireWorker;
+    public const string MaxLevel = LocaKeys.MaxLevel;
+    public const string NeedMoreCash = LocaKeys.NeedMoreCash;
+    public const string WorkstationX = LocaKeys.WorkstationX;
+    public const string Assign = LocaKeys.Assign;
+    public const string LevelUp = LocaKeys.LevelUp;
+    public const string Info = LocaKeys.Info;
+    public const string Unassign = LocaKeys.Unassign;
+    public const string AssignedWorker = LocaKeys.AssignedWorker;
+    public const string DashCharacter = LocaKeys.DashCharacter;
+    public const string QuestionMark = LocaKeys.QuestionMark;
+    public const string NewSuperWorkerBadge = LocaKeys.NewSuperWorkerBadge;
+    public const string AlreadyAssigned = LocaKeys.AlreadyAssigned;
+    public const string AlreadyAssignedAtWorkstationX = LocaKeys.AlreadyAssignedAtWorkstationX;
+    public const string AlreadyAssignedInDifferentFactory = LocaKeys.AlreadyAssignedInDifferentFactory;
+    public const string AssignAnyway = LocaKeys.AssignAnyway;
+    public const string Okay = LocaKeys.Okay;
+    public const string ConfirmRerollThisWorker = LocaKeys.ConfirmRerollThisWorker;
+    public const string AbilityNotReady = LocaKeys.AbilityNotReady;
+    public const string AbilityIsActive = LocaKeys.AbilityIsActive;
+    public const string ActiveFor = LocaKeys.ActiveFor;
+    public const string ReadyIn = LocaKeys.ReadyIn;
+    public const string WorkerAbilityPowerX = LocaKeys.WorkerAbilityPowerX;
 
     public static string Term(string key) => LocalizationService.GetLocalizedTerm(key);
 
     public static string Format(string key, params object[] arguments) => LocalizationService.GetFormattedLocalizationTerm(key, arguments);
 
-    public static string WorkerCategoryTabTitle(WorkerAbilityCategory category) => Term("WorkerCategory" + category);
+    public static string WorkerCategoryTabTitle(WorkerAbilityCategory category) => Term(category switch
+    {
+        WorkerAbilityCategory.Special => LocaKeys.WorkerCategorySpecial,
+        WorkerAbilityCategory.WorkSpeed => LocaKeys.WorkerCategoryWorkSpeed,
+        WorkerAbilityCategory.SellValue => LocaKeys.WorkerCategorySellValue,
+        WorkerAbilityCategory.LevelCost => LocaKeys.WorkerCategoryLevelCost,
+        _ => LocaKeys.WorkerCategoryNone,
+    });
 
-    public static string NoAssignableWorkersForCategory(WorkerAbilityCategory category) => Term("NoAssignableWorkers" + category);
+    public static string NoAssignableWorkersForCategory(WorkerAbilityCategory category) => Term(category switch
+    {
+        WorkerAbilityCategory.Special => LocaKeys.NoAssignableWorkersSpecial,
+        WorkerAbilityCategory.WorkSpeed => LocaKeys.NoAssignableWorkersWorkSpeed,
+        WorkerAbilityCategory.SellValue => LocaKeys.NoAssignableWorkersSellValue,
+        WorkerAbilityCategory.LevelCost => LocaKeys.NoAssignableWorkersLevelCost,
+        _ => LocaKeys.NoAssignableWorkersNone,
+    });
 
     /// <summary>A worker's display name: the regular workers' names from the table, super workers by their id without the rarity prefix.</summary>
     public static string WorkerName(WorkerId id) => id switch
     {
-        WorkerId.N_Ben => Term("WorkerNameBen"),
-        WorkerId.N_Derek => Term("WorkerNameDerek"),
-        WorkerId.N_Jane => Term("WorkerNameJane"),
+        WorkerId.N_Ben => Term(LocaKeys.WorkerNameBen),
+        WorkerId.N_Derek => Term(LocaKeys.WorkerNameDerek),
+        WorkerId.N_Jane => Term(LocaKeys.WorkerNameJane),
         WorkerId.None => Term(DashCharacter),
         _ => id.ToString()[2..],
     };
