@@ -2,6 +2,7 @@ using System.Numerics;
 using _Scripts.Core;
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.Confirmation.Init;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Core.Init;
 using _Scripts.Entities.Currencies;
@@ -68,7 +69,11 @@ public sealed class WorkersPage : IGalleryPage
         var cashController = new CashController(cash);
         var superCash = new InMemoryCurrencyModel();
         superCash.SetAmount(200);
-        var confirmation = new ConfirmationPurchaseController(new PanelController(new VisibleModel()), bus);
+        var overlayVisible = new VisibleModel();
+        var overlayPanel = new PanelController(overlayVisible);
+        var overlayFactory = new ConfirmationOverlayFactory(disposal, Scenes.Game, bus, sceneRoot, new ConfirmationConfig());
+        var overlay = overlayFactory.CreateConfirmationVcBundle(overlayVisible, overlayPanel, new SetDisabledOnUnaffordablePurchaseStrategy());
+        var confirmation = overlay.Controller;
         var tutorials = builder.CreateAllTutorialsSavegameData();
         tutorials.WorkerHiredTutorialSavegameData!.TutorialState = (int)TutorialState.AfterTutorial;
         tutorials.WorkerAssignmentTutorialSavegameData!.TutorialState = (int)TutorialState.AfterTutorial;
@@ -93,8 +98,15 @@ public sealed class WorkersPage : IGalleryPage
         banner.BannerShown.Subscribe(text => caption.Value = "<color=#E5483E><b>" + text + "</b></color>");
 
         var panelLayer = RectTransform.Create("Panels", root).At(0, 300, 1000, 1600);
+        var upgrade = new SuperWorkerUpgradeControllerStandin();
         var panel = assignmentFactory.CreateWorkerAssignmentManagementMvcBundle(panelLayer.Transform, workers, new WorkerSortingModel(),
-            new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData())), banner, new SuperWorkerUpgradeControllerStandin());
+            new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData())), banner, upgrade);
+        // Info stands in for the worker's upgrade panel: for a regular worker it offers the reroll on the confirmation overlay
+        upgrade.OpenedFor.Where(w => w.Rarity.CurrentValue == WorkerRarity.Regular).Subscribe(w =>
+        {
+            workers.Selection.Controller.SelectWorker(w);
+            workers.RerollPurchase.Controller.RerollSelectedWorker();
+        });
         for (var slot = 1; slot <= 3; slot++)
         {
             var seat = new WorkstationSlotModel(factory, slot, workerTable);
@@ -107,6 +119,8 @@ public sealed class WorkersPage : IGalleryPage
             button.WorkerData = workerTable;
             button.Initialize(disposal.GetSceneDisposer(Scenes.Game));
         }
+        overlay.View.SetParent(panelLayer.Transform);
+        overlay.View.GetComponent<RectTransform>()!.Stretch();
         panelLayer.Transform.SetAsLastSibling();
         panel.Controller.OpenAssignmentManagementViewForSlot(1);
     }

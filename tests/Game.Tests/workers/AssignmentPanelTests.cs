@@ -187,4 +187,25 @@ public sealed class AssignmentPanelTests : IDisposable
         Assert.False(_f.Assignment(3).IsAssigned.CurrentValue);
         Assert.Same(_panel.Entries[3].Model, _panel.AssignableSelection.AssignableWorkerModel.CurrentValue);
     }
+
+    [Fact]
+    public void In_a_new_game_the_hire_button_ends_the_hired_tutorial_and_assign_ends_the_assignment_tutorial()
+    {
+        using var fresh = new AssignmentPanelTests(hired: 0, tutorialsDone: false);
+        var f = fresh._f;
+        f.Automation.SetHasBothManagersActive(true);
+        f.Cash.SetAmount(f.Assembly.HiringCostLadderModel.Cost.CurrentValue);
+        Assert.True(f.Assembly.WorkerHiredTutorial.UserActionExpected.CurrentValue);
+        fresh.Tap(fresh._places[0].Button!);
+
+        fresh.Tap(fresh._panel.Management.View.HireRandomWorkerButton!);
+        Assert.True(f.Assembly.WorkerHiredTutorial.IsCompleted);
+        Assert.Equal(TutorialState.TutorialRunning, f.Assembly.WorkerAssignmentTutorial.State.CurrentValue);
+        f.Ui.Host.RunFrames(60);
+        Assert.False(f.Assignment(0).IsAssigned.CurrentValue);
+
+        fresh.Tap(fresh._panel.Parts.Popup.AssignButton!);
+        Assert.True(f.Assembly.WorkerAssignmentTutorial.IsCompleted);
+        Assert.Equal(WorkerId.N_Ben, fresh._seats[0].AssignedWorkerId.CurrentValue);
+    }
 }

@@ -114,6 +114,12 @@ public sealed partial class WorkerAssignmentFactory
             .Subscribe(_ => sorting.UpdateCurrentlyAssignedWorkersTextVisibility()).AddTo(SceneDisposer);
         panelVisible.Visible.Where(v => v).Subscribe(_ => sorting.UpdateCurrentlyAssignedWorkersTextVisibility()).AddTo(SceneDisposer);
 
+        // the tutorials' finish buttons: the hire button ends the worker-hired tutorial, Assign the worker-assignment one
+        view.HireRandomWorkerButton!.OnClickAsObservable().Where(_ => workers.WorkerHiredTutorial.State.CurrentValue == TutorialState.TutorialRunning)
+            .Subscribe(_ => workers.WorkerHiredTutorial.Finish()).AddTo(SceneDisposer);
+        popup.AssignButton!.OnClickAsObservable().Where(_ => workers.WorkerAssignmentTutorial.State.CurrentValue == TutorialState.TutorialRunning)
+            .Subscribe(_ => workers.WorkerAssignmentTutorial.Finish()).AddTo(SceneDisposer);
+
         visibleView.Initialize(SceneDisposer);
         alreadyVisibleView.Initialize(SceneDisposer);
         return new WorkerAssignmentPanelBundle
