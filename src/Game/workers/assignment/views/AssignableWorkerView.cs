@@ -104,7 +104,7 @@ public sealed class AssignableWorkerView : AbstractView
             ShowPortrait(w!);
             AbilityPowerText!.Value = WorkerTerms.AbilityPower(w!.Ability.CurrentValue, w.AbilityPowerFactor.CurrentValue);
             AssignedFaderImage!.SceneObject.SetActive(w.IsAssigned.CurrentValue);
-            AssignedFactoryText!.Value = w.IsAssigned.CurrentValue ? w.AssignedAtFactory.CurrentValue.ToString() : "";
+            AssignedFactoryText!.Value = w.IsAssigned.CurrentValue ? AssignedAtText(w) : "";
             SceneObject.SetActive(true);
         }).AddTo(d);
         AssignableWorkerSelectionModel.SuperWorkerAbilityStateModel.Where(s => s != null).Subscribe(s =>
@@ -120,7 +120,7 @@ public sealed class AssignableWorkerView : AbstractView
         var rarity = worker.Rarity.CurrentValue;
         PortraitImage!.WithSprite(WorkerVisualsConfigStandin.GetAvatar(worker.WorkerId.CurrentValue));
         PortraitImage.SceneObject.Transform.LocalScale = Vector3.One;
-        FrameImage!.WithSprite(WorkerVisualsConfigStandin.GetRarityFrame(rarity));
+        FrameImage!.WithSprite("FrameWhite");
         FrameImage.Color = WorkerVisualsConfigStandin.GetRarityFrameColor(rarity);
         RarityText!.Value = WorkerTerms.StarsForRarity(rarity);
     }
@@ -156,10 +156,13 @@ public sealed class AssignableWorkerView : AbstractView
         var atTarget = worker.AssignedAtFactory.CurrentValue == CurrentFactory
                        && worker.AssignedAtWorkstationSlot.CurrentValue == WorkerAssignmentManagementModel!.AssignmentTargetSlot.CurrentValue;
         if (atTarget) SceneObject.SetActive(false);
-        AssignedFactoryText!.Value = worker.AssignedAtFactory.CurrentValue == CurrentFactory
-            ? WorkerTerms.Format(WorkerTerms.WorkstationX, worker.AssignedAtWorkstationSlot.CurrentValue)
-            : worker.AssignedAtFactory.CurrentValue.ToString();
+        AssignedFactoryText!.Value = AssignedAtText(worker);
     }
+
+    /// <summary>Where an assigned worker works: its workstation in this factory, else the other factory's number on the map.</summary>
+    private string AssignedAtText(IAssignableWorkerModel worker) => worker.AssignedAtFactory.CurrentValue == CurrentFactory
+        ? WorkerTerms.Format(WorkerTerms.WorkstationX, worker.AssignedAtWorkstationSlot.CurrentValue)
+        : "→ " + (int)worker.AssignedAtFactory.CurrentValue;
 
     private void OnSelectionChanged(IAssignableWorkerModel? selected)
     {

@@ -125,7 +125,10 @@ public static class WorkerAssignmentTemplates
         view.RarityText = Label(content, "Stars", "", 36, 10, 220, 270, 44, TextAnchor.MiddleCenter);
         view.AbilityIconImage = Image(content, "Ability Icon", "AbilityIcon", 20, 266, 52, 52);
         view.AbilityPowerText = Label(content, "Ability Power", "", 36, 80, 266, 190, 52);
+        view.RarityText.Color = Color.White;
+        view.AbilityPowerText.Color = Color.White;
         view.AbilityQuestionmark = Label(content, "Hidden Ability", "", 44, 80, 266, 190, 52);
+        view.AbilityQuestionmark.Color = Color.White;
         view.AbilityQuestionmark.SceneObject.SetActive(false);
         view.AssignedFaderImage = Image(content, "Assigned Fader", "Square", 0, 0, ItemSize.X, ItemSize.Y);
         view.AssignedFaderImage.Color = new Color(0, 0, 0, 0.45f);
