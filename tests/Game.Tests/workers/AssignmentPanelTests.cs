@@ -208,4 +208,28 @@ public sealed class AssignmentPanelTests : IDisposable
         Assert.True(f.Assembly.WorkerAssignmentTutorial.IsCompleted);
         Assert.Equal(WorkerId.N_Ben, fresh._seats[0].AssignedWorkerId.CurrentValue);
     }
+
+    [Fact]
+    public void Selecting_a_far_worker_scrolls_it_into_view_and_opening_again_for_the_slot_returns_to_the_top()
+    {
+        using var full = new AssignmentPanelTests(hired: 31);
+        var scroll = full._panel.Parts.Scroll;
+        full._panel.Controller.OpenAssignmentManagementViewForSlot(1);
+        full._f.Ui.Host.RunFrames(2);
+        var lastShown = full._panel.Entries.Select(e => e.Model).Where(m => full._panel.Items[m].SceneObject.ActiveSelf)
+            .OrderBy(m => m.SortingIndex.CurrentValue).Last();
+
+        full._panel.AssignableSelectionController.SelectWorkerItem(lastShown, null, null);
+        full._f.Ui.Host.RunFrames(30);
+        var viewport = scroll.ScrollRectTransform!.ScreenRect;
+        var item = full._panel.Items[lastShown].GetComponent<RectTransform>()!.ScreenRect;
+        Assert.True(scroll.ScrollContent!.AnchoredPosition.Y > 0);
+        Assert.True(item.Y >= viewport.Y - 1 && item.Y + item.Height <= viewport.Y + viewport.Height + 1, $"item {item} outside {viewport}");
+
+        full._panel.Controller.OpenAssignmentManagementViewForSlot(1);
+        full._panel.PanelController.Close(CloseSource.UiInteraction);
+        full._panel.Controller.OpenAssignmentManagementViewForSlot(1);
+        Assert.Equal(0, scroll.ScrollContent.AnchoredPosition.Y);
+        Assert.Equal("Workstation 1", full._panel.Management.View.TitleText!.Value);
+    }
 }

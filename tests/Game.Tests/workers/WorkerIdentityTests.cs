@@ -98,7 +98,7 @@ public sealed class WorkerIdentityTests
         using var f = new WorkersFixture();
         var lookup = f.Assembly.BundleController;
 
-        Assert.Equal("WorkerId [N_Ben] is not a SuperWorker! (Parameter 'workerId')", Assert.Throws<ArgumentException>(() => lookup.GetSuperWorkerModel(WorkerId.N_Ben)).Message);
+        Assert.Equal("WorkerId [N_Ben] is not a SuperWorker!", Assert.Throws<ArgumentException>(() => lookup.GetSuperWorkerModel(WorkerId.N_Ben)).Message);
         Assert.Equal("No model defined for WorkerId [R_Tony]!", Assert.Throws<KeyNotFoundException>(() => lookup.GetSuperWorkerModel(WorkerId.R_Tony)).Message);
         var stranger = f.WorkersFactory.CreateWorkerModel(new WorkerSavegame(f.Builder.CreateFactorySavegameData(District.GeneralDistrict, Factory.D1_F0_IronOreFactory, true)
             .AllFactoryWorkersSavegameData!.AllWorkersSavegameData![0]));

@@ -20,7 +20,7 @@ public sealed class WorkerBundleController : AbstractController
     public IWorkerModel GetSuperWorkerModel(WorkerId workerId)
     {
         if (!workerId.IsSuperWorker())
-            throw new ArgumentException($"WorkerId [{workerId}] is not a SuperWorker!", nameof(workerId));
+            throw new ArgumentException($"WorkerId [{workerId}] is not a SuperWorker!");
         return _bundleOrder.FirstOrDefault(b => b.WorkerModel.WorkerId.CurrentValue == workerId)?.WorkerModel
                ?? throw new KeyNotFoundException($"No model defined for WorkerId [{workerId}]!");
     }
