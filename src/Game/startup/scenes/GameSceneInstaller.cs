@@ -2,6 +2,7 @@ using _Scripts.Core;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.Localization;
+using _Scripts.Services.SceneManagement;
 using Engine.Injection;
 
 namespace _Scripts.Services.Startup;
@@ -24,6 +25,10 @@ public sealed class GameSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<LocalizationFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<PlaceholderStartScreen>().AsSingle().Eager();
         c.BindInterfacesAndSelfTo<StartScreenLanguageSelection>().AsSingle().Eager();
+        c.BindInterfacesAndSelfTo<SceneActivationFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<FactoryLoadingScreenFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<SceneManagementFactory>().AsSingle();
+        c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<GameSceneStartup>().AsSingle().Eager();
     }
 }
