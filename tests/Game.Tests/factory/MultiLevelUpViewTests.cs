@@ -192,7 +192,7 @@ public class MultiLevelUpViewTests : IDisposable
             worker, new DiscountWorker(ability));
 
         worker.SetAssignedWorker(WorkerId.R_Tony);
-        ability.SetEffectActive(true);
+        ability.SetIsEffectActive(true);
         _session.Host.RunFrames(2);
         Assert.True(view.IsGlowing);
         Assert.Equal(view.AbilityActiveHighlightTextColor, view.UpgradeCost!.Color);

@@ -101,10 +101,12 @@ public sealed class HiringAndRerollTests
 
         f.SuperCash.SetAmount(reroll.Model.Cost.CurrentValue);
         Assert.True(reroll.Model.CanAfford.CurrentValue);
-        Assert.True(worker.WorkerAbilityStateMcBundle.Controller.Activate());
+        var abilities = Game.Tests.workers.abilities.AbilityTestKit.RegisterAbilities(f, new Game.Tests.workers.abilities.RecordingExecutorCreation(30));
+        abilities[0].WorkerAbilityController.Activate();
+        Assert.Equal(WorkerAbilityState.Active, worker.WorkerAbilityStateMcBundle.Model.WorkerAbilityState.CurrentValue);
         reroll.Controller.ConfirmAction();
         Assert.NotEqual(WorkerId.N_Ben, worker.WorkerModel.WorkerId.CurrentValue);
-        Assert.Equal(WorkerAbilityState.Ready, worker.WorkerAbilityStateMcBundle.Controller.WorkerAbilityState.CurrentValue);
+        Assert.Equal(WorkerAbilityState.Ready, worker.WorkerAbilityStateMcBundle.Model.WorkerAbilityState.CurrentValue);
     }
 
     [Fact]

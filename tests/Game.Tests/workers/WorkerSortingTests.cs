@@ -81,7 +81,7 @@ public sealed class WorkerSortingTests
 
         rig.Entries[31].AssignTo(Factory.D1_F0_IronOreFactory, 1);
         Assert.Equal([32, 33, 31], new[] { 31, 32, 33 }.OrderBy(rig.Index));
-        rig.Entries[32].WorkerAbilityStateController.Activate();
+        rig.Entries[32].WorkerAbilityStateController.SetIsEffectActive(true);
         Assert.Equal([33, 32, 31], new[] { 31, 32, 33 }.OrderBy(rig.Index));
     }
 

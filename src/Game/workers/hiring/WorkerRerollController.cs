@@ -1,4 +1,5 @@
 using _Scripts.Core;
+using _Scripts.Entities.Workers.Abilities;
 using _Scripts.Entities.Workers.Standins;
 
 namespace _Scripts.Entities.Workers;
@@ -8,10 +9,10 @@ public sealed class WorkerRerollController : AbstractController
 {
     private readonly RandomWorkerRollController _randomWorkerRollController;
     private readonly WorkerBundleController _workerBundleController;
-    private readonly WorkerAbilityBundleControllerStandin _workerAbilityBundleController;
+    private readonly WorkerAbilityBundleController _workerAbilityBundleController;
 
     public WorkerRerollController(RandomWorkerRollController randomWorkerRollController, WorkerBundleController workerBundleController,
-        WorkerAbilityBundleControllerStandin workerAbilityBundleController)
+        WorkerAbilityBundleController workerAbilityBundleController)
     {
         _randomWorkerRollController = randomWorkerRollController ?? throw new ArgumentNullException(nameof(randomWorkerRollController));
         _workerBundleController = workerBundleController ?? throw new ArgumentNullException(nameof(workerBundleController));

@@ -15,7 +15,7 @@ public class WorkerBundle(
     McBundle<WorkerAssignmentModel, WorkerAssignmentController> workerAssignmentMcBundle,
     McBundle<InMemoryDurationModel, InMemoryDurationController> effectDurationMcBundle,
     McBundle<DurationModel, DurationController> cooldownDurationMcBundle,
-    McBundle<WorkerAbilityStateModel, WorkerAbilityStateStandinController> workerAbilityStateMcBundle)
+    McBundle<WorkerAbilityStateModel, WorkerAbilityStateController> workerAbilityStateMcBundle)
 {
     public IWorkerModel WorkerModel { get; } = workerModel;
     public WorkerController WorkerController { get; } = workerController;
@@ -24,5 +24,5 @@ public class WorkerBundle(
     public McBundle<WorkerAssignmentModel, WorkerAssignmentController> WorkerAssignmentMcBundle { get; } = workerAssignmentMcBundle;
     public McBundle<InMemoryDurationModel, InMemoryDurationController> EffectDurationMcBundle { get; } = effectDurationMcBundle;
     public McBundle<DurationModel, DurationController> CooldownDurationMcBundle { get; } = cooldownDurationMcBundle;
-    public McBundle<WorkerAbilityStateModel, WorkerAbilityStateStandinController> WorkerAbilityStateMcBundle { get; } = workerAbilityStateMcBundle;
+    public McBundle<WorkerAbilityStateModel, WorkerAbilityStateController> WorkerAbilityStateMcBundle { get; } = workerAbilityStateMcBundle;
 }

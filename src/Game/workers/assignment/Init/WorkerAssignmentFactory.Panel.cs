@@ -56,7 +56,7 @@ public sealed partial class WorkerAssignmentFactory
             var item = WorkerAssignmentTemplates.CreateItem(parts.ListContent, "Worker " + (i + 1));
             item.AssignableWorkerModel = entry.Model;
             item.WorkerController = bundle.WorkerController;
-            item.WorkerAbilityStateModel = bundle.WorkerAbilityStateMcBundle.Controller;
+            item.WorkerAbilityStateModel = bundle.WorkerAbilityStateMcBundle.Model;
             SetupItem(item, factory, assignableSelectionController, assignableSelection, assignedSelection, managementModel, sortingModel, sortingController,
                 panelVisible, alreadyVisible, workers);
             items[entry.Model] = item;
@@ -144,7 +144,7 @@ public sealed partial class WorkerAssignmentFactory
     {
         var adapter = AddToScene(new AssignableWorkerModelAdapter(bundle.WorkerModel));
         return AddToScene(new AssignableWorkerController(adapter, bundle.LevelMcBundle.Model, bundle.WorkerAssignmentMcBundle.Model,
-            bundle.WorkerAssignmentMcBundle.Controller, bundle.WorkerAbilityStateMcBundle.Controller, null));
+            bundle.WorkerAssignmentMcBundle.Controller, bundle.WorkerAbilityStateMcBundle.Model, null));
     }
 
     private void SetupItem(AssignableWorkerView item, Factory factory, AssignableWorkerSelectionController selectionController, AssignableWorkerSelectionModel selection,

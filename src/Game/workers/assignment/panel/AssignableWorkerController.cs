@@ -16,7 +16,7 @@ public sealed class AssignableWorkerController : AbstractController
     private readonly ICostLadderModel? _superGemCostLadderModel;
 
     public AssignableWorkerController(IAssignableWorkerModel assignableWorkerModel, LevelModel levelModel, WorkerAssignmentModel workerAssignmentModel,
-        WorkerAssignmentController workerAssignmentController, WorkerAbilityStateStandinController workerAbilityState, ICostLadderModel? superGemCostLadderModel)
+        WorkerAssignmentController workerAssignmentController, WorkerAbilityStateModel workerAbilityState, ICostLadderModel? superGemCostLadderModel)
     {
         _assignableWorkerModel = assignableWorkerModel ?? throw new ArgumentNullException(nameof(assignableWorkerModel));
         _levelModel = levelModel ?? throw new ArgumentNullException(nameof(levelModel));
@@ -37,7 +37,7 @@ public sealed class AssignableWorkerController : AbstractController
 
     public IAssignableWorkerModel Model => _assignableWorkerModel;
     public WorkerAssignmentModel AssignmentModel => _workerAssignmentModel;
-    public WorkerAbilityStateStandinController WorkerAbilityStateController { get; }
+    public WorkerAbilityStateModel WorkerAbilityStateController { get; }
 
     public void AssignTo(Factory factory, int workstationSlot) => _workerAssignmentController.AssignTo(factory, workstationSlot);
     public void Unassign() => _workerAssignmentController.Unassign();

@@ -20,7 +20,7 @@ public sealed class AssignableWorkerSelectionController : AbstractController
         _assignableWorkerBundles = assignableWorkerBundles ?? throw new ArgumentNullException(nameof(assignableWorkerBundles));
     }
 
-    public void SelectWorkerItem(IAssignableWorkerModel? model, WorkerAbilityStateStandinController? state, Engine.Transform? target)
+    public void SelectWorkerItem(IAssignableWorkerModel? model, WorkerAbilityStateModel? state, Engine.Transform? target)
     {
         _assignableWorkerSelectionModel.SetSelectedAssignableWorkerModel(model);
         _assignableWorkerSelectionModel.SetSuperWorkerAbilityStateModel(state);

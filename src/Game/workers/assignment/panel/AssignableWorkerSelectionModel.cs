@@ -8,7 +8,7 @@ namespace _Scripts.Entities.Workers;
 public sealed class AssignableWorkerSelectionModel : AbstractModel
 {
     private readonly ReactiveProperty<IAssignableWorkerModel?> _assignableWorkerModel = new(null);
-    private readonly ReactiveProperty<WorkerAbilityStateStandinController?> _superWorkerAbilityStateModel = new(null);
+    private readonly ReactiveProperty<WorkerAbilityStateModel?> _superWorkerAbilityStateModel = new(null);
     private readonly ReactiveProperty<Engine.Transform?> _targetTransform = new(null);
 
     public AssignableWorkerSelectionModel()
@@ -19,10 +19,10 @@ public sealed class AssignableWorkerSelectionModel : AbstractModel
     }
 
     public ReadOnlyReactiveProperty<IAssignableWorkerModel?> AssignableWorkerModel => _assignableWorkerModel;
-    public ReadOnlyReactiveProperty<WorkerAbilityStateStandinController?> SuperWorkerAbilityStateModel => _superWorkerAbilityStateModel;
+    public ReadOnlyReactiveProperty<WorkerAbilityStateModel?> SuperWorkerAbilityStateModel => _superWorkerAbilityStateModel;
     public ReadOnlyReactiveProperty<Engine.Transform?> TargetTransform => _targetTransform;
 
     public void SetSelectedAssignableWorkerModel(IAssignableWorkerModel? model) => WorkerSelectionModel.Force(_assignableWorkerModel, model);
-    public void SetSuperWorkerAbilityStateModel(WorkerAbilityStateStandinController? state) => WorkerSelectionModel.Force(_superWorkerAbilityStateModel, state);
+    public void SetSuperWorkerAbilityStateModel(WorkerAbilityStateModel? state) => WorkerSelectionModel.Force(_superWorkerAbilityStateModel, state);
     public void SetTargetTransform(Engine.Transform? target) => WorkerSelectionModel.Force(_targetTransform, target);
 }

@@ -8,7 +8,7 @@ namespace _Scripts.Entities.Workers;
 public sealed class AssignedWorkerSelectionModel : AbstractModel
 {
     private readonly ReactiveProperty<IAssignableWorkerModel?> _assignableWorkerModel = new(null);
-    private readonly ReactiveProperty<WorkerAbilityStateStandinController?> _superWorkerAbilityStateModel = new(null);
+    private readonly ReactiveProperty<WorkerAbilityStateModel?> _superWorkerAbilityStateModel = new(null);
 
     public AssignedWorkerSelectionModel()
     {
@@ -17,8 +17,8 @@ public sealed class AssignedWorkerSelectionModel : AbstractModel
     }
 
     public ReadOnlyReactiveProperty<IAssignableWorkerModel?> AssignableWorkerModel => _assignableWorkerModel;
-    public ReadOnlyReactiveProperty<WorkerAbilityStateStandinController?> SuperWorkerAbilityStateModel => _superWorkerAbilityStateModel;
+    public ReadOnlyReactiveProperty<WorkerAbilityStateModel?> SuperWorkerAbilityStateModel => _superWorkerAbilityStateModel;
 
     public void SetAssignableWorkerModel(IAssignableWorkerModel? model) => WorkerSelectionModel.Force(_assignableWorkerModel, model);
-    public void SetSuperWorkerAbilityStateModel(WorkerAbilityStateStandinController? state) => WorkerSelectionModel.Force(_superWorkerAbilityStateModel, state);
+    public void SetSuperWorkerAbilityStateModel(WorkerAbilityStateModel? state) => WorkerSelectionModel.Force(_superWorkerAbilityStateModel, state);
 }

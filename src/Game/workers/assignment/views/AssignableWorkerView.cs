@@ -44,7 +44,7 @@ public sealed class AssignableWorkerView : AbstractView
 
     public IAssignableWorkerModel? AssignableWorkerModel { get; set; }
     public WorkerController? WorkerController { get; set; }
-    public WorkerAbilityStateStandinController? WorkerAbilityStateModel { get; set; }
+    public WorkerAbilityStateModel? WorkerAbilityStateModel { get; set; }
     public Factory CurrentFactory { get; set; }
     public AssignableWorkerSelectionController? AssignableWorkerSelectionController { get; set; }
     public AssignableWorkerSelectionModel? AssignableWorkerSelectionModel { get; set; }
@@ -175,7 +175,7 @@ public sealed class AssignableWorkerView : AbstractView
         else outline.SetActive(false);
     }
 
-    private void SubscribeTimer(WorkerAbilityStateStandinController state, CompositeDisposable d)
+    private void SubscribeTimer(WorkerAbilityStateModel state, CompositeDisposable d)
     {
         state.IsEffectActive.AsUnitObservable().Merge(state.IsInCooldown.AsUnitObservable())
             .Subscribe(_ => AbilitySliderContainer!.SetActive(state.IsEffectActive.CurrentValue || state.IsInCooldown.CurrentValue)).AddTo(d);

@@ -1,4 +1,5 @@
 using _Scripts.Core;
+using _Scripts.Entities.Workers.Abilities;
 using _Scripts.Entities.Workers.Standins;
 using _Scripts.Services.EventBus;
 using Engine;
@@ -37,7 +38,7 @@ public sealed class AssignedWorkerView : AbstractView
     public AssignedWorkerSelectionController? AssignedWorkerSelectionController { get; set; }
     public SuperWorkerUpgradeControllerStandin? SuperWorkerUpgradeController { get; set; }
     public IEventBus? EventBus { get; set; }
-    public WorkerAbilityBundleControllerStandin? WorkerAbilityBundleController { get; set; }
+    public WorkerAbilityBundleController? WorkerAbilityBundleController { get; set; }
     public PopUpBannerController? PopUpBannerController { get; set; }
     public WorkerBundleController? WorkerBundleController { get; set; }
 
@@ -94,7 +95,7 @@ public sealed class AssignedWorkerView : AbstractView
         if (!worker.HasSeenWorker.CurrentValue) WorkerBundleController?.GetWorkerController(worker.AsWorkerModel()).SetHasSeenNewWorker(true);
     }
 
-    private void OnStateChanged(WorkerAbilityStateStandinController? state)
+    private void OnStateChanged(WorkerAbilityStateModel? state)
     {
         _abilityStateDisposer.Disposable = null;
         if (state == null)

@@ -1,4 +1,5 @@
 using _Scripts.Core;
+using _Scripts.Entities.Workers.Abilities;
 using _Scripts.Entities.Confirmation;
 using _Scripts.Entities.CostLadder;
 using _Scripts.Entities.Currencies;
@@ -54,7 +55,7 @@ public sealed class WorkerHiringFactory : AbstractViewFactory
     public McBundle<WorkerRerollPurchaseModel, WorkerRerollPurchaseController> CreateWorkerRerollPurchaseMcBundle(RandomWorkerRollController rollController,
         ICurrencyModel superCashModel, ICurrencyController superCashController, WorkerSelectionModel workerSelectionModel,
         ConfirmationPurchaseController superCashConfirmationController, WorkerBundleController workerBundleController,
-        WorkerAbilityBundleControllerStandin workerAbilityBundleController)
+        WorkerAbilityBundleController workerAbilityBundleController)
     {
         var model = CreateWorkerRerollPurchaseModel();
         var reroll = CreateWorkerRerollController(rollController, workerBundleController, workerAbilityBundleController);
@@ -65,7 +66,7 @@ public sealed class WorkerHiringFactory : AbstractViewFactory
     public WorkerRerollPurchaseModel CreateWorkerRerollPurchaseModel() => AddToScene(new WorkerRerollPurchaseModel(_workerRerollCostImporter));
 
     public WorkerRerollController CreateWorkerRerollController(RandomWorkerRollController rollController, WorkerBundleController workerBundleController,
-        WorkerAbilityBundleControllerStandin workerAbilityBundleController) =>
+        WorkerAbilityBundleController workerAbilityBundleController) =>
         AddToScene(new WorkerRerollController(rollController, workerBundleController, workerAbilityBundleController));
 
     public WorkerRerollPurchaseController CreateWorkerRerollPurchaseController(WorkerRerollPurchaseModel model, ICurrencyModel superCashModel,

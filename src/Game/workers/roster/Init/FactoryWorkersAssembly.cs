@@ -1,4 +1,5 @@
 using _Scripts.Core;
+using _Scripts.Entities.Workers.Abilities;
 using _Scripts.Entities.Confirmation;
 using _Scripts.Entities.CostLadder;
 using _Scripts.Entities.Currencies;
@@ -35,7 +36,7 @@ public sealed class FactoryWorkersAssembly
         AllWorkerBundles = [.. RegularWorkerBundles, .. superWorkers];
         UnlockAccumulation = hiringFactory.CreateWorkerUnlockAccumulationMcBundle(AllWorkerBundles.Select(b => b.WorkerModel).ToList());
         BundleController = selectionFactory.CreateWorkerBundleController(AllWorkerBundles);
-        AbilityBundleController = new WorkerAbilityBundleControllerStandin(AllWorkerBundles, factory);
+        AbilityBundleController = new WorkerAbilityBundleController(factory, UsedWorkerAbilitiesCount);
         Selection = selectionFactory.CreateWorkerSelectionMcBundle();
         RerollPurchase = hiringFactory.CreateWorkerRerollPurchaseMcBundle(RollController, superCash, superCashController, Selection.Model,
             superCashConfirmation, BundleController, AbilityBundleController);
@@ -65,7 +66,10 @@ public sealed class FactoryWorkersAssembly
     public WorkerHiringController HiringController { get; }
     public McBundle<WorkerUnlockAccumulationModel, WorkerUnlockAccumulationController> UnlockAccumulation { get; }
     public WorkerBundleController BundleController { get; }
-    public WorkerAbilityBundleControllerStandin AbilityBundleController { get; }
+    public WorkerAbilityBundleController AbilityBundleController { get; }
+
+    /// <summary>How many abilities the last activate-all started (in memory only).</summary>
+    public R3.ReactiveProperty<int> UsedWorkerAbilitiesCount { get; } = new(0);
     public McBundle<WorkerSelectionModel, WorkerSelectionController> Selection { get; }
     public McBundle<WorkerRerollPurchaseModel, WorkerRerollPurchaseController> RerollPurchase { get; }
     public SavedTutorialProgressStandin WorkerHiredTutorial { get; }

@@ -60,8 +60,8 @@ public sealed class WorkersFactory : AbstractViewFactory
         var cooldown = _durationFactory.CreateDurationMcBundle(workerSavegame.CooldownDurationSavegame, (int)model.Ability.CurrentValue,
             _workerAbilityImporter.GetCooldownDurationData(model.Rarity.CurrentValue));
         var stateModel = AddToScene(new WorkerAbilityStateModel());
-        var state = new McBundle<WorkerAbilityStateModel, WorkerAbilityStateStandinController>(stateModel,
-            AddToScene(new WorkerAbilityStateStandinController(stateModel, model, effect, cooldown)));
+        var state = new McBundle<WorkerAbilityStateModel, WorkerAbilityStateController>(stateModel,
+            AddToScene(new WorkerAbilityStateController(stateModel, effect.Model, cooldown.Model)));
         return new WorkerBundle(model, controller, levelMcBundle, levelUpCurrencyBundle, assignment, effect, cooldown, state);
     }
 

@@ -1,0 +1,26 @@
+using _Scripts.Entities.CashStorage;
+using _Scripts.Entities.Selling;
+using _Scripts.Entities.Slots;
+
+namespace _Scripts.Entities.Workers.Abilities;
+
+/// <summary>
+/// Empties the worker's workstation into the market when the effect starts; while it runs the production routes the
+/// workstation's output into the factory's boosted storages, which the chest renderer pays out at the end.
+/// </summary>
+public sealed class BoostedOutputStorageController(IWorkerAbilityModel workerAbilityModel, WorkerAssignmentModel workerAssignmentModel,
+    Factory currentFactory, SlotsController slotsController, ProductionSaleController productionSaleController, CashStorageController marketStorage,
+    IWorkerAbilityRenderer renderer)
+    : AbstractWorkstationAbilityExecutor(workerAbilityModel, workerAssignmentModel, currentFactory, slotsController, renderer)
+{
+    public override void Activate()
+    {
+        UpdateWorkStationAssignment();
+        if (Workstation == null) return;
+        Workstation.SellStorageController.TransferAllTo(marketStorage);
+        productionSaleController.SellProductionOutput(Workstation.WorkstationOutputController.ProductionStorage.UnloadAll());
+        Renderer.SetActive(true);
+    }
+
+    public override void Deactivate() => Renderer.SetActive(false);
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Workers.Abilities;
+
+/// <summary>Receives the ability bundles of the loaded factory once they exist.</summary>
+public interface IWorkerAbilityBundleRegistrar
+{
+    void SetWorkerAbilityBundles(IEnumerable<WorkerAbilityBundle> bundles);
+}
