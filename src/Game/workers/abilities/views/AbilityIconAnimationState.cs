@@ -1,0 +1,9 @@
+namespace _Scripts.Entities.Workers.Abilities;
+
+public enum AbilityIconAnimationState
+{
+    Hidden = 0,
+    Spawn = 1,
+    Hovering = 2,
+    Despawn = 3,
+}

@@ -1,0 +1,190 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Localization;
+using Engine;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Workers.Abilities;
+
+/// <summary>
+/// The activate-all button of the production overview: starts every ready ability at once; while any effect runs a
+/// few ability icons float above it (they fly out, hover and fly back in when the last effect ends).
+/// </summary>
+public sealed class WorkerActivateAllAbilitiesView : AbstractView
+{
+    public const float AnimationResetTime = 0.01f;
+    public static readonly Vector2 Size = new(420, 150);
+
+    private readonly List<Vector2> _rest = [];
+    private Sequence? _spawn;
+    private Sequence? _despawn;
+    private Sequence? _hover;
+
+    public Text? Description { get; set; }
+    public Text? ActivateAllButtonText { get; set; }
+    public Button? ActivateAllButton { get; set; }
+    public CanvasGroup? AnimationContainer { get; set; }
+    public List<RectTransform> Icons { get; } = [];
+    public float MoveDuration { get; set; } = 0.4f;
+    public Ease SpawnEase { get; set; } = Ease.OutBack;
+    public Ease DespawnEase { get; set; } = Ease.InBack;
+    public float HoverDuration { get; set; } = 1.2f;
+    public Ease HoverEase { get; set; } = Ease.InOutSine;
+    public Vector2 HoverOffset { get; set; } = new(0, 10);
+
+    public WorkerAbilityBundleController? WorkerAbilityBundleController { get; set; }
+    public WorkerAbilityAvailabilityModel? WorkerAbilityAvailabilityModel { get; set; }
+    public PopUpBannerController? PopUpBannerController { get; set; }
+
+    public AbilityIconAnimationState AbilityIconAnimationState { get; private set; } = AbilityIconAnimationState.Hidden;
+
+    public static WorkerActivateAllAbilitiesView Create(SceneObject parent)
+    {
+        var root = RectTransform.Create("Activate All Abilities", parent);
+        root.SizeDelta = Size;
+        var view = root.SceneObject.AddComponent<WorkerActivateAllAbilitiesView>();
+        view.Description = UiBuilder.CreateText(root.SceneObject, "Description", "", 26, new Vector2(420, 40), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        view.Description.RectTransform.AnchoredPosition = new Vector2(0, 52);
+        var button = UiBuilder.CreateButton(root.SceneObject, "Activate All", "", new Vector2(300, 80), "ButtonGreen", 34);
+        button.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -10);
+        view.ActivateAllButton = button;
+        view.ActivateAllButtonText = button.SceneObject.GetComponentsInChildren<Text>().FirstOrDefault();
+        var icons = RectTransform.Create("Ability Icons", root.SceneObject);
+        icons.SizeDelta = new Vector2(300, 60);
+        icons.AnchoredPosition = new Vector2(0, 95);
+        view.AnimationContainer = icons.SceneObject.AddComponent<CanvasGroup>();
+        var sprites = new[] { "SpeedIcon", "SellValueIcon", "DiscountIcon" };
+        for (var i = 0; i < sprites.Length; i++)
+        {
+            var icon = UiBuilder.CreateImage(icons.SceneObject, "Ability Icon " + (i + 1), new Vector2(56, 56), Color.White, sprites[i]);
+            icon.RaycastTarget = false;
+            icon.RectTransform.AnchoredPosition = new Vector2((i - 1) * 90, 0);
+            view.Icons.Add(icon.RectTransform);
+        }
+        return view;
+    }
+
+    protected override void Setup()
+    {
+        var d = Disposer!;
+        var availability = WorkerAbilityAvailabilityModel ?? throw new InvalidOperationException("The activate-all view has no availability model.");
+        _rest.Clear();
+        _rest.AddRange(Icons.Select(i => i.AnchoredPosition));
+        BuildSequences();
+        ActivateAllButton!.OnClickAsObservable().Subscribe(_ => OnActivateButtonClicked()).AddTo(d);
+        ActivateAllButton.NotInteractableClick.Subscribe(_ =>
+            PopUpBannerController?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(LocaKeys.NoWorkerAbilitiesReady))).AddTo(d);
+        availability.IsAnyAbilityReady.Subscribe(ready => ActivateAllButton.Interactable = ready).AddTo(d);
+        availability.IsAnyAbilityActive.Skip(1).DistinctUntilChanged().Subscribe(active =>
+        {
+            if (active)
+            {
+                AbilityIconAnimationState = AbilityIconAnimationState.Spawn;
+                UpdateAnimation();
+            }
+            else AbilityIconAnimationState = AbilityIconAnimationState.Despawn;
+        }).AddTo(d);
+        AbilityIconAnimationState = availability.IsAnyAbilityActive.CurrentValue ? AbilityIconAnimationState.Hovering : AbilityIconAnimationState.Hidden;
+        UpdateAnimation();
+    }
+
+    protected override void Localize()
+    {
+        if (ActivateAllButtonText != null) ActivateAllButtonText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Activate);
+        if (Description != null) Description.Value = LocalizationService.GetLocalizedTerm(LocaKeys.ActivateAllDescription);
+    }
+
+    public void OnActivateButtonClicked()
+    {
+        WorkerAbilityBundleController?.ActivateAllEffects();
+        AbilityIconAnimationState = AbilityIconAnimationState.Spawn;
+        UpdateAnimation();
+    }
+
+    private void BuildSequences()
+    {
+        var container = AnimationContainer!;
+        _spawn = Tweens.Sequence();
+        _despawn = Tweens.Sequence();
+        _hover = Tweens.Sequence();
+        for (var i = 0; i < Icons.Count; i++)
+        {
+            var icon = Icons[i];
+            var rest = _rest[i];
+            var offset = i % 2 == 0 ? HoverOffset : -HoverOffset;
+            _spawn.InsertCallback(0, () => icon.SceneObject.SetActive(false))
+                .Insert(0, icon.TweenAnchorPos(Vector2.Zero, AnimationResetTime))
+                .InsertCallback(AnimationResetTime, () => icon.SceneObject.SetActive(true))
+                .Insert(0.01f, icon.TweenAnchorPos(rest, MoveDuration).SetEase(SpawnEase));
+            _despawn.InsertCallback(0, () => icon.SceneObject.SetActive(false))
+                .Insert(0, icon.TweenAnchorPos(rest, AnimationResetTime))
+                .InsertCallback(AnimationResetTime, () => icon.SceneObject.SetActive(true))
+                .Insert(0.01f, icon.TweenAnchorPos(Vector2.Zero, MoveDuration).SetEase(DespawnEase));
+            _hover.Insert(0, icon.TweenAnchorPos(rest + offset, HoverDuration * 0.5f).SetEase(HoverEase))
+                .Insert(HoverDuration * 0.5f, icon.TweenAnchorPos(rest, HoverDuration * 0.5f).SetEase(HoverEase));
+        }
+        _spawn.Insert(0, container.TweenFade(0, AnimationResetTime)).Insert(0.01f, container.TweenFade(1, MoveDuration).SetEase(SpawnEase))
+            .AppendCallback(OnSpawnEnd).SetAutoKill(false).Paused();
+        _despawn.Insert(0.01f, container.TweenFade(0, MoveDuration).SetEase(DespawnEase)).AppendCallback(OnDespawnEnd).SetAutoKill(false).Paused();
+        _hover.AppendCallback(UpdateAnimation).SetAutoKill(false).Paused();
+    }
+
+    private void OnSpawnEnd()
+    {
+        if (AbilityIconAnimationState != AbilityIconAnimationState.Spawn) return;
+        AbilityIconAnimationState = AbilityIconAnimationState.Hovering;
+        UpdateAnimation();
+    }
+
+    private void OnDespawnEnd()
+    {
+        if (AbilityIconAnimationState != AbilityIconAnimationState.Despawn) return;
+        AbilityIconAnimationState = AbilityIconAnimationState.Hidden;
+        UpdateAnimation();
+    }
+
+    public void UpdateAnimation()
+    {
+        var container = AnimationContainer!;
+        switch (AbilityIconAnimationState)
+        {
+            case AbilityIconAnimationState.Hidden:
+                container.SceneObject.SetActive(false);
+                container.Alpha = 0;
+                break;
+            case AbilityIconAnimationState.Spawn:
+                Show(container);
+                _hover?.Pause();
+                _spawn?.Restart();
+                break;
+            case AbilityIconAnimationState.Hovering:
+                Show(container);
+                _hover?.Restart();
+                break;
+            case AbilityIconAnimationState.Despawn:
+                Show(container);
+                _hover?.Pause();
+                _despawn?.Restart();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(AbilityIconAnimationState), AbilityIconAnimationState, "Unknown icon animation state.");
+        }
+    }
+
+    private static void Show(CanvasGroup container)
+    {
+        container.SceneObject.SetActive(true);
+        container.Alpha = 1;
+    }
+
+    protected override void OnDispose()
+    {
+        _spawn?.Kill();
+        _despawn?.Kill();
+        _hover?.Kill();
+    }
+}
