@@ -50,6 +50,13 @@ public abstract class AbstractWorkerAbilityRenderer : AbstractView, IWorkerAbili
 
     protected override void Localize() { }
 
+    /// <summary>A renderer lives as long as its executor: disposing it also removes it from the floor.</summary>
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (SceneObject is { IsDestroyed: false } o) Engine.SceneObject.Destroy(o);
+    }
+
     protected override void OnDispose() { }
 
     /// <summary>Moves this renderer's own object to a point of the effect layer.</summary>

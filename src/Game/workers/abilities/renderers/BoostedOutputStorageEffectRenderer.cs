@@ -130,6 +130,9 @@ public sealed class BoostedOutputStorageEffectRenderer : AbstractWorkerAbilityRe
         ChestTransform.Transform.LocalEulerAngles = Vector3.Zero;
     }
 
+    /// <summary>The renderer owns its payout: disposing it (scene gone, ability changed) pays a running chest out.</summary>
+    public void OwnPayout(BoostedOutputStoragePayoutController payout) => Disposer!.Add(payout);
+
     protected override void OnDispose()
     {
         _endSequence?.Kill(true);
