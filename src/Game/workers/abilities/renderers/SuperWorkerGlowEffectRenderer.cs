@@ -14,7 +14,7 @@ public sealed class SuperWorkerGlowEffectRenderer : AbstractWorkerAbilityRendere
 
     public static SuperWorkerGlowEffectRenderer Create(RectTransform layer)
     {
-        var glow = UiBuilder.CreateImage(layer.SceneObject, "Speed Glow", new Vector2(260, 260), Color.White, "RingWhite");
+        var glow = UiBuilder.CreateImage(layer.SceneObject, "Speed Glow", new Vector2(300, 300), Color.White, "RingWhite");
         glow.RaycastTarget = false;
         var view = glow.SceneObject.AddComponent<SuperWorkerGlowEffectRenderer>();
         view.GlowSprite = glow;

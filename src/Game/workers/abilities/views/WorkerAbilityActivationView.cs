@@ -53,7 +53,7 @@ public sealed class WorkerAbilityActivationView : AbstractView
 
     public static WorkerAbilityActivationView Create(SceneObject parent, int slot)
     {
-        var frame = UiBuilder.CreateImage(parent, "Ability Button " + slot, Size, Color.White, "ButtonGold");
+        var frame = UiBuilder.CreateImage(parent, "Ability Button " + slot, Size, Color.White, "ButtonWhite");
         var view = frame.SceneObject.AddComponent<WorkerAbilityActivationView>();
         view.ActivateButton = frame.SceneObject.AddComponent<Button>();
         view.ActivateButton.TargetGraphic = frame;
