@@ -35,6 +35,34 @@ public class StartupFailureTests
         Assert.False(File.Exists(data.File("savegame.json")));
     }
 
+    [Fact]
+    public void A_damaged_table_next_to_a_played_game_names_table_and_row_and_leaves_the_save_files_byte_for_byte()
+    {
+        using var data = new TempDirectory();
+        using (var first = Support.GameSession.Start(data.Path)) first.RunFrames(30 * 20);
+        var files = new[] { "savegame.json", "savegame.bkp" }.Select(data.File).ToArray();
+        var before = files.Select(File.ReadAllBytes).ToArray();
+
+        using var content = new TempDirectory();
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Balancing"), Path.Combine(content.Path, "Balancing"));
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Configs"), Path.Combine(content.Path, "Configs"));
+        var market = Path.Combine(content.Path, "Balancing", "MarketEntity.json");
+        File.WriteAllText(market, File.ReadAllText(market).Replace("\"Level\":2,\"Cost\":20,", "\"Level\":2,\"Cost\":\"lots\","));
+        EngineLog.WriteToStandardError = false;
+        using (var host = new HeadlessHost(new GameHostOptions { DataDirectory = data.Path, ContentDirectory = content.Path }))
+        using (var game = GameCompositionRoot.Start(host, new InputInjector()))
+        {
+            host.RunFrames(60);
+            var config = host.Assets.LoadConfig<SavegameErrorScreenConfig>(SavegameErrorScreenConfig.ResourcePath);
+            var shown = SavegameErrorScreen.Describe(config, game.StartupError!);
+            Assert.Contains("MarketEntity", shown);
+            Assert.Contains("row 1", shown, StringComparison.OrdinalIgnoreCase);
+            host.RequestQuit();
+        }
+
+        Assert.Equal(before, files.Select(File.ReadAllBytes).ToArray());
+    }
+
     private static void CopyFolder(string from, string to)
     {
         Directory.CreateDirectory(to);

@@ -41,7 +41,7 @@ public sealed class WorkstationMultiLevelUpView : MultiLevelUpView
         }
         base.Setup();
         _abilityStateDisposer.AddTo(Disposer!);
-        EventBus!.Receive<Map.OnFactoryInitializedEvent>().Subscribe(_ => SetupAbilityStateSubscription()).AddTo(Disposer!);
+        EventBus!.Receive<Startup.OnFactoryInitializedEvent>().Subscribe(_ => SetupAbilityStateSubscription()).AddTo(Disposer!);
         WorkstationWorkerModel?.AssignedWorkerId.Subscribe(_ => SetupAbilityStateSubscription()).AddTo(Disposer!);
     }
 

@@ -9,6 +9,8 @@ public sealed class ConnectivityServiceStandin : IConnectivityService, IDisposab
 
     public ReadOnlyReactiveProperty<bool> IsConnected => _isConnected;
 
+    public bool CheckIfConnected() => _isConnected.Value;
+
     public void SetConnected(bool connected) => _isConnected.Value = connected;
 
     public void Dispose() => _isConnected.Dispose();

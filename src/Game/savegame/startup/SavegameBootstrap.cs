@@ -1,4 +1,5 @@
-using _Scripts.Entities.Startup;
+using _Scripts.Services.GameLifecycle;
+using _Scripts.Services.Startup;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame.Savegame;
 using Engine.Injection;
@@ -11,25 +12,31 @@ namespace _Scripts.Services.Savegame;
 /// <summary>
 /// The save-game load of the <c>GamePlayParent</c> scene: when its context starts it starts the saver's
 /// schedule (once per project), loads the save game through the service, binds the loaded
-/// <see cref="BaseSavegame"/> into its context and asks for the <c>Game</c> scene. A load that fails publishes
-/// <see cref="SavegameLoadingFailedEvent"/>, stops the start-up here and shows the error screen; the files are
-/// left as they are.
+/// <see cref="BaseSavegame"/> into its context and, one frame later, has the rest of the scene composed (its
+/// factories, the service initializer and the scene initializer, which asks for <c>Game</c>). A load that fails
+/// publishes <see cref="SavegameLoadingFailedEvent"/> once, stops the start-up here and shows the error screen
+/// with a retry, which loads <c>GamePlayParent</c> again; the files are left as they are.
 /// </summary>
 public sealed class SavegameBootstrap : IInitializable, IDisposable
 {
     private readonly CompositeDisposable _disposer = new();
     private readonly GameHost _host;
     private readonly DiContainer _context;
-    private readonly SceneContextLoader _scenes;
     private readonly SavegameScheduleStarter _schedule;
     private readonly ILogger _logger;
+    private readonly GamePlayParentComposition _composition;
+    private readonly GameLifecycleService _lifecycle;
+    private readonly FrameProvider _frames;
 
-    public SavegameBootstrap(GameHost host, DiContainer context, SceneContextLoader scenes, ISavegameService service, SavegameSaver saver,
-        SavegameScheduleStarter schedule, LocalSavegameUploadService cloud, IEventBus eventBus, ILogger logger)
+    public SavegameBootstrap(GameHost host, DiContainer context, GamePlayParentComposition composition, GameLifecycleService lifecycle,
+        FrameProvider frames, ISavegameService service, SavegameSaver saver, SavegameScheduleStarter schedule, LocalSavegameUploadService cloud,
+        IEventBus eventBus, ILogger logger)
     {
         _host = host ?? throw new ArgumentNullException(nameof(host));
         _context = context ?? throw new ArgumentNullException(nameof(context));
-        _scenes = scenes ?? throw new ArgumentNullException(nameof(scenes));
+        _composition = composition ?? throw new ArgumentNullException(nameof(composition));
+        _lifecycle = lifecycle ?? throw new ArgumentNullException(nameof(lifecycle));
+        _frames = frames ?? throw new ArgumentNullException(nameof(frames));
         Service = service ?? throw new ArgumentNullException(nameof(service));
         Saver = saver ?? throw new ArgumentNullException(nameof(saver));
         _schedule = schedule ?? throw new ArgumentNullException(nameof(schedule));
@@ -58,7 +65,7 @@ public sealed class SavegameBootstrap : IInitializable, IDisposable
             LoadError = result.Exception;
             _logger.Critical("The savegame could not be loaded; start-up stops here", result.Exception);
             EventBus.Publish(new SavegameLoadingFailedEvent());
-            _disposer.Add(SavegameErrorScreen.Install(_host, result.Exception));
+            _disposer.Add(SavegameErrorScreen.Install(_host, result.Exception, _lifecycle.RetryGamePlayParent));
         }).AddTo(_disposer);
     }
 
@@ -66,7 +73,7 @@ public sealed class SavegameBootstrap : IInitializable, IDisposable
     {
         Loaded = savegame;
         _context.BindInstance(savegame);
-        _scenes.Load(nameof(Scenes.Game));
+        Observable.NextFrame(_frames).Subscribe(_ => _composition.Compose()).AddTo(_disposer);
     }
 
     public void Dispose() => _disposer.Dispose();

@@ -3,24 +3,43 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.Runtime;
+using _Scripts.Services.Localization;
 
 namespace _Scripts.Services.Savegame;
 
 /// <summary>
 /// Tells the player that the game was not loaded and why, drawn over everything each frame. A save game of a
 /// newer build names its version, so the player knows to update rather than fear a lost game; a balancing table
-/// that cannot be read is named with its row and column.
+/// that cannot be read is named with its row and column. With a retry the screen shows a "Retry" button that a
+/// click (or tap) runs once.
 /// </summary>
 public static class SavegameErrorScreen
 {
-    public static IDisposable Install(GameHost host, Exception error)
+    public static IDisposable Install(GameHost host, Exception error, Action? retry = null)
     {
         var config = host.Assets.LoadConfig<SavegameErrorScreenConfig>(SavegameErrorScreenConfig.ResourcePath);
         var message = Describe(config, error);
         var background = ParseColor(config.BackgroundColor);
         var text = ParseColor(config.TextColor);
-        return host.AddHook(FramePhase.Render, () => Draw(host.Renderer, config, message, background, text), int.MaxValue);
+        var retryLabel = retry == null ? null : Term(LocaKeys.Retry, "Retry");
+        var hooks = new R3.CompositeDisposable();
+        hooks.Add(host.AddHook(FramePhase.Render, () => Draw(host.Renderer, config, message, background, text, retryLabel), int.MaxValue));
+        if (retry != null)
+        {
+            var retried = false;
+            hooks.Add(host.AddHook(FramePhase.Update, () =>
+            {
+                var input = host.State.Input;
+                if (retried || !input.GetMouseButtonDown(0) || !RetryButtonRect(host.Renderer.Width, host.Renderer.Height).Contains(input.MousePosition)) return;
+                retried = true;
+                retry();
+            }));
+        }
+        return hooks;
     }
+
+    /// <summary>Where the retry button sits on a screen of the given size.</summary>
+    public static Rect RetryButtonRect(float width, float height) => new(width * 0.3f, height * 0.72f, width * 0.4f, height * 0.07f);
 
     /// <summary>The lines the screen shows for an error, for tests and the headless log.</summary>
     public static string Describe(SavegameErrorScreenConfig config, Exception error) => error switch
@@ -29,10 +48,24 @@ public static class SavegameErrorScreen
             string.Format(CultureInfo.CurrentCulture, config.NewerVersionMessage, newer.StoredVersion, newer.SupportedVersion),
         // A shipped table that cannot be read: its message names the file, row and column.
         _Scripts.Core.Balancing.BalancingTableException table => table.Message,
-        _ => config.LoadFailedMessage,
+        _ => Term(LocaKeys.SavegameLoadFailed, config.LoadFailedMessage),
     };
 
-    private static void Draw(IRenderer r, SavegameErrorScreenConfig config, string message, Color background, Color text)
+    /// <summary>The term in the player's language; before the terms are loaded (a table failed) the shipped fallback.</summary>
+    private static string Term(string key, string fallback)
+    {
+        try
+        {
+            var term = LocalizationService.GetLocalizedTerm(key);
+            return string.IsNullOrEmpty(term) ? fallback : term;
+        }
+        catch (InvalidOperationException)
+        {
+            return fallback;
+        }
+    }
+
+    private static void Draw(IRenderer r, SavegameErrorScreenConfig config, string message, Color background, Color text, string? retryLabel)
     {
         float w = r.Width, h = r.Height;
         r.Clear(background);
@@ -46,6 +79,11 @@ public static class SavegameErrorScreen
             y += bodySize * 1.4f;
         }
         DrawCentered(r, config.Footer, y + bodySize, bodySize, text);
+        if (retryLabel == null) return;
+        var button = RetryButtonRect(w, h);
+        r.FillRect(button, text);
+        var measured = r.MeasureText(retryLabel, bodySize * 1.2f);
+        r.DrawText(retryLabel, new Vector2(button.X + (button.Width - measured.X) / 2, button.Y + (button.Height - measured.Y) / 2), bodySize * 1.2f, background);
     }
 
     private static void DrawCentered(IRenderer r, string line, float y, float size, Color color)

@@ -17,8 +17,8 @@ namespace _Scripts.Services.Startup;
 /// The one place the game is assembled. Starting it clears the game's static facades (<see cref="GameStatics"/>),
 /// builds the project context on the host (the host's clock, frame provider, data folder, assets, stored settings
 /// and input, then <see cref="ProjectInstaller"/>), and registers the scenes with their installers: <c>Init</c> and
-/// <c>GamePlayParent</c> as children of the project context, <c>Game</c> as a child of the <c>GamePlayParent</c>
-/// context. Then it asks for <c>Init</c>, whose start-up asks for the rest. Disposing the root unloads nothing by
+/// <c>LoadingScreen</c> and <c>GamePlayParent</c> as children of the project context, <c>Game</c> as a child of the
+/// <c>GamePlayParent</c> context. Then it asks for <c>Init</c>, whose start-up asks for the rest. Disposing the root unloads nothing by
 /// itself but disposes every scene context and the project context, newest first.
 /// A balancing table that cannot be read stops the start-up before any scene: the error screen shows the table's
 /// message (file, row, column), the crash report in the data folder records it, and <see cref="StartupError"/>
@@ -51,6 +51,7 @@ public sealed class GameCompositionRoot : IDisposable
         Scenes = new SceneContextLoader(host.Scenes, Project);
         Project.BindInstance(Scenes);
         Scenes.Register(nameof(Entities.Startup.Scenes.Init), null, c => c.Install<InitSceneInstaller>());
+        Scenes.Register(nameof(Entities.Startup.Scenes.LoadingScreen), null, c => c.Install<LoadingSceneInstaller>());
         Scenes.Register(nameof(Entities.Startup.Scenes.GamePlayParent), null, c => c.Install<GamePlayParentSceneInstaller>());
         Scenes.Register(nameof(Entities.Startup.Scenes.Game), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<GameSceneInstaller>());
         Scenes.Load(nameof(Entities.Startup.Scenes.Init));

@@ -5,4 +5,6 @@ public static class LoggerIds
 {
     public const string Savegame = "Savegame";
     public const string SavegameService = "SavegameService";
+    public const string Session = "Session";
+    public const string GameInit = "GameInit";
 }

@@ -7,7 +7,7 @@ namespace _Scripts.Services.Startup;
 /// <summary>
 /// The installer of the project context, in a fixed order: build information first (the service installer is
 /// injected with it), then the services, the balancing data and terms, and the save game. It builds nothing
-/// itself; each step declares what the context makes.
+/// itself; each step declares what the context makes. Debug builds add the debug tools last.
 /// </summary>
 public sealed class ProjectInstaller : Installer
 {
@@ -17,5 +17,9 @@ public sealed class ProjectInstaller : Installer
         Container.Install<ServiceInstaller>();
         Container.Install<DataInstaller>();
         Container.Install<SavegameInstaller>();
+#if DEBUG_TOOLS
+        // After the services: the debug tools read them. Release builds have no debug installer at all.
+        Container.Install<DebugInstaller>();
+#endif
     }
 }

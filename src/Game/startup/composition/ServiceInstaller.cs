@@ -5,7 +5,18 @@ using _Scripts.Services.Dispatching;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.StoredSettings;
 using _Scripts.Services.Time;
+using _Scripts.Services.Analytics;
+using _Scripts.Services.BackButton;
+using _Scripts.Services.Backend;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.DevicePlatform;
+using _Scripts.Services.GameLifecycle;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Session;
+using _Scripts.Services.Shop;
 using Engine.Injection;
+using Engine.Input;
+using Engine.UI;
 using Engine.Runtime;
 using QMW.Logging;
 
@@ -14,7 +25,9 @@ namespace _Scripts.Services.Startup;
 /// <summary>
 /// The app services of the project context: the one message broker and event bus of the game, the time service
 /// on the host's clock, the dispatcher, the loggers (the default one also serves the static logger facade), the
-/// stored settings (also the static facade's instance), the system information and the scene disposal service.
+/// stored settings (also the static facade's instance), the system information, the scene disposal service, the
+/// UI system, scene management and transfers, the game lifecycle, play sessions, the device id, connectivity,
+/// the back key and the stand-ins of services not built yet.
 /// Each is bound only when the context's extra bindings have not bound it already.
 /// </summary>
 public sealed class ServiceInstaller : Installer
@@ -39,7 +52,7 @@ public sealed class ServiceInstaller : Installer
             c.Bind<ILoggerFactory>().FromMethod(ctx => new LogFactory(ctx.Container.Resolve<IDebugService>(), ctx.Container.Resolve<ICrashReporter>()).Create()).AsSingle();
         if (c.Unbound<ILogger>())
             c.Bind<ILogger>().FromMethod(ctx => ctx.Container.Resolve<ILoggerFactory>().CreateLogger(string.Empty)).AsSingle();
-        foreach (var id in new[] { LoggerIds.Savegame, LoggerIds.SavegameService })
+        foreach (var id in new[] { LoggerIds.Savegame, LoggerIds.SavegameService, LoggerIds.Session, LoggerIds.GameInit })
             if (c.Unbound<ILogger>(id))
                 c.Bind<ILogger>().WithId(id).FromMethod(ctx => ctx.Container.Resolve<ILoggerFactory>().CreateLogger((string)ctx.Id!)).AsSingle();
         c.BindInterfacesAndSelfTo<StaticLoggerSetter>().AsSingle().Eager();
@@ -57,5 +70,29 @@ public sealed class ServiceInstaller : Installer
             }).AsSingle();
 
         c.BindInterfacesAndSelfTo<SceneDisposalService>().AsSingle();
+
+        // The one UI system of the game: every scene's canvases are laid out, drawn and fed input through it.
+        if (c.Unbound<UiSystem>())
+            c.Bind<UiSystem>().FromMethod(ctx => new UiSystem(ctx.Container.Resolve<GameHost>(), ctx.Container.Resolve<IInputSource>())).AsSingle();
+
+        c.BindInterfacesAndSelfTo<SceneManagementService>().AsSingle().Eager();
+        c.BindInterfacesAndSelfTo<SceneTransferService>().AsSingle();
+        c.Bind<ContainerManagementService>().AsSingle();
+        if (c.Unbound<PersistentContextConfig>()) c.BindInstance(new PersistentContextConfig());
+        c.BindInterfacesAndSelfTo<GameLifecycleService>().AsSingle();
+        c.BindInterfacesAndSelfTo<ApplicationService>().AsSingle();
+        if (c.Unbound<ISessionService>()) c.BindInterfacesAndSelfTo<SessionService>().AsSingle().WithArgumentId("logger", LoggerIds.Session);
+
+        c.BindInterfacesAndSelfTo<DevicePlatformPersistence>().AsSingle();
+        if (c.Unbound<INativeDeviceId>()) c.Bind<INativeDeviceId>().To<RandomNativeId>().AsSingle();
+        c.BindInterfacesAndSelfTo<DevicePlatformService>().AsSingle();
+        if (c.Unbound<IReachabilityProbe>()) c.Bind<IReachabilityProbe>().To<NetworkInterfaceReachabilityProbe>().AsSingle();
+        if (c.Unbound<IConnectivityService>()) c.BindInterfacesAndSelfTo<ConnectivityService>().AsSingle().Eager();
+        c.BindInterfacesAndSelfTo<BackButtonService>().AsSingle();
+
+        // Stand-ins of services whose subsystems are not built yet (src/Game/startup/standins and the economy's).
+        if (c.Unbound<IBackendPersistence>()) c.BindInterfacesAndSelfTo<StoredBackendPersistence>().AsSingle();
+        if (c.Unbound<IVipSubscriptionState>()) c.BindInterfacesAndSelfTo<NoVipSubscriptionState>().AsSingle();
+        if (c.Unbound<IAnalyticsService>()) c.BindInterfacesAndSelfTo<AnalyticsServiceStandin>().AsSingle();
     }
 }

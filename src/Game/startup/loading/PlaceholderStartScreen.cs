@@ -33,7 +33,8 @@ public sealed class PlaceholderStartScreen : IInitializable, IDisposable
         var background = ParseColor(config.BackgroundColor, nameof(config.BackgroundColor));
         var accent = ParseColor(config.AccentColor, nameof(config.AccentColor));
         var text = ParseColor(config.TextColor, nameof(config.TextColor));
-        return host.AddHook(FramePhase.Render, () => Draw(host.Renderer, config, background, accent, text));
+        // Drawn before the UI, which puts the language button over it.
+        return host.AddHook(FramePhase.Render, () => Draw(host.Renderer, config, background, accent, text), -100);
     }
     private static void Draw(IRenderer r, StartScreenConfig config, Color background, Color accent, Color text)
     {

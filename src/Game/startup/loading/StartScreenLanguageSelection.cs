@@ -24,16 +24,16 @@ public sealed class StartScreenLanguageSelection : IInitializable, IDisposable
 {
     private readonly CompositeDisposable _disposables = new();
     private readonly GameHost _host;
-    private readonly IInputSource _input;
+    private readonly UiSystem _ui;
     private readonly ISceneDisposalService _sceneDisposal;
     private readonly SceneRoot _sceneRoot;
     private readonly LocalizationFactory _localizationFactory;
 
-    public StartScreenLanguageSelection(GameHost host, IInputSource input, ISceneDisposalService sceneDisposal, SceneRoot sceneRoot,
+    public StartScreenLanguageSelection(GameHost host, UiSystem ui, ISceneDisposalService sceneDisposal, SceneRoot sceneRoot,
         LocalizationFactory localizationFactory)
     {
         _host = host ?? throw new ArgumentNullException(nameof(host));
-        _input = input ?? throw new ArgumentNullException(nameof(input));
+        _ui = ui ?? throw new ArgumentNullException(nameof(ui));
         _sceneDisposal = sceneDisposal ?? throw new ArgumentNullException(nameof(sceneDisposal));
         _sceneRoot = sceneRoot ?? throw new ArgumentNullException(nameof(sceneRoot));
         _localizationFactory = localizationFactory ?? throw new ArgumentNullException(nameof(localizationFactory));
@@ -41,7 +41,7 @@ public sealed class StartScreenLanguageSelection : IInitializable, IDisposable
 
     public void Initialize()
     {
-        Ui = new UiSystem(_host, _input).AddTo(_disposables);
+        Ui = _ui;
         var scene = _sceneRoot.SceneObject.Scene!;
         var cameraObject = scene.CreateObject("StartScreenCamera");
         Camera = cameraObject.AddComponent<Camera>();

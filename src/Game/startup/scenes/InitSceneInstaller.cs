@@ -1,3 +1,4 @@
+using _Scripts.Services.DataPrivacy;
 using _Scripts.Services.Localization;
 using Engine.Injection;
 
@@ -5,7 +6,8 @@ namespace _Scripts.Services.Startup;
 
 /// <summary>
 /// The installer of the <c>Init</c> scene: the localization initializer (chooses and stores the language, then
-/// sets the localization service up) and the scene's start-up step, both created when the context starts.
+/// sets the localization service up) and the scene's initializer, both created when the context starts, and the
+/// privacy-consent prompt, whose completion starts the initializer.
 /// </summary>
 public sealed class InitSceneInstaller : Installer
 {
@@ -13,6 +15,7 @@ public sealed class InitSceneInstaller : Installer
     {
         Container.Bind<ILanguageSetting>().To<StoredLanguageSetting>().AsSingle();
         Container.BindInterfacesAndSelfTo<LocalizationServiceInitializer>().AsSingle().Eager();
-        Container.BindInterfacesAndSelfTo<InitSceneStartup>().AsSingle().Eager();
+        Container.BindInterfacesAndSelfTo<InitSceneInitializer>().AsSingle().Eager();
+        Container.BindInterfacesTo<DataPrivacyPromptStandIn>().AsSingle().Eager();
     }
 }

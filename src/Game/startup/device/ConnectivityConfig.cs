@@ -1,0 +1,7 @@
+namespace _Scripts.Services.Connectivity;
+
+/// <summary>How often the internet reachability is checked.</summary>
+public static class ConnectivityConfig
+{
+    public static readonly TimeSpan InternetReachabilityCheckInterval = TimeSpan.FromMilliseconds(2000);
+}

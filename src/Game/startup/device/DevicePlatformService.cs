@@ -1,0 +1,24 @@
+namespace _Scripts.Services.DevicePlatform;
+
+/// <summary>The first request on a device fixes its id from the native source; later requests return the kept one.</summary>
+public sealed class DevicePlatformService : IDevicePlatformService
+{
+    private readonly IDevicePlatformPersistence _devicePlatformPersistence;
+    private readonly INativeDeviceId _nativeDeviceId;
+
+    public DevicePlatformService(IDevicePlatformPersistence devicePlatformPersistence, INativeDeviceId nativeDeviceId)
+    {
+        _devicePlatformPersistence = devicePlatformPersistence ?? throw new ArgumentNullException(nameof(devicePlatformPersistence));
+        _nativeDeviceId = nativeDeviceId ?? throw new ArgumentNullException(nameof(nativeDeviceId));
+    }
+
+    public string DeviceId
+    {
+        get
+        {
+            if (string.IsNullOrEmpty(_devicePlatformPersistence.DeviceId.Value))
+                _devicePlatformPersistence.DeviceId.Value = _nativeDeviceId.GetNativeId();
+            return _devicePlatformPersistence.DeviceId.Value;
+        }
+    }
+}

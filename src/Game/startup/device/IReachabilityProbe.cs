@@ -1,0 +1,7 @@
+namespace _Scripts.Services.Connectivity;
+
+/// <summary>Asks the device now whether and how it can reach the internet.</summary>
+public interface IReachabilityProbe
+{
+    NetworkReachability Check();
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Services.GameLifecycle;
+
+/// <summary>Rebuilds GamePlayParent and Game behind the loading screen, without quitting.</summary>
+public interface IGameRestartService
+{
+    void Restart();
+}

@@ -1,0 +1,4 @@
+namespace _Scripts.Services.SceneManagement;
+
+/// <summary>Base of the bundles that carry state between the game scene and the child scenes.</summary>
+public abstract class AbstractSceneTransferBundle;

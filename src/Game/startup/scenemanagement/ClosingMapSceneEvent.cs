@@ -1,0 +1,5 @@
+
+namespace _Scripts.Entities.Startup;
+
+/// <summary>Published right before the map scene's dispose message, while its objects still live.</summary>
+public sealed class ClosingMapSceneEvent;

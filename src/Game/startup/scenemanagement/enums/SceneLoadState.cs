@@ -1,0 +1,9 @@
+namespace _Scripts.Entities.Startup;
+
+/// <summary>Where a scene stands: not there, asked for and not yet loaded, or loaded.</summary>
+public enum SceneLoadState
+{
+    Unloaded = 0,
+    Loading = 1,
+    Loaded = 2,
+}

@@ -1,0 +1,8 @@
+namespace _Scripts.Entities.Startup;
+
+/// <summary>What a transfer asks the skill-tree scene to do on arrival.</summary>
+public enum SkillTreeSceneAction
+{
+    None = 0,
+    OpenShop = 1,
+}

@@ -1,0 +1,24 @@
+using _Scripts.Entities.Currencies.Init;
+using _Scripts.Services.SceneManagement;
+using Engine.Injection;
+
+namespace _Scripts.Services.Startup;
+
+/// <summary>
+/// The factories of the <c>GamePlayParent</c> context: the scene facade's and the currencies' (the shared
+/// models of every gameplay scene are built with them). The other features' factories join as they are built.
+/// </summary>
+public sealed class GamePlayFactoryInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.BindInterfacesAndSelfTo<SceneManagementFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<CashFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<SuperCashFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<PrestigeCurrencyFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillPointFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<SuperGemFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventTicketsFactory>().AsSingle();
+    }
+}

@@ -1,0 +1,69 @@
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.BuildInfo;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.GameLifecycle;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.StoredSettings;
+using Engine.Injection;
+using Engine.Runtime;
+using QMW.Logging;
+
+namespace _Scripts.Services.Startup;
+
+/// <summary>
+/// Sets <c>GamePlayParent</c> up once its save game is bound: records the launched version, sets the frame rate
+/// to 30 (the desktop is no editor), hands this scene's loader to scene management, makes this context the
+/// parent of the persistent gameplay contexts, installs the features every gameplay scene shares, starts the
+/// music and asks for the <c>Game</c> scene.
+/// </summary>
+public sealed class GamePlayParentSceneInitializer : IDisposable
+{
+    public const int TargetFrameRate = 30;
+
+    private readonly DiContainer _container;
+    private readonly InitTimeTracker _initTimeTracker;
+    private readonly SceneContextLoader _sceneLoader;
+    private readonly IEventBus _eventBus;
+    private readonly PersistentContextConfig _persistentContextConfig;
+    private readonly ISceneManagementService _sceneManagement;
+    private readonly ContainerManagementService _containerManagement;
+    private readonly StoredSettingsManager _storedSettings;
+    private readonly IBuildInfoProvider _buildInfo;
+    private readonly GameHost _host;
+    private readonly ILogger _logger;
+
+    public GamePlayParentSceneInitializer(DiContainer container, InitTimeTracker initTimeTracker, SceneContextLoader sceneLoader, IEventBus eventBus,
+        PersistentContextConfig persistentContextConfig, ISceneManagementService sceneManagement, ContainerManagementService containerManagement,
+        StoredSettingsManager storedSettings, IBuildInfoProvider buildInfo, GameHost host, ILogger logger)
+    {
+        _container = container ?? throw new ArgumentNullException(nameof(container));
+        _initTimeTracker = initTimeTracker ?? throw new ArgumentNullException(nameof(initTimeTracker));
+        _sceneLoader = sceneLoader ?? throw new ArgumentNullException(nameof(sceneLoader));
+        _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
+        _persistentContextConfig = persistentContextConfig ?? throw new ArgumentNullException(nameof(persistentContextConfig));
+        _sceneManagement = sceneManagement ?? throw new ArgumentNullException(nameof(sceneManagement));
+        _containerManagement = containerManagement ?? throw new ArgumentNullException(nameof(containerManagement));
+        _storedSettings = storedSettings ?? throw new ArgumentNullException(nameof(storedSettings));
+        _buildInfo = buildInfo ?? throw new ArgumentNullException(nameof(buildInfo));
+        _host = host ?? throw new ArgumentNullException(nameof(host));
+        _logger = logger ?? throw new ArgumentNullException(nameof(logger));
+    }
+
+    public void Setup()
+    {
+        _initTimeTracker.Start();
+        if (Version.TryParse(_buildInfo.Version, out var version)) _storedSettings.LastLaunchedVersion = version;
+        else _logger.Warning("The app version '{0}' is no dotted version; the last launched version stays as it was.", _buildInfo.Version);
+        if (!_buildInfo.IsEditor) _host.Time.TargetFrameRate = TargetFrameRate;
+        _sceneManagement.SetGamePlaySceneLoader(_sceneLoader);
+        _containerManagement.Initialize(_container, _persistentContextConfig);
+        _container.Install<GamePlayInstaller>();
+        _initTimeTracker.LogStatus("InitFeatures");
+        _eventBus.Publish(new PlayAudioEvent(AudioName.Music, true, AudioChannel.Music));
+        _sceneManagement.LoadGameScene(Scenes.GamePlayParent);
+        _initTimeTracker.End();
+    }
+
+    public void Dispose() { }
+}

@@ -1,0 +1,61 @@
+using System.Collections;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.Dispatching;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.GameLifecycle;
+using _Scripts.Services.SceneManagement;
+using Engine.Injection;
+using Engine.Runtime;
+using R3;
+
+namespace _Scripts.Services.Startup;
+
+/// <summary>
+/// The start-up of the <c>Init</c> scene, begun once the privacy-consent flow has completed: after one second
+/// it hands the scene loader to scene management and asks for the loading screen; when the loading screen has
+/// loaded the game start-up begins, and once <c>GamePlayParent</c> has loaded <c>Init</c> is unloaded. Then it
+/// announces <see cref="OnInitSceneInitializedEvent"/>.
+/// </summary>
+public sealed class InitSceneInitializer : IDisposable
+{
+    public static readonly TimeSpan StartDelay = TimeSpan.FromSeconds(1);
+
+    private readonly CompositeDisposable _disposer = new();
+    private readonly ISceneManagementService _sceneManagement;
+    private readonly IDispatcher _dispatcher;
+    private readonly IEventBus _eventBus;
+    private readonly IGameStartupService _gameStartup;
+    private readonly SceneContextLoader _sceneLoader;
+    private Routine? _routine;
+
+    public InitSceneInitializer(ISceneManagementService sceneManagement, IDispatcher dispatcher, IEventBus eventBus,
+        IGameStartupService gameStartup, SceneContextLoader sceneLoader)
+    {
+        _sceneManagement = sceneManagement ?? throw new ArgumentNullException(nameof(sceneManagement));
+        _dispatcher = dispatcher ?? throw new ArgumentNullException(nameof(dispatcher));
+        _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
+        _gameStartup = gameStartup ?? throw new ArgumentNullException(nameof(gameStartup));
+        _sceneLoader = sceneLoader ?? throw new ArgumentNullException(nameof(sceneLoader));
+    }
+
+    /// <summary>Starts the scene's start-up routine; called when the privacy-consent flow completes.</summary>
+    public void Initialize() => _routine ??= _dispatcher.StartRoutine(StartupAsync());
+
+    private IEnumerator StartupAsync()
+    {
+        yield return new WaitForSeconds((float)StartDelay.TotalSeconds);
+        _sceneManagement.SetGlobalSceneLoader(_sceneLoader);
+        _sceneManagement.LoadLoadingScreenScene();
+        _eventBus.Receive<SceneLoadedEvent>().Where(e => e.Scene == Scenes.LoadingScreen).Take(1)
+            .Subscribe(_ => _gameStartup.Startup()).AddTo(_disposer);
+        _eventBus.Receive<SceneLoadedEvent>().Where(e => e.Scene == Scenes.GamePlayParent).Take(1)
+            .Subscribe(_ => _sceneManagement.UnloadInitScene()).AddTo(_disposer);
+        _eventBus.Publish(new OnInitSceneInitializedEvent());
+    }
+
+    public void Dispose()
+    {
+        _routine?.Stop();
+        _disposer.Dispose();
+    }
+}

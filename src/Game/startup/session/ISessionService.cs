@@ -1,0 +1,20 @@
+using _Scripts.Services.Savegame.Savegame;
+using R3;
+
+namespace _Scripts.Services.Session;
+
+/// <summary>When play sessions start, how long the player has played and how long they were away.</summary>
+public interface ISessionService
+{
+    Observable<SessionStartedType> OnSessionStarted { get; }
+
+    /// <summary>The time away measured at the last session start check.</summary>
+    TimeSpan LastOfflineTime { get; }
+
+    /// <summary>Hands over the save game's session and meta nodes (again after every restart).</summary>
+    void SetupProperties(SessionSavegame sessionSavegame, MetaSavegame metaSavegame);
+
+    ReadOnlyReactiveProperty<TimeSpan> LastSessionTime { get; }
+    ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime { get; }
+    ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime { get; }
+}

@@ -1,0 +1,9 @@
+namespace _Scripts.Services.Session;
+
+/// <summary>Why a play session started.</summary>
+public enum SessionStartedType
+{
+    None = 0,
+    GameStart = 1,
+    ApplicationPause = 2,
+}

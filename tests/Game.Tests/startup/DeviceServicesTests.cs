@@ -1,0 +1,122 @@
+using _Scripts.Core;
+using _Scripts.Services.BackButton;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.DevicePlatform;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.StoredSettings;
+using Engine.Injection;
+using Engine.Input;
+using Game.Tests.Support;
+using R3;
+
+namespace Game.Tests.startup;
+
+/// <summary>The device id, the connectivity poll and the back key, in a running game.</summary>
+public class DeviceServicesTests
+{
+    [Fact]
+    public void The_device_id_is_made_once_kept_in_a_user_only_file_and_never_in_the_settings()
+    {
+        using var data = new Savegame.TempDirectory();
+        string id;
+        using (var game = GameSession.Start(data.Path))
+        {
+            var device = game.Project.Resolve<IDevicePlatformService>();
+            id = device.DeviceId;
+            Assert.Equal(id, device.DeviceId);
+            Assert.True(Guid.TryParse(id, out _));
+        }
+
+        var file = Path.Combine(data.Path, DevicePlatformPersistence.FileName);
+        Assert.Equal(id, File.ReadAllText(file));
+        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        Assert.DoesNotContain(id, File.ReadAllText(Path.Combine(data.Path, "settings.json")));
+        using (var game = GameSession.Start(data.Path))
+            Assert.Equal(id, game.Project.Resolve<IDevicePlatformService>().DeviceId);
+    }
+
+    [Fact]
+    public void An_id_an_older_build_left_in_the_settings_moves_into_the_file_and_deleting_all_settings_forgets_it()
+    {
+        using var data = new Savegame.TempDirectory();
+        const string legacy = "0f8fad5b-d9cb-469f-a165-70867728950e";
+        File.WriteAllText(Path.Combine(data.Path, "settings.json"), "{\"ints\":{},\"floats\":{},\"strings\":{\"DeviceId\":\"" + legacy + "\"}}");
+
+        using var game = GameSession.Start(data.Path);
+        var device = game.Project.Resolve<IDevicePlatformService>();
+        Assert.Equal(legacy, device.DeviceId);
+        Assert.False(game.Host.Settings.HasKey(DevicePlatformPersistence.DeviceIdKey));
+
+        game.Host.Settings.DeleteAll();
+        game.Project.Resolve<IEventBus>().Publish(new OnAllStoredSettingsDeleted());
+        var renewed = device.DeviceId;
+
+        Assert.NotEqual(legacy, renewed);
+        Assert.Equal(renewed, File.ReadAllText(Path.Combine(data.Path, DevicePlatformPersistence.FileName)));
+    }
+
+    [Fact]
+    public void Switching_the_network_off_and_on_shows_within_two_seconds_and_only_changes_notify()
+    {
+        var probe = new SwitchableProbe();
+        using var game = GameSession.Start(extraBindings: c => c.BindInstance<IReachabilityProbe>(probe));
+        var connectivity = game.Project.Resolve<IConnectivityService>();
+        var seen = new List<bool>();
+        using var _ = connectivity.IsConnected.Subscribe(seen.Add);
+
+        probe.Reachability = NetworkReachability.NotReachable;
+        Assert.False(connectivity.CheckIfConnected());
+        game.Host.RunFor(2.0);
+        Assert.False(connectivity.IsConnected.CurrentValue);
+        probe.Reachability = NetworkReachability.ReachableViaCarrierDataNetwork;
+        game.Host.RunFor(4.0);
+
+        Assert.Equal([true, false, true], seen);
+    }
+
+    [Fact]
+    public void The_real_probe_answers_without_failing()
+    {
+        Assert.True(Enum.IsDefined(new NetworkInterfaceReachabilityProbe().Check()));
+    }
+
+    [Fact]
+    public void A_back_key_press_reaches_listeners_only_while_enabled_and_never_while_a_factory_loads()
+    {
+        using var game = GameSession.Start();
+        var service = game.Project.Resolve<ISceneManagementService>();
+        game.RunUntil("factory built", () => !service.IsLoadingFactory, 10);
+        var back = game.Project.Resolve<IBackButtonService>();
+        var presses = 0;
+        using var _ = back.OnBackButtonPressed.Subscribe(_ => presses++);
+
+        Press(game);
+        Assert.Equal(0, presses);
+        back.SetIsEnabled(true);
+        Press(game);
+        Assert.Equal(1, presses);
+
+        Assert.True(service.LoadFactory(Factory.D1_F1_CopperFactory));
+        game.Input.Key(KeyCode.Escape);
+        game.RunFrames(1);
+        Assert.True(service.IsLoadingFactory);
+        Assert.Equal(1, presses);
+
+        game.RunUntil("switch built", () => !service.IsLoadingFactory, 10);
+        Press(game);
+        Assert.Equal(2, presses);
+    }
+
+    private static void Press(GameSession game)
+    {
+        game.Input.Key(KeyCode.Escape);
+        game.RunFrames(2);
+    }
+
+    private sealed class SwitchableProbe : IReachabilityProbe
+    {
+        public NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
+        public NetworkReachability Check() => Reachability;
+    }
+}
