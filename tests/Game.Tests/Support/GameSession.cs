@@ -1,3 +1,4 @@
+using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Startup;
 using _Scripts.Services.Savegame;
 using _Scripts.Services.Startup;
@@ -20,6 +21,9 @@ public sealed class GameSession : IDisposable
 {
     /// <summary>How many frames the start-up may take before a session gives up.</summary>
     public const int StartupFrameLimit = 60;
+
+    /// <summary>How many frames one factory load (50 loading frames and its last steps) may take.</summary>
+    public const int FactoryLoadFrameLimit = 60;
 
     private readonly Action<DiContainer>? _extraBindings;
     private readonly bool _ownsFolder;
@@ -112,6 +116,9 @@ public sealed class GameSession : IDisposable
         if (Root.StartupError != null) throw new XunitException($"Step 'start': the game stopped: {Root.StartupError.Message}");
         RunUntil("start", () => Root.ContextOf(Scenes.Game) != null || Root.ContextOf(Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>().LoadError != null,
             StartupFrameLimit);
+        // The game scene stands once its first factory has been built (or its build has failed).
+        if (Root.ContextOf(Scenes.Game)?.Resolve<GameSceneInitializer>() is { } game)
+            RunUntil("first factory", () => game.FactoryLoadsFinished > 0 || game.CurrentLoad?.Error != null, FactoryLoadFrameLimit);
         Host.RunFrames(1);
     }
 
