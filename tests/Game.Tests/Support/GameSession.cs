@@ -48,7 +48,7 @@ public sealed class GameSession : IDisposable
     public SavegameBootstrap Savegame =>
         Root.ContextOf(Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>() ?? throw new XunitException("The GamePlayParent scene is not loaded.");
 
-    /// <summary>Starts the game and runs it until the game scene has loaded.</summary>
+    /// <summary>Starts the game and runs it until the game scene has loaded and built its first factory.</summary>
     public static GameSession Start(string? dataDirectory = null, Action<DiContainer>? extraBindings = null) =>
         new(dataDirectory ?? NewFolder(), dataDirectory == null, extraBindings, waitForGame: true);
 
@@ -114,11 +114,10 @@ public sealed class GameSession : IDisposable
         Root = GameCompositionRoot.Start(Host, Input, _extraBindings);
         if (!waitForGame) return;
         if (Root.StartupError != null) throw new XunitException($"Step 'start': the game stopped: {Root.StartupError.Message}");
-        RunUntil("start", () => Root.ContextOf(Scenes.Game) != null || Root.ContextOf(Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>().LoadError != null,
-            StartupFrameLimit);
-        // The game scene stands once its first factory has been built (or its build has failed).
-        if (Root.ContextOf(Scenes.Game)?.Resolve<GameSceneInitializer>() is { } game)
-            RunUntil("first factory", () => game.FactoryLoadsFinished > 0 || game.CurrentLoad?.Error != null, FactoryLoadFrameLimit);
+        var sceneManagement = Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        // The game stands once its first factory is built (or the save game failed to load).
+        RunUntil("start", () => (Root.ContextOf(Scenes.Game) != null && !sceneManagement.IsLoadingFactory)
+            || Root.ContextOf(Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>().LoadError != null, StartupFrameLimit + FactoryLoadFrameLimit);
         Host.RunFrames(1);
     }
 

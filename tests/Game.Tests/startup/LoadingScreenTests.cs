@@ -74,6 +74,22 @@ public class LoadingScreenTests
     }
 
     [Theory]
+    [InlineData(540, 1170, 2340f)]
+    [InlineData(540, 960, 1920f)]
+    [InlineData(900, 1200, 1920f)]
+    public void A_screen_narrower_than_nine_by_sixteen_gets_a_taller_canvas_once(int width, int height, float referenceHeight)
+    {
+        using var game = GameSession.Launch(extraBindings: c => c.BindInstance<ISavegameChooser>(new WaitingChooser()));
+        var renderer = (Engine.Rendering.NullRenderer)game.Host.Renderer;
+        (renderer.Width, renderer.Height) = (width, height);
+        game.RunUntil("loading screen up", () => game.Host.Scenes.GetSceneByName(nameof(Scenes.LoadingScreen)) != null, 60);
+        game.RunFrames(40);
+
+        var scaler = game.Find("LoadingScreen").GetComponent<CanvasScaler>()!;
+        Assert.Equal(new System.Numerics.Vector2(1080, referenceHeight), scaler.ReferenceResolution);
+    }
+
+    [Theory]
     [InlineData(BackendConfiguration.Experimental, "ID: 2.5.1 77a e0 ")]
     [InlineData(BackendConfiguration.Development, "ID: 2.5.1 77a d0 ")]
     [InlineData(BackendConfiguration.Production, "ID: 2.5.1 77a p2 ")]
@@ -91,6 +107,26 @@ public class LoadingScreenTests
             Assert.Equal(frame == 29 ? "57%" : $"{2 * frame}%", LoadingScreenTexts.FactoryPercentage(frame / 50.0, "x", debugBuild: false));
         }
         Assert.Equal("100% - Ready", LoadingScreenTexts.StartupPercentage(1.0, "Ready", debugBuild: true));
+    }
+
+    [Fact]
+    public void A_factory_switch_shows_a_fresh_factory_loading_screen_until_the_factory_is_built()
+    {
+        using var game = GameSession.Start();
+        Assert.False(game.Find("FactoryLoadingScreen").ActiveSelf);
+        var first = game.Find("FactoryLoadingScreen");
+
+        Assert.True(game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>().LoadFactory(Factory.D1_F1_CopperFactory));
+        game.RunFrames(1);
+        var screen = game.Find("FactoryLoadingScreen");
+        var debug = game.Project.Resolve<IBuildInfoProvider>().IsDebugBuild;
+
+        Assert.True(first.IsDestroyed);
+        Assert.True(screen.ActiveSelf);
+        Assert.Equal(debug ? "100% - Ready" : "100%", game.TextOf("FactoryLoadingScreen/PercentageText"));
+        Assert.StartsWith("ID: ", game.TextOf("FactoryLoadingScreen/IdText"));
+        game.RunFrames(1);
+        Assert.False(screen.ActiveSelf);
     }
 
     private static GameSession HeldOnLoadingScreen(WaitingChooser chooser, Action<DiContainer>? more = null)

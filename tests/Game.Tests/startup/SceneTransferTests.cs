@@ -49,6 +49,8 @@ public class SceneTransferTests : IDisposable
         Assert.Empty(_events);
         _game.RunFrames(2);
         Assert.Equal(["active MapScene"], _events);
+        var gameRoot = _game.Root.ContextOf(Scenes.Game)!.Resolve<SceneRoot>().SceneObject;
+        Assert.False(gameRoot.ActiveSelf);
         Assert.Equal(new SceneTransferArguments(Scenes.Game, Factory.D2_F0_PipesFactory, null, MapSceneAction.OpenTooltip), _arrived[Scenes.MapScene]);
 
         Assert.True(Facade(Scenes.MapScene).ToSkillTree(SkillTreeSceneAction.OpenShop));
@@ -60,6 +62,7 @@ public class SceneTransferTests : IDisposable
             "dispose skill tree", "active Game", "unloaded SkillTree"], _events);
         Assert.Contains(_game.Host.Scenes.LoadedScenes, s => s.Name == nameof(Scenes.Game));
         Assert.Equal(Scenes.Game, _service.CurrentScene);
+        Assert.True(gameRoot.ActiveSelf);
     }
 
     public static TheoryData<string, Action<SceneTransferTests>, string> Refusals => new()
@@ -183,6 +186,26 @@ public class SceneTransferTests : IDisposable
         Assert.StartsWith("No scene name string found for enum " + scene, error.Message);
         Assert.StartsWith("No enum found for scene name string Gallery",
             Assert.Throws<ArgumentException>(() => ScenesExtensions.GetEnumForSceneName("Gallery")).Message);
+    }
+
+    [Fact]
+    public void A_persistent_gameplay_context_is_made_once_under_game_play_parent_until_the_cache_is_cleared()
+    {
+        var containers = _game.Project.Resolve<_Scripts.Services.GameLifecycle.ContainerManagementService>();
+        var parent = _game.Root.ContextOf(Scenes.GamePlayParent)!;
+        var made = 0;
+        containers.Initialize(parent, new _Scripts.Services.GameLifecycle.PersistentContextConfig(
+            [new _Scripts.Services.GameLifecycle.PersistentContextSetting(Scenes.MapScene, _ => made++)]));
+
+        var first = containers.GetParentContainerFor(Scenes.MapScene);
+        Assert.Same(first, containers.GetParentContainerFor(Scenes.MapScene));
+        containers.ClearContainerCache();
+        var second = containers.GetParentContainerFor(Scenes.MapScene);
+
+        Assert.NotSame(first, second);
+        Assert.Same(parent, second.Parent);
+        Assert.Equal(2, made);
+        Assert.Throws<ArgumentException>(() => containers.GetParentContainerFor(Scenes.SkillTree));
     }
 
     private sealed class Cancellation : IDisposable

@@ -17,7 +17,7 @@ using R3;
 namespace _Scripts.Entities.FactoryFloor;
 
 /// <summary>
-/// The factory floor as a player sees it, on one screen-space canvas of the game scene: the HUD with the
+/// The factory floor as a player sees it, on one canvas under the game scene's root: the HUD with the
 /// district's cash, the warehouse and the market with their buttons, each unlocked workstation in its slot's row,
 /// the buy-next-slot button under the last one, the transporters on their lanes and the flying goods. Each part
 /// is added by the loading frame that builds its feature; everything goes with <paramref name="disposer"/>, the
@@ -34,14 +34,18 @@ public sealed class FactoryFloorView
     private ResourceFlowAnimationPoolController? _flowPool;
     private SceneObject? _panels;
 
-    public FactoryFloorView(Scene scene, Factory factory, CompositeDisposable disposer)
+    public FactoryFloorView(SceneObject sceneRoot, Factory factory, CompositeDisposable disposer)
     {
-        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(sceneRoot);
         _disposer = disposer ?? throw new ArgumentNullException(nameof(disposer));
         _factory = factory;
-        Canvas = UiBuilder.CreateCanvas(CanvasName, sortingOrder: -1, scene: scene);
-        Canvas.RectTransform.Stretch();
-        var canvasObject = Canvas.SceneObject;
+        // Under the scene root, so the floor is hidden with it while another scene is active.
+        var canvasObject = sceneRoot.AddChild(CanvasName);
+        canvasObject.AddComponent<RectTransform>().Stretch();
+        Canvas = canvasObject.AddComponent<Canvas>();
+        Canvas.OverrideSorting = true;
+        canvasObject.AddComponent<CanvasScaler>();
+        canvasObject.Transform.SetAsFirstSibling();
         Disposable.Create(() => { if (!canvasObject.IsDestroyed) SceneObject.Destroy(canvasObject); }).AddTo(disposer);
         var background = UiBuilder.CreateImage(canvasObject, "Factory Background", new Vector2(FactoryFloorLayout.Width, 1920), new Color(0.93f, 0.91f, 0.85f));
         background.RectTransform.Stretch();

@@ -8,6 +8,7 @@ using _Scripts.Entities.Map;
 using _Scripts.Entities.Slots;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.Localization;
+using _Scripts.Entities.Startup;
 using _Scripts.Services.Savegame.Savegame;
 using Entities;
 using QMW.Logging;
@@ -28,16 +29,17 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
     private readonly GameSceneServices _s;
     private readonly BaseSavegame _savegame;
     private readonly ILogger _logger;
-    private readonly FactoryLoadingScreenView _loadingScreen;
+    private readonly Func<FactoryLoadingScreen> _showLoadingScreen;
     private CompositeDisposable _scene = null!;
 
-    public FactoryLoadingFrames(Factory factory, BaseSavegame savegame, GameSceneServices services, ILogger logger, FactoryLoadingScreenView loadingScreen)
+    /// <param name="showLoadingScreen">Sets up the scene for a new load and shows its loading screen.</param>
+    public FactoryLoadingFrames(Factory factory, BaseSavegame savegame, GameSceneServices services, ILogger logger, Func<FactoryLoadingScreen> showLoadingScreen)
     {
         Factory = factory;
         _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
         _s = services ?? throw new ArgumentNullException(nameof(services));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
-        _loadingScreen = loadingScreen ?? throw new ArgumentNullException(nameof(loadingScreen));
+        _showLoadingScreen = showLoadingScreen ?? throw new ArgumentNullException(nameof(showLoadingScreen));
     }
 
     public IReadOnlyList<string> Labels => FactoryLoadingLabels.All;
@@ -48,6 +50,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
     public ProductionFloorAssembly? Production { get; private set; }
     public FactoryLogistics? Logistics { get; private set; }
     public FactoryOneSkill? FactoryOneSkill { get; private set; }
+    public FactoryLoadingScreen? LoadingScreen { get; private set; }
 
     /// <summary>The factory that the factory-available-to-buy view offers from this one: the next in unlock order.</summary>
     public Factory? FactoryOfferedToBuy { get; private set; }
@@ -67,7 +70,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
             ?? throw new InvalidOperationException($"The save game has no factory {Factory}.");
         payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value = Factory;
         LocalizationService.ActiveFactory = Factory;
-        _loadingScreen.Show();
+        LoadingScreen = _showLoadingScreen();
     }
 
     public bool Build(int step)
@@ -75,7 +78,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         var go = true;
         switch (step)
         {
-            case 1: Floor = new FactoryFloorView(_s.SceneRoot.SceneObject.Scene!, Factory, _scene); break;
+            case 1: Floor = new FactoryFloorView(_s.SceneRoot.SceneObject, Factory, _scene); break;
             case 9: go = BuildCash(); break;
             case 12: BuildProduction(); break;
             case 13: break; // The fixed view on the first slots; the camera's scrolling joins here.
@@ -101,9 +104,15 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         return go;
     }
 
-    public void Complete() => _loadingScreen.Hide();
+    public void Complete() => LoadingScreen?.SceneObject.SetActive(false);
 
-    public void Fail(Exception error) => _loadingScreen.ShowError(error);
+    /// <summary>Keeps the loading screen up, saying that the factory could not be built, so a half-built factory is never played.</summary>
+    public void Fail(Exception error)
+    {
+        if (LoadingScreen is not { } screen || screen.SceneObject.IsDestroyed) return;
+        screen.SceneObject.SetActive(true);
+        screen.PercentageText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.FactoryLoadFailed);
+    }
 
     private bool BuildCash()
     {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.Runtime;
 
 namespace _Scripts.Entities.Startup;
 
@@ -12,12 +11,17 @@ public sealed class LoadingSpinner : Component
 
     public bool IsSpinning { get; private set; } = true;
 
+    private DateTimeOffset? _last;
+
     public void Stop() => IsSpinning = false;
 
     protected override void Update()
     {
         if (!IsSpinning) return;
-        var delta = EngineState.Current.Host?.Time.DeltaTime ?? 0f;
+        // Turns with the scene's clock, so the headless host spins it as the window would.
+        var now = HostClock.GetUtcNow();
+        var delta = _last is { } last ? (float)(now - last).TotalSeconds : 0f;
+        _last = now;
         var t = SceneObject.Transform;
         t.LocalEulerAngles = new Vector3(t.LocalEulerAngles.X, t.LocalEulerAngles.Y, t.LocalEulerAngles.Z - Speed * delta);
     }

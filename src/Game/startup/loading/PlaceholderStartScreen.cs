@@ -1,3 +1,4 @@
+using _Scripts.Core;
 using System.Numerics;
 using Engine;
 using Engine.Injection;
@@ -14,11 +15,16 @@ namespace _Scripts.Entities.Startup;
 public sealed class PlaceholderStartScreen : IInitializable, IDisposable
 {
     private readonly GameHost _host;
+    private readonly SceneRoot? _sceneRoot;
     private IDisposable? _drawing;
 
-    public PlaceholderStartScreen(GameHost host) => _host = host ?? throw new ArgumentNullException(nameof(host));
+    public PlaceholderStartScreen(GameHost host, SceneRoot? sceneRoot = null)
+    {
+        _host = host ?? throw new ArgumentNullException(nameof(host));
+        _sceneRoot = sceneRoot;
+    }
 
-    public void Initialize() => _drawing ??= Install(_host);
+    public void Initialize() => _drawing ??= Install(_host, () => _sceneRoot == null || _sceneRoot.SceneObject.ActiveInHierarchy);
 
     public void Dispose()
     {
@@ -26,15 +32,18 @@ public sealed class PlaceholderStartScreen : IInitializable, IDisposable
         _drawing = null;
     }
 
-    /// <summary>Draws the start screen on <paramref name="host"/> until the result is disposed.</summary>
-    public static IDisposable Install(GameHost host)
+    /// <summary>Draws the start screen on <paramref name="host"/>, while <paramref name="visible"/> says so, until the result is disposed.</summary>
+    public static IDisposable Install(GameHost host, Func<bool>? visible = null)
     {
         var config = host.Assets.LoadConfig<StartScreenConfig>(StartScreenConfig.ResourcePath);
         var background = ParseColor(config.BackgroundColor, nameof(config.BackgroundColor));
         var accent = ParseColor(config.AccentColor, nameof(config.AccentColor));
         var text = ParseColor(config.TextColor, nameof(config.TextColor));
         // Drawn before the UI, which puts the language button over it.
-        return host.AddHook(FramePhase.Render, () => Draw(host.Renderer, config, background, accent, text), -100);
+        return host.AddHook(FramePhase.Render, () =>
+        {
+            if (visible == null || visible()) Draw(host.Renderer, config, background, accent, text);
+        }, -100);
     }
     private static void Draw(IRenderer r, StartScreenConfig config, Color background, Color accent, Color text)
     {

@@ -3,6 +3,7 @@ using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.Localization;
+using _Scripts.Services.SceneManagement;
 using Engine.Injection;
 
 namespace _Scripts.Services.Startup;
@@ -24,6 +25,10 @@ public sealed class GameSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<CameraCanvasHelperFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<LocalizationFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<StartScreenLanguageSelection>().AsSingle().Eager();
+        c.BindInterfacesAndSelfTo<SceneActivationFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<FactoryLoadingScreenFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<SceneManagementFactory>().AsSingle();
+        c.Bind<InitTimeTracker>().AsSingle();
         c.Install<GameSceneInitializerInstaller>();
     }
 }

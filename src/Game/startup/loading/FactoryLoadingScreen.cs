@@ -1,0 +1,52 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Services.Backend;
+using _Scripts.Services.BuildInfo;
+using _Scripts.Services.EventBus;
+using Engine;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Startup;
+
+/// <summary>
+/// The loading screen inside the game scene, shown by the factory loading while it builds a factory: the id line,
+/// the VIP badge while VIP is owned (or the logo), and each loading step's percentage (computed in 64-bit
+/// floating point) with its progress bar. Debug builds add the step's label.
+/// </summary>
+public sealed class FactoryLoadingScreen : AbstractView
+{
+    public IEventBus? EventBus { get; set; }
+    public IBackendPersistence? DeviceAuthentication { get; set; }
+    public IBuildInfoProvider? BuildInfoProvider { get; set; }
+    public IOwnershipModel? VipOwnershipModel { get; set; }
+
+    public Text PercentageText { get; set; } = null!;
+    public Text IdText { get; set; } = null!;
+    public Image ProgressBar { get; set; } = null!;
+    public SceneObject Logo { get; set; } = null!;
+    public SceneObject VipParent { get; set; } = null!;
+
+    protected override void Setup()
+    {
+        var bus = EventBus ?? throw new InvalidOperationException("The factory loading screen needs the event bus before it is initialized.");
+        var build = BuildInfoProvider ?? throw new InvalidOperationException("The factory loading screen needs the build information before it is initialized.");
+        PercentageText.Value = string.Empty;
+        ProgressBar.FillAmount = 0;
+        IdText.Value = LoadingScreenTexts.IdLine(build, DeviceAuthentication?.MostRecentBackendId ?? string.Empty);
+        VipOwnershipModel?.IsPurchased.Subscribe(vip =>
+        {
+            VipParent.SetActive(vip);
+            Logo.SetActive(!vip);
+        }).AddTo(Disposer!);
+        bus.Receive<GameLoadingProgressEvent>().Subscribe(e =>
+        {
+            PercentageText.Value = LoadingScreenTexts.FactoryPercentage(e.Percentage, e.Description, build.IsDebugBuild);
+            ProgressBar.FillAmount = (float)e.Percentage;
+        }).AddTo(Disposer!);
+    }
+
+    protected override void Localize() { }
+
+    protected override void OnDispose() { }
+}

@@ -1,0 +1,25 @@
+using _Scripts.Core;
+using _Scripts.Services.EventBus;
+using Engine;
+using R3;
+
+namespace _Scripts.Entities.Startup;
+
+/// <summary>
+/// Follows the active scene: on every change the model takes the new scene, and the scene's root is shown exactly
+/// while its own scene is the active one (so the loaded game scene hides while a child scene is up).
+/// </summary>
+public sealed class SceneActivationController : AbstractController
+{
+    public SceneActivationController(SceneActivationModel model, IEventBus eventBus, SceneObject sceneRoot, Scenes scene)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        ArgumentNullException.ThrowIfNull(eventBus);
+        ArgumentNullException.ThrowIfNull(sceneRoot);
+        eventBus.Receive<ActiveSceneChangedEvent>().Subscribe(e =>
+        {
+            model.ActiveScene.Value = e.NewActiveScene;
+            if (!sceneRoot.IsDestroyed) sceneRoot.SetActive(e.NewActiveScene == scene);
+        }).AddTo(Disposer);
+    }
+}

@@ -1,0 +1,17 @@
+using _Scripts.Core;
+using R3;
+
+namespace _Scripts.Entities.Startup;
+
+/// <summary>Which scene is active, as a scene follows it, and the scene it was entered from.</summary>
+public sealed class SceneActivationModel : AbstractModel
+{
+    public SceneActivationModel(Scenes lastScene)
+    {
+        ActiveScene = new ReactiveProperty<Scenes>(Scenes.Init).AddTo(Disposer);
+        LastActiveScene = new ReactiveProperty<Scenes>(lastScene).AddTo(Disposer);
+    }
+
+    public ReactiveProperty<Scenes> ActiveScene { get; }
+    public ReadOnlyReactiveProperty<Scenes> LastActiveScene { get; }
+}

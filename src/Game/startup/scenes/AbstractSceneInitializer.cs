@@ -1,0 +1,50 @@
+using _Scripts.Core;
+using Engine.Injection;
+
+namespace _Scripts.Services.Startup;
+
+/// <summary>
+/// Base of the initializers of the game scene and the child scenes: each builds its scene when its context
+/// starts, with the scene root hidden while the content is made (<see cref="PreSceneContentInit"/>,
+/// <see cref="InitFactories"/>, the scene's own content, <see cref="PostSceneContentInit"/>), and hides the root
+/// again when disposed. The panel count and the tutorial state reset here once those features exist.
+/// </summary>
+public abstract class AbstractSceneInitializer : AbstractDisposable, IInitializable
+{
+    private readonly IReadOnlyList<IFactory> _allFactories;
+
+    protected AbstractSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories)
+    {
+        InitTimeTracker = initTimeTracker ?? throw new ArgumentNullException(nameof(initTimeTracker));
+        SceneRoot = sceneRoot ?? throw new ArgumentNullException(nameof(sceneRoot));
+        _allFactories = allFactories ?? throw new ArgumentNullException(nameof(allFactories));
+    }
+
+    protected InitTimeTracker InitTimeTracker { get; }
+    protected SceneRoot SceneRoot { get; }
+
+    public abstract void Initialize();
+
+    /// <summary>Initializes, in binding order, every factory of the scene not yet initialized.</summary>
+    protected void InitFactories()
+    {
+        foreach (var factory in _allFactories)
+            if (!factory.IsInitialized) factory.Initialize();
+    }
+
+    protected void PreSceneContentInit() => SceneRoot.SceneObject.SetActive(false);
+
+    protected void PostSceneContentInit() => SceneRoot.SceneObject.SetActive(true);
+
+    protected override void OnDispose()
+    {
+        try
+        {
+            if (!SceneRoot.SceneObject.IsDestroyed) SceneRoot.SceneObject.SetActive(false);
+        }
+        catch (Exception)
+        {
+            // The scene may already be half torn down; hiding its root is best effort.
+        }
+    }
+}
