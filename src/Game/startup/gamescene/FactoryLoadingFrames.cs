@@ -45,7 +45,9 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
     public IReadOnlyList<string> Labels => FactoryLoadingLabels.All;
     public Factory Factory { get; }
     public FactoryLoadingContext Context { get; private set; } = null!;
-    public FactorySavegame FactorySavegame { get; private set; } = null!;
+    private FactorySavegame? _factorySavegame;
+
+    public FactorySavegame FactorySavegame => _factorySavegame ?? throw new InvalidOperationException($"The save game has no factory {Factory}.");
     public FactoryFloorView? Floor { get; private set; }
     public ProductionFloorAssembly? Production { get; private set; }
     public FactoryLogistics? Logistics { get; private set; }
@@ -66,8 +68,8 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         {
             Factory = Factory, District = Factory.ToDistrict(), PayloadSavegame = payload, MetaSavegame = _savegame.MetaSavegame,
         };
-        FactorySavegame = payload.GetFactorySavegame(Factory)
-            ?? throw new InvalidOperationException($"The save game has no factory {Factory}.");
+        // An event factory whose event has ended may have no savegame; the cash group then loads factory 1 instead.
+        _factorySavegame = payload.GetFactorySavegame(Factory);
         payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value = Factory;
         LocalizationService.ActiveFactory = Factory;
         LoadingScreen = _showLoadingScreen();
