@@ -1,7 +1,6 @@
 using System.Collections;
 using _Scripts.Entities.Startup;
 using _Scripts.Services.EventBus;
-using Engine.Runtime;
 using QMW.Logging;
 
 namespace _Scripts.Entities.GameScene;
@@ -9,8 +8,8 @@ namespace _Scripts.Entities.GameScene;
 /// <summary>
 /// One factory load as a resumable routine for the engine's routine runner. Step 0 sets up and announces the
 /// first group; step k builds group k and announces the next label; each announcement publishes a
-/// <see cref="GameLoadingProgressEvent"/> (frame / 50) and waits for the end of the frame, so every group is
-/// followed by one drawn frame. After the last label it checks that exactly
+/// <see cref="GameLoadingProgressEvent"/> (frame / 50) and waits once, until the frame has been drawn, so every
+/// group is followed by one drawn frame showing its progress. After the last label it checks that exactly
 /// <see cref="LoadingScreenFrames"/> frames were published, and only then hides the loading screen and publishes
 /// <see cref="OnFactoryInitializedEvent"/>: a failed build never announces an initialized factory. An exception
 /// in any step ends the routine and goes to the frames' <see cref="IFactoryLoadingFrames.Fail"/>.
@@ -21,17 +20,17 @@ public sealed class FactoryLoadingRoutine : IEnumerator
 
     private readonly IFactoryLoadingFrames _frames;
     private readonly IEventBus _eventBus;
-    private readonly WaitForEndOfFrame _endOfFrame;
+    private readonly object _frameWait;
     private readonly ILogger _logger;
     private readonly int _endStep;
     private int _state;
     private object? _current;
 
-    public FactoryLoadingRoutine(IFactoryLoadingFrames frames, IEventBus eventBus, WaitForEndOfFrame endOfFrame, ILogger logger)
+    public FactoryLoadingRoutine(IFactoryLoadingFrames frames, IEventBus eventBus, ILogger logger, object? frameWait = null)
     {
         _frames = frames ?? throw new ArgumentNullException(nameof(frames));
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
-        _endOfFrame = endOfFrame ?? throw new ArgumentNullException(nameof(endOfFrame));
+        _frameWait = frameWait ?? NextDrawnFrame.Instance;
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
         if (frames.Labels.Count == 0) throw new ArgumentException("A factory load needs at least one label.", nameof(frames));
         _endStep = frames.Labels.Count;
@@ -110,11 +109,11 @@ public sealed class FactoryLoadingRoutine : IEnumerator
         return true;
     }
 
-    /// <summary>Publishes one progress message, then waits for the end of the frame.</summary>
+    /// <summary>Publishes one progress message, then waits until the frame showing it has been drawn.</summary>
     public IEnumerator ShowLoadingProgress(int frame, string description)
     {
         _eventBus.Publish(new GameLoadingProgressEvent(frame / (double)LoadingScreenFrames, description));
-        yield return _endOfFrame;
+        yield return _frameWait;
     }
 
     public void Reset() => throw new NotSupportedException("A factory load cannot be restarted; start a new one.");

@@ -7,7 +7,6 @@ using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Shop;
 using _Scripts.Services.Startup;
-using Engine.Runtime;
 using Engine.UI;
 using QMW.Logging;
 using R3;
@@ -36,7 +35,6 @@ public sealed class GameSceneInitializer : AbstractSceneInitializer
     private readonly FactoryLoadingScreenFactory _loadingScreens;
     private readonly IVipSubscriptionState _vip;
     private readonly IFactoryLoadingObserver? _observer;
-    private readonly WaitForEndOfFrame _waitForEndOfFrame = new();
     private bool _announcedGameScene;
 
     public GameSceneInitializer(BaseSavegame baseSavegame, IEventBus eventBus, IDispatcher dispatcher, ILogger logger, GameSceneServices services,
@@ -94,7 +92,7 @@ public sealed class GameSceneInitializer : AbstractSceneInitializer
     {
         var frames = new FactoryLoadingFrames(factory, baseSavegame, _services, _logger, ShowLoadingScreen);
         if (_observer != null) frames.GroupBuilt = step => _observer.OnGroupBuilt(factory, step);
-        var routine = new FactoryLoadingRoutine(new FailureRelease(frames, this), _eventBus, _waitForEndOfFrame, _logger);
+        var routine = new FactoryLoadingRoutine(new FailureRelease(frames, this), _eventBus, _logger);
         CurrentFrames = frames;
         CurrentLoad = routine;
         return routine;

@@ -2,7 +2,6 @@ using System.Collections;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Workstations.Init;
-using Engine.Runtime;
 using Game.Tests.Savegame.Tree;
 using R3;
 
@@ -26,7 +25,7 @@ public sealed class FactoryLoadingRoutineTests
     public void A_load_that_publishes_another_number_of_frames_fails_with_the_count_and_never_announces_the_factory(int labels)
     {
         var frames = new FakeFrames(Enumerable.Range(1, labels).Select(i => "L" + i).ToList());
-        var routine = new FactoryLoadingRoutine(frames, _bus, new WaitForEndOfFrame(), new RecordingLogger());
+        var routine = new FactoryLoadingRoutine(frames, _bus, new RecordingLogger());
 
         Drive(routine);
 
@@ -42,7 +41,7 @@ public sealed class FactoryLoadingRoutineTests
     public void A_complete_load_announces_each_label_before_its_group_hides_the_screen_then_announces_the_factory_once()
     {
         var frames = new FakeFrames(FactoryLoadingLabels.All, events: _events);
-        var routine = new FactoryLoadingRoutine(frames, _bus, new WaitForEndOfFrame(), new RecordingLogger());
+        var routine = new FactoryLoadingRoutine(frames, _bus, new RecordingLogger());
 
         var yields = Drive(routine);
 
@@ -52,7 +51,7 @@ public sealed class FactoryLoadingRoutineTests
         // Group k is built after label k was shown and before label k+1.
         Assert.Equal(_events.IndexOf("progress 0.04 Panel System") - 1, _events.IndexOf("build 1"));
         Assert.Equal(["progress 1.00 Ready", "complete", "initialized"], _events[^3..]);
-        Assert.Equal(50, yields.Count(y => y is WaitForEndOfFrame));
+        Assert.Equal(50, yields.Count(y => ReferenceEquals(y, NextDrawnFrame.Instance)));
         Assert.False(routine.MoveNext());
         Assert.Throws<NotSupportedException>(routine.Reset);
     }
@@ -62,7 +61,7 @@ public sealed class FactoryLoadingRoutineTests
     {
         var frames = new FakeFrames(FactoryLoadingLabels.All, throwAt: 20);
         var log = new RecordingLogger();
-        var routine = new FactoryLoadingRoutine(frames, _bus, new WaitForEndOfFrame(), log);
+        var routine = new FactoryLoadingRoutine(frames, _bus, log);
 
         Drive(routine);
 
@@ -77,7 +76,7 @@ public sealed class FactoryLoadingRoutineTests
     public void A_group_that_ends_the_load_stops_it_without_a_further_frame_or_announcement()
     {
         var frames = new FakeFrames(FactoryLoadingLabels.All, stopAt: 9);
-        var routine = new FactoryLoadingRoutine(frames, _bus, new WaitForEndOfFrame(), new RecordingLogger());
+        var routine = new FactoryLoadingRoutine(frames, _bus, new RecordingLogger());
 
         Drive(routine);
 
