@@ -146,6 +146,8 @@ public class SceneTransferTests : IDisposable
     public void Transfer_bundles_are_added_only_in_the_game_scene_once_per_type_and_read_back_as_the_same_object()
     {
         var transfers = _game.Project.Resolve<ISceneTransferService>();
+        // Each factory load adds the default bundles; this test starts from none.
+        transfers.Clear();
         var shop = new OpenShopSceneTransferBundle();
         transfers.Add(shop);
 

@@ -10,6 +10,7 @@ using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.Localization;
 using _Scripts.Entities.Startup;
 using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.SceneManagement;
 using Entities;
 using QMW.Logging;
 using R3;
@@ -71,6 +72,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         // An event factory whose event has ended may have no savegame; the cash group then loads factory 1 instead.
         _factorySavegame = payload.GetFactorySavegame(Factory);
         payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value = Factory;
+        ResetSceneTransferService();
         LocalizationService.ActiveFactory = Factory;
         LoadingScreen = _showLoadingScreen();
     }
@@ -114,6 +116,15 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         if (LoadingScreen is not { } screen || screen.SceneObject.IsDestroyed) return;
         screen.SceneObject.SetActive(true);
         screen.PercentageText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.FactoryLoadFailed);
+    }
+
+    /// <summary>Every load starts the child scenes' hand-overs afresh: the barrier trophy offer's, then the shop's.</summary>
+    private void ResetSceneTransferService()
+    {
+        var transfer = _s.SceneTransfer;
+        transfer.Clear();
+        transfer.Add(new BarrierTrophyOfferSceneTransferBundle());
+        transfer.Add(new OpenShopSceneTransferBundle());
     }
 
     private bool BuildCash()

@@ -23,7 +23,8 @@ public sealed class GameSceneServices(
     McBundle<SuperCashModel, SuperCashController> superCash,
     SceneRoot sceneRoot,
     ISceneDisposalService sceneDisposal,
-    ISceneManagementService sceneManagement)
+    ISceneManagementService sceneManagement,
+    ISceneTransferService sceneTransfer)
 {
     public GameHost Host { get; } = host ?? throw new ArgumentNullException(nameof(host));
     public IEventBus EventBus { get; } = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
@@ -36,4 +37,5 @@ public sealed class GameSceneServices(
     public SceneRoot SceneRoot { get; } = sceneRoot ?? throw new ArgumentNullException(nameof(sceneRoot));
     public ISceneDisposalService SceneDisposal { get; } = sceneDisposal ?? throw new ArgumentNullException(nameof(sceneDisposal));
     public ISceneManagementService SceneManagement { get; } = sceneManagement ?? throw new ArgumentNullException(nameof(sceneManagement));
+    public ISceneTransferService SceneTransfer { get; } = sceneTransfer ?? throw new ArgumentNullException(nameof(sceneTransfer));
 }

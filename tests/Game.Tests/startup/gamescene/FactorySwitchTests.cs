@@ -24,10 +24,14 @@ public sealed class FactorySwitchTests
         game.RunFrames(5);
         var before = Count(game, bus);
         var firstFloor = initializer.CurrentFrames!.Floor!.Canvas.SceneObject;
+        var transfers = game.Project.Resolve<ISceneTransferService>();
+        var firstShopBundle = transfers.Get<OpenShopSceneTransferBundle>();
 
         Switch(game, scenes, Factory.D1_F1_CopperFactory);
         var secondFloor = initializer.CurrentFrames!.Floor!.Canvas.SceneObject;
         Assert.True(firstFloor.IsDestroyed);
+        Assert.NotSame(firstShopBundle, transfers.Get<OpenShopSceneTransferBundle>());
+        Assert.True(transfers.Contains<BarrierTrophyOfferSceneTransferBundle>());
         Assert.Equal(Factory.D1_F1_CopperFactory, initializer.CurrentFrames.Factory);
         Assert.True(game.Find("Workstation 1").ActiveInHierarchy);
         Assert.Equal(Factory.D1_F1_CopperFactory, game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value);
