@@ -2421,7 +2421,7 @@ public static class LocaKeys
     /// <summary>Circuit</summary>
     public const string ResourceSingularCircuit = "ResourceSingularCircuit";
 
-    /// <summary>Circuit</summary>
+    /// <summary>Circuits</summary>
     public const string ResourcePluralCircuit = "ResourcePluralCircuit";
 
     /// <summary>Mouse</summary>

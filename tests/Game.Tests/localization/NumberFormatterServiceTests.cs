@@ -105,11 +105,13 @@ public class NumberFormatterServiceTests
     }
 
     [Fact]
-    public void NumberCurrency_prints_prestige_like_skill_points_and_refuses_boosts()
+    public void NumberCurrency_counts_prestige_and_trophies_like_skill_points_under_their_own_labels_and_refuses_boosts()
     {
         using var _ = new LocalizationFixture();
         var f = Factory.D1_F0_IronOreFactory;
-        Assert.Equal(LocalizationService.NumberSkillPoints(12), LocalizationService.NumberCurrency(12, RewardType.Prestige, f, false, false));
+        Assert.Equal("12 Skill points", LocalizationService.NumberCurrency(12, RewardType.SkillPoints, f, false, false));
+        Assert.Equal("12 Prestige Stars", LocalizationService.NumberCurrency(12, RewardType.Prestige, f, false, false));
+        Assert.Equal("1.23K Trophy Points", LocalizationService.NumberCurrency(1234, RewardType.Trophy, f, false, false));
         Assert.Equal("12 free", LocalizationService.NumberCurrency(12, RewardType.SuperGem, f, true, false));
         Assert.Equal("<color=#FFEB04FF>+ 3 Cash free</color>", LocalizationService.NumberCurrency(3, RewardType.Cash, f, true, true));
         var error = Assert.Throws<ArgumentOutOfRangeException>(() => LocalizationService.NumberCurrency(1, RewardType.Boost, f, false, false));

@@ -20,10 +20,10 @@ public sealed class NeedMoreSupercashView : AbstractView
         var panel = PanelController ?? throw new InvalidOperationException(SceneObject.Name + ": the panel has no controller.");
         OpenShopButton?.OnClickAsObservable().Subscribe(_ =>
         {
-            panel.Close(CloseSource.UiInteraction);
+            panel.CloseAndReturn();
             OpenShop?.Invoke();
         }).AddTo(Disposer!);
-        CloseButton?.OnClickAsObservable().Subscribe(_ => panel.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
+        CloseButton?.OnClickAsObservable().Subscribe(_ => panel.CloseAndReturn()).AddTo(Disposer!);
     }
 
     protected override void Localize() { }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using DistrictId = _Scripts.Entities.Map.District;
 
 namespace _Scripts.Services.Localization;
 
@@ -87,16 +88,16 @@ public static partial class LocalizationService
 
     public static string DistrictCash(District district) => GetLocalizedTerm(district switch
     {
-        District.GeneralDistrict => LocaKeys.Cash,
-        District.AutomotiveDistrict => LocaKeys.WheelCash,
-        District.ToyDistrict => LocaKeys.ToyCash,
-        District.SportDistrict => LocaKeys.SportCash,
-        District.MusicDistrict => LocaKeys.MusicCash,
-        District.FurnitureDistrict => LocaKeys.FurnitureCash,
-        District.FoodEventDistrict => LocaKeys.FoodEventFactoryCash,
-        District.SpaceEventDistrict => LocaKeys.SpaceEventFactoryCash,
-        District.MedievalEventDistrict => LocaKeys.MedievalEventFactoryCash,
-        District.CandyEventDistrict => LocaKeys.CandyEventFactoryCash,
+        DistrictId.GeneralDistrict => LocaKeys.Cash,
+        DistrictId.AutomotiveDistrict => LocaKeys.WheelCash,
+        DistrictId.ToyDistrict => LocaKeys.ToyCash,
+        DistrictId.SportDistrict => LocaKeys.SportCash,
+        DistrictId.MusicDistrict => LocaKeys.MusicCash,
+        DistrictId.FurnitureDistrict => LocaKeys.FurnitureCash,
+        DistrictId.FoodEventDistrict => LocaKeys.FoodEventFactoryCash,
+        DistrictId.SpaceEventDistrict => LocaKeys.SpaceEventFactoryCash,
+        DistrictId.MedievalEventDistrict => LocaKeys.MedievalEventFactoryCash,
+        DistrictId.CandyEventDistrict => LocaKeys.CandyEventFactoryCash,
         _ => throw new ArgumentOutOfRangeException(nameof(district), district, null),
     });
 
@@ -149,7 +150,10 @@ public static partial class LocalizationService
         {
             RewardType.Cash => NumberCash(amount, factory.ToDistrict()),
             RewardType.SuperCash => NumberSuperCash(amount),
-            RewardType.SkillPoints or RewardType.Prestige or RewardType.Trophy => NumberSkillPoints(amount),
+            RewardType.SkillPoints => NumberSkillPoints(amount),
+            // Prestige stars and trophy points are counted like skill points but carry their own label.
+            RewardType.Prestige => GetFormattedLocalizationTerm(LocaKeys.NumberSkillPoints, Amount(amount, false), GetLocalizedTerm(LocaKeys.RewardLabelPrestige)),
+            RewardType.Trophy => GetFormattedLocalizationTerm(LocaKeys.NumberSkillPoints, Amount(amount, false), GetLocalizedTerm(LocaKeys.RewardLabelTrophy)),
             RewardType.SuperGem => NumberSuperGems(amount),
             RewardType.EventTickets => NumberEventTickets(amount),
             _ => throw new ArgumentOutOfRangeException("Unknown currency: " + rewardType),

@@ -20,6 +20,14 @@ public static partial class LocalizationService
     /// <summary>The factory being played; the event resource names depend on it.</summary>
     public static Factory ActiveFactory { get => State.ActiveFactory; set => State.ActiveFactory = value; }
 
+    /// <summary>
+    /// The platform the texts are chosen for. Where a text differs by platform, Android has its own branch and every
+    /// other platform, the desktop included, takes the other phone's (iOS) branch.
+    /// </summary>
+    public static _Scripts.Services.BuildInfo.RuntimePlatform Platform { get => State.Platform; set => State.Platform = value; }
+
+    private static bool IsAndroid => State.Platform == _Scripts.Services.BuildInfo.RuntimePlatform.Android;
+
     /// <summary>Keeps the term source and the language store, then sets the language.</summary>
     public static void Setup(ILocalizationData localizationData, Language language, ILanguageSetting? languageSetting = null)
     {
@@ -36,13 +44,22 @@ public static partial class LocalizationService
         if (state.LanguageSetting != null) state.LanguageSetting.Language = (int)language;
     }
 
-    public static string GetLocalizedTerm(string key) => Lookup(key, State.Language.Value);
+    public static string GetLocalizedTerm(string key)
+    {
+        State.TermObserver?.Invoke(key, null);
+        return Lookup(key, State.Language.Value);
+    }
 
-    public static string GetLocalizedTerm(string key, Language overrideLanguage) => Lookup(key, overrideLanguage);
+    public static string GetLocalizedTerm(string key, Language overrideLanguage)
+    {
+        State.TermObserver?.Invoke(key, null);
+        return Lookup(key, overrideLanguage);
+    }
 
     /// <summary>The term in the current language, composite-formatted with the arguments in the current culture.</summary>
     public static string GetFormattedLocalizationTerm(string key, params object[] arguments)
     {
+        State.TermObserver?.Invoke(key, arguments);
         if (State.DebugHideLocalizedTerms) return string.Empty;
         return string.Format(CultureInfo.CurrentCulture, Lookup(key, State.Language.Value), arguments);
     }
@@ -168,6 +185,11 @@ public static partial class LocalizationService
         state.LanguageSetting = null;
         state.Language.Value = 0;
         state.ActiveFactory = 0;
+        state.Platform = _Scripts.Services.BuildInfo.RuntimePlatform.LinuxPlayer;
         state.Clock = null;
+        state.TermObserver = null;
     }
+
+    /// <summary>Tells <paramref name="observer"/> of every term asked for, with its format arguments (null for a plain term).</summary>
+    internal static void ObserveTerms(Action<string, object[]?>? observer) => State.TermObserver = observer;
 }

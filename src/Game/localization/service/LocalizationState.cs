@@ -19,6 +19,10 @@ internal sealed class LocalizationState : IDisposable
     public bool DebugUseLongestPhrase;
     public readonly Dictionary<string, string> DebugLongestTermCache = new();
     public Factory ActiveFactory;
+    /// <summary>The platform whose texts are shown (store names, sign-in services, percentages of store bundles).</summary>
+    public _Scripts.Services.BuildInfo.RuntimePlatform Platform = _Scripts.Services.BuildInfo.RuntimePlatform.LinuxPlayer;
+    /// <summary>Told of every term asked for: its key and the arguments it is formatted with (null for a plain term); for checks of the catalogue.</summary>
+    public Action<string, object[]?>? TermObserver;
     /// <summary>The game's clock, for the debug language cycling.</summary>
     public TimeProvider? Clock;
 

@@ -46,6 +46,9 @@ public static class SavegameErrorScreen
     {
         SavegameVersionNotSupportedException newer =>
             string.Format(CultureInfo.CurrentCulture, config.NewerVersionMessage, newer.StoredVersion, newer.SupportedVersion),
+        // A sound save that this build cannot lift: the player learns which step failed and that nothing was lost.
+        _Scripts.Services.Savegame.Migration.MigrationFailedException migration =>
+            string.Format(CultureInfo.CurrentCulture, config.MigrationFailedMessage, migration.FromVersion, migration.FailedVersion),
         // A shipped table that cannot be read: its message names the file, row and column.
         _Scripts.Core.Balancing.BalancingTableException table => table.Message,
         _ => Term(LocaKeys.SavegameLoadFailed, config.LoadFailedMessage),

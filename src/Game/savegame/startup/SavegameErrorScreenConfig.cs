@@ -10,6 +10,9 @@ public sealed class SavegameErrorScreenConfig
     /// <summary>Shown for a save game of a newer build; {0} is its savegame version, {1} the newest this build reads.</summary>
     public string NewerVersionMessage { get; set; } = "";
 
+    /// <summary>Shown when no file could be lifted to this build's version; {0} is the stored version, {1} the step that failed.</summary>
+    public string MigrationFailedMessage { get; set; } = "";
+
     /// <summary>Shown for any other failure.</summary>
     public string LoadFailedMessage { get; set; } = "";
 

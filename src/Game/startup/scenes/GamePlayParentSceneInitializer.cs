@@ -32,11 +32,14 @@ public sealed class GamePlayParentSceneInitializer : IDisposable
     private readonly IBuildInfoProvider _buildInfo;
     private readonly GameHost _host;
     private readonly ILogger _logger;
+    private readonly Engine.Scene _scene;
+    private readonly R3.CompositeDisposable _disposer = new();
 
     public GamePlayParentSceneInitializer(DiContainer container, InitTimeTracker initTimeTracker, SceneContextLoader sceneLoader, IEventBus eventBus,
         PersistentContextConfig persistentContextConfig, ISceneManagementService sceneManagement, ContainerManagementService containerManagement,
-        StoredSettingsManager storedSettings, IBuildInfoProvider buildInfo, GameHost host, ILogger logger)
+        StoredSettingsManager storedSettings, IBuildInfoProvider buildInfo, GameHost host, ILogger logger, Engine.Scene scene)
     {
+        _scene = scene ?? throw new ArgumentNullException(nameof(scene));
         _container = container ?? throw new ArgumentNullException(nameof(container));
         _initTimeTracker = initTimeTracker ?? throw new ArgumentNullException(nameof(initTimeTracker));
         _sceneLoader = sceneLoader ?? throw new ArgumentNullException(nameof(sceneLoader));
@@ -59,11 +62,16 @@ public sealed class GamePlayParentSceneInitializer : IDisposable
         _sceneManagement.SetGamePlaySceneLoader(_sceneLoader);
         _containerManagement.Initialize(_container, _persistentContextConfig);
         _container.Install<GamePlayInstaller>();
+        // Bindings installed after the context started are made on request only: the audio is made now, so it
+        // hears the music request below.
+        _container.Resolve<_Scripts.Entities.Ui.AudioPlayerModel>();
+        // Tells the player once when saving starts to fail (full disk, read-only folder); saving keeps retrying.
+        _Scripts.Services.Savegame.Notice.SavegameSaveFailedNoticeView.Create(_eventBus, _disposer, _scene);
         _initTimeTracker.LogStatus("InitFeatures");
         _eventBus.Publish(new PlayAudioEvent(AudioName.Music, true, AudioChannel.Music));
         _sceneManagement.LoadGameScene(Scenes.GamePlayParent);
         _initTimeTracker.End();
     }
 
-    public void Dispose() { }
+    public void Dispose() => _disposer.Dispose();
 }

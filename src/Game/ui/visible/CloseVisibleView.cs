@@ -5,24 +5,38 @@ using R3;
 
 namespace _Scripts.Entities.Ui;
 
-/// <summary>A close button of a panel: a click closes the panel through its controller, as a player interaction.</summary>
+/// <summary>The close buttons of a panel: a click on any of them plays the interaction sound and closes the panel as a player interaction.</summary>
 public sealed class CloseVisibleView : AbstractView
 {
     private Button? _closeButton;
+    private readonly List<Button> _additionalClosingButtons = new();
 
     public VisibleController? VisibleController { get; set; }
     public IEventBus? EventBus { get; set; }
 
     public Button? CloseButton => _closeButton;
 
-    /// <summary>Called by the template that builds the button.</summary>
-    internal void Bind(Button closeButton) => _closeButton = closeButton;
+    public IReadOnlyList<Button> AdditionalClosingButtons => _additionalClosingButtons;
+
+    /// <summary>Called by the template that builds the buttons.</summary>
+    public void Bind(Button closeButton, params Button[] additionalClosingButtons)
+    {
+        _closeButton = closeButton;
+        _additionalClosingButtons.AddRange(additionalClosingButtons);
+    }
 
     protected override void Setup()
     {
         var button = _closeButton ?? GetComponent<Button>()
             ?? throw new InvalidOperationException(SceneObject.Name + ": CloseVisibleView has no button.");
-        button.OnClickAsObservable().Subscribe(_ => VisibleController?.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
+        foreach (var b in _additionalClosingButtons.Prepend(button))
+            b.OnClickAsObservable().Subscribe(_ => ClosePanel()).AddTo(Disposer!);
+    }
+
+    public void ClosePanel()
+    {
+        EventBus?.Publish(new PlayAudioEvent(AudioName.UIInteract, false, AudioChannel.SoundEffects));
+        VisibleController?.Close(CloseSource.UiInteraction);
     }
 
     protected override void Localize() { }

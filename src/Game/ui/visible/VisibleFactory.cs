@@ -1,15 +1,29 @@
 using _Scripts.Core;
+using _Scripts.Services.BackButton;
 
 namespace _Scripts.Entities.Ui;
 
-/// <summary>Makes visible models and controllers and binds visibility components to them.</summary>
+/// <summary>Makes visible models and controllers and binds visibility components to them; everything joins the scene disposer.</summary>
 public sealed class VisibleFactory : AbstractFactory
 {
-    public VisibleFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene) : base(sceneDisposalService, currentScene) { }
+    private readonly IBackButtonService? _backButtonService;
+
+    public VisibleFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IBackButtonService? backButtonService = null)
+        : base(sceneDisposalService, currentScene)
+    {
+        _backButtonService = backButtonService;
+    }
 
     public VisibleModel CreateVisibleModel(bool stackable) => AddToScene(new VisibleModel(stackable));
 
-    public VisibleController CreateVisibleController(IVisibleModel visibleModel) => AddToScene(new VisibleController(visibleModel));
+    /// <summary>A controller that also closes its element on the back key.</summary>
+    public VisibleController CreateVisibleController(IVisibleModel visibleModel) => AddToScene(new VisibleController(visibleModel, _backButtonService));
+
+    public McBundle<VisibleModel, VisibleController> CreateVisibleMcBundle(bool stackable)
+    {
+        var model = CreateVisibleModel(stackable);
+        return new McBundle<VisibleModel, VisibleController>(model, CreateVisibleController(model));
+    }
 
     /// <summary>Stores model and controller in the component, hides its object and initializes it with the scene disposer.</summary>
     public void SetupVisibleView(VisibleView visibleView, IVisibleModel visibleModel, VisibleController visibleController)
@@ -19,5 +33,19 @@ public sealed class VisibleFactory : AbstractFactory
         visibleView.VisibleController = visibleController ?? throw new ArgumentNullException(nameof(visibleController));
         visibleView.SceneObject.SetActive(false);
         visibleView.Initialize(SceneDisposer);
+    }
+
+    public void SetupHideTargetIfChildrenHiddenView(_Scripts.Utils.HideTargetIfChildrenHiddenView view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        view.Initialize(SceneDisposer);
+    }
+
+    /// <summary>A non-stackable model that is visible exactly while the ownership is purchased.</summary>
+    public VisibleModel CreateOwnershipToVisiblityController(_Scripts.Entities.Core.IOwnershipModel ownershipModel)
+    {
+        var model = CreateVisibleModel(false);
+        AddToScene(new _Scripts.Entities.Core.OwnershipToVisibilityController(ownershipModel, model));
+        return model;
     }
 }

@@ -3,8 +3,8 @@ using R3;
 
 namespace _Scripts.Entities.Ui;
 
-/// <summary>The shown-or-hidden state of one panel; it starts hidden.</summary>
-public sealed class VisibleModel : AbstractModel, IVisibleModel
+/// <summary>The shown-or-hidden state of one panel, pop-up or overlay; it starts hidden.</summary>
+public class VisibleModel : AbstractModel, IVisibleModel, _Scripts.Entities.Core.IVisibilityTarget
 {
     private readonly ReactiveProperty<bool> _visible = new(false);
 
@@ -14,9 +14,10 @@ public sealed class VisibleModel : AbstractModel, IVisibleModel
         _visible.AddTo(Disposer);
     }
 
-    public bool Stackable { get; }
+    /// <summary>Whether opening the element leaves the other open panels open.</summary>
+    public virtual bool Stackable { get; set; }
 
-    public ReadOnlyReactiveProperty<bool> Visible => _visible;
+    public virtual ReadOnlyReactiveProperty<bool> Visible => _visible;
 
-    public void SetVisible(bool visible) => _visible.Value = visible;
+    public virtual void SetVisible(bool visible) => _visible.Value = visible;
 }

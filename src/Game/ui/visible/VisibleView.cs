@@ -4,7 +4,7 @@ using R3;
 namespace _Scripts.Entities.Ui;
 
 /// <summary>Shows its scene object while its visible model is visible and hides it otherwise.</summary>
-public sealed class VisibleView : AbstractView
+public class VisibleView : AbstractView
 {
     public IVisibleModel? VisibleModel { get; set; }
     public VisibleController? VisibleController { get; set; }

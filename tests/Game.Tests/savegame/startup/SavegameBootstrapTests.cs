@@ -69,4 +69,61 @@ public class SavegameBootstrapTests : IDisposable
         Assert.False(File.Exists(Path.Combine(_data.Path, "savegame.bkp")));
         Assert.Equal(1, failures);
     }
+
+    private sealed class FailingMigrator : _Scripts.Services.Savegame.Migration.IMigrator
+    {
+        public int VersionToMigrateTo => 164;
+
+        public string Migrate(string payloadJson) => throw new InvalidOperationException("a node this step needs is missing");
+    }
+
+    [Fact]
+    public void A_save_game_that_cannot_be_lifted_stops_start_up_naming_the_step_and_keeps_both_files()
+    {
+        using var kit = new SavegameKit();
+        var main = kit.Envelope(kit.Payload(), version: 163, id: "main");
+        var backup = kit.Envelope(kit.Payload(), version: 163, id: "backup");
+        var mainPath = Path.Combine(_data.Path, "savegame.json");
+        var backupPath = Path.Combine(_data.Path, "savegame.bkp");
+        File.WriteAllText(mainPath, main);
+        File.WriteAllText(backupPath, backup);
+
+        using var game = GameSession.Launch(_data.Path, c => c.BindInstance<_Scripts.Services.Savegame.Migration.IMigrator>(new FailingMigrator()));
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent) is null && DateTime.UtcNow < deadline) game.RunFrames(1);
+        while (game.Savegame.LoadError is null && game.Savegame.Loaded is null && DateTime.UtcNow < deadline)
+        {
+            game.RunFrames(1);
+            Thread.Sleep(1);
+        }
+        game.RunFrames(1200);
+        game.Host.RequestQuit();
+
+        var error = Assert.IsType<_Scripts.Services.Savegame.Migration.MigrationFailedException>(game.Savegame.LoadError);
+        var config = game.Host.Assets.LoadConfig<SavegameErrorScreenConfig>(SavegameErrorScreenConfig.ResourcePath);
+        Assert.Contains("save version 163", SavegameErrorScreen.Describe(config, error));
+        Assert.Contains("save version 164 failed", SavegameErrorScreen.Describe(config, error));
+        Assert.Equal(main, File.ReadAllText(mainPath));
+        Assert.Equal(backup, File.ReadAllText(backupPath));
+        Assert.Empty(Directory.GetFiles(_data.Path, "*.unreadable-*"));
+    }
+
+    private sealed class FullDiskWriter : ISavegameWriter
+    {
+        public bool WriteMainSavegameToDisk(string serializedSavegame) => false;
+
+        public bool WriteBackupSavegameToDisk(string serializedSavegame) => false;
+
+        public string? LastFailureReason => "No space left on device";
+    }
+
+    [Fact]
+    public void When_saving_fails_the_game_shows_the_banner_once_with_the_reason()
+    {
+        using var game = GameSession.Start(_data.Path, c => c.BindInstance<ISavegameWriter>(new FullDiskWriter()));
+        game.RunFrames(60);
+
+        Assert.Equal("Your progress could not be saved: No space left on device", game.TextOf("SavegameSaveFailedNotice/Banner/Label"));
+        Assert.True(game.Find("SavegameSaveFailedNotice/Banner").ActiveInHierarchy);
+    }
 }

@@ -1,0 +1,148 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.Confirmation.Init;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Core.Init;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies.Init;
+using _Scripts.Entities.Levels.Init;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Production;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workers;
+using _Scripts.Entities.Workers.Init;
+using _Scripts.Entities.Workers.Standins;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Time;
+using Engine;
+using Engine.Runtime;
+using Engine.UI;
+using Entities;
+using R3;
+using WorkstationSlotModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
+
+namespace Brightworks.Desktop.Gallery;
+
+/// <summary>
+/// The workers of the first factory, played with the mouse: the worker places of three workstations open the
+/// assignment panel for their slot, with the assigned worker on top, the category tabs, the scrolling list with its
+/// pop-up, the hire button and the confirmation for a worker that works elsewhere. Eight workers are hired and one
+/// works at workstation 2, so the tabs are unlocked and the confirmation can be reached.
+/// </summary>
+public sealed class WorkersPage : IGalleryPage
+{
+    public string Title => "Workers and their assignment";
+
+    public void Build(SceneObject root, GameHost host)
+    {
+        GalleryLayout.SetHeight(root, 1900);
+        var tables = new BalancingTableLoader(host.Assets).LoadAll();
+        EnsureLocalization(tables);
+        var time = new TimeService(host.Clock);
+        var builder = new SavegameBuilder(new NoMetaData(), time, new BalancingSavegameBuilderData(tables));
+        const Factory factory = Factory.D1_F0_IronOreFactory;
+        var bus = new BrokerEventBus();
+        var disposal = new SceneDisposalService(bus);
+        var sceneRoot = root.AddComponent<SceneRoot>();
+
+        var workerTable = new WorkerImporter(tables.Get<SuperWorkerEntity>());
+        workerTable.Initialize();
+        var abilities = new WorkerAbilityImporter(tables.Get<WorkerAbilityLevelsEntity>(), tables.Get<WorkerAbilityDurationsEntity>());
+        abilities.Initialize();
+        var hiring = new WorkerHiringCostImporter(tables.Get<WorkerHiringCostEntity>());
+        hiring.Initialize();
+        var reroll = new WorkerRerollCostImporter(tables.Get<WorkerRerollCostEntity>());
+        reroll.Initialize();
+        var assignmentFactory = new WorkerAssignmentFactory(disposal, Scenes.Game, bus, sceneRoot, host.FrameRunner);
+        var workersFactory = new WorkersFactory(disposal, Scenes.Game, bus, sceneRoot, workerTable, abilities, new RegularWorkerLevelImporter(),
+            assignmentFactory, new LevelFactory(disposal, Scenes.Game, bus, sceneRoot), new CurrencyFactory(disposal, Scenes.Game, bus, sceneRoot),
+            new DurationFactory(disposal, Scenes.Game, bus, sceneRoot, time, host.Clock));
+
+        var cash = new CashModel(new CurrencySavegame(new CurrencySavegameData { Amount = 0 }), factory.ToDistrict());
+        var cashController = new CashController(cash);
+        var superCash = new InMemoryCurrencyModel();
+        superCash.SetAmount(200);
+        var overlayVisible = new VisibleModel();
+        var overlayPanel = new PanelController(overlayVisible);
+        var overlayFactory = new ConfirmationOverlayFactory(disposal, Scenes.Game, bus, sceneRoot, new ConfirmationConfig());
+        var overlay = overlayFactory.CreateConfirmationVcBundle(overlayVisible, overlayPanel, new SetDisabledOnUnaffordablePurchaseStrategy());
+        var confirmation = overlay.Controller;
+        var tutorials = builder.CreateAllTutorialsSavegameData();
+        tutorials.WorkerHiredTutorialSavegameData!.TutorialState = (int)TutorialState.AfterTutorial;
+        tutorials.WorkerAssignmentTutorialSavegameData!.TutorialState = (int)TutorialState.AfterTutorial;
+        var workers = new FactoryWorkersAssembly(factory, new FactorySavegame(builder.CreateFactorySavegameData(factory.ToDistrict(), factory, true)),
+            new AllTutorialsSavegame(tutorials), workersFactory, new WorkerHiringFactory(disposal, Scenes.Game, bus, sceneRoot, hiring, reroll),
+            new WorkerSelectionFactory(disposal, Scenes.Game, bus, sceneRoot), assignmentFactory, new WorkerTutorialFactory(disposal, Scenes.Game, bus, sceneRoot),
+            cash, cashController, superCash, new DefaultCurrencyController(superCash), confirmation, new WorkflowAutomationModel(), new EventFactorySelectorModelStandin());
+        for (var i = 0; i < 8; i++)
+        {
+            cash.SetAmount(workers.HiringCostLadderModel.Cost.CurrentValue);
+            workers.HiringController.HireRandomWorker();
+        }
+        cash.SetAmount(50_000_000);
+        workers.RegularWorkerBundles[3].WorkerAssignmentMcBundle.Controller.AssignTo(factory, 2);
+
+        var status = UiBuilder.CreateText(root, "Cash", "", 34, new Vector2(500, 50)).At(0, 0, 500, 50);
+        cash.Amount.Subscribe(a => status.Value = "<b>" + LocalizationService.CashAmount(factory, a, false) + "</b>");
+        UiBuilder.CreateButton(root, "Market", "+cash", new Vector2(190, 70), "ButtonGold", 28).At(520, 0, 190, 70)
+            .OnClickAsObservable().Subscribe(_ => cashController.Earn(cash.Amount.CurrentValue + 1_000_000, CurrencyGainLocation.UnTracked));
+        var caption = GalleryLayout.Caption(root, "Click a worker place to open the assignment panel of its workstation.", 0, 80, 1000, 26);
+        var banner = new PopUpBannerController();
+        banner.BannerShown.Subscribe(text => caption.Value = "<color=#E5483E><b>" + text + "</b></color>");
+
+        var panelLayer = RectTransform.Create("Panels", root).At(0, 300, 1000, 1600);
+        var upgrade = new SuperWorkerUpgradeControllerStandin();
+        var panel = assignmentFactory.CreateWorkerAssignmentManagementMvcBundle(panelLayer.Transform, workers, new WorkerSortingModel(),
+            new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData())), banner, upgrade);
+        // Info stands in for the worker's upgrade panel: for a regular worker it offers the reroll on the confirmation overlay
+        upgrade.OpenedFor.Where(w => w.Rarity.CurrentValue == WorkerRarity.Regular).Subscribe(w =>
+        {
+            workers.Selection.Controller.SelectWorker(w);
+            workers.RerollPurchase.Controller.RerollSelectedWorker();
+        });
+        for (var slot = 1; slot <= 3; slot++)
+        {
+            var seat = new WorkstationSlotModel(factory, slot, workerTable);
+            workers.WorkstationAssignmentController.RegisterWorkstationWorkerModel(slot, seat);
+            UiBuilder.CreateText(root, "Workstation " + slot, LocalizationService.GetFormattedLocalizationTerm(LocaKeys.WorkstationX, slot), 30,
+                new Vector2(300, 40), alignment: TextAnchor.MiddleCenter).At(40 + (slot - 1) * 320, 120, 300, 40);
+            var button = WorkstationWorkerButtonView.Create(root, slot).At(115 + (slot - 1) * 320, 165, 150, 150);
+            button.WorkstationWorkerModel = seat;
+            button.WorkerAssignmentManagementController = panel.Controller;
+            button.WorkerData = workerTable;
+            button.Initialize(disposal.GetSceneDisposer(Scenes.Game));
+        }
+        overlay.View.SetParent(panelLayer.Transform);
+        overlay.View.GetComponent<RectTransform>()!.Stretch();
+        panelLayer.Transform.SetAsLastSibling();
+        panel.Controller.OpenAssignmentManagementViewForSlot(1);
+    }
+
+    private static void EnsureLocalization(BalancingTableSet tables)
+    {
+        try
+        {
+            LocalizationService.GetLocalizedTerm(LocaKeys.LevelUp);
+        }
+        catch (InvalidOperationException)
+        {
+            var importer = new LocalizationImporter(tables.Get<LocalizationEntity>());
+            importer.Initialize();
+            LocalizationService.Setup(importer, Language.English);
+        }
+    }
+
+    /// <summary>The page's save is never written, so it needs no meta data.</summary>
+    private sealed class NoMetaData : ISavegameMetaDataSetter
+    {
+        public void SetCreationMetaData(MetaSavegameData metaSavegameData) { }
+        public void SetMetaDataBeforeSave(MetaSavegameData metaSavegameData, string stringToHash, PayloadSavegameData payloadSavegameData) { }
+    }
+}

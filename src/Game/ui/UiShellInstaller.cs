@@ -1,0 +1,39 @@
+using _Scripts.Services.Startup;
+using Engine.Injection;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// The UI shell of one gameplay scene (game, map, event season, skill tree, prestige, recipe research): a new
+/// panel system and the factories of panels, background, offsets, HUD and bubbles, banner, error pop-up, flying
+/// particles, novelty badges, availability, sessions and the click reminder. Factories the scene installer already
+/// binds are left as they are.
+/// </summary>
+public sealed class UiShellInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.Bind<PanelSystemModel>().AsSingle();
+        Single<VisibleFactory>(c);
+        Single<VisibleFeatureFactory>(c);
+        Single<CameraCanvasHelperFactory>(c);
+        Single<DeviceSpecificFactory>(c);
+        Single<PanelFactory>(c);
+        Single<PanelHelperFactory>(c);
+        Single<PanelBackgroundFactory>(c);
+        Single<FlyingParticlesFactory>(c);
+        Single<PopUpBannerFactory>(c);
+        Single<ErrorPopUpFactory>(c);
+        Single<HudFactory>(c);
+        Single<NoveltyReminderFactory>(c);
+        Single<AvailabilityFactory>(c);
+        Single<SessionFactory>(c);
+        Single<WorkstationClickReminderFactory>(c);
+    }
+
+    private static void Single<T>(DiContainer c)
+    {
+        if (c.Unbound<T>()) c.BindInterfacesAndSelfTo<T>().AsSingle();
+    }
+}

@@ -1,0 +1,35 @@
+using _Scripts.Services.Startup;
+using Engine.Injection;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// The UI shell's services that live as long as the game: the factory-ready gate, the back key, the bubble
+/// dismissals, the resource icons, the bubble order and the shell's configuration assets. Install it into the
+/// project context.
+/// </summary>
+public sealed class UiShellProjectInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<FactoryReadyGate>()) c.BindInterfacesAndSelfTo<FactoryReadyGate>().AsSingle().Eager();
+        if (c.Unbound<BackButtonHolds>()) c.Bind<BackButtonHolds>().AsSingle();
+        if (c.Unbound<HudBubbleDismissalStore>()) c.Bind<HudBubbleDismissalStore>().AsSingle();
+        if (c.Unbound<ResourceIconsService>()) c.BindInterfacesAndSelfTo<ResourceIconsService>().AsSingle();
+        if (c.Unbound<IBubblesSortingData>()) c.BindInterfacesAndSelfTo<BubbleImporter>().AsSingle().Eager();
+        BindConfig(c, new DeviceSpecificConfig());
+        BindConfig(c, new PanelConfig());
+        BindConfig(c, new AudioConfig());
+        BindConfig(c, new FlyingParticlesConfig());
+        BindConfig(c, new ResourceIconsConfig());
+        BindConfig(c, new PopUpBannerConfig());
+        BindConfig(c, new ErrorPopUpConfig());
+        BindConfig(c, new HudConfig());
+    }
+
+    private static void BindConfig<T>(DiContainer c, T config)
+    {
+        if (c.Unbound<T>()) c.BindInstance(config);
+    }
+}

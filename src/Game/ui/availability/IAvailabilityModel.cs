@@ -1,0 +1,9 @@
+using R3;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>Whether something can be had right now.</summary>
+public interface IAvailabilityModel
+{
+    ReadOnlyReactiveProperty<bool> IsAvailable { get; }
+}

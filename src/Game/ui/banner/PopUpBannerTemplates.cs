@@ -1,0 +1,35 @@
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>The banner as built in code: a dark strip across the upper screen with one line of white bold text; a tap on it closes it.</summary>
+public static class PopUpBannerTemplates
+{
+    public const int SortingOrder = 150;
+
+    public static Template<PopUpBannerView> Banner { get; } = new("PopUpBanner", root =>
+    {
+        root.AddComponent<RectTransform>();
+        root.AddComponent<Canvas>().SortingOrder = SortingOrder;
+        root.AddComponent<CanvasScaler>();
+        var strip = RectTransform.Create("Strip", root).Place(new(0.5f, 0.72f), new(1000, 150));
+        var image = strip.SceneObject.AddComponent<Image>().WithSprite("PanelBlack");
+        image.Type = ImageType.Sliced;
+        image.Color = new Color(0.15f, 0.17f, 0.2f, 0.92f);
+        var close = strip.SceneObject.AddComponent<Button>();
+        var text = RectTransform.Create("BannerText", strip.SceneObject).Stretch(30, 10, 30, 10).SceneObject.AddComponent<Text>();
+        text.FontSize = 46;
+        text.FontStyle = FontStyle.Bold;
+        text.Color = Color.White;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.Wrap = true;
+        root.AddComponent<VisibleView>();
+        var view = root.AddComponent<PopUpBannerView>();
+        view.PopUpText = text;
+        view.TweenParent = strip.Transform;
+        view.CloseButton = close;
+        return view;
+    });
+}

@@ -1,0 +1,9 @@
+namespace _Scripts.Entities.Ui;
+
+public enum BoundSide
+{
+    Top = 0,
+    Bottom = 1,
+    Left = 2,
+    Right = 3,
+}

@@ -1,0 +1,17 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using R3;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>Whether a scrolling panel is scrolling; its items ignore taps meanwhile.</summary>
+public sealed class PanelScrollModel : AbstractModel, IScrollState
+{
+    private readonly ReactiveProperty<bool> _isScrolling = new(false);
+
+    public PanelScrollModel() => _isScrolling.AddTo(Disposer);
+
+    public ReadOnlyReactiveProperty<bool> IsScrolling => _isScrolling;
+
+    public void SetIsScrolling(bool value) => _isScrolling.Value = value;
+}

@@ -1,0 +1,16 @@
+using _Scripts.Core;
+using Engine.Rendering;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>Holds a scene's camera for the features that need it.</summary>
+public sealed class SceneCameraView : AbstractView
+{
+    public Camera? SceneCamera { get; set; }
+
+    protected override void Setup() { }
+
+    protected override void Localize() { }
+
+    protected override void OnDispose() { }
+}

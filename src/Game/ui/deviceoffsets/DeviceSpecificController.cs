@@ -1,0 +1,9 @@
+using _Scripts.Core;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>Holds the model of one layout feature.</summary>
+public sealed class DeviceSpecificController(DeviceSpecificModel model) : AbstractController
+{
+    public DeviceSpecificModel Model { get; } = model ?? throw new ArgumentNullException(nameof(model));
+}

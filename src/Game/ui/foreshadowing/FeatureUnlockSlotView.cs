@@ -1,0 +1,84 @@
+using System.Numerics;
+using _Scripts.Core;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// A teaser where a locked slot's workstation will stand: the icon and name of the feature the slot unlocks. It hides
+/// once the slot is unlocked or the feature's tutorial is done, glows while its segment's barrier stands, and a tap
+/// (not one that ends a drag) asks the player to unlock this workstation first.
+/// </summary>
+public sealed class FeatureUnlockSlotView : AbstractView
+{
+    public const string FirstUnlockThisWorkstationTerm = LocaKeys.FirstUnlockThisWorkstation;
+    public const string UnlocksNewFeatureTerm = LocaKeys.UnlocksNewFeature;
+
+    public Text? BannerText { get; set; }
+    public Text? TextBoxText { get; set; }
+    public SceneObject? FeatureParent { get; set; }
+    public SceneObject? GlowParent { get; set; }
+    public SpriteRenderer? IconImage { get; set; }
+    public SpriteRenderer? BannerImage { get; set; }
+    public SpriteRenderer? SubIconImage { get; set; }
+    public SpriteRenderer? TextBoxFrameImage { get; set; }
+    public SpriteRenderer? GlowImage { get; set; }
+    public Button? HitBox { get; set; }
+
+    public IWorkstationColumnStandIn? WorkstationColumn { get; set; }
+    public ForeshadowingVisualsConfig? ForeshadowingVisualsConfig { get; set; }
+    public ReadOnlyReactiveProperty<int>? UnlockedSlots { get; set; }
+    public ITutorialModel? TutorialModel { get; set; }
+    public FeatureUnlockSlotModel? FeatureUnlockSlotModel { get; set; }
+    public IBarrierModelStandIn? BarrierUnlockModel { get; set; }
+    public ScrollableModel? ScrollableModel { get; set; }
+    public PopUpBannerController? PopUpBannerController { get; set; }
+
+    protected override void Setup()
+    {
+        var model = Require(FeatureUnlockSlotModel);
+        var config = Require(ForeshadowingVisualsConfig);
+        var slot = model.RequiredSlot;
+        Transform.Position = new Vector3(0f, Require(WorkstationColumn).WorkstationPositionY(slot), 0f);
+
+        var type = model.ForeshadowingFeatureType;
+        if (IconImage != null) IconImage.Sprite = SpriteLibrary.Get(config.GetIcon(type));
+        if (BannerImage != null) BannerImage.Color = config.GetBannerColor(type);
+        if (TextBoxFrameImage != null) TextBoxFrameImage.Color = config.GetTextBoxFrameColor(type);
+        if (GlowImage != null) GlowImage.Sprite = SpriteLibrary.Get(config.SquareGlowSprite);
+        SubIconImage?.SceneObject.SetActive(type == ForeshadowingFeatureType.ProductUpgrades);
+
+        var refresh = Observable.Merge(Require(TutorialModel).CurrentState.AsUnitObservable(), Require(UnlockedSlots).AsUnitObservable());
+        if (BarrierUnlockModel != null) refresh = refresh.Merge(BarrierUnlockModel.State.AsUnitObservable());
+        refresh.Subscribe(_ => UpdateVisibility()).AddTo(Disposer!);
+        HitBox?.OnClickAsObservable().Where(_ => ScrollableModel is not { IsScrolling.CurrentValue: true })
+            .Subscribe(_ => PopUpBannerController?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(FirstUnlockThisWorkstationTerm))).AddTo(Disposer!);
+    }
+
+    public bool IsShown => FeatureParent is { ActiveSelf: true };
+    public bool IsGlowing => GlowParent is { ActiveSelf: true };
+
+    private void UpdateVisibility()
+    {
+        var model = Require(FeatureUnlockSlotModel);
+        var show = model.IsShown(Require(UnlockedSlots).CurrentValue, Require(TutorialModel).CurrentState.CurrentValue);
+        FeatureParent?.SetActive(show);
+        GlowParent?.SetActive(FeatureUnlockSlotModel.Glows(show, BarrierUnlockModel?.State.CurrentValue));
+    }
+
+    protected override void Localize()
+    {
+        var model = Require(FeatureUnlockSlotModel);
+        var name = FeatureUnlockSlotModel.NameTermOf(model.ForeshadowingFeatureType);
+        if (BannerText != null) BannerText.Value = LocalizationService.GetLocalizedTerm(name);
+        if (TextBoxText != null) TextBoxText.Value = LocalizationService.GetLocalizedTerm(UnlocksNewFeatureTerm);
+    }
+
+    protected override void OnDispose() { }
+
+    private T Require<T>(T? value) where T : class =>
+        value ?? throw new InvalidOperationException($"{SceneObject.Name}: the feature teaser is missing its {typeof(T).Name}.");
+}

@@ -1,0 +1,9 @@
+namespace _Scripts.Entities.Ui;
+
+/// <summary>Base of the importers of the bubble order.</summary>
+public abstract class AbstractBubbleImporter : IBubblesSortingData, Engine.Injection.IInitializable
+{
+    public abstract int GetSortingIndex(BubbleType bubbleType);
+
+    public abstract void Initialize();
+}

@@ -1,0 +1,51 @@
+using _Scripts.Core;
+using R3;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// The column of bubbles: hidden while any panel is open; bubbles are ordered by descending sorting index of their
+/// kind, ties in the order they were added. Disposing the column brings back the bubbles dismissed for the factory session.
+/// </summary>
+public sealed class HudBubbleSystemView : AbstractView
+{
+    private readonly List<HudBubblePreferencesView> _bubbles = new();
+
+    public Engine.Transform? Container { get; set; }
+    public PanelSystemModel? PanelSystemModel { get; set; }
+    public IBubblesSortingData? BubbleSortingData { get; set; }
+    public HudBubbleSystemController? HudBubbleSystemController { get; set; }
+
+    public IReadOnlyList<HudBubblePreferencesView> Bubbles => _bubbles;
+
+    protected override void Setup()
+    {
+        _bubbles.Clear();
+        PanelSystemModel?.OpenPanelCount.Subscribe(count => SceneObject.SetActive(count < 1)).AddTo(Disposer!);
+    }
+
+    public T AddBubble<T>(T bubbleView) where T : AbstractView
+    {
+        ArgumentNullException.ThrowIfNull(bubbleView);
+        bubbleView.Transform.SetParent(Container ?? Transform, false);
+        var preferences = bubbleView.GetComponent<HudBubblePreferencesView>()
+            ?? throw new InvalidOperationException(string.Format("{0} has no {1} component", bubbleView.SceneObject.Name, nameof(HudBubblePreferencesView)));
+        _bubbles.Add(preferences);
+        Sort();
+        return bubbleView;
+    }
+
+    private void Sort()
+    {
+        var data = BubbleSortingData ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble column has no sorting data.");
+        var ordered = _bubbles.Select((b, i) => (Bubble: b, Index: i)).OrderByDescending(x => data.GetSortingIndex(x.Bubble.BubbleType))
+            .ThenBy(x => x.Index).Select(x => x.Bubble).ToList();
+        _bubbles.Clear();
+        _bubbles.AddRange(ordered);
+        foreach (var bubble in _bubbles) bubble.Transform.SetAsLastSibling();
+    }
+
+    protected override void Localize() { }
+
+    protected override void OnDispose() => HudBubbleSystemController?.ResetDismissal(BubbleDismissalType.PerFactorySession);
+}

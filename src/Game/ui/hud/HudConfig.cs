@@ -1,0 +1,24 @@
+using _Scripts.Core;
+using Engine;
+using Engine.Rendering;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>The HUD's templates and the bar background of each HUD colour.</summary>
+public sealed class HudConfig : AbstractConfig
+{
+    public Template<HudView> HudPrefab { get; init; } = HudTemplates.Hud;
+    public Template<HudBubbleSystemView> HudBubbleSystemPrefab { get; init; } = HudTemplates.BubbleSystem;
+    public Template<UnopenedChestsBubbleView> UnopenedChestsBubbleViewPrefab { get; init; } = HudTemplates.UnopenedChestsBubble;
+
+    public IReadOnlyList<HudTypeSetting> HudTypeSettings { get; init; } =
+    [
+        new(HudType.Gold, SpriteLibrary.Get("BarGold")),
+        new(HudType.Blue, SpriteLibrary.Get("BarBlue")),
+        new(HudType.Gray, SpriteLibrary.Get("BarGrey")),
+        new(HudType.Orange, SpriteLibrary.Get("BarOrange")),
+    ];
+
+    /// <summary>The background of the first setting of that colour; a colour without a setting fails.</summary>
+    public Sprite GetBackgroundImage(HudType hudType) => HudTypeSettings.First(s => s.HudType == hudType).BackgroundImage;
+}

@@ -1,0 +1,8 @@
+namespace _Scripts.Entities.Ui;
+
+/// <summary>The height of a HUD's top bar.</summary>
+public enum HudSize
+{
+    Normal = 0,
+    TopDouble = 1,
+}

@@ -1,0 +1,125 @@
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// The HUD, the bubble column and the unopened-chests bubble as built in code. The HUD's top bar holds two rows of
+/// parents (lower and upper) for counters, with the close button at its right end; the bottom bar holds the
+/// buttons' parent.
+/// </summary>
+public static class HudTemplates
+{
+    public static Template<HudView> Hud { get; } = new("Hud", BuildHud);
+
+    public static Template<HudBubbleSystemView> BubbleSystem { get; } = new("HudBubbleSystem", root =>
+    {
+        var rect = root.AddComponent<RectTransform>();
+        rect.AnchorMin = rect.AnchorMax = new(1, 1);
+        rect.Pivot = new(1, 1);
+        rect.SizeDelta = new(170, 900);
+        rect.AnchoredPosition = new(-20, -200);
+        var column = root.AddComponent<VerticalLayoutGroup>();
+        column.Spacing = 16;
+        column.ChildControlWidth = false;
+        column.ChildControlHeight = false;
+        var view = root.AddComponent<HudBubbleSystemView>();
+        view.Container = root.Transform;
+        return view;
+    });
+
+    public static Template<UnopenedChestsBubbleView> UnopenedChestsBubble { get; } = new("UnopenedChestsBubble", root =>
+    {
+        var rect = root.AddComponent<RectTransform>();
+        rect.SizeDelta = new(150, 150);
+        var image = root.AddComponent<Image>().WithSprite("ChestSmall");
+        var view = root.AddComponent<UnopenedChestsBubbleView>();
+        view.BubbleButton = root.AddComponent<Button>();
+        view.BubbleButton.TargetGraphic = image;
+        view.ChestImage = image;
+        view.CounterText = AddText(root, "CounterText", 40, Color.White, new(1, 1), new(60, 50), new(-5, -5));
+        view.LabelText = AddText(root, "LabelText", 26, Color.White, new(0.5f, 0), new(150, 36), new(0, 4));
+        root.AddComponent<HudBubblePreferencesView>().BubbleType = BubbleType.UnopenedChestsAvailable;
+        view.BubbleDismissalType = BubbleDismissalType.None;
+        return view;
+    });
+
+    private static HudView BuildHud(SceneObject root)
+    {
+        root.AddComponent<RectTransform>();
+        var canvas = root.AddComponent<Canvas>();
+        root.AddComponent<CanvasScaler>();
+        var view = root.AddComponent<HudView>();
+        view.OverlayCanvas = canvas;
+
+        var top = RectTransform.Create("TopBar", root);
+        top.AnchorMin = new(0, 1);
+        top.AnchorMax = new(1, 1);
+        top.Pivot = new(0.5f, 1);
+        top.SizeDelta = new(0, view.DefaultHeight);
+        view.TopBarImage = top.SceneObject.AddComponent<Image>();
+        view.TopBarImage.Type = ImageType.Sliced;
+        view.TopBarImage.RaycastTarget = false;
+
+        var layout = RectTransform.Create("TopLayout", top.SceneObject);
+        layout.AnchorMin = new(0, 1);
+        layout.AnchorMax = new(1, 1);
+        layout.Pivot = new(0.5f, 1);
+        layout.SizeDelta = new(-200, view.DefaultTopLayoutHeight);
+        view.TopLayoutGroup = layout;
+        view.TopHudParentUpper = Row(layout.SceneObject, "TopHudParentUpper", 1f);
+        view.TopHudParentLower = Row(layout.SceneObject, "TopHudParentLower", 0f);
+
+        var close = RectTransform.Create("HudCloseButton", top.SceneObject).Place(new(1, 0.5f), new(120, 120), new(-80, 0));
+        var closeImage = close.SceneObject.AddComponent<Image>().WithSprite("CloseRed");
+        view.CloseButtonRef = close.SceneObject.AddComponent<Button>();
+        view.CloseButtonRef.TargetGraphic = closeImage;
+        close.SceneObject.AddComponent<CloseVisibleView>().Bind(view.CloseButtonRef);
+        view.CloseButtonToggler.ObjectsShownWhenTrue.Add(close.SceneObject);
+
+        var bottom = RectTransform.Create("BottomBar", root);
+        bottom.AnchorMin = new(0, 0);
+        bottom.AnchorMax = new(1, 0);
+        bottom.Pivot = new(0.5f, 0);
+        bottom.SizeDelta = new(0, view.DefaultHeight);
+        view.BottomBarImage = bottom.SceneObject.AddComponent<Image>();
+        view.BottomBarImage.Type = ImageType.Sliced;
+        view.BottomBarImage.RaycastTarget = false;
+        var buttons = RectTransform.Create("BottomHudParent", bottom.SceneObject).Stretch(40, 10, 40, 10);
+        var row = buttons.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 30;
+        row.ChildControlWidth = false;
+        row.ChildControlHeight = false;
+        view.BottomHudParent = buttons.Transform;
+
+        view.TutorialParent = RectTransform.Create("TutorialParent", root).Stretch().Transform;
+        return view;
+    }
+
+    private static Engine.Transform Row(SceneObject parent, string name, float anchorY)
+    {
+        var rect = RectTransform.Create(name, parent);
+        rect.AnchorMin = new(0, anchorY);
+        rect.AnchorMax = new(1, anchorY);
+        rect.Pivot = new(0.5f, anchorY);
+        rect.SizeDelta = new(0, 80);
+        var row = rect.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 24;
+        row.ChildControlWidth = false;
+        row.ChildControlHeight = false;
+        row.ChildAlignment = TextAnchor.MiddleLeft;
+        return rect.Transform;
+    }
+
+    private static Text AddText(SceneObject parent, string name, float size, Color color, System.Numerics.Vector2 anchor, System.Numerics.Vector2 box,
+        System.Numerics.Vector2 position)
+    {
+        var text = RectTransform.Create(name, parent).Place(anchor, box, position, anchor).SceneObject.AddComponent<Text>();
+        text.FontSize = size;
+        text.FontStyle = FontStyle.Bold;
+        text.Color = color;
+        text.Alignment = TextAnchor.MiddleCenter;
+        return text;
+    }
+}

@@ -1,0 +1,10 @@
+namespace _Scripts.Entities.Ui;
+
+/// <summary>The colour of a HUD's bars.</summary>
+public enum HudType
+{
+    Gold = 0,
+    Blue = 1,
+    Gray = 2,
+    Orange = 3,
+}

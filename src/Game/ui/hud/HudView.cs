@@ -1,0 +1,74 @@
+using _Scripts.Core;
+using _Scripts.Utils;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// A scene's HUD: a top and a bottom bar in the HUD's colour on an overlay canvas, parents for the counters and
+/// buttons of other features, and an optional close button.
+/// </summary>
+public sealed class HudView : AbstractView
+{
+    public Button? CloseButtonRef { get; set; }
+    public Engine.Transform? TutorialParent { get; set; }
+    public Engine.Transform? TopHudParentLower { get; set; }
+    public Engine.Transform? TopHudParentUpper { get; set; }
+    public Engine.Transform? BottomHudParent { get; set; }
+    public Image? TopBarImage { get; set; }
+    public RectTransform? TopLayoutGroup { get; set; }
+    public Image? BottomBarImage { get; set; }
+    public float DefaultTopLayoutHeight { get; set; } = 160;
+    public float ExtraTopLayoutHeight { get; set; } = 120;
+    public float DefaultHeight { get; set; } = 160;
+    public float ExtraHeight { get; set; } = 120;
+    public Canvas? OverlayCanvas { get; set; }
+    public SceneObjectsVisibilityToggler CloseButtonToggler { get; } = new();
+
+    public int SortingOrder { get; set; }
+    public bool ShowCloseButton { get; set; }
+    public HudConfig? HudConfig { get; set; }
+    public HudType HudType { get; set; }
+    public HudVisibility HudVisibility { get; set; }
+    public HudSize HudSize { get; set; }
+    public R3.FrameProvider? FrameProvider { get; set; }
+
+    public bool ShowTopBar => HudVisibility is HudVisibility.Both or HudVisibility.Top;
+    public bool ShowBottomBar => HudVisibility is HudVisibility.Both or HudVisibility.Bottom;
+    public Button? CloseButton => CloseButtonRef;
+
+    protected override void Setup()
+    {
+        var config = HudConfig ?? throw new InvalidOperationException(SceneObject.Name + ": HudView has no config.");
+        var background = config.GetBackgroundImage(HudType);
+        if (TopBarImage != null) TopBarImage.Sprite = background;
+        if (BottomBarImage != null) BottomBarImage.Sprite = background;
+        if (OverlayCanvas != null) OverlayCanvas.SortingOrder = SortingOrder;
+        TopBarImage?.SceneObject.SetActive(ShowTopBar);
+        BottomBarImage?.SceneObject.SetActive(ShowBottomBar);
+        SetHeight(TopBarImage, DefaultHeight);
+        SetHeight(BottomBarImage, DefaultHeight);
+        // The device-specific offsets may set the bars' heights during this frame; the top size is applied after them.
+        Observable.TimerFrame(1, FrameProvider ?? HostFrames).Subscribe(_ => ApplyTopSize()).AddTo(Disposer!);
+        CloseButtonToggler.Render(ShowCloseButton);
+    }
+
+    private void ApplyTopSize()
+    {
+        var height = TopBarImage?.RectTransform.SizeDelta.Y ?? DefaultHeight;
+        var top = HudSize == HudSize.TopDouble;
+        SetHeight(TopBarImage, top ? height + ExtraHeight : height);
+        if (TopLayoutGroup != null)
+            TopLayoutGroup.SizeDelta = TopLayoutGroup.SizeDelta with { Y = top ? DefaultTopLayoutHeight + ExtraTopLayoutHeight : DefaultTopLayoutHeight };
+    }
+
+    private static void SetHeight(Image? image, float height)
+    {
+        if (image != null) image.RectTransform.SizeDelta = image.RectTransform.SizeDelta with { Y = height };
+    }
+
+    protected override void Localize() { }
+
+    protected override void OnDispose() { }
+}

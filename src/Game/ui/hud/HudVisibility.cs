@@ -1,0 +1,9 @@
+namespace _Scripts.Entities.Ui;
+
+/// <summary>Which of a HUD's bars show.</summary>
+public enum HudVisibility
+{
+    Both = 0,
+    Top = 1,
+    Bottom = 2,
+}

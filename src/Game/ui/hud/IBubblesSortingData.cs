@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Ui;
+
+/// <summary>The position of each bubble kind in the bubble column.</summary>
+public interface IBubblesSortingData
+{
+    int GetSortingIndex(BubbleType bubbleType);
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Ui;
+
+/// <summary>Told when the player has seen the novelty.</summary>
+public interface INoveltyReminderController
+{
+    void OnHasSeenNovelty();
+}

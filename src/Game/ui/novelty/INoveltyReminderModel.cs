@@ -1,0 +1,11 @@
+using R3;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>Whether something new waits behind an item or a button.</summary>
+public interface INoveltyReminderModel
+{
+    ReadOnlyReactiveProperty<bool> HasNovelty { get; }
+
+    void SetHasNovelty(bool hasNovelty);
+}

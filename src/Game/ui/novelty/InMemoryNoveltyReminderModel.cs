@@ -1,0 +1,16 @@
+using _Scripts.Core;
+using R3;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>A novelty flag that is not stored (aggregates).</summary>
+public sealed class InMemoryNoveltyReminderModel : AbstractModel, INoveltyReminderModel
+{
+    private readonly ReactiveProperty<bool> _hasNovelty = new(false);
+
+    public InMemoryNoveltyReminderModel() => _hasNovelty.AddTo(Disposer);
+
+    public ReadOnlyReactiveProperty<bool> HasNovelty => _hasNovelty;
+
+    public void SetHasNovelty(bool hasNovelty) => _hasNovelty.Value = hasNovelty;
+}

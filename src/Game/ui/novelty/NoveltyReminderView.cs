@@ -1,0 +1,52 @@
+using _Scripts.Core;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>The "new" badge: shown while the model has a novelty; a click, a showing or a hiding (as set) counts as seen.</summary>
+public sealed class NoveltyReminderView : AbstractView
+{
+    private bool _isSetUp;
+
+    public NoveltyReminderSeenAction NoveltyReminderSeenAction { get; set; }
+    public Engine.SceneObject? NoveltyReminderObject { get; set; }
+    public List<Button> SeenActionButtons { get; } = new();
+    public INoveltyReminderModel? NoveltyReminderModel { get; set; }
+    public INoveltyReminderController? NoveltyReminderController { get; set; }
+
+    protected override void Setup()
+    {
+        var model = NoveltyReminderModel ?? throw new InvalidOperationException(SceneObject.Name + ": the badge has no model.");
+        model.HasNovelty.Subscribe(has => NoveltyReminderObject?.SetActive(has)).AddTo(Disposer!);
+        if (NoveltyReminderController == null) return;
+        switch (NoveltyReminderSeenAction)
+        {
+            case NoveltyReminderSeenAction.OnClicked:
+                foreach (var button in SeenActionButtons) button.OnClickAsObservable().Subscribe(_ => SetHasSeen()).AddTo(Disposer!);
+                break;
+            case NoveltyReminderSeenAction.OnBecameVisible:
+            case NoveltyReminderSeenAction.OnBecameHidden:
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(NoveltyReminderSeenAction), NoveltyReminderSeenAction, null);
+        }
+        _isSetUp = true;
+    }
+
+    protected override void OnEnable()
+    {
+        if (_isSetUp && NoveltyReminderSeenAction == NoveltyReminderSeenAction.OnBecameVisible) SetHasSeen();
+    }
+
+    protected override void OnDisable()
+    {
+        if (_isSetUp && NoveltyReminderSeenAction == NoveltyReminderSeenAction.OnBecameHidden) SetHasSeen();
+    }
+
+    public void SetHasSeen() => NoveltyReminderController?.OnHasSeenNovelty();
+
+    protected override void Localize() { }
+
+    protected override void OnDispose() => _isSetUp = false;
+}

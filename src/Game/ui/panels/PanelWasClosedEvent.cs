@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Ui;
+
+/// <summary>A panel closed; carries the model of the panel that closed.</summary>
+public sealed class PanelWasClosedEvent(IVisibleModel visibleModel)
+{
+    public IVisibleModel VisibleModel { get; } = visibleModel;
+}

@@ -1,0 +1,12 @@
+using System.Numerics;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>Creates the particles of one burst under a parent.</summary>
+public interface IFlyingParticlesFactory
+{
+    List<FlyingParticleView> CreateFlyingParticleViews(int amount, FlyingParticleType type, Vector2 origin, Vector2 target, Engine.Transform parent);
+
+    List<FlyingParticleView> CreateFlyingParticleViews(int amount, FlyingParticleType type, Vector2 origin, Vector2 target, Engine.Transform parent,
+        IParticleArrivalReceiver? currencyBuffer);
+}

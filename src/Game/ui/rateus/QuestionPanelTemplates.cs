@@ -1,0 +1,40 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>The small question panels (rate-us, feedback, quit): a window with a title, a question and two answers.</summary>
+public static class QuestionPanelTemplates
+{
+    public sealed record Parts(Text Title, Text Question, Button Positive, Button Negative, Text? Extra);
+
+    public static Parts Build(SceneObject root, int sortingOrder, bool withExtraLine)
+    {
+        root.AddComponent<RectTransform>();
+        root.AddComponent<Canvas>().SortingOrder = sortingOrder;
+        root.AddComponent<CanvasScaler>();
+        RectTransform.Create("Fader", root).Stretch().SceneObject.AddComponent<Image>().Color = Color.Black.WithAlpha(0.6f);
+        var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(860, 760));
+        window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
+        var title = Line(window.SceneObject, "Title", 60, -50, 110);
+        title.FontStyle = FontStyle.Bold;
+        var question = Line(window.SceneObject, "Question", 44, -190, 200);
+        var extra = withExtraLine ? Line(window.SceneObject, "Reward", 46, -400, 90) : null;
+        var positive = UiBuilder.CreateButton(window.SceneObject, "Positive Button", "", new(340, 120), "button", 44);
+        positive.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(340, 120), new(190, 60), new(0.5f, 0));
+        var negative = UiBuilder.CreateButton(window.SceneObject, "Negative Button", "", new(340, 120), "button_grey", 44);
+        negative.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(340, 120), new(-190, 60), new(0.5f, 0));
+        return new Parts(title, question, positive, negative, extra);
+    }
+
+    private static Text Line(SceneObject window, string name, float size, float y, float height)
+    {
+        var text = UiBuilder.CreateText(window, name, "", size, new(780, height), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        text.RectTransform.Place(new(0.5f, 1), new(780, height), new(0, y), new(0.5f, 1));
+        return text;
+    }
+
+    public static Text LabelOf(Button button) => button.SceneObject.Children[0].GetComponent<Text>()!;
+}

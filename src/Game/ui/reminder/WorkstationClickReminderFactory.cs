@@ -1,0 +1,18 @@
+using _Scripts.Core;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>Makes a factory load's click reminder over the resource icons' shared outline material.</summary>
+public sealed class WorkstationClickReminderFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, ResourceIconsService resourceIconsService)
+    : AbstractFactory(sceneDisposalService, currentScene)
+{
+    /// <summary>Seconds of one pulse (the workstation config's value once it exists).</summary>
+    public float RemindPulseDuration { get; set; } = 1.2f;
+
+    public McBundle<WorkstationClickReminderModel, WorkstationClickReminderController> CreateWorkstationClickReminderMcBundle()
+    {
+        var model = AddToScene(new WorkstationClickReminderModel());
+        var controller = AddToScene(new WorkstationClickReminderController(model, resourceIconsService.GetOutlineMaterial(), RemindPulseDuration));
+        return new(model, controller);
+    }
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Ui;
+
+/// <summary>The platform's URL opener: a web page in the browser, a mailto: link in the mail program.</summary>
+public interface IUrlOpener
+{
+    void Open(string url);
+}

@@ -1,0 +1,8 @@
+namespace _Scripts.Entities.Ui;
+
+public enum MailType
+{
+    SupportRequest = 0,
+    Feedback = 1,
+    RestorePurchaseRequest = 2,
+}

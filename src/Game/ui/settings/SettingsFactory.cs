@@ -1,0 +1,84 @@
+using _Scripts.Core;
+using _Scripts.Services.BuildInfo;
+using _Scripts.Services.EventBus;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>Builds the settings panel with its controller, the shared link-button controller and the privacy controller.</summary>
+public sealed class SettingsFactory : AbstractViewFactory
+{
+    private readonly SettingsConfig _config;
+    private readonly IBuildInfoProvider _buildInfo;
+    private readonly IUrlOpener _urlOpener;
+    private readonly IBackendIdStandIn _backend;
+    private readonly IPlatformSignInStandIn _signIn;
+    private readonly IRestorePurchasesStandIn _restore;
+    private readonly IDataPrivacySettingsStandIn _privacy;
+    private readonly VisibleFactory _visibleFactory;
+    private ViewPool<SettingsPanelView>? _panels;
+
+    public SettingsFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, SettingsConfig config,
+        IBuildInfoProvider buildInfo, IUrlOpener urlOpener, IBackendIdStandIn backend, IPlatformSignInStandIn signIn, IRestorePurchasesStandIn restore,
+        IDataPrivacySettingsStandIn privacy, VisibleFactory visibleFactory)
+        : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
+    {
+        _config = config ?? throw new ArgumentNullException(nameof(config));
+        _buildInfo = buildInfo ?? throw new ArgumentNullException(nameof(buildInfo));
+        _urlOpener = urlOpener ?? throw new ArgumentNullException(nameof(urlOpener));
+        _backend = backend ?? throw new ArgumentNullException(nameof(backend));
+        _signIn = signIn ?? throw new ArgumentNullException(nameof(signIn));
+        _restore = restore ?? throw new ArgumentNullException(nameof(restore));
+        _privacy = privacy ?? throw new ArgumentNullException(nameof(privacy));
+        _visibleFactory = visibleFactory ?? throw new ArgumentNullException(nameof(visibleFactory));
+    }
+
+    protected override void SetupViewPools() => _panels = CreateViewPool(parent => SettingsPanelTemplates.SettingsPanel.Instantiate(parent));
+
+    public SettingsLinkButtonController CreateSettingsLinkButtonController() => AddToScene(new SettingsLinkButtonController(_urlOpener));
+
+    public PrivacyPolicyController CreatePrivacyPolicyController() => AddToScene(new PrivacyPolicyController(_privacy, _urlOpener, _config.PrivacyPolicyUrl));
+
+    public VcBundle<SettingsPanelView, SettingsController> CreateSettingsVcBundle(AudioPlayerModel audioPlayerModel, MailController mailController,
+        VisibleController languagesPanelController, SettingsLinkButtonController linkButtonController, VisibleController? loadingOverlay,
+        PopUpBannerController? banner, IVisibleModel settingsPanelVisibleModel, VisibleController settingsPanelController)
+    {
+        var controller = AddToScene(new SettingsController(audioPlayerModel));
+        var privacy = CreatePrivacyPolicyController();
+        var view = GetView(_panels ?? throw new InvalidOperationException("The settings factory is used before its view pool was set up."));
+        var visible = view.SceneObject.GetComponent<VisibleView>() ?? view.SceneObject.AddComponent<VisibleView>();
+        _visibleFactory.SetupVisibleView(visible, settingsPanelVisibleModel, settingsPanelController);
+        foreach (var close in view.SceneObject.GetComponentsInChildren<CloseVisibleView>(true))
+        {
+            close.VisibleController = settingsPanelController;
+            close.EventBus = EventBus;
+            close.Initialize(SceneDisposer);
+        }
+        foreach (var link in view.SceneObject.GetComponentsInChildren<SettingsLinkButtonView>(true))
+        {
+            link.SettingsLinkButtonController = linkButtonController;
+            link.Url = UrlOf(link.SceneObject.Name, link.Url);
+            link.Initialize(SceneDisposer);
+        }
+        view.SettingsController = controller;
+        view.BuildInfoProvider = _buildInfo;
+        view.DeviceAuthentication = _backend;
+        view.MailController = mailController;
+        view.DevicePlatformAuthService = _signIn;
+        view.PrivacyPolicyController = privacy;
+        view.IapService = _restore;
+        view.LoadingOverlayVisibleController = loadingOverlay;
+        view.PopUpBannerController = banner;
+        view.LanguagesPanelController = languagesPanelController;
+        view.Initialize(SceneDisposer);
+        return new VcBundle<SettingsPanelView, SettingsController>(view, controller);
+    }
+
+    private string UrlOf(string buttonName, string fallback) => buttonName switch
+    {
+        "Terms Button" => _config.TermsUrl,
+        "About Us Button" => _config.AboutUsUrl,
+        "Questions Button" => _config.QuestionsUrl,
+        "Community Button" => _config.CommunityUrl,
+        _ => fallback,
+    };
+}

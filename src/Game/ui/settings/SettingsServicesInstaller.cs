@@ -1,0 +1,30 @@
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using Engine.Runtime;
+using QMW.Logging;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// Project-wide services of the settings, rate-us and quit features: the URL opener (xdg-open on the desktop, a log
+/// line without a window), the link addresses, and the stand-ins of the backend id, sign-in, restoring purchases,
+/// consent settings and the application's quit. Each is bound only when the context has none yet.
+/// </summary>
+public sealed class SettingsServicesInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<SettingsConfig>()) c.BindInstance(new SettingsConfig());
+        if (c.Unbound<RateUsConfig>()) c.BindInstance(new RateUsConfig());
+        if (c.Unbound<IUrlOpener>())
+            c.Bind<IUrlOpener>().FromMethod(ctx => ctx.Container.Resolve<GameHost>() is HeadlessHost
+                ? new LoggingUrlOpener(ctx.Container.Resolve<ILoggerFactory>())
+                : new XdgUrlOpener(ctx.Container.Resolve<ILoggerFactory>())).AsSingle();
+        if (c.Unbound<IBackendIdStandIn>()) c.Bind<IBackendIdStandIn>().To<StoredBackendIdStandIn>().AsSingle();
+        if (c.Unbound<IPlatformSignInStandIn>()) c.Bind<IPlatformSignInStandIn>().To<LocalSignInStandIn>().AsSingle();
+        if (c.Unbound<IRestorePurchasesStandIn>()) c.Bind<IRestorePurchasesStandIn>().To<LocalRestorePurchasesStandIn>().AsSingle();
+        if (c.Unbound<IDataPrivacySettingsStandIn>()) c.Bind<IDataPrivacySettingsStandIn>().To<NoConsentServiceStandIn>().AsSingle();
+        if (c.Unbound<IApplicationServiceStandIn>()) c.Bind<IApplicationServiceStandIn>().To<HostApplicationServiceStandIn>().AsSingle();
+    }
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Ui;
+
+/// <summary>Something a tutorial view does each time its arrow appears (the name keeps the game's spelling).</summary>
+public interface ITutoriaTriggeredAction
+{
+    void Trigger();
+}

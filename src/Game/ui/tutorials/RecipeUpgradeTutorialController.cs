@@ -1,0 +1,24 @@
+using _Scripts.Services.EventBus;
+using R3;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>Runs in the research panel while a can research exists; completes when that research rises above base or its timer ends.</summary>
+public sealed class RecipeUpgradeTutorialController : AbstractTutorialController
+{
+    public RecipeUpgradeTutorialController(TutorialBaseModel model, IEventBus eventBus, IReadOnlyDictionary<Resource, IRecipeResearchStandIn> researchByOutput,
+        ReadOnlyReactiveProperty<bool> canResearchTimerActive)
+        : base(model, eventBus)
+    {
+        ArgumentNullException.ThrowIfNull(researchByOutput);
+        ArgumentNullException.ThrowIfNull(canResearchTimerActive);
+        if (!researchByOutput.TryGetValue(TutorialConstants.RecipeUpgradeTutorialResource, out var can)) return;
+        if (!IsCompleted)
+        {
+            StartTutorial();
+            Model.SetIsUserActionExpected(true);
+        }
+        can.Level.Where(l => l > RecipeUpgradeLevel.Base).Subscribe(_ => FinishTutorial()).AddTo(Disposer);
+        canResearchTimerActive.Pairwise().Where(p => p.Previous && !p.Current).Subscribe(_ => FinishTutorial()).AddTo(Disposer);
+    }
+}

@@ -1,0 +1,134 @@
+using _Scripts.Core;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+using Engine;
+using Engine.UI;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// Builds a scene's tutorial models over their save-game records (registering each with the scene's arrow count)
+/// and pools and sets up the tutorial views.
+/// </summary>
+public sealed class TutorialFactory : AbstractViewFactory
+{
+    public const Factory DefaultMinFactory = Factory.D1_F0_IronOreFactory;
+    public const bool DefaultUnlockFeatureInLowerFactories = true;
+    public const EventFactoryTutorialBehaviour DefaultEventFactoryBehaviour = EventFactoryTutorialBehaviour.AlwaysCompleted;
+
+    private readonly TutorialConfig _config;
+    private readonly PanelSystemModel _panelSystemModel;
+    private readonly TutorialSystemStateController _system;
+    private ViewPool<TutorialView>? _views;
+    private ViewPool<TutorialView>? _overlayViews;
+    private ViewPool<TutorialView>? _panelViews;
+    private ViewPool<TutorialArrowView>? _arrows;
+
+    public TutorialFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
+        TutorialConfig config, PanelSystemModel panelSystemModel, TutorialSystemStateController system)
+        : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
+    {
+        _config = config ?? throw new ArgumentNullException(nameof(config));
+        _panelSystemModel = panelSystemModel ?? throw new ArgumentNullException(nameof(panelSystemModel));
+        _system = system ?? throw new ArgumentNullException(nameof(system));
+    }
+
+    public TutorialSystemStateController System => _system;
+
+    protected override void SetupViewPools()
+    {
+        _views = CreateViewPool(parent => TutorialViewTemplate.Build(parent));
+        _overlayViews = CreateViewPool(parent => TutorialViewTemplate.Build(parent, "Overlay Tutorial"));
+        _panelViews = CreateViewPool(parent => TutorialViewTemplate.Build(parent, "Panel Tutorial"));
+        _arrows = CreateViewPool(parent =>
+        {
+            var built = TutorialViewTemplate.Build(parent, "Standalone Tutorial Arrow");
+            var arrow = built.SceneObject.AddComponent<TutorialArrowView>();
+            arrow.Arrow = built.Arrow;
+            arrow.ArrowHighlight = built.ArrowHighlight;
+            built.Enabled = false;
+            return arrow;
+        });
+    }
+
+    public TutorialModel CreateTutorialModel(TutorialSavegame savegame, Factory currentFactory, Factory minFactory, bool unlockInLowerFactories,
+        EventFactoryTutorialBehaviour behaviour)
+    {
+        var model = AddToScene(new TutorialModel(savegame, currentFactory, minFactory, unlockInLowerFactories, behaviour));
+        _system.RegisterTutorialModel(model);
+        return model;
+    }
+
+    public TutorialModel CreateTutorialModel(TutorialSavegame savegame, Factory currentFactory) =>
+        CreateTutorialModel(savegame, currentFactory, DefaultMinFactory, DefaultUnlockFeatureInLowerFactories, DefaultEventFactoryBehaviour);
+
+    public TutorialModel CreateTutorialModelWithNoOverridesEventBehaviour(TutorialSavegame savegame, Factory currentFactory) =>
+        CreateTutorialModel(savegame, currentFactory, DefaultMinFactory, DefaultUnlockFeatureInLowerFactories, EventFactoryTutorialBehaviour.NoOverrides);
+
+    public EmptyTutorialController CreateEmptyTutorialController(TutorialBaseModel model) => AddToScene(new EmptyTutorialController(model, EventBus));
+
+    public TutorialView GetTutorialView(Engine.Transform? parent) => Place(Pool(_views), parent);
+    public TutorialView GetOverlayTutorialView(Engine.Transform? parent) => Place(Pool(_overlayViews), parent);
+    public TutorialView GetPanelTutorialView(Engine.Transform? parent) => Place(Pool(_panelViews), parent);
+
+    /// <summary>Overlay and world arrows are served; a screen-space-camera arrow is not.</summary>
+    public TutorialArrowView GetStandaloneTutorialArrowView(RenderMode renderMode)
+    {
+        var view = renderMode switch
+        {
+            RenderMode.ScreenSpaceOverlay or RenderMode.WorldSpace => GetView(Pool(_arrows)),
+            RenderMode.ScreenSpaceCamera => throw new ArgumentException("RenderMode.ScreenSpaceCamera is not supported"),
+            _ => throw new ArgumentOutOfRangeException(nameof(renderMode), renderMode, null),
+        };
+        view.TutorialConfig = _config;
+        return view;
+    }
+
+    /// <summary>Sets a view up; its own object joins the feature list, so it shows and hides with its tutorial's state.</summary>
+    public TutorialView SetupTutorialView(TutorialView view, ITutorialModel model, AbstractTutorialController? controller, List<SceneObject>? features,
+        List<Image>? highlightImages = null, List<ITutoriaTriggeredAction>? triggeredActions = null, Button? finishButton = null,
+        bool hideOnAnyPanelOpened = false, bool isOnTutorialUiLayer = false, bool forceCanvasOverrideSorting = false)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        features ??= new List<SceneObject>();
+        features.Add(view.SceneObject);
+        view.FeatureGameObjects = features;
+        view.HighlightEffectImages = highlightImages ?? new List<Image>();
+        view.TriggeredActions = triggeredActions ?? new List<ITutoriaTriggeredAction>();
+        view.FinishTutorialButton = finishButton;
+        view.HideOnAnyPanelOpened = hideOnAnyPanelOpened;
+        view.IsOnTutorialUiLayer = isOnTutorialUiLayer;
+        view.ForceCanvasOverrideSorting = forceCanvasOverrideSorting;
+        view.TutorialModel = model;
+        view.TutorialController = controller;
+        view.PanelSystemModel = _panelSystemModel;
+        view.Initialize(SceneDisposer);
+        return view;
+    }
+
+    public TutorialView CreateTutorialView(Engine.Transform? parent, ITutorialModel model, AbstractTutorialController? controller, List<SceneObject>? features,
+        List<Image>? highlightImages = null, Button? finishButton = null, bool hideOnAnyPanelOpened = false, bool isOnTutorialUiLayer = false) =>
+        SetupTutorialView(GetTutorialView(parent), model, controller, features, highlightImages, null, finishButton, hideOnAnyPanelOpened, isOnTutorialUiLayer);
+
+    public TutorialView CreateOverlayTutorialView(Engine.Transform? parent, ITutorialModel model, AbstractTutorialController? controller, List<SceneObject>? features,
+        List<Image>? highlightImages = null, Button? finishButton = null, bool hideOnAnyPanelOpened = false, bool isOnTutorialUiLayer = false) =>
+        SetupTutorialView(GetOverlayTutorialView(parent), model, controller, features, highlightImages, null, finishButton, hideOnAnyPanelOpened, isOnTutorialUiLayer);
+
+    public TutorialView CreatePanelTutorialView(Engine.Transform? parent, ITutorialModel model, AbstractTutorialController? controller, List<SceneObject>? features) =>
+        SetupTutorialView(GetPanelTutorialView(parent), model, controller, features);
+
+    /// <summary>Adds a controller made elsewhere to the scene's disposer.</summary>
+    public T Own<T>(T controller) where T : IDisposable => AddToScene(controller);
+
+    private static ViewPool<T> Pool<T>(ViewPool<T>? pool) where T : AbstractView =>
+        pool ?? throw new InvalidOperationException("The tutorial factory is used before its view pools were set up.");
+
+    private TutorialView Place(ViewPool<TutorialView> pool, Engine.Transform? parent)
+    {
+        var view = GetView(pool);
+        if (parent != null) view.SetParent(parent);
+        else view.Transform.SetParent(null, false);
+        view.TutorialConfig = _config;
+        return view;
+    }
+}

@@ -1,0 +1,18 @@
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// The order of regular factories for tutorial thresholds: 10 x the value for a district's first factory (1 to 6),
+/// the value itself otherwise (11 to 65), so the iron-ore factory (10) comes before the copper factory (11).
+/// </summary>
+public static class TutorialFactoryOrder
+{
+    public static int OrderOf(Factory factory)
+    {
+        var value = (int)factory;
+        return value is >= 1 and <= 6 ? value * 10 : value;
+    }
+
+    public static bool IsLower(Factory factory, Factory than) => OrderOf(factory) < OrderOf(than);
+
+    public static bool IsHigher(Factory factory, Factory than) => OrderOf(factory) > OrderOf(than);
+}

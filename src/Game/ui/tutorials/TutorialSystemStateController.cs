@@ -1,0 +1,43 @@
+using _Scripts.Core;
+using R3;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// Counts the tutorial arrows on screen over the registered tutorial models of a scene. A reset ends the
+/// subscriptions of the models registered before it, so stale models of a torn-down factory no longer count.
+/// </summary>
+public sealed class TutorialSystemStateController : AbstractController
+{
+    private readonly List<ITutorialModel> _models = new();
+    private readonly CompositeDisposable _registrations = new();
+
+    public TutorialSystemStateController(TutorialSystemStateModel model)
+    {
+        Model = model ?? throw new ArgumentNullException(nameof(model));
+        Disposer.Add(_registrations);
+    }
+
+    public TutorialSystemStateModel Model { get; }
+
+    public IReadOnlyList<ITutorialModel> RegisteredModels => _models;
+
+    public void RegisterTutorialModel(ITutorialModel model)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        _models.Add(model);
+        model.IsArrowOnScreen.Subscribe(_ => UpdateState()).AddTo(_registrations);
+    }
+
+    public void UpdateState() => Model.SetArrowsOnScreenCount(_models.Count(m => m.IsArrowOnScreen.CurrentValue));
+
+    public void Reset()
+    {
+        _models.Clear();
+        _registrations.Clear();
+        UpdateState();
+    }
+
+    public bool IsAnyOtherTutorialArrowActiveThan(ITutorialModel model) =>
+        _models.Any(m => !ReferenceEquals(m, model) && m.IsArrowOnScreen.CurrentValue);
+}

@@ -1,0 +1,162 @@
+using System.Numerics;
+using _Scripts.Core;
+using Engine;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// Keeps a feature's scene objects hidden until its tutorial starts and points at the feature with an arrow while
+/// the tutorial runs and expects the player's action; the arrow's highlight grows out each time it appears.
+/// </summary>
+public sealed class TutorialView : AbstractView
+{
+    private Sequence? _arrowHighlight;
+
+    /// <summary>The arrow (may be absent) and its highlight, children of the view's object.</summary>
+    public SceneObject? Arrow { get; set; }
+    public SceneObject? ArrowHighlight { get; set; }
+    public Canvas? Canvas { get; set; }
+
+    public List<SceneObject>? FeatureGameObjects { get; set; }
+    public List<Image>? HighlightEffectImages { get; set; }
+    public List<ITutoriaTriggeredAction>? TriggeredActions { get; set; }
+    public TutorialConfig TutorialConfig { get; set; } = new();
+    public Button? FinishTutorialButton { get; set; }
+    public bool IsOnTutorialUiLayer { get; set; }
+    public bool ForceCanvasOverrideSorting { get; set; }
+    public ITutorialModel? TutorialModel { get; set; }
+    public AbstractTutorialController? TutorialController { get; set; }
+    public bool HideOnAnyPanelOpened { get; set; }
+    public PanelSystemModel? PanelSystemModel { get; set; }
+    /// <summary>The frames the arrow follows; the host of the view's scene unless set.</summary>
+    public FrameProvider? Frames { get; set; }
+
+    public bool IsArrowActive => Arrow is { ActiveSelf: true };
+    public bool IsTutorialRunning => Model.CurrentState.CurrentValue == TutorialState.TutorialRunning;
+    public bool ShouldArrowBeActive => IsTutorialRunning && Model.IsUserActionExpected.CurrentValue;
+
+    private ITutorialModel Model => TutorialModel ?? throw new InvalidOperationException(SceneObject.Name + ": the tutorial view has no tutorial model.");
+
+    protected override void Setup()
+    {
+        FeatureGameObjects ??= new List<SceneObject>();
+        HighlightEffectImages ??= new List<Image>();
+        TriggeredActions ??= new List<ITutoriaTriggeredAction>();
+        if (Canvas != null)
+        {
+            Canvas.OverrideSorting = ForceCanvasOverrideSorting;
+            Canvas.SortingLayerName = IsOnTutorialUiLayer ? TutorialConfig.TutorialUiLayer : TutorialConfig.TutorialFactoryUiLayer;
+        }
+        CreateArrowHighlight();
+
+        Model.CurrentState.Subscribe(OnStateChanged).AddTo(Disposer!);
+        Model.IsUserActionExpected.CombineLatest(Model.CurrentState, (expected, state) => expected && state == TutorialState.TutorialRunning)
+            .ThrottleLastFrame(1, Frames ?? HostFrames)
+            .Subscribe(OnIsUserActionExpectedChanged).AddTo(Disposer!);
+        if (TutorialController != null && FinishTutorialButton != null)
+            FinishTutorialButton.OnClickAsObservable().Subscribe(_ => TutorialController.FinishTutorial()).AddTo(Disposer!);
+        if (HideOnAnyPanelOpened && PanelSystemModel != null)
+            PanelSystemModel.IsAnyPanelOpen.Subscribe(OnIsAnyPanelOpenChanged).AddTo(Disposer!);
+        if (Arrow != null)
+        {
+            UpdateIsArrowVisible();
+            var notifier = Arrow.GetComponent<TutorialArrowActivityNotifier>() ?? Arrow.AddComponent<TutorialArrowActivityNotifier>();
+            notifier.Changed += UpdateIsArrowVisible;
+            Disposable.Create(() => notifier.Changed -= UpdateIsArrowVisible).AddTo(Disposer!);
+        }
+    }
+
+    private void CreateArrowHighlight()
+    {
+        if (ArrowHighlight == null) return;
+        var highlight = ArrowHighlight;
+        highlight.Transform.LocalScale = Vector3.One;
+        var sprite = highlight.GetComponent<SpriteRenderer>();
+        _arrowHighlight = Tweens.Sequence()
+            .Join(highlight.Transform.TweenScale(TutorialConfig.HighlightScale, TutorialConfig.HighlightDuration))
+            .AppendCallback(() => highlight.SetActive(false));
+        if (sprite != null)
+            _arrowHighlight.Join(Tweens.To(() => sprite.Color.A, a => sprite.Color = sprite.Color with { A = a }, 0f, TutorialConfig.HighlightDuration));
+        _arrowHighlight.SetAutoKill(false).Pause();
+        Disposable.Create(() => _arrowHighlight?.Kill()).AddTo(Disposer!);
+    }
+
+    private void OnStateChanged(TutorialState state)
+    {
+        var active = state != TutorialState.BeforeTutorial;
+        foreach (var feature in FeatureGameObjects!)
+            if (feature is { IsDestroyed: false }) feature.SetActive(active);
+        if (state == TutorialState.TutorialRunning) GrowOutHighlightImages();
+    }
+
+    private void OnIsUserActionExpectedChanged(bool expected)
+    {
+        if (!expected)
+        {
+            SetArrowIsActive(false);
+            return;
+        }
+        SetArrowIsActive(IsTutorialRunning);
+        if (!IsTutorialRunning) return;
+        RestartArrowHighlight();
+        foreach (var action in TriggeredActions!) action.Trigger();
+    }
+
+    private void RestartArrowHighlight()
+    {
+        if (ArrowHighlight == null || _arrowHighlight == null) return;
+        ArrowHighlight.SetActive(true);
+        var sprite = ArrowHighlight.GetComponent<SpriteRenderer>();
+        if (sprite != null) sprite.Color = sprite.Color with { A = 1f };
+        ArrowHighlight.Transform.LocalScale = Vector3.One;
+        _arrowHighlight.Restart();
+    }
+
+    private void SetArrowIsActive(bool active)
+    {
+        if (Arrow != null && HideOnAnyPanelOpened)
+        {
+            Arrow.SetActive(active && PanelSystemModel is not { IsAnyPanelOpen.CurrentValue: true });
+            UpdateIsArrowVisible();
+            return;
+        }
+        Arrow?.SetActive(active);
+        if (Canvas != null) Canvas.OverrideSorting = ForceCanvasOverrideSorting;
+        UpdateIsArrowVisible();
+    }
+
+    private void OnIsAnyPanelOpenChanged(bool open)
+    {
+        if (open) SetArrowIsActive(false);
+        else if (!IsArrowActive && ShouldArrowBeActive) OnIsUserActionExpectedChanged(true);
+    }
+
+    private void UpdateIsArrowVisible()
+    {
+        if (Arrow == null || TutorialController == null) return;
+        TutorialController.SetIsArrowOnScreen(Arrow.ActiveSelf && Arrow.ActiveInHierarchy);
+    }
+
+    private void GrowOutHighlightImages()
+    {
+        foreach (var image in HighlightEffectImages!)
+        {
+            image.SceneObject.SetActive(true);
+            image.Color = Color.White;
+            Tweens.To(() => image.Color, c => image.Color = c, new Color(0, 0, 0, 0), TutorialConfig.HighlightDuration);
+            image.Transform.LocalScale = Vector3.One;
+            image.Transform.TweenScale(TutorialConfig.HighlightScale, TutorialConfig.HighlightDuration).OnComplete(() => image.SceneObject.SetActive(false));
+        }
+    }
+
+    protected override void Localize() { }
+
+    protected override void OnDispose()
+    {
+        _arrowHighlight = null;
+    }
+}

@@ -1,0 +1,40 @@
+using _Scripts.Entities.Transport;
+using _Scripts.Services.EventBus;
+using R3;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// Starts with the first cash delivered to the market; points at the manager while the cash covers its cost; completes
+/// when the manager is active and tells the market-manager tutorial so.
+/// </summary>
+public sealed class WarehouseManagerTutorialController : AbstractTutorialController
+{
+    private readonly ReadOnlyReactiveProperty<double> _cash;
+    private readonly IManagerModelStandIn _manager;
+
+    public WarehouseManagerTutorialController(TutorialBaseModel model, IEventBus eventBus, ReadOnlyReactiveProperty<double> cash, IManagerModelStandIn manager)
+        : base(model, eventBus)
+    {
+        _cash = cash ?? throw new ArgumentNullException(nameof(cash));
+        _manager = manager ?? throw new ArgumentNullException(nameof(manager));
+        var cashWatch = cash.Subscribe(_ => UpdateExpectedAction());
+        Disposer.Add(cashWatch);
+        eventBus.Receive<MarketTransporterFinishedUnloadAtStartEvent>().Take(1).Subscribe(_ =>
+        {
+            StartTutorial();
+            UpdateExpectedAction();
+        }).AddTo(Disposer);
+        manager.ManagerActive.Where(a => a).Take(1).Subscribe(_ =>
+        {
+            cashWatch.Dispose();
+            FinishTutorial();
+            EventBus.Publish(new WarehouseManagerActiveEvent());
+        }).AddTo(Disposer);
+    }
+
+    private void UpdateExpectedAction()
+    {
+        if (IsRunning) Model.SetIsUserActionExpected(!_manager.ManagerActive.CurrentValue && _cash.CurrentValue >= _manager.Cost);
+    }
+}

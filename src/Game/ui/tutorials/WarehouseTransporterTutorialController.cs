@@ -1,0 +1,10 @@
+using _Scripts.Services.EventBus;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>The first tutorial of a new game (stored as running): tap the warehouse transporter; its button finishes it.</summary>
+public sealed class WarehouseTransporterTutorialController : AbstractTutorialController
+{
+    public WarehouseTransporterTutorialController(TutorialBaseModel model, IEventBus eventBus) : base(model, eventBus) =>
+        Model.SetIsUserActionExpected(true);
+}

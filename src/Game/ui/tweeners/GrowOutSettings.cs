@@ -1,0 +1,6 @@
+using Engine.UI;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>A named group of highlight images.</summary>
+public sealed record GrowOutSettings(string Name, IReadOnlyList<Image> GrowOutImages);

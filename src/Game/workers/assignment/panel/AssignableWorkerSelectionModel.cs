@@ -1,0 +1,28 @@
+using _Scripts.Core;
+using _Scripts.Entities.Workers.Standins;
+using R3;
+
+namespace _Scripts.Entities.Workers;
+
+/// <summary>The worker selected in the assignment panel's list, its ability state and the list item the pop-up attaches to.</summary>
+public sealed class AssignableWorkerSelectionModel : AbstractModel
+{
+    private readonly ReactiveProperty<IAssignableWorkerModel?> _assignableWorkerModel = new(null);
+    private readonly ReactiveProperty<WorkerAbilityStateStandinController?> _superWorkerAbilityStateModel = new(null);
+    private readonly ReactiveProperty<Engine.Transform?> _targetTransform = new(null);
+
+    public AssignableWorkerSelectionModel()
+    {
+        Disposer.Add(_assignableWorkerModel);
+        Disposer.Add(_superWorkerAbilityStateModel);
+        Disposer.Add(_targetTransform);
+    }
+
+    public ReadOnlyReactiveProperty<IAssignableWorkerModel?> AssignableWorkerModel => _assignableWorkerModel;
+    public ReadOnlyReactiveProperty<WorkerAbilityStateStandinController?> SuperWorkerAbilityStateModel => _superWorkerAbilityStateModel;
+    public ReadOnlyReactiveProperty<Engine.Transform?> TargetTransform => _targetTransform;
+
+    public void SetSelectedAssignableWorkerModel(IAssignableWorkerModel? model) => WorkerSelectionModel.Force(_assignableWorkerModel, model);
+    public void SetSuperWorkerAbilityStateModel(WorkerAbilityStateStandinController? state) => WorkerSelectionModel.Force(_superWorkerAbilityStateModel, state);
+    public void SetTargetTransform(Engine.Transform? target) => WorkerSelectionModel.Force(_targetTransform, target);
+}

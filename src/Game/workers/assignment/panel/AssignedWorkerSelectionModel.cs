@@ -1,0 +1,24 @@
+using _Scripts.Core;
+using _Scripts.Entities.Workers.Standins;
+using R3;
+
+namespace _Scripts.Entities.Workers;
+
+/// <summary>The worker of the assignment panel's target slot (or none) and its ability state.</summary>
+public sealed class AssignedWorkerSelectionModel : AbstractModel
+{
+    private readonly ReactiveProperty<IAssignableWorkerModel?> _assignableWorkerModel = new(null);
+    private readonly ReactiveProperty<WorkerAbilityStateStandinController?> _superWorkerAbilityStateModel = new(null);
+
+    public AssignedWorkerSelectionModel()
+    {
+        Disposer.Add(_assignableWorkerModel);
+        Disposer.Add(_superWorkerAbilityStateModel);
+    }
+
+    public ReadOnlyReactiveProperty<IAssignableWorkerModel?> AssignableWorkerModel => _assignableWorkerModel;
+    public ReadOnlyReactiveProperty<WorkerAbilityStateStandinController?> SuperWorkerAbilityStateModel => _superWorkerAbilityStateModel;
+
+    public void SetAssignableWorkerModel(IAssignableWorkerModel? model) => WorkerSelectionModel.Force(_assignableWorkerModel, model);
+    public void SetSuperWorkerAbilityStateModel(WorkerAbilityStateStandinController? state) => WorkerSelectionModel.Force(_superWorkerAbilityStateModel, state);
+}

@@ -1,0 +1,22 @@
+using _Scripts.Core;
+
+namespace _Scripts.Entities.Workers;
+
+/// <summary>Opens the assignment panel for one workstation slot (the workstation's worker button calls it).</summary>
+public sealed class WorkerAssignmentManagementController : AbstractController
+{
+    private readonly WorkerAssignmentManagementModel _workerAssignmentManagementModel;
+    private readonly VisibleController _workerAssignmentManagementVisibleController;
+
+    public WorkerAssignmentManagementController(WorkerAssignmentManagementModel model, VisibleController visibleController)
+    {
+        _workerAssignmentManagementModel = model ?? throw new ArgumentNullException(nameof(model));
+        _workerAssignmentManagementVisibleController = visibleController ?? throw new ArgumentNullException(nameof(visibleController));
+    }
+
+    public void OpenAssignmentManagementViewForSlot(int slot)
+    {
+        _workerAssignmentManagementModel.SetAssignmentTargetSlot(slot);
+        _workerAssignmentManagementVisibleController.Open();
+    }
+}

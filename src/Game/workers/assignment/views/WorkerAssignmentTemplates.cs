@@ -1,0 +1,214 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace _Scripts.Entities.Workers;
+
+/// <summary>
+/// Builds the assignment panel's objects: the panel with the assigned worker on top, the category tabs, the scrolling
+/// list and its pop-up and the hire button; one list item; the already-assigned confirmation. Objects are named
+/// after what a player sees.
+/// </summary>
+public static class WorkerAssignmentTemplates
+{
+    public const int PanelSortingOrder = 300;
+    public const int AlreadyAssignedSortingOrder = 320;
+    public static readonly Vector2 ItemSize = new(290, 330);
+    private static readonly WorkerAbilityCategory[] Tabs =
+        [WorkerAbilityCategory.Special, WorkerAbilityCategory.WorkSpeed, WorkerAbilityCategory.SellValue, WorkerAbilityCategory.LevelCost];
+
+    /// <summary>The panel's root (its views on it) and the parts its factory wires.</summary>
+    public sealed record PanelParts(SceneObject Root, WorkerAssignmentManagementView Management, AssignedWorkerView Assigned, WorkerSortingView Sorting,
+        SelectedAssignableWorkerView Popup, WorkerAssignmentScrollView Scroll, Transform ListContent);
+
+    public static PanelParts CreatePanel(Transform parent)
+    {
+        var (root, card) = Frame(parent, "Worker Assignment Panel", PanelSortingOrder, new(1000, 1640));
+        var management = root.AddComponent<WorkerAssignmentManagementView>();
+        management.TitleText = Label(card, "Title", "", 56, 40, 24, 820, 80, TextAnchor.MiddleCenter);
+        management.CloseButton = Button(card, "Close Button", "CloseRed", 900, 20, 80, 80, "");
+
+        var assignedArea = Image(card, "Assigned Worker", "PanelBlue", 40, 120, 920, 330).SceneObject;
+        var assigned = root.AddComponent<AssignedWorkerView>();
+        assigned.AssignedWorkerText = Label(assignedArea, "Assigned Label", "", 32, 24, 12, 600, 44);
+        assigned.BackgroundPortraitImage = Image(assignedArea, "Portrait Frame", "FrameWood", 24, 64, 240, 240);
+        assigned.DefaultPortrait = Image(assigned.BackgroundPortraitImage.SceneObject, "Empty Portrait", "AvatarGrey", 30, 30, 180, 180).SceneObject;
+        assigned.AvatarPortraitImage = Image(assigned.BackgroundPortraitImage.SceneObject, "Portrait", "WorkerOrange", 30, 30, 180, 180);
+        assigned.WorkerNameText = Label(assignedArea, "Name", "", 44, 290, 64, 400, 60);
+        assigned.RarityText = Label(assignedArea, "Stars", "", 40, 290, 124, 300, 50);
+        assigned.WorkerAbilityFactorText = Label(assignedArea, "Ability Power", "", 40, 370, 180, 300, 56);
+        assigned.AbilityIconImage = Image(assignedArea, "Ability Icon", "AbilityIcon", 290, 176, 64, 64);
+        assigned.ButtonContainer = RectTransform.Create("Buttons", assignedArea).Stretch().SceneObject;
+        assigned.UnAssignButton = Button(assigned.ButtonContainer, "Unassign Button", "ButtonRed", 690, 60, 210, 84, "");
+        assigned.UnAssignButtonText = LabelOf(assigned.UnAssignButton);
+        assigned.InfoButton = Button(assigned.ButtonContainer, "Info Button", "ButtonBlue", 690, 150, 210, 84, "");
+        assigned.InfoButtonText = LabelOf(assigned.InfoButton);
+        assigned.ActivateButton = Button(assigned.ButtonContainer, "Activate Ability Button", "ButtonGreen", 690, 240, 210, 76, "★");
+        assigned.AbilitySliderContainer = RectTransform.Create("Ability Timer", assignedArea).SceneObject;
+        assigned.AbilitySliderContainer.GetComponent<RectTransform>()!.Place(new(0, 1), new(400, 50), new(290, -250), new(0, 1));
+        assigned.AbilityTimerText = Label(assigned.AbilitySliderContainer, "Timer", "", 32, 0, 0, 400, 50);
+
+        var sorting = root.AddComponent<WorkerSortingView>();
+        sorting.MainBarText = Label(card, "List Title", "", 40, 40, 470, 920, 56, TextAnchor.MiddleCenter);
+        sorting.WorkerTabsContainer = RectTransform.Create("Category Tabs", card).SceneObject;
+        sorting.WorkerTabsContainer.GetComponent<RectTransform>()!.Place(new(0, 1), new(920, 100), new(40, -530), new(0, 1));
+        for (var i = 0; i < Tabs.Length; i++)
+        {
+            var button = Button(sorting.WorkerTabsContainer, Tabs[i] + " Tab", "ButtonGrey", i * 230, 0, 220, WorkerSortingView.DefaultTabImageHeight, "");
+            LabelOf(button).Value = TabGlyph(Tabs[i]);
+            var dot = Image(button.SceneObject, "New Worker Dot", "DotRed", 180, 4, 32, 32).SceneObject;
+            sorting.WorkerCategoryTabSettings.Add(new WorkerSortingView.WorkerCategoryTabSetting(Tabs[i], button, button.GetComponent<Image>()!, dot));
+            if (Tabs[i] == WorkerAbilityCategory.Special) sorting.EpicTab = button.SceneObject;
+        }
+
+        var scrollRect = UiBuilder.CreateScrollView(card, "Worker List", new(920, 820), new Color(0, 0, 0, 0.06f));
+        Place(scrollRect.GetComponent<RectTransform>()!, 40, 640, 920, 820);
+        var content = scrollRect.Content!;
+        var grid = content.SceneObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = ItemSize;
+        grid.Spacing = new(15, 20);
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = 3;
+        grid.Padding = new Padding(0, 0, 10, 10);
+        content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        sorting.ScrollContent = content.Transform;
+        sorting.CurrentlyNoAssignableWorkersText = Label(scrollRect.SceneObject, "Empty List Text", "", 40, 60, 340, 800, 120, TextAnchor.MiddleCenter);
+
+        var popupRoot = RectTransform.Create("Selected Worker Pop-up", content.SceneObject);
+        popupRoot.Place(new(0.5f, 0.5f), new(280, 200), Vector2.Zero, new(0.5f, 0.5f));
+        popupRoot.SceneObject.AddComponent<LayoutElement>().IgnoreLayout = true;
+        var popupCanvas = popupRoot.SceneObject.AddComponent<Canvas>();
+        popupCanvas.OverrideSorting = true;
+        popupCanvas.SortingOrder = PanelSortingOrder + 5;
+        var popupFrame = Image(popupRoot.SceneObject, "Pop-up Frame", "PopupWhite", 0, 0, 280, 200);
+        var popup = root.AddComponent<SelectedAssignableWorkerView>();
+        popup.ParentContainer = popupRoot.SceneObject;
+        popup.ScrollContentTransform = content.Transform;
+        popup.FrameImage = popupFrame;
+        popup.AssignButton = Button(popupFrame.SceneObject, "Assign Button", "ButtonGreen", 20, 16, 240, 80, "");
+        popup.AssignButtonText = LabelOf(popup.AssignButton);
+        popup.InfoButton = Button(popupFrame.SceneObject, "Info Button", "ButtonBlue", 20, 106, 240, 80, "");
+        popup.InfoButtonText = LabelOf(popup.InfoButton);
+        popupRoot.SceneObject.SetActive(false);
+
+        var hire = Button(card, "Hire Worker Button", "ButtonGreen", 250, 1490, 500, 120, "");
+        management.HireRandomWorkerButton = hire;
+        LabelOf(hire).Value = "";
+        management.HireRandomWorkerButtonText = Label(hire.SceneObject, "Hire Label", "", 40, 20, 8, 460, 54, TextAnchor.MiddleCenter);
+        management.HireRandomWorkerCostButtonText = Label(hire.SceneObject, "Hire Cost", "", 36, 20, 62, 460, 50, TextAnchor.MiddleCenter);
+        management.HireRandomWorkerButtonMaxText = Label(hire.SceneObject, "All Hired Label", "", 44, 20, 30, 460, 60, TextAnchor.MiddleCenter);
+        management.HireRandomWorkerButtonTutorialParent = RectTransform.Create("Hire Tutorial Arrow", hire.SceneObject).Transform;
+        management.AssignableWorkersParent = content.Transform;
+        management.AssignedWorkerParent = assignedArea.Transform;
+
+        var scroll = root.AddComponent<WorkerAssignmentScrollView>();
+        scroll.ScrollRect = scrollRect;
+        scroll.ScrollRectTransform = scrollRect.GetComponent<RectTransform>();
+        scroll.ScrollContent = content;
+        return new PanelParts(root, management, assigned, sorting, popup, scroll, content.Transform);
+    }
+
+    public static AssignableWorkerView CreateItem(Transform parent, string name)
+    {
+        var rt = RectTransform.Create(name, parent.SceneObject);
+        rt.SizeDelta = ItemSize;
+        var item = rt.SceneObject;
+        var view = item.AddComponent<AssignableWorkerView>();
+        var content = RectTransform.Create("Content", item).Stretch().SceneObject;
+        view.ContentTransform = content.Transform;
+        view.SelectedOutlineImage = Image(content, "Selection Outline", "FrameGold", -8, -8, ItemSize.X + 16, ItemSize.Y + 16);
+        view.FrameImage = Image(content, "Rarity Frame", "FrameWood", 0, 0, ItemSize.X, ItemSize.Y);
+        view.FocusButton = view.FrameImage.SceneObject.AddComponent<Button>();
+        view.FocusButton.TargetGraphic = view.FrameImage;
+        view.PortraitImage = Image(content, "Portrait", "WorkerOrange", 45, 20, 200, 200);
+        view.RarityText = Label(content, "Stars", "", 36, 10, 220, 270, 44, TextAnchor.MiddleCenter);
+        view.AbilityIconImage = Image(content, "Ability Icon", "AbilityIcon", 20, 266, 52, 52);
+        view.AbilityPowerText = Label(content, "Ability Power", "", 36, 80, 266, 190, 52);
+        view.RarityText.Color = Color.White;
+        view.AbilityPowerText.Color = Color.White;
+        view.AbilityQuestionmark = Label(content, "Hidden Ability", "", 44, 80, 266, 190, 52);
+        view.AbilityQuestionmark.Color = Color.White;
+        view.AbilityQuestionmark.SceneObject.SetActive(false);
+        view.AssignedFaderImage = Image(content, "Assigned Fader", "Square", 0, 0, ItemSize.X, ItemSize.Y);
+        view.AssignedFaderImage.Color = new Color(0, 0, 0, 0.45f);
+        view.AssignedFaderImage.RaycastTarget = false;
+        view.AssignedFactoryText = Label(view.AssignedFaderImage.SceneObject, "Assigned At", "", 32, 10, 130, 270, 60, TextAnchor.MiddleCenter);
+        view.AssignedFactoryText.Color = Color.White;
+        view.RibbonText = Label(content, "New Ribbon", "", 30, 170, 6, 116, 40, TextAnchor.MiddleCenter);
+        view.RibbonText.Color = SpriteLibrary.Red;
+        view.AbilitySliderContainer = RectTransform.Create("Ability Timer", content).SceneObject;
+        view.AbilitySliderContainer.GetComponent<RectTransform>()!.Place(new(0, 1), new(270, 40), new(10, -178), new(0, 1));
+        view.AbilityTimerText = Label(view.AbilitySliderContainer, "Timer", "", 28, 0, 0, 270, 40, TextAnchor.MiddleCenter);
+        view.ChestClosedImage = Image(content, "Chest", "ChestWood", 45, 40, 200, 170);
+        view.ChestOpenImage = Image(content, "Open Chest", "ChestGold", 45, 40, 200, 170);
+        view.SelectedAnchor = RectTransform.Create("Pop-up Anchor", item);
+        view.SelectedAnchor.Place(new(0.5f, 0), new(10, 10), new(0, -100), new(0.5f, 0.5f));
+        foreach (var graphic in new Graphic[] { view.PortraitImage, view.RarityText, view.AbilityIconImage, view.AbilityPowerText, view.RibbonText })
+            graphic.RaycastTarget = false;
+        return view;
+    }
+
+    public static (SceneObject Root, AlreadyAssignedWorkerPanelView View) CreateAlreadyAssignedPanel(Transform parent)
+    {
+        var (root, card) = Frame(parent, "Already Assigned Panel", AlreadyAssignedSortingOrder, new(800, 860));
+        var view = root.AddComponent<AlreadyAssignedWorkerPanelView>();
+        view.TitleText = Label(card, "Title", "", 52, 40, 30, 720, 70, TextAnchor.MiddleCenter);
+        view.CloseButton = Button(card, "Close Button", "CloseRed", 710, 10, 80, 80, "");
+        var itemParent = RectTransform.Create("Worker", card);
+        Place(itemParent, 255, 120, ItemSize.X, ItemSize.Y);
+        view.AssignableItemParent = itemParent.Transform;
+        view.DescriptionText = Label(card, "Description", "", 38, 40, 470, 720, 110, TextAnchor.MiddleCenter);
+        view.AssignAnywayText = Label(card, "Assign Anyway", "", 40, 40, 590, 720, 60, TextAnchor.MiddleCenter);
+        view.ConfirmButton = Button(card, "Confirm Button", "ButtonGreen", 250, 690, 300, 110, "");
+        view.ConfirmButtonText = LabelOf(view.ConfirmButton);
+        return (root, view);
+    }
+
+    private static string TabGlyph(WorkerAbilityCategory category) => category switch
+    {
+        WorkerAbilityCategory.Special => "★",
+        WorkerAbilityCategory.WorkSpeed => "»",
+        WorkerAbilityCategory.SellValue => "$",
+        _ => "%",
+    };
+
+    private static (SceneObject Root, SceneObject Card) Frame(Transform parent, string name, int sortingOrder, Vector2 size)
+    {
+        var rt = RectTransform.Create(name, parent.SceneObject).Stretch();
+        var canvas = rt.SceneObject.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = sortingOrder;
+        var dim = rt.SceneObject.AddComponent<Image>();
+        dim.Color = new Color(0, 0, 0, 0.55f);
+        var card = UiBuilder.CreateImage(rt.SceneObject, "Card", size, Color.White, "PanelWhite");
+        card.Type = ImageType.Sliced;
+        return (rt.SceneObject, card.SceneObject);
+    }
+
+    private static Image Image(SceneObject parent, string name, string sprite, float x, float y, float w, float h)
+    {
+        var image = UiBuilder.CreateImage(parent, name, new(w, h), Color.White, sprite);
+        Place(image.RectTransform, x, y, w, h);
+        return image;
+    }
+
+    private static Text Label(SceneObject parent, string name, string text, float size, float x, float y, float w, float h, TextAnchor alignment = TextAnchor.MiddleLeft)
+    {
+        var t = UiBuilder.CreateText(parent, name, text, size, new(w, h), SpriteLibrary.Ink, alignment);
+        Place(t.RectTransform, x, y, w, h);
+        return t;
+    }
+
+    private static Button Button(SceneObject parent, string name, string sprite, float x, float y, float w, float h, string label)
+    {
+        var b = UiBuilder.CreateButton(parent, name, label, new(w, h), sprite, 36);
+        Place(b.GetComponent<RectTransform>()!, x, y, w, h);
+        return b;
+    }
+
+    private static Text LabelOf(Button button) => button.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>()!;
+
+    private static void Place(RectTransform rt, float x, float y, float w, float h) =>
+        rt.Place(new Vector2(0, 1), new Vector2(w, h), new Vector2(x, -y), new Vector2(0, 1));
+}

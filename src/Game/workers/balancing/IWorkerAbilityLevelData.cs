@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Workers;
+
+/// <summary>The power of each ability by level, for the workers of one rarity.</summary>
+public interface IWorkerAbilityLevelData
+{
+    double GetPowerFactor(WorkerAbility ability, int level);
+}

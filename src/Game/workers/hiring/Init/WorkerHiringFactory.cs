@@ -1,0 +1,82 @@
+using _Scripts.Core;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.CostLadder;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Workers.Standins;
+using _Scripts.Services.EventBus;
+
+namespace _Scripts.Entities.Workers.Init;
+
+/// <summary>Builds hiring, rerolls and the unlock counts of the loaded factory's workers.</summary>
+public sealed class WorkerHiringFactory : AbstractViewFactory
+{
+    private readonly WorkerHiringCostImporter _workerHiringCostImporter;
+    private readonly WorkerRerollCostImporter _workerRerollCostImporter;
+    private readonly Random? _random;
+
+    /// <param name="random">the random source of the rolls; the shared generator when none is given.</param>
+    public WorkerHiringFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
+        WorkerHiringCostImporter workerHiringCostImporter, WorkerRerollCostImporter workerRerollCostImporter, Random? random = null)
+        : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
+    {
+        _workerHiringCostImporter = workerHiringCostImporter ?? throw new ArgumentNullException(nameof(workerHiringCostImporter));
+        _workerRerollCostImporter = workerRerollCostImporter ?? throw new ArgumentNullException(nameof(workerRerollCostImporter));
+        _random = random;
+    }
+
+    protected override void SetupViewPools() { }
+
+    public RandomWorkerRollController CreateRandomWorkerRollController(IEnumerable<IWorkerModel> workerModels) =>
+        AddToScene(new RandomWorkerRollController(workerModels, _random));
+
+    public WorkerHiringController CreateWorkerHiringController(RandomWorkerRollController rollController, IReadOnlyList<WorkerBundle> workerBundles,
+        WorkerHiringCostLadderController ladderController)
+    {
+        var models = new Dictionary<int, IWorkerModel>();
+        var controllers = new Dictionary<int, WorkerController>();
+        var levels = new Dictionary<int, LevelController>();
+        for (var i = 0; i < workerBundles.Count; i++)
+        {
+            models[i] = workerBundles[i].WorkerModel;
+            controllers[i] = workerBundles[i].WorkerController;
+            levels[i] = workerBundles[i].LevelMcBundle.Controller;
+        }
+        return AddToScene(new WorkerHiringController(rollController, models, controllers, levels, ladderController));
+    }
+
+    public CostLadderModel CreateWorkerHiringCostLadderModel() => AddToScene(new CostLadderModel(_workerHiringCostImporter));
+
+    public WorkerHiringCostLadderController CreateWorkerHiringCostLadderController(CostLadderModel ladderModel, ICurrencyModel currencyModel,
+        ICurrencyController currencyController, IReadOnlyList<WorkerBundle> workerBundles) =>
+        AddToScene(new WorkerHiringCostLadderController(ladderModel, currencyModel, currencyController, workerBundles.Select(b => b.WorkerModel).ToList()));
+
+    public McBundle<WorkerRerollPurchaseModel, WorkerRerollPurchaseController> CreateWorkerRerollPurchaseMcBundle(RandomWorkerRollController rollController,
+        ICurrencyModel superCashModel, ICurrencyController superCashController, WorkerSelectionModel workerSelectionModel,
+        ConfirmationPurchaseController superCashConfirmationController, WorkerBundleController workerBundleController,
+        WorkerAbilityBundleControllerStandin workerAbilityBundleController)
+    {
+        var model = CreateWorkerRerollPurchaseModel();
+        var reroll = CreateWorkerRerollController(rollController, workerBundleController, workerAbilityBundleController);
+        return new McBundle<WorkerRerollPurchaseModel, WorkerRerollPurchaseController>(model,
+            CreateWorkerRerollPurchaseController(model, superCashModel, superCashController, workerSelectionModel, reroll, superCashConfirmationController));
+    }
+
+    public WorkerRerollPurchaseModel CreateWorkerRerollPurchaseModel() => AddToScene(new WorkerRerollPurchaseModel(_workerRerollCostImporter));
+
+    public WorkerRerollController CreateWorkerRerollController(RandomWorkerRollController rollController, WorkerBundleController workerBundleController,
+        WorkerAbilityBundleControllerStandin workerAbilityBundleController) =>
+        AddToScene(new WorkerRerollController(rollController, workerBundleController, workerAbilityBundleController));
+
+    public WorkerRerollPurchaseController CreateWorkerRerollPurchaseController(WorkerRerollPurchaseModel model, ICurrencyModel superCashModel,
+        ICurrencyController superCashController, WorkerSelectionModel workerSelectionModel, WorkerRerollController rerollController,
+        ConfirmationPurchaseController superCashConfirmationController) =>
+        AddToScene(new WorkerRerollPurchaseController(model, superCashModel, superCashController, workerSelectionModel, rerollController, superCashConfirmationController));
+
+    public McBundle<WorkerUnlockAccumulationModel, WorkerUnlockAccumulationController> CreateWorkerUnlockAccumulationMcBundle(IReadOnlyList<IWorkerModel> workerModels)
+    {
+        var model = AddToScene(new WorkerUnlockAccumulationModel());
+        return new McBundle<WorkerUnlockAccumulationModel, WorkerUnlockAccumulationController>(model,
+            AddToScene(new WorkerUnlockAccumulationController(model, workerModels)));
+    }
+}

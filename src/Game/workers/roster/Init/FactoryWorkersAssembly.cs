@@ -1,0 +1,75 @@
+using _Scripts.Core;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.CostLadder;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Slots;
+using _Scripts.Entities.Workers.Standins;
+using _Scripts.Services.Savegame.Savegame;
+
+namespace _Scripts.Entities.Workers.Init;
+
+/// <summary>
+/// The workers of one loaded factory, built through the worker factories in the order the factory loading uses:
+/// the regular-worker bundles, rolls, the hiring ladder and hiring; then the list of all workers with the unlock
+/// counts, the bundle lookup, the ability registry, the selection and the reroll purchase; the tutorials; and the
+/// assignable list (regular workers, then super workers of the factory's district or of rarity epic) with the
+/// workstation and event-factory assignment controllers. Everything is added to the factories' scene disposer.
+/// </summary>
+public sealed class FactoryWorkersAssembly
+{
+    public FactoryWorkersAssembly(Factory factory, FactorySavegame factorySavegame, AllTutorialsSavegame tutorials,
+        WorkersFactory workersFactory, WorkerHiringFactory hiringFactory, WorkerSelectionFactory selectionFactory,
+        WorkerAssignmentFactory assignmentFactory, WorkerTutorialFactory tutorialFactory,
+        ICurrencyModel cash, ICurrencyController cashController, ICurrencyModel superCash, ICurrencyController superCashController,
+        ConfirmationPurchaseController superCashConfirmation, WorkflowAutomationModel workflowAutomation,
+        EventFactorySelectorModelStandin eventFactorySelector, IReadOnlyList<WorkerBundle>? superWorkerBundles = null)
+    {
+        Factory = factory;
+        RegularWorkerBundles = workersFactory.CreateRegularWorkerBundles(factorySavegame);
+        RollController = hiringFactory.CreateRandomWorkerRollController(RegularWorkerBundles.Select(b => b.WorkerModel));
+        HiringCostLadderModel = hiringFactory.CreateWorkerHiringCostLadderModel();
+        HiringCostLadderController = hiringFactory.CreateWorkerHiringCostLadderController(HiringCostLadderModel, cash, cashController, RegularWorkerBundles);
+        HiringController = hiringFactory.CreateWorkerHiringController(RollController, RegularWorkerBundles, HiringCostLadderController);
+
+        var superWorkers = superWorkerBundles ?? [];
+        AllWorkerBundles = [.. RegularWorkerBundles, .. superWorkers];
+        UnlockAccumulation = hiringFactory.CreateWorkerUnlockAccumulationMcBundle(AllWorkerBundles.Select(b => b.WorkerModel).ToList());
+        BundleController = selectionFactory.CreateWorkerBundleController(AllWorkerBundles);
+        AbilityBundleController = new WorkerAbilityBundleControllerStandin(AllWorkerBundles, factory);
+        Selection = selectionFactory.CreateWorkerSelectionMcBundle();
+        RerollPurchase = hiringFactory.CreateWorkerRerollPurchaseMcBundle(RollController, superCash, superCashController, Selection.Model,
+            superCashConfirmation, BundleController, AbilityBundleController);
+
+        WorkerHiredTutorial = tutorialFactory.CreateTutorialModel(tutorials.WorkerHiredTutorialSavegame);
+        WorkerAssignmentTutorial = tutorialFactory.CreateTutorialModel(tutorials.WorkerAssignmentTutorialSavegame);
+        tutorialFactory.CreateWorkerHiredTutorialController(WorkerHiredTutorial, cash, HiringCostLadderModel, workflowAutomation);
+        tutorialFactory.CreateWorkerAssignmentTutorialController(WorkerAssignmentTutorial, WorkerHiredTutorial);
+
+        var district = factory.ToDistrict();
+        AssignableWorkerBundles =
+        [
+            .. RegularWorkerBundles,
+            .. superWorkers.Where(b => b.WorkerModel.District.CurrentValue == district || b.WorkerModel.Rarity.CurrentValue == WorkerRarity.Epic),
+        ];
+        WorkstationAssignmentController = assignmentFactory.CreateWorkstationAssignmentController(AssignableWorkerBundles, factory);
+        AssignmentBundleController = assignmentFactory.CreateWorkerAssignmentBundleController(AllWorkerBundles, eventFactorySelector);
+    }
+
+    public Factory Factory { get; }
+    public List<WorkerBundle> RegularWorkerBundles { get; }
+    public List<WorkerBundle> AllWorkerBundles { get; }
+    public List<WorkerBundle> AssignableWorkerBundles { get; }
+    public RandomWorkerRollController RollController { get; }
+    public CostLadderModel HiringCostLadderModel { get; }
+    public WorkerHiringCostLadderController HiringCostLadderController { get; }
+    public WorkerHiringController HiringController { get; }
+    public McBundle<WorkerUnlockAccumulationModel, WorkerUnlockAccumulationController> UnlockAccumulation { get; }
+    public WorkerBundleController BundleController { get; }
+    public WorkerAbilityBundleControllerStandin AbilityBundleController { get; }
+    public McBundle<WorkerSelectionModel, WorkerSelectionController> Selection { get; }
+    public McBundle<WorkerRerollPurchaseModel, WorkerRerollPurchaseController> RerollPurchase { get; }
+    public SavedTutorialProgressStandin WorkerHiredTutorial { get; }
+    public SavedTutorialProgressStandin WorkerAssignmentTutorial { get; }
+    public WorkstationAssignmentController WorkstationAssignmentController { get; }
+    public WorkerAssignmentBundleController AssignmentBundleController { get; }
+}

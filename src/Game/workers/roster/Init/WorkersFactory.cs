@@ -1,0 +1,76 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Core.Init;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies.Init;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Levels.Init;
+using _Scripts.Entities.Workers.Standins;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+
+namespace _Scripts.Entities.Workers.Init;
+
+/// <summary>Builds the worker bundles: the 31 regular workers of a factory, and the shared bundle of any worker record.</summary>
+public sealed class WorkersFactory : AbstractViewFactory
+{
+    private readonly WorkerImporter _workerImporter;
+    private readonly WorkerAbilityImporter _workerAbilityImporter;
+    private readonly RegularWorkerLevelImporter _regularWorkerLevelImporter;
+    private readonly WorkerAssignmentFactory _workerAssignmentFactory;
+    private readonly LevelFactory _levelFactory;
+    private readonly CurrencyFactory _currencyFactory;
+    private readonly DurationFactory _durationFactory;
+
+    public WorkersFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
+        WorkerImporter workerImporter, WorkerAbilityImporter workerAbilityImporter, RegularWorkerLevelImporter regularWorkerLevelImporter,
+        WorkerAssignmentFactory workerAssignmentFactory, LevelFactory levelFactory, CurrencyFactory currencyFactory, DurationFactory durationFactory)
+        : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
+    {
+        _workerImporter = workerImporter ?? throw new ArgumentNullException(nameof(workerImporter));
+        _workerAbilityImporter = workerAbilityImporter ?? throw new ArgumentNullException(nameof(workerAbilityImporter));
+        _regularWorkerLevelImporter = regularWorkerLevelImporter ?? throw new ArgumentNullException(nameof(regularWorkerLevelImporter));
+        _workerAssignmentFactory = workerAssignmentFactory ?? throw new ArgumentNullException(nameof(workerAssignmentFactory));
+        _levelFactory = levelFactory ?? throw new ArgumentNullException(nameof(levelFactory));
+        _currencyFactory = currencyFactory ?? throw new ArgumentNullException(nameof(currencyFactory));
+        _durationFactory = durationFactory ?? throw new ArgumentNullException(nameof(durationFactory));
+    }
+
+    protected override void SetupViewPools() { }
+
+    /// <summary>One bundle per stored record of the factory, in list order (the roster position used by hiring).</summary>
+    public List<WorkerBundle> CreateRegularWorkerBundles(FactorySavegame factorySavegame) =>
+        factorySavegame.AllFactoryWorkersSavegame.AllWorkerSavegames.Select(CreateRegularWorkerBundle).ToList();
+
+    public WorkerBundle CreateRegularWorkerBundle(WorkerSavegame workerSavegame)
+    {
+        var currency = _currencyFactory.CreateInMemoryCurrencyMcBundle();
+        var reduction = _levelFactory.CreateLevelCostReductionModel();
+        var level = _levelFactory.CreateLevelMcBundle(_regularWorkerLevelImporter, _regularWorkerLevelImporter, _regularWorkerLevelImporter,
+            workerSavegame.LevelSavegame, currency.Model, currency.Controller, reduction);
+        return CreateWorkerBundle(workerSavegame, level, currency);
+    }
+
+    public WorkerBundle CreateWorkerBundle(WorkerSavegame workerSavegame, McBundle<LevelModel, LevelController> levelMcBundle, CurrencyBundle levelUpCurrencyBundle)
+    {
+        var model = CreateWorkerModel(workerSavegame);
+        var controller = CreateWorkerController(model, levelMcBundle.Model);
+        var assignment = _workerAssignmentFactory.CreateWorkerAssignmentMcBundle(workerSavegame);
+        var effect = _durationFactory.CreateInMemoryDurationMcBundle(model.GetEffectDurationSeconds());
+        var cooldown = _durationFactory.CreateDurationMcBundle(workerSavegame.CooldownDurationSavegame, (int)model.Ability.CurrentValue,
+            _workerAbilityImporter.GetCooldownDurationData(model.Rarity.CurrentValue));
+        var stateModel = AddToScene(new WorkerAbilityStateModel());
+        var state = new McBundle<WorkerAbilityStateModel, WorkerAbilityStateStandinController>(stateModel,
+            AddToScene(new WorkerAbilityStateStandinController(stateModel, model, effect, cooldown)));
+        return new WorkerBundle(model, controller, levelMcBundle, levelUpCurrencyBundle, assignment, effect, cooldown, state);
+    }
+
+    public WorkerModel CreateWorkerModel(WorkerSavegame workerSavegame)
+    {
+        var rarity = _workerImporter.GetRarity(workerSavegame.Id.Value);
+        return AddToScene(new WorkerModel(workerSavegame, _workerImporter, _workerAbilityImporter.GetWorkerAbilityLevelData(rarity),
+            _workerAbilityImporter.GetEffectDurationData(rarity)));
+    }
+
+    public WorkerController CreateWorkerController(WorkerModel model, LevelModel levelModel) => AddToScene(new WorkerController(model, model, levelModel));
+}

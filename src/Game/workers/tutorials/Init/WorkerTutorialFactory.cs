@@ -1,0 +1,26 @@
+using _Scripts.Core;
+using _Scripts.Entities.CostLadder;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Slots;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+
+namespace _Scripts.Entities.Workers.Init;
+
+/// <summary>Builds the two worker tutorials over their stored states.</summary>
+public sealed class WorkerTutorialFactory : AbstractViewFactory
+{
+    public WorkerTutorialFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot)
+        : base(sceneDisposalService, currentScene, eventBus, sceneRoot) { }
+
+    protected override void SetupViewPools() { }
+
+    public SavedTutorialProgressStandin CreateTutorialModel(TutorialSavegame savegame) => AddToScene(new SavedTutorialProgressStandin(savegame));
+
+    public WorkerHiredTutorialController CreateWorkerHiredTutorialController(ITutorialProgress tutorial, ICurrencyModel cashModel,
+        ICostLadderModel hiringLadderModel, WorkflowAutomationModel workflowAutomationModel) =>
+        AddToScene(new WorkerHiredTutorialController(tutorial, cashModel, hiringLadderModel, workflowAutomationModel));
+
+    public WorkerAssignmentTutorialController CreateWorkerAssignmentTutorialController(ITutorialProgress tutorial, ITutorialProgress workerHiredTutorial) =>
+        AddToScene(new WorkerAssignmentTutorialController(tutorial, workerHiredTutorial));
+}

@@ -1,0 +1,103 @@
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
+using Game.Tests.Ui.Tutorials;
+using R3;
+
+namespace Game.Tests.Ui.Foreshadowing;
+
+public sealed class FeatureTeaserTests : IDisposable
+{
+    private readonly TutorialSceneKit _kit = new();
+    private readonly FeatureUnlockSlotFactory _factory;
+    private readonly ReactiveProperty<int> _slots = new(2);
+    private readonly ScrollableModel _scrollable = new();
+    private readonly PopUpBannerController _banner = new();
+    private readonly AllTutorialsSavegame _tutorials = NewTutorials();
+
+    public FeatureTeaserTests()
+    {
+        KeyEchoLocalization.Install();
+        _factory = new FeatureUnlockSlotFactory(_kit.Disposal, Scenes.Game, _kit.Bus, _kit.Root, ForeshadowingVisualsConfig.CreateDefault(), _kit.Factory);
+        _factory.Initialize();
+    }
+
+    public void Dispose() => _kit.Dispose();
+
+    private static AllTutorialsSavegame NewTutorials()
+    {
+        var data = new AllTutorialsSavegameData();
+        foreach (var field in typeof(AllTutorialsSavegameData).GetFields().Where(f => f.FieldType == typeof(TutorialSavegameData)))
+            field.SetValue(data, new TutorialSavegameData { TutorialState = (int)TutorialState.BeforeTutorial });
+        return new AllTutorialsSavegame(data);
+    }
+
+    private sealed class Barrier(int id, BarrierState state) : IBarrierModelStandIn
+    {
+        public int BarrierId { get; } = id;
+        public ReactiveProperty<BarrierState> Value { get; } = new(state);
+        public ReadOnlyReactiveProperty<BarrierState> State => Value;
+    }
+
+    private IReadOnlyList<FeatureUnlockSlotView> Build(Factory factory, params IBarrierModelStandIn[] barriers) =>
+        _factory.SetupFeatureSlotUnlockViews(_tutorials, factory, _slots, barriers, _banner, _scrollable, new FiveSlotSegmentsColumnStandIn());
+
+    private static int[] Shown(IEnumerable<FeatureUnlockSlotView> views) =>
+        views.Where(v => v.IsShown).Select(v => v.FeatureUnlockSlotModel!.RequiredSlot).OrderBy(s => s).ToArray();
+
+    [Fact]
+    public void With_two_slots_the_iron_ore_factory_teases_every_later_feature()
+    {
+        var views = Build(Factory.D1_F0_IronOreFactory);
+        Assert.Equal([3, 4, 6, 7, 8, 9, 10, 14], Shown(views));
+        Assert.Equal("AdCampaign", views[0].BannerText!.Value);
+        Assert.Equal(FeatureUnlockSlotView.UnlocksNewFeatureTerm, views[0].TextBoxText!.Value);
+    }
+
+    [Fact]
+    public void A_teaser_hides_with_its_slot_or_with_its_tutorial_done()
+    {
+        var views = Build(Factory.D1_F0_IronOreFactory);
+        _slots.Value = 5;
+        Assert.Equal([6, 7, 8, 9, 10, 14], Shown(views));
+        _tutorials.ChestClaimedOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        Assert.Equal([7, 8, 9, 10, 14], Shown(views));
+    }
+
+    [Fact]
+    public void The_slot_fourteen_teaser_glows_while_the_barrier_of_its_segment_stands()
+    {
+        var barrier = new Barrier(2, BarrierState.CanStartUnlock);
+        var teaser = Build(Factory.D1_F0_IronOreFactory, new Barrier(1, BarrierState.Unlocked), barrier).Single(v => v.FeatureUnlockSlotModel!.RequiredSlot == 14);
+        Assert.Equal(2, teaser.FeatureUnlockSlotModel!.Segment);
+        Assert.True(teaser.IsGlowing);
+        barrier.Value.Value = BarrierState.Unlocked;
+        Assert.False(teaser.IsGlowing);
+    }
+
+    [Theory]
+    [InlineData(Factory.D1_F1_CopperFactory, new[] { 16 })]
+    [InlineData(Factory.D1_F2_OilBarrelFactory, new int[0])]
+    [InlineData(Factory.DE1_F0_FoodEventFactory, new int[0])]
+    public void Only_the_copper_factory_teases_prestige(Factory factory, int[] slots) =>
+        Assert.Equal(slots, Build(factory).Select(v => v.FeatureUnlockSlotModel!.RequiredSlot).ToArray());
+
+    [Fact]
+    public void A_tap_asks_to_unlock_the_workstation_first_unless_the_camera_is_being_dragged()
+    {
+        var shown = new List<string>();
+        using var _ = _banner.BannerShown.Subscribe(shown.Add);
+        var teaser = Build(Factory.D1_F0_IronOreFactory)[0];
+        _scrollable.UpdateIsScrolling(true);
+        teaser.HitBox!.Click();
+        Assert.Empty(shown);
+        _scrollable.UpdateIsScrolling(false);
+        teaser.HitBox.Click();
+        Assert.Equal([FeatureUnlockSlotView.FirstUnlockThisWorkstationTerm], shown);
+    }
+
+    [Fact]
+    public void A_feature_type_without_a_name_term_is_refused() =>
+        Assert.Equal("No loca was found for foreshadowing type: District_2",
+            Assert.Throws<ArgumentException>(() => FeatureUnlockSlotModel.NameTermOf(ForeshadowingFeatureType.District_2)).Message);
+}

@@ -1,0 +1,15 @@
+using _Scripts.Core;
+
+namespace Game.Tests.Ui.Foreshadowing;
+
+/// <summary>Localization that answers every term with its key, so views can be built before their terms exist.</summary>
+public sealed class KeyEchoLocalization : ILocalizationData
+{
+    public string GetLocalizedTerm(string key, Language language) => key;
+
+    public static void Install()
+    {
+        GameStatics.Reset();
+        LocalizationService.Setup(new KeyEchoLocalization(), Language.English);
+    }
+}

@@ -1,0 +1,47 @@
+using _Scripts.Core;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
+using Engine;
+using Engine.Runtime;
+
+namespace Game.Tests.Ui.Tutorials;
+
+/// <summary>A headless host with one game scene, its panel system and a tutorial factory over it.</summary>
+public sealed class TutorialSceneKit : IDisposable
+{
+    public TutorialSceneKit()
+    {
+        Bus = new ReactiveEventBus(new MessageBroker());
+        Disposal = new SceneDisposalService(Bus);
+        Root = Host.Scenes.PersistentScene.CreateObject("GameRoot").AddComponent<SceneRoot>();
+        System = new TutorialSystemStateController(new TutorialSystemStateModel());
+        Factory = new TutorialFactory(Disposal, Scenes.Game, Bus, Root, new TutorialConfig(), Panels, System);
+        Factory.Initialize();
+    }
+
+    public HeadlessHost Host { get; } = new();
+    public IEventBus Bus { get; }
+    public SceneDisposalService Disposal { get; }
+    public SceneRoot Root { get; }
+    public PanelSystemModel Panels { get; } = new();
+    public TutorialSystemStateController System { get; }
+    public TutorialFactory Factory { get; }
+
+    public static TutorialSavegame Saved(TutorialState state) => new(new TutorialSavegameData { TutorialState = (int)state });
+
+    public SceneObject Object(string name)
+    {
+        var o = new SceneObject(name);
+        o.SetParent(Root.SceneObject, false);
+        return o;
+    }
+
+    public void Dispose()
+    {
+        Bus.Publish(new DisposeGameSceneEvent());
+        Disposal.Dispose();
+        Host.Dispose();
+    }
+}

@@ -1,0 +1,93 @@
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Workers.Standins;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
+using Engine.UI;
+using Game.Tests.Savegame;
+
+namespace Game.Tests.workers;
+
+/// <summary>
+/// A play session over the first factory's workstations and workers on the headless host: hire, open the assignment
+/// panel from the first workstation, assign, see the portrait there; then restart from the stored records in the same
+/// data folder and find the worker at the workstation again.
+/// </summary>
+public sealed class WorkerPlaySessionTests
+{
+    private sealed class Session : IDisposable
+    {
+        public readonly WorkersFixture F;
+        public readonly ProductionFloorAssembly Floor;
+        public readonly WorkerAssignmentPanelBundle Panel;
+        public readonly WorkstationWorkerButtonView FirstPlace;
+
+        public Session(string dataFolder)
+        {
+            var factoryFile = Path.Combine(dataFolder, "factory.json");
+            var tutorialsFile = Path.Combine(dataFolder, "tutorials.json");
+            var stored = File.Exists(factoryFile) ? SavegameJson.DeserializeRecord<FactorySavegameData>(File.ReadAllText(factoryFile)) : null;
+            var tutorials = File.Exists(tutorialsFile) ? SavegameJson.DeserializeRecord<AllTutorialsSavegameData>(File.ReadAllText(tutorialsFile)) : null;
+            F = new WorkersFixture(cash: 1_000, factorySave: stored, tutorials: tutorials);
+            Floor = new ProductionFloorAssembly(SavegameKit.TableSet.Value, F.Factory, F.FactorySavegame, F.Builder, F.Ui.Host.Clock, F.Bus,
+                new RecordingSavegameLogger(), F.Cash, F.SuperCash, frameProvider: F.Ui.Host.FrameRunner);
+            foreach (var workstation in Floor.Slots.UnlockedWorkstations)
+                F.Assembly.WorkstationAssignmentController.RegisterWorkstationWorkerModel(workstation.Slot, workstation.WorkerModel);
+            Panel = F.AssignmentFactory.CreateWorkerAssignmentManagementMvcBundle(F.Ui.Canvas.Transform, F.Assembly, new WorkerSortingModel(),
+                new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData())), new PopUpBannerController(), new SuperWorkerUpgradeControllerStandin());
+            var first = Floor.Slots.UnlockedWorkstations[0];
+            FirstPlace = WorkstationWorkerButtonView.Create(F.Ui.Canvas, first.Slot);
+            FirstPlace.GetComponent<RectTransform>()!.Place(new(0, 1), WorkstationWorkerButtonView.Size, new(20, -20), new(0, 1));
+            FirstPlace.WorkstationWorkerModel = first.WorkerModel;
+            FirstPlace.WorkerAssignmentManagementController = Panel.Controller;
+            FirstPlace.WorkerData = F.Workers;
+            FirstPlace.Initialize(F.Disposal.GetSceneDisposer(_Scripts.Entities.Startup.Scenes.Game));
+            Panel.Parts.Root.Transform.SetAsLastSibling();
+            F.Ui.Host.RunFrames(2);
+        }
+
+        public void Save(string dataFolder)
+        {
+            File.WriteAllText(Path.Combine(dataFolder, "factory.json"), SavegameJson.SerializeRecord(F.FactorySaveData));
+            File.WriteAllText(Path.Combine(dataFolder, "tutorials.json"), SavegameJson.SerializeRecord(F.TutorialsData));
+        }
+
+        public void Dispose()
+        {
+            Floor.Dispose();
+            F.Dispose();
+        }
+    }
+
+    [Fact]
+    public void Hire_assign_from_the_first_workstation_and_find_the_worker_there_after_a_restart()
+    {
+        using var data = new TempDirectory();
+        using (var s = new Session(data.Path))
+        {
+            Assert.Equal(WorkerId.None, s.FirstPlace.ShownWorker);
+            s.F.Ui.Tap(s.FirstPlace.Button!);
+            Assert.True(s.Panel.PanelVisibleModel.Visible.CurrentValue);
+            s.F.Ui.Tap(s.Panel.Management.View.HireRandomWorkerButton!);
+            Assert.True(s.F.Worker(0).IsUnlocked.CurrentValue);
+            s.F.Ui.Host.RunFrames(60);
+            Assert.False(s.F.Assignment(0).IsAssigned.CurrentValue);
+            Assert.True(s.Panel.Parts.Popup.IsShown);
+            s.F.Ui.Tap(s.Panel.Parts.Popup.AssignButton!);
+
+            Assert.Equal(WorkerId.N_Ben, s.Floor.Slots.UnlockedWorkstations[0].WorkerModel.AssignedWorkerId.CurrentValue);
+            Assert.Equal(WorkerId.N_Ben, s.FirstPlace.ShownWorker);
+            Assert.Equal(WorkerVisualsConfigStandin.GetAvatar(WorkerId.N_Ben), s.FirstPlace.PortraitImage!.Sprite!.Name);
+            s.Save(data.Path);
+        }
+
+        using var again = new Session(data.Path);
+        Assert.True(again.F.Worker(0).IsUnlocked.CurrentValue);
+        Assert.Equal(WorkerId.N_Ben, again.Floor.Slots.UnlockedWorkstations[0].WorkerModel.AssignedWorkerId.CurrentValue);
+        Assert.Equal(WorkerId.N_Ben, again.FirstPlace.ShownWorker);
+        Assert.True(again.Floor.Slots.UnlockedWorkstations[0].WorkerModel.IsWorkerAssigned.CurrentValue);
+    }
+}
