@@ -28,13 +28,17 @@ public sealed class FactoryFloorView
     public const string CanvasName = "Factory Floor Canvas";
     public const string LevelUpButtonName = "Level Up Button";
 
+    /// <summary>The floor is drawn under every canvas of the scene; the game scene's HUD sorts at this order over it.</summary>
+    public const int FloorSortingOrder = -10;
+    public const int HudSortingOrder = -1;
+
     private readonly CompositeDisposable _disposer;
     private readonly Factory _factory;
     private readonly Dictionary<int, IFlowPoint> _workstationPoints = new();
     private ResourceFlowAnimationPoolController? _flowPool;
     private SceneObject? _panels;
 
-    public FactoryFloorView(SceneObject sceneRoot, Factory factory, CompositeDisposable disposer)
+    public FactoryFloorView(SceneObject sceneRoot, Factory factory, CompositeDisposable disposer, bool hasHud = false)
     {
         ArgumentNullException.ThrowIfNull(sceneRoot);
         _disposer = disposer ?? throw new ArgumentNullException(nameof(disposer));
@@ -44,6 +48,7 @@ public sealed class FactoryFloorView
         canvasObject.AddComponent<RectTransform>().Stretch();
         Canvas = canvasObject.AddComponent<Canvas>();
         Canvas.OverrideSorting = true;
+        Canvas.SortingOrder = FloorSortingOrder;
         canvasObject.AddComponent<CanvasScaler>();
         canvasObject.Transform.SetAsFirstSibling();
         Disposable.Create(() => { if (!canvasObject.IsDestroyed) SceneObject.Destroy(canvasObject); }).AddTo(disposer);
@@ -52,6 +57,8 @@ public sealed class FactoryFloorView
         background.RaycastTarget = false;
         Floor = At(RectTransform.Create("Factory Floor", canvasObject), 0, 0, FactoryFloorLayout.Width, FactoryFloorLayout.Height(4)).SceneObject;
         Hud = At(RectTransform.Create("HUD", canvasObject), 0, 0, FactoryFloorLayout.Width, FactoryFloorLayout.HudHeight).SceneObject;
+        // Without the UI shell's HUD the floor draws a strip of its own for the cash.
+        Hud.SetActive(!hasHud);
         var strip = UiBuilder.CreateImage(Hud, "HUD Background", new Vector2(FactoryFloorLayout.Width, FactoryFloorLayout.HudHeight), SpriteLibrary.Ink, "panel");
         strip.RectTransform.Stretch();
         strip.RaycastTarget = false;
@@ -80,12 +87,14 @@ public sealed class FactoryFloorView
         }
     }
 
-    /// <summary>The district's cash on the HUD: the amount minus what is still flying to it.</summary>
-    public void AddCash(ICurrencyModel cash)
+    /// <summary>The district's cash, under <paramref name="hudParent"/> (the HUD's top row) when the scene has a HUD, else on the floor's own strip.</summary>
+    public void AddCash(ICurrencyModel cash, SceneObject? hudParent = null)
     {
         ArgumentNullException.ThrowIfNull(cash);
-        var text = UiBuilder.CreateText(Hud, "District Cash", "", 52, new Vector2(600, 90), Color.White, TextAnchor.MiddleCenter);
-        At(text, 240, 15, 600, 90);
+        var text = UiBuilder.CreateText(hudParent ?? Hud, "District Cash", "", 52, new Vector2(600, 90), Color.White, TextAnchor.MiddleCenter);
+        if (hudParent == null) At(text, 240, 15, 600, 90);
+        // The HUD outlives the floor (its view goes back to a pool), so the cash leaves with the floor itself.
+        else Disposable.Create(() => { if (!text.SceneObject.IsDestroyed) SceneObject.Destroy(text.SceneObject); }).AddTo(_disposer);
         text.RaycastTarget = false;
         cash.Amount.Subscribe(a => text.Value = "<b>" + LocalizationService.CashAmount(_factory, a, false) + "</b>").AddTo(_disposer);
         CashText = text;

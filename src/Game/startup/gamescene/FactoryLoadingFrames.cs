@@ -9,6 +9,7 @@ using _Scripts.Entities.Slots;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.Localization;
 using _Scripts.Entities.Startup;
+using _Scripts.Entities.Ui;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.SceneManagement;
 using Entities;
@@ -55,6 +56,9 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
     public FactoryOneSkill? FactoryOneSkill { get; private set; }
     public FactoryLoadingScreen? LoadingScreen { get; private set; }
 
+    /// <summary>The game scene's HUD of the UI shell, which holds the district's cash.</summary>
+    public HudView? Hud { get; private set; }
+
     /// <summary>The factory that the factory-available-to-buy view offers from this one: the next in unlock order.</summary>
     public Factory? FactoryOfferedToBuy { get; private set; }
 
@@ -82,7 +86,10 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         var go = true;
         switch (step)
         {
-            case 1: Floor = new FactoryFloorView(_s.SceneRoot.SceneObject, Factory, _scene); break;
+            case 1:
+                Hud = _s.HudFactory.CreateHudView(HudType.Gray, HudVisibility.Both, FactoryFloorView.HudSortingOrder, false, HudSize.Normal);
+                Floor = new FactoryFloorView(_s.SceneRoot.SceneObject, Factory, _scene, hasHud: true);
+                break;
             case 9: go = BuildCash(); break;
             case 12: BuildProduction(); break;
             case 13: break; // The fixed view on the first slots; the camera's scrolling joins here.
@@ -97,7 +104,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
                 Floor!.AddBuilding(false, Logistics!, Context.CashModel!, Production!, _s.Clock);
                 Floor.AddFlow(_s.Host.Time);
                 break;
-            case 42: Floor!.AddCash(Context.CashModel!); break;
+            case 42: Floor!.AddCash(Context.CashModel!, Hud?.TopHudParentLower?.SceneObject); break;
             case 43:
                 Logistics!.ManagerPool.BothManagersActive.Subscribe(both => Production!.BothManagersActive.Value = both).AddTo(_scene);
                 Floor!.BringOverlaysToFront();

@@ -2,6 +2,7 @@ using _Scripts.Core;
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Map;
+using _Scripts.Entities.Ui;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame;
 using _Scripts.Services.SceneManagement;
@@ -24,7 +25,8 @@ public sealed class GameSceneServices(
     SceneRoot sceneRoot,
     ISceneDisposalService sceneDisposal,
     ISceneManagementService sceneManagement,
-    ISceneTransferService sceneTransfer)
+    ISceneTransferService sceneTransfer,
+    HudFactory hudFactory)
 {
     public GameHost Host { get; } = host ?? throw new ArgumentNullException(nameof(host));
     public IEventBus EventBus { get; } = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
@@ -37,5 +39,6 @@ public sealed class GameSceneServices(
     public SceneRoot SceneRoot { get; } = sceneRoot ?? throw new ArgumentNullException(nameof(sceneRoot));
     public ISceneDisposalService SceneDisposal { get; } = sceneDisposal ?? throw new ArgumentNullException(nameof(sceneDisposal));
     public ISceneManagementService SceneManagement { get; } = sceneManagement ?? throw new ArgumentNullException(nameof(sceneManagement));
+    public HudFactory HudFactory { get; } = hudFactory ?? throw new ArgumentNullException(nameof(hudFactory));
     public ISceneTransferService SceneTransfer { get; } = sceneTransfer ?? throw new ArgumentNullException(nameof(sceneTransfer));
 }

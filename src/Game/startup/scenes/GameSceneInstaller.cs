@@ -25,6 +25,7 @@ public sealed class GameSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<CameraCanvasHelperFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<LocalizationFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<StartScreenLanguageSelection>().AsSingle().Eager();
+        c.Install<UiShellInstaller>();
         c.BindInterfacesAndSelfTo<SceneActivationFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<FactoryLoadingScreenFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SceneManagementFactory>().AsSingle();

@@ -23,6 +23,7 @@ public sealed class FactorySwitchTests
         var initializer = game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>();
         game.RunFrames(5);
         var before = Count(game, bus);
+        var names = Names(game);
         var firstFloor = initializer.CurrentFrames!.Floor!.Canvas.SceneObject;
         var transfers = game.Project.Resolve<ISceneTransferService>();
         var firstShopBundle = transfers.Get<OpenShopSceneTransferBundle>();
@@ -40,6 +41,7 @@ public sealed class FactorySwitchTests
         game.RunFrames(5);
 
         Assert.True(secondFloor.IsDestroyed);
+        Assert.Equal(names, Names(game));
         Assert.Equal(before, Count(game, bus));
         Assert.Equal(3, initializer.FactoryLoadsFinished);
     }
@@ -56,6 +58,11 @@ public sealed class FactorySwitchTests
         return $"objects {objects}, routines {game.Host.Routines.Count}, timers {game.Host.Clock.PendingTimers}, "
             + $"frame items {game.Host.FrameRunner.Count}, subscriptions {bus.Live}";
     }
+
+    private static string Names(GameSession game) => string.Join("\n", game.Host.Scenes.GetSceneByName(nameof(Scenes.Game))!.RootObjects
+        .SelectMany(All).Select(o => o.Name).Order());
+
+    private static IEnumerable<SceneObject> All(SceneObject o) => o.Children.SelectMany(All).Prepend(o);
 
     private static int Descendants(SceneObject o) => o.Children.Sum(c => 1 + Descendants(c));
 

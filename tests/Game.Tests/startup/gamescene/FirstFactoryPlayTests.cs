@@ -23,7 +23,7 @@ public sealed class FirstFactoryPlayTests
         var tables = game.Project.Resolve<BalancingTableSet>();
         var cash = DistrictCash(game);
         var start = cash.Amount.CurrentValue;
-        Assert.Equal(CashText(start), game.TextOf("HUD/District Cash"));
+        Assert.Equal(CashText(start), game.TextOf("District Cash"));
         var first = Workstations(game)[0];
 
         // The warehouse transporter brings ore to the first workstation.
@@ -43,7 +43,7 @@ public sealed class FirstFactoryPlayTests
         game.RunUntil("sold", () => cash.Amount.CurrentValue >= start + earned, 300);
         game.RunFrames(3);
         Assert.Equal(start + earned, cash.Amount.CurrentValue, 6);
-        Assert.Equal(CashText(start + earned), game.TextOf("HUD/District Cash"));
+        Assert.Equal(CashText(start + earned), game.TextOf("District Cash"));
 
         // A workstation level from its panel.
         game.Tap("Workstation 1/Level Button");
@@ -63,7 +63,7 @@ public sealed class FirstFactoryPlayTests
 
         var again = Workstations(game);
         Assert.Equal(cashBefore, DistrictCash(game).Amount.CurrentValue, 6);
-        Assert.Equal(CashText(cashBefore), game.TextOf("HUD/District Cash"));
+        Assert.Equal(CashText(cashBefore), game.TextOf("District Cash"));
         Assert.Equal([2, 1], again.Select(w => w.LevelModel.Level.CurrentValue));
         Assert.True(game.Find("Workstation 2").ActiveInHierarchy);
     }
