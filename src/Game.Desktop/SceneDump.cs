@@ -18,7 +18,7 @@ public static class SceneDump
         var entries = new List<SceneDumpEntry>();
         foreach (var scene in host.Scenes.LoadedScenes.Append(host.Scenes.PersistentScene).Distinct())
         foreach (var root in scene.RootObjects.ToArray())
-            Visit(root, scene.Name, entries);
+            Visit(root, scene.Name, entries, host.Renderer.Height);
         return entries;
     }
 
@@ -32,7 +32,7 @@ public static class SceneDump
         File.Move(temp, full, overwrite: true);
     }
 
-    private static void Visit(SceneObject o, string parentPath, List<SceneDumpEntry> entries)
+    private static void Visit(SceneObject o, string parentPath, List<SceneDumpEntry> entries, float screenHeight)
     {
         if (o.IsDestroyed || !o.ActiveInHierarchy) return;
         var path = parentPath + "/" + o.Name;
@@ -40,11 +40,12 @@ public static class SceneDump
         SceneDumpRect? screen = null;
         if (rect != null)
         {
-            var r = rect.ScreenRect;
+            // The engine's screen points start bottom-left; the window's pixels top-left.
+            var r = Engine.Rendering.ScreenSpace.ToRenderer(rect.ScreenRect, screenHeight);
             screen = new SceneDumpRect(Round(r.X), Round(r.Y), Round(r.Width), Round(r.Height));
         }
         entries.Add(new SceneDumpEntry(o.Name, path, rect != null, screen));
-        foreach (var child in o.Children.ToArray()) Visit(child, path, entries);
+        foreach (var child in o.Children.ToArray()) Visit(child, path, entries, screenHeight);
     }
 
     private static float Round(float v) => MathF.Round(v, 1);

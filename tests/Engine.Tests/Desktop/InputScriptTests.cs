@@ -43,14 +43,15 @@ public sealed class InputScriptTests
         long frame = 0;
         var own = new InputInjector();
         own.Enqueue(new InputFrame(new Vector2(5, 5), false));
-        var source = new ScriptedInputSource(script, own, () => frame);
+        // A 960-pixel screen: the script's y from the top is the engine's 960 - y from the bottom.
+        var source = new ScriptedInputSource(script, own, () => frame, () => 960);
         var seen = new Dictionary<long, InputFrame>();
         for (frame = 1; frame <= 31; frame++) seen[frame] = source.Poll();
 
         Assert.Equal(new InputFrame(new Vector2(5, 5), false), seen[1]);
-        Assert.Equal((new Vector2(100, 200), true), (seen[3].Pointer, seen[3].PointerDown));
-        Assert.Equal((new Vector2(100, 200), false), (seen[4].Pointer, seen[4].PointerDown));
-        Assert.Equal([(new Vector2(0, 0), true), (new Vector2(20, 40), true), (new Vector2(40, 80), true), (new Vector2(40, 80), false)],
+        Assert.Equal((new Vector2(100, 760), true), (seen[3].Pointer, seen[3].PointerDown));
+        Assert.Equal((new Vector2(100, 760), false), (seen[4].Pointer, seen[4].PointerDown));
+        Assert.Equal([(new Vector2(0, 960), true), (new Vector2(20, 920), true), (new Vector2(40, 880), true), (new Vector2(40, 880), false)],
             Enumerable.Range(10, 4).Select(f => (seen[f].Pointer, seen[f].PointerDown)));
         Assert.Equal((new Vector2(270, 480), -2f), (seen[20].Pointer, seen[20].Wheel));
         Assert.Equal([KeyCode.Escape], seen[20].Keys);

@@ -38,7 +38,7 @@ public sealed class SceneDumpTests : IDisposable
     private List<JsonElement> Run(string script, int frames)
     {
         using var host = new HeadlessHost(new GameHostOptions { DataDirectory = _data, StartUtc = HeadlessHost.DeterministicStart });
-        var input = new ScriptedInputSource(InputScript.Parse(script), new InputInjector(), () => host.Time.FrameCount);
+        var input = new ScriptedInputSource(InputScript.Parse(script), new InputInjector(), () => host.Time.FrameCount, () => host.Renderer.Height);
         using var game = GameCompositionRoot.Start(host, input);
         host.Run(frames);
         var file = Path.Combine(_data, "dump.json");
