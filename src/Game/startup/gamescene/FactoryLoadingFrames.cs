@@ -19,9 +19,8 @@ using R3;
 namespace _Scripts.Entities.GameScene;
 
 /// <summary>
-/// The groups of one factory load, built in the order of <see cref="FactoryLoadingLabels"/>: the HUD (1), the
-/// cash of every district (9), the slots with their workstations (12), the fixed view of the floor (13), the
-/// change-factory values (19), the floor's background (20), the workstation views and the buy-slot button (37),
+/// The groups of one factory load, built in the order of <see cref="FactoryLoadingLabels"/>: the HUD and the floor
+/// (1), the cash of every district (9), the slots with their workstations (12), the change-factory values (19), the floor's background (20), the workstation views and the buy-slot button (37),
 /// the warehouse with its transporters (39), the market with its transporters (40), the cash on the HUD (42) and
 /// the managers' automation (43). Groups of subsystems not built yet are <see cref="PendingSubsystemFrames"/>.
 /// Everything belongs to the game scene's disposer, which a factory switch disposes.
@@ -92,7 +91,6 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
                 break;
             case 9: go = BuildCash(); break;
             case 12: BuildProduction(); break;
-            case 13: break; // The fixed view on the first slots; the camera's scrolling joins here.
             case 19: BuildChangeFactory(); break;
             case 20:
                 Floor!.AddBackground(4);
@@ -137,7 +135,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
     private bool BuildCash()
     {
         var c = Context;
-        foreach (var (district, bundle) in _s.DistrictCash)
+        foreach (var bundle in _s.DistrictCash.Values)
         {
             c.CashModels[bundle.Model.District] = bundle.Model;
             c.CashControllers[bundle.Model.District] = bundle.Controller;

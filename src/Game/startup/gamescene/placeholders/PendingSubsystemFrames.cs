@@ -20,6 +20,7 @@ public static class PendingSubsystemFrames
         [8] = "UI shell: rate-us and feedback panels",
         [10] = "Skills: skill-point buffer",
         [11] = "Transport: the warehouse core is built with the warehouse panel (frame 39), which needs the slots",
+        [13] = "Camera: the camera movement over the floor, which stays a fixed view of the first slots until then",
         [14] = "Shop and boosts: store boosters, ad campaign, social, skill and VIP sales modifiers",
         [15] = "Prestige: prestige, trophies and their sales modifier",
         [16] = "Camera: fast scroll",
