@@ -49,6 +49,7 @@ public static class GalleryApp
             var root = RectTransform.Create(page.Title, content.SceneObject);
             root.SizeDelta = new(Width - 2 * Margin, 400);
             page.Build(root.SceneObject, host);
+            GalleryFocus.ScrollToIfRequested(page, root.SceneObject, host);
         }
         return ui;
     }
