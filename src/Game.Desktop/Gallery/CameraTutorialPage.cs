@@ -35,10 +35,9 @@ public sealed class CameraTutorialPage : IGalleryPage
     public void Build(SceneObject root, GameHost host)
     {
         GalleryLayout.SetHeight(root, PreviewTop + PreviewHeight + 200);
-        var tables = new BalancingTableLoader(host.Assets).LoadAll();
-        EnsureLocalization(tables);
+        GalleryPageKit.LoadTables(host);
         var disposer = new CompositeDisposable();
-        var bus = new ReactiveEventBus(new MessageBroker());
+        var bus = GalleryPageKit.CreatePageBus();
         var status = GalleryLayout.Caption(root, "Drag the floor, turn the wheel over it, click a workstation.", 0, 0, 1000, 28);
 
         var world = new SceneObject("camera-page-world");
@@ -134,27 +133,11 @@ public sealed class CameraTutorialPage : IGalleryPage
         quitView.Initialize(disposer);
 
         var y = PreviewTop + PreviewHeight + 30;
-        UiBuilder.CreateButton(root, "Open Settings", "Settings", new Vector2(260, 90), "button", 36).At(0, y, 260, 90)
-            .OnClickAsObservable().Subscribe(_ => settingsPanel.Open()).AddTo(disposer);
-        UiBuilder.CreateButton(root, "Ask To Quit", "Quit…", new Vector2(260, 90), "button_red", 36).At(280, y, 260, 90)
-            .OnClickAsObservable().Subscribe(_ => back.Press()).AddTo(disposer);
+        GalleryPageKit.Button(root, "Settings", 0, y, 260, 90, "button", 36, () => settingsPanel.Open(), disposer, "Open Settings");
+        GalleryPageKit.Button(root, "Quit…", 280, y, 260, 90, "button_red", 36, back.Press, disposer, "Ask To Quit");
         var sound = GalleryLayout.Caption(root, "", 560, y + 10, 440, 28);
         audio.MusicMuted.CombineLatest(audio.SoundEffectsMuted, (m, s) => $"music {(m ? "off" : "on")}, sound {(s ? "off" : "on")}; Escape asks to quit")
             .Subscribe(t => sound.Value = t).AddTo(disposer);
-    }
-
-    private static void EnsureLocalization(BalancingTableSet tables)
-    {
-        try
-        {
-            LocalizationService.GetLocalizedTerm(LocaKeys.Settings);
-        }
-        catch (InvalidOperationException)
-        {
-            var importer = new LocalizationImporter(tables.Get<LocalizationEntity>());
-            importer.Initialize();
-            LocalizationService.Setup(importer, Language.English);
-        }
     }
 
     /// <summary>Takes the drags and wheel turns over the floor, so the gallery's own scroll view leaves them to the floor camera.</summary>
