@@ -1,10 +1,8 @@
 using _Scripts.Services.BackButton;
 using System.Numerics;
-using _Scripts.Core.Balancing;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.EventBus;
-using _Scripts.Services.Localization;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.StoredSettings;
@@ -13,7 +11,6 @@ using Engine.Input;
 using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
-using Entities;
 using QMW.Logging;
 using R3;
 
@@ -106,11 +103,7 @@ public sealed class CameraTutorialPage : IGalleryPage
 
         var settingsPanel = new PanelController(bus, new VisibleModel(), panels, back, false, true, false).AddTo(disposer);
         var settings = SettingsPanelTemplates.SettingsPanel.Instantiate(scene);
-        var settingsVisible = settings.SceneObject.AddComponent<VisibleView>();
-        settingsVisible.VisibleModel = settingsPanel.VisibleModel;
-        settingsVisible.VisibleController = settingsPanel;
-        settings.SceneObject.SetActive(false);
-        settingsVisible.Initialize(disposer);
+        ShowAsPanel(settings.SceneObject, settingsPanel, disposer);
         foreach (var close in settings.SceneObject.GetComponentsInChildren<CloseVisibleView>(true))
         {
             close.VisibleController = settingsPanel;
@@ -124,11 +117,7 @@ public sealed class CameraTutorialPage : IGalleryPage
 
         var quitPanel = new PanelController(bus, new VisibleModel(true), panels, back, false, true, false).AddTo(disposer);
         var quitView = QuitAppFactory.QuitAppPanel.Instantiate(scene);
-        var quitVisible = quitView.SceneObject.AddComponent<VisibleView>();
-        quitVisible.VisibleModel = quitPanel.VisibleModel;
-        quitVisible.VisibleController = quitPanel;
-        quitView.SceneObject.SetActive(false);
-        quitVisible.Initialize(disposer);
+        ShowAsPanel(quitView.SceneObject, quitPanel, disposer);
         quitView.QuitAppController = new QuitAppController(new HostApplicationServiceStandIn(host), back, panels, bus, quitPanel, host.FrameRunner).AddTo(disposer);
         quitView.Initialize(disposer);
 
@@ -138,6 +127,16 @@ public sealed class CameraTutorialPage : IGalleryPage
         var sound = GalleryLayout.Caption(root, "", 560, y + 10, 440, 28);
         audio.MusicMuted.CombineLatest(audio.SoundEffectsMuted, (m, s) => $"music {(m ? "off" : "on")}, sound {(s ? "off" : "on")}; Escape asks to quit")
             .Subscribe(t => sound.Value = t).AddTo(disposer);
+    }
+
+    /// <summary>Shows and hides <paramref name="view"/> with <paramref name="panel"/>; it starts hidden.</summary>
+    private static void ShowAsPanel(SceneObject view, PanelController panel, CompositeDisposable disposer)
+    {
+        var visible = view.AddComponent<VisibleView>();
+        visible.VisibleModel = panel.VisibleModel;
+        visible.VisibleController = panel;
+        view.SetActive(false);
+        visible.Initialize(disposer);
     }
 
     /// <summary>Takes the drags and wheel turns over the floor, so the gallery's own scroll view leaves them to the floor camera.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.BigUpgrades;
 using _Scripts.Entities.BigUpgrades.Init;
@@ -14,12 +13,10 @@ using _Scripts.Entities.Map;
 using _Scripts.Entities.Production;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;
-using _Scripts.Entities.Shop;
 using _Scripts.Entities.Purchasing;
 using _Scripts.Entities.SuperGems;
 using _Scripts.Entities.SuperGems.Init;
 using _Scripts.Services.Analytics;
-using _Scripts.Services.EventBus;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using _Scripts.Core.Balancing;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Logistics;
 using _Scripts.Entities.ResourceFlow;
@@ -7,14 +6,11 @@ using _Scripts.Entities.Slots;
 using _Scripts.Entities.Transport;
 using _Scripts.Entities.Workstations;
 using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Time;
 using _Scripts.Services.Localization;
 using _Scripts.Entities.Map;
 using Engine;
-using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
 using Entities;
@@ -109,17 +105,7 @@ public sealed class FactoryFlowPage : IGalleryPage
         foreach (var w in floor.Slots.UnlockedWorkstations) AddWorkstation(w);
         floor.Slots.WorkstationAdded.Subscribe(AddWorkstation).AddTo(disposer);
 
-        var buy = SlotsView.Create(f);
-        buy.SlotsModel = floor.Slots;
-        buy.SlotsController = floor.SlotsController;
-        buy.VideoController = floor.VideoController;
-        buy.CashModel = cash;
-        buy.SuperCashModel = superCash;
-        buy.Pricing = new FixedRateSuperCashPricingStandin(1000, 1, 5000);
-        buy.LevelsToLevelup = floor.LevelsToLevelup;
-        buy.UnlockedBarriers = new ReactiveProperty<int>(0);
-        buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(false);
-        buy.Factory = factory;
+        var buy = GalleryPageKit.CreateSlotBuyer(f, floor, cash, superCash, factory, new ReactiveProperty<bool>(false));
         buy.Initialize(disposer);
         floor.Slots.UnlockedSlots.Subscribe(n =>
         {

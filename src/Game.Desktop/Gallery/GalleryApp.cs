@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 using Engine.Input;
 using Engine.Rendering;

@@ -23,8 +23,10 @@ public static class GalleryFocus
     public const float TitleRoom = 90;
 
     /// <summary>The name asked for, or null when neither variable is set.</summary>
-    public static string? Requested =>
-        NonEmpty(Environment.GetEnvironmentVariable(Variable)) ?? NonEmpty(Environment.GetEnvironmentVariable(OlderVariable));
+    public static string? Requested => Pick(Environment.GetEnvironmentVariable(Variable), Environment.GetEnvironmentVariable(OlderVariable));
+
+    /// <summary>The name asked for by the two variables' values: the first that is set and not blank, trimmed.</summary>
+    public static string? Pick(string? focus, string? older) => NonEmpty(focus) ?? NonEmpty(older);
 
     /// <summary>Whether the gallery was asked to open at <paramref name="page"/>; a page may play a demonstration then.</summary>
     public static bool IsRequested(IGalleryPage page) => Matches(page.GetType(), Requested);

@@ -2,6 +2,8 @@ using _Scripts.Core;
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Map;
+using _Scripts.Entities.Slots;
+using _Scripts.Entities.Workstations.Init;
 using _Scripts.Entities.Startup;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Localization;
@@ -79,6 +81,27 @@ public static class GalleryPageKit
     /// <summary>Super cash, starting at <paramref name="amount"/>, on a save of its own.</summary>
     public static SuperCashModel SuperCash(double amount) =>
         new(new CurrencySavegame(new CurrencySavegameData { Amount = amount }));
+
+    /// <summary>
+    /// The button that buys the floor's next workstation slot, wired to <paramref name="floor"/> with a fixed super-cash
+    /// price; the caller places it, may give it a banner, and initializes it.
+    /// </summary>
+    public static SlotsView CreateSlotBuyer(SceneObject parent, ProductionFloorAssembly floor, ICurrencyModel cash, ICurrencyModel superCash, Factory factory,
+        ReadOnlyReactiveProperty<bool> superCashOptionRevealed)
+    {
+        var buy = SlotsView.Create(parent);
+        buy.SlotsModel = floor.Slots;
+        buy.SlotsController = floor.SlotsController;
+        buy.VideoController = floor.VideoController;
+        buy.CashModel = cash;
+        buy.SuperCashModel = superCash;
+        buy.Pricing = new FixedRateSuperCashPricingStandin(1000, 1, 5000);
+        buy.LevelsToLevelup = floor.LevelsToLevelup;
+        buy.UnlockedBarriers = new ReactiveProperty<int>(0);
+        buy.SuperCashOptionRevealed = superCashOptionRevealed;
+        buy.Factory = factory;
+        return buy;
+    }
 
     /// <summary>A button at (<paramref name="x"/>, <paramref name="y"/>) from the parent's top-left that runs <paramref name="onClick"/>.</summary>
     public static Button Button(SceneObject parent, string label, float x, float y, float width, float height, string sprite, float fontSize,

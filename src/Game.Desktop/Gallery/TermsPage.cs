@@ -1,6 +1,4 @@
-using System.Numerics;
 using _Scripts.Core;
-using _Scripts.Core.Balancing;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.Currencies;
 using _Scripts.Services.Localization;
@@ -10,7 +8,6 @@ using Engine;
 using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
-using Entities;
 using R3;
 
 namespace Brightworks.Desktop.Gallery;

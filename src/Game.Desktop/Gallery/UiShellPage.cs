@@ -1,17 +1,14 @@
 using System.Numerics;
 using _Scripts.Core;
-using _Scripts.Core.Balancing;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Currencies.Init;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.BackButton;
-using _Scripts.Services.EventBus;
 using _Scripts.Services.Session;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
 using Engine;
 using Engine.Rendering;
 using Engine.Runtime;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.Confirmation;
 using _Scripts.Entities.Confirmation.Init;
@@ -15,9 +14,7 @@ using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workers.Init;
 using _Scripts.Entities.Workers.Standins;
-using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.Localization;
-using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Time;

@@ -1,12 +1,9 @@
 using System.Numerics;
-using _Scripts.Core.Balancing;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Slots;
 using _Scripts.Entities.Workstations;
 using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Time;
 using _Scripts.Services.Localization;
 using _Scripts.Entities.Map;
@@ -17,7 +14,6 @@ using Engine.Particles;
 using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
-using Entities;
 using QMW.Logging;
 using R3;
 
@@ -115,18 +111,8 @@ public sealed class WorkstationPage : IGalleryPage
         floor.Slots.WorkstationAdded.Subscribe(AddView).AddTo(disposer);
         first.InputStorageController.Load(12, ore);
 
-        var buy = SlotsView.Create(root);
-        buy.SlotsModel = floor.Slots;
-        buy.SlotsController = floor.SlotsController;
-        buy.VideoController = floor.VideoController;
-        buy.CashModel = cash;
-        buy.SuperCashModel = superCash;
-        buy.Pricing = new FixedRateSuperCashPricingStandin(1000, 1, 5000);
-        buy.LevelsToLevelup = floor.LevelsToLevelup;
-        buy.UnlockedBarriers = new ReactiveProperty<int>(0);
-        buy.SuperCashOptionRevealed = floor.SuperCashTutorial.State.Select(state => state == _Scripts.Entities.Ui.TutorialState.AfterTutorial)
-            .ToReadOnlyReactiveProperty();
-        buy.Factory = factory;
+        var buy = GalleryPageKit.CreateSlotBuyer(root, floor, cash, superCash, factory,
+            floor.SuperCashTutorial.State.Select(state => state == _Scripts.Entities.Ui.TutorialState.AfterTutorial).ToReadOnlyReactiveProperty());
         buy.PopUpBannerController = banner;
         buy.Initialize(disposer);
         floor.Slots.UnlockedSlots.Subscribe(n => Place(buy.GetComponent<RectTransform>()!, n + 1)).AddTo(disposer);
