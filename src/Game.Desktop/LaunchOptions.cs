@@ -12,6 +12,11 @@ public sealed class LaunchOptions
           --frames N          stop after N frames and exit with 0
           --data-dir DIR      keep save games, settings and logs in DIR instead of the per-user data folder
           --screenshot FILE   write a PNG of the last frame drawn to FILE (window only)
+          --input FILE        replay a script of input: lines 'FRAME click X Y', 'FRAME drag X1 Y1 X2 Y2 FRAMES',
+                              'FRAME wheel X Y STEPS', 'FRAME key NAME', 'FRAME screenshot FILE' (window only),
+                              in pixels of the 540x960 window from its top-left corner
+          --dump-scene FILE   when the run ends, write every active object and UI element (name, path, screen
+                              rectangle) as JSON to FILE
           --gallery           show the UI toolkit gallery instead of the game
           --help              show this text
         """;
@@ -22,6 +27,8 @@ public sealed class LaunchOptions
     public string? ScreenshotPath { get; private init; }
     public bool Help { get; private init; }
     public bool Gallery { get; private init; }
+    public string? InputPath { get; private init; }
+    public string? DumpScenePath { get; private init; }
 
     /// <summary>Reads the arguments; on failure <paramref name="error"/> says what is wrong.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string? error)
@@ -44,7 +51,7 @@ public sealed class LaunchOptions
     {
         bool headless = false, help = false, gallery = false;
         int? frames = null;
-        string? dataDir = null, screenshot = null;
+        string? dataDir = null, screenshot = null, input = null, dump = null;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -82,6 +89,12 @@ public sealed class LaunchOptions
                 case "--screenshot":
                     screenshot = TakeValue();
                     break;
+                case "--input":
+                    input = TakeValue();
+                    break;
+                case "--dump-scene":
+                    dump = TakeValue();
+                    break;
                 default:
                     throw new FormatException($"Unknown option '{args[i]}'.");
             }
@@ -94,7 +107,8 @@ public sealed class LaunchOptions
         }
         if (headless && screenshot != null)
             throw new FormatException("--screenshot needs the window; it cannot be used with --headless.");
-        return new LaunchOptions { Headless = headless, Frames = frames, DataDirectory = dataDir, ScreenshotPath = screenshot, Help = help, Gallery = gallery };
+        return new LaunchOptions { Headless = headless, Frames = frames, DataDirectory = dataDir, ScreenshotPath = screenshot, Help = help, Gallery = gallery,
+            InputPath = input, DumpScenePath = dump };
     }
 
     /// <summary>

@@ -47,14 +47,30 @@ var watch = Stopwatch.StartNew();
 using GameHost host = options.Headless
     ? new HeadlessHost(hostOptions)
     : new DesktopHost(new DesktopHostOptions { Host = hostOptions, ScreenshotPath = options.ScreenshotPath });
-using var game = options.Gallery ? null : GameCompositionRoot.Start(host, HostInput.SourceFor(host));
-if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, HostInput.SourceFor(host));
+var input = HostInput.SourceFor(host);
+IDisposable? scriptShots = null;
+if (options.InputPath != null)
+{
+    try
+    {
+        input = ScriptedRun.WithScript(host, input, options.InputPath, out scriptShots);
+    }
+    catch (FormatException e)
+    {
+        Console.Error.WriteLine(e.Message);
+        return 2;
+    }
+}
+using var shots = scriptShots;
+using var game = options.Gallery ? null : GameCompositionRoot.Start(host, input);
+if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, input);
 if (game?.StartupError != null && options.Headless)
 {
     Console.Error.WriteLine($"The game cannot start: {game.StartupError.Message}");
     return 1;
 }
 host.Run(options.Frames);
+if (options.DumpScenePath != null) SceneDump.Write(host, options.DumpScenePath);
 // A run that ends after --frames ends like a player quitting, so the quit save happens too.
 if (!host.QuitRequested) host.RequestQuit();
 

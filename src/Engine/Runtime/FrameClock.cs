@@ -58,9 +58,10 @@ public sealed class FrameClock : TimeProvider
                 var timer = entry.Timer;
                 if (entry.Version != timer.Version || timer.Disposed) continue;
                 PendingTimers--;
+                timer.Scheduled = false;
                 if (key.Due > _nowTicks) _nowTicks = key.Due;
+                // A periodic timer is pending again, and counted again, until its next firing.
                 if (timer.PeriodTicks > 0) Schedule(timer, key.Due + timer.PeriodTicks);
-                else timer.Scheduled = false;
                 timer.Callback(timer.State);
             }
         }

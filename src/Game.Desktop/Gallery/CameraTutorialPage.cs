@@ -1,10 +1,8 @@
 using _Scripts.Services.BackButton;
 using System.Numerics;
-using _Scripts.Core.Balancing;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.EventBus;
-using _Scripts.Services.Localization;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.StoredSettings;
@@ -13,7 +11,6 @@ using Engine.Input;
 using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
-using Entities;
 using QMW.Logging;
 using R3;
 
@@ -35,10 +32,9 @@ public sealed class CameraTutorialPage : IGalleryPage
     public void Build(SceneObject root, GameHost host)
     {
         GalleryLayout.SetHeight(root, PreviewTop + PreviewHeight + 200);
-        var tables = new BalancingTableLoader(host.Assets).LoadAll();
-        EnsureLocalization(tables);
+        GalleryPageKit.LoadTables(host);
         var disposer = new CompositeDisposable();
-        var bus = new ReactiveEventBus(new MessageBroker());
+        var bus = GalleryPageKit.CreatePageBus();
         var status = GalleryLayout.Caption(root, "Drag the floor, turn the wheel over it, click a workstation.", 0, 0, 1000, 28);
 
         var world = new SceneObject("camera-page-world");
@@ -107,11 +103,7 @@ public sealed class CameraTutorialPage : IGalleryPage
 
         var settingsPanel = new PanelController(bus, new VisibleModel(), panels, back, false, true, false).AddTo(disposer);
         var settings = SettingsPanelTemplates.SettingsPanel.Instantiate(scene);
-        var settingsVisible = settings.SceneObject.AddComponent<VisibleView>();
-        settingsVisible.VisibleModel = settingsPanel.VisibleModel;
-        settingsVisible.VisibleController = settingsPanel;
-        settings.SceneObject.SetActive(false);
-        settingsVisible.Initialize(disposer);
+        ShowAsPanel(settings.SceneObject, settingsPanel, disposer);
         foreach (var close in settings.SceneObject.GetComponentsInChildren<CloseVisibleView>(true))
         {
             close.VisibleController = settingsPanel;
@@ -125,36 +117,26 @@ public sealed class CameraTutorialPage : IGalleryPage
 
         var quitPanel = new PanelController(bus, new VisibleModel(true), panels, back, false, true, false).AddTo(disposer);
         var quitView = QuitAppFactory.QuitAppPanel.Instantiate(scene);
-        var quitVisible = quitView.SceneObject.AddComponent<VisibleView>();
-        quitVisible.VisibleModel = quitPanel.VisibleModel;
-        quitVisible.VisibleController = quitPanel;
-        quitView.SceneObject.SetActive(false);
-        quitVisible.Initialize(disposer);
+        ShowAsPanel(quitView.SceneObject, quitPanel, disposer);
         quitView.QuitAppController = new QuitAppController(new HostApplicationServiceStandIn(host), back, panels, bus, quitPanel, host.FrameRunner).AddTo(disposer);
         quitView.Initialize(disposer);
 
         var y = PreviewTop + PreviewHeight + 30;
-        UiBuilder.CreateButton(root, "Open Settings", "Settings", new Vector2(260, 90), "button", 36).At(0, y, 260, 90)
-            .OnClickAsObservable().Subscribe(_ => settingsPanel.Open()).AddTo(disposer);
-        UiBuilder.CreateButton(root, "Ask To Quit", "Quit…", new Vector2(260, 90), "button_red", 36).At(280, y, 260, 90)
-            .OnClickAsObservable().Subscribe(_ => back.Press()).AddTo(disposer);
+        GalleryPageKit.Button(root, "Settings", 0, y, 260, 90, "button", 36, () => settingsPanel.Open(), disposer, "Open Settings");
+        GalleryPageKit.Button(root, "Quit…", 280, y, 260, 90, "button_red", 36, back.Press, disposer, "Ask To Quit");
         var sound = GalleryLayout.Caption(root, "", 560, y + 10, 440, 28);
         audio.MusicMuted.CombineLatest(audio.SoundEffectsMuted, (m, s) => $"music {(m ? "off" : "on")}, sound {(s ? "off" : "on")}; Escape asks to quit")
             .Subscribe(t => sound.Value = t).AddTo(disposer);
     }
 
-    private static void EnsureLocalization(BalancingTableSet tables)
+    /// <summary>Shows and hides <paramref name="view"/> with <paramref name="panel"/>; it starts hidden.</summary>
+    private static void ShowAsPanel(SceneObject view, PanelController panel, CompositeDisposable disposer)
     {
-        try
-        {
-            LocalizationService.GetLocalizedTerm(LocaKeys.Settings);
-        }
-        catch (InvalidOperationException)
-        {
-            var importer = new LocalizationImporter(tables.Get<LocalizationEntity>());
-            importer.Initialize();
-            LocalizationService.Setup(importer, Language.English);
-        }
+        var visible = view.AddComponent<VisibleView>();
+        visible.VisibleModel = panel.VisibleModel;
+        visible.VisibleController = panel;
+        view.SetActive(false);
+        visible.Initialize(disposer);
     }
 
     /// <summary>Takes the drags and wheel turns over the floor, so the gallery's own scroll view leaves them to the floor camera.</summary>

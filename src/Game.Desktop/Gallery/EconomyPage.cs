@@ -1,5 +1,4 @@
 using System.Numerics;
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.BigUpgrades;
 using _Scripts.Entities.BigUpgrades.Init;
@@ -14,12 +13,10 @@ using _Scripts.Entities.Map;
 using _Scripts.Entities.Production;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;
-using _Scripts.Entities.Shop;
 using _Scripts.Entities.Purchasing;
 using _Scripts.Entities.SuperGems;
 using _Scripts.Entities.SuperGems.Init;
 using _Scripts.Services.Analytics;
-using _Scripts.Services.EventBus;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
@@ -35,8 +32,7 @@ namespace Brightworks.Desktop.Gallery;
 /// <summary>
 /// The economy's controls on the real classes: a workstation level with its cash, the step slider (1, 10, 50,
 /// max) and the level-up button with its price (hold it: it repeats after 0.4 s every 0.05 s), the big-upgrade
-/// bar, and a super-gem package whose purchase opens the confirmation overlay. Set BRIGHTWORKS_GALLERY_FOCUS to
-/// "Economy" to open the gallery scrolled to this page (for screenshots).
+/// bar, and a super-gem package whose purchase opens the confirmation overlay.
 /// </summary>
 public sealed class EconomyPage : IGalleryPage
 {
@@ -45,24 +41,20 @@ public sealed class EconomyPage : IGalleryPage
     public void Build(SceneObject root, GameHost host)
     {
         GalleryLayout.SetHeight(root, 1060);
-        EnsureTerms(host);
-        var bus = new PageEventBus();
-        var scenes = new SceneDisposalService(bus);
-        var sceneRoot = root.AddComponent<SceneRoot>();
-        var disposer = scenes.GetSceneDisposer(Scenes.Game);
+        GalleryPageKit.EnsureTerms();
+        var (bus, scenes, sceneRoot, disposer) = GalleryPageKit.CreateScene(root);
 
         // Currencies.
-        var cash = new CashModel(new CurrencySavegame(new CurrencySavegameData { Amount = 250 }), District.GeneralDistrict).AddTo(disposer);
+        var cash = GalleryPageKit.Cash(250, District.GeneralDistrict).AddTo(disposer);
         var cashController = new CashController(cash).AddTo(disposer);
-        var superCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData { Amount = 600 })).AddTo(disposer);
+        var superCash = GalleryPageKit.SuperCash(600).AddTo(disposer);
         var superCashController = new SuperCashController(superCash, new AnalyticsServiceStandin()).AddTo(disposer);
         var gems = new SuperGemModel(new CurrencySavegame(new CurrencySavegameData())).AddTo(disposer);
         var gemController = new SuperGemController(gems).AddTo(disposer);
         var particles = new TimedFlyingParticlesController(host.Clock);
         disposer.Add(particles);
         var currencies = new CurrencyFactory(scenes, Scenes.Game, bus, sceneRoot);
-        var row = RectTransform.Create("Currencies", root);
-        Place(row, 0, 0, 1000, 120);
+        var row = RectTransform.Create("Currencies", root).At(0, 0, 1000, 120);
         var cashBuffer = currencies.CreateCurrencyBufferModel(District.GeneralDistrict);
         currencies.SetupCurrencyView(currencies.CreateCurrencyView(), row.Transform, cash, cashBuffer, CurrencyViewType.Money,
             Factory.D1_F0_IronOreFactory, true, false).At(0, 0, 320, 110);
@@ -122,16 +114,13 @@ public sealed class EconomyPage : IGalleryPage
         confirmation.View.GetComponent<RectTransform>()!.Stretch();
         var needMoreVisible = new VisibleModel().AddTo(disposer);
         var needMore = new ReturnablePanelController(needMoreVisible).AddTo(disposer);
-        var section = RectTransform.Create("Super Gem Section", root);
-        Place(section, 0, 730, 1000, 300);
+        var section = RectTransform.Create("Super Gem Section", root).At(0, 730, 1000, 300);
         shop.CreateSuperGemCurrencyShopItems(packages, section.SceneObject, needMore, confirmation.Controller, gemBuffer.Controller,
             gemView.ParticlesTarget);
         var needMoreView = new _Scripts.Entities.SuperCash.Init.NeedMoreSupercashFactory(scenes, Scenes.Game, bus, sceneRoot)
             .CreateNeedMoreSupercashScreenOverlayView(needMoreVisible, needMore, () => purchases.Value = "The shop would open here.");
         needMoreView.SetParent(root.Transform);
         needMoreView.GetComponent<RectTransform>()!.Stretch();
-
-        FocusIfAsked(root, host);
     }
 
     private static void BuildProgressBar(SceneObject root, LevelModel level, MultiLevelUpModel step, BigUpgradeModel bigUpgrades,
@@ -161,48 +150,6 @@ public sealed class EconomyPage : IGalleryPage
         view.Initialize(disposer);
     }
 
-    /// <summary>The gallery does not load the term table itself; the economy's views need it.</summary>
-    private static void EnsureTerms(GameHost host)
-    {
-        try
-        {
-            LocalizationService.GetLocalizedTerm(LocaKeys.LevelUp);
-        }
-        catch (InvalidOperationException)
-        {
-            var table = BalancingTableLoader.FromDirectory(Path.Combine(AppContext.BaseDirectory, "Content"))
-                .Load<LocalizationEntity>("Balancing/LocalizationEntity.json");
-            var importer = new LocalizationImporter(table);
-            importer.Initialize();
-            LocalizationService.Setup(importer, Language.English);
-        }
-    }
-
-    /// <summary>With BRIGHTWORKS_GALLERY_FOCUS=Economy, scrolls the gallery so this page is at the top once laid out.</summary>
-    private static void FocusIfAsked(SceneObject root, GameHost host)
-    {
-        if (!string.Equals(Environment.GetEnvironmentVariable("BRIGHTWORKS_GALLERY_FOCUS"), "Economy", StringComparison.OrdinalIgnoreCase)) return;
-        var frames = 0;
-        IDisposable? hook = null;
-        hook = host.AddHook(FramePhase.LateUpdate, () =>
-        {
-            if (++frames < 2) return;
-            hook?.Dispose();
-            ScrollRect? scroll = null;
-            for (var o = root.Parent; o != null && scroll == null; o = o.Parent) scroll = o.GetComponent<ScrollRect>();
-            if (scroll?.Content == null) return;
-            Canvas? canvas = null;
-            for (var o = scroll.SceneObject; o != null && canvas == null; o = o.Parent) canvas = o.GetComponent<Canvas>();
-            var scale = canvas?.RootCanvas.ScaleFactor ?? 1f;
-            // Screen rectangles grow upwards: the distance from the viewport's top edge down to the page's.
-            var below = scroll.GetComponent<RectTransform>()!.ScreenRect.YMax - root.GetComponent<RectTransform>()!.ScreenRect.YMax;
-            scroll.Content.AnchoredPosition += new Vector2(0, below / scale - 90);
-        });
-    }
-
-    private static void Place(RectTransform rt, float x, float y, float w, float h) =>
-        rt.Place(new Vector2(0, 1), new Vector2(w, h), new Vector2(x, -y), new Vector2(0, 1));
-
     /// <summary>A level table for the page: level k costs 5 × 1.09^(k − 2), up to level 800.</summary>
     private sealed class DemoLevelTable : ICostData, IEntryCheckData, IBigUpgradeData
     {
@@ -214,22 +161,5 @@ public sealed class EconomyPage : IGalleryPage
         public int NextBigUpgrade(int level) => BigUpgrades.Where(b => b > level).DefaultIfEmpty(-1).Min();
         public int LastBigUpgrade(int level) => BigUpgrades.Where(b => b <= level).DefaultIfEmpty(1).Max();
         public BigUpgradeType GetRewardText(int level) => BigUpgradeType.HugeProductionIncrease;
-    }
-
-    /// <summary>The page's own event bus, so the gallery shares nothing process-wide.</summary>
-    private sealed class PageEventBus : IEventBus
-    {
-        private readonly Dictionary<Type, object> _subjects = new();
-
-        public void Publish<T>(T message)
-        {
-            if (_subjects.TryGetValue(typeof(T), out var s)) ((Subject<T>)s).OnNext(message);
-        }
-
-        public Observable<T> Receive<T>()
-        {
-            if (!_subjects.TryGetValue(typeof(T), out var s)) _subjects[typeof(T)] = s = new Subject<T>();
-            return (Subject<T>)s;
-        }
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using _Scripts.Core.Balancing;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Logistics;
 using _Scripts.Entities.ResourceFlow;
@@ -7,14 +6,11 @@ using _Scripts.Entities.Slots;
 using _Scripts.Entities.Transport;
 using _Scripts.Entities.Workstations;
 using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Time;
 using _Scripts.Services.Localization;
 using _Scripts.Entities.Map;
 using Engine;
-using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
 using Entities;
@@ -30,6 +26,7 @@ namespace Brightworks.Desktop.Gallery;
 /// once. Click a waiting transporter to send it off; the buildings' buttons buy their levels and hire their managers,
 /// after which the transporters go by themselves.
 /// </summary>
+[GalleryFocusName("factory")]
 public sealed class FactoryFlowPage : IGalleryPage
 {
     private const float Width = 1000f;
@@ -46,9 +43,8 @@ public sealed class FactoryFlowPage : IGalleryPage
     {
         var floorHeight = FloorTop + Rows * RowHeight;
         GalleryLayout.SetHeight(root, floorHeight + 60);
-        var tables = new BalancingTableLoader(host.Assets).LoadAll();
-        EnsureLocalization(tables);
-        var builder = new SavegameBuilder(new NoMetaData(), new TimeService(host.Clock), new BalancingSavegameBuilderData(tables));
+        var tables = GalleryPageKit.LoadTables(host);
+        var builder = GalleryPageKit.CreateSavegameBuilder(tables, new TimeService(host.Clock));
         const Factory factory = Factory.D1_F0_IronOreFactory;
         var district = factory.ToDistrict();
         var savegame = new FactorySavegame(builder.CreateFactorySavegameData(district, factory, true));
@@ -58,9 +54,9 @@ public sealed class FactoryFlowPage : IGalleryPage
             savegame.SlotsSavegame.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
         }
         savegame.SlotsSavegame.LevelSavegame.Level.Value = 3;
-        var cash = new CashModel(new CurrencySavegame(new CurrencySavegameData { Amount = 600 }), district);
-        var superCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData { Amount = 50 }));
-        var bus = new BrokerEventBus();
+        var cash = GalleryPageKit.Cash(600, district);
+        var superCash = GalleryPageKit.SuperCash(50);
+        var bus = GalleryPageKit.CreatePageBus();
         var floor = new ProductionFloorAssembly(tables, factory, savegame, builder, host.Clock, bus, new ConsoleLogger(), cash, superCash,
             frameProvider: host.FrameRunner);
         var disposer = floor.Scene;
@@ -109,17 +105,7 @@ public sealed class FactoryFlowPage : IGalleryPage
         foreach (var w in floor.Slots.UnlockedWorkstations) AddWorkstation(w);
         floor.Slots.WorkstationAdded.Subscribe(AddWorkstation).AddTo(disposer);
 
-        var buy = SlotsView.Create(f);
-        buy.SlotsModel = floor.Slots;
-        buy.SlotsController = floor.SlotsController;
-        buy.VideoController = floor.VideoController;
-        buy.CashModel = cash;
-        buy.SuperCashModel = superCash;
-        buy.Pricing = new FixedRateSuperCashPricingStandin(1000, 1, 5000);
-        buy.LevelsToLevelup = floor.LevelsToLevelup;
-        buy.UnlockedBarriers = new ReactiveProperty<int>(0);
-        buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(false);
-        buy.Factory = factory;
+        var buy = GalleryPageKit.CreateSlotBuyer(f, floor, cash, superCash, factory, new ReactiveProperty<bool>(false));
         buy.Initialize(disposer);
         floor.Slots.UnlockedSlots.Subscribe(n =>
         {
@@ -157,27 +143,6 @@ public sealed class FactoryFlowPage : IGalleryPage
         // Start the demonstration moving: the first trips go out at once and the first workstation has a batch to work.
         foreach (var t in logistics.WarehouseSpawner.Transporters.Concat(logistics.MarketSpawner.Transporters)) t.StateMachine.Click();
         floor.Slots.UnlockedWorkstations[0].WorkerModel.SetAssignedWorker(_Scripts.Entities.Workers.WorkerId.C_Donna);
-
-        // For screenshots of this page: BRIGHTWORKS_GALLERY_PAGE=factory scrolls the gallery to it.
-        if (Environment.GetEnvironmentVariable("BRIGHTWORKS_GALLERY_PAGE") == "factory") root.AddComponent<ScrollToMe>();
-    }
-
-    /// <summary>Scrolls the enclosing scroll view so that its object's top is at the top of the screen, once laid out.</summary>
-    private sealed class ScrollToMe : Component
-    {
-        private int _frames;
-
-        protected override void Update()
-        {
-            if (++_frames != 3) return;
-            var rect = GetComponent<RectTransform>()!;
-            for (var t = SceneObject.Transform.Parent; t != null; t = t.Parent)
-            {
-                if (t.SceneObject.GetComponent<ScrollRect>() is not { Content: { } content }) continue;
-                content.AnchoredPosition = content.AnchoredPosition with { Y = -rect.AnchoredPosition.Y - rect.SizeDelta.Y * (1 - rect.Pivot.Y) - 70 };
-                return;
-            }
-        }
     }
 
     private static Vector2 RowCenter(int slot) => new(WorkstationX, -(FloorTop + (slot - 0.5f) * RowHeight));
@@ -201,26 +166,5 @@ public sealed class FactoryFlowPage : IGalleryPage
     private sealed class FixedPoint(Vector2 position) : IFlowPoint
     {
         public Vector2 Position { get; } = position;
-    }
-
-    private static void EnsureLocalization(BalancingTableSet tables)
-    {
-        try
-        {
-            LocalizationService.GetLocalizedTerm(LocaKeys.LevelUp);
-        }
-        catch (InvalidOperationException)
-        {
-            var importer = new LocalizationImporter(tables.Get<LocalizationEntity>());
-            importer.Initialize();
-            LocalizationService.Setup(importer, Language.English);
-        }
-    }
-
-    /// <summary>The page's factory save is never written, so it needs no meta data.</summary>
-    private sealed class NoMetaData : ISavegameMetaDataSetter
-    {
-        public void SetCreationMetaData(MetaSavegameData metaSavegameData) { }
-        public void SetMetaDataBeforeSave(MetaSavegameData metaSavegameData, string stringToHash, PayloadSavegameData payloadSavegameData) { }
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 using Engine.Input;
 using Engine.Rendering;
@@ -49,6 +48,7 @@ public static class GalleryApp
             var root = RectTransform.Create(page.Title, content.SceneObject);
             root.SizeDelta = new(Width - 2 * Margin, 400);
             page.Build(root.SceneObject, host);
+            GalleryFocus.ScrollToIfRequested(page, root.SceneObject, host);
         }
         return ui;
     }

@@ -3,6 +3,8 @@ namespace Brightworks.Desktop.Gallery;
 /// <summary>
 /// One page of the toolkit gallery (<c>--gallery</c>). Every public class of this assembly that implements it
 /// and has a public parameterless constructor is found by <see cref="GalleryRegistry"/> and shown, sorted by title.
+/// A page that shows the game's own classes takes its bus, scene, tables and currencies from <see cref="GalleryPageKit"/>;
+/// <see cref="GalleryFocus"/> opens the gallery at any page by name.
 /// </summary>
 public interface IGalleryPage
 {

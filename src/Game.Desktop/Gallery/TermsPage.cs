@@ -1,6 +1,4 @@
-using System.Numerics;
 using _Scripts.Core;
-using _Scripts.Core.Balancing;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.Currencies;
 using _Scripts.Services.Localization;
@@ -10,7 +8,6 @@ using Engine;
 using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
-using Entities;
 using R3;
 
 namespace Brightworks.Desktop.Gallery;
@@ -18,8 +15,7 @@ namespace Brightworks.Desktop.Gallery;
 /// <summary>
 /// Localization views of several panels, each writing its labels from the term table, and language buttons: a
 /// change rewrites every label at once. The other languages have no texts yet and fall back to English; this page
-/// marks them with the language's code so the change can be seen. Set BRIGHTWORKS_GALLERY_FOCUS to "Terms" to
-/// open the gallery scrolled to this page.
+/// marks them with the language's code so the change can be seen.
 /// </summary>
 public sealed class TermsPage : IGalleryPage
 {
@@ -30,9 +26,7 @@ public sealed class TermsPage : IGalleryPage
     public void Build(SceneObject root, GameHost host)
     {
         GalleryLayout.SetHeight(root, 1240);
-        var table = BalancingTableLoader.FromDirectory(Path.Combine(AppContext.BaseDirectory, "Content"))
-            .Load<LocalizationEntity>("Balancing/LocalizationEntity.json");
-        var importer = new LocalizationImporter(table);
+        var importer = new LocalizationImporter(GalleryPageKit.LoadShippedTerms());
         importer.Initialize();
         // BRIGHTWORKS_GALLERY_LANGUAGE (a short code such as "de") opens the page in that language, for screenshots.
         var start = Offered.FirstOrDefault(l => l.ToShortCode() == Environment.GetEnvironmentVariable("BRIGHTWORKS_GALLERY_LANGUAGE"), Language.English);
@@ -42,8 +36,8 @@ public sealed class TermsPage : IGalleryPage
         for (var i = 0; i < Offered.Length; i++)
         {
             var language = Offered[i];
-            var button = UiBuilder.CreateButton(root, "Language " + language, language.ToShortCode(), new(150, 70), "ButtonBlue", 32).At(i * 170f, 0, 150, 70);
-            button.OnClickAsObservable().Subscribe(_ => LocalizationService.SetLanguage(language)).AddTo(disposer);
+            GalleryPageKit.Button(root, language.ToShortCode(), i * 170f, 0, 150, 70, "ButtonBlue", 32, () => LocalizationService.SetLanguage(language), disposer,
+                "Language " + language);
         }
         var current = UiBuilder.CreateText(root, "Current Language", "", 30, new(320, 70)).At(700, 0, 320, 70);
         LocalizationService.AppLanguage.Subscribe(l => current.Value = LocalizationService.LanguageDisplay(l)).AddTo(disposer);
@@ -64,7 +58,6 @@ public sealed class TermsPage : IGalleryPage
             View<QuitAppLocalizationView>(root, disposer, v => v.Bind(t[5], t[6], t[7]));
         });
         GalleryLayout.SetHeight(root, y + 20);
-        FocusIfAsked(root, host);
     }
 
     /// <summary>A titled card of <paramref name="labels"/> label slots laid out in two columns.</summary>
@@ -96,25 +89,5 @@ public sealed class TermsPage : IGalleryPage
             var text = importer.GetLocalizedTerm(key, language);
             return language == Language.English || importer.HasLocalizedTerm(key, language) ? text : $"[{language.ToShortCode()}] {text}";
         }
-    }
-
-    private static void FocusIfAsked(SceneObject root, GameHost host)
-    {
-        if (!string.Equals(Environment.GetEnvironmentVariable("BRIGHTWORKS_GALLERY_FOCUS"), "Terms", StringComparison.OrdinalIgnoreCase)) return;
-        var frames = 0;
-        IDisposable? hook = null;
-        hook = host.AddHook(FramePhase.LateUpdate, () =>
-        {
-            if (++frames < 2) return;
-            hook?.Dispose();
-            ScrollRect? scroll = null;
-            for (var o = root.Parent; o != null && scroll == null; o = o.Parent) scroll = o.GetComponent<ScrollRect>();
-            if (scroll?.Content == null) return;
-            Canvas? canvas = null;
-            for (var o = scroll.SceneObject; o != null && canvas == null; o = o.Parent) canvas = o.GetComponent<Canvas>();
-            var scale = canvas?.RootCanvas.ScaleFactor ?? 1f;
-            var below = scroll.GetComponent<RectTransform>()!.ScreenRect.YMax - root.GetComponent<RectTransform>()!.ScreenRect.YMax;
-            scroll.Content.AnchoredPosition += new Vector2(0, below / scale - 90);
-        });
     }
 }

@@ -1,17 +1,14 @@
 using System.Numerics;
 using _Scripts.Core;
-using _Scripts.Core.Balancing;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Currencies.Init;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.BackButton;
-using _Scripts.Services.EventBus;
 using _Scripts.Services.Session;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
 using Engine;
 using Engine.Rendering;
 using Engine.Runtime;
@@ -24,8 +21,8 @@ namespace Brightworks.Desktop.Gallery;
 /// <summary>
 /// The UI shell on the real classes: a HUD with a cash counter, a panel that opens over the fader and closes by its
 /// button, a tap on the background or Escape, the pop-up banner, the error pop-up, and a burst of cash particles
-/// that land on the counter, which climbs as they arrive. Set BRIGHTWORKS_GALLERY_FOCUS to "UiShell" to open the
-/// gallery scrolled to this page and play the particles and the banner; BRIGHTWORKS_UISHELL_DEMO set to "panel" or
+/// that land on the counter, which climbs as they arrive. When the gallery is opened at this page (see
+/// <see cref="GalleryFocus"/>) it plays the particles and the banner; BRIGHTWORKS_UISHELL_DEMO set to "panel" or
 /// "error" also opens that (for screenshots).
 /// </summary>
 public sealed class UiShellPage : IGalleryPage
@@ -35,11 +32,8 @@ public sealed class UiShellPage : IGalleryPage
     public void Build(SceneObject root, GameHost host)
     {
         GalleryLayout.SetHeight(root, 560);
-        EnsureTerms();
-        var bus = new ReactiveEventBus();
-        var scenes = new SceneDisposalService(bus);
-        var sceneRoot = root.AddComponent<SceneRoot>();
-        var disposer = scenes.GetSceneDisposer(Scenes.Game);
+        GalleryPageKit.EnsureTerms();
+        var (bus, scenes, sceneRoot, disposer) = GalleryPageKit.CreateScene(root);
         var gate = new FactoryReadyGate(bus);
         var backKey = new BackButtonService(host, bus);
         backKey.Initialize();
@@ -62,8 +56,7 @@ public sealed class UiShellPage : IGalleryPage
         background.CreatePanelBackgroundOverlayVcBundle();
 
         // The HUD, with the district's cash counter in its top bar.
-        var hudArea = RectTransform.Create("Hud Area", root);
-        Place(hudArea, 0, 0, 1000, 200);
+        var hudArea = RectTransform.Create("Hud Area", root).At(0, 0, 1000, 200);
         var sessions = new OneSession();
         var sorting = new BubbleImporter(new BubbleSortingEntity());
         sorting.Initialize();
@@ -77,7 +70,7 @@ public sealed class UiShellPage : IGalleryPage
         var particles = new FlyingParticlesFactory(scenes, Scenes.Game, bus, overlayRoot);
         particles.Initialize();
         var particlesController = particles.CreateFlyingParticlesController();
-        var cash = new CashModel(new CurrencySavegame(new CurrencySavegameData { Amount = 1200 }), District.GeneralDistrict).AddTo(disposer);
+        var cash = GalleryPageKit.Cash(1200, District.GeneralDistrict).AddTo(disposer);
         var cashController = new CashController(cash).AddTo(disposer);
         var currencies = new CurrencyFactory(scenes, Scenes.Game, bus, sceneRoot);
         var buffer = currencies.CreateCurrencyBufferMcBundle(FlyingParticleType.GeneralFactoryCash, particlesController);
@@ -99,7 +92,6 @@ public sealed class UiShellPage : IGalleryPage
         errors.Initialize();
         var errorController = errors.CreateErrorPopUpMcBundle().Controller;
 
-        var y = 230f;
         var buttons = new (string Label, string Sprite, Action Act)[]
         {
             ("Open panel", "ButtonBlue", () => panel.Controller.Open()),
@@ -107,18 +99,12 @@ public sealed class UiShellPage : IGalleryPage
             ("Show error", "ButtonRed", () => errorController.OpenForError(new InvalidOperationException("Upload refused: token=abc123"))),
             ("Collect 500 cash", "ButtonGreen", () => Collect(cashController, buffer.Controller, counter, root)),
         };
-        for (var i = 0; i < buttons.Length; i++)
-        {
-            var (label, sprite, act) = buttons[i];
-            var button = UiBuilder.CreateButton(root, label, label, new(230, 90), sprite, 30);
-            button.At(i * 250f, y, 230, 90);
-            button.OnClickAsObservable().Subscribe(_ => act()).AddTo(disposer);
-        }
+        GalleryPageKit.ButtonRow(root, 230, 230, 90, 250, 30, disposer, buttons);
         GalleryLayout.Caption(root, "The panel closes by its button, a tap on the dark background or Escape; the particles land on the counter, which climbs as they arrive.", 0, 350, 1000);
         var state = UiBuilder.CreateText(root, "Shell State", "", 30, new(1000, 50)).At(0, 460, 1000, 50);
         panelSystem.OpenPanelCount.Subscribe(n => state.Value = $"open panels: {n}   ·   back key {(backKey.IsEnabled.CurrentValue ? "on" : "held off")}").AddTo(disposer);
 
-        Demo(host, root, buttons.Select(b => b.Act).ToArray());
+        if (GalleryFocus.IsRequested(this)) Demo(host, buttons.Select(b => b.Act).ToArray());
     }
 
     private static void Collect(CashController cashController, _Scripts.Entities.CurrencyBuffer.CurrencyBufferController buffer, CurrencyView counter, SceneObject root)
@@ -130,34 +116,20 @@ public sealed class UiShellPage : IGalleryPage
             counter.GetComponent<RectTransform>()!, 20);
     }
 
-    /// <summary>With BRIGHTWORKS_GALLERY_FOCUS=UiShell: scrolls here, then plays particles and banner (and the panel or error when asked).</summary>
-    private static void Demo(GameHost host, SceneObject root, Action[] acts)
+    /// <summary>Plays the particles and the banner once the gallery has scrolled here, then the panel or the error when asked.</summary>
+    private static void Demo(GameHost host, Action[] acts)
     {
-        if (!string.Equals(Environment.GetEnvironmentVariable("BRIGHTWORKS_GALLERY_FOCUS"), "UiShell", StringComparison.OrdinalIgnoreCase)) return;
         var demo = Environment.GetEnvironmentVariable("BRIGHTWORKS_UISHELL_DEMO") ?? "";
         var frames = 0;
         IDisposable? hook = null;
         hook = host.AddHook(FramePhase.LateUpdate, () =>
         {
             frames++;
-            if (frames == 2) ScrollTo(root);
             if (frames == 4) { acts[3](); acts[1](); }
             if (frames == 12 && demo.Equals("panel", StringComparison.OrdinalIgnoreCase)) acts[0]();
             if (frames == 12 && demo.Equals("error", StringComparison.OrdinalIgnoreCase)) acts[2]();
             if (frames > 12) hook?.Dispose();
         });
-    }
-
-    private static void ScrollTo(SceneObject root)
-    {
-        ScrollRect? scroll = null;
-        for (var o = root.Parent; o != null && scroll == null; o = o.Parent) scroll = o.GetComponent<ScrollRect>();
-        if (scroll?.Content == null) return;
-        Canvas? canvas = null;
-        for (var o = scroll.SceneObject; o != null && canvas == null; o = o.Parent) canvas = o.GetComponent<Canvas>();
-        var scale = canvas?.RootCanvas.ScaleFactor ?? 1f;
-        var below = scroll.GetComponent<RectTransform>()!.ScreenRect.YMax - root.GetComponent<RectTransform>()!.ScreenRect.YMax;
-        scroll.Content.AnchoredPosition += new Vector2(0, below / scale - 90);
     }
 
     private static Template<VisibleView> PanelTemplate() => new("Demo Panel", panelRoot =>
@@ -176,22 +148,6 @@ public sealed class UiShellPage : IGalleryPage
         return panelRoot.AddComponent<VisibleView>();
     });
 
-    private static void EnsureTerms()
-    {
-        try
-        {
-            LocalizationService.GetLocalizedTerm(LocaKeys.SomethingWentWrong);
-        }
-        catch (InvalidOperationException)
-        {
-            var table = BalancingTableLoader.FromDirectory(Path.Combine(AppContext.BaseDirectory, "Content"))
-                .Load<LocalizationEntity>("Balancing/LocalizationEntity.json");
-            var importer = new LocalizationImporter(table);
-            importer.Initialize();
-            LocalizationService.Setup(importer, Language.English);
-        }
-    }
-
     /// <summary>The page's play session: one, that never restarts.</summary>
     private sealed class OneSession : ISessionService
     {
@@ -202,7 +158,4 @@ public sealed class UiShellPage : IGalleryPage
         public ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime { get; } = new ReactiveProperty<TimeSpan>();
         public ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime { get; } = new ReactiveProperty<TimeSpan>();
     }
-
-    private static void Place(RectTransform rt, float x, float y, float w, float h) =>
-        rt.Place(new Vector2(0, 1), new Vector2(w, h), new Vector2(x, -y), new Vector2(0, 1));
 }

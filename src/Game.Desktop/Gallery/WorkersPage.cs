@@ -1,5 +1,4 @@
 using System.Numerics;
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.Confirmation;
 using _Scripts.Entities.Confirmation.Init;
@@ -15,9 +14,7 @@ using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workers.Init;
 using _Scripts.Entities.Workers.Standins;
-using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.Localization;
-using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Time;
@@ -43,14 +40,11 @@ public sealed class WorkersPage : IGalleryPage
     public void Build(SceneObject root, GameHost host)
     {
         GalleryLayout.SetHeight(root, 1900);
-        var tables = new BalancingTableLoader(host.Assets).LoadAll();
-        EnsureLocalization(tables);
+        var tables = GalleryPageKit.LoadTables(host);
         var time = new TimeService(host.Clock);
-        var builder = new SavegameBuilder(new NoMetaData(), time, new BalancingSavegameBuilderData(tables));
+        var builder = GalleryPageKit.CreateSavegameBuilder(tables, time);
         const Factory factory = Factory.D1_F0_IronOreFactory;
-        var bus = new BrokerEventBus();
-        var disposal = new SceneDisposalService(bus);
-        var sceneRoot = root.AddComponent<SceneRoot>();
+        var (bus, disposal, sceneRoot, disposer) = GalleryPageKit.CreateScene(root);
 
         var workerTable = new WorkerImporter(tables.Get<SuperWorkerEntity>());
         workerTable.Initialize();
@@ -65,7 +59,7 @@ public sealed class WorkersPage : IGalleryPage
             assignmentFactory, new LevelFactory(disposal, Scenes.Game, bus, sceneRoot), new CurrencyFactory(disposal, Scenes.Game, bus, sceneRoot),
             new DurationFactory(disposal, Scenes.Game, bus, sceneRoot, time, host.Clock));
 
-        var cash = new CashModel(new CurrencySavegame(new CurrencySavegameData { Amount = 0 }), factory.ToDistrict());
+        var cash = GalleryPageKit.Cash(0, factory.ToDistrict());
         var cashController = new CashController(cash);
         var superCash = new InMemoryCurrencyModel();
         superCash.SetAmount(200);
@@ -91,8 +85,8 @@ public sealed class WorkersPage : IGalleryPage
 
         var status = UiBuilder.CreateText(root, "Cash", "", 34, new Vector2(500, 50)).At(0, 0, 500, 50);
         cash.Amount.Subscribe(a => status.Value = "<b>" + LocalizationService.CashAmount(factory, a, false) + "</b>");
-        UiBuilder.CreateButton(root, "Market", "+cash", new Vector2(190, 70), "ButtonGold", 28).At(520, 0, 190, 70)
-            .OnClickAsObservable().Subscribe(_ => cashController.Earn(cash.Amount.CurrentValue + 1_000_000, CurrencyGainLocation.UnTracked));
+        GalleryPageKit.Button(root, "+cash", 520, 0, 190, 70, "ButtonGold", 28, () => cashController.Earn(cash.Amount.CurrentValue + 1_000_000, CurrencyGainLocation.UnTracked),
+            name: "Market");
         var caption = GalleryLayout.Caption(root, "Click a worker place to open the assignment panel of its workstation.", 0, 80, 1000, 26);
         var banner = new PopUpBannerController();
         banner.BannerShown.Subscribe(text => caption.Value = "<color=#E5483E><b>" + text + "</b></color>");
@@ -117,32 +111,11 @@ public sealed class WorkersPage : IGalleryPage
             button.WorkstationWorkerModel = seat;
             button.WorkerAssignmentManagementController = panel.Controller;
             button.WorkerData = workerTable;
-            button.Initialize(disposal.GetSceneDisposer(Scenes.Game));
+            button.Initialize(disposer);
         }
         overlay.View.SetParent(panelLayer.Transform);
         overlay.View.GetComponent<RectTransform>()!.Stretch();
         panelLayer.Transform.SetAsLastSibling();
         panel.Controller.OpenAssignmentManagementViewForSlot(1);
-    }
-
-    private static void EnsureLocalization(BalancingTableSet tables)
-    {
-        try
-        {
-            LocalizationService.GetLocalizedTerm(LocaKeys.LevelUp);
-        }
-        catch (InvalidOperationException)
-        {
-            var importer = new LocalizationImporter(tables.Get<LocalizationEntity>());
-            importer.Initialize();
-            LocalizationService.Setup(importer, Language.English);
-        }
-    }
-
-    /// <summary>The page's save is never written, so it needs no meta data.</summary>
-    private sealed class NoMetaData : ISavegameMetaDataSetter
-    {
-        public void SetCreationMetaData(MetaSavegameData metaSavegameData) { }
-        public void SetMetaDataBeforeSave(MetaSavegameData metaSavegameData, string stringToHash, PayloadSavegameData payloadSavegameData) { }
     }
 }

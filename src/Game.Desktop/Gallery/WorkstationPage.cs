@@ -1,12 +1,9 @@
 using System.Numerics;
-using _Scripts.Core.Balancing;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Slots;
 using _Scripts.Entities.Workstations;
 using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Time;
 using _Scripts.Services.Localization;
 using _Scripts.Entities.Map;
@@ -17,7 +14,6 @@ using Engine.Particles;
 using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
-using Entities;
 using QMW.Logging;
 using R3;
 
@@ -41,16 +37,15 @@ public sealed class WorkstationPage : IGalleryPage
     public void Build(SceneObject root, GameHost host)
     {
         GalleryLayout.SetHeight(root, FloorTop + 2 * CellHeight + 380);
-        var tables = new BalancingTableLoader(host.Assets).LoadAll();
-        EnsureLocalization(tables);
+        var tables = GalleryPageKit.LoadTables(host);
         var logger = new ConsoleLogger();
-        var builder = new SavegameBuilder(new NoMetaData(), new TimeService(host.Clock), new BalancingSavegameBuilderData(tables));
+        var builder = GalleryPageKit.CreateSavegameBuilder(tables, new TimeService(host.Clock));
         const Factory factory = Factory.D1_F0_IronOreFactory;
         var district = factory.ToDistrict();
-        var cash = new CashModel(new CurrencySavegame(new CurrencySavegameData { Amount = 2_000 }), district);
-        var superCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData { Amount = 50 }));
+        var cash = GalleryPageKit.Cash(2_000, district);
+        var superCash = GalleryPageKit.SuperCash(50);
         var floor = new ProductionFloorAssembly(tables, factory, new FactorySavegame(builder.CreateFactorySavegameData(district, factory, true)),
-            builder, host.Clock, new BrokerEventBus(), logger, cash, superCash, frameProvider: host.FrameRunner);
+            builder, host.Clock, GalleryPageKit.CreatePageBus(), logger, cash, superCash, frameProvider: host.FrameRunner);
         var disposer = floor.Scene;
 
         var status = UiBuilder.CreateText(root, "Cash", "", 34, new Vector2(400, 50)).At(0, 0, 400, 50);
@@ -61,13 +56,12 @@ public sealed class WorkstationPage : IGalleryPage
         counter.Initialize(disposer);
         var first = floor.Slots.UnlockedWorkstations[0];
         var ore = first.ActiveRecipeModel.GetInputResource();
-        UiBuilder.CreateButton(root, "Warehouse", "+20 input", new Vector2(190, 70), "ButtonBlue", 28).At(420, 0, 190, 70)
-            .OnClickAsObservable().Subscribe(_ =>
-            {
-                foreach (var w in floor.Slots.UnlockedWorkstations) w.InputStorageController.Load(20, ore);
-            });
-        UiBuilder.CreateButton(root, "Market", "+1000 cash", new Vector2(190, 70), "ButtonGold", 28).At(620, 0, 190, 70)
-            .OnClickAsObservable().Subscribe(_ => floor.CashController.Earn(1000, CurrencyGainLocation.UnTracked));
+        GalleryPageKit.Button(root, "+20 input", 420, 0, 190, 70, "ButtonBlue", 28, () =>
+        {
+            foreach (var w in floor.Slots.UnlockedWorkstations) w.InputStorageController.Load(20, ore);
+        }, name: "Warehouse");
+        GalleryPageKit.Button(root, "+1000 cash", 620, 0, 190, 70, "ButtonGold", 28, () => floor.CashController.Earn(1000, CurrencyGainLocation.UnTracked),
+            name: "Market");
         var workerToggle = UiBuilder.CreateToggle(root, "Worker", "Worker on 1", new Vector2(200, 60)).At(820, 5, 200, 60);
         workerToggle.OnValueChangedAsObservable().Subscribe(on =>
         {
@@ -117,18 +111,8 @@ public sealed class WorkstationPage : IGalleryPage
         floor.Slots.WorkstationAdded.Subscribe(AddView).AddTo(disposer);
         first.InputStorageController.Load(12, ore);
 
-        var buy = SlotsView.Create(root);
-        buy.SlotsModel = floor.Slots;
-        buy.SlotsController = floor.SlotsController;
-        buy.VideoController = floor.VideoController;
-        buy.CashModel = cash;
-        buy.SuperCashModel = superCash;
-        buy.Pricing = new FixedRateSuperCashPricingStandin(1000, 1, 5000);
-        buy.LevelsToLevelup = floor.LevelsToLevelup;
-        buy.UnlockedBarriers = new ReactiveProperty<int>(0);
-        buy.SuperCashOptionRevealed = floor.SuperCashTutorial.State.Select(state => state == _Scripts.Entities.Ui.TutorialState.AfterTutorial)
-            .ToReadOnlyReactiveProperty();
-        buy.Factory = factory;
+        var buy = GalleryPageKit.CreateSlotBuyer(root, floor, cash, superCash, factory,
+            floor.SuperCashTutorial.State.Select(state => state == _Scripts.Entities.Ui.TutorialState.AfterTutorial).ToReadOnlyReactiveProperty());
         buy.PopUpBannerController = banner;
         buy.Initialize(disposer);
         floor.Slots.UnlockedSlots.Subscribe(n => Place(buy.GetComponent<RectTransform>()!, n + 1)).AddTo(disposer);
@@ -182,26 +166,5 @@ public sealed class WorkstationPage : IGalleryPage
         view.World = world;
         view.Camera = camera;
         return (worker, hammer, sparks);
-    }
-
-    private static void EnsureLocalization(BalancingTableSet tables)
-    {
-        try
-        {
-            LocalizationService.GetLocalizedTerm(LocaKeys.LevelUp);
-        }
-        catch (InvalidOperationException)
-        {
-            var importer = new LocalizationImporter(tables.Get<LocalizationEntity>());
-            importer.Initialize();
-            LocalizationService.Setup(importer, Language.English);
-        }
-    }
-
-    /// <summary>The page's factory save is never written, so it needs no meta data.</summary>
-    private sealed class NoMetaData : ISavegameMetaDataSetter
-    {
-        public void SetCreationMetaData(MetaSavegameData metaSavegameData) { }
-        public void SetMetaDataBeforeSave(MetaSavegameData metaSavegameData, string stringToHash, PayloadSavegameData payloadSavegameData) { }
     }
 }

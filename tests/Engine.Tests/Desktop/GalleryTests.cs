@@ -7,6 +7,8 @@ using Engine.UI;
 
 namespace Engine.Tests.Desktop;
 
+// The focus tests set the process's environment, which every gallery build reads: the two classes never run at once.
+[Collection("Gallery")]
 public class GalleryTests
 {
     [Fact]
@@ -51,6 +53,62 @@ public class GalleryTests
         }
         finally
         {
+            SpriteLibrary.Log = previousLog;
+        }
+    }
+}
+
+[Collection("Gallery")]
+public class GalleryFocusTests
+{
+    [Theory]
+    [InlineData(typeof(EconomyPage), "Economy", true)]
+    [InlineData(typeof(UiShellPage), "uishell", true)]
+    [InlineData(typeof(FactoryFlowPage), "FactoryFlow", true)]
+    [InlineData(typeof(FactoryFlowPage), "factory", true)]
+    [InlineData(typeof(FactoryFlowPage), "FACTORY", true)]
+    [InlineData(typeof(WorkstationPage), "factory", false)]
+    [InlineData(typeof(WorkersPage), "Work", false)]
+    [InlineData(typeof(EconomyPage), "EconomyPage", false)]
+    [InlineData(typeof(EconomyPage), null, false)]
+    public void A_page_answers_to_its_class_name_without_the_suffix_and_to_its_declared_names(Type page, string? requested, bool expected) =>
+        Assert.Equal(expected, GalleryFocus.Matches(page, requested));
+
+    [Theory]
+    [InlineData("Terms", "factory", "Terms")]
+    [InlineData(null, "factory", "factory")]
+    [InlineData("  ", " factory ", "factory")]
+    [InlineData(null, "", null)]
+    public void The_focus_variable_wins_over_the_older_one_and_blanks_count_as_unset(string? focus, string? older, string? expected) =>
+        Assert.Equal(expected, GalleryFocus.Pick(focus, older));
+
+    [Fact]
+    public void The_older_variable_alone_opens_the_gallery_with_the_page_under_its_title_at_the_top()
+    {
+        var previousLog = SpriteLibrary.Log;
+        var previous = (Environment.GetEnvironmentVariable(GalleryFocus.Variable), Environment.GetEnvironmentVariable(GalleryFocus.OlderVariable));
+        SpriteLibrary.Log = _ => { };
+        Environment.SetEnvironmentVariable(GalleryFocus.Variable, null);
+        Environment.SetEnvironmentVariable(GalleryFocus.OlderVariable, "ScrollLayout");
+        try
+        {
+            using var host = new HeadlessHost();
+            using var ui = GalleryApp.Build(host, new InputInjector());
+            host.RunFrames(4);
+            var roots = host.Scenes.PersistentScene.RootObjects;
+            var scroll = roots.SelectMany(r => r.GetComponentsInChildren<ScrollRect>()).Single(s => s.Name == "Gallery");
+            var title = new ScrollLayoutPage().Title;
+            var page = scroll.Content!.SceneObject.Children.Single(o => o.Name == title).GetComponent<RectTransform>()!;
+            var scale = roots.SelectMany(r => r.GetComponentsInChildren<Canvas>()).First(c => c.Name == "Gallery Canvas").RootCanvas.ScaleFactor;
+            var below = (scroll.GetComponent<RectTransform>()!.ScreenRect.YMax - page.ScreenRect.YMax) / scale;
+            Assert.True(scroll.Content.AnchoredPosition.Y > 1000, $"the gallery did not scroll ({scroll.Content.AnchoredPosition.Y})");
+            Assert.Equal(GalleryFocus.TitleRoom, below, 1f);
+            foreach (var root in roots.ToArray()) root.DestroyImmediate();
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(GalleryFocus.Variable, previous.Item1);
+            Environment.SetEnvironmentVariable(GalleryFocus.OlderVariable, previous.Item2);
             SpriteLibrary.Log = previousLog;
         }
     }

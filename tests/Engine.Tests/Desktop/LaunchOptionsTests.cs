@@ -17,6 +17,9 @@ public class LaunchOptionsTests
         Assert.True(LaunchOptions.TryParse(["--gallery", "--frames", "30"], out o, out _));
         Assert.True(o.Gallery);
         Assert.False(LaunchOptions.TryParse(["--gallery=yes"], out _, out _));
+
+        Assert.True(LaunchOptions.TryParse(["--input", "play.txt", "--dump-scene=scene.json", "--headless"], out o, out _));
+        Assert.Equal(("play.txt", "scene.json"), (o.InputPath, o.DumpScenePath));
     }
 
     [Theory]
@@ -31,6 +34,8 @@ public class LaunchOptionsTests
     [InlineData("--frames can be at most 2147483647, not '2147483648'", "--frames", "2147483648")]
     [InlineData("--frames can be at most 2147483647, not '99999999999999999999'", "--frames=99999999999999999999")]
     [InlineData("--data-dir needs a folder, not blank text", "--data-dir", "   ")]
+    [InlineData("--input needs a value", "--input")]
+    [InlineData("--dump-scene needs a value", "--dump-scene")]
     public void Bad_command_lines_say_what_is_wrong(string expected, params string[] args)
     {
         Assert.False(LaunchOptions.TryParse(args, out _, out var error));

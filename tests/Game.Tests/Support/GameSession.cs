@@ -1,3 +1,4 @@
+using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Startup;
 using _Scripts.Services.Savegame;
 using _Scripts.Services.Startup;
@@ -20,6 +21,9 @@ public sealed class GameSession : IDisposable
 {
     /// <summary>How many frames the start-up may take before a session gives up.</summary>
     public const int StartupFrameLimit = 60;
+
+    /// <summary>How many frames one factory load (50 loading frames and its last steps) may take.</summary>
+    public const int FactoryLoadFrameLimit = 60;
 
     private readonly Action<DiContainer>? _extraBindings;
     private readonly bool _ownsFolder;
@@ -113,7 +117,7 @@ public sealed class GameSession : IDisposable
         var sceneManagement = Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
         // The game stands once its first factory is built (or the save game failed to load).
         RunUntil("start", () => (Root.ContextOf(Scenes.Game) != null && !sceneManagement.IsLoadingFactory)
-            || Root.ContextOf(Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>().LoadError != null, StartupFrameLimit);
+            || Root.ContextOf(Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>().LoadError != null, StartupFrameLimit + FactoryLoadFrameLimit);
         Host.RunFrames(1);
     }
 

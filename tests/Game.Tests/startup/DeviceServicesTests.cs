@@ -86,7 +86,7 @@ public class DeviceServicesTests
     {
         using var game = GameSession.Start();
         var service = game.Project.Resolve<ISceneManagementService>();
-        game.RunUntil("factory built", () => !service.IsLoadingFactory, 10);
+        game.RunUntil("factory built", () => !service.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
         var back = game.Project.Resolve<IBackButtonService>();
         var presses = 0;
         using var _ = back.OnBackButtonPressed.Subscribe(_ => presses++);
@@ -103,7 +103,7 @@ public class DeviceServicesTests
         Assert.True(service.IsLoadingFactory);
         Assert.Equal(1, presses);
 
-        game.RunUntil("switch built", () => !service.IsLoadingFactory, 10);
+        game.RunUntil("switch built", () => !service.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
         Press(game);
         Assert.Equal(2, presses);
     }

@@ -123,9 +123,11 @@ public class LoadingScreenTests
 
         Assert.True(first.IsDestroyed);
         Assert.True(screen.ActiveSelf);
+        game.RunUntil("last loading step", () => game.TextOf("FactoryLoadingScreen/PercentageText").StartsWith("100%"), GameSession.FactoryLoadFrameLimit);
+        Assert.True(screen.ActiveSelf);
         Assert.Equal(debug ? "100% - Ready" : "100%", game.TextOf("FactoryLoadingScreen/PercentageText"));
         Assert.StartsWith("ID: ", game.TextOf("FactoryLoadingScreen/IdText"));
-        game.RunFrames(1);
+        game.RunFrames(2);
         Assert.False(screen.ActiveSelf);
     }
 

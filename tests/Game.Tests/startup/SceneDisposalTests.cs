@@ -59,7 +59,7 @@ public class SceneDisposalTests
     {
         using var game = GameSession.Start();
         var service = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
-        game.RunUntil("factory built", () => !service.IsLoadingFactory, 10);
+        game.RunUntil("factory built", () => !service.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
         var disposal = game.Project.Resolve<ISceneDisposalService>();
         var made = new BooleanDisposable().AddTo(disposal.GetSceneDisposer(Scenes.Game));
         var shared = new BooleanDisposable().AddTo(disposal.GetSceneDisposer(Scenes.GamePlayParent));

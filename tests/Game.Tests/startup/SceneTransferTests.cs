@@ -27,7 +27,7 @@ public class SceneTransferTests : IDisposable
         foreach (var child in new[] { Scenes.MapScene, Scenes.SkillTree, Scenes.Prestige })
             _game.Root.Scenes!.Register(child.ToString(), nameof(Scenes.GamePlayParent), c => _arrived[child] = c.Resolve<SceneTransferArguments>());
         _service = _game.Project.Resolve<ISceneManagementService>();
-        _game.RunUntil("first factory built", () => !_service.IsLoadingFactory, 10);
+        _game.RunUntil("first factory built", () => !_service.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
         _bus = _game.Project.Resolve<IEventBus>();
         _bus.Receive<ActiveSceneChangedEvent>().Subscribe(e => _events.Add("active " + e.NewActiveScene));
         _bus.Receive<SceneUnloadedEvent>().Subscribe(e => _events.Add("unloaded " + e.Scene));
@@ -113,7 +113,7 @@ public class SceneTransferTests : IDisposable
         Assert.True(_service.LoadFactory(Factory.D1_F1_CopperFactory));
         Assert.True(_service.IsLoadingFactory);
         Assert.False(_service.LoadFactory(Factory.D1_F2_OilBarrelFactory));
-        _game.RunUntil("factory built", () => !_service.IsLoadingFactory, 10);
+        _game.RunUntil("factory built", () => !_service.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
         Facade(Scenes.Game).ToMap();
         Assert.False(_service.LoadFactory(Factory.D1_F3_ElectricDeviceFactory));
         _game.RunFrames(2);
@@ -146,6 +146,8 @@ public class SceneTransferTests : IDisposable
     public void Transfer_bundles_are_added_only_in_the_game_scene_once_per_type_and_read_back_as_the_same_object()
     {
         var transfers = _game.Project.Resolve<ISceneTransferService>();
+        // Each factory load adds the default bundles; this test starts from none.
+        transfers.Clear();
         var shop = new OpenShopSceneTransferBundle();
         transfers.Add(shop);
 

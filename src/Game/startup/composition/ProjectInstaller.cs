@@ -6,7 +6,7 @@ namespace _Scripts.Services.Startup;
 
 /// <summary>
 /// The installer of the project context, in a fixed order: build information first (the service installer is
-/// injected with it), then the services, the balancing data and terms, and the save game. It builds nothing
+/// injected with it), then the services, the balancing data and terms, the save game, and the project-wide features. It builds nothing
 /// itself; each step declares what the context makes. Debug builds add the debug tools last.
 /// </summary>
 public sealed class ProjectInstaller : Installer
@@ -17,6 +17,11 @@ public sealed class ProjectInstaller : Installer
         Container.Install<ServiceInstaller>();
         Container.Install<DataInstaller>();
         Container.Install<SavegameInstaller>();
+        // Project-wide features over the services and tables: the UI shell's services and configs, the
+        // settings panel's services, and the worker tables.
+        Container.Install<_Scripts.Entities.Ui.UiShellProjectInstaller>();
+        Container.Install<_Scripts.Entities.Ui.SettingsServicesInstaller>();
+        Container.Install<_Scripts.Entities.Workers.WorkerDataInstaller>();
 #if DEBUG_TOOLS
         // After the services: the debug tools read them. Release builds have no debug installer at all.
         Container.Install<DebugInstaller>();

@@ -5,10 +5,14 @@ namespace _Scripts.Services.Startup;
 /// <summary>
 /// The features that every gameplay scene shares, built once per <c>GamePlayParent</c> from the loaded save game
 /// and bound into its context. The order is fixed: later features take the currencies' bundles. Of the shared
-/// features only the currencies exist yet; audio, super workers, skills, the live-event selectors and prestige
-/// are installed here, in that order around the currencies, as they are built.
+/// features audio and the currencies exist yet; super workers, skills, the live-event selectors and prestige
+/// are installed here, in that order after the currencies, as they are built.
 /// </summary>
 public sealed class GamePlayInstaller : Installer
 {
-    public override void InstallBindings() => Container.Install<CurrencyFeatureInstaller>();
+    public override void InstallBindings()
+    {
+        Container.Install<_Scripts.Entities.Ui.AudioFeatureInstaller>();
+        Container.Install<CurrencyFeatureInstaller>();
+    }
 }

@@ -1,4 +1,5 @@
 using _Scripts.Core;
+using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.Localization;
@@ -9,8 +10,8 @@ namespace _Scripts.Services.Startup;
 
 /// <summary>
 /// The installer of the <c>Game</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and
-/// root, the factories of its content (for now the start screen's language panel) and the start screen, then the
-/// scene's start-up step, which initializes the factories and announces the started game scene.
+/// root, the factories of its content (the start screen's language panel), then the factory loading, whose
+/// initializer initializes the factories and builds the factory of the save game.
 /// </summary>
 public sealed class GameSceneInstaller : Installer
 {
@@ -23,12 +24,12 @@ public sealed class GameSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<VisibleFeatureFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<CameraCanvasHelperFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<LocalizationFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<PlaceholderStartScreen>().AsSingle().Eager();
         c.BindInterfacesAndSelfTo<StartScreenLanguageSelection>().AsSingle().Eager();
+        c.Install<UiShellInstaller>();
         c.BindInterfacesAndSelfTo<SceneActivationFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<FactoryLoadingScreenFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SceneManagementFactory>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
-        c.BindInterfacesAndSelfTo<GameSceneStartup>().AsSingle().Eager();
+        c.Install<GameSceneInitializerInstaller>();
     }
 }

@@ -94,12 +94,12 @@ public class WholeChainFromVersion0Tests
             session.RunFrames(1);
             Thread.Sleep(1);
         }
-        session.RunFrames(30);
+        session.RunFrames(GameSession.FactoryLoadFrameLimit + 30);
 
         Assert.Null(game.LoadError);
         Assert.Equal(SavegameId, game.Loaded!.MetaSavegame.SavegameId.Value);
         Assert.Equal(36, game.Loaded.PayloadSavegame.AllFactoriesSavegame.AllFactories.Count);
-        // The game scene's start saves at once: the main file now holds the lifted save at version 164.
+        // The saves start once the game scene's first factory stands: the main file now holds the lifted save at version 164.
         var stored = StoredSaveDecoder.Decode(File.ReadAllText(Path.Combine(data.Path, "savegame.json")));
         Assert.Equal(164, stored.Meta.GetProperty("SavegameVersion").GetInt32());
         Assert.Equal(77, JsonNode.Parse(stored.PayloadJson)!["VantorGoalsObjectiveSavegameData"]!["AllVantorGoalObjectives"]!.AsArray().Count);

@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using BenchmarkDotNet.Attributes;
+using _Scripts.Core;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.Savegame.Savegame;
+using R3;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Workers;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Startup;
+using Engine.Input;
+using Engine.Runtime;
+
+namespace Brightworks.Benchmarks;
+
+/// <summary>
+/// The real game on the headless host. <b>Factory load</b>: the 50 loading frames of a factory switch to the first
+/// factory, against their floor of 50 × 33 ms = 1.67 s at 30 frames per second; the set-up also prints the time of
+/// each loading frame against the 33 ms budget. <b>Late-game frame</b>: one frame of the first factory with 30 worked
+/// workstations, warehouse and market at level 1600 (20 transporters) and both managers hired, as a share of the
+/// 33 ms budget. The baseline is an empty headless frame.
+/// </summary>
+[MemoryDiagnoser]
+public class GameSceneBenchmark
+{
+    private const int Workstations = 30;
+    private const int BuildingLevel = 1600;
+    private const int FramesPerInvoke = 300;
+    private const double FrameBudgetMs = 1000.0 / 30;
+
+    private string _data = null!;
+    private HeadlessHost _host = null!;
+    private GameCompositionRoot _game = null!;
+    private HeadlessHost _emptyHost = null!;
+    private ISceneManagementService _scenes = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _data = Directory.CreateTempSubdirectory("brightworks-bench-").FullName;
+        _host = new HeadlessHost(new GameHostOptions { DataDirectory = _data, StartUtc = HeadlessHost.DeterministicStart });
+        _emptyHost = new HeadlessHost(new GameHostOptions { StartUtc = HeadlessHost.DeterministicStart });
+        _game = GameCompositionRoot.Start(_host, new InputInjector());
+        _scenes = _game.Project!.Resolve<ISceneManagementService>();
+        RunUntil(() => _game.ContextOf(Scenes.Game) != null && !_scenes.IsLoadingFactory, 600);
+        PrintLoadingFrames();
+        MakeLateGame();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _host.RequestQuit();
+        _game.Dispose();
+        _host.Dispose();
+        _emptyHost.Dispose();
+        try { Directory.Delete(_data, recursive: true); }
+        catch (IOException) { }
+    }
+
+    [Benchmark(Baseline = true, OperationsPerInvoke = FramesPerInvoke, Description = "Empty headless frame")]
+    public void EmptyFrame() => _emptyHost.RunFrames(FramesPerInvoke);
+
+    [Benchmark(OperationsPerInvoke = FramesPerInvoke, Description = "Late-game factory frame (30 workstations, 20 transporters, managers on)")]
+    public void LateGameFrame() => _host.RunFrames(FramesPerInvoke);
+
+    /// <summary>Times each frame of one factory load and prints them beside the budget.</summary>
+    private void PrintLoadingFrames()
+    {
+        var bus = _game.Project!.Resolve<_Scripts.Services.EventBus.IEventBus>();
+        var labels = new List<string>();
+        using var subscription = bus.Receive<GameLoadingProgressEvent>().Subscribe(e => labels.Add(e.Description));
+        var times = new List<double>();
+        var watch = new Stopwatch();
+        _scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
+        while (_scenes.IsLoadingFactory && times.Count < 200)
+        {
+            watch.Restart();
+            _host.RunFrames(1);
+            times.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        Console.WriteLine($"// Factory load: {labels.Count} progress frames in {times.Count} frames, {times.Sum():0.0} ms of work; " +
+                          $"the frames take at least {labels.Count * FrameBudgetMs / 1000:0.00} s at 30 fps.");
+        for (var i = 0; i < times.Count; i++)
+        {
+            var label = i < labels.Count ? labels[i] : "(finishing)";
+            Console.WriteLine($"//   frame {i + 1,2} {label,-42} {times[i],7:0.00} ms  {times[i] / FrameBudgetMs,6:P1} of 33 ms");
+        }
+        Console.WriteLine($"//   slowest {times.Max():0.00} ms ({times.Max() / FrameBudgetMs:P1} of the budget)");
+    }
+
+    /// <summary>Turns the saved first factory into a late-game one and loads it again through a factory switch.</summary>
+    private void MakeLateGame()
+    {
+        var savegame = _game.ContextOf(Scenes.GamePlayParent)!.Resolve<SavegameBootstrap>().Loaded!;
+        var builder = _game.Project!.Resolve<SavegameBuilder>();
+        var factory = savegame.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
+        var slots = factory.SlotsSavegame;
+        for (var slot = slots.LevelSavegame.Level.Value + 1; slot <= Workstations; slot++)
+        {
+            slots.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
+            slots.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
+        }
+        slots.LevelSavegame.Level.Value = Workstations;
+        factory.WarehouseSavegame.LevelSavegame.Level.Value = BuildingLevel;
+        factory.MarketSavegame.LevelSavegame.Level.Value = BuildingLevel;
+        factory.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        factory.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        _scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
+        RunUntil(() => !_scenes.IsLoadingFactory, 200);
+        var frames = _game.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
+        foreach (var w in frames.Production!.Slots.UnlockedWorkstations) w.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
+        // Let the transporters spread out and the production settle before measuring.
+        _host.RunFrames(30 * 30);
+        Console.WriteLine($"// Late game: {frames.Production.Slots.UnlockedWorkstations.Count} workstations, " +
+                          $"{frames.Logistics!.WarehouseSpawner.Transporters.Count + frames.Logistics.MarketSpawner.Transporters.Count} transporters, " +
+                          $"managers {(frames.Logistics.ManagerPool.BothManagersActive.CurrentValue ? "on" : "off")}; frame budget {FrameBudgetMs:0.0} ms.");
+    }
+
+    private void RunUntil(Func<bool> condition, int frames)
+    {
+        for (var i = 0; i < frames && !condition(); i++) _host.RunFrames(1);
+        if (!condition()) throw new InvalidOperationException("The game did not reach the benchmark's starting point.");
+    }
+}

@@ -1,0 +1,10 @@
+namespace Brightworks.Desktop;
+
+public enum InputScriptCommandKind
+{
+    Click,
+    Drag,
+    Wheel,
+    Key,
+    Screenshot,
+}

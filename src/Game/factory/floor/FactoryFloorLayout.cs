@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace _Scripts.Entities.FactoryFloor;
+
+/// <summary>
+/// Where the factory floor's objects sit, in the canvas's reference pixels (1080 × 1920, origin top-left, y
+/// down as negative anchored positions): the HUD strip, the warehouse and the market side by side under it, then
+/// one row per slot with the workstation in the middle, warehouse transporters walking the left lane and market
+/// transporters the right one. Until the camera can scroll the floor the view stays fixed on the first slots.
+/// </summary>
+public static class FactoryFloorLayout
+{
+    public const float Width = 1080f;
+    public const float HudHeight = 120f;
+    public const float FloorTop = 470f;
+    public const float RowHeight = 340f;
+    public const float WorkstationX = 540f;
+    public const float WarehouseLaneX = 300f;
+    public const float MarketLaneX = 780f;
+    public const float LaneSpread = 36f;
+    public static readonly Vector2 WarehouseAt = new(190, -290);
+    public static readonly Vector2 MarketAt = new(890, -290);
+
+    /// <summary>The centre of slot <paramref name="slot"/>'s row (1-based).</summary>
+    public static Vector2 RowCenter(int slot) => new(WorkstationX, -(FloorTop + (slot - 0.5f) * RowHeight));
+
+    /// <summary>Where transporter <paramref name="index"/> of a building stands in <paramref name="slot"/>'s row; slot 0 is its building.</summary>
+    public static Vector2 TransporterPosition(bool isWarehouse, int index, int slot)
+    {
+        var x = (isWarehouse ? WarehouseLaneX : MarketLaneX) + (index % 3 - 1) * LaneSpread;
+        return new Vector2(x, slot <= 0 ? -(FloorTop - 20) : RowCenter(slot).Y);
+    }
+
+    /// <summary>The floor's height for <paramref name="rows"/> rows of slots.</summary>
+    public static float Height(int rows) => FloorTop + rows * RowHeight;
+}

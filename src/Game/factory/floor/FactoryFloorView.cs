@@ -1,0 +1,215 @@
+using System.Numerics;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Logistics;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.ResourceFlow;
+using _Scripts.Entities.Slots;
+using _Scripts.Entities.Transport;
+using _Scripts.Entities.Workstations;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Localization;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.FactoryFloor;
+
+/// <summary>
+/// The factory floor as a player sees it, on one canvas under the game scene's root: the HUD with the
+/// district's cash, the warehouse and the market with their buttons, each unlocked workstation in its slot's row,
+/// the buy-next-slot button under the last one, the transporters on their lanes and the flying goods. Each part
+/// is added by the loading frame that builds its feature; everything goes with <paramref name="disposer"/>, the
+/// canvas included. Objects are named after what they are ("Workstation 1", "Warehouse Transporter 1").
+/// </summary>
+public sealed class FactoryFloorView
+{
+    public const string CanvasName = "Factory Floor Canvas";
+    public const string LevelUpButtonName = "Level Up Button";
+
+    /// <summary>The floor is drawn under every canvas of the scene; the game scene's HUD sorts at this order over it.</summary>
+    public const int FloorSortingOrder = -10;
+    public const int HudSortingOrder = -1;
+
+    private readonly CompositeDisposable _disposer;
+    private readonly Factory _factory;
+    private readonly Dictionary<int, IFlowPoint> _workstationPoints = new();
+    private ResourceFlowAnimationPoolController? _flowPool;
+    private SceneObject? _panels;
+
+    public FactoryFloorView(SceneObject sceneRoot, Factory factory, CompositeDisposable disposer, bool hasHud = false)
+    {
+        ArgumentNullException.ThrowIfNull(sceneRoot);
+        _disposer = disposer ?? throw new ArgumentNullException(nameof(disposer));
+        _factory = factory;
+        // Under the scene root, so the floor is hidden with it while another scene is active.
+        var canvasObject = sceneRoot.AddChild(CanvasName);
+        canvasObject.AddComponent<RectTransform>().Stretch();
+        Canvas = canvasObject.AddComponent<Canvas>();
+        Canvas.OverrideSorting = true;
+        Canvas.SortingOrder = FloorSortingOrder;
+        canvasObject.AddComponent<CanvasScaler>();
+        canvasObject.Transform.SetAsFirstSibling();
+        Disposable.Create(() => { if (!canvasObject.IsDestroyed) SceneObject.Destroy(canvasObject); }).AddTo(disposer);
+        var background = UiBuilder.CreateImage(canvasObject, "Factory Background", new Vector2(FactoryFloorLayout.Width, 1920), new Color(0.93f, 0.91f, 0.85f));
+        background.RectTransform.Stretch();
+        background.RaycastTarget = false;
+        Floor = At(RectTransform.Create("Factory Floor", canvasObject), 0, 0, FactoryFloorLayout.Width, FactoryFloorLayout.Height(4)).SceneObject;
+        Hud = At(RectTransform.Create("HUD", canvasObject), 0, 0, FactoryFloorLayout.Width, FactoryFloorLayout.HudHeight).SceneObject;
+        // Without the UI shell's HUD the floor draws a strip of its own for the cash.
+        Hud.SetActive(!hasHud);
+        var strip = UiBuilder.CreateImage(Hud, "HUD Background", new Vector2(FactoryFloorLayout.Width, FactoryFloorLayout.HudHeight), SpriteLibrary.Ink, "panel");
+        strip.RectTransform.Stretch();
+        strip.RaycastTarget = false;
+    }
+
+    public Canvas Canvas { get; }
+    public SceneObject Floor { get; }
+    public SceneObject Hud { get; }
+    public Text? CashText { get; private set; }
+    public TransportBuildingView? Warehouse { get; private set; }
+    public TransportBuildingView? Market { get; private set; }
+    public IReadOnlyDictionary<int, IFlowPoint> WorkstationPoints => _workstationPoints;
+
+    /// <summary>The floor's lanes between the buildings and the rows of slots.</summary>
+    public void AddBackground(int rows)
+    {
+        var top = FactoryFloorLayout.FloorTop - 60;
+        var lanes = UiBuilder.CreateImage(Floor, "Lanes", new Vector2(FactoryFloorLayout.Width, FactoryFloorLayout.Height(rows) - top), new Color(0.82f, 0.80f, 0.74f));
+        lanes.RaycastTarget = false;
+        At(lanes, 0, top, FactoryFloorLayout.Width, FactoryFloorLayout.Height(rows) - top);
+        for (var slot = 1; slot <= rows; slot++)
+        {
+            var line = UiBuilder.CreateImage(Floor, "Row " + slot, new Vector2(FactoryFloorLayout.Width, 4), new Color(0.7f, 0.68f, 0.62f));
+            line.RaycastTarget = false;
+            At(line, 0, FactoryFloorLayout.FloorTop + slot * FactoryFloorLayout.RowHeight - 2, FactoryFloorLayout.Width, 4);
+        }
+    }
+
+    /// <summary>The district's cash, under <paramref name="hudParent"/> (the HUD's top row) when the scene has a HUD, else on the floor's own strip.</summary>
+    public void AddCash(ICurrencyModel cash, SceneObject? hudParent = null)
+    {
+        ArgumentNullException.ThrowIfNull(cash);
+        var text = UiBuilder.CreateText(hudParent ?? Hud, "District Cash", "", 52, new Vector2(600, 90), Color.White, TextAnchor.MiddleCenter);
+        if (hudParent == null) At(text, 240, 15, 600, 90);
+        // The HUD outlives the floor (its view goes back to a pool), so the cash leaves with the floor itself.
+        else Disposable.Create(() => { if (!text.SceneObject.IsDestroyed) SceneObject.Destroy(text.SceneObject); }).AddTo(_disposer);
+        text.RaycastTarget = false;
+        cash.Amount.Subscribe(a => text.Value = "<b>" + LocalizationService.CashAmount(_factory, a, false) + "</b>").AddTo(_disposer);
+        CashText = text;
+    }
+
+    /// <summary>The workstations in their rows (and every later one as it is bought), their level panels and the buy-next-slot button.</summary>
+    public void AddWorkstations(ProductionFloorAssembly floor, IEventBus bus, R3.FrameProvider frames, Action<SlotsView> configureBuyButton)
+    {
+        ArgumentNullException.ThrowIfNull(floor);
+        _panels = RectTransform.Create("Panels", Canvas.SceneObject).Stretch().SceneObject;
+        void Add(Workstation w)
+        {
+            var view = WorkStationView.Create(Floor, w.Slot);
+            var center = FactoryFloorLayout.RowCenter(w.Slot);
+            view.GetComponent<RectTransform>()!.Place(new Vector2(0, 1), WorkStationView.Size, center, new Vector2(0.5f, 0.5f));
+            view.Workstation = w;
+            view.Factory = _factory;
+            view.EventBus = bus;
+            view.FrameProvider = frames;
+            var panel = WorkstationLevelUpView.Create(_panels);
+            panel.SceneObject.Name = "Workstation " + w.Slot + " Level Panel";
+            panel.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(760, 520));
+            panel.Workstation = w;
+            panel.Factory = _factory;
+            panel.AllWorkstationsStatsModel = floor.AllStats;
+            panel.CashModel = floor.Cash;
+            view.Initialize(_disposer);
+            panel.Initialize(_disposer);
+            view.OnLevelPanelClicked.Subscribe(_ =>
+            {
+                foreach (var other in _panels.GetComponentsInChildren<WorkstationLevelUpView>()) other.Close();
+                panel.Open();
+            }).AddTo(_disposer);
+            _workstationPoints[w.Slot] = new FixedFlowPoint(center);
+        }
+        foreach (var w in floor.Slots.UnlockedWorkstations) Add(w);
+        floor.Slots.WorkstationAdded.Subscribe(Add).AddTo(_disposer);
+
+        var buy = SlotsView.Create(Floor);
+        configureBuyButton(buy);
+        buy.Initialize(_disposer);
+        floor.Slots.UnlockedSlots.Subscribe(n =>
+        {
+            var rect = buy.GetComponent<RectTransform>()!;
+            rect.Place(new Vector2(0, 1), rect.SizeDelta, FactoryFloorLayout.RowCenter(n + 1), new Vector2(0.5f, 0.5f));
+        }).AddTo(_disposer);
+        _flowPool = floor.Add(new ResourceFlowAnimationPoolController(new ResourceFlowAnimationConfig(), new Random((int)_factory)));
+        _flowPool.IncreasePool();
+    }
+
+    /// <summary>A transport building with its transporters, the ones it has now and every later one.</summary>
+    public TransportBuildingView AddBuilding(bool isWarehouse, FactoryLogistics l, ICurrencyModel cash, ProductionFloorAssembly floor, TimeProvider clock)
+    {
+        ArgumentNullException.ThrowIfNull(l);
+        var view = TransportBuildingView.Create(Floor, isWarehouse);
+        view.Factory = _factory;
+        view.CashModel = cash;
+        view.TimeProvider = clock;
+        view.LevelModel = isWarehouse ? l.WarehouseLevel : l.MarketLevel;
+        view.LevelController = isWarehouse ? l.WarehouseLevelController : l.MarketLevelController;
+        view.SpawnerModel = isWarehouse ? l.WarehouseSpawnerModel : l.MarketSpawnerModel;
+        view.RateModel = isWarehouse ? l.WarehouseRate : l.MarketRate;
+        view.ManagerModel = isWarehouse ? l.WarehouseManager : l.MarketManager;
+        view.ManagerController = isWarehouse ? l.WarehouseManagerController : l.MarketManagerController;
+        view.SaleController = isWarehouse ? null : l.Sale;
+        view.LevelUpButton.SceneObject.Name = LevelUpButtonName;
+        view.Root.AnchoredPosition = isWarehouse ? FactoryFloorLayout.WarehouseAt : FactoryFloorLayout.MarketAt;
+        view.Initialize(_disposer);
+        if (isWarehouse) Warehouse = view;
+        else Market = view;
+
+        var spawner = isWarehouse ? l.WarehouseSpawner : l.MarketSpawner;
+        void Add(TransporterBundle t)
+        {
+            var name = (isWarehouse ? "Warehouse Transporter " : "Market Transporter ") + (t.Index + 1);
+            var tv = TransporterView.Create(Floor, name, isWarehouse);
+            tv.Bundle = t;
+            tv.Factory = _factory;
+            tv.SlotPosition = slot => FactoryFloorLayout.TransporterPosition(isWarehouse, t.Index, slot);
+            tv.FlowTarget = slot => slot <= 0 ? view : _workstationPoints.TryGetValue(slot, out var p) ? p : view;
+            if (_flowPool != null) tv.LoadFlow = floor.Add(new ResourceFlowAnimationTriggerViewController(_flowPool, clock));
+            tv.FirstWorkstationCash = floor.Slots.UnlockedWorkstations[0].SellStorageModel.Cash;
+            tv.Initialize(_disposer);
+        }
+        foreach (var t in spawner.Transporters) Add(t);
+        spawner.TransporterCreated.Subscribe(Add).AddTo(_disposer);
+        return view;
+    }
+
+    /// <summary>The goods flying between buildings and workstations, drawn over the floor.</summary>
+    public void AddFlow(Engine.Runtime.FrameTime time)
+    {
+        if (_flowPool == null) return;
+        var rect = At(RectTransform.Create("Flow", Floor), 0, 0, FactoryFloorLayout.Width, FactoryFloorLayout.Height(4));
+        var flow = rect.SceneObject.AddComponent<ResourceFlowView>();
+        flow.Pool = _flowPool;
+        flow.Time = time;
+        flow.Factory = _factory;
+        rect.SceneObject.Transform.SetAsLastSibling();
+    }
+
+    /// <summary>Keeps the panels over the floor and the HUD over both.</summary>
+    public void BringOverlaysToFront()
+    {
+        _panels?.Transform.SetAsLastSibling();
+        Hud.Transform.SetAsLastSibling();
+    }
+
+    private static RectTransform At(RectTransform rect, float x, float y, float w, float h) =>
+        rect.Place(new Vector2(0, 1), new Vector2(w, h), new Vector2(x, -y), new Vector2(0, 1));
+
+    private static RectTransform At(Graphic graphic, float x, float y, float w, float h) => At(graphic.RectTransform, x, y, w, h);
+
+    private sealed class FixedFlowPoint(Vector2 position) : IFlowPoint
+    {
+        public Vector2 Position { get; } = position;
+    }
+}

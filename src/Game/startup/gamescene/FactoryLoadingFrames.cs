@@ -1,0 +1,220 @@
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.FactoryFloor;
+using _Scripts.Entities.GameScene.Placeholders;
+using _Scripts.Entities.Logistics;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Slots;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Localization;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.SceneManagement;
+using Entities;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.GameScene;
+
+/// <summary>
+/// The groups of one factory load, built in the order of <see cref="FactoryLoadingLabels"/>: the HUD and the floor
+/// (1), the cash of every district (9), the slots with their workstations (12), the change-factory values (19), the floor's background (20), the workstation views and the buy-slot button (37),
+/// the warehouse with its transporters (39), the market with its transporters (40), the cash on the HUD (42) and
+/// the managers' automation (43). Groups of subsystems not built yet are <see cref="PendingSubsystemFrames"/>.
+/// Everything belongs to the game scene's disposer, which a factory switch disposes.
+/// </summary>
+public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
+{
+    private readonly GameSceneServices _s;
+    private readonly BaseSavegame _savegame;
+    private readonly ILogger _logger;
+    private readonly Func<FactoryLoadingScreen> _showLoadingScreen;
+    private CompositeDisposable _scene = null!;
+
+    /// <param name="showLoadingScreen">Sets up the scene for a new load and shows its loading screen.</param>
+    public FactoryLoadingFrames(Factory factory, BaseSavegame savegame, GameSceneServices services, ILogger logger, Func<FactoryLoadingScreen> showLoadingScreen)
+    {
+        Factory = factory;
+        _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
+        _s = services ?? throw new ArgumentNullException(nameof(services));
+        _logger = logger ?? throw new ArgumentNullException(nameof(logger));
+        _showLoadingScreen = showLoadingScreen ?? throw new ArgumentNullException(nameof(showLoadingScreen));
+    }
+
+    public IReadOnlyList<string> Labels => FactoryLoadingLabels.All;
+    public Factory Factory { get; }
+    public FactoryLoadingContext Context { get; private set; } = null!;
+    private FactorySavegame? _factorySavegame;
+
+    public FactorySavegame FactorySavegame => _factorySavegame ?? throw new InvalidOperationException($"The save game has no factory {Factory}.");
+    public FactoryFloorView? Floor { get; private set; }
+    public ProductionFloorAssembly? Production { get; private set; }
+    public FactoryLogistics? Logistics { get; private set; }
+    public FactoryOneSkill? FactoryOneSkill { get; private set; }
+    public FactoryLoadingScreen? LoadingScreen { get; private set; }
+
+    /// <summary>The game scene's HUD of the UI shell, which holds the district's cash.</summary>
+    public HudView? Hud { get; private set; }
+
+    /// <summary>The factory that the factory-available-to-buy view offers from this one: the next in unlock order.</summary>
+    public Factory? FactoryOfferedToBuy { get; private set; }
+
+    /// <summary>Called after each group is built (tests and the benchmark watch the groups with it).</summary>
+    public Action<int>? GroupBuilt { get; set; }
+
+    public void Setup()
+    {
+        _scene = _s.SceneDisposal.GetSceneDisposer(Scenes.Game);
+        var payload = _savegame.PayloadSavegame;
+        Context = new FactoryLoadingContext
+        {
+            Factory = Factory, District = Factory.ToDistrict(), PayloadSavegame = payload, MetaSavegame = _savegame.MetaSavegame,
+        };
+        // An event factory whose event has ended may have no savegame; the cash group then loads factory 1 instead.
+        _factorySavegame = payload.GetFactorySavegame(Factory);
+        payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value = Factory;
+        ResetSceneTransferService();
+        LocalizationService.ActiveFactory = Factory;
+        LoadingScreen = _showLoadingScreen();
+    }
+
+    public bool Build(int step)
+    {
+        var go = true;
+        switch (step)
+        {
+            case 1:
+                Hud = _s.HudFactory.CreateHudView(HudType.Gray, HudVisibility.Both, FactoryFloorView.HudSortingOrder, false, HudSize.Normal);
+                Floor = new FactoryFloorView(_s.SceneRoot.SceneObject, Factory, _scene, hasHud: true);
+                break;
+            case 9: go = BuildCash(); break;
+            case 12: BuildProduction(); break;
+            case 19: BuildChangeFactory(); break;
+            case 20:
+                Floor!.AddBackground(4);
+                FactoryOfferedToBuy = FactoryOrder.GetNextFactory(Factory);
+                break;
+            case 37: BuildWorkstationViews(); break;
+            case 39: BuildWarehouse(); break;
+            case 40:
+                Floor!.AddBuilding(false, Logistics!, Context.CashModel!, Production!, _s.Clock);
+                Floor.AddFlow(_s.Host.Time);
+                break;
+            case 42: Floor!.AddCash(Context.CashModel!, Hud?.TopHudParentLower?.SceneObject); break;
+            case 43:
+                Logistics!.ManagerPool.BothManagersActive.Subscribe(both => Production!.BothManagersActive.Value = both).AddTo(_scene);
+                Floor!.BringOverlaysToFront();
+                break;
+            default: PendingSubsystemFrames.Run(step, _logger); break;
+        }
+        if (go) GroupBuilt?.Invoke(step);
+        return go;
+    }
+
+    public void Complete() => LoadingScreen?.SceneObject.SetActive(false);
+
+    /// <summary>Keeps the loading screen up, saying that the factory could not be built, so a half-built factory is never played.</summary>
+    public void Fail(Exception error)
+    {
+        if (LoadingScreen is not { } screen || screen.SceneObject.IsDestroyed) return;
+        screen.SceneObject.SetActive(true);
+        screen.PercentageText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.FactoryLoadFailed);
+    }
+
+    /// <summary>Every load starts the child scenes' hand-overs afresh: the barrier trophy offer's, then the shop's.</summary>
+    private void ResetSceneTransferService()
+    {
+        var transfer = _s.SceneTransfer;
+        transfer.Clear();
+        transfer.Add(new BarrierTrophyOfferSceneTransferBundle());
+        transfer.Add(new OpenShopSceneTransferBundle());
+    }
+
+    private bool BuildCash()
+    {
+        var c = Context;
+        foreach (var bundle in _s.DistrictCash.Values)
+        {
+            c.CashModels[bundle.Model.District] = bundle.Model;
+            c.CashControllers[bundle.Model.District] = bundle.Controller;
+        }
+        var payload = c.PayloadSavegame;
+        c.HasValidEventFactorySavegame = payload.AllFactoriesSavegame.AllEventFactories.Count > 0
+            && payload.AllEventsSavegame.HasRunningEventFactory(_s.Clock.GetUtcNow().UtcDateTime);
+        if (!c.HasValidEventFactorySavegame && Factory.IsEventFactory())
+        {
+            // The event has ended: the first factory is loaded instead, by a new load.
+            _logger.Info("The event of {0} is not running; loading the first factory instead.", Factory);
+            _s.SceneManagement.AbortFactoryLoad();
+            _s.SceneManagement.LoadFactory(Factory.D1_F0_IronOreFactory);
+            return false;
+        }
+        foreach (var district in Enum.GetValues<District>().Where(d => d.IsEventDistrict()))
+        {
+            var model = EventDistrictCash.Create(payload, district, c.HasValidEventFactorySavegame);
+            c.CashModels[district] = model;
+            c.CashControllers[district] = new CashController(model);
+        }
+        c.CashModel = c.CashModels.TryGetValue(c.District, out var cash) ? cash : throw new InvalidOperationException($"cashModels has no {c.District}.");
+        return true;
+    }
+
+    private void BuildProduction()
+    {
+        var tutorials = Context.PayloadSavegame.AllTutorialsSavegame;
+        Production = new ProductionFloorAssembly(_s.Tables, Factory, FactorySavegame, _s.SavegameBuilder, _s.Clock, _s.EventBus, _logger,
+            Context.CashModel!, _s.SuperCash.Model, unlockSlotsTutorial: tutorials.UnlockSlotsTutorialSavegame,
+            superCashTutorial: tutorials.WorkstationSuperCashTutorialSavegame, frameProvider: _s.Frames);
+        _scene.Add(Production);
+    }
+
+    private void BuildChangeFactory()
+    {
+        // The skills join with their table; until it has rows no save holds a skill to level.
+        if (_s.Tables.Get<SkillsEntity>().Params.Count == 0)
+        {
+            _logger.Debug("Loading frame 19: the first factory's skill waits for the skills.");
+            return;
+        }
+        FactoryOneSkill = FactoryOneSkill.Select(Context.PayloadSavegame);
+        FactoryOneSkill.CashOf(Context.CashModels);
+    }
+
+    private void BuildWorkstationViews()
+    {
+        var p = Production!;
+        var banner = p.Add(new _Scripts.Entities.Ui.PopUpBannerController());
+        Floor!.AddWorkstations(p, _s.EventBus, _s.Frames, buy =>
+        {
+            buy.SlotsModel = p.Slots;
+            buy.SlotsController = p.SlotsController;
+            buy.VideoController = p.VideoController;
+            buy.CashModel = p.Cash;
+            buy.SuperCashModel = p.SuperCash;
+            buy.Pricing = new FixedRateSuperCashPricingStandin(1000, 1, 5000);
+            buy.LevelsToLevelup = p.LevelsToLevelup;
+            buy.UnlockedBarriers = new ReactiveProperty<int>(0).AddTo(_scene);
+            buy.SuperCashOptionRevealed = p.SuperCashTutorial.State.Select(state => state == _Scripts.Entities.Ui.TutorialState.AfterTutorial)
+                .ToReadOnlyReactiveProperty().AddTo(_scene);
+            buy.Factory = Factory;
+            buy.PopUpBannerController = banner;
+        });
+    }
+
+    private void BuildWarehouse()
+    {
+        var p = Production!;
+        var t = _s.Tables;
+        Logistics = p.Add(new FactoryLogistics(new FactoryLogisticsSetup
+        {
+            Factory = Factory, EventBus = _s.EventBus, TimeProvider = _s.Clock, ResourceData = p.Resources, FactorySavegame = FactorySavegame,
+            SlotsModel = p.Slots, SlotsController = p.SlotsController, CashModel = Context.CashModel!, CashController = p.CashController,
+            WorkFasterSkillModel = p.Shared.WorkFasterSkillModel, SalesModifiers = Context.SaleModifierModels,
+            WarehouseTable = t.Get<WarehouseEntity>(), MarketTable = t.Get<MarketEntity>(), MiscTable = t.Get<MiscEntity>(),
+            EventWarehouseTable = t.GetEvent<WarehouseEntity>(), EventMarketTable = t.GetEvent<MarketEntity>(),
+        }));
+        Floor!.AddBuilding(true, Logistics, Context.CashModel!, p, _s.Clock);
+    }
+}

@@ -1,0 +1,32 @@
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Skills;
+using _Scripts.Services.Savegame.Savegame;
+
+namespace _Scripts.Entities.GameScene;
+
+/// <summary>
+/// The first factory's work-faster skill as the change-factory group uses it in every factory (the first-skill
+/// tutorial and the factory switch read it): factory 1's saved skill, priced in the General district's cash. It
+/// is never the loaded factory's skill or cash, which would pair factory 1's level with another factory's costs.
+/// </summary>
+public sealed record FactoryOneSkill(int SkillId, SkillSavegame Savegame, District CashDistrict)
+{
+    /// <summary>The skill id of a factory's own skill: the district's offset (1000 × district, 9000 for events) plus the skill.</summary>
+    public static int GetSkillId(Factory factory, FactorySpecificSkill skill) =>
+        (factory.IsEventFactory() ? 9000 : 1000 * (int)factory.ToDistrict()) + (int)skill;
+
+    /// <summary>Picks factory 1's saved work-faster skill; a save without it is refused by name.</summary>
+    public static FactoryOneSkill Select(PayloadSavegame payload)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        var id = GetSkillId(Factory.D1_F0_IronOreFactory, FactorySpecificSkill.WorkFaster);
+        var saved = payload.SkillTreeSavegame.AllSkills.FirstOrDefault(s => s.Id.Value == id)
+            ?? throw new InvalidOperationException($"The save game has no skill {id}, the work-faster skill of the first factory.");
+        return new FactoryOneSkill(id, saved, District.GeneralDistrict);
+    }
+
+    /// <summary>The cash that pays for the skill's levels.</summary>
+    public CashModel CashOf(IReadOnlyDictionary<District, CashModel> cashModels) =>
+        cashModels.TryGetValue(CashDistrict, out var cash) ? cash : throw new InvalidOperationException("FactoryOneSkill cash is null.");
+}

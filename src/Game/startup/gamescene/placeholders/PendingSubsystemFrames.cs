@@ -1,0 +1,65 @@
+using QMW.Logging;
+
+namespace _Scripts.Entities.GameScene.Placeholders;
+
+/// <summary>
+/// The loading groups whose features belong to subsystems that are not in the game yet, with the subsystem that
+/// will fill each one. Such a group still takes its frame and label, so the loading screen counts the same 50
+/// frames; it builds nothing and shows nothing, and says so in the debug log.
+/// </summary>
+public static class PendingSubsystemFrames
+{
+    public static readonly IReadOnlyDictionary<int, string> Owners = new Dictionary<int, string>
+    {
+        [2] = "UI shell: world-space panel background",
+        [3] = "UI shell: quit-app panel",
+        [4] = "UI shell: confirmation panel and purchase overlay",
+        [5] = "UI shell: flying particles and the super-cash HUD view",
+        [6] = "Resource flow: flow animation pool view",
+        [7] = "Online: mail",
+        [8] = "UI shell: rate-us and feedback panels",
+        [10] = "Skills: skill-point buffer",
+        [11] = "Transport: the warehouse core is built with the warehouse panel (frame 39), which needs the slots",
+        [13] = "Camera: the camera movement over the floor, which stays a fixed view of the first slots until then",
+        [14] = "Shop and boosts: store boosters, ad campaign, social, skill and VIP sales modifiers",
+        [15] = "Prestige: prestige, trophies and their sales modifier",
+        [16] = "Camera: fast scroll",
+        [17] = "Boosts: ad campaigns",
+        [18] = "World map: factory session and idle time",
+        [21] = "Events: event seasons and consumable boosts",
+        [22] = "World map: idle cash and super-cash calculation",
+        [23] = "Boosts: instant-cash items",
+        [24] = "Goals: reward processing",
+        [25] = "Prestige: prestige-successful view and full-screen offers",
+        [26] = "Shop: in-app shop",
+        [27] = "Shop: need-more-super-cash panel",
+        [28] = "Shop: shop sections, boosts and offers",
+        [29] = "Skills and research: recipe categories (the production floor builds its own)",
+        [30] = "Skills and research: recipes and research (the production floor builds its own recipes)",
+        [31] = "Boosts: clocks",
+        [32] = "Boosts and shop: boost offers",
+        [33] = "World map: barriers",
+        [34] = "Workers: regular workers",
+        [35] = "Super workers: super workers and chests",
+        [36] = "Workers: worker assignment",
+        [38] = "Skills: recipe layout assistant skill and skill-tree tutorial",
+        [41] = "Goals: regular rewards",
+        [44] = "Events: event factory wiring, settings panel and friends",
+        [45] = "Workers: worker abilities",
+        [46] = "Goals: daily rewards",
+        [47] = "Analytics, offers and goals",
+        [48] = "Shop: purchase service",
+        [49] = "Settings, localization views and achievements",
+    };
+
+    /// <summary>True when group <paramref name="frame"/> waits for a subsystem that is not built yet.</summary>
+    public static bool IsPending(int frame) => Owners.ContainsKey(frame);
+
+    /// <summary>The placeholder of group <paramref name="frame"/>: builds nothing and logs which subsystem will fill it.</summary>
+    public static void Run(int frame, ILogger logger)
+    {
+        ArgumentNullException.ThrowIfNull(logger);
+        if (Owners.TryGetValue(frame, out var owner))
+            logger.Debug("Loading frame {0} builds nothing yet: {1}.", frame, owner);
+    }
+}

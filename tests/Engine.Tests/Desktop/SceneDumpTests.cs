@@ -1,0 +1,50 @@
+using System.Text.Json;
+using _Scripts.Services.Startup;
+using Brightworks.Desktop;
+using Engine.Input;
+using Engine.Runtime;
+
+namespace Engine.Tests.Desktop;
+
+/// <summary><c>--dump-scene</c> and <c>--input</c> together on the headless host, the way a reviewer drives the real game.</summary>
+public sealed class SceneDumpTests : IDisposable
+{
+    private readonly string _data = Directory.CreateTempSubdirectory("brightworks-dump-").FullName;
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_data, recursive: true); }
+        catch (IOException) { }
+    }
+
+    [Fact]
+    public void A_scripted_click_on_a_dumped_rectangle_opens_what_a_player_would_open()
+    {
+        var before = Run("", 130);
+        var levelButton = before.Single(e => e.GetProperty("path").GetString()!.EndsWith("/Workstation 1/Level Button"));
+        var rect = levelButton.GetProperty("screenRect");
+        var x = rect.GetProperty("x").GetSingle() + rect.GetProperty("width").GetSingle() / 2;
+        var y = rect.GetProperty("y").GetSingle() + rect.GetProperty("height").GetSingle() / 2;
+        Assert.True(levelButton.GetProperty("isUiElement").GetBoolean());
+        Assert.DoesNotContain(before, e => e.GetProperty("name").GetString() == "Workstation 1 Level Panel");
+        Assert.Contains(before, e => e.GetProperty("name").GetString() == "Warehouse Transporter 1");
+        Assert.Contains(before, e => e.GetProperty("name").GetString() == "Market");
+
+        var after = Run(FormattableString.Invariant($"120 click {x} {y}"), 130);
+
+        Assert.Contains(after, e => e.GetProperty("name").GetString() == "Workstation 1 Level Panel");
+    }
+
+    private List<JsonElement> Run(string script, int frames)
+    {
+        using var host = new HeadlessHost(new GameHostOptions { DataDirectory = _data, StartUtc = HeadlessHost.DeterministicStart });
+        var input = new ScriptedInputSource(InputScript.Parse(script), new InputInjector(), () => host.Time.FrameCount, () => host.Renderer.Height);
+        using var game = GameCompositionRoot.Start(host, input);
+        host.Run(frames);
+        var file = Path.Combine(_data, "dump.json");
+        SceneDump.Write(host, file);
+        host.RequestQuit();
+        using var doc = JsonDocument.Parse(File.ReadAllText(file));
+        return doc.RootElement.EnumerateArray().Select(e => e.Clone()).ToList();
+    }
+}

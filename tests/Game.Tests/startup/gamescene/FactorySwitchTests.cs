@@ -1,0 +1,89 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.SceneManagement;
+using Engine;
+using Engine.Injection;
+using Game.Tests.Support;
+using R3;
+
+namespace Game.Tests.Startup.GameScene;
+
+/// <summary>Switching factories through the real loading: nothing of the factory left behind is kept alive.</summary>
+public sealed class FactorySwitchTests
+{
+    [Fact]
+    public void Switching_from_the_first_factory_to_the_second_and_back_leaves_nothing_of_either_behind()
+    {
+        var bus = new CountingEventBus();
+        using var game = GameSession.Start(extraBindings: c => c.BindInstance<IEventBus>(bus));
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        var initializer = game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>();
+        game.RunFrames(5);
+        var before = Count(game, bus);
+        var names = Names(game);
+        var firstFloor = initializer.CurrentFrames!.Floor!.Canvas.SceneObject;
+        var transfers = game.Project.Resolve<ISceneTransferService>();
+        var firstShopBundle = transfers.Get<OpenShopSceneTransferBundle>();
+
+        Switch(game, scenes, Factory.D1_F1_CopperFactory);
+        var secondFloor = initializer.CurrentFrames!.Floor!.Canvas.SceneObject;
+        Assert.True(firstFloor.IsDestroyed);
+        Assert.NotSame(firstShopBundle, transfers.Get<OpenShopSceneTransferBundle>());
+        Assert.True(transfers.Contains<BarrierTrophyOfferSceneTransferBundle>());
+        Assert.Equal(Factory.D1_F1_CopperFactory, initializer.CurrentFrames.Factory);
+        Assert.True(game.Find("Workstation 1").ActiveInHierarchy);
+        Assert.Equal(Factory.D1_F1_CopperFactory, game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value);
+
+        Switch(game, scenes, Factory.D1_F0_IronOreFactory);
+        game.RunFrames(5);
+
+        Assert.True(secondFloor.IsDestroyed);
+        Assert.Equal(names, Names(game));
+        Assert.Equal(before, Count(game, bus));
+        Assert.Equal(3, initializer.FactoryLoadsFinished);
+    }
+
+    private static void Switch(GameSession game, ISceneManagementService scenes, Factory factory)
+    {
+        Assert.True(scenes.LoadFactory(factory));
+        game.RunUntil("switch to " + factory, () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
+    }
+
+    private static string Count(GameSession game, CountingEventBus bus)
+    {
+        var objects = game.Host.Scenes.GetSceneByName(nameof(Scenes.Game))!.RootObjects.Sum(o => 1 + Descendants(o));
+        return $"objects {objects}, routines {game.Host.Routines.Count}, timers {game.Host.Clock.PendingTimers}, "
+            + $"frame items {game.Host.FrameRunner.Count}, subscriptions {bus.Live}";
+    }
+
+    private static string Names(GameSession game) => string.Join("\n", game.Host.Scenes.GetSceneByName(nameof(Scenes.Game))!.RootObjects
+        .SelectMany(All).Select(o => o.Name).Order());
+
+    private static IEnumerable<SceneObject> All(SceneObject o) => o.Children.SelectMany(All).Prepend(o);
+
+    private static int Descendants(SceneObject o) => o.Children.Sum(c => 1 + Descendants(c));
+
+    /// <summary>The game's bus, counting the subscriptions alive on it.</summary>
+    private sealed class CountingEventBus : IEventBus
+    {
+        private readonly BrokerEventBus _inner = new();
+
+        public int Live { get; private set; }
+
+        public void Publish<T>(T message) => _inner.Publish(message);
+
+        public Observable<T> Receive<T>() => Observable.Create<T>(observer =>
+        {
+            Live++;
+            var subscription = _inner.Receive<T>().Subscribe(observer);
+            return Disposable.Create(() =>
+            {
+                Live--;
+                subscription.Dispose();
+            });
+        });
+    }
+}
