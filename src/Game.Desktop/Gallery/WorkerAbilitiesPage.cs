@@ -57,13 +57,13 @@ public sealed class WorkerAbilitiesPage : IGalleryPage
     public void Build(SceneObject root, GameHost host)
     {
         GalleryLayout.SetHeight(root, FloorTop + Rows * RowHeight + 40);
-        var tables = new BalancingTableLoader(host.Assets).LoadAll();
-        EnsureLocalization(tables);
+        var tables = GalleryPageKit.LoadTables(host);
+        GalleryPageKit.EnsureTerms(tables);
         var time = new TimeService(host.Clock);
-        var builder = new SavegameBuilder(new NoMetaData(), time, new BalancingSavegameBuilderData(tables));
+        var builder = GalleryPageKit.CreateSavegameBuilder(tables, time);
         const Factory factory = Factory.D1_F0_IronOreFactory;
         var district = factory.ToDistrict();
-        var bus = new BrokerEventBus();
+        var bus = GalleryPageKit.CreatePageBus();
         var disposal = new SceneDisposalService(bus);
         var sceneRoot = root.AddComponent<SceneRoot>();
         var logger = new ConsoleLogger();
@@ -186,10 +186,10 @@ public sealed class WorkerAbilitiesPage : IGalleryPage
         anchors.Views[2].ActivateWorkerEffect();
         anchors.Views[3].ActivateWorkerEffect();
         abilities.Bundles[2].WorkerAbilityController.Deactivate();
-        FocusIfAsked(root, host);
+        GalleryFocus.ScrollToIfRequested(this, root, host);
     }
 
-    private static FactoryWorkersAssembly BuildWorkers(BalancingTableSet tables, SavegameBuilder builder, TimeService time, BrokerEventBus bus,
+    private static FactoryWorkersAssembly BuildWorkers(BalancingTableSet tables, SavegameBuilder builder, TimeService time, _Scripts.Services.EventBus.IEventBus bus,
         SceneDisposalService disposal, SceneRoot sceneRoot, GameHost host, Factory factory, FactorySavegame factorySave, CashModel cash,
         CashController cashController, out WorkerImporter workerTable)
     {
@@ -230,46 +230,5 @@ public sealed class WorkerAbilitiesPage : IGalleryPage
             workers.RegularWorkerBundles[i].WorkerAssignmentMcBundle.Controller.AssignTo(factory, i + 1);
         }
         return workers;
-    }
-
-    private static void FocusIfAsked(SceneObject root, GameHost host)
-    {
-        if (!string.Equals(Environment.GetEnvironmentVariable("BRIGHTWORKS_GALLERY_FOCUS"), "WorkerAbilities", StringComparison.OrdinalIgnoreCase)) return;
-        var frames = 0;
-        IDisposable? hook = null;
-        hook = host.AddHook(FramePhase.LateUpdate, () =>
-        {
-            if (++frames < 2) return;
-            hook?.Dispose();
-            ScrollRect? scroll = null;
-            for (var o = root.Parent; o != null && scroll == null; o = o.Parent) scroll = o.GetComponent<ScrollRect>();
-            if (scroll?.Content == null) return;
-            Canvas? canvas = null;
-            for (var o = scroll.SceneObject; o != null && canvas == null; o = o.Parent) canvas = o.GetComponent<Canvas>();
-            var scale = canvas?.RootCanvas.ScaleFactor ?? 1f;
-            var below = scroll.GetComponent<RectTransform>()!.ScreenRect.YMax - root.GetComponent<RectTransform>()!.ScreenRect.YMax;
-            scroll.Content.AnchoredPosition += new Vector2(0, below / scale - 90);
-        });
-    }
-
-    private static void EnsureLocalization(BalancingTableSet tables)
-    {
-        try
-        {
-            LocalizationService.GetLocalizedTerm(LocaKeys.LevelUp);
-        }
-        catch (InvalidOperationException)
-        {
-            var importer = new LocalizationImporter(tables.Get<LocalizationEntity>());
-            importer.Initialize();
-            LocalizationService.Setup(importer, Language.English);
-        }
-    }
-
-    /// <summary>The page's save is never written, so it needs no meta data.</summary>
-    private sealed class NoMetaData : ISavegameMetaDataSetter
-    {
-        public void SetCreationMetaData(MetaSavegameData metaSavegameData) { }
-        public void SetMetaDataBeforeSave(MetaSavegameData metaSavegameData, string stringToHash, PayloadSavegameData payloadSavegameData) { }
     }
 }
