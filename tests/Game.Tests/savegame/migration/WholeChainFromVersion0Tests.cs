@@ -86,7 +86,7 @@ public class WholeChainFromVersion0Tests
 
         using var session = GameSession.Launch(data.Path);
         // The chain runs on the thread pool and its result arrives on a later frame.
-        var deadline = DateTime.UtcNow.AddSeconds(30);
+        var deadline = DateTime.UtcNow.AddSeconds(120); // a guard against a hang; a busy machine may queue the worker item for long
         while (session.Root.ContextOf(Scenes.GamePlayParent) is null && DateTime.UtcNow < deadline) session.RunFrames(1);
         var game = session.Savegame;
         while (game.Loaded is null && game.LoadError is null && DateTime.UtcNow < deadline)

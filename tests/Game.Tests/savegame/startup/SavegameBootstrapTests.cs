@@ -89,7 +89,7 @@ public class SavegameBootstrapTests : IDisposable
         File.WriteAllText(backupPath, backup);
 
         using var game = GameSession.Launch(_data.Path, c => c.BindInstance<_Scripts.Services.Savegame.Migration.IMigrator>(new FailingMigrator()));
-        var deadline = DateTime.UtcNow.AddSeconds(30);
+        var deadline = DateTime.UtcNow.AddSeconds(120); // a guard against a hang; a busy machine may queue the worker item for long
         while (game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent) is null && DateTime.UtcNow < deadline) game.RunFrames(1);
         while (game.Savegame.LoadError is null && game.Savegame.Loaded is null && DateTime.UtcNow < deadline)
         {
