@@ -2,6 +2,8 @@ using Engine.Rendering;
 
 namespace Engine.Tests.Rendering;
 
+// The sprite library's log is one process-wide hook, which the gallery tests silence while they run.
+[Collection("Gallery")]
 public class SpriteLibraryTests
 {
     [Theory]
