@@ -5,6 +5,9 @@ using Engine.Desktop;
 using Engine.Files;
 using Engine.Runtime;
 
+var trace = StartupTrace.FromEnvironment();
+trace?.Mark("main");
+
 if (!LaunchOptions.TryParse(args, out var options, out var error))
 {
     Console.Error.WriteLine(error);
@@ -46,8 +49,14 @@ var hostOptions = new GameHostOptions
 var watch = Stopwatch.StartNew();
 using GameHost host = options.Headless
     ? new HeadlessHost(hostOptions)
-    : new DesktopHost(new DesktopHostOptions { Host = hostOptions, ScreenshotPath = options.ScreenshotPath });
+    : new DesktopHost(new DesktopHostOptions
+    {
+        Host = hostOptions,
+        ScreenshotPath = options.ScreenshotPath,
+        FramePresented = trace == null ? null : n => { if (n == 1) trace.Mark("first-frame"); },
+    });
 using var game = options.Gallery ? null : GameCompositionRoot.Start(host, HostInput.SourceFor(host));
+using var traceSubscriptions = trace == null || game == null ? null : StartupTraceHooks.Watch(trace, host, game);
 if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, HostInput.SourceFor(host));
 if (game?.StartupError != null && options.Headless)
 {
@@ -57,6 +66,7 @@ if (game?.StartupError != null && options.Headless)
 host.Run(options.Frames);
 // A run that ends after --frames ends like a player quitting, so the quit save happens too.
 if (!host.QuitRequested) host.RequestQuit();
+trace?.MarkPeakMemory();
 
 if (options.Headless)
     Console.WriteLine($"Ran {host.Time.FrameCount} headless frames ({host.Time.Time:0.##} s of game time) in {watch.ElapsedMilliseconds} ms; data folder {host.Data.Root}.");
