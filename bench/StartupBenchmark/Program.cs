@@ -9,6 +9,11 @@ using Brightworks.StartupBenchmark;
 
 var inv = CultureInfo.InvariantCulture;
 if (args is ["--minimal-window", var n]) return MinimalWindow.Run(int.Parse(n, inv));
+if (args is ["--write-late-save", var folder])
+{
+    LateGameSave.Write(folder);
+    return 0;
+}
 
 var runs = 3;
 const int frames = 300;
@@ -22,7 +27,7 @@ for (var i = 0; i < args.Length; i++)
         case "--game" when i + 1 < args.Length:
             game = Path.GetFullPath(args[++i]); break;
         default:
-            Console.Error.WriteLine("Usage: StartupBenchmark [--runs N] [--game PATH-TO-Brightworks]");
+            Console.Error.WriteLine("Usage: StartupBenchmark [--runs N] [--game PATH-TO-Brightworks] | --write-late-save FOLDER");
             return 2;
     }
 }
