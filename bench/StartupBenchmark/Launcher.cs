@@ -4,7 +4,7 @@ using System.Globalization;
 namespace Brightworks.StartupBenchmark;
 
 /// <summary>What one traced run of a program measured, in milliseconds after launch.</summary>
-internal sealed record RunFigures(double? Main, double? FirstFrame, double? GameScene, double? FactoryInitialized, double? PeakMiB);
+internal sealed record RunFigures(double? Main, double? HostReady, double? GameComposed, double? FirstFrame, double? GameScene, double? FactoryInitialized, double? PeakMiB);
 
 /// <summary>Starts a program as a new process with the start-up trace switched on and reads the trace back.</summary>
 internal static class Launcher
@@ -35,7 +35,7 @@ internal static class Launcher
             var launchedMicros = (launched - DateTime.UnixEpoch).Ticks / 10;
             double? After(string name) => marks.TryGetValue(name, out var at) ? (at - launchedMicros) / 1000.0 : null;
             double? peak = marks.TryGetValue("peak-rss-kib", out var kib) ? kib / 1024.0 : null;
-            return new RunFigures(After("main"), After("first-frame"), After("game-scene"), After("factory-initialized"), peak);
+            return new RunFigures(After("main"), After("host-ready"), After("game-composed"), After("first-frame"), After("game-scene"), After("factory-initialized"), peak);
         }
         finally
         {

@@ -17,6 +17,7 @@ internal static class MinimalWindow
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(540, 960, "Minimal window");
+        Mark(trace, "host-ready");
         Raylib.SetTargetFPS(30);
         for (var i = 0; i < frames && !Raylib.WindowShouldClose(); i++)
         {

@@ -16,7 +16,7 @@ if (args is ["--write-late-save", var folder])
 }
 
 var runs = 3;
-const int frames = 300;
+var frames = 300;
 string? game = null;
 for (var i = 0; i < args.Length; i++)
 {
@@ -24,10 +24,12 @@ for (var i = 0; i < args.Length; i++)
     {
         case "--runs" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, inv, out var r) && r > 0:
             runs = r; i++; break;
+        case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, inv, out var f) && f > 0:
+            frames = f; i++; break;
         case "--game" when i + 1 < args.Length:
             game = Path.GetFullPath(args[++i]); break;
         default:
-            Console.Error.WriteLine("Usage: StartupBenchmark [--runs N] [--game PATH-TO-Brightworks] | --write-late-save FOLDER");
+            Console.Error.WriteLine("Usage: StartupBenchmark [--runs N] [--frames N] [--game PATH-TO-Brightworks] | --write-late-save FOLDER");
             return 2;
     }
 }
@@ -71,6 +73,8 @@ finally
 Console.WriteLine($"Start-up benchmark: {runs} run(s) each, medians; {Path.GetRelativePath(Environment.CurrentDirectory, game)}");
 Console.WriteLine($"{"",-34}{"minimal window",16}{"game (fresh)",16}{"game (late save)",18}");
 Row("launch -> Main (ms)", r => r.Main);
+Row("launch -> window open (ms)", r => r.HostReady);
+Row("launch -> game composed (ms)", r => r.GameComposed);
 Row("launch -> first frame (ms)", r => r.FirstFrame);
 Row("launch -> Game scene (ms)", r => r.GameScene);
 Row("launch -> factory initialized (ms)", r => r.FactoryInitialized);

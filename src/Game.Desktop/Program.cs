@@ -55,7 +55,9 @@ using GameHost host = options.Headless
         ScreenshotPath = options.ScreenshotPath,
         FramePresented = trace == null ? null : n => { if (n == 1) trace.Mark("first-frame"); },
     });
+trace?.Mark("host-ready");
 using var game = options.Gallery ? null : GameCompositionRoot.Start(host, HostInput.SourceFor(host));
+trace?.Mark("game-composed");
 using var traceSubscriptions = trace == null || game == null ? null : StartupTraceHooks.Watch(trace, host, game);
 if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, HostInput.SourceFor(host));
 if (game?.StartupError != null && options.Headless)
