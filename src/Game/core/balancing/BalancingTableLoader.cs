@@ -164,7 +164,9 @@ public sealed class BalancingTableLoader
         }
 
         var row = Activator.CreateInstance(schema.RowType)!;
-        var seen = new HashSet<FieldInfo>();
+        var columns = schema.Columns;
+        Span<bool> seen = columns.Count <= 256 ? stackalloc bool[columns.Count] : new bool[columns.Count];
+        var previous = -1;
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             if (error != null)
@@ -174,21 +176,48 @@ public sealed class BalancingTableLoader
                 continue;
             }
 
-            var name = reader.GetString()!;
+            // Column names are matched on their bytes; only an escaped name is decoded first.
+            var at = reader.ValueIsEscaped
+                ? (schema.ColumnsByName.TryGetValue(reader.GetString()!, out var named) ? IndexOf(columns, named) : -1)
+                : schema.IndexOf(reader.ValueSpan, previous);
+            var name = at >= 0 ? columns[at].Name : reader.GetString()!;
             reader.Read();
-            if (!schema.ColumnsByName.TryGetValue(name, out var column))
+            if (at < 0)
                 error = new BalancingTableException(resourcePath, index, name, $"{schema.TableType.Name} has no such column.");
-            else if (!seen.Add(column))
+            else if (seen[at])
                 error = new BalancingTableException(resourcePath, index, name, "the column appears twice in the row.");
-            else if (TryReadValue(column.FieldType, ref reader, out var value))
-                column.SetValue(row, value);
             else
-                error = new BalancingTableException(resourcePath, index, column.Name, $"expected {Expected(column.FieldType)}, found {Describe(ref reader, utf8)}.");
+            {
+                seen[at] = true;
+                previous = at;
+                var column = columns[at];
+                if (TryReadValue(column.FieldType, ref reader, out var value))
+                    column.SetValue(row, value);
+                else
+                    error = new BalancingTableException(resourcePath, index, column.Name, $"expected {Expected(column.FieldType)}, found {Describe(ref reader, utf8)}.");
+            }
             reader.Skip();
         }
 
         return error == null ? row : null;
     }
+
+    private static int IndexOf(IReadOnlyList<FieldInfo> columns, FieldInfo column)
+    {
+        for (var i = 0; i < columns.Count; i++)
+            if (columns[i] == column) return i;
+        return -1;
+    }
+
+    // Most cells hold small whole numbers and flags; their boxes are shared instead of made per cell.
+    private static readonly object[] SmallInts = Enumerable.Range(SmallIntFrom, SmallIntCount).Select(i => (object)i).ToArray();
+    private const int SmallIntFrom = -16;
+    private const int SmallIntCount = 1040;
+    private static readonly object True = true;
+    private static readonly object False = false;
+
+    private static object Box(int value) =>
+        (uint)(value - SmallIntFrom) < SmallIntCount ? SmallInts[value - SmallIntFrom] : value;
 
     private static bool TryReadValue(Type type, ref Utf8JsonReader reader, out object? value)
     {
@@ -198,7 +227,7 @@ public sealed class BalancingTableLoader
         {
             if (token == JsonTokenType.Number && reader.TryGetInt32(out var i))
             {
-                value = i;
+                value = Box(i);
                 return true;
             }
         }
@@ -222,7 +251,7 @@ public sealed class BalancingTableLoader
         {
             if (token is JsonTokenType.True or JsonTokenType.False)
             {
-                value = token == JsonTokenType.True;
+                value = token == JsonTokenType.True ? True : False;
                 return true;
             }
         }

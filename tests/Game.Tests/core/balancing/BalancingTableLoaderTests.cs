@@ -77,6 +77,9 @@ public class BalancingTableLoaderTests
         { """{"Params":[{"Levle":1}],"Rows":[]}""", null, null, "unknown field 'Rows'" },
         { """{"Params":[{"Slot":1}],"Params":{}}""", null, null, "\"Params\" list" },
         { """{"Params":[{"Slot":{"a":[1]}}]}""", 0, "Slot", "found an object" },
+        // Column names written with escapes are read by their meaning.
+        { """{"Params":[{"Sl\u006ft":1,"Level":2,"Slot":3}]}""", 0, "Slot", "appears twice" },
+        { """{"Params":[{"Le\u0076le":1}]}""", 0, "Levle", "no such column" },
     };
 
     [Theory]
