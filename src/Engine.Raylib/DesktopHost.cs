@@ -19,6 +19,7 @@ public sealed class DesktopHost : GameHost
     private readonly Stopwatch _realtime = new();
     private readonly DateTimeOffset _startUtc;
     private int _appliedFrameRate = -1;
+    private int _framesPresented;
     private bool _focused;
     private bool _windowOpen;
     private RaylibAudioDevice? _audio;
@@ -79,6 +80,7 @@ public sealed class DesktopHost : GameHost
             var lastFrame = QuitRequested || (frameLimit != null && frame == frameLimit - 1);
             if (lastFrame && _options.ScreenshotPath != null) WriteScreenshot(_options.ScreenshotPath);
             Raylib.EndDrawing();
+            _options.FramePresented?.Invoke(++_framesPresented);
 
             FollowWallClock();
         }

@@ -18,5 +18,11 @@ public sealed class DesktopHostOptions
     /// <summary>Whether to open the sound card; without one the game stays silent either way.</summary>
     public bool Audio { get; init; } = true;
 
+    /// <summary>
+    /// Called after each frame has been handed to the display, with the number of frames presented so far
+    /// (1 for the first); start-up measurements use it. Null for none.
+    /// </summary>
+    public Action<int>? FramePresented { get; init; }
+
     public GameHostOptions Host { get; init; } = new();
 }

@@ -66,39 +66,33 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void DrawText(string text, Vector2 position, float fontSize, EngineColor color, FontStyle style)
     {
         if (fontSize <= 0 || string.IsNullOrEmpty(text)) return;
-        var font = Fonts.Get(style, fontSize);
-        var measure = Fonts.ForMeasuring(style);
         // Whole pixels keep the filtered glyphs sharp.
         var at = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
-        if (measure.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        if (Fonts.UsesBuiltInFont(style))
         {
-            Raylib.DrawTextEx(font, text, at, fontSize, Spacing(font, fontSize), ToRaylib(color));
+            var builtIn = Raylib.GetFontDefault();
+            Raylib.DrawTextEx(builtIn, text, at, fontSize, Spacing(builtIn, fontSize), ToRaylib(color));
             return;
         }
-        // Glyph pictures come from the atlas nearest the size, but they advance by the measuring atlas's metrics,
+        // Glyph pictures come from the atlas nearest the size, but they advance by the measuring metrics,
         // so what is drawn lines up with what the layout measured.
         var tint = ToRaylib(color);
-        var scale = fontSize / measure.BaseSize;
+        var scale = fontSize / RaylibFonts.MeasuringSize;
         var x = at.X;
         foreach (var rune in text.EnumerateRunes())
         {
             var cp = rune.Value;
-            if (cp != ' ' && cp != '\t') Raylib.DrawTextCodepoint(font, cp, new Vector2(MathF.Round(x), at.Y), fontSize, tint);
-            x += Advance(measure, cp) * scale;
+            if (cp != ' ' && cp != '\t') Raylib.DrawTextCodepoint(Fonts.AtlasFor(style, fontSize, cp), cp, new Vector2(MathF.Round(x), at.Y), fontSize, tint);
+            x += Fonts.AdvanceOf(style, cp) * scale;
         }
-    }
-
-    private static float Advance(Font font, int codepoint)
-    {
-        var info = Raylib.GetGlyphInfo(font, codepoint);
-        return info.AdvanceX != 0 ? info.AdvanceX : Raylib.GetGlyphAtlasRec(font, Raylib.GetGlyphIndex(font, codepoint)).Width;
     }
 
     public Vector2 MeasureText(string text, float fontSize, FontStyle style)
     {
         if (fontSize <= 0 || string.IsNullOrEmpty(text)) return new Vector2(0, fontSize);
-        var font = Fonts.ForMeasuring(style);
-        return Raylib.MeasureTextEx(font, text, fontSize, Spacing(font, fontSize));
+        if (!Fonts.UsesBuiltInFont(style)) return Fonts.Measure(text, fontSize, style);
+        var builtIn = Raylib.GetFontDefault();
+        return Raylib.MeasureTextEx(builtIn, text, fontSize, Spacing(builtIn, fontSize));
     }
 
     public void Dispose()

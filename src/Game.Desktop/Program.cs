@@ -5,6 +5,9 @@ using Engine.Desktop;
 using Engine.Files;
 using Engine.Runtime;
 
+var trace = StartupTrace.FromEnvironment();
+trace?.Mark("main");
+
 if (!LaunchOptions.TryParse(args, out var options, out var error))
 {
     Console.Error.WriteLine(error);
@@ -46,7 +49,13 @@ var hostOptions = new GameHostOptions
 var watch = Stopwatch.StartNew();
 using GameHost host = options.Headless
     ? new HeadlessHost(hostOptions)
-    : new DesktopHost(new DesktopHostOptions { Host = hostOptions, ScreenshotPath = options.ScreenshotPath });
+    : new DesktopHost(new DesktopHostOptions
+    {
+        Host = hostOptions,
+        ScreenshotPath = options.ScreenshotPath,
+        FramePresented = trace == null ? null : n => { if (n == 1) trace.Mark("first-frame"); },
+    });
+trace?.Mark("host-ready");
 var input = HostInput.SourceFor(host);
 IDisposable? scriptShots = null;
 if (options.InputPath != null)
@@ -63,6 +72,8 @@ if (options.InputPath != null)
 }
 using var shots = scriptShots;
 using var game = options.Gallery ? null : GameCompositionRoot.Start(host, input);
+trace?.Mark("game-composed");
+using var traceSubscriptions = trace == null || game == null ? null : StartupTraceHooks.Watch(trace, host, game);
 if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, input);
 if (game?.StartupError != null && options.Headless)
 {
@@ -73,6 +84,7 @@ host.Run(options.Frames);
 if (options.DumpScenePath != null) SceneDump.Write(host, options.DumpScenePath);
 // A run that ends after --frames ends like a player quitting, so the quit save happens too.
 if (!host.QuitRequested) host.RequestQuit();
+trace?.MarkPeakMemory();
 
 if (options.Headless)
     Console.WriteLine($"Ran {host.Time.FrameCount} headless frames ({host.Time.Time:0.##} s of game time) in {watch.ElapsedMilliseconds} ms; data folder {host.Data.Root}.");

@@ -58,12 +58,22 @@ public sealed class AssetLoader
         }
     }
 
-    public byte[] LoadBytes(string resourcePath)
+    public byte[] LoadBytes(string resourcePath) => LoadBytes(resourcePath, "");
+
+    /// <summary>The bytes of an asset; <paramref name="defaultExtension"/> is tried when the path has none that exists.</summary>
+    public byte[] LoadBytes(string resourcePath, string defaultExtension)
     {
         var path = Normalize(resourcePath);
-        if (!TryResolve(path, "", out var file))
+        if (!TryResolve(path, defaultExtension, out var file))
             throw new AssetLoadException(path, $"Asset '{path}' was not found under '{ContentRoot}'.");
-        return File.ReadAllBytes(file);
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw new AssetLoadException(path, $"Asset '{path}' could not be read: {ex.Message}", ex);
+        }
     }
 
     /// <summary>Forgets every loaded config, so the next load reads the file again.</summary>

@@ -2,25 +2,54 @@ namespace Engine.Audio;
 
 /// <summary>
 /// A sound held in memory as mono samples in -1..1. A clip marked <see cref="IsStream"/> (music) is fed to the
-/// device piece by piece every frame; other clips are loaded whole as effects.
+/// device piece by piece every frame; other clips are loaded whole as effects. A clip may be made on demand: its
+/// samples are then produced the first time they are read, so a clip that is never played costs nothing.
 /// </summary>
 public sealed class AudioClip
 {
+    private readonly Lazy<float[]> _samples;
+    private readonly int _sampleCount;
+
     public AudioClip(string name, float[] samples, int sampleRate, bool isStream = false)
+        : this(name, sampleRate, isStream, (samples ?? throw new ArgumentNullException(nameof(samples))).Length, new Lazy<float[]>(samples))
+    {
+    }
+
+    /// <summary>A clip of <paramref name="sampleCount"/> samples that <paramref name="makeSamples"/> produces when they are first read.</summary>
+    public AudioClip(string name, int sampleCount, int sampleRate, Func<float[]> makeSamples, bool isStream = false)
+        : this(name, sampleRate, isStream, sampleCount, MadeOnDemand(name, sampleCount, makeSamples))
+    {
+    }
+
+    private AudioClip(string name, int sampleRate, bool isStream, int sampleCount, Lazy<float[]> samples)
     {
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate), sampleRate, "The sample rate must be positive.");
+        ArgumentOutOfRangeException.ThrowIfNegative(sampleCount);
         Name = name;
-        Samples = samples;
         SampleRate = sampleRate;
         IsStream = isStream;
+        _sampleCount = sampleCount;
+        _samples = samples;
     }
 
     public string Name { get; }
-    public float[] Samples { get; }
+    public float[] Samples => _samples.Value;
     public int SampleRate { get; }
     public bool IsStream { get; }
     /// <summary>Length in seconds.</summary>
-    public float Length => Samples.Length / (float)SampleRate;
+    public float Length => _sampleCount / (float)SampleRate;
+
+    private static Lazy<float[]> MadeOnDemand(string name, int sampleCount, Func<float[]> makeSamples)
+    {
+        ArgumentNullException.ThrowIfNull(makeSamples);
+        return new Lazy<float[]>(() =>
+        {
+            var samples = makeSamples();
+            if (samples == null || samples.Length != sampleCount)
+                throw new InvalidOperationException($"The clip '{name}' was to have {sampleCount} samples but was made with {samples?.Length.ToString() ?? "none"}.");
+            return samples;
+        }, LazyThreadSafetyMode.ExecutionAndPublication);
+    }
 
     /// <summary>The clip as a 16-bit mono PCM WAV file, the form the desktop device loads from memory.</summary>
     public byte[] ToWav()

@@ -3,7 +3,7 @@ namespace Engine.Audio;
 /// <summary>
 /// The sounds the game uses, made from tones at start-up because there are no sound files: a looping music
 /// track, an interface click, a small and a big fanfare and a panel-open swish. Clips are made once per name
-/// and shared.
+/// and shared, and their tones are computed the first time a clip's samples are read (when it is first played).
 /// </summary>
 public static class SynthesizedSounds
 {
@@ -25,19 +25,21 @@ public static class SynthesizedSounds
         if (Cache.TryGetValue(name, out var clip)) return clip;
         clip = name switch
         {
-            Music => MakeMusic(),
-            Click => new AudioClip(Click, MakeClick(), SampleRate),
-            SmallFanfare => new AudioClip(SmallFanfare, MakeFanfare(big: false), SampleRate),
-            BigFanfare => new AudioClip(BigFanfare, MakeFanfare(big: true), SampleRate),
-            PanelOpen => new AudioClip(PanelOpen, MakeSwish(), SampleRate),
+            Music => new AudioClip(Music, MusicLength, SampleRate, MakeMusic, isStream: true),
+            Click => new AudioClip(Click, ClickLength, SampleRate, MakeClick),
+            SmallFanfare => new AudioClip(SmallFanfare, FanfareLength(big: false), SampleRate, () => MakeFanfare(big: false)),
+            BigFanfare => new AudioClip(BigFanfare, FanfareLength(big: true), SampleRate, () => MakeFanfare(big: true)),
+            PanelOpen => new AudioClip(PanelOpen, SwishLength, SampleRate, MakeSwish),
             _ => throw new ArgumentException($"No synthesized sound '{name}'. Known sounds: {string.Join(", ", Names)}.", nameof(name)),
         };
         return Cache.GetOrAdd(name, clip);
     }
 
+    private static int ClickLength => (int)(0.05f * SampleRate);
+
     private static float[] MakeClick()
     {
-        var s = new float[(int)(0.05f * SampleRate)];
+        var s = new float[ClickLength];
         for (var i = 0; i < s.Length; i++)
         {
             var t = i / (float)SampleRate;
@@ -46,10 +48,13 @@ public static class SynthesizedSounds
         return s;
     }
 
+    private const float SwishSeconds = 0.18f;
+
+    private static int SwishLength => (int)(SwishSeconds * SampleRate);
+
     private static float[] MakeSwish()
     {
-        const float length = 0.18f;
-        var s = new float[(int)(length * SampleRate)];
+        var s = new float[SwishLength];
         var phase = 0f;
         for (var i = 0; i < s.Length; i++)
         {
@@ -61,13 +66,20 @@ public static class SynthesizedSounds
     }
 
     /// <summary>A rising arpeggio ending on a held chord; the big one climbs an octave higher and holds longer.</summary>
+    private static float[] FanfareNotes(bool big) => big ? [523.25f, 659.25f, 783.99f, 1046.5f] : [523.25f, 659.25f, 783.99f];
+
+    private static float FanfareStep(bool big) => big ? 0.11f : 0.09f;
+
+    private static float FanfareHold(bool big) => big ? 0.9f : 0.4f;
+
+    private static int FanfareLength(bool big) => (int)((FanfareStep(big) * FanfareNotes(big).Length + FanfareHold(big)) * SampleRate);
+
     private static float[] MakeFanfare(bool big)
     {
-        float[] notes = big ? [523.25f, 659.25f, 783.99f, 1046.5f] : [523.25f, 659.25f, 783.99f];
-        var step = big ? 0.11f : 0.09f;
-        var hold = big ? 0.9f : 0.4f;
-        var length = step * notes.Length + hold;
-        var s = new float[(int)(length * SampleRate)];
+        var notes = FanfareNotes(big);
+        var step = FanfareStep(big);
+        var hold = FanfareHold(big);
+        var s = new float[FanfareLength(big)];
         for (var n = 0; n < notes.Length; n++)
         {
             var start = n * step;
@@ -84,9 +96,14 @@ public static class SynthesizedSounds
     }
 
     /// <summary>Eight bars of a calm four-chord progression: a bass, an arpeggio and soft pads, looping seamlessly.</summary>
-    private static AudioClip MakeMusic()
+    private const float MusicBeat = 60f / 100f;
+    private const int MusicBars = 8;
+
+    private static int MusicLength => (int)(MusicBars * 4 * MusicBeat * SampleRate);
+
+    private static float[] MakeMusic()
     {
-        const float beat = 60f / 100f;
+        const float beat = MusicBeat;
         float[][] chords =
         [
             [261.63f, 329.63f, 392.00f],
@@ -94,9 +111,8 @@ public static class SynthesizedSounds
             [174.61f, 220.00f, 261.63f],
             [196.00f, 246.94f, 293.66f],
         ];
-        const int bars = 8;
-        var length = bars * 4 * beat;
-        var s = new float[(int)(length * SampleRate)];
+        const int bars = MusicBars;
+        var s = new float[MusicLength];
         for (var bar = 0; bar < bars; bar++)
         {
             var chord = chords[bar % chords.Length];
@@ -110,7 +126,7 @@ public static class SynthesizedSounds
             }
         }
         Normalize(s, 0.6f);
-        return new AudioClip(Music, s, SampleRate, isStream: true);
+        return s;
     }
 
     /// <summary>Adds a tone with a quick attack and a smooth release; soft tones are pure sines, others get an overtone.</summary>

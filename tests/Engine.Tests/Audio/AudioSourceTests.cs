@@ -68,10 +68,27 @@ public class AudioSourceTests : IDisposable
             Assert.All(clip.Samples, s => Assert.InRange(s, -1f, 1f));
             var wav = clip.ToWav();
             Assert.Equal(44 + clip.Samples.Length * 2, wav.Length);
+            Assert.Equal(clip.Length, clip.Samples.Length / (float)clip.SampleRate);
         }
         Assert.True(SynthesizedSounds.Get(SynthesizedSounds.Music).IsStream);
         var e = Assert.Throws<ArgumentException>(() => SynthesizedSounds.Get("drums"));
         Assert.Contains(SynthesizedSounds.Click, e.Message);
+    }
+
+    [Fact]
+    public void A_clip_made_on_demand_is_made_once_when_first_read_and_must_have_its_announced_length()
+    {
+        var made = 0;
+        var clip = new AudioClip("tone", 4, 2, () => { made++; return [0f, 0.5f, -0.5f, 0f]; });
+        Assert.Equal(2f, clip.Length);
+        Assert.Equal(0, made);
+        Assert.Equal(4, clip.Samples.Length);
+        Assert.Same(clip.Samples, clip.Samples);
+        Assert.Equal(1, made);
+
+        var wrong = new AudioClip("short", 4, 2, () => [0f]);
+        var e = Assert.Throws<InvalidOperationException>(() => wrong.Samples);
+        Assert.Contains("'short'", e.Message);
     }
 
     [Fact]

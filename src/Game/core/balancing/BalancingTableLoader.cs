@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using Engine.Assets;
 
@@ -13,18 +14,22 @@ namespace _Scripts.Core.Balancing;
 /// </summary>
 public sealed class BalancingTableLoader
 {
-    private readonly Func<string, string?> _readText;
+    private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
+
+    private readonly Func<string, byte[]?> _readBytes;
 
     /// <param name="readText">Returns the text stored under a resource path, or null when there is none.</param>
     public BalancingTableLoader(Func<string, string?> readText)
     {
-        _readText = readText ?? throw new ArgumentNullException(nameof(readText));
+        ArgumentNullException.ThrowIfNull(readText);
+        _readBytes = path => readText(path) is { } text ? Utf8NoBom.GetBytes(text) : null;
     }
 
     /// <summary>A loader that reads the table files through the engine's asset loader.</summary>
     public BalancingTableLoader(AssetLoader assets)
-        : this(path => (assets ?? throw new ArgumentNullException(nameof(assets))).Exists(path) ? assets.LoadText(path) : null)
     {
+        ArgumentNullException.ThrowIfNull(assets);
+        _readBytes = path => assets.Exists(path) ? Utf8Of(assets.LoadBytes(path, ".json")) : null;
     }
 
     /// <summary>A loader over the files below a content root folder.</summary>
@@ -39,9 +44,9 @@ public sealed class BalancingTableLoader
 
     public IBalancingTable Load(Type tableType, string resourcePath)
     {
-        var text = _readText(resourcePath)
+        var utf8 = _readBytes(resourcePath)
             ?? throw new BalancingTableException(resourcePath, null, null, "the file is missing.");
-        return Parse(tableType, text, resourcePath);
+        return Parse(tableType, utf8, resourcePath);
     }
 
     /// <summary>Loads every table of the catalog and the event twin of each pair.</summary>
@@ -57,17 +62,78 @@ public sealed class BalancingTableLoader
     }
 
     /// <summary>Turns the stored text of a table into a table of the given class.</summary>
-    public static IBalancingTable Parse(Type tableType, string text, string resourcePath)
+    public static IBalancingTable Parse(Type tableType, string text, string resourcePath) =>
+        Parse(tableType, Utf8NoBom.GetBytes(text ?? throw new ArgumentNullException(nameof(text))), resourcePath);
+
+    /// <summary>
+    /// Turns the UTF-8 bytes of a table into a table of the given class, in one pass over the bytes without
+    /// building a document tree. The faults are reported in the order a whole-document reader would find them:
+    /// a syntax error anywhere first, then a root that is not an object, then an unknown field beside
+    /// <c>Params</c>, then a <c>Params</c> that is not a list, then the first bad row of the last <c>Params</c>.
+    /// </summary>
+    public static IBalancingTable Parse(Type tableType, ReadOnlySpan<byte> utf8, string resourcePath)
     {
         var schema = BalancingTableSchema.For(tableType);
         var table = (IBalancingTable)(Activator.CreateInstance(tableType)
             ?? throw new InvalidOperationException($"{tableType.Name} cannot be created."));
         var rows = schema.GetRows(table);
 
-        JsonDocument document;
+        var reader = new Utf8JsonReader(utf8, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Disallow });
+        BalancingTableException? structureError = null;
+        BalancingTableException? rowError = null;
+        var paramsIsList = false;
+        var sawParams = false;
         try
         {
-            document = JsonDocument.Parse(text);
+            reader.Read();
+            if (reader.TokenType != JsonTokenType.StartObject)
+            {
+                structureError = new BalancingTableException(resourcePath, null, null, "the file must hold an object with a \"Params\" list.");
+                reader.Skip();
+            }
+            else
+            {
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    var isParams = reader.ValueTextEquals("Params"u8);
+                    if (!isParams)
+                    {
+                        structureError ??= new BalancingTableException(resourcePath, null, null, $"unknown field '{reader.GetString()}' beside \"Params\".");
+                        reader.Read();
+                        reader.Skip();
+                        continue;
+                    }
+
+                    // A later "Params" replaces an earlier one, as it would in a document tree.
+                    sawParams = true;
+                    rows.Clear();
+                    rowError = null;
+                    reader.Read();
+                    paramsIsList = reader.TokenType == JsonTokenType.StartArray;
+                    if (!paramsIsList)
+                    {
+                        reader.Skip();
+                        continue;
+                    }
+
+                    var index = 0;
+                    while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+                    {
+                        if (rowError != null || structureError != null)
+                        {
+                            reader.Skip();
+                            continue;
+                        }
+
+                        var row = ReadRow(schema, ref reader, utf8, resourcePath, index, out rowError);
+                        if (row != null) rows.Add(row);
+                        index++;
+                    }
+                }
+            }
+
+            // Whatever follows the root value must be nothing but white space.
+            while (reader.Read()) { }
         }
         catch (JsonException e)
         {
@@ -75,85 +141,142 @@ public sealed class BalancingTableLoader
                 $"the file is not valid JSON (line {e.LineNumber + 1}, byte {e.BytePositionInLine + 1}).", e);
         }
 
-        using (document)
-        {
-            var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object)
-                throw new BalancingTableException(resourcePath, null, null, "the file must hold an object with a \"Params\" list.");
-
-            JsonElement? paramsElement = null;
-            foreach (var property in root.EnumerateObject())
-            {
-                if (property.Name != "Params")
-                    throw new BalancingTableException(resourcePath, null, null, $"unknown field '{property.Name}' beside \"Params\".");
-                paramsElement = property.Value;
-            }
-
-            if (paramsElement is not { ValueKind: JsonValueKind.Array } list)
-                throw new BalancingTableException(resourcePath, null, null, "the file must hold an object with a \"Params\" list.");
-
-            var index = 0;
-            foreach (var rowElement in list.EnumerateArray())
-            {
-                rows.Add(ParseRow(schema, rowElement, resourcePath, index));
-                index++;
-            }
-        }
-
+        if (structureError != null) throw structureError;
+        if (!sawParams || !paramsIsList)
+            throw new BalancingTableException(resourcePath, null, null, "the file must hold an object with a \"Params\" list.");
+        if (rowError != null) throw rowError;
         return table;
     }
 
-    private static object ParseRow(BalancingTableSchema schema, JsonElement element, string resourcePath, int index)
+    /// <summary>
+    /// Reads the row whose first token is current and leaves the reader on its last token. A bad row yields null
+    /// and its fault in <paramref name="error"/>, with the rest of the row skipped.
+    /// </summary>
+    private static object? ReadRow(BalancingTableSchema schema, ref Utf8JsonReader reader, ReadOnlySpan<byte> utf8, string resourcePath, int index,
+        out BalancingTableException? error)
     {
-        if (element.ValueKind != JsonValueKind.Object)
-            throw new BalancingTableException(resourcePath, index, null, $"a row must be an object, found {Describe(element)}.");
-
-        var row = Activator.CreateInstance(schema.RowType)!;
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var property in element.EnumerateObject())
+        error = null;
+        if (reader.TokenType != JsonTokenType.StartObject)
         {
-            if (!schema.ColumnsByName.TryGetValue(property.Name, out var column))
-                throw new BalancingTableException(resourcePath, index, property.Name, $"{schema.TableType.Name} has no such column.");
-            if (!seen.Add(property.Name))
-                throw new BalancingTableException(resourcePath, index, property.Name, "the column appears twice in the row.");
-            column.SetValue(row, ReadValue(column, property.Value, resourcePath, index));
+            error = new BalancingTableException(resourcePath, index, null, $"a row must be an object, found {Describe(ref reader, utf8)}.");
+            reader.Skip();
+            return null;
         }
 
-        return row;
+        var row = Activator.CreateInstance(schema.RowType)!;
+        var columns = schema.Columns;
+        Span<bool> seen = columns.Count <= 256 ? stackalloc bool[columns.Count] : new bool[columns.Count];
+        var previous = -1;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            if (error != null)
+            {
+                reader.Read();
+                reader.Skip();
+                continue;
+            }
+
+            // Column names are matched on their bytes; only an escaped name is decoded first.
+            var at = reader.ValueIsEscaped
+                ? (schema.ColumnsByName.TryGetValue(reader.GetString()!, out var named) ? IndexOf(columns, named) : -1)
+                : schema.IndexOf(reader.ValueSpan, previous);
+            var name = at >= 0 ? columns[at].Name : reader.GetString()!;
+            reader.Read();
+            if (at < 0)
+                error = new BalancingTableException(resourcePath, index, name, $"{schema.TableType.Name} has no such column.");
+            else if (seen[at])
+                error = new BalancingTableException(resourcePath, index, name, "the column appears twice in the row.");
+            else
+            {
+                seen[at] = true;
+                previous = at;
+                var column = columns[at];
+                if (TryReadValue(column.FieldType, ref reader, out var value))
+                    column.SetValue(row, value);
+                else
+                    error = new BalancingTableException(resourcePath, index, column.Name, $"expected {Expected(column.FieldType)}, found {Describe(ref reader, utf8)}.");
+            }
+            reader.Skip();
+        }
+
+        return error == null ? row : null;
     }
 
-    private static object? ReadValue(FieldInfo column, JsonElement value, string resourcePath, int index)
+    private static int IndexOf(IReadOnlyList<FieldInfo> columns, FieldInfo column)
     {
-        var type = column.FieldType;
+        for (var i = 0; i < columns.Count; i++)
+            if (columns[i] == column) return i;
+        return -1;
+    }
+
+    // Most cells hold small whole numbers and flags; their boxes are shared instead of made per cell.
+    private static readonly object[] SmallInts = Enumerable.Range(SmallIntFrom, SmallIntCount).Select(i => (object)i).ToArray();
+    private const int SmallIntFrom = -16;
+    private const int SmallIntCount = 1040;
+    private static readonly object True = true;
+    private static readonly object False = false;
+
+    private static object Box(int value) =>
+        (uint)(value - SmallIntFrom) < SmallIntCount ? SmallInts[value - SmallIntFrom] : value;
+
+    private static bool TryReadValue(Type type, ref Utf8JsonReader reader, out object? value)
+    {
+        value = null;
+        var token = reader.TokenType;
         if (type == typeof(int))
         {
-            if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i))
-                return i;
+            if (token == JsonTokenType.Number && reader.TryGetInt32(out var i))
+            {
+                value = Box(i);
+                return true;
+            }
         }
         else if (type == typeof(double))
         {
-            if (value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var d) && double.IsFinite(d))
-                return d;
+            if (token == JsonTokenType.Number && reader.TryGetDouble(out var d) && double.IsFinite(d))
+            {
+                value = d;
+                return true;
+            }
         }
         else if (type == typeof(float))
         {
-            if (value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var f) && float.IsFinite(f))
-                return f;
+            if (token == JsonTokenType.Number && reader.TryGetSingle(out var f) && float.IsFinite(f))
+            {
+                value = f;
+                return true;
+            }
         }
         else if (type == typeof(bool))
         {
-            if (value.ValueKind is JsonValueKind.True or JsonValueKind.False)
-                return value.GetBoolean();
+            if (token is JsonTokenType.True or JsonTokenType.False)
+            {
+                value = token == JsonTokenType.True ? True : False;
+                return true;
+            }
         }
         else if (type == typeof(string))
         {
-            if (value.ValueKind == JsonValueKind.String)
-                return value.GetString();
-            if (value.ValueKind == JsonValueKind.Null)
-                return null;
+            if (token == JsonTokenType.String)
+            {
+                value = reader.GetString();
+                return true;
+            }
+            if (token == JsonTokenType.Null)
+                return true;
         }
 
-        throw new BalancingTableException(resourcePath, index, column.Name, $"expected {Expected(type)}, found {Describe(value)}.");
+        return false;
+    }
+
+    /// <summary>Bytes without a UTF-8 byte order mark; other encodings and invalid UTF-8 go through text decoding as a text file read would.</summary>
+    private static byte[] Utf8Of(byte[] bytes)
+    {
+        if (bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble)) return bytes[Encoding.UTF8.Preamble.Length..];
+        var utf16 = bytes.Length >= 2 && ((bytes[0] == 0xFE && bytes[1] == 0xFF) || (bytes[0] == 0xFF && bytes[1] == 0xFE));
+        if (!utf16 && System.Text.Unicode.Utf8.IsValid(bytes)) return bytes;
+        using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return Utf8NoBom.GetBytes(text.ReadToEnd());
     }
 
     private static string Expected(Type type) =>
@@ -163,16 +286,21 @@ public sealed class BalancingTableLoader
         : type == typeof(bool) ? "true or false"
         : "a text or null";
 
-    private static string Describe(JsonElement value)
+    /// <summary>How a value is named in a fault: "an object", "a list", or its text as written (at most 40 characters).</summary>
+    private static string Describe(ref Utf8JsonReader reader, ReadOnlySpan<byte> utf8)
     {
-        var raw = value.GetRawText();
+        switch (reader.TokenType)
+        {
+            case JsonTokenType.StartObject:
+                return "an object";
+            case JsonTokenType.StartArray:
+                return "a list";
+        }
+
+        var start = (int)reader.TokenStartIndex;
+        var raw = Encoding.UTF8.GetString(utf8[start..(int)reader.BytesConsumed]);
         if (raw.Length > 40)
             raw = raw[..40] + "...";
-        return value.ValueKind switch
-        {
-            JsonValueKind.Object => "an object",
-            JsonValueKind.Array => "a list",
-            _ => string.Create(CultureInfo.InvariantCulture, $"{raw}"),
-        };
+        return raw;
     }
 }

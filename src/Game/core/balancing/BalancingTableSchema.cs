@@ -31,6 +31,22 @@ public sealed class BalancingTableSchema
         }
 
         ColumnsByName = Columns.ToDictionary(c => c.Name, StringComparer.Ordinal);
+        _utf8Names = Columns.Select(c => System.Text.Encoding.UTF8.GetBytes(c.Name)).ToArray();
+    }
+
+    private readonly byte[][] _utf8Names;
+
+    /// <summary>
+    /// The position in <see cref="Columns"/> of the column named by <paramref name="utf8Name"/>, or -1. Rows usually
+    /// list their columns in declaration order, so the column after <paramref name="previous"/> is tried first.
+    /// </summary>
+    public int IndexOf(ReadOnlySpan<byte> utf8Name, int previous)
+    {
+        var next = previous + 1;
+        if (next < _utf8Names.Length && utf8Name.SequenceEqual(_utf8Names[next])) return next;
+        for (var i = 0; i < _utf8Names.Length; i++)
+            if (utf8Name.SequenceEqual(_utf8Names[i])) return i;
+        return -1;
     }
 
     public Type TableType { get; }

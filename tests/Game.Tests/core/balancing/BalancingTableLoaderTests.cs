@@ -70,6 +70,16 @@ public class BalancingTableLoaderTests
         { """[{"Slot":1}]""", null, null, "\"Params\" list" },
         { """{"Params":[],"Rows":[]}""", null, null, "unknown field 'Rows'" },
         { "{\"Params\":[\n{\"Slot\":1,}]}", null, null, "not valid JSON (line 2" },
+        // A fault found early gives way to one the whole file shows: broken syntax first, then the root's shape.
+        { """{"Params":[{"Levle":1},{"Slot":2}""", null, null, "not valid JSON" },
+        { """{"Params":[{"Levle":1}]} {}""", null, null, "not valid JSON" },
+        { "", null, null, "not valid JSON" },
+        { """{"Params":[{"Levle":1}],"Rows":[]}""", null, null, "unknown field 'Rows'" },
+        { """{"Params":[{"Slot":1}],"Params":{}}""", null, null, "\"Params\" list" },
+        { """{"Params":[{"Slot":{"a":[1]}}]}""", 0, "Slot", "found an object" },
+        // Column names written with escapes are read by their meaning.
+        { """{"Params":[{"Sl\u006ft":1,"Level":2,"Slot":3}]}""", 0, "Slot", "appears twice" },
+        { """{"Params":[{"Le\u0076le":1}]}""", 0, "Levle", "no such column" },
     };
 
     [Theory]
@@ -87,6 +97,39 @@ public class BalancingTableLoaderTests
             Assert.Contains($"row {r}", e.Message);
         if (column is not null)
             Assert.Contains($"column '{column}'", e.Message);
+    }
+
+    [Fact]
+    public void A_later_params_list_replaces_an_earlier_one()
+    {
+        var table = (WorkstationEntity)BalancingTableLoader.Parse(typeof(WorkstationEntity),
+            """{"Params":[{"Levle":1},{"Slot":9}],"Params":[{"Slot":2},{"Slot":3}]}""", Path);
+        Assert.Equal(new[] { 2, 3 }, table.Params.Select(p => p.Slot));
+    }
+
+    [Fact]
+    public void Content_files_with_a_byte_order_mark_or_in_utf16_load_like_text_files()
+    {
+        var root = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "bw-tables-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(System.IO.Path.Combine(root, "Balancing"));
+        try
+        {
+            const string json = """{"Params":[{"Key":"über","English":"Grüße"}]}""";
+            File.WriteAllText(System.IO.Path.Combine(root, "Balancing", "A.json"), json, new System.Text.UTF8Encoding(true));
+            File.WriteAllText(System.IO.Path.Combine(root, "Balancing", "B.json"), json, System.Text.Encoding.Unicode);
+            var loader = new BalancingTableLoader(new AssetLoader(root));
+
+            foreach (var name in new[] { "Balancing/A", "Balancing/B" })
+            {
+                var row = Assert.Single(loader.Load<LocalizationEntity>(name).Params);
+                Assert.Equal("über", row.Key);
+                Assert.Equal("Grüße", row.English);
+            }
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
     }
 
     [Fact]

@@ -1,0 +1,42 @@
+using System.Globalization;
+using Raylib_cs;
+
+namespace Brightworks.StartupBenchmark;
+
+/// <summary>
+/// The floor the game is measured against: a bare Raylib window of the game's size that draws one text for a
+/// number of frames, with the same trace lines as the game (program entry, first frame on screen, peak memory).
+/// It touches nothing but Raylib, so it loads none of the game's assemblies.
+/// </summary>
+internal static class MinimalWindow
+{
+    public static int Run(int frames)
+    {
+        var trace = Environment.GetEnvironmentVariable(Launcher.TraceVariable);
+        Mark(trace, "main");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(540, 960, "Minimal window");
+        Mark(trace, "host-ready");
+        Raylib.SetTargetFPS(30);
+        for (var i = 0; i < frames && !Raylib.WindowShouldClose(); i++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            Raylib.DrawText("Minimal window", 40, 40, 32, Color.White);
+            Raylib.EndDrawing();
+            if (i == 0) Mark(trace, "first-frame");
+        }
+        Raylib.CloseWindow();
+        if (trace != null && Launcher.PeakResidentKib() is { } kib)
+            File.AppendAllText(trace, $"peak-rss-kib {kib.ToString(CultureInfo.InvariantCulture)}\n");
+        return 0;
+    }
+
+    private static void Mark(string? trace, string name)
+    {
+        if (trace == null) return;
+        var micros = (DateTime.UtcNow - DateTime.UnixEpoch).Ticks / 10;
+        File.AppendAllText(trace, $"{name} {micros.ToString(CultureInfo.InvariantCulture)}\n");
+    }
+}

@@ -1,0 +1,131 @@
+using System.Globalization;
+using Brightworks.StartupBenchmark;
+
+// Start-up benchmark: launches the real game and a minimal Raylib window as processes and prints, side by side,
+// launch to first frame, launch to the factory being initialized (fresh game and late-game save) and the peak
+// resident memory of a 300-frame window run. Needs a display: run it under xvfb-run.
+//
+//   dotnet build -c Release src/Game.Desktop && xvfb-run -a dotnet run -c Release --project bench/StartupBenchmark -- [--runs N] [--game PATH]
+
+var inv = CultureInfo.InvariantCulture;
+if (args is ["--minimal-window", var n]) return MinimalWindow.Run(int.Parse(n, inv));
+if (args is ["--write-late-save", var folder])
+{
+    LateGameSave.Write(folder);
+    return 0;
+}
+
+var runs = 3;
+var frames = 300;
+string? game = null;
+for (var i = 0; i < args.Length; i++)
+{
+    switch (args[i])
+    {
+        case "--runs" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, inv, out var r) && r > 0:
+            runs = r; i++; break;
+        case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, inv, out var f) && f > 0:
+            frames = f; i++; break;
+        case "--game" when i + 1 < args.Length:
+            game = Path.GetFullPath(args[++i]); break;
+        default:
+            Console.Error.WriteLine("Usage: StartupBenchmark [--runs N] [--frames N] [--game PATH-TO-Brightworks] | --write-late-save FOLDER");
+            return 2;
+    }
+}
+if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+{
+    Console.Error.WriteLine("No display: run the benchmark under xvfb-run -a (or on a desktop).");
+    return 2;
+}
+game ??= FindGame();
+if (game == null || !File.Exists(game))
+{
+    Console.Error.WriteLine("The game was not found; build it first (dotnet build -c Release src/Game.Desktop) or pass --game PATH.");
+    return 2;
+}
+// The floor runs from this program's own launcher, not through "dotnet", so both sides start the same way.
+var self = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "StartupBenchmark.exe" : "StartupBenchmark");
+var timeout = TimeSpan.FromSeconds(120);
+var lateSaveTemplate = Path.Combine(Path.GetTempPath(), $"bw-late-save-{Guid.NewGuid():N}");
+LateGameSave.Write(lateSaveTemplate);
+
+var minimal = new List<RunFigures>();
+var fresh = new List<RunFigures>();
+var late = new List<RunFigures>();
+try
+{
+    // One warm-up of each so the first measured run does not pay for a cold disk cache.
+    Launcher.Run(self, ["--minimal-window", "2"], timeout);
+    WithFolder(null, dir => Launcher.Run(game, ["--frames", "2", "--data-dir", dir], timeout));
+    for (var run = 0; run < runs; run++)
+    {
+        minimal.Add(Launcher.Run(self, ["--minimal-window", frames.ToString(inv)], timeout));
+        fresh.Add(WithFolder(null, dir => Launcher.Run(game, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout)));
+        late.Add(WithFolder(lateSaveTemplate, dir => Launcher.Run(game, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout)));
+    }
+}
+finally
+{
+    Directory.Delete(lateSaveTemplate, recursive: true);
+}
+
+Console.WriteLine($"Start-up benchmark: {runs} run(s) each, medians; {Path.GetRelativePath(Environment.CurrentDirectory, game)}");
+Console.WriteLine($"{"",-34}{"minimal window",16}{"game (fresh)",16}{"game (late save)",18}");
+Row("launch -> Main (ms)", r => r.Main);
+Row("launch -> window open (ms)", r => r.HostReady);
+Row("launch -> game composed (ms)", r => r.GameComposed);
+Row("launch -> first frame (ms)", r => r.FirstFrame);
+Row("launch -> Game scene (ms)", r => r.GameScene);
+Row("launch -> factory initialized (ms)", r => r.FactoryInitialized);
+Row($"peak RSS, {frames} frames (MiB)", r => r.PeakMiB);
+var floorFrame = Median(minimal, r => r.FirstFrame);
+var gameFrame = Median(fresh, r => r.FirstFrame);
+var floorPeak = Median(minimal, r => r.PeakMiB);
+var gamePeak = Median(fresh, r => r.PeakMiB);
+if (floorFrame is { } ff && gameFrame is { } gf)
+    Console.WriteLine($"first frame: {gf:0} ms against the 500 ms target and {gf / ff:0.0}x the minimal window (target 5x)");
+if (floorPeak is { } fp && gamePeak is { } gp)
+    Console.WriteLine($"peak memory: {gp:0} MiB, {gp / fp:0.00}x the minimal window (target 1.6x)");
+return 0;
+
+void Row(string label, Func<RunFigures, double?> pick) =>
+    Console.WriteLine($"{label,-34}{Format(Median(minimal, pick)),16}{Format(Median(fresh, pick)),16}{Format(Median(late, pick)),18}");
+
+static string Format(double? value) => value is { } v ? v.ToString("0", CultureInfo.InvariantCulture) : "-";
+
+static double? Median(List<RunFigures> figures, Func<RunFigures, double?> pick)
+{
+    var values = figures.Select(pick).OfType<double>().Order().ToArray();
+    return values.Length == 0 ? null : values[values.Length / 2];
+}
+
+static RunFigures WithFolder(string? template, Func<string, RunFigures> run)
+{
+    var dir = Path.Combine(Path.GetTempPath(), $"bw-startup-data-{Guid.NewGuid():N}");
+    Directory.CreateDirectory(dir);
+    try
+    {
+        if (template != null)
+            foreach (var file in Directory.GetFiles(template)) File.Copy(file, Path.Combine(dir, Path.GetFileName(file)));
+        return run(dir);
+    }
+    finally
+    {
+        Directory.Delete(dir, recursive: true);
+    }
+}
+
+static string? FindGame()
+{
+    for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+    {
+        if (!File.Exists(Path.Combine(dir.FullName, "Brightworks.slnx"))) continue;
+        foreach (var config in new[] { "Release", "Debug" })
+        {
+            var path = Path.Combine(dir.FullName, "src", "Game.Desktop", "bin", config, "net10.0", OperatingSystem.IsWindows() ? "Brightworks.exe" : "Brightworks");
+            if (File.Exists(path)) return path;
+        }
+    }
+    return null;
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Brightworks.Desktop;
+
+/// <summary>
+/// Start-up measurements for the start-up benchmark: when the environment variable <see cref="Variable"/> names a
+/// file, each milestone (the program's entry, the first frame on screen, the game scene's start, the factory being
+/// initialized) is appended to it once as "name unix-microseconds", and at the end the peak resident memory as
+/// "peak-rss-kib N". Without the variable nothing is written.
+/// </summary>
+public sealed class StartupTrace
+{
+    public const string Variable = "BRIGHTWORKS_STARTUP_TRACE";
+
+    private readonly string _path;
+    private readonly HashSet<string> _marked = new();
+
+    private StartupTrace(string path) => _path = path;
+
+    /// <summary>The trace the environment asks for, or null.</summary>
+    public static StartupTrace? FromEnvironment()
+    {
+        var path = Environment.GetEnvironmentVariable(Variable);
+        return string.IsNullOrWhiteSpace(path) ? null : new StartupTrace(Path.GetFullPath(path));
+    }
+
+    /// <summary>Records <paramref name="milestone"/> at the current time, the first time only.</summary>
+    public void Mark(string milestone)
+    {
+        if (!_marked.Add(milestone)) return;
+        var micros = (DateTime.UtcNow - DateTime.UnixEpoch).Ticks / 10;
+        Append($"{milestone} {micros.ToString(CultureInfo.InvariantCulture)}");
+    }
+
+    /// <summary>Records the process's peak resident memory (Linux only; elsewhere nothing).</summary>
+    public void MarkPeakMemory()
+    {
+        var kib = PeakResidentKib();
+        if (kib != null) Append($"peak-rss-kib {kib.Value.ToString(CultureInfo.InvariantCulture)}");
+    }
+
+    /// <summary>VmHWM of /proc/self/status, in KiB, or null where there is none.</summary>
+    public static long? PeakResidentKib()
+    {
+        const string status = "/proc/self/status";
+        if (!File.Exists(status)) return null;
+        foreach (var line in File.ReadLines(status))
+        {
+            if (!line.StartsWith("VmHWM:", StringComparison.Ordinal)) continue;
+            var digits = new string(line.Where(char.IsAsciiDigit).ToArray());
+            return long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var kib) ? kib : null;
+        }
+        return null;
+    }
+
+    private void Append(string line)
+    {
+        try
+        {
+            File.AppendAllText(_path, line + "\n");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A measurement that cannot be written must not stop the game.
+        }
+    }
+}
