@@ -43,26 +43,15 @@ public class FactoryLogisticsBenchmark
     {
         _host = new HeadlessHost(new GameHostOptions { StartUtc = HeadlessHost.DeterministicStart });
         _emptyHost = new HeadlessHost(new GameHostOptions { StartUtc = HeadlessHost.DeterministicStart });
-        var tables = new BalancingTableLoader(new AssetLoader(AssetLoader.DefaultContentRoot)).LoadAll();
-        var builder = new SavegameBuilder(new NoMetaData(), new TimeService(_host.Clock), new BalancingSavegameBuilderData(tables));
-        const Factory factory = Factory.D1_F0_IronOreFactory;
-        var savegame = new FactorySavegame(builder.CreateFactorySavegameData(factory.ToDistrict(), factory, true));
-        var slots = savegame.SlotsSavegame;
-        for (var slot = 2; slot <= Workstations; slot++)
-        {
-            slots.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(factory, slot));
-            slots.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
-        }
-        slots.LevelSavegame.Level.Value = Workstations;
+        var factoryFloor = new BenchmarkFactoryFloor(_host, Workstations);
+        const Factory factory = BenchmarkFactoryFloor.Factory;
+        var savegame = factoryFloor.Savegame;
+        var tables = factoryFloor.Tables;
         savegame.WarehouseSavegame.LevelSavegame.Level.Value = BuildingLevel;
         savegame.MarketSavegame.LevelSavegame.Level.Value = BuildingLevel;
         savegame.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
         savegame.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
-
-        var cash = new CashModel(new CurrencySavegame(new CurrencySavegameData()), factory.ToDistrict());
-        var superCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData()));
-        _floor = new ProductionFloorAssembly(tables, factory, savegame, builder, _host.Clock, new BrokerEventBus(), new SilentLogger(), cash, superCash,
-            frameProvider: _host.FrameRunner);
+        _floor = factoryFloor.BuildFloor();
         foreach (var w in _floor.Slots.UnlockedWorkstations) w.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
         _logistics = new FactoryLogistics(new FactoryLogisticsSetup
         {
@@ -92,17 +81,4 @@ public class FactoryLogisticsBenchmark
 
     [Benchmark(OperationsPerInvoke = FramesInTenMinutes, Description = "Frame with 30 workstations, 20 transporters, managers on (10 minutes)")]
     public void FactoryFrames() => _host.RunFrames(FramesInTenMinutes);
-
-    private sealed class NoMetaData : ISavegameMetaDataSetter
-    {
-        public void SetCreationMetaData(MetaSavegameData metaSavegameData) { }
-        public void SetMetaDataBeforeSave(MetaSavegameData metaSavegameData, string stringToHash, PayloadSavegameData payloadSavegameData) { }
-    }
-
-    private sealed class SilentLogger : ILogger
-    {
-        public LogLevel LogLevel { get; set; } = LogLevel.None;
-        public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) { }
-        public bool LogEnabled(LogLevel level) => false;
-    }
 }

@@ -39,22 +39,7 @@ public class ProductionFloorBenchmark
     {
         _host = new HeadlessHost(new GameHostOptions { StartUtc = HeadlessHost.DeterministicStart });
         _emptyHost = new HeadlessHost(new GameHostOptions { StartUtc = HeadlessHost.DeterministicStart });
-        var tables = new BalancingTableLoader(new AssetLoader(AssetLoader.DefaultContentRoot)).LoadAll();
-        var builder = new SavegameBuilder(new NoMetaData(), new TimeService(_host.Clock), new BalancingSavegameBuilderData(tables));
-        const Factory factory = Factory.D1_F0_IronOreFactory;
-        var savegame = new FactorySavegame(builder.CreateFactorySavegameData(factory.ToDistrict(), factory, true));
-        var slots = savegame.SlotsSavegame;
-        for (var slot = 2; slot <= Workstations; slot++)
-        {
-            slots.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(factory, slot));
-            slots.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
-        }
-
-        slots.LevelSavegame.Level.Value = Workstations;
-        var cash = new CashModel(new CurrencySavegame(new CurrencySavegameData()), factory.ToDistrict());
-        var superCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData()));
-        _floor = new ProductionFloorAssembly(tables, factory, savegame, builder, _host.Clock, new BrokerEventBus(), new SilentLogger(), cash, superCash,
-            frameProvider: _host.FrameRunner);
+        _floor = new BenchmarkFactoryFloor(_host, Workstations).BuildFloor();
         _floor.EventBus.Receive<WorkstationProductionFinishedEvent>().Subscribe(_ => _finishedCycles++);
         foreach (var w in _floor.Slots.UnlockedWorkstations)
         {
@@ -79,17 +64,4 @@ public class ProductionFloorBenchmark
 
     [Benchmark(OperationsPerInvoke = FramesInTenMinutes, Description = "Frame with 30 automated workstations (10 minutes)")]
     public void ProductionFrames() => _host.RunFrames(FramesInTenMinutes);
-
-    private sealed class NoMetaData : _Scripts.Services.Savegame.ISavegameMetaDataSetter
-    {
-        public void SetCreationMetaData(MetaSavegameData metaSavegameData) { }
-        public void SetMetaDataBeforeSave(MetaSavegameData metaSavegameData, string stringToHash, PayloadSavegameData payloadSavegameData) { }
-    }
-
-    private sealed class SilentLogger : ILogger
-    {
-        public LogLevel LogLevel { get; set; } = LogLevel.None;
-        public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) { }
-        public bool LogEnabled(LogLevel level) => false;
-    }
 }
