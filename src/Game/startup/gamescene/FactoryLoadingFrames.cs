@@ -55,6 +55,12 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
     public FactoryOneSkill? FactoryOneSkill { get; private set; }
     public FactoryLoadingScreen? LoadingScreen { get; private set; }
 
+    /// <summary>The scene camera the floor moves with, and its movement (drag) and wheel zoom.</summary>
+    public Engine.Rendering.Camera? Camera { get; private set; }
+    public CameraMovementView? CameraView { get; private set; }
+    public McBundle<CameraMovementModel, CameraMovementController>? CameraMovement { get; private set; }
+    public ScrollableModel? Scrollable { get; private set; }
+
     /// <summary>The game scene's HUD of the UI shell, which holds the district's cash.</summary>
     public HudView? Hud { get; private set; }
 
@@ -87,10 +93,13 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         {
             case 1:
                 Hud = _s.HudFactory.CreateHudView(HudType.Gray, HudVisibility.Both, FactoryFloorView.HudSortingOrder, false, HudSize.Normal);
-                Floor = new FactoryFloorView(_s.SceneRoot.SceneObject, Factory, _scene, hasHud: true);
+                Camera = CreateCamera();
+                Floor = new FactoryFloorView(_s.SceneRoot.SceneObject, Factory, _scene, hasHud: true, camera: Camera);
                 break;
             case 9: go = BuildCash(); break;
             case 12: BuildProduction(); break;
+            case 13: BuildCamera(); break;
+            case 16: CameraView!.ScrollToInitialPosition(Factory, Production!.Slots.UnlockedSlots.CurrentValue); break;
             case 19: BuildChangeFactory(); break;
             case 20:
                 Floor!.AddBackground(4);
@@ -169,6 +178,59 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
             superCashTutorial: tutorials.WorkstationSuperCashTutorialSavegame, frameProvider: _s.Frames);
         _scene.Add(Production);
     }
+
+    private Engine.Rendering.Camera CreateCamera()
+    {
+        var cameraObject = _s.SceneRoot.SceneObject.AddChild("Factory Camera");
+        Disposable.Create(() => { if (!cameraObject.IsDestroyed) Engine.SceneObject.Destroy(cameraObject); }).AddTo(_scene);
+        var camera = cameraObject.AddComponent<Engine.Rendering.Camera>();
+        camera.OrthographicSize = FactoryFloorView.DefaultCameraSize;
+        camera.BackgroundColor = new Engine.Color(0.93f, 0.91f, 0.85f);
+        camera.Depth = -1;
+        camera.Transform.Position = new System.Numerics.Vector3(0, 0, -10);
+        return camera;
+    }
+
+    /// <summary>The camera travels from the top of the floor down to where the last slot row and the buy button are in view.</summary>
+    private void BuildCamera()
+    {
+        var p = Production!;
+        var s = FactoryFloorView.WorldUnitsPerPixel;
+        _s.CameraConfig.HighestPosY = 0f;
+        _s.CameraConfig.LowestPosY = LowestCameraY(p.Slots.UnlockedSlots.CurrentValue);
+        Scrollable = _s.CameraMovement.CreateScrollableModel();
+        CameraMovement = _s.CameraMovement.CreateCameraMovementBundle(Scenes.Game);
+        var camera = Camera!;
+        camera.Transform.Position = new System.Numerics.Vector3(0, 0, -10);
+        camera.OrthographicSize = FactoryFloorView.DefaultCameraSize;
+        CameraView = _s.CameraMovement.SetupCameraMovementView(camera, Scrollable, p.Slots.UnlockedSlots,
+            new FloorWorkstationColumn(FactoryFloorView.DefaultCameraSize), CameraMovement.Model, CameraMovement.Controller);
+        var strategy = (AbstractScrollStrategy)CameraView.Strategy!;
+        var setupSize = camera.OrthographicSize;
+        // The travel of the view at its set-up size, widened by what a zoom-in leaves out of view on each side.
+        // The camera moves sideways only when zoomed in, over the floor's width.
+        void UpdateTravel()
+        {
+            var b = CameraView.CalculateBounds();
+            var d = MathF.Max(0f, setupSize - camera.OrthographicSize);
+            var halfWidth = MathF.Max(0f, FactoryFloorLayout.Width / 2 * s - camera.OrthographicSize * camera.Aspect);
+            strategy.Bounds = new ScrollBounds(-halfWidth, halfWidth, b.MinY - d, b.MaxY + d);
+        }
+        // Each bought slot lengthens the floor, and the camera's travel with it.
+        p.Slots.UnlockedSlots.Subscribe(n =>
+        {
+            _s.CameraConfig.LowestPosY = LowestCameraY(n);
+            UpdateTravel();
+        }).AddTo(_scene);
+        var size = (int)setupSize;
+        new FloorCameraZoom(camera, new CameraZoomConfig { DefaultZoom = size, MaxZoom = size, MinZoom = size / 2, MouseZoomSpeed = 80f },
+            _s.Pointer, _s.LateUpdates.LateUpdates, CameraMovement.Model.CanScroll, FactoryFloorLayout.Width / 2 * s,
+            () => { UpdateTravel(); return strategy.Bounds; }).AddTo(_scene);
+    }
+
+    /// <summary>The lowest camera height: the buy button under the last unlocked row is then at the bottom of the view.</summary>
+    private static float LowestCameraY(int unlockedSlots) =>
+        -MathF.Max(0f, FactoryFloorLayout.Height(unlockedSlots + 1) * FactoryFloorView.WorldUnitsPerPixel - 2 * FactoryFloorView.DefaultCameraSize);
 
     private void BuildChangeFactory()
     {
