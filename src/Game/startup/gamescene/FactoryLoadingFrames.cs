@@ -61,6 +61,15 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
     public McBundle<CameraMovementModel, CameraMovementController>? CameraMovement { get; private set; }
     public ScrollableModel? Scrollable { get; private set; }
 
+    /// <summary>The quit confirmation, which the back key (Escape) opens when no panel is open.</summary>
+    public McBundle<VisibleModel, PanelController>? QuitPanel { get; private set; }
+    public QuitAppController? QuitController { get; private set; }
+    public QuitAppView? QuitView { get; private set; }
+
+    /// <summary>The settings panel and the HUD button that opens it.</summary>
+    public McBundle<VisibleModel, PanelController>? SettingsPanel { get; private set; }
+    public SettingsPanelView? SettingsView { get; private set; }
+
     /// <summary>The game scene's HUD of the UI shell, which holds the district's cash.</summary>
     public HudView? Hud { get; private set; }
 
@@ -84,6 +93,8 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         ResetSceneTransferService();
         LocalizationService.ActiveFactory = Factory;
         LoadingScreen = _showLoadingScreen();
+        // While a factory loads, the back key reaches no half-built panel.
+        _s.Panels.BackButton.SetIsEnabled(false);
     }
 
     public bool Build(int step)
@@ -96,6 +107,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
                 Camera = CreateCamera();
                 Floor = new FactoryFloorView(_s.SceneRoot.SceneObject, Factory, _scene, hasHud: true, camera: Camera);
                 break;
+            case 3: BuildQuitPanel(); break;
             case 9: go = BuildCash(); break;
             case 12: BuildProduction(); break;
             case 13: BuildCamera(); break;
@@ -116,13 +128,19 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
                 Logistics!.ManagerPool.BothManagersActive.Subscribe(both => Production!.BothManagersActive.Value = both).AddTo(_scene);
                 Floor!.BringOverlaysToFront();
                 break;
+            case 49: BuildSettings(); break;
             default: PendingSubsystemFrames.Run(step, _logger); break;
         }
         if (go) GroupBuilt?.Invoke(step);
         return go;
     }
 
-    public void Complete() => LoadingScreen?.SceneObject.SetActive(false);
+    /// <summary>Hides the loading screen and lets the back key (Escape) act: it closes panels and asks to quit.</summary>
+    public void Complete()
+    {
+        LoadingScreen?.SceneObject.SetActive(false);
+        _s.Panels.BackButton.SetIsEnabled(true);
+    }
 
     /// <summary>Keeps the loading screen up, saying that the factory could not be built, so a half-built factory is never played.</summary>
     public void Fail(Exception error)
@@ -178,6 +196,54 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
             superCashTutorial: tutorials.WorkstationSuperCashTutorialSavegame, frameProvider: _s.Frames);
         _scene.Add(Production);
     }
+
+    private void BuildQuitPanel()
+    {
+        var u = _s.Panels;
+        QuitPanel = u.PanelFactory.CreatePanelMcBundle(u.PanelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        QuitController = u.QuitFactory.CreateQuitAppController(u.PanelSystem, QuitPanel.Controller);
+        QuitView = u.QuitFactory.SetupSaleView(QuitController, QuitPanel.Model, QuitPanel.Controller);
+    }
+
+    /// <summary>
+    /// The settings panel, opened by the HUD's settings button; it links the language panel, so the start screen's
+    /// own language button is no longer shown.
+    /// </summary>
+    private void BuildSettings()
+    {
+        var u = _s.Panels;
+        SettingsPanel = u.PanelFactory.CreatePanelMcBundle(u.PanelSystem, useCloseButton: true, useDarkFader: true, stackable: false);
+        var mail = new MailController(u.UrlOpener, u.SettingsConfig, u.BuildInfo, Context.MetaSavegame, u.Backend,
+            () => _Scripts.Entities.Ui.DesktopMailSystemInfo.Read(_s.Host.State.ScreenWidth, _s.Host.State.ScreenHeight)).AddTo(_scene);
+        var bundle = u.SettingsFactory.CreateSettingsVcBundle(u.Audio, mail, u.Languages.LanguagePanelController,
+            u.SettingsFactory.CreateSettingsLinkButtonController(), null, null, SettingsPanel.Model, SettingsPanel.Controller);
+        SettingsView = bundle.View;
+        u.Languages.LanguageButton.SceneObject.SetActive(false);
+        // The language panel opens from the settings panel, so it is drawn over it (the settings panel's order is set as it opens).
+        if (u.Languages.LanguagePanel.SceneObject.GetComponent<Engine.UI.Canvas>() is { } languageCanvas
+            && SettingsView.SceneObject.GetComponent<Engine.UI.Canvas>() is { } settingsCanvas)
+        {
+            var ownOrder = languageCanvas.SortingOrder;
+            u.Languages.LanguagePanelController.VisibleModel.Visible.Where(v => v).Subscribe(_ =>
+            {
+                // A camera canvas draws under every overlay canvas, whatever its order; the settings panel is an overlay.
+                languageCanvas.RenderMode = Engine.UI.RenderMode.ScreenSpaceOverlay;
+                languageCanvas.OverrideSorting = true;
+                languageCanvas.SortingLayerName = settingsCanvas.EffectiveSortingLayer;
+                languageCanvas.SortingOrder = Math.Max(ownOrder, settingsCanvas.EffectiveSortingOrder + 1);
+            }).AddTo(_scene);
+        }
+        var parent = Hud?.TopHudParentUpper?.SceneObject ?? Floor!.Overlay;
+        var button = Engine.UI.UiBuilder.CreateButton(parent, SettingsButtonName, "", new System.Numerics.Vector2(96, 96), "button");
+        var rect = button.GetComponent<Engine.UI.RectTransform>()!;
+        rect.Place(new System.Numerics.Vector2(1, 1), new System.Numerics.Vector2(96, 96), new System.Numerics.Vector2(-20, -12), new System.Numerics.Vector2(1, 1));
+        var icon = Engine.UI.UiBuilder.CreateImage(button.SceneObject, "Icon", new System.Numerics.Vector2(64, 64), Engine.Color.White, "gear");
+        icon.RaycastTarget = false;
+        button.OnClickAsObservable().Subscribe(_ => SettingsPanel.Controller.Open()).AddTo(_scene);
+        Disposable.Create(() => { if (!button.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(button.SceneObject); }).AddTo(_scene);
+    }
+
+    public const string SettingsButtonName = "Settings Button";
 
     private Engine.Rendering.Camera CreateCamera()
     {

@@ -30,7 +30,8 @@ public sealed class GameSceneServices(
     CameraMovementFactory cameraMovement,
     CameraMovementConfig cameraConfig,
     IPointerInput pointer,
-    ILateUpdateSource lateUpdates)
+    ILateUpdateSource lateUpdates,
+    GameScenePanelServices panels)
 {
     public GameHost Host { get; } = host ?? throw new ArgumentNullException(nameof(host));
     public IEventBus EventBus { get; } = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
@@ -48,5 +49,6 @@ public sealed class GameSceneServices(
     public CameraMovementConfig CameraConfig { get; } = cameraConfig ?? throw new ArgumentNullException(nameof(cameraConfig));
     public IPointerInput Pointer { get; } = pointer ?? throw new ArgumentNullException(nameof(pointer));
     public ILateUpdateSource LateUpdates { get; } = lateUpdates ?? throw new ArgumentNullException(nameof(lateUpdates));
+    public GameScenePanelServices Panels { get; } = panels ?? throw new ArgumentNullException(nameof(panels));
     public ISceneTransferService SceneTransfer { get; } = sceneTransfer ?? throw new ArgumentNullException(nameof(sceneTransfer));
 }

@@ -29,6 +29,7 @@ public sealed class GameSceneInstaller : Installer
         // The factory camera's travel is set per factory load from the floor's height.
         c.BindInstance(new CameraMovementConfig { HighestPosY = 0f, LowestPosY = 0f, InitialCameraYOffset = 3f });
         c.Install<CameraInstaller>();
+        c.Install<SettingsInstaller>();
         c.BindInterfacesAndSelfTo<SceneActivationFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<FactoryLoadingScreenFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SceneManagementFactory>().AsSingle();

@@ -12,7 +12,6 @@ public static class PendingSubsystemFrames
     public static readonly IReadOnlyDictionary<int, string> Owners = new Dictionary<int, string>
     {
         [2] = "UI shell: world-space panel background",
-        [3] = "UI shell: quit-app panel",
         [4] = "UI shell: confirmation panel and purchase overlay",
         [5] = "UI shell: flying particles and the super-cash HUD view",
         [6] = "Resource flow: flow animation pool view",
@@ -47,7 +46,7 @@ public static class PendingSubsystemFrames
         [46] = "Goals: daily rewards",
         [47] = "Analytics, offers and goals",
         [48] = "Shop: purchase service",
-        [49] = "Settings, localization views and achievements",
+        [49] = "Achievements (the settings panel is built in this frame)",
     };
 
     /// <summary>True when group <paramref name="frame"/> waits for a subsystem that is not built yet.</summary>
