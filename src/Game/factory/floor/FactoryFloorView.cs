@@ -142,7 +142,9 @@ public sealed class FactoryFloorView
     }
 
     /// <summary>The workstations in their rows (and every later one as it is bought), their level panels and the buy-next-slot button.</summary>
-    public void AddWorkstations(ProductionFloorAssembly floor, IEventBus bus, R3.FrameProvider frames, Action<SlotsView> configureBuyButton)
+    /// <param name="workstationAdded">Called for each workstation once its view is on the floor (its worker button is added then).</param>
+    public void AddWorkstations(ProductionFloorAssembly floor, IEventBus bus, R3.FrameProvider frames, Action<SlotsView> configureBuyButton,
+        Action<Workstation>? workstationAdded = null)
     {
         ArgumentNullException.ThrowIfNull(floor);
         _panels = RectTransform.Create("Panels", Overlay).Stretch().SceneObject;
@@ -170,6 +172,7 @@ public sealed class FactoryFloorView
                 panel.Open();
             }).AddTo(_disposer);
             _workstationPoints[w.Slot] = new FixedFlowPoint(center);
+            workstationAdded?.Invoke(w);
         }
         foreach (var w in floor.Slots.UnlockedWorkstations) Add(w);
         floor.Slots.WorkstationAdded.Subscribe(Add).AddTo(_disposer);
@@ -247,6 +250,9 @@ public sealed class FactoryFloorView
         Hud.Transform.SetAsLastSibling();
         if (Overlay != Canvas.SceneObject) Overlay.Transform.SetAsLastSibling();
     }
+
+    /// <summary>Where a workstation's worker button sits: beside the workstation, toward the market lane.</summary>
+    public static Vector2 WorkerButtonPosition(int slot) => FactoryFloorLayout.RowCenter(slot) + new Vector2(WorkStationView.Size.X / 2 + 20, WorkStationView.Size.Y / 2 - 40);
 
     private static RectTransform At(RectTransform rect, float x, float y, float w, float h) =>
         rect.Place(new Vector2(0, 1), new Vector2(w, h), new Vector2(x, -y), new Vector2(0, 1));

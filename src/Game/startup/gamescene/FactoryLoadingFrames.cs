@@ -7,6 +7,9 @@ using _Scripts.Entities.Logistics;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.Slots;
 using _Scripts.Entities.Workstations.Init;
+using _Scripts.Entities.Workers;
+using _Scripts.Entities.Workers.Init;
+using _Scripts.Entities.Workers.Standins;
 using _Scripts.Services.Localization;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;
@@ -19,10 +22,12 @@ using R3;
 namespace _Scripts.Entities.GameScene;
 
 /// <summary>
-/// The groups of one factory load, built in the order of <see cref="FactoryLoadingLabels"/>: the HUD and the floor
-/// (1), the cash of every district (9), the slots with their workstations (12), the change-factory values (19), the floor's background (20), the workstation views and the buy-slot button (37),
+/// The groups of one factory load, built in the order of <see cref="FactoryLoadingLabels"/>: the HUD, the scene camera and the floor
+/// (1), the quit confirmation (3), the cash of every district (9), the slots with their workstations (12), the camera's
+/// movement and zoom (13) and its first position (16), the change-factory values (19), the floor's background (20), the
+/// workers (34) and their assignment panel (36), the workstation views with their worker buttons and the buy-slot button (37),
 /// the warehouse with its transporters (39), the market with its transporters (40), the cash on the HUD (42) and
-/// the managers' automation (43). Groups of subsystems not built yet are <see cref="PendingSubsystemFrames"/>.
+/// the managers' automation (43) and the settings panel (49). Groups of subsystems not built yet are <see cref="PendingSubsystemFrames"/>.
 /// Everything belongs to the game scene's disposer, which a factory switch disposes.
 /// </summary>
 public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
@@ -69,6 +74,10 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
     /// <summary>The settings panel and the HUD button that opens it.</summary>
     public McBundle<VisibleModel, PanelController>? SettingsPanel { get; private set; }
     public SettingsPanelView? SettingsView { get; private set; }
+
+    /// <summary>The factory's workers and the assignment panel that a workstation's worker button opens.</summary>
+    public FactoryWorkersAssembly? Workers { get; private set; }
+    public WorkerAssignmentPanelBundle? WorkerAssignment { get; private set; }
 
     /// <summary>The game scene's HUD of the UI shell, which holds the district's cash.</summary>
     public HudView? Hud { get; private set; }
@@ -117,6 +126,8 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
                 Floor!.AddBackground(4);
                 FactoryOfferedToBuy = FactoryOrder.GetNextFactory(Factory);
                 break;
+            case 34: BuildWorkers(); break;
+            case 36: BuildWorkerAssignment(); break;
             case 37: BuildWorkstationViews(); break;
             case 39: BuildWarehouse(); break;
             case 40:
@@ -245,6 +256,50 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
 
     public const string SettingsButtonName = "Settings Button";
 
+    private void BuildWorkers()
+    {
+        var w = _s.Workers;
+        var p = Production!;
+        var overlayVisible = new VisibleModel().AddTo(_scene);
+        var overlayPanel = _s.Panels.PanelFactory.CreatePanelController(overlayVisible, _s.Panels.PanelSystem, false, true, false);
+        var confirmation = w.Confirmation.CreateConfirmationVcBundle(overlayVisible, overlayPanel, new _Scripts.Entities.Confirmation.SetDisabledOnUnaffordablePurchaseStrategy());
+        Workers = new FactoryWorkersAssembly(Factory, FactorySavegame, Context.PayloadSavegame.AllTutorialsSavegame, w.Workers, w.Hiring, w.Selection,
+            w.Assignment, w.Tutorials, Context.CashModel!, Context.CashControllers[Context.District], _s.SuperCash.Model, _s.SuperCash.Controller,
+            confirmation.Controller, p.Automation, new EventFactorySelectorModelStandin());
+    }
+
+    /// <summary>The assignment panel on a canvas of its own over the floor and the HUD.</summary>
+    private void BuildWorkerAssignment()
+    {
+        var canvasObject = _s.SceneRoot.SceneObject.AddChild(WorkerPanelsCanvasName);
+        canvasObject.AddComponent<Engine.UI.RectTransform>().Stretch();
+        var canvas = canvasObject.AddComponent<Engine.UI.Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = WorkerPanelsSortingOrder;
+        canvasObject.AddComponent<Engine.UI.CanvasScaler>();
+        Disposable.Create(() => { if (!canvasObject.IsDestroyed) Engine.SceneObject.Destroy(canvasObject); }).AddTo(_scene);
+        WorkerAssignment = _s.Workers.Assignment.CreateWorkerAssignmentManagementMvcBundle(canvasObject.Transform, Workers!, new WorkerSortingModel(),
+            new _Scripts.Entities.Core.InMemoryOwnershipModel().AddTo(_scene), Production!.Add(new PopUpBannerController()),
+            new SuperWorkerUpgradeControllerStandin());
+    }
+
+    /// <summary>Registers the workstation's worker slot and puts its worker button beside it, which opens the assignment panel for the slot.</summary>
+    private void AddWorkerButton(_Scripts.Entities.Workstations.Workstation w)
+    {
+        if (Workers == null || WorkerAssignment == null) return;
+        Workers.WorkstationAssignmentController.RegisterWorkstationWorkerModel(w.Slot, w.WorkerModel);
+        var button = WorkstationWorkerButtonView.Create(Floor!.Floor, w.Slot);
+        button.GetComponent<Engine.UI.RectTransform>()!.Place(new System.Numerics.Vector2(0, 1), new System.Numerics.Vector2(110, 110),
+            FactoryFloorView.WorkerButtonPosition(w.Slot), new System.Numerics.Vector2(0, 0.5f));
+        button.WorkstationWorkerModel = w.WorkerModel;
+        button.WorkerAssignmentManagementController = WorkerAssignment.Controller;
+        button.WorkerData = _s.Workers.WorkerTable;
+        button.Initialize(_scene);
+    }
+
+    public const string WorkerPanelsCanvasName = "Worker Panels Canvas";
+    public const int WorkerPanelsSortingOrder = 50;
+
     private Engine.Rendering.Camera CreateCamera()
     {
         var cameraObject = _s.SceneRoot.SceneObject.AddChild("Factory Camera");
@@ -328,7 +383,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
                 .ToReadOnlyReactiveProperty().AddTo(_scene);
             buy.Factory = Factory;
             buy.PopUpBannerController = banner;
-        });
+        }, AddWorkerButton);
     }
 
     private void BuildWarehouse()

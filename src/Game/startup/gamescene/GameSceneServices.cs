@@ -31,7 +31,8 @@ public sealed class GameSceneServices(
     CameraMovementConfig cameraConfig,
     IPointerInput pointer,
     ILateUpdateSource lateUpdates,
-    GameScenePanelServices panels)
+    GameScenePanelServices panels,
+    GameSceneWorkerServices workers)
 {
     public GameHost Host { get; } = host ?? throw new ArgumentNullException(nameof(host));
     public IEventBus EventBus { get; } = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
@@ -50,5 +51,6 @@ public sealed class GameSceneServices(
     public IPointerInput Pointer { get; } = pointer ?? throw new ArgumentNullException(nameof(pointer));
     public ILateUpdateSource LateUpdates { get; } = lateUpdates ?? throw new ArgumentNullException(nameof(lateUpdates));
     public GameScenePanelServices Panels { get; } = panels ?? throw new ArgumentNullException(nameof(panels));
+    public GameSceneWorkerServices Workers { get; } = workers ?? throw new ArgumentNullException(nameof(workers));
     public ISceneTransferService SceneTransfer { get; } = sceneTransfer ?? throw new ArgumentNullException(nameof(sceneTransfer));
 }
