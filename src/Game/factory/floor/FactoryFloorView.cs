@@ -251,8 +251,12 @@ public sealed class FactoryFloorView
         if (Overlay != Canvas.SceneObject) Overlay.Transform.SetAsLastSibling();
     }
 
-    /// <summary>Where a workstation's worker button sits: beside the workstation, toward the market lane.</summary>
-    public static Vector2 WorkerButtonPosition(int slot) => FactoryFloorLayout.RowCenter(slot) + new Vector2(WorkStationView.Size.X / 2 + 20, WorkStationView.Size.Y / 2 - 40);
+    /// <summary>The side of a workstation's worker button.</summary>
+    public const float WorkerButtonSize = 76f;
+
+    /// <summary>Where a workstation's worker button's left middle sits: between the warehouse lane and the workstation, level with its top.</summary>
+    public static Vector2 WorkerButtonPosition(int slot) =>
+        new(FactoryFloorLayout.WorkstationX - WorkStationView.Size.X / 2 - WorkerButtonSize + 6, FactoryFloorLayout.RowCenter(slot).Y + 70);
 
     private static RectTransform At(RectTransform rect, float x, float y, float w, float h) =>
         rect.Place(new Vector2(0, 1), new Vector2(w, h), new Vector2(x, -y), new Vector2(0, 1));

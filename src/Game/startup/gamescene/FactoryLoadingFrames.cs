@@ -116,7 +116,10 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
                 Camera = CreateCamera();
                 Floor = new FactoryFloorView(_s.SceneRoot.SceneObject, Factory, _scene, hasHud: true, camera: Camera);
                 break;
+            case 2: BuildPanelSystem(); break;
             case 3: BuildQuitPanel(); break;
+            case 7: BuildMail(); break;
+            case 8: BuildRateUs(); break;
             case 9: go = BuildCash(); break;
             case 12: BuildProduction(); break;
             case 13: BuildCamera(); break;
@@ -208,6 +211,47 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         _scene.Add(Production);
     }
 
+    /// <summary>
+    /// A new factory starts with no panel counted open and a new queue of panels; the resource icons are this factory's,
+    /// at their base look, and the previous factory's sprites are let go.
+    /// </summary>
+    private void BuildPanelSystem()
+    {
+        var u = _s.Panels;
+        u.PanelSystem.ResetPanelCount();
+        PanelQueue = u.PanelFactory.CreatePanelQueueController(u.PanelSystem);
+        var icons = u.ResourceIcons;
+        icons.CurrentFactory = Factory;
+        icons.Setup(u.ResourceIconsConfig, _s.EventBus);
+        foreach (var resource in Enum.GetValues<Resource>()) icons.UpdateResourceSprite(resource, RecipeUpgradeLevel.Base);
+    }
+
+    public PanelQueueController? PanelQueue { get; private set; }
+
+    /// <summary>The support and feedback mails of the settings and rate-us panels.</summary>
+    public MailController? Mail { get; private set; }
+
+    /// <summary>The rate-us panel and the feedback panel it leads to.</summary>
+    public McBundle<VisibleModel, PanelController>? RateUsPanel { get; private set; }
+    public McBundle<VisibleModel, PanelController>? FeedbackPanel { get; private set; }
+
+    private void BuildMail()
+    {
+        var u = _s.Panels;
+        Mail = new MailController(u.UrlOpener, u.SettingsConfig, u.BuildInfo, Context.MetaSavegame, u.Backend,
+            () => _Scripts.Entities.Ui.DesktopMailSystemInfo.Read(_s.Host.State.ScreenWidth, _s.Host.State.ScreenHeight)).AddTo(_scene);
+    }
+
+    private void BuildRateUs()
+    {
+        var u = _s.Panels;
+        RateUsPanel = u.PanelFactory.CreatePanelMcBundle(u.PanelSystem, useCloseButton: true, useDarkFader: true, stackable: false);
+        FeedbackPanel = u.PanelFactory.CreatePanelMcBundle(u.PanelSystem, useCloseButton: true, useDarkFader: true, stackable: false);
+        var controller = u.RateUsFactory.CreateRateUsViewController(Mail!, RateUsPanel.Controller, FeedbackPanel.Controller);
+        u.RateUsFactory.CreateRateUsView(controller, RateUsPanel.Model, RateUsPanel.Controller, _s.SuperCash.Controller, null, null);
+        u.RateUsFactory.CreateRateUsFeedbackView(FeedbackPanel.Model, FeedbackPanel.Controller, controller);
+    }
+
     private void BuildQuitPanel()
     {
         var u = _s.Panels;
@@ -224,9 +268,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
     {
         var u = _s.Panels;
         SettingsPanel = u.PanelFactory.CreatePanelMcBundle(u.PanelSystem, useCloseButton: true, useDarkFader: true, stackable: false);
-        var mail = new MailController(u.UrlOpener, u.SettingsConfig, u.BuildInfo, Context.MetaSavegame, u.Backend,
-            () => _Scripts.Entities.Ui.DesktopMailSystemInfo.Read(_s.Host.State.ScreenWidth, _s.Host.State.ScreenHeight)).AddTo(_scene);
-        var bundle = u.SettingsFactory.CreateSettingsVcBundle(u.Audio, mail, u.Languages.LanguagePanelController,
+        var bundle = u.SettingsFactory.CreateSettingsVcBundle(u.Audio, Mail!, u.Languages.LanguagePanelController,
             u.SettingsFactory.CreateSettingsLinkButtonController(), null, null, SettingsPanel.Model, SettingsPanel.Controller);
         SettingsView = bundle.View;
         u.Languages.LanguageButton.SceneObject.SetActive(false);
@@ -289,7 +331,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         if (Workers == null || WorkerAssignment == null) return;
         Workers.WorkstationAssignmentController.RegisterWorkstationWorkerModel(w.Slot, w.WorkerModel);
         var button = WorkstationWorkerButtonView.Create(Floor!.Floor, w.Slot);
-        button.GetComponent<Engine.UI.RectTransform>()!.Place(new System.Numerics.Vector2(0, 1), new System.Numerics.Vector2(110, 110),
+        button.GetComponent<Engine.UI.RectTransform>()!.Place(new System.Numerics.Vector2(0, 1), new System.Numerics.Vector2(FactoryFloorView.WorkerButtonSize, FactoryFloorView.WorkerButtonSize),
             FactoryFloorView.WorkerButtonPosition(w.Slot), new System.Numerics.Vector2(0, 0.5f));
         button.WorkstationWorkerModel = w.WorkerModel;
         button.WorkerAssignmentManagementController = WorkerAssignment.Controller;

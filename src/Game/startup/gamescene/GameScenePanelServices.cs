@@ -17,7 +17,9 @@ public sealed class GameScenePanelServices(
     IBuildInfoProvider buildInfo,
     IBackendIdStandIn backend,
     StartScreenLanguageSelection languages,
-    _Scripts.Services.BackButton.IBackButtonService backButton)
+    _Scripts.Services.BackButton.IBackButtonService backButton,
+    ResourceIconsService resourceIcons,
+    ResourceIconsConfig resourceIconsConfig)
 {
     public PanelSystemModel PanelSystem { get; } = panelSystem ?? throw new ArgumentNullException(nameof(panelSystem));
     public PanelFactory PanelFactory { get; } = panelFactory ?? throw new ArgumentNullException(nameof(panelFactory));
@@ -30,5 +32,7 @@ public sealed class GameScenePanelServices(
     public IBuildInfoProvider BuildInfo { get; } = buildInfo ?? throw new ArgumentNullException(nameof(buildInfo));
     public IBackendIdStandIn Backend { get; } = backend ?? throw new ArgumentNullException(nameof(backend));
     public _Scripts.Services.BackButton.IBackButtonService BackButton { get; } = backButton ?? throw new ArgumentNullException(nameof(backButton));
+    public ResourceIconsService ResourceIcons { get; } = resourceIcons ?? throw new ArgumentNullException(nameof(resourceIcons));
+    public ResourceIconsConfig ResourceIconsConfig { get; } = resourceIconsConfig ?? throw new ArgumentNullException(nameof(resourceIconsConfig));
     public StartScreenLanguageSelection Languages { get; } = languages ?? throw new ArgumentNullException(nameof(languages));
 }
