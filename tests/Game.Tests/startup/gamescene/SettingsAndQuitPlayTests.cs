@@ -31,6 +31,23 @@ public sealed class SettingsAndQuitPlayTests
         Assert.False(frames.QuitPanel.Model.Visible.CurrentValue);
     }
 
+    [Fact]
+    public void A_factory_switch_with_a_panel_open_leaves_no_panel_counted_so_Escape_still_asks_to_quit()
+    {
+        using var game = GameSession.Start();
+        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
+        game.Tap(FactoryLoadingFrames.SettingsButtonName);
+        Assert.Equal(1, panels.OpenPanelCount.CurrentValue);
+
+        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        Assert.True(scenes.LoadFactory(_Scripts.Entities.Map.Factory.D1_F1_CopperFactory));
+        game.RunUntil("switch built", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
+        Assert.Equal(0, panels.OpenPanelCount.CurrentValue);
+
+        PressEscape(game);
+        Assert.True(Frames(game).QuitPanel!.Model.Visible.CurrentValue);
+    }
+
     private static void PressEscape(GameSession game)
     {
         game.Input.Key(KeyCode.Escape).Release();
