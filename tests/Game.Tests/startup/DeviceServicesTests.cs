@@ -91,11 +91,13 @@ public class DeviceServicesTests
         var presses = 0;
         using var _ = back.OnBackButtonPressed.Subscribe(_ => presses++);
 
-        Press(game);
-        Assert.Equal(0, presses);
-        back.SetIsEnabled(true);
+        // The built factory lets the key act; disabled, it reaches nobody.
         Press(game);
         Assert.Equal(1, presses);
+        back.SetIsEnabled(false);
+        Press(game);
+        Assert.Equal(1, presses);
+        back.SetIsEnabled(true);
 
         Assert.True(service.LoadFactory(Factory.D1_F1_CopperFactory));
         game.Input.Key(KeyCode.Escape);

@@ -28,7 +28,10 @@ public class StartScreenLanguageTests : IDisposable
             Assert.Equal((int)Language.English, first.Host.Settings.GetInt(StoredSettingsManager.LanguageKey));
             Assert.False(first.Find("LanguagePanel").ActiveInHierarchy);
 
-            first.Tap("LanguageButton");
+            // The language panel opens from the settings panel's link.
+            Assert.False(first.Find("LanguageButton").ActiveInHierarchy);
+            first.Tap(_Scripts.Entities.GameScene.FactoryLoadingFrames.SettingsButtonName);
+            first.Tap("Language Button");
             Assert.True(first.Find("LanguagePanel").ActiveInHierarchy);
             Assert.Equal("Languages", first.TextOf("LanguagePanel/Window/Header"));
             var frenchRow = first.Find("LanguageList").Children.Single(r => r.GetComponent<LanguageView>()!.Language == Language.French);
@@ -38,6 +41,7 @@ public class StartScreenLanguageTests : IDisposable
             first.Input.Tap(button.Center);
             first.Host.RunFrames(3);
 
+            Assert.Equal(Language.French, LocalizationService.AppLanguage.CurrentValue);
             Assert.False(first.Find("LanguagePanel").ActiveInHierarchy);
             Assert.Equal("Langues", first.TextOf("LanguageButton/Label"));
             Assert.Equal("Langues", first.TextOf("LanguagePanel/Window/Header"));

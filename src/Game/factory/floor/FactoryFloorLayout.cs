@@ -6,11 +6,12 @@ namespace _Scripts.Entities.FactoryFloor;
 /// Where the factory floor's objects sit, in the canvas's reference pixels (1080 × 1920, origin top-left, y
 /// down as negative anchored positions): the HUD strip, the warehouse and the market side by side under it, then
 /// one row per slot with the workstation in the middle, warehouse transporters walking the left lane and market
-/// transporters the right one. Until the camera can scroll the floor the view stays fixed on the first slots.
+/// transporters the right one. The scene camera scrolls and zooms over it.
 /// </summary>
 public static class FactoryFloorLayout
 {
     public const float Width = 1080f;
+    public const float ReferenceHeight = 1920f;
     public const float HudHeight = 120f;
     public const float FloorTop = 470f;
     public const float RowHeight = 340f;

@@ -38,31 +38,72 @@ public sealed class FactoryFloorView
     private ResourceFlowAnimationPoolController? _flowPool;
     private SceneObject? _panels;
 
-    public FactoryFloorView(SceneObject sceneRoot, Factory factory, CompositeDisposable disposer, bool hasHud = false)
+    /// <param name="camera">The scene camera the floor moves with: the floor is then a world-space canvas of
+    /// <see cref="WorldUnitsPerPixel"/> world units per reference pixel, its top-left corner at the top-left of the
+    /// camera's default view, and its panels (and its own cash strip) stay on a screen-space canvas over it. Without a
+    /// camera the floor is a fixed screen-space canvas.</param>
+    public FactoryFloorView(SceneObject sceneRoot, Factory factory, CompositeDisposable disposer, bool hasHud = false, Camera? camera = null)
     {
         ArgumentNullException.ThrowIfNull(sceneRoot);
         _disposer = disposer ?? throw new ArgumentNullException(nameof(disposer));
         _factory = factory;
         // Under the scene root, so the floor is hidden with it while another scene is active.
         var canvasObject = sceneRoot.AddChild(CanvasName);
-        canvasObject.AddComponent<RectTransform>().Stretch();
+        var rect = canvasObject.AddComponent<RectTransform>();
         Canvas = canvasObject.AddComponent<Canvas>();
         Canvas.OverrideSorting = true;
         Canvas.SortingOrder = FloorSortingOrder;
-        canvasObject.AddComponent<CanvasScaler>();
+        SceneObject overlay;
+        if (camera != null)
+        {
+            Canvas.RenderMode = RenderMode.WorldSpace;
+            Canvas.WorldCamera = camera;
+            rect.Pivot = new Vector2(0, 1);
+            rect.SizeDelta = new Vector2(FactoryFloorLayout.Width, FactoryFloorLayout.ReferenceHeight);
+            canvasObject.Transform.LocalScale = new Vector3(WorldUnitsPerPixel, WorldUnitsPerPixel, 1);
+            canvasObject.Transform.Position = new Vector3(-FactoryFloorLayout.Width / 2 * WorldUnitsPerPixel, DefaultCameraSize, 0);
+            var overlayObject = sceneRoot.AddChild(OverlayCanvasName);
+            overlayObject.AddComponent<RectTransform>().Stretch();
+            var overlayCanvas = overlayObject.AddComponent<Canvas>();
+            overlayCanvas.OverrideSorting = true;
+            overlayCanvas.SortingOrder = FloorSortingOrder + 1;
+            overlayObject.AddComponent<CanvasScaler>();
+            overlay = overlayObject;
+            Disposable.Create(() => { if (!overlayObject.IsDestroyed) SceneObject.Destroy(overlayObject); }).AddTo(disposer);
+        }
+        else
+        {
+            rect.Stretch();
+            canvasObject.AddComponent<CanvasScaler>();
+            overlay = canvasObject;
+        }
+        Overlay = overlay;
         canvasObject.Transform.SetAsFirstSibling();
         Disposable.Create(() => { if (!canvasObject.IsDestroyed) SceneObject.Destroy(canvasObject); }).AddTo(disposer);
         var background = UiBuilder.CreateImage(canvasObject, "Factory Background", new Vector2(FactoryFloorLayout.Width, 1920), new Color(0.93f, 0.91f, 0.85f));
         background.RectTransform.Stretch();
         background.RaycastTarget = false;
         Floor = At(RectTransform.Create("Factory Floor", canvasObject), 0, 0, FactoryFloorLayout.Width, FactoryFloorLayout.Height(4)).SceneObject;
-        Hud = At(RectTransform.Create("HUD", canvasObject), 0, 0, FactoryFloorLayout.Width, FactoryFloorLayout.HudHeight).SceneObject;
+        // A press on the floor that moves becomes the floor's drag, so the button under it gets no click.
+        canvasObject.AddComponent<FloorDragCatcher>();
+        Hud = At(RectTransform.Create("HUD", overlay), 0, 0, FactoryFloorLayout.Width, FactoryFloorLayout.HudHeight).SceneObject;
         // Without the UI shell's HUD the floor draws a strip of its own for the cash.
         Hud.SetActive(!hasHud);
         var strip = UiBuilder.CreateImage(Hud, "HUD Background", new Vector2(FactoryFloorLayout.Width, FactoryFloorLayout.HudHeight), SpriteLibrary.Ink, "panel");
         strip.RectTransform.Stretch();
         strip.RaycastTarget = false;
     }
+
+    /// <summary>World units per reference pixel of the world-space floor.</summary>
+    public const float WorldUnitsPerPixel = 0.1f;
+
+    /// <summary>The camera's orthographic size that shows the reference height of the floor.</summary>
+    public const float DefaultCameraSize = FactoryFloorLayout.ReferenceHeight / 2 * WorldUnitsPerPixel;
+
+    public const string OverlayCanvasName = "Factory Floor Overlay Canvas";
+
+    /// <summary>The screen-space canvas of the floor's panels (the floor's own canvas when it has no camera).</summary>
+    public SceneObject Overlay { get; }
 
     public Canvas Canvas { get; }
     public SceneObject Floor { get; }
@@ -101,10 +142,12 @@ public sealed class FactoryFloorView
     }
 
     /// <summary>The workstations in their rows (and every later one as it is bought), their level panels and the buy-next-slot button.</summary>
-    public void AddWorkstations(ProductionFloorAssembly floor, IEventBus bus, R3.FrameProvider frames, Action<SlotsView> configureBuyButton)
+    /// <param name="workstationAdded">Called for each workstation once its view is on the floor (its worker button is added then).</param>
+    public void AddWorkstations(ProductionFloorAssembly floor, IEventBus bus, R3.FrameProvider frames, Action<SlotsView> configureBuyButton,
+        Action<Workstation>? workstationAdded = null)
     {
         ArgumentNullException.ThrowIfNull(floor);
-        _panels = RectTransform.Create("Panels", Canvas.SceneObject).Stretch().SceneObject;
+        _panels = RectTransform.Create("Panels", Overlay).Stretch().SceneObject;
         void Add(Workstation w)
         {
             var view = WorkStationView.Create(Floor, w.Slot);
@@ -129,6 +172,7 @@ public sealed class FactoryFloorView
                 panel.Open();
             }).AddTo(_disposer);
             _workstationPoints[w.Slot] = new FixedFlowPoint(center);
+            workstationAdded?.Invoke(w);
         }
         foreach (var w in floor.Slots.UnlockedWorkstations) Add(w);
         floor.Slots.WorkstationAdded.Subscribe(Add).AddTo(_disposer);
@@ -140,6 +184,9 @@ public sealed class FactoryFloorView
         {
             var rect = buy.GetComponent<RectTransform>()!;
             rect.Place(new Vector2(0, 1), rect.SizeDelta, FactoryFloorLayout.RowCenter(n + 1), new Vector2(0.5f, 0.5f));
+            // A world-space floor grows with its rows, so its background reaches under the buy button.
+            if (Canvas.RenderMode == RenderMode.WorldSpace)
+                Canvas.RectTransform.SizeDelta = new Vector2(FactoryFloorLayout.Width, Math.Max(FactoryFloorLayout.ReferenceHeight, FactoryFloorLayout.Height(n + 1)));
         }).AddTo(_disposer);
         _flowPool = floor.Add(new ResourceFlowAnimationPoolController(new ResourceFlowAnimationConfig(), new Random((int)_factory)));
         _flowPool.IncreasePool();
@@ -201,12 +248,28 @@ public sealed class FactoryFloorView
     {
         _panels?.Transform.SetAsLastSibling();
         Hud.Transform.SetAsLastSibling();
+        if (Overlay != Canvas.SceneObject) Overlay.Transform.SetAsLastSibling();
     }
+
+    /// <summary>The side of a workstation's worker button.</summary>
+    public const float WorkerButtonSize = 76f;
+
+    /// <summary>Where a workstation's worker button's left middle sits: between the warehouse lane and the workstation, level with its top.</summary>
+    public static Vector2 WorkerButtonPosition(int slot) =>
+        new(FactoryFloorLayout.WorkstationX - WorkStationView.Size.X / 2 - WorkerButtonSize + 6, FactoryFloorLayout.RowCenter(slot).Y + 70);
 
     private static RectTransform At(RectTransform rect, float x, float y, float w, float h) =>
         rect.Place(new Vector2(0, 1), new Vector2(w, h), new Vector2(x, -y), new Vector2(0, 1));
 
     private static RectTransform At(Graphic graphic, float x, float y, float w, float h) => At(graphic.RectTransform, x, y, w, h);
+
+    /// <summary>The floor's drag: the camera reads the pointer itself; taking the drag here keeps the release from clicking.</summary>
+    private sealed class FloorDragCatcher : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+    {
+        public void OnBeginDrag(PointerEventData eventData) { }
+        public void OnDrag(PointerEventData eventData) { }
+        public void OnEndDrag(PointerEventData eventData) { }
+    }
 
     private sealed class FixedFlowPoint(Vector2 position) : IFlowPoint
     {

@@ -7,6 +7,9 @@ using _Scripts.Entities.Logistics;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.Slots;
 using _Scripts.Entities.Workstations.Init;
+using _Scripts.Entities.Workers;
+using _Scripts.Entities.Workers.Init;
+using _Scripts.Entities.Workers.Standins;
 using _Scripts.Services.Localization;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;
@@ -19,10 +22,12 @@ using R3;
 namespace _Scripts.Entities.GameScene;
 
 /// <summary>
-/// The groups of one factory load, built in the order of <see cref="FactoryLoadingLabels"/>: the HUD and the floor
-/// (1), the cash of every district (9), the slots with their workstations (12), the change-factory values (19), the floor's background (20), the workstation views and the buy-slot button (37),
+/// The groups of one factory load, built in the order of <see cref="FactoryLoadingLabels"/>: the HUD, the scene camera and the floor
+/// (1), the quit confirmation (3), the cash of every district (9), the slots with their workstations (12), the camera's
+/// movement and zoom (13) and its first position (16), the change-factory values (19), the floor's background (20), the
+/// workers (34) and their assignment panel (36), the workstation views with their worker buttons and the buy-slot button (37),
 /// the warehouse with its transporters (39), the market with its transporters (40), the cash on the HUD (42) and
-/// the managers' automation (43). Groups of subsystems not built yet are <see cref="PendingSubsystemFrames"/>.
+/// the managers' automation (43) and the settings panel (49). Groups of subsystems not built yet are <see cref="PendingSubsystemFrames"/>.
 /// Everything belongs to the game scene's disposer, which a factory switch disposes.
 /// </summary>
 public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
@@ -55,6 +60,25 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
     public FactoryOneSkill? FactoryOneSkill { get; private set; }
     public FactoryLoadingScreen? LoadingScreen { get; private set; }
 
+    /// <summary>The scene camera the floor moves with, and its movement (drag) and wheel zoom.</summary>
+    public Engine.Rendering.Camera? Camera { get; private set; }
+    public CameraMovementView? CameraView { get; private set; }
+    public McBundle<CameraMovementModel, CameraMovementController>? CameraMovement { get; private set; }
+    public ScrollableModel? Scrollable { get; private set; }
+
+    /// <summary>The quit confirmation, which the back key (Escape) opens when no panel is open.</summary>
+    public McBundle<VisibleModel, PanelController>? QuitPanel { get; private set; }
+    public QuitAppController? QuitController { get; private set; }
+    public QuitAppView? QuitView { get; private set; }
+
+    /// <summary>The settings panel and the HUD button that opens it.</summary>
+    public McBundle<VisibleModel, PanelController>? SettingsPanel { get; private set; }
+    public SettingsPanelView? SettingsView { get; private set; }
+
+    /// <summary>The factory's workers and the assignment panel that a workstation's worker button opens.</summary>
+    public FactoryWorkersAssembly? Workers { get; private set; }
+    public WorkerAssignmentPanelBundle? WorkerAssignment { get; private set; }
+
     /// <summary>The game scene's HUD of the UI shell, which holds the district's cash.</summary>
     public HudView? Hud { get; private set; }
 
@@ -78,6 +102,8 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         ResetSceneTransferService();
         LocalizationService.ActiveFactory = Factory;
         LoadingScreen = _showLoadingScreen();
+        // While a factory loads, the back key reaches no half-built panel.
+        _s.Panels.BackButton.SetIsEnabled(false);
     }
 
     public bool Build(int step)
@@ -87,15 +113,24 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         {
             case 1:
                 Hud = _s.HudFactory.CreateHudView(HudType.Gray, HudVisibility.Both, FactoryFloorView.HudSortingOrder, false, HudSize.Normal);
-                Floor = new FactoryFloorView(_s.SceneRoot.SceneObject, Factory, _scene, hasHud: true);
+                Camera = CreateCamera();
+                Floor = new FactoryFloorView(_s.SceneRoot.SceneObject, Factory, _scene, hasHud: true, camera: Camera);
                 break;
+            case 2: BuildPanelSystem(); break;
+            case 3: BuildQuitPanel(); break;
+            case 7: BuildMail(); break;
+            case 8: BuildRateUs(); break;
             case 9: go = BuildCash(); break;
             case 12: BuildProduction(); break;
+            case 13: BuildCamera(); break;
+            case 16: CameraView!.ScrollToInitialPosition(Factory, Production!.Slots.UnlockedSlots.CurrentValue); break;
             case 19: BuildChangeFactory(); break;
             case 20:
                 Floor!.AddBackground(4);
                 FactoryOfferedToBuy = FactoryOrder.GetNextFactory(Factory);
                 break;
+            case 34: BuildWorkers(); break;
+            case 36: BuildWorkerAssignment(); break;
             case 37: BuildWorkstationViews(); break;
             case 39: BuildWarehouse(); break;
             case 40:
@@ -107,13 +142,19 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
                 Logistics!.ManagerPool.BothManagersActive.Subscribe(both => Production!.BothManagersActive.Value = both).AddTo(_scene);
                 Floor!.BringOverlaysToFront();
                 break;
+            case 49: BuildSettings(); break;
             default: PendingSubsystemFrames.Run(step, _logger); break;
         }
         if (go) GroupBuilt?.Invoke(step);
         return go;
     }
 
-    public void Complete() => LoadingScreen?.SceneObject.SetActive(false);
+    /// <summary>Hides the loading screen and lets the back key (Escape) act: it closes panels and asks to quit.</summary>
+    public void Complete()
+    {
+        LoadingScreen?.SceneObject.SetActive(false);
+        _s.Panels.BackButton.SetIsEnabled(true);
+    }
 
     /// <summary>Keeps the loading screen up, saying that the factory could not be built, so a half-built factory is never played.</summary>
     public void Fail(Exception error)
@@ -170,6 +211,190 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         _scene.Add(Production);
     }
 
+    /// <summary>
+    /// A new factory starts with no panel counted open and a new queue of panels; the resource icons are this factory's,
+    /// at their base look, and the previous factory's sprites are let go.
+    /// </summary>
+    private void BuildPanelSystem()
+    {
+        var u = _s.Panels;
+        u.PanelSystem.ResetPanelCount();
+        PanelQueue = u.PanelFactory.CreatePanelQueueController(u.PanelSystem);
+        var icons = u.ResourceIcons;
+        icons.CurrentFactory = Factory;
+        icons.Setup(u.ResourceIconsConfig, _s.EventBus);
+        foreach (var resource in Enum.GetValues<Resource>()) icons.UpdateResourceSprite(resource, RecipeUpgradeLevel.Base);
+    }
+
+    public PanelQueueController? PanelQueue { get; private set; }
+
+    /// <summary>The support and feedback mails of the settings and rate-us panels.</summary>
+    public MailController? Mail { get; private set; }
+
+    /// <summary>The rate-us panel and the feedback panel it leads to.</summary>
+    public McBundle<VisibleModel, PanelController>? RateUsPanel { get; private set; }
+    public McBundle<VisibleModel, PanelController>? FeedbackPanel { get; private set; }
+
+    private void BuildMail()
+    {
+        var u = _s.Panels;
+        Mail = new MailController(u.UrlOpener, u.SettingsConfig, u.BuildInfo, Context.MetaSavegame, u.Backend,
+            () => _Scripts.Entities.Ui.DesktopMailSystemInfo.Read(_s.Host.State.ScreenWidth, _s.Host.State.ScreenHeight)).AddTo(_scene);
+    }
+
+    private void BuildRateUs()
+    {
+        var u = _s.Panels;
+        RateUsPanel = u.PanelFactory.CreatePanelMcBundle(u.PanelSystem, useCloseButton: true, useDarkFader: true, stackable: false);
+        FeedbackPanel = u.PanelFactory.CreatePanelMcBundle(u.PanelSystem, useCloseButton: true, useDarkFader: true, stackable: false);
+        var controller = u.RateUsFactory.CreateRateUsViewController(Mail!, RateUsPanel.Controller, FeedbackPanel.Controller);
+        u.RateUsFactory.CreateRateUsView(controller, RateUsPanel.Model, RateUsPanel.Controller, _s.SuperCash.Controller, null, null);
+        u.RateUsFactory.CreateRateUsFeedbackView(FeedbackPanel.Model, FeedbackPanel.Controller, controller);
+    }
+
+    private void BuildQuitPanel()
+    {
+        var u = _s.Panels;
+        QuitPanel = u.PanelFactory.CreatePanelMcBundle(u.PanelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        QuitController = u.QuitFactory.CreateQuitAppController(u.PanelSystem, QuitPanel.Controller);
+        QuitView = u.QuitFactory.SetupSaleView(QuitController, QuitPanel.Model, QuitPanel.Controller);
+    }
+
+    /// <summary>
+    /// The settings panel, opened by the HUD's settings button; it links the language panel, so the start screen's
+    /// own language button is no longer shown.
+    /// </summary>
+    private void BuildSettings()
+    {
+        var u = _s.Panels;
+        SettingsPanel = u.PanelFactory.CreatePanelMcBundle(u.PanelSystem, useCloseButton: true, useDarkFader: true, stackable: false);
+        var bundle = u.SettingsFactory.CreateSettingsVcBundle(u.Audio, Mail!, u.Languages.LanguagePanelController,
+            u.SettingsFactory.CreateSettingsLinkButtonController(), null, null, SettingsPanel.Model, SettingsPanel.Controller);
+        SettingsView = bundle.View;
+        u.Languages.LanguageButton.SceneObject.SetActive(false);
+        // The language panel opens from the settings panel, so it is drawn over it (the settings panel's order is set as it opens).
+        if (u.Languages.LanguagePanel.SceneObject.GetComponent<Engine.UI.Canvas>() is { } languageCanvas
+            && SettingsView.SceneObject.GetComponent<Engine.UI.Canvas>() is { } settingsCanvas)
+        {
+            var ownOrder = languageCanvas.SortingOrder;
+            u.Languages.LanguagePanelController.VisibleModel.Visible.Where(v => v).Subscribe(_ =>
+            {
+                // A camera canvas draws under every overlay canvas, whatever its order; the settings panel is an overlay.
+                languageCanvas.RenderMode = Engine.UI.RenderMode.ScreenSpaceOverlay;
+                languageCanvas.OverrideSorting = true;
+                languageCanvas.SortingLayerName = settingsCanvas.EffectiveSortingLayer;
+                languageCanvas.SortingOrder = Math.Max(ownOrder, settingsCanvas.EffectiveSortingOrder + 1);
+            }).AddTo(_scene);
+        }
+        var parent = Hud?.TopHudParentUpper?.SceneObject ?? Floor!.Overlay;
+        var button = Engine.UI.UiBuilder.CreateButton(parent, SettingsButtonName, "", new System.Numerics.Vector2(96, 96), "button");
+        var rect = button.GetComponent<Engine.UI.RectTransform>()!;
+        rect.Place(new System.Numerics.Vector2(1, 1), new System.Numerics.Vector2(96, 96), new System.Numerics.Vector2(-20, -12), new System.Numerics.Vector2(1, 1));
+        var icon = Engine.UI.UiBuilder.CreateImage(button.SceneObject, "Icon", new System.Numerics.Vector2(64, 64), Engine.Color.White, "gear");
+        icon.RaycastTarget = false;
+        button.OnClickAsObservable().Subscribe(_ => SettingsPanel.Controller.Open()).AddTo(_scene);
+        Disposable.Create(() => { if (!button.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(button.SceneObject); }).AddTo(_scene);
+    }
+
+    public const string SettingsButtonName = "Settings Button";
+
+    private void BuildWorkers()
+    {
+        var w = _s.Workers;
+        var p = Production!;
+        var overlayVisible = new VisibleModel().AddTo(_scene);
+        var overlayPanel = _s.Panels.PanelFactory.CreatePanelController(overlayVisible, _s.Panels.PanelSystem, false, true, false);
+        var confirmation = w.Confirmation.CreateConfirmationVcBundle(overlayVisible, overlayPanel, new _Scripts.Entities.Confirmation.SetDisabledOnUnaffordablePurchaseStrategy());
+        Workers = new FactoryWorkersAssembly(Factory, FactorySavegame, Context.PayloadSavegame.AllTutorialsSavegame, w.Workers, w.Hiring, w.Selection,
+            w.Assignment, w.Tutorials, Context.CashModel!, Context.CashControllers[Context.District], _s.SuperCash.Model, _s.SuperCash.Controller,
+            confirmation.Controller, p.Automation, new EventFactorySelectorModelStandin());
+    }
+
+    /// <summary>The assignment panel on a canvas of its own over the floor and the HUD.</summary>
+    private void BuildWorkerAssignment()
+    {
+        var canvasObject = _s.SceneRoot.SceneObject.AddChild(WorkerPanelsCanvasName);
+        canvasObject.AddComponent<Engine.UI.RectTransform>().Stretch();
+        var canvas = canvasObject.AddComponent<Engine.UI.Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = WorkerPanelsSortingOrder;
+        canvasObject.AddComponent<Engine.UI.CanvasScaler>();
+        Disposable.Create(() => { if (!canvasObject.IsDestroyed) Engine.SceneObject.Destroy(canvasObject); }).AddTo(_scene);
+        WorkerAssignment = _s.Workers.Assignment.CreateWorkerAssignmentManagementMvcBundle(canvasObject.Transform, Workers!, new WorkerSortingModel(),
+            new _Scripts.Entities.Core.InMemoryOwnershipModel().AddTo(_scene), Production!.Add(new PopUpBannerController()),
+            new SuperWorkerUpgradeControllerStandin());
+    }
+
+    /// <summary>Registers the workstation's worker slot and puts its worker button beside it, which opens the assignment panel for the slot.</summary>
+    private void AddWorkerButton(_Scripts.Entities.Workstations.Workstation w)
+    {
+        if (Workers == null || WorkerAssignment == null) return;
+        Workers.WorkstationAssignmentController.RegisterWorkstationWorkerModel(w.Slot, w.WorkerModel);
+        var button = WorkstationWorkerButtonView.Create(Floor!.Floor, w.Slot);
+        button.GetComponent<Engine.UI.RectTransform>()!.Place(new System.Numerics.Vector2(0, 1), new System.Numerics.Vector2(FactoryFloorView.WorkerButtonSize, FactoryFloorView.WorkerButtonSize),
+            FactoryFloorView.WorkerButtonPosition(w.Slot), new System.Numerics.Vector2(0, 0.5f));
+        button.WorkstationWorkerModel = w.WorkerModel;
+        button.WorkerAssignmentManagementController = WorkerAssignment.Controller;
+        button.WorkerData = _s.Workers.WorkerTable;
+        button.Initialize(_scene);
+    }
+
+    public const string WorkerPanelsCanvasName = "Worker Panels Canvas";
+    public const int WorkerPanelsSortingOrder = 50;
+
+    private Engine.Rendering.Camera CreateCamera()
+    {
+        var cameraObject = _s.SceneRoot.SceneObject.AddChild("Factory Camera");
+        Disposable.Create(() => { if (!cameraObject.IsDestroyed) Engine.SceneObject.Destroy(cameraObject); }).AddTo(_scene);
+        var camera = cameraObject.AddComponent<Engine.Rendering.Camera>();
+        camera.OrthographicSize = FactoryFloorView.DefaultCameraSize;
+        camera.BackgroundColor = new Engine.Color(0.93f, 0.91f, 0.85f);
+        camera.Depth = -1;
+        camera.Transform.Position = new System.Numerics.Vector3(0, 0, -10);
+        return camera;
+    }
+
+    /// <summary>The camera travels from the top of the floor down to where the last slot row and the buy button are in view.</summary>
+    private void BuildCamera()
+    {
+        var p = Production!;
+        var s = FactoryFloorView.WorldUnitsPerPixel;
+        _s.CameraConfig.HighestPosY = 0f;
+        _s.CameraConfig.LowestPosY = LowestCameraY(p.Slots.UnlockedSlots.CurrentValue);
+        Scrollable = _s.CameraMovement.CreateScrollableModel();
+        CameraMovement = _s.CameraMovement.CreateCameraMovementBundle(Scenes.Game);
+        var camera = Camera!;
+        camera.Transform.Position = new System.Numerics.Vector3(0, 0, -10);
+        camera.OrthographicSize = FactoryFloorView.DefaultCameraSize;
+        CameraView = _s.CameraMovement.SetupCameraMovementView(camera, Scrollable, p.Slots.UnlockedSlots,
+            new FloorWorkstationColumn(FactoryFloorView.DefaultCameraSize), CameraMovement.Model, CameraMovement.Controller);
+        var strategy = (AbstractScrollStrategy)CameraView.Strategy!;
+        var setupSize = camera.OrthographicSize;
+        // The travel of the view at its set-up size, widened by what a zoom-in leaves out of view on each side.
+        // The camera moves sideways only when zoomed in, over the floor's width.
+        void UpdateTravel()
+        {
+            var b = CameraView.CalculateBounds();
+            var d = MathF.Max(0f, setupSize - camera.OrthographicSize);
+            var halfWidth = MathF.Max(0f, FactoryFloorLayout.Width / 2 * s - camera.OrthographicSize * camera.Aspect);
+            strategy.Bounds = new ScrollBounds(-halfWidth, halfWidth, b.MinY - d, b.MaxY + d);
+        }
+        // Each bought slot lengthens the floor, and the camera's travel with it.
+        p.Slots.UnlockedSlots.Subscribe(n =>
+        {
+            _s.CameraConfig.LowestPosY = LowestCameraY(n);
+            UpdateTravel();
+        }).AddTo(_scene);
+        var size = (int)setupSize;
+        new FloorCameraZoom(camera, new CameraZoomConfig { DefaultZoom = size, MaxZoom = size, MinZoom = size / 2, MouseZoomSpeed = 80f },
+            _s.Pointer, _s.LateUpdates.LateUpdates, CameraMovement.Model.CanScroll, FactoryFloorLayout.Width / 2 * s,
+            () => { UpdateTravel(); return strategy.Bounds; }).AddTo(_scene);
+    }
+
+    /// <summary>The lowest camera height: the buy button under the last unlocked row is then at the bottom of the view.</summary>
+    private static float LowestCameraY(int unlockedSlots) =>
+        -MathF.Max(0f, FactoryFloorLayout.Height(unlockedSlots + 1) * FactoryFloorView.WorldUnitsPerPixel - 2 * FactoryFloorView.DefaultCameraSize);
+
     private void BuildChangeFactory()
     {
         // The skills join with their table; until it has rows no save holds a skill to level.
@@ -200,7 +425,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
                 .ToReadOnlyReactiveProperty().AddTo(_scene);
             buy.Factory = Factory;
             buy.PopUpBannerController = banner;
-        });
+        }, AddWorkerButton);
     }
 
     private void BuildWarehouse()

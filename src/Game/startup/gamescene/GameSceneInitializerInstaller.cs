@@ -12,6 +12,8 @@ public sealed class GameSceneInitializerInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
+        c.Bind<GameScenePanelServices>().AsSingle();
+        c.Bind<GameSceneWorkerServices>().AsSingle();
         c.Bind<GameSceneServices>().AsSingle();
         c.BindInterfacesAndSelfTo<GameSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

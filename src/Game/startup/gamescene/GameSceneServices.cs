@@ -26,7 +26,13 @@ public sealed class GameSceneServices(
     ISceneDisposalService sceneDisposal,
     ISceneManagementService sceneManagement,
     ISceneTransferService sceneTransfer,
-    HudFactory hudFactory)
+    HudFactory hudFactory,
+    CameraMovementFactory cameraMovement,
+    CameraMovementConfig cameraConfig,
+    IPointerInput pointer,
+    ILateUpdateSource lateUpdates,
+    GameScenePanelServices panels,
+    GameSceneWorkerServices workers)
 {
     public GameHost Host { get; } = host ?? throw new ArgumentNullException(nameof(host));
     public IEventBus EventBus { get; } = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
@@ -40,5 +46,11 @@ public sealed class GameSceneServices(
     public ISceneDisposalService SceneDisposal { get; } = sceneDisposal ?? throw new ArgumentNullException(nameof(sceneDisposal));
     public ISceneManagementService SceneManagement { get; } = sceneManagement ?? throw new ArgumentNullException(nameof(sceneManagement));
     public HudFactory HudFactory { get; } = hudFactory ?? throw new ArgumentNullException(nameof(hudFactory));
+    public CameraMovementFactory CameraMovement { get; } = cameraMovement ?? throw new ArgumentNullException(nameof(cameraMovement));
+    public CameraMovementConfig CameraConfig { get; } = cameraConfig ?? throw new ArgumentNullException(nameof(cameraConfig));
+    public IPointerInput Pointer { get; } = pointer ?? throw new ArgumentNullException(nameof(pointer));
+    public ILateUpdateSource LateUpdates { get; } = lateUpdates ?? throw new ArgumentNullException(nameof(lateUpdates));
+    public GameScenePanelServices Panels { get; } = panels ?? throw new ArgumentNullException(nameof(panels));
+    public GameSceneWorkerServices Workers { get; } = workers ?? throw new ArgumentNullException(nameof(workers));
     public ISceneTransferService SceneTransfer { get; } = sceneTransfer ?? throw new ArgumentNullException(nameof(sceneTransfer));
 }

@@ -26,6 +26,17 @@ public sealed class GameSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<LocalizationFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<StartScreenLanguageSelection>().AsSingle().Eager();
         c.Install<UiShellInstaller>();
+        // The factory camera's travel is set per factory load from the floor's height.
+        c.BindInstance(new CameraMovementConfig { HighestPosY = 0f, LowestPosY = 0f, InitialCameraYOffset = 3f });
+        c.Install<CameraInstaller>();
+        c.Install<SettingsInstaller>();
+        // The workers' factories build their levels, costs and durations with these.
+        if (c.Unbound<_Scripts.Entities.Levels.Init.LevelFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Levels.Init.LevelFactory>().AsSingle();
+        if (c.Unbound<_Scripts.Entities.Currencies.Init.CurrencyFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Currencies.Init.CurrencyFactory>().AsSingle();
+        if (c.Unbound<_Scripts.Entities.Core.Init.DurationFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Core.Init.DurationFactory>().AsSingle();
+        c.Install<_Scripts.Entities.Workers.WorkersInstaller>();
+        if (c.Unbound<_Scripts.Entities.Confirmation.ConfirmationConfig>()) c.BindInstance(new _Scripts.Entities.Confirmation.ConfirmationConfig());
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Confirmation.Init.ConfirmationOverlayFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SceneActivationFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<FactoryLoadingScreenFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SceneManagementFactory>().AsSingle();

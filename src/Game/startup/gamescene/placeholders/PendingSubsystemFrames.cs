@@ -11,19 +11,14 @@ public static class PendingSubsystemFrames
 {
     public static readonly IReadOnlyDictionary<int, string> Owners = new Dictionary<int, string>
     {
-        [2] = "UI shell: world-space panel background",
-        [3] = "UI shell: quit-app panel",
+        [2] = "UI shell: world-space panel background (the panel count, the panel queue and the resource icons are set up in this frame)",
         [4] = "UI shell: confirmation panel and purchase overlay",
         [5] = "UI shell: flying particles and the super-cash HUD view",
         [6] = "Resource flow: flow animation pool view",
-        [7] = "Online: mail",
-        [8] = "UI shell: rate-us and feedback panels",
         [10] = "Skills: skill-point buffer",
         [11] = "Transport: the warehouse core is built with the warehouse panel (frame 39), which needs the slots",
-        [13] = "Camera: the camera movement over the floor, which stays a fixed view of the first slots until then",
         [14] = "Shop and boosts: store boosters, ad campaign, social, skill and VIP sales modifiers",
         [15] = "Prestige: prestige, trophies and their sales modifier",
-        [16] = "Camera: fast scroll",
         [17] = "Boosts: ad campaigns",
         [18] = "World map: factory session and idle time",
         [21] = "Events: event seasons and consumable boosts",
@@ -39,9 +34,7 @@ public static class PendingSubsystemFrames
         [31] = "Boosts: clocks",
         [32] = "Boosts and shop: boost offers",
         [33] = "World map: barriers",
-        [34] = "Workers: regular workers",
         [35] = "Super workers: super workers and chests",
-        [36] = "Workers: worker assignment",
         [38] = "Skills: recipe layout assistant skill and skill-tree tutorial",
         [41] = "Goals: regular rewards",
         [44] = "Events: event factory wiring, settings panel and friends",
@@ -49,7 +42,7 @@ public static class PendingSubsystemFrames
         [46] = "Goals: daily rewards",
         [47] = "Analytics, offers and goals",
         [48] = "Shop: purchase service",
-        [49] = "Settings, localization views and achievements",
+        [49] = "Achievements (the settings panel is built in this frame)",
     };
 
     /// <summary>True when group <paramref name="frame"/> waits for a subsystem that is not built yet.</summary>

@@ -1,0 +1,38 @@
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.BuildInfo;
+
+namespace _Scripts.Entities.GameScene;
+
+/// <summary>What the game scene's panels are built with: the panel system, the settings, rate-us and quit factories and their services.</summary>
+public sealed class GameScenePanelServices(
+    PanelSystemModel panelSystem,
+    PanelFactory panelFactory,
+    SettingsFactory settingsFactory,
+    RateUsFactory rateUsFactory,
+    QuitAppFactory quitFactory,
+    AudioPlayerModel audio,
+    IUrlOpener urlOpener,
+    SettingsConfig settingsConfig,
+    IBuildInfoProvider buildInfo,
+    IBackendIdStandIn backend,
+    StartScreenLanguageSelection languages,
+    _Scripts.Services.BackButton.IBackButtonService backButton,
+    ResourceIconsService resourceIcons,
+    ResourceIconsConfig resourceIconsConfig)
+{
+    public PanelSystemModel PanelSystem { get; } = panelSystem ?? throw new ArgumentNullException(nameof(panelSystem));
+    public PanelFactory PanelFactory { get; } = panelFactory ?? throw new ArgumentNullException(nameof(panelFactory));
+    public SettingsFactory SettingsFactory { get; } = settingsFactory ?? throw new ArgumentNullException(nameof(settingsFactory));
+    public RateUsFactory RateUsFactory { get; } = rateUsFactory ?? throw new ArgumentNullException(nameof(rateUsFactory));
+    public QuitAppFactory QuitFactory { get; } = quitFactory ?? throw new ArgumentNullException(nameof(quitFactory));
+    public AudioPlayerModel Audio { get; } = audio ?? throw new ArgumentNullException(nameof(audio));
+    public IUrlOpener UrlOpener { get; } = urlOpener ?? throw new ArgumentNullException(nameof(urlOpener));
+    public SettingsConfig SettingsConfig { get; } = settingsConfig ?? throw new ArgumentNullException(nameof(settingsConfig));
+    public IBuildInfoProvider BuildInfo { get; } = buildInfo ?? throw new ArgumentNullException(nameof(buildInfo));
+    public IBackendIdStandIn Backend { get; } = backend ?? throw new ArgumentNullException(nameof(backend));
+    public _Scripts.Services.BackButton.IBackButtonService BackButton { get; } = backButton ?? throw new ArgumentNullException(nameof(backButton));
+    public ResourceIconsService ResourceIcons { get; } = resourceIcons ?? throw new ArgumentNullException(nameof(resourceIcons));
+    public ResourceIconsConfig ResourceIconsConfig { get; } = resourceIconsConfig ?? throw new ArgumentNullException(nameof(resourceIconsConfig));
+    public StartScreenLanguageSelection Languages { get; } = languages ?? throw new ArgumentNullException(nameof(languages));
+}

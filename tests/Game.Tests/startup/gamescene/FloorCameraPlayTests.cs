@@ -1,0 +1,76 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.GameScene;
+using Engine.UI;
+using Game.Tests.Support;
+
+namespace Game.Tests.Startup.GameScene;
+
+/// <summary>The factory floor under the scene camera: the mouse drags it, the wheel zooms it, and a drag never clicks.</summary>
+public sealed class FloorCameraPlayTests
+{
+    [Fact]
+    public void A_drag_keeps_the_grabbed_point_under_the_pointer_and_its_release_opens_nothing()
+    {
+        using var game = GameSession.Start();
+        var frames = Frames(game);
+        BuySlotsUntil(game, frames, 6);
+        var camera = frames.Camera!;
+        var button = Rect(game, "Workstation 1/Level Button");
+        var from = button.ScreenRect.Center;
+        var cameraY = camera.Transform.Position.Y;
+
+        // Held after moving up: the floor has moved with the pointer, so the button is still under it.
+        var to = from + new Vector2(0, 200);
+        game.Input.Drag(from, to, steps: 8, release: false);
+        game.RunFrames(10);
+        Assert.True(camera.Transform.Position.Y < cameraY - 1, "the camera should have moved down the floor");
+        AssertNear(to, button.ScreenRect.Center, 2f);
+
+        game.Input.Release();
+        game.RunFrames(30);
+        Assert.False(game.Find("Workstation 1 Level Panel").ActiveInHierarchy, "the release of a drag must not click the button under it");
+
+        // The same button tapped without a drag opens its panel.
+        game.Tap("Workstation 1/Level Button");
+        Assert.True(game.Find("Workstation 1 Level Panel").ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_wheel_zooms_in_about_the_cursor_and_back_out_no_further_than_the_whole_floor()
+    {
+        using var game = GameSession.Start();
+        var frames = Frames(game);
+        var camera = frames.Camera!;
+        var size = camera.OrthographicSize;
+        var cursor = new Vector2(camera.PixelWidth * 0.3f, camera.PixelHeight * 0.4f);
+        var under = camera.ScreenToWorldPoint(cursor);
+
+        game.Input.MoveTo(cursor, false).Wheel(3).Release();
+        game.RunFrames(5);
+        Assert.True(camera.OrthographicSize < size * 0.9f, $"zoomed to {camera.OrthographicSize} from {size}");
+        AssertNear(under, camera.ScreenToWorldPoint(cursor), 0.05f);
+
+        game.Input.MoveTo(cursor, false).Wheel(-20).Release();
+        game.RunFrames(5);
+        Assert.Equal(size, camera.OrthographicSize, 3);
+        Assert.InRange(camera.Transform.Position.X, -0.01f, 0.01f);
+    }
+
+    private static FactoryLoadingFrames Frames(GameSession game) =>
+        game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
+
+    private static RectTransform Rect(GameSession game, string path) => game.Find(path).GetComponent<RectTransform>()!;
+
+    /// <summary>Unlocks slots until <paramref name="slots"/> are open, so the floor is taller than the screen.</summary>
+    private static void BuySlotsUntil(GameSession game, FactoryLoadingFrames frames, int slots)
+    {
+        var p = frames.Production!;
+        p.SlotsController.LevelUp(slots - p.Slots.UnlockedSlots.CurrentValue);
+        game.RunFrames(10);
+        Assert.Equal(slots, p.Slots.UnlockedWorkstations.Count);
+    }
+
+    private static void AssertNear(Vector2 expected, Vector2 actual, float tolerance) =>
+        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"expected {expected}, was {actual}");
+}

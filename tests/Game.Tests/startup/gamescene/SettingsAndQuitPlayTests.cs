@@ -1,0 +1,59 @@
+using _Scripts.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Ui;
+using Engine.Input;
+using Game.Tests.Support;
+
+namespace Game.Tests.Startup.GameScene;
+
+/// <summary>The settings panel from its HUD button, and the quit confirmation that Escape asks for when no panel is open.</summary>
+public sealed class SettingsAndQuitPlayTests
+{
+    [Fact]
+    public void Escape_asks_to_quit_only_with_no_panel_open_and_the_settings_button_opens_the_settings()
+    {
+        using var game = GameSession.Start();
+        var frames = Frames(game);
+        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
+        game.Tap(FactoryLoadingFrames.SettingsButtonName);
+        Assert.True(frames.SettingsView!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(1, panels.OpenPanelCount.CurrentValue);
+
+        // Escape closes the settings panel and, in the same press, asks nothing.
+        PressEscape(game);
+        Assert.False(frames.SettingsView.SceneObject.ActiveInHierarchy);
+        Assert.False(frames.QuitPanel!.Model.Visible.CurrentValue);
+
+        PressEscape(game);
+        Assert.True(frames.QuitPanel.Model.Visible.CurrentValue);
+        game.Input.Tap(frames.QuitView!.CancelButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunFrames(5);
+        Assert.False(frames.QuitPanel.Model.Visible.CurrentValue);
+    }
+
+    [Fact]
+    public void A_factory_switch_with_a_panel_open_leaves_no_panel_counted_so_Escape_still_asks_to_quit()
+    {
+        using var game = GameSession.Start();
+        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
+        game.Tap(FactoryLoadingFrames.SettingsButtonName);
+        Assert.Equal(1, panels.OpenPanelCount.CurrentValue);
+
+        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        Assert.True(scenes.LoadFactory(_Scripts.Entities.Map.Factory.D1_F1_CopperFactory));
+        game.RunUntil("switch built", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
+        Assert.Equal(0, panels.OpenPanelCount.CurrentValue);
+
+        PressEscape(game);
+        Assert.True(Frames(game).QuitPanel!.Model.Visible.CurrentValue);
+    }
+
+    private static void PressEscape(GameSession game)
+    {
+        game.Input.Key(KeyCode.Escape).Release();
+        game.RunFrames(5);
+    }
+
+    private static FactoryLoadingFrames Frames(GameSession game) =>
+        game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
+}
