@@ -35,6 +35,7 @@ public sealed class FactoryFloorView
     private readonly CompositeDisposable _disposer;
     private readonly Factory _factory;
     private readonly Dictionary<int, IFlowPoint> _workstationPoints = new();
+    private readonly Dictionary<int, WorkStationView> _workstationViews = new();
     private ResourceFlowAnimationPoolController? _flowPool;
     private SceneObject? _panels;
 
@@ -113,6 +114,9 @@ public sealed class FactoryFloorView
     public TransportBuildingView? Market { get; private set; }
     public IReadOnlyDictionary<int, IFlowPoint> WorkstationPoints => _workstationPoints;
 
+    /// <summary>The workstation views on the floor by slot, each added before the workstation-added callback runs.</summary>
+    public IReadOnlyDictionary<int, WorkStationView> WorkstationViews => _workstationViews;
+
     /// <summary>The floor's lanes between the buildings and the rows of slots.</summary>
     public void AddBackground(int rows)
     {
@@ -172,6 +176,7 @@ public sealed class FactoryFloorView
                 panel.Open();
             }).AddTo(_disposer);
             _workstationPoints[w.Slot] = new FixedFlowPoint(center);
+            _workstationViews[w.Slot] = view;
             workstationAdded?.Invoke(w);
         }
         foreach (var w in floor.Slots.UnlockedWorkstations) Add(w);
@@ -255,6 +260,10 @@ public sealed class FactoryFloorView
     public const float WorkerButtonSize = 76f;
 
     /// <summary>Where a workstation's worker button's left middle sits: between the warehouse lane and the workstation, level with its top.</summary>
+    /// <summary>A workstation's ability button, under its worker button (left edge, vertical centre).</summary>
+    public static Vector2 AbilityButtonPosition(int slot) =>
+        new(FactoryFloorLayout.WorkstationX - WorkStationView.Size.X / 2 - 110f + 6, FactoryFloorLayout.RowCenter(slot).Y - 40);
+
     public static Vector2 WorkerButtonPosition(int slot) =>
         new(FactoryFloorLayout.WorkstationX - WorkStationView.Size.X / 2 - WorkerButtonSize + 6, FactoryFloorLayout.RowCenter(slot).Y + 70);
 

@@ -26,8 +26,8 @@ namespace _Scripts.Entities.GameScene;
 /// (1), the quit confirmation (3), the cash of every district (9), the slots with their workstations (12), the camera's
 /// movement and zoom (13) and its first position (16), the change-factory values (19), the floor's background (20), the
 /// workers (34) and their assignment panel (36), the workstation views with their worker buttons and the buy-slot button (37),
-/// the warehouse with its transporters (39), the market with its transporters (40), the cash on the HUD (42) and
-/// the managers' automation (43) and the settings panel (49). Groups of subsystems not built yet are <see cref="PendingSubsystemFrames"/>.
+/// the warehouse with its transporters (39), the market with its transporters (40), the cash on the HUD (42),
+/// the managers' automation (43), the workers' abilities with their buttons on the floor (45) and the settings panel (49). Groups of subsystems not built yet are <see cref="PendingSubsystemFrames"/>.
 /// Everything belongs to the game scene's disposer, which a factory switch disposes.
 /// </summary>
 public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
@@ -142,6 +142,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
                 Logistics!.ManagerPool.BothManagersActive.Subscribe(both => Production!.BothManagersActive.Value = both).AddTo(_scene);
                 Floor!.BringOverlaysToFront();
                 break;
+            case 45: BuildWorkerAbilities(); break;
             case 49: BuildSettings(); break;
             default: PendingSubsystemFrames.Run(step, _logger); break;
         }
@@ -337,6 +338,96 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         button.WorkerAssignmentManagementController = WorkerAssignment.Controller;
         button.WorkerData = _s.Workers.WorkerTable;
         button.Initialize(_scene);
+    }
+
+    /// <summary>The workers' abilities of this factory, their buttons on the workstations and the activate-all button.</summary>
+    public _Scripts.Entities.Workers.Abilities.Init.FactoryWorkerAbilitiesAssembly? Abilities { get; private set; }
+    public _Scripts.Entities.Workers.Abilities.WorkerAbilityActivationViewRegistry? AbilityViews { get; private set; }
+    public _Scripts.Entities.Workers.Abilities.WorkerActivateAllAbilitiesView? ActivateAllAbilities { get; private set; }
+
+    public const string AbilityEffectsLayerName = "Ability Effects";
+
+    /// <summary>
+    /// One ability button per workstation (and per workstation bought later), registered over an effect layer on the floor;
+    /// then the renderers' set-up, the ability bundles of the regular and then the super workers, and the activate-all button.
+    /// A running chest pays out on pause and quit; this subscription comes before the saver's, so the payout is in the save.
+    /// </summary>
+    private void BuildWorkerAbilities()
+    {
+        var p = Production!;
+        var l = Logistics!;
+        var floor = Floor!;
+        var w = _s.Workers;
+        var workers = Workers!;
+        var layer = Engine.UI.RectTransform.Create(AbilityEffectsLayerName, floor.Floor);
+        layer.Stretch();
+        var registry = new _Scripts.Entities.Workers.Abilities.WorkerAbilityActivationViewRegistry(layer);
+        AbilityViews = registry;
+        var config = new _Scripts.Entities.Workers.Abilities.WorkerAbilityConfig();
+        var banner = p.Add(new PopUpBannerController());
+        void AddActivationView(_Scripts.Entities.Workstations.Workstation ws)
+        {
+            if (!floor.WorkstationViews.TryGetValue(ws.Slot, out var station)) return;
+            var button = _Scripts.Entities.Workers.Abilities.WorkerAbilityActivationView.Create(floor.Floor, ws.Slot);
+            button.GetComponent<Engine.UI.RectTransform>()!.Place(new System.Numerics.Vector2(0, 1), _Scripts.Entities.Workers.Abilities.WorkerAbilityActivationView.Size,
+                FactoryFloorView.AbilityButtonPosition(ws.Slot), new System.Numerics.Vector2(0, 0.5f));
+            foreach (var ability in Enum.GetValues<_Scripts.Entities.Workers.WorkerAbility>())
+            {
+                var anchor = Engine.UI.RectTransform.Create("Effect Anchor " + ability, station.SceneObject);
+                anchor.AnchoredPosition = ability is _Scripts.Entities.Workers.WorkerAbility.ImportPipeline
+                    ? new System.Numerics.Vector2(0, _Scripts.Entities.Workstations.WorkStationView.Size.Y / 2) : System.Numerics.Vector2.Zero;
+                button.WorkerEffectAnchorSettings.Add((ability, anchor));
+            }
+            button.EventBus = _s.EventBus;
+            button.WorkerAbilityConfig = config;
+            button.WorkerAbilityBundleController = workers.AbilityBundleController;
+            button.WorkstationWorkerModel = ws.WorkerModel;
+            button.ScrollableModel = Scrollable;
+            button.PopUpBannerController = banner;
+            button.Factory = Factory;
+            button.Initialize(_scene);
+            registry.Register(ws.Slot, button);
+            Disposable.Create(() => { if (!button.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(button.SceneObject); }).AddTo(_scene);
+        }
+        foreach (var ws in p.Slots.UnlockedWorkstations) AddActivationView(ws);
+        // The floor adds a bought workstation's view first (it subscribed earlier), then its ability button comes here.
+        p.Slots.WorkstationAdded.Subscribe(ws =>
+        {
+            AddActivationView(ws);
+            registry.UpdateAllAbilityReferences();
+            layer.Transform.SetAsLastSibling();
+        }).AddTo(_scene);
+        layer.Transform.SetAsLastSibling();
+
+        var market = floor.Market!;
+        var marketAnchor = Engine.UI.RectTransform.Create("Market Effect Anchor", market.SceneObject);
+        var chestModel = new _Scripts.Entities.CashStorage.MarketTransporterCashStorageModel();
+        var dispatcher = w.Dispatcher;
+        var setup = new _Scripts.Entities.Workers.Abilities.WorkerAbilityRendererSetup
+        {
+            CurrentFactory = Factory, Anchors = registry, SlotsModel = p.Slots, TimeProvider = _s.Clock,
+            MarketEffectTarget = () => _Scripts.Entities.Workers.Abilities.EffectLayerSpace.ToLayer(layer, marketAnchor),
+            BoostedCashStorage = p.Add(new _Scripts.Entities.CashStorage.CashStorageController(chestModel)), BoostedCashStorageModel = chestModel,
+            BoostedProductionOutputStorage = p.Add(new _Scripts.Entities.Storages.ProductionOutputController(new _Scripts.Entities.Storages.ProductionOutputModel(
+                new _Scripts.Services.Savegame.Savegame.ProductionOutputSavegame(_s.SavegameBuilder.CreateProductionOutputSavegameData())))),
+            ProductionSaleController = l.ProductionSale, MarketStorage = l.MarketStorage, DistrictCashController = Context.CashControllers[Context.District],
+            TotalIncomeMultiplier = l.ProductionSale.GetTotalBoostFactor,
+            Interruptions = dispatcher.OnAppPauseEnter.Merge(dispatcher.OnAppQuit),
+        };
+        Abilities = new _Scripts.Entities.Workers.Abilities.Init.FactoryWorkerAbilitiesAssembly(w.Abilities, w.AbilityExecutors, w.AbilityRenderers, setup,
+            workers.AbilityBundleController, workers.RegularWorkerBundles, [], p.Slots, p.SlotsController, l.ProductionSale, l.MarketStorage,
+            l.WarehouseSpawner, p.Add(new _Scripts.Entities.Workers.Abilities.Standins.SuperWorkerAbilityActivationControllerStandin()));
+
+        var parent = Hud?.TopHudParentLower?.SceneObject ?? floor.Overlay;
+        var all = _Scripts.Entities.Workers.Abilities.WorkerActivateAllAbilitiesView.Create(parent);
+        all.GetComponent<Engine.UI.RectTransform>()!.Place(new System.Numerics.Vector2(0, 1), _Scripts.Entities.Workers.Abilities.WorkerActivateAllAbilitiesView.Size,
+            new System.Numerics.Vector2(20, -20), new System.Numerics.Vector2(0, 1));
+        all.WorkerAbilityBundleController = Abilities.Registry;
+        all.WorkerAbilityAvailabilityModel = Abilities.Availability;
+        all.PopUpBannerController = banner;
+        all.Initialize(_scene);
+        Disposable.Create(() => { if (!all.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(all.SceneObject); }).AddTo(_scene);
+        ActivateAllAbilities = all;
     }
 
     public const string WorkerPanelsCanvasName = "Worker Panels Canvas";

@@ -38,7 +38,6 @@ public static class PendingSubsystemFrames
         [38] = "Skills: recipe layout assistant skill and skill-tree tutorial",
         [41] = "Goals: regular rewards",
         [44] = "Events: event factory wiring, settings panel and friends",
-        [45] = "Workers: worker abilities",
         [46] = "Goals: daily rewards",
         [47] = "Analytics, offers and goals",
         [48] = "Shop: purchase service",
