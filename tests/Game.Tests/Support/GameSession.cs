@@ -93,6 +93,8 @@ public sealed class GameSession : IDisposable
     /// <summary>Ends this game (as a player closing the window would) and starts a new one on the same folder.</summary>
     public void Restart()
     {
+        // The game is opened again when the last one ended, not back at the clock's first start.
+        _start = Host.Clock.GetUtcNow();
         Close();
         Open(waitForGame: true);
     }
@@ -107,9 +109,11 @@ public sealed class GameSession : IDisposable
         }
     }
 
+    private DateTimeOffset _start = HeadlessHost.DeterministicStart;
+
     private void Open(bool waitForGame)
     {
-        Host = new HeadlessHost(new GameHostOptions { DataDirectory = DataDirectory, StartUtc = HeadlessHost.DeterministicStart });
+        Host = new HeadlessHost(new GameHostOptions { DataDirectory = DataDirectory, StartUtc = _start });
         Input = new InputInjector();
         Root = GameCompositionRoot.Start(Host, Input, _extraBindings);
         if (!waitForGame) return;

@@ -208,7 +208,8 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         var tutorials = Context.PayloadSavegame.AllTutorialsSavegame;
         Production = new ProductionFloorAssembly(_s.Tables, Factory, FactorySavegame, _s.SavegameBuilder, _s.Clock, _s.EventBus, _logger,
             Context.CashModel!, _s.SuperCash.Model, unlockSlotsTutorial: tutorials.UnlockSlotsTutorialSavegame,
-            superCashTutorial: tutorials.WorkstationSuperCashTutorialSavegame, frameProvider: _s.Frames);
+            superCashTutorial: tutorials.WorkstationSuperCashTutorialSavegame, frameProvider: _s.Frames,
+            workerData: _s.Workers.WorkerTable);
         _scene.Add(Production);
     }
 

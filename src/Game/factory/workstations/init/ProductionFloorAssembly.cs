@@ -34,7 +34,8 @@ public sealed class ProductionFloorAssembly : IDisposable
     public ProductionFloorAssembly(BalancingTableSet tables, Factory factory, FactorySavegame factorySavegame, SavegameBuilder savegameBuilder,
         TimeProvider timeProvider, IEventBus eventBus, ILogger logger, ICurrencyModel cash, ICurrencyModel superCash,
         IRewardedVideoService? video = null, ISlotSuperCashPricing? pricing = null, IPurchaseConfirmation? confirmation = null,
-        TutorialSavegame? unlockSlotsTutorial = null, TutorialSavegame? superCashTutorial = null, int prestigeLevel = 0, FrameProvider? frameProvider = null)
+        TutorialSavegame? unlockSlotsTutorial = null, TutorialSavegame? superCashTutorial = null, int prestigeLevel = 0, FrameProvider? frameProvider = null,
+        IWorkerData? workerData = null)
     {
         Factory = factory;
         EventBus = eventBus;
@@ -70,7 +71,7 @@ public sealed class ProductionFloorAssembly : IDisposable
             CashController = CashController,
             RecipeUpgradeModels = RecipeUpgrades,
             WorkFasterSkillModel = Add(new WorkFasterSkillModel()),
-            WorkerData = new NoAbilityWorkerDataStandin(),
+            WorkerData = workerData ?? new NoAbilityWorkerDataStandin(),
             EpicEffectCashStorage = Add(new CashStorageController(Add(new MarketTransporterCashStorageModel()))),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
                 new ProductionOutputSavegame(savegameBuilder.CreateProductionOutputSavegameData()))))),

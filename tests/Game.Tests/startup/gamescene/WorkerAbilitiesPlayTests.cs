@@ -1,0 +1,53 @@
+using _Scripts.Core;
+using _Scripts.Entities.GameScene;
+using Game.Tests.Support;
+
+namespace Game.Tests.Startup.GameScene;
+
+/// <summary>A hired worker assigned from the workstation's worker button gets its ability button on the floor; its effect, its cooldown and the cooldown across a restart.</summary>
+public sealed class WorkerAbilitiesPlayTests
+{
+    private static FactoryLoadingFrames Frames(GameSession game) =>
+        game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
+
+    [Fact]
+    public void An_assigned_workers_ability_runs_from_its_floor_button_then_cools_down_and_the_cooldown_continues_after_a_restart()
+    {
+        using var game = GameSession.Start();
+        var frames = Frames(game);
+        var workers = frames.Workers!;
+        frames.Context.CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
+            _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+
+        game.Tap("Worker Button 1");
+        game.Tap("Hire Worker Button");
+        var hired = workers.RegularWorkerBundles.Single(b => b.WorkerModel.IsUnlocked.CurrentValue);
+        game.Tap("Worker 1/Content/Rarity Frame");
+        game.Tap("Assign Button");
+        Assert.Equal(hired.WorkerModel.WorkerId.CurrentValue, frames.Production!.Slots.UnlockedWorkstations[0].WorkerModel.AssignedWorkerId.CurrentValue);
+
+        var ability = frames.Abilities!.Bundles.Single(b => ReferenceEquals(b.WorkerModel, hired.WorkerModel));
+        var state = ability.WorkerAbilityStateMcBundle.Model;
+        Assert.False(state.IsEffectActive.CurrentValue);
+        game.Tap("Worker Assignment Panel/Card/Close Button");
+        Assert.False(frames.WorkerAssignment!.PanelVisibleModel.Visible.CurrentValue);
+        game.Tap("Ability Button 1");
+        Assert.True(state.IsEffectActive.CurrentValue);
+        Assert.False(game.Find("Ability Button 1/Cooldown Overlay").ActiveInHierarchy);
+        Assert.NotEqual("", game.TextOf("Ability Button 1/Timer Background/Timer"));
+
+        game.RunUntil("effect ends", () => state.IsInCooldown.CurrentValue, maxFrames: 30 * 600);
+        Assert.False(state.IsEffectActive.CurrentValue);
+        var cooldownLeft = state.CooldownRemainingSeconds.CurrentValue;
+        Assert.True(cooldownLeft > 0);
+        Assert.True(game.Find("Ability Button 1/Cooldown Overlay").ActiveInHierarchy);
+
+        game.Restart();
+        var again = Frames(game).Abilities!.Bundles.Single(b => b.WorkerModel.IsUnlocked.CurrentValue);
+        game.RunFrames(2);
+        var after = again.WorkerAbilityStateMcBundle.Model;
+        Assert.True(after.IsInCooldown.CurrentValue);
+        Assert.InRange(after.CooldownRemainingSeconds.CurrentValue, 1, cooldownLeft);
+        Assert.True(game.Find("Ability Button 1/Cooldown Overlay").ActiveInHierarchy);
+    }
+}
