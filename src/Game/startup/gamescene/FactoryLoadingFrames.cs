@@ -419,10 +419,10 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
             workers.AbilityBundleController, workers.RegularWorkerBundles, [], p.Slots, p.SlotsController, l.ProductionSale, l.MarketStorage,
             l.WarehouseSpawner, p.Add(new _Scripts.Entities.Workers.Abilities.Standins.SuperWorkerAbilityActivationControllerStandin()));
 
-        var parent = Hud?.TopHudParentLower?.SceneObject ?? floor.Overlay;
-        var all = _Scripts.Entities.Workers.Abilities.WorkerActivateAllAbilitiesView.Create(parent);
-        all.GetComponent<Engine.UI.RectTransform>()!.Place(new System.Numerics.Vector2(0, 1), _Scripts.Entities.Workers.Abilities.WorkerActivateAllAbilitiesView.Size,
-            new System.Numerics.Vector2(20, -20), new System.Numerics.Vector2(0, 1));
+        // The activate-all button sits in the HUD's bottom strip (over the floor when the scene has no HUD).
+        var all = _Scripts.Entities.Workers.Abilities.WorkerActivateAllAbilitiesView.Create(Hud?.BottomHudParent?.SceneObject ?? floor.Overlay);
+        all.GetComponent<Engine.UI.RectTransform>()!.Place(new System.Numerics.Vector2(0.5f, 0), _Scripts.Entities.Workers.Abilities.WorkerActivateAllAbilitiesView.Size,
+            new System.Numerics.Vector2(0, 10), new System.Numerics.Vector2(0.5f, 0));
         all.WorkerAbilityBundleController = Abilities.Registry;
         all.WorkerAbilityAvailabilityModel = Abilities.Availability;
         all.PopUpBannerController = banner;
