@@ -50,4 +50,16 @@ public sealed class WorkerAbilitiesPlayTests
         Assert.InRange(after.CooldownRemainingSeconds.CurrentValue, 1, cooldownLeft);
         Assert.True(game.Find("Ability Button 1/Cooldown Overlay").ActiveInHierarchy);
     }
+
+    [Fact]
+    public void A_bought_workstation_gets_its_ability_button_registered_for_its_slot()
+    {
+        using var game = GameSession.Start();
+        var frames = Frames(game);
+        frames.Production!.SlotsController.LevelUp(1);
+        game.RunFrames(3);
+        var views = frames.AbilityViews!.Views;
+        Assert.Equal([1, 2], views.Keys.Order());
+        Assert.Same(game.Find("Factory Floor/Ability Button 2"), views[2].SceneObject);
+    }
 }
