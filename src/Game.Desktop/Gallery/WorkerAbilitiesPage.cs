@@ -193,18 +193,10 @@ public sealed class WorkerAbilitiesPage : IGalleryPage
         SceneDisposalService disposal, SceneRoot sceneRoot, GameHost host, Factory factory, FactorySavegame factorySave, CashModel cash,
         CashController cashController, out WorkerImporter workerTable)
     {
-        workerTable = new WorkerImporter(tables.Get<SuperWorkerEntity>());
-        workerTable.Initialize();
-        var abilities = new WorkerAbilityImporter(tables.Get<WorkerAbilityLevelsEntity>(), tables.Get<WorkerAbilityDurationsEntity>());
-        abilities.Initialize();
-        var hiring = new WorkerHiringCostImporter(tables.Get<WorkerHiringCostEntity>());
-        hiring.Initialize();
-        var reroll = new WorkerRerollCostImporter(tables.Get<WorkerRerollCostEntity>());
-        reroll.Initialize();
-        var assignmentFactory = new WorkerAssignmentFactory(disposal, Scenes.Game, bus, sceneRoot, host.FrameRunner);
-        var workersFactory = new WorkersFactory(disposal, Scenes.Game, bus, sceneRoot, workerTable, abilities, new RegularWorkerLevelImporter(),
-            assignmentFactory, new LevelFactory(disposal, Scenes.Game, bus, sceneRoot), new CurrencyFactory(disposal, Scenes.Game, bus, sceneRoot),
-            new DurationFactory(disposal, Scenes.Game, bus, sceneRoot, time, host.Clock));
+        var factories = new GalleryWorkerFactories(tables, time, bus, disposal, sceneRoot, host);
+        workerTable = factories.WorkerTable;
+        var (hiring, reroll) = (factories.Hiring, factories.Reroll);
+        var (assignmentFactory, workersFactory) = (factories.AssignmentFactory, factories.WorkersFactory);
         var superCash = new InMemoryCurrencyModel();
         var overlayVisible = new VisibleModel();
         var overlay = new ConfirmationOverlayFactory(disposal, Scenes.Game, bus, sceneRoot, new ConfirmationConfig())

@@ -45,19 +45,9 @@ public sealed class WorkersPage : IGalleryPage
         var builder = GalleryPageKit.CreateSavegameBuilder(tables, time);
         const Factory factory = Factory.D1_F0_IronOreFactory;
         var (bus, disposal, sceneRoot, disposer) = GalleryPageKit.CreateScene(root);
-
-        var workerTable = new WorkerImporter(tables.Get<SuperWorkerEntity>());
-        workerTable.Initialize();
-        var abilities = new WorkerAbilityImporter(tables.Get<WorkerAbilityLevelsEntity>(), tables.Get<WorkerAbilityDurationsEntity>());
-        abilities.Initialize();
-        var hiring = new WorkerHiringCostImporter(tables.Get<WorkerHiringCostEntity>());
-        hiring.Initialize();
-        var reroll = new WorkerRerollCostImporter(tables.Get<WorkerRerollCostEntity>());
-        reroll.Initialize();
-        var assignmentFactory = new WorkerAssignmentFactory(disposal, Scenes.Game, bus, sceneRoot, host.FrameRunner);
-        var workersFactory = new WorkersFactory(disposal, Scenes.Game, bus, sceneRoot, workerTable, abilities, new RegularWorkerLevelImporter(),
-            assignmentFactory, new LevelFactory(disposal, Scenes.Game, bus, sceneRoot), new CurrencyFactory(disposal, Scenes.Game, bus, sceneRoot),
-            new DurationFactory(disposal, Scenes.Game, bus, sceneRoot, time, host.Clock));
+        var workerFactories = new GalleryWorkerFactories(tables, time, bus, disposal, sceneRoot, host);
+        var (workerTable, hiring, reroll) = (workerFactories.WorkerTable, workerFactories.Hiring, workerFactories.Reroll);
+        var (assignmentFactory, workersFactory) = (workerFactories.AssignmentFactory, workerFactories.WorkersFactory);
 
         var cash = GalleryPageKit.Cash(0, factory.ToDistrict());
         var cashController = new CashController(cash);
