@@ -30,7 +30,7 @@ namespace _Scripts.Entities.GameScene;
 /// the managers' automation (43), the workers' abilities with their buttons on the floor (45) and the settings panel (49). Groups of subsystems not built yet are <see cref="PendingSubsystemFrames"/>.
 /// Everything belongs to the game scene's disposer, which a factory switch disposes.
 /// </summary>
-public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
+public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
 {
     private readonly GameSceneServices _s;
     private readonly BaseSavegame _savegame;
@@ -101,6 +101,8 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value = Factory;
         ResetSceneTransferService();
         LocalizationService.ActiveFactory = Factory;
+        // The arrow count starts afresh: the previous factory's tutorials no longer count.
+        _s.Tutorials.System.Reset();
         LoadingScreen = _showLoadingScreen();
         // While a factory loads, the back key reaches no half-built panel.
         _s.Panels.BackButton.SetIsEnabled(false);
@@ -123,14 +125,20 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
             case 9: go = BuildCash(); break;
             case 12: BuildProduction(); break;
             case 13: BuildCamera(); break;
-            case 16: CameraView!.ScrollToInitialPosition(Factory, Production!.Slots.UnlockedSlots.CurrentValue); break;
+            case 16:
+                CameraView!.ScrollToInitialPosition(Factory, Production!.Slots.UnlockedSlots.CurrentValue);
+                BuildFastScroll();
+                break;
             case 19: BuildChangeFactory(); break;
             case 20:
                 Floor!.AddBackground(4);
                 FactoryOfferedToBuy = FactoryOrder.GetNextFactory(Factory);
                 break;
             case 34: BuildWorkers(); break;
-            case 36: BuildWorkerAssignment(); break;
+            case 36:
+                BuildWorkerAssignment();
+                BuildFeatureTeasers();
+                break;
             case 37: BuildWorkstationViews(); break;
             case 39: BuildWarehouse(); break;
             case 40:
@@ -430,6 +438,12 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames
         Disposable.Create(() => { if (!all.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(all.SceneObject); }).AddTo(_scene);
         ActivateAllAbilities = all;
     }
+
+    /// <summary>The fast-scroll buttons over the floor (frame 16); built in the file that holds them.</summary>
+    partial void BuildFastScroll();
+
+    /// <summary>The feature teasers of a regular factory's locked slots (frame 36); built in the file that holds them.</summary>
+    partial void BuildFeatureTeasers();
 
     public const string WorkerPanelsCanvasName = "Worker Panels Canvas";
     public const int WorkerPanelsSortingOrder = 50;

@@ -14,6 +14,7 @@ public sealed class GameSceneInitializerInstaller : Installer
         var c = Container;
         c.Bind<GameScenePanelServices>().AsSingle();
         c.Bind<GameSceneWorkerServices>().AsSingle();
+        c.Bind<GameSceneTutorialServices>().AsSingle();
         c.Bind<GameSceneServices>().AsSingle();
         c.BindInterfacesAndSelfTo<GameSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

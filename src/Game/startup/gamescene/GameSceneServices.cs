@@ -32,7 +32,8 @@ public sealed class GameSceneServices(
     IPointerInput pointer,
     ILateUpdateSource lateUpdates,
     GameScenePanelServices panels,
-    GameSceneWorkerServices workers)
+    GameSceneWorkerServices workers,
+    GameSceneTutorialServices tutorials)
 {
     public GameHost Host { get; } = host ?? throw new ArgumentNullException(nameof(host));
     public IEventBus EventBus { get; } = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
@@ -52,5 +53,6 @@ public sealed class GameSceneServices(
     public ILateUpdateSource LateUpdates { get; } = lateUpdates ?? throw new ArgumentNullException(nameof(lateUpdates));
     public GameScenePanelServices Panels { get; } = panels ?? throw new ArgumentNullException(nameof(panels));
     public GameSceneWorkerServices Workers { get; } = workers ?? throw new ArgumentNullException(nameof(workers));
+    public GameSceneTutorialServices Tutorials { get; } = tutorials ?? throw new ArgumentNullException(nameof(tutorials));
     public ISceneTransferService SceneTransfer { get; } = sceneTransfer ?? throw new ArgumentNullException(nameof(sceneTransfer));
 }
