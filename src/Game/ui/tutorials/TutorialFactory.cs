@@ -65,6 +65,14 @@ public sealed class TutorialFactory : AbstractViewFactory
     public TutorialModel CreateTutorialModelWithNoOverridesEventBehaviour(TutorialSavegame savegame, Factory currentFactory) =>
         CreateTutorialModel(savegame, currentFactory, DefaultMinFactory, DefaultUnlockFeatureInLowerFactories, EventFactoryTutorialBehaviour.NoOverrides);
 
+    /// <summary>A tutorial model of the scene driven by an empty controller, for the floor's controllers that move it through <see cref="ITutorialProgress"/>.</summary>
+    public TutorialProgress CreateTutorialProgress(TutorialSavegame savegame, Factory currentFactory,
+        EventFactoryTutorialBehaviour behaviour = DefaultEventFactoryBehaviour)
+    {
+        var model = CreateTutorialModel(savegame, currentFactory, DefaultMinFactory, DefaultUnlockFeatureInLowerFactories, behaviour);
+        return new TutorialProgress(CreateEmptyTutorialController(model), _system);
+    }
+
     public EmptyTutorialController CreateEmptyTutorialController(TutorialBaseModel model) => AddToScene(new EmptyTutorialController(model, EventBus));
 
     public TutorialView GetTutorialView(Engine.Transform? parent) => Place(Pool(_views), parent);

@@ -1,32 +1,53 @@
-using _Scripts.Entities.Slots;
+using _Scripts.Core;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
 using R3;
 
 namespace _Scripts.Entities.Ui;
 
 /// <summary>
-/// The tutorial core seen through the slots' least tutorial interface: a model registered with the scene's arrow count,
-/// driven by its controller, so the slot tutorials share the states, pins and arrow count of every other tutorial.
+/// A tutorial model of the scene seen through <see cref="ITutorialProgress"/>: driven by its controller and counted by
+/// the scene's arrow count, so the floor's tutorials share the states, pins and arrow count of every other tutorial.
 /// </summary>
-public sealed class TutorialProgress : ITutorialProgress
+public sealed class TutorialProgress : ITutorialProgress, IDisposable
 {
-    private readonly AbstractTutorialController _controller;
-    private readonly TutorialSystemStateController _system;
+    private readonly IDisposable? _owned;
 
-    public TutorialProgress(AbstractTutorialController controller, TutorialSystemStateController system)
+    public TutorialProgress(AbstractTutorialController controller, TutorialSystemStateController system, IDisposable? owned = null)
     {
-        _controller = controller ?? throw new ArgumentNullException(nameof(controller));
-        _system = system ?? throw new ArgumentNullException(nameof(system));
+        Controller = controller ?? throw new ArgumentNullException(nameof(controller));
+        System = system ?? throw new ArgumentNullException(nameof(system));
+        _owned = owned;
     }
 
-    private TutorialBaseModel Model => _controller.Model;
+    /// <summary>
+    /// A tutorial over its saved state with an arrow count of its own, for a floor built outside a game scene
+    /// (galleries, benchmarks, tests); it owns what it makes.
+    /// </summary>
+    public static TutorialProgress Standalone(TutorialSavegame savegame, Factory factory, IEventBus eventBus)
+    {
+        var model = new TutorialModel(savegame, factory, TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories,
+            TutorialFactory.DefaultEventFactoryBehaviour);
+        var systemModel = new TutorialSystemStateModel();
+        var system = new TutorialSystemStateController(systemModel);
+        system.RegisterTutorialModel(model);
+        var controller = new EmptyTutorialController(model, eventBus);
+        return new TutorialProgress(controller, system, new CompositeDisposable(controller, system, systemModel, model));
+    }
+
+    public AbstractTutorialController Controller { get; }
+    public TutorialSystemStateController System { get; }
+    public TutorialBaseModel Model => Controller.Model;
 
     public ReadOnlyReactiveProperty<TutorialState> State => Model.CurrentState;
     public ReadOnlyReactiveProperty<bool> UserActionExpected => Model.IsUserActionExpected;
-    public ReadOnlyReactiveProperty<int> ArrowsOnScreen => _system.Model.ArrowsOnScreenCount;
-    public bool IsCompleted => _controller.IsCompleted;
-    public bool OtherTutorialArrowActive => _system.IsAnyOtherTutorialArrowActiveThan(Model);
+    public ReadOnlyReactiveProperty<int> ArrowsOnScreen => System.Model.ArrowsOnScreenCount;
+    public bool IsCompleted => Controller.IsCompleted;
+    public bool OtherTutorialArrowActive => System.IsAnyOtherTutorialArrowActiveThan(Model);
 
-    public void Start() => _controller.StartTutorial();
-    public void Finish() => _controller.FinishTutorial();
+    public void Start() => Controller.StartTutorial();
+    public void Finish() => Controller.FinishTutorial();
     public void SetUserActionExpected(bool expected) => Model.SetIsUserActionExpected(expected);
+
+    public void Dispose() => _owned?.Dispose();
 }

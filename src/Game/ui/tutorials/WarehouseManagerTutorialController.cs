@@ -1,5 +1,6 @@
 using _Scripts.Entities.Transport;
 using _Scripts.Services.EventBus;
+using _Scripts.Entities.Managers;
 using R3;
 
 namespace _Scripts.Entities.Ui;
@@ -11,9 +12,9 @@ namespace _Scripts.Entities.Ui;
 public sealed class WarehouseManagerTutorialController : AbstractTutorialController
 {
     private readonly ReadOnlyReactiveProperty<double> _cash;
-    private readonly IManagerModelStandIn _manager;
+    private readonly AbstractManagerModel _manager;
 
-    public WarehouseManagerTutorialController(TutorialBaseModel model, IEventBus eventBus, ReadOnlyReactiveProperty<double> cash, IManagerModelStandIn manager)
+    public WarehouseManagerTutorialController(TutorialBaseModel model, IEventBus eventBus, ReadOnlyReactiveProperty<double> cash, AbstractManagerModel manager)
         : base(model, eventBus)
     {
         _cash = cash ?? throw new ArgumentNullException(nameof(cash));

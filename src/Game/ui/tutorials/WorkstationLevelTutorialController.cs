@@ -1,4 +1,5 @@
 using _Scripts.Services.EventBus;
+using _Scripts.Entities.Levels;
 using R3;
 
 namespace _Scripts.Entities.Ui;
@@ -12,10 +13,10 @@ public sealed class WorkstationLevelTutorialController : AbstractTutorialControl
     public const int CompleteAboveLevel = 2;
 
     private readonly ReadOnlyReactiveProperty<double> _cash;
-    private readonly ILevelModelStandIn _level;
+    private readonly LevelModel _level;
 
     public WorkstationLevelTutorialController(TutorialBaseModel model, IEventBus eventBus, ITutorialModel workerTutorialModel,
-        ReadOnlyReactiveProperty<double> cash, ILevelModelStandIn workstationLevel)
+        ReadOnlyReactiveProperty<double> cash, LevelModel workstationLevel)
         : base(model, eventBus)
     {
         _cash = cash ?? throw new ArgumentNullException(nameof(cash));

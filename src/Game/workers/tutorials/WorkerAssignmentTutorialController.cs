@@ -1,3 +1,4 @@
+using _Scripts.Entities.Ui;
 using _Scripts.Core;
 using _Scripts.Entities.Slots;
 using R3;

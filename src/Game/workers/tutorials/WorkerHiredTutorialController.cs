@@ -1,3 +1,4 @@
+using _Scripts.Entities.Ui;
 using _Scripts.Core;
 using _Scripts.Entities.CostLadder;
 using _Scripts.Entities.Currencies;

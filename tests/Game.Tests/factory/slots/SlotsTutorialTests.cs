@@ -1,5 +1,6 @@
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Slots;
+using _Scripts.Entities.Ui;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
 using Game.Tests.Production;
@@ -8,12 +9,12 @@ namespace Game.Tests.Production.Slots;
 
 public class SlotsTutorialTests
 {
-    private static (SavedTutorialProgressStandin Tutorial, SlotsModel Slots, FactoryFixture F) Setup(int unlocked, double cash = 1e9)
+    private static (TutorialProgress Tutorial, SlotsModel Slots, FactoryFixture F) Setup(int unlocked, double cash = 1e9)
     {
         var f = new FactoryFixture(cash: cash);
         f.SlotsSavegame.LevelSavegame.Level.Value = unlocked;
         var slots = f.Add(new SlotsModel(f.SlotsTable, f.SlotsTable, f.SlotsTable, f.SlotsSavegame));
-        var tutorial = f.Add(new SavedTutorialProgressStandin(new TutorialSavegame(new TutorialSavegameData { TutorialState = (int)TutorialState.BeforeTutorial })));
+        var tutorial = f.Add(TutorialProgress.Standalone(new TutorialSavegame(new TutorialSavegameData { TutorialState = (int)TutorialState.BeforeTutorial }), f.Factory, f.Bus));
         return (tutorial, slots, f);
     }
 
@@ -46,7 +47,10 @@ public class SlotsTutorialTests
         f.CashController.Earn(f.SlotsTable.GetCost(2), CurrencyGainLocation.UnTracked);
         Assert.True(tutorial.UserActionExpected.CurrentValue);
 
-        tutorial.SetOtherArrows(1);
+        // Another tutorial's arrow comes on screen.
+        var other = f.Add(new TutorialBaseModel(f.Factory, Factory.D1_F0_IronOreFactory, true, EventFactoryTutorialBehaviour.NoOverrides));
+        tutorial.System.RegisterTutorialModel(other);
+        other.SetIsArrowOnScreen(true);
         Assert.False(tutorial.UserActionExpected.CurrentValue);
     }
 

@@ -1,24 +1,36 @@
 using _Scripts.Entities.Ui;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Managers;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
 using R3;
 
 namespace Game.Tests.Ui.Tutorials;
 
-/// <summary>A level whose next level costs <see cref="NextCost"/>, as the tutorials read it.</summary>
-public sealed class FakeLevel(int level = 1) : ILevelModelStandIn
+/// <summary>A level table where every level up to 100 costs <see cref="Cost"/>; tests set the level through the model.</summary>
+public sealed class FlatLevelData(double cost) : ICostData, IEntryCheckData, IBigUpgradeData
 {
-    public ReactiveProperty<int> LevelValue { get; } = new(level);
-    public ReactiveProperty<bool> Available { get; } = new(false);
-    public double NextCost { get; set; } = 10;
-    public ReadOnlyReactiveProperty<int> Level => LevelValue;
-    public ReadOnlyReactiveProperty<bool> LevelUpAvailable => Available;
-    public bool CanLevelUp(int levels, double cash) => cash >= NextCost * levels;
+    public double Cost { get; set; } = cost;
+    public double GetCost(int id) => Cost;
+    public bool HasEntry(int id) => id is >= 1 and <= 100;
+    public int MaxEntry => 100;
+    public bool IsBigUpgrade(int level) => false;
+    public int NextBigUpgrade(int level) => -1;
+    public int LastBigUpgrade(int level) => 1;
+    public BigUpgradeType GetRewardText(int level) => default;
+
+    /// <summary>A level model at <paramref name="level"/> whose every next level costs <paramref name="cost"/>.</summary>
+    public static LevelModel Model(int level, double cost = 10)
+    {
+        var data = new FlatLevelData(cost);
+        return new LevelModel(data, data, data, new LevelSavegame(new LevelSavegameData { Level = level }));
+    }
 }
 
-public sealed class FakeManager(double cost) : IManagerModelStandIn
+/// <summary>A manager of the first factory (never free) at a fixed price; tests hire it with <c>SetManagerPurchased</c>.</summary>
+public sealed class FakeManager(double cost) : AbstractManagerModel(new OwnershipSavegame(new OwnershipSavegameData()), Factory.D1_F0_IronOreFactory)
 {
-    public ReactiveProperty<bool> Active { get; } = new(false);
-    public ReadOnlyReactiveProperty<bool> ManagerActive => Active;
-    public double Cost { get; } = cost;
+    public override double Cost { get; } = cost;
 }
 
 public sealed class FakeResearch(RecipeUpgradeLevel level = RecipeUpgradeLevel.Base) : IRecipeResearchStandIn

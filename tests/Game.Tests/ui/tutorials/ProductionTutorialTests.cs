@@ -44,7 +44,7 @@ public sealed class ProductionTutorialTests
 
         var published = 0;
         using var _ = _bus.Receive<WarehouseManagerActiveEvent>().Subscribe(_ => published++);
-        manager.Active.Value = true;
+        manager.SetManagerPurchased(true);
         Assert.True(c.IsCompleted);
         Assert.False(c.Model.IsUserActionExpected.CurrentValue);
         Assert.Equal(1, published);
@@ -54,7 +54,7 @@ public sealed class ProductionTutorialTests
     public void An_active_manager_at_load_completes_a_running_tutorial_and_tells_the_market_at_once()
     {
         var manager = new FakeManager(100);
-        manager.Active.Value = true;
+        manager.SetManagerPurchased(true);
         var published = 0;
         using var _ = _bus.Receive<WarehouseManagerActiveEvent>().Subscribe(_ => published++);
         var c = new WarehouseManagerTutorialController(Model(TutorialState.TutorialRunning), _bus, _cash, manager);
@@ -66,7 +66,7 @@ public sealed class ProductionTutorialTests
     public void The_workstation_level_tutorial_follows_the_worker_tutorial_and_completes_at_level_three()
     {
         var worker = Model(TutorialState.TutorialRunning);
-        var level = new FakeLevel(1) { NextCost = 10 };
+        var level = FlatLevelData.Model(1, cost: 10);
         var c = new WorkstationLevelTutorialController(Model(TutorialState.BeforeTutorial), _bus, worker, _cash, level);
         _cash.Value = 50;
         Assert.True(c.IsBeforeTutorial);
@@ -75,9 +75,9 @@ public sealed class ProductionTutorialTests
         Assert.True(c.Model.IsUserActionExpected.CurrentValue);
         _cash.Value = 5;
         Assert.False(c.Model.IsUserActionExpected.CurrentValue);
-        level.LevelValue.Value = 2;
+        level.UpdateLevel(2);
         Assert.True(c.IsRunning);
-        level.LevelValue.Value = 3;
+        level.UpdateLevel(3);
         Assert.True(c.IsCompleted);
     }
 
@@ -85,7 +85,7 @@ public sealed class ProductionTutorialTests
     public void A_workstation_already_at_level_three_completes_its_tutorial_as_soon_as_it_starts()
     {
         var worker = Model(TutorialState.TutorialRunning);
-        var c = new WorkstationLevelTutorialController(Model(TutorialState.BeforeTutorial), _bus, worker, _cash, new FakeLevel(3));
+        var c = new WorkstationLevelTutorialController(Model(TutorialState.BeforeTutorial), _bus, worker, _cash, FlatLevelData.Model(3));
         new EmptyTutorialController(worker, _bus).FinishTutorial();
         Assert.True(c.IsCompleted);
     }

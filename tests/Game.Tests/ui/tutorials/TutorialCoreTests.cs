@@ -145,7 +145,7 @@ public sealed class TutorialProgressTests
             EventFactoryTutorialBehaviour.AlwaysCompleted), bus);
         system.RegisterTutorialModel(slots.Model);
         system.RegisterTutorialModel(other.Model);
-        _Scripts.Entities.Slots.ITutorialProgress progress = new TutorialProgress(slots, system);
+        ITutorialProgress progress = new TutorialProgress(slots, system);
 
         progress.Start();
         Assert.Equal(TutorialState.TutorialRunning, saved.TutorialState.Value);

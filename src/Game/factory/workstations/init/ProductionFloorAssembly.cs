@@ -12,6 +12,7 @@ using _Scripts.Entities.Resources.Init;
 using _Scripts.Entities.Slots;
 using _Scripts.Entities.Slots.Init;
 using _Scripts.Entities.Storages;
+using _Scripts.Entities.Ui;
 using _Scripts.Services.Analytics;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame;
@@ -35,7 +36,7 @@ public sealed class ProductionFloorAssembly : IDisposable
         TimeProvider timeProvider, IEventBus eventBus, ILogger logger, ICurrencyModel cash, ICurrencyModel superCash,
         IRewardedVideoService? video = null, ISlotSuperCashPricing? pricing = null, IPurchaseConfirmation? confirmation = null,
         TutorialSavegame? unlockSlotsTutorial = null, TutorialSavegame? superCashTutorial = null, int prestigeLevel = 0, FrameProvider? frameProvider = null,
-        IWorkerData? workerData = null)
+        IWorkerData? workerData = null, Func<TutorialSavegame, TutorialProgress>? tutorials = null)
     {
         Factory = factory;
         EventBus = eventBus;
@@ -95,9 +96,11 @@ public sealed class ProductionFloorAssembly : IDisposable
         VideoController = Add(new SlotsVideoController(video ?? new UnavailableRewardedVideoStandin(), Slots));
         Automation = Add(new WorkflowAutomationModel());
         Add(new WorkflowAutomationController(Automation, BothManagersActive, Slots));
-        UnlockSlotsTutorial = Add(new SavedTutorialProgressStandin(unlockSlotsTutorial ?? NewTutorial()));
+        // In a game scene the tutorials come from the scene's tutorial factory; otherwise each counts its own arrow.
+        tutorials ??= saved => Add(TutorialProgress.Standalone(saved, factory, eventBus));
+        UnlockSlotsTutorial = tutorials(unlockSlotsTutorial ?? NewTutorial());
         Add(new UnlockSlotsTutorialController(UnlockSlotsTutorial, factory, Slots, LevelsToLevelup, cash, prestigeLevel));
-        SuperCashTutorial = Add(new SavedTutorialProgressStandin(superCashTutorial ?? NewTutorial()));
+        SuperCashTutorial = tutorials(superCashTutorial ?? NewTutorial());
         Add(new WorkstationSuperCashTutorialController(SuperCashTutorial, Slots));
         UnlockModel = Add(new WorkstationUnlockModel(Resources, Resources, factory));
         Add(new WorkstationUnlockController(Slots, UnlockModel));
@@ -130,8 +133,8 @@ public sealed class ProductionFloorAssembly : IDisposable
     public WorkstationUnlockModel UnlockModel { get; }
 
     public RecipePoolModel RecipePool { get; }
-    public SavedTutorialProgressStandin UnlockSlotsTutorial { get; }
-    public SavedTutorialProgressStandin SuperCashTutorial { get; }
+    public TutorialProgress UnlockSlotsTutorial { get; }
+    public TutorialProgress SuperCashTutorial { get; }
 
     private static TutorialSavegame NewTutorial() =>
         new(new TutorialSavegameData { TutorialState = (int)TutorialState.BeforeTutorial });

@@ -1,3 +1,4 @@
+using _Scripts.Entities.Ui;
 using System.Numerics;
 using _Scripts.Core;
 using _Scripts.Entities.Slots;

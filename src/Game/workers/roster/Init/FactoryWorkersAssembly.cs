@@ -4,6 +4,7 @@ using _Scripts.Entities.Confirmation;
 using _Scripts.Entities.CostLadder;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Slots;
+using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workers.Standins;
 using _Scripts.Services.Savegame.Savegame;
 
@@ -23,7 +24,8 @@ public sealed class FactoryWorkersAssembly
         WorkerAssignmentFactory assignmentFactory, WorkerTutorialFactory tutorialFactory,
         ICurrencyModel cash, ICurrencyController cashController, ICurrencyModel superCash, ICurrencyController superCashController,
         ConfirmationPurchaseController superCashConfirmation, WorkflowAutomationModel workflowAutomation,
-        EventFactorySelectorModelStandin eventFactorySelector, IReadOnlyList<WorkerBundle>? superWorkerBundles = null)
+        EventFactorySelectorModelStandin eventFactorySelector, IReadOnlyList<WorkerBundle>? superWorkerBundles = null,
+        Func<TutorialSavegame, TutorialProgress>? tutorialModels = null)
     {
         Factory = factory;
         RegularWorkerBundles = workersFactory.CreateRegularWorkerBundles(factorySavegame);
@@ -41,8 +43,10 @@ public sealed class FactoryWorkersAssembly
         RerollPurchase = hiringFactory.CreateWorkerRerollPurchaseMcBundle(RollController, superCash, superCashController, Selection.Model,
             superCashConfirmation, BundleController, AbilityBundleController);
 
-        WorkerHiredTutorial = tutorialFactory.CreateTutorialModel(tutorials.WorkerHiredTutorialSavegame);
-        WorkerAssignmentTutorial = tutorialFactory.CreateTutorialModel(tutorials.WorkerAssignmentTutorialSavegame);
+        // In a game scene the tutorials come from the scene's tutorial factory, which counts every arrow of the scene.
+        tutorialModels ??= saved => tutorialFactory.CreateTutorialModel(saved, factory);
+        WorkerHiredTutorial = tutorialModels(tutorials.WorkerHiredTutorialSavegame);
+        WorkerAssignmentTutorial = tutorialModels(tutorials.WorkerAssignmentTutorialSavegame);
         tutorialFactory.CreateWorkerHiredTutorialController(WorkerHiredTutorial, cash, HiringCostLadderModel, workflowAutomation);
         tutorialFactory.CreateWorkerAssignmentTutorialController(WorkerAssignmentTutorial, WorkerHiredTutorial);
 
@@ -72,8 +76,8 @@ public sealed class FactoryWorkersAssembly
     public R3.ReactiveProperty<int> UsedWorkerAbilitiesCount { get; } = new(0);
     public McBundle<WorkerSelectionModel, WorkerSelectionController> Selection { get; }
     public McBundle<WorkerRerollPurchaseModel, WorkerRerollPurchaseController> RerollPurchase { get; }
-    public SavedTutorialProgressStandin WorkerHiredTutorial { get; }
-    public SavedTutorialProgressStandin WorkerAssignmentTutorial { get; }
+    public TutorialProgress WorkerHiredTutorial { get; }
+    public TutorialProgress WorkerAssignmentTutorial { get; }
     public WorkstationAssignmentController WorkstationAssignmentController { get; }
     public WorkerAssignmentBundleController AssignmentBundleController { get; }
 }

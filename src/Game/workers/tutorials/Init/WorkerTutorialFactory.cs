@@ -1,7 +1,7 @@
 using _Scripts.Core;
 using _Scripts.Entities.CostLadder;
 using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Slots;
+using _Scripts.Entities.Ui;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame.Savegame;
 
@@ -15,7 +15,9 @@ public sealed class WorkerTutorialFactory : AbstractViewFactory
 
     protected override void SetupViewPools() { }
 
-    public SavedTutorialProgressStandin CreateTutorialModel(TutorialSavegame savegame) => AddToScene(new SavedTutorialProgressStandin(savegame));
+    /// <summary>A worker tutorial counting its own arrow, for workers built outside a game scene's tutorial factory.</summary>
+    public TutorialProgress CreateTutorialModel(TutorialSavegame savegame, Factory currentFactory) =>
+        AddToScene(TutorialProgress.Standalone(savegame, currentFactory, EventBus));
 
     public WorkerHiredTutorialController CreateWorkerHiredTutorialController(ITutorialProgress tutorial, ICurrencyModel cashModel,
         ICostLadderModel hiringLadderModel, WorkflowAutomationModel workflowAutomationModel) =>

@@ -1,11 +1,10 @@
 using R3;
 
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.Ui;
 
 /// <summary>
-/// The least a tutorial controller of the slots needs from the tutorial core: its saved state, starting and
-/// finishing it, and saying whether the player's action is expected now (which shows the arrow). Stand-in interface
-/// until the tutorial core exists, which will fill it.
+/// What a tutorial controller of the factory floor needs of its tutorial: the current state, starting and finishing
+/// it, and saying whether the player's action is expected now (which shows the arrow).
 /// </summary>
 public interface ITutorialProgress
 {
@@ -14,7 +13,7 @@ public interface ITutorialProgress
     /// <summary>Whether the arrow that asks for the player's action shows.</summary>
     ReadOnlyReactiveProperty<bool> UserActionExpected { get; }
 
-    /// <summary>How many tutorial arrows are on screen (this one's included).</summary>
+    /// <summary>How many tutorial arrows of the scene are on screen (this one's included).</summary>
     ReadOnlyReactiveProperty<int> ArrowsOnScreen { get; }
 
     bool IsCompleted { get; }
