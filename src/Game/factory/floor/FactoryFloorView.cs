@@ -36,6 +36,9 @@ public sealed class FactoryFloorView
     private readonly Factory _factory;
     private readonly Dictionary<int, IFlowPoint> _workstationPoints = new();
     private readonly Dictionary<int, WorkStationView> _workstationViews = new();
+    private readonly Dictionary<int, WorkstationLevelUpView> _workstationPanels = new();
+    private readonly List<TransporterView> _warehouseTransporters = new();
+    private readonly List<TransporterView> _marketTransporters = new();
     private ResourceFlowAnimationPoolController? _flowPool;
     private SceneObject? _panels;
 
@@ -117,6 +120,16 @@ public sealed class FactoryFloorView
     /// <summary>The workstation views on the floor by slot, each added before the workstation-added callback runs.</summary>
     public IReadOnlyDictionary<int, WorkStationView> WorkstationViews => _workstationViews;
 
+    /// <summary>The level-up panel of each workstation on the floor, by slot.</summary>
+    public IReadOnlyDictionary<int, WorkstationLevelUpView> WorkstationPanels => _workstationPanels;
+
+    /// <summary>The transporters of the warehouse and of the market, in the order they were hired.</summary>
+    public IReadOnlyList<TransporterView> WarehouseTransporters => _warehouseTransporters;
+    public IReadOnlyList<TransporterView> MarketTransporters => _marketTransporters;
+
+    /// <summary>The buy-next-workstation button under the last row.</summary>
+    public SlotsView? BuySlotButton { get; private set; }
+
     /// <summary>The floor's lanes between the buildings and the rows of slots.</summary>
     public void AddBackground(int rows)
     {
@@ -177,12 +190,14 @@ public sealed class FactoryFloorView
             }).AddTo(_disposer);
             _workstationPoints[w.Slot] = new FixedFlowPoint(center);
             _workstationViews[w.Slot] = view;
+            _workstationPanels[w.Slot] = panel;
             workstationAdded?.Invoke(w);
         }
         foreach (var w in floor.Slots.UnlockedWorkstations) Add(w);
         floor.Slots.WorkstationAdded.Subscribe(Add).AddTo(_disposer);
 
         var buy = SlotsView.Create(Floor);
+        BuySlotButton = buy;
         configureBuyButton(buy);
         buy.Initialize(_disposer);
         floor.Slots.UnlockedSlots.Subscribe(n =>
@@ -230,6 +245,7 @@ public sealed class FactoryFloorView
             if (_flowPool != null) tv.LoadFlow = floor.Add(new ResourceFlowAnimationTriggerViewController(_flowPool, clock));
             tv.FirstWorkstationCash = floor.Slots.UnlockedWorkstations[0].SellStorageModel.Cash;
             tv.Initialize(_disposer);
+            (isWarehouse ? _warehouseTransporters : _marketTransporters).Add(tv);
         }
         foreach (var t in spawner.Transporters) Add(t);
         spawner.TransporterCreated.Subscribe(Add).AddTo(_disposer);

@@ -123,7 +123,10 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
             case 7: BuildMail(); break;
             case 8: BuildRateUs(); break;
             case 9: go = BuildCash(); break;
-            case 12: BuildProduction(); break;
+            case 12:
+                BuildProduction();
+                BuildRateUsTutorial();
+                break;
             case 13: BuildCamera(); break;
             case 16:
                 CameraView!.ScrollToInitialPosition(Factory, Production!.Slots.UnlockedSlots.CurrentValue);
@@ -139,18 +142,29 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
                 BuildWorkerAssignment();
                 BuildFeatureTeasers();
                 break;
-            case 37: BuildWorkstationViews(); break;
-            case 39: BuildWarehouse(); break;
+            case 37:
+                BuildWorkstationViews();
+                BuildWorkstationTutorials();
+                break;
+            case 39:
+                BuildWarehouse();
+                BuildWarehouseTutorials();
+                break;
             case 40:
                 Floor!.AddBuilding(false, Logistics!, Context.CashModel!, Production!, _s.Clock);
                 Floor.AddFlow(_s.Host.Time);
+                BuildMarketTutorials();
                 break;
             case 42: Floor!.AddCash(Context.CashModel!, Hud?.TopHudParentLower?.SceneObject); break;
             case 43:
                 Logistics!.ManagerPool.BothManagersActive.Subscribe(both => Production!.BothManagersActive.Value = both).AddTo(_scene);
+                BuildLevelUpTutorials();
                 Floor!.BringOverlaysToFront();
                 break;
-            case 45: BuildWorkerAbilities(); break;
+            case 45:
+                BuildWorkerAbilities();
+                BuildUnlockPurchaseNextWorkstationTutorial();
+                break;
             case 49: BuildSettings(); break;
             default: PendingSubsystemFrames.Run(step, _logger); break;
         }
@@ -217,7 +231,7 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
         Production = new ProductionFloorAssembly(_s.Tables, Factory, FactorySavegame, _s.SavegameBuilder, _s.Clock, _s.EventBus, _logger,
             Context.CashModel!, _s.SuperCash.Model, unlockSlotsTutorial: tutorials.UnlockSlotsTutorialSavegame,
             superCashTutorial: tutorials.WorkstationSuperCashTutorialSavegame, frameProvider: _s.Frames,
-            workerData: _s.Workers.WorkerTable);
+            workerData: _s.Workers.WorkerTable, tutorials: SceneTutorial);
         _scene.Add(Production);
     }
 
@@ -317,7 +331,7 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
         var confirmation = w.Confirmation.CreateConfirmationVcBundle(overlayVisible, overlayPanel, new _Scripts.Entities.Confirmation.SetDisabledOnUnaffordablePurchaseStrategy());
         Workers = new FactoryWorkersAssembly(Factory, FactorySavegame, Context.PayloadSavegame.AllTutorialsSavegame, w.Workers, w.Hiring, w.Selection,
             w.Assignment, w.Tutorials, Context.CashModel!, Context.CashControllers[Context.District], _s.SuperCash.Model, _s.SuperCash.Controller,
-            confirmation.Controller, p.Automation, new EventFactorySelectorModelStandin());
+            confirmation.Controller, p.Automation, new EventFactorySelectorModelStandin(), tutorialModels: SceneTutorial);
     }
 
     /// <summary>The assignment panel on a canvas of its own over the floor and the HUD.</summary>
@@ -347,6 +361,7 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
         button.WorkerAssignmentManagementController = WorkerAssignment.Controller;
         button.WorkerData = _s.Workers.WorkerTable;
         button.Initialize(_scene);
+        _workerButtons[w.Slot] = button;
     }
 
     /// <summary>The workers' abilities of this factory, their buttons on the workstations and the activate-all button.</summary>

@@ -28,6 +28,7 @@ public sealed class GameSceneInstaller : Installer
         c.Install<UiShellInstaller>();
         // The scene's tutorial arrow count and tutorial factory, and the feature teasers built over it.
         c.Install<TutorialSystemStateInstaller>();
+        c.Install<FloorTutorialsInstaller>();
         c.Install<ForeshadowingInstaller>();
         // The factory camera's travel is set per factory load from the floor's height.
         c.BindInstance(new CameraMovementConfig { HighestPosY = 0f, LowestPosY = 0f, InitialCameraYOffset = 3f });

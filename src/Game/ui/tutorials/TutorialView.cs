@@ -81,6 +81,8 @@ public sealed class TutorialView : AbstractView
             .AppendCallback(() => highlight.SetActive(false));
         if (sprite != null)
             _arrowHighlight.Join(Tweens.To(() => sprite.Color.A, a => sprite.Color = sprite.Color with { A = a }, 0f, TutorialConfig.HighlightDuration));
+        else if (highlight.GetComponent<Image>() is { } image)
+            _arrowHighlight.Join(Tweens.To(() => image.Color.A, a => image.Color = image.Color with { A = a }, 0f, TutorialConfig.HighlightDuration));
         _arrowHighlight.SetAutoKill(false).Pause();
         Disposable.Create(() => _arrowHighlight?.Kill()).AddTo(Disposer!);
     }
@@ -112,6 +114,7 @@ public sealed class TutorialView : AbstractView
         ArrowHighlight.SetActive(true);
         var sprite = ArrowHighlight.GetComponent<SpriteRenderer>();
         if (sprite != null) sprite.Color = sprite.Color with { A = 1f };
+        else if (ArrowHighlight.GetComponent<Image>() is { } image) image.Color = image.Color with { A = 1f };
         ArrowHighlight.Transform.LocalScale = Vector3.One;
         _arrowHighlight.Restart();
     }

@@ -1,16 +1,33 @@
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
 
 namespace _Scripts.Entities.Ui;
 
-/// <summary>Builds a tutorial view: an arrow pointing down at its parent, with a ring that grows out behind it.</summary>
+/// <summary>
+/// Builds a tutorial view: an arrow pointing down at its parent, with a ring that grows out behind it. Under a UI
+/// parent (the factory floor, panels, the HUD) the arrow is a UI image just above the parent's rectangle that bobs
+/// and lets clicks through to what it points at; under a world object it is a sprite.
+/// </summary>
 public static class TutorialViewTemplate
 {
     public const string ArrowName = "Tutorial Arrow";
     public const string HighlightName = "Tutorial Arrow Highlight";
 
+    /// <summary>The side of the UI arrow, its gap above the parent's rectangle and how far it bobs.</summary>
+    public const float UiArrowSize = 84f;
+    public const float UiArrowGap = 6f;
+    public const float UiArrowBob = 18f;
+
     public static TutorialView Build(Engine.Transform parent, string name = "Tutorial")
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        return parent.SceneObject.GetComponent<RectTransform>() is { } rect ? BuildUi(rect, name) : BuildWorld(parent, name);
+    }
+
+    private static TutorialView BuildWorld(Engine.Transform parent, string name)
     {
         var root = new SceneObject(name);
         root.SetParent(parent.SceneObject, false);
@@ -25,6 +42,30 @@ public static class TutorialViewTemplate
         var view = root.AddComponent<TutorialView>();
         view.Arrow = arrow;
         view.ArrowHighlight = highlight;
+        return view;
+    }
+
+    private static TutorialView BuildUi(RectTransform parent, string name)
+    {
+        // The view's rectangle covers the parent's, so the arrow sits above the parent whatever its size.
+        var root = RectTransform.Create(name, parent.SceneObject).Stretch();
+        var arrowRect = RectTransform.Create(ArrowName, root.SceneObject)
+            .Place(new Vector2(0.5f, 1f), new Vector2(UiArrowSize, UiArrowSize), new Vector2(0, UiArrowGap), new Vector2(0.5f, 0f));
+        var highlightRect = RectTransform.Create(HighlightName, arrowRect.SceneObject).Place(new Vector2(0.5f, 0.5f), new Vector2(UiArrowSize, UiArrowSize));
+        var highlight = highlightRect.SceneObject.AddComponent<Image>();
+        highlight.Sprite = SpriteLibrary.Get("ring");
+        highlight.Color = SpriteLibrary.Red;
+        highlight.RaycastTarget = false;
+        var arrowImage = arrowRect.SceneObject.AddComponent<Image>();
+        arrowImage.Sprite = SpriteLibrary.Get("arrow_down");
+        arrowImage.Color = SpriteLibrary.Red;
+        arrowImage.RaycastTarget = false;
+        var arrow = arrowRect.SceneObject;
+        arrow.AddComponent<TutorialArrowBob>();
+        arrow.SetActive(false);
+        var view = root.SceneObject.AddComponent<TutorialView>();
+        view.Arrow = arrow;
+        view.ArrowHighlight = highlightRect.SceneObject;
         return view;
     }
 }

@@ -1,0 +1,17 @@
+using Engine.Injection;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>Binds the factories of the factory floor's tutorials; needs the scene's tutorial factory.</summary>
+public sealed class FloorTutorialsInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.Bind<WarehouseTutorialFactory>().AsSingle();
+        c.Bind<MarketTutorialFactory>().AsSingle();
+        c.Bind<WorkstationTutorialFactory>().AsSingle();
+        c.Bind<FeatureTutorialFactory>().AsSingle();
+        c.Bind<SlotsTutorialFactory>().AsSingle();
+    }
+}

@@ -1,0 +1,48 @@
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Managers;
+using _Scripts.Entities.Market;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+using Engine;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>The market's tutorials: tap the first market transporter, hire the market manager, level the market up.</summary>
+public sealed class MarketTutorialFactory(TutorialFactory tutorials, IEventBus eventBus, BaseSavegame savegame)
+{
+    private PayloadSavegame Payload => savegame.PayloadSavegame;
+
+    /// <summary>After the first finished production the arrow points at the first market transporter; its tap ends the tutorial.</summary>
+    public TutorialProgress CreateMarketTransporterTutorial(Factory factory, Transform parent, SceneObject feature, Button button)
+    {
+        var progress = tutorials.CreateTutorialProgress(Payload.AllTutorialsSavegame.MarketTransporterTutorialSavegame, factory);
+        tutorials.Own(new MarketTransporterTutorialController(progress, eventBus, button.OnClickAsObservable()));
+        tutorials.CreateTutorialView(parent, progress.Model, progress.Controller, [feature]);
+        return progress;
+    }
+
+    /// <summary>Runs in event factories too, over the event factory's own saved state there.</summary>
+    public TutorialProgress CreateMarketManagerTutorial(Factory factory, Transform parent, SceneObject feature, ICurrencyModel currency,
+        AbstractManagerModel manager, AbstractManagerModel warehouseManager)
+    {
+        var saved = factory.IsEventFactory()
+            ? Payload.AllEventFactoryTutorialsSavegame.MarketManagerTutorialSavegame
+            : Payload.AllTutorialsSavegame.MarketManagerTutorialSavegame;
+        var progress = tutorials.CreateTutorialProgress(saved, factory, EventFactoryTutorialBehaviour.NoOverrides);
+        tutorials.Own(new MarketManagerTutorialController(progress, eventBus, currency, manager, warehouseManager));
+        tutorials.CreateTutorialView(parent, progress.Model, progress.Controller, [feature]);
+        return progress;
+    }
+
+    /// <summary>The market's level-up shows once workstation 1 reaches level 3; the arrow hides while a panel is open.</summary>
+    public TutorialProgress CreateMarketLevelUpTutorial(Factory factory, Transform levelUpParent, List<SceneObject> features, LevelModel marketLevel)
+    {
+        var progress = tutorials.CreateTutorialProgress(Payload.AllTutorialsSavegame.MarketLevelTutorialSavegame, factory);
+        tutorials.Own(new MarketLevelUpTutorialController(progress, eventBus, marketLevel));
+        tutorials.CreateTutorialView(levelUpParent, progress.Model, progress.Controller, [.. features], hideOnAnyPanelOpened: true);
+        return progress;
+    }
+}

@@ -1,0 +1,47 @@
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Managers;
+using _Scripts.Entities.Warehouse;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+using Engine;
+using Engine.UI;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>The warehouse's tutorials: tap the first transporter, hire the manager, level the warehouse up.</summary>
+public sealed class WarehouseTutorialFactory(TutorialFactory tutorials, IEventBus eventBus, BaseSavegame savegame)
+{
+    private PayloadSavegame Payload => savegame.PayloadSavegame;
+
+    /// <summary>A new game stores this tutorial as running: the arrow points at the first warehouse transporter until it is tapped.</summary>
+    public TutorialModel CreateWarehouseTransporterTutorial(Factory factory, Transform parent, SceneObject feature, Button button)
+    {
+        var model = tutorials.CreateTutorialModel(Payload.AllTutorialsSavegame.WarehouseTransporterTutorialSavegame, factory);
+        var controller = tutorials.Own(new WarehouseTransporterTutorialController(model, eventBus));
+        tutorials.CreateTutorialView(parent, model, controller, [feature], finishButton: button);
+        return model;
+    }
+
+    /// <summary>Runs in event factories too, over the event factory's own saved state there.</summary>
+    public TutorialModel CreateWarehouseManagerTutorial(Factory factory, Transform parent, SceneObject feature, ICurrencyModel currency, AbstractManagerModel manager)
+    {
+        var saved = factory.IsEventFactory()
+            ? Payload.AllEventFactoryTutorialsSavegame.WarehouseManagerTutorialSavegame
+            : Payload.AllTutorialsSavegame.WarehouseManagerTutorialSavegame;
+        var model = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(saved, factory);
+        var controller = tutorials.Own(new WarehouseManagerTutorialController(model, eventBus, currency.Amount, manager));
+        tutorials.CreateTutorialView(parent, model, controller, [feature]);
+        return model;
+    }
+
+    /// <summary>The warehouse's level-up shows once the market reaches level 10; the arrow hides while a panel is open.</summary>
+    public TutorialProgress CreateWarehouseLevelUpTutorial(Factory factory, Transform levelUpParent, List<SceneObject> features,
+        LevelModel marketLevel, LevelModel warehouseLevel)
+    {
+        var progress = tutorials.CreateTutorialProgress(Payload.AllTutorialsSavegame.WarehouseLevelTutorialSavegame, factory);
+        tutorials.Own(new WarehouseLevelUpTutorialController(progress, marketLevel, warehouseLevel));
+        tutorials.CreateTutorialView(levelUpParent, progress.Model, progress.Controller, [.. features], hideOnAnyPanelOpened: true);
+        return progress;
+    }
+}
