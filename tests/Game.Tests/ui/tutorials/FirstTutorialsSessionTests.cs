@@ -1,5 +1,6 @@
 using _Scripts.Core;
 using _Scripts.Entities.Ui;
+using Game.Tests.ui;
 using _Scripts.Services.EventBus;
 using Engine.UI;
 using Game.Tests.Support;
@@ -14,7 +15,7 @@ public sealed class FirstTutorialsSessionTests
         var context = session.Root.ContextOf(Scenes.Game)!;
         var root = context.Resolve<SceneRoot>();
         var bus = context.Resolve<IEventBus>();
-        var tutorials = new TutorialFactory(context.Resolve<ISceneDisposalService>(), Scenes.Game, bus, root, new TutorialConfig(), new PanelSystemModel(),
+        var tutorials = new TutorialFactory(context.Resolve<ISceneDisposalService>(), Scenes.Game, bus, root, ShippedUiConfigs.Tutorial(), new PanelSystemModel(),
             new TutorialSystemStateController(new TutorialSystemStateModel()));
         tutorials.Initialize();
         var canvas = UiBuilder.CreateCanvas("Floor Canvas", 500, root.SceneObject.Scene);
