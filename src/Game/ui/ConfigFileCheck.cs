@@ -67,18 +67,26 @@ internal static class ConfigFileCheck
         if (string.IsNullOrWhiteSpace(value)) throw Fail(path, field, "must not be empty.");
     }
 
-    public static void NonNegative(string path, string field, double value)
+    public static void NonNegative(string path, string field, double value) =>
+        Require(double.IsFinite(value) && value >= 0, path, field, $"must be a number of 0 or more, not {Shown(value)}.");
+
+    public static void Positive(string path, string field, double value) =>
+        Require(double.IsFinite(value) && value > 0, path, field, $"must be a number above 0, not {Shown(value)}.");
+
+    public static void Finite(string path, string field, double value) =>
+        Require(double.IsFinite(value), path, field, $"must be a finite number, not {Shown(value)}.");
+
+    private static void Require(bool ok, string path, string field, string problem)
     {
-        if (!double.IsFinite(value) || value < 0) throw Fail(path, field, $"must be a number of 0 or more, not {value}.");
+        if (!ok) throw Fail(path, field, problem);
     }
 
-    public static void Positive(string path, string field, double value)
+    /// <summary>A single-precision value is shown as written (-0.8, not -0.800000011920929).</summary>
+    private static string Shown(double value)
     {
-        if (!double.IsFinite(value) || value <= 0) throw Fail(path, field, $"must be a number above 0, not {value}.");
-    }
-
-    public static void Finite(string path, string field, double value)
-    {
-        if (!double.IsFinite(value)) throw Fail(path, field, $"must be a finite number, not {value}.");
+        var single = (float)value;
+        return (double)single == value || double.IsNaN(value)
+            ? single.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            : value.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }
