@@ -112,7 +112,7 @@ public sealed class CameraTutorialPage : IGalleryPage
         settings.SettingsController = new SettingsController(audio).AddTo(disposer);
         settings.BuildInfoProvider = new GalleryBuildInfo();
         settings.DeviceAuthentication = new FixedBackendId();
-        settings.PrivacyPolicyController = new PrivacyPolicyController(new NoConsentServiceStandIn(), opener, new SettingsConfig().PrivacyPolicyUrl).AddTo(disposer);
+        settings.PrivacyPolicyController = new PrivacyPolicyController(new NoConsentServiceStandIn(), opener, SettingsConfig.Load(host.Assets).PrivacyPolicyUrl).AddTo(disposer);
         settings.Initialize(disposer);
 
         var quitPanel = new PanelController(bus, new VisibleModel(true), panels, back, false, true, false).AddTo(disposer);

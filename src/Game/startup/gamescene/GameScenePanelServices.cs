@@ -19,7 +19,8 @@ public sealed class GameScenePanelServices(
     StartScreenLanguageSelection languages,
     _Scripts.Services.BackButton.IBackButtonService backButton,
     ResourceIconsService resourceIcons,
-    ResourceIconsConfig resourceIconsConfig)
+    ResourceIconsConfig resourceIconsConfig,
+    CameraZoomConfig cameraZoomConfig)
 {
     public PanelSystemModel PanelSystem { get; } = panelSystem ?? throw new ArgumentNullException(nameof(panelSystem));
     public PanelFactory PanelFactory { get; } = panelFactory ?? throw new ArgumentNullException(nameof(panelFactory));
@@ -34,5 +35,7 @@ public sealed class GameScenePanelServices(
     public _Scripts.Services.BackButton.IBackButtonService BackButton { get; } = backButton ?? throw new ArgumentNullException(nameof(backButton));
     public ResourceIconsService ResourceIcons { get; } = resourceIcons ?? throw new ArgumentNullException(nameof(resourceIcons));
     public ResourceIconsConfig ResourceIconsConfig { get; } = resourceIconsConfig ?? throw new ArgumentNullException(nameof(resourceIconsConfig));
+    /// <summary>The factory camera's authored zoom speeds; the floor sets the range on a copy per load.</summary>
+    public CameraZoomConfig CameraZoomConfig { get; } = cameraZoomConfig ?? throw new ArgumentNullException(nameof(cameraZoomConfig));
     public StartScreenLanguageSelection Languages { get; } = languages ?? throw new ArgumentNullException(nameof(languages));
 }

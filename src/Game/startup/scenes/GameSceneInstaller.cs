@@ -31,7 +31,7 @@ public sealed class GameSceneInstaller : Installer
         c.Install<FloorTutorialsInstaller>();
         c.Install<ForeshadowingInstaller>();
         // The factory camera's travel is set per factory load from the floor's height.
-        c.BindInstance(new CameraMovementConfig { HighestPosY = 0f, LowestPosY = 0f, InitialCameraYOffset = 3f });
+        c.BindInstance(new CameraMovementConfig { HighestPosY = 0f, LowestPosY = 0f, InitialCameraYOffset = CameraMovementConfig.Load(c.Resolve<Engine.Runtime.GameHost>().Assets).InitialCameraYOffset });
         c.Install<CameraInstaller>();
         c.Install<SettingsInstaller>();
         // The workers' factories build their levels, costs and durations with these.

@@ -1,10 +1,11 @@
 using _Scripts.Services.Startup;
 using Engine.Injection;
+using Engine.Runtime;
 
 namespace _Scripts.Entities.Ui;
 
 /// <summary>
-/// Binds a scene's camera services: the pointer and late-update streams of the host, the camera movement config, and
+/// Binds a scene's camera services: the pointer and late-update streams of the host, the factory camera's authored travel, scroll and zoom settings, and
 /// the camera movement and force-touch factories. Needs the scene's PanelSystemModel and event bus.
 /// </summary>
 public sealed class CameraInstaller : Installer
@@ -14,8 +15,12 @@ public sealed class CameraInstaller : Installer
         var c = Container;
         if (c.Unbound<IPointerInput>()) c.Bind<IPointerInput>().To<EnginePointerInput>().AsSingle();
         if (c.Unbound<ILateUpdateSource>()) c.Bind<ILateUpdateSource>().To<HostLateUpdateSource>().AsSingle();
-        if (c.Unbound<CameraMovementConfig>()) c.BindInstance(new CameraMovementConfig { HighestPosY = 0f, LowestPosY = -120f, InitialCameraYOffset = 3f });
+        if (c.Unbound<CameraMovementConfig>()) c.Bind<CameraMovementConfig>().FromMethod(ctx => CameraMovementConfig.Load(Assets(ctx.Container))).AsSingle();
+        if (c.Unbound<ScrollConfig>()) c.Bind<ScrollConfig>().FromMethod(ctx => ScrollConfig.Load(Assets(ctx.Container)).Copy()).AsSingle();
+        if (c.Unbound<CameraZoomConfig>()) c.Bind<CameraZoomConfig>().FromMethod(ctx => CameraZoomConfig.Load(Assets(ctx.Container))).AsSingle();
         c.BindInterfacesAndSelfTo<CameraMovementFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<ForceTouchFactory>().AsSingle();
     }
+
+    private static Engine.Assets.AssetLoader Assets(DiContainer container) => container.Resolve<GameHost>().Assets;
 }

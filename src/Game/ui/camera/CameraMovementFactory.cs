@@ -8,16 +8,18 @@ namespace _Scripts.Entities.Ui;
 public sealed class CameraMovementFactory : AbstractFactory, IFactory
 {
     private readonly CameraMovementConfig _config;
+    private readonly ScrollConfig _scrollConfig;
     private readonly PanelSystemModel _panelSystemModel;
     private readonly IEventBus _eventBus;
     private readonly Observable<Unit> _lateUpdates;
     private readonly IPointerInput _input;
 
-    public CameraMovementFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, CameraMovementConfig config,
+    public CameraMovementFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, CameraMovementConfig config, ScrollConfig scrollConfig,
         PanelSystemModel panelSystemModel, IEventBus eventBus, ILateUpdateSource lateUpdates, IPointerInput input)
         : base(sceneDisposalService, currentScene)
     {
         _config = config ?? throw new ArgumentNullException(nameof(config));
+        _scrollConfig = scrollConfig ?? throw new ArgumentNullException(nameof(scrollConfig));
         _panelSystemModel = panelSystemModel ?? throw new ArgumentNullException(nameof(panelSystemModel));
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
         _lateUpdates = (lateUpdates ?? throw new ArgumentNullException(nameof(lateUpdates))).LateUpdates;
@@ -45,6 +47,7 @@ public sealed class CameraMovementFactory : AbstractFactory, IFactory
         view.Camera = sceneCamera;
         view.ScrollableModel = scrollableModel;
         view.CameraMovementConfig = _config;
+        view.ScrollConfig = _scrollConfig.Copy();
         view.UnlockedSlots = unlockedSlots;
         view.WorkstationColumn = column;
         view.CameraMovementModel = model;

@@ -1,16 +1,42 @@
+using System.Text.Json.Serialization;
 using _Scripts.Core;
+using Engine.Assets;
 
 namespace _Scripts.Entities.Ui;
 
-/// <summary>The addresses the settings, rate-us and privacy links open; settings of the game, not texts.</summary>
+/// <summary>
+/// The addresses the settings, rate-us and privacy links open; settings of the game, not texts. The values are
+/// authored in <see cref="ResourcePath"/>; every field must be present there.
+/// </summary>
 public sealed class SettingsConfig : AbstractConfig
 {
-    public string SupportAddress { get; init; } = "support@brightworks.example";
-    public string PrivacyPolicyUrl { get; init; } = "https://brightworks.example/privacy";
-    public string TermsUrl { get; init; } = "https://brightworks.example/terms";
-    public string AboutUsUrl { get; init; } = "https://brightworks.example/about";
-    public string QuestionsUrl { get; init; } = "https://brightworks.example/faq";
-    public string CommunityUrl { get; init; } = "https://community.brightworks.example";
-    public string RateUsUrlGooglePlay { get; init; } = "https://store.brightworks.example/app";
-    public string RateUsUrlAppStore { get; init; } = "https://store.brightworks.example/app";
+    public const string ResourcePath = "Configs/SettingsConfig";
+
+    /// <summary>The support team's mail address; the support and feedback mails are composed as "mailto:" links to it.</summary>
+    [JsonRequired] public string SupportAddress { get; init; } = "";
+    [JsonRequired] public string PrivacyPolicyUrl { get; init; } = "";
+    [JsonRequired] public string TermsUrl { get; init; } = "";
+    [JsonRequired] public string AboutUsUrl { get; init; } = "";
+    [JsonRequired] public string QuestionsUrl { get; init; } = "";
+    [JsonRequired] public string CommunityUrl { get; init; } = "";
+    /// <summary>The app's store page on Android; the rate-us panel opens it too.</summary>
+    [JsonRequired] public string RateUsUrlGooglePlay { get; init; } = "";
+    /// <summary>The app's store page on iOS.</summary>
+    [JsonRequired] public string RateUsUrlAppStore { get; init; } = "";
+
+    /// <summary>The authored addresses, checked: a missing field or an address the URL opener would refuse fails naming the file and the field.</summary>
+    public static SettingsConfig Load(AssetLoader assets) => Validate(ConfigFileCheck.Load<SettingsConfig>(assets, ResourcePath), ResourcePath);
+
+    private static SettingsConfig Validate(SettingsConfig c, string path)
+    {
+        ConfigFileCheck.MailAddress(path, nameof(SupportAddress), c.SupportAddress);
+        ConfigFileCheck.Url(path, nameof(PrivacyPolicyUrl), c.PrivacyPolicyUrl);
+        ConfigFileCheck.Url(path, nameof(TermsUrl), c.TermsUrl);
+        ConfigFileCheck.Url(path, nameof(AboutUsUrl), c.AboutUsUrl);
+        ConfigFileCheck.Url(path, nameof(QuestionsUrl), c.QuestionsUrl);
+        ConfigFileCheck.Url(path, nameof(CommunityUrl), c.CommunityUrl);
+        ConfigFileCheck.Url(path, nameof(RateUsUrlGooglePlay), c.RateUsUrlGooglePlay);
+        ConfigFileCheck.Url(path, nameof(RateUsUrlAppStore), c.RateUsUrlAppStore);
+        return c;
+    }
 }

@@ -7,7 +7,7 @@ namespace _Scripts.Entities.Ui;
 
 /// <summary>
 /// Project-wide services of the settings, rate-us and quit features: the URL opener (xdg-open on the desktop, a log
-/// line without a window), the link addresses, and the stand-ins of the backend id, sign-in, restoring purchases,
+/// line without a window), the link addresses and the rate-us reward (authored files, checked when first resolved), and the stand-ins of the backend id, sign-in, restoring purchases,
 /// consent settings and the application's quit. Each is bound only when the context has none yet.
 /// </summary>
 public sealed class SettingsServicesInstaller : Installer
@@ -15,8 +15,10 @@ public sealed class SettingsServicesInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
-        if (c.Unbound<SettingsConfig>()) c.BindInstance(new SettingsConfig());
-        if (c.Unbound<RateUsConfig>()) c.BindInstance(new RateUsConfig());
+        if (c.Unbound<SettingsConfig>())
+            c.Bind<SettingsConfig>().FromMethod(ctx => SettingsConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<RateUsConfig>())
+            c.Bind<RateUsConfig>().FromMethod(ctx => RateUsConfig.Load(ctx.Container.Resolve<GameHost>().Assets, ctx.Container.Resolve<SettingsConfig>())).AsSingle();
         if (c.Unbound<IUrlOpener>())
             c.Bind<IUrlOpener>().FromMethod(ctx => ctx.Container.Resolve<GameHost>() is HeadlessHost
                 ? new LoggingUrlOpener(ctx.Container.Resolve<ILoggerFactory>())

@@ -1,5 +1,6 @@
 using _Scripts.Services.Startup;
 using Engine.Injection;
+using Engine.Runtime;
 
 namespace _Scripts.Entities.Ui;
 
@@ -11,7 +12,7 @@ public sealed class TutorialSystemStateInstaller : Installer
         var c = Container;
         c.BindInterfacesAndSelfTo<TutorialSystemStateModel>().AsSingle();
         c.BindInterfacesAndSelfTo<TutorialSystemStateController>().AsSingle();
-        if (c.Unbound<TutorialConfig>()) c.BindInstance(new TutorialConfig());
+        if (c.Unbound<TutorialConfig>()) c.Bind<TutorialConfig>().FromMethod(ctx => TutorialConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         c.BindInterfacesAndSelfTo<TutorialFactory>().AsSingle();
     }
 }

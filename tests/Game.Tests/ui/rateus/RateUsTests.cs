@@ -2,6 +2,7 @@ using _Scripts.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Ui;
 using Game.Tests.localization;
+using Game.Tests.ui;
 using Game.Tests.Ui.Settings;
 using Game.Tests.Ui.Tutorials;
 
@@ -32,9 +33,9 @@ public sealed class RateUsTests : IDisposable
 
     public RateUsTests()
     {
-        var factory = new RateUsFactory(_kit.Disposal, Scenes.Game, _kit.Bus, _kit.Root, new RateUsConfig(), _opener);
+        var factory = new RateUsFactory(_kit.Disposal, Scenes.Game, _kit.Bus, _kit.Root, ShippedUiConfigs.RateUs(), _opener);
         factory.Initialize();
-        var mail = new MailController(_opener, new SettingsConfig(), new FakeBuildInfo(), null, new NoBackend(), () => DesktopMailSystemInfo.Read(1080, 1920));
+        var mail = new MailController(_opener, ShippedUiConfigs.Settings(), new FakeBuildInfo(), null, new NoBackend(), () => DesktopMailSystemInfo.Read(1080, 1920));
         var controller = factory.CreateRateUsViewController(mail, _rateUsPanel, _feedbackPanel);
         _view = factory.CreateRateUsView(controller, _rateUsPanel.VisibleModel, _rateUsPanel, _wallet, null, null);
         _feedback = factory.CreateRateUsFeedbackView(_feedbackPanel.VisibleModel, _feedbackPanel, controller);
@@ -64,7 +65,7 @@ public sealed class RateUsTests : IDisposable
     {
         _rateUsPanel.Open();
         _view.PositiveButton!.Click();
-        Assert.Equal([new RateUsConfig().RateUsUrlGooglePlay], _opener.Opened);
+        Assert.Equal([ShippedUiConfigs.Settings().RateUsUrlGooglePlay], _opener.Opened);
         Assert.False(_rateUsPanel.IsVisible);
     }
 

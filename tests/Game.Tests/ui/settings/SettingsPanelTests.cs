@@ -1,4 +1,5 @@
 using _Scripts.Entities.Ui;
+using Game.Tests.ui;
 using _Scripts.Services.StoredSettings;
 using Engine.Storage;
 using Game.Tests.localization;
@@ -31,7 +32,7 @@ public sealed class SettingsPanelTests : IDisposable
     {
         _store = new JsonKeyValueStore(_folder.File("settings.json"));
         _audio = new AudioPlayerModel(new StoredSettingsManager(_store, new SessionCredentialStore(), false));
-        var config = new SettingsConfig();
+        var config = ShippedUiConfigs.Settings();
         var backend = new BackendId(_backendId);
         var factory = new SettingsFactory(_kit.Disposal, Scenes.Game, _kit.Bus, _kit.Root, config, new FakeBuildInfo(), _opener, backend,
             new LocalSignInStandIn(), _restore, new NoConsentServiceStandIn(), new VisibleFactory(_kit.Disposal, Scenes.Game));
@@ -82,7 +83,7 @@ public sealed class SettingsPanelTests : IDisposable
         Assert.Equal(3, _opener.Opened.Count);
         Assert.Contains("subject=Support%20Request", _opener.Opened[0]);
         Assert.Contains("subject=Feedback", _opener.Opened[1]);
-        Assert.Equal(new SettingsConfig().PrivacyPolicyUrl, _opener.Opened[2]);
+        Assert.Equal(ShippedUiConfigs.Settings().PrivacyPolicyUrl, _opener.Opened[2]);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using _Scripts.Core;
 using _Scripts.Entities.Ui;
+using Game.Tests.ui;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
@@ -17,7 +18,7 @@ public sealed class TutorialSceneKit : IDisposable
         Disposal = new SceneDisposalService(Bus);
         Root = Host.Scenes.PersistentScene.CreateObject("GameRoot").AddComponent<SceneRoot>();
         System = new TutorialSystemStateController(new TutorialSystemStateModel());
-        Factory = new TutorialFactory(Disposal, Scenes.Game, Bus, Root, new TutorialConfig(), Panels, System);
+        Factory = new TutorialFactory(Disposal, Scenes.Game, Bus, Root, ShippedUiConfigs.Tutorial(), Panels, System);
         Factory.Initialize();
     }
 

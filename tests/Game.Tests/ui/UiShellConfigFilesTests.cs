@@ -1,0 +1,120 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using _Scripts.Entities.Ui;
+using Engine.Assets;
+
+namespace Game.Tests.ui;
+
+public sealed class UiShellConfigFilesTests
+{
+    private static readonly Dictionary<string, Func<AssetLoader, object>> Loaders = new()
+    {
+        [SettingsConfig.ResourcePath] = SettingsConfig.Load,
+        [RateUsConfig.ResourcePath] = a => RateUsConfig.Load(a, SettingsConfig.Load(a)),
+        [TutorialConfig.ResourcePath] = TutorialConfig.Load,
+        [CameraMovementConfig.ResourcePath] = CameraMovementConfig.Load,
+        [CameraZoomConfig.FactoryCameraResourcePath] = a => CameraZoomConfig.Load(a),
+        [ScrollConfig.FactoryCameraResourcePath] = a => ScrollConfig.Load(a),
+    };
+
+    public static TheoryData<string> ShippedFiles() => new(Loaders.Keys);
+
+    [Theory]
+    [MemberData(nameof(ShippedFiles))]
+    public void Every_shipped_file_loads_and_passes_its_checks(string resourcePath)
+    {
+        Assert.NotNull(Loaders[resourcePath](ShippedUiConfigs.Assets()));
+    }
+
+    [Fact]
+    public void Rate_us_takes_its_store_pages_from_the_settings_file_and_copies_are_not_shared()
+    {
+        using var content = new ContentCopy();
+        content.Edit(SettingsConfig.ResourcePath, o => o["RateUsUrlGooglePlay"] = "https://other.example/store");
+
+        var rateUs = RateUsConfig.Load(content.Assets, SettingsConfig.Load(content.Assets));
+
+        Assert.Equal("https://other.example/store", rateUs.RateUsUrlGooglePlay);
+        Assert.Equal(50, rateUs.SuperCashReward);
+        // A scene sets its own travel and a strategy writes into its scroll config: neither may reach the next reader.
+        CameraMovementConfig.Load(content.Assets).LowestPosY = -999f;
+        Assert.NotEqual(-999f, CameraMovementConfig.Load(content.Assets).LowestPosY);
+        ScrollConfig.Load(content.Assets).Copy().SwipeDirection = 1;
+        Assert.Equal(-1, ScrollConfig.Load(content.Assets).SwipeDirection);
+    }
+
+    public static TheoryData<string, string, JsonNode?, string> BadFiles() => new()
+    {
+        // file, field, new value (null removes the field), what the message must say besides file and field
+        { SettingsConfig.ResourcePath, "TermsUrl", null, "missing required properties" },
+        { SettingsConfig.ResourcePath, "PrivacyPolicyUrl", "brightworks.example/privacy", "absolute http, https or mailto" },
+        { SettingsConfig.ResourcePath, "CommunityUrl", "javascript:alert(1)", "absolute http, https or mailto" },
+        { SettingsConfig.ResourcePath, "SupportAddress", "support@x.example?cc=all@x.example", "mail address" },
+        { RateUsConfig.ResourcePath, "SuperCashReward", -50, "0 or more" },
+        { TutorialConfig.ResourcePath, "HighlightDuration", -0.8, "0 or more" },
+        { TutorialConfig.ResourcePath, "TutorialUiLayer", "", "must not be empty" },
+        { CameraMovementConfig.ResourcePath, "HighestPosY", -200, "must not be below LowestPosY" },
+        { CameraZoomConfig.FactoryCameraResourcePath, "MinZoom", 500, "must not be above MaxZoom" },
+        { CameraZoomConfig.FactoryCameraResourcePath, "DefaultZoom", 5, "must lie from MinZoom" },
+        { CameraZoomConfig.FactoryCameraResourcePath, "MouseZoomSpeed", "fast", "not valid JSON" },
+        { ScrollConfig.FactoryCameraResourcePath, "DecelerationRate", 1, "up to but not including 1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void A_bad_value_fails_naming_the_file_and_the_field(string resourcePath, string field, JsonNode? value, string expected)
+    {
+        using var content = new ContentCopy();
+        content.Edit(resourcePath, o =>
+        {
+            if (value == null) o.Remove(field);
+            else o[field] = value.DeepClone();
+        });
+
+        var error = Assert.Throws<AssetLoadException>(() => Loaders[resourcePath](content.Assets));
+
+        Assert.Contains(resourcePath, error.Message);
+        Assert.Contains($"'{field}'", error.Message);
+        Assert.Contains(expected, error.Message);
+    }
+
+    [Fact]
+    public void A_missing_file_fails_naming_it()
+    {
+        using var content = new ContentCopy();
+        File.Delete(content.FileOf(TutorialConfig.ResourcePath));
+
+        var error = Assert.Throws<AssetLoadException>(() => TutorialConfig.Load(content.Assets));
+
+        Assert.Contains(TutorialConfig.ResourcePath, error.Message);
+        Assert.Contains("not found", error.Message);
+    }
+
+    /// <summary>A copy of the shipped config files in a temporary content folder, to be spoilt one field at a time.</summary>
+    private sealed class ContentCopy : IDisposable
+    {
+        private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("ui-configs-");
+
+        public ContentCopy()
+        {
+            var configs = Directory.CreateDirectory(Path.Combine(_root.FullName, "Configs"));
+            foreach (var file in Directory.GetFiles(Path.Combine(AssetLoader.DefaultContentRoot, "Configs"), "*.json"))
+                File.Copy(file, Path.Combine(configs.FullName, Path.GetFileName(file)));
+            Assets = new AssetLoader(_root.FullName);
+        }
+
+        public AssetLoader Assets { get; }
+
+        public string FileOf(string resourcePath) => Path.Combine(_root.FullName, resourcePath + ".json");
+
+        public void Edit(string resourcePath, Action<JsonObject> edit)
+        {
+            var path = FileOf(resourcePath);
+            var json = JsonNode.Parse(File.ReadAllText(path), documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!.AsObject();
+            edit(json);
+            File.WriteAllText(path, json.ToJsonString());
+        }
+
+        public void Dispose() => _root.Delete(true);
+    }
+}
