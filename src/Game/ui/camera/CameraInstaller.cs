@@ -5,7 +5,7 @@ namespace _Scripts.Entities.Ui;
 
 /// <summary>
 /// Binds a scene's camera services: the pointer and late-update streams of the host, the camera movement config, and
-/// the camera movement and force-touch factories. Needs the scene's PanelSystemModel and event bus.
+/// the camera movement, force-touch and fast-scroll factories. Needs the scene's PanelSystemModel and event bus.
 /// </summary>
 public sealed class CameraInstaller : Installer
 {
@@ -17,5 +17,6 @@ public sealed class CameraInstaller : Installer
         if (c.Unbound<CameraMovementConfig>()) c.BindInstance(new CameraMovementConfig { HighestPosY = 0f, LowestPosY = -120f, InitialCameraYOffset = 3f });
         c.BindInterfacesAndSelfTo<CameraMovementFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<ForceTouchFactory>().AsSingle();
+        if (c.Unbound<FastScrollFactory>()) c.BindInterfacesAndSelfTo<FastScrollFactory>().AsSingle();
     }
 }
