@@ -29,6 +29,7 @@ public sealed class GameSceneServices(
     HudFactory hudFactory,
     CameraMovementFactory cameraMovement,
     CameraMovementConfig cameraConfig,
+    FastScrollFactory fastScroll,
     IPointerInput pointer,
     ILateUpdateSource lateUpdates,
     GameScenePanelServices panels,
@@ -49,6 +50,7 @@ public sealed class GameSceneServices(
     public HudFactory HudFactory { get; } = hudFactory ?? throw new ArgumentNullException(nameof(hudFactory));
     public CameraMovementFactory CameraMovement { get; } = cameraMovement ?? throw new ArgumentNullException(nameof(cameraMovement));
     public CameraMovementConfig CameraConfig { get; } = cameraConfig ?? throw new ArgumentNullException(nameof(cameraConfig));
+    public FastScrollFactory FastScroll { get; } = fastScroll ?? throw new ArgumentNullException(nameof(fastScroll));
     public IPointerInput Pointer { get; } = pointer ?? throw new ArgumentNullException(nameof(pointer));
     public ILateUpdateSource LateUpdates { get; } = lateUpdates ?? throw new ArgumentNullException(nameof(lateUpdates));
     public GameScenePanelServices Panels { get; } = panels ?? throw new ArgumentNullException(nameof(panels));

@@ -6,7 +6,7 @@ namespace _Scripts.Entities.Ui;
 
 /// <summary>
 /// Binds a scene's camera services: the pointer and late-update streams of the host, the factory camera's authored travel, scroll and zoom settings, and
-/// the camera movement and force-touch factories. Needs the scene's PanelSystemModel and event bus.
+/// the camera movement, force-touch and fast-scroll factories. Needs the scene's PanelSystemModel and event bus.
 /// </summary>
 public sealed class CameraInstaller : Installer
 {
@@ -20,6 +20,7 @@ public sealed class CameraInstaller : Installer
         if (c.Unbound<CameraZoomConfig>()) c.Bind<CameraZoomConfig>().FromMethod(ctx => CameraZoomConfig.Load(Assets(ctx.Container))).AsSingle();
         c.BindInterfacesAndSelfTo<CameraMovementFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<ForceTouchFactory>().AsSingle();
+        if (c.Unbound<FastScrollFactory>()) c.BindInterfacesAndSelfTo<FastScrollFactory>().AsSingle();
     }
 
     private static Engine.Assets.AssetLoader Assets(DiContainer container) => container.Resolve<GameHost>().Assets;

@@ -20,7 +20,7 @@ public sealed class FeatureUnlockSlotFactory : AbstractViewFactory
         _tutorialFactory = tutorialFactory ?? throw new ArgumentNullException(nameof(tutorialFactory));
     }
 
-    protected override void SetupViewPools() => _pool = CreateViewPool(FeatureUnlockSlotTemplate.Build);
+    protected override void SetupViewPools() => _pool = CreateViewPool(_config.FeatureUnlockSlotPrefab).AddTo(Disposer);
 
     /// <summary>The teasers of a factory, in creation order: the tutorial each reads and the slot that ends it.</summary>
     public static IReadOnlyList<(Func<AllTutorialsSavegame, TutorialSavegame> Tutorial, int RequiredSlot)> TeasersOf(Factory factory) => factory switch
@@ -41,21 +41,25 @@ public sealed class FeatureUnlockSlotFactory : AbstractViewFactory
         _ => [],
     };
 
+    /// <param name="column">Where each slot's workstation stands in the world.</param>
+    /// <param name="parent">What the teasers stand on (the factory floor, so they move with it); the scene root when none is given.</param>
     public IReadOnlyList<FeatureUnlockSlotView> SetupFeatureSlotUnlockViews(AllTutorialsSavegame tutorials, Factory factory, ReadOnlyReactiveProperty<int> unlockedSlots,
-        IReadOnlyList<IBarrierModelStandIn> barriers, PopUpBannerController banner, ScrollableModel scrollableModel, IWorkstationColumnStandIn column)
+        IReadOnlyList<IBarrierModelStandIn> barriers, PopUpBannerController banner, ScrollableModel scrollableModel, IWorkstationColumnStandIn column,
+        Engine.Transform? parent = null)
     {
         ArgumentNullException.ThrowIfNull(tutorials);
         return TeasersOf(factory)
-            .Select(t => CreateFeatureSlotUnlockView(t.Tutorial(tutorials), barriers, unlockedSlots, factory, scrollableModel, banner, t.RequiredSlot, column))
+            .Select(t => CreateFeatureSlotUnlockView(t.Tutorial(tutorials), barriers, unlockedSlots, factory, scrollableModel, banner, t.RequiredSlot, column,
+                parent ?? SceneRoot.RootTransform))
             .ToList();
     }
 
     private FeatureUnlockSlotView CreateFeatureSlotUnlockView(TutorialSavegame tutorial, IReadOnlyList<IBarrierModelStandIn> barriers, ReadOnlyReactiveProperty<int> unlockedSlots,
-        Factory factory, ScrollableModel scrollableModel, PopUpBannerController banner, int requiredSlot, IWorkstationColumnStandIn column)
+        Factory factory, ScrollableModel scrollableModel, PopUpBannerController banner, int requiredSlot, IWorkstationColumnStandIn column, Engine.Transform parent)
     {
         var tutorialModel = _tutorialFactory.CreateTutorialModel(tutorial, factory);
         var segment = (requiredSlot - 1) / 5;
-        var view = GetView(_pool ?? throw new InvalidOperationException("The teaser factory is used before its view pool was set up."));
+        var view = (_pool ?? throw new InvalidOperationException("The teaser factory is used before its view pool was set up.")).GetView(parent);
         view.ForeshadowingVisualsConfig = _config;
         view.WorkstationColumn = column;
         view.UnlockedSlots = unlockedSlots;

@@ -5,35 +5,62 @@ using Engine.UI;
 
 namespace _Scripts.Entities.Ui;
 
-/// <summary>Builds a feature teaser: a banner with the feature's icon and name, a text box, a glow behind it and a tap area.</summary>
+/// <summary>
+/// Builds a feature teaser as a UI element one slot row wide (canvas units of the factory floor, pivot at its centre):
+/// a glow behind it, the feature's name on a banner and "unlocks a new feature" in a text box on the left, the
+/// feature's icon on the right, and a tap area over the whole row. Its middle stays free, where the buy button of the
+/// next slot stands.
+/// </summary>
 public static class FeatureUnlockSlotTemplate
 {
+    public static readonly Vector2 Size = new(1000, 280);
+
     public static FeatureUnlockSlotView Build(Engine.Transform parent)
     {
-        var root = new SceneObject("Feature Teaser");
-        root.SetParent(parent.SceneObject, false);
-        var glow = Child(root, "Glow");
-        var glowImage = glow.AddComponent(new SpriteRenderer { DrawMode = SpriteDrawMode.Sliced, Size = new Vector2(7.2f, 3.4f), SortingOrder = 1, Color = new Color(1f, 0.9f, 0.4f, 0.6f) });
-        var feature = Child(root, "Feature");
-        var banner = Child(feature, "Banner").AddComponent(new SpriteRenderer { Sprite = SpriteLibrary.Get("white"), DrawMode = SpriteDrawMode.Sliced, Size = new Vector2(6.6f, 1.1f), SortingOrder = 2 });
-        banner.Transform.LocalPosition = new Vector3(0f, 0.9f, 0f);
-        var icon = Child(feature, "Icon").AddComponent(new SpriteRenderer { DrawMode = SpriteDrawMode.Sliced, Size = new Vector2(1.6f, 1.6f), SortingOrder = 3 });
-        icon.Transform.LocalPosition = new Vector3(-2.4f, -0.3f, 0f);
-        var subIcon = Child(feature, "Sub Icon").AddComponent(new SpriteRenderer { Sprite = SpriteLibrary.Get("can"), DrawMode = SpriteDrawMode.Sliced, Size = new Vector2(0.8f, 0.8f), SortingOrder = 4 });
-        subIcon.Transform.LocalPosition = new Vector3(-1.8f, -0.8f, 0f);
-        var frame = Child(feature, "Text Box Frame").AddComponent(new SpriteRenderer { Sprite = SpriteLibrary.Get("white"), DrawMode = SpriteDrawMode.Sliced, Size = new Vector2(4.2f, 1.2f), SortingOrder = 2 });
-        frame.Transform.LocalPosition = new Vector3(0.8f, -0.4f, 0f);
+        var rect = RectTransform.Create("Feature Teaser", parent.SceneObject).Place(new Vector2(0.5f, 0.5f), Size);
+        var root = rect.SceneObject;
 
-        var canvasObject = Child(feature, "Texts");
-        var canvas = canvasObject.AddComponent(new Canvas { RenderMode = RenderMode.WorldSpace, SortingOrder = 5 });
-        canvas.RectTransform.SizeDelta = new Vector2(660, 260);
-        canvasObject.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1f);
-        var bannerText = UiBuilder.CreateText(canvasObject, "Banner Text", "", 48, new Vector2(640, 100), Color.White, Engine.UI.TextAnchor.MiddleCenter);
-        bannerText.RectTransform.AnchoredPosition = new Vector2(0, 90);
-        var boxText = UiBuilder.CreateText(canvasObject, "Text Box Text", "", 36, new Vector2(400, 100), Color.FromBytes(0x30, 0x30, 0x30), Engine.UI.TextAnchor.MiddleCenter);
-        boxText.RectTransform.AnchoredPosition = new Vector2(80, -40);
-        var hit = UiBuilder.CreateImage(canvasObject, "Hit Box", new Vector2(660, 260), new Color(0, 0, 0, 0));
+        var glow = RectTransform.Create("Glow", root).Stretch(-16, -16, -16, -16).SceneObject;
+        var glowImage = glow.AddComponent<Image>();
+        glowImage.Color = new Color(1f, 0.9f, 0.4f, 0.55f);
+        glowImage.RaycastTarget = false;
+
+        var feature = RectTransform.Create("Feature", root).Stretch().SceneObject;
+        var backing = UiBuilder.CreateImage(feature, "Backing", Size, new Color(1f, 1f, 1f, 0.35f), "panel");
+        backing.Type = ImageType.Sliced;
+        backing.RectTransform.Stretch();
+        backing.RaycastTarget = false;
+
+        var banner = UiBuilder.CreateImage(feature, "Banner", new Vector2(340, 96), Color.White, "bar");
+        banner.Type = ImageType.Sliced;
+        banner.RectTransform.AnchoredPosition = new Vector2(-310, 58);
+        banner.RaycastTarget = false;
+        var bannerText = UiBuilder.CreateText(banner.SceneObject, "Banner Text", "", 40, new Vector2(324, 90), Color.White, TextAnchor.MiddleCenter);
+        bannerText.FontStyle = FontStyle.Bold;
+        bannerText.RaycastTarget = false;
+
+        var frame = UiBuilder.CreateImage(feature, "Text Box Frame", new Vector2(340, 96), Color.White, "frame");
+        frame.Type = ImageType.Sliced;
+        frame.RectTransform.AnchoredPosition = new Vector2(-310, -58);
+        frame.RaycastTarget = false;
+        var boxText = UiBuilder.CreateText(frame.SceneObject, "Text Box Text", "", 32, new Vector2(324, 90), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        boxText.RaycastTarget = false;
+
+        var icon = UiBuilder.CreateImage(feature, "Icon", new Vector2(180, 180), Color.White);
+        icon.PreserveAspect = true;
+        icon.RectTransform.AnchoredPosition = new Vector2(320, 0);
+        icon.RaycastTarget = false;
+        var subIcon = UiBuilder.CreateImage(feature, "Sub Icon", new Vector2(76, 76), Color.White, "star");
+        subIcon.RectTransform.AnchoredPosition = new Vector2(390, -62);
+        subIcon.RaycastTarget = false;
+        var bubble = UiBuilder.CreateImage(feature, "Resource Speech Bubble", new Vector2(110, 90), Color.White, "circle");
+        bubble.RectTransform.AnchoredPosition = new Vector2(420, 90);
+        bubble.RaycastTarget = false;
+
+        var hit = UiBuilder.CreateImage(feature, "Hit Box", Size, new Color(0, 0, 0, 0));
+        hit.RectTransform.Stretch();
         var button = hit.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = hit;
 
         var view = root.AddComponent<FeatureUnlockSlotView>();
         view.FeatureParent = feature;
@@ -42,17 +69,11 @@ public static class FeatureUnlockSlotTemplate
         view.BannerImage = banner;
         view.IconImage = icon;
         view.SubIconImage = subIcon;
+        view.ResourceSpeechBubbleImage = bubble;
         view.TextBoxFrameImage = frame;
         view.BannerText = bannerText;
         view.TextBoxText = boxText;
         view.HitBox = button;
         return view;
-    }
-
-    private static SceneObject Child(SceneObject parent, string name)
-    {
-        var o = new SceneObject(name);
-        o.SetParent(parent, false);
-        return o;
     }
 }

@@ -21,11 +21,12 @@ public sealed class FeatureUnlockSlotView : AbstractView
     public Text? TextBoxText { get; set; }
     public SceneObject? FeatureParent { get; set; }
     public SceneObject? GlowParent { get; set; }
-    public SpriteRenderer? IconImage { get; set; }
-    public SpriteRenderer? BannerImage { get; set; }
-    public SpriteRenderer? SubIconImage { get; set; }
-    public SpriteRenderer? TextBoxFrameImage { get; set; }
-    public SpriteRenderer? GlowImage { get; set; }
+    public Image? IconImage { get; set; }
+    public Image? BannerImage { get; set; }
+    public Image? SubIconImage { get; set; }
+    public Image? ResourceSpeechBubbleImage { get; set; }
+    public Image? TextBoxFrameImage { get; set; }
+    public Image? GlowImage { get; set; }
     public Button? HitBox { get; set; }
 
     public IWorkstationColumnStandIn? WorkstationColumn { get; set; }
@@ -42,7 +43,7 @@ public sealed class FeatureUnlockSlotView : AbstractView
         var model = Require(FeatureUnlockSlotModel);
         var config = Require(ForeshadowingVisualsConfig);
         var slot = model.RequiredSlot;
-        Transform.Position = new Vector3(0f, Require(WorkstationColumn).WorkstationPositionY(slot), 0f);
+        PlaceAt(new Vector3(0f, Require(WorkstationColumn).WorkstationPositionY(slot), 0f));
 
         var type = model.ForeshadowingFeatureType;
         if (IconImage != null) IconImage.Sprite = SpriteLibrary.Get(config.GetIcon(type));
@@ -50,12 +51,32 @@ public sealed class FeatureUnlockSlotView : AbstractView
         if (TextBoxFrameImage != null) TextBoxFrameImage.Color = config.GetTextBoxFrameColor(type);
         if (GlowImage != null) GlowImage.Sprite = SpriteLibrary.Get(config.SquareGlowSprite);
         SubIconImage?.SceneObject.SetActive(type == ForeshadowingFeatureType.ProductUpgrades);
+        ResourceSpeechBubbleImage?.SceneObject.SetActive(false);
 
         var refresh = Observable.Merge(Require(TutorialModel).CurrentState.AsUnitObservable(), Require(UnlockedSlots).AsUnitObservable());
         if (BarrierUnlockModel != null) refresh = refresh.Merge(BarrierUnlockModel.State.AsUnitObservable());
         refresh.Subscribe(_ => UpdateVisibility()).AddTo(Disposer!);
         HitBox?.OnClickAsObservable().Where(_ => ScrollableModel is not { IsScrolling.CurrentValue: true })
             .Subscribe(_ => PopUpBannerController?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(FirstUnlockThisWorkstationTerm))).AddTo(Disposer!);
+    }
+
+    /// <summary>
+    /// Puts the teaser's centre on <paramref name="world"/>: a teaser on a world-space canvas (the factory floor) is
+    /// anchored at its parent's pivot at that point of the canvas, so it moves with the floor; any other object is moved there.
+    /// </summary>
+    private void PlaceAt(Vector3 world)
+    {
+        if (GetComponent<RectTransform>() is { ParentRect: { } parent } rect && rect.RootCanvas is { RenderMode: RenderMode.WorldSpace } canvas)
+        {
+            var origin = canvas.Transform.Position;
+            var scale = canvas.Transform.LossyScale;
+            var inRoot = new Vector2((world.X - origin.X) / scale.X, (world.Y - origin.Y) / scale.Y);
+            var (parentOrigin, parentScale) = parent.RootFrame;
+            rect.AnchorMin = rect.AnchorMax = parent.Pivot;
+            rect.AnchoredPosition = (inRoot - parentOrigin) / parentScale;
+            return;
+        }
+        Transform.Position = world;
     }
 
     public bool IsShown => FeatureParent is { ActiveSelf: true };

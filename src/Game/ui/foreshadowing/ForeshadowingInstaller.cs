@@ -1,15 +1,17 @@
 using _Scripts.Services.Startup;
 using Engine.Injection;
+using Engine.Runtime;
 
 namespace _Scripts.Entities.Ui;
 
-/// <summary>Binds the feature teasers' visuals and factory; needs the scene's tutorial factory.</summary>
+/// <summary>Binds the feature teasers' visuals (read from their config file, checked field by field) and factory; needs the scene's tutorial factory.</summary>
 public sealed class ForeshadowingInstaller : Installer
 {
     public override void InstallBindings()
     {
         var c = Container;
-        if (c.Unbound<ForeshadowingVisualsConfig>()) c.BindInstance(ForeshadowingVisualsConfig.CreateDefault());
+        if (c.Unbound<ForeshadowingVisualsConfig>())
+            c.Bind<ForeshadowingVisualsConfig>().FromMethod(ctx => ForeshadowingVisualsConfigReader.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         c.BindInterfacesAndSelfTo<FeatureUnlockSlotFactory>().AsSingle();
     }
 }

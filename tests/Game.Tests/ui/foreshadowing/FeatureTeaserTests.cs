@@ -18,7 +18,7 @@ public sealed class FeatureTeaserTests : IDisposable
     public FeatureTeaserTests()
     {
         KeyEchoLocalization.Install();
-        _factory = new FeatureUnlockSlotFactory(_kit.Disposal, Scenes.Game, _kit.Bus, _kit.Root, ForeshadowingVisualsConfig.CreateDefault(), _kit.Factory);
+        _factory = new FeatureUnlockSlotFactory(_kit.Disposal, Scenes.Game, _kit.Bus, _kit.Root, ForeshadowingVisualsConfigReader.Load(new Engine.Assets.AssetLoader(Engine.Assets.AssetLoader.DefaultContentRoot)), _kit.Factory);
         _factory.Initialize();
     }
 
