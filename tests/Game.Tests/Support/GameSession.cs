@@ -1,6 +1,7 @@
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Startup;
 using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Startup;
 using Engine;
 using Engine.Injection;
@@ -51,6 +52,37 @@ public sealed class GameSession : IDisposable
     /// <summary>Starts the game and runs it until the game scene has loaded and built its first factory.</summary>
     public static GameSession Start(string? dataDirectory = null, Action<DiContainer>? extraBindings = null) =>
         new(dataDirectory ?? NewFolder(), dataDirectory == null, extraBindings, waitForGame: true);
+
+    /// <summary>
+    /// Starts a game whose first factory's floor tutorials are all done, so every floor button shows from the start
+    /// (as for a player past the tutorials), and runs it until the first factory is built again.
+    /// </summary>
+    public static GameSession StartPastTheFloorTutorials(string? dataDirectory = null, Action<DiContainer>? extraBindings = null)
+    {
+        var game = Start(dataDirectory, extraBindings);
+        game.CompleteFloorTutorials();
+        return game;
+    }
+
+    /// <summary>The tutorials that hide or reveal parts of the factory floor.</summary>
+    public static IEnumerable<TutorialSavegame> FloorTutorials(AllTutorialsSavegame t) =>
+    [
+        t.WarehouseTransporterTutorialSavegame, t.TapOnResourceTutorialSavegame, t.MarketTransporterTutorialSavegame,
+        t.WorkstationLevelTutorialSavegame, t.WarehouseManagerTutorialSavegame, t.MarketManagerTutorialSavegame,
+        t.UnlockPurchaseNextWorkstationTutorialSavegame, t.WarehouseLevelTutorialSavegame, t.MarketLevelTutorialSavegame,
+        t.WorkerHiredTutorialSavegame, t.WorkerAssignmentTutorialSavegame, t.UnlockSlotsTutorialSavegame,
+    ];
+
+    /// <summary>Marks the floor's tutorials done and loads the current factory again, so its floor is built past them.</summary>
+    public void CompleteFloorTutorials()
+    {
+        var payload = Savegame.Loaded!.PayloadSavegame;
+        foreach (var tutorial in FloorTutorials(payload.AllTutorialsSavegame)) tutorial.TutorialState.Value = TutorialState.AfterTutorial;
+        var scenes = Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        if (!scenes.LoadFactory(payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value))
+            throw new XunitException("Step 'reload the factory past its tutorials': the load was refused.");
+        RunUntil("reload the factory past its tutorials", () => !scenes.IsLoadingFactory, FactoryLoadFrameLimit);
+    }
 
     /// <summary>Starts the game without waiting for any scene (for start-ups that are meant to stop early).</summary>
     public static GameSession Launch(string? dataDirectory = null, Action<DiContainer>? extraBindings = null) =>

@@ -507,7 +507,12 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
             UpdateTravel();
         }).AddTo(_scene);
         var size = (int)setupSize;
-        new FloorCameraZoom(camera, new CameraZoomConfig { DefaultZoom = size, MaxZoom = size, MinZoom = size / 2, MouseZoomSpeed = 80f },
+        // The zoom range follows the floor: from the whole floor's width in to half of it; the speeds are authored.
+        var zoom = _s.Panels.CameraZoomConfig.Copy();
+        zoom.DefaultZoom = size;
+        zoom.MaxZoom = size;
+        zoom.MinZoom = size / 2;
+        new FloorCameraZoom(camera, zoom,
             _s.Pointer, _s.LateUpdates.LateUpdates, CameraMovement.Model.CanScroll, FactoryFloorLayout.Width / 2 * s,
             () => { UpdateTravel(); return strategy.Bounds; }).AddTo(_scene);
     }

@@ -19,7 +19,7 @@ public sealed class FirstFactoryPlayTests
     [Fact]
     public void Carrying_working_and_selling_earn_the_batches_value_and_bought_levels_and_slots_survive_a_restart()
     {
-        using var game = GameSession.Start();
+        using var game = GameSession.StartPastTheFloorTutorials();
         var tables = game.Project.Resolve<BalancingTableSet>();
         var cash = DistrictCash(game);
         var start = cash.Amount.CurrentValue;

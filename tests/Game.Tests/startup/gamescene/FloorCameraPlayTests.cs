@@ -12,7 +12,7 @@ public sealed class FloorCameraPlayTests
     [Fact]
     public void A_drag_keeps_the_grabbed_point_under_the_pointer_and_its_release_opens_nothing()
     {
-        using var game = GameSession.Start();
+        using var game = GameSession.StartPastTheFloorTutorials();
         var frames = Frames(game);
         BuySlotsUntil(game, frames, 6);
         var camera = frames.Camera!;

@@ -37,7 +37,7 @@ public sealed class FloorTeasersPlayTests
     [Fact]
     public void A_tapped_teaser_asks_to_unlock_its_workstation_first_while_the_buy_button_over_the_next_teaser_still_buys()
     {
-        using var game = GameSession.Start();
+        using var game = GameSession.StartPastTheFloorTutorials();
         var frames = Frames(game);
         var notices = new List<string>();
         using var _ = R3.ObservableSubscribeExtensions.Subscribe(frames.FeatureTeaserBanner!.BannerShown, notices.Add);

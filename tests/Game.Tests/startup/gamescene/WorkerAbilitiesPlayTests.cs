@@ -13,7 +13,7 @@ public sealed class WorkerAbilitiesPlayTests
     [Fact]
     public void An_assigned_workers_ability_runs_from_its_floor_button_then_cools_down_and_the_cooldown_continues_after_a_restart()
     {
-        using var game = GameSession.Start();
+        using var game = GameSession.StartPastTheFloorTutorials();
         var frames = Frames(game);
         var workers = frames.Workers!;
         frames.Context.CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
