@@ -13,6 +13,9 @@ namespace _Scripts.Entities.GameScene;
 /// </summary>
 public sealed partial class FactoryLoadingFrames
 {
+    public const string WorkerHiredTutorialName = "Worker Hired Tutorial";
+    public const string WorkerAssignmentTutorialName = "Worker Assignment Tutorial";
+
     private readonly Dictionary<int, WorkstationWorkerButtonView> _workerButtons = new();
 
     public TutorialModel? RateUsTutorial { get; private set; }
@@ -64,12 +67,12 @@ public sealed partial class FactoryLoadingFrames
         var t = _s.Tutorials.Tutorials;
         var hired = workers.WorkerHiredTutorial;
         var management = panel.Parts.Management;
-        t.CreateTutorialView(workerButton.Transform, hired.Model, hired.Controller, null);
+        t.CreateTutorialView(workerButton.Transform, hired.Model, hired.Controller, null).SceneObject.Name = WorkerHiredTutorialName;
         if (management.HireRandomWorkerButtonTutorialParent is { } hireParent)
             t.SetupTutorialView(t.GetPanelTutorialView(hireParent), hired.Model, hired.Controller, [workerButton.SceneObject],
                 finishButton: management.HireRandomWorkerButton);
         var assigned = workers.WorkerAssignmentTutorial;
-        t.CreateTutorialView(workerButton.Transform, assigned.Model, assigned.Controller, null);
+        t.CreateTutorialView(workerButton.Transform, assigned.Model, assigned.Controller, null).SceneObject.Name = WorkerAssignmentTutorialName;
         if (panel.Parts.Popup.AssignButton is { } assign)
             t.SetupTutorialView(t.GetPanelTutorialView(assign.Transform), assigned.Model, assigned.Controller, null, finishButton: assign);
     }

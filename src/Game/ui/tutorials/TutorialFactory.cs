@@ -37,9 +37,9 @@ public sealed class TutorialFactory : AbstractViewFactory
 
     protected override void SetupViewPools()
     {
-        _views = CreateViewPool(parent => TutorialViewTemplate.Build(parent));
-        _overlayViews = CreateViewPool(parent => TutorialViewTemplate.Build(parent, "Overlay Tutorial"));
-        _panelViews = CreateViewPool(parent => TutorialViewTemplate.Build(parent, "Panel Tutorial"));
+        _views = CreateViewPool(parent => TutorialViewTemplate.Build(parent, TutorialViewName));
+        _overlayViews = CreateViewPool(parent => TutorialViewTemplate.Build(parent, OverlayTutorialViewName));
+        _panelViews = CreateViewPool(parent => TutorialViewTemplate.Build(parent, PanelTutorialViewName));
         _arrows = CreateViewPool(parent =>
         {
             var built = TutorialViewTemplate.Build(parent, "Standalone Tutorial Arrow");
@@ -75,9 +75,13 @@ public sealed class TutorialFactory : AbstractViewFactory
 
     public EmptyTutorialController CreateEmptyTutorialController(TutorialBaseModel model) => AddToScene(new EmptyTutorialController(model, EventBus));
 
-    public TutorialView GetTutorialView(Engine.Transform? parent) => Place(Pool(_views), parent);
-    public TutorialView GetOverlayTutorialView(Engine.Transform? parent) => Place(Pool(_overlayViews), parent);
-    public TutorialView GetPanelTutorialView(Engine.Transform? parent) => Place(Pool(_panelViews), parent);
+    public const string TutorialViewName = "Tutorial";
+    public const string OverlayTutorialViewName = "Overlay Tutorial";
+    public const string PanelTutorialViewName = "Panel Tutorial";
+
+    public TutorialView GetTutorialView(Engine.Transform? parent) => Place(Pool(_views), parent, TutorialViewName);
+    public TutorialView GetOverlayTutorialView(Engine.Transform? parent) => Place(Pool(_overlayViews), parent, OverlayTutorialViewName);
+    public TutorialView GetPanelTutorialView(Engine.Transform? parent) => Place(Pool(_panelViews), parent, PanelTutorialViewName);
 
     /// <summary>Overlay and world arrows are served; a screen-space-camera arrow is not.</summary>
     public TutorialArrowView GetStandaloneTutorialArrowView(RenderMode renderMode)
@@ -131,9 +135,11 @@ public sealed class TutorialFactory : AbstractViewFactory
     private static ViewPool<T> Pool<T>(ViewPool<T>? pool) where T : AbstractView =>
         pool ?? throw new InvalidOperationException("The tutorial factory is used before its view pools were set up.");
 
-    private TutorialView Place(ViewPool<TutorialView> pool, Engine.Transform? parent)
+    /// <summary>A pooled view under its parent, named as its kind (a caller may name it after its tutorial).</summary>
+    private TutorialView Place(ViewPool<TutorialView> pool, Engine.Transform? parent, string name)
     {
         var view = GetView(pool);
+        view.SceneObject.Name = name;
         if (parent != null) view.SetParent(parent);
         else view.Transform.SetParent(null, false);
         view.TutorialConfig = _config;

@@ -1,0 +1,126 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Transport;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using Game.Tests.Support;
+using R3;
+
+namespace Game.Tests.Ui.Tutorials;
+
+/// <summary>
+/// A fresh game played through the first factory's tutorials on the real floor: each tutorial's feature shows and its
+/// arrow points at it as the one before is done, and their states survive a restart.
+/// </summary>
+public sealed class FirstTutorialsSessionTests
+{
+    private static FactoryLoadingFrames Frames(GameSession game) =>
+        game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
+
+    private static bool Shown(GameSession game, string path) => game.Find(path).ActiveInHierarchy;
+
+    private static bool ArrowAt(GameSession game, string parent, string view = "Tutorial") =>
+        game.Find(parent + "/" + view + "/" + TutorialViewTemplate.ArrowName).ActiveInHierarchy;
+
+    /// <summary>The cash a longer session would have earned by now.</summary>
+    private static void Earn(GameSession game, double amount) =>
+        Frames(game).Context.CashControllers[Frames(game).Context.District].Earn(amount, CurrencyGainLocation.UnTracked);
+
+    [Fact]
+    public void The_first_tutorials_follow_each_other_as_the_player_acts_and_survive_a_restart()
+    {
+        using var game = GameSession.Start();
+        var frames = Frames(game);
+        var bus = game.Root.ContextOf(Scenes.Game)!.Resolve<IEventBus>();
+        var returned = false;
+        using var _ = bus.Receive<TransporterStateChangedEvent>().Where(e => e.State == TransporterState.Return).Subscribe(_ => returned = true);
+
+        // A new game points at the warehouse transporter; what later tutorials reveal is hidden.
+        Assert.True(ArrowAt(game, "Warehouse Transporter 1"), "a new game points at the warehouse transporter");
+        Assert.False(Shown(game, "Workstation 1/Tap To Work"));
+        Assert.False(Shown(game, "Workstation 1/Level Button"));
+        Assert.False(Shown(game, "Worker Button 1"));
+        Assert.False(Shown(game, "Warehouse/Hire Manager"));
+        Assert.False(Shown(game, "Market Transporter 1"));
+        Assert.False(Shown(game, "Buy Next Workstation"));
+
+        game.Tap("Warehouse Transporter 1/Tap");
+        Assert.True(frames.WarehouseTransporterTutorial!.IsCompleted.CurrentValue);
+        Assert.False(ArrowAt(game, "Warehouse Transporter 1"));
+        Assert.False(Shown(game, "Workstation 1/Tap To Work"), "the tap waits for the transporter to turn back");
+
+        game.RunUntil("transporter turns back", () => returned, 600);
+        game.RunFrames(2);
+        Assert.True(Shown(game, "Workstation 1/Tap To Work"), "the returning transporter reveals the tap-to-work button");
+        Assert.True(ArrowAt(game, "Workstation 1/Tap To Work"));
+
+        game.Tap("Workstation 1/Tap To Work");
+        Assert.True(frames.TapOnResourceTutorial!.IsCompleted.CurrentValue);
+        Assert.False(ArrowAt(game, "Workstation 1/Tap To Work"));
+
+        // The finished batch brings the market transporter, whose delivery brings the warehouse manager.
+        var first = frames.Production!.Slots.UnlockedWorkstations[0];
+        game.RunUntil("batch worked", () => !first.ProductionModel.IsProcessing.CurrentValue, 300);
+        game.RunFrames(2);
+        Assert.True(Shown(game, "Market Transporter 1"));
+        Assert.True(ArrowAt(game, "Market Transporter 1"));
+        game.Tap("Market Transporter 1/Tap");
+        game.RunUntil("warehouse manager offered", () => Shown(game, "Warehouse/Hire Manager"), 600);
+
+        var logistics = frames.Logistics!;
+        Earn(game, logistics.WarehouseManager.Cost);
+        game.RunFrames(2);
+        Assert.True(ArrowAt(game, "Warehouse/Hire Manager"), "the cash covers the warehouse manager");
+        game.Tap("Warehouse/Hire Manager");
+        Assert.True(frames.WarehouseManagerTutorial!.IsCompleted.CurrentValue);
+
+        Earn(game, logistics.MarketManager.Cost);
+        game.RunFrames(2);
+        Assert.True(ArrowAt(game, "Market/Hire Manager"));
+        game.Tap("Market/Hire Manager");
+        Assert.True(frames.MarketManagerTutorial!.IsCompleted);
+
+        // Both managers work: the worker button shows; hire, then assign.
+        var workers = frames.Workers!;
+        Earn(game, workers.HiringCostLadderModel.Cost.CurrentValue);
+        game.RunFrames(2);
+        Assert.True(Shown(game, "Worker Button 1"));
+        Assert.True(ArrowAt(game, "Worker Button 1", FactoryLoadingFrames.WorkerHiredTutorialName));
+        game.Tap("Worker Button 1");
+        Assert.True(ArrowAt(game, "Hire Tutorial Arrow", "Panel Tutorial"));
+        game.Tap("Hire Worker Button");
+        Assert.True(workers.WorkerHiredTutorial.IsCompleted);
+        game.Tap("Worker 1/Content/Rarity Frame");
+        game.RunFrames(2);
+        Assert.True(ArrowAt(game, "Assign Button", "Panel Tutorial"));
+        game.Tap("Assign Button");
+        Assert.True(workers.WorkerAssignmentTutorial.IsCompleted);
+        game.Tap("Worker Assignment Panel/Card/Close Button");
+
+        // The assigned worker brings the workstation's level: its button and the level-up inside its panel.
+        Earn(game, first.LevelModel.GetLevelUpCost(2));
+        game.RunFrames(2);
+        Assert.True(Shown(game, "Workstation 1/Level Button"));
+        Assert.True(ArrowAt(game, "Workstation 1/Level Button"));
+        game.Tap("Workstation 1/Level Button");
+        Assert.True(ArrowAt(game, "Workstation 1 Level Panel/Level Up Button", "Panel Tutorial"));
+        game.Tap("Workstation 1 Level Panel/Level Up Button");
+        game.Tap("Workstation 1 Level Panel/Level Up Button");
+        Assert.Equal(3, first.LevelModel.Level.CurrentValue);
+        Assert.True(frames.WorkstationLevelTutorial!.IsCompleted.CurrentValue);
+        game.Tap("Workstation 1 Level Panel/Close Button");
+
+        game.Savegame.Saver.SaveMainSavegameToDisk();
+        game.Restart();
+        var again = Frames(game);
+        game.RunFrames(2);
+        Assert.All([again.WarehouseTransporterTutorial!, again.TapOnResourceTutorial!, again.WorkstationLevelTutorial!],
+            t => Assert.True(t.IsCompleted.CurrentValue));
+        Assert.False(ArrowAt(game, "Warehouse Transporter 1"));
+        Assert.True(Shown(game, "Workstation 1/Tap To Work"), "completed features stay revealed");
+        Assert.True(Shown(game, "Workstation 1/Level Button"));
+        Assert.True(Shown(game, "Worker Button 1"));
+        Assert.True(Shown(game, "Warehouse/Hire Manager"));
+    }
+}
