@@ -37,9 +37,10 @@ public sealed class TutorialFactory : AbstractViewFactory
 
     protected override void SetupViewPools()
     {
-        _views = CreateViewPool(parent => TutorialViewTemplate.Build(parent, TutorialViewName));
-        _overlayViews = CreateViewPool(parent => TutorialViewTemplate.Build(parent, OverlayTutorialViewName));
-        _panelViews = CreateViewPool(parent => TutorialViewTemplate.Build(parent, PanelTutorialViewName));
+        // The standard, overlay and panel views point at UI elements (the floor, the HUD, panels).
+        _views = CreateViewPool(parent => TutorialViewTemplate.BuildUi(parent, TutorialViewName));
+        _overlayViews = CreateViewPool(parent => TutorialViewTemplate.BuildUi(parent, OverlayTutorialViewName));
+        _panelViews = CreateViewPool(parent => TutorialViewTemplate.BuildUi(parent, PanelTutorialViewName));
         _arrows = CreateViewPool(parent =>
         {
             var built = TutorialViewTemplate.Build(parent, "Standalone Tutorial Arrow");

@@ -17,14 +17,14 @@ public static class TutorialViewTemplate
     public const string HighlightName = "Tutorial Arrow Highlight";
 
     /// <summary>The side of the UI arrow, its gap above the parent's rectangle and how far it bobs.</summary>
-    public const float UiArrowSize = 84f;
+    public const float UiArrowSize = 120f;
     public const float UiArrowGap = 6f;
-    public const float UiArrowBob = 18f;
+    public const float UiArrowBob = 24f;
 
     public static TutorialView Build(Engine.Transform parent, string name = "Tutorial")
     {
         ArgumentNullException.ThrowIfNull(parent);
-        return parent.SceneObject.GetComponent<RectTransform>() is { } rect ? BuildUi(rect, name) : BuildWorld(parent, name);
+        return parent.SceneObject.GetComponent<RectTransform>() != null ? BuildUi(parent, name) : BuildWorld(parent, name);
     }
 
     private static TutorialView BuildWorld(Engine.Transform parent, string name)
@@ -45,20 +45,25 @@ public static class TutorialViewTemplate
         return view;
     }
 
-    private static TutorialView BuildUi(RectTransform parent, string name)
+    /// <summary>
+    /// A UI tutorial view, whatever it is built under: pooled views are built under the scene root and then moved under
+    /// the UI element they point at.
+    /// </summary>
+    public static TutorialView BuildUi(Engine.Transform parent, string name = "Tutorial")
     {
+        ArgumentNullException.ThrowIfNull(parent);
         // The view's rectangle covers the parent's, so the arrow sits above the parent whatever its size.
         var root = RectTransform.Create(name, parent.SceneObject).Stretch();
         var arrowRect = RectTransform.Create(ArrowName, root.SceneObject)
             .Place(new Vector2(0.5f, 1f), new Vector2(UiArrowSize, UiArrowSize), new Vector2(0, UiArrowGap), new Vector2(0.5f, 0f));
         var highlightRect = RectTransform.Create(HighlightName, arrowRect.SceneObject).Place(new Vector2(0.5f, 0.5f), new Vector2(UiArrowSize, UiArrowSize));
         var highlight = highlightRect.SceneObject.AddComponent<Image>();
-        highlight.Sprite = SpriteLibrary.Get("ring");
-        highlight.Color = SpriteLibrary.Red;
+        highlight.Sprite = SpriteLibrary.Get("ring_gold");
+        highlight.Color = Color.White;
         highlight.RaycastTarget = false;
         var arrowImage = arrowRect.SceneObject.AddComponent<Image>();
-        arrowImage.Sprite = SpriteLibrary.Get("arrow_down");
-        arrowImage.Color = SpriteLibrary.Red;
+        arrowImage.Sprite = SpriteLibrary.Get("arrow_down_red");
+        arrowImage.Color = Color.White;
         arrowImage.RaycastTarget = false;
         var arrow = arrowRect.SceneObject;
         arrow.AddComponent<TutorialArrowBob>();
