@@ -21,18 +21,18 @@ public sealed class SceneDumpTests : IDisposable
     public void A_scripted_click_on_a_dumped_rectangle_opens_what_a_player_would_open()
     {
         var before = Run("", 130);
-        var levelButton = before.Single(e => e.GetProperty("path").GetString()!.EndsWith("/Workstation 1/Level Button"));
-        var rect = levelButton.GetProperty("screenRect");
+        var settingsButton = before.Single(e => e.GetProperty("path").GetString()!.EndsWith("/Settings Button"));
+        var rect = settingsButton.GetProperty("screenRect");
         var x = rect.GetProperty("x").GetSingle() + rect.GetProperty("width").GetSingle() / 2;
         var y = rect.GetProperty("y").GetSingle() + rect.GetProperty("height").GetSingle() / 2;
-        Assert.True(levelButton.GetProperty("isUiElement").GetBoolean());
-        Assert.DoesNotContain(before, e => e.GetProperty("name").GetString() == "Workstation 1 Level Panel");
+        Assert.True(settingsButton.GetProperty("isUiElement").GetBoolean());
+        Assert.DoesNotContain(before, e => e.GetProperty("name").GetString() == "Settings Panel");
         Assert.Contains(before, e => e.GetProperty("name").GetString() == "Warehouse Transporter 1");
         Assert.Contains(before, e => e.GetProperty("name").GetString() == "Market");
 
         var after = Run(FormattableString.Invariant($"120 click {x} {y}"), 130);
 
-        Assert.Contains(after, e => e.GetProperty("name").GetString() == "Workstation 1 Level Panel");
+        Assert.Contains(after, e => e.GetProperty("name").GetString() == "Settings Panel");
     }
 
     private List<JsonElement> Run(string script, int frames)
