@@ -36,7 +36,7 @@ public sealed partial class FactoryLoadingFrames
         FeatureTeasers = [];
         if (Factory.IsEventFactory()) return;
         var p = Production!;
-        FeatureTeaserBanner = p.Add(new PopUpBannerController());
+        FeatureTeaserBanner = Banner!;
         FeatureTeasers = _s.Tutorials.Teasers.SetupFeatureSlotUnlockViews(Context.PayloadSavegame.AllTutorialsSavegame, Factory, p.Slots.UnlockedSlots,
             [], FeatureTeaserBanner, Scrollable!, new FloorWorkstationColumn(FactoryFloorView.DefaultCameraSize), Floor!.Floor.Transform);
     }

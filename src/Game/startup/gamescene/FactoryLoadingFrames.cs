@@ -117,6 +117,7 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
                 Hud = _s.HudFactory.CreateHudView(HudType.Gray, HudVisibility.Both, FactoryFloorView.HudSortingOrder, false, HudSize.Normal);
                 Camera = CreateCamera();
                 Floor = new FactoryFloorView(_s.SceneRoot.SceneObject, Factory, _scene, hasHud: true, camera: Camera);
+                BuildBanner();
                 break;
             case 2: BuildPanelSystem(); break;
             case 3: BuildQuitPanel(); break;
@@ -252,6 +253,17 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
 
     public PanelQueueController? PanelQueue { get; private set; }
 
+    /// <summary>The scene's pop-up banner, which every notice of the floor shows through ("Not enough cash", a teaser's hint).</summary>
+    public PopUpBannerController? Banner { get; private set; }
+
+    private void BuildBanner()
+    {
+        var visible = _s.Panels.Visibles.CreateVisibleMcBundle(stackable: true);
+        visible.Model.AddTo(_scene);
+        visible.Controller.AddTo(_scene);
+        Banner = _s.Panels.Banners.CreatePopUpBannerMvcBundle(visible.Model, visible.Controller).Controller;
+    }
+
     /// <summary>The support and feedback mails of the settings and rate-us panels.</summary>
     public MailController? Mail { get; private set; }
 
@@ -345,7 +357,7 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
         canvasObject.AddComponent<Engine.UI.CanvasScaler>();
         Disposable.Create(() => { if (!canvasObject.IsDestroyed) Engine.SceneObject.Destroy(canvasObject); }).AddTo(_scene);
         WorkerAssignment = _s.Workers.Assignment.CreateWorkerAssignmentManagementMvcBundle(canvasObject.Transform, Workers!, new WorkerSortingModel(),
-            new _Scripts.Entities.Core.InMemoryOwnershipModel().AddTo(_scene), Production!.Add(new PopUpBannerController()),
+            new _Scripts.Entities.Core.InMemoryOwnershipModel().AddTo(_scene), Banner!,
             new SuperWorkerUpgradeControllerStandin());
     }
 
@@ -388,7 +400,7 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
         var registry = new _Scripts.Entities.Workers.Abilities.WorkerAbilityActivationViewRegistry(layer);
         AbilityViews = registry;
         var config = new _Scripts.Entities.Workers.Abilities.WorkerAbilityConfig();
-        var banner = p.Add(new PopUpBannerController());
+        var banner = Banner!;
         void AddActivationView(_Scripts.Entities.Workstations.Workstation ws)
         {
             if (!floor.WorkstationViews.TryGetValue(ws.Slot, out var station)) return;
@@ -536,7 +548,7 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
     private void BuildWorkstationViews()
     {
         var p = Production!;
-        var banner = p.Add(new _Scripts.Entities.Ui.PopUpBannerController());
+        var banner = Banner!;
         Floor!.AddWorkstations(p, _s.EventBus, _s.Frames, buy =>
         {
             buy.SlotsModel = p.Slots;

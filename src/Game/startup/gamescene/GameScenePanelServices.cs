@@ -20,7 +20,9 @@ public sealed class GameScenePanelServices(
     _Scripts.Services.BackButton.IBackButtonService backButton,
     ResourceIconsService resourceIcons,
     ResourceIconsConfig resourceIconsConfig,
-    CameraZoomConfig cameraZoomConfig)
+    CameraZoomConfig cameraZoomConfig,
+    PopUpBannerFactory banners,
+    VisibleFactory visibles)
 {
     public PanelSystemModel PanelSystem { get; } = panelSystem ?? throw new ArgumentNullException(nameof(panelSystem));
     public PanelFactory PanelFactory { get; } = panelFactory ?? throw new ArgumentNullException(nameof(panelFactory));
@@ -37,5 +39,7 @@ public sealed class GameScenePanelServices(
     public ResourceIconsConfig ResourceIconsConfig { get; } = resourceIconsConfig ?? throw new ArgumentNullException(nameof(resourceIconsConfig));
     /// <summary>The factory camera's authored zoom speeds; the floor sets the range on a copy per load.</summary>
     public CameraZoomConfig CameraZoomConfig { get; } = cameraZoomConfig ?? throw new ArgumentNullException(nameof(cameraZoomConfig));
+    public PopUpBannerFactory Banners { get; } = banners ?? throw new ArgumentNullException(nameof(banners));
+    public VisibleFactory Visibles { get; } = visibles ?? throw new ArgumentNullException(nameof(visibles));
     public StartScreenLanguageSelection Languages { get; } = languages ?? throw new ArgumentNullException(nameof(languages));
 }
