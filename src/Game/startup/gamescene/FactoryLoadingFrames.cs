@@ -358,7 +358,8 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
         Disposable.Create(() => { if (!canvasObject.IsDestroyed) Engine.SceneObject.Destroy(canvasObject); }).AddTo(_scene);
         WorkerAssignment = _s.Workers.Assignment.CreateWorkerAssignmentManagementMvcBundle(canvasObject.Transform, Workers!, new WorkerSortingModel(),
             new _Scripts.Entities.Core.InMemoryOwnershipModel().AddTo(_scene), Banner!,
-            new SuperWorkerUpgradeControllerStandin());
+            new SuperWorkerUpgradeControllerStandin(),
+            _s.Panels.PanelFactory.CreatePanelMcBundle(_s.Panels.PanelSystem, useCloseButton: false, useDarkFader: false, stackable: true));
     }
 
     /// <summary>Registers the workstation's worker slot and puts its worker button beside it, which opens the assignment panel for the slot.</summary>

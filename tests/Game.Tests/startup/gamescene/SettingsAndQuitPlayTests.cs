@@ -48,6 +48,19 @@ public sealed class SettingsAndQuitPlayTests
         Assert.True(Frames(game).QuitPanel!.Model.Visible.CurrentValue);
     }
 
+    [Fact]
+    public void Escape_over_the_worker_panel_closes_it_and_asks_nothing()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var frames = Frames(game);
+        game.Tap("Worker Button 1");
+        Assert.True(frames.WorkerAssignment!.PanelVisibleModel.Visible.CurrentValue);
+
+        PressEscape(game);
+        Assert.False(frames.WorkerAssignment.PanelVisibleModel.Visible.CurrentValue);
+        Assert.False(frames.QuitPanel!.Model.Visible.CurrentValue);
+    }
+
     private static void PressEscape(GameSession game)
     {
         game.Input.Key(KeyCode.Escape).Release();

@@ -13,12 +13,14 @@ public sealed partial class WorkerAssignmentFactory
     /// already-assigned confirmation. Hosted on the foundation's visible and panel controllers.
     /// </summary>
     public WorkerAssignmentPanelBundle CreateWorkerAssignmentManagementMvcBundle(Engine.Transform parent, FactoryWorkersAssembly workers,
-        WorkerSortingModel sortingModel, IOwnershipModel unlockedWorkerTabs, PopUpBannerController banner, SuperWorkerUpgradeControllerStandin upgrade)
+        WorkerSortingModel sortingModel, IOwnershipModel unlockedWorkerTabs, PopUpBannerController banner, SuperWorkerUpgradeControllerStandin upgrade,
+        McBundle<VisibleModel, PanelController>? panel = null)
     {
         var factory = workers.Factory;
         var parts = WorkerAssignmentTemplates.CreatePanel(parent);
-        var panelVisible = AddToScene(new VisibleModel(stackable: true));
-        var panelController = AddToScene(new PanelController(panelVisible));
+        // In a game scene the panel is one of the scene's panels (counted open, closed by the back key); elsewhere it stands alone.
+        var panelVisible = panel?.Model ?? AddToScene(new VisibleModel(stackable: true));
+        var panelController = panel?.Controller ?? AddToScene(new PanelController(panelVisible));
         var visibleView = parts.Root.AddComponent<VisibleView>();
         visibleView.VisibleModel = panelVisible;
         visibleView.VisibleController = panelController;
