@@ -121,6 +121,8 @@ public static class WorkerAssignmentTemplates
         view.FrameImage = Image(content, "Rarity Frame", "FrameWood", 0, 0, ItemSize.X, ItemSize.Y);
         view.FocusButton = view.FrameImage.SceneObject.AddComponent<Button>();
         view.FocusButton.TargetGraphic = view.FrameImage;
+        // The list scrolls: a press that moved only a little still picks the worker.
+        view.FrameImage.SceneObject.AddComponent<_Scripts.Entities.Ui.ButtonInScrollViewFixer>();
         view.PortraitImage = Image(content, "Portrait", "WorkerOrange", 45, 20, 200, 200);
         view.RarityText = Label(content, "Stars", "", 36, 10, 220, 270, 44, TextAnchor.MiddleCenter);
         view.AbilityIconImage = Image(content, "Ability Icon", "AbilityIcon", 20, 266, 52, 52);
