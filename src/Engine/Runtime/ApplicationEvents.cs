@@ -14,6 +14,8 @@ public sealed class ApplicationEvents : IDisposable
     private readonly Subject<bool> _pauseChanged = new();
     private readonly Subject<Unit> _quitting = new();
     private readonly Subject<Unit> _lowMemory = new();
+    private readonly Subject<bool> _pauseChangedAfterListeners = new();
+    private readonly Subject<Unit> _quittingAfterListeners = new();
 
     public bool IsPaused { get; private set; }
     public bool IsQuitting { get; private set; }
@@ -24,6 +26,13 @@ public sealed class ApplicationEvents : IDisposable
     public Observable<Unit> Quitting => _quitting;
     public Observable<Unit> LowMemory => _lowMemory;
 
+    /// <summary>
+    /// The same notifications, each raised once every listener of <see cref="PauseChanged"/> or <see cref="Quitting"/>
+    /// has run: whatever must see their work (the save game written on pause and quit) listens here.
+    /// </summary>
+    public Observable<bool> PauseChangedAfterListeners => _pauseChangedAfterListeners;
+    public Observable<Unit> QuittingAfterListeners => _quittingAfterListeners;
+
     /// <summary>The screen sleep setting. A desktop window has no screen timeout, so the value is only kept.</summary>
     public int SleepTimeout { get; set; }
 
@@ -32,6 +41,7 @@ public sealed class ApplicationEvents : IDisposable
         if (IsPaused == paused) return;
         IsPaused = paused;
         _pauseChanged.OnNext(paused);
+        _pauseChangedAfterListeners.OnNext(paused);
     }
 
     internal void RaiseQuitting()
@@ -39,6 +49,7 @@ public sealed class ApplicationEvents : IDisposable
         if (IsQuitting) return;
         IsQuitting = true;
         _quitting.OnNext(Unit.Default);
+        _quittingAfterListeners.OnNext(Unit.Default);
     }
 
     internal void RaiseLowMemory() => _lowMemory.OnNext(Unit.Default);
@@ -48,5 +59,7 @@ public sealed class ApplicationEvents : IDisposable
         _pauseChanged.Dispose();
         _quitting.Dispose();
         _lowMemory.Dispose();
+        _pauseChangedAfterListeners.Dispose();
+        _quittingAfterListeners.Dispose();
     }
 }

@@ -51,7 +51,7 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
     public void Initialize()
     {
         _eventBus.Receive<OnGameSceneIntializedEvent>().Take(1)
-            .Subscribe(_ => _schedule.Start(SaveMainSavegameToDisk, SaveBackupSavegameToDisk, SaveMainSavegameToCloud, _dispatcher.OnAppPauseEnter, _dispatcher.OnAppQuit))
+            .Subscribe(_ => _schedule.Start(SaveMainSavegameToDisk, SaveBackupSavegameToDisk, SaveMainSavegameToCloud, _dispatcher.AfterAppPauseEnter, _dispatcher.AfterAppQuit))
             .AddTo(_disposer);
     }
 

@@ -387,7 +387,7 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
     /// <summary>
     /// One ability button per workstation (and per workstation bought later), registered over an effect layer on the floor;
     /// then the renderers' set-up, the ability bundles of the regular and then the super workers, and the activate-all button.
-    /// A running chest pays out on pause and quit; this subscription comes before the saver's, so the payout is in the save.
+    /// A running chest pays out on pause and quit; the saver writes after every pause and quit listener, so the payout is in the save.
     /// </summary>
     private void BuildWorkerAbilities()
     {

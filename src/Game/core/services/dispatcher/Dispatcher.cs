@@ -15,4 +15,6 @@ public sealed class Dispatcher(RoutineRunner routines, ApplicationEvents applica
     public Observable<Unit> OnAppPauseEnter => _application.PauseChanged.Where(paused => paused).Select(_ => Unit.Default);
     public Observable<Unit> OnAppPauseLeave => _application.PauseChanged.Where(paused => !paused).Select(_ => Unit.Default);
     public Observable<Unit> OnAppQuit => _application.Quitting;
+    public Observable<Unit> AfterAppPauseEnter => _application.PauseChangedAfterListeners.Where(paused => paused).Select(_ => Unit.Default);
+    public Observable<Unit> AfterAppQuit => _application.QuittingAfterListeners;
 }

@@ -12,4 +12,10 @@ public interface IDispatcher
     Observable<Unit> OnAppPauseEnter { get; }
     Observable<Unit> OnAppPauseLeave { get; }
     Observable<Unit> OnAppQuit { get; }
+
+    /// <summary>The pause's start once every <see cref="OnAppPauseEnter"/> listener has run, whenever it subscribed.</summary>
+    Observable<Unit> AfterAppPauseEnter => OnAppPauseEnter;
+
+    /// <summary>The quit once every <see cref="OnAppQuit"/> listener has run, whenever it subscribed.</summary>
+    Observable<Unit> AfterAppQuit => OnAppQuit;
 }
