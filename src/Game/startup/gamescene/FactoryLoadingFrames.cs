@@ -52,6 +52,7 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
     public Factory Factory { get; }
     public FactoryLoadingContext Context { get; private set; } = null!;
     private FactorySavegame? _factorySavegame;
+    private Factory _previouslyOpenFactory;
 
     public FactorySavegame FactorySavegame => _factorySavegame ?? throw new InvalidOperationException($"The save game has no factory {Factory}.");
     public FactoryFloorView? Floor { get; private set; }
@@ -98,6 +99,7 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
         };
         // An event factory whose event has ended may have no savegame; the cash group then loads factory 1 instead.
         _factorySavegame = payload.GetFactorySavegame(Factory);
+        _previouslyOpenFactory = payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
         payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value = Factory;
         ResetSceneTransferService();
         LocalizationService.ActiveFactory = Factory;
@@ -183,6 +185,8 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
     /// <summary>Keeps the loading screen up, saying that the factory could not be built, so a half-built factory is never played.</summary>
     public void Fail(Exception error)
     {
+        // The next start opens the factory that was open before this one, not the one that cannot be built.
+        _savegame.PayloadSavegame.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value = _previouslyOpenFactory;
         if (LoadingScreen is not { } screen || screen.SceneObject.IsDestroyed) return;
         screen.SceneObject.SetActive(true);
         screen.PercentageText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.FactoryLoadFailed);

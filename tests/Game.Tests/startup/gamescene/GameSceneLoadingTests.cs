@@ -86,13 +86,30 @@ public sealed class GameSceneLoadingTests
         Assert.False(scenes.IsLoadingFactory);
     }
 
-    private sealed class FailingObserver(int failAt) : IFactoryLoadingObserver
+    [Fact]
+    public void A_factory_that_cannot_be_built_after_a_switch_is_not_the_one_the_next_start_opens()
+    {
+        var observer = new FailingObserver(failAt: 20, only: Factory.D1_F1_CopperFactory);
+        using var game = GameSession.Start(extraBindings: c => c.BindInstance<IFactoryLoadingObserver>(observer));
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        Assert.True(scenes.LoadFactory(Factory.D1_F1_CopperFactory));
+        game.RunUntil("load failed", () => observer.Failure != null, GameSession.FactoryLoadFrameLimit);
+        Assert.True(game.Find("FactoryLoadingScreen").ActiveInHierarchy);
+
+        game.Restart();
+
+        var frames = game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
+        Assert.Equal(Factory.D1_F0_IronOreFactory, frames.Factory);
+        Assert.False(game.Find("FactoryLoadingScreen").ActiveSelf);
+    }
+
+    private sealed class FailingObserver(int failAt, Factory? only = null) : IFactoryLoadingObserver
     {
         public Exception? Failure { get; private set; }
 
         public void OnGroupBuilt(Factory factory, int step)
         {
-            if (step == failAt) throw new InvalidOperationException($"group {step} broke");
+            if (step == failAt && (only == null || only == factory)) throw new InvalidOperationException($"group {step} broke");
         }
 
         public void OnLoadFailed(Factory factory, Exception error) => Failure = error;
