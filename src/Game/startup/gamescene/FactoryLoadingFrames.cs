@@ -361,7 +361,7 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
         canvasObject.AddComponent<Engine.UI.CanvasScaler>();
         Disposable.Create(() => { if (!canvasObject.IsDestroyed) Engine.SceneObject.Destroy(canvasObject); }).AddTo(_scene);
         WorkerAssignment = _s.Workers.Assignment.CreateWorkerAssignmentManagementMvcBundle(canvasObject.Transform, Workers!, new WorkerSortingModel(),
-            new _Scripts.Entities.Core.InMemoryOwnershipModel().AddTo(_scene), Banner!,
+            new _Scripts.Entities.Core.OwnershipModel(Context.PayloadSavegame.UnlockedWorkerTabsOwnershipSavegame).AddTo(_scene), Banner!,
             new SuperWorkerUpgradeControllerStandin(),
             _s.Panels.PanelFactory.CreatePanelMcBundle(_s.Panels.PanelSystem, useCloseButton: false, useDarkFader: false, stackable: true));
     }
