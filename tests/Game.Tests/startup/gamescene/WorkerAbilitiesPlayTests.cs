@@ -1,3 +1,4 @@
+using R3;
 using _Scripts.Core;
 using _Scripts.Entities.GameScene;
 using Game.Tests.Support;
@@ -49,6 +50,31 @@ public sealed class WorkerAbilitiesPlayTests
         Assert.True(after.IsInCooldown.CurrentValue);
         Assert.InRange(after.CooldownRemainingSeconds.CurrentValue, 1, cooldownLeft);
         Assert.True(game.Find("Ability Button 1/Cooldown Overlay").ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_panels_activate_button_plays_the_fanfare_once_when_the_ability_starts_and_not_again_while_it_runs()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var frames = Frames(game);
+        var workers = frames.Workers!;
+        var fanfares = 0;
+        using var _ = game.Root.ContextOf(Scenes.Game)!.Resolve<_Scripts.Services.EventBus.IEventBus>().Receive<_Scripts.Entities.Ui.PlayAudioEvent>()
+            .Where(e => e.Audio == _Scripts.Entities.Ui.AudioName.BigTaDah).Subscribe(_ => fanfares++);
+        frames.Context.CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
+            _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        game.Tap("Worker Button 1");
+        game.Tap("Hire Worker Button");
+        game.Tap("Worker 1/Content/Rarity Frame");
+        game.Tap("Assign Button");
+        var hired = workers.RegularWorkerBundles.Single(b => b.WorkerModel.IsUnlocked.CurrentValue);
+        var state = frames.Abilities!.Bundles.Single(b => ReferenceEquals(b.WorkerModel, hired.WorkerModel)).WorkerAbilityStateMcBundle.Model;
+
+        game.Tap("Activate Ability Button");
+        Assert.True(state.IsEffectActive.CurrentValue);
+        Assert.Equal(1, fanfares);
+        game.Tap("Activate Ability Button");
+        Assert.Equal(1, fanfares);
     }
 
     [Fact]

@@ -128,7 +128,9 @@ public sealed class AssignedWorkerView : AbstractView
         var worker = selection.AssignableWorkerModel.CurrentValue;
         if (state == null || worker == null || state.WorkerAbilityState.CurrentValue != WorkerAbilityState.Ready) return;
         WorkerAbilityBundleController?.ActivateEffect(worker.AssignedAtWorkstationSlot.CurrentValue);
-        EventBus?.Publish(new PlayAudioEvent(AudioName.BigTaDah, false, AudioChannel.SoundEffects));
+        // The fanfare celebrates an effect that started; a refused start stays quiet.
+        if (state.WorkerAbilityState.CurrentValue == WorkerAbilityState.Active)
+            EventBus?.Publish(new PlayAudioEvent(AudioName.BigTaDah, false, AudioChannel.SoundEffects));
     }
 
     protected override void Localize()
