@@ -120,9 +120,15 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
                 Camera = CreateCamera();
                 Floor = new FactoryFloorView(_s.SceneRoot.SceneObject, Factory, _scene, hasHud: true, camera: Camera);
                 BuildBanner();
+                BuildHudParts();
                 break;
-            case 2: BuildPanelSystem(); break;
+            case 2:
+                BuildPanelSystem();
+                BuildPanelBackground();
+                break;
             case 3: BuildQuitPanel(); break;
+            case 4: BuildConfirmationPanel(); break;
+            case 5: BuildSuperCash(); break;
             case 7: BuildMail(); break;
             case 8: BuildRateUs(); break;
             case 9: go = BuildCash(); break;
@@ -158,7 +164,7 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
                 Floor.AddFlow(_s.Host.Time);
                 BuildMarketTutorials();
                 break;
-            case 42: Floor!.AddCash(Context.CashModel!, Hud?.TopHudParentLower?.SceneObject); break;
+            case 42: BuildCashView(); break;
             case 43:
                 Logistics!.ManagerPool.BothManagersActive.Subscribe(both => Production!.BothManagersActive.Value = both).AddTo(_scene);
                 BuildLevelUpTutorials();
@@ -280,16 +286,6 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
         var u = _s.Panels;
         Mail = new MailController(u.UrlOpener, u.SettingsConfig, u.BuildInfo, Context.MetaSavegame, u.Backend,
             () => _Scripts.Entities.Ui.DesktopMailSystemInfo.Read(_s.Host.State.ScreenWidth, _s.Host.State.ScreenHeight)).AddTo(_scene);
-    }
-
-    private void BuildRateUs()
-    {
-        var u = _s.Panels;
-        RateUsPanel = u.PanelFactory.CreatePanelMcBundle(u.PanelSystem, useCloseButton: true, useDarkFader: true, stackable: false);
-        FeedbackPanel = u.PanelFactory.CreatePanelMcBundle(u.PanelSystem, useCloseButton: true, useDarkFader: true, stackable: false);
-        var controller = u.RateUsFactory.CreateRateUsViewController(Mail!, RateUsPanel.Controller, FeedbackPanel.Controller);
-        u.RateUsFactory.CreateRateUsView(controller, RateUsPanel.Model, RateUsPanel.Controller, _s.SuperCash.Controller, null, null);
-        u.RateUsFactory.CreateRateUsFeedbackView(FeedbackPanel.Model, FeedbackPanel.Controller, controller);
     }
 
     private void BuildQuitPanel()
