@@ -439,8 +439,10 @@ public static class EconomyGenerator
     /// <summary>The key/value constants, with the reason for each value.</summary>
     public static readonly (string Key, double Value)[] MiscValues =
     [
-        ("WarehouseManagerCost", 750),          // about two minutes into the first factory
-        ("MarketManagerCost", 1500),            // a little after the warehouse manager
+        // The first factory's tutorials ask for both managers before the workstation can be levelled, while one
+        // workstation at level 1 earns 0.5 cash/s: a minute of tapping for the first, two more for the second.
+        ("WarehouseManagerCost", 30),
+        ("MarketManagerCost", 60),
         ("SuperCashVideoSuperCashAmount", 5),   // one video, one small super-cash reward
         ("RegularRewardTimeInterval", 300),     // a regular reward every five minutes of play
         ("BoostFriendBonus", 0.05),             // 5% more income per friend

@@ -29,8 +29,9 @@ namespace BalancingData;
 ///    epic workers; cooldowns are 600, 540, 480 and 420 s, so better workers are up more often. NoAbility has 0.
 ///
 /// 4. Hiring (WorkerHiringCostEntity). The 31 hires of a factory cost HiringFirstCost x HiringCostGrowth^k cash
-///    for the (k+1)-th hire, rounded to three significant digits: the first hire (250) comes after a couple of
-///    minutes in the first factory, and each further one outgrows the income a worker adds.
+///    for the (k+1)-th hire, rounded to three significant digits: the first hire (60) comes about two minutes after
+///    both managers work in the first factory (its tutorials ask for that hire before the workstation can be
+///    levelled), and each further one outgrows the income a worker adds.
 ///
 /// 5. Reroll (WorkerRerollCostEntity). One step, 0, priced at RerollSuperCash super cash.
 /// </summary>
@@ -38,7 +39,7 @@ public static class WorkerGenerator
 {
     public const int MaxAbilityLevel = 25;
     public const int HiringRows = 31;
-    public const double HiringFirstCost = 250;
+    public const double HiringFirstCost = 60;
     public const double HiringCostGrowth = 2.8;
     public const double RerollSuperCash = 50;
 

@@ -42,7 +42,9 @@ public class LogisticsViewTests
     public void The_hire_button_waits_for_the_cash_and_a_hired_manager_leaves_only_his_figure()
     {
         using var loc = new Game.Tests.localization.LocalizationFixture();
-        using var l = new LogisticsFixture(cash: 1499);
+        using var l = new LogisticsFixture(cash: 0);
+        // One short of the market manager's price.
+        l.F.CashController.Earn(l.Logistics.MarketManager.Cost - 1, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
         var view = TransportBuildingView.Create(RectTransform.Create("Floor").SceneObject, false);
         view.Factory = l.F.Factory;
         view.CashModel = l.F.Cash;

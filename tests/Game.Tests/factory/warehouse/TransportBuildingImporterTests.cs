@@ -47,10 +47,10 @@ public class TransportBuildingImporterTests
     [Fact]
     public void Manager_prices_come_from_the_misc_table_and_missing_tables_are_named()
     {
-        Assert.Equal(750, Warehouse(1).GetManagerCost());
+        Assert.Equal(30, Warehouse(1).GetManagerCost());
         var m = new MarketImporter(LogisticsFixture.Market(10, 1, 1, 1), Misc);
         m.Initialize();
-        Assert.Equal(1500, m.GetManagerCost());
+        Assert.Equal(60, m.GetManagerCost());
         Assert.Equal("entity is null.", Assert.Throws<ArgumentException>(() => new WarehouseImporter(null, Misc)).Message);
         Assert.Equal("miscEntity is null.", Assert.Throws<ArgumentException>(() => new WarehouseImporter(new WarehouseEntity(), null)).Message);
         Assert.Equal("_entity is null.", Assert.Throws<ArgumentException>(() => new MarketImporter(null, Misc)).Message);
