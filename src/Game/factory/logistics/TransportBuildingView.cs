@@ -42,6 +42,9 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     public Text RateText { get; private set; } = null!;
     public Text ManagerText { get; private set; } = null!;
     public Button HireButton { get; private set; } = null!;
+
+    /// <summary>The manager's offer on the building, which holds the hire button.</summary>
+    public SceneObject ManagerOffer { get; private set; } = null!;
     public Image ManagerFigure { get; private set; } = null!;
     public Text Banner { get; private set; } = null!;
     public IReadOnlyList<Text> SoldLabels => _soldLabels;
@@ -74,8 +77,9 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         view.ManagerFigure.RectTransform.AnchoredPosition = new Vector2(-140, -96);
         view.ManagerText = Line(o, "Manager", 20, -96);
         view.ManagerText.RectTransform.AnchoredPosition = new Vector2(-60, -96);
-        view.HireButton = UiBuilder.CreateButton(o, "Hire Manager", "", new Vector2(150, 44), "ButtonBlue", 20);
-        view.HireButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(80, -96);
+        // The offer holds the hire button: a tutorial may keep the offer hidden, the view hides the button once hired.
+        view.ManagerOffer = RectTransform.Create("Manager Offer", o).Place(new Vector2(0.5f, 0.5f), new Vector2(150, 44), new Vector2(80, -96)).SceneObject;
+        view.HireButton = UiBuilder.CreateButton(view.ManagerOffer, "Hire Manager", "", new Vector2(150, 44), "ButtonBlue", 20);
         view.Banner = UiBuilder.CreateText(o, "Banner", "", 24, new Vector2(300, 36), SpriteLibrary.Red, TextAnchor.MiddleCenter);
         view.Banner.RectTransform.AnchoredPosition = new Vector2(0, -135);
         for (var i = 0; i < 3; i++)

@@ -88,7 +88,7 @@ public sealed partial class FactoryLoadingFrames
             WarehouseTransporterTutorial = t.CreateWarehouseTransporterTutorial(Factory, first.Root.Transform, first.Root.SceneObject, first.Button);
         }
         if (floor.Warehouse is { } warehouse)
-            WarehouseManagerTutorial = t.CreateWarehouseManagerTutorial(Factory, warehouse.HireButton.Transform, warehouse.HireButton.SceneObject,
+            WarehouseManagerTutorial = t.CreateWarehouseManagerTutorial(Factory, warehouse.HireButton.Transform, warehouse.ManagerOffer,
                 Context.CashModel!, Logistics!.WarehouseManager);
     }
 
@@ -103,7 +103,7 @@ public sealed partial class FactoryLoadingFrames
             MarketTransporterTutorial = t.CreateMarketTransporterTutorial(Factory, first.Root.Transform, first.Root.SceneObject, first.Button);
         }
         if (floor.Market is { } market)
-            MarketManagerTutorial = t.CreateMarketManagerTutorial(Factory, market.HireButton.Transform, market.HireButton.SceneObject,
+            MarketManagerTutorial = t.CreateMarketManagerTutorial(Factory, market.HireButton.Transform, market.ManagerOffer,
                 Context.CashModel!, Logistics!.MarketManager, Logistics.WarehouseManager);
     }
 

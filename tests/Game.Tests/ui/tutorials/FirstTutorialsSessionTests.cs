@@ -41,7 +41,7 @@ public sealed class FirstTutorialsSessionTests
         Assert.False(Shown(game, "Workstation 1/Tap To Work"));
         Assert.False(Shown(game, "Workstation 1/Level Button"));
         Assert.False(Shown(game, "Worker Button 1"));
-        Assert.False(Shown(game, "Warehouse/Hire Manager"));
+        Assert.False(Shown(game, "Warehouse/Manager Offer/Hire Manager"));
         Assert.False(Shown(game, "Market Transporter 1"));
         Assert.False(Shown(game, "Buy Next Workstation"));
 
@@ -66,19 +66,20 @@ public sealed class FirstTutorialsSessionTests
         Assert.True(Shown(game, "Market Transporter 1"));
         Assert.True(ArrowAt(game, "Market Transporter 1"));
         game.Tap("Market Transporter 1/Tap");
-        game.RunUntil("warehouse manager offered", () => Shown(game, "Warehouse/Hire Manager"), 600);
+        game.RunUntil("warehouse manager offered", () => Shown(game, "Warehouse/Manager Offer/Hire Manager"), 600);
 
         var logistics = frames.Logistics!;
         Earn(game, logistics.WarehouseManager.Cost);
         game.RunFrames(2);
-        Assert.True(ArrowAt(game, "Warehouse/Hire Manager"), "the cash covers the warehouse manager");
-        game.Tap("Warehouse/Hire Manager");
+        Assert.True(ArrowAt(game, "Warehouse/Manager Offer/Hire Manager"), "the cash covers the warehouse manager");
+        game.Tap("Warehouse/Manager Offer/Hire Manager");
         Assert.True(frames.WarehouseManagerTutorial!.IsCompleted.CurrentValue);
+        Assert.False(Shown(game, "Warehouse/Manager Offer/Hire Manager"), "a hired manager's offer is gone, also once its tutorial ends");
 
         Earn(game, logistics.MarketManager.Cost);
         game.RunFrames(2);
-        Assert.True(ArrowAt(game, "Market/Hire Manager"));
-        game.Tap("Market/Hire Manager");
+        Assert.True(ArrowAt(game, "Market/Manager Offer/Hire Manager"));
+        game.Tap("Market/Manager Offer/Hire Manager");
         Assert.True(frames.MarketManagerTutorial!.IsCompleted);
 
         // Both managers work: the worker button shows; hire, then assign.
@@ -121,6 +122,7 @@ public sealed class FirstTutorialsSessionTests
         Assert.True(Shown(game, "Workstation 1/Tap To Work"), "completed features stay revealed");
         Assert.True(Shown(game, "Workstation 1/Level Button"));
         Assert.True(Shown(game, "Worker Button 1"));
-        Assert.True(Shown(game, "Warehouse/Hire Manager"));
+        Assert.True(Shown(game, "Warehouse/Manager Offer"));
+        Assert.False(Shown(game, "Warehouse/Manager Offer/Hire Manager"), "the hired manager is not offered again");
     }
 }
