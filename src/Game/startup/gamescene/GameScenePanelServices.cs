@@ -1,10 +1,16 @@
+using _Scripts.Entities.Confirmation.Init;
+using _Scripts.Entities.Currencies.Init;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.BuildInfo;
 
 namespace _Scripts.Entities.GameScene;
 
-/// <summary>What the game scene's panels are built with: the panel system, the settings, rate-us and quit factories and their services.</summary>
+/// <summary>
+/// What the game scene's panels and HUD are built with: the panel system, the settings, rate-us and quit factories and
+/// their services, the panel background, the error pop-up, the confirmation panels, the flying particles and the
+/// currency displays.
+/// </summary>
 public sealed class GameScenePanelServices(
     PanelSystemModel panelSystem,
     PanelFactory panelFactory,
@@ -22,7 +28,14 @@ public sealed class GameScenePanelServices(
     ResourceIconsConfig resourceIconsConfig,
     CameraZoomConfig cameraZoomConfig,
     PopUpBannerFactory banners,
-    VisibleFactory visibles)
+    VisibleFactory visibles,
+    PanelBackgroundFactory backgrounds,
+    ErrorPopUpFactory errorPopUps,
+    ConfirmationFactory confirmations,
+    ConfirmationOverlayFactory confirmationOverlays,
+    ConfirmPurchaseStrategyFactory purchaseStrategies,
+    FlyingParticlesFactory flyingParticles,
+    CurrencyFactory currencies)
 {
     public PanelSystemModel PanelSystem { get; } = panelSystem ?? throw new ArgumentNullException(nameof(panelSystem));
     public PanelFactory PanelFactory { get; } = panelFactory ?? throw new ArgumentNullException(nameof(panelFactory));
@@ -42,4 +55,11 @@ public sealed class GameScenePanelServices(
     public PopUpBannerFactory Banners { get; } = banners ?? throw new ArgumentNullException(nameof(banners));
     public VisibleFactory Visibles { get; } = visibles ?? throw new ArgumentNullException(nameof(visibles));
     public StartScreenLanguageSelection Languages { get; } = languages ?? throw new ArgumentNullException(nameof(languages));
+    public PanelBackgroundFactory Backgrounds { get; } = backgrounds ?? throw new ArgumentNullException(nameof(backgrounds));
+    public ErrorPopUpFactory ErrorPopUps { get; } = errorPopUps ?? throw new ArgumentNullException(nameof(errorPopUps));
+    public ConfirmationFactory Confirmations { get; } = confirmations ?? throw new ArgumentNullException(nameof(confirmations));
+    public ConfirmationOverlayFactory ConfirmationOverlays { get; } = confirmationOverlays ?? throw new ArgumentNullException(nameof(confirmationOverlays));
+    public ConfirmPurchaseStrategyFactory PurchaseStrategies { get; } = purchaseStrategies ?? throw new ArgumentNullException(nameof(purchaseStrategies));
+    public FlyingParticlesFactory FlyingParticles { get; } = flyingParticles ?? throw new ArgumentNullException(nameof(flyingParticles));
+    public CurrencyFactory Currencies { get; } = currencies ?? throw new ArgumentNullException(nameof(currencies));
 }

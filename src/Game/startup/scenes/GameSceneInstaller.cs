@@ -42,6 +42,9 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Entities.Workers.Abilities.WorkerAbilitiesInstaller>();
         if (c.Unbound<_Scripts.Entities.Confirmation.ConfirmationConfig>()) c.BindInstance(new _Scripts.Entities.Confirmation.ConfirmationConfig());
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Confirmation.Init.ConfirmationOverlayFactory>().AsSingle();
+        // The plain confirmation panel and the strategies of the purchase overlay.
+        if (c.Unbound<_Scripts.Entities.Confirmation.Init.ConfirmationFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Confirmation.Init.ConfirmationFactory>().AsSingle();
+        if (c.Unbound<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>()) c.Bind<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SceneActivationFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<FactoryLoadingScreenFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SceneManagementFactory>().AsSingle();

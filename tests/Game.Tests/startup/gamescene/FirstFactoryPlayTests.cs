@@ -14,8 +14,6 @@ namespace Game.Tests.Startup.GameScene;
 /// <summary>The first factory played from a fresh data folder with taps on what is drawn, then the same game after a restart.</summary>
 public sealed class FirstFactoryPlayTests
 {
-    private const Factory First = Factory.D1_F0_IronOreFactory;
-
     [Fact]
     public void Carrying_working_and_selling_earn_the_batches_value_and_bought_levels_and_slots_survive_a_restart()
     {
@@ -23,7 +21,7 @@ public sealed class FirstFactoryPlayTests
         var tables = game.Project.Resolve<BalancingTableSet>();
         var cash = DistrictCash(game);
         var start = cash.Amount.CurrentValue;
-        Assert.Equal(CashText(start), game.TextOf("District Cash"));
+        Assert.Equal(CashText(start), game.TextOf(DistrictCashText));
         var first = Workstations(game)[0];
 
         // The warehouse transporter brings ore to the first workstation.
@@ -43,7 +41,7 @@ public sealed class FirstFactoryPlayTests
         game.RunUntil("sold", () => cash.Amount.CurrentValue >= start + earned, 300);
         game.RunFrames(3);
         Assert.Equal(start + earned, cash.Amount.CurrentValue, 6);
-        Assert.Equal(CashText(start + earned), game.TextOf("District Cash"));
+        Assert.Equal(CashText(start + earned), game.TextOf(DistrictCashText));
 
         // A workstation level from its panel.
         game.Tap("Workstation 1/Level Button");
@@ -63,7 +61,7 @@ public sealed class FirstFactoryPlayTests
 
         var again = Workstations(game);
         Assert.Equal(cashBefore, DistrictCash(game).Amount.CurrentValue, 6);
-        Assert.Equal(CashText(cashBefore), game.TextOf("District Cash"));
+        Assert.Equal(CashText(cashBefore), game.TextOf(DistrictCashText));
         Assert.Equal([2, 1], again.Select(w => w.LevelModel.Level.CurrentValue));
         Assert.True(game.Find("Workstation 2").ActiveInHierarchy);
     }
@@ -77,7 +75,9 @@ public sealed class FirstFactoryPlayTests
         return new CashModelWithController(bundles[District.GeneralDistrict]);
     }
 
-    private static string CashText(double amount) => "<b>" + LocalizationService.CashAmount(First, amount, false) + "</b>";
+    private const string DistrictCashText = FactoryLoadingFrames.DistrictCashViewName + "/Amount";
+
+    private static string CashText(double amount) => LocalizationService.Amount(amount, false);
 
     private static double BatchSize(BalancingTableSet t, int slot, int level) =>
         t.Get<WorkstationEntity>().Params.Single(p => p.Slot == slot && p.Level == level).OutputBatchSize;

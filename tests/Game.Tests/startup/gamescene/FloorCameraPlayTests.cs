@@ -20,8 +20,9 @@ public sealed class FloorCameraPlayTests
         var from = button.ScreenRect.Center;
         var cameraY = camera.Transform.Position.Y;
 
-        // Held after moving up: the floor has moved with the pointer, so the button is still under it.
-        var to = from + new Vector2(0, 200);
+        // Held after moving up: the floor has moved with the pointer, so the button is still under it
+        // (and still below the HUD's currency displays, which would take the tap below).
+        var to = from + new Vector2(0, 150);
         game.Input.Drag(from, to, steps: 8, release: false);
         game.RunFrames(10);
         Assert.True(camera.Transform.Position.Y < cameraY - 1, "the camera should have moved down the floor");

@@ -1,0 +1,112 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Localization;
+using _Scripts.Services.SceneManagement;
+using Engine.UI;
+using Game.Tests.Support;
+
+namespace Game.Tests.Startup.GameScene;
+
+/// <summary>The game scene's HUD as a player meets it: the currencies at the top, the fader behind panels, and what a factory switch leaves.</summary>
+public sealed class HudPlayTests
+{
+    private const string CashAmount = FactoryLoadingFrames.DistrictCashViewName + "/Amount";
+    private const string SuperCashAmount = FactoryLoadingFrames.SuperCashViewName + "/Amount";
+
+    [Fact]
+    public void The_hud_shows_the_district_cash_before_the_super_cash_and_both_follow_what_the_player_earns()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var frames = Frames(game);
+        var cash = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<District, McBundle<CashModel, CashController>>>()[District.GeneralDistrict];
+        var superCash = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<McBundle<SuperCashModel, SuperCashController>>();
+        var row = frames.Hud!.TopHudParentLower!;
+        Assert.Same(frames.CashView!.Transform, row.GetChild(0));
+        Assert.Same(frames.SuperCashView!.Transform, row.GetChild(1));
+        Assert.Equal(LocalizationService.Amount(cash.Model.Amount.CurrentValue, false), game.TextOf(CashAmount));
+        Assert.Equal(LocalizationService.RoundedAmount(superCash.Model.Amount.CurrentValue), game.TextOf(SuperCashAmount));
+
+        // Money earned without particles (the market's sales) shows at once.
+        var cashBefore = cash.Model.Amount.CurrentValue;
+        cash.Controller.Earn(1234, CurrencyGainLocation.UnTracked);
+        game.RunFrames(1);
+        Assert.Equal(LocalizationService.Amount(cashBefore + 1234, false), game.TextOf(CashAmount));
+
+        // The rate-us reward is earned at once but counted on the HUD as its particles land.
+        var superBefore = superCash.Model.Amount.CurrentValue;
+        frames.RateUsPanel!.Controller.Open();
+        game.RunFrames(1);
+        Assert.Equal(superBefore + 50, superCash.Model.Amount.CurrentValue);
+        Assert.Equal(LocalizationService.RoundedAmount(superBefore), game.TextOf(SuperCashAmount));
+        game.RunUntil("the reward's particles land", () => game.TextOf(SuperCashAmount) == LocalizationService.RoundedAmount(superBefore + 50), 90);
+        Assert.True(frames.SuperCashBuffer!.Controller.AllParticlesReachedTarget);
+    }
+
+    [Fact]
+    public void The_fader_darkens_behind_an_open_panel_clears_when_it_closes_and_a_tap_on_it_closes_the_panel()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var frames = Frames(game);
+        var background = frames.PanelBackground!.View;
+        Assert.False(background.RegularParent!.ActiveInHierarchy);
+
+        game.Tap(FactoryLoadingFrames.SettingsButtonName);
+        Assert.True(frames.SettingsView!.SceneObject.ActiveInHierarchy);
+        Assert.True(background.RegularParent.ActiveInHierarchy);
+        Assert.Equal(PanelController.DarkFaderOpacity, background.RegularFader!.Color.A, 3);
+        // The fader lies over the floor and the HUD, under the panel.
+        var order = background.GetComponent<Canvas>()!.SortingOrder;
+        Assert.InRange(order, frames.Hud!.SortingOrder + 1, frames.SettingsView.SceneObject.GetComponent<Canvas>()!.EffectiveSortingOrder - 1);
+        game.Tap("Settings Panel/Window/Close Button");
+        Assert.False(frames.SettingsView.SceneObject.ActiveInHierarchy);
+        Assert.False(background.RegularParent.ActiveInHierarchy);
+
+        // A panel of the plain fader: a tap beside it lands on the background, not on the floor under it, and closes it.
+        frames.ErrorPopUp!.Controller.OpenForError(new InvalidOperationException("offline"));
+        game.RunFrames(2);
+        Assert.True(background.RegularParent.ActiveInHierarchy);
+        Assert.Equal(PanelController.FaderOpacity, background.RegularFader.Color.A, 3);
+        game.Input.Tap(new System.Numerics.Vector2(game.Host.State.ScreenWidth / 2f, 10));
+        game.RunFrames(3);
+        Assert.False(game.Find("ErrorPopUp").ActiveInHierarchy);
+        Assert.False(background.RegularParent.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void After_a_factory_switch_the_hud_has_one_bubble_column_one_error_pop_up_and_one_of_each_currency()
+    {
+        using var game = GameSession.Start();
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        var initializer = game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>();
+        var first = initializer.CurrentFrames!;
+
+        Assert.True(scenes.LoadFactory(Factory.D1_F1_CopperFactory));
+        game.RunUntil("switch", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
+        game.RunFrames(2);
+        var second = initializer.CurrentFrames!;
+        Assert.NotSame(first, second);
+
+        Assert.NotSame(first.HudBubbleSystem!.Controller, second.HudBubbleSystem!.Controller);
+        Assert.Same(second.HudBubbleSystemView!.SceneObject, game.Find("HudBubbleSystem"));
+        Assert.Same(second.Hud!.Transform, second.HudBubbleSystemView.Transform.Parent);
+        Assert.True(second.HudBubbleSystemView.SceneObject.ActiveInHierarchy);
+        Assert.Equal(2, second.Hud.TopHudParentLower!.ChildCount);
+        Assert.Same(second.CashView!.SceneObject, game.Find(FactoryLoadingFrames.DistrictCashViewName));
+        Assert.Same(second.SuperCashView!.SceneObject, game.Find(FactoryLoadingFrames.SuperCashViewName));
+
+        // The old load's pop-up is gone; the new one shows an error and closes with its button.
+        Assert.NotSame(first.ErrorPopUp!.Controller, second.ErrorPopUp!.Controller);
+        second.ErrorPopUp.Controller.OpenForError(new InvalidOperationException("The cloud save could not be read."));
+        game.RunFrames(1);
+        Assert.True(game.Find("ErrorPopUp").ActiveInHierarchy);
+        Assert.Contains(ErrorPopUpController.UnknownErrorCode.ToString(), game.TextOf("ErrorPopUp/Window/ErrorCodeText"));
+        game.Tap("ErrorPopUp/Window/ContinueButton");
+        Assert.False(game.Find("ErrorPopUp").ActiveInHierarchy);
+    }
+
+    private static FactoryLoadingFrames Frames(GameSession game) =>
+        game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
+}
