@@ -325,6 +325,8 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
         var parent = Hud?.TopHudParentUpper?.SceneObject ?? Floor!.Overlay;
         var button = Engine.UI.UiBuilder.CreateButton(parent, SettingsButtonName, "", new System.Numerics.Vector2(96, 96), "button");
         var rect = button.GetComponent<Engine.UI.RectTransform>()!;
+        // The HUD's row lays out the currencies; the gear keeps its own place.
+        button.SceneObject.AddComponent<Engine.UI.LayoutElement>().IgnoreLayout = true;
         rect.Place(new System.Numerics.Vector2(1, 1), new System.Numerics.Vector2(96, 96), new System.Numerics.Vector2(-20, -12), new System.Numerics.Vector2(1, 1));
         var icon = Engine.UI.UiBuilder.CreateImage(button.SceneObject, "Icon", new System.Numerics.Vector2(64, 64), Engine.Color.White, "gear");
         icon.RaycastTarget = false;
@@ -338,12 +340,9 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
     {
         var w = _s.Workers;
         var p = Production!;
-        var overlayVisible = new VisibleModel().AddTo(_scene);
-        var overlayPanel = _s.Panels.PanelFactory.CreatePanelController(overlayVisible, _s.Panels.PanelSystem, false, true, false);
-        var confirmation = w.Confirmation.CreateConfirmationVcBundle(overlayVisible, overlayPanel, new _Scripts.Entities.Confirmation.SetDisabledOnUnaffordablePurchaseStrategy());
         Workers = new FactoryWorkersAssembly(Factory, FactorySavegame, Context.PayloadSavegame.AllTutorialsSavegame, w.Workers, w.Hiring, w.Selection,
             w.Assignment, w.Tutorials, Context.CashModel!, Context.CashControllers[Context.District], _s.SuperCash.Model, _s.SuperCash.Controller,
-            confirmation.Controller, p.Automation, new EventFactorySelectorModelStandin(), tutorialModels: SceneTutorial);
+            ConfirmationOverlay!.Controller, p.Automation, new EventFactorySelectorModelStandin(), tutorialModels: SceneTutorial);
     }
 
     /// <summary>The assignment panel on a canvas of its own over the floor and the HUD.</summary>
