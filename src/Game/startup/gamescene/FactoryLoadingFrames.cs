@@ -303,7 +303,8 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
     private void BuildSettings()
     {
         var u = _s.Panels;
-        SettingsPanel = u.PanelFactory.CreatePanelMcBundle(u.PanelSystem, useCloseButton: true, useDarkFader: true, stackable: false);
+        // The panel has its own close button.
+        SettingsPanel = u.PanelFactory.CreatePanelMcBundle(u.PanelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         var bundle = u.SettingsFactory.CreateSettingsVcBundle(u.Audio, Mail!, u.Languages.LanguagePanelController,
             u.SettingsFactory.CreateSettingsLinkButtonController(), null, null, SettingsPanel.Model, SettingsPanel.Controller);
         SettingsView = bundle.View;

@@ -15,7 +15,7 @@ public static class QuestionPanelTemplates
         root.AddComponent<RectTransform>();
         root.AddComponent<Canvas>().SortingOrder = sortingOrder;
         root.AddComponent<CanvasScaler>();
-        RectTransform.Create("Fader", root).Stretch().SceneObject.AddComponent<Image>().Color = Color.Black.WithAlpha(0.6f);
+        // The scene's panel background dims what lies behind the panel and takes the taps outside it.
         var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(860, 760));
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         var title = Line(window.SceneObject, "Title", 60, -50, 110);

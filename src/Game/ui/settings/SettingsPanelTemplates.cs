@@ -20,8 +20,7 @@ public static class SettingsPanelTemplates
         root.AddComponent<RectTransform>();
         root.AddComponent<Canvas>().SortingOrder = 110;
         root.AddComponent<CanvasScaler>();
-        var fader = RectTransform.Create("Fader", root).Stretch().SceneObject.AddComponent<Image>();
-        fader.Color = Color.Black.WithAlpha(0.6f);
+        // The scene's panel background dims what lies behind the panel and takes the taps outside it.
         var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(WindowWidth, WindowHeight));
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         var view = root.AddComponent<SettingsPanelView>();

@@ -11,9 +11,6 @@ public static class PendingSubsystemFrames
 {
     public static readonly IReadOnlyDictionary<int, string> Owners = new Dictionary<int, string>
     {
-        [2] = "UI shell: world-space panel background (the panel count, the panel queue and the resource icons are set up in this frame)",
-        [4] = "UI shell: confirmation panel and purchase overlay",
-        [5] = "UI shell: flying particles and the super-cash HUD view",
         [6] = "Resource flow: flow animation pool view",
         [10] = "Skills: skill-point buffer",
         [11] = "Transport: the warehouse core is built with the warehouse panel (frame 39), which needs the slots",

@@ -24,7 +24,8 @@ public static class WorkerAssignmentTemplates
 
     public static PanelParts CreatePanel(Transform parent)
     {
-        var (root, card) = Frame(parent, "Worker Assignment Panel", PanelSortingOrder, new(1000, 1640));
+        // The scene's panel background dims the floor behind the panel.
+        var (root, card) = Frame(parent, "Worker Assignment Panel", PanelSortingOrder, new(1000, 1640), dim: false);
         var management = root.AddComponent<WorkerAssignmentManagementView>();
         management.TitleText = Label(card, "Title", "", 56, 40, 24, 820, 80, TextAnchor.MiddleCenter);
         management.CloseButton = Button(card, "Close Button", "CloseRed", 900, 20, 80, 80, "");
@@ -175,14 +176,14 @@ public static class WorkerAssignmentTemplates
         _ => "%",
     };
 
-    private static (SceneObject Root, SceneObject Card) Frame(Transform parent, string name, int sortingOrder, Vector2 size)
+    /// <param name="dim">Whether the frame dims what lies under it (a panel over another panel does; the panel over the floor leaves that to the scene's panel background).</param>
+    private static (SceneObject Root, SceneObject Card) Frame(Transform parent, string name, int sortingOrder, Vector2 size, bool dim = true)
     {
         var rt = RectTransform.Create(name, parent.SceneObject).Stretch();
         var canvas = rt.SceneObject.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
         canvas.SortingOrder = sortingOrder;
-        var dim = rt.SceneObject.AddComponent<Image>();
-        dim.Color = new Color(0, 0, 0, 0.55f);
+        if (dim) rt.SceneObject.AddComponent<Image>().Color = new Color(0, 0, 0, 0.55f);
         var card = UiBuilder.CreateImage(rt.SceneObject, "Card", size, Color.White, "PanelWhite");
         card.Type = ImageType.Sliced;
         return (rt.SceneObject, card.SceneObject);
