@@ -112,7 +112,6 @@ public sealed class FactoryFloorView
     public Canvas Canvas { get; }
     public SceneObject Floor { get; }
     public SceneObject Hud { get; }
-    public Text? CashText { get; private set; }
     public TransportBuildingView? Warehouse { get; private set; }
     public TransportBuildingView? Market { get; private set; }
     public IReadOnlyDictionary<int, IFlowPoint> WorkstationPoints => _workstationPoints;
@@ -143,19 +142,6 @@ public sealed class FactoryFloorView
             line.RaycastTarget = false;
             At(line, 0, FactoryFloorLayout.FloorTop + slot * FactoryFloorLayout.RowHeight - 2, FactoryFloorLayout.Width, 4);
         }
-    }
-
-    /// <summary>The district's cash, under <paramref name="hudParent"/> (the HUD's top row) when the scene has a HUD, else on the floor's own strip.</summary>
-    public void AddCash(ICurrencyModel cash, SceneObject? hudParent = null)
-    {
-        ArgumentNullException.ThrowIfNull(cash);
-        var text = UiBuilder.CreateText(hudParent ?? Hud, "District Cash", "", 52, new Vector2(600, 90), Color.White, TextAnchor.MiddleCenter);
-        if (hudParent == null) At(text, 240, 15, 600, 90);
-        // The HUD outlives the floor (its view goes back to a pool), so the cash leaves with the floor itself.
-        else Disposable.Create(() => { if (!text.SceneObject.IsDestroyed) SceneObject.Destroy(text.SceneObject); }).AddTo(_disposer);
-        text.RaycastTarget = false;
-        cash.Amount.Subscribe(a => text.Value = "<b>" + LocalizationService.CashAmount(_factory, a, false) + "</b>").AddTo(_disposer);
-        CashText = text;
     }
 
     /// <summary>The workstations in their rows (and every later one as it is bought), their level panels and the buy-next-slot button.</summary>
