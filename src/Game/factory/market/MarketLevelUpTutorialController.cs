@@ -12,22 +12,19 @@ namespace _Scripts.Entities.Market;
 /// <summary>Points at the market's level-up once workstation 1 has reached level 3, and ends when the market reaches level 10.</summary>
 public sealed class MarketLevelUpTutorialController : AbstractController
 {
-    public const int UnlockMarketLevelUpButtonTutorialLevel = 3;
-    public const int UnlockWarehouseAtMarketLevel = 10;
-
     public MarketLevelUpTutorialController(ITutorialProgress tutorial, IEventBus eventBus, LevelModel marketLevel)
     {
         ArgumentNullException.ThrowIfNull(tutorial);
         ArgumentNullException.ThrowIfNull(eventBus);
         if (tutorial.IsCompleted) return;
-        eventBus.Receive<WorkstationLevelChangedEvent>().Where(e => e.Slot == 1 && e.Level >= UnlockMarketLevelUpButtonTutorialLevel).Take(1).Subscribe(_ =>
+        eventBus.Receive<WorkstationLevelChangedEvent>().Where(e => e.Slot == 1 && e.Level >= TutorialConstants.UnlockMarketLevelUpButtonTutorialLevel).Take(1).Subscribe(_ =>
         {
             if (tutorial.IsCompleted) return;
             if (tutorial.State.CurrentValue == TutorialState.BeforeTutorial) tutorial.Start();
             tutorial.SetUserActionExpected(true);
-            if (marketLevel.Level.CurrentValue >= UnlockWarehouseAtMarketLevel) tutorial.Finish();
+            if (marketLevel.Level.CurrentValue >= TutorialConstants.UnlockWarehouseAtMarketLevel) tutorial.Finish();
         }).AddTo(Disposer);
-        marketLevel.Level.Where(l => l >= UnlockWarehouseAtMarketLevel).Take(1).Subscribe(_ =>
+        marketLevel.Level.Where(l => l >= TutorialConstants.UnlockWarehouseAtMarketLevel).Take(1).Subscribe(_ =>
         {
             if (tutorial.State.CurrentValue == TutorialState.TutorialRunning) tutorial.Finish();
         }).AddTo(Disposer);

@@ -12,9 +12,6 @@ namespace _Scripts.Entities.Slots;
 /// </summary>
 public sealed class UnlockSlotsTutorialController : AbstractController
 {
-    public static readonly IReadOnlyList<int> UnlockSlotsTutorialSlots = [2, 3, 6];
-    public const Factory UnlockSlotsTutorialFactory = Factory.D1_F0_IronOreFactory;
-
     private readonly ITutorialProgress _tutorial;
     private readonly SlotsModel _slots;
     private readonly ReadOnlyReactiveProperty<int> _levelsToLevelup;
@@ -28,8 +25,8 @@ public sealed class UnlockSlotsTutorialController : AbstractController
         _levelsToLevelup = levelsToLevelup;
         _cash = cash;
         if (tutorial.IsCompleted) return;
-        var highest = UnlockSlotsTutorialSlots.Max();
-        if ((int)currentFactory > (int)UnlockSlotsTutorialFactory || slots.UnlockedSlots.CurrentValue > highest || prestigeLevel > 0)
+        var highest = TutorialConstants.UnlockSlotsTutorialSlots.Max();
+        if ((int)currentFactory > (int)TutorialConstants.UnlockSlotsTutorialFactory || slots.UnlockedSlots.CurrentValue > highest || prestigeLevel > 0)
         {
             tutorial.Start();
             tutorial.Finish();
@@ -47,9 +44,9 @@ public sealed class UnlockSlotsTutorialController : AbstractController
         if (_tutorial.IsCompleted) return;
         var unlocked = _slots.UnlockedSlots.CurrentValue;
         var expected = _slots.CanLevelUp(_levelsToLevelup.CurrentValue, _cash.Amount.CurrentValue)
-                       && UnlockSlotsTutorialSlots.Contains(unlocked + 1)
+                       && TutorialConstants.UnlockSlotsTutorialSlots.Contains(unlocked + 1)
                        && !_tutorial.OtherTutorialArrowActive;
         if (_tutorial.UserActionExpected.CurrentValue != expected) _tutorial.SetUserActionExpected(expected);
-        if (unlocked >= UnlockSlotsTutorialSlots.Max()) _tutorial.Finish();
+        if (unlocked >= TutorialConstants.UnlockSlotsTutorialSlots.Max()) _tutorial.Finish();
     }
 }

@@ -10,12 +10,10 @@ namespace _Scripts.Entities.Slots;
 /// </summary>
 public sealed class WorkstationSuperCashTutorialController : AbstractController
 {
-    public const int SlotsBeforeSuperCashOption = 11;
-
     public WorkstationSuperCashTutorialController(ITutorialProgress tutorial, SlotsModel slots)
     {
         if (tutorial.IsCompleted) return;
-        slots.UnlockedSlots.Where(n => n > SlotsBeforeSuperCashOption).Take(1).Subscribe(_ =>
+        slots.UnlockedSlots.Where(n => n >= TutorialConstants.WorkstationSuperCashTutorialSlot).Take(1).Subscribe(_ =>
         {
             tutorial.Start();
             tutorial.Finish();

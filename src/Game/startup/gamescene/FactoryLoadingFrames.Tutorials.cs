@@ -58,7 +58,9 @@ public sealed partial class FactoryLoadingFrames
                 Workers!.WorkerAssignmentTutorial.Model, floor.WorkstationPanels.TryGetValue(1, out var panel) ? panel.LevelUpButton.Transform : null,
                 Context.CashModel!, workstation.LevelModel);
         }
-        if (floor.BuySlotButton is { } buy) t.Slots.CreateUnlockSlotsTutorialView(Production!.UnlockSlotsTutorial, buy.TutorialArrowParent.Transform);
+        // The slots drive the unlock-slots tutorial; its arrow points at the buy button.
+        var unlockSlots = Production!.UnlockSlotsTutorial;
+        if (floor.BuySlotButton is { } buy) t.Tutorials.CreateTutorialView(buy.TutorialArrowParent.Transform, unlockSlots.Model, unlockSlots.Controller, null);
     }
 
     private void BuildWorkerTutorials()

@@ -10,8 +10,7 @@ public sealed class GameSceneTutorialServices(
     WarehouseTutorialFactory warehouse,
     MarketTutorialFactory market,
     WorkstationTutorialFactory workstations,
-    FeatureTutorialFactory features,
-    SlotsTutorialFactory slots)
+    FeatureTutorialFactory features)
 {
     public TutorialFactory Tutorials { get; } = tutorials ?? throw new ArgumentNullException(nameof(tutorials));
     public TutorialSystemStateController System { get; } = system ?? throw new ArgumentNullException(nameof(system));
@@ -20,5 +19,4 @@ public sealed class GameSceneTutorialServices(
     public MarketTutorialFactory Market { get; } = market ?? throw new ArgumentNullException(nameof(market));
     public WorkstationTutorialFactory Workstations { get; } = workstations ?? throw new ArgumentNullException(nameof(workstations));
     public FeatureTutorialFactory Features { get; } = features ?? throw new ArgumentNullException(nameof(features));
-    public SlotsTutorialFactory Slots { get; } = slots ?? throw new ArgumentNullException(nameof(slots));
 }

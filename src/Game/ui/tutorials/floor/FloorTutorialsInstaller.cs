@@ -12,6 +12,5 @@ public sealed class FloorTutorialsInstaller : Installer
         c.Bind<MarketTutorialFactory>().AsSingle();
         c.Bind<WorkstationTutorialFactory>().AsSingle();
         c.Bind<FeatureTutorialFactory>().AsSingle();
-        c.Bind<SlotsTutorialFactory>().AsSingle();
     }
 }
