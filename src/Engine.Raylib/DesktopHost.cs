@@ -126,28 +126,7 @@ public sealed class DesktopHost : GameHost
         if (drift.Duration() > TimeSpan.FromSeconds(1)) Clock.SetUtcNow(expected);
     }
 
-    private void WriteScreenshot(string path)
-    {
-        var full = Path.GetFullPath(path);
-        var folder = Path.GetDirectoryName(full)!;
-        Directory.CreateDirectory(folder);
-        // Raylib picks the format by extension, so the temporary file keeps ".png".
-        var temp = Path.Combine(folder, $".{Path.GetFileNameWithoutExtension(full)}.{Guid.NewGuid():N}.png");
-        // Shapes wait in Raylib's batch until the frame ends; draw them now so the picture holds them.
-        Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
-        try
-        {
-            if (!Raylib.ExportImage(image, temp)) throw new IOException($"The screenshot could not be written to '{full}'.");
-            File.Move(temp, full, overwrite: true);
-            ScreenshotWritten = full;
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-            if (File.Exists(temp)) File.Delete(temp);
-        }
-    }
+    private void WriteScreenshot(string path) => ScreenshotWritten = WindowScreenshot.Write(path);
 
     private static GameHostOptions WithStart(GameHostOptions options, DateTimeOffset now) =>
         options.StartUtc != null ? options : options with { StartUtc = now };
