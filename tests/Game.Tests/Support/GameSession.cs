@@ -45,6 +45,10 @@ public sealed class GameSession : IDisposable
     /// <summary>The project context of the running game.</summary>
     public DiContainer Project => Root.Project ?? throw new XunitException($"The game did not start: {Root.StartupError?.Message}");
 
+    /// <summary>What the game scene built for the factory it loaded last (its loading frames hold every group they built).</summary>
+    public FactoryLoadingFrames Frames =>
+        Root.ContextOf(Scenes.Game)?.Resolve<GameSceneInitializer>().CurrentFrames ?? throw new XunitException("The game scene has built no factory.");
+
     /// <summary>The save-game start-up of the running game.</summary>
     public SavegameBootstrap Savegame =>
         Root.ContextOf(Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>() ?? throw new XunitException("The GamePlayParent scene is not loaded.");

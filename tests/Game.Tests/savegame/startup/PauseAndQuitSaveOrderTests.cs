@@ -15,14 +15,14 @@ public sealed class PauseAndQuitSaveOrderTests
 {
     private static void EarnOn(GameSession game, Observable<Unit> when, double amount)
     {
-        var frames = game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
+        var frames = game.Frames;
         var cash = frames.Context.CashControllers[frames.Context.District];
         when.Take(1).Subscribe(_ => cash.Earn(amount, CurrencyGainLocation.UnTracked));
     }
 
     private static double Cash(GameSession game)
     {
-        var frames = game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
+        var frames = game.Frames;
         return frames.Context.CashModel!.Amount.CurrentValue;
     }
 

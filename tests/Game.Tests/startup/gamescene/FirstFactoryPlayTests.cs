@@ -67,7 +67,7 @@ public sealed class FirstFactoryPlayTests
     }
 
     private static IReadOnlyList<Workstation> Workstations(GameSession game) =>
-        game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!.Production!.Slots.UnlockedWorkstations;
+        game.Frames.Production!.Slots.UnlockedWorkstations;
 
     private static CashModelWithController DistrictCash(GameSession game)
     {

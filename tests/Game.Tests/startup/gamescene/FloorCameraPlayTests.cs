@@ -13,7 +13,7 @@ public sealed class FloorCameraPlayTests
     public void A_drag_keeps_the_grabbed_point_under_the_pointer_and_its_release_opens_nothing()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var frames = Frames(game);
+        var frames = game.Frames;
         BuySlotsUntil(game, frames, 6);
         var camera = frames.Camera!;
         var button = Rect(game, "Workstation 1/Level Button");
@@ -41,7 +41,7 @@ public sealed class FloorCameraPlayTests
     public void The_wheel_zooms_in_about_the_cursor_and_back_out_no_further_than_the_whole_floor()
     {
         using var game = GameSession.Start();
-        var frames = Frames(game);
+        var frames = game.Frames;
         var camera = frames.Camera!;
         var size = camera.OrthographicSize;
         var cursor = new Vector2(camera.PixelWidth * 0.3f, camera.PixelHeight * 0.4f);
@@ -57,9 +57,6 @@ public sealed class FloorCameraPlayTests
         Assert.Equal(size, camera.OrthographicSize, 3);
         Assert.InRange(camera.Transform.Position.X, -0.01f, 0.01f);
     }
-
-    private static FactoryLoadingFrames Frames(GameSession game) =>
-        game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
 
     private static RectTransform Rect(GameSession game, string path) => game.Find(path).GetComponent<RectTransform>()!;
 

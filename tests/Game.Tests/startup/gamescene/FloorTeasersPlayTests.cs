@@ -17,7 +17,7 @@ public sealed class FloorTeasersPlayTests
     public void The_first_factory_teases_each_locked_feature_slot_where_its_workstation_will_stand_until_the_slot_is_bought()
     {
         using var game = GameSession.Start();
-        var frames = Frames(game);
+        var frames = game.Frames;
         Assert.Equal([2, 3, 4, 6, 7, 8, 9, 10, 14], ShownSlots(frames));
         Assert.Equal("Ad Campaign", game.TextOf("Feature Teaser 3/Feature/Banner/Banner Text"));
         Assert.Equal("Unlocks a new feature", game.TextOf("Feature Teaser 3/Feature/Text Box Frame/Text Box Text"));
@@ -38,7 +38,7 @@ public sealed class FloorTeasersPlayTests
     public void A_tapped_teaser_asks_to_unlock_its_workstation_first_while_the_buy_button_over_the_next_teaser_still_buys()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var frames = Frames(game);
+        var frames = game.Frames;
         var notices = new List<string>();
         using var _ = R3.ObservableSubscribeExtensions.Subscribe(frames.FeatureTeaserBanner!.BannerShown, notices.Add);
 
@@ -56,7 +56,7 @@ public sealed class FloorTeasersPlayTests
     public void The_fast_scroll_buttons_take_the_camera_down_to_the_lowest_workstation_and_back_up_and_hide_under_a_panel()
     {
         using var game = GameSession.Start();
-        var frames = Frames(game);
+        var frames = game.Frames;
         frames.Production!.SlotsController.LevelUp(5);
         game.RunFrames(10);
         var camera = frames.Camera!;
@@ -99,20 +99,17 @@ public sealed class FloorTeasersPlayTests
         var scenes = game.Project.Resolve<ISceneManagementService>();
 
         Switch(game, scenes, Factory.D1_F1_CopperFactory);
-        Assert.Equal([16], ShownSlots(Frames(game)));
+        Assert.Equal([16], ShownSlots(game.Frames));
         Assert.Equal(["Feature Teaser 16"], ActiveTeaserNames(game));
 
         Switch(game, scenes, Factory.D1_F0_IronOreFactory);
-        var frames = Frames(game);
+        var frames = game.Frames;
         Assert.Equal([2, 3, 4, 6, 7, 8, 9, 10, 14], ShownSlots(frames));
         Assert.Equal(9, ActiveTeaserNames(game).Count);
         Assert.All(frames.FeatureTeasers, t => Assert.Same(frames.Floor!.Floor, t.SceneObject.Parent));
         // One set of fast-scroll buttons, on the new HUD.
         Assert.True(game.Find(FastScrollTemplate.DownButtonName).ActiveInHierarchy);
     }
-
-    private static FactoryLoadingFrames Frames(GameSession game) =>
-        game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
 
     private static int[] ShownSlots(FactoryLoadingFrames frames) =>
         frames.FeatureTeasers.Where(t => t.SceneObject.ActiveInHierarchy && t.IsShown).Select(t => t.FeatureUnlockSlotModel!.RequiredSlot).Order().ToArray();
@@ -134,7 +131,7 @@ public sealed class FloorTeasersPlayTests
     /// <summary>Whether the object's centre is inside the part of the screen between the HUD's top and bottom strips.</summary>
     private static bool OnScreen(GameSession game, string path)
     {
-        var camera = Frames(game).Camera!;
+        var camera = game.Frames.Camera!;
         var y = Rect(game, path).ScreenRect.Center.Y;
         var strip = camera.PixelHeight * 160f / 1920f;
         return y > strip && y < camera.PixelHeight - strip;

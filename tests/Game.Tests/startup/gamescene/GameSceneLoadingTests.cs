@@ -98,7 +98,7 @@ public sealed class GameSceneLoadingTests
 
         game.Restart();
 
-        var frames = game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
+        var frames = game.Frames;
         Assert.Equal(Factory.D1_F0_IronOreFactory, frames.Factory);
         Assert.False(game.Find("FactoryLoadingScreen").ActiveSelf);
     }

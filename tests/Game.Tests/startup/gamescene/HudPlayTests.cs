@@ -20,7 +20,7 @@ public sealed class HudPlayTests
     public void The_hud_shows_the_district_cash_before_the_super_cash_and_both_follow_what_the_player_earns()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var frames = Frames(game);
+        var frames = game.Frames;
         var cash = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<District, McBundle<CashModel, CashController>>>()[District.GeneralDistrict];
         var superCash = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<McBundle<SuperCashModel, SuperCashController>>();
         var row = frames.Hud!.TopHudParentLower!;
@@ -49,7 +49,7 @@ public sealed class HudPlayTests
     public void The_fader_darkens_behind_an_open_panel_clears_when_it_closes_and_a_tap_on_it_closes_the_panel()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var frames = Frames(game);
+        var frames = game.Frames;
         var background = frames.PanelBackground!.View;
         Assert.False(background.RegularParent!.ActiveInHierarchy);
 
@@ -106,7 +106,4 @@ public sealed class HudPlayTests
         game.Tap("ErrorPopUp/Window/ContinueButton");
         Assert.False(game.Find("ErrorPopUp").ActiveInHierarchy);
     }
-
-    private static FactoryLoadingFrames Frames(GameSession game) =>
-        game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
 }

@@ -13,7 +13,7 @@ public sealed class SettingsAndQuitPlayTests
     public void Escape_asks_to_quit_only_with_no_panel_open_and_the_settings_button_opens_the_settings()
     {
         using var game = GameSession.Start();
-        var frames = Frames(game);
+        var frames = game.Frames;
         var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
         game.Tap(FactoryLoadingFrames.SettingsButtonName);
         Assert.True(frames.SettingsView!.SceneObject.ActiveInHierarchy);
@@ -45,14 +45,14 @@ public sealed class SettingsAndQuitPlayTests
         Assert.Equal(0, panels.OpenPanelCount.CurrentValue);
 
         PressEscape(game);
-        Assert.True(Frames(game).QuitPanel!.Model.Visible.CurrentValue);
+        Assert.True(game.Frames.QuitPanel!.Model.Visible.CurrentValue);
     }
 
     [Fact]
     public void Escape_over_the_worker_panel_closes_it_and_asks_nothing()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var frames = Frames(game);
+        var frames = game.Frames;
         game.Tap("Worker Button 1");
         Assert.True(frames.WorkerAssignment!.PanelVisibleModel.Visible.CurrentValue);
 
@@ -66,7 +66,4 @@ public sealed class SettingsAndQuitPlayTests
         game.Input.Key(KeyCode.Escape).Release();
         game.RunFrames(5);
     }
-
-    private static FactoryLoadingFrames Frames(GameSession game) =>
-        game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
 }

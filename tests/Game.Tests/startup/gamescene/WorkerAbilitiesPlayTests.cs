@@ -8,14 +8,11 @@ namespace Game.Tests.Startup.GameScene;
 /// <summary>A hired worker assigned from the workstation's worker button gets its ability button on the floor; its effect, its cooldown and the cooldown across a restart.</summary>
 public sealed class WorkerAbilitiesPlayTests
 {
-    private static FactoryLoadingFrames Frames(GameSession game) =>
-        game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
-
     [Fact]
     public void An_assigned_workers_ability_runs_from_its_floor_button_then_cools_down_and_the_cooldown_continues_after_a_restart()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var frames = Frames(game);
+        var frames = game.Frames;
         var workers = frames.Workers!;
         frames.Context.CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
             _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
@@ -44,7 +41,7 @@ public sealed class WorkerAbilitiesPlayTests
         Assert.True(game.Find("Ability Button 1/Cooldown Overlay").ActiveInHierarchy);
 
         game.Restart();
-        var again = Frames(game).Abilities!.Bundles.Single(b => b.WorkerModel.IsUnlocked.CurrentValue);
+        var again = game.Frames.Abilities!.Bundles.Single(b => b.WorkerModel.IsUnlocked.CurrentValue);
         game.RunFrames(2);
         var after = again.WorkerAbilityStateMcBundle.Model;
         Assert.True(after.IsInCooldown.CurrentValue);
@@ -56,7 +53,7 @@ public sealed class WorkerAbilitiesPlayTests
     public void The_panels_activate_button_plays_the_fanfare_once_when_the_ability_starts_and_not_again_while_it_runs()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var frames = Frames(game);
+        var frames = game.Frames;
         var workers = frames.Workers!;
         var fanfares = 0;
         using var _ = game.Root.ContextOf(Scenes.Game)!.Resolve<_Scripts.Services.EventBus.IEventBus>().Receive<_Scripts.Entities.Ui.PlayAudioEvent>()
@@ -81,7 +78,7 @@ public sealed class WorkerAbilitiesPlayTests
     public void A_bought_workstation_gets_its_ability_button_registered_for_its_slot()
     {
         using var game = GameSession.Start();
-        var frames = Frames(game);
+        var frames = game.Frames;
         frames.Production!.SlotsController.LevelUp(1);
         game.RunFrames(3);
         var views = frames.AbilityViews!.Views;

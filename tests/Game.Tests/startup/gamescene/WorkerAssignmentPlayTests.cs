@@ -11,7 +11,7 @@ public sealed class WorkerAssignmentPlayTests
     public void A_workstations_worker_button_opens_the_assignment_panel_for_its_slot_and_a_hired_worker_can_be_assigned_there()
     {
         using var game = GameSession.Start();
-        var frames = game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
+        var frames = game.Frames;
         var p = frames.Production!;
         p.SlotsController.LevelUp(1);
         game.RunFrames(5);

@@ -15,8 +15,6 @@ namespace Game.Tests.Ui.Tutorials;
 /// </summary>
 public sealed class FirstTutorialsSessionTests
 {
-    private static FactoryLoadingFrames Frames(GameSession game) =>
-        game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
 
     private static bool Shown(GameSession game, string path) => game.Find(path).ActiveInHierarchy;
 
@@ -25,13 +23,13 @@ public sealed class FirstTutorialsSessionTests
 
     /// <summary>The cash a longer session would have earned by now.</summary>
     private static void Earn(GameSession game, double amount) =>
-        Frames(game).Context.CashControllers[Frames(game).Context.District].Earn(amount, CurrencyGainLocation.UnTracked);
+        game.Frames.Context.CashControllers[game.Frames.Context.District].Earn(amount, CurrencyGainLocation.UnTracked);
 
     [Fact]
     public void The_first_tutorials_follow_each_other_as_the_player_acts_and_survive_a_restart()
     {
         using var game = GameSession.Start();
-        var frames = Frames(game);
+        var frames = game.Frames;
         var bus = game.Root.ContextOf(Scenes.Game)!.Resolve<IEventBus>();
         var returned = false;
         using var _ = bus.Receive<TransporterStateChangedEvent>().Where(e => e.State == TransporterState.Return).Subscribe(_ => returned = true);
@@ -114,7 +112,7 @@ public sealed class FirstTutorialsSessionTests
 
         game.Savegame.Saver.SaveMainSavegameToDisk();
         game.Restart();
-        var again = Frames(game);
+        var again = game.Frames;
         game.RunFrames(2);
         Assert.All([again.WarehouseTransporterTutorial!, again.TapOnResourceTutorial!, again.WorkstationLevelTutorial!],
             t => Assert.True(t.IsCompleted.CurrentValue));
