@@ -8,7 +8,7 @@ namespace Engine.Runtime;
 
 /// <summary>
 /// The engine's per-game state: playing tweens, animated components, enabled cameras, the input of the frame,
-/// the screen size, the text measurer, the audio device and the engine log's listeners. Each
+/// the screen size, the text measurer, the sprite atlas, the audio device and the engine log's listeners. Each
 /// <see cref="GameHost"/> owns one; the static names that game code calls (<see cref="Tweens"/>,
 /// <see cref="Engine.Input.Input"/>, <see cref="Screen"/>, <see cref="Camera.AllCameras"/>, ...) are facades
 /// over <see cref="Current"/>. The current state follows the flow of control: creating a host makes its state
@@ -63,6 +63,9 @@ public sealed class EngineState
 
     /// <summary>The renderer whose glyph metrics text layout uses.</summary>
     public IRenderer TextMeasurer { get; set; } = new NullRenderer();
+
+    /// <summary>The pictures that the sprite library hands out by name before its drawn shapes; null for none.</summary>
+    public SpriteAtlas? SpriteAtlas { get; set; }
 
     /// <summary>The frame time scroll views glide with.</summary>
     public FrameTime ScrollFrame { get; set; } = new();
