@@ -55,7 +55,11 @@ public static class AtlasPainter
     /// <summary>The straight RGBA pixels of a PNG file, with its size; null when the file is no readable image.</summary>
     public static (byte[] Rgba, int Width, int Height)? DecodePng(byte[] png)
     {
-        using var bitmap = SKBitmap.Decode(png);
+        using var codec = SKCodec.Create(new MemoryStream(png));
+        if (codec == null) return null;
+        // Decoded straight, so the colour kept in transparent pixels is read as written.
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = SKBitmap.Decode(codec, info);
         if (bitmap == null) return null;
         return (ReadStraight(bitmap), bitmap.Width, bitmap.Height);
     }
