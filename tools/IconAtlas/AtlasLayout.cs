@@ -14,7 +14,7 @@ public sealed record AtlasEntry(string Name, int X, int Y, int Size, string Set,
 /// </summary>
 public static class AtlasLayout
 {
-    public const int Cell = 128;
+    public const int Cell = 96;
     public const int Columns = 16;
     public const string ImageFile = "atlas.png";
     public const string IndexFile = "atlas.json";

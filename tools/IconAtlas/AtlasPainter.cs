@@ -13,7 +13,7 @@ namespace IconAtlas;
 /// </summary>
 public static class AtlasPainter
 {
-    public const int Margin = 6;
+    public const int Margin = 5;
     private const int BleedPasses = 6;
 
     /// <summary>The atlas pixels, <see cref="AtlasLayout.Width"/> wide, one cell per entry of <paramref name="cells"/>.</summary>

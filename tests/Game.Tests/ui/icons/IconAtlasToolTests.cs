@@ -113,7 +113,7 @@ public sealed class IconAtlasToolTests : IDisposable
 
         MapAll(names, "Resource_Steel  game-icons  round  #3D8BE8");
         Assert.Equal(0, Run("--check").Code);
-        File.WriteAllBytes(Path.Combine(Out, AtlasLayout.ImageFile), AtlasPainter.EncodePng(new byte[AtlasLayout.Width * 128 * 4], AtlasLayout.Width, 128));
+        File.WriteAllBytes(Path.Combine(Out, AtlasLayout.ImageFile), AtlasPainter.EncodePng(new byte[AtlasLayout.Width * AtlasLayout.Cell * 4], AtlasLayout.Width, AtlasLayout.Cell));
         Assert.Contains("atlas.png differs from pixel", Run("--check").Error);
     }
 
@@ -133,20 +133,20 @@ public sealed class IconAtlasToolTests : IDisposable
             var i = (((int)r.Y + y) * width + (int)r.X + x) * 4;
             return (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]);
         }
-        var margin = AtlasPainter.Margin;
-        Assert.Equal((0xC2, 0x7C, 0x3A, 255), At("Resource_IronOre", 64, 64));
+        var (margin, middle) = (AtlasPainter.Margin, AtlasLayout.Cell / 2);
+        Assert.Equal((0xC2, 0x7C, 0x3A, 255), At("Resource_IronOre", middle, middle));
         Assert.Equal(255, At("Resource_IronOre", margin + 1, margin + 1).A);
         // Outside the margin the cell is transparent but carries the picture's colour, so filtering does not darken its edge.
-        Assert.Equal((0xC2, 0x7C, 0x3A, 0), At("Resource_IronOre", margin - 2, 64));
+        Assert.Equal((0xC2, 0x7C, 0x3A, 0), At("Resource_IronOre", margin - 2, middle));
         Assert.Equal(0, At("Resource_IronOre", 0, 0).A);
 
         // A coloured emoji takes the colour's hue and keeps its lightness.
-        var blue = At("Resource_Steel", 64, 64);
+        var blue = At("Resource_Steel", middle, middle);
         Assert.True(blue.B > blue.G && blue.G > blue.R, $"recoloured {blue}");
         Assert.InRange(0.3 * blue.R + 0.59 * blue.G + 0.11 * blue.B, 0.3 * 0xC2 + 0.59 * 0x7C + 0.11 * 0x3A - 3, 0.3 * 0xC2 + 0.59 * 0x7C + 0.11 * 0x3A + 3);
-        // A game icon is filled with its colour inside a darker outline.
-        Assert.Equal((0xF5, 0xC2, 0x1B, 255), At("SuperDisc", 64, 64));
-        var outline = At("SuperDisc", 64, 64 - 31);
+        // A game icon is filled with its colour inside a darker outline (the disc's radius is a quarter of the picture's side).
+        Assert.Equal((0xF5, 0xC2, 0x1B, 255), At("SuperDisc", middle, middle));
+        var outline = At("SuperDisc", middle, middle - (int)MathF.Round((AtlasLayout.Cell - 2 * margin) * (128 + 9) / 512f));
         Assert.True(outline.A == 255 && outline.R < 0xF5 / 2 + 8, $"outline {outline}");
     }
 }
