@@ -1,6 +1,6 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame;
@@ -20,7 +20,7 @@ namespace Brightworks.Benchmarks;
 /// </summary>
 internal sealed class BenchmarkFactoryFloor
 {
-    public const Factory Factory = _Scripts.Entities.Map.Factory.D1_F0_IronOreFactory;
+    public const Factory Factory = _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory;
 
     public BenchmarkFactoryFloor(HeadlessHost host, int workstations)
     {

@@ -1,5 +1,5 @@
 using _Scripts.Core;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
 using _Scripts.Entities.Currencies;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Savegame.Savegame;

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Core.Domain;
 
 /// <summary>The factories: six per regular district (the first has the district's number, the others 10d+1 to 10d+5) and one per event district.</summary>
 public enum Factory

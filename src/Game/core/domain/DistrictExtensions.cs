@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Core.Domain;
 
 public static class DistrictExtensions
 {

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Core.Domain;
 
 /// <summary>The six regular districts and the event districts.</summary>
 public enum District
