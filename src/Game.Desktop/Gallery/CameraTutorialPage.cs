@@ -1,3 +1,6 @@
+using _Scripts.Services.DataPrivacy;
+using _Scripts.Services.GameLifecycle;
+using _Scripts.Services.Backend;
 using _Scripts.Services.BackButton;
 using System.Numerics;
 using _Scripts.Core.Domain;

@@ -1,3 +1,4 @@
+using _Scripts.Entities.LiveEvents;
 using System.Numerics;
 using _Scripts.Core;
 using _Scripts.Core.Balancing;
@@ -18,7 +19,6 @@ using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workers.Abilities;
 using _Scripts.Entities.Workers.Abilities.Init;
 using _Scripts.Entities.Workers.Init;
-using _Scripts.Entities.Workers.Standins;
 using _Scripts.Entities.Workstations;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.Localization;

@@ -1,3 +1,5 @@
+using _Scripts.Entities.SuperWorkers;
+using _Scripts.Entities.LiveEvents;
 using System.Numerics;
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.Confirmation;
@@ -13,7 +15,6 @@ using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workers.Init;
-using _Scripts.Entities.Workers.Standins;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
