@@ -1,3 +1,8 @@
+using _Scripts.Entities.Workstations;
+using _Scripts.Entities.Online;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Prestige;
 using _Scripts.Core;
 using _Scripts.Core.Domain;
 using _Scripts.Entities.Currencies;
