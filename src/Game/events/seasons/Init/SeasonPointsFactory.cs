@@ -1,7 +1,8 @@
+using _Scripts.Entities.Currencies;
 using _Scripts.Core;
 using _Scripts.Services.Savegame.Savegame;
 
-namespace _Scripts.Entities.Currencies.Init;
+namespace _Scripts.Entities.LiveEvents.Init;
 
 /// <summary>Makes the season points of the loaded event season; they can only be earned.</summary>
 public sealed class SeasonPointsFactory : AbstractFactory

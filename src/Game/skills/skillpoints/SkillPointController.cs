@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies;
+
+namespace _Scripts.Entities.Skills;
 
 /// <summary>Earns and spends skill points.</summary>
 public class SkillPointController : DefaultCurrencyController

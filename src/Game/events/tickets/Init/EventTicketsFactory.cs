@@ -1,7 +1,7 @@
 using _Scripts.Core;
 using _Scripts.Services.Savegame.Savegame;
 
-namespace _Scripts.Entities.Currencies.Init;
+namespace _Scripts.Entities.LiveEvents.Init;
 
 /// <summary>Makes the event tickets; everything made goes to the scene's disposer.</summary>
 public class EventTicketsFactory : AbstractFactory

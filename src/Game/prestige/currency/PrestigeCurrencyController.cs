@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies;
+
+namespace _Scripts.Entities.Prestige;
 
 /// <summary>Earns and spends the prestige currency.</summary>
 public class PrestigeCurrencyController : DefaultCurrencyController

@@ -1,6 +1,7 @@
+using _Scripts.Entities.Currencies;
 using _Scripts.Services.Savegame.Savegame;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>The event tickets.</summary>
 public class EventTicketsCurrencyModel : AbstractCurrencyModel

@@ -1,6 +1,7 @@
+using _Scripts.Entities.Currencies;
 using _Scripts.Services.Savegame.Savegame;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.Skills;
 
 /// <summary>The skill points of the skill tree.</summary>
 public class SkillPointModel : AbstractCurrencyModel

@@ -1,7 +1,7 @@
 using _Scripts.Core;
 using _Scripts.Services.Savegame.Savegame;
 
-namespace _Scripts.Entities.Currencies.Init;
+namespace _Scripts.Entities.Prestige.Init;
 
 /// <summary>Makes the prestige currency; everything made goes to the scene's disposer.</summary>
 public class PrestigeCurrencyFactory : AbstractFactory

@@ -1,6 +1,7 @@
+using _Scripts.Entities.Currencies;
 using _Scripts.Services.Savegame.Savegame;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.SuperWorkers;
 
 /// <summary>The cards of one super worker; the card record and the worker id are read once, when the model is made.</summary>
 public sealed class SuperWorkerCardModel : AbstractCurrencyModel

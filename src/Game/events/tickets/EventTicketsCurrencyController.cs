@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies;
+
+namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>Earns and spends event tickets.</summary>
 public class EventTicketsCurrencyController : DefaultCurrencyController

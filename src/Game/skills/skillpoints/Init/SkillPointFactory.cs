@@ -1,7 +1,7 @@
 using _Scripts.Core;
 using _Scripts.Services.Savegame.Savegame;
 
-namespace _Scripts.Entities.Currencies.Init;
+namespace _Scripts.Entities.Skills.Init;
 
 /// <summary>Makes the skill points and the skill points bought with cash; everything made goes to the scene's disposer.</summary>
 public class SkillPointFactory : AbstractFactory

@@ -1,7 +1,7 @@
 using _Scripts.Core;
 using _Scripts.Services.Savegame.Savegame;
 
-namespace _Scripts.Entities.Currencies.Init;
+namespace _Scripts.Entities.SuperGems.Init;
 
 /// <summary>Makes the super gems; everything made goes to the scene's disposer.</summary>
 public class SuperGemFactory : AbstractFactory

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies;
+
+namespace _Scripts.Entities.SuperWorkers;
 
 /// <summary>Earns and spends one super worker's cards; the chest-card distribution finds a worker's cards with <see cref="IsForSuperWorker"/>.</summary>
 public sealed class SuperWorkerCardController : CashController

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies;
+
+namespace _Scripts.Entities.SuperGems;
 
 /// <summary>Earns and spends super gems.</summary>
 public class SuperGemController : DefaultCurrencyController

@@ -1,7 +1,7 @@
 using _Scripts.Core;
 using Engine.UI;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>The headline of the event-ticket container.</summary>
 public sealed class EventTicketsCashContainerLocalizationView : AbstractLocalizationView

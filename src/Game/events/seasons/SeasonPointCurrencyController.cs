@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies;
+
+namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>Season points are only earned: every spend is refused.</summary>
 public sealed class SeasonPointCurrencyController : DefaultCurrencyController

@@ -1,7 +1,8 @@
+using _Scripts.Entities.Currencies;
 using _Scripts.Core;
 using _Scripts.Services.Savegame.Savegame;
 
-namespace _Scripts.Entities.Currencies.Init;
+namespace _Scripts.Entities.SuperWorkers.Init;
 
 /// <summary>Makes the card currency of one super worker.</summary>
 public sealed class SuperWorkerCardFactory : AbstractFactory
