@@ -1,5 +1,4 @@
 using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Workers.Standins;
 using Engine.Assets;
 using Engine.Rendering;
 using Engine.Runtime;
