@@ -6,7 +6,7 @@ namespace _Scripts.Entities.GameScene;
 /// <summary>
 /// Binds the game scene's factory loading into the <c>Game</c> context: the services the loading works with and
 /// the initializer, created eagerly so that the scene starts loading its factory when the context starts. What a
-/// load builds comes from the load steps that the features' installers bind before this one.
+/// load builds comes from the load steps that the features' installers bind into the scene.
 /// </summary>
 public sealed class GameSceneInitializerInstaller : Installer
 {
