@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using _Scripts.Entities.ResourceFlow;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
@@ -15,6 +16,8 @@ public sealed class UiShellConfigFilesTests
         [CameraMovementConfig.ResourcePath] = CameraMovementConfig.Load,
         [CameraZoomConfig.FactoryCameraResourcePath] = a => CameraZoomConfig.Load(a),
         [ScrollConfig.FactoryCameraResourcePath] = a => ScrollConfig.Load(a),
+        [ResourceFlowAnimationConfig.ResourcePath] = a => ResourceFlowAnimationConfig.Load(a),
+        [_Scripts.Entities.FactoryFloor.GainParticlesConfig.ResourcePath] = a => _Scripts.Entities.FactoryFloor.GainParticlesConfig.Load(a),
     };
 
     public static TheoryData<string> ShippedFiles() => new(Loaders.Keys);
@@ -58,6 +61,9 @@ public sealed class UiShellConfigFilesTests
         { CameraZoomConfig.FactoryCameraResourcePath, "DefaultZoom", 5, "must lie from MinZoom" },
         { CameraZoomConfig.FactoryCameraResourcePath, "MouseZoomSpeed", "fast", "not valid JSON" },
         { ScrollConfig.FactoryCameraResourcePath, "DecelerationRate", 1, "up to but not including 1" },
+        { ResourceFlowAnimationConfig.ResourcePath, "TransporterFlowInitialSpeed", 0, "above 0" },
+        { ResourceFlowAnimationConfig.ResourcePath, "FlowEntitySpawnTime", null, "missing required properties" },
+        { _Scripts.Entities.FactoryFloor.GainParticlesConfig.ResourcePath, "ParticlesPerSale", 0, "above 0" },
     };
 
     [Theory]

@@ -2,6 +2,7 @@ using _Scripts.Core;
 using _Scripts.Entities.Confirmation;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Entities.FactoryFloor;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.Ui;
 using R3;
@@ -123,6 +124,10 @@ public sealed partial class FactoryLoadingFrames
             CurrencyViewType.Money, Factory, hasShop: false, hasInfo: false);
         view.Transform.SetAsFirstSibling();
         CashView = Named(view, DistrictCashViewName);
+        // The floor's sales and rewards fly to the counters.
+        if (Floor != null && Production != null)
+            FloorGainParticles.Wire(Floor, Production, Logistics?.Sale, _cashBuffers[Context.District].Controller, view.ParticlesTarget,
+                SuperCashBuffer?.Controller, SuperCashView?.ParticlesTarget, GainParticlesConfig.Load(_s.Host.Assets), _scene);
     }
 
     private Engine.Transform HudRow() =>

@@ -117,7 +117,10 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
             case 1:
                 Hud = _s.HudFactory.CreateHudView(HudType.Gray, HudVisibility.Both, FactoryFloorView.HudSortingOrder, false, HudSize.Normal);
                 Camera = CreateCamera();
-                Floor = new FactoryFloorView(_s.SceneRoot.SceneObject, Factory, _scene, hasHud: true, camera: Camera);
+                Floor = new FactoryFloorView(_s.SceneRoot.SceneObject, Factory, _scene, hasHud: true, camera: Camera)
+                {
+                    FlowConfig = _Scripts.Entities.ResourceFlow.ResourceFlowAnimationConfig.Load(_s.Host.Assets),
+                };
                 BuildBanner();
                 BuildHudParts();
                 break;
