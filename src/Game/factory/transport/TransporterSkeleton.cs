@@ -4,7 +4,7 @@ namespace _Scripts.Entities.Transport;
 
 /// <summary>
 /// The transporter figure's skeleton: its animations (waiting, walking down empty, with a box or with boxes, walking
-/// back up, loading) and its skins, a front and a back one per building ("FrontWarehouse", "BackMarket"). The figure
+/// back up, loading) and its skins, a front and a back one per building ("FrontWarehouseCarrier", "BackMarketCarrier"). The figure
 /// graphic reads the animation and skin that play to draw the pose; the lengths are one step cycle of the walk, one
 /// sway of the wait and the lift of a load.
 /// </summary>
@@ -12,8 +12,8 @@ public static class TransporterSkeleton
 {
     public const string FrontSkinFormat = "Front{0}";
     public const string BackSkinFormat = "Back{0}";
-    public const string WarehouseSkinPrefix = "Warehouse";
-    public const string MarketSkinPrefix = "Market";
+    public const string WarehouseSkinPrefix = "WarehouseCarrier";
+    public const string MarketSkinPrefix = "MarketCarrier";
 
     public static string SkinPrefix(bool isWarehouse) => isWarehouse ? WarehouseSkinPrefix : MarketSkinPrefix;
 

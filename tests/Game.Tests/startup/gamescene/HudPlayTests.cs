@@ -30,7 +30,7 @@ public sealed class HudPlayTests
         Assert.Equal(LocalizationService.Amount(cash.Model.Amount.CurrentValue, false), game.TextOf(CashAmount));
         Assert.Equal(LocalizationService.RoundedAmount(superCash.Model.Amount.CurrentValue), game.TextOf(SuperCashAmount));
 
-        // Money earned without particles (the market's sales) shows at once.
+        // Money earned without particles shows at once.
         var cashBefore = cash.Model.Amount.CurrentValue;
         cash.Controller.Earn(1234, CurrencyGainLocation.UnTracked);
         game.RunFrames(1);
