@@ -40,12 +40,11 @@ public sealed class TransporterView : AbstractView, IFlowPoint
     public Image Box { get; private set; } = null!;
     public Image Shine { get; private set; } = null!;
     public Text LoadText { get; private set; } = null!;
-    public Text AnimationText { get; private set; } = null!;
     public Image ProgressBar { get; private set; } = null!;
     public Image ProgressFill { get; private set; } = null!;
     public Button Button { get; private set; } = null!;
 
-    /// <summary>The animation the figure plays now (what a skeleton would be told to play).</summary>
+    /// <summary>The animation the figure plays now (what a skeleton would be told to play); never drawn as text.</summary>
     public string CurrentAnimation { get; private set; } = TransporterAnimation.Waiting;
 
     public Vector2 Position => Root.AnchoredPosition;
@@ -64,8 +63,6 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         view.Box.RectTransform.AnchoredPosition = new Vector2(0, 44);
         view.Box.RaycastTarget = false;
         view.LoadText = UiBuilder.CreateText(o, "Load Text", "", 24, new Vector2(120, 30), Color.White, TextAnchor.MiddleCenter);
-        view.AnimationText = UiBuilder.CreateText(o, "Animation", "", 14, new Vector2(120, 20), Color.White.WithAlpha(0.8f), TextAnchor.MiddleCenter);
-        view.AnimationText.RectTransform.AnchoredPosition = new Vector2(0, -24);
         view.ProgressBar = UiBuilder.CreateImage(o, "Progress Bar", new Vector2(80, 12), SpriteLibrary.Ink, "bar");
         view.ProgressBar.RectTransform.AnchoredPosition = new Vector2(0, -52);
         view.ProgressFill = UiBuilder.CreateImage(view.ProgressBar.SceneObject, "Progress", new Vector2(78, 10), SpriteLibrary.Green);
@@ -109,7 +106,6 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         UpdateShine();
         var animation = TransporterAnimation.For(state, IsLoaded, WarehouseIsBottleneck?.Invoke() ?? false, b.Model.LoadTime.CurrentValue);
         if (animation != null) CurrentAnimation = animation;
-        AnimationText.Value = CurrentAnimation;
         var loading = state is TransporterState.LoadAtStart or TransporterState.UnloadAtStart or TransporterState.LoadAtWorkstation
             or TransporterState.UnloadAtWorkstation && b.Model.LoadTime.CurrentValue > 0;
         ProgressBar.SceneObject.SetActive(loading);
