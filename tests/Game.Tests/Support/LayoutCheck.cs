@@ -50,7 +50,7 @@ public static class LayoutCheck
         foreach (var t in texts)
         foreach (var g in top)
         {
-            if (g.DrawOrder <= t.DrawOrder || !g.Visible || !g.IsGraphic || g.Text != null || g.Alpha < 0.3f) continue;
+            if (g.DrawOrder <= t.DrawOrder || !g.Visible || !g.IsGraphic || g.Text != null || Opacity(g) < 0.3f) continue;
             if (g.ScreenRect.Width > rules.SmallGraphic || g.ScreenRect.Height > rules.SmallGraphic || rules.IsBar(g) || IsInside(g, bars)) continue;
             if (Overlap(Clipped(g), t.TextBox!.Value, rules.Tolerance))
                 faults.Add($"{state}: '{g.Path}' is drawn over the text '{t.Path}' (\"{t.Text}\")");
@@ -96,6 +96,10 @@ public static class LayoutCheck
                 return true;
         return false;
     }
+
+    /// <summary>How strongly the element's most opaque graphic is drawn (a near-invisible hit area counts as nothing).</summary>
+    private static float Opacity(DrawnElement g) =>
+        g.Object.Components.OfType<Graphic>().Where(c => c.IsActiveAndEnabled).Select(c => c.Color.A * g.Alpha).DefaultIfEmpty(0).Max();
 
     private static bool IsOpaque(DrawnElement g) =>
         g.Object.Components.OfType<Graphic>().Any(c => c.IsActiveAndEnabled && c.Color.A >= 0.95f && (c is not Image i || i.FillAmount >= 1f));
