@@ -9,7 +9,7 @@ using _Scripts.Entities.Currencies.Init;
 using _Scripts.Entities.Levels;
 using _Scripts.Entities.MultiLevelUp;
 using _Scripts.Entities.MultiLevelUp.Init;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
 using _Scripts.Entities.Production;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;

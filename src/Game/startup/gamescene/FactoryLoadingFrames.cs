@@ -9,7 +9,6 @@ using _Scripts.Entities.Slots;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workers.Init;
-using _Scripts.Entities.Workers.Standins;
 using _Scripts.Services.Localization;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;
@@ -453,7 +452,7 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
         };
         Abilities = new _Scripts.Entities.Workers.Abilities.Init.FactoryWorkerAbilitiesAssembly(w.Abilities, w.AbilityExecutors, w.AbilityRenderers, setup,
             workers.AbilityBundleController, workers.RegularWorkerBundles, [], p.Slots, p.SlotsController, l.ProductionSale, l.MarketStorage,
-            l.WarehouseSpawner, p.Add(new _Scripts.Entities.Workers.Abilities.Standins.SuperWorkerAbilityActivationControllerStandin()));
+            l.WarehouseSpawner, p.Add(new SuperWorkerAbilityActivationControllerStandin()));
 
         // The activate-all button sits in the HUD's bottom strip (over the floor when the scene has no HUD).
         var all = _Scripts.Entities.Workers.Abilities.WorkerActivateAllAbilitiesView.Create(Hud?.BottomHudParent?.SceneObject ?? floor.Overlay);

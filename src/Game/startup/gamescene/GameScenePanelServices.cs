@@ -1,3 +1,4 @@
+using _Scripts.Services.Backend;
 using _Scripts.Entities.Confirmation.Init;
 using _Scripts.Entities.Currencies.Init;
 using _Scripts.Entities.Startup;
