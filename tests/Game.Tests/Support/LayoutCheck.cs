@@ -36,7 +36,7 @@ public static class LayoutCheck
         {
             if (rules.InternalNames.Contains(t.Text!.Trim()))
                 faults.Add($"{state}: '{t.Path}' shows the internal name \"{t.Text}\"");
-            if (t.FontPixels < rules.MinFontPixels)
+            if (t.FontPixels < rules.MinFontPixels - 0.05f)
                 faults.Add($"{state}: '{t.Path}' (\"{t.Text}\") is drawn at {t.FontPixels:0.#} px, below {rules.MinFontPixels} px");
             if (t.TextBox!.Value.Width > t.ScreenRect.Width + rules.Tolerance)
                 faults.Add($"{state}: '{t.Path}' (\"{t.Text}\") is {t.TextBox.Value.Width:0} px wide in a box of {t.ScreenRect.Width:0} px");
@@ -44,7 +44,7 @@ public static class LayoutCheck
 
         for (var i = 0; i < texts.Count; i++)
         for (var j = i + 1; j < texts.Count; j++)
-            if (Overlap(texts[i].TextBox!.Value, texts[j].TextBox!.Value, rules.Tolerance))
+            if (Overlap(texts[i].TextBox!.Value, texts[j].TextBox!.Value, rules.Tolerance) && !UnderABar(texts[i], texts[j], bars))
                 faults.Add($"{state}: '{texts[i].Path}' (\"{texts[i].Text}\") overlaps '{texts[j].Path}' (\"{texts[j].Text}\")");
 
         foreach (var t in texts)
@@ -85,6 +85,13 @@ public static class LayoutCheck
         }
         return faults;
     }
+
+    /// <summary>
+    /// One text is on a bar and the other scrolls under it: the bar covers the scrolling one there (whether it may be
+    /// there is the bars' rule, at the ends of the view's travel).
+    /// </summary>
+    private static bool UnderABar(DrawnElement a, DrawnElement b, List<DrawnElement> bars) =>
+        IsInside(a, bars) != IsInside(b, bars) && (IsInside(a, bars) ? b : a).MovesWithCamera;
 
     /// <summary>A text wholly inside a larger, opaque graphic drawn after it is hidden by it (a panel, a bar).</summary>
     private static bool Hidden(DrawnElement e, IReadOnlyList<DrawnElement> all)

@@ -1,10 +1,12 @@
 using System.Numerics;
 using _Scripts.Core;
 using _Scripts.Entities.ResourceFlow;
+using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
+
 
 namespace _Scripts.Entities.Transport;
 
@@ -56,6 +58,8 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         view.Root = root;
         view.IsWarehouse = isWarehouse;
         var o = root.SceneObject;
+        // A tutorial arrow at a waiting transporter stands on the lanes' outer side, off the building's card and the workstations.
+        TutorialArrowPlacement.Set(o, isWarehouse ? TutorialArrowSide.Left : TutorialArrowSide.Right);
         view.Shine = UiBuilder.CreateImage(o, "Shine", Size + new Vector2(22, 22), SpriteLibrary.Gold.WithAlpha(0.7f), "circle");
         view.Shine.RaycastTarget = false;
         view.Figure = UiBuilder.CreateImage(o, "Figure", Size, isWarehouse ? SpriteLibrary.Blue : SpriteLibrary.Orange, "circle");

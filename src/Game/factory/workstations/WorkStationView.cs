@@ -92,7 +92,7 @@ public sealed class WorkStationView : AbstractView
 
         view.InputPile = ResourcePileView.Create(o, new Vector2(-95, 10));
         var output = RectTransform.Create("Output Storage", o).Place(new Vector2(0.5f, 0.5f), new Vector2(100, 100), new Vector2(85, 5));
-        output.SceneObject.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        output.SceneObject.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1);
         view.OutputStorageParent = output.SceneObject;
         return view;
     }

@@ -529,9 +529,10 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
             () => { UpdateTravel(); return strategy.Bounds; }).AddTo(_scene);
     }
 
-    /// <summary>The lowest camera height: the buy button under the last unlocked row is then at the bottom of the view.</summary>
+    /// <summary>The lowest camera height: the buy button under the last unlocked row then sits just above the HUD's bottom bar.</summary>
     private static float LowestCameraY(int unlockedSlots) =>
-        -MathF.Max(0f, FactoryFloorLayout.Height(unlockedSlots + 1) * FactoryFloorView.WorldUnitsPerPixel - 2 * FactoryFloorView.DefaultCameraSize);
+        -MathF.Max(0f, (FactoryFloorLayout.Height(unlockedSlots + 1) + FactoryFloorLayout.HudBarHeight) * FactoryFloorView.WorldUnitsPerPixel
+                       - 2 * FactoryFloorView.DefaultCameraSize);
 
     private void BuildChangeFactory()
     {
@@ -563,7 +564,7 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
                 .ToReadOnlyReactiveProperty().AddTo(_scene);
             buy.Factory = Factory;
             buy.PopUpBannerController = banner;
-        }, AddWorkerButton);
+        }, AddWorkerButton, () => _s.Panels.PanelFactory.CreatePanelMcBundle(_s.Panels.PanelSystem, useCloseButton: false, useDarkFader: false, stackable: false));
     }
 
     private void BuildWarehouse()
