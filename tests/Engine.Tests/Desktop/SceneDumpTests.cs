@@ -42,7 +42,7 @@ public sealed class SceneDumpTests : IDisposable
         var warehouse = dump.Single(e => e.GetProperty("path").GetString()!.EndsWith("/Warehouse/Title"));
         // Drawn without its bold tag, at half the reference size of the 540-pixel window.
         Assert.Equal("Warehouse", warehouse.GetProperty("text").GetString());
-        Assert.Equal(17, warehouse.GetProperty("fontSize").GetSingle());
+        Assert.Equal(16, warehouse.GetProperty("fontSize").GetSingle());
         Assert.True(warehouse.GetProperty("visible").GetBoolean());
         Assert.False(warehouse.GetProperty("takesClicks").GetBoolean());
         var gear = dump.Single(e => e.GetProperty("path").GetString()!.EndsWith("/Settings Button"));

@@ -121,6 +121,11 @@ public sealed class FloorLayoutTests
 
         game.Tap(_Scripts.Entities.GameScene.FactoryLoadingFrames.SettingsButtonName);
         check("the settings");
+        // The privacy settings' row is hidden where they cannot be changed: the next row closes up under the policy's.
+        Assert.False(game.Find("Settings Panel/Window/Rows/Privacy Settings").ActiveInHierarchy);
+        var policy = game.Find("Settings Panel/Window/Rows/Privacy Policy").GetComponent<RectTransform>()!.ScreenRect;
+        var terms = game.Find("Settings Panel/Window/Rows/Terms Row").GetComponent<RectTransform>()!.ScreenRect;
+        Assert.InRange(policy.Y - terms.YMax, -0.5f, 0.5f);
         PressEscape(game);
 
         frames.RateUsPanel!.Controller.Open();
@@ -174,9 +179,9 @@ public sealed class FloorLayoutTests
 
     private static Action<string> Checker(LayoutSession s) => state => s.Check(state);
 
-    private static LayoutSession LateGame(int slots)
+    private static LayoutSession LateGame(int slots, string? dataDirectory = null)
     {
-        var s = LayoutSession.StartPastTheFloorTutorials(Rules);
+        var s = LayoutSession.StartPastTheFloorTutorials(Rules, dataDirectory);
         var game = s.Game;
         var savegame = game.Savegame.Loaded!;
         var builder = game.Project.Resolve<SavegameBuilder>();

@@ -134,7 +134,7 @@ public sealed class FactoryFloorView
     /// <summary>The floor's lanes between the buildings and the rows of slots.</summary>
     public void AddBackground(int rows)
     {
-        var top = FactoryFloorLayout.FloorTop - 60;
+        var top = FactoryFloorLayout.FloorTop - 10;
         var lanes = UiBuilder.CreateImage(Floor, "Lanes", new Vector2(FactoryFloorLayout.Width, FactoryFloorLayout.Height(rows) - top), new Color(0.82f, 0.80f, 0.74f));
         lanes.RaycastTarget = false;
         At(lanes, 0, top, FactoryFloorLayout.Width, FactoryFloorLayout.Height(rows) - top);
