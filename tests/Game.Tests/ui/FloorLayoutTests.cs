@@ -87,6 +87,16 @@ public sealed class FloorLayoutTests
         game.Tap("Workstation 1 Level Panel/Close Button");
         game.RunFrames(30);
         check("the first tutorials done");
+
+        // The warehouse's third level brings the buy button, over the next slot's teaser.
+        Earn(game, 1e6);
+        logistics.WarehouseLevelController.LevelUpWithCash(2, CurrencySpendLocation.UnTracked);
+        game.RunFrames(5);
+        Assert.True(game.Find("Buy Next Workstation/Buttons/Buy Button").ActiveInHierarchy);
+        check("the buy button shown over the next slot's teaser");
+        game.Tap("Buy Next Workstation/Buttons/Buy Button");
+        game.RunFrames(10);
+        check("the second workstation bought");
         s.AssertHolds();
     }
 
@@ -146,11 +156,14 @@ public sealed class FloorLayoutTests
         var game = s.Game;
         var frames = game.Frames;
         var abilities = Enum.GetValues<WorkerAbility>().Where(a => a != WorkerAbility.NoAbility).ToList();
+        var workers = frames.Workers!.RegularWorkerBundles;
         foreach (var ability in abilities)
         {
-            var bundle = frames.Workers!.RegularWorkerBundles.FirstOrDefault(b => b.WorkerModel.Ability.CurrentValue == ability);
-            if (bundle == null) continue;
-            var slot = abilities.IndexOf(ability) % 5 + 1;
+            // A worker of its own for each ability, on the workstations in turn.
+            var index = abilities.IndexOf(ability);
+            var bundle = workers[index];
+            var slot = index % 5 + 1;
+            ((WorkerModel)bundle.WorkerModel).SetWorkerAbility(ability);
             ((WorkerModel)bundle.WorkerModel).SetIsUnlocked(true);
             bundle.WorkerAssignmentMcBundle.Controller.AssignTo(frames.Factory, slot);
             game.RunFrames(3);
@@ -158,7 +171,7 @@ public sealed class FloorLayoutTests
             game.RunFrames(20);
             s.Check($"the {ability} ability running on workstation {slot}");
         }
-        Assert.NotEmpty(s.States);
+        Assert.Equal(abilities.Count, s.States.Count);
         s.AssertHolds();
     }
 

@@ -19,7 +19,7 @@ public static class FactoryFloorLayout
     public const float FloorTop = 470f;
     public const float RowHeight = 340f;
     public const float WorkstationX = 540f;
-    public const float WarehouseLaneX = 300f;
+    public const float WarehouseLaneX = 230f;
     public const float MarketLaneX = 780f;
     public const float LaneSpread = 36f;
     /// <summary>The buildings' centres: their cards start just under the HUD's top bar.</summary>

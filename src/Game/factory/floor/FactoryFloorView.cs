@@ -279,6 +279,19 @@ public sealed class FactoryFloorView
         rect.SceneObject.Transform.SetAsLastSibling();
     }
 
+    /// <summary>
+    /// Draws <paramref name="layer"/> over the floor's lanes and rows but under everything standing on them, so what it
+    /// shows (the abilities' glows, beams and pipes) lights the workstations from behind instead of covering their texts
+    /// and buttons.
+    /// </summary>
+    public void PutUnderFloorContent(SceneObject layer)
+    {
+        ArgumentNullException.ThrowIfNull(layer);
+        var children = Floor.Children.ToList();
+        var background = children.Count(c => c != layer && (c.Name == "Lanes" || c.Name.StartsWith("Row ", StringComparison.Ordinal)));
+        layer.Transform.SetSiblingIndex(background);
+    }
+
     /// <summary>Keeps the panels over the floor and the HUD over both.</summary>
     public void BringOverlaysToFront()
     {

@@ -6,7 +6,8 @@ namespace _Scripts.Entities.FactoryFloor;
 
 /// <summary>
 /// Keeps the load labels of bunched transporters from smearing together: each frame, going from the transporter drawn
-/// on top down, a label is shown only where no transporter drawn over it (its figure or its shown label) covers it.
+/// on top down, a label is shown only where no transporter drawn over it (its figure, the box it carries or its shown
+/// label) covers it.
 /// So of a bunch, the front transporter's load stays readable and the ones behind it show only their figures.
 /// </summary>
 public sealed class TransporterLabelSpacing : Component
@@ -26,6 +27,7 @@ public sealed class TransporterLabelSpacing : Component
             var box = LabelBox(label);
             label.Enabled = box is not { } b || !_taken.Any(o => o.Overlaps(b));
             if (t.Figure.SceneObject.ActiveInHierarchy) _taken.Add(t.Figure.RectTransform.ScreenRect);
+            if (t.Box.SceneObject.ActiveInHierarchy) _taken.Add(t.Box.RectTransform.ScreenRect);
             if (label.Enabled && box is { } shown) _taken.Add(shown);
         }
     }

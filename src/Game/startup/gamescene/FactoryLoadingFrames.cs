@@ -431,9 +431,9 @@ public sealed partial class FactoryLoadingFrames : IFactoryLoadingFrames
         {
             AddActivationView(ws);
             registry.UpdateAllAbilityReferences();
-            layer.Transform.SetAsLastSibling();
+            floor.PutUnderFloorContent(layer.SceneObject);
         }).AddTo(_scene);
-        layer.Transform.SetAsLastSibling();
+        floor.PutUnderFloorContent(layer.SceneObject);
 
         var market = floor.Market!;
         var marketAnchor = Engine.UI.RectTransform.Create("Market Effect Anchor", market.SceneObject);
