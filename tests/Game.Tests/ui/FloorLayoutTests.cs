@@ -202,6 +202,7 @@ public sealed class FloorLayoutTests
         var slotsSave = factory.SlotsSavegame;
         for (var slot = slotsSave.LevelSavegame.Level.Value + 1; slot <= slots; slot++)
         {
+            if (slotsSave.WorkstationsSavegame.Any(w => w.Slot.Value == slot)) continue;
             slotsSave.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
             slotsSave.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
         }
