@@ -5,7 +5,7 @@ using _Scripts.Entities.Startup;
 using _Scripts.Services.Savegame.Savegame;
 using R3;
 using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
 using _Scripts.Entities.Workers;
 using _Scripts.Services.Savegame;
 using _Scripts.Services.SceneManagement;

@@ -5,7 +5,6 @@ using _Scripts.Entities.Currencies;
 using _Scripts.Entities.FactoryFloor;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Workers.Init;
-using _Scripts.Entities.Workers.Standins;
 using _Scripts.Entities.Workstations;
 using _Scripts.Entities.Workstations.Init;
 using Engine.UI;

@@ -7,7 +7,7 @@ namespace Game.Tests.factory;
 
 public class SuperCashPricingTests
 {
-    private static SuperCashCalculationImporter Data(double min = 1, double max = 5000, double power = 0.6, double factor = 0.5, double adjustment = 1) =>
+    private static SuperCashCalculationImporterStandin Data(double min = 1, double max = 5000, double power = 0.6, double factor = 0.5, double adjustment = 1) =>
         new(new MiscEntity
         {
             Params =
@@ -19,7 +19,7 @@ public class SuperCashPricingTests
             ],
         });
 
-    private static CashToSuperCashCostCalculationController Controller(double idlePerSecond, SuperCashCalculationImporter data) =>
+    private static CashToSuperCashCostCalculationController Controller(double idlePerSecond, SuperCashCalculationImporterStandin data) =>
         new(new IdleCashCalculationModelStandin(idlePerSecond, 0.1), new SuperCashCalculationModel(data.GetSecondsRatio(), data.GetSuperCashRatio()), data);
 
     [Theory]
@@ -95,7 +95,7 @@ public class SuperCashPricingTests
     public void The_shipped_table_has_every_conversion_key()
     {
         var table = BalancingTableFiles.Load<MiscEntity>();
-        var data = new SuperCashCalculationImporter(table);
+        var data = new SuperCashCalculationImporterStandin(table);
 
         Assert.True(data.GetMaxSuperCashCost() > data.GetMinSuperCashCost());
         Assert.True(data.GetSecondsRatio() > 0 && data.GetSuperCashRatio() > 0);

@@ -30,7 +30,7 @@ public sealed class SlotSuperCashPricingConfig : AbstractConfig
     /// <summary>The pricing at this rate, bounded by the table's minimum and maximum prices (each truncated to whole super cash).</summary>
     public ISlotSuperCashPricing CreatePricing(MiscEntity misc)
     {
-        var bounds = new SuperCashCalculationImporter(misc);
+        var bounds = new SuperCashCalculationImporterStandin(misc);
         return new FixedRateSuperCashPricingStandin(CashPerSuperCash, (int)bounds.GetMinSuperCashCost(), (int)bounds.GetMaxSuperCashCost());
     }
 }

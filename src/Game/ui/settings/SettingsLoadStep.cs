@@ -3,6 +3,7 @@ using _Scripts.Core;
 using _Scripts.Entities.FactoryFloor;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Startup;
+using _Scripts.Services.Backend;
 using _Scripts.Services.BuildInfo;
 using Engine.Runtime;
 using R3;

@@ -5,7 +5,6 @@ using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Logistics;
 using _Scripts.Entities.Storages;
 using _Scripts.Entities.Workers.Abilities.Init;
-using _Scripts.Entities.Workers.Abilities.Standins;
 using _Scripts.Entities.Workers.Init;
 using _Scripts.Entities.Workstations;
 using _Scripts.Entities.Workstations.Init;

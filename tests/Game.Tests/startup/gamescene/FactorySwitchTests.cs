@@ -111,7 +111,7 @@ public sealed class FactorySwitchTests
     /// <summary>The game's bus, counting the subscriptions alive on it.</summary>
     private sealed class CountingEventBus : IEventBus
     {
-        private readonly BrokerEventBus _inner = new();
+        private readonly ReactiveEventBus _inner = new();
 
         public int Live { get; private set; }
 
