@@ -59,13 +59,19 @@ public class SuperCashPricingTests
         Assert.Equal(price, Controller(10, Data()).GetSkipSuperCashPrice(seconds));
     }
 
-    [Fact]
-    public void With_a_minimum_above_the_maximum_both_prices_resolve_to_the_maximum()
+    [Theory]
+    // minimum, maximum, cash price of a cash amount worth 3, skip price of a time worth 3
+    [InlineData(10, 5, 10, 5)]      // inconsistent bounds: the cash price keeps the minimum, the skip price the maximum
+    [InlineData(1, 5000, 3, 3)]
+    [InlineData(4, 5000, 4, 4)]
+    [InlineData(1, 2, 2, 2)]
+    public void The_cash_price_and_the_skip_price_resolve_inconsistent_bounds_in_opposite_ways(double min, double max, int cashPrice, int skipPrice)
     {
-        var controller = Controller(10, Data(min: 10, max: 5));
+        // 180 cash at 1 cash per second is 3 minutes of income; 3 s ^ 1 × 1 − 0 is 3.
+        var controller = Controller(1, Data(min: min, max: max, power: 1, factor: 1, adjustment: 0));
 
-        Assert.Equal(5, controller.SuperCashCostForUnlock(1));
-        Assert.Equal(5, controller.GetSkipSuperCashPrice(0));
+        Assert.Equal(cashPrice, controller.SuperCashCostForUnlock(180));
+        Assert.Equal(skipPrice, controller.GetSkipSuperCashPrice(3));
     }
 
     [Fact]
