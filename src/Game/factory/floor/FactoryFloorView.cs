@@ -146,8 +146,9 @@ public sealed class FactoryFloorView
 
     /// <summary>The workstations in their rows (and every later one as it is bought), their level panels and the buy-next-slot button.</summary>
     /// <param name="workstationAdded">Called for each workstation once its view is on the floor (its worker button is added then).</param>
+    /// <param name="setupPanel">Sets up a workstation's level-up panel (its panel, multi-level-up and level views) before it is initialized.</param>
     public void AddWorkstations(ProductionFloorAssembly floor, IEventBus bus, R3.FrameProvider frames, Action<SlotsView> configureBuyButton,
-        Action<Workstation>? workstationAdded = null)
+        Action<Workstation>? workstationAdded = null, Action<Workstation, WorkstationLevelUpView>? setupPanel = null)
     {
         ArgumentNullException.ThrowIfNull(floor);
         _panels = RectTransform.Create("Panels", Overlay).Stretch().SceneObject;
@@ -162,12 +163,13 @@ public sealed class FactoryFloorView
             view.FrameProvider = frames;
             var panel = WorkstationLevelUpView.Create(_panels);
             panel.SceneObject.Name = "Workstation " + w.Slot + " Level Panel";
-            panel.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(760, 520));
+            panel.MultiLevelUp.SceneObject.Name = "Workstation " + w.Slot + " Level Up";
             panel.Workstation = w;
             panel.Factory = _factory;
             panel.AllWorkstationsStatsModel = floor.AllStats;
             panel.CashModel = floor.Cash;
             view.Initialize(_disposer);
+            setupPanel?.Invoke(w, panel);
             panel.Initialize(_disposer);
             view.OnLevelPanelClicked.Subscribe(_ =>
             {
@@ -214,6 +216,7 @@ public sealed class FactoryFloorView
         view.ManagerController = isWarehouse ? l.WarehouseManagerController : l.MarketManagerController;
         view.SaleController = isWarehouse ? null : l.Sale;
         view.LevelUpButton.SceneObject.Name = LevelUpButtonName;
+        view.LevelUpWithCash = levels => l.LevelUpWithCash(isWarehouse, levels);
         view.Root.AnchoredPosition = isWarehouse ? FactoryFloorLayout.WarehouseAt : FactoryFloorLayout.MarketAt;
         view.Initialize(_disposer);
         if (isWarehouse) Warehouse = view;

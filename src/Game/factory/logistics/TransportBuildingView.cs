@@ -10,6 +10,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
+using _Scripts.Entities.Ui;
 
 namespace _Scripts.Entities.Logistics;
 
@@ -33,6 +34,12 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     public ICurrencyModel? CashModel { get; set; }
     public SaleController? SaleController { get; set; }
     public TimeProvider? TimeProvider { get; set; }
+
+    /// <summary>Buys levels and pays the big-upgrade rewards they cross; without it the button buys through the level controller alone.</summary>
+    public Func<int, bool>? LevelUpWithCash { get; set; }
+
+    /// <summary>The building's level-up panel; with one, the level-up button opens it instead of buying a level.</summary>
+    public IVisibleController? LevelPanel { get; set; }
 
     public RectTransform Root { get; private set; } = null!;
     public Text Title { get; private set; } = null!;
@@ -105,7 +112,12 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         var level = LevelModel ?? throw new InvalidOperationException(Name + " has no level");
         var manager = ManagerModel ?? throw new InvalidOperationException(Name + " has no manager");
         var cash = CashModel ?? throw new InvalidOperationException(Name + " has no cash");
-        LevelUpButton.OnClickAsObservable().Subscribe(_ => LevelController?.LevelUpWithCash(1, CurrencySpendLocation.UnTracked)).AddTo(d);
+        LevelUpButton.OnClickAsObservable().Subscribe(_ =>
+        {
+            if (LevelPanel != null) LevelPanel.Open();
+            else if (LevelUpWithCash != null) LevelUpWithCash(1);
+            else LevelController?.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
+        }).AddTo(d);
         LevelUpButton.NotInteractableClick.Subscribe(_ => ShowBanner(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash))).AddTo(d);
         HireButton.OnClickAsObservable().Subscribe(_ => ManagerController?.BuyManager()).AddTo(d);
         HireButton.NotInteractableClick.Subscribe(_ =>
@@ -133,7 +145,8 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         var l = LevelModel.Level.CurrentValue;
         LevelText.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.LevelNumber, l);
         var atMax = LevelModel.AtMaxLevel();
-        LevelUpButton.Interactable = !atMax && LevelModel.CanLevelUp(1, CashModel.Amount.CurrentValue);
+        // With a panel the button opens it whatever the cash; the panel's own button buys.
+        LevelUpButton.Interactable = LevelPanel != null || (!atMax && LevelModel.CanLevelUp(1, CashModel.Amount.CurrentValue));
         SetLabel(LevelUpButton, atMax
             ? LocalizationService.GetLocalizedTerm(LocaKeys.MaxLevel)
             : LocalizationService.GetLocalizedTerm(LocaKeys.LevelUp) + " " + LocalizationService.CashAmount(Factory, LevelModel.GetLevelUpCost(1), false));
