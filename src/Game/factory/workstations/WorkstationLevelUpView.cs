@@ -136,8 +136,24 @@ public sealed class WorkstationLevelUpView : AbstractView
         Observable.Merge(w.LevelModel.Level.AsUnitObservable(), stats.OnStatsChanged, AllWorkstationsStatsModel!.TotalCashProducedPerMinute.AsUnitObservable(),
                 w.MultiLevelUpModel.LevelsToLevelup.AsUnitObservable(), CashModel!.Amount.AsUnitObservable(), w.LevelModel.LevelCostReductionFactor.AsUnitObservable())
             .Subscribe(_ => Localize()).AddTo(d);
-        // Without the multi-level-up factory's set-up the button buys the chosen step itself.
-        if (MultiLevelUp.LevelModel == null) LevelUpButton.OnClickAsObservable().Subscribe(_ => w.LevelUpWithCash(StepsToBuy())).AddTo(d);
+        // Without the multi-level-up factory's set-up the button buys the chosen step itself, and only the button and
+        // the max-level switch are shown.
+        if (MultiLevelUp.LevelModel == null)
+        {
+            LevelUpButton.OnClickAsObservable().Subscribe(_ => w.LevelUpWithCash(StepsToBuy())).AddTo(d);
+            MultiLevelUp.Slider?.SceneObject.SetActive(false);
+            foreach (var step in MultiLevelUp.MultiLevelUpButtonSettings) step.Text?.SceneObject.SetActive(false);
+            if (ProgressBar.LevelModel == null)
+            {
+                MaxLevel.ObjectsHiddenAtMaxLevel.Remove(ProgressBar.SceneObject);
+                ProgressBar.SceneObject.SetActive(false);
+            }
+            if (MaxLevel.LevelModel == null)
+            {
+                MaxLevel.LevelModel = w.LevelModel;
+                MaxLevel.Initialize(d);
+            }
+        }
         CloseButton.OnClickAsObservable().Subscribe(_ => Close()).AddTo(d);
     }
 
@@ -166,6 +182,7 @@ public sealed class WorkstationLevelUpView : AbstractView
         IncomeValue.Value = WorkstationLevelUpTexts.IncomeShareFromCash(current, next, AllWorkstationsStatsModel!.TotalCashProducedPerMinute.CurrentValue, atMax);
         AtMaxLevelText.Value = LocalizationService.AtMaxLevel();
         if (MultiLevelUp.LevelModel != null) return;
+        if (MultiLevelUp.LevelUpButtonText != null) MultiLevelUp.LevelUpButtonText.Value = LocalizationService.LevelUp();
         LevelUpButton.Interactable = !atMax && level.CanLevelUp(StepsToBuy(), CashModel!.Amount.CurrentValue);
         LevelUpPrice.Value = atMax ? LocalizationService.MaxLevel() : LocalizationService.CashAmount(Factory, level.GetLevelUpCost(StepsToBuy()), true);
     }
