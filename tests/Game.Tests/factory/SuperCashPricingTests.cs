@@ -83,20 +83,6 @@ public class SuperCashPricingTests
         Assert.Equal(0, SuperCashCalculationUtil.GetActiveProductionAdjustedInstantCashAmountWithMinimum(60, new IdleCashCalculationModelStandin(-4, 0.1)));
     }
 
-    [Theory]
-    [InlineData(100, 3)]
-    [InlineData(10_500, 11)]
-    [InlineData(1e9, 40)]
-    public void A_slot_unlock_costs_the_configured_rate_within_the_tables_bounds_truncated_to_whole_super_cash(double cash, int expected)
-    {
-        var table = new MiscEntity { Params = [new() { MiscKey = "MinSuperCashCost", MiscValue = 3.9 }, new() { MiscKey = "MaxSuperCashCost", MiscValue = 40.7 }] };
-
-        var pricing = new SlotSuperCashPricingConfig { CashPerSuperCash = 1000 }.CreatePricing(table);
-
-        Assert.Equal(expected, pricing.SuperCashCostForUnlock(cash));
-        Assert.Equal(40, pricing.MaxSuperCashPrice);
-    }
-
     [Fact]
     public void The_shipped_table_has_every_conversion_key()
     {

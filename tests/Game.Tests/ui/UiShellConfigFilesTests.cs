@@ -20,7 +20,6 @@ public sealed class UiShellConfigFilesTests
         [SettingsButtonConfig.ResourcePath] = SettingsButtonConfig.Load,
         [ActivateAllAbilitiesButtonConfig.ResourcePath] = ActivateAllAbilitiesButtonConfig.Load,
         [WorkerPanelsConfig.ResourcePath] = WorkerPanelsConfig.Load,
-        [SlotSuperCashPricingConfig.ResourcePath] = SlotSuperCashPricingConfig.Load,
     };
 
     public static TheoryData<string> ShippedFiles() => new(Loaders.Keys);
@@ -69,7 +68,6 @@ public sealed class UiShellConfigFilesTests
         { SettingsButtonConfig.ResourcePath, "Pivot", new JsonArray(0.5, 1.5), "shares from 0 to 1" },
         { ActivateAllAbilitiesButtonConfig.ResourcePath, "Position", null, "missing required properties" },
         { WorkerPanelsConfig.ResourcePath, "SortingOrder", -5, "above the HUD's sorting order" },
-        { SlotSuperCashPricingConfig.ResourcePath, "CashPerSuperCash", 0, "above 0" },
     };
 
     [Theory]

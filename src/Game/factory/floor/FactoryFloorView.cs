@@ -201,7 +201,9 @@ public sealed class FactoryFloorView
     }
 
     /// <summary>A transport building with its transporters, the ones it has now and every later one.</summary>
-    public TransportBuildingView AddBuilding(bool isWarehouse, FactoryLogistics l, ICurrencyModel cash, ProductionFloorAssembly floor, TimeProvider clock)
+    /// <param name="levelPanel">The level-up panel its level-up button opens; without it the button buys one level.</param>
+    public TransportBuildingView AddBuilding(bool isWarehouse, FactoryLogistics l, ICurrencyModel cash, ProductionFloorAssembly floor, TimeProvider clock,
+        _Scripts.Entities.Ui.IVisibleController? levelPanel = null)
     {
         ArgumentNullException.ThrowIfNull(l);
         var view = TransportBuildingView.Create(Floor, isWarehouse);
@@ -217,6 +219,7 @@ public sealed class FactoryFloorView
         view.SaleController = isWarehouse ? null : l.Sale;
         view.LevelUpButton.SceneObject.Name = LevelUpButtonName;
         view.LevelUpWithCash = levels => l.LevelUpWithCash(isWarehouse, levels);
+        view.LevelPanel = levelPanel;
         view.Root.AnchoredPosition = isWarehouse ? FactoryFloorLayout.WarehouseAt : FactoryFloorLayout.MarketAt;
         view.Initialize(_disposer);
         if (isWarehouse) Warehouse = view;
