@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using _Scripts.Entities.Slots;
+using _Scripts.Entities.ResourceFlow;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workers.Abilities;
 using Engine.Assets;
@@ -20,6 +21,8 @@ public sealed class UiShellConfigFilesTests
         [SettingsButtonConfig.ResourcePath] = SettingsButtonConfig.Load,
         [ActivateAllAbilitiesButtonConfig.ResourcePath] = ActivateAllAbilitiesButtonConfig.Load,
         [WorkerPanelsConfig.ResourcePath] = WorkerPanelsConfig.Load,
+        [ResourceFlowAnimationConfig.ResourcePath] = a => ResourceFlowAnimationConfig.Load(a),
+        [_Scripts.Entities.FactoryFloor.GainParticlesConfig.ResourcePath] = a => _Scripts.Entities.FactoryFloor.GainParticlesConfig.Load(a),
     };
 
     public static TheoryData<string> ShippedFiles() => new(Loaders.Keys);
@@ -68,6 +71,9 @@ public sealed class UiShellConfigFilesTests
         { SettingsButtonConfig.ResourcePath, "Pivot", new JsonArray(0.5, 1.5), "shares from 0 to 1" },
         { ActivateAllAbilitiesButtonConfig.ResourcePath, "Position", null, "missing required properties" },
         { WorkerPanelsConfig.ResourcePath, "SortingOrder", -5, "above the HUD's sorting order" },
+        { ResourceFlowAnimationConfig.ResourcePath, "TransporterFlowInitialSpeed", 0, "above 0" },
+        { ResourceFlowAnimationConfig.ResourcePath, "FlowEntitySpawnTime", null, "missing required properties" },
+        { _Scripts.Entities.FactoryFloor.GainParticlesConfig.ResourcePath, "ParticlesPerSale", 0, "above 0" },
     };
 
     [Theory]

@@ -3,8 +3,10 @@ using _Scripts.Entities.GameScene;
 using _Scripts.Entities.LevelViews.Init;
 using _Scripts.Entities.MultiLevelUp.Init;
 using _Scripts.Entities.Workstations.Init;
+using _Scripts.Entities.ResourceFlow;
 using _Scripts.Services.Startup;
 using Engine.Injection;
+using Engine.Runtime;
 
 namespace _Scripts.Entities.FactoryFloor;
 
@@ -23,6 +25,10 @@ public sealed class FactoryFloorInstaller : Installer
         if (c.Unbound<LevelUpInfoFactory>()) c.BindInterfacesAndSelfTo<LevelUpInfoFactory>().AsSingle();
         if (c.Unbound<MaxLevelFactory>()) c.BindInterfacesAndSelfTo<MaxLevelFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<WorkstationLevelUpViewFactory>().AsSingle();
+        if (c.Unbound<ResourceFlowAnimationConfig>())
+            c.Bind<ResourceFlowAnimationConfig>().FromMethod(ctx => ResourceFlowAnimationConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<GainParticlesConfig>())
+            c.Bind<GainParticlesConfig>().FromMethod(ctx => GainParticlesConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         c.BindFactoryLoadStep<FactoryFloorLoadStep>();
     }
 }
