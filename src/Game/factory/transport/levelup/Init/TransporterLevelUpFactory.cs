@@ -49,6 +49,7 @@ public sealed class TransporterLevelUpFactory : AbstractViewFactory
     {
         var name = levelUpInfoCategory == LevelUpInfoCategory.Warehouse ? "Warehouse Level Panel" : "Market Level Panel";
         var parts = TransporterLevelUpTemplate.Create(parent, name);
+        parts.MultiLevelUp.SceneObject.Name = levelUpInfoCategory == LevelUpInfoCategory.Warehouse ? "Warehouse Level Up" : "Market Level Up";
         var setting = _transporterConfig.GetTransporterSetting(levelUpInfoCategory);
         var view = parts.View;
         view.LevelModel = levelModel;
