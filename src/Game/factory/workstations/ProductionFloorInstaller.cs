@@ -1,10 +1,23 @@
 using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Slots;
+using _Scripts.Services.Startup;
 using Engine.Injection;
+using Engine.Runtime;
 
 namespace _Scripts.Entities.Workstations;
 
-/// <summary>Binds the game scene's production load step.</summary>
+/// <summary>
+/// Binds the game scene's production load step and the workstation-unlocked panel's step with its config (read from
+/// its file and checked).
+/// </summary>
 public sealed class ProductionFloorInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindFactoryLoadStep<ProductionLoadStep>();
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<WorkstationUnlockedConfig>())
+            c.Bind<WorkstationUnlockedConfig>().FromMethod(ctx => WorkstationUnlockedConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        c.BindFactoryLoadStep<ProductionLoadStep>();
+        c.BindFactoryLoadStep<WorkstationUnlockedLoadStep>();
+    }
 }

@@ -29,6 +29,26 @@ public sealed class SuperCashSlotPlayTests
         game.RunUntil("second workstation", () => p.Slots.UnlockedWorkstations.Count == 2, 30);
         Assert.Equal(before - price, p.SuperCash.Amount.CurrentValue);
         Assert.False(game.Find("Confirm Purchase Overlay").ActiveInHierarchy);
+
+        // Slot 2 makes the product slot 1 makes: nothing new to announce.
+        Assert.False(game.Find("Workstation Unlocked Panel").ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_slot_with_a_product_new_to_the_factory_is_announced_until_tapped()
+    {
+        using var game = StartWithTheSuperCashOption();
+        var p = game.Frames.Production!;
+        p.CashController.Earn(1e12, CurrencyGainLocation.UnTracked);
+        // Slots 2 to 5 make the first product again; slot 6 makes the next one.
+        while (p.Slots.UnlockedSlots.CurrentValue < 6) p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
+        game.RunFrames(3);
+
+        Assert.True(game.Find("Workstation Unlocked Panel").ActiveInHierarchy);
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.GetFormattedLocalizationTerm(_Scripts.Services.Localization.LocaKeys.WorkstationUnlocked, 6),
+            game.TextOf("Workstation Unlocked Panel/Title"));
+        game.Tap("Workstation Unlocked Panel");
+        Assert.False(game.Find("Workstation Unlocked Panel").ActiveInHierarchy);
     }
 
     [Fact]
