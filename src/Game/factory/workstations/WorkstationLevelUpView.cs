@@ -21,7 +21,7 @@ namespace _Scripts.Entities.Workstations;
 public sealed class WorkstationLevelUpView : AbstractView
 {
     public const int SortingOrder = 100;
-    public static readonly Vector2 CardSize = new(1000, 1020);
+    public static readonly Vector2 CardSize = new(1000, 720);
     public static readonly IReadOnlyList<int> Steps = [1, 10, 50, 0];
 
     public Workstation? Workstation { get; set; }
@@ -49,7 +49,8 @@ public sealed class WorkstationLevelUpView : AbstractView
 
     public static WorkstationLevelUpView Create(SceneObject parent)
     {
-        var root = RectTransform.Create("Workstation Level-Up Panel", parent).Stretch();
+        // Sized to its card, so the floor can place it above or below its workstation.
+        var root = RectTransform.Create("Workstation Level-Up Panel", parent).Place(new Vector2(0.5f, 0.5f), CardSize);
         var canvas = root.SceneObject.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
         canvas.SortingOrder = SortingOrder;
@@ -76,6 +77,8 @@ public sealed class WorkstationLevelUpView : AbstractView
         view.MultiLevelUp = MultiLevelUpTemplate.Create<WorkstationMultiLevelUpView>(buying.SceneObject, Steps, usesSharedSliderValue: true);
         view.LevelUpButton = view.MultiLevelUp.UpgradeButton!;
         view.LevelUpButton.SceneObject.Name = "Level Up Button";
+        // The tutorial's arrow points at the button from its right.
+        _Scripts.Entities.Ui.TutorialArrowPlacement.Set(view.LevelUpButton.SceneObject, _Scripts.Entities.Ui.TutorialArrowSide.Right);
         view.LevelUpPrice = view.MultiLevelUp.UpgradeCost!;
         view.AtMaxLevelText = LevelUpInfoTemplate.Label(o, "At Max Level", 40, 20, 540, MultiLevelUpTemplate.Width, 120, SpriteLibrary.Green);
         view.AtMaxLevelText.FontStyle = FontStyle.Bold;
