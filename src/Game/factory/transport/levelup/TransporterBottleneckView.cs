@@ -121,12 +121,15 @@ public sealed class TransporterBottleneckView : AbstractView
                 _ => "",
             };
         }
-        if (HandleBackground != null && setting != null)
-            HandleBackground.Color = State switch
-            {
-                BottleneckGauge.State.Critical => setting.CriticalBottleneckColor,
-                BottleneckGauge.State.Ideal => setting.IdealBottleneckColor,
-                _ => setting.NormalBottleneckColor,
-            };
+        if (setting == null) return;
+        var color = State switch
+        {
+            BottleneckGauge.State.Critical => setting.CriticalBottleneckColor,
+            BottleneckGauge.State.Ideal => setting.IdealBottleneckColor,
+            _ => setting.NormalBottleneckColor,
+        };
+        if (HandleBackground != null) HandleBackground.Color = color;
+        // The state reads in its state's colour: a warning in red, a well-supplied line in green.
+        if (StateText != null) StateText.Color = color;
     }
 }
