@@ -18,7 +18,7 @@ namespace _Scripts.Entities.Logistics;
 /// <summary>
 /// The warehouse or the market on the factory floor: its level with the level-up button, how many transporters it
 /// has and where the next one comes, what they move per minute, and the manager's spot with its hire button. The
-/// market also shows a short floating label for each sale.
+/// market carries the <see cref="SaleView"/> of its sales.
 /// </summary>
 public sealed class TransportBuildingView : AbstractView, IFlowPoint
 {
@@ -61,10 +61,10 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     public Text Banner { get; private set; } = null!;
     public IReadOnlyList<Text> SoldLabels => _soldLabels;
 
+    /// <summary>The market's floating sale labels; the warehouse has none.</summary>
+    public SaleView? Sale { get; private set; }
+
     private readonly List<Text> _soldLabels = new();
-    private readonly List<(Text Label, DateTimeOffset ShowAt, DateTimeOffset Until)> _pendingLabels = new();
-    private readonly SoldLabelQueue _queue = new();
-    private int _nextLabel;
     private DateTimeOffset _bannerUntil;
 
     public Vector2 Position => Root.AnchoredPosition;
@@ -106,9 +106,11 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         {
             // The sales float up on the open floor beside the market's card, never into the HUD.
             var label = UiBuilder.CreateText(o, "Sold " + i, "", 28, new Vector2(SoldLabelWidth, 36), SpriteLibrary.Green, TextAnchor.MiddleRight);
+            label.RectTransform.AnchoredPosition = new Vector2(-(Size.X + SoldLabelWidth) / 2 - 6, -40);
             label.SceneObject.SetActive(false);
             view._soldLabels.Add(label);
         }
+        if (!isWarehouse) view.Sale = o.AddComponent<SaleView>();
         return view;
     }
 
@@ -149,7 +151,14 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
             .Subscribe(_ => Localize()).AddTo(d);
         SpawnerModel?.NumberOfTransporters.Subscribe(_ => Localize()).AddTo(d);
         RateModel?.TransportedPerSecond.Subscribe(_ => Localize()).AddTo(d);
-        SaleController?.OnSaleCommand.Subscribe(OnSale).AddTo(d);
+        if (Sale != null && SaleController != null)
+        {
+            Sale.SoldDisplays = _soldLabels;
+            Sale.SaleController = SaleController;
+            Sale.Factory = Factory;
+            Sale.TimeProvider = TimeProvider;
+            Sale.Initialize(d);
+        }
     }
 
     protected override void Localize()
@@ -198,44 +207,11 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
 
     private DateTimeOffset Now => (TimeProvider ?? System.TimeProvider.System).GetUtcNow();
 
-    private void OnSale(CashWithBoost sale)
-    {
-        var delay = _queue.Schedule((Now - DateTimeOffset.UnixEpoch).TotalSeconds);
-        if (delay == null) return;
-        _nextLabel = (_nextLabel + 1) % _soldLabels.Count;
-        var label = _soldLabels[_nextLabel];
-        var left = sale.CashAmount >= 1 ? LocalizationService.CashAmount(Factory, sale.CashAmount, false) : "";
-        var right = sale.BoostMultiplier > 1.001 ? LocalizationService.GetFormattedLocalizationTerm(LocaKeys.SoldBoost, Math.Round(sale.BoostMultiplier, 2)) : "";
-        label.Value = $"{left} {right}";
-        var at = Now + TimeSpan.FromSeconds(delay.Value);
-        _pendingLabels.RemoveAll(p => p.Label == label);
-        _pendingLabels.Add((label, at, at + TimeSpan.FromSeconds(2)));
-    }
-
     protected override void Update()
     {
         if (Disposer == null) return;
-        var now = Now;
-        if (Banner.Value.Length > 0 && now > _bannerUntil) Banner.Value = "";
-        for (var i = _pendingLabels.Count - 1; i >= 0; i--)
-        {
-            var (label, at, until) = _pendingLabels[i];
-            if (now < at) continue;
-            if (!label.SceneObject.ActiveSelf)
-            {
-                label.SceneObject.SetActive(true);
-                _queue.Shown((now - DateTimeOffset.UnixEpoch).TotalSeconds);
-            }
-            var t = (float)Math.Clamp((now - at).TotalSeconds / 2, 0, 1);
-            label.RectTransform.AnchoredPosition = new Vector2(-(Size.X + SoldLabelWidth) / 2 - 6, -40 + 80 * t);
-            label.Color = SpriteLibrary.Green.WithAlpha(Math.Min(1, 5 * t) * (1 - t * t));
-            if (now >= until)
-            {
-                label.SceneObject.SetActive(false);
-                _pendingLabels.RemoveAt(i);
-            }
-        }
+        if (Banner.Value.Length > 0 && Now > _bannerUntil) Banner.Value = "";
     }
 
-    protected override void OnDispose() => _pendingLabels.Clear();
+    protected override void OnDispose() { }
 }
