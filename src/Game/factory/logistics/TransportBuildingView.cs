@@ -3,6 +3,7 @@ using _Scripts.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Levels;
 using _Scripts.Entities.Managers;
+using _Scripts.Entities.MultiLevelUp;
 using _Scripts.Entities.ResourceFlow;
 using _Scripts.Entities.Selling;
 using _Scripts.Entities.Transport;
@@ -61,6 +62,14 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     public Text Banner { get; private set; } = null!;
     public IReadOnlyList<Text> SoldLabels => _soldLabels;
 
+    /// <summary>The arrows beside the card for each step of levels the cash buys now.</summary>
+    public MultiLevelView LevelArrows { get; private set; } = null!;
+
+    /// <summary>The step sizes the arrows stand for, smallest first.</summary>
+    public static readonly IReadOnlyList<int> ArrowSteps = [1, 10, 50];
+
+    private readonly List<(Text Label, int Step)> _arrowLabels = new();
+
     /// <summary>The market's floating sale labels; the warehouse has none.</summary>
     public SaleView? Sale { get; private set; }
 
@@ -111,7 +120,34 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
             view._soldLabels.Add(label);
         }
         if (!isWarehouse) view.Sale = o.AddComponent<SaleView>();
+        view.CreateLevelArrows(isWarehouse);
         return view;
+    }
+
+    /// <summary>
+    /// One arrow per step, in a row on the open floor beside the card (right of the warehouse, left of the market),
+    /// above where the sale labels rise; each with its step under it.
+    /// </summary>
+    private void CreateLevelArrows(bool isWarehouse)
+    {
+        const float arrow = 40, gap = 14, y = 104;
+        var side = isWarehouse ? 1 : -1;
+        var arrows = RectTransform.Create("Level Arrows", SceneObject).Place(new Vector2(0.5f, 0.5f), Vector2.Zero).SceneObject;
+        LevelArrows = arrows.AddComponent<MultiLevelView>();
+        for (var i = 0; i < ArrowSteps.Count; i++)
+        {
+            var x = side * (Size.X / 2 + gap + arrow / 2 + i * (arrow + gap));
+            var holder = RectTransform.Create("Arrow " + ArrowSteps[i], arrows).Place(new Vector2(0.5f, 0.5f), new Vector2(arrow, arrow + 30), new Vector2(x, y - 15)).SceneObject;
+            var image = UiBuilder.CreateImage(holder, "Arrow", new Vector2(arrow, arrow), SpriteLibrary.Green, "arrow_up_white");
+            image.RectTransform.AnchoredPosition = new Vector2(0, 15);
+            image.RaycastTarget = false;
+            var label = UiBuilder.CreateText(holder, "Step", "", 22, new Vector2(arrow + gap, 28), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+            label.RectTransform.AnchoredPosition = new Vector2(0, -16);
+            label.RaycastTarget = false;
+            _arrowLabels.Add((label, ArrowSteps[i]));
+            LevelArrows.LevelUpSettings.Add(new MultiLevelSettings { UpgradeAvailableImage = holder, LevelToShowAt = ArrowSteps[i] });
+            holder.SetActive(false);
+        }
     }
 
     private static Text Line(SceneObject o, string name, float size, float y)
@@ -151,6 +187,12 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
             .Subscribe(_ => Localize()).AddTo(d);
         SpawnerModel?.NumberOfTransporters.Subscribe(_ => Localize()).AddTo(d);
         RateModel?.TransportedPerSecond.Subscribe(_ => Localize()).AddTo(d);
+        if (LevelModel != null && CashModel != null)
+        {
+            LevelArrows.LevelModel = LevelModel;
+            LevelArrows.CashModel = CashModel;
+            LevelArrows.Initialize(d);
+        }
         if (Sale != null && SaleController != null)
         {
             Sale.SoldDisplays = _soldLabels;
@@ -164,6 +206,7 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     protected override void Localize()
     {
         if (LevelModel == null || ManagerModel == null || CashModel == null) return;
+        foreach (var (label, step) in _arrowLabels) label.Value = LocalizationService.MultiLevelupDisplay(step);
         Title.Value = "<b>" + LocalizationService.GetLocalizedTerm(IsWarehouse ? LocaKeys.Warehouse : LocaKeys.Market) + "</b>";
         var l = LevelModel.Level.CurrentValue;
         LevelText.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.LevelNumber, l);

@@ -80,6 +80,28 @@ public sealed class LevelPanelsPlayTests
         Assert.Equal(before - price, cash.Amount.CurrentValue, 6);
     }
 
+    [Fact]
+    public void The_arrows_beside_a_building_show_the_steps_its_cash_buys_now()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var level = game.Frames.Logistics.WarehouseLevel;
+        var cash = game.Frames.Context.CashModel!;
+        bool Shown(int step) => game.Find("Warehouse/Level Arrows/Arrow " + step).ActiveInHierarchy;
+        var p = game.Frames.Production!;
+        p.CashController.TrySpend(cash.Amount.CurrentValue, CurrencySpendLocation.UnTracked);
+        game.RunFrames(2);
+        Assert.False(Shown(1));
+
+        p.CashController.Earn(level.GetLevelUpCost(10), CurrencyGainLocation.UnTracked);
+        game.RunFrames(2);
+        Assert.Equal([true, true, false], new[] { Shown(1), Shown(10), Shown(50) });
+
+        // Buying spends the cash: the arrows follow.
+        game.Frames.Logistics.WarehouseLevelController.LevelUpWithCash(10, CurrencySpendLocation.UnTracked);
+        game.RunFrames(2);
+        Assert.False(Shown(1));
+    }
+
     private static (LevelModel Level, _Scripts.Entities.BigUpgrades.BigUpgradeModel BigUpgrade) Building(FactoryLogistics l, bool warehouse) =>
         warehouse ? (l.WarehouseLevel, l.WarehouseBigUpgrade) : (l.MarketLevel, l.MarketBigUpgrade);
 }
