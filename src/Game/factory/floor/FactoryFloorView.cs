@@ -1,6 +1,7 @@
 using _Scripts.Core;
 using System.Numerics;
 using _Scripts.Entities.Currencies;
+using _Scripts.Entities.LevelViews;
 using _Scripts.Entities.Logistics;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.ResourceFlow;
@@ -191,6 +192,7 @@ public sealed class FactoryFloorView
             panel.AllWorkstationsStatsModel = floor.AllStats;
             panel.CashModel = floor.Cash;
             view.Initialize(_disposer);
+            AddLevelUpAvailableArrow(view, w);
             setupPanel?.Invoke(w, panel);
             panel.Initialize(_disposer);
             var entry = panel.PanelController == null ? createPanel?.Invoke() : null;
@@ -327,6 +329,20 @@ public sealed class FactoryFloorView
     /// Opens a level panel where it leaves its workstation in view: under the workstation when that stands in the
     /// upper half of the screen, above it otherwise, kept between the HUD's bars.
     /// </summary>
+    /// <summary>An arrow beside the workstation's level button, shown while the cash buys its next level.</summary>
+    private void AddLevelUpAvailableArrow(WorkStationView view, Workstation w)
+    {
+        const float size = 30;
+        var button = view.LevelPanelButton.GetComponent<RectTransform>()!;
+        var arrow = UiBuilder.CreateImage(button.SceneObject, "Level Up Available", new Vector2(size, size), SpriteLibrary.Green, "arrow_up_white");
+        arrow.RectTransform.Place(new Vector2(1, 0.5f), new Vector2(size, size), new Vector2(size / 2 + 4, 0));
+        arrow.RaycastTarget = false;
+        var level = view.LevelPanelButton.SceneObject.AddComponent<LevelView>();
+        level.UpgradeAvailableImage = arrow.SceneObject;
+        level.LevelModel = w.LevelModel;
+        level.Initialize(_disposer);
+    }
+
     private void PlaceLevelPanel(WorkstationLevelUpView panel, WorkStationView workstation)
     {
         var rect = panel.GetComponent<RectTransform>()!;

@@ -2,6 +2,7 @@ using System.Numerics;
 using _Scripts.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Levels;
+using _Scripts.Entities.LevelViews;
 using _Scripts.Entities.Managers;
 using _Scripts.Entities.MultiLevelUp;
 using _Scripts.Entities.ResourceFlow;
@@ -187,6 +188,15 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
             .Subscribe(_ => Localize()).AddTo(d);
         SpawnerModel?.NumberOfTransporters.Subscribe(_ => Localize()).AddTo(d);
         RateModel?.TransportedPerSecond.Subscribe(_ => Localize()).AddTo(d);
+        var levelView = SceneObject.AddComponent<LevelView>();
+        levelView.UpgradeLevel = LevelText;
+        levelView.LevelModel = level;
+        levelView.Initialize(d);
+        // The arrows show only while a level-up is available at all.
+        var available = SceneObject.AddComponent<LevelupAvailableView>();
+        available.ObjectsVisibleWhenAvailable = [LevelArrows.SceneObject];
+        available.LevelModel = level;
+        available.Initialize(d);
         if (LevelModel != null && CashModel != null)
         {
             LevelArrows.LevelModel = LevelModel;
@@ -209,7 +219,6 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         foreach (var (label, step) in _arrowLabels) label.Value = LocalizationService.MultiLevelupDisplay(step);
         Title.Value = "<b>" + LocalizationService.GetLocalizedTerm(IsWarehouse ? LocaKeys.Warehouse : LocaKeys.Market) + "</b>";
         var l = LevelModel.Level.CurrentValue;
-        LevelText.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.LevelNumber, l);
         var atMax = LevelModel.AtMaxLevel();
         // With a panel the button opens it whatever the cash; the panel's own button buys.
         LevelUpButton.Interactable = LevelPanel != null || (!atMax && LevelModel.CanLevelUp(1, CashModel.Amount.CurrentValue));

@@ -81,7 +81,7 @@ public sealed class LevelPanelsPlayTests
     }
 
     [Fact]
-    public void The_arrows_beside_a_building_show_the_steps_its_cash_buys_now()
+    public void The_arrows_beside_a_building_and_a_workstation_show_what_the_cash_buys_now()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var level = game.Frames.Logistics.WarehouseLevel;
@@ -91,10 +91,15 @@ public sealed class LevelPanelsPlayTests
         p.CashController.TrySpend(cash.Amount.CurrentValue, CurrencySpendLocation.UnTracked);
         game.RunFrames(2);
         Assert.False(Shown(1));
+        Assert.False(game.Find("Warehouse/Level Arrows").ActiveInHierarchy);
+        Assert.False(game.Find("Workstation 1/Level Button/Level Up Available").ActiveInHierarchy);
 
         p.CashController.Earn(level.GetLevelUpCost(10), CurrencyGainLocation.UnTracked);
         game.RunFrames(2);
         Assert.Equal([true, true, false], new[] { Shown(1), Shown(10), Shown(50) });
+        // The workstation's next level costs less than ten of the warehouse's.
+        Assert.True(p.Slots.UnlockedWorkstations[0].LevelModel.GetLevelUpCost(1) <= cash.Amount.CurrentValue);
+        Assert.True(game.Find("Workstation 1/Level Button/Level Up Available").ActiveInHierarchy);
 
         // Buying spends the cash: the arrows follow.
         game.Frames.Logistics.WarehouseLevelController.LevelUpWithCash(10, CurrencySpendLocation.UnTracked);
