@@ -24,7 +24,8 @@ public sealed class ProductionLoadStep(
     McBundle<SuperCashModel, SuperCashController> superCash,
     _Scripts.Entities.Workers.IWorkerTableData workerTable,
     TutorialFactory tutorials,
-    ISlotSuperCashPricing pricing) : IFactoryLoadStep
+    ISlotSuperCashPricing pricing,
+    _Scripts.Entities.Boosts.IRewardedVideoService video) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.SlotsModel, 0, Build)];
 
@@ -32,7 +33,7 @@ public sealed class ProductionLoadStep(
     {
         var saved = context.PayloadSavegame.AllTutorialsSavegame;
         var production = new ProductionFloorAssembly(tables, context.Factory, context.FactorySavegame, savegameBuilder, clock, eventBus, context.Logger,
-            context.CashModel!, superCash.Model, pricing: pricing, unlockSlotsTutorial: saved.UnlockSlotsTutorialSavegame,
+            context.CashModel!, superCash.Model, video: video, forcedAds: context.Get<_Scripts.Entities.Boosts.ForcedAdAvailabilityModel>(), pricing: pricing, unlockSlotsTutorial: saved.UnlockSlotsTutorialSavegame,
             superCashTutorial: saved.WorkstationSuperCashTutorialSavegame, frameProvider: frames,
             workerData: workerTable, tutorials: s => tutorials.CreateTutorialProgress(s, context.Factory));
         context.Disposer.Add(production);
