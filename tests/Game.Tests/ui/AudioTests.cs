@@ -85,10 +85,10 @@ public sealed class AudioTests : IDisposable
         var player = Build(storedSfx: 1);
         _ui.Bus.Publish(new PlayAudioEvent(AudioName.Music, true, AudioChannel.Music));
 
-        _ui.Bus.Publish(new RewardedVideoAdStartedEvent());
+        _ui.Bus.Publish(new RewardedVideoAdStartedEvent(AdLocation.IdleCash));
         Assert.All(_factory!.SourceViews, v => Assert.Equal(0, v.Source.Volume));
 
-        _ui.Bus.Publish(new RewardedVideoAdEndedEvent());
+        _ui.Bus.Publish(new RewardedVideoAdEndedEvent(AdLocation.IdleCash, RewardResult.Rewarded, "Local", false));
         Assert.Equal(1, Source(AudioName.Music).Source.Volume);
         Assert.Equal(0, Source(AudioName.PanelOpen).Source.Volume);
         Assert.True(player.SoundEffectsMuted.Value);

@@ -1,22 +1,20 @@
+using R3;
+
 namespace _Scripts.Entities.Boosts;
 
-/// <summary>The outcome of a rewarded video.</summary>
-public enum RewardedVideoResult
-{
-    Rewarded = 0,
-    Skipped = 1,
-    Failed = 2,
-    NotAvailable = 3,
-}
-
-/// <summary>
-/// Shows a rewarded video. Stand-in interface until the boosts subsystem brings the rewarded-video service, which
-/// will implement it.
-/// </summary>
+/// <summary>The one door through which every feature shows a rewarded video and learns its outcome.</summary>
 public interface IRewardedVideoService
 {
-    /// <summary>Whether forced videos may be shown now.</summary>
-    bool CanShowForcedVideo { get; }
+    /// <summary>Whether a video can be shown now; features offer their video only while it is <see cref="VideoState.Ready"/>.</summary>
+    ReadOnlyReactiveProperty<VideoState> State { get; }
 
-    void ShowVideo(AdLocation location, Action<RewardedVideoResult> onResult);
+    /// <summary>
+    /// Shows a video for the placement and calls <paramref name="onResult"/> at most once with
+    /// <see cref="RewardResult.Rewarded"/> or <see cref="RewardResult.Failed"/>, possibly before returning.
+    /// A second call while a video is pending replaces it: the first handler is never called.
+    /// </summary>
+    void Show(AdLocation location, Action<RewardResult> onResult);
+
+    /// <summary>Starts the check for an available video afresh.</summary>
+    void ResetState();
 }

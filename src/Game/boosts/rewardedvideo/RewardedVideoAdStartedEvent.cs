@@ -1,4 +1,7 @@
 namespace _Scripts.Entities.Boosts;
 
-/// <summary>Stand-in for the rewarded-video message: a video started playing.</summary>
-public sealed class RewardedVideoAdStartedEvent;
+/// <summary>A rewarded video was requested (also when the no-ads offer grants its reward without one).</summary>
+public sealed class RewardedVideoAdStartedEvent(AdLocation adLocation)
+{
+    public AdLocation AdLocation { get; } = adLocation;
+}

@@ -1,9 +1,15 @@
+using R3;
+
 namespace _Scripts.Entities.Boosts;
 
-/// <summary>Stand-in rewarded video until the boosts subsystem exists: no video is ever available, so purchases take the plain cash path.</summary>
+/// <summary>A rewarded video that is never available, for pages and fixtures that show no videos: every request fails.</summary>
 public sealed class UnavailableRewardedVideoStandin : IRewardedVideoService
 {
-    public bool CanShowForcedVideo => false;
+    private readonly ReactiveProperty<VideoState> _state = new(VideoState.NotAvailable);
 
-    public void ShowVideo(AdLocation location, Action<RewardedVideoResult> onResult) => onResult(RewardedVideoResult.NotAvailable);
+    public ReadOnlyReactiveProperty<VideoState> State => _state;
+
+    public void Show(AdLocation location, Action<RewardResult> onResult) => onResult(RewardResult.Failed);
+
+    public void ResetState() { }
 }

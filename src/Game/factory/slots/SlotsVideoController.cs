@@ -13,19 +13,21 @@ public sealed class SlotsVideoController : AbstractController
     public const int SuppressForcedAdBeforeWorkstationLevel = 5;
 
     private readonly IRewardedVideoService _videoService;
+    private readonly ForcedAdAvailabilityModel _forcedAds;
     private readonly SlotsModel _firstFactorySlots;
     private readonly Subject<Unit> _onVideoWatched = new();
 
-    public SlotsVideoController(IRewardedVideoService videoService, SlotsModel firstFactorySlots)
+    public SlotsVideoController(IRewardedVideoService videoService, ForcedAdAvailabilityModel forcedAds, SlotsModel firstFactorySlots)
     {
         _videoService = videoService ?? throw new ArgumentNullException(nameof(videoService));
+        _forcedAds = forcedAds ?? throw new ArgumentNullException(nameof(forcedAds));
         _firstFactorySlots = firstFactorySlots ?? throw new ArgumentNullException(nameof(firstFactorySlots));
         _onVideoWatched.AddTo(Disposer);
     }
 
     public Observable<Unit> OnVideoWatched => _onVideoWatched;
 
-    public bool CanShowVideo => _videoService.CanShowForcedVideo && _firstFactorySlots.UnlockedSlots.CurrentValue >= SuppressForcedAdBeforeWorkstationLevel;
+    public bool CanShowVideo => _forcedAds.CanShowVideo.CurrentValue && _firstFactorySlots.UnlockedSlots.CurrentValue >= SuppressForcedAdBeforeWorkstationLevel;
 
     public void TryShowVideo()
     {
@@ -33,8 +35,8 @@ public sealed class SlotsVideoController : AbstractController
         else _onVideoWatched.OnNext(Unit.Default);
     }
 
-    public void ShowVideo() => _videoService.ShowVideo(ForcedWorkstationUnlockAdLocation, result =>
+    public void ShowVideo() => _videoService.Show(ForcedWorkstationUnlockAdLocation, result =>
     {
-        if (result == RewardedVideoResult.Rewarded) _onVideoWatched.OnNext(Unit.Default);
+        if (result == RewardResult.Rewarded) _onVideoWatched.OnNext(Unit.Default);
     });
 }

@@ -25,7 +25,8 @@ public sealed class ProductionLoadStep(
     FrameProvider frames,
     McBundle<SuperCashModel, SuperCashController> superCash,
     _Scripts.Entities.Workers.IWorkerTableData workerTable,
-    TutorialFactory tutorials) : IFactoryLoadStep
+    TutorialFactory tutorials,
+    _Scripts.Entities.Boosts.IRewardedVideoService video) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.SlotsModel, 0, Build)];
 
@@ -36,7 +37,8 @@ public sealed class ProductionLoadStep(
         var overlay = context.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>();
         IPurchaseConfirmation? confirmation = overlay == null ? null : new ConfirmationPanelPurchaseConfirmation(overlay.Controller);
         var production = new ProductionFloorAssembly(tables, context.Factory, context.FactorySavegame, savegameBuilder, clock, eventBus, context.Logger,
-            context.CashModel!, superCash.Model, confirmation: confirmation, unlockSlotsTutorial: saved.UnlockSlotsTutorialSavegame,
+            context.CashModel!, superCash.Model, confirmation: confirmation, video: video,
+            forcedAds: context.Get<_Scripts.Entities.Boosts.ForcedAdAvailabilityModel>(), unlockSlotsTutorial: saved.UnlockSlotsTutorialSavegame,
             superCashTutorial: saved.WorkstationSuperCashTutorialSavegame, frameProvider: frames,
             workerData: workerTable, tutorials: s => tutorials.CreateTutorialProgress(s, context.Factory));
         context.Disposer.Add(production);

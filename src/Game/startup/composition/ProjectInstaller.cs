@@ -18,11 +18,12 @@ public sealed class ProjectInstaller : Installer
         Container.Install<DataInstaller>();
         Container.Install<SavegameInstaller>();
         // Project-wide features over the services and tables: the UI shell's services and configs, the
-        // settings panel's services, the worker tables and the skill tables.
+        // settings panel's services, the worker tables, the skill tables and the rewarded video.
         Container.Install<_Scripts.Entities.Ui.UiShellProjectInstaller>();
         Container.Install<_Scripts.Entities.Ui.SettingsServicesInstaller>();
         Container.Install<_Scripts.Entities.Workers.WorkerDataInstaller>();
         Container.Install<_Scripts.Entities.Skills.SkillDataInstaller>();
+        Container.Install<_Scripts.Entities.Boosts.RewardedVideoInstaller>();
 #if DEBUG_TOOLS
         // After the services: the debug tools read them. Release builds have no debug installer at all.
         Container.Install<DebugInstaller>();

@@ -51,6 +51,7 @@ public sealed class GameSceneInstaller : Installer
         // The factory floor's own features: the districts' cash, the production, the floor, factory switching and transport.
         c.Install<_Scripts.Entities.Currencies.CashInstaller>();
         c.Install<_Scripts.Entities.SuperCash.NeedMoreSuperCashInstaller>();
+        c.Install<_Scripts.Entities.Boosts.RewardedVideoSceneInstaller>();
         c.Install<_Scripts.Entities.Workstations.ProductionFloorInstaller>();
         c.Install<_Scripts.Entities.FactoryFloor.FactoryFloorInstaller>();
         c.Install<_Scripts.Entities.Idle.FactorySessionInstaller>();

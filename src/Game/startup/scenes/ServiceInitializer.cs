@@ -5,19 +5,26 @@ namespace _Scripts.Services.Startup;
 
 /// <summary>
 /// Hands the loaded save game to the app services that need it, each time <c>GamePlayParent</c> is composed.
-/// Of the services it feeds only the session service exists yet; the crash-report keys, live events, rewarded
-/// video, progress metadata and analytics wrapper join here as they are built.
+/// Of the services it feeds the session service and the rewarded video (the no-ads offer) exist yet; the crash-report keys, live events,
+/// progress metadata and analytics wrapper join here as they are built.
 /// </summary>
 public sealed class ServiceInitializer
 {
     private readonly BaseSavegame _savegame;
     private readonly ISessionService _sessionService;
+    private readonly _Scripts.Entities.Boosts.IRewardedVideoService _rewardedVideo;
 
-    public ServiceInitializer(BaseSavegame savegame, ISessionService sessionService)
+    public ServiceInitializer(BaseSavegame savegame, ISessionService sessionService, _Scripts.Entities.Boosts.IRewardedVideoService rewardedVideo)
     {
+        _rewardedVideo = rewardedVideo ?? throw new ArgumentNullException(nameof(rewardedVideo));
         _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
         _sessionService = sessionService ?? throw new ArgumentNullException(nameof(sessionService));
     }
 
-    public void Setup() => _sessionService.SetupProperties(_savegame.PayloadSavegame.SavegameSession, _savegame.MetaSavegame);
+    public void Setup()
+    {
+        _sessionService.SetupProperties(_savegame.PayloadSavegame.SavegameSession, _savegame.MetaSavegame);
+        if (_rewardedVideo is _Scripts.Entities.Boosts.CountdownRewardedVideoStandin video)
+            video.SetNoAdOfferOwnershipSavegame(_savegame.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame);
+    }
 }

@@ -100,7 +100,7 @@ public class SlotsTests
         using var f = new FactoryFixture();
         SetSavedSlots(f, 6);
         var slots = f.Add(new SlotsModel(f.SlotsTable, f.SlotsTable, f.SlotsTable, f.SlotsSavegame));
-        var video = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), slots));
+        var video = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), f.Add(new ForcedAdAvailabilityModel()), slots));
         var watched = 0;
         video.OnVideoWatched.Subscribe(_ => watched++);
 
@@ -111,17 +111,16 @@ public class SlotsTests
     }
 
     [Theory]
-    [InlineData(4, RewardedVideoResult.Failed, 1)]       // fewer than 5 slots in the first factory: no video at all
-    [InlineData(5, RewardedVideoResult.Failed, 0)]
-    [InlineData(5, RewardedVideoResult.Skipped, 0)]
-    [InlineData(5, RewardedVideoResult.Rewarded, 1)]
-    public void A_forced_video_gates_the_purchase_from_five_slots_on(int firstFactorySlots, RewardedVideoResult result, int purchases)
+    [InlineData(4, RewardResult.Failed, 1)]       // fewer than 5 slots in the first factory: no video at all
+    [InlineData(5, RewardResult.Failed, 0)]
+    [InlineData(5, RewardResult.Rewarded, 1)]
+    public void A_forced_video_gates_the_purchase_from_five_slots_on(int firstFactorySlots, RewardResult result, int purchases)
     {
         using var f = new FactoryFixture();
         f.SlotsSavegame.LevelSavegame.Level.Value = firstFactorySlots;
         var slots = f.Add(new SlotsModel(f.SlotsTable, f.SlotsTable, f.SlotsTable, f.SlotsSavegame));
         var service = new ScriptedVideo(result);
-        var video = f.Add(new SlotsVideoController(service, slots));
+        var video = f.Add(new SlotsVideoController(service, ForcedVideosAllowed(f), slots));
         var watched = 0;
         video.OnVideoWatched.Subscribe(_ => watched++);
 
@@ -195,16 +194,24 @@ public class SlotsTests
         f.SlotsSavegame.LevelSavegame.Level.Value = count;
     }
 
-    private sealed class ScriptedVideo(RewardedVideoResult result) : IRewardedVideoService
+    private sealed class ScriptedVideo(RewardResult result) : IRewardedVideoService
     {
         public int Shown { get; private set; }
-        public bool CanShowForcedVideo => true;
+        public ReadOnlyReactiveProperty<VideoState> State { get; } = new ReactiveProperty<VideoState>(VideoState.Ready);
+        public void ResetState() { }
 
-        public void ShowVideo(AdLocation location, Action<RewardedVideoResult> onResult)
+        public void Show(AdLocation location, Action<RewardResult> onResult)
         {
             Assert.Equal(AdLocation.ForcedWorkstationUnlock, location);
             Shown++;
             onResult(result);
         }
+    }
+
+    private static ForcedAdAvailabilityModel ForcedVideosAllowed(FactoryFixture f)
+    {
+        var model = f.Add(new ForcedAdAvailabilityModel());
+        model.SetVideoAvailability(true);
+        return model;
     }
 }

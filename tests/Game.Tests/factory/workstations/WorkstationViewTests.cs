@@ -106,7 +106,7 @@ public class WorkstationViewTests
         var buy = SlotsView.Create(root);
         buy.SlotsModel = slots;
         buy.SlotsController = controller;
-        buy.VideoController = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), slots));
+        buy.VideoController = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), f.Add(new ForcedAdAvailabilityModel()), slots));
         buy.CashModel = f.Cash;
         buy.SuperCashModel = f.SuperCash;
         buy.Pricing = FactoryFixture.Pricing(idleCashPerSecond: 100);
@@ -135,7 +135,7 @@ public class WorkstationViewTests
         var buy = SlotsView.Create(RectTransform.Create("Floor").SceneObject);
         buy.SlotsModel = slots;
         buy.SlotsController = controller;
-        buy.VideoController = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), slots));
+        buy.VideoController = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), f.Add(new ForcedAdAvailabilityModel()), slots));
         buy.CashModel = f.Cash;
         buy.SuperCashModel = f.SuperCash;
         buy.Pricing = FactoryFixture.Pricing(idleCashPerSecond: 100);
@@ -155,9 +155,9 @@ public class WorkstationViewTests
     }
 
     [Theory]
-    [InlineData(RewardedVideoResult.Rewarded, 6)]
-    [InlineData(RewardedVideoResult.Failed, 5)]
-    public void From_five_slots_the_price_shows_the_watch_ad_sign_and_a_tap_waits_for_the_video(RewardedVideoResult result, int slotsAfter)
+    [InlineData(RewardResult.Rewarded, 6)]
+    [InlineData(RewardResult.Failed, 5)]
+    public void From_five_slots_the_price_shows_the_watch_ad_sign_and_a_tap_waits_for_the_video(RewardResult result, int slotsAfter)
     {
         using var loc = new Game.Tests.localization.LocalizationFixture();
         using var f = new FactoryFixture(cash: 1e9);
@@ -173,7 +173,7 @@ public class WorkstationViewTests
         var buy = SlotsView.Create(RectTransform.Create("Floor").SceneObject);
         buy.SlotsModel = slots;
         buy.SlotsController = controller;
-        buy.VideoController = f.Add(new SlotsVideoController(video, slots));
+        buy.VideoController = f.Add(new SlotsVideoController(video, ForcedVideosAllowed(f), slots));
         buy.CashModel = f.Cash;
         buy.SuperCashModel = f.SuperCash;
         buy.Pricing = FactoryFixture.Pricing(idleCashPerSecond: 100);
@@ -240,7 +240,7 @@ public class WorkstationViewTests
         var buy = SlotsView.Create(RectTransform.Create("Floor").SceneObject);
         buy.SlotsModel = slots;
         buy.SlotsController = controller;
-        buy.VideoController = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), slots));
+        buy.VideoController = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), f.Add(new ForcedAdAvailabilityModel()), slots));
         buy.CashModel = f.Cash;
         buy.SuperCashModel = f.SuperCash;
         buy.Pricing = FactoryFixture.Pricing(idleCashPerSecond: 10);
@@ -258,11 +258,19 @@ public class WorkstationViewTests
         public void Close(_Scripts.Entities.Ui.CloseSource closeSource) { }
     }
 
-    private sealed class AnsweringVideo(RewardedVideoResult result) : IRewardedVideoService
+    private sealed class AnsweringVideo(RewardResult result) : IRewardedVideoService
     {
-        private Action<RewardedVideoResult>? _pending;
-        public bool CanShowForcedVideo => true;
-        public void ShowVideo(AdLocation location, Action<RewardedVideoResult> onResult) => _pending = onResult;
+        private Action<RewardResult>? _pending;
+        public ReadOnlyReactiveProperty<VideoState> State { get; } = new ReactiveProperty<VideoState>(VideoState.Ready);
+        public void ResetState() { }
+        public void Show(AdLocation location, Action<RewardResult> onResult) => _pending = onResult;
         public void Answer() => _pending!(result);
+    }
+
+    private static ForcedAdAvailabilityModel ForcedVideosAllowed(FactoryFixture f)
+    {
+        var model = f.Add(new ForcedAdAvailabilityModel());
+        model.SetVideoAvailability(true);
+        return model;
     }
 }

@@ -39,7 +39,7 @@ public sealed class ProductionFloorAssembly : IDisposable
 {
     public ProductionFloorAssembly(BalancingTableSet tables, Factory factory, FactorySavegame factorySavegame, SavegameBuilder savegameBuilder,
         TimeProvider timeProvider, IEventBus eventBus, ILogger logger, ICurrencyModel cash, ICurrencyModel superCash,
-        IRewardedVideoService? video = null, ISlotSuperCashPricing? pricing = null, IPurchaseConfirmation? confirmation = null,
+        IRewardedVideoService? video = null, ForcedAdAvailabilityModel? forcedAds = null, ISlotSuperCashPricing? pricing = null, IPurchaseConfirmation? confirmation = null,
         TutorialSavegame? unlockSlotsTutorial = null, TutorialSavegame? superCashTutorial = null, int prestigeLevel = 0, FrameProvider? frameProvider = null,
         IWorkerData? workerData = null, Func<TutorialSavegame, TutorialProgress>? tutorials = null, WorkFasterSkillModel? workFaster = null)
     {
@@ -100,7 +100,7 @@ public sealed class ProductionFloorAssembly : IDisposable
             SlotPricing, confirmation ?? new ImmediatePurchaseConfirmationStandin(), creation,
             savegameBuilder, slot => Resources.HasSlotResource(factory, slot), logger));
         SlotsController.SetupWorkstationCreation();
-        VideoController = Add(new SlotsVideoController(video ?? new UnavailableRewardedVideoStandin(), Slots));
+        VideoController = Add(new SlotsVideoController(video ?? new UnavailableRewardedVideoStandin(), forcedAds ?? Add(new ForcedAdAvailabilityModel()), Slots));
         Automation = Add(new WorkflowAutomationModel());
         Add(new WorkflowAutomationController(Automation, BothManagersActive, Slots));
         // In a game scene the tutorials come from the scene's tutorial factory; otherwise each counts its own arrow.

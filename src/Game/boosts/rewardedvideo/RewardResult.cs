@@ -1,0 +1,9 @@
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The outcome of a rewarded video: only <see cref="Rewarded"/> pays.</summary>
+public enum RewardResult
+{
+    None = 0,
+    Rewarded = 1,
+    Failed = 2,
+}

@@ -1,0 +1,48 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Time;
+using R3;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>
+/// The rewarded video in a factory load: the forced-video availability before the slots are built (frame 12, ahead
+/// of the production, whose slot purchases ask it), and the local video's countdown panel (frame 17). Publishes the
+/// <see cref="ForcedAdAvailabilityModel"/>.
+/// </summary>
+public sealed class RewardedVideoLoadStep(
+    IRewardedVideoService video,
+    LocalAdStatisticsModel adStatistics,
+    ITimeService time,
+    PanelSystemModel panelSystem,
+    PanelFactory panels,
+    RewardedVideoPanelFactory panelFactory) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.SlotsModel, -1, BuildForcedAdAvailability),
+        new(FactoryLoadFrame.AdCampaigns, 0, BuildPanel),
+    ];
+
+    public RewardedVideoPanelView? PanelView { get; private set; }
+
+    private void BuildForcedAdAvailability(FactoryLoadingContext context)
+    {
+        var iaps = context.PayloadSavegame.AllIapStatisticsSavegame.IapStatisticsSavegames;
+        var hasPurchasedAnyIap = iaps.ObserveCountChanged().Select(n => n > 0).ToReadOnlyReactiveProperty(iaps.Count > 0).AddTo(context.Disposer);
+        var model = new ForcedAdAvailabilityModel().AddTo(context.Disposer);
+        new ForcedAdAvailabilityController(model, video, hasPurchasedAnyIap, adStatistics,
+            context.PayloadSavegame.SavegameSession.SessionStartTimestamp, time).AddTo(context.Disposer);
+        context.Publish(model);
+    }
+
+    private void BuildPanel(FactoryLoadingContext context)
+    {
+        // Only the local video has a countdown to show; another service brings its own screen.
+        if (video is not CountdownRewardedVideoStandin countdown) return;
+        var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        PanelView = panelFactory.CreatePanelView(countdown, panel.Model, panel.Controller);
+        context.Publish(this);
+    }
+}

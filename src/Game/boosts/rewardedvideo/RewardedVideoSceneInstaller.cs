@@ -1,0 +1,14 @@
+using _Scripts.Entities.GameScene;
+using Engine.Injection;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The rewarded video in the Game scene: the countdown panel's factory and the load step of the forced-video availability and the panel.</summary>
+public sealed class RewardedVideoSceneInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<RewardedVideoPanelFactory>().AsSingle();
+        Container.BindFactoryLoadStep<RewardedVideoLoadStep>();
+    }
+}

@@ -1,0 +1,51 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Time;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The watched rewarded videos of the save game: every requested video (<see cref="RewardedVideoAdStartedEvent"/>),
+/// whatever its result, is recorded with the client's time, and old records are pruned.
+/// </summary>
+public sealed class LocalAdStatisticsModel : AbstractModel
+{
+    private readonly AllAdStatisticsSavegame _savegame;
+    private readonly ITimeService _time;
+    private readonly ReactiveProperty<DateTime> _lastAdWatched;
+
+    public LocalAdStatisticsModel(AllAdStatisticsSavegame savegame, ITimeService time, IEventBus eventBus)
+    {
+        _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
+        _time = time ?? throw new ArgumentNullException(nameof(time));
+        ArgumentNullException.ThrowIfNull(eventBus);
+        _lastAdWatched = new ReactiveProperty<DateTime>(Latest()).AddTo(Disposer);
+        eventBus.Receive<RewardedVideoAdStartedEvent>().Subscribe(e => AddAdWatched(e.AdLocation, _time.ClientUtcNow)).AddTo(Disposer);
+    }
+
+    /// <summary>The time of the last video requested at any placement; the earliest time when there was none.</summary>
+    public ReadOnlyReactiveProperty<DateTime> LastAdWatchedTimestamp => _lastAdWatched;
+
+    /// <summary>Whether a video was requested at or after <paramref name="time"/>.</summary>
+    public bool GetHasWatchedAnyAdSinceTimeStamp(DateTime time) =>
+        _savegame.AdStatisticsSavegames.Any(e => e.AdWatchedTimestampSavegameData.DateTime.CurrentValue >= time);
+
+    public void AddAdWatched(AdLocation location, DateTime currentTime)
+    {
+        _savegame.AddAdStatisticSavegame(new AdStatisticsSavegame(new AdStatisticsSavegameData
+        {
+            AdLocation = (int)location,
+            AdWatchedTimestamp = new TimeStampSavegameData { TimeInTicks = currentTime.Ticks },
+        }));
+        _savegame.RemoveOldAdStatisticsSavegames(currentTime);
+        _lastAdWatched.Value = Latest();
+    }
+
+    private DateTime Latest() => _savegame.AdStatisticsSavegames.Count == 0
+        ? DateTime.MinValue
+        : _savegame.AdStatisticsSavegames.Max(e => e.AdWatchedTimestampSavegameData.DateTime.CurrentValue);
+}
