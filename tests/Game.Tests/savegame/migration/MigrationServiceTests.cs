@@ -219,4 +219,14 @@ public class MigrationServiceTests
         Assert.Equal((1, true), (builds, service.HasBuiltMigrators));
         Assert.Equal("migratorsList", Assert.Throws<ArgumentNullException>(() => MigrationService.OnDemand(null!, 164)).ParamName);
     }
+
+    [Fact]
+    public void The_test_migrator_gives_an_object_back_as_it_came_and_fails_on_anything_else()
+    {
+        const string stored = "{ \"A\" :1,\n\"B\": [ 2.50 ] }";
+        var service = new MigrationService([new TestMigrator()], 1);
+
+        Assert.Equal(stored, service.Migrate(stored, 0));
+        Assert.Equal("Exception when migrating from 0 to 1 in MigratorV1!", Assert.Throws<MigrationFailedException>(() => service.Migrate("[1]", 0)).Message);
+    }
 }
