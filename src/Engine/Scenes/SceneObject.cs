@@ -20,8 +20,8 @@ public sealed class SceneObject
     public string Name { get; set; }
     public Transform Transform { get; }
     public SceneObject? Parent => _parent;
-    public IReadOnlyList<SceneObject> Children => _children;
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<SceneObject> Children => new(_children);
+    public ListView<Component> Components => new(_components);
 
     /// <summary>The scene this object belongs to (inherited from its root); null while detached.</summary>
     public Scene? Scene => _parent?.Scene ?? RootScene;
@@ -132,14 +132,18 @@ public sealed class SceneObject
         var list = new List<T>();
         Collect(this, list, includeInactive);
         return list;
+    }
 
-        static void Collect(SceneObject o, List<T> into, bool inactive)
-        {
-            if (!inactive && !o.ActiveInHierarchy) return;
-            foreach (var c in o._components)
-                if (c is T t && !c.IsDestroyed) into.Add(t);
-            foreach (var child in o._children) Collect(child, into, inactive);
-        }
+    /// <summary>As <see cref="GetComponentsInChildren{T}"/>, adding to a list the caller keeps (for per-frame walks).</summary>
+    internal void CollectComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class =>
+        Collect(this, into, includeInactive);
+
+    private static void Collect<T>(SceneObject o, List<T> into, bool inactive) where T : class
+    {
+        if (!inactive && !o.ActiveInHierarchy) return;
+        foreach (var c in o._components)
+            if (c is T t && !c.IsDestroyed) into.Add(t);
+        foreach (var child in o._children) Collect(child, into, inactive);
     }
 
     public SceneObject? FindChild(string name)
@@ -228,25 +232,69 @@ public sealed class SceneObject
     internal void UpdateTree()
     {
         if (!ActiveInHierarchy || IsDestroyed) return;
-        foreach (var c in _components.ToArray())
+        // Components and children added or removed by an update wait for the next frame: each level walks a
+        // snapshot, taken in a pooled array so that a frame allocates nothing for it.
+        var count = _components.Count;
+        if (count > 0)
         {
-            if (!c.IsActiveAndEnabled) continue;
-            if (!c.Started)
+            var components = Snapshot(_components);
+            for (var i = 0; i < count; i++)
             {
-                c.Started = true;
-                c.Start();
+                var c = components[i];
+                if (!c.IsActiveAndEnabled) continue;
+                if (!c.Started)
+                {
+                    c.Started = true;
+                    c.Start();
+                }
+                if (c.IsActiveAndEnabled) c.Update();
             }
-            if (c.IsActiveAndEnabled) c.Update();
+            Release(components, count);
         }
-        foreach (var child in _children.ToArray()) child.UpdateTree();
+        count = _children.Count;
+        if (count > 0)
+        {
+            var children = Snapshot(_children);
+            for (var i = 0; i < count; i++) children[i].UpdateTree();
+            Release(children, count);
+        }
     }
 
     internal void LateUpdateTree()
     {
         if (!ActiveInHierarchy || IsDestroyed) return;
-        foreach (var c in _components.ToArray())
-            if (c.IsActiveAndEnabled && c.Started) c.LateUpdate();
-        foreach (var child in _children.ToArray()) child.LateUpdateTree();
+        var count = _components.Count;
+        if (count > 0)
+        {
+            var components = Snapshot(_components);
+            for (var i = 0; i < count; i++)
+            {
+                var c = components[i];
+                if (c.IsActiveAndEnabled && c.Started) c.LateUpdate();
+            }
+            Release(components, count);
+        }
+        count = _children.Count;
+        if (count > 0)
+        {
+            var children = Snapshot(_children);
+            for (var i = 0; i < count; i++) children[i].LateUpdateTree();
+            Release(children, count);
+        }
+    }
+
+    private static T[] Snapshot<T>(List<T> list)
+    {
+        var copy = System.Buffers.ArrayPool<T>.Shared.Rent(list.Count);
+        list.CopyTo(copy);
+        return copy;
+    }
+
+    /// <summary>Hands a snapshot back to the pool, cleared so that the pool holds no object alive.</summary>
+    private static void Release<T>(T[] snapshot, int count)
+    {
+        Array.Clear(snapshot, 0, count);
+        System.Buffers.ArrayPool<T>.Shared.Return(snapshot);
     }
 
     public override string ToString() => Name;

@@ -24,9 +24,10 @@ public abstract class LayoutGroup : Component, ILayoutElement
     public int LayoutPriority => 0;
 
     /// <summary>The children it arranges, in sibling order.</summary>
-    public List<RectTransform> LayoutChildren()
+    public List<RectTransform> LayoutChildren() => FillLayoutChildren(new List<RectTransform>());
+
+    private List<RectTransform> FillLayoutChildren(List<RectTransform> list)
     {
-        var list = new List<RectTransform>();
         foreach (var child in SceneObject.Children)
         {
             if (!child.ActiveInHierarchy) continue;
@@ -39,9 +40,18 @@ public abstract class LayoutGroup : Component, ILayoutElement
     }
 
     /// <summary>Works out the sizes it needs along one axis from its children's (already computed) sizes.</summary>
-    internal void CalculateLayoutInput(Axis axis) => _computed[(int)axis] = Calculate(axis, LayoutChildren());
+    // The layout runs for every canvas each frame: the children are gathered into one list the group keeps.
+    internal void CalculateLayoutInput(Axis axis) => _computed[(int)axis] = Calculate(axis, ReusedLayoutChildren());
 
-    internal void SetLayout(Axis axis) => Arrange(axis, LayoutChildren());
+    internal void SetLayout(Axis axis) => Arrange(axis, ReusedLayoutChildren());
+
+    private List<RectTransform> ReusedLayoutChildren()
+    {
+        _layoutChildren.Clear();
+        return FillLayoutChildren(_layoutChildren);
+    }
+
+    private readonly List<RectTransform> _layoutChildren = new();
 
     protected abstract LayoutSizes Calculate(Axis axis, List<RectTransform> children);
     protected abstract void Arrange(Axis axis, List<RectTransform> children);

@@ -12,11 +12,10 @@ public static class LayoutRebuilder
 
     public static void ForceRebuildLayoutImmediate(RectTransform root)
     {
-        foreach (var axis in new[] { Axis.Horizontal, Axis.Vertical })
-        {
-            Calculate(root.SceneObject, axis);
-            Apply(root.SceneObject, axis);
-        }
+        Calculate(root.SceneObject, Axis.Horizontal);
+        Apply(root.SceneObject, Axis.Horizontal);
+        Calculate(root.SceneObject, Axis.Vertical);
+        Apply(root.SceneObject, Axis.Vertical);
     }
 
     private static void Calculate(SceneObject obj, Axis axis)

@@ -48,6 +48,9 @@ public sealed class TransporterView : AbstractView, IFlowPoint
     /// <summary>The animation the figure plays now (what a skeleton would be told to play).</summary>
     public string CurrentAnimation { get; private set; } = TransporterAnimation.Waiting;
 
+    /// <summary>The load the load text was last formatted for (0: the text is empty).</summary>
+    private double _shownLoad;
+
     public Vector2 Position => Root.AnchoredPosition;
 
     public static TransporterView Create(SceneObject parent, string name, bool isWarehouse)
@@ -141,14 +144,18 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         Shine.SceneObject.SetActive(idle && (IsWarehouse || (FirstWorkstationCash?.CurrentValue ?? 0) > 1));
     }
 
-    private void RefreshLoad()
+    private void RefreshLoad(bool force = false)
     {
         var state = Bundle!.StateModel.State.CurrentValue;
         var carried = b_Carried();
         var shown = IsWarehouse ? state is TransporterState.Idle or TransporterState.Walking : state == TransporterState.Walking;
         Box.SceneObject.SetActive(carried > 0);
-        LoadText.Value = shown && carried > 0
-            ? IsWarehouse ? LocalizationService.Amount(carried, false) : LocalizationService.CashAmount(Factory, carried, false)
+        // Runs every frame: the text is formatted again only when what it shows changed (or the language did).
+        var load = shown && carried > 0 ? carried : 0;
+        if (!force && load == _shownLoad) return;
+        _shownLoad = load;
+        LoadText.Value = load > 0
+            ? IsWarehouse ? LocalizationService.Amount(load, false) : LocalizationService.CashAmount(Factory, load, false)
             : "";
     }
 
@@ -174,7 +181,7 @@ public sealed class TransporterView : AbstractView, IFlowPoint
             : SlotPosition(b.Model.Slot.CurrentValue);
     }
 
-    protected override void Localize() => RefreshLoad();
+    protected override void Localize() => RefreshLoad(force: true);
 
     protected override void OnDispose()
     {
