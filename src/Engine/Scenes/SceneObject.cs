@@ -9,6 +9,8 @@ public sealed class SceneObject
     private readonly List<SceneObject> _children = new();
     private readonly List<Component> _components = new();
     private SceneObject? _parent;
+    // The first live rectangle among the components: the UI asks for it on every object of a canvas many times a frame.
+    private UI.RectTransform? _rectTransform;
     private bool _activeSelf = true;
 
     public SceneObject(string name = "SceneObject")
@@ -101,9 +103,13 @@ public sealed class SceneObject
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
         component.SceneObject = this;
         _components.Add(component);
+        if (component is UI.RectTransform rect) _rectTransform ??= rect;
         if (ActiveInHierarchy) Activate(component);
         return component;
     }
+
+    /// <summary>The object's rectangle (as <c>GetComponent&lt;RectTransform&gt;()</c>), without a search.</summary>
+    internal UI.RectTransform? CachedRectTransform => _rectTransform;
 
     public T? GetComponent<T>() where T : class
     {
@@ -133,10 +139,6 @@ public sealed class SceneObject
         Collect(this, list, includeInactive);
         return list;
     }
-
-    /// <summary>As <see cref="GetComponentsInChildren{T}"/>, adding to a list the caller keeps (for per-frame walks).</summary>
-    internal void CollectComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class =>
-        Collect(this, into, includeInactive);
 
     private static void Collect<T>(SceneObject o, List<T> into, bool inactive) where T : class
     {
@@ -193,6 +195,7 @@ public sealed class SceneObject
         c.IsDestroyed = true;
         if (c.Awoken) c.OnDestroy();
         _components.Remove(c);
+        if (ReferenceEquals(c, _rectTransform)) _rectTransform = GetComponent<UI.RectTransform>();
     }
 
     internal void RefreshComponentState(Component c)

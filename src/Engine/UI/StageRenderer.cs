@@ -59,7 +59,7 @@ public static class StageRenderer
                 if (c is Selectable s) s.RefreshTint();
             foreach (var c in o.Components)
                 if (c is Graphic { IsActiveAndEnabled: true } g) g.Draw(ctx);
-            if (o.GetComponent<RectMask>() is { IsActiveAndEnabled: true } && o.GetComponent<RectTransform>() is { } rt)
+            if (o.GetComponent<RectMask>() is { IsActiveAndEnabled: true } && o.CachedRectTransform is { } rt)
             {
                 ctx.Renderer.PushClip(ctx.ToRenderer(rt));
                 ctx.Clips.Push(o);

@@ -114,20 +114,34 @@ public sealed class UiStage
         where TVisitor : ICanvasVisitor
     {
         if (!o.ActiveInHierarchy || o.IsDestroyed) return;
-        if (!isRoot && o.GetComponent<Canvas>() is { IsActiveAndEnabled: true, OverrideSorting: true }) return;
+        // One pass over the components finds the object's first canvas and first mask and applies its groups.
+        Canvas? ownCanvas = null;
+        RectMask? mask = null;
         foreach (var c in o.Components)
-            if (c is CanvasGroup { IsActiveAndEnabled: true } g)
+        {
+            if (c.IsDestroyed) continue;
+            switch (c)
             {
-                alpha = g.IgnoreParentGroups ? g.Alpha : alpha * g.Alpha;
-                blocks = g.IgnoreParentGroups ? g.BlocksRaycasts : blocks && g.BlocksRaycasts;
+                case Canvas cv:
+                    ownCanvas ??= cv;
+                    break;
+                case RectMask m:
+                    mask ??= m;
+                    break;
+                case CanvasGroup { IsActiveAndEnabled: true } g:
+                    alpha = g.IgnoreParentGroups ? g.Alpha : alpha * g.Alpha;
+                    blocks = g.IgnoreParentGroups ? g.BlocksRaycasts : blocks && g.BlocksRaycasts;
+                    break;
             }
+        }
+        if (!isRoot && ownCanvas is { IsActiveAndEnabled: true, OverrideSorting: true }) return;
         if (isRoot && canvas.ParentCanvas != null)
         {
             alpha = CanvasGroup.AlphaOf(o);
             blocks = CanvasGroup.BlocksRaycastsAt(o);
         }
         visitor.Enter(o, alpha, blocks, clip);
-        if (o.GetComponent<RectMask>() is { IsActiveAndEnabled: true } && o.GetComponent<RectTransform>() is { } rt)
+        if (mask is { IsActiveAndEnabled: true } && o.CachedRectTransform is { } rt)
             clip = Intersect(clip, rt.ScreenRect);
         foreach (var child in o.Children) Walk(canvas, child, alpha, blocks, clip, false, ref visitor);
         visitor.Leave(o);

@@ -89,13 +89,25 @@ public sealed class UiSystem : IDisposable
         {
             _scrollRects.Clear();
             _inputFields.Clear();
-            root.CollectComponentsInChildren(_scrollRects);
-            root.CollectComponentsInChildren(_inputFields);
+            CollectTicking(root);
             foreach (var s in _scrollRects) if (s.IsActiveAndEnabled) s.Tick(dt);
             foreach (var f in _inputFields) if (f.IsActiveAndEnabled) f.Tick(InputState);
         }
         _scrollRects.Clear();
         _inputFields.Clear();
+    }
+
+    /// <summary>The scroll views and input fields of an active tree, depth first in sibling order, in one walk.</summary>
+    private void CollectTicking(SceneObject o)
+    {
+        if (!o.ActiveInHierarchy) return;
+        foreach (var c in o.Components)
+        {
+            if (c.IsDestroyed) continue;
+            if (c is ScrollRect s) _scrollRects.Add(s);
+            else if (c is InputField f) _inputFields.Add(f);
+        }
+        foreach (var child in o.Children) CollectTicking(child);
     }
 
     private void Render()

@@ -13,7 +13,7 @@ public abstract class LayoutGroup : Component, ILayoutElement
     public Padding Padding { get; set; }
     public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
 
-    public RectTransform RectTransform => GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();
+    public RectTransform RectTransform => SceneObject.CachedRectTransform ?? SceneObject.AddComponent<RectTransform>();
 
     public float MinWidth => _computed[0].Min;
     public float PreferredWidth => _computed[0].Preferred;
@@ -31,7 +31,7 @@ public abstract class LayoutGroup : Component, ILayoutElement
         foreach (var child in SceneObject.Children)
         {
             if (!child.ActiveInHierarchy) continue;
-            var rt = child.GetComponent<RectTransform>();
+            var rt = child.CachedRectTransform;
             if (rt == null) continue;
             if (child.GetComponent<LayoutElement>() is { IsActiveAndEnabled: true, IgnoreLayout: true }) continue;
             list.Add(rt);

@@ -29,7 +29,7 @@ public static class LayoutRebuilder
     private static void Apply(SceneObject obj, Axis axis)
     {
         if (!obj.ActiveInHierarchy) return;
-        var rt = obj.GetComponent<RectTransform>();
+        var rt = obj.CachedRectTransform;
         if (rt != null)
         {
             if (obj.GetComponent<ContentSizeFitter>() is { IsActiveAndEnabled: true } fitter)
