@@ -22,7 +22,9 @@ public class StartupFailureTests
         EngineLog.WriteToStandardError = false;
 
         using var game = GameCompositionRoot.Start(host, new InputInjector());
-        host.RunFrames(5);
+        // The market table is read behind the first frames, before the game's scenes.
+        host.RunUntil(() => game.StartupError != null, 60);
+        host.RunFrames(2);
 
         var error = Assert.IsType<BalancingTableException>(game.StartupError);
         Assert.Equal((1, "Cost"), (error.Row, error.Column));
