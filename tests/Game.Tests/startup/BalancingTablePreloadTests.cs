@@ -25,7 +25,7 @@ public class BalancingTablePreloadTests
     }
 
     [Fact]
-    public void Each_frame_reads_a_share_of_the_tables_in_catalog_order_and_a_table_asked_for_early_is_read_at_once()
+    public void From_the_second_frame_each_frame_reads_a_share_of_the_tables_and_a_table_asked_for_early_is_read_at_once()
     {
         var loader = BalancingTableLoader.FromDirectory(Path.Combine(AppContext.BaseDirectory, "Content"));
         var tables = BalancingTableSet.OnDemand(loader, BalancingTableCatalog.All);
@@ -35,6 +35,10 @@ public class BalancingTablePreloadTests
 
         var last = BalancingTableCatalog.All[^1];
         Assert.NotNull(tables.Get(last.TableType));
+        var early = tables.BytesRead;
+        Assert.True(early > 0);
+        host.RunFrames(1);
+        Assert.Equal(early, tables.BytesRead); // the first frame is drawn with nothing read behind it
         var frames = 0;
         while (!tables.IsComplete && frames < 200)
         {
