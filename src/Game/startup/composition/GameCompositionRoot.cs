@@ -54,8 +54,17 @@ public sealed class GameCompositionRoot : IDisposable
         }
         // The context has read only the tables its set-up asked for (the terms among them); the rest is read
         // behind the first frames, and at the latest when the game's scenes are about to be built.
-        _preload = new BalancingTablePreload(host, Project.Resolve<BalancingTableSet>(), FailLater);
+        _preload = new BalancingTablePreload(host, Project.Resolve<BalancingTableSet>(), e =>
+        {
+            if (host.QuitRequested) Fail(e);
+            else FailLater(e);
+        });
         _disposer.Add(_preload);
+        // A run that ends before the preload did still finds a bad table, so its exit says so.
+        _disposer.Add(host.Application.Quitting.Subscribe(_ =>
+        {
+            if (StartupError == null && !_preload.IsComplete) _preload.Finish();
+        }));
         Scenes = new SceneContextLoader(host.Scenes, Project);
         Project.BindInstance(Scenes);
         Scenes.Register(nameof(Entities.Startup.Scenes.Init), null, c => c.Install<InitSceneInstaller>());
