@@ -8,6 +8,28 @@ namespace Engine.Tests.UI;
 public class WidgetTests
 {
     [Fact]
+    public void A_text_that_goes_back_to_an_earlier_value_is_laid_out_as_it_is_styled_now()
+    {
+        using var f = new UiFixture();
+        Text Make(string value, float size) =>
+            UiBuilder.CreateText(f.Canvas.SceneObject, value, value, size, new Vector2(600, 100), Color.White, TextAnchor.UpperLeft);
+        var text = Make("short", 20);
+        var width = text.PreferredWidth;
+        var lines = text.Layout.Lines.Count;
+
+        text.Value = "a much longer line of text";
+        Assert.NotEqual(width, text.PreferredWidth);
+        text.Value = "short";
+        Assert.Equal((width, lines), (text.PreferredWidth, text.Layout.Lines.Count));
+
+        text.Value = "other";
+        text.FontSize = 40;
+        text.Value = "short";
+        Assert.Equal(Make("short", 40).PreferredWidth, text.PreferredWidth);
+        Assert.NotEqual(width, text.PreferredWidth);
+    }
+
+    [Fact]
     public void Toggle_value_stream_starts_with_the_current_value_and_a_group_keeps_one_on()
     {
         using var f = new UiFixture();
