@@ -11,21 +11,27 @@ public class WidgetTests
     public void A_text_that_goes_back_to_an_earlier_value_is_laid_out_as_it_is_styled_now()
     {
         using var f = new UiFixture();
-        Text Make(string value, float size) =>
-            UiBuilder.CreateText(f.Canvas.SceneObject, value, value, size, new Vector2(600, 100), Color.White, TextAnchor.UpperLeft);
-        var text = Make("short", 20);
-        var width = text.PreferredWidth;
-        var lines = text.Layout.Lines.Count;
+        const string tagged = "<b>short</b> and a second line that wraps";
+        Text Make(string value, float size, bool rich = true)
+        {
+            var t = UiBuilder.CreateText(f.Canvas.SceneObject, value, value, size, new Vector2(300, 100), Color.White, TextAnchor.UpperLeft);
+            t.RichText = rich;
+            return t;
+        }
+        var text = Make(tagged, 20);
+        var (width, height) = (text.PreferredWidth, text.PreferredHeight);
 
-        text.Value = "a much longer line of text";
+        text.Value = "other";
         Assert.NotEqual(width, text.PreferredWidth);
-        text.Value = "short";
-        Assert.Equal((width, lines), (text.PreferredWidth, text.Layout.Lines.Count));
+        text.Value = tagged;
+        Assert.Equal((width, height), (text.PreferredWidth, text.PreferredHeight));
 
         text.Value = "other";
         text.FontSize = 40;
-        text.Value = "short";
-        Assert.Equal(Make("short", 40).PreferredWidth, text.PreferredWidth);
+        text.RichText = false;
+        text.Value = tagged;
+        var plainAt40 = Make(tagged, 40, rich: false);
+        Assert.Equal((plainAt40.PreferredWidth, plainAt40.PreferredHeight), (text.PreferredWidth, text.PreferredHeight));
         Assert.NotEqual(width, text.PreferredWidth);
     }
 
