@@ -46,7 +46,8 @@ public sealed class UiStage
         _drawables.Clear();
         _sortedCanvases.Clear();
         _seq = 0;
-        foreach (var root in roots) Walk(root);
+        foreach (var root in roots)
+            if (root.ActiveInHierarchy) Walk(root);
 
         Cameras.Sort(ByDepth);
         foreach (var cam in Cameras)
@@ -68,9 +69,10 @@ public sealed class UiStage
         _items.Clear();
     }
 
+    /// <summary>Walks an object that is active in the hierarchy; its children are then active when they are active themselves.</summary>
     private void Walk(SceneObject o)
     {
-        if (!o.ActiveInHierarchy || o.IsDestroyed) return;
+        if (o.IsDestroyed) return;
         foreach (var c in o.Components)
         {
             if (!c.IsActiveAndEnabled) continue;
@@ -84,7 +86,8 @@ public sealed class UiStage
                     break;
             }
         }
-        foreach (var child in o.Children) Walk(child);
+        foreach (var child in o.Children)
+            if (child.ActiveSelf) Walk(child);
     }
 
     /// <summary>Sizes the screen-space canvases and runs their layout.</summary>
@@ -107,13 +110,16 @@ public sealed class UiStage
     }
 
     /// <summary>The walk of <see cref="WalkCanvas(Canvas, Action{SceneObject, float, bool, Rect?}, Action{SceneObject}?)"/> with a visitor, which a per-frame caller keeps allocation-free.</summary>
-    public static void WalkCanvas<TVisitor>(Canvas canvas, ref TVisitor visitor) where TVisitor : ICanvasVisitor =>
-        Walk(canvas, canvas.SceneObject, 1f, true, null, isRoot: true, ref visitor);
+    public static void WalkCanvas<TVisitor>(Canvas canvas, ref TVisitor visitor) where TVisitor : ICanvasVisitor
+    {
+        if (canvas.SceneObject.ActiveInHierarchy) Walk(canvas, canvas.SceneObject, 1f, true, null, isRoot: true, ref visitor);
+    }
 
     private static void Walk<TVisitor>(Canvas canvas, SceneObject o, float alpha, bool blocks, Rect? clip, bool isRoot, ref TVisitor visitor)
         where TVisitor : ICanvasVisitor
     {
-        if (!o.ActiveInHierarchy || o.IsDestroyed) return;
+        // Entered only when active in the hierarchy: below it, a child's own flag says whether it is.
+        if (o.IsDestroyed) return;
         // One pass over the components finds the object's first canvas and first mask and applies its groups.
         Canvas? ownCanvas = null;
         RectMask? mask = null;
@@ -143,7 +149,8 @@ public sealed class UiStage
         visitor.Enter(o, alpha, blocks, clip);
         if (mask is { IsActiveAndEnabled: true } && o.CachedRectTransform is { } rt)
             clip = Intersect(clip, rt.ScreenRect);
-        foreach (var child in o.Children) Walk(canvas, child, alpha, blocks, clip, false, ref visitor);
+        foreach (var child in o.Children)
+            if (child.ActiveSelf) Walk(canvas, child, alpha, blocks, clip, false, ref visitor);
         visitor.Leave(o);
     }
 

@@ -89,7 +89,7 @@ public sealed class UiSystem : IDisposable
         {
             _scrollRects.Clear();
             _inputFields.Clear();
-            CollectTicking(root);
+            if (root.ActiveInHierarchy) CollectTicking(root);
             foreach (var s in _scrollRects) if (s.IsActiveAndEnabled) s.Tick(dt);
             foreach (var f in _inputFields) if (f.IsActiveAndEnabled) f.Tick(InputState);
         }
@@ -100,14 +100,14 @@ public sealed class UiSystem : IDisposable
     /// <summary>The scroll views and input fields of an active tree, depth first in sibling order, in one walk.</summary>
     private void CollectTicking(SceneObject o)
     {
-        if (!o.ActiveInHierarchy) return;
         foreach (var c in o.Components)
         {
             if (c.IsDestroyed) continue;
             if (c is ScrollRect s) _scrollRects.Add(s);
             else if (c is InputField f) _inputFields.Add(f);
         }
-        foreach (var child in o.Children) CollectTicking(child);
+        foreach (var child in o.Children)
+            if (child.ActiveSelf) CollectTicking(child);
     }
 
     private void Render()
