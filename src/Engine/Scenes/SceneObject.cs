@@ -226,9 +226,22 @@ public sealed class SceneObject
 
     private void PropagateActiveChange()
     {
-        foreach (var c in _components.ToArray()) RefreshComponentState(c);
-        foreach (var child in _children.ToArray())
-            if (child._activeSelf) child.PropagateActiveChange();
+        // Views switch objects on and off every frame: the snapshots come from the pool, as in the tree's update.
+        var count = _components.Count;
+        if (count > 0)
+        {
+            var components = Snapshot(_components);
+            for (var i = 0; i < count; i++) RefreshComponentState(components[i]);
+            Release(components, count);
+        }
+        count = _children.Count;
+        if (count > 0)
+        {
+            var children = Snapshot(_children);
+            for (var i = 0; i < count; i++)
+                if (children[i]._activeSelf) children[i].PropagateActiveChange();
+            Release(children, count);
+        }
     }
 
     /// <summary>Runs start (once) and update on every active component of this tree.</summary>

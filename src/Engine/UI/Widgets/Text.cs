@@ -187,9 +187,13 @@ public sealed class Text : Graphic, ILayoutElement
     /// the lines that fit when overflow is not allowed, the last of them with an ellipsis when asked. Drawing and
     /// layout checks read the same list.
     /// </summary>
-    public List<DrawnRun> DrawnRuns(Rect rendererRect, float fallbackScale = 1f)
+    public List<DrawnRun> DrawnRuns(Rect rendererRect, float fallbackScale = 1f) => FillDrawnRuns(new List<DrawnRun>(), rendererRect, fallbackScale);
+
+    // Drawing runs every frame: it fills one list the text keeps.
+    private readonly List<DrawnRun> _drawn = new();
+
+    private List<DrawnRun> FillDrawnRuns(List<DrawnRun> runs, Rect rendererRect, float fallbackScale)
     {
-        var runs = new List<DrawnRun>();
         if (_text.Length == 0) return runs;
         var layout = Layout;
         var rect = rendererRect;
@@ -234,7 +238,8 @@ public sealed class Text : Graphic, ILayoutElement
         var color = MaterialEffects.Grey(DrawColor(ctx), grey);
         if (color.A <= 0f || _text.Length == 0) return;
         var r = ctx.Renderer;
-        foreach (var run in DrawnRuns(ctx.ToRenderer(RectTransform), ctx.Scale))
+        _drawn.Clear();
+        foreach (var run in FillDrawnRuns(_drawn, ctx.ToRenderer(RectTransform), ctx.Scale))
         {
             var box = run.Box;
             var runColor = run.Style.Color is { } tag ? MaterialEffects.Grey(tag with { A = tag.A * color.A }, grey) : color;

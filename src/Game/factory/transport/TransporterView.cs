@@ -56,6 +56,9 @@ public sealed class TransporterView : AbstractView, IFlowPoint
     /// <summary>The load the load text was last formatted for (0: the text is empty).</summary>
     private double _shownLoad;
 
+    /// <summary>The cargo whose picture the crate shows, and that picture.</summary>
+    private ((bool Money, Resource? Resource) Cargo, Sprite? Sprite)? _cargoSprite;
+
     /// <summary>The animation speed while walking.</summary>
     public float MoveTimeScale { get; set; } = 1f;
 
@@ -199,8 +202,20 @@ public sealed class TransporterView : AbstractView, IFlowPoint
     /// <summary>The crate's icon: the resource the warehouse transporter carries most of, or the district's cash.</summary>
     private Sprite? CargoSprite()
     {
-        if (!IsWarehouse || Bundle!.LoadController is not WarehouseTransporterLoadController load)
-            return SpriteLibrary.Get(_Scripts.Entities.Currencies.CurrencyVisualsView.CashSprite(Factory));
+        // Asked every frame: the picture is looked up again only when the cargo changes.
+        var cargo = Cargo();
+        if (_cargoSprite is { } known && known.Cargo == cargo) return known.Sprite;
+        var sprite = cargo.Money
+            ? SpriteLibrary.Get(_Scripts.Entities.Currencies.CurrencyVisualsView.CashSprite(Factory))
+            : cargo.Resource is { } r ? ResourceIcons.Get(r) : null;
+        _cargoSprite = (cargo, sprite);
+        return sprite;
+    }
+
+    /// <summary>What the crate holds: money, the resource the warehouse transporter carries most of, or nothing known.</summary>
+    private (bool Money, Resource? Resource) Cargo()
+    {
+        if (!IsWarehouse || Bundle!.LoadController is not WarehouseTransporterLoadController load) return (true, null);
         var best = default(Resource?);
         var most = 0.0;
         foreach (var entry in load.StorageModel.ResourceAmounts)
@@ -216,7 +231,7 @@ public sealed class TransporterView : AbstractView, IFlowPoint
                     most = amount;
                     best = resource;
                 }
-        return best is { } r ? ResourceIcons.Get(r) : null;
+        return (false, best);
     }
 
     protected override void Update()
