@@ -1,5 +1,9 @@
 using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Columns;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Reports;
+using BenchmarkDotNet.Running;
 using _Scripts.Core;
 using _Scripts.Entities.Startup;
 using _Scripts.Services.Savegame.Savegame;
@@ -20,9 +24,13 @@ namespace Brightworks.Benchmarks;
 /// factory, against their floor of 50 × 33 ms = 1.67 s at 30 frames per second; the set-up also prints the median time
 /// of each loading frame over nine loads against the 33 ms budget, the median whole load and the slowest frame. <b>Late-game frame</b>: one frame of the first factory with 30 worked
 /// workstations, warehouse and market at level 1600 (20 transporters) and both managers hired, as a share of the
-/// 33 ms budget. The baseline is an empty headless frame.
+/// 33 ms budget. The baseline is an empty headless frame. Targets for the late-game frame: at most 16 KB allocated
+/// per frame (the Allocated column, per frame; the periodic saves fall within the measured frames) and at most 5 % of
+/// the budget (the "Share of 33 ms" column). The set-up also prints the bytes one late-game frame allocates, read from
+/// the runtime over 900 frames (30 s of game time, so every save of that span counts).
 /// </summary>
 [MemoryDiagnoser]
+[Config(typeof(Columns))]
 public class GameSceneBenchmark
 {
     private const int Workstations = 30;
@@ -117,10 +125,12 @@ public class GameSceneBenchmark
         var builder = _game.Project!.Resolve<SavegameBuilder>();
         var factory = savegame.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
         var slots = factory.SlotsSavegame;
-        for (var slot = slots.LevelSavegame.Level.Value + 1; slot <= Workstations; slot++)
+        for (var slot = 1; slot <= Workstations; slot++)
         {
-            slots.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
-            slots.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
+            if (!slots.WorkstationsSavegame.Any(w => w.Slot.Value == slot))
+                slots.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
+            if (!slots.WorkstationsRecordSavegame.Any(r => r.Slot.Value == slot))
+                slots.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
         }
         slots.LevelSavegame.Level.Value = Workstations;
         factory.WarehouseSavegame.LevelSavegame.Level.Value = BuildingLevel;
@@ -138,6 +148,39 @@ public class GameSceneBenchmark
         Console.WriteLine($"// Late game: {production.Slots.UnlockedWorkstations.Count} workstations, " +
                           $"{logistics.WarehouseSpawner.Transporters.Count + logistics.MarketSpawner.Transporters.Count} transporters, " +
                           $"managers {(logistics.ManagerPool.BothManagersActive.CurrentValue ? "on" : "off")}; frame budget {FrameBudgetMs:0.0} ms.");
+        const int measured = 30 * 30;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        _host.RunFrames(measured);
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)measured;
+        Console.WriteLine($"// Late-game frame: {perFrame / 1024:0.0} KB allocated per frame over {measured} frames (target at most 16 KB), " +
+                          $"{watch.Elapsed.TotalMilliseconds / measured:0.00} ms ({watch.Elapsed.TotalMilliseconds / measured / FrameBudgetMs:P1} of the budget, target at most 5 %).");
+    }
+
+    private sealed class Columns : ManualConfig
+    {
+        public Columns() => AddColumn(new BudgetShareColumn());
+    }
+
+    /// <summary>The mean time of one frame as a share of the 33 ms a frame may take at 30 frames per second.</summary>
+    private sealed class BudgetShareColumn : IColumn
+    {
+        public string Id => nameof(BudgetShareColumn);
+        public string ColumnName => "Share of 33 ms";
+        public bool AlwaysShow => true;
+        public ColumnCategory Category => ColumnCategory.Custom;
+        public int PriorityInCategory => 0;
+        public bool IsNumeric => true;
+        public UnitType UnitType => UnitType.Dimensionless;
+        public string Legend => "Mean time of one frame / 33.3 ms, the frame budget at 30 fps (target: at most 5 % for the late-game frame)";
+        public bool IsAvailable(Summary summary) => true;
+        public bool IsDefault(Summary summary, BenchmarkCase benchmarkCase) => false;
+        public string GetValue(Summary summary, BenchmarkCase benchmarkCase) => GetValue(summary, benchmarkCase, SummaryStyle.Default);
+
+        public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style) =>
+            summary[benchmarkCase]?.ResultStatistics is { } stats
+                ? (stats.Mean / 1e6 / FrameBudgetMs).ToString("P2", System.Globalization.CultureInfo.InvariantCulture)
+                : "-";
     }
 
     private void RunUntil(Func<bool> condition, int frames)

@@ -83,10 +83,13 @@ var floorFrame = Median(minimal, r => r.FirstFrame);
 var gameFrame = Median(fresh, r => r.FirstFrame);
 var floorPeak = Median(minimal, r => r.PeakMiB);
 var gamePeak = Median(fresh, r => r.PeakMiB);
+var freshReady = Median(fresh, r => r.FactoryInitialized);
+var lateReady = Median(late, r => r.FactoryInitialized);
 if (floorFrame is { } ff && gameFrame is { } gf)
-    Console.WriteLine($"first frame: {gf:0} ms against the 500 ms target and {gf / ff:0.0}x the minimal window (target 5x)");
+    Console.WriteLine($"first frame: {gf:0} ms, {gf / ff:0.00}x the minimal window's {ff:0} ms (target at most 1.6x); " +
+                      $"factory initialized {Format(freshReady)} ms fresh, {Format(lateReady)} ms on the late save");
 if (floorPeak is { } fp && gamePeak is { } gp)
-    Console.WriteLine($"peak memory: {gp:0} MiB, {gp / fp:0.00}x the minimal window (target 1.6x)");
+    Console.WriteLine($"peak memory: {gp:0} MiB, {gp / fp:0.00}x the minimal window's {fp:0} MiB (target at most 1.4x)");
 return 0;
 
 void Row(string label, Func<RunFigures, double?> pick) =>

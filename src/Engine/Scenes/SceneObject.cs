@@ -9,6 +9,8 @@ public sealed class SceneObject
     private readonly List<SceneObject> _children = new();
     private readonly List<Component> _components = new();
     private SceneObject? _parent;
+    // The first live rectangle among the components: the UI asks for it on every object of a canvas many times a frame.
+    private UI.RectTransform? _rectTransform;
     private bool _activeSelf = true;
 
     public SceneObject(string name = "SceneObject")
@@ -20,8 +22,8 @@ public sealed class SceneObject
     public string Name { get; set; }
     public Transform Transform { get; }
     public SceneObject? Parent => _parent;
-    public IReadOnlyList<SceneObject> Children => _children;
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<SceneObject> Children => new(_children);
+    public ListView<Component> Components => new(_components);
 
     /// <summary>The scene this object belongs to (inherited from its root); null while detached.</summary>
     public Scene? Scene => _parent?.Scene ?? RootScene;
@@ -101,9 +103,13 @@ public sealed class SceneObject
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
         component.SceneObject = this;
         _components.Add(component);
+        if (component is UI.RectTransform rect) _rectTransform ??= rect;
         if (ActiveInHierarchy) Activate(component);
         return component;
     }
+
+    /// <summary>The object's rectangle (as <c>GetComponent&lt;RectTransform&gt;()</c>), without a search.</summary>
+    internal UI.RectTransform? CachedRectTransform => _rectTransform;
 
     public T? GetComponent<T>() where T : class
     {
@@ -132,14 +138,14 @@ public sealed class SceneObject
         var list = new List<T>();
         Collect(this, list, includeInactive);
         return list;
+    }
 
-        static void Collect(SceneObject o, List<T> into, bool inactive)
-        {
-            if (!inactive && !o.ActiveInHierarchy) return;
-            foreach (var c in o._components)
-                if (c is T t && !c.IsDestroyed) into.Add(t);
-            foreach (var child in o._children) Collect(child, into, inactive);
-        }
+    private static void Collect<T>(SceneObject o, List<T> into, bool inactive) where T : class
+    {
+        if (!inactive && !o.ActiveInHierarchy) return;
+        foreach (var c in o._components)
+            if (c is T t && !c.IsDestroyed) into.Add(t);
+        foreach (var child in o._children) Collect(child, into, inactive);
     }
 
     public SceneObject? FindChild(string name)
@@ -189,6 +195,7 @@ public sealed class SceneObject
         c.IsDestroyed = true;
         if (c.Awoken) c.OnDestroy();
         _components.Remove(c);
+        if (ReferenceEquals(c, _rectTransform)) _rectTransform = GetComponent<UI.RectTransform>();
     }
 
     internal void RefreshComponentState(Component c)
@@ -219,34 +226,91 @@ public sealed class SceneObject
 
     private void PropagateActiveChange()
     {
-        foreach (var c in _components.ToArray()) RefreshComponentState(c);
-        foreach (var child in _children.ToArray())
-            if (child._activeSelf) child.PropagateActiveChange();
+        // Views switch objects on and off every frame: the snapshots come from the pool, as in the tree's update.
+        var count = _components.Count;
+        if (count > 0)
+        {
+            var components = Snapshot(_components);
+            for (var i = 0; i < count; i++) RefreshComponentState(components[i]);
+            Release(components, count);
+        }
+        count = _children.Count;
+        if (count > 0)
+        {
+            var children = Snapshot(_children);
+            for (var i = 0; i < count; i++)
+                if (children[i]._activeSelf) children[i].PropagateActiveChange();
+            Release(children, count);
+        }
     }
 
     /// <summary>Runs start (once) and update on every active component of this tree.</summary>
     internal void UpdateTree()
     {
         if (!ActiveInHierarchy || IsDestroyed) return;
-        foreach (var c in _components.ToArray())
+        // Components and children added or removed by an update wait for the next frame: each level walks a
+        // snapshot, taken in a pooled array so that a frame allocates nothing for it.
+        var count = _components.Count;
+        if (count > 0)
         {
-            if (!c.IsActiveAndEnabled) continue;
-            if (!c.Started)
+            var components = Snapshot(_components);
+            for (var i = 0; i < count; i++)
             {
-                c.Started = true;
-                c.Start();
+                var c = components[i];
+                if (!c.IsActiveAndEnabled) continue;
+                if (!c.Started)
+                {
+                    c.Started = true;
+                    c.Start();
+                }
+                if (c.IsActiveAndEnabled) c.Update();
             }
-            if (c.IsActiveAndEnabled) c.Update();
+            Release(components, count);
         }
-        foreach (var child in _children.ToArray()) child.UpdateTree();
+        count = _children.Count;
+        if (count > 0)
+        {
+            var children = Snapshot(_children);
+            for (var i = 0; i < count; i++) children[i].UpdateTree();
+            Release(children, count);
+        }
     }
 
     internal void LateUpdateTree()
     {
         if (!ActiveInHierarchy || IsDestroyed) return;
-        foreach (var c in _components.ToArray())
-            if (c.IsActiveAndEnabled && c.Started) c.LateUpdate();
-        foreach (var child in _children.ToArray()) child.LateUpdateTree();
+        var count = _components.Count;
+        if (count > 0)
+        {
+            var components = Snapshot(_components);
+            for (var i = 0; i < count; i++)
+            {
+                var c = components[i];
+                if (c.IsActiveAndEnabled && c.Started) c.LateUpdate();
+            }
+            Release(components, count);
+        }
+        count = _children.Count;
+        if (count > 0)
+        {
+            var children = Snapshot(_children);
+            for (var i = 0; i < count; i++) children[i].LateUpdateTree();
+            Release(children, count);
+        }
+    }
+
+    private static T[] Snapshot<T>(List<T> list)
+    {
+        var copy = System.Buffers.ArrayPool<T>.Shared.Rent(list.Count);
+        list.CopyTo(copy);
+        return copy;
+    }
+
+    /// <summary>Hands a snapshot back to the pool, cleared so that the pool holds no object alive.</summary>
+    private static void Release<T>(T[] snapshot, int count)
+    {
+        Array.Clear(snapshot, 0, count);
+        System.Buffers.ArrayPool<T>.Shared.Return(snapshot);
     }
 
     public override string ToString() => Name;

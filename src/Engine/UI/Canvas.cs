@@ -20,7 +20,7 @@ public sealed class Canvas : Component
     /// <summary>Screen pixels per canvas unit for screen-space canvases; the canvas scaler sets it.</summary>
     public float ScaleFactor { get; set; } = 1f;
 
-    public RectTransform RectTransform => GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();
+    public RectTransform RectTransform => SceneObject.CachedRectTransform ?? SceneObject.AddComponent<RectTransform>();
 
     public bool IsRootCanvas => SceneObject.Parent == null || ParentCanvas == null;
 

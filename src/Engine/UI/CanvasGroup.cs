@@ -15,36 +15,39 @@ public sealed class CanvasGroup : Component
     public static float AlphaOf(SceneObject obj)
     {
         var a = 1f;
-        Walk(obj, g => { a *= g.Alpha; return true; });
-        return a;
-    }
-
-    public static bool IsInteractable(SceneObject obj)
-    {
-        var ok = true;
-        Walk(obj, g => ok = ok && g.Interactable);
-        return ok;
-    }
-
-    public static bool BlocksRaycastsAt(SceneObject obj)
-    {
-        var ok = true;
-        Walk(obj, g => ok = ok && g.BlocksRaycasts);
-        return ok;
-    }
-
-    private static void Walk(SceneObject obj, Func<CanvasGroup, bool> visit)
-    {
         for (var o = obj; o != null; o = o.Parent)
         {
             var stop = false;
             foreach (var c in o.Components)
                 if (c is CanvasGroup { IsActiveAndEnabled: true } g)
                 {
-                    visit(g);
+                    a *= g.Alpha;
                     stop |= g.IgnoreParentGroups;
                 }
-            if (stop) return;
+            if (stop) break;
         }
+        return a;
+    }
+
+    public static bool IsInteractable(SceneObject obj) => AllAllow(obj, interactable: true);
+
+    public static bool BlocksRaycastsAt(SceneObject obj) => AllAllow(obj, interactable: false);
+
+    /// <summary>Whether every group on the object and its ancestors (up to one that ignores its parents) allows interaction, or blocks the pointer.</summary>
+    private static bool AllAllow(SceneObject obj, bool interactable)
+    {
+        var ok = true;
+        for (var o = obj; o != null; o = o.Parent)
+        {
+            var stop = false;
+            foreach (var c in o.Components)
+                if (c is CanvasGroup { IsActiveAndEnabled: true } g)
+                {
+                    ok = ok && (interactable ? g.Interactable : g.BlocksRaycasts);
+                    stop |= g.IgnoreParentGroups;
+                }
+            if (stop) break;
+        }
+        return ok;
     }
 }

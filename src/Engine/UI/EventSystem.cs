@@ -26,37 +26,40 @@ public sealed class EventSystem
     /// <summary>The topmost raycast target under a screen point, or null.</summary>
     public static Graphic? RaycastTopmost(UiStage stage, Vector2 screenPoint)
     {
-        Graphic? top = null;
+        var raycast = new Raycast(screenPoint, null);
         foreach (var entry in stage.Entries)
-        {
-            if (entry.Canvas is not { } canvas) continue;
-            UiStage.WalkCanvas(canvas, (o, _, blocks, clip) =>
-            {
-                if (!blocks) return;
-                if (clip is { } c && !c.Contains(screenPoint)) return;
-                foreach (var comp in o.Components)
-                    if (comp is Graphic { IsActiveAndEnabled: true, RaycastTarget: true } g && g.HitTest(screenPoint)) top = g;
-            });
-        }
-        return top;
+            if (entry.Canvas is { } canvas) UiStage.WalkCanvas(canvas, ref raycast);
+        return raycast.Top;
     }
 
     /// <summary>All raycast targets under a point, topmost first.</summary>
     public static List<Graphic> RaycastAll(UiStage stage, Vector2 screenPoint)
     {
-        var hits = new List<Graphic>();
+        var raycast = new Raycast(screenPoint, new List<Graphic>());
         foreach (var entry in stage.Entries)
+            if (entry.Canvas is { } canvas) UiStage.WalkCanvas(canvas, ref raycast);
+        raycast.Hits!.Reverse();
+        return raycast.Hits;
+    }
+
+    /// <summary>Finds the raycast targets under a point that groups and masks let the pointer reach; the last one found is on top.</summary>
+    private struct Raycast(Vector2 screenPoint, List<Graphic>? hits) : ICanvasVisitor
+    {
+        public Graphic? Top { get; private set; }
+        public readonly List<Graphic>? Hits => hits;
+
+        public void Enter(SceneObject o, float alpha, bool blocksRaycasts, Rect? clip)
         {
-            if (entry.Canvas is not { } canvas) continue;
-            UiStage.WalkCanvas(canvas, (o, _, blocks, clip) =>
-            {
-                if (!blocks || clip is { } c && !c.Contains(screenPoint)) return;
-                foreach (var comp in o.Components)
-                    if (comp is Graphic { IsActiveAndEnabled: true, RaycastTarget: true } g && g.HitTest(screenPoint)) hits.Add(g);
-            });
+            if (!blocksRaycasts || clip is { } c && !c.Contains(screenPoint)) return;
+            foreach (var comp in o.Components)
+                if (comp is Graphic { IsActiveAndEnabled: true, RaycastTarget: true } g && g.HitTest(screenPoint))
+                {
+                    Top = g;
+                    hits?.Add(g);
+                }
         }
-        hits.Reverse();
-        return hits;
+
+        public readonly void Leave(SceneObject o) { }
     }
 
     /// <summary>The nearest object, from <paramref name="from"/> upwards, with an enabled component handling T.</summary>
@@ -116,8 +119,13 @@ public sealed class EventSystem
 
     private void UpdateHover(SceneObject? hit)
     {
+        // Most frames the pointer stays over the same object: leave before anything is built for the change.
+        if (_pointer.PointerEnter != hit) ChangeHover(hit);
+    }
+
+    private void ChangeHover(SceneObject? hit)
+    {
         var p = _pointer;
-        if (p.PointerEnter == hit) return;
         var oldChain = Chain(p.PointerEnter);
         var newChain = Chain(hit);
         foreach (var o in oldChain)

@@ -21,7 +21,7 @@ public sealed class RectTransform : Component
     /// <summary>Size of a root rectangle, given by its canvas (the screen in canvas units); null uses <see cref="SizeDelta"/>.</summary>
     internal Vector2? RootSize { get; set; }
 
-    public RectTransform? ParentRect => SceneObject.Parent?.GetComponent<RectTransform>();
+    public RectTransform? ParentRect => SceneObject.Parent?.CachedRectTransform;
 
     /// <summary>Creates a UI object with a rectangle, stretched or not, under <paramref name="parent"/>.</summary>
     public static RectTransform Create(string name, SceneObject? parent = null)

@@ -44,9 +44,14 @@ public static class StageRenderer
     {
         ctx.Canvas = canvas;
         ctx.Scale = canvas.PixelsPerUnit;
-        var r = ctx.Renderer;
-        var clips = new Stack<SceneObject>();
-        UiStage.WalkCanvas(canvas, (o, alpha, _, _) =>
+        var drawer = new CanvasDrawer(ctx);
+        UiStage.WalkCanvas(canvas, ref drawer);
+    }
+
+    /// <summary>Draws the graphics of each object it enters and pops the clip of a mask when it leaves the mask's object.</summary>
+    private struct CanvasDrawer(UiDrawContext ctx) : ICanvasVisitor
+    {
+        public void Enter(SceneObject o, float alpha, bool blocksRaycasts, Rect? clip)
         {
             ctx.Alpha = alpha;
             if (alpha <= 0f) return;
@@ -54,18 +59,20 @@ public static class StageRenderer
                 if (c is Selectable s) s.RefreshTint();
             foreach (var c in o.Components)
                 if (c is Graphic { IsActiveAndEnabled: true } g) g.Draw(ctx);
-            if (o.GetComponent<RectMask>() is { IsActiveAndEnabled: true } && o.GetComponent<RectTransform>() is { } rt)
+            if (o.GetComponent<RectMask>() is { IsActiveAndEnabled: true } && o.CachedRectTransform is { } rt)
             {
-                r.PushClip(ctx.ToRenderer(rt));
-                clips.Push(o);
+                ctx.Renderer.PushClip(ctx.ToRenderer(rt));
+                ctx.Clips.Push(o);
             }
-        }, o =>
+        }
+
+        public readonly void Leave(SceneObject o)
         {
-            if (clips.Count > 0 && clips.Peek() == o)
+            if (ctx.Clips.Count > 0 && ctx.Clips.Peek() == o)
             {
-                clips.Pop();
-                r.PopClip();
+                ctx.Clips.Pop();
+                ctx.Renderer.PopClip();
             }
-        });
+        }
     }
 }

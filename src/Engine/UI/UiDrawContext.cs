@@ -22,6 +22,9 @@ public sealed class UiDrawContext
     /// <summary>Renderer pixels per canvas unit of the canvas being drawn.</summary>
     public float Scale { get; internal set; } = 1f;
 
+    /// <summary>The objects whose masks have pushed a clip that is still open, innermost on top.</summary>
+    internal Stack<SceneObject> Clips { get; } = new();
+
     /// <summary>A rectangle in renderer pixels (top-left origin).</summary>
     public Rect ToRenderer(RectTransform rt) => ScreenSpace.ToRenderer(rt.ScreenRect, Renderer.Height);
 

@@ -16,20 +16,26 @@ public sealed class UiSystem : IDisposable
 {
     private readonly GameHost _host;
     private readonly Func<IEnumerable<SceneObject>> _roots;
+    private readonly List<SceneObject> _hostRoots = new();
+    private readonly List<ScrollRect> _scrollRects = new();
+    private readonly List<InputField> _inputFields = new();
+    // One stage for the input phase and one for drawing, each rebuilt every frame into the same lists.
+    private readonly UiStage _inputStage = new();
+    private readonly UiStage _renderStage = new();
     private readonly List<IDisposable> _hooks = new();
     private readonly IRenderer _previousMeasurer;
     private readonly FrameTime _previousScrollFrame;
 
     /// <summary>Works on the root objects of the host's loaded scenes, then of its persistent scene.</summary>
     public UiSystem(GameHost host, IInputSource source)
-        : this(host, source, () => host.Scenes.LoadedScenes.Append(host.Scenes.PersistentScene).Distinct().SelectMany(s => s.RootObjects.ToArray()))
+        : this(host, source, null)
     {
     }
 
-    public UiSystem(GameHost host, IInputSource source, Func<IEnumerable<SceneObject>> roots)
+    public UiSystem(GameHost host, IInputSource source, Func<IEnumerable<SceneObject>>? roots)
     {
         _host = host;
-        _roots = roots;
+        _roots = roots ?? HostRoots;
         _previousMeasurer = host.State.TextMeasurer;
         _previousScrollFrame = host.State.ScrollFrame;
         host.State.TextMeasurer = host.Renderer;
@@ -47,31 +53,66 @@ public sealed class UiSystem : IDisposable
     /// <summary>Number of frames drawn (for smoke runs).</summary>
     public int FramesDrawn { get; private set; }
 
-    private UiStage Stage()
+    /// <summary>The root objects of the host's loaded scenes, then of its persistent scene (once, if it is also loaded).</summary>
+    private IEnumerable<SceneObject> HostRoots()
+    {
+        _hostRoots.Clear();
+        var scenes = _host.Scenes;
+        var loaded = scenes.LoadedScenes;
+        var persistent = scenes.PersistentScene;
+        var persistentIsLoaded = false;
+        for (var i = 0; i < loaded.Count; i++)
+        {
+            _hostRoots.AddRange(loaded[i].RootObjects);
+            persistentIsLoaded |= ReferenceEquals(loaded[i], persistent);
+        }
+        if (!persistentIsLoaded) _hostRoots.AddRange(persistent.RootObjects);
+        return _hostRoots;
+    }
+
+    private UiStage Stage(UiStage stage)
     {
         var r = _host.Renderer;
         _host.State.SetScreenSize(r.Width, r.Height);
         _host.State.TextMeasurer = r;
-        var stage = UiStage.Build(_roots());
+        stage.Rebuild(_roots());
         stage.UpdateLayout();
         return stage;
     }
 
-    private void ProcessInput() => EventSystem.Process(InputState, Stage());
+    private void ProcessInput() => EventSystem.Process(InputState, Stage(_inputStage));
 
     private void LateUpdate()
     {
         var dt = _host.Time.UnscaledDeltaTime;
         foreach (var root in _roots())
         {
-            foreach (var s in root.GetComponentsInChildren<ScrollRect>()) if (s.IsActiveAndEnabled) s.Tick(dt);
-            foreach (var f in root.GetComponentsInChildren<InputField>()) if (f.IsActiveAndEnabled) f.Tick(InputState);
+            _scrollRects.Clear();
+            _inputFields.Clear();
+            if (root.ActiveInHierarchy) CollectTicking(root);
+            foreach (var s in _scrollRects) if (s.IsActiveAndEnabled) s.Tick(dt);
+            foreach (var f in _inputFields) if (f.IsActiveAndEnabled) f.Tick(InputState);
         }
+        _scrollRects.Clear();
+        _inputFields.Clear();
+    }
+
+    /// <summary>The scroll views and input fields of an active tree, depth first in sibling order, in one walk.</summary>
+    private void CollectTicking(SceneObject o)
+    {
+        foreach (var c in o.Components)
+        {
+            if (c.IsDestroyed) continue;
+            if (c is ScrollRect s) _scrollRects.Add(s);
+            else if (c is InputField f) _inputFields.Add(f);
+        }
+        foreach (var child in o.Children)
+            if (child.ActiveSelf) CollectTicking(child);
     }
 
     private void Render()
     {
-        StageRenderer.Render(_host.Renderer, Stage(), _host.Time.UnscaledTime);
+        StageRenderer.Render(_host.Renderer, Stage(_renderStage), _host.Time.UnscaledTime);
         FramesDrawn++;
     }
 

@@ -8,6 +8,34 @@ namespace Engine.Tests.UI;
 public class WidgetTests
 {
     [Fact]
+    public void A_text_that_goes_back_to_an_earlier_value_is_laid_out_as_it_is_styled_now()
+    {
+        using var f = new UiFixture();
+        const string tagged = "<b>short</b> and a second line that wraps";
+        Text Make(string value, float size, bool rich = true)
+        {
+            var t = UiBuilder.CreateText(f.Canvas.SceneObject, value, value, size, new Vector2(300, 100), Color.White, TextAnchor.UpperLeft);
+            t.RichText = rich;
+            return t;
+        }
+        var text = Make(tagged, 20);
+        var (width, height) = (text.PreferredWidth, text.PreferredHeight);
+
+        text.Value = "other";
+        Assert.NotEqual(width, text.PreferredWidth);
+        text.Value = tagged;
+        Assert.Equal((width, height), (text.PreferredWidth, text.PreferredHeight));
+
+        text.Value = "other";
+        text.FontSize = 40;
+        text.RichText = false;
+        text.Value = tagged;
+        var plainAt40 = Make(tagged, 40, rich: false);
+        Assert.Equal((plainAt40.PreferredWidth, plainAt40.PreferredHeight), (text.PreferredWidth, text.PreferredHeight));
+        Assert.NotEqual(width, text.PreferredWidth);
+    }
+
+    [Fact]
     public void Toggle_value_stream_starts_with_the_current_value_and_a_group_keeps_one_on()
     {
         using var f = new UiFixture();

@@ -12,17 +12,15 @@ public class StartupFailureTests
     [Fact]
     public void A_balancing_table_that_cannot_be_read_stops_start_up_on_the_error_screen_and_in_the_crash_report()
     {
-        using var content = new TempDirectory();
-        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Balancing"), Path.Combine(content.Path, "Balancing"));
-        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Configs"), Path.Combine(content.Path, "Configs"));
-        var market = Path.Combine(content.Path, "Balancing", "MarketEntity.json");
-        File.WriteAllText(market, File.ReadAllText(market).Replace("\"Level\":2,\"Cost\":20,", "\"Level\":2,\"Cost\":\"lots\","));
+        using var content = ContentWithABadMarketTable();
         using var data = new TempDirectory();
         using var host = new HeadlessHost(new GameHostOptions { DataDirectory = data.Path, ContentDirectory = content.Path });
         EngineLog.WriteToStandardError = false;
 
         using var game = GameCompositionRoot.Start(host, new InputInjector());
-        host.RunFrames(5);
+        // The market table is read behind the first frames, before the game's scenes.
+        host.RunUntil(() => game.StartupError != null, 60);
+        host.RunFrames(2);
 
         var error = Assert.IsType<BalancingTableException>(game.StartupError);
         Assert.Equal((1, "Cost"), (error.Row, error.Column));
@@ -36,6 +34,23 @@ public class StartupFailureTests
     }
 
     [Fact]
+    public void A_run_that_ends_before_a_bad_table_was_reached_still_reports_it()
+    {
+        using var content = ContentWithABadMarketTable();
+        using var data = new TempDirectory();
+        using var host = new HeadlessHost(new GameHostOptions { DataDirectory = data.Path, ContentDirectory = content.Path });
+        EngineLog.WriteToStandardError = false;
+
+        using var game = GameCompositionRoot.Start(host, new InputInjector());
+        host.RunFrames(1);
+        Assert.Null(game.StartupError);
+        host.RequestQuit();
+
+        Assert.Contains("MarketEntity", Assert.IsType<BalancingTableException>(game.StartupError).Message);
+        Assert.Null(game.Project);
+    }
+
+    [Fact]
     public void A_damaged_table_next_to_a_played_game_names_table_and_row_and_leaves_the_save_files_byte_for_byte()
     {
         using var data = new TempDirectory();
@@ -43,11 +58,7 @@ public class StartupFailureTests
         var files = new[] { "savegame.json", "savegame.bkp" }.Select(data.File).ToArray();
         var before = files.Select(File.ReadAllBytes).ToArray();
 
-        using var content = new TempDirectory();
-        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Balancing"), Path.Combine(content.Path, "Balancing"));
-        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Configs"), Path.Combine(content.Path, "Configs"));
-        var market = Path.Combine(content.Path, "Balancing", "MarketEntity.json");
-        File.WriteAllText(market, File.ReadAllText(market).Replace("\"Level\":2,\"Cost\":20,", "\"Level\":2,\"Cost\":\"lots\","));
+        using var content = ContentWithABadMarketTable();
         EngineLog.WriteToStandardError = false;
         using (var host = new HeadlessHost(new GameHostOptions { DataDirectory = data.Path, ContentDirectory = content.Path }))
         using (var game = GameCompositionRoot.Start(host, new InputInjector()))
@@ -61,6 +72,17 @@ public class StartupFailureTests
         }
 
         Assert.Equal(before, files.Select(File.ReadAllBytes).ToArray());
+    }
+
+    /// <summary>The shipped content, but the market table's second row gives its cost as a text.</summary>
+    private static TempDirectory ContentWithABadMarketTable()
+    {
+        var content = new TempDirectory();
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Balancing"), Path.Combine(content.Path, "Balancing"));
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Configs"), Path.Combine(content.Path, "Configs"));
+        var market = Path.Combine(content.Path, "Balancing", "MarketEntity.json");
+        File.WriteAllText(market, File.ReadAllText(market).Replace("\"Level\":2,\"Cost\":20,", "\"Level\":2,\"Cost\":\"lots\","));
+        return content;
     }
 
     private static void CopyFolder(string from, string to)

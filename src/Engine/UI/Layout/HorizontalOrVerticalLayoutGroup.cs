@@ -15,6 +15,8 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
     protected abstract Axis MainAxis { get; }
 
+    private readonly List<LayoutSizes> _sizes = new();
+
     private bool Controls(Axis a) => a == Axis.Horizontal ? ChildControlWidth : ChildControlHeight;
     private bool Expands(Axis a) => a == Axis.Horizontal ? ChildForceExpandWidth : ChildForceExpandHeight;
 
@@ -75,10 +77,20 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             return;
         }
 
-        var sizes = children.Select(c => ChildSizes(c, axis)).ToList();
-        var used = sizes.Sum(s => s.Preferred) + Spacing * Math.Max(0, children.Count - 1);
+        _sizes.Clear();
+        // Summed in double, as the sums of the layout always were.
+        double preferredSum = 0, flexSum = 0;
+        foreach (var c in children)
+        {
+            var childSizes = ChildSizes(c, axis);
+            _sizes.Add(childSizes);
+            preferredSum += childSizes.Preferred;
+            flexSum += childSizes.Flexible;
+        }
+        var sizes = _sizes;
+        var flexTotal = (float)flexSum;
+        var used = (float)preferredSum + Spacing * Math.Max(0, children.Count - 1);
         var spare = available - used;
-        var flexTotal = sizes.Sum(s => s.Flexible);
         var pos = PaddingStart(axis);
         if (spare > 0 && flexTotal <= 0 || spare < 0) pos += spare * align;
         for (var i = 0; i < children.Count; i++)

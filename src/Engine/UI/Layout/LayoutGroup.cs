@@ -13,7 +13,7 @@ public abstract class LayoutGroup : Component, ILayoutElement
     public Padding Padding { get; set; }
     public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
 
-    public RectTransform RectTransform => GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();
+    public RectTransform RectTransform => SceneObject.CachedRectTransform ?? SceneObject.AddComponent<RectTransform>();
 
     public float MinWidth => _computed[0].Min;
     public float PreferredWidth => _computed[0].Preferred;
@@ -24,13 +24,14 @@ public abstract class LayoutGroup : Component, ILayoutElement
     public int LayoutPriority => 0;
 
     /// <summary>The children it arranges, in sibling order.</summary>
-    public List<RectTransform> LayoutChildren()
+    public List<RectTransform> LayoutChildren() => FillLayoutChildren(new List<RectTransform>());
+
+    private List<RectTransform> FillLayoutChildren(List<RectTransform> list)
     {
-        var list = new List<RectTransform>();
         foreach (var child in SceneObject.Children)
         {
             if (!child.ActiveInHierarchy) continue;
-            var rt = child.GetComponent<RectTransform>();
+            var rt = child.CachedRectTransform;
             if (rt == null) continue;
             if (child.GetComponent<LayoutElement>() is { IsActiveAndEnabled: true, IgnoreLayout: true }) continue;
             list.Add(rt);
@@ -39,9 +40,18 @@ public abstract class LayoutGroup : Component, ILayoutElement
     }
 
     /// <summary>Works out the sizes it needs along one axis from its children's (already computed) sizes.</summary>
-    internal void CalculateLayoutInput(Axis axis) => _computed[(int)axis] = Calculate(axis, LayoutChildren());
+    // The layout runs for every canvas each frame: the children are gathered into one list the group keeps.
+    internal void CalculateLayoutInput(Axis axis) => _computed[(int)axis] = Calculate(axis, ReusedLayoutChildren());
 
-    internal void SetLayout(Axis axis) => Arrange(axis, LayoutChildren());
+    internal void SetLayout(Axis axis) => Arrange(axis, ReusedLayoutChildren());
+
+    private List<RectTransform> ReusedLayoutChildren()
+    {
+        _layoutChildren.Clear();
+        return FillLayoutChildren(_layoutChildren);
+    }
+
+    private readonly List<RectTransform> _layoutChildren = new();
 
     protected abstract LayoutSizes Calculate(Axis axis, List<RectTransform> children);
     protected abstract void Arrange(Axis axis, List<RectTransform> children);

@@ -12,25 +12,26 @@ public static class LayoutRebuilder
 
     public static void ForceRebuildLayoutImmediate(RectTransform root)
     {
-        foreach (var axis in new[] { Axis.Horizontal, Axis.Vertical })
-        {
-            Calculate(root.SceneObject, axis);
-            Apply(root.SceneObject, axis);
-        }
+        // Below an active object a child is active in the hierarchy when it is active itself, so the walks ask the
+        // whole chain of parents only at the root.
+        if (!root.SceneObject.ActiveInHierarchy) return;
+        Calculate(root.SceneObject, Axis.Horizontal);
+        Apply(root.SceneObject, Axis.Horizontal);
+        Calculate(root.SceneObject, Axis.Vertical);
+        Apply(root.SceneObject, Axis.Vertical);
     }
 
     private static void Calculate(SceneObject obj, Axis axis)
     {
-        if (!obj.ActiveInHierarchy) return;
-        foreach (var child in obj.Children) Calculate(child, axis);
+        foreach (var child in obj.Children)
+            if (child.ActiveSelf) Calculate(child, axis);
         foreach (var c in obj.Components)
             if (c is LayoutGroup { IsActiveAndEnabled: true } g) g.CalculateLayoutInput(axis);
     }
 
     private static void Apply(SceneObject obj, Axis axis)
     {
-        if (!obj.ActiveInHierarchy) return;
-        var rt = obj.GetComponent<RectTransform>();
+        var rt = obj.CachedRectTransform;
         if (rt != null)
         {
             if (obj.GetComponent<ContentSizeFitter>() is { IsActiveAndEnabled: true } fitter)
@@ -45,6 +46,7 @@ public static class LayoutRebuilder
             foreach (var c in obj.Components)
                 if (c is LayoutGroup { IsActiveAndEnabled: true } g) g.SetLayout(axis);
         }
-        foreach (var child in obj.Children) Apply(child, axis);
+        foreach (var child in obj.Children)
+            if (child.ActiveSelf) Apply(child, axis);
     }
 }

@@ -25,8 +25,9 @@ public sealed class Text : Graphic, ILayoutElement
         {
             value ??= "";
             if (_text == value) return;
+            Remember();
             _text = value;
-            Invalidate();
+            Recall();
         }
     }
 
@@ -115,7 +116,49 @@ public sealed class Text : Graphic, ILayoutElement
         return Layout.LinkAt(local);
     }
 
+    // A text often goes back and forth between a few values (a state's name, an amount and nothing): the parse and
+    // layouts of the last few values are kept, so showing one again builds nothing. Any change of style drops them.
+    private const int RecentValues = 3;
+    private readonly Recent[] _recent = new Recent[RecentValues];
+    private int _nextRecent;
+
+    private record struct Recent(
+        string? Text, List<RichTextElement>? Elements, TextLayout? Layout,
+        (float Width, float Height, float Size, bool Wrap, TextAnchor Align, float Spacing, IRenderer Measurer) LayoutKey,
+        (float Width, float Height, IRenderer? Measurer) WrappedHeight, Vector2? Preferred, (float Size, IRenderer Measurer) PreferredKey);
+
+    /// <summary>Keeps what was worked out for the current value before it changes.</summary>
+    private void Remember()
+    {
+        if (_elements == null) return;
+        for (var i = 0; i < RecentValues; i++)
+            if (_recent[i].Text == _text) _recent[i] = default;
+        _recent[_nextRecent] = new Recent(_text, _elements, _layout, _layoutKey, _wrappedHeight, _preferred, _preferredKey);
+        _nextRecent = (_nextRecent + 1) % RecentValues;
+    }
+
+    /// <summary>Takes up what was kept for the new value, or starts it afresh.</summary>
+    private void Recall()
+    {
+        for (var i = 0; i < RecentValues; i++)
+        {
+            if (_recent[i].Text != _text) continue;
+            var r = _recent[i];
+            _recent[i] = default;
+            (_elements, _layout, _layoutKey, _wrappedHeight, _preferred, _preferredKey) =
+                (r.Elements, r.Layout, r.LayoutKey, r.WrappedHeight, r.Preferred, r.PreferredKey);
+            return;
+        }
+        ClearWorkedOut();
+    }
+
     private void Invalidate()
+    {
+        Array.Clear(_recent);
+        ClearWorkedOut();
+    }
+
+    private void ClearWorkedOut()
     {
         _wrappedHeight = default;
         _elements = null;
@@ -144,9 +187,13 @@ public sealed class Text : Graphic, ILayoutElement
     /// the lines that fit when overflow is not allowed, the last of them with an ellipsis when asked. Drawing and
     /// layout checks read the same list.
     /// </summary>
-    public List<DrawnRun> DrawnRuns(Rect rendererRect, float fallbackScale = 1f)
+    public List<DrawnRun> DrawnRuns(Rect rendererRect, float fallbackScale = 1f) => FillDrawnRuns(new List<DrawnRun>(), rendererRect, fallbackScale);
+
+    // Drawing runs every frame: it fills one list the text keeps.
+    private readonly List<DrawnRun> _drawn = new();
+
+    private List<DrawnRun> FillDrawnRuns(List<DrawnRun> runs, Rect rendererRect, float fallbackScale)
     {
-        var runs = new List<DrawnRun>();
         if (_text.Length == 0) return runs;
         var layout = Layout;
         var rect = rendererRect;
@@ -191,7 +238,8 @@ public sealed class Text : Graphic, ILayoutElement
         var color = MaterialEffects.Grey(DrawColor(ctx), grey);
         if (color.A <= 0f || _text.Length == 0) return;
         var r = ctx.Renderer;
-        foreach (var run in DrawnRuns(ctx.ToRenderer(RectTransform), ctx.Scale))
+        _drawn.Clear();
+        foreach (var run in FillDrawnRuns(_drawn, ctx.ToRenderer(RectTransform), ctx.Scale))
         {
             var box = run.Box;
             var runColor = run.Style.Color is { } tag ? MaterialEffects.Grey(tag with { A = tag.A * color.A }, grey) : color;

@@ -42,10 +42,14 @@ public sealed class BalancingTableLoader
 
     public T Load<T>(string resourcePath) where T : class, IBalancingTable => (T)Load(typeof(T), resourcePath);
 
+    /// <summary>How many bytes of table text this loader has read.</summary>
+    public long BytesRead { get; private set; }
+
     public IBalancingTable Load(Type tableType, string resourcePath)
     {
         var utf8 = _readBytes(resourcePath)
             ?? throw new BalancingTableException(resourcePath, null, null, "the file is missing.");
+        BytesRead += utf8.Length;
         return Parse(tableType, utf8, resourcePath);
     }
 
@@ -60,6 +64,9 @@ public sealed class BalancingTableLoader
 
         return set;
     }
+
+    /// <summary>A set of every table of the catalog that reads each one when it is first needed.</summary>
+    public BalancingTableSet OnDemand() => BalancingTableSet.OnDemand(this, BalancingTableCatalog.All);
 
     /// <summary>Turns the stored text of a table into a table of the given class.</summary>
     public static IBalancingTable Parse(Type tableType, string text, string resourcePath) =>

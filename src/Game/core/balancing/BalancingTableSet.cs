@@ -1,14 +1,93 @@
 namespace _Scripts.Core.Balancing;
 
-/// <summary>The loaded balancing tables: every table of the catalog and the event twin of each pair.</summary>
+/// <summary>
+/// The balancing tables: every table of the catalog and the event twin of each pair. A set made with
+/// <see cref="OnDemand"/> knows the catalog at once but reads a table only when it is first asked for or when
+/// <see cref="LoadNext"/> reaches it, so the game can draw its first frames before the bulk of the tables is read;
+/// a table that cannot be read fails with its <see cref="BalancingTableException"/> wherever it is read first.
+/// </summary>
 public sealed class BalancingTableSet
 {
     private readonly Dictionary<Type, IBalancingTable> _regular = new();
     private readonly Dictionary<Type, IBalancingTable> _event = new();
     private readonly List<BalancingTableInfo> _infos = new();
+    private readonly BalancingTableLoader? _loader;
+    private readonly Dictionary<Type, BalancingTableInfo> _unread = new();
+    private readonly object _gate = new();
+    private int _nextUnread;
+
+    public BalancingTableSet()
+    {
+    }
+
+    private BalancingTableSet(BalancingTableLoader loader, IEnumerable<BalancingTableInfo> catalog)
+    {
+        _loader = loader;
+        foreach (var info in catalog)
+        {
+            _infos.Add(info);
+            _unread.Add(info.TableType, info);
+        }
+    }
+
+    /// <summary>A set of the catalog's tables that reads each one through <paramref name="loader"/> when it is first needed.</summary>
+    public static BalancingTableSet OnDemand(BalancingTableLoader loader, IEnumerable<BalancingTableInfo> catalog)
+    {
+        ArgumentNullException.ThrowIfNull(loader);
+        ArgumentNullException.ThrowIfNull(catalog);
+        return new BalancingTableSet(loader, catalog);
+    }
 
     /// <summary>The tables' catalog entries in the order they were added.</summary>
     public IReadOnlyList<BalancingTableInfo> Infos => _infos;
+
+    /// <summary>Whether every table has been read.</summary>
+    public bool IsComplete
+    {
+        get
+        {
+            lock (_gate) return _unread.Count == 0;
+        }
+    }
+
+    /// <summary>How many bytes of table text the set has read.</summary>
+    public long BytesRead => _loader?.BytesRead ?? 0;
+
+    /// <summary>The share of the tables read so far, 0 to 1.</summary>
+    public double ReadShare
+    {
+        get
+        {
+            lock (_gate) return _infos.Count == 0 ? 1 : 1 - _unread.Count / (double)_infos.Count;
+        }
+    }
+
+    /// <summary>
+    /// Reads the next table not read yet, in catalog order (with its event twin), and returns its entry; null when
+    /// every table has been read. A table that cannot be read throws its <see cref="BalancingTableException"/>.
+    /// </summary>
+    public BalancingTableInfo? LoadNext()
+    {
+        lock (_gate)
+        {
+            while (_nextUnread < _infos.Count)
+            {
+                var info = _infos[_nextUnread++];
+                if (!_unread.ContainsKey(info.TableType)) continue;
+                Read(info);
+                return info;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>Reads every table not read yet.</summary>
+    public void LoadAll()
+    {
+        while (LoadNext() != null)
+        {
+        }
+    }
 
     public void Add(BalancingTableInfo info, IBalancingTable regular, IBalancingTable? eventTwin)
     {
@@ -28,9 +107,34 @@ public sealed class BalancingTableSet
     /// <summary>The event twin of a paired table.</summary>
     public T GetEvent<T>() where T : class, IBalancingTable => (T)GetEvent(typeof(T));
 
-    public IBalancingTable Get(Type tableType) =>
-        _regular.TryGetValue(tableType, out var table) ? table : throw new KeyNotFoundException($"No table {tableType.Name} was loaded.");
+    public IBalancingTable Get(Type tableType)
+    {
+        EnsureRead(tableType);
+        return _regular.TryGetValue(tableType, out var table) ? table : throw new KeyNotFoundException($"No table {tableType.Name} was loaded.");
+    }
 
-    public IBalancingTable GetEvent(Type tableType) =>
-        _event.TryGetValue(tableType, out var table) ? table : throw new KeyNotFoundException($"No event twin of {tableType.Name} was loaded.");
+    public IBalancingTable GetEvent(Type tableType)
+    {
+        EnsureRead(tableType);
+        return _event.TryGetValue(tableType, out var table) ? table : throw new KeyNotFoundException($"No event twin of {tableType.Name} was loaded.");
+    }
+
+    private void EnsureRead(Type tableType)
+    {
+        if (_loader == null) return;
+        lock (_gate)
+        {
+            if (_unread.TryGetValue(tableType, out var info)) Read(info);
+        }
+    }
+
+    /// <summary>Reads one table and its twin; a table that fails stays unread, so asking again fails again.</summary>
+    private void Read(BalancingTableInfo info)
+    {
+        var regular = _loader!.Load(info.TableType, info.ResourcePath);
+        var eventTwin = info.HasEventTwin ? _loader.Load(info.TableType, info.EventResourcePath) : null;
+        _regular.Add(info.TableType, regular);
+        if (eventTwin is not null) _event.Add(info.TableType, eventTwin);
+        _unread.Remove(info.TableType);
+    }
 }

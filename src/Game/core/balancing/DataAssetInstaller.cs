@@ -32,26 +32,31 @@ public sealed class DataAssetInstaller : Installer
             switch (info.Binding)
             {
                 case BalancingTableBinding.Single:
-                    Bind(info.TableType, _tables.Get(info.TableType), null);
+                    Bind(info.TableType, Regular(info), null);
                     break;
                 case BalancingTableBinding.ListedPair:
-                    Bind(info.TableType, _tables.Get(info.TableType), null);
-                    Bind(info.TableType, _tables.GetEvent(info.TableType), null);
+                    Bind(info.TableType, Regular(info), null);
+                    Bind(info.TableType, Event(info), null);
                     break;
                 case BalancingTableBinding.KeyedPair:
-                    Bind(info.TableType, _tables.Get(info.TableType), null);
-                    Bind(info.TableType, _tables.GetEvent(info.TableType), EventTableId);
+                    Bind(info.TableType, Regular(info), null);
+                    Bind(info.TableType, Event(info), EventTableId);
                     break;
             }
         }
     }
 
-    private void Bind(Type tableType, IBalancingTable table, object? id) =>
+    private Func<IBalancingTable> Regular(BalancingTableInfo info) => () => _tables.Get(info.TableType);
+
+    private Func<IBalancingTable> Event(BalancingTableInfo info) => () => _tables.GetEvent(info.TableType);
+
+    private void Bind(Type tableType, Func<IBalancingTable> table, object? id) =>
         BindTableMethod.MakeGenericMethod(tableType).Invoke(null, [Container, table, id]);
 
-    private static void BindTable<T>(DiContainer container, IBalancingTable table, object? id) where T : class, IBalancingTable
+    // A table is read when a consumer first asks for it (or when the start-up's preload reaches it).
+    private static void BindTable<T>(DiContainer container, Func<IBalancingTable> table, object? id) where T : class, IBalancingTable
     {
-        var binding = container.BindInstance((T)table);
+        var binding = container.Bind<T>().FromMethod(_ => (T)table()).AsSingle();
         if (id is not null)
             binding.WithId(id);
     }

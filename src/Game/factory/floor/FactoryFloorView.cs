@@ -281,7 +281,7 @@ public sealed class FactoryFloorView
         foreach (var t in spawner.Transporters) Add(t);
         spawner.TransporterCreated.Subscribe(Add).AddTo(_disposer);
         if (Floor.GetComponent<TransporterLabelSpacing>() == null)
-            Floor.AddComponent<TransporterLabelSpacing>().Transporters = () => _warehouseTransporters.Concat(_marketTransporters);
+            Floor.AddComponent<TransporterLabelSpacing>().Transporters = AllTransporters;
         return view;
     }
 
@@ -384,5 +384,12 @@ public sealed class FactoryFloorView
         public void OnBeginDrag(PointerEventData eventData) { }
         public void OnDrag(PointerEventData eventData) { }
         public void OnEndDrag(PointerEventData eventData) { }
+    }
+
+    /// <summary>The warehouse's transporters, then the market's (read by the label spacing every frame).</summary>
+    private IEnumerable<TransporterView> AllTransporters()
+    {
+        foreach (var t in _warehouseTransporters) yield return t;
+        foreach (var t in _marketTransporters) yield return t;
     }
 }

@@ -13,6 +13,11 @@ namespace _Scripts.Entities.FactoryFloor;
 public sealed class TransporterLabelSpacing : Component
 {
     private readonly List<Rect> _taken = new();
+    // Runs every frame: the shown transporters are gathered and sorted in a list the component keeps.
+    private readonly List<(int DrawIndex, int Seen, TransporterView View)> _shown = new();
+
+    private static readonly Comparison<(int DrawIndex, int Seen, TransporterView View)> TopFirst =
+        (a, b) => a.DrawIndex != b.DrawIndex ? b.DrawIndex.CompareTo(a.DrawIndex) : a.Seen.CompareTo(b.Seen);
 
     /// <summary>The transporters of the floor (both buildings), read in the order they are drawn.</summary>
     public Func<IEnumerable<TransporterView>>? Transporters { get; set; }
@@ -21,14 +26,26 @@ public sealed class TransporterLabelSpacing : Component
     {
         if (Transporters == null) return;
         _taken.Clear();
-        foreach (var t in Transporters().Where(t => t.SceneObject.ActiveInHierarchy).OrderByDescending(DrawIndex))
+        _shown.Clear();
+        foreach (var t in Transporters())
+            if (t.SceneObject.ActiveInHierarchy) _shown.Add((DrawIndex(t), _shown.Count, t));
+        _shown.Sort(TopFirst);
+        foreach (var (_, _, t) in _shown)
         {
             var label = t.LoadText;
             var box = LabelBox(label);
-            label.Enabled = box is not { } b || !_taken.Any(o => o.Overlaps(b));
+            label.Enabled = box is not { } b || !Covered(b);
             if (t.Figure.SceneObject.ActiveInHierarchy) _taken.Add(t.Figure.RectTransform.ScreenRect);
             if (label.Enabled && box is { } shown) _taken.Add(shown);
         }
+        _shown.Clear();
+    }
+
+    private bool Covered(Rect box)
+    {
+        foreach (var taken in _taken)
+            if (taken.Overlaps(box)) return true;
+        return false;
     }
 
     /// <summary>The part of the label's rectangle its text covers (the text is centred), or null with no text.</summary>

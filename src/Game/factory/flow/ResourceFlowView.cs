@@ -16,6 +16,9 @@ public sealed class ResourceFlowView : AbstractView
     public Factory Factory { get; set; }
 
     private readonly List<Image> _icons = new();
+    // What each icon shows (money, or a resource), so its picture is looked up only when that changes.
+    private readonly List<(bool Money, Resource Resource)?> _shown = new();
+    private (Factory Factory, string Name)? _cashSprite;
 
     protected override void Setup() { }
 
@@ -29,6 +32,7 @@ public sealed class ResourceFlowView : AbstractView
             icon.RaycastTarget = false;
             icon.RectTransform.Place(new Vector2(0, 1), new Vector2(34, 34), default, new Vector2(0.5f, 0.5f));
             _icons.Add(icon);
+            _shown.Add(null);
         }
         for (var i = 0; i < _icons.Count; i++)
         {
@@ -36,9 +40,22 @@ public sealed class ResourceFlowView : AbstractView
             var icon = _icons[i];
             icon.SceneObject.SetActive(model.Busy);
             if (!model.Busy) continue;
-            icon.Sprite = model.UsesMoneyIcon ? SpriteLibrary.Get(_Scripts.Entities.Currencies.CurrencyVisualsView.CashSprite(Factory)) : ResourceIcons.Get(model.Resource);
+            var shows = (model.UsesMoneyIcon, model.UsesMoneyIcon ? default : model.Resource);
+            if (_shown[i] != shows)
+            {
+                icon.Sprite = model.UsesMoneyIcon ? SpriteLibrary.Get(CashSpriteName()) : ResourceIcons.Get(model.Resource);
+                _shown[i] = shows;
+            }
             icon.RectTransform.AnchoredPosition = model.Position;
         }
+    }
+
+    /// <summary>The name of the district's cash picture, made once per factory.</summary>
+    private string CashSpriteName()
+    {
+        if (_cashSprite is not { } known || known.Factory != Factory)
+            _cashSprite = known = (Factory, _Scripts.Entities.Currencies.CurrencyVisualsView.CashSprite(Factory));
+        return known.Name;
     }
 
     protected override void Localize() { }

@@ -53,6 +53,12 @@ public sealed class TransporterView : AbstractView, IFlowPoint
     /// <summary>The animation the figure plays now (what a skeleton would be told to play); never drawn as text.</summary>
     public string CurrentAnimation { get; private set; } = TransporterAnimation.Waiting;
 
+    /// <summary>The load the load text was last formatted for (0: the text is empty).</summary>
+    private double _shownLoad;
+
+    /// <summary>The cargo whose picture the crate shows, and that picture.</summary>
+    private ((bool Money, Resource? Resource) Cargo, Sprite? Sprite)? _cargoSprite;
+
     /// <summary>The animation speed while walking.</summary>
     public float MoveTimeScale { get; set; } = 1f;
 
@@ -177,23 +183,39 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         Shine.SceneObject.SetActive(idle && (IsWarehouse || (FirstWorkstationCash?.CurrentValue ?? 0) > 1));
     }
 
-    private void RefreshLoad()
+    private void RefreshLoad(bool force = false)
     {
         var state = Bundle!.StateModel.State.CurrentValue;
         var carried = b_Carried();
         var shown = IsWarehouse ? state is TransporterState.Idle or TransporterState.Walking : state == TransporterState.Walking;
         Figure.Crates = carried > 0 ? CurrentAnimation.EndsWith("Boxes", StringComparison.Ordinal) ? 2 : 1 : 0;
         Figure.Cargo = carried > 0 ? CargoSprite() : null;
-        LoadText.Value = shown && carried > 0
-            ? IsWarehouse ? LocalizationService.Amount(carried, false) : LocalizationService.CashAmount(Factory, carried, false)
+        // Runs every frame: the text is formatted again only when what it shows changed (or the language did).
+        var load = shown && carried > 0 ? carried : 0;
+        if (!force && load == _shownLoad) return;
+        _shownLoad = load;
+        LoadText.Value = load > 0
+            ? IsWarehouse ? LocalizationService.Amount(load, false) : LocalizationService.CashAmount(Factory, load, false)
             : "";
     }
 
     /// <summary>The crate's icon: the resource the warehouse transporter carries most of, or the district's cash.</summary>
     private Sprite? CargoSprite()
     {
-        if (!IsWarehouse || Bundle!.LoadController is not WarehouseTransporterLoadController load)
-            return SpriteLibrary.Get(_Scripts.Entities.Currencies.CurrencyVisualsView.CashSprite(Factory));
+        // Asked every frame: the picture is looked up again only when the cargo changes.
+        var cargo = Cargo();
+        if (_cargoSprite is { } known && known.Cargo == cargo) return known.Sprite;
+        var sprite = cargo.Money
+            ? SpriteLibrary.Get(_Scripts.Entities.Currencies.CurrencyVisualsView.CashSprite(Factory))
+            : cargo.Resource is { } r ? ResourceIcons.Get(r) : null;
+        _cargoSprite = (cargo, sprite);
+        return sprite;
+    }
+
+    /// <summary>What the crate holds: money, the resource the warehouse transporter carries most of, or nothing known.</summary>
+    private (bool Money, Resource? Resource) Cargo()
+    {
+        if (!IsWarehouse || Bundle!.LoadController is not WarehouseTransporterLoadController load) return (true, null);
         var best = default(Resource?);
         var most = 0.0;
         foreach (var entry in load.StorageModel.ResourceAmounts)
@@ -209,7 +231,7 @@ public sealed class TransporterView : AbstractView, IFlowPoint
                     most = amount;
                     best = resource;
                 }
-        return best is { } r ? ResourceIcons.Get(r) : null;
+        return (false, best);
     }
 
     protected override void Update()
@@ -234,7 +256,7 @@ public sealed class TransporterView : AbstractView, IFlowPoint
             : SlotPosition(b.Model.Slot.CurrentValue);
     }
 
-    protected override void Localize() => RefreshLoad();
+    protected override void Localize() => RefreshLoad(force: true);
 
     protected override void OnDispose()
     {

@@ -91,7 +91,9 @@ public static class SavegameJson
 
     private static string Write(Action<Utf8JsonWriter, JsonPass> writeRoot, string rootName)
     {
-        var buffer = new ArrayBufferWriter<byte>(16 * 1024);
+        // The game saves a late-game payload of a megabyte every quarter minute: its bytes are written into pooled
+        // arrays, so only the text that is handed on is new.
+        using var buffer = new PooledBufferWriter();
         var pass = new JsonPass();
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
         {
@@ -100,6 +102,51 @@ public static class SavegameJson
 
         Report(pass, rootName, "written");
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    /// <summary>A growing byte buffer over arrays rented from the shared pool, returned when it is disposed.</summary>
+    private sealed class PooledBufferWriter : IBufferWriter<byte>, IDisposable
+    {
+        private byte[] _array = ArrayPool<byte>.Shared.Rent(16 * 1024);
+        private int _written;
+
+        public ReadOnlySpan<byte> WrittenSpan => _array.AsSpan(0, _written);
+
+        public void Advance(int count)
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(count);
+            if (_written + count > _array.Length) throw new InvalidOperationException("Advanced past the end of the buffer.");
+            _written += count;
+        }
+
+        public Memory<byte> GetMemory(int sizeHint = 0)
+        {
+            Reserve(sizeHint);
+            return _array.AsMemory(_written);
+        }
+
+        public Span<byte> GetSpan(int sizeHint = 0)
+        {
+            Reserve(sizeHint);
+            return _array.AsSpan(_written);
+        }
+
+        private void Reserve(int sizeHint)
+        {
+            var needed = _written + Math.Max(sizeHint, 1);
+            if (needed <= _array.Length) return;
+            var larger = ArrayPool<byte>.Shared.Rent(Math.Max(needed, _array.Length * 2));
+            _array.AsSpan(0, _written).CopyTo(larger);
+            ArrayPool<byte>.Shared.Return(_array);
+            _array = larger;
+        }
+
+        public void Dispose()
+        {
+            ArrayPool<byte>.Shared.Return(_array);
+            _array = [];
+            _written = 0;
+        }
     }
 
     private static object? Read(string json, string rootName, RootReader readRoot)

@@ -6,15 +6,20 @@ namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>
 /// Runs, in ascending order, every migrator whose target version lies above the stored version and at most at
-/// <see cref="MaxVersion"/>, each on the previous one's output. Migrators of the same version both run, in list
+/// <see cref="MaxVersion"/>, each on the previous one's result. Migrators of the same version both run, in list
 /// order. A failing migrator ends the chain with a <see cref="MigrationFailedException"/> naming it.
+/// The game's migrators (<see cref="AbstractMigrator"/>) share one document: the stored text is parsed once, before
+/// the first of them, and the result rendered once, after the last, which gives the same text as parsing and
+/// rendering around each of them. A migrator that only has the text form gets the document rendered to text.
+/// The list can be handed in as a factory: it is then built only when a save game older than
+/// <see cref="MaxVersion"/> has to be lifted, so a new game or a current save builds no migrator.
 /// </summary>
 public sealed class MigrationService : IMigrationService
 {
     /// <summary>The savegame version this build reads and writes.</summary>
     public const int CurrentSavegameVersion = 164;
 
-    private readonly IMigrator[] _migrators;
+    private readonly Lazy<IMigrator[]> _migrators;
     private readonly FrameProvider? _mainThread;
     private readonly ILogger? _logger;
     private readonly ICrashReporter? _crashReporter;
@@ -26,10 +31,21 @@ public sealed class MigrationService : IMigrationService
     /// delivers; required as soon as a chain has to run asynchronously.</param>
     /// <param name="crashReporter">Receives a failure as a non-fatal report; may be null.</param>
     public MigrationService(IEnumerable<IMigrator> migratorsList, int maxVersion, ILogger? logger = null, FrameProvider? mainThread = null, ICrashReporter? crashReporter = null)
+        : this(new Lazy<IMigrator[]>([.. migratorsList ?? throw new ArgumentNullException(nameof(migratorsList))]), maxVersion, logger, mainThread, crashReporter)
     {
-        ArgumentNullException.ThrowIfNull(migratorsList);
+    }
+
+    /// <summary>
+    /// A service whose migrators are built by <paramref name="migratorsList"/> the first time a save game below
+    /// <paramref name="maxVersion"/> is lifted (on the calling thread, once); until then none exists.
+    /// </summary>
+    public static MigrationService OnDemand(Func<IEnumerable<IMigrator>> migratorsList, int maxVersion, ILogger? logger = null, FrameProvider? mainThread = null, ICrashReporter? crashReporter = null) =>
+        new(Deferred(migratorsList), maxVersion, logger, mainThread, crashReporter);
+
+    private MigrationService(Lazy<IMigrator[]> migrators, int maxVersion, ILogger? logger, FrameProvider? mainThread, ICrashReporter? crashReporter)
+    {
         ArgumentOutOfRangeException.ThrowIfNegative(maxVersion);
-        _migrators = migratorsList.ToArray();
+        _migrators = migrators;
         MaxVersion = maxVersion;
         _logger = logger;
         _mainThread = mainThread;
@@ -38,6 +54,9 @@ public sealed class MigrationService : IMigrationService
 
     public int MaxVersion { get; }
 
+    /// <summary>Whether the migrators exist yet: false until a stored save game below <see cref="MaxVersion"/> was lifted.</summary>
+    public bool HasBuiltMigrators => _migrators.IsValueCreated;
+
     public Observable<string> MigrateAsync(string payloadJson, int storedVersion, TaskScheduler scheduler) =>
         MigrateAsync(payloadJson, storedVersion, scheduler, MigrationContext.None);
 
@@ -45,14 +64,16 @@ public sealed class MigrationService : IMigrationService
     {
         if (scheduler is null) throw new ArgumentException("scheduler is null.");
         ArgumentNullException.ThrowIfNull(context);
-        if (NothingToRun(storedVersion)) return Observable.Return(payloadJson);
+        if (storedVersion >= MaxVersion) return Observable.Return(payloadJson);
+        var migrators = _migrators.Value;
+        if (migrators.Length == 0) return Observable.Return(payloadJson);
         var mainThread = _mainThread ?? throw new InvalidOperationException("The migration service was built without the main thread's frame provider, so it cannot deliver a migrated save game");
 
         // Each subscription runs the chain once on the scheduler; the result lives in the task, never in a field
         // of the service, so two loads at once cannot see each other's text.
         return Observable.Create<string>(observer =>
         {
-            var work = Task.Factory.StartNew(() => Run(payloadJson, storedVersion, context), CancellationToken.None, TaskCreationOptions.None, scheduler);
+            var work = Task.Factory.StartNew(() => Run(migrators, payloadJson, storedVersion, context), CancellationToken.None, TaskCreationOptions.None, scheduler);
             return work.ToObservable().ObserveOn(mainThread).Subscribe(observer);
         });
     }
@@ -64,23 +85,41 @@ public sealed class MigrationService : IMigrationService
     public string Migrate(string payloadJson, int storedVersion, MigrationContext context)
     {
         ArgumentNullException.ThrowIfNull(context);
-        return NothingToRun(storedVersion) ? payloadJson : Run(payloadJson, storedVersion, context);
+        return storedVersion >= MaxVersion ? payloadJson : Run(_migrators.Value, payloadJson, storedVersion, context);
     }
 
-    private bool NothingToRun(int storedVersion) => storedVersion >= MaxVersion || _migrators.Length == 0;
+    private static Lazy<IMigrator[]> Deferred(Func<IEnumerable<IMigrator>> migratorsList)
+    {
+        ArgumentNullException.ThrowIfNull(migratorsList);
+        return new Lazy<IMigrator[]>(() => [.. migratorsList() ?? throw new InvalidOperationException("The migrator factory gave no list")],
+            LazyThreadSafetyMode.ExecutionAndPublication);
+    }
 
-    private string Run(string json, int storedVersion, MigrationContext context)
+    private string Run(IMigrator[] migrators, string json, int storedVersion, MigrationContext context)
     {
         // OrderBy is a stable sort: migrators of one version keep their list order.
-        var chain = _migrators
+        var chain = migrators
             .Where(m => m.VersionToMigrateTo > storedVersion && m.VersionToMigrateTo <= MaxVersion)
             .OrderBy(m => m.VersionToMigrateTo);
-        var current = json;
+        // The payload is held either as text or as the parsed document, whichever the last migrator left.
+        string? text = json;
+        MigrationDocument? document = null;
         foreach (var migrator in chain)
         {
             try
             {
-                current = migrator.Migrate(current, context);
+                if (migrator is AbstractMigrator documentMigrator)
+                {
+                    document ??= MigrationDocument.Parse(text!);
+                    text = null;
+                    documentMigrator.Migrate(document, context);
+                }
+                else
+                {
+                    text ??= document!.ToJson();
+                    document = null;
+                    text = migrator.Migrate(text, context);
+                }
             }
             catch (Exception e)
             {
@@ -90,6 +129,6 @@ public sealed class MigrationService : IMigrationService
                 throw failure;
             }
         }
-        return current;
+        return text ?? document!.ToJson();
     }
 }

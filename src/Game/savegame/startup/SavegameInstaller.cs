@@ -34,8 +34,9 @@ public sealed class SavegameInstaller : Installer
         c.Bind<SavegamePath>().WithId(BackupFile).FromMethod(ctx => new SavegamePath(ctx.Container.Resolve<SavegamePathResolver>().GetBackupSavegameFilePath())).AsSingle();
 
         // Every migrator of the game, unless the context binds its own (tests hand in small chains). They read the
-        // system's wall clock and the time service, and draw from a generator seeded by the save id.
-        c.BindInterfacesAndSelfTo<MigrationService>().FromMethod(ctx => new MigrationService(Migrators(ctx),
+        // system's wall clock and the time service, and draw from a generator seeded by the save id. They are built
+        // only when a stored save game older than the current version has to be lifted.
+        c.BindInterfacesAndSelfTo<MigrationService>().FromMethod(ctx => MigrationService.OnDemand(() => Migrators(ctx),
             MigrationService.CurrentSavegameVersion, ctx.Container.Resolve<ILogger>(LoggerIds.Savegame), ctx.Container.Resolve<FrameProvider>(),
             ctx.Container.Resolve<ICrashReporter>())).AsSingle();
         c.BindInterfacesAndSelfTo<Md5Hashing>().AsSingle();

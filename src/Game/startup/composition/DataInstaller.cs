@@ -17,7 +17,7 @@ public sealed class DataInstaller : Installer
     {
         var c = Container;
         if (c.Unbound<BalancingTableSet>())
-            c.BindInstance(new BalancingTableLoader(c.Resolve<GameHost>().Assets).LoadAll());
+            c.BindInstance(new BalancingTableLoader(c.Resolve<GameHost>().Assets).OnDemand());
         c.Install<DataAssetInstaller>();
         c.BindInterfacesAndSelfTo<LocalizationImporter>().AsSingle().Eager();
 

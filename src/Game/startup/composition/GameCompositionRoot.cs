@@ -20,14 +20,18 @@ namespace _Scripts.Services.Startup;
 /// <c>LoadingScreen</c> and <c>GamePlayParent</c> as children of the project context, <c>Game</c> as a child of the
 /// <c>GamePlayParent</c> context. Then it asks for <c>Init</c>, whose start-up asks for the rest. Disposing the root unloads nothing by
 /// itself but disposes every scene context and the project context, newest first.
-/// A balancing table that cannot be read stops the start-up before any scene: the error screen shows the table's
-/// message (file, row, column), the crash report in the data folder records it, and <see cref="StartupError"/>
-/// holds it so the program can exit with an error.
+/// The project context reads the balancing tables its set-up needs (the terms among them); the rest are read behind
+/// the first frames (<see cref="BalancingTablePreload"/>) and at the latest before <c>GamePlayParent</c> is built.
+/// A balancing table that cannot be read stops the start-up: the scenes are unloaded and the contexts disposed, the
+/// error screen shows the table's message (file, row, column), the crash report in the data folder records it, and
+/// <see cref="StartupError"/> holds it so the program can exit with an error.
 /// </summary>
 public sealed class GameCompositionRoot : IDisposable
 {
     private readonly CompositeDisposable _disposer = new();
     private readonly GameStatics _statics;
+    private readonly BalancingTablePreload? _preload;
+    private IDisposable? _failure;
 
     private GameCompositionRoot(GameHost host, IInputSource input, Action<DiContainer>? extraBindings)
     {
@@ -49,11 +53,27 @@ public sealed class GameCompositionRoot : IDisposable
             _disposer.Add(SavegameErrorScreen.Install(host, e));
             return;
         }
+        // The context has read only the tables its set-up asked for (the terms among them); the rest is read
+        // behind the first frames, and at the latest when the game's scenes are about to be built.
+        _preload = new BalancingTablePreload(host, Project.Resolve<BalancingTableSet>(), e =>
+        {
+            if (host.QuitRequested) Fail(e);
+            else FailLater(e);
+        });
+        _disposer.Add(_preload);
+        // A run that ends before the preload did still finds a bad table, so its exit says so.
+        _disposer.Add(host.Application.Quitting.Subscribe(_ =>
+        {
+            if (StartupError == null && !_preload.IsComplete) _preload.Finish();
+        }));
         Scenes = new SceneContextLoader(host.Scenes, Project);
         Project.BindInstance(Scenes);
         Scenes.Register(nameof(Entities.Startup.Scenes.Init), null, c => c.Install<InitSceneInstaller>());
         Scenes.Register(nameof(Entities.Startup.Scenes.LoadingScreen), null, c => c.Install<LoadingSceneInstaller>());
-        Scenes.Register(nameof(Entities.Startup.Scenes.GamePlayParent), null, c => c.Install<GamePlayParentSceneInstaller>());
+        Scenes.Register(nameof(Entities.Startup.Scenes.GamePlayParent), null, c =>
+        {
+            if (_preload.Finish()) c.Install<GamePlayParentSceneInstaller>();
+        });
         Scenes.Register(nameof(Entities.Startup.Scenes.Game), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<GameSceneInstaller>());
         Scenes.Load(nameof(Entities.Startup.Scenes.Init));
     }
@@ -61,13 +81,13 @@ public sealed class GameCompositionRoot : IDisposable
     public GameHost Host { get; }
 
     /// <summary>The project context; null when the start-up stopped on <see cref="StartupError"/>.</summary>
-    public DiContainer? Project { get; }
+    public DiContainer? Project { get; private set; }
 
     /// <summary>The loader that gives every scene its context; null when the start-up stopped.</summary>
-    public SceneContextLoader? Scenes { get; }
+    public SceneContextLoader? Scenes { get; private set; }
 
     /// <summary>Why the start-up stopped before the first scene, or null.</summary>
-    public Exception? StartupError { get; }
+    public Exception? StartupError { get; private set; }
 
     /// <summary>The context of a loaded scene, or null.</summary>
     public DiContainer? ContextOf(Scenes scene) => Scenes?.ContextOf(scene.ToString());
@@ -102,6 +122,32 @@ public sealed class GameCompositionRoot : IDisposable
         if (c.Unbound<Device.IDebugService>()) c.Bind<Device.IDebugService>().To<Device.EngineDebugService>().AsSingle();
     }
 
+    /// <summary>A table read behind the first frames failed: the start-up stops at the end of this frame.</summary>
+    private void FailLater(BalancingTableException error)
+    {
+        if (_failure != null || StartupError != null) return;
+        _failure = Host.AddHook(FramePhase.EndOfFrame, () => Fail(error), int.MaxValue - 1);
+    }
+
+    /// <summary>
+    /// Stops the start-up as a bad table found before the first scene does: every scene context is disposed and its
+    /// scene unloaded, the project context disposed, and the error screen shows the table's message.
+    /// </summary>
+    private void Fail(BalancingTableException error)
+    {
+        _failure?.Dispose();
+        _failure = null;
+        if (StartupError != null) return;
+        StartupError = error;
+        Report(Host, error);
+        Scenes?.Dispose();
+        Scenes = null;
+        foreach (var scene in Host.Scenes.LoadedScenes.ToArray()) Host.Scenes.UnloadSceneAsync(scene);
+        Project?.Dispose();
+        Project = null;
+        _disposer.Add(SavegameErrorScreen.Install(Host, error));
+    }
+
     private static void Report(GameHost host, Exception error)
     {
         EngineLog.Error("The game cannot start: " + error.Message);
@@ -110,6 +156,7 @@ public sealed class GameCompositionRoot : IDisposable
 
     public void Dispose()
     {
+        _failure?.Dispose();
         Scenes?.Dispose();
         Project?.Dispose();
         _disposer.Dispose();

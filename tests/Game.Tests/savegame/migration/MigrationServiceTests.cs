@@ -1,7 +1,9 @@
+using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Kit;
 using QMW.Logging;
 using R3;
+using static Game.Tests.Savegame.Migration.MigrationTestKit;
 
 namespace Game.Tests.Savegame.Migration;
 
@@ -18,6 +20,12 @@ public class MigrationServiceTests
         }
     }
 
+    private sealed class TextMigrator(int version, Func<string, string> step) : IMigrator
+    {
+        public int VersionToMigrateTo => version;
+        public string Migrate(string payloadJson) => step(payloadJson);
+    }
+
     private sealed class ThrowingMigrator(int version) : IMigrator
     {
         public int VersionToMigrateTo => version;
@@ -29,6 +37,13 @@ public class MigrationServiceTests
         public int VersionToMigrateTo => 1;
         public string Migrate(string payloadJson) => payloadJson;
         public string Migrate(string payloadJson, MigrationContext context) => payloadJson + ">" + context.SavegameId;
+    }
+
+    /// <summary>A migrator of the game's kind: its step works on the shared document.</summary>
+    private sealed class DocumentMigrator(int version, Action<JsonObject> step) : AbstractMigrator
+    {
+        public override int VersionToMigrateTo => version;
+        protected override void Migrate(MigrationDocument document) => step(document.Root);
     }
 
     private sealed class RecordingCrashReporter : ICrashReporter
@@ -160,5 +175,58 @@ public class MigrationServiceTests
 
         Assert.Equal("{}>save-1", Await(service.MigrateAsync("{}", 0, TaskScheduler.Default, new MigrationContext("save-1")), frames).Value);
         Assert.Equal("{}>", service.Migrate("{}", 0));
+    }
+
+    [Fact]
+    public void A_text_migrator_between_document_migrators_gets_the_document_as_text_and_its_text_goes_on_as_the_document()
+    {
+        string? seen = null;
+        var service = new MigrationService(
+        [
+            new DocumentMigrator(1, root => root.Set("A", Node.Int(1))),
+            new DocumentMigrator(2, root => root.Set("B", Node.Int(root.ReadInt("A") + 1))),
+            new TextMigrator(3, text => { seen = text; return text.Replace("\"B\": 2", "\"B\": 20", StringComparison.Ordinal); }),
+            new DocumentMigrator(4, root => root.Set("C", Node.Double(root.ReadInt("B") + 1))),
+        ], 4);
+
+        Assert.Equal(Normal("""{"A": 1, "B": 20, "C": 21.0}"""), service.Migrate("{}", 0));
+        Assert.Equal(Normal("""{"A": 1, "B": 2}"""), seen);
+    }
+
+    [Theory]
+    [InlineData("not json {")]
+    [InlineData("[1, 2]")]
+    public void Text_that_is_no_payload_fails_in_the_first_migrator_of_the_chain(string stored)
+    {
+        var service = new MigrationService([new DocumentMigrator(5, _ => { }), new DocumentMigrator(6, _ => { })], 164);
+
+        Assert.Equal("Exception when migrating from 4 to 164 in MigratorV5!", Assert.Throws<MigrationFailedException>(() => service.Migrate(stored, 4)).Message);
+    }
+
+    [Fact]
+    public void Migrators_handed_in_as_a_factory_are_built_once_and_only_for_a_save_below_the_current_version()
+    {
+        var builds = 0;
+        var frames = new FakeFrameProvider();
+        var service = MigrationService.OnDemand(() => { builds++; return Range(1, 3); }, 3, mainThread: frames);
+
+        Assert.Equal("x", service.Migrate("x", 3));
+        Assert.Equal("x", Await(service.MigrateAsync("x", 7, TaskScheduler.Default), frames).Value);
+        Assert.Equal((0, false), (builds, service.HasBuiltMigrators));
+
+        Assert.Equal("{}>2>3", service.Migrate("{}", 1));
+        Assert.Equal("{}>1>2>3", Await(service.MigrateAsync("{}", 0, TaskScheduler.Default), frames).Value);
+        Assert.Equal((1, true), (builds, service.HasBuiltMigrators));
+        Assert.Equal("migratorsList", Assert.Throws<ArgumentNullException>(() => MigrationService.OnDemand(null!, 164)).ParamName);
+    }
+
+    [Fact]
+    public void The_test_migrator_gives_an_object_back_as_it_came_and_fails_on_anything_else()
+    {
+        const string stored = "{ \"A\" :1,\n\"B\": [ 2.50 ] }";
+        var service = new MigrationService([new TestMigrator()], 1);
+
+        Assert.Equal(stored, service.Migrate(stored, 0));
+        Assert.Equal("Exception when migrating from 0 to 1 in MigratorV1!", Assert.Throws<MigrationFailedException>(() => service.Migrate("[1]", 0)).Message);
     }
 }

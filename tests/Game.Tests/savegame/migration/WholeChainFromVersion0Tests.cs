@@ -55,6 +55,16 @@ public class WholeChainFromVersion0Tests
     }
 
     [Fact]
+    public void The_chain_on_one_document_writes_byte_for_byte_the_text_of_each_migrator_run_on_the_last_ones_text()
+    {
+        var context = new MigrationContext(SavegameId);
+        var text = File.ReadAllText(ChainFile("Version0Payload.json"));
+        foreach (var migrator in AllMigrators.Create(ChainServices())) text = migrator.Migrate(text, context);
+
+        Assert.Equal(text, MigrateVersion0());
+    }
+
+    [Fact]
     public void The_lifted_payload_parses_into_the_save_game_tree_with_the_player_progress_kept()
     {
         var payload = SavegameJson.DeserializePayload(MigrateVersion0());
@@ -97,12 +107,25 @@ public class WholeChainFromVersion0Tests
         session.RunFrames(GameSession.FactoryLoadFrameLimit + 30);
 
         Assert.Null(game.LoadError);
+        Assert.True(session.Project.Resolve<MigrationService>().HasBuiltMigrators);
         Assert.Equal(SavegameId, game.Loaded!.MetaSavegame.SavegameId.Value);
         Assert.Equal(36, game.Loaded.PayloadSavegame.AllFactoriesSavegame.AllFactories.Count);
         // The saves start once the game scene's first factory stands: the main file now holds the lifted save at version 164.
         var stored = StoredSaveDecoder.Decode(File.ReadAllText(Path.Combine(data.Path, "savegame.json")));
         Assert.Equal(164, stored.Meta.GetProperty("SavegameVersion").GetInt32());
         Assert.Equal(77, JsonNode.Parse(stored.PayloadJson)!["VantorGoalsObjectiveSavegameData"]!["AllVantorGoalObjectives"]!.AsArray().Count);
+    }
+
+    [Fact]
+    public void A_new_game_and_a_current_save_build_no_migrator()
+    {
+        using var session = GameSession.Start();
+        Assert.False(session.Project.Resolve<MigrationService>().HasBuiltMigrators);
+
+        session.Restart(); // on the version-164 save the first start wrote
+        Assert.Equal(164, StoredSaveDecoder.Decode(File.ReadAllText(Path.Combine(session.DataDirectory, "savegame.json"))).Meta.GetProperty("SavegameVersion").GetInt32());
+        Assert.NotNull(session.Savegame.Loaded);
+        Assert.False(session.Project.Resolve<MigrationService>().HasBuiltMigrators);
     }
 
     /// <summary>The path and the two values where two documents first differ, for a readable failure.</summary>

@@ -41,7 +41,7 @@ public sealed class MigrationDocument
         using var stream = new MemoryStream();
         using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
             Write(writer, node);
-        return Encoding.UTF8.GetString(stream.ToArray());
+        return Encoding.UTF8.GetString(stream.GetBuffer(), 0, checked((int)stream.Length));
     }
 
     /// <summary>The main factory list, <c>AllFactoriesSavegameData.AllFactories</c>, in array order; fails when it is missing.</summary>

@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 10: skill points per factory and the skill levels each factory's cash paid for, the rate-us tutorial and
 /// five more, 20 super cash for everyone, no video timer on the regular reward, and the starter package's ownership.
 /// </summary>
-public sealed class MigratorV10 : IMigrator
+public sealed class MigratorV10 : AbstractMigrator
 {
     public const int WorkstationAtWhichPlayersAlreadySawRateUsPanel = 4;
     public const int WorkstationWhichNowUnlocksMap = 4;
@@ -26,11 +26,10 @@ public sealed class MigratorV10 : IMigrator
         };
     }
 
-    public int VersionToMigrateTo => 10;
+    public override int VersionToMigrateTo => 10;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         var factories = doc.MainFactories();
         foreach (var factory in factories) factory.Set("SkillPointSavegameData", Node.Currency(0));
@@ -58,7 +57,6 @@ public sealed class MigratorV10 : IMigrator
         superCash.Set("Amount", Node.Double(superCash.ReadDouble("Amount") + 20.0));
         root.Obj("RegularRewardSavegameData").RemoveMember("VideoSuperCashTimedSavegameData");
         root.Set("StarterPackageOwnershipSavegameData", Node.Ownership(false));
-        return doc.ToJson();
     }
 
     private static void RaiseToRunning(JsonObject tutorial)

@@ -8,7 +8,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// prestige currency back: the cost of every level upgrade plus the unlock price for the district's number of owned
 /// trophies. A district without the trophy is left as it is.
 /// </summary>
-public sealed class MigratorV100 : IMigrator
+public sealed class MigratorV100 : AbstractMigrator
 {
     private readonly int _factoryStartingCashTrophy;
     private readonly Dictionary<int, int> _trophiesUnlockPrice;
@@ -31,15 +31,13 @@ public sealed class MigratorV100 : IMigrator
         _trophyCostPerLevel = costs.Select((c, level) => (level, c)).ToDictionary(x => x.level, x => x.c);
     }
 
-    public int VersionToMigrateTo => 100;
+    public override int VersionToMigrateTo => 100;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var districts = doc.Root.Obj("AllDistrictsSavegameData");
         var all = districts.Arr("AllDistricts").Objects().Concat(districts.Arr("AllEventDistricts").Objects()).ToArray();
         foreach (var district in all) MigrateRefundPrestigeStars(district);
-        return doc.ToJson();
     }
 
     private void MigrateRefundPrestigeStars(JsonObject district)

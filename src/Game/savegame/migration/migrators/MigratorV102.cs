@@ -8,7 +8,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// highest id, and turns each regular factory's old prestige level (stretch goals reached) into the new level 0 to 4
 /// by the factory's position in its district; a factory with a level of 1 or more counts as purchased.
 /// </summary>
-public sealed class MigratorV102 : IMigrator
+public sealed class MigratorV102 : AbstractMigrator
 {
     private sealed record MigratorPrestigeLevel(int MinPrestigeLevel, int PrestigeLevel);
 
@@ -34,13 +34,11 @@ public sealed class MigratorV102 : IMigrator
             ];
     }
 
-    public int VersionToMigrateTo => 102;
+    public override int VersionToMigrateTo => 102;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         MigrateUnlockFactories(doc.MainFactories());
-        return doc.ToJson();
     }
 
     private void MigrateUnlockFactories(IReadOnlyList<JsonObject> factories)

@@ -3,7 +3,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds the super-worker upgrade tutorial, done for a player who has already upgraded a super worker.</summary>
-public sealed class MigratorV103 : IMigrator
+public sealed class MigratorV103 : AbstractMigrator
 {
     private readonly int _beforeTutorial;
     private readonly int _afterTutorial;
@@ -14,14 +14,12 @@ public sealed class MigratorV103 : IMigrator
         _afterTutorial = 3;
     }
 
-    public int VersionToMigrateTo => 103;
+    public override int VersionToMigrateTo => 103;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var upgraded = doc.Root.ArrAt("SuperWorkerFeatureSavegameData.AllSuperWorkers").Objects()
             .Any(w => w.Obj("LevelSavegameData").ReadInt("Level") > 1);
         doc.Root.Obj("AllTutorialsSavegameData").Set("SuperWorkerUpgradeTutorialSavegameData", Node.Tutorial(upgraded ? _afterTutorial : _beforeTutorial));
-        return doc.ToJson();
     }
 }

@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Gives every purchased regular factory the warehouse, market and workstation-slot state of the first factory of
 /// its district, and sets its barriers' unlock flags from the workstation-slot level.
 /// </summary>
-public sealed class MigratorV104 : IMigrator
+public sealed class MigratorV104 : AbstractMigrator
 {
     private readonly (int BarrierId, int FirstWorkstation)[] _firstWorkstationForEachBarrier;
 
@@ -16,11 +16,10 @@ public sealed class MigratorV104 : IMigrator
         _firstWorkstationForEachBarrier = [(1, 6), (2, 11), (3, 16), (4, 21), (5, 26)];
     }
 
-    public int VersionToMigrateTo => 104;
+    public override int VersionToMigrateTo => 104;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var factories = doc.MainFactories();
         foreach (var factory in factories)
         {
@@ -32,7 +31,6 @@ public sealed class MigratorV104 : IMigrator
                 factory.Set(key, first.Obj(key));
             MigrateAllBarriersSavegameDataForFactory(factory, factory.ObjAt("SlotsSavegameData.LevelSavegameData").ReadInt("Level"));
         }
-        return doc.ToJson();
     }
 
     private void MigrateAllBarriersSavegameDataForFactory(JsonObject factory, int slotLevel)

@@ -3,7 +3,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Moves the skill-tree-visited flag from the factories to the payload, taking factory 1's value.</summary>
-public sealed class MigratorV105 : IMigrator
+public sealed class MigratorV105 : AbstractMigrator
 {
     private readonly int _generalFactory;
 
@@ -12,15 +12,13 @@ public sealed class MigratorV105 : IMigrator
         _generalFactory = 1;
     }
 
-    public int VersionToMigrateTo => 105;
+    public override int VersionToMigrateTo => 105;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var factory1 = doc.Root.ArrAt("AllFactoriesSavegameData.AllFactories").FindByInt("Factory", _generalFactory)
             ?? throw new MigrationException("No regular factory 1");
         doc.Root.Set("SkillTreeVisitedAtLeastOnceSavegameData", factory1.Obj("SkillTreeVisitedAtLeastOnceSavegameData"));
         foreach (var factory in doc.EveryFactory()) factory.RemoveMember("SkillTreeVisitedAtLeastOnceSavegameData");
-        return doc.ToJson();
     }
 }

@@ -3,7 +3,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Restarts the tutorial of the trophy building.</summary>
-public sealed class MigratorV106 : IMigrator
+public sealed class MigratorV106 : AbstractMigrator
 {
     private readonly int _beforeTutorial;
 
@@ -12,12 +12,10 @@ public sealed class MigratorV106 : IMigrator
         _beforeTutorial = 1;
     }
 
-    public int VersionToMigrateTo => 106;
+    public override int VersionToMigrateTo => 106;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         doc.Root.Obj("AllTutorialsSavegameData").Set("HasOpenedTrophyBuildingTutorialSavegameData", Node.Tutorial(_beforeTutorial));
-        return doc.ToJson();
     }
 }

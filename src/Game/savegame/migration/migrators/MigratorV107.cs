@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Moves the research time reduction (ads watched and cooldown) from the factories to the districts: a district takes
 /// that of its first factory, or a fresh one whose cooldown ends now.
 /// </summary>
-public sealed class MigratorV107 : IMigrator
+public sealed class MigratorV107 : AbstractMigrator
 {
     private readonly IMigrationClock _clock;
 
@@ -16,11 +16,10 @@ public sealed class MigratorV107 : IMigrator
         _clock = clock ?? throw new ArgumentNullException(nameof(clock));
     }
 
-    public int VersionToMigrateTo => 107;
+    public override int VersionToMigrateTo => 107;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var districts = doc.Root.Obj("AllDistrictsSavegameData");
         var main = doc.MainFactories();
         MigrateCopyResearchTimeReduceSavegameData(districts.Arr("AllDistricts").Objects(), main);
@@ -28,7 +27,6 @@ public sealed class MigratorV107 : IMigrator
         var events = doc.EventFactories();
         MigrateCopyResearchTimeReduceSavegameData(districts.Arr("AllEventDistricts").Objects(), events);
         foreach (var factory in events) factory.RemoveMember("ResearchTimeReduceSavegameData");
-        return doc.ToJson();
     }
 
     private void MigrateCopyResearchTimeReduceSavegameData(IReadOnlyList<JsonObject> districts, IReadOnlyList<JsonObject> factories)

@@ -3,23 +3,21 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 11: four recipe upgrade and super cash tutorials, marked done for a player who owns the drill recipe.</summary>
-public sealed class MigratorV11 : IMigrator
+public sealed class MigratorV11 : AbstractMigrator
 {
     private const int AfterTutorial = 3;
     private const int Drill = 4;
 
-    public int VersionToMigrateTo => 11;
+    public override int VersionToMigrateTo => 11;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         if (IsDrillPurchased(doc))
         {
             var tutorials = doc.Root.Obj("AllTutorialsSavegameData");
             foreach (var key in new[] { "RecipeUpgradesButtonTutorialArrowSavegameData", "DrillRecipeUpgradeTutorialSavegameData", "SkipThirdRecipeResearchTutorialSavegameData", "UnlockSuperCashFeaturesTutorialSavegameData" })
                 tutorials.Set(key, Node.Tutorial(AfterTutorial));
         }
-        return doc.ToJson();
     }
 
     private static bool IsDrillPurchased(MigrationDocument doc)

@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Moves the active boost of each factory into one payload-wide list with an entry per boost type; the remaining
 /// time of every running factory boost is carried into the entry of its type.
 /// </summary>
-public sealed class MigratorV110 : IMigrator
+public sealed class MigratorV110 : AbstractMigrator
 {
     private const int NoBoost = -1;
 
@@ -26,18 +26,16 @@ public sealed class MigratorV110 : IMigrator
         };
     }
 
-    public int VersionToMigrateTo => 110;
+    public override int VersionToMigrateTo => 110;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var boosts = new JsonArray();
         foreach (var type in _boostTypes.Where(t => t >= 0))
             boosts.Append(Node.Obj(("BoostType", Node.Int(type)), ("DurationSavegameData", Node.DurationWithDoubleSeconds(0, 0))));
         var node = Node.Obj(("AllActiveBoosts", boosts));
         foreach (var factory in doc.EveryFactory()) MigrateMoveActiveBoostDataFromFactorySavegameData(factory, boosts);
         doc.Root.Set("AllActiveBoostsSavegameData", node);
-        return doc.ToJson();
     }
 
     private void MigrateMoveActiveBoostDataFromFactorySavegameData(JsonObject factory, JsonArray boosts)

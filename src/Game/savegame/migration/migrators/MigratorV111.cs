@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Removes the global ad boost skill from the skill tree, giving back its skill points for every level bought, and
 /// adds the tutorial of the map's idle-cash panel. A tree without the skill only gets the tutorial.
 /// </summary>
-public sealed class MigratorV111 : IMigrator
+public sealed class MigratorV111 : AbstractMigrator
 {
     private readonly int _migratorGlobalAdBoostSkillId;
     private readonly double _migratorSkillPointAmount;
@@ -20,14 +20,12 @@ public sealed class MigratorV111 : IMigrator
         _beforeTutorial = 1;
     }
 
-    public int VersionToMigrateTo => 111;
+    public override int VersionToMigrateTo => 111;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         MigrateSkillTreeSavegameData(doc.Root.Obj("SkillTreeSavegameData"));
         doc.Root.Obj("AllTutorialsSavegameData").Set("UnlockMapIdleCashPanelTutorialSavegameData", Node.Tutorial(_beforeTutorial));
-        return doc.ToJson();
     }
 
     private void MigrateSkillTreeSavegameData(JsonObject skillTree)

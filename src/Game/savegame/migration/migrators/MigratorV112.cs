@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds the trophies 11 and 12, not owned, to every regular district.</summary>
-public sealed class MigratorV112 : IMigrator
+public sealed class MigratorV112 : AbstractMigrator
 {
     private readonly int[] _newTrophies;
 
@@ -13,11 +13,10 @@ public sealed class MigratorV112 : IMigrator
         _newTrophies = [11 /* WorkstationPower */, 12 /* WorkstationLevelUpDiscount */];
     }
 
-    public int VersionToMigrateTo => 112;
+    public override int VersionToMigrateTo => 112;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         foreach (var district in doc.Root.ArrAt("AllDistrictsSavegameData.AllDistricts").Objects())
         {
             var holder = district.Obj("AllTrophiesSavegameData");
@@ -26,6 +25,5 @@ public sealed class MigratorV112 : IMigrator
                 trophies.Append(Node.Obj(("Trophy", Node.Int(trophy)), ("OwnershipSavegameData", Node.Ownership(false)), ("LevelSavegameData", Node.Level(1))));
             holder.Set("AllTrophies", trophies);
         }
-        return doc.ToJson();
     }
 }

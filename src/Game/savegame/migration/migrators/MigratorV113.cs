@@ -12,7 +12,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// with the refund of every event trophy they owned (its upgrade costs and its district's unlock prices), so
 /// nothing the player earned in events is lost.
 /// </summary>
-public sealed class MigratorV113 : IMigrator
+public sealed class MigratorV113 : AbstractMigrator
 {
     private readonly IMigrationClock _clock;
     private readonly int[] _trophies;
@@ -45,11 +45,10 @@ public sealed class MigratorV113 : IMigrator
         ];
     }
 
-    public int VersionToMigrateTo => 113;
+    public override int VersionToMigrateTo => 113;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var districts = doc.Root.Obj("AllDistrictsSavegameData");
         var regular = districts.Arr("AllDistricts").Objects();
         var events = districts.Arr("AllEventDistricts").Objects();
@@ -61,7 +60,6 @@ public sealed class MigratorV113 : IMigrator
         foreach (var district in regular.Concat(events))
         foreach (var key in _removedDistrictMembers)
             district.RemoveMember(key);
-        return doc.ToJson();
     }
 
     private void MigrateMoveRegularTrophiesSavegameData(JsonObject payload, IReadOnlyList<JsonObject> regular)

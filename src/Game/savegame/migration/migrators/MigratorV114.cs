@@ -3,7 +3,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds two new recipes, not purchased, to each of the 36 regular factories (outputs 181 to 252).</summary>
-public sealed class MigratorV114 : IMigrator
+public sealed class MigratorV114 : AbstractMigrator
 {
     private const int BaseRecipeUpgradeLevel = 1;
 
@@ -16,11 +16,10 @@ public sealed class MigratorV114 : IMigrator
         _newRecipes = factories.SelectMany((f, k) => new[] { (f, 181 + 2 * k), (f, 182 + 2 * k) }).ToArray();
     }
 
-    public int VersionToMigrateTo => 114;
+    public override int VersionToMigrateTo => 114;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var factories = doc.Root.ArrAt("AllFactoriesSavegameData.AllFactories");
         foreach (var (factoryId, output) in _newRecipes)
         {
@@ -33,6 +32,5 @@ public sealed class MigratorV114 : IMigrator
                     ("RecipeUpgradeTimedSavegameData", Node.Timed(0)))),
                 ("OwnershipSavegameData", Node.Ownership(false))));
         }
-        return doc.ToJson();
     }
 }

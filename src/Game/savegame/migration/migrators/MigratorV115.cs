@@ -9,7 +9,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// workstation record's maximum reached level, stores the balancing-change flag as a bool, and removes the data of
 /// features that are gone and eleven obsolete tutorials.
 /// </summary>
-public sealed class MigratorV115 : IMigrator
+public sealed class MigratorV115 : AbstractMigrator
 {
     private readonly string[] _obsoleteTutorialSavegameTokenKeys;
     private readonly string[] _obsoleteWorkstationSavegameTokenKeys;
@@ -28,16 +28,14 @@ public sealed class MigratorV115 : IMigrator
         _obsoletePrestigeSavegameTokenKeys = ["PrestigeCurrencySavegameData", "SalvageCount"];
     }
 
-    public int VersionToMigrateTo => 115;
+    public override int VersionToMigrateTo => 115;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         MigrateFixPayloadSavegameData(doc.Root);
         foreach (var factory in doc.EveryFactory()) MigrateFixFactorySavegame(factory);
         var tutorials = doc.Root.Obj("AllTutorialsSavegameData");
         foreach (var key in _obsoleteTutorialSavegameTokenKeys) tutorials.RemoveMember(key);
-        return doc.ToJson();
     }
 
     private static void MigrateFixPayloadSavegameData(JsonObject payload)

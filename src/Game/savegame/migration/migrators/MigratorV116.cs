@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Rescales the warehouse and market levels of every factory by 1.3, capped at 2400, for levels below 2300.</summary>
-public sealed class MigratorV116 : IMigrator
+public sealed class MigratorV116 : AbstractMigrator
 {
     private readonly double _levelConversionFactor;
     private readonly int _maxLevelToConvert;
@@ -17,17 +17,15 @@ public sealed class MigratorV116 : IMigrator
         _maxLevel = 2400.0;
     }
 
-    public int VersionToMigrateTo => 116;
+    public override int VersionToMigrateTo => 116;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         foreach (var factory in doc.EveryFactory())
         {
             MigrateConvertLevelSavegame(factory.ObjAt("WarehouseSavegameData.LevelSavegameData"));
             MigrateConvertLevelSavegame(factory.ObjAt("MarketSavegameData.LevelSavegameData"));
         }
-        return doc.ToJson();
     }
 
     private void MigrateConvertLevelSavegame(JsonObject level)

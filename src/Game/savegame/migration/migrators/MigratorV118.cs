@@ -3,7 +3,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Lowers the skill points bought with cash of the general district by 34, not below 0.</summary>
-public sealed class MigratorV118 : IMigrator
+public sealed class MigratorV118 : AbstractMigrator
 {
     private readonly int _generalDistrict;
     private readonly double _reduceSkillPointsBy;
@@ -14,15 +14,13 @@ public sealed class MigratorV118 : IMigrator
         _reduceSkillPointsBy = 34;
     }
 
-    public int VersionToMigrateTo => 118;
+    public override int VersionToMigrateTo => 118;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var district = doc.Root.ArrAt("AllDistrictsSavegameData.AllDistricts").FindByInt("DistrictId", _generalDistrict)
             ?? throw new MigrationException("No general district");
         var amount = district.Obj("TotalSkillPointsBoughtWithCashSavegameData").ReadDouble("Amount");
         district.Set("TotalSkillPointsBoughtWithCashSavegameData", Node.Currency(Math.Max(0.0, amount - _reduceSkillPointsBy)));
-        return doc.ToJson();
     }
 }

@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds the common and the rare daily-deal super-worker selection.</summary>
-public sealed class MigratorV119 : IMigrator
+public sealed class MigratorV119 : AbstractMigrator
 {
     private readonly (int SuperWorker, int ChestType) _common;
     private readonly (int SuperWorker, int ChestType) _rare;
@@ -15,15 +15,13 @@ public sealed class MigratorV119 : IMigrator
         _rare = (9 /* R_Tony */, 11 /* RareDailyDealChest */);
     }
 
-    public int VersionToMigrateTo => 119;
+    public override int VersionToMigrateTo => 119;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var feature = doc.Root.Obj("SuperWorkerFeatureSavegameData");
         feature.Set("CommonDailyDealSuperWorkerSelectionSavegameData", CreateDailyDealSuperWorkerSelectionSavegameData(_common));
         feature.Set("RareDailyDealSuperWorkerSelectionSavegameData", CreateDailyDealSuperWorkerSelectionSavegameData(_rare));
-        return doc.ToJson();
     }
 
     private static JsonObject CreateDailyDealSuperWorkerSelectionSavegameData((int SuperWorker, int ChestType) selection) => Node.Obj(

@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 120: the event super workers Greta (27) and Xenon (28), each with a level, a card balance and a cooldown.</summary>
-public sealed class MigratorV120 : IMigrator
+public sealed class MigratorV120 : AbstractMigrator
 {
     private readonly IReadOnlyList<int> _superWorkersToAdd;
 
@@ -13,13 +13,11 @@ public sealed class MigratorV120 : IMigrator
         _superWorkersToAdd = [27, 28];
     }
 
-    public int VersionToMigrateTo => 120;
+    public override int VersionToMigrateTo => 120;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddSuperWorkers(document.Root);
-        return document.ToJson();
     }
 
     private void MigrateAddSuperWorkers(JsonObject payload)

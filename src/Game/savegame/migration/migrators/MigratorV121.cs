@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 121: a counter of event super-worker offers for each event theme.</summary>
-public sealed class MigratorV121 : IMigrator
+public sealed class MigratorV121 : AbstractMigrator
 {
     private readonly IReadOnlyList<int> _eventThemes;
 
@@ -14,13 +14,11 @@ public sealed class MigratorV121 : IMigrator
         _eventThemes = [0, 1, 2, 3];
     }
 
-    public int VersionToMigrateTo => 121;
+    public override int VersionToMigrateTo => 121;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddEventSuperWorkerOffersSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private void MigrateAddEventSuperWorkerOffersSavegameData(JsonObject payload)

@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 122: the event super worker King Curtis (29).</summary>
-public sealed class MigratorV122 : IMigrator
+public sealed class MigratorV122 : AbstractMigrator
 {
     private readonly IReadOnlyList<int> _superWorkersToAdd;
 
@@ -13,13 +13,11 @@ public sealed class MigratorV122 : IMigrator
         _superWorkersToAdd = [29];
     }
 
-    public int VersionToMigrateTo => 122;
+    public override int VersionToMigrateTo => 122;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddSuperWorkers(document.Root);
-        return document.ToJson();
     }
 
     private void MigrateAddSuperWorkers(JsonObject payload)

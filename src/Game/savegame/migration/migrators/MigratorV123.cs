@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 123: the chest card distribution no longer keeps super-worker card indices.</summary>
-public sealed class MigratorV123 : IMigrator
+public sealed class MigratorV123 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 123;
+    public override int VersionToMigrateTo => 123;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateRemoveSuperWorkerCardIndicesFromChestCardsDistributionSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateRemoveSuperWorkerCardIndicesFromChestCardsDistributionSavegameData(JsonObject payload)

@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 124: the event super worker Freddy Frosting (30).</summary>
-public sealed class MigratorV124 : IMigrator
+public sealed class MigratorV124 : AbstractMigrator
 {
     private readonly IReadOnlyList<int> _superWorkersToAdd;
 
@@ -13,13 +13,11 @@ public sealed class MigratorV124 : IMigrator
         _superWorkersToAdd = [30];
     }
 
-    public int VersionToMigrateTo => 124;
+    public override int VersionToMigrateTo => 124;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddSuperWorker(document.Root);
-        return document.ToJson();
     }
 
     private void MigrateAddSuperWorker(JsonObject payload)

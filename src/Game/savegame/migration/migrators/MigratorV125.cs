@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 125: five more consumable boost types (8 to 12) in the inventory and among the active boosts, and every
 /// active boost recorded as a timed boost factor with the window in which it applies.
 /// </summary>
-public sealed class MigratorV125 : IMigrator
+public sealed class MigratorV125 : AbstractMigrator
 {
     private const long TicksPerMillisecond = 10_000;
 
@@ -28,14 +28,12 @@ public sealed class MigratorV125 : IMigrator
         _consumableBoostTypesToAdd = [8, 9, 10, 11, 12];
     }
 
-    public int VersionToMigrateTo => 125;
+    public override int VersionToMigrateTo => 125;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddConsumableBoosts(document.Root);
         MigrateAddAllTimedBoostFactorsSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private void MigrateAddConsumableBoosts(JsonObject payload)

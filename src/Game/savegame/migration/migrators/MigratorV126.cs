@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 126: every timed skill of every factory counts the ads watched per cooldown.</summary>
-public sealed class MigratorV126 : IMigrator
+public sealed class MigratorV126 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 126;
+    public override int VersionToMigrateTo => 126;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddAdsWatchedPerCooldownCountSavegameDataForAllFactories(document);
-        return document.ToJson();
     }
 
     private static void MigrateAddAdsWatchedPerCooldownCountSavegameDataForAllFactories(MigrationDocument document)

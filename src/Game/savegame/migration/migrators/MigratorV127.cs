@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 127: when the instant-cash ad offer was last dismissed.</summary>
-public sealed class MigratorV127 : IMigrator
+public sealed class MigratorV127 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 127;
+    public override int VersionToMigrateTo => 127;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddAllTimesSinceLastDismissedAdTimedSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddAllTimesSinceLastDismissedAdTimedSavegameData(JsonObject payload) =>

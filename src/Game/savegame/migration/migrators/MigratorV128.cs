@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 128: local statistics of watched ads, empty.</summary>
-public sealed class MigratorV128 : IMigrator
+public sealed class MigratorV128 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 128;
+    public override int VersionToMigrateTo => 128;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddLocalStatisticsSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddLocalStatisticsSavegameData(JsonObject payload) =>

@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 129: the consumable boost type 13 (10x for 300 s) and the weekend widget offer.</summary>
-public sealed class MigratorV129 : IMigrator
+public sealed class MigratorV129 : AbstractMigrator
 {
     private readonly IReadOnlyList<int> _consumableBoostTypesToAdd;
 
@@ -13,14 +13,12 @@ public sealed class MigratorV129 : IMigrator
         _consumableBoostTypesToAdd = [13];
     }
 
-    public int VersionToMigrateTo => 129;
+    public override int VersionToMigrateTo => 129;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddConsumableBoost(document.Root);
         MigrateAddWeekendWidgetOfferSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private void MigrateAddConsumableBoost(JsonObject payload)

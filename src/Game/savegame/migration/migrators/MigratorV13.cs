@@ -3,16 +3,15 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 13: factory 4 bought too early is sold back and factory 3 is compensated with cash.</summary>
-public sealed class MigratorV13 : IMigrator
+public sealed class MigratorV13 : AbstractMigrator
 {
     private const int ToyFactory = 3, FactoryFour = 4;
     private const double Compensation = 1.5e15;
 
-    public int VersionToMigrateTo => 13;
+    public override int VersionToMigrateTo => 13;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var compensate = false;
         foreach (var factory in doc.MainFactories())
         {
@@ -30,6 +29,5 @@ public sealed class MigratorV13 : IMigrator
                     var cash = factory.Obj("CashSavegameData");
                     cash.Set("Amount", Node.Double(cash.ReadDouble("Amount") + Compensation));
                 }
-        return doc.ToJson();
     }
 }

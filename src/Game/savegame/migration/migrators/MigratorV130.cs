@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 130: when the free-chest ad offer was last dismissed.</summary>
-public sealed class MigratorV130 : IMigrator
+public sealed class MigratorV130 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 130;
+    public override int VersionToMigrateTo => 130;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddFreeChestTimeSinceLastDismissedAdTimedSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddFreeChestTimeSinceLastDismissedAdTimedSavegameData(JsonObject payload) =>

@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 131: every event records whether its ticket-doubler pop-up was seen (not yet).</summary>
-public sealed class MigratorV131 : IMigrator
+public sealed class MigratorV131 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 131;
+    public override int VersionToMigrateTo => 131;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddHasSeenEventTicketDoublerPopupOwnershipSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddHasSeenEventTicketDoublerPopupOwnershipSavegameData(JsonObject payload)

@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 132: local purchase statistics, empty.</summary>
-public sealed class MigratorV132 : IMigrator
+public sealed class MigratorV132 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 132;
+    public override int VersionToMigrateTo => 132;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddLocalIapStatisticsSavegameDataAndFakePurchase(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddLocalIapStatisticsSavegameDataAndFakePurchase(JsonObject payload) =>

@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 133: the super-cash conversion offer (never dismissed, not running) and the local time at which the save
 /// game reached this version, from the time service's local clock.
 /// </summary>
-public sealed class MigratorV133 : IMigrator
+public sealed class MigratorV133 : AbstractMigrator
 {
     private readonly IMigrationClock _clock;
 
@@ -16,15 +16,13 @@ public sealed class MigratorV133 : IMigrator
         _clock = clock ?? throw new ArgumentNullException(nameof(clock));
     }
 
-    public int VersionToMigrateTo => 133;
+    public override int VersionToMigrateTo => 133;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddSuperCashConversionTimeSinceLastDismissedOfferTimedSavegameData(document.Root);
         MigrateAddSuperCashConversionTimeLimitedOfferSavegameData(document.Root);
         MigrateAddMigratedToVersion133TimeStampSavegame(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddSuperCashConversionTimeSinceLastDismissedOfferTimedSavegameData(JsonObject payload) =>

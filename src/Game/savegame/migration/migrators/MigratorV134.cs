@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 134: every player starts with 200 super gems.</summary>
-public sealed class MigratorV134 : IMigrator
+public sealed class MigratorV134 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 134;
+    public override int VersionToMigrateTo => 134;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddSuperGemCurrencySavegameDataToSuperWorkerFeatureSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddSuperGemCurrencySavegameDataToSuperWorkerFeatureSavegameData(JsonObject payload) =>

@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 135: the super-gem purchase tutorial, not yet started.</summary>
-public sealed class MigratorV135 : IMigrator
+public sealed class MigratorV135 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 135;
+    public override int VersionToMigrateTo => 135;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddBuySuperGemsTutorialSavegameDataToAllTutorialsSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddBuySuperGemsTutorialSavegameDataToAllTutorialsSavegameData(JsonObject payload) =>

@@ -7,17 +7,15 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 136: the super-gem information panel counts as seen for players who have not finished the super-worker
 /// upgrade tutorial (they meet super gems there), and as not seen for those who have.
 /// </summary>
-public sealed class MigratorV136 : IMigrator
+public sealed class MigratorV136 : AbstractMigrator
 {
     private const int TutorialRunning = 2;
 
-    public int VersionToMigrateTo => 136;
+    public override int VersionToMigrateTo => 136;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddHasSeenSuperGemInformationPanelOwnershipSavegameDataToPayloadSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddHasSeenSuperGemInformationPanelOwnershipSavegameDataToPayloadSavegameData(JsonObject payload)

@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 137: the two scheduled super-gem offers, small (2041) and big (2042), not scheduled yet.</summary>
-public sealed class MigratorV137 : IMigrator
+public sealed class MigratorV137 : AbstractMigrator
 {
     private readonly IReadOnlyList<int> _offerBundleIds;
 
@@ -14,13 +14,11 @@ public sealed class MigratorV137 : IMigrator
         _offerBundleIds = [2041, 2042];
     }
 
-    public int VersionToMigrateTo => 137;
+    public override int VersionToMigrateTo => 137;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddSuperGemScheduledOffersCollectionSavegameDataToPayloadSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private void MigrateAddSuperGemScheduledOffersCollectionSavegameDataToPayloadSavegameData(JsonObject payload)

@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 138: the VIP subscription state, nothing bought.</summary>
-public sealed class MigratorV138 : IMigrator
+public sealed class MigratorV138 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 138;
+    public override int VersionToMigrateTo => 138;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddVipSubscriptionSavegameDataToPayloadSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddVipSubscriptionSavegameDataToPayloadSavegameData(JsonObject payload) =>

@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 139: the legendary super worker Dr Genius (31); the cooldown list, which now holds more than the epic
 /// workers, is renamed to "AllSuperWorkerCooldowns".
 /// </summary>
-public sealed class MigratorV139 : IMigrator
+public sealed class MigratorV139 : AbstractMigrator
 {
     private readonly int _legendarySuperWorker;
 
@@ -16,13 +16,11 @@ public sealed class MigratorV139 : IMigrator
         _legendarySuperWorker = 31;
     }
 
-    public int VersionToMigrateTo => 139;
+    public override int VersionToMigrateTo => 139;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddLegendarySuperWorker(document.Root);
-        return document.ToJson();
     }
 
     private void MigrateAddLegendarySuperWorker(JsonObject payload)

@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 14: factory 4 becomes the sport factory, a fifth factory is appended, the social-network reward flags are
 /// added and super cash is multiplied by ten.
 /// </summary>
-public sealed class MigratorV14 : IMigrator
+public sealed class MigratorV14 : AbstractMigrator
 {
     private const int SportFactory = 4, FactoryFive = 5;
     private const int Steel = 2, Kettlebell = 74;
@@ -20,11 +20,10 @@ public sealed class MigratorV14 : IMigrator
 
     public MigratorV14(IMigrationClock clock) => _clock = clock ?? throw new ArgumentNullException(nameof(clock));
 
-    public int VersionToMigrateTo => 14;
+    public override int VersionToMigrateTo => 14;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         var sport = doc.MainFactories().Where(f => f.ReadInt("Factory") == SportFactory).ToList();
         foreach (var factory in sport)
@@ -55,7 +54,6 @@ public sealed class MigratorV14 : IMigrator
         rewards.Set("LikeUsOnFacebookPanelOpenedSavegameData", Node.Ownership(false));
         var superCash = root.Obj("SuperCashSavegameData");
         superCash.Set("Amount", Node.Double(superCash.ReadDouble("Amount") * 10.0));
-        return doc.ToJson();
     }
 
     private JsonObject CreateEmptyFactorySavegame(int factory)

@@ -4,18 +4,16 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 140: event seasons (none yet, with their entry tutorial) and the enter-current-event-factory tutorial.</summary>
-public sealed class MigratorV140 : IMigrator
+public sealed class MigratorV140 : AbstractMigrator
 {
     private const int BeforeTutorial = 1;
 
-    public int VersionToMigrateTo => 140;
+    public override int VersionToMigrateTo => 140;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddAllEventSeasonsSavegameData(document.Root);
         MigrateAddEnterCurrentEventFactoryTutorialSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddAllEventSeasonsSavegameData(JsonObject payload) =>

@@ -7,20 +7,18 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 141: the event-season tutorial, and the event factory's first-enter tutorial, which counts as done for a
 /// player who already earned a badge in some event.
 /// </summary>
-public sealed class MigratorV141 : IMigrator
+public sealed class MigratorV141 : AbstractMigrator
 {
     private const int BeforeTutorial = 1;
     private const int AfterTutorial = 3;
     private const int EventBadgeTierNone = 0;
 
-    public int VersionToMigrateTo => 141;
+    public override int VersionToMigrateTo => 141;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddEventSeasonTutorialSavegameData(document.Root);
         MigrateAddEventFactoryFirstEnterTutorialSaveGameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddEventSeasonTutorialSavegameData(JsonObject payload) =>

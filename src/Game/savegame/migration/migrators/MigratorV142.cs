@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 142: the consumable boost types 14 (25x 600 s), 15 (100x 300 s) and 16 (1000x 300 s).</summary>
-public sealed class MigratorV142 : IMigrator
+public sealed class MigratorV142 : AbstractMigrator
 {
     private readonly IReadOnlyList<int> _consumableBoostTypesToAdd;
 
@@ -13,13 +13,11 @@ public sealed class MigratorV142 : IMigrator
         _consumableBoostTypesToAdd = [14, 15, 16];
     }
 
-    public int VersionToMigrateTo => 142;
+    public override int VersionToMigrateTo => 142;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddConsumableBoosts(document.Root);
-        return document.ToJson();
     }
 
     private void MigrateAddConsumableBoosts(JsonObject payload)

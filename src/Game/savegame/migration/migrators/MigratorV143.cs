@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 143: the time-limited offers, starting with the Vantor offer (not bought, not running).</summary>
-public sealed class MigratorV143 : IMigrator
+public sealed class MigratorV143 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 143;
+    public override int VersionToMigrateTo => 143;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddAllTimeLimitedOffersSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddAllTimeLimitedOffersSavegameData(JsonObject payload) =>

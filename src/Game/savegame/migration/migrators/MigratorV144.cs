@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 144: the unlock tutorial of the like-us feature, not yet started.</summary>
-public sealed class MigratorV144 : IMigrator
+public sealed class MigratorV144 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 144;
+    public override int VersionToMigrateTo => 144;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddFacebookLikeUsTutorialSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddFacebookLikeUsTutorialSavegameData(JsonObject payload) =>

@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 145: a counter of idle-panel offers.</summary>
-public sealed class MigratorV145 : IMigrator
+public sealed class MigratorV145 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 145;
+    public override int VersionToMigrateTo => 145;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddIdlePanelOffersCountSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddIdlePanelOffersCountSavegameData(JsonObject payload) =>

@@ -7,19 +7,17 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 146: the one-time chest and boost offers (the chest offer already counts as expired for players who have
 /// finished the super-gem purchase tutorial) and the flag of the first expired boost.
 /// </summary>
-public sealed class MigratorV146 : IMigrator
+public sealed class MigratorV146 : AbstractMigrator
 {
     private const int AfterTutorial = 3;
 
-    public int VersionToMigrateTo => 146;
+    public override int VersionToMigrateTo => 146;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddSavegamesForChestOneTimeOffer(document.Root);
         MigrateAddSavegamesForBoostOneTimeOffer(document.Root);
         MigrateAddHasFirstBoostHasExpiredOwnershipSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddSavegamesForChestOneTimeOffer(JsonObject payload)

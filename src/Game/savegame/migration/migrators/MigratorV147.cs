@@ -8,21 +8,19 @@ namespace _Scripts.Services.Savegame.Migration;
 /// worker assignment (none) and its own cooldown, moved from the separate cooldown list, which is dropped together
 /// with the epic super-worker selection.
 /// </summary>
-public sealed class MigratorV147 : IMigrator
+public sealed class MigratorV147 : AbstractMigrator
 {
     private const int WorkerSavegameSlotsCount = 31;
     private const int PlaceholderWorkerId = 100; // N_Ben
     private const int UnassignFactory = 0;
     private const int UnassignWorkstationSlot = 0;
 
-    public int VersionToMigrateTo => 147;
+    public override int VersionToMigrateTo => 147;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddAllFactoryWorkersSavegameDataToAllFactoriesSavegameData(document);
         MigrateAllExistingSuperWorkerSavegames(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddAllFactoryWorkersSavegameDataToAllFactoriesSavegameData(MigrationDocument document)

@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 148: three obsolete tutorials and the manager ownership of every workstation are dropped.</summary>
-public sealed class MigratorV148 : IMigrator
+public sealed class MigratorV148 : AbstractMigrator
 {
     private readonly IReadOnlyList<string> _obsoleteTutorials;
 
@@ -13,14 +13,12 @@ public sealed class MigratorV148 : IMigrator
         _obsoleteTutorials = ["FacebookBubbleTutorialSavegameData", "DailyRewardsTutorialSavegameData", "WorkstationManagerTutorialSavegameData"];
     }
 
-    public int VersionToMigrateTo => 148;
+    public override int VersionToMigrateTo => 148;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         RemoveObsoleteTutorialSavegames(document.Root);
         RemoveManagerOwnershipSavegameFromAllWorkstations(document);
-        return document.ToJson();
     }
 
     private void RemoveObsoleteTutorialSavegames(JsonObject payload)

@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 149: the records of the super-worker rework panel and its reward are dropped.</summary>
-public sealed class MigratorV149 : IMigrator
+public sealed class MigratorV149 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 149;
+    public override int VersionToMigrateTo => 149;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         RemoveObsoleteSuperWorkerReworkPanelAndRewardSavegames(document.Root);
-        return document.ToJson();
     }
 
     private static void RemoveObsoleteSuperWorkerReworkPanelAndRewardSavegames(JsonObject payload)

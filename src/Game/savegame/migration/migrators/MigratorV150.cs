@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 150: every event super-worker offer counter that has started (at least 1) moves on by one.</summary>
-public sealed class MigratorV150 : IMigrator
+public sealed class MigratorV150 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 150;
+    public override int VersionToMigrateTo => 150;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAllEventSuperWorkerOffersSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAllEventSuperWorkerOffersSavegameData(JsonObject payload)

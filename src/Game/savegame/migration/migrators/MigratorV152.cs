@@ -8,7 +8,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// unlocked slot: Ben, Derek and Jane in slots 1 to 3, a random one of them from slot 4 on. The random sequence is
 /// seeded from the save game's id, so a retried load hires the same workers.
 /// </summary>
-public sealed class MigratorV152 : IMigrator
+public sealed class MigratorV152 : AbstractMigrator
 {
     private const int MinimumSlotsToHire = 2;
 
@@ -22,16 +22,14 @@ public sealed class MigratorV152 : IMigrator
         _workerHireOrder = [100, 101, 102];
     }
 
-    public int VersionToMigrateTo => 152;
+    public override int VersionToMigrateTo => 152;
 
-    public string Migrate(string payloadJson) => Migrate(payloadJson, MigrationContext.None);
+    protected override void Migrate(MigrationDocument document) => Migrate(document, MigrationContext.None);
 
-    public string Migrate(string payloadJson, MigrationContext context)
+    public override void Migrate(MigrationDocument document, MigrationContext context)
     {
         ArgumentNullException.ThrowIfNull(context);
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateHireWorkersInAllFactories(document, _randomFactory.Create(context.SavegameId));
-        return document.ToJson();
     }
 
     private void MigrateHireWorkersInAllFactories(MigrationDocument document, IMigrationRandom random)

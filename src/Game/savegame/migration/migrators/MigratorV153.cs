@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 153: the worker tutorials replace those of the old worker and slot features; tapping on a resource counts
 /// as learned, and the super-worker assignment tutorial as done for players who have claimed a chest.
 /// </summary>
-public sealed class MigratorV153 : IMigrator
+public sealed class MigratorV153 : AbstractMigrator
 {
     private const int BeforeTutorial = 1;
     private const int AfterTutorial = 3;
@@ -19,13 +19,11 @@ public sealed class MigratorV153 : IMigrator
         _obsoleteTutorials = ["HasSwitchedEpicSuperWorkerTutorialSavegameData", "WorkstationworkerTutorialSavegameData", "SlotsTutorialSavegameData"];
     }
 
-    public int VersionToMigrateTo => 153;
+    public override int VersionToMigrateTo => 153;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddWorkerTutorialSavegames(document.Root.Obj("AllTutorialsSavegameData"));
-        return document.ToJson();
     }
 
     private void MigrateAddWorkerTutorialSavegames(JsonObject tutorials)

@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 154: whether the worker information panel was seen (not yet).</summary>
-public sealed class MigratorV154 : IMigrator
+public sealed class MigratorV154 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 154;
+    public override int VersionToMigrateTo => 154;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddHasSeenWorkerInformationPanelOwnershipSavegameDataToSuperWorkerFeatureSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddHasSeenWorkerInformationPanelOwnershipSavegameDataToSuperWorkerFeatureSavegameData(JsonObject payload) =>

@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 155: every worker, regular or super, that already has a level counts as seen; the others as new.</summary>
-public sealed class MigratorV155 : IMigrator
+public sealed class MigratorV155 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 155;
+    public override int VersionToMigrateTo => 155;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddHasSeenNewWorkerOwnershipSavegameData(document);
-        return document.ToJson();
     }
 
     private static void MigrateAddHasSeenNewWorkerOwnershipSavegameData(MigrationDocument document)

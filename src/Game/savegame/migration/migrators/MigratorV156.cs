@@ -7,16 +7,14 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 156: every existing player counts as having bought the idle-time manager offer (it is no longer sold to
 /// them), and the idle panel as not yet seen.
 /// </summary>
-public sealed class MigratorV156 : IMigrator
+public sealed class MigratorV156 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 156;
+    public override int VersionToMigrateTo => 156;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddHasBoughtIdleTimeManagerOfferOwnershipSavegameData(document.Root);
         MigrateAddHasSeenIdlePanelOwnershipSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddHasBoughtIdleTimeManagerOfferOwnershipSavegameData(JsonObject payload) =>

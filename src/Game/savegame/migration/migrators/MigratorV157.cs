@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 157: the no-ads offer, not bought and never opened.</summary>
-public sealed class MigratorV157 : IMigrator
+public sealed class MigratorV157 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 157;
+    public override int VersionToMigrateTo => 157;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddNoAdsOfferSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddNoAdsOfferSavegameData(JsonObject payload) =>

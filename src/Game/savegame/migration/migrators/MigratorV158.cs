@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 158: the quests of every factory, regular and event, are dropped.</summary>
-public sealed class MigratorV158 : IMigrator
+public sealed class MigratorV158 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 158;
+    public override int VersionToMigrateTo => 158;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateRemoveAllQuestsSavegameDataForAllFactories(document);
-        return document.ToJson();
     }
 
     private static void MigrateRemoveAllQuestsSavegameDataForAllFactories(MigrationDocument document)

@@ -9,7 +9,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// as completed and claimed, except the last one before the first open objective, which is left for the player to
 /// claim.
 /// </summary>
-public sealed class MigratorV159 : IMigrator
+public sealed class MigratorV159 : AbstractMigrator
 {
     private const int BeforeTutorial = 1;
     private const int TutorialRunning = 2;
@@ -58,15 +58,13 @@ public sealed class MigratorV159 : IMigrator
         _dailyGoalDifficulties = [1, 2, 3];
     }
 
-    public int VersionToMigrateTo => 159;
+    public override int VersionToMigrateTo => 159;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddTutorialSavegames(document.Root);
         MigrateAddVantorGoalsObjectiveSavegameData(document.Root);
         MigrateAddDailyGoalsObjectiveSavegame(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddTutorialSavegames(JsonObject payload)

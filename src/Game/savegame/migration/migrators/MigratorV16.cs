@@ -3,7 +3,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 16: factories 1 to 4 get one new import category and five new recipes each, all locked.</summary>
-public sealed class MigratorV16 : IMigrator
+public sealed class MigratorV16 : AbstractMigrator
 {
     private const int RecipeUpgradeBase = 1;
     private readonly int[] _factories = [1, 2, 3, 4];
@@ -22,11 +22,10 @@ public sealed class MigratorV16 : IMigrator
         };
     }
 
-    public int VersionToMigrateTo => 16;
+    public override int VersionToMigrateTo => 16;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         foreach (var id in _factories)
             foreach (var factory in doc.MainFactories().Where(f => f.ReadInt("Factory") == id))
             {
@@ -44,6 +43,5 @@ public sealed class MigratorV16 : IMigrator
                         ("RecipeUpgradeSavegameData", Node.Obj(("RecipeUpgradeLevel", Node.Int(RecipeUpgradeBase)))),
                         ("OwnershipSavegameData", Node.Ownership(false))));
             }
-        return doc.ToJson();
     }
 }

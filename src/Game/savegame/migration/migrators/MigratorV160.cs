@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 160: the consumable inventory. An empty stock of the four instant-cash items, and every consumable boost
 /// item rewritten as an inventory item (type, amount, marked new).
 /// </summary>
-public sealed class MigratorV160 : IMigrator
+public sealed class MigratorV160 : AbstractMigrator
 {
     private readonly IReadOnlyList<int> _instantCashItemTypes;
 
@@ -17,14 +17,12 @@ public sealed class MigratorV160 : IMigrator
         _instantCashItemTypes = [0, 1, 2, 3];
     }
 
-    public int VersionToMigrateTo => 160;
+    public override int VersionToMigrateTo => 160;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddInstantCashInventorySavegameDataToPayloadSavegameData(document.Root);
         MigrateConvertConsumableBoostItemSavegameDataToInventoryItemSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private void MigrateAddInstantCashInventorySavegameDataToPayloadSavegameData(JsonObject payload) =>

@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 161: whether the free chest was ever claimed: yes when its timer still runs (by the time service's UTC
 /// clock) or the chest-claimed-once tutorial is done.
 /// </summary>
-public sealed class MigratorV161 : IMigrator
+public sealed class MigratorV161 : AbstractMigrator
 {
     private const int TutorialRunning = 2;
 
@@ -18,13 +18,11 @@ public sealed class MigratorV161 : IMigrator
         _clock = clock ?? throw new ArgumentNullException(nameof(clock));
     }
 
-    public int VersionToMigrateTo => 161;
+    public override int VersionToMigrateTo => 161;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddClaimedFreeChestOnceOwnershipSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private void MigrateAddClaimedFreeChestOnceOwnershipSavegameData(JsonObject payload)

@@ -7,20 +7,18 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 162: the slot-unlock tutorial, already done unless the player is still in the first factory with neither
 /// a prestige level nor 6 unlocked slots.
 /// </summary>
-public sealed class MigratorV162 : IMigrator
+public sealed class MigratorV162 : AbstractMigrator
 {
     private const int BeforeTutorial = 1;
     private const int AfterTutorial = 3;
     private const int FirstFactory = 1; // D1_F0_IronOreFactory
     private const int HighestTutorialSlot = 6;
 
-    public int VersionToMigrateTo => 162;
+    public override int VersionToMigrateTo => 162;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddUnlockSlotsTutorialSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddUnlockSlotsTutorialSavegameData(JsonObject payload)

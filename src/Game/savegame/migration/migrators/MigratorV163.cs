@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 163: a timestamp of the event boost offer's items, and the pity counters of the mystery boosts at 0.</summary>
-public sealed class MigratorV163 : IMigrator
+public sealed class MigratorV163 : AbstractMigrator
 {
     private readonly IReadOnlyList<(int MysteryBoostType, IReadOnlyList<int> Rarities)> _migratorMysteryBoostPityRarities;
 
@@ -14,14 +14,12 @@ public sealed class MigratorV163 : IMigrator
         _migratorMysteryBoostPityRarities = [(0, [1, 2]), (1, [2, 3, 4])];
     }
 
-    public int VersionToMigrateTo => 163;
+    public override int VersionToMigrateTo => 163;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddEventboostOfferItemsTimestampSavegameData(document.Root);
         MigrateAddAllMysteryBoostSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddEventboostOfferItemsTimestampSavegameData(JsonObject payload) =>

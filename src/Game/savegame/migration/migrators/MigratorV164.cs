@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 164: the skill-shop shortcut tutorial, in the state of the first-skill tutorial.</summary>
-public sealed class MigratorV164 : IMigrator
+public sealed class MigratorV164 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 164;
+    public override int VersionToMigrateTo => 164;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument document)
     {
-        var document = MigrationDocument.Parse(payloadJson);
         MigrateAddUnlockSkillShopShortcutTutorialSavegameDataToAllTutorialSavegameData(document.Root);
-        return document.ToJson();
     }
 
     private static void MigrateAddUnlockSkillShopShortcutTutorialSavegameDataToAllTutorialSavegameData(JsonObject payload)

@@ -4,15 +4,14 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 17: a net worth and a prestige record in every factory, and the first-prestige tutorial.</summary>
-public sealed class MigratorV17 : IMigrator
+public sealed class MigratorV17 : AbstractMigrator
 {
     private const int BeforeTutorial = 1;
 
-    public int VersionToMigrateTo => 17;
+    public override int VersionToMigrateTo => 17;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         foreach (var factory in doc.MainFactories()) factory.Set("NetworthSavegameData", Node.Currency(0));
         foreach (var factory in doc.MainFactories())
@@ -23,6 +22,5 @@ public sealed class MigratorV17 : IMigrator
                 ("LastPrestigeCurrencySavegameData", Node.Currency(0)),
                 ("ShouldShowBannerSavegameData", Node.Ownership(false))));
         root.Obj("AllTutorialsSavegameData").Set("PrestigeOnceTutorialSavegameData", Node.Tutorial(BeforeTutorial));
-        return doc.ToJson();
     }
 }

@@ -4,16 +4,15 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 18: nine trophies per factory, the first-trophy tutorial and the bought-a-trophy flag.</summary>
-public sealed class MigratorV18 : IMigrator
+public sealed class MigratorV18 : AbstractMigrator
 {
     private const int BeforeTutorial = 1;
     private readonly int[] _trophies = [1, 2, 3, 4, 5, 6, 7, 8, 9];
 
-    public int VersionToMigrateTo => 18;
+    public override int VersionToMigrateTo => 18;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         foreach (var factory in doc.MainFactories())
         {
@@ -23,6 +22,5 @@ public sealed class MigratorV18 : IMigrator
         }
         root.Obj("AllTutorialsSavegameData").Set("BuyFirstTrophyTutorialSavegameData", Node.Tutorial(BeforeTutorial));
         root.Set("BoughtAtLeastOneTrophySavgameData", Node.Ownership(false));
-        return doc.ToJson();
     }
 }

@@ -4,19 +4,17 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 19: a level per trophy, and the best prestige net worth and salvage count in each prestige record.</summary>
-public sealed class MigratorV19 : IMigrator
+public sealed class MigratorV19 : AbstractMigrator
 {
 
-    public int VersionToMigrateTo => 19;
+    public override int VersionToMigrateTo => 19;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         foreach (var factory in doc.MainFactories())
             foreach (var trophy in factory.ArrAt("AllTrophiesSavegameData.AllTrophies").Objects()) trophy.Set("LevelSavegameData", Node.Level(1));
         foreach (var factory in doc.MainFactories()) factory.Obj("PrestigeSavegameData").Set("BestPrestigeNetworthSavegameData", Node.Currency(0));
         foreach (var factory in doc.MainFactories()) factory.Obj("PrestigeSavegameData").Set("SalvageCount", Node.Count(0));
-        return doc.ToJson();
     }
 }

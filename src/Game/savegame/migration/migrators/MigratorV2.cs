@@ -3,17 +3,15 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 2: the single net worth statistic becomes a list of net worth values.</summary>
-public sealed class MigratorV2 : IMigrator
+public sealed class MigratorV2 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 2;
+    public override int VersionToMigrateTo => 2;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var statistics = doc.Root.Obj("StatisticsSavegameData");
         var networth = statistics.ReadDouble("Networth");
         statistics.RemoveMember("Networth");
         statistics.AddMember("Networths", Node.Arr(Node.Double(networth), Node.Double(0)));
-        return doc.ToJson();
     }
 }

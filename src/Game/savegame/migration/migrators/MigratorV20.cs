@@ -4,18 +4,16 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 20: a prestige ownership flag per factory and the unlock-prestige tutorial.</summary>
-public sealed class MigratorV20 : IMigrator
+public sealed class MigratorV20 : AbstractMigrator
 {
     private const int BeforeTutorial = 1;
 
-    public int VersionToMigrateTo => 20;
+    public override int VersionToMigrateTo => 20;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         foreach (var factory in doc.MainFactories()) factory.Obj("PrestigeSavegameData").Set("PrestigeOwnershipSavegameData", Node.Ownership(false));
         root.Obj("AllTutorialsSavegameData").Set("UnlockPrestigeTutorialSavegameData", Node.Tutorial(BeforeTutorial));
-        return doc.ToJson();
     }
 }

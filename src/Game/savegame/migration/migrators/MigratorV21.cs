@@ -4,18 +4,16 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 21: the upgrade-trophy tutorial and the record of the first trophy upgrade.</summary>
-public sealed class MigratorV21 : IMigrator
+public sealed class MigratorV21 : AbstractMigrator
 {
     private const int BeforeTutorial = 1;
 
-    public int VersionToMigrateTo => 21;
+    public override int VersionToMigrateTo => 21;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         root.Obj("AllTutorialsSavegameData").Set("UpgradeTrophyTutorialSavegamData", Node.Tutorial(BeforeTutorial));
         root.Set("UpgradedAtLeastOneTrophySavegameData", Node.Level(0));
-        return doc.ToJson();
     }
 }

@@ -4,15 +4,14 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 22: the starter package, bought once for the save, becomes a purchase per factory; factory 1 inherits it.</summary>
-public sealed class MigratorV22 : IMigrator
+public sealed class MigratorV22 : AbstractMigrator
 {
     private const int GeneralFactory = 1;
 
-    public int VersionToMigrateTo => 22;
+    public override int VersionToMigrateTo => 22;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         foreach (var factory in doc.MainFactories())
         {
@@ -24,6 +23,5 @@ public sealed class MigratorV22 : IMigrator
             }
             factory.Set("StarterPackageOwnershipSavegameData", Node.Ownership(owned));
         }
-        return doc.ToJson();
     }
 }

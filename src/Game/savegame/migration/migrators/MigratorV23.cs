@@ -4,14 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 23: when the instant-cash offer was last bought per factory, and the limited offer's records.</summary>
-public sealed class MigratorV23 : IMigrator
+public sealed class MigratorV23 : AbstractMigrator
 {
 
-    public int VersionToMigrateTo => 23;
+    public override int VersionToMigrateTo => 23;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         foreach (var factory in doc.MainFactories()) factory.Set("InstantCashOfferLastBoughtTimedSavegameData", Node.Timed(0));
         root.Set("LimitedOfferSavegameData", Node.Obj(
@@ -19,6 +18,5 @@ public sealed class MigratorV23 : IMigrator
             ("OfferStartTimeInTicks", Node.Timed(0)),
             ("SuperCashOfferBoughtTime", Node.Timed(0)),
             ("LastBoughtSuperCashOfferTier", Node.Level(0))));
-        return doc.ToJson();
     }
 }

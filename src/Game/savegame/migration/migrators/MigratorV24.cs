@@ -4,14 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 24: a factory's net worth is never below its cash.</summary>
-public sealed class MigratorV24 : IMigrator
+public sealed class MigratorV24 : AbstractMigrator
 {
 
-    public int VersionToMigrateTo => 24;
+    public override int VersionToMigrateTo => 24;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         foreach (var factory in doc.MainFactories())
         {
@@ -23,7 +22,6 @@ public sealed class MigratorV24 : IMigrator
             if (networth is null) continue;
             if (networth < cash) networthNode.Set("Amount", Node.Double(cash.Value));
         }
-        return doc.ToJson();
     }
 
     private static double? ReadAmount(JsonObject currency) =>

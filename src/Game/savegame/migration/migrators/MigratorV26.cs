@@ -4,14 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 26: the trophy offer's state in each factory.</summary>
-public sealed class MigratorV26 : IMigrator
+public sealed class MigratorV26 : AbstractMigrator
 {
 
-    public int VersionToMigrateTo => 26;
+    public override int VersionToMigrateTo => 26;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         foreach (var factory in doc.MainFactories())
         {
@@ -20,6 +19,5 @@ public sealed class MigratorV26 : IMigrator
             factory.Set("TrophyOfferExpirationTime", Node.Timed(0));
             factory.Set("TrophyOfferStartTimeInTicks", Node.Timed(0));
         }
-        return doc.ToJson();
     }
 }

@@ -6,7 +6,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 28: the time of the last prestige per factory, the super-cash offer's ownership and a random starting tier
 /// for each factory's trophy offer. The generator is seeded from the save id, so a retried load draws the same tiers.
 /// </summary>
-public sealed class MigratorV28 : IMigrator
+public sealed class MigratorV28 : AbstractMigrator
 {
     private const int TrophyOfferTiers = 6;
     private readonly IMigrationClock _clock;
@@ -18,20 +18,18 @@ public sealed class MigratorV28 : IMigrator
         _random = random ?? throw new ArgumentNullException(nameof(random));
     }
 
-    public int VersionToMigrateTo => 28;
+    public override int VersionToMigrateTo => 28;
 
-    public string Migrate(string payloadJson) => Migrate(payloadJson, MigrationContext.None);
+    protected override void Migrate(MigrationDocument doc) => Migrate(doc, MigrationContext.None);
 
-    public string Migrate(string payloadJson, MigrationContext context)
+    public override void Migrate(MigrationDocument doc, MigrationContext context)
     {
         ArgumentNullException.ThrowIfNull(context);
-        var doc = MigrationDocument.Parse(payloadJson);
         foreach (var factory in doc.MainFactories()) factory.Set("LastPrestigeTimeStamp", Node.Timed(_clock.LocalNow.Ticks));
         var offer = doc.Root.Obj("LimitedOfferSavegameData");
         var tier = offer.Obj("LastBoughtSuperCashOfferTier").ReadInt("Level");
         offer.Set("SuperCashOfferOwnership", Node.Ownership(tier > 0));
         var random = _random.Create(context.SavegameId);
         foreach (var factory in doc.MainFactories()) factory.Set("LastShownTrophyOfferTierData", Node.Level(random.Next(0, TrophyOfferTiers)));
-        return doc.ToJson();
     }
 }

@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 3: the single factory's root data moves into a list of three factories, tutorials change from two flags
 /// to one state, and the factory choice panel gets its tutorial.
 /// </summary>
-public sealed class MigratorV3 : IMigrator
+public sealed class MigratorV3 : AbstractMigrator
 {
     private const int BeforeTutorial = 1, TutorialRunning = 2, AfterTutorial = 3;
     private const int GeneralFactory = 1, AutomotiveFactory = 2, FactoryThree = 3;
@@ -40,11 +40,10 @@ public sealed class MigratorV3 : IMigrator
         _factoriesStartPurchased = new() { [GeneralFactory] = true, [AutomotiveFactory] = false, [FactoryThree] = false };
     }
 
-    public int VersionToMigrateTo => 3;
+    public override int VersionToMigrateTo => 3;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         MigrateAllTutorialsToUseTutorialState(root);
         MigrateCreateChangeFactoryTutorial(root);
@@ -55,7 +54,6 @@ public sealed class MigratorV3 : IMigrator
         foreach (var key in new[] { "CashSavegameData", "WarehouseSavegameData", "SlotsSavegameData", "MarketSavegameData", "AllRecipesSavegameData", "AllRecipeCategoriesSavegameData", "AdCampaignSavegameData" })
             root.RemoveMember(key);
         root.Obj("AllFactoriesSavegameData").Set("OpenFactorySavegameData", Node.Obj(("LastOpenFactory", Node.Int(GeneralFactory))));
-        return doc.ToJson();
     }
 
     private static void MigrateAllTutorialsToUseTutorialState(JsonObject root)

@@ -4,16 +4,14 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 32: the cheat tools' data (the client clock offset).</summary>
-public sealed class MigratorV32 : IMigrator
+public sealed class MigratorV32 : AbstractMigrator
 {
 
-    public int VersionToMigrateTo => 32;
+    public override int VersionToMigrateTo => 32;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         root.Set("CheatSavegameData", Node.Obj(("ClientLocalTimeOffset", Node.Int(0))));
-        return doc.ToJson();
     }
 }

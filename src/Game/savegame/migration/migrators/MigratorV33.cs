@@ -4,17 +4,15 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 33: a has-clicked-bubble flag on every event.</summary>
-public sealed class MigratorV33 : IMigrator
+public sealed class MigratorV33 : AbstractMigrator
 {
 
-    public int VersionToMigrateTo => 33;
+    public override int VersionToMigrateTo => 33;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         if (root.Has("AllEventsSavegameData"))
             foreach (var liveEvent in root.Obj("AllEventsSavegameData").Arr("AllEvents").Objects()) liveEvent.Set("HasClickedBubble", Node.Bool(false));
-        return doc.ToJson();
     }
 }

@@ -4,16 +4,14 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 34: the flag of the reward given after a big balance change.</summary>
-public sealed class MigratorV34 : IMigrator
+public sealed class MigratorV34 : AbstractMigrator
 {
 
-    public int VersionToMigrateTo => 34;
+    public override int VersionToMigrateTo => 34;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         root.Obj("RegularRewardSavegameData").Set("BigBalanceChangeRewardSavegameData", Node.Ownership(false));
-        return doc.ToJson();
     }
 }

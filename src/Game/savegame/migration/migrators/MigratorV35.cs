@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 35: every factory's unspent and spent skill points become one save-wide amount; cash-bought points are converted by the same factor; the factories' point balances and tiers are dropped.</summary>
-public sealed class MigratorV35 : IMigrator
+public sealed class MigratorV35 : AbstractMigrator
 {
     public const double DefaultSkillPointsMultiplier = 6.0;
     public const double ExceptionFactory2SkillPointsMultiplier = 3.75;
@@ -51,11 +51,10 @@ public sealed class MigratorV35 : IMigrator
         return used;
     }
 
-    public int VersionToMigrateTo => 35;
+    public override int VersionToMigrateTo => 35;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         var factories = doc.MainFactories();
         root.Set("SkillPointsSavegameData", Node.Currency(CalculateTotalSkillPoints(factories)));
@@ -66,6 +65,5 @@ public sealed class MigratorV35 : IMigrator
             bought.Set("Amount", Node.Double(Math.Floor(Multiplier(factory.ReadInt("Factory")) * bought.ReadDouble("Amount"))));
         }
         foreach (var factory in factories) factory.RemoveMember("TierSavegameData");
-        return doc.ToJson();
     }
 }

@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 36: one skill tree for the whole save, a list of timed skills per factory, and no per-factory trees.</summary>
-public sealed class MigratorV36 : IMigrator
+public sealed class MigratorV36 : AbstractMigrator
 {
     private readonly int[] SkillIds =
         [.. Enumerable.Range(1001, 18), .. Enumerable.Range(2001, 18), .. Enumerable.Range(3001, 18), .. Enumerable.Range(4001, 14)];
@@ -13,11 +13,10 @@ public sealed class MigratorV36 : IMigrator
         [1] = [1001, 1002], [2] = [2001, 2002], [3] = [3001, 3002], [4] = [4001, 4002],
     };
 
-    public int VersionToMigrateTo => 36;
+    public override int VersionToMigrateTo => 36;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         var points = root.Obj("SkillPointsSavegameData").ReadDouble("Amount");
         var skills = new JsonArray();
@@ -33,6 +32,5 @@ public sealed class MigratorV36 : IMigrator
         }
         root.RemoveMember("SkillPointsSavegameData");
         foreach (var factory in every) factory.RemoveMember("SkillTreeSavegameData");
-        return doc.ToJson();
     }
 }

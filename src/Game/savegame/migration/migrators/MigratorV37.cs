@@ -4,18 +4,16 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 37: the skill points update reward's ownership, already set for players who had not unlocked the skill tree.</summary>
-public sealed class MigratorV37 : IMigrator
+public sealed class MigratorV37 : AbstractMigrator
 {
     private const int BeforeTutorial = 1;
 
-    public int VersionToMigrateTo => 37;
+    public override int VersionToMigrateTo => 37;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         var unlocked = root.ObjAt("AllTutorialsSavegameData.UnlockFirstSkillTutorialSavegameData").ReadInt("TutorialState") != BeforeTutorial;
         root.Obj("RegularRewardSavegameData").Set("SkillPointsUpdateOwnershipSavegameData", Node.Ownership(!unlocked));
-        return doc.ToJson();
     }
 }

@@ -4,18 +4,16 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 38: ten skill points for everyone.</summary>
-public sealed class MigratorV38 : IMigrator
+public sealed class MigratorV38 : AbstractMigrator
 {
     private const double AmountOfSkillPointsToAdd = 10.0;
 
-    public int VersionToMigrateTo => 38;
+    public override int VersionToMigrateTo => 38;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         var points = root.ObjAt("SkillTreeSavegameData.SkillPointsSavegameData");
         points.Set("Amount", Node.Double(points.ReadDouble("Amount") + AmountOfSkillPointsToAdd));
-        return doc.ToJson();
     }
 }

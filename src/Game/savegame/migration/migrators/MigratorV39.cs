@@ -4,15 +4,14 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 39: the skill tutorials are reorganised around the save-wide skill tree.</summary>
-public sealed class MigratorV39 : IMigrator
+public sealed class MigratorV39 : AbstractMigrator
 {
     private const int BeforeTutorial = 1, AfterTutorial = 3;
 
-    public int VersionToMigrateTo => 39;
+    public override int VersionToMigrateTo => 39;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         var tutorials = root.Obj("AllTutorialsSavegameData");
         tutorials.Set("BuySkillpointTutorialSavegameData", Node.Tutorial(BeforeTutorial));
@@ -26,6 +25,5 @@ public sealed class MigratorV39 : IMigrator
         }
         tutorials.RemoveMember("UnlockFirstSkillPointTutorialSavegameData");
         tutorials.RemoveMember("UnlockSecondTierTutorialSavegameData");
-        return doc.ToJson();
     }
 }

@@ -4,15 +4,14 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 4: sales modifiers; each factory's ad campaign timer becomes its ad campaign modifier.</summary>
-public sealed class MigratorV4 : IMigrator
+public sealed class MigratorV4 : AbstractMigrator
 {
     private const int PermanentIdleCashBoost = 1, PermanentSalesBoost = 2, AdCampaign = 3;
 
-    public int VersionToMigrateTo => 4;
+    public override int VersionToMigrateTo => 4;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         doc.Root.Set("GlobalSalesModifierListSavegameData", Node.Obj(
             ("TemporarySalesModifiers", new JsonArray()),
             ("PermanentSalesModifiers", Node.Arr(Permanent(PermanentIdleCashBoost), Permanent(PermanentSalesBoost)))));
@@ -29,7 +28,6 @@ public sealed class MigratorV4 : IMigrator
                     modifier.Obj("TimedSavegameData").Set("ExpirationTimeInTicks", Node.Int(expiration));
         }
         foreach (var factory in factories) factory.RemoveMember("AdCampaignSavegameData");
-        return doc.ToJson();
     }
 
     private static JsonObject Permanent(int name) =>

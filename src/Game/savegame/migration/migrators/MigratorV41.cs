@@ -4,18 +4,16 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 41: three new skills in the save-wide tree.</summary>
-public sealed class MigratorV41 : IMigrator
+public sealed class MigratorV41 : AbstractMigrator
 {
     private readonly int[] SkillIds = [9001, 9002, 9003];
 
-    public int VersionToMigrateTo => 41;
+    public override int VersionToMigrateTo => 41;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         var skills = root.ObjAt("SkillTreeSavegameData").Arr("AllSkills");
         foreach (var id in SkillIds) skills.Append(Node.Obj(("Id", Node.Int(id)), ("LevelSavegameData", Node.Level(0))));
-        return doc.ToJson();
     }
 }

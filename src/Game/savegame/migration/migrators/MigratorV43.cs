@@ -4,14 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 43: empty production output records for each factory's idle production and each workstation.</summary>
-public sealed class MigratorV43 : IMigrator
+public sealed class MigratorV43 : AbstractMigrator
 {
 
-    public int VersionToMigrateTo => 43;
+    public override int VersionToMigrateTo => 43;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         foreach (var factory in doc.EveryFactory())
         {
@@ -19,6 +18,5 @@ public sealed class MigratorV43 : IMigrator
             foreach (var workstation in factory.ArrAt("SlotsSavegameData.WorkstationsSavegameData").Objects())
                 workstation.Set("ProductionOutputSavegameData", Node.Obj(("ResourceOutputs", new JsonArray())));
         }
-        return doc.ToJson();
     }
 }

@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 44: every factory receives its quests, each with its progress at zero.</summary>
-public sealed class MigratorV44 : IMigrator
+public sealed class MigratorV44 : AbstractMigrator
 {
     private const int FoodEventFactory = 1000;
     private readonly Dictionary<int, int[]> _migratorFactoryQuestIds = new()
@@ -24,11 +24,10 @@ public sealed class MigratorV44 : IMigrator
         return Node.Obj(("AllQuestSavegames", quests));
     }
 
-    public int VersionToMigrateTo => 44;
+    public override int VersionToMigrateTo => 44;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         // Quests follow each factory's own id, so a list stored out of order gets the right quests; a factory this
         // version had no quests for gets an empty quest list instead of ending the load (later versions read the list).
@@ -42,6 +41,5 @@ public sealed class MigratorV44 : IMigrator
                 : Node.Obj(("AllQuestSavegames", new JsonArray())));
         }
         foreach (var factory in events) factory.Set("AllQuestsSavegameData", CreateAllQuestsSavegameData(FoodEventFactory));
-        return doc.ToJson();
     }
 }

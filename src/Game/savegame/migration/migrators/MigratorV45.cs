@@ -4,15 +4,14 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 45: barriers in every factory, unlocked where the factory's slots already reach past them.</summary>
-public sealed class MigratorV45 : IMigrator
+public sealed class MigratorV45 : AbstractMigrator
 {
     private readonly (int BarrierId, int FirstWorkstation)[] _firstWorkstationForEachBarrier = [(1, 6), (2, 11), (3, 16), (4, 21), (5, 26)];
 
-    public int VersionToMigrateTo => 45;
+    public override int VersionToMigrateTo => 45;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         foreach (var factory in doc.EveryFactory())
         {
@@ -22,6 +21,5 @@ public sealed class MigratorV45 : IMigrator
                 barriers.Append(Node.Obj(("BarrierId", Node.Int(id)), ("IsUnlockedOwnershipSavegameData", Node.Ownership(lastUnlocked >= first)), ("UnlockTimedSavegameData", Node.Timed(0))));
             factory.Set("AllBarriersSavegameData", Node.Obj(("AllBarriers", barriers)));
         }
-        return doc.ToJson();
     }
 }

@@ -4,14 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 46: a barrier's unlock time can be shortened by watching ads.</summary>
-public sealed class MigratorV46 : IMigrator
+public sealed class MigratorV46 : AbstractMigrator
 {
 
-    public int VersionToMigrateTo => 46;
+    public override int VersionToMigrateTo => 46;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         foreach (var factory in doc.EveryFactory())
         {
@@ -23,6 +22,5 @@ public sealed class MigratorV46 : IMigrator
                 barrier.AddMember("BarrierTimeReductionSavegameData", Node.Obj(("WatchedAdsCountSavegameData", Node.Count(0)), ("CooldownTimedSavegameData", Node.Timed(0))));
             }
         }
-        return doc.ToJson();
     }
 }

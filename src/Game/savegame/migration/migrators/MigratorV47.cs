@@ -4,15 +4,14 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 47: the barrier reduction trophy and the offer tied to it.</summary>
-public sealed class MigratorV47 : IMigrator
+public sealed class MigratorV47 : AbstractMigrator
 {
     private const int BarrierReduction = 10;
 
-    public int VersionToMigrateTo => 47;
+    public override int VersionToMigrateTo => 47;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         var every = doc.EveryFactory();
         foreach (var factory in every)
@@ -22,6 +21,5 @@ public sealed class MigratorV47 : IMigrator
             trophies.Append(Node.Obj(("Trophy", Node.Int(BarrierReduction)), ("OwnershipSavegameData", Node.Ownership(false)), ("LevelSavegameData", Node.Level(1))));
         }
         foreach (var factory in every) factory.Set("HasBoughtBarrierTrophyOfferSavegameData", Node.Ownership(false));
-        return doc.ToJson();
     }
 }

@@ -4,14 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 48: a barrier's fixed unlock expiration becomes a duration that can be shortened.</summary>
-public sealed class MigratorV48 : IMigrator
+public sealed class MigratorV48 : AbstractMigrator
 {
 
-    public int VersionToMigrateTo => 48;
+    public override int VersionToMigrateTo => 48;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         foreach (var factory in doc.EveryFactory())
         {
@@ -23,6 +22,5 @@ public sealed class MigratorV48 : IMigrator
                 barrier.Set("UnlockDurationSavegameData", Node.Duration(0, 0));
             }
         }
-        return doc.ToJson();
     }
 }

@@ -4,18 +4,16 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 49: every quest records whether it was ever finished.</summary>
-public sealed class MigratorV49 : IMigrator
+public sealed class MigratorV49 : AbstractMigrator
 {
 
-    public int VersionToMigrateTo => 49;
+    public override int VersionToMigrateTo => 49;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         foreach (var factory in doc.EveryFactory())
             foreach (var quest in factory.ArrAt("AllQuestsSavegameData.AllQuestSavegames").Objects())
                 quest.Set("HasFinishedOnceOwnershipSavegameData", Node.Ownership(false));
-        return doc.ToJson();
     }
 }

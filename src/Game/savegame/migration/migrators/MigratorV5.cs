@@ -6,16 +6,15 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 5: ownership records beside the purchase records of factories and permanent modifiers, super cash, the
 /// regular super cash rewards, recipe upgrade levels and the recipe upgrade tutorial.
 /// </summary>
-public sealed class MigratorV5 : IMigrator
+public sealed class MigratorV5 : AbstractMigrator
 {
     private const int RecipeUpgradeBase = 1;
     private const int BeforeTutorial = 1, TutorialRunning = 2, AfterTutorial = 3;
 
-    public int VersionToMigrateTo => 5;
+    public override int VersionToMigrateTo => 5;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         var factories = doc.MainFactories();
         foreach (var factory in factories) factory.Set("OwnershipSavegameData", factory.Member("PurchaseSavegameData"));
@@ -32,6 +31,5 @@ public sealed class MigratorV5 : IMigrator
         var tutorials = root.Obj("AllTutorialsSavegameData");
         var buySecond = tutorials.Obj("BuySecondRecipeTutorialSavegameData").ReadInt("TutorialState");
         tutorials.Set("RecipeUpgradesTutorialSavegameData", Node.Tutorial(buySecond == AfterTutorial ? TutorialRunning : BeforeTutorial));
-        return doc.ToJson();
     }
 }

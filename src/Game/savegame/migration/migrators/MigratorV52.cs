@@ -4,19 +4,17 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 52: the cooldowns of the epic super workers.</summary>
-public sealed class MigratorV52 : IMigrator
+public sealed class MigratorV52 : AbstractMigrator
 {
     private readonly int[] _epicSuperWorkers = [10, 26];
 
-    public int VersionToMigrateTo => 52;
+    public override int VersionToMigrateTo => 52;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         var cooldowns = new JsonArray();
         foreach (var id in _epicSuperWorkers) cooldowns.Append(Node.Obj(("Id", Node.Int(id)), ("CooldownSavegameData", Node.Duration(0, 0))));
         root.Obj("SuperWorkerFeatureSavegameData").Set("AllEpicSuperWorkerCooldowns", cooldowns);
-        return doc.ToJson();
     }
 }

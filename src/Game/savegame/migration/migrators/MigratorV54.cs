@@ -4,16 +4,15 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 54: the distribution state of the chest cards.</summary>
-public sealed class MigratorV54 : IMigrator
+public sealed class MigratorV54 : AbstractMigrator
 {
     private readonly int[] _chestTypes = [0, 1, 2];
     private readonly int[] _rarities = [1, 2, 3];
 
-    public int VersionToMigrateTo => 54;
+    public override int VersionToMigrateTo => 54;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         var distribution = new JsonArray();
         foreach (var chest in _chestTypes) distribution.Append(Node.Obj(("ChestType", Node.Int(chest)), ("Index", Node.Int(1))));
@@ -26,6 +25,5 @@ public sealed class MigratorV54 : IMigrator
         }
         root.Obj("SuperWorkerFeatureSavegameData").Set("ChestCardsDistributionSavegameData",
             Node.Obj(("DistributionIndicesByChestType", distribution), ("SuperWorkerCardIndicesByChestType", cardIndices)));
-        return doc.ToJson();
     }
 }

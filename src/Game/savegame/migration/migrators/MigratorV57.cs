@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 57: the highest level ever reached by the warehouse, the market and each workstation, seeded with the current level.</summary>
-public sealed class MigratorV57 : IMigrator
+public sealed class MigratorV57 : AbstractMigrator
 {
     private const int MinimumLevel = 1;
 
@@ -15,11 +15,10 @@ public sealed class MigratorV57 : IMigrator
     private static JsonObject MaxReached(JsonObject owner) =>
         Node.Level(Math.Max(MinimumLevel, owner.ObjOrNull("LevelSavegameData")?.IntOrNull("Level") ?? MinimumLevel));
 
-    public int VersionToMigrateTo => 57;
+    public override int VersionToMigrateTo => 57;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var root = doc.Root;
         foreach (var factory in doc.EveryFactory())
         {
@@ -33,6 +32,5 @@ public sealed class MigratorV57 : IMigrator
                 records.Append(Node.Obj(("Slot", Node.Int(workstation.ReadInt("Slot"))), ("MaxReachedLevelSavegameData", MaxReached(workstation))));
             slots.Set("WorkstationsRecordSavegameData", records);
         }
-        return doc.ToJson();
     }
 }

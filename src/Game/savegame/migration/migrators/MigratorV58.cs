@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds one unbought starter pack per live-event theme.</summary>
-public sealed class MigratorV58 : IMigrator
+public sealed class MigratorV58 : AbstractMigrator
 {
     private readonly int[] _eventThemes;
 
@@ -13,13 +13,11 @@ public sealed class MigratorV58 : IMigrator
         _eventThemes = [0 /* Food */, 1 /* Space */];
     }
 
-    public int VersionToMigrateTo => 58;
+    public override int VersionToMigrateTo => 58;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         MigrateAllEventStarterPacksSavegameData(doc.Root);
-        return doc.ToJson();
     }
 
     private void MigrateAllEventStarterPacksSavegameData(JsonObject payload) =>

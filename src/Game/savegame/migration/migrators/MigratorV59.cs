@@ -7,15 +7,13 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Renumbers the stored event themes one down. Themes 0 and 1 both end as 0: saves written since rely on that
 /// numbering, so it stays.
 /// </summary>
-public sealed class MigratorV59 : IMigrator
+public sealed class MigratorV59 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 59;
+    public override int VersionToMigrateTo => 59;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         MigrateAllEventSavegamesToNewEventThemeIds(doc.Root);
-        return doc.ToJson();
     }
 
     private static void MigrateAllEventSavegamesToNewEventThemeIds(JsonObject payload)

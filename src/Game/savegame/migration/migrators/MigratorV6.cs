@@ -7,13 +7,12 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 6: managers become owned items, currencies move from "Cash" to "Amount", the active recipe from
 /// "RecipeId" to "RecipeOutputResource", and each recipe's purchase flag into an ownership node.
 /// </summary>
-public sealed class MigratorV6 : IMigrator
+public sealed class MigratorV6 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 6;
+    public override int VersionToMigrateTo => 6;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var factories = doc.MainFactories();
         foreach (var factory in factories)
         {
@@ -42,7 +41,6 @@ public sealed class MigratorV6 : IMigrator
                 recipe.RemoveMember("IsPurchased");
                 recipe.Set("OwnershipSavegameData", Node.Ownership(purchased));
             }
-        return doc.ToJson();
     }
 
     private static void MigrateManager(JsonObject owner)

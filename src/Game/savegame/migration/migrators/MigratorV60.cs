@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Gives every factory an active-boost record with no boost running.</summary>
-public sealed class MigratorV60 : IMigrator
+public sealed class MigratorV60 : AbstractMigrator
 {
     private readonly int _defaultBoostType;
 
@@ -13,13 +13,11 @@ public sealed class MigratorV60 : IMigrator
         _defaultBoostType = 0; // Factor_2x_600s
     }
 
-    public int VersionToMigrateTo => 60;
+    public override int VersionToMigrateTo => 60;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         foreach (var factory in doc.EveryFactory()) MigrateAddActiveBoostSavegameInFactorySavegame(factory);
-        return doc.ToJson();
     }
 
     private void MigrateAddActiveBoostSavegameInFactorySavegame(JsonObject factory) =>

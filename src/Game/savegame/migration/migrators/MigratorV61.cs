@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds the player's stock of consumable boosts, none of each type.</summary>
-public sealed class MigratorV61 : IMigrator
+public sealed class MigratorV61 : AbstractMigrator
 {
     private readonly int[] _consumableBoostTypes;
 
@@ -14,13 +14,11 @@ public sealed class MigratorV61 : IMigrator
         _consumableBoostTypes = [0, 1, 2, 3, 4, 5];
     }
 
-    public int VersionToMigrateTo => 61;
+    public override int VersionToMigrateTo => 61;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         MigrateAddConsumableBoostsSavegameData(doc.Root);
-        return doc.ToJson();
     }
 
     private void MigrateAddConsumableBoostsSavegameData(JsonObject payload)

@@ -3,7 +3,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds the tutorials for buying and for using a consumable boost.</summary>
-public sealed class MigratorV62 : IMigrator
+public sealed class MigratorV62 : AbstractMigrator
 {
     private readonly int _beforeTutorial;
 
@@ -12,14 +12,12 @@ public sealed class MigratorV62 : IMigrator
         _beforeTutorial = 1;
     }
 
-    public int VersionToMigrateTo => 62;
+    public override int VersionToMigrateTo => 62;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var tutorials = doc.Root.Obj("AllTutorialsSavegameData");
         tutorials.Set("BuyConsumableBoostTutorialSavegameData", Node.Tutorial(_beforeTutorial));
         tutorials.Set("UseConsumableBoostTutorialSavegameData", Node.Tutorial(_beforeTutorial));
-        return doc.ToJson();
     }
 }

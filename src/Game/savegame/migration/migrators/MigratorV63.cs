@@ -6,7 +6,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Adds the daily rewards, claimable at once: the last claim is set a day before the device's local time (the
 /// daily-reward clock of this version compares local times).
 /// </summary>
-public sealed class MigratorV63 : IMigrator
+public sealed class MigratorV63 : AbstractMigrator
 {
     private readonly IMigrationClock _clock;
     private readonly int _noDayClaimed;
@@ -17,13 +17,11 @@ public sealed class MigratorV63 : IMigrator
         _noDayClaimed = -1;
     }
 
-    public int VersionToMigrateTo => 63;
+    public override int VersionToMigrateTo => 63;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var claimedAt = _clock.LocalNow.AddDays(-1).Ticks;
         doc.Root.Set("DailyRewardsSavegameData", Node.Obj(("Day", Node.Int(_noDayClaimed)), ("ClaimedAtTicks", Node.Int(claimedAt))));
-        return doc.ToJson();
     }
 }

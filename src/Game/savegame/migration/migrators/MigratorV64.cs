@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds the three limited consumable-boost offers, none running.</summary>
-public sealed class MigratorV64 : IMigrator
+public sealed class MigratorV64 : AbstractMigrator
 {
     private readonly string[] _offerKeys;
 
@@ -13,15 +13,13 @@ public sealed class MigratorV64 : IMigrator
         _offerKeys = ["SmallConsumableBoostOfferSavegameData", "MediumConsumableBoostOfferSavegameData", "BigConsumableBoostOfferSavegameData"];
     }
 
-    public int VersionToMigrateTo => 64;
+    public override int VersionToMigrateTo => 64;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var offers = new JsonObject();
         foreach (var key in _offerKeys)
             offers.Set(key, Node.Obj(("OfferExpirationTimedSavegameData", Node.Timed(0)), ("OfferStartTimedSavegameData", Node.Timed(0))));
         doc.Root.Set("ConsumableBoostOffersSavegameData", offers);
-        return doc.ToJson();
     }
 }

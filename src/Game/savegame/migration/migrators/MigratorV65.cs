@@ -3,7 +3,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds the daily-rewards tutorial.</summary>
-public sealed class MigratorV65 : IMigrator
+public sealed class MigratorV65 : AbstractMigrator
 {
     private readonly int _beforeTutorial;
 
@@ -12,12 +12,10 @@ public sealed class MigratorV65 : IMigrator
         _beforeTutorial = 1;
     }
 
-    public int VersionToMigrateTo => 65;
+    public override int VersionToMigrateTo => 65;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         doc.Root.Obj("AllTutorialsSavegameData").Set("DailyRewardsTutorialSavegameData", Node.Tutorial(_beforeTutorial));
-        return doc.ToJson();
     }
 }

@@ -4,15 +4,13 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds one ownership flag for the event starter package: bought when any theme's pack was bought.</summary>
-public sealed class MigratorV66 : IMigrator
+public sealed class MigratorV66 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 66;
+    public override int VersionToMigrateTo => 66;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         doc.Root.AddMember("EventStarterPackageOwnershipSavegameData", Node.Ownership(HasBoughtAnyPackage(doc.Root)));
-        return doc.ToJson();
     }
 
     private static bool HasBoughtAnyPackage(JsonObject payload)

@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Fills in the music factory (factory 5): its import categories, its 24 recipes, what its workstations produce,
 /// its 20 quests and its five barriers, all locked.
 /// </summary>
-public sealed class MigratorV69 : IMigrator
+public sealed class MigratorV69 : AbstractMigrator
 {
     private const int MusicFactory = 5;
     private const int LastUnlockedWorkstation = 1;
@@ -34,18 +34,16 @@ public sealed class MigratorV69 : IMigrator
         _factoryNames = new Dictionary<int, string> { [MusicFactory] = "MusicFactory" };
     }
 
-    public int VersionToMigrateTo => 69;
+    public override int VersionToMigrateTo => 69;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var factory = FindFactorySavegameData(doc.Root, MusicFactory);
         MigrateAddImportSavegames(factory);
         MigrateAddRecipeSavegames(factory);
         MigrateSetupWorkstationProductionInFactory(factory);
         MigrateSetupQuestsToFactorySavegameData(factory);
         MigrateSetupBarriersToFactorySavegameData(factory, LastUnlockedWorkstation);
-        return doc.ToJson();
     }
 
     private JsonObject FindFactorySavegameData(JsonObject payload, int factoryId) =>

@@ -7,18 +7,17 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 7: a skill tree with two timed skills in every factory, the first-skill tutorials, and a repair of the
 /// recipes: every recipe up to the highest purchased one becomes purchased and recipes are sorted by resource.
 /// </summary>
-public sealed class MigratorV7 : IMigrator
+public sealed class MigratorV7 : AbstractMigrator
 {
     private const int WorkFaster = 1, RaisePrices = 2;
     private const int BeforeTutorial = 1, TutorialRunning = 2;
     private const int GeneralFactory = 1;
     private readonly int[] _resourceOrder = [.. Enumerable.Range(1, 48)];
 
-    public int VersionToMigrateTo => 7;
+    public override int VersionToMigrateTo => 7;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var factories = doc.MainFactories();
         foreach (var factory in factories)
             factory.Set("SkillTreeSavegameData", Node.Obj(("AllSkills", Node.Arr(Skill(WorkFaster), Skill(RaisePrices)))));
@@ -34,7 +33,6 @@ public sealed class MigratorV7 : IMigrator
             FixRecipeUnlocking(factory.ArrAt("AllRecipesSavegameData.AllRecipes"));
             FixRecipeOrder(factory.Obj("AllRecipesSavegameData"));
         }
-        return doc.ToJson();
     }
 
     private static JsonObject Skill(int skill) => Node.Obj(

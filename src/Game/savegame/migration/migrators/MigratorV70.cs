@@ -8,7 +8,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// empty template. A factory whose id the list already holds is not added a second time, so the set-up lands on the
 /// one the player has.
 /// </summary>
-public sealed class MigratorV70 : IMigrator
+public sealed class MigratorV70 : AbstractMigrator
 {
     private const int FurnitureFactory = 6;
     private const int FactorySeven = 7;
@@ -48,18 +48,16 @@ public sealed class MigratorV70 : IMigrator
         _factoryNames = new Dictionary<int, string> { [FurnitureFactory] = "FurnitureFactory", [FactorySeven] = "FactorySeven" };
     }
 
-    public int VersionToMigrateTo => 70;
+    public override int VersionToMigrateTo => 70;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         MigrateAddFactorySavegame(doc.Root, FurnitureFactory);
         var furniture = FindFactorySavegameData(doc.Root, FurnitureFactory);
         MigrateAddImportSavegames(furniture);
         MigrateAddRecipeSavegames(furniture);
         MigrateSetupWorkstationProductionInFactory(furniture);
         MigrateAddFactorySavegame(doc.Root, FactorySeven);
-        return doc.ToJson();
     }
 
     private void MigrateAddFactorySavegame(JsonObject payload, int factoryId)

@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds the skills of the music and furniture factories to the skill tree, and their timed skills to those factories.</summary>
-public sealed class MigratorV71 : IMigrator
+public sealed class MigratorV71 : AbstractMigrator
 {
     private readonly int[] _skillIds;
     private readonly Dictionary<int, int[]> _factoryTimedSkillIds;
@@ -19,14 +19,12 @@ public sealed class MigratorV71 : IMigrator
         };
     }
 
-    public int VersionToMigrateTo => 71;
+    public override int VersionToMigrateTo => 71;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         MigrateAddNewSkillsToSkillTreeSavegame(doc.Root);
         foreach (var factory in doc.EveryFactory()) MigrateAddTimedSkillsToFactory(factory);
-        return doc.ToJson();
     }
 
     private void MigrateAddNewSkillsToSkillTreeSavegame(JsonObject payload)

@@ -3,7 +3,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds the manager tutorials of the event factories, already running.</summary>
-public sealed class MigratorV72 : IMigrator
+public sealed class MigratorV72 : AbstractMigrator
 {
     private readonly int _tutorialRunning;
     private readonly string[] _tutorialKeys;
@@ -14,14 +14,12 @@ public sealed class MigratorV72 : IMigrator
         _tutorialKeys = ["WarehouseManagerTutorialSavegameData", "WorkstationManagerTutorialSavegameData", "MarketManagerTutorialSavegameData"];
     }
 
-    public int VersionToMigrateTo => 72;
+    public override int VersionToMigrateTo => 72;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var tutorials = Node.Obj();
         foreach (var key in _tutorialKeys) tutorials.AddMember(key, Node.Tutorial(_tutorialRunning));
         doc.Root.Set("AllEventFactoryTutorialsSavegameData", tutorials);
-        return doc.ToJson();
     }
 }

@@ -3,7 +3,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds the social panel tutorial.</summary>
-public sealed class MigratorV74 : IMigrator
+public sealed class MigratorV74 : AbstractMigrator
 {
     private readonly int _beforeTutorial;
 
@@ -12,12 +12,10 @@ public sealed class MigratorV74 : IMigrator
         _beforeTutorial = 1;
     }
 
-    public int VersionToMigrateTo => 74;
+    public override int VersionToMigrateTo => 74;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         doc.Root.Obj("AllTutorialsSavegameData").Set("SocialPanelTutorialSavegameData", Node.Tutorial(_beforeTutorial));
-        return doc.ToJson();
     }
 }

@@ -8,7 +8,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// workstations sell their output, the super-cash tutorial counts as done for an owner of the drill recipe, and the
 /// tutorial for unlocking recipes after a reimport is added.
 /// </summary>
-public sealed class MigratorV75 : IMigrator
+public sealed class MigratorV75 : AbstractMigrator
 {
     private readonly int _beforeTutorial;
     private readonly int _afterTutorial;
@@ -23,18 +23,16 @@ public sealed class MigratorV75 : IMigrator
         _drill = 4;
     }
 
-    public int VersionToMigrateTo => 75;
+    public override int VersionToMigrateTo => 75;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var tutorials = doc.Root.Obj("AllTutorialsSavegameData");
         MigrateResetTutorialSavegames(tutorials);
         foreach (var workstation in GetFactory1SavegameData(doc.Root).ArrAt("SlotsSavegameData.WorkstationsSavegameData").Objects())
             workstation.Obj("ChooseOutputStorageSavegameData").Set("UseSellOutput", Node.Bool(true));
         MigrateUnlockSuperCashTutorial(doc.Root, tutorials);
         tutorials.Set("UnlockRecipesAfterReimportTutorialSavegameData", Node.Tutorial(IsCompleted(tutorials, "ChooseOutputTutorialSavegameData") ? _afterTutorial : _beforeTutorial));
-        return doc.ToJson();
     }
 
     private void MigrateResetTutorialSavegames(JsonObject tutorials)

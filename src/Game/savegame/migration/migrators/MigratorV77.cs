@@ -3,7 +3,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds the event shop tutorial.</summary>
-public sealed class MigratorV77 : IMigrator
+public sealed class MigratorV77 : AbstractMigrator
 {
     private readonly int _beforeTutorial;
 
@@ -12,12 +12,10 @@ public sealed class MigratorV77 : IMigrator
         _beforeTutorial = 1;
     }
 
-    public int VersionToMigrateTo => 77;
+    public override int VersionToMigrateTo => 77;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         doc.Root.Obj("AllTutorialsSavegameData").Set("EventShopTutorialSavegameData", Node.Tutorial(_beforeTutorial));
-        return doc.ToJson();
     }
 }

@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds the event objectives, completed as far as the badge tier reached in the running event.</summary>
-public sealed class MigratorV78 : IMigrator
+public sealed class MigratorV78 : AbstractMigrator
 {
     private readonly IMigrationClock _clock;
     private readonly int[] _migratorEventObjectiveIds;
@@ -18,14 +18,12 @@ public sealed class MigratorV78 : IMigrator
         _completedAboveTier = new Dictionary<int, int> { [0] = 0, [3] = 1, [6] = 2, [10] = 3, [11] = 4 };
     }
 
-    public int VersionToMigrateTo => 78;
+    public override int VersionToMigrateTo => 78;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var tier = GetCurrentEventUnlockedTier(doc.Root);
         doc.Root.Set("EventObjectivesSavegameData", CreateEventObjectivesSavegameData(tier));
-        return doc.ToJson();
     }
 
     private int GetCurrentEventUnlockedTier(JsonObject payload)

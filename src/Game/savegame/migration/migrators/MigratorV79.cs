@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds the tutorial shown when an event factory unlocks; done for a player who already entered an event.</summary>
-public sealed class MigratorV79 : IMigrator
+public sealed class MigratorV79 : AbstractMigrator
 {
     private readonly int _beforeTutorial;
     private readonly int _afterTutorial;
@@ -15,14 +15,12 @@ public sealed class MigratorV79 : IMigrator
         _afterTutorial = 3;
     }
 
-    public int VersionToMigrateTo => 79;
+    public override int VersionToMigrateTo => 79;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var tutorials = doc.Root.Obj("AllTutorialsSavegameData");
         tutorials.Set("EventFactoryUnlockedTutorialSavegameData", Node.Tutorial(GetTutorialStateFromEventSavegame(doc.Root)));
-        return doc.ToJson();
     }
 
     private int GetTutorialStateFromEventSavegame(JsonObject payload)

@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Version 8: factory 3 becomes the toy factory (imports, recipes, paper plane production), a fourth factory is
 /// appended, and the purchase records that version 5 left beside the ownership records are removed.
 /// </summary>
-public sealed class MigratorV8 : IMigrator
+public sealed class MigratorV8 : AbstractMigrator
 {
     private const int ToyFactory = 3, FactoryFour = 4;
     private const int Steel = 2, PaperPlane = 50;
@@ -25,11 +25,10 @@ public sealed class MigratorV8 : IMigrator
         _toyFactoryRecipes = [new(50, true), .. new[] { 51, 52, 53, 55, 56, 57, 58, 60, 61, 62, 63, 65, 66, 67, 68, 70, 71, 72 }.Select(r => new MigratorRecipeSetting(r, false))];
     }
 
-    public int VersionToMigrateTo => 8;
+    public override int VersionToMigrateTo => 8;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         foreach (var factory in ToyFactories(doc))
         {
             var categories = factory.ArrAt("AllRecipeCategoriesSavegameData.AllRecipeCategories");
@@ -52,7 +51,6 @@ public sealed class MigratorV8 : IMigrator
         foreach (var modifier in doc.Root.ArrAt("GlobalSalesModifierListSavegameData.PermanentSalesModifiers").Objects())
             modifier.RemoveMember("PurchaseSavegameData");
         foreach (var factory in doc.MainFactories()) factory.RemoveMember("PurchaseSavegameData");
-        return doc.ToJson();
     }
 
     private static IEnumerable<JsonObject> ToyFactories(MigrationDocument doc) =>

@@ -3,7 +3,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Restarts the skill tree unlock tutorial.</summary>
-public sealed class MigratorV80 : IMigrator
+public sealed class MigratorV80 : AbstractMigrator
 {
     private readonly int _beforeTutorial;
 
@@ -12,12 +12,10 @@ public sealed class MigratorV80 : IMigrator
         _beforeTutorial = 1;
     }
 
-    public int VersionToMigrateTo => 80;
+    public override int VersionToMigrateTo => 80;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         doc.Root.ObjAt("AllTutorialsSavegameData.UnlockSkillTreeTutorialSavegameData").Set("TutorialState", Node.Int(_beforeTutorial));
-        return doc.ToJson();
     }
 }

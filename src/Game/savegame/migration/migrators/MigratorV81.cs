@@ -7,17 +7,15 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Adds the purchased-once flag to every recipe of the regular factories. A recipe the player owns has been
 /// purchased at least once, so the flag starts as its ownership (a recipe without an ownership record starts false).
 /// </summary>
-public sealed class MigratorV81 : IMigrator
+public sealed class MigratorV81 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 81;
+    public override int VersionToMigrateTo => 81;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         foreach (var factory in doc.MainFactories())
         foreach (var recipe in factory.ArrAt("AllRecipesSavegameData.AllRecipes").Objects())
             MigrateAddHasPurchasedOnceOwnershipSavegameData(recipe);
-        return doc.ToJson();
     }
 
     private static void MigrateAddHasPurchasedOnceOwnershipSavegameData(JsonObject recipe)

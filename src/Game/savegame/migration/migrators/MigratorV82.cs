@@ -7,13 +7,12 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Adds the unlocked-once flag to every barrier (copied from its unlock state) and the purchased-once flag to every
 /// recipe of the event factories (copied from its ownership, as for the regular factories).
 /// </summary>
-public sealed class MigratorV82 : IMigrator
+public sealed class MigratorV82 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 82;
+    public override int VersionToMigrateTo => 82;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var main = doc.MainFactories();
         var events = doc.EventFactories();
         foreach (var factory in main) MigrateAllBarrierSavegamesInFactory(factory);
@@ -23,7 +22,6 @@ public sealed class MigratorV82 : IMigrator
             foreach (var recipe in factory.ArrAt("AllRecipesSavegameData.AllRecipes").Objects())
                 recipe.Set("HasPurchasedOnceSavegameData", Node.Ownership(recipe.ObjOrNull("OwnershipSavegameData")?.BoolOrNull("IsPurchased") ?? false));
         }
-        return doc.ToJson();
     }
 
     private static void MigrateAllBarrierSavegamesInFactory(JsonObject factory)

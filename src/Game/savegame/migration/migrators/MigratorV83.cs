@@ -3,16 +3,14 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Makes every workstation of every factory sell its output.</summary>
-public sealed class MigratorV83 : IMigrator
+public sealed class MigratorV83 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 83;
+    public override int VersionToMigrateTo => 83;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         foreach (var factory in doc.EveryFactory())
         foreach (var workstation in factory.ArrAt("SlotsSavegameData.WorkstationsSavegameData").Objects())
             workstation.Obj("ChooseOutputStorageSavegameData").Set("UseSellOutput", Node.Bool(true));
-        return doc.ToJson();
     }
 }

@@ -8,7 +8,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// skill points for the factory skills, event tickets for the event skill. Records how many factory skills were
 /// refunded, whether the event skill had been bought, and that the panel explaining the change was not seen yet.
 /// </summary>
-public sealed class MigratorV84 : IMigrator
+public sealed class MigratorV84 : AbstractMigrator
 {
     private readonly int[] _migratorSkillPointSkillIds;
     private readonly float _migratorSkillPointAmount;
@@ -23,14 +23,12 @@ public sealed class MigratorV84 : IMigrator
         _migratorEventTicketAmount = 800f;
     }
 
-    public int VersionToMigrateTo => 84;
+    public override int VersionToMigrateTo => 84;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         MigrateSkillTreeSavegameData(doc.Root);
         doc.Root.Set("HasSeenSimplificationUpdatePanelOwnershipSavegameData", Node.Obj()).Obj("HasSeenSimplificationUpdatePanelOwnershipSavegameData").Set("IsPurchased", Node.Bool(false));
-        return doc.ToJson();
     }
 
     private void MigrateSkillTreeSavegameData(JsonObject payload)

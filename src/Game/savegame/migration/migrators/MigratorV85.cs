@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Drops the quests the game no longer uses from every factory.</summary>
-public sealed class MigratorV85 : IMigrator
+public sealed class MigratorV85 : AbstractMigrator
 {
     private readonly HashSet<int> _questsToRemove;
 
@@ -13,14 +13,12 @@ public sealed class MigratorV85 : IMigrator
         _questsToRemove = [11, 16, 31, 36, 51, 56, 71, 76, 1011, 1016, 91, 96, 111, 116];
     }
 
-    public int VersionToMigrateTo => 85;
+    public override int VersionToMigrateTo => 85;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         foreach (var factory in doc.MainFactories()) MigrateRemoveUnusedQuestsInFactorySavegame(factory);
         foreach (var factory in doc.EventFactories()) MigrateRemoveUnusedQuestsInFactorySavegame(factory);
-        return doc.ToJson();
     }
 
     private void MigrateRemoveUnusedQuestsInFactorySavegame(JsonObject factory)

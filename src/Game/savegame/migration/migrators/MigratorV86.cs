@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Adds the ticket doubler and the received-tickets count to every event, and credits the running (last) event with
 /// the tickets of the objectives already completed.
 /// </summary>
-public sealed class MigratorV86 : IMigrator
+public sealed class MigratorV86 : AbstractMigrator
 {
     private readonly Dictionary<int, int> _eventObjectiveRewards;
 
@@ -17,13 +17,11 @@ public sealed class MigratorV86 : IMigrator
         _eventObjectiveRewards = tickets.Select((t, id) => (id, t)).ToDictionary(p => p.id, p => p.t);
     }
 
-    public int VersionToMigrateTo => 86;
+    public override int VersionToMigrateTo => 86;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         MigrateAllEventSavegames(doc.Root);
-        return doc.ToJson();
     }
 
     private void MigrateAllEventSavegames(JsonObject payload)

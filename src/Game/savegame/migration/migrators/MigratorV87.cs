@@ -3,7 +3,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds the two new consumable boost types to the player's boost items, none of each.</summary>
-public sealed class MigratorV87 : IMigrator
+public sealed class MigratorV87 : AbstractMigrator
 {
     private readonly int[] _consumableBoostTypes;
     private readonly HashSet<int> _newConsumableBoostTypes;
@@ -15,15 +15,13 @@ public sealed class MigratorV87 : IMigrator
         _newConsumableBoostTypes = [6, 7];
     }
 
-    public int VersionToMigrateTo => 87;
+    public override int VersionToMigrateTo => 87;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var items = doc.Root.ArrAt("AllConsumableBoostsSavegameData.AllConsumableBoostItems");
         foreach (var type in _consumableBoostTypes)
             if (_newConsumableBoostTypes.Contains(type))
                 items.Append(Node.Obj(("ConsumableBoostType", Node.Int(type)), ("Amount", Node.Int(0))));
-        return doc.ToJson();
     }
 }

@@ -4,7 +4,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Adds the epic super worker selection: the first epic super worker the player has, in list order.</summary>
-public sealed class MigratorV89 : IMigrator
+public sealed class MigratorV89 : AbstractMigrator
 {
     private readonly HashSet<int> _epicSuperWorkers;
     private readonly int _none;
@@ -15,11 +15,10 @@ public sealed class MigratorV89 : IMigrator
         _none = -1;
     }
 
-    public int VersionToMigrateTo => 89;
+    public override int VersionToMigrateTo => 89;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var feature = doc.Root.Obj("SuperWorkerFeatureSavegameData");
         var selected = _none;
         foreach (var worker in feature.Arr("AllSuperWorkers").Objects())
@@ -35,6 +34,5 @@ public sealed class MigratorV89 : IMigrator
         var selection = new JsonObject();
         selection.AddMember("AssignedEpicSuperWorkerId", Node.Int(selected));
         feature.Set("EpicSuperWorkerSelectionSavegameData", selection);
-        return doc.ToJson();
     }
 }

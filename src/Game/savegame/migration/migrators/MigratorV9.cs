@@ -3,18 +3,17 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Version 9: timed and instant skills, a tier per factory, and the second-tier and recipe layout tutorials.</summary>
-public sealed class MigratorV9 : IMigrator
+public sealed class MigratorV9 : AbstractMigrator
 {
     public const int TierOneSkillsMaxLevel = 5;
     private const int WorkFaster = 1, RaisePrices = 2, RecipeLayoutAssistant = 3, AdCampaignModifier = 4;
     private const int GeneralFactory = 1;
     private const int BeforeTutorial = 1, TutorialRunning = 2;
 
-    public int VersionToMigrateTo => 9;
+    public override int VersionToMigrateTo => 9;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var factories = doc.MainFactories();
         foreach (var factory in factories) factory.Obj("SkillTreeSavegameData").Rename("AllSkills", "AllTimedSkills");
         foreach (var factory in factories)
@@ -29,7 +28,6 @@ public sealed class MigratorV9 : IMigrator
         var tutorials = doc.Root.Obj("AllTutorialsSavegameData");
         tutorials.Set("UnlockSecondTierTutorialSavegameData", Node.Tutorial(state));
         tutorials.Set("UseRecipeLayoutTutorialSavegameData", Node.Tutorial(BeforeTutorial));
-        return doc.ToJson();
     }
 
     private static bool AreAllTierOneSkillsAtMaxLevel(System.Text.Json.Nodes.JsonObject factory)

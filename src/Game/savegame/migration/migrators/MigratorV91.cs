@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Completes the super-worker rework: a large chest for every regular factory that has prestiged, the count of those
 /// gold chests, and the rework panel counted as seen for a player who never had a super worker.
 /// </summary>
-public sealed class MigratorV91 : IMigrator
+public sealed class MigratorV91 : AbstractMigrator
 {
     private readonly int _largeChest;
     private readonly int _firstFactoryWithoutChest;
@@ -20,11 +20,10 @@ public sealed class MigratorV91 : IMigrator
         _minPrestigeLevelForChest = 2;
     }
 
-    public int VersionToMigrateTo => 91;
+    public override int VersionToMigrateTo => 91;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var feature = doc.Root.Obj("SuperWorkerFeatureSavegameData");
         var hasAnySuperWorker = false;
         foreach (var worker in feature.Arr("AllSuperWorkers").Objects())
@@ -36,7 +35,6 @@ public sealed class MigratorV91 : IMigrator
         }
         MigrateAddUnopenedChestsForPastPrestiges(doc, feature);
         doc.Root.Set("HasSeenSuperWorkerReworkPanelOwnershipSavegameData", Node.Ownership(!hasAnySuperWorker));
-        return doc.ToJson();
     }
 
     private void MigrateAddUnopenedChestsForPastPrestiges(MigrationDocument doc, JsonObject feature)

@@ -6,13 +6,12 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Renames the highest level reached of every workstation record: it becomes the level up to which the super-cash
 /// reward was handed out.
 /// </summary>
-public sealed class MigratorV92 : IMigrator
+public sealed class MigratorV92 : AbstractMigrator
 {
-    public int VersionToMigrateTo => 92;
+    public override int VersionToMigrateTo => 92;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         foreach (var factory in doc.EveryFactory())
         foreach (var record in factory.ArrAt("SlotsSavegameData.WorkstationsRecordSavegameData").Objects())
         {
@@ -20,6 +19,5 @@ public sealed class MigratorV92 : IMigrator
             record.Set("MaxReachedSuperCashRewardLevelSavegameData", Node.Level(level));
             record.RemoveMember("MaxReachedLevelSavegameData");
         }
-        return doc.ToJson();
     }
 }

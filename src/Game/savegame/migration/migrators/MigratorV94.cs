@@ -3,7 +3,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Replaces the tutorial for assigning a super worker by the one for switching the epic super worker.</summary>
-public sealed class MigratorV94 : IMigrator
+public sealed class MigratorV94 : AbstractMigrator
 {
     private readonly int _beforeTutorial;
 
@@ -12,14 +12,12 @@ public sealed class MigratorV94 : IMigrator
         _beforeTutorial = 1;
     }
 
-    public int VersionToMigrateTo => 94;
+    public override int VersionToMigrateTo => 94;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var tutorials = doc.Root.Obj("AllTutorialsSavegameData");
         tutorials.Set("HasSwitchedEpicSuperWorkerTutorialSavegameData", Node.Tutorial(_beforeTutorial));
         tutorials.RemoveMember("HasAssignedSuperWorkerTutorialSavegameData");
-        return doc.ToJson();
     }
 }

@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Adds the workstation super-cash and starter package tutorials, done for a player who finished the tutorial each
 /// follows, and restarts the recipe upgrade tutorials that were not finished.
 /// </summary>
-public sealed class MigratorV96 : IMigrator
+public sealed class MigratorV96 : AbstractMigrator
 {
     private readonly int _beforeTutorial;
     private readonly int _afterTutorial;
@@ -20,17 +20,15 @@ public sealed class MigratorV96 : IMigrator
         _recipeUpgradeTutorials = ["RecipeUpgradesTutorialSavegameData", "RecipeUpgradesButtonTutorialArrowSavegameData", "DrillRecipeUpgradeTutorialSavegameData"];
     }
 
-    public int VersionToMigrateTo => 96;
+    public override int VersionToMigrateTo => 96;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         var tutorials = doc.Root.Obj("AllTutorialsSavegameData");
         tutorials.Set("WorkstationSuperCashTutorialSavegameData", Node.Tutorial(StateAfter(tutorials, "UnlockSuperCashFeaturesTutorialSavegameData")));
         tutorials.Set("StarterPackageTutorialSavegameData", Node.Tutorial(StateAfter(tutorials, "UnlockFirstSkillTutorialSavegameData")));
         foreach (var key in _recipeUpgradeTutorials)
             if (!IsCompleted(tutorials, key)) tutorials.Obj(key).Set("TutorialState", Node.Int(_beforeTutorial));
-        return doc.ToJson();
     }
 
     private int StateAfter(JsonObject tutorials, string previous) => IsCompleted(tutorials, previous) ? _afterTutorial : _beforeTutorial;

@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// Removes factory seven (when the save has it) and turns every other factory into a district of its own: the
 /// district's id is the factory's, and the factory's cash and skill points bought with cash move to it.
 /// </summary>
-public sealed class MigratorV97 : IMigrator
+public sealed class MigratorV97 : AbstractMigrator
 {
     private readonly int _factorySeven;
 
@@ -16,14 +16,12 @@ public sealed class MigratorV97 : IMigrator
         _factorySeven = 7;
     }
 
-    public int VersionToMigrateTo => 97;
+    public override int VersionToMigrateTo => 97;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         doc.Root.ArrAt("AllFactoriesSavegameData.AllFactories").FindByInt("Factory", _factorySeven)?.Detach();
         doc.Root.Set("AllDistrictsSavegameData", CreateAllDistrictsSavegameData(doc));
-        return doc.ToJson();
     }
 
     private static JsonObject CreateAllDistrictsSavegameData(MigrationDocument doc)

@@ -9,7 +9,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// The trophy salvage count is read under its later name and, for saves that still hold it, under the name it was
 /// first written with, so a player's count survives.
 /// </summary>
-public sealed class MigratorV98 : IMigrator
+public sealed class MigratorV98 : AbstractMigrator
 {
     private readonly (int Level, double Threshold)[] _migratePrestigeLevelsFromBestNetworth;
     private readonly string[] _removedPrestigeMembers;
@@ -35,15 +35,13 @@ public sealed class MigratorV98 : IMigrator
         ];
     }
 
-    public int VersionToMigrateTo => 98;
+    public override int VersionToMigrateTo => 98;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         MigrateMovePrestigeAndTrophiesToDistrict(doc);
         foreach (var factory in doc.MainFactories()) MigratePrestigeAndCleanUp(factory);
         foreach (var factory in doc.EventFactories()) MigratePrestigeAndCleanUp(factory);
-        return doc.ToJson();
     }
 
     private static void MigrateMovePrestigeAndTrophiesToDistrict(MigrationDocument doc)

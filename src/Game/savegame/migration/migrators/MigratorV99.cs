@@ -8,7 +8,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// of the base factory's recipes and starting with one workstation. Every factory gets a new set of quests. A new
 /// factory that takes over a recipe the player had bought starts purchased, so no bought recipe ends up locked away.
 /// </summary>
-public sealed class MigratorV99 : IMigrator
+public sealed class MigratorV99 : AbstractMigrator
 {
     private const int EventQuestFactory = 1000; // DE1_F0_FoodEventFactory
     private const int AdCampaignSalesModifier = 3;
@@ -77,14 +77,12 @@ public sealed class MigratorV99 : IMigrator
         _firstWorkstationForEachBarrier = [(1, 6), (2, 11), (3, 16), (4, 21), (5, 26)];
     }
 
-    public int VersionToMigrateTo => 99;
+    public override int VersionToMigrateTo => 99;
 
-    public string Migrate(string payloadJson)
+    protected override void Migrate(MigrationDocument doc)
     {
-        var doc = MigrationDocument.Parse(payloadJson);
         MigrateReplaceQuestsForRegularFactories(doc);
         MigrateAddNewFactoriesToAllFactorySavegameData(doc.Root);
-        return doc.ToJson();
     }
 
     private void MigrateReplaceQuestsForRegularFactories(MigrationDocument doc)
