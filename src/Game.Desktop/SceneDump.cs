@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Engine;
+using Engine.Files;
 using Engine.Runtime;
 using Engine.UI;
 
@@ -8,7 +9,8 @@ namespace Brightworks.Desktop;
 /// <summary>
 /// <c>--dump-scene FILE</c>: when the run ends, every active scene object of every loaded scene (the persistent
 /// one included), in hierarchy order, with its name, its path ("Scene/Root/Child"), whether it is a UI element and,
-/// for UI elements, its screen rectangle in window pixels (origin top-left). Written as indented JSON.
+/// for UI elements, its screen rectangle in window pixels (origin top-left). Written as indented JSON into a folder
+/// that exists.
 /// </summary>
 public static class SceneDump
 {
@@ -22,14 +24,35 @@ public static class SceneDump
         return entries;
     }
 
-    public static void Write(GameHost host, string path)
+    public static void Write(GameHost host, string path) => Write(Collect(host), path);
+
+    /// <summary>
+    /// Writes the entries to <paramref name="path"/>, atomically, in the folder that already holds it: nothing else
+    /// is created. A path that names a folder, lies under a file or in a missing folder, or cannot be written
+    /// throws an <see cref="IOException"/> (or <see cref="UnauthorizedAccessException"/>) saying which.
+    /// </summary>
+    public static void Write(IReadOnlyList<SceneDumpEntry> entries, string path)
     {
-        var json = JsonSerializer.Serialize(Collect(host), new JsonSerializerOptions { WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase });
-        var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        var temp = full + ".tmp";
-        File.WriteAllText(temp, json);
-        File.Move(temp, full, overwrite: true);
+        ArgumentNullException.ThrowIfNull(entries);
+        string full;
+        try
+        {
+            full = Path.GetFullPath(path);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new IOException($"'{path}' is not a usable path: {e.Message}", e);
+        }
+        if (Directory.Exists(full)) throw new IOException($"'{path}' is a folder, not a file.");
+        var folder = Path.GetDirectoryName(full)!;
+        if (!Directory.Exists(folder))
+        {
+            for (var at = folder; !string.IsNullOrEmpty(at); at = Path.GetDirectoryName(at))
+                if (File.Exists(at)) throw new IOException($"'{path}' lies under the file '{at}'.");
+            throw new IOException($"the folder '{folder}' does not exist.");
+        }
+        var json = JsonSerializer.Serialize(entries, new JsonSerializerOptions { WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase });
+        AtomicFile.WriteAllText(full, json);
     }
 
     private static void Visit(SceneObject o, string parentPath, List<SceneDumpEntry> entries, float screenHeight)
