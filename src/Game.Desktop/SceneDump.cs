@@ -52,7 +52,14 @@ public static class SceneDump
             throw new IOException($"the folder '{folder}' does not exist.");
         }
         var json = JsonSerializer.Serialize(entries, new JsonSerializerOptions { WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase });
-        AtomicFile.WriteAllText(full, json);
+        try
+        {
+            AtomicFile.WriteAllText(full, json);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"no file can be written in the folder '{folder}': {e.Message}", e);
+        }
     }
 
     private static void Visit(SceneObject o, string parentPath, List<SceneDumpEntry> entries, float screenHeight)
