@@ -247,6 +247,8 @@ public sealed class FactoryFloorView
         flow.Pool = _flowPool;
         flow.Time = time;
         flow.Factory = _factory;
+        // Only an initialized view steps its icons: left out, no icon ever landed and the pool grew by one per load carried.
+        flow.Initialize(_disposer);
         rect.SceneObject.Transform.SetAsLastSibling();
     }
 
