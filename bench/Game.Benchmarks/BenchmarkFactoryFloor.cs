@@ -1,7 +1,8 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
 using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
@@ -19,7 +20,7 @@ namespace Brightworks.Benchmarks;
 /// </summary>
 internal sealed class BenchmarkFactoryFloor
 {
-    public const Factory Factory = _Scripts.Entities.Map.Factory.D1_F0_IronOreFactory;
+    public const Factory Factory = _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory;
 
     public BenchmarkFactoryFloor(HeadlessHost host, int workstations)
     {
@@ -46,7 +47,7 @@ internal sealed class BenchmarkFactoryFloor
     {
         var cash = new CashModel(new CurrencySavegame(new CurrencySavegameData()), Factory.ToDistrict());
         var superCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData()));
-        return new ProductionFloorAssembly(Tables, Factory, Savegame, Builder, Host.Clock, new BrokerEventBus(), new SilentLogger(), cash, superCash,
+        return new ProductionFloorAssembly(Tables, Factory, Savegame, Builder, Host.Clock, new ReactiveEventBus(), new SilentLogger(), cash, superCash,
             frameProvider: Host.FrameRunner);
     }
 

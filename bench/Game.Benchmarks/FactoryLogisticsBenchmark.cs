@@ -9,7 +9,7 @@ using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Time;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
 using Engine.Assets;
 using Engine.Runtime;
 using Entities;

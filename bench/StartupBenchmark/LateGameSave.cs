@@ -52,7 +52,7 @@ internal static class LateGameSave
             slots.LevelSavegameData!.Level = Workstations;
             slots.WorkstationsSavegameData = Enumerable.Range(1, Workstations).Select(slot =>
             {
-                var w = builder.CreateWorkstationSavegameData((_Scripts.Entities.Map.Factory)f.Factory, slot);
+                var w = builder.CreateWorkstationSavegameData((_Scripts.Core.Domain.Factory)f.Factory, slot);
                 w.LevelSavegameData!.Level = WorkstationLevel;
                 return w;
             }).ToList();

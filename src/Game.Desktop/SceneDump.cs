@@ -9,18 +9,20 @@ namespace Brightworks.Desktop;
 /// <summary>
 /// <c>--dump-scene FILE</c>: when the run ends, every active scene object of every loaded scene (the persistent
 /// one included), in hierarchy order, with its name, its path ("Scene/Root/Child"), whether it is a UI element and,
-/// for UI elements, its screen rectangle in window pixels (origin top-left). Written as indented JSON into a folder
-/// that exists.
+/// for UI elements, its screen rectangle in window pixels (origin top-left), whether it is drawn visibly and whether
+/// it takes clicks; for texts, the text as drawn and its font size in pixels. Written as indented JSON into a folder
+/// that exists; absent values are left out.
 /// </summary>
 public static class SceneDump
 {
     public static IReadOnlyList<SceneDumpEntry> Collect(GameHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
+        var drawn = DrawnScene.Collect(host).ToDictionary(e => e.Object);
         var entries = new List<SceneDumpEntry>();
         foreach (var scene in host.Scenes.LoadedScenes.Append(host.Scenes.PersistentScene).Distinct())
         foreach (var root in scene.RootObjects.ToArray())
-            Visit(root, scene.Name, entries, host.Renderer.Height);
+            Visit(root, scene.Name, entries, host.Renderer.Height, drawn);
         return entries;
     }
 
@@ -51,7 +53,12 @@ public static class SceneDump
                 if (File.Exists(at)) throw new IOException($"'{path}' lies under the file '{at}'.");
             throw new IOException($"the folder '{folder}' does not exist.");
         }
-        var json = JsonSerializer.Serialize(entries, new JsonSerializerOptions { WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase });
+        var json = JsonSerializer.Serialize(entries, new JsonSerializerOptions
+        {
+            WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+            DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
+            Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        });
         try
         {
             AtomicFile.WriteAllText(full, json);
@@ -62,7 +69,7 @@ public static class SceneDump
         }
     }
 
-    private static void Visit(SceneObject o, string parentPath, List<SceneDumpEntry> entries, float screenHeight)
+    private static void Visit(SceneObject o, string parentPath, List<SceneDumpEntry> entries, float screenHeight, Dictionary<SceneObject, DrawnElement> drawn)
     {
         if (o.IsDestroyed || !o.ActiveInHierarchy) return;
         var path = parentPath + "/" + o.Name;
@@ -74,8 +81,12 @@ public static class SceneDump
             var r = Engine.Rendering.ScreenSpace.ToRenderer(rect.ScreenRect, screenHeight);
             screen = new SceneDumpRect(Round(r.X), Round(r.Y), Round(r.Width), Round(r.Height));
         }
-        entries.Add(new SceneDumpEntry(o.Name, path, rect != null, screen));
-        foreach (var child in o.Children.ToArray()) Visit(child, path, entries, screenHeight);
+        // Elements on no canvas are not drawn: they are neither visible nor take clicks.
+        var d = rect != null ? drawn.GetValueOrDefault(o) : null;
+        entries.Add(new SceneDumpEntry(o.Name, path, rect != null, screen,
+            rect != null ? d?.Visible ?? false : null, rect != null ? d?.TakesClicks ?? false : null,
+            d?.Text, d?.FontPixels is { } px ? Round(px) : null));
+        foreach (var child in o.Children.ToArray()) Visit(child, path, entries, screenHeight, drawn);
     }
 
     private static float Round(float v) => MathF.Round(v, 1);

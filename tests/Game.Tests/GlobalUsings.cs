@@ -1,3 +1,4 @@
+global using _Scripts.Core.Domain;
 global using _Scripts.Entities.Boosts;
 global using _Scripts.Entities.Goals;
 global using _Scripts.Entities.LiveEvents;

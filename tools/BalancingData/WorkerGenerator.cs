@@ -1,6 +1,6 @@
 using Entities;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
 using _Scripts.Entities.Workers;
 
 namespace BalancingData;

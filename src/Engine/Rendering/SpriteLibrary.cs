@@ -4,10 +4,11 @@ using System.Collections.Concurrent;
 namespace Engine.Rendering;
 
 /// <summary>
-/// Every sprite the game asks for by name, drawn from shapes because there is no art. A name maps to a shape by the
+/// Every sprite the game asks for by name. A name that the current sprite atlas (<see cref="Runtime.EngineState.SpriteAtlas"/>)
+/// holds gives that picture; any other is drawn from shapes. A name maps to a shape by the
 /// words it contains (chest, cash, arrow, star, button …) and to a colour by a colour word in it (blue, gold, ruby …) or,
 /// without one, by a stable pick from a small palette. An unknown name yields a visible placeholder and one log line
-/// per name. Private-use code points in texts map to icon glyphs through <see cref="GetGlyph"/>.
+/// per name and game (the log and the names reported belong to the current host's <see cref="Runtime.EngineState"/>). Private-use code points in texts map to icon glyphs through <see cref="GetGlyph"/>.
 /// </summary>
 public static class SpriteLibrary
 {
@@ -90,26 +91,40 @@ public static class SpriteLibrary
     ];
 
     private static readonly ConcurrentDictionary<string, Sprite> Cache = new(StringComparer.Ordinal);
-    private static readonly ConcurrentDictionary<string, bool> Reported = new(StringComparer.Ordinal);
 
     /// <summary>The plain white rectangle that images without a sprite draw with.</summary>
     public static Sprite White { get; } = new("White", SpriteShape.Rectangle, Color.White, Color.White);
 
-    /// <summary>Where the one line per unknown name goes; the engine log unless replaced.</summary>
-    public static Action<string> Log { get; set; } = message => Runtime.EngineLog.Warning(message);
+    /// <summary>Where the current game's one line per unknown name goes; the engine log unless replaced.</summary>
+    public static Action<string> Log
+    {
+        get => Runtime.EngineState.Current.SpriteLibraryLog;
+        set => Runtime.EngineState.Current.SpriteLibraryLog = value ?? throw new ArgumentNullException(nameof(value));
+    }
 
-    /// <summary>The sprite for <paramref name="name"/>; a placeholder (and one log line) for a name no rule knows.</summary>
+    /// <summary>The sprite for <paramref name="name"/>; a placeholder (and one log line per game) for a name no rule knows.</summary>
     public static Sprite Get(string name)
     {
         ArgumentNullException.ThrowIfNull(name);
-        return Cache.GetOrAdd(name, Build);
+        if (Atlas?.Find(name) is { } picture) return picture;
+        var sprite = Cache.GetOrAdd(name, Build);
+        // The sprites are shared by every game; which names were reported is each game's own.
+        if (sprite.Shape == SpriteShape.Placeholder)
+        {
+            var state = Runtime.EngineState.Current;
+            if (state.ReportedSpriteNames.TryAdd(name, true)) state.SpriteLibraryLog($"Sprite '{name}' is not in the sprite library; drawing a placeholder.");
+        }
+        return sprite;
     }
 
-    /// <summary>Whether a rule knows the name (so <see cref="Get"/> does not return a placeholder).</summary>
-    public static bool IsKnown(string name) => Match(name) != null;
+    /// <summary>Whether the atlas or a rule knows the name (so <see cref="Get"/> does not return a placeholder).</summary>
+    public static bool IsKnown(string name) => Atlas?.Contains(name) == true || Match(name) != null;
 
-    /// <summary>Forgets which unknown names were already reported.</summary>
-    public static void ResetReports() => Reported.Clear();
+    // Looked up without making a state, so code that runs with no host does not get one for it.
+    private static SpriteAtlas? Atlas => Runtime.EngineState.Peek?.SpriteAtlas;
+
+    /// <summary>Forgets which unknown names the current game already reported.</summary>
+    public static void ResetReports() => Runtime.EngineState.Current.ReportedSpriteNames.Clear();
 
     /// <summary>
     /// The icon glyph for a private-use code point: U+FFFFF to U+FFFFC are cash symbols, U+FFFAA to U+FFFB5 season
@@ -137,7 +152,6 @@ public static class SpriteLibrary
     {
         var made = Match(name);
         if (made != null) return made;
-        if (Reported.TryAdd(name, true)) Log($"Sprite '{name}' is not in the sprite library; drawing a placeholder.");
         return new Sprite(name, SpriteShape.Placeholder, Color.FromBytes(0xFF, 0x00, 0xDC), Color.White, "?");
     }
 

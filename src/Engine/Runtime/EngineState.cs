@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Input;
@@ -8,7 +9,8 @@ namespace Engine.Runtime;
 
 /// <summary>
 /// The engine's per-game state: playing tweens, animated components, enabled cameras, the input of the frame,
-/// the screen size, the text measurer, the audio device and the engine log's listeners. Each
+/// the screen size, the text measurer, the sprite atlas, the audio device, the engine log's listeners and the sprite
+/// library's log of unknown sprite names. Each
 /// <see cref="GameHost"/> owns one; the static names that game code calls (<see cref="Tweens"/>,
 /// <see cref="Engine.Input.Input"/>, <see cref="Screen"/>, <see cref="Camera.AllCameras"/>, ...) are facades
 /// over <see cref="Current"/>. The current state follows the flow of control: creating a host makes its state
@@ -64,6 +66,9 @@ public sealed class EngineState
     /// <summary>The renderer whose glyph metrics text layout uses.</summary>
     public IRenderer TextMeasurer { get; set; } = new NullRenderer();
 
+    /// <summary>The pictures that the sprite library hands out by name before its drawn shapes; null for none.</summary>
+    public SpriteAtlas? SpriteAtlas { get; set; }
+
     /// <summary>The frame time scroll views glide with.</summary>
     public FrameTime ScrollFrame { get; set; } = new();
 
@@ -81,6 +86,12 @@ public sealed class EngineState
 
     /// <summary>Listeners of the engine log.</summary>
     public event Action<LogEntry>? Logged;
+
+    /// <summary>Where the sprite library's one line per unknown sprite name goes; the engine log unless replaced.</summary>
+    public Action<string> SpriteLibraryLog { get; set; } = message => EngineLog.Warning(message);
+
+    /// <summary>The unknown sprite names this game has already reported.</summary>
+    internal ConcurrentDictionary<string, bool> ReportedSpriteNames { get; } = new(StringComparer.Ordinal);
 
     public void SetScreenSize(int width, int height)
     {

@@ -1,6 +1,9 @@
+using _Scripts.Services.DataPrivacy;
+using _Scripts.Services.GameLifecycle;
+using _Scripts.Services.Backend;
 using _Scripts.Services.BackButton;
 using System.Numerics;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame.Savegame;

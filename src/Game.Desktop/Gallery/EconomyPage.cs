@@ -9,7 +9,7 @@ using _Scripts.Entities.Currencies.Init;
 using _Scripts.Entities.Levels;
 using _Scripts.Entities.MultiLevelUp;
 using _Scripts.Entities.MultiLevelUp.Init;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
 using _Scripts.Entities.Production;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;
@@ -72,7 +72,8 @@ public sealed class EconomyPage : IGalleryPage
             .Subscribe(s => status.Value = $"<b>Workstation 1</b>  {LocalizationService.Level(s.l)} / {level.MaxLevel}   ·   next level {LocalizationService.CashAmount(District.GeneralDistrict, level.GetLevelUpCost(1), false)}")
             .AddTo(disposer);
 
-        var multi = new MultiLevelUpFactory(scenes, Scenes.Game, bus, sceneRoot, new CurrencyConfig(), host.Clock, host.Application.PauseChanged);
+        var multi = new MultiLevelUpFactory(scenes, Scenes.Game, bus, sceneRoot, new CurrencyConfig(), host.Clock, new MultiLevelUpSharedSlider(),
+            host.Application.PauseChanged);
         var step = multi.CreateMultiLevelUpModel();
         var rewards = new BigUpgradeRewardModel(Factory.D1_F0_IronOreFactory, new WarehouseMarketBigUpgradeRewardImporter(),
             new LevelSavegame(new LevelSavegameData())).AddTo(disposer);

@@ -9,7 +9,7 @@ using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Time;
 using _Scripts.Services.Localization;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
 using Engine;
 using Engine.Runtime;
 using Engine.UI;

@@ -22,8 +22,30 @@ public static class GalleryFocus
     /// <summary>How far above the page's top edge the screen starts, in canvas units: room for the page's title.</summary>
     public const float TitleRoom = 90;
 
+    // Where this flow of control reads the two variables: the process environment unless a test gave its own.
+    private static readonly AsyncLocal<Func<string, string?>?> VariableSource = new();
+
     /// <summary>The name asked for, or null when neither variable is set.</summary>
-    public static string? Requested => Pick(Environment.GetEnvironmentVariable(Variable), Environment.GetEnvironmentVariable(OlderVariable));
+    public static string? Requested
+    {
+        get
+        {
+            var read = VariableSource.Value ?? Environment.GetEnvironmentVariable;
+            return Pick(read(Variable), read(OlderVariable));
+        }
+    }
+
+    /// <summary>
+    /// Reads the variables from <paramref name="variables"/> instead of the process environment, in this flow of
+    /// control only, until the result is disposed: galleries built side by side then never see each other's focus.
+    /// </summary>
+    public static IDisposable ReadVariablesFrom(Func<string, string?> variables)
+    {
+        ArgumentNullException.ThrowIfNull(variables);
+        var previous = VariableSource.Value;
+        VariableSource.Value = variables;
+        return R3.Disposable.Create(() => VariableSource.Value = previous);
+    }
 
     /// <summary>The name asked for by the two variables' values: the first that is set and not blank, trimmed.</summary>
     public static string? Pick(string? focus, string? older) => NonEmpty(focus) ?? NonEmpty(older);

@@ -1,7 +1,7 @@
 using _Scripts.Core;
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
 using _Scripts.Entities.Slots;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Entities.Startup;

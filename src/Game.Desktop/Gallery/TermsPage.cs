@@ -1,5 +1,10 @@
+using _Scripts.Entities.Workstations;
+using _Scripts.Entities.Online;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Prestige;
 using _Scripts.Core;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
 using _Scripts.Entities.Currencies;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Savegame.Savegame;

@@ -2,7 +2,7 @@ using System.Numerics;
 using _Scripts.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.BackButton;

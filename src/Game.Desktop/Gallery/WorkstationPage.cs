@@ -6,7 +6,7 @@ using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Time;
 using _Scripts.Services.Localization;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
 using _Scripts.Entities.Workers;
 using Engine;
 using Engine.Animation;

@@ -5,8 +5,8 @@ namespace _Scripts.Entities.Ui;
 
 /// <summary>
 /// The UI shell's services that live as long as the game: the factory-ready gate, the back key, the bubble
-/// dismissals, the resource icons, the bubble order and the shell's configuration assets. Install it into the
-/// project context.
+/// dismissals, the resource icons, the bubble order and the shell's configuration assets, the delayed buttons'
+/// delay switch among them. Install it into the project context.
 /// </summary>
 public sealed class UiShellProjectInstaller : Installer
 {
@@ -26,6 +26,7 @@ public sealed class UiShellProjectInstaller : Installer
         BindConfig(c, new PopUpBannerConfig());
         BindConfig(c, new ErrorPopUpConfig());
         BindConfig(c, new HudConfig());
+        BindConfig(c, new VisibleDelayConfig());
     }
 
     private static void BindConfig<T>(DiContainer c, T config)

@@ -7,8 +7,6 @@ using Engine.UI;
 
 namespace Engine.Tests.Desktop;
 
-// The focus tests set the process's environment, which every gallery build reads: the two classes never run at once.
-[Collection("Gallery")]
 public class GalleryTests
 {
     [Fact]
@@ -23,42 +21,34 @@ public class GalleryTests
     [Fact]
     public void Gallery_builds_draws_and_answers_a_tap_and_the_wheel()
     {
-        var previousLog = SpriteLibrary.Log;
+        using var host = new HeadlessHost();
+        // The host's own sprite log: silenced for this gallery only.
         SpriteLibrary.Log = _ => { };
-        try
-        {
-            using var host = new HeadlessHost();
-            var input = new InputInjector();
-            using var ui = GalleryApp.Build(host, input);
-            host.RunFrames(2);
-            var renderer = (NullRenderer)host.Renderer;
-            renderer.ResetCounters();
-            host.RunFrames(1);
-            Assert.True(renderer.DrawCalls > 200, $"only {renderer.DrawCalls} draw calls");
+        var input = new InputInjector();
+        using var ui = GalleryApp.Build(host, input);
+        host.RunFrames(2);
+        var renderer = (NullRenderer)host.Renderer;
+        renderer.ResetCounters();
+        host.RunFrames(1);
+        Assert.True(renderer.DrawCalls > 200, $"only {renderer.DrawCalls} draw calls");
 
-            var roots = host.Scenes.PersistentScene.RootObjects;
-            var texts = roots.SelectMany(r => r.GetComponentsInChildren<Text>()).ToList();
-            var counter = texts.Single(t => t.Name == "Counter");
-            var collect = roots.SelectMany(r => r.GetComponentsInChildren<Button>()).Single(b => b.Name == "Ok");
-            var at = collect.GetComponent<RectTransform>()!.ScreenRect.Center;
-            input.Tap(at);
-            host.RunFrames(3);
-            Assert.Equal("Clicks: 1", counter.Value);
+        var roots = host.Scenes.PersistentScene.RootObjects;
+        var texts = roots.SelectMany(r => r.GetComponentsInChildren<Text>()).ToList();
+        var counter = texts.Single(t => t.Name == "Counter");
+        var collect = roots.SelectMany(r => r.GetComponentsInChildren<Button>()).Single(b => b.Name == "Ok");
+        var at = collect.GetComponent<RectTransform>()!.ScreenRect.Center;
+        input.Tap(at);
+        host.RunFrames(3);
+        Assert.Equal("Clicks: 1", counter.Value);
 
-            var content = roots.SelectMany(r => r.GetComponentsInChildren<ScrollRect>()).Single(s => s.Name == "Gallery").Content!;
-            input.MoveTo(new Vector2(270, 480), false).Wheel(-3);
-            host.RunFrames(3);
-            Assert.True(content.AnchoredPosition.Y > 0);
-            foreach (var root in roots.ToArray()) root.DestroyImmediate();
-        }
-        finally
-        {
-            SpriteLibrary.Log = previousLog;
-        }
+        var content = roots.SelectMany(r => r.GetComponentsInChildren<ScrollRect>()).Single(s => s.Name == "Gallery").Content!;
+        input.MoveTo(new Vector2(270, 480), false).Wheel(-3);
+        host.RunFrames(3);
+        Assert.True(content.AnchoredPosition.Y > 0);
+        foreach (var root in roots.ToArray()) root.DestroyImmediate();
     }
 }
 
-[Collection("Gallery")]
 public class GalleryFocusTests
 {
     [Theory]
@@ -85,31 +75,19 @@ public class GalleryFocusTests
     [Fact]
     public void The_older_variable_alone_opens_the_gallery_with_the_page_under_its_title_at_the_top()
     {
-        var previousLog = SpriteLibrary.Log;
-        var previous = (Environment.GetEnvironmentVariable(GalleryFocus.Variable), Environment.GetEnvironmentVariable(GalleryFocus.OlderVariable));
+        using var environment = GalleryFocus.ReadVariablesFrom(name => name == GalleryFocus.OlderVariable ? "ScrollLayout" : null);
+        using var host = new HeadlessHost();
         SpriteLibrary.Log = _ => { };
-        Environment.SetEnvironmentVariable(GalleryFocus.Variable, null);
-        Environment.SetEnvironmentVariable(GalleryFocus.OlderVariable, "ScrollLayout");
-        try
-        {
-            using var host = new HeadlessHost();
-            using var ui = GalleryApp.Build(host, new InputInjector());
-            host.RunFrames(4);
-            var roots = host.Scenes.PersistentScene.RootObjects;
-            var scroll = roots.SelectMany(r => r.GetComponentsInChildren<ScrollRect>()).Single(s => s.Name == "Gallery");
-            var title = new ScrollLayoutPage().Title;
-            var page = scroll.Content!.SceneObject.Children.Single(o => o.Name == title).GetComponent<RectTransform>()!;
-            var scale = roots.SelectMany(r => r.GetComponentsInChildren<Canvas>()).First(c => c.Name == "Gallery Canvas").RootCanvas.ScaleFactor;
-            var below = (scroll.GetComponent<RectTransform>()!.ScreenRect.YMax - page.ScreenRect.YMax) / scale;
-            Assert.True(scroll.Content.AnchoredPosition.Y > 1000, $"the gallery did not scroll ({scroll.Content.AnchoredPosition.Y})");
-            Assert.Equal(GalleryFocus.TitleRoom, below, 1f);
-            foreach (var root in roots.ToArray()) root.DestroyImmediate();
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable(GalleryFocus.Variable, previous.Item1);
-            Environment.SetEnvironmentVariable(GalleryFocus.OlderVariable, previous.Item2);
-            SpriteLibrary.Log = previousLog;
-        }
+        using var ui = GalleryApp.Build(host, new InputInjector());
+        host.RunFrames(4);
+        var roots = host.Scenes.PersistentScene.RootObjects;
+        var scroll = roots.SelectMany(r => r.GetComponentsInChildren<ScrollRect>()).Single(s => s.Name == "Gallery");
+        var title = new ScrollLayoutPage().Title;
+        var page = scroll.Content!.SceneObject.Children.Single(o => o.Name == title).GetComponent<RectTransform>()!;
+        var scale = roots.SelectMany(r => r.GetComponentsInChildren<Canvas>()).First(c => c.Name == "Gallery Canvas").RootCanvas.ScaleFactor;
+        var below = (scroll.GetComponent<RectTransform>()!.ScreenRect.YMax - page.ScreenRect.YMax) / scale;
+        Assert.True(scroll.Content.AnchoredPosition.Y > 1000, $"the gallery did not scroll ({scroll.Content.AnchoredPosition.Y})");
+        Assert.Equal(GalleryFocus.TitleRoom, below, 1f);
+        foreach (var root in roots.ToArray()) root.DestroyImmediate();
     }
 }

@@ -1,9 +1,8 @@
 using Engine.Rendering;
+using Engine.Runtime;
 
 namespace Engine.Tests.Rendering;
 
-// The sprite library's log is one process-wide hook, which the gallery tests silence while they run.
-[Collection("Gallery")]
 public class SpriteLibraryTests
 {
     [Theory]
@@ -33,23 +32,19 @@ public class SpriteLibraryTests
     }
 
     [Fact]
-    public void Unknown_name_gives_a_placeholder_and_logs_once()
+    public void Unknown_name_gives_a_placeholder_and_each_game_logs_it_once_to_its_own_log()
     {
-        var log = new List<string>();
-        var previous = SpriteLibrary.Log;
-        SpriteLibrary.Log = log.Add;
-        try
+        var name = "Nothing_" + Guid.NewGuid().ToString("N");
+        var logs = new[] { new List<string>(), new List<string>() };
+        foreach (var log in logs)
         {
-            var name = "Nothing_" + Guid.NewGuid().ToString("N");
+            using var game = EngineState.Enter(new EngineState());
+            SpriteLibrary.Log = log.Add;
             Assert.Equal(SpriteShape.Placeholder, SpriteLibrary.Get(name).Shape);
             Assert.Equal(SpriteShape.Placeholder, SpriteLibrary.Get(name).Shape);
-            // Other tests run alongside and may log their own unknown names meanwhile.
-            Assert.Single(log, line => line.Contains(name));
         }
-        finally
-        {
-            SpriteLibrary.Log = previous;
-        }
+        // The second game hears of the name although the first already had the placeholder made.
+        Assert.All(logs, log => Assert.Single(log, line => line.Contains(name)));
     }
 
     [Theory]

@@ -16,20 +16,19 @@ public class MultiLevelUpViewTests : IDisposable
     private readonly UiSession _session = new();
     private readonly List<string> _banners = [];
 
-    public MultiLevelUpViewTests() => MultiLevelUpView.ResetSharedSliderValue();
-
     public void Dispose() => _session.Dispose();
 
     private sealed record Panel(MultiLevelUpView View, LevelRig Level, MultiLevelUpModel Step, InMemoryCurrencyModel SuperCash, BigUpgradeRewardModel Rewards);
 
-    private Panel Open(int level, double cash, ICurrencyController? payer = null)
+    /// <param name="shared">The game's shared step, for a panel that opens on it; without one the panel keeps its own.</param>
+    private Panel Open(int level, double cash, ICurrencyController? payer = null, MultiLevelUpSharedSlider? shared = null)
     {
         var table = new TableData(800, _ => 10, 50, 75);
         var rig = new LevelRig(table, level, cash, payer);
         var bus = new TestEventBus();
         var scenes = new SceneDisposalService(bus);
         var root = _session.Canvas.AddComponent<SceneRoot>();
-        var factory = new MultiLevelUpFactory(scenes, Scenes.Game, bus, root, new CurrencyConfig(), _session.Host.Clock);
+        var factory = new MultiLevelUpFactory(scenes, Scenes.Game, bus, root, new CurrencyConfig(), _session.Host.Clock, shared ?? new MultiLevelUpSharedSlider());
         var step = factory.CreateMultiLevelUpModel();
         var superCash = new InMemoryCurrencyModel();
         var rewards = new BigUpgradeRewardModel(Factory.D1_F0_IronOreFactory,
@@ -38,7 +37,7 @@ public class MultiLevelUpViewTests : IDisposable
             CurrencyGainLocation.MarketBigUpgrade, _session.Host.FrameRunner);
         var banner = new PopUpBannerController();
         banner.BannerShown.Subscribe(_banners.Add);
-        var view = MultiLevelUpTemplate.Create(_session.Canvas, [1, 10, 50, 0]);
+        var view = MultiLevelUpTemplate.Create(_session.Canvas, [1, 10, 50, 0], usesSharedSliderValue: shared != null);
         factory.SetupMultiLevelUpView(view, factory.CreateMultiLevelUpController(step), step, rig.Model, rig.Cash, banner, rewardController,
             rig.Controller, null);
         _session.Host.RunFrames(2);
@@ -104,6 +103,30 @@ public class MultiLevelUpViewTests : IDisposable
         Assert.False(panel.View.UpgradeButton!.Interactable);
         _session.Tap(panel.View.UpgradeButton);
         Assert.Equal(["You need more cash!"], _banners);
+    }
+
+    [Fact]
+    public void Panels_sharing_the_step_open_on_the_one_last_chosen_in_their_game_and_never_on_another_games()
+    {
+        var game = new MultiLevelUpSharedSlider();
+        var otherGame = new MultiLevelUpSharedSlider();
+        var first = Open(1, 1e6, shared: game);
+        ChooseStep(first, 2);
+
+        // Opening a panel must not overwrite the game's step with its own before it reads it.
+        var second = Open(1, 1e6, shared: game);
+        var elsewhere = Open(1, 1e6, shared: otherGame);
+        Assert.Equal(50, second.Step.LevelsToLevelup.CurrentValue);
+        Assert.Equal(1, elsewhere.Step.LevelsToLevelup.CurrentValue);
+
+        // A shared panel shown again picks up a step chosen meanwhile on another panel of its game.
+        first.View.SceneObject.SetActive(false);
+        elsewhere.View.SceneObject.SetActive(false);
+        ChooseStep(second, 1);
+        first.View.SceneObject.SetActive(true);
+        elsewhere.View.SceneObject.SetActive(true);
+        Assert.Equal(10, first.Step.LevelsToLevelup.CurrentValue);
+        Assert.Equal(1, elsewhere.Step.LevelsToLevelup.CurrentValue);
     }
 
     [Fact]
@@ -177,7 +200,7 @@ public class MultiLevelUpViewTests : IDisposable
         var rig = new LevelRig(new TableData(800, _ => 10), 1, 1e6);
         var bus = new TestEventBus();
         var factory = new MultiLevelUpFactory(new SceneDisposalService(bus), Scenes.Game, bus, _session.Canvas.AddComponent<SceneRoot>(), new CurrencyConfig(),
-            _session.Host.Clock);
+            _session.Host.Clock, new MultiLevelUpSharedSlider());
         var step = factory.CreateMultiLevelUpModel();
         var template = MultiLevelUpTemplate.Create(_session.Canvas, [1, 10]);
         var view = template.SceneObject.AddComponent<WorkstationMultiLevelUpView>();

@@ -1,3 +1,4 @@
+using _Scripts.Entities.Slots;
 using _Scripts.Entities.SuperCash;
 using _Scripts.Entities.SuperCash.Init;
 using Entities;
@@ -6,7 +7,7 @@ namespace Game.Tests.factory;
 
 public class SuperCashPricingTests
 {
-    private static SuperCashCalculationImporter Data(double min = 1, double max = 5000, double power = 0.6, double factor = 0.5, double adjustment = 1) =>
+    private static SuperCashCalculationImporterStandin Data(double min = 1, double max = 5000, double power = 0.6, double factor = 0.5, double adjustment = 1) =>
         new(new MiscEntity
         {
             Params =
@@ -18,7 +19,7 @@ public class SuperCashPricingTests
             ],
         });
 
-    private static CashToSuperCashCostCalculationController Controller(double idlePerSecond, SuperCashCalculationImporter data) =>
+    private static CashToSuperCashCostCalculationController Controller(double idlePerSecond, SuperCashCalculationImporterStandin data) =>
         new(new IdleCashCalculationModelStandin(idlePerSecond, 0.1), new SuperCashCalculationModel(data.GetSecondsRatio(), data.GetSuperCashRatio()), data);
 
     [Theory]
@@ -76,11 +77,25 @@ public class SuperCashPricingTests
         Assert.Equal(0, SuperCashCalculationUtil.GetActiveProductionAdjustedInstantCashAmountWithMinimum(60, new IdleCashCalculationModelStandin(-4, 0.1)));
     }
 
+    [Theory]
+    [InlineData(100, 3)]
+    [InlineData(10_500, 11)]
+    [InlineData(1e9, 40)]
+    public void A_slot_unlock_costs_the_configured_rate_within_the_tables_bounds_truncated_to_whole_super_cash(double cash, int expected)
+    {
+        var table = new MiscEntity { Params = [new() { MiscKey = "MinSuperCashCost", MiscValue = 3.9 }, new() { MiscKey = "MaxSuperCashCost", MiscValue = 40.7 }] };
+
+        var pricing = new SlotSuperCashPricingConfig { CashPerSuperCash = 1000 }.CreatePricing(table);
+
+        Assert.Equal(expected, pricing.SuperCashCostForUnlock(cash));
+        Assert.Equal(40, pricing.MaxSuperCashPrice);
+    }
+
     [Fact]
     public void The_shipped_table_has_every_conversion_key()
     {
         var table = BalancingTableFiles.Load<MiscEntity>();
-        var data = new SuperCashCalculationImporter(table);
+        var data = new SuperCashCalculationImporterStandin(table);
 
         Assert.True(data.GetMaxSuperCashCost() > data.GetMinSuperCashCost());
         Assert.True(data.GetSecondsRatio() > 0 && data.GetSuperCashRatio() > 0);

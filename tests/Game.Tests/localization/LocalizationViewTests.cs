@@ -1,3 +1,5 @@
+using _Scripts.Entities.Workstations;
+using _Scripts.Entities.Confirmation;
 using _Scripts.Entities.Currencies;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;

@@ -1,3 +1,4 @@
+using _Scripts.Services.Backend;
 using _Scripts.Core;
 using _Scripts.Utils;
 using Game.Tests.localization;

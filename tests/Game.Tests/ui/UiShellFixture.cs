@@ -26,7 +26,7 @@ public sealed class UiShellFixture : IDisposable
         Holds = new BackButtonHolds(BackButton);
         if (factoryReady) Bus.Publish(new OnFactoryInitializedEvent());
         Visible = new VisibleFactory(Disposal, Scenes.Game, BackButton);
-        Features = new VisibleFeatureFactory(Disposal, Scenes.Game, Bus, Holds, Host.Clock);
+        Features = new VisibleFeatureFactory(Disposal, Scenes.Game, Bus, Holds, Host.Clock, Delays);
         Panels = new PanelFactory(Disposal, Scenes.Game, Bus, Host.FrameRunner, Visible, Features, BackButton);
         Devices = new DeviceSpecificFactory(Disposal, Scenes.Game);
         PanelSystem = Panels.CreatePanelSystemModel();
@@ -44,6 +44,9 @@ public sealed class UiShellFixture : IDisposable
     public Engine.Input.InputInjector Keys { get; } = new();
     public VisibleFactory Visible { get; }
     public VisibleFeatureFactory Features { get; }
+
+    /// <summary>This game's delay switch, as the project installer binds it.</summary>
+    public VisibleDelayConfig Delays { get; } = new();
     public PanelFactory Panels { get; }
     public DeviceSpecificFactory Devices { get; }
     public PanelSystemModel PanelSystem { get; }

@@ -42,17 +42,25 @@ public sealed class VisibleFeatureTests : IDisposable
     }
 
     [Fact]
-    public void With_delays_switched_off_every_delay_is_a_tenth_of_a_second()
+    public void Switching_the_delays_off_makes_this_games_buttons_wait_a_tenth_of_a_second_and_no_other_games()
     {
-        VisibleDelayConstants.IsDelayEnabled = false;
-        try
-        {
-            Assert.All(Enum.GetValues<VisibleDelayLength>(), l => Assert.Equal(0.1, VisibleDelayConstants.ToSeconds(l)));
-        }
-        finally
-        {
-            VisibleDelayConstants.IsDelayEnabled = true;
-        }
+        using var other = new UiShellFixture();
+        _ui.Delays.IsDelayEnabled = false;
+        Assert.All(Enum.GetValues<VisibleDelayLength>(), l => Assert.Equal(0.1, _ui.Delays.ToSeconds(l)));
+
+        var view = DelayedButton(VisibleDelayLength.Long);
+        var o = other.Object("Delayed elsewhere");
+        var elsewhere = o.AddComponent<DelayedButtonView>();
+        elsewhere.DelayedButton = o.AddComponent<Button>();
+        elsewhere.DelayLength = VisibleDelayLength.Long;
+        other.Features.SetupDelayedButtonView(elsewhere);
+
+        _ui.RunSeconds(0.15);
+        other.RunSeconds(0.15);
+        Assert.True(view.DelayedButton!.Interactable);
+        Assert.False(elsewhere.DelayedButton.Interactable);
+        other.RunSeconds(2.7);
+        Assert.True(elsewhere.DelayedButton.Interactable);
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Workers.Init;
-using _Scripts.Entities.Workers.Standins;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
 using Engine.UI;

@@ -1,4 +1,3 @@
-using _Scripts.Entities.Workers.Standins;
 using _Scripts.Services.Savegame.SavegameData;
 using R3;
 using WorkstationSlotModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;

@@ -1,7 +1,6 @@
 using _Scripts.Services.Savegame.Json;
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.Core;
-using _Scripts.Entities.Workers.Standins;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Savegame;

@@ -7,7 +7,6 @@ using _Scripts.Entities.Currencies.Init;
 using _Scripts.Entities.Levels.Init;
 using _Scripts.Entities.Production;
 using _Scripts.Entities.Workers.Init;
-using _Scripts.Entities.Workers.Standins;
 using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;

@@ -20,9 +20,6 @@ public class MultiLevelUpView : AbstractView
     public static readonly TimeSpan HoldDelay = TimeSpan.FromSeconds(0.4);
     public static readonly TimeSpan RepeatInterval = TimeSpan.FromSeconds(0.05);
 
-    // Shared by every view that uses the shared value, for the app's lifetime: panels open on the step last chosen.
-    private static float _sharedSliderValue;
-
     private readonly SerialDisposable _delayTimer = new();
     private readonly SerialDisposable _intervalDisposable = new();
 
@@ -48,12 +45,19 @@ public class MultiLevelUpView : AbstractView
     public CurrencyConfig? CurrencyConfig { get; set; }
     public TimeProvider? TimeProvider { get; set; }
 
+    /// <summary>The game's shared step, which a view that uses the shared value opens on and keeps up to date.</summary>
+    public MultiLevelUpSharedSlider? SharedSlider { get; set; }
+
     /// <summary>The application's pause and resume (true when paused); either ends a hold.</summary>
     public Observable<bool>? ApplicationPauseChanged { get; set; }
 
     public bool IsHolding => _delayTimer.Disposable != null || _intervalDisposable.Disposable != null;
 
-    private bool IsSetUp => Disposer is { IsDisposed: false } && LevelModel != null;
+    // Set once Setup has run: the language subscription localizes the view before Setup, when the slider does not
+    // yet show the panel's step (applying it then would overwrite the shared step).
+    private bool _setUpDone;
+
+    private bool IsSetUp => _setUpDone && Disposer is { IsDisposed: false };
 
     private double Cash => CurrencyModel!.Amount.CurrentValue;
 
@@ -64,6 +68,8 @@ public class MultiLevelUpView : AbstractView
         if (LevelModel == null || MultiLevelUpModel == null || MultiLevelUpController == null || CurrencyModel == null || LevelController == null
             || EventBus == null || TimeProvider == null || Slider == null || UpgradeButton == null)
             throw new InvalidOperationException(SceneObject.Name + ": MultiLevelUpView is missing its models, controllers or widgets.");
+        if (UsesSharedSliderValue && SharedSlider == null)
+            throw new InvalidOperationException(SceneObject.Name + ": MultiLevelUpView uses the shared step but was given none.");
         var disposer = Disposer!;
         _delayTimer.AddTo(disposer);
         _intervalDisposable.AddTo(disposer);
@@ -81,7 +87,11 @@ public class MultiLevelUpView : AbstractView
         Slider.WholeNumbers = true;
         Slider.MinValue = 0;
         Slider.MaxValue = Math.Max(0, MultiLevelUpButtonSettings.Count - 1);
-        Slider.SetValueWithoutNotify(GetLevelsToIncreaseToSliderValue(MultiLevelUpModel.LevelsToLevelup.CurrentValue));
+        // A view that shares the step starts on it: the subscriptions below apply the slider's value at once, and
+        // would otherwise overwrite the shared step with this panel's own.
+        Slider.SetValueWithoutNotify(UsesSharedSliderValue
+            ? SharedSlider!.Value
+            : GetLevelsToIncreaseToSliderValue(MultiLevelUpModel.LevelsToLevelup.CurrentValue));
         Slider.OnValueChangedAsObservable().Skip(1).Subscribe(value =>
         {
             EventBus.Publish(new PlayAudioEvent(AudioName.UIInteract, false, AudioChannel.SoundEffects));
@@ -104,6 +114,7 @@ public class MultiLevelUpView : AbstractView
         LevelUpPanelController?.OnPanelClosed.Subscribe(_ => OnUpgradeButtonUp()).AddTo(disposer);
         ApplicationPauseChanged?.Subscribe(_ => OnUpgradeButtonUp()).AddTo(disposer);
 
+        _setUpDone = true;
         OnBecameEnabled();
         UpdateButtonInteractable();
         UpdateCostDisplay();
@@ -116,7 +127,11 @@ public class MultiLevelUpView : AbstractView
         OnSliderValueChanged(Slider!.Value);
     }
 
-    protected override void OnDispose() => OnUpgradeButtonUp();
+    protected override void OnDispose()
+    {
+        _setUpDone = false;
+        OnUpgradeButtonUp();
+    }
 
     protected override void OnEnable()
     {
@@ -127,7 +142,7 @@ public class MultiLevelUpView : AbstractView
 
     private void OnBecameEnabled()
     {
-        var value = UsesSharedSliderValue ? _sharedSliderValue : Slider!.Value;
+        var value = UsesSharedSliderValue ? SharedSlider!.Value : Slider!.Value;
         Slider!.SetValueWithoutNotify(value);
         OnSliderValueChanged(Slider.Value);
     }
@@ -169,7 +184,7 @@ public class MultiLevelUpView : AbstractView
     public void OnSliderValueChanged(float value)
     {
         MultiLevelUpController!.SetLevelsToLevelup(GetSliderValueToLevelsToIncrease(value));
-        if (UsesSharedSliderValue) _sharedSliderValue = value;
+        if (UsesSharedSliderValue) SharedSlider!.Value = value;
     }
 
     public int GetSliderValueToLevelsToIncrease(float sliderValue)
@@ -225,7 +240,4 @@ public class MultiLevelUpView : AbstractView
         var config = CurrencyConfig ?? new CurrencyConfig();
         return CanLevelUp() ? config.FontColorEnoughCash : config.FontColorNotEnoughCash;
     }
-
-    /// <summary>Forgets the shared step (for tests and restarts).</summary>
-    internal static void ResetSharedSliderValue() => _sharedSliderValue = 0;
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
 using _Scripts.Utils;
-using FactoryId = _Scripts.Entities.Map.Factory;
+using FactoryId = _Scripts.Core.Domain.Factory;
 
 namespace _Scripts.Services.Localization;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
-using DistrictId = _Scripts.Entities.Map.District;
-using FactoryId = _Scripts.Entities.Map.Factory;
+using DistrictId = _Scripts.Core.Domain.District;
+using FactoryId = _Scripts.Core.Domain.Factory;
 
 namespace _Scripts.Services.Localization;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using DistrictId = _Scripts.Entities.Map.District;
+using DistrictId = _Scripts.Core.Domain.District;
 
 namespace _Scripts.Services.Localization;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using _Scripts.Utils;
-using DistrictId = _Scripts.Entities.Map.District;
-using FactoryId = _Scripts.Entities.Map.Factory;
+using DistrictId = _Scripts.Core.Domain.District;
+using FactoryId = _Scripts.Core.Domain.Factory;
 
 namespace _Scripts.Services.Localization;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using FactoryId = _Scripts.Entities.Map.Factory;
+using FactoryId = _Scripts.Core.Domain.Factory;
 using RarityId = _Scripts.Entities.Prestige.TrophyRarity;
 
 namespace _Scripts.Services.Localization;

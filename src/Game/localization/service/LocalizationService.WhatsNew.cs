@@ -1,6 +1,6 @@
 using _Scripts.Utils;
 using Engine;
-using DistrictId = _Scripts.Entities.Map.District;
+using DistrictId = _Scripts.Core.Domain.District;
 
 namespace _Scripts.Services.Localization;
 

@@ -90,9 +90,9 @@ public sealed class ServiceInstaller : Installer
         if (c.Unbound<IConnectivityService>()) c.BindInterfacesAndSelfTo<ConnectivityService>().AsSingle().Eager();
         c.BindInterfacesAndSelfTo<BackButtonService>().AsSingle();
 
-        // Stand-ins of services whose subsystems are not built yet (src/Game/startup/standins and the economy's).
-        if (c.Unbound<IBackendPersistence>()) c.BindInterfacesAndSelfTo<StoredBackendPersistence>().AsSingle();
-        if (c.Unbound<IVipSubscriptionState>()) c.BindInterfacesAndSelfTo<NoVipSubscriptionState>().AsSingle();
+        // Stand-ins of services whose subsystems are not built yet (each beside the interface it stands in for, in its feature).
+        if (c.Unbound<IBackendPersistence>()) c.BindInterfacesAndSelfTo<StoredBackendPersistenceStandin>().AsSingle();
+        if (c.Unbound<IVipSubscriptionState>()) c.BindInterfacesAndSelfTo<NoVipSubscriptionStateStandin>().AsSingle();
         if (c.Unbound<IAnalyticsService>()) c.BindInterfacesAndSelfTo<AnalyticsServiceStandin>().AsSingle();
     }
 }

@@ -1,3 +1,7 @@
+using _Scripts.Entities.SuperGems.Init;
+using _Scripts.Entities.Skills.Init;
+using _Scripts.Entities.Prestige.Init;
+using _Scripts.Entities.LiveEvents.Init;
 using _Scripts.Entities.Currencies.Init;
 using _Scripts.Services.SceneManagement;
 using Engine.Injection;

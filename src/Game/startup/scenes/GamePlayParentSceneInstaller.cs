@@ -6,8 +6,8 @@ namespace _Scripts.Services.Startup;
 
 /// <summary>
 /// The installer of the <c>GamePlayParent</c> scene, the parent of every gameplay scene's context: its scene
-/// value and root, and the save-game load, after which (one frame later) the rest of the scene is composed and
-/// the <c>Game</c> scene requested. A save game that cannot be loaded stops the start-up on the error screen.
+/// value and root, the game's shared level-up step, and the save-game load, after which (one frame later) the
+/// rest of the scene is composed and the <c>Game</c> scene requested. A save game that cannot be loaded stops the start-up on the error screen.
 /// </summary>
 public sealed class GamePlayParentSceneInstaller : Installer
 {
@@ -15,6 +15,7 @@ public sealed class GamePlayParentSceneInstaller : Installer
     {
         Container.BindInstance(Scenes.GamePlayParent);
         Container.Install<SceneRootInstaller>();
+        Container.Bind<_Scripts.Entities.MultiLevelUp.MultiLevelUpSharedSlider>().AsSingle();
         Container.Bind<GamePlayParentComposition>().AsSingle();
         Container.BindInterfacesAndSelfTo<SavegameBootstrap>().AsSingle().Eager().WithArgumentId("logger", LoggerIds.Savegame);
     }

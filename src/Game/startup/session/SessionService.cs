@@ -17,7 +17,9 @@ namespace _Scripts.Services.Session;
 /// </summary>
 public sealed class SessionService : ISessionService, IInitializable, IDisposable
 {
-    private static readonly ReactiveProperty<TimeSpan> NotSetUp = new(TimeSpan.Zero);
+    // What the times read before the save game is bound; this service's own, as a reactive property takes
+    // subscribers from one game only.
+    private readonly ReactiveProperty<TimeSpan> _notSetUp = new(TimeSpan.Zero);
 
     private readonly CompositeDisposable _disposer = new();
     private readonly SerialDisposable _timer = new();
@@ -40,13 +42,14 @@ public sealed class SessionService : ISessionService, IInitializable, IDisposabl
         _scheduler = scheduler ?? throw new ArgumentNullException(nameof(scheduler));
         _onSessionStarted.AddTo(_disposer);
         _timer.AddTo(_disposer);
+        _notSetUp.AddTo(_disposer);
     }
 
     public Observable<SessionStartedType> OnSessionStarted => _onSessionStarted;
     public TimeSpan LastOfflineTime { get; private set; }
-    public ReadOnlyReactiveProperty<TimeSpan> LastSessionTime => _session?.LastSessionTime ?? NotSetUp;
-    public ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime => _session?.SessionTimeCounted ?? NotSetUp;
-    public ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime => _meta?.OverallPlaytime ?? NotSetUp;
+    public ReadOnlyReactiveProperty<TimeSpan> LastSessionTime => _session?.LastSessionTime ?? _notSetUp;
+    public ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime => _session?.SessionTimeCounted ?? _notSetUp;
+    public ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime => _meta?.OverallPlaytime ?? _notSetUp;
 
     public void SetupProperties(SessionSavegame sessionSavegame, MetaSavegame metaSavegame)
     {

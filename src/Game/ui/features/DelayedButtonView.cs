@@ -20,6 +20,9 @@ public sealed class DelayedButtonView : AbstractView
     public BackButtonHolds? BackButtonHolds { get; set; }
     public TimeProvider? TimeProvider { get; set; }
 
+    /// <summary>The game's delay switch; without one the button waits its full delay.</summary>
+    public VisibleDelayConfig? DelayConfig { get; set; }
+
     /// <summary>Whether a wait is running.</summary>
     public bool IsWaiting => _holdsBackKey;
 
@@ -39,7 +42,7 @@ public sealed class DelayedButtonView : AbstractView
 
     private void StartDelay()
     {
-        var seconds = VisibleDelayConstants.ToSeconds(DelayLength);
+        var seconds = DelayConfig?.ToSeconds(DelayLength) ?? VisibleDelayConstants.ToSeconds(DelayLength);
         if (DelayedButton != null) DelayedButton.Interactable = false;
         if (!_holdsBackKey)
         {

@@ -1,6 +1,6 @@
 namespace _Scripts.Entities.Ui;
 
-/// <summary>The waits of delayed buttons, in seconds; with the delays switched off (a debug option) every wait is the short override.</summary>
+/// <summary>The waits of delayed buttons in seconds, and the short override every wait becomes with the delays switched off.</summary>
 public static class VisibleDelayConstants
 {
     public const double OverrideDelaySeconds = 0.1;
@@ -8,18 +8,12 @@ public static class VisibleDelayConstants
     public const double DefaultShortDelaySeconds = 2.0;
     public const double DefaultLongDelaySeconds = 2.8;
 
-    /// <summary>Only the debug option for delayed buttons changes this.</summary>
-    public static bool IsDelayEnabled { get; set; } = true;
-
-    public static double MinimumDelaySeconds => IsDelayEnabled ? DefaultMinimumDelaySeconds : OverrideDelaySeconds;
-    public static double ShortDelaySeconds => IsDelayEnabled ? DefaultShortDelaySeconds : OverrideDelaySeconds;
-    public static double LongDelaySeconds => IsDelayEnabled ? DefaultLongDelaySeconds : OverrideDelaySeconds;
-
+    /// <summary>The full wait of <paramref name="visibleDelayLength"/>.</summary>
     public static double ToSeconds(VisibleDelayLength visibleDelayLength) => visibleDelayLength switch
     {
-        VisibleDelayLength.Minimum => MinimumDelaySeconds,
-        VisibleDelayLength.Short => ShortDelaySeconds,
-        VisibleDelayLength.Long => LongDelaySeconds,
+        VisibleDelayLength.Minimum => DefaultMinimumDelaySeconds,
+        VisibleDelayLength.Short => DefaultShortDelaySeconds,
+        VisibleDelayLength.Long => DefaultLongDelaySeconds,
         _ => throw new ArgumentOutOfRangeException(nameof(visibleDelayLength), visibleDelayLength, null),
     };
 }

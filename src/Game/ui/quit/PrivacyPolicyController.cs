@@ -1,3 +1,4 @@
+using _Scripts.Services.DataPrivacy;
 using _Scripts.Core;
 using R3;
 

@@ -1,3 +1,4 @@
+using _Scripts.Services.GameLifecycle;
 using _Scripts.Services.BackButton;
 using _Scripts.Core;
 using _Scripts.Services.EventBus;

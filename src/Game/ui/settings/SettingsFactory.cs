@@ -1,3 +1,6 @@
+using _Scripts.Services.Iap;
+using _Scripts.Services.DataPrivacy;
+using _Scripts.Services.Backend;
 using _Scripts.Core;
 using _Scripts.Services.BuildInfo;
 using _Scripts.Services.EventBus;

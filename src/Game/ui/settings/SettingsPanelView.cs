@@ -1,3 +1,5 @@
+using _Scripts.Services.Iap;
+using _Scripts.Services.Backend;
 using _Scripts.Core;
 using _Scripts.Services.BuildInfo;
 using Engine;

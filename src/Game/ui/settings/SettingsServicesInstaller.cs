@@ -1,3 +1,7 @@
+using _Scripts.Services.Iap;
+using _Scripts.Services.DataPrivacy;
+using _Scripts.Services.Backend;
+using _Scripts.Services.GameLifecycle;
 using _Scripts.Services.Startup;
 using Engine.Injection;
 using Engine.Runtime;

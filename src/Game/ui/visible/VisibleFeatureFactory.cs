@@ -10,11 +10,13 @@ public sealed class VisibleFeatureFactory : AbstractFactory
     private readonly IEventBus _eventBus;
     private readonly BackButtonHolds? _backButtonHolds;
     private readonly TimeProvider? _timeProvider;
+    private readonly VisibleDelayConfig? _delayConfig;
 
     public VisibleFeatureFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus,
-        BackButtonHolds? backButtonHolds = null, TimeProvider? timeProvider = null)
+        BackButtonHolds? backButtonHolds = null, TimeProvider? timeProvider = null, VisibleDelayConfig? delayConfig = null)
         : base(sceneDisposalService, currentScene)
     {
+        _delayConfig = delayConfig;
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
         _backButtonHolds = backButtonHolds;
         _timeProvider = timeProvider;
@@ -61,6 +63,7 @@ public sealed class VisibleFeatureFactory : AbstractFactory
         ArgumentNullException.ThrowIfNull(delayedButtonView);
         delayedButtonView.BackButtonHolds = _backButtonHolds;
         delayedButtonView.TimeProvider = _timeProvider;
+        delayedButtonView.DelayConfig = _delayConfig;
         delayedButtonView.Initialize(SceneDisposer);
         return delayedButtonView;
     }

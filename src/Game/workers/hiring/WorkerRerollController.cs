@@ -1,6 +1,5 @@
 using _Scripts.Core;
 using _Scripts.Entities.Workers.Abilities;
-using _Scripts.Entities.Workers.Standins;
 
 namespace _Scripts.Entities.Workers;
 

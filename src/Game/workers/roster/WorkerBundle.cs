@@ -2,7 +2,6 @@ using _Scripts.Core;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Levels;
-using _Scripts.Entities.Workers.Standins;
 
 namespace _Scripts.Entities.Workers;
 

@@ -1,5 +1,6 @@
 using EngineLevel = Engine.Runtime.LogLevel;
 using Packages.Logger;
+using QMW.Logging;
 
 namespace Game.Tests.core.services;
 

@@ -2,6 +2,7 @@ using System.Collections;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.EventBus;
 using Game.Tests.Savegame.Tree;
 using R3;
 
@@ -10,7 +11,7 @@ namespace Game.Tests.Startup.GameScene;
 /// <summary>The load routine on its own, over hand-made groups: the order of its steps, the frame-count check and failures.</summary>
 public sealed class FactoryLoadingRoutineTests
 {
-    private readonly BrokerEventBus _bus = new();
+    private readonly ReactiveEventBus _bus = new();
     private readonly List<string> _events = new();
 
     public FactoryLoadingRoutineTests()

@@ -40,7 +40,7 @@ public sealed class SettingsAndQuitPlayTests
         Assert.Equal(1, panels.OpenPanelCount.CurrentValue);
 
         var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
-        Assert.True(scenes.LoadFactory(_Scripts.Entities.Map.Factory.D1_F1_CopperFactory));
+        Assert.True(scenes.LoadFactory(_Scripts.Core.Domain.Factory.D1_F1_CopperFactory));
         game.RunUntil("switch built", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
         Assert.Equal(0, panels.OpenPanelCount.CurrentValue);
 

@@ -1,3 +1,4 @@
+using _Scripts.Services.GameLifecycle;
 using _Scripts.Services.BackButton;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.EventBus;

@@ -1,3 +1,4 @@
+using _Scripts.Services.Backend;
 using _Scripts.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Ui;

@@ -1,3 +1,6 @@
+using _Scripts.Services.DataPrivacy;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Backend;
 using _Scripts.Entities.Ui;
 using Game.Tests.ui;
 using _Scripts.Services.StoredSettings;

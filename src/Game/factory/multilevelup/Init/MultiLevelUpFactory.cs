@@ -12,12 +12,14 @@ public sealed class MultiLevelUpFactory : AbstractViewFactory
 {
     private readonly CurrencyConfig _currencyConfig;
     private readonly TimeProvider _timeProvider;
+    private readonly MultiLevelUpSharedSlider _sharedSlider;
     private readonly Observable<bool>? _applicationPauseChanged;
 
     public MultiLevelUpFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
-        CurrencyConfig currencyConfig, TimeProvider timeProvider, Observable<bool>? applicationPauseChanged = null)
+        CurrencyConfig currencyConfig, TimeProvider timeProvider, MultiLevelUpSharedSlider sharedSlider, Observable<bool>? applicationPauseChanged = null)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
+        _sharedSlider = sharedSlider ?? throw new ArgumentNullException(nameof(sharedSlider));
         _currencyConfig = currencyConfig ?? throw new ArgumentNullException(nameof(currencyConfig));
         _timeProvider = timeProvider ?? throw new ArgumentNullException(nameof(timeProvider));
         _applicationPauseChanged = applicationPauseChanged;
@@ -37,6 +39,7 @@ public sealed class MultiLevelUpFactory : AbstractViewFactory
         view.EventBus = EventBus;
         view.CurrencyConfig = _currencyConfig;
         view.TimeProvider = _timeProvider;
+        view.SharedSlider = _sharedSlider;
         view.ApplicationPauseChanged = _applicationPauseChanged;
         view.MultiLevelUpController = controller;
         view.MultiLevelUpModel = model;

@@ -6,7 +6,7 @@ namespace _Scripts.Services.Savegame.Savegame;
 /// <summary>Where a worker works; it counts as assigned only while its slot is 1 or more.</summary>
 public sealed class WorkerAssignmentSavegame : AbstractSavegame
 {
-    public const _Scripts.Entities.Map.Factory UnassignFactory = _Scripts.Entities.Map.Factory.D1_F0_IronOreFactory;
+    public const _Scripts.Core.Domain.Factory UnassignFactory = _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory;
     public const int UnassignWorkstationSlot = 0;
 
     public WorkerAssignmentSavegame(WorkerAssignmentSavegameData? data)

@@ -2,7 +2,6 @@ using _Scripts.Entities.CashStorage;
 using _Scripts.Entities.Selling;
 using _Scripts.Entities.Slots;
 using _Scripts.Entities.Transport;
-using _Scripts.Entities.Workers.Abilities.Standins;
 
 namespace _Scripts.Entities.Workers.Abilities.Init;
 

@@ -1,6 +1,5 @@
 using _Scripts.Core;
 using _Scripts.Entities.Core;
-using _Scripts.Entities.Workers.Standins;
 using R3;
 
 namespace _Scripts.Entities.Workers.Init;

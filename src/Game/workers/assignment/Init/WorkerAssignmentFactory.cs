@@ -1,5 +1,4 @@
 using _Scripts.Core;
-using _Scripts.Entities.Workers.Standins;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame.Savegame;
 using R3;

@@ -1,7 +1,6 @@
 using _Scripts.Core;
 using _Scripts.Entities.CostLadder;
 using _Scripts.Entities.Levels;
-using _Scripts.Entities.Workers.Standins;
 using R3;
 
 namespace _Scripts.Entities.Workers;

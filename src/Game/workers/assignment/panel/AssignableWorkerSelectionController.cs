@@ -1,5 +1,4 @@
 using _Scripts.Core;
-using _Scripts.Entities.Workers.Standins;
 
 namespace _Scripts.Entities.Workers;
 

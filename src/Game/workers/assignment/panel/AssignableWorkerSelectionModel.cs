@@ -1,5 +1,4 @@
 using _Scripts.Core;
-using _Scripts.Entities.Workers.Standins;
 using R3;
 
 namespace _Scripts.Entities.Workers;

@@ -2,7 +2,6 @@ using _Scripts.Entities.Ui;
 using System.Numerics;
 using _Scripts.Core;
 using _Scripts.Entities.Slots;
-using _Scripts.Entities.Workers.Standins;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;

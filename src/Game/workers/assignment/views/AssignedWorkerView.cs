@@ -1,6 +1,5 @@
 using _Scripts.Core;
 using _Scripts.Entities.Workers.Abilities;
-using _Scripts.Entities.Workers.Standins;
 using _Scripts.Services.EventBus;
 using Engine;
 using Engine.UI;

@@ -1,6 +1,5 @@
 using _Scripts.Core;
 using _Scripts.Entities.CostLadder;
-using _Scripts.Entities.Workers.Standins;
 using Engine;
 using Engine.UI;
 using R3;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using _Scripts.Core;
-using _Scripts.Entities.Workers.Standins;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;

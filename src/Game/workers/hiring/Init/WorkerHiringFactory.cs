@@ -4,7 +4,6 @@ using _Scripts.Entities.Confirmation;
 using _Scripts.Entities.CostLadder;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Levels;
-using _Scripts.Entities.Workers.Standins;
 using _Scripts.Services.EventBus;
 
 namespace _Scripts.Entities.Workers.Init;

@@ -5,7 +5,6 @@ using _Scripts.Entities.CostLadder;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Slots;
 using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workers.Standins;
 using _Scripts.Services.Savegame.Savegame;
 
 namespace _Scripts.Entities.Workers.Init;

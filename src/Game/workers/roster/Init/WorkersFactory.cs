@@ -5,7 +5,6 @@ using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Currencies.Init;
 using _Scripts.Entities.Levels;
 using _Scripts.Entities.Levels.Init;
-using _Scripts.Entities.Workers.Standins;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame.Savegame;
 

@@ -1,12 +1,12 @@
-using System.Globalization;
 using System.Text.Json;
+using QMW.Logging;
 using EngineLog = Engine.Runtime.EngineLog;
 
 namespace Packages.Logger;
 
 /// <summary>
-/// The privacy package's logger: Trace goes to the providers, Error and Critical to the engine's log console and the
-/// providers; Debug, Information and Warning are dropped.
+/// The privacy package's log sink: Trace goes to the providers, Error and Critical to the engine's log console and the
+/// providers; Debug, Information and Warning are dropped. It takes every level and filters them itself.
 /// </summary>
 public sealed class DefaultLogger : ILogger, IColorizeLogsProvider
 {
@@ -21,13 +21,22 @@ public sealed class DefaultLogger : ILogger, IColorizeLogsProvider
 
     public void SetUseColorize(bool useColorize) => _useColorize = useColorize;
 
-    public void Log(LogLevel level, string message, Exception? exception = null, params object?[] values)
+    /// <summary>Always <see cref="LogLevel.Trace"/>; setting it has no effect.</summary>
+    public LogLevel LogLevel
+    {
+        get => LogLevel.Trace;
+        set { }
+    }
+
+    public bool LogEnabled(LogLevel level) => level != LogLevel.None;
+
+    public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null)
     {
         switch (level)
         {
             case LogLevel.Trace:
             {
-                var text = Format(message, exception, values);
+                var text = Format(message, exception);
                 foreach (var p in _providers) p.Trace(text);
                 break;
             }
@@ -37,14 +46,14 @@ public sealed class DefaultLogger : ILogger, IColorizeLogsProvider
                 break;
             case LogLevel.Error:
             {
-                var text = Format(message, exception, values);
+                var text = Format(message, exception);
                 EngineLog.Error(text);
                 foreach (var p in _providers) p.Error(text, exception);
                 break;
             }
             case LogLevel.Critical:
             {
-                var text = "[FATAL] " + Format(message, exception, values);
+                var text = "[FATAL] " + Format(message, exception);
                 EngineLog.Error(text);
                 foreach (var p in _providers) p.Critical(text, exception);
                 break;
@@ -56,9 +65,9 @@ public sealed class DefaultLogger : ILogger, IColorizeLogsProvider
         }
     }
 
-    private string Format(string message, Exception? exception, object?[]? values)
+    private string Format(string message, Exception? exception)
     {
-        var text = values is { Length: > 0 } ? string.Format(CultureInfo.CurrentCulture, message, values) : message;
+        var text = message;
         if (exception != null) text += "\n" + ExceptionJson(exception);
         return _useColorize ? LogColorizer.Colorize(text) : text;
     }

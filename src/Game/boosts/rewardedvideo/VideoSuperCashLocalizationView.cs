@@ -1,0 +1,26 @@
+using _Scripts.Core;
+using Engine.UI;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>Writes the fixed texts of the video super-cash panel in the current language.</summary>
+public sealed class VideoSuperCashLocalizationView : AbstractLocalizationView
+{
+    private Text? _title;
+    private Text? _noVideo;
+
+    /// <summary>Called by the template that builds the panel.</summary>
+    public void Bind(Text title, Text noVideo)
+    {
+        _title = title ?? throw new ArgumentNullException(nameof(title));
+        _noVideo = noVideo ?? throw new ArgumentNullException(nameof(noVideo));
+    }
+
+    protected override void Localize()
+    {
+        Label(_title).Value = LocalizationService.FreeSuperCash();
+        Label(_noVideo).Value = LocalizationService.NoVideo();
+    }
+
+    private Text Label(Text? label) => label ?? throw new InvalidOperationException(SceneObject.Name + ": VideoSuperCashLocalizationView has a label that is not bound.");
+}

@@ -1,0 +1,15 @@
+using _Scripts.Core;
+using Engine.UI;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>The headline of the event-ticket container.</summary>
+public sealed class EventTicketsCashContainerLocalizationView : AbstractLocalizationView
+{
+    public Text? Headline { get; set; }
+
+    protected override void Localize()
+    {
+        if (Headline != null) Headline.Value = EconomyLocalization.Term(LocaKeys.EventTickets);
+    }
+}

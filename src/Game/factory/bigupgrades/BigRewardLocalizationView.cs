@@ -1,0 +1,26 @@
+using _Scripts.Core;
+using Engine.UI;
+
+namespace _Scripts.Entities.BigUpgrades;
+
+/// <summary>Writes the fixed texts of the big-upgrade reward display in the current language.</summary>
+public sealed class BigRewardLocalizationView : AbstractLocalizationView
+{
+    private Text? _nextBigUpgradeHeader;
+    private Text? _atMaxLevel;
+
+    /// <summary>Called by the template that builds the panel.</summary>
+    public void Bind(Text nextBigUpgradeHeader, Text atMaxLevel)
+    {
+        _nextBigUpgradeHeader = nextBigUpgradeHeader ?? throw new ArgumentNullException(nameof(nextBigUpgradeHeader));
+        _atMaxLevel = atMaxLevel ?? throw new ArgumentNullException(nameof(atMaxLevel));
+    }
+
+    protected override void Localize()
+    {
+        Label(_nextBigUpgradeHeader).Value = LocalizationService.NextBigUpgrade();
+        Label(_atMaxLevel).Value = LocalizationService.AtMaxLevel();
+    }
+
+    private Text Label(Text? label) => label ?? throw new InvalidOperationException(SceneObject.Name + ": BigRewardLocalizationView has a label that is not bound.");
+}

@@ -1,9 +1,0 @@
-using _Scripts.Services.Savegame.Savegame;
-
-namespace _Scripts.Entities.Currencies;
-
-/// <summary>The event tickets.</summary>
-public class EventTicketsCurrencyModel : AbstractCurrencyModel
-{
-    public EventTicketsCurrencyModel(CurrencySavegame currencySavegame) : base(currencySavegame) { }
-}

@@ -1,9 +1,0 @@
-using _Scripts.Services.Savegame.Savegame;
-
-namespace _Scripts.Entities.Currencies;
-
-/// <summary>The season points of the current event season.</summary>
-public class SeasonPointCurrencyModel : AbstractCurrencyModel
-{
-    public SeasonPointCurrencyModel(CurrencySavegame currencySavegame) : base(currencySavegame) { }
-}

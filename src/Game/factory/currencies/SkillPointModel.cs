@@ -1,9 +1,0 @@
-using _Scripts.Services.Savegame.Savegame;
-
-namespace _Scripts.Entities.Currencies;
-
-/// <summary>The skill points of the skill tree.</summary>
-public class SkillPointModel : AbstractCurrencyModel
-{
-    public SkillPointModel(CurrencySavegame currencySavegame) : base(currencySavegame) { }
-}

@@ -1,9 +1,0 @@
-using _Scripts.Services.Savegame.Savegame;
-
-namespace _Scripts.Entities.Currencies;
-
-/// <summary>The super gems that level up super workers.</summary>
-public class SuperGemModel : AbstractCurrencyModel
-{
-    public SuperGemModel(CurrencySavegame currencySavegame) : base(currencySavegame) { }
-}

@@ -1,9 +1,0 @@
-using _Scripts.Services.Savegame.Savegame;
-
-namespace _Scripts.Entities.Currencies;
-
-/// <summary>The number of skill points ever bought with one district's cash.</summary>
-public sealed class TotalSkillPointsBoughtWithCashModel : SkillPointModel
-{
-    public TotalSkillPointsBoughtWithCashModel(CurrencySavegame currencySavegame) : base(currencySavegame) { }
-}

@@ -1,0 +1,24 @@
+using _Scripts.Core;
+using Engine.UI;
+
+namespace _Scripts.Entities.Currencies;
+
+/// <summary>Writes the name of a factory's cash (its district's currency) over a cash display; its creator sets <see cref="Factory"/>.</summary>
+public sealed class CashDisplayLocalizationView : AbstractView
+{
+    private Text? _header;
+
+    public Factory? Factory { get; set; }
+
+    public void Bind(Text header) => _header = header ?? throw new ArgumentNullException(nameof(header));
+
+    protected override void Localize()
+    {
+        var factory = Factory ?? throw new InvalidOperationException(SceneObject.Name + ": CashDisplayLocalizationView has no factory.");
+        (_header ?? throw new InvalidOperationException(SceneObject.Name + ": CashDisplayLocalizationView has no header label.")).Value = LocalizationService.FactoryCash(factory);
+    }
+
+    protected override void Setup() { }
+
+    protected override void OnDispose() { }
+}

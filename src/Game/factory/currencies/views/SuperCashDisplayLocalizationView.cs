@@ -1,0 +1,23 @@
+using _Scripts.Core;
+using Engine.UI;
+
+namespace _Scripts.Entities.Currencies;
+
+/// <summary>Writes the fixed texts of the super-cash display in the current language.</summary>
+public sealed class SuperCashDisplayLocalizationView : AbstractLocalizationView
+{
+    private Text? _header;
+
+    /// <summary>Called by the template that builds the panel.</summary>
+    public void Bind(Text header)
+    {
+        _header = header ?? throw new ArgumentNullException(nameof(header));
+    }
+
+    protected override void Localize()
+    {
+        Label(_header).Value = LocalizationService.SuperCash();
+    }
+
+    private Text Label(Text? label) => label ?? throw new InvalidOperationException(SceneObject.Name + ": SuperCashDisplayLocalizationView has a label that is not bound.");
+}

@@ -1,0 +1,23 @@
+using _Scripts.Core;
+using Engine.UI;
+
+namespace _Scripts.Entities.Recipes;
+
+/// <summary>Writes the fixed texts of the recipe category list in the current language.</summary>
+public sealed class RecipeCategoryListLocalizationView : AbstractLocalizationView
+{
+    private Text? _headerText;
+
+    /// <summary>Called by the template that builds the panel.</summary>
+    public void Bind(Text headerText)
+    {
+        _headerText = headerText ?? throw new ArgumentNullException(nameof(headerText));
+    }
+
+    protected override void Localize()
+    {
+        Label(_headerText).Value = LocalizationService.Imports();
+    }
+
+    private Text Label(Text? label) => label ?? throw new InvalidOperationException(SceneObject.Name + ": RecipeCategoryListLocalizationView has a label that is not bound.");
+}

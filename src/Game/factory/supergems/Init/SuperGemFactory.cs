@@ -1,0 +1,20 @@
+using _Scripts.Core;
+using _Scripts.Services.Savegame.Savegame;
+
+namespace _Scripts.Entities.SuperGems.Init;
+
+/// <summary>Makes the super gems; everything made goes to the scene's disposer.</summary>
+public class SuperGemFactory : AbstractFactory
+{
+    public SuperGemFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene) : base(sceneDisposalService, currentScene) { }
+
+    public SuperGemModel CreateSuperGemModel(CurrencySavegame currencySavegame) => AddToScene(new SuperGemModel(currencySavegame));
+
+    public SuperGemController CreateSuperGemController(SuperGemModel model) => AddToScene(new SuperGemController(model));
+
+    public McBundle<SuperGemModel, SuperGemController> CreateSuperGemMcBundle(CurrencySavegame currencySavegame)
+    {
+        var model = CreateSuperGemModel(currencySavegame);
+        return new McBundle<SuperGemModel, SuperGemController>(model, CreateSuperGemController(model));
+    }
+}

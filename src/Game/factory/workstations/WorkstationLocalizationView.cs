@@ -1,0 +1,23 @@
+using _Scripts.Core;
+using Engine.UI;
+
+namespace _Scripts.Entities.Workstations;
+
+/// <summary>Writes the fixed texts of a workstation in the current language.</summary>
+public sealed class WorkstationLocalizationView : AbstractLocalizationView
+{
+    private Text? _levelButtonHeader;
+
+    /// <summary>Called by the template that builds the panel.</summary>
+    public void Bind(Text levelButtonHeader)
+    {
+        _levelButtonHeader = levelButtonHeader ?? throw new ArgumentNullException(nameof(levelButtonHeader));
+    }
+
+    protected override void Localize()
+    {
+        Label(_levelButtonHeader).Value = LocalizationService.LevelHeader();
+    }
+
+    private Text Label(Text? label) => label ?? throw new InvalidOperationException(SceneObject.Name + ": WorkstationLocalizationView has a label that is not bound.");
+}

@@ -1,7 +1,0 @@
-namespace _Scripts.Entities.Map;
-
-public static class DistrictExtensions
-{
-    /// <summary>True for the event districts (values 1000 and above).</summary>
-    public static bool IsEventDistrict(this District district) => (int)district > 999;
-}

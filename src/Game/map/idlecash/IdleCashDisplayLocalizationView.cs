@@ -1,0 +1,23 @@
+using _Scripts.Core;
+using Engine.UI;
+
+namespace _Scripts.Entities.Map;
+
+/// <summary>Writes the fixed texts of the idle-cash display in the current language.</summary>
+public sealed class IdleCashDisplayLocalizationView : AbstractLocalizationView
+{
+    private Text? _header;
+
+    /// <summary>Called by the template that builds the panel.</summary>
+    public void Bind(Text header)
+    {
+        _header = header ?? throw new ArgumentNullException(nameof(header));
+    }
+
+    protected override void Localize()
+    {
+        Label(_header).Value = LocalizationService.IdleCash();
+    }
+
+    private Text Label(Text? label) => label ?? throw new InvalidOperationException(SceneObject.Name + ": IdleCashDisplayLocalizationView has a label that is not bound.");
+}

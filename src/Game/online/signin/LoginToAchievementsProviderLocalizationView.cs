@@ -1,0 +1,34 @@
+using _Scripts.Core;
+using _Scripts.Services.BuildInfo;
+using Engine.UI;
+
+namespace _Scripts.Entities.Online;
+
+/// <summary>
+/// Writes the sign-in prompt of the platform's game service: Google Play Games on Android, Game Center on iOS
+/// and on the desktop (which shows the phone texts), and the not-possible text on any other platform.
+/// </summary>
+public sealed class LoginToAchievementsProviderLocalizationView : AbstractLocalizationView
+{
+    private Text? _title;
+    private Text? _closeButton;
+
+    public void Bind(Text title, Text closeButton)
+    {
+        _title = title ?? throw new ArgumentNullException(nameof(title));
+        _closeButton = closeButton ?? throw new ArgumentNullException(nameof(closeButton));
+    }
+
+    protected override void Localize()
+    {
+        Label(_title).Value = LocalizationService.Platform switch
+        {
+            RuntimePlatform.Android => LocalizationService.LoginToGooglePlayGames(),
+            RuntimePlatform.IPhonePlayer or RuntimePlatform.LinuxPlayer or RuntimePlatform.WindowsPlayer or RuntimePlatform.OSXPlayer => LocalizationService.LoginToGameCenter(),
+            _ => LocalizationService.LoginInEditorNotPossible(),
+        };
+        Label(_closeButton).Value = LocalizationService.Close();
+    }
+
+    private Text Label(Text? label) => label ?? throw new InvalidOperationException(SceneObject.Name + ": LoginToAchievementsProviderLocalizationView has a label that is not bound.");
+}

@@ -1,0 +1,23 @@
+using _Scripts.Core;
+using Engine.UI;
+
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>Writes the fixed texts of the locked trophies building in the current language.</summary>
+public sealed class TrophiesLockedBuildingLocalizationView : AbstractLocalizationView
+{
+    private Text? _buildingLockedText;
+
+    /// <summary>Called by the template that builds the panel.</summary>
+    public void Bind(Text buildingLockedText)
+    {
+        _buildingLockedText = buildingLockedText ?? throw new ArgumentNullException(nameof(buildingLockedText));
+    }
+
+    protected override void Localize()
+    {
+        Label(_buildingLockedText).Value = LocalizationService.FirstPrestigeUnlockCondition(Factory.D1_F0_IronOreFactory, Factory.D1_F0_IronOreFactory.ToDistrict());
+    }
+
+    private Text Label(Text? label) => label ?? throw new InvalidOperationException(SceneObject.Name + ": TrophiesLockedBuildingLocalizationView has a label that is not bound.");
+}

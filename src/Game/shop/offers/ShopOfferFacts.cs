@@ -1,0 +1,69 @@
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// Stand-in for the shop's offer facts the shop texts need (the percentages advertised on super-cash and
+/// super-gem bundles, the trophy of a trophy offer, recipe-upgrade offer accents and groups) until the shop
+/// publishes them itself.
+/// </summary>
+public static class ShopOfferFacts
+{
+    public static readonly BundleId[] BronzeRecipeOffers =
+        [BundleId.FE_Food_Bronze_RecipeUpgradeOffer, BundleId.FE_Space_Bronze_RecipeUpgradeOffer, BundleId.FE_Medieval_Bronze_RecipeUpgradeOffer, BundleId.FE_Candy_Bronze_RecipeUpgradeOffer];
+    public static readonly BundleId[] GoldRecipeOffers =
+        [BundleId.FE_Food_Gold_RecipeUpgradeOffer, BundleId.FE_Space_Gold_RecipeUpgradeOffer, BundleId.FE_Medieval_Gold_RecipeUpgradeOffer, BundleId.FE_Candy_Gold_RecipeUpgradeOffer];
+    public static readonly BundleId[] RubyRecipeOffers =
+        [BundleId.FE_Food_Ruby_RecipeUpgradeOffer, BundleId.FE_Space_Ruby_RecipeUpgradeOffer, BundleId.FE_Medieval_Ruby_RecipeUpgradeOffer, BundleId.FE_Candy_Ruby_RecipeUpgradeOffer];
+    public static readonly BundleId[] EventStarterPackages =
+        [BundleId.FE_Food_StarterPackage, BundleId.FE_Space_StarterPackage, BundleId.FE_Medieval_StarterPackage, BundleId.FE_Candy_StarterPackage];
+    public static readonly BundleId[] EventBoostOffers =
+        [BundleId.Event_Boost_Offer_Food, BundleId.Event_Boost_Offer_Space, BundleId.Event_Boost_Offer_Medieval, BundleId.Event_Boost_Offer_Candy];
+
+    private static readonly Dictionary<BundleId, Trophy> TrophyOffers = new()
+    {
+        [BundleId.TrophyOffer_WarehouseCapacity] = Trophy.WarehouseCapacity,
+        [BundleId.TrophyOffer_MarketCapacity] = Trophy.MarketCapacity,
+        [BundleId.TrophyOffer_WarehouseLoadingSpeed] = Trophy.WarehouseLoadingSpeed,
+        [BundleId.TrophyOffer_MarketLoadingSpeed] = Trophy.MarketLoadingSpeed,
+        [BundleId.TrophyOffer_WarehouseWalkingSpeed] = Trophy.WarehouseWalkingSpeed,
+        [BundleId.TrophyOffer_MarketWalkingSpeed] = Trophy.MarketWalkingSpeed,
+        [BundleId.TrophyOffer_BarrierTimeReduction] = Trophy.BarrierTimeReduction,
+    };
+
+    public static bool IsTrophyOffer(BundleId bundleId) => TrophyOffers.ContainsKey(bundleId);
+    public static Trophy GetTrophyFromIapPackageName(BundleId bundleId) => TrophyOffers[bundleId];
+
+    /// <summary>Weekend-widget offers: the small ones (five-fold value) and the big ones (four-fold).</summary>
+    public static bool IsSmallWeekendOffer(BundleId id) => id is >= BundleId.D1_WeekendWidgetOffer_Small and <= BundleId.D6_WeekendWidgetOffer_Small or BundleId.FE_WeekendWidgetOffer_Small;
+    public static bool IsBigWeekendOffer(BundleId id) => id is >= BundleId.D1_WeekendWidgetOffer_Big and <= BundleId.D6_WeekendWidgetOffer_Big or BundleId.FE_WeekendWidgetOffer_Big;
+    public static bool IsWeekendOffer(BundleId id) => id is >= BundleId.D1_WeekendWidgetOffer_Small and <= BundleId.FE_WeekendWidgetOffer_Big;
+
+    public static double GetPercentageFreeAmountForSuperCashBundle(BundleId bundleId, bool android) => bundleId switch
+    {
+        BundleId.SuperCashBundleBag => 20,
+        BundleId.SuperCashBundleLargeBag => android ? 23 : 30,
+        BundleId.SuperCashBundleSuitcase => android ? 25 : 35,
+        BundleId.SuperCashBundleSafe => android ? 35 : 40,
+        _ => throw new ArgumentOutOfRangeException(nameof(bundleId), "No Percentage for " + bundleId),
+    };
+
+    public static double GetPercentageFreeAmountForSuperGemBundle(BundleId bundleId) => bundleId switch
+    {
+        BundleId.SuperGem_Offer_Small => 80,
+        BundleId.SuperGem_Offer_Big => 100,
+        _ => throw new ArgumentOutOfRangeException(nameof(bundleId), "No Percentage for " + bundleId),
+    };
+
+    public static int GetPercentIncreaseDisplay(RecipeUpgradeLevel upgradeLevel) => upgradeLevel switch
+    {
+        RecipeUpgradeLevel.Bronze => 30,
+        RecipeUpgradeLevel.Silver => 80,
+        RecipeUpgradeLevel.Gold => 150,
+        _ => throw new ArgumentOutOfRangeException(nameof(upgradeLevel)),
+    };
+
+    public static string GetRecipeUpgradeOfferSecondaryColor(BundleId recipeId) =>
+        BronzeRecipeOffers.Contains(recipeId) ? "#ff7f17"
+        : GoldRecipeOffers.Contains(recipeId) ? "#f0dc44"
+        : RubyRecipeOffers.Contains(recipeId) ? "#fd5e69"
+        : throw new ArgumentOutOfRangeException(nameof(recipeId));
+}

@@ -1,0 +1,29 @@
+using _Scripts.Core;
+using Engine.UI;
+
+namespace _Scripts.Entities.Skills;
+
+/// <summary>Writes the fixed texts of the production-assistant panel in the current language.</summary>
+public sealed class RecipeLayoutSkillParentLocalizationView : AbstractLocalizationView
+{
+    private Text? _panelHeader;
+    private Text? _explanation;
+    private Text? _selectButton;
+
+    /// <summary>Called by the template that builds the panel.</summary>
+    public void Bind(Text panelHeader, Text explanation, Text selectButton)
+    {
+        _panelHeader = panelHeader ?? throw new ArgumentNullException(nameof(panelHeader));
+        _explanation = explanation ?? throw new ArgumentNullException(nameof(explanation));
+        _selectButton = selectButton ?? throw new ArgumentNullException(nameof(selectButton));
+    }
+
+    protected override void Localize()
+    {
+        Label(_panelHeader).Value = LocalizationService.ProductionAssistant();
+        Label(_explanation).Value = LocalizationService.Skill3Instructions();
+        Label(_selectButton).Value = LocalizationService.Setup();
+    }
+
+    private Text Label(Text? label) => label ?? throw new InvalidOperationException(SceneObject.Name + ": RecipeLayoutSkillParentLocalizationView has a label that is not bound.");
+}

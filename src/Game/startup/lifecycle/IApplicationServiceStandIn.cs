@@ -1,0 +1,7 @@
+namespace _Scripts.Services.GameLifecycle;
+
+/// <summary>Stand-in for the application service's quit: the desktop closes its window and ends the game.</summary>
+public interface IApplicationServiceStandIn
+{
+    void Quit();
+}

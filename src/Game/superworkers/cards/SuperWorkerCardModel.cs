@@ -1,0 +1,22 @@
+using _Scripts.Entities.Currencies;
+using _Scripts.Services.Savegame.Savegame;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>The cards of one super worker; the card record and the worker id are read once, when the model is made.</summary>
+public sealed class SuperWorkerCardModel : AbstractCurrencyModel
+{
+    public SuperWorkerCardModel(SuperWorkerCardSavegame superWorkerCardSavegame)
+        : base(CardCurrency(superWorkerCardSavegame))
+    {
+        WorkerId = superWorkerCardSavegame.SuperWorker.Value;
+    }
+
+    public WorkerId WorkerId { get; }
+
+    private static CurrencySavegame CardCurrency(SuperWorkerCardSavegame superWorkerCardSavegame)
+    {
+        ArgumentNullException.ThrowIfNull(superWorkerCardSavegame);
+        return superWorkerCardSavegame.CurrencySavegame.Value;
+    }
+}

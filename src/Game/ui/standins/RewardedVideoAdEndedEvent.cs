@@ -1,4 +1,0 @@
-namespace _Scripts.Entities.Ui;
-
-/// <summary>Stand-in for the rewarded-video message: the video ended, watched or not.</summary>
-public sealed class RewardedVideoAdEndedEvent;

@@ -1,4 +1,0 @@
-namespace _Scripts.Entities.Ui;
-
-/// <summary>Stand-in for the rewarded-video message: a video started playing.</summary>
-public sealed class RewardedVideoAdStartedEvent;
