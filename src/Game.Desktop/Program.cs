@@ -113,7 +113,8 @@ var dump = options.DumpScenePath == null ? null : SceneDump.Collect(host);
 if (!host.QuitRequested) host.RequestQuit();
 trace?.MarkPeakMemory();
 
-var exitCode = signal == 0 ? 0 : 128 + signal;
+var signalled = Volatile.Read(ref signal);
+var exitCode = signalled == 0 ? 0 : 128 + signalled;
 if (options.Headless && loadError != null)
 {
     var config = host.Assets.LoadConfig<SavegameErrorScreenConfig>(SavegameErrorScreenConfig.ResourcePath);
