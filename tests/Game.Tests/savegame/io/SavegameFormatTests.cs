@@ -98,7 +98,7 @@ public class SavegameFormatTests : IDisposable
         { "length prefix over the bound", k => k.Envelope(Reencode(k.Payload(), b => { BinaryPrimitives.WriteInt32LittleEndian(b, 64 * 1024 * 1024 + 1); return b; })), null },
     };
 
-    /// <summary>A sound envelope with one piece of its metadata text replaced.</summary>
+    /// <summary>A sound envelope with one bit of its metadata text replaced.</summary>
     private static string WithMeta(SavegameKit kit, string sound, string broken)
     {
         var text = kit.Envelope(kit.Payload());
