@@ -6,6 +6,9 @@ using Brightworks.StartupBenchmark;
 // resident memory of a 300-frame window run. Needs a display: run it under xvfb-run.
 //
 //   dotnet build -c Release src/Game.Desktop && xvfb-run -a dotnet run -c Release --project bench/StartupBenchmark -- [--runs N] [--game PATH]
+//
+// `--soak FRAMES [--every N]` instead runs the late-game save headless in this process (no display needed) and
+// prints its memory and what it holds every N frames (10,000 unless told).
 
 var inv = CultureInfo.InvariantCulture;
 if (args is ["--minimal-window", var n]) return MinimalWindow.Run(int.Parse(n, inv));
@@ -14,6 +17,8 @@ if (args is ["--write-late-save", var folder])
     LateGameSave.Write(folder);
     return 0;
 }
+if (args is ["--soak", var soakFrames, ..] && int.TryParse(soakFrames, NumberStyles.None, inv, out var soak) && soak > 0)
+    return Soak.Run(soak, args is [_, _, "--every", var e] && int.TryParse(e, NumberStyles.None, inv, out var every) && every > 0 ? every : 10_000);
 
 var runs = 3;
 var frames = 300;

@@ -60,7 +60,7 @@ public sealed class DesktopHost : GameHost
     public override void Run(int? frameLimit = null)
     {
         var last = _realtime.Elapsed;
-        for (var frame = 0; (frameLimit == null || frame < frameLimit) && !QuitRequested; frame++)
+        for (var frame = 0; (frameLimit == null || frame < frameLimit) && !TakePostedQuit(); frame++)
         {
             if (Raylib.WindowShouldClose())
             {

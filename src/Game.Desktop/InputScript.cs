@@ -10,16 +10,29 @@ namespace Brightworks.Desktop;
 /// origin top-left: <c>FRAME click X Y</c>, <c>FRAME drag X1 Y1 X2 Y2 FRAMES</c>, <c>FRAME wheel X Y STEPS</c>,
 /// <c>FRAME key NAME</c> (a <see cref="KeyCode"/> name such as Escape) and <c>FRAME screenshot FILE</c> (window
 /// only). FRAME is the frame number the command starts in (1 is the first frame). Empty lines and lines starting
-/// with <c>#</c> are skipped. A line that is not one of these is refused with its line number.
+/// with <c>#</c> are skipped. A line that is not one of these is refused with its line number, and so is a script
+/// that asks for more than a run can hold: a file over <see cref="MaxScriptBytes"/>, a FRAME or a drag's FRAMES
+/// above <see cref="MaxFrame"/>. A command's input is worked out when its frame comes, so a long drag costs no
+/// more than a short one.
 /// </summary>
 public sealed class InputScript
 {
-    private readonly SortedDictionary<long, List<InputFrame>> _frames = new();
+    /// <summary>The largest script file read.</summary>
+    public const int MaxScriptBytes = 1024 * 1024;
+
+    /// <summary>The last frame a command may start in, and the longest drag: the longest run <c>--frames</c> allows.</summary>
+    public const long MaxFrame = int.MaxValue;
+
+    // The input commands by first frame (then line), and those that act in the frame asked for last, by line.
+    private readonly InputScriptCommand[] _byStart;
+    private readonly List<InputScriptCommand> _active = new();
+    private int _nextToStart;
+    private long _lastAsked;
 
     private InputScript(IReadOnlyList<InputScriptCommand> commands)
     {
         Commands = commands;
-        foreach (var c in commands) Expand(c);
+        _byStart = commands.Where(c => c.Kind != InputScriptCommandKind.Screenshot).OrderBy(c => c.Frame).ThenBy(c => c.Line).ToArray();
     }
 
     public IReadOnlyList<InputScriptCommand> Commands { get; }
@@ -32,6 +45,9 @@ public sealed class InputScript
         string text;
         try
         {
+            var length = new FileInfo(path).Length;
+            if (length > MaxScriptBytes)
+                throw new FormatException($"--input: the script '{path}' holds {length} bytes, more than the {MaxScriptBytes} a script may hold.");
             text = File.ReadAllText(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -63,23 +79,67 @@ public sealed class InputScript
         return new InputScript(commands);
     }
 
-    /// <summary>The scripted input of <paramref name="frame"/>, or nothing when the script leaves that frame alone.</summary>
+    /// <summary>
+    /// The scripted input of <paramref name="frame"/> (one entry per command acting in it, in line order), or nothing
+    /// when the script leaves that frame alone. Asked frame after frame, each call costs only the commands that start,
+    /// act or end then.
+    /// </summary>
     public bool TryGetFrame(long frame, out IReadOnlyList<InputFrame> input)
     {
-        var found = _frames.TryGetValue(frame, out var list);
-        input = list ?? [];
-        return found;
+        if (frame < _lastAsked)
+        {
+            _active.Clear();
+            _nextToStart = 0;
+        }
+        _lastAsked = frame;
+        while (_nextToStart < _byStart.Length && _byStart[_nextToStart].Frame <= frame)
+        {
+            var started = _byStart[_nextToStart++];
+            var at = _active.FindIndex(c => c.Line > started.Line);
+            _active.Insert(at < 0 ? _active.Count : at, started);
+        }
+        _active.RemoveAll(c => LastFrameOf(c) < frame);
+        if (_active.Count == 0)
+        {
+            input = [];
+            return false;
+        }
+        var frames = new List<InputFrame>(_active.Count);
+        foreach (var c in _active) frames.Add(InputOf(c, frame - c.Frame));
+        input = frames;
+        return true;
     }
 
     /// <summary>The last frame the script acts in.</summary>
-    public long LastFrame => Math.Max(_frames.Count == 0 ? 0 : _frames.Keys.Max(), Screenshots.Select(s => s.Frame).DefaultIfEmpty(0).Max());
+    public long LastFrame => Commands.Select(c => c.Kind == InputScriptCommandKind.Screenshot ? c.Frame : LastFrameOf(c)).DefaultIfEmpty(0).Max();
+
+    private static long LastFrameOf(InputScriptCommand c) => c.Kind switch
+    {
+        InputScriptCommandKind.Click => c.Frame + 1,
+        InputScriptCommandKind.Drag => c.Frame + c.Steps + 1,
+        _ => c.Frame,
+    };
+
+    /// <summary>What command <paramref name="c"/> does <paramref name="offset"/> frames after its first.</summary>
+    private static InputFrame InputOf(InputScriptCommand c, long offset) => c.Kind switch
+    {
+        InputScriptCommandKind.Click => new InputFrame(c.From, offset == 0),
+        InputScriptCommandKind.Drag when offset == 0 => new InputFrame(c.From, true),
+        InputScriptCommandKind.Drag when offset <= c.Steps => new InputFrame(Vector2.Lerp(c.From, c.To, offset / (float)c.Steps), true),
+        InputScriptCommandKind.Drag => new InputFrame(c.To, false),
+        InputScriptCommandKind.Wheel => new InputFrame(c.From, false, c.WheelSteps),
+        _ => new InputFrame(default, false, 0, [c.Key]),
+    };
 
     private static InputScriptCommand ParseLine(string line, int number)
     {
         var parts = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length < 2) throw new FormatException("expected 'FRAME command ...'");
         if (!long.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame) || frame < 1)
-            throw new FormatException($"the frame '{parts[0]}' is not a whole number from 1 on");
+            throw parts[0].Length > 0 && parts[0].All(char.IsAsciiDigit) && parts[0].TrimStart('0').Length > 0
+                ? TooLarge("the frame", parts[0])
+                : new FormatException($"the frame '{parts[0]}' is not a whole number from 1 on");
+        if (frame > MaxFrame) throw TooLarge("the frame", parts[0]);
         var args = parts[2..];
         switch (parts[1].ToLowerInvariant())
         {
@@ -123,36 +183,13 @@ public sealed class InputScript
             ? v
             : throw new FormatException($"{name} '{text}' is not a number");
 
-    private static int Count(string text, string name) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1
-            ? n
-            : throw new FormatException($"{name} '{text}' is not a whole number from 1 on");
-
-    private void Expand(InputScriptCommand c)
+    private static int Count(string text, string name)
     {
-        switch (c.Kind)
-        {
-            case InputScriptCommandKind.Click:
-                Add(c.Frame, new InputFrame(c.From, true));
-                Add(c.Frame + 1, new InputFrame(c.From, false));
-                break;
-            case InputScriptCommandKind.Drag:
-                Add(c.Frame, new InputFrame(c.From, true));
-                for (var i = 1; i <= c.Steps; i++) Add(c.Frame + i, new InputFrame(Vector2.Lerp(c.From, c.To, i / (float)c.Steps), true));
-                Add(c.Frame + c.Steps + 1, new InputFrame(c.To, false));
-                break;
-            case InputScriptCommandKind.Wheel:
-                Add(c.Frame, new InputFrame(c.From, false, c.WheelSteps));
-                break;
-            case InputScriptCommandKind.Key:
-                Add(c.Frame, new InputFrame(default, false, 0, [c.Key]));
-                break;
-        }
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1) return n;
+        if (text.Length > 0 && text.All(char.IsAsciiDigit) && text.TrimStart('0').Length > 0) throw TooLarge(name, text);
+        throw new FormatException($"{name} '{text}' is not a whole number from 1 on");
     }
 
-    private void Add(long frame, InputFrame input)
-    {
-        if (!_frames.TryGetValue(frame, out var list)) _frames[frame] = list = new List<InputFrame>();
-        list.Add(input);
-    }
+    private static FormatException TooLarge(string name, string text) =>
+        new($"{name} '{text}' is above {MaxFrame}, the longest run there is");
 }

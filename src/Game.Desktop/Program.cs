@@ -1,9 +1,13 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame;
 using _Scripts.Services.Startup;
 using Brightworks.Desktop;
 using Engine.Desktop;
 using Engine.Files;
 using Engine.Runtime;
+using R3;
 
 var trace = StartupTrace.FromEnvironment();
 trace?.Mark("main");
@@ -40,6 +44,15 @@ if (!locked)
     return 3;
 }
 using var heldLock = folderLock;
+// Holding the lock, no other program writes here: temporary files of whole-file writes are what a kill left behind.
+try
+{
+    AtomicFile.RemoveLeftoverTemporaries(dataDirectory);
+}
+catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"Leftover temporary files in '{Path.GetFullPath(dataDirectory)}' could not be looked through: {e.Message}");
+}
 
 var hostOptions = new GameHostOptions
 {
@@ -56,6 +69,11 @@ using GameHost host = options.Headless
         FramePresented = trace == null ? null : n => { if (n == 1) trace.Mark("first-frame"); },
     });
 trace?.Mark("host-ready");
+// A logout, `kill` or Ctrl+C ends the program as closing the window does: the game saves, then the program exits
+// with 128 + the signal's number. A second signal while that runs ends the program at once.
+var signal = 0;
+using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => OnSignal(context, 15));
+using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => OnSignal(context, 2));
 var input = HostInput.SourceFor(host);
 IDisposable? scriptShots = null;
 if (options.InputPath != null)
@@ -80,14 +98,51 @@ if (game?.StartupError != null && options.Headless)
     Console.Error.WriteLine($"The game cannot start: {game.StartupError.Message}");
     return 1;
 }
+// A save game that cannot be loaded stops the start on the error screen; without a window nobody can retry, so the
+// run ends there.
+var loadFailed = false;
+using var loadFailures = game?.Project?.Resolve<IEventBus>().Receive<SavegameLoadingFailedEvent>().Subscribe(_ =>
+{
+    loadFailed = true;
+    if (options.Headless) host.PostQuit();
+});
 host.Run(options.Frames);
-if (options.DumpScenePath != null) SceneDump.Write(host, options.DumpScenePath);
+var loadError = loadFailed ? game?.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>().LoadError : null;
+var dump = options.DumpScenePath == null ? null : SceneDump.Collect(host);
 // A run that ends after --frames ends like a player quitting, so the quit save happens too.
 if (!host.QuitRequested) host.RequestQuit();
 trace?.MarkPeakMemory();
+
+var signalled = Volatile.Read(ref signal);
+var exitCode = signalled == 0 ? 0 : 128 + signalled;
+if (options.Headless && loadError != null)
+{
+    var config = host.Assets.LoadConfig<SavegameErrorScreenConfig>(SavegameErrorScreenConfig.ResourcePath);
+    Console.Error.WriteLine($"The game cannot start: {SavegameErrorScreen.Describe(config, loadError)}");
+    exitCode = 1;
+}
+if (dump != null)
+{
+    try
+    {
+        SceneDump.Write(dump, options.DumpScenePath!);
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"--dump-scene: the scene could not be written to '{options.DumpScenePath}': {e.Message}");
+        exitCode = 1;
+    }
+}
 
 if (options.Headless)
     Console.WriteLine($"Ran {host.Time.FrameCount} headless frames ({host.Time.Time:0.##} s of game time) in {watch.ElapsedMilliseconds} ms; data folder {host.Data.Root}.");
 else if (host is DesktopHost { ScreenshotWritten: { } shot })
     Console.WriteLine($"Screenshot written to {shot}.");
-return game?.StartupError != null ? 1 : 0;
+return game?.StartupError != null ? 1 : exitCode;
+
+void OnSignal(PosixSignalContext context, int number)
+{
+    if (Interlocked.CompareExchange(ref signal, number, 0) != 0) return;
+    context.Cancel = true;
+    host.PostQuit();
+}

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Engine;
+using Engine.Files;
 using Engine.Runtime;
 using Engine.UI;
 
@@ -9,8 +10,8 @@ namespace Brightworks.Desktop;
 /// <c>--dump-scene FILE</c>: when the run ends, every active scene object of every loaded scene (the persistent
 /// one included), in hierarchy order, with its name, its path ("Scene/Root/Child"), whether it is a UI element and,
 /// for UI elements, its screen rectangle in window pixels (origin top-left), whether it is drawn visibly and whether
-/// it takes clicks; for texts, the text as drawn and its font size in pixels. Written as indented JSON; absent
-/// values are left out.
+/// it takes clicks; for texts, the text as drawn and its font size in pixels. Written as indented JSON into a folder
+/// that exists; absent values are left out.
 /// </summary>
 public static class SceneDump
 {
@@ -25,19 +26,47 @@ public static class SceneDump
         return entries;
     }
 
-    public static void Write(GameHost host, string path)
+    public static void Write(GameHost host, string path) => Write(Collect(host), path);
+
+    /// <summary>
+    /// Writes the entries to <paramref name="path"/>, atomically, in the folder that already holds it: nothing else
+    /// is created. A path that names a folder, lies under a file or in a missing folder, or cannot be written
+    /// throws an <see cref="IOException"/> (or <see cref="UnauthorizedAccessException"/>) saying which.
+    /// </summary>
+    public static void Write(IReadOnlyList<SceneDumpEntry> entries, string path)
     {
-        var json = JsonSerializer.Serialize(Collect(host), new JsonSerializerOptions
+        ArgumentNullException.ThrowIfNull(entries);
+        string full;
+        try
+        {
+            full = Path.GetFullPath(path);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new IOException($"'{path}' is not a usable path: {e.Message}", e);
+        }
+        if (Directory.Exists(full)) throw new IOException($"'{path}' is a folder, not a file.");
+        var folder = Path.GetDirectoryName(full)!;
+        if (!Directory.Exists(folder))
+        {
+            for (var at = folder; !string.IsNullOrEmpty(at); at = Path.GetDirectoryName(at))
+                if (File.Exists(at)) throw new IOException($"'{path}' lies under the file '{at}'.");
+            throw new IOException($"the folder '{folder}' does not exist.");
+        }
+        var json = JsonSerializer.Serialize(entries, new JsonSerializerOptions
         {
             WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
             DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
             Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         });
-        var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        var temp = full + ".tmp";
-        File.WriteAllText(temp, json);
-        File.Move(temp, full, overwrite: true);
+        try
+        {
+            AtomicFile.WriteAllText(full, json);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"no file can be written in the folder '{folder}': {e.Message}", e);
+        }
     }
 
     private static void Visit(SceneObject o, string parentPath, List<SceneDumpEntry> entries, float screenHeight, Dictionary<SceneObject, DrawnElement> drawn)

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Engine.Files;
 
@@ -10,6 +11,9 @@ namespace Engine.Files;
 public static class AtomicFile
 {
     private static readonly UTF8Encoding Utf8NoBom = new(false);
+
+    // ".<target name>.<32 hex digits>.tmp", the name Write gives its temporary file.
+    private static readonly Regex TemporaryName = new(@"^\..+\.[0-9a-f]{32}\.tmp$", RegexOptions.CultureInvariant);
 
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Utf8NoBom.GetBytes(text));
 
@@ -39,18 +43,40 @@ public static class AtomicFile
         }
     }
 
-    private static void TryDelete(string path)
+    /// <summary>
+    /// Removes the temporary files that writes into <paramref name="folder"/> left behind when the program was ended
+    /// mid-write (a kill, a power cut). Only files of this class's own naming go; call it only while no write into
+    /// the folder can be running (the program holds the folder's lock and has not started writing). A file that
+    /// cannot be removed stays. Returns the removed files.
+    /// </summary>
+    public static IReadOnlyList<string> RemoveLeftoverTemporaries(string folder)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(folder);
+        var removed = new List<string>();
+        if (!Directory.Exists(folder)) return removed;
+        foreach (var file in Directory.EnumerateFiles(folder, ".*.tmp"))
+        {
+            if (!TemporaryName.IsMatch(Path.GetFileName(file))) continue;
+            if (TryDelete(file)) removed.Add(file);
+        }
+        return removed;
+    }
+
+    private static bool TryDelete(string path)
     {
         try
         {
             File.Delete(path);
+            return true;
         }
         catch (IOException)
         {
             // The temporary file could not be removed; the target is still intact, which is what matters.
+            return false;
         }
         catch (UnauthorizedAccessException)
         {
+            return false;
         }
     }
 }

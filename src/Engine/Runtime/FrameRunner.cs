@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using R3;
 
 namespace Engine.Runtime;
@@ -6,32 +7,37 @@ namespace Engine.Runtime;
 /// R3's frame provider for one host: work items registered on it (frame-based operators such as
 /// <c>EveryUpdate</c>, <c>NextFrame</c>, <c>DelayFrame</c>, <c>ChunkFrame</c>) step once per frame when the
 /// host runs <see cref="RunFrame"/>. Items registered while the frame's items run start with the next frame.
-/// A work item that throws is removed and its error goes to R3's unhandled-exception handler.
+/// Registration is safe from any thread (R3's <c>ObserveOn</c> registers from the thread that delivers, such as
+/// a worker finishing a task): new items wait in a queue that only the loop's thread takes in, at the start of
+/// <see cref="RunFrame"/>. A work item that throws is removed and its error goes to R3's unhandled-exception
+/// handler.
 /// </summary>
 public sealed class FrameRunner : FrameProvider
 {
     private readonly Func<long> _frameCount;
     private readonly List<IFrameRunnerWorkItem> _items = new();
+    private readonly ConcurrentQueue<IFrameRunnerWorkItem> _registered = new();
 
     public FrameRunner(Func<long> frameCount) => _frameCount = frameCount;
 
-    public int Count => _items.Count;
+    /// <summary>The items that will step in the next frame.</summary>
+    public int Count => _items.Count + _registered.Count;
 
     public override long GetFrameCount() => _frameCount();
 
     public override void Register(IFrameRunnerWorkItem callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        _items.Add(callback);
+        _registered.Enqueue(callback);
     }
 
-    /// <summary>Steps every item once, dropping those that are finished.</summary>
+    /// <summary>Takes in the items registered since the last frame, then steps every item once, dropping those that are finished.</summary>
     public void RunFrame()
     {
+        while (_registered.TryDequeue(out var added)) _items.Add(added);
         var frame = _frameCount();
-        var count = _items.Count;
         var kept = 0;
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < _items.Count; i++)
         {
             var item = _items[i];
             bool keep;
@@ -46,9 +52,6 @@ public sealed class FrameRunner : FrameProvider
             }
             if (keep) _items[kept++] = item;
         }
-        // Items added during the run sit after the first `count`; move them down behind the kept ones.
-        var added = _items.Count - count;
-        for (var i = 0; i < added; i++) _items[kept + i] = _items[count + i];
-        _items.RemoveRange(kept + added, _items.Count - kept - added);
+        _items.RemoveRange(kept, _items.Count - kept);
     }
 }

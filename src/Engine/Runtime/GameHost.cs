@@ -53,6 +53,7 @@ public abstract class GameHost : IDisposable
     private long _unscaledTicks;
     private bool _dirty;
     private bool _disposed;
+    private bool _quitPosted;
     private int _seq;
 
     protected GameHost(IRenderer renderer) : this(renderer, null) { }
@@ -119,6 +120,29 @@ public abstract class GameHost : IDisposable
 
     /// <summary>Set when quitting was requested; the host leaves its loop after the current frame.</summary>
     public bool QuitRequested { get; private set; }
+
+    /// <summary>
+    /// Where the game runs work that it waits for before it can go on, such as lifting a save game to the current
+    /// version. The window's host runs it on the thread pool, so the loading screen keeps drawing meanwhile.
+    /// </summary>
+    public virtual TaskScheduler AwaitedWorkScheduler => TaskScheduler.Default;
+
+    /// <summary>True once <see cref="PostQuit"/> was called.</summary>
+    public bool QuitPosted => Volatile.Read(ref _quitPosted);
+
+    /// <summary>
+    /// Asks, from any thread (a signal handler), that the host quit: before its next frame the loop's thread calls
+    /// <see cref="RequestQuit"/>, exactly as closing the window does, and the loop ends.
+    /// </summary>
+    public void PostQuit() => Volatile.Write(ref _quitPosted, true);
+
+    /// <summary>On the loop's thread, before a frame: turns a posted quit into <see cref="RequestQuit"/>; true when the loop must end.</summary>
+    protected bool TakePostedQuit()
+    {
+        if (!QuitPosted) return QuitRequested;
+        if (!QuitRequested) RequestQuit();
+        return true;
+    }
 
     /// <summary>Registers a hook; disposing the result removes it.</summary>
     public IDisposable AddHook(FramePhase phase, Action hook, int order = 0)

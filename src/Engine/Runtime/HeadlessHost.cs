@@ -33,6 +33,13 @@ public sealed class HeadlessHost : GameHost
 
     public double StepSeconds => _stepSeconds;
 
+    /// <summary>
+    /// Work the game waits for runs at once on the loop's thread, so it is done before the next frame is stepped
+    /// and game time never runs ahead of it: a run depends on its data, options and input alone, not on the
+    /// machine's speed.
+    /// </summary>
+    public override TaskScheduler AwaitedWorkScheduler => InlineTaskScheduler.Instance;
+
     /// <summary>Runs one frame of exactly one step. Steps are counted in whole ticks from the start, so
     /// 1800 frames of 1/30 s are exactly 60 s.</summary>
     public void Step()
@@ -46,7 +53,7 @@ public sealed class HeadlessHost : GameHost
 
     public void RunFrames(int count)
     {
-        for (var i = 0; i < count && !QuitRequested; i++) Step();
+        for (var i = 0; i < count && !TakePostedQuit(); i++) Step();
     }
 
     /// <summary>Runs frames until <paramref name="seconds"/> of unscaled time have passed.</summary>
@@ -58,7 +65,7 @@ public sealed class HeadlessHost : GameHost
         for (var i = 0; i < maxFrames; i++)
         {
             if (condition()) return true;
-            if (QuitRequested) return false;
+            if (TakePostedQuit()) return false;
             Step();
         }
         return condition();
@@ -66,7 +73,7 @@ public sealed class HeadlessHost : GameHost
 
     public override void Run(int? frameLimit = null)
     {
-        for (var i = 0; (frameLimit == null || i < frameLimit) && !QuitRequested; i++) Step();
+        for (var i = 0; (frameLimit == null || i < frameLimit) && !TakePostedQuit(); i++) Step();
     }
 
     /// <summary>Acts as if the application entered or left pause, for tests of pause handling.</summary>

@@ -21,6 +21,9 @@ public sealed class InputScriptTests
     [InlineData("5 screenshot", 1, "expected 'screenshot FILE'")]
     [InlineData("# comment\n\n5 jump 1 2", 3, "unknown command 'jump'")]
     [InlineData("5 click 1 2\n7 tap 1 2", 2, "unknown command 'tap'")]
+    [InlineData("2147483648 click 1 2", 1, "the frame '2147483648' is above 2147483647, the longest run there is")]
+    [InlineData("99999999999999999999 click 1 2", 1, "the frame '99999999999999999999' is above 2147483647")]
+    [InlineData("5 drag 1 2 3 4 2147483648", 1, "FRAMES '2147483648' is above 2147483647")]
     public void A_bad_line_is_refused_with_its_line_number(string script, int line, string reason)
     {
         var e = Assert.Throws<FormatException>(() => InputScript.Parse(script, "play.txt"));
@@ -58,5 +61,44 @@ public sealed class InputScriptTests
         Assert.False(seen[21].PointerDown);
         Assert.Equal("shots/floor.png", script.Screenshots.Single().File);
         Assert.Equal(30, script.LastFrame);
+    }
+
+    [Fact]
+    public void A_drag_over_two_billion_frames_is_worked_out_frame_by_frame_and_costs_no_memory_up_front()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var script = InputScript.Parse("1 drag 0 0 1000 0 2000000000\n3 click 5 5");
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1024 * 1024);
+
+        Assert.Equal(2_000_000_002, script.LastFrame);
+        // In a frame two commands act in, their input comes in line order.
+        Assert.True(script.TryGetFrame(3, out var third));
+        Assert.Equal([(0f, true), (5f, true)], third.Select(f => (MathF.Round(f.Pointer.X), f.PointerDown)));
+        Assert.True(script.TryGetFrame(1_000_000_001, out var half));
+        Assert.Equal(new InputFrame(new Vector2(500, 0), true), Assert.Single(half));
+        Assert.True(script.TryGetFrame(2_000_000_001, out var end));
+        Assert.Equal(new InputFrame(new Vector2(1000, 0), true), Assert.Single(end));
+        Assert.True(script.TryGetFrame(2_000_000_002, out var release));
+        Assert.Equal(new InputFrame(new Vector2(1000, 0), false), Assert.Single(release));
+        Assert.False(script.TryGetFrame(2_000_000_003, out _));
+        // Asked again from an earlier frame, the script starts over.
+        Assert.True(script.TryGetFrame(4, out var fourth));
+        Assert.Equal([(0f, true), (5f, false)], fourth.Select(f => (MathF.Round(f.Pointer.X), f.PointerDown)));
+    }
+
+    [Fact]
+    public void A_script_file_larger_than_a_script_may_be_is_refused_before_it_is_read()
+    {
+        var path = Path.GetTempFileName();
+        try
+        {
+            using (var file = File.OpenWrite(path)) file.SetLength(InputScript.MaxScriptBytes + 1);
+            var e = Assert.Throws<FormatException>(() => InputScript.Load(path));
+            Assert.Equal($"--input: the script '{path}' holds {InputScript.MaxScriptBytes + 1} bytes, more than the {InputScript.MaxScriptBytes} a script may hold.", e.Message);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 }

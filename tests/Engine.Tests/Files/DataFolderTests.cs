@@ -23,6 +23,30 @@ public class DataFolderTests
     }
 
     [Fact]
+    public void Leftover_temporary_files_of_whole_file_writes_are_removed_and_nothing_else()
+    {
+        using var dir = new TempFolder();
+        var guid = Guid.NewGuid().ToString("N");
+        string[] leftovers = [$".savegame.json.{guid}.tmp", $".settings.json.{Guid.NewGuid():N}.tmp", $".savegame.bkp.{guid}.tmp"];
+        string[] others =
+        [
+            "savegame.json", ".brightworks.lock", "notes.tmp", ".savegame.json.tmp", $"savegame.json.{guid}.tmp",
+            $".savegame.json.{Guid.NewGuid():D}.tmp", $".savegame.json.{guid[..31]}.tmp", $".savegame.json.{guid.ToUpperInvariant()}.tmp",
+            $"..{guid}.tmp", $".savegame.json.{guid}.tmp.bak",
+        ];
+        foreach (var name in leftovers.Concat(others)) File.WriteAllText(Path.Combine(dir.Path, name), name);
+        Directory.CreateDirectory(Path.Combine(dir.Path, "sub"));
+        File.WriteAllText(Path.Combine(dir.Path, "sub", leftovers[0]), "in a sub-folder");
+
+        var removed = AtomicFile.RemoveLeftoverTemporaries(dir.Path);
+
+        Assert.Equal(leftovers.Order(), removed.Select(Path.GetFileName).Order());
+        Assert.Equal(others.Order(), Directory.GetFiles(dir.Path).Select(Path.GetFileName).Order());
+        Assert.True(File.Exists(Path.Combine(dir.Path, "sub", leftovers[0])));
+        Assert.Empty(AtomicFile.RemoveLeftoverTemporaries(Path.Combine(dir.Path, "missing")));
+    }
+
+    [Fact]
     public void Whole_file_and_line_wise_reads_writes_copies_and_deletes()
     {
         using var dir = new TempFolder();

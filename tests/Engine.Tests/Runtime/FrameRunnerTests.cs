@@ -32,6 +32,35 @@ public class FrameRunnerTests
         Assert.Equal("bad item", Assert.Single(errors).Message);
     }
 
+    [Fact]
+    public void Items_registered_from_other_threads_while_frames_run_all_step_on_the_loop_thread()
+    {
+        long frame = 0;
+        var runner = new FrameRunner(() => frame);
+        var loopThread = Environment.CurrentManagedThreadId;
+        var stepped = 0;
+        var offLoop = 0;
+        const int threads = 4, perThread = 100_000;
+        using var together = new Barrier(threads);
+        var workers = Enumerable.Range(0, threads).Select(_ => Task.Factory.StartNew(() =>
+        {
+            together.SignalAndWait();
+            for (var i = 0; i < perThread; i++)
+                runner.Register(new Item("", 1, [], () =>
+                {
+                    stepped++;
+                    if (Environment.CurrentManagedThreadId != loopThread) offLoop++;
+                }));
+        }, TaskCreationOptions.LongRunning)).ToArray();
+
+        while (!workers.All(w => w.IsCompleted)) runner.RunFrame();
+        runner.RunFrame();
+
+        Assert.Equal(threads * perThread, stepped);
+        Assert.Equal(0, offLoop);
+        Assert.Equal(0, runner.Count);
+    }
+
     private sealed class Item(string name, int steps, List<string> log, Action? onStep = null) : IFrameRunnerWorkItem
     {
         private int _left = steps;

@@ -177,6 +177,39 @@ public class GameHostTests
     }
 
     [Fact]
+    public void A_quit_posted_from_another_thread_is_requested_on_the_loop_thread_before_the_next_frame()
+    {
+        using var host = new HeadlessHost();
+        var loopThread = Environment.CurrentManagedThreadId;
+        var quits = new List<(int Thread, long Frame)>();
+        host.Application.Quitting.Subscribe(_ => quits.Add((Environment.CurrentManagedThreadId, host.Time.FrameCount)));
+        host.AddHook(FramePhase.Update, () =>
+        {
+            if (host.Time.FrameCount != 5) return;
+            var signal = new Thread(host.PostQuit);
+            signal.Start();
+            signal.Join();
+        });
+
+        host.Run();
+
+        Assert.True(host.QuitPosted);
+        Assert.Equal([(loopThread, 5L)], quits);
+    }
+
+    [Fact]
+    public void Work_the_headless_game_waits_for_is_done_when_it_is_started_on_the_starting_thread()
+    {
+        using var host = new HeadlessHost();
+        var thread = -1;
+
+        var work = Task.Factory.StartNew(() => thread = Environment.CurrentManagedThreadId, CancellationToken.None, TaskCreationOptions.None, host.AwaitedWorkScheduler);
+
+        Assert.True(work.IsCompletedSuccessfully);
+        Assert.Equal(Environment.CurrentManagedThreadId, thread);
+    }
+
+    [Fact]
     public void Quit_stops_the_run_and_notifies_once_pause_is_reported()
     {
         using var host = new HeadlessHost();

@@ -109,8 +109,26 @@ public sealed class SavegameKit : IDisposable
     public SavegameSaver Saver { get; }
     public SavegameService Service { get; }
 
-    /// <summary>The id that marks which save game was loaded.</summary>
-    public static string Note(BaseSavegameData data) => data.MetaSavegameData!.SavegameId!;
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> Notes = new();
+
+    /// <summary>
+    /// The save id (a UUID, as every save game's is) that stands for <paramref name="note"/>, the same for the same
+    /// note; a note that is a UUID already stands for itself.
+    /// </summary>
+    public static string IdOf(string note)
+    {
+        if (Guid.TryParseExact(note, "D", out _)) return note;
+        var id = new Guid(System.Security.Cryptography.MD5.HashData(System.Text.Encoding.UTF8.GetBytes(note))).ToString();
+        Notes[id] = note;
+        return id;
+    }
+
+    /// <summary>The note that marks which save game was loaded (its id, for ids that stand for no note).</summary>
+    public static string Note(BaseSavegameData data)
+    {
+        var id = data.MetaSavegameData!.SavegameId!;
+        return Notes.TryGetValue(id, out var note) ? note : id;
+    }
 
     public static string Note(BaseSavegame savegame) => Note(savegame.SavegameData);
 
@@ -118,15 +136,15 @@ public sealed class SavegameKit : IDisposable
     public string ValidEnvelope(string note = "stored", long playTicks = 77)
     {
         var data = Builder.Inner.CreateBaseSavegameData();
-        data.MetaSavegameData!.SavegameId = note;
+        data.MetaSavegameData!.SavegameId = IdOf(note);
         data.PayloadSavegameData!.SavegameSessionData!.OverallPlayTimeTicks = playTicks;
         return Serializer.SerializeSavegameDto(data);
     }
 
-    /// <summary>An envelope around any stored payload text, with its correct hash unless one is given.</summary>
+    /// <summary>An envelope around any stored payload text, with its correct hash unless one is given, named by the id of <paramref name="id"/>.</summary>
     public string Envelope(string serializedPayload, int version = 164, string? hash = null, string id = "fixture")
     {
-        var meta = new MetaSavegameData { SavegameId = id, SavegameVersion = version, PayloadHash = hash ?? Hashing.Hash(serializedPayload) ?? "" };
+        var meta = new MetaSavegameData { SavegameId = IdOf(id), SavegameVersion = version, PayloadHash = hash ?? Hashing.Hash(serializedPayload) ?? "" };
         return Serializer.SerializeSavegameDto(Factory.CreateSavegameDto(meta, serializedPayload));
     }
 
@@ -214,7 +232,7 @@ public sealed class SavegameKit : IDisposable
         {
             Created++;
             var data = inner.CreateBaseSavegameData();
-            data.MetaSavegameData!.SavegameId = "new game";
+            data.MetaSavegameData!.SavegameId = IdOf("new game");
             return data;
         }
     }

@@ -16,19 +16,21 @@ namespace Game.Tests.startup;
 public class DeviceServicesTests
 {
     [Fact]
-    public void The_device_id_is_made_once_kept_in_a_user_only_file_and_never_in_the_settings()
+    public void The_device_id_is_made_on_the_first_start_kept_in_a_user_only_file_and_never_in_the_settings()
     {
         using var data = new Savegame.TempDirectory();
+        var file = Path.Combine(data.Path, DevicePlatformPersistence.FileName);
         string id;
         using (var game = GameSession.Start(data.Path))
         {
-            var device = game.Project.Resolve<IDevicePlatformService>();
-            id = device.DeviceId;
-            Assert.Equal(id, device.DeviceId);
+            // Made by the start itself, before anything has asked for it.
+            id = File.ReadAllText(file);
             Assert.True(Guid.TryParse(id, out _));
+            var device = game.Project.Resolve<IDevicePlatformService>();
+            Assert.Equal(id, device.DeviceId);
+            Assert.Equal(id, device.DeviceId);
         }
 
-        var file = Path.Combine(data.Path, DevicePlatformPersistence.FileName);
         Assert.Equal(id, File.ReadAllText(file));
         if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
         Assert.DoesNotContain(id, File.ReadAllText(Path.Combine(data.Path, "settings.json")));

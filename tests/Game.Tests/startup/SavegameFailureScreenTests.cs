@@ -43,7 +43,7 @@ public class SavegameFailureScreenTests : IDisposable
         TapRetry(game);
         game.RunUntil("game loaded", () => game.Root.ContextOf(Scenes.Game) != null, 30);
 
-        Assert.Equal("repaired", game.Savegame.Loaded!.MetaSavegame.SavegameId.Value);
+        Assert.Equal("repaired", SavegameKit.Note(game.Savegame.Loaded!.SavegameData));
         Assert.Equal(2, failures);
     }
 

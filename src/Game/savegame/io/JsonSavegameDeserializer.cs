@@ -14,9 +14,14 @@ public sealed class JsonSavegameDeserializer : ISavegameDeserializer
     private readonly IHashingAlgorithm _hashingAlgorithm;
     private readonly ICompression _compression;
     private readonly IMigrationService _migrationService;
+    private readonly TaskScheduler _migrationScheduler;
 
-    public JsonSavegameDeserializer(SavegameFactory savegameFactory, IHashingAlgorithm hashingAlgorithm, ICompression compression, IMigrationService migrationService)
+    /// <param name="migrationScheduler">Where the migration chain runs: the host's scheduler for work the game waits
+    /// for (the thread pool in the window, at once on the headless host); the thread pool when none is given.</param>
+    public JsonSavegameDeserializer(SavegameFactory savegameFactory, IHashingAlgorithm hashingAlgorithm, ICompression compression, IMigrationService migrationService,
+        TaskScheduler? migrationScheduler = null)
     {
+        _migrationScheduler = migrationScheduler ?? TaskScheduler.Default;
         _savegameFactory = savegameFactory ?? throw new ArgumentNullException(nameof(savegameFactory), "savegameFactory is null.");
         _hashingAlgorithm = hashingAlgorithm ?? throw new ArgumentNullException(nameof(hashingAlgorithm), "hashingAlgorithm is null.");
         _compression = compression ?? throw new ArgumentNullException(nameof(compression), "compression is null.");
@@ -34,19 +39,20 @@ public sealed class JsonSavegameDeserializer : ISavegameDeserializer
         // A newer build may have stored what this one cannot read, its payload encoding included; the version
         // is read from the metadata before the payload is touched, so such a file is refused and never mistaken
         // for damage (which would let the older backup replace it).
-        var meta = dto.SavegameMetaData;
-        if (meta != null && meta.SavegameVersion > _migrationService.MaxVersion)
-            return Observable.Throw<BaseSavegameData>(new SavegameVersionNotSupportedException(meta.SavegameVersion, _migrationService.MaxVersion));
+        var stored = dto.SavegameMetaData;
+        if (stored != null && stored.SavegameVersion > _migrationService.MaxVersion)
+            return Observable.Throw<BaseSavegameData>(new SavegameVersionNotSupportedException(stored.SavegameVersion, _migrationService.MaxVersion));
 
-        if (!_hashingAlgorithm.VerifyHash(dto.SerializedPayLoad, meta?.PayloadHash))
+        if (!_hashingAlgorithm.VerifyHash(dto.SerializedPayLoad, stored?.PayloadHash))
             throw new SavegameDeserializationException("Savegame payload hash is not valid");
+        var meta = CheckMetaData(stored);
 
         var json = _compression.Decompress(dto.SerializedPayLoad)!;
         Observable<string> migrated;
         try
         {
             // The save id seeds the migrators' random draws, so a retried load lifts the save the same way.
-            migrated = _migrationService.MigrateAsync(json, meta!.SavegameVersion, TaskScheduler.Default, new MigrationContext(meta.SavegameId ?? string.Empty));
+            migrated = _migrationService.MigrateAsync(json, meta.SavegameVersion, _migrationScheduler, new MigrationContext(meta.SavegameId!));
         }
         catch (Exception e)
         {
@@ -66,6 +72,22 @@ public sealed class JsonSavegameDeserializer : ISavegameDeserializer
                 return Observable.Throw<BaseSavegameData>(e);
             }
         });
+    }
+
+    /// <summary>
+    /// The metadata lies outside the payload's hash, so it is checked before it is trusted: a save game is always
+    /// named by a UUID, and its version lies between 0 and this build's. A broken field is damage like a broken
+    /// payload (the loader then tries the backup); left alone, a broken id would be written on as null by every later
+    /// save and a negative version would be lifted as if it were 0.
+    /// </summary>
+    private static MetaSavegameData CheckMetaData(MetaSavegameData? meta)
+    {
+        if (meta == null) throw new SavegameDeserializationException("The savegame has no metadata");
+        if (!Guid.TryParseExact(meta.SavegameId, "D", out _))
+            throw new SavegameDeserializationException($"The savegame id '{meta.SavegameId}' is not a UUID");
+        if (meta.SavegameVersion < 0)
+            throw new SavegameDeserializationException($"The savegame version {meta.SavegameVersion} is below 0");
+        return meta;
     }
 
     public SavegameDto DeserializeToSavegameDto(string? serializedSavegame)

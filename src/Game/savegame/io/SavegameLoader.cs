@@ -16,7 +16,8 @@ namespace _Scripts.Services.Savegame;
 /// written over them. A file whose migration failed is not damage either: it is a sound save that this build
 /// cannot lift. When no file loads and one of them failed that way, the load fails with the migration's error
 /// (naming the version that failed) and both files stay as they are, so a build with a mended migrator can still
-/// read them; a new game would overwrite them at its first save.
+/// read them; a new game would overwrite them at its first save. When the main file cannot be lifted but the
+/// backup loads, a copy of the main file is kept under a timestamped name before the game goes on from the backup.
 /// </summary>
 public sealed class SavegameLoader
 {
@@ -89,7 +90,7 @@ public sealed class SavegameLoader
         return Decode(main).Catch<BaseSavegame, Exception>(e =>
         {
             if (SavegameDecoding.IsRefusal(e)) return Observable.Throw<BaseSavegame>(e);
-            NoteMigrationFailure(e);
+            var unliftable = NoteMigrationFailure(e);
             _logger.Error("Couldn't deserialize savegame. Trying to deserialize backup..", e);
             string? fallback;
             try
@@ -101,7 +102,15 @@ public sealed class SavegameLoader
                 _logger.Critical("Couldn't read backup savegame from disk. No more fallbacks. Creating new savegame..", readError);
                 return CreateNewSavegameKeepingOriginals();
             }
-            return DecodeOrCreate(fallback, "Couldn't deserialize backup savegame. No more fallbacks. Creating new savegame..");
+            var fromBackup = DecodeOrCreate(fallback, "Couldn't deserialize backup savegame. No more fallbacks. Creating new savegame..");
+            // The game goes on from the backup, whose first save replaces the main file: a sound save that this build
+            // cannot lift is copied aside first, so a build with a mended step can still read it; when no copy can be
+            // made the start stops instead, leaving both files as they are. (With the main file unliftable, no new
+            // game can come from here: only the backup delivers.)
+            if (!unliftable) return fromBackup;
+            return fromBackup.SelectMany(backup => KeepAside(_savePath, "unliftable")
+                ? Observable.Return(backup)
+                : Observable.Throw<BaseSavegame>(_migrationFailure!));
         });
     }
 
@@ -141,14 +150,16 @@ public sealed class SavegameLoader
             return CreateNewSavegameKeepingOriginals();
         });
 
-    private void NoteMigrationFailure(Exception error)
+    /// <summary>Remembers the first migration failure among the load's errors; true when <paramref name="error"/> is one.</summary>
+    private bool NoteMigrationFailure(Exception error)
     {
         for (var e = error; e != null; e = e.InnerException)
             if (e is MigrationFailedException migration)
             {
                 _migrationFailure ??= migration;
-                return;
+                return true;
             }
+        return false;
     }
 
     private Observable<BaseSavegame> CreateNewSavegameKeepingOriginals()
@@ -158,8 +169,8 @@ public sealed class SavegameLoader
             _logger.Critical("No savegame file could be loaded and one failed to migrate; both files are kept as they are and no new game is started", migration);
             return Observable.Throw<BaseSavegame>(migration);
         }
-        KeepAside(_savePath);
-        KeepAside(_backupPath);
+        KeepAside(_savePath, "unreadable");
+        KeepAside(_backupPath, "unreadable");
         return CreateNewSavegame();
     }
 
@@ -176,21 +187,23 @@ public sealed class SavegameLoader
         }
     }
 
-    // Copies an unreadable file to "<name>.unreadable-<UTC time>" so the new game's first write cannot destroy it.
-    private void KeepAside(SavegamePath path)
+    // Copies a file that did not load to "<name>.<why>-<UTC time>" so the next write over it cannot destroy it.
+    private bool KeepAside(SavegamePath path, string why)
     {
-        if (!path.HasFileContent()) return;
+        if (!path.HasFileContent()) return true;
         var stamp = _clock.GetUtcNow().UtcDateTime.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var target = path.FullPath + ".unreadable-" + stamp;
-        for (var n = 1; File.Exists(target); n++) target = path.FullPath + ".unreadable-" + stamp + "-" + n;
+        var target = path.FullPath + "." + why + "-" + stamp;
+        for (var n = 1; File.Exists(target); n++) target = path.FullPath + "." + why + "-" + stamp + "-" + n;
         try
         {
             File.Copy(path.FullPath, target);
-            _logger.Warning("Kept a copy of the unreadable savegame file at " + target);
+            _logger.Warning($"Kept a copy of the {why} savegame file at {target}");
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _logger.Error("Couldn't keep a copy of the unreadable savegame file " + path.FullPath, e);
+            _logger.Error($"Couldn't keep a copy of the {why} savegame file {path.FullPath}", e);
+            return false;
         }
     }
 }

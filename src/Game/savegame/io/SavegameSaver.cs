@@ -1,3 +1,5 @@
+using _Scripts.Core;
+using _Scripts.Entities.Startup;
 using _Scripts.Services.Dispatching;
 using _Scripts.Services.EventBus;
 using QMW.Logging;
@@ -13,7 +15,10 @@ namespace _Scripts.Services.Savegame;
 /// backup file every 30 s from 15 s, the cloud every 2 min from 15 s, the main file on every pause and on the
 /// first quit. No write throws: a failure is logged and the next tick tries again. When saving to disk starts
 /// failing, <see cref="SavegameSaveFailedEvent"/> is published once, identical log lines are capped while it keeps
-/// failing, and one line says when it works again.
+/// failing, and one line says when it works again. Once the schedule runs, nothing is written while no factory
+/// stands: from the moment the standing factory is taken down (a factory switch or a restart) until the next one
+/// has initialized, the in-memory game may be half-built, and a build that fails never initializes, so such a
+/// state never reaches the files or the cloud.
 /// </summary>
 public sealed class SavegameSaver : ISavegameWriteService, IDisposable
 {
@@ -27,6 +32,8 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
     private readonly CompositeDisposable _disposer = new();
     private readonly HashSet<string> _failingFiles = new(StringComparer.Ordinal);
     private readonly RepeatedLineLimiter _repeats = new();
+    private readonly RepeatedLineLimiter _heldLines = new();
+    private bool _factoryStands = true;
     private long _failedSaves;
     private string? _serializationFailure;
 
@@ -53,7 +60,16 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
         _eventBus.Receive<OnGameSceneIntializedEvent>().Take(1)
             .Subscribe(_ => _schedule.Start(SaveMainSavegameToDisk, SaveBackupSavegameToDisk, SaveMainSavegameToCloud, _dispatcher.AfterAppPauseEnter, _dispatcher.AfterAppQuit))
             .AddTo(_disposer);
+        _eventBus.Receive<DisposeGameSceneEvent>().Subscribe(_ => _factoryStands = false).AddTo(_disposer);
+        _eventBus.Receive<OnFactoryInitializedEvent>().Subscribe(_ =>
+        {
+            _factoryStands = true;
+            _heldLines.Reset();
+        }).AddTo(_disposer);
     }
+
+    /// <summary>False from the moment the standing factory is taken down until the next one has initialized.</summary>
+    public bool FactoryStands => _factoryStands;
 
     public bool SaveSerializedSavegameToDisk(string serializedSavegame)
     {
@@ -64,6 +80,7 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
 
     public Observable<Unit> ForceSaveToCloud()
     {
+        if (HeldBack("cloud")) return Observable.Throw<Unit>(new InvalidOperationException("No factory stands; the savegame is not uploaded while one is being built"));
         var text = Serialize();
         if (string.IsNullOrEmpty(text))
             return Observable.Throw<Unit>(new NullReferenceException("serializedSavegame is null or empty"));
@@ -96,10 +113,15 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
         }
     }
 
-    public void SaveMainSavegameToDisk() => WriteMain(Serialize());
+    public void SaveMainSavegameToDisk()
+    {
+        if (HeldBack("main")) return;
+        WriteMain(Serialize());
+    }
 
     public void SaveBackupSavegameToDisk()
     {
+        if (HeldBack("backup")) return;
         var text = Serialize();
         if (string.IsNullOrEmpty(text))
         {
@@ -118,6 +140,7 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
 
     public void SaveMainSavegameToCloud()
     {
+        if (HeldBack("cloud")) return;
         var text = Serialize();
         if (string.IsNullOrEmpty(text))
         {
@@ -135,6 +158,14 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
     }
 
     public void Dispose() => _disposer.Dispose();
+
+    private bool HeldBack(string target)
+    {
+        if (_factoryStands || BaseSavegame == null) return false;
+        var line = _heldLines.Next($"No factory stands (one is being built, or its build failed); the {target} savegame is not written");
+        if (line != null) _logger.Info(line);
+        return true;
+    }
 
     private bool WriteMain(string? text)
     {

@@ -59,22 +59,40 @@ public sealed class SavegameBootstrap : IInitializable, IDisposable
     public void Initialize()
     {
         _schedule.EnsureStarted();
-        Service.LoadSavegame().Subscribe(OnLoaded, result =>
+        InstallSavegameAsync().Subscribe(_ => _composition.Compose(), result =>
         {
             if (!result.IsFailure) return;
-            LoadError = result.Exception;
             _logger.Critical("The savegame could not be loaded; start-up stops here", result.Exception);
-            EventBus.Publish(new SavegameLoadingFailedEvent());
             _disposer.Add(SavegameErrorScreen.Install(_host, result.Exception, _lifecycle.RetryGamePlayParent));
         }).AddTo(_disposer);
     }
 
-    private void OnLoaded(BaseSavegame savegame)
+    /// <summary>
+    /// The save-game load of the scene, as a one-shot observable on the main thread: loads through the service; a
+    /// load that fails publishes <see cref="SavegameLoadingFailedEvent"/> and ends with that error; a loaded save
+    /// game is bound into the context and, one frame later, the one value comes and the observable completes.
+    /// </summary>
+    public Observable<Unit> InstallSavegameAsync() => Observable.Create<Unit, SavegameBootstrap>(this, static (observer, self) =>
     {
-        Loaded = savegame;
-        _context.BindInstance(savegame);
-        Observable.NextFrame(_frames).Subscribe(_ => _composition.Compose()).AddTo(_disposer);
-    }
+        var nextFrame = new SerialDisposable();
+        var load = self.Service.LoadSavegame().Subscribe(savegame =>
+        {
+            self.Loaded = savegame;
+            self._context.BindInstance(savegame);
+            nextFrame.Disposable = Observable.NextFrame(self._frames).Subscribe(_ =>
+            {
+                observer.OnNext(Unit.Default);
+                observer.OnCompleted();
+            });
+        }, result =>
+        {
+            if (!result.IsFailure) return;
+            self.LoadError = result.Exception;
+            self.EventBus.Publish(new SavegameLoadingFailedEvent());
+            observer.OnCompleted(result);
+        });
+        return Disposable.Combine(load, nextFrame);
+    });
 
     public void Dispose() => _disposer.Dispose();
 }

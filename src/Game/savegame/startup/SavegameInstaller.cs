@@ -44,7 +44,11 @@ public sealed class SavegameInstaller : Installer
         c.BindInterfacesAndSelfTo<SavegameMetaDataSetter>().AsSingle();
         c.Bind<SavegameFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<JsonSavegameSerializer>().AsSingle();
-        c.BindInterfacesAndSelfTo<JsonSavegameDeserializer>().AsSingle();
+        // The migration runs where the host runs work the game waits for: on the thread pool behind the window's
+        // loading screen, at once on the headless host (so a headless run never steps a frame ahead of it).
+        c.BindInterfacesAndSelfTo<JsonSavegameDeserializer>().FromMethod(ctx => new JsonSavegameDeserializer(ctx.Container.Resolve<SavegameFactory>(),
+            ctx.Container.Resolve<IHashingAlgorithm>(), ctx.Container.Resolve<ICompression>(), ctx.Container.Resolve<IMigrationService>(),
+            ctx.Container.Resolve<GameHost>().AwaitedWorkScheduler)).AsSingle();
 
         c.Bind<SavegameReader>().FromMethod(ctx => new SavegameReader(Main(ctx), Backup(ctx))).AsSingle();
         if (c.Unbound<ISavegameReader>()) c.Bind<ISavegameReader>().FromGetter<SavegameReader>(r => r);

@@ -1,7 +1,12 @@
+using Engine.Injection;
+
 namespace _Scripts.Services.DevicePlatform;
 
-/// <summary>The first request on a device fixes its id from the native source; later requests return the kept one.</summary>
-public sealed class DevicePlatformService : IDevicePlatformService
+/// <summary>
+/// The first request on a device fixes its id from the native source; later requests return the kept one. The
+/// project context's start makes that first request, so the id (and its file) exist from the first start on.
+/// </summary>
+public sealed class DevicePlatformService : IDevicePlatformService, IInitializable
 {
     private readonly IDevicePlatformPersistence _devicePlatformPersistence;
     private readonly INativeDeviceId _nativeDeviceId;
@@ -21,4 +26,6 @@ public sealed class DevicePlatformService : IDevicePlatformService
             return _devicePlatformPersistence.DeviceId.Value;
         }
     }
+
+    public void Initialize() => _ = DeviceId;
 }

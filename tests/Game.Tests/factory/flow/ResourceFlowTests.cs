@@ -1,6 +1,7 @@
 using System.Numerics;
 using _Scripts.Entities.ResourceFlow;
 using Engine.Runtime;
+using Game.Tests.Support;
 
 namespace Game.Tests.ResourceFlow;
 
@@ -68,6 +69,29 @@ public class ResourceFlowTests
         for (var i = 0; i < 300 && pool.Pool.Any(p => p.Busy); i++) pool.Step(1 / 30f);
         Assert.Equal(new Vector2(0, 2), pool.Pool[0].Position);
         Assert.Equal(new Vector2(1, 0), pool.Pool[1].Position);
+    }
+
+    [Fact]
+    public void On_the_floor_the_goods_carried_by_managed_transporters_are_drawn_flying_and_their_icons_stop_growing_in_number()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var factory = game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllFactories.Single(f => f.Factory.Value == game.Frames.Factory);
+        factory.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        factory.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        game.CompleteFloorTutorials(); // builds the floor again, with both managers
+        var flow = game.Find("Factory Floor/Flow");
+        var flying = 0;
+
+        for (var second = 0; second < 30; second++)
+        {
+            game.RunFrames(30);
+            flying = Math.Max(flying, flow.Children.Count(icon => icon.ActiveSelf));
+        }
+        var icons = flow.Children.Count;
+        game.RunFrames(30 * 60);
+
+        Assert.True(flying > 0, "no goods were drawn flying");
+        Assert.Equal(icons, flow.Children.Count);
     }
 
     [Theory]

@@ -87,11 +87,24 @@ public class SavegameFormatTests : IDisposable
         { "empty hash", k => k.Envelope(k.Payload(), hash: ""), "Savegame payload hash is not valid" },
         { "empty payload", k => k.Envelope(""), "Savegame payload hash is not valid" },
         { "no metadata", k => $"{{\"SerializedPayLoad\":\"{k.Payload()}\"}}", "Savegame payload hash is not valid" },
+        // The metadata lies outside the hash: a broken id or version is damage too.
+        { "id not a UUID", k => WithMeta(k, "\"SavegameId\":\"" + SavegameKit.IdOf("fixture") + "\"", "\"SavegameId\":\"fixture\""), "The savegame id 'fixture' is not a UUID" },
+        { "id null", k => WithMeta(k, "\"SavegameId\":\"" + SavegameKit.IdOf("fixture") + "\"", "\"SavegameId\":null"), "The savegame id '' is not a UUID" },
+        { "id missing", k => WithMeta(k, "\"SavegameId\":\"" + SavegameKit.IdOf("fixture") + "\",", ""), "The savegame id '' is not a UUID" },
+        { "version below 0", k => WithMeta(k, "\"SavegameVersion\":164", "\"SavegameVersion\":-1"), "The savegame version -1 is below 0" },
         { "damaged base64", k => k.Envelope("%%" + k.Payload()[2..]), null },
         { "truncated gzip member", k => k.Envelope(Reencode(k.Payload(), b => b[..(b.Length - 6)])), null },
         { "wrong CRC", k => k.Envelope(Reencode(k.Payload(), b => { b[^8] ^= 1; return b; })), null },
         { "length prefix over the bound", k => k.Envelope(Reencode(k.Payload(), b => { BinaryPrimitives.WriteInt32LittleEndian(b, 64 * 1024 * 1024 + 1); return b; })), null },
     };
+
+    /// <summary>A sound envelope with one bit of its metadata text replaced.</summary>
+    private static string WithMeta(SavegameKit kit, string sound, string broken)
+    {
+        var text = kit.Envelope(kit.Payload());
+        Assert.Contains(sound, text);
+        return text.Replace(sound, broken);
+    }
 
     [Theory]
     [MemberData(nameof(SynchronousFailures))]

@@ -241,15 +241,60 @@ public class SavegameLoaderTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_failing_migration_falls_back_to_the_backup(bool throwAtOnce)
+    public void A_failing_migration_falls_back_to_the_backup_and_keeps_a_copy_of_the_main_file_before_it_is_saved_over(bool throwAtOnce)
     {
         var deserializer = new JsonSavegameDeserializer(_kit.Factory, _kit.Hashing, _kit.Compression, new FailingMigration(throwAtOnce));
         var loader = new SavegameLoader(_kit.Main, _kit.Backup, _kit.Builder, _kit.Reader, deserializer, _kit.Log, _kit.Clock);
-        WriteMain(_kit.Envelope(_kit.Payload(), version: 163));
+        var main = _kit.Envelope(_kit.Payload(), version: 50);
+        WriteMain(main);
         WriteBackup(_kit.ValidEnvelope("backup"));
 
-        Assert.Equal("backup", SavegameKit.Note(SavegameKit.Wait(loader.LoadSavegame())));
+        var loaded = SavegameKit.Wait(loader.LoadSavegame());
+        _kit.Saver.BaseSavegame = loaded;
+        _kit.Saver.SaveMainSavegameToDisk();
+
+        Assert.Equal("backup", SavegameKit.Note(loaded));
         Assert.Contains("MigratorV164", Assert.Single(_kit.Log.Lines, l => l.Level == "Error").Exception!.Message);
+        Assert.NotEqual(main, File.ReadAllText(_kit.Main.FullPath));
+        Assert.Equal(main, File.ReadAllText(Assert.Single(Directory.GetFiles(_kit.Dir.Path, "savegame.json.unliftable-*"))));
+        Assert.Empty(Directory.GetFiles(_kit.Dir.Path, "*.unreadable-*"));
+    }
+
+    [Fact]
+    public void When_no_copy_of_a_main_file_that_cannot_be_lifted_can_be_kept_the_load_fails_and_both_files_stay()
+    {
+        var deserializer = new JsonSavegameDeserializer(_kit.Factory, _kit.Hashing, _kit.Compression, new FailingMigration(throwAtOnce: false));
+        var loader = new SavegameLoader(_kit.Main, _kit.Backup, _kit.Builder, _kit.Reader, deserializer, _kit.Log, _kit.Clock);
+        var main = _kit.Envelope(_kit.Payload(), version: 50);
+        var backup = _kit.ValidEnvelope("backup");
+        WriteMain(main);
+        WriteBackup(backup);
+        // A folder where the copy would go (the kit's clock stands still) makes the copy fail.
+        Directory.CreateDirectory(_kit.Main.FullPath + ".unliftable-20260301-080000");
+
+        Assert.IsType<MigrationFailedException>(SavegameKit.Failure(loader.LoadSavegame()));
+        Assert.Equal(main, File.ReadAllText(_kit.Main.FullPath));
+        Assert.Equal(backup, File.ReadAllText(_kit.Backup.FullPath));
+    }
+
+    [Theory]
+    [InlineData("\"SavegameId\":\"not a uuid\"")]
+    [InlineData("\"SavegameId\":null")]
+    [InlineData("\"SavegameVersion\":-1")]
+    public void A_main_file_with_broken_metadata_is_damage_the_backup_loads_and_is_saved_with_its_own_id(string broken)
+    {
+        var sound = _kit.Envelope(_kit.Payload(), id: "main");
+        var key = broken[..(broken.IndexOf(':') + 1)];
+        var damaged = System.Text.RegularExpressions.Regex.Replace(sound, System.Text.RegularExpressions.Regex.Escape(key) + "(\"[^\"]*\"|-?[0-9]+)", broken);
+        Assert.NotEqual(sound, damaged);
+        WriteMain(damaged);
+        WriteBackup(_kit.ValidEnvelope("backup"));
+
+        _kit.Load();
+        _kit.Saver.SaveMainSavegameToDisk();
+
+        Assert.Equal("backup", SavegameKit.Note(_kit.Saver.BaseSavegame!.SavegameData));
+        Assert.Equal(SavegameKit.IdOf("backup"), StoredSaveDecoder.Decode(File.ReadAllText(_kit.Main.FullPath)).Meta.GetProperty("SavegameId").GetString());
     }
 
     [Fact]

@@ -94,17 +94,10 @@ public class WholeChainFromVersion0Tests
             File.WriteAllText(Path.Combine(data.Path, "savegame.json"), kit.Envelope(payload, version: 0, id: SavegameId));
         }
 
-        using var session = GameSession.Launch(data.Path);
-        // The chain runs on the thread pool and its result arrives on a later frame.
-        var deadline = DateTime.UtcNow.AddSeconds(120); // a guard against a hang; a busy machine may queue the worker item for long
-        while (session.Root.ContextOf(Scenes.GamePlayParent) is null && DateTime.UtcNow < deadline) session.RunFrames(1);
+        // The headless host runs the chain before it steps the next frame: the game starts within the frames of any start.
+        using var session = GameSession.Start(data.Path);
         var game = session.Savegame;
-        while (game.Loaded is null && game.LoadError is null && DateTime.UtcNow < deadline)
-        {
-            session.RunFrames(1);
-            Thread.Sleep(1);
-        }
-        session.RunFrames(GameSession.FactoryLoadFrameLimit + 30);
+        session.RunFrames(30);
 
         Assert.Null(game.LoadError);
         Assert.True(session.Project.Resolve<MigrationService>().HasBuiltMigrators);

@@ -1,3 +1,4 @@
+using _Scripts.Entities.Map;
 using _Scripts.Services.Savegame;
 using Game.Tests.Support;
 using R3;
@@ -89,13 +90,9 @@ public class SavegameBootstrapTests : IDisposable
         File.WriteAllText(backupPath, backup);
 
         using var game = GameSession.Launch(_data.Path, c => c.BindInstance<_Scripts.Services.Savegame.Migration.IMigrator>(new FailingMigrator()));
-        var deadline = DateTime.UtcNow.AddSeconds(120); // a guard against a hang; a busy machine may queue the worker item for long
-        while (game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent) is null && DateTime.UtcNow < deadline) game.RunFrames(1);
-        while (game.Savegame.LoadError is null && game.Savegame.Loaded is null && DateTime.UtcNow < deadline)
-        {
-            game.RunFrames(1);
-            Thread.Sleep(1);
-        }
+        // The headless host runs the migration before it steps the next frame, so the failure comes within the start-up's frames.
+        game.RunUntil("load failed", () => game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>().LoadError != null,
+            GameSession.StartupFrameLimit);
         game.RunFrames(1200);
         game.Host.RequestQuit();
 
@@ -106,6 +103,42 @@ public class SavegameBootstrapTests : IDisposable
         Assert.Equal(main, File.ReadAllText(mainPath));
         Assert.Equal(backup, File.ReadAllText(backupPath));
         Assert.Empty(Directory.GetFiles(_data.Path, "*.unreadable-*"));
+    }
+
+    private sealed class FailingBuild(Factory failing) : _Scripts.Entities.GameScene.IFactoryLoadingObserver
+    {
+        public Exception? Failure { get; private set; }
+
+        public void OnGroupBuilt(Factory factory, int step)
+        {
+            if (factory == failing && step == 20) throw new InvalidOperationException("group 20 broke");
+        }
+
+        public void OnLoadFailed(Factory factory, Exception error) => Failure = error;
+    }
+
+    [Fact]
+    public void A_factory_whose_build_fails_after_a_switch_is_never_saved_and_both_files_stay_as_they_were()
+    {
+        var build = new FailingBuild(Factory.D1_F1_CopperFactory);
+        using var game = GameSession.Start(_data.Path, c => c.BindInstance<_Scripts.Entities.GameScene.IFactoryLoadingObserver>(build));
+        game.RunFrames(30 * 20); // past the first backup save
+        var mainPath = Path.Combine(_data.Path, "savegame.json");
+        var backupPath = Path.Combine(_data.Path, "savegame.bkp");
+        var main = File.ReadAllBytes(mainPath);
+        var backup = File.ReadAllBytes(backupPath);
+        var upload = game.Savegame.Cloud.LastUpload;
+
+        Assert.True(game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>().LoadFactory(Factory.D1_F1_CopperFactory));
+        game.RunUntil("build failed", () => build.Failure != null, GameSession.FactoryLoadFrameLimit);
+        game.RunFrames(30 * 150); // every schedule, the cloud's included, comes round at least once
+        game.Host.SimulatePause(true);
+        game.Host.SimulatePause(false);
+        game.Host.RequestQuit();
+
+        Assert.Equal(main, File.ReadAllBytes(mainPath));
+        Assert.Equal(backup, File.ReadAllBytes(backupPath));
+        Assert.Same(upload, game.Savegame.Cloud.LastUpload);
     }
 
     private sealed class FullDiskWriter : ISavegameWriter

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Globalization;
+using _Scripts.Services.Startup;
+using Engine;
+using Engine.Desktop;
+using Engine.Runtime;
+using R3;
+
+namespace Brightworks.StartupBenchmark;
+
+/// <summary>
+/// A long headless run of the late-game save in this process, with what it holds printed every so many frames: the
+/// managed heap after a full, compacting collection, the resident memory, and the counts of what a leak would pile
+/// up (live R3 subscriptions, frame work items, pending timers, routines, tweens, scene objects). A leak shows as a
+/// count or a heap that keeps growing; flat figures after the start mean none.
+/// </summary>
+internal static class Soak
+{
+    public static int Run(int frames, int every)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        var folder = Path.Combine(Path.GetTempPath(), $"bw-soak-{Guid.NewGuid():N}");
+        LateGameSave.Write(folder);
+        ObservableTracker.EnableTracking = true;
+        try
+        {
+            using var host = new HeadlessHost(new GameHostOptions { DataDirectory = folder });
+            using var game = GameCompositionRoot.Start(host, HostInput.SourceFor(host));
+            if (game.StartupError != null)
+            {
+                Console.Error.WriteLine("The game cannot start: " + game.StartupError.Message);
+                return 1;
+            }
+            Console.WriteLine("frame   managed-MB  resident-MB  subscriptions  work-items  timers  routines  tweens  objects");
+            var watch = Stopwatch.StartNew();
+            for (var done = 0; done < frames;)
+            {
+                var step = Math.Min(every, frames - done);
+                host.RunFrames(step);
+                done += step;
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+                GC.WaitForPendingFinalizers();
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+                var managed = GC.GetTotalMemory(forceFullCollection: false) / 1048576.0;
+                using var self = Process.GetCurrentProcess();
+                var resident = self.WorkingSet64 / 1048576.0;
+                var subscriptions = 0;
+                ObservableTracker.ForEachActiveTask(_ => subscriptions++);
+                var objects = host.Scenes.LoadedScenes.Append(host.Scenes.PersistentScene).Distinct().SelectMany(s => s.RootObjects).Sum(Count);
+                using (EngineState.Enter(host.State))
+                    Console.WriteLine(string.Format(inv, "{0,7}  {1,10:0.0}  {2,11:0.0}  {3,13}  {4,10}  {5,6}  {6,8}  {7,6}  {8,7}",
+                        done, managed, resident, subscriptions, host.FrameRunner.Count, host.Clock.PendingTimers, host.Routines.Count,
+                        Engine.Tweening.Tweens.ActiveCount, objects));
+            }
+            Console.WriteLine(string.Format(inv, "{0} frames ({1:0} s of game time) in {2:0} s.", frames, host.Time.Time, watch.Elapsed.TotalSeconds));
+            return 0;
+        }
+        finally
+        {
+            ObservableTracker.EnableTracking = false;
+            try { Directory.Delete(folder, recursive: true); }
+            catch (IOException) { }
+        }
+    }
+
+    /// <summary>The most common kinds of live subscription, for finding what a growing count is made of.</summary>
+    public static IEnumerable<(string Type, int Count)> TopSubscriptions(int top)
+    {
+        var counts = new Dictionary<string, int>();
+        ObservableTracker.ForEachActiveTask(s => counts[s.FormattedType] = counts.GetValueOrDefault(s.FormattedType) + 1);
+        return counts.OrderByDescending(c => c.Value).Take(top).Select(c => (c.Key, c.Value));
+    }
+
+    private static int Count(SceneObject o) => 1 + o.Children.Sum(Count);
+}

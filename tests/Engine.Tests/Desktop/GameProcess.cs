@@ -1,0 +1,100 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.IO.Compression;
+using System.Runtime.CompilerServices;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Engine.Tests.Desktop;
+
+/// <summary>
+/// The real program started as its own process, as a player's shell starts it: its output read as it comes, a
+/// signal sent by process id, its exit waited for. The waits are guards against a hang only, generous enough for a
+/// loaded machine; nothing is asserted about how long anything takes. Disposing ends the process if it still runs.
+/// </summary>
+internal sealed class GameProcess : IDisposable
+{
+    /// <summary>How long any one wait may take before the test gives up.</summary>
+    public static readonly TimeSpan Guard = TimeSpan.FromMinutes(3);
+
+    private readonly Process _process;
+    private readonly StringBuilder _output = new();
+    private readonly StringBuilder _error = new();
+
+    private GameProcess(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brightworks.dll"));
+        foreach (var a in args) start.ArgumentList.Add(a);
+        foreach (var (key, value) in environment ?? new Dictionary<string, string>()) start.Environment[key] = value;
+        _process = new Process { StartInfo = start };
+        _process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (_output) _output.AppendLine(e.Data); };
+        _process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (_error) _error.AppendLine(e.Data); };
+        _process.Start();
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public static GameProcess Start(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null) => new(args, environment);
+
+    /// <summary>Runs the program to its end and returns its exit code, output and error output.</summary>
+    public static (int ExitCode, string Output, string Error) Run(params string[] args)
+    {
+        using var program = Start(args);
+        return program.WaitForExit();
+    }
+
+    public (int ExitCode, string Output, string Error) WaitForExit()
+    {
+        if (!_process.WaitForExit(Guard))
+            throw new TimeoutException($"The program did not end within {Guard}. Output so far: {Output} {Error}");
+        _process.WaitForExit(); // lets the output readers finish
+        return (_process.ExitCode, Output, Error);
+    }
+
+    public string Output { get { lock (_output) return _output.ToString(); } }
+    public string Error { get { lock (_error) return _error.ToString(); } }
+
+    /// <summary>Waits until <paramref name="condition"/> holds while the program runs.</summary>
+    public void WaitUntil(string what, Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow + Guard;
+        while (!condition())
+        {
+            if (_process.HasExited) throw new InvalidOperationException($"The program ended (exit code {_process.ExitCode}) before {what}: {Output} {Error}");
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Not {what} within {Guard}: {Output} {Error}");
+            Thread.Sleep(50);
+        }
+    }
+
+    /// <summary>Sends the POSIX signal <paramref name="number"/> to the program with `kill`, as a user or a logout would.</summary>
+    public void Signal(int number)
+    {
+        using var kill = Process.Start(new ProcessStartInfo("kill", ["-" + number, _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]) { UseShellExecute = false })!;
+        kill.WaitForExit();
+        if (kill.ExitCode != 0) throw new InvalidOperationException($"kill -{number} {_process.Id} failed with exit code {kill.ExitCode}");
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+        _process.Dispose();
+    }
+
+    /// <summary>The committed version-0 save game (made by the game's own save code from a hand-made payload).</summary>
+    public static string Version0Savegame([CallerFilePath] string here = "") =>
+        File.ReadAllText(Path.Combine(Path.GetDirectoryName(here)!, "Fixtures", "version0-savegame.json"));
+
+    /// <summary>The metadata and the payload of a stored save game, decoded by the format's rules.</summary>
+    public static (JsonObject Meta, JsonNode Payload) Decode(string envelopeText)
+    {
+        var envelope = JsonNode.Parse(envelopeText)!.AsObject();
+        var bytes = Convert.FromBase64String(envelope["SerializedPayLoad"]!.GetValue<string>());
+        var length = BinaryPrimitives.ReadInt32LittleEndian(bytes);
+        using var gzip = new GZipStream(new MemoryStream(bytes, 4, bytes.Length - 4), CompressionMode.Decompress);
+        using var json = new MemoryStream();
+        gzip.CopyTo(json);
+        Assert.Equal(length, (int)json.Length);
+        return (envelope["SavegameMetaData"]!.AsObject(), JsonNode.Parse(json.ToArray())!);
+    }
+}

@@ -1,0 +1,142 @@
+using System.Text.Json.Nodes;
+
+namespace Engine.Tests.Desktop;
+
+/// <summary>Headless runs of the real program: a function of their data folder, options and input script.</summary>
+public sealed class ProgramRunTests : IDisposable
+{
+    private const string SavegameId = "3f1c7f0e-2f54-4a57-9a43-4c1f0b9f2d11";
+
+    private readonly string _root = Directory.CreateTempSubdirectory("brightworks-run-").FullName;
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_root, recursive: true); }
+        catch (IOException) { }
+    }
+
+    /// <summary>
+    /// The fields that hold the wall clock (the README lists them): the frame clock starts at the machine's time, and
+    /// the migration reads it directly. Everything else a run stores follows from its data, options and input.
+    /// </summary>
+    private static readonly string[] WallClockFields =
+    [
+        "SavegameSessionData.SessionStartTimestampTicks",
+        "SavegameSessionData.SessionEndTimestampTicks",
+        "AllFactoriesSavegameData.AllFactories[].FactorySessionSavegameData.SessionStartTimestampTicks",
+        "AllFactoriesSavegameData.AllFactories[].FactorySessionSavegameData.SessionEndTimestampTicks",
+        "AllFactoriesSavegameData.AllFactories[].StarterPackageDisplayedLastTimeSavegameData.ExpirationTimeInTicks",
+        "AllFactoriesSavegameData.AllFactories[].LastPrestigeTimeStamp.ExpirationTimeInTicks",
+        "DailyRewardsSavegameData.ClaimedAtTicks",
+        "MigratedToVersion133TimeStampSavegameData.TimeInTicks",
+        "EventTrophiesSavegameData.TrophyOfferStartTime.ExpirationTimeInTicks",
+        "EventTrophiesSavegameData.TrophyOfferExpirationTime.ExpirationTimeInTicks",
+    ];
+
+    private string Folder(string name, string? savegame = null)
+    {
+        var folder = Path.Combine(_root, name);
+        Directory.CreateDirectory(folder);
+        if (savegame != null) File.WriteAllText(Path.Combine(folder, "savegame.json"), savegame);
+        return folder;
+    }
+
+    [Fact]
+    public void A_version_0_save_is_lifted_within_300_headless_frames_and_the_same_scripted_run_twice_saves_the_same_payload_but_the_wall_clock()
+    {
+        var script = Path.Combine(_root, "play.txt");
+        File.WriteAllText(script, "100 click 270 320\n130 click 132 225\n160 drag 270 700 270 300 20\n220 wheel 270 480 1\n250 key escape\n260 key escape\n");
+        var payloads = new List<JsonNode>();
+        foreach (var run in new[] { "first", "second" })
+        {
+            var data = Folder(run, GameProcess.Version0Savegame());
+
+            var (exitCode, output, error) = GameProcess.Run("--headless", "--frames", "300", "--data-dir", data, "--input", script);
+
+            Assert.True(exitCode == 0, $"exit code {exitCode}: {output} {error}");
+            var (meta, payload) = GameProcess.Decode(File.ReadAllText(Path.Combine(data, "savegame.json")));
+            Assert.Equal(164, meta["SavegameVersion"]!.GetValue<int>());
+            Assert.Equal(SavegameId, meta["SavegameId"]!.GetValue<string>());
+            Assert.Equal(36, payload["AllFactoriesSavegameData"]!["AllFactories"]!.AsArray().Count);
+            foreach (var field in WallClockFields) Assert.True(Blank(payload, field.Split('.')) > 0, $"no field {field}");
+            payloads.Add(payload);
+        }
+
+        var difference = FirstDifference(payloads[0], payloads[1], "$");
+        Assert.True(difference.Length == 0, "the two runs saved different payloads " + difference);
+    }
+
+    [Fact]
+    public void A_headless_start_on_a_save_it_cannot_load_stops_at_once_with_exit_code_1_and_the_error_screens_message()
+    {
+        var newer = GameProcess.Version0Savegame().Replace("\"SavegameVersion\":0", "\"SavegameVersion\":180");
+        var data = Folder("newer", newer);
+
+        var (exitCode, output, error) = GameProcess.Run("--headless", "--frames", "3000", "--data-dir", data);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("The game cannot start: This save game was made by a newer version of Brightworks (save version 180; this version reads up to 164).", error);
+        var frames = int.Parse(System.Text.RegularExpressions.Regex.Match(output, @"Ran (\d+) headless frames").Groups[1].Value);
+        Assert.InRange(frames, 1, 100);
+        Assert.Equal(newer, File.ReadAllText(Path.Combine(data, "savegame.json")));
+    }
+
+    [Fact]
+    public void Leftover_temporary_files_of_the_games_own_writes_are_removed_at_start_and_nothing_else()
+    {
+        var data = Folder("leftovers");
+        string[] leftovers = [$".savegame.json.{Guid.NewGuid():N}.tmp", $".savegame.bkp.{Guid.NewGuid():N}.tmp", $".settings.json.{Guid.NewGuid():N}.tmp"];
+        string[] kept = ["notes.tmp", ".savegame.json.tmp", $"savegame.json.{Guid.NewGuid():N}.tmp"];
+        foreach (var name in leftovers.Concat(kept)) File.WriteAllText(Path.Combine(data, name), "half a save");
+
+        var (exitCode, _, _) = GameProcess.Run("--headless", "--frames", "1", "--data-dir", data);
+
+        Assert.Equal(0, exitCode);
+        var left = Directory.GetFiles(data).Select(Path.GetFileName).ToHashSet();
+        Assert.All(leftovers, name => Assert.DoesNotContain(name, left));
+        Assert.All(kept, name => Assert.Contains(name, left));
+    }
+
+    /// <summary>Sets every value at the dotted path ("[]" walks every element of an array) to null; returns how many were found.</summary>
+    private static int Blank(JsonNode? node, ReadOnlySpan<string> path)
+    {
+        if (node == null || path.IsEmpty) return 0;
+        var key = path[0];
+        var each = key.EndsWith("[]", StringComparison.Ordinal);
+        var name = each ? key[..^2] : key;
+        if (node is not JsonObject o || !o.ContainsKey(name)) return 0;
+        if (!each)
+        {
+            if (path.Length > 1) return Blank(o[name], path[1..]);
+            o[name] = null;
+            return 1;
+        }
+        var found = 0;
+        foreach (var element in o[name]!.AsArray()) found += Blank(element, path[1..]);
+        return found;
+    }
+
+    private static string FirstDifference(JsonNode? a, JsonNode? b, string at)
+    {
+        switch (a, b)
+        {
+            case (JsonObject x, JsonObject y):
+                foreach (var key in x.Select(p => p.Key).Union(y.Select(p => p.Key)))
+                {
+                    var d = FirstDifference(x[key], y[key], at + "." + key);
+                    if (d.Length > 0) return d;
+                }
+                return "";
+            case (JsonArray x, JsonArray y) when x.Count == y.Count:
+                for (var i = 0; i < x.Count; i++)
+                {
+                    var d = FirstDifference(x[i], y[i], $"{at}[{i}]");
+                    if (d.Length > 0) return d;
+                }
+                return "";
+            default:
+                var (ta, tb) = (a?.ToJsonString() ?? "null", b?.ToJsonString() ?? "null");
+                return ta == tb ? "" : $"at {at}: {ta} and {tb}";
+        }
+    }
+}
