@@ -157,6 +157,34 @@ public sealed class AssignmentPanelTests : IDisposable
     }
 
     [Fact]
+    public void With_the_tabs_unlocked_the_selected_tab_is_raised_and_lists_only_its_category()
+    {
+        using var t = new AssignmentPanelTests(hired: 7);
+        t.Tap(t._places[0].Button!);
+        var sorting = t._panel.Parts.Sorting;
+        void AssertRaised(WorkerAbilityCategory selected)
+        {
+            foreach (var tab in sorting.WorkerCategoryTabSettings)
+            {
+                var raised = tab.Category == selected;
+                Assert.Equal(raised ? TabsConfig.HighlightedTabImageHeight : TabsConfig.DefaultTabImageHeight, tab.TabImage.RectTransform.SizeDelta.Y);
+                Assert.Equal(raised ? 0 : TabsConfig.DefaultContentOffset, tab.ContentParent.AnchoredPosition.Y);
+                Assert.Equal(WorkerAssignmentTemplates.PanelSortingOrder + (raised ? 4 : 2), tab.TabCanvas.SortingOrder);
+                Assert.Equal(sorting.TabsConfig.GetTabSprite(raised), tab.TabBackgroundImage.Sprite);
+            }
+            // Hired regular workers are listed under the tab of their ability; every other worker is hidden.
+            var listed = t._panel.Entries.Where(e => t._panel.Items[e.Model].SceneObject.ActiveSelf).Select(e => e.Model).ToList();
+            Assert.NotEmpty(listed);
+            Assert.Equal(t._panel.Entries.Select(e => e.Model).Where(m => m.IsUnlocked.CurrentValue && m.WorkerAbilityCategory.CurrentValue == selected), listed);
+        }
+
+        Assert.Equal(WorkerAbilityCategory.SellValue, sorting.WorkerSortingModel!.SelectedWorkerAbilityCategory.CurrentValue);
+        AssertRaised(WorkerAbilityCategory.SellValue);
+        t.Tap(sorting.WorkerCategoryTabSettings.Single(s => s.Category == WorkerAbilityCategory.WorkSpeed).TabButton);
+        AssertRaised(WorkerAbilityCategory.WorkSpeed);
+    }
+
+    [Fact]
     public void A_hire_while_the_panel_is_open_for_an_empty_slot_bursts_the_chest_and_assigns_the_worker_there()
     {
         Tap(_places[1].Button!);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using _Scripts.Entities.Core;
 
 namespace _Scripts.Entities.Workers;
 
@@ -15,6 +16,7 @@ public static class WorkerAssignmentTemplates
     public const int PanelSortingOrder = 300;
     public const int AlreadyAssignedSortingOrder = 320;
     public static readonly Vector2 ItemSize = new(290, 330);
+    private const float TabHeight = 100;
     private static readonly WorkerAbilityCategory[] Tabs =
         [WorkerAbilityCategory.Special, WorkerAbilityCategory.WorkSpeed, WorkerAbilityCategory.SellValue, WorkerAbilityCategory.LevelCost];
 
@@ -54,13 +56,30 @@ public static class WorkerAssignmentTemplates
         sorting.MainBarText = Label(card, "List Title", "", 40, 40, 470, 920, 56, TextAnchor.MiddleCenter);
         sorting.WorkerTabsContainer = RectTransform.Create("Category Tabs", card).SceneObject;
         sorting.WorkerTabsContainer.GetComponent<RectTransform>()!.Place(new(0, 1), new(920, 100), new(40, -530), new(0, 1));
+        // A tab: its background (the tab sprite) takes the taps; the strip at its foot grows under the selected tab and
+        // joins it to the list; its content (glyph and dot) sits lower on the tabs not selected.
+        sorting.TabSortingBase = PanelSortingOrder;
+        sorting.TabsConfig = new _Scripts.Entities.Core.TabsConfig { ActiveTabSprite = SpriteLibrary.Get("ButtonBlue"), InactiveTabSprite = SpriteLibrary.Get("ButtonGrey") };
         for (var i = 0; i < Tabs.Length; i++)
         {
-            var button = Button(sorting.WorkerTabsContainer, Tabs[i] + " Tab", "ButtonGrey", i * 230, 0, 220, WorkerSortingView.DefaultTabImageHeight, "");
-            LabelOf(button).Value = TabGlyph(Tabs[i]);
-            var dot = Image(button.SceneObject, "New Worker Dot", "DotRed", 180, 4, 32, 32).SceneObject;
-            sorting.WorkerCategoryTabSettings.Add(new WorkerSortingView.WorkerCategoryTabSetting(Tabs[i], button, button.GetComponent<Image>()!, dot));
-            if (Tabs[i] == WorkerAbilityCategory.Special) sorting.EpicTab = button.SceneObject;
+            var tabRoot = RectTransform.Create(Tabs[i] + " Tab", sorting.WorkerTabsContainer);
+            Place(tabRoot, i * 230, 0, 220, TabHeight);
+            var tabCanvas = tabRoot.SceneObject.AddComponent<Canvas>();
+            tabCanvas.OverrideSorting = true;
+            var background = Image(tabRoot.SceneObject, "Tab Background", "ButtonGrey", 0, 0, 220, TabHeight - TabsConfig.HighlightedTabImageHeight / 2);
+            var button = background.SceneObject.AddComponent<Button>();
+            button.TargetGraphic = background;
+            var strip = UiBuilder.CreateImage(tabRoot.SceneObject, "Tab Strip", new(220, TabsConfig.DefaultTabImageHeight), SpriteLibrary.Blue, "Square");
+            strip.RectTransform.Place(new(0.5f, 0), new(220, TabsConfig.DefaultTabImageHeight), Vector2.Zero, new(0.5f, 0));
+            strip.RaycastTarget = false;
+            var contentParent = RectTransform.Create("Tab Content", tabRoot.SceneObject);
+            contentParent.Place(new(0.5f, 1), new(220, 64), new(0, TabsConfig.DefaultContentOffset), new(0.5f, 1));
+            var glyph = Label(contentParent.SceneObject, "Glyph", TabGlyph(Tabs[i]), 44, 0, 0, 220, 64, TextAnchor.MiddleCenter);
+            glyph.RaycastTarget = false;
+            var dot = Image(contentParent.SceneObject, "New Worker Dot", "DotRed", 184, 0, 32, 32).SceneObject;
+            dot.GetComponent<Image>()!.RaycastTarget = false;
+            sorting.WorkerCategoryTabSettings.Add(new WorkerSortingView.WorkerCategoryTabSetting(Tabs[i], contentParent, strip, background, tabCanvas, button, dot));
+            if (Tabs[i] == WorkerAbilityCategory.Special) sorting.EpicTab = tabRoot.SceneObject;
         }
 
         var scrollRect = UiBuilder.CreateScrollView(card, "Worker List", new(920, 820), new Color(0, 0, 0, 0.06f));
