@@ -18,5 +18,6 @@ public sealed class WorkersInstaller : Installer
         c.BindInterfacesAndSelfTo<WorkerHiringFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<WorkerSelectionFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<WorkerTutorialFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.SuperWorkers.Init.SuperWorkerBundleFactory>().AsSingle();
     }
 }

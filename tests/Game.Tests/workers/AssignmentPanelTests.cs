@@ -31,7 +31,7 @@ public sealed class AssignmentPanelTests : IDisposable
         var banner = new PopUpBannerController();
         banner.BannerShown.Subscribe(_banners.Add);
         _panel = _f.AssignmentFactory.CreateWorkerAssignmentManagementMvcBundle(_f.Ui.Canvas.Transform, _f.Assembly, new WorkerSortingModel(),
-            new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData())), banner, new SuperWorkerUpgradeControllerStandin());
+            new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData())), banner, new SuperWorkerUpgradeController(_f.Assembly.Selection.Controller, _f.Assembly.BundleController, null));
         for (var slot = 1; slot <= 3; slot++)
         {
             var seat = new WorkstationSlotModel(_f.Factory, slot, _f.Workers);

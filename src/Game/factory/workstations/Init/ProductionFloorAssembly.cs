@@ -59,6 +59,7 @@ public sealed class ProductionFloorAssembly : IDisposable
         var dataFactory = factory.ToDataFactory();
         RecipeUpgrades = EnumIteratorCache.Resources.Where(r => Resources.GetFactory(r) == dataFactory).ToDictionary(r => r, r => Add(new RecipeUpgradeModel(r)));
         AllStats = Add(new AllWorkstationsStatsModel());
+        Add(EpicSuperWorkerDuration);
         Shared = new WorkstationSharedObjects
         {
             Factory = factory,
@@ -76,7 +77,7 @@ public sealed class ProductionFloorAssembly : IDisposable
             EpicEffectCashStorage = Add(new CashStorageController(Add(new MarketTransporterCashStorageModel()))),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
                 new ProductionOutputSavegame(savegameBuilder.CreateProductionOutputSavegameData()))))),
-            EpicSuperWorkerDurationModel = Add(new InMemoryDurationModel(0)),
+            EpicSuperWorkerDurationModel = EpicSuperWorkerDuration,
             AllWorkstationsStatsModel = AllStats,
             BigUpgradeRewards = new WorkstationBigUpgradeRewardImporter(tables.Get<WorkstationBigUpgradesRewardEntity>()),
             SuperCashController = SuperCashController,
@@ -120,6 +121,9 @@ public sealed class ProductionFloorAssembly : IDisposable
     public Dictionary<Resource, RecipeUpgradeModel> RecipeUpgrades { get; }
     public AllWorkstationsStatsModel AllStats { get; }
     public WorkstationSharedObjects Shared { get; }
+
+    /// <summary>The effect timer of the epic worker whose output goes to the epic-effect storages; the workers plug it in when they are built.</summary>
+    public DurationModelRelay EpicSuperWorkerDuration { get; } = new();
     /// <summary>The slots one tap of the buy-next-workstation button buys.</summary>
     public ReactiveProperty<int> LevelsToLevelup { get; } = new(1);
 

@@ -35,7 +35,7 @@ public sealed class AssignedWorkerView : AbstractView
 
     public AssignedWorkerSelectionModel? AssignedWorkerSelectionModel { get; set; }
     public AssignedWorkerSelectionController? AssignedWorkerSelectionController { get; set; }
-    public SuperWorkerUpgradeControllerStandin? SuperWorkerUpgradeController { get; set; }
+    public SuperWorkerUpgradeController? SuperWorkerUpgradeController { get; set; }
     public IEventBus? EventBus { get; set; }
     public WorkerAbilityBundleController? WorkerAbilityBundleController { get; set; }
     public PopUpBannerController? PopUpBannerController { get; set; }
