@@ -60,6 +60,7 @@ public sealed class ProductionFloorAssembly : IDisposable
         RecipeUpgrades = EnumIteratorCache.Resources.Where(r => Resources.GetFactory(r) == dataFactory).ToDictionary(r => r, r => Add(new RecipeUpgradeModel(r)));
         AllStats = Add(new AllWorkstationsStatsModel());
         Add(EpicSuperWorkerDuration);
+        Add(EpicEffectCashStorageModel);
         Shared = new WorkstationSharedObjects
         {
             Factory = factory,
@@ -74,7 +75,7 @@ public sealed class ProductionFloorAssembly : IDisposable
             RecipeUpgradeModels = RecipeUpgrades,
             WorkFasterSkillModel = Add(new WorkFasterSkillModel()),
             WorkerData = workerData ?? new NoAbilityWorkerDataStandin(),
-            EpicEffectCashStorage = Add(new CashStorageController(Add(new MarketTransporterCashStorageModel()))),
+            EpicEffectCashStorage = Add(new CashStorageController(EpicEffectCashStorageModel)),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
                 new ProductionOutputSavegame(savegameBuilder.CreateProductionOutputSavegameData()))))),
             EpicSuperWorkerDurationModel = EpicSuperWorkerDuration,
@@ -124,6 +125,9 @@ public sealed class ProductionFloorAssembly : IDisposable
 
     /// <summary>The effect timer of the epic worker whose output goes to the epic-effect storages; the workers plug it in when they are built.</summary>
     public DurationModelRelay EpicSuperWorkerDuration { get; } = new();
+
+    /// <summary>The cash of the factory's epic-effect storage, shown by the chest above the epic worker's workstation.</summary>
+    public MarketTransporterCashStorageModel EpicEffectCashStorageModel { get; } = new();
     /// <summary>The slots one tap of the buy-next-workstation button buys.</summary>
     public ReactiveProperty<int> LevelsToLevelup { get; } = new(1);
 
