@@ -19,5 +19,6 @@ public sealed class WorkersInstaller : Installer
         c.BindInterfacesAndSelfTo<WorkerSelectionFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<WorkerTutorialFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.SuperWorkers.Init.SuperWorkerBundleFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.SuperWorkers.Init.SuperWorkerUpgradeFactory>().AsSingle();
     }
 }
