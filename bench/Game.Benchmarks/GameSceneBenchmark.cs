@@ -110,13 +110,15 @@ public class GameSceneBenchmark
         factory.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
         _scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
         RunUntil(() => !_scenes.IsLoadingFactory, 200);
-        var frames = _game.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!;
-        foreach (var w in frames.Production!.Slots.UnlockedWorkstations) w.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
+        var built = _game.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!.Context;
+        var production = built.Get<_Scripts.Entities.Workstations.Init.ProductionFloorAssembly>();
+        var logistics = built.Get<_Scripts.Entities.Logistics.FactoryLogistics>();
+        foreach (var w in production.Slots.UnlockedWorkstations) w.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
         // Let the transporters spread out and the production settle before measuring.
         _host.RunFrames(30 * 30);
-        Console.WriteLine($"// Late game: {frames.Production.Slots.UnlockedWorkstations.Count} workstations, " +
-                          $"{frames.Logistics!.WarehouseSpawner.Transporters.Count + frames.Logistics.MarketSpawner.Transporters.Count} transporters, " +
-                          $"managers {(frames.Logistics.ManagerPool.BothManagersActive.CurrentValue ? "on" : "off")}; frame budget {FrameBudgetMs:0.0} ms.");
+        Console.WriteLine($"// Late game: {production.Slots.UnlockedWorkstations.Count} workstations, " +
+                          $"{logistics.WarehouseSpawner.Transporters.Count + logistics.MarketSpawner.Transporters.Count} transporters, " +
+                          $"managers {(logistics.ManagerPool.BothManagersActive.CurrentValue ? "on" : "off")}; frame budget {FrameBudgetMs:0.0} ms.");
     }
 
     private void RunUntil(Func<bool> condition, int frames)

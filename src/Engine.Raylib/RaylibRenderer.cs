@@ -8,12 +8,34 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// Draws into the Raylib window. Text uses the game's font faces from the content folder (see <see cref="RaylibFonts"/>),
-/// falling back to Raylib's built-in font when they are missing.
+/// falling back to Raylib's built-in font when they are missing. Atlas images are loaded as one texture each the first
+/// time a sprite of theirs is drawn, with mipmaps so icons stay smooth when drawn small; an image that cannot be loaded
+/// is reported once and its sprites are left out.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
+    // Blends the picture towards its luminance before the tint, as the shape sprites' colours are greyed.
+    private const string GreyscaleFragmentShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform float amount;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 texel = texture(texture0, fragTexCoord);
+            float luminance = dot(texel.rgb, vec3(0.299, 0.587, 0.114));
+            finalColor = vec4(mix(texel.rgb, vec3(luminance), amount), texel.a) * colDiffuse * fragColor;
+        }
+        """;
+
     private readonly Stack<Rect> _clips = new();
+    private readonly Dictionary<string, Texture2D?> _textures = new(StringComparer.Ordinal);
     private RaylibFonts? _fonts;
+    private Shader? _greyscale;
+    private int _greyscaleAmount;
 
     /// <summary>The font faces; loaded on first use, once the window is open.</summary>
     public RaylibFonts Fonts => _fonts ??= new RaylibFonts();
@@ -95,10 +117,61 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         return Raylib.MeasureTextEx(builtIn, text, fontSize, Spacing(builtIn, fontSize));
     }
 
+    public void DrawTexture(SpriteRegion region, Rect rect, EngineColor tint, bool flipX = false, bool flipY = false, float greyscale = 0f)
+    {
+        if (TextureFor(region.Texture) is not { } texture) return;
+        var s = region.Source;
+        // A negative source size mirrors the picture.
+        var source = new Rectangle(s.X, s.Y, flipX ? -s.Width : s.Width, flipY ? -s.Height : s.Height);
+        var grey = greyscale > 0f ? Greyscale() : null;
+        if (grey is { } shader)
+        {
+            Raylib.SetShaderValue(shader, _greyscaleAmount, Math.Clamp(greyscale, 0f, 1f), ShaderUniformDataType.Float);
+            Raylib.BeginShaderMode(shader);
+        }
+        Raylib.DrawTexturePro(texture, source, ToRaylib(rect), Vector2.Zero, 0f, ToRaylib(tint));
+        if (grey != null) Raylib.EndShaderMode();
+    }
+
     public void Dispose()
     {
         _fonts?.Dispose();
         _fonts = null;
+        foreach (var texture in _textures.Values)
+            if (texture is { } t) Raylib.UnloadTexture(t);
+        _textures.Clear();
+        if (_greyscale is { } shader) Raylib.UnloadShader(shader);
+        _greyscale = null;
+    }
+
+    private Texture2D? TextureFor(string path)
+    {
+        if (_textures.TryGetValue(path, out var known)) return known;
+        Texture2D? loaded = null;
+        if (File.Exists(path))
+        {
+            var texture = Raylib.LoadTexture(path);
+            if (Raylib.IsTextureValid(texture))
+            {
+                Raylib.GenTextureMipmaps(ref texture);
+                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+                loaded = texture;
+            }
+        }
+        if (loaded == null) Runtime.EngineLog.Warning($"The sprite image '{path}' cannot be loaded; its sprites are not drawn.");
+        _textures[path] = loaded;
+        return loaded;
+    }
+
+    // Made on first use; null when the graphics driver refuses it, and then pictures are drawn in colour.
+    private Shader? Greyscale()
+    {
+        if (_greyscale is { } made) return Raylib.IsShaderValid(made) ? made : null;
+        var shader = Raylib.LoadShaderFromMemory(null, GreyscaleFragmentShader);
+        _greyscale = shader;
+        if (!Raylib.IsShaderValid(shader)) return null;
+        _greyscaleAmount = Raylib.GetShaderLocation(shader, "amount");
+        return shader;
     }
 
     public void PushClip(Rect rect)

@@ -34,6 +34,13 @@ public interface IRenderer
     /// <summary>Size of one line of styled text at the given font size.</summary>
     Vector2 MeasureText(string text, float fontSize, FontStyle style) => MeasureText(text, fontSize);
 
+    /// <summary>
+    /// Draws the region's rectangle of its image into <paramref name="rect"/>, mirrored as asked, its colours blended
+    /// towards grey by <paramref name="greyscale"/> (0..1) and then multiplied by <paramref name="tint"/>. Renderers
+    /// that draw no images leave it out.
+    /// </summary>
+    void DrawTexture(SpriteRegion region, Rect rect, Color tint, bool flipX = false, bool flipY = false, float greyscale = 0f) { }
+
     /// <summary>Restricts drawing to a rectangle until the matching <see cref="PopClip"/>; clips nest.</summary>
     void PushClip(Rect rect);
     void PopClip();

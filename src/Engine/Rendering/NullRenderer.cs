@@ -28,6 +28,7 @@ public sealed class NullRenderer : IRenderer
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => DrawCalls++;
     public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) => DrawCalls++;
     public void DrawText(string text, Vector2 position, float fontSize, Color color) => DrawCalls++;
+    public void DrawTexture(SpriteRegion region, Rect rect, Color tint, bool flipX = false, bool flipY = false, float greyscale = 0f) => DrawCalls++;
 
     /// <summary>A fixed-width estimate so layout behaves the same on every machine.</summary>
     public Vector2 MeasureText(string text, float fontSize) => new(text.Length * fontSize * 0.5f, fontSize);

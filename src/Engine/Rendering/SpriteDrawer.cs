@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Engine.Rendering;
 
-/// <summary>Draws a <see cref="Sprite"/> with the renderer's primitives. Rectangles are in renderer pixels (top-left origin).</summary>
+/// <summary>
+/// Draws a <see cref="Sprite"/> with the renderer's primitives, or an atlas sprite as its picture. Rectangles are in
+/// renderer pixels (top-left origin).
+/// </summary>
 public static class SpriteDrawer
 {
     /// <summary>
@@ -13,9 +16,14 @@ public static class SpriteDrawer
     public static void Draw(IRenderer r, Sprite sprite, Rect rect, Color tint, float sliceScale = 0f, bool flipX = false, bool flipY = false, float outlineAlpha = 0f, float greyscale = 0f)
     {
         if (rect.Width <= 0 || rect.Height <= 0) return;
-        // Grey-scale applies to the sprite's own colours, after the tint.
-        var fill = MaterialEffects.Grey(sprite.Fill * tint, greyscale);
-        var accent = MaterialEffects.Grey(sprite.Accent * tint, greyscale);
+        if (sprite.Region is { } region)
+        {
+            DrawPicture(r, sprite, region, rect, tint, flipX, flipY, outlineAlpha, greyscale);
+            return;
+        }
+        // Grey-scale applies to the sprite's own colours, after the tint; a grey-scale sprite is greyed before it.
+        var fill = MaterialEffects.Grey(MaterialEffects.Grey(sprite.Fill, sprite.Greyscale) * tint, greyscale);
+        var accent = MaterialEffects.Grey(MaterialEffects.Grey(sprite.Accent, sprite.Greyscale) * tint, greyscale);
         if (fill.A <= 0f && accent.A <= 0f) return;
         var c = rect.Center;
         var side = MathF.Min(rect.Width, rect.Height);
@@ -73,6 +81,19 @@ public static class SpriteDrawer
             var m = r.MeasureText(glyph, size, FontStyle.Bold);
             r.DrawText(glyph, new Vector2(c.X - m.X / 2, c.Y - m.Y / 2), size, accent, FontStyle.Bold);
         }
+    }
+
+    // A picture keeps its proportions, centred in the rectangle, as the round shapes do; the grey-scale amount greys
+    // the picture (at least as much as the sprite's own) and the tint alike.
+    private static void DrawPicture(IRenderer r, Sprite sprite, SpriteRegion region, Rect rect, Color tint, bool flipX, bool flipY, float outlineAlpha, float greyscale)
+    {
+        if (tint.A <= 0f) return;
+        var aspect = sprite.Aspect;
+        var fitted = rect.Width / rect.Height > aspect
+            ? new Rect(rect.X + (rect.Width - rect.Height * aspect) / 2, rect.Y, rect.Height * aspect, rect.Height)
+            : new Rect(rect.X, rect.Y + (rect.Height - rect.Width / aspect) / 2, rect.Width, rect.Width / aspect);
+        r.DrawTexture(region, fitted, MaterialEffects.Grey(tint, greyscale), flipX, flipY, Math.Clamp(MathF.Max(greyscale, sprite.Greyscale), 0f, 1f));
+        if (outlineAlpha > 0f) r.StrokeRect(fitted, MathF.Max(1, MathF.Min(fitted.Width, fitted.Height) * 0.04f), Color.White.WithAlpha(outlineAlpha * tint.A));
     }
 
     private static float Roundness(Sprite sprite, Rect rect, float sliceScale)

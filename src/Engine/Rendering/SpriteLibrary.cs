@@ -4,7 +4,8 @@ using System.Collections.Concurrent;
 namespace Engine.Rendering;
 
 /// <summary>
-/// Every sprite the game asks for by name, drawn from shapes because there is no art. A name maps to a shape by the
+/// Every sprite the game asks for by name. A name that the current sprite atlas (<see cref="Runtime.EngineState.SpriteAtlas"/>)
+/// holds gives that picture; any other is drawn from shapes. A name maps to a shape by the
 /// words it contains (chest, cash, arrow, star, button …) and to a colour by a colour word in it (blue, gold, ruby …) or,
 /// without one, by a stable pick from a small palette. An unknown name yields a visible placeholder and one log line
 /// per name and game (the log and the names reported belong to the current host's <see cref="Runtime.EngineState"/>). Private-use code points in texts map to icon glyphs through <see cref="GetGlyph"/>.
@@ -105,6 +106,7 @@ public static class SpriteLibrary
     public static Sprite Get(string name)
     {
         ArgumentNullException.ThrowIfNull(name);
+        if (Atlas?.Find(name) is { } picture) return picture;
         var sprite = Cache.GetOrAdd(name, Build);
         // The sprites are shared by every game; which names were reported is each game's own.
         if (sprite.Shape == SpriteShape.Placeholder)
@@ -115,8 +117,11 @@ public static class SpriteLibrary
         return sprite;
     }
 
-    /// <summary>Whether a rule knows the name (so <see cref="Get"/> does not return a placeholder).</summary>
-    public static bool IsKnown(string name) => Match(name) != null;
+    /// <summary>Whether the atlas or a rule knows the name (so <see cref="Get"/> does not return a placeholder).</summary>
+    public static bool IsKnown(string name) => Atlas?.Contains(name) == true || Match(name) != null;
+
+    // Looked up without making a state, so code that runs with no host does not get one for it.
+    private static SpriteAtlas? Atlas => Runtime.EngineState.Peek?.SpriteAtlas;
 
     /// <summary>Forgets which unknown names the current game already reported.</summary>
     public static void ResetReports() => Runtime.EngineState.Current.ReportedSpriteNames.Clear();

@@ -9,8 +9,8 @@ namespace Engine.Runtime;
 
 /// <summary>
 /// The engine's per-game state: playing tweens, animated components, enabled cameras, the input of the frame,
-/// the screen size, the text measurer, the audio device, the engine log's listeners and the sprite library's
-/// log of unknown sprite names. Each
+/// the screen size, the text measurer, the sprite atlas, the audio device, the engine log's listeners and the sprite
+/// library's log of unknown sprite names. Each
 /// <see cref="GameHost"/> owns one; the static names that game code calls (<see cref="Tweens"/>,
 /// <see cref="Engine.Input.Input"/>, <see cref="Screen"/>, <see cref="Camera.AllCameras"/>, ...) are facades
 /// over <see cref="Current"/>. The current state follows the flow of control: creating a host makes its state
@@ -65,6 +65,9 @@ public sealed class EngineState
 
     /// <summary>The renderer whose glyph metrics text layout uses.</summary>
     public IRenderer TextMeasurer { get; set; } = new NullRenderer();
+
+    /// <summary>The pictures that the sprite library hands out by name before its drawn shapes; null for none.</summary>
+    public SpriteAtlas? SpriteAtlas { get; set; }
 
     /// <summary>The frame time scroll views glide with.</summary>
     public FrameTime ScrollFrame { get; set; } = new();

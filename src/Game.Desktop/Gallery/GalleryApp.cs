@@ -19,6 +19,7 @@ public static class GalleryApp
     public static UiSystem Build(GameHost host, IInputSource input)
     {
         var ui = new UiSystem(host, input);
+        _Scripts.Entities.Ui.IconNames.UseAtlas(host.State, host.Assets);
         var scene = host.Scenes.PersistentScene;
 
         var cameraObject = scene.CreateObject("Gallery Camera");

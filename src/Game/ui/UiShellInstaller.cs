@@ -1,3 +1,4 @@
+using _Scripts.Entities.GameScene;
 using _Scripts.Services.Startup;
 using Engine.Injection;
 
@@ -6,7 +7,8 @@ namespace _Scripts.Entities.Ui;
 /// <summary>
 /// The UI shell of one gameplay scene (game, map, event season, skill tree, prestige, recipe research): a new
 /// panel system and the factories of panels, background, offsets, HUD and bubbles, banner, error pop-up, flying
-/// particles, novelty badges, availability, sessions and the click reminder. Factories the scene installer already
+/// particles, novelty badges, availability, sessions and the click reminder, and the factory load steps of the HUD,
+/// the banner, the panel system, the resource icons and the panel background. Factories the scene installer already
 /// binds are left as they are.
 /// </summary>
 public sealed class UiShellInstaller : Installer
@@ -30,6 +32,12 @@ public sealed class UiShellInstaller : Installer
         Single<AvailabilityFactory>(c);
         Single<SessionFactory>(c);
         Single<WorkstationClickReminderFactory>(c);
+        // What a factory load of the game scene builds of the shell.
+        c.BindFactoryLoadStep<HudLoadStep>();
+        c.BindFactoryLoadStep<PopUpBannerLoadStep>();
+        c.BindFactoryLoadStep<PanelSystemLoadStep>();
+        c.BindFactoryLoadStep<ResourceIconsLoadStep>();
+        c.BindFactoryLoadStep<PanelBackgroundLoadStep>();
     }
 
     private static void Single<T>(DiContainer c)

@@ -1,12 +1,16 @@
 using _Scripts.Entities.Workers.Init;
+using _Scripts.Entities.GameScene;
+using _Scripts.Services.Startup;
 using Engine.Injection;
+using Engine.Runtime;
 
 namespace _Scripts.Entities.Workers;
 
 /// <summary>
-/// The worker factories of the Game scene. The factory loading builds one factory's workers through them
+/// The worker factories of the Game scene and the workers' load step, which builds one factory's workers through them
 /// (<see cref="FactoryWorkersAssembly"/> holds the order) and the assignment panel with
-/// <see cref="WorkerAssignmentFactory.CreateWorkerAssignmentManagementMvcBundle"/>.
+/// <see cref="WorkerAssignmentFactory.CreateWorkerAssignmentManagementMvcBundle"/> on a canvas whose order
+/// <see cref="WorkerPanelsConfig"/> gives.
 /// </summary>
 public sealed class WorkersInstaller : Installer
 {
@@ -20,5 +24,8 @@ public sealed class WorkersInstaller : Installer
         c.BindInterfacesAndSelfTo<WorkerTutorialFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.SuperWorkers.Init.SuperWorkerBundleFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.SuperWorkers.Init.SuperWorkerUpgradeFactory>().AsSingle();
+        if (c.Unbound<WorkerPanelsConfig>())
+            c.Bind<WorkerPanelsConfig>().FromMethod(ctx => WorkerPanelsConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        c.BindFactoryLoadStep<WorkersLoadStep>();
     }
 }

@@ -1,3 +1,4 @@
+using _Scripts.Entities.Slots;
 using _Scripts.Entities.SuperCash;
 using _Scripts.Entities.SuperCash.Init;
 using Entities;
@@ -74,6 +75,20 @@ public class SuperCashPricingTests
         Assert.Equal(60 * 5 / 0.1, SuperCashCalculationUtil.GetActiveProductionAdjustedInstantCashAmountWithMinimum(60, new IdleCashCalculationModelStandin(5, 0.1)), 9);
         Assert.Equal(0, SuperCashCalculationUtil.GetActiveProductionAdjustedInstantCashAmountWithMinimum(60, new IdleCashCalculationModelStandin(0, 0.1)));
         Assert.Equal(0, SuperCashCalculationUtil.GetActiveProductionAdjustedInstantCashAmountWithMinimum(60, new IdleCashCalculationModelStandin(-4, 0.1)));
+    }
+
+    [Theory]
+    [InlineData(100, 3)]
+    [InlineData(10_500, 11)]
+    [InlineData(1e9, 40)]
+    public void A_slot_unlock_costs_the_configured_rate_within_the_tables_bounds_truncated_to_whole_super_cash(double cash, int expected)
+    {
+        var table = new MiscEntity { Params = [new() { MiscKey = "MinSuperCashCost", MiscValue = 3.9 }, new() { MiscKey = "MaxSuperCashCost", MiscValue = 40.7 }] };
+
+        var pricing = new SlotSuperCashPricingConfig { CashPerSuperCash = 1000 }.CreatePricing(table);
+
+        Assert.Equal(expected, pricing.SuperCashCostForUnlock(cash));
+        Assert.Equal(40, pricing.MaxSuperCashPrice);
     }
 
     [Fact]

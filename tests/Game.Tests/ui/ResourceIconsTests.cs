@@ -1,6 +1,8 @@
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Tests.Support;
+using _Scripts.Entities.Workstations;
 
 namespace Game.Tests.ui;
 
@@ -29,7 +31,7 @@ public sealed class ResourceIconsTests
     {
         SetUp(Factory.DE3_F0_MedievalEventFactory).UpdateResourceSprite(Resource.EF_Resource_01, RecipeUpgradeLevel.Gold);
         var medieval = _service.GetResourceSpriteFromCache(Resource.EF_Resource_01)!;
-        Assert.Equal("Resource_MedievalResource01_Grayscale", medieval.Name);
+        Assert.Equal("Resource_Medieval_Wool_Grayscale", medieval.Name);
         Assert.Equal(SpriteLibrary.Gold, _service.GetResourceColorFromCache(Resource.EF_Resource_01));
 
         SetUp(Factory.D1_F1_CopperFactory).UpdateResourceSprite(Resource.EF_Resource_01, RecipeUpgradeLevel.Gold);
@@ -89,15 +91,21 @@ public sealed class ResourceIconsTests
     }
 
     [Fact]
-    public void Kinds_of_goods_look_different_and_the_grey_scale_icon_is_grey()
+    public void Icons_are_the_atlas_pictures_and_the_grey_scale_icon_is_the_same_picture_drawn_grey()
     {
-        var looks = new[] { "IronOre", "Steel", "Pipe", "Printer", "Submarine", "Fabric", "Cake" }
-            .Select(n => ResourceSpriteCatalogue.Build(n, ResourceIconType.Base)).Select(s => (s.Shape, s.Fill)).ToList();
-        Assert.Equal(looks.Count, looks.Distinct().Count());
+        using var icons = ShippedIcons.Enter();
+        SetUp(Factory.DE1_F0_FoodEventFactory);
+        var milk = _service.GetSpecificResourceSprite(Resource.EF_Resource_01, RecipeUpgradeLevel.Base).Load();
+        var greyMilk = _service.GetGrayScaleResourceSprite(Resource.EF_Resource_01);
+        var steel = _service.GetSpecificResourceSprite(Resource.Steel, RecipeUpgradeLevel.Base).Load();
 
-        var grey = ResourceSpriteCatalogue.Build("Printer", ResourceIconType.Grayscale).Fill;
-        Assert.Equal(grey.R, grey.G);
-        Assert.Equal(grey.G, grey.B);
+        Assert.Equal("Resource_Food_Milk", milk.Name);
+        Assert.NotNull(milk.Region);
+        Assert.Equal(0f, milk.Greyscale);
+        Assert.Equal(milk.Region, greyMilk.Region);
+        Assert.Equal(1f, greyMilk.Greyscale);
+        Assert.NotEqual(milk.Region, steel.Region);
+        Assert.Same(steel, ResourceIcons.Get(Resource.Steel));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using _Scripts.Entities.Slots;
 using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workers.Abilities;
 using Engine.Assets;
 
 namespace Game.Tests.ui;
@@ -15,6 +17,10 @@ public sealed class UiShellConfigFilesTests
         [CameraMovementConfig.ResourcePath] = CameraMovementConfig.Load,
         [CameraZoomConfig.FactoryCameraResourcePath] = a => CameraZoomConfig.Load(a),
         [ScrollConfig.FactoryCameraResourcePath] = a => ScrollConfig.Load(a),
+        [SettingsButtonConfig.ResourcePath] = SettingsButtonConfig.Load,
+        [ActivateAllAbilitiesButtonConfig.ResourcePath] = ActivateAllAbilitiesButtonConfig.Load,
+        [WorkerPanelsConfig.ResourcePath] = WorkerPanelsConfig.Load,
+        [SlotSuperCashPricingConfig.ResourcePath] = SlotSuperCashPricingConfig.Load,
     };
 
     public static TheoryData<string> ShippedFiles() => new(Loaders.Keys);
@@ -58,6 +64,12 @@ public sealed class UiShellConfigFilesTests
         { CameraZoomConfig.FactoryCameraResourcePath, "DefaultZoom", 5, "must lie from MinZoom" },
         { CameraZoomConfig.FactoryCameraResourcePath, "MouseZoomSpeed", "fast", "not valid JSON" },
         { ScrollConfig.FactoryCameraResourcePath, "DecelerationRate", 1, "up to but not including 1" },
+        { SettingsButtonConfig.ResourcePath, "IconSize", 120, "must not be above Size" },
+        { SettingsButtonConfig.ResourcePath, "Anchor", new JsonArray(1), "pair [x, y]" },
+        { SettingsButtonConfig.ResourcePath, "Pivot", new JsonArray(0.5, 1.5), "shares from 0 to 1" },
+        { ActivateAllAbilitiesButtonConfig.ResourcePath, "Position", null, "missing required properties" },
+        { WorkerPanelsConfig.ResourcePath, "SortingOrder", -5, "above the HUD's sorting order" },
+        { SlotSuperCashPricingConfig.ResourcePath, "CashPerSuperCash", 0, "above 0" },
     };
 
     [Theory]

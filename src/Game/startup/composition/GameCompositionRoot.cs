@@ -15,7 +15,7 @@ namespace _Scripts.Services.Startup;
 
 /// <summary>
 /// The one place the game is assembled. Starting it clears the game's static facades (<see cref="GameStatics"/>),
-/// builds the project context on the host (the host's clock, frame provider, data folder, assets, stored settings
+/// gives the host the icon atlas (<see cref="Entities.Ui.IconNames.UseAtlas"/>), builds the project context on the host (the host's clock, frame provider, data folder, assets, stored settings
 /// and input, then <see cref="ProjectInstaller"/>), and registers the scenes with their installers: <c>Init</c> and
 /// <c>LoadingScreen</c> and <c>GamePlayParent</c> as children of the project context, <c>Game</c> as a child of the
 /// <c>GamePlayParent</c> context. Then it asks for <c>Init</c>, whose start-up asks for the rest. Disposing the root unloads nothing by
@@ -33,6 +33,7 @@ public sealed class GameCompositionRoot : IDisposable
     {
         Host = host;
         _statics = GameStatics.Reset();
+        IconNames.UseAtlas(host.State, host.Assets);
         try
         {
             Project = new ContextBuilder("project")

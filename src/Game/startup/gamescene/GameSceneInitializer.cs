@@ -7,6 +7,7 @@ using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Shop;
 using _Scripts.Services.Startup;
+using Engine.Injection;
 using Engine.UI;
 using QMW.Logging;
 using R3;
@@ -20,7 +21,7 @@ namespace _Scripts.Entities.GameScene;
 /// makes the scene root follow the active scene and shows the factory loading screen.
 /// <see cref="OnGameSceneIntializedEvent"/> (which starts the saver's schedule, backup included) is announced
 /// once, when the first factory has initialized, so a build that fails half-way never has its state written
-/// over the backup.
+/// over the backup. Each load runs in a child context of the scene's, which the next factory switch disposes.
 /// </summary>
 public sealed class GameSceneInitializer : AbstractSceneInitializer
 {
@@ -35,13 +36,16 @@ public sealed class GameSceneInitializer : AbstractSceneInitializer
     private readonly FactoryLoadingScreenFactory _loadingScreens;
     private readonly IVipSubscriptionState _vip;
     private readonly IFactoryLoadingObserver? _observer;
+    private readonly DiContainer _scene;
     private bool _announcedGameScene;
 
+    /// <param name="scene">The game scene's context: each factory load runs in a child context of it.</param>
     public GameSceneInitializer(BaseSavegame baseSavegame, IEventBus eventBus, IDispatcher dispatcher, ILogger logger, GameSceneServices services,
         InitTimeTracker initTimeTracker, IReadOnlyList<IFactory> factories, SceneActivationFactory sceneActivation,
-        FactoryLoadingScreenFactory loadingScreens, IVipSubscriptionState vip, UiSystem ui, IFactoryLoadingObserver? observer = null)
+        FactoryLoadingScreenFactory loadingScreens, IVipSubscriptionState vip, UiSystem ui, DiContainer scene, IFactoryLoadingObserver? observer = null)
         : base(initTimeTracker, services?.SceneRoot!, factories)
     {
+        _scene = scene ?? throw new ArgumentNullException(nameof(scene));
         _savegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
         _dispatcher = dispatcher ?? throw new ArgumentNullException(nameof(dispatcher));
@@ -67,6 +71,8 @@ public sealed class GameSceneInitializer : AbstractSceneInitializer
         PreSceneContentInit();
         InitFactories();
         _eventBus.Receive<TriggerFactoryChangeEvent>().Subscribe(e => InitializeFactoryFromCache(e.Factory)).AddTo(Disposer);
+        // A factory switch takes the load before it with it, finished or half-way.
+        _eventBus.Receive<DisposeGameSceneEvent>().Subscribe(_ => CurrentFrames?.Dispose()).AddTo(Disposer);
         _eventBus.Receive<OnFactoryInitializedEvent>().Subscribe(_ =>
         {
             FactoryLoadsFinished++;
@@ -90,7 +96,7 @@ public sealed class GameSceneInitializer : AbstractSceneInitializer
     /// <summary>A new load routine for <paramref name="factory"/>, not yet started.</summary>
     public FactoryLoadingRoutine InitializeFactory(Factory factory, BaseSavegame baseSavegame)
     {
-        var frames = new FactoryLoadingFrames(factory, baseSavegame, _services, _logger, ShowLoadingScreen);
+        var frames = new FactoryLoadingFrames(factory, baseSavegame, _services, _scene, _logger, ShowLoadingScreen);
         if (_observer != null) frames.GroupBuilt = step => _observer.OnGroupBuilt(factory, step);
         var routine = new FactoryLoadingRoutine(new FailureRelease(frames, this), _eventBus, _logger);
         CurrentFrames = frames;

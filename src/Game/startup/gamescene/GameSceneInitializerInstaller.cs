@@ -4,17 +4,15 @@ using Engine.Injection;
 namespace _Scripts.Entities.GameScene;
 
 /// <summary>
-/// Binds the game scene's factory loading into the <c>Game</c> context: the services its loads build with and
-/// the initializer, created eagerly so that the scene starts loading its factory when the context starts.
+/// Binds the game scene's factory loading into the <c>Game</c> context: the services the loading works with and
+/// the initializer, created eagerly so that the scene starts loading its factory when the context starts. What a
+/// load builds comes from the load steps that the features' installers bind into the scene.
 /// </summary>
 public sealed class GameSceneInitializerInstaller : Installer
 {
     public override void InstallBindings()
     {
         var c = Container;
-        c.Bind<GameScenePanelServices>().AsSingle();
-        c.Bind<GameSceneWorkerServices>().AsSingle();
-        c.Bind<GameSceneTutorialServices>().AsSingle();
         c.Bind<GameSceneServices>().AsSingle();
         c.BindInterfacesAndSelfTo<GameSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

@@ -10,8 +10,10 @@ namespace _Scripts.Services.Startup;
 
 /// <summary>
 /// The installer of the <c>Game</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and
-/// root, the factories of its content (the start screen's language panel), then the factory loading, whose
-/// initializer initializes the factories and builds the factory of the save game.
+/// root, the features of its content with their factory load steps (the start screen's language panel, the UI
+/// shell, the tutorials, the camera, the settings, the workers, the confirmations, the cash, the production, the
+/// floor, factory switching, transport), then the factory loading, whose initializer initializes the factories and
+/// builds the factory of the save game from the bound steps.
 /// </summary>
 public sealed class GameSceneInstaller : Installer
 {
@@ -45,6 +47,13 @@ public sealed class GameSceneInstaller : Installer
         // The plain confirmation panel and the strategies of the purchase overlay.
         if (c.Unbound<_Scripts.Entities.Confirmation.Init.ConfirmationFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Confirmation.Init.ConfirmationFactory>().AsSingle();
         if (c.Unbound<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>()) c.Bind<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>().AsSingle();
+        c.Install<_Scripts.Entities.Confirmation.ConfirmationInstaller>();
+        // The factory floor's own features: the districts' cash, the production, the floor, factory switching and transport.
+        c.Install<_Scripts.Entities.Currencies.CashInstaller>();
+        c.Install<_Scripts.Entities.Workstations.ProductionFloorInstaller>();
+        c.Install<_Scripts.Entities.FactoryFloor.FactoryFloorInstaller>();
+        c.Install<_Scripts.Entities.Map.ChangeFactoryInstaller>();
+        c.Install<_Scripts.Entities.Logistics.LogisticsInstaller>();
         c.BindInterfacesAndSelfTo<SceneActivationFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<FactoryLoadingScreenFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SceneManagementFactory>().AsSingle();

@@ -1,3 +1,4 @@
+using _Scripts.Entities.GameScene;
 using _Scripts.Services.Startup;
 using Engine.Injection;
 using Engine.Runtime;
@@ -6,7 +7,7 @@ namespace _Scripts.Entities.Ui;
 
 /// <summary>
 /// Binds a scene's camera services: the pointer and late-update streams of the host, the factory camera's authored travel, scroll and zoom settings, and
-/// the camera movement, force-touch and fast-scroll factories. Needs the scene's PanelSystemModel and event bus.
+/// the camera movement, force-touch and fast-scroll factories, and the factory camera's load step. Needs the scene's PanelSystemModel and event bus.
 /// </summary>
 public sealed class CameraInstaller : Installer
 {
@@ -21,6 +22,7 @@ public sealed class CameraInstaller : Installer
         c.BindInterfacesAndSelfTo<CameraMovementFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<ForceTouchFactory>().AsSingle();
         if (c.Unbound<FastScrollFactory>()) c.BindInterfacesAndSelfTo<FastScrollFactory>().AsSingle();
+        c.BindFactoryLoadStep<FactoryCameraLoadStep>();
     }
 
     private static Engine.Assets.AssetLoader Assets(DiContainer container) => container.Resolve<GameHost>().Assets;

@@ -1,10 +1,11 @@
+using _Scripts.Entities.GameScene;
 using _Scripts.Services.Startup;
 using Engine.Injection;
 using Engine.Runtime;
 
 namespace _Scripts.Entities.Ui;
 
-/// <summary>Binds the feature teasers' visuals (read from their config file, checked field by field) and factory; needs the scene's tutorial factory.</summary>
+/// <summary>Binds the feature teasers' visuals (read from their config file, checked field by field), factory and load step; needs the scene's tutorial factory.</summary>
 public sealed class ForeshadowingInstaller : Installer
 {
     public override void InstallBindings()
@@ -13,5 +14,6 @@ public sealed class ForeshadowingInstaller : Installer
         if (c.Unbound<ForeshadowingVisualsConfig>())
             c.Bind<ForeshadowingVisualsConfig>().FromMethod(ctx => ForeshadowingVisualsConfigReader.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         c.BindInterfacesAndSelfTo<FeatureUnlockSlotFactory>().AsSingle();
+        c.BindFactoryLoadStep<FeatureTeasersLoadStep>();
     }
 }

@@ -6,12 +6,11 @@ namespace _Scripts.Entities.Ui;
 
 /// <summary>
 /// How resources look: the icon of every resource (plain and grey-scale), the icons of each event theme's
-/// resources, the tint of each research level and the materials of icons on images and sprite renderers.
+/// resources (the goods that theme's factory makes), the tint of each research level and the materials of icons on
+/// images and sprite renderers.
 /// </summary>
 public sealed class ResourceIconsConfig : AbstractConfig
 {
-    private static readonly Color[] ThemeColors = [SpriteLibrary.Orange, SpriteLibrary.Blue, SpriteLibrary.Bronze, SpriteLibrary.Pink];
-
     public Material ResourceUiMaterial { get; init; } = new("ResourceUi");
     public Material ResourceSpriteMaterial { get; init; } = new("ResourceSprite");
     public Material VfxPulsatingOutlineMaterial { get; init; } = new("PulsatingOutline") { OutlineColor = SpriteLibrary.Gold };
@@ -28,16 +27,16 @@ public sealed class ResourceIconsConfig : AbstractConfig
 
     public IReadOnlyList<ResourceRecipeLevelSpritePair> ResourceIcons { get; init; } = Enum.GetValues<Resource>()
         .SelectMany(r => Enum.GetValues<ResourceIconType>().Select(t =>
-            new ResourceRecipeLevelSpritePair(r, t, new DelayedSprite(r + "_" + t, () => ResourceSpriteCatalogue.Build(r.ToString(), t)))))
+            new ResourceRecipeLevelSpritePair(r, t, new DelayedSprite(r + "_" + t, () => ResourceSpriteCatalogue.Build(IconNames.Resource(r), t)))))
         .ToArray();
 
     public IReadOnlyList<EventResourceIconsConfig> EventResourceIconsConfigs { get; init; } = Enum.GetValues<EventTheme>()
         .Select(theme => new EventResourceIconsConfig(theme, Enumerable.Range(1, 30).SelectMany(i =>
         {
             var number = 1000 + i + 1000 * (int)theme;
-            var name = theme + "Resource" + i.ToString("00");
+            var name = IconNames.EventResource(theme, (Resource)(1000 + i));
             return Enum.GetValues<ResourceIconType>().Select(t => new EventResourceRecipeLevelSpritePair(number, t,
-                new DelayedSprite(name + "_" + t, () => ResourceSpriteCatalogue.Build(name, t, ThemeColors[(int)theme]))));
+                new DelayedSprite(name + "_" + t, () => ResourceSpriteCatalogue.Build(name, t))));
         }).ToArray()))
         .ToArray();
 }

@@ -27,7 +27,8 @@ public sealed class FlyingParticlesConfig : AbstractConfig
         .Select(type => new FlyingParticleSpriteConfig(type, SpriteLibrary.Get(SpriteName(type))))
         .ToArray();
 
-    private static string SpriteName(FlyingParticleType type) => type switch
+    /// <summary>The sprite a particle of the type flies with.</summary>
+    public static string SpriteName(FlyingParticleType type) => type switch
     {
         <= FlyingParticleType.FactorySevenCash => "Cash_F" + ((int)type + 1),
         <= FlyingParticleType.CandyEventFactoryCash => "CoinEvent",

@@ -1,8 +1,14 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Services.Startup;
 using Engine.Injection;
+using Engine.Runtime;
 
 namespace _Scripts.Entities.Ui;
 
-/// <summary>Binds the game scene's settings, rate-us and quit factories; needs the scene's VisibleFactory, back-button service and the project services above.</summary>
+/// <summary>
+/// Binds the game scene's settings, rate-us and quit factories, the settings gear's config and their factory load steps;
+/// needs the scene's VisibleFactory, back-button service and the project services above.
+/// </summary>
 public sealed class SettingsInstaller : Installer
 {
     public override void InstallBindings()
@@ -11,5 +17,10 @@ public sealed class SettingsInstaller : Installer
         c.BindInterfacesAndSelfTo<SettingsFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<RateUsFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<QuitAppFactory>().AsSingle();
+        if (c.Unbound<SettingsButtonConfig>())
+            c.Bind<SettingsButtonConfig>().FromMethod(ctx => SettingsButtonConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        c.BindFactoryLoadStep<QuitAppLoadStep>();
+        c.BindFactoryLoadStep<SettingsLoadStep>();
+        c.BindFactoryLoadStep<RateUsLoadStep>();
     }
 }

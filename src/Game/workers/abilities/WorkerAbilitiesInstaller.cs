@@ -1,9 +1,12 @@
 using _Scripts.Entities.Workers.Abilities.Init;
+using _Scripts.Entities.GameScene;
+using _Scripts.Services.Startup;
 using Engine.Injection;
+using Engine.Runtime;
 
 namespace _Scripts.Entities.Workers.Abilities;
 
-/// <summary>Binds the worker-ability factories into the game scene; the factory loading builds the abilities through them.</summary>
+/// <summary>Binds the worker-ability factories into the game scene, the activate-all button's place and the abilities' load step, which builds them through the factories.</summary>
 public sealed class WorkerAbilitiesInstaller : Installer
 {
     public override void InstallBindings()
@@ -12,5 +15,8 @@ public sealed class WorkerAbilitiesInstaller : Installer
         c.BindInterfacesAndSelfTo<WorkerAbilityFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<WorkerAbilityExecutorFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<WorkerAbilityRendererFactory>().AsSingle();
+        if (c.Unbound<ActivateAllAbilitiesButtonConfig>())
+            c.Bind<ActivateAllAbilitiesButtonConfig>().FromMethod(ctx => ActivateAllAbilitiesButtonConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        c.BindFactoryLoadStep<WorkerAbilitiesLoadStep>();
     }
 }

@@ -46,6 +46,42 @@ public sealed class FactorySwitchTests
         Assert.Equal(3, initializer.FactoryLoadsFinished);
     }
 
+    [Fact]
+    public void A_switch_in_the_middle_of_a_load_disposes_everything_the_half_load_made()
+    {
+        var bus = new CountingEventBus();
+        var groups = new GroupsBuilt();
+        using var game = GameSession.Start(extraBindings: c =>
+        {
+            c.BindInstance<IEventBus>(bus);
+            c.BindInstance<IFactoryLoadingObserver>(groups);
+        });
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        var initializer = game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>();
+        game.RunFrames(5);
+        var before = Count(game, bus);
+        var names = Names(game);
+
+        Assert.True(scenes.LoadFactory(Factory.D1_F1_CopperFactory));
+        game.RunUntil("the second factory's load is past frame 20", () => groups.Built.Contains((Factory.D1_F1_CopperFactory, 20)), GameSession.FactoryLoadFrameLimit);
+        var half = initializer.CurrentFrames!;
+        var halfFloor = half.Floor.Canvas.SceneObject;
+        var halfCamera = half.Camera.SceneObject;
+        Assert.True(scenes.IsLoadingFactory);
+        // The way a load gives way to another (as an event factory whose event has ended does): drop it, ask for the other factory.
+        scenes.AbortFactoryLoad();
+        Switch(game, scenes, Factory.D1_F0_IronOreFactory);
+        game.RunFrames(5);
+
+        Assert.True(half.LoadContext!.IsDisposed);
+        Assert.True(halfFloor.IsDestroyed);
+        Assert.True(halfCamera.IsDestroyed);
+        Assert.DoesNotContain((Factory.D1_F1_CopperFactory, 21), groups.Built);
+        Assert.Equal(names, Names(game));
+        Assert.Equal(before, Count(game, bus));
+        Assert.Equal(2, initializer.FactoryLoadsFinished);
+    }
+
     private static void Switch(GameSession game, ISceneManagementService scenes, Factory factory)
     {
         Assert.True(scenes.LoadFactory(factory));
@@ -65,6 +101,12 @@ public sealed class FactorySwitchTests
     private static IEnumerable<SceneObject> All(SceneObject o) => o.Children.SelectMany(All).Prepend(o);
 
     private static int Descendants(SceneObject o) => o.Children.Sum(c => 1 + Descendants(c));
+
+    private sealed class GroupsBuilt : IFactoryLoadingObserver
+    {
+        public List<(Factory Factory, int Step)> Built { get; } = new();
+        public void OnGroupBuilt(Factory factory, int step) => Built.Add((factory, step));
+    }
 
     /// <summary>The game's bus, counting the subscriptions alive on it.</summary>
     private sealed class CountingEventBus : IEventBus

@@ -75,7 +75,7 @@ public sealed class FirstFactoryPlayTests
         return new CashModelWithController(bundles[District.GeneralDistrict]);
     }
 
-    private const string DistrictCashText = FactoryLoadingFrames.DistrictCashViewName + "/Amount";
+    private static readonly string DistrictCashText = FactoryLoadingFrames.DistrictCashViewName + "/Amount";
 
     private static string CashText(double amount) => LocalizationService.Amount(amount, false);
 

@@ -13,8 +13,8 @@ namespace Game.Tests.Startup.GameScene;
 /// <summary>The game scene's HUD as a player meets it: the currencies at the top, the fader behind panels, and what a factory switch leaves.</summary>
 public sealed class HudPlayTests
 {
-    private const string CashAmount = FactoryLoadingFrames.DistrictCashViewName + "/Amount";
-    private const string SuperCashAmount = FactoryLoadingFrames.SuperCashViewName + "/Amount";
+    private static readonly string CashAmount = FactoryLoadingFrames.DistrictCashViewName + "/Amount";
+    private static readonly string SuperCashAmount = FactoryLoadingFrames.SuperCashViewName + "/Amount";
 
     [Fact]
     public void The_hud_shows_the_district_cash_before_the_super_cash_and_both_follow_what_the_player_earns()

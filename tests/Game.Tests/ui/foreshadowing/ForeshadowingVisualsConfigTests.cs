@@ -21,6 +21,7 @@ public sealed class ForeshadowingVisualsConfigTests
         Assert.Equal(10, teasers.Distinct().Count());
         Assert.Equal(ForeshadowingFeatureType.SuperWorkers, config.GetForeshadowingFeatureType(6, Factory.D1_F0_IronOreFactory));
         Assert.Equal(Color.FromBytes(0x2E, 0x6F, 0xD8), config.GetBannerColor(ForeshadowingFeatureType.Map));
+        using var icons = Game.Tests.Support.ShippedIcons.Enter();
         Assert.All(teasers, t => Assert.True(SpriteLibrary.IsKnown(config.GetIcon(t)), $"{t}'s icon {config.GetIcon(t)} is no sprite"));
         Assert.True(SpriteLibrary.IsKnown(config.SquareGlowSprite));
     }

@@ -39,6 +39,7 @@ public sealed class SuperWorkerUpgradeFactory : AbstractFactory
         reroll.Initialize(SceneDisposer);
 
         var upgrade = AddToScene(new SuperWorkerUpgradeController(workers.Selection.Controller, workers.BundleController, controller));
+        visibleView.Initialize(SceneDisposer);
         return new SuperWorkerUpgradeBundle(root, view, reroll, upgrade, visible);
     }
 }

@@ -1,8 +1,9 @@
+using _Scripts.Entities.GameScene;
 using Engine.Injection;
 
 namespace _Scripts.Entities.Ui;
 
-/// <summary>Binds the factories of the factory floor's tutorials; needs the scene's tutorial factory.</summary>
+/// <summary>Binds the factories of the factory floor's tutorials and their load step; needs the scene's tutorial factory.</summary>
 public sealed class FloorTutorialsInstaller : Installer
 {
     public override void InstallBindings()
@@ -12,5 +13,6 @@ public sealed class FloorTutorialsInstaller : Installer
         c.Bind<MarketTutorialFactory>().AsSingle();
         c.Bind<WorkstationTutorialFactory>().AsSingle();
         c.Bind<FeatureTutorialFactory>().AsSingle();
+        c.BindFactoryLoadStep<FloorTutorialsLoadStep>();
     }
 }

@@ -12,11 +12,6 @@ public sealed partial class WorkerAssignmentFactory
     /// already-assigned confirmation. Hosted on the foundation's visible and panel controllers.
     /// </summary>
     public WorkerAssignmentPanelBundle CreateWorkerAssignmentManagementMvcBundle(Engine.Transform parent, FactoryWorkersAssembly workers,
-        WorkerSortingModel sortingModel, IOwnershipModel unlockedWorkerTabs, PopUpBannerController banner, SuperWorkerUpgradeControllerStandin upgrade,
-        McBundle<VisibleModel, PanelController>? panel = null) =>
-        CreateWorkerAssignmentManagementMvcBundle(parent, workers, sortingModel, unlockedWorkerTabs, banner, (SuperWorkerUpgradeController?)null, panel);
-
-    public WorkerAssignmentPanelBundle CreateWorkerAssignmentManagementMvcBundle(Engine.Transform parent, FactoryWorkersAssembly workers,
         WorkerSortingModel sortingModel, IOwnershipModel unlockedWorkerTabs, PopUpBannerController banner, SuperWorkerUpgradeController? upgrade,
         McBundle<VisibleModel, PanelController>? panel = null)
     {

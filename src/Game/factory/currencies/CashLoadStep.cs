@@ -1,0 +1,49 @@
+using _Scripts.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Map;
+using _Scripts.Services.SceneManagement;
+using QMW.Logging;
+
+namespace _Scripts.Entities.Currencies;
+
+/// <summary>
+/// The cash of every district in a factory load (frame 9), into the load's context: the shared cash of the regular
+/// districts, and for each event district a cash that earns into its saved cash only while an event factory runs. An
+/// event factory whose event is not running is not built: the load ends here and scene management loads the first
+/// factory instead.
+/// </summary>
+public sealed class CashLoadStep(
+    Dictionary<District, McBundle<CashModel, CashController>> districtCash,
+    TimeProvider clock,
+    ISceneManagementService sceneManagement) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Cash, 0, Build)];
+
+    private void Build(FactoryLoadingContext c)
+    {
+        foreach (var bundle in districtCash.Values)
+        {
+            c.CashModels[bundle.Model.District] = bundle.Model;
+            c.CashControllers[bundle.Model.District] = bundle.Controller;
+        }
+        var payload = c.PayloadSavegame;
+        c.HasValidEventFactorySavegame = payload.AllFactoriesSavegame.AllEventFactories.Count > 0
+            && payload.AllEventsSavegame.HasRunningEventFactory(clock.GetUtcNow().UtcDateTime);
+        if (!c.HasValidEventFactorySavegame && c.Factory.IsEventFactory())
+        {
+            // The event has ended: the first factory is loaded instead, by a new load.
+            c.Logger.Info("The event of {0} is not running; loading the first factory instead.", c.Factory);
+            c.EndLoad();
+            sceneManagement.AbortFactoryLoad();
+            sceneManagement.LoadFactory(Factory.D1_F0_IronOreFactory);
+            return;
+        }
+        foreach (var district in Enum.GetValues<District>().Where(d => d.IsEventDistrict()))
+        {
+            var model = EventDistrictCash.Create(payload, district, c.HasValidEventFactorySavegame);
+            c.CashModels[district] = model;
+            c.CashControllers[district] = new CashController(model);
+        }
+        c.CashModel = c.CashModels.TryGetValue(c.District, out var cash) ? cash : throw new InvalidOperationException($"cashModels has no {c.District}.");
+    }
+}

@@ -1,0 +1,72 @@
+using _Scripts.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Slots;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workstations;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.EventBus;
+using R3;
+
+namespace _Scripts.Entities.FactoryFloor;
+
+/// <summary>
+/// The factory floor in a factory load: its canvas under the scene root, drawn by the factory camera (frame 1), its lanes
+/// (frame 20), the workstations in their rows with their level panels and the buy-next-slot button (frame 37), and, once
+/// every building and button stands, its panels and HUD brought to the front (frame 43). Publishes the
+/// <see cref="FactoryFloorView"/> and itself, whose <see cref="WorkstationViewAdded"/> tells the features that add to a
+/// workstation (its worker button) that its view is on the floor.
+/// </summary>
+public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus, FrameProvider frames, ISlotSuperCashPricing pricing) : IFactoryLoadStep
+{
+    /// <summary>Order of the floor in the first frame: after the HUD and the camera, before the banner.</summary>
+    public const int FloorOrder = 20;
+
+    /// <summary>Order of bringing the floor's overlays to the front: after everything else of its frame.</summary>
+    public const int OverlaysOrder = 100;
+
+    /// <summary>The rows of lanes drawn under the slots.</summary>
+    public const int LaneRows = 4;
+
+    private readonly Subject<Workstation> _workstationViewAdded = new();
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.Hud, FloorOrder, BuildFloor),
+        new(FactoryLoadFrame.FactoryBackground, 0, c => c.Get<FactoryFloorView>().AddBackground(LaneRows)),
+        new(FactoryLoadFrame.ChooseRecipePanel, 0, BuildWorkstations),
+        new(FactoryLoadFrame.Idle, OverlaysOrder, c => c.Get<FactoryFloorView>().BringOverlaysToFront()),
+    ];
+
+    /// <summary>A workstation's view is on the floor: each one there at frame 37, and each one bought later.</summary>
+    public Observable<Workstation> WorkstationViewAdded => _workstationViewAdded;
+
+    private void BuildFloor(FactoryLoadingContext context)
+    {
+        _workstationViewAdded.AddTo(context.Disposer);
+        context.Publish(new FactoryFloorView(sceneRoot.SceneObject, context.Factory, context.Disposer, hasHud: true,
+            camera: context.Get<Engine.Rendering.Camera>()));
+        context.Publish(this);
+    }
+
+    private void BuildWorkstations(FactoryLoadingContext context)
+    {
+        var p = context.Get<ProductionFloorAssembly>();
+        var banner = context.Get<PopUpBannerController>();
+        var disposer = context.Disposer;
+        context.Get<FactoryFloorView>().AddWorkstations(p, eventBus, frames, buy =>
+        {
+            buy.SlotsModel = p.Slots;
+            buy.SlotsController = p.SlotsController;
+            buy.VideoController = p.VideoController;
+            buy.CashModel = p.Cash;
+            buy.SuperCashModel = p.SuperCash;
+            buy.Pricing = pricing;
+            buy.LevelsToLevelup = p.LevelsToLevelup;
+            buy.UnlockedBarriers = new ReactiveProperty<int>(0).AddTo(disposer);
+            buy.SuperCashOptionRevealed = p.SuperCashTutorial.State.Select(state => state == TutorialState.AfterTutorial)
+                .ToReadOnlyReactiveProperty().AddTo(disposer);
+            buy.Factory = context.Factory;
+            buy.PopUpBannerController = banner;
+        }, _workstationViewAdded.OnNext);
+    }
+}

@@ -1,0 +1,41 @@
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Slots;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame;
+using R3;
+
+namespace _Scripts.Entities.Workstations;
+
+/// <summary>
+/// The factory's production in a factory load (frame 12): its importers, the slots with their workstations and their
+/// tutorials, over the district's cash and the super cash. Publishes the <see cref="ProductionFloorAssembly"/>, which
+/// the load's disposer takes.
+/// </summary>
+public sealed class ProductionLoadStep(
+    BalancingTableSet tables,
+    SavegameBuilder savegameBuilder,
+    TimeProvider clock,
+    IEventBus eventBus,
+    FrameProvider frames,
+    McBundle<SuperCashModel, SuperCashController> superCash,
+    _Scripts.Entities.Workers.IWorkerTableData workerTable,
+    TutorialFactory tutorials,
+    ISlotSuperCashPricing pricing) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.SlotsModel, 0, Build)];
+
+    private void Build(FactoryLoadingContext context)
+    {
+        var saved = context.PayloadSavegame.AllTutorialsSavegame;
+        var production = new ProductionFloorAssembly(tables, context.Factory, context.FactorySavegame, savegameBuilder, clock, eventBus, context.Logger,
+            context.CashModel!, superCash.Model, pricing: pricing, unlockSlotsTutorial: saved.UnlockSlotsTutorialSavegame,
+            superCashTutorial: saved.WorkstationSuperCashTutorialSavegame, frameProvider: frames,
+            workerData: workerTable, tutorials: s => tutorials.CreateTutorialProgress(s, context.Factory));
+        context.Disposer.Add(production);
+        context.Publish(production);
+    }
+}

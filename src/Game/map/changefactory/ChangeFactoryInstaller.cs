@@ -1,0 +1,10 @@
+using _Scripts.Entities.GameScene;
+using Engine.Injection;
+
+namespace _Scripts.Entities.Map;
+
+/// <summary>Binds the factory switching's load step into the game scene.</summary>
+public sealed class ChangeFactoryInstaller : Installer
+{
+    public override void InstallBindings() => Container.BindFactoryLoadStep<ChangeFactoryLoadStep>();
+}

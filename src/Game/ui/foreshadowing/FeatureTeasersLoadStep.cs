@@ -1,0 +1,36 @@
+using _Scripts.Entities.FactoryFloor;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Workstations.Init;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// The feature teasers of a regular factory's locked slots in a factory load (frame 36, after the worker panel). They
+/// stand on the floor at their slots' rows, under the workstations and the buy button that frame 37 adds after them, so
+/// the buy button of the next slot stays on top of its teaser. No barriers stand on the floor yet, so no teaser glows.
+/// Event factories have none. Publishes itself.
+/// </summary>
+public sealed class FeatureTeasersLoadStep(FeatureUnlockSlotFactory teasers) : IFactoryLoadStep
+{
+    /// <summary>Order in its frame: after the worker assignment panel.</summary>
+    public const int Order = 10;
+
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.WorkerAssignment, Order, Build)];
+
+    /// <summary>The teasers of this factory's locked feature slots, in creation order (none in event factories).</summary>
+    public IReadOnlyList<FeatureUnlockSlotView> FeatureTeasers { get; private set; } = [];
+
+    /// <summary>The banner a tapped teaser shows its notice with.</summary>
+    public PopUpBannerController? FeatureTeaserBanner { get; private set; }
+
+    private void Build(FactoryLoadingContext context)
+    {
+        context.Publish(this);
+        if (context.Factory.IsEventFactory()) return;
+        var p = context.Get<ProductionFloorAssembly>();
+        FeatureTeaserBanner = context.Get<PopUpBannerController>();
+        FeatureTeasers = teasers.SetupFeatureSlotUnlockViews(context.PayloadSavegame.AllTutorialsSavegame, context.Factory, p.Slots.UnlockedSlots,
+            [], FeatureTeaserBanner, context.Get<ScrollableModel>(), new FloorWorkstationColumn(FactoryFloorView.DefaultCameraSize),
+            context.Get<FactoryFloorView>().Floor.Transform);
+    }
+}

@@ -1,0 +1,81 @@
+using _Scripts.Entities.Currencies;
+using Engine.Assets;
+using Engine.Rendering;
+using Engine.Runtime;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// The names under which the icon atlas (<c>Content/Icons/atlas.json</c>, made by tools/IconAtlas from its mapping
+/// file) holds the game's icons, and the names it must hold: every resource, the goods of each event factory, every
+/// currency symbol and every worker portrait.
+/// </summary>
+public static class IconNames
+{
+    /// <summary>The atlas index, as a path below the content folder.</summary>
+    public const string AtlasIndex = "Icons/atlas.json";
+
+    /// <summary>The icon of a resource: "Resource_IronOre".</summary>
+    public static string Resource(Resource resource) => "Resource_" + resource;
+
+    /// <summary>The icon of an event resource in the factory of <paramref name="theme"/>: "Resource_Food_Milk".</summary>
+    public static string EventResource(EventTheme theme, Resource resource)
+    {
+        var names = EventGoods(theme);
+        var index = (int)resource - 1001;
+        if (index < 0 || index >= names.Count) throw new ArgumentOutOfRangeException(nameof(resource), resource, "Not an event resource.");
+        return "Resource_" + theme + "_" + names[index];
+    }
+
+    /// <summary>The icons of the goods of every event factory.</summary>
+    public static IEnumerable<string> EventResources() =>
+        Enum.GetValues<EventTheme>().SelectMany(theme => EventGoods(theme).Select(name => "Resource_" + theme + "_" + name));
+
+    /// <summary>Every currency symbol the counters, prices and flying particles show.</summary>
+    public static IEnumerable<string> Currencies()
+    {
+        var config = new CurrencyConfig();
+        return Enum.GetValues<FlyingParticleType>().Select(FlyingParticlesConfig.SpriteName)
+            .Concat(config.CurrencyTypeSettings.Select(s => s.CurrencyIcon))
+            .Distinct(StringComparer.Ordinal);
+    }
+
+    /// <summary>The portrait of the empty seat and of every worker.</summary>
+    public static IEnumerable<string> WorkerPortraits() =>
+        Enum.GetValues<WorkerId>().Select(WorkerVisualsConfigStandin.GetAvatar).Distinct(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Every name the atlas must hold, given the resources of the resource tables: their icons, the event factories'
+    /// goods, the currencies and the worker portraits.
+    /// </summary>
+    public static IEnumerable<string> Required(IEnumerable<Resource> tableResources) =>
+        tableResources.Select(Resource).Concat(EventResources()).Concat(Currencies()).Concat(WorkerPortraits()).Distinct(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Makes the atlas below <paramref name="assets"/>' content folder the host's sprite atlas. Without a readable
+    /// atlas the game still runs, with the sprite library's drawn shapes, and says why once.
+    /// </summary>
+    public static void UseAtlas(EngineState state, AssetLoader assets)
+    {
+        ArgumentNullException.ThrowIfNull(state);
+        ArgumentNullException.ThrowIfNull(assets);
+        var index = Path.Combine(assets.ContentRoot, AtlasIndex);
+        try
+        {
+            state.SpriteAtlas = SpriteAtlas.Load(index);
+        }
+        catch (InvalidDataException e)
+        {
+            EngineLog.Warning(e.Message + " Icons are drawn as shapes.");
+        }
+    }
+
+    private static IReadOnlyList<string> EventGoods(EventTheme theme) => theme switch
+    {
+        EventTheme.Food => ResourceKeys.Food,
+        EventTheme.Space => ResourceKeys.Space,
+        EventTheme.Medieval => ResourceKeys.Medieval,
+        EventTheme.Candy => ResourceKeys.Candy,
+        _ => throw new ArgumentOutOfRangeException(nameof(theme), theme, null),
+    };
+}

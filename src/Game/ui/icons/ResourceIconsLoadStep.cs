@@ -1,0 +1,22 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Services.EventBus;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// The resource icons in a factory load (frame 2, after the panel system): they are this factory's, at their base look,
+/// and the previous factory's sprites are let go.
+/// </summary>
+public sealed class ResourceIconsLoadStep(ResourceIconsService icons, ResourceIconsConfig config, IEventBus eventBus) : IFactoryLoadStep
+{
+    public const int Order = 10;
+
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.PanelSystem, Order, Build)];
+
+    private void Build(FactoryLoadingContext context)
+    {
+        icons.CurrentFactory = context.Factory;
+        icons.Setup(config, eventBus);
+        foreach (var resource in Enum.GetValues<Resource>()) icons.UpdateResourceSprite(resource, RecipeUpgradeLevel.Base);
+    }
+}

@@ -1,0 +1,34 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.GameScene;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// The rate-us panel and the feedback panel it leads to, in a factory load (frame 8); the rate-us reward flies to the
+/// HUD's super cash. Publishes itself.
+/// </summary>
+public sealed class RateUsLoadStep(
+    PanelSystemModel panelSystem,
+    PanelFactory panels,
+    RateUsFactory rateUs,
+    McBundle<SuperCashModel, SuperCashController> superCash) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.RateUs, 0, Build)];
+
+    public McBundle<VisibleModel, PanelController>? RateUsPanel { get; private set; }
+    public McBundle<VisibleModel, PanelController>? FeedbackPanel { get; private set; }
+
+    private void Build(FactoryLoadingContext context)
+    {
+        // Both panels have their own close buttons.
+        RateUsPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
+        FeedbackPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
+        var controller = rateUs.CreateRateUsViewController(context.Get<MailController>(), RateUsPanel.Controller, FeedbackPanel.Controller);
+        var hud = context.Find<HudLoadStep>();
+        rateUs.CreateRateUsView(controller, RateUsPanel.Model, RateUsPanel.Controller, superCash.Controller, hud?.SuperCashBuffer?.Controller,
+            hud?.SuperCashView?.ParticlesTarget);
+        rateUs.CreateRateUsFeedbackView(FeedbackPanel.Model, FeedbackPanel.Controller, controller);
+        context.Publish(this);
+    }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.FactoryFloor;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.Backend;
+using _Scripts.Services.BuildInfo;
+using Engine.Runtime;
+using R3;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// The settings in a factory load: the support and feedback mails of the settings and rate-us panels (frame 7, published
+/// as the <see cref="MailController"/>), and the settings panel with the HUD's gear that opens it (frame 49). The panel
+/// links the language panel, so the start screen's own language button is no longer shown. Publishes itself.
+/// </summary>
+public sealed class SettingsLoadStep(
+    IUrlOpener urlOpener,
+    SettingsConfig settingsConfig,
+    IBuildInfoProvider buildInfo,
+    IBackendIdStandIn backend,
+    GameHost host,
+    PanelSystemModel panelSystem,
+    PanelFactory panels,
+    SettingsFactory settings,
+    AudioPlayerModel audio,
+    StartScreenLanguageSelection languages,
+    SettingsButtonConfig buttonConfig) : IFactoryLoadStep
+{
+    public const string SettingsButtonName = "Settings Button";
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.Mail, 0, BuildMail),
+        new(FactoryLoadFrame.Settings, 0, BuildSettings),
+    ];
+
+    /// <summary>The support and feedback mails of the settings and rate-us panels.</summary>
+    public MailController? Mail { get; private set; }
+
+    /// <summary>The settings panel and the HUD button that opens it.</summary>
+    public McBundle<VisibleModel, PanelController>? SettingsPanel { get; private set; }
+    public SettingsPanelView? SettingsView { get; private set; }
+
+    private void BuildMail(FactoryLoadingContext context)
+    {
+        Mail = context.Publish(new MailController(urlOpener, settingsConfig, buildInfo, context.MetaSavegame, backend,
+            () => DesktopMailSystemInfo.Read(host.State.ScreenWidth, host.State.ScreenHeight)).AddTo(context.Disposer));
+        context.Publish(this);
+    }
+
+    private void BuildSettings(FactoryLoadingContext context)
+    {
+        var disposer = context.Disposer;
+        // The panel has its own close button.
+        SettingsPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
+        var bundle = settings.CreateSettingsVcBundle(audio, Mail!, languages.LanguagePanelController,
+            settings.CreateSettingsLinkButtonController(), null, null, SettingsPanel.Model, SettingsPanel.Controller);
+        SettingsView = bundle.View;
+        languages.LanguageButton.SceneObject.SetActive(false);
+        // The language panel opens from the settings panel, so it is drawn over it (the settings panel's order is set as it opens).
+        if (languages.LanguagePanel.SceneObject.GetComponent<Engine.UI.Canvas>() is { } languageCanvas
+            && SettingsView.SceneObject.GetComponent<Engine.UI.Canvas>() is { } settingsCanvas)
+        {
+            var ownOrder = languageCanvas.SortingOrder;
+            languages.LanguagePanelController.VisibleModel.Visible.Where(v => v).Subscribe(_ =>
+            {
+                // A camera canvas draws under every overlay canvas, whatever its order; the settings panel is an overlay.
+                languageCanvas.RenderMode = Engine.UI.RenderMode.ScreenSpaceOverlay;
+                languageCanvas.OverrideSorting = true;
+                languageCanvas.SortingLayerName = settingsCanvas.EffectiveSortingLayer;
+                languageCanvas.SortingOrder = Math.Max(ownOrder, settingsCanvas.EffectiveSortingOrder + 1);
+            }).AddTo(disposer);
+        }
+        var parent = context.Find<HudView>()?.TopHudParentUpper?.SceneObject ?? context.Get<FactoryFloorView>().Overlay;
+        var size = new Vector2(buttonConfig.Size, buttonConfig.Size);
+        var button = Engine.UI.UiBuilder.CreateButton(parent, SettingsButtonName, "", size, "button");
+        // The HUD's row lays out the currencies; the gear keeps its own place.
+        button.SceneObject.AddComponent<Engine.UI.LayoutElement>().IgnoreLayout = true;
+        buttonConfig.Place(button.GetComponent<Engine.UI.RectTransform>()!, size);
+        var icon = Engine.UI.UiBuilder.CreateImage(button.SceneObject, "Icon", new Vector2(buttonConfig.IconSize, buttonConfig.IconSize), Engine.Color.White, "gear");
+        icon.RaycastTarget = false;
+        button.OnClickAsObservable().Subscribe(_ => SettingsPanel.Controller.Open()).AddTo(disposer);
+        Disposable.Create(() => { if (!button.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(button.SceneObject); }).AddTo(disposer);
+    }
+}

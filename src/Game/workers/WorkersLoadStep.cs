@@ -1,0 +1,118 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.FactoryFloor;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Workers.Init;
+using _Scripts.Entities.Workstations;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Savegame.Savegame;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Workers;
+
+/// <summary>
+/// The factory's workers in a factory load: the workers with their hiring, selection and tutorials (frame 34), the
+/// assignment panel on a canvas of its own over the floor and the HUD (frame 36), and a worker button beside each
+/// workstation as its view comes onto the floor, which opens the panel for its slot. Publishes the
+/// <see cref="FactoryWorkersAssembly"/>, the <see cref="WorkerAssignmentPanelBundle"/> and itself.
+/// </summary>
+public sealed class WorkersLoadStep(
+    WorkersFactory workers,
+    WorkerHiringFactory hiring,
+    WorkerSelectionFactory selection,
+    WorkerAssignmentFactory assignment,
+    WorkerTutorialFactory workerTutorials,
+    IWorkerTableData workerTable,
+    McBundle<SuperCashModel, SuperCashController> superCash,
+    _Scripts.Entities.SuperWorkers.Init.SuperWorkerBundleFactory superWorkerBundles,
+    _Scripts.Entities.SuperWorkers.Init.SuperWorkerUpgradeFactory superWorkerUpgrade,
+    _Scripts.Entities.SuperGems.Init.SuperGemFactory superGems,
+    TutorialFactory tutorials,
+    SceneRoot sceneRoot,
+    PanelSystemModel panelSystem,
+    PanelFactory panels,
+    WorkerPanelsConfig panelsConfig) : IFactoryLoadStep
+{
+    public const string WorkerPanelsCanvasName = "Worker Panels Canvas";
+
+    private readonly Dictionary<int, WorkstationWorkerButtonView> _workerButtons = new();
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.RegularWorkers, 0, BuildWorkers),
+        new(FactoryLoadFrame.WorkerAssignment, 0, BuildAssignment),
+    ];
+
+    public FactoryWorkersAssembly? Workers { get; private set; }
+    public WorkerAssignmentPanelBundle? WorkerAssignment { get; private set; }
+
+    /// <summary>Each worker button on the floor, by slot.</summary>
+    public IReadOnlyDictionary<int, WorkstationWorkerButtonView> WorkerButtons => _workerButtons;
+
+    /// <summary>The worker panel that Info opens, with the reroll of a regular worker.</summary>
+    public _Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle? WorkerPanel { get; private set; }
+
+    /// <summary>
+    /// The regular workers of the factory and every super worker (their records are game-wide); the workstations read
+    /// the epic chest worker's effect timer, which routes his output into the chest's storages while it runs.
+    /// </summary>
+    private void BuildWorkers(FactoryLoadingContext context)
+    {
+        var feature = context.PayloadSavegame.SuperWorkerFeatureSavegame;
+        var gems = superGems.CreateSuperGemMcBundle(feature.SuperGemCurrencySavegame);
+        var supers = superWorkerBundles.CreateSuperWorkerBundles(feature, gems.Model, gems.Controller);
+        var production = context.Get<ProductionFloorAssembly>();
+        production.EpicSuperWorkerDuration.SetSource(supers.FirstOrDefault(b => b.WorkerModel.WorkerId.CurrentValue == WorkerId.E_KingCurtis)?.EffectDurationMcBundle.Model);
+        Workers = context.Publish(new FactoryWorkersAssembly(context.Factory, context.FactorySavegame, context.PayloadSavegame.AllTutorialsSavegame,
+            workers, hiring, selection, assignment, workerTutorials, context.CashModel!, context.CashControllers[context.District],
+            superCash.Model, superCash.Controller, context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller,
+            production.Automation, new EventFactorySelectorModelStandin(), superWorkerBundles: supers,
+            tutorialModels: saved => tutorials.CreateTutorialProgress(saved, context.Factory)));
+        context.Publish(this);
+    }
+
+    /// <summary>The assignment panel on a canvas of its own over the floor and the HUD; the workstations' buttons open it.</summary>
+    private void BuildAssignment(FactoryLoadingContext context)
+    {
+        var disposer = context.Disposer;
+        var canvasObject = sceneRoot.SceneObject.AddChild(WorkerPanelsCanvasName);
+        canvasObject.AddComponent<RectTransform>().Stretch();
+        var canvas = canvasObject.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = panelsConfig.SortingOrder;
+        canvasObject.AddComponent<CanvasScaler>();
+        Disposable.Create(() => { if (!canvasObject.IsDestroyed) Engine.SceneObject.Destroy(canvasObject); }).AddTo(disposer);
+        var banner = context.Get<PopUpBannerController>();
+        // The reroll opens with the first factory's third workstation or its first prestige.
+        var first = context.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
+        WorkerPanel = superWorkerUpgrade.CreateSuperWorkerUpgradeBundle(canvasObject.Transform, Workers!, banner,
+            first.SlotsSavegame.LevelSavegame.Level, first.PrestigeSavegame.PrestigeLevelSavegame.Level, null,
+            panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true));
+        WorkerAssignment = context.Publish(assignment.CreateWorkerAssignmentManagementMvcBundle(canvasObject.Transform, Workers!, new WorkerSortingModel(),
+            new _Scripts.Entities.Core.OwnershipModel(context.PayloadSavegame.UnlockedWorkerTabsOwnershipSavegame).AddTo(disposer),
+            banner, WorkerPanel.Controller,
+            panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true)));
+        // Opened from the assignment panel, the worker panel is drawn over it.
+        WorkerPanel.Root.Transform.SetAsLastSibling();
+        var floor = context.Get<FactoryFloorView>();
+        context.Get<FactoryFloorLoadStep>().WorkstationViewAdded.Subscribe(w => AddWorkerButton(floor, w, disposer)).AddTo(disposer);
+    }
+
+    /// <summary>Registers the workstation's worker slot and puts its worker button beside it, which opens the assignment panel for the slot.</summary>
+    private void AddWorkerButton(FactoryFloorView floor, Workstation w, CompositeDisposable disposer)
+    {
+        if (Workers == null || WorkerAssignment == null) return;
+        Workers.WorkstationAssignmentController.RegisterWorkstationWorkerModel(w.Slot, w.WorkerModel);
+        var button = WorkstationWorkerButtonView.Create(floor.Floor, w.Slot);
+        button.GetComponent<RectTransform>()!.Place(new Vector2(0, 1), new Vector2(FactoryFloorView.WorkerButtonSize, FactoryFloorView.WorkerButtonSize),
+            FactoryFloorView.WorkerButtonPosition(w.Slot), new Vector2(0, 0.5f));
+        button.WorkstationWorkerModel = w.WorkerModel;
+        button.WorkerAssignmentManagementController = WorkerAssignment.Controller;
+        button.WorkerData = workerTable;
+        button.Initialize(disposer);
+        _workerButtons[w.Slot] = button;
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using _Scripts.Entities.CashStorage;
+using _Scripts.Entities.FactoryFloor;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Logistics;
+using _Scripts.Entities.Storages;
+using _Scripts.Entities.Workers.Abilities.Init;
+using _Scripts.Entities.Workers.Init;
+using _Scripts.Entities.Workstations;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Dispatching;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Workers.Abilities;
+
+/// <summary>
+/// The workers' abilities of the factory in a factory load (frame 45): one ability button per workstation (and per
+/// workstation bought later), registered over an effect layer on the floor; then the renderers' set-up, the ability
+/// bundles of the regular and then the super workers, and the activate-all button in the HUD's bottom strip. A running
+/// chest pays out on pause and quit; the saver writes after every pause and quit listener, so the payout is in the save.
+/// Publishes itself.
+/// </summary>
+public sealed class WorkerAbilitiesLoadStep(
+    WorkerAbilityFactory abilities,
+    WorkerAbilityExecutorFactory executors,
+    WorkerAbilityRendererFactory renderers,
+    IDispatcher dispatcher,
+    IEventBus eventBus,
+    TimeProvider clock,
+    ActivateAllAbilitiesButtonConfig activateAllButton) : IFactoryLoadStep
+{
+    public const string AbilityEffectsLayerName = "Ability Effects";
+
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.WorkerAbilities, 0, Build)];
+
+    /// <summary>The workers' abilities of this factory, their buttons on the workstations and the activate-all button.</summary>
+    public FactoryWorkerAbilitiesAssembly? Abilities { get; private set; }
+    public WorkerAbilityActivationViewRegistry? AbilityViews { get; private set; }
+    public WorkerActivateAllAbilitiesView? ActivateAllAbilities { get; private set; }
+
+    private void Build(FactoryLoadingContext context)
+    {
+        context.Publish(this);
+        var disposer = context.Disposer;
+        var p = context.Get<ProductionFloorAssembly>();
+        var l = context.Get<FactoryLogistics>();
+        var floor = context.Get<FactoryFloorView>();
+        var workers = context.Get<FactoryWorkersAssembly>();
+        var scrollable = context.Find<_Scripts.Entities.Ui.ScrollableModel>();
+        var banner = context.Get<_Scripts.Entities.Ui.PopUpBannerController>();
+        var layer = RectTransform.Create(AbilityEffectsLayerName, floor.Floor);
+        layer.Stretch();
+        var registry = new WorkerAbilityActivationViewRegistry(layer);
+        AbilityViews = registry;
+        var config = new WorkerAbilityConfig();
+        void AddActivationView(Workstation ws)
+        {
+            if (!floor.WorkstationViews.TryGetValue(ws.Slot, out var station)) return;
+            var button = WorkerAbilityActivationView.Create(floor.Floor, ws.Slot);
+            button.GetComponent<RectTransform>()!.Place(new Vector2(0, 1), WorkerAbilityActivationView.Size,
+                FactoryFloorView.AbilityButtonPosition(ws.Slot), new Vector2(0, 0.5f));
+            foreach (var ability in Enum.GetValues<WorkerAbility>())
+            {
+                var anchor = RectTransform.Create("Effect Anchor " + ability, station.SceneObject);
+                anchor.AnchoredPosition = ability is WorkerAbility.ImportPipeline ? new Vector2(0, WorkStationView.Size.Y / 2) : Vector2.Zero;
+                button.WorkerEffectAnchorSettings.Add((ability, anchor));
+            }
+            button.EventBus = eventBus;
+            button.WorkerAbilityConfig = config;
+            button.WorkerAbilityBundleController = workers.AbilityBundleController;
+            button.WorkstationWorkerModel = ws.WorkerModel;
+            button.ScrollableModel = scrollable;
+            button.PopUpBannerController = banner;
+            button.Factory = context.Factory;
+            button.Initialize(disposer);
+            registry.Register(ws.Slot, button);
+            Disposable.Create(() => { if (!button.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(button.SceneObject); }).AddTo(disposer);
+        }
+        foreach (var ws in p.Slots.UnlockedWorkstations) AddActivationView(ws);
+        // The floor adds a bought workstation's view first (it subscribed earlier), then its ability button comes here.
+        p.Slots.WorkstationAdded.Subscribe(ws =>
+        {
+            AddActivationView(ws);
+            registry.UpdateAllAbilityReferences();
+            layer.Transform.SetAsLastSibling();
+        }).AddTo(disposer);
+        layer.Transform.SetAsLastSibling();
+
+        var market = floor.Market!;
+        var marketAnchor = RectTransform.Create("Market Effect Anchor", market.SceneObject);
+        var setup = new WorkerAbilityRendererSetup
+        {
+            CurrentFactory = context.Factory, Anchors = registry, SlotsModel = p.Slots, TimeProvider = clock,
+            MarketEffectTarget = () => EffectLayerSpace.ToLayer(layer, marketAnchor),
+            // The chest shows and pays out the storages the production fills while the epic worker's effect runs.
+            BoostedCashStorage = p.Shared.EpicEffectCashStorage, BoostedCashStorageModel = p.EpicEffectCashStorageModel,
+            BoostedProductionOutputStorage = p.Shared.EpicEffectProductionStorage,
+            ProductionSaleController = l.ProductionSale, MarketStorage = l.MarketStorage, DistrictCashController = context.CashControllers[context.District],
+            TotalIncomeMultiplier = l.ProductionSale.GetTotalBoostFactor,
+            Interruptions = dispatcher.OnAppPauseEnter.Merge(dispatcher.OnAppQuit),
+        };
+        Abilities = new FactoryWorkerAbilitiesAssembly(abilities, executors, renderers, setup,
+            workers.AbilityBundleController, workers.RegularWorkerBundles, workers.AllWorkerBundles.Skip(workers.RegularWorkerBundles.Count).ToList(), p.Slots, p.SlotsController, l.ProductionSale, l.MarketStorage,
+            l.WarehouseSpawner, p.Add(new SuperWorkerAbilityActivationControllerStandin()));
+
+        // The activate-all button sits in the HUD's bottom strip (over the floor when the scene has no HUD).
+        var all = WorkerActivateAllAbilitiesView.Create(context.Find<_Scripts.Entities.Ui.HudView>()?.BottomHudParent?.SceneObject ?? floor.Overlay);
+        activateAllButton.Place(all.GetComponent<RectTransform>()!, WorkerActivateAllAbilitiesView.Size);
+        all.WorkerAbilityBundleController = Abilities.Registry;
+        all.WorkerAbilityAvailabilityModel = Abilities.Availability;
+        all.PopUpBannerController = banner;
+        all.Initialize(disposer);
+        Disposable.Create(() => { if (!all.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(all.SceneObject); }).AddTo(disposer);
+        ActivateAllAbilities = all;
+    }
+}

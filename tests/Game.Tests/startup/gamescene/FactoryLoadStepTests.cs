@@ -1,0 +1,129 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.SceneManagement;
+using Engine.Injection;
+using Game.Tests.Support;
+using R3;
+
+namespace Game.Tests.Startup.GameScene;
+
+/// <summary>
+/// A feature joins the factory load by binding a step from an installer of its own: the step runs in the frames it
+/// names, in its stated order among the other steps of a frame, and lives as long as its load.
+/// </summary>
+public sealed class FactoryLoadStepTests
+{
+    [Fact]
+    public void A_step_bound_by_an_installer_builds_in_its_frames_in_its_order_and_goes_with_its_load()
+    {
+        var probes = new ProbeLog();
+        using var game = GameSession.Start(extraBindings: c =>
+        {
+            c.BindInstance(probes);
+            c.Install<ProbeInstaller>();
+        });
+        var first = probes.Made.Single();
+
+        // Frame 6 was a frame that no step claimed; frame 1 is shared, and the probe's order puts it between the HUD and the camera.
+        Assert.Equal([
+            "frame 1 after label 'HUD': HUD yes, camera no",
+            "frame 6 after label 'Resource Flow Animation': HUD yes, camera yes",
+        ], first.Runs);
+        Assert.Equal(FactoryLoadingLabels.All.Count, first.Labels.Count);
+        Assert.True(game.Find("Workstation 1").ActiveInHierarchy);
+
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        Assert.True(scenes.LoadFactory(Factory.D1_F1_CopperFactory));
+        game.RunUntil("switch to the second factory", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
+
+        Assert.True(first.Disposed);
+        var second = probes.Made.Last();
+        Assert.NotSame(first, second);
+        Assert.Equal(2, second.Runs.Count);
+        Assert.False(second.Disposed);
+    }
+
+    public static TheoryData<string, Action<DiContainer>, string> BadBindings() => new()
+    {
+        { "a step bound twice", c => { c.BindInstance(new ProbeLog()); c.Install<ProbeInstaller>(); c.Install<ProbeInstaller>(); }, "ProbeStep is bound 2 times" },
+        { "a part past the last frame", c => c.BindFactoryLoadStep<PastTheLastFrameStep>(), "PastTheLastFrameStep builds in frame 50" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadBindings))]
+    public void A_bad_step_binding_stops_the_load_before_its_first_frame_naming_the_step(string _, Action<DiContainer> bindings, string expected)
+    {
+        var failures = new FailureObserver();
+        using var game = GameSession.Launch(extraBindings: c =>
+        {
+            bindings(c);
+            c.BindInstance<IFactoryLoadingObserver>(failures);
+        });
+        var labels = new List<string>();
+        game.Project.Resolve<IEventBus>().Receive<GameLoadingProgressEvent>().Subscribe(e => labels.Add(e.Description));
+
+        game.RunUntil("load failed", () => failures.Failure != null, GameSession.StartupFrameLimit + GameSession.FactoryLoadFrameLimit);
+
+        Assert.Contains(expected, failures.Failure!.Message);
+        Assert.Empty(labels);
+        Assert.True(game.Find("FactoryLoadingScreen").ActiveInHierarchy);
+    }
+
+    private sealed class ProbeInstaller : Installer
+    {
+        public override void InstallBindings() => Container.BindFactoryLoadStep<ProbeStep>();
+    }
+
+    /// <summary>Records, for each of its parts, the label last announced and whether the HUD and the camera were built.</summary>
+    private sealed class ProbeStep : IFactoryLoadStep, IDisposable
+    {
+        private readonly IDisposable _subscription;
+
+        public ProbeStep(IEventBus eventBus, ProbeLog log)
+        {
+            _subscription = eventBus.Receive<GameLoadingProgressEvent>().Subscribe(e => Labels.Add(e.Description));
+            log.Made.Add(this);
+        }
+
+        public List<string> Labels { get; } = new();
+        public List<string> Runs { get; } = new();
+        public bool Disposed { get; private set; }
+
+        public IEnumerable<FactoryLoadPart> Parts =>
+        [
+            new(FactoryLoadFrame.ResourceFlowAnimation, 0, c => Record(6, c)),
+            new(FactoryLoadFrame.Hud, 5, c => Record(1, c)),
+        ];
+
+        private void Record(int frame, FactoryLoadingContext c) =>
+            Runs.Add($"frame {frame} after label '{Labels[^1]}': HUD {Yes(c.Find<HudView>())}, camera {Yes(c.Find<Engine.Rendering.Camera>())}");
+
+        private static string Yes(object? part) => part != null ? "yes" : "no";
+
+        public void Dispose()
+        {
+            Disposed = true;
+            _subscription.Dispose();
+        }
+    }
+
+    /// <summary>Every probe a game made, oldest first.</summary>
+    private sealed class ProbeLog
+    {
+        public List<ProbeStep> Made { get; } = new();
+    }
+
+    private sealed class PastTheLastFrameStep : IFactoryLoadStep
+    {
+        public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadingLabels.All.Count, 0, _ => { })];
+    }
+
+    private sealed class FailureObserver : IFactoryLoadingObserver
+    {
+        public Exception? Failure { get; private set; }
+        public void OnGroupBuilt(Factory factory, int step) { }
+        public void OnLoadFailed(Factory factory, Exception error) => Failure = error;
+    }
+}

@@ -1,0 +1,1 @@
+return IconAtlas.Tool.Run(args, Console.Out, Console.Error);

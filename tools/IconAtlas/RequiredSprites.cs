@@ -1,0 +1,40 @@
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Production;
+using _Scripts.Entities.Ui;
+using Entities;
+
+namespace IconAtlas;
+
+/// <summary>
+/// The sprites the game needs from the atlas: the resources of the resource tables (regular and event), the event
+/// factories' goods, the currencies and the worker portraits (see <see cref="IconNames.Required"/>).
+/// </summary>
+public static class RequiredSprites
+{
+    public static IReadOnlyList<string> Read(string contentRoot)
+    {
+        var loader = BalancingTableLoader.FromDirectory(contentRoot);
+        var ids = new List<int>();
+        foreach (var table in new[] { "Balancing/ResourceEntity.json", "Balancing/EventResourceEntity.json" })
+        {
+            try
+            {
+                ids.AddRange(loader.Load<ResourceEntity>(table).Params.Select(p => p.Id));
+            }
+            catch (BalancingTableException e)
+            {
+                throw new IconAtlasException("The resource table cannot be read: " + e.Message);
+            }
+        }
+        var unknown = ids.Where(id => !Enum.IsDefined((Resource)id)).ToList();
+        if (unknown.Count > 0) throw new IconAtlasException($"The resource tables list ids that are no resource of the game: {string.Join(", ", unknown)}.");
+        return IconNames.Required(ids.Select(id => (Resource)id)).ToList();
+    }
+
+    /// <summary>The required sprites that no row maps, in the order they are required.</summary>
+    public static IReadOnlyList<string> Missing(IEnumerable<string> required, IReadOnlyList<IconRow> rows)
+    {
+        var mapped = rows.Select(r => r.Sprite).ToHashSet(StringComparer.Ordinal);
+        return required.Where(name => !mapped.Contains(name)).ToList();
+    }
+}
