@@ -38,6 +38,7 @@ public static class LoadedFactoryParts
         public CurrencyView CashView => Built(Of(frames).Get<HudLoadStep>().CashView, "CashView");
         public CurrencyView SuperCashView => Built(Of(frames).Get<HudLoadStep>().SuperCashView, "SuperCashView");
         public McBundle<CurrencyBufferModel, CurrencyBufferController> SuperCashBuffer => Built(Of(frames).Get<HudLoadStep>().SuperCashBuffer, "SuperCashBuffer");
+        public IReadOnlyDictionary<_Scripts.Core.Domain.District, McBundle<CurrencyBufferModel, CurrencyBufferController>> CashBuffers => Of(frames).Get<HudLoadStep>().CashBuffers;
         public McBundle<HudBubbleSystemModel, HudBubbleSystemController> HudBubbleSystem => Built(Of(frames).Get<HudLoadStep>().HudBubbleSystem, "HudBubbleSystem");
         public HudBubbleSystemView HudBubbleSystemView => Built(Of(frames).Get<HudLoadStep>().HudBubbleSystemView, "HudBubbleSystemView");
         public McBundle<ErrorPopUpModel, ErrorPopUpController> ErrorPopUp => Built(Of(frames).Get<HudLoadStep>().ErrorPopUp, "ErrorPopUp");

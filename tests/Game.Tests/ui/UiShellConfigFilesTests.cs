@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using _Scripts.Entities.Slots;
+using _Scripts.Entities.ResourceFlow;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workers.Abilities;
 using Engine.Assets;
@@ -21,6 +22,8 @@ public sealed class UiShellConfigFilesTests
         [ActivateAllAbilitiesButtonConfig.ResourcePath] = ActivateAllAbilitiesButtonConfig.Load,
         [WorkerPanelsConfig.ResourcePath] = WorkerPanelsConfig.Load,
         [SlotSuperCashPricingConfig.ResourcePath] = SlotSuperCashPricingConfig.Load,
+        [ResourceFlowAnimationConfig.ResourcePath] = a => ResourceFlowAnimationConfig.Load(a),
+        [_Scripts.Entities.FactoryFloor.GainParticlesConfig.ResourcePath] = a => _Scripts.Entities.FactoryFloor.GainParticlesConfig.Load(a),
     };
 
     public static TheoryData<string> ShippedFiles() => new(Loaders.Keys);
@@ -70,6 +73,9 @@ public sealed class UiShellConfigFilesTests
         { ActivateAllAbilitiesButtonConfig.ResourcePath, "Position", null, "missing required properties" },
         { WorkerPanelsConfig.ResourcePath, "SortingOrder", -5, "above the HUD's sorting order" },
         { SlotSuperCashPricingConfig.ResourcePath, "CashPerSuperCash", 0, "above 0" },
+        { ResourceFlowAnimationConfig.ResourcePath, "TransporterFlowInitialSpeed", 0, "above 0" },
+        { ResourceFlowAnimationConfig.ResourcePath, "FlowEntitySpawnTime", null, "missing required properties" },
+        { _Scripts.Entities.FactoryFloor.GainParticlesConfig.ResourcePath, "ParticlesPerSale", 0, "above 0" },
     };
 
     [Theory]

@@ -35,6 +35,9 @@ public sealed class BigUpgradeRewardController : AbstractController
             .AddTo(Disposer);
     }
 
+    /// <summary>The rewards this controller pays; their claims are what the reward particles fly for.</summary>
+    public BigUpgradeRewardModel Model => _bigUpgradeRewardModel;
+
     /// <summary>Rebuilds the pending list for the levels from the current one to current + step, both included.</summary>
     public void UpdateBigUpgradeSuperCashReward()
     {

@@ -16,7 +16,8 @@ namespace _Scripts.Entities.FactoryFloor;
 /// <see cref="FactoryFloorView"/> and itself, whose <see cref="WorkstationViewAdded"/> tells the features that add to a
 /// workstation (its worker button) that its view is on the floor.
 /// </summary>
-public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus, FrameProvider frames, ISlotSuperCashPricing pricing) : IFactoryLoadStep
+public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus, FrameProvider frames, ISlotSuperCashPricing pricing,
+    _Scripts.Entities.ResourceFlow.ResourceFlowAnimationConfig flowConfig) : IFactoryLoadStep
 {
     /// <summary>Order of the floor in the first frame: after the HUD and the camera, before the banner.</summary>
     public const int FloorOrder = 20;
@@ -44,7 +45,7 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
     {
         _workstationViewAdded.AddTo(context.Disposer);
         context.Publish(new FactoryFloorView(sceneRoot.SceneObject, context.Factory, context.Disposer, hasHud: true,
-            camera: context.Get<Engine.Rendering.Camera>()));
+            camera: context.Get<Engine.Rendering.Camera>()) { FlowConfig = flowConfig });
         context.Publish(this);
     }
 

@@ -111,6 +111,9 @@ public sealed class FactoryFloorView
 
     public Canvas Canvas { get; }
     public SceneObject Floor { get; }
+
+    /// <summary>How the floor's goods and coins fly; the class's defaults unless the loading gives the authored ones.</summary>
+    public ResourceFlowAnimationConfig FlowConfig { get; init; } = new();
     public SceneObject Hud { get; }
     public TransportBuildingView? Warehouse { get; private set; }
     public TransportBuildingView? Market { get; private set; }
@@ -151,6 +154,9 @@ public sealed class FactoryFloorView
     {
         ArgumentNullException.ThrowIfNull(floor);
         _panels = RectTransform.Create("Panels", Overlay).Stretch().SceneObject;
+        _flowPool = floor.Add(new ResourceFlowAnimationPoolController(FlowConfig, new Random((int)_factory)));
+        _flowPool.IncreasePool();
+        var clock = floor.Shared.TimeProvider;
         void Add(Workstation w)
         {
             var view = WorkStationView.Create(Floor, w.Slot);
@@ -160,6 +166,8 @@ public sealed class FactoryFloorView
             view.Factory = _factory;
             view.EventBus = bus;
             view.FrameProvider = frames;
+            view.FromInputFlow = floor.Add(new ResourceFlowAnimationTriggerViewController(_flowPool, clock));
+            view.ToSellFlow = floor.Add(new ResourceFlowAnimationTriggerViewController(_flowPool, clock));
             var panel = WorkstationLevelUpView.Create(_panels);
             panel.SceneObject.Name = "Workstation " + w.Slot + " Level Panel";
             panel.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(760, 520));
@@ -174,7 +182,7 @@ public sealed class FactoryFloorView
                 foreach (var other in _panels.GetComponentsInChildren<WorkstationLevelUpView>()) other.Close();
                 panel.Open();
             }).AddTo(_disposer);
-            _workstationPoints[w.Slot] = new FixedFlowPoint(center);
+            _workstationPoints[w.Slot] = view.InputFlowPoint;
             _workstationViews[w.Slot] = view;
             _workstationPanels[w.Slot] = panel;
             workstationAdded?.Invoke(w);
@@ -194,8 +202,6 @@ public sealed class FactoryFloorView
             if (Canvas.RenderMode == RenderMode.WorldSpace)
                 Canvas.RectTransform.SizeDelta = new Vector2(FactoryFloorLayout.Width, Math.Max(FactoryFloorLayout.ReferenceHeight, FactoryFloorLayout.Height(n + 1)));
         }).AddTo(_disposer);
-        _flowPool = floor.Add(new ResourceFlowAnimationPoolController(new ResourceFlowAnimationConfig(), new Random((int)_factory)));
-        _flowPool.IncreasePool();
     }
 
     /// <summary>A transport building with its transporters, the ones it has now and every later one.</summary>
@@ -227,7 +233,9 @@ public sealed class FactoryFloorView
             tv.Bundle = t;
             tv.Factory = _factory;
             tv.SlotPosition = slot => FactoryFloorLayout.TransporterPosition(isWarehouse, t.Index, slot);
-            tv.FlowTarget = slot => slot <= 0 ? view : _workstationPoints.TryGetValue(slot, out var p) ? p : view;
+            // Warehouse goods go onto the workstation's input pile; market coins come from its cash storage.
+            tv.FlowTarget = slot => slot <= 0 || !_workstationViews.TryGetValue(slot, out var ws) ? view
+                : isWarehouse ? ws.InputFlowPoint : ws.OutputFlowPoint;
             if (_flowPool != null) tv.LoadFlow = floor.Add(new ResourceFlowAnimationTriggerViewController(_flowPool, clock));
             tv.FirstWorkstationCash = floor.Slots.UnlockedWorkstations[0].SellStorageModel.Cash;
             tv.Initialize(_disposer);
@@ -247,6 +255,7 @@ public sealed class FactoryFloorView
         flow.Pool = _flowPool;
         flow.Time = time;
         flow.Factory = _factory;
+        flow.Initialize(_disposer);
         rect.SceneObject.Transform.SetAsLastSibling();
     }
 
@@ -280,10 +289,5 @@ public sealed class FactoryFloorView
         public void OnBeginDrag(PointerEventData eventData) { }
         public void OnDrag(PointerEventData eventData) { }
         public void OnEndDrag(PointerEventData eventData) { }
-    }
-
-    private sealed class FixedFlowPoint(Vector2 position) : IFlowPoint
-    {
-        public Vector2 Position { get; } = position;
     }
 }

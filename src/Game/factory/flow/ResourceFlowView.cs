@@ -36,7 +36,7 @@ public sealed class ResourceFlowView : AbstractView
             var icon = _icons[i];
             icon.SceneObject.SetActive(model.Busy);
             if (!model.Busy) continue;
-            icon.Sprite = model.UsesMoneyIcon ? SpriteLibrary.Get("Cash_F1") : ResourceIcons.Get(model.Resource);
+            icon.Sprite = model.UsesMoneyIcon ? SpriteLibrary.Get(_Scripts.Entities.Currencies.CurrencyVisualsView.CashSprite(Factory)) : ResourceIcons.Get(model.Resource);
             icon.RectTransform.AnchoredPosition = model.Position;
         }
     }

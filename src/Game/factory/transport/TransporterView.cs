@@ -1,7 +1,9 @@
 using System.Numerics;
 using _Scripts.Core;
 using _Scripts.Entities.ResourceFlow;
+using _Scripts.Entities.Workstations;
 using Engine;
+using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
@@ -9,8 +11,10 @@ using R3;
 namespace _Scripts.Entities.Transport;
 
 /// <summary>
-/// A transporter on the factory floor: its figure (waiting, walking, loading), the load it carries, the progress of
-/// a load step, the shine that invites a tap while it waits, and the tap itself. The figure's place is computed each
+/// A transporter on the factory floor: its figure (waiting, walking down with its crate, walking back, loading), the
+/// crate with the icon of what it carries and the amount, the progress of a load step, the shine that invites a tap
+/// while it waits, and the tap itself. The figure's skeleton plays the state's animation in the front or back skin,
+/// and the figure graphic draws the pose it gives. The figure's place is computed each
 /// frame from the walk the simulation is doing (its start on the game clock and its length), so drawing and simulation
 /// never part; goods or coins fly between it and the workstation or building during every load step.
 /// </summary>
@@ -36,8 +40,8 @@ public sealed class TransporterView : AbstractView, IFlowPoint
     public Func<bool>? WarehouseIsBottleneck { get; set; }
 
     public RectTransform Root { get; private set; } = null!;
-    public Image Figure { get; private set; } = null!;
-    public Image Box { get; private set; } = null!;
+    public TransporterFigureGraphic Figure { get; private set; } = null!;
+    public SkeletonAnimator Animator { get; private set; } = null!;
     public Image Shine { get; private set; } = null!;
     public Text LoadText { get; private set; } = null!;
     public Text AnimationText { get; private set; } = null!;
@@ -45,8 +49,18 @@ public sealed class TransporterView : AbstractView, IFlowPoint
     public Image ProgressFill { get; private set; } = null!;
     public Button Button { get; private set; } = null!;
 
-    /// <summary>The animation the figure plays now (what a skeleton would be told to play).</summary>
+    /// <summary>The animation the figure plays now.</summary>
     public string CurrentAnimation { get; private set; } = TransporterAnimation.Waiting;
+
+    /// <summary>The animation speed while walking.</summary>
+    public float MoveTimeScale { get; set; } = 1f;
+
+    /// <summary>The figure's front and back skins, "Front" and "Back" with its building's skin prefix.</summary>
+    public string FrontSkin => string.Format(TransporterSkeleton.FrontSkinFormat, TransporterSkeleton.SkinPrefix(IsWarehouse));
+    public string BackSkin => string.Format(TransporterSkeleton.BackSkinFormat, TransporterSkeleton.SkinPrefix(IsWarehouse));
+
+    /// <summary>The figure stands with its feet this far below the transporter's place, its head above it.</summary>
+    private static readonly Vector2 FigureOffset = new(0, 12);
 
     public Vector2 Position => Root.AnchoredPosition;
 
@@ -57,13 +71,19 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         view.Root = root;
         view.IsWarehouse = isWarehouse;
         var o = root.SceneObject;
-        view.Shine = UiBuilder.CreateImage(o, "Shine", Size + new Vector2(22, 22), SpriteLibrary.Gold.WithAlpha(0.7f), "circle");
+        view.Shine = UiBuilder.CreateImage(o, "Shine", TransporterFigureGraphic.Size + new Vector2(20, 0), SpriteLibrary.Gold.WithAlpha(0.45f), "circle");
+        view.Shine.RectTransform.AnchoredPosition = FigureOffset;
         view.Shine.RaycastTarget = false;
-        view.Figure = UiBuilder.CreateImage(o, "Figure", Size, isWarehouse ? SpriteLibrary.Blue : SpriteLibrary.Orange, "circle");
-        view.Box = UiBuilder.CreateImage(o, "Load", new Vector2(44, 34), SpriteLibrary.Wood, "panel");
-        view.Box.RectTransform.AnchoredPosition = new Vector2(0, 44);
-        view.Box.RaycastTarget = false;
+        var figure = RectTransform.Create("Figure", o).Place(new Vector2(0.5f, 0.5f), TransporterFigureGraphic.Size, FigureOffset);
+        view.Figure = figure.SceneObject.AddComponent<TransporterFigureGraphic>();
+        view.Figure.Overalls = isWarehouse ? SpriteLibrary.Blue : SpriteLibrary.Orange;
+        // The skeleton keeps the figure's time and pose; the floor's canvas draws it through the figure graphic.
+        view.Animator = figure.SceneObject.AddComponent<SkeletonAnimator>();
+        view.Animator.Data = TransporterSkeleton.Data;
+        view.Animator.Color = Color.Clear;
+        view.Figure.Animator = view.Animator;
         view.LoadText = UiBuilder.CreateText(o, "Load Text", "", 24, new Vector2(120, 30), Color.White, TextAnchor.MiddleCenter);
+        view.LoadText.RectTransform.AnchoredPosition = new Vector2(0, FigureOffset.Y + TransporterFigureGraphic.Size.Y / 2 + 14);
         view.AnimationText = UiBuilder.CreateText(o, "Animation", "", 14, new Vector2(120, 20), Color.White.WithAlpha(0.8f), TextAnchor.MiddleCenter);
         view.AnimationText.RectTransform.AnchoredPosition = new Vector2(0, -24);
         view.ProgressBar = UiBuilder.CreateImage(o, "Progress Bar", new Vector2(80, 12), SpriteLibrary.Ink, "bar");
@@ -86,11 +106,21 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         b.Model.IsHidden.Subscribe(hidden =>
         {
             Figure.SceneObject.SetActive(!hidden);
+            Shine.Color = Shine.Color.WithAlpha(hidden ? 0f : 0.45f);
             if (hidden && LoadFlow is { IsEnabled: true }) LoadFlow.Disable();
         }).AddTo(d);
         FirstWorkstationCash?.Subscribe(_ => UpdateShine()).AddTo(d);
         ProgressBar.SceneObject.SetActive(false);
         PlaceFigure();
+    }
+
+    /// <summary>Sets the figure's skin, animation speed and animation.</summary>
+    public void PlayAnimation(string skinName, float timeScale, string animationName, bool loop)
+    {
+        Animator.SetSkin(skinName);
+        Animator.TimeScale = timeScale;
+        Animator.SetAnimation(0, animationName, loop);
+        CurrentAnimation = animationName;
     }
 
     private bool IsLoaded => b_Carried() > 0;
@@ -108,7 +138,13 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         if (LoadFlow is { IsEnabled: true }) LoadFlow.Disable();
         UpdateShine();
         var animation = TransporterAnimation.For(state, IsLoaded, WarehouseIsBottleneck?.Invoke() ?? false, b.Model.LoadTime.CurrentValue);
-        if (animation != null) CurrentAnimation = animation;
+        if (animation != null)
+        {
+            var walking = state is TransporterState.Walking or TransporterState.Return;
+            PlayAnimation(state == TransporterState.Return ? BackSkin : FrontSkin, walking ? MoveTimeScale : 1f, animation,
+                state != TransporterState.LoadAtStart && state != TransporterState.UnloadAtStart && state != TransporterState.LoadAtWorkstation
+                && state != TransporterState.UnloadAtWorkstation);
+        }
         AnimationText.Value = CurrentAnimation;
         var loading = state is TransporterState.LoadAtStart or TransporterState.UnloadAtStart or TransporterState.LoadAtWorkstation
             or TransporterState.UnloadAtWorkstation && b.Model.LoadTime.CurrentValue > 0;
@@ -146,10 +182,34 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         var state = Bundle!.StateModel.State.CurrentValue;
         var carried = b_Carried();
         var shown = IsWarehouse ? state is TransporterState.Idle or TransporterState.Walking : state == TransporterState.Walking;
-        Box.SceneObject.SetActive(carried > 0);
+        Figure.Crates = carried > 0 ? CurrentAnimation.EndsWith("Boxes", StringComparison.Ordinal) ? 2 : 1 : 0;
+        Figure.Cargo = carried > 0 ? CargoSprite() : null;
         LoadText.Value = shown && carried > 0
             ? IsWarehouse ? LocalizationService.Amount(carried, false) : LocalizationService.CashAmount(Factory, carried, false)
             : "";
+    }
+
+    /// <summary>The crate's icon: the resource the warehouse transporter carries most of, or the district's cash.</summary>
+    private Sprite? CargoSprite()
+    {
+        if (!IsWarehouse || Bundle!.LoadController is not WarehouseTransporterLoadController load)
+            return SpriteLibrary.Get(_Scripts.Entities.Currencies.CurrencyVisualsView.CashSprite(Factory));
+        var best = default(Resource?);
+        var most = 0.0;
+        foreach (var entry in load.StorageModel.ResourceAmounts)
+            if (entry.Amount.Value > most)
+            {
+                most = entry.Amount.Value;
+                best = entry.Resource;
+            }
+        if (best == null && Bundle.Model is WarehouseTransporterModel w)
+            foreach (var (resource, amount) in w.LoadResources)
+                if (amount > most)
+                {
+                    most = amount;
+                    best = resource;
+                }
+        return best is { } r ? ResourceIcons.Get(r) : null;
     }
 
     protected override void Update()

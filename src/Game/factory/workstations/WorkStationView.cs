@@ -4,6 +4,7 @@ using _Scripts.Entities.CashStorage;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Production;
 using _Scripts.Services.EventBus;
+using _Scripts.Entities.ResourceFlow;
 using Engine;
 using Engine.Animation;
 using Engine.Particles;
@@ -14,9 +15,11 @@ using R3;
 namespace _Scripts.Entities.Workstations;
 
 /// <summary>
-/// A workstation on the factory floor: its table with the product it makes, the tap-to-work button, the cycle's
-/// progress bar, the input pile, the cash waiting for the market, and the level button that opens the level-up
-/// panel. A worker animation works or sleeps with the cycle; without a worker a hammer works while the player taps.
+/// A workstation on the factory floor: its machine with the product it makes in its window, the tap-to-work button,
+/// the cycle's progress bar, the input pile, the cash waiting for the market, and the level button that opens the
+/// level-up panel. The machine runs while a cycle is processed, and the input flies from the pile into it and the
+/// product out of it onto the cash storage. A worker animation works or sleeps with the cycle; without a worker a
+/// hammer works while the player taps.
 /// </summary>
 public sealed class WorkStationView : AbstractView
 {
@@ -37,7 +40,7 @@ public sealed class WorkStationView : AbstractView
     public SkeletonAnimator? HammerAnimator { get; set; }
     public ParticleEmitter? HammerEffect { get; set; }
 
-    public Image TableTop { get; private set; } = null!;
+    public WorkstationMachineGraphic Machine { get; private set; } = null!;
     public Image RecipeImage { get; private set; } = null!;
     public Image RecipeOutline { get; private set; } = null!;
     public Button TapToWorkButton { get; private set; } = null!;
@@ -53,6 +56,15 @@ public sealed class WorkStationView : AbstractView
     public ProductionProgressBarView ProgressBar { get; private set; } = null!;
     public ResourcePileView InputPile { get; private set; } = null!;
 
+    /// <summary>The flows of a processed cycle: input from the pile into the machine, the product onto the cash storage; optional.</summary>
+    public ResourceFlowAnimationTriggerViewController? FromInputFlow { get; set; }
+    public ResourceFlowAnimationTriggerViewController? ToSellFlow { get; set; }
+
+    /// <summary>Where the pile, the machine and the cash storage are, in the coordinates of the workstation's parent.</summary>
+    public IFlowPoint InputFlowPoint => new ChildPoint(this, InputPile.GetComponent<RectTransform>()!);
+    public IFlowPoint ProductionFlowPoint => new ChildPoint(this, RecipeImage.RectTransform);
+    public IFlowPoint OutputFlowPoint => new ChildPoint(this, OutputStorageParent.GetComponent<RectTransform>()!);
+
     /// <summary>The level-up panel's opening: the level button's clicks.</summary>
     public Observable<Unit> OnLevelPanelClicked => LevelPanelButton.OnClickAsObservable();
 
@@ -64,13 +76,14 @@ public sealed class WorkStationView : AbstractView
         view.SlotNumber = slot;
         var o = root.SceneObject;
 
-        view.TableTop = UiBuilder.CreateImage(o, "Table", new Vector2(240, 120), SpriteLibrary.Wood, "panel");
-        view.TableTop.Type = ImageType.Sliced;
-        view.TableTop.RectTransform.AnchoredPosition = new Vector2(0, -60);
-        view.RecipeOutline = UiBuilder.CreateImage(o, "Recipe Outline", new Vector2(96, 96), SpriteLibrary.Gold, "circle");
-        view.RecipeOutline.RectTransform.AnchoredPosition = new Vector2(0, -50);
-        view.RecipeImage = UiBuilder.CreateImage(o, "Recipe", new Vector2(80, 80), Color.White);
-        view.RecipeImage.RectTransform.AnchoredPosition = new Vector2(0, -50);
+        var machine = RectTransform.Create("Machine", o).Place(new Vector2(0.5f, 0.5f), WorkstationMachineGraphic.Size, new Vector2(0, -60));
+        view.Machine = machine.SceneObject.AddComponent<WorkstationMachineGraphic>();
+        // The product sits in the machine's window.
+        view.RecipeOutline = UiBuilder.CreateImage(o, "Recipe Outline", new Vector2(80, 80), SpriteLibrary.Gold, "circle");
+        view.RecipeOutline.RectTransform.AnchoredPosition = new Vector2(0, -56);
+        view.RecipeImage = UiBuilder.CreateImage(o, "Recipe", new Vector2(64, 64), Color.White);
+        view.RecipeImage.RectTransform.AnchoredPosition = new Vector2(0, -56);
+        view.RecipeImage.PreserveAspect = true;
         view.TapToWorkButton = UiBuilder.CreateButton(o, "Tap To Work", "", new Vector2(240, 150), "ButtonGreen", 28);
         view.TapToWorkButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, -50);
         view.TapToWorkButton.TargetGraphic!.Color = Color.White.WithAlpha(0.01f);
@@ -159,6 +172,23 @@ public sealed class WorkStationView : AbstractView
 
         UpdateWorkerAnimation(processing);
         RecipeImage.Color = RecipeImage.Color.WithAlpha(processing ? 1f : LoweredRecipeAlpha);
+        Machine.Processing = processing;
+        UpdateFlows(processing);
+    }
+
+    private void UpdateFlows(bool processing)
+    {
+        if (!processing)
+        {
+            if (FromInputFlow is { IsEnabled: true }) FromInputFlow.Disable();
+            if (ToSellFlow is { IsEnabled: true }) ToSellFlow.Disable();
+            return;
+        }
+        var recipe = Workstation!.ActiveRecipeModel;
+        if (FromInputFlow is { IsEnabled: false })
+            FromInputFlow.EnableWithResource(InputFlowPoint, ProductionFlowPoint, false, recipe.GetInputResource(), false);
+        if (ToSellFlow is { IsEnabled: false })
+            ToSellFlow.EnableWithResource(ProductionFlowPoint, OutputFlowPoint, false, recipe.GetOutputResource(), false);
     }
 
     private void UpdateWorkerAnimation(bool processing)
@@ -171,12 +201,13 @@ public sealed class WorkStationView : AbstractView
 
     private void UpdateAnimationSpeed()
     {
-        if (WorkerAnimator == null) return;
         var production = Workstation!.ProductionModel;
         var sleeping = !production.IsProcessing.CurrentValue;
-        WorkerAnimator.TimeScale = !production.IsProductionTimeBoosted.CurrentValue || sleeping
+        var speed = !production.IsProductionTimeBoosted.CurrentValue || sleeping
             ? 1f
             : MinAnimationSpeed + (MaxAnimationSpeed - MinAnimationSpeed) * Math.Clamp(production.GetRelativeProductionTimeDifference(), 0f, 1f);
+        Machine.Speed = speed;
+        if (WorkerAnimator != null) WorkerAnimator.TimeScale = speed;
     }
 
     private void OnHammerLoop(SkeletonTrackEntry _)
@@ -201,8 +232,17 @@ public sealed class WorkStationView : AbstractView
 
     protected override void OnDispose()
     {
+        UpdateFlows(false);
         if (HammerAnimator?.State is not { } hammer) return;
         hammer.Event -= OnHammerEvent;
         hammer.Complete -= OnHammerLoop;
+    }
+
+    /// <summary>A child of the workstation as a flow end: the workstation's place plus the child's offset from its centre.</summary>
+    private sealed class ChildPoint(WorkStationView station, RectTransform child) : IFlowPoint
+    {
+        private readonly RectTransform _root = station.GetComponent<RectTransform>()!;
+
+        public Vector2 Position => _root.AnchoredPosition + child.AnchoredPosition;
     }
 }

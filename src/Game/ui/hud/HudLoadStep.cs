@@ -21,7 +21,8 @@ public sealed class HudLoadStep(
     ErrorPopUpFactory errorPopUps,
     FlyingParticlesFactory flyingParticles,
     CurrencyFactory currencies,
-    McBundle<SuperCashModel, SuperCashController> superCash) : IFactoryLoadStep
+    McBundle<SuperCashModel, SuperCashController> superCash,
+    GainParticlesConfig gainParticles) : IFactoryLoadStep
 {
     public const string SuperCashViewName = "Super Cash";
     public const string DistrictCashViewName = "District Cash";
@@ -110,6 +111,10 @@ public sealed class HudLoadStep(
             CurrencyViewType.Money, context.Factory, hasShop: false, hasInfo: false);
         view.Transform.SetAsFirstSibling();
         CashView = Named(view, DistrictCashViewName, context.Disposer);
+        // The floor's sales and rewards fly to the counters.
+        if (context.Find<FactoryFloorView>() is { } floor && context.Find<_Scripts.Entities.Workstations.Init.ProductionFloorAssembly>() is { } production)
+            FloorGainParticles.Wire(floor, production, context.Find<_Scripts.Entities.Logistics.FactoryLogistics>()?.Sale, _cashBuffers[context.District].Controller,
+                view.ParticlesTarget, SuperCashBuffer?.Controller, SuperCashView?.ParticlesTarget, gainParticles, context.Disposer);
     }
 
     private Engine.Transform HudRow() =>

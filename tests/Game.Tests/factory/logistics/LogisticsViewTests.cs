@@ -30,12 +30,28 @@ public class LogisticsViewTests
         view.SyncPosition();
         Assert.Equal(-100 * (l.Now - sent) / 0.5, view.Root.AnchoredPosition.Y, 3);
         Assert.Equal("FrontWalkingBox", view.CurrentAnimation);
+        // The figure walks towards the player with one crate showing the ore it carries, and its legs step.
+        Assert.Equal(view.FrontSkin, view.Animator.Skin);
+        Assert.Equal(1, view.Figure.Crates);
+        Assert.Same(_Scripts.Entities.Workstations.ResourceIcons.Get(_Scripts.Entities.Production.Resource.IronOre), view.Figure.Cargo);
+        var stride = view.Figure.Pose;
+        l.F.Host.RunFor(0.13);
+        Assert.False(view.Figure.Pose.FromBehind);
+        Assert.NotEqual(stride.LeftLift - stride.RightLift, view.Figure.Pose.LeftLift - view.Figure.Pose.RightLift, 1);
 
         l.F.Host.RunUntil(() => t.StateModel.State.CurrentValue == TransporterState.UnloadAtWorkstation);
         view.SyncPosition();
         Assert.Equal(new Vector2(300, -100), view.Root.AnchoredPosition);
         Assert.True(view.ProgressBar.SceneObject.ActiveSelf);
         Assert.Equal(TransporterAnimation.LoadingIn, view.CurrentAnimation);
+        Assert.True(view.Figure.Pose.Lift > 0);                  // the crate is lifted off
+
+        // Emptied, it turns its back and walks up without a crate.
+        l.F.Host.RunUntil(() => t.StateModel.State.CurrentValue == TransporterState.Return);
+        Assert.Equal(view.BackSkin, view.Animator.Skin);
+        Assert.Equal("BackWalking", view.CurrentAnimation);
+        Assert.True(view.Figure.Pose.FromBehind);
+        Assert.Equal(0, view.Figure.Crates);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ namespace Game.Tests.Production.Workstations;
 public class WorkstationViewTests
 {
     [Fact]
-    public void A_click_works_a_cycle_the_bar_runs_and_the_cash_shows_when_it_is_done()
+    public void A_click_works_a_cycle_the_machine_runs_the_goods_fly_and_the_cash_shows_when_it_is_done()
     {
         using var loc = new Game.Tests.localization.LocalizationFixture();
         using var f = new FactoryFixture(workstationTable: FactoryFixture.Table(10, 2));
@@ -23,6 +23,9 @@ public class WorkstationViewTests
         view.EventBus = f.Bus;
         view.Factory = f.Factory;
         view.FrameProvider = f.Host.FrameRunner;
+        var pool = f.Add(new _Scripts.Entities.ResourceFlow.ResourceFlowAnimationPoolController(new(), new Random(1)));
+        view.FromInputFlow = f.Add(new _Scripts.Entities.ResourceFlow.ResourceFlowAnimationTriggerViewController(pool, f.Host.Clock));
+        view.ToSellFlow = f.Add(new _Scripts.Entities.ResourceFlow.ResourceFlowAnimationTriggerViewController(pool, f.Host.Clock));
         view.Initialize(f.Scene);
         w.InputStorageController.Load(10, w.ActiveRecipeModel.GetInputResource());
         Assert.Equal("10", view.InputPile.AmountText.Value);
@@ -31,6 +34,13 @@ public class WorkstationViewTests
         view.TapToWorkButton.Click();
 
         Assert.True(w.ProductionModel.IsProcessing.CurrentValue);
+        Assert.True(view.Machine.Processing);
+        // The ore flies from the pile into the machine, the product from the machine onto the cash storage.
+        var input = w.ActiveRecipeModel.GetInputResource();
+        var output = w.ActiveRecipeModel.GetOutputResource();
+        Assert.Contains(pool.Pool, i => i.Resource == input && i.StartPosition!.Position == view.InputFlowPoint.Position
+            && i.EndPosition!.Position == view.ProductionFlowPoint.Position);
+        Assert.Contains(pool.Pool, i => i.Resource == output && i.EndPosition!.Position == view.OutputFlowPoint.Position);
         Assert.True(view.ProgressBar.Bar!.SceneObject.ActiveSelf);
         Assert.False(view.InputPile.AmountText.SceneObject.ActiveSelf);
         f.Host.RunFor(1);
@@ -39,6 +49,8 @@ public class WorkstationViewTests
         f.Host.RunFor(1.1);
 
         Assert.False(view.ProgressBar.Bar.SceneObject.ActiveSelf);
+        Assert.False(view.Machine.Processing);
+        Assert.False(view.FromInputFlow.IsEnabled || view.ToSellFlow.IsEnabled);
         Assert.Equal(LocalizationService.CashAmount(f.Factory, w.SellStorageModel.Cash.CurrentValue, false), view.SellStorageView!.CashText!.Value);
         Assert.True(w.SellStorageModel.Cash.CurrentValue > 0);
         Assert.Single(w.WorkstationOutputController.ProductionStorage.Model.Entries);

@@ -39,7 +39,10 @@ public sealed class FirstFactoryPlayTests
         var batchValue = BatchSize(tables, slot: 1, level: 1) * SellValue(tables, first.ActiveRecipeModel.GetOutputResource());
         var earned = batches * batchValue;
         game.RunUntil("sold", () => cash.Amount.CurrentValue >= start + earned, 300);
-        game.RunFrames(3);
+        // The counter counts the sale up as its coins land.
+        var buffer = game.Frames.CashBuffers[_Scripts.Core.Domain.District.GeneralDistrict].Controller;
+        game.RunUntil("the sale's coins land", () => buffer.AllParticlesReachedTarget, 90);
+        game.RunFrames(1);
         Assert.Equal(start + earned, cash.Amount.CurrentValue, 6);
         Assert.Equal(CashText(start + earned), game.TextOf(DistrictCashText));
 

@@ -1,5 +1,6 @@
 using _Scripts.Core;
 using _Scripts.Entities.Currencies;
+using _Scripts.Entities.FactoryFloor;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.Ui;
@@ -29,7 +30,7 @@ public sealed class HudPlayTests
         Assert.Equal(LocalizationService.Amount(cash.Model.Amount.CurrentValue, false), game.TextOf(CashAmount));
         Assert.Equal(LocalizationService.RoundedAmount(superCash.Model.Amount.CurrentValue), game.TextOf(SuperCashAmount));
 
-        // Money earned without particles (the market's sales) shows at once.
+        // Money earned without particles shows at once.
         var cashBefore = cash.Model.Amount.CurrentValue;
         cash.Controller.Earn(1234, CurrencyGainLocation.UnTracked);
         game.RunFrames(1);
@@ -43,6 +44,29 @@ public sealed class HudPlayTests
         Assert.Equal(LocalizationService.RoundedAmount(superBefore), game.TextOf(SuperCashAmount));
         game.RunUntil("the reward's particles land", () => game.TextOf(SuperCashAmount) == LocalizationService.RoundedAmount(superBefore + 50), 90);
         Assert.True(frames.SuperCashBuffer!.Controller.AllParticlesReachedTarget);
+    }
+
+    [Fact]
+    public void A_market_sale_is_earned_at_once_and_its_coins_fly_from_the_market_to_the_cash_counter_which_counts_up_as_they_land()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var frames = game.Frames;
+        var cash = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<District, McBundle<CashModel, CashController>>>()[District.GeneralDistrict].Model;
+        var buffer = frames.CashBuffers[District.GeneralDistrict];
+        var before = cash.Amount.CurrentValue;
+        var shown = game.TextOf(CashAmount);
+
+        frames.Logistics!.MarketStorage.Load(100);               // a market transporter's delivery
+
+        var earned = cash.Amount.CurrentValue - before;
+        Assert.True(earned >= 100);
+        Assert.Equal(earned, buffer.Model.BufferedAmount.CurrentValue, 6);
+        Assert.Equal(GainParticlesConfig.Load(new Engine.Assets.AssetLoader(Engine.Assets.AssetLoader.DefaultContentRoot)).ParticlesPerSale,
+            buffer.Model.ParticlesAmount.CurrentValue);
+        game.RunFrames(2);
+        Assert.Equal(shown, game.TextOf(CashAmount));
+        game.RunUntil("the sale's coins land", () => buffer.Controller.AllParticlesReachedTarget, 90);
+        Assert.Equal(LocalizationService.Amount(before + earned, false), game.TextOf(CashAmount));
     }
 
     [Fact]

@@ -42,5 +42,6 @@ public sealed class CurrencyVisualsView : AbstractView
 
     protected override void OnDispose() { }
 
-    private static string CashSprite(Factory factory) => "Cash_F" + Math.Clamp((int)factory.ToDistrict(), 1, 6);
+    /// <summary>The sprite name of a factory's district cash.</summary>
+    public static string CashSprite(Factory factory) => "Cash_F" + Math.Clamp((int)factory.ToDistrict(), 1, 6);
 }
