@@ -16,7 +16,8 @@ public sealed class LaunchOptions
                               'FRAME wheel X Y STEPS', 'FRAME key NAME', 'FRAME screenshot FILE' (window only),
                               in pixels of the 540x960 window from its top-left corner
           --dump-scene FILE   when the run ends, write every active object and UI element (name, path, screen
-                              rectangle) as JSON to FILE
+                              rectangle, visible, takes clicks; texts as drawn with their font size) as JSON
+                              to FILE
           --gallery           show the UI toolkit gallery instead of the game
           --help              show this text
         """;

@@ -8,23 +8,31 @@ namespace Brightworks.Desktop;
 /// <summary>
 /// <c>--dump-scene FILE</c>: when the run ends, every active scene object of every loaded scene (the persistent
 /// one included), in hierarchy order, with its name, its path ("Scene/Root/Child"), whether it is a UI element and,
-/// for UI elements, its screen rectangle in window pixels (origin top-left). Written as indented JSON.
+/// for UI elements, its screen rectangle in window pixels (origin top-left), whether it is drawn visibly and whether
+/// it takes clicks; for texts, the text as drawn and its font size in pixels. Written as indented JSON; absent
+/// values are left out.
 /// </summary>
 public static class SceneDump
 {
     public static IReadOnlyList<SceneDumpEntry> Collect(GameHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
+        var drawn = DrawnScene.Collect(host).ToDictionary(e => e.Object);
         var entries = new List<SceneDumpEntry>();
         foreach (var scene in host.Scenes.LoadedScenes.Append(host.Scenes.PersistentScene).Distinct())
         foreach (var root in scene.RootObjects.ToArray())
-            Visit(root, scene.Name, entries, host.Renderer.Height);
+            Visit(root, scene.Name, entries, host.Renderer.Height, drawn);
         return entries;
     }
 
     public static void Write(GameHost host, string path)
     {
-        var json = JsonSerializer.Serialize(Collect(host), new JsonSerializerOptions { WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase });
+        var json = JsonSerializer.Serialize(Collect(host), new JsonSerializerOptions
+        {
+            WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+            DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
+            Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        });
         var full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         var temp = full + ".tmp";
@@ -32,7 +40,7 @@ public static class SceneDump
         File.Move(temp, full, overwrite: true);
     }
 
-    private static void Visit(SceneObject o, string parentPath, List<SceneDumpEntry> entries, float screenHeight)
+    private static void Visit(SceneObject o, string parentPath, List<SceneDumpEntry> entries, float screenHeight, Dictionary<SceneObject, DrawnElement> drawn)
     {
         if (o.IsDestroyed || !o.ActiveInHierarchy) return;
         var path = parentPath + "/" + o.Name;
@@ -44,8 +52,12 @@ public static class SceneDump
             var r = Engine.Rendering.ScreenSpace.ToRenderer(rect.ScreenRect, screenHeight);
             screen = new SceneDumpRect(Round(r.X), Round(r.Y), Round(r.Width), Round(r.Height));
         }
-        entries.Add(new SceneDumpEntry(o.Name, path, rect != null, screen));
-        foreach (var child in o.Children.ToArray()) Visit(child, path, entries, screenHeight);
+        // Elements on no canvas are not drawn: they are neither visible nor take clicks.
+        var d = rect != null ? drawn.GetValueOrDefault(o) : null;
+        entries.Add(new SceneDumpEntry(o.Name, path, rect != null, screen,
+            rect != null ? d?.Visible ?? false : null, rect != null ? d?.TakesClicks ?? false : null,
+            d?.Text, d?.FontPixels is { } px ? Round(px) : null));
+        foreach (var child in o.Children.ToArray()) Visit(child, path, entries, screenHeight, drawn);
     }
 
     private static float Round(float v) => MathF.Round(v, 1);

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Engine.Audio;
+using Engine.Runtime;
 using Raylib_cs;
 
 namespace Engine.Desktop;
@@ -18,18 +19,28 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 
     public bool IsAudible => !_closed;
 
-    /// <summary>Opens the sound card; null when there is none (then the game stays silent).</summary>
-    public static RaylibAudioDevice? TryOpen()
+    /// <summary>What is printed, once, when there is no sound device.</summary>
+    public const string SilentNotice = "No sound device was found: the game runs silent.";
+
+    /// <summary>
+    /// Opens the sound card; null when there is none (then the game stays silent). The probing is quiet: Raylib's
+    /// and the sound libraries' messages about devices that fail are held back, and one line says the game runs silent.
+    /// </summary>
+    /// <param name="traceLevel">Raylib's message level to restore after the probe (the host's own).</param>
+    public static RaylibAudioDevice? TryOpen(TraceLogLevel traceLevel = TraceLogLevel.Warning)
     {
         try
         {
-            Raylib.InitAudioDevice();
+            Raylib.SetTraceLogLevel(TraceLogLevel.None);
+            using (QuietNativeErrors.Begin()) Raylib.InitAudioDevice();
+            Raylib.SetTraceLogLevel(traceLevel);
             if (Raylib.IsAudioDeviceReady()) return new RaylibAudioDevice();
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {
             // No native library for this machine: no sound.
         }
+        EngineLog.Warning(SilentNotice);
         return null;
     }
 

@@ -18,11 +18,13 @@ public sealed class HeadlessHost : GameHost
     private long _stepIndex;
     private long _lastTargetTicks;
 
-    public HeadlessHost(GameHostOptions? options = null, double stepSeconds = 1.0 / 30.0)
-        : this(options, stepSeconds, options?.DataDirectory == null ? NewTemporaryFolder() : null) { }
+    /// <param name="renderer">What the host draws into and measures text with; a <see cref="NullRenderer"/> unless given
+    /// (a layout check passes one that measures with the real font faces).</param>
+    public HeadlessHost(GameHostOptions? options = null, double stepSeconds = 1.0 / 30.0, IRenderer? renderer = null)
+        : this(options, stepSeconds, options?.DataDirectory == null ? NewTemporaryFolder() : null, renderer) { }
 
-    private HeadlessHost(GameHostOptions? options, double stepSeconds, string? temporaryData)
-        : base(new NullRenderer(), WithData(options, temporaryData))
+    private HeadlessHost(GameHostOptions? options, double stepSeconds, string? temporaryData, IRenderer? renderer)
+        : base(renderer ?? new NullRenderer(), WithData(options, temporaryData))
     {
         if (!(stepSeconds > 0)) throw new ArgumentOutOfRangeException(nameof(stepSeconds), stepSeconds, "The step must be positive.");
         _stepSeconds = stepSeconds;

@@ -35,6 +35,27 @@ public sealed class SceneDumpTests : IDisposable
         Assert.Contains(after, e => e.GetProperty("name").GetString() == "Settings Panel");
     }
 
+    [Fact]
+    public void Each_text_is_dumped_as_drawn_with_its_size_and_visibility_and_each_element_says_whether_it_takes_clicks()
+    {
+        var dump = Run("", 130);
+        var warehouse = dump.Single(e => e.GetProperty("path").GetString()!.EndsWith("/Warehouse/Title"));
+        // Drawn without its bold tag, at half the reference size of the 540-pixel window.
+        Assert.Equal("Warehouse", warehouse.GetProperty("text").GetString());
+        Assert.Equal(16, warehouse.GetProperty("fontSize").GetSingle());
+        Assert.True(warehouse.GetProperty("visible").GetBoolean());
+        Assert.False(warehouse.GetProperty("takesClicks").GetBoolean());
+        var gear = dump.Single(e => e.GetProperty("path").GetString()!.EndsWith("/Settings Button"));
+        Assert.True(gear.GetProperty("takesClicks").GetBoolean());
+        Assert.False(gear.TryGetProperty("text", out _), "an element without a text has no text field");
+        var hidden = dump.Where(e => e.GetProperty("isUiElement").GetBoolean() && e.TryGetProperty("text", out var t) && t.GetString() == "").ToList();
+        Assert.All(hidden, e => Assert.False(e.GetProperty("visible").GetBoolean()));
+
+        // What the transporters do is the figure's business: no text names their states.
+        string[] internalNames = ["Waiting", "FrontLoadingIn", "FrontWalking", "FrontWalkingBox", "BackWalking", "BackWalkingBox"];
+        Assert.DoesNotContain(dump, e => e.TryGetProperty("text", out var t) && internalNames.Contains(t.GetString()));
+    }
+
     private List<JsonElement> Run(string script, int frames)
     {
         using var host = new HeadlessHost(new GameHostOptions { DataDirectory = _data, StartUtc = HeadlessHost.DeterministicStart });

@@ -27,13 +27,15 @@ public sealed class GameSession : IDisposable
     public const int FactoryLoadFrameLimit = 60;
 
     private readonly Action<DiContainer>? _extraBindings;
+    private readonly Engine.Rendering.IRenderer? _renderer;
     private readonly bool _ownsFolder;
 
-    private GameSession(string dataDirectory, bool ownsFolder, Action<DiContainer>? extraBindings, bool waitForGame)
+    private GameSession(string dataDirectory, bool ownsFolder, Action<DiContainer>? extraBindings, bool waitForGame, Engine.Rendering.IRenderer? renderer = null)
     {
         DataDirectory = dataDirectory;
         _ownsFolder = ownsFolder;
         _extraBindings = extraBindings;
+        _renderer = renderer;
         Open(waitForGame);
     }
 
@@ -54,16 +56,18 @@ public sealed class GameSession : IDisposable
         Root.ContextOf(Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>() ?? throw new XunitException("The GamePlayParent scene is not loaded.");
 
     /// <summary>Starts the game and runs it until the game scene has loaded and built its first factory.</summary>
-    public static GameSession Start(string? dataDirectory = null, Action<DiContainer>? extraBindings = null) =>
-        new(dataDirectory ?? NewFolder(), dataDirectory == null, extraBindings, waitForGame: true);
+    /// <param name="renderer">What the host measures text with (a null renderer's estimate unless given).</param>
+    public static GameSession Start(string? dataDirectory = null, Action<DiContainer>? extraBindings = null, Engine.Rendering.IRenderer? renderer = null) =>
+        new(dataDirectory ?? NewFolder(), dataDirectory == null, extraBindings, waitForGame: true, renderer);
 
     /// <summary>
     /// Starts a game whose first factory's floor tutorials are all done, so every floor button shows from the start
     /// (as for a player past the tutorials), and runs it until the first factory is built again.
     /// </summary>
-    public static GameSession StartPastTheFloorTutorials(string? dataDirectory = null, Action<DiContainer>? extraBindings = null)
+    public static GameSession StartPastTheFloorTutorials(string? dataDirectory = null, Action<DiContainer>? extraBindings = null,
+        Engine.Rendering.IRenderer? renderer = null)
     {
-        var game = Start(dataDirectory, extraBindings);
+        var game = Start(dataDirectory, extraBindings, renderer);
         game.CompleteFloorTutorials();
         return game;
     }
@@ -149,7 +153,7 @@ public sealed class GameSession : IDisposable
 
     private void Open(bool waitForGame)
     {
-        Host = new HeadlessHost(new GameHostOptions { DataDirectory = DataDirectory, StartUtc = _start });
+        Host = new HeadlessHost(new GameHostOptions { DataDirectory = DataDirectory, StartUtc = _start }, renderer: _renderer);
         Input = new InputInjector();
         Root = GameCompositionRoot.Start(Host, Input, _extraBindings);
         if (!waitForGame) return;

@@ -49,6 +49,7 @@ public static class LoadedFactoryParts
 
         public Engine.Rendering.Camera Camera => Of(frames).Get<Engine.Rendering.Camera>();
         public McBundle<CameraMovementModel, CameraMovementController> CameraMovement => Built(Of(frames).Get<FactoryCameraLoadStep>().CameraMovement, "CameraMovement");
+        public CameraMovementView CameraView => Built(Of(frames).Get<FactoryCameraLoadStep>().CameraView, "CameraView");
 
         public McBundle<VisibleModel, PanelController> QuitPanel => Built(Of(frames).Get<QuitAppLoadStep>().QuitPanel, "QuitPanel");
         public QuitAppView QuitView => Built(Of(frames).Get<QuitAppLoadStep>().QuitView, "QuitView");

@@ -143,6 +143,16 @@ public class LocalizationServiceTests
     }
 
     [Fact]
+    public void A_language_whose_name_reads_the_same_in_both_tongues_is_named_once()
+    {
+        using var _ = new LocalizationFixture(Language.English);
+        // Korean and Chinese have no own-language names in the shipped table yet: they fall back to the English ones.
+        Assert.Equal("Korean", LocalizationService.LanguageDisplay(Language.Korean));
+        Assert.Equal("Chinese (Simplified)", LocalizationService.LanguageDisplay(Language.ChineseSimplified));
+        Assert.Equal("Deutsch (German)", LocalizationService.LanguageDisplay(Language.German));
+    }
+
+    [Fact]
     public void Short_codes_cover_every_language_and_refuse_zero()
     {
         var codes = Enum.GetValues<Language>().Select(l => l.ToShortCode()).ToList();

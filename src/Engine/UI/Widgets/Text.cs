@@ -135,18 +135,25 @@ public sealed class Text : Graphic, ILayoutElement
         return list;
     }
 
-    protected internal override void Draw(UiDrawContext ctx)
+    /// <summary>One run as it is drawn: its text (with the ellipsis of a cut last line), its box in renderer pixels
+    /// (top-left origin), its font size in pixels and style, or the inline sprite it shows.</summary>
+    public readonly record struct DrawnRun(string Text, Rect Box, float FontPixels, RichTextStyle Style, Sprite? Sprite);
+
+    /// <summary>
+    /// The runs that drawing puts on screen for the text's rectangle at <paramref name="rendererRect"/> (renderer pixels):
+    /// the lines that fit when overflow is not allowed, the last of them with an ellipsis when asked. Drawing and
+    /// layout checks read the same list.
+    /// </summary>
+    public List<DrawnRun> DrawnRuns(Rect rendererRect, float fallbackScale = 1f)
     {
-        var grey = Greyscale;
-        var color = MaterialEffects.Grey(DrawColor(ctx), grey);
-        if (color.A <= 0f || _text.Length == 0) return;
+        var runs = new List<DrawnRun>();
+        if (_text.Length == 0) return runs;
         var layout = Layout;
-        var rect = ctx.ToRenderer(RectTransform);
+        var rect = rendererRect;
         var size = RectTransform.Rect.Size;
-        var sx = size.X > 0 ? rect.Width / size.X : ctx.Scale;
-        var sy = size.Y > 0 ? rect.Height / size.Y : ctx.Scale;
-        var scale = MathF.Max(0.0001f, MathF.Min(sx, sy) > 0 ? MathF.Min(sx, sy) : ctx.Scale);
-        var r = ctx.Renderer;
+        var sx = size.X > 0 ? rect.Width / size.X : fallbackScale;
+        var sy = size.Y > 0 ? rect.Height / size.Y : fallbackScale;
+        var scale = MathF.Max(0.0001f, MathF.Min(sx, sy) > 0 ? MathF.Min(sx, sy) : fallbackScale);
         var lastLine = layout.Lines.Count - 1;
         var shiftY = 0f;
         if (Overflow != TextOverflow.Overflow && size.Y > 0 && layout.Height > size.Y + 0.5f)
@@ -172,14 +179,29 @@ public sealed class Text : Graphic, ILayoutElement
             var run = layout.Runs[i];
             if (run.Line > lastLine) break;
             var box = new Rect(rect.X + run.Box.X * scale, rect.Y + (run.Box.Y + shiftY) * scale, run.Box.Width * scale, run.Box.Height * scale);
+            var text = i == lastRunOfLine ? run.Text + "…" : run.Text;
+            runs.Add(new DrawnRun(run.Sprite != null ? "" : text, box, run.FontSize * scale, run.Style, run.Sprite));
+        }
+        return runs;
+    }
+
+    protected internal override void Draw(UiDrawContext ctx)
+    {
+        var grey = Greyscale;
+        var color = MaterialEffects.Grey(DrawColor(ctx), grey);
+        if (color.A <= 0f || _text.Length == 0) return;
+        var r = ctx.Renderer;
+        foreach (var run in DrawnRuns(ctx.ToRenderer(RectTransform), ctx.Scale))
+        {
+            var box = run.Box;
             var runColor = run.Style.Color is { } tag ? MaterialEffects.Grey(tag with { A = tag.A * color.A }, grey) : color;
             if (run.Sprite != null)
             {
                 SpriteDrawer.Draw(r, run.Sprite, box, Color.White.WithAlpha(color.A), greyscale: grey);
                 continue;
             }
-            var text = i == lastRunOfLine ? run.Text + "…" : run.Text;
-            var fontPx = run.FontSize * scale;
+            var text = run.Text;
+            var fontPx = run.FontPixels;
             if (text.Trim().Length > 0) r.DrawText(text, box.Position, fontPx, runColor, run.Style.FontStyle);
             var thickness = MathF.Max(1f, fontPx * 0.07f);
             if (run.Style.Underline) r.DrawLine(new(box.X, box.Y + fontPx * 1.0f), new(box.XMax, box.Y + fontPx * 1.0f), thickness, runColor);

@@ -13,14 +13,18 @@ public static class FactoryFloorLayout
     public const float Width = 1080f;
     public const float ReferenceHeight = 1920f;
     public const float HudHeight = 120f;
+
+    /// <summary>The height of the game scene HUD's top and bottom bars, which the floor scrolls under.</summary>
+    public const float HudBarHeight = 160f;
     public const float FloorTop = 470f;
     public const float RowHeight = 340f;
     public const float WorkstationX = 540f;
-    public const float WarehouseLaneX = 300f;
+    public const float WarehouseLaneX = 230f;
     public const float MarketLaneX = 780f;
     public const float LaneSpread = 36f;
-    public static readonly Vector2 WarehouseAt = new(190, -290);
-    public static readonly Vector2 MarketAt = new(890, -290);
+    /// <summary>The buildings' centres: their cards start just under the HUD's top bar.</summary>
+    public static readonly Vector2 WarehouseAt = new(190, -308);
+    public static readonly Vector2 MarketAt = new(890, -308);
 
     /// <summary>The centre of slot <paramref name="slot"/>'s row (1-based).</summary>
     public static Vector2 RowCenter(int slot) => new(WorkstationX, -(FloorTop + (slot - 0.5f) * RowHeight));
@@ -29,7 +33,8 @@ public static class FactoryFloorLayout
     public static Vector2 TransporterPosition(bool isWarehouse, int index, int slot)
     {
         var x = (isWarehouse ? WarehouseLaneX : MarketLaneX) + (index % 3 - 1) * LaneSpread;
-        return new Vector2(x, slot <= 0 ? -(FloorTop - 20) : RowCenter(slot).Y);
+        // A building's transporters wait under its card, clear of the card's texts and buttons.
+        return new Vector2(x, slot <= 0 ? -(FloorTop + 40) : RowCenter(slot).Y);
     }
 
     /// <summary>The floor's height for <paramref name="rows"/> rows of slots.</summary>

@@ -17,7 +17,7 @@ namespace _Scripts.Entities.FactoryFloor;
 /// workstation (its worker button) that its view is on the floor.
 /// </summary>
 public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus, FrameProvider frames, ISlotSuperCashPricing pricing,
-    _Scripts.Entities.ResourceFlow.ResourceFlowAnimationConfig flowConfig) : IFactoryLoadStep
+    _Scripts.Entities.ResourceFlow.ResourceFlowAnimationConfig flowConfig, PanelSystemModel panelSystem, PanelFactory panels) : IFactoryLoadStep
 {
     /// <summary>Order of the floor in the first frame: after the HUD and the camera, before the banner.</summary>
     public const int FloorOrder = 20;
@@ -68,6 +68,6 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
                 .ToReadOnlyReactiveProperty().AddTo(disposer);
             buy.Factory = context.Factory;
             buy.PopUpBannerController = banner;
-        }, _workstationViewAdded.OnNext);
+        }, _workstationViewAdded.OnNext, () => panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: false));
     }
 }

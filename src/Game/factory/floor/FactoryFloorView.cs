@@ -1,3 +1,4 @@
+using _Scripts.Core;
 using System.Numerics;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Logistics;
@@ -5,6 +6,7 @@ using _Scripts.Entities.Map;
 using _Scripts.Entities.ResourceFlow;
 using _Scripts.Entities.Slots;
 using _Scripts.Entities.Transport;
+using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workstations;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.EventBus;
@@ -135,7 +137,7 @@ public sealed class FactoryFloorView
     /// <summary>The floor's lanes between the buildings and the rows of slots.</summary>
     public void AddBackground(int rows)
     {
-        var top = FactoryFloorLayout.FloorTop - 60;
+        var top = FactoryFloorLayout.FloorTop - 10;
         var lanes = UiBuilder.CreateImage(Floor, "Lanes", new Vector2(FactoryFloorLayout.Width, FactoryFloorLayout.Height(rows) - top), new Color(0.82f, 0.80f, 0.74f));
         lanes.RaycastTarget = false;
         At(lanes, 0, top, FactoryFloorLayout.Width, FactoryFloorLayout.Height(rows) - top);
@@ -149,14 +151,24 @@ public sealed class FactoryFloorView
 
     /// <summary>The workstations in their rows (and every later one as it is bought), their level panels and the buy-next-slot button.</summary>
     /// <param name="workstationAdded">Called for each workstation once its view is on the floor (its worker button is added then).</param>
+    /// <param name="createPanel">Makes the panel-system entry of one level panel: opened through it, a level panel is
+    /// counted as an open panel (the floor behind it is dimmed, the back key and a tap outside close it, and it closes
+    /// when another panel opens). Without it the panels open and close on their own.</param>
     public void AddWorkstations(ProductionFloorAssembly floor, IEventBus bus, R3.FrameProvider frames, Action<SlotsView> configureBuyButton,
-        Action<Workstation>? workstationAdded = null)
+        Action<Workstation>? workstationAdded = null, Func<McBundle<VisibleModel, PanelController>>? createPanel = null)
     {
         ArgumentNullException.ThrowIfNull(floor);
         _panels = RectTransform.Create("Panels", Overlay).Stretch().SceneObject;
         _flowPool = floor.Add(new ResourceFlowAnimationPoolController(FlowConfig, new Random((int)_factory)));
         _flowPool.IncreasePool();
         var clock = floor.Shared.TimeProvider;
+        if (createPanel != null)
+        {
+            // Over the dim that an open panel lays on the floor and the HUD.
+            var canvas = _panels.AddComponent<Canvas>();
+            canvas.OverrideSorting = true;
+            canvas.SortingOrder = LevelPanelSortingOrder;
+        }
         void Add(Workstation w)
         {
             var view = WorkStationView.Create(Floor, w.Slot);
@@ -177,10 +189,25 @@ public sealed class FactoryFloorView
             panel.CashModel = floor.Cash;
             view.Initialize(_disposer);
             panel.Initialize(_disposer);
+            var entry = createPanel?.Invoke();
+            if (entry != null)
+            {
+                entry.Model.Visible.Subscribe(visible =>
+                {
+                    if (visible) PlaceLevelPanel(panel, view);
+                    if (visible != panel.IsOpen) panel.SceneObject.SetActive(visible);
+                }).AddTo(_disposer);
+                panel.CloseButton.OnClickAsObservable().Subscribe(_ => entry.Controller.Close(CloseSource.UiInteraction)).AddTo(_disposer);
+            }
             view.OnLevelPanelClicked.Subscribe(_ =>
             {
                 foreach (var other in _panels.GetComponentsInChildren<WorkstationLevelUpView>()) other.Close();
-                panel.Open();
+                if (entry != null) entry.Controller.Open();
+                else
+                {
+                    PlaceLevelPanel(panel, view);
+                    panel.Open();
+                }
             }).AddTo(_disposer);
             _workstationPoints[w.Slot] = view.InputFlowPoint;
             _workstationViews[w.Slot] = view;
@@ -243,6 +270,8 @@ public sealed class FactoryFloorView
         }
         foreach (var t in spawner.Transporters) Add(t);
         spawner.TransporterCreated.Subscribe(Add).AddTo(_disposer);
+        if (Floor.GetComponent<TransporterLabelSpacing>() == null)
+            Floor.AddComponent<TransporterLabelSpacing>().Transporters = () => _warehouseTransporters.Concat(_marketTransporters);
         return view;
     }
 
@@ -259,12 +288,54 @@ public sealed class FactoryFloorView
         rect.SceneObject.Transform.SetAsLastSibling();
     }
 
+    /// <summary>
+    /// Draws <paramref name="layer"/> over the floor's lanes and rows but under everything standing on them, so what it
+    /// shows (the abilities' glows, beams and pipes) lights the workstations from behind instead of covering their texts
+    /// and buttons.
+    /// </summary>
+    public void PutUnderFloorContent(SceneObject layer)
+    {
+        ArgumentNullException.ThrowIfNull(layer);
+        var children = Floor.Children.ToList();
+        var background = children.Count(c => c != layer && (c.Name == "Lanes" || c.Name.StartsWith("Row ", StringComparison.Ordinal)));
+        layer.Transform.SetSiblingIndex(background);
+    }
+
     /// <summary>Keeps the panels over the floor and the HUD over both.</summary>
     public void BringOverlaysToFront()
     {
         _panels?.Transform.SetAsLastSibling();
         Hud.Transform.SetAsLastSibling();
         if (Overlay != Canvas.SceneObject) Overlay.Transform.SetAsLastSibling();
+    }
+
+    /// <summary>The level panels' canvas order: over the panel background's dim (order 50).</summary>
+    public const int LevelPanelSortingOrder = 51;
+
+    /// <summary>Room kept between a level panel and its workstation, and between the panel and the HUD's bars, in reference pixels.</summary>
+    private const float PanelGap = 24f;
+
+    /// <summary>
+    /// Opens a level panel where it leaves its workstation in view: under the workstation when that stands in the
+    /// upper half of the screen, above it otherwise, kept between the HUD's bars.
+    /// </summary>
+    private void PlaceLevelPanel(WorkstationLevelUpView panel, WorkStationView workstation)
+    {
+        var rect = panel.GetComponent<RectTransform>()!;
+        var parent = _panels!.GetComponent<RectTransform>()!;
+        var area = parent.ScreenRect;
+        var target = workstation.GetComponent<RectTransform>()!.ScreenRect;
+        if (area.Height <= 0 || parent.Rect.Height <= 0) return;
+        // Screen pixels (origin bottom-left) to the panel canvas's units, measured from its top edge downwards.
+        var unitsPerPixel = parent.Rect.Height / area.Height;
+        float FromTop(float screenY) => (area.YMax - screenY) * unitsPerPixel;
+        var height = rect.SizeDelta.Y;
+        var top = FactoryFloorLayout.HudBarHeight + PanelGap;
+        var bottom = parent.Rect.Height - FactoryFloorLayout.HudBarHeight - PanelGap;
+        var below = target.Center.Y > area.Center.Y;
+        var panelTop = below ? FromTop(target.Y) + PanelGap : FromTop(target.YMax) - PanelGap - height;
+        panelTop = Math.Clamp(panelTop, top, Math.Max(top, bottom - height));
+        rect.Place(new Vector2(0.5f, 1), rect.SizeDelta, new Vector2(0, -panelTop), new Vector2(0.5f, 1));
     }
 
     /// <summary>The side of a workstation's worker button.</summary>

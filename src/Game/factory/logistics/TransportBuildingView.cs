@@ -6,6 +6,7 @@ using _Scripts.Entities.Managers;
 using _Scripts.Entities.ResourceFlow;
 using _Scripts.Entities.Selling;
 using _Scripts.Entities.Transport;
+using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -20,7 +21,8 @@ namespace _Scripts.Entities.Logistics;
 /// </summary>
 public sealed class TransportBuildingView : AbstractView, IFlowPoint
 {
-    public static readonly Vector2 Size = new(340, 240);
+    public static readonly Vector2 Size = new(340, 280);
+    private const float SoldLabelWidth = 200f;
 
     public bool IsWarehouse { get; set; }
     public Factory Factory { get; set; }
@@ -39,6 +41,9 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     public Text LevelText { get; private set; } = null!;
     public Button LevelUpButton { get; private set; } = null!;
     public Text TransportersText { get; private set; } = null!;
+
+    /// <summary>The level that brings the next transporter (or that the count is at its maximum), on its own line.</summary>
+    public Text NextTransporterText { get; private set; } = null!;
     public Text RateText { get; private set; } = null!;
     public Text ManagerText { get; private set; } = null!;
     public Button HireButton { get; private set; } = null!;
@@ -67,24 +72,33 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         var body = UiBuilder.CreateImage(o, "Building", Size, isWarehouse ? SpriteLibrary.Teal : SpriteLibrary.Bronze, "PanelBlue");
         body.Type = ImageType.Sliced;
         body.RaycastTarget = false;
-        view.Title = Line(o, "Title", 34, 85);
-        view.LevelText = Line(o, "Level", 26, 50);
-        view.LevelUpButton = UiBuilder.CreateButton(o, "Level Up", "", new Vector2(260, 54), "ButtonGreen", 24);
-        view.LevelUpButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, 8);
-        view.TransportersText = Line(o, "Transporters", 20, -34);
-        view.RateText = Line(o, "Rate", 20, -60);
-        view.ManagerFigure = UiBuilder.CreateImage(o, "Manager Figure", new Vector2(46, 46), SpriteLibrary.Purple, "circle");
-        view.ManagerFigure.RectTransform.AnchoredPosition = new Vector2(-140, -96);
-        view.ManagerText = Line(o, "Manager", 20, -96);
-        view.ManagerText.RectTransform.AnchoredPosition = new Vector2(-60, -96);
+        // From the top: title, level, the level-up button, the transporters and the next one on two lines, the rate,
+        // and the manager's row (figure, label, hire button). Every text is at least 22 reference pixels high.
+        view.Title = Line(o, "Title", 32, 112);
+        view.LevelText = Line(o, "Level", 24, 80);
+        view.LevelUpButton = UiBuilder.CreateButton(o, "Level Up", "", new Vector2(280, 54), "ButtonGreen", 24);
+        view.LevelUpButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, 36);
+        view.TransportersText = Line(o, "Transporters", 22, -4);
+        view.NextTransporterText = Line(o, "Next Transporter", 22, -30);
+        view.RateText = Line(o, "Rate", 22, -56);
+        view.ManagerFigure = UiBuilder.CreateImage(o, "Manager Figure", new Vector2(44, 44), SpriteLibrary.Purple, "circle");
+        view.ManagerFigure.RectTransform.AnchoredPosition = new Vector2(-140, -104);
+        view.ManagerText = UiBuilder.CreateText(o, "Manager", "", 22, new Vector2(112, 30), Color.White, TextAnchor.MiddleLeft);
+        view.ManagerText.RectTransform.AnchoredPosition = new Vector2(-58, -104);
+        view.ManagerText.RaycastTarget = false;
         // The offer holds the hire button: a tutorial may keep the offer hidden, the view hides the button once hired.
-        view.ManagerOffer = RectTransform.Create("Manager Offer", o).Place(new Vector2(0.5f, 0.5f), new Vector2(150, 44), new Vector2(80, -96)).SceneObject;
-        view.HireButton = UiBuilder.CreateButton(view.ManagerOffer, "Hire Manager", "", new Vector2(150, 44), "ButtonBlue", 20);
-        view.Banner = UiBuilder.CreateText(o, "Banner", "", 24, new Vector2(300, 36), SpriteLibrary.Red, TextAnchor.MiddleCenter);
-        view.Banner.RectTransform.AnchoredPosition = new Vector2(0, -135);
+        view.ManagerOffer = RectTransform.Create("Manager Offer", o).Place(new Vector2(0.5f, 0.5f), new Vector2(150, 48), new Vector2(82, -104)).SceneObject;
+        view.HireButton = UiBuilder.CreateButton(view.ManagerOffer, "Hire Manager", "", new Vector2(150, 48), "ButtonBlue", 22);
+        // Tutorial arrows stand where the card has no text: beside the warehouse (the floor between the buildings), and
+        // under the market's hire button, to the left of its level-up button.
+        TutorialArrowPlacement.Set(view.HireButton.SceneObject, isWarehouse ? TutorialArrowSide.Right : TutorialArrowSide.Below);
+        TutorialArrowPlacement.Set(view.LevelUpButton.SceneObject, isWarehouse ? TutorialArrowSide.Right : TutorialArrowSide.Left);
+        view.Banner = UiBuilder.CreateText(o, "Banner", "", 24, new Vector2(320, 36), SpriteLibrary.Red, TextAnchor.MiddleCenter);
+        view.Banner.RectTransform.AnchoredPosition = new Vector2(0, 0);
         for (var i = 0; i < 3; i++)
         {
-            var label = UiBuilder.CreateText(o, "Sold " + i, "", 28, new Vector2(260, 36), SpriteLibrary.Green, TextAnchor.MiddleCenter);
+            // The sales float up on the open floor beside the market's card, never into the HUD.
+            var label = UiBuilder.CreateText(o, "Sold " + i, "", 28, new Vector2(SoldLabelWidth, 36), SpriteLibrary.Green, TextAnchor.MiddleRight);
             label.SceneObject.SetActive(false);
             view._soldLabels.Add(label);
         }
@@ -141,9 +155,10 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         {
             var n = SpawnerModel.NumberOfTransporters.CurrentValue;
             var max = SpawnerModel.Data.GetNumberOfTransporters(LevelModel.MaxLevel);
-            TransportersText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Transporters) + ": " + n + "  " + (n < max
+            TransportersText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Transporters) + ": " + n;
+            NextTransporterText.Value = n < max
                 ? LocalizationService.GetFormattedLocalizationTerm(LocaKeys.NextLvl, SpawnerModel.NextLevelWhichAddsTransporters.CurrentValue)
-                : LocalizationService.GetLocalizedTerm(LocaKeys.MaxLevelLabel));
+                : LocalizationService.GetLocalizedTerm(LocaKeys.MaxLevelLabel);
         }
         if (RateModel != null)
         {
@@ -199,7 +214,7 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
                 _queue.Shown((now - DateTimeOffset.UnixEpoch).TotalSeconds);
             }
             var t = (float)Math.Clamp((now - at).TotalSeconds / 2, 0, 1);
-            label.RectTransform.AnchoredPosition = new Vector2(0, 130 + 60 * t);
+            label.RectTransform.AnchoredPosition = new Vector2(-(Size.X + SoldLabelWidth) / 2 - 6, -40 + 80 * t);
             label.Color = SpriteLibrary.Green.WithAlpha(Math.Min(1, 5 * t) * (1 - t * t));
             if (now >= until)
             {

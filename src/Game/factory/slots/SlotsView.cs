@@ -59,10 +59,12 @@ public sealed class SlotsView : AbstractView
         view.Shiny = UiBuilder.CreateImage(view.ButtonsParent, "Shiny", new Vector2(250, 200), SpriteLibrary.Gold.WithAlpha(0.35f), "circle");
         view.Shiny.RaycastTarget = false;
         view.BuyButton = UiBuilder.CreateButton(view.ButtonsParent, "Buy Button", "", new Vector2(230, 130), "ButtonGreen", 30);
+        // The caption takes the button's upper part (two lines when it needs them), the price its lower part.
         view.Caption = view.BuyButton.SceneObject.GetComponentInChildren<Text>()!;
-        view.Caption.RectTransform.AnchoredPosition = new Vector2(0, 24);
+        view.Caption.FontSize = 26;
+        view.Caption.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(220, 68), new Vector2(0, 24));
         view.Price = UiBuilder.CreateText(view.BuyButton.SceneObject, "Price", "", 30, new Vector2(220, 40), EnoughCashColor, TextAnchor.MiddleCenter);
-        view.Price.RectTransform.AnchoredPosition = new Vector2(0, -26);
+        view.Price.RectTransform.AnchoredPosition = new Vector2(0, -38);
         view.Price.FontStyle = FontStyle.Bold;
         view.BuySuperCashButton = UiBuilder.CreateButton(view.ButtonsParent, "Buy Super Cash Button", "", new Vector2(180, 64), "ButtonPurple", 28);
         view.BuySuperCashButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, -110);

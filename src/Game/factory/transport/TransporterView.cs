@@ -2,11 +2,13 @@ using System.Numerics;
 using _Scripts.Core;
 using _Scripts.Entities.ResourceFlow;
 using _Scripts.Entities.Workstations;
+using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
+
 
 namespace _Scripts.Entities.Transport;
 
@@ -44,12 +46,11 @@ public sealed class TransporterView : AbstractView, IFlowPoint
     public SkeletonAnimator Animator { get; private set; } = null!;
     public Image Shine { get; private set; } = null!;
     public Text LoadText { get; private set; } = null!;
-    public Text AnimationText { get; private set; } = null!;
     public Image ProgressBar { get; private set; } = null!;
     public Image ProgressFill { get; private set; } = null!;
     public Button Button { get; private set; } = null!;
 
-    /// <summary>The animation the figure plays now.</summary>
+    /// <summary>The animation the figure plays now (what a skeleton would be told to play); never drawn as text.</summary>
     public string CurrentAnimation { get; private set; } = TransporterAnimation.Waiting;
 
     /// <summary>The animation speed while walking.</summary>
@@ -71,6 +72,8 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         view.Root = root;
         view.IsWarehouse = isWarehouse;
         var o = root.SceneObject;
+        // A tutorial arrow at a waiting transporter stands on the lanes' outer side, off the building's card and the workstations.
+        TutorialArrowPlacement.Set(o, isWarehouse ? TutorialArrowSide.Left : TutorialArrowSide.Right);
         view.Shine = UiBuilder.CreateImage(o, "Shine", TransporterFigureGraphic.Size + new Vector2(20, 0), SpriteLibrary.Gold.WithAlpha(0.45f), "circle");
         view.Shine.RectTransform.AnchoredPosition = FigureOffset;
         view.Shine.RaycastTarget = false;
@@ -84,8 +87,6 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         view.Figure.Animator = view.Animator;
         view.LoadText = UiBuilder.CreateText(o, "Load Text", "", 24, new Vector2(120, 30), Color.White, TextAnchor.MiddleCenter);
         view.LoadText.RectTransform.AnchoredPosition = new Vector2(0, FigureOffset.Y + TransporterFigureGraphic.Size.Y / 2 + 14);
-        view.AnimationText = UiBuilder.CreateText(o, "Animation", "", 14, new Vector2(120, 20), Color.White.WithAlpha(0.8f), TextAnchor.MiddleCenter);
-        view.AnimationText.RectTransform.AnchoredPosition = new Vector2(0, -24);
         view.ProgressBar = UiBuilder.CreateImage(o, "Progress Bar", new Vector2(80, 12), SpriteLibrary.Ink, "bar");
         view.ProgressBar.RectTransform.AnchoredPosition = new Vector2(0, -52);
         view.ProgressFill = UiBuilder.CreateImage(view.ProgressBar.SceneObject, "Progress", new Vector2(78, 10), SpriteLibrary.Green);
@@ -145,7 +146,6 @@ public sealed class TransporterView : AbstractView, IFlowPoint
                 state != TransporterState.LoadAtStart && state != TransporterState.UnloadAtStart && state != TransporterState.LoadAtWorkstation
                 && state != TransporterState.UnloadAtWorkstation);
         }
-        AnimationText.Value = CurrentAnimation;
         var loading = state is TransporterState.LoadAtStart or TransporterState.UnloadAtStart or TransporterState.LoadAtWorkstation
             or TransporterState.UnloadAtWorkstation && b.Model.LoadTime.CurrentValue > 0;
         ProgressBar.SceneObject.SetActive(loading);

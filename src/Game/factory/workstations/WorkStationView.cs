@@ -90,7 +90,9 @@ public sealed class WorkStationView : AbstractView
 
         var bar = UiBuilder.CreateImage(o, "Progress Bar", new Vector2(200, 22), SpriteLibrary.Ink, "bar");
         bar.Type = ImageType.Sliced;
-        bar.RectTransform.AnchoredPosition = new Vector2(0, 40);
+        // Laid out so nothing covers the table: the progress bar in front of it, the input pile and the output box on
+        // either side above it, the level button over the box's side.
+        bar.RectTransform.AnchoredPosition = new Vector2(0, -138);
         var fill = UiBuilder.CreateImage(bar.SceneObject, "Progress", new Vector2(196, 18), SpriteLibrary.Green);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
@@ -100,11 +102,11 @@ public sealed class WorkStationView : AbstractView
         bar.SceneObject.SetActive(false);
 
         view.LevelPanelButton = UiBuilder.CreateButton(o, "Level Button", "", new Vector2(150, 56), "ButtonBlue", 26);
-        view.LevelPanelButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, 100);
+        view.LevelPanelButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(40, 112);
         view.LevelText = view.LevelPanelButton.SceneObject.GetComponentInChildren<Text>()!;
 
-        view.InputPile = ResourcePileView.Create(o, new Vector2(-95, 10));
-        var output = RectTransform.Create("Output Storage", o).Place(new Vector2(0.5f, 0.5f), new Vector2(100, 100), new Vector2(85, 5));
+        view.InputPile = ResourcePileView.Create(o, new Vector2(-70, 44));
+        var output = RectTransform.Create("Output Storage", o).Place(new Vector2(0.5f, 0.5f), new Vector2(100, 100), new Vector2(82, 54));
         output.SceneObject.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
         view.OutputStorageParent = output.SceneObject;
         return view;

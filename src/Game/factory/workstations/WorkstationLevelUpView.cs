@@ -34,24 +34,29 @@ public sealed class WorkstationLevelUpView : AbstractView
         panel.Type = ImageType.Sliced;
         var view = panel.SceneObject.AddComponent<WorkstationLevelUpView>();
         var o = panel.SceneObject;
-        view.Title = Line(o, "Title", 34, 160);
+        // Each label on its own line above its value, with room for a value's inline coin icon; the close button in
+        // the top-right corner, clear of the title.
+        view.Title = Line(o, "Title", 34, 205);
         view.Title.FontStyle = FontStyle.Bold;
-        view.ProducesLabel = Line(o, "Produces Label", 24, 105);
-        view.ProducesValue = Line(o, "Produces", 28, 72);
-        view.IncomeLabel = Line(o, "Income Share Label", 24, 25);
-        view.IncomeValue = Line(o, "Income Share", 28, -8);
+        view.ProducesLabel = Line(o, "Produces Label", 24, 160);
+        // The values take two lines: now, and what the next levels add.
+        view.ProducesValue = Line(o, "Produces", 28, 106, lines: 2);
+        view.IncomeLabel = Line(o, "Income Share Label", 24, 46);
+        view.IncomeValue = Line(o, "Income Share", 28, -8, lines: 2);
         view.LevelUpButton = UiBuilder.CreateButton(o, "Level Up Button", "", new Vector2(300, 90), "ButtonGreen", 32);
-        view.LevelUpButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, -110);
+        view.LevelUpButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, -135);
         view.LevelUpPrice = view.LevelUpButton.SceneObject.GetComponentInChildren<Text>()!;
+        // The tutorial's arrow points at the button from its right, where the panel has no text.
+        _Scripts.Entities.Ui.TutorialArrowPlacement.Set(view.LevelUpButton.SceneObject, _Scripts.Entities.Ui.TutorialArrowSide.Right);
         view.CloseButton = UiBuilder.CreateButton(o, "Close Button", "", new Vector2(64, 64), "close", 1);
-        view.CloseButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(250, 180);
+        view.CloseButton.TargetGraphic!.RectTransform.Place(new Vector2(1, 1), new Vector2(64, 64), new Vector2(-16, -16), new Vector2(1, 1));
         o.SetActive(false);
         return view;
     }
 
-    private static Text Line(SceneObject o, string name, float size, float y)
+    private static Text Line(SceneObject o, string name, float size, float y, int lines = 1)
     {
-        var t = UiBuilder.CreateText(o, name, "", size, new Vector2(520, size + 14), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        var t = UiBuilder.CreateText(o, name, "", size, new Vector2(520, size * 1.25f * lines + size * 0.25f), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         t.RectTransform.AnchoredPosition = new Vector2(0, y);
         return t;
     }

@@ -98,7 +98,10 @@ public static partial class LocalizationService
         var own = GetLocalizedTerm(key, language);
         var current = State.Language.Value;
         if (language == current) return GetFormattedLocalizationTerm(LocaKeys.LanguageDisplaySame, own);
-        return GetFormattedLocalizationTerm(LocaKeys.LanguageDisplayDifferent, own, GetLocalizedTerm(key, current));
+        var inCurrent = GetLocalizedTerm(key, current);
+        // A name that reads the same in both tongues (or has no own-language text yet and falls back) is shown once.
+        if (string.Equals(own, inCurrent, StringComparison.Ordinal)) return GetFormattedLocalizationTerm(LocaKeys.LanguageDisplaySame, own);
+        return GetFormattedLocalizationTerm(LocaKeys.LanguageDisplayDifferent, own, inCurrent);
     }
 
     /// <summary>Debug builds: cycles through the languages every 0.25 s (not stored).</summary>

@@ -109,7 +109,8 @@ public sealed class FactoryCameraLoadStep(
         FastScroll = fastScroll.CreateFastScrollView(CameraMovement!.Model, CameraMovement.Controller, panelSystem, parent);
     }
 
-    /// <summary>The lowest camera height: the buy button under the last unlocked row is then at the bottom of the view.</summary>
+    /// <summary>The lowest camera height: the buy button under the last unlocked row then sits just above the HUD's bottom bar.</summary>
     private static float LowestCameraY(int unlockedSlots) =>
-        -MathF.Max(0f, FactoryFloorLayout.Height(unlockedSlots + 1) * FactoryFloorView.WorldUnitsPerPixel - 2 * FactoryFloorView.DefaultCameraSize);
+        -MathF.Max(0f, (FactoryFloorLayout.Height(unlockedSlots + 1) + FactoryFloorLayout.HudBarHeight) * FactoryFloorView.WorldUnitsPerPixel
+                       - 2 * FactoryFloorView.DefaultCameraSize);
 }

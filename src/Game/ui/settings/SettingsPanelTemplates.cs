@@ -36,44 +36,58 @@ public static class SettingsPanelTemplates
         closeButton.TargetGraphic = closeImage;
         close.SceneObject.AddComponent<CloseVisibleView>().Bind(closeButton);
 
-        var row = 0;
-        (view.MusicToggle, view.MusicLabel) = ToggleRow(window.SceneObject, view, "Music", LocaKeys.Music, row++);
-        (view.SoundToggle, view.SoundLabel) = ToggleRow(window.SceneObject, view, "Sound", LocaKeys.Sound, row++);
-        view.LanguagesText = RowText(window.SceneObject, view, "Languages", LocaKeys.Languages, row);
-        view.LanguageButton = RowButton(window.SceneObject, view, "Language Button", LocaKeys.Change, row++);
-        view.HelpText = RowText(window.SceneObject, view, "Need Help", LocaKeys.NeedHelp, row);
-        view.HelpButton = RowButton(window.SceneObject, view, "Help Button", LocaKeys.GetHelp, row++);
-        view.IdeaText = RowText(window.SceneObject, view, "Idea", LocaKeys.HaveAnAwesomeIdea, row);
-        view.WriteUsButton = RowButton(window.SceneObject, view, "Write Us Button", LocaKeys.WriteUs, row++);
-        RowText(window.SceneObject, view, "Game Services", LocaKeys.GooglePlayGames, row);
-        view.GameServicesButton = RowButton(window.SceneObject, view, "Game Services Button", null, row++);
+        // The rows stack in a column, so a row that is hidden (the privacy settings, the restore button) leaves no gap.
+        var column = RectTransform.Create("Rows", window.SceneObject).Place(new(0.5f, 1), new(WindowWidth, 0), new(0, FirstRowY + 5), new(0.5f, 1));
+        var layout = column.SceneObject.AddComponent<VerticalLayoutGroup>();
+        layout.ChildControlHeight = false;
+        layout.ChildControlWidth = false;
+        column.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        var rows = column.SceneObject;
+        (view.MusicToggle, view.MusicLabel) = ToggleRow(Row(rows, "Music"), view, "Music", LocaKeys.Music);
+        (view.SoundToggle, view.SoundLabel) = ToggleRow(Row(rows, "Sound"), view, "Sound", LocaKeys.Sound);
+        var languages = Row(rows, "Languages");
+        view.LanguagesText = RowText(languages, view, "Languages", LocaKeys.Languages);
+        view.LanguageButton = RowButton(languages, view, "Language Button", LocaKeys.Change);
+        var help = Row(rows, "Need Help");
+        view.HelpText = RowText(help, view, "Need Help", LocaKeys.NeedHelp);
+        view.HelpButton = RowButton(help, view, "Help Button", LocaKeys.GetHelp);
+        var idea = Row(rows, "Idea");
+        view.IdeaText = RowText(idea, view, "Idea", LocaKeys.HaveAnAwesomeIdea);
+        view.WriteUsButton = RowButton(idea, view, "Write Us Button", LocaKeys.WriteUs);
+        var services = Row(rows, "Game Services");
+        RowText(services, view, "Game Services", LocaKeys.GooglePlayGames);
+        view.GameServicesButton = RowButton(services, view, "Game Services Button", null);
         view.GameServicesText = view.GameServicesButton.SceneObject.Children[0].GetComponent<Text>();
-        RowText(window.SceneObject, view, "Privacy Policy", LocaKeys.PrivacyPolicy, row);
-        view.PrivacyPolicyButton = RowButton(window.SceneObject, view, "Privacy Policy Button", LocaKeys.Open, row++);
-        view.PrivacySettingsGroup = RectTransform.Create("Privacy Settings", window.SceneObject).Stretch().SceneObject;
-        RowText(view.PrivacySettingsGroup, view, "Privacy Settings Text", LocaKeys.DataPrivacySettings, row);
-        view.PrivacySettingsButton = RowButton(view.PrivacySettingsGroup, view, "Privacy Settings Button", LocaKeys.Open, row++);
+        var privacy = Row(rows, "Privacy Policy");
+        RowText(privacy, view, "Privacy Policy", LocaKeys.PrivacyPolicy);
+        view.PrivacyPolicyButton = RowButton(privacy, view, "Privacy Policy Button", LocaKeys.Open);
+        view.PrivacySettingsGroup = Row(rows, "Privacy Settings");
+        RowText(view.PrivacySettingsGroup, view, "Privacy Settings Text", LocaKeys.DataPrivacySettings);
+        view.PrivacySettingsButton = RowButton(view.PrivacySettingsGroup, view, "Privacy Settings Button", LocaKeys.Open);
         foreach (var (name, term, url) in new (string, string, Func<SettingsConfig, string>)[]
                  {
                      ("Terms", LocaKeys.TermsAndConditions, c => c.TermsUrl), ("About Us", LocaKeys.AboutUs, c => c.AboutUsUrl),
                      ("Questions", LocaKeys.FrequentlyAskedQuestions, c => c.QuestionsUrl), ("Community", LocaKeys.FacebookCommunity, c => c.CommunityUrl),
                  })
         {
-            RowText(window.SceneObject, view, name, term, row);
-            var button = RowButton(window.SceneObject, view, name + " Button", LocaKeys.Open, row++);
+            var line = Row(rows, name + " Row");
+            RowText(line, view, name, term);
+            var button = RowButton(line, view, name + " Button", LocaKeys.Open);
             var link = button.SceneObject.AddComponent<SettingsLinkButtonView>();
             link.Button = button;
             link.Url = url(new SettingsConfig());
         }
-        view.RestoreGroup = RectTransform.Create("Restore Purchases", window.SceneObject).Stretch().SceneObject;
-        RowText(view.RestoreGroup, view, "Restore Text", LocaKeys.RestoreSubscription, row);
-        view.RestoreButton = RowButton(view.RestoreGroup, view, "Restore Button", LocaKeys.Restore, row);
+        view.RestoreGroup = Row(rows, "Restore Purchases");
+        RowText(view.RestoreGroup, view, "Restore Text", LocaKeys.RestoreSubscription);
+        view.RestoreButton = RowButton(view.RestoreGroup, view, "Restore Button", LocaKeys.Restore);
 
         view.IdText = Label(window.SceneObject, "Id", new(0, 40), new(860, 60), 30, TextAnchor.MiddleCenter, new(0.5f, 0));
         return view;
     }
 
-    private static float RowY(int row) => FirstRowY - row * RowHeight;
+    /// <summary>One row of the column: a label on the left, a button on the right.</summary>
+    private static SceneObject Row(SceneObject rows, string name) =>
+        RectTransform.Create(name, rows).Place(new(0, 1), new(WindowWidth, RowHeight), default, new(0, 1)).SceneObject;
 
     private static Text Label(SceneObject parent, string name, Vector2 position, Vector2 size, float fontSize, TextAnchor alignment, Vector2 anchor)
     {
@@ -82,25 +96,25 @@ public static class SettingsPanelTemplates
         return text;
     }
 
-    private static Text RowText(SceneObject parent, SettingsPanelView view, string name, string term, int row)
+    private static Text RowText(SceneObject parent, SettingsPanelView view, string name, string term)
     {
-        var text = Label(parent, name, new(60, RowY(row)), new(520, RowHeight - 10), 44, TextAnchor.MiddleLeft, new(0, 1));
+        var text = Label(parent, name, new(60, -5), new(520, RowHeight - 10), 44, TextAnchor.MiddleLeft, new(0, 1));
         view.TermTexts.Add((term, text));
         return text;
     }
 
-    private static Button RowButton(SceneObject parent, SettingsPanelView view, string name, string? term, int row)
+    private static Button RowButton(SceneObject parent, SettingsPanelView view, string name, string? term)
     {
         var button = UiBuilder.CreateButton(parent, name, "", new(280, RowHeight - 18), "button", 38);
-        button.GetComponent<RectTransform>()!.Place(new(1, 1), new(280, RowHeight - 18), new(-60, RowY(row) - 4), new(1, 1));
+        button.GetComponent<RectTransform>()!.Place(new(1, 1), new(280, RowHeight - 18), new(-60, -9), new(1, 1));
         if (term != null) view.TermTexts.Add((term, button.SceneObject.Children[0].GetComponent<Text>()!));
         return button;
     }
 
-    private static (Toggle, Text) ToggleRow(SceneObject parent, SettingsPanelView view, string name, string term, int row)
+    private static (Toggle, Text) ToggleRow(SceneObject parent, SettingsPanelView view, string name, string term)
     {
-        RowText(parent, view, name, term, row);
-        var button = RowButton(parent, view, name + " Toggle", null, row);
+        RowText(parent, view, name, term);
+        var button = RowButton(parent, view, name + " Toggle", null);
         var toggle = button.SceneObject.AddComponent<Toggle>();
         toggle.TargetGraphic = button.TargetGraphic;
         toggle.IsOn = true;

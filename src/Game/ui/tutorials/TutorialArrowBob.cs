@@ -4,7 +4,10 @@ using Engine.UI;
 
 namespace _Scripts.Entities.Ui;
 
-/// <summary>Bobs a UI tutorial arrow up and down while it shows, so it catches the eye over a busy floor.</summary>
+/// <summary>
+/// Bobs a UI tutorial arrow towards and away from what it points at while it shows, so it catches the eye over a busy
+/// floor. It stands on the side its target asks for (<see cref="TutorialArrowPlacement"/>), above by default.
+/// </summary>
 public sealed class TutorialArrowBob : Component
 {
     public const float HalfPeriodSeconds = 0.45f;
@@ -14,9 +17,14 @@ public sealed class TutorialArrowBob : Component
     protected override void OnEnable()
     {
         if (SceneObject.GetComponent<RectTransform>() is not { } rect) return;
+        var side = TutorialArrowPlacement.SideOf(SceneObject);
         var rest = TutorialViewTemplate.UiArrowGap;
-        rect.AnchoredPosition = rect.AnchoredPosition with { Y = rest };
-        _bob = rect.TweenAnchorPosY(rest + TutorialViewTemplate.UiArrowBob, HalfPeriodSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        TutorialArrowPlacement.Apply(rect, side, rest);
+        var away = TutorialArrowPlacement.Away(side);
+        var from = rect.AnchoredPosition;
+        var to = from + away * TutorialViewTemplate.UiArrowBob;
+        _bob = (away.Y != 0 ? rect.TweenAnchorPosY(to.Y, HalfPeriodSeconds) : rect.TweenAnchorPosX(to.X, HalfPeriodSeconds))
+            .SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
 
     protected override void OnDisable()

@@ -75,6 +75,9 @@ public sealed class TutorialView : AbstractView
         if (ArrowHighlight == null) return;
         var highlight = ArrowHighlight;
         highlight.Transform.LocalScale = Vector3.One;
+        // A UI ring grows out to the arrow's own size at most, so it never covers what the arrow points at or the texts around it.
+        if (highlight.GetComponent<RectTransform>() is { } ring && Arrow?.GetComponent<RectTransform>() is { } arrowRect && TutorialConfig.HighlightScale > 0)
+            ring.SizeDelta = arrowRect.SizeDelta / TutorialConfig.HighlightScale;
         var sprite = highlight.GetComponent<SpriteRenderer>();
         _arrowHighlight = Tweens.Sequence()
             .Join(highlight.Transform.TweenScale(TutorialConfig.HighlightScale, TutorialConfig.HighlightDuration))

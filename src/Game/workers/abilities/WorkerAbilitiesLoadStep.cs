@@ -86,9 +86,9 @@ public sealed class WorkerAbilitiesLoadStep(
         {
             AddActivationView(ws);
             registry.UpdateAllAbilityReferences();
-            layer.Transform.SetAsLastSibling();
+            floor.PutUnderFloorContent(layer.SceneObject);
         }).AddTo(disposer);
-        layer.Transform.SetAsLastSibling();
+        floor.PutUnderFloorContent(layer.SceneObject);
 
         var market = floor.Market!;
         var marketAnchor = RectTransform.Create("Market Effect Anchor", market.SceneObject);

@@ -55,7 +55,8 @@ public sealed class WorkerActivateAllAbilitiesView : AbstractView
         view.ActivateAllButtonText = button.SceneObject.GetComponentsInChildren<Text>().FirstOrDefault();
         var icons = RectTransform.Create("Ability Icons", root.SceneObject);
         icons.SizeDelta = new Vector2(300, 60);
-        icons.AnchoredPosition = new Vector2(0, 95);
+        // Beside the button inside the bottom bar, not above it over the floor.
+        icons.AnchoredPosition = new Vector2(Size.X / 2 + 170, -10);
         view.AnimationContainer = icons.SceneObject.AddComponent<CanvasGroup>();
         var sprites = new[] { "SpeedIcon", "SellValueIcon", "DiscountIcon" };
         for (var i = 0; i < sprites.Length; i++)

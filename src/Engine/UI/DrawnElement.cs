@@ -1,0 +1,30 @@
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>
+/// One UI element as the last layout placed it, in drawing order. Rectangles are in renderer pixels (origin top-left).
+/// <see cref="Text"/> is what its text component puts on screen (lines cut by overflow left out, an ellipsis added),
+/// <see cref="FontPixels"/> the smallest font size of its runs in pixels, <see cref="TextBox"/> the box its glyphs
+/// cover. <see cref="Visible"/>: something of it is drawn with some opacity inside its masks and the window.
+/// <see cref="TakesClicks"/>: a click on it reaches a handler; <see cref="HandlesClicks"/>: that handler is its own.
+/// <see cref="MovesWithCamera"/>: it is on a canvas that a camera draws, so it scrolls with the camera.
+/// </summary>
+public sealed record DrawnElement(
+    SceneObject Object,
+    string Path,
+    int DrawOrder,
+    Rect ScreenRect,
+    Rect? Clip,
+    float Alpha,
+    bool Visible,
+    bool TakesClicks,
+    bool HandlesClicks,
+    bool MovesWithCamera,
+    string? Text,
+    float? FontPixels,
+    Rect? TextBox,
+    bool IsGraphic)
+{
+    public string Name => Object.Name;
+}

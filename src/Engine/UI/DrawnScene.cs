@@ -1,0 +1,95 @@
+using Engine.Rendering;
+using Engine.Runtime;
+
+namespace Engine.UI;
+
+/// <summary>
+/// What the UI of a host's loaded scenes draws, element by element in drawing order (the order that rendering and
+/// pointer hits share): the screen rectangle, the opacity of enclosing groups, the masks that clip it, the text as
+/// drawn and whether a click on it reaches a handler. For scene dumps and layout checks; it lays out the canvases
+/// first, as a frame's render does.
+/// </summary>
+public static class DrawnScene
+{
+    public static IReadOnlyList<DrawnElement> Collect(GameHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var roots = host.Scenes.LoadedScenes.Append(host.Scenes.PersistentScene).Distinct().SelectMany(s => s.RootObjects.ToArray()).ToList();
+        var renderer = host.Renderer;
+        var previous = host.State.TextMeasurer;
+        host.State.TextMeasurer = renderer;
+        try
+        {
+            var stage = UiStage.Build(roots);
+            stage.UpdateLayout();
+            return Collect(stage, renderer.Width, renderer.Height, roots);
+        }
+        finally
+        {
+            host.State.TextMeasurer = previous;
+        }
+    }
+
+    /// <summary>The elements of an already laid-out stage on a window of the given size.</summary>
+    public static IReadOnlyList<DrawnElement> Collect(UiStage stage, float width, float height, IEnumerable<SceneObject>? paths = null)
+    {
+        var window = new Rect(0, 0, width, height);
+        var list = new List<DrawnElement>();
+        var seen = new HashSet<SceneObject>();
+        foreach (var entry in stage.Entries)
+        {
+            if (entry.Canvas is not { } canvas) continue;
+            var moves = canvas.DrawingCamera != null;
+            UiStage.WalkCanvas(canvas, (o, alpha, blocks, clip) =>
+            {
+                if (!seen.Add(o) || o.GetComponent<RectTransform>() is not { } rt) return;
+                var screen = ScreenSpace.ToRenderer(rt.ScreenRect, height);
+                Rect? clipRect = clip is { } c ? ScreenSpace.ToRenderer(c, height) : null;
+                var visibleArea = Intersect(clipRect is { } cr ? Intersect(screen, cr) : screen, window);
+                var graphics = o.Components.OfType<Graphic>().Where(g => g.IsActiveAndEnabled).ToList();
+                var drawn = graphics.Any(g => g.Color.A * alpha > 0f && (g is not Text t || t.Value.Length > 0));
+                var hit = blocks && graphics.Any(g => g.RaycastTarget);
+                var handler = EventSystem.GetEventHandler<IPointerClickHandler>(o) ?? EventSystem.GetEventHandler<IPointerDownHandler>(o);
+                string? text = null;
+                float? fontPixels = null;
+                Rect? textBox = null;
+                if (o.GetComponent<Text>() is { IsActiveAndEnabled: true } label)
+                {
+                    var runs = label.DrawnRuns(screen, canvas.PixelsPerUnit).Where(r => r.Sprite != null || r.Text.Trim().Length > 0).ToList();
+                    text = string.Join(" ", runs.Where(r => r.Sprite == null).Select(r => r.Text.Trim()));
+                    if (runs.Count > 0)
+                    {
+                        fontPixels = runs.Min(r => r.FontPixels);
+                        textBox = runs.Select(r => r.Box).Aggregate(Union);
+                        if (clipRect is { } tc) textBox = Intersect(textBox.Value, tc);
+                    }
+                    drawn = drawn && text.Length > 0 && label.Color.A * alpha > 0f;
+                }
+                list.Add(new DrawnElement(o, PathOf(o), list.Count, screen, clipRect, alpha,
+                    drawn && visibleArea.Width > 0 && visibleArea.Height > 0, hit && handler != null, hit && handler == o, moves,
+                    text, fontPixels, textBox, graphics.Count > 0));
+            });
+        }
+        return list;
+    }
+
+    /// <summary>"Scene/Root/…/Name", as scene dumps write it.</summary>
+    public static string PathOf(SceneObject o)
+    {
+        var names = new List<string>();
+        for (var at = o; at != null; at = at.Parent) names.Add(at.Name);
+        names.Reverse();
+        return (o.Scene?.Name is { } scene ? scene + "/" : "") + string.Join("/", names);
+    }
+
+    public static Rect Intersect(Rect a, Rect b)
+    {
+        var x0 = MathF.Max(a.X, b.X);
+        var y0 = MathF.Max(a.Y, b.Y);
+        var x1 = MathF.Min(a.XMax, b.XMax);
+        var y1 = MathF.Min(a.YMax, b.YMax);
+        return new Rect(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
+    }
+
+    public static Rect Union(Rect a, Rect b) => Rect.MinMax(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.XMax, b.XMax), MathF.Max(a.YMax, b.YMax));
+}

@@ -1,0 +1,45 @@
+using Engine;
+using Engine.UI;
+using _Scripts.Entities.Transport;
+
+namespace _Scripts.Entities.FactoryFloor;
+
+/// <summary>
+/// Keeps the load labels of bunched transporters from smearing together: each frame, going from the transporter drawn
+/// on top down, a label is shown only where no transporter drawn over it (its figure, the box it carries or its shown
+/// label) covers it.
+/// So of a bunch, the front transporter's load stays readable and the ones behind it show only their figures.
+/// </summary>
+public sealed class TransporterLabelSpacing : Component
+{
+    private readonly List<Rect> _taken = new();
+
+    /// <summary>The transporters of the floor (both buildings), read in the order they are drawn.</summary>
+    public Func<IEnumerable<TransporterView>>? Transporters { get; set; }
+
+    protected override void LateUpdate()
+    {
+        if (Transporters == null) return;
+        _taken.Clear();
+        foreach (var t in Transporters().Where(t => t.SceneObject.ActiveInHierarchy).OrderByDescending(DrawIndex))
+        {
+            var label = t.LoadText;
+            var box = LabelBox(label);
+            label.Enabled = box is not { } b || !_taken.Any(o => o.Overlaps(b));
+            if (t.Figure.SceneObject.ActiveInHierarchy) _taken.Add(t.Figure.RectTransform.ScreenRect);
+            if (label.Enabled && box is { } shown) _taken.Add(shown);
+        }
+    }
+
+    /// <summary>The part of the label's rectangle its text covers (the text is centred), or null with no text.</summary>
+    private static Rect? LabelBox(Text label)
+    {
+        if (label.Value.Length == 0) return null;
+        var rect = label.RectTransform.ScreenRect;
+        var units = label.RectTransform.Rect.Width;
+        var width = units > 0 ? MathF.Min(rect.Width, label.PreferredWidth * rect.Width / units) : rect.Width;
+        return new Rect(rect.Center.X - width / 2, rect.Y, width, rect.Height);
+    }
+
+    private static int DrawIndex(TransporterView t) => t.SceneObject.Transform.GetSiblingIndex();
+}

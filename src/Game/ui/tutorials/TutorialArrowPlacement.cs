@@ -1,0 +1,54 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// Put on an element that a tutorial arrow may point at, it tells the arrow on which side to stand, so the arrow
+/// keeps clear of the texts around the element (the side left free by the element's view). Without it the arrow
+/// stands above.
+/// </summary>
+public sealed class TutorialArrowPlacement : Component
+{
+    public TutorialArrowSide Side { get; set; }
+
+    /// <summary>Marks <paramref name="target"/> so that tutorial arrows pointing at it stand on <paramref name="side"/>.</summary>
+    public static void Set(SceneObject target, TutorialArrowSide side)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        (target.GetComponent<TutorialArrowPlacement>() ?? target.AddComponent<TutorialArrowPlacement>()).Side = side;
+    }
+
+    /// <summary>The side for an arrow under a tutorial view under <paramref name="arrow"/>'s target (arrow → view → target).</summary>
+    public static TutorialArrowSide SideOf(SceneObject arrow) =>
+        arrow.Parent?.Parent?.GetComponent<TutorialArrowPlacement>()?.Side ?? TutorialArrowSide.Above;
+
+    /// <summary>The unit step away from the target, in the arrow's canvas (y up).</summary>
+    public static Vector2 Away(TutorialArrowSide side) => side switch
+    {
+        TutorialArrowSide.Below => new Vector2(0, -1),
+        TutorialArrowSide.Left => new Vector2(-1, 0),
+        TutorialArrowSide.Right => new Vector2(1, 0),
+        _ => new Vector2(0, 1),
+    };
+
+    /// <summary>Stands the arrow <paramref name="gap"/> off the side of the target's rectangle and turns it towards the target.</summary>
+    public static void Apply(RectTransform arrow, TutorialArrowSide side, float gap)
+    {
+        ArgumentNullException.ThrowIfNull(arrow);
+        var away = Away(side);
+        // Anchored at the middle of the target's edge on that side, pivoted at the arrow's opposite edge.
+        var anchor = new Vector2(0.5f + away.X / 2, 0.5f + away.Y / 2);
+        var pivot = new Vector2(0.5f - away.X / 2, 0.5f - away.Y / 2);
+        arrow.Place(anchor, arrow.SizeDelta, away * gap, pivot);
+        if (arrow.SceneObject.GetComponent<Image>() is { } image)
+            image.Sprite = Engine.Rendering.SpriteLibrary.Get(side switch
+            {
+                TutorialArrowSide.Below => "arrow_up_red",
+                TutorialArrowSide.Left => "arrow_right_red",
+                TutorialArrowSide.Right => "arrow_left_red",
+                _ => "arrow_down_red",
+            });
+    }
+}

@@ -1,0 +1,40 @@
+using Engine.UI;
+
+namespace Game.Tests.Support;
+
+/// <summary>
+/// What <see cref="LayoutCheck"/> holds a screen to: the window's size, the smallest font a player must read, the
+/// largest graphic that counts as an icon drawn over a text, the bars that cover the view, where the scrolling view
+/// stands, and the internal names no text may show.
+/// </summary>
+public sealed record LayoutRules
+{
+    public float WindowWidth { get; init; } = 540;
+    public float WindowHeight { get; init; } = 960;
+
+    /// <summary>The smallest font size, in window pixels, of a text a player reads.</summary>
+    public float MinFontPixels { get; init; } = 11;
+
+    /// <summary>How many pixels of overlap or overhang are forgiven (anti-aliasing, rounding).</summary>
+    public float Tolerance { get; init; } = 1;
+
+    /// <summary>A graphic no larger than this on both sides, drawn over a text, covers it (icons, buttons, arrows, rings).</summary>
+    public float SmallGraphic { get; init; } = 200;
+
+    /// <summary>The game's HUD bars: the floor scrolls under them.</summary>
+    public Func<DrawnElement, bool> IsBar { get; init; } = e => e.Path.EndsWith("/Hud/TopBar") || e.Path.EndsWith("/Hud/BottomBar");
+
+    /// <summary>
+    /// Things in flight (goods flowing between buildings, coins flying to a counter) cross texts for a moment on purpose;
+    /// they never count as covering one.
+    /// </summary>
+    public Func<DrawnElement, bool> InFlight { get; init; } = e => e.Path.Contains("/Flow/Flow Icon") || e.Path.Contains("/FlyingParticles/");
+
+    /// <summary>The scrolling view cannot move further down (nothing above its top edge can come into view).</summary>
+    public bool ViewAtTop { get; init; }
+
+    /// <summary>The scrolling view cannot move further up (nothing below its bottom edge can come into view).</summary>
+    public bool ViewAtBottom { get; init; }
+
+    public IReadOnlySet<string> InternalNames { get; init; } = new HashSet<string>();
+}

@@ -1,0 +1,228 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Transport;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workers;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using Engine;
+using Engine.Input;
+using Engine.UI;
+using Game.Tests.Support;
+
+namespace Game.Tests.Ui;
+
+/// <summary>
+/// The factory floor read as a player sees it, in the states a player meets: a fresh game at each step of the guided
+/// start, late-game floors of five and thirty slots at both ends of the view's travel, each panel open and each
+/// ability running. Nothing may overlap, be too small, spill from its box, sit under the HUD where no scroll brings it
+/// out, or show an internal name.
+/// </summary>
+public sealed class FloorLayoutTests
+{
+    /// <summary>Names of the transporters' states and animations, which are for the code, not for the player.</summary>
+    private static readonly HashSet<string> InternalNames =
+    [
+        .. Enum.GetNames<TransporterState>(), .. Enum.GetNames<WorkerAbility>(),
+        TransporterAnimation.Waiting, TransporterAnimation.LoadingIn, "FrontWalking", "FrontWalkingBox", "FrontWalkingBoxes", "BackWalking", "BackWalkingBox",
+    ];
+
+    private static readonly LayoutRules Rules = new() { InternalNames = InternalNames };
+
+    [Fact]
+    public void A_fresh_game_holds_its_layout_at_every_step_of_the_guided_start()
+    {
+        using var s = LayoutSession.Start(Rules);
+        var game = s.Game;
+        var frames = game.Frames;
+        var check = Checker(s);
+        check("a new game");
+
+        game.Tap("Warehouse Transporter 1/Tap");
+        game.RunUntil("the tap on the workstation shows", () => game.Find("Workstation 1/Tap To Work").ActiveInHierarchy, 600);
+        game.RunFrames(2);
+        check("the tap on the workstation shown");
+
+        game.Tap("Workstation 1/Tap To Work");
+        game.RunFrames(10);
+        check("a batch being worked");
+        var first = frames.Production!.Slots.UnlockedWorkstations[0];
+        game.RunUntil("batch worked", () => !first.ProductionModel.IsProcessing.CurrentValue, 300);
+        game.RunFrames(2);
+        check("the market transporter shown");
+
+        game.Tap("Market Transporter 1/Tap");
+        game.RunUntil("warehouse manager offered", () => game.Find("Warehouse/Manager Offer/Hire Manager").ActiveInHierarchy, 600);
+        var logistics = frames.Logistics!;
+        Earn(game, logistics.WarehouseManager.Cost);
+        game.RunFrames(2);
+        check("the warehouse manager offered");
+        game.Tap("Warehouse/Manager Offer/Hire Manager");
+        Earn(game, logistics.MarketManager.Cost);
+        game.RunFrames(2);
+        check("the market manager offered");
+        game.Tap("Market/Manager Offer/Hire Manager");
+
+        var workers = frames.Workers!;
+        Earn(game, workers.HiringCostLadderModel.Cost.CurrentValue);
+        game.RunFrames(2);
+        check("the worker button shown");
+        game.Tap("Worker Button 1");
+        check("the worker panel at its hire step");
+        game.Tap("Hire Worker Button");
+        game.Tap("Worker 1/Content/Rarity Frame");
+        game.RunFrames(2);
+        check("the worker panel at its assign step");
+        game.Tap("Assign Button");
+        game.Tap("Worker Assignment Panel/Card/Close Button");
+
+        Earn(game, first.LevelModel.GetLevelUpCost(2));
+        game.RunFrames(2);
+        check("the level button shown");
+        game.Tap("Workstation 1/Level Button");
+        check("the level panel at its tutorial step");
+        game.Tap("Workstation 1 Level Panel/Level Up Button");
+        game.Tap("Workstation 1 Level Panel/Level Up Button");
+        game.Tap("Workstation 1 Level Panel/Close Button");
+        game.RunFrames(30);
+        check("the first tutorials done");
+
+        // The warehouse's third level brings the buy button, over the next slot's teaser.
+        Earn(game, 1e6);
+        logistics.WarehouseLevelController.LevelUpWithCash(2, CurrencySpendLocation.UnTracked);
+        game.RunFrames(5);
+        Assert.True(game.Find("Buy Next Workstation/Buttons/Buy Button").ActiveInHierarchy);
+        check("the buy button shown over the next slot's teaser");
+        game.Tap("Buy Next Workstation/Buttons/Buy Button");
+        game.RunFrames(10);
+        check("the second workstation bought");
+        s.AssertHolds();
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(30)]
+    public void A_late_game_floor_holds_its_layout_at_both_ends_of_the_view(int slots)
+    {
+        using var s = LateGame(slots);
+        s.CheckAtBothEnds($"a late game of {slots} slots");
+        s.AssertHolds();
+    }
+
+    [Fact]
+    public void Every_panel_opens_clear_of_what_it_is_about_and_holds_its_layout()
+    {
+        using var s = LateGame(5);
+        var game = s.Game;
+        var frames = game.Frames;
+        var check = Checker(s);
+
+        game.Tap("Workstation 1/Level Button");
+        check("the level panel of workstation 1");
+        var panel = game.Find("Workstation 1 Level Panel").GetComponent<RectTransform>()!.ScreenRect;
+        var workstation = game.Find("Workstation 1").GetComponent<RectTransform>()!.ScreenRect;
+        Assert.False(panel.Overlaps(workstation), $"the level panel {panel} covers its workstation {workstation}");
+        game.Tap("Workstation 1 Level Panel/Close Button");
+
+        game.Tap("Worker Button 2");
+        check("the worker panel of workstation 2");
+        PressEscape(game);
+
+        game.Tap(_Scripts.Entities.GameScene.FactoryLoadingFrames.SettingsButtonName);
+        check("the settings");
+        // The privacy settings' row is hidden where they cannot be changed: the next row closes up under the policy's.
+        Assert.False(game.Find("Settings Panel/Window/Rows/Privacy Settings").ActiveInHierarchy);
+        var policy = game.Find("Settings Panel/Window/Rows/Privacy Policy").GetComponent<RectTransform>()!.ScreenRect;
+        var terms = game.Find("Settings Panel/Window/Rows/Terms Row").GetComponent<RectTransform>()!.ScreenRect;
+        Assert.InRange(policy.Y - terms.YMax, -0.5f, 0.5f);
+        PressEscape(game);
+
+        frames.RateUsPanel!.Controller.Open();
+        game.RunFrames(10);
+        check("the rating question");
+        PressEscape(game);
+
+        PressEscape(game);
+        Assert.True(frames.QuitPanel!.Model.Visible.CurrentValue);
+        check("the quit question");
+        s.AssertHolds();
+    }
+
+    [Fact]
+    public void Each_ability_running_on_the_floor_leaves_its_workstation_readable()
+    {
+        using var s = LateGame(5);
+        var game = s.Game;
+        var frames = game.Frames;
+        var abilities = Enum.GetValues<WorkerAbility>().Where(a => a != WorkerAbility.NoAbility).ToList();
+        var workers = frames.Workers!.RegularWorkerBundles;
+        foreach (var ability in abilities)
+        {
+            // A worker of its own for each ability, on the workstations in turn.
+            var index = abilities.IndexOf(ability);
+            var bundle = workers[index];
+            var slot = index % 5 + 1;
+            ((WorkerModel)bundle.WorkerModel).SetWorkerAbility(ability);
+            ((WorkerModel)bundle.WorkerModel).SetIsUnlocked(true);
+            bundle.WorkerAssignmentMcBundle.Controller.AssignTo(frames.Factory, slot);
+            game.RunFrames(3);
+            frames.Abilities!.Bundles.Single(b => ReferenceEquals(b.WorkerModel, bundle.WorkerModel)).WorkerAbilityController.Activate();
+            game.RunFrames(20);
+            s.Check($"the {ability} ability running on workstation {slot}");
+        }
+        Assert.Equal(abilities.Count, s.States.Count);
+        s.AssertHolds();
+    }
+
+    [Fact]
+    public void Escape_with_a_level_panel_open_closes_the_panel_and_asks_nothing()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        game.Tap("Workstation 1/Level Button");
+        Assert.True(game.Find("Workstation 1 Level Panel").ActiveInHierarchy);
+
+        PressEscape(game);
+        Assert.False(game.Find("Workstation 1 Level Panel").ActiveInHierarchy);
+        Assert.False(game.Frames.QuitPanel!.Model.Visible.CurrentValue);
+
+        PressEscape(game);
+        Assert.True(game.Frames.QuitPanel.Model.Visible.CurrentValue, "with nothing open, Escape asks to quit");
+    }
+
+    private static Action<string> Checker(LayoutSession s) => state => s.Check(state);
+
+    private static LayoutSession LateGame(int slots, string? dataDirectory = null)
+    {
+        var s = LayoutSession.StartPastTheFloorTutorials(Rules, dataDirectory);
+        var game = s.Game;
+        var savegame = game.Savegame.Loaded!;
+        var builder = game.Project.Resolve<SavegameBuilder>();
+        var factory = savegame.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
+        var slotsSave = factory.SlotsSavegame;
+        for (var slot = slotsSave.LevelSavegame.Level.Value + 1; slot <= slots; slot++)
+        {
+            if (slotsSave.WorkstationsSavegame.Any(w => w.Slot.Value == slot)) continue;
+            slotsSave.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
+            slotsSave.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
+        }
+        slotsSave.LevelSavegame.Level.Value = slots;
+        factory.WarehouseSavegame.LevelSavegame.Level.Value = 400;
+        factory.MarketSavegame.LevelSavegame.Level.Value = 400;
+        factory.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        factory.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        game.CompleteFloorTutorials();
+        Earn(game, 1e12);
+        game.RunFrames(30 * 20);
+        return s;
+    }
+
+    private static void Earn(GameSession game, double amount) =>
+        game.Frames.Context.CashControllers[game.Frames.Context.District].Earn(amount, CurrencyGainLocation.UnTracked);
+
+    private static void PressEscape(GameSession game)
+    {
+        game.Input.Key(KeyCode.Escape).Release();
+        game.RunFrames(5);
+    }
+}
