@@ -144,6 +144,12 @@ public static class WorkerAssignmentTemplates
         // The list scrolls: a press that moved only a little still picks the worker.
         view.FrameImage.SceneObject.AddComponent<_Scripts.Entities.Ui.ButtonInScrollViewFixer>();
         view.PortraitImage = Image(content, "Portrait", "WorkerOrange", 45, 20, 200, 200);
+        // An assigned worker's frame and portrait are dimmed; its stars, ability and timer stay readable over the dim.
+        view.AssignedFaderImage = Image(content, "Assigned Fader", "Square", 0, 0, ItemSize.X, ItemSize.Y);
+        view.AssignedFaderImage.Color = new Color(0, 0, 0, 0.45f);
+        view.AssignedFaderImage.RaycastTarget = false;
+        view.AssignedFactoryText = Label(view.AssignedFaderImage.SceneObject, "Assigned At", "", 32, 10, 130, 270, 60, TextAnchor.MiddleCenter);
+        view.AssignedFactoryText.Color = Color.White;
         view.RarityText = Label(content, "Stars", "", 36, 10, 220, 270, 44, TextAnchor.MiddleCenter);
         view.AbilityIconImage = Image(content, "Ability Icon", "AbilityIcon", 20, 266, 52, 52);
         view.AbilityPowerText = Label(content, "Ability Power", "", 36, 80, 266, 190, 52);
@@ -152,11 +158,6 @@ public static class WorkerAssignmentTemplates
         view.AbilityQuestionmark = Label(content, "Hidden Ability", "", 44, 80, 266, 190, 52);
         view.AbilityQuestionmark.Color = Color.White;
         view.AbilityQuestionmark.SceneObject.SetActive(false);
-        view.AssignedFaderImage = Image(content, "Assigned Fader", "Square", 0, 0, ItemSize.X, ItemSize.Y);
-        view.AssignedFaderImage.Color = new Color(0, 0, 0, 0.45f);
-        view.AssignedFaderImage.RaycastTarget = false;
-        view.AssignedFactoryText = Label(view.AssignedFaderImage.SceneObject, "Assigned At", "", 32, 10, 130, 270, 60, TextAnchor.MiddleCenter);
-        view.AssignedFactoryText.Color = Color.White;
         view.RibbonText = Label(content, "New Ribbon", "", 30, 170, 6, 116, 40, TextAnchor.MiddleCenter);
         view.RibbonText.Color = SpriteLibrary.Red;
         view.AbilitySliderContainer = RectTransform.Create("Ability Timer", content).SceneObject;
