@@ -35,6 +35,9 @@ public sealed class WorkerAbilitiesLoadStep(
 {
     public const string AbilityEffectsLayerName = "Ability Effects";
 
+    /// <summary>How far below the workstation's output the sell-value glow stands, so it stays under the level button.</summary>
+    private static readonly Vector2 SellValueGlowBelowOutput = new(0, -14);
+
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.WorkerAbilities, 0, Build)];
 
     /// <summary>The workers' abilities of this factory, their buttons on the workstations and the activate-all button.</summary>
@@ -66,7 +69,14 @@ public sealed class WorkerAbilitiesLoadStep(
             foreach (var ability in Enum.GetValues<WorkerAbility>())
             {
                 var anchor = RectTransform.Create("Effect Anchor " + ability, station.SceneObject);
-                anchor.AnchoredPosition = ability is WorkerAbility.ImportPipeline ? new Vector2(0, WorkStationView.Size.Y / 2) : Vector2.Zero;
+                // The import pipe comes down from the workstation's top edge onto its input pile, and the sell-value glow
+                // sits on the output under the level button: both clear of it.
+                anchor.AnchoredPosition = ability switch
+                {
+                    WorkerAbility.ImportPipeline => new Vector2(station.InputPile.GetComponent<RectTransform>()!.AnchoredPosition.X, WorkStationView.Size.Y / 2),
+                    WorkerAbility.ProductionSellValueBoost or WorkerAbility.EpicProductionSellValueBoost => station.OutputStorageParent!.GetComponent<RectTransform>()!.AnchoredPosition + SellValueGlowBelowOutput,
+                    _ => Vector2.Zero,
+                };
                 button.WorkerEffectAnchorSettings.Add((ability, anchor));
             }
             button.EventBus = eventBus;
