@@ -17,8 +17,8 @@ namespace Brightworks.Benchmarks;
 
 /// <summary>
 /// The real game on the headless host. <b>Factory load</b>: the 50 loading frames of a factory switch to the first
-/// factory, against their floor of 50 × 33 ms = 1.67 s at 30 frames per second; the set-up also prints the time of
-/// each loading frame against the 33 ms budget. <b>Late-game frame</b>: one frame of the first factory with 30 worked
+/// factory, against their floor of 50 × 33 ms = 1.67 s at 30 frames per second; the set-up also prints the median time
+/// of each loading frame over nine loads against the 33 ms budget, the median whole load and the slowest frame. <b>Late-game frame</b>: one frame of the first factory with 30 worked
 /// workstations, warehouse and market at level 1600 (20 transporters) and both managers hired, as a share of the
 /// 33 ms budget. The baseline is an empty headless frame.
 /// </summary>
@@ -29,6 +29,7 @@ public class GameSceneBenchmark
     private const int BuildingLevel = 1600;
     private const int FramesPerInvoke = 300;
     private const double FrameBudgetMs = 1000.0 / 30;
+    private const int LoadRuns = 9;
 
     private string _data = null!;
     private HeadlessHost _host = null!;
@@ -66,29 +67,47 @@ public class GameSceneBenchmark
     [Benchmark(OperationsPerInvoke = FramesPerInvoke, Description = "Late-game factory frame (30 workstations, 20 transporters, managers on)")]
     public void LateGameFrame() => _host.RunFrames(FramesPerInvoke);
 
-    /// <summary>Times each frame of one factory load and prints them beside the budget.</summary>
+    /// <summary>
+    /// Times each frame of <see cref="LoadRuns"/> factory loads, one after the other, and prints each frame's median beside
+    /// the budget, the median whole load and the slowest frame's median: one load alone swings with the machine's load.
+    /// </summary>
     private void PrintLoadingFrames()
     {
         var bus = _game.Project!.Resolve<_Scripts.Services.EventBus.IEventBus>();
         var labels = new List<string>();
         using var subscription = bus.Receive<GameLoadingProgressEvent>().Subscribe(e => labels.Add(e.Description));
-        var times = new List<double>();
+        var runs = new List<List<double>>();
         var watch = new Stopwatch();
-        _scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
-        while (_scenes.IsLoadingFactory && times.Count < 200)
+        for (var run = 0; run < LoadRuns; run++)
         {
-            watch.Restart();
-            _host.RunFrames(1);
-            times.Add(watch.Elapsed.TotalMilliseconds);
+            labels.Clear();
+            var times = new List<double>();
+            _scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
+            while (_scenes.IsLoadingFactory && times.Count < 200)
+            {
+                watch.Restart();
+                _host.RunFrames(1);
+                times.Add(watch.Elapsed.TotalMilliseconds);
+            }
+            runs.Add(times);
         }
-        Console.WriteLine($"// Factory load: {labels.Count} progress frames in {times.Count} frames, {times.Sum():0.0} ms of work; " +
+        var frames = runs.Min(r => r.Count);
+        var medians = Enumerable.Range(0, frames).Select(i => Median(runs.Select(r => r[i]))).ToList();
+        var whole = Median(runs.Select(r => r.Sum()));
+        Console.WriteLine($"// Factory load (median of {LoadRuns} loads): {labels.Count} progress frames in {frames} frames, {whole:0.0} ms of work; " +
                           $"the frames take at least {labels.Count * FrameBudgetMs / 1000:0.00} s at 30 fps.");
-        for (var i = 0; i < times.Count; i++)
+        for (var i = 0; i < frames; i++)
         {
             var label = i < labels.Count ? labels[i] : "(finishing)";
-            Console.WriteLine($"//   frame {i + 1,2} {label,-42} {times[i],7:0.00} ms  {times[i] / FrameBudgetMs,6:P1} of 33 ms");
+            Console.WriteLine($"//   frame {i + 1,2} {label,-42} {medians[i],7:0.00} ms  {medians[i] / FrameBudgetMs,6:P1} of 33 ms");
         }
-        Console.WriteLine($"//   slowest {times.Max():0.00} ms ({times.Max() / FrameBudgetMs:P1} of the budget)");
+        Console.WriteLine($"//   slowest {medians.Max():0.00} ms ({medians.Max() / FrameBudgetMs:P1} of the budget)");
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
     }
 
     /// <summary>Turns the saved first factory into a late-game one and loads it again through a factory switch.</summary>

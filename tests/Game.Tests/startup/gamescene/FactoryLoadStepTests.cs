@@ -26,8 +26,10 @@ public sealed class FactoryLoadStepTests
         });
         var first = probes.Made.Single();
 
-        // Frame 6 was a frame that no step claimed; frame 1 is shared, and the probe's order puts it between the HUD and the camera.
+        // The set-up runs before the first label; frame 6 was a frame that no step claimed; frame 1 is shared, and the
+        // probe's order puts it between the HUD and the camera.
         Assert.Equal([
+            "frame 0 after label '(none)': HUD no, camera no",
             "frame 1 after label 'HUD': HUD yes, camera no",
             "frame 6 after label 'Resource Flow Animation': HUD yes, camera yes",
         ], first.Runs);
@@ -41,7 +43,7 @@ public sealed class FactoryLoadStepTests
         Assert.True(first.Disposed);
         var second = probes.Made.Last();
         Assert.NotSame(first, second);
-        Assert.Equal(2, second.Runs.Count);
+        Assert.Equal(3, second.Runs.Count);
         Assert.False(second.Disposed);
     }
 
@@ -95,10 +97,11 @@ public sealed class FactoryLoadStepTests
         [
             new(FactoryLoadFrame.ResourceFlowAnimation, 0, c => Record(6, c)),
             new(FactoryLoadFrame.Hud, 5, c => Record(1, c)),
+            new(FactoryLoadFrame.Setup, 0, c => Record(0, c)),
         ];
 
         private void Record(int frame, FactoryLoadingContext c) =>
-            Runs.Add($"frame {frame} after label '{Labels[^1]}': HUD {Yes(c.Find<HudView>())}, camera {Yes(c.Find<Engine.Rendering.Camera>())}");
+            Runs.Add($"frame {frame} after label '{(Labels.Count > 0 ? Labels[^1] : "(none)")}': HUD {Yes(c.Find<HudView>())}, camera {Yes(c.Find<Engine.Rendering.Camera>())}");
 
         private static string Yes(object? part) => part != null ? "yes" : "no";
 
