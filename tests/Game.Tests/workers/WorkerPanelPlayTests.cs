@@ -11,7 +11,7 @@ namespace Game.Tests.workers;
 /// <summary>
 /// The worker panel played from the floor: Info on a hired worker opens it, and its reroll asks for confirmation,
 /// spends the reroll price in super cash and gives the worker another regular identity; too little super cash spends
-/// nothing. Then the epic worker's chest: his output collects in the storages the chest shows, paid out at the effect's end.
+/// nothing and says so in a banner over the panel. Then the epic worker's chest: his output collects in the storages the chest shows, paid out at the effect's end.
 /// </summary>
 public sealed class WorkerPanelPlayTests
 {
@@ -64,7 +64,7 @@ public sealed class WorkerPanelPlayTests
     }
 
     [Fact]
-    public void With_too_little_super_cash_the_reroll_asks_for_none_and_spends_nothing()
+    public void With_too_little_super_cash_the_reroll_says_so_over_the_panel_and_spends_nothing()
     {
         using var game = StartWithOneHiredWorker(out var workers);
         var superCash = SuperCash(game);
@@ -72,6 +72,12 @@ public sealed class WorkerPanelPlayTests
         game.Tap("Selected Worker Pop-up/Pop-up Frame/Info Button");
         game.Tap("Reroll Button");
         Assert.False(game.Find("Confirm Purchase Overlay").ActiveInHierarchy);
+        // The banner answers over the worker panel, not hidden behind it.
+        var banner = game.Find("PopUpBanner");
+        Assert.True(banner.ActiveInHierarchy);
+        Assert.Equal(WorkerTerms.Term(LocaKeys.NeedMoreSuperCash), game.TextOf("PopUpBanner/Strip/BannerText"));
+        Assert.True(banner.GetComponent<Engine.UI.Canvas>()!.EffectiveSortingOrder >
+            game.Find(SuperWorkerUpgradeTemplates.PanelName).GetComponent<Engine.UI.Canvas>()!.EffectiveSortingOrder);
         Assert.Equal(WorkerId.N_Ben, workers.RegularWorkerBundles[0].WorkerModel.WorkerId.CurrentValue);
         Assert.Equal(0, superCash.Model.Amount.CurrentValue);
     }
