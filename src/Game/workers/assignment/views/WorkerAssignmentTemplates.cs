@@ -45,9 +45,12 @@ public static class WorkerAssignmentTemplates
         assigned.ButtonContainer = RectTransform.Create("Buttons", assignedArea).Stretch().SceneObject;
         assigned.UnAssignButton = Button(assigned.ButtonContainer, "Unassign Button", "ButtonRed", 690, 60, 210, 84, "");
         assigned.UnAssignButtonText = LabelOf(assigned.UnAssignButton);
-        assigned.InfoButton = Button(assigned.ButtonContainer, "Info Button", "ButtonBlue", 690, 150, 210, 84, "");
+        // The card is blue: the info button is purple to stand out from it.
+        assigned.InfoButton = Button(assigned.ButtonContainer, "Info Button", "ButtonPurple", 690, 150, 210, 84, "");
         assigned.InfoButtonText = LabelOf(assigned.InfoButton);
-        assigned.ActivateButton = Button(assigned.ButtonContainer, "Activate Ability Button", "ButtonGreen", 690, 240, 210, 76, "★");
+        assigned.ActivateButton = Button(assigned.ButtonContainer, "Activate Ability Button", "ButtonGreen", 690, 240, 210, 76, "");
+        assigned.ActivateButtonIconImage = Image(assigned.ActivateButton.SceneObject, "Ability Icon", "AbilityIcon", 75, 8, 60, 60);
+        assigned.ActivateButtonIconImage.RaycastTarget = false;
         assigned.AbilitySliderContainer = RectTransform.Create("Ability Timer", assignedArea).SceneObject;
         assigned.AbilitySliderContainer.GetComponent<RectTransform>()!.Place(new(0, 1), new(400, 50), new(290, -250), new(0, 1));
         assigned.AbilityTimerText = Label(assigned.AbilitySliderContainer, "Timer", "", 32, 0, 0, 400, 50);
