@@ -104,7 +104,7 @@ internal sealed class FactoryFixture : IDisposable
     public SuperCashModel SuperCash { get; }
     public SuperCashController SuperCashController { get; }
     public Dictionary<Resource, RecipeUpgradeModel> Upgrades { get; }
-    public WorkFasterSkillModel WorkFaster { get; } = new();
+    public WorkFasterSkillModel WorkFaster { get; } = Game.Tests.Skills.SkillTables.RedBell();
     public MarketTransporterCashStorageModel EpicCash { get; } = new();
     /// <summary>The slots one purchase buys.</summary>
     public ReactiveProperty<int> LevelsToLevelup { get; } = new(1);

@@ -1,16 +1,11 @@
-using _Scripts.Core;
 using R3;
 
 namespace _Scripts.Entities.Skills;
 
-/// <summary>Stand-in for the district's timed work-faster skill until the skills subsystem exists: its factor, 1 while inactive.</summary>
-public sealed class WorkFasterSkillModel : AbstractModel
+/// <summary>The district's red bell: the speed-up of the floor's transporters and production while it rings, 1 otherwise.</summary>
+public sealed class WorkFasterSkillModel : AbstractTimedSkillModel
 {
-    private readonly ReactiveProperty<double> _param1 = new(1);
+    public WorkFasterSkillModel(int id, ISkillData skillData, ISkillLevelsData levelsData) : base(id, skillData, levelsData) { }
 
-    public WorkFasterSkillModel() => _param1.AddTo(Disposer);
-
-    public ReadOnlyReactiveProperty<double> Param1 => _param1;
-
-    public void SetParam1(double factor) => _param1.Value = factor;
+    public ReadOnlyReactiveProperty<double> SpeedupFactor => Param1;
 }

@@ -18,10 +18,11 @@ public sealed class ProjectInstaller : Installer
         Container.Install<DataInstaller>();
         Container.Install<SavegameInstaller>();
         // Project-wide features over the services and tables: the UI shell's services and configs, the
-        // settings panel's services, and the worker tables.
+        // settings panel's services, the worker tables and the skill tables.
         Container.Install<_Scripts.Entities.Ui.UiShellProjectInstaller>();
         Container.Install<_Scripts.Entities.Ui.SettingsServicesInstaller>();
         Container.Install<_Scripts.Entities.Workers.WorkerDataInstaller>();
+        Container.Install<_Scripts.Entities.Skills.SkillDataInstaller>();
 #if DEBUG_TOOLS
         // After the services: the debug tools read them. Release builds have no debug installer at all.
         Container.Install<DebugInstaller>();

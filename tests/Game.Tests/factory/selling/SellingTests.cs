@@ -19,7 +19,7 @@ public class SellingTests
     [Fact]
     public void A_delivery_is_sold_at_once_at_income_boost_times_modifiers_times_raise_prices()
     {
-        using var l = new LogisticsFixture(modifiers: [Modifier(1.5)], boost: new ConsumableBoostStandin(2), raisePrices: new RaisePricesSkillStandin(1));
+        using var l = new LogisticsFixture(modifiers: [Modifier(1.5)], boost: new ConsumableBoostStandin(2), raisePrices: Game.Tests.Skills.SkillTables.RingingYellowBell(1));
         var sales = new List<CashWithBoost>();
         using var sub = l.Logistics.Sale.OnSaleCommand.Subscribe(sales.Add);
         l.Logistics.MarketStorage.Load(100);
@@ -34,7 +34,7 @@ public class SellingTests
     [InlineData(1.5, 150)]
     public void The_raise_prices_factor_is_1_when_the_skill_is_missing_or_not_positive(double? param1, double expected)
     {
-        using var l = new LogisticsFixture(raisePrices: param1 is { } p ? new RaisePricesSkillStandin(p) : null);
+        using var l = new LogisticsFixture(raisePrices: param1 is { } p ? Game.Tests.Skills.SkillTables.RingingYellowBell(p) : null);
         l.Logistics.MarketStorage.Load(100);
         Assert.Equal(expected, l.F.Cash.Amount.CurrentValue, 9);
     }

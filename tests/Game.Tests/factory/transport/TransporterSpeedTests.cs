@@ -43,7 +43,7 @@ public class TransporterSpeedTests
         var capacity = new CapacityModel(table);
         var levelModel = new LevelModel(new LevelTable(), new LevelTable(), new DefaultBigUpgradeData(BigUpgradeType.ExtraTransporter),
             new LevelSavegame(new LevelSavegameData { Level = level }));
-        var skill = new WorkFasterSkillModel();
+        var skill = Game.Tests.Skills.SkillTables.RedBell(2);
         var trophy = new TrophyModel(Trophy.WarehouseWalkingSpeed, 1.5);
         var owned = new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData()));
         _ = new TransporterController(capacity, load, move, levelModel, skill, walkingSpeedTrophy: trophy, walkingSpeedOwnership: owned);
@@ -63,11 +63,11 @@ public class TransporterSpeedTests
         var b = Building(moving: 2);
         Assert.Equal(0.5, b.Move.TimeToMoveOneSlot.CurrentValue, 9);
 
-        b.Skill.SetParam1(2);                                   // work-faster: the walk, not the level-up preview
+        b.Skill.SetActive(true, 1);                             // work-faster: the walk, not the level-up preview
         Assert.Equal(0.25, b.Move.TimeToMoveOneSlot.CurrentValue, 9);
         Assert.Equal(2, b.Move.GetValueAtLevel(1), 9);
         Assert.Equal(10, b.Load.LoadSpeed.CurrentValue, 9);
-        b.Skill.SetParam1(1);
+        b.Skill.SetActive(false, 1);
 
         b.Owned.SetIsPurchased(true);                           // owned trophy 1.5
         Assert.Equal(3, b.Move.MovementSpeed.CurrentValue, 9);

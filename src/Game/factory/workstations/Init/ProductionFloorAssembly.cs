@@ -9,6 +9,8 @@ using _Scripts.Entities.Recipes;
 using _Scripts.Entities.Recipes.Init;
 using _Scripts.Entities.Resources;
 using _Scripts.Entities.Resources.Init;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Init;
 using _Scripts.Entities.Slots;
 using _Scripts.Entities.Slots.Init;
 using _Scripts.Entities.Storages;
@@ -36,7 +38,7 @@ public sealed class ProductionFloorAssembly : IDisposable
         TimeProvider timeProvider, IEventBus eventBus, ILogger logger, ICurrencyModel cash, ICurrencyModel superCash,
         IRewardedVideoService? video = null, ISlotSuperCashPricing? pricing = null, IPurchaseConfirmation? confirmation = null,
         TutorialSavegame? unlockSlotsTutorial = null, TutorialSavegame? superCashTutorial = null, int prestigeLevel = 0, FrameProvider? frameProvider = null,
-        IWorkerData? workerData = null, Func<TutorialSavegame, TutorialProgress>? tutorials = null)
+        IWorkerData? workerData = null, Func<TutorialSavegame, TutorialProgress>? tutorials = null, WorkFasterSkillModel? workFaster = null)
     {
         Factory = factory;
         EventBus = eventBus;
@@ -73,7 +75,7 @@ public sealed class ProductionFloorAssembly : IDisposable
             CashModel = cash,
             CashController = CashController,
             RecipeUpgradeModels = RecipeUpgrades,
-            WorkFasterSkillModel = Add(new WorkFasterSkillModel()),
+            WorkFasterSkillModel = workFaster ?? Add(RestingRedBell(tables, factory)),
             WorkerData = workerData ?? new NoAbilityWorkerDataStandin(),
             EpicEffectCashStorage = Add(new CashStorageController(EpicEffectCashStorageModel)),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
@@ -143,6 +145,18 @@ public sealed class ProductionFloorAssembly : IDisposable
     public RecipePoolModel RecipePool { get; }
     public TutorialProgress UnlockSlotsTutorial { get; }
     public TutorialProgress SuperCashTutorial { get; }
+
+    /// <summary>The factory's red bell at rest (level-0 params, a speed-up of 1) when no bell of the skill tree is given.</summary>
+    private static WorkFasterSkillModel RestingRedBell(BalancingTableSet tables, Factory factory)
+    {
+        var skills = new SkillImporter(tables.Get<SkillsEntity>(), tables.Get<SkillParamEntity>());
+        skills.Initialize();
+        var levels = new SkillLevelsImporter(tables.Get<SkillLevelsEntity>());
+        levels.Initialize();
+        var bell = new WorkFasterSkillModel(SkillsUtil.GetSkillId(factory, FactorySpecificSkill.WorkFaster), skills, levels);
+        bell.SetActive(false, 0);
+        return bell;
+    }
 
     private static TutorialSavegame NewTutorial() =>
         new(new TutorialSavegameData { TutorialState = (int)TutorialState.BeforeTutorial });

@@ -1,0 +1,6 @@
+using Entities;
+
+namespace _Scripts.Entities.Skills.Init;
+
+/// <summary>The shipped skill levels table.</summary>
+public sealed class SkillLevelsImporter(SkillLevelsEntity entity) : AbstractSkillLevelsImporter(entity);

@@ -1,0 +1,6 @@
+using Entities;
+
+namespace _Scripts.Entities.Skills.Init;
+
+/// <summary>The shipped skill point cash ladder.</summary>
+public sealed class SkillPointCostImporter(SkillPointCostEntity entity) : AbstractSkillPointCostImporter(entity);

@@ -1,0 +1,16 @@
+using _Scripts.Core;
+using _Scripts.Entities.Levels;
+using R3;
+
+namespace _Scripts.Entities.Skills;
+
+/// <summary>A skill may be bought while its parent skill has a level.</summary>
+public sealed class SkillAvailabilityController : AbstractController
+{
+    public SkillAvailabilityController(AbstractSkillModel skillModel, LevelModel parentLevelModel)
+    {
+        ArgumentNullException.ThrowIfNull(skillModel);
+        ArgumentNullException.ThrowIfNull(parentLevelModel);
+        parentLevelModel.Level.Subscribe(level => skillModel.UpdateIsParentSkillUnlocked(level > 0)).AddTo(Disposer);
+    }
+}

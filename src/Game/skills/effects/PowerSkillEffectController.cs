@@ -1,0 +1,20 @@
+using _Scripts.Entities.Core;
+
+namespace _Scripts.Entities.Skills;
+
+/// <summary>The power skills of the types given, as the skill factor of capacity, load or production models.</summary>
+public sealed class PowerSkillEffectController : AbstractSkillEffectController<PowerSkillModel>
+{
+    private readonly AbstractBoostableModel[] _targets;
+
+    public PowerSkillEffectController(IEnumerable<PowerSkillModel> models, IEnumerable<AbstractBoostableModel> targets) : base(models)
+    {
+        _targets = targets.ToArray();
+        Observe();
+    }
+
+    protected override void Apply(double total)
+    {
+        foreach (var target in _targets) target.SetSkillBoostFactor(total);
+    }
+}

@@ -1,0 +1,11 @@
+using R3;
+
+namespace _Scripts.Entities.Skills;
+
+/// <summary>The ad campaign's longest run: its factor.</summary>
+public sealed class AdCampaignMaxDurationSkillModel : AbstractSkillModel
+{
+    public AdCampaignMaxDurationSkillModel(int id, ISkillData skillData, ISkillLevelsData levelsData) : base(id, skillData, levelsData) { }
+
+    public ReadOnlyReactiveProperty<double> DurationBoost => Param1;
+}

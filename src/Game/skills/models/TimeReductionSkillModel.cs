@@ -1,0 +1,11 @@
+using R3;
+
+namespace _Scripts.Entities.Skills;
+
+/// <summary>The barrier time reduction: its factor.</summary>
+public sealed class TimeReductionSkillModel : AbstractSkillModel
+{
+    public TimeReductionSkillModel(int id, ISkillData skillData, ISkillLevelsData levelsData) : base(id, skillData, levelsData) { }
+
+    public ReadOnlyReactiveProperty<double> Reduction => Param1;
+}
