@@ -44,6 +44,7 @@ public sealed class WorkerPanelPlayTests
         superCash.Controller.Earn(500, CurrencyGainLocation.UnTracked);
         var before = superCash.Model.Amount.CurrentValue;
         var price = workers.RerollPurchase.Model.Cost.CurrentValue;
+        Assert.True(price > 0);
 
         game.Tap("Selected Worker Pop-up/Pop-up Frame/Info Button");
         Assert.True(game.Find(SuperWorkerUpgradeTemplates.PanelName).ActiveInHierarchy);
@@ -58,9 +59,20 @@ public sealed class WorkerPanelPlayTests
 
         Assert.Contains(worker.WorkerId.CurrentValue, new[] { WorkerId.N_Derek, WorkerId.N_Jane });
         Assert.Equal(before - price, superCash.Model.Amount.CurrentValue);
-        Assert.Equal(1, worker.IsUnlocked.CurrentValue ? 1 : 0);
+        Assert.True(worker.IsUnlocked.CurrentValue);
         // The panel follows the new identity.
         Assert.Equal(WorkerTerms.WorkerName(worker.WorkerId.CurrentValue), game.TextOf(SuperWorkerUpgradeTemplates.PanelName + "/Card/Name"));
+
+        // A second reroll costs the same, never keeps the current id, and leaves the worker where it works.
+        var first = worker.WorkerId.CurrentValue;
+        var assignment = workers.RegularWorkerBundles[0].WorkerAssignmentMcBundle.Model;
+        var slot = assignment.WorkstationSlot.CurrentValue;
+        Assert.Equal(LocalizationService.SupercashAmount(price), game.TextOf("Reroll Button/Reroll Cost"));
+        game.Tap("Reroll Button");
+        game.Tap("Confirm Purchase Overlay/Card/Confirm Button");
+        Assert.NotEqual(first, worker.WorkerId.CurrentValue);
+        Assert.Equal(before - 2 * price, superCash.Model.Amount.CurrentValue);
+        Assert.Equal(slot, assignment.WorkstationSlot.CurrentValue);
     }
 
     [Fact]
