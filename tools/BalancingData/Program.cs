@@ -7,7 +7,8 @@ var outIndex = Array.IndexOf(args, "--out");
 var folder = outIndex >= 0 && outIndex + 1 < args.Length ? args[outIndex + 1] : GeneratedFiles.DefaultFolder();
 
 var differing = new List<string>();
-foreach (var (name, text) in EconomyGenerator.GenerateFiles().Concat(WorkerGenerator.GenerateFiles()).Concat(SkillGenerator.GenerateFiles()))
+foreach (var (name, text) in EconomyGenerator.GenerateFiles().Concat(WorkerGenerator.GenerateFiles()).Concat(SkillGenerator.GenerateFiles())
+    .Concat(IdleTimeManagerGenerator.GenerateFiles()))
 {
     var path = Path.Combine(folder, name);
     if (check)

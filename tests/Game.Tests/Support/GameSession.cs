@@ -131,10 +131,16 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>Ends this game (as a player closing the window would) and starts a new one on the same folder.</summary>
-    public void Restart()
+    public void Restart() => Restart(TimeSpan.Zero);
+
+    /// <summary>
+    /// Ends this game and starts a new one on the same folder <paramref name="absence"/> after the last one ended, as
+    /// the device's clock tells it: a negative absence is a clock set back.
+    /// </summary>
+    public void Restart(TimeSpan absence)
     {
-        // The game is opened again when the last one ended, not back at the clock's first start.
-        _start = Host.Clock.GetUtcNow();
+        // The game is opened again when the last one ended (plus the absence), not back at the clock's first start.
+        _start = Host.Clock.GetUtcNow() + absence;
         Close();
         Open(waitForGame: true);
     }

@@ -60,4 +60,52 @@ public class FactoryExtensionsTests
         Assert.Equal(isEvent, ((Factory)value).IsEventFactory());
         Assert.Equal(isEvent, ((District)value).IsEventDistrict());
     }
+
+    [Theory]
+    [InlineData(1, 11)]
+    [InlineData(14, 15)]
+    [InlineData(15, 2)]
+    [InlineData(2, 21)]
+    [InlineData(55, 6)]
+    [InlineData(65, 65)]
+    [InlineData(1000, 1000)]
+    [InlineData(4000, 4000)]
+    public void GetNextFactory_walks_the_map_order_and_stops_at_the_last_and_at_event_factories(int from, int expected)
+    {
+        Assert.Equal((Factory)expected, ((Factory)from).GetNextFactory());
+    }
+
+    [Fact]
+    public void GetNextFactory_chains_every_regular_factory_once_in_map_order()
+    {
+        var chain = new List<Factory> { FactoryExtensions.DefaultFactory() };
+        while (chain[^1].GetNextFactory() != chain[^1]) chain.Add(chain[^1].GetNextFactory());
+
+        var regular = Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()).ToList();
+        Assert.Equal(regular.OrderBy(f => f.AsComparableFactoryIndex()), chain);
+        Assert.Equal(36, chain.Count);
+    }
+
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(43, 3)]
+    [InlineData(65, 5)]
+    [InlineData(2000, 0)]
+    public void GetIndexInDistrictFromFactory_is_the_place_in_the_district(int factory, int expected)
+    {
+        Assert.Equal(expected, ((Factory)factory).GetIndexInDistrictFromFactory());
+    }
+
+    [Theory]
+    [InlineData(2, 15, true, false)]
+    [InlineData(15, 2, false, true)]
+    [InlineData(1, 11, false, true)]
+    [InlineData(1000, 1, false, false)]
+    [InlineData(1, 1000, false, true)]
+    [InlineData(12, 12, false, false)]
+    public void Regular_order_puts_each_first_factory_before_its_district_and_event_factories_outside(int factory, int other, bool higher, bool lower)
+    {
+        Assert.Equal(higher, ((Factory)factory).IsHigherRegularFactoryThan((Factory)other));
+        Assert.Equal(lower, ((Factory)factory).IsLowerRegularFactoryThan((Factory)other));
+    }
 }

@@ -13,11 +13,7 @@ public static class FactoryOrder
     /// <summary>The factory after <paramref name="factory"/>, or null after the last one and for event factories.</summary>
     public static Factory? GetNextFactory(Factory factory)
     {
-        if (factory.IsEventFactory()) return null;
-        var value = (int)factory;
-        var district = (int)factory.ToDistrict();
-        var index = value == district ? 0 : value - 10 * district;
-        Factory? next = index < FactoriesPerDistrict - 1 ? (Factory)(10 * district + index + 1) : (Factory)(district + 1);
-        return next is { } f && Enum.IsDefined(f) && !f.IsEventFactory() ? f : null;
+        var next = factory.GetNextFactory();
+        return next == factory ? null : next;
     }
 }

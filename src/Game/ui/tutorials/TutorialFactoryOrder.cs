@@ -6,11 +6,7 @@ namespace _Scripts.Entities.Ui;
 /// </summary>
 public static class TutorialFactoryOrder
 {
-    public static int OrderOf(Factory factory)
-    {
-        var value = (int)factory;
-        return value is >= 1 and <= 6 ? value * 10 : value;
-    }
+    public static int OrderOf(Factory factory) => factory.AsComparableFactoryIndex();
 
     public static bool IsLower(Factory factory, Factory than) => OrderOf(factory) < OrderOf(than);
 

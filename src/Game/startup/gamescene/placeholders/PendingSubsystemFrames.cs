@@ -17,7 +17,6 @@ public static class PendingSubsystemFrames
         [14] = "Shop and boosts: store boosters, ad campaign, social, skill and VIP sales modifiers",
         [15] = "Prestige: prestige, trophies and their sales modifier",
         [17] = "Boosts: ad campaigns",
-        [18] = "World map: factory session and idle time",
         [21] = "Events: event seasons and consumable boosts",
         [22] = "World map: idle cash and super-cash calculation",
         [23] = "Boosts: instant-cash items",

@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Factories;
+
+/// <summary>The idle cash that the ad campaign's unlock is worth.</summary>
+public interface IAdCampaignData
+{
+    double GetAdCampaignUnlockIdleCash();
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Factories;
+
+/// <summary>How many unlocked slots the condition factory needs before a factory can be bought.</summary>
+public interface IRequiredSlotData
+{
+    int GetRequiredSlot(int entityNumber);
+}

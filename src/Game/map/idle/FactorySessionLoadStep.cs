@@ -1,0 +1,35 @@
+using _Scripts.Entities.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Services.Dispatching;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Time;
+using R3;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>
+/// The open factory's session in a factory load (frame 18): whether the save game keeps the legacy idle-time cap,
+/// the idle time manager's ownership, and the factory's session model and controller, whose building counts the
+/// time since the factory was last left. Publishes itself.
+/// </summary>
+public sealed class FactorySessionLoadStep(IEventBus eventBus, ITimeService timeService, IDispatcher dispatcher) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.FactorySession, 0, Build)];
+
+    public LegacyMaxIdleTimeModel? LegacyMaxIdleTime { get; private set; }
+    public IOwnershipModel? HasBoughtIdleTimeManager { get; private set; }
+    public FactorySessionModel? Session { get; private set; }
+
+    private void Build(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        var legacy = new LegacyMaxIdleTimeModel().AddTo(c.Disposer);
+        new LegacyMaxIdleTimeController(legacy, c.MetaSavegame, c.Logger).AddTo(c.Disposer);
+        LegacyMaxIdleTime = legacy;
+        var manager = new OwnershipModel(c.PayloadSavegame.HasBoughtIdleTimeManagerOfferOwnershipSavegame).AddTo(c.Disposer);
+        HasBoughtIdleTimeManager = manager;
+        var factory = c.FactorySavegame;
+        Session = new FactorySessionModel(factory.FactorySessionSavegame, factory.FactoryIdleCashSavegame, timeService).AddTo(c.Disposer);
+        new FactorySessionController(Session, manager, legacy, eventBus, timeService, dispatcher).AddTo(c.Disposer);
+    }
+}

@@ -1,0 +1,11 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>A factory's session as the map shows it: only the idle-time cap; the map touches no session times.</summary>
+public sealed class OnMapFactorySessionController : AbstractController
+{
+    public OnMapFactorySessionController(FactorySessionModel model, IOwnershipModel hasBoughtIdleTimeManager, LegacyMaxIdleTimeModel legacyMaxIdleTime) =>
+        IdleTimeCap.Apply(model, hasBoughtIdleTimeManager, legacyMaxIdleTime, Disposer);
+}
