@@ -34,7 +34,9 @@ public sealed class WorkersLoadStep(
     SceneRoot sceneRoot,
     PanelSystemModel panelSystem,
     PanelFactory panels,
-    WorkerPanelsConfig panelsConfig) : IFactoryLoadStep
+    WorkerPanelsConfig panelsConfig,
+    _Scripts.Services.EventBus.IEventBus eventBus,
+    _Scripts.Services.BackButton.IBackButtonService? backButton = null) : IFactoryLoadStep
 {
     public const string WorkerPanelsCanvasName = "Worker Panels Canvas";
 
@@ -85,6 +87,8 @@ public sealed class WorkersLoadStep(
         canvas.SortingOrder = panelsConfig.SortingOrder;
         canvasObject.AddComponent<CanvasScaler>();
         Disposable.Create(() => { if (!canvasObject.IsDestroyed) Engine.SceneObject.Destroy(canvasObject); }).AddTo(disposer);
+        // The assignment panel closes on the back key only when the worker card over it is shut.
+        var assignmentBackButton = backButton == null ? null : new CoveredBackButton(backButton).AddTo(disposer);
         var banner = context.Get<PopUpBannerController>();
         // The reroll opens with the first factory's third workstation or its first prestige.
         var first = context.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
@@ -93,12 +97,20 @@ public sealed class WorkersLoadStep(
             panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true));
         WorkerAssignment = context.Publish(assignment.CreateWorkerAssignmentManagementMvcBundle(canvasObject.Transform, Workers!, new WorkerSortingModel(),
             new _Scripts.Entities.Core.OwnershipModel(context.PayloadSavegame.UnlockedWorkerTabsOwnershipSavegame).AddTo(disposer),
-            banner, WorkerPanel.Controller,
-            panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true)));
-        // Opened from the assignment panel, the worker panel is drawn over it.
+            banner, WorkerPanel.Controller, AssignmentPanel(assignmentBackButton, disposer)));
+        // Opened from the assignment panel, the worker panel is drawn over it and takes the back key from it.
         WorkerPanel.Root.Transform.SetAsLastSibling();
+        assignmentBackButton?.AddCover(WorkerPanel.Visible);
         var floor = context.Get<FactoryFloorView>();
         context.Get<FactoryFloorLoadStep>().WorkstationViewAdded.Subscribe(w => AddWorkerButton(floor, w, disposer)).AddTo(disposer);
+    }
+
+    /// <summary>The assignment panel: one of the scene's stackable panels, reading the back key through <paramref name="back"/>.</summary>
+    private McBundle<VisibleModel, PanelController> AssignmentPanel(_Scripts.Services.BackButton.IBackButtonService? back, CompositeDisposable disposer)
+    {
+        var model = new VisibleModel(stackable: true).AddTo(disposer);
+        return new(model, new PanelController(eventBus, model, panelSystem, back, useExternalCloseButton: false, useDarkFader: false, useDelayedCloseButton: false)
+            .AddTo(disposer));
     }
 
     /// <summary>Registers the workstation's worker slot and puts its worker button beside it, which opens the assignment panel for the slot.</summary>

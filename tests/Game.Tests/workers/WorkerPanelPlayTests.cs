@@ -76,6 +76,28 @@ public sealed class WorkerPanelPlayTests
     }
 
     [Fact]
+    public void Escape_closes_the_worker_card_first_then_the_assignment_panel_and_asks_nothing()
+    {
+        using var game = StartWithOneHiredWorker(out _);
+        game.Tap("Selected Worker Pop-up/Pop-up Frame/Info Button");
+        var card = game.Find(SuperWorkerUpgradeTemplates.PanelName);
+        var panel = game.Find("Worker Assignment Panel");
+
+        PressEscape(game);
+        Assert.False(card.ActiveInHierarchy);
+        Assert.True(panel.ActiveInHierarchy);
+        PressEscape(game);
+        Assert.False(panel.ActiveInHierarchy);
+        Assert.False(game.Frames.QuitPanel.Model.Visible.CurrentValue);
+    }
+
+    private static void PressEscape(GameSession game)
+    {
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        game.RunFrames(5);
+    }
+
+    [Fact]
     public void With_too_little_super_cash_the_reroll_says_so_over_the_panel_and_spends_nothing()
     {
         using var game = StartWithOneHiredWorker(out var workers);
