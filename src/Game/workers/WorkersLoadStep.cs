@@ -33,9 +33,9 @@ public sealed class WorkersLoadStep(
     TutorialFactory tutorials,
     SceneRoot sceneRoot,
     PanelSystemModel panelSystem,
-    PanelFactory panels,
     WorkerPanelsConfig panelsConfig,
     _Scripts.Services.EventBus.IEventBus eventBus,
+    FrameProvider frames,
     _Scripts.Services.BackButton.IBackButtonService? backButton = null) : IFactoryLoadStep
 {
     public const string WorkerPanelsCanvasName = "Worker Panels Canvas";
@@ -87,26 +87,36 @@ public sealed class WorkersLoadStep(
         canvas.SortingOrder = panelsConfig.SortingOrder;
         canvasObject.AddComponent<CanvasScaler>();
         Disposable.Create(() => { if (!canvasObject.IsDestroyed) Engine.SceneObject.Destroy(canvasObject); }).AddTo(disposer);
-        // The assignment panel closes on the back key only when the worker card over it is shut.
-        var assignmentBackButton = backButton == null ? null : new CoveredBackButton(backButton).AddTo(disposer);
+        // The back key closes the top panel only: the purchase confirmation over the worker card, the card over the
+        // assignment panel. Each covered panel is made after the panels over it, which close first on a press.
+        var confirmation = context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller.PanelController;
+        var cardBack = Covered(confirmation);
         var banner = context.Get<PopUpBannerController>();
         // The reroll opens with the first factory's third workstation or its first prestige.
         var first = context.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
+        var card = Panel(cardBack, disposer);
         WorkerPanel = superWorkerUpgrade.CreateSuperWorkerUpgradeBundle(canvasObject.Transform, Workers!, banner,
-            first.SlotsSavegame.LevelSavegame.Level, first.PrestigeSavegame.PrestigeLevelSavegame.Level, null,
-            panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true));
+            first.SlotsSavegame.LevelSavegame.Level, first.PrestigeSavegame.PrestigeLevelSavegame.Level, null, card);
+        var assignmentBack = Covered(confirmation, card.Controller);
         WorkerAssignment = context.Publish(assignment.CreateWorkerAssignmentManagementMvcBundle(canvasObject.Transform, Workers!, new WorkerSortingModel(),
             new _Scripts.Entities.Core.OwnershipModel(context.PayloadSavegame.UnlockedWorkerTabsOwnershipSavegame).AddTo(disposer),
-            banner, WorkerPanel.Controller, AssignmentPanel(assignmentBackButton, disposer)));
-        // Opened from the assignment panel, the worker panel is drawn over it and takes the back key from it.
+            banner, WorkerPanel.Controller, Panel(assignmentBack, disposer)));
+        // Opened from the assignment panel, the worker panel is drawn over it.
         WorkerPanel.Root.Transform.SetAsLastSibling();
-        assignmentBackButton?.AddCover(WorkerPanel.Visible);
+
+        CoveredBackButton? Covered(params PanelController[] covers)
+        {
+            if (backButton == null) return null;
+            var covered = new CoveredBackButton(backButton, frames).AddTo(disposer);
+            foreach (var cover in covers) covered.AddCover(cover);
+            return covered;
+        }
         var floor = context.Get<FactoryFloorView>();
         context.Get<FactoryFloorLoadStep>().WorkstationViewAdded.Subscribe(w => AddWorkerButton(floor, w, disposer)).AddTo(disposer);
     }
 
-    /// <summary>The assignment panel: one of the scene's stackable panels, reading the back key through <paramref name="back"/>.</summary>
-    private McBundle<VisibleModel, PanelController> AssignmentPanel(_Scripts.Services.BackButton.IBackButtonService? back, CompositeDisposable disposer)
+    /// <summary>One of the scene's stackable panels, reading the back key through <paramref name="back"/>.</summary>
+    private McBundle<VisibleModel, PanelController> Panel(_Scripts.Services.BackButton.IBackButtonService? back, CompositeDisposable disposer)
     {
         var model = new VisibleModel(stackable: true).AddTo(disposer);
         return new(model, new PanelController(eventBus, model, panelSystem, back, useExternalCloseButton: false, useDarkFader: false, useDelayedCloseButton: false)

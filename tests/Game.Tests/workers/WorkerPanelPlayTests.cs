@@ -76,13 +76,20 @@ public sealed class WorkerPanelPlayTests
     }
 
     [Fact]
-    public void Escape_closes_the_worker_card_first_then_the_assignment_panel_and_asks_nothing()
+    public void Escape_closes_the_top_panel_only_the_confirmation_then_the_worker_card_then_the_assignment_panel()
     {
         using var game = StartWithOneHiredWorker(out _);
+        SuperCash(game).Controller.Earn(500, CurrencyGainLocation.UnTracked);
         game.Tap("Selected Worker Pop-up/Pop-up Frame/Info Button");
+        game.Tap("Reroll Button");
+        var confirmation = game.Find("Confirm Purchase Overlay");
         var card = game.Find(SuperWorkerUpgradeTemplates.PanelName);
         var panel = game.Find("Worker Assignment Panel");
+        Assert.True(confirmation.ActiveInHierarchy);
 
+        PressEscape(game);
+        Assert.False(confirmation.ActiveInHierarchy);
+        Assert.True(card.ActiveInHierarchy);
         PressEscape(game);
         Assert.False(card.ActiveInHierarchy);
         Assert.True(panel.ActiveInHierarchy);

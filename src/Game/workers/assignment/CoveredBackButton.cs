@@ -5,31 +5,36 @@ using R3;
 namespace _Scripts.Entities.Workers;
 
 /// <summary>
-/// The back key as a panel sees it that other panels open over (the assignment panel under the worker card): a press
-/// that finds one of those open belongs to them, so only the top panel closes. Which panels were open is read when the
-/// press arrives, before any panel closes on it, so it must be made before the panels that cover.
+/// The back key as a panel sees it that other panels open over (the assignment panel under the worker card, the card
+/// under the purchase confirmation): a press that closes one of those panels is theirs, so only the top panel closes.
+/// The panel that reads this must be made after the panels that cover it, which then close first on a press.
 /// </summary>
 public sealed class CoveredBackButton : IBackButtonService, IDisposable
 {
     private readonly IBackButtonService _inner;
-    private readonly List<IVisibleModel> _covers = [];
-    private readonly IDisposable _atPress;
-    private bool _coveredAtPress;
+    private readonly FrameProvider _frames;
+    private readonly CompositeDisposable _disposer = new();
+    private long _coverClosedAtFrame = -1;
 
-    public CoveredBackButton(IBackButtonService inner)
+    public CoveredBackButton(IBackButtonService inner, FrameProvider frames)
     {
         _inner = inner ?? throw new ArgumentNullException(nameof(inner));
-        _atPress = inner.OnBackButtonPressed.Subscribe(_ => _coveredAtPress = _covers.Any(c => c.Visible.CurrentValue));
+        _frames = frames ?? throw new ArgumentNullException(nameof(frames));
     }
 
-    /// <summary>A panel that opens over this one: while it is open the back key is its own.</summary>
-    public void AddCover(IVisibleModel cover) => _covers.Add(cover ?? throw new ArgumentNullException(nameof(cover)));
+    /// <summary>A panel that opens over this one: a press of the back key that closes it goes no further.</summary>
+    public void AddCover(PanelController cover)
+    {
+        ArgumentNullException.ThrowIfNull(cover);
+        cover.OnPanelClosed.Where(source => source == CloseSource.BackButton)
+            .Subscribe(_ => _coverClosedAtFrame = _frames.GetFrameCount()).AddTo(_disposer);
+    }
 
     public ReadOnlyReactiveProperty<bool> IsEnabled => _inner.IsEnabled;
 
-    public Observable<Unit> OnBackButtonPressed => _inner.OnBackButtonPressed.Where(_ => !_coveredAtPress);
+    public Observable<Unit> OnBackButtonPressed => _inner.OnBackButtonPressed.Where(_ => _coverClosedAtFrame != _frames.GetFrameCount());
 
     public void SetIsEnabled(bool isEnabled) => _inner.SetIsEnabled(isEnabled);
 
-    public void Dispose() => _atPress.Dispose();
+    public void Dispose() => _disposer.Dispose();
 }
