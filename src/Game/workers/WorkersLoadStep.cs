@@ -95,8 +95,11 @@ public sealed class WorkersLoadStep(
         // The reroll opens with the first factory's third workstation or its first prestige.
         var first = context.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
         var card = Panel(cardBack, disposer);
+        // Too little super cash for a reroll opens the need-more-super-cash panel, which returns to the card.
+        var needMore = context.Find<_Scripts.Entities.SuperCash.NeedMoreSuperCashLoadStep>()?.Panel;
         WorkerPanel = superWorkerUpgrade.CreateSuperWorkerUpgradeBundle(canvasObject.Transform, Workers!, banner,
-            first.SlotsSavegame.LevelSavegame.Level, first.PrestigeSavegame.PrestigeLevelSavegame.Level, null, card);
+            first.SlotsSavegame.LevelSavegame.Level, first.PrestigeSavegame.PrestigeLevelSavegame.Level,
+            needMore == null ? null : () => needMore.Open(card.Controller), card);
         var assignmentBack = Covered(confirmation, card.Controller);
         WorkerAssignment = context.Publish(assignment.CreateWorkerAssignmentManagementMvcBundle(canvasObject.Transform, Workers!, new WorkerSortingModel(),
             new _Scripts.Entities.Core.OwnershipModel(context.PayloadSavegame.UnlockedWorkerTabsOwnershipSavegame).AddTo(disposer),

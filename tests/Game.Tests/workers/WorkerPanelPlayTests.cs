@@ -11,7 +11,7 @@ namespace Game.Tests.workers;
 /// <summary>
 /// The worker panel played from the floor: Info on a hired worker opens it, and its reroll asks for confirmation,
 /// spends the reroll price in super cash and gives the worker another regular identity; too little super cash spends
-/// nothing and says so in a banner over the panel. Then the epic worker's chest: his output collects in the storages the chest shows, paid out at the effect's end.
+/// nothing and opens the need-more-super-cash panel. Then the epic worker's chest: his output collects in the storages the chest shows, paid out at the effect's end.
 /// </summary>
 public sealed class WorkerPanelPlayTests
 {
@@ -105,22 +105,38 @@ public sealed class WorkerPanelPlayTests
     }
 
     [Fact]
-    public void With_too_little_super_cash_the_reroll_says_so_over_the_panel_and_spends_nothing()
+    public void With_too_little_super_cash_the_reroll_opens_the_need_more_super_cash_panel_which_returns_to_the_card()
     {
         using var game = StartWithOneHiredWorker(out var workers);
         var superCash = SuperCash(game);
         superCash.Controller.TrySpend(superCash.Model.Amount.CurrentValue, CurrencySpendLocation.InstantCash);
         game.Tap("Selected Worker Pop-up/Pop-up Frame/Info Button");
         game.Tap("Reroll Button");
+
         Assert.False(game.Find("Confirm Purchase Overlay").ActiveInHierarchy);
-        // The banner answers over the worker panel, not hidden behind it.
-        var banner = game.Find("PopUpBanner");
-        Assert.True(banner.ActiveInHierarchy);
-        Assert.Equal(WorkerTerms.Term(LocaKeys.NeedMoreSuperCash), game.TextOf("PopUpBanner/Strip/BannerText"));
-        Assert.True(banner.GetComponent<Engine.UI.Canvas>()!.EffectiveSortingOrder >
-            game.Find(SuperWorkerUpgradeTemplates.PanelName).GetComponent<Engine.UI.Canvas>()!.EffectiveSortingOrder);
+        Assert.True(game.Find("Need More Super Cash").ActiveInHierarchy);
         Assert.Equal(WorkerId.N_Ben, workers.RegularWorkerBundles[0].WorkerModel.WorkerId.CurrentValue);
         Assert.Equal(0, superCash.Model.Amount.CurrentValue);
+
+        game.Tap("Need More Super Cash/Card/Close Button");
+        Assert.False(game.Find("Need More Super Cash").ActiveInHierarchy);
+        Assert.True(game.Find(SuperWorkerUpgradeTemplates.PanelName).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_hire_without_the_cash_says_so_in_a_banner_drawn_over_the_assignment_panel()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        game.Tap("Worker Button 1");
+        var cash = game.Frames.Context.CashModel!;
+        Assert.True(cash.Amount.CurrentValue < game.Frames.Workers.HiringCostLadderModel.Cost.CurrentValue);
+        game.Tap("Hire Worker Button");
+
+        var banner = game.Find("PopUpBanner");
+        Assert.True(banner.ActiveInHierarchy);
+        Assert.Equal(WorkerTerms.Term(LocaKeys.NeedMoreCash), game.TextOf("PopUpBanner/Strip/BannerText"));
+        Assert.True(banner.GetComponent<Engine.UI.Canvas>()!.EffectiveSortingOrder >
+            game.Find("Worker Assignment Panel").GetComponent<Engine.UI.Canvas>()!.EffectiveSortingOrder);
     }
 
     [Fact]
