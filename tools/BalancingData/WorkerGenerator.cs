@@ -12,7 +12,11 @@ namespace BalancingData;
 /// 1. Identities (SuperWorkerEntity). The name prefix of a worker id gives its rarity (C_ Common, R_ Rare, E_ Epic,
 ///    L_ Legendary, N_ Regular). Regular workers carry one of the three everyday abilities: Ben work speed, Derek
 ///    sell value, Jane level-up discount. Commons and rares cycle through the same three, so every tab below the
-///    epic one fills up as cards arrive. Epics and the legendary carry the special abilities. Commons and rares
+///    epic one fills up as cards arrive. Epics and the legendary carry the special abilities, each paired with the
+///    worker its effect is drawn for: E_KingCurtis the boosted output storage (the production routes output into
+///    the chest only for him), the VIP worker L_DrGenius the import pipeline (it needs no workstation), E_Xenon the
+///    beam to the market (the other beam worker, E_Thunder, gets the lightning), E_FreddyFrosting the sell-value
+///    boost in its red look; E_Titania and E_Greta the epic work-speed boost. Commons and rares
 ///    belong to the six districts in turn; the four event epics belong to their event district, the other epics
 ///    and the legendary to the first district (epics are offered in every factory anyway). Chest drop weights:
 ///    common 10, rare 4, epic 1 from the district where the worker belongs on; event epics, the VIP worker and
@@ -63,11 +67,17 @@ public static class WorkerGenerator
     private static readonly WorkerAbility[] EverydayAbilities =
         [WorkerAbility.WorkstationSpeedBoost, WorkerAbility.ProductionSellValueBoost, WorkerAbility.WorkstationLevelUpDiscount];
 
-    private static readonly WorkerAbility[] SpecialAbilities =
-    [
-        WorkerAbility.BeamToMarket, WorkerAbility.EpicWorkstationSpeedBoost, WorkerAbility.BoostedOutputStorage,
-        WorkerAbility.EpicProductionSellValueBoost, WorkerAbility.ImportPipeline,
-    ];
+    /// <summary>The special ability of each epic and legendary worker: the renderers and the production recognise some of them by id.</summary>
+    public static readonly IReadOnlyDictionary<WorkerId, WorkerAbility> SpecialAbilities = new Dictionary<WorkerId, WorkerAbility>
+    {
+        [WorkerId.E_Thunder] = WorkerAbility.BeamToMarket,
+        [WorkerId.E_Titania] = WorkerAbility.EpicWorkstationSpeedBoost,
+        [WorkerId.E_Greta] = WorkerAbility.EpicWorkstationSpeedBoost,
+        [WorkerId.E_Xenon] = WorkerAbility.BeamToMarket,
+        [WorkerId.E_KingCurtis] = WorkerAbility.BoostedOutputStorage,
+        [WorkerId.E_FreddyFrosting] = WorkerAbility.EpicProductionSellValueBoost,
+        [WorkerId.L_DrGenius] = WorkerAbility.ImportPipeline,
+    };
 
     public static WorkerRarity RarityOf(WorkerId id) => id.ToString()[..2] switch
     {
@@ -83,7 +93,6 @@ public static class WorkerGenerator
     {
         var table = new SuperWorkerEntity();
         var everyday = 0;
-        var special = 0;
         var district = 0;
         foreach (var id in Enum.GetValues<WorkerId>().Where(i => i != WorkerId.None).OrderBy(i => (int)i))
         {
@@ -103,7 +112,7 @@ public static class WorkerGenerator
                     weight = rarity == WorkerRarity.Common ? 10 : 4;
                     break;
                 default:
-                    ability = SpecialAbilities[special++ % SpecialAbilities.Length];
+                    ability = SpecialAbilities[id];
                     if (id.IsEventSuperWorker()) home = (District)((int)id.GetEventFactoryForEventSuperWorker());
                     else if (rarity == WorkerRarity.Epic) weight = 1;
                     break;

@@ -83,7 +83,7 @@ public sealed class WorkersPage : IGalleryPage
         banner.BannerShown.Subscribe(text => caption.Value = "<color=#E5483E><b>" + text + "</b></color>");
 
         var panelLayer = RectTransform.Create("Panels", root).At(0, 300, 1000, 1600);
-        var upgrade = new SuperWorkerUpgradeControllerStandin();
+        var upgrade = new SuperWorkerUpgradeController(workers.Selection.Controller, workers.BundleController, null);
         var panel = assignmentFactory.CreateWorkerAssignmentManagementMvcBundle(panelLayer.Transform, workers, new WorkerSortingModel(),
             new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData())), banner, upgrade);
         // Info stands in for the worker's upgrade panel: for a regular worker it offers the reroll on the confirmation overlay

@@ -51,18 +51,18 @@ public static class WorkerTerms
         _ => LocaKeys.NoAssignableWorkersNone,
     });
 
-    /// <summary>A worker's display name: the regular workers' names from the table, super workers by their id without the rarity prefix.</summary>
+    /// <summary>A worker's display name from the term table: the regular workers' own names, the super workers' names.</summary>
     public static string WorkerName(WorkerId id) => id switch
     {
         WorkerId.N_Ben => Term(LocaKeys.WorkerNameBen),
         WorkerId.N_Derek => Term(LocaKeys.WorkerNameDerek),
         WorkerId.N_Jane => Term(LocaKeys.WorkerNameJane),
         WorkerId.None => Term(DashCharacter),
-        _ => id.ToString()[2..],
+        _ => LocalizationService.SuperWorkerName(id),
     };
 
-    /// <summary>One star per rarity step above regular; none for a regular worker.</summary>
-    public static string StarsForRarity(WorkerRarity rarity) => new('*', (int)rarity);
+    /// <summary>One star sprite per rarity step above regular; none for a regular worker.</summary>
+    public static string StarsForRarity(WorkerRarity rarity) => LocalizationService.StarsForRarity(rarity);
 
     public static string AbilityPower(WorkerAbility ability, double factor) =>
         ability == WorkerAbility.NoAbility ? Term(QuestionMark) : Format(WorkerAbilityPowerX, factor.ToString("0.##", System.Globalization.CultureInfo.CurrentCulture));

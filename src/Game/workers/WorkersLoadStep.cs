@@ -7,6 +7,7 @@ using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Workers.Init;
 using _Scripts.Entities.Workstations;
 using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Savegame.Savegame;
 using Engine.UI;
 using R3;
 
@@ -26,11 +27,16 @@ public sealed class WorkersLoadStep(
     WorkerTutorialFactory workerTutorials,
     IWorkerTableData workerTable,
     McBundle<SuperCashModel, SuperCashController> superCash,
+    _Scripts.Entities.SuperWorkers.Init.SuperWorkerBundleFactory superWorkerBundles,
+    _Scripts.Entities.SuperWorkers.Init.SuperWorkerUpgradeFactory superWorkerUpgrade,
+    _Scripts.Entities.SuperGems.Init.SuperGemFactory superGems,
     TutorialFactory tutorials,
     SceneRoot sceneRoot,
     PanelSystemModel panelSystem,
-    PanelFactory panels,
-    WorkerPanelsConfig panelsConfig) : IFactoryLoadStep
+    WorkerPanelsConfig panelsConfig,
+    _Scripts.Services.EventBus.IEventBus eventBus,
+    FrameProvider frames,
+    _Scripts.Services.BackButton.IBackButtonService? backButton = null) : IFactoryLoadStep
 {
     public const string WorkerPanelsCanvasName = "Worker Panels Canvas";
 
@@ -48,12 +54,24 @@ public sealed class WorkersLoadStep(
     /// <summary>Each worker button on the floor, by slot.</summary>
     public IReadOnlyDictionary<int, WorkstationWorkerButtonView> WorkerButtons => _workerButtons;
 
+    /// <summary>The worker panel that Info opens, with the reroll of a regular worker.</summary>
+    public _Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle? WorkerPanel { get; private set; }
+
+    /// <summary>
+    /// The regular workers of the factory and every super worker (their records are game-wide); the workstations read
+    /// the epic chest worker's effect timer, which routes his output into the chest's storages while it runs.
+    /// </summary>
     private void BuildWorkers(FactoryLoadingContext context)
     {
+        var feature = context.PayloadSavegame.SuperWorkerFeatureSavegame;
+        var gems = superGems.CreateSuperGemMcBundle(feature.SuperGemCurrencySavegame);
+        var supers = superWorkerBundles.CreateSuperWorkerBundles(feature, gems.Model, gems.Controller);
+        var production = context.Get<ProductionFloorAssembly>();
+        production.EpicSuperWorkerDuration.SetSource(supers.FirstOrDefault(b => b.WorkerModel.WorkerId.CurrentValue == WorkerId.E_KingCurtis)?.EffectDurationMcBundle.Model);
         Workers = context.Publish(new FactoryWorkersAssembly(context.Factory, context.FactorySavegame, context.PayloadSavegame.AllTutorialsSavegame,
             workers, hiring, selection, assignment, workerTutorials, context.CashModel!, context.CashControllers[context.District],
             superCash.Model, superCash.Controller, context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller,
-            context.Get<ProductionFloorAssembly>().Automation, new EventFactorySelectorModelStandin(),
+            production.Automation, new EventFactorySelectorModelStandin(), superWorkerBundles: supers,
             tutorialModels: saved => tutorials.CreateTutorialProgress(saved, context.Factory)));
         context.Publish(this);
     }
@@ -69,12 +87,43 @@ public sealed class WorkersLoadStep(
         canvas.SortingOrder = panelsConfig.SortingOrder;
         canvasObject.AddComponent<CanvasScaler>();
         Disposable.Create(() => { if (!canvasObject.IsDestroyed) Engine.SceneObject.Destroy(canvasObject); }).AddTo(disposer);
+        // The back key closes the top panel only: the purchase confirmation over the worker card, the card over the
+        // assignment panel. Each covered panel is made after the panels over it, which close first on a press.
+        var confirmation = context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller.PanelController;
+        var cardBack = Covered(confirmation);
+        var banner = context.Get<PopUpBannerController>();
+        // The reroll opens with the first factory's third workstation or its first prestige.
+        var first = context.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
+        var card = Panel(cardBack, disposer);
+        // Too little super cash for a reroll opens the need-more-super-cash panel, which returns to the card.
+        var needMore = context.Find<_Scripts.Entities.SuperCash.NeedMoreSuperCashLoadStep>()?.Panel;
+        WorkerPanel = superWorkerUpgrade.CreateSuperWorkerUpgradeBundle(canvasObject.Transform, Workers!, banner,
+            first.SlotsSavegame.LevelSavegame.Level, first.PrestigeSavegame.PrestigeLevelSavegame.Level,
+            needMore == null ? null : () => needMore.Open(card.Controller), card);
+        var assignmentBack = Covered(confirmation, card.Controller);
         WorkerAssignment = context.Publish(assignment.CreateWorkerAssignmentManagementMvcBundle(canvasObject.Transform, Workers!, new WorkerSortingModel(),
             new _Scripts.Entities.Core.OwnershipModel(context.PayloadSavegame.UnlockedWorkerTabsOwnershipSavegame).AddTo(disposer),
-            context.Get<PopUpBannerController>(), new SuperWorkerUpgradeControllerStandin(),
-            panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true)));
+            banner, WorkerPanel.Controller, Panel(assignmentBack, disposer)));
+        // Opened from the assignment panel, the worker panel is drawn over it.
+        WorkerPanel.Root.Transform.SetAsLastSibling();
+
+        CoveredBackButton? Covered(params PanelController[] covers)
+        {
+            if (backButton == null) return null;
+            var covered = new CoveredBackButton(backButton, frames).AddTo(disposer);
+            foreach (var cover in covers) covered.AddCover(cover);
+            return covered;
+        }
         var floor = context.Get<FactoryFloorView>();
         context.Get<FactoryFloorLoadStep>().WorkstationViewAdded.Subscribe(w => AddWorkerButton(floor, w, disposer)).AddTo(disposer);
+    }
+
+    /// <summary>One of the scene's stackable panels, reading the back key through <paramref name="back"/>.</summary>
+    private McBundle<VisibleModel, PanelController> Panel(_Scripts.Services.BackButton.IBackButtonService? back, CompositeDisposable disposer)
+    {
+        var model = new VisibleModel(stackable: true).AddTo(disposer);
+        return new(model, new PanelController(eventBus, model, panelSystem, back, useExternalCloseButton: false, useDarkFader: false, useDelayedCloseButton: false)
+            .AddTo(disposer));
     }
 
     /// <summary>Registers the workstation's worker slot and puts its worker button beside it, which opens the assignment panel for the slot.</summary>

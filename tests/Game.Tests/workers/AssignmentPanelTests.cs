@@ -31,7 +31,7 @@ public sealed class AssignmentPanelTests : IDisposable
         var banner = new PopUpBannerController();
         banner.BannerShown.Subscribe(_banners.Add);
         _panel = _f.AssignmentFactory.CreateWorkerAssignmentManagementMvcBundle(_f.Ui.Canvas.Transform, _f.Assembly, new WorkerSortingModel(),
-            new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData())), banner, new SuperWorkerUpgradeControllerStandin());
+            new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData())), banner, new SuperWorkerUpgradeController(_f.Assembly.Selection.Controller, _f.Assembly.BundleController, null));
         for (var slot = 1; slot <= 3; slot++)
         {
             var seat = new WorkstationSlotModel(_f.Factory, slot, _f.Workers);
@@ -154,6 +154,34 @@ public sealed class AssignmentPanelTests : IDisposable
         Assert.Equal(Engine.Color.White, view.HireRandomWorkerCostButtonText.Color);
         Tap(view.HireRandomWorkerButton);
         Assert.Single(_banners);
+    }
+
+    [Fact]
+    public void With_the_tabs_unlocked_the_selected_tab_is_raised_and_lists_only_its_category()
+    {
+        using var t = new AssignmentPanelTests(hired: 7);
+        t.Tap(t._places[0].Button!);
+        var sorting = t._panel.Parts.Sorting;
+        void AssertRaised(WorkerAbilityCategory selected)
+        {
+            foreach (var tab in sorting.WorkerCategoryTabSettings)
+            {
+                var raised = tab.Category == selected;
+                Assert.Equal(raised ? TabsConfig.HighlightedTabImageHeight : TabsConfig.DefaultTabImageHeight, tab.TabImage.RectTransform.SizeDelta.Y);
+                Assert.Equal(raised ? 0 : TabsConfig.DefaultContentOffset, tab.ContentParent.AnchoredPosition.Y);
+                Assert.Equal(WorkerAssignmentTemplates.PanelSortingOrder + (raised ? 4 : 2), tab.TabCanvas.SortingOrder);
+                Assert.Equal(sorting.TabsConfig.GetTabSprite(raised), tab.TabBackgroundImage.Sprite);
+            }
+            // Hired regular workers are listed under the tab of their ability; every other worker is hidden.
+            var listed = t._panel.Entries.Where(e => t._panel.Items[e.Model].SceneObject.ActiveSelf).Select(e => e.Model).ToList();
+            Assert.NotEmpty(listed);
+            Assert.Equal(t._panel.Entries.Select(e => e.Model).Where(m => m.IsUnlocked.CurrentValue && m.WorkerAbilityCategory.CurrentValue == selected), listed);
+        }
+
+        Assert.Equal(WorkerAbilityCategory.SellValue, sorting.WorkerSortingModel!.SelectedWorkerAbilityCategory.CurrentValue);
+        AssertRaised(WorkerAbilityCategory.SellValue);
+        t.Tap(sorting.WorkerCategoryTabSettings.Single(s => s.Category == WorkerAbilityCategory.WorkSpeed).TabButton);
+        AssertRaised(WorkerAbilityCategory.WorkSpeed);
     }
 
     [Fact]

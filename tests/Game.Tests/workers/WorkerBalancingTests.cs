@@ -108,4 +108,20 @@ public sealed class WorkerBalancingTests
         reroll.Initialize();
         Assert.True(reroll.GetCost(0) > 0);
     }
+
+    /// <summary>The production, the renderers and the warehouse activation recognise these workers by id, so the shipped table must give them these abilities.</summary>
+    [Theory]
+    [InlineData(WorkerId.E_KingCurtis, WorkerAbility.BoostedOutputStorage)]
+    [InlineData(WorkerId.L_DrGenius, WorkerAbility.ImportPipeline)]
+    [InlineData(WorkerId.E_Xenon, WorkerAbility.BeamToMarket)]
+    [InlineData(WorkerId.E_FreddyFrosting, WorkerAbility.EpicProductionSellValueBoost)]
+    public void The_special_abilities_belong_to_the_workers_drawn_for_them(WorkerId id, WorkerAbility ability)
+    {
+        var workers = new WorkerImporter(Game.Tests.Savegame.SavegameKit.TableSet.Value.Get<SuperWorkerEntity>());
+        workers.Initialize();
+        Assert.Equal(ability, workers.GetAbility(id));
+        // The chest and the pipeline are his and the VIP's alone: another worker with them would collect nothing or need no workstation.
+        if (ability is WorkerAbility.BoostedOutputStorage or WorkerAbility.ImportPipeline)
+            Assert.Equal([id], Enum.GetValues<WorkerId>().Where(i => i != WorkerId.None && workers.GetAbility(i) == ability));
+    }
 }

@@ -36,7 +36,7 @@ public sealed class WorkerPlaySessionTests
             foreach (var workstation in Floor.Slots.UnlockedWorkstations)
                 F.Assembly.WorkstationAssignmentController.RegisterWorkstationWorkerModel(workstation.Slot, workstation.WorkerModel);
             Panel = F.AssignmentFactory.CreateWorkerAssignmentManagementMvcBundle(F.Ui.Canvas.Transform, F.Assembly, new WorkerSortingModel(),
-                new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData())), new PopUpBannerController(), new SuperWorkerUpgradeControllerStandin());
+                new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData())), new PopUpBannerController(), new SuperWorkerUpgradeController(F.Assembly.Selection.Controller, F.Assembly.BundleController, null));
             var first = Floor.Slots.UnlockedWorkstations[0];
             FirstPlace = WorkstationWorkerButtonView.Create(F.Ui.Canvas, first.Slot);
             FirstPlace.GetComponent<RectTransform>()!.Place(new(0, 1), WorkstationWorkerButtonView.Size, new(20, -20), new(0, 1));

@@ -7,7 +7,8 @@ namespace _Scripts.Entities.Ui;
 /// <summary>The banner as built in code: a dark strip across the upper screen with one line of white bold text; a tap on it closes it.</summary>
 public static class PopUpBannerTemplates
 {
-    public const int SortingOrder = 150;
+    /// <summary>Over every panel (a banner often answers a tap inside one), under the loading screen.</summary>
+    public const int SortingOrder = 600;
 
     public static Template<PopUpBannerView> Banner { get; } = new("PopUpBanner", root =>
     {

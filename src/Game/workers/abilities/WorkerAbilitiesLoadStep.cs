@@ -31,10 +31,12 @@ public sealed class WorkerAbilitiesLoadStep(
     IDispatcher dispatcher,
     IEventBus eventBus,
     TimeProvider clock,
-    SavegameBuilder savegameBuilder,
     ActivateAllAbilitiesButtonConfig activateAllButton) : IFactoryLoadStep
 {
     public const string AbilityEffectsLayerName = "Ability Effects";
+
+    /// <summary>How far below the workstation's output the sell-value glow stands, so it stays under the level button.</summary>
+    private static readonly Vector2 SellValueGlowBelowOutput = new(0, -14);
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.WorkerAbilities, 0, Build)];
 
@@ -67,7 +69,14 @@ public sealed class WorkerAbilitiesLoadStep(
             foreach (var ability in Enum.GetValues<WorkerAbility>())
             {
                 var anchor = RectTransform.Create("Effect Anchor " + ability, station.SceneObject);
-                anchor.AnchoredPosition = ability is WorkerAbility.ImportPipeline ? new Vector2(0, WorkStationView.Size.Y / 2) : Vector2.Zero;
+                // The import pipe comes down from the workstation's top edge onto its input pile, and the sell-value glow
+                // sits on the output under the level button: both clear of it.
+                anchor.AnchoredPosition = ability switch
+                {
+                    WorkerAbility.ImportPipeline => new Vector2(station.InputPile.GetComponent<RectTransform>()!.AnchoredPosition.X, WorkStationView.Size.Y / 2),
+                    WorkerAbility.ProductionSellValueBoost or WorkerAbility.EpicProductionSellValueBoost => station.OutputStorageParent!.GetComponent<RectTransform>()!.AnchoredPosition + SellValueGlowBelowOutput,
+                    _ => Vector2.Zero,
+                };
                 button.WorkerEffectAnchorSettings.Add((ability, anchor));
             }
             button.EventBus = eventBus;
@@ -93,20 +102,19 @@ public sealed class WorkerAbilitiesLoadStep(
 
         var market = floor.Market!;
         var marketAnchor = RectTransform.Create("Market Effect Anchor", market.SceneObject);
-        var chestModel = new MarketTransporterCashStorageModel();
         var setup = new WorkerAbilityRendererSetup
         {
             CurrentFactory = context.Factory, Anchors = registry, SlotsModel = p.Slots, TimeProvider = clock,
             MarketEffectTarget = () => EffectLayerSpace.ToLayer(layer, marketAnchor),
-            BoostedCashStorage = p.Add(new CashStorageController(chestModel)), BoostedCashStorageModel = chestModel,
-            BoostedProductionOutputStorage = p.Add(new ProductionOutputController(new ProductionOutputModel(
-                new ProductionOutputSavegame(savegameBuilder.CreateProductionOutputSavegameData())))),
+            // The chest shows and pays out the storages the production fills while the epic worker's effect runs.
+            BoostedCashStorage = p.Shared.EpicEffectCashStorage, BoostedCashStorageModel = p.EpicEffectCashStorageModel,
+            BoostedProductionOutputStorage = p.Shared.EpicEffectProductionStorage,
             ProductionSaleController = l.ProductionSale, MarketStorage = l.MarketStorage, DistrictCashController = context.CashControllers[context.District],
             TotalIncomeMultiplier = l.ProductionSale.GetTotalBoostFactor,
             Interruptions = dispatcher.OnAppPauseEnter.Merge(dispatcher.OnAppQuit),
         };
         Abilities = new FactoryWorkerAbilitiesAssembly(abilities, executors, renderers, setup,
-            workers.AbilityBundleController, workers.RegularWorkerBundles, [], p.Slots, p.SlotsController, l.ProductionSale, l.MarketStorage,
+            workers.AbilityBundleController, workers.RegularWorkerBundles, workers.AllWorkerBundles.Skip(workers.RegularWorkerBundles.Count).ToList(), p.Slots, p.SlotsController, l.ProductionSale, l.MarketStorage,
             l.WarehouseSpawner, p.Add(new SuperWorkerAbilityActivationControllerStandin()));
 
         // The activate-all button sits in the HUD's bottom strip (over the floor when the scene has no HUD).

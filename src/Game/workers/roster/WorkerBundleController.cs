@@ -31,4 +31,12 @@ public sealed class WorkerBundleController : AbstractController
     public WorkerController GetWorkerController(IWorkerModel workerModel) => GetBundle(workerModel).WorkerController;
     public McBundle<LevelModel, LevelController> GetLevelBundle(IWorkerModel workerModel) => GetBundle(workerModel).LevelMcBundle;
     public CurrencyBundle GetCardBundle(IWorkerModel workerModel) => GetBundle(workerModel).CardCurrencyBundle;
+
+    /// <summary>A super worker's super-gem price ladder; a regular worker has none.</summary>
+    public bool TryGetSuperGemCostLadderBundle(IWorkerModel workerModel,
+        [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out McBundle<CostLadder.CostLadderModel, CostLadder.CostLadderController>? bundle)
+    {
+        bundle = (GetBundle(workerModel) as SuperWorkers.SuperWorkerBundle)?.SuperGemCostLadderMcBundle;
+        return bundle != null;
+    }
 }

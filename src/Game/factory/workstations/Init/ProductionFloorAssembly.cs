@@ -64,6 +64,8 @@ public sealed class ProductionFloorAssembly : IDisposable
         var dataFactory = factory.ToDataFactory();
         RecipeUpgrades = EnumIteratorCache.Resources.Where(r => Resources.GetFactory(r) == dataFactory).ToDictionary(r => r, r => Add(new RecipeUpgradeModel(r)));
         AllStats = Add(new AllWorkstationsStatsModel());
+        Add(EpicSuperWorkerDuration);
+        Add(EpicEffectCashStorageModel);
         Shared = new WorkstationSharedObjects
         {
             Factory = factory,
@@ -78,10 +80,10 @@ public sealed class ProductionFloorAssembly : IDisposable
             RecipeUpgradeModels = RecipeUpgrades,
             WorkFasterSkillModel = workFaster ?? Add(RestingRedBell(tables, factory)),
             WorkerData = workerData ?? new NoAbilityWorkerDataStandin(),
-            EpicEffectCashStorage = Add(new CashStorageController(Add(new MarketTransporterCashStorageModel()))),
+            EpicEffectCashStorage = Add(new CashStorageController(EpicEffectCashStorageModel)),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
                 new ProductionOutputSavegame(savegameBuilder.CreateProductionOutputSavegameData()))))),
-            EpicSuperWorkerDurationModel = Add(new InMemoryDurationModel(0)),
+            EpicSuperWorkerDurationModel = EpicSuperWorkerDuration,
             AllWorkstationsStatsModel = AllStats,
             BigUpgradeRewards = new WorkstationBigUpgradeRewardImporter(tables.Get<WorkstationBigUpgradesRewardEntity>()),
             SuperCashController = SuperCashController,
@@ -127,6 +129,12 @@ public sealed class ProductionFloorAssembly : IDisposable
     public Dictionary<Resource, RecipeUpgradeModel> RecipeUpgrades { get; }
     public AllWorkstationsStatsModel AllStats { get; }
     public WorkstationSharedObjects Shared { get; }
+
+    /// <summary>The effect timer of the epic worker whose output goes to the epic-effect storages; the workers plug it in when they are built.</summary>
+    public DurationModelRelay EpicSuperWorkerDuration { get; } = new();
+
+    /// <summary>The cash of the factory's epic-effect storage, shown by the chest above the epic worker's workstation.</summary>
+    public MarketTransporterCashStorageModel EpicEffectCashStorageModel { get; } = new();
     /// <summary>The slots one tap of the buy-next-workstation button buys.</summary>
     public ReactiveProperty<int> LevelsToLevelup { get; } = new(1);
 

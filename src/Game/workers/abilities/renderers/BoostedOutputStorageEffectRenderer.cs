@@ -40,14 +40,14 @@ public sealed class BoostedOutputStorageEffectRenderer : AbstractWorkerAbilityRe
         view.ParentTransform = root;
         view.ChestTransform = chest.RectTransform;
         view.CashText = Label(root, "Chest Cash", new Vector2(0, -90), 30);
-        view.BoostFactorText = Label(root, "Boost Factor", new Vector2(70, 60), 34);
+        view.BoostFactorText = Label(root, "Boost Factor", Vector2.Zero, 34);
         view.PopUpText = Label(root, "Sold Boost", new Vector2(0, 90), 32);
         return view;
     }
 
     private static Text Label(RectTransform parent, string name, Vector2 at, float size)
     {
-        var text = UiBuilder.CreateText(parent.SceneObject, name, "", size, new Vector2(220, 44), Color.White, TextAnchor.MiddleCenter);
+        var text = UiBuilder.CreateText(parent.SceneObject, name, "", size, new Vector2(140, 44), Color.White, TextAnchor.MiddleCenter);
         text.RaycastTarget = false;
         text.RectTransform.AnchoredPosition = at;
         return text;
@@ -80,7 +80,8 @@ public sealed class BoostedOutputStorageEffectRenderer : AbstractWorkerAbilityRe
 
     private void UpdatePopUpText() => PopUpText!.Value = LocalizationService.MinifiedSaleBoost(Payout!.TotalIncomeMultiplier);
 
-    protected override void SetOrigin(Vector2 position) => EffectLayerSpace.Place(Layer!, ParentTransform!, position + new Vector2(-190, 40));
+    /// <summary>The chest stands on the floor left of the workstation's ability button, clear of the worker's portrait.</summary>
+    protected override void SetOrigin(Vector2 position) => EffectLayerSpace.Place(Layer!, ParentTransform!, position + new Vector2(-330, 40));
 
     public override void SetActive(bool active) => SceneObject.SetActive(active);
 

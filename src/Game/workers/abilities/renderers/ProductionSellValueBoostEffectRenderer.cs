@@ -23,10 +23,10 @@ public sealed class ProductionSellValueBoostEffectRenderer : AbstractWorkerAbili
     public static ProductionSellValueBoostEffectRenderer Create(RectTransform layer)
     {
         var root = RectTransform.Create("Sell Value Glow", layer.SceneObject);
-        root.SizeDelta = new Vector2(160, 120);
-        var glow = UiBuilder.CreateImage(root.SceneObject, "Glow", new Vector2(200, 160), Color.White, "CircleWhite");
+        root.SizeDelta = new Vector2(120, 90);
+        var glow = UiBuilder.CreateImage(root.SceneObject, "Glow", new Vector2(130, 90), Color.White, "CircleWhite");
         glow.RaycastTarget = false;
-        var box = UiBuilder.CreateImage(root.SceneObject, "Box Front", new Vector2(120, 80), Color.White, "ChestGold");
+        var box = UiBuilder.CreateImage(root.SceneObject, "Box Front", new Vector2(80, 54), Color.White, "ChestGold");
         box.RaycastTarget = false;
         var view = root.SceneObject.AddComponent<ProductionSellValueBoostEffectRenderer>();
         view.GlowSprite = glow;

@@ -12,7 +12,7 @@ public sealed partial class WorkerAssignmentFactory
     /// already-assigned confirmation. Hosted on the foundation's visible and panel controllers.
     /// </summary>
     public WorkerAssignmentPanelBundle CreateWorkerAssignmentManagementMvcBundle(Engine.Transform parent, FactoryWorkersAssembly workers,
-        WorkerSortingModel sortingModel, IOwnershipModel unlockedWorkerTabs, PopUpBannerController banner, SuperWorkerUpgradeControllerStandin upgrade,
+        WorkerSortingModel sortingModel, IOwnershipModel unlockedWorkerTabs, PopUpBannerController banner, SuperWorkerUpgradeController? upgrade,
         McBundle<VisibleModel, PanelController>? panel = null)
     {
         var factory = workers.Factory;
@@ -145,7 +145,8 @@ public sealed partial class WorkerAssignmentFactory
     {
         var adapter = AddToScene(new AssignableWorkerModelAdapter(bundle.WorkerModel));
         return AddToScene(new AssignableWorkerController(adapter, bundle.LevelMcBundle.Model, bundle.WorkerAssignmentMcBundle.Model,
-            bundle.WorkerAssignmentMcBundle.Controller, bundle.WorkerAbilityStateMcBundle.Model, null));
+            bundle.WorkerAssignmentMcBundle.Controller, bundle.WorkerAbilityStateMcBundle.Model,
+            bundle is _Scripts.Entities.SuperWorkers.SuperWorkerBundle super ? super.SuperGemCostLadderMcBundle.Model : null));
     }
 
     private void SetupItem(AssignableWorkerView item, Factory factory, AssignableWorkerSelectionController selectionController, AssignableWorkerSelectionModel selection,

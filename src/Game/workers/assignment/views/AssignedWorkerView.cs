@@ -24,6 +24,8 @@ public sealed class AssignedWorkerView : AbstractView
     public Image? AvatarPortraitImage { get; set; }
     public Image? BackgroundPortraitImage { get; set; }
     public Image? AbilityIconImage { get; set; }
+    /// <summary>The ability's icon on the activate button.</summary>
+    public Image? ActivateButtonIconImage { get; set; }
     public SceneObject? ButtonContainer { get; set; }
     public Button? UnAssignButton { get; set; }
     public Button? InfoButton { get; set; }
@@ -35,7 +37,7 @@ public sealed class AssignedWorkerView : AbstractView
 
     public AssignedWorkerSelectionModel? AssignedWorkerSelectionModel { get; set; }
     public AssignedWorkerSelectionController? AssignedWorkerSelectionController { get; set; }
-    public SuperWorkerUpgradeControllerStandin? SuperWorkerUpgradeController { get; set; }
+    public SuperWorkerUpgradeController? SuperWorkerUpgradeController { get; set; }
     public IEventBus? EventBus { get; set; }
     public WorkerAbilityBundleController? WorkerAbilityBundleController { get; set; }
     public PopUpBannerController? PopUpBannerController { get; set; }
@@ -71,6 +73,7 @@ public sealed class AssignedWorkerView : AbstractView
         DefaultPortrait!.SetActive(!has);
         AvatarPortraitImage!.SceneObject.SetActive(has);
         AbilityIconImage!.SceneObject.SetActive(has);
+        ActivateButtonIconImage?.SceneObject.SetActive(has);
         ButtonContainer!.SetActive(has);
         if (worker == null)
         {
@@ -89,6 +92,7 @@ public sealed class AssignedWorkerView : AbstractView
             AvatarPortraitImage.WithSprite(WorkerVisualsConfigStandin.GetAvatar(worker.WorkerId.CurrentValue));
             BackgroundPortraitImage!.Color = WorkerVisualsConfigStandin.GetRarityFrameColor(worker.Rarity.CurrentValue);
             AbilityIconImage.WithSprite(WorkerVisualsConfigStandin.GetWorkerAbilityIconSprite(worker.Ability.CurrentValue));
+            ActivateButtonIconImage?.WithSprite(WorkerVisualsConfigStandin.GetWorkerAbilityIconSprite(worker.Ability.CurrentValue));
         }).AddTo(subscriptions);
         _assignableWorkerDisposer.Disposable = subscriptions;
         if (!worker.HasSeenWorker.CurrentValue) WorkerBundleController?.GetWorkerController(worker.AsWorkerModel()).SetHasSeenNewWorker(true);

@@ -25,7 +25,7 @@ public sealed class SelectedAssignableWorkerView : AbstractView
 
     public AssignableWorkerSelectionModel? AssignableWorkerSelectionModel { get; set; }
     public AssignableWorkerSelectionController? AssignableWorkerSelectionController { get; set; }
-    public SuperWorkerUpgradeControllerStandin? SuperWorkerUpgradeController { get; set; }
+    public SuperWorkerUpgradeController? SuperWorkerUpgradeController { get; set; }
     public WorkerSortingModel? WorkerSortingModel { get; set; }
     public AssignedWorkerSelectionModel? AssignedWorkerSelectionModel { get; set; }
     public IVisibleModel? WorkerAssignmentManagementPanelVisibleModel { get; set; }

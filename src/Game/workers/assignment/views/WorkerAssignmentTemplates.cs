@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using _Scripts.Entities.Core;
 
 namespace _Scripts.Entities.Workers;
 
@@ -15,6 +16,7 @@ public static class WorkerAssignmentTemplates
     public const int PanelSortingOrder = 300;
     public const int AlreadyAssignedSortingOrder = 320;
     public static readonly Vector2 ItemSize = new(290, 330);
+    private const float TabHeight = 100;
     private static readonly WorkerAbilityCategory[] Tabs =
         [WorkerAbilityCategory.Special, WorkerAbilityCategory.WorkSpeed, WorkerAbilityCategory.SellValue, WorkerAbilityCategory.LevelCost];
 
@@ -43,9 +45,12 @@ public static class WorkerAssignmentTemplates
         assigned.ButtonContainer = RectTransform.Create("Buttons", assignedArea).Stretch().SceneObject;
         assigned.UnAssignButton = Button(assigned.ButtonContainer, "Unassign Button", "ButtonRed", 690, 60, 210, 84, "");
         assigned.UnAssignButtonText = LabelOf(assigned.UnAssignButton);
-        assigned.InfoButton = Button(assigned.ButtonContainer, "Info Button", "ButtonBlue", 690, 150, 210, 84, "");
+        // The card is blue: the info button is purple to stand out from it.
+        assigned.InfoButton = Button(assigned.ButtonContainer, "Info Button", "ButtonPurple", 690, 150, 210, 84, "");
         assigned.InfoButtonText = LabelOf(assigned.InfoButton);
-        assigned.ActivateButton = Button(assigned.ButtonContainer, "Activate Ability Button", "ButtonGreen", 690, 240, 210, 76, "★");
+        assigned.ActivateButton = Button(assigned.ButtonContainer, "Activate Ability Button", "ButtonGreen", 690, 240, 210, 76, "");
+        assigned.ActivateButtonIconImage = Image(assigned.ActivateButton.SceneObject, "Ability Icon", "AbilityIcon", 75, 8, 60, 60);
+        assigned.ActivateButtonIconImage.RaycastTarget = false;
         assigned.AbilitySliderContainer = RectTransform.Create("Ability Timer", assignedArea).SceneObject;
         assigned.AbilitySliderContainer.GetComponent<RectTransform>()!.Place(new(0, 1), new(400, 50), new(290, -250), new(0, 1));
         assigned.AbilityTimerText = Label(assigned.AbilitySliderContainer, "Timer", "", 32, 0, 0, 400, 50);
@@ -54,13 +59,30 @@ public static class WorkerAssignmentTemplates
         sorting.MainBarText = Label(card, "List Title", "", 40, 40, 470, 920, 56, TextAnchor.MiddleCenter);
         sorting.WorkerTabsContainer = RectTransform.Create("Category Tabs", card).SceneObject;
         sorting.WorkerTabsContainer.GetComponent<RectTransform>()!.Place(new(0, 1), new(920, 100), new(40, -530), new(0, 1));
+        // A tab: its background (the tab sprite) takes the taps; the strip at its foot grows under the selected tab and
+        // joins it to the list; its content (glyph and dot) sits lower on the tabs not selected.
+        sorting.TabSortingBase = PanelSortingOrder;
+        sorting.TabsConfig = new _Scripts.Entities.Core.TabsConfig { ActiveTabSprite = SpriteLibrary.Get("ButtonBlue"), InactiveTabSprite = SpriteLibrary.Get("ButtonGrey") };
         for (var i = 0; i < Tabs.Length; i++)
         {
-            var button = Button(sorting.WorkerTabsContainer, Tabs[i] + " Tab", "ButtonGrey", i * 230, 0, 220, WorkerSortingView.DefaultTabImageHeight, "");
-            LabelOf(button).Value = TabGlyph(Tabs[i]);
-            var dot = Image(button.SceneObject, "New Worker Dot", "DotRed", 180, 4, 32, 32).SceneObject;
-            sorting.WorkerCategoryTabSettings.Add(new WorkerSortingView.WorkerCategoryTabSetting(Tabs[i], button, button.GetComponent<Image>()!, dot));
-            if (Tabs[i] == WorkerAbilityCategory.Special) sorting.EpicTab = button.SceneObject;
+            var tabRoot = RectTransform.Create(Tabs[i] + " Tab", sorting.WorkerTabsContainer);
+            Place(tabRoot, i * 230, 0, 220, TabHeight);
+            var tabCanvas = tabRoot.SceneObject.AddComponent<Canvas>();
+            tabCanvas.OverrideSorting = true;
+            var background = Image(tabRoot.SceneObject, "Tab Background", "ButtonGrey", 0, 0, 220, TabHeight - TabsConfig.HighlightedTabImageHeight / 2);
+            var button = background.SceneObject.AddComponent<Button>();
+            button.TargetGraphic = background;
+            var strip = UiBuilder.CreateImage(tabRoot.SceneObject, "Tab Strip", new(220, TabsConfig.DefaultTabImageHeight), SpriteLibrary.Blue, "Square");
+            strip.RectTransform.Place(new(0.5f, 0), new(220, TabsConfig.DefaultTabImageHeight), Vector2.Zero, new(0.5f, 0));
+            strip.RaycastTarget = false;
+            var contentParent = RectTransform.Create("Tab Content", tabRoot.SceneObject);
+            contentParent.Place(new(0.5f, 1), new(220, 64), new(0, TabsConfig.DefaultContentOffset), new(0.5f, 1));
+            var glyph = Label(contentParent.SceneObject, "Glyph", TabGlyph(Tabs[i]), 44, 0, 0, 220, 64, TextAnchor.MiddleCenter);
+            glyph.RaycastTarget = false;
+            var dot = Image(contentParent.SceneObject, "New Worker Dot", "DotRed", 184, 0, 32, 32).SceneObject;
+            dot.GetComponent<Image>()!.RaycastTarget = false;
+            sorting.WorkerCategoryTabSettings.Add(new WorkerSortingView.WorkerCategoryTabSetting(Tabs[i], contentParent, strip, background, tabCanvas, button, dot));
+            if (Tabs[i] == WorkerAbilityCategory.Special) sorting.EpicTab = tabRoot.SceneObject;
         }
 
         var scrollRect = UiBuilder.CreateScrollView(card, "Worker List", new(920, 820), new Color(0, 0, 0, 0.06f));
@@ -125,6 +147,12 @@ public static class WorkerAssignmentTemplates
         // The list scrolls: a press that moved only a little still picks the worker.
         view.FrameImage.SceneObject.AddComponent<_Scripts.Entities.Ui.ButtonInScrollViewFixer>();
         view.PortraitImage = Image(content, "Portrait", "WorkerOrange", 45, 20, 200, 200);
+        // An assigned worker's frame and portrait are dimmed; its stars, ability and timer stay readable over the dim.
+        view.AssignedFaderImage = Image(content, "Assigned Fader", "Square", 0, 0, ItemSize.X, ItemSize.Y);
+        view.AssignedFaderImage.Color = new Color(0, 0, 0, 0.45f);
+        view.AssignedFaderImage.RaycastTarget = false;
+        view.AssignedFactoryText = Label(view.AssignedFaderImage.SceneObject, "Assigned At", "", 32, 10, 130, 270, 60, TextAnchor.MiddleCenter);
+        view.AssignedFactoryText.Color = Color.White;
         view.RarityText = Label(content, "Stars", "", 36, 10, 220, 270, 44, TextAnchor.MiddleCenter);
         view.AbilityIconImage = Image(content, "Ability Icon", "AbilityIcon", 20, 266, 52, 52);
         view.AbilityPowerText = Label(content, "Ability Power", "", 36, 80, 266, 190, 52);
@@ -133,11 +161,6 @@ public static class WorkerAssignmentTemplates
         view.AbilityQuestionmark = Label(content, "Hidden Ability", "", 44, 80, 266, 190, 52);
         view.AbilityQuestionmark.Color = Color.White;
         view.AbilityQuestionmark.SceneObject.SetActive(false);
-        view.AssignedFaderImage = Image(content, "Assigned Fader", "Square", 0, 0, ItemSize.X, ItemSize.Y);
-        view.AssignedFaderImage.Color = new Color(0, 0, 0, 0.45f);
-        view.AssignedFaderImage.RaycastTarget = false;
-        view.AssignedFactoryText = Label(view.AssignedFaderImage.SceneObject, "Assigned At", "", 32, 10, 130, 270, 60, TextAnchor.MiddleCenter);
-        view.AssignedFactoryText.Color = Color.White;
         view.RibbonText = Label(content, "New Ribbon", "", 30, 170, 6, 116, 40, TextAnchor.MiddleCenter);
         view.RibbonText.Color = SpriteLibrary.Red;
         view.AbilitySliderContainer = RectTransform.Create("Ability Timer", content).SceneObject;

@@ -1,23 +1,37 @@
 using _Scripts.Core;
+using _Scripts.Entities.Core;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
+using _Scripts.Utils;
 
 namespace _Scripts.Entities.Workers;
 
-/// <summary>The category tabs over the worker list: the selected tab raised, dots on tabs with unseen workers, a pulse on the tab a worker came back to.</summary>
+/// <summary>
+/// The category tabs over the worker list: the selected tab raised (drawn over the others, its strip taller, its
+/// content lifted, the active tab sprite), dots on tabs with unseen workers, a pulse on the tab a worker came back to.
+/// </summary>
 public sealed class WorkerSortingView : AbstractView
 {
-    public const float DefaultTabImageHeight = 80;
-    public const float HighlightedTabImageHeight = 100;
+    public const int DefaultTabSortingOrder = 2;
+    public const int HighlightedTabSortingOrder = 4;
 
     public Transform? ScrollContent { get; set; }
     public SceneObject? EpicTab { get; set; }
     public Text? MainBarText { get; set; }
     public Text? CurrentlyNoAssignableWorkersText { get; set; }
     public SceneObject? WorkerTabsContainer { get; set; }
+    public SceneObject? ScrollViewGradient { get; set; }
     public List<WorkerCategoryTabSetting> WorkerCategoryTabSettings { get; } = [];
+    public System.Numerics.Vector3 PunchScale { get; set; } = new(0.15f, 0.15f, 0);
+    public float PunchDurationSeconds { get; set; } = 0.3f;
+    public int PunchVibration { get; set; } = 5;
+
+    public TabsConfig TabsConfig { get; set; } = new();
+
+    /// <summary>The sorting order of the panel's canvas: the tabs' orders count from it, so they stay drawn in the panel.</summary>
+    public int TabSortingBase { get; set; }
 
     public WorkerSortingModel? WorkerSortingModel { get; set; }
     public WorkerSortingController? WorkerSortingController { get; set; }
@@ -30,6 +44,7 @@ public sealed class WorkerSortingView : AbstractView
         foreach (var tab in WorkerCategoryTabSettings)
         {
             tab.NotificationDot.SetActive(false);
+            tab.TabTween = CreateTabButtonTween(tab.ContentParent.Transform);
             var category = tab.Category;
             tab.TabButton.OnClickAsObservable().Subscribe(_ => UpdateSelectedCategory(category)).AddTo(d);
         }
@@ -54,16 +69,27 @@ public sealed class WorkerSortingView : AbstractView
         WorkerTabsContainer!.SetActive(category != WorkerAbilityCategory.None);
         if (category != WorkerAbilityCategory.None)
         {
-            foreach (var tab in WorkerCategoryTabSettings)
-            {
-                var selected = tab.Category == category;
-                var rt = tab.TabButton.GetComponent<RectTransform>()!;
-                rt.SizeDelta = new(rt.SizeDelta.X, selected ? HighlightedTabImageHeight : DefaultTabImageHeight);
-                tab.TabBackgroundImage.WithSprite(selected ? "ButtonBlue" : "ButtonGrey");
-            }
+            ResetTabVisuals();
+            if (WorkerCategoryTabSettings.FirstOrDefault(t => t.Category == category) is { } selected)
+                SetTabLook(selected, HighlightedTabSortingOrder, TabsConfig.HighlightedTabImageHeight, 0, TabsConfig.GetTabSprite(true));
         }
         UpdateText(category);
         UpdateCurrentlyAssignedWorkersTextVisibility();
+    }
+
+    private void ResetTabVisuals()
+    {
+        foreach (var tab in WorkerCategoryTabSettings)
+            SetTabLook(tab, DefaultTabSortingOrder, TabsConfig.DefaultTabImageHeight, TabsConfig.DefaultContentOffset, TabsConfig.GetTabSprite(false));
+    }
+
+    private void SetTabLook(WorkerCategoryTabSetting tab, int sortingOrder, float imageHeight, float contentY, Engine.Rendering.Sprite? sprite)
+    {
+        tab.TabCanvas.SortingOrder = TabSortingBase + sortingOrder;
+        var image = tab.TabImage.RectTransform;
+        image.SizeDelta = new(image.SizeDelta.X, imageHeight);
+        tab.ContentParent.AnchoredPosition = new(tab.ContentParent.AnchoredPosition.X, contentY);
+        tab.TabBackgroundImage.Sprite = sprite;
     }
 
     private void UpdateText(WorkerAbilityCategory category)
@@ -77,6 +103,7 @@ public sealed class WorkerSortingView : AbstractView
     {
         var any = ScrollContent!.SceneObject.Children.Any(c => c.ActiveSelf && c.GetComponent<AssignableWorkerView>() != null);
         CurrentlyNoAssignableWorkersText!.SceneObject.SetActive(!any);
+        ScrollViewGradient?.SetActive(any);
     }
 
     private void OnHasNewWorkerInCategoriesChanged()
@@ -91,16 +118,31 @@ public sealed class WorkerSortingView : AbstractView
         if (category != WorkerSortingModel!.SelectedWorkerAbilityCategory.CurrentValue) Punch(category);
     }
 
-    private void Punch(WorkerAbilityCategory category)
+    private void Punch(WorkerAbilityCategory category) => WorkerCategoryTabSettings.FirstOrDefault(t => t.Category == category)?.TabTween?.Restart();
+
+    /// <summary>The tab's pulse: paused and kept, so each pulse restarts it; rewound when the panel goes.</summary>
+    private Tween CreateTabButtonTween(Transform target)
     {
-        var tab = WorkerCategoryTabSettings.FirstOrDefault(t => t.Category == category);
-        tab?.TabButton.SceneObject.Transform.TweenPunchScale(new System.Numerics.Vector3(0.15f, 0.15f, 0), 0.3f, 5);
+        var tween = target.TweenPunchScale(PunchScale, PunchDurationSeconds, PunchVibration, 1).SetAutoKill(false).AddTo(Disposer!, TweenDisposalBehaviour.Rewind);
+        tween.Pause();
+        return tween;
     }
 
     protected override void Localize() => UpdateText(WorkerSortingModel!.SelectedWorkerAbilityCategory.CurrentValue);
 
     protected override void OnDispose() { }
 
-    /// <summary>One tab: its category, button, background and notification dot.</summary>
-    public sealed record WorkerCategoryTabSetting(WorkerAbilityCategory Category, Button TabButton, Image TabBackgroundImage, SceneObject NotificationDot);
+    /// <summary>One tab: its category, the content that lifts, the strip that grows, its background, canvas, button and notification dot.</summary>
+    public sealed class WorkerCategoryTabSetting(WorkerAbilityCategory category, RectTransform contentParent, Image tabImage, Image tabBackgroundImage,
+        Canvas tabCanvas, Button tabButton, SceneObject notificationDot)
+    {
+        public WorkerAbilityCategory Category { get; } = category;
+        public RectTransform ContentParent { get; } = contentParent;
+        public Image TabImage { get; } = tabImage;
+        public Image TabBackgroundImage { get; } = tabBackgroundImage;
+        public Canvas TabCanvas { get; } = tabCanvas;
+        public Button TabButton { get; } = tabButton;
+        public SceneObject NotificationDot { get; } = notificationDot;
+        public Tween? TabTween { get; set; }
+    }
 }

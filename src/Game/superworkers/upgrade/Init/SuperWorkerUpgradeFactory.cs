@@ -1,0 +1,45 @@
+using _Scripts.Core;
+using _Scripts.Entities.Workers.Init;
+using R3;
+
+namespace _Scripts.Entities.SuperWorkers.Init;
+
+/// <summary>
+/// Builds the worker panel of the loaded factory: its view, the reroll block over the workers' reroll purchase, and
+/// the controller that opens it for a worker. The panel is one of the scene's panels when it is given one.
+/// </summary>
+public sealed class SuperWorkerUpgradeFactory : AbstractFactory
+{
+    public SuperWorkerUpgradeFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene) : base(sceneDisposalService, currentScene) { }
+
+    public SuperWorkerUpgradeBundle CreateSuperWorkerUpgradeBundle(Engine.Transform parent, FactoryWorkersAssembly workers, PopUpBannerController banner,
+        Observable<int> firstFactorySlotLevel, Observable<int> firstFactoryPrestigeLevel, Action? openNeedMoreSuperCash = null,
+        McBundle<VisibleModel, PanelController>? panel = null)
+    {
+        var (root, view, reroll) = SuperWorkerUpgradeTemplates.CreatePanel(parent);
+        var visible = panel?.Model ?? AddToScene(new VisibleModel(stackable: true));
+        var controller = panel?.Controller ?? AddToScene(new PanelController(visible));
+        var visibleView = root.AddComponent<VisibleView>();
+        visibleView.VisibleModel = visible;
+        visibleView.VisibleController = controller;
+
+        view.WorkerSelectionModel = workers.Selection.Model;
+        view.WorkerBundleController = workers.BundleController;
+        view.PanelVisibleController = controller;
+        view.Initialize(SceneDisposer);
+
+        reroll.WorkerSelectionModel = workers.Selection.Model;
+        reroll.WorkerRerollPurchaseController = workers.RerollPurchase.Controller;
+        reroll.WorkerRerollPurchaseModel = workers.RerollPurchase.Model;
+        reroll.WorkerUnlockAccumulationModel = workers.UnlockAccumulation.Model;
+        reroll.OpenNeedMoreSuperCash = openNeedMoreSuperCash;
+        reroll.FirstFactorySlotLevel = firstFactorySlotLevel;
+        reroll.FirstFactoryPrestigeLevel = firstFactoryPrestigeLevel;
+        reroll.PopUpBannerController = banner;
+        reroll.Initialize(SceneDisposer);
+
+        var upgrade = AddToScene(new SuperWorkerUpgradeController(workers.Selection.Controller, workers.BundleController, controller));
+        visibleView.Initialize(SceneDisposer);
+        return new SuperWorkerUpgradeBundle(root, view, reroll, upgrade, visible);
+    }
+}
