@@ -24,7 +24,8 @@ public sealed class ProductionLoadStep(
     McBundle<SuperCashModel, SuperCashController> superCash,
     _Scripts.Entities.Workers.IWorkerTableData workerTable,
     TutorialFactory tutorials,
-    ISlotSuperCashPricing pricing) : IFactoryLoadStep
+    ISlotSuperCashPricing pricing,
+    _Scripts.Entities.Skills.IRecipeUpgradeData research) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.SlotsModel, 0, Build)];
 
@@ -34,7 +35,7 @@ public sealed class ProductionLoadStep(
         var production = new ProductionFloorAssembly(tables, context.Factory, context.FactorySavegame, savegameBuilder, clock, eventBus, context.Logger,
             context.CashModel!, superCash.Model, pricing: pricing, unlockSlotsTutorial: saved.UnlockSlotsTutorialSavegame,
             superCashTutorial: saved.WorkstationSuperCashTutorialSavegame, frameProvider: frames,
-            workerData: workerTable, tutorials: s => tutorials.CreateTutorialProgress(s, context.Factory));
+            workerData: workerTable, tutorials: s => tutorials.CreateTutorialProgress(s, context.Factory), research: research);
         context.Disposer.Add(production);
         context.Publish(production);
     }
