@@ -83,7 +83,7 @@ public static class GalleryPageKit
         new(new CurrencySavegame(new CurrencySavegameData { Amount = amount }));
 
     /// <summary>
-    /// The button that buys the floor's next workstation slot, wired to <paramref name="floor"/> with a fixed super-cash
+    /// The button that buys the floor's next workstation slot, wired to <paramref name="floor"/> with its super-cash
     /// price; the caller places it, may give it a banner, and initializes it.
     /// </summary>
     public static SlotsView CreateSlotBuyer(SceneObject parent, ProductionFloorAssembly floor, ICurrencyModel cash, ICurrencyModel superCash, Factory factory,
@@ -95,7 +95,7 @@ public static class GalleryPageKit
         buy.VideoController = floor.VideoController;
         buy.CashModel = cash;
         buy.SuperCashModel = superCash;
-        buy.Pricing = new FixedRateSuperCashPricingStandin(1000, 1, 5000);
+        buy.Pricing = floor.SlotPricing;
         buy.LevelsToLevelup = floor.LevelsToLevelup;
         buy.UnlockedBarriers = new ReactiveProperty<int>(0);
         buy.SuperCashOptionRevealed = superCashOptionRevealed;

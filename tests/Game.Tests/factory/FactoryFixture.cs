@@ -125,10 +125,30 @@ internal sealed class FactoryFixture : IDisposable
         var model = Add(new SlotsModel(SlotsTable, SlotsTable, SlotsTable, SlotsSavegame));
         var creation = new SlotCreationController(Factory, Builder, WorkStationFactory, model);
         var controller = Add(new SlotsController(model, Cash, CashController, Add(new LevelCostReductionModel()), Bus, SuperCash, SuperCashController,
-            pricing ?? new FixedRateSuperCashPricingStandin(100, 1, 1000), confirmation ?? Confirmation, creation, Builder,
+            pricing ?? Pricing(1), confirmation ?? Confirmation, creation, Builder,
             slot => Resources.HasSlotResource(Factory, slot), Log));
         controller.SetupWorkstationCreation();
         return (model, controller);
+    }
+
+    /// <summary>
+    /// Super-cash prices over a fixed idle income: a cash amount costs as much super cash as the seconds of income it
+    /// stands for, within <paramref name="min"/> and <paramref name="max"/>.
+    /// </summary>
+    public static ISlotSuperCashPricing Pricing(double idleCashPerSecond, int min = 1, int max = 1000)
+    {
+        var data = new _Scripts.Entities.SuperCash.Init.SuperCashCalculationImporterStandin(new MiscEntity
+        {
+            Params =
+            [
+                new() { MiscKey = "SuperCashUniversalConverter", MiscValue = 1 }, new() { MiscKey = "SecondsUniversalConverter", MiscValue = 1 },
+                new() { MiscKey = "MinSuperCashCost", MiscValue = min }, new() { MiscKey = "MaxSuperCashCost", MiscValue = max },
+                new() { MiscKey = "ResearchSuperCashPower", MiscValue = 1 }, new() { MiscKey = "ResearchSuperCashFactor", MiscValue = 1 },
+                new() { MiscKey = "ResearchSuperCashAdjustment", MiscValue = 0 },
+            ],
+        });
+        return new CashToSuperCashSlotPricing(new _Scripts.Entities.SuperCash.CashToSuperCashCostCalculationController(
+            new _Scripts.Entities.Map.IdleCashCalculationModelStandin(idleCashPerSecond, 1), new _Scripts.Entities.SuperCash.SuperCashCalculationModel(1, 1), data));
     }
 
     /// <summary>A workstation table of one slot whose every level has the given batch and time.</summary>

@@ -93,4 +93,38 @@ public class LevelViewTests : IDisposable
         below.Controller.SetToMaxLevel();
         Assert.Equal((false, true), (buying.ActiveSelf, done.ActiveSelf));
     }
+
+    [Fact]
+    public void The_worker_portrait_shows_the_workstations_own_worker_until_one_is_assigned_and_a_tap_closes_the_panel()
+    {
+        var seat = new _Scripts.Entities.Workstations.WorkstationWorkerModel(Factory.D1_F0_IronOreFactory, 1, new _Scripts.Entities.Workers.NoAbilityWorkerDataStandin());
+        var panel = new PanelCloses();
+        var root = UiBuilder.CreateImage(_session.Canvas, "Avatar", new(120, 120), Color.White);
+        var portrait = UiBuilder.CreateImage(root.SceneObject, "Portrait", new(100, 100), Color.White);
+        var own = UiBuilder.CreateImage(root.SceneObject, "Own", new(100, 100), Color.White);
+        var view = root.SceneObject.AddComponent<WorkerAvatarView>();
+        view.SuperWorkerImage = portrait;
+        view.DefaultWorkstationWorkerParent = own.SceneObject;
+        view.WorkerHitbox = root.SceneObject.AddComponent<Button>();
+        view.WorkstationWorkerModel = seat;
+        view.LevelUpPanelVisibleController = panel;
+        view.Initialize(_session.Disposer);
+        Assert.False(portrait.SceneObject.ActiveSelf);
+        Assert.True(own.SceneObject.ActiveSelf);
+
+        seat.SetAssignedWorker(_Scripts.Entities.Workers.WorkerId.C_Donna);
+        Assert.True(portrait.SceneObject.ActiveSelf);
+        Assert.False(own.SceneObject.ActiveSelf);
+        Assert.Equal(_Scripts.Entities.Workers.WorkerId.C_Donna, view.ShownWorker);
+
+        view.WorkerHitbox.Click();
+        Assert.Equal(1, panel.Closed);
+    }
+
+    private sealed class PanelCloses : _Scripts.Entities.Ui.IVisibleController
+    {
+        public int Closed { get; private set; }
+        public void Open() { }
+        public void Close(_Scripts.Entities.Ui.CloseSource closeSource) => Closed++;
+    }
 }

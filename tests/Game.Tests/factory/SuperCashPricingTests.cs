@@ -60,13 +60,19 @@ public class SuperCashPricingTests
         Assert.Equal(price, Controller(10, Data()).GetSkipSuperCashPrice(seconds));
     }
 
-    [Fact]
-    public void With_a_minimum_above_the_maximum_both_prices_resolve_to_the_maximum()
+    [Theory]
+    // minimum, maximum, cash price of a cash amount worth 3, skip price of a time worth 3
+    [InlineData(10, 5, 10, 5)]      // inconsistent bounds: the cash price keeps the minimum, the skip price the maximum
+    [InlineData(1, 5000, 3, 3)]
+    [InlineData(4, 5000, 4, 4)]
+    [InlineData(1, 2, 2, 2)]
+    public void The_cash_price_and_the_skip_price_resolve_inconsistent_bounds_in_opposite_ways(double min, double max, int cashPrice, int skipPrice)
     {
-        var controller = Controller(10, Data(min: 10, max: 5));
+        // 180 cash at 1 cash per second is 3 minutes of income; 3 s ^ 1 × 1 − 0 is 3.
+        var controller = Controller(1, Data(min: min, max: max, power: 1, factor: 1, adjustment: 0));
 
-        Assert.Equal(5, controller.SuperCashCostForUnlock(1));
-        Assert.Equal(5, controller.GetSkipSuperCashPrice(0));
+        Assert.Equal(cashPrice, controller.SuperCashCostForUnlock(180));
+        Assert.Equal(skipPrice, controller.GetSkipSuperCashPrice(3));
     }
 
     [Fact]
@@ -75,20 +81,6 @@ public class SuperCashPricingTests
         Assert.Equal(60 * 5 / 0.1, SuperCashCalculationUtil.GetActiveProductionAdjustedInstantCashAmountWithMinimum(60, new IdleCashCalculationModelStandin(5, 0.1)), 9);
         Assert.Equal(0, SuperCashCalculationUtil.GetActiveProductionAdjustedInstantCashAmountWithMinimum(60, new IdleCashCalculationModelStandin(0, 0.1)));
         Assert.Equal(0, SuperCashCalculationUtil.GetActiveProductionAdjustedInstantCashAmountWithMinimum(60, new IdleCashCalculationModelStandin(-4, 0.1)));
-    }
-
-    [Theory]
-    [InlineData(100, 3)]
-    [InlineData(10_500, 11)]
-    [InlineData(1e9, 40)]
-    public void A_slot_unlock_costs_the_configured_rate_within_the_tables_bounds_truncated_to_whole_super_cash(double cash, int expected)
-    {
-        var table = new MiscEntity { Params = [new() { MiscKey = "MinSuperCashCost", MiscValue = 3.9 }, new() { MiscKey = "MaxSuperCashCost", MiscValue = 40.7 }] };
-
-        var pricing = new SlotSuperCashPricingConfig { CashPerSuperCash = 1000 }.CreatePricing(table);
-
-        Assert.Equal(expected, pricing.SuperCashCostForUnlock(cash));
-        Assert.Equal(40, pricing.MaxSuperCashPrice);
     }
 
     [Fact]

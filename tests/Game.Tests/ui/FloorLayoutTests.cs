@@ -82,8 +82,8 @@ public sealed class FloorLayoutTests
         check("the level button shown");
         game.Tap("Workstation 1/Level Button");
         check("the level panel at its tutorial step");
-        game.Tap("Workstation 1 Level Panel/Level Up Button");
-        game.Tap("Workstation 1 Level Panel/Level Up Button");
+        game.Tap("Workstation 1 Level Up/Level Up Button");
+        game.Tap("Workstation 1 Level Up/Level Up Button");
         game.Tap("Workstation 1 Level Panel/Close Button");
         game.RunFrames(30);
         check("the first tutorials done");

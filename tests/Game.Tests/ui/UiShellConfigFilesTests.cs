@@ -21,7 +21,7 @@ public sealed class UiShellConfigFilesTests
         [SettingsButtonConfig.ResourcePath] = SettingsButtonConfig.Load,
         [ActivateAllAbilitiesButtonConfig.ResourcePath] = ActivateAllAbilitiesButtonConfig.Load,
         [WorkerPanelsConfig.ResourcePath] = WorkerPanelsConfig.Load,
-        [SlotSuperCashPricingConfig.ResourcePath] = SlotSuperCashPricingConfig.Load,
+        [WorkstationUnlockedConfig.ResourcePath] = WorkstationUnlockedConfig.Load,
         [ResourceFlowAnimationConfig.ResourcePath] = a => ResourceFlowAnimationConfig.Load(a),
         [_Scripts.Entities.FactoryFloor.GainParticlesConfig.ResourcePath] = a => _Scripts.Entities.FactoryFloor.GainParticlesConfig.Load(a),
     };
@@ -72,7 +72,7 @@ public sealed class UiShellConfigFilesTests
         { SettingsButtonConfig.ResourcePath, "Pivot", new JsonArray(0.5, 1.5), "shares from 0 to 1" },
         { ActivateAllAbilitiesButtonConfig.ResourcePath, "Position", null, "missing required properties" },
         { WorkerPanelsConfig.ResourcePath, "SortingOrder", -5, "above the HUD's sorting order" },
-        { SlotSuperCashPricingConfig.ResourcePath, "CashPerSuperCash", 0, "above 0" },
+        { WorkstationUnlockedConfig.ResourcePath, "SortingOrder", -5, "above the HUD's sorting order" },
         { ResourceFlowAnimationConfig.ResourcePath, "TransporterFlowInitialSpeed", 0, "above 0" },
         { ResourceFlowAnimationConfig.ResourcePath, "FlowEntitySpawnTime", null, "missing required properties" },
         { _Scripts.Entities.FactoryFloor.GainParticlesConfig.ResourcePath, "ParticlesPerSale", 0, "above 0" },

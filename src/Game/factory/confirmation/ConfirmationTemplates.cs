@@ -49,6 +49,8 @@ public static class ConfirmationTemplates
         var canvas = rt.SceneObject.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
         canvas.SortingOrder = OverlaySortingOrder;
+        // Laid out at the game's reference resolution, scaled to the window like the other screen canvases.
+        rt.SceneObject.AddComponent<CanvasScaler>();
         var dim = rt.SceneObject.AddComponent<Image>();
         dim.Color = new Color(0, 0, 0, 0.55f);
         var interceptor = rt.SceneObject.AddComponent<Button>();

@@ -1,4 +1,8 @@
+using _Scripts.Entities.Currencies;
 using _Scripts.Entities.GameScene;
+using _Scripts.Entities.LevelViews.Init;
+using _Scripts.Entities.MultiLevelUp.Init;
+using _Scripts.Entities.Workstations.Init;
 using _Scripts.Entities.ResourceFlow;
 using _Scripts.Services.Startup;
 using Engine.Injection;
@@ -6,12 +10,21 @@ using Engine.Runtime;
 
 namespace _Scripts.Entities.FactoryFloor;
 
-/// <summary>Binds the factory floor's load step into the game scene; needs the scene's slot pricing for the buy-next-slot button.</summary>
+/// <summary>
+/// Binds the factory floor's load step into the game scene, with the factories of the level-up panels it and the
+/// transport buildings set up: the multi-level-up controls, the level views, the max-level switch and the workstation's
+/// panel.
+/// </summary>
 public sealed class FactoryFloorInstaller : Installer
 {
     public override void InstallBindings()
     {
         var c = Container;
+        if (c.Unbound<CurrencyConfig>()) c.BindInstance(new CurrencyConfig());
+        if (c.Unbound<MultiLevelUpFactory>()) c.BindInterfacesAndSelfTo<MultiLevelUpFactory>().AsSingle();
+        if (c.Unbound<LevelUpInfoFactory>()) c.BindInterfacesAndSelfTo<LevelUpInfoFactory>().AsSingle();
+        if (c.Unbound<MaxLevelFactory>()) c.BindInterfacesAndSelfTo<MaxLevelFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<WorkstationLevelUpViewFactory>().AsSingle();
         if (c.Unbound<ResourceFlowAnimationConfig>())
             c.Bind<ResourceFlowAnimationConfig>().FromMethod(ctx => ResourceFlowAnimationConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<GainParticlesConfig>())

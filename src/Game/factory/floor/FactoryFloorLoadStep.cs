@@ -1,9 +1,11 @@
 using _Scripts.Core;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Slots;
+using _Scripts.Entities.SuperCash;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workstations;
 using _Scripts.Entities.Workstations.Init;
+using _Scripts.Entities.Workers;
 using _Scripts.Services.EventBus;
 using R3;
 
@@ -11,13 +13,15 @@ namespace _Scripts.Entities.FactoryFloor;
 
 /// <summary>
 /// The factory floor in a factory load: its canvas under the scene root, drawn by the factory camera (frame 1), its lanes
-/// (frame 20), the workstations in their rows with their level panels and the buy-next-slot button (frame 37), and, once
+/// (frame 20), the workstations in their rows with their level panels (dimmed panels of the panel system with the
+/// multi-level-up controls, the big-upgrade progress, the max-level switch and the worker portrait) and the
+/// buy-next-slot button priced from the factory's income (frame 37), and, once
 /// every building and button stands, its panels and HUD brought to the front (frame 43). Publishes the
 /// <see cref="FactoryFloorView"/> and itself, whose <see cref="WorkstationViewAdded"/> tells the features that add to a
 /// workstation (its worker button) that its view is on the floor.
 /// </summary>
-public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus, FrameProvider frames, ISlotSuperCashPricing pricing,
-    _Scripts.Entities.ResourceFlow.ResourceFlowAnimationConfig flowConfig, PanelSystemModel panelSystem, PanelFactory panels) : IFactoryLoadStep
+public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus, FrameProvider frames, WorkstationLevelUpViewFactory levelPanels,
+    _Scripts.Entities.ResourceFlow.ResourceFlowAnimationConfig flowConfig) : IFactoryLoadStep
 {
     /// <summary>Order of the floor in the first frame: after the HUD and the camera, before the banner.</summary>
     public const int FloorOrder = 20;
@@ -54,6 +58,11 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
         var p = context.Get<ProductionFloorAssembly>();
         var banner = context.Get<PopUpBannerController>();
         var disposer = context.Disposer;
+        var needMore = context.Find<NeedMoreSuperCashLoadStep>()?.Panel;
+        var assignment = context.Find<WorkerAssignmentPanelBundle>()?.Management.Controller;
+        var hud = context.Find<HudLoadStep>();
+        void SetupPanel(Workstation w, WorkstationLevelUpView panel) => levelPanels.SetupWorkstationLevelUpView(panel, w, context.CashModel!, banner,
+            assignment, null, hud?.SuperCashBuffer?.Controller, hud?.SuperCashView?.SceneObject.GetComponent<Engine.UI.RectTransform>());
         context.Get<FactoryFloorView>().AddWorkstations(p, eventBus, frames, buy =>
         {
             buy.SlotsModel = p.Slots;
@@ -61,13 +70,14 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
             buy.VideoController = p.VideoController;
             buy.CashModel = p.Cash;
             buy.SuperCashModel = p.SuperCash;
-            buy.Pricing = pricing;
+            buy.Pricing = p.SlotPricing;
+            buy.NeedMoreSuperCashPanel = needMore;
             buy.LevelsToLevelup = p.LevelsToLevelup;
             buy.UnlockedBarriers = new ReactiveProperty<int>(0).AddTo(disposer);
             buy.SuperCashOptionRevealed = p.SuperCashTutorial.State.Select(state => state == TutorialState.AfterTutorial)
                 .ToReadOnlyReactiveProperty().AddTo(disposer);
             buy.Factory = context.Factory;
             buy.PopUpBannerController = banner;
-        }, _workstationViewAdded.OnNext, () => panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: false));
+        }, _workstationViewAdded.OnNext, SetupPanel);
     }
 }

@@ -1,6 +1,7 @@
 using _Scripts.Core;
 using System.Numerics;
 using _Scripts.Entities.Currencies;
+using _Scripts.Entities.LevelViews;
 using _Scripts.Entities.Logistics;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.ResourceFlow;
@@ -151,11 +152,14 @@ public sealed class FactoryFloorView
 
     /// <summary>The workstations in their rows (and every later one as it is bought), their level panels and the buy-next-slot button.</summary>
     /// <param name="workstationAdded">Called for each workstation once its view is on the floor (its worker button is added then).</param>
+    /// <param name="setupPanel">Sets up a workstation's level-up panel (its panel-system entry, multi-level-up and level views) before it is
+    /// initialized; a panel set up with its own entry opens and closes through it.</param>
     /// <param name="createPanel">Makes the panel-system entry of one level panel: opened through it, a level panel is
     /// counted as an open panel (the floor behind it is dimmed, the back key and a tap outside close it, and it closes
     /// when another panel opens). Without it the panels open and close on their own.</param>
     public void AddWorkstations(ProductionFloorAssembly floor, IEventBus bus, R3.FrameProvider frames, Action<SlotsView> configureBuyButton,
-        Action<Workstation>? workstationAdded = null, Func<McBundle<VisibleModel, PanelController>>? createPanel = null)
+        Action<Workstation>? workstationAdded = null, Action<Workstation, WorkstationLevelUpView>? setupPanel = null,
+        Func<McBundle<VisibleModel, PanelController>>? createPanel = null)
     {
         ArgumentNullException.ThrowIfNull(floor);
         _panels = RectTransform.Create("Panels", Overlay).Stretch().SceneObject;
@@ -182,14 +186,16 @@ public sealed class FactoryFloorView
             view.ToSellFlow = floor.Add(new ResourceFlowAnimationTriggerViewController(_flowPool, clock));
             var panel = WorkstationLevelUpView.Create(_panels);
             panel.SceneObject.Name = "Workstation " + w.Slot + " Level Panel";
-            panel.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(760, 520));
+            panel.MultiLevelUp.SceneObject.Name = "Workstation " + w.Slot + " Level Up";
             panel.Workstation = w;
             panel.Factory = _factory;
             panel.AllWorkstationsStatsModel = floor.AllStats;
             panel.CashModel = floor.Cash;
             view.Initialize(_disposer);
+            AddLevelUpAvailableArrow(view, w);
+            setupPanel?.Invoke(w, panel);
             panel.Initialize(_disposer);
-            var entry = createPanel?.Invoke();
+            var entry = panel.PanelController == null ? createPanel?.Invoke() : null;
             if (entry != null)
             {
                 entry.Model.Visible.Subscribe(visible =>
@@ -232,7 +238,9 @@ public sealed class FactoryFloorView
     }
 
     /// <summary>A transport building with its transporters, the ones it has now and every later one.</summary>
-    public TransportBuildingView AddBuilding(bool isWarehouse, FactoryLogistics l, ICurrencyModel cash, ProductionFloorAssembly floor, TimeProvider clock)
+    /// <param name="levelPanel">The level-up panel its level-up button opens; without it the button buys one level.</param>
+    public TransportBuildingView AddBuilding(bool isWarehouse, FactoryLogistics l, ICurrencyModel cash, ProductionFloorAssembly floor, TimeProvider clock,
+        _Scripts.Entities.Ui.IVisibleController? levelPanel = null)
     {
         ArgumentNullException.ThrowIfNull(l);
         var view = TransportBuildingView.Create(Floor, isWarehouse);
@@ -247,6 +255,8 @@ public sealed class FactoryFloorView
         view.ManagerController = isWarehouse ? l.WarehouseManagerController : l.MarketManagerController;
         view.SaleController = isWarehouse ? null : l.Sale;
         view.LevelUpButton.SceneObject.Name = LevelUpButtonName;
+        view.LevelUpWithCash = levels => l.LevelUpWithCash(isWarehouse, levels);
+        view.LevelPanel = levelPanel;
         view.Root.AnchoredPosition = isWarehouse ? FactoryFloorLayout.WarehouseAt : FactoryFloorLayout.MarketAt;
         view.Initialize(_disposer);
         if (isWarehouse) Warehouse = view;
@@ -319,6 +329,20 @@ public sealed class FactoryFloorView
     /// Opens a level panel where it leaves its workstation in view: under the workstation when that stands in the
     /// upper half of the screen, above it otherwise, kept between the HUD's bars.
     /// </summary>
+    /// <summary>An arrow beside the workstation's level button, shown while the cash buys its next level.</summary>
+    private void AddLevelUpAvailableArrow(WorkStationView view, Workstation w)
+    {
+        const float size = 30;
+        var button = view.LevelPanelButton.GetComponent<RectTransform>()!;
+        var arrow = UiBuilder.CreateImage(button.SceneObject, "Level Up Available", new Vector2(size, size), SpriteLibrary.Green, "arrow_up_white");
+        arrow.RectTransform.Place(new Vector2(1, 0.5f), new Vector2(size, size), new Vector2(size / 2 + 4, 0));
+        arrow.RaycastTarget = false;
+        var level = view.LevelPanelButton.SceneObject.AddComponent<LevelView>();
+        level.UpgradeAvailableImage = arrow.SceneObject;
+        level.LevelModel = w.LevelModel;
+        level.Initialize(_disposer);
+    }
+
     private void PlaceLevelPanel(WorkstationLevelUpView panel, WorkStationView workstation)
     {
         var rect = panel.GetComponent<RectTransform>()!;

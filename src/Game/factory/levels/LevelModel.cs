@@ -67,14 +67,10 @@ public class LevelModel : AbstractModel, ICostLadderStepModel
     public bool CanLevelUp(int levels, double cash)
     {
         if (AtMaxLevel()) return false;
-        var remaining = cash;
-        for (var k = L + 1; k <= L + levels; k++)
-        {
-            if (!HasLevel(k)) return false;
-            remaining -= GetCostForLevel(k);
-            if (remaining < 0) return false;
-        }
-        return true;
+        // Compared with the summed cost as the purchase spends it: subtracting level by level rounds differently, so
+        // exactly the price would fall short by a rounding error.
+        var cost = GetLevelUpCost(levels);
+        return cost >= 0 && cost <= cash;
     }
 
     /// <summary>How many levels <paramref name="cash"/> buys, but at least 1 while below the maximum; 0 at the maximum.</summary>

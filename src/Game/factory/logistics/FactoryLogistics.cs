@@ -1,4 +1,7 @@
 using _Scripts.Core;
+using _Scripts.Entities.BigUpgrades;
+using _Scripts.Entities.BigUpgrades.Init;
+using _Scripts.Entities.MultiLevelUp;
 using _Scripts.Entities.CashStorage;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Levels;
@@ -16,7 +19,9 @@ namespace _Scripts.Entities.Logistics;
 /// <summary>
 /// One factory's warehouse, market and their transporters, wired in the loading order: the manager pool, the
 /// warehouse (level, manager, request chain, transporters), then the market (cash storage from the save, sale,
-/// level, manager, transporters). Everything belongs to the given scene disposer.
+/// level, manager, transporters). Each building has its level-up step, its big upgrades and the super-cash reward
+/// of every big upgrade it reaches, recorded in its save so no reward is paid twice. Everything belongs to the
+/// given scene disposer.
 /// </summary>
 public sealed class FactoryLogistics : AbstractDisposable
 {
@@ -41,6 +46,11 @@ public sealed class FactoryLogistics : AbstractDisposable
         WarehouseManager = Add(new ManagerModel(WarehouseImporter, warehouseSave.ManagerOwnershipSavegame, s.Factory));
         WarehouseManagerController = Add(new ManagerController(WarehouseManager, s.CashModel, s.CashController, bus));
         ManagerPool.AddWarehouseManager(WarehouseManager);
+        WarehouseMultiLevelUp = Add(new MultiLevelUpModel());
+        WarehouseMultiLevelUpController = Add(new MultiLevelUpController(WarehouseMultiLevelUp));
+        WarehouseBigUpgrade = Add(new BigUpgradeModel(WarehouseImporter));
+        WarehouseBigUpgradeReward = CreateBigUpgradeReward(s, warehouseSave.MaxReachedLevelSavegame, WarehouseLevel, WarehouseMultiLevelUp,
+            CurrencyGainLocation.WarehouseBigUpgrade);
         RequestChain = Add(new ResourceRequestChain(s.ResourceData, s.Factory, s.SlotsModel));
         Warehouse = new TransportBuilding
         {
@@ -71,6 +81,11 @@ public sealed class FactoryLogistics : AbstractDisposable
         MarketManager = Add(new ManagerModel(MarketImporter, marketSave.ManagerOwnershipSavegame, s.Factory));
         MarketManagerController = Add(new ManagerController(MarketManager, s.CashModel, s.CashController, bus));
         ManagerPool.AddMarketManager(MarketManager);
+        MarketMultiLevelUp = Add(new MultiLevelUpModel());
+        MarketMultiLevelUpController = Add(new MultiLevelUpController(MarketMultiLevelUp));
+        MarketBigUpgrade = Add(new BigUpgradeModel(MarketImporter));
+        MarketBigUpgradeReward = CreateBigUpgradeReward(s, marketSave.MaxReachedLevelSavegame, MarketLevel, MarketMultiLevelUp,
+            CurrencyGainLocation.MarketBigUpgrade);
         Market = new TransportBuilding
         {
             IsWarehouse = false, Factory = s.Factory, EventBus = bus, TimeProvider = s.TimeProvider, SlotsModel = s.SlotsModel,
@@ -90,7 +105,44 @@ public sealed class FactoryLogistics : AbstractDisposable
         Add(new TransportedPerSecondViewController(MarketRate, s.SlotsModel, Market.CapacityModel, Market.LoadModel, Market.MoveModel, MarketLevel));
     }
 
+    /// <summary>The warehouse and the market pay one super cash for each big upgrade, whatever the level.</summary>
+    private static readonly WarehouseMarketBigUpgradeRewardImporter BuildingRewards = new();
+
+    private McBundle<BigUpgradeRewardModel, BigUpgradeRewardController>? CreateBigUpgradeReward(FactoryLogisticsSetup s,
+        Services.Savegame.Savegame.LevelSavegame record, LevelModel level, MultiLevelUpModel step, CurrencyGainLocation location)
+    {
+        if (s.SuperCashController == null || s.FrameProvider == null) return null;
+        var model = Add(new BigUpgradeRewardModel(s.Factory, BuildingRewards, record));
+        return new McBundle<BigUpgradeRewardModel, BigUpgradeRewardController>(model,
+            Add(new BigUpgradeRewardController(model, level, step, s.SuperCashController, location, s.FrameProvider)));
+    }
+
     public FactoryLogisticsSetup Setup { get; }
+
+    /// <summary>The levels one tap of the warehouse's level-up panel buys, its big upgrades and their rewards (none without a super-cash controller).</summary>
+    public MultiLevelUpModel WarehouseMultiLevelUp { get; }
+    public MultiLevelUpController WarehouseMultiLevelUpController { get; }
+    public BigUpgradeModel WarehouseBigUpgrade { get; }
+    public McBundle<BigUpgradeRewardModel, BigUpgradeRewardController>? WarehouseBigUpgradeReward { get; }
+
+    /// <summary>The same for the market.</summary>
+    public MultiLevelUpModel MarketMultiLevelUp { get; }
+    public MultiLevelUpController MarketMultiLevelUpController { get; }
+    public BigUpgradeModel MarketBigUpgrade { get; }
+    public McBundle<BigUpgradeRewardModel, BigUpgradeRewardController>? MarketBigUpgradeReward { get; }
+
+    /// <summary>
+    /// Buys levels of the warehouse (or the market) with the district's cash and then pays the big-upgrade rewards they
+    /// crossed; a refused spend buys and pays nothing.
+    /// </summary>
+    public bool LevelUpWithCash(bool warehouse, int levels)
+    {
+        var level = warehouse ? WarehouseLevel : MarketLevel;
+        var before = level.Level.CurrentValue;
+        if (!(warehouse ? WarehouseLevelController : MarketLevelController).LevelUpWithCash(levels, CurrencySpendLocation.UnTracked)) return false;
+        (warehouse ? WarehouseBigUpgradeReward : MarketBigUpgradeReward)?.Controller.ClaimRewardsOfLevelUp(before, level.Level.CurrentValue - before);
+        return true;
+    }
     public ManagerPoolController ManagerPool { get; }
     public WarehouseImporter WarehouseImporter { get; }
     public LevelModel WarehouseLevel { get; }

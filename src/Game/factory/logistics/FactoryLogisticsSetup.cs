@@ -6,6 +6,7 @@ using _Scripts.Entities.Slots;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame.Savegame;
 using Entities;
+using R3;
 
 namespace _Scripts.Entities.Logistics;
 
@@ -35,4 +36,12 @@ public sealed class FactoryLogisticsSetup
     public IRaisePricesSkill? RaisePricesSkill { get; init; }
 
     public IIncomeBoostSource? IncomeBoost { get; init; }
+
+    /// <summary>
+    /// Pays the big-upgrade rewards of the warehouse and the market; with the frame provider it keeps their pending
+    /// rewards current. Without both (a floor outside a game scene) the buildings pay no rewards.
+    /// </summary>
+    public ICurrencyController? SuperCashController { get; init; }
+
+    public FrameProvider? FrameProvider { get; init; }
 }

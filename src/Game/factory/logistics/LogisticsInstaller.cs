@@ -1,10 +1,23 @@
 using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Transport;
+using _Scripts.Entities.Transport.Init;
+using _Scripts.Services.Startup;
 using Engine.Injection;
+using Engine.Runtime;
 
 namespace _Scripts.Entities.Logistics;
 
-/// <summary>Binds the warehouse, market and transporters' load step into the game scene.</summary>
+/// <summary>
+/// Binds the warehouse, market and transporters' load step into the game scene, with the buildings' level-up panel
+/// factory and its config (read from its file and checked).
+/// </summary>
 public sealed class LogisticsInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindFactoryLoadStep<LogisticsLoadStep>();
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<TransporterConfig>()) c.BindInstance(TransporterConfig.Load(c.Resolve<GameHost>().Assets));
+        c.BindInterfacesAndSelfTo<TransporterLevelUpFactory>().AsSingle();
+        c.BindFactoryLoadStep<LogisticsLoadStep>();
+    }
 }

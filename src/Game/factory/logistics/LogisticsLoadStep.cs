@@ -1,6 +1,10 @@
+using _Scripts.Core;
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.FactoryFloor;
 using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Transport;
+using _Scripts.Entities.Transport.Init;
+using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.EventBus;
 using Engine.Runtime;
@@ -11,12 +15,14 @@ namespace _Scripts.Entities.Logistics;
 
 /// <summary>
 /// The factory's transport in a factory load: the warehouse and the market with their levels, managers and
-/// transporters, built together once the slots exist, and the warehouse on the floor (frame 39); the market on the
-/// floor with the goods flying between the buildings and the workstations (frame 40); and the managers' pool telling the
+/// transporters, built together once the slots exist, paying their big-upgrade rewards in super cash, and the warehouse
+/// on the floor with its level-up panel (frame 39); the market on the floor with its level-up panel, and the goods flying
+/// between the buildings and the workstations (frame 40); and the managers' pool telling the
 /// production whether both managers work (frame 43, first). Publishes the <see cref="FactoryLogistics"/>, which the
 /// production's disposer takes.
 /// </summary>
-public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventBus, TimeProvider clock, GameHost host) : IFactoryLoadStep
+public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventBus, TimeProvider clock, GameHost host, FrameProvider frames,
+    PanelSystemModel panelSystem, PanelFactory panels, TransporterLevelUpFactory levelPanels) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -35,15 +41,38 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
             WorkFasterSkillModel = p.Shared.WorkFasterSkillModel, SalesModifiers = context.SaleModifierModels,
             WarehouseTable = tables.Get<WarehouseEntity>(), MarketTable = tables.Get<MarketEntity>(), MiscTable = tables.Get<MiscEntity>(),
             EventWarehouseTable = tables.GetEvent<WarehouseEntity>(), EventMarketTable = tables.GetEvent<MarketEntity>(),
+            SuperCashController = p.SuperCashController, FrameProvider = frames,
         })));
-        context.Get<FactoryFloorView>().AddBuilding(true, logistics, context.CashModel!, p, clock);
+        context.Get<FactoryFloorView>().AddBuilding(true, logistics, context.CashModel!, p, clock, BuildLevelPanel(context, true));
     }
 
     private void BuildMarket(FactoryLoadingContext context)
     {
         var floor = context.Get<FactoryFloorView>();
-        floor.AddBuilding(false, context.Get<FactoryLogistics>(), context.CashModel!, context.Get<ProductionFloorAssembly>(), clock);
+        floor.AddBuilding(false, context.Get<FactoryLogistics>(), context.CashModel!, context.Get<ProductionFloorAssembly>(), clock, BuildLevelPanel(context, false));
         floor.AddFlow(host.Time);
+    }
+
+    /// <summary>
+    /// The building's level-up panel, a dimmed panel of the panel system over the floor: the step choice, the transporter
+    /// count, the big-upgrade progress with its reward, the max-level switch and the bottleneck gauge.
+    /// </summary>
+    private PanelController BuildLevelPanel(FactoryLoadingContext context, bool isWarehouse)
+    {
+        var l = context.Get<FactoryLogistics>();
+        var p = context.Get<ProductionFloorAssembly>();
+        var hud = context.Find<HudLoadStep>();
+        var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
+        var reward = isWarehouse ? l.WarehouseBigUpgradeReward : l.MarketBigUpgradeReward;
+        levelPanels.CreateTransporterLevelUpView(context.Get<FactoryFloorView>().Overlay,
+            isWarehouse ? l.WarehouseMultiLevelUp : l.MarketMultiLevelUp, isWarehouse ? l.WarehouseMultiLevelUpController : l.MarketMultiLevelUpController,
+            isWarehouse ? LevelUpInfoCategory.Warehouse : LevelUpInfoCategory.Market, isWarehouse ? l.WarehouseLevel : l.MarketLevel, context.CashModel!,
+            context.Find<PopUpBannerController>(), reward?.Controller, reward?.Model, isWarehouse ? l.WarehouseBigUpgrade : l.MarketBigUpgrade,
+            isWarehouse ? l.WarehouseLevelController : l.MarketLevelController, panel.Model, panel.Controller,
+            isWarehouse ? l.WarehouseSpawnerModel : l.MarketSpawnerModel, hud?.SuperCashBuffer?.Controller,
+            hud?.SuperCashView?.SceneObject.GetComponent<Engine.UI.RectTransform>(), isWarehouse ? l.WarehouseRate : l.MarketRate, p.AllStats,
+            context.Factory, p.Slots);
+        return panel.Controller;
     }
 
     private static void BuildManagers(FactoryLoadingContext context)

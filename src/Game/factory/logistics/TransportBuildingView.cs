@@ -2,7 +2,9 @@ using System.Numerics;
 using _Scripts.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Levels;
+using _Scripts.Entities.LevelViews;
 using _Scripts.Entities.Managers;
+using _Scripts.Entities.MultiLevelUp;
 using _Scripts.Entities.ResourceFlow;
 using _Scripts.Entities.Selling;
 using _Scripts.Entities.Transport;
@@ -11,13 +13,14 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
+using _Scripts.Entities.Ui;
 
 namespace _Scripts.Entities.Logistics;
 
 /// <summary>
 /// The warehouse or the market on the factory floor: its level with the level-up button, how many transporters it
 /// has and where the next one comes, what they move per minute, and the manager's spot with its hire button. The
-/// market also shows a short floating label for each sale.
+/// market carries the <see cref="SaleView"/> of its sales.
 /// </summary>
 public sealed class TransportBuildingView : AbstractView, IFlowPoint
 {
@@ -35,6 +38,12 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     public ICurrencyModel? CashModel { get; set; }
     public SaleController? SaleController { get; set; }
     public TimeProvider? TimeProvider { get; set; }
+
+    /// <summary>Buys levels and pays the big-upgrade rewards they cross; without it the button buys through the level controller alone.</summary>
+    public Func<int, bool>? LevelUpWithCash { get; set; }
+
+    /// <summary>The building's level-up panel; with one, the level-up button opens it instead of buying a level.</summary>
+    public IVisibleController? LevelPanel { get; set; }
 
     public RectTransform Root { get; private set; } = null!;
     public Text Title { get; private set; } = null!;
@@ -54,10 +63,18 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     public Text Banner { get; private set; } = null!;
     public IReadOnlyList<Text> SoldLabels => _soldLabels;
 
+    /// <summary>The arrows beside the card for each step of levels the cash buys now.</summary>
+    public MultiLevelView LevelArrows { get; private set; } = null!;
+
+    /// <summary>The step sizes the arrows stand for, smallest first.</summary>
+    public static readonly IReadOnlyList<int> ArrowSteps = [1, 10, 50];
+
+    private readonly List<(Text Label, int Step)> _arrowLabels = new();
+
+    /// <summary>The market's floating sale labels; the warehouse has none.</summary>
+    public SaleView? Sale { get; private set; }
+
     private readonly List<Text> _soldLabels = new();
-    private readonly List<(Text Label, DateTimeOffset ShowAt, DateTimeOffset Until)> _pendingLabels = new();
-    private readonly SoldLabelQueue _queue = new();
-    private int _nextLabel;
     private DateTimeOffset _bannerUntil;
 
     public Vector2 Position => Root.AnchoredPosition;
@@ -99,10 +116,39 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         {
             // The sales float up on the open floor beside the market's card, never into the HUD.
             var label = UiBuilder.CreateText(o, "Sold " + i, "", 28, new Vector2(SoldLabelWidth, 36), SpriteLibrary.Green, TextAnchor.MiddleRight);
+            label.RectTransform.AnchoredPosition = new Vector2(-(Size.X + SoldLabelWidth) / 2 - 6, -40);
             label.SceneObject.SetActive(false);
             view._soldLabels.Add(label);
         }
+        if (!isWarehouse) view.Sale = o.AddComponent<SaleView>();
+        view.CreateLevelArrows(isWarehouse);
         return view;
+    }
+
+    /// <summary>
+    /// One arrow per step, in a row on the open floor beside the card (right of the warehouse, left of the market),
+    /// above where the sale labels rise; each with its step under it.
+    /// </summary>
+    private void CreateLevelArrows(bool isWarehouse)
+    {
+        const float arrow = 40, gap = 14, y = 104;
+        var side = isWarehouse ? 1 : -1;
+        var arrows = RectTransform.Create("Level Arrows", SceneObject).Place(new Vector2(0.5f, 0.5f), Vector2.Zero).SceneObject;
+        LevelArrows = arrows.AddComponent<MultiLevelView>();
+        for (var i = 0; i < ArrowSteps.Count; i++)
+        {
+            var x = side * (Size.X / 2 + gap + arrow / 2 + i * (arrow + gap));
+            var holder = RectTransform.Create("Arrow " + ArrowSteps[i], arrows).Place(new Vector2(0.5f, 0.5f), new Vector2(arrow, arrow + 30), new Vector2(x, y - 15)).SceneObject;
+            var image = UiBuilder.CreateImage(holder, "Arrow", new Vector2(arrow, arrow), SpriteLibrary.Green, "arrow_up_white");
+            image.RectTransform.AnchoredPosition = new Vector2(0, 15);
+            image.RaycastTarget = false;
+            var label = UiBuilder.CreateText(holder, "Step", "", 22, new Vector2(arrow + gap, 28), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+            label.RectTransform.AnchoredPosition = new Vector2(0, -16);
+            label.RaycastTarget = false;
+            _arrowLabels.Add((label, ArrowSteps[i]));
+            LevelArrows.LevelUpSettings.Add(new MultiLevelSettings { UpgradeAvailableImage = holder, LevelToShowAt = ArrowSteps[i] });
+            holder.SetActive(false);
+        }
     }
 
     private static Text Line(SceneObject o, string name, float size, float y)
@@ -119,7 +165,12 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         var level = LevelModel ?? throw new InvalidOperationException(Name + " has no level");
         var manager = ManagerModel ?? throw new InvalidOperationException(Name + " has no manager");
         var cash = CashModel ?? throw new InvalidOperationException(Name + " has no cash");
-        LevelUpButton.OnClickAsObservable().Subscribe(_ => LevelController?.LevelUpWithCash(1, CurrencySpendLocation.UnTracked)).AddTo(d);
+        LevelUpButton.OnClickAsObservable().Subscribe(_ =>
+        {
+            if (LevelPanel != null) LevelPanel.Open();
+            else if (LevelUpWithCash != null) LevelUpWithCash(1);
+            else LevelController?.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
+        }).AddTo(d);
         LevelUpButton.NotInteractableClick.Subscribe(_ => ShowBanner(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash))).AddTo(d);
         HireButton.OnClickAsObservable().Subscribe(_ => ManagerController?.BuyManager()).AddTo(d);
         HireButton.NotInteractableClick.Subscribe(_ =>
@@ -137,17 +188,40 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
             .Subscribe(_ => Localize()).AddTo(d);
         SpawnerModel?.NumberOfTransporters.Subscribe(_ => Localize()).AddTo(d);
         RateModel?.TransportedPerSecond.Subscribe(_ => Localize()).AddTo(d);
-        SaleController?.OnSaleCommand.Subscribe(OnSale).AddTo(d);
+        var levelView = SceneObject.AddComponent<LevelView>();
+        levelView.UpgradeLevel = LevelText;
+        levelView.LevelModel = level;
+        levelView.Initialize(d);
+        // The arrows show only while a level-up is available at all.
+        var available = SceneObject.AddComponent<LevelupAvailableView>();
+        available.ObjectsVisibleWhenAvailable = [LevelArrows.SceneObject];
+        available.LevelModel = level;
+        available.Initialize(d);
+        if (LevelModel != null && CashModel != null)
+        {
+            LevelArrows.LevelModel = LevelModel;
+            LevelArrows.CashModel = CashModel;
+            LevelArrows.Initialize(d);
+        }
+        if (Sale != null && SaleController != null)
+        {
+            Sale.SoldDisplays = _soldLabels;
+            Sale.SaleController = SaleController;
+            Sale.Factory = Factory;
+            Sale.TimeProvider = TimeProvider;
+            Sale.Initialize(d);
+        }
     }
 
     protected override void Localize()
     {
         if (LevelModel == null || ManagerModel == null || CashModel == null) return;
+        foreach (var (label, step) in _arrowLabels) label.Value = LocalizationService.MultiLevelupDisplay(step);
         Title.Value = "<b>" + LocalizationService.GetLocalizedTerm(IsWarehouse ? LocaKeys.Warehouse : LocaKeys.Market) + "</b>";
         var l = LevelModel.Level.CurrentValue;
-        LevelText.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.LevelNumber, l);
         var atMax = LevelModel.AtMaxLevel();
-        LevelUpButton.Interactable = !atMax && LevelModel.CanLevelUp(1, CashModel.Amount.CurrentValue);
+        // With a panel the button opens it whatever the cash; the panel's own button buys.
+        LevelUpButton.Interactable = LevelPanel != null || (!atMax && LevelModel.CanLevelUp(1, CashModel.Amount.CurrentValue));
         SetLabel(LevelUpButton, atMax
             ? LocalizationService.GetLocalizedTerm(LocaKeys.MaxLevel)
             : LocalizationService.GetLocalizedTerm(LocaKeys.LevelUp) + " " + LocalizationService.CashAmount(Factory, LevelModel.GetLevelUpCost(1), false));
@@ -185,44 +259,11 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
 
     private DateTimeOffset Now => (TimeProvider ?? System.TimeProvider.System).GetUtcNow();
 
-    private void OnSale(CashWithBoost sale)
-    {
-        var delay = _queue.Schedule((Now - DateTimeOffset.UnixEpoch).TotalSeconds);
-        if (delay == null) return;
-        _nextLabel = (_nextLabel + 1) % _soldLabels.Count;
-        var label = _soldLabels[_nextLabel];
-        var left = sale.CashAmount >= 1 ? LocalizationService.CashAmount(Factory, sale.CashAmount, false) : "";
-        var right = sale.BoostMultiplier > 1.001 ? LocalizationService.GetFormattedLocalizationTerm(LocaKeys.SoldBoost, Math.Round(sale.BoostMultiplier, 2)) : "";
-        label.Value = $"{left} {right}";
-        var at = Now + TimeSpan.FromSeconds(delay.Value);
-        _pendingLabels.RemoveAll(p => p.Label == label);
-        _pendingLabels.Add((label, at, at + TimeSpan.FromSeconds(2)));
-    }
-
     protected override void Update()
     {
         if (Disposer == null) return;
-        var now = Now;
-        if (Banner.Value.Length > 0 && now > _bannerUntil) Banner.Value = "";
-        for (var i = _pendingLabels.Count - 1; i >= 0; i--)
-        {
-            var (label, at, until) = _pendingLabels[i];
-            if (now < at) continue;
-            if (!label.SceneObject.ActiveSelf)
-            {
-                label.SceneObject.SetActive(true);
-                _queue.Shown((now - DateTimeOffset.UnixEpoch).TotalSeconds);
-            }
-            var t = (float)Math.Clamp((now - at).TotalSeconds / 2, 0, 1);
-            label.RectTransform.AnchoredPosition = new Vector2(-(Size.X + SoldLabelWidth) / 2 - 6, -40 + 80 * t);
-            label.Color = SpriteLibrary.Green.WithAlpha(Math.Min(1, 5 * t) * (1 - t * t));
-            if (now >= until)
-            {
-                label.SceneObject.SetActive(false);
-                _pendingLabels.RemoveAt(i);
-            }
-        }
+        if (Banner.Value.Length > 0 && Now > _bannerUntil) Banner.Value = "";
     }
 
-    protected override void OnDispose() => _pendingLabels.Clear();
+    protected override void OnDispose() { }
 }

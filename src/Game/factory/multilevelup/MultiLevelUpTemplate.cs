@@ -15,11 +15,15 @@ public static class MultiLevelUpTemplate
     public const float Height = 170;
 
     /// <param name="steps">The steps in slider order; 0 stands for the "max" step.</param>
-    public static MultiLevelUpView Create(SceneObject parent, IReadOnlyList<int> steps, bool usesSharedSliderValue = false)
+    public static MultiLevelUpView Create(SceneObject parent, IReadOnlyList<int> steps, bool usesSharedSliderValue = false) =>
+        Create<MultiLevelUpView>(parent, steps, usesSharedSliderValue);
+
+    /// <summary>The same controls with the given variant of the view (the workstation's adds the ability glow).</summary>
+    public static T Create<T>(SceneObject parent, IReadOnlyList<int> steps, bool usesSharedSliderValue = false) where T : MultiLevelUpView, new()
     {
         var root = RectTransform.Create("Multi Level Up", parent);
         Place(root, 0, 0, Width, Height);
-        var view = root.SceneObject.AddComponent<MultiLevelUpView>();
+        var view = root.SceneObject.AddComponent<T>();
 
         const float sliderWidth = 640;
         var slider = UiBuilder.CreateSlider(root.SceneObject, "Step Slider", new(sliderWidth, 56), SpriteLibrary.Blue);

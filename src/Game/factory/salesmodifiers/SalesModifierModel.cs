@@ -45,6 +45,9 @@ public sealed class SalesModifierModel : AbstractModel
     public SalesModifierTypeOfSale TypeOfSale => _salesModifierData.TypeOfSale((int)_salesModifierName);
     public SalesModifierName ModifierName => _salesModifierName;
 
+    /// <summary>The modifier's name, which its text form reads.</summary>
+    public SalesModifierName Name => _salesModifierName;
+
     public static SalesModifierModel Zero(SalesModifierName name) =>
         new(new EmptySalesModifierData(SalesModifierTypeOfSale.IdleCashAndSales, SalesModifierCategory.GameplayFactors, SalesModifierType.Permanent), name);
 
@@ -102,7 +105,7 @@ public sealed class SalesModifierModel : AbstractModel
         };
     }
 
-    public override string ToString() => $"{_salesModifierName}-Factor:{_currentTotalFactor.Value}";
+    public override string ToString() => $"{Name}-Factor:{_currentTotalFactor.Value}";
 
     private void UpdateMaxDuration() => _maxDuration.Value = _salesModifierData.MaxDuration((int)_salesModifierName) * _maxDurationSkillFactor;
 

@@ -13,7 +13,8 @@ namespace _Scripts.Entities.Slots;
 /// <summary>
 /// The buy-next-workstation button where the next workstation will stand: the cash price of the next slots (after a
 /// forced video when one is due), and the super-cash price once that option has been revealed. Both hide when no slot
-/// may be bought before the next barrier.
+/// may be bought before the next barrier, and the tutorial arrow that points at them hides with them. A super-cash
+/// tap without the super cash opens the need-more-super-cash panel instead of asking for confirmation.
 /// </summary>
 public sealed class SlotsView : AbstractView
 {
@@ -38,6 +39,9 @@ public sealed class SlotsView : AbstractView
 
     /// <summary>Shows the need-more-cash banner when the player taps the button without the cash; optional.</summary>
     public PopUpBannerController? PopUpBannerController { get; set; }
+
+    /// <summary>The panel that tells the player super cash is missing; without one such a tap does nothing.</summary>
+    public IVisibleController? NeedMoreSuperCashPanel { get; set; }
 
     /// <summary>Whether the camera is being dragged; taps that end a drag buy nothing.</summary>
     public IScrollState? ScrollableModel { get; set; }
@@ -69,7 +73,8 @@ public sealed class SlotsView : AbstractView
         view.BuySuperCashButton = UiBuilder.CreateButton(view.ButtonsParent, "Buy Super Cash Button", "", new Vector2(180, 64), "ButtonPurple", 28);
         view.BuySuperCashButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, -110);
         view.SuperCashPrice = view.BuySuperCashButton.SceneObject.GetComponentInChildren<Text>()!;
-        view.TutorialArrowParent = RectTransform.Create("Tutorial Arrow", root.SceneObject).Place(new Vector2(0.5f, 0.5f), new Vector2(80, 80), new Vector2(0, 110)).SceneObject;
+        // Under the buttons, so the arrow never points at a hidden button.
+        view.TutorialArrowParent = RectTransform.Create("Tutorial Arrow", view.ButtonsParent).Place(new Vector2(0.5f, 0.5f), new Vector2(80, 80), new Vector2(0, 110)).SceneObject;
         return view;
     }
 
@@ -81,7 +86,7 @@ public sealed class SlotsView : AbstractView
         BuyButton.OnClickAsObservable().Where(_ => !IsScrolling).Subscribe(_ => BuyWithCash()).AddTo(d);
         BuyButton.NotInteractableClick.Where(_ => !IsScrolling)
             .Subscribe(_ => PopUpBannerController?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash))).AddTo(d);
-        BuySuperCashButton.OnClickAsObservable().Where(_ => !IsScrolling).Subscribe(_ => SlotsController!.LevelUpWithSuperCash(Steps())).AddTo(d);
+        BuySuperCashButton.OnClickAsObservable().Where(_ => !IsScrolling).Subscribe(_ => BuyWithSuperCash()).AddTo(d);
         Observable.Merge(slots.UnlockedSlots.AsUnitObservable(), UnlockedBarriers!.AsUnitObservable(), CashModel!.Amount.AsUnitObservable(),
                 SuperCashModel!.Amount.AsUnitObservable(), LevelsToLevelup!.AsUnitObservable(), SuperCashOptionRevealed!.AsUnitObservable(),
                 slots.LevelUpAvailable.AsUnitObservable())
@@ -98,6 +103,17 @@ public sealed class SlotsView : AbstractView
         var video = VideoController!;
         _pendingVideo.Disposable = video.OnVideoWatched.Take(1).Subscribe(_ => SlotsController!.LevelUpWithCash(Steps(), CurrencySpendLocation.UnTracked));
         video.TryShowVideo();
+    }
+
+    private void BuyWithSuperCash()
+    {
+        var price = Pricing!.SuperCashCostForUnlock(SlotsModel!.GetLevelUpCost(Steps()));
+        if (SuperCashModel!.Amount.CurrentValue < price)
+        {
+            NeedMoreSuperCashPanel?.Open();
+            return;
+        }
+        SlotsController!.LevelUpWithSuperCash(Steps());
     }
 
     public void Refresh()

@@ -20,6 +20,9 @@ public sealed class WorkstationUnlockedView : AbstractView
     public RecipePoolModel? RecipePoolModel { get; set; }
     public Factory Factory { get; set; }
 
+    /// <summary>The panel-system entry the panel opens and closes through; without it the panel shows and hides itself.</summary>
+    public _Scripts.Entities.Ui.IVisibleController? VisibleController { get; set; }
+
     public Text Title { get; private set; } = null!;
     public Image Icon { get; private set; } = null!;
     public Text SellsFor { get; private set; } = null!;
@@ -52,10 +55,18 @@ public sealed class WorkstationUnlockedView : AbstractView
     protected override void Setup()
     {
         var d = Disposer!;
-        RecipePoolModel!.LastRecipePurchased.Skip(1).Subscribe(_ => SceneObject.SetActive(true)).AddTo(d);
+        RecipePoolModel!.LastRecipePurchased.Skip(1).Subscribe(_ =>
+        {
+            if (VisibleController != null) VisibleController.Open();
+            else SceneObject.SetActive(true);
+        }).AddTo(d);
         Observable.Merge(UnlockModel!.UnlockedResource.AsUnitObservable(), UnlockModel.UnlockedResourcePrice.AsUnitObservable(),
             SlotsModel!.UnlockedSlots.AsUnitObservable()).Subscribe(_ => Localize()).AddTo(d);
-        TapToClose.OnClickAsObservable().Subscribe(_ => SceneObject.SetActive(false)).AddTo(d);
+        TapToClose.OnClickAsObservable().Subscribe(_ =>
+        {
+            if (VisibleController != null) VisibleController.Close(_Scripts.Entities.Ui.CloseSource.UiInteraction);
+            else SceneObject.SetActive(false);
+        }).AddTo(d);
     }
 
     protected override void Localize()

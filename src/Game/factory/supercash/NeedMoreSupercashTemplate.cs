@@ -14,6 +14,8 @@ public static class NeedMoreSupercashTemplate
         var canvas = root.SceneObject.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
         canvas.SortingOrder = 510;
+        // Laid out at the game's reference resolution, scaled to the window like the other screen canvases.
+        root.SceneObject.AddComponent<CanvasScaler>();
         root.SceneObject.AddComponent<Image>().Color = new Color(0, 0, 0, 0.55f);
         var card = UiBuilder.CreateImage(root.SceneObject, "Card", new(760, 440), Color.White, "PanelWhite");
         card.Type = ImageType.Sliced;

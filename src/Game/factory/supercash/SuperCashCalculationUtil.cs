@@ -1,10 +1,10 @@
 namespace _Scripts.Entities.SuperCash;
 
 /// <summary>
-/// Super-cash prices of cash amounts and of waiting times, and instant cash of seconds of income. Every price is
-/// clamped the same way: first to the minimum, then to the maximum, so with inconsistent bounds (minimum above
-/// maximum) the maximum wins and no price exceeds it. A computation that is not a number prices at the maximum,
-/// so a bad input never makes something free.
+/// Super-cash prices of cash amounts and of waiting times, and instant cash of seconds of income. The two prices
+/// resolve inconsistent bounds (minimum above maximum) in opposite ways on purpose: a cash amount costs at least the
+/// minimum (<see cref="ClampCashPrice"/>), a waiting time at most the maximum (<see cref="Clamp"/>). A computation
+/// that is not a number prices at the maximum, so a bad input never makes something free.
 /// </summary>
 public static class SuperCashCalculationUtil
 {
@@ -18,7 +18,14 @@ public static class SuperCashCalculationUtil
     public static int GetSuperCashCost(double cashCost, double boostedIdleCashPerSecond, int minPrice, int maxPrice, double conversionRatio)
     {
         if (!(boostedIdleCashPerSecond > 0)) return maxPrice;
-        return Clamp(cashCost / boostedIdleCashPerSecond * conversionRatio, minPrice, maxPrice);
+        return ClampCashPrice(cashCost / boostedIdleCashPerSecond * conversionRatio, minPrice, maxPrice);
+    }
+
+    /// <summary>The clamp of a cash amount's price: at most the maximum, at least the minimum (which wins), truncated; not a number is the maximum.</summary>
+    public static int ClampCashPrice(double value, int minPrice, int maxPrice)
+    {
+        if (double.IsNaN(value)) return maxPrice;
+        return (int)Math.Truncate(Math.Max(Math.Min(value, maxPrice), minPrice));
     }
 
     /// <summary>Super cash for a number of seconds, in single precision: seconds × 1000/14400 × 1.3, within 20 and 1000.</summary>
@@ -45,7 +52,7 @@ public static class SuperCashCalculationUtil
 
     public static double GetInstantCashAmountForIdleCash(double idleCashPerSecond, double factor) => idleCashPerSecond * factor;
 
-    /// <summary>The one clamp of every price: at least the minimum, at most the maximum (which wins), truncated; not a number is the maximum.</summary>
+    /// <summary>The clamp of a waiting time's price: at least the minimum, at most the maximum (which wins), truncated; not a number is the maximum.</summary>
     public static int Clamp(double value, int minPrice, int maxPrice)
     {
         if (double.IsNaN(value)) return maxPrice;

@@ -1,5 +1,6 @@
 using _Scripts.Core;
 using _Scripts.Core.Balancing;
+using _Scripts.Entities.Confirmation;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Slots;
@@ -12,7 +13,8 @@ namespace _Scripts.Entities.Workstations;
 
 /// <summary>
 /// The factory's production in a factory load (frame 12): its importers, the slots with their workstations and their
-/// tutorials, over the district's cash and the super cash. Publishes the <see cref="ProductionFloorAssembly"/>, which
+/// tutorials, over the district's cash and the super cash; slots are priced in super cash from the factory's income and
+/// bought with it through the purchase overlay. Publishes the <see cref="ProductionFloorAssembly"/>, which
 /// the load's disposer takes.
 /// </summary>
 public sealed class ProductionLoadStep(
@@ -24,7 +26,6 @@ public sealed class ProductionLoadStep(
     McBundle<SuperCashModel, SuperCashController> superCash,
     _Scripts.Entities.Workers.IWorkerTableData workerTable,
     TutorialFactory tutorials,
-    ISlotSuperCashPricing pricing,
     _Scripts.Entities.Skills.IRecipeUpgradeData research) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.SlotsModel, 0, Build)];
@@ -32,8 +33,11 @@ public sealed class ProductionLoadStep(
     private void Build(FactoryLoadingContext context)
     {
         var saved = context.PayloadSavegame.AllTutorialsSavegame;
+        // Slots bought with super cash are confirmed on the purchase overlay of the confirmation step.
+        var overlay = context.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>();
+        IPurchaseConfirmation? confirmation = overlay == null ? null : new ConfirmationPanelPurchaseConfirmation(overlay.Controller);
         var production = new ProductionFloorAssembly(tables, context.Factory, context.FactorySavegame, savegameBuilder, clock, eventBus, context.Logger,
-            context.CashModel!, superCash.Model, pricing: pricing, unlockSlotsTutorial: saved.UnlockSlotsTutorialSavegame,
+            context.CashModel!, superCash.Model, confirmation: confirmation, unlockSlotsTutorial: saved.UnlockSlotsTutorialSavegame,
             superCashTutorial: saved.WorkstationSuperCashTutorialSavegame, frameProvider: frames,
             workerData: workerTable, tutorials: s => tutorials.CreateTutorialProgress(s, context.Factory), research: research);
         context.Disposer.Add(production);

@@ -31,6 +31,12 @@ public sealed class Workstation
     /// <summary>The levels one tap of the level-up panel buys.</summary>
     public MultiLevelUpModel MultiLevelUpModel { get; set; } = null!;
 
+    /// <summary>Where the workstation's big upgrades lie.</summary>
+    public BigUpgradeModel BigUpgradeModel { get; set; } = null!;
+
+    /// <summary>The pending and paid big-upgrade rewards; none when the factory pays no rewards.</summary>
+    public BigUpgradeRewardModel? BigUpgradeRewardModel { get; set; }
+
     /// <summary>The super cash of big-upgrade levels; none when the factory pays no rewards.</summary>
     public BigUpgradeRewardController? BigUpgradeRewardController { get; set; }
 

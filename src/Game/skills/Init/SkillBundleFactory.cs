@@ -61,10 +61,9 @@ public sealed class SkillBundleFactory : AbstractFactory
 
     public SkillImporterAdapter CreateSkillImporterAdapter(int id) => new(id, _skillLevelsImporter);
 
-    /// <summary>The saved skill of the id; the save and the configuration must agree, so a missing one stops the build.</summary>
+    /// <summary>The saved skill of the id; a save written before the skill existed gets it at level 0.</summary>
     public static SkillSavegame GetLevelSavegameFor(int id, SkillTreeSavegame skillTreeSavegame) =>
-        skillTreeSavegame.AllSkills.FirstOrDefault(s => s.Id.Value == id)
-        ?? throw new InvalidOperationException($"The save game has no skill {id}.");
+        skillTreeSavegame.GetOrAddSkill(id);
 
     public void SetupAvailabilityRelationships(IReadOnlyDictionary<int, SkillBundle> bundles, AllFactoriesSavegame allFactoriesSavegame)
     {

@@ -16,13 +16,12 @@ public sealed record FactoryOneSkill(int SkillId, SkillSavegame Savegame, Distri
     public static int GetSkillId(Factory factory, FactorySpecificSkill skill) =>
         (factory.IsEventFactory() ? 9000 : 1000 * (int)factory.ToDistrict()) + (int)skill;
 
-    /// <summary>Picks factory 1's saved work-faster skill; a save without it is refused by name.</summary>
+    /// <summary>Picks factory 1's saved work-faster skill; a save written before the skills existed gets it at level 0.</summary>
     public static FactoryOneSkill Select(PayloadSavegame payload)
     {
         ArgumentNullException.ThrowIfNull(payload);
         var id = GetSkillId(Factory.D1_F0_IronOreFactory, FactorySpecificSkill.WorkFaster);
-        var saved = payload.SkillTreeSavegame.AllSkills.FirstOrDefault(s => s.Id.Value == id)
-            ?? throw new InvalidOperationException($"The save game has no skill {id}, the work-faster skill of the first factory.");
+        var saved = payload.SkillTreeSavegame.GetOrAddSkill(id);
         return new FactoryOneSkill(id, saved, District.GeneralDistrict);
     }
 

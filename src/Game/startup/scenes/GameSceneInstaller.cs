@@ -50,6 +50,7 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Entities.Confirmation.ConfirmationInstaller>();
         // The factory floor's own features: the districts' cash, the production, the floor, factory switching and transport.
         c.Install<_Scripts.Entities.Currencies.CashInstaller>();
+        c.Install<_Scripts.Entities.SuperCash.NeedMoreSuperCashInstaller>();
         c.Install<_Scripts.Entities.Workstations.ProductionFloorInstaller>();
         c.Install<_Scripts.Entities.FactoryFloor.FactoryFloorInstaller>();
         c.Install<_Scripts.Entities.Idle.FactorySessionInstaller>();

@@ -50,8 +50,8 @@ public class SlotsTests
     public void Buying_a_slot_with_super_cash(double superCash, int slotsAfter)
     {
         using var f = new FactoryFixture(superCash: superCash);
-        var (slots, controller) = f.BuildSlots(new FixedRateSuperCashPricingStandin(100, 1, 1000));
-        var price = (int)Math.Ceiling(SlotCost(f, 2) / 100);
+        var (slots, controller) = f.BuildSlots(FactoryFixture.Pricing(idleCashPerSecond: 100));
+        var price = Math.Max(1, (int)(SlotCost(f, 2) / 100));
 
         controller.LevelUpWithSuperCash(1);
 
@@ -67,7 +67,7 @@ public class SlotsTests
         using var f = new FactoryFixture(superCash: 100_000);
         var last = f.SlotsTable.MaxEntry;
         SetSavedSlots(f, last - 1);
-        var (slots, controller) = f.BuildSlots(new FixedRateSuperCashPricingStandin(1e12, 1, 100_000));
+        var (slots, controller) = f.BuildSlots(FactoryFixture.Pricing(idleCashPerSecond: 1e12, max: 100_000));
 
         controller.LevelUpWithSuperCash(10);
 

@@ -109,7 +109,7 @@ public class WorkstationViewTests
         buy.VideoController = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), slots));
         buy.CashModel = f.Cash;
         buy.SuperCashModel = f.SuperCash;
-        buy.Pricing = new FixedRateSuperCashPricingStandin(100, 1, 1000);
+        buy.Pricing = FactoryFixture.Pricing(idleCashPerSecond: 100);
         buy.LevelsToLevelup = f.LevelsToLevelup;
         buy.UnlockedBarriers = new ReactiveProperty<int>(0);
         buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(false);
@@ -138,7 +138,7 @@ public class WorkstationViewTests
         buy.VideoController = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), slots));
         buy.CashModel = f.Cash;
         buy.SuperCashModel = f.SuperCash;
-        buy.Pricing = new FixedRateSuperCashPricingStandin(100, 1, 1000);
+        buy.Pricing = FactoryFixture.Pricing(idleCashPerSecond: 100);
         buy.LevelsToLevelup = f.LevelsToLevelup;
         buy.UnlockedBarriers = new ReactiveProperty<int>(0);
         buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(false);
@@ -176,7 +176,7 @@ public class WorkstationViewTests
         buy.VideoController = f.Add(new SlotsVideoController(video, slots));
         buy.CashModel = f.Cash;
         buy.SuperCashModel = f.SuperCash;
-        buy.Pricing = new FixedRateSuperCashPricingStandin(100, 1, 1000);
+        buy.Pricing = FactoryFixture.Pricing(idleCashPerSecond: 100);
         buy.LevelsToLevelup = f.LevelsToLevelup;
         buy.UnlockedBarriers = new ReactiveProperty<int>(1);
         buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(false);
@@ -189,6 +189,73 @@ public class WorkstationViewTests
         video.Answer();
 
         Assert.Equal(slotsAfter, slots.FilledSlots.CurrentValue);
+    }
+
+    [Theory]
+    // super cash held, slots bought, need-more-super-cash panel opened
+    [InlineData(1000, 2, false)]
+    [InlineData(0, 1, true)]
+    public void A_super_cash_tap_asks_for_confirmation_or_opens_the_need_more_super_cash_panel(double superCash, int slotsAfter, bool needMore)
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var f = new FactoryFixture(cash: 0, superCash: superCash);
+        var (slots, controller) = f.BuildSlots(FactoryFixture.Pricing(idleCashPerSecond: 10));
+        var panel = new OpenCounter();
+        var buy = BuyButton(f, slots, controller);
+        buy.NeedMoreSuperCashPanel = panel;
+        buy.Initialize(f.Scene);
+        var price = Math.Max(1, (int)(f.SlotsTable.GetCost(2) / 10));
+        Assert.Equal(LocalizationService.SupercashAmount(price), buy.SuperCashPrice.Value);
+
+        buy.BuySuperCashButton.Click();
+
+        Assert.Equal(slotsAfter, slots.FilledSlots.CurrentValue);
+        Assert.Equal(needMore ? 1 : 0, panel.Opened);
+        Assert.Equal(needMore ? superCash : superCash - price, f.SuperCash.Amount.CurrentValue);
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]         // no barrier unlocked: the buttons hide, and the tutorial arrow with them
+    public void The_tutorial_arrow_shows_only_with_the_buttons_it_points_at(int unlocked, bool shown)
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var f = new FactoryFixture(cash: 1e9);
+        for (var slot = 2; slot <= unlocked; slot++)
+        {
+            f.SlotsSavegame.AddWorkstationSavegameData(f.Builder.CreateWorkstationSavegameData(f.Factory, slot));
+            f.SlotsSavegame.AddWorkstationRecordSavegameData(f.Builder.CreateWorkstationRecordSavegameData(slot));
+        }
+        f.SlotsSavegame.LevelSavegame.Level.Value = unlocked;
+        var (slots, controller) = f.BuildSlots();
+        var buy = BuyButton(f, slots, controller);
+        buy.Initialize(f.Scene);
+
+        Assert.Equal(shown, buy.ButtonsParent.ActiveSelf);
+        Assert.Equal(shown, buy.TutorialArrowParent.ActiveInHierarchy);
+    }
+
+    private static SlotsView BuyButton(FactoryFixture f, SlotsModel slots, SlotsController controller)
+    {
+        var buy = SlotsView.Create(RectTransform.Create("Floor").SceneObject);
+        buy.SlotsModel = slots;
+        buy.SlotsController = controller;
+        buy.VideoController = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), slots));
+        buy.CashModel = f.Cash;
+        buy.SuperCashModel = f.SuperCash;
+        buy.Pricing = FactoryFixture.Pricing(idleCashPerSecond: 10);
+        buy.LevelsToLevelup = f.LevelsToLevelup;
+        buy.UnlockedBarriers = new ReactiveProperty<int>(0);
+        buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(true);
+        buy.Factory = f.Factory;
+        return buy;
+    }
+
+    private sealed class OpenCounter : _Scripts.Entities.Ui.IVisibleController
+    {
+        public int Opened { get; private set; }
+        public void Open() => Opened++;
+        public void Close(_Scripts.Entities.Ui.CloseSource closeSource) { }
     }
 
     private sealed class AnsweringVideo(RewardedVideoResult result) : IRewardedVideoService

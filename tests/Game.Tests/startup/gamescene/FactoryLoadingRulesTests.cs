@@ -16,6 +16,14 @@ namespace Game.Tests.Startup.GameScene;
 public sealed class FactoryLoadingRulesTests
 {
     /// <summary>A new game's payload with the first district's and one event district's cash, and the given saved skills.</summary>
+    private static PayloadSavegameData PayloadData(params int[] skillIds)
+    {
+        using var kit = new SavegameKit();
+        var data = new SavegameBuilder(kit.MetaDataSetter, kit.Time, SavegameKit.Tables.Value, kit.Clock).CreatePayloadSavegameData();
+        data.SkillTreeSavegameData!.AllSkills = skillIds.Select(id => new SkillSavegameData { Id = id, LevelSavegameData = new LevelSavegameData() }).ToList();
+        return data;
+    }
+
     private static PayloadSavegame Payload(double generalCash, double eventCash, params int[] skillIds)
     {
         using var kit = new SavegameKit();
@@ -79,7 +87,20 @@ public sealed class FactoryLoadingRulesTests
         Assert.Equal(1001, skill.SkillId);
         Assert.Same(payload.SkillTreeSavegame.AllSkills[1], skill.Savegame);
         Assert.Same(general, skill.CashOf(new Dictionary<District, CashModel> { [District.AutomotiveDistrict] = second, [District.GeneralDistrict] = general }));
-        var missing = Assert.Throws<InvalidOperationException>(() => FactoryOneSkill.Select(Payload(0, 0, 2001)));
-        Assert.Contains("1001", missing.Message);
+    }
+
+    [Fact]
+    public void A_save_written_before_the_skills_existed_gets_the_first_factorys_skill_at_level_0_and_keeps_it()
+    {
+        var data = PayloadData(2001);
+        var payload = new PayloadSavegame(data);
+
+        var skill = FactoryOneSkill.Select(payload);
+
+        Assert.Equal(0, skill.Savegame.LevelSavegame.Level.Value);
+        Assert.Same(skill.Savegame, FactoryOneSkill.Select(payload).Savegame);
+        // The stored list holds it too, so the next save writes it.
+        Assert.Equal([2001, 1001], data.SkillTreeSavegameData!.AllSkills!.Select(s => s.Id));
+        Assert.Equal([2001, 1001], payload.SkillTreeSavegame.AllSkills.Select(s => s.Id.Value));
     }
 }

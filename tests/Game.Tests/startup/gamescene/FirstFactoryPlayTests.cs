@@ -48,7 +48,7 @@ public sealed class FirstFactoryPlayTests
 
         // A workstation level from its panel.
         game.Tap("Workstation 1/Level Button");
-        game.Tap("Workstation 1 Level Panel/Level Up Button");
+        game.Tap("Workstation 1 Level Up/Level Up Button");
         Assert.Equal(2, first.LevelModel.Level.CurrentValue);
         Assert.Equal(start + earned - LevelCost(tables, slot: 1, level: 2), cash.Amount.CurrentValue, 6);
         game.Tap("Workstation 1 Level Panel/Close Button");

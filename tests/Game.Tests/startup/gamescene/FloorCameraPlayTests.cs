@@ -67,6 +67,8 @@ public sealed class FloorCameraPlayTests
         p.SlotsController.LevelUp(slots - p.Slots.UnlockedSlots.CurrentValue);
         game.RunFrames(10);
         Assert.Equal(slots, p.Slots.UnlockedWorkstations.Count);
+        // Slot 6 brings a new product, announced on a panel: tapped away.
+        if (game.Find("Workstation Unlocked Panel").ActiveInHierarchy) game.Tap("Workstation Unlocked Panel");
     }
 
     private static void AssertNear(Vector2 expected, Vector2 actual, float tolerance) =>

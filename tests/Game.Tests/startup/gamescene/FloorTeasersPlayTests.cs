@@ -59,6 +59,8 @@ public sealed class FloorTeasersPlayTests
         var frames = game.Frames;
         frames.Production!.SlotsController.LevelUp(5);
         game.RunFrames(10);
+        // Slot 6 brings a new product, announced on a panel: tapped away.
+        game.Tap("Workstation Unlocked Panel");
         var camera = frames.Camera!;
         var movement = frames.CameraMovement!.Model;
         game.RunUntil("camera at the top", () => movement.IsAtTop.CurrentValue, 120);

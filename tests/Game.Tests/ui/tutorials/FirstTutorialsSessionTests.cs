@@ -103,9 +103,9 @@ public sealed class FirstTutorialsSessionTests
         Assert.True(Shown(game, "Workstation 1/Level Button"));
         Assert.True(ArrowAt(game, "Workstation 1/Level Button"));
         game.Tap("Workstation 1/Level Button");
-        Assert.True(ArrowAt(game, "Workstation 1 Level Panel/Level Up Button", "Panel Tutorial"));
-        game.Tap("Workstation 1 Level Panel/Level Up Button");
-        game.Tap("Workstation 1 Level Panel/Level Up Button");
+        Assert.True(ArrowAt(game, "Workstation 1 Level Up/Level Up Button", "Panel Tutorial"));
+        game.Tap("Workstation 1 Level Up/Level Up Button");
+        game.Tap("Workstation 1 Level Up/Level Up Button");
         Assert.Equal(3, first.LevelModel.Level.CurrentValue);
         Assert.True(frames.WorkstationLevelTutorial!.IsCompleted.CurrentValue);
         game.Tap("Workstation 1 Level Panel/Close Button");

@@ -14,6 +14,9 @@ using _Scripts.Entities.Skills.Init;
 using _Scripts.Entities.Slots;
 using _Scripts.Entities.Slots.Init;
 using _Scripts.Entities.Storages;
+using _Scripts.Entities.SuperCash;
+using _Scripts.Entities.SuperCash.Init;
+using _Scripts.Entities.Map;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.Analytics;
 using _Scripts.Services.EventBus;
@@ -92,8 +95,10 @@ public sealed class ProductionFloorAssembly : IDisposable
         BuildRecipes(factorySavegame, logger);
         Add(new AllWorkstationsStatsController(AllStats, Slots.UnlockedWorkstations, Slots.WorkstationAdded));
         var creation = new SlotCreationController(factory, savegameBuilder, new WorkStationFactory(Shared, Scene), Slots);
+        BuildSuperCashPricing(tables.Get<MiscEntity>());
+        SlotPricing = pricing ?? new CashToSuperCashSlotPricing(SuperCashPricing);
         SlotsController = Add(new SlotsController(Slots, cash, CashController, Add(new LevelCostReductionModel()), eventBus, superCash, SuperCashController,
-            pricing ?? new FixedRateSuperCashPricingStandin(1000, 1, 5000), confirmation ?? new ImmediatePurchaseConfirmationStandin(), creation,
+            SlotPricing, confirmation ?? new ImmediatePurchaseConfirmationStandin(), creation,
             savegameBuilder, slot => Resources.HasSlotResource(factory, slot), logger));
         SlotsController.SetupWorkstationCreation();
         VideoController = Add(new SlotsVideoController(video ?? new UnavailableRewardedVideoStandin(), Slots));
@@ -136,6 +141,30 @@ public sealed class ProductionFloorAssembly : IDisposable
     public WorkstationUnlockModel UnlockModel { get; }
 
     public RecipePoolModel RecipePool { get; }
+
+    /// <summary>The super-cash prices of this factory's cash amounts and waiting times, by its idle income.</summary>
+    public SuperCashCalculationModel SuperCashCalculation { get; private set; } = null!;
+    public CashToSuperCashCostCalculationController SuperCashPricing { get; private set; } = null!;
+    public IdleCashCalculationModelStandin IdleCash { get; private set; } = null!;
+
+    /// <summary>What a slot costs in super cash.</summary>
+    public ISlotSuperCashPricing SlotPricing { get; }
+
+    /// <summary>
+    /// The conversion of the miscellaneous table over the factory's idle income. Until idle income is calculated, it is
+    /// the workstations' income per second times the table's idle-cash factor.
+    /// </summary>
+    private void BuildSuperCashPricing(MiscEntity misc)
+    {
+        var data = new SuperCashCalculationImporterStandin(misc);
+        var idleFactor = misc.Params.FirstOrDefault(r => r.MiscKey == IdleCashFactorKey)?.MiscValue ?? 1;
+        IdleCash = Add(new IdleCashCalculationModelStandin(0, idleFactor));
+        AllStats.TotalCashProducedPerMinute.Subscribe(perMinute => IdleCash.SetBoostedIdleCashPerSecond(perMinute / 60 * idleFactor)).AddTo(Scene);
+        SuperCashCalculation = Add(new SuperCashCalculationModel(data.GetSecondsRatio(), data.GetSuperCashRatio()));
+        SuperCashPricing = Add(new CashToSuperCashCostCalculationController(IdleCash, SuperCashCalculation, data));
+    }
+
+    public const string IdleCashFactorKey = "IdleCashFactor";
     public TutorialProgress UnlockSlotsTutorial { get; }
     public TutorialProgress SuperCashTutorial { get; }
 

@@ -61,6 +61,7 @@ public sealed class WorkStationFactory
         RepairLevel(savegame.LevelSavegame, adapter, slot);
         var level = Add(new LevelModel(adapter, adapter, s.WorkstationImporter, savegame.LevelSavegame));
         workstation.LevelModel = level;
+        workstation.BigUpgradeModel = Add(new BigUpgradeModel(s.WorkstationImporter));
 
         var worker = Add(new WorkstationWorkerModel(s.Factory, slot, s.WorkerData));
         workstation.WorkerModel = worker;
@@ -86,6 +87,7 @@ public sealed class WorkStationFactory
         if (s.BigUpgradeRewards != null && s.SuperCashController != null && s.FrameProvider != null)
         {
             var reward = Add(new BigUpgradeRewardModel(s.Factory, s.BigUpgradeRewards, record.MaxReachedSuperCashRewardLevelSavegame));
+            workstation.BigUpgradeRewardModel = reward;
             workstation.BigUpgradeRewardController = Add(new BigUpgradeRewardController(reward, level, multiLevelUp, s.SuperCashController,
                 CurrencyGainLocation.WorkstationBigUpgrade, s.FrameProvider));
         }

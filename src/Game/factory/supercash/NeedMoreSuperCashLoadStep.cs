@@ -1,0 +1,30 @@
+using _Scripts.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.SuperCash.Init;
+using _Scripts.Entities.Ui;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.SuperCash;
+
+/// <summary>
+/// The need-more-super-cash panel in a factory load (frame 27): opened by a super-cash purchase the player cannot pay,
+/// it returns to the panel it was opened from. Until the shop is in the game its shop button only closes it. Publishes
+/// itself.
+/// </summary>
+public sealed class NeedMoreSuperCashLoadStep(PanelSystemModel panelSystem, PanelFactory panels, NeedMoreSupercashFactory factory) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.NeedMoreSupercash, 0, Build)];
+
+    public ReturnablePanelController? Panel { get; private set; }
+    public NeedMoreSupercashView? View { get; private set; }
+
+    private void Build(FactoryLoadingContext context)
+    {
+        var model = new VisibleModel().AddTo(context.Disposer);
+        Panel = panels.CreateReturnablePanelController(model, panelSystem, useCloseButton: false, useDarkFader: false);
+        var logger = context.Logger;
+        View = factory.CreateNeedMoreSupercashScreenOverlayView(model, Panel, () => logger.Debug("The shop is not in the game yet."));
+        context.Publish(this);
+    }
+}

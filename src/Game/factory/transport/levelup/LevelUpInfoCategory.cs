@@ -1,0 +1,9 @@
+namespace _Scripts.Entities.Transport;
+
+/// <summary>Which building a level-up panel describes.</summary>
+public enum LevelUpInfoCategory
+{
+    Warehouse = 1,
+    Market = 2,
+    Workstation = 3,
+}

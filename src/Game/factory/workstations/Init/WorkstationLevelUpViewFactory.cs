@@ -1,0 +1,77 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Entities.LevelViews.Init;
+using _Scripts.Entities.MultiLevelUp.Init;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workers;
+using _Scripts.Services.EventBus;
+using Engine.UI;
+
+namespace _Scripts.Entities.Workstations.Init;
+
+/// <summary>
+/// Sets up a workstation's level-up panel as a panel of the panel system (the floor dims behind it) with its
+/// multi-level-up controls, its max-level switch, its big-upgrade progress bar and its worker portrait.
+/// </summary>
+public sealed class WorkstationLevelUpViewFactory : AbstractViewFactory
+{
+    private readonly MultiLevelUpFactory _multiLevelUpFactory;
+    private readonly LevelUpInfoFactory _levelUpInfoFactory;
+    private readonly MaxLevelFactory _maxLevelFactory;
+    private readonly PanelFactory _panelFactory;
+    private readonly PanelSystemModel _panelSystem;
+
+    public WorkstationLevelUpViewFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
+        MultiLevelUpFactory multiLevelUpFactory, LevelUpInfoFactory levelUpInfoFactory, MaxLevelFactory maxLevelFactory, PanelFactory panelFactory,
+        PanelSystemModel panelSystem)
+        : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
+    {
+        _multiLevelUpFactory = multiLevelUpFactory ?? throw new ArgumentNullException(nameof(multiLevelUpFactory));
+        _levelUpInfoFactory = levelUpInfoFactory ?? throw new ArgumentNullException(nameof(levelUpInfoFactory));
+        _maxLevelFactory = maxLevelFactory ?? throw new ArgumentNullException(nameof(maxLevelFactory));
+        _panelFactory = panelFactory ?? throw new ArgumentNullException(nameof(panelFactory));
+        _panelSystem = panelSystem ?? throw new ArgumentNullException(nameof(panelSystem));
+    }
+
+    protected override void SetupViewPools() { }
+
+    /// <summary>Sets the panel's parts up; the caller then initializes the panel itself.</summary>
+    public void SetupWorkstationLevelUpView(WorkstationLevelUpView view, Workstation workstation, CashModel cashModel, PopUpBannerController? banner,
+        WorkerAssignmentManagementController? workerAssignment, IWorkerAbilityBundleController? abilities, CurrencyBufferController? superCashBuffer,
+        RectTransform? particleTarget)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(workstation);
+        var panel = _panelFactory.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
+        var visible = view.SceneObject.AddComponent<VisibleView>();
+        visible.VisibleModel = panel.Model;
+        visible.VisibleController = panel.Controller;
+        visible.Initialize(SceneDisposer);
+        view.PanelController = panel.Controller;
+
+        var step = _multiLevelUpFactory.CreateMultiLevelUpController(workstation.MultiLevelUpModel);
+        if (abilities != null)
+            _multiLevelUpFactory.SetupWorkstationMultiLevelUpView(view.MultiLevelUp, step, workstation.MultiLevelUpModel, workstation.LevelModel, cashModel, banner,
+                workstation.BigUpgradeRewardController, workstation.LevelController, panel.Controller, workstation.WorkerModel, abilities);
+        else
+            _multiLevelUpFactory.SetupMultiLevelUpView(view.MultiLevelUp, step, workstation.MultiLevelUpModel, workstation.LevelModel, cashModel, banner,
+                workstation.BigUpgradeRewardController, workstation.LevelController, panel.Controller);
+        _maxLevelFactory.SetupMaxLevelView(view.MaxLevel, workstation.LevelModel);
+        if (workstation.BigUpgradeRewardModel is { } rewards)
+            _levelUpInfoFactory.SetupLevelUpBoostProgressbarView(view.ProgressBar, workstation.LevelModel, workstation.MultiLevelUpModel, workstation.BigUpgradeModel,
+                rewards, superCashBuffer, particleTarget);
+        else
+        {
+            view.MaxLevel.ObjectsHiddenAtMaxLevel.Remove(view.ProgressBar.SceneObject);
+            view.ProgressBar.SceneObject.SetActive(false);
+        }
+
+        var avatar = view.WorkerAvatar;
+        avatar.WorkstationWorkerModel = workstation.WorkerModel;
+        avatar.Slot = workstation.Slot;
+        avatar.WorkerAssignmentManagementController = workerAssignment;
+        avatar.LevelUpPanelVisibleController = panel.Controller;
+        avatar.Initialize(SceneDisposer);
+    }
+}
