@@ -59,7 +59,7 @@ internal sealed class FactoryFixture : IDisposable
 
         var dataFactory = factory.IsEventFactory() ? Factory.DE1_F0_FoodEventFactory : factory;
         Upgrades = EnumIteratorCache.Resources.Where(r => Resources.GetFactory(r) == dataFactory)
-            .ToDictionary(r => r, r => Add(new RecipeUpgradeModel(r)));
+            .ToDictionary(r => r, r => Add(Game.Tests.Skills.Research.StubResearchData.Model(r)));
         Shared = new WorkstationSharedObjects
         {
             Factory = factory,

@@ -26,7 +26,8 @@ public sealed class ProductionLoadStep(
     McBundle<SuperCashModel, SuperCashController> superCash,
     _Scripts.Entities.Workers.IWorkerTableData workerTable,
     TutorialFactory tutorials,
-    _Scripts.Entities.Boosts.IRewardedVideoService video) : IFactoryLoadStep
+    _Scripts.Entities.Boosts.IRewardedVideoService video,
+    _Scripts.Entities.Skills.IRecipeUpgradeData research) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.SlotsModel, 0, Build)];
 
@@ -40,7 +41,7 @@ public sealed class ProductionLoadStep(
             context.CashModel!, superCash.Model, confirmation: confirmation, video: video,
             forcedAds: context.Get<_Scripts.Entities.Boosts.ForcedAdAvailabilityModel>(), unlockSlotsTutorial: saved.UnlockSlotsTutorialSavegame,
             superCashTutorial: saved.WorkstationSuperCashTutorialSavegame, frameProvider: frames,
-            workerData: workerTable, tutorials: s => tutorials.CreateTutorialProgress(s, context.Factory));
+            workerData: workerTable, tutorials: s => tutorials.CreateTutorialProgress(s, context.Factory), research: research);
         context.Disposer.Add(production);
         context.Publish(production);
     }

@@ -6,7 +6,7 @@ namespace _Scripts.Entities.Ui;
 /// <summary>Runs in the research panel while a can research exists; completes when that research rises above base or its timer ends.</summary>
 public sealed class RecipeUpgradeTutorialController : AbstractTutorialController
 {
-    public RecipeUpgradeTutorialController(TutorialBaseModel model, IEventBus eventBus, IReadOnlyDictionary<Resource, IRecipeResearchStandIn> researchByOutput,
+    public RecipeUpgradeTutorialController(TutorialBaseModel model, IEventBus eventBus, IReadOnlyDictionary<Resource, RecipeUpgradeModel> researchByOutput,
         ReadOnlyReactiveProperty<bool> canResearchTimerActive)
         : base(model, eventBus)
     {
@@ -18,7 +18,7 @@ public sealed class RecipeUpgradeTutorialController : AbstractTutorialController
             StartTutorial();
             Model.SetIsUserActionExpected(true);
         }
-        can.Level.Where(l => l > RecipeUpgradeLevel.Base).Subscribe(_ => FinishTutorial()).AddTo(Disposer);
+        can.RecipeUpgradeLevel.Where(l => l > RecipeUpgradeLevel.Base).Subscribe(_ => FinishTutorial()).AddTo(Disposer);
         canResearchTimerActive.Pairwise().Where(p => p.Previous && !p.Current).Subscribe(_ => FinishTutorial()).AddTo(Disposer);
     }
 }

@@ -11,7 +11,7 @@ namespace _Scripts.Entities.Ui;
 public sealed class RecipeUpgradesButtonTutorialArrowController : AbstractTutorialController
 {
     public RecipeUpgradesButtonTutorialArrowController(TutorialBaseModel model, IEventBus eventBus, ReadOnlyReactiveProperty<int> unlockedSlots,
-        IOwnershipModel coffeeMachine, IReadOnlyDictionary<Resource, IRecipeResearchStandIn> researchByOutput)
+        IOwnershipModel coffeeMachine, IReadOnlyDictionary<Resource, RecipeUpgradeModel> researchByOutput)
         : base(model, eventBus)
     {
         ArgumentNullException.ThrowIfNull(unlockedSlots);
@@ -30,6 +30,6 @@ public sealed class RecipeUpgradesButtonTutorialArrowController : AbstractTutori
         }
         unlockedSlots.Subscribe(_ => TryStart()).AddTo(Disposer);
         coffeeMachine.IsPurchased.Where(p => p).Subscribe(_ => TryStart()).AddTo(Disposer);
-        can?.Level.Where(l => l > RecipeUpgradeLevel.Base).Subscribe(_ => FinishTutorial()).AddTo(Disposer);
+        can?.RecipeUpgradeLevel.Where(l => l > RecipeUpgradeLevel.Base).Subscribe(_ => FinishTutorial()).AddTo(Disposer);
     }
 }

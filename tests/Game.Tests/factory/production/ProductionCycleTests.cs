@@ -112,8 +112,8 @@ public class ProductionCycleTests
         var f = new FactoryFixture(workstationTable: FactoryFixture.Table(10, 2));
         using var _ = f;
         var output = f.Recipes.GetRecipeForOutput(f.Resources.GetSlotResource(f.Factory, 1)).Output;
-        f.Upgrades[output] = f.Add(new RecipeUpgradeModel(output, RecipeUpgradeLevel.Silver,
-            new Dictionary<RecipeUpgradeLevel, double> { [RecipeUpgradeLevel.Silver] = 1.25 }));
+        f.Upgrades[output] = f.Add(Game.Tests.Skills.Research.StubResearchData.Model(output, RecipeUpgradeLevel.Silver,
+            new Game.Tests.Skills.Research.StubResearchData(new Dictionary<RecipeUpgradeLevel, double> { [RecipeUpgradeLevel.Silver] = 1.25 })));
         var w = f.BuildWorkstation();
         w.InputStorageController.Load(4, w.ActiveRecipeModel.GetInputResource());
 

@@ -33,8 +33,3 @@ public sealed class FakeManager(double cost) : AbstractManagerModel(new Ownershi
     public override double Cost { get; } = cost;
 }
 
-public sealed class FakeResearch(RecipeUpgradeLevel level = RecipeUpgradeLevel.Base) : IRecipeResearchStandIn
-{
-    public ReactiveProperty<RecipeUpgradeLevel> LevelValue { get; } = new(level);
-    public ReadOnlyReactiveProperty<RecipeUpgradeLevel> Level => LevelValue;
-}

@@ -1,3 +1,4 @@
+using Game.Tests.Skills.Research;
 using _Scripts.Entities.Transport;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Ui;
@@ -105,7 +106,7 @@ public sealed class ProductionTutorialTests
     {
         var purchase = new RecipeUpgradesTutorialController(Model(TutorialState.BeforeTutorial, Factory.D1_F1_CopperFactory), _bus, Observable.Empty<Resource>());
         var arrow = new RecipeUpgradesButtonTutorialArrowController(Model(TutorialState.BeforeTutorial, Factory.D1_F1_CopperFactory), _bus,
-            new ReactiveProperty<int>(1), new InMemoryOwnershipModel(), new Dictionary<Resource, IRecipeResearchStandIn>());
+            new ReactiveProperty<int>(1), new InMemoryOwnershipModel(), new Dictionary<Resource, RecipeUpgradeModel>());
         Assert.True(purchase.IsCompleted);
         Assert.True(arrow.IsCompleted);
     }
@@ -126,13 +127,13 @@ public sealed class ProductionTutorialTests
     {
         var slots = new ReactiveProperty<int>(10);
         var coffee = new InMemoryOwnershipModel();
-        var can = new FakeResearch();
+        var can = StubResearchData.Model(Resource.Can);
         var c = new RecipeUpgradesButtonTutorialArrowController(Model(TutorialState.BeforeTutorial), _bus, slots, coffee,
-            new Dictionary<Resource, IRecipeResearchStandIn> { [Resource.Can] = can });
+            new Dictionary<Resource, RecipeUpgradeModel> { [Resource.Can] = can });
         Assert.True(c.IsBeforeTutorial);
         coffee.SetIsPurchased(true);
         Assert.True(c.IsRunning);
-        can.LevelValue.Value = RecipeUpgradeLevel.Bronze;
+        can.SetRecipeUpgradeLevel(RecipeUpgradeLevel.Bronze);
         Assert.True(c.IsCompleted);
     }
 
@@ -141,7 +142,7 @@ public sealed class ProductionTutorialTests
     {
         var timer = new ReactiveProperty<bool>(false);
         var research = Model(TutorialState.BeforeTutorial);
-        var c = new RecipeUpgradeTutorialController(research, _bus, new Dictionary<Resource, IRecipeResearchStandIn> { [Resource.Can] = new FakeResearch() }, timer);
+        var c = new RecipeUpgradeTutorialController(research, _bus, new Dictionary<Resource, RecipeUpgradeModel> { [Resource.Can] = StubResearchData.Model(Resource.Can) }, timer);
         var skip = new SkipThirdRecipeResearchTutorialController(Model(TutorialState.BeforeTutorial), _bus, research);
         Assert.True(c.IsRunning);
         timer.Value = true;

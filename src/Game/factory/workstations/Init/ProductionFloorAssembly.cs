@@ -41,7 +41,8 @@ public sealed class ProductionFloorAssembly : IDisposable
         TimeProvider timeProvider, IEventBus eventBus, ILogger logger, ICurrencyModel cash, ICurrencyModel superCash,
         IRewardedVideoService? video = null, ForcedAdAvailabilityModel? forcedAds = null, ISlotSuperCashPricing? pricing = null, IPurchaseConfirmation? confirmation = null,
         TutorialSavegame? unlockSlotsTutorial = null, TutorialSavegame? superCashTutorial = null, int prestigeLevel = 0, FrameProvider? frameProvider = null,
-        IWorkerData? workerData = null, Func<TutorialSavegame, TutorialProgress>? tutorials = null, WorkFasterSkillModel? workFaster = null)
+        IWorkerData? workerData = null, Func<TutorialSavegame, TutorialProgress>? tutorials = null, WorkFasterSkillModel? workFaster = null,
+        IRecipeUpgradeData? research = null)
     {
         Factory = factory;
         EventBus = eventBus;
@@ -62,7 +63,7 @@ public sealed class ProductionFloorAssembly : IDisposable
         SuperCash = superCash;
         SuperCashController = new SuperCashController(superCash, new AnalyticsServiceStandin(logger), logger);
         var dataFactory = factory.ToDataFactory();
-        RecipeUpgrades = EnumIteratorCache.Resources.Where(r => Resources.GetFactory(r) == dataFactory).ToDictionary(r => r, r => Add(new RecipeUpgradeModel(r)));
+        RecipeUpgrades = BuildResearchModels(research ?? ResearchImporter(tables), factorySavegame, dataFactory, logger);
         AllStats = Add(new AllWorkstationsStatsModel());
         Add(EpicSuperWorkerDuration);
         Add(EpicEffectCashStorageModel);
@@ -194,6 +195,38 @@ public sealed class ProductionFloorAssembly : IDisposable
     /// The saved recipes and categories of the factory, owned slot by slot. Saved entries that name no recipe of the
     /// tables (the save is outside input) are skipped with a warning.
     /// </summary>
+    private static RecipeUpgradeImporter ResearchImporter(BalancingTableSet tables)
+    {
+        var importer = new RecipeUpgradeImporter([tables.Get<RecipeUpgradeEntity>(), tables.GetEvent<RecipeUpgradeEntity>()], tables.Get<RecipeUpgradeParamEntity>());
+        importer.Initialize();
+        return importer;
+    }
+
+    /// <summary>
+    /// The research model of every recipe of this factory, on the recipe's saved research; a recipe the save lacks
+    /// researches on an unsaved Base level (logged), so the floor still builds.
+    /// </summary>
+    private Dictionary<Resource, RecipeUpgradeModel> BuildResearchModels(IRecipeUpgradeData research, FactorySavegame factorySavegame, Factory dataFactory, ILogger logger)
+    {
+        var saved = factorySavegame.AllRecipesSavegame.AllRecipes.GroupBy(r => r.Output.Value).ToDictionary(g => g.Key, g => g.First().RecipeUpgradeSavegame);
+        var models = new Dictionary<Resource, RecipeUpgradeModel>();
+        foreach (var output in EnumIteratorCache.Resources)
+        {
+            if (Resources.GetFactory(output) != dataFactory || !Recipes.HasRecipeForOutput(output) || !research.HasUpgradeLevel(output, RecipeUpgradeLevel.Base))
+                continue;
+            if (!saved.TryGetValue(output, out var savegame))
+            {
+                logger.Warning("The save has no research of recipe {0}; it researches from the base level unsaved.", (int)output);
+                savegame = new RecipeUpgradeSavegame(new RecipeUpgradeSavegameData { RecipeUpgradeLevel = (int)RecipeUpgradeLevel.Base, RecipeUpgradeTimedSavegameData = new TimedSavegameData() });
+            }
+
+            models[output] = Add(new RecipeUpgradeModel(Recipes.GetRecipeForOutput(output).Input, research, output, savegame,
+                new RecipeUpgradeImporterAdapter(research, output), logger));
+        }
+
+        return models;
+    }
+
     private void BuildRecipes(FactorySavegame factorySavegame, ILogger logger)
     {
         var categories = new Dictionary<Resource, RecipeCategoryUnlockController>();

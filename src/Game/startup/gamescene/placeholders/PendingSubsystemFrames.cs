@@ -25,8 +25,6 @@ public static class PendingSubsystemFrames
         [26] = "Shop: in-app shop",
         [27] = "Shop: need-more-super-cash panel",
         [28] = "Shop: shop sections, boosts and offers",
-        [29] = "Skills and research: recipe categories (the production floor builds its own)",
-        [30] = "Skills and research: recipes and research (the production floor builds its own recipes)",
         [31] = "Boosts: clocks",
         [32] = "Boosts and shop: boost offers",
         [33] = "World map: barriers",

@@ -1,0 +1,18 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+
+namespace _Scripts.Entities.Skills;
+
+/// <summary>
+/// The research of every recipe of the open factory's district, by output, with the district's research videos:
+/// the watched count, its cooldown and the allowance that starts it.
+/// </summary>
+public sealed class DistrictResearch
+{
+    public required CountModel WatchedAds { get; init; }
+    public required CountController WatchedAdsController { get; init; }
+    public required McBundle<TimedModel, TimedController> VideoCooldown { get; init; }
+    public required ResearchVideoAllowanceController VideoAllowance { get; init; }
+    public Dictionary<Resource, RecipeUpgradeModel> Models { get; } = new();
+    public Dictionary<Resource, RecipeUpgradeController> Controllers { get; } = new();
+}

@@ -1,0 +1,97 @@
+using QMW.Logging;
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Skills.Init;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Time;
+using R3;
+
+namespace _Scripts.Entities.Skills;
+
+/// <summary>
+/// The research of the district in a factory load. Frame 29: the district's research videos (watched count, cooldown,
+/// allowance). Frame 30: a research timer, model and controller for every recipe of every factory of the district;
+/// the open factory's recipes keep the models its floor reads (built with the floor), the other factories' recipes get
+/// models of their own and no views. A research that ended while the game was closed completes here. Publishes
+/// <see cref="DistrictResearch"/>.
+/// </summary>
+public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITimeService timeService, TimeProvider clock, ResourceIconsService icons)
+    : IFactoryLoadStep
+{
+    private CountModel? _watchedAds;
+    private CountController? _watchedAdsController;
+    private McBundle<TimedModel, TimedController>? _cooldown;
+    private ResearchVideoAllowanceController? _allowance;
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.RecipeCategories, 0, BuildVideos),
+        new(FactoryLoadFrame.Recipes, 0, BuildResearch),
+    ];
+
+    private void BuildVideos(FactoryLoadingContext c)
+    {
+        var district = c.PayloadSavegame.GetDistrictSavegame(c.District)
+            ?? throw new InvalidOperationException($"The save game has no district {c.District}.");
+        var saved = district.ResearchTimeReductionSavegame;
+        _watchedAds = new CountModel(saved.WatchedAdsCountSavegame).AddTo(c.Disposer);
+        _watchedAdsController = new CountController(_watchedAds).AddTo(c.Disposer);
+        _cooldown = Timer(c, saved.CooldownTimedSavegame, importer);
+        _allowance = new ResearchVideoAllowanceController(importer, _watchedAds, _watchedAdsController, _cooldown, null, timeService).AddTo(c.Disposer);
+    }
+
+    private void BuildResearch(FactoryLoadingContext c)
+    {
+        var research = c.Publish(new DistrictResearch
+        {
+            WatchedAds = _watchedAds!,
+            WatchedAdsController = _watchedAdsController!,
+            VideoCooldown = _cooldown!,
+            VideoAllowance = _allowance!,
+        });
+        var floor = c.Get<ProductionFloorAssembly>();
+
+        foreach (var factory in c.PayloadSavegame.GetFactorySavegamesForDistrict(c.District))
+        {
+            var isOpenFactory = ReferenceEquals(factory, c.FactorySavegame);
+            foreach (var recipe in factory.AllRecipesSavegame.AllRecipes)
+            {
+                var output = recipe.Output.Value;
+                if (research.Models.ContainsKey(output)) continue;
+                if (isOpenFactory && floor.RecipeUpgrades.TryGetValue(output, out var floorModel))
+                {
+                    Add(c, research, floorModel, recipe.RecipeUpgradeSavegame);
+                    continue;
+                }
+
+                if (!floor.Recipes.HasRecipeForOutput(output) || !importer.HasUpgradeLevel(output, RecipeUpgradeLevel.Base))
+                {
+                    c.Logger.Warning("The saved recipe {0} has no recipe or research rows; it gets no research.", (int)output);
+                    continue;
+                }
+
+                var model = new RecipeUpgradeModel(floor.Recipes.GetRecipeForOutput(output).Input, importer, output, recipe.RecipeUpgradeSavegame,
+                    new RecipeUpgradeImporterAdapter(importer, output), c.Logger).AddTo(c.Disposer);
+                Add(c, research, model, recipe.RecipeUpgradeSavegame);
+            }
+        }
+    }
+
+    private void Add(FactoryLoadingContext c, DistrictResearch research, RecipeUpgradeModel model, RecipeUpgradeSavegame saved)
+    {
+        var timer = Timer(c, saved.RecipeUpgradeTimedSavegame, new RecipeUpgradeImporterAdapter(importer, model.OutputResource));
+        research.Models[model.OutputResource] = model;
+        research.Controllers[model.OutputResource] = new RecipeUpgradeController(model, timer, _cooldown!.Controller, _watchedAdsController!, timeService,
+            icons.UpdateResourceSprite).AddTo(c.Disposer);
+    }
+
+    private McBundle<TimedModel, TimedController> Timer(FactoryLoadingContext c, TimedSavegame saved, ITimedData data)
+    {
+        var model = new TimedModel(saved, data, timeService).AddTo(c.Disposer);
+        return new McBundle<TimedModel, TimedController>(model, new TimedController(model, timeService, clock).AddTo(c.Disposer));
+    }
+}
