@@ -161,6 +161,24 @@ public class MigratorsV114ToV119Tests
             Same("{\"Level\": " + expected + "}", output["AllFactoriesSavegameData"]![list]![0]![building]!["LevelSavegameData"]);
     }
 
+    [Theory]
+    // level, highest level reached, both after the rescale
+    [InlineData(10, 10, 13, 13)]
+    [InlineData(10, 20, 13, 26)]
+    [InlineData(2300, 2350, 2300, 2350)]
+    public void V116_rescales_the_highest_level_reached_with_the_level_so_no_big_upgrade_is_paid_twice(int level, int maxReached, int expectedLevel, int expectedMax)
+    {
+        var building = "{\"LevelSavegameData\": {\"Level\": " + level + "}, \"MaxReachedLevelSavegameData\": {\"Level\": " + maxReached + "}}";
+        var factory = "{\"WarehouseSavegameData\": " + building + ", \"MarketSavegameData\": " + building + "}";
+        var output = Run(new MigratorV116(), "{\"AllFactoriesSavegameData\": {\"AllFactories\": [" + factory + "], \"AllEventFactories\": []}}");
+
+        foreach (var name in new[] { "WarehouseSavegameData", "MarketSavegameData" })
+        {
+            Same("{\"Level\": " + expectedLevel + "}", output["AllFactoriesSavegameData"]!["AllFactories"]![0]![name]!["LevelSavegameData"]);
+            Same("{\"Level\": " + expectedMax + "}", output["AllFactoriesSavegameData"]!["AllFactories"]![0]![name]!["MaxReachedLevelSavegameData"]);
+        }
+    }
+
     [Fact]
     public void V117_removes_the_claimed_chest_flag_from_every_barrier()
     {

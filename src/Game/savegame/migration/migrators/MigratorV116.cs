@@ -3,7 +3,11 @@ using _Scripts.Services.Savegame.Migration.Kit;
 
 namespace _Scripts.Services.Savegame.Migration;
 
-/// <summary>Rescales the warehouse and market levels of every factory by 1.3, capped at 2400, for levels below 2300.</summary>
+/// <summary>
+/// Rescales the warehouse and market levels of every factory by 1.3, capped at 2400, for levels below 2300, and
+/// the highest levels they ever reached with them: a recorded maximum left at the old scale would fall below the
+/// new level and pay the big-upgrade rewards between the two a second time.
+/// </summary>
 public sealed class MigratorV116 : AbstractMigrator
 {
     private readonly double _levelConversionFactor;
@@ -23,8 +27,12 @@ public sealed class MigratorV116 : AbstractMigrator
     {
         foreach (var factory in doc.EveryFactory())
         {
-            MigrateConvertLevelSavegame(factory.ObjAt("WarehouseSavegameData.LevelSavegameData"));
-            MigrateConvertLevelSavegame(factory.ObjAt("MarketSavegameData.LevelSavegameData"));
+            foreach (var building in new[] { "WarehouseSavegameData", "MarketSavegameData" })
+            {
+                MigrateConvertLevelSavegame(factory.ObjAt(building + ".LevelSavegameData"));
+                if (factory.ObjOrNull(building)?.ObjOrNull("MaxReachedLevelSavegameData") is { } maxReached)
+                    MigrateConvertLevelSavegame(maxReached);
+            }
         }
     }
 
