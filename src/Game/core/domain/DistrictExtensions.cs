@@ -52,7 +52,7 @@ public static class DistrictExtensions
         District.SpaceEventDistrict => FlyingParticleType.SpaceEventFactoryCash,
         District.MedievalEventDistrict => FlyingParticleType.MedievalEventFactoryCash,
         District.CandyEventDistrict => FlyingParticleType.CandyEventFactoryCash,
-        _ => throw new ArgumentOutOfRangeException(nameof(district), district, null),
+        _ => throw new ArgumentOutOfRangeException(nameof(district), district, "Missing FlyingParticleType for district " + district),
     };
 
     private static bool IsRegular(District district) => (int)district is >= 1 and <= LastRegularDistrict;
