@@ -13,7 +13,6 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
-using _Scripts.Entities.Ui;
 
 namespace _Scripts.Entities.Logistics;
 
@@ -61,6 +60,12 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     public SceneObject ManagerOffer { get; private set; } = null!;
     public Image ManagerFigure { get; private set; } = null!;
     public Text Banner { get; private set; } = null!;
+
+    /// <summary>The manager's place on the card: the figure, which opens the hire panel, and the hire button.</summary>
+    public ManagerView Manager { get; private set; } = null!;
+
+    /// <summary>The hire panel the manager's figure opens, over the card.</summary>
+    public ManagerUiView ManagerPanel { get; private set; } = null!;
     public IReadOnlyList<Text> SoldLabels => _soldLabels;
 
     /// <summary>The arrows beside the card for each step of levels the cash buys now.</summary>
@@ -100,6 +105,8 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         view.RateText = Line(o, "Rate", 22, -56);
         view.ManagerFigure = UiBuilder.CreateImage(o, "Manager Figure", new Vector2(44, 44), SpriteLibrary.Purple, "circle");
         view.ManagerFigure.RectTransform.AnchoredPosition = new Vector2(-140, -104);
+        var openPanel = view.ManagerFigure.SceneObject.AddComponent<Button>();
+        openPanel.TargetGraphic = view.ManagerFigure;
         view.ManagerText = UiBuilder.CreateText(o, "Manager", "", 22, new Vector2(112, 30), Color.White, TextAnchor.MiddleLeft);
         view.ManagerText.RectTransform.AnchoredPosition = new Vector2(-58, -104);
         view.ManagerText.RaycastTarget = false;
@@ -120,6 +127,12 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
             label.SceneObject.SetActive(false);
             view._soldLabels.Add(label);
         }
+        view.Manager = o.AddComponent<ManagerView>();
+        view.Manager.Figure = view.ManagerFigure;
+        view.Manager.FigureColor = SpriteLibrary.Purple;
+        view.Manager.OpenManagerPanel = openPanel;
+        view.Manager.HireButton = view.HireButton;
+        view.ManagerPanel = ManagerUiView.Create(o, isWarehouse ? ManagerUiView.ManagerType.Warehouse : ManagerUiView.ManagerType.Market, SpriteLibrary.Purple);
         if (!isWarehouse) view.Sale = o.AddComponent<SaleView>();
         view.CreateLevelArrows(isWarehouse);
         return view;
@@ -172,18 +185,21 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
             else LevelController?.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
         }).AddTo(d);
         LevelUpButton.NotInteractableClick.Subscribe(_ => ShowBanner(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash))).AddTo(d);
-        HireButton.OnClickAsObservable().Subscribe(_ => ManagerController?.BuyManager()).AddTo(d);
-        HireButton.NotInteractableClick.Subscribe(_ =>
+        void NeedMoreCash()
         {
-            if (!manager.ManagerActive.CurrentValue) ShowBanner(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash));
-        }).AddTo(d);
-        manager.CanBuyManager.CombineLatest(manager.ManagerActive, (can, active) => can && !active)
-            .Subscribe(on => HireButton.Interactable = on).AddTo(d);
-        manager.ManagerActive.Subscribe(active =>
-        {
-            HireButton.SceneObject.SetActive(!active);
-            ManagerFigure.Color = active ? SpriteLibrary.Purple : SpriteLibrary.Purple.WithAlpha(0.25f);
-        }).AddTo(d);
+            Banner.SceneObject.Transform.SetAsLastSibling();
+            ShowBanner(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash));
+        }
+        Manager.ManagerModel = manager;
+        Manager.ManagerController = ManagerController;
+        Manager.NotEnoughCash = NeedMoreCash;
+        Manager.OpenManagerPanel!.OnClickAsObservable().Subscribe(_ => ManagerPanel.Open()).AddTo(d);
+        Manager.Initialize(d);
+        ManagerPanel.Factory = Factory;
+        ManagerPanel.ManagerModel = manager;
+        ManagerPanel.ManagerController = ManagerController;
+        ManagerPanel.NotEnoughCash = NeedMoreCash;
+        ManagerPanel.Initialize(d);
         Observable.Merge(level.Level.AsUnitObservable(), cash.Amount.AsUnitObservable(), level.LevelUpAvailable.AsUnitObservable())
             .Subscribe(_ => Localize()).AddTo(d);
         SpawnerModel?.NumberOfTransporters.Subscribe(_ => Localize()).AddTo(d);

@@ -8,7 +8,7 @@ namespace _Scripts.Entities.Slots.Init;
 /// Reads the slot table: the cash cost of unlocking each slot and the cost of its manager. Every slot is a big
 /// upgrade (a new workstation). Event factories read the event twin.
 /// </summary>
-public sealed class SlotsImporter : AbstractImporter, ICostData, IEntryCheckData, IBigUpgradeData
+public sealed class SlotsImporter : AbstractImporter, ICostData, IEntryCheckData, IBigUpgradeData, _Scripts.Entities.Managers.ISlotManagerData
 {
     private readonly SlotEntity _entity;
     private readonly SlotEntity? _eventEntity;

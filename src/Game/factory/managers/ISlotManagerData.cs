@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Managers;
+
+/// <summary>The manager prices of a factory's workstation slots.</summary>
+public interface ISlotManagerData
+{
+    double GetManagerCost(int slot);
+}
