@@ -88,4 +88,38 @@ public class LogisticsViewTests
         Assert.False(view.HireButton.SceneObject.ActiveSelf);
         Assert.Equal(0, l.F.Cash.Amount.CurrentValue);
     }
+
+    [Fact]
+    public void The_figure_opens_the_hire_panel_with_its_terms_and_hiring_there_closes_it()
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var l = new LogisticsFixture(cash: 0);
+        l.F.CashController.Earn(l.Logistics.WarehouseManager.Cost - 1, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        var view = TransportBuildingView.Create(RectTransform.Create("Floor").SceneObject, true);
+        view.Factory = l.F.Factory;
+        view.CashModel = l.F.Cash;
+        view.TimeProvider = l.F.Host.Clock;
+        view.LevelModel = l.Logistics.WarehouseLevel;
+        view.LevelController = l.Logistics.WarehouseLevelController;
+        view.ManagerModel = l.Logistics.WarehouseManager;
+        view.ManagerController = l.Logistics.WarehouseManagerController;
+        view.Initialize(l.F.Scene);
+        var panel = view.ManagerPanel;
+        Assert.False(panel.IsOpen);
+
+        view.Manager.OpenManagerPanel!.Click();
+        Assert.True(panel.IsOpen);
+        Assert.Equal(("Hire Manager", "Hire a manager for the Warehouse to automate it.", "Hire"),
+            (panel.Header.Value, panel.Instructions.Value, panel.HireButtonText.Value));
+        Assert.False(panel.ManagerButton.Interactable);
+        panel.ManagerButton.Click();
+        panel.ManagerButton.OnPointerUp(new Engine.UI.PointerEventData());
+        Assert.NotEqual("", view.Banner.Value);
+        Assert.True(panel.IsOpen);
+
+        l.F.CashController.Earn(1, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        panel.ManagerButton.Click();
+        Assert.Equal((true, false, 0.0), (l.Logistics.WarehouseManager.ManagerActive.CurrentValue, panel.IsOpen, l.F.Cash.Amount.CurrentValue));
+        Assert.False(view.Manager.OpenManagerPanel.Interactable);   // nobody left to hire
+    }
 }

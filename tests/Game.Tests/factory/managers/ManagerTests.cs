@@ -80,4 +80,20 @@ public class ManagerTests
         Assert.True(l.Logistics.MarketManagerController.BuyManager());
         Assert.Equal(TutorialState.AfterTutorial, tutorial.State.CurrentValue);
     }
+
+    private sealed class SlotPrices : ISlotManagerData
+    {
+        public double GetManagerCost(int slot) => slot * 100;
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(5, true)]
+    public void Only_the_first_slots_manager_has_to_be_hired(int slot, bool hired)
+    {
+        var save = new _Scripts.Services.Savegame.Savegame.OwnershipSavegame(new _Scripts.Services.Savegame.SavegameData.OwnershipSavegameData());
+        using var model = new SlotManagerModel(new SlotPrices(), slot, save, Factory.D1_F0_IronOreFactory);
+        Assert.Equal((hired, hired, slot * 100.0), (save.IsPurchased.Value, model.ManagerActive.CurrentValue, model.PurchaseCost.CurrentValue));
+    }
 }
