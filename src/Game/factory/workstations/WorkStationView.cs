@@ -3,6 +3,7 @@ using _Scripts.Core;
 using _Scripts.Entities.CashStorage;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Production;
+using _Scripts.Entities.Recipes;
 using _Scripts.Services.EventBus;
 using _Scripts.Entities.ResourceFlow;
 using Engine;
@@ -23,10 +24,10 @@ namespace _Scripts.Entities.Workstations;
 /// </summary>
 public sealed class WorkStationView : AbstractView
 {
-    public const float LoweredRecipeAlpha = 0.5f;
-    public const float MinAnimationSpeed = 1f;
-    public const float MaxAnimationSpeed = 4f;
-    public const string HammerEffectEventName = "effect";
+    public const float LoweredRecipeAlpha = ProductionView.LoweredRecipeAlpha;
+    public const float MinAnimationSpeed = ProductionView.MinAnimationSpeed;
+    public const float MaxAnimationSpeed = ProductionView.MaxAnimationSpeed;
+    public const string HammerEffectEventName = ProductionView.HammerEffectEventName;
     public static readonly Vector2 Size = new(260, 300);
 
     public int SlotNumber { get; set; }
@@ -47,6 +48,12 @@ public sealed class WorkStationView : AbstractView
     public Button LevelPanelButton { get; private set; } = null!;
     public Text LevelText { get; private set; } = null!;
     public SceneObject OutputStorageParent { get; private set; } = null!;
+
+    /// <summary>The tap-to-work button, the machine and the worker's or the hammer's animation.</summary>
+    public ProductionView Production { get; private set; } = null!;
+
+    /// <summary>The product's icon in the machine's window.</summary>
+    public ActiveRecipeView ActiveRecipe { get; private set; } = null!;
 
     /// <summary>The sell cash storage's box, made at set-up under <see cref="OutputStorageParent"/>.</summary>
     public CashStorageView? SellStorageView { get; private set; }
@@ -109,6 +116,13 @@ public sealed class WorkStationView : AbstractView
         var output = RectTransform.Create("Output Storage", o).Place(new Vector2(0.5f, 0.5f), new Vector2(100, 100), new Vector2(82, 54));
         output.SceneObject.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
         view.OutputStorageParent = output.SceneObject;
+        view.Production = o.AddComponent<ProductionView>();
+        view.Production.TapToWorkButton = view.TapToWorkButton;
+        view.Production.RecipeImage = view.RecipeImage;
+        view.Production.RecipeOutline = view.RecipeOutline;
+        view.Production.Machine = view.Machine;
+        view.ActiveRecipe = o.AddComponent<ActiveRecipeView>();
+        view.ActiveRecipe.RecipeImage = view.RecipeImage;
         return view;
     }
 
@@ -117,22 +131,18 @@ public sealed class WorkStationView : AbstractView
         var w = Workstation ?? throw new InvalidOperationException(Name + " has no workstation");
         var d = Disposer!;
         var production = w.ProductionModel;
-        RecipeImage.Sprite = ResourceIcons.Get(w.ActiveRecipeModel.GetOutputResource());
-        w.ActiveRecipeModel.ActiveRecipe.Subscribe(r => RecipeImage.Sprite = ResourceIcons.Get(r.Output)).AddTo(d);
-
-        TapToWorkButton.OnClickAsObservable().Subscribe(_ => Tap()).AddTo(d);
-        production.CanInteract.Subscribe(can =>
-        {
-            TapToWorkButton.Interactable = can;
-            RecipeOutline.SceneObject.SetActive(can);
-        }).AddTo(d);
-        production.IsProcessing.Subscribe(OnProcessing).AddTo(d);
-        production.CurrentProductionTime.Subscribe(_ => UpdateAnimationSpeed()).AddTo(d);
-        w.WorkerModel.IsWorkerAssigned.Subscribe(assigned =>
-        {
-            if (WorkerAnimator != null) WorkerAnimator.SceneObject.SetActive(assigned);
-            UpdateWorkerAnimation(production.IsProcessing.CurrentValue);
-        }).AddTo(d);
+        ActiveRecipe.ActiveRecipeModel = w.ActiveRecipeModel;
+        ActiveRecipe.Initialize(d);
+        Production.ProductionModel = production;
+        Production.ProductionController = w.ProductionController;
+        Production.WorkstationWorkerModel = w.WorkerModel;
+        Production.ScrollableModel = ScrollableModel;
+        Production.EventBus = EventBus;
+        Production.WorkerAnimator = WorkerAnimator;
+        Production.HammerAnimator = HammerAnimator;
+        Production.HammerEffect = HammerEffect;
+        Production.Initialize(d);
+        production.IsProcessing.Subscribe(UpdateFlows).AddTo(d);
         w.LevelModel.Level.Subscribe(_ => Localize()).AddTo(d);
         SellStorageView = CashStorageTemplates.CreateStorageBox(OutputStorageParent.Transform);
         SellStorageView.CashStorageModel = w.SellStorageModel;
@@ -145,38 +155,10 @@ public sealed class WorkStationView : AbstractView
         ProgressBar.Initialize(d);
         InputPile.ViewModel = w.InputPileViewModel;
         InputPile.Initialize(d);
-
-        if (HammerAnimator?.State is { } hammer)
-        {
-            hammer.Event += OnHammerEvent;
-            hammer.Complete += OnHammerLoop;
-            HammerAnimator.SceneObject.SetActive(false);
-        }
     }
 
     /// <summary>The player's tap: works a cycle unless the camera is being dragged or nothing can be worked.</summary>
-    public void Tap()
-    {
-        var w = Workstation!;
-        if (ScrollableModel is { IsScrolling.CurrentValue: true } || !w.ProductionModel.CanInteract.CurrentValue) return;
-        w.ProductionController.ProcessCycle();
-        EventBus?.Publish(new PlayAudioEvent(AudioName.UIInteract, false, AudioChannel.SoundEffects));
-    }
-
-    private void OnProcessing(bool processing)
-    {
-        var workerAssigned = Workstation!.WorkerModel.IsWorkerAssigned.CurrentValue;
-        if (HammerAnimator != null && processing && !workerAssigned)
-        {
-            HammerAnimator.SceneObject.SetActive(true);
-            HammerAnimator.SetAnimation(0, "Working", true);
-        }
-
-        UpdateWorkerAnimation(processing);
-        RecipeImage.Color = RecipeImage.Color.WithAlpha(processing ? 1f : LoweredRecipeAlpha);
-        Machine.Processing = processing;
-        UpdateFlows(processing);
-    }
+    public void Tap() => Production.Tap();
 
     private void UpdateFlows(bool processing)
     {
@@ -193,39 +175,6 @@ public sealed class WorkStationView : AbstractView
             ToSellFlow.EnableWithResource(ProductionFlowPoint, OutputFlowPoint, false, recipe.GetOutputResource(), false);
     }
 
-    private void UpdateWorkerAnimation(bool processing)
-    {
-        if (WorkerAnimator == null) return;
-        var wanted = processing ? "Working" : "Sleeping";
-        if (WorkerAnimator.CurrentEntry?.Animation.Name != wanted) WorkerAnimator.SetAnimation(0, wanted, true);
-        UpdateAnimationSpeed();
-    }
-
-    private void UpdateAnimationSpeed()
-    {
-        var production = Workstation!.ProductionModel;
-        var sleeping = !production.IsProcessing.CurrentValue;
-        var speed = !production.IsProductionTimeBoosted.CurrentValue || sleeping
-            ? 1f
-            : MinAnimationSpeed + (MaxAnimationSpeed - MinAnimationSpeed) * Math.Clamp(production.GetRelativeProductionTimeDifference(), 0f, 1f);
-        Machine.Speed = speed;
-        if (WorkerAnimator != null) WorkerAnimator.TimeScale = speed;
-    }
-
-    private void OnHammerLoop(SkeletonTrackEntry _)
-    {
-        var w = Workstation!;
-        if (w.ProductionModel.IsProcessing.CurrentValue && !w.WorkerModel.IsWorkerAssigned.CurrentValue) return;
-        HammerAnimator!.SceneObject.SetActive(false);
-    }
-
-    private void OnHammerEvent(SkeletonTrackEntry _, SkeletonEventData e)
-    {
-        if (e.Name != HammerEffectEventName || HammerEffect == null) return;
-        HammerEffect.Clear();
-        HammerEffect.Play();
-    }
-
     protected override void Localize()
     {
         if (Workstation == null) return;
@@ -235,9 +184,6 @@ public sealed class WorkStationView : AbstractView
     protected override void OnDispose()
     {
         UpdateFlows(false);
-        if (HammerAnimator?.State is not { } hammer) return;
-        hammer.Event -= OnHammerEvent;
-        hammer.Complete -= OnHammerLoop;
     }
 
     /// <summary>A child of the workstation as a flow end: the workstation's place plus the child's offset from its centre.</summary>
