@@ -41,6 +41,10 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     /// <summary>Buys levels and pays the big-upgrade rewards they cross; without it the button buys through the level controller alone.</summary>
     public Func<int, bool>? LevelUpWithCash { get; set; }
 
+    /// <summary>What limits the production, for the warning sign; none keeps the sign hidden.</summary>
+    public ReadOnlyReactiveProperty<_Scripts.Entities.Map.BottleneckType>? ProductionBottleneck { get; set; }
+    public bool BottleneckIndicatorsEnabled { get; set; }
+
     /// <summary>The building's level-up panel; with one, the level-up button opens it instead of buying a level.</summary>
     public IVisibleController? LevelPanel { get; set; }
 
@@ -63,6 +67,12 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
 
     /// <summary>The manager's place on the card: the figure, which opens the hire panel, and the hire button.</summary>
     public ManagerView Manager { get; private set; } = null!;
+
+    /// <summary>The building's own part: the <see cref="WarehouseView"/> or the <see cref="MarketView"/>.</summary>
+    public AbstractTransportBuildingView Building { get; private set; } = null!;
+
+    /// <summary>Shown while this building limits the production and the bottleneck indicators are on.</summary>
+    public Image WarningSign { get; private set; } = null!;
 
     /// <summary>The hire panel the manager's figure opens, over the card.</summary>
     public ManagerUiView ManagerPanel { get; private set; } = null!;
@@ -127,6 +137,12 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
             label.SceneObject.SetActive(false);
             view._soldLabels.Add(label);
         }
+        view.WarningSign = UiBuilder.CreateImage(o, "Warning Sign", new Vector2(40, 40), SpriteLibrary.Red, "circle");
+        view.WarningSign.RectTransform.AnchoredPosition = new Vector2(Size.X / 2 - 26, Size.Y / 2 - 26);
+        view.WarningSign.RaycastTarget = false;
+        view.Building = isWarehouse ? o.AddComponent<WarehouseView>() : o.AddComponent<MarketView>();
+        view.Building.OpenLevelPanel = view.LevelUpButton;
+        view.Building.WarningSign = view.WarningSign;
         view.Manager = o.AddComponent<ManagerView>();
         view.Manager.Figure = view.ManagerFigure;
         view.Manager.FigureColor = SpriteLibrary.Purple;
@@ -178,12 +194,15 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         var level = LevelModel ?? throw new InvalidOperationException(Name + " has no level");
         var manager = ManagerModel ?? throw new InvalidOperationException(Name + " has no manager");
         var cash = CashModel ?? throw new InvalidOperationException(Name + " has no cash");
-        LevelUpButton.OnClickAsObservable().Subscribe(_ =>
+        Building.LevelPanel = LevelPanel;
+        Building.BuyOneLevel = () =>
         {
-            if (LevelPanel != null) LevelPanel.Open();
-            else if (LevelUpWithCash != null) LevelUpWithCash(1);
+            if (LevelUpWithCash != null) LevelUpWithCash(1);
             else LevelController?.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
-        }).AddTo(d);
+        };
+        Building.ProductionBottleneck = ProductionBottleneck;
+        Building.BottleneckIndicatorsEnabled = BottleneckIndicatorsEnabled;
+        Building.Initialize(d);
         LevelUpButton.NotInteractableClick.Subscribe(_ => ShowBanner(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash))).AddTo(d);
         void NeedMoreCash()
         {

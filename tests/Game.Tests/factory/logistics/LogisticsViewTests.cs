@@ -122,4 +122,31 @@ public class LogisticsViewTests
         Assert.Equal((true, false, 0.0), (l.Logistics.WarehouseManager.ManagerActive.CurrentValue, panel.IsOpen, l.F.Cash.Amount.CurrentValue));
         Assert.False(view.Manager.OpenManagerPanel.Interactable);   // nobody left to hire
     }
+
+    [Theory]
+    [InlineData(true, _Scripts.Entities.Map.BottleneckType.Warehouse, true, true)]
+    [InlineData(true, _Scripts.Entities.Map.BottleneckType.Warehouse, false, false)]
+    [InlineData(true, _Scripts.Entities.Map.BottleneckType.Market, true, false)]
+    [InlineData(false, _Scripts.Entities.Map.BottleneckType.Market, true, true)]
+    public void The_warning_sign_shows_while_its_own_building_is_the_bottleneck_and_indicators_are_on(bool warehouse,
+        _Scripts.Entities.Map.BottleneckType type, bool indicators, bool shown)
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var l = new LogisticsFixture(cash: 0);
+        var bottleneck = new R3.ReactiveProperty<_Scripts.Entities.Map.BottleneckType>(_Scripts.Entities.Map.BottleneckType.None);
+        var view = TransportBuildingView.Create(RectTransform.Create("Floor").SceneObject, warehouse);
+        view.Factory = l.F.Factory;
+        view.CashModel = l.F.Cash;
+        view.LevelModel = warehouse ? l.Logistics.WarehouseLevel : l.Logistics.MarketLevel;
+        view.ManagerModel = warehouse ? l.Logistics.WarehouseManager : l.Logistics.MarketManager;
+        view.ProductionBottleneck = bottleneck;
+        view.BottleneckIndicatorsEnabled = indicators;
+        view.Initialize(l.F.Scene);
+        Assert.IsType(warehouse ? typeof(WarehouseView) : typeof(MarketView), view.Building);
+        Assert.False(view.WarningSign.SceneObject.ActiveSelf);
+        bottleneck.Value = type;
+        Assert.Equal(shown, view.WarningSign.SceneObject.ActiveSelf);
+        bottleneck.Value = _Scripts.Entities.Map.BottleneckType.None;
+        Assert.False(view.WarningSign.SceneObject.ActiveSelf);
+    }
 }
