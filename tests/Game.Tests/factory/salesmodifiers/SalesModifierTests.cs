@@ -20,6 +20,39 @@ public class SalesModifierTests
         return m;
     }
 
+    private sealed class Factor(double value) : _Scripts.Entities.Selling.IIncomeBoostSource, _Scripts.Entities.Selling.IRaisePricesSkill
+    {
+        public ReactiveProperty<double> Value { get; } = new(value);
+        public ReadOnlyReactiveProperty<double> IncomeBoostFactor => Value;
+        public ReadOnlyReactiveProperty<double> Param1 => Value;
+    }
+
+    [Fact]
+    public void The_explanation_lists_each_changing_modifier_the_boost_and_the_skill_then_the_total()
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        var sales = Modifier(SalesModifierName.PermanentSalesBoost, SalesModifierTypeOfSale.Sales, SalesModifierCategory.GameplayFactors, 2);
+        var unchanged = Modifier(SalesModifierName.Social, SalesModifierTypeOfSale.IdleCashAndSales, SalesModifierCategory.GameplayFactors, 1);
+        var idleOnly = Modifier(SalesModifierName.PermanentIdleCashBoost, SalesModifierTypeOfSale.IdleCash, SalesModifierCategory.GameplayFactors, 5);
+        var models = new[] { sales, unchanged, idleOnly };
+        var boost = new Factor(1);
+        var skill = new Factor(1.5);
+        using var disposer = new CompositeDisposable();
+        var label = Engine.UI.UiBuilder.CreateText(Engine.UI.RectTransform.Create("Panel").SceneObject, "Explanation", "", 20, new(300, 200));
+        var view = label.SceneObject.AddComponent<SalesModifierCalculationView>();
+        view.Label = label;
+        view.SalesModifierModels = models;
+        view.ActiveConsumableBoostModel = boost;
+        view.RaisePricesSkillModel = skill;
+        view.SalesModifierCalculationController = new SalesModifierCalculationController(models);
+        view.Initialize(disposer);
+        Assert.Equal("x2 PermanentSalesBoost<br>x1.5 Sales Bell<br><u>Total bonus: x3</u>", label.Value);
+
+        boost.Value.Value = 2;
+        sales.SetCurrentTotalFactor(1.25);
+        Assert.Equal("x1.25 PermanentSalesBoost<br>x2 Boost<br>x1.5 Sales Bell<br><u>Total bonus: x3.75</u>", label.Value);
+    }
+
     [Fact]
     public void The_sales_factor_multiplies_every_modifier_that_applies_to_sales()
     {

@@ -1,0 +1,63 @@
+using System.Text;
+using _Scripts.Core;
+using _Scripts.Entities.Production;
+using _Scripts.Entities.Selling;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.SalesModifiers;
+
+/// <summary>
+/// Explains a type of sale's factor: one line per sales modifier that changes it, one for an active consumable boost
+/// and one for the raise-prices skill, then the underlined total. Rebuilt whenever any of them changes.
+/// </summary>
+public sealed class SalesModifierCalculationView : AbstractView
+{
+    public Text? Label { get; set; }
+    public SalesModifierTypeOfSale TypeOfSale { get; set; } = SalesModifierTypeOfSale.Sales;
+    public IReadOnlyList<SalesModifierModel> SalesModifierModels { get; set; } = [];
+    public IIncomeBoostSource? ActiveConsumableBoostModel { get; set; }
+    public SalesModifierCalculationController? SalesModifierCalculationController { get; set; }
+
+    /// <summary>The raise-prices skill; none on the idle-cash explanation.</summary>
+    public IRaisePricesSkill? RaisePricesSkillModel { get; set; }
+
+    protected override void Setup()
+    {
+        _ = SalesModifierCalculationController ?? throw new InvalidOperationException(Name + " has no sales-modifier calculation");
+        var d = Disposer!;
+        ActiveConsumableBoostModel?.IncomeBoostFactor.Subscribe(_ => Rebuild()).AddTo(d);
+        RaisePricesSkillModel?.Param1.Subscribe(_ => Rebuild()).AddTo(d);
+        foreach (var model in SalesModifierModels) model.CurrentTotalFactor.Subscribe(_ => Rebuild()).AddTo(d);
+        Rebuild();
+    }
+
+    protected override void Localize() => Rebuild();
+
+    private void Rebuild()
+    {
+        if (Label == null || SalesModifierCalculationController == null) return;
+        var text = new StringBuilder();
+        var total = SalesModifierCalculationController.GetSalesModifierFor(TypeOfSale);
+        foreach (var model in SalesModifierModels)
+        {
+            var factor = model.CurrentTotalFactor.CurrentValue;
+            if (!model.IsApplicableToType(TypeOfSale) || factor == 1) continue;
+            text.Append(LocalizationService.SalesModifierExplanationLine(factor, model.Name.ToString())).Append("<br>");
+        }
+        // A boost is active while it raises the income; the skill counts from a factor of 1.
+        var boost = ActiveConsumableBoostModel?.IncomeBoostFactor.CurrentValue ?? 1;
+        var boostActive = boost > 1;
+        if (boostActive)
+            text.Append(LocalizationService.SalesModifierExplanationLine(boost, LocalizationService.GetLocalizedTerm(LocaKeys.Boost))).Append("<br>");
+        var skill = RaisePricesSkillModel?.Param1.CurrentValue ?? 0;
+        var skillActive = skill >= 1 && double.IsFinite(skill);
+        if (skillActive)
+            text.Append(LocalizationService.SalesModifierExplanationLine(skill, LocalizationService.GetLocalizedTerm(LocaKeys.SkillItemYellowBell))).Append("<br>");
+        var shown = total * (boostActive ? boost : 1) * (skillActive ? skill : 1);
+        text.Append("<u>").Append(LocalizationService.SalesModifierTotalBonus(shown)).Append("</u>");
+        Label.Value = text.ToString();
+    }
+
+    protected override void OnDispose() { }
+}
