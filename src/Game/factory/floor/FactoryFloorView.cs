@@ -257,6 +257,8 @@ public sealed class FactoryFloorView
         view.LevelUpButton.SceneObject.Name = LevelUpButtonName;
         view.LevelUpWithCash = levels => l.LevelUpWithCash(isWarehouse, levels);
         view.LevelPanel = levelPanel;
+        // Event factories show their imports by category unlocks instead.
+        if (isWarehouse && !_factory.IsEventFactory()) view.ImportResources = floor.Resources.GetAllImportResourcesForFactory(_factory);
         view.Root.AnchoredPosition = isWarehouse ? FactoryFloorLayout.WarehouseAt : FactoryFloorLayout.MarketAt;
         view.Initialize(_disposer);
         if (isWarehouse) Warehouse = view;

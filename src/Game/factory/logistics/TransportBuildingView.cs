@@ -74,6 +74,12 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     /// <summary>Shown while this building limits the production and the bottleneck indicators are on.</summary>
     public Image WarningSign { get; private set; } = null!;
 
+    /// <summary>The warehouse's import icons in the card's corner; the market has none.</summary>
+    public _Scripts.Entities.Warehouse.WarehouseImportsView? Imports { get; private set; }
+
+    /// <summary>The goods the warehouse brings in; with none its import icons stay hidden.</summary>
+    public IReadOnlyList<Resource> ImportResources { get; set; } = [];
+
     /// <summary>The hire panel the manager's figure opens, over the card.</summary>
     public ManagerUiView ManagerPanel { get; private set; } = null!;
     public IReadOnlyList<Text> SoldLabels => _soldLabels;
@@ -143,6 +149,20 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         view.Building = isWarehouse ? o.AddComponent<WarehouseView>() : o.AddComponent<MarketView>();
         view.Building.OpenLevelPanel = view.LevelUpButton;
         view.Building.WarningSign = view.WarningSign;
+        if (isWarehouse)
+        {
+            var imports = RectTransform.Create("Imports", o).Place(new Vector2(0.5f, 0.5f), new Vector2(60, 28), new Vector2(-Size.X / 2 + 40, Size.Y / 2 - 28)).SceneObject;
+            view.Imports = imports.AddComponent<_Scripts.Entities.Warehouse.WarehouseImportsView>();
+            view.Imports.RegularImportsParent = imports;
+            view.Imports.ResourceImages = Enumerable.Range(0, 2).Select(i =>
+            {
+                var icon = UiBuilder.CreateImage(imports, "Import " + (i + 1), new Vector2(26, 26), Color.White);
+                icon.RectTransform.AnchoredPosition = new Vector2(-15 + 30 * i, 0);
+                icon.PreserveAspect = true;
+                icon.RaycastTarget = false;
+                return icon;
+            }).ToList();
+        }
         view.Manager = o.AddComponent<ManagerView>();
         view.Manager.Figure = view.ManagerFigure;
         view.Manager.FigureColor = SpriteLibrary.Purple;
@@ -214,6 +234,15 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         Manager.NotEnoughCash = NeedMoreCash;
         Manager.OpenManagerPanel!.OnClickAsObservable().Subscribe(_ => ManagerPanel.Open()).AddTo(d);
         Manager.Initialize(d);
+        if (Imports != null)
+        {
+            Imports.SceneObject.SetActive(ImportResources.Count > 0);
+            if (ImportResources.Count > 0)
+            {
+                Imports.ImportResources = ImportResources;
+                Imports.Initialize(d);
+            }
+        }
         ManagerPanel.Factory = Factory;
         ManagerPanel.ManagerModel = manager;
         ManagerPanel.ManagerController = ManagerController;
