@@ -151,13 +151,13 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         view.Building.WarningSign = view.WarningSign;
         if (isWarehouse)
         {
-            var imports = RectTransform.Create("Imports", o).Place(new Vector2(0.5f, 0.5f), new Vector2(80, 36), new Vector2(-Size.X / 2 + 50, Size.Y / 2 - 28)).SceneObject;
+            var imports = RectTransform.Create("Imports", o).Place(new Vector2(0.5f, 0.5f), new Vector2(70, 32), new Vector2(-Size.X / 2 + 35, Size.Y / 2 - 28)).SceneObject;
             view.Imports = imports.AddComponent<_Scripts.Entities.Warehouse.WarehouseImportsView>();
             view.Imports.RegularImportsParent = imports;
             view.Imports.ResourceImages = Enumerable.Range(0, 2).Select(i =>
             {
-                var icon = UiBuilder.CreateImage(imports, "Import " + (i + 1), new Vector2(36, 36), Color.White);
-                icon.RectTransform.AnchoredPosition = new Vector2(-20 + 40 * i, 0);
+                var icon = UiBuilder.CreateImage(imports, "Import " + (i + 1), new Vector2(32, 32), Color.White);
+                icon.RectTransform.AnchoredPosition = new Vector2(-17 + 34 * i, 0);
                 icon.PreserveAspect = true;
                 icon.RaycastTarget = false;
                 return icon;
