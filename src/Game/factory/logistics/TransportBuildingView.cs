@@ -232,7 +232,20 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         Manager.ManagerModel = manager;
         Manager.ManagerController = ManagerController;
         Manager.NotEnoughCash = NeedMoreCash;
-        Manager.OpenManagerPanel!.OnClickAsObservable().Subscribe(_ => ManagerPanel.Open()).AddTo(d);
+        // The open panel is drawn over the transporters and labels around the card; closed, the card goes back in place.
+        var cardIndex = -1;
+        Manager.OpenManagerPanel!.OnClickAsObservable().Subscribe(_ =>
+        {
+            if (ManagerPanel.IsOpen) return;
+            cardIndex = SceneObject.Transform.GetSiblingIndex();
+            SceneObject.Transform.SetAsLastSibling();
+            ManagerPanel.Open();
+        }).AddTo(d);
+        ManagerPanel.Closed = () =>
+        {
+            if (cardIndex >= 0) SceneObject.Transform.SetSiblingIndex(cardIndex);
+            cardIndex = -1;
+        };
         Manager.Initialize(d);
         if (Imports != null)
         {

@@ -72,7 +72,15 @@ public sealed class ManagerUiView : AbstractView
         SceneObject.Transform.SetAsLastSibling();
     }
 
-    public void Close() => SceneObject.SetActive(false);
+    /// <summary>Called each time the panel closes, by its close button or by a hire.</summary>
+    public Action? Closed { get; set; }
+
+    public void Close()
+    {
+        if (!SceneObject.ActiveSelf) return;
+        SceneObject.SetActive(false);
+        Closed?.Invoke();
+    }
 
     protected override void Setup()
     {

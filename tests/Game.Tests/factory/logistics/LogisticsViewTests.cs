@@ -95,7 +95,9 @@ public class LogisticsViewTests
         using var loc = new Game.Tests.localization.LocalizationFixture();
         using var l = new LogisticsFixture(cash: 0);
         l.F.CashController.Earn(l.Logistics.WarehouseManager.Cost - 1, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
-        var view = TransportBuildingView.Create(RectTransform.Create("Floor").SceneObject, true);
+        var floor = RectTransform.Create("Floor").SceneObject;
+        var view = TransportBuildingView.Create(floor, true);
+        new Engine.SceneObject("Transporter Label").SetParent(floor);
         view.Factory = l.F.Factory;
         view.CashModel = l.F.Cash;
         view.TimeProvider = l.F.Host.Clock;
@@ -109,6 +111,7 @@ public class LogisticsViewTests
 
         view.Manager.OpenManagerPanel!.Click();
         Assert.True(panel.IsOpen);
+        Assert.Equal(1, view.SceneObject.Transform.GetSiblingIndex());    // drawn over what stands around the card
         Assert.Equal(("Hire Manager", "Hire a manager for the Warehouse to automate it.", "Hire"),
             (panel.Header.Value, panel.Instructions.Value, panel.HireButtonText.Value));
         Assert.False(panel.ManagerButton.Interactable);
@@ -121,6 +124,7 @@ public class LogisticsViewTests
         panel.ManagerButton.Click();
         Assert.Equal((true, false, 0.0), (l.Logistics.WarehouseManager.ManagerActive.CurrentValue, panel.IsOpen, l.F.Cash.Amount.CurrentValue));
         Assert.False(view.Manager.OpenManagerPanel.Interactable);   // nobody left to hire
+        Assert.Equal(0, view.SceneObject.Transform.GetSiblingIndex());
     }
 
     [Theory]
