@@ -16,14 +16,12 @@ public static class PendingSubsystemFrames
         [11] = "Transport: the warehouse core is built with the warehouse panel (frame 39), which needs the slots",
         [14] = "Shop and boosts: store boosters, ad campaign, social, skill and VIP sales modifiers",
         [15] = "Prestige: prestige, trophies and their sales modifier",
-        [17] = "Boosts: ad campaigns",
         [21] = "Events: event seasons and consumable boosts",
         [22] = "World map: idle cash and super-cash calculation",
         [23] = "Boosts: instant-cash items",
         [24] = "Goals: reward processing",
         [25] = "Prestige: prestige-successful view and full-screen offers",
         [26] = "Shop: in-app shop",
-        [27] = "Shop: need-more-super-cash panel",
         [28] = "Shop: shop sections, boosts and offers",
         [31] = "Boosts: clocks",
         [32] = "Boosts and shop: boost offers",
@@ -35,7 +33,6 @@ public static class PendingSubsystemFrames
         [46] = "Goals: daily rewards",
         [47] = "Analytics, offers and goals",
         [48] = "Shop: purchase service",
-        [49] = "Achievements (the settings panel is built in this frame)",
     };
 
     /// <summary>True when group <paramref name="frame"/> waits for a subsystem that is not built yet.</summary>
