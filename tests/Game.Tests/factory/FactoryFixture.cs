@@ -137,7 +137,7 @@ internal sealed class FactoryFixture : IDisposable
     /// </summary>
     public static ISlotSuperCashPricing Pricing(double idleCashPerSecond, int min = 1, int max = 1000)
     {
-        var data = new _Scripts.Entities.SuperCash.Init.SuperCashCalculationImporterStandin(new MiscEntity
+        var data = new _Scripts.Entities.Factories.Init.FactoryImporter(new FactoryEntity(), new MiscEntity
         {
             Params =
             [

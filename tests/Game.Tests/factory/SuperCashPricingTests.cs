@@ -1,14 +1,14 @@
 using _Scripts.Entities.Slots;
 using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.SuperCash.Init;
+using _Scripts.Entities.Factories.Init;
 using Entities;
 
 namespace Game.Tests.factory;
 
 public class SuperCashPricingTests
 {
-    private static SuperCashCalculationImporterStandin Data(double min = 1, double max = 5000, double power = 0.6, double factor = 0.5, double adjustment = 1) =>
-        new(new MiscEntity
+    private static FactoryImporter Data(double min = 1, double max = 5000, double power = 0.6, double factor = 0.5, double adjustment = 1) =>
+        new(new FactoryEntity(), new MiscEntity
         {
             Params =
             [
@@ -19,7 +19,7 @@ public class SuperCashPricingTests
             ],
         });
 
-    private static CashToSuperCashCostCalculationController Controller(double idlePerSecond, SuperCashCalculationImporterStandin data) =>
+    private static CashToSuperCashCostCalculationController Controller(double idlePerSecond, FactoryImporter data) =>
         new(new IdleCashCalculationModelStandin(idlePerSecond, 0.1), new SuperCashCalculationModel(data.GetSecondsRatio(), data.GetSuperCashRatio()), data);
 
     [Theory]
@@ -87,7 +87,7 @@ public class SuperCashPricingTests
     public void The_shipped_table_has_every_conversion_key()
     {
         var table = BalancingTableFiles.Load<MiscEntity>();
-        var data = new SuperCashCalculationImporterStandin(table);
+        var data = new FactoryImporter(BalancingTableFiles.Load<FactoryEntity>(), table);
 
         Assert.True(data.GetMaxSuperCashCost() > data.GetMinSuperCashCost());
         Assert.True(data.GetSecondsRatio() > 0 && data.GetSuperCashRatio() > 0);

@@ -16,6 +16,7 @@ using _Scripts.Entities.Slots.Init;
 using _Scripts.Entities.Storages;
 using _Scripts.Entities.SuperCash;
 using _Scripts.Entities.SuperCash.Init;
+using _Scripts.Entities.Factories.Init;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.Analytics;
@@ -97,7 +98,7 @@ public sealed class ProductionFloorAssembly : IDisposable
         BuildRecipes(factorySavegame, logger);
         Add(new AllWorkstationsStatsController(AllStats, Slots.UnlockedWorkstations, Slots.WorkstationAdded));
         var creation = new SlotCreationController(factory, savegameBuilder, new WorkStationFactory(Shared, Scene), Slots);
-        BuildSuperCashPricing(tables.Get<MiscEntity>());
+        BuildSuperCashPricing(tables.Get<FactoryEntity>(), tables.Get<MiscEntity>());
         SlotPricing = pricing ?? new CashToSuperCashSlotPricing(SuperCashPricing);
         SlotsController = Add(new SlotsController(Slots, cash, CashController, Add(new LevelCostReductionModel()), eventBus, superCash, SuperCashController,
             SlotPricing, confirmation ?? new ImmediatePurchaseConfirmationStandin(), creation,
@@ -162,9 +163,9 @@ public sealed class ProductionFloorAssembly : IDisposable
     /// The conversion of the miscellaneous table over the factory's idle income. Until idle income is calculated, it is
     /// the workstations' income per second times the table's idle-cash factor.
     /// </summary>
-    private void BuildSuperCashPricing(MiscEntity misc)
+    private void BuildSuperCashPricing(FactoryEntity factories, MiscEntity misc)
     {
-        var data = new SuperCashCalculationImporterStandin(misc);
+        var data = new FactoryImporter(factories, misc);
         var idleFactor = misc.Params.FirstOrDefault(r => r.MiscKey == IdleCashFactorKey)?.MiscValue ?? 1;
         IdleCash = Add(new IdleCashCalculationModelStandin(0, idleFactor));
         AllStats.TotalCashProducedPerMinute.Subscribe(perMinute => IdleCash.SetBoostedIdleCashPerSecond(perMinute / 60 * idleFactor)).AddTo(Scene);
