@@ -103,17 +103,7 @@ public class WorkstationViewTests
         Assert.Equal(2, w.LevelModel.Level.CurrentValue);
         Assert.Equal("Workstation 1 · Level 2", panel.Title.Value);
 
-        var buy = SlotsView.Create(root);
-        buy.SlotsModel = slots;
-        buy.SlotsController = controller;
-        buy.VideoController = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), f.Add(new ForcedAdAvailabilityModel()), slots));
-        buy.CashModel = f.Cash;
-        buy.SuperCashModel = f.SuperCash;
-        buy.Pricing = FactoryFixture.Pricing(idleCashPerSecond: 100);
-        buy.LevelsToLevelup = f.LevelsToLevelup;
-        buy.UnlockedBarriers = new ReactiveProperty<int>(0);
-        buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(false);
-        buy.Factory = f.Factory;
+        var buy = BuyButton(f, slots, controller, root, idleCashPerSecond: 100, superCashRevealed: false);
         buy.Initialize(f.Scene);
         Assert.False(buy.BuySuperCashButton.SceneObject.ActiveSelf);
 
@@ -132,17 +122,7 @@ public class WorkstationViewTests
         var banner = f.Add(new _Scripts.Entities.Ui.PopUpBannerController());
         var banners = new List<string>();
         banner.BannerShown.Subscribe(banners.Add);
-        var buy = SlotsView.Create(RectTransform.Create("Floor").SceneObject);
-        buy.SlotsModel = slots;
-        buy.SlotsController = controller;
-        buy.VideoController = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), f.Add(new ForcedAdAvailabilityModel()), slots));
-        buy.CashModel = f.Cash;
-        buy.SuperCashModel = f.SuperCash;
-        buy.Pricing = FactoryFixture.Pricing(idleCashPerSecond: 100);
-        buy.LevelsToLevelup = f.LevelsToLevelup;
-        buy.UnlockedBarriers = new ReactiveProperty<int>(0);
-        buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(false);
-        buy.Factory = f.Factory;
+        var buy = BuyButton(f, slots, controller, idleCashPerSecond: 100, superCashRevealed: false);
         buy.PopUpBannerController = banner;
         buy.Initialize(f.Scene);
         Assert.Equal(SlotsView.NotEnoughCashColor, buy.Price.Color);
@@ -170,17 +150,8 @@ public class WorkstationViewTests
         f.SlotsSavegame.LevelSavegame.Level.Value = 5;
         var (slots, controller) = f.BuildSlots();
         var video = new AnsweringVideo(result);
-        var buy = SlotsView.Create(RectTransform.Create("Floor").SceneObject);
-        buy.SlotsModel = slots;
-        buy.SlotsController = controller;
-        buy.VideoController = f.Add(new SlotsVideoController(video, ForcedVideosAllowed(f), slots));
-        buy.CashModel = f.Cash;
-        buy.SuperCashModel = f.SuperCash;
-        buy.Pricing = FactoryFixture.Pricing(idleCashPerSecond: 100);
-        buy.LevelsToLevelup = f.LevelsToLevelup;
-        buy.UnlockedBarriers = new ReactiveProperty<int>(1);
-        buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(false);
-        buy.Factory = f.Factory;
+        var buy = BuyButton(f, slots, controller, idleCashPerSecond: 100, superCashRevealed: false, unlockedBarriers: 1,
+            videoController: f.Add(new SlotsVideoController(video, ForcedVideosAllowed(f), slots)));
         buy.Initialize(f.Scene);
         Assert.StartsWith(_Scripts.Services.Localization.InlineSpriteService.WatchAdSprite(), buy.Price.Value);
 
@@ -235,18 +206,20 @@ public class WorkstationViewTests
         Assert.Equal(shown, buy.TutorialArrowParent.ActiveInHierarchy);
     }
 
-    private static SlotsView BuyButton(FactoryFixture f, SlotsModel slots, SlotsController controller)
+    /// <summary>The slot buy buttons over <paramref name="slots"/>, not yet initialized so a case can add what it needs.</summary>
+    private static SlotsView BuyButton(FactoryFixture f, SlotsModel slots, SlotsController controller, SceneObject? parent = null,
+        double idleCashPerSecond = 10, bool superCashRevealed = true, int unlockedBarriers = 0, SlotsVideoController? videoController = null)
     {
-        var buy = SlotsView.Create(RectTransform.Create("Floor").SceneObject);
+        var buy = SlotsView.Create(parent ?? RectTransform.Create("Floor").SceneObject);
         buy.SlotsModel = slots;
         buy.SlotsController = controller;
-        buy.VideoController = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), f.Add(new ForcedAdAvailabilityModel()), slots));
+        buy.VideoController = videoController ?? f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), f.Add(new ForcedAdAvailabilityModel()), slots));
         buy.CashModel = f.Cash;
         buy.SuperCashModel = f.SuperCash;
-        buy.Pricing = FactoryFixture.Pricing(idleCashPerSecond: 10);
+        buy.Pricing = FactoryFixture.Pricing(idleCashPerSecond: idleCashPerSecond);
         buy.LevelsToLevelup = f.LevelsToLevelup;
-        buy.UnlockedBarriers = new ReactiveProperty<int>(0);
-        buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(true);
+        buy.UnlockedBarriers = new ReactiveProperty<int>(unlockedBarriers);
+        buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(superCashRevealed);
         buy.Factory = f.Factory;
         return buy;
     }
