@@ -138,7 +138,7 @@ public sealed class WorkstationLevelUpView : AbstractView
         var stats = w.WorkstationStatsModel;
         Observable.Merge(w.LevelModel.Level.AsUnitObservable(), stats.OnStatsChanged, AllWorkstationsStatsModel!.TotalCashProducedPerMinute.AsUnitObservable(),
                 w.MultiLevelUpModel.LevelsToLevelup.AsUnitObservable(), CashModel!.Amount.AsUnitObservable(), w.LevelModel.LevelCostReductionFactor.AsUnitObservable())
-            .Subscribe(_ => Localize()).AddTo(d);
+            .Subscribe(_ => { if (SceneObject.ActiveInHierarchy) Localize(); }).AddTo(d);
         // Without the multi-level-up factory's set-up the button buys the chosen step itself, and only the button and
         // the max-level switch are shown.
         if (MultiLevelUp.LevelModel == null)
@@ -188,6 +188,12 @@ public sealed class WorkstationLevelUpView : AbstractView
         if (MultiLevelUp.LevelUpButtonText != null) MultiLevelUp.LevelUpButtonText.Value = LocalizationService.LevelUp();
         LevelUpButton.Interactable = !atMax && level.CanLevelUp(StepsToBuy(), CashModel!.Amount.CurrentValue);
         LevelUpPrice.Value = atMax ? LocalizationService.MaxLevel() : LocalizationService.CashAmount(Factory, level.GetLevelUpCost(StepsToBuy()), true);
+    }
+
+    /// <summary>A hidden panel skips the cash and stats changes (one per sale, for every workstation); it catches up when shown.</summary>
+    protected override void OnEnable()
+    {
+        if (Disposer is { IsDisposed: false }) Localize();
     }
 
     protected override void OnDispose() { }
