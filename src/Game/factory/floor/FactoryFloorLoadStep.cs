@@ -62,7 +62,7 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
         var assignment = context.Find<WorkerAssignmentPanelBundle>()?.Management.Controller;
         var hud = context.Find<HudLoadStep>();
         void SetupPanel(Workstation w, WorkstationLevelUpView panel) => levelPanels.SetupWorkstationLevelUpView(panel, w, context.CashModel!, banner,
-            assignment, null, hud?.SuperCashBuffer?.Controller, hud?.SuperCashView?.SceneObject.GetComponent<Engine.UI.RectTransform>());
+            assignment, null, hud?.SuperCashBuffer?.Controller, hud?.SuperCashView?.SceneObject.GetComponent<Engine.UI.RectTransform>(), disposer);
         context.Get<FactoryFloorView>().AddWorkstations(p, eventBus, frames, buy =>
         {
             buy.SlotsModel = p.Slots;

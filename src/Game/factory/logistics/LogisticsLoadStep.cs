@@ -71,7 +71,7 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
             isWarehouse ? l.WarehouseLevelController : l.MarketLevelController, panel.Model, panel.Controller,
             isWarehouse ? l.WarehouseSpawnerModel : l.MarketSpawnerModel, hud?.SuperCashBuffer?.Controller,
             hud?.SuperCashView?.SceneObject.GetComponent<Engine.UI.RectTransform>(), isWarehouse ? l.WarehouseRate : l.MarketRate, p.AllStats,
-            context.Factory, p.Slots);
+            context.Factory, p.Slots, context.Disposer);
         return panel.Controller;
     }
 

@@ -1,3 +1,4 @@
+using R3;
 using _Scripts.Core;
 using _Scripts.Entities.BigUpgrades;
 using _Scripts.Entities.CurrencyBuffer;
@@ -24,7 +25,7 @@ public sealed class LevelUpInfoFactory : AbstractViewFactory
     /// <summary>Sets the fields, draws the bar behind its siblings and initializes it.</summary>
     public LevelUpBoostProgressbarView SetupLevelUpBoostProgressbarView(LevelUpBoostProgressbarView view, LevelModel levelModel,
         MultiLevelUpModel multiLevelUpModel, BigUpgradeModel bigUpgradeModel, BigUpgradeRewardModel bigUpgradeRewardModel,
-        CurrencyBufferController? superCashBufferController, RectTransform? particleTargetAnchor)
+        CurrencyBufferController? superCashBufferController, RectTransform? particleTargetAnchor, CompositeDisposable? disposer = null)
     {
         ArgumentNullException.ThrowIfNull(view);
         view.LevelModel = levelModel;
@@ -35,7 +36,7 @@ public sealed class LevelUpInfoFactory : AbstractViewFactory
         view.ParticleTargetAnchor = particleTargetAnchor;
         view.TimeProvider = _timeProvider;
         view.Transform.SetSiblingIndex(0);
-        view.Initialize(SceneDisposer);
+        view.Initialize(disposer ?? SceneDisposer);
         return view;
     }
 }

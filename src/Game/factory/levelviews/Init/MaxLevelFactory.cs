@@ -1,3 +1,4 @@
+using R3;
 using _Scripts.Core;
 using _Scripts.Entities.Levels;
 using _Scripts.Services.EventBus;
@@ -12,11 +13,11 @@ public sealed class MaxLevelFactory : AbstractViewFactory
 
     protected override void SetupViewPools() { }
 
-    public MaxLevelView SetupMaxLevelView(MaxLevelView view, LevelModel levelModel)
+    public MaxLevelView SetupMaxLevelView(MaxLevelView view, LevelModel levelModel, CompositeDisposable? disposer = null)
     {
         ArgumentNullException.ThrowIfNull(view);
         view.LevelModel = levelModel;
-        view.Initialize(SceneDisposer);
+        view.Initialize(disposer ?? SceneDisposer);
         return view;
     }
 }

@@ -29,11 +29,18 @@ public sealed class MultiLevelUpFactory : AbstractViewFactory
 
     public MultiLevelUpModel CreateMultiLevelUpModel() => AddToScene(new MultiLevelUpModel());
 
-    public MultiLevelUpController CreateMultiLevelUpController(MultiLevelUpModel model) => AddToScene(new MultiLevelUpController(model));
+    /// <summary>The controller goes into <paramref name="disposer"/> when given (a factory load's), else into the scene's.</summary>
+    public MultiLevelUpController CreateMultiLevelUpController(MultiLevelUpModel model, CompositeDisposable? disposer = null)
+    {
+        var controller = new MultiLevelUpController(model);
+        (disposer ?? SceneDisposer).Add(controller);
+        return controller;
+    }
 
     public MultiLevelUpView SetupMultiLevelUpView(MultiLevelUpView view, MultiLevelUpController controller, MultiLevelUpModel model,
         LevelModel levelModel, CashModel cashModel, PopUpBannerController? popUpBannerController,
-        BigUpgradeRewardController? bigUpgradeRewardController, LevelController levelController, PanelController? panelController)
+        BigUpgradeRewardController? bigUpgradeRewardController, LevelController levelController, PanelController? panelController,
+        CompositeDisposable? disposer = null)
     {
         ArgumentNullException.ThrowIfNull(view);
         view.EventBus = EventBus;
@@ -49,7 +56,7 @@ public sealed class MultiLevelUpFactory : AbstractViewFactory
         view.BigUpgradeRewardController = bigUpgradeRewardController;
         view.LevelController = levelController;
         view.LevelUpPanelController = panelController;
-        view.Initialize(SceneDisposer);
+        view.Initialize(disposer ?? SceneDisposer);
         return view;
     }
 
@@ -57,12 +64,13 @@ public sealed class MultiLevelUpFactory : AbstractViewFactory
     public WorkstationMultiLevelUpView SetupWorkstationMultiLevelUpView(WorkstationMultiLevelUpView view, MultiLevelUpController controller,
         MultiLevelUpModel model, LevelModel levelModel, CashModel cashModel, PopUpBannerController? popUpBannerController,
         BigUpgradeRewardController? bigUpgradeRewardController, LevelController levelController, PanelController? panelController,
-        Workstations.WorkstationWorkerModel workstationWorkerModel, Workers.IWorkerAbilityBundleController workerAbilityBundleController)
+        Workstations.WorkstationWorkerModel workstationWorkerModel, Workers.IWorkerAbilityBundleController workerAbilityBundleController,
+        CompositeDisposable? disposer = null)
     {
         ArgumentNullException.ThrowIfNull(view);
         view.WorkstationWorkerModel = workstationWorkerModel;
         view.WorkerAbilityBundleController = workerAbilityBundleController;
-        SetupMultiLevelUpView(view, controller, model, levelModel, cashModel, popUpBannerController, bigUpgradeRewardController, levelController, panelController);
+        SetupMultiLevelUpView(view, controller, model, levelModel, cashModel, popUpBannerController, bigUpgradeRewardController, levelController, panelController, disposer);
         return view;
     }
 }

@@ -1,3 +1,4 @@
+using R3;
 using _Scripts.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.CurrencyBuffer;
@@ -12,7 +13,8 @@ namespace _Scripts.Entities.Workstations.Init;
 
 /// <summary>
 /// Sets up a workstation's level-up panel as a panel of the panel system (the floor dims behind it) with its
-/// multi-level-up controls, its max-level switch, its big-upgrade progress bar and its worker portrait.
+/// multi-level-up controls, its max-level switch, its big-upgrade progress bar and its worker portrait. Its views and
+/// subscriptions go into the given disposer, the factory load's, so a factory switch takes them with it.
 /// </summary>
 public sealed class WorkstationLevelUpViewFactory : AbstractViewFactory
 {
@@ -39,28 +41,29 @@ public sealed class WorkstationLevelUpViewFactory : AbstractViewFactory
     /// <summary>Sets the panel's parts up; the caller then initializes the panel itself.</summary>
     public void SetupWorkstationLevelUpView(WorkstationLevelUpView view, Workstation workstation, CashModel cashModel, PopUpBannerController? banner,
         WorkerAssignmentManagementController? workerAssignment, IWorkerAbilityBundleController? abilities, CurrencyBufferController? superCashBuffer,
-        RectTransform? particleTarget)
+        RectTransform? particleTarget, CompositeDisposable disposer)
     {
         ArgumentNullException.ThrowIfNull(view);
         ArgumentNullException.ThrowIfNull(workstation);
+        ArgumentNullException.ThrowIfNull(disposer);
         var panel = _panelFactory.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         var visible = view.SceneObject.AddComponent<VisibleView>();
         visible.VisibleModel = panel.Model;
         visible.VisibleController = panel.Controller;
-        visible.Initialize(SceneDisposer);
+        visible.Initialize(disposer);
         view.PanelController = panel.Controller;
 
-        var step = _multiLevelUpFactory.CreateMultiLevelUpController(workstation.MultiLevelUpModel);
+        var step = _multiLevelUpFactory.CreateMultiLevelUpController(workstation.MultiLevelUpModel, disposer);
         if (abilities != null)
             _multiLevelUpFactory.SetupWorkstationMultiLevelUpView(view.MultiLevelUp, step, workstation.MultiLevelUpModel, workstation.LevelModel, cashModel, banner,
-                workstation.BigUpgradeRewardController, workstation.LevelController, panel.Controller, workstation.WorkerModel, abilities);
+                workstation.BigUpgradeRewardController, workstation.LevelController, panel.Controller, workstation.WorkerModel, abilities, disposer);
         else
             _multiLevelUpFactory.SetupMultiLevelUpView(view.MultiLevelUp, step, workstation.MultiLevelUpModel, workstation.LevelModel, cashModel, banner,
-                workstation.BigUpgradeRewardController, workstation.LevelController, panel.Controller);
-        _maxLevelFactory.SetupMaxLevelView(view.MaxLevel, workstation.LevelModel);
+                workstation.BigUpgradeRewardController, workstation.LevelController, panel.Controller, disposer);
+        _maxLevelFactory.SetupMaxLevelView(view.MaxLevel, workstation.LevelModel, disposer);
         if (workstation.BigUpgradeRewardModel is { } rewards)
             _levelUpInfoFactory.SetupLevelUpBoostProgressbarView(view.ProgressBar, workstation.LevelModel, workstation.MultiLevelUpModel, workstation.BigUpgradeModel,
-                rewards, superCashBuffer, particleTarget);
+                rewards, superCashBuffer, particleTarget, disposer);
         else
         {
             view.MaxLevel.ObjectsHiddenAtMaxLevel.Remove(view.ProgressBar.SceneObject);
@@ -72,6 +75,6 @@ public sealed class WorkstationLevelUpViewFactory : AbstractViewFactory
         avatar.Slot = workstation.Slot;
         avatar.WorkerAssignmentManagementController = workerAssignment;
         avatar.LevelUpPanelVisibleController = panel.Controller;
-        avatar.Initialize(SceneDisposer);
+        avatar.Initialize(disposer);
     }
 }

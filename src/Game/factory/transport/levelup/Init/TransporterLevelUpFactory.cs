@@ -19,7 +19,8 @@ namespace _Scripts.Entities.Transport.Init;
 /// <summary>
 /// Builds the warehouse's and the market's level-up panel: the panel's visibility over its visible model, the
 /// multi-level-up controls, the transporter count, the max-level switch, the big-upgrade progress bar and the
-/// bottleneck gauge, each set up with the building's models. Everything goes into the scene's disposer.
+/// bottleneck gauge, each set up with the building's models. Everything goes into the given disposer, the factory
+/// load's, so a factory switch takes the panel and its subscriptions with it.
 /// </summary>
 public sealed class TransporterLevelUpFactory : AbstractViewFactory
 {
@@ -45,8 +46,9 @@ public sealed class TransporterLevelUpFactory : AbstractViewFactory
         BigUpgradeRewardController? bigUpgradeRewardController, BigUpgradeRewardModel? bigUpgradeRewardModel, BigUpgradeModel bigUpgradeModel,
         LevelController levelController, IVisibleModel visibleModel, PanelController panelController, TransporterSpawnerModel transporterSpawnerModel,
         CurrencyBufferController? currencyBufferController, RectTransform? particleTargetAnchor, TransportedPerSecondViewModel transportedPerSecondViewModel,
-        AllWorkstationsStatsModel allWorkstationsStatsModel, Factory factory, SlotsModel slotsModel)
+        AllWorkstationsStatsModel allWorkstationsStatsModel, Factory factory, SlotsModel slotsModel, CompositeDisposable disposer)
     {
+        ArgumentNullException.ThrowIfNull(disposer);
         var name = levelUpInfoCategory == LevelUpInfoCategory.Warehouse ? "Warehouse Level Panel" : "Market Level Panel";
         var parts = TransporterLevelUpTemplate.Create(parent, name);
         parts.MultiLevelUp.SceneObject.Name = levelUpInfoCategory == LevelUpInfoCategory.Warehouse ? "Warehouse Level Up" : "Market Level Up";
@@ -58,29 +60,29 @@ public sealed class TransporterLevelUpFactory : AbstractViewFactory
         var visible = view.SceneObject.AddComponent<VisibleView>();
         visible.VisibleModel = visibleModel;
         visible.VisibleController = panelController;
-        visible.Initialize(SceneDisposer);
-        view.CloseButton?.OnClickAsObservable().Subscribe(_ => panelController.Close(CloseSource.UiInteraction)).AddTo(SceneDisposer);
+        visible.Initialize(disposer);
+        view.CloseButton?.OnClickAsObservable().Subscribe(_ => panelController.Close(CloseSource.UiInteraction)).AddTo(disposer);
 
         _multiLevelUpFactory.SetupMultiLevelUpView(parts.MultiLevelUp, multiLevelUpController, multiLevelUpModel, levelModel, cashModel,
-            popUpBannerController, bigUpgradeRewardController, levelController, panelController);
+            popUpBannerController, bigUpgradeRewardController, levelController, panelController, disposer);
 
         var count = parts.Count;
         count.TransporterLevelModel = levelModel;
         count.TransporterSetting = setting;
         count.DefaultTransporterIcon = _transporterConfig.DefaultTransporterIcon;
         count.TransporterSpawnerModel = transporterSpawnerModel;
-        count.Initialize(SceneDisposer);
+        count.Initialize(disposer);
 
         if (bigUpgradeRewardModel != null)
             _levelUpInfoFactory.SetupLevelUpBoostProgressbarView(parts.ProgressBar, levelModel, multiLevelUpModel, bigUpgradeModel, bigUpgradeRewardModel,
-                currencyBufferController, particleTargetAnchor);
+                currencyBufferController, particleTargetAnchor, disposer);
         else
         {
             // A building that pays no rewards shows no progress towards them.
             parts.MaxLevel.ObjectsHiddenAtMaxLevel.Remove(parts.ProgressBar.SceneObject);
             parts.ProgressBar.SceneObject.SetActive(false);
         }
-        _maxLevelFactory.SetupMaxLevelView(parts.MaxLevel, levelModel);
+        _maxLevelFactory.SetupMaxLevelView(parts.MaxLevel, levelModel, disposer);
 
         var bottleneck = parts.Bottleneck;
         bottleneck.TransporterConfig = _transporterConfig;
@@ -93,10 +95,10 @@ public sealed class TransporterLevelUpFactory : AbstractViewFactory
         bottleneck.LevelUpInfoCategory = levelUpInfoCategory;
         bottleneck.SlotsModel = slotsModel;
         if (bottleneck.Gauge != null) bottleneck.Gauge.MaxValue = (float)_transporterConfig.GaugeMaxValue;
-        bottleneck.Initialize(SceneDisposer);
+        bottleneck.Initialize(disposer);
 
-        view.Initialize(SceneDisposer);
-        Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) SceneObject.Destroy(view.SceneObject); }).AddTo(SceneDisposer);
+        view.Initialize(disposer);
+        Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) SceneObject.Destroy(view.SceneObject); }).AddTo(disposer);
         return parts;
     }
 }
