@@ -7,7 +7,6 @@ using _Scripts.Services.EventBus;
 using _Scripts.Services.SceneManagement;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Entities.Ui;
-using Engine.Injection;
 using Game.Tests.Support;
 using R3;
 
@@ -35,9 +34,9 @@ public sealed class FactoryPurchaseHintsPlayTests
     /// A game past the floor tutorials whose first factory has <paramref name="slots"/> unlocked slots, then restarted;
     /// with <paramref name="copperOpen"/> the second factory is owned and open with <paramref name="copperSlots"/> slots.
     /// </summary>
-    private static GameSession Fixture(int slots, bool copperOpen = false, int copperSlots = 1, Action<DiContainer>? extraBindings = null)
+    private static GameSession Fixture(int slots, bool copperOpen = false, int copperSlots = 1, string? dataDirectory = null)
     {
-        var game = GameSession.StartPastTheFloorTutorials(extraBindings: extraBindings);
+        var game = GameSession.StartPastTheFloorTutorials(dataDirectory);
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.SlotsSavegame.LevelSavegame.Level.Value = slots;
         if (copperOpen)
@@ -168,5 +167,42 @@ public sealed class FactoryPurchaseHintsPlayTests
         game.Frames.Production.SlotsController.LevelUp(1);              // slot 15, but already owned
         game.RunFrames(3);
         Assert.False(popUp.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_map_button_its_arrow_the_bubble_and_the_pop_up_keep_clear_of_each_other_and_of_the_floor()
+    {
+        var folder = Directory.CreateTempSubdirectory("brightworks-hints-").FullName;
+        try
+        {
+            var first = Path.Combine(folder, "first");
+            using (var game = Fixture(slots: 15, dataDirectory: first))
+                Cash(game, District.GeneralDistrict).Controller.Earn(2 * Cost(game, Factory.D1_F1_CopperFactory), CurrencyGainLocation.UnTracked);
+            using (var session = LayoutSession.Start(dataDirectory: first))
+            {
+                Assert.True(session.Game.Find(MapButton + "/" + FeatureTutorialFactory.BuyFactoryTutorialName + "/" + TutorialViewTemplate.ArrowName).ActiveInHierarchy);
+                session.CheckAtBothEnds("the first factory, the second affordable: the map button with its mark and arrow");
+                session.AssertHolds();
+            }
+
+            var second = Path.Combine(folder, "second");
+            using (var game = Fixture(slots: 15, copperOpen: true, copperSlots: 14, dataDirectory: second))
+                Cash(game, District.GeneralDistrict).Controller.Earn(2 * Cost(game, Factory.D1_F2_OilBarrelFactory), CurrencyGainLocation.UnTracked);
+            using (var session = LayoutSession.Start(dataDirectory: second))
+            {
+                var game = session.Game;
+                Assert.Equal(Factory.D1_F1_CopperFactory, game.Frames.Factory);
+                game.Frames.Production.SlotsController.LevelUp(1);
+                game.RunFrames(3);
+                Assert.True(game.Find(PopUp).ActiveInHierarchy);
+                Assert.True(game.Find(Bubble).ActiveInHierarchy);
+                session.CheckAtBothEnds("the second factory at its 15th slot: the pop-up and the third factory's bubble");
+                session.AssertHolds();
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }
