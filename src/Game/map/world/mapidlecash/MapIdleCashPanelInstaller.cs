@@ -1,0 +1,21 @@
+using _Scripts.Entities.Map;
+using _Scripts.Entities.MapIdleCashPanel.Init;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+
+namespace _Scripts.Entities.MapIdleCashPanel;
+
+/// <summary>
+/// Binds the map idle-cash panel into the map scene: its checked config and its factory, and the map factories' pending
+/// idle cash through <see cref="PendingIdleCashOnTheMapStandin"/> unless the idle income has bound its own source.
+/// </summary>
+public sealed class MapIdleCashPanelInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<MapIdleCashPanelConfig>()) c.BindInstance(MapIdleCashPanelConfig.Load(c.Resolve<Engine.Runtime.GameHost>().Assets));
+        if (c.Unbound<IMapPendingIdleCashSource>()) c.Bind<IMapPendingIdleCashSource>().To<PendingIdleCashOnTheMapStandin>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapIdleCashPanelFactory>().AsSingle();
+    }
+}
