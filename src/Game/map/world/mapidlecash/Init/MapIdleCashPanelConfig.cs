@@ -37,6 +37,7 @@ public sealed class MapIdleCashPanelConfig : AbstractConfig
     [JsonRequired] public string CollectButtonSprite { get; init; } = "";
     [JsonRequired] public string LockedButtonSprite { get; init; } = "";
     [JsonRequired] public float[][] BannerColors { get; init; } = [];
+    [JsonRequired] public float[] ItemBackground { get; init; } = [];
     [JsonRequired] public float[] BoostedTextColor { get; init; } = [];
     [JsonRequired] public float[] NotBoostedTextColor { get; init; } = [];
     [JsonRequired] public float[] ActiveFactoryTextColor { get; init; } = [];
@@ -61,6 +62,7 @@ public sealed class MapIdleCashPanelConfig : AbstractConfig
     public Vector2 ItemBox => V(ItemSize);
     public Vector2 ButtonBox => V(ButtonSize);
     public Vector2 RewardBox => V(RewardSize);
+    public Color ItemBackgroundColor => C(ItemBackground);
     public Color BoostedColor => C(BoostedTextColor);
     public Color NotBoostedColor => C(NotBoostedTextColor);
     public Color ActiveFactoryColor => C(ActiveFactoryTextColor);
@@ -84,9 +86,9 @@ public sealed class MapIdleCashPanelConfig : AbstractConfig
         foreach (var (name, pair) in new[] { (nameof(PanelSize), c.PanelSize), (nameof(ItemSize), c.ItemSize), (nameof(ButtonSize), c.ButtonSize), (nameof(RewardSize), c.RewardSize) })
             Pair(name, pair, 0, float.MaxValue, positive: true);
         foreach (var (name, pair) in new[] { (nameof(PanelAnchor), c.PanelAnchor), (nameof(PanelPivot), c.PanelPivot), (nameof(OpenButtonAnchor), c.OpenButtonAnchor),
-                     (nameof(OpenButtonPivot), c.OpenButtonPivot), (nameof(BoostedTextColor), c.BoostedTextColor), (nameof(NotBoostedTextColor), c.NotBoostedTextColor),
+                     (nameof(OpenButtonPivot), c.OpenButtonPivot), (nameof(ItemBackground), c.ItemBackground), (nameof(BoostedTextColor), c.BoostedTextColor), (nameof(NotBoostedTextColor), c.NotBoostedTextColor),
                      (nameof(ActiveFactoryTextColor), c.ActiveFactoryTextColor), (nameof(NotActiveFactoryTextColor), c.NotActiveFactoryTextColor) })
-            Pair(name, pair, 0, 1, positive: false, length: name.EndsWith("Color") ? 3 : 2);
+            Pair(name, pair, 0, 1, positive: false, length: name.EndsWith("Color") || name == nameof(ItemBackground) ? 3 : 2);
         Pair(nameof(PanelPosition), c.PanelPosition, float.MinValue, float.MaxValue, positive: false);
         Pair(nameof(OpenButtonPosition), c.OpenButtonPosition, float.MinValue, float.MaxValue, positive: false);
         var regular = Enum.GetValues<District>().Count(d => !d.IsEventDistrict());

@@ -117,7 +117,7 @@ public static class MapIdleCashPanelTemplates
         var gap = (width - config.ItemColumns * cell.X) / (config.ItemColumns + 1);
         var column = index % config.ItemColumns;
         var row = index / config.ItemColumns;
-        var root = UiBuilder.CreateImage(parent.SceneObject, name, cell, Color.White, "FrameWhite");
+        var root = UiBuilder.CreateImage(parent.SceneObject, name, cell, config.ItemBackgroundColor, "FrameWhite");
         root.Type = ImageType.Sliced;
         root.RaycastTarget = false;
         root.RectTransform.Place(new Vector2(0, 1), cell, new Vector2(gap + column * (cell.X + gap), -(Margin / 2 + row * (cell.Y + Margin / 2))), new Vector2(0, 1));
