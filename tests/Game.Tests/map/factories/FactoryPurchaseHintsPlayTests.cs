@@ -94,6 +94,24 @@ public sealed class FactoryPurchaseHintsPlayTests
     }
 
     [Fact]
+    public void The_map_button_waits_while_a_panel_is_open_and_ignores_the_tap_that_ends_a_scroll()
+    {
+        using var game = Fixture(slots: 4);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        var button = Hints(game).OpenMapButton!.Button;
+
+        game.Tap(_Scripts.Entities.GameScene.FactoryLoadingFrames.SettingsButtonName);
+        Assert.False(button.Interactable);
+        game.Frames.SettingsView.SceneObject.GetComponent<VisibleView>()!.VisibleController!.Close(CloseSource.UiInteraction);
+        game.RunFrames(2);
+        Assert.True(button.Interactable);
+
+        game.Frames.Context.Get<ScrollableModel>().UpdateIsScrolling(true);
+        game.Tap(MapButton);
+        Assert.Equal(Scenes.Game, scenes.CurrentScene);
+    }
+
+    [Fact]
     public void The_next_factorys_bubble_appears_once_it_is_affordable_opens_the_map_on_it_and_goes_with_the_purchase()
     {
         var arrived = new List<SceneTransferArguments>();
