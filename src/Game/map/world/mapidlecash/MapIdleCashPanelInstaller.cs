@@ -7,7 +7,8 @@ namespace _Scripts.Entities.MapIdleCashPanel;
 
 /// <summary>
 /// Binds the map idle-cash panel into the map scene: its checked config and its factory, and the map factories' pending
-/// idle cash through <see cref="PendingIdleCashOnTheMapStandin"/> unless the idle income has bound its own source.
+/// idle cash through <see cref="PendingIdleCashOnTheMapStandin"/> unless the idle income has bound its own source, and
+/// the scene's tutorial factory (for the tutorial that unlocks the open button) when the scene has none yet.
 /// </summary>
 public sealed class MapIdleCashPanelInstaller : Installer
 {
@@ -16,6 +17,7 @@ public sealed class MapIdleCashPanelInstaller : Installer
         var c = Container;
         if (c.Unbound<MapIdleCashPanelConfig>()) c.BindInstance(MapIdleCashPanelConfig.Load(c.Resolve<Engine.Runtime.GameHost>().Assets));
         if (c.Unbound<IMapPendingIdleCashSource>()) c.Bind<IMapPendingIdleCashSource>().To<PendingIdleCashOnTheMapStandin>().AsSingle();
+        if (c.Unbound<_Scripts.Entities.Ui.TutorialFactory>()) c.Install<_Scripts.Entities.Ui.TutorialSystemStateInstaller>();
         c.BindInterfacesAndSelfTo<MapIdleCashPanelFactory>().AsSingle();
     }
 }

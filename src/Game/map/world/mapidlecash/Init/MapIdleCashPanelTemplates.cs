@@ -16,7 +16,7 @@ public static class MapIdleCashPanelTemplates
     public const string RewardName = "Idle Cash Reward";
     public const string CollectAllButtonName = "Collect All Button";
     public const string CollectButtonName = "Collect Button";
-    public const string LockedButtonName = "Locked";
+    public const string LockedButtonName = "Locked Cover";
     public const string CooldownButtonName = "Cooling Down";
 
     private const float Margin = 20;
