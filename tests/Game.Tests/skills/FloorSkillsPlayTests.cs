@@ -1,0 +1,97 @@
+using Game.Tests.Support;
+
+namespace Game.Tests.skills;
+
+/// <summary>The skills as the loaded factory floor feels them: the power and speed factors, the red bell, the income skills.</summary>
+public class FloorSkillsPlayTests
+{
+    private static void SetLevel(GameSession game, int skillId, int level) => game.Frames.Skills.Skills[skillId].LevelModel.UpdateLevel(level);
+
+    [Fact]
+    public void Power_skills_of_every_district_add_up_on_the_transporters_and_workstations_and_hold_after_a_restart()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var warehouse = game.Frames.Logistics.Warehouse;
+        var baseCapacity = warehouse.CapacityModel.Capacity.CurrentValue;
+
+        SetLevel(game, 1003, 2);   // OverallPower, district 1: 1.1
+        SetLevel(game, 2003, 4);   // OverallPower, district 2: 1.2
+        SetLevel(game, 1004, 5);   // WarehousePower: 1.5
+
+        void AssertFactors(GameSession g)
+        {
+            var l = g.Frames.Logistics;
+            Assert.Equal(1.8, l.Warehouse.CapacityModel.SkillBoostFactor.CurrentValue, 9);
+            Assert.Equal(1.8, l.Warehouse.LoadModel.SkillBoostFactor.CurrentValue, 9);
+            Assert.Equal(1.3, l.Market.CapacityModel.SkillBoostFactor.CurrentValue, 9);
+            Assert.Equal(1.3, l.Market.LoadModel.SkillBoostFactor.CurrentValue, 9);
+            Assert.Equal(1, l.Warehouse.MoveModel.SkillBoostFactor.CurrentValue, 9);
+            Assert.Equal(1.3, g.Frames.Production.Slots.UnlockedWorkstations[0].ProductionModel.SkillBoostFactor.CurrentValue, 9);
+            Assert.Equal(baseCapacity * 1.8, l.Warehouse.CapacityModel.Capacity.CurrentValue, 6);
+        }
+
+        AssertFactors(game);
+        game.Restart();
+        AssertFactors(game);
+    }
+
+    [Fact]
+    public void A_workstation_bought_later_gets_the_power_skills_and_the_walking_speed_skills_move_the_transporters()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        SetLevel(game, 3006, 2);   // WorkstationPower, district 3: 1.2
+        SetLevel(game, 1007, 3);   // WarehouseWalkingSpeed: 1.15
+        SetLevel(game, 6008, 1);   // MarketWalkingSpeed, district 6: 1.05
+        var slots = game.Frames.Production.Slots;
+
+        slots.UpdateLevel(2);
+        game.RunUntil("second workstation", () => slots.UnlockedWorkstations.Count == 2, 30);
+
+        Assert.All(slots.UnlockedWorkstations, w => Assert.Equal(1.2, w.ProductionModel.SkillBoostFactor.CurrentValue, 9));
+        Assert.Equal(1.15, game.Frames.Logistics.Warehouse.MoveModel.SkillBoostFactor.CurrentValue, 9);
+        Assert.Equal(1.05, game.Frames.Logistics.Market.MoveModel.SkillBoostFactor.CurrentValue, 9);
+    }
+
+    [Fact]
+    public void A_rung_red_bell_speeds_up_the_floor_for_its_active_time_also_across_a_restart()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        SetLevel(game, 1001, 1);
+        var bell = game.Frames.Skills.WorkFasterBundle!;
+        var workstation = game.Frames.Production.Slots.UnlockedWorkstations[0].ProductionModel;
+        var baseTime = workstation.ProductionTime.CurrentValue;
+        Assert.False(bell.ActiveTimedModel.IsActive.CurrentValue);
+        Assert.Equal(1, game.Frames.Logistics.Warehouse.MoveModel.ActiveSkillFactor.CurrentValue);
+
+        bell.Controller.Activate();
+
+        Assert.Equal(baseTime / 1.5, workstation.ProductionTime.CurrentValue, 9);
+        Assert.Equal(1.5, game.Frames.Logistics.Warehouse.MoveModel.ActiveSkillFactor.CurrentValue);
+        Assert.Equal(1.5, game.Frames.Logistics.Market.LoadModel.ActiveSkillFactor.CurrentValue);
+
+        game.Restart(TimeSpan.FromSeconds(30));
+        Assert.True(game.Frames.Skills.WorkFasterBundle!.ActiveTimedModel.IsActive.CurrentValue);
+        Assert.Equal(1.5, game.Frames.Logistics.Warehouse.MoveModel.ActiveSkillFactor.CurrentValue);
+
+        game.Restart(TimeSpan.FromSeconds(31));
+        var again = game.Frames.Skills.WorkFasterBundle!;
+        Assert.False(again.ActiveTimedModel.IsActive.CurrentValue);
+        Assert.True(again.CooldownTimedModel.IsActive.CurrentValue);
+        Assert.Equal(baseTime, game.Frames.Production.Slots.UnlockedWorkstations[0].ProductionModel.ProductionTime.CurrentValue, 9);
+        Assert.Equal(1, game.Frames.Logistics.Warehouse.MoveModel.ActiveSkillFactor.CurrentValue);
+    }
+
+    [Fact]
+    public void Income_skills_raise_the_skill_sales_modifier_of_their_district_only()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var modifier = game.Frames.Skills.SkillSalesModifier!;
+        Assert.Contains(modifier, game.Frames.Logistics.Setup.SalesModifiers);
+
+        SetLevel(game, 2009, 2);   // SingleFactoryIncome of district 2: not this factory's district
+        Assert.Equal(1, modifier.CurrentTotalFactor.CurrentValue, 9);
+        SetLevel(game, 1009, 2);   // SingleFactoryIncome of district 1: 1.2
+        SetLevel(game, 3010, 1);   // AllFactoriesIncome of district 3: 1.05
+        Assert.Equal(1.25, modifier.CurrentTotalFactor.CurrentValue, 9);
+    }
+}
