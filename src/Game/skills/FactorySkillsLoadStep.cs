@@ -25,7 +25,7 @@ namespace _Scripts.Entities.Skills;
 /// production gets the workstation power skills as it is built. Frame 10: the skill points' buffer. Frame 13: the bells'
 /// timers on the factory's saved timed skills, and the cash skill point purchases of every regular district with their
 /// discount. Frame 14: the skill sales modifier that the income skills set. Frame 30: the recipe skills on the open
-/// factory's research. Frames 39 and 40: the power and walking-speed skills on the warehouse's and the market's
+/// factory's research and the research time-skip skills on the research videos. Frames 39 and 40: the power and walking-speed skills on the warehouse's and the market's
 /// transporters. Publishes itself.
 /// </summary>
 public sealed class FactorySkillsLoadStep(
@@ -192,6 +192,8 @@ public sealed class FactorySkillsLoadStep(
     {
         foreach (var research in c.Get<ProductionFloorAssembly>().RecipeUpgrades.Values)
             effects.CreateRecipeSkillEffectController(skills, research);
+        if (c.Find<DistrictResearch>()?.RewardController is { } reward)
+            effects.CreateResearchTimeSkipExtensionSkillEffectController(skills, reward);
     }
 
     private void BuildWarehouseSkills(FactoryLoadingContext c)
