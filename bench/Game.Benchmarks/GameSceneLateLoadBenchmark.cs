@@ -68,7 +68,10 @@ public class GameSceneLateLoadBenchmark
     private _Scripts.Core.Domain.Factory OpenFactory =>
         _game.ContextOf(Scenes.GamePlayParent)!.Resolve<SavegameBootstrap>().Loaded!.PayloadSavegame.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
 
-    /// <summary>Loads the open factory <see cref="LoadRuns"/> times and prints each frame's median and the checked frames against frame 39.</summary>
+    /// <summary>
+    /// Loads the open factory <see cref="LoadRuns"/> times and prints each frame's median (frame k is announced by label k − 1)
+    /// and the checked frames against frame 39.
+    /// </summary>
     private void PrintLoadingFrames()
     {
         var factory = OpenFactory;
@@ -84,7 +87,7 @@ public class GameSceneLateLoadBenchmark
         var frames = runs.SelectMany(r => r.Keys).Distinct().Order().ToList();
         var medians = frames.ToDictionary(f => f, f => Median(runs.Where(r => r.ContainsKey(f)).Select(r => r[f])));
         Console.WriteLine($"// Late-game load of {factory} (median of {LoadRuns} loads), the time of each loading frame:");
-        foreach (var f in frames) Console.WriteLine($"//   frame {f,2} {FactoryLoadingLabels.All[f],-42} {medians[f],8:0.000} ms");
+        foreach (var f in frames) Console.WriteLine($"//   frame {f,2} {FactoryLoadingLabels.All[f - 1],-42} {medians[f],8:0.000} ms");
         var compared = medians.GetValueOrDefault(ComparedFrame);
         foreach (var f in CheckedFrames)
         {
