@@ -82,6 +82,23 @@ public class FloorSkillsPlayTests
     }
 
     [Fact]
+    public void A_bell_the_save_has_no_timers_for_rings_on_unsaved_timers_whose_active_time_ends_before_the_cooldown()
+    {
+        using var game = GameSession.Start();
+        game.Frames.Context.FactorySavegame.AllTimedSkillsSavegame.AllTimedSkills.Clear();
+        SetLevel(game, 1001, 1);
+        game.CompleteFloorTutorials();
+        var bell = game.Frames.Skills.WorkFasterBundle!;
+        var now = game.Host.Clock.GetUtcNow().UtcDateTime;
+
+        bell.Controller.Activate();
+
+        Assert.Equal(now.AddSeconds(60), bell.ActiveTimedModel.ExpirationTime.CurrentValue);
+        Assert.Equal(now.AddSeconds(600), bell.CooldownTimedModel.ExpirationTime.CurrentValue);
+        Assert.Empty(game.Frames.Context.FactorySavegame.AllTimedSkillsSavegame.AllTimedSkills);
+    }
+
+    [Fact]
     public void Income_skills_raise_the_skill_sales_modifier_of_their_district_only()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
