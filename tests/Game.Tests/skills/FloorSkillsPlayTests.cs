@@ -111,4 +111,20 @@ public class FloorSkillsPlayTests
         SetLevel(game, 3010, 1);   // AllFactoriesIncome of district 3: 1.05
         Assert.Equal(1.25, modifier.CurrentTotalFactor.CurrentValue, 9);
     }
+
+    [Fact]
+    public void The_cash_skill_point_purchases_of_every_regular_district_are_priced_with_the_discount_skills()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var skills = game.Frames.Skills;
+        var ladder = game.Project.Resolve<_Scripts.Entities.Skills.Init.SkillPointCostImporter>();
+        Assert.Equal(6, skills.SkillPointPurchases.Count);
+        Assert.All(skills.SkillPointPurchasesForTenSkillPoints, p => Assert.Equal(10, p.Model.Amount.CurrentValue));
+
+        SetLevel(game, 4011, 2);   // SkillPointsDiscount of district 4: 1.1, 10 % off in every district
+        var general = skills.SkillPointPurchases[0].Model;
+        var ten = skills.SkillPointPurchasesForTenSkillPoints[2].Model;
+        Assert.Equal(ladder.GetSkillPointCost(1, general.PurchaseCurrencyDistrict) * 0.9, general.Cost.CurrentValue, 6);
+        Assert.Equal(Enumerable.Range(1, 10).Sum(n => ladder.GetSkillPointCost(n, ten.PurchaseCurrencyDistrict)) * 0.9, ten.Cost.CurrentValue, 3);
+    }
 }
