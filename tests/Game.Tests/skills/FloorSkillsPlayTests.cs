@@ -99,7 +99,7 @@ public class FloorSkillsPlayTests
     }
 
     [Fact]
-    public void Income_skills_raise_the_skill_sales_modifier_of_their_district_only()
+    public void Income_skills_of_the_district_and_a_rung_yellow_bell_raise_the_markets_sale_factor()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var modifier = game.Frames.Skills.SkillSalesModifier!;
@@ -110,6 +110,12 @@ public class FloorSkillsPlayTests
         SetLevel(game, 1009, 2);   // SingleFactoryIncome of district 1: 1.2
         SetLevel(game, 3010, 1);   // AllFactoriesIncome of district 3: 1.05
         Assert.Equal(1.25, modifier.CurrentTotalFactor.CurrentValue, 9);
+        var sale = game.Frames.Logistics.SaleFactor;
+        Assert.Equal(1.25, sale.GetTotalBoostFactor(), 9);
+
+        SetLevel(game, 1002, 1);
+        game.Frames.Skills.RaisePricesBundle!.Controller.Activate();
+        Assert.Equal(1.25 * 1.5, sale.GetTotalBoostFactor(), 9);
     }
 
     [Fact]
