@@ -28,7 +28,9 @@ public sealed class FactoryPurchaseHintsPlayTests
     private static McBundle<CashModel, CashController> Cash(GameSession game, District district) =>
         game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<District, McBundle<CashModel, CashController>>>()[district];
 
-    private static double Cost(GameSession game, Factory factory) => Hints(game).PriceModels[factory].Price.CurrentValue;
+    private static ChangeFactoryLoadStep Switching(GameSession game) => game.Frames.Context.Get<ChangeFactoryLoadStep>();
+
+    private static double Cost(GameSession game, Factory factory) => Switching(game).FactoryPriceModels[factory].Price.CurrentValue;
 
     /// <summary>
     /// A game past the floor tutorials whose first factory has <paramref name="slots"/> unlocked slots, then restarted;
@@ -141,7 +143,7 @@ public sealed class FactoryPurchaseHintsPlayTests
 
         // Bought (on the map), the bubble goes though the cash would still cover another.
         cash.Controller.Earn(cost, CurrencyGainLocation.UnTracked);
-        hints.PurchaseControllers[Factory.D1_F2_OilBarrelFactory].TryPurchase();
+        Switching(game).FactoryPurchaseControllers[Factory.D1_F2_OilBarrelFactory].TryPurchase();
         Assert.False(bubble.SceneObject.ActiveSelf);
     }
 
@@ -181,7 +183,7 @@ public sealed class FactoryPurchaseHintsPlayTests
         game.RunFrames(3);
         Assert.False(popUp.ActiveInHierarchy);
 
-        hints.FactoryOwnershipModels[Factory.D1_F2_OilBarrelFactory].SetIsPurchased(true);
+        Switching(game).FactoryOwnershipModels[Factory.D1_F2_OilBarrelFactory].SetIsPurchased(true);
         game.Frames.Production.SlotsController.LevelUp(1);              // slot 15, but already owned
         game.RunFrames(3);
         Assert.False(popUp.ActiveInHierarchy);
