@@ -14,8 +14,9 @@ namespace _Scripts.Entities.Map;
 /// Heights are in the factory floor's canvas units, measured downwards from its top edge (so they are negative): slot
 /// 1's row centre is at <see cref="WorkstationInitialOffsetY"/>, each further slot one <see cref="WorkstationOffsetY"/>
 /// lower, and each full segment of five slots above a slot adds <see cref="SegmentWorkstationPositionOffsetY"/>, the
-/// band between two segments where a barrier stands. Segment s starts at <see cref="GetSegmentYPos"/>: for s ≥ 1 that
-/// is the top of its barrier band, right under the last row of segment s − 1.
+/// band between two segments where a barrier stands. Segment s starts at <see cref="GetSegmentYPos"/>, the top edge of
+/// its first row; barrier s (1 to 5) stands in the band right above that height, under the last row of segment s − 1,
+/// and locks the segment below it.
 /// </para>
 /// </summary>
 public sealed class VisualsForAllFactoriesConfig : AbstractConfig
@@ -141,6 +142,11 @@ public sealed class VisualsForAllFactoriesConfig : AbstractConfig
             throw VisualsJson.Fail(resourcePath, nameof(BarrierGates), $"must name {Barriers} gate sprites, one per barrier, not {c.BarrierGates.Count}");
         if (!(c.WorkstationOffsetY < 0 && c.SegmentWorkstationPositionOffsetY <= 0 && c.SegmentPositionOffsetY < 0))
             throw VisualsJson.Fail(resourcePath, nameof(WorkstationOffsetY), "and the segment offsets must go down the floor (below 0)");
+        // The segments must stand where their slots are, or the tables and barriers would drift off the rows.
+        if (Math.Abs(c.SegmentPositionOffsetY - (WorkstationsPerSegment * c.WorkstationOffsetY + c.SegmentWorkstationPositionOffsetY)) > 0.01f)
+            throw VisualsJson.Fail(resourcePath, nameof(SegmentPositionOffsetY), "must be five slot steps plus the barrier band (5 × WorkstationOffsetY + SegmentWorkstationPositionOffsetY)");
+        if (Math.Abs(c.SegmentInitialOffsetY - (c.WorkstationInitialOffsetY - c.WorkstationOffsetY / 2)) > 0.01f)
+            throw VisualsJson.Fail(resourcePath, nameof(SegmentInitialOffsetY), "must be the top edge of slot 1's row (WorkstationInitialOffsetY − WorkstationOffsetY / 2)");
         VisualsJson.SpriteNames(resourcePath, c.FactoryImageSettings.SelectMany(s => new[] { s.FactoryImage, s.CashIcon })
             .Concat(c.StorageTierSettings.SelectMany(t => new[] { t.BoxBackSprite, t.BoxFrontSprite }))
             .Concat(c.FactoryFloorSegmentSettings.Select(s => s.WorkstationTableTopSprite)).Concat(c.BarrierGates)

@@ -20,7 +20,7 @@ public static class WorkstationTableTemplate
         var root = RectTransform.Create("Workstation Table", parent.SceneObject).Place(new Vector2(0.5f, 0.5f), Size).SceneObject;
         var table = RectTransform.Create("Table", root).Stretch().SceneObject;
 
-        var shadow = Image(table, "Shadow", new Vector2(270, 56), new Vector2(0, -118), new Color(0f, 0f, 0f, 0.16f), "circle");
+        var shadow = Image(table, "Shadow", new Vector2(250, 14), new Vector2(0, -124), new Color(0f, 0f, 0f, 0.14f), "SquareWhite");
         // Each pair of legs is the left leg with the right one as its child, so one image stands for the pair.
         var legs = Image(table, "Legs", new Vector2(16, 70), new Vector2(-92, -86), Color.White, "SquareWhite");
         Image(legs.SceneObject, "Right Leg", new Vector2(16, 70), new Vector2(184, 0), Color.White, "SquareWhite");

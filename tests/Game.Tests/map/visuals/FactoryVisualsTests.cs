@@ -33,9 +33,10 @@ public sealed class FactoryVisualsTests
         var v = Shipped;
         Assert.Equal(v.WorkstationOffsetY, v.GetWorkstationYPos(5) - v.GetWorkstationYPos(4), 3);
         Assert.Equal(v.WorkstationOffsetY + v.SegmentWorkstationPositionOffsetY, v.GetWorkstationYPos(6) - v.GetWorkstationYPos(5), 3);
-        // Segment 1 starts right under the last row of segment 0, so its barrier band lies between slots 5 and 6.
-        Assert.Equal(v.GetWorkstationYPos(5) + v.WorkstationOffsetY / 2, v.GetSegmentYPos(1), 3);
-        Assert.Equal(v.GetWorkstationYPos(6) - v.WorkstationOffsetY / 2, v.GetSegmentYPos(1) + v.SegmentWorkstationPositionOffsetY, 3);
+        // Segment 1 starts at the top of slot 6's row; the band of barrier 1 lies over it, under slot 5's row.
+        Assert.Equal(v.GetWorkstationYPos(6) - v.WorkstationOffsetY / 2, v.GetSegmentYPos(1), 3);
+        Assert.Equal(v.GetWorkstationYPos(5) + v.WorkstationOffsetY / 2, v.GetSegmentYPos(1) - v.SegmentWorkstationPositionOffsetY, 3);
+        Assert.Equal(v.GetWorkstationYPos(1) - v.WorkstationOffsetY / 2, v.GetSegmentYPos(0), 3);
     }
 
     [Fact]
@@ -71,8 +72,9 @@ public sealed class FactoryVisualsTests
             Shipped.GetWorkstationTableTopSprite(slot);
             Shipped.GetMainBoxColor(slot);
         }
-        Assert.False(Shipped.GetHasStairs(1));
-        Assert.True(Shipped.GetHasStairs(6));
+        // Stairs lead down through the barrier band under each segment but the last.
+        Assert.True(Shipped.GetHasStairs(25));
+        Assert.False(Shipped.GetHasStairs(26));
     }
 
     [Theory]
@@ -140,7 +142,7 @@ public sealed class FactoryVisualsTests
         { "\"MinSlot\": 6,", "\"MinSlot\": 7,", "FactoryFloorPattern[1].MinSlot" },
         { "\"FloorColor\": \"#D8D3C6\"", "\"FloorColor\": \"beige\"", "FloorColor" },
         { "\"FloorColor\": \"#D8D3C6\",", "", "FloorColor" },
-        { "\"TopWallImage\": \"SquareSilver\"", "\"TopWallImage\": \" \"", "sprite" },
+        { "\"TopWallImage\": \"SquareBlue\"", "\"TopWallImage\": \" \"", "sprite" },
     };
 
     [Theory]
@@ -155,13 +157,32 @@ public sealed class FactoryVisualsTests
         Assert.Contains(path, error.Message);
     }
 
-    [Fact]
-    public void A_shared_file_without_a_factory_fails_naming_it()
+    public static TheoryData<string, string> BadSharedFiles() => new()
+    {
+        // what is spoilt, what the message must name
+        { "no first factory", "D1_F0_IronOreFactory" },
+        { "no banner of the candy district", "CandyEventDistrict" },
+        { "four gates", "BarrierGates" },
+        { "segments drifting from their slots", "SegmentPositionOffsetY" },
+        { "no tier from slot 1", "StorageTierSettings" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadSharedFiles))]
+    public void A_bad_shared_file_fails_naming_what_is_wrong(string spoilt, string named)
     {
         var path = VisualsForAllFactoriesConfig.ResourcePath;
         var json = System.Text.Json.Nodes.JsonNode.Parse(ShippedUiConfigs.Assets().LoadText(path))!;
-        json["FactoryImageSettings"]!.AsArray().RemoveAt(0);
+        switch (spoilt)
+        {
+            case "no first factory": json["FactoryImageSettings"]!.AsArray().RemoveAt(0); break;
+            case "no banner of the candy district": json["DistrictImageSettings"]!.AsArray().RemoveAt(9); break;
+            case "four gates": json["BarrierGates"]!.AsArray().RemoveAt(0); break;
+            case "segments drifting from their slots": json["SegmentPositionOffsetY"] = -1700; break;
+            case "no tier from slot 1": json["StorageTierSettings"]!.AsArray().RemoveAt(0); break;
+        }
         var error = Assert.Throws<AssetLoadException>(() => VisualsForAllFactoriesConfig.Parse(json.ToJsonString(), path));
-        Assert.Contains("D1_F0_IronOreFactory", error.Message);
+        Assert.Contains(named, error.Message);
+        Assert.Contains(path, error.Message);
     }
 }
