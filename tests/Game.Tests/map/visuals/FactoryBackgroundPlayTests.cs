@@ -7,18 +7,16 @@ namespace Game.Tests.Map.Visuals;
 /// <summary>The factory's background as a player meets it on the floor of the first factory.</summary>
 public sealed class FactoryBackgroundPlayTests
 {
-    private static FactoryBackgroundLoadStep Background(GameSession game) => game.Frames!.Context.Get<FactoryBackgroundLoadStep>();
-
     [Fact]
     public void Each_unbought_slot_shows_its_numbered_table_where_its_workstation_will_stand()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var bundle = Background(game).Background!;
+        var bundle = game.Frames.Background;
         Assert.Equal(30, bundle.WorkstationTableViews.Count);
         Assert.Equal(6, bundle.FloorSegmentViews.Count);
         Assert.Equal(Enumerable.Range(1, 30), bundle.WorkstationTableViews.Select(t => t.SlotNumber));
 
-        game.Frames!.Production.SlotsController.LevelUp(6);
+        game.Frames.Production.SlotsController.LevelUp(6);
         game.RunFrames(3);
 
         Assert.Equal(7, game.Frames.Production.Slots.UnlockedSlots.CurrentValue);
@@ -36,11 +34,11 @@ public sealed class FactoryBackgroundPlayTests
     public void The_slot_that_unlocks_the_next_factory_is_marked_until_it_is_bought()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var marker = Assert.Single(Background(game).FactoryUnlockMarkers);
+        var marker = Assert.Single(game.Frames.FactoryUnlockMarkers);
         Assert.Equal(15, marker.RequiredSlot);
         Assert.True(marker.IsShown);
         Assert.Equal("Unlocks a new factory", game.TextOf("Factory Unlock Marker 15/Feature/Text Box Frame/Text Box Text"));
-        var resource = game.Frames!.Production.Resources.GetImportResourceForFactory(Factory.D1_F1_CopperFactory);
+        var resource = game.Frames.Production.Resources.GetImportResourceForFactory(Factory.D1_F1_CopperFactory);
         Assert.Equal(_Scripts.Services.Localization.LocalizationService.ResourceSingular(resource), game.TextOf("Factory Unlock Marker 15/Feature/Banner/Banner Text"));
         var at = game.Find("Factory Unlock Marker 15").GetComponent<RectTransform>()!.WorldPosition;
         Assert.Equal(game.Find("Workstation Table 15").GetComponent<RectTransform>()!.WorldPosition.Y, at.Y, 2);
