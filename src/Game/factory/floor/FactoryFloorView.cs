@@ -131,6 +131,9 @@ public sealed class FactoryFloorView
     /// <summary>The world height of a height of the world-space floor (its top edge is at the top of the camera's default view).</summary>
     public static float FloorToWorldY(float floorY) => DefaultCameraSize + floorY * WorldUnitsPerPixel;
 
+    /// <summary>The floor height of a world height: the inverse of <see cref="FloorToWorldY"/>.</summary>
+    public static float WorldToFloorY(float worldY) => (worldY - DefaultCameraSize) / WorldUnitsPerPixel;
+
     /// <summary>World units per reference pixel of the world-space floor.</summary>
     public const float WorldUnitsPerPixel = 0.1f;
 

@@ -41,7 +41,8 @@ public sealed class FactoryBackgroundLoadStep(FactoryVisualsService factoryVisua
     {
         context.Publish(this);
         var floor = context.Get<FactoryFloorView>();
-        Background = factory.CreateFactoryBackground(context.Factory, context.Get<ProductionFloorAssembly>().Slots, floor.Floor.Transform, context.Disposer);
+        Background = factory.CreateFactoryBackground(context.Factory, context.Get<ProductionFloorAssembly>().Slots, floor.Floor.Transform, context.Disposer,
+            context.Find<Engine.Rendering.Camera>());
     }
 
     private void BuildMarkers(FactoryLoadingContext context)

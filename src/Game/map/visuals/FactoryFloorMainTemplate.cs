@@ -17,7 +17,7 @@ public static class FactoryFloorMainTemplate
     public const float StripWidth = 400f;
 
     /// <summary>How many bands draw the strip's gradient.</summary>
-    public const int GradientBands = 10;
+    public const int GradientBands = 6;
 
     public static FactoryFloorMainView Build(Engine.Transform parent, VisualsForAllFactoriesConfig visuals)
     {

@@ -49,9 +49,11 @@ public sealed class FactoryVisualsFactory : AbstractViewFactory
     /// <summary>
     /// The background under <paramref name="parent"/> (the floor; it becomes its first child, under everything else on
     /// it): one floor segment per entry of the factory's floor pattern, each with the tables of its five slots, and
-    /// the controller that hides the tables of the bought slots, now and on every purchase.
+    /// the controller that hides the tables of the bought slots, now and on every purchase. With a
+    /// <paramref name="camera"/>, only the segments and tables near its view are kept active.
     /// </summary>
-    public FactoryBackgroundBundle CreateFactoryBackground(Factory factory, SlotsModel slotsModel, Engine.Transform parent, CompositeDisposable disposer)
+    public FactoryBackgroundBundle CreateFactoryBackground(Factory factory, SlotsModel slotsModel, Engine.Transform parent, CompositeDisposable disposer,
+        Engine.Rendering.Camera? camera = null)
     {
         ArgumentNullException.ThrowIfNull(slotsModel);
         ArgumentNullException.ThrowIfNull(parent);
@@ -82,6 +84,19 @@ public sealed class FactoryVisualsFactory : AbstractViewFactory
                 tables.Add(CreateWorkstationLockedView(factory, slot, config, view.WorkstationTablesParent!.Transform, disposer));
         }
         new LockedWorkstationController(tables.Select(t => t.TableParent!).ToList(), slotsModel).AddTo(disposer);
+        var culling = view.SceneObject.GetComponent<BackgroundCulling>() ?? view.SceneObject.AddComponent<BackgroundCulling>();
+        culling.Clear();
+        culling.Camera = camera;
+        culling.WorldToFloorY = FactoryFloor.FactoryFloorView.WorldToFloorY;
+        var segmentHeight = -_visuals.SegmentPositionOffsetY;
+        for (var s = 0; s < segments.Count; s++) culling.Add(segments[s].SceneObject, GetMainFloorPosition(s), GetMainFloorPosition(s) - segmentHeight);
+        var halfRow = -_visuals.WorkstationOffsetY / 2;
+        foreach (var table in tables)
+        {
+            var y = _visuals.GetWorkstationYPos(table.SlotNumber);
+            culling.Add(table.SceneObject, y + halfRow, y - halfRow);
+        }
+        culling.Cull();
         return new FactoryBackgroundBundle(view, tables, segments);
     }
 

@@ -28,13 +28,9 @@ public static class WorkstationTableTemplate
         Image(wideLegs.SceneObject, "Right Leg", new Vector2(44, 70), new Vector2(176, 0), Color.White, "SquareWhite");
         var top = Image(table, "Table Top", new Vector2(250, 56), new Vector2(0, -40), Color.White, "SquareWhite");
         top.Type = ImageType.Sliced;
-        // The table's edge: a darker strip along the front of the top.
-        Image(top.SceneObject, "Edge", new Vector2(250, 10), new Vector2(0, -23), new Color(0f, 0f, 0f, 0.18f), "SquareWhite");
 
         var box = RectTransform.Create("Storage Box", table).Place(new Vector2(0.5f, 0.5f), new Vector2(110, 80), new Vector2(-50, 16)).SceneObject;
         var back = Image(box, "Box Back", new Vector2(104, 52), new Vector2(0, 12), Color.White, "SquareWhite");
-        var shade = Image(back.SceneObject, "Inside", new Vector2(92, 40), new Vector2(0, 2), new Color(0f, 0f, 0f, 0.25f), "SquareWhite");
-        shade.RaycastTarget = false;
         var front = Image(box, "Box Front", new Vector2(110, 44), new Vector2(0, -14), Color.White, "SquareWhite");
         var details = Image(box, "Box Details", new Vector2(96, 8), new Vector2(0, -10), Color.White, "BarWhite");
 

@@ -20,7 +20,7 @@ public sealed class FactoryBackgroundPlayTests
         game.RunFrames(3);
 
         Assert.Equal(7, game.Frames.Production.Slots.UnlockedSlots.CurrentValue);
-        var shown = bundle.WorkstationTableViews.Where(t => t.TableParent!.ActiveInHierarchy).Select(t => t.SlotNumber);
+        var shown = bundle.WorkstationTableViews.Where(t => t.TableParent!.ActiveSelf).Select(t => t.SlotNumber);
         Assert.Equal(Enumerable.Range(8, 23), shown);
         Assert.Equal("8", game.TextOf("Workstation Table 8/Table/Slot Badge/Slot Number"));
         // A bought slot's workstation stands where its table stood.
