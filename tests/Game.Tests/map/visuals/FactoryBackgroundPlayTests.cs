@@ -59,6 +59,19 @@ public sealed class FactoryBackgroundPlayTests
         Assert.False(marker.IsShown);
     }
 
+    [Theory]
+    [InlineData(7)]
+    [InlineData(14)]
+    public void The_tables_the_barrier_band_and_the_marker_hold_their_layout_at_both_ends_of_the_view(int slots)
+    {
+        using var s = LayoutSession.StartPastTheFloorTutorials();
+        s.Game.Frames.Production.SlotsController.LevelUp(slots - 1);
+        ClosePanels(s.Game);
+        s.Game.RunFrames(30);
+        s.CheckAtBothEnds($"the first factory with {slots} slots");
+        s.AssertHolds();
+    }
+
     /// <summary>Closes what the purchases opened (the panel of a newly unlocked workstation) as a player would, with the back key.</summary>
     private static void ClosePanels(GameSession game)
     {
