@@ -20,7 +20,8 @@ public sealed class FactoryCameraLoadStep(
     ILateUpdateSource lateUpdates,
     FastScrollFactory fastScroll,
     PanelSystemModel panelSystem,
-    VisualsForAllFactoriesConfig visuals) : IFactoryLoadStep
+    VisualsForAllFactoriesConfig visuals,
+    FactoryVisualsService factoryVisuals) : IFactoryLoadStep
 {
     /// <summary>Order of the camera in the first frame: after the HUD, before the floor that it draws.</summary>
     public const int CameraOrder = 10;
@@ -47,7 +48,8 @@ public sealed class FactoryCameraLoadStep(
         Disposable.Create(() => { if (!cameraObject.IsDestroyed) Engine.SceneObject.Destroy(cameraObject); }).AddTo(context.Disposer);
         var camera = cameraObject.AddComponent<Engine.Rendering.Camera>();
         camera.OrthographicSize = FactoryFloorView.DefaultCameraSize;
-        camera.BackgroundColor = new Engine.Color(0.93f, 0.91f, 0.85f);
+        // Beyond the floor's edges the camera shows the district's floor colour.
+        camera.BackgroundColor = factoryVisuals.GetFactoryVisualsConfig(context.Factory).FloorColor;
         camera.Depth = -1;
         camera.Transform.Position = new System.Numerics.Vector3(0, 0, -10);
         Camera = context.Publish(camera);
