@@ -125,8 +125,9 @@ public sealed class FactoryFloorView
     public float Height(int rows) => -RowCenter(Math.Max(1, rows)).Y + RowHeight / 2;
 
     /// <summary>Where transporter <paramref name="index"/> of a building stands in <paramref name="slot"/>'s row; slot 0 is its building.</summary>
-    public Vector2 TransporterPosition(bool isWarehouse, int index, int slot) =>
-        FactoryFloorLayout.TransporterPosition(isWarehouse, index, slot) with { Y = slot <= 0 ? FactoryFloorLayout.TransporterPosition(isWarehouse, index, 0).Y : RowCenter(slot).Y };
+    public Vector2 TransporterPosition(bool isWarehouse, int index, int slot) => slot <= 0
+        ? FactoryFloorLayout.TransporterPosition(isWarehouse, index, 0)
+        : FactoryFloorLayout.TransporterPosition(isWarehouse, index, slot) with { Y = RowCenter(slot).Y };
 
     /// <summary>The world height of a height of the world-space floor (its top edge is at the top of the camera's default view).</summary>
     public static float FloorToWorldY(float floorY) => DefaultCameraSize + floorY * WorldUnitsPerPixel;
