@@ -61,10 +61,17 @@ public sealed class FactoryVisualsTests
     [Fact]
     public void Every_factory_and_district_has_its_look_and_every_slot_its_furniture()
     {
+        using var icons = Game.Tests.Support.ShippedIcons.Enter();
         foreach (var factory in Enum.GetValues<Factory>())
         {
-            Assert.False(string.IsNullOrEmpty(Shipped.GetFactoryImage(factory)));
+            Assert.True(Engine.Rendering.SpriteLibrary.IsKnown(Shipped.GetFactoryImage(factory)), factory.ToString());
             Assert.True(Engine.Rendering.SpriteLibrary.IsKnown(Shipped.GetFactoryCashIcon(factory)), factory.ToString());
+        }
+        foreach (var name in FactoryVisualsService.FactoryDirectories.Values)
+        {
+            var config = FactoryVisualsConfig.Load(ShippedUiConfigs.Assets(), FactoryVisualsService.ResourcesPath + name);
+            foreach (var sprite in config.FactoryFloorPattern.Select(p => p.SegmentWallSprite).Append(config.TopWallImage).Append(config.CashSprite).Append(config.EventFactoryTableTop))
+                Assert.True(Engine.Rendering.SpriteLibrary.IsKnown(sprite), $"{name}: {sprite}");
         }
         foreach (var district in Enum.GetValues<District>()) Shipped.GetDistrictBannerColor(district);
         for (var slot = 1; slot <= 30; slot++)
