@@ -22,7 +22,8 @@ public sealed class MapCameraView : AdditiveSceneCameraView
         CameraMovementModel?.CanScroll.Subscribe(strategy.SetIsActive).AddTo(Disposer!);
         MapCameraFocusModel?.FocusPoint.Subscribe(point =>
         {
-            var p = point.Position;
+            // A place on the map's canvas is where its rectangle's pivot is drawn.
+            var p = point.SceneObject.GetComponent<Engine.UI.RectTransform>()?.WorldPosition ?? point.Position;
             var target = new System.Numerics.Vector3(p.X, p.Y, 0);
             if (MapCameraFocusModel.JumpToFocus) strategy.JumpTo(target, true);
             else strategy.ScrollTo(target, true);

@@ -86,6 +86,7 @@ public sealed class MapFactory : AbstractViewFactory
         var bounds = sea.AddComponent<SpriteRenderer>();
         bounds.Sprite = SpriteLibrary.Get("background");
         bounds.Color = _config.Sea;
+        bounds.DrawMode = SpriteDrawMode.Sliced;
         bounds.Size = size * WorldUnitsPerPixel;
         bounds.SortingOrder = -100;
 

@@ -140,7 +140,7 @@ public static class MapTemplates
         view.BackgroundImage = Image(root, "Marker Background", new(236, 48), Vector2.Zero, "bar", new Color(0.15f, 0.18f, 0.24f, 0.85f));
         view.BackgroundImage.Type = ImageType.Sliced;
         view.MarkerIconImage = Image(root, "Marker Icon", new(44, 44), new(-96, 0), "arrow_up_white", Color.White);
-        view.MarkerText = Label(root, "Marker Text", new(184, 44), new(24, 0), 20, Color.White, TextAnchor.MiddleCenter);
+        view.MarkerText = Label(root, "Marker Text", new(184, 48), new(24, 0), 22, Color.White, TextAnchor.MiddleCenter);
         view.MarkerText.RichText = true;
         return view;
     }

@@ -1,4 +1,3 @@
-using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Map;
 using _Scripts.Services.SceneManagement;
 using Game.Tests.Support;
@@ -10,38 +9,12 @@ public sealed class MapPlayTests
 {
     private const string Island11 = "Factory Island 11";
 
-    /// <summary>
-    /// A game whose first factory has the 15 workstations that factory 11 asks for, bought on the floor, and the General
-    /// district's cash to pay for it.
-    /// </summary>
-    private static GameSession StartAbleToBuyFactory11()
-    {
-        var game = GameSession.StartPastTheFloorTutorials();
-        var p = game.Frames.Production!;
-        p.CashController.Earn(2e11, CurrencyGainLocation.UnTracked);
-        while (p.Slots.UnlockedSlots.CurrentValue < 15) p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
-        game.RunFrames(3);
-        return game;
-    }
-
-    private static void OpenMap(GameSession game)
-    {
-        var facade = new SceneManagementFacade(game.Project.Resolve<ISceneManagementService>(), Scenes.Game, Factory.D1_F0_IronOreFactory);
-        Assert.True(facade.ToMap());
-        game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null
-                                                && game.Project.Resolve<ISceneManagementService>().CurrentScene == Scenes.MapScene, 10);
-        game.RunFrames(3);
-    }
-
-    private static MapSceneInitializer Map(GameSession game) => game.Root.ContextOf(Scenes.MapScene)!.Resolve<MapSceneInitializer>();
-
     [Fact]
     public void Factory_11_is_bought_with_the_general_cash_and_entered_from_its_island()
     {
-        using var game = StartAbleToBuyFactory11();
+        using var game = MapFixture.StartAbleToBuyFactory11();
         var cash = game.Frames.Production!.Cash;
-        OpenMap(game);
-        var map = Map(game);
+        var map = MapFixture.OpenMap(game);
         Assert.True(game.Find(Island11 + "/Buy Button").ActiveInHierarchy);
         Assert.False(game.Find(Island11 + "/Enter Button").ActiveInHierarchy);
         var before = cash.Amount.CurrentValue;
@@ -68,10 +41,9 @@ public sealed class MapPlayTests
     [InlineData("back key")]
     public void Closing_returns_to_the_factory_and_takes_the_maps_objects_timers_and_subscriptions_with_it(string how)
     {
-        using var game = StartAbleToBuyFactory11();
+        using var game = MapFixture.StartAbleToBuyFactory11();
         var scenes = game.Project.Resolve<ISceneManagementService>();
-        OpenMap(game);
-        var map = Map(game);
+        var map = MapFixture.OpenMap(game);
         var disposer = game.Root.ContextOf(Scenes.MapScene)!.Resolve<MapFactory>().SceneDisposer;
         var island = map.Islands[Factory.D1_F1_CopperFactory];
         var cloud = map.Clouds[District.GeneralDistrict];
