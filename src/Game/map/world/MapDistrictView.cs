@@ -37,6 +37,7 @@ public sealed class MapDistrictView : AbstractView
     public Color BannerColor { get; set; } = Color.White;
     public ChangeFactoryModel? ChangeFactoryModel { get; set; }
     public IOwnershipModel? FirstFactoryInDistrictOwnershipModel { get; set; }
+    public MapDragGuard? DragGuard { get; set; }
 
     public bool IsLockedShown { get; private set; }
 
@@ -52,10 +53,10 @@ public sealed class MapDistrictView : AbstractView
 
     protected override void Setup()
     {
-        OpenPopUpBanner?.OnClickAsObservable().Subscribe(_ =>
+        // Mended: the banner says what unlocks the district, as its cover does (the event factories' wording named the wrong reward).
+        OpenPopUpBanner?.OnClickAsObservable().Where(_ => DragGuard?.IgnoresTaps != true).Subscribe(_ =>
         {
-            if (ChangeFactoryModel is { } change)
-                PopUpBannerController?.ShowBannerWithText(LocalizationService.UnlockWorkstationXInFactory(change.RequiredSlots, change.RequiredFactory));
+            if (ChangeFactoryModel != null) PopUpBannerController?.ShowBannerWithText(LockedText());
         }).AddTo(Disposer!);
         if (DistrictSpriteRender != null)
         {
@@ -78,10 +79,11 @@ public sealed class MapDistrictView : AbstractView
     protected override void Localize()
     {
         if (DistrictName != null) DistrictName.Value = District.IsEventDistrict() ? LocalizationService.GetLocalizedTerm(LocaKeys.EventDistrict) : LocalizationService.DistrictName(District);
-        if (DistrictLockedText != null && ChangeFactoryModel is { } change)
-            DistrictLockedText.Value = LocalizationService.BuyWorkstationNumberInFactory(change.RequiredSlots,
-                LocalizationService.Factory(District.GetPreviousDistrict().GetLastFactory()));
+        if (DistrictLockedText != null && ChangeFactoryModel != null) DistrictLockedText.Value = LockedText();
     }
+
+    private string LockedText() =>
+        LocalizationService.BuyWorkstationNumberInFactory(ChangeFactoryModel!.RequiredSlots, LocalizationService.Factory(District.GetPreviousDistrict().GetLastFactory()));
 
     protected override void OnDispose() { }
 }

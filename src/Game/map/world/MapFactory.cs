@@ -36,6 +36,7 @@ public sealed class MapFactory : AbstractViewFactory
     private readonly FrameProvider _frames;
     private readonly Engine.Runtime.GameHost _host;
     private readonly VibrationService _vibration = new();
+    private MapDragGuard? _dragGuard;
 
     public MapFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, MapConfig config,
         MapLayoutConfig layout, FactoryProgressMarkerConfig markerConfig, AllMapEventFactoryVisualsConfig eventVisuals, BestFactoryInDistrictFactory bestFactory,
@@ -60,6 +61,10 @@ public sealed class MapFactory : AbstractViewFactory
     /// <summary>The map's pieces are made for each visit and go with the map scene's objects; nothing is pooled.</summary>
     protected override void SetupViewPools() { }
 
+    /// <summary>What tells the map's buttons that a press was a drag.</summary>
+    public MapDragGuard CreateDragGuard(ScrollableModel scrollableModel) =>
+        AddToScene(new MapDragGuard(_pointer, scrollableModel, Observable.EveryUpdate(_frames)));
+
     public HighlightedFactoryIslandModel CreateSelectedFactoryIslandModel(Factory selectedFactory) => AddToScene(new HighlightedFactoryIslandModel(selectedFactory));
 
     /// <summary>The scene's camera, which draws the sea behind the map.</summary>
@@ -79,7 +84,7 @@ public sealed class MapFactory : AbstractViewFactory
     /// The map on a world-space canvas drawn by <paramref name="camera"/>: the background that clears the highlight, the
     /// districts' places and anchors, the feature buildings' parents, the clouds' parent, and the sea sprite that bounds the camera.
     /// </summary>
-    public MapView CreateMapView(HighlightedFactoryIslandModel highlightedFactoryIslandModel, Camera camera, ScrollableModel scrollableModel)
+    public MapView CreateMapView(HighlightedFactoryIslandModel highlightedFactoryIslandModel, Camera camera, MapDragGuard dragGuard)
     {
         var size = _layout.MapSize;
         var sea = SceneRoot.SceneObject.AddChild("Map Sea");
@@ -101,6 +106,7 @@ public sealed class MapFactory : AbstractViewFactory
         root.Transform.LocalScale = new Vector3(WorldUnitsPerPixel, WorldUnitsPerPixel, 1);
         root.Transform.Position = Vector3.Zero;
         var view = root.AddComponent<MapView>();
+        _dragGuard = dragGuard;
 
         var background = MapTemplates.Rect(root, "Map Background", size, Vector2.Zero);
         var hit = background.SceneObject.AddComponent<Image>();
@@ -124,7 +130,7 @@ public sealed class MapFactory : AbstractViewFactory
         view.CloudParent = MapTemplates.Rect(root, "Clouds", size, _layout.CloudParent).Transform;
         view.Bounds = bounds;
         view.HighlightedFactoryIslandModel = highlightedFactoryIslandModel;
-        view.ScrollableModel = scrollableModel;
+        view.DragGuard = dragGuard;
         view.Initialize(SceneDisposer);
         return view;
     }
@@ -199,6 +205,7 @@ public sealed class MapFactory : AbstractViewFactory
     public void InitializeMapDistrictView(MapDistrictView mapDistrictView, District district, PopUpBannerController popUpBannerController)
     {
         ArgumentNullException.ThrowIfNull(mapDistrictView);
+        mapDistrictView.DragGuard = _dragGuard;
         mapDistrictView.District = district;
         mapDistrictView.IsFlipped = (int)district % 2 == 0;
         mapDistrictView.PopUpBannerController = popUpBannerController;
@@ -211,7 +218,7 @@ public sealed class MapFactory : AbstractViewFactory
         ChangeFactoryModel changeFactoryModel, Engine.Transform parent, ChangeFactoryController changeFactoryController,
         HighlightedFactoryIslandModel highlightedFactoryIslandModel, IMapFactoryIdleCash? idleModel, Vector3 outlinePosition, Vector3 outlineRotation,
         PopUpBannerController popUpBannerController, BestFactoryInDistrictModel bestFactoryInDistrictModel, IOwnershipModel secondFactoryInDistrictOwnershipModel,
-        string importResourceSprite, ScrollableModel scrollableModel)
+        string importResourceSprite, MapDragGuard dragGuard)
     {
         var o = new SceneObject(IslandName(factory));
         o.SetParent((parent ?? throw new ArgumentNullException(nameof(parent))).SceneObject, false);
@@ -230,7 +237,7 @@ public sealed class MapFactory : AbstractViewFactory
         view.OutlinePosition = outlinePosition;
         view.OutlineRotation = outlineRotation;
         view.PopUpBannerController = popUpBannerController;
-        view.ScrollableModel = scrollableModel;
+        view.DragGuard = dragGuard;
         view.BuildingColor = _layout.Of(factory.ToDistrict()).Banner;
         view.Initialize(SceneDisposer);
         _bestFactory.SetupBestFactoryInDistrictView(o.GetComponentInChildren<BestFactoryInDistrictView>(true)!, factory, bestFactoryInDistrictModel,

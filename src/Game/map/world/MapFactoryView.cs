@@ -44,7 +44,7 @@ public sealed class MapFactoryView : AbstractMapFactoryView
     public System.Numerics.Vector3 OutlinePosition { get; set; }
     public System.Numerics.Vector3 OutlineRotation { get; set; }
     public PopUpBannerController? PopUpBannerController { get; set; }
-    public ScrollableModel? ScrollableModel { get; set; }
+    public MapDragGuard? DragGuard { get; set; }
     public Color BuildingColor { get; set; } = Color.White;
 
     public bool PreviousFactoryExists => PreviousFactoryOwnershipModel != null;
@@ -100,7 +100,7 @@ public sealed class MapFactoryView : AbstractMapFactoryView
         UpdateDisplays();
     }
 
-    private bool IsScrolling => ScrollableModel?.IsScrolling.CurrentValue == true;
+    private bool IsScrolling => DragGuard?.IgnoresTaps == true;
 
     public void UpdateDisplays()
     {
@@ -139,7 +139,8 @@ public sealed class MapFactoryView : AbstractMapFactoryView
         if (PreviousFactoryOwnershipModel is { } previous && !previous.IsPurchased.CurrentValue) return;
         var text = Change.CanBuy.CurrentValue
             ? LocalizationService.NotEnough(LocalizationService.DistrictCash(Change.RequiredFactory.ToDistrict()))
-            : LocalizationService.UnlockWorkstationXInFactory(Change.RequiredSlots, Change.RequiredFactory);
+            // Mended: says which workstation unlocks this factory (the event factories' wording named the wrong reward).
+            : LocalizationService.BuyWorkstationNumberInFactory(Change.RequiredSlots, LocalizationService.Factory(Change.RequiredFactory));
         PopUpBannerController?.ShowBannerWithText(text);
     }
 
@@ -148,6 +149,7 @@ public sealed class MapFactoryView : AbstractMapFactoryView
 
     protected override void OnEnterFactoryButtonClicked()
     {
+        if (IsScrolling) return;
         MapFactoryController?.OnEnterButtonClicked();
         ChangeFactoryController?.LoadFactory(Scenes.MapScene);
     }

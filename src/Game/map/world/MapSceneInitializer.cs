@@ -118,6 +118,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     public MapCameraView? Camera { get; private set; }
     public MapCameraFocusModel? CameraFocus { get; private set; }
     public ScrollableModel? Scrollable { get; private set; }
+    public MapDragGuard? DragGuard { get; private set; }
     public McBundle<CameraMovementModel, CameraMovementController>? CameraMovement { get; private set; }
     public HudView? Hud { get; private set; }
     public LegacyMaxIdleTimeModel? LegacyMaxIdleTime { get; private set; }
@@ -282,8 +283,12 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             {
                 if (SceneAction == MapSceneAction.FocusFactory) CameraFocus!.SetFocusPoint(MapView!.GetDistrictFocusAnchor(FocusedFactory.ToDistrict()), true);
             }),
-            new("Purchase view", () => _purchases.SetupPurchaseView(Islands[_factory].BuyButton!.SceneObject.GetComponent<PurchaseView>()!, Prices[_factory],
-                Purchases[_factory], FactoryOwnershipModels[_factory], ChangeFactoryModels[_factory].RequiredFactory)),
+            new("Purchase view", () =>
+            {
+                var purchase = Islands[_factory].BuyButton!.SceneObject.GetComponent<PurchaseView>()!;
+                purchase.IgnoresTaps = () => DragGuard!.IgnoresTaps;
+                _purchases.SetupPurchaseView(purchase, Prices[_factory], Purchases[_factory], FactoryOwnershipModels[_factory], ChangeFactoryModels[_factory].RequiredFactory);
+            }),
             MapSceneStep.Pending("Buy-factory map tutorial", "Tutorials: the buy-factory tutorial on the map"),
             MapSceneStep.Pending("Idle-cash panel item", "World map: the map idle-cash panel"),
         ];
@@ -312,7 +317,8 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
         Highlight = _map.CreateSelectedFactoryIslandModel(CurrentFactory);
         Camera = _map.CreateMapCamera();
         Scrollable = _cameraMovement.CreateScrollableModel();
-        MapView = _map.CreateMapView(Highlight, Camera.SceneCamera!, Scrollable);
+        DragGuard = _map.CreateDragGuard(Scrollable);
+        MapView = _map.CreateMapView(Highlight, Camera.SceneCamera!, DragGuard);
     }
 
     private void BuildCamera()
@@ -419,7 +425,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
         Islands[_factory] = _map.CreateMapFactoryView(_factory, FactoryOwnershipModels[_factory], _previousOwnership, ChangeFactoryModels[_factory],
             districtView.GetFactoryParent(_indexInDistrict), ChangeFactoryControllers[_factory], Highlight!, IdleModels[_factory],
             districtView.GetFactoryOutlinePosition(_indexInDistrict), districtView.GetFactoryOutlineRotation(_indexInDistrict), Banner!,
-            BestFactoryModels[district], FactoryOwnershipModels[second], IconNames.Resource(Resources.GetImportResourceForFactory(_factory)), Scrollable!);
+            BestFactoryModels[district], FactoryOwnershipModels[second], IconNames.Resource(Resources.GetImportResourceForFactory(_factory)), DragGuard!);
     }
 
     /// <summary>

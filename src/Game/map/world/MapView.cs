@@ -23,13 +23,13 @@ public sealed class MapView : AbstractView
     public Engine.Rendering.SpriteRenderer? Bounds { get; set; }
 
     public HighlightedFactoryIslandModel? HighlightedFactoryIslandModel { get; set; }
-    public ScrollableModel? ScrollableModel { get; set; }
+    public MapDragGuard? DragGuard { get; set; }
 
     protected override void Setup()
     {
         var highlight = HighlightedFactoryIslandModel ?? throw new InvalidOperationException(SceneObject.Name + ": the map has no highlight model.");
         InterceptorButton?.OnClickAsObservable()
-            .Where(_ => ScrollableModel?.IsScrolling.CurrentValue != true)
+            .Where(_ => DragGuard?.IgnoresTaps != true)
             .Subscribe(_ => highlight.UpdateSelectedFactory(0)).AddTo(Disposer!);
     }
 
