@@ -64,6 +64,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     private readonly IMapIdleCashSource _idleCash;
     private readonly IMapEventSelectorStandIn _events;
     private readonly FrameProvider _frames;
+    private readonly IReadOnlyList<IMapSceneStepBuild> _featureSteps;
 
     public MapSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
         SceneTransferArguments transfer, ILogger logger, IEventBus eventBus, ITimeService timeService, ISceneManagementService sceneManagement,
@@ -71,9 +72,10 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
         CurrencyFactory currencies, OwnershipFactory ownerships, PurchaseFactory purchases, SceneManagementFactory sceneManagementFactory,
         SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles, PopUpBannerFactory banners, VisibleFactory visibles,
         CameraMovementFactory cameraMovement, BestFactoryInDistrictFactory bestFactories, IMapIdleCashSource idleCash, IMapEventSelectorStandIn events,
-        FrameProvider frames)
+        FrameProvider frames, IReadOnlyList<IMapSceneStepBuild> featureSteps)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
+        _featureSteps = featureSteps ?? throw new ArgumentNullException(nameof(featureSteps));
         _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
@@ -155,6 +157,11 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     private District _district;
     private Factory _factory;
     private int _indexInDistrict;
+
+    /// <summary>The district a district step builds for, and the factory (with its index in its district) a factory step builds for.</summary>
+    public District BuildingDistrict => _district;
+    public Factory BuildingFactory => _factory;
+    public int BuildingIndexInDistrict => _indexInDistrict;
     private IOwnershipModel? _previousOwnership;
 
     public override void Initialize()
@@ -168,7 +175,24 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
         InitTimeTracker.End();
     }
 
+    /// <summary>The steps in their order, each pending one that a feature's <see cref="IMapSceneStepBuild"/> names given that build.</summary>
     private void DefineSteps()
+    {
+        DefineOwnSteps();
+        SceneSteps = WithFeatureSteps(SceneSteps);
+        DistrictSteps = WithFeatureSteps(DistrictSteps);
+        FactorySteps = WithFeatureSteps(FactorySteps);
+        foreach (var build in _featureSteps)
+            if (!SceneSteps.Concat(DistrictSteps).Concat(FactorySteps).Any(s => s.Name == build.StepName))
+                throw new InvalidOperationException($"The map has no step '{build.StepName}' for {build.GetType().Name} to build.");
+    }
+
+    private IReadOnlyList<MapSceneStep> WithFeatureSteps(IReadOnlyList<MapSceneStep> steps) =>
+        steps.Select(step => _featureSteps.FirstOrDefault(b => b.StepName == step.Name) is { } build
+            ? new MapSceneStep(step.Name, () => build.Build(this))
+            : step).ToList();
+
+    private void DefineOwnSteps()
     {
         SceneSteps =
         [
