@@ -22,7 +22,7 @@ public sealed class MapFactory : AbstractViewFactory
     /// <summary>World units per map pixel: the map's whole width fills the window at the camera's default zoom.</summary>
     public const float WorldUnitsPerPixel = 0.1f;
 
-    public const string MapName = "Map";
+    public const string MapName = "World Map";
     public const string CameraName = "Map Camera";
 
     private readonly MapConfig _config;
