@@ -25,6 +25,9 @@ public sealed class MapFactory : AbstractViewFactory
     public const string MapName = "World Map";
     public const string CameraName = "Map Camera";
 
+    /// <summary>Island texts below this size (map pixels) hide when the camera zooms far out.</summary>
+    public const float SmallTextSize = 30;
+
     private readonly MapConfig _config;
     private readonly MapLayoutConfig _layout;
     private readonly FactoryProgressMarkerConfig _markerConfig;
@@ -37,6 +40,7 @@ public sealed class MapFactory : AbstractViewFactory
     private readonly Engine.Runtime.GameHost _host;
     private readonly VibrationService _vibration = new();
     private MapDragGuard? _dragGuard;
+    private Camera? _camera;
 
     public MapFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, MapConfig config,
         MapLayoutConfig layout, FactoryProgressMarkerConfig markerConfig, AllMapEventFactoryVisualsConfig eventVisuals, BestFactoryInDistrictFactory bestFactory,
@@ -107,6 +111,7 @@ public sealed class MapFactory : AbstractViewFactory
         root.Transform.Position = Vector3.Zero;
         var view = root.AddComponent<MapView>();
         _dragGuard = dragGuard;
+        _camera = camera;
 
         var background = MapTemplates.Rect(root, "Map Background", size, Vector2.Zero);
         var hit = background.SceneObject.AddComponent<Image>();
@@ -242,7 +247,27 @@ public sealed class MapFactory : AbstractViewFactory
         view.Initialize(SceneDisposer);
         _bestFactory.SetupBestFactoryInDistrictView(o.GetComponentInChildren<BestFactoryInDistrictView>(true)!, factory, bestFactoryInDistrictModel,
             secondFactoryInDistrictOwnershipModel);
+        SetupMapUiZoomScalingView(o.AddComponent<MapUiZoomScalingView>(), view);
         return view;
+    }
+
+    /// <summary>The island's name grows as the camera zooms out, and its small texts hide from the configured zoom on.</summary>
+    public void SetupMapUiZoomScalingView(MapUiZoomScalingView scaling, AbstractMapFactoryView island)
+    {
+        ArgumentNullException.ThrowIfNull(scaling);
+        ArgumentNullException.ThrowIfNull(island);
+        var name = (island as MapFactoryView)?.FactoryNameText;
+        scaling.UiZoomSizeFactor = _config.UiZoomSizeFactor;
+        scaling.UiZoomMinSize = _config.UiZoomMinSize;
+        scaling.UiZoomMaxSize = _config.UiZoomMaxSize;
+        scaling.DisableUiAtZoomLevel = _config.DisableUiAtZoomLevel;
+        if (name != null) scaling.ObjectsToScale.Add(name.Transform);
+        foreach (var text in island.SceneObject.GetComponentsInChildren<Text>(true))
+            if (text != name && text.FontSize < SmallTextSize && text.SceneObject.Parent?.GetComponent<Button>() == null)
+                scaling.TextToDisableAtZoomLevel.Add(text);
+        scaling.Camera = _camera ?? throw new InvalidOperationException("The map view is made before its islands.");
+        scaling.LateUpdates = _lateUpdates.LateUpdates;
+        scaling.Initialize(SceneDisposer);
     }
 
     public FactoryProgressMarkerView CreateFactoryProgressMarkerView(Engine.Transform parent, LevelModel slotsLevelModel,
@@ -286,6 +311,7 @@ public sealed class MapFactory : AbstractViewFactory
         view.Logger = logger;
         view.EventIdAtLoad = selectorModel.CurrentEvent.CurrentValue?.EventId ?? -1;
         view.Initialize(SceneDisposer);
+        SetupMapUiZoomScalingView(o.AddComponent<MapUiZoomScalingView>(), view);
         return new VcBundle<MapEventFactoryView, MapEventFactoryController>(view, controller);
     }
 

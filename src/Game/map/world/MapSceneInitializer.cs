@@ -301,8 +301,12 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             new("Idle income", () => IdleModels[_factory] = _idleCash.For(_factory, SceneDisposer)),
             new("Change factory", BuildChangeFactory),
             new("Island", BuildIsland),
-            new("Progress marker", () => Markers[_factory] = _map.CreateFactoryProgressMarkerView(Islands[_factory].FactoryProgressMarkerParent!,
-                Slots(_factory), new StoredBarriersProgressStandin(FactorySavegames[_factory].AllBarriersSavegame), _factory, Highlight)),
+            new("Progress marker", () =>
+            {
+                var marker = Markers[_factory] = _map.CreateFactoryProgressMarkerView(Islands[_factory].FactoryProgressMarkerParent!,
+                    Slots(_factory), new StoredBarriersProgressStandin(FactorySavegames[_factory].AllBarriersSavegame), _factory, Highlight);
+                Islands[_factory].GetComponent<MapUiZoomScalingView>()?.TextToDisableAtZoomLevel.Add(marker.MarkerText!);
+            }),
             new("Focus", () =>
             {
                 if (SceneAction == MapSceneAction.FocusFactory) CameraFocus!.SetFocusPoint(MapView!.GetDistrictFocusAnchor(FocusedFactory.ToDistrict()), true);

@@ -109,8 +109,8 @@ public static class MapTemplates
         view.BuyShine = shine;
         var buy = Button(root, "Buy Button", new(240, 74), new(92, -82), "button green");
         view.BuyButton = buy;
-        view.PurchaseButtonText = Label(buy.SceneObject, "Buy Label", new(84, 56), new(-72, 0), 26, Color.White, TextAnchor.MiddleCenter);
-        var cost = Label(buy.SceneObject, "Cost", new(140, 56), new(40, 0), 26, Color.White, TextAnchor.MiddleCenter);
+        view.PurchaseButtonText = Label(buy.SceneObject, "Buy Label", new(84, 56), new(-72, 0), 30, Color.White, TextAnchor.MiddleCenter);
+        var cost = Label(buy.SceneObject, "Cost", new(140, 56), new(40, 0), 30, Color.White, TextAnchor.MiddleCenter);
         var purchase = buy.SceneObject.AddComponent<_Scripts.Entities.Purchasing.PurchaseView>();
         purchase.PurchaseButton = buy;
         purchase.CostText = cost;
@@ -125,7 +125,7 @@ public static class MapTemplates
         best.BannerImage = Image(badge.SceneObject, "Best Banner", new(104, 40), Vector2.Zero, "bar", SpriteLibrary.Orange);
         best.BannerImage.Type = ImageType.Sliced;
         Image(badge.SceneObject, "Best Star", new(34, 34), new(-36, 0), "star", SpriteLibrary.Gold);
-        best.BestText = Label(badge.SceneObject, "Best Label", new(64, 34), new(14, 0), 22, Color.White, TextAnchor.MiddleCenter);
+        best.BestText = Label(badge.SceneObject, "Best Label", new(64, 34), new(14, 0), 23, Color.White, TextAnchor.MiddleCenter);
         best.VisibilityToggler.ObjectsShownWhenTrue.Add(best.BannerImage.SceneObject);
         foreach (var child in badge.SceneObject.Children.ToList()) if (child != best.BannerImage.SceneObject) best.VisibilityToggler.ObjectsShownWhenTrue.Add(child);
 
@@ -140,7 +140,7 @@ public static class MapTemplates
         view.BackgroundImage = Image(root, "Marker Background", new(236, 48), Vector2.Zero, "bar", new Color(0.15f, 0.18f, 0.24f, 0.85f));
         view.BackgroundImage.Type = ImageType.Sliced;
         view.MarkerIconImage = Image(root, "Marker Icon", new(44, 44), new(-96, 0), "arrow_up_white", Color.White);
-        view.MarkerText = Label(root, "Marker Text", new(184, 48), new(24, 0), 22, Color.White, TextAnchor.MiddleCenter);
+        view.MarkerText = Label(root, "Marker Text", new(184, 48), new(24, 0), 23, Color.White, TextAnchor.MiddleCenter);
         view.MarkerText.RichText = true;
         return view;
     }

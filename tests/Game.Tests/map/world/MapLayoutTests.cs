@@ -2,7 +2,7 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Map.World;
 
-/// <summary>The map holds the layout rules as a player meets it: opened over the first district, an island bought and highlighted, zoomed in, and at both ends of the map.</summary>
+/// <summary>The map holds the layout rules as a player meets it: opened over the first district, an island bought and highlighted, zoomed in and out, and at both ends of the map.</summary>
 public sealed class MapLayoutTests
 {
     [Fact]
@@ -23,6 +23,9 @@ public sealed class MapLayoutTests
         game.RunFrames(3);
         var zoomed = LayoutCheck.Faults(s.Drawn(), "zoomed in", s.Rules with { ViewScrollsSideways = true });
         Assert.Empty(zoomed);
+        strategy.InstantZoomToMax(true);
+        game.RunFrames(3);
+        s.Check("zoomed out", viewAtTop: false);
         strategy.InstantZoomToDefault(true);
         strategy.JumpToTop(true);
         game.RunFrames(3);

@@ -284,4 +284,13 @@ public sealed class MapViewsTests : IDisposable
         Assert.Equal(100f, o.Transform.LocalPosition.X);
         Assert.InRange(o.Transform.LocalPosition.Y, 10, 20);
     }
+
+    [Theory]
+    [InlineData(40f, 2f)]
+    [InlineData(3f, 0.5f)]
+    [InlineData(10f, 1f)]
+    public void Island_labels_scale_with_the_camera_between_their_smallest_and_largest_size(float orthographicSize, float scale)
+    {
+        Assert.Equal(scale, MapUiZoomScalingView.ScaleFor(orthographicSize, 0.1f, 0.5f, 2f), 4);
+    }
 }
