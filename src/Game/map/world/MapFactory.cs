@@ -299,6 +299,8 @@ public sealed class MapFactory : AbstractViewFactory
         var o = new SceneObject("Event Island");
         o.SetParent((mapEventFactoryRoot ?? throw new ArgumentNullException(nameof(mapEventFactoryRoot))).SceneObject, false);
         var view = MapTemplates.BuildEventIsland(o);
+        // The event district's first island place says where in the district the island stands.
+        o.GetComponent<RectTransform>()!.AnchoredPosition = _layout.Of(District.FoodEventDistrict).Factories[0].Parent;
         view.EventFactorySelectorModel = selectorModel;
         view.IdleModel = idleModel;
         view.ChangeFactoryModel = changeFactoryModel;
