@@ -267,7 +267,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             MapSceneStep.Pending("Skill tree building", "Skills: view under the map's skill tree parent"),
             MapSceneStep.Pending("VIP subscription offer", "Shop: VIP subscription"),
             MapSceneStep.Pending("Super workers", "Super workers: view under the map's super workers parent"),
-            new("Map HUD", () => Hud = _hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, FactoryFloorHudSortingOrder, Scenes.Game, Facade!,
+            new("Map HUD", () => Hud = _hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder, Scenes.Game, Facade!,
                 HudSize.TopDouble)),
             new("District cash", BuildDistrictCash),
             MapSceneStep.Pending("Idle cash collection", "World map: the map idle-cash panel's rewards"),
@@ -322,8 +322,8 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
         ];
     }
 
-    /// <summary>The map's HUD sorts under the panels, as the factory's does.</summary>
-    public const int FactoryFloorHudSortingOrder = -1;
+    /// <summary>The map's HUD sorts under the map's panels.</summary>
+    public const int HudSortingOrder = -1;
 
     private void InitializeSceneContent() => Run(SceneSteps);
 
@@ -441,8 +441,9 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
         var conditionSlots = Slots(model.RequiredFactory);
         ChangeFactoryControllers[_factory] = new ChangeFactoryController(model, Prices[_factory], _eventBus, conditionSlots.UnlockedSlots, FactoryOwnershipModels,
             Purchases[_factory], Sessions[_factory], _timeService, FactoryOwnershipModels[_factory], _sceneManagement).AddTo(SceneDisposer);
+        // A district's view is set up when its first factory is reached, with that factory's purchase rule and ownership.
         if (_indexInDistrict == 0)
-            _map.InitializeMapDistrictView(DistrictViews[_district = _factory.ToDistrict()], _factory.ToDistrict(), model, FactoryOwnershipModels[_factory], Banner!);
+            _map.InitializeMapDistrictView(DistrictViews[_factory.ToDistrict()], _factory.ToDistrict(), model, FactoryOwnershipModels[_factory], Banner!);
     }
 
     private void BuildIsland()

@@ -52,13 +52,12 @@ public static class MapTemplates
 
     public static MapFactoryView BuildIsland(SceneObject root)
     {
-        var rect = root.AddComponent<RectTransform>().Place(new(0.5f, 0.5f), IslandSize, Vector2.Zero);
+        root.AddComponent<RectTransform>().Place(new(0.5f, 0.5f), IslandSize, Vector2.Zero);
         var hit = root.AddComponent<Image>();
         hit.Color = Color.Clear;
         var view = root.AddComponent<MapFactoryView>();
         view.IslandButton = root.AddComponent<Button>();
         view.IslandButton.TargetGraphic = hit;
-        _ = rect;
 
         var outline = Image(root, "Outline", IslandSize + new Vector2(24, 24), Vector2.Zero, "frame gold", SpriteLibrary.Gold);
         outline.Type = ImageType.Sliced;

@@ -157,7 +157,6 @@ public sealed class MapViewsTests : IDisposable
 
     private MapDistrictView BuildDistrict(District district, bool canBuy, bool firstOwned)
     {
-        var layout = new MapLayoutConfig();
         var places = Enumerable.Range(0, 6).Select(i => new FactorySetting { Parent = new(i * 10, 0), OutlinePosition = new(i, 0, 0) }).ToList();
         var flipped = Enumerable.Range(0, 6).Select(i => new FactorySetting { Parent = new(-i * 10, 0), OutlinePosition = new(-i, 0, 0) }).ToList();
         var o = new SceneObject(MapFactory.DistrictName(district));
@@ -172,7 +171,6 @@ public sealed class MapViewsTests : IDisposable
         view.ChangeFactoryModel = district.IsEventDistrict() ? null : change;
         view.FirstFactoryInDistrictOwnershipModel = first;
         view.Initialize(_ui.Disposer);
-        _ = layout;
         return view;
     }
 
