@@ -109,6 +109,7 @@ public sealed class HudFactory : AbstractViewFactory
         ArgumentNullException.ThrowIfNull(sceneManagementFacade);
         var hud = GetView(Pool(_hudPool));
         var button = hud.CloseButtonRef ?? throw new InvalidOperationException(hud.SceneObject.Name + " has no close button.");
+        button.SceneObject.Name = SceneCloseView.CloseButtonName;
         var view = button.SceneObject.GetComponent<SceneCloseView>() ?? button.SceneObject.AddComponent<SceneCloseView>();
         view.Bind(button);
         SetupSceneCloseView(view, lastScene, sceneManagementFacade);

@@ -14,6 +14,9 @@ namespace _Scripts.Entities.Ui;
 /// </summary>
 public sealed class SceneCloseView : AbstractView
 {
+    /// <summary>What the close button of a secondary scene's HUD is called.</summary>
+    public const string CloseButtonName = "Close Button";
+
     private Button? _closeButton;
 
     public Scenes OpenedFromScene { get; set; }

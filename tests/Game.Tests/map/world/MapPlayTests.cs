@@ -51,7 +51,7 @@ public sealed class MapPlayTests
         game.RunFrames(5);
         Assert.NotEqual(drifted, cloud.Transform.LocalPosition);
 
-        if (how == "close button") game.Tap("MapSceneRoot/Hud/TopBar/HudCloseButton");
+        if (how == "close button") game.Tap("Hud/TopBar/Close Button");
         else
         {
             game.Input.Key(Engine.Input.KeyCode.Escape).Release();
