@@ -6,6 +6,7 @@ using _Scripts.Entities.MapIdleCashPanel.Init;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.SceneManagement;
 using Engine.Injection;
+using Engine.UI;
 using Game.Tests.Support;
 using R3;
 
@@ -48,7 +49,8 @@ public sealed class MapIdleCashOnTheMapPlayTests
     {
         FixedPendingIdleCash? pending = null;
         GameSession? started = null;
-        using var game = started = GameSession.StartPastTheFloorTutorials(extraBindings: c =>
+        using var fonts = new Engine.Desktop.FontMeasuringRenderer();
+        using var game = started = GameSession.StartPastTheFloorTutorials(renderer: fonts, extraBindings: c =>
             c.Bind<IMapPendingIdleCashSource>().FromMethod(_ => pending ??= new FixedPendingIdleCash(
                 started!.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<District, McBundle<CashModel, CashController>>>())).AsSingle());
         MapFixture.MakeAbleToBuyFactory11(game);
@@ -63,6 +65,7 @@ public sealed class MapIdleCashOnTheMapPlayTests
         game.RunFrames(2);
         game.Tap(MapIdleCashPanelTemplates.OpenButtonName);
         Assert.True(step.Bundle!.PanelView.SceneObject.ActiveInHierarchy);
+        var faults = LayoutCheck.Faults(DrawnScene.Collect(game.Host), "the map's idle-cash panel", new LayoutRules());
 
         var cash = game.Frames.Production!.Cash;
         var before = cash.Amount.CurrentValue;
@@ -70,6 +73,8 @@ public sealed class MapIdleCashOnTheMapPlayTests
         game.Tap(general + "/Banner/" + MapIdleCashPanelTemplates.CollectButtonName);
         game.RunUntil("the video pays", () => step.Bundle.RewardView.SceneObject.ActiveInHierarchy, 300);
 
+        faults.AddRange(LayoutCheck.Faults(DrawnScene.Collect(game.Host), "the map's idle-cash reward", new LayoutRules()));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Equal(5, pending!.Collections);
         Assert.Equal(before + 5 * 2 * FixedPendingIdleCash.Waiting, cash.Amount.CurrentValue);
         var buffer = map.DistrictCashBuffers[District.GeneralDistrict].Controller;
