@@ -9,12 +9,16 @@ using R3;
 namespace _Scripts.Entities.MapIdleCashPanel;
 
 /// <summary>
-/// One factory in the map idle-cash panel, shown while it is owned: its name, the idle cash waiting there ("Current
+/// One factory in the map idle-cash panel, shown while it is owned: its import resource and name, the idle cash waiting there ("Current
 /// Factory" for the open one, whose cash is collected in its own scene) and whether its ad-campaign boost runs.
 /// </summary>
 public sealed class MapIdleCashPanelItemView : AbstractView
 {
     public SceneObject? Parent { get; set; }
+    public Image? ResourceImage { get; set; }
+
+    /// <summary>The sprite of the factory's import resource, when the map knows it.</summary>
+    public string? ResourceIcon { get; set; }
     public Text? FactoryNameText { get; set; }
     public Text? IdleCashText { get; set; }
     public Text? BoostText { get; set; }
@@ -33,6 +37,11 @@ public sealed class MapIdleCashPanelItemView : AbstractView
     {
         var ownership = FactoryOwnershipModel ?? throw Missing(nameof(FactoryOwnershipModel));
         var idle = IdleModel ?? throw Missing(nameof(IdleModel));
+        if (ResourceImage != null && ResourceIcon != null)
+        {
+            ResourceImage.Sprite = Engine.Rendering.SpriteLibrary.Get(ResourceIcon);
+            ResourceImage.SceneObject.SetActive(true);
+        }
         ownership.IsPurchased.Subscribe(owned => (Parent ?? SceneObject).SetActive(owned)).AddTo(Disposer!);
         var boost = BoostRemaining?.AsUnitObservable() ?? Observable.Empty<Unit>();
         idle.TotalIdleCashToCollect.AsUnitObservable().Merge(boost).Subscribe(_ => Refresh()).AddTo(Disposer!);

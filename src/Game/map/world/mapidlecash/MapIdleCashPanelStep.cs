@@ -1,4 +1,7 @@
+using _Scripts.Core.Balancing;
 using _Scripts.Entities.Core;
+using _Scripts.Entities.Resources.Init;
+using Entities;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.MapIdleCashPanel.Init;
 using _Scripts.Services.Savegame.Savegame;
@@ -12,7 +15,8 @@ namespace _Scripts.Entities.MapIdleCashPanel;
 /// factory's pending idle cash (the island's own model where it can be collected, else the pending source's), with the
 /// reward's particles flying to the districts' counters.
 /// </summary>
-public sealed class MapIdleCashPanelStep(MapIdleCashPanelFactory panels, IMapPendingIdleCashSource pendingIdleCash, BaseSavegame savegame) : IMapSceneStepBuild
+public sealed class MapIdleCashPanelStep(MapIdleCashPanelFactory panels, IMapPendingIdleCashSource pendingIdleCash, BaseSavegame savegame,
+    BalancingTableSet tables) : IMapSceneStepBuild
 {
     public const string Step = "Idle cash collection";
 
@@ -37,7 +41,16 @@ public sealed class MapIdleCashPanelStep(MapIdleCashPanelFactory panels, IMapPen
             map.DistrictCashBuffers.ToDictionary(p => p.Key, p => p.Value.Controller),
             map.DistrictCashViews.Where(p => p.Value.ParticlesTarget != null).ToDictionary(p => p.Key, p => p.Value.ParticlesTarget!),
             map.Banner ?? throw new InvalidOperationException("The map's idle-cash panel needs the map's pop-up banner."),
-            savegame.PayloadSavegame.AllTutorialsSavegame.UnlockMapIdleCashPanelTutorialSavegame, map.Scrollable));
+            savegame.PayloadSavegame.AllTutorialsSavegame.UnlockMapIdleCashPanelTutorialSavegame, map.Scrollable, ResourceIcons()));
         Disposable.Create(() => Bundle = null).AddTo(disposer);
+    }
+
+    /// <summary>Each factory's emblem: its first warehouse-supplied resource, as its island shows it.</summary>
+    private Func<Factory, string> ResourceIcons()
+    {
+        var resources = new ResourceImporter([tables.Get<ResourceEntity>(), tables.GetEvent<ResourceEntity>()],
+            [tables.Get<SlotResourceEntity>(), tables.GetEvent<SlotResourceEntity>()]);
+        resources.Initialize();
+        return factory => IconNames.Resource(resources.GetImportResourceForFactory(factory));
     }
 }

@@ -95,7 +95,7 @@ public sealed class MapIdleCashPanelFactory : AbstractViewFactory
             for (var i = 0; i < factories.Count; i++)
                 if (inputs.IdleModels.TryGetValue(factories[i], out var idle))
                     items[factories[i]] = CreateMapIdleCashPanelItemView(category.ItemsLayoutParent, i, idle, factories[i], inputs.ActiveFactory,
-                        inputs.FactoryOwnershipModels[factories[i]]);
+                        inputs.FactoryOwnershipModels[factories[i]], resourceIcon: inputs.ResourceIcon?.Invoke(factories[i]));
             category.Initialize(SceneDisposer);
         }
 
@@ -131,7 +131,7 @@ public sealed class MapIdleCashPanelFactory : AbstractViewFactory
             collectForAllDistricts));
 
     public MapIdleCashPanelItemView CreateMapIdleCashPanelItemView(Engine.Transform parent, int indexInDistrict, IMapFactoryPendingIdleCash idleModel, Factory factory,
-        Factory activeFactory, IOwnershipModel factoryOwnershipModel, ReadOnlyReactiveProperty<TimeSpan>? boostRemaining = null)
+        Factory activeFactory, IOwnershipModel factoryOwnershipModel, ReadOnlyReactiveProperty<TimeSpan>? boostRemaining = null, string? resourceIcon = null)
     {
         var item = MapIdleCashPanelTemplates.BuildItem(parent, _config, indexInDistrict, LocalizationService.Factory(factory));
         item.Factory = factory;
@@ -139,6 +139,7 @@ public sealed class MapIdleCashPanelFactory : AbstractViewFactory
         item.IdleModel = idleModel;
         item.FactoryOwnershipModel = factoryOwnershipModel;
         item.BoostRemaining = boostRemaining;
+        item.ResourceIcon = resourceIcon;
         item.Config = _config;
         item.Initialize(SceneDisposer);
         return item;

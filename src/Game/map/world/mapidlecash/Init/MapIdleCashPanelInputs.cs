@@ -10,7 +10,8 @@ namespace _Scripts.Entities.MapIdleCashPanel.Init;
 /// <summary>
 /// What the map hands the idle-cash panel: the open factory, every regular factory's ownership and every map factory's
 /// pending idle cash, where the panel and its open button go, the district cash counters the reward's particles fly to,
-/// the map's scroll state and banner, and the saved state of the tutorial that unlocks the open button.
+/// the map's scroll state and banner, the saved state of the tutorial that unlocks the open button, and the sprite of
+/// each factory's import resource.
 /// </summary>
 public sealed record MapIdleCashPanelInputs(
     Factory ActiveFactory,
@@ -22,4 +23,5 @@ public sealed record MapIdleCashPanelInputs(
     IReadOnlyDictionary<District, RectTransform> DistrictCashTargets,
     PopUpBannerController PopUpBannerController,
     TutorialSavegame UnlockTutorialSavegame,
-    _Scripts.Entities.Core.IScrollState? ScrollState = null);
+    _Scripts.Entities.Core.IScrollState? ScrollState = null,
+    Func<Factory, string>? ResourceIcon = null);

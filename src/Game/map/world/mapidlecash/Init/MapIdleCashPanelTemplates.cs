@@ -124,11 +124,16 @@ public static class MapIdleCashPanelTemplates
         var view = root.SceneObject.AddComponent<MapIdleCashPanelItemView>();
         var line = config.ItemFontSize * 1.35f;
         var lineBox = new Vector2(cell.X - Margin, line);
-        // The name may take two lines.
-        var nameBox = new Vector2(lineBox.X, 2 * line);
+        // The import resource's icon at the top left, the name beside it on up to two lines.
+        var icon = UiBuilder.CreateImage(root.SceneObject, "Resource", new Vector2(2 * line * 0.8f, 2 * line * 0.8f), Color.White);
+        icon.RectTransform.Place(new Vector2(0, 1), icon.RectTransform.SizeDelta, new Vector2(Margin / 2, -8), new Vector2(0, 1));
+        icon.RaycastTarget = false;
+        icon.SceneObject.SetActive(false);
+        view.ResourceImage = icon;
+        var nameBox = new Vector2(cell.X - icon.RectTransform.SizeDelta.X - 1.5f * Margin, 2 * line);
         view.FactoryNameText = Label(root.SceneObject, "Factory Name", config.ItemFontSize, nameBox, TextAnchor.MiddleCenter, false);
         view.FactoryNameText.Wrap = true;
-        view.FactoryNameText.RectTransform.Place(new Vector2(0.5f, 1), nameBox, new Vector2(0, -6), new Vector2(0.5f, 1));
+        view.FactoryNameText.RectTransform.Place(new Vector2(1, 1), nameBox, new Vector2(-Margin / 2, -6), new Vector2(1, 1));
         view.IdleCashText = Label(root.SceneObject, "Idle Cash", config.ItemFontSize, lineBox, TextAnchor.MiddleCenter, true);
         view.IdleCashText.RectTransform.Place(new Vector2(0.5f, 0), lineBox, new Vector2(0, 8 + line), new Vector2(0.5f, 0));
         view.BoostText = Label(root.SceneObject, "Boost", config.ItemFontSize, lineBox, TextAnchor.MiddleCenter, false);
