@@ -62,7 +62,8 @@ public abstract class AbstractIdleController : AbstractController
     {
         var t = GetTotalUnclaimedIdleCashTime();
         var e = Boosts.IdleModifiers.GetSalesModifierForParameterEffectiveFactors(SalesModifierTypeOfSale.IdleCash);
-        double Effective(SalesModifierName name) => e[name];
+        // A modifier that does not apply to idle cash adds nothing.
+        double Effective(SalesModifierName name) => e.TryGetValue(name, out var v) ? v : 0;
         return new IdleFactorsDto(
             IdleSeconds: t,
             PrestigeBoost: 1 + Effective(SalesModifierName.Prestige),

@@ -18,6 +18,10 @@ public sealed class IdleConfig : AbstractConfig
     [JsonRequired] public string SliderFillColor { get; init; } = "";
     [JsonRequired] public string CappedSliderFillColor { get; init; } = "";
 
+    /// <summary>The punch of the HUD's idle cash when the rate rises: the added scale and its duration.</summary>
+    [JsonRequired] public double HudPunchScale { get; init; }
+    [JsonRequired] public double HudPunchSeconds { get; init; }
+
     [JsonIgnore] public Color DefaultMaxIdleTime { get; private init; }
     [JsonIgnore] public Color FadedMaxIdleTime { get; private init; }
     [JsonIgnore] public Color OwnedBadge { get; private init; }
@@ -32,6 +36,8 @@ public sealed class IdleConfig : AbstractConfig
     public static IdleConfig Load(AssetLoader assets)
     {
         var f = ConfigFileCheck.Load<IdleConfig>(assets, ResourcePath);
+        ConfigFileCheck.NonNegative(ResourcePath, nameof(HudPunchScale), f.HudPunchScale);
+        ConfigFileCheck.Positive(ResourcePath, nameof(HudPunchSeconds), f.HudPunchSeconds);
         return new IdleConfig
         {
             DefaultMaxIdleTime = ColorOf(nameof(DefaultMaxIdleTimeTextColor), f.DefaultMaxIdleTimeTextColor),
@@ -40,6 +46,8 @@ public sealed class IdleConfig : AbstractConfig
             NotOwnedBadge = ColorOf(nameof(NotOwnedBadgeColor), f.NotOwnedBadgeColor),
             SliderFill = ColorOf(nameof(SliderFillColor), f.SliderFillColor),
             CappedSliderFill = ColorOf(nameof(CappedSliderFillColor), f.CappedSliderFillColor),
+            HudPunchScale = f.HudPunchScale,
+            HudPunchSeconds = f.HudPunchSeconds,
         };
     }
 
