@@ -15,20 +15,7 @@ public class IdlePayoutPlayTests
 {
     private const string Panel = "Idle Panel";
 
-    /// <summary>A game whose first factory runs by itself: both managers bought and a worker at the first workstation.</summary>
-    private static GameSession AutomatedGame()
-    {
-        var game = GameSession.StartPastTheFloorTutorials();
-        var factory = game.Savegame.Loaded!.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
-        factory.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
-        factory.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
-        game.Restart();
-        game.Frames.Workers.AllWorkerBundles[0].WorkerAssignmentMcBundle.Controller.AssignTo(Factory.D1_F0_IronOreFactory, 1);
-        game.RunFrames(30 * 6);
-        Assert.True(Production(game).Automation.WorkflowAutomated.CurrentValue, "the fixture's factory runs by itself");
-        Assert.True(Production(game).IdleCash.FactoryProductionPerMinute.CurrentValue > 0, "the fixture's factory earns");
-        return game;
-    }
+    private static GameSession AutomatedGame() => IdlePlay.Automate(GameSession.StartPastTheFloorTutorials());
 
     private static ProductionFloorAssembly Production(GameSession game) => game.Frames.Production;
     private static IdleLoadStep Idle(GameSession game) => game.Frames.Context.Get<IdleLoadStep>();
