@@ -18,6 +18,8 @@ public sealed class IdleCashCalculationController : AbstractController
 
     private readonly IdleCashCalculationSetup _s;
     private readonly List<IdleCashWorkstationController> _workstations = new();
+    private readonly Dictionary<Resource, double> _pool = new();
+    private readonly List<(Resource Resource, RecipeUpgradeLevel Level, double CashAmount)> _record = new();
     private int _lastSubscribedSlot;
 
     public IdleCashCalculationController(IdleCashCalculationSetup setup)
@@ -53,9 +55,9 @@ public sealed class IdleCashCalculationController : AbstractController
             return;
         }
 
-        var pool = _s.Warehouse.LoadAtWarehouse();
-        _s.Recorder.Clear();
-        var total = CalculateGeneratedCashAtWorkstations(pool);
+        _s.Warehouse.LoadAtWarehouse(_pool);
+        var total = CalculateGeneratedCashAtWorkstations(_pool);
+        _s.Recorder.Replace(_record);
         var delivered = _s.Market.GetAmountCarriedPerMinuteFromTotal(total);
         _s.EventBus.Publish(new ProductionRecalculatedEvent(delivered));
         _s.Model.UpdateFactoryProduction(delivered);
@@ -64,14 +66,27 @@ public sealed class IdleCashCalculationController : AbstractController
 
     private double CalculateGeneratedCashAtWorkstations(Dictionary<Resource, double> pool)
     {
+        // The record per resource and research level, summed in the order the slots first make each.
+        _record.Clear();
         var total = 0.0;
         foreach (var workstation in _workstations)
         {
             var cashPerMinute = GetWorkstationCashPerMinute(pool, workstation);
-            _s.Recorder.AddCashAmount(workstation.CurrentResource, workstation.CurrentRecipeLevel, cashPerMinute / 60);
+            AddToRecord(workstation.CurrentResource, workstation.CurrentRecipeLevel, cashPerMinute / 60);
             total += cashPerMinute;
         }
         return total;
+    }
+
+    private void AddToRecord(Resource resource, RecipeUpgradeLevel level, double cashPerSecond)
+    {
+        for (var i = 0; i < _record.Count; i++)
+        {
+            if (_record[i].Resource != resource || _record[i].Level != level) continue;
+            _record[i] = (resource, level, _record[i].CashAmount + cashPerSecond);
+            return;
+        }
+        _record.Add((resource, level, cashPerSecond));
     }
 
     private static double GetWorkstationCashPerMinute(Dictionary<Resource, double> pool, IdleCashWorkstationController workstation)

@@ -24,12 +24,25 @@ public sealed class IdleCashWarehouseController : AbstractController
     public Dictionary<Resource, double> LoadAtWarehouse()
     {
         var load = new Dictionary<Resource, double>();
-        var requests = _requestStorage.GetResourceAmounts(true);
-        var sum = 0.0;
-        foreach (var amount in requests.Values) sum += amount;
-        if (Math.Abs(sum) < MinimumRequestSum) return load;
-        var perMinute = _transported.TransportedPerSecond.CurrentValue * 60;
-        foreach (var (resource, amount) in requests) load[resource] = perMinute * amount / sum;
+        LoadAtWarehouse(load);
         return load;
+    }
+
+    /// <summary>Writes the delivery per minute into <paramref name="load"/> (emptied first); a resource without delivery is left out.</summary>
+    public void LoadAtWarehouse(Dictionary<Resource, double> load)
+    {
+        ArgumentNullException.ThrowIfNull(load);
+        load.Clear();
+        var requests = _requestStorage.ResourceAmounts;
+        var sum = 0.0;
+        foreach (var entry in requests)
+            if (_requestStorage.IsAvailableAtWarehouse(entry.Resource)) sum += entry.Amount.Value;
+        if (Math.Abs(sum) < MinimumRequestSum) return;
+        var perMinute = _transported.TransportedPerSecond.CurrentValue * 60;
+        foreach (var entry in requests)
+        {
+            var amount = entry.Amount.Value;
+            if (amount != 0 && _requestStorage.IsAvailableAtWarehouse(entry.Resource)) load[entry.Resource] = perMinute * amount / sum;
+        }
     }
 }

@@ -82,44 +82,15 @@ public sealed class IdleLoadStep(
     public IdlePanelOfferSelectionController? OfferSelectionController { get; private set; }
     public IOfferSelectionController? OfferOpener { get; private set; }
 
-    /// <summary>The names every idle payout looks up among the modifiers that apply to idle cash.</summary>
-    private static readonly SalesModifierName[] IdleModifierNames =
-        [SalesModifierName.PermanentIdleCashBoost, SalesModifierName.PermanentSalesBoost, SalesModifierName.Prestige, SalesModifierName.Skill, SalesModifierName.Social];
-
     private void BuildBoosts(FactoryLoadingContext c)
     {
         c.Publish(this);
         var d = c.Disposer;
-        // The factory's own modifiers, with each idle modifier that no feature has built yet at 1, so each is there once.
-        var modifiers = c.SaleModifierModels.Where(m => m.ModifierName != SalesModifierName.AdCampaign && m.ModifierName != SalesModifierName.Vip).ToList();
-        foreach (var name in IdleModifierNames)
-            if (modifiers.All(m => m.ModifierName != name)) modifiers.Add(SalesModifierModel.Zero(name).AddTo(d));
-        IdleModifiers = modifiers;
-        var campaign = c.SaleModifierModels.FirstOrDefault(m => m.ModifierName == SalesModifierName.AdCampaign) ?? CampaignModifier(d);
-        var adBoost = skills.Values.Select(b => b.SkillModel).OfType<IdleCashAdBoostSkillModel>()
-            .FirstOrDefault(m => !c.Factory.IsEventFactory() && SkillsUtil.SkillIdToDistrict(m.Id) == c.District);
-        Boosts = new IdleBoostSources
-        {
-            IdleModifiers = new SalesModifierCalculationController(modifiers).AddTo(d),
-            AdCampaign = new AdCampaignIdleStandin(campaign).AddTo(d),
-            ConsumableBoost = new NoConsumableBoostStandin().AddTo(d),
-            VipModifier = SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(d),
-            AdBoostSkillFactor = adBoost?.AdBoost ?? new ReactiveProperty<double>(1).AddTo(d),
-            VipOwnership = vip.VipOwnership,
-            ProductionClockOwnership = new InMemoryOwnershipModel().AddTo(d),
-            IdleClockOwnership = new InMemoryOwnershipModel().AddTo(d),
-        };
+        Boosts = IdleBoostSourcesFactory.Create(c.Factory, c.SaleModifierModels, tables, skills, vip, d, out var idleModifiers);
+        IdleModifiers = idleModifiers;
         IdleModel = new IdleModel(new IdleCashImporter(tables.Get<MiscEntity>())).AddTo(d);
         Collected = new IdleCashCollectedModel().AddTo(d);
         OfferSelection = new IdlePanelOfferSelectionModel().AddTo(d);
-    }
-
-    /// <summary>The ad campaign's modifier from the sales-modifier table (its factor while running is above 1).</summary>
-    private SalesModifierModel CampaignModifier(CompositeDisposable d)
-    {
-        var data = new SalesModifierItemImporter(tables.Get<SalesModifierEntity>());
-        data.Initialize();
-        return new SalesModifierModel(data, SalesModifierName.AdCampaign).AddTo(d);
     }
 
     private void BuildBottleneck(FactoryLoadingContext c)

@@ -34,4 +34,25 @@ public sealed class IdleProductionCalculationController : AbstractController
     }
 
     public void Clear() => _output.Clear();
+
+    /// <summary>
+    /// Makes the record hold exactly <paramref name="entries"/> (each resource and level once, in that order). When
+    /// the record already lists the same entries in the same order only their amounts change, so a simulation that
+    /// runs every few seconds does not rebuild the saved list each time.
+    /// </summary>
+    public void Replace(IReadOnlyList<(Resource Resource, RecipeUpgradeLevel RecipeLevel, double CashAmount)> entries)
+    {
+        ArgumentNullException.ThrowIfNull(entries);
+        var current = _output.Entries;
+        var same = current.Count == entries.Count;
+        for (var i = 0; same && i < entries.Count; i++)
+            same = current[i].Resource.CurrentValue == entries[i].Resource && current[i].RecipeLevel.CurrentValue == entries[i].RecipeLevel;
+        if (same)
+        {
+            for (var i = 0; i < entries.Count; i++) current[i].SetCashAmount(entries[i].CashAmount);
+            return;
+        }
+        _output.Clear();
+        foreach (var entry in entries) _output.Add(entry.Resource, entry.RecipeLevel, entry.CashAmount);
+    }
 }
