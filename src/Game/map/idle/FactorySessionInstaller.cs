@@ -22,6 +22,9 @@ public sealed class FactorySessionInstaller : Installer
             c.Bind<ProductionOverviewConfig>().FromMethod(ctx => ProductionOverviewConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<IIapService>()) c.BindInterfacesAndSelfTo<UnavailableIapService>().AsSingle();
         c.BindInterfacesAndSelfTo<IdleFactory>().AsSingle();
+#if DEBUG_TOOLS
+        if (c.Unbound<IdleCheats>()) c.Bind<IdleCheats>().AsSingle();
+#endif
         c.BindFactoryLoadStep<IdleLoadStep>();
     }
 }

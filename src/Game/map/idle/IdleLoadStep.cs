@@ -47,7 +47,11 @@ public sealed class IdleLoadStep(
     IConnectivityService connectivity,
     IIapService store,
     BackButtonHolds backButtonHolds,
-    McBundle<SuperCashModel, SuperCashController> superCash) : IFactoryLoadStep
+    McBundle<SuperCashModel, SuperCashController> superCash
+#if DEBUG_TOOLS
+    , IdleCheats cheats
+#endif
+    ) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -136,6 +140,9 @@ public sealed class IdleLoadStep(
         var cash = c.CashControllers.TryGetValue(c.District, out var districtCash) ? (ICurrencyController)districtCash : p.CashController;
         IdleController = new IdleController(IdleModel!, p.IdleCash, Boosts, timeService, frames, c.Logger, session.Session!, p.Automation, cash,
             IdlePanel.Controller, Collected!, IdleProduction, eventBus).AddTo(d);
+#if DEBUG_TOOLS
+        cheats.Bind(session.Session!, IdlePanel.Controller);
+#endif
         VideoController = new RewardedVideoIdleController(video, IdleController, IdlePanel.Controller, DoublePanel.Controller).AddTo(d);
         var item = new TripleIdleCashItemModel().AddTo(d);
         TripleController = new TripleIdleCashConfirmableController(item, superCash.Model, superCash.Controller, IdleController, IdlePanel.Controller, TriplePanel.Controller).AddTo(d);
