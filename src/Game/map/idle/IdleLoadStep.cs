@@ -147,6 +147,9 @@ public sealed class IdleLoadStep(
         var item = new TripleIdleCashItemModel().AddTo(d);
         TripleController = new TripleIdleCashConfirmableController(item, superCash.Model, superCash.Controller, IdleController, IdlePanel.Controller, TriplePanel.Controller).AddTo(d);
         OfferOpener = new StoreOfferOpenerStandin(store, c.Find<PopUpBannerController>()).AddTo(d);
+        // The idle time manager's offer becomes available once the player has seen the idle panel.
+        var seen = new OwnershipModel(c.PayloadSavegame.HasSeenIdlePanelOwnershipSavegame).AddTo(d);
+        IdlePanel.Model.Visible.Where(v => v).Take(1).Subscribe(_ => seen.SetIsPurchased(true)).AddTo(d);
         BuildIdleViews(c, item);
     }
 

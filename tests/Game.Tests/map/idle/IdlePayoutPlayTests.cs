@@ -38,6 +38,7 @@ public class IdlePayoutPlayTests
         game.Restart(TimeSpan.FromHours(3));
 
         Assert.True(PanelShown(game));
+        Assert.True(game.Savegame.Loaded!.PayloadSavegame.HasSeenIdlePanelOwnershipSavegame.IsPurchased.Value);
         var idle = Idle(game);
         var claim = idle.IdleModel!.TotalIdleCashToCollect.CurrentValue;
         Assert.Equal(IdleConstants.DefaultMaxIdleTimeInSeconds, Session(game).TotalUnclaimedIdleCashTime.CurrentValue.TotalSeconds);
