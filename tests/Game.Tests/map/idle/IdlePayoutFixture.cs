@@ -47,8 +47,10 @@ internal sealed class IdlePayoutFixture : IDisposable
         };
         Cash = new CashModel(new CurrencySavegame(new CurrencySavegameData()), District.GeneralDistrict);
         SuperCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData { Amount = superCash }));
-        var idleProduction = new IdleProductionController(new ProductionOutputModel(new ProductionOutputSavegame(new ProductionOutputSavegameData())),
-            new IdleProductionModel(new OneIdleFactor()), new ProductionSaleModel());
+        // The simulation's record: all of the rate comes from one product.
+        var record = new ProductionOutputModel(new ProductionOutputSavegame(new ProductionOutputSavegameData()));
+        record.Add(Resource.Steel, RecipeUpgradeLevel.Base, RatePerSecond);
+        var idleProduction = new IdleProductionController(record, new IdleProductionModel(new OneIdleFactor()), Sales);
         Idle = new IdleModel(new OneIdleFactor());
         Controller = new IdleController(Idle, calculation, Boosts, Time, Host.FrameRunner, Log, Session, Automation, new CashController(Cash), IdlePanel,
             Collected, idleProduction, new SavegameKit.FakeEventBus());
@@ -69,6 +71,7 @@ internal sealed class IdlePayoutFixture : IDisposable
     public SuperCashModel SuperCash { get; }
     public IdleModel Idle { get; }
     public IdleCashCollectedModel Collected { get; } = new();
+    public ProductionSaleModel Sales { get; } = new();
     public VisibleController IdlePanel { get; } = new(new VisibleModel());
     public VisibleController DoublePanel { get; } = new(new VisibleModel());
     public VisibleController TriplePanel { get; } = new(new VisibleModel());

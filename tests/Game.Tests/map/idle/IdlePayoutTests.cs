@@ -44,6 +44,18 @@ public class IdlePayoutTests
     }
 
     [Fact]
+    public void The_production_of_the_time_away_is_reported_at_collection_and_unboosted()
+    {
+        using var f = new IdlePayoutFixture();
+        f.ComeBackAfter(TwoHours);
+        Assert.Empty(f.Sales.ProducedResources);
+
+        f.Triple.ConfirmAction();
+
+        Assert.Equal(72_000, f.Sales.ProducedResources[Resource.Steel]);
+    }
+
+    [Fact]
     public void The_claim_shown_is_paid_even_when_time_has_passed_since_the_panel_opened()
     {
         using var f = new IdlePayoutFixture();
