@@ -3,6 +3,7 @@ using _Scripts.Entities.Map;
 using _Scripts.Entities.Slots;
 using Engine;
 using Engine.Rendering;
+using Engine.Tweening;
 using Engine.UI;
 using R3;
 
@@ -37,6 +38,7 @@ public sealed class ProductionOverviewView : AbstractView
     public Action? OpenWorkerAssignment { get; set; }
 
     private BottleneckType Type => Model?.BottleneckType.CurrentValue ?? BottleneckType.None;
+    private Sequence? _bounce;
 
     protected override void Setup()
     {
@@ -47,6 +49,19 @@ public sealed class ProductionOverviewView : AbstractView
         Slots?.UnlockedSlots.Subscribe(_ => Refresh()).AddTo(d);
         ActionButton?.OnClickAsObservable().Subscribe(_ => Act()).AddTo(d);
         CloseButton?.OnClickAsObservable().Subscribe(_ => Panel?.Close(CloseSource.UiInteraction)).AddTo(d);
+        StartBounce();
+    }
+
+    /// <summary>The icon bounces endlessly: up by the configured amount and to the configured scale, and back.</summary>
+    private void StartBounce()
+    {
+        if (Icon == null || Config == null) return;
+        var t = Icon.Transform;
+        var duration = (float)Config.BounceDurationSeconds;
+        _bounce = Tweens.Sequence()
+            .Append(t.TweenScale((float)Config.BounceScale, duration))
+            .Join(t.TweenBlendableLocalMoveBy(new System.Numerics.Vector3(0, (float)Config.BounceMoveBy, 0), duration))
+            .SetLoops(-1, LoopType.Yoyo);
     }
 
     private void Act()
@@ -91,5 +106,9 @@ public sealed class ProductionOverviewView : AbstractView
         if (Model != null) Refresh();
     }
 
-    protected override void OnDispose() { }
+    protected override void OnDispose()
+    {
+        _bounce?.Kill();
+        _bounce = null;
+    }
 }
