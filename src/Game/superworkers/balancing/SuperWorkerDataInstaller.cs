@@ -1,9 +1,13 @@
 using _Scripts.Entities.SuperWorkers.Init;
 using Engine.Injection;
+using Engine.Runtime;
 
 namespace _Scripts.Entities.SuperWorkers;
 
-/// <summary>The chest and card importers, project-wide and built at once (their lookups are made in Initialize).</summary>
+/// <summary>
+/// The chest and card importers and the super workers' and chests' configs, project-wide and built at once: the
+/// importers make their lookups in Initialize, and the configs are checked when the game starts.
+/// </summary>
 public sealed class SuperWorkerDataInstaller : Installer
 {
     public override void InstallBindings()
@@ -16,5 +20,8 @@ public sealed class SuperWorkerDataInstaller : Installer
         c.BindInterfacesAndSelfTo<LegendaryCardsLevelImporter>().AsSingle().Eager();
         c.BindInterfacesAndSelfTo<SuperGemCostImporter>().AsSingle().Eager();
         c.BindInterfacesAndSelfTo<SuperWorkerImporter>().AsSingle().Eager();
+        c.Bind<WorkerConfig>().FromMethod(ctx => WorkerConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        c.Bind<ChestConfig>().FromMethod(ctx => ChestConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        c.Bind<ChestRewardAnimationConfig>().FromMethod(ctx => ChestRewardAnimationConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
     }
 }
