@@ -18,6 +18,8 @@ public sealed class SuperWorkerFeatureInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
+        // The chest and card tables are read here, once every table is loaded, not while the first frames are drawn.
+        c.Install<SuperWorkerDataInstaller>();
         if (c.Unbound<Levels.Init.LevelFactory>()) c.BindInterfacesAndSelfTo<Levels.Init.LevelFactory>().AsSingle();
         if (c.Unbound<Currencies.Init.CurrencyFactory>()) c.BindInterfacesAndSelfTo<Currencies.Init.CurrencyFactory>().AsSingle();
         if (c.Unbound<Core.Init.DurationFactory>()) c.BindInterfacesAndSelfTo<Core.Init.DurationFactory>().AsSingle();

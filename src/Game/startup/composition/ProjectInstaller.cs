@@ -22,7 +22,6 @@ public sealed class ProjectInstaller : Installer
         Container.Install<_Scripts.Entities.Ui.UiShellProjectInstaller>();
         Container.Install<_Scripts.Entities.Ui.SettingsServicesInstaller>();
         Container.Install<_Scripts.Entities.Workers.WorkerDataInstaller>();
-        Container.Install<_Scripts.Entities.SuperWorkers.SuperWorkerDataInstaller>();
         Container.Install<_Scripts.Entities.Skills.SkillDataInstaller>();
         Container.Install<_Scripts.Entities.Boosts.RewardedVideoInstaller>();
         Container.Install<_Scripts.Entities.Skills.ResearchDataInstaller>();

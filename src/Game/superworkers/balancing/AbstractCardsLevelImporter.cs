@@ -22,8 +22,13 @@ public abstract class AbstractCardsLevelImporter : AbstractImporter, IInitializa
 
     protected abstract int Column(CardLevelUpEntity.Param row);
 
+    private bool _initialized;
+
+    /// <summary>Reads the column once; every lookup reads it first if the container has not yet.</summary>
     public void Initialize()
     {
+        if (_initialized) return;
+        _initialized = true;
         foreach (var row in _cardLevelUpEntity.Params)
         {
             _cardLevelUpAmounts.Add(row.CardLevel, Column(row));
@@ -31,9 +36,9 @@ public abstract class AbstractCardsLevelImporter : AbstractImporter, IInitializa
         }
     }
 
-    public int MaxEntry => _maxEntry;
-    public double GetCost(int id) => _cardLevelUpAmounts[id];
-    public bool HasEntry(int id) => _cardLevelUpAmounts.ContainsKey(id);
+    public int MaxEntry { get { Initialize(); return _maxEntry; } }
+    public double GetCost(int id) { Initialize(); return _cardLevelUpAmounts[id]; }
+    public bool HasEntry(int id) { Initialize(); return _cardLevelUpAmounts.ContainsKey(id); }
     public bool IsBigUpgrade(int level) => false;
     public int NextBigUpgrade(int level) => throw new NotImplementedException();
     public int LastBigUpgrade(int level) => throw new NotImplementedException();

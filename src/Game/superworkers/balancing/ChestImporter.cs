@@ -47,7 +47,29 @@ public sealed class ChestImporter : AbstractImporter, IInitializable, ICostData,
         public int Uniques => UniqueCommons + UniqueRares + UniqueEpics + UniqueLegendaries;
     }
 
+    private bool _initialized;
+
+    /// <summary>Reads the tables once; every lookup reads them first if the container has not yet.</summary>
     public void Initialize()
+    {
+        if (_initialized) return;
+        _initialized = true;
+        try
+        {
+            Read();
+        }
+        catch
+        {
+            // Refused tables stay refused: the next lookup reads them again and fails the same way.
+            _initialized = false;
+            _chests.Clear();
+            _seeds.Clear();
+            _params.Clear();
+            throw;
+        }
+    }
+
+    private void Read()
     {
         foreach (var row in _chestEntity.Params) _chests.Add(row.ChestId, row);
         _seeds[ChestType.Small] = Rows(_seedSmallChestEntity.Params.Select(p => new SeedRow(p.Id, [p.Common1, p.Common2, p.Common3, p.Common4],
@@ -82,10 +104,10 @@ public sealed class ChestImporter : AbstractImporter, IInitializable, ICostData,
     /// <summary>The reward panel's card slots: the largest unique amount of the chests that open into it.</summary>
     public int RewardSlotCount => PanelChestTypes.Max(t => Chest((int)t).UniqueAmount);
 
-    public int GetSmallChestSeedAmount() => _params[SmallChestSeedAmountKey];
-    public int GetMediumChestSeedAmount() => _params[MediumChestSeedAmountKey];
-    public int GetLargeChestSeedAmount() => _params[LargeChestSeedAmountKey];
-    public int GetFreeChestCooldownSeconds() => _params[FreeChestCooldownKey];
+    public int GetSmallChestSeedAmount() => Params()[SmallChestSeedAmountKey];
+    public int GetMediumChestSeedAmount() => Params()[MediumChestSeedAmountKey];
+    public int GetLargeChestSeedAmount() => Params()[LargeChestSeedAmountKey];
+    public int GetFreeChestCooldownSeconds() => Params()[FreeChestCooldownKey];
 
     /// <summary>Whether the seed table of a seeded chest has the row.</summary>
     public bool HasSeed(ChestType chestType, int seedId) => Table(chestType).ContainsKey(seedId);
@@ -121,9 +143,21 @@ public sealed class ChestImporter : AbstractImporter, IInitializable, ICostData,
     /// <summary>Chests draw no legendaries: always 0.</summary>
     public int GetLegendaryAmountFromChest(ChestType chestType, int seedId, int position) => 0;
 
+    private Dictionary<string, int> Params()
+    {
+        Initialize();
+        return _params;
+    }
+
     private Dictionary<int, SeedRow> Table(ChestType chestType) =>
-        _seeds.TryGetValue(chestType, out var rows) ? rows : throw new ArgumentOutOfRangeException(nameof(chestType), chestType, $"chestType not found {(int)chestType}");
+        Initialized()._seeds.TryGetValue(chestType, out var rows) ? rows : throw new ArgumentOutOfRangeException(nameof(chestType), chestType, $"chestType not found {(int)chestType}");
+
+    private ChestImporter Initialized()
+    {
+        Initialize();
+        return this;
+    }
 
     private ChestEntity.Param Chest(int chestId) =>
-        _chests.TryGetValue(chestId, out var row) ? row : throw new KeyNotFoundException($"The chest table has no row for chest {chestId}.");
+        Initialized()._chests.TryGetValue(chestId, out var row) ? row : throw new KeyNotFoundException($"The chest table has no row for chest {chestId}.");
 }

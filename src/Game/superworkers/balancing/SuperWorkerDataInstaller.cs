@@ -5,7 +5,7 @@ using Engine.Runtime;
 namespace _Scripts.Entities.SuperWorkers;
 
 /// <summary>
-/// The chest and card importers and the super workers' and chests' configs, project-wide and built at once: the
+/// The chest and card importers and the super workers' and chests' configs, built at once for the whole run: the
 /// importers make their lookups in Initialize, and the configs are checked when the game starts.
 /// </summary>
 public sealed class SuperWorkerDataInstaller : Installer
