@@ -12,6 +12,9 @@ public sealed class SceneObject
     // The first live rectangle among the components: the UI asks for it on every object of a canvas many times a frame.
     private UI.RectTransform? _rectTransform;
     private bool _activeSelf = true;
+    // Active here and in every parent: kept up to date when an object is switched on or off or moved, because the
+    // frame's walks ask it of every object and component many times.
+    private bool _activeInHierarchy = true;
     // How many layout groups and size fitters this object and its descendants hold: the layout pass skips the
     // subtrees that hold none, which are most of a large UI.
     private int _layoutComponents;
@@ -39,7 +42,7 @@ public sealed class SceneObject
     public bool IsPendingDestroy { get; internal set; }
 
     public bool ActiveSelf => _activeSelf;
-    public bool ActiveInHierarchy => _activeSelf && (_parent?.ActiveInHierarchy ?? true);
+    public bool ActiveInHierarchy => _activeInHierarchy;
 
     public int SiblingIndex
     {
@@ -64,6 +67,7 @@ public sealed class SceneObject
         if (_activeSelf == active) return;
         var before = ActiveInHierarchy;
         _activeSelf = active;
+        RefreshActiveInHierarchy();
         if (before != ActiveInHierarchy) PropagateActiveChange();
     }
 
@@ -83,6 +87,7 @@ public sealed class SceneObject
         }
         else RootScene?.RemoveRoot(this);
         _parent = parent;
+        RefreshActiveInHierarchy();
         if (parent != null)
         {
             parent._children.Add(this);
@@ -205,6 +210,7 @@ public sealed class SceneObject
         }
         else RootScene?.RemoveRoot(this);
         _parent = null;
+        RefreshActiveInHierarchy();
         RootScene = null;
     }
 
@@ -246,6 +252,18 @@ public sealed class SceneObject
             c.EnabledCallbackState = true;
             c.OnEnable();
         }
+    }
+
+    /// <summary>
+    /// Brings the cached <see cref="ActiveInHierarchy"/> of this object and its descendants up to date, before any
+    /// enable or disable hook runs, so every hook sees the whole tree's new state.
+    /// </summary>
+    private void RefreshActiveInHierarchy()
+    {
+        var active = _activeSelf && (_parent?._activeInHierarchy ?? true);
+        if (active == _activeInHierarchy) return;
+        _activeInHierarchy = active;
+        foreach (var child in _children) child.RefreshActiveInHierarchy();
     }
 
     private void PropagateActiveChange()
