@@ -32,6 +32,7 @@ public static class LoadedFactoryParts
         public ProductionFloorAssembly Production => Of(frames).Get<ProductionFloorAssembly>();
         public FactoryFloorView Floor => Of(frames).Get<FactoryFloorView>();
         public FactoryLogistics Logistics => Of(frames).Get<FactoryLogistics>();
+        public _Scripts.Entities.Skills.FactorySkillsLoadStep Skills => Of(frames).Get<_Scripts.Entities.Skills.FactorySkillsLoadStep>();
         public PopUpBannerController Banner => Of(frames).Get<PopUpBannerController>();
 
         public HudView Hud => Of(frames).Get<HudView>();
@@ -62,6 +63,8 @@ public static class LoadedFactoryParts
         public WorkerAbilityActivationViewRegistry AbilityViews => Built(Of(frames).Get<WorkerAbilitiesLoadStep>().AbilityViews, "AbilityViews");
 
         public IReadOnlyList<FeatureUnlockSlotView> FeatureTeasers => Of(frames).Get<FeatureTeasersLoadStep>().FeatureTeasers;
+        public _Scripts.Entities.Map.FactoryBackgroundBundle Background => Built(Of(frames).Get<_Scripts.Entities.Map.FactoryBackgroundLoadStep>().Background, "Background");
+        public IReadOnlyList<_Scripts.Entities.Map.FactoryUnlockSlotView> FactoryUnlockMarkers => Of(frames).Get<_Scripts.Entities.Map.FactoryBackgroundLoadStep>().FactoryUnlockMarkers;
         public PopUpBannerController FeatureTeaserBanner => Built(Of(frames).Get<FeatureTeasersLoadStep>().FeatureTeaserBanner, "FeatureTeaserBanner");
 
         public TutorialModel TapOnResourceTutorial => Built(Of(frames).Get<FloorTutorialsLoadStep>().TapOnResourceTutorial, "TapOnResourceTutorial");

@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Ui;
 /// the buy button of the next slot stays on top of its teaser. No barriers stand on the floor yet, so no teaser glows.
 /// Event factories have none. Publishes itself.
 /// </summary>
-public sealed class FeatureTeasersLoadStep(FeatureUnlockSlotFactory teasers) : IFactoryLoadStep
+public sealed class FeatureTeasersLoadStep(FeatureUnlockSlotFactory teasers, VisualsForAllFactoriesConfig visuals) : IFactoryLoadStep
 {
     /// <summary>Order in its frame: after the worker assignment panel.</summary>
     public const int Order = 10;
@@ -30,7 +30,7 @@ public sealed class FeatureTeasersLoadStep(FeatureUnlockSlotFactory teasers) : I
         var p = context.Get<ProductionFloorAssembly>();
         FeatureTeaserBanner = context.Get<PopUpBannerController>();
         FeatureTeasers = teasers.SetupFeatureSlotUnlockViews(context.PayloadSavegame.AllTutorialsSavegame, context.Factory, p.Slots.UnlockedSlots,
-            [], FeatureTeaserBanner, context.Get<ScrollableModel>(), new FloorWorkstationColumn(FactoryFloorView.DefaultCameraSize),
+            [], FeatureTeaserBanner, context.Get<ScrollableModel>(), visuals, FactoryFloorView.FloorToWorldY,
             context.Get<FactoryFloorView>().Floor.Transform);
     }
 }

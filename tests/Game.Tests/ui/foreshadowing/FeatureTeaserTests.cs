@@ -40,7 +40,7 @@ public sealed class FeatureTeaserTests : IDisposable
     }
 
     private IReadOnlyList<FeatureUnlockSlotView> Build(Factory factory, params IBarrierModelStandIn[] barriers) =>
-        _factory.SetupFeatureSlotUnlockViews(_tutorials, factory, _slots, barriers, _banner, _scrollable, new FiveSlotSegmentsColumnStandIn());
+        _factory.SetupFeatureSlotUnlockViews(_tutorials, factory, _slots, barriers, _banner, _scrollable, Game.Tests.Map.Visuals.TestVisuals.Column(), y => y);
 
     private static int[] Shown(IEnumerable<FeatureUnlockSlotView> views) =>
         views.Where(v => v.IsShown).Select(v => v.FeatureUnlockSlotModel!.RequiredSlot).OrderBy(s => s).ToArray();

@@ -1,0 +1,8 @@
+namespace _Scripts.Services.Notifications;
+
+/// <summary>The local notifications the game schedules; the values are those the platform's scheduler keeps.</summary>
+public enum PushNotificationType
+{
+    BarrierUnlockFinished = 101,
+    RecipeUpgradeFinished = 103,
+}
