@@ -1,0 +1,45 @@
+using System.Text.Json.Serialization;
+using _Scripts.Core;
+using _Scripts.Entities.Ui;
+using Engine;
+using Engine.Assets;
+
+namespace _Scripts.Entities.Barriers;
+
+/// <summary>
+/// The look of the barrier panel: its padlock sprites, its size on the floor, the colour of a cost the cash does not
+/// cover and of the workstation named in the waiting text. Authored in <see cref="ResourcePath"/>; every field must be there.
+/// </summary>
+public sealed class BarriersConfig : AbstractConfig
+{
+    public const string ResourcePath = "Configs/BarriersConfig";
+
+    [JsonRequired] public string LockedPadlockSprite { get; init; } = "";
+    [JsonRequired] public string UnlockedPadlockSprite { get; init; } = "";
+
+    /// <summary>The panel's width and height in floor pixels; it must fit across the floor between two rows.</summary>
+    [JsonRequired] public float PanelWidth { get; init; }
+    [JsonRequired] public float PanelHeight { get; init; }
+
+    [JsonRequired] public string FontColorNotEnoughCash { get; init; } = "";
+    [JsonRequired] public string WorkstationNameColor { get; init; } = "";
+
+    [JsonIgnore] public Color NotEnoughCashColor { get; private set; }
+
+    public static BarriersConfig Load(AssetLoader assets)
+    {
+        var c = ConfigFileCheck.Load<BarriersConfig>(assets, ResourcePath);
+        ConfigFileCheck.NotEmpty(ResourcePath, nameof(LockedPadlockSprite), c.LockedPadlockSprite);
+        ConfigFileCheck.NotEmpty(ResourcePath, nameof(UnlockedPadlockSprite), c.UnlockedPadlockSprite);
+        if (c.PanelWidth <= 0 || c.PanelWidth > FactoryFloor.FactoryFloorLayout.Width)
+            throw ConfigFileCheck.Fail(ResourcePath, nameof(PanelWidth), $"({c.PanelWidth}) must lie above 0 and within the floor's width.");
+        if (c.PanelHeight <= 0 || c.PanelHeight > FactoryFloor.FactoryFloorLayout.RowHeight)
+            throw ConfigFileCheck.Fail(ResourcePath, nameof(PanelHeight), $"({c.PanelHeight}) must lie above 0 and within a row's height.");
+        if (!Color.TryParseHex(c.FontColorNotEnoughCash, out var notEnough))
+            throw ConfigFileCheck.Fail(ResourcePath, nameof(FontColorNotEnoughCash), $"('{c.FontColorNotEnoughCash}') must be a colour such as #F34545.");
+        if (!Color.TryParseHex(c.WorkstationNameColor, out _))
+            throw ConfigFileCheck.Fail(ResourcePath, nameof(WorkstationNameColor), $"('{c.WorkstationNameColor}') must be a colour such as #FFED21.");
+        c.NotEnoughCashColor = notEnough;
+        return c;
+    }
+}
