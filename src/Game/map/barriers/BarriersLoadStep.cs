@@ -161,7 +161,7 @@ public sealed class BarriersLoadStep(
         var gates = new List<BarrierGatesUnlockAnimationView>();
         for (var i = 0; i < bundles.Count; i++)
         {
-            var gate = BarrierGatesUnlockAnimationView.Create(gatesParent, FactoryFloorLayout.Width, GateHeight, animationConfig);
+            var gate = BarrierGatesUnlockAnimationView.Create(gatesParent, bundles[i].Model.BarrierId, FactoryFloorLayout.Width, GateHeight, animationConfig);
             gate.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -SegmentTop(bundles[i].Model.BarrierId));
             gate.BarrierUnlockModel = bundles[i].Model;
             gate.Factory = c.Factory;

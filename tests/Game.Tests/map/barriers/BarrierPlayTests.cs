@@ -1,0 +1,102 @@
+using System.Numerics;
+using _Scripts.Entities.Barriers;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Currencies;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using Engine.UI;
+using Entities;
+using Game.Tests.Support;
+
+namespace Game.Tests.Map.Barriers;
+
+/// <summary>
+/// Barrier 1 played from its panel on the floor: a first factory past its floor tutorials with five workstations
+/// and more cash than the barrier costs.
+/// </summary>
+public sealed class BarrierPlayTests
+{
+    private const string Panel = "Barrier Panels/Barrier 1";
+
+    [Fact]
+    public void Barrier_one_is_paid_waited_for_finished_behind_the_video_and_stays_open_after_a_restart()
+    {
+        using var game = StartWithFiveSlots();
+        var barriers = game.Frames.Context.Get<FactoryBarriers>();
+        var cost = BarrierRig.Tables.Get<BarrierEntity>().Params.Single(p => p.BarrierId == 1).BarrierCost;
+
+        DragToBarrierOne(game);
+        Assert.True(game.Find(Panel).ActiveInHierarchy);
+        Assert.True(game.Find("Start Unlock Tutorial/Tutorial/Tutorial Arrow").ActiveInHierarchy);
+        Assert.True(game.Find("Barrier 1 Gate/Gates").ActiveInHierarchy);
+
+        var cash = Cash(game);
+        game.Tap(Panel + "/Start Unlock/" + BarrierUnlockView.StartUnlockButtonName);
+        Assert.Equal(cash - cost, Cash(game), 6);
+        Assert.Equal(BarrierState.Unlocking, barriers.Barrier(1).Model.CurrentState.CurrentValue);
+        Assert.True(game.Find(Panel + "/Unlocking/Skip Buttons/" + TimeReductionRewardView.SkipButtonName).ActiveInHierarchy);
+
+        game.RunUntil("the unlock time passes", () => barriers.Barrier(1).Model.CurrentState.CurrentValue == BarrierState.CanUnlock, 30 * 400);
+        // Forced videos are allowed for this player: finishing plays the countdown first.
+        game.Frames.Context.Get<ForcedAdAvailabilityModel>().SetVideoAvailability(true);
+        game.Tap(Panel + "/Can Unlock/" + BarrierUnlockView.FinishUnlockButtonName);
+        var countdown = (CountdownRewardedVideoStandin)game.Project.Resolve<IRewardedVideoService>();
+        Assert.True(countdown.IsPlaying.CurrentValue);
+        Assert.Equal(BarrierState.CanUnlock, barriers.Barrier(1).Model.CurrentState.CurrentValue);
+        game.RunUntil("the video pays", () => !countdown.IsPlaying.CurrentValue, 30 * 30);
+        Assert.Equal(BarrierState.Unlocked, barriers.Barrier(1).Model.CurrentState.CurrentValue);
+        Assert.False(game.Find(Panel).ActiveInHierarchy);
+
+        var production = game.Frames.Production;
+        game.RunUntil("the buy button of slot 6", () => game.Find("Buy Next Workstation/Buttons").ActiveInHierarchy, 30);
+        DragToBarrierOne(game);
+        game.Tap("Buy Next Workstation/Buttons/Buy Button");
+        game.RunUntil("slot 6", () => production.Slots.UnlockedSlots.CurrentValue == 6, 30 * 30);
+
+        game.Restart();
+        var after = game.Frames.Context.Get<FactoryBarriers>();
+        Assert.Equal(BarrierState.Unlocked, after.Barrier(1).Model.CurrentState.CurrentValue);
+        Assert.True(after.Gates[0].IsOpen);
+        Assert.False(game.Find(Panel).ActiveInHierarchy);
+        Assert.Equal(6, game.Frames.Production.Slots.UnlockedSlots.CurrentValue);
+    }
+
+    private static double Cash(GameSession game) => game.Frames.Context.CashModel!.Amount.CurrentValue;
+
+    /// <summary>Drags the floor up, as a player does, until barrier 1's panel stands in the middle of the window.</summary>
+    private static void DragToBarrierOne(GameSession game)
+    {
+        for (var i = 0; i < 20; i++)
+        {
+            var rect = game.Find(Panel).GetComponent<RectTransform>()!.ScreenRect;
+            float width = Engine.Screen.Width, height = Engine.Screen.Height;
+            var middle = height / 2f;
+            if (Math.Abs(rect.Center.Y - middle) < height / 6f) return;
+            var step = Math.Clamp(rect.Center.Y - middle, -height / 3f, height / 3f);
+            game.Input.Drag(new Vector2(width / 2f, middle + step / 2), new Vector2(width / 2f, middle - step / 2), 8);
+            game.RunFrames(40);
+        }
+    }
+
+    /// <summary>The first factory past its floor tutorials with five workstations and ten times barrier 1's cost.</summary>
+    internal static GameSession StartWithFiveSlots(string? dataDirectory = null)
+    {
+        var game = GameSession.Start(dataDirectory);
+        var savegame = game.Savegame.Loaded!;
+        var builder = game.Project.Resolve<SavegameBuilder>();
+        var factory = savegame.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
+        var slots = factory.SlotsSavegame;
+        for (var slot = slots.LevelSavegame.Level.Value + 1; slot <= 5; slot++)
+        {
+            if (slots.WorkstationsSavegame.Any(w => w.Slot.Value == slot)) continue;
+            slots.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
+            slots.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
+        }
+        slots.LevelSavegame.Level.Value = 5;
+        game.CompleteFloorTutorials();
+        var cost = BarrierRig.Tables.Get<BarrierEntity>().Params.Single(p => p.BarrierId == 1).BarrierCost;
+        game.Frames.Context.CashControllers[game.Frames.Context.District].Earn(cost * 10, CurrencyGainLocation.UnTracked);
+        game.RunFrames(3);
+        return game;
+    }
+}
