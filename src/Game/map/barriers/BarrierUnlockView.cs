@@ -57,6 +57,9 @@ public sealed class BarrierUnlockView : AbstractView
     /// <summary>Where the skip buttons of a running timer stand, on the unlocking part.</summary>
     public SceneObject SkipButtonsParent { get; private set; } = null!;
 
+    /// <summary>The skip buttons (super cash and video) of the running timer; the factory gives them their models.</summary>
+    public TimeReductionRewardView TimeReductionRewardView { get; private set; } = null!;
+
     /// <summary>Builds the panel, named "Barrier N", under <paramref name="parent"/>; the factory places it.</summary>
     public static BarrierUnlockView Create(SceneObject parent, int barrierId, BarriersConfig config)
     {
@@ -64,14 +67,15 @@ public sealed class BarrierUnlockView : AbstractView
         var root = RectTransform.Create("Barrier " + barrierId, parent).Place(new Vector2(0, 1), size, Vector2.Zero, new Vector2(0.5f, 0.5f));
         var view = root.SceneObject.AddComponent<BarrierUnlockView>();
         view.RectTransform = root;
-        var card = UiBuilder.CreateImage(root.SceneObject, "Card", size, SpriteLibrary.Ink.WithAlpha(0.92f), "panel");
+        var card = UiBuilder.CreateImage(root.SceneObject, "Card", size, SpriteLibrary.Ink, "panel");
         card.RaycastTarget = true;
         var w = size.X;
         var h = size.Y;
         view.PadlockImage = UiBuilder.CreateImage(root.SceneObject, "Padlock", new Vector2(84, 84), Color.White, config.LockedPadlockSprite);
         view.PadlockImage.RectTransform.AnchoredPosition = new Vector2(-w / 2 + 70, h / 2 - 62);
         view.PadlockImage.RaycastTarget = false;
-        view.TitleText = Label(root.SceneObject, "Title", 30, new Vector2(w - 200, 76), new Vector2(40, h / 2 - 52));
+        // The title stays left of the start button's column, where the tutorial arrow comes down.
+        view.TitleText = Label(root.SceneObject, "Title", 28, new Vector2(w / 2 + 20, 80), new Vector2(-w / 2 + 130 + (w / 2 + 20) / 2, h / 2 - 54));
         view.TitleText.FontStyle = FontStyle.Bold;
 
         view.WorkstationNotUnlockedStateParent = Part(root.SceneObject, "Workstation Not Unlocked", size);
@@ -93,11 +97,12 @@ public sealed class BarrierUnlockView : AbstractView
 
         view.UnlockingStateParent = Part(root.SceneObject, "Unlocking", size);
         view.ProgressSlider = UiBuilder.CreateSlider(view.UnlockingStateParent, "Progress", new Vector2(w - 120, 40), SpriteLibrary.Green);
-        view.ProgressSlider.GetComponent<RectTransform>()!.AnchoredPosition = Vector2.Zero;
+        view.ProgressSlider.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -22);
         view.ProgressSlider.Interactable = false;
-        view.ProgressText = Label(view.UnlockingStateParent, "Time Left", 28, new Vector2(w - 140, 40), new Vector2(0, 0));
+        view.ProgressText = Label(view.UnlockingStateParent, "Time Left", 28, new Vector2(w - 140, 40), new Vector2(0, 28));
         view.ProgressText.Alignment = TextAnchor.MiddleCenter;
-        view.SkipButtonsParent = RectTransform.Create("Skip Buttons", view.UnlockingStateParent).Place(new Vector2(0.5f, 0.5f), new Vector2(w, 100), new Vector2(0, -90)).SceneObject;
+        view.SkipButtonsParent = RectTransform.Create("Skip Buttons", view.UnlockingStateParent).Place(new Vector2(0.5f, 0.5f), new Vector2(w, 100), new Vector2(0, -96)).SceneObject;
+        view.TimeReductionRewardView = TimeReductionRewardView.Create(view.SkipButtonsParent);
 
         view.CanUnlockStateParent = Part(root.SceneObject, "Can Unlock", size);
         view.FinishUnlockButton = UiBuilder.CreateButton(view.CanUnlockStateParent, FinishUnlockButtonName, "", new Vector2(360, 120), "ButtonGreen", 36);

@@ -122,7 +122,7 @@ public sealed class BarriersLoadStep(
             view.CurrencyModel = cash;
             view.PopUpBannerController = banner;
             view.Initialize(d);
-            var skip = TimeReductionRewardView.Create(view.SkipButtonsParent);
+            var skip = view.TimeReductionRewardView;
             skip.NeedMoreSupercashPanelController = needMore;
             skip.AdCooldownTimedModel = cooldown.Model;
             skip.TimeReductionRewardController = rewardController;

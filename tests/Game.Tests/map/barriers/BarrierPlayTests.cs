@@ -35,6 +35,8 @@ public sealed class BarrierPlayTests
         Assert.Equal(cash - cost, Cash(game), 6);
         Assert.Equal(BarrierState.Unlocking, barriers.Barrier(1).Model.CurrentState.CurrentValue);
         Assert.True(game.Find(Panel + "/Unlocking/Skip Buttons/" + TimeReductionRewardView.SkipButtonName).ActiveInHierarchy);
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.SupercashAmount(barriers.Barrier(1).TimeReductionRewardModel.SkipCost.CurrentValue),
+            game.TextOf("Barrier 1/Unlocking/Skip Buttons/" + TimeReductionRewardView.SkipButtonName + "/Label"));
 
         game.RunUntil("the unlock time passes", () => barriers.Barrier(1).Model.CurrentState.CurrentValue == BarrierState.CanUnlock, 30 * 400);
         // Forced videos are allowed for this player: finishing plays the countdown first.
@@ -83,17 +85,10 @@ public sealed class BarrierPlayTests
     {
         var game = GameSession.Start(dataDirectory);
         var savegame = game.Savegame.Loaded!;
-        var builder = game.Project.Resolve<SavegameBuilder>();
-        var factory = savegame.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
-        var slots = factory.SlotsSavegame;
-        for (var slot = slots.LevelSavegame.Level.Value + 1; slot <= 5; slot++)
-        {
-            if (slots.WorkstationsSavegame.Any(w => w.Slot.Value == slot)) continue;
-            slots.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
-            slots.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
-        }
-        slots.LevelSavegame.Level.Value = 5;
+        // The slot level alone: the load makes the workstations of the slots it opens.
+        savegame.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.SlotsSavegame.LevelSavegame.Level.Value = 5;
         game.CompleteFloorTutorials();
+        Assert.Equal(5, game.Frames.Production.Slots.UnlockedWorkstations.Count);
         var cost = BarrierRig.Tables.Get<BarrierEntity>().Params.Single(p => p.BarrierId == 1).BarrierCost;
         game.Frames.Context.CashControllers[game.Frames.Context.District].Earn(cost * 10, CurrencyGainLocation.UnTracked);
         game.RunFrames(3);
