@@ -69,7 +69,8 @@ public sealed class BarrierUnlockView : AbstractView
         view.RectTransform = root;
         var card = UiBuilder.CreateImage(root.SceneObject, "Card", size, SpriteLibrary.Ink, "panel");
         card.RaycastTarget = true;
-        var w = size.X;
+        // The card spans the floor, so it hides what stands in its row; the contents keep to the middle.
+        var w = config.ContentWidth;
         var h = size.Y;
         view.PadlockImage = UiBuilder.CreateImage(root.SceneObject, "Padlock", new Vector2(84, 84), Color.White, config.LockedPadlockSprite);
         view.PadlockImage.RectTransform.AnchoredPosition = new Vector2(-w / 2 + 70, h / 2 - 62);

@@ -21,6 +21,9 @@ public sealed class BarriersConfig : AbstractConfig
     [JsonRequired] public float PanelWidth { get; init; }
     [JsonRequired] public float PanelHeight { get; init; }
 
+    /// <summary>The width the panel's texts and buttons keep to, in the middle of the panel (clear of the floor's side buttons).</summary>
+    [JsonRequired] public float ContentWidth { get; init; }
+
     [JsonRequired] public string FontColorNotEnoughCash { get; init; } = "";
     [JsonRequired] public string WorkstationNameColor { get; init; } = "";
 
@@ -35,6 +38,8 @@ public sealed class BarriersConfig : AbstractConfig
             throw ConfigFileCheck.Fail(ResourcePath, nameof(PanelWidth), $"({c.PanelWidth}) must lie above 0 and within the floor's width.");
         if (c.PanelHeight <= 0 || c.PanelHeight > FactoryFloor.FactoryFloorLayout.RowHeight)
             throw ConfigFileCheck.Fail(ResourcePath, nameof(PanelHeight), $"({c.PanelHeight}) must lie above 0 and within a row's height.");
+        if (c.ContentWidth <= 0 || c.ContentWidth > c.PanelWidth)
+            throw ConfigFileCheck.Fail(ResourcePath, nameof(ContentWidth), $"({c.ContentWidth}) must lie above 0 and within the panel's width.");
         if (!Color.TryParseHex(c.FontColorNotEnoughCash, out var notEnough))
             throw ConfigFileCheck.Fail(ResourcePath, nameof(FontColorNotEnoughCash), $"('{c.FontColorNotEnoughCash}') must be a colour such as #F34545.");
         if (!Color.TryParseHex(c.WorkstationNameColor, out _))
