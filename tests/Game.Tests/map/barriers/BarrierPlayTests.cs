@@ -63,6 +63,32 @@ public sealed class BarrierPlayTests
         Assert.Equal(6, game.Frames.Production.Slots.UnlockedSlots.CurrentValue);
     }
 
+    [Fact]
+    public void Cash_below_the_cost_turns_the_cost_red_and_a_tap_says_more_cash_is_needed()
+    {
+        using var game = StartWithFiveSlots();
+        var barrier = game.Frames.Context.Get<FactoryBarriers>().Barrier(1);
+        DragToBarrierOne(game);
+        const string cost = Panel + "/Start Unlock/" + BarrierUnlockView.StartUnlockButtonName + "/Cost";
+        Assert.Equal(Engine.Color.White, game.Find(cost).GetComponent<Text>()!.Color);
+
+        // Cash exactly at the cost is enough; one less is not, and the panel follows at once.
+        game.Frames.Context.CashModel!.SetAmount(barrier.Model.Cost.CurrentValue);
+        game.RunFrames(1);
+        Assert.True(barrier.View.StartUnlockingButton.Interactable);
+        game.Frames.Context.CashModel!.SetAmount(barrier.Model.Cost.CurrentValue - 1);
+        game.RunFrames(1);
+        Assert.False(barrier.View.StartUnlockingButton.Interactable);
+        Assert.False(barrier.View.ShineStartUnlockImage.SceneObject.ActiveSelf);
+        Assert.Equal(barrier.View.BarriersConfig!.NotEnoughCashColor, game.Find(cost).GetComponent<Text>()!.Color);
+
+        game.Tap(Panel + "/Start Unlock/" + BarrierUnlockView.StartUnlockButtonName);
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.NeedMoreCash),
+            game.TextOf("PopUpBanner/Strip/BannerText"));
+        Assert.Equal(BarrierState.CanStartUnlock, barrier.Model.CurrentState.CurrentValue);
+        Assert.Equal(barrier.Model.Cost.CurrentValue - 1, Cash(game));
+    }
+
     private static double Cash(GameSession game) => game.Frames.Context.CashModel!.Amount.CurrentValue;
 
     /// <summary>Drags the floor up, as a player does, until barrier 1's panel stands in the middle of the window.</summary>
