@@ -7,8 +7,8 @@ namespace _Scripts.Services.Notifications;
 /// <summary>
 /// The local notifications of this machine, where no device can show them: every scheduled notification is an
 /// entry of <see cref="FileName"/> in the data folder (rewritten whole on each change) and a log line. The file is
-/// read at start, so a notification scheduled before a restart is still there to be cancelled. An unreadable file is
-/// logged and starts empty.
+/// read at start, so a notification scheduled before a restart is still there to be cancelled; one whose time passed
+/// while the game was closed has been shown by then and is dropped. An unreadable file is logged and starts empty.
 /// </summary>
 public sealed class LocalNotificationFileStandin : ILocalNotificationService
 {
@@ -21,11 +21,13 @@ public sealed class LocalNotificationFileStandin : ILocalNotificationService
     private readonly ILogger _logger;
     private readonly List<ScheduledNotification> _scheduled = new();
 
-    public LocalNotificationFileStandin(DataFolder folder, ILogger logger)
+    /// <param name="utcNow">The time now; notifications due before it when the file is read count as shown.</param>
+    public LocalNotificationFileStandin(DataFolder folder, ILogger logger, Func<DateTime> utcNow)
     {
         _folder = folder ?? throw new ArgumentNullException(nameof(folder));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
-        Read();
+        ArgumentNullException.ThrowIfNull(utcNow);
+        Read(utcNow());
     }
 
     public IReadOnlyList<ScheduledNotification> Scheduled => _scheduled;
@@ -45,12 +47,15 @@ public sealed class LocalNotificationFileStandin : ILocalNotificationService
         _logger.Log(LogLevel.Information, $"Cancelled notification {(int)type} ({type}) for {key}.");
     }
 
-    private void Read()
+    private void Read(DateTime now)
     {
         if (!_folder.Exists(FileName)) return;
         try
         {
-            _scheduled.AddRange(JsonSerializer.Deserialize<List<ScheduledNotification>>(_folder.ReadAllText(FileName), Json) ?? []);
+            var saved = JsonSerializer.Deserialize<List<ScheduledNotification>>(_folder.ReadAllText(FileName), Json) ?? [];
+            foreach (var shown in saved.Where(n => n.FireAtUtc <= now))
+                _logger.Log(LogLevel.Information, $"Notification {(int)shown.Type} ({shown.Type}) for {shown.Key} was due at {shown.FireAtUtc:O}: shown while the game was closed.");
+            _scheduled.AddRange(saved.Where(n => n.FireAtUtc > now));
         }
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
         {

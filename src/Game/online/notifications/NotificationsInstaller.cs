@@ -13,7 +13,8 @@ public sealed class NotificationsInstaller : Installer
         var c = Container;
         if (c.Unbound<ILocalNotificationService>())
             c.BindInterfacesAndSelfTo<LocalNotificationFileStandin>().FromMethod(ctx => new LocalNotificationFileStandin(ctx.Container.Resolve<DataFolder>(),
-                ctx.Container.Resolve<ILoggerFactory>().CreateLogger(LocalNotificationFileStandin.LoggerName))).AsSingle();
+                ctx.Container.Resolve<ILoggerFactory>().CreateLogger(LocalNotificationFileStandin.LoggerName),
+                () => ctx.Container.Resolve<_Scripts.Services.Time.ITimeService>().ClientUtcNow)).AsSingle();
         if (c.Unbound<BarrierUnlockNotificationScheduler>())
             c.Bind<BarrierUnlockNotificationScheduler>().FromMethod(ctx => new BarrierUnlockNotificationScheduler(ctx.Container.Resolve<ILocalNotificationService>(),
                 ctx.Container.Resolve<_Scripts.Services.Time.ITimeService>(), ctx.Container.Resolve<ILoggerFactory>().CreateLogger(LocalNotificationFileStandin.LoggerName))).AsSingle();

@@ -119,22 +119,27 @@ public sealed class BarrierProgressTests
     }
 
     [Fact]
-    public void The_notification_file_keeps_its_entries_across_a_restart_and_an_unreadable_one_starts_empty()
+    public void The_notification_file_keeps_its_entries_across_a_restart_until_they_are_due_and_an_unreadable_one_starts_empty()
     {
         using var dir = new TempDirectory();
         var folder = new Engine.Files.DataFolder(dir.Path);
         var log = new Lines();
-        var fireAt = new DateTime(2026, 3, 1, 12, 5, 0, DateTimeKind.Utc);
-        new LocalNotificationFileStandin(folder, log).Schedule(PushNotificationType.BarrierUnlockFinished, "1", "Area unlocked!", "Ready.", fireAt);
+        var now = new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
+        var fireAt = now.AddMinutes(5);
+        LocalNotificationFileStandin Open(DateTime at) => new(folder, log, () => at);
+        Open(now).Schedule(PushNotificationType.BarrierUnlockFinished, "1", "Area unlocked!", "Ready.", fireAt);
         Assert.Contains(log.All, l => l.Contains("101") && l.Contains("Scheduled"));
 
-        var again = new LocalNotificationFileStandin(folder, log);
+        var again = Open(now.AddMinutes(1));
         Assert.Equal(fireAt, Assert.Single(again.Scheduled).FireAtUtc);
         again.Cancel(PushNotificationType.BarrierUnlockFinished, "1");
-        Assert.Empty(new LocalNotificationFileStandin(folder, log).Scheduled);
+        Assert.Empty(Open(now).Scheduled);
+
+        Open(now).Schedule(PushNotificationType.BarrierUnlockFinished, "1", "Area unlocked!", "Ready.", fireAt);
+        Assert.Empty(Open(fireAt.AddSeconds(1)).Scheduled);
 
         File.WriteAllText(folder.PathOf(LocalNotificationFileStandin.FileName), "{ not json");
-        Assert.Empty(new LocalNotificationFileStandin(folder, log).Scheduled);
+        Assert.Empty(Open(now).Scheduled);
         Assert.Contains(log.All, l => l.Contains("could not be read"));
     }
 
