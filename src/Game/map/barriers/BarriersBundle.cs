@@ -17,5 +17,6 @@ public sealed class BarriersBundle
     public required BarrierUnlockView View { get; init; }
     public required BarrierUnlockVideoButtonView VideoButtonView { get; init; }
     public required TimeReductionRewardView TimeReductionRewardView { get; init; }
+    public required BarrierUnlockButtonsAnimationView ButtonJumps { get; init; }
     public required BarrierBackgroundUnlockAnimationView Overlay { get; init; }
 }

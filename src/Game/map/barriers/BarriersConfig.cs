@@ -27,6 +27,14 @@ public sealed class BarriersConfig : AbstractConfig
     [JsonRequired] public string FontColorNotEnoughCash { get; init; } = "";
     [JsonRequired] public string WorkstationNameColor { get; init; } = "";
 
+    /// <summary>How the start and finish buttons jump to draw the eye: seconds of one jump, its y-scale and height
+    /// (floor pixels), the delay before it and the seconds between two jumps.</summary>
+    [JsonRequired] public float ButtonJumpSeconds { get; init; }
+    [JsonRequired] public float ButtonJumpScale { get; init; }
+    [JsonRequired] public float ButtonJumpHeight { get; init; }
+    [JsonRequired] public float ButtonJumpDelay { get; init; }
+    [JsonRequired] public float ButtonJumpRepeatSeconds { get; init; }
+
     [JsonIgnore] public Color NotEnoughCashColor { get; private set; }
 
     public static BarriersConfig Load(AssetLoader assets)
@@ -44,6 +52,12 @@ public sealed class BarriersConfig : AbstractConfig
             throw ConfigFileCheck.Fail(ResourcePath, nameof(FontColorNotEnoughCash), $"('{c.FontColorNotEnoughCash}') must be a colour such as #F34545.");
         if (!Color.TryParseHex(c.WorkstationNameColor, out _))
             throw ConfigFileCheck.Fail(ResourcePath, nameof(WorkstationNameColor), $"('{c.WorkstationNameColor}') must be a colour such as #FFED21.");
+        ConfigFileCheck.Positive(ResourcePath, nameof(ButtonJumpSeconds), c.ButtonJumpSeconds);
+        ConfigFileCheck.Positive(ResourcePath, nameof(ButtonJumpScale), c.ButtonJumpScale);
+        ConfigFileCheck.NonNegative(ResourcePath, nameof(ButtonJumpHeight), c.ButtonJumpHeight);
+        ConfigFileCheck.NonNegative(ResourcePath, nameof(ButtonJumpDelay), c.ButtonJumpDelay);
+        if (c.ButtonJumpRepeatSeconds < c.ButtonJumpDelay + c.ButtonJumpSeconds)
+            throw ConfigFileCheck.Fail(ResourcePath, nameof(ButtonJumpRepeatSeconds), $"({c.ButtonJumpRepeatSeconds}) must be at least the delay and one jump.");
         c.NotEnoughCashColor = notEnough;
         return c;
     }

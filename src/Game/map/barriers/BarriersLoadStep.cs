@@ -139,6 +139,14 @@ public sealed class BarriersLoadStep(
             finish.BarrierUnlockVideoController = videoController;
             finish.ForcedAdAvailabilityModel = forcedAds;
             finish.Initialize(d);
+            var jumps = view.SceneObject.AddComponent<BarrierUnlockButtonsAnimationView>();
+            jumps.StartUnlockButtonParent = view.StartUnlockingButton.GetComponent<RectTransform>();
+            jumps.FinishUnlockButtonParent = view.FinishUnlockButton.GetComponent<RectTransform>();
+            jumps.Config = config;
+            jumps.CurrencyModel = cash;
+            jumps.BarrierUnlockModel = model;
+            jumps.Clock = clock;
+            jumps.Initialize(d);
             var overlay = BarrierBackgroundUnlockAnimationView.Create(overlays, id,
                 new Vector2(FactoryFloorLayout.Width, SegmentSlots * FactoryFloorLayout.RowHeight), animationConfig);
             overlay.SetYPosition(-SegmentTop(id));
@@ -154,7 +162,8 @@ public sealed class BarriersLoadStep(
             bundles.Add(new BarriersBundle
             {
                 Model = model, Controller = controller, BarrierDuration = duration, TimeReductionRewardModel = reward, TimeReductionRewardController = rewardController,
-                VideoCooldown = cooldown, WatchedVideos = watched, View = view, VideoButtonView = finish, TimeReductionRewardView = skip, Overlay = overlay,
+                VideoCooldown = cooldown, WatchedVideos = watched, View = view, VideoButtonView = finish, TimeReductionRewardView = skip, ButtonJumps = jumps,
+                Overlay = overlay,
             });
         }
 

@@ -80,9 +80,12 @@ public sealed class BarrierPlayTests
         game.Frames.Context.CashModel!.SetAmount(barrier.Model.Cost.CurrentValue);
         game.RunFrames(1);
         Assert.True(barrier.View.StartUnlockingButton.Interactable);
+        Assert.True(barrier.ButtonJumps.IsRepeating);
         game.Frames.Context.CashModel!.SetAmount(barrier.Model.Cost.CurrentValue - 1);
         game.RunFrames(1);
         Assert.False(barrier.View.StartUnlockingButton.Interactable);
+        Assert.False(barrier.ButtonJumps.IsRepeating);
+        Assert.False(barrier.ButtonJumps.IsStartJumping);
         Assert.False(barrier.View.ShineStartUnlockImage.SceneObject.ActiveSelf);
         Assert.Equal(barrier.View.BarriersConfig!.NotEnoughCashColor, game.Find(cost).GetComponent<Text>()!.Color);
 
