@@ -32,6 +32,7 @@ public static class LoadedFactoryParts
         public ProductionFloorAssembly Production => Of(frames).Get<ProductionFloorAssembly>();
         public FactoryFloorView Floor => Of(frames).Get<FactoryFloorView>();
         public FactoryLogistics Logistics => Of(frames).Get<FactoryLogistics>();
+        public _Scripts.Entities.Skills.FactorySkillsLoadStep Skills => Of(frames).Get<_Scripts.Entities.Skills.FactorySkillsLoadStep>();
         public PopUpBannerController Banner => Of(frames).Get<PopUpBannerController>();
 
         public HudView Hud => Of(frames).Get<HudView>();

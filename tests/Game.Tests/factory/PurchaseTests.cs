@@ -126,4 +126,30 @@ public class PurchaseTests : IDisposable
         Assert.False(button.Interactable);
         Assert.Equal(AudioName.BigTaDah, _bus.Published.OfType<PlayAudioEvent>().Last().Audio);
     }
+
+    [Fact]
+    public void A_tap_that_buys_nothing_plays_no_fanfare_and_a_store_purchase_plays_it_on_delivery()
+    {
+        var store = new ConfirmingStore();
+        var factory = new PurchaseFactory(new SceneDisposalService(_bus), Scenes.MapScene, _bus, _session.Canvas.AddComponent<SceneRoot>(), store);
+        var price = factory.CreateVariablePriceModel();
+        price.UpdatePrice(0, 1);
+        var ownership = new InMemoryOwnershipModel();
+        var bundle = new IapBundleModel(BundleId.SuperGem_Offer_Big);
+        var controller = factory.CreateIapPurchaseController(ownership, bundle);
+        var button = UiBuilder.CreateButton(_session.Canvas, "Buy Offer", "", new(300, 100));
+        var view = button.SceneObject.AddComponent<PurchaseView>();
+        view.PurchaseButton = button;
+        view.CostText = UiBuilder.CreateText(button.SceneObject, "Cost", "", 30, new(300, 50));
+        factory.SetupPurchaseView(view, price, controller, ownership, Factory.D1_F0_IronOreFactory);
+        _session.Host.RunFrames(1);
+
+        _session.Tap(button);
+        Assert.Single(store.Requested);
+        Assert.Empty(_bus.Published.OfType<PlayAudioEvent>());
+
+        store.Deliver(bundle);
+        Assert.True(ownership.IsPurchased.CurrentValue);
+        Assert.Equal(AudioName.BigTaDah, Assert.Single(_bus.Published.OfType<PlayAudioEvent>()).Audio);
+    }
 }

@@ -106,6 +106,27 @@ public class SkillsTests
     }
 
     [Fact]
+    public void Recipe_skills_stretch_the_gain_of_their_levels_and_never_the_base_level()
+    {
+        var t = new SkillTables(SkillTables.Factor(1012, SkillType.AllRecipes, 1.25), SkillTables.Factor(1015, SkillType.GoldRecipe, 1.5));
+        var all = new RecipeSkillModel(1012, t.Skills, t.Levels);
+        var gold = new RecipeSkillModel(1015, t.Skills, t.Levels);
+        all.UpdateLevel(1);
+        gold.UpdateLevel(0);
+        var research = Game.Tests.Skills.Research.StubResearchData.Model(Resource.Steel, RecipeUpgradeLevel.Gold,
+            new Game.Tests.Skills.Research.StubResearchData(new Dictionary<RecipeUpgradeLevel, double> { [RecipeUpgradeLevel.Gold] = 1.4 }));
+        using var effect = new RecipeSkillEffectController([all, gold], research);
+        Assert.Equal(1.5, research.ProductionFactor.CurrentValue, 9);   // (1.4 − 1) × 1.25 + 1
+
+        gold.UpdateLevel(1);
+        Assert.Equal(1.75, research.ProductionBoostFactors[RecipeUpgradeLevel.Gold], 9);
+        Assert.Equal(1.7, research.ProductionFactor.CurrentValue, 9);
+        Assert.All(new[] { RecipeUpgradeLevel.Bronze, RecipeUpgradeLevel.Silver, RecipeUpgradeLevel.Jade, RecipeUpgradeLevel.Ruby },
+            l => Assert.Equal(1.25, research.ProductionBoostFactors[l], 9));
+        Assert.Equal(1, research.ProductionBoostFactors[RecipeUpgradeLevel.Base]);
+    }
+
+    [Fact]
     public void A_single_district_income_skill_counts_only_in_its_district()
     {
         var t = new SkillTables((1009, SkillType.SingleFactoryIncome, -1000, [[1, 4], [1.5, 4]]), SkillTables.Factor(1010, SkillType.AllFactoriesIncome, 1.2));

@@ -42,6 +42,7 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
             WarehouseTable = tables.Get<WarehouseEntity>(), MarketTable = tables.Get<MarketEntity>(), MiscTable = tables.Get<MiscEntity>(),
             EventWarehouseTable = tables.GetEvent<WarehouseEntity>(), EventMarketTable = tables.GetEvent<MarketEntity>(),
             SuperCashController = p.SuperCashController, FrameProvider = frames,
+            RaisePricesSkill = context.Find<_Scripts.Entities.Skills.FactorySkillsLoadStep>()?.RaisePrices,
         })));
         context.Get<FactoryFloorView>().AddBuilding(true, logistics, context.CashModel!, p, clock, BuildLevelPanel(context, true));
     }

@@ -6,8 +6,9 @@ using R3;
 namespace _Scripts.Entities.Purchasing;
 
 /// <summary>
-/// A purchase view priced in the cash of its factory: a tap tries the purchase and plays the big fanfare; objects
-/// are shown by ownership and by affordability.
+/// A purchase view priced in the cash of its factory: a tap tries the purchase, and the big fanfare plays once the
+/// thing it sells becomes owned after a tap (at once for a currency purchase, when the store delivers for a store
+/// purchase), never for a tap that bought nothing. Objects are shown by ownership and by affordability.
 /// </summary>
 public sealed class PurchaseView : AbstractPurchaseView
 {
@@ -19,10 +20,17 @@ public sealed class PurchaseView : AbstractPurchaseView
     public List<SceneObject> ShownWhenAffordable { get; set; } = [];
     public List<SceneObject> ShownWhenNotAffordable { get; set; } = [];
 
+    /// <summary>A tap asked for the purchase and it has not been owned since.</summary>
+    private bool _purchaseRequested;
+
     protected override void Setup()
     {
         base.Setup();
-        OwnershipModel?.IsPurchased.Subscribe(owned => Show(owned, ShownWhenPurchased, ShownWhenNotPurchased)).AddTo(Disposer!);
+        Owned?.IsPurchased.Subscribe(owned =>
+        {
+            Show(owned, ShownWhenPurchased, ShownWhenNotPurchased);
+            if (owned && _purchaseRequested) PlayFanfare();
+        }).AddTo(Disposer!);
         PriceModel!.CanAfford.Subscribe(canAfford => Show(canAfford, ShownWhenAffordable, ShownWhenNotAffordable)).AddTo(Disposer!);
     }
 
@@ -31,9 +39,20 @@ public sealed class PurchaseView : AbstractPurchaseView
     protected override void SetupPurchaseButtonAction() =>
         PurchaseButton?.OnClickAsObservable().Subscribe(_ =>
         {
-            PurchaseController?.TryPurchase();
-            EventBus?.Publish(new PlayAudioEvent(AudioName.BigTaDah, false, AudioChannel.SoundEffects));
+            if (PurchaseController == null) return;
+            _purchaseRequested = Owned?.IsPurchased.CurrentValue == false;
+            PurchaseController.TryPurchase();
+            // A currency purchase is settled by now; only a store purchase is still on its way.
+            if (PurchaseController is AbstractCurrencyPurchaseController) _purchaseRequested = false;
         }).AddTo(Disposer!);
+
+    private IOwnershipModel? Owned => OwnershipModel ?? PurchaseController?.OwnershipModel;
+
+    private void PlayFanfare()
+    {
+        _purchaseRequested = false;
+        EventBus?.Publish(new PlayAudioEvent(AudioName.BigTaDah, false, AudioChannel.SoundEffects));
+    }
 
     private static void Show(bool state, List<SceneObject> whenTrue, List<SceneObject> whenFalse)
     {

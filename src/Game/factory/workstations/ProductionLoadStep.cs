@@ -13,7 +13,7 @@ namespace _Scripts.Entities.Workstations;
 
 /// <summary>
 /// The factory's production in a factory load (frame 12): its importers, the slots with their workstations and their
-/// tutorials, over the district's cash and the super cash; slots are priced in super cash from the factory's income and
+/// tutorials, over the district's cash and the super cash, sped up by the factory's red bell; slots are priced in super cash from the factory's income and
 /// bought with it through the purchase overlay. Publishes the <see cref="ProductionFloorAssembly"/>, which
 /// the load's disposer takes.
 /// </summary>
@@ -41,7 +41,8 @@ public sealed class ProductionLoadStep(
             context.CashModel!, superCash.Model, confirmation: confirmation, video: video,
             forcedAds: context.Get<_Scripts.Entities.Boosts.ForcedAdAvailabilityModel>(), unlockSlotsTutorial: saved.UnlockSlotsTutorialSavegame,
             superCashTutorial: saved.WorkstationSuperCashTutorialSavegame, frameProvider: frames,
-            workerData: workerTable, tutorials: s => tutorials.CreateTutorialProgress(s, context.Factory), research: research);
+            workerData: workerTable, tutorials: s => tutorials.CreateTutorialProgress(s, context.Factory), research: research,
+            workFaster: context.Find<_Scripts.Entities.Skills.FactorySkillsLoadStep>()?.WorkFaster);
         context.Disposer.Add(production);
         context.Publish(production);
     }

@@ -38,7 +38,7 @@ public sealed class BarriersLoadStep(
     BarriersConfig config,
     BarrierUnlockAnimationConfig animationConfig,
     IRewardedVideoService video,
-    BarrierUnlockNotificationScheduler notifications,
+    ILocalNotificationService notifications,
     TutorialFactory tutorials,
     IEventBus eventBus,
     ITimeService time,
@@ -181,7 +181,8 @@ public sealed class BarriersLoadStep(
         }
 
         var noAds = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(d);
-        var progress = new BarriersProgressController(c.Factory, notifications, bundles.Select(b => b.Model).ToList(), bundles.Select(b => b.Controller).ToList(), noAds, time)
+        var scheduler = new BarrierUnlockNotificationScheduler(notifications, time, c.PayloadSavegame.AllEventsSavegame, c.Logger);
+        var progress = new BarriersProgressController(c.Factory, scheduler, bundles.Select(b => b.Model).ToList(), bundles.Select(b => b.Controller).ToList(), noAds, time)
             .AddTo(d);
         c.Publish(allBarriers);
         c.Publish(new FactoryBarriers

@@ -1,14 +1,17 @@
 namespace _Scripts.Services.Notifications;
 
-/// <summary>Schedules and cancels the device's local notifications; one of each type (and key) is scheduled at a time.</summary>
+/// <summary>
+/// The device's local notifications. There is at most one scheduled notification of each type: scheduling one again
+/// moves it, cancelling it removes it.
+/// </summary>
 public interface ILocalNotificationService
 {
-    /// <summary>Schedules <paramref name="type"/> for <paramref name="key"/> at <paramref name="fireAtUtc"/>, replacing one scheduled before.</summary>
-    void Schedule(PushNotificationType type, string key, string title, string content, DateTime fireAtUtc);
+    /// <summary>The notifications waiting to be sent, by send time.</summary>
+    IReadOnlyList<ScheduledLocalNotification> Scheduled { get; }
 
-    /// <summary>Cancels <paramref name="type"/> for <paramref name="key"/>; nothing happens when none is scheduled.</summary>
-    void Cancel(PushNotificationType type, string key);
+    /// <summary>Schedules (or moves) the notification of its type; false when the device refused it, and nothing changed.</summary>
+    bool Schedule(ScheduledLocalNotification notification);
 
-    /// <summary>The notifications scheduled now.</summary>
-    IReadOnlyList<ScheduledNotification> Scheduled { get; }
+    /// <summary>Removes the scheduled notification of <paramref name="type"/>, if any.</summary>
+    void Cancel(PushNotificationType type);
 }

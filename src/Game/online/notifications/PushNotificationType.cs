@@ -1,6 +1,6 @@
 namespace _Scripts.Services.Notifications;
 
-/// <summary>The local notifications the game schedules; the value is the notification's id on the device.</summary>
+/// <summary>The local notifications the game schedules; the values are those the platform's scheduler keeps.</summary>
 public enum PushNotificationType
 {
     BarrierUnlockFinished = 101,

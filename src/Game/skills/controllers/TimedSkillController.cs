@@ -7,7 +7,8 @@ namespace _Scripts.Entities.Skills;
 /// <summary>
 /// A bell of the loaded factory. Its params are the level's while the active timer runs and level 0's otherwise;
 /// the timers take their durations from the level (active Param3, cooldown Param4 seconds). Activating starts both
-/// timers from the same moment, so the cooldown includes the active time. A bell without a level has no active time.
+/// timers from the same moment, so the cooldown includes the active time. A bell without a level has no active time:
+/// losing its level ends a running one at once.
 /// </summary>
 public sealed class TimedSkillController : AbstractSkillController
 {
@@ -48,6 +49,7 @@ public sealed class TimedSkillController : AbstractSkillController
     {
         _skillTimedController.UpdateDataIdentifier(level);
         _cooldownTimedController.UpdateDataIdentifier(level);
-        if (level == 0) _skillTimedController.SetExpired();
+        // Only a running active time is ended: a resting bell's saved expiration stays as it is.
+        if (level == 0 && _skillTimedModel.IsActive.CurrentValue) _skillTimedController.SetExpired();
     }
 }

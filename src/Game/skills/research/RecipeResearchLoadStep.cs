@@ -1,5 +1,9 @@
 using QMW.Logging;
 using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.Currencies;
+using _Scripts.Services.Notifications;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Skills.Init;
@@ -16,12 +20,15 @@ namespace _Scripts.Entities.Skills;
 /// The research of the district in a factory load. Frame 29: the district's research videos (watched count, cooldown,
 /// allowance). Frame 30: a research timer, model and controller for every recipe of every factory of the district;
 /// the open factory's recipes keep the models its floor reads (built with the floor), the other factories' recipes get
-/// models of their own and no views. A research that ended while the game was closed completes here. Publishes
-/// <see cref="DistrictResearch"/>.
+/// models of their own and no views. A research that ended while the game was closed completes here. Each research can
+/// be finished with super cash and schedules its notification; the district's videos shorten the running one.
+/// Publishes <see cref="DistrictResearch"/>.
 /// </summary>
-public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITimeService timeService, TimeProvider clock, ResourceIconsService icons)
+public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITimeService timeService, TimeProvider clock, ResourceIconsService icons,
+    McBundle<SuperCashModel, SuperCashController> superCash, IRewardedVideoService video, ILocalNotificationService notifications)
     : IFactoryLoadStep
 {
+    private OwnershipModel? _noAdOffer;
     private CountModel? _watchedAds;
     private CountController? _watchedAdsController;
     private McBundle<TimedModel, TimedController>? _cooldown;
@@ -41,7 +48,8 @@ public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITime
         _watchedAds = new CountModel(saved.WatchedAdsCountSavegame).AddTo(c.Disposer);
         _watchedAdsController = new CountController(_watchedAds).AddTo(c.Disposer);
         _cooldown = Timer(c, saved.CooldownTimedSavegame, importer);
-        _allowance = new ResearchVideoAllowanceController(importer, _watchedAds, _watchedAdsController, _cooldown, null, timeService).AddTo(c.Disposer);
+        _noAdOffer = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(c.Disposer);
+        _allowance = new ResearchVideoAllowanceController(importer, _watchedAds, _watchedAdsController, _cooldown, _noAdOffer, timeService).AddTo(c.Disposer);
     }
 
     private void BuildResearch(FactoryLoadingContext c)
@@ -54,6 +62,13 @@ public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITime
             VideoAllowance = _allowance!,
         });
         var floor = c.Get<ProductionFloorAssembly>();
+        research.Skip = new ResearchSkipServices
+        {
+            SuperCash = superCash.Model, SuperCashController = superCash.Controller, SkipPrice = floor.SuperCashPricing,
+            Confirmation = c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>()?.Controller,
+            Notifications = new RecipeUpgradeNotificationScheduler(notifications, timeService, c.PayloadSavegame.AllEventsSavegame, c.Logger),
+            Factory = c.Factory, NoAdOffer = _noAdOffer,
+        };
 
         foreach (var factory in c.PayloadSavegame.GetFactorySavegamesForDistrict(c.District))
         {
@@ -79,6 +94,9 @@ public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITime
                 Add(c, research, model, recipe.RecipeUpgradeSavegame);
             }
         }
+
+        research.Reward = new ResearchTimeReductionRewardModel(importer).AddTo(c.Disposer);
+        research.RewardController = new ResearchTimeReductionRewardController(research.Reward, research, video, research.Skip, c.Logger).AddTo(c.Disposer);
     }
 
     private void Add(FactoryLoadingContext c, DistrictResearch research, RecipeUpgradeModel model, RecipeUpgradeSavegame saved)
@@ -86,7 +104,7 @@ public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITime
         var timer = Timer(c, saved.RecipeUpgradeTimedSavegame, new RecipeUpgradeImporterAdapter(importer, model.OutputResource));
         research.Models[model.OutputResource] = model;
         research.Controllers[model.OutputResource] = new RecipeUpgradeController(model, timer, _cooldown!.Controller, _watchedAdsController!, timeService,
-            icons.UpdateResourceSprite).AddTo(c.Disposer);
+            icons.UpdateResourceSprite, research.Skip).AddTo(c.Disposer);
     }
 
     private McBundle<TimedModel, TimedController> Timer(FactoryLoadingContext c, TimedSavegame saved, ITimedData data)

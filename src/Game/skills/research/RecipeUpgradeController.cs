@@ -1,4 +1,6 @@
 using _Scripts.Core;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Core;
 using _Scripts.Services.Time;
 using _Scripts.Utils;
@@ -11,9 +13,11 @@ namespace _Scripts.Entities.Skills;
 /// timer ends while the recipe is researching (also when it ended while the game was closed, which the first value
 /// of the timer's activity shows) the level rises by one and the district's video count and cooldown are cleared,
 /// so the next research starts with the full video allowance. Any other level change (a purchase, a cheat) ends a
-/// running research with that level and no further one.
+/// running research with that level and no further one. With its skip services the research can be finished at once
+/// for the super-cash price of its remaining time, after a confirmation, and a started research schedules the
+/// research-finished notification (cancelled when it is finished with super cash).
 /// </summary>
-public sealed class RecipeUpgradeController : AbstractController
+public sealed class RecipeUpgradeController : AbstractController, IConfirmableController
 {
     private readonly RecipeUpgradeModel _model;
     private readonly TimedModel _researchTimer;
@@ -21,9 +25,11 @@ public sealed class RecipeUpgradeController : AbstractController
     private readonly TimedController _videoCooldown;
     private readonly ICountController _watchedAds;
     private readonly ITimeService _timeService;
+    private readonly ResearchSkipServices? _skip;
 
     public RecipeUpgradeController(RecipeUpgradeModel model, McBundle<TimedModel, TimedController> researchTimer,
-        TimedController videoCooldown, ICountController watchedAds, ITimeService timeService, Action<Resource, RecipeUpgradeLevel>? updateResourceSprite = null)
+        TimedController videoCooldown, ICountController watchedAds, ITimeService timeService, Action<Resource, RecipeUpgradeLevel>? updateResourceSprite = null,
+        ResearchSkipServices? skip = null)
     {
         model.ThrowIfNull(nameof(model));
         researchTimer.ThrowIfNull(nameof(researchTimer));
@@ -36,21 +42,48 @@ public sealed class RecipeUpgradeController : AbstractController
         _videoCooldown = videoCooldown;
         _watchedAds = watchedAds;
         _timeService = timeService;
+        _skip = skip;
 
         _model.RecipeUpgradeLevel.Skip(1).Subscribe(_ => OnLevelChanged()).AddTo(Disposer);
         if (updateResourceSprite != null)
             _model.RecipeUpgradeLevel.Subscribe(level => updateResourceSprite(_model.OutputResource, level)).AddTo(Disposer);
         _researchTimer.IsActive.Subscribe(OnResearchTimerActivity).AddTo(Disposer);
+        if (_skip != null)
+        {
+            _skip.SuperCash.Amount.Subscribe(_ => UpdateSkipPrice()).AddTo(Disposer);
+            _researchTimer.TimeRemainingInSeconds.Subscribe(_ => UpdateSkipPrice()).AddTo(Disposer);
+        }
     }
 
     public TimedModel ResearchTimer => _researchTimer;
 
     /// <summary>Starts the research up to <paramref name="level"/>; it costs only its time.</summary>
-    public void StartCountdown(RecipeUpgradeLevel level) =>
-        _researchTimerController.SetExpirationTime(_timeService.ClientUtcNow.AddSeconds(_model.GetRecipeResearchTime(level)));
+    public void StartCountdown(RecipeUpgradeLevel level)
+    {
+        var seconds = _model.GetRecipeResearchTime(level);
+        _researchTimerController.SetExpirationTime(_timeService.ClientUtcNow.AddSeconds(seconds));
+        if (_skip is { SchedulesNotifications: true }) _skip.Notifications!.ScheduleRecipeUpgradeFinishedNotification(_skip.Factory, seconds);
+    }
 
     /// <summary>Ends the research timer now; a running research then completes.</summary>
     public void SkipCountdown() => _researchTimerController.SetExpirationTime(_timeService.ClientUtcNow);
+
+    /// <summary>Asks the player to confirm finishing the research at once for its skip price.</summary>
+    public void TriggerConfirmation() => _skip?.Confirmation?.TriggerConfirmable(_model, this, null, null);
+
+    /// <summary>Pays the skip price in super cash and, only when that succeeds, finishes the research and cancels its notification.</summary>
+    public void ConfirmAction()
+    {
+        if (_skip == null || !_skip.SuperCashController.TrySpend(_model.SkipCost.CurrentValue, CurrencySpendLocation.RecipeUpgradeSkipResearchTime)) return;
+        SkipCountdown();
+        _skip.Notifications?.CancelRecipeUpgradeFinishedNotification(_skip.Factory);
+    }
+
+    private void UpdateSkipPrice()
+    {
+        var amount = (int)_skip!.SuperCash.Amount.CurrentValue;
+        _model.UpdateCanAffordSkip(amount, _skip.SkipPrice.GetSkipSuperCashPrice(_researchTimer.TimeRemainingInSeconds.CurrentValue));
+    }
 
     private void OnResearchTimerActivity(bool isActive)
     {

@@ -25,7 +25,7 @@ public sealed class ProjectInstaller : Installer
         Container.Install<_Scripts.Entities.Skills.SkillDataInstaller>();
         Container.Install<_Scripts.Entities.Boosts.RewardedVideoInstaller>();
         Container.Install<_Scripts.Entities.Skills.ResearchDataInstaller>();
-        Container.Install<_Scripts.Services.Notifications.NotificationsInstaller>();
+        Container.Install<_Scripts.Services.Notifications.LocalNotificationsInstaller>();
 #if DEBUG_TOOLS
         // After the services: the debug tools read them. Release builds have no debug installer at all.
         Container.Install<DebugInstaller>();

@@ -35,7 +35,7 @@ public sealed class BarrierPlayTests
         Assert.Equal(cash - cost, Cash(game), 6);
         Assert.Equal(BarrierState.Unlocking, barriers.Barrier(1).Model.CurrentState.CurrentValue);
         // The device would remind the player when the timer ends: here that is an entry of the data folder's file.
-        var notifications = Path.Combine(game.DataDirectory, _Scripts.Services.Notifications.LocalNotificationFileStandin.FileName);
+        var notifications = Path.Combine(game.DataDirectory, _Scripts.Services.Notifications.LocalNotificationServiceStandin.FileName);
         Assert.Contains("\"Type\": 101", File.ReadAllText(notifications));
         Assert.True(game.Find(Panel + "/Unlocking/Skip Buttons/" + TimeReductionRewardView.SkipButtonName).ActiveInHierarchy);
         Assert.Equal(_Scripts.Services.Localization.LocalizationService.SupercashAmount(barriers.Barrier(1).TimeReductionRewardModel.SkipCost.CurrentValue),

@@ -33,7 +33,19 @@ public sealed class BarrierProgressTests
         }
         var entry = Assert.Single(notifications.Scheduled);
         Assert.Equal(PushNotificationType.BarrierUnlockFinished, entry.Type);
-        Assert.Equal(rig.Barriers[0].Duration.EndTime.CurrentValue, entry.FireAtUtc);
+        Assert.Equal(rig.Barriers[0].Duration.EndTime.CurrentValue, entry.SendAtUtc);
+    }
+
+    [Fact]
+    public void An_event_factory_whose_event_is_over_before_the_timer_gets_no_notification()
+    {
+        using var rig = new BarrierRig(Factory.DE1_F0_FoodEventFactory);
+        var notifications = new RecordingNotifications();
+        var log = new Lines();
+        new BarrierUnlockNotificationScheduler(notifications, rig.Time, new AllEventsSavegame(new AllEventsSavegameData { AllEvents = new() }), log)
+            .ScheduleBarrierUnlockFinishedNotification(Factory.DE1_F0_FoodEventFactory, TimeSpan.FromMinutes(5));
+        Assert.Empty(notifications.Scheduled);
+        Assert.Equal([BarrierUnlockNotificationScheduler.EventEndsFirstMessage], log.All);
     }
 
     [Fact]
@@ -118,33 +130,8 @@ public sealed class BarrierProgressTests
         Assert.Equal(TutorialState.AfterTutorial, tutorial.CurrentState.CurrentValue);
     }
 
-    [Fact]
-    public void The_notification_file_keeps_its_entries_across_a_restart_until_they_are_due_and_an_unreadable_one_starts_empty()
-    {
-        using var dir = new TempDirectory();
-        var folder = new Engine.Files.DataFolder(dir.Path);
-        var log = new Lines();
-        var now = new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
-        var fireAt = now.AddMinutes(5);
-        LocalNotificationFileStandin Open(DateTime at) => new(folder, log, () => at);
-        Open(now).Schedule(PushNotificationType.BarrierUnlockFinished, "1", "Area unlocked!", "Ready.", fireAt);
-        Assert.Contains(log.All, l => l.Contains("101") && l.Contains("Scheduled"));
-
-        var again = Open(now.AddMinutes(1));
-        Assert.Equal(fireAt, Assert.Single(again.Scheduled).FireAtUtc);
-        again.Cancel(PushNotificationType.BarrierUnlockFinished, "1");
-        Assert.Empty(Open(now).Scheduled);
-
-        Open(now).Schedule(PushNotificationType.BarrierUnlockFinished, "1", "Area unlocked!", "Ready.", fireAt);
-        Assert.Empty(Open(fireAt.AddSeconds(1)).Scheduled);
-
-        File.WriteAllText(folder.PathOf(LocalNotificationFileStandin.FileName), "{ not json");
-        Assert.Empty(Open(now).Scheduled);
-        Assert.Contains(log.All, l => l.Contains("could not be read"));
-    }
-
     private static BarriersProgressController Progress(BarrierRig rig, RecordingNotifications notifications, IOwnershipModel? noAds) =>
-        new(Factory.D1_F0_IronOreFactory, new BarrierUnlockNotificationScheduler(notifications, rig.Time, new Lines()), rig.Barriers.Select(b => b.Model).ToList(),
+        new(Factory.D1_F0_IronOreFactory, new BarrierUnlockNotificationScheduler(notifications, rig.Time, new AllEventsSavegame(new AllEventsSavegameData { AllEvents = new() }), new Lines()), rig.Barriers.Select(b => b.Model).ToList(),
             rig.Barriers.Select(b => b.Controller).ToList(), noAds, rig.Time);
 
     private static (TutorialModel, TutorialSystemStateController, IDisposable) Tutorial(BarrierRig rig, Factory factory)
@@ -158,17 +145,21 @@ public sealed class BarrierProgressTests
 
     private sealed class RecordingNotifications : ILocalNotificationService
     {
-        private readonly List<ScheduledNotification> _scheduled = new();
+        private readonly List<ScheduledLocalNotification> _scheduled = new();
         public int Cancels { get; private set; }
-        public IReadOnlyList<ScheduledNotification> Scheduled => _scheduled;
+        public IReadOnlyList<ScheduledLocalNotification> Scheduled => _scheduled;
 
-        public void Schedule(PushNotificationType type, string key, string title, string content, DateTime fireAtUtc) =>
-            _scheduled.Add(new ScheduledNotification(type, key, title, content, fireAtUtc));
+        public bool Schedule(ScheduledLocalNotification notification)
+        {
+            _scheduled.RemoveAll(n => n.Type == notification.Type);
+            _scheduled.Add(notification);
+            return true;
+        }
 
-        public void Cancel(PushNotificationType type, string key)
+        public void Cancel(PushNotificationType type)
         {
             Cancels++;
-            _scheduled.RemoveAll(n => n.Type == type && n.Key == key);
+            _scheduled.RemoveAll(n => n.Type == type);
         }
     }
 

@@ -12,9 +12,7 @@ public static class PendingSubsystemFrames
     public static readonly IReadOnlyDictionary<int, string> Owners = new Dictionary<int, string>
     {
         [6] = "Resource flow: flow animation pool view",
-        [10] = "Skills: skill-point buffer",
         [11] = "Transport: the warehouse core is built with the warehouse panel (frame 39), which needs the slots",
-        [14] = "Shop and boosts: store boosters, ad campaign, social, skill and VIP sales modifiers",
         [15] = "Prestige: prestige, trophies and their sales modifier",
         [21] = "Events: event seasons and consumable boosts",
         [22] = "World map: idle cash and super-cash calculation",

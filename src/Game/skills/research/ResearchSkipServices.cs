@@ -1,0 +1,26 @@
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.SuperCash;
+using _Scripts.Services.Notifications;
+
+namespace _Scripts.Entities.Skills;
+
+/// <summary>
+/// What a recipe's research needs beyond its timers to be finished at once for super cash and to announce its end: the
+/// super cash, the price of the remaining time, the purchase confirmation, the research-finished notification of the
+/// open factory and the no-ads offer, while owned no notification is scheduled.
+/// </summary>
+public sealed class ResearchSkipServices
+{
+    public required ICurrencyModel SuperCash { get; init; }
+    public required ICurrencyController SuperCashController { get; init; }
+    public required ISuperCashSkipCostCalculationController SkipPrice { get; init; }
+    public ConfirmationPurchaseController? Confirmation { get; init; }
+    public RecipeUpgradeNotificationScheduler? Notifications { get; init; }
+    public required Factory Factory { get; init; }
+    public IOwnershipModel? NoAdOffer { get; init; }
+
+    public bool SchedulesNotifications => Notifications != null && NoAdOffer?.IsPurchased.CurrentValue != true;
+}

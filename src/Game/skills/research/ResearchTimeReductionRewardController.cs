@@ -1,0 +1,69 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Core;
+using _Scripts.Services.Notifications;
+using _Scripts.Utils;
+using QMW.Logging;
+
+namespace _Scripts.Entities.Skills;
+
+/// <summary>
+/// Shortens the district's running research by rewarded videos. A watched video counts towards the district's video
+/// allowance and takes the reward's seconds off the research timer (a cut past its end completes the research at
+/// once, and its notification is cancelled); otherwise the research-finished notification moves to the new end, unless
+/// the no-ads offer is owned. No video is
+/// shown while no research runs or while the allowance cools down; a failed or skipped video changes nothing.
+/// </summary>
+public sealed class ResearchTimeReductionRewardController : AbstractController, IBoostableController
+{
+    private readonly ResearchTimeReductionRewardModel _model;
+    private readonly DistrictResearch _research;
+    private readonly IRewardedVideoService _video;
+    private readonly ResearchSkipServices? _skip;
+    private readonly ILogger _logger;
+
+    public ResearchTimeReductionRewardController(ResearchTimeReductionRewardModel model, DistrictResearch research, IRewardedVideoService video,
+        ResearchSkipServices? skip, ILogger logger)
+    {
+        model.ThrowIfNull(nameof(model));
+        research.ThrowIfNull(nameof(research));
+        video.ThrowIfNull(nameof(video));
+        logger.ThrowIfNull(nameof(logger));
+        _model = model;
+        _research = research;
+        _video = video;
+        _skip = skip;
+        _logger = logger;
+    }
+
+    /// <summary>The recipe researching now in the district (one at a time), if any.</summary>
+    public Resource? CurrentResource => _research.Models.Values.FirstOrDefault(m => m.IsUpgrading.CurrentValue)?.OutputResource;
+
+    public bool CanShowVideo => CurrentResource != null && !_research.VideoAllowance.IsCoolingDown;
+
+    public void ShowVideo()
+    {
+        if (!CanShowVideo)
+        {
+            _logger.Debug("No research video: {0}.", CurrentResource == null ? "no research runs" : "the video allowance cools down");
+            return;
+        }
+
+        _video.Show(AdLocation.SkipResearch, OnResult);
+    }
+
+    public void SetSkillBoostFactor(double factor) => _model.SetSkillBoostFactor(factor);
+
+    public void SetTrophyBoostFactor(double factor) => _model.SetTrophyBoostFactor(factor);
+
+    private void OnResult(RewardResult result)
+    {
+        if (result != RewardResult.Rewarded || CurrentResource is not { } resource) return;
+        var timer = _research.Controllers[resource].ResearchTimer;
+        _research.WatchedAdsController.AddToCount();
+        timer.SetExpirationTime(timer.ExpirationTime.CurrentValue.AddSeconds(-_model.TimeReductionSeconds.CurrentValue));
+        if (!timer.IsActive.CurrentValue) _skip?.Notifications?.CancelRecipeUpgradeFinishedNotification(_skip.Factory);
+        else if (_skip is { SchedulesNotifications: true })
+            _skip.Notifications!.ScheduleRecipeUpgradeFinishedNotification(_skip.Factory, timer.TimeRemainingInSeconds.CurrentValue);
+    }
+}
