@@ -62,6 +62,8 @@ public static class LoadedFactoryParts
         public FactoryWorkerAbilitiesAssembly Abilities => Built(Of(frames).Get<WorkerAbilitiesLoadStep>().Abilities, "Abilities");
         public WorkerAbilityActivationViewRegistry AbilityViews => Built(Of(frames).Get<WorkerAbilitiesLoadStep>().AbilityViews, "AbilityViews");
 
+        public _Scripts.Entities.Barriers.FactoryBarriers Barriers => Of(frames).Get<_Scripts.Entities.Barriers.FactoryBarriers>();
+
         public IReadOnlyList<FeatureUnlockSlotView> FeatureTeasers => Of(frames).Get<FeatureTeasersLoadStep>().FeatureTeasers;
         public PopUpBannerController FeatureTeaserBanner => Built(Of(frames).Get<FeatureTeasersLoadStep>().FeatureTeaserBanner, "FeatureTeaserBanner");
 

@@ -17,7 +17,7 @@ public sealed class BarrierLayoutTests
         BarrierPlayTests.StartWithFiveSlots(dir.Path).Dispose();
         using var s = LayoutSession.Start(Rules, dir.Path);
         var game = s.Game;
-        var barrier = game.Frames.Context.Get<FactoryBarriers>().Barrier(1);
+        var barrier = game.Frames.Barriers.Barrier(1);
         var strategy = (_Scripts.Entities.Ui.AbstractScrollStrategy)game.Frames.CameraView!.Strategy!;
         void CheckAtBottom(string state)
         {

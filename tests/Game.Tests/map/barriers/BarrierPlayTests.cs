@@ -22,7 +22,7 @@ public sealed class BarrierPlayTests
     public void Barrier_one_is_paid_waited_for_finished_behind_the_video_and_stays_open_after_a_restart()
     {
         using var game = StartWithFiveSlots();
-        var barriers = game.Frames.Context.Get<FactoryBarriers>();
+        var barriers = game.Frames.Barriers;
         var cost = BarrierRig.Tables.Get<BarrierEntity>().Params.Single(p => p.BarrierId == 1).BarrierCost;
 
         DragToBarrierOne(game);
@@ -60,7 +60,7 @@ public sealed class BarrierPlayTests
         game.RunUntil("slot 6", () => production.Slots.UnlockedSlots.CurrentValue == 6, 30 * 30);
 
         game.Restart();
-        var after = game.Frames.Context.Get<FactoryBarriers>();
+        var after = game.Frames.Barriers;
         Assert.Equal(BarrierState.Unlocked, after.Barrier(1).Model.CurrentState.CurrentValue);
         Assert.True(after.Gates[0].IsOpen);
         Assert.False(game.Find(Panel).ActiveInHierarchy);
@@ -71,7 +71,7 @@ public sealed class BarrierPlayTests
     public void Cash_below_the_cost_turns_the_cost_red_and_a_tap_says_more_cash_is_needed()
     {
         using var game = StartWithFiveSlots();
-        var barrier = game.Frames.Context.Get<FactoryBarriers>().Barrier(1);
+        var barrier = game.Frames.Barriers.Barrier(1);
         DragToBarrierOne(game);
         const string cost = Panel + "/Start Unlock/" + BarrierUnlockView.StartUnlockButtonName + "/Cost";
         Assert.Equal(Engine.Color.White, game.Find(cost).GetComponent<Text>()!.Color);
