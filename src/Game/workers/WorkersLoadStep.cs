@@ -133,7 +133,7 @@ public sealed class WorkersLoadStep(
         Workers.WorkstationAssignmentController.RegisterWorkstationWorkerModel(w.Slot, w.WorkerModel);
         var button = WorkstationWorkerButtonView.Create(floor.Floor, w.Slot);
         button.GetComponent<RectTransform>()!.Place(new Vector2(0, 1), new Vector2(FactoryFloorView.WorkerButtonSize, FactoryFloorView.WorkerButtonSize),
-            FactoryFloorView.WorkerButtonPosition(w.Slot), new Vector2(0, 0.5f));
+            floor.WorkerButtonPosition(w.Slot), new Vector2(0, 0.5f));
         button.WorkstationWorkerModel = w.WorkerModel;
         button.WorkerAssignmentManagementController = WorkerAssignment.Controller;
         button.WorkerData = workerTable;

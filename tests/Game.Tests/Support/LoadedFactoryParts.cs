@@ -65,6 +65,8 @@ public static class LoadedFactoryParts
         public _Scripts.Entities.Barriers.FactoryBarriers Barriers => Of(frames).Get<_Scripts.Entities.Barriers.FactoryBarriers>();
 
         public IReadOnlyList<FeatureUnlockSlotView> FeatureTeasers => Of(frames).Get<FeatureTeasersLoadStep>().FeatureTeasers;
+        public _Scripts.Entities.Map.FactoryBackgroundBundle Background => Built(Of(frames).Get<_Scripts.Entities.Map.FactoryBackgroundLoadStep>().Background, "Background");
+        public IReadOnlyList<_Scripts.Entities.Map.FactoryUnlockSlotView> FactoryUnlockMarkers => Of(frames).Get<_Scripts.Entities.Map.FactoryBackgroundLoadStep>().FactoryUnlockMarkers;
         public PopUpBannerController FeatureTeaserBanner => Built(Of(frames).Get<FeatureTeasersLoadStep>().FeatureTeaserBanner, "FeatureTeaserBanner");
 
         public TutorialModel TapOnResourceTutorial => Built(Of(frames).Get<FloorTutorialsLoadStep>().TapOnResourceTutorial, "TapOnResourceTutorial");

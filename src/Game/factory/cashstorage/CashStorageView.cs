@@ -20,6 +20,10 @@ public sealed class CashStorageView : AbstractView
     public Factory Factory { get; set; }
     public int Slot { get; set; }
     public FrameProvider? FrameProvider { get; set; }
+
+    /// <summary>The storage box's look by slot tier and the district's detail colour; without them the box keeps its template's look.</summary>
+    public _Scripts.Entities.Map.VisualsForAllFactoriesConfig? VisualsForAllFactoriesConfig { get; set; }
+    public _Scripts.Entities.Map.FactoryVisualsConfig? FactoryVisualsConfig { get; set; }
     public Image? Front { get; set; }
     public Image? Back { get; set; }
     public Image? Details { get; set; }
@@ -67,13 +71,35 @@ public sealed class CashStorageView : AbstractView
             ContentObjects[i].SetActive(i < _fillLevel && (i != ContentObjects.Count - 1 || MarketIsBottleneck));
     }
 
-    /// <summary>Event factories show a grey box without details; the storage tiers of regular factories come with the factory visuals.</summary>
+    /// <summary>
+    /// Event factories show a grey box without details; regular factories the box of the slot's storage tier, its
+    /// details in the last tier's colour there and in the district's colour elsewhere.
+    /// </summary>
     private void SetBoxVisuals()
     {
-        if (!Factory.IsEventFactory()) return;
-        var grey = new Color(0.5f, 0.5f, 0.5f, 1);
-        if (Front != null) Front.Color = grey;
-        if (Back != null) Back.Color = grey;
-        Details?.SceneObject.SetActive(false);
+        if (Factory.IsEventFactory())
+        {
+            var grey = new Color(0.5f, 0.5f, 0.5f, 1);
+            if (Front != null) Front.Color = grey;
+            if (Back != null) Back.Color = grey;
+            Details?.SceneObject.SetActive(false);
+            return;
+        }
+        if (VisualsForAllFactoriesConfig is not { } visuals || Slot < 1) return;
+        var color = visuals.GetMainBoxColor(Slot);
+        if (Front != null)
+        {
+            Front.Sprite = Engine.Rendering.SpriteLibrary.Get(visuals.GetBoxFrontSprite(Slot));
+            Front.Color = color;
+        }
+        if (Back != null)
+        {
+            Back.Sprite = Engine.Rendering.SpriteLibrary.Get(visuals.GetBoxBackSprite(Slot));
+            Back.Color = color * new Color(0.8f, 0.8f, 0.8f, 1f);
+        }
+        if (Details == null) return;
+        Details.SceneObject.SetActive(visuals.GetUseDetailsSprite(Slot));
+        if (visuals.IsInLastSegment(Slot)) Details.Color = visuals.LastSegmentStorageBoxDetailsColor;
+        else if (FactoryVisualsConfig != null) Details.Color = FactoryVisualsConfig.BoxDetailsColor;
     }
 }

@@ -26,7 +26,10 @@ public static class FactoryFloorLayout
     public static readonly Vector2 WarehouseAt = new(190, -308);
     public static readonly Vector2 MarketAt = new(890, -308);
 
-    /// <summary>The centre of slot <paramref name="slot"/>'s row (1-based).</summary>
+    /// <summary>
+    /// The centre of slot <paramref name="slot"/>'s row (1-based) on a floor of plain rows, as the gallery draws it; the
+    /// factory floor places its rows through the factory visuals, with a barrier band after every fifth slot.
+    /// </summary>
     public static Vector2 RowCenter(int slot) => new(WorkstationX, -(FloorTop + (slot - 0.5f) * RowHeight));
 
     /// <summary>Where transporter <paramref name="index"/> of a building stands in <paramref name="slot"/>'s row; slot 0 is its building.</summary>

@@ -12,8 +12,8 @@ using R3;
 namespace _Scripts.Entities.FactoryFloor;
 
 /// <summary>
-/// The factory floor in a factory load: its canvas under the scene root, drawn by the factory camera (frame 1), its lanes
-/// (frame 20), the workstations in their rows with their level panels (dimmed panels of the panel system with the
+/// The factory floor in a factory load: its canvas under the scene root, drawn by the factory camera (frame 1), the
+/// workstations in their rows with their level panels (dimmed panels of the panel system with the
 /// multi-level-up controls, the big-upgrade progress, the max-level switch and the worker portrait) and the
 /// buy-next-slot button priced from the factory's income, shown up to the next barrier (frame 37), and, once
 /// every building and button stands, its panels and HUD brought to the front (frame 43). Publishes the
@@ -21,7 +21,7 @@ namespace _Scripts.Entities.FactoryFloor;
 /// workstation (its worker button) that its view is on the floor.
 /// </summary>
 public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus, FrameProvider frames, WorkstationLevelUpViewFactory levelPanels,
-    _Scripts.Entities.ResourceFlow.ResourceFlowAnimationConfig flowConfig) : IFactoryLoadStep
+    _Scripts.Entities.ResourceFlow.ResourceFlowAnimationConfig flowConfig, VisualsForAllFactoriesConfig visuals, FactoryVisualsService factoryVisuals) : IFactoryLoadStep
 {
     /// <summary>Order of the floor in the first frame: after the HUD and the camera, before the banner.</summary>
     public const int FloorOrder = 20;
@@ -29,15 +29,11 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
     /// <summary>Order of bringing the floor's overlays to the front: after everything else of its frame.</summary>
     public const int OverlaysOrder = 100;
 
-    /// <summary>The rows of lanes drawn under the slots.</summary>
-    public const int LaneRows = 4;
-
     private readonly Subject<Workstation> _workstationViewAdded = new();
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
         new(FactoryLoadFrame.Hud, FloorOrder, BuildFloor),
-        new(FactoryLoadFrame.FactoryBackground, 0, c => c.Get<FactoryFloorView>().AddBackground(LaneRows)),
         new(FactoryLoadFrame.ChooseRecipePanel, 0, BuildWorkstations),
         new(FactoryLoadFrame.Idle, OverlaysOrder, c => c.Get<FactoryFloorView>().BringOverlaysToFront()),
     ];
@@ -48,7 +44,8 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
     private void BuildFloor(FactoryLoadingContext context)
     {
         _workstationViewAdded.AddTo(context.Disposer);
-        context.Publish(new FactoryFloorView(sceneRoot.SceneObject, context.Factory, context.Disposer, hasHud: true,
+        context.Publish(new FactoryFloorView(sceneRoot.SceneObject, context.Factory, context.Disposer, visuals,
+            factoryVisuals.GetFactoryVisualsConfig(context.Factory), hasHud: true,
             camera: context.Get<Engine.Rendering.Camera>()) { FlowConfig = flowConfig });
         context.Publish(this);
     }

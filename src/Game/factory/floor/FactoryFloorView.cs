@@ -49,9 +49,14 @@ public sealed class FactoryFloorView
     /// <see cref="WorldUnitsPerPixel"/> world units per reference pixel, its top-left corner at the top-left of the
     /// camera's default view, and its panels (and its own cash strip) stay on a screen-space canvas over it. Without a
     /// camera the floor is a fixed screen-space canvas.</param>
-    public FactoryFloorView(SceneObject sceneRoot, Factory factory, CompositeDisposable disposer, bool hasHud = false, Camera? camera = null)
+    /// <param name="visuals">Where the slots' rows stand on the floor.</param>
+    /// <param name="factoryVisuals">The colours of the factory's district.</param>
+    public FactoryFloorView(SceneObject sceneRoot, Factory factory, CompositeDisposable disposer, VisualsForAllFactoriesConfig visuals,
+        FactoryVisualsConfig factoryVisuals, bool hasHud = false, Camera? camera = null)
     {
         ArgumentNullException.ThrowIfNull(sceneRoot);
+        Visuals = visuals ?? throw new ArgumentNullException(nameof(visuals));
+        FactoryVisuals = factoryVisuals ?? throw new ArgumentNullException(nameof(factoryVisuals));
         _disposer = disposer ?? throw new ArgumentNullException(nameof(disposer));
         _factory = factory;
         // Under the scene root, so the floor is hidden with it while another scene is active.
@@ -87,10 +92,10 @@ public sealed class FactoryFloorView
         Overlay = overlay;
         canvasObject.Transform.SetAsFirstSibling();
         Disposable.Create(() => { if (!canvasObject.IsDestroyed) SceneObject.Destroy(canvasObject); }).AddTo(disposer);
-        var background = UiBuilder.CreateImage(canvasObject, "Factory Background", new Vector2(FactoryFloorLayout.Width, 1920), new Color(0.93f, 0.91f, 0.85f));
+        var background = UiBuilder.CreateImage(canvasObject, "Floor Backdrop", new Vector2(FactoryFloorLayout.Width, 1920), factoryVisuals.FloorColor);
         background.RectTransform.Stretch();
         background.RaycastTarget = false;
-        Floor = At(RectTransform.Create("Factory Floor", canvasObject), 0, 0, FactoryFloorLayout.Width, FactoryFloorLayout.Height(4)).SceneObject;
+        Floor = At(RectTransform.Create("Factory Floor", canvasObject), 0, 0, FactoryFloorLayout.Width, Height(LaneRows)).SceneObject;
         // A press on the floor that moves becomes the floor's drag, so the button under it gets no click.
         canvasObject.AddComponent<FloorDragCatcher>();
         Hud = At(RectTransform.Create("HUD", overlay), 0, 0, FactoryFloorLayout.Width, FactoryFloorLayout.HudHeight).SceneObject;
@@ -101,6 +106,35 @@ public sealed class FactoryFloorView
         strip.RaycastTarget = false;
     }
 
+    /// <summary>The rows the floor's rect covers before any slot is bought (its content reaches past it).</summary>
+    private const int LaneRows = 4;
+
+    /// <summary>Where the slots' rows and the floor segments stand.</summary>
+    public VisualsForAllFactoriesConfig Visuals { get; }
+
+    /// <summary>The colours of the factory's district.</summary>
+    public FactoryVisualsConfig FactoryVisuals { get; }
+
+    /// <summary>The centre of slot <paramref name="slot"/>'s row (1-based), in the floor's units from its top-left corner.</summary>
+    public Vector2 RowCenter(int slot) => new(FactoryFloorLayout.WorkstationX, Visuals.GetWorkstationYPos(slot));
+
+    /// <summary>The height of one slot's row.</summary>
+    public float RowHeight => -Visuals.WorkstationOffsetY;
+
+    /// <summary>How far down the floor reaches to hold <paramref name="rows"/> rows of slots: the bottom edge of the last one.</summary>
+    public float Height(int rows) => -RowCenter(Math.Max(1, rows)).Y + RowHeight / 2;
+
+    /// <summary>Where transporter <paramref name="index"/> of a building stands in <paramref name="slot"/>'s row; slot 0 is its building.</summary>
+    public Vector2 TransporterPosition(bool isWarehouse, int index, int slot) => slot <= 0
+        ? FactoryFloorLayout.TransporterPosition(isWarehouse, index, 0)
+        : FactoryFloorLayout.TransporterPosition(isWarehouse, index, slot) with { Y = RowCenter(slot).Y };
+
+    /// <summary>The world height of a height of the world-space floor (its top edge is at the top of the camera's default view).</summary>
+    public static float FloorToWorldY(float floorY) => DefaultCameraSize + floorY * WorldUnitsPerPixel;
+
+    /// <summary>The floor height of a world height: the inverse of <see cref="FloorToWorldY"/>.</summary>
+    public static float WorldToFloorY(float worldY) => (worldY - DefaultCameraSize) / WorldUnitsPerPixel;
+
     /// <summary>World units per reference pixel of the world-space floor.</summary>
     public const float WorldUnitsPerPixel = 0.1f;
 
@@ -108,6 +142,9 @@ public sealed class FactoryFloorView
     public const float DefaultCameraSize = FactoryFloorLayout.ReferenceHeight / 2 * WorldUnitsPerPixel;
 
     public const string OverlayCanvasName = "Factory Floor Overlay Canvas";
+
+    /// <summary>The name of the floor's background (its segments, tables and barrier parents), the floor's first child.</summary>
+    public const string BackgroundName = "Factory Background";
 
     /// <summary>The screen-space canvas of the floor's panels (the floor's own canvas when it has no camera).</summary>
     public SceneObject Overlay { get; }
@@ -135,21 +172,6 @@ public sealed class FactoryFloorView
     /// <summary>The buy-next-workstation button under the last row.</summary>
     public SlotsView? BuySlotButton { get; private set; }
 
-    /// <summary>The floor's lanes between the buildings and the rows of slots.</summary>
-    public void AddBackground(int rows)
-    {
-        var top = FactoryFloorLayout.FloorTop - 10;
-        var lanes = UiBuilder.CreateImage(Floor, "Lanes", new Vector2(FactoryFloorLayout.Width, FactoryFloorLayout.Height(rows) - top), new Color(0.82f, 0.80f, 0.74f));
-        lanes.RaycastTarget = false;
-        At(lanes, 0, top, FactoryFloorLayout.Width, FactoryFloorLayout.Height(rows) - top);
-        for (var slot = 1; slot <= rows; slot++)
-        {
-            var line = UiBuilder.CreateImage(Floor, "Row " + slot, new Vector2(FactoryFloorLayout.Width, 4), new Color(0.7f, 0.68f, 0.62f));
-            line.RaycastTarget = false;
-            At(line, 0, FactoryFloorLayout.FloorTop + slot * FactoryFloorLayout.RowHeight - 2, FactoryFloorLayout.Width, 4);
-        }
-    }
-
     /// <summary>The workstations in their rows (and every later one as it is bought), their level panels and the buy-next-slot button.</summary>
     /// <param name="workstationAdded">Called for each workstation once its view is on the floor (its worker button is added then).</param>
     /// <param name="setupPanel">Sets up a workstation's level-up panel (its panel-system entry, multi-level-up and level views) before it is
@@ -176,10 +198,12 @@ public sealed class FactoryFloorView
         void Add(Workstation w)
         {
             var view = WorkStationView.Create(Floor, w.Slot);
-            var center = FactoryFloorLayout.RowCenter(w.Slot);
+            var center = RowCenter(w.Slot);
             view.GetComponent<RectTransform>()!.Place(new Vector2(0, 1), WorkStationView.Size, center, new Vector2(0.5f, 0.5f));
             view.Workstation = w;
             view.Factory = _factory;
+            view.VisualsForAllFactoriesConfig = Visuals;
+            view.FactoryVisualsConfig = FactoryVisuals;
             view.EventBus = bus;
             view.FrameProvider = frames;
             view.FromInputFlow = floor.Add(new ResourceFlowAnimationTriggerViewController(_flowPool, clock));
@@ -230,10 +254,10 @@ public sealed class FactoryFloorView
         floor.Slots.UnlockedSlots.Subscribe(n =>
         {
             var rect = buy.GetComponent<RectTransform>()!;
-            rect.Place(new Vector2(0, 1), rect.SizeDelta, FactoryFloorLayout.RowCenter(n + 1), new Vector2(0.5f, 0.5f));
+            rect.Place(new Vector2(0, 1), rect.SizeDelta, RowCenter(n + 1), new Vector2(0.5f, 0.5f));
             // A world-space floor grows with its rows, so its background reaches under the buy button.
             if (Canvas.RenderMode == RenderMode.WorldSpace)
-                Canvas.RectTransform.SizeDelta = new Vector2(FactoryFloorLayout.Width, Math.Max(FactoryFloorLayout.ReferenceHeight, FactoryFloorLayout.Height(n + 1)));
+                Canvas.RectTransform.SizeDelta = new Vector2(FactoryFloorLayout.Width, Math.Max(FactoryFloorLayout.ReferenceHeight, Height(n + 1)));
         }).AddTo(_disposer);
     }
 
@@ -271,7 +295,7 @@ public sealed class FactoryFloorView
             var tv = TransporterView.Create(Floor, name, isWarehouse);
             tv.Bundle = t;
             tv.Factory = _factory;
-            tv.SlotPosition = slot => FactoryFloorLayout.TransporterPosition(isWarehouse, t.Index, slot);
+            tv.SlotPosition = slot => TransporterPosition(isWarehouse, t.Index, slot);
             // Warehouse goods go onto the workstation's input pile; market coins come from its cash storage.
             tv.FlowTarget = slot => slot <= 0 || !_workstationViews.TryGetValue(slot, out var ws) ? view
                 : isWarehouse ? ws.InputFlowPoint : ws.OutputFlowPoint;
@@ -291,7 +315,7 @@ public sealed class FactoryFloorView
     public void AddFlow(Engine.Runtime.FrameTime time)
     {
         if (_flowPool == null) return;
-        var rect = At(RectTransform.Create("Flow", Floor), 0, 0, FactoryFloorLayout.Width, FactoryFloorLayout.Height(4));
+        var rect = At(RectTransform.Create("Flow", Floor), 0, 0, FactoryFloorLayout.Width, Height(LaneRows));
         var flow = rect.SceneObject.AddComponent<ResourceFlowView>();
         flow.Pool = _flowPool;
         flow.Time = time;
@@ -309,7 +333,7 @@ public sealed class FactoryFloorView
     {
         ArgumentNullException.ThrowIfNull(layer);
         var children = Floor.Children.ToList();
-        var background = children.Count(c => c != layer && (c.Name == "Lanes" || c.Name.StartsWith("Row ", StringComparison.Ordinal)));
+        var background = children.Count(c => c != layer && c.Name == BackgroundName);
         layer.Transform.SetSiblingIndex(background);
     }
 
@@ -369,11 +393,11 @@ public sealed class FactoryFloorView
 
     /// <summary>Where a workstation's worker button's left middle sits: between the warehouse lane and the workstation, level with its top.</summary>
     /// <summary>A workstation's ability button, under its worker button (left edge, vertical centre).</summary>
-    public static Vector2 AbilityButtonPosition(int slot) =>
-        new(FactoryFloorLayout.WorkstationX - WorkStationView.Size.X / 2 - 110f + 6, FactoryFloorLayout.RowCenter(slot).Y - 40);
+    public Vector2 AbilityButtonPosition(int slot) =>
+        new(FactoryFloorLayout.WorkstationX - WorkStationView.Size.X / 2 - 110f + 6, RowCenter(slot).Y - 40);
 
-    public static Vector2 WorkerButtonPosition(int slot) =>
-        new(FactoryFloorLayout.WorkstationX - WorkStationView.Size.X / 2 - WorkerButtonSize + 6, FactoryFloorLayout.RowCenter(slot).Y + 70);
+    public Vector2 WorkerButtonPosition(int slot) =>
+        new(FactoryFloorLayout.WorkstationX - WorkStationView.Size.X / 2 - WorkerButtonSize + 6, RowCenter(slot).Y + 70);
 
     private static RectTransform At(RectTransform rect, float x, float y, float w, float h) =>
         rect.Place(new Vector2(0, 1), new Vector2(w, h), new Vector2(x, -y), new Vector2(0, 1));

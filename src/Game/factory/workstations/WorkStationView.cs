@@ -36,6 +36,10 @@ public sealed class WorkStationView : AbstractView
     public IEventBus? EventBus { get; set; }
     public IScrollState? ScrollableModel { get; set; }
 
+    /// <summary>The look of the slot's storage box; optional (the box keeps its template's look without them).</summary>
+    public _Scripts.Entities.Map.VisualsForAllFactoriesConfig? VisualsForAllFactoriesConfig { get; set; }
+    public _Scripts.Entities.Map.FactoryVisualsConfig? FactoryVisualsConfig { get; set; }
+
     /// <summary>The worker figure (shown while a worker is assigned) and the hammer, drawn in the factory's world; optional.</summary>
     public SkeletonAnimator? WorkerAnimator { get; set; }
     public SkeletonAnimator? HammerAnimator { get; set; }
@@ -149,6 +153,8 @@ public sealed class WorkStationView : AbstractView
         SellStorageView.Factory = Factory;
         SellStorageView.Slot = SlotNumber;
         SellStorageView.FrameProvider = FrameProvider;
+        SellStorageView.VisualsForAllFactoriesConfig = VisualsForAllFactoriesConfig;
+        SellStorageView.FactoryVisualsConfig = FactoryVisualsConfig;
         SellStorageView.Initialize(d);
 
         ProgressBar.ProductionModel = production;

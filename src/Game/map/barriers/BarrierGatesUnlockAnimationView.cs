@@ -33,10 +33,10 @@ public sealed class BarrierGatesUnlockAnimationView : AbstractView
     public RectTransform GatesTransform { get; private set; } = null!;
     public IReadOnlyList<Image> IndividualGates { get; private set; } = [];
 
-    /// <summary>The "Gates" of barrier <paramref name="barrierId"/>'s segment ("Barrier N Gate/Gates"): two halves across <paramref name="width"/>, <paramref name="height"/> tall.</summary>
+    /// <summary>The "Gates" of barrier <paramref name="barrierId"/> ("Barrier N Gate/Gates") in the middle of its band: two halves across <paramref name="width"/>, <paramref name="height"/> tall.</summary>
     public static BarrierGatesUnlockAnimationView Create(SceneObject parent, int barrierId, float width, float height, BarrierUnlockAnimationConfig config)
     {
-        var holder = RectTransform.Create("Barrier " + barrierId + " Gate", parent).Place(new Vector2(0, 1), new Vector2(width, height), Vector2.Zero, new Vector2(0, 0.5f));
+        var holder = RectTransform.Create("Barrier " + barrierId + " Gate", parent).Place(new Vector2(0.5f, 0.5f), new Vector2(width, height));
         var view = holder.SceneObject.AddComponent<BarrierGatesUnlockAnimationView>();
         view.GatesTransform = RectTransform.Create("Gates", holder.SceneObject).Place(new Vector2(0.5f, 0.5f), new Vector2(width, height));
         var gates = new List<Image>();

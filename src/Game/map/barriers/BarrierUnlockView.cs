@@ -64,7 +64,7 @@ public sealed class BarrierUnlockView : AbstractView
     public static BarrierUnlockView Create(SceneObject parent, int barrierId, BarriersConfig config)
     {
         var size = new Vector2(config.PanelWidth, config.PanelHeight);
-        var root = RectTransform.Create("Barrier " + barrierId, parent).Place(new Vector2(0, 1), size, Vector2.Zero, new Vector2(0.5f, 0.5f));
+        var root = RectTransform.Create("Barrier " + barrierId, parent).Place(new Vector2(0.5f, 1), size, Vector2.Zero, new Vector2(0.5f, 0));
         var view = root.SceneObject.AddComponent<BarrierUnlockView>();
         view.RectTransform = root;
         var card = UiBuilder.CreateImage(root.SceneObject, "Card", size, SpriteLibrary.Ink, "panel");
@@ -116,6 +116,9 @@ public sealed class BarrierUnlockView : AbstractView
         view.FinishUnlockTutorialParent = Anchor(view.FinishUnlockButton.SceneObject, "Finish Unlock Tutorial");
         return view;
     }
+
+    /// <summary>Stands the panel's bottom edge at <paramref name="y"/> (the top of the segment it closes), keeping x.</summary>
+    public void SetYPosition(float y) => RectTransform.AnchoredPosition = new Vector2(RectTransform.AnchoredPosition.X, y);
 
     private static SceneObject Part(SceneObject parent, string name, Vector2 size) =>
         RectTransform.Create(name, parent).Place(new Vector2(0.5f, 0.5f), size).SceneObject;

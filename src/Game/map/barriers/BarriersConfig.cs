@@ -17,7 +17,7 @@ public sealed class BarriersConfig : AbstractConfig
     [JsonRequired] public string LockedPadlockSprite { get; init; } = "";
     [JsonRequired] public string UnlockedPadlockSprite { get; init; } = "";
 
-    /// <summary>The panel's width and height in floor pixels; it must fit across the floor between two rows.</summary>
+    /// <summary>The panel's width and height in floor pixels; it must fit in the band between two segments.</summary>
     [JsonRequired] public float PanelWidth { get; init; }
     [JsonRequired] public float PanelHeight { get; init; }
 

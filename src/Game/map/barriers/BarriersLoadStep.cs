@@ -22,14 +22,13 @@ using R3;
 namespace _Scripts.Entities.Barriers;
 
 /// <summary>
-/// The barriers in a factory load. Frame 33: the five barriers of the factory from its save game (unlocked flags,
-/// count, timers with the barrier-time trophy, skip videos, controllers), their panels across the floor at the
-/// first row of the segment each one closes, the dark overlays over the closed segments and the gates at each
-/// segment's top, and the notification of a finished timer. The barriers stand after the workstations in this game,
-/// so the workstations' current levels are handed to them before the level events that follow. Frame 37: the panels
-/// and overlays are brought over what the floor added since (the feature teasers, the workstations). Frame 47: the
-/// first-barrier tutorial with its arrows on barrier 1's buttons. Publishes <see cref="FactoryBarriers"/> and
-/// the <see cref="AllBarriersModel"/>.
+/// The barriers in a factory load. Frame 33, after the factory background: the five barriers of the factory from its
+/// save game (unlocked flags, count, timers with the barrier-time trophy, skip videos, controllers), their panels in
+/// the band above the segment each one closes (the background's barrier parent, at the segment's height), the dark
+/// overlays over the closed segments, the gates in each band, and the notification of a finished timer. The
+/// workstations stand before the barriers in this game, so their current levels are handed to the barriers ahead of
+/// the level events that follow. Frame 47: the first-barrier tutorial with its arrows on barrier 1's buttons.
+/// Publishes <see cref="FactoryBarriers"/> and the <see cref="AllBarriersModel"/>.
 /// </summary>
 public sealed class BarriersLoadStep(
     BarrierImporter barrierImporter,
@@ -44,32 +43,22 @@ public sealed class BarriersLoadStep(
     ITimeService time,
     TimeProvider clock) : IFactoryLoadStep
 {
-    public const int SegmentSlots = 5;
-    public const float GateHeight = 36f;
-
-    /// <summary>Order of bringing the panels to the front in frame 37: after the workstations and their buy button.</summary>
-    public const int FrontOrder = 50;
-
-    private SceneObject? _front;
+    /// <summary>The height of the gates across a barrier's band.</summary>
+    public const float GateHeight = 60f;
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
         new(FactoryLoadFrame.Barriers, 0, Build),
-        new(FactoryLoadFrame.ChooseRecipePanel, FrontOrder, _ => _front?.Transform.SetAsLastSibling()),
         new(FactoryLoadFrame.Analytics, 0, BuildTutorial),
     ];
-
-    /// <summary>Where barrier <paramref name="barrierId"/>'s segment starts on the floor (its top edge, in floor pixels down from the top).</summary>
-    public static float SegmentTop(int barrierId) => FactoryFloorLayout.FloorTop + barrierId * SegmentSlots * FactoryFloorLayout.RowHeight;
-
-    /// <summary>The centre of barrier <paramref name="barrierId"/>'s panel: the first row of the segment it closes.</summary>
-    public static Vector2 PanelCenter(int barrierId) => FactoryFloorLayout.RowCenter(barrierId * SegmentSlots + 1);
 
     private void Build(FactoryLoadingContext c)
     {
         var d = c.Disposer;
         var saved = c.FactorySavegame.AllBarriersSavegame;
         var floor = c.Get<FactoryFloorView>();
+        var background = c.Get<FactoryBackgroundLoadStep>().Background ?? throw new InvalidOperationException("The barriers are built before the factory background.");
+        var visuals = floor.Visuals;
         var production = c.Get<ProductionFloorAssembly>();
         var cash = c.CashModel ?? throw new InvalidOperationException("The barriers are built before the factory's cash.");
         var cashController = c.CashControllers[c.District];
@@ -90,10 +79,8 @@ public sealed class BarriersLoadStep(
             .Select(w => new WorkstationLevelChangedEvent(w.LevelModel.Level.CurrentValue, w.LevelModel.IsAtMaxLevel.CurrentValue, w.Slot)).ToList();
         var workstationLevels = Observable.Concat(levels.ToObservable(), eventBus.Receive<WorkstationLevelChangedEvent>());
 
-        var gatesParent = RectTransform.Create("Barrier Gates", floor.Floor).Place(new Vector2(0, 1), new Vector2(FactoryFloorLayout.Width, 0), Vector2.Zero, new Vector2(0, 1)).SceneObject;
-        _front = RectTransform.Create("Barriers", floor.Floor).Place(new Vector2(0, 1), new Vector2(FactoryFloorLayout.Width, 0), Vector2.Zero, new Vector2(0, 1)).SceneObject;
-        var overlays = RectTransform.Create("Barrier Overlays", _front).Place(new Vector2(0, 1), new Vector2(FactoryFloorLayout.Width, 0), Vector2.Zero, new Vector2(0, 1)).SceneObject;
-        var panels = RectTransform.Create("Barrier Panels", _front).Place(new Vector2(0, 1), new Vector2(FactoryFloorLayout.Width, 0), Vector2.Zero, new Vector2(0, 1)).SceneObject;
+        var panels = background.FactoryBackgroundView.BarriersParent ?? throw new InvalidOperationException("The factory background has no barrier parent.");
+        var overlays = background.FactoryBackgroundView.BackgroundParent ?? throw new InvalidOperationException("The factory background has no overlay parent.");
 
         var bundles = new List<BarriersBundle>();
         foreach (var barrier in saved.AllBarriers)
@@ -111,8 +98,8 @@ public sealed class BarriersLoadStep(
             var rewardController = new TimeReductionRewardController(AdLocation.SkipBarrier, reward, durationModel, duration.Controller, watched,
                 new CountController(watched).AddTo(d), cooldown.Model, cooldown.Controller, video).AddTo(d);
 
-            var view = BarrierUnlockView.Create(panels, id, config);
-            view.RectTransform.AnchoredPosition = PanelCenter(id);
+            var view = Owned(BarrierUnlockView.Create(panels, id, config), d);
+            view.SetYPosition(visuals.GetSegmentYPos(id));
             view.BarrierUnlockModel = model;
             view.BarrierUnlockController = controller;
             view.DurationModel = durationModel;
@@ -147,9 +134,10 @@ public sealed class BarriersLoadStep(
             jumps.BarrierUnlockModel = model;
             jumps.Clock = clock;
             jumps.Initialize(d);
-            var overlay = BarrierBackgroundUnlockAnimationView.Create(overlays, id,
-                new Vector2(FactoryFloorLayout.Width, SegmentSlots * FactoryFloorLayout.RowHeight), animationConfig);
-            overlay.SetYPosition(-SegmentTop(id));
+            // The overlay darkens the segment the barrier closes, down to the next band.
+            var overlay = Owned(BarrierBackgroundUnlockAnimationView.Create(overlays, id, new Vector2(FactoryFloorLayout.Width, -visuals.SegmentPositionOffsetY),
+                animationConfig), d);
+            overlay.SetYPosition(visuals.GetSegmentYPos(id));
             overlay.BarrierUnlockAnimationConfig = animationConfig;
             overlay.BarrierUnlockModel = model;
             overlay.Initialize(d);
@@ -168,10 +156,11 @@ public sealed class BarriersLoadStep(
         }
 
         var gates = new List<BarrierGatesUnlockAnimationView>();
-        for (var i = 0; i < bundles.Count; i++)
+        // Segment i's band holds the gates of barrier i + 1; the models are in barrier order.
+        for (var i = 0; i < bundles.Count && i < background.FloorSegmentViews.Count; i++)
         {
-            var gate = BarrierGatesUnlockAnimationView.Create(gatesParent, bundles[i].Model.BarrierId, FactoryFloorLayout.Width, GateHeight, animationConfig);
-            gate.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -SegmentTop(bundles[i].Model.BarrierId));
+            var band = background.FloorSegmentViews[i].GatesParent ?? throw new InvalidOperationException($"Floor segment {i} has no gates parent.");
+            var gate = Owned(BarrierGatesUnlockAnimationView.Create(band, bundles[i].Model.BarrierId, FactoryFloorLayout.Width, GateHeight, animationConfig), d);
             gate.BarrierUnlockModel = bundles[i].Model;
             gate.Factory = c.Factory;
             gate.BarrierIndex = i;
@@ -190,6 +179,14 @@ public sealed class BarriersLoadStep(
             AllBarriers = allBarriers, UnlockedFlags = unlockedFlags, Bundles = bundles, VideoController = videoController, BarrierTimeTrophy = trophy, Gates = gates,
             Progress = progress,
         });
+    }
+
+    /// <summary>The background outlives a factory load (its views are pooled), so what the load puts on it goes with the load.</summary>
+    private static T Owned<T>(T view, CompositeDisposable disposer) where T : Component
+    {
+        var o = view.SceneObject;
+        Disposable.Create(() => { if (!o.IsDestroyed) SceneObject.Destroy(o); }).AddTo(disposer);
+        return view;
     }
 
     private void BuildTutorial(FactoryLoadingContext c)

@@ -7,4 +7,5 @@ public static class LoggerIds
     public const string SavegameService = "SavegameService";
     public const string Session = "Session";
     public const string GameInit = "GameInit";
+    public const string FactoryVisuals = "FactoryVisuals";
 }

@@ -94,5 +94,11 @@ public sealed class ServiceInstaller : Installer
         if (c.Unbound<IBackendPersistence>()) c.BindInterfacesAndSelfTo<StoredBackendPersistenceStandin>().AsSingle();
         if (c.Unbound<IVipSubscriptionState>()) c.BindInterfacesAndSelfTo<NoVipSubscriptionStateStandin>().AsSingle();
         if (c.Unbound<IAnalyticsService>()) c.BindInterfacesAndSelfTo<AnalyticsServiceStandin>().AsSingle();
+        // The factory visuals: the shared layout checked at start, each district's interior loaded on first use and cached.
+        if (c.Unbound<VisualsForAllFactoriesConfig>())
+            c.Bind<VisualsForAllFactoriesConfig>().FromMethod(ctx => VisualsForAllFactoriesConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        if (c.Unbound<FactoryVisualsService>())
+            c.Bind<FactoryVisualsService>().FromMethod(ctx => new FactoryVisualsService(ctx.Container.Resolve<GameHost>().Assets,
+                ctx.Container.Resolve<ILoggerFactory>().CreateLogger(LoggerIds.FactoryVisuals))).AsSingle();
     }
 }

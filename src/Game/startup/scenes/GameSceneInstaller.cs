@@ -54,6 +54,7 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Entities.Boosts.RewardedVideoSceneInstaller>();
         c.Install<_Scripts.Entities.Workstations.ProductionFloorInstaller>();
         c.Install<_Scripts.Entities.FactoryFloor.FactoryFloorInstaller>();
+        c.Install<_Scripts.Entities.Map.FactoryVisualsInstaller>();
         c.Install<_Scripts.Entities.Idle.FactorySessionInstaller>();
         c.Install<_Scripts.Entities.Skills.ResearchInstaller>();
         c.Install<_Scripts.Entities.Skills.SkillsSceneInstaller>();

@@ -40,7 +40,7 @@ public sealed class CameraMovementFactory : AbstractFactory, IFactory
     }
 
     public CameraMovementView SetupCameraMovementView(Engine.Rendering.Camera sceneCamera, ScrollableModel scrollableModel, ReadOnlyReactiveProperty<int> unlockedSlots,
-        IWorkstationColumnStandIn column, CameraMovementModel model, CameraMovementController controller)
+        VisualsForAllFactoriesConfig visuals, Func<float, float> floorToWorldY, CameraMovementModel model, CameraMovementController controller)
     {
         ArgumentNullException.ThrowIfNull(sceneCamera);
         var view = sceneCamera.SceneObject.GetComponent<CameraMovementView>() ?? sceneCamera.SceneObject.AddComponent<CameraMovementView>();
@@ -49,7 +49,8 @@ public sealed class CameraMovementFactory : AbstractFactory, IFactory
         view.CameraMovementConfig = _config;
         view.ScrollConfig = _scrollConfig.Copy();
         view.UnlockedSlots = unlockedSlots;
-        view.WorkstationColumn = column;
+        view.VisualsForAllFactoriesConfig = visuals;
+        view.FloorToWorldY = floorToWorldY;
         view.CameraMovementModel = model;
         view.CameraMovementController = controller;
         view.LateUpdates = _lateUpdates;

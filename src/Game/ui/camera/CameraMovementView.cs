@@ -25,7 +25,10 @@ public sealed class CameraMovementView : AbstractView
     /// <summary>The device-specific top offset of the factory scrolling (0 on the desktop).</summary>
     public float FactoryScrollingTopYOffset { get; set; }
     public ReadOnlyReactiveProperty<int>? UnlockedSlots { get; set; }
-    public IWorkstationColumnStandIn? WorkstationColumn { get; set; }
+    public VisualsForAllFactoriesConfig? VisualsForAllFactoriesConfig { get; set; }
+
+    /// <summary>The world height of a height of the factory floor (the visuals give the slots' heights on the floor).</summary>
+    public Func<float, float> FloorToWorldY { get; set; } = y => y;
     public CameraMovementModel? CameraMovementModel { get; set; }
     public CameraMovementController? CameraMovementController { get; set; }
     public Observable<Unit>? LateUpdates { get; set; }
@@ -68,10 +71,10 @@ public sealed class CameraMovementView : AbstractView
     /// <summary>The lowest unlocked workstation, 40% of the way on toward the next slot when a barrier follows it.</summary>
     public Vector3 LowestWorkstationPosition()
     {
-        var column = Require(WorkstationColumn);
-        var n = Require(UnlockedSlots).CurrentValue;
-        var y = column.WorkstationPositionY(n);
-        if (column.IsSlotBeforeBarrier(n)) y += (column.WorkstationPositionY(n + 1) - y) * BeforeBarrierPositionLerpAlpha;
+        var visuals = Require(VisualsForAllFactoriesConfig);
+        var n = Math.Max(1, Require(UnlockedSlots).CurrentValue);
+        var y = FloorToWorldY(visuals.GetWorkstationYPos(n));
+        if (VisualsForAllFactoriesConfig.IsSlotDirectlyBeforeBarrier(n)) y += (FloorToWorldY(visuals.GetWorkstationYPos(n + 1)) - y) * BeforeBarrierPositionLerpAlpha;
         return new Vector3(0f, y, Require(Camera).Transform.Position.Z);
     }
 

@@ -19,7 +19,9 @@ public sealed class FactoryCameraLoadStep(
     IPointerInput pointer,
     ILateUpdateSource lateUpdates,
     FastScrollFactory fastScroll,
-    PanelSystemModel panelSystem) : IFactoryLoadStep
+    PanelSystemModel panelSystem,
+    VisualsForAllFactoriesConfig visuals,
+    FactoryVisualsService factoryVisuals) : IFactoryLoadStep
 {
     /// <summary>Order of the camera in the first frame: after the HUD, before the floor that it draws.</summary>
     public const int CameraOrder = 10;
@@ -46,7 +48,8 @@ public sealed class FactoryCameraLoadStep(
         Disposable.Create(() => { if (!cameraObject.IsDestroyed) Engine.SceneObject.Destroy(cameraObject); }).AddTo(context.Disposer);
         var camera = cameraObject.AddComponent<Engine.Rendering.Camera>();
         camera.OrthographicSize = FactoryFloorView.DefaultCameraSize;
-        camera.BackgroundColor = new Engine.Color(0.93f, 0.91f, 0.85f);
+        // Beyond the floor's edges the camera shows the district's floor colour.
+        camera.BackgroundColor = factoryVisuals.GetFactoryVisualsConfig(context.Factory).FloorColor;
         camera.Depth = -1;
         camera.Transform.Position = new System.Numerics.Vector3(0, 0, -10);
         Camera = context.Publish(camera);
@@ -67,7 +70,7 @@ public sealed class FactoryCameraLoadStep(
         camera.Transform.Position = new System.Numerics.Vector3(0, 0, -10);
         camera.OrthographicSize = FactoryFloorView.DefaultCameraSize;
         var view = cameraMovement.SetupCameraMovementView(camera, Scrollable, p.Slots.UnlockedSlots,
-            new FloorWorkstationColumn(FactoryFloorView.DefaultCameraSize), CameraMovement.Model, CameraMovement.Controller);
+            visuals, FactoryFloorView.FloorToWorldY, CameraMovement.Model, CameraMovement.Controller);
         CameraView = view;
         var strategy = (AbstractScrollStrategy)view.Strategy!;
         var setupSize = camera.OrthographicSize;
@@ -110,7 +113,7 @@ public sealed class FactoryCameraLoadStep(
     }
 
     /// <summary>The lowest camera height: the buy button under the last unlocked row then sits just above the HUD's bottom bar.</summary>
-    private static float LowestCameraY(int unlockedSlots) =>
-        -MathF.Max(0f, (FactoryFloorLayout.Height(unlockedSlots + 1) + FactoryFloorLayout.HudBarHeight) * FactoryFloorView.WorldUnitsPerPixel
+    private float LowestCameraY(int unlockedSlots) =>
+        -MathF.Max(0f, (-visuals.GetWorkstationYPos(unlockedSlots + 1) - visuals.WorkstationOffsetY / 2 + FactoryFloorLayout.HudBarHeight) * FactoryFloorView.WorldUnitsPerPixel
                        - 2 * FactoryFloorView.DefaultCameraSize);
 }

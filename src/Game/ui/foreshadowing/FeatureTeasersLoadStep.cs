@@ -11,7 +11,7 @@ namespace _Scripts.Entities.Ui;
 /// the buy button of the next slot stays on top of its teaser. A teaser glows while the barrier before its segment stands.
 /// Event factories have none. Publishes itself.
 /// </summary>
-public sealed class FeatureTeasersLoadStep(FeatureUnlockSlotFactory teasers) : IFactoryLoadStep
+public sealed class FeatureTeasersLoadStep(FeatureUnlockSlotFactory teasers, VisualsForAllFactoriesConfig visuals) : IFactoryLoadStep
 {
     /// <summary>Order in its frame: after the worker assignment panel.</summary>
     public const int Order = 10;
@@ -31,7 +31,7 @@ public sealed class FeatureTeasersLoadStep(FeatureUnlockSlotFactory teasers) : I
         var p = context.Get<ProductionFloorAssembly>();
         FeatureTeaserBanner = context.Get<PopUpBannerController>();
         FeatureTeasers = teasers.SetupFeatureSlotUnlockViews(context.PayloadSavegame.AllTutorialsSavegame, context.Factory, p.Slots.UnlockedSlots,
-            context.Find<FactoryBarriers>()?.Models ?? [], FeatureTeaserBanner, context.Get<ScrollableModel>(), new FloorWorkstationColumn(FactoryFloorView.DefaultCameraSize),
+            context.Find<FactoryBarriers>()?.Models ?? [], FeatureTeaserBanner, context.Get<ScrollableModel>(), visuals, FactoryFloorView.FloorToWorldY,
             context.Get<FactoryFloorView>().Floor.Transform);
     }
 }

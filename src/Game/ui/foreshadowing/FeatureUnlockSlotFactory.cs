@@ -42,27 +42,29 @@ public sealed class FeatureUnlockSlotFactory : AbstractViewFactory
         _ => [],
     };
 
-    /// <param name="column">Where each slot's workstation stands in the world.</param>
+    /// <param name="visuals">Where each slot's workstation stands on the floor.</param>
+    /// <param name="floorToWorldY">The world height of a floor height.</param>
     /// <param name="parent">What the teasers stand on (the factory floor, so they move with it); the scene root when none is given.</param>
     public IReadOnlyList<FeatureUnlockSlotView> SetupFeatureSlotUnlockViews(AllTutorialsSavegame tutorials, Factory factory, ReadOnlyReactiveProperty<int> unlockedSlots,
-        IReadOnlyList<BarrierUnlockModel> barriers, PopUpBannerController banner, ScrollableModel scrollableModel, IWorkstationColumnStandIn column,
-        Engine.Transform? parent = null)
+        IReadOnlyList<BarrierUnlockModel> barriers, PopUpBannerController banner, ScrollableModel scrollableModel, VisualsForAllFactoriesConfig visuals,
+        Func<float, float> floorToWorldY, Engine.Transform? parent = null)
     {
         ArgumentNullException.ThrowIfNull(tutorials);
         return TeasersOf(factory)
-            .Select(t => CreateFeatureSlotUnlockView(t.Tutorial(tutorials), barriers, unlockedSlots, factory, scrollableModel, banner, t.RequiredSlot, column,
+            .Select(t => CreateFeatureSlotUnlockView(t.Tutorial(tutorials), barriers, unlockedSlots, factory, scrollableModel, banner, t.RequiredSlot, visuals, floorToWorldY,
                 parent ?? SceneRoot.RootTransform))
             .ToList();
     }
 
     private FeatureUnlockSlotView CreateFeatureSlotUnlockView(TutorialSavegame tutorial, IReadOnlyList<BarrierUnlockModel> barriers, ReadOnlyReactiveProperty<int> unlockedSlots,
-        Factory factory, ScrollableModel scrollableModel, PopUpBannerController banner, int requiredSlot, IWorkstationColumnStandIn column, Engine.Transform parent)
+        Factory factory, ScrollableModel scrollableModel, PopUpBannerController banner, int requiredSlot, VisualsForAllFactoriesConfig visuals, Func<float, float> floorToWorldY, Engine.Transform parent)
     {
         var tutorialModel = _tutorialFactory.CreateTutorialModel(tutorial, factory);
         var segment = (requiredSlot - 1) / 5;
         var view = (_pool ?? throw new InvalidOperationException("The teaser factory is used before its view pool was set up.")).GetView(parent);
         view.ForeshadowingVisualsConfig = _config;
-        view.WorkstationColumn = column;
+        view.VisualsForAllFactoriesConfig = visuals;
+        view.FloorToWorldY = floorToWorldY;
         view.UnlockedSlots = unlockedSlots;
         view.TutorialModel = tutorialModel;
         view.FeatureUnlockSlotModel = AddToScene(new FeatureUnlockSlotModel(requiredSlot, _config.GetForeshadowingFeatureType(requiredSlot, factory)));

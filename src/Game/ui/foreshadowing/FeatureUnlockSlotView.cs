@@ -30,7 +30,10 @@ public sealed class FeatureUnlockSlotView : AbstractView
     public Image? GlowImage { get; set; }
     public Button? HitBox { get; set; }
 
-    public IWorkstationColumnStandIn? WorkstationColumn { get; set; }
+    public VisualsForAllFactoriesConfig? VisualsForAllFactoriesConfig { get; set; }
+
+    /// <summary>The world height of a height of the factory floor (the visuals give the slots' heights on the floor).</summary>
+    public Func<float, float> FloorToWorldY { get; set; } = y => y;
     public ForeshadowingVisualsConfig? ForeshadowingVisualsConfig { get; set; }
     public ReadOnlyReactiveProperty<int>? UnlockedSlots { get; set; }
     public ITutorialModel? TutorialModel { get; set; }
@@ -44,7 +47,7 @@ public sealed class FeatureUnlockSlotView : AbstractView
         var model = Require(FeatureUnlockSlotModel);
         var config = Require(ForeshadowingVisualsConfig);
         var slot = model.RequiredSlot;
-        PlaceAt(new Vector3(0f, Require(WorkstationColumn).WorkstationPositionY(slot), 0f));
+        PlaceAt(new Vector3(0f, FloorToWorldY(Require(VisualsForAllFactoriesConfig).GetWorkstationYPos(slot)), 0f));
 
         var type = model.ForeshadowingFeatureType;
         if (IconImage != null) IconImage.Sprite = SpriteLibrary.Get(config.GetIcon(type));

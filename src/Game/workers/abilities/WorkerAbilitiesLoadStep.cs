@@ -65,7 +65,7 @@ public sealed class WorkerAbilitiesLoadStep(
             if (!floor.WorkstationViews.TryGetValue(ws.Slot, out var station)) return;
             var button = WorkerAbilityActivationView.Create(floor.Floor, ws.Slot);
             button.GetComponent<RectTransform>()!.Place(new Vector2(0, 1), WorkerAbilityActivationView.Size,
-                FactoryFloorView.AbilityButtonPosition(ws.Slot), new Vector2(0, 0.5f));
+                floor.AbilityButtonPosition(ws.Slot), new Vector2(0, 0.5f));
             foreach (var ability in Enum.GetValues<WorkerAbility>())
             {
                 var anchor = RectTransform.Create("Effect Anchor " + ability, station.SceneObject);

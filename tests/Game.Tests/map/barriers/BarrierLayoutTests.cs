@@ -23,7 +23,7 @@ public sealed class BarrierLayoutTests
         {
             strategy.JumpToBottom(true);
             game.RunFrames(3);
-            Assert.True(game.Find("Barrier Panels/Barrier 1").ActiveInHierarchy, state);
+            Assert.True(game.Find("Barriers/Barrier 1").ActiveInHierarchy, state);
             s.Check(state, viewAtTop: false, viewAtBottom: true);
         }
 

@@ -16,7 +16,7 @@ namespace Game.Tests.Map.Barriers;
 /// </summary>
 public sealed class BarrierPlayTests
 {
-    private const string Panel = "Barrier Panels/Barrier 1";
+    private const string Panel = "Barriers/Barrier 1";
 
     [Fact]
     public void Barrier_one_is_paid_waited_for_finished_behind_the_video_and_stays_open_after_a_restart()

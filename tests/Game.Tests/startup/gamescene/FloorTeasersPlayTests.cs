@@ -29,9 +29,11 @@ public sealed class FloorTeasersPlayTests
         Assert.Equal([6, 7, 8, 9, 10, 14], ShownSlots(frames));
         Assert.False(game.Find("Feature Teaser 3/Feature").ActiveInHierarchy);
         foreach (var (slot, at) in teaserAt) AssertNear(at, Rect(game, "Workstation " + slot).WorldPosition, 0.01f);
-        // The next locked feature row lies below the last workstation, a row further on for each slot between them.
+        // The next locked feature row lies below the last workstation, a row further on for each slot between them and
+        // past the band of the barrier after slot 5.
         var rowHeight = teaserAt[2].Y - teaserAt[3].Y;
-        Assert.Equal(teaserAt[4].Y - 2 * rowHeight, Rect(game, "Feature Teaser 6").WorldPosition.Y, 2);
+        var band = -frames.Floor.Visuals.SegmentWorkstationPositionOffsetY * _Scripts.Entities.FactoryFloor.FactoryFloorView.WorldUnitsPerPixel;
+        Assert.Equal(teaserAt[4].Y - 2 * rowHeight - band, Rect(game, "Feature Teaser 6").WorldPosition.Y, 2);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class FactoryCameraTests : IDisposable
         view.ScrollableModel = scrollable;
         view.CameraMovementConfig = new CameraMovementConfig { HighestPosY = 0, LowestPosY = -100, InitialCameraYOffset = 3 };
         view.UnlockedSlots = _slots;
-        view.WorkstationColumn = new FiveSlotSegmentsColumnStandIn { FirstSlotY = 0 };
+        view.VisualsForAllFactoriesConfig = Game.Tests.Map.Visuals.TestVisuals.Column();
         view.CameraMovementModel = model;
         view.CameraMovementController = controller;
         view.LateUpdates = _input.LateUpdate;

@@ -36,17 +36,16 @@ public sealed class FeatureTeaserTests : IDisposable
 
     private static BarrierUnlockModel Barrier(int id, BarrierState state)
     {
-        var importer = new BarrierImporter(BarrierRigTables.Get<Entities.BarrierEntity>(), BarrierRigTables.Get<Entities.BarriersSuperGemRewardAmountEntity>());
+        var tables = Game.Tests.Savegame.SavegameKit.TableSet.Value;
+        var importer = new BarrierImporter(tables.Get<Entities.BarrierEntity>(), tables.Get<Entities.BarriersSuperGemRewardAmountEntity>());
         importer.Initialize();
         var model = new BarrierUnlockModel(new BarrierSavegame(Game.Tests.Map.Barriers.BarrierRig.NewBarrier(id)), importer, importer);
         model.SetBarrierState(state);
         return model;
     }
 
-    private static _Scripts.Core.Balancing.BalancingTableSet BarrierRigTables => Game.Tests.Savegame.SavegameKit.TableSet.Value;
-
     private IReadOnlyList<FeatureUnlockSlotView> Build(Factory factory, params BarrierUnlockModel[] barriers) =>
-        _factory.SetupFeatureSlotUnlockViews(_tutorials, factory, _slots, barriers, _banner, _scrollable, new FiveSlotSegmentsColumnStandIn());
+        _factory.SetupFeatureSlotUnlockViews(_tutorials, factory, _slots, barriers, _banner, _scrollable, Game.Tests.Map.Visuals.TestVisuals.Column(), y => y);
 
     private static int[] Shown(IEnumerable<FeatureUnlockSlotView> views) =>
         views.Where(v => v.IsShown).Select(v => v.FeatureUnlockSlotModel!.RequiredSlot).OrderBy(s => s).ToArray();

@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Map;
+
+/// <summary>What the background build returns: the background, the tables of every slot and the floor segments, each in order.</summary>
+public sealed record FactoryBackgroundBundle(
+    FactoryBackgroundView FactoryBackgroundView,
+    IReadOnlyList<WorkstationTableView> WorkstationTableViews,
+    IReadOnlyList<FactoryFloorMainView> FloorSegmentViews);
