@@ -113,13 +113,15 @@ public sealed class BarrierPlayTests
         }
     }
 
-    /// <summary>The first factory past its floor tutorials with five workstations and ten times barrier 1's cost.</summary>
+    /// <summary>The first factory past its floor tutorials and its first visit of the map, with five workstations and ten times barrier 1's cost.</summary>
     internal static GameSession StartWithFiveSlots(string? dataDirectory = null)
     {
         var game = GameSession.Start(dataDirectory);
         var savegame = game.Savegame.Loaded!;
         // The slot level alone: the load makes the workstations of the slots it opens.
         savegame.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.SlotsSavegame.LevelSavegame.Level.Value = 5;
+        // The player has been to the map, so its arrow does not hold back the barrier's.
+        savegame.PayloadSavegame.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.CompleteFloorTutorials();
         Assert.Equal(5, game.Frames.Production.Slots.UnlockedWorkstations.Count);
         var cost = BarrierRig.Tables.Get<BarrierEntity>().Params.Single(p => p.BarrierId == 1).BarrierCost;
