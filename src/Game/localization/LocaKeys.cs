@@ -6050,4 +6050,7 @@ public static class LocaKeys
 
     /// <summary>Ruby</summary>
     public const string RecipeLevelRuby = "RecipeLevelRuby";
+
+    /// <summary>Base</summary>
+    public const string RecipeLevelBase = "RecipeLevelBase";
 }

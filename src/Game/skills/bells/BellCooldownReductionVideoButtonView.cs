@@ -43,7 +43,7 @@ public sealed class BellCooldownReductionVideoButtonView : AbstractView
         bannerButton.TargetGraphic = banner;
         var button = UiBuilder.CreateButton(parent, template.VideoButton.Name, "", size, template.VideoButton.Sprite, config.FontSize);
         button.GetComponent<RectTransform>()!.AnchoredPosition = position;
-        Engine.SceneObject.Destroy(button.SceneObject.GetComponentsInChildren<Text>().First().SceneObject);
+        Engine.SceneObject.Destroy(button.SceneObject.GetComponentsInChildren<Text>(true).First().SceneObject);
         var view = button.SceneObject.AddComponent<BellCooldownReductionVideoButtonView>();
         view.VideoButton = button;
         view.PopUpBannerButton = bannerButton;

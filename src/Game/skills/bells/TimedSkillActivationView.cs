@@ -58,7 +58,7 @@ public sealed class TimedSkillActivationView : AbstractView
         var buttonSize = config.ButtonVector;
         var button = UiBuilder.CreateButton(root.SceneObject, template.Name + " Button", "", buttonSize, template.Sprite, config.FontSize);
         button.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-size.X / 2 + buttonSize.X / 2, 0);
-        Engine.SceneObject.Destroy(button.SceneObject.GetComponentsInChildren<Text>().First().SceneObject);
+        Engine.SceneObject.Destroy(button.SceneObject.GetComponentsInChildren<Text>(true).First().SceneObject);
         view.ActivateButton = button;
         view.Background = button.GetComponent<Image>();
         view.Icon = UiBuilder.CreateImage(button.SceneObject, "Icon", new Vector2(config.IconSize, config.IconSize), Color.White, template.Icon);
@@ -91,7 +91,9 @@ public sealed class TimedSkillActivationView : AbstractView
         var d = Disposer!;
         if (SkillLevelModel == null || ActivationTimedModel == null || CooldownTimedModel == null || SkillController == null)
             throw new InvalidOperationException($"The bell button {SceneObject.Name} is not wired.");
-        ActivateButton!.OnClickAsObservable().Subscribe(_ => OnActivateClicked()).AddTo(d);
+        // The display states set the button's own tint; a resting bell is not drawn faded.
+        ActivateButton!.DisabledColor = Color.White;
+        ActivateButton.OnClickAsObservable().Subscribe(_ => OnActivateClicked()).AddTo(d);
         SkillLevelModel.Level.Subscribe(_ => UpdateState()).AddTo(d);
         CooldownTimedModel.IsActive.Subscribe(_ => UpdateInteractable()).AddTo(d);
         ActivationTimedModel.IsActive.Subscribe(_ => UpdateState()).AddTo(d);
