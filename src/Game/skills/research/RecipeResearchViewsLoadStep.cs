@@ -92,10 +92,10 @@ public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, Pane
             PanelView.RecipeTransforms[resource] = row;
         }
 
-        Button = RecipeUpgradeButtonView.Create(hud, config);
+        Button = RecipeUpgradeButtonView.Create(floor.Floor, config);
         var rect = Button.GetComponent<RectTransform>()!;
         rect.Place(new System.Numerics.Vector2(config.ButtonAnchor[0], config.ButtonAnchor[1]), new System.Numerics.Vector2(config.ButtonSize[0], config.ButtonSize[1]),
-            new System.Numerics.Vector2(config.ButtonPosition[0], config.ButtonPosition[1]), new System.Numerics.Vector2(config.ButtonAnchor[0], config.ButtonAnchor[1]));
+            new System.Numerics.Vector2(config.ButtonPosition[0], config.ButtonPosition[1]), new System.Numerics.Vector2(0.5f, 0.5f));
         Button.CurrentResearchStatusModel = Status;
         Button.Button!.OnClickAsObservable().Subscribe(_ => Panel.Controller.Open()).AddTo(d);
         Button.Initialize(d);
@@ -105,7 +105,6 @@ public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, Pane
         visibles.SetupVisibleView(BannerView.SceneObject.AddComponent<VisibleView>(), Banner.Model, Banner.Controller);
         var bannerModel = new RecipeUpgradedModel().AddTo(d);
         BannerView.Model = bannerModel;
-        BannerView.ResourceIconLoaderService = icons;
         BannerView.Initialize(d);
         BannerController = new RecipeUpgradedViewController(research.Models.Values, bannerModel, Banner.Controller, eventBus, clock).AddTo(d);
 

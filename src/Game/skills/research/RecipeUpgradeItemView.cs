@@ -19,7 +19,7 @@ namespace _Scripts.Entities.Skills;
 /// </summary>
 public sealed class RecipeUpgradeItemView : AbstractView
 {
-    public static readonly Vector2 Size = new(280, 170);
+    public static readonly Vector2 Size = new(240, 170);
 
     public Image? FrameImage { get; set; }
     public Image? ProductImage { get; set; }
@@ -47,10 +47,10 @@ public sealed class RecipeUpgradeItemView : AbstractView
         view.RecipeUpgradeLevel = level;
         view.ProductImage = UiBuilder.CreateImage(frame.SceneObject, "Product", new Vector2(72, 72), Color.White);
         view.ProductImage.RaycastTarget = false;
-        view.ProductImage.RectTransform.AnchoredPosition = new Vector2(-Size.X / 2 + 56, Size.Y / 2 - 50);
-        view.BoostText = UiBuilder.CreateText(frame.SceneObject, "Boost", "", fontSize, new Vector2(170, 40), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        view.ProductImage.RectTransform.AnchoredPosition = new Vector2(-Size.X / 2 + 50, Size.Y / 2 - 50);
+        view.BoostText = UiBuilder.CreateText(frame.SceneObject, "Boost", "", fontSize, new Vector2(140, 40), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         view.BoostText.FontStyle = FontStyle.Bold;
-        view.BoostText.RectTransform.AnchoredPosition = new Vector2(40, Size.Y / 2 - 50);
+        view.BoostText.RectTransform.AnchoredPosition = new Vector2(38, Size.Y / 2 - 50);
         view.RemainingTimeText = UiBuilder.CreateText(frame.SceneObject, "Time", "", fontSize, new Vector2(Size.X - 24, 44), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         view.RemainingTimeText.RectTransform.AnchoredPosition = new Vector2(0, -Size.Y / 2 + 40);
         view.UpgradeButton = UiBuilder.CreateButton(frame.SceneObject, "Upgrade Button", "", new Vector2(Size.X - 40, 64), "ButtonGreen", fontSize);

@@ -8,16 +8,14 @@ using R3;
 
 namespace _Scripts.Entities.Skills;
 
-/// <summary>The short banner that names the recipe whose research level has just risen, with its picture at that level.</summary>
+/// <summary>The short banner that names the recipe whose research level has just risen and its new level.</summary>
 public sealed class RecipeUpgradedView : AbstractView
 {
     public const string BannerName = "Recipe Upgraded Banner";
     public const int SortingOrder = 150;
 
     public Text? Text { get; set; }
-    public Image? Icon { get; set; }
     public RecipeUpgradedModel? Model { get; set; }
-    public ResourceIconsService? ResourceIconLoaderService { get; set; }
 
     public static RecipeUpgradedView Create(SceneObject parent, float fontSize)
     {
@@ -31,12 +29,9 @@ public sealed class RecipeUpgradedView : AbstractView
         box.Type = ImageType.Sliced;
         box.RaycastTarget = false;
         box.RectTransform.Place(new(0.5f, 1), new Vector2(900, 140), new Vector2(0, -260), new(0.5f, 1));
-        view.Icon = UiBuilder.CreateImage(box.SceneObject, "Icon", new Vector2(96, 96), Color.White);
-        view.Icon.RaycastTarget = false;
-        view.Icon.RectTransform.AnchoredPosition = new Vector2(-380, 0);
-        view.Text = UiBuilder.CreateText(box.SceneObject, "Text", "", fontSize + 8, new Vector2(720, 110), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        // No picture of its own: a small picture over the floor would cover the texts beneath it.
+        view.Text = UiBuilder.CreateText(box.SceneObject, "Text", "", fontSize + 8, new Vector2(840, 110), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         view.Text.FontStyle = FontStyle.Bold;
-        view.Text.RectTransform.AnchoredPosition = new Vector2(60, 0);
         return view;
     }
 
@@ -53,7 +48,6 @@ public sealed class RecipeUpgradedView : AbstractView
         var level = Model.UpgradeLevel.CurrentValue;
         Text!.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.RecipeUpgradedBanner, LocalizationService.ResourceSingular(resource),
             LocalizationService.GetLocalizedTerm("RecipeLevel" + level));
-        ResourceIconLoaderService?.SetSpecificResourceSpriteOnImage(Icon!, resource, level);
     }
 
     protected override void OnDispose() { }
