@@ -24,7 +24,7 @@ public sealed class RecipeUpgradeButtonView : AbstractView
     public static RecipeUpgradeButtonView Create(SceneObject parent, RecipeUpgradeConfig config)
     {
         var size = new Vector2(config.ButtonSize[0], config.ButtonSize[1]);
-        var button = UiBuilder.CreateButton(parent, ButtonName, "", size, "ButtonBlue", config.FontSize);
+        var button = UiBuilder.CreateButton(parent, ButtonName, "", size, config.ButtonSprite, config.FontSize);
         var view = button.SceneObject.AddComponent<RecipeUpgradeButtonView>();
         view.Button = button;
         view.LabelText = button.SceneObject.GetComponentsInChildren<Text>(true).First();

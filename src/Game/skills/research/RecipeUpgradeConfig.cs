@@ -22,6 +22,7 @@ public sealed class RecipeUpgradeConfig : AbstractConfig
     [JsonRequired] public float[] ButtonPosition { get; init; } = [];
     [JsonRequired] public float[] ButtonSize { get; init; } = [];
     [JsonRequired] public string ButtonIcon { get; init; } = "";
+    [JsonRequired] public string ButtonSprite { get; init; } = "";
     [JsonRequired] public float FontSize { get; init; }
     [JsonRequired] public List<RecipeUpgradeLevelSetting> LevelSettings { get; init; } = [];
 
@@ -55,6 +56,7 @@ public sealed class RecipeUpgradeConfig : AbstractConfig
         CheckPair(nameof(ButtonSize), c.ButtonSize);
         ConfigFileCheck.Positive(ResourcePath, nameof(ButtonSize), Math.Min(c.ButtonSize[0], c.ButtonSize[1]));
         ConfigFileCheck.NotEmpty(ResourcePath, nameof(ButtonIcon), c.ButtonIcon);
+        ConfigFileCheck.NotEmpty(ResourcePath, nameof(ButtonSprite), c.ButtonSprite);
         if (c.FontSize < 22) throw ConfigFileCheck.Fail(ResourcePath, nameof(FontSize), $"({c.FontSize}) must be at least 22.");
         foreach (var level in Enum.GetValues<RecipeUpgradeLevel>())
             if (c.LevelSettings.All(s => s.RecipeUpgradeLevel != level))

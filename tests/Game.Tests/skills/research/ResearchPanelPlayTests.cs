@@ -44,6 +44,9 @@ public class ResearchPanelPlayTests
         Assert.Equal(RecipeUpgradeLevel.Bronze, model.RecipeUpgradeLevel.CurrentValue);
         Assert.True(Views(game).Banner!.Model.Visible.CurrentValue);
         Assert.Contains(LocalizationService.ResourceSingular(output), game.TextOf(RecipeUpgradedView.BannerName + "/Box/Text"));
+        game.Tap(RecipeUpgradeListView.PanelName + "/Window/" + RecipeUpgradeListView.CloseButtonName);
+        Assert.False(Views(game).Panel!.Model.Visible.CurrentValue);
+        Assert.True(Views(game).Banner!.Model.Visible.CurrentValue);   // closing the panel leaves the banner to its time
         game.RunFrames(30 * 4 + 3);
         Assert.False(Views(game).Banner!.Model.Visible.CurrentValue);
 
