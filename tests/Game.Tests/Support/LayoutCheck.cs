@@ -65,7 +65,7 @@ public static class LayoutCheck
             var what = e.Text != null ? $"'{e.Path}' (\"{e.Text}\")" : $"the clickable '{e.Path}'";
             if (e.MovesWithCamera)
             {
-                if (box.X < -rules.Tolerance || box.XMax > window.XMax + rules.Tolerance)
+                if (!rules.ViewScrollsSideways && (box.X < -rules.Tolerance || box.XMax > window.XMax + rules.Tolerance))
                     faults.Add($"{state}: {what} is partly outside the window");
                 foreach (var bar in bars)
                 {

@@ -36,5 +36,8 @@ public sealed record LayoutRules
     /// <summary>The scrolling view cannot move further up (nothing below its bottom edge can come into view).</summary>
     public bool ViewAtBottom { get; init; }
 
+    /// <summary>The view also scrolls sideways (a zoomed-in map): what moves with the camera may leave the window on the sides.</summary>
+    public bool ViewScrollsSideways { get; init; }
+
     public IReadOnlySet<string> InternalNames { get; init; } = new HashSet<string>();
 }

@@ -24,7 +24,8 @@ public class SceneTransferTests : IDisposable
     public SceneTransferTests()
     {
         _game = GameSession.Start(extraBindings: c => c.BindInstance<ILogger>(_log));
-        foreach (var child in new[] { Scenes.MapScene, Scenes.SkillTree, Scenes.Prestige })
+        // The map is the game's own scene; the other children are stand-ins that keep what the transfer bound for them.
+        foreach (var child in new[] { Scenes.SkillTree, Scenes.Prestige })
             _game.Root.Scenes!.Register(child.ToString(), nameof(Scenes.GamePlayParent), c => _arrived[child] = c.Resolve<SceneTransferArguments>());
         _service = _game.Project.Resolve<ISceneManagementService>();
         _game.RunUntil("first factory built", () => !_service.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
@@ -51,7 +52,7 @@ public class SceneTransferTests : IDisposable
         Assert.Equal(["active MapScene"], _events);
         var gameRoot = _game.Root.ContextOf(Scenes.Game)!.Resolve<SceneRoot>().SceneObject;
         Assert.False(gameRoot.ActiveSelf);
-        Assert.Equal(new SceneTransferArguments(Scenes.Game, Factory.D2_F0_PipesFactory, null, MapSceneAction.OpenTooltip), _arrived[Scenes.MapScene]);
+        Assert.Equal(new SceneTransferArguments(Scenes.Game, Factory.D2_F0_PipesFactory, null, MapSceneAction.OpenTooltip), _game.Root.ContextOf(Scenes.MapScene)!.Resolve<SceneTransferArguments>());
 
         Assert.True(Facade(Scenes.MapScene).ToSkillTree(SkillTreeSceneAction.OpenShop));
         _game.RunFrames(3);

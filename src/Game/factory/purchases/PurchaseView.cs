@@ -19,6 +19,8 @@ public sealed class PurchaseView : AbstractPurchaseView
     public List<SceneObject> ShownWhenNotPurchased { get; set; } = [];
     public List<SceneObject> ShownWhenAffordable { get; set; } = [];
     public List<SceneObject> ShownWhenNotAffordable { get; set; } = [];
+    /// <summary>Tells a tap from the release of a drag where the view scrolls with a camera (the map's islands); a drag buys nothing.</summary>
+    public Func<bool>? IgnoresTaps { get; set; }
 
     /// <summary>A tap asked for the purchase and it has not been owned since.</summary>
     private bool _purchaseRequested;
@@ -37,7 +39,7 @@ public sealed class PurchaseView : AbstractPurchaseView
     protected override void SetupCostDisplay() => CostDisplayRenderer = new CashCostDisplayRenderer(Factory);
 
     protected override void SetupPurchaseButtonAction() =>
-        PurchaseButton?.OnClickAsObservable().Subscribe(_ =>
+        PurchaseButton?.OnClickAsObservable().Where(_ => IgnoresTaps?.Invoke() != true).Subscribe(_ =>
         {
             if (PurchaseController == null) return;
             _purchaseRequested = Owned?.IsPurchased.CurrentValue == false;

@@ -17,8 +17,8 @@ namespace _Scripts.Services.Startup;
 /// The one place the game is assembled. Starting it clears the game's static facades (<see cref="GameStatics"/>),
 /// gives the host the icon atlas (<see cref="Entities.Ui.IconNames.UseAtlas"/>), builds the project context on the host (the host's clock, frame provider, data folder, assets, stored settings
 /// and input, then <see cref="ProjectInstaller"/>), and registers the scenes with their installers: <c>Init</c> and
-/// <c>LoadingScreen</c> and <c>GamePlayParent</c> as children of the project context, <c>Game</c> as a child of the
-/// <c>GamePlayParent</c> context. Then it asks for <c>Init</c>, whose start-up asks for the rest. Disposing the root unloads nothing by
+/// <c>LoadingScreen</c> and <c>GamePlayParent</c> as children of the project context, <c>Game</c> and <c>MapScene</c> as
+/// children of the <c>GamePlayParent</c> context. Then it asks for <c>Init</c>, whose start-up asks for the rest. Disposing the root unloads nothing by
 /// itself but disposes every scene context and the project context, newest first.
 /// The project context reads the balancing tables its set-up needs (the terms among them); the rest are read behind
 /// the first frames (<see cref="BalancingTablePreload"/>) and at the latest before <c>GamePlayParent</c> is built.
@@ -75,6 +75,7 @@ public sealed class GameCompositionRoot : IDisposable
             if (_preload.Finish()) c.Install<GamePlayParentSceneInstaller>();
         });
         Scenes.Register(nameof(Entities.Startup.Scenes.Game), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<GameSceneInstaller>());
+        Scenes.Register(nameof(Entities.Startup.Scenes.MapScene), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<Entities.Map.MapSceneInstaller>());
         Scenes.Load(nameof(Entities.Startup.Scenes.Init));
     }
 

@@ -9,6 +9,7 @@ public class CameraTouchZoom : ICameraZoom
 {
     private readonly ReactiveProperty<bool> _isAutoZooming = new(false);
     private readonly Subject<Unit> _sizeChanged = new();
+    private Tween? _zoomTween;
 
     public CameraTouchZoom(Engine.Rendering.Camera camera, CameraZoomConfig config, IPointerInput input, CompositeDisposable disposer)
     {
@@ -17,6 +18,8 @@ public class CameraTouchZoom : ICameraZoom
         Input = input ?? throw new ArgumentNullException(nameof(input));
         _isAutoZooming.AddTo(disposer);
         _sizeChanged.AddTo(disposer);
+        // A zoom still running when its camera's scene goes would step a camera and streams that are gone.
+        Disposable.Create(() => _zoomTween?.Kill()).AddTo(disposer);
     }
 
     public Engine.Rendering.Camera Camera { get; }
@@ -32,7 +35,8 @@ public class CameraTouchZoom : ICameraZoom
     public void ZoomTo(float zoom)
     {
         _isAutoZooming.Value = true;
-        Tweens.To(() => Camera.OrthographicSize, v => Camera.OrthographicSize = v, ClampZoom(zoom), Config.AutoZoomSeconds)
+        _zoomTween?.Kill();
+        _zoomTween = Tweens.To(() => Camera.OrthographicSize, v => Camera.OrthographicSize = v, ClampZoom(zoom), Config.AutoZoomSeconds)
             .OnUpdate(() => _sizeChanged.OnNext(Unit.Default))
             .OnComplete(() => _isAutoZooming.Value = false);
     }

@@ -18,6 +18,7 @@ public sealed class HudFactory : AbstractViewFactory
     private readonly IBubblesSortingData _sortingData;
     private readonly HudBubbleDismissalStore _dismissalStore;
     private readonly FrameProvider? _frameProvider;
+    private readonly _Scripts.Services.BackButton.IBackButtonService? _backButtonService;
     private ViewPool<HudView>? _hudPool;
     private ViewPool<HudBubbleSystemView>? _bubbleSystemPool;
     private ViewPool<UnopenedChestsBubbleView>? _unopenedChestsPool;
@@ -25,9 +26,10 @@ public sealed class HudFactory : AbstractViewFactory
     public HudFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
         DeviceSpecificFactory deviceSpecificFactory, VisibleFeatureFactory visibleFeatureFactory, VisibleFactory visibleFactory,
         PanelSystemModel panelSystemModel, ISessionService sessionService, IBubblesSortingData sortingData, HudBubbleDismissalStore dismissalStore,
-        HudConfig? config = null, FrameProvider? frameProvider = null)
+        HudConfig? config = null, FrameProvider? frameProvider = null, _Scripts.Services.BackButton.IBackButtonService? backButtonService = null)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
+        _backButtonService = backButtonService;
         _deviceSpecificFactory = deviceSpecificFactory ?? throw new ArgumentNullException(nameof(deviceSpecificFactory));
         _visibleFeatureFactory = visibleFeatureFactory ?? throw new ArgumentNullException(nameof(visibleFeatureFactory));
         _visibleFactory = visibleFactory ?? throw new ArgumentNullException(nameof(visibleFactory));
@@ -95,6 +97,34 @@ public sealed class HudFactory : AbstractViewFactory
         var visible = hud.GetComponent<VisibleView>() ?? hud.SceneObject.AddComponent<VisibleView>();
         _visibleFactory.SetupVisibleView(visible, visibleModel, visibleController);
         return SetupHudView(hud, hudType, hudVisibility, true, hudSortingOrder, hudSize);
+    }
+
+    /// <summary>
+    /// The HUD of a secondary scene: its close button (and the back key) leaves for <paramref name="lastScene"/>'s side,
+    /// the factory when the scene was opened from it, else the map.
+    /// </summary>
+    public HudView CreateHudViewWithSceneCloseView(HudType hudType, HudVisibility hudVisibility, int hudSortingOrder, Scenes lastScene,
+        _Scripts.Services.SceneManagement.SceneManagementFacade sceneManagementFacade, HudSize hudSize = HudSize.Normal)
+    {
+        ArgumentNullException.ThrowIfNull(sceneManagementFacade);
+        var hud = GetView(Pool(_hudPool));
+        var button = hud.CloseButtonRef ?? throw new InvalidOperationException(hud.SceneObject.Name + " has no close button.");
+        button.SceneObject.Name = SceneCloseView.CloseButtonName;
+        var view = button.SceneObject.GetComponent<SceneCloseView>() ?? button.SceneObject.AddComponent<SceneCloseView>();
+        view.Bind(button);
+        SetupSceneCloseView(view, lastScene, sceneManagementFacade);
+        return SetupHudView(hud, hudType, hudVisibility, true, hudSortingOrder, hudSize);
+    }
+
+    public void SetupSceneCloseView(SceneCloseView view, Scenes lastScene, _Scripts.Services.SceneManagement.SceneManagementFacade sceneManagementFacade)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        view.OpenedFromScene = lastScene;
+        view.SceneManagementController = sceneManagementFacade;
+        view.BackButtonService = _backButtonService;
+        view.PanelSystemModel = _panelSystemModel;
+        view.EventBus = EventBus;
+        view.Initialize(SceneDisposer);
     }
 
     public McBundle<HudBubbleSystemModel, HudBubbleSystemController> CreateHudBubbleSystemMcBundle()

@@ -1,0 +1,16 @@
+using _Scripts.Core;
+using R3;
+
+namespace _Scripts.Entities.Map;
+
+/// <summary>The owned factory of a district with the highest prestige boost, 0 while none of its factories is owned.</summary>
+public sealed class BestFactoryInDistrictModel : AbstractModel
+{
+    private readonly ReactiveProperty<Factory> _best = new(0);
+
+    public BestFactoryInDistrictModel() => _best.AddTo(Disposer);
+
+    public ReadOnlyReactiveProperty<Factory> BestFactoryInDistrict => _best;
+
+    public void SetBestFactoryInDistrict(Factory factory) => _best.Value = factory;
+}

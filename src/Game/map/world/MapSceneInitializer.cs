@@ -1,0 +1,500 @@
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Core.Init;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies.Init;
+using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Entities.Factories;
+using _Scripts.Entities.Factories.Init;
+using _Scripts.Entities.Idle;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Purchasing;
+using _Scripts.Entities.Purchasing.Init;
+using _Scripts.Entities.Resources.Init;
+using _Scripts.Entities.Slots;
+using _Scripts.Entities.Slots.Init;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Startup;
+using _Scripts.Services.Time;
+using Entities;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.Map;
+
+/// <summary>
+/// Builds the map scene when its context starts, with the scene root hidden meanwhile, in one fixed order (<see cref="SceneSteps"/>,
+/// then per district <see cref="DistrictSteps"/>, per factory of <see cref="SupportedFactoriesInMap"/> <see cref="FactorySteps"/>, and
+/// the rest). Steps of features that are not in the game yet keep their place as named placeholders; a feature fills its
+/// step by giving it a build. Nothing is built later: the map lives on what its views and controllers hold and goes with
+/// the scene's disposer. The factory open in the game is the save game's last open factory; the camera starts over the
+/// district of the factory the transfer names.
+/// </summary>
+public sealed class MapSceneInitializer : AbstractSceneInitializer
+{
+    /// <summary>The factories the map shows, each district's first factory and then its five others.</summary>
+    public static readonly IReadOnlyList<Factory> SupportedFactoriesInMap =
+        Enum.GetValues<District>().Where(d => !d.IsEventDistrict())
+            .SelectMany(d => Enumerable.Range(0, MapLayoutConfig.IslandsPerDistrict).Select(i => i == 0 ? (Factory)(int)d : (Factory)((int)d * 10 + i)))
+            .ToList();
+
+    private readonly BaseSavegame _baseSavegame;
+    private readonly SceneTransferArguments _transfer;
+    private readonly ILogger _logger;
+    private readonly IEventBus _eventBus;
+    private readonly ITimeService _timeService;
+    private readonly ISceneManagementService _sceneManagement;
+    private readonly BalancingTableSet _tables;
+    private readonly IReadOnlyDictionary<District, McBundle<CashModel, CashController>> _districtCash;
+    private readonly MapFactory _map;
+    private readonly HudFactory _hud;
+    private readonly CurrencyFactory _currencies;
+    private readonly OwnershipFactory _ownerships;
+    private readonly PurchaseFactory _purchases;
+    private readonly SceneManagementFactory _sceneManagementFactory;
+    private readonly SceneActivationFactory _sceneActivation;
+    private readonly FlyingParticlesFactory _flyingParticles;
+    private readonly PopUpBannerFactory _banners;
+    private readonly VisibleFactory _visibles;
+    private readonly CameraMovementFactory _cameraMovement;
+    private readonly BestFactoryInDistrictFactory _bestFactories;
+    private readonly IMapIdleCashSource _idleCash;
+    private readonly IMapEventSelectorStandIn _events;
+    private readonly FrameProvider _frames;
+    private readonly IReadOnlyList<IMapSceneStepBuild> _featureSteps;
+
+    public MapSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
+        SceneTransferArguments transfer, ILogger logger, IEventBus eventBus, ITimeService timeService, ISceneManagementService sceneManagement,
+        BalancingTableSet tables, Dictionary<District, McBundle<CashModel, CashController>> districtCash, MapFactory map, HudFactory hud,
+        CurrencyFactory currencies, OwnershipFactory ownerships, PurchaseFactory purchases, SceneManagementFactory sceneManagementFactory,
+        SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles, PopUpBannerFactory banners, VisibleFactory visibles,
+        CameraMovementFactory cameraMovement, BestFactoryInDistrictFactory bestFactories, IMapIdleCashSource idleCash, IMapEventSelectorStandIn events,
+        FrameProvider frames, IReadOnlyList<IMapSceneStepBuild> featureSteps)
+        : base(initTimeTracker, sceneRoot, allFactories)
+    {
+        _featureSteps = featureSteps ?? throw new ArgumentNullException(nameof(featureSteps));
+        _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
+        _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
+        _logger = logger ?? throw new ArgumentNullException(nameof(logger));
+        _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
+        _timeService = timeService ?? throw new ArgumentNullException(nameof(timeService));
+        _sceneManagement = sceneManagement ?? throw new ArgumentNullException(nameof(sceneManagement));
+        _tables = tables ?? throw new ArgumentNullException(nameof(tables));
+        _districtCash = districtCash ?? throw new ArgumentNullException(nameof(districtCash));
+        _map = map ?? throw new ArgumentNullException(nameof(map));
+        _hud = hud ?? throw new ArgumentNullException(nameof(hud));
+        _currencies = currencies ?? throw new ArgumentNullException(nameof(currencies));
+        _ownerships = ownerships ?? throw new ArgumentNullException(nameof(ownerships));
+        _purchases = purchases ?? throw new ArgumentNullException(nameof(purchases));
+        _sceneManagementFactory = sceneManagementFactory ?? throw new ArgumentNullException(nameof(sceneManagementFactory));
+        _sceneActivation = sceneActivation ?? throw new ArgumentNullException(nameof(sceneActivation));
+        _flyingParticles = flyingParticles ?? throw new ArgumentNullException(nameof(flyingParticles));
+        _banners = banners ?? throw new ArgumentNullException(nameof(banners));
+        _visibles = visibles ?? throw new ArgumentNullException(nameof(visibles));
+        _cameraMovement = cameraMovement ?? throw new ArgumentNullException(nameof(cameraMovement));
+        _bestFactories = bestFactories ?? throw new ArgumentNullException(nameof(bestFactories));
+        _idleCash = idleCash ?? throw new ArgumentNullException(nameof(idleCash));
+        _events = events ?? throw new ArgumentNullException(nameof(events));
+        _frames = frames ?? throw new ArgumentNullException(nameof(frames));
+    }
+
+    private PayloadSavegame Payload => _baseSavegame.PayloadSavegame;
+    private CompositeDisposable SceneDisposer => _map.SceneDisposer;
+
+    /// <summary>The factory open in the game: the save game's last open factory.</summary>
+    public Factory CurrentFactory { get; private set; }
+
+    /// <summary>The factory the transfer names: the camera starts over its district.</summary>
+    public Factory FocusedFactory { get; private set; }
+
+    public MapSceneAction SceneAction => _transfer.SceneAction is MapSceneAction a ? a : MapSceneAction.None;
+
+    public SceneManagementFacade? Facade { get; private set; }
+    public FlyingParticlesController? FlyingParticles { get; private set; }
+    public PopUpBannerController? Banner { get; private set; }
+    public HighlightedFactoryIslandModel? Highlight { get; private set; }
+    public MapView? MapView { get; private set; }
+    public MapCameraView? Camera { get; private set; }
+    public MapCameraFocusModel? CameraFocus { get; private set; }
+    public ScrollableModel? Scrollable { get; private set; }
+    public MapDragGuard? DragGuard { get; private set; }
+    public McBundle<CameraMovementModel, CameraMovementController>? CameraMovement { get; private set; }
+    public HudView? Hud { get; private set; }
+    public LegacyMaxIdleTimeModel? LegacyMaxIdleTime { get; private set; }
+    public IOwnershipModel? HasBoughtIdleTimeManager { get; private set; }
+    public FactorySessionModel? CurrentFactorySession { get; private set; }
+    public VcBundle<MapEventFactoryView, MapEventFactoryController>? EventIsland { get; private set; }
+
+    public Dictionary<District, MapDistrictView> DistrictViews { get; private set; } = new();
+    public Dictionary<District, CloudMovementView> Clouds { get; } = new();
+    public Dictionary<District, BestFactoryInDistrictModel> BestFactoryModels { get; } = new();
+    public Dictionary<District, CurrencyView> DistrictCashViews { get; } = new();
+    public Dictionary<District, McBundle<CurrencyBufferModel, CurrencyBufferController>> DistrictCashBuffers { get; } = new();
+    public Dictionary<Factory, IOwnershipModel> FactoryOwnershipModels { get; } = new();
+    public Dictionary<Factory, FactorySavegame> FactorySavegames { get; } = new();
+    public Dictionary<Factory, ConstantPriceModel> Prices { get; } = new();
+    public Dictionary<Factory, CashPurchaseController> Purchases { get; } = new();
+    public Dictionary<Factory, FactorySessionModel> Sessions { get; } = new();
+    public Dictionary<Factory, SlotsModel> SlotsModels { get; } = new();
+    public Dictionary<Factory, ChangeFactoryModel> ChangeFactoryModels { get; } = new();
+    public Dictionary<Factory, ChangeFactoryController> ChangeFactoryControllers { get; } = new();
+    public Dictionary<Factory, IMapFactoryIdleCash> IdleModels { get; } = new();
+    public Dictionary<Factory, IPrestigeBoostFactorStandIn> PrestigeModels { get; } = new();
+    public Dictionary<Factory, MapFactoryView> Islands { get; } = new();
+    public Dictionary<Factory, FactoryProgressMarkerView> Markers { get; } = new();
+
+    /// <summary>The steps of the scene as a whole, in their order; the per-district and per-factory loops are steps of it.</summary>
+    public IReadOnlyList<MapSceneStep> SceneSteps { get; private set; } = [];
+    public IReadOnlyList<MapSceneStep> DistrictSteps { get; private set; } = [];
+    public IReadOnlyList<MapSceneStep> FactorySteps { get; private set; } = [];
+
+    private FactoryImporter? _factoryData;
+    private SlotsImporter? _slotsData;
+    private ResourceImporter? _resources;
+    private District _district;
+    private Factory _factory;
+    private int _indexInDistrict;
+
+    /// <summary>The district a district step builds for, and the factory (with its index in its district) a factory step builds for.</summary>
+    public District BuildingDistrict => _district;
+    public Factory BuildingFactory => _factory;
+    public int BuildingIndexInDistrict => _indexInDistrict;
+    private IOwnershipModel? _previousOwnership;
+
+    public override void Initialize()
+    {
+        InitTimeTracker.Start();
+        PreSceneContentInit();
+        InitFactories();
+        DefineSteps();
+        InitializeSceneContent();
+        PostSceneContentInit();
+        InitTimeTracker.End();
+    }
+
+    /// <summary>The steps in their order, each pending one that a feature's <see cref="IMapSceneStepBuild"/> names given that build.</summary>
+    private void DefineSteps()
+    {
+        DefineOwnSteps();
+        SceneSteps = WithFeatureSteps(SceneSteps);
+        DistrictSteps = WithFeatureSteps(DistrictSteps);
+        FactorySteps = WithFeatureSteps(FactorySteps);
+        foreach (var build in _featureSteps)
+            if (!SceneSteps.Concat(DistrictSteps).Concat(FactorySteps).Any(s => s.Name == build.StepName))
+                throw new InvalidOperationException($"The map has no step '{build.StepName}' for {build.GetType().Name} to build.");
+    }
+
+    private IReadOnlyList<MapSceneStep> WithFeatureSteps(IReadOnlyList<MapSceneStep> steps) =>
+        steps.Select(step => _featureSteps.FirstOrDefault(b => b.StepName == step.Name) is { } build
+            ? new MapSceneStep(step.Name, () => build.Build(this))
+            : step).ToList();
+
+    private void DefineOwnSteps()
+    {
+        SceneSteps =
+        [
+            new("Current factory", () =>
+            {
+                CurrentFactory = GetCurrentFactory();
+                FocusedFactory = _transfer.Factory ?? CurrentFactory;
+            }),
+            new("Flying particles", () => FlyingParticles = _flyingParticles.CreateFlyingParticlesController()),
+            new("Scene facade", () => Facade = _sceneManagementFactory.CreateSceneManagementFacade(CurrentFactory)),
+            MapSceneStep.Pending("No-ads ownership", "Shop: the no-ads offer"),
+            MapSceneStep.Pending("Super cash particle buffer", "Shop: the map's super cash display"),
+            new("Map", BuildMap),
+            new("Camera", BuildCamera),
+            MapSceneStep.Pending("Purchase confirmation overlay", "Shop: purchase confirmation on the map"),
+            MapSceneStep.Pending("Loading foreground", "Shop: store purchase foreground"),
+            new("Pop-up banner", () =>
+            {
+                var visible = _visibles.CreateVisibleMcBundle(stackable: true);
+                Banner = _banners.CreatePopUpBannerMvcBundle(visible.Model, visible.Controller).Controller;
+            }),
+            new("Idle basics", BuildIdleBasics),
+            new("Session of the current factory", () => CurrentFactorySession = Session(CurrentFactory)),
+            MapSceneStep.Pending("Boost factors", "Boosts: timed and consumable idle boosts"),
+            new("District views", () => DistrictViews = _map.CreateMapDistrictViews(MapView!)),
+            MapSceneStep.Pending("Trophy skill models", "Skills: prestige boost skills"),
+            MapSceneStep.Pending("Research tutorial", "Skills: research buildings' tutorial"),
+            new("Factory ownership models", BuildOwnershipModels),
+            MapSceneStep.Pending("Map idle-cash panel", "World map: the map idle-cash panel and its open button"),
+            MapSceneStep.Pending("First ad-campaign set", "Boosts: ad campaigns"),
+            MapSceneStep.Pending("Trophies", "Prestige: trophies bundles"),
+            new("Districts", () =>
+            {
+                foreach (var district in Enum.GetValues<District>().Where(d => !d.IsEventDistrict()))
+                {
+                    _district = district;
+                    Run(DistrictSteps);
+                }
+            }),
+            MapSceneStep.Pending("Passive idle-cash ad boost and second ad-campaign set", "Boosts: ad campaigns for idle income"),
+            MapSceneStep.Pending("Social boost", "Online: social boost"),
+            MapSceneStep.Pending("Skill point offers", "Skills: skill point purchases"),
+            MapSceneStep.Pending("VIP", "Shop: VIP subscription"),
+            MapSceneStep.Pending("Event factory and choose-factory tutorials", "Events and tutorials"),
+            new("Factories", () =>
+            {
+                _previousOwnership = null;
+                var district = (District)0;
+                foreach (var factory in SupportedFactoriesInMap)
+                {
+                    _factory = factory;
+                    var d = factory.ToDistrict();
+                    _indexInDistrict = d == district ? _indexInDistrict + 1 : 0;
+                    district = d;
+                    Run(FactorySteps);
+                    _previousOwnership = FactoryOwnershipModels[factory];
+                }
+            }),
+            new("Best-factory controllers", () => _bestFactories.CreateDistrictBestFactoryInDistrictsControllers(
+                SupportedFactoriesInMap.Select(f => new KeyValuePair<Factory, IPrestigeBoostFactorStandIn>(f, PrestigeModels[f])).ToList(),
+                FactoryOwnershipModels, BestFactoryModels)),
+            MapSceneStep.Pending("Lowest cost to prestige", "Prestige: lowest cost to prestige per district"),
+            MapSceneStep.Pending("Ad campaign boost skills and global ad campaign", "Boosts: ad campaigns"),
+            MapSceneStep.Pending("Unlock the map idle-cash panel tutorial", "World map: the map idle-cash panel"),
+            new("Event district views", () =>
+            {
+                foreach (var district in Enum.GetValues<District>().Where(d => d.IsEventDistrict()))
+                    _map.InitializeMapDistrictView(DistrictViews[district], district, Banner!);
+            }),
+            MapSceneStep.Pending("Barrier time reductions", "World map: barriers"),
+            MapSceneStep.Pending("Prestige selection and trophy building", "Prestige: views under the map's trophies parent"),
+            MapSceneStep.Pending("Skill tree building", "Skills: view under the map's skill tree parent"),
+            MapSceneStep.Pending("VIP subscription offer", "Shop: VIP subscription"),
+            MapSceneStep.Pending("Super workers", "Super workers: view under the map's super workers parent"),
+            new("Map HUD", () => Hud = _hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder, Scenes.Game, Facade!,
+                HudSize.TopDouble)),
+            new("District cash", BuildDistrictCash),
+            MapSceneStep.Pending("Idle cash collection", "World map: the map idle-cash panel's rewards"),
+            MapSceneStep.Pending("Event factory economy", "Events: the event factory on the map"),
+            MapSceneStep.Pending("Consumable boosts", "Boosts: consumable boosts"),
+            new("Event island", BuildEventIsland),
+            MapSceneStep.Pending("Instant cash", "Boosts: instant cash"),
+            MapSceneStep.Pending("Super-cash pricing", "World map: idle cash calculation"),
+            MapSceneStep.Pending("Rewards received and offers", "Goals and shop"),
+            MapSceneStep.Pending("Goals", "Goals: vantor and daily goals"),
+            new("Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(_transfer.FromScene), Scenes.MapScene)),
+        ];
+        DistrictSteps =
+        [
+            new("Cloud", () => Clouds[_district] = _map.CreateMapCloud(MapView!.CloudParent!, (int)_district)),
+            MapSceneStep.Pending("District skill sales modifier", "Skills: district income skills"),
+            MapSceneStep.Pending("District research building", "Skills: view under the district's research building place"),
+            MapSceneStep.Pending("District ad campaign and idle-cash category", "Boosts and the map idle-cash panel"),
+            new("Best-factory model", () => BestFactoryModels[_district] = _bestFactories.CreateBestFactoryInDistrictModel()),
+        ];
+        FactorySteps =
+        [
+            new("Factory save game", () => FactorySavegames[_factory] = FactorySavegame(_factory)),
+            new("Ownership, price and purchase", BuildPurchase),
+            MapSceneStep.Pending("Idle-cash calculation", "World map: idle cash calculation"),
+            new("Session", () => Sessions[_factory] = Session(_factory)),
+            MapSceneStep.Pending("Sales modifications", "Shop: permanent sales modifiers"),
+            new("Prestige", () => PrestigeModels[_factory] = new NoPrestigeBoostStandin()),
+            MapSceneStep.Pending("Barriers", "World map: barriers (the marker reads the stored barriers meanwhile)"),
+            MapSceneStep.Pending("Idle production", "World map: idle production"),
+            new("Idle income", () => IdleModels[_factory] = _idleCash.For(_factory, SceneDisposer)),
+            new("Change factory", BuildChangeFactory),
+            new("Island", BuildIsland),
+            new("Progress marker", () =>
+            {
+                var marker = Markers[_factory] = _map.CreateFactoryProgressMarkerView(Islands[_factory].FactoryProgressMarkerParent!,
+                    Slots(_factory), new StoredBarriersProgressStandin(FactorySavegames[_factory].AllBarriersSavegame), _factory, Highlight);
+                Islands[_factory].GetComponent<MapUiZoomScalingView>()?.TextToDisableAtZoomLevel.Add(marker.MarkerText!);
+            }),
+            new("Focus", () =>
+            {
+                if (SceneAction == MapSceneAction.FocusFactory) CameraFocus!.SetFocusPoint(MapView!.GetDistrictFocusAnchor(FocusedFactory.ToDistrict()), true);
+            }),
+            new("Purchase view", () =>
+            {
+                var purchase = Islands[_factory].BuyButton!.SceneObject.GetComponent<PurchaseView>()!;
+                purchase.IgnoresTaps = () => DragGuard!.IgnoresTaps;
+                _purchases.SetupPurchaseView(purchase, Prices[_factory], Purchases[_factory], FactoryOwnershipModels[_factory], ChangeFactoryModels[_factory].RequiredFactory);
+            }),
+            MapSceneStep.Pending("Buy-factory map tutorial", "Tutorials: the buy-factory tutorial on the map"),
+            MapSceneStep.Pending("Idle-cash panel item", "World map: the map idle-cash panel"),
+        ];
+    }
+
+    /// <summary>The map's HUD sorts under the map's panels.</summary>
+    public const int HudSortingOrder = -1;
+
+    private void InitializeSceneContent() => Run(SceneSteps);
+
+    private void Run(IReadOnlyList<MapSceneStep> steps)
+    {
+        foreach (var step in steps)
+        {
+            if (step.Build != null) step.Build();
+            else if (ReferenceEquals(steps, SceneSteps)) _logger.Debug("Map step '{0}' builds nothing yet: {1}.", step.Name, step.PendingOwner);
+            InitTimeTracker.LogStatus(step.Name);
+        }
+    }
+
+    /// <summary>The last open factory of the save game.</summary>
+    public Factory GetCurrentFactory() => Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
+
+    private void BuildMap()
+    {
+        Highlight = _map.CreateSelectedFactoryIslandModel(CurrentFactory);
+        Camera = _map.CreateMapCamera();
+        Scrollable = _cameraMovement.CreateScrollableModel();
+        DragGuard = _map.CreateDragGuard(Scrollable);
+        MapView = _map.CreateMapView(Highlight, Camera.SceneCamera!, DragGuard);
+    }
+
+    private void BuildCamera()
+    {
+        CameraMovement = _cameraMovement.CreateCameraMovementBundle(Scenes.MapScene);
+        CameraFocus = _map.CreateMapCameraFocusModel(MapView!.GetDistrictFocusAnchor(FocusedFactory.ToDistrict()));
+        _map.CreateMapCameraScrollView(Camera!, MapView.Bounds!, CameraFocus, CameraMovement.Model, Scrollable!);
+    }
+
+    private void BuildIdleBasics()
+    {
+        LegacyMaxIdleTime = new LegacyMaxIdleTimeModel().AddTo(SceneDisposer);
+        new LegacyMaxIdleTimeController(LegacyMaxIdleTime, _baseSavegame.MetaSavegame, _logger).AddTo(SceneDisposer);
+        HasBoughtIdleTimeManager = _ownerships.CreateOwnershipModel(Payload.HasBoughtIdleTimeManagerOfferOwnershipSavegame);
+    }
+
+    /// <summary>A factory's session as the map shows it: its idle-time cap; the map moves no session time.</summary>
+    private FactorySessionModel Session(Factory factory)
+    {
+        if (Sessions.TryGetValue(factory, out var made)) return made;
+        var savegame = FactorySavegame(factory);
+        var session = new FactorySessionModel(savegame.FactorySessionSavegame, savegame.FactoryIdleCashSavegame, _timeService).AddTo(SceneDisposer);
+        new OnMapFactorySessionController(session, HasBoughtIdleTimeManager!, LegacyMaxIdleTime!).AddTo(SceneDisposer);
+        return session;
+    }
+
+    private void BuildOwnershipModels()
+    {
+        foreach (var factory in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
+            FactoryOwnershipModels[factory] = _ownerships.CreateOwnershipModel(FactorySavegame(factory).OwnershipSavegame);
+    }
+
+    private FactorySavegame FactorySavegame(Factory factory) =>
+        Payload.GetFactorySavegame(factory) ?? throw new InvalidOperationException($"The save game has no factory {factory}.");
+
+    private FactoryImporter FactoryData
+    {
+        get
+        {
+            if (_factoryData != null) return _factoryData;
+            _factoryData = new FactoryImporter(_tables.Get<FactoryEntity>(), _tables.Get<MiscEntity>());
+            _factoryData.Initialize();
+            return _factoryData;
+        }
+    }
+
+    private SlotsImporter SlotsData
+    {
+        get
+        {
+            if (_slotsData != null) return _slotsData;
+            _slotsData = new SlotsImporter(_tables.Get<SlotEntity>(), _tables.GetEvent<SlotEntity>());
+            _slotsData.Initialize();
+            return _slotsData;
+        }
+    }
+
+    private ResourceImporter Resources
+    {
+        get
+        {
+            if (_resources != null) return _resources;
+            _resources = new ResourceImporter([_tables.Get<ResourceEntity>(), _tables.GetEvent<ResourceEntity>()],
+                [_tables.Get<SlotResourceEntity>(), _tables.GetEvent<SlotResourceEntity>()]);
+            _resources.Initialize();
+            return _resources;
+        }
+    }
+
+    /// <summary>A factory is paid with the cash of the district of the factory that unlocks it.</summary>
+    private void BuildPurchase()
+    {
+        var conditionDistrict = FactoryData.GetConditionFactory(_factory).ToDistrict();
+        var cash = _districtCash[conditionDistrict];
+        Prices[_factory] = _purchases.CreateConstantPriceModel(FactoryData, (int)_factory);
+        Purchases[_factory] = _purchases.CreateCashPurchaseController(FactoryOwnershipModels[_factory], Prices[_factory], cash.Model, cash.Controller);
+    }
+
+    /// <summary>The slots of a factory, with the map's slots controller on its district's cash (one per factory).</summary>
+    private SlotsModel Slots(Factory factory)
+    {
+        if (SlotsModels.TryGetValue(factory, out var made)) return made;
+        var slots = new SlotsModel(SlotsData, SlotsData, SlotsData, FactorySavegame(factory).SlotsSavegame).AddTo(SceneDisposer);
+        var cash = _districtCash[factory.ToDistrict()];
+        new SlotsMapController(slots, cash.Model, cash.Controller, new LevelCostReductionModel().AddTo(SceneDisposer), _eventBus).AddTo(SceneDisposer);
+        return SlotsModels[factory] = slots;
+    }
+
+    private void BuildChangeFactory()
+    {
+        var model = ChangeFactoryModels[_factory] = new ChangeFactoryModel(FactoryData, FactoryData, CurrentFactory, _factory).AddTo(SceneDisposer);
+        var conditionSlots = Slots(model.RequiredFactory);
+        ChangeFactoryControllers[_factory] = new ChangeFactoryController(model, Prices[_factory], _eventBus, conditionSlots.UnlockedSlots, FactoryOwnershipModels,
+            Purchases[_factory], Sessions[_factory], _timeService, FactoryOwnershipModels[_factory], _sceneManagement).AddTo(SceneDisposer);
+        // A district's view is set up when its first factory is reached, with that factory's purchase rule and ownership.
+        if (_indexInDistrict == 0)
+            _map.InitializeMapDistrictView(DistrictViews[_factory.ToDistrict()], _factory.ToDistrict(), model, FactoryOwnershipModels[_factory], Banner!);
+    }
+
+    private void BuildIsland()
+    {
+        var district = _factory.ToDistrict();
+        var districtView = DistrictViews[district];
+        var second = district.GetSecondFactory();
+        Islands[_factory] = _map.CreateMapFactoryView(_factory, FactoryOwnershipModels[_factory], _previousOwnership, ChangeFactoryModels[_factory],
+            districtView.GetFactoryParent(_indexInDistrict), ChangeFactoryControllers[_factory], Highlight!, IdleModels[_factory],
+            districtView.GetFactoryOutlinePosition(_indexInDistrict), districtView.GetFactoryOutlineRotation(_indexInDistrict), Banner!,
+            BestFactoryModels[district], FactoryOwnershipModels[second], IconNames.Resource(Resources.GetImportResourceForFactory(_factory)), DragGuard!);
+    }
+
+    /// <summary>
+    /// Each regular district's cash on the map's HUD, the first three districts in the upper row and the others in the
+    /// lower one, each shown once the district's first factory is owned.
+    /// </summary>
+    private void BuildDistrictCash()
+    {
+        var hud = Hud!;
+        foreach (var (district, cash) in _districtCash.OrderBy(p => (int)p.Key))
+        {
+            var buffer = _currencies.CreateCurrencyBufferModel(district);
+            var parent = (int)district > (int)District.ToyDistrict ? hud.TopHudParentLower! : hud.TopHudParentUpper!;
+            var view = _currencies.SetupCurrencyView(_currencies.CreateCurrencyView(), parent, cash.Model, buffer, CurrencyViewType.Money,
+                district.GetFirstFactory(), hasShop: false, hasInfo: false);
+            NameForThisVisit(view.SceneObject, "District Cash " + (int)district);
+            FactoryOwnershipModels[district.GetFirstFactory()].IsPurchased.Subscribe(owned => view.SceneObject.SetActive(owned)).AddTo(SceneDisposer);
+            DistrictCashViews[district] = view;
+            DistrictCashBuffers[district] = new McBundle<CurrencyBufferModel, CurrencyBufferController>(buffer,
+                _currencies.CreateCurrencyBufferController(buffer, FlyingParticles!));
+        }
+    }
+
+    /// <summary>The event island; until the live events exist no event is current and it shows the coming-soon state.</summary>
+    private void BuildEventIsland()
+    {
+        var change = new ChangeFactoryModel(FactoryData, FactoryData, CurrentFactory, Factory.DE1_F0_FoodEventFactory).AddTo(SceneDisposer);
+        var unlocked = _ownerships.CreateInMemoryOwnershipModel();
+        Payload.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame.TutorialState
+            .Subscribe(state => unlocked.SetIsPurchased(state == TutorialState.AfterTutorial)).AddTo(SceneDisposer);
+        var eventIdle = Payload.GetFactorySavegame(Factory.DE1_F0_FoodEventFactory) != null ? _idleCash.For(Factory.DE1_F0_FoodEventFactory, SceneDisposer) : null;
+        EventIsland = _map.CreateMapEventFactoryVcBundle(MapView!.GetDistrictParent(District.FoodEventDistrict), _events, CurrentFactory, eventIdle, change,
+            unlocked, Banner!, _logger);
+    }
+
+    /// <summary>A pooled view takes the name of what it shows for this visit and gets its template's name back afterwards.</summary>
+    private void NameForThisVisit(Engine.SceneObject o, string name)
+    {
+        var pooled = o.Name;
+        o.Name = name;
+        Disposable.Create(() => { if (!o.IsDestroyed) o.Name = pooled; }).AddTo(SceneDisposer);
+    }
+}

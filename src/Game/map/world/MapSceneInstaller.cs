@@ -1,0 +1,52 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core.Init;
+using _Scripts.Entities.Currencies.Init;
+using _Scripts.Entities.Purchasing.Init;
+using _Scripts.Services.Iap;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using Engine.Runtime;
+
+namespace _Scripts.Entities.Map;
+
+/// <summary>
+/// The installer of the <c>MapScene</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and root,
+/// the UI shell and camera services of a gameplay scene, the factories of cash displays, ownerships, purchases, scene
+/// transfers and activation, the map's configuration files (checked as they are read), its factories, the stand-ins
+/// for what the map reads of features not built yet (idle cash, the current event), and the scene's initializer,
+/// which builds the map when the context starts.
+/// </summary>
+public sealed class MapSceneInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.BindInstance(Scenes.MapScene);
+        c.Install<SceneRootInstaller>();
+        c.Install<UiShellInstaller>();
+        c.Install<CameraInstaller>();
+        Single<CurrencyFactory>(c);
+        Single<OwnershipFactory>(c);
+        if (c.Unbound<IIapService>()) c.BindInterfacesAndSelfTo<UnavailableIapService>().AsSingle();
+        Single<PurchaseFactory>(c);
+        Single<SceneManagementFactory>(c);
+        Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
+        var assets = c.Resolve<GameHost>().Assets;
+        if (c.Unbound<MapConfig>()) c.BindInstance(MapConfig.Load(assets));
+        if (c.Unbound<MapLayoutConfig>()) c.BindInstance(MapLayoutConfig.Load(assets));
+        if (c.Unbound<FactoryProgressMarkerConfig>()) c.BindInstance(FactoryProgressMarkerConfig.Load(assets));
+        if (c.Unbound<AllMapEventFactoryVisualsConfig>()) c.BindInstance(AllMapEventFactoryVisualsConfig.Load(assets));
+        if (c.Unbound<IMapIdleCashSource>()) c.Bind<IMapIdleCashSource>().To<NoIdleCashOnTheMapStandin>().AsSingle();
+        if (c.Unbound<IMapEventSelectorStandIn>()) c.Bind<IMapEventSelectorStandIn>().To<NoCurrentEventStandin>().AsSingle();
+        Single<BestFactoryInDistrictFactory>(c);
+        Single<MapFactory>(c);
+        c.Bind<InitTimeTracker>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
+    }
+
+    private static void Single<T>(DiContainer c)
+    {
+        if (c.Unbound<T>()) c.BindInterfacesAndSelfTo<T>().AsSingle();
+    }
+}

@@ -1,0 +1,230 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace _Scripts.Entities.Map;
+
+/// <summary>
+/// The map's pieces as built in code, in map pixels (y up from each piece's centre): a district, a factory island, the
+/// event island, a progress marker and a cloud. Pictures come from the icon atlas and the sprite library's shapes.
+/// </summary>
+public static class MapTemplates
+{
+    public static readonly Vector2 IslandSize = new(440, 270);
+    public static readonly Color Ink = SpriteLibrary.Ink;
+
+    public static MapDistrictView BuildDistrict(SceneObject root, DistrictLayout layout, Vector2 size)
+    {
+        root.AddComponent<RectTransform>().Place(new(0.5f, 0.5f), size, Vector2.Zero);
+        var view = root.AddComponent<MapDistrictView>();
+        var ground = Image(root, "Ground", size - new Vector2(40, 40), Vector2.Zero, "panel", layout.Ground);
+        ground.Type = ImageType.Sliced;
+        view.DistrictSpriteRender = ground;
+        var bannerY = size.Y / 2 - 60;
+        view.DistrictBanner = Image(root, "District Banner", new(560, 84), new(0, bannerY), "bar", Color.White);
+        view.DistrictBanner.Type = ImageType.Sliced;
+        view.DistrictName = Label(view.DistrictBanner.SceneObject, "District Name", new(520, 64), Vector2.Zero, 40, Color.White, TextAnchor.MiddleCenter);
+        foreach (var (list, flipped) in new[] { (layout.Factories, false), (layout.FlippedFactories, true) })
+            for (var i = 0; i < list.Count; i++)
+            {
+                var place = Rect(root, (flipped ? "Flipped Island Place " : "Island Place ") + (i + 1), IslandSize, list[i].Parent);
+                (flipped ? view.FactoryFlippedParents : view.FactoryParents).Add(place.Transform);
+                (flipped ? view.FactoryFlippedSettings : view.FactorySettings).Add(list[i]);
+            }
+        view.ResearchBuildingParent = Rect(root, "Research Building Place", new(160, 120), layout.ResearchBuildingParent).Transform;
+        view.ResearchBuildingFlippedParent = Rect(root, "Flipped Research Building Place", new(160, 120), layout.ResearchBuildingFlippedParent).Transform;
+        view.TrophyBuildingParent = Rect(root, "Trophy Building Place", new(160, 120), layout.TrophyBuildingParent).Transform;
+        view.TrophyBuildingFlippedParent = Rect(root, "Flipped Trophy Building Place", new(160, 120), layout.TrophyBuildingFlippedParent).Transform;
+        // Drawn over the islands: the cover dims the whole district and its text sits under the banner.
+        var locked = Rect(root, "Locked Cover", size - new Vector2(40, 40), Vector2.Zero);
+        var dim = locked.SceneObject.AddComponent<Image>();
+        dim.Sprite = SpriteLibrary.Get("panel");
+        dim.Type = ImageType.Sliced;
+        dim.Color = new Color(0.1f, 0.12f, 0.16f, 0.55f);
+        view.OpenPopUpBanner = locked.SceneObject.AddComponent<Button>();
+        view.OpenPopUpBanner.TargetGraphic = dim;
+        Image(locked.SceneObject, "Locked Icon", new(64, 64), new(-400, bannerY - 90), "lock", Color.White);
+        view.DistrictLockedText = Label(locked.SceneObject, "Locked Text", new(720, 56), new(20, bannerY - 90), 30, Color.White, TextAnchor.MiddleCenter);
+        view.ObjectsToShowWhenLocked.ObjectsShownWhenTrue.Add(locked.SceneObject);
+        return view;
+    }
+
+    public static MapFactoryView BuildIsland(SceneObject root)
+    {
+        root.AddComponent<RectTransform>().Place(new(0.5f, 0.5f), IslandSize, Vector2.Zero);
+        var hit = root.AddComponent<Image>();
+        hit.Color = Color.Clear;
+        var view = root.AddComponent<MapFactoryView>();
+        view.IslandButton = root.AddComponent<Button>();
+        view.IslandButton.TargetGraphic = hit;
+
+        var outline = Image(root, "Outline", IslandSize + new Vector2(24, 24), Vector2.Zero, "frame gold", SpriteLibrary.Gold);
+        outline.Type = ImageType.Sliced;
+        view.Outlines.Add(outline);
+        view.OutlineTransform = outline.RectTransform;
+        var plot = Image(root, "Plot", IslandSize, Vector2.Zero, "panel", new Color(1, 1, 1, 0.55f));
+        plot.Type = ImageType.Sliced;
+        view.PlotGrayOutSprite = Image(root, "Plot Gray Out", IslandSize, Vector2.Zero, "panel", new Color(0.2f, 0.22f, 0.26f, 0.35f));
+        view.PlotGrayOutSprite.Type = ImageType.Sliced;
+        view.LotHighlightSprite = Image(root, "Lot Highlight", IslandSize, Vector2.Zero, "panel", Color.White);
+        view.LotHighlightSprite.Type = ImageType.Sliced;
+        view.LotHighlightSprite.SceneObject.SetActive(false);
+
+        var buildingAt = new Vector2(-128, -8);
+        view.FactorySprite = Image(root, "Building", new(160, 140), buildingAt, "panel", Color.White);
+        view.FactorySprite.Type = ImageType.Sliced;
+        view.FactoryBuildingHighlightSprite = Image(root, "Building Highlight", new(160, 140), buildingAt, "panel", Color.White);
+        view.FactoryBuildingHighlightSprite.Type = ImageType.Sliced;
+        view.FactoryBuildingHighlightSprite.SceneObject.SetActive(false);
+        view.ResourceIcon = Image(root, "Resource Icon", new(96, 96), buildingAt, null, Color.White);
+        view.LockImage = Image(root, "Lock", new(56, 56), buildingAt + new Vector2(62, 52), "lock", Color.White);
+        var question = Image(root, "Question Mark", new(96, 96), buildingAt, "circle", new Color(0.35f, 0.38f, 0.44f));
+        Label(question.SceneObject, "Question Mark Sign", new(96, 96), Vector2.Zero, 60, Color.White, TextAnchor.MiddleCenter).Value = "?";
+        view.QuestionmarkImage = question;
+        var banner = Rect(root, "Lock Banner Button", new(170, 150), buildingAt);
+        var bannerHit = banner.SceneObject.AddComponent<Image>();
+        bannerHit.Color = Color.Clear;
+        view.OpenPopUpBannerButton = banner.SceneObject.AddComponent<Button>();
+        view.OpenPopUpBannerButton.TargetGraphic = bannerHit;
+
+        var texts = Rect(root, "Texts", IslandSize, Vector2.Zero);
+        view.TextsParent = texts.SceneObject;
+        view.FactoryNameText = Label(root, "Factory Name", new(404, 48), new(0, 104), 30, Ink, TextAnchor.MiddleCenter);
+
+        var idle = Rect(root, "Idle Cash", new(236, 46), new(92, 40));
+        var idleBack = idle.SceneObject.AddComponent<Image>();
+        idleBack.Sprite = SpriteLibrary.Get("bar");
+        idleBack.Type = ImageType.Sliced;
+        idleBack.Color = new Color(1, 1, 1, 0.85f);
+        idleBack.RaycastTarget = false;
+        view.IdleCashText = Label(idle.SceneObject, "Idle Cash Amount", new(220, 40), Vector2.Zero, 26, SpriteLibrary.Green, TextAnchor.MiddleCenter);
+        view.ObjectsShownWhenShowingIdleCash.ObjectsShownWhenTrue.Add(idle.SceneObject);
+
+        view.FactoryProgressMarkerParent = Rect(root, "Progress Marker Place", new(236, 48), new(92, -12)).Transform;
+
+        var shine = Image(root, "Buy Shine", new(262, 92), new(92, -82), "panel", new Color(1f, 0.86f, 0.3f, 0.7f));
+        shine.Type = ImageType.Sliced;
+        view.BuyShine = shine;
+        var buy = Button(root, "Buy Button", new(240, 74), new(92, -82), "button green");
+        view.BuyButton = buy;
+        view.PurchaseButtonText = Label(buy.SceneObject, "Buy Label", new(84, 56), new(-72, 0), 30, Color.White, TextAnchor.MiddleCenter);
+        var cost = Label(buy.SceneObject, "Cost", new(140, 56), new(40, 0), 30, Color.White, TextAnchor.MiddleCenter);
+        var purchase = buy.SceneObject.AddComponent<_Scripts.Entities.Purchasing.PurchaseView>();
+        purchase.PurchaseButton = buy;
+        purchase.CostText = cost;
+        purchase.AffordableFontColor = Color.White;
+
+        var enter = Button(root, "Enter Button", new(240, 74), new(92, -82), "button blue");
+        view.EnterButton = enter;
+        view.EnterButtonText = Label(enter.SceneObject, "Enter Label", new(220, 56), Vector2.Zero, 30, Color.White, TextAnchor.MiddleCenter);
+
+        var badge = Rect(root, "Best Badge", new(104, 40), buildingAt + new Vector2(-4, -86));
+        var best = badge.SceneObject.AddComponent<BestFactoryInDistrictView>();
+        best.BannerImage = Image(badge.SceneObject, "Best Banner", new(104, 40), Vector2.Zero, "bar", SpriteLibrary.Orange);
+        best.BannerImage.Type = ImageType.Sliced;
+        Image(badge.SceneObject, "Best Star", new(34, 34), new(-36, 0), "star", SpriteLibrary.Gold);
+        best.BestText = Label(badge.SceneObject, "Best Label", new(64, 34), new(14, 0), 23, Color.White, TextAnchor.MiddleCenter);
+        best.VisibilityToggler.ObjectsShownWhenTrue.Add(best.BannerImage.SceneObject);
+        foreach (var child in badge.SceneObject.Children.ToList()) if (child != best.BannerImage.SceneObject) best.VisibilityToggler.ObjectsShownWhenTrue.Add(child);
+
+        view.TutorialArrowPosition = Rect(root, "Tutorial Arrow Place", new(10, 10), new(92, -30)).Transform;
+        return view;
+    }
+
+    public static FactoryProgressMarkerView BuildMarker(SceneObject root)
+    {
+        root.AddComponent<RectTransform>().Place(new(0.5f, 0.5f), new(236, 48), Vector2.Zero);
+        var view = root.AddComponent<FactoryProgressMarkerView>();
+        view.BackgroundImage = Image(root, "Marker Background", new(236, 48), Vector2.Zero, "bar", new Color(0.15f, 0.18f, 0.24f, 0.85f));
+        view.BackgroundImage.Type = ImageType.Sliced;
+        view.MarkerIconImage = Image(root, "Marker Icon", new(44, 44), new(-96, 0), "arrow_up_white", Color.White);
+        view.MarkerText = Label(root, "Marker Text", new(184, 48), new(24, 0), 23, Color.White, TextAnchor.MiddleCenter);
+        view.MarkerText.RichText = true;
+        return view;
+    }
+
+    public static MapEventFactoryView BuildEventIsland(SceneObject root)
+    {
+        var size = new Vector2(520, 330);
+        root.AddComponent<RectTransform>().Place(new(0.5f, 0.5f), size, Vector2.Zero);
+        var view = root.AddComponent<MapEventFactoryView>();
+        var plot = Image(root, "Plot", size, Vector2.Zero, "panel", new Color(1, 1, 1, 0.6f));
+        plot.Type = ImageType.Sliced;
+        var outline = Image(root, "Outline", size + new Vector2(24, 24), Vector2.Zero, "frame gold", SpriteLibrary.Gold);
+        outline.Type = ImageType.Sliced;
+        view.Outlines.Add(outline);
+        view.FactoryNameBannerImage = Image(root, "Title Banner", new(460, 60), new(0, 126), "bar", SpriteLibrary.Orange);
+        view.FactoryNameBannerImage.Type = ImageType.Sliced;
+        view.FactoryTitle = Label(view.FactoryNameBannerImage.SceneObject, "Event Title", new(440, 52), Vector2.Zero, 32, Color.White, TextAnchor.MiddleCenter);
+        view.FactorySprite = Image(root, "Building", new(150, 150), new(-150, 0), "Resource_Food_Pizza", Color.White);
+        view.LockedFactorySprite = Image(root, "Locked Building", new(64, 64), new(-90, 56), "lock", Color.White);
+        view.TimerText = Label(root, "Event Timer", new(300, 80), new(90, 30), 26, Ink, TextAnchor.MiddleCenter);
+        view.IdleCashText = Label(root, "Idle Cash Amount", new(300, 40), new(90, -30), 26, SpriteLibrary.Green, TextAnchor.MiddleCenter);
+        view.ObjectsShownWhenShowingIdleCash.ObjectsShownWhenTrue.Add(view.IdleCashText.SceneObject);
+        var available = Rect(root, "Event Available", size, Vector2.Zero);
+        view.FactoryAvailableParent = available.SceneObject;
+        view.FactoryScheduledParent = Rect(available.SceneObject, "Event Scheduled", new(10, 10), Vector2.Zero).SceneObject;
+        view.FactoryRunningParent = Rect(available.SceneObject, "Event Running", new(10, 10), Vector2.Zero).SceneObject;
+        var enter = Button(available.SceneObject, "Enter Button", new(240, 74), new(90, -110), "button blue");
+        view.EnterButton = enter;
+        view.EnterButtonText = Label(enter.SceneObject, "Enter Label", new(220, 56), Vector2.Zero, 30, Color.White, TextAnchor.MiddleCenter);
+        view.EventBadgesBanner = Label(available.SceneObject, "Event Badges Label", new(200, 40), new(-150, -110), 24, Ink, TextAnchor.MiddleCenter);
+        var locked = Rect(root, "Feature Locked", new(480, 96), new(0, -110));
+        var lockedHit = locked.SceneObject.AddComponent<Image>();
+        lockedHit.Sprite = SpriteLibrary.Get("bar");
+        lockedHit.Type = ImageType.Sliced;
+        lockedHit.Color = new Color(0.15f, 0.18f, 0.24f, 0.85f);
+        view.FeatureLockedButton = locked.SceneObject.AddComponent<Button>();
+        view.FeatureLockedButton.TargetGraphic = lockedHit;
+        view.FeatureLockedDescription = Label(locked.SceneObject, "Feature Locked Text", new(460, 88), Vector2.Zero, 22, Color.White, TextAnchor.MiddleCenter);
+        view.ObjectsOnlyShownWhenFeatureUnlocked.ObjectsHiddenWhenTrue.Add(locked.SceneObject);
+        view.ObjectsOnlyShownWhenFeatureUnlocked.ObjectsHiddenWhenTrue.Add(view.LockedFactorySprite.SceneObject);
+        view.FactoryProgressMarkerParent = Rect(root, "Progress Marker Place", new(236, 48), new(90, -60)).Transform;
+        return view;
+    }
+
+    public static CloudMovementView BuildCloud(SceneObject root, float opacity)
+    {
+        root.AddComponent<RectTransform>().Place(new(0.5f, 0.5f), new(520, 220), Vector2.Zero);
+        var view = root.AddComponent<CloudMovementView>();
+        view.Cloud = root.Transform;
+        var white = Color.White.WithAlpha(opacity);
+        Image(root, "Cloud Puff 1", new(300, 150), new(-90, -20), "circle white", white);
+        Image(root, "Cloud Puff 2", new(260, 190), new(40, 10), "circle white", white);
+        Image(root, "Cloud Puff 3", new(240, 130), new(150, -30), "circle white", white);
+        return view;
+    }
+
+    public static RectTransform Rect(SceneObject parent, string name, Vector2 size, Vector2 position) =>
+        RectTransform.Create(name, parent).Place(new(0.5f, 0.5f), size, position);
+
+    public static Image Image(SceneObject parent, string name, Vector2 size, Vector2 position, string? sprite, Color color)
+    {
+        var image = Rect(parent, name, size, position).SceneObject.AddComponent<Image>();
+        if (sprite != null) image.Sprite = SpriteLibrary.Get(sprite);
+        image.Color = color;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    public static Text Label(SceneObject parent, string name, Vector2 size, Vector2 position, float fontSize, Color color, TextAnchor alignment)
+    {
+        var text = Rect(parent, name, size, position).SceneObject.AddComponent<Text>();
+        text.FontSize = fontSize;
+        text.FontStyle = FontStyle.Bold;
+        text.Color = color;
+        text.Alignment = alignment;
+        return text;
+    }
+
+    private static Button Button(SceneObject parent, string name, Vector2 size, Vector2 position, string sprite)
+    {
+        var image = Image(parent, name, size, position, sprite, Color.White);
+        image.Type = ImageType.Sliced;
+        image.RaycastTarget = true;
+        var button = image.SceneObject.AddComponent<Engine.UI.Button>();
+        button.TargetGraphic = image;
+        return button;
+    }
+}

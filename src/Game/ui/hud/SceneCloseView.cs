@@ -1,0 +1,53 @@
+using _Scripts.Core;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.BackButton;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.SceneManagement;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// The close button of a secondary scene's HUD. A click on it, or the back key while no panel is open, plays the
+/// interaction sound and leaves the scene: back to the factory when the scene was opened from there, else to the map.
+/// </summary>
+public sealed class SceneCloseView : AbstractView
+{
+    /// <summary>What the close button of a secondary scene's HUD is called.</summary>
+    public const string CloseButtonName = "Close Button";
+
+    private Button? _closeButton;
+
+    public Scenes OpenedFromScene { get; set; }
+    public SceneManagementFacade? SceneManagementController { get; set; }
+    public IBackButtonService? BackButtonService { get; set; }
+    public PanelSystemModel? PanelSystemModel { get; set; }
+    public IEventBus? EventBus { get; set; }
+
+    public Button? CloseButton => _closeButton;
+
+    /// <summary>Called by the template that builds the button.</summary>
+    public void Bind(Button closeButton) => _closeButton = closeButton ?? throw new ArgumentNullException(nameof(closeButton));
+
+    protected override void Setup()
+    {
+        var button = _closeButton ?? GetComponent<Button>() ?? throw new InvalidOperationException(SceneObject.Name + ": SceneCloseView has no button.");
+        if (SceneManagementController == null) throw new InvalidOperationException(SceneObject.Name + ": SceneCloseView has no scene facade.");
+        button.OnClickAsObservable().Subscribe(_ => CloseScene()).AddTo(Disposer!);
+        BackButtonService?.OnBackButtonPressed
+            .Where(_ => (PanelSystemModel?.OpenPanelCount.CurrentValue ?? 0) < 1)
+            .Subscribe(_ => CloseScene()).AddTo(Disposer!);
+    }
+
+    public void CloseScene()
+    {
+        EventBus?.Publish(new PlayAudioEvent(AudioName.UIInteract, false, AudioChannel.SoundEffects));
+        if (OpenedFromScene == Scenes.Game) SceneManagementController!.ToGame();
+        else SceneManagementController!.ToMap(MapSceneAction.None);
+    }
+
+    protected override void Localize() { }
+
+    protected override void OnDispose() { }
+}

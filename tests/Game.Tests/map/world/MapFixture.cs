@@ -1,0 +1,38 @@
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Map;
+using _Scripts.Services.SceneManagement;
+using Game.Tests.Support;
+
+namespace Game.Tests.Map.World;
+
+/// <summary>What the map's play and layout tests start from: a first factory ready to buy factory 11, and the map opened from the factory.</summary>
+internal static class MapFixture
+{
+    /// <summary>Buys the first factory's slots up to the 15 that factory 11 asks for, on the floor, and leaves the General district enough cash to pay for it.</summary>
+    public static void MakeAbleToBuyFactory11(GameSession game)
+    {
+        var p = game.Frames.Production!;
+        p.CashController.Earn(2e11, CurrencyGainLocation.UnTracked);
+        while (p.Slots.UnlockedSlots.CurrentValue < 15) p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
+        game.RunFrames(3);
+    }
+
+    public static GameSession StartAbleToBuyFactory11()
+    {
+        var game = GameSession.StartPastTheFloorTutorials();
+        MakeAbleToBuyFactory11(game);
+        return game;
+    }
+
+    /// <summary>Opens the map as the factory HUD's map button will (until it exists), and waits until it is shown.</summary>
+    public static MapSceneInitializer OpenMap(GameSession game, Factory current = Factory.D1_F0_IronOreFactory)
+    {
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        Assert.True(new SceneManagementFacade(scenes, Scenes.Game, current).ToMap());
+        game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null && scenes.CurrentScene == Scenes.MapScene, 10);
+        game.RunFrames(20);
+        return Map(game);
+    }
+
+    public static MapSceneInitializer Map(GameSession game) => game.Root.ContextOf(Scenes.MapScene)!.Resolve<MapSceneInitializer>();
+}

@@ -1,0 +1,148 @@
+using _Scripts.Entities.Map;
+using _Scripts.Services.SceneManagement;
+using Game.Tests.Support;
+
+namespace Game.Tests.Map.World;
+
+/// <summary>The world map played through its drawn objects: opened from the factory, a factory bought and entered, closed again.</summary>
+public sealed class MapPlayTests
+{
+    private const string Island11 = "Factory Island 11";
+
+    [Fact]
+    public void Factory_11_is_bought_with_the_general_cash_and_entered_from_its_island()
+    {
+        using var game = MapFixture.StartAbleToBuyFactory11();
+        var cash = game.Frames.Production!.Cash;
+        var map = MapFixture.OpenMap(game);
+        Assert.True(game.Find(Island11 + "/Buy Button").ActiveInHierarchy);
+        Assert.False(game.Find(Island11 + "/Enter Button").ActiveInHierarchy);
+        var before = cash.Amount.CurrentValue;
+        var price = map.Prices[Factory.D1_F1_CopperFactory].Price.CurrentValue;
+        Assert.Equal(124_200_000_000, price);
+
+        game.Tap(Island11 + "/Buy Button");
+
+        Assert.Equal(before - price, cash.Amount.CurrentValue);
+        Assert.True(map.FactoryOwnershipModels[Factory.D1_F1_CopperFactory].IsPurchased.CurrentValue);
+        Assert.False(game.Find(Island11 + "/Buy Button").ActiveInHierarchy);
+        // The bought island is highlighted and offers to enter its factory.
+        Assert.Equal(Factory.D1_F1_CopperFactory, map.Highlight!.SelectedFactory.CurrentValue);
+
+        game.Tap(Island11 + "/Enter Button");
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        game.RunUntil("factory 11 is built", () => !scenes.IsLoadingFactory && game.Frames.Factory == Factory.D1_F1_CopperFactory, GameSession.FactoryLoadFrameLimit);
+        Assert.Equal(Scenes.Game, scenes.CurrentScene);
+        Assert.Null(game.Root.ContextOf(Scenes.MapScene));
+    }
+
+    [Theory]
+    [InlineData("close button")]
+    [InlineData("back key")]
+    public void Closing_returns_to_the_factory_and_takes_the_maps_objects_timers_and_subscriptions_with_it(string how)
+    {
+        using var game = MapFixture.StartAbleToBuyFactory11();
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        var map = MapFixture.OpenMap(game);
+        var disposer = game.Root.ContextOf(Scenes.MapScene)!.Resolve<MapFactory>().SceneDisposer;
+        var island = map.Islands[Factory.D1_F1_CopperFactory];
+        var cloud = map.Clouds[District.GeneralDistrict];
+        var drifted = cloud.Transform.LocalPosition;
+        game.RunFrames(5);
+        Assert.NotEqual(drifted, cloud.Transform.LocalPosition);
+
+        if (how == "close button") game.Tap("Hud/TopBar/Close Button");
+        else
+        {
+            game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+            game.RunFrames(3);
+        }
+
+        game.RunUntil("back in the factory", () => scenes.CurrentScene == Scenes.Game && game.Root.ContextOf(Scenes.MapScene) == null, 10);
+        Assert.True(disposer.IsDisposed);
+        Assert.True(island.SceneObject.IsDestroyed);
+        Assert.DoesNotContain(game.Host.Scenes.LoadedScenes, s => s.Name == nameof(Scenes.MapScene));
+        Assert.True(game.Find("Factory Floor Canvas").ActiveInHierarchy);
+        // The clouds' frame timer is gone with the map.
+        drifted = cloud.Transform.LocalPosition;
+        game.RunFrames(5);
+        Assert.Equal(drifted, cloud.Transform.LocalPosition);
+        // A second back key in the factory belongs to the factory again (it asks whether to quit) and leaves nothing of the map behind.
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        game.RunFrames(3);
+        Assert.Equal(Scenes.Game, scenes.CurrentScene);
+        Assert.Null(game.Root.ContextOf(Scenes.MapScene));
+    }
+
+    [Fact]
+    public void Tapping_an_owned_island_highlights_it_and_tapping_the_empty_map_takes_the_highlight_away()
+    {
+        using var game = MapFixture.StartAbleToBuyFactory11();
+        var map = MapFixture.OpenMap(game);
+        game.Tap(Island11 + "/Buy Button");
+        Assert.True(game.Find(Island11 + "/Enter Button").ActiveInHierarchy);
+
+        game.Tap("Factory Island 1");
+        Assert.Equal(Factory.D1_F0_IronOreFactory, map.Highlight!.SelectedFactory.CurrentValue);
+        Assert.True(game.Find("Factory Island 1/Enter Button").ActiveInHierarchy);
+        Assert.False(game.Find(Island11 + "/Enter Button").ActiveInHierarchy);
+        // An island not owned cannot be highlighted.
+        game.Tap("Factory Island 12");
+        Assert.Equal(Factory.D1_F0_IronOreFactory, map.Highlight.SelectedFactory.CurrentValue);
+
+        game.Tap("District 1/Research Building Place");
+        Assert.Equal((Factory)0, map.Highlight.SelectedFactory.CurrentValue);
+        Assert.All(map.Islands.Values, i => Assert.False(i.EnterButton!.SceneObject.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void The_map_opens_over_the_focused_factorys_district_and_a_focus_set_again_moves_the_camera_back()
+    {
+        using var game = GameSession.Start();
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToMapForFocusedFactory(Factory.D3_F0_PaperFactory));
+        game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null && scenes.CurrentScene == Scenes.MapScene, 10);
+        game.RunFrames(20);
+        var map = MapFixture.Map(game);
+        var camera = map.Camera!.SceneCamera!.Transform;
+        var anchor = map.MapView!.GetDistrictFocusAnchor(District.ToyDistrict).SceneObject.GetComponent<Engine.UI.RectTransform>()!.WorldPosition;
+        Assert.Equal((anchor.X, anchor.Y), (camera.Position.X, camera.Position.Y));
+        Assert.Equal(Factory.D1_F0_IronOreFactory, map.CurrentFactory);
+
+        camera.Position = camera.Position with { Y = camera.Position.Y - 300 };
+        map.CameraFocus!.SetFocusPoint(map.CameraFocus.CurrentFocusPoint, jumpToFocus: true);
+        game.RunFrames(3);
+        Assert.Equal(anchor.Y, camera.Position.Y, 2);
+    }
+
+    private sealed class RecordingStep(string name) : IMapSceneStepBuild
+    {
+        public string StepName => name;
+        public List<(int Districts, int Islands)> Seen { get; } = new();
+        public void Build(MapSceneInitializer map) => Seen.Add((map.DistrictViews.Count, map.Islands.Count));
+    }
+
+    [Fact]
+    public void A_feature_fills_its_step_at_its_place_in_the_order_and_the_event_island_waits_for_an_event()
+    {
+        var panel = new RecordingStep("Map idle-cash panel");
+        var item = new RecordingStep("Idle-cash panel item");
+        using var game = GameSession.Start(extraBindings: c =>
+        {
+            c.BindInstance<IMapSceneStepBuild>(panel);
+            c.BindInstance<IMapSceneStepBuild>(item);
+        });
+        var map = MapFixture.OpenMap(game);
+
+        // After the district views, before the islands; and once per island, after it.
+        Assert.Equal([(10, 0)], panel.Seen);
+        Assert.Equal(36, item.Seen.Count);
+        Assert.Equal(Enumerable.Range(1, 36), item.Seen.Select(s => s.Islands));
+
+        var island = map.EventIsland!.View;
+        Assert.Equal(Factory.DE1_F0_FoodEventFactory, island.GetFactory());
+        Assert.Equal(LocalizationService.EventFactory(), island.FactoryTitle!.Value);
+        Assert.Equal(LocalizationService.EventFactoryComingSoon(), island.TimerText!.Value);
+        Assert.False(island.EnterButton!.SceneObject.ActiveInHierarchy);
+    }
+}
