@@ -12,9 +12,9 @@ using R3;
 namespace _Scripts.Entities.Skills;
 
 /// <summary>
-/// The video button beside a bell's button. While the bell cools down after its active time and this cooldown's video
-/// is still unused it shows how much one video takes off; it is interactable only while a video is ready (dimmed
-/// otherwise). A banner button stands on the same place while the cooldown runs and the video is not ready or already
+/// The video button in the corner of a bell's button (the strip has no room for the cut's text beside it). It is shown
+/// while the bell cools down after its active time and this cooldown's video is still unused; it is interactable only
+/// while a video is ready (dimmed otherwise). A banner button stands on the same place while the cooldown runs and the video is not ready or already
 /// watched; its tap says why. With the no-ads offer the video picture becomes a fast-forward picture.
 /// </summary>
 public sealed class BellCooldownReductionVideoButtonView : AbstractView
@@ -22,7 +22,6 @@ public sealed class BellCooldownReductionVideoButtonView : AbstractView
     public Button? VideoButton { get; set; }
     public Image? VideoImage { get; set; }
     public Image? FastForwardImage { get; set; }
-    public Text? ReductionText { get; set; }
     public Button? PopUpBannerButton { get; set; }
 
     public PopUpBannerController? PopUpBannerController { get; set; }
@@ -47,21 +46,16 @@ public sealed class BellCooldownReductionVideoButtonView : AbstractView
         var view = button.SceneObject.AddComponent<BellCooldownReductionVideoButtonView>();
         view.VideoButton = button;
         view.PopUpBannerButton = bannerButton;
-        var icon = size.X - 40;
+        var icon = Math.Min(size.X, size.Y) - 16;
         Image Picture(string name, string sprite)
         {
             var image = UiBuilder.CreateImage(button.SceneObject, name, new Vector2(icon, icon), Color.White, sprite);
             image.RaycastTarget = false;
-            image.RectTransform.AnchoredPosition = new Vector2(0, size.Y / 2 - icon / 2 - 10);
             return image;
         }
 
         view.VideoImage = Picture("Video", config.VideoIcon);
         view.FastForwardImage = Picture("Fast Forward", config.FastForwardIcon);
-        view.ReductionText = UiBuilder.CreateText(button.SceneObject, "Reduction", "", config.FontSize, new Vector2(size.X - 8, config.FontSize + 12),
-            Color.White, TextAnchor.MiddleCenter);
-        view.ReductionText.FontStyle = FontStyle.Bold;
-        view.ReductionText.RectTransform.AnchoredPosition = new Vector2(0, -size.Y / 2 + (config.FontSize + 12) / 2 + 10);
         return view;
     }
 
@@ -102,10 +96,7 @@ public sealed class BellCooldownReductionVideoButtonView : AbstractView
         VideoButton!.SceneObject.SetActive(cooling && canWatch);
         PopUpBannerButton!.SceneObject.SetActive(cooling && (!ready || !canWatch));
         VideoButton.Interactable = ready;
-        var tint = ready ? Color.White : new Color(0.5f, 0.5f, 0.5f, 1);
-        ReductionText!.Color = tint;
-        VideoImage!.Color = tint;
-        ReductionText.Value = LocalizationService.MinusItem(LocalizationService.Time(Model.TimeReductionSeconds.CurrentValue, 2));
+        VideoImage!.Color = ready ? Color.White : new Color(0.5f, 0.5f, 0.5f, 1);
     }
 
     protected override void OnDispose() { }

@@ -15,7 +15,7 @@ namespace _Scripts.Entities.Skills;
 
 /// <summary>
 /// The bells' buttons in a factory load. Frame 13, after the bells' timers: each bell of the loaded factory gets its
-/// button from its template in the HUD's bottom strip, the saved count of videos watched in its cooldown and the
+/// button from its template on the floor between the warehouse and the market, the saved count of videos watched in its cooldown and the
 /// cooldown cut by video with its button. Frame 40, once the market is built: the market's picture follows the yellow
 /// bell. Publishes itself.
 /// </summary>
@@ -35,13 +35,15 @@ public sealed class BellsLoadStep(SkillConfig config, IRewardedVideoService vide
 
     public Dictionary<FactorySpecificSkill, TimedSkillActivationView> Buttons { get; } = new();
     public Dictionary<FactorySpecificSkill, BellCooldownReductionVideoController> VideoControllers { get; } = new();
+    public Dictionary<FactorySpecificSkill, BellCooldownReductionModel> Reductions { get; } = new();
     public SkillImageReplacementView? MarketPicture { get; private set; }
 
     private void BuildBellButtons(FactoryLoadingContext c)
     {
         c.Publish(this);
         var skills = c.Get<FactorySkillsLoadStep>();
-        var parent = c.Find<HudView>()?.BottomHudParent?.SceneObject ?? c.Get<FactoryFloorView>().Overlay;
+        // On the floor between the warehouse and the market: the HUD's bottom strip is full.
+        var parent = c.Get<FactoryFloorView>().Floor;
         var facade = new SceneManagementFacade(scenes, Scenes.Game, c.Factory);
         var noAdOffer = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(c.Disposer);
         Build(c, parent, FactorySpecificSkill.WorkFaster, skills.WorkFasterBundle, skills.WorkFasterLevel, facade, noAdOffer);
@@ -54,7 +56,6 @@ public sealed class BellsLoadStep(SkillConfig config, IRewardedVideoService vide
         if (bundle == null || level == null) return;
         var template = config.GetTemplate(bell);
         var view = TimedSkillActivationView.Create(parent, config, template);
-        view.SceneObject.AddComponent<LayoutElement>().IgnoreLayout = true;
         var rect = view.GetComponent<RectTransform>()!;
         rect.Place(new System.Numerics.Vector2(config.Anchor[0], config.Anchor[1]), config.BellVector,
             new System.Numerics.Vector2(config.Position[0] + template.Position[0], config.Position[1] + template.Position[1]), new System.Numerics.Vector2(config.Pivot[0], config.Pivot[1]));
@@ -82,8 +83,10 @@ public sealed class BellsLoadStep(SkillConfig config, IRewardedVideoService vide
         button.VideoController = videoController;
         button.Initialize(c.Disposer);
 
+        ShownAfterFirstLevelTutorials.Bind(view.SceneObject, c.PayloadSavegame.AllTutorialsSavegame, c.Disposer);
         Buttons[bell] = view;
         VideoControllers[bell] = videoController;
+        Reductions[bell] = reduction;
         Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(view.SceneObject); }).AddTo(c.Disposer);
     }
 

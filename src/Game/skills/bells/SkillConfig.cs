@@ -16,7 +16,6 @@ public sealed class SkillConfig : UiPlacementConfig
     [JsonRequired] public float IconSize { get; init; }
     [JsonRequired] public float FontSize { get; init; }
     [JsonRequired] public float[] VideoButtonSize { get; init; } = [];
-    [JsonRequired] public float Spacing { get; init; }
     [JsonRequired] public float CooldownTint { get; init; }
     [JsonRequired] public string VideoIcon { get; init; } = "";
     [JsonRequired] public string FastForwardIcon { get; init; } = "";
@@ -26,8 +25,8 @@ public sealed class SkillConfig : UiPlacementConfig
     public System.Numerics.Vector2 ButtonVector => new(ButtonSize[0], ButtonSize[1]);
     public System.Numerics.Vector2 VideoButtonVector => new(VideoButtonSize[0], VideoButtonSize[1]);
 
-    /// <summary>A bell with its video button beside it.</summary>
-    public System.Numerics.Vector2 BellVector => new(ButtonSize[0] + Spacing + VideoButtonSize[0], Math.Max(ButtonSize[1], VideoButtonSize[1]));
+    /// <summary>A bell, its video button in its top right corner.</summary>
+    public System.Numerics.Vector2 BellVector => ButtonVector;
 
     /// <summary>The template of <paramref name="bell"/>; a bell without one fails naming it.</summary>
     public BellTemplate GetTemplate(FactorySpecificSkill bell) =>
@@ -46,7 +45,8 @@ public sealed class SkillConfig : UiPlacementConfig
         ConfigFileCheck.Positive(ResourcePath, nameof(IconSize), c.IconSize);
         if (c.VideoButtonSize.Length != 2) throw ConfigFileCheck.Fail(ResourcePath, nameof(VideoButtonSize), "must be a pair [width, height].");
         ConfigFileCheck.Positive(ResourcePath, nameof(VideoButtonSize), Math.Min(c.VideoButtonSize[0], c.VideoButtonSize[1]));
-        ConfigFileCheck.NonNegative(ResourcePath, nameof(Spacing), c.Spacing);
+        if (c.VideoButtonSize[0] > c.ButtonSize[0] / 2 || c.VideoButtonSize[1] > c.ButtonSize[1] / 2)
+            throw ConfigFileCheck.Fail(ResourcePath, nameof(VideoButtonSize), "must fit in a quarter of the bell's button.");
         if (c.FontSize < 22) throw ConfigFileCheck.Fail(ResourcePath, nameof(FontSize), $"({c.FontSize}) must be at least 22.");
         if (c.CooldownTint is not (> 0 and <= 1)) throw ConfigFileCheck.Fail(ResourcePath, nameof(CooldownTint), "must be above 0 and at most 1.");
         ConfigFileCheck.NotEmpty(ResourcePath, nameof(VideoIcon), c.VideoIcon);

@@ -57,13 +57,14 @@ public sealed class TimedSkillActivationView : AbstractView
         var view = root.SceneObject.AddComponent<TimedSkillActivationView>();
         var buttonSize = config.ButtonVector;
         var button = UiBuilder.CreateButton(root.SceneObject, template.Name + " Button", "", buttonSize, template.Sprite, config.FontSize);
-        button.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-size.X / 2 + buttonSize.X / 2, 0);
+        button.GetComponent<RectTransform>()!.AnchoredPosition = Vector2.Zero;
         Engine.SceneObject.Destroy(button.SceneObject.GetComponentsInChildren<Text>(true).First().SceneObject);
         view.ActivateButton = button;
         view.Background = button.GetComponent<Image>();
         view.Icon = UiBuilder.CreateImage(button.SceneObject, "Icon", new Vector2(config.IconSize, config.IconSize), Color.White, template.Icon);
         view.Icon.RaycastTarget = false;
-        view.Icon.RectTransform.AnchoredPosition = new Vector2(0, buttonSize.Y / 2 - config.IconSize / 2 - 10);
+        // Left of the top right corner, where the video button stands during a cooldown.
+        view.Icon.RectTransform.AnchoredPosition = new Vector2(-buttonSize.X / 2 + config.IconSize / 2 + 16, buttonSize.Y / 2 - config.IconSize / 2 - 8);
         var textSize = new Vector2(buttonSize.X - 16, config.FontSize + 12);
         var textY = -buttonSize.Y / 2 + textSize.Y / 2 + 10;
         Text Label(string name, Color color)
@@ -81,7 +82,7 @@ public sealed class TimedSkillActivationView : AbstractView
         view.EnabledWhenCooldown.Add(view.CooldownTimerText.SceneObject);
         view.EnabledWhenCanBeActivated.Add(view.StateText.SceneObject);
         view.VideoButton = BellCooldownReductionVideoButtonView.Create(root.SceneObject, config, template,
-            new Vector2(size.X / 2 - config.VideoButtonSize[0] / 2, 0));
+            new Vector2(size.X / 2 - config.VideoButtonSize[0] / 2 - 6, size.Y / 2 - config.VideoButtonSize[1] / 2 - 6));
         view.CooldownTint = config.CooldownTint;
         return view;
     }

@@ -99,6 +99,7 @@ public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, Pane
         Button.CurrentResearchStatusModel = Status;
         Button.Button!.OnClickAsObservable().Subscribe(_ => Panel.Controller.Open()).AddTo(d);
         Button.Initialize(d);
+        ShownAfterFirstLevelTutorials.Bind(Button.SceneObject, c.PayloadSavegame.AllTutorialsSavegame, d);
 
         Banner = visibles.CreateVisibleMcBundle(stackable: true);
         BannerView = RecipeUpgradedView.Create(sceneRoot, config.FontSize);

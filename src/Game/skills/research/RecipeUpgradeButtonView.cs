@@ -28,10 +28,11 @@ public sealed class RecipeUpgradeButtonView : AbstractView
         var view = button.SceneObject.AddComponent<RecipeUpgradeButtonView>();
         view.Button = button;
         view.LabelText = button.SceneObject.GetComponentsInChildren<Text>(true).First();
-        view.LabelText.RectTransform.Place(new(0.5f, 0), new Vector2(size.X - 16, config.FontSize + 14), new Vector2(0, 8), new(0.5f, 0));
-        var icon = UiBuilder.CreateImage(button.SceneObject, "Icon", new Vector2(56, 56), Color.White, config.ButtonIcon);
+        var iconSide = size.Y - 36;
+        view.LabelText.RectTransform.Place(new(1, 0.5f), new Vector2(size.X - iconSide - 40, config.FontSize + 14), new Vector2(-12, 4), new(1, 0.5f));
+        var icon = UiBuilder.CreateImage(button.SceneObject, "Icon", new Vector2(iconSide, iconSide), Color.White, config.ButtonIcon);
         icon.RaycastTarget = false;
-        icon.RectTransform.Place(new(0.5f, 1), new Vector2(56, 56), new Vector2(0, -10), new(0.5f, 1));
+        icon.RectTransform.Place(new(0, 0.5f), new Vector2(iconSide, iconSide), new Vector2(16, 4), new(0, 0.5f));
         view.OverlayImage = UiBuilder.CreateImage(button.SceneObject, "Progress", new Vector2(size.X - 16, 10), new Color(1, 1, 1, 0.8f));
         view.OverlayImage.RaycastTarget = false;
         view.OverlayImage.Type = ImageType.Filled;

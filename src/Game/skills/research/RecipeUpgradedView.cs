@@ -47,8 +47,18 @@ public sealed class RecipeUpgradedView : AbstractView
         var resource = Model.OutputResource.CurrentValue;
         var level = Model.UpgradeLevel.CurrentValue;
         Text!.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.RecipeUpgradedBanner, LocalizationService.ResourceSingular(resource),
-            LocalizationService.GetLocalizedTerm("RecipeLevel" + level));
+            LocalizationService.GetLocalizedTerm(LevelKey(level)));
     }
+
+    public static string LevelKey(RecipeUpgradeLevel level) => level switch
+    {
+        RecipeUpgradeLevel.Bronze => LocaKeys.RecipeLevelBronze,
+        RecipeUpgradeLevel.Silver => LocaKeys.RecipeLevelSilver,
+        RecipeUpgradeLevel.Gold => LocaKeys.RecipeLevelGold,
+        RecipeUpgradeLevel.Jade => LocaKeys.RecipeLevelJade,
+        RecipeUpgradeLevel.Ruby => LocaKeys.RecipeLevelRuby,
+        _ => LocaKeys.RecipeLevelBase,
+    };
 
     protected override void OnDispose() { }
 }

@@ -50,7 +50,7 @@ public class BellButtonsPlayTests
         Assert.True(Shown(game, Red + "/Cooldown Time"));
         Assert.Equal(1, game.Frames.Logistics.Warehouse.MoveModel.ActiveSkillFactor.CurrentValue);
         // 600 s of cooldown, 60 s of active time: a video takes off half the difference.
-        Assert.Equal(LocalizationService.MinusItem(LocalizationService.Time(270, 2)), game.TextOf(RedVideo + "/Reduction"));
+        Assert.Equal(270, game.Frames.Context.Get<BellsLoadStep>().Reductions[FactorySpecificSkill.WorkFaster].TimeReductionSeconds.CurrentValue);
         var before = bell.CooldownTimedModel.TimeRemainingInSeconds.CurrentValue;
 
         game.Tap(RedVideo);
