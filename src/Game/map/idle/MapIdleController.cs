@@ -51,6 +51,9 @@ public sealed class MapIdleController : AbstractIdleController
         _session.UpdateSessionEndTime(TimeService.ClientUtcNow);
         _session.ResetTotalUnclaimedIdleCashTime();
         _idleProduction.CollectBoostedIdleResult(IdleModel.TotalMultiplicativeBoostFactor.CurrentValue * IdleModel.RewardedVideoFactor);
+        // Right after the payout the time away is 0, and a calculation over 0 s keeps the previous results, which
+        // would show the paid amount as still waiting until the next update: show nothing waiting instead.
+        IdleModel.SetAmounts(new IdleCashCalculator());
         return amount;
     }
 }
