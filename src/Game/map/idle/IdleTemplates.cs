@@ -143,13 +143,14 @@ public static class IdleTemplates
     private static IdleCashCalculationView BuildHudIdleCash(SceneObject root)
     {
         var rect = root.AddComponent<RectTransform>();
-        rect.SizeDelta = new(320, 120);
+        // Narrow enough for the HUD's bottom strip to hold the map button, this rate, activate-all and the bottleneck button.
+        rect.SizeDelta = new(260, 120);
         var body = RectTransform.Create("Body", root).Stretch();
         body.SceneObject.AddComponent<Image>().WithSprite("frame").Type = ImageType.Sliced;
         var view = root.AddComponent<IdleCashCalculationView>();
         view.Parent = body.SceneObject;
-        view.LabelText = Line(body.SceneObject, "Idle Cash Label", 28, new(300, 44), new(0, -8), bold: true);
-        view.AmountText = Line(body.SceneObject, "Idle Cash Per Minute Text", 36, new(300, 56), new(0, 8), anchor: new(0.5f, 0), bold: true);
+        view.LabelText = Line(body.SceneObject, "Idle Cash Label", 28, new(244, 44), new(0, -8), bold: true);
+        view.AmountText = Line(body.SceneObject, "Idle Cash Per Minute Text", 36, new(244, 56), new(0, 8), anchor: new(0.5f, 0), bold: true);
         return view;
     }
 

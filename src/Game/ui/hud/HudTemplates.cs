@@ -87,9 +87,11 @@ public static class HudTemplates
         view.BottomBarImage = bottom.SceneObject.AddComponent<Image>();
         view.BottomBarImage.Type = ImageType.Sliced;
         view.BottomBarImage.RaycastTarget = false;
-        var buttons = RectTransform.Create("BottomHudParent", bottom.SceneObject).Stretch(40, 10, 40, 10);
+        // Tight margins: the strip holds up to four things side by side (map button, idle-cash rate, activate-all,
+        // bottleneck button) within the 1080-unit width.
+        var buttons = RectTransform.Create("BottomHudParent", bottom.SceneObject).Stretch(24, 10, 24, 10);
         var row = buttons.SceneObject.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = 30;
+        row.Spacing = 12;
         row.ChildControlWidth = false;
         row.ChildControlHeight = false;
         view.BottomHudParent = buttons.Transform;

@@ -38,4 +38,29 @@ public sealed class BellsAndResearchLayoutTests
         s.Check("the upgraded banner over the floor");
         s.AssertHolds();
     }
+
+    /// <summary>
+    /// With cash for many levels the buildings' level arrows show above the bells, and from the fourth slot the HUD's
+    /// bottom strip holds the map button, the idle-cash rate, activate-all and the bottleneck button side by side.
+    /// </summary>
+    [Fact]
+    public void The_bells_stay_clear_of_the_level_arrows_and_the_full_bottom_strip_fits_the_window()
+    {
+        using var s = LayoutSession.StartPastTheFloorTutorials(Rules);
+        var game = s.Game;
+        var p = game.Frames.Production!;
+        p.CashController.Earn(1e7, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        while (p.Slots.UnlockedSlots.CurrentValue < 5) p.SlotsController.LevelUpWithCash(1, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked);
+        game.RunFrames(200);
+        foreach (var shown in new[] { "Warehouse/Level Arrows/Arrow 50", "Red Bell/Red Bell Button", "Map Button", "Activate All Abilities", "Bottleneck Button" })
+            Assert.True(game.Find(shown).ActiveInHierarchy, shown);
+        Engine.Rect RectOf(string path) => game.Find(path).GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        foreach (var inStrip in new[] { "Map Button", "Idle Cash Rate", "Activate All Abilities", "Bottleneck Button" })
+            Assert.True(RectOf(inStrip).XMin >= 0 && RectOf(inStrip).XMax <= 540, $"{inStrip} at {RectOf(inStrip)} lies outside the 540-wide window");
+        foreach (var bell in new[] { "Red Bell", "Yellow Bell" })
+            foreach (var arrow in new[] { "Warehouse/Level Arrows/Arrow 50", "Market/Level Arrows/Arrow 50" })
+                Assert.False(RectOf(bell).Overlaps(RectOf(arrow)), $"{bell} covers {arrow}");
+        s.Check("the level arrows over the bells and the full bottom strip");
+        s.AssertHolds();
+    }
 }
