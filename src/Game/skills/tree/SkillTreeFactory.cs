@@ -272,7 +272,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         var missing = Label(o, "Missing Points", new(760, 120), new(0, 60), 38, SpriteLibrary.Ink);
         var buy = Btn(o, "Buy Button", new(420, 120), new(0, -140), "button green");
         var price = Label(buy.SceneObject, "Price", new(380, 90), Vector2.Zero, 42, Color.White);
-        var close = Btn(o, "Close Button", new(90, 90), new(380, 240), "close");
+        var close = Btn(o, "Pop-up Close Button", new(90, 90), new(380, 240), "close");
         var view = o.AddComponent<BuyMissingSkillPointsView>();
         view.Controller = controller;
         view.TitleText = title;
@@ -315,7 +315,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         view.LevelUpLabel = Label(view.PurchaseButton.SceneObject, "Level Up Label", new(210, 80), new(-110, 0), 40, Color.White);
         view.CostText = Label(view.PurchaseButton.SceneObject, "Cost", new(200, 80), new(115, 0), 40, Color.White);
         view.MaxLevelLabel = Label(o, "Max Level", new(460, 90), new(0, -190), 44, SpriteLibrary.Green);
-        view.CloseButton = Btn(o, "Close Button", new(90, 90), new(470, 250), "close");
+        view.CloseButton = Btn(o, "Panel Close Button", new(90, 90), new(470, 250), "close");
         view.TutorialArrowParent = Rect(o, "Tutorial Arrow Place", new(10, 10), new(0, -120)).Transform;
         view.SkillTreeConfig = _config;
         view.SkillLevelsImporter = _levelsImporter;
@@ -353,7 +353,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         view.Instruction = Label(o, "Instruction", new(760, 200), new(0, 40), 36, SpriteLibrary.Ink);
         view.ConfirmButton = Btn(o, "Confirm Button", new(420, 120), new(0, -180), "button green");
         view.ConfirmLabel = Label(view.ConfirmButton.SceneObject, "Confirm Label", new(380, 90), Vector2.Zero, 42, Color.White);
-        var close = Btn(o, "Close Button", new(90, 90), new(380, 260), "close");
+        var close = Btn(o, "Reset Close Button", new(90, 90), new(380, 260), "close");
         close.OnClickAsObservable().Subscribe(_ => panel.Controller.Close(CloseSource.UiInteraction)).AddTo(SceneDisposer);
         Panel(o, panel);
         view.Initialize(SceneDisposer);
