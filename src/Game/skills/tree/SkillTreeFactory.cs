@@ -236,17 +236,24 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         return view;
     }
 
-    /// <summary>The screen canvas of the scene's panels, made once.</summary>
-    public SceneObject PanelCanvas()
+    /// <summary>The screen canvas of the upgrade panel and the reset button, made once.</summary>
+    public SceneObject PanelCanvas() => _canvas ??= ScreenCanvas(CanvasName, 5);
+
+    /// <summary>The screen canvas of the pop-ups, drawn over the upgrade panel, made once.</summary>
+    public SceneObject PopUpCanvas() => _popUpCanvas ??= ScreenCanvas(PopUpCanvasName, 6);
+
+    public const string PopUpCanvasName = "Skill Tree Pop-up Canvas";
+    private SceneObject? _popUpCanvas;
+
+    private SceneObject ScreenCanvas(string name, int sortingOrder)
     {
-        if (_canvas != null) return _canvas;
-        _canvas = SceneRoot.SceneObject.AddChild(CanvasName);
-        _canvas.AddComponent<RectTransform>().Stretch();
-        var canvas = _canvas.AddComponent<Canvas>();
+        var o = SceneRoot.SceneObject.AddChild(name);
+        o.AddComponent<RectTransform>().Stretch();
+        var canvas = o.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
-        canvas.SortingOrder = 5;
-        _canvas.AddComponent<CanvasScaler>();
-        return _canvas;
+        canvas.SortingOrder = sortingOrder;
+        o.AddComponent<CanvasScaler>();
+        return o;
     }
 
     private VisibleView Panel(SceneObject o, McBundle<VisibleModel, PanelController> panel)
@@ -264,7 +271,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
     {
         var panel = _panels.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
         var controller = AddToScene(new BuyMissingSkillPointsController(panel.Controller, skillPoints, superCash, superCashController, _skillImporter, district));
-        var popup = Img(PanelCanvas(), "Missing Skill Points Panel", new(860, 560), Vector2.Zero, "popup", SpriteLibrary.Paper);
+        var popup = Img(PopUpCanvas(), "Missing Skill Points Panel", new(860, 560), Vector2.Zero, "popup", SpriteLibrary.Paper);
         popup.Type = ImageType.Sliced;
         popup.RaycastTarget = true;
         var o = popup.SceneObject;
@@ -296,7 +303,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         var back = Img(PanelCanvas(), "Skill Upgrade Panel", new(1040, 600), Vector2.Zero, "panel", SpriteLibrary.Paper);
         back.Type = ImageType.Sliced;
         back.RaycastTarget = true;
-        back.RectTransform.Place(new(0.5f, 0f), new(1040, 600), new(0, 330));
+        back.RectTransform.Place(new(0.5f, 0f), new(1040, 600), new(0, 160));
         var o = back.SceneObject;
         var view = o.AddComponent<SkillUpgradePanelView>();
         view.IconGlow = Img(o, "Icon Glow", new(220, 220), new(-370, 120), "circle white", Color.White);
@@ -342,7 +349,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         var panel = _panels.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         var controller = AddToScene(new SkillTreeResetController(model, panel.Controller, superCash, superCashController, skillPointController, bundles,
             _skillImporter, _skillsConfig));
-        var back = Img(PanelCanvas(), "Skill Tree Reset Panel", new(860, 600), Vector2.Zero, "popup", SpriteLibrary.Paper);
+        var back = Img(PopUpCanvas(), "Skill Tree Reset Panel", new(860, 600), Vector2.Zero, "popup", SpriteLibrary.Paper);
         back.Type = ImageType.Sliced;
         back.RaycastTarget = true;
         var o = back.SceneObject;
@@ -360,7 +367,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         o.SetActive(false);
 
         var button = Btn(PanelCanvas(), "Reset Button", new(220, 100), Vector2.Zero, "button orange");
-        button.SceneObject.GetComponent<RectTransform>()!.Place(new(1f, 0f), new(220, 100), new(-140, 90));
+        button.SceneObject.GetComponent<RectTransform>()!.Place(new(0f, 1f), new(220, 100), new(140, -240));
         var label = Label(button.SceneObject, "Reset Label", new(200, 80), Vector2.Zero, 38, Color.White);
         var buttonView = button.SceneObject.AddComponent<SkillTreeResetButtonView>();
         buttonView.Model = model;

@@ -43,7 +43,8 @@ public sealed class SkillTreeMapStepBuild(SceneRoot sceneRoot, PanelSystemModel 
         canvas.SortingOrder = MapSceneInitializer.HudSortingOrder + 1;
         canvasObject.AddComponent<CanvasScaler>();
         var button = SkillTreeFactory.Btn(canvasObject, ButtonName, new(260, 110), Vector2.Zero, "button purple");
-        button.SceneObject.GetComponent<RectTransform>()!.Place(new(0f, 0f), new(260, 110), new(160, 90));
+        // In the HUD's bottom bar, drawn over it: the map scrolls under the bar, never under the button.
+        button.SceneObject.GetComponent<RectTransform>()!.Place(new(0f, 0f), new(260, 110), new(160, 80));
         var label = SkillTreeFactory.Label(button.SceneObject, "Button Label", new(240, 80), Vector2.Zero, 36, Color.White);
         Button = Setup(button, label, map, dragGuard: null);
     }
