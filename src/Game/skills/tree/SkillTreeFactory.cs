@@ -256,6 +256,19 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         return o;
     }
 
+    /// <summary>A pop-up over the whole window: a dim that takes the taps meant for what is behind it, and the card that holds the content.</summary>
+    private SceneObject PopUp(string name, Vector2 size, out SceneObject card)
+    {
+        var root = RectTransform.Create(name, PopUpCanvas()).Stretch().SceneObject;
+        var dim = Img(root, "Dim", new(4000, 4000), Vector2.Zero, null, Color.Black.WithAlpha(0.5f));
+        dim.RaycastTarget = true;
+        var back = Img(root, "Card", size, Vector2.Zero, "popup", SpriteLibrary.Paper);
+        back.Type = ImageType.Sliced;
+        back.RaycastTarget = true;
+        card = back.SceneObject;
+        return root;
+    }
+
     private VisibleView Panel(SceneObject o, McBundle<VisibleModel, PanelController> panel)
     {
         var visible = o.AddComponent<VisibleView>();
@@ -271,16 +284,13 @@ public sealed class SkillTreeFactory : AbstractViewFactory
     {
         var panel = _panels.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
         var controller = AddToScene(new BuyMissingSkillPointsController(panel.Controller, skillPoints, superCash, superCashController, _skillImporter, district));
-        var popup = Img(PopUpCanvas(), "Missing Skill Points Panel", new(860, 560), Vector2.Zero, "popup", SpriteLibrary.Paper);
-        popup.Type = ImageType.Sliced;
-        popup.RaycastTarget = true;
-        var o = popup.SceneObject;
+        var root = PopUp("Missing Skill Points Panel", new(860, 560), out var o);
         var title = Label(o, "Title", new(700, 70), new(0, 200), 44, SpriteLibrary.Ink);
         var missing = Label(o, "Missing Points", new(760, 120), new(0, 60), 38, SpriteLibrary.Ink);
         var buy = Btn(o, "Buy Button", new(420, 120), new(0, -140), "button green");
         var price = Label(buy.SceneObject, "Price", new(380, 90), Vector2.Zero, 42, Color.White);
         var close = Btn(o, "Pop-up Close Button", new(90, 90), new(380, 240), "close");
-        var view = o.AddComponent<BuyMissingSkillPointsView>();
+        var view = root.AddComponent<BuyMissingSkillPointsView>();
         view.Controller = controller;
         view.TitleText = title;
         view.MissingText = missing;
@@ -288,9 +298,9 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         view.BuyButton = buy;
         view.CloseButton = close;
         view.EventBus = EventBus;
-        Panel(o, panel);
+        Panel(root, panel);
         view.Initialize(SceneDisposer);
-        o.SetActive(false);
+        root.SetActive(false);
         return controller;
     }
 
@@ -349,11 +359,8 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         var panel = _panels.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         var controller = AddToScene(new SkillTreeResetController(model, panel.Controller, superCash, superCashController, skillPointController, bundles,
             _skillImporter, _skillsConfig));
-        var back = Img(PopUpCanvas(), "Skill Tree Reset Panel", new(860, 600), Vector2.Zero, "popup", SpriteLibrary.Paper);
-        back.Type = ImageType.Sliced;
-        back.RaycastTarget = true;
-        var o = back.SceneObject;
-        var view = o.AddComponent<SkillTreeResetView>();
+        var root = PopUp("Skill Tree Reset Panel", new(860, 600), out var o);
+        var view = root.AddComponent<SkillTreeResetView>();
         view.Model = model;
         view.Controller = controller;
         view.Header = Label(o, "Header", new(700, 80), new(0, 210), 48, SpriteLibrary.Ink);
@@ -362,9 +369,9 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         view.ConfirmLabel = Label(view.ConfirmButton.SceneObject, "Confirm Label", new(380, 90), Vector2.Zero, 42, Color.White);
         var close = Btn(o, "Reset Close Button", new(90, 90), new(380, 260), "close");
         close.OnClickAsObservable().Subscribe(_ => panel.Controller.Close(CloseSource.UiInteraction)).AddTo(SceneDisposer);
-        Panel(o, panel);
+        Panel(root, panel);
         view.Initialize(SceneDisposer);
-        o.SetActive(false);
+        root.SetActive(false);
 
         var button = Btn(PanelCanvas(), "Reset Button", new(220, 100), Vector2.Zero, "button orange");
         button.SceneObject.GetComponent<RectTransform>()!.Place(new(0f, 1f), new(220, 100), new(140, -240));
