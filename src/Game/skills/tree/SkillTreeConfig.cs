@@ -96,9 +96,9 @@ public sealed class SkillTreeConfig : AbstractConfig
         ConfigFileCheck.Positive(path, nameof(LineWidth), LineWidth);
         ConfigFileCheck.Positive(path, nameof(TreeSize) + ".X", TreeSize.X);
         ConfigFileCheck.Positive(path, nameof(TreeSize) + ".Y", TreeSize.Y);
-        foreach (var s in SkillNodeSettings) ConfigFileCheck.NotEmpty(path, $"{nameof(SkillNodeSettings)}[{s.SkillType}].Icon", s.Icon);
-        foreach (var s in SingleFactoryIncomeNodeSettings) ConfigFileCheck.NotEmpty(path, $"{nameof(SingleFactoryIncomeNodeSettings)}[{s.Factory}].Icon", s.Icon);
-        foreach (var s in TrophySkillNodeSettings) ConfigFileCheck.NotEmpty(path, $"{nameof(TrophySkillNodeSettings)}[{s.Rarity}].Icon", s.Icon);
+        foreach (var s in SkillNodeSettings) Icon(path, $"{nameof(SkillNodeSettings)}[{s.SkillType}].Icon", s.Icon);
+        foreach (var s in SingleFactoryIncomeNodeSettings) Icon(path, $"{nameof(SingleFactoryIncomeNodeSettings)}[{s.Factory}].Icon", s.Icon);
+        foreach (var s in TrophySkillNodeSettings) Icon(path, $"{nameof(TrophySkillNodeSettings)}[{s.Rarity}].Icon", s.Icon);
         foreach (var s in SkillPathSettings)
         {
             var field = $"{nameof(SkillPathSettings)}[{s.District}]";
@@ -107,8 +107,8 @@ public sealed class SkillTreeConfig : AbstractConfig
             s.EnabledBackground = MapConfig.Colour(path, field + ".EnabledBackgroundColor", s.EnabledBackgroundColor);
             s.DisabledBackground = MapConfig.Colour(path, field + ".DisabledBackgroundColor", s.DisabledBackgroundColor);
             s.Glow = MapConfig.Colour(path, field + ".GlowColor", s.GlowColor);
-            ConfigFileCheck.NotEmpty(path, field + ".Icon", s.Icon);
-            ConfigFileCheck.NotEmpty(path, field + ".LockedIcon", s.LockedIcon);
+            Icon(path, field + ".Icon", s.Icon);
+            Icon(path, field + ".LockedIcon", s.LockedIcon);
         }
         foreach (var d in RegularDistricts)
         {
@@ -122,8 +122,16 @@ public sealed class SkillTreeConfig : AbstractConfig
             foreach (var a in SkillNodesPerPath[i])
                 if (a.SkillId / 1000 != i + 1)
                     throw ConfigFileCheck.Fail(path, nameof(SkillNodesPerPath), $"list {i + 1} holds skill {a.SkillId} of another district.");
+        foreach (var type in Enum.GetValues<SkillType>().Where(t => t != SkillType.Unset))
+            if (SkillNodeSettings.All(s => s.SkillType != type)) throw ConfigFileCheck.Fail(path, nameof(SkillNodeSettings), $"has no icon for {type}.");
         if (SkillNodesPerPath.SelectMany(p => p).GroupBy(a => a.SkillId).FirstOrDefault(g => g.Count() > 1) is { } twice)
             throw ConfigFileCheck.Fail(path, nameof(SkillNodesPerPath), $"anchors skill {twice.Key} twice.");
+    }
+
+    private static void Icon(string path, string field, string name)
+    {
+        ConfigFileCheck.NotEmpty(path, field, name);
+        if (!Engine.Rendering.SpriteLibrary.IsKnown(name)) throw ConfigFileCheck.Fail(path, field, $"names no sprite the game draws: '{name}'.");
     }
 
     /// <summary>The path setting of the district a skill belongs to.</summary>
