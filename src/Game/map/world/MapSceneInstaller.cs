@@ -42,6 +42,7 @@ public sealed class MapSceneInstaller : Installer
         Single<BestFactoryInDistrictFactory>(c);
         Single<MapFactory>(c);
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild>().AsSingle();
+        c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

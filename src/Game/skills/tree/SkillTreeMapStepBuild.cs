@@ -13,43 +13,31 @@ using R3;
 namespace _Scripts.Entities.Skills.Tree;
 
 /// <summary>
-/// The map's ways into the skill tree, built at the map's skill tree building step: the building under the map's
-/// skill tree place and a button on the map's screen, both opening the tree. Neither responds while a panel is open
-/// or while the press was a drag of the map.
+/// The map's building that opens the skill tree, under the map's skill tree place. It does not respond while a panel
+/// is open or while the press was a drag of the map.
 /// </summary>
-public sealed class SkillTreeMapStepBuild(SceneRoot sceneRoot, PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
 {
     public const string BuildingName = "Skill Tree Building";
-    public const string ButtonName = "Skill Tree Button";
 
     public string StepName => "Skill tree building";
 
     public OpenSkillTreeButtonView? Building { get; private set; }
-    public OpenSkillTreeButtonView? Button { get; private set; }
 
     public void Build(MapSceneInitializer map)
     {
         var place = map.MapView!.SkillTreeParent!.SceneObject;
-        var building = SkillTreeFactory.Btn(place, BuildingName, new(260, 260), Vector2.Zero, "panel");
+        // Raised in its place, so its label clears the HUD's bottom bar with the map at its bottom end.
+        var building = SkillTreeFactory.Btn(place, BuildingName, new(240, 240), new(0, 100), "panel");
         building.GetComponent<Image>()!.Color = SpriteLibrary.Purple;
         SkillTreeFactory.Img(building.SceneObject, "Building Icon", new(140, 140), new(0, 30), "skillpoint", Color.White);
         var buildingLabel = SkillTreeFactory.Label(building.SceneObject, "Building Label", new(240, 60), new(0, -90), 34, Color.White);
-        Building = Setup(building, buildingLabel, map, dragGuard: map.DragGuard);
+        Building = Setup(building, buildingLabel, map, map.DragGuard, panelSystem, eventBus, sceneDisposal);
 
-        var canvasObject = sceneRoot.SceneObject.AddChild("Skill Tree Button Canvas");
-        canvasObject.AddComponent<RectTransform>().Stretch();
-        var canvas = canvasObject.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = MapSceneInitializer.HudSortingOrder + 1;
-        canvasObject.AddComponent<CanvasScaler>();
-        var button = SkillTreeFactory.Btn(canvasObject, ButtonName, new(260, 110), Vector2.Zero, "button purple");
-        // In the HUD's bottom bar, drawn over it: the map scrolls under the bar, never under the button.
-        button.SceneObject.GetComponent<RectTransform>()!.Place(new(0f, 0f), new(260, 110), new(160, 80));
-        var label = SkillTreeFactory.Label(button.SceneObject, "Button Label", new(240, 80), Vector2.Zero, 36, Color.White);
-        Button = Setup(button, label, map, dragGuard: null);
     }
 
-    private OpenSkillTreeButtonView Setup(Engine.UI.Button button, Text label, MapSceneInitializer map, MapDragGuard? dragGuard)
+    internal static OpenSkillTreeButtonView Setup(Engine.UI.Button button, Text label, MapSceneInitializer map, MapDragGuard? dragGuard,
+        PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal)
     {
         var view = button.SceneObject.AddComponent<OpenSkillTreeButtonView>();
         view.OpenButton = button;

@@ -23,7 +23,7 @@ public sealed class SkillTreeLayoutTests
         points.Controller.Earn(3, CurrencyGainLocation.UnTracked);
         MapFixture.OpenMap(game);
         s.Check("the map with the skill tree building and button", viewAtTop: false);
-        game.Tap(SkillTreeMapStepBuild.ButtonName);
+        game.Tap(SkillTreeMapButtonStepBuild.ButtonName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("the tree is shown", () => scenes.CurrentScene == Scenes.SkillTree, 20);
         game.RunFrames(5);
