@@ -5,6 +5,7 @@ using _Scripts.Services.Savegame;
 using _Scripts.Services.Startup;
 using Brightworks.Desktop;
 using Engine.Desktop;
+using Engine.Assets;
 using Engine.Files;
 using Engine.Runtime;
 using R3;
@@ -54,6 +55,8 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     Console.Error.WriteLine($"Leftover temporary files in '{Path.GetFullPath(dataDirectory)}' could not be looked through: {e.Message}");
 }
 
+// The game's first reads run on a worker thread while the window opens.
+var prefetch = options.Gallery ? null : StartupPrefetch.Begin(AssetLoader.DefaultContentRoot);
 var hostOptions = new GameHostOptions
 {
     DataDirectory = dataDirectory,
@@ -89,7 +92,7 @@ if (options.InputPath != null)
     }
 }
 using var shots = scriptShots;
-using var game = options.Gallery ? null : GameCompositionRoot.Start(host, input);
+using var game = options.Gallery ? null : GameCompositionRoot.Start(host, input, prefetch: prefetch);
 trace?.Mark("game-composed");
 using var traceSubscriptions = trace == null || game == null ? null : StartupTraceHooks.Watch(trace, host, game);
 if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, input);

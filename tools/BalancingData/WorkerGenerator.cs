@@ -19,8 +19,10 @@ namespace BalancingData;
 ///    boost in its red look; E_Titania and E_Greta the epic work-speed boost. Commons and rares
 ///    belong to the six districts in turn; the four event epics belong to their event district, the other epics
 ///    and the legendary to the first district (epics are offered in every factory anyway). Chest drop weights:
-///    common 10, rare 4, epic 1 from the district where the worker belongs on; event epics, the VIP worker and
-///    regular workers never drop.
+///    common 10, rare 4, epic 1 from the district where the worker belongs on; before it a common or rare drops at
+///    weight 1, so that every district, the first included, has enough commons and rares for the largest seed row
+///    of a chest (four commons, three rares) and its own workers still come most often; event epics, the VIP worker
+///    and regular workers never drop.
 ///
 /// 2. Ability power (WorkerAbilityLevelsEntity). Levels 0 to MaxAbilityLevel for every ability, level 0 included,
 ///    since a worker not yet hired is looked up at level 0. A speed or sell-value factor multiplies output:
@@ -118,7 +120,7 @@ public static class WorkerGenerator
                     break;
             }
 
-            int W(int d) => weight > 0 && d >= (int)home ? weight : 0;
+            int W(int d) => weight == 0 ? 0 : d >= (int)home ? weight : rarity is WorkerRarity.Common or WorkerRarity.Rare ? 1 : 0;
             table.Params.Add(new SuperWorkerEntity.Param
             {
                 Id = (int)id, RarityType = (int)rarity, AbilityType = (int)ability, AssociatedDistrict = (int)home,

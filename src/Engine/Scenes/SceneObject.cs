@@ -12,6 +12,12 @@ public sealed class SceneObject
     // The first live rectangle among the components: the UI asks for it on every object of a canvas many times a frame.
     private UI.RectTransform? _rectTransform;
     private bool _activeSelf = true;
+    // Active here and in every parent: kept up to date when an object is switched on or off or moved, because the
+    // frame's walks ask it of every object and component many times.
+    private bool _activeInHierarchy = true;
+    // How many layout groups and size fitters this object and its descendants hold: the layout pass skips the
+    // subtrees that hold none, which are most of a large UI.
+    private int _layoutComponents;
 
     public SceneObject(string name = "SceneObject")
     {
@@ -36,7 +42,7 @@ public sealed class SceneObject
     public bool IsPendingDestroy { get; internal set; }
 
     public bool ActiveSelf => _activeSelf;
-    public bool ActiveInHierarchy => _activeSelf && (_parent?.ActiveInHierarchy ?? true);
+    public bool ActiveInHierarchy => _activeInHierarchy;
 
     public int SiblingIndex
     {
@@ -61,6 +67,7 @@ public sealed class SceneObject
         if (_activeSelf == active) return;
         var before = ActiveInHierarchy;
         _activeSelf = active;
+        RefreshActiveInHierarchy();
         if (before != ActiveInHierarchy) PropagateActiveChange();
     }
 
@@ -73,12 +80,18 @@ public sealed class SceneObject
         var world = Transform.Position;
         var scene = Scene;
         var wasActive = ActiveInHierarchy;
-        if (_parent != null) _parent._children.Remove(this);
+        if (_parent != null)
+        {
+            _parent._children.Remove(this);
+            _parent.CountLayoutComponents(-_layoutComponents);
+        }
         else RootScene?.RemoveRoot(this);
         _parent = parent;
+        RefreshActiveInHierarchy();
         if (parent != null)
         {
             parent._children.Add(this);
+            parent.CountLayoutComponents(_layoutComponents);
             RootScene = null;
         }
         else
@@ -104,12 +117,24 @@ public sealed class SceneObject
         component.SceneObject = this;
         _components.Add(component);
         if (component is UI.RectTransform rect) _rectTransform ??= rect;
+        if (IsLayoutComponent(component)) CountLayoutComponents(1);
         if (ActiveInHierarchy) Activate(component);
         return component;
     }
 
     /// <summary>The object's rectangle (as <c>GetComponent&lt;RectTransform&gt;()</c>), without a search.</summary>
     internal UI.RectTransform? CachedRectTransform => _rectTransform;
+
+    /// <summary>Whether this object or a descendant holds a layout group or a content size fitter, enabled or not.</summary>
+    internal bool HasLayoutInSubtree => _layoutComponents > 0;
+
+    private static bool IsLayoutComponent(Component c) => c is UI.LayoutGroup or UI.ContentSizeFitter;
+
+    private void CountLayoutComponents(int change)
+    {
+        if (change == 0) return;
+        for (var o = this; o != null; o = o._parent) o._layoutComponents += change;
+    }
 
     public T? GetComponent<T>() where T : class
     {
@@ -178,9 +203,14 @@ public sealed class SceneObject
         foreach (var child in _children.ToArray()) child.DestroyImmediate();
         foreach (var c in _components.ToArray()) DestroyComponent(c);
         IsDestroyed = true;
-        if (_parent != null) _parent._children.Remove(this);
+        if (_parent != null)
+        {
+            _parent._children.Remove(this);
+            _parent.CountLayoutComponents(-_layoutComponents);
+        }
         else RootScene?.RemoveRoot(this);
         _parent = null;
+        RefreshActiveInHierarchy();
         RootScene = null;
     }
 
@@ -194,7 +224,7 @@ public sealed class SceneObject
         }
         c.IsDestroyed = true;
         if (c.Awoken) c.OnDestroy();
-        _components.Remove(c);
+        if (_components.Remove(c) && IsLayoutComponent(c)) CountLayoutComponents(-1);
         if (ReferenceEquals(c, _rectTransform)) _rectTransform = GetComponent<UI.RectTransform>();
     }
 
@@ -222,6 +252,18 @@ public sealed class SceneObject
             c.EnabledCallbackState = true;
             c.OnEnable();
         }
+    }
+
+    /// <summary>
+    /// Brings the cached <see cref="ActiveInHierarchy"/> of this object and its descendants up to date, before any
+    /// enable or disable hook runs, so every hook sees the whole tree's new state.
+    /// </summary>
+    private void RefreshActiveInHierarchy()
+    {
+        var active = _activeSelf && (_parent?._activeInHierarchy ?? true);
+        if (active == _activeInHierarchy) return;
+        _activeInHierarchy = active;
+        foreach (var child in _children) child.RefreshActiveInHierarchy();
     }
 
     private void PropagateActiveChange()

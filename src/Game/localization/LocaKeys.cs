@@ -6017,4 +6017,10 @@ public static class LocaKeys
 
     /// <summary>Your reward in {0} s</summary>
     public const string VideoRewardCountdown = "VideoRewardCountdown";
+
+    /// <summary>Base</summary>
+    public const string IdlePanelBase = "IdlePanelBase";
+
+    /// <summary>Bonus</summary>
+    public const string IdlePanelBonus = "IdlePanelBonus";
 }

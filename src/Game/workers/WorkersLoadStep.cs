@@ -27,9 +27,8 @@ public sealed class WorkersLoadStep(
     WorkerTutorialFactory workerTutorials,
     IWorkerTableData workerTable,
     McBundle<SuperCashModel, SuperCashController> superCash,
-    _Scripts.Entities.SuperWorkers.Init.SuperWorkerBundleFactory superWorkerBundles,
+    List<_Scripts.Entities.SuperWorkers.SuperWorkerBundle> superWorkerBundles,
     _Scripts.Entities.SuperWorkers.Init.SuperWorkerUpgradeFactory superWorkerUpgrade,
-    _Scripts.Entities.SuperGems.Init.SuperGemFactory superGems,
     TutorialFactory tutorials,
     SceneRoot sceneRoot,
     PanelSystemModel panelSystem,
@@ -58,14 +57,12 @@ public sealed class WorkersLoadStep(
     public _Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle? WorkerPanel { get; private set; }
 
     /// <summary>
-    /// The regular workers of the factory and every super worker (their records are game-wide); the workstations read
+    /// The regular workers of the factory and every super worker (built once for the whole run); the workstations read
     /// the epic chest worker's effect timer, which routes his output into the chest's storages while it runs.
     /// </summary>
     private void BuildWorkers(FactoryLoadingContext context)
     {
-        var feature = context.PayloadSavegame.SuperWorkerFeatureSavegame;
-        var gems = superGems.CreateSuperGemMcBundle(feature.SuperGemCurrencySavegame);
-        var supers = superWorkerBundles.CreateSuperWorkerBundles(feature, gems.Model, gems.Controller);
+        var supers = superWorkerBundles;
         var production = context.Get<ProductionFloorAssembly>();
         production.EpicSuperWorkerDuration.SetSource(supers.FirstOrDefault(b => b.WorkerModel.WorkerId.CurrentValue == WorkerId.E_KingCurtis)?.EffectDurationMcBundle.Model);
         Workers = context.Publish(new FactoryWorkersAssembly(context.Factory, context.FactorySavegame, context.PayloadSavegame.AllTutorialsSavegame,

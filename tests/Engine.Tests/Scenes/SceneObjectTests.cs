@@ -29,6 +29,52 @@ public class SceneObjectTests
         Assert.True(child.IsDestroyed);
     }
 
+    /// <summary>Records, when it is enabled, whether another object is active in the hierarchy at that moment.</summary>
+    private sealed class Watcher : Component
+    {
+        public SceneObject? Watched;
+        public readonly List<bool> Seen = new();
+        protected internal override void OnEnable() => Seen.Add(Watched!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Active_in_hierarchy_follows_switches_and_moves_of_any_ancestor_and_hooks_see_the_whole_tree_updated()
+    {
+        var root = new SceneObject("root");
+        var parent = root.AddChild("parent");
+        var child = parent.AddChild("child");
+        var leaf = child.AddChild("leaf");
+        var offRoot = new SceneObject("off");
+        offRoot.SetActive(false);
+        var steps = new (Action Do, bool Leaf)[]
+        {
+            (() => root.SetActive(false), false),
+            (() => leaf.SetActive(false), false),
+            (() => root.SetActive(true), false),
+            (() => leaf.SetActive(true), true),
+            (() => child.SetParent(offRoot, false), false),
+            (() => offRoot.SetActive(true), true),
+            (() => parent.SetActive(false), true), // no longer under parent
+            (() => child.SetParent(parent, false), false),
+            (() => child.SetParent(null, false), true),
+        };
+        foreach (var (step, i) in steps.Select((s, i) => (s, i)))
+        {
+            step.Do();
+            Assert.True(step.Leaf == leaf.ActiveInHierarchy, $"step {i}");
+        }
+
+        // A hook on the parent runs after the leaf below it is already active again.
+        child.SetParent(parent, false);
+        var watcher = parent.AddComponent<Watcher>();
+        watcher.Watched = leaf;
+        parent.SetActive(true);
+        Assert.Equal(new[] { true }, watcher.Seen);
+        // Destroyed, the leaf is detached and counts only its own switch.
+        leaf.DestroyImmediate();
+        Assert.True(leaf.ActiveInHierarchy);
+    }
+
     [Fact]
     public void Set_parent_keeps_world_position_when_asked()
     {

@@ -31,6 +31,39 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_group_is_laid_out_wherever_it_is_added_or_moved_to_and_no_longer_once_destroyed()
+    {
+        using var f = new UiFixture();
+        // A plain tree first, laid out once, then a group added deep inside it.
+        var outer = RectTransform.Create("outer", f.Canvas.SceneObject).Place(new(0, 1), new(300, 300), Vector2.Zero, new(0, 1));
+        var middle = RectTransform.Create("middle", outer.SceneObject).Place(new(0, 1), new(300, 300), Vector2.Zero, new(0, 1));
+        var row = RectTransform.Create("row", middle.SceneObject).Place(new(0, 1), new(200, 40), Vector2.Zero, new(0, 1));
+        var cell = RectTransform.Create("cell", row.SceneObject).Place(new(0, 1), new(10, 10), Vector2.Zero, new(0, 1));
+        cell.SceneObject.AddComponent<LayoutElement>().PreferredWidth = 70;
+        f.Frames();
+        Assert.Equal(10, cell.Rect.Width, 3);
+
+        var group = row.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        group.ChildControlWidth = true;
+        f.Frames();
+        Assert.Equal(70, cell.Rect.Width, 3);
+
+        // Moved out of the tree and under another parent, it is still laid out there.
+        var other = RectTransform.Create("other", f.Canvas.SceneObject).Place(new(0, 1), new(300, 300), Vector2.Zero, new(0, 1));
+        row.SceneObject.SetParent(other.SceneObject, false);
+        cell.SceneObject.GetComponent<LayoutElement>()!.PreferredWidth = 90;
+        f.Frames();
+        Assert.Equal(90, cell.Rect.Width, 3);
+
+        // A child destroyed under the group, then the group itself: the cell keeps the last size it was given.
+        RectTransform.Create("spare", row.SceneObject).SceneObject.DestroyImmediate();
+        row.SceneObject.DestroyComponent(group);
+        cell.SceneObject.GetComponent<LayoutElement>()!.PreferredWidth = 30;
+        f.Frames();
+        Assert.Equal(90, cell.Rect.Width, 3);
+    }
+
+    [Fact]
     public void Horizontal_group_shares_spare_room_by_flexible_size()
     {
         using var f = new UiFixture();

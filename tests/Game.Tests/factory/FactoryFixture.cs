@@ -148,7 +148,7 @@ internal sealed class FactoryFixture : IDisposable
             ],
         });
         return new CashToSuperCashSlotPricing(new _Scripts.Entities.SuperCash.CashToSuperCashCostCalculationController(
-            new _Scripts.Entities.Map.IdleCashCalculationModelStandin(idleCashPerSecond, 1), new _Scripts.Entities.SuperCash.SuperCashCalculationModel(1, 1), data));
+            new FixedBoostedIdleRate(idleCashPerSecond, 1), new _Scripts.Entities.SuperCash.SuperCashCalculationModel(1, 1), data));
     }
 
     /// <summary>A workstation table of one slot whose every level has the given batch and time.</summary>

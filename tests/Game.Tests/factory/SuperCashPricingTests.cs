@@ -20,7 +20,7 @@ public class SuperCashPricingTests
         });
 
     private static CashToSuperCashCostCalculationController Controller(double idlePerSecond, FactoryImporter data) =>
-        new(new IdleCashCalculationModelStandin(idlePerSecond, 0.1), new SuperCashCalculationModel(data.GetSecondsRatio(), data.GetSuperCashRatio()), data);
+        new(new Game.Tests.Production.FixedBoostedIdleRate(idlePerSecond, 0.1), new SuperCashCalculationModel(data.GetSecondsRatio(), data.GetSuperCashRatio()), data);
 
     [Theory]
     [InlineData(14400, 1000)]
@@ -78,9 +78,9 @@ public class SuperCashPricingTests
     [Fact]
     public void Instant_cash_pays_the_income_as_active_production_and_never_less_than_nothing()
     {
-        Assert.Equal(60 * 5 / 0.1, SuperCashCalculationUtil.GetActiveProductionAdjustedInstantCashAmountWithMinimum(60, new IdleCashCalculationModelStandin(5, 0.1)), 9);
-        Assert.Equal(0, SuperCashCalculationUtil.GetActiveProductionAdjustedInstantCashAmountWithMinimum(60, new IdleCashCalculationModelStandin(0, 0.1)));
-        Assert.Equal(0, SuperCashCalculationUtil.GetActiveProductionAdjustedInstantCashAmountWithMinimum(60, new IdleCashCalculationModelStandin(-4, 0.1)));
+        Assert.Equal(60 * 5 / 0.1, SuperCashCalculationUtil.GetActiveProductionAdjustedInstantCashAmountWithMinimum(60, new Game.Tests.Production.FixedBoostedIdleRate(5, 0.1)), 9);
+        Assert.Equal(0, SuperCashCalculationUtil.GetActiveProductionAdjustedInstantCashAmountWithMinimum(60, new Game.Tests.Production.FixedBoostedIdleRate(0, 0.1)));
+        Assert.Equal(0, SuperCashCalculationUtil.GetActiveProductionAdjustedInstantCashAmountWithMinimum(60, new Game.Tests.Production.FixedBoostedIdleRate(-4, 0.1)));
     }
 
     [Fact]

@@ -24,6 +24,8 @@ public sealed class UiShellConfigFilesTests
         [WorkstationUnlockedConfig.ResourcePath] = WorkstationUnlockedConfig.Load,
         [ResourceFlowAnimationConfig.ResourcePath] = a => ResourceFlowAnimationConfig.Load(a),
         [_Scripts.Entities.FactoryFloor.GainParticlesConfig.ResourcePath] = a => _Scripts.Entities.FactoryFloor.GainParticlesConfig.Load(a),
+        [_Scripts.Entities.Factories.Init.ChangeFactoryConfig.ResourcePath] = _Scripts.Entities.Factories.Init.ChangeFactoryConfig.Load,
+        [_Scripts.Entities.MapIdleCashPanel.Init.MapIdleCashPanelConfig.ResourcePath] = _Scripts.Entities.MapIdleCashPanel.Init.MapIdleCashPanelConfig.Load,
     };
 
     public static TheoryData<string> ShippedFiles() => new(Loaders.Keys);
@@ -76,6 +78,13 @@ public sealed class UiShellConfigFilesTests
         { ResourceFlowAnimationConfig.ResourcePath, "TransporterFlowInitialSpeed", 0, "above 0" },
         { ResourceFlowAnimationConfig.ResourcePath, "FlowEntitySpawnTime", null, "missing required properties" },
         { _Scripts.Entities.FactoryFloor.GainParticlesConfig.ResourcePath, "ParticlesPerSale", 0, "above 0" },
+        { _Scripts.Entities.Factories.Init.ChangeFactoryConfig.ResourcePath, "MapIconSize", 500, "must not be above MapButtonSize" },
+        { _Scripts.Entities.Factories.Init.ChangeFactoryConfig.ResourcePath, "PopUpSeconds", 0, "above 0" },
+        { _Scripts.Entities.Factories.Init.ChangeFactoryConfig.ResourcePath, "PopUpTextFontSize", 8, "at least 20" },
+        { _Scripts.Entities.Factories.Init.ChangeFactoryConfig.ResourcePath, "PopUpPivot", new JsonArray(0.5, 2), "shares from 0 to 1" },
+        { _Scripts.Entities.MapIdleCashPanel.Init.MapIdleCashPanelConfig.ResourcePath, "BannerColors", new JsonArray(new JsonArray(1, 0, 0)), "one per regular district" },
+        { _Scripts.Entities.MapIdleCashPanel.Init.MapIdleCashPanelConfig.ResourcePath, "DistrictCooldownSeconds", 0, "above 0" },
+        { _Scripts.Entities.MapIdleCashPanel.Init.MapIdleCashPanelConfig.ResourcePath, "ItemFontSize", 12, "at least 20" },
     };
 
     [Theory]

@@ -3,7 +3,8 @@ namespace Engine.UI;
 /// <summary>
 /// Runs the layout of a UI tree: for widths, then for heights, it works out the sizes bottom-up (children before
 /// their groups) and then sets them top-down (fitters size their own rectangle, groups place their children), so a
-/// wrapped text's height follows the width its group gave it. The UI system rebuilds every canvas each frame.
+/// wrapped text's height follows the width its group gave it. The UI system rebuilds every canvas each frame; the
+/// walks leave out the subtrees that hold no layout group and no size fitter, where there is nothing to lay out.
 /// </summary>
 public static class LayoutRebuilder
 {
@@ -24,7 +25,7 @@ public static class LayoutRebuilder
     private static void Calculate(SceneObject obj, Axis axis)
     {
         foreach (var child in obj.Children)
-            if (child.ActiveSelf) Calculate(child, axis);
+            if (child.ActiveSelf && child.HasLayoutInSubtree) Calculate(child, axis);
         foreach (var c in obj.Components)
             if (c is LayoutGroup { IsActiveAndEnabled: true } g) g.CalculateLayoutInput(axis);
     }
@@ -47,6 +48,6 @@ public static class LayoutRebuilder
                 if (c is LayoutGroup { IsActiveAndEnabled: true } g) g.SetLayout(axis);
         }
         foreach (var child in obj.Children)
-            if (child.ActiveSelf) Apply(child, axis);
+            if (child.ActiveSelf && child.HasLayoutInSubtree) Apply(child, axis);
     }
 }

@@ -1,10 +1,30 @@
 using _Scripts.Entities.GameScene;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Startup;
 using Engine.Injection;
+using Engine.Runtime;
 
 namespace _Scripts.Entities.Idle;
 
-/// <summary>Binds the factory session's load step into the game scene.</summary>
+/// <summary>
+/// Binds the factory session's and idle income's load steps into the game scene, with the idle views' factory and
+/// configs (read and checked when the scene starts). Until the shop exists the store is the stand-in that sells nothing.
+/// </summary>
 public sealed class FactorySessionInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindFactoryLoadStep<FactorySessionLoadStep>();
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.BindFactoryLoadStep<FactorySessionLoadStep>();
+        if (c.Unbound<IdleConfig>()) c.Bind<IdleConfig>().FromMethod(ctx => IdleConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<IdlePanelOffersConfig>()) c.Bind<IdlePanelOffersConfig>().FromMethod(ctx => IdlePanelOffersConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<ProductionOverviewConfig>())
+            c.Bind<ProductionOverviewConfig>().FromMethod(ctx => ProductionOverviewConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<IIapService>()) c.BindInterfacesAndSelfTo<UnavailableIapService>().AsSingle();
+        c.BindInterfacesAndSelfTo<IdleFactory>().AsSingle();
+#if DEBUG_TOOLS
+        if (c.Unbound<IdleCheats>()) c.Bind<IdleCheats>().AsSingle();
+#endif
+        c.BindFactoryLoadStep<IdleLoadStep>();
+    }
 }

@@ -37,14 +37,26 @@ public sealed class MapSceneInstaller : Installer
         if (c.Unbound<MapLayoutConfig>()) c.BindInstance(MapLayoutConfig.Load(assets));
         if (c.Unbound<FactoryProgressMarkerConfig>()) c.BindInstance(FactoryProgressMarkerConfig.Load(assets));
         if (c.Unbound<AllMapEventFactoryVisualsConfig>()) c.BindInstance(AllMapEventFactoryVisualsConfig.Load(assets));
+        // The map factories' idle cash, shared by the islands and the idle-cash panel; a source bound above the map
+        // (a test's) takes its place.
+        if (c.Unbound<IMapIdleCashSource>() && !BoundHereOrAbove<IMapPendingIdleCashSource>(c))
+            c.BindInterfacesAndSelfTo<MapFactoryIdleCashSource>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
         if (c.Unbound<IMapIdleCashSource>()) c.Bind<IMapIdleCashSource>().To<NoIdleCashOnTheMapStandin>().AsSingle();
         if (c.Unbound<IMapEventSelectorStandIn>()) c.Bind<IMapEventSelectorStandIn>().To<NoCurrentEventStandin>().AsSingle();
         Single<BestFactoryInDistrictFactory>(c);
         Single<MapFactory>(c);
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild>().AsSingle();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
+        c.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelInstaller>();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
+    }
+
+    private static bool BoundHereOrAbove<T>(DiContainer container)
+    {
+        for (var at = container; at != null; at = at.Parent)
+            if (at.HasBinding<T>()) return true;
+        return false;
     }
 
     private static void Single<T>(DiContainer c)

@@ -33,15 +33,22 @@ public sealed class GameCompositionRoot : IDisposable
     private readonly BalancingTablePreload? _preload;
     private IDisposable? _failure;
 
-    private GameCompositionRoot(GameHost host, IInputSource input, Action<DiContainer>? extraBindings)
+    private GameCompositionRoot(GameHost host, IInputSource input, Action<DiContainer>? extraBindings, StartupPrefetch? prefetch)
     {
         Host = host;
         _statics = GameStatics.Reset();
-        IconNames.UseAtlas(host.State, host.Assets);
+        // A prefetch of another content folder does not describe this host's content.
+        if (prefetch != null && prefetch.Assets.ContentRoot != host.Assets.ContentRoot) prefetch = null;
+        if (prefetch != null) IconNames.UseAtlas(host.State, prefetch.TakeAtlas);
+        else IconNames.UseAtlas(host.State, host.Assets);
         try
         {
             Project = new ContextBuilder("project")
                 .WithExtraBindings(extraBindings)
+                .WithExtraBindings(c =>
+                {
+                    if (prefetch != null && c.Unbound<BalancingTableSet>()) c.BindInstance(prefetch.Tables);
+                })
                 .WithExtraBindings(c => BindHost(c, host, input))
                 .WithInstaller(new ProjectInstaller())
                 .Build();
@@ -98,11 +105,12 @@ public sealed class GameCompositionRoot : IDisposable
     /// Starts the game on <paramref name="host"/>, played with <paramref name="input"/>. The extra bindings go into
     /// the project context before its installers, which then leave what they bind alone (tests bind fakes so).
     /// </summary>
-    public static GameCompositionRoot Start(GameHost host, IInputSource input, Action<DiContainer>? extraBindings = null)
+    /// <param name="prefetch">What was read ahead for this host's content folder, or null (then it is read now).</param>
+    public static GameCompositionRoot Start(GameHost host, IInputSource input, Action<DiContainer>? extraBindings = null, StartupPrefetch? prefetch = null)
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(input);
-        return new GameCompositionRoot(host, input, extraBindings);
+        return new GameCompositionRoot(host, input, extraBindings, prefetch);
     }
 
     /// <summary>

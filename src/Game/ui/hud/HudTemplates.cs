@@ -19,7 +19,8 @@ public static class HudTemplates
         rect.AnchorMin = rect.AnchorMax = new(1, 1);
         rect.Pivot = new(1, 1);
         rect.SizeDelta = new(170, 900);
-        rect.AnchoredPosition = new(-20, -200);
+        // Under the warehouse and market cards, at the floor's right edge.
+        rect.AnchoredPosition = new(-20, -480);
         var column = root.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 16;
         column.ChildControlWidth = false;

@@ -57,12 +57,19 @@ public static class IconNames
     /// </summary>
     public static void UseAtlas(EngineState state, AssetLoader assets)
     {
-        ArgumentNullException.ThrowIfNull(state);
         ArgumentNullException.ThrowIfNull(assets);
         var index = Path.Combine(assets.ContentRoot, AtlasIndex);
+        UseAtlas(state, () => SpriteAtlas.Load(index));
+    }
+
+    /// <summary>Makes the atlas that <paramref name="load"/> gives the host's sprite atlas, like the overload above.</summary>
+    public static void UseAtlas(EngineState state, Func<SpriteAtlas> load)
+    {
+        ArgumentNullException.ThrowIfNull(state);
+        ArgumentNullException.ThrowIfNull(load);
         try
         {
-            state.SpriteAtlas = SpriteAtlas.Load(index);
+            state.SpriteAtlas = load();
         }
         catch (InvalidDataException e)
         {

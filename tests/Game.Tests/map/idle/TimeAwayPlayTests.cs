@@ -5,7 +5,8 @@ namespace Game.Tests.Map.Idle;
 
 /// <summary>
 /// Time away as a player meets it: the game is closed and opened again later (or, with the device's clock set back,
-/// "earlier"), and the open factory's unclaimed idle time grows by the time away, capped.
+/// "earlier"), and the open factory's unclaimed idle time grows by the time away, capped. The factory runs by itself,
+/// so the time waits in the idle panel to be paid (a factory that does not drops it).
 /// </summary>
 public class TimeAwayPlayTests
 {
@@ -17,7 +18,7 @@ public class TimeAwayPlayTests
     [Fact]
     public void Three_hours_away_without_the_manager_adds_the_two_hour_cap_and_counts_all_three_uncapped()
     {
-        using var game = GameSession.Start();
+        using var game = IdlePlay.Automate(GameSession.Start());
         Assert.InRange(Unclaimed(game), 0, 10);
 
         game.Restart(TimeSpan.FromHours(3));
@@ -30,7 +31,7 @@ public class TimeAwayPlayTests
     [Fact]
     public void With_the_idle_time_manager_the_time_away_grows_up_to_forty_eight_hours()
     {
-        using var game = GameSession.Start();
+        using var game = IdlePlay.Automate(GameSession.Start());
         game.Savegame.Loaded!.PayloadSavegame.HasBoughtIdleTimeManagerOfferOwnershipSavegame.IsPurchased.Value = true;
 
         game.Restart(TimeSpan.FromHours(30));
@@ -47,7 +48,7 @@ public class TimeAwayPlayTests
     [InlineData(null, IdleConstants.DefaultMaxIdleTimeInSeconds)]
     public void A_save_created_before_the_cap_existed_keeps_thirty_days_and_an_unreadable_version_still_loads(string? createdBy, int cap)
     {
-        using var game = GameSession.Start();
+        using var game = IdlePlay.Automate(GameSession.Start());
         var loaded = game.Savegame.Loaded!;
         loaded.MetaSavegame.CreatedBundleVersion.Value = createdBy;
         // The manager does not lift a legacy cap further.
@@ -62,7 +63,7 @@ public class TimeAwayPlayTests
     [Fact]
     public void A_fresh_game_is_created_by_the_shipped_version_and_gets_the_two_hour_cap()
     {
-        using var game = GameSession.Start();
+        using var game = IdlePlay.Automate(GameSession.Start());
         var created = game.Savegame.Loaded!.MetaSavegame.CreatedBundleVersion.Value!;
         Assert.True(Version.Parse(created[..created.IndexOf(':')]) >= LegacyMaxIdleTimeController.VersionThatIntroducedTheCap, created);
 
@@ -74,7 +75,7 @@ public class TimeAwayPlayTests
     [Fact]
     public void A_clock_set_back_adds_nothing_and_setting_it_right_again_adds_only_the_time_since_the_true_end()
     {
-        using var game = GameSession.Start();
+        using var game = IdlePlay.Automate(GameSession.Start());
         var before = Unclaimed(game);
 
         game.Restart(TimeSpan.FromDays(-1));
@@ -95,7 +96,7 @@ public class TimeAwayPlayTests
     [Fact]
     public void A_clock_a_century_ahead_adds_just_the_cap()
     {
-        using var game = GameSession.Start();
+        using var game = IdlePlay.Automate(GameSession.Start());
 
         game.Restart(TimeSpan.FromDays(36_525));
 

@@ -24,11 +24,20 @@ internal static class MapFixture
         return game;
     }
 
-    /// <summary>Opens the map as the factory HUD's map button will (until it exists), and waits until it is shown.</summary>
-    public static MapSceneInitializer OpenMap(GameSession game, Factory current = Factory.D1_F0_IronOreFactory)
+    /// <summary>
+    /// Opens the map by the factory HUD's map button, and waits until it is shown. The button waits while a panel is
+    /// open (the new workstations' panels after buying slots), so the back key closes those first, as a player would.
+    /// </summary>
+    public static MapSceneInitializer OpenMap(GameSession game)
     {
         var scenes = game.Project.Resolve<ISceneManagementService>();
-        Assert.True(new SceneManagementFacade(scenes, Scenes.Game, current).ToMap());
+        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
+        for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
+        {
+            game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+            game.RunFrames(3);
+        }
+        game.Tap(_Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName);
         game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null && scenes.CurrentScene == Scenes.MapScene, 10);
         game.RunFrames(20);
         return Map(game);

@@ -127,11 +127,12 @@ public sealed class MapPlayTests
     {
         var panel = new RecordingStep("Map idle-cash panel");
         var item = new RecordingStep("Idle-cash panel item");
-        using var game = GameSession.Start(extraBindings: c =>
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c =>
         {
             c.BindInstance<IMapSceneStepBuild>(panel);
             c.BindInstance<IMapSceneStepBuild>(item);
         });
+        MapFixture.MakeAbleToBuyFactory11(game);
         var map = MapFixture.OpenMap(game);
 
         // After the district views, before the islands; and once per island, after it.

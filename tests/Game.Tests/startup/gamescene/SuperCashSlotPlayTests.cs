@@ -72,8 +72,11 @@ public sealed class SuperCashSlotPlayTests
         var game = GameSession.Start();
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.WorkstationSuperCashTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.CompleteFloorTutorials();
-        // A moment of work gives the factory an income to price the slot by.
+        // Slots are priced by the factory's idle income, which a factory that runs by itself has.
+        Game.Tests.Map.Idle.IdlePlay.Automate(game);
         game.RunUntil("an income", () => game.Frames.Production!.IdleCash.BoostedIdleCashPerSecond.CurrentValue > 0, 30);
+        // The buy button prices the slot anew at the next change of the cash (the market's next sale).
+        game.RunUntil("the super-cash price", () => game.Find(SuperCashButton).ActiveInHierarchy, 30 * 30);
         return game;
     }
 

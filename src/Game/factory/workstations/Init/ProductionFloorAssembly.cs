@@ -98,7 +98,7 @@ public sealed class ProductionFloorAssembly : IDisposable
         BuildRecipes(factorySavegame, logger);
         Add(new AllWorkstationsStatsController(AllStats, Slots.UnlockedWorkstations, Slots.WorkstationAdded));
         var creation = new SlotCreationController(factory, savegameBuilder, new WorkStationFactory(Shared, Scene), Slots);
-        BuildSuperCashPricing(tables.Get<FactoryEntity>(), tables.Get<MiscEntity>());
+        BuildSuperCashPricing(tables.Get<FactoryEntity>(), tables.Get<MiscEntity>(), factorySavegame);
         SlotPricing = pricing ?? new CashToSuperCashSlotPricing(SuperCashPricing);
         SlotsController = Add(new SlotsController(Slots, cash, CashController, Add(new LevelCostReductionModel()), eventBus, superCash, SuperCashController,
             SlotPricing, confirmation ?? new ImmediatePurchaseConfirmationStandin(), creation,
@@ -154,26 +154,24 @@ public sealed class ProductionFloorAssembly : IDisposable
     /// <summary>The super-cash prices of this factory's cash amounts and waiting times, by its idle income.</summary>
     public SuperCashCalculationModel SuperCashCalculation { get; private set; } = null!;
     public CashToSuperCashCostCalculationController SuperCashPricing { get; private set; } = null!;
-    public IdleCashCalculationModelStandin IdleCash { get; private set; } = null!;
+    /// <summary>The factory's simulated production per minute and its idle-cash rates.</summary>
+    public _Scripts.Entities.Idle.IdleCashCalculationModel IdleCash { get; private set; } = null!;
 
     /// <summary>What a slot costs in super cash.</summary>
     public ISlotSuperCashPricing SlotPricing { get; }
 
     /// <summary>
-    /// The conversion of the miscellaneous table over the factory's idle income. Until idle income is calculated, it is
-    /// the workstations' income per second times the table's idle-cash factor.
+    /// The conversion of the miscellaneous table over the factory's boosted idle income, which the factory's idle-cash
+    /// calculation model holds (the idle feature's simulation keeps it up to date once the factory is loaded).
     /// </summary>
-    private void BuildSuperCashPricing(FactoryEntity factories, MiscEntity misc)
+    private void BuildSuperCashPricing(FactoryEntity factories, MiscEntity misc, FactorySavegame factorySavegame)
     {
         var data = new FactoryImporter(factories, misc);
-        var idleFactor = misc.Params.FirstOrDefault(r => r.MiscKey == IdleCashFactorKey)?.MiscValue ?? 1;
-        IdleCash = Add(new IdleCashCalculationModelStandin(0, idleFactor));
-        AllStats.TotalCashProducedPerMinute.Subscribe(perMinute => IdleCash.SetBoostedIdleCashPerSecond(perMinute / 60 * idleFactor)).AddTo(Scene);
+        IdleCash = Add(new _Scripts.Entities.Idle.IdleCashCalculationModel(factorySavegame.IdleCashCalculationSavegame, new _Scripts.Entities.Idle.IdleCashImporter(misc)));
         SuperCashCalculation = Add(new SuperCashCalculationModel(data.GetSecondsRatio(), data.GetSuperCashRatio()));
         SuperCashPricing = Add(new CashToSuperCashCostCalculationController(IdleCash, SuperCashCalculation, data));
     }
 
-    public const string IdleCashFactorKey = "IdleCashFactor";
     public TutorialProgress UnlockSlotsTutorial { get; }
     public TutorialProgress SuperCashTutorial { get; }
 

@@ -15,7 +15,6 @@ public static class PendingSubsystemFrames
         [11] = "Transport: the warehouse core is built with the warehouse panel (frame 39), which needs the slots",
         [15] = "Prestige: prestige, trophies and their sales modifier",
         [21] = "Events: event seasons and consumable boosts",
-        [22] = "World map: idle cash and super-cash calculation",
         [23] = "Boosts: instant-cash items",
         [24] = "Goals: reward processing",
         [25] = "Prestige: prestige-successful view and full-screen offers",
@@ -29,7 +28,6 @@ public static class PendingSubsystemFrames
         [41] = "Goals: regular rewards",
         [44] = "Events: event factory wiring, settings panel and friends",
         [46] = "Goals: daily rewards",
-        [47] = "Analytics, offers and goals",
         [48] = "Shop: purchase service",
     };
 

@@ -8,40 +8,56 @@ using _Scripts.Services.Savegame.Savegame;
 namespace _Scripts.Entities.SuperWorkers.Init;
 
 /// <summary>
-/// Builds one bundle per super worker record, in record order, through the workers' own bundle construction: a level
-/// over the card level data, the worker's cards as its level-up currency, and the super-gem price ladder of its levels.
+/// Builds one bundle per super worker record that has a card record, in record order, through the workers' own
+/// bundle construction: a level priced in the worker's own cards by the card table of its rarity, the super-gem price
+/// ladder of its rarity stepped by that level, and the unlock at the first card.
 /// </summary>
 public sealed class SuperWorkerBundleFactory : AbstractFactory
 {
     private readonly WorkersFactory _workersFactory;
     private readonly LevelFactory _levelFactory;
-    private readonly SuperWorkerCardLevelDataStandin _levelData = new();
+    private readonly WorkerImporter _workerImporter;
+    private readonly SuperGemCostImporter _superGemCostImporter;
+    private readonly IReadOnlyList<ICardsLevelImporter> _cardsLevelImporters;
 
-    public SuperWorkerBundleFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, WorkersFactory workersFactory, LevelFactory levelFactory)
+    public SuperWorkerBundleFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, WorkersFactory workersFactory, LevelFactory levelFactory,
+        WorkerImporter workerImporter, SuperGemCostImporter superGemCostImporter, List<ICardsLevelImporter> cardsLevelImporters)
         : base(sceneDisposalService, currentScene)
     {
         _workersFactory = workersFactory ?? throw new ArgumentNullException(nameof(workersFactory));
         _levelFactory = levelFactory ?? throw new ArgumentNullException(nameof(levelFactory));
+        _workerImporter = workerImporter ?? throw new ArgumentNullException(nameof(workerImporter));
+        _superGemCostImporter = superGemCostImporter ?? throw new ArgumentNullException(nameof(superGemCostImporter));
+        _cardsLevelImporters = cardsLevelImporters ?? throw new ArgumentNullException(nameof(cardsLevelImporters));
     }
 
+    /// <summary>The bundles of every worker record joined with its card records; a record without cards gets none.</summary>
     public List<SuperWorkerBundle> CreateSuperWorkerBundles(SuperWorkerFeatureSavegame savegame, ICurrencyModel superGems, ICurrencyController superGemController)
     {
         ArgumentNullException.ThrowIfNull(savegame);
-        var cards = savegame.SuperWorkerCardSavegames.ToDictionary(c => c.SuperWorker.Value);
-        return savegame.AllSuperWorkers.Select(record => CreateSuperWorkerBundle(record,
-            cards.TryGetValue(record.Id.Value, out var card) ? card : throw new KeyNotFoundException($"No card record for super worker [{record.Id.Value}]."),
-            superGems, superGemController)).ToList();
+        return (from record in savegame.AllSuperWorkers
+                from card in savegame.SuperWorkerCardSavegames
+                where card.SuperWorker.Value == record.Id.Value
+                select CreateSuperWorkerBundle(record, card, superGems, superGemController)).ToList();
     }
 
     public SuperWorkerBundle CreateSuperWorkerBundle(WorkerSavegame record, SuperWorkerCardSavegame cardRecord, ICurrencyModel superGems, ICurrencyController superGemController)
     {
+        ArgumentNullException.ThrowIfNull(record);
         var cardModel = AddToScene(new SuperWorkerCardModel(cardRecord));
         var cards = new CurrencyBundle(cardModel, AddToScene(new SuperWorkerCardController(cardModel)));
-        var level = _levelFactory.CreateLevelMcBundle(_levelData, _levelData, _levelData, record.LevelSavegame, cardModel, cards.Controller,
+        var rarity = _workerImporter.GetRarity(record.Id.Value);
+        var levelData = _cardsLevelImporters.FirstOrDefault(i => i.GetRarity() == rarity)
+            ?? throw new InvalidOperationException($"No card level table for rarity {rarity} (super worker {record.Id.Value}).");
+        var level = _levelFactory.CreateLevelMcBundle(levelData, levelData, levelData, record.LevelSavegame, cardModel, cards.Controller,
             _levelFactory.CreateLevelCostReductionModel());
         var bundle = _workersFactory.CreateWorkerBundle(record, level, cards);
-        var ladder = AddToScene(new CostLadderModel(_levelData));
+        CreateSuperWorkerUnlockController(level.Controller, cardModel);
+        var ladder = AddToScene(new CostLadderModel(_superGemCostImporter.GetSuperGemCostLadderData(rarity)));
         var ladderController = AddToScene(new CostLadderController(ladder, level.Model, superGems, superGemController));
         return new SuperWorkerBundle(bundle, new McBundle<CostLadderModel, CostLadderController>(ladder, ladderController));
     }
+
+    public SuperWorkerUnlockController CreateSuperWorkerUnlockController(_Scripts.Entities.Levels.LevelController levelController, ICurrencyModel superWorkerCardModel) =>
+        AddToScene(new SuperWorkerUnlockController(levelController, superWorkerCardModel));
 }

@@ -38,7 +38,8 @@ public sealed class SuperWorkerUpgradeFactory : AbstractFactory
         reroll.PopUpBannerController = banner;
         reroll.Initialize(SceneDisposer);
 
-        var upgrade = AddToScene(new SuperWorkerUpgradeController(workers.Selection.Controller, workers.BundleController, controller));
+        var upgrade = AddToScene(new SuperWorkerUpgradeController(workers.Selection.Controller, workers.BundleController, controller,
+            AddToScene(new SuperWorkerUpgradeModel())));
         visibleView.Initialize(SceneDisposer);
         return new SuperWorkerUpgradeBundle(root, view, reroll, upgrade, visible);
     }

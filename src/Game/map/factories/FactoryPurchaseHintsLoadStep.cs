@@ -1,0 +1,109 @@
+using _Scripts.Core;
+using _Scripts.Entities.Factories;
+using _Scripts.Entities.Factories.AvailableToBuy;
+using _Scripts.Entities.Factories.Init;
+using _Scripts.Entities.FactoryFloor;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.SceneManagement;
+using HudMapButton = _Scripts.Entities.Factories.ChangeFactoryButton.OpenMapButtonView;
+
+namespace _Scripts.Entities.Map;
+
+/// <summary>
+/// What leads the player of a factory to the map and to the next factory, in a factory load, over the change-factory
+/// models that the factory switching builds for every regular factory (<see cref="ChangeFactoryLoadStep"/>):
+/// <list type="bullet">
+/// <item>frame 19: the open-map button in the HUD's bottom strip with its mark while a factory waits to be bought; the
+/// can-afford bubble of the next factory in map order (none for the first and second factory, whose hint is the
+/// buy-first-factory tutorial's arrow at the map button); that tutorial and the purchasable-factories controller;</item>
+/// <item>frame 20: the pop-up that the factory numbered one above this one can now be bought;</item>
+/// <item>frame 44: the enter-map tutorial, which reveals the map button from four unlocked slots.</item>
+/// </list>
+/// Publishes itself.
+/// </summary>
+public sealed class FactoryPurchaseHintsLoadStep(
+    ChangeFactoryFactory changeFactories,
+    OpenMapButtonFactory openMapButtons,
+    FeatureTutorialFactory featureTutorials,
+    VisibleFactory visibles,
+    SceneManagementFactory sceneManagement,
+    PanelSystemModel panelSystem) : IFactoryLoadStep
+{
+    /// <summary>Order in frame 19: after the factory switching's models.</summary>
+    public const int Order = 10;
+
+    /// <summary>Order of the pop-up in frame 20: after the factory background.</summary>
+    public const int PopUpOrder = 20;
+
+    private ChangeFactoryLoadStep? _switching;
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.ChangeFactory, Order, BuildFactorySwitching),
+        new(FactoryLoadFrame.FactoryBackground, PopUpOrder, BuildFactoryAvailableToBuy),
+        new(FactoryLoadFrame.EventFactory, 0, BuildEnterMapOnceTutorial),
+    ];
+
+    public SceneManagementFacade? SceneManagementFacade { get; private set; }
+    public PurchasableFactoriesModel? PurchasableFactories { get; private set; }
+    public HudMapButton? OpenMapButton { get; private set; }
+
+    /// <summary>The bubble of the next factory, when this factory has one.</summary>
+    public CanAffordView? CanAffordBubble { get; private set; }
+
+    public TutorialModel? BuyFirstFactoryTutorial { get; private set; }
+    public TutorialModel? EnterMapOnceTutorial { get; private set; }
+
+    /// <summary>The pop-up that a factory can now be bought, when this factory has one, and what opens and closes it.</summary>
+    public FactoryAvailableToBuyView? FactoryAvailableToBuy { get; private set; }
+    public McBundle<VisibleModel, VisibleController>? FactoryAvailableToBuyVisible { get; private set; }
+    public Factory? FactoryAvailableToBuyFactory { get; private set; }
+
+    private void BuildFactorySwitching(FactoryLoadingContext context)
+    {
+        context.Publish(this);
+        var switching = _switching = context.Get<ChangeFactoryLoadStep>();
+        var current = context.Factory;
+        var ownerships = switching.FactoryOwnershipModels;
+        var models = switching.FactoryChangeFactoryModels;
+        var prices = switching.FactoryPriceModels;
+
+        SceneManagementFacade = sceneManagement.CreateSceneManagementFacade(current);
+        PurchasableFactories = changeFactories.CreatePurchasableFactoriesModel();
+        var strip = context.Find<Ui.HudView>()?.BottomHudParent ?? context.Get<FactoryFloorView>().Overlay.Transform;
+        OpenMapButton = changeFactories.CreateOpenMapButtonView(strip, SceneManagementFacade, PurchasableFactories, context.Get<ScrollableModel>());
+        OpenMapButton.Transform.SetAsFirstSibling();
+
+        var next = current.GetNextFactory();
+        if (!current.IsEventFactory() && next != current && next is not (Factory.D1_F0_IronOreFactory or Factory.D1_F1_CopperFactory)
+            && context.Find<HudLoadStep>()?.HudBubbleSystemView is { } bubbles)
+        {
+            CanAffordBubble = changeFactories.SetupCanAffordFactoryBubbleView(bubbles, prices[next], models[next], ownerships[next]);
+            openMapButtons.SetupOpenMapButtonView(CanAffordBubble.GetComponent<OpenMapButtonView>()!, panelSystem, SceneManagementFacade, next);
+        }
+
+        BuyFirstFactoryTutorial = featureTutorials.CreateBuyFactoryTutorialModel(context.PayloadSavegame.AllTutorialsSavegame.ChooseFactoryPanelSavegame, current,
+            OpenMapButton.TutorialArrowParent, [], switching.FactoryTwoOwnershipModel!, switching.FactoryTwoPriceModel!, switching.FactoryTwoChangeFactoryModel!);
+        changeFactories.CreatePurchasableFactoriesController(PurchasableFactories, ownerships, models, BuyFirstFactoryTutorial);
+    }
+
+    /// <summary>The pop-up watches the factory numbered one above this one, not the next in map order: a district's first factory offers the next district's.</summary>
+    private void BuildFactoryAvailableToBuy(FactoryLoadingContext context)
+    {
+        if (_switching == null) return;
+        var offered = (Factory)((int)context.Factory + 1);
+        if (!_switching.FactoryChangeFactoryModels.TryGetValue(offered, out var model) || model.IsComingSoon) return;
+        FactoryAvailableToBuyFactory = offered;
+        FactoryAvailableToBuyVisible = visibles.CreateVisibleMcBundle(stackable: true);
+        changeFactories.CreateFactoryAvailableToBuyViewController(model, _switching.FactoryOwnershipModels[offered], FactoryAvailableToBuyVisible.Controller);
+        FactoryAvailableToBuy = changeFactories.SetupFactoryAvailableToBuyView(model, FactoryAvailableToBuyVisible.Model, FactoryAvailableToBuyVisible.Controller);
+    }
+    private void BuildEnterMapOnceTutorial(FactoryLoadingContext context)
+    {
+        if (OpenMapButton == null) return;
+        List<Engine.UI.Image> highlights = OpenMapButton.GrowOutImage is { } ring ? [ring] : [];
+        EnterMapOnceTutorial = featureTutorials.EnterMapOnceTutorialController(context.Factory, OpenMapButton.TutorialArrowParent, [OpenMapButton.SceneObject],
+            highlights, context.Get<ProductionFloorAssembly>().Slots.UnlockedSlots);
+    }
+}

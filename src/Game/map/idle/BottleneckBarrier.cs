@@ -1,0 +1,7 @@
+using _Scripts.Entities.Map;
+using R3;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>What the bottleneck reads of one barrier of the open factory: its state and the cash that starts its unlock.</summary>
+public sealed record BottleneckBarrier(ReadOnlyReactiveProperty<BarrierState> State, double Cost);

@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Idle;
+
+/// <summary>The share of active income that a factory earns while it is not open.</summary>
+public interface IIdleCashData
+{
+    double GetIdleCashFactor();
+}

@@ -1,0 +1,61 @@
+using _Scripts.Core;
+using _Scripts.Entities.SalesModifiers;
+using Engine;
+using Engine.Tweening;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>The HUD's boosted idle cash per minute, shown only while the factory earns some, with a punch when it rises.</summary>
+public sealed class IdleCashCalculationView : AbstractView
+{
+    public const double IdleImprovementThreshold = 1;
+
+    public Text? LabelText { get; set; }
+    public Text? AmountText { get; set; }
+    public Engine.SceneObject? Parent { get; set; }
+
+    public IdleCashCalculationModel? Model { get; set; }
+    public IdleConfig? Config { get; set; }
+    public IReadOnlyList<SalesModifierModel> SalesModifierModels { get; set; } = [];
+
+    private double _last;
+
+    /// <summary>Plays when the rate rose by more than <see cref="IdleImprovementThreshold"/> per second.</summary>
+    public Observable<Unit> OnImproved => _improved;
+    private readonly Subject<Unit> _improved = new();
+
+    protected override void Setup()
+    {
+        var d = Disposer!;
+        _improved.AddTo(d);
+        var model = Model ?? throw new InvalidOperationException(SceneObject.Name + ": the idle cash display has no model.");
+        model.BoostedIdleCashPerSecond.Subscribe(_ => Refresh()).AddTo(d);
+        foreach (var modifier in SalesModifierModels) modifier.CurrentTotalFactor.Skip(1).Subscribe(_ => Refresh()).AddTo(d);
+    }
+
+    private void Refresh()
+    {
+        var model = Model;
+        if (model == null) return;
+        var rate = model.BoostedIdleCashPerSecond.CurrentValue;
+        var perMinute = rate * 60;
+        if (AmountText != null) AmountText.Value = LocalizationService.CashPerMinute(perMinute);
+        Parent?.SetActive(perMinute > 0);
+        if (rate - _last > IdleImprovementThreshold)
+        {
+            _improved.OnNext(Unit.Default);
+            if (Config != null) Transform.TweenPunchScale(new System.Numerics.Vector3((float)Config.HudPunchScale), (float)Config.HudPunchSeconds);
+        }
+        _last = rate;
+    }
+
+    protected override void Localize()
+    {
+        if (LabelText != null) LabelText.Value = LocalizationService.IdleCash().ToUpperInvariant();
+        Refresh();
+    }
+
+    protected override void OnDispose() { }
+}

@@ -1,0 +1,48 @@
+using _Scripts.Core;
+using _Scripts.Entities.Storages;
+using _Scripts.Entities.Transport;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>
+/// The warehouse in the simulated minute: its carrying capacity per minute, split among the resources it supplies in
+/// proportion to the number of workstations that need each.
+/// </summary>
+public sealed class IdleCashWarehouseController : AbstractController
+{
+    private const double MinimumRequestSum = 0.001;
+
+    private readonly TransportedPerSecondViewModel _transported;
+    private readonly StorageModel _requestStorage;
+
+    public IdleCashWarehouseController(TransportedPerSecondViewModel transported, StorageModel requestStorage)
+    {
+        _transported = transported ?? throw new ArgumentNullException(nameof(transported));
+        _requestStorage = requestStorage ?? throw new ArgumentNullException(nameof(requestStorage));
+    }
+
+    public Dictionary<Resource, double> LoadAtWarehouse()
+    {
+        var load = new Dictionary<Resource, double>();
+        LoadAtWarehouse(load);
+        return load;
+    }
+
+    /// <summary>Writes the delivery per minute into <paramref name="load"/> (emptied first); a resource without delivery is left out.</summary>
+    public void LoadAtWarehouse(Dictionary<Resource, double> load)
+    {
+        ArgumentNullException.ThrowIfNull(load);
+        load.Clear();
+        var requests = _requestStorage.ResourceAmounts;
+        var sum = 0.0;
+        foreach (var entry in requests)
+            if (_requestStorage.IsAvailableAtWarehouse(entry.Resource)) sum += entry.Amount.Value;
+        if (Math.Abs(sum) < MinimumRequestSum) return;
+        var perMinute = _transported.TransportedPerSecond.CurrentValue * 60;
+        foreach (var entry in requests)
+        {
+            var amount = entry.Amount.Value;
+            if (amount != 0 && _requestStorage.IsAvailableAtWarehouse(entry.Resource)) load[entry.Resource] = perMinute * amount / sum;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using System.Text.Json.Serialization;
+using _Scripts.Core;
+using _Scripts.Entities.Ui;
+using Engine;
+using Engine.Assets;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>The idle panel's colours: the idle-time maximum (default or faded), the owned and not-owned badges, the two slider fills.</summary>
+public sealed class IdleConfig : AbstractConfig
+{
+    public const string ResourcePath = "Configs/IdleConfig";
+
+    [JsonRequired] public string DefaultMaxIdleTimeTextColor { get; init; } = "";
+    [JsonRequired] public string FadedMaxIdleTimeTextColor { get; init; } = "";
+    [JsonRequired] public string OwnedBadgeColor { get; init; } = "";
+    [JsonRequired] public string NotOwnedBadgeColor { get; init; } = "";
+    [JsonRequired] public string SliderFillColor { get; init; } = "";
+    [JsonRequired] public string CappedSliderFillColor { get; init; } = "";
+
+    /// <summary>The punch of the HUD's idle cash when the rate rises: the added scale and its duration.</summary>
+    [JsonRequired] public double HudPunchScale { get; init; }
+    [JsonRequired] public double HudPunchSeconds { get; init; }
+
+    [JsonIgnore] public Color DefaultMaxIdleTime { get; private init; }
+    [JsonIgnore] public Color FadedMaxIdleTime { get; private init; }
+    [JsonIgnore] public Color OwnedBadge { get; private init; }
+    [JsonIgnore] public Color NotOwnedBadge { get; private init; }
+    [JsonIgnore] public Color SliderFill { get; private init; }
+    [JsonIgnore] public Color CappedSliderFill { get; private init; }
+
+    /// <summary>The default colour while the manager is bought, the faded one while not.</summary>
+    public Color GetMaxIdleTimeTextColor(bool hasPurchasedOffer) => hasPurchasedOffer ? DefaultMaxIdleTime : FadedMaxIdleTime;
+
+    /// <summary>The authored file with every colour checked ("#RRGGBB" or "#RRGGBBAA").</summary>
+    public static IdleConfig Load(AssetLoader assets)
+    {
+        var f = ConfigFileCheck.Load<IdleConfig>(assets, ResourcePath);
+        ConfigFileCheck.NonNegative(ResourcePath, nameof(HudPunchScale), f.HudPunchScale);
+        ConfigFileCheck.Positive(ResourcePath, nameof(HudPunchSeconds), f.HudPunchSeconds);
+        return new IdleConfig
+        {
+            DefaultMaxIdleTime = ColorOf(nameof(DefaultMaxIdleTimeTextColor), f.DefaultMaxIdleTimeTextColor),
+            FadedMaxIdleTime = ColorOf(nameof(FadedMaxIdleTimeTextColor), f.FadedMaxIdleTimeTextColor),
+            OwnedBadge = ColorOf(nameof(OwnedBadgeColor), f.OwnedBadgeColor),
+            NotOwnedBadge = ColorOf(nameof(NotOwnedBadgeColor), f.NotOwnedBadgeColor),
+            SliderFill = ColorOf(nameof(SliderFillColor), f.SliderFillColor),
+            CappedSliderFill = ColorOf(nameof(CappedSliderFillColor), f.CappedSliderFillColor),
+            HudPunchScale = f.HudPunchScale,
+            HudPunchSeconds = f.HudPunchSeconds,
+        };
+    }
+
+    internal static Color ColorOf(string field, string? text) =>
+        text != null && text.StartsWith('#') && Color.TryParseHex(text, out var color)
+            ? color
+            : throw ConfigFileCheck.Fail(ResourcePath, field, "is not a colour such as \"#2E3440\"");
+}

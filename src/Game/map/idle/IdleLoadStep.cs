@@ -1,0 +1,284 @@
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.FactoryFloor;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Logistics;
+using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.Storages;
+using _Scripts.Entities.Workers;
+using _Scripts.Entities.Workers.Init;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Shop;
+using _Scripts.Services.Time;
+using Entities;
+using R3;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>
+/// Idle income in a factory load: the boosts that idle payouts read and the idle model (frame 22); the bottleneck
+/// (frame 37); the warehouse's and the market's part of the production simulation (frames 39 and 40); the simulation,
+/// the payout with the idle panel and its ×2 and ×3 panels, and the HUD's idle cash per minute (frame 43, after the
+/// managers are known); the bottleneck button and the production overview (frame 45); the idle panel's offer slot
+/// (frame 47). The factory's idle-cash calculation model comes with its production (frame 12), where slot pricing
+/// reads it. Publishes itself.
+/// </summary>
+public sealed class IdleLoadStep(
+    BalancingTableSet tables,
+    IEventBus eventBus,
+    TimeProvider clock,
+    FrameProvider frames,
+    ITimeService timeService,
+    IRewardedVideoService video,
+    PanelSystemModel panelSystem,
+    PanelFactory panels,
+    IdleFactory views,
+    IdleConfig config,
+    IdlePanelOffersConfig offersConfig,
+    ProductionOverviewConfig overviewConfig,
+    Dictionary<int, SkillBundle> skills,
+    IVipSubscriptionState vip,
+    IConnectivityService connectivity,
+    IIapService store,
+    BackButtonHolds backButtonHolds,
+    McBundle<SuperCashModel, SuperCashController> superCash
+#if DEBUG_TOOLS
+    , IdleCheats cheats
+#endif
+    ) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.IdleAndSuperCashCalculation, 0, BuildBoosts),
+        new(FactoryLoadFrame.ChooseRecipePanel, 10, BuildBottleneck),
+        new(FactoryLoadFrame.WarehousePanel, 10, BuildWarehouse),
+        new(FactoryLoadFrame.Market, 10, BuildMarket),
+        new(FactoryLoadFrame.Idle, 10, BuildIdle),
+        new(FactoryLoadFrame.WorkerAbilities, 10, BuildProductionOverview),
+        new(FactoryLoadFrame.Analytics, 10, BuildOffers),
+    ];
+
+    public IdleBoostSources? Boosts { get; private set; }
+    public IReadOnlyList<SalesModifierModel> IdleModifiers { get; private set; } = [];
+    public IdleModel? IdleModel { get; private set; }
+    public IdleCashCollectedModel? Collected { get; private set; }
+    public IdlePanelOfferSelectionModel? OfferSelection { get; private set; }
+    public McBundle<ProductionBottleneckModel, ProductionBottleneckController>? Bottleneck { get; private set; }
+    public IdleCashWarehouseController? Warehouse { get; private set; }
+    public IdleCashMarketController? Market { get; private set; }
+    public IdleCashCalculationController? Calculation { get; private set; }
+    public IdleProductionController? IdleProduction { get; private set; }
+    public IdleController? IdleController { get; private set; }
+    public McBundle<VisibleModel, PanelController>? IdlePanel { get; private set; }
+    public McBundle<VisibleModel, PanelController>? DoublePanel { get; private set; }
+    public McBundle<VisibleModel, PanelController>? TriplePanel { get; private set; }
+    public IdlePanelView? IdlePanelView { get; private set; }
+    public RewardedVideoIdleController? VideoController { get; private set; }
+    public TripleIdleCashConfirmableController? TripleController { get; private set; }
+    public IdleCashCalculationView? HudIdleCash { get; private set; }
+    public McBundle<VisibleModel, PanelController>? ProductionOverviewPanel { get; private set; }
+    public IdlePanelOfferSelectionController? OfferSelectionController { get; private set; }
+    public IOfferSelectionController? OfferOpener { get; private set; }
+
+    private void BuildBoosts(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        var d = c.Disposer;
+        Boosts = IdleBoostSourcesFactory.Create(c.Factory, c.SaleModifierModels, tables, skills, vip, d, out var idleModifiers);
+        IdleModifiers = idleModifiers;
+        IdleModel = new IdleModel(new IdleCashImporter(tables.Get<MiscEntity>())).AddTo(d);
+        Collected = new IdleCashCollectedModel().AddTo(d);
+        OfferSelection = new IdlePanelOfferSelectionModel().AddTo(d);
+    }
+
+    private void BuildBottleneck(FactoryLoadingContext c)
+    {
+        var p = c.Get<ProductionFloorAssembly>();
+        var workers = c.Find<FactoryWorkersAssembly>()?.AllWorkerBundles.Select(b => b.WorkerAssignmentMcBundle.Model).ToList() ?? [];
+        var model = new ProductionBottleneckModel().AddTo(c.Disposer);
+        // The barriers join once they are built; until then none counts.
+        var controller = new ProductionBottleneckController(c.Factory, workers, [], c.CashModel!, model, p.Resources, p.Slots, clock).AddTo(c.Disposer);
+        Bottleneck = new McBundle<ProductionBottleneckModel, ProductionBottleneckController>(model, controller);
+    }
+
+    private void BuildWarehouse(FactoryLoadingContext c)
+    {
+        var l = c.Get<FactoryLogistics>();
+        Warehouse = new IdleCashWarehouseController(l.WarehouseRate, l.RequestChain.WarehouseRequestStorage).AddTo(c.Disposer);
+    }
+
+    private void BuildMarket(FactoryLoadingContext c) =>
+        Market = new IdleCashMarketController(c.Get<FactoryLogistics>().MarketRate, Bottleneck!.Controller).AddTo(c.Disposer);
+
+    private void BuildIdle(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var p = c.Get<ProductionFloorAssembly>();
+        var l = c.Get<FactoryLogistics>();
+        var session = c.Get<FactorySessionLoadStep>();
+        var savegame = c.FactorySavegame.IdleProductionOutputSavegame;
+        var recorder = new IdleProductionCalculationController(new ProductionOutputModel(savegame).AddTo(d)).AddTo(d);
+        Calculation = new IdleCashCalculationController(new IdleCashCalculationSetup
+        {
+            Model = p.IdleCash, Warehouse = Warehouse!, Market = Market!, SlotsModel = p.Slots, Automation = p.Automation,
+            SalesModifierCalculation = Boosts!.IdleModifiers, SalesModifierModels = IdleModifiers, ConsumableBoost = Boosts.ConsumableBoost,
+            Bottleneck = Bottleneck!.Controller, EventBus = eventBus, WarehouseLevel = l.WarehouseLevel, MarketLevel = l.MarketLevel,
+            RecipeUpgrades = p.RecipeUpgrades, Recorder = recorder, ResourceData = p.Resources, RequestChain = l.RequestChain, Clock = clock,
+        }).AddTo(d);
+        IdleProduction = new IdleProductionController(new ProductionOutputModel(savegame).AddTo(d),
+            new IdleProductionModel(new IdleCashImporter(tables.Get<MiscEntity>())).AddTo(d), l.ProductionSale.Model).AddTo(d);
+
+        IdlePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
+        DoublePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
+        TriplePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
+        var cash = c.CashControllers.TryGetValue(c.District, out var districtCash) ? (ICurrencyController)districtCash : p.CashController;
+        IdleController = new IdleController(IdleModel!, p.IdleCash, Boosts, timeService, frames, c.Logger, session.Session!, p.Automation, cash,
+            IdlePanel.Controller, Collected!, IdleProduction, eventBus).AddTo(d);
+#if DEBUG_TOOLS
+        cheats.Bind(session.Session!, IdlePanel.Controller);
+#endif
+        VideoController = new RewardedVideoIdleController(video, IdleController, IdlePanel.Controller, DoublePanel.Controller).AddTo(d);
+        var item = new TripleIdleCashItemModel().AddTo(d);
+        TripleController = new TripleIdleCashConfirmableController(item, superCash.Model, superCash.Controller, IdleController, IdlePanel.Controller, TriplePanel.Controller).AddTo(d);
+        OfferOpener = new StoreOfferOpenerStandin(store, c.Find<PopUpBannerController>()).AddTo(d);
+        // The idle time manager's offer becomes available once the player has seen the idle panel.
+        var seen = new OwnershipModel(c.PayloadSavegame.HasSeenIdlePanelOwnershipSavegame).AddTo(d);
+        IdlePanel.Model.Visible.Where(v => v).Take(1).Subscribe(_ => seen.SetIsPurchased(true)).AddTo(d);
+        BuildIdleViews(c, item);
+    }
+
+    private void BuildIdleViews(FactoryLoadingContext c, TripleIdleCashItemModel item)
+    {
+        var d = c.Disposer;
+        var hud = c.Find<HudLoadStep>();
+        var buffer = hud?.CashBuffers.TryGetValue(c.District, out var b) == true ? b.Controller : null;
+        var target = hud?.CashView?.ParticlesTarget;
+        var banner = c.Find<PopUpBannerController>();
+        var session = c.Get<FactorySessionLoadStep>();
+
+        var panel = IdlePanelView = views.TakeIdlePanel();
+        panel.VisibleModel = IdlePanel!.Model;
+        panel.PanelController = IdlePanel.Controller;
+        panel.IdleController = IdleController;
+        panel.IdleModel = IdleModel;
+        panel.VideoController = VideoController;
+        panel.District = c.District;
+        panel.TargetTransform = target;
+        panel.CurrencyBuffer = buffer;
+        panel.EventBus = eventBus;
+        panel.BackButtonHolds = backButtonHolds;
+        panel.Clock = clock;
+        panel.Config = config;
+        panel.VipOwnership = Boosts!.VipOwnership;
+        panel.IdleClockOwnership = Boosts.IdleClockOwnership;
+        panel.ProductionClockOwnership = Boosts.ProductionClockOwnership;
+        panel.NoAdsOwnership = new InMemoryOwnershipModel().AddTo(d);
+        panel.Initialize(d);
+
+        var triple = panel.GetComponent<TripleIdleCashPanelView>()!;
+        triple.ItemModel = item;
+        triple.IdleModel = IdleModel;
+        triple.ConfirmableController = TripleController;
+        triple.Confirmation = c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>()?.Controller;
+        triple.IdlePanelController = IdlePanel.Controller;
+        triple.Banner = banner;
+        triple.Initialize(d);
+
+        var manager = panel.GetComponent<IdlePanelManagerView>()!;
+        manager.Config = config;
+        manager.Session = session.Session;
+        manager.ManagerOwnership = session.HasBoughtIdleTimeManager;
+        manager.LegacyMaxIdleTime = session.LegacyMaxIdleTime;
+        manager.Connectivity = connectivity;
+        manager.Banner = banner;
+        manager.OfferSelection = OfferOpener;
+        manager.Logger = c.Logger;
+        manager.Initialize(d);
+
+        foreach (var (bundle, view, factor) in new[] { (DoublePanel!, views.TakeDoublePanel(), IdleModel.RewardedVideoFactor), (TriplePanel!, views.TakeTriplePanel(), IdleModel.RewardedSuperCashFactor) })
+        {
+            view.VisibleModel = bundle.Model;
+            view.PanelController = bundle.Controller;
+            view.IdleController = IdleController;
+            view.IdleModel = IdleModel;
+            view.Multiplier = factor;
+            view.District = c.District;
+            view.CurrencyBuffer = buffer;
+            view.TargetTransform = target;
+            view.EventBus = eventBus;
+            view.Initialize(d);
+        }
+
+        if (hud?.Hud?.BottomHudParent is { } bottom)
+        {
+            var rate = HudIdleCash = views.TakeHudIdleCash();
+            rate.SetParent(bottom);
+            rate.Model = c.Get<ProductionFloorAssembly>().IdleCash;
+            rate.Config = config;
+            rate.SalesModifierModels = IdleModifiers;
+            rate.Initialize(d);
+        }
+    }
+
+    private void BuildProductionOverview(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var p = c.Get<ProductionFloorAssembly>();
+        var floor = c.Find<FactoryFloorView>();
+        ProductionOverviewPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
+        var overview = views.TakeProductionOverview();
+        overview.VisibleModel = ProductionOverviewPanel.Model;
+        overview.Panel = ProductionOverviewPanel.Controller;
+        overview.Model = Bottleneck!.Model;
+        overview.Slots = p.Slots;
+        overview.Config = overviewConfig;
+        overview.OpenWarehouseLevelUp = () => floor?.Warehouse?.LevelPanel?.Open();
+        overview.OpenMarketLevelUp = () => floor?.Market?.LevelPanel?.Open();
+        overview.ScrollToBottom = () => c.Find<FactoryCameraLoadStep>()?.CameraMovement?.Controller.ScrollToBottom(false);
+        overview.OpenWorkerAssignment = () => c.Find<WorkerAssignmentPanelBundle>()?.Management.Controller.OpenAssignmentManagementViewForSlot(p.Slots.UnlockedSlots.CurrentValue);
+        overview.Initialize(d);
+
+        if (c.Find<HudLoadStep>()?.Hud?.BottomHudParent is not { } bottom) return;
+        var button = views.TakeBottleneckButton();
+        button.SetParent(bottom);
+        button.Model = Bottleneck.Model;
+        button.Controller = Bottleneck.Controller;
+        button.Panel = ProductionOverviewPanel.Controller;
+        button.Initialize(d);
+    }
+
+    private void BuildOffers(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var p = c.Get<ProductionFloorAssembly>();
+        // The offers in rotation order; each can be bought while not owned, online and with a store that sells.
+        var ownerships = new Dictionary<BundleId, IOwnershipModel>
+        {
+            [BundleId.Subscription_Monthly_VIP] = Boosts!.VipOwnership,
+            [BundleId.ProductionClock] = Boosts.ProductionClockOwnership,
+            [BundleId.IdleCashClock] = Boosts.IdleClockOwnership,
+        };
+        var availability = new Dictionary<BundleId, IapPackageAvailabilityModel>();
+        foreach (var (bundle, owned) in ownerships)
+        {
+            var model = availability[bundle] = new IapPackageAvailabilityModel().AddTo(d);
+            new StoreOfferAvailabilityStandin(model, owned, connectivity, store).AddTo(d);
+        }
+        var count = new CountModel(c.PayloadSavegame.IdlePanelOffersCountSavegame).AddTo(d);
+        OfferSelectionController = new IdlePanelOfferSelectionController(OfferSelection!, count, availability, p.Slots, IdlePanel!.Model, c.Factory, eventBus).AddTo(d);
+        var slot = views.TakeOfferSlot();
+        slot.SetParent(IdlePanelView!.OffersParent!.Transform);
+        slot.Config = offersConfig;
+        slot.SelectionModel = OfferSelection;
+        slot.OfferSelection = OfferOpener;
+        slot.IdleModel = IdleModel;
+        slot.CurrentDistrict = c.District;
+        slot.Initialize(d);
+    }
+}

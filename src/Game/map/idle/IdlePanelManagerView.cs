@@ -1,0 +1,97 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Services.Connectivity;
+using Engine.UI;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>
+/// The idle panel's idle time manager section: the time away against the cap as text and as a slider (the square root
+/// of the share, so short absences still show), the default and the extended maximum, and the manager's hire button,
+/// usable while the game is online.
+/// </summary>
+public sealed class IdlePanelManagerView : AbstractView
+{
+    public const double IdleTimeSliderExponent = 0.5;
+    public const BundleId IdleTimeManagerOfferBundleId = BundleId.IdleTimeManagerOffer;
+
+    public Text? TimeAwayText { get; set; }
+    public Slider? IdleTimeSlider { get; set; }
+    public Image? SliderFill { get; set; }
+    public Text? DefaultMaxText { get; set; }
+    public Text? UncappedMaxText { get; set; }
+    public Text? DescriptionText { get; set; }
+    public Button? HireButton { get; set; }
+    public Text? HireButtonText { get; set; }
+    public Engine.SceneObject? ManagerBadge { get; set; }
+
+    public IdleConfig? Config { get; set; }
+    public FactorySessionModel? Session { get; set; }
+    public IOwnershipModel? ManagerOwnership { get; set; }
+    public LegacyMaxIdleTimeModel? LegacyMaxIdleTime { get; set; }
+    public IConnectivityService? Connectivity { get; set; }
+    public PopUpBannerController? Banner { get; set; }
+    public IOfferSelectionController? OfferSelection { get; set; }
+    public ILogger? Logger { get; set; }
+
+    private bool Owned => ManagerOwnership?.IsPurchased.CurrentValue == true;
+    private double UncappedMaximum => LegacyMaxIdleTime?.HasLegacyMaxIdleTime.CurrentValue == true ? IdleConstants.LegacyMaxIdleTimeInSeconds : IdleConstants.ExtendedMaxIdleTimeInSeconds;
+
+    protected override void Setup()
+    {
+        var d = Disposer!;
+        var session = Session ?? throw new InvalidOperationException(SceneObject.Name + ": the manager section has no session.");
+        if (IdleTimeSlider != null) IdleTimeSlider.Interactable = false;
+        var owned = ManagerOwnership?.IsPurchased ?? new ReactiveProperty<bool>(false);
+        var legacy = LegacyMaxIdleTime?.HasLegacyMaxIdleTime ?? new ReactiveProperty<bool>(false);
+        Observable.Merge(owned.AsUnitObservable(), legacy.AsUnitObservable()).Subscribe(_ => RefreshOwnership()).AddTo(d);
+        Connectivity?.IsConnected.Subscribe(connected => { if (HireButton != null) HireButton.Interactable = connected; }).AddTo(d);
+        HireButton?.NotInteractableClick.Subscribe(_ => Banner?.ShowBannerWithText(LocalizationService.FeatureRequiresInternet())).AddTo(d);
+        HireButton?.OnClickAsObservable().Subscribe(_ => OfferSelection?.OpenOffer(IdleTimeManagerOfferBundleId)).AddTo(d);
+        Observable.Merge(session.TotalUnclaimedIdleCashTime.AsUnitObservable(), session.MaxIdleTimeInSeconds.AsUnitObservable(),
+            session.TotalUncappedUnclaimedIdleCashTimeInSeconds.AsUnitObservable(), owned.AsUnitObservable()).Subscribe(_ => RefreshTime()).AddTo(d);
+    }
+
+    private void RefreshOwnership()
+    {
+        var owned = Owned;
+        HireButton?.SceneObject.SetActive(!owned);
+        ManagerBadge?.SetActive(owned);
+        if (SliderFill != null && Config != null) SliderFill.Color = owned ? Config.SliderFill : Config.CappedSliderFill;
+        if (UncappedMaxText != null)
+        {
+            var max = UncappedMaximum;
+            UncappedMaxText.Value = max == IdleConstants.ExtendedMaxIdleTimeInSeconds ? LocalizationService.NumberOfHoursShortened(48) : LocalizationService.Time(max, 2);
+            if (Config != null) UncappedMaxText.Color = Config.GetMaxIdleTimeTextColor(owned);
+        }
+        RefreshTime();
+    }
+
+    private void RefreshTime()
+    {
+        var session = Session;
+        if (session == null) return;
+        var cap = session.MaxIdleTimeInSeconds.CurrentValue;
+        var unclaimed = session.TotalUnclaimedIdleCashTime.CurrentValue.TotalSeconds;
+        var uncapped = session.TotalUncappedUnclaimedIdleCashTimeInSeconds.CurrentValue;
+        var shown = Owned ? unclaimed : Math.Max(uncapped, unclaimed);
+        if (TimeAwayText != null) TimeAwayText.Value = LocalizationService.IdleTimeDescription(cap, shown);
+        Logger?.Debug("Actual Idle Time In Seconds: {0}", uncapped);
+        if (IdleTimeSlider != null) IdleTimeSlider.SetValueWithoutNotify((float)Math.Min(Math.Pow(cap > 0 ? unclaimed / cap : 0, IdleTimeSliderExponent), 1));
+        if (DescriptionText != null)
+            DescriptionText.Value = Owned
+                ? LocalizationService.IdleTimeManagerDescription(cap, cap == IdleConstants.ExtendedMaxIdleTimeInSeconds)
+                : LocalizationService.IdleTimeManagerDescriptionWithoutOffer(UncappedMaximum, true);
+    }
+
+    protected override void Localize()
+    {
+        if (HireButtonText != null) HireButtonText.Value = LocalizationService.Hire();
+        if (DefaultMaxText != null) DefaultMaxText.Value = LocalizationService.Time(IdleConstants.DefaultMaxIdleTimeInSeconds, 2);
+        RefreshOwnership();
+    }
+
+    protected override void OnDispose() { }
+}

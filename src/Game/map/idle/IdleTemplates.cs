@@ -1,0 +1,221 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>
+/// The drawn pieces of idle income: the idle panel with its manager section and offer slot, the ×2 and ×3 panels,
+/// the HUD's idle cash per minute, the bottleneck button and the production overview. Sizes are in the canvas's
+/// reference pixels (1080 × 1920).
+/// </summary>
+public static class IdleTemplates
+{
+    public const int IdlePanelSortingOrder = 130;
+    public const int ResultPanelSortingOrder = 135;
+    public const int ProductionOverviewSortingOrder = 125;
+
+    public static Template<IdlePanelView> IdlePanel { get; } = new("Idle Panel", BuildIdlePanel);
+    public static Template<IdleCashResultPanelView> DoublePanel { get; } = new("Double Idle Cash Panel", BuildResultPanel);
+    public static Template<IdleCashResultPanelView> TriplePanel { get; } = new("Triple Idle Cash Panel", BuildResultPanel);
+    public static Template<IdleCashCalculationView> HudIdleCash { get; } = new("Idle Cash Rate", BuildHudIdleCash);
+    public static Template<OpenProductionOverviewView> BottleneckButton { get; } = new("Bottleneck Button", BuildBottleneckButton);
+    public static Template<ProductionOverviewView> ProductionOverview { get; } = new("Production Overview Panel", BuildProductionOverview);
+    public static Template<IdlePanelOfferView> OfferSlot { get; } = new("Idle Panel Offer", BuildOfferSlot);
+
+    private static RectTransform Window(SceneObject root, int sortingOrder, Vector2 size)
+    {
+        root.AddComponent<RectTransform>();
+        root.AddComponent<Canvas>().SortingOrder = sortingOrder;
+        root.AddComponent<CanvasScaler>();
+        var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), size);
+        window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
+        return window;
+    }
+
+    private static Text Line(SceneObject parent, string name, float size, Vector2 box, Vector2 position, TextAnchor alignment = TextAnchor.MiddleCenter,
+        Vector2? anchor = null, bool bold = false)
+    {
+        var a = anchor ?? new Vector2(0.5f, 1);
+        var text = UiBuilder.CreateText(parent, name, "", size, box, SpriteLibrary.Ink, alignment);
+        text.RectTransform.Place(a, box, position, a);
+        if (bold) text.FontStyle = FontStyle.Bold;
+        return text;
+    }
+
+    private static Button ButtonAt(SceneObject parent, string name, Vector2 size, Vector2 position, string sprite, float fontSize, Vector2 anchor)
+    {
+        var button = UiBuilder.CreateButton(parent, name, "", size, sprite, fontSize);
+        button.GetComponent<RectTransform>()!.Place(anchor, size, position, anchor);
+        return button;
+    }
+
+    private static Text LabelOf(Button button) => button.SceneObject.Children[0].GetComponent<Text>()!;
+
+    private static IdlePanelView BuildIdlePanel(SceneObject root)
+    {
+        var window = Window(root, IdlePanelSortingOrder, new(960, 1720));
+        var w = window.SceneObject;
+        var view = root.AddComponent<IdlePanelView>();
+        view.Title = Line(w, "Title", 64, new(860, 100), new(0, -40), bold: true);
+        view.TotalText = Line(w, "Total Cash Text", 80, new(860, 120), new(0, -150), bold: true);
+        view.ParticlesOrigin = view.TotalText.RectTransform;
+        view.BaseLabel = Line(w, "Base Label", 40, new(380, 60), new(60, -290), TextAnchor.MiddleLeft, new(0, 1));
+        view.BaseText = Line(w, "Base Cash Text", 40, new(440, 60), new(-60, -290), TextAnchor.MiddleRight, new(1, 1), bold: true);
+        view.BonusLabel = Line(w, "Bonus Label", 40, new(380, 60), new(60, -360), TextAnchor.MiddleLeft, new(0, 1));
+        view.BonusText = Line(w, "Bonus Cash Text", 40, new(440, 60), new(-60, -360), TextAnchor.MiddleRight, new(1, 1), bold: true);
+
+        var badges = RectTransform.Create("Badges", w).Place(new(0.5f, 1), new(360, 90), new(0, -440), new(0.5f, 1));
+        view.BadgeContainer = badges.SceneObject;
+        foreach (var (name, sprite, x) in new[] { ("Vip Badge", "badge", -120f), ("Idle Cash Clock Badge", "clock", 0f), ("Production Clock Badge", "timer", 120f) })
+        {
+            var badge = UiBuilder.CreateImage(badges.SceneObject, name, new(90, 90), Color.White, sprite);
+            badge.RectTransform.Place(new(0.5f, 0.5f), new(90, 90), new(x, 0));
+            view.Badges.Add(badge);
+        }
+        var cashIcon = UiBuilder.CreateImage(w, "Cash Icon", new(90, 90), Color.White, "cash");
+        cashIcon.RectTransform.Place(new(0.5f, 1), new(90, 90), new(0, -440), new(0.5f, 1));
+        view.LargeCashIcon = cashIcon.SceneObject;
+
+        BuildManagerSection(root, w);
+
+        var offers = RectTransform.Create("Offers", w).Place(new(0.5f, 1), new(880, 240), new(0, -1040), new(0.5f, 1));
+        view.OffersParent = offers;
+
+        var video = ButtonAt(w, "Video Button", new(420, 130), new(-225, 210), "button_blue", 40, new(0.5f, 0));
+        view.VideoButton = video;
+        view.VideoButtonText = LabelOf(video);
+        var triple = ButtonAt(w, "Triple Button", new(420, 130), new(225, 210), "button_purple", 40, new(0.5f, 0));
+        var tripleLabel = LabelOf(triple);
+        tripleLabel.RectTransform.Place(new(0.5f, 1), new(400, 70), new(0, -6), new(0.5f, 1));
+        var cost = Line(triple.SceneObject, "Triple Cost Text", 32, new(400, 50), new(0, 10), anchor: new(0.5f, 0));
+        cost.Color = Color.White;
+        var tripleView = root.AddComponent<TripleIdleCashPanelView>();
+        tripleView.TripleButton = triple;
+        tripleView.TripleButtonText = tripleLabel;
+        tripleView.CostText = cost;
+
+        var collect = ButtonAt(w, "Collect Button", new(520, 120), new(0, 60), "button", 44, new(0.5f, 0));
+        view.CollectButton = collect;
+        view.CollectButtonText = LabelOf(collect);
+        return view;
+    }
+
+    private static void BuildManagerSection(SceneObject root, SceneObject window)
+    {
+        var box = RectTransform.Create("Idle Time Manager", window).Place(new(0.5f, 1), new(900, 470), new(0, -550), new(0.5f, 1));
+        box.SceneObject.AddComponent<Image>().WithSprite("frame").Type = ImageType.Sliced;
+        var b = box.SceneObject;
+        var view = root.AddComponent<IdlePanelManagerView>();
+        view.TimeAwayText = Line(b, "Time Away Text", 36, new(840, 130), new(0, -20));
+        var slider = UiBuilder.CreateSlider(b, "Idle Time Slider", new(800, 50), Color.White);
+        slider.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(800, 50), new(0, -165), new(0.5f, 1));
+        view.IdleTimeSlider = slider;
+        view.SliderFill = slider.FillRect!.GetComponent<Image>();
+        view.DefaultMaxText = Line(b, "Default Max Text", 32, new(300, 50), new(50, -225), TextAnchor.MiddleLeft, new(0, 1));
+        view.UncappedMaxText = Line(b, "Uncapped Max Text", 32, new(300, 50), new(-50, -225), TextAnchor.MiddleRight, new(1, 1), bold: true);
+        view.DescriptionText = Line(b, "Manager Description Text", 32, new(840, 90), new(0, -280));
+        var hire = ButtonAt(b, "Hire Button", new(320, 90), new(0, 25), "button", 38, new(0.5f, 0));
+        view.HireButton = hire;
+        view.HireButtonText = LabelOf(hire);
+        var badge = UiBuilder.CreateImage(b, "Manager Badge", new(90, 90), Color.White, "check");
+        badge.RectTransform.Place(new(0.5f, 0), new(90, 90), new(0, 25), new(0.5f, 0));
+        view.ManagerBadge = badge.SceneObject;
+    }
+
+    private static IdleCashResultPanelView BuildResultPanel(SceneObject root)
+    {
+        var window = Window(root, ResultPanelSortingOrder, new(860, 720));
+        var w = window.SceneObject;
+        var view = root.AddComponent<IdleCashResultPanelView>();
+        view.Title = Line(w, "Title", 60, new(780, 100), new(0, -50), bold: true);
+        var icon = UiBuilder.CreateImage(w, "Cash Icon", new(140, 140), Color.White, "cash");
+        icon.RectTransform.Place(new(0.5f, 1), new(140, 140), new(0, -170), new(0.5f, 1));
+        view.CashText = Line(w, "Cash Text", 76, new(780, 120), new(0, -330), bold: true);
+        view.ParticlesOrigin = view.CashText.RectTransform;
+        var collect = ButtonAt(w, "Collect Button", new(460, 120), new(0, 60), "button", 44, new(0.5f, 0));
+        view.CollectButton = collect;
+        view.CollectButtonText = LabelOf(collect);
+        return view;
+    }
+
+    private static IdleCashCalculationView BuildHudIdleCash(SceneObject root)
+    {
+        var rect = root.AddComponent<RectTransform>();
+        rect.SizeDelta = new(320, 120);
+        var body = RectTransform.Create("Body", root).Stretch();
+        body.SceneObject.AddComponent<Image>().WithSprite("frame").Type = ImageType.Sliced;
+        var view = root.AddComponent<IdleCashCalculationView>();
+        view.Parent = body.SceneObject;
+        view.LabelText = Line(body.SceneObject, "Idle Cash Label", 28, new(300, 44), new(0, -8), bold: true);
+        view.AmountText = Line(body.SceneObject, "Idle Cash Per Minute Text", 36, new(300, 56), new(0, 8), anchor: new(0.5f, 0), bold: true);
+        return view;
+    }
+
+    private static OpenProductionOverviewView BuildBottleneckButton(SceneObject root)
+    {
+        var rect = root.AddComponent<RectTransform>();
+        rect.SizeDelta = new(120, 120);
+        var image = root.AddComponent<Image>().WithSprite("info");
+        var button = root.AddComponent<Button>();
+        button.TargetGraphic = image;
+        var view = root.AddComponent<OpenProductionOverviewView>();
+        view.OpenButton = button;
+        var mark = UiBuilder.CreateImage(root, "Exclamation Mark", new(56, 56), Color.White, "circle_red");
+        mark.RectTransform.Place(new(1, 1), new(56, 56), new(6, 6), new(1, 1));
+        mark.RaycastTarget = false;
+        var bang = UiBuilder.CreateText(mark.SceneObject, "Mark", "!", 40, new(56, 56), Color.White, TextAnchor.MiddleCenter);
+        bang.RectTransform.Stretch();
+        bang.FontStyle = FontStyle.Bold;
+        view.ExclamationMark = mark.SceneObject;
+        return view;
+    }
+
+    private static ProductionOverviewView BuildProductionOverview(SceneObject root)
+    {
+        var window = Window(root, ProductionOverviewSortingOrder, new(900, 1100));
+        var w = window.SceneObject;
+        var view = root.AddComponent<ProductionOverviewView>();
+        view.Title = Line(w, "Title", 60, new(680, 100), new(0, -40), bold: true);
+        view.CloseButton = ButtonAt(w, "Close Button", new(100, 100), new(-30, -30), "close", 40, new(1, 1));
+        view.Headline = Line(w, "Headline", 44, new(820, 70), new(0, -170));
+        var icon = UiBuilder.CreateImage(w, "Bottleneck Icon", new(220, 220), Color.White, "check");
+        icon.RectTransform.Place(new(0.5f, 1), new(220, 220), new(0, -270), new(0.5f, 1));
+        view.Icon = icon;
+        var arrow = UiBuilder.CreateImage(w, "Level Up Arrow", new(90, 90), Color.White, "arrow_up");
+        arrow.RectTransform.Place(new(0.5f, 1), new(90, 90), new(170, -280), new(0.5f, 1));
+        view.LevelUpArrow = arrow.SceneObject;
+        view.Description = Line(w, "Description", 40, new(800, 200), new(0, -530));
+        var action = ButtonAt(w, "Action Button", new(440, 120), new(0, 80), "button", 44, new(0.5f, 0));
+        view.ActionButton = action;
+        view.ActionButtonText = LabelOf(action);
+        return view;
+    }
+
+    private static IdlePanelOfferView BuildOfferSlot(SceneObject root)
+    {
+        var rect = root.AddComponent<RectTransform>();
+        rect.SizeDelta = new(880, 240);
+        var view = root.AddComponent<IdlePanelOfferView>();
+        var container = RectTransform.Create("Offer", root).Stretch();
+        view.MainContainer = container.SceneObject;
+        var background = container.SceneObject.AddComponent<Image>().WithSprite("panel_purple");
+        background.Type = ImageType.Sliced;
+        view.PanelBackgroundImage = background;
+        var button = container.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = background;
+        view.OpenOfferButton = button;
+        var main = UiBuilder.CreateImage(container.SceneObject, "Offer Image", new(170, 170), Color.White, "badge");
+        main.RectTransform.Place(new(0, 0.5f), new(170, 170), new(30, 0), new(0, 0.5f));
+        view.MainOfferImage = main;
+        var boost = UiBuilder.CreateImage(container.SceneObject, "Sales Boost Image", new(70, 70), Color.White, "income");
+        boost.RectTransform.Place(new(0, 0), new(70, 70), new(150, 20), new(0, 0));
+        view.SalesBoostFactorImage = boost;
+        view.OfferDescriptionText = Line(container.SceneObject, "Offer Description", 34, new(620, 110), new(-30, -20), TextAnchor.MiddleLeft, new(1, 1));
+        view.OfferDescriptionText.Color = Color.White;
+        view.IdleCashAmountText = Line(container.SceneObject, "Offer Idle Cash", 44, new(620, 80), new(-30, 20), TextAnchor.MiddleLeft, new(1, 0), bold: true);
+        view.IdleCashAmountText.Color = Color.White;
+        return view;
+    }
+}

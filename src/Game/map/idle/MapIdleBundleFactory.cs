@@ -1,0 +1,37 @@
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Selling;
+using _Scripts.Entities.Storages;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Shop;
+using _Scripts.Services.Time;
+using Entities;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>
+/// Builds, for a factory shown outside its own scene (the map), its pending idle cash: an <see cref="IdleModel"/> and
+/// a <see cref="MapIdleController"/> over the factory's saved production and session, with the same boosts as in the
+/// factory. Everything goes to the given disposer (the scene's).
+/// </summary>
+public sealed class MapIdleBundleFactory(BalancingTableSet tables, IReadOnlyDictionary<int, SkillBundle> skills, IVipSubscriptionState vip, ITimeService timeService,
+    TimeProvider clock, FrameProvider frames, ILogger logger)
+{
+    /// <param name="session">The factory's session model with its idle-time cap applied (see <see cref="OnMapFactorySessionController"/>).</param>
+    public McBundle<IdleModel, MapIdleController> CreateMapIdleBundle(Factory factory, FactorySavegame factorySavegame, FactorySessionModel session,
+        ICurrencyController districtCash, IdleCashCollectedModel collected, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(factorySavegame);
+        var importer = new IdleCashImporter(tables.Get<MiscEntity>());
+        var calculation = new IdleCashCalculationModel(factorySavegame.IdleCashCalculationSavegame, importer).AddTo(disposer);
+        var boosts = IdleBoostSourcesFactory.Create(factory, [], tables, skills, vip, disposer, out _);
+        var idleProduction = new IdleProductionController(new ProductionOutputModel(factorySavegame.IdleProductionOutputSavegame).AddTo(disposer),
+            new IdleProductionModel(importer).AddTo(disposer), new ProductionSaleModel().AddTo(disposer)).AddTo(disposer);
+        var model = new IdleModel(importer).AddTo(disposer);
+        var controller = new MapIdleController(model, calculation, boosts, timeService, frames, logger, districtCash, session, idleProduction, collected, clock).AddTo(disposer);
+        return new McBundle<IdleModel, MapIdleController>(model, controller);
+    }
+}

@@ -1,0 +1,4 @@
+namespace _Scripts.Entities.Idle;
+
+/// <summary>Published after every simulation of an automated factory: the cash per minute delivered to the market.</summary>
+public sealed record ProductionRecalculatedEvent(double Amount);

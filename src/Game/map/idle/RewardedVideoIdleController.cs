@@ -1,0 +1,39 @@
+using _Scripts.Core;
+using R3;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>
+/// The ×2 by video: shows a rewarded video and, when it is watched, pays the doubled claim at once (a watched video
+/// is never lost), then the idle panel gives way to the ×2 panel, which shows what was paid. A video that is not
+/// rewarded leaves the idle panel open and pays nothing.
+/// </summary>
+public sealed class RewardedVideoIdleController : AbstractController
+{
+    private readonly IRewardedVideoService _video;
+    private readonly IdleController _idleController;
+    private readonly Ui.VisibleController _idlePanel;
+    private readonly Ui.VisibleController _doublePanel;
+
+    public RewardedVideoIdleController(IRewardedVideoService video, IdleController idleController, Ui.VisibleController idlePanel, Ui.VisibleController doublePanel)
+    {
+        _video = video ?? throw new ArgumentNullException(nameof(video));
+        _idleController = idleController ?? throw new ArgumentNullException(nameof(idleController));
+        _idlePanel = idlePanel ?? throw new ArgumentNullException(nameof(idlePanel));
+        _doublePanel = doublePanel ?? throw new ArgumentNullException(nameof(doublePanel));
+    }
+
+    public ReadOnlyReactiveProperty<VideoState> VideoState => _video.State;
+
+    public void ShowVideo()
+    {
+        if (!_idleController.HasPendingClaim) return;
+        _video.Show(AdLocation.IdleCash, result =>
+        {
+            if (IsDisposed || result != RewardResult.Rewarded || !_idleController.HasPendingClaim) return;
+            _idleController.CollectAdBoostedIdleCash();
+            _idlePanel.Close(CloseSource.UiInteraction);
+            _doublePanel.Open();
+        });
+    }
+}

@@ -1,0 +1,25 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.Iap;
+using R3;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>
+/// Stand-in for the shop's availability of one offer until the shop exists: the offer can be bought while it is not
+/// owned, the game is online and the store sells at all (the store stand-in that sells nothing never does).
+/// </summary>
+public sealed class StoreOfferAvailabilityStandin : AbstractController
+{
+    public StoreOfferAvailabilityStandin(IapPackageAvailabilityModel model, IOwnershipModel ownership, IConnectivityService connectivity, IIapService store)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        ArgumentNullException.ThrowIfNull(ownership);
+        ArgumentNullException.ThrowIfNull(connectivity);
+        ArgumentNullException.ThrowIfNull(store);
+        var sells = store is not UnavailableIapService;
+        ownership.IsPurchased.CombineLatest(connectivity.IsConnected, (owned, online) => !owned && online && sells)
+            .Subscribe(model.SetIsAvailable).AddTo(Disposer);
+    }
+}

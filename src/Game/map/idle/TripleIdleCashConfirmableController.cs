@@ -1,0 +1,43 @@
+using _Scripts.Core;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.Currencies;
+using R3;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>
+/// The confirmed ×3: spends the 50 super cash and pays the tripled claim in the same step, so closing the game right
+/// after the spend cannot lose the cash; then the idle panel gives way to the ×3 panel, which shows what was paid.
+/// </summary>
+public sealed class TripleIdleCashConfirmableController : AbstractController, IConfirmableController
+{
+    private readonly TripleIdleCashItemModel _item;
+    private readonly ICurrencyModel _superCash;
+    private readonly ICurrencyController _superCashController;
+    private readonly IdleController _idleController;
+    private readonly Ui.VisibleController _idlePanel;
+    private readonly Ui.VisibleController _triplePanel;
+
+    public TripleIdleCashConfirmableController(TripleIdleCashItemModel item, ICurrencyModel superCash, ICurrencyController superCashController, IdleController idleController,
+        Ui.VisibleController idlePanel, Ui.VisibleController triplePanel)
+    {
+        _item = item ?? throw new ArgumentNullException(nameof(item));
+        _superCash = superCash ?? throw new ArgumentNullException(nameof(superCash));
+        _superCashController = superCashController ?? throw new ArgumentNullException(nameof(superCashController));
+        _idleController = idleController ?? throw new ArgumentNullException(nameof(idleController));
+        _idlePanel = idlePanel ?? throw new ArgumentNullException(nameof(idlePanel));
+        _triplePanel = triplePanel ?? throw new ArgumentNullException(nameof(triplePanel));
+        _superCash.Amount.Subscribe(_ => _item.SetCanAfford(CanAfford())).AddTo(Disposer);
+    }
+
+    public bool CanAfford() => _superCash.Amount.CurrentValue >= TripleIdleCashItemModel.TripleIdleCashSuperCashCost;
+
+    public void ConfirmAction()
+    {
+        if (!_idleController.HasPendingClaim) return;
+        if (!_superCashController.TrySpend(TripleIdleCashItemModel.TripleIdleCashSuperCashCost, CurrencySpendLocation.TripleIdleCash)) return;
+        _idleController.CollectTripledIdleCash();
+        _idlePanel.Close(CloseSource.UiInteraction);
+        _triplePanel.Open();
+    }
+}

@@ -1,0 +1,9 @@
+using R3;
+
+namespace _Scripts.Entities.Map;
+
+/// <summary>Makes the pending idle cash of each map factory for one map visit (it goes with <paramref name="mapDisposer"/>).</summary>
+public interface IMapPendingIdleCashSource
+{
+    IMapFactoryPendingIdleCash For(Factory factory, CompositeDisposable mapDisposer);
+}

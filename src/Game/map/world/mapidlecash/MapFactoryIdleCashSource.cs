@@ -1,0 +1,92 @@
+using _Scripts.Entities.Core;
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Idle;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Shop;
+using _Scripts.Services.Time;
+using Entities;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.Map;
+
+/// <summary>
+/// The idle cash of the map's factories for one map visit: each owned regular factory other than the one open in the
+/// game gets its idle model and map idle controller over its saved production and session, made once and shared by
+/// its island and the idle-cash panel. The open factory keeps running in the game scene, and a factory not owned has
+/// no time away, so both show nothing. Collecting pays into the factory's district cash.
+/// </summary>
+public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingIdleCashSource
+{
+    private readonly BaseSavegame _savegame;
+    private readonly IReadOnlyDictionary<District, McBundle<CashModel, CashController>> _districtCash;
+    private readonly MapIdleBundleFactory _bundles;
+    private readonly ITimeService _timeService;
+    private readonly ILogger _logger;
+    private readonly Dictionary<Factory, IMapFactoryPendingIdleCash> _made = new();
+    private LegacyMaxIdleTimeModel? _legacyMaxIdleTime;
+    private IOwnershipModel? _hasBoughtIdleTimeManager;
+    private IdleCashCollectedModel? _collected;
+
+    public MapFactoryIdleCashSource(BaseSavegame savegame, Dictionary<District, McBundle<CashModel, CashController>> districtCash, BalancingTableSet tables,
+        Dictionary<int, SkillBundle> skills, IVipSubscriptionState vip, ITimeService timeService, TimeProvider clock, FrameProvider frames, ILogger logger)
+    {
+        _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
+        _districtCash = districtCash ?? throw new ArgumentNullException(nameof(districtCash));
+        _timeService = timeService ?? throw new ArgumentNullException(nameof(timeService));
+        _logger = logger ?? throw new ArgumentNullException(nameof(logger));
+        _bundles = new MapIdleBundleFactory(tables, skills, vip, timeService, clock, frames, logger);
+    }
+
+    IMapFactoryIdleCash IMapIdleCashSource.For(Factory factory, CompositeDisposable mapDisposer) => For(factory, mapDisposer);
+
+    public IMapFactoryPendingIdleCash For(Factory factory, CompositeDisposable mapDisposer)
+    {
+        ArgumentNullException.ThrowIfNull(mapDisposer);
+        if (_made.TryGetValue(factory, out var made)) return made;
+        var result = Make(factory, mapDisposer);
+        _made[factory] = result;
+        return result;
+    }
+
+    private IMapFactoryPendingIdleCash Make(Factory factory, CompositeDisposable disposer)
+    {
+        var payload = _savegame.PayloadSavegame;
+        var factorySavegame = payload.GetFactorySavegame(factory);
+        if (factory.IsEventFactory() || factorySavegame == null || !factorySavegame.OwnershipSavegame.IsPurchased.Value
+            || factory == payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value
+            || !_districtCash.TryGetValue(factory.ToDistrict(), out var cash))
+            return new Nothing();
+
+        if (_legacyMaxIdleTime == null)
+        {
+            _legacyMaxIdleTime = new LegacyMaxIdleTimeModel().AddTo(disposer);
+            new LegacyMaxIdleTimeController(_legacyMaxIdleTime, _savegame.MetaSavegame, _logger).AddTo(disposer);
+            _hasBoughtIdleTimeManager = new OwnershipModel(payload.HasBoughtIdleTimeManagerOfferOwnershipSavegame).AddTo(disposer);
+            _collected = new IdleCashCollectedModel().AddTo(disposer);
+        }
+
+        // The map moves no session time of its own: the session here only carries the idle-time cap, and the stored
+        // times it reads are the same ones the factory writes.
+        var session = new FactorySessionModel(factorySavegame.FactorySessionSavegame, factorySavegame.FactoryIdleCashSavegame, _timeService).AddTo(disposer);
+        new OnMapFactorySessionController(session, _hasBoughtIdleTimeManager!, _legacyMaxIdleTime).AddTo(disposer);
+        var bundle = _bundles.CreateMapIdleBundle(factory, factorySavegame, session, cash.Controller, _collected!, disposer);
+        return new Pending(bundle.Model, bundle.Controller);
+    }
+
+    private sealed class Pending(IdleModel model, MapIdleController controller) : IMapFactoryPendingIdleCash
+    {
+        public ReadOnlyReactiveProperty<double> TotalIdleCashToCollect => model.TotalIdleCashToCollect;
+        public double TotalMultiplicativeBoostFactor => model.TotalMultiplicativeBoostFactor.CurrentValue;
+        public double CollectAdBoostedIdleCash() => controller.CollectAdBoostedIdleCash();
+    }
+
+    private sealed class Nothing : IMapFactoryPendingIdleCash
+    {
+        public ReadOnlyReactiveProperty<double> TotalIdleCashToCollect { get; } = new ReactiveProperty<double>(0);
+        public double TotalMultiplicativeBoostFactor => 1;
+        public double CollectAdBoostedIdleCash() => 0;
+    }
+}

@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace _Scripts.Entities.MapIdleCashPanel;
+
+/// <summary>The map idle-cash panel's texts from the term table, in the current language.</summary>
+internal static class MapIdleCashTexts
+{
+    private static string T(string key) => LocalizationService.GetLocalizedTerm(key);
+    private static string F(string key, params object[] arguments) => LocalizationService.GetFormattedLocalizationTerm(key, arguments);
+
+    public static string Collect() => T(LocaKeys.Collect);
+    public static string AllDistricts() => T(LocaKeys.AllDistricts);
+    public static string NotAvailable() => T(LocaKeys.NotAvailable);
+    public static string Collected() => T(LocaKeys.Collected);
+    public static string CurrentFactory() => T(LocaKeys.CurrentFactory);
+    public static string NotBoosted() => T(LocaKeys.NotBoosted);
+    public static string CollectedForAllDistricts() => T(LocaKeys.CollectedIdleCashForAllDistricts);
+    public static string NotEnoughCashToCollect() => T(LocaKeys.NotEnoughCashToCollect);
+    public static string AllFactoriesInDistrictMustBeUnlocked() => T(LocaKeys.AllFactoriesInDistrictMustBeUnlocked);
+    public static string UnlockAllFactoriesInAllDistrictsFirst() => T(LocaKeys.UnlockAllFactoriesInAllDistrictsFirst);
+
+    /// <summary>"Collect x{factor}", the factor with up to two decimals.</summary>
+    public static string DoubleIt(double factor) => F(LocaKeys.DoubleIt, factor.ToString("0.##", CultureInfo.InvariantCulture));
+
+    public static string Cash(District district, double amount) => LocalizationService.CashAmount(district, amount, false);
+    public static string EqualsCash(District district, double amount) => F(LocaKeys.EqualsItem, Cash(district, amount));
+    public static string PlusCash(District district, double amount) => F(LocaKeys.PlusItem, Cash(district, amount));
+    public static string Boosted(TimeSpan remaining) => T(LocaKeys.BoostLabel) + " " + LocalizationService.Time(remaining.TotalSeconds, 2);
+}

@@ -1,0 +1,19 @@
+using R3;
+
+namespace _Scripts.Entities.Map;
+
+/// <summary>
+/// Stand-in for the map factories' pending idle cash until the idle income calculates it on the map: nothing waits
+/// anywhere, so the panel's collect buttons stay disabled and a collection pays 0.
+/// </summary>
+public sealed class PendingIdleCashOnTheMapStandin : IMapPendingIdleCashSource
+{
+    public IMapFactoryPendingIdleCash For(Factory factory, CompositeDisposable mapDisposer) => new Nothing();
+
+    private sealed class Nothing : IMapFactoryPendingIdleCash
+    {
+        public ReadOnlyReactiveProperty<double> TotalIdleCashToCollect { get; } = new ReactiveProperty<double>(0);
+        public double TotalMultiplicativeBoostFactor => 1;
+        public double CollectAdBoostedIdleCash() => 0;
+    }
+}

@@ -1,0 +1,78 @@
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Ui;
+using Engine.Assets;
+using Engine.Rendering;
+using Entities;
+
+namespace _Scripts.Services.Startup;
+
+/// <summary>
+/// Reads, on a worker thread, what the project context reads before the first frame: the icon atlas index and the
+/// balancing tables its set-up asks for (the terms first, the largest of them). The program starts it before it opens
+/// the window, so the reading overlaps the window's opening; <see cref="GameCompositionRoot.Start"/> then takes the
+/// atlas and the table set from it. The set is the one the game uses and is safe to read from two threads: a table the
+/// set-up asks for while this thread still reads it waits for it, one this thread has not reached yet is read by the
+/// set-up itself. A table that cannot be read stays unread, so the set-up meets the same error where it always did;
+/// so does an atlas that cannot be read. Only tables the set-up reads anyway are read here, so the tables read behind
+/// the first frames are the same with or without it.
+/// </summary>
+public sealed class StartupPrefetch
+{
+    /// <summary>The tables the project context's set-up reads, in the order it asks for them.</summary>
+    internal static readonly Type[] ProjectTables =
+    [
+        typeof(LocalizationEntity),
+        typeof(BubbleSortingEntity),
+        typeof(SuperWorkerEntity),
+        typeof(WorkerAbilityLevelsEntity),
+        typeof(WorkerAbilityDurationsEntity),
+        typeof(WorkerHiringCostEntity),
+        typeof(WorkerRerollCostEntity),
+        typeof(SkillsEntity),
+        typeof(SkillParamEntity),
+        typeof(SkillLevelsEntity),
+        typeof(SkillPointCostEntity),
+    ];
+
+    private readonly Task<SpriteAtlas> _atlas;
+
+    private StartupPrefetch(AssetLoader assets)
+    {
+        Assets = assets;
+        Tables = new BalancingTableLoader(assets).OnDemand();
+        var index = Path.Combine(assets.ContentRoot, IconNames.AtlasIndex);
+        _atlas = Task.Run(() => SpriteAtlas.Load(index));
+        Reading = Task.Run(ReadTables);
+    }
+
+    /// <summary>The content the prefetch reads.</summary>
+    public AssetLoader Assets { get; }
+
+    /// <summary>The game's balancing tables, the set-up's among them read or being read.</summary>
+    public BalancingTableSet Tables { get; }
+
+    /// <summary>Completes when this thread has gone through the set-up's tables.</summary>
+    public Task Reading { get; }
+
+    /// <summary>Starts reading below the content folder <paramref name="contentRoot"/>.</summary>
+    public static StartupPrefetch Begin(string contentRoot) => new(new AssetLoader(contentRoot));
+
+    /// <summary>The atlas index, read; throws what reading it threw.</summary>
+    public SpriteAtlas TakeAtlas() => _atlas.GetAwaiter().GetResult();
+
+    private void ReadTables()
+    {
+        foreach (var type in ProjectTables)
+        {
+            try
+            {
+                Tables.Get(type);
+            }
+            catch (BalancingTableException)
+            {
+                // Left unread: the set-up reads it again and stops on the error itself.
+                return;
+            }
+        }
+    }
+}

@@ -1,0 +1,10 @@
+using Entities;
+
+namespace _Scripts.Entities.SuperWorkers.Init;
+
+/// <summary>The card prices of common super workers.</summary>
+public sealed class CommonCardsLevelImporter(CardLevelUpEntity cardLevelUpEntity) : AbstractCardsLevelImporter(cardLevelUpEntity)
+{
+    public override WorkerRarity GetRarity() => WorkerRarity.Common;
+    protected override int Column(CardLevelUpEntity.Param row) => row.CommonCardLevelCost;
+}

@@ -1,0 +1,10 @@
+using Entities;
+
+namespace _Scripts.Entities.SuperWorkers.Init;
+
+/// <summary>The card prices of epic super workers.</summary>
+public sealed class EpicCardsLevelImporter(CardLevelUpEntity cardLevelUpEntity) : AbstractCardsLevelImporter(cardLevelUpEntity)
+{
+    public override WorkerRarity GetRarity() => WorkerRarity.Epic;
+    protected override int Column(CardLevelUpEntity.Param row) => row.EpicCardLevelCost;
+}

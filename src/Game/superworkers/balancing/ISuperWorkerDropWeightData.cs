@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>The drop weights of the super workers of one rarity, in table order, for the highest unlocked district.</summary>
+public interface ISuperWorkerDropWeightData
+{
+    IReadOnlyDictionary<WorkerId, int> GetWeightsForRarityFromHighestDistrict(WorkerRarity rarity, District highestDistrict);
+}

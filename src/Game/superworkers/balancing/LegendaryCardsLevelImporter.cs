@@ -1,0 +1,10 @@
+using Entities;
+
+namespace _Scripts.Entities.SuperWorkers.Init;
+
+/// <summary>The card prices of legendary super workers.</summary>
+public sealed class LegendaryCardsLevelImporter(CardLevelUpEntity cardLevelUpEntity) : AbstractCardsLevelImporter(cardLevelUpEntity)
+{
+    public override WorkerRarity GetRarity() => WorkerRarity.Legendary;
+    protected override int Column(CardLevelUpEntity.Param row) => row.LegendaryCardLevelCost;
+}

@@ -1,0 +1,11 @@
+using _Scripts.Core;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>Fills one card place of the chest reward panel.</summary>
+public sealed class CardClaimedController(CardClaimedModel model) : AbstractController
+{
+    private readonly CardClaimedModel _model = model ?? throw new ArgumentNullException(nameof(model));
+
+    public void UpdateReceivedCards(WorkerId forWorkerId, int amountOfCards) => _model.UpdateReceivedCards(forWorkerId, amountOfCards);
+}

@@ -1,0 +1,41 @@
+using System.Text.Json.Serialization;
+using Engine;
+using Engine.Assets;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>The sprite and the glow behind each chest kind. Authored in <see cref="ResourcePath"/>; every chest kind must have an entry.</summary>
+public sealed class ChestConfig
+{
+    public const string ResourcePath = "Configs/ChestConfig";
+
+    [JsonRequired] public List<ChestSetting> ChestSettings { get; init; } = new();
+
+    public sealed class ChestSetting
+    {
+        [JsonRequired] public ChestType ChestType { get; init; }
+        [JsonRequired] public string ChestSprite { get; init; } = "";
+        [JsonRequired] public Color GlowBackgroundColor { get; init; }
+        public float GlowBackgroundScale { get; init; } = 1f;
+    }
+
+    public static ChestConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<ChestConfig>(assets, ResourcePath));
+
+    public static ChestConfig Check(ChestConfig c)
+    {
+        foreach (var chest in Enum.GetValues<ChestType>())
+        {
+            var s = c.ChestSettings.FirstOrDefault(x => x.ChestType == chest)
+                ?? throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(ChestSettings), $"has no entry for chest {chest}.");
+            if (string.IsNullOrWhiteSpace(s.ChestSprite)) throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(ChestSettings), $"entry {chest} needs a sprite.");
+            if (!(s.GlowBackgroundScale > 0)) throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(ChestSetting.GlowBackgroundScale), $"of {chest} must be above 0.");
+        }
+        return c;
+    }
+
+    public string GetChestSprite(ChestType chestType) => Setting(chestType).ChestSprite;
+    public Color GetBackgroundGlowColor(ChestType chestType) => Setting(chestType).GlowBackgroundColor;
+    public float GetBackgroundGlowScale(ChestType chestType) => Setting(chestType).GlowBackgroundScale;
+
+    private ChestSetting Setting(ChestType chestType) => ChestSettings.First(s => s.ChestType == chestType);
+}

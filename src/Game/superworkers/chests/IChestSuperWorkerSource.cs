@@ -1,0 +1,10 @@
+using R3;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>A chest of one chosen super worker (a daily deal, the event chest): who and how many cards.</summary>
+public interface IChestSuperWorkerSource
+{
+    ReadOnlyReactiveProperty<WorkerId> SuperWorkerId { get; }
+    int TotalNumberOfCards { get; }
+}

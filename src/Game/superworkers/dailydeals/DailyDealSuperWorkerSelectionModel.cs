@@ -1,0 +1,35 @@
+using _Scripts.Core;
+using _Scripts.Services.Savegame.Savegame;
+using R3;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>One daily deal: the super worker offered today, the cards its chest gives, and whether it was bought today.</summary>
+public sealed class DailyDealSuperWorkerSelectionModel : AbstractModel, IChestSuperWorkerSource
+{
+    private readonly DailyDealSuperWorkerSelectionSavegame _savegame;
+    private readonly ReactiveProperty<bool> _isPurchased = new(false);
+
+    public DailyDealSuperWorkerSelectionModel(DailyDealSuperWorkerSelectionSavegame savegame, IChestData chestData)
+    {
+        _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
+        ArgumentNullException.ThrowIfNull(chestData);
+        WorkerRarity = savegame.ChestType switch
+        {
+            ChestType.CommonDailyDealChest => WorkerRarity.Common,
+            ChestType.RareDailyDealChest => WorkerRarity.Rare,
+            _ => throw new ArgumentOutOfRangeException(nameof(savegame), savegame.ChestType, "A daily deal is a common or a rare daily-deal chest."),
+        };
+        TotalNumberOfCards = chestData.GetTotalNumberOfCards((int)savegame.ChestType);
+        _isPurchased.AddTo(Disposer);
+    }
+
+    public ReadOnlyReactiveProperty<WorkerId> SuperWorkerId => _savegame.SuperWorkerId;
+    public ChestType ChestType => _savegame.ChestType;
+    public int TotalNumberOfCards { get; }
+    public ReadOnlyReactiveProperty<bool> IsPurchased => _isPurchased;
+    public WorkerRarity WorkerRarity { get; }
+
+    public void SetSuperWorkerId(WorkerId workerId) => _savegame.SetSuperWorkerId(workerId);
+    public void SetIsPurchased(bool isPurchased) => _isPurchased.Value = isPurchased;
+}

@@ -1,0 +1,92 @@
+using System.Text.Json.Serialization;
+using Engine;
+using Engine.Assets;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>
+/// The looks of workers and super workers: an avatar and a skin per worker (no worker included), colours and an
+/// avatar background per rarity, and the two colour sets of the card bar. Authored in <see cref="ResourcePath"/>;
+/// loading checks that every worker id and every rarity has an entry, so no drawn worker can miss its look. A
+/// duplicated entry is shadowed by its first one.
+/// </summary>
+public sealed class WorkerConfig
+{
+    public const string ResourcePath = "Configs/WorkerConfig";
+
+    [JsonRequired] public List<SuperWorkerItemSetting> SuperWorkerItemSettings { get; init; } = new();
+    [JsonRequired] public List<SuperWorkerRaritySetting> RaritySettings { get; init; } = new();
+    [JsonRequired] public ProgressBarSetting CanUpgradeProgressBarSetting { get; init; } = new();
+    [JsonRequired] public ProgressBarSetting NormalProgressBarSetting { get; init; } = new();
+
+    public sealed class SuperWorkerItemSetting
+    {
+        [JsonRequired] public WorkerId SuperWorker { get; init; }
+        [JsonRequired] public string Avatar { get; init; } = "";
+        [JsonRequired] public string SkinName { get; init; } = "";
+    }
+
+    public sealed class SuperWorkerRaritySetting
+    {
+        [JsonRequired] public WorkerRarity Rarity { get; init; }
+        [JsonRequired] public Color Color { get; init; }
+        [JsonRequired] public Color FrameColor { get; init; }
+        [JsonRequired] public Color LockedAvatarColor { get; init; }
+        [JsonRequired] public Color LockedAvatarBackgroundColor { get; init; }
+        [JsonRequired] public string AvatarBackground { get; init; } = "";
+        [JsonRequired] public Color BannerColor { get; init; }
+        [JsonRequired] public Color SpotlightFlashColor { get; init; }
+        [JsonRequired] public Color NameplateColor { get; init; }
+    }
+
+    public sealed class ProgressBarSetting
+    {
+        [JsonRequired] public Color Outline { get; init; }
+        [JsonRequired] public Color Background { get; init; }
+        [JsonRequired] public Color Fill { get; init; }
+        [JsonRequired] public string ArrowSprite { get; init; } = "";
+    }
+
+    public static WorkerConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<WorkerConfig>(assets, ResourcePath));
+
+    /// <summary>Refuses a config without a look for some worker id or rarity, or with an empty sprite name.</summary>
+    public static WorkerConfig Check(WorkerConfig c)
+    {
+        foreach (var id in Enum.GetValues<WorkerId>())
+        {
+            var item = c.SuperWorkerItemSettings.FirstOrDefault(s => s.SuperWorker == id)
+                ?? throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(SuperWorkerItemSettings), $"has no entry for worker {id}.");
+            if (string.IsNullOrWhiteSpace(item.Avatar) || string.IsNullOrWhiteSpace(item.SkinName))
+                throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(SuperWorkerItemSettings), $"entry {id} needs an avatar and a skin name.");
+        }
+        foreach (var rarity in Enum.GetValues<WorkerRarity>())
+        {
+            var setting = c.RaritySettings.FirstOrDefault(s => s.Rarity == rarity)
+                ?? throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(RaritySettings), $"has no entry for rarity {rarity}.");
+            if (string.IsNullOrWhiteSpace(setting.AvatarBackground))
+                throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(RaritySettings), $"entry {rarity} needs an avatar background.");
+        }
+        if (string.IsNullOrWhiteSpace(c.CanUpgradeProgressBarSetting.ArrowSprite) || string.IsNullOrWhiteSpace(c.NormalProgressBarSetting.ArrowSprite))
+            throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(ProgressBarSetting), "needs an arrow sprite in both settings.");
+        return c;
+    }
+
+    public string GetAvatar(WorkerId id) => Item(id).Avatar;
+    public string GetSkinName(WorkerId id) => Item(id).SkinName;
+    public Color GetRarityColor(WorkerRarity rarity) => RaritySetting(rarity).Color;
+    public Color GetRarityFrameColor(WorkerRarity rarity) => RaritySetting(rarity).FrameColor;
+    public string GetRarityAvatarBackground(WorkerRarity rarity) => RaritySetting(rarity).AvatarBackground;
+    public Color GetAvatarColor(WorkerRarity rarity, bool unlocked) => unlocked ? Color.White : RaritySetting(rarity).LockedAvatarColor;
+    public Color GetAvatarBackgroundColor(WorkerRarity rarity, bool unlocked) => unlocked ? Color.White : RaritySetting(rarity).LockedAvatarBackgroundColor;
+    public Color GetSuperWorkerRarityBannerColor(WorkerRarity rarity) => RaritySetting(rarity).BannerColor;
+    public Color GetSuperWorkerSpotlightFlashColor(WorkerRarity rarity) => RaritySetting(rarity).SpotlightFlashColor;
+    public Color GetNameplateColor(WorkerRarity rarity) => RaritySetting(rarity).NameplateColor;
+    public Color GetCardsBarFillColor(bool canUpgrade) => Bar(canUpgrade).Fill;
+    public Color GetCardsBarBackgroundColor(bool canUpgrade) => Bar(canUpgrade).Background;
+    public Color GetCardsBarOutlineColor(bool canUpgrade) => Bar(canUpgrade).Outline;
+    public string GetCardsBarArrowSprite(bool canUpgrade) => Bar(canUpgrade).ArrowSprite;
+
+    private SuperWorkerItemSetting Item(WorkerId id) => SuperWorkerItemSettings.First(s => s.SuperWorker == id);
+    private SuperWorkerRaritySetting RaritySetting(WorkerRarity rarity) => RaritySettings.First(s => s.Rarity == rarity);
+    private ProgressBarSetting Bar(bool canUpgrade) => canUpgrade ? CanUpgradeProgressBarSetting : NormalProgressBarSetting;
+}

@@ -1,0 +1,205 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.MapIdleCashPanel;
+using _Scripts.Entities.MapIdleCashPanel.Init;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Savegame.Savegame;
+using Engine.UI;
+using Game.Tests.Support;
+using R3;
+
+namespace Game.Tests.Map.World;
+
+/// <summary>
+/// The map idle-cash panel played through what it draws: it is built over the running game (its scene, its HUD cash
+/// counters, the countdown video) for a given set of owned factories, each holding a given amount of idle cash.
+/// </summary>
+public sealed class MapIdleCashPanelPlayTests
+{
+    private const string OpenButton = MapIdleCashPanelTemplates.OpenButtonName;
+    private static readonly string General = LocalizationService.DistrictName(District.GeneralDistrict);
+
+    /// <summary>A map factory's idle cash as the test sets it; a collection pays ×2 into the district's cash and empties it.</summary>
+    private sealed class Waiting(double amount, CashController cash) : IMapFactoryPendingIdleCash
+    {
+        private readonly ReactiveProperty<double> _total = new(amount);
+
+        public int Collections { get; private set; }
+        public ReadOnlyReactiveProperty<double> TotalIdleCashToCollect => _total;
+        public double TotalMultiplicativeBoostFactor => 1;
+        public void Set(double value) => _total.Value = value;
+
+        public double CollectAdBoostedIdleCash()
+        {
+            Collections++;
+            var paid = 2 * _total.Value;
+            cash.Earn(paid, CurrencyGainLocation.UnTracked);
+            _total.Value = 0;
+            return paid;
+        }
+    }
+
+    private sealed class Map : IDisposable
+    {
+        private readonly Engine.Desktop.FontMeasuringRenderer? _fonts;
+        public readonly GameSession Game;
+        public readonly Dictionary<Factory, Waiting> Idle = new();
+        public readonly Dictionary<Factory, IOwnershipModel> Owned = new();
+        public MapIdleCashPanelBundle Panel = null!;
+
+        public CashModel Cash => Game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<District, McBundle<CashModel, CashController>>>()[District.GeneralDistrict].Model;
+
+        public Map(IEnumerable<Factory> owned, double eachWaiting = 1_000, bool measureFonts = false)
+        {
+            _fonts = measureFonts ? new Engine.Desktop.FontMeasuringRenderer() : null;
+            Game = GameSession.StartPastTheFloorTutorials(renderer: _fonts);
+            var cash = Game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<District, McBundle<CashModel, CashController>>>();
+            var set = owned.ToHashSet();
+            foreach (var factory in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
+            {
+                Owned[factory] = new OwnershipModel(new OwnershipSavegame(new _Scripts.Services.Savegame.SavegameData.OwnershipSavegameData { IsPurchased = set.Contains(factory) }));
+                Idle[factory] = new Waiting(set.Contains(factory) ? eachWaiting : 0, cash[factory.ToDistrict()].Controller);
+            }
+            var frames = Game.Frames;
+            var scene = Game.Root.ContextOf(Scenes.Game)!;
+            var assets = Game.Host.Assets;
+            var factoryOfPanels = scene.Instantiate<MapIdleCashPanelFactory>(MapIdleCashPanelConfig.Load(assets));
+            factoryOfPanels.Initialize();
+            var buffers = frames.CashBuffers.ToDictionary(p => p.Key, p => p.Value.Controller);
+            var targets = new Dictionary<District, RectTransform> { [District.GeneralDistrict] = frames.CashView.ParticlesTarget! };
+            Panel = factoryOfPanels.Build(new MapIdleCashPanelInputs(Factory.D1_F0_IronOreFactory, Owned,
+                Idle.ToDictionary(p => p.Key, p => (IMapFactoryPendingIdleCash)p.Value), frames.Hud.Transform, frames.Hud.BottomHudParent!, buffers, targets,
+                frames.Banner, Game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockMapIdleCashPanelTutorialSavegame));
+            Game.RunFrames(2);
+        }
+
+        public string BannerText => Game.Frames.Banner.Model.PopUpBannerText.CurrentValue;
+
+        public List<string> LayoutFaults(string state) => LayoutCheck.Faults(DrawnScene.Collect(Game.Host), state, new LayoutRules());
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            _fonts?.Dispose();
+        }
+    }
+
+    [Fact]
+    public void The_open_button_shows_once_the_second_factory_is_owned_and_opens_the_districts_whose_first_factory_is_owned()
+    {
+        using var map = new Map([Factory.D1_F0_IronOreFactory]);
+        Assert.False(map.Game.Find(OpenButton).ActiveInHierarchy);
+        map.Owned[Factory.D1_F1_CopperFactory].SetIsPurchased(true);
+        map.Game.RunFrames(2);
+
+        map.Game.Tap(OpenButton);
+        Assert.True(map.Panel.PanelView.SceneObject.ActiveInHierarchy);
+        Assert.True(map.Game.Find(General).ActiveInHierarchy);
+        Assert.False(map.Game.Find(LocalizationService.DistrictName(District.AutomotiveDistrict)).ActiveInHierarchy);
+        // The all-districts row waits for the second district's first factory.
+        Assert.False(map.Panel.PanelView.AllDistrictsParent!.ActiveInHierarchy);
+        // The open factory's cash is collected in its own scene: its item says so and the total leaves it out.
+        Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.CurrentFactory),
+            map.Game.TextOf(LocalizationService.Factory(Factory.D1_F0_IronOreFactory) + "/Idle Cash"));
+        map.Idle[Factory.D1_F1_CopperFactory].Set(1_000);
+        map.Game.RunFrames(2);
+        Assert.Equal("+ " + LocalizationService.CashAmount(District.GeneralDistrict, 1_000, false),
+            map.Game.TextOf(LocalizationService.Factory(Factory.D1_F1_CopperFactory) + "/Idle Cash"));
+        Assert.Equal("= " + LocalizationService.CashAmount(District.GeneralDistrict, 1_000, false), map.Game.TextOf(General + "/Banner/Total"));
+        Assert.False(map.Game.Find(LocalizationService.Factory(Factory.D1_F2_OilBarrelFactory)).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_district_collects_only_once_all_its_factories_are_owned_and_a_tap_before_says_why()
+    {
+        using var map = new Map([Factory.D1_F0_IronOreFactory, Factory.D1_F1_CopperFactory]);
+        map.Game.Tap(OpenButton);
+        map.Game.Tap(General + "/Banner/" + MapIdleCashPanelTemplates.CollectButtonName + "/" + MapIdleCashPanelTemplates.LockedButtonName);
+        Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.AllFactoriesInDistrictMustBeUnlocked), map.BannerText);
+        Assert.Equal(0, map.Idle[Factory.D1_F1_CopperFactory].Collections);
+    }
+
+    [Fact]
+    public void A_district_collect_pays_after_the_video_shows_the_reward_flies_the_cash_to_the_counter_and_cools_down_fifteen_seconds()
+    {
+        var district = Enum.GetValues<Factory>().Where(f => !f.IsEventFactory() && f.ToDistrict() == District.GeneralDistrict).ToList();
+        using var map = new Map(district.Append(Factory.D2_F0_PipesFactory));
+        var clock = map.Game.Host.Clock;
+        var cashBefore = map.Cash.Amount.CurrentValue;
+        map.Game.Tap(OpenButton);
+        var collect = General + "/Banner/" + MapIdleCashPanelTemplates.CollectButtonName;
+        Assert.Equal("Collect x2", map.Game.TextOf(collect + "/Label"));
+
+        var tapped = clock.GetUtcNow();
+        map.Game.Tap(collect);
+        map.Game.RunUntil("the video pays", () => map.Panel.RewardView.SceneObject.ActiveInHierarchy, 300);
+        // Five factories of the district, the open one left out, each paid twice its 1,000.
+        Assert.Equal(cashBefore + 10_000, map.Cash.Amount.CurrentValue);
+        Assert.Equal(0, map.Idle[Factory.D1_F0_IronOreFactory].Collections);
+        Assert.All(district.Skip(1), f => Assert.Equal(1, map.Idle[f].Collections));
+        Assert.Equal(0, map.Idle[Factory.D2_F0_PipesFactory].Collections);
+        Assert.Equal(LocalizationService.CashAmount(District.GeneralDistrict, 10_000, false), map.Game.TextOf(MapIdleCashPanelTemplates.RewardName + "/Box/Amount"));
+        var buffer = map.Game.Frames.CashBuffers[District.GeneralDistrict].Controller;
+        map.Game.RunUntil("the particles leave", () => !buffer.AllParticlesReachedTarget, 60);
+        map.Game.RunUntil("the particles reach the counter", () => buffer.AllParticlesReachedTarget, 120);
+
+        map.Game.Tap(MapIdleCashPanelTemplates.RewardName);
+        Assert.False(map.Panel.RewardView.SceneObject.ActiveInHierarchy);
+        var cooling = map.Panel.Categories[District.GeneralDistrict];
+        Assert.True(cooling.IsOnCooldown);
+        map.Idle[Factory.D1_F1_CopperFactory].Set(500);
+        map.Game.RunFrames(2);
+        Assert.False(cooling.CollectAllButton!.Interactable);
+        map.Game.Tap(collect + "/" + MapIdleCashPanelTemplates.CooldownButtonName);
+        Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.NotEnoughCashToCollect), map.BannerText);
+        // The cooldown runs from the tap that started the video.
+        map.Game.RunUntil("the cooldown ends", () => cooling.CollectAllButton.Interactable, 900);
+        Assert.InRange((clock.GetUtcNow() - tapped).TotalSeconds, 15, 15.2);
+    }
+
+    [Fact]
+    public void All_districts_collect_every_map_factory_but_the_open_one_once_every_factory_is_owned()
+    {
+        var all = Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()).ToList();
+        using var map = new Map(all, eachWaiting: 100);
+        var before = map.Cash.Amount.CurrentValue;
+        map.Game.Tap(OpenButton);
+        Assert.True(map.Panel.PanelView.AllDistrictsParent!.ActiveInHierarchy);
+
+        map.Game.Tap(MapIdleCashPanelTemplates.CollectAllButtonName);
+        map.Game.RunUntil("the video pays", () => map.Panel.RewardView.SceneObject.ActiveInHierarchy, 300);
+
+        Assert.Equal(0, map.Idle[Factory.D1_F0_IronOreFactory].Collections);
+        Assert.All(all.Skip(1), f => Assert.Equal(1, map.Idle[f].Collections));
+        Assert.True(map.Panel.RewardModel.IsCollectingFromAllDistrict.CurrentValue);
+        Assert.Equal((all.Count - 1) * 200, map.Panel.RewardModel.TotalRewardedIdleCashToCollect.CurrentValue);
+        Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.CollectedIdleCashForAllDistricts),
+            map.Game.TextOf(MapIdleCashPanelTemplates.RewardName + "/Box/Amount"));
+        // The cash of the general district grew by its five other factories' share only.
+        Assert.Equal(before + 5 * 200, map.Cash.Amount.CurrentValue);
+        Assert.True(map.Panel.PanelView.IsOnCooldown);
+        Assert.False(map.Panel.Categories[District.GeneralDistrict].IsOnCooldown);
+    }
+
+    [Fact]
+    public void The_panel_and_the_reward_keep_their_texts_readable_and_apart()
+    {
+        var all = Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()).ToList();
+        using var map = new Map(all.Where(f => f.ToDistrict() <= District.AutomotiveDistrict && f != Factory.D2_F5_SteelFactory), eachWaiting: 123_456_789, measureFonts: true);
+        var faults = map.LayoutFaults("the map with its idle-cash button");
+        map.Game.Tap(OpenButton);
+        faults.AddRange(map.LayoutFaults("the idle-cash panel at its top"));
+        map.Panel.PanelView.Scroll!.Content!.AnchoredPosition = new System.Numerics.Vector2(0, 600);
+        map.Game.RunFrames(2);
+        faults.AddRange(map.LayoutFaults("the idle-cash panel scrolled to the second district"));
+        map.Panel.PanelView.Scroll.Content.AnchoredPosition = System.Numerics.Vector2.Zero;
+        map.Game.RunFrames(2);
+        map.Game.Tap(General + "/Banner/" + MapIdleCashPanelTemplates.CollectButtonName);
+        map.Game.RunUntil("the video pays", () => map.Panel.RewardView.SceneObject.ActiveInHierarchy, 300);
+        faults.AddRange(map.LayoutFaults("the reward of a district"));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+}

@@ -1,0 +1,74 @@
+using _Scripts.Core.Balancing;
+using _Scripts.Services.Startup;
+using Engine.Input;
+using Engine.Runtime;
+using Game.Tests.Savegame;
+
+namespace Game.Tests.startup;
+
+public class StartupPrefetchTests
+{
+    [Fact]
+    public async Task A_start_with_the_prefetch_reads_the_same_tables_before_the_first_frame_and_gets_the_same_atlas()
+    {
+        var content = Path.Combine(AppContext.BaseDirectory, "Content");
+        var (without, plainAtlas) = await TablesReadAtStart(content, prefetch: null);
+        // The start runs while the prefetch may still be reading.
+        var (with, prefetchedAtlas) = await TablesReadAtStart(content, StartupPrefetch.Begin(content));
+
+        // Reading a table the set-up does not need would move the preload's work to other frames.
+        Assert.Equal(without, with);
+        Assert.NotNull(prefetchedAtlas);
+        Assert.Equal(plainAtlas, prefetchedAtlas);
+    }
+
+    [Theory]
+    [InlineData("LocalizationEntity", "{\"Key\":\"Amount\",\"Desc\":\"a shortened amount\",\"MaxLenght\":20,", "{\"Key\":\"Amount\",\"Desc\":\"a shortened amount\",\"MaxLenght\":\"long\",", 0, "MaxLenght")]
+    [InlineData("SkillPointCostEntity", null, "{\"Params\":[{]}", null, null)]
+    public async Task A_table_the_prefetch_cannot_read_stops_the_start_as_it_does_without_it(string table, string? find, string replaceWith, int? row, string? column)
+    {
+        using var content = new TempDirectory();
+        var balancing = Path.Combine(content.Path, "Balancing");
+        Directory.CreateDirectory(balancing);
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "Content", "Balancing")))
+            File.Copy(file, Path.Combine(balancing, Path.GetFileName(file)));
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Configs"), Path.Combine(content.Path, "Configs"));
+        var path = Path.Combine(balancing, table + ".json");
+        var text = File.ReadAllText(path);
+        File.WriteAllText(path, find == null ? replaceWith : text.Replace(find, replaceWith));
+        EngineLog.WriteToStandardError = false;
+
+        var prefetch = StartupPrefetch.Begin(content.Path);
+        await prefetch.Reading;
+        using var data = new TempDirectory();
+        using var host = new HeadlessHost(new GameHostOptions { DataDirectory = data.Path, ContentDirectory = content.Path });
+        using var game = GameCompositionRoot.Start(host, new InputInjector(), prefetch: prefetch);
+
+        var error = Assert.IsType<BalancingTableException>(game.StartupError);
+        Assert.Contains(table, error.Message);
+        if (row != null) Assert.Equal((row, column), (error.Row, error.Column));
+        Assert.Null(game.Project);
+        // The copied content has no icon atlas: the game goes on with drawn shapes, as without the prefetch.
+        Assert.Null(host.State.SpriteAtlas);
+    }
+
+    private static async Task<((long Bytes, double Share) Tables, string[]? Atlas)> TablesReadAtStart(string content, StartupPrefetch? prefetch)
+    {
+        using var host = new HeadlessHost(new GameHostOptions { StartUtc = HeadlessHost.DeterministicStart, ContentDirectory = content });
+        using var game = GameCompositionRoot.Start(host, new InputInjector(), prefetch: prefetch);
+        Assert.Null(game.StartupError);
+        var tables = game.Project!.Resolve<BalancingTableSet>();
+        if (prefetch != null)
+        {
+            Assert.Same(prefetch.Tables, tables);
+            await prefetch.Reading;
+        }
+        return ((tables.BytesRead, tables.ReadShare), host.State.SpriteAtlas?.Names.Order(StringComparer.Ordinal).ToArray());
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.EnumerateFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+}

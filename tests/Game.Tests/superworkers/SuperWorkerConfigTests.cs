@@ -1,0 +1,69 @@
+using Engine;
+using Engine.Assets;
+
+namespace Game.Tests.superworkers;
+
+public sealed class SuperWorkerConfigTests : IDisposable
+{
+    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("configs");
+    private readonly AssetLoader _shipped = new(AssetLoader.DefaultContentRoot);
+
+    private AssetLoader With(string resourcePath, string json)
+    {
+        var file = Path.Combine(_root.FullName, resourcePath + ".json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, json);
+        return new AssetLoader(_root.FullName);
+    }
+
+    [Fact]
+    public void The_shipped_configs_cover_every_worker_rarity_and_chest()
+    {
+        var workers = WorkerConfig.Load(_shipped);
+        Assert.All(Enum.GetValues<WorkerId>(), id => Assert.False(string.IsNullOrEmpty(workers.GetSkinName(id))));
+        Assert.Equal(Color.White, workers.GetAvatarColor(WorkerRarity.Legendary, true));
+        Assert.NotEqual(Color.White, workers.GetAvatarColor(WorkerRarity.Legendary, false));
+        var chests = ChestConfig.Load(_shipped);
+        Assert.All(Enum.GetValues<ChestType>(), c => Assert.StartsWith("Chest", chests.GetChestSprite(c)));
+        var animation = ChestRewardAnimationConfig.Load(_shipped);
+        Assert.Equal(0.2f + 0.07f * 3, animation.CardAnimationSettig.StartDelay(3), 5);
+    }
+
+    [Fact]
+    public void A_field_left_out_keeps_its_default_and_the_first_of_two_entries_wins()
+    {
+        var animation = ChestRewardAnimationConfig.Load(With(ChestRewardAnimationConfig.ResourcePath, """{ "CardAnimationSettig": { "MaxScale": 2 } }"""));
+        Assert.Equal((0.5f, 2f, 0.3f), (animation.LabelAppearDelay, animation.CardAnimationSettig.MaxScale, animation.CardAnimationSettig.GrowOutTime));
+
+        var shipped = WorkerConfig.Load(_shipped);
+        var twice = new WorkerConfig
+        {
+            SuperWorkerItemSettings = [new() { SuperWorker = WorkerId.R_Tony, Avatar = "First", SkinName = "A" }, .. shipped.SuperWorkerItemSettings],
+            RaritySettings = shipped.RaritySettings, CanUpgradeProgressBarSetting = shipped.CanUpgradeProgressBarSetting, NormalProgressBarSetting = shipped.NormalProgressBarSetting,
+        };
+        Assert.Equal(("First", "A"), (twice.GetAvatar(WorkerId.R_Tony), twice.GetSkinName(WorkerId.R_Tony)));
+    }
+
+    [Theory]
+    [InlineData("Configs/ChestRewardAnimationConfig", """{ "LabelAppearDelay": -1 }""", "LabelAppearDelay")]
+    [InlineData("Configs/ChestConfig", """{ "ChestSettings": [ { "ChestType": "Small", "ChestSprite": "ChestBronze", "GlowBackgroundColor": "#FFFFFF" } ] }""", "Medium")]
+    [InlineData("Configs/ChestConfig", """{ "ChestSettings": [ { "ChestType": "Small", "ChestSprite": "ChestBronze", "GlowBackgroundColor": "white" } ] }""", "ChestSettings")]
+    [InlineData("Configs/WorkerConfig", """{ "SuperWorkerItemSettings": [], "RaritySettings": [], "CanUpgradeProgressBarSetting": { "Outline": "#000000", "Background": "#000000", "Fill": "#000000", "ArrowSprite": "A" }, "NormalProgressBarSetting": { "Outline": "#000000", "Background": "#000000", "Fill": "#000000", "ArrowSprite": "A" } }""", "C_Donna")]
+    public void A_config_that_would_break_a_drawn_look_is_refused_naming_the_field(string path, string json, string named)
+    {
+        var assets = With(path, json);
+        var error = Assert.Throws<AssetLoadException>(() =>
+        {
+            _ = path switch
+            {
+                "Configs/ChestRewardAnimationConfig" => (object)ChestRewardAnimationConfig.Load(assets),
+                "Configs/ChestConfig" => ChestConfig.Load(assets),
+                _ => WorkerConfig.Load(assets),
+            };
+        });
+        Assert.Contains(path, error.Message);
+        Assert.Contains(named, error.Message);
+    }
+
+    public void Dispose() => _root.Delete(recursive: true);
+}

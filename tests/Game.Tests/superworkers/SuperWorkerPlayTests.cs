@@ -1,0 +1,29 @@
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Workers.Init;
+using Game.Tests.Support;
+
+namespace Game.Tests.superworkers;
+
+public sealed class SuperWorkerPlayTests
+{
+    [Fact]
+    public void The_super_workers_are_built_once_per_run_and_a_first_card_unlocks_one_for_good()
+    {
+        using var game = GameSession.Start();
+        var shared = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<List<SuperWorkerBundle>>();
+        Assert.Equal(WorkerIdExtensions.GetSuperWorkerIds().Count(), shared.Count);
+        var assembly = game.Frames.Context.Get<FactoryWorkersAssembly>();
+        var tony = shared.Single(b => b.WorkerModel.WorkerId.CurrentValue == WorkerId.R_Tony);
+        Assert.Contains(tony, assembly.AllWorkerBundles);
+        Assert.False(tony.WorkerModel.IsUnlocked.CurrentValue);
+
+        tony.CardCurrencyBundle.Controller.Earn(1, CurrencyGainLocation.UnTracked);
+        Assert.True(tony.WorkerModel.IsUnlocked.CurrentValue);
+        Assert.Equal(1, tony.LevelMcBundle.Model.Level.CurrentValue);
+
+        game.Restart();
+        var again = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<List<SuperWorkerBundle>>().Single(b => b.WorkerModel.WorkerId.CurrentValue == WorkerId.R_Tony);
+        Assert.Equal((1, 1.0), (again.LevelMcBundle.Model.Level.CurrentValue, again.CardCurrencyBundle.Model.Amount.CurrentValue));
+        Assert.True(again.WorkerModel.IsUnlocked.CurrentValue);
+    }
+}
