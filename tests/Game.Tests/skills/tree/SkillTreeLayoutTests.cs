@@ -21,6 +21,7 @@ public sealed class SkillTreeLayoutTests
         var points = parent.Resolve<McBundle<SkillPointModel, SkillPointController>>();
         points.Controller.TrySpend(points.Model.Amount.CurrentValue, CurrencySpendLocation.UnTracked);
         points.Controller.Earn(3, CurrencyGainLocation.UnTracked);
+        MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
         s.Check("the map with the skill tree building and button", viewAtTop: false);
         game.Tap(SkillTreeMapButtonStepBuild.ButtonName);

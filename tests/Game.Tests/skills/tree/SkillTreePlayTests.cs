@@ -18,6 +18,8 @@ public sealed class SkillTreePlayTests
 
     private static SkillTreeSceneInitializer OpenFromMap(GameSession game)
     {
+        // The factory HUD shows its map button once the first factory has its slots for factory 11.
+        MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
         game.Tap(SkillTreeMapStepBuild.BuildingName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
@@ -51,7 +53,7 @@ public sealed class SkillTreePlayTests
         Assert.False(game.Find("Skill Upgrade Panel").ActiveInHierarchy);
         Assert.NotNull(game.Root.ContextOf(Scenes.SkillTree));
 
-        // The map stays loaded under the tree, so the tree's own close button is the one tapped.
+        // Many of the game's panels have a button of that name: the tree's own is the one tapped.
         var close = tree.Hud!.CloseButtonRef!.SceneObject.GetComponent<Engine.UI.RectTransform>()!;
         Assert.Equal("Close Button", close.SceneObject.Name);
         game.Input.Tap(close.ScreenRect.Center);
