@@ -57,6 +57,12 @@ internal static class LateGameSave
                 return w;
             }).ToList();
             slots.WorkstationsRecordSavegameData = Enumerable.Range(1, Workstations).Select(builder.CreateWorkstationRecordSavegameData).ToList();
+            // Thirty slots lie past every barrier: all five are open.
+            foreach (var b in f.AllBarriersSavegameData!.AllBarriers!)
+            {
+                b.IsUnlockedOwnershipSavegameData!.IsPurchased = true;
+                b.HasUnlockedOnceOwnershipSavegameData!.IsPurchased = true;
+            }
             f.WarehouseSavegameData!.LevelSavegameData!.Level = BuildingLevel;
             f.WarehouseSavegameData.MaxReachedLevelSavegameData!.Level = BuildingLevel;
             f.WarehouseSavegameData.ManagerOwnershipSavegameData!.IsPurchased = true;

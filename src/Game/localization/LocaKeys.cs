@@ -6018,6 +6018,42 @@ public static class LocaKeys
     /// <summary>Your reward in {0} s</summary>
     public const string VideoRewardCountdown = "VideoRewardCountdown";
 
+    /// <summary>Ring</summary>
+    public const string BellReady = "BellReady";
+
+    /// <summary>Unlock</summary>
+    public const string BellLocked = "BellLocked";
+
+    /// <summary>Research</summary>
+    public const string ResearchButton = "ResearchButton";
+
+    /// <summary>Research a recipe to raise its production for good.</summary>
+    public const string ResearchPanelDescription = "ResearchPanelDescription";
+
+    /// <summary>Reached</summary>
+    public const string ResearchLevelReached = "ResearchLevelReached";
+
+    /// <summary>{0} upgraded to {1}!</summary>
+    public const string RecipeUpgradedBanner = "RecipeUpgradedBanner";
+
+    /// <summary>Bronze</summary>
+    public const string RecipeLevelBronze = "RecipeLevelBronze";
+
+    /// <summary>Silver</summary>
+    public const string RecipeLevelSilver = "RecipeLevelSilver";
+
+    /// <summary>Gold</summary>
+    public const string RecipeLevelGold = "RecipeLevelGold";
+
+    /// <summary>Jade</summary>
+    public const string RecipeLevelJade = "RecipeLevelJade";
+
+    /// <summary>Ruby</summary>
+    public const string RecipeLevelRuby = "RecipeLevelRuby";
+
+    /// <summary>Base</summary>
+    public const string RecipeLevelBase = "RecipeLevelBase";
+
     /// <summary>Base</summary>
     public const string IdlePanelBase = "IdlePanelBase";
 

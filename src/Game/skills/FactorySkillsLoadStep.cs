@@ -152,13 +152,14 @@ public sealed class FactorySkillsLoadStep(
 
     /// <summary>
     /// A bell's timers on the factory's saved timed skill of its id, and its controller. A factory whose save has no entry
-    /// for the bell runs it on a fresh entry that is not saved (two separate expirations, so the active time never
-    /// takes the cooldown's end).
+    /// for the bell gets a fresh one added to its saved list (two separate expirations, so the active time never takes the
+    /// cooldown's end), so a bell rung there is kept across leaving the factory and a restart.
     /// </summary>
     private TimedSkillMcBundle CreateTimedSkillMcBundle(FactoryLoadingContext c, AbstractTimedSkillModel model, LevelModel level)
     {
-        var saved = c.FactorySavegame.AllTimedSkillsSavegame.AllTimedSkills.FirstOrDefault(e => e.SkillId.Value == model.Id)
-            ?? new TimedSkillSavegame(new TimedSkillSavegameData
+        var all = c.FactorySavegame.AllTimedSkillsSavegame;
+        var saved = all.AllTimedSkills.FirstOrDefault(e => e.SkillId.Value == model.Id)
+            ?? all.AddTimedSkillSavegameFromData(new TimedSkillSavegameData
             {
                 SkillId = model.Id, ActiveTimedSavegameData = new TimedSavegameData(), CooldownTimedSavegameData = new TimedSavegameData(),
                 AdsWatchedPerCooldownCountSavegameData = new CountSavegameData(),
@@ -168,7 +169,7 @@ public sealed class FactorySkillsLoadStep(
         var cooldown = new TimedModel(saved.CooldownTimedSavegame, model.CooldownTimedData, timeService).AddTo(c.Disposer);
         var cooldownController = new TimedController(cooldown, timeService, clock).AddTo(c.Disposer);
         var controller = new TimedSkillController(model, level, activeController, active, cooldownController, cooldown).AddTo(c.Disposer);
-        return new TimedSkillMcBundle(active, cooldown, controller);
+        return new TimedSkillMcBundle(active, cooldown, controller, cooldownController, saved);
     }
 
     private McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController> CreateCashSkillPointPurchase(FactoryLoadingContext c,

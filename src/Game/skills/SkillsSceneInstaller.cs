@@ -1,10 +1,11 @@
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Skills.Init;
+using _Scripts.Services.Startup;
 using Engine.Injection;
 
 namespace _Scripts.Entities.Skills;
 
-/// <summary>The skills of the game scene: the skill effects' factory and the skills on the factory floor of every factory load.</summary>
+/// <summary>The skills of the game scene: the skill effects' factory and the skills on the factory floor of every factory load, and the bells' buttons with their config.</summary>
 public sealed class SkillsSceneInstaller : Installer
 {
     public override void InstallBindings()
@@ -14,5 +15,8 @@ public sealed class SkillsSceneInstaller : Installer
         // The game scene's own, so what a factory load makes of the skill points goes with that load.
         c.BindInterfacesAndSelfTo<SkillPointFactory>().AsSingle();
         c.BindFactoryLoadStep<FactorySkillsLoadStep>();
+        if (c.Unbound<SkillConfig>())
+            c.Bind<SkillConfig>().FromMethod(ctx => SkillConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
+        c.BindFactoryLoadStep<BellsLoadStep>();
     }
 }

@@ -62,6 +62,8 @@ public static class LoadedFactoryParts
         public FactoryWorkerAbilitiesAssembly Abilities => Built(Of(frames).Get<WorkerAbilitiesLoadStep>().Abilities, "Abilities");
         public WorkerAbilityActivationViewRegistry AbilityViews => Built(Of(frames).Get<WorkerAbilitiesLoadStep>().AbilityViews, "AbilityViews");
 
+        public _Scripts.Entities.Barriers.FactoryBarriers Barriers => Of(frames).Get<_Scripts.Entities.Barriers.FactoryBarriers>();
+
         public IReadOnlyList<FeatureUnlockSlotView> FeatureTeasers => Of(frames).Get<FeatureTeasersLoadStep>().FeatureTeasers;
         public _Scripts.Entities.Map.FactoryBackgroundBundle Background => Built(Of(frames).Get<_Scripts.Entities.Map.FactoryBackgroundLoadStep>().Background, "Background");
         public IReadOnlyList<_Scripts.Entities.Map.FactoryUnlockSlotView> FactoryUnlockMarkers => Of(frames).Get<_Scripts.Entities.Map.FactoryBackgroundLoadStep>().FactoryUnlockMarkers;

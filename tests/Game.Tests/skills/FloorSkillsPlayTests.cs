@@ -82,12 +82,15 @@ public class FloorSkillsPlayTests
     }
 
     [Fact]
-    public void A_bell_the_save_has_no_timers_for_rings_on_unsaved_timers_whose_active_time_ends_before_the_cooldown()
+    public void A_bell_the_save_has_no_timers_for_gets_a_saved_entry_with_two_timers_that_keeps_a_ring_across_a_restart()
     {
         using var game = GameSession.Start();
         game.Frames.Context.FactorySavegame.AllTimedSkillsSavegame.AllTimedSkills.Clear();
+        foreach (var factory in game.Savegame.Loaded!.SavegameData.PayloadSavegameData!.AllFactoriesSavegameData!.AllFactories!)
+            factory.AllTimedSkillsSavegameData!.AllTimedSkills!.Clear();
         SetLevel(game, 1001, 1);
         game.CompleteFloorTutorials();
+        game.Restart();
         var bell = game.Frames.Skills.WorkFasterBundle!;
         var now = game.Host.Clock.GetUtcNow().UtcDateTime;
 
@@ -95,7 +98,11 @@ public class FloorSkillsPlayTests
 
         Assert.Equal(now.AddSeconds(60), bell.ActiveTimedModel.ExpirationTime.CurrentValue);
         Assert.Equal(now.AddSeconds(600), bell.CooldownTimedModel.ExpirationTime.CurrentValue);
-        Assert.Empty(game.Frames.Context.FactorySavegame.AllTimedSkillsSavegame.AllTimedSkills);
+        game.Restart(TimeSpan.FromSeconds(30));
+        var again = game.Frames.Skills.WorkFasterBundle!;
+        Assert.True(again.ActiveTimedModel.IsActive.CurrentValue);
+        Assert.Equal(now.AddSeconds(600), again.CooldownTimedModel.ExpirationTime.CurrentValue);
+        Assert.Single(game.Frames.Context.FactorySavegame.AllTimedSkillsSavegame.AllTimedSkills, e => e.SkillId.Value == 1001);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ namespace _Scripts.Entities.FactoryFloor;
 /// The factory floor in a factory load: its canvas under the scene root, drawn by the factory camera (frame 1), the
 /// workstations in their rows with their level panels (dimmed panels of the panel system with the
 /// multi-level-up controls, the big-upgrade progress, the max-level switch and the worker portrait) and the
-/// buy-next-slot button priced from the factory's income (frame 37), and, once
+/// buy-next-slot button priced from the factory's income, shown up to the next barrier (frame 37), and, once
 /// every building and button stands, its panels and HUD brought to the front (frame 43). Publishes the
 /// <see cref="FactoryFloorView"/> and itself, whose <see cref="WorkstationViewAdded"/> tells the features that add to a
 /// workstation (its worker button) that its view is on the floor.
@@ -70,7 +70,7 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
             buy.Pricing = p.SlotPricing;
             buy.NeedMoreSuperCashPanel = needMore;
             buy.LevelsToLevelup = p.LevelsToLevelup;
-            buy.UnlockedBarriers = new ReactiveProperty<int>(0).AddTo(disposer);
+            buy.UnlockedBarriers = context.Find<_Scripts.Entities.Barriers.AllBarriersModel>()?.UnlockedBarriers ?? new ReactiveProperty<int>(0).AddTo(disposer);
             buy.SuperCashOptionRevealed = p.SuperCashTutorial.State.Select(state => state == TutorialState.AfterTutorial)
                 .ToReadOnlyReactiveProperty().AddTo(disposer);
             buy.Factory = context.Factory;

@@ -1,3 +1,4 @@
+using _Scripts.Entities.Barriers;
 using _Scripts.Entities.Map;
 using R3;
 

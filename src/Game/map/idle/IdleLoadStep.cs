@@ -103,7 +103,8 @@ public sealed class IdleLoadStep(
         var workers = c.Find<FactoryWorkersAssembly>()?.AllWorkerBundles.Select(b => b.WorkerAssignmentMcBundle.Model).ToList() ?? [];
         var model = new ProductionBottleneckModel().AddTo(c.Disposer);
         // The barriers join once they are built; until then none counts.
-        var controller = new ProductionBottleneckController(c.Factory, workers, [], c.CashModel!, model, p.Resources, p.Slots, clock).AddTo(c.Disposer);
+        var controller = new ProductionBottleneckController(c.Factory, workers,
+            c.Find<_Scripts.Entities.Barriers.FactoryBarriers>()?.Models.Select(b => new BottleneckBarrier(b.CurrentState, b.Cost.CurrentValue)).ToList() ?? [], c.CashModel!, model, p.Resources, p.Slots, clock).AddTo(c.Disposer);
         Bottleneck = new McBundle<ProductionBottleneckModel, ProductionBottleneckController>(model, controller);
     }
 

@@ -1,3 +1,4 @@
+using _Scripts.Entities.Barriers;
 using _Scripts.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Map;

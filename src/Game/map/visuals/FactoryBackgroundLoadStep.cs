@@ -60,7 +60,7 @@ public sealed class FactoryBackgroundLoadStep(FactoryVisualsService factoryVisua
             owned[f] = new OwnershipModel(save.OwnershipSavegame).AddTo(disposer);
         }
         var p = context.Get<ProductionFloorAssembly>();
-        FactoryUnlockMarkers = factory.CreateFactoryUnlockSlotViews(context.Factory, data, p.Slots.UnlockedSlots, models, owned, [], p.Resources,
+        FactoryUnlockMarkers = factory.CreateFactoryUnlockSlotViews(context.Factory, data, p.Slots.UnlockedSlots, models, owned, context.Find<Barriers.FactoryBarriers>()?.Models ?? [], p.Resources,
             context.Get<Ui.PopUpBannerController>(), context.Get<Ui.ScrollableModel>(), context.Get<FactoryFloorView>().Floor.Transform, disposer);
     }
 }

@@ -1,3 +1,4 @@
+using _Scripts.Entities.Barriers;
 using System.Numerics;
 using _Scripts.Core;
 using _Scripts.Entities.Core;
@@ -36,7 +37,7 @@ public sealed class FactoryUnlockSlotView : AbstractView
     public ChangeFactoryModel? ChangeFactoryModel { get; set; }
 
     /// <summary>The barrier in front of the slot's segment; none for slots 1 to 5.</summary>
-    public IBarrierModelStandIn? BarrierUnlockModel { get; set; }
+    public BarrierUnlockModel? BarrierUnlockModel { get; set; }
     public ScrollableModel? ScrollableModel { get; set; }
     public ForeshadowingVisualsConfig? ForeshadowingVisualsConfig { get; set; }
     public VisualsForAllFactoriesConfig? VisualsForAllFactoriesConfig { get; set; }
@@ -70,7 +71,7 @@ public sealed class FactoryUnlockSlotView : AbstractView
         Localize();
         SetVisuals();
         var refresh = Observable.Merge(Require(UnlockedSlots).AsUnitObservable(), Require(NextFactoryOwnershipModel).IsPurchased.AsUnitObservable());
-        if (BarrierUnlockModel != null) refresh = refresh.Merge(BarrierUnlockModel.State.AsUnitObservable());
+        if (BarrierUnlockModel != null) refresh = refresh.Merge(BarrierUnlockModel.CurrentState.AsUnitObservable());
         refresh.Subscribe(_ => UpdateVisibility()).AddTo(Disposer!);
         HitBox?.OnClickAsObservable().Where(_ => ScrollableModel is not { IsScrolling.CurrentValue: true })
             .Subscribe(_ => PopUpBannerController?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(LocaKeys.FirstUnlockThisWorkstation))).AddTo(Disposer!);
@@ -97,7 +98,7 @@ public sealed class FactoryUnlockSlotView : AbstractView
     {
         var shown = Require(UnlockedSlots).CurrentValue < RequiredSlot && !Require(NextFactoryOwnershipModel).IsPurchased.CurrentValue;
         FeatureParent?.SetActive(shown);
-        GlowParent?.SetActive(shown && BarrierUnlockModel is { } barrier && barrier.State.CurrentValue != BarrierState.Unlocked);
+        GlowParent?.SetActive(shown && BarrierUnlockModel is { } barrier && barrier.CurrentState.CurrentValue != BarrierState.Unlocked);
     }
 
     protected override void Localize()

@@ -1,3 +1,4 @@
+using _Scripts.Entities.Barriers;
 using System.Numerics;
 using _Scripts.Core;
 using _Scripts.Entities.Core;
@@ -137,7 +138,7 @@ public sealed class FactoryVisualsFactory : AbstractViewFactory
     /// <param name="barriers">The factory's barriers; a marker glows while the barrier of its segment stands.</param>
     public IReadOnlyList<FactoryUnlockSlotView> CreateFactoryUnlockSlotViews(Factory currentFactory, IFactoryData factoryData, ReadOnlyReactiveProperty<int> unlockedSlots,
         IReadOnlyDictionary<Factory, ChangeFactoryModel> changeFactoryModels, IReadOnlyDictionary<Factory, IOwnershipModel> factoryOwnershipModels,
-        IReadOnlyList<IBarrierModelStandIn> barriers, ResourceImporter resources, PopUpBannerController banner, ScrollableModel scrollableModel,
+        IReadOnlyList<BarrierUnlockModel> barriers, ResourceImporter resources, PopUpBannerController banner, ScrollableModel scrollableModel,
         Engine.Transform parent, CompositeDisposable disposer)
     {
         ArgumentNullException.ThrowIfNull(factoryData);
@@ -157,7 +158,7 @@ public sealed class FactoryVisualsFactory : AbstractViewFactory
             && changeFactoryModels.TryGetValue(f, out var model) && model.RequiredSlots > 0);
 
     private FactoryUnlockSlotView CreateFactoryUnlockSlotView(Factory currentFactory, ChangeFactoryModel changeFactoryModel, IOwnershipModel owned,
-        ReadOnlyReactiveProperty<int> unlockedSlots, IReadOnlyList<IBarrierModelStandIn> barriers, Resource importResource, PopUpBannerController banner,
+        ReadOnlyReactiveProperty<int> unlockedSlots, IReadOnlyList<BarrierUnlockModel> barriers, Resource importResource, PopUpBannerController banner,
         ScrollableModel scrollableModel, Engine.Transform parent, CompositeDisposable disposer)
     {
         var segment = (changeFactoryModel.RequiredSlots - 1) / VisualsForAllFactoriesConfig.WorkstationsPerSegment;

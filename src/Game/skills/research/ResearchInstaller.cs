@@ -1,10 +1,18 @@
 using _Scripts.Entities.GameScene;
+using _Scripts.Services.Startup;
 using Engine.Injection;
 
 namespace _Scripts.Entities.Skills;
 
-/// <summary>Binds the research of the district's recipes into the factory load.</summary>
+/// <summary>Binds the research of the district's recipes into the factory load, with the research panel's views and their config.</summary>
 public sealed class ResearchInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindFactoryLoadStep<RecipeResearchLoadStep>();
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.BindFactoryLoadStep<RecipeResearchLoadStep>();
+        if (c.Unbound<RecipeUpgradeConfig>())
+            c.Bind<RecipeUpgradeConfig>().FromMethod(ctx => RecipeUpgradeConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
+        c.BindFactoryLoadStep<RecipeResearchViewsLoadStep>();
+    }
 }

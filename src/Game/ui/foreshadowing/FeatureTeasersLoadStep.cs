@@ -1,3 +1,4 @@
+using _Scripts.Entities.Barriers;
 using _Scripts.Entities.FactoryFloor;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Workstations.Init;
@@ -7,7 +8,7 @@ namespace _Scripts.Entities.Ui;
 /// <summary>
 /// The feature teasers of a regular factory's locked slots in a factory load (frame 36, after the worker panel). They
 /// stand on the floor at their slots' rows, under the workstations and the buy button that frame 37 adds after them, so
-/// the buy button of the next slot stays on top of its teaser. No barriers stand on the floor yet, so no teaser glows.
+/// the buy button of the next slot stays on top of its teaser. A teaser glows while the barrier before its segment stands.
 /// Event factories have none. Publishes itself.
 /// </summary>
 public sealed class FeatureTeasersLoadStep(FeatureUnlockSlotFactory teasers, VisualsForAllFactoriesConfig visuals) : IFactoryLoadStep
@@ -30,7 +31,7 @@ public sealed class FeatureTeasersLoadStep(FeatureUnlockSlotFactory teasers, Vis
         var p = context.Get<ProductionFloorAssembly>();
         FeatureTeaserBanner = context.Get<PopUpBannerController>();
         FeatureTeasers = teasers.SetupFeatureSlotUnlockViews(context.PayloadSavegame.AllTutorialsSavegame, context.Factory, p.Slots.UnlockedSlots,
-            [], FeatureTeaserBanner, context.Get<ScrollableModel>(), visuals, FactoryFloorView.FloorToWorldY,
+            context.Find<FactoryBarriers>()?.Models ?? [], FeatureTeaserBanner, context.Get<ScrollableModel>(), visuals, FactoryFloorView.FloorToWorldY,
             context.Get<FactoryFloorView>().Floor.Transform);
     }
 }

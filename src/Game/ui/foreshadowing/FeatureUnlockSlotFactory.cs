@@ -1,3 +1,4 @@
+using _Scripts.Entities.Barriers;
 using _Scripts.Core;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame.Savegame;
@@ -45,7 +46,7 @@ public sealed class FeatureUnlockSlotFactory : AbstractViewFactory
     /// <param name="floorToWorldY">The world height of a floor height.</param>
     /// <param name="parent">What the teasers stand on (the factory floor, so they move with it); the scene root when none is given.</param>
     public IReadOnlyList<FeatureUnlockSlotView> SetupFeatureSlotUnlockViews(AllTutorialsSavegame tutorials, Factory factory, ReadOnlyReactiveProperty<int> unlockedSlots,
-        IReadOnlyList<IBarrierModelStandIn> barriers, PopUpBannerController banner, ScrollableModel scrollableModel, VisualsForAllFactoriesConfig visuals,
+        IReadOnlyList<BarrierUnlockModel> barriers, PopUpBannerController banner, ScrollableModel scrollableModel, VisualsForAllFactoriesConfig visuals,
         Func<float, float> floorToWorldY, Engine.Transform? parent = null)
     {
         ArgumentNullException.ThrowIfNull(tutorials);
@@ -55,7 +56,7 @@ public sealed class FeatureUnlockSlotFactory : AbstractViewFactory
             .ToList();
     }
 
-    private FeatureUnlockSlotView CreateFeatureSlotUnlockView(TutorialSavegame tutorial, IReadOnlyList<IBarrierModelStandIn> barriers, ReadOnlyReactiveProperty<int> unlockedSlots,
+    private FeatureUnlockSlotView CreateFeatureSlotUnlockView(TutorialSavegame tutorial, IReadOnlyList<BarrierUnlockModel> barriers, ReadOnlyReactiveProperty<int> unlockedSlots,
         Factory factory, ScrollableModel scrollableModel, PopUpBannerController banner, int requiredSlot, VisualsForAllFactoriesConfig visuals, Func<float, float> floorToWorldY, Engine.Transform parent)
     {
         var tutorialModel = _tutorialFactory.CreateTutorialModel(tutorial, factory);

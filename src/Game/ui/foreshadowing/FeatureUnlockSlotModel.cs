@@ -1,3 +1,4 @@
+using _Scripts.Entities.Barriers;
 using _Scripts.Core;
 
 namespace _Scripts.Entities.Ui;

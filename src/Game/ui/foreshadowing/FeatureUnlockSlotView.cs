@@ -1,3 +1,4 @@
+using _Scripts.Entities.Barriers;
 using System.Numerics;
 using _Scripts.Core;
 using Engine;
@@ -37,7 +38,7 @@ public sealed class FeatureUnlockSlotView : AbstractView
     public ReadOnlyReactiveProperty<int>? UnlockedSlots { get; set; }
     public ITutorialModel? TutorialModel { get; set; }
     public FeatureUnlockSlotModel? FeatureUnlockSlotModel { get; set; }
-    public IBarrierModelStandIn? BarrierUnlockModel { get; set; }
+    public BarrierUnlockModel? BarrierUnlockModel { get; set; }
     public ScrollableModel? ScrollableModel { get; set; }
     public PopUpBannerController? PopUpBannerController { get; set; }
 
@@ -57,7 +58,7 @@ public sealed class FeatureUnlockSlotView : AbstractView
         ResourceSpeechBubbleImage?.SceneObject.SetActive(false);
 
         var refresh = Observable.Merge(Require(TutorialModel).CurrentState.AsUnitObservable(), Require(UnlockedSlots).AsUnitObservable());
-        if (BarrierUnlockModel != null) refresh = refresh.Merge(BarrierUnlockModel.State.AsUnitObservable());
+        if (BarrierUnlockModel != null) refresh = refresh.Merge(BarrierUnlockModel.CurrentState.AsUnitObservable());
         refresh.Subscribe(_ => UpdateVisibility()).AddTo(Disposer!);
         HitBox?.OnClickAsObservable().Where(_ => ScrollableModel is not { IsScrolling.CurrentValue: true })
             .Subscribe(_ => PopUpBannerController?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(FirstUnlockThisWorkstationTerm))).AddTo(Disposer!);
@@ -90,7 +91,7 @@ public sealed class FeatureUnlockSlotView : AbstractView
         var model = Require(FeatureUnlockSlotModel);
         var show = model.IsShown(Require(UnlockedSlots).CurrentValue, Require(TutorialModel).CurrentState.CurrentValue);
         FeatureParent?.SetActive(show);
-        GlowParent?.SetActive(FeatureUnlockSlotModel.Glows(show, BarrierUnlockModel?.State.CurrentValue));
+        GlowParent?.SetActive(FeatureUnlockSlotModel.Glows(show, BarrierUnlockModel?.CurrentState.CurrentValue));
     }
 
     protected override void Localize()

@@ -1,7 +1,7 @@
 using _Scripts.Entities.Idle;
 using R3;
 using BT = _Scripts.Entities.Map.BottleneckType;
-using BS = _Scripts.Entities.Map.BarrierState;
+using BS = _Scripts.Entities.Barriers.BarrierState;
 
 namespace Game.Tests.Map.Idle;
 

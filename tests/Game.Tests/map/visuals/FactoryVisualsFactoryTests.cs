@@ -1,3 +1,4 @@
+using _Scripts.Entities.Barriers;
 using _Scripts.Core;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Factories;
@@ -94,11 +95,14 @@ public sealed class FactoryVisualsFactoryTests : IDisposable
         Assert.Equal([true, true, true, true, true, false], bundle.FloorSegmentViews.Select(s => s.HasStairs));
     }
 
-    private sealed class Barrier(int id, BarrierState state) : IBarrierModelStandIn
+    private static BarrierUnlockModel Barrier(int id, BarrierState state)
     {
-        public int BarrierId { get; } = id;
-        public ReactiveProperty<BarrierState> Value { get; } = new(state);
-        public ReadOnlyReactiveProperty<BarrierState> State => Value;
+        var tables = Game.Tests.Savegame.SavegameKit.TableSet.Value;
+        var importer = new _Scripts.Entities.Barriers.Init.BarrierImporter(tables.Get<Entities.BarrierEntity>(), tables.Get<Entities.BarriersSuperGemRewardAmountEntity>());
+        importer.Initialize();
+        var model = new BarrierUnlockModel(new _Scripts.Services.Savegame.Savegame.BarrierSavegame(Game.Tests.Map.Barriers.BarrierRig.NewBarrier(id)), importer, importer);
+        model.SetBarrierState(state);
+        return model;
     }
 
     /// <summary>A slot table that asks for another slot of the unlocking factory than the shipped one.</summary>
@@ -109,7 +113,7 @@ public sealed class FactoryVisualsFactoryTests : IDisposable
 
     private readonly Dictionary<Factory, IOwnershipModel> _owned = new();
 
-    private IReadOnlyList<FactoryUnlockSlotView> Markers(Factory current, IReadOnlyList<IBarrierModelStandIn> barriers, int? requiredSlot = null)
+    private IReadOnlyList<FactoryUnlockSlotView> Markers(Factory current, IReadOnlyList<BarrierUnlockModel> barriers, int? requiredSlot = null)
     {
         var models = Enum.GetValues<Factory>().Where(f => !f.IsEventFactory())
             .ToDictionary(f => f, f => new ChangeFactoryModel(_factories, requiredSlot is { } s ? new RequiredSlot(s) : _factories, current, f));
@@ -121,13 +125,13 @@ public sealed class FactoryVisualsFactoryTests : IDisposable
     [Fact]
     public void A_marker_twelve_slots_down_glows_while_barrier_two_stands_and_hides_once_the_slot_or_the_factory_is_bought()
     {
-        var barrier = new Barrier(2, BarrierState.WaitingForWorkstationUnlocked);
-        var marker = Assert.Single(Markers(Factory.D1_F0_IronOreFactory, [new Barrier(1, BarrierState.Unlocked), barrier], requiredSlot: 12));
+        var barrier = Barrier(2, BarrierState.WaitingForWorkstationUnlocked);
+        var marker = Assert.Single(Markers(Factory.D1_F0_IronOreFactory, [Barrier(1, BarrierState.Unlocked), barrier], requiredSlot: 12));
         Assert.Same(barrier, marker.BarrierUnlockModel);
         Assert.True(marker.IsShown);
         Assert.True(marker.IsGlowing);
 
-        barrier.Value.Value = BarrierState.Unlocked;
+        barrier.SetBarrierState(BarrierState.Unlocked);
         Assert.True(marker.IsShown);
         Assert.False(marker.IsGlowing);
 

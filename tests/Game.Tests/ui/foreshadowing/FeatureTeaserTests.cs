@@ -1,3 +1,5 @@
+using _Scripts.Entities.Barriers;
+using _Scripts.Entities.Barriers.Init;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
@@ -32,14 +34,17 @@ public sealed class FeatureTeaserTests : IDisposable
         return new AllTutorialsSavegame(data);
     }
 
-    private sealed class Barrier(int id, BarrierState state) : IBarrierModelStandIn
+    private static BarrierUnlockModel Barrier(int id, BarrierState state)
     {
-        public int BarrierId { get; } = id;
-        public ReactiveProperty<BarrierState> Value { get; } = new(state);
-        public ReadOnlyReactiveProperty<BarrierState> State => Value;
+        var tables = Game.Tests.Savegame.SavegameKit.TableSet.Value;
+        var importer = new BarrierImporter(tables.Get<Entities.BarrierEntity>(), tables.Get<Entities.BarriersSuperGemRewardAmountEntity>());
+        importer.Initialize();
+        var model = new BarrierUnlockModel(new BarrierSavegame(Game.Tests.Map.Barriers.BarrierRig.NewBarrier(id)), importer, importer);
+        model.SetBarrierState(state);
+        return model;
     }
 
-    private IReadOnlyList<FeatureUnlockSlotView> Build(Factory factory, params IBarrierModelStandIn[] barriers) =>
+    private IReadOnlyList<FeatureUnlockSlotView> Build(Factory factory, params BarrierUnlockModel[] barriers) =>
         _factory.SetupFeatureSlotUnlockViews(_tutorials, factory, _slots, barriers, _banner, _scrollable, Game.Tests.Map.Visuals.TestVisuals.Column(), y => y);
 
     private static int[] Shown(IEnumerable<FeatureUnlockSlotView> views) =>
@@ -67,11 +72,11 @@ public sealed class FeatureTeaserTests : IDisposable
     [Fact]
     public void The_slot_fourteen_teaser_glows_while_the_barrier_of_its_segment_stands()
     {
-        var barrier = new Barrier(2, BarrierState.CanStartUnlock);
-        var teaser = Build(Factory.D1_F0_IronOreFactory, new Barrier(1, BarrierState.Unlocked), barrier).Single(v => v.FeatureUnlockSlotModel!.RequiredSlot == 14);
+        var barrier = Barrier(2, BarrierState.CanStartUnlock);
+        var teaser = Build(Factory.D1_F0_IronOreFactory, Barrier(1, BarrierState.Unlocked), barrier).Single(v => v.FeatureUnlockSlotModel!.RequiredSlot == 14);
         Assert.Equal(2, teaser.FeatureUnlockSlotModel!.Segment);
         Assert.True(teaser.IsGlowing);
-        barrier.Value.Value = BarrierState.Unlocked;
+        barrier.SetBarrierState(BarrierState.Unlocked);
         Assert.False(teaser.IsGlowing);
     }
 

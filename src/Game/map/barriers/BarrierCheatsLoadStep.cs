@@ -1,0 +1,18 @@
+#if DEBUG_TOOLS
+using _Scripts.Entities.GameScene;
+
+namespace _Scripts.Entities.Barriers;
+
+/// <summary>Debug builds only: registers the open factory's barriers with the <see cref="BarrierCheats"/> right after they are built.</summary>
+public sealed class BarrierCheatsLoadStep(BarrierCheats cheats) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Barriers, 1, Register)];
+
+    private void Register(FactoryLoadingContext context)
+    {
+        var barriers = context.Get<FactoryBarriers>();
+        foreach (var bundle in barriers.Bundles) cheats.RegisterBarrierTimedModel(bundle.Model, bundle.BarrierDuration.Controller);
+        cheats.RegisterAllBarriersModel(barriers.AllBarriers, barriers.UnlockedFlags);
+    }
+}
+#endif

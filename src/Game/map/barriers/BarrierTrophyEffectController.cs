@@ -1,0 +1,20 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Trophies;
+using R3;
+
+namespace _Scripts.Entities.Barriers;
+
+/// <summary>Sets the barrier-time trophy's factor as the trophy boost of every barrier timer in a list, on every change.</summary>
+public sealed class BarrierTrophyEffectController : AbstractController
+{
+    public BarrierTrophyEffectController(IReadOnlyList<DurationModel> barrierDurationModels, TrophyModel barrierReductionTrophyModel)
+    {
+        ArgumentNullException.ThrowIfNull(barrierDurationModels);
+        ArgumentNullException.ThrowIfNull(barrierReductionTrophyModel);
+        barrierReductionTrophyModel.SecondaryFactor.Subscribe(factor =>
+        {
+            foreach (var duration in barrierDurationModels) duration.SetTrophyBoostFactor(factor);
+        }).AddTo(Disposer);
+    }
+}

@@ -1,0 +1,24 @@
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Trophies;
+using _Scripts.Entities.Ui;
+
+namespace _Scripts.Entities.Barriers;
+
+/// <summary>The barriers of the open factory, as its load built them: what later features and the views read.</summary>
+public sealed class FactoryBarriers
+{
+    public required AllBarriersModel AllBarriers { get; init; }
+    public required IReadOnlyDictionary<int, IOwnershipModel> UnlockedFlags { get; init; }
+    public required IReadOnlyList<BarriersBundle> Bundles { get; init; }
+    public required BarrierUnlockVideoController VideoController { get; init; }
+    public required TrophyModel BarrierTimeTrophy { get; init; }
+    public required IReadOnlyList<BarrierGatesUnlockAnimationView> Gates { get; init; }
+    public required BarriersProgressController Progress { get; init; }
+
+    /// <summary>The first-barrier tutorial, built with the factory's later parts (null before that, and in a factory without barrier 1).</summary>
+    public TutorialModel? UnlockFirstBarrierTutorial { get; set; }
+
+    public IReadOnlyList<BarrierUnlockModel> Models => Bundles.Select(b => b.Model).ToList();
+
+    public BarriersBundle Barrier(int barrierId) => Bundles.First(b => b.Model.BarrierId == barrierId);
+}

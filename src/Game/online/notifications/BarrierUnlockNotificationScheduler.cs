@@ -1,0 +1,34 @@
+using _Scripts.Core;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Time;
+using QMW.Logging;
+
+namespace _Scripts.Services.Notifications;
+
+/// <summary>
+/// The notification that a barrier's timer has run out (<see cref="PushNotificationType.BarrierUnlockFinished"/>),
+/// sent when the timer ends. A barrier in an event factory whose event ends before that gets none.
+/// </summary>
+public sealed class BarrierUnlockNotificationScheduler(ILocalNotificationService notifications, ITimeService timeService, AllEventsSavegame events, ILogger logger)
+{
+    public const string EventEndsFirstMessage = "Not scheduling Barrier Unlock notification because event factory ends before unlock finished.";
+
+    public void ScheduleBarrierUnlockFinishedNotification(Factory factory, TimeSpan sendDelay)
+    {
+        var now = timeService.ClientUtcNow;
+        var sendAt = now + (sendDelay > TimeSpan.Zero ? sendDelay : TimeSpan.Zero);
+        if (factory.IsEventFactory() && !(events.GetCurrentEventSavegame(now)?.EndTime.ExpirationTime.Value > sendAt))
+        {
+            logger.Info(EventEndsFirstMessage);
+            return;
+        }
+
+        notifications.Schedule(new ScheduledLocalNotification(PushNotificationType.BarrierUnlockFinished,
+            LocalizationService.GetLocalizedTerm(LocaKeys.PnTitleBarrierUnlockFinished), LocalizationService.GetLocalizedTerm(LocaKeys.PnContentBarrierUnlockFinished),
+            sendAt));
+    }
+
+    /// <summary>Cancels the barrier notification; there is one on the device, whichever factory scheduled it.</summary>
+    public void CancelBarrierUnlockFinishedNotification(Factory factory) => notifications.Cancel(PushNotificationType.BarrierUnlockFinished);
+}

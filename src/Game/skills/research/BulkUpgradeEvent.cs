@@ -1,0 +1,4 @@
+namespace _Scripts.Entities.Skills;
+
+/// <summary>A purchase raising several recipes at once starts (true) or ends (false); the upgraded banner stays shut meanwhile.</summary>
+public sealed record BulkUpgradeEvent(bool IsInProgress);

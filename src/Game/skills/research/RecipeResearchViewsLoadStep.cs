@@ -1,0 +1,118 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.FactoryFloor;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.EventBus;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Skills;
+
+/// <summary>
+/// The research views of a factory load (frame 30, after the district's research and its skills): the status of the
+/// district's running research, the research panel with a row per recipe of the open factory and its status box, the
+/// floor's "Research Button" that opens the panel, and the banner that names an upgraded recipe. Publishes itself.
+/// </summary>
+public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, PanelFactory panels, PanelSystemModel panelSystem, VisibleFactory visibles,
+    ResourceIconsService icons, IEventBus eventBus, TimeProvider clock, IRewardedVideoService video) : IFactoryLoadStep
+{
+    /// <summary>After the district's research (order 0) and the recipe skills on it.</summary>
+    public const int ViewsOrder = FactorySkillsLoadStep.RecipeSkillsOrder + 10;
+
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Recipes, ViewsOrder, Build)];
+
+    public CurrentResearchStatusModel? Status { get; private set; }
+    public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
+    public RecipeUpgradeListView? PanelView { get; private set; }
+    public RecipeUpgradeButtonView? Button { get; private set; }
+    public RecipeUpgradedView? BannerView { get; private set; }
+    public McBundle<VisibleModel, VisibleController>? Banner { get; private set; }
+    public RecipeUpgradedViewController? BannerController { get; private set; }
+
+    private void Build(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        var d = c.Disposer;
+        var research = c.Get<DistrictResearch>();
+        var floor = c.Get<FactoryFloorView>();
+        var hud = c.Find<HudView>()?.SceneObject ?? floor.Overlay;
+        var sceneRoot = hud.Parent ?? hud;
+
+        Status = new CurrentResearchStatusModel().AddTo(d);
+        new CurrentResearchStatusController(Status, research.Controllers.ToDictionary(p => p.Key, p => p.Value.ResearchTimer), research.Models).AddTo(d);
+
+        Panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
+        PanelView = RecipeUpgradeListView.Create(sceneRoot, config.FontSize);
+        var visible = PanelView.SceneObject.AddComponent<VisibleView>();
+        visibles.SetupVisibleView(visible, Panel.Model, Panel.Controller);
+        PanelView.CurrentResearchStatusModel = Status;
+        PanelView.CloseButton!.OnClickAsObservable().Subscribe(_ => Panel.Controller.Close(CloseSource.UiInteraction)).AddTo(d);
+        PanelView.Initialize(d);
+
+        var statusView = CurrentResearchStatusView.Create(PanelView.CurrentResearchStatusContainer!, config.FontSize);
+        statusView.Model = Status;
+        statusView.SkipPrice = research.Skip?.SkipPrice;
+        statusView.RewardController = research.RewardController;
+        statusView.RewardModel = research.Reward;
+        statusView.AdCooldownTimedModel = research.VideoCooldown.Model;
+        statusView.AllRecipeUpgradeControllers = research.Controllers;
+        statusView.District = c.District;
+        statusView.EventBus = eventBus;
+        statusView.RewardedVideoService = video;
+        statusView.PopUpBannerController = c.Find<PopUpBannerController>();
+        statusView.Initialize(d);
+
+        var recipes = c.FactorySavegame.AllRecipesSavegame.AllRecipes;
+        foreach (var (resource, model) in c.Get<ProductionFloorAssembly>().RecipeUpgrades)
+        {
+            if (!research.Controllers.TryGetValue(resource, out var controller)) continue;
+            var row = RecipeUpgradeView.Create(PanelView.RecipeUpgradesParent!, resource, config.FontSize);
+            row.RecipeUpgradeModel = model;
+            row.RecipeUpgradeConfig = config;
+            row.ResourceIconLoaderService = icons;
+            var saved = recipes.FirstOrDefault(r => r.Output.Value == resource);
+            row.HasPurchasedOnceOwnershipModel = saved == null ? null : new OwnershipModel(saved.HasPurchasedOnceOwnershipSavegame).AddTo(d);
+            foreach (var item in row.Items)
+            {
+                item.RecipeUpgradeConfig = config;
+                item.ResourceIconLoaderService = icons;
+                item.District = c.District;
+                item.RecipeUpgradeModel = model;
+                item.RecipeUpgradeController = controller;
+                item.TimedModel = controller.ResearchTimer;
+                item.EventBus = eventBus;
+                item.CurrentResearchStatusModel = Status;
+                item.Initialize(d);
+            }
+
+            row.Initialize(d);
+            PanelView.RecipeTransforms[resource] = row;
+        }
+
+        Button = RecipeUpgradeButtonView.Create(floor.Floor, config);
+        var rect = Button.GetComponent<RectTransform>()!;
+        rect.Place(new System.Numerics.Vector2(config.ButtonAnchor[0], config.ButtonAnchor[1]), new System.Numerics.Vector2(config.ButtonSize[0], config.ButtonSize[1]),
+            new System.Numerics.Vector2(config.ButtonPosition[0], config.ButtonPosition[1]), new System.Numerics.Vector2(0.5f, 0.5f));
+        Button.CurrentResearchStatusModel = Status;
+        Button.Button!.OnClickAsObservable().Subscribe(_ => Panel.Controller.Open()).AddTo(d);
+        Button.Initialize(d);
+        ShownAfterFirstLevelTutorials.Bind(Button.SceneObject, c.PayloadSavegame.AllTutorialsSavegame, d);
+
+        Banner = visibles.CreateVisibleMcBundle(stackable: true);
+        BannerView = RecipeUpgradedView.Create(sceneRoot, config.FontSize);
+        visibles.SetupVisibleView(BannerView.SceneObject.AddComponent<VisibleView>(), Banner.Model, Banner.Controller);
+        var bannerModel = new RecipeUpgradedModel().AddTo(d);
+        BannerView.Model = bannerModel;
+        BannerView.Initialize(d);
+        BannerController = new RecipeUpgradedViewController(research.Models.Values, bannerModel, Banner.Controller, eventBus, clock).AddTo(d);
+
+        Disposable.Create(() =>
+        {
+            foreach (var o in new[] { PanelView.SceneObject, Button.SceneObject, BannerView.SceneObject })
+                if (!o.IsDestroyed) Engine.SceneObject.Destroy(o);
+        }).AddTo(d);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Services.Localization;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Skills;
+
+/// <summary>
+/// One recipe's row in the research panel: the recipe's picture and name with its level items (Bronze, Silver, Gold on
+/// the first line, Jade and Ruby on the second). A row is shown once the recipe has been bought or while it is in research.
+/// </summary>
+public sealed class RecipeUpgradeView : AbstractView
+{
+    public static readonly Vector2 Size = new(940, 420);
+
+    public Image? BaseResourceFrameImage { get; set; }
+    public Image? BaseResourceImage { get; set; }
+    public Text? NameText { get; set; }
+    public SceneObject? EmptyContainer { get; set; }
+    public List<RecipeUpgradeItemView> Items { get; } = [];
+
+    public Resource Resource { get; set; }
+    public RecipeUpgradeModel? RecipeUpgradeModel { get; set; }
+    public RecipeUpgradeConfig? RecipeUpgradeConfig { get; set; }
+    public ResourceIconsService? ResourceIconLoaderService { get; set; }
+    public _Scripts.Entities.Core.OwnershipModel? HasPurchasedOnceOwnershipModel { get; set; }
+
+    public static RecipeUpgradeView Create(SceneObject parent, Resource resource, float fontSize)
+    {
+        var root = RectTransform.Create("Research " + resource, parent);
+        root.SizeDelta = Size;
+        root.SceneObject.AddComponent<LayoutElement>().PreferredHeight = Size.Y;
+        var view = root.SceneObject.AddComponent<RecipeUpgradeView>();
+        view.Resource = resource;
+        view.BaseResourceFrameImage = UiBuilder.CreateImage(root.SceneObject, "Base Frame", new Vector2(150, 150), Color.White, "frame");
+        view.BaseResourceFrameImage.Type = ImageType.Sliced;
+        view.BaseResourceFrameImage.RectTransform.AnchoredPosition = new Vector2(-Size.X / 2 + 85, Size.Y / 2 - 110);
+        view.BaseResourceImage = UiBuilder.CreateImage(view.BaseResourceFrameImage.SceneObject, "Base Resource", new Vector2(100, 100), Color.White);
+        view.BaseResourceImage.RaycastTarget = false;
+        view.NameText = UiBuilder.CreateText(root.SceneObject, "Name", "", fontSize, new Vector2(170, 80), SpriteLibrary.Ink, TextAnchor.UpperCenter);
+        view.NameText.RectTransform.AnchoredPosition = new Vector2(-Size.X / 2 + 85, Size.Y / 2 - 235);
+        view.EmptyContainer = RectTransform.Create("Levels", root.SceneObject).SceneObject;
+        var levels = Enum.GetValues<RecipeUpgradeLevel>().Where(l => l != RecipeUpgradeLevel.Base).ToList();
+        for (var i = 0; i < levels.Count; i++)
+        {
+            var item = RecipeUpgradeItemView.Create(view.EmptyContainer, levels[i], fontSize);
+            var column = i % 3;
+            var line = i / 3;
+            item.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-Size.X / 2 + 190 + RecipeUpgradeItemView.Size.X / 2 + column * (RecipeUpgradeItemView.Size.X + 10),
+                Size.Y / 2 - 20 - RecipeUpgradeItemView.Size.Y / 2 - line * (RecipeUpgradeItemView.Size.Y + 20));
+            view.Items.Add(item);
+        }
+
+        return view;
+    }
+
+    protected override void Setup()
+    {
+        var d = Disposer!;
+        var model = RecipeUpgradeModel ?? throw new InvalidOperationException("The research row has no recipe.");
+        ResourceIconLoaderService?.SetSpecificResourceSpriteOnImage(BaseResourceImage!, Resource, RecipeUpgradeLevel.Base);
+        model.RecipeUpgradeLevel.Subscribe(level => BaseResourceFrameImage!.Color = level == RecipeUpgradeLevel.Base
+            ? RecipeUpgradeConfig!.FrameActive : RecipeUpgradeConfig!.FrameInactive).AddTo(d);
+        var bought = HasPurchasedOnceOwnershipModel?.IsPurchased ?? new ReactiveProperty<bool>(true);
+        bought.CombineLatest(model.IsUpgrading, (b, u) => b || u).Subscribe(shown => SceneObject.SetActive(shown)).AddTo(d);
+    }
+
+    protected override void Localize() => NameText!.Value = LocalizationService.ResourceSingular(Resource);
+
+    protected override void OnDispose() { }
+}

@@ -1,0 +1,80 @@
+using _Scripts.Entities.Skills;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Localization;
+using Game.Tests.Support;
+
+namespace Game.Tests.Skills.Research;
+
+/// <summary>The research panel as a player uses it: open it from the floor, start a research, cut it by video, the banner, a restart.</summary>
+public class ResearchPanelPlayTests
+{
+    private static RecipeResearchViewsLoadStep Views(GameSession game) => game.Frames.Context.Get<RecipeResearchViewsLoadStep>();
+
+    [Fact]
+    public void A_research_started_in_the_panel_runs_at_once_is_cut_by_videos_until_done_and_the_banner_names_it_for_four_seconds()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var output = game.Frames.Production.RecipeUpgrades.Keys.First();
+        var model = game.Frames.Production.RecipeUpgrades[output];
+        var row = "Research " + output;
+
+        game.Tap(RecipeUpgradeButtonView.ButtonName);
+        Assert.True(Views(game).Panel!.Model.Visible.CurrentValue);
+        Assert.False(game.Find("Research Status").ActiveInHierarchy);
+
+        game.Tap(row + "/Levels/Bronze Item/Upgrade Button");
+
+        Assert.True(model.IsUpgrading.CurrentValue);
+        Assert.True(game.Find("Research Status").ActiveInHierarchy);
+        var timer = game.Frames.Context.Get<DistrictResearch>().Controllers[output].ResearchTimer;
+        var left = timer.TimeRemainingInSeconds.CurrentValue;
+        Assert.Equal(LocalizationService.TimeWithInlineSprite(left, 3), game.TextOf("Research Status/Remaining Time"));
+        Assert.Equal(LocalizationService.SupercashAmount(game.Frames.Production.SuperCashPricing.GetSkipSuperCashPrice(left)), game.TextOf("Skip Button/Price"));
+        Assert.Contains(LocalizationService.ResourceSingular(output), game.TextOf("Research Status/Title"));
+        Assert.False(game.Find(row + "/Levels/Silver Item/Upgrade Button").ActiveInHierarchy);   // only the next level, only while idle
+
+        // Each video stand-in plays its countdown and takes time off until the research completes.
+        for (var i = 0; i < 10 && model.IsUpgrading.CurrentValue; i++)
+        {
+            game.Tap("Research Video Button");
+            game.RunFrames(30 * 6);
+        }
+
+        Assert.False(model.IsUpgrading.CurrentValue);
+        Assert.Equal(RecipeUpgradeLevel.Bronze, model.RecipeUpgradeLevel.CurrentValue);
+        Assert.True(Views(game).Banner!.Model.Visible.CurrentValue);
+        Assert.Contains(LocalizationService.ResourceSingular(output), game.TextOf(RecipeUpgradedView.BannerName + "/Box/Text"));
+        game.Tap(RecipeUpgradeListView.PanelName + "/Window/" + RecipeUpgradeListView.CloseButtonName);
+        Assert.False(Views(game).Panel!.Model.Visible.CurrentValue);
+        Assert.True(Views(game).Banner!.Model.Visible.CurrentValue);   // closing the panel leaves the banner to its time
+        game.RunFrames(30 * 4 + 3);
+        Assert.False(Views(game).Banner!.Model.Visible.CurrentValue);
+
+        game.Restart();
+        Assert.Equal(RecipeUpgradeLevel.Bronze, game.Frames.Production.RecipeUpgrades[output].RecipeUpgradeLevel.CurrentValue);
+    }
+
+    [Fact]
+    public void A_bulk_upgrade_opens_no_banner_and_two_upgrades_within_four_seconds_show_the_second_and_close_four_seconds_after_it()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var models = game.Frames.Context.Get<DistrictResearch>().Models.Values.Take(2).ToList();
+        var bus = game.Project.Resolve<IEventBus>();
+        var banner = Views(game).Banner!.Model;
+
+        bus.Publish(new BulkUpgradeEvent(true));
+        models[0].SetRecipeUpgradeLevel(RecipeUpgradeLevel.Silver);
+        bus.Publish(new BulkUpgradeEvent(false));
+        Assert.False(banner.Visible.CurrentValue);
+
+        models[0].SetRecipeUpgradeLevel(RecipeUpgradeLevel.Gold);
+        game.RunFrames(30 * 2);
+        models[1].SetRecipeUpgradeLevel(RecipeUpgradeLevel.Bronze);
+        Assert.True(banner.Visible.CurrentValue);
+        Assert.Contains(LocalizationService.ResourceSingular(models[1].OutputResource), game.TextOf(RecipeUpgradedView.BannerName + "/Box/Text"));
+        game.RunFrames(30 * 3);
+        Assert.True(banner.Visible.CurrentValue);
+        game.RunFrames(30 * 1 + 3);
+        Assert.False(banner.Visible.CurrentValue);
+    }
+}
