@@ -24,8 +24,8 @@ public class SceneTransferTests : IDisposable
     public SceneTransferTests()
     {
         _game = GameSession.Start(extraBindings: c => c.BindInstance<ILogger>(_log));
-        // The map is the game's own scene; the other children are stand-ins that keep what the transfer bound for them.
-        foreach (var child in new[] { Scenes.SkillTree, Scenes.Prestige })
+        // The map and the skill tree are the game's own scenes; the other children are stand-ins that keep what the transfer bound for them.
+        foreach (var child in new[] { Scenes.Prestige })
             _game.Root.Scenes!.Register(child.ToString(), nameof(Scenes.GamePlayParent), c => _arrived[child] = c.Resolve<SceneTransferArguments>());
         _service = _game.Project.Resolve<ISceneManagementService>();
         _game.RunUntil("first factory built", () => !_service.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);

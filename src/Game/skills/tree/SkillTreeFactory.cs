@@ -1,0 +1,404 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Skills.Init;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Savegame.Savegame;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Skills.Tree;
+
+/// <summary>
+/// Builds the skill tree scene's pieces: its camera with the drag over the tree, the tree on a world canvas (path
+/// roots, nodes, lines under them), and on a screen canvas the upgrade panel, the missing-points pop-up and the reset
+/// button with its panel. Everything goes with the scene's disposer; nothing is pooled.
+/// </summary>
+public sealed class SkillTreeFactory : AbstractViewFactory
+{
+    public const string CameraName = "Skill Tree Camera";
+    public const string TreeName = "Skill Tree";
+    public const string CanvasName = "Skill Tree Canvas";
+    public const float WorldUnitsPerPixel = MapFactory.WorldUnitsPerPixel;
+
+    private readonly SkillTreeConfig _config;
+    private readonly SkillImporter _skillImporter;
+    private readonly SkillLevelsImporter _levelsImporter;
+    private readonly SkillsTemporaryConfig _skillsConfig;
+    private readonly PanelSystemModel _panelSystem;
+    private readonly PanelFactory _panels;
+    private readonly ILateUpdateSource _lateUpdates;
+    private readonly IPointerInput _pointer;
+    private readonly FrameProvider _frames;
+    private readonly _Scripts.Services.BackButton.IBackButtonService _backButton;
+    private SceneObject? _canvas;
+
+    public SkillTreeFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, SkillTreeConfig config,
+        SkillImporter skillImporter, SkillLevelsImporter levelsImporter, SkillsTemporaryConfig skillsConfig, PanelSystemModel panelSystem, PanelFactory panels,
+        ILateUpdateSource lateUpdates, IPointerInput pointer, FrameProvider frames, _Scripts.Services.BackButton.IBackButtonService backButton)
+        : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
+    {
+        _config = config ?? throw new ArgumentNullException(nameof(config));
+        _skillImporter = skillImporter ?? throw new ArgumentNullException(nameof(skillImporter));
+        _levelsImporter = levelsImporter ?? throw new ArgumentNullException(nameof(levelsImporter));
+        _skillsConfig = skillsConfig ?? throw new ArgumentNullException(nameof(skillsConfig));
+        _panelSystem = panelSystem ?? throw new ArgumentNullException(nameof(panelSystem));
+        _panels = panels ?? throw new ArgumentNullException(nameof(panels));
+        _lateUpdates = lateUpdates ?? throw new ArgumentNullException(nameof(lateUpdates));
+        _pointer = pointer ?? throw new ArgumentNullException(nameof(pointer));
+        _frames = frames ?? throw new ArgumentNullException(nameof(frames));
+        _backButton = backButton ?? throw new ArgumentNullException(nameof(backButton));
+    }
+
+    public SkillTreeConfig Config => _config;
+
+    protected override void SetupViewPools() { }
+
+    /// <summary>The scene's camera, which draws the tree's backdrop.</summary>
+    public Camera CreateCamera()
+    {
+        var cameraObject = SceneRoot.SceneObject.AddChild(CameraName);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = _config.CameraZoom.DefaultZoom;
+        camera.BackgroundColor = _config.SkillPathSettings[0].DisabledBackground * new Color(0.9f, 0.9f, 0.9f, 1);
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        return camera;
+    }
+
+    /// <summary>Until the scene's own drag model exists the tree's buttons ignore a press that became a drag.</summary>
+    public MapDragGuard CreateDragGuard(ScrollableModel scrollable) => AddToScene(new MapDragGuard(_pointer, scrollable, Observable.EveryUpdate(_frames)));
+
+    /// <summary>The tree's view on a world canvas drawn by the camera, and the camera's drag and zoom inside the tree's bounds.</summary>
+    public SkillTreeView SetupSkillTreeView(SkillUpgradePanelController panelController, Camera camera, MapDragGuard dragGuard)
+    {
+        var size = _config.TreeSize;
+        var backdrop = SceneRoot.SceneObject.AddChild("Skill Tree Bounds");
+        var bounds = backdrop.AddComponent<SpriteRenderer>();
+        bounds.Sprite = SpriteLibrary.Get("background");
+        bounds.Color = camera.BackgroundColor;
+        bounds.DrawMode = SpriteDrawMode.Sliced;
+        bounds.Size = size * WorldUnitsPerPixel;
+        bounds.SortingOrder = -100;
+
+        var root = SceneRoot.SceneObject.AddChild(TreeName);
+        root.AddComponent<RectTransform>().SizeDelta = size;
+        var canvas = root.AddComponent<Canvas>();
+        canvas.RenderMode = RenderMode.WorldSpace;
+        canvas.WorldCamera = camera;
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = -10;
+        root.Transform.LocalScale = new Vector3(WorldUnitsPerPixel, WorldUnitsPerPixel, 1);
+        var view = root.AddComponent<SkillTreeView>();
+        var background = Rect(root, "Tree Background", size, Vector2.Zero);
+        var hit = background.SceneObject.AddComponent<Image>();
+        hit.Color = Color.Clear;
+        view.Background = background.SceneObject.AddComponent<Button>();
+        view.Background.TargetGraphic = hit;
+        view.LinesParentTransform = Rect(root, "Lines", size, Vector2.Zero).SceneObject;
+        view.NodeParent = Rect(root, "Nodes", size, Vector2.Zero).SceneObject;
+        view.Config = _config;
+        view.Bounds = bounds;
+        view.SkillUpgradePanelController = panelController;
+        view.IgnoresTaps = () => dragGuard.IgnoresTaps;
+        view.Initialize(SceneDisposer);
+
+        var scroll = camera.SceneObject.AddComponent<CameraScrollView>();
+        scroll.BoundingSprite = bounds;
+        scroll.PanelSystemModel = _panelSystem;
+        scroll.SceneCamera = camera;
+        scroll.CameraZoomConfig = _config.CameraZoom.Copy();
+        scroll.ScrollConfig = _config.CameraScroll.Copy();
+        scroll.LateUpdates = _lateUpdates;
+        scroll.Input = _pointer;
+        scroll.Initialize(SceneDisposer);
+        var strategy = (CameraScrollStrategy)scroll.ZoomableCameraScrollStrategyStrategy!;
+        strategy.InstantZoomToDefault(true);
+        strategy.JumpToDefaultPosition();
+        ScrollStrategy = strategy;
+        return view;
+    }
+
+    /// <summary>The drag of the tree's camera, once the tree view is set up.</summary>
+    public CameraScrollStrategy? ScrollStrategy { get; private set; }
+
+    /// <summary>
+    /// The path roots of the six regular districts, then a node for every built skill the tree does not hide (in the
+    /// skills table's order), then each node at its anchor with its line toward its parent.
+    /// </summary>
+    public Dictionary<int, SkillNodeView> CreateSkillTree(SkillTreeView treeView, SkillUpgradePanelController panelController,
+        IReadOnlyDictionary<int, SkillBundle> skillBundles, AllFactoriesSavegame allFactoriesSavegame, Func<bool> ignoresTaps)
+    {
+        var roots = new Dictionary<int, Vector2>();
+        foreach (var district in Enum.GetValues<District>().Where(d => !d.IsEventDistrict()))
+        {
+            var first = district.GetFirstFactory();
+            var rootId = SkillsUtil.GetPathRootIdForFactory(district);
+            var savegame = allFactoriesSavegame.AllFactories.First(f => f.Factory.Value == first);
+            var anchor = treeView.PathRootAnchors.First(a => a.SkillId == rootId);
+            var rootView = BuildPathRoot(treeView, district, anchor.Position);
+            rootView.SkillTreeConfig = _config;
+            rootView.District = district;
+            rootView.FactoryOwnershipModel = AddToScene(new OwnershipModel(savegame.OwnershipSavegame));
+            rootView.Initialize(SceneDisposer);
+            roots[rootId] = anchor.Position;
+        }
+
+        var shown = _skillsConfig.SkillsToInitialize.ToHashSet();
+        shown.ExceptWith(_skillsConfig.SkillsToHideInSkillTree);
+        var nodes = new Dictionary<int, SkillNodeView>();
+        foreach (var id in _skillImporter.Where(shown.Contains))
+        {
+            var node = BuildNode(treeView.NodeParent, id);
+            nodes[id] = node;
+            node.SkillContainer = skillBundles[id];
+            node.SkillUpgradePanelController = panelController;
+            node.SkillTreeConfig = _config;
+            node.IgnoresTaps = ignoresTaps;
+            if (_skillImporter.GetIsMajor(id)) node.Transform.LocalScale = new Vector3(_config.BigUpgradeScale, _config.BigUpgradeScale, _config.BigUpgradeScale);
+            node.Initialize(SceneDisposer);
+        }
+
+        foreach (var (id, node) in nodes)
+        {
+            var anchor = treeView.GetAnchorForSkillId(id);
+            node.SceneObject.GetComponent<RectTransform>()!.AnchoredPosition = anchor.Position;
+            var line = node.Line;
+            line.SceneObject.SetActive(anchor.HasDefaultLine);
+            line.Transform.LocalEulerAngles = new Vector3(0, 0, anchor.LineRotation);
+            line.SceneObject.SetParent(treeView.LinesParentTransform);
+            line.Transform.LocalScale = Vector3.One;
+            if (!anchor.HasDefaultLine) continue;
+            var parentId = _skillImporter.GetParentId(id);
+            var parentAt = roots.TryGetValue(parentId, out var r) ? r : treeView.GetAnchorForSkillId(parentId).Position;
+            PlaceLine(line.RectTransform, anchor.Position, anchor.Direction, Vector2.Distance(anchor.Position, parentAt));
+        }
+        return nodes;
+    }
+
+    /// <summary>
+    /// A line from a node toward its parent. The drawing has no turned rectangles, so the line's box is laid along the
+    /// direction; its turn is kept on the transform as the direction's rotation.
+    /// </summary>
+    private void PlaceLine(RectTransform line, Vector2 from, SkillNodeAnchor.LineDirection direction, float length)
+    {
+        var step = SkillNodeAnchor.Step(direction);
+        var size = step.X != 0 ? new Vector2(length, _config.LineWidth) : new Vector2(_config.LineWidth, length);
+        line.Place(new(0.5f, 0.5f), size, from + step * (length / 2));
+    }
+
+    private SkillPathRootView BuildPathRoot(SkillTreeView tree, District district, Vector2 at)
+    {
+        var root = Rect(tree.NodeParent, "Path Root " + (int)district, new(_config.NodeSize * 1.4f, _config.NodeSize * 1.4f), at);
+        var view = root.SceneObject.AddComponent<SkillPathRootView>();
+        view.StraightLine = Img(tree.LinesParentTransform, "Path Root Line " + (int)district, new(_config.LineWidth, 260), at + new Vector2(0, -130), "square", Color.White);
+        view.ForkedLine = Img(tree.LinesParentTransform, "Path Root Fork " + (int)district, new(2200, _config.LineWidth), at + new Vector2(-1100, -130), "square", Color.White);
+        Img(root.SceneObject, "Root Plate", new(_config.NodeSize * 1.4f, _config.NodeSize * 1.4f), Vector2.Zero, "circle white", Color.White);
+        view.Icon = Img(root.SceneObject, "Root Icon", new(_config.NodeSize, _config.NodeSize), Vector2.Zero, null, Color.White);
+        view.LockIcon = Img(root.SceneObject, "Root Lock", new(48, 48), new(60, 60), "lock", Color.White);
+        view.UnlockText = Label(root.SceneObject, "Unlock Text", new(560, 60), new(0, -140), 34, SpriteLibrary.Ink);
+        return view;
+    }
+
+    private SkillNodeView BuildNode(SceneObject parent, int id)
+    {
+        var n = _config.NodeSize;
+        var rect = Rect(parent, "Skill Node " + id, new(n, n), Vector2.Zero);
+        var o = rect.SceneObject;
+        var view = o.AddComponent<SkillNodeView>();
+        view.Line = Img(o, "Line", new(_config.LineWidth, n), Vector2.Zero, "square", Color.White);
+        view.BackgroundGlow = Img(o, "Glow", new(n + 28, n + 28), Vector2.Zero, "circle white", Color.White);
+        var overlay = Rect(o, "Unlock Available", new(n + 16, n + 16), Vector2.Zero).SceneObject;
+        view.UnlockAvailableOverlay = overlay;
+        var outline = Img(overlay, "Ring Outline", new(n + 16, n + 16), Vector2.Zero, "ring white", Color.White);
+        view.RingOutlines.Add(outline);
+        view.Ring = Img(overlay, "Ring", new(n + 6, n + 6), Vector2.Zero, "ring white", Color.White);
+        view.ProgressFill = Img(o, "Progress", new(n, n), Vector2.Zero, "circle white", Color.White);
+        view.ProgressFill.Type = ImageType.Filled;
+        view.ProgressFill.FillMethod = FillMethod.Radial360;
+        view.Background = Img(o, "Background", new(n - 22, n - 22), Vector2.Zero, "circle white", Color.White);
+        view.Icon = Img(o, "Icon", new(n * 0.55f, n * 0.55f), Vector2.Zero, null, Color.White);
+        view.AvailabilityOverlay = Img(o, "Locked Overlay", new(n - 22, n - 22), Vector2.Zero, "circle white", new Color(0.2f, 0.22f, 0.26f, 0.35f));
+        view.UpgradeArrow = Img(o, "Upgrade Arrow", new(48, 48), new(n / 2 - 10, n / 2 - 10), "circle green", SpriteLibrary.Green);
+        Img(view.UpgradeArrow.SceneObject, "Arrow", new(36, 36), Vector2.Zero, "arrow_up_white", Color.White);
+        view.TutorialArrowParent = Rect(o, "Tutorial Arrow Place", new(10, 10), new(0, n / 2)).Transform;
+        var hit = o.AddComponent<Image>();
+        hit.Color = Color.Clear;
+        view.SelectButton = o.AddComponent<Button>();
+        view.SelectButton.TargetGraphic = hit;
+        return view;
+    }
+
+    /// <summary>The screen canvas of the upgrade panel and the reset button, made once.</summary>
+    public SceneObject PanelCanvas() => _canvas ??= ScreenCanvas(CanvasName, 5);
+
+    /// <summary>The screen canvas of the pop-ups, drawn over the upgrade panel, made once.</summary>
+    public SceneObject PopUpCanvas() => _popUpCanvas ??= ScreenCanvas(PopUpCanvasName, 6);
+
+    public const string PopUpCanvasName = "Skill Tree Pop-up Canvas";
+    private SceneObject? _popUpCanvas;
+
+    private SceneObject ScreenCanvas(string name, int sortingOrder)
+    {
+        var o = SceneRoot.SceneObject.AddChild(name);
+        o.AddComponent<RectTransform>().Stretch();
+        var canvas = o.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = sortingOrder;
+        o.AddComponent<CanvasScaler>();
+        return o;
+    }
+
+    /// <summary>A pop-up over the whole window: a dim that takes the taps meant for what is behind it, and the card that holds the content.</summary>
+    private SceneObject PopUp(string name, Vector2 size, out SceneObject card)
+    {
+        var root = RectTransform.Create(name, PopUpCanvas()).Stretch().SceneObject;
+        var dim = Img(root, "Dim", new(4000, 4000), Vector2.Zero, null, Color.Black.WithAlpha(0.5f));
+        dim.RaycastTarget = true;
+        var back = Img(root, "Card", size, Vector2.Zero, "popup", SpriteLibrary.Paper);
+        back.Type = ImageType.Sliced;
+        back.RaycastTarget = true;
+        card = back.SceneObject;
+        return root;
+    }
+
+    private VisibleView Panel(SceneObject o, McBundle<VisibleModel, PanelController> panel)
+    {
+        var visible = o.AddComponent<VisibleView>();
+        visible.VisibleModel = panel.Model;
+        visible.VisibleController = panel.Controller;
+        visible.Initialize(SceneDisposer);
+        return visible;
+    }
+
+    /// <summary>The pop-up that sells the missing skill points for super cash, a stackable panel of the scene.</summary>
+    public BuyMissingSkillPointsController CreateBuyMissingSkillPointsVcBundle(ICurrencyController skillPoints, ICurrencyModel superCash,
+        ICurrencyController superCashController, District district)
+    {
+        var panel = _panels.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        var controller = AddToScene(new BuyMissingSkillPointsController(panel.Controller, skillPoints, superCash, superCashController, _skillImporter, district));
+        var root = PopUp("Missing Skill Points Panel", new(860, 560), out var o);
+        var title = Label(o, "Title", new(700, 70), new(0, 200), 44, SpriteLibrary.Ink);
+        var missing = Label(o, "Missing Points", new(760, 120), new(0, 60), 38, SpriteLibrary.Ink);
+        var buy = Btn(o, "Buy Button", new(420, 120), new(0, -140), "button green");
+        var price = Label(buy.SceneObject, "Price", new(380, 90), Vector2.Zero, 42, Color.White);
+        var close = Btn(o, "Pop-up Close Button", new(90, 90), new(380, 240), "close");
+        var view = root.AddComponent<BuyMissingSkillPointsView>();
+        view.Controller = controller;
+        view.TitleText = title;
+        view.MissingText = missing;
+        view.PriceText = price;
+        view.BuyButton = buy;
+        view.CloseButton = close;
+        view.EventBus = EventBus;
+        Panel(root, panel);
+        view.Initialize(SceneDisposer);
+        root.SetActive(false);
+        return controller;
+    }
+
+    /// <summary>The upgrade panel at the bottom of the screen, open while a skill is selected; closing it deselects.</summary>
+    public SkillUpgradePanelController CreateSkillUpgradePanelView(ICurrencyModel skillPointModel, BuyMissingSkillPointsController buyMissing)
+    {
+        var model = AddToScene(new SkillUpgradePanelViewModel());
+        var controller = AddToScene(new SkillUpgradePanelController(model, EventBus));
+        var panel = _panels.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: false, stackable: false);
+        var back = Img(PanelCanvas(), "Skill Upgrade Panel", new(1040, 600), Vector2.Zero, "panel", SpriteLibrary.Paper);
+        back.Type = ImageType.Sliced;
+        back.RaycastTarget = true;
+        back.RectTransform.Place(new(0.5f, 0f), new(1040, 600), new(0, 160));
+        var o = back.SceneObject;
+        var view = o.AddComponent<SkillUpgradePanelView>();
+        view.IconGlow = Img(o, "Icon Glow", new(220, 220), new(-370, 120), "circle white", Color.White);
+        view.Ring = Img(o, "Ring", new(206, 206), new(-370, 120), "ring white", Color.White);
+        view.ProgressFill = Img(o, "Progress", new(196, 196), new(-370, 120), "circle white", Color.White);
+        view.ProgressFill.Type = ImageType.Filled;
+        view.ProgressFill.FillMethod = FillMethod.Radial360;
+        view.IconBackground = Img(o, "Icon Background", new(170, 170), new(-370, 120), "circle white", Color.White);
+        view.Icon = Img(o, "Icon", new(110, 110), new(-370, 120), null, Color.White);
+        view.IconOverlay = Img(o, "Icon Overlay", new(170, 170), new(-370, 120), "circle white", new Color(0.2f, 0.22f, 0.26f, 0.35f));
+        view.Title = Label(o, "Title", new(640, 70), new(130, 220), 44, SpriteLibrary.Ink);
+        view.Description = Label(o, "Description", new(640, 230), new(130, 60), 34, SpriteLibrary.Ink);
+        view.Description.RichText = true;
+        view.PurchaseButton = Btn(o, "Purchase Button", new(460, 130), new(0, -190), "button green");
+        view.UnlockLabel = Label(view.PurchaseButton.SceneObject, "Unlock Label", new(210, 80), new(-110, 0), 40, Color.White);
+        view.LevelUpLabel = Label(view.PurchaseButton.SceneObject, "Level Up Label", new(210, 80), new(-110, 0), 40, Color.White);
+        view.CostText = Label(view.PurchaseButton.SceneObject, "Cost", new(200, 80), new(115, 0), 40, Color.White);
+        view.MaxLevelLabel = Label(o, "Max Level", new(460, 90), new(0, -190), 44, SpriteLibrary.Green);
+        view.CloseButton = Btn(o, "Panel Close Button", new(90, 90), new(470, 250), "close");
+        view.TutorialArrowParent = Rect(o, "Tutorial Arrow Place", new(10, 10), new(0, -120)).Transform;
+        view.SkillTreeConfig = _config;
+        view.SkillLevelsImporter = _levelsImporter;
+        view.ViewModel = model;
+        view.SkillPointModel = skillPointModel;
+        view.BuyMissingSkillPointsController = buyMissing;
+        var visible = new SkillUpgradePanelVisibleController(panel.Controller, model);
+        AddToScene(visible);
+        view.CloseButton.OnClickAsObservable().Subscribe(_ => controller.SetSelectedSkill(null)).AddTo(SceneDisposer);
+        Panel(o, panel);
+        view.Initialize(SceneDisposer);
+        o.SetActive(false);
+        UpgradePanel = view;
+        return controller;
+    }
+
+    public SkillUpgradePanelView? UpgradePanel { get; private set; }
+
+    /// <summary>The reset's model, its confirmation panel and its controller; then the button on the tree that opens the panel while anything is unlocked.</summary>
+    public SkillTreeResetController CreateSkillTreeResetMvcBundle(SkillTreeSavegame skillTreeSavegame, ICurrencyModel superCash, ICurrencyController superCashController,
+        ICurrencyController skillPointController, IReadOnlyDictionary<int, SkillBundle> bundles)
+    {
+        var model = AddToScene(new SkillTreeResetModel(skillTreeSavegame.SkillTreeReset));
+        var panel = _panels.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
+        var controller = AddToScene(new SkillTreeResetController(model, panel.Controller, superCash, superCashController, skillPointController, bundles,
+            _skillImporter, _skillsConfig));
+        var root = PopUp("Skill Tree Reset Panel", new(860, 600), out var o);
+        var view = root.AddComponent<SkillTreeResetView>();
+        view.Model = model;
+        view.Controller = controller;
+        view.Header = Label(o, "Header", new(700, 80), new(0, 210), 48, SpriteLibrary.Ink);
+        view.Instruction = Label(o, "Instruction", new(760, 200), new(0, 40), 36, SpriteLibrary.Ink);
+        view.ConfirmButton = Btn(o, "Confirm Button", new(420, 120), new(0, -180), "button green");
+        view.ConfirmLabel = Label(view.ConfirmButton.SceneObject, "Confirm Label", new(380, 90), Vector2.Zero, 42, Color.White);
+        var close = Btn(o, "Reset Close Button", new(90, 90), new(380, 260), "close");
+        close.OnClickAsObservable().Subscribe(_ => panel.Controller.Close(CloseSource.UiInteraction)).AddTo(SceneDisposer);
+        Panel(root, panel);
+        view.Initialize(SceneDisposer);
+        root.SetActive(false);
+
+        var button = Btn(PanelCanvas(), "Reset Button", new(220, 100), Vector2.Zero, "button orange");
+        button.SceneObject.GetComponent<RectTransform>()!.Place(new(0f, 1f), new(220, 100), new(140, -240));
+        var label = Label(button.SceneObject, "Reset Label", new(200, 80), Vector2.Zero, 38, Color.White);
+        var buttonView = button.SceneObject.AddComponent<SkillTreeResetButtonView>();
+        buttonView.Model = model;
+        buttonView.Label = label;
+        button.OnClickAsObservable().Subscribe(_ => panel.Controller.Open()).AddTo(SceneDisposer);
+        buttonView.Initialize(SceneDisposer);
+        return controller;
+    }
+
+    public static RectTransform Rect(SceneObject parent, string name, Vector2 size, Vector2 position) => MapTemplates.Rect(parent, name, size, position);
+
+    public static Image Img(SceneObject parent, string name, Vector2 size, Vector2 position, string? sprite, Color color) =>
+        MapTemplates.Image(parent, name, size, position, sprite, color);
+
+    public static Text Label(SceneObject parent, string name, Vector2 size, Vector2 position, float fontSize, Color color) =>
+        MapTemplates.Label(parent, name, size, position, fontSize, color, TextAnchor.MiddleCenter);
+
+    public static Button Btn(SceneObject parent, string name, Vector2 size, Vector2 position, string sprite)
+    {
+        var image = Img(parent, name, size, position, sprite, Color.White);
+        image.Type = ImageType.Sliced;
+        image.RaycastTarget = true;
+        var button = image.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = image;
+        return button;
+    }
+}

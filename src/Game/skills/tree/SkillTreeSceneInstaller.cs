@@ -1,0 +1,38 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies.Init;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using Engine.Runtime;
+
+namespace _Scripts.Entities.Skills.Tree;
+
+/// <summary>
+/// The installer of the <c>SkillTree</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and root,
+/// the UI shell and camera services, the factories of cash displays, scene transfers and activation, the checked
+/// <see cref="SkillTreeConfig"/>, the tree's factory and the scene's initializer, which builds the tree when the context starts.
+/// </summary>
+public sealed class SkillTreeSceneInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.BindInstance(_Scripts.Entities.Startup.Scenes.SkillTree);
+        c.Install<SceneRootInstaller>();
+        c.Install<UiShellInstaller>();
+        c.Install<CameraInstaller>();
+        Single<CurrencyFactory>(c);
+        Single<SceneManagementFactory>(c);
+        Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
+        if (c.Unbound<SkillTreeConfig>()) c.BindInstance(SkillTreeConfig.Load(c.Resolve<GameHost>().Assets));
+        Single<SkillTreeFactory>(c);
+        c.Bind<InitTimeTracker>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
+    }
+
+    private static void Single<T>(DiContainer c)
+    {
+        if (c.Unbound<T>()) c.BindInterfacesAndSelfTo<T>().AsSingle();
+    }
+}

@@ -1,0 +1,136 @@
+using _Scripts.Core;
+using _Scripts.Entities.Skills.Init;
+using _Scripts.Services.Localization;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Skills.Tree;
+
+/// <summary>
+/// The panel of the selected skill: icon with fill, title, description (with the next level's effect while one
+/// exists and the skill is unlocked), the next level's price in skill points and one button that unlocks or levels
+/// up. Without the points the button opens the pop-up for exactly the missing points; at the maximum the price and
+/// button hide and "Max level" shows.
+/// </summary>
+public sealed class SkillUpgradePanelView : AbstractView
+{
+    public SkillTreeConfig? SkillTreeConfig { get; set; }
+    public SkillLevelsImporter? SkillLevelsImporter { get; set; }
+    public SkillUpgradePanelViewModel? ViewModel { get; set; }
+    public _Scripts.Entities.Currencies.ICurrencyModel? SkillPointModel { get; set; }
+    public BuyMissingSkillPointsController? BuyMissingSkillPointsController { get; set; }
+
+    public Image Icon { get; set; } = null!;
+    public Image IconBackground { get; set; } = null!;
+    public Image IconGlow { get; set; } = null!;
+    public Image IconOverlay { get; set; } = null!;
+    public Image ProgressFill { get; set; } = null!;
+    public Image Ring { get; set; } = null!;
+    public Text Title { get; set; } = null!;
+    public Text Description { get; set; } = null!;
+    public Text CostText { get; set; } = null!;
+    public Text UnlockLabel { get; set; } = null!;
+    public Text LevelUpLabel { get; set; } = null!;
+    public Text MaxLevelLabel { get; set; } = null!;
+    public Button PurchaseButton { get; set; } = null!;
+    public Button CloseButton { get; set; } = null!;
+    public Engine.Transform? TutorialArrowParent { get; set; }
+
+    private readonly SerialDisposable _perSkill = new();
+    private SkillBundle? _bundle;
+
+    protected override void Setup()
+    {
+        _perSkill.AddTo(Disposer!);
+        ViewModel!.SelectedSkill.Subscribe(Select).AddTo(Disposer!);
+        PurchaseButton.OnClickAsObservable().Subscribe(_ => Upgrade()).AddTo(Disposer!);
+    }
+
+    private void Select(SkillBundle? bundle)
+    {
+        _bundle = bundle;
+        if (bundle == null)
+        {
+            _perSkill.Disposable = null;
+            return;
+        }
+        var d = new CompositeDisposable();
+        var path = SkillTreeConfig!.GetPathSettingBySkillId(bundle.SkillModel.Id);
+        Icon.Sprite = Engine.Rendering.SpriteLibrary.Get(SkillTreeConfig.GetNodeIcon(bundle.SkillModel.Type, bundle.SkillModel.Id));
+        bundle.LevelModel.Level.CombineLatest(bundle.LevelModel.LevelUpAvailable, (l, a) => (l, a)).Subscribe(_ =>
+        {
+            var level = bundle.LevelModel.Level.CurrentValue;
+            var max = bundle.LevelModel.MaxLevel;
+            ProgressFill.FillAmount = max > 0 ? (float)level / max : 0;
+            ProgressFill.Color = path.EnabledLine;
+            IconOverlay.SceneObject.SetActive(level == 0);
+            Ring.SceneObject.SetActive(level == 0);
+            Ring.Color = path.DisabledLine;
+            RefreshButton(bundle);
+            RefreshTexts();
+            IconBackground.Color = level > 0 ? path.EnabledBackground : path.DisabledBackground;
+            IconGlow.Color = path.Glow;
+        }).AddTo(d);
+        bundle.SkillModel.IsParentSkillUnlocked.Subscribe(_ => RefreshButton(bundle)).AddTo(d);
+        _perSkill.Disposable = d;
+    }
+
+    private void RefreshButton(SkillBundle bundle)
+    {
+        var level = bundle.LevelModel.Level.CurrentValue;
+        var atMax = bundle.LevelModel.AtMaxLevel();
+        PurchaseButton.SceneObject.SetActive(!atMax && (bundle.SkillModel.IsParentSkillUnlocked.CurrentValue || level > 0));
+        PurchaseButton.Interactable = !atMax;
+        LevelUpLabel.SceneObject.SetActive(level != 0);
+        UnlockLabel.SceneObject.SetActive(level == 0);
+        MaxLevelLabel.SceneObject.SetActive(atMax);
+        CostText.SceneObject.SetActive(!atMax);
+    }
+
+    private void Upgrade()
+    {
+        var bundle = _bundle;
+        if (bundle == null || bundle.LevelModel.AtMaxLevel()) return;
+        if (bundle.LevelModel.LevelUpAvailable.CurrentValue)
+        {
+            bundle.LevelController.LevelUpWithCash(1, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked);
+            return;
+        }
+        var missing = BuyMissingSkillPointsController.MissingAmount(bundle.LevelModel.GetLevelUpCost(1), SkillPointModel!.Amount.CurrentValue, true);
+        BuyMissingSkillPointsController!.OpenForAmount(missing);
+    }
+
+    private void RefreshTexts()
+    {
+        var bundle = _bundle;
+        if (bundle == null) return;
+        var id = bundle.SkillModel.Id;
+        var type = bundle.SkillModel.Type;
+        var level = bundle.LevelModel.Level.CurrentValue;
+        var max = bundle.LevelModel.MaxLevel;
+        var current = SkillLevelsImporter!.GetParamsAsArray(id, level);
+        var next = SkillLevelsImporter.GetParamsAsArray(id, level < max ? level + 1 : 0);
+        Title.Value = LocalizationService.SkillUpgradeTitle(type, current);
+        var description = LocalizationService.SkillUpgradeDescription(type, SkillsUtil.GetPathFactoryFromId(id), level < 1 ? next : current);
+        if (level > 0 && level < max)
+        {
+            var effect = type is SkillType.RedBell or SkillType.YellowBell
+                ? LocalizationService.NumberOfSecondsShortened((int)Math.Truncate(next[2]))
+                : LocalizationService.SkillUpgradeFormattedEffectValue(type, next[0]);
+            var colour = SkillTreeConfig!.NextLevelTextLabel.ToBytes();
+            description += $"\n<color=#{colour.R:X2}{colour.G:X2}{colour.B:X2}>{LocalizationService.GetLocalizedTerm(LocaKeys.NextLevelLabel)} {effect}</color>";
+        }
+        Description.Value = description;
+        CostText.Value = bundle.LevelModel.AtMaxLevel() ? "" : LocalizationService.SkillPointAmount(bundle.LevelModel.GetLevelUpCost(1), false);
+    }
+
+    protected override void Localize()
+    {
+        UnlockLabel.Value = LocalizationService.UnlockButton();
+        LevelUpLabel.Value = LocalizationService.LevelUp();
+        MaxLevelLabel.Value = LocalizationService.MaxLevel();
+        RefreshTexts();
+    }
+
+    protected override void OnDispose() => _bundle = null;
+}

@@ -1,0 +1,56 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.SceneManagement;
+using Game.Tests.Map.World;
+using Game.Tests.Support;
+
+namespace Game.Tests.Skills.Tree;
+
+/// <summary>The skill tree holds the layout rules opened, dragged, with a node's panel, the missing-points pop-up over it, and the reset panel.</summary>
+public sealed class SkillTreeLayoutTests
+{
+    [Fact]
+    public void The_tree_holds_its_layout_opened_dragged_selected_and_with_its_pop_ups()
+    {
+        using var s = LayoutSession.StartPastTheFloorTutorials();
+        var game = s.Game;
+        var parent = game.Root.ContextOf(Scenes.GamePlayParent)!;
+        var points = parent.Resolve<McBundle<SkillPointModel, SkillPointController>>();
+        points.Controller.TrySpend(points.Model.Amount.CurrentValue, CurrencySpendLocation.UnTracked);
+        points.Controller.Earn(3, CurrencyGainLocation.UnTracked);
+        MapFixture.MakeAbleToBuyFactory11(game);
+        MapFixture.OpenMap(game);
+        s.Check("the map with the skill tree building and button", viewAtTop: false);
+        game.Tap(SkillTreeMapButtonStepBuild.ButtonName);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        game.RunUntil("the tree is shown", () => scenes.CurrentScene == Scenes.SkillTree, 20);
+        game.RunFrames(5);
+        var tree = game.Root.ContextOf(Scenes.SkillTree)!.Resolve<SkillTreeSceneInitializer>();
+        s.Check("the tree opened", viewAtTop: false);
+
+        game.Input.Drag(new(400, 400), new(150, 450), 20);
+        game.RunFrames(40);
+        s.Check("the tree dragged", viewAtTop: false);
+        game.Input.Drag(new(150, 450), new(400, 400), 20);
+        game.RunFrames(40);
+
+        game.Tap("Skill Node 1001");
+        s.Check("node 1001 selected", viewAtTop: false);
+        game.Tap("Skill Upgrade Panel/Purchase Button");
+        s.Check("node 1001 unlocked", viewAtTop: false);
+        // 1 point left and a next level of 4: the pop-up for 3, drawn over the panel.
+        game.Tap("Skill Upgrade Panel/Purchase Button");
+        Assert.True(game.Find("Missing Skill Points Panel").ActiveInHierarchy);
+        var drawn = s.Drawn();
+        Assert.True(drawn.Single(e => e.Name == "Missing Skill Points Panel").DrawOrder > drawn.Single(e => e.Name == "Skill Upgrade Panel").DrawOrder);
+        s.Check("the missing-points pop-up", viewAtTop: false);
+        game.Tap("Pop-up Close Button");
+
+        game.Tap("Reset Button");
+        s.Check("the reset panel", viewAtTop: false);
+        s.AssertHolds();
+    }
+}
