@@ -41,7 +41,9 @@ public sealed class BarriersLoadStep(
     TutorialFactory tutorials,
     IEventBus eventBus,
     ITimeService time,
-    TimeProvider clock) : IFactoryLoadStep
+    TimeProvider clock,
+    Dictionary<int, Skills.SkillBundle> skills,
+    Skills.Init.SkillEffectFactory skillEffects) : IFactoryLoadStep
 {
     /// <summary>The height of the gates across a barrier's band.</summary>
     public const float GateHeight = 60f;
@@ -147,6 +149,8 @@ public sealed class BarriersLoadStep(
                 if (s == BarrierState.Unavailable) overlay.SceneObject.SetActive(false);
                 else if (s != BarrierState.Unlocked) overlay.SceneObject.SetActive(true);
             }).AddTo(d);
+            // The barrier-time skills shorten this barrier's timer; the time-skip skills lengthen what its videos skip.
+            skillEffects.CreateBarrierTimeReductionSkillEffectController(skills, durationModel);
             bundles.Add(new BarriersBundle
             {
                 Model = model, Controller = controller, BarrierDuration = duration, TimeReductionRewardModel = reward, TimeReductionRewardController = rewardController,
@@ -154,6 +158,9 @@ public sealed class BarriersLoadStep(
                 Overlay = overlay,
             });
         }
+
+        skillEffects.CreateTimeSkipExtensionSkillEffectController(skills, bundles.Select(b => (IBoostableController)b.TimeReductionRewardController),
+            Skills.SkillType.BarrierTimeSkipExtension);
 
         var gates = new List<BarrierGatesUnlockAnimationView>();
         // Segment i's band holds the gates of barrier i + 1; the models are in barrier order.

@@ -113,6 +113,30 @@ public sealed class BarrierPlayTests
         }
     }
 
+    /// <summary>
+    /// The barrier skills reach the loaded barriers: a barrier-time skill takes its share off every barrier's duration,
+    /// and a time-skip skill lengthens what a barrier's skip video takes off.
+    /// </summary>
+    [Fact]
+    public void Barrier_time_and_time_skip_skills_shorten_the_barriers_and_lengthen_their_video_skips()
+    {
+        using var game = StartWithFiveSlots();
+        var barrier = game.Frames.Barriers.Barrier(1);
+        var duration = barrier.BarrierDuration.Model.GetMaxDuration();
+        var skip = barrier.TimeReductionRewardModel.TimeReductionSeconds.CurrentValue;
+
+        var skills = game.Frames.Skills.Skills;
+        skills[1024].LevelModel.UpdateLevel(1);
+        skills[1023].LevelModel.UpdateLevel(1);
+        game.RunFrames(2);
+
+        var reduction = ((_Scripts.Entities.Skills.TimeReductionSkillModel)skills[1024].SkillModel).Reduction.CurrentValue;
+        var extension = ((_Scripts.Entities.Skills.TimeSkipExtensionSkillModel)skills[1023].SkillModel).ExtensionBoostFactor.CurrentValue;
+        Assert.True(reduction > 1 && extension > 1, $"skill params {reduction}, {extension}");
+        Assert.Equal(duration * (2 - reduction), barrier.BarrierDuration.Model.GetMaxDuration(), 6);
+        Assert.Equal(skip * extension, barrier.TimeReductionRewardModel.TimeReductionSeconds.CurrentValue, 6);
+    }
+
     /// <summary>The first factory past its floor tutorials and its first visit of the map, with five workstations and ten times barrier 1's cost.</summary>
     internal static GameSession StartWithFiveSlots(string? dataDirectory = null)
     {

@@ -53,6 +53,11 @@ public sealed class SkillEffectFactory : AbstractFactory
         IBoostableController boostableController) =>
         CreateTimeSkipExtensionSkillEffectController(skills, [boostableController], SkillType.ResearchTimeSkipExtension);
 
+    /// <summary>The barrier-time skills on one barrier's duration model.</summary>
+    public TimeReductionSkillEffectController CreateBarrierTimeReductionSkillEffectController(IReadOnlyDictionary<int, SkillBundle> skills,
+        AbstractBoostableModel durationModel) =>
+        AddToScene(new TimeReductionSkillEffectController(GetSkillModels<TimeReductionSkillModel>(skills, [SkillType.BarrierTimeReduction]), durationModel));
+
     public TimeSkipExtensionSkillEffectController CreateTimeSkipExtensionSkillEffectController(IReadOnlyDictionary<int, SkillBundle> skills,
         IEnumerable<IBoostableController> boostableControllers, SkillType skillType) =>
         AddToScene(new TimeSkipExtensionSkillEffectController(GetSkillModels<TimeSkipExtensionSkillModel>(skills, [skillType]), boostableControllers));
