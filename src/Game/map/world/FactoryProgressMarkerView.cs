@@ -18,7 +18,7 @@ public sealed class FactoryProgressMarkerView : AbstractView
 
     public HighlightedFactoryIslandModel? HighlightedFactoryIslandModel { get; set; }
     public FactoryProgressMarkerConfig? Config { get; set; }
-    public IBarrierUnlockProgressStandIn? BarrierUnlockAccumulationModel { get; set; }
+    public _Scripts.Entities.Barriers.BarrierUnlockAccumulationModel? BarrierUnlockAccumulationModel { get; set; }
     public LevelModel? SlotsLevelModel { get; set; }
     public Factory Factory { get; set; }
     public R3.FrameProvider? FrameProvider { get; set; }
@@ -51,7 +51,7 @@ public sealed class FactoryProgressMarkerView : AbstractView
         var unlocking = barrier.IsUnlocking.CurrentValue;
         var completed = barrier.IsCompleted.CurrentValue;
         var level = SlotsLevelModel.Level.CurrentValue;
-        if (SlotsLevelModel.LevelUpAvailable.CurrentValue && !unlocking && !completed && IsWorkstationUnlockable(level, barrier.NextBarrierId))
+        if (SlotsLevelModel.LevelUpAvailable.CurrentValue && !unlocking && !completed && IsWorkstationUnlockable(level, barrier.NextBarrierId.CurrentValue))
             Show(LocalizationService.WorkstationUnlockable(), Config.WorkstationAvailableIcon);
         else if (unlocking || completed)
             Show(completed ? LocalizationService.AreaUnlocked(Config.AreaUnlocked) : LocalizationService.BarrierUnlocking(barrier.RemainingSeconds.CurrentValue, Config.AreaUnlockingTime),

@@ -271,7 +271,7 @@ public sealed class MapFactory : AbstractViewFactory
     }
 
     public FactoryProgressMarkerView CreateFactoryProgressMarkerView(Engine.Transform parent, LevelModel slotsLevelModel,
-        IBarrierUnlockProgressStandIn barrierUnlockAccumulationModel, Factory factory, HighlightedFactoryIslandModel? highlightedFactoryIslandModel)
+        _Scripts.Entities.Barriers.BarrierUnlockAccumulationModel barrierUnlockAccumulationModel, Factory factory, HighlightedFactoryIslandModel? highlightedFactoryIslandModel)
     {
         var o = new SceneObject("Progress Marker");
         o.SetParent((parent ?? throw new ArgumentNullException(nameof(parent))).SceneObject, false);
@@ -287,7 +287,7 @@ public sealed class MapFactory : AbstractViewFactory
     }
 
     public FactoryProgressMarkerView CreateEventFactoryProgressMarkerView(Engine.Transform parent, LevelModel eventSlotsModel,
-        IBarrierUnlockProgressStandIn barrierUnlockAccumulationModel, Factory factory) =>
+        _Scripts.Entities.Barriers.BarrierUnlockAccumulationModel barrierUnlockAccumulationModel, Factory factory) =>
         CreateFactoryProgressMarkerView(parent, eventSlotsModel, barrierUnlockAccumulationModel, factory, null);
 
     /// <summary>The event island under <paramref name="mapEventFactoryRoot"/> and its controller.</summary>

@@ -145,6 +145,8 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     public Dictionary<Factory, IPrestigeBoostFactorStandIn> PrestigeModels { get; } = new();
     public Dictionary<Factory, MapFactoryView> Islands { get; } = new();
     public Dictionary<Factory, FactoryProgressMarkerView> Markers { get; } = new();
+    /// <summary>Each island's next barrier (its timer and whether it runs or has run out), built at the "Barriers" step.</summary>
+    public Dictionary<Factory, _Scripts.Entities.Barriers.BarrierUnlockAccumulationModel> BarrierSummaries { get; } = new();
 
     /// <summary>The steps of the scene as a whole, in their order; the per-district and per-factory loops are steps of it.</summary>
     public IReadOnlyList<MapSceneStep> SceneSteps { get; private set; } = [];
@@ -297,7 +299,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             new("Session", () => Sessions[_factory] = Session(_factory)),
             MapSceneStep.Pending("Sales modifications", "Shop: permanent sales modifiers"),
             new("Prestige", () => PrestigeModels[_factory] = new NoPrestigeBoostStandin()),
-            MapSceneStep.Pending("Barriers", "World map: barriers (the marker reads the stored barriers meanwhile)"),
+            MapSceneStep.Pending("Barriers", "World map: barriers"),
             MapSceneStep.Pending("Idle production", "World map: idle production"),
             new("Idle income", () => IdleModels[_factory] = _idleCash.For(_factory, SceneDisposer)),
             new("Change factory", BuildChangeFactory),
@@ -305,7 +307,8 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             new("Progress marker", () =>
             {
                 var marker = Markers[_factory] = _map.CreateFactoryProgressMarkerView(Islands[_factory].FactoryProgressMarkerParent!,
-                    Slots(_factory), new StoredBarriersProgressStandin(FactorySavegames[_factory].AllBarriersSavegame), _factory, Highlight);
+                    Slots(_factory), BarrierSummaries.TryGetValue(_factory, out var barriers) ? barriers
+                        : throw new InvalidOperationException($"The map built no barrier summary for {_factory}."), _factory, Highlight);
                 Islands[_factory].GetComponent<MapUiZoomScalingView>()?.TextToDisableAtZoomLevel.Add(marker.MarkerText!);
             }),
             new("Focus", () =>

@@ -13,9 +13,9 @@ namespace _Scripts.Entities.Map;
 /// <summary>
 /// The installer of the <c>MapScene</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and root,
 /// the UI shell and camera services of a gameplay scene, the factories of cash displays, ownerships, purchases, scene
-/// transfers and activation, the map's configuration files (checked as they are read), its factories, the stand-ins
-/// for what the map reads of features not built yet (idle cash, the current event), and the scene's initializer,
-/// which builds the map when the context starts.
+/// transfers and activation, the map's configuration files (checked as they are read), its factories, each island's
+/// barrier summary, the stand-ins for what the map reads of features not built yet (idle cash, the current event),
+/// and the scene's initializer, which builds the map when the context starts.
 /// </summary>
 public sealed class MapSceneInstaller : Installer
 {
@@ -45,6 +45,7 @@ public sealed class MapSceneInstaller : Installer
         if (c.Unbound<IMapEventSelectorStandIn>()) c.Bind<IMapEventSelectorStandIn>().To<NoCurrentEventStandin>().AsSingle();
         Single<BestFactoryInDistrictFactory>(c);
         Single<MapFactory>(c);
+        c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Barriers.MapBarriersStepBuild>().AsSingle();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild>().AsSingle();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelInstaller>();

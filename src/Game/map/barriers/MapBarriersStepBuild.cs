@@ -1,0 +1,76 @@
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Barriers.Init;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Init;
+using _Scripts.Services.Startup;
+using _Scripts.Services.Time;
+using Entities;
+using R3;
+
+namespace _Scripts.Entities.Barriers;
+
+/// <summary>
+/// The map's own view of each factory's barriers, built at the map's "Barriers" step for every island: the unlocked
+/// flags and count over the save game, each barrier's timer (ticking once a second, shortened by the barrier-time
+/// skills as in the factory), and the <see cref="BarrierUnlockAccumulationModel"/> that the island's progress marker
+/// reads. So the marker follows a running or finished barrier without the factory's scene. Everything goes with the
+/// map scene.
+/// </summary>
+public sealed class MapBarriersStepBuild(BalancingTableSet tables, ITimeService time, TimeProvider clock, Dictionary<int, SkillBundle> skills,
+    ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+{
+    private BarrierImporter? _barriers;
+    private EventBarrierImporter? _eventBarriers;
+    private SkillEffectFactory? _skillEffects;
+
+    public string StepName => "Barriers";
+
+    public void Build(MapSceneInitializer map)
+    {
+        ArgumentNullException.ThrowIfNull(map);
+        var factory = map.BuildingFactory;
+        map.BarrierSummaries[factory] = CreateSummary(factory, map.FactorySavegames[factory].AllBarriersSavegame, sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+    }
+
+    public BarrierUnlockAccumulationModel CreateSummary(Factory factory, Services.Savegame.Savegame.AllBarriersSavegame saved, CompositeDisposable d)
+    {
+        ArgumentNullException.ThrowIfNull(saved);
+        ArgumentNullException.ThrowIfNull(d);
+        IDurationData durations = factory.IsEventFactory() ? EventBarriers() : Barriers();
+        _skillEffects ??= new SkillEffectFactory(sceneDisposal, Scenes.MapScene);
+
+        var unlockedFlags = saved.AllBarriers.ToDictionary(b => b.BarrierId.Value, b => (IOwnershipModel)new OwnershipModel(b.IsUnlockedOwnershipSavegame).AddTo(d));
+        var allBarriers = new AllBarriersModel().AddTo(d);
+        new AllBarriersController(allBarriers, unlockedFlags).AddTo(d);
+        var timers = new Dictionary<int, DurationModel>();
+        foreach (var barrier in saved.AllBarriers)
+        {
+            var duration = new DurationModel(barrier.UnlockDurationSavegame, barrier.BarrierId.Value, durations, time).AddTo(d);
+            _skillEffects.CreateBarrierTimeReductionSkillEffectController(skills, duration);
+            new DurationController(duration, time, clock).AddTo(d);
+            timers[barrier.BarrierId.Value] = duration;
+        }
+        var summary = new BarrierUnlockAccumulationModel().AddTo(d);
+        new BarrierUnlockAccumulationController(summary, allBarriers, timers, unlockedFlags).AddTo(d);
+        return summary;
+    }
+
+    private BarrierImporter Barriers()
+    {
+        if (_barriers != null) return _barriers;
+        _barriers = new BarrierImporter(tables.Get<BarrierEntity>(), tables.Get<BarriersSuperGemRewardAmountEntity>());
+        _barriers.Initialize();
+        return _barriers;
+    }
+
+    private EventBarrierImporter EventBarriers()
+    {
+        if (_eventBarriers != null) return _eventBarriers;
+        _eventBarriers = new EventBarrierImporter(tables.Get<BarrierEntity>());
+        _eventBarriers.Initialize();
+        return _eventBarriers;
+    }
+}
