@@ -46,6 +46,7 @@ public sealed class MapSceneInstaller : Installer
         Single<BestFactoryInDistrictFactory>(c);
         Single<MapFactory>(c);
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Barriers.MapBarriersStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<BuyFactoryMapTutorialStepBuild>().AsSingle();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild>().AsSingle();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelInstaller>();

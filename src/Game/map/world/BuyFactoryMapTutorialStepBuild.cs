@@ -1,0 +1,35 @@
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+
+namespace _Scripts.Entities.Map;
+
+/// <summary>
+/// The buy-second-factory tutorial on the map, at factory 11's island: over the same saved tutorial state as the
+/// factory's arrow at the map button, it points at the island's buy button while factory 11 can be bought, is
+/// affordable and not owned, focuses the camera on the island when it starts, hides while a panel is open and
+/// completes with the purchase.
+/// </summary>
+public sealed class BuyFactoryMapTutorialStepBuild(TutorialFactory tutorials, IEventBus eventBus, BaseSavegame savegame) : IMapSceneStepBuild
+{
+    public const string TutorialName = "Buy Factory Map Tutorial";
+    public const Factory FactoryToBuy = Factory.D1_F1_CopperFactory;
+
+    public string StepName => "Buy-factory map tutorial";
+
+    public TutorialModel? Tutorial { get; private set; }
+
+    public void Build(MapSceneInitializer map)
+    {
+        ArgumentNullException.ThrowIfNull(map);
+        if (map.BuildingFactory != FactoryToBuy) return;
+        var island = map.Islands[FactoryToBuy];
+        var buyButton = island.BuyButton ?? throw new InvalidOperationException("Factory 11's island has no buy button.");
+        var model = tutorials.CreateTutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.ChooseFactoryPanelSavegame, map.CurrentFactory);
+        var focus = map.CameraFocus;
+        var controller = tutorials.Own(new BuyFactoryTutorialController(model, eventBus, map.Prices[FactoryToBuy].CanAfford, map.FactoryOwnershipModels[FactoryToBuy],
+            map.ChangeFactoryModels[FactoryToBuy].CanBuy, focus == null ? null : () => focus.SetFocusPoint(island.Transform, jumpToFocus: true)));
+        tutorials.CreateOverlayTutorialView(buyButton.Transform, model, controller, [], hideOnAnyPanelOpened: true).SceneObject.Name = TutorialName;
+        Tutorial = model;
+    }
+}
