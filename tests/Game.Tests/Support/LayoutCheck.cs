@@ -56,13 +56,19 @@ public static class LayoutCheck
                 faults.Add($"{state}: '{g.Path}' is drawn over the text '{t.Path}' (\"{t.Text}\")");
         }
 
-        var placed = top.Where(e => e.Visible && !Hidden(e, elements) && !rules.IsBar(e) && !IsInside(e, bars)
+        var placed = top.Where(e => e.Visible && !Hidden(e, elements) && !rules.IsBar(e)
                                     && (e.HandlesClicks && e.ScreenRect.Width < rules.WindowWidth && e.ScreenRect.Height < rules.WindowHeight
                                         || texts.Contains(e)));
         foreach (var e in placed)
         {
             var box = e.TextBox ?? e.ScreenRect;
             var what = e.Text != null ? $"'{e.Path}' (\"{e.Text}\")" : $"the clickable '{e.Path}'";
+            // What sits on a bar (the HUD's strips) is where the bar puts it, but it must still fit the window.
+            if (IsInside(e, bars))
+            {
+                if (!Covers(window, box, rules.Tolerance)) faults.Add($"{state}: {what} is partly outside the window");
+                continue;
+            }
             if (e.MovesWithCamera)
             {
                 if (!rules.ViewScrollsSideways && (box.X < -rules.Tolerance || box.XMax > window.XMax + rules.Tolerance))

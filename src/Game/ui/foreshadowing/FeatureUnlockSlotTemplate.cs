@@ -17,12 +17,40 @@ public static class FeatureUnlockSlotTemplate
 
     public static FeatureUnlockSlotView Build(Engine.Transform parent)
     {
-        var rect = RectTransform.Create("Feature Teaser", parent.SceneObject).Place(new Vector2(0.5f, 0.5f), Size);
+        var shape = BuildShape(parent, "Feature Teaser", glowAlpha: 0.55f, iconSide: 180, iconPosition: new Vector2(320, 0),
+            bubbleSize: new Vector2(110, 90), bubblePosition: new Vector2(420, 90));
+        var view = shape.Root.AddComponent<FeatureUnlockSlotView>();
+        view.FeatureParent = shape.Feature;
+        view.GlowParent = shape.Glow;
+        view.GlowImage = shape.GlowImage;
+        view.BannerImage = shape.Banner;
+        view.IconImage = shape.Icon;
+        view.SubIconImage = shape.SubIcon;
+        view.ResourceSpeechBubbleImage = shape.Bubble;
+        view.TextBoxFrameImage = shape.Frame;
+        view.BannerText = shape.BannerText;
+        view.TextBoxText = shape.BoxText;
+        view.HitBox = shape.HitBox;
+        return view;
+    }
+
+    /// <summary>The parts of a slot-row marker, as <see cref="BuildShape"/> makes them.</summary>
+    public sealed record Shape(SceneObject Root, SceneObject Glow, Image GlowImage, SceneObject Feature, Image Banner, Text BannerText, Image Frame,
+        Text BoxText, Image Icon, Image SubIcon, Image Bubble, Button HitBox);
+
+    /// <summary>
+    /// The shape every slot-row marker shares (the feature teasers and the factory unlock markers): glow, backing, the
+    /// banner and the text box on the left, the icon with its sub icon and speech bubble on the right, the tap area.
+    /// </summary>
+    public static Shape BuildShape(Engine.Transform parent, string name, float glowAlpha, float iconSide, Vector2 iconPosition, Vector2 bubbleSize,
+        Vector2 bubblePosition)
+    {
+        var rect = RectTransform.Create(name, parent.SceneObject).Place(new Vector2(0.5f, 0.5f), Size);
         var root = rect.SceneObject;
 
         var glow = RectTransform.Create("Glow", root).Stretch(-16, -16, -16, -16).SceneObject;
         var glowImage = glow.AddComponent<Image>();
-        glowImage.Color = new Color(1f, 0.9f, 0.4f, 0.55f);
+        glowImage.Color = new Color(1f, 0.9f, 0.4f, glowAlpha);
         glowImage.RaycastTarget = false;
 
         var feature = RectTransform.Create("Feature", root).Stretch().SceneObject;
@@ -46,34 +74,21 @@ public static class FeatureUnlockSlotTemplate
         var boxText = UiBuilder.CreateText(frame.SceneObject, "Text Box Text", "", 32, new Vector2(324, 90), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         boxText.RaycastTarget = false;
 
-        var icon = UiBuilder.CreateImage(feature, "Icon", new Vector2(180, 180), Color.White);
+        var icon = UiBuilder.CreateImage(feature, "Icon", new Vector2(iconSide, iconSide), Color.White);
         icon.PreserveAspect = true;
-        icon.RectTransform.AnchoredPosition = new Vector2(320, 0);
+        icon.RectTransform.AnchoredPosition = iconPosition;
         icon.RaycastTarget = false;
         var subIcon = UiBuilder.CreateImage(feature, "Sub Icon", new Vector2(76, 76), Color.White, "star");
         subIcon.RectTransform.AnchoredPosition = new Vector2(390, -62);
         subIcon.RaycastTarget = false;
-        var bubble = UiBuilder.CreateImage(feature, "Resource Speech Bubble", new Vector2(110, 90), Color.White, "circle");
-        bubble.RectTransform.AnchoredPosition = new Vector2(420, 90);
+        var bubble = UiBuilder.CreateImage(feature, "Resource Speech Bubble", bubbleSize, Color.White, "circle");
+        bubble.RectTransform.AnchoredPosition = bubblePosition;
         bubble.RaycastTarget = false;
 
         var hit = UiBuilder.CreateImage(feature, "Hit Box", Size, new Color(0, 0, 0, 0));
         hit.RectTransform.Stretch();
         var button = hit.SceneObject.AddComponent<Button>();
         button.TargetGraphic = hit;
-
-        var view = root.AddComponent<FeatureUnlockSlotView>();
-        view.FeatureParent = feature;
-        view.GlowParent = glow;
-        view.GlowImage = glowImage;
-        view.BannerImage = banner;
-        view.IconImage = icon;
-        view.SubIconImage = subIcon;
-        view.ResourceSpeechBubbleImage = bubble;
-        view.TextBoxFrameImage = frame;
-        view.BannerText = bannerText;
-        view.TextBoxText = boxText;
-        view.HitBox = button;
-        return view;
+        return new Shape(root, glow, glowImage, feature, banner, bannerText, frame, boxText, icon, subIcon, bubble, button);
     }
 }

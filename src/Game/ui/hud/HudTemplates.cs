@@ -106,7 +106,8 @@ public static class HudTemplates
         rect.AnchorMin = new(0, anchorY);
         rect.AnchorMax = new(1, anchorY);
         rect.Pivot = new(0.5f, anchorY);
-        rect.SizeDelta = new(0, 80);
+        // As tall as a currency view, so one in the upper row does not stick out above the window.
+        rect.SizeDelta = new(0, 110);
         var row = rect.SceneObject.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 24;
         row.ChildControlWidth = false;
