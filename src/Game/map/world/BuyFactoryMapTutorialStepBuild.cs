@@ -15,6 +15,9 @@ public sealed class BuyFactoryMapTutorialStepBuild(TutorialFactory tutorials, IE
     public const string TutorialName = "Buy Factory Map Tutorial";
     public const Factory FactoryToBuy = Factory.D1_F1_CopperFactory;
 
+    /// <summary>The arrow's size on the island: the island's name sits close above its buy button, so the arrow is smaller than on the floor.</summary>
+    public const float ArrowSize = 72f;
+
     public string StepName => "Buy-factory map tutorial";
 
     public TutorialModel? Tutorial { get; private set; }
@@ -29,7 +32,15 @@ public sealed class BuyFactoryMapTutorialStepBuild(TutorialFactory tutorials, IE
         var focus = map.CameraFocus;
         var controller = tutorials.Own(new BuyFactoryTutorialController(model, eventBus, map.Prices[FactoryToBuy].CanAfford, map.FactoryOwnershipModels[FactoryToBuy],
             map.ChangeFactoryModels[FactoryToBuy].CanBuy, focus == null ? null : () => focus.SetFocusPoint(island.Transform, jumpToFocus: true)));
-        tutorials.CreateOverlayTutorialView(buyButton.Transform, model, controller, [], hideOnAnyPanelOpened: true).SceneObject.Name = TutorialName;
+        var view = tutorials.CreateOverlayTutorialView(buyButton.Transform, model, controller, [], hideOnAnyPanelOpened: true);
+        view.SceneObject.Name = TutorialName;
+        // The ring that grows out of the arrow shrinks with it, so it stays within the arrow's own size.
+        if (view.Arrow?.GetComponent<Engine.UI.RectTransform>() is { } arrow && arrow.SizeDelta.X > 0)
+        {
+            var shrink = ArrowSize / arrow.SizeDelta.X;
+            arrow.SizeDelta *= shrink;
+            if (view.ArrowHighlight?.GetComponent<Engine.UI.RectTransform>() is { } ring) ring.SizeDelta *= shrink;
+        }
         Tutorial = model;
     }
 }
