@@ -33,8 +33,6 @@ namespace Brightworks.Benchmarks;
 [Config(typeof(Columns))]
 public class GameSceneBenchmark
 {
-    private const int Workstations = 30;
-    private const int BuildingLevel = 1600;
     private const int FramesPerInvoke = 300;
     private const double FrameBudgetMs = 1000.0 / 30;
     private const int LoadRuns = 9;
@@ -122,21 +120,7 @@ public class GameSceneBenchmark
     private void MakeLateGame()
     {
         var savegame = _game.ContextOf(Scenes.GamePlayParent)!.Resolve<SavegameBootstrap>().Loaded!;
-        var builder = _game.Project!.Resolve<SavegameBuilder>();
-        var factory = savegame.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
-        var slots = factory.SlotsSavegame;
-        for (var slot = 1; slot <= Workstations; slot++)
-        {
-            if (!slots.WorkstationsSavegame.Any(w => w.Slot.Value == slot))
-                slots.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
-            if (!slots.WorkstationsRecordSavegame.Any(r => r.Slot.Value == slot))
-                slots.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
-        }
-        slots.LevelSavegame.Level.Value = Workstations;
-        factory.WarehouseSavegame.LevelSavegame.Level.Value = BuildingLevel;
-        factory.MarketSavegame.LevelSavegame.Level.Value = BuildingLevel;
-        factory.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
-        factory.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        LateGameFactory.Write(savegame, _game.Project!.Resolve<SavegameBuilder>());
         _scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
         RunUntil(() => !_scenes.IsLoadingFactory, 200);
         var built = _game.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!.Context;

@@ -34,8 +34,6 @@ namespace Brightworks.Benchmarks.Map;
 [MemoryDiagnoser]
 public class MapIdleCashBenchmark
 {
-    private const int Workstations = 30;
-    private const int BuildingLevel = 1600;
     private const int FramesPerInvoke = 300;
 
     private string _data = null!;
@@ -70,21 +68,7 @@ public class MapIdleCashBenchmark
 
     private void MakeLateGame(BaseSavegame savegame)
     {
-        var builder = _game.Project!.Resolve<SavegameBuilder>();
-        var factory = savegame.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
-        var slots = factory.SlotsSavegame;
-        for (var slot = 1; slot <= Workstations; slot++)
-        {
-            if (!slots.WorkstationsSavegame.Any(w => w.Slot.Value == slot))
-                slots.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
-            if (!slots.WorkstationsRecordSavegame.Any(r => r.Slot.Value == slot))
-                slots.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
-        }
-        slots.LevelSavegame.Level.Value = Workstations;
-        factory.WarehouseSavegame.LevelSavegame.Level.Value = BuildingLevel;
-        factory.MarketSavegame.LevelSavegame.Level.Value = BuildingLevel;
-        factory.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
-        factory.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        LateGameFactory.Write(savegame, _game.Project!.Resolve<SavegameBuilder>());
     }
 
     /// <summary>

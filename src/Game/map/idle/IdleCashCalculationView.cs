@@ -24,11 +24,14 @@ public sealed class IdleCashCalculationView : AbstractView
 
     /// <summary>Plays when the rate rose by more than <see cref="IdleImprovementThreshold"/> per second.</summary>
     public Observable<Unit> OnImproved => _improved;
-    private readonly Subject<Unit> _improved = new();
+    private Subject<Unit> _improved = new();
 
     protected override void Setup()
     {
         var d = Disposer!;
+        // The view is pooled and set up again for the next factory: each set-up gets a signal of its own, since the
+        // last one went with the previous factory's disposer.
+        _improved = new Subject<Unit>();
         _improved.AddTo(d);
         var model = Model ?? throw new InvalidOperationException(SceneObject.Name + ": the idle cash display has no model.");
         model.BoostedIdleCashPerSecond.Subscribe(_ => Refresh()).AddTo(d);
