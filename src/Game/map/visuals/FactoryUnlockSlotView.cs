@@ -113,21 +113,7 @@ public sealed class FactoryUnlockSlotView : AbstractView
 
     protected override void OnDispose() { }
 
-    /// <summary>Puts the marker's centre at the world point on a world-space floor (anchored at its parent's pivot), else moves it there.</summary>
-    private void PlaceAt(Vector3 world)
-    {
-        if (GetComponent<RectTransform>() is { ParentRect: { } parent } rect && rect.RootCanvas is { RenderMode: RenderMode.WorldSpace } canvas)
-        {
-            var origin = canvas.Transform.Position;
-            var scale = canvas.Transform.LossyScale;
-            var inRoot = new Vector2((world.X - origin.X) / scale.X, (world.Y - origin.Y) / scale.Y);
-            var (parentOrigin, parentScale) = parent.RootFrame;
-            rect.AnchorMin = rect.AnchorMax = parent.Pivot;
-            rect.AnchoredPosition = (inRoot - parentOrigin) / parentScale;
-            return;
-        }
-        Transform.Position = world;
-    }
+    private void PlaceAt(Vector3 world) => FloorRowPlacement.PlaceAt(GetComponent<RectTransform>(), Transform, world);
 
     private T Require<T>(T? value) where T : class =>
         value ?? throw new InvalidOperationException($"{SceneObject.Name}: the factory marker is missing its {typeof(T).Name}.");

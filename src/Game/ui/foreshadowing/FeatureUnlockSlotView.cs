@@ -64,24 +64,7 @@ public sealed class FeatureUnlockSlotView : AbstractView
             .Subscribe(_ => PopUpBannerController?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(FirstUnlockThisWorkstationTerm))).AddTo(Disposer!);
     }
 
-    /// <summary>
-    /// Puts the teaser's centre on <paramref name="world"/>: a teaser on a world-space canvas (the factory floor) is
-    /// anchored at its parent's pivot at that point of the canvas, so it moves with the floor; any other object is moved there.
-    /// </summary>
-    private void PlaceAt(Vector3 world)
-    {
-        if (GetComponent<RectTransform>() is { ParentRect: { } parent } rect && rect.RootCanvas is { RenderMode: RenderMode.WorldSpace } canvas)
-        {
-            var origin = canvas.Transform.Position;
-            var scale = canvas.Transform.LossyScale;
-            var inRoot = new Vector2((world.X - origin.X) / scale.X, (world.Y - origin.Y) / scale.Y);
-            var (parentOrigin, parentScale) = parent.RootFrame;
-            rect.AnchorMin = rect.AnchorMax = parent.Pivot;
-            rect.AnchoredPosition = (inRoot - parentOrigin) / parentScale;
-            return;
-        }
-        Transform.Position = world;
-    }
+    private void PlaceAt(Vector3 world) => FloorRowPlacement.PlaceAt(GetComponent<RectTransform>(), Transform, world);
 
     public bool IsShown => FeatureParent is { ActiveSelf: true };
     public bool IsGlowing => GlowParent is { ActiveSelf: true };
