@@ -43,6 +43,8 @@ public sealed class ChestsLoadStep(
 {
     public const int MapsOrder = 20;
     public const int OfferOrder = 20;
+    /// <summary>After the floor's workstations and their worker buttons.</summary>
+    public const int WorkerButtonArrowOrder = 50;
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -50,6 +52,7 @@ public sealed class ChestsLoadStep(
         new(FactoryLoadFrame.EventSeasons, 0, BuildDistribution),
         new(FactoryLoadFrame.SuperWorkers, 0, BuildShopItems),
         new(FactoryLoadFrame.WorkerAssignment, OfferOrder, BuildOfferAndTutorial),
+        new(FactoryLoadFrame.ChooseRecipePanel, WorkerButtonArrowOrder, BuildWorkerButtonArrow),
     ];
 
     public IReadOnlyDictionary<WorkerId, SuperWorkerBundle> SuperWorkers { get; private set; } = new Dictionary<WorkerId, SuperWorkerBundle>();
@@ -184,12 +187,17 @@ public sealed class ChestsLoadStep(
         OfferView.Initialize(disposer);
         tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(OfferView.TutorialParent), tutorialModel, ChestTutorial, null,
             finishButton: OfferView.ClaimButton).SceneObject.Name = ChestTutorialClaimArrowName;
-        if (context.Find<WorkersLoadStep>()?.WorkerButtons is { } buttons && buttons.TryGetValue(1, out var workerButton))
-            tutorials.SetupTutorialView(tutorials.GetTutorialView(workerButton.Transform), tutorialModel, ChestTutorial, null,
-                hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true).SceneObject.Name = ChestTutorialWorkerButtonArrowName;
 
         if (context.Find<HudLoadStep>()?.HudBubbleSystem is { } bubbles && hud.CurrentBubbleSystemView != null)
             FreeChestBubble = chests.CreateFreeChestBubbleView(hud, bubbles, controller, FreeChestTimer!, tutorialModel, videos, connectivity, disposer);
+    }
+
+    /// <summary>The chest tutorial's first arrow, at the first workstation's worker button, which opens the panel with the offer.</summary>
+    private void BuildWorkerButtonArrow(FactoryLoadingContext context)
+    {
+        if (ChestTutorial == null || context.Find<WorkersLoadStep>()?.WorkerButtons is not { } buttons || !buttons.TryGetValue(1, out var workerButton)) return;
+        tutorials.SetupTutorialView(tutorials.GetTutorialView(workerButton.Transform), ChestTutorial.Model, ChestTutorial, null,
+            hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true).SceneObject.Name = ChestTutorialWorkerButtonArrowName;
     }
 
     public const string ChestTutorialClaimArrowName = "Chest Tutorial Claim Arrow";
