@@ -48,7 +48,7 @@ public sealed class ChestPlayTests
         Assert.True(game.Find(RewardPanel).ActiveInHierarchy);
         var shown = chests.RewardCards.Where(c => c.SceneObject.ActiveInHierarchy).ToList();
         Assert.Equal([WorkerId.R_Tony], shown.Select(c => c.ShownSuperWorker));
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.PlusItem("1"), game.TextOf(RewardPanel + "/Cards/Card 1/Content/Received Cards"));
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.PlusItem("1"), game.TextOf(RewardPanel + "/Cards/Card 1/Content/Received Cards Pill/Received Cards"));
         Assert.True(game.Find(RewardPanel + "/Cards/Card 1/Content/New Super Worker Badge").ActiveInHierarchy);
         Assert.True(tutorial.IsCompleted);
 

@@ -24,24 +24,24 @@ public static class ChestRewardPanelTemplate
         canvas.OverrideSorting = true;
         canvas.SortingOrder = SortingOrder;
         root.SceneObject.AddComponent<CanvasScaler>();
-        root.SceneObject.AddComponent<Image>().Color = new Color(0.05f, 0.06f, 0.12f, 0.88f);
+        root.SceneObject.AddComponent<Image>().Color = new Color(0.05f, 0.06f, 0.12f, 0.97f);
         var view = root.SceneObject.AddComponent<ChestRewardPanelView>();
 
         var glow = UiBuilder.CreateImage(root.SceneObject, "Chest Glow", new(420, 420), Color.White, "CircleWhite");
-        glow.RectTransform.Place(new Vector2(0.5f, 1), new(420, 420), new(0, -360));
+        glow.RectTransform.Place(new Vector2(0.5f, 1), new(420, 420), new(0, -150));
         glow.RaycastTarget = false;
         var chest = UiBuilder.CreateImage(root.SceneObject, "Chest", new(300, 300), Color.White, "ChestBronze");
-        chest.RectTransform.Place(new Vector2(0.5f, 1), new(300, 300), new(0, -360));
+        chest.RectTransform.Place(new Vector2(0.5f, 1), new(300, 300), new(0, -210));
         chest.RaycastTarget = false;
         view.BackgroundGlowImage = glow;
         view.ChestImage = chest;
 
         var label = UiBuilder.CreateText(root.SceneObject, "You Got", "", 64, new(800, 90), Color.White, TextAnchor.MiddleCenter);
-        label.RectTransform.Place(new Vector2(0.5f, 1), new(800, 90), new(0, -620));
+        label.RectTransform.Place(new Vector2(0.5f, 1), new(800, 90), new(0, -580));
         view.YouGotText = label;
 
         var cards = RectTransform.Create(CardsName, root.SceneObject);
-        cards.Place(new Vector2(0.5f, 1), new(4 * CardSize.X + 3 * 20, 2 * CardSize.Y + 40), new(0, -690), new Vector2(0.5f, 1));
+        cards.Place(new Vector2(0.5f, 1), new(4 * CardSize.X + 3 * 20, 2 * CardSize.Y + 40), new(0, -710), new Vector2(0.5f, 1));
         var grid = cards.SceneObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = CardSize;
         grid.Spacing = new(20, 40);
@@ -77,14 +77,17 @@ public static class ChestRewardPanelTemplate
         var avatar = UiBuilder.CreateImage(back.SceneObject, "Avatar", new(150, 150), Color.White, "WorkerOrange");
         avatar.RectTransform.Place(new Vector2(0.5f, 0.5f), new(150, 150), Vector2.Zero);
         view.AvatarImage = avatar;
-        view.NameText = CardText(content.SceneObject, "Name", 30, -196, 44);
-        view.LevelText = CardText(content.SceneObject, "Level", 26, -238, 36);
-        view.CardsText = CardText(content.SceneObject, "Cards", 26, -276, 36);
-        var received = UiBuilder.CreateText(content.SceneObject, "Received Cards", "", 44, new(140, 60), SpriteLibrary.Green, TextAnchor.MiddleCenter);
-        received.RectTransform.Place(new Vector2(1, 1), new(140, 60), new(10, 20), new Vector2(1, 1));
+        view.NameText = CardText(content.SceneObject, "Name", 36, -196, 46);
+        view.LevelText = CardText(content.SceneObject, "Level", 32, -240, 40);
+        view.CardsText = CardText(content.SceneObject, "Cards", 32, -280, 40);
+        var pill = UiBuilder.CreateImage(content.SceneObject, "Received Cards Pill", new(110, 56), Color.White, "ButtonGreen");
+        pill.RectTransform.Place(new Vector2(1, 1), new(110, 56), new(8, 22), new Vector2(1, 1));
+        pill.RaycastTarget = false;
+        var received = UiBuilder.CreateText(pill.SceneObject, "Received Cards", "", 38, new(110, 56), Color.White, TextAnchor.MiddleCenter);
+        received.RectTransform.Stretch();
         view.ReceivedCardsText = received;
         var badge = UiBuilder.CreateImage(content.SceneObject, "New Super Worker Badge", new(110, 50), Color.White, "ButtonRed");
-        badge.RectTransform.Place(new Vector2(0, 1), new(110, 50), new(-10, 20), new Vector2(0, 1));
+        badge.RectTransform.Place(new Vector2(0, 1), new(110, 50), new(-8, 22), new Vector2(0, 1));
         var badgeText = UiBuilder.CreateText(badge.SceneObject, "Label", "", 30, new(110, 50), Color.White, TextAnchor.MiddleCenter);
         badgeText.RectTransform.Stretch();
         view.NewSuperWorkerBadge = badge.SceneObject;
