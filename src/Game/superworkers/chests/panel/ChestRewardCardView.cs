@@ -87,7 +87,10 @@ public sealed class ChestRewardCardView : AbstractView
         var a = AnimationConfig?.CardAnimationSettig ?? new ChestRewardAnimationConfig.PunchInAnimationSettig();
         _punchIn?.Kill();
         target.Transform.LocalScale = new Vector3(a.InitialScale, a.InitialScale, 1);
+        // The card waits unseen for its turn: drawn at its initial scale, its texts would not shrink with it.
+        if (Content != null) Content.SetActive(false);
         _punchIn = Tweens.Sequence().AppendInterval(a.StartDelay(slot))
+            .AppendCallback(() => { if (Content is { IsDestroyed: false }) Content.SetActive(true); })
             .Append(target.Transform.TweenScale(new Vector3(a.MaxScale, a.MaxScale, 1), a.GrowOutTime).SetEase(Ease.OutQuad))
             .Append(target.Transform.TweenScale(Vector3.One, a.ContractionTime).SetEase(Ease.InQuad))
             .SetTarget(target);
