@@ -4,7 +4,7 @@ using Engine.Injection;
 
 namespace _Scripts.Entities.SuperWorkers;
 
-/// <summary>The chests of the factory scene: the chest factory and the chests' share of every factory load.</summary>
+/// <summary>The chests of the factory scene (the chest factory and the chests' share of every factory load) and the VIP's ability button.</summary>
 public sealed class ChestsInstaller : Installer
 {
     public override void InstallBindings()
@@ -15,6 +15,7 @@ public sealed class ChestsInstaller : Installer
         if (c.Unbound<ChestCheats>()) c.Bind<ChestCheats>().AsSingle();
 #endif
         c.BindFactoryLoadStep<ChestsLoadStep>();
+        c.BindFactoryLoadStep<SuperWorkerAbilityLoadStep>();
 #if DEBUG_TOOLS
         c.BindFactoryLoadStep<ChestCheatsLoadStep>();
 #endif
