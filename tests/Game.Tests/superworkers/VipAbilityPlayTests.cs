@@ -36,7 +36,7 @@ public sealed class VipAbilityPlayTests
         game.Tap(Button);
         var state = step.VipAbilityButton!.WorkerAbilityStateModel!;
         Assert.True(state.IsEffectActive.CurrentValue);
-        Assert.True(game.Find(SuperWorkerAbilityActivationView.ObjectName + "/Activate Button/Timer").ActiveInHierarchy);
+        Assert.True(game.Find(SuperWorkerAbilityActivationView.ObjectName + "/Activate Button/Timer Background/Timer").ActiveInHierarchy);
         Assert.Empty(banners);
         game.Tap(Button);
         Assert.Equal([_Scripts.Services.Localization.LocalizationService.GetLocalizedTerm(LocaKeys.AbilityIsActive)], banners);

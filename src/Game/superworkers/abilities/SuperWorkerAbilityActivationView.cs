@@ -53,8 +53,11 @@ public sealed class SuperWorkerAbilityActivationView : AbstractView
         view.CoolDownOverlayImage.Type = ImageType.Filled;
         view.CoolDownOverlayImage.FillMethod = FillMethod.Vertical;
         view.CoolDownOverlayImage.RaycastTarget = false;
-        view.TimerText = UiBuilder.CreateText(frame.SceneObject, "Timer", "", 26, new Vector2(150, 40), Color.White, TextAnchor.MiddleCenter);
-        view.TimerText.RectTransform.AnchoredPosition = new Vector2(0, -Size.Y / 2 - 16);
+        // The timer sits on the button's lower part, on a dark strip, so it needs no room beside the button.
+        var strip = UiBuilder.CreateImage(frame.SceneObject, "Timer Background", new Vector2(Size.X, 40), SpriteLibrary.Ink with { A = 0.85f });
+        strip.RectTransform.AnchoredPosition = new Vector2(0, -Size.Y / 2 + 20);
+        strip.RaycastTarget = false;
+        view.TimerText = UiBuilder.CreateText(strip.SceneObject, "Timer", "", 26, new Vector2(Size.X, 40), Color.White, TextAnchor.MiddleCenter);
         view.TimerText.RaycastTarget = false;
         return view;
     }
@@ -85,7 +88,7 @@ public sealed class SuperWorkerAbilityActivationView : AbstractView
     private void UpdateButtonState()
     {
         if (ActivateButton != null) ActivateButton.Interactable = CanActivate;
-        TimerText?.SceneObject.SetActive(IsActive || IsInCooldown);
+        TimerText?.Transform.Parent?.SceneObject.SetActive(IsActive || IsInCooldown);
         CoolDownOverlayImage?.SceneObject.SetActive(IsInCooldown);
     }
 

@@ -27,8 +27,8 @@ public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWork
         var vip = superWorkerBundles.FirstOrDefault(b => b.WorkerModel.WorkerId.CurrentValue == WorkerId.L_DrGenius);
         if (activation == null || vip == null || !activation.Holds(WorkerId.L_DrGenius) || context.Find<FactoryFloorView>()?.Warehouse is not { } warehouse) return;
         var view = SuperWorkerAbilityActivationView.Create(warehouse.SceneObject);
-        // Below the warehouse card's right edge, clear of its level and hire buttons.
-        view.GetComponent<RectTransform>()!.Place(new Vector2(1, 0), SuperWorkerAbilityActivationView.Size, new Vector2(-10, -80), new Vector2(1, 1));
+        // Under the warehouse card's left edge, left of the warehouse transporters' path and the first workstation's buttons.
+        view.GetComponent<RectTransform>()!.Place(new Vector2(0, 0), SuperWorkerAbilityActivationView.Size, new Vector2(0, -10), new Vector2(0, 1));
         view.EventBus = eventBus;
         view.WorkerModel = vip.WorkerModel;
         view.SuperWorkerAbilityActivationController = activation;
