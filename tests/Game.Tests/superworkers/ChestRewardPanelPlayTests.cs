@@ -53,5 +53,28 @@ public sealed class ChestRewardPanelPlayTests
         Assert.Equal(Enumerable.Range(0, chests.RewardCards.Count).Select(i => i < shown), chests.RewardCards.Select(c => c.SceneObject.ActiveInHierarchy));
     }
 
+    [Fact]
+    public void A_card_is_new_only_when_all_its_super_workers_cards_came_from_this_chest_at_level_one()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var chests = game.Frames.Context.Get<ChestsLoadStep>();
+        var donna = chests.SuperWorkers[WorkerId.C_Donna];
+        var mike = chests.SuperWorkers[WorkerId.C_Mike];
+        // Donna had two cards before this chest gave three more; Mike is unlocked by this chest's three.
+        donna.CardCurrencyBundle.Controller.Earn(5, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        mike.CardCurrencyBundle.Controller.Earn(3, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        Assert.Equal(1, mike.LevelMcBundle.Model.Level.CurrentValue);
+        chests.CardPlaces[0].UpdateReceivedCards(WorkerId.C_Donna, 3);
+        chests.CardPlaces[1].UpdateReceivedCards(WorkerId.C_Mike, 3);
+        for (var i = 2; i < chests.CardPlaces.Count; i++) chests.CardPlaces[i].UpdateReceivedCards(WorkerId.None, 0);
+        chests.RewardPanel!.Controller.Open();
+        game.RunFrames(30);
+
+        Assert.Equal([WorkerId.C_Donna, WorkerId.C_Mike], chests.RewardCards.Where(c => c.SceneObject.ActiveInHierarchy).Select(c => c.ShownSuperWorker));
+        Assert.False(game.Find(Panel + "/Cards/Card 1/Content/New Super Worker Badge").ActiveInHierarchy);
+        Assert.True(game.Find(Panel + "/Cards/Card 2/Content/New Super Worker Badge").ActiveInHierarchy);
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.PlusItem("3"), game.TextOf(Panel + "/Cards/Card 1/Content/Received Cards Pill/Received Cards"));
+    }
+
     private static string Sprite(GameSession game) => game.Find(Panel + "/Chest").GetComponent<Image>()!.Sprite!.Name;
 }
