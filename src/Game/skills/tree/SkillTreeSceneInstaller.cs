@@ -27,6 +27,19 @@ public sealed class SkillTreeSceneInstaller : Installer
         Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
         if (c.Unbound<SkillTreeConfig>()) c.BindInstance(SkillTreeConfig.Load(c.Resolve<GameHost>().Assets));
         Single<SkillTreeFactory>(c);
+        // The skill point shop, its purchase confirmation and the skill tutorials.
+        if (c.Unbound<SkillPointShopConfig>()) c.BindInstance(SkillPointShopConfig.Load(c.Resolve<GameHost>().Assets));
+        if (c.Unbound<SkillPointPurchaseConfig>()) c.BindInstance(SkillPointPurchaseConfig.Load(c.Resolve<GameHost>().Assets));
+        if (c.Unbound<_Scripts.Services.Iap.IIapService>()) c.BindInterfacesAndSelfTo<_Scripts.Services.Iap.UnavailableIapService>().AsSingle();
+        if (c.Unbound<_Scripts.Entities.Confirmation.ConfirmationConfig>()) c.BindInstance(new _Scripts.Entities.Confirmation.ConfirmationConfig());
+        Single<_Scripts.Entities.Confirmation.Init.ConfirmationOverlayFactory>(c);
+        if (c.Unbound<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>()) c.Bind<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>().AsSingle();
+        Single<_Scripts.Entities.Skills.Init.SkillPointFactory>(c);
+        Single<_Scripts.Entities.Skills.Init.SkillEffectFactory>(c);
+        if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
+        c.Bind<SkillTutorialFactory>().AsSingle();
+        Single<SkillPointShopViewFactory>(c);
+        c.Bind<SkillTreeShopParts>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<SkillTreeSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }
