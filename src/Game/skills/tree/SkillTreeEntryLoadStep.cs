@@ -110,6 +110,8 @@ public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, Skill
         view.SkillTreeVisitedAtLeastOnceModel = visited;
         view.Initialize(disposer);
         hud.AddBubbleView(view);
+        // Built for this load alone, so it goes with the load.
+        R3.Disposable.Create(() => SceneObject.Destroy(root)).AddTo(disposer);
         return view;
     }
 }

@@ -30,7 +30,7 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
 {
     public const string PanelName = "Skill Point Shop";
     public const string CanvasName = "Skill Point Shop Canvas";
-    public const string ShopButtonName = "Shop Button";
+    public const string ShopButtonName = "Skill Point Shop Button";
     public const int OneSkillPoint = 1;
     public const int TenSkillPoints = 10;
 
@@ -279,10 +279,8 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
     {
         var button = T.Btn(canvas, ShopButtonName, new(240, 110), Vector2.Zero, "button purple");
         button.SceneObject.GetComponent<RectTransform>()!.Place(new(1f, 1f), new(240, 110), new(-140, -300));
-        var shine = T.Img(button.SceneObject, "Shine", new(270, 140), Vector2.Zero, "panel", SpriteLibrary.Gold.WithAlpha(0.6f));
-        shine.Type = ImageType.Sliced;
-        shine.Transform.SetAsFirstSibling();
         var label = T.Label(button.SceneObject, "Shop Label", new(220, 80), Vector2.Zero, 36, Color.White);
+        var shine = T.Img(button.SceneObject, "Shine", new(56, 56), new(110, 45), "star gold", Color.White);
         label.RichText = true;
         var purchasable = button.SceneObject.AddComponent<SkillPointPurchasableView>();
         purchasable.ShowOnCanAfford = shine.SceneObject;
