@@ -32,7 +32,21 @@ internal static class SkillTreePathFixture
             foreach (var tutorial in SkillAndResearchTutorials(payload.AllTutorialsSavegame)) tutorial.TutorialState.Value = TutorialState.AfterTutorial;
         payload.GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame.Amount.Value = District1Cash;
         game.CompleteFloorTutorials();
+        if (!tutorialsDone)
+        {
+            // The floor's own set marks the first skill tutorials done; these players have them ahead.
+            foreach (var tutorial in SkillAndResearchTutorials(payload.AllTutorialsSavegame).Take(5)) tutorial.TutorialState.Value = TutorialState.BeforeTutorial;
+            Reload(game);
+        }
         return game;
+    }
+
+    /// <summary>Loads the open factory again, as a player coming back to it would.</summary>
+    public static void Reload(GameSession game)
+    {
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        Assert.True(scenes.LoadFactory(game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value));
+        game.RunUntil("the factory is loaded again", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
     }
 
     public static SkillTreeSceneInitializer Tree(GameSession game) => game.Root.ContextOf(Scenes.SkillTree)!.Resolve<SkillTreeSceneInitializer>();
