@@ -15,13 +15,15 @@ namespace _Scripts.Entities.Skills.Tree;
 /// <summary>
 /// The map HUD's button that opens the skill tree, in the HUD's bottom row, with its shine; then the map's skill
 /// tutorials: unlocking the skill tree (from the first factory's seventh slot; the button shows once it starts and
-/// its ring grows out, the building's lock lifts, the camera goes to the first district while it points at the
-/// building) and buying a skill point at the building. It does not respond while a panel is open.
+/// its ring grows out, the building's lock lifts, the camera goes to the building while it points at it) and buying a skill point at the building. It does not respond while a panel is open.
 /// </summary>
 public sealed class SkillTreeMapButtonStepBuild(PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal,
     MapSkillPointOffersStepBuild offers, SkillTreeMapStepBuild building, TutorialFactory tutorialFactory, BaseSavegame savegame) : IMapSceneStepBuild
 {
     public const string ButtonName = "Skill Tree Button";
+
+    /// <summary>The arrows' side on the map, where the building sits close under the first district's factories.</summary>
+    public const float MapArrowSize = 72f;
 
     public string StepName => "Skill tree button";
 
@@ -55,15 +57,19 @@ public sealed class SkillTreeMapButtonStepBuild(PanelSystemModel panelSystem, IE
             .AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
         BuySkillPointTutorial = tutorials.CreateBuySkillpointTutorial(UnlockSkillTreeTutorial, [], [anchor], bought);
 
+        foreach (var view in anchor?.SceneObject.GetComponentsInChildren<TutorialView>(true) ?? []) SkillTutorialFactory.ShrinkArrow(view, MapArrowSize);
+
         if (building.LockBanner is { } lockBanner)
         {
             lockBanner.UnlockSkillTreeTutorial = UnlockSkillTreeTutorial;
             lockBanner.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
         }
-        // While it points at the building, the camera goes to the first district.
+        // While it points at the building, the camera goes to the building, at the first district's foot, so the
+        // building shows above the HUD's bottom bar with the arrow over it.
         var model = UnlockSkillTreeTutorial;
+        var focus = building.Building?.Transform ?? map.MapView!.GetDistrictFocusAnchor(District.GeneralDistrict);
         model.IsUserActionExpected.CombineLatest(model.CurrentState, (expected, state) => expected && state == TutorialState.TutorialRunning)
-            .Where(v => v).Subscribe(_ => map.CameraFocus?.SetFocusPoint(map.MapView!.GetDistrictFocusAnchor(District.GeneralDistrict), true))
+            .Where(v => v).Subscribe(_ => map.CameraFocus?.SetFocusPoint(focus, true))
             .AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
     }
 }

@@ -37,7 +37,8 @@ public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBu
         var shine = SkillTreeFactory.Img(building.SceneObject, "Shine", new(72, 72), new(100, 100), "star gold", Color.White);
         var buildingLabel = SkillTreeFactory.Label(building.SceneObject, "Building Label", new(240, 60), new(0, -90), 34, Color.White);
         Building = Setup(building, buildingLabel, map, map.DragGuard, panelSystem, eventBus, sceneDisposal);
-        Building.TutorialArrowParent = building.Transform;
+        // The tutorials' arrows point into the building's top, clear of the factory card just above it.
+        Building.TutorialArrowParent = SkillTreeFactory.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(0, 60)).Transform;
         SetupShine(building.SceneObject, shine.SceneObject, offers.TenSkillPointsModels, sceneDisposal);
 
         // The lock covers the building, so a tap while locked tells what unlocks it and does not open the tree.

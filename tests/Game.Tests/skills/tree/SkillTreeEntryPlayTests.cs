@@ -63,7 +63,7 @@ public sealed class SkillTreeEntryPlayTests
         Assert.Equal(TutorialState.TutorialRunning, game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockSkillTreeTutorialSavegame.TutorialState.Value);
         Assert.False(game.Find(SkillTreeMapStepBuild.BuildingName + "/Locked").ActiveSelf);
         Assert.True(game.Find(SkillTreeMapButtonStepBuild.ButtonName).ActiveSelf);
-        Assert.True(game.Find(SkillTreeMapStepBuild.BuildingName + "/" + SkillTutorialFactory.UnlockSkillTreeTutorialName + "/Tutorial Arrow").ActiveInHierarchy);
-        Assert.Same(map.MapView!.GetDistrictFocusAnchor(District.GeneralDistrict), map.CameraFocus!.CurrentFocusPoint);
+        Assert.True(game.Find(SkillTreeMapStepBuild.BuildingName + "/Tutorial Arrow Place/" + SkillTutorialFactory.UnlockSkillTreeTutorialName + "/Tutorial Arrow").ActiveInHierarchy);
+        Assert.Same(game.Find(SkillTreeMapStepBuild.BuildingName).Transform, map.CameraFocus!.CurrentFocusPoint);
     }
 }

@@ -192,15 +192,15 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
         back.Type = ImageType.Sliced;
         var view = o.AddComponent<BuySkillPointView>();
         view.Frame = frame;
-        view.DistrictName = T.Label(o, "District Name", new(440, 50), new(0, 130), 34, SpriteLibrary.Ink);
+        view.DistrictName = T.Label(o, "District Name", new(440, 46), new(0, 138), 34, SpriteLibrary.Ink);
 
         var unlocked = T.Rect(o, "Unlocked", CardSize, Vector2.Zero).SceneObject;
         view.UnlockedContainer = unlocked;
-        view.CashLabel = T.Label(unlocked, "Cash Label", new(170, 44), new(-130, 78), 28, SpriteLibrary.Ink);
-        view.CashIcon = T.Img(unlocked, "Cash Icon", new(44, 44), new(-20, 78), null, Color.White);
-        view.CashAmount = T.Label(unlocked, "Cash Amount", new(190, 44), new(100, 78), 30, SpriteLibrary.Ink);
-        (view.Button, view.ButtonText, view.Price) = BuyButton(unlocked, "Buy One Button", new(-115, -60));
-        (view.TenButton, view.TenButtonText, view.TenPrice) = BuyButton(unlocked, "Buy Ten Button", new(115, -60));
+        view.CashLabel = T.Label(unlocked, "Cash Label", new(170, 44), new(-130, 92), 28, SpriteLibrary.Ink);
+        view.CashIcon = T.Img(unlocked, "Cash Icon", new(44, 44), new(-20, 92), null, Color.White);
+        view.CashAmount = T.Label(unlocked, "Cash Amount", new(190, 44), new(100, 92), 30, SpriteLibrary.Ink);
+        (view.Button, view.ButtonText, view.Price) = BuyButton(unlocked, "Buy One Button", new(-115, -78));
+        (view.TenButton, view.TenButtonText, view.TenPrice) = BuyButton(unlocked, "Buy Ten Button", new(115, -78));
         view.TutorialArrowParent = view.Button.Transform;
 
         var locked = T.Rect(o, "Locked", CardSize, Vector2.Zero).SceneObject;
@@ -226,9 +226,9 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
 
     private static (Button, Text, Text) BuyButton(SceneObject parent, string name, Vector2 at)
     {
-        var button = T.Btn(parent, name, new(210, 170), at, "button green");
-        var label = T.Label(button.SceneObject, "Label", new(200, 50), new(0, 38), 30, Color.White);
-        var price = T.Label(button.SceneObject, "Price", new(200, 50), new(0, -32), 30, Color.White);
+        var button = T.Btn(parent, name, new(210, 150), at, "button green");
+        var label = T.Label(button.SceneObject, "Label", new(200, 50), new(0, 32), 30, Color.White);
+        var price = T.Label(button.SceneObject, "Price", new(200, 50), new(0, -30), 30, Color.White);
         return (button, label, price);
     }
 

@@ -125,6 +125,8 @@ public sealed class SkillTutorialFactory(TutorialFactory tutorials, IEventBus ev
             ?? throw new InvalidOperationException("The skill point shop has no card for the first district's cash.");
         var unlock = CreateUnlockSkillTreeTutorialModel(tree.Factory);
         var buy = CreateBuySkillpointTutorial(unlock, [], [tree.ShopButton?.Transform, card.TutorialArrowParent], tree.BoughtWithCash[District.GeneralDistrict]);
+        // On the card the arrow is smaller, so it stays clear of the cash row above the button.
+        if (card.TutorialArrowParent?.SceneObject.GetComponentInChildren<TutorialView>(true) is { } cardArrow) ShrinkArrow(cardArrow, CardArrowSize);
 
         var id = config.SkillNodeIdForTutorial;
         if (!tree.Nodes.TryGetValue(id, out var node) || !skills.TryGetValue(id, out var bundle))
@@ -136,6 +138,18 @@ public sealed class SkillTutorialFactory(TutorialFactory tutorials, IEventBus ev
             shop.View.TutorialParent, buy);
         var shortcut = CreateUnlockSkillShopShortcutTutorial(tree.Factory, step1, shop.View.OpenStoreParent.Transform, [shop.View.OpenStoreParent]);
         return new SkillTreeTutorials(buy, step1, step2, shortcut);
+    }
+
+    /// <summary>The arrow's side on a skill point shop card.</summary>
+    public const float CardArrowSize = 60f;
+
+    /// <summary>Makes a view's arrow, and the ring that grows out of it, <paramref name="size"/> wide.</summary>
+    public static void ShrinkArrow(TutorialView view, float size)
+    {
+        if (view.Arrow?.GetComponent<RectTransform>() is not { SizeDelta.X: > 0 } arrow) return;
+        var shrink = size / arrow.SizeDelta.X;
+        arrow.SizeDelta *= shrink;
+        if (view.ArrowHighlight?.GetComponent<RectTransform>() is { } ring) ring.SizeDelta *= shrink;
     }
 
     private static TutorialView Name(TutorialView view, string name)
