@@ -38,6 +38,15 @@ public sealed class SkillTreeEntryPlayTests
     }
 
     [Fact]
+    public void A_tap_on_a_red_bell_not_owned_yet_opens_the_skill_tree()
+    {
+        using var game = SkillTreePathFixture.Start();
+        game.Tap("Red Bell/Red Bell Button");
+        SkillTreePathFixture.WaitFor(game, Scenes.SkillTree);
+        Assert.Equal(0, game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<int, _Scripts.Entities.Skills.SkillBundle>>()[1001].LevelModel.Level.CurrentValue);
+    }
+
+    [Fact]
     public void The_map_building_stays_locked_with_its_banner_until_the_seventh_slot_then_points_at_it_and_shines()
     {
         using var game = SkillTreePathFixture.Start(tutorialsDone: false);
