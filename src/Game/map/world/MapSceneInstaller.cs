@@ -28,7 +28,7 @@ public sealed class MapSceneInstaller : Installer
         c.Install<CameraInstaller>();
         Single<CurrencyFactory>(c);
         Single<OwnershipFactory>(c);
-        if (c.Unbound<IIapService>()) c.BindInterfacesAndSelfTo<UnavailableIapService>().AsSingle();
+        _Scripts.Entities.Idle.StoreBinding.BindUnavailableStoreIfNone(c);
         Single<PurchaseFactory>(c);
         Single<SceneManagementFactory>(c);
         Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
