@@ -14,6 +14,9 @@ namespace _Scripts.Entities.Idle;
 /// </summary>
 public sealed class IdlePanelAnimationView : AbstractView
 {
+    /// <summary>Where the pop-in starts: next to nothing, not nothing, because the engine draws a text of zero size at its full size.</summary>
+    public const float StartScale = 0.001f;
+
     private readonly SerialDisposable _visibility = new();
     private Sequence? _sequence;
 
@@ -35,7 +38,7 @@ public sealed class IdlePanelAnimationView : AbstractView
     {
         if (OfferParent is not { } parent || Config is not { } config) return;
         _sequence?.Kill();
-        parent.LocalScale = Vector3.Zero;
+        parent.LocalScale = new Vector3(StartScale, StartScale, 1);
         _sequence = Tweens.Sequence()
             .AppendInterval((float)config.OfferInitialDelaySeconds)
             .Append(parent.TweenScale((float)config.OfferScale, (float)config.OfferScaleUpSeconds).SetEase(config.OfferEaseKind))

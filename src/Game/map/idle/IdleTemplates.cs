@@ -253,10 +253,11 @@ public static class IdleTemplates
         var view = root.AddComponent<IdleTimeManagerOfferBubbleView>();
         view.BubbleButton = root.AddComponent<Button>();
         view.BubbleButton.TargetGraphic = image;
-        var icon = UiBuilder.CreateImage(root, "Icon", new(90, 90), Color.White, "clock");
-        icon.RectTransform.Place(new(0.5f, 1), new(90, 90), new(0, -8), new(0.5f, 1));
+        var icon = UiBuilder.CreateImage(root, "Icon", new(72, 72), Color.White, "clock");
+        icon.RectTransform.Place(new(0.5f, 1), new(72, 72), new(0, -6), new(0.5f, 1));
         icon.RaycastTarget = false;
-        view.LabelText = Line(root, "Label", 24, new(144, 44), new(0, 4), anchor: new(0.5f, 0));
+        // Two lines, so the offer's whole name fits the bubble.
+        view.LabelText = Line(root, "Label", 24, new(144, 64), new(0, 4), anchor: new(0.5f, 0), bold: true);
         view.LabelText.Color = Color.White;
         view.LabelText.Overflow = TextOverflow.Ellipsis;
         root.AddComponent<HudBubblePreferencesView>().BubbleType = BubbleType.IdleTimeManagerOffer;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using _Scripts.Entities.Idle;
 using _Scripts.Services.Iap;
 using Game.Tests.Support;
@@ -118,7 +117,7 @@ public sealed class IdleTimeManagerOfferPlayTests
 
         game.Restart(TimeSpan.FromHours(3));
         slot = game.Find("Idle Panel/Window/Offers").Transform;
-        Assert.Equal(Vector3.Zero, slot.LocalScale);
+        Assert.Equal(IdlePanelAnimationView.StartScale, slot.LocalScale.X);
         game.RunFrames((int)Frames(config.OfferInitialDelaySeconds + config.OfferScaleUpSeconds) + 1);
         Assert.True(slot.LocalScale.X > 1.05f, $"grown past its size: {slot.LocalScale.X}");
         game.RunFrames((int)Frames(config.OfferScaleDownSeconds) + 2);
@@ -128,6 +127,6 @@ public sealed class IdleTimeManagerOfferPlayTests
         panel.Close(CloseSource.UiInteraction);
         panel.Open();
         game.RunFrames(1);
-        Assert.Equal(0f, slot.LocalScale.X, 3);
+        Assert.Equal(IdlePanelAnimationView.StartScale, slot.LocalScale.X);
     }
 }
