@@ -10,6 +10,7 @@ using _Scripts.Entities.SalesModifiers;
 using _Scripts.Entities.Storages;
 using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workers.Init;
+using _Scripts.Entities.Workers.Abilities;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.Connectivity;
 using _Scripts.Services.EventBus;
@@ -305,6 +306,7 @@ public sealed class IdleLoadStep(
         overview.ScrollToBottom = () => c.Find<FactoryCameraLoadStep>()?.CameraMovement?.Controller.ScrollToBottom(false);
         overview.OpenWorkerAssignment = () => c.Find<WorkerAssignmentPanelBundle>()?.Management.Controller.OpenAssignmentManagementViewForSlot(p.Slots.UnlockedSlots.CurrentValue);
         overview.Initialize(d);
+        BuildActivateAllSection(c, overview);
 
         if (c.Find<HudLoadStep>()?.Hud?.BottomHudParent is not { } bottom) return;
         var button = views.TakeBottleneckButton();
@@ -313,6 +315,19 @@ public sealed class IdleLoadStep(
         button.Controller = Bottleneck.Controller;
         button.Panel = ProductionOverviewPanel.Controller;
         button.Initialize(d);
+    }
+
+    /// <summary>The overview's activate-all section over the factory's worker abilities (built earlier in this frame).</summary>
+    private static void BuildActivateAllSection(FactoryLoadingContext c, ProductionOverviewView overview)
+    {
+        if (overview.ActivateAllParent is not { } parent || c.Find<WorkerAbilitiesLoadStep>()?.Abilities is not { } abilities) return;
+        var all = WorkerActivateAllAbilitiesView.Create(parent.SceneObject);
+        all.GetComponent<Engine.UI.RectTransform>()!.Place(new(0.5f, 0.5f), WorkerActivateAllAbilitiesView.Size, System.Numerics.Vector2.Zero);
+        all.WorkerAbilityBundleController = abilities.Registry;
+        all.WorkerAbilityAvailabilityModel = abilities.Availability;
+        all.PopUpBannerController = c.Find<PopUpBannerController>();
+        all.Initialize(c.Disposer);
+        Disposable.Create(() => { if (!all.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(all.SceneObject); }).AddTo(c.Disposer);
     }
 
     private void BuildOffers(FactoryLoadingContext c)

@@ -183,7 +183,7 @@ public static class IdleTemplates
 
     private static ProductionOverviewView BuildProductionOverview(SceneObject root)
     {
-        var window = Window(root, ProductionOverviewSortingOrder, new(900, 1100));
+        var window = Window(root, ProductionOverviewSortingOrder, new(900, 1340));
         var w = window.SceneObject;
         var view = root.AddComponent<ProductionOverviewView>();
         view.Title = Line(w, "Title", 60, new(680, 100), new(0, -40), bold: true);
@@ -199,6 +199,8 @@ public static class IdleTemplates
         var action = ButtonAt(w, "Action Button", new(440, 120), new(0, 80), "button", 44, new(0.5f, 0));
         view.ActionButton = action;
         view.ActionButtonText = LabelOf(action);
+        // The workers' activate-all section, between the description and the action button.
+        view.ActivateAllParent = RectTransform.Create("Activate All Section", w).Place(new(0.5f, 0), new(420, 150), new(0, 230), new(0.5f, 0));
         return view;
     }
 
