@@ -317,11 +317,15 @@ public sealed class IdleLoadStep(
         button.Initialize(d);
     }
 
+    public const string OverviewActivateAllName = "Overview Activate All";
+
     /// <summary>The overview's activate-all section over the factory's worker abilities (built earlier in this frame).</summary>
     private static void BuildActivateAllSection(FactoryLoadingContext c, ProductionOverviewView overview)
     {
         if (overview.ActivateAllParent is not { } parent || c.Find<WorkerAbilitiesLoadStep>()?.Abilities is not { } abilities) return;
         var all = WorkerActivateAllAbilitiesView.Create(parent.SceneObject);
+        // Named apart from the HUD's own activate-all button.
+        all.SceneObject.Name = OverviewActivateAllName;
         all.GetComponent<Engine.UI.RectTransform>()!.Place(new(0.5f, 0.5f), WorkerActivateAllAbilitiesView.Size, System.Numerics.Vector2.Zero);
         all.WorkerAbilityBundleController = abilities.Registry;
         all.WorkerAbilityAvailabilityModel = abilities.Availability;
