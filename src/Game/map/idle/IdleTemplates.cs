@@ -230,17 +230,18 @@ public static class IdleTemplates
         return view;
     }
 
+    /// <summary>Full screen: a little larger than the idle panel it opens over, so none of that panel shows around it.</summary>
     private static IdleTimeManagerOfferPanelView BuildManagerOffer(SceneObject root)
     {
-        var window = Window(root, ManagerOfferSortingOrder, new(900, 1100));
+        var window = Window(root, ManagerOfferSortingOrder, new(1000, 1780));
         var w = window.SceneObject;
         var view = root.AddComponent<IdleTimeManagerOfferPanelView>();
-        view.Title = Line(w, "Title", 64, new(700, 100), new(0, -40), bold: true);
-        view.CloseButton = ButtonAt(w, "Close Button", new(100, 100), new(-30, -30), "close", 40, new(1, 1));
-        var icon = UiBuilder.CreateImage(w, "Manager Icon", new(300, 300), Color.White, "clock");
-        icon.RectTransform.Place(new(0.5f, 1), new(300, 300), new(0, -190), new(0.5f, 1));
-        view.DescriptionText = Line(w, "Description", 44, new(800, 200), new(0, -540));
-        var buy = ButtonAt(w, "Buy Button", new(460, 130), new(0, 80), "button", 44, new(0.5f, 0));
+        view.Title = Line(w, "Title", 72, new(760, 120), new(0, -70), bold: true);
+        view.CloseButton = ButtonAt(w, "Close Button", new(110, 110), new(-36, -36), "close", 40, new(1, 1));
+        var icon = UiBuilder.CreateImage(w, "Manager Icon", new(420, 420), Color.White, "clock");
+        icon.RectTransform.Place(new(0.5f, 1), new(420, 420), new(0, -300), new(0.5f, 1));
+        view.DescriptionText = Line(w, "Description", 52, new(860, 240), new(0, -820));
+        var buy = ButtonAt(w, "Buy Button", new(560, 150), new(0, 160), "button", 52, new(0.5f, 0));
         view.BuyButton = buy;
         view.PriceText = LabelOf(buy);
         return view;

@@ -16,7 +16,7 @@ public sealed class IdleTimeManagerOfferPlayTests
     private const string Offer = "Idle Time Manager Offer";
 
     /// <summary>A store that sells: a purchase waits until the test delivers it.</summary>
-    private sealed class SellingStore : IIapService
+    internal sealed class SellingStore : IIapService
     {
         private readonly Subject<IapBundleModel> _delivered = new();
         private readonly Subject<IapPurchaseFailure> _failed = new();
@@ -105,6 +105,24 @@ public sealed class IdleTimeManagerOfferPlayTests
         Assert.True(game.Savegame.Loaded!.PayloadSavegame.HasSeenIdlePanelOwnershipSavegame.IsPurchased.Value);
         Assert.False(Shown(game, Bubble));
         Assert.False(Idle(game).ManagerOffer!.Availability.IsAvailable.CurrentValue);
+    }
+
+    [Fact]
+    public void The_bubble_and_the_offer_hold_their_layout()
+    {
+        using var s = LayoutSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<IIapService>(new SellingStore()));
+        var game = IdlePlay.Automate(s.Game);
+        game.Restart(TimeSpan.FromHours(3));
+        game.RunFrames(30);
+        s.Check("the idle panel with the offer slot");
+        game.Tap("Idle Time Manager/Hire Button");
+        s.Check("the manager's offer over the idle panel");
+        game.Tap($"{Offer}/Window/Close Button");
+        game.RunFrames((int)(IdlePanelView.LockSeconds * 30));
+        game.Tap("Idle Panel/Window/Collect Button");
+        game.RunFrames(30);
+        s.Check("the floor with the manager's bubble");
+        s.AssertHolds();
     }
 
     [Fact]

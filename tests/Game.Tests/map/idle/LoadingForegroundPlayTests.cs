@@ -58,4 +58,17 @@ public sealed class LoadingForegroundPlayTests
         Assert.False(game.Find(Foreground).ActiveInHierarchy);
         Assert.Equal(paid, game.Frames.Context.Get<IdleLoadStep>().DoublePanel!.Model.Visible.CurrentValue);
     }
+
+    [Fact]
+    public void The_foreground_holds_its_layout_over_the_idle_panel()
+    {
+        var video = new HeldVideo();
+        using var s = LayoutSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<IRewardedVideoService>(video));
+        var game = IdlePlay.Automate(s.Game);
+        game.Restart(TimeSpan.FromHours(3));
+        game.RunFrames((int)(IdlePanelView.LockSeconds * 30) + 3);
+        game.Tap("Idle Panel/Window/Video Button");
+        s.Check("the loading foreground over the idle panel");
+        s.AssertHolds();
+    }
 }
