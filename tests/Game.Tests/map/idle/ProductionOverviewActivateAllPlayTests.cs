@@ -17,6 +17,7 @@ public sealed class ProductionOverviewActivateAllPlayTests
 
         game.Tap("Bottleneck Button");
         Assert.True(game.Find(Button).ActiveInHierarchy);
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.Activate), game.TextOf(Button + "/Label"));
         Assert.False(game.Find(Button).GetComponent<Engine.UI.Button>()!.Interactable);
         game.Tap(Button);
 
