@@ -198,6 +198,8 @@ public sealed class IdleLoadStep(
         panel.PanelController = ManagerOfferPanel.Controller;
         panel.Offer = offer;
         panel.PurchaseModel = store.GetIapPurchaseModel(bundle.BundleId);
+        panel.IdlePanel = IdlePanel!.Model;
+        panel.BackButtonHolds = backButtonHolds;
         panel.Initialize(d);
 
         var hud = c.Find<HudLoadStep>();

@@ -93,6 +93,17 @@ public sealed class IdleTimeManagerOfferPlayTests
         game.Tap($"{Offer}/Window/Close Button");
         Assert.False(Shown(game, Offer));
         Assert.True(Idle(game).IdleController!.HasPendingClaim);
+
+        game.RunFrames((int)(IdlePanelView.LockSeconds * 30));
+        game.Tap("Idle Time Manager/Hire Button");
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        game.RunFrames(3);
+        Assert.True(Shown(game, "Idle Panel"), "the back key does not close the idle panel under the offer");
+        Assert.True(Idle(game).IdleController!.HasPendingClaim, "nor pay its claim");
+        game.Tap($"{Offer}/Window/Close Button");
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        game.RunFrames(3);
+        Assert.False(Shown(game, "Idle Panel"), "with the offer closed the back key works again");
     }
 
     [Fact]
