@@ -107,11 +107,17 @@ public sealed class IdleTimeManagerOfferPlayTests
     }
 
     [Fact]
-    public void With_the_shipped_store_that_sells_nothing_the_bubble_never_shows()
+    public void With_the_shipped_store_that_sells_nothing_the_bubble_never_shows_and_hiring_says_so()
     {
         using var game = IdlePlay.Automate(GameSession.StartPastTheFloorTutorials());
+        game.Restart(TimeSpan.FromHours(3));
 
-        SeeAndCollectTheIdlePanel(game);
+        game.Tap("Idle Time Manager/Hire Button");
+        Assert.False(Shown(game, Offer));
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.StoreNotAvailable), game.TextOf("PopUpBanner/Strip/BannerText"));
+
+        game.RunFrames((int)(IdlePanelView.LockSeconds * 30));
+        game.Tap("Idle Panel/Window/Collect Button");
 
         Assert.True(game.Savegame.Loaded!.PayloadSavegame.HasSeenIdlePanelOwnershipSavegame.IsPurchased.Value);
         Assert.False(Shown(game, Bubble));

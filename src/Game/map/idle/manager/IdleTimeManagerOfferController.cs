@@ -26,10 +26,15 @@ public sealed class IdleTimeManagerOfferController : AbstractController
 
     public bool IsOwned => _purchase.OwnershipModel.IsPurchased.CurrentValue;
 
-    /// <summary>Opens the offer's panel unless the manager is owned already.</summary>
+    /// <summary>
+    /// Opens the offer's panel while the manager can be bought; otherwise (a store that sells nothing) the store is
+    /// asked at once and tells its refusal; nothing once the manager is owned.
+    /// </summary>
     public void OpenOffer()
     {
-        if (!IsOwned) _panel.Open();
+        if (IsOwned) return;
+        if (Availability.IsAvailable.CurrentValue) _panel.Open();
+        else _purchase.TryPurchase();
     }
 
     /// <summary>Asks the store for the purchase; the manager becomes owned when the store delivers it.</summary>
