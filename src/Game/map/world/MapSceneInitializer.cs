@@ -269,6 +269,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             MapSceneStep.Pending("Skill tree building", "Skills: view under the map's skill tree parent"),
             MapSceneStep.Pending("VIP subscription offer", "Shop: VIP subscription"),
             MapSceneStep.Pending("Super workers", "Super workers: view under the map's super workers parent"),
+            MapSceneStep.Pending("Locked buildings", "Tutorials: the buildings that feature tutorials lock"),
             new("Map HUD", () => Hud = _hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder, Scenes.Game, Facade!,
                 HudSize.TopDouble)),
             MapSceneStep.Pending("Skill tree button", "Skills: the skill tree button in the map HUD"),
