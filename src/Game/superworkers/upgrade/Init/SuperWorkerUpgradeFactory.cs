@@ -41,6 +41,6 @@ public sealed class SuperWorkerUpgradeFactory : AbstractFactory
         var upgrade = AddToScene(new SuperWorkerUpgradeController(workers.Selection.Controller, workers.BundleController, controller,
             AddToScene(new SuperWorkerUpgradeModel())));
         visibleView.Initialize(SceneDisposer);
-        return new SuperWorkerUpgradeBundle(root, view, reroll, upgrade, visible);
+        return new SuperWorkerUpgradeBundle(root, view, reroll, upgrade, visible, controller);
     }
 }
