@@ -7,7 +7,7 @@ namespace Game.Tests.superworkers;
 /// <summary>The super-worker screen as a player reaches it: the HUD's button, the cards in their categories, a card's upgrade panel.</summary>
 public sealed class SuperWorkerScreenPlayTests
 {
-    internal const WorkerId Owned = WorkerId.R_Tony;
+    internal const WorkerId Owned = WorkerId.R_Mary;
 
     /// <summary>A game that owns one card of <see cref="Owned"/>, who is therefore at level 1.</summary>
     internal static GameSession OwningOneCard(GameSession game, int cards = 1, int level = 1)
@@ -26,10 +26,9 @@ public sealed class SuperWorkerScreenPlayTests
     {
         var panel = game.Frames.Context.Get<SuperWorkerScreenLoadStep>().Panel!;
         var content = panel.ScrollableContent!;
-        var viewport = panel.ScrollRect!.Viewport!.ScreenRect;
         var target = game.Find(path).GetComponent<RectTransform>()!.ScreenRect;
-        var unitsPerPixel = content.ScreenRect.Width > 0 ? content.SizeDelta.X is var w && w > 0 ? w / content.ScreenRect.Width : 2f : 2f;
-        content.AnchoredPosition = new(content.AnchoredPosition.X, content.AnchoredPosition.Y + (target.Center.Y - viewport.Center.Y) * unitsPerPixel);
+        var hidden = content.ScreenRect.Height - panel.ScrollRect!.Viewport!.ScreenRect.Height;
+        panel.ScrollRect.VerticalNormalizedPosition = Math.Clamp((target.Y - content.ScreenRect.Y - 100) / hidden, 0, 1);
         game.RunFrames(2);
     }
 
