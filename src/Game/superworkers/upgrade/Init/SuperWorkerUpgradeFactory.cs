@@ -10,23 +10,40 @@ namespace _Scripts.Entities.SuperWorkers.Init;
 /// </summary>
 public sealed class SuperWorkerUpgradeFactory : AbstractFactory
 {
-    public SuperWorkerUpgradeFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene) : base(sceneDisposalService, currentScene) { }
+    private readonly WorkerConfig _workerConfig;
+
+    public SuperWorkerUpgradeFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, WorkerConfig workerConfig) : base(sceneDisposalService, currentScene)
+    {
+        _workerConfig = workerConfig ?? throw new ArgumentNullException(nameof(workerConfig));
+    }
 
     public SuperWorkerUpgradeBundle CreateSuperWorkerUpgradeBundle(Engine.Transform parent, FactoryWorkersAssembly workers, PopUpBannerController banner,
         Observable<int> firstFactorySlotLevel, Observable<int> firstFactoryPrestigeLevel, Action? openNeedMoreSuperCash = null,
         McBundle<VisibleModel, PanelController>? panel = null)
     {
-        var (root, view, reroll) = SuperWorkerUpgradeTemplates.CreatePanel(parent);
+        var (root, view, reroll, feedback) = SuperWorkerUpgradeTemplates.CreatePanel(parent);
         var visible = panel?.Model ?? AddToScene(new VisibleModel(stackable: true));
         var controller = panel?.Controller ?? AddToScene(new PanelController(visible));
         var visibleView = root.AddComponent<VisibleView>();
         visibleView.VisibleModel = visible;
         visibleView.VisibleController = controller;
 
+        var upgradeModel = AddToScene(new SuperWorkerUpgradeModel());
+        var upgrade = AddToScene(new SuperWorkerUpgradeController(workers.Selection.Controller, workers.BundleController, controller, upgradeModel));
         view.WorkerSelectionModel = workers.Selection.Model;
         view.WorkerBundleController = workers.BundleController;
         view.PanelVisibleController = controller;
+        view.WorkerConfig = _workerConfig;
+        view.SuperWorkerUpgradeModel = upgradeModel;
+        view.SuperWorkerUpgradeController = upgrade;
+        view.PopUpBannerController = banner;
         view.Initialize(SceneDisposer);
+
+        feedback.WorkerConfig = _workerConfig;
+        feedback.VisibleModel = visible;
+        feedback.WorkerUpgradeSelectionModel = workers.Selection.Model;
+        feedback.LevelOf = w => workers.BundleController.GetLevelBundle(w).Model.Level;
+        feedback.Initialize(SceneDisposer);
 
         reroll.WorkerSelectionModel = workers.Selection.Model;
         reroll.WorkerRerollPurchaseController = workers.RerollPurchase.Controller;
@@ -38,8 +55,6 @@ public sealed class SuperWorkerUpgradeFactory : AbstractFactory
         reroll.PopUpBannerController = banner;
         reroll.Initialize(SceneDisposer);
 
-        var upgrade = AddToScene(new SuperWorkerUpgradeController(workers.Selection.Controller, workers.BundleController, controller,
-            AddToScene(new SuperWorkerUpgradeModel())));
         visibleView.Initialize(SceneDisposer);
         return new SuperWorkerUpgradeBundle(root, view, reroll, upgrade, visible, controller);
     }
