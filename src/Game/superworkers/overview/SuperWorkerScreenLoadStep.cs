@@ -92,6 +92,6 @@ public sealed class SuperWorkerScreenLoadStep(
         if (Screen != null || Panel == null || _upgrade == null) return;
         var content = Panel.ScrollableContent!;
         Screen = superWorkers.CreateSuperWorkerScreenPanel(superWorkerBundles, _upgrade, content.Transform);
-        Categories = superWorkers.CreateSuperWorkerCategoriesViews(Screen.SuperWorkerTransforms, content);
+        Categories = superWorkers.CreateSuperWorkerCategoriesViews(Screen.SuperWorkerTransforms, content, Panel);
     }
 }

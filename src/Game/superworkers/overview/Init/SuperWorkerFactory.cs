@@ -104,7 +104,7 @@ public sealed class SuperWorkerFactory : AbstractFactory
     /// The epic and legendary workers stay in their own categories although the roster gives some of them a district.
     /// </summary>
     public List<SuperWorkerCategoryView> CreateSuperWorkerCategoriesViews(IReadOnlyDictionary<IWorkerModel, SceneObject> superWorkerTransforms,
-        RectTransform categoriesParent)
+        RectTransform categoriesParent, SuperWorkerPanelView? panel = null)
     {
         var categories = new List<SuperWorkerCategoryView>
         {
@@ -118,14 +118,17 @@ public sealed class SuperWorkerFactory : AbstractFactory
             if (cards.Count > 0) categories.Add(CreateSuperWorkerCategoryView(cards, categoriesParent, 0));
         }
         var y = 0f;
+        var places = new List<(SceneObject, float, float)>();
         foreach (var category in categories)
         {
             var rt = category.GetComponent<RectTransform>()!;
             var height = SuperWorkerOverviewTemplates.CategoryHeight(category.ItemsParent!.ChildCount);
             SuperWorkerUi.Place(rt, 0, y, SuperWorkerOverviewTemplates.ListWidth, height);
+            places.Add((category.SceneObject, y, y + height));
             y += height + SuperWorkerOverviewTemplates.CategorySpacing;
         }
         categoriesParent.SizeDelta = new(categoriesParent.SizeDelta.X, y);
+        panel?.SetCategories(places, SuperWorkerOverviewTemplates.ListWidth, SuperWorkerCardTemplates.Height);
         return categories;
     }
 
