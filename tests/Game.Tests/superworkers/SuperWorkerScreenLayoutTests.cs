@@ -19,7 +19,7 @@ public sealed class SuperWorkerScreenLayoutTests
             SuperWorkerScreenPlayTests.ScrollIntoView(game, SuperWorkerScreenPlayTests.Card(worker));
             s.Check($"the screen scrolled to {worker}");
         }
-        game.Find(SuperWorkerOverviewTemplates.PanelName).GetComponent<SuperWorkerPanelView>()!.ScrollRect!.VerticalNormalizedPosition = 1;
+        game.Find(SuperWorkerOverviewTemplates.PanelName).GetComponent<SuperWorkerPanelView>()!.ScrollRect!.VerticalNormalizedPosition = 0;
         game.RunFrames(2);
         s.Check("the screen at its bottom");
 

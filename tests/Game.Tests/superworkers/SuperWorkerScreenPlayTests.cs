@@ -23,14 +23,10 @@ public sealed class SuperWorkerScreenPlayTests
 
     internal static string Card(WorkerId id) => SuperWorkerCardTemplates.CardNamePrefix + id;
 
-    /// <summary>Scrolls the screen's list so that the object stands in the middle of the list's window.</summary>
+    /// <summary>Scrolls the screen's list so that the card stands near the top of the list's window.</summary>
     internal static void ScrollIntoView(GameSession game, string path)
     {
-        var panel = game.Frames.Context.Get<SuperWorkerScreenLoadStep>().Panel!;
-        var content = panel.ScrollableContent!;
-        var target = game.Find(path).GetComponent<RectTransform>()!.ScreenRect;
-        var hidden = content.ScreenRect.Height - panel.ScrollRect!.Viewport!.ScreenRect.Height;
-        panel.ScrollRect.VerticalNormalizedPosition = Math.Clamp((target.Y - content.ScreenRect.Y - 100) / hidden, 0, 1);
+        game.Frames.Context.Get<SuperWorkerScreenLoadStep>().Panel!.ScrollToShow(game.Find(path));
         game.RunFrames(2);
     }
 
@@ -42,13 +38,15 @@ public sealed class SuperWorkerScreenPlayTests
 
         game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
         Assert.True(game.Find(SuperWorkerOverviewTemplates.PanelName).ActiveInHierarchy);
+        Assert.False(game.Find(Card(WorkerId.R_Betty)).ActiveInHierarchy, "a category far below the list's window is left out");
+        ScrollIntoView(game, Card(Owned));
+        Assert.True(game.Find(Card(Owned)).ActiveInHierarchy);
         Assert.Equal("Level: 1", game.TextOf(Card(Owned) + "/Inner/Level"));
         Assert.False(game.Find(Card(Owned) + "/Inner/Locked").ActiveInHierarchy);
         Assert.True(game.Find(Card(Owned) + "/Inner/Cards Bar").ActiveInHierarchy);
         Assert.True(game.Find(Card(WorkerId.C_Donna) + "/Inner/Locked").ActiveInHierarchy, "a worker without cards shows as locked");
         Assert.True(game.Find(Card(Owned) + "/New Badge").ActiveInHierarchy, "an unlocked worker never opened shows the new badge");
 
-        ScrollIntoView(game, Card(Owned));
         game.Tap(Card(Owned));
         var panel = game.Frames.Context.Get<_Scripts.Entities.Workers.WorkersLoadStep>().WorkerPanel!;
         Assert.True(panel.Visible.Visible.CurrentValue);

@@ -62,16 +62,39 @@ public sealed class SuperWorkerPanelView : AbstractView
         if (ScrollableContent != null && ScrollableContent.AnchoredPosition != _culledAt) Cull();
     }
 
+    /// <summary>The list's window in list units from the list's top: where the scroll stands and how tall the window is.</summary>
+    private (float Top, float Bottom) Window()
+    {
+        var content = ScrollableContent!;
+        var height = content.SizeDelta.Y;
+        var unitsPerRoot = content.RootRect.Height > 0 ? height / content.RootRect.Height : 1f;
+        var window = ScrollRect!.Viewport!.RootRect.Height * unitsPerRoot;
+        // The normalized position counts from the list's end: 1 with its top in the window, 0 with its bottom.
+        var top = Math.Max(0, height - window) * (1 - ScrollRect.VerticalNormalizedPosition);
+        return (top, top + window);
+    }
+
     private void Cull()
     {
         if (ScrollableContent == null || ScrollRect?.Viewport == null || _categories.Count == 0) return;
         _culledAt = ScrollableContent.AnchoredPosition;
-        var view = ScrollRect.Viewport.ScreenRect;
-        var content = ScrollableContent.ScreenRect;
-        var scale = content.Width / _listWidth;
-        var margin = _margin * scale;
-        foreach (var (category, top, bottom) in _categories)
-            category.SetActive(content.Y + bottom * scale >= view.Y - margin && content.Y + top * scale <= view.YMax + margin);
+        var (top, bottom) = Window();
+        foreach (var (category, from, to) in _categories)
+            category.SetActive(to >= top - _margin && from <= bottom + _margin);
+    }
+
+    /// <summary>Scrolls the list so that <paramref name="item"/>, a card of one of its categories, stands near the window's top.</summary>
+    public void ScrollToShow(Engine.SceneObject item)
+    {
+        var category = _categories.FirstOrDefault(c => item.Parent?.Parent == c.Category);
+        if (category.Category == null || ScrollableContent == null || ScrollRect == null) return;
+        var rect = item.GetComponent<RectTransform>()!;
+        var itemTop = category.Top + SuperWorkerOverviewTemplates.CategoryHeaderHeight - rect.AnchoredPosition.Y - rect.SizeDelta.Y * rect.Pivot.Y;
+        var (top, bottom) = Window();
+        var hidden = ScrollableContent.SizeDelta.Y - (bottom - top);
+        if (hidden <= 0) return;
+        ScrollRect.VerticalNormalizedPosition = 1 - Math.Clamp((itemTop - SuperWorkerOverviewTemplates.CategoryHeaderHeight) / hidden, 0f, 1f);
+        Cull();
     }
 
     protected override void Localize()
