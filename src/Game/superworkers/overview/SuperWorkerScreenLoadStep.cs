@@ -72,6 +72,7 @@ public sealed class SuperWorkerScreenLoadStep(
             useDelayedCloseButton: false).AddTo(disposer);
         Panel = superWorkers.CreateSuperWorkerPanelView(workerPanel.Root.Transform.Parent!, ScreenVisible, ScreenController);
         ScreenController.BeforeOpen.Take(1).Subscribe(_ => BuildCards()).AddTo(disposer);
+        ScreenController.OnOpen.Subscribe(_ => PunchInShownCards()).AddTo(disposer);
 
         if (context.Find<HudView>() is { TopBarImage: { } topBar })
         {
@@ -84,6 +85,16 @@ public sealed class SuperWorkerScreenLoadStep(
             HudButton = superWorkers.SetupOpenSuperWorkerScreenView(view, panelSystem, context.Find<ScrollableModel>(), ScreenController, Availability!.Model);
             Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) SceneObject.Destroy(view.SceneObject); }).AddTo(disposer);
         }
+    }
+
+    /// <summary>The cards in the list's window punch in one after another as the screen opens.</summary>
+    private void PunchInShownCards()
+    {
+        if (Screen == null) return;
+        var place = 0;
+        foreach (var card in Screen.Cards.Where(c => c.SceneObject.ActiveInHierarchy)
+                     .OrderBy(c => Categories.Select((category, i) => (category, i)).First(p => p.category.SuperWorkerModels.Contains(c.WorkerModel!)).i))
+            card.StartAnimation(place++);
     }
 
     /// <summary>Makes every card and sorts them into their categories.</summary>
