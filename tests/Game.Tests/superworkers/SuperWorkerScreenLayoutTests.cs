@@ -12,7 +12,8 @@ public sealed class SuperWorkerScreenLayoutTests
         var game = SuperWorkerScreenPlayTests.OwningOneCard(s.Game, cards: 5, superGems: 500);
         s.Check("the floor with the super workers button and its badge");
         game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
-        game.RunFrames(20);
+        // The cards in view punch in one after another: the layout is read once they stand.
+        game.RunFrames(60);
         s.Check("the screen at its top");
         foreach (var worker in new[] { WorkerId.E_Thunder, SuperWorkerScreenPlayTests.Owned, WorkerId.C_Rick, WorkerId.C_FunkySimon })
         {

@@ -115,4 +115,46 @@ public sealed class SuperWorkerScreenPlayTests
         Assert.Equal(banner == null ? [] : [banner], shown);
         Assert.Equal(LocalizationService.SuperWorkerRarityAndLevelAmount(WorkerRarity.Rare, level), game.TextOf("Worker Info Panel/Card/Rarity And Level"));
     }
+
+    [Fact]
+    public void A_card_follows_its_workers_cards_and_level()
+    {
+        using var game = OwningOneCard(GameSession.StartPastTheFloorTutorials(), cards: 0, level: 0, superGems: 0);
+        game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
+        var card = game.Frames.Context.Get<SuperWorkerScreenLoadStep>().Screen!.Cards.Single(c => c.WorkerId == Owned);
+        var mary = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<List<SuperWorkerBundle>>().Single(b => b.WorkerModel.WorkerId.CurrentValue == Owned);
+        var config = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<WorkerConfig>();
+        var gems = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<_Scripts.Core.McBundle<_Scripts.Entities.SuperGems.SuperGemModel, _Scripts.Entities.SuperGems.SuperGemController>>();
+
+        // Locked: level 1 in its text, no bar, the avatar grey, "Locked" shown.
+        Assert.Equal("Level: 1", card.LevelText!.Value);
+        Assert.False(card.CardsBarParent!.ActiveSelf);
+        Assert.True(card.LockedText!.SceneObject.ActiveSelf);
+        Assert.Equal(0f, card.AvatarImage!.Material!.GetFloat(SaturationMaterial.Saturation));
+
+        // The first card unlocks it; 2 of the 3 the next level costs: a bar at two thirds in the normal colours.
+        mary.CardCurrencyBundle.Controller.Earn(2, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        game.RunFrames(1);
+        Assert.Equal((true, false, 1f), (card.CardsBarParent.ActiveSelf, card.LockedText.SceneObject.ActiveSelf, card.AvatarImage.Material.GetFloat(SaturationMaterial.Saturation)));
+        Assert.Equal("2/3", card.CardsText!.Value);
+        Assert.Equal(2 / 3f, card.CardsBarFillImage!.FillAmount, 3);
+        Assert.Equal(config.GetCardsBarFillColor(false), card.CardsBarFillImage.Color);
+
+        // 3 of 3: highlighted; the shine and the arrow wait for the super gems.
+        mary.CardCurrencyBundle.Controller.Earn(1, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        game.RunFrames(1);
+        Assert.Equal(config.GetCardsBarFillColor(true), card.CardsBarFillImage.Color);
+        Assert.False(card.LevelUpArrowImage!.SceneObject.ActiveSelf);
+        gems.Controller.Earn(1000, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        game.RunFrames(1);
+        Assert.True(card.LevelUpArrowImage.SceneObject.ActiveSelf);
+        Assert.True(card.CardsBarShineParent!.ActiveSelf);
+
+        // At the maximum: a full bar with the count alone, no shine.
+        mary.LevelMcBundle.Controller.SetToMaxLevel();
+        game.RunFrames(1);
+        Assert.Equal(1f, card.CardsBarFillImage.FillAmount);
+        Assert.Equal(LocalizationService.CardsAmount(3), card.CardsText.Value);
+        Assert.False(card.CardsBarShineParent.ActiveSelf);
+    }
 }
