@@ -52,6 +52,7 @@ public sealed class MapSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild>().AsSingle();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<MapLockedBuildingsStepBuild>().AsSingle();
+        c.Install<_Scripts.Entities.SuperWorkers.SuperWorkersMapInstaller>();
         c.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelInstaller>();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();

@@ -43,6 +43,7 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Entities.Workers.WorkersInstaller>();
         c.Install<_Scripts.Entities.SuperWorkers.ChestsInstaller>();
         c.Install<_Scripts.Entities.Workers.Abilities.WorkerAbilitiesInstaller>();
+        c.Install<_Scripts.Entities.SuperWorkers.SuperWorkerScreenInstaller>();
         if (c.Unbound<_Scripts.Entities.Confirmation.ConfirmationConfig>()) c.BindInstance(new _Scripts.Entities.Confirmation.ConfirmationConfig());
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Confirmation.Init.ConfirmationOverlayFactory>().AsSingle();
         // The plain confirmation panel and the strategies of the purchase overlay.
