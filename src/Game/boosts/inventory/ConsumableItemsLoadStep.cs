@@ -299,7 +299,8 @@ public sealed class ConsumableItemsLoadStep(
         if (hud?.Hud == null || Total == null) return;
         var button = InventoryButton = views.TakeInventoryButton();
         button.SetParent(hud.Hud.SceneObject.Transform);
-        button.GetComponent<Engine.UI.RectTransform>()!.Place(new(0, 0), new(200, 200), new(24, 190), new(0, 0));
+        // At the screen's right edge, above the floor's scroll button, clear of the floor's texts.
+        button.GetComponent<Engine.UI.RectTransform>()!.Place(new(1, 0), new(180, 180), new(-16, 380), new(1, 0));
         button.Config = config;
         button.Total = Total.Model;
         button.InventoryPanel = InventoryPanel!.Controller;

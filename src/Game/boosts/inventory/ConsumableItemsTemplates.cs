@@ -33,20 +33,20 @@ public static class ConsumableItemsTemplates
     public static OpenConsumableItemInventoryView BuildInventoryButton(SceneObject root)
     {
         var rect = root.AddComponent<RectTransform>();
-        rect.SizeDelta = new(200, 200);
+        rect.SizeDelta = new(180, 180);
         var view = root.AddComponent<OpenConsumableItemInventoryView>();
-        view.Glow = UiBuilder.CreateImage(root, "Glow", new(200, 200), Color.White, "circle");
+        view.Glow = UiBuilder.CreateImage(root, "Glow", new(180, 180), Color.White, "circle");
         view.Glow.RectTransform.Stretch();
         view.Glow.RaycastTarget = false;
-        var body = UiBuilder.CreateImage(root, "Body", new(170, 170), Color.White, "frame");
-        body.RectTransform.Place(new(0.5f, 0.5f), new(170, 170));
+        var body = UiBuilder.CreateImage(root, "Body", new(156, 156), Color.White, "frame");
+        body.RectTransform.Place(new(0.5f, 0.5f), new(156, 156));
         view.Button = root.AddComponent<Button>();
         view.Button.TargetGraphic = body;
         var icon = UiBuilder.CreateImage(body.SceneObject, "Inventory Icon", new(90, 90), Color.White, "boost");
-        icon.RectTransform.Place(new(0.5f, 1), new(90, 90), new(0, -14), new(0.5f, 1));
+        icon.RectTransform.Place(new(0.5f, 1), new(84, 84), new(0, -12), new(0.5f, 1));
         icon.RaycastTarget = false;
-        view.Label = Line(body.SceneObject, "Inventory Label", 28, new(164, 40), new(0, 10), new(0.5f, 0), true);
-        view.TimerText = Line(root, "Boost Timer Text", 30, new(200, 44), new(0, -36), new(0.5f, 0), true);
+        view.Label = Line(body.SceneObject, "Inventory Label", 28, new(150, 40), new(0, 8), new(0.5f, 0), true);
+        view.TimerText = Line(root, "Boost Timer Text", 30, new(180, 44), new(0, 180), new(0.5f, 0), true);
         view.TimerText.Color = Color.White;
         view.NoveltyDot = Dot(root, new(1, 1), new(-16, -16));
         return view;
