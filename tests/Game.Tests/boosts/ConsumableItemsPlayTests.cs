@@ -35,7 +35,7 @@ public sealed class ConsumableItemsPlayTests
     public void A_boost_from_the_inventory_runs_the_hud_timer_and_multiplies_sales_an_item_pays_its_value_and_the_boost_outlives_a_restart()
     {
         using var game = StartWithItems();
-        Assert.False(Shown(game, "Inventory Button/Boost Timer Text"));
+        Assert.False(Shown(game, "Inventory Button/Boost Timer"));
         var sales = new List<CashWithBoost>();
         using var _ = game.Frames.Logistics.Sale.OnSaleCommand.Subscribe(sales.Add);
 
@@ -54,7 +54,7 @@ public sealed class ConsumableItemsPlayTests
 
         sales.Clear();
         game.RunFrames(30 * 10);
-        Assert.True(Shown(game, "Inventory Button/Boost Timer Text"));
+        Assert.True(Shown(game, "Inventory Button/Boost Timer"));
         Assert.NotEmpty(sales);
         Assert.All(sales, s => Assert.Equal(5, s.BoostMultiplier, 9));
 
@@ -73,7 +73,7 @@ public sealed class ConsumableItemsPlayTests
         game.Restart();
         Assert.True(game.Frames.Context.Get<TotalActiveConsumableBoostModel>().IsActive.CurrentValue);
         Assert.Equal(5, game.Frames.Logistics.SaleFactor.IncomeBoostFactor, 9);
-        Assert.True(Shown(game, "Inventory Button/Boost Timer Text"));
+        Assert.True(Shown(game, "Inventory Button/Boost Timer"));
     }
 
     [Fact]

@@ -46,7 +46,11 @@ public static class ConsumableItemsTemplates
         icon.RectTransform.Place(new(0.5f, 1), new(84, 84), new(0, -12), new(0.5f, 1));
         icon.RaycastTarget = false;
         view.Label = Line(body.SceneObject, "Inventory Label", 28, new(150, 40), new(0, 8), new(0.5f, 0), true);
-        view.TimerText = Line(root, "Boost Timer Text", 30, new(180, 44), new(0, 180), new(0.5f, 0), true);
+        var pill = UiBuilder.CreateImage(root, "Boost Timer", new(180, 50), Color.FromBytes(0x22, 0x2B, 0x36).WithAlpha(0.85f), "frame");
+        pill.RectTransform.Place(new(0.5f, 0), new(180, 50), new(0, 182), new(0.5f, 0));
+        pill.RaycastTarget = false;
+        view.TimerGroup = pill.SceneObject;
+        view.TimerText = Line(pill.SceneObject, "Boost Timer Text", 30, new(170, 44), new(0, 0), new(0.5f, 0.5f), true);
         view.TimerText.Color = Color.White;
         view.NoveltyDot = Dot(root, new(1, 1), new(-16, -16));
         return view;
@@ -88,12 +92,12 @@ public static class ConsumableItemsTemplates
         root.AddComponent<Image>().WithSprite("frame").Type = ImageType.Sliced;
         var view = root.AddComponent<ConsumableBoostActiveListView>();
         view.SectionLabel = Line(root, "Active Boost Label", 36, new(860, 50), new(0, -14), new(0.5f, 1), true);
-        var active = RectTransform.Create("Running Boosts", root).Stretch(0, 64, 0, 0);
+        var active = RectTransform.Create("Running Boosts", root).Stretch(0, 0, 0, 64);
         view.ActiveGroup = active.SceneObject;
         view.TotalFactorText = Line(active.SceneObject, "Total Factor Text", 56, new(260, 80), new(30, -10), new(0, 1), true, TextAnchor.MiddleLeft);
         view.TotalTimeText = Line(active.SceneObject, "Total Time Text", 38, new(540, 60), new(-30, -20), new(1, 1), false, TextAnchor.MiddleRight);
         view.SumText = Line(active.SceneObject, "Running Factors Text", 34, new(840, 50), new(0, 12), new(0.5f, 0));
-        var inactive = RectTransform.Create("No Running Boost", root).Stretch(0, 64, 0, 0);
+        var inactive = RectTransform.Create("No Running Boost", root).Stretch(0, 0, 0, 64);
         view.InactiveGroup = inactive.SceneObject;
         view.InactiveLabel = Line(inactive.SceneObject, "Inactive Label", 40, new(840, 56), new(0, -6), new(0.5f, 1), true);
         view.HintLabel = Line(inactive.SceneObject, "Select A Boost Label", 32, new(840, 50), new(0, 14), new(0.5f, 0));

@@ -66,7 +66,7 @@ public sealed class ConsumableBoostBuyConfirmationView : AbstractView
         if (FactorText != null) FactorText.Value = LocalizationService.AmountTimes(f);
         if (DescriptionText != null) DescriptionText.Value = LocalizationService.UseBoostNowDescription(f, seconds);
         if (DurationText != null) DurationText.Value = LocalizationService.TimeWithInlineSprite(seconds, 2);
-        if (Icon != null && Config != null) Icon.WithSprite(Config.GetBoostIcon(boost.BoostType.CurrentValue)).Color = Config.GetShineColor(boost.BoostType.CurrentValue);
+        if (Icon != null && Config != null) Icon.WithSprite(Config.GetBoostIcon(boost.BoostType.CurrentValue));
     }
 
     protected override void Localize()

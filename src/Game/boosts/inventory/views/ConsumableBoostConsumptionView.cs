@@ -52,7 +52,7 @@ public sealed class ConsumableBoostConsumptionView : AbstractView
         if (FactorText != null) FactorText.Value = LocalizationService.AmountTimes(f);
         if (DurationText != null) DurationText.Value = LocalizationService.TimeWithInlineSprite(seconds, 2);
         if (EffectText != null) EffectText.Value = LocalizationService.UseBoostDescription(f, seconds);
-        if (Icon != null && Config != null) Icon.WithSprite(Config.GetBoostIcon(BoostType)).Color = Config.GetShineColor(BoostType);
+        if (Icon != null && Config != null) Icon.WithSprite(Config.GetBoostIcon(BoostType));
         Strip?.UpdateButtons();
         UpdateBoostStackingDescription(f, seconds);
     }

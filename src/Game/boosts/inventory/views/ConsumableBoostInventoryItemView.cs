@@ -23,7 +23,7 @@ public sealed class ConsumableBoostInventoryItemView : AbstractView
     {
         var d = Disposer!;
         var model = Model ?? throw new InvalidOperationException(SceneObject.Name + ": the item has no boost.");
-        if (Icon != null && Config != null) Icon.WithSprite(Config.GetBoostIcon(model.BoostType.CurrentValue)).Color = Config.GetShineColor(model.BoostType.CurrentValue);
+        if (Icon != null && Config != null) Icon.WithSprite(Config.GetBoostIcon(model.BoostType.CurrentValue));
         model.Amount.Subscribe(a => { if (AmountText != null) AmountText.Value = LocalizationService.AmountLeft(a); }).AddTo(d);
         model.BoostFactor.Subscribe(f => { if (FactorText != null) FactorText.Value = LocalizationService.AmountTimes(f); }).AddTo(d);
         model.BoostDurationInSeconds.Subscribe(s => { if (DurationText != null) DurationText.Value = LocalizationService.TimeWithInlineSprite(s, 2); }).AddTo(d);

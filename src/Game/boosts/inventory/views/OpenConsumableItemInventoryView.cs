@@ -13,6 +13,7 @@ public sealed class OpenConsumableItemInventoryView : AbstractView
     public Button? Button { get; set; }
     public Text? Label { get; set; }
     public Text? TimerText { get; set; }
+    public Engine.SceneObject? TimerGroup { get; set; }
     public Image? Glow { get; set; }
     public Engine.SceneObject? NoveltyDot { get; set; }
     public ConsumableBoostConfig? Config { get; set; }
@@ -27,7 +28,7 @@ public sealed class OpenConsumableItemInventoryView : AbstractView
         Button?.OnClickAsObservable().Subscribe(_ => InventoryPanel?.Open()).AddTo(d);
         total.IsActive.Subscribe(active =>
         {
-            TimerText?.SceneObject.SetActive(active);
+            (TimerGroup ?? TimerText?.SceneObject)?.SetActive(active);
             Glow?.SceneObject.SetActive(active);
         }).AddTo(d);
         total.BestBoostType.AsUnitObservable().Merge(total.IsActive.AsUnitObservable()).Subscribe(_ =>
