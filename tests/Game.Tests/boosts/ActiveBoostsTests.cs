@@ -70,4 +70,21 @@ public sealed class ActiveBoostsTests
         r.Total.ActivateBoost(TwoX);
         Assert.Single(r.Sounds, s => s.Audio == AudioName.BigTaDah);
     }
+
+    [Fact]
+    public void The_first_expiry_is_recorded_when_a_running_boost_stops_or_at_start_when_a_recorded_period_has_ended()
+    {
+        using var r = new BoostRig();
+        var flag = r.Payload.AllActiveBoostsSavegame.HasFirstBoostHasExpiredOwnershipSavegame.IsPurchased;
+        using var first = new ConsumableBoostFirstExpirationController(r.Entries.Values, r.History.Model, r.Time, r.Payload.AllActiveBoostsSavegame.HasFirstBoostHasExpiredOwnershipSavegame);
+        r.Total.ActivateBoost(TwoX);
+        r.Advance(300);
+        Assert.False(flag.Value);
+        r.Advance(301);
+        Assert.True(flag.Value);
+
+        flag.Value = false;
+        using var atStart = new ConsumableBoostFirstExpirationController(r.Entries.Values, r.History.Model, r.Time, r.Payload.AllActiveBoostsSavegame.HasFirstBoostHasExpiredOwnershipSavegame);
+        Assert.True(flag.Value);
+    }
 }

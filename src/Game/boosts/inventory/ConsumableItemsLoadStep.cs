@@ -23,7 +23,7 @@ namespace _Scripts.Entities.Boosts;
 /// processors and their facade (frame 24); the boost-received panel (frame 26); the boost history, the running boosts
 /// and their total, the boost-ended pop-in, the boost use panel, the running-boosts section, the boost items and the
 /// use-now prompt (frame 28); the HUD's inventory button and the cash particles of used instant cash (frame 42, once
-/// the HUD's cash view stands); and the boosts' share of idle income (frame 43, before the idle payout). Publishes
+/// the HUD's cash view stands); and the boosts' share of idle income and the first-expiry flag (frame 43, before the idle payout). Publishes
 /// itself, the <see cref="IConsumableIncomeBoost"/>, the <see cref="TotalActiveConsumableBoostModel"/> (the market's
 /// income boost) and the <see cref="IRewardProcessorFacade"/>.
 /// </summary>
@@ -312,6 +312,8 @@ public sealed class ConsumableItemsLoadStep(
     {
         IdleShare = new ConsumableBoostIdleController(History!.Model, time).AddTo(c.Disposer);
         IncomeBoost!.UseHistory(IdleShare);
+        new ConsumableBoostFirstExpirationController(Total!.EntryModels.Values, History.Model, time,
+            c.PayloadSavegame.AllActiveBoostsSavegame.HasFirstBoostHasExpiredOwnershipSavegame).AddTo(c.Disposer);
     }
 
     private void SetupStrip(ItemConsumptionView? strip, IItemConsumptionModel model, IItemConsumptionController controller)

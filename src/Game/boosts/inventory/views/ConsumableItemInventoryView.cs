@@ -5,7 +5,7 @@ using R3;
 namespace _Scripts.Entities.Boosts;
 
 /// <summary>
-/// The inventory panel: the header, one tab per item category (the selected one raised, the header naming it), the
+/// The inventory panel: the header, one tab per item category (the selected one raised), the
 /// running boosts above the boost list, the items of the selected tab, and a close button.
 /// </summary>
 public sealed class ConsumableItemInventoryView : AbstractView
@@ -51,11 +51,11 @@ public sealed class ConsumableItemInventoryView : AbstractView
             tab.Background.WithSprite(on ? "button" : "button_grey");
             tab.Label.FontStyle = on ? Engine.Rendering.FontStyle.Bold : Engine.Rendering.FontStyle.Normal;
         }
-        if (Header != null) Header.Value = LocalizationService.BoostsInventoryLabel() + " · " + LocalizationService.UsableItemCategoryTitle(selected);
     }
 
     protected override void Localize()
     {
+        if (Header != null) Header.Value = LocalizationService.BoostsInventoryLabel();
         foreach (var tab in Tabs) tab.Label.Value = LocalizationService.UsableItemCategoryTitle(tab.Category);
         if (Selection != null) Raise();
     }
