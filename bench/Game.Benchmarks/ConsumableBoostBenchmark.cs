@@ -21,6 +21,8 @@ namespace Brightworks.Benchmarks;
 /// and nothing allocated (the Allocated column).
 /// </summary>
 [MemoryDiagnoser]
+[GroupBenchmarksBy(BenchmarkDotNet.Configs.BenchmarkLogicalGroupRule.ByCategory)]
+[CategoriesColumn]
 public class ConsumableBoostBenchmark
 {
     private const int FramesPerInvoke = 300;
@@ -69,7 +71,7 @@ public class ConsumableBoostBenchmark
     [BenchmarkCategory("Frames")]
     public void BoostedFrame() => _boosted.RunFrames(FramesPerInvoke);
 
-    [Benchmark(Description = "Idle share over 1 record")]
+    [Benchmark(Baseline = true, Description = "Idle share over 1 record")]
     [BenchmarkCategory("Idle share")]
     public double IdleShareOneRecord() => _oneRecord.GetEffectiveIncomeBoostFactor(7200);
 

@@ -220,6 +220,33 @@ public static class ConsumableItemsTemplates
         return view;
     }
 
+    /// <summary>A boost kind as a shop item: a card with the icon, the factor and duration, the owned amount, the event banner and the price button.</summary>
+    public static ConsumableBoostItemView BuildShopItem(SceneObject root)
+    {
+        var rect = root.AddComponent<RectTransform>();
+        rect.SizeDelta = new(300, 420);
+        root.AddComponent<Image>().WithSprite("frame").Type = ImageType.Sliced;
+        var view = root.AddComponent<ConsumableBoostItemView>();
+        view.UseLabel = Line(root, "Use Label", 28, new(280, 40), new(0, -12), new(0.5f, 1));
+        view.Icon = UiBuilder.CreateImage(root, "Boost Icon", new(120, 120), Color.White, "boost");
+        view.Icon.RectTransform.Place(new(0.5f, 1), new(120, 120), new(0, -56), new(0.5f, 1));
+        view.FactorText = Line(root, "Factor Text", 48, new(280, 60), new(0, -180), new(0.5f, 1), true);
+        view.DurationText = Line(root, "Duration Text", 30, new(280, 44), new(0, -236), new(0.5f, 1));
+        view.AmountText = Line(root, "Amount Text", 28, new(280, 40), new(0, -280), new(0.5f, 1));
+        var banner = UiBuilder.CreateImage(root, "Event Banner", new(300, 44), Color.FromBytes(0xFF, 0x8C, 0x1A), "frame");
+        banner.RectTransform.Place(new(0.5f, 1), new(300, 52), new(0, 0), new(0.5f, 1));
+        banner.RaycastTarget = false;
+        view.Banner = banner.SceneObject;
+        view.BannerText = Line(banner.SceneObject, "Event Banner Text", 26, new(290, 40), new(0, 0), new(0.5f, 0.5f), true);
+        view.BannerText.Color = Color.White;
+        var buy = UiBuilder.CreateButton(root, "Purchase Button", "", new(260, 90), "button", 34);
+        buy.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(260, 90), new(0, 16), new(0.5f, 0));
+        view.PurchaseButtonParent = buy.SceneObject;
+        view.PurchaseButton = buy;
+        view.PriceText = LabelOf(buy);
+        return view;
+    }
+
     public static ActiveBoostEndedPopUpItemView BuildBoostEndedItem(SceneObject root)
     {
         root.AddComponent<RectTransform>().Stretch();
