@@ -88,6 +88,26 @@ public sealed class BoostUseAndRewardTests
     }
 
     [Fact]
+    public void The_instant_cash_prompt_keeps_an_item_for_later_and_shows_the_used_panel_only_after_a_use_that_paid()
+    {
+        using var r = new BoostRig(idleCashPerSecond: 0);
+        var model = r.InstantCashModels[InstantCashItemType.IC_30m];
+        r.InstantCashReceive.ReceiveWithUsagePrompt(InstantCashItemType.IC_30m, 1);
+        Assert.Equal((1, 1), (model.Amount.CurrentValue, r.InstantCashPrompt.Opened));
+        r.InstantCashReceive.Consume();
+        Assert.Equal((1, 0, 1), (model.Amount.CurrentValue, r.InstantCashReceivedPanel.Opened, r.InstantCashPrompt.Closed));
+
+        r.InstantCashReceive.ReceiveWithUsagePrompt(InstantCashItemType.IC_30m, 1);
+        r.InstantCashReceive.Store();
+        Assert.Equal((2, 1), (model.Amount.CurrentValue, r.InstantCashReceivedPanel.Opened));
+        Assert.Equal((ConsumableItemReceiveMode.StoredInInventory, 1), (r.InstantCashReceive.Model.ItemReceiveMode.CurrentValue, r.InstantCashReceive.Model.Amount.CurrentValue));
+
+        r.Idle.Rate.Value = 100;
+        r.InstantCashReceive.Consume();
+        Assert.Equal((1, 2, ConsumableItemReceiveMode.Consumed), (model.Amount.CurrentValue, r.InstantCashReceivedPanel.Opened, r.InstantCashReceive.Model.ItemReceiveMode.CurrentValue));
+    }
+
+    [Fact]
     public void A_boost_reward_of_2_9_adds_2_with_the_use_now_prompt_and_instant_cash_3_7_adds_3_silently()
     {
         using var r = new BoostRig();

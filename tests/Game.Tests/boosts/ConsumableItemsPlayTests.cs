@@ -100,4 +100,26 @@ public sealed class ConsumableItemsPlayTests
         Assert.Equal(LocalizationService.IncreaseBoostFactorBy(2, 7), game.TextOf(panel + "Stacking Text"));
         Assert.Equal((false, false), (ButtonOf(game, panel + "Minus Button").Interactable, ButtonOf(game, panel + "Plus Button").Interactable));
     }
+
+    [Fact]
+    public void A_boost_reward_offers_the_boost_at_once_and_use_runs_it_while_later_keeps_it()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var rewards = game.Frames.Context.Get<_Scripts.Entities.Rewards.IRewardProcessorFacade>();
+        var steps = game.Frames.Context.Get<ConsumableItemsLoadStep>();
+        rewards.Process(new _Scripts.Entities.Rewards.RewardItemModel(RewardProcessorType.Boost, (int)Boost, 2));
+        game.RunFrames(3);
+        Assert.True(Shown(game, ConsumableItemsTemplates.UseNowPromptName));
+        Assert.Equal(LocalizationService.AmountTimes(5.0), game.TextOf("Boost Use Now Prompt/Window/Factor Text"));
+        game.Tap("Boost Use Now Prompt/Window/Use Button");
+        Assert.Equal(LocalizationService.YouUsed(), game.TextOf("Boost Received Panel/Window/Headline"));
+        Assert.Equal((1, true), (steps.BoostModels[Boost].Amount.CurrentValue, steps.Total!.Model.IsActive.CurrentValue));
+        game.Tap("Boost Received Panel/Continue Button");
+
+        rewards.Process(new _Scripts.Entities.Rewards.RewardItemModel(RewardProcessorType.Boost, (int)Boost, 1));
+        game.RunFrames(3);
+        game.Tap("Boost Use Now Prompt/Window/Later Button");
+        Assert.Equal(LocalizationService.PlacedInventoryTitle(), game.TextOf("Boost Received Panel/Window/Headline"));
+        Assert.Equal(2, steps.BoostModels[Boost].Amount.CurrentValue);
+    }
 }

@@ -124,6 +124,14 @@ public sealed class ConsumableItemsLoadStep(
         var received = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
         var receiveModel = new InstantCashItemReceiveModel().AddTo(d);
         InstantCashReceive = new InstantCashItemReceiveController(InstantCashModels, InstantCashControllers, receiveModel, prompt.Controller, received.Controller).AddTo(d);
+        var promptView = views.TakeInstantCashPrompt();
+        promptView.Model = receiveModel;
+        promptView.Controller = InstantCashReceive;
+        promptView.VisibleModel = prompt.Model;
+        promptView.District = c.District;
+        promptView.Config = config;
+        promptView.Banner = c.Find<PopUpBannerController>();
+        views.Initialize(promptView);
         var receivedView = InstantCashReceivedView = views.TakeInstantCashReceivedPanel();
         receivedView.Model = receiveModel;
         receivedView.VisibleModel = received.Model;

@@ -23,6 +23,7 @@ public static class ConsumableItemsTemplates
     public const string BoostReceivedPanelName = "Boost Received Panel";
     public const string InstantCashReceivedPanelName = "Instant Cash Received Panel";
     public const string UseNowPromptName = "Boost Use Now Prompt";
+    public const string InstantCashPromptName = "Instant Cash Use Now Prompt";
     public const string BoostEndedPopInName = "Boost Ended Pop-In";
     public const float ItemWidth = 880;
     public const float ItemHeight = 150;
@@ -244,6 +245,26 @@ public static class ConsumableItemsTemplates
         view.PurchaseButtonParent = buy.SceneObject;
         view.PurchaseButton = buy;
         view.PriceText = LabelOf(buy);
+        return view;
+    }
+
+    public static InstantCashItemReceiveView BuildInstantCashPrompt(SceneObject root, int sortingOrder)
+    {
+        var w = Window(root, sortingOrder, new(860, 820)).SceneObject;
+        var view = root.AddComponent<InstantCashItemReceiveView>();
+        view.Title = Line(w, "Title", 56, new(800, 90), new(0, -30), new(0.5f, 1), true);
+        view.Icon = UiBuilder.CreateImage(w, "Instant Cash Icon", new(170, 170), Color.White, "Cash_F1");
+        view.Icon.RectTransform.Place(new(0.5f, 1), new(170, 170), new(0, -140), new(0.5f, 1));
+        view.CashText = Line(w, "Cash Text", 60, new(800, 80), new(0, -330), new(0.5f, 1), true);
+        view.DurationText = Line(w, "Duration Text", 40, new(800, 60), new(0, -420), new(0.5f, 1));
+        var use = UiBuilder.CreateButton(w, UseButtonName, "", new(340, 120), "button", 44);
+        use.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(340, 120), new(190, 60), new(0.5f, 0));
+        view.UseButton = use;
+        view.UseLabel = LabelOf(use);
+        var later = UiBuilder.CreateButton(w, "Later Button", "", new(340, 120), "button_grey", 44);
+        later.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(340, 120), new(-190, 60), new(0.5f, 0));
+        view.LaterButton = later;
+        view.LaterLabel = LabelOf(later);
         return view;
     }
 

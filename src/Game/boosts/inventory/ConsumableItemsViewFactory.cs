@@ -19,6 +19,7 @@ public sealed class ConsumableItemsViewFactory : AbstractViewFactory
     private ViewPool<InstantCashItemReceivedView>? _instantCashReceived;
     private ViewPool<ConsumableBoostBuyConfirmationView>? _prompts;
     private ViewPool<ActiveBoostEndedPopUpItemView>? _endedItems;
+    private ViewPool<InstantCashItemReceiveView>? _instantCashPrompts;
 
     public ConsumableItemsViewFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, ConsumableBoostConfig config)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot) =>
@@ -37,6 +38,7 @@ public sealed class ConsumableItemsViewFactory : AbstractViewFactory
         _boostReceived = CreateViewPool(p => new Template<ConsumableBoostReceivedView>(ConsumableItemsTemplates.BoostReceivedPanelName, r => ConsumableItemsTemplates.BuildBoostReceivedPanel(r, c.ReceivedPanelSortingOrder)).Instantiate(p));
         _instantCashReceived = CreateViewPool(p => new Template<InstantCashItemReceivedView>(ConsumableItemsTemplates.InstantCashReceivedPanelName, r => ConsumableItemsTemplates.BuildInstantCashReceivedPanel(r, c.ReceivedPanelSortingOrder)).Instantiate(p));
         _prompts = CreateViewPool(p => new Template<ConsumableBoostBuyConfirmationView>(ConsumableItemsTemplates.UseNowPromptName, r => ConsumableItemsTemplates.BuildUseNowPrompt(r, c.ReceivedPanelSortingOrder - 1)).Instantiate(p));
+        _instantCashPrompts = CreateViewPool(p => new Template<InstantCashItemReceiveView>(ConsumableItemsTemplates.InstantCashPromptName, r => ConsumableItemsTemplates.BuildInstantCashPrompt(r, c.ReceivedPanelSortingOrder - 1)).Instantiate(p));
         _endedItems = CreateViewPool(p => new Template<ActiveBoostEndedPopUpItemView>("Boost Ended", ConsumableItemsTemplates.BuildBoostEndedItem).Instantiate(p));
     }
 
@@ -51,6 +53,7 @@ public sealed class ConsumableItemsViewFactory : AbstractViewFactory
     public InstantCashItemReceivedView TakeInstantCashReceivedPanel() => GetView(Pool(_instantCashReceived));
     public ConsumableBoostBuyConfirmationView TakeUseNowPrompt() => GetView(Pool(_prompts));
     public ActiveBoostEndedPopUpItemView TakeBoostEndedItem() => GetView(Pool(_endedItems));
+    public InstantCashItemReceiveView TakeInstantCashPrompt() => GetView(Pool(_instantCashPrompts));
 
     /// <summary>Initializes <paramref name="view"/> into the scene's disposer.</summary>
     public T Initialize<T>(T view) where T : AbstractView
