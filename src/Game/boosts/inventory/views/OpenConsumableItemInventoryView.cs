@@ -1,4 +1,5 @@
 using _Scripts.Core;
+using Engine.Tweening;
 using Engine.UI;
 using R3;
 
@@ -21,6 +22,8 @@ public sealed class OpenConsumableItemInventoryView : AbstractView
     public IVisibleController? InventoryPanel { get; set; }
     public INoveltyReminderModel? Novelty { get; set; }
 
+    private Tween? _glowPulse;
+
     protected override void Setup()
     {
         var d = Disposer!;
@@ -39,6 +42,12 @@ public sealed class OpenConsumableItemInventoryView : AbstractView
         }).AddTo(d);
         total.TimeRemainingSeconds.Subscribe(s => { if (TimerText != null) TimerText.Value = LocalizationService.Time(s, 2); }).AddTo(d);
         Novelty?.HasNovelty.Subscribe(n => NoveltyDot?.SetActive(n)).AddTo(d);
+        // The glow fades between the configured opacities, back and forth, for as long as the button lives.
+        if (Glow != null && Config != null)
+        {
+            Glow.Color = Glow.Color.WithAlpha(Config.GlowAlphaMax);
+            _glowPulse = Glow.TweenFade(Config.GlowAlphaMin, Config.GlowTweenDuration).SetEase(Ease.OutCubic).SetLoops(-1, LoopType.Yoyo);
+        }
     }
 
     protected override void Localize()
@@ -46,5 +55,9 @@ public sealed class OpenConsumableItemInventoryView : AbstractView
         if (Label != null) Label.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Inventory);
     }
 
-    protected override void OnDispose() { }
+    protected override void OnDispose()
+    {
+        _glowPulse?.Kill(complete: true);
+        _glowPulse = null;
+    }
 }
