@@ -44,7 +44,7 @@ public sealed class ConsumableBoostModel : AbstractModel, IConfirmablePurchaseMo
     public ReadOnlyReactiveProperty<double> Cost => _cost;
     public ReadOnlyReactiveProperty<bool> CanAfford => _canAfford;
     public double ConfirmCost => _cost.Value;
-    public string ConfirmDescription => LocalizationService.BuyBoostConfirmation((int)_boostFactor.Value, ConfirmCost);
+    public string ConfirmDescription => LocalizationService.BuyBoostConfirmation(_boostFactor.Value, ConfirmCost);
     public OwnershipSavegame HasNoveltyOwnershipSavegame => _savegame.HasNoveltyOwnershipSavegame;
 
     /// <summary>Adds a possibly negative number to the owned amount; callers remove only boosts that are owned.</summary>
