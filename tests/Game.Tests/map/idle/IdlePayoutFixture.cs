@@ -41,7 +41,7 @@ internal sealed class IdlePayoutFixture : IDisposable
         Boosts = new IdleBoostSources
         {
             IdleModifiers = new SalesModifierCalculationController(idleModifiers), AdCampaign = new AdCampaignIdleStandin(Campaign),
-            ConsumableBoost = new NoConsumableBoostStandin(), VipModifier = SalesModifierModel.Zero(SalesModifierName.Vip), AdBoostSkillFactor = SkillFactor,
+            ConsumableBoost = new ConsumableIncomeBoost(), VipModifier = SalesModifierModel.Zero(SalesModifierName.Vip), AdBoostSkillFactor = SkillFactor,
             VipOwnership = new _Scripts.Entities.Core.InMemoryOwnershipModel(), ProductionClockOwnership = new _Scripts.Entities.Core.InMemoryOwnershipModel(),
             IdleClockOwnership = new _Scripts.Entities.Core.InMemoryOwnershipModel(),
         };
