@@ -6018,6 +6018,12 @@ public static class LocaKeys
     /// <summary>Your reward in {0} s</summary>
     public const string VideoRewardCountdown = "VideoRewardCountdown";
 
+    /// <summary>Test video</summary>
+    public const string TestVideo = "TestVideo";
+
+    /// <summary>Placement: {0}</summary>
+    public const string TestVideoPlacement = "TestVideoPlacement";
+
     /// <summary>Ring</summary>
     public const string BellReady = "BellReady";
 
