@@ -24,12 +24,18 @@ internal sealed class VideoHarness : IDisposable
     public WarningLogger Log { get; } = new();
     public AdConfig Config { get; } = AdConfig.Default;
     public RewardedVideoService Service { get; }
+    public IRewardedVideoAdNetwork Network { get; }
     public List<VideoState> States { get; } = new();
     public List<object> Events { get; } = new();
     public OwnershipSavegame NoAdOffer { get; } = new(new OwnershipSavegameData());
 
-    public VideoHarness(IRewardedVideoAdNetwork network)
+    public VideoHarness(IRewardedVideoAdNetwork network) : this(_ => network) { }
+
+    /// <summary>A harness whose network is made over the harness's own clock, connectivity and dispatcher.</summary>
+    public VideoHarness(Func<VideoHarness, IRewardedVideoAdNetwork> makeNetwork)
     {
+        var network = makeNetwork(this);
+        Network = network;
         Service = new RewardedVideoService(network, Connectivity, Foreground, Log, new LoadingVideoStateMachine(network, Connectivity, Clock, Config),
             new StartVideoStateMachine(network, Clock, Config), new EndVideoStateMachine(network, Clock, Foreground, Config),
             new RewardResultStateMachine(network, Clock, Config), Bus, Config);
