@@ -28,6 +28,8 @@ public sealed class RewardedVideoInstaller : Installer
         if (c.Unbound<AdConfig>()) c.Bind<AdConfig>().FromMethod(ctx => AdConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<LocalAdMediationConfig>())
             c.Bind<LocalAdMediationConfig>().FromMethod(ctx => LocalAdMediationConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<AdCampaignConfig>())
+            c.Bind<AdCampaignConfig>().FromMethod(ctx => AdCampaignConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<StoredConsentStandin>())
             c.BindInterfacesAndSelfTo<StoredConsentStandin>().FromMethod(ctx => new StoredConsentStandin(ctx.Container.Resolve<IKeyValueStore>())).AsSingle();
         if (c.Unbound<IAdMediationService>())

@@ -10,6 +10,8 @@ public sealed class RewardedVideoSceneInstaller : Installer
     {
         Container.BindInterfacesAndSelfTo<RewardedVideoPanelFactory>().AsSingle();
         Container.BindFactoryLoadStep<RewardedVideoLoadStep>();
+        Container.BindInterfacesAndSelfTo<VideoButtonFactory>().AsSingle();
+        Container.BindInterfacesAndSelfTo<AdCampaignFactory>().AsSingle();
         Container.BindFactoryLoadStep<AdCampaignLoadStep>();
     }
 }

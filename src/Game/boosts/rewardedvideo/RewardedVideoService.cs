@@ -58,7 +58,7 @@ public sealed class RewardedVideoService : AbstractDisposable, IRewardedVideoSer
         _rewardResult = rewardResult ?? throw new ArgumentNullException(nameof(rewardResult));
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
         _config = config ?? throw new ArgumentNullException(nameof(config));
-        foreach (var d in new IDisposable[] { _state, _videoAboutToStartSubject, _videoFailedSubject, _videoState, _cycle, _ownership }) d.AddTo(Disposer);
+        foreach (var d in new IDisposable[] { _cycle, _ownership, _videoAboutToStartSubject, _videoFailedSubject, _videoState, _state }) d.AddTo(Disposer);
         Disposable.Create(() => _rewardResultSubscription?.Dispose()).AddTo(Disposer);
     }
 
@@ -169,7 +169,10 @@ public sealed class RewardedVideoService : AbstractDisposable, IRewardedVideoSer
     private void SendRewardVideoAdEndedEvent(AdLocation location, RewardResult result) =>
         _eventBus.Publish(new RewardedVideoAdEndedEvent(location, result, _config.AdProvider, skipped: NoAdOfferOwned));
 
-    private void UpdateState() => _state.Value = NoAdOfferOwned ? VideoState.Ready : _videoState.Value;
+    private void UpdateState()
+    {
+        if (!IsDisposed) _state.Value = NoAdOfferOwned ? VideoState.Ready : _videoState.Value;
+    }
 
     protected override void OnDispose() { }
 }
