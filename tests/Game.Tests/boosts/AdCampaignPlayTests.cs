@@ -1,5 +1,6 @@
 using _Scripts.Entities.Boosts;
 using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Localization;
 using Game.Tests.Support;
 
 namespace Game.Tests.Boosts;
@@ -18,12 +19,68 @@ public sealed class AdCampaignPlayTests
         return game;
     }
 
+    private const string Button = "Hud/" + AdCampaignButtonView.ButtonName + "/Button";
+    private const string Watch = AdCampaignView.PanelName + "/Window/" + AdCampaignView.WatchButtonName;
+
+    private static AdCampaignLoadStep Campaign(GameSession game) => game.Frames.Context.Get<AdCampaignLoadStep>();
+
+    private static void WaitForVideo(GameSession game) =>
+        game.RunUntil("a video is ready", () => game.Project.Resolve<IRewardedVideoService>().State.CurrentValue == VideoState.Ready, 30 * 5);
+
     [Fact]
-    public void Write_folder()
+    public void From_the_third_workstation_the_campaign_button_opens_the_panel_whose_video_runs_the_campaign_across_a_restart()
     {
-        var dir = "/tmp/adc-dir";
-        if (Directory.Exists(dir)) Directory.Delete(dir, true);
-        using var game = StartWithThreeSlots(dir);
-        game.RunFrames(60);
+        using var game = StartWithThreeSlots();
+        var campaign = Campaign(game).Campaign!;
+        Assert.True(game.Find(AdCampaignButtonView.ButtonName + "/Overlay Tutorial/Tutorial Arrow").ActiveInHierarchy);
+        Assert.Equal(LocalizationService.Boost(), game.TextOf(Button + "/Label"));
+        var salesBefore = campaign.SalesModifierModel.CurrentTotalFactor.CurrentValue;
+
+        game.Tap(Button);
+        Assert.True(game.Find(AdCampaignView.PanelName + "/Window").ActiveInHierarchy);
+        Assert.False(game.Find(AdCampaignButtonView.ButtonName + "/Overlay Tutorial/Tutorial Arrow").ActiveInHierarchy);
+        WaitForVideo(game);
+        game.Tap(Watch);
+        Assert.True(game.Find(RewardedVideoPanelView.PanelName + "/Window").ActiveInHierarchy);
+        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.TestVideoPlacement, "AdBoost"), game.TextOf(RewardedVideoPanelView.PanelName + "/Window/Placement"));
+        Assert.False(campaign.TimedModel.IsActive.CurrentValue);
+
+        game.RunUntil("the test video pays", () => campaign.TimedModel.IsActive.CurrentValue, 30 * 7);
+        Assert.False(game.Find(RewardedVideoPanelView.PanelName + "/Window").ActiveInHierarchy);
+        var running = campaign.TimedModel.TimeRemainingInSeconds.CurrentValue;
+        Assert.Equal(campaign.TimedModel.TimePerExtension(), running, 0);
+        Assert.Equal(1, salesBefore);
+        Assert.True(campaign.SalesModifierModel.CurrentTotalFactor.CurrentValue > 1);
+        game.RunFrames(30 * 2);
+        Assert.True(campaign.TimedModel.TimeRemainingInSeconds.CurrentValue < running);
+        Assert.Equal(LocalizationService.Time(campaign.TimedModel.TimeRemainingInSeconds.CurrentValue, 2), game.TextOf(Button + "/Label"));
+
+        game.Restart();
+        var after = Campaign(game).Campaign!;
+        Assert.True(after.TimedModel.IsActive.CurrentValue);
+        Assert.True(after.SalesModifierModel.CurrentTotalFactor.CurrentValue > 1);
+        Assert.Contains(after.SalesModifierModel, game.Frames.Context.SaleModifierModels);
+        Assert.False(game.Find(AdCampaignButtonView.ButtonName + "/Overlay Tutorial/Tutorial Arrow").ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(LocalAdFailure.DisplayFailure, false)]
+    [InlineData(LocalAdFailure.None, true)]
+    public void A_failed_or_skipped_video_leaves_the_campaign_as_it_was(LocalAdFailure failure, bool skip)
+    {
+        using var game = StartWithThreeSlots();
+        var campaign = Campaign(game).Campaign!;
+        var network = game.Project.Resolve<LocalAdMediationService>();
+        game.Tap(Button);
+        WaitForVideo(game);
+        network.Failure = failure;
+
+        game.Tap(Watch);
+        if (skip) game.Tap(RewardedVideoPanelView.PanelName + "/Window/" + RewardedVideoPanelView.SkipButtonName);
+        game.RunFrames(30 * 8);
+
+        Assert.False(campaign.TimedModel.IsActive.CurrentValue);
+        Assert.Equal(1, campaign.SalesModifierModel.CurrentTotalFactor.CurrentValue);
+        Assert.False(game.Find(RewardedVideoPanelView.PanelName + "/Window").ActiveInHierarchy);
     }
 }

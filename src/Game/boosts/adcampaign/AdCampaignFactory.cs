@@ -55,8 +55,12 @@ public sealed class AdCampaignFactory : AbstractViewFactory
         return view;
     }
 
-    /// <summary>The HUD button under <paramref name="hud"/> that opens <paramref name="panel"/>.</summary>
-    public AdCampaignButtonView CreateAdButtonView(SceneObject hud, TimedModel campaignTimer, IVisibleModel visibleModel, PanelController panel)
+    /// <summary>
+    /// The HUD button under <paramref name="hud"/> that opens <paramref name="panel"/>; it belongs to the factory load
+    /// (<paramref name="loadDisposer"/>), whose end removes it from the HUD, which outlives the load.
+    /// </summary>
+    public AdCampaignButtonView CreateAdButtonView(SceneObject hud, TimedModel campaignTimer, IVisibleModel visibleModel, PanelController panel,
+        CompositeDisposable loadDisposer)
     {
         var view = AdCampaignButtonView.Create(hud, _config);
         view.AdCampaignTimedModel = campaignTimer;
@@ -65,8 +69,12 @@ public sealed class AdCampaignFactory : AbstractViewFactory
         view.PanelSystemModel = _panelSystem;
         view.Config = _config;
         view.Clock = _clock;
-        view.Button!.OnClickAsObservable().Subscribe(_ => panel.Open()).AddTo(SceneDisposer);
-        view.Initialize(SceneDisposer);
+        view.Button!.OnClickAsObservable().Subscribe(_ => panel.Open()).AddTo(loadDisposer);
+        view.Initialize(loadDisposer);
+        Disposable.Create(() =>
+        {
+            if (!view.SceneObject.IsDestroyed) SceneObject.Destroy(view.SceneObject);
+        }).AddTo(loadDisposer);
         return view;
     }
 }

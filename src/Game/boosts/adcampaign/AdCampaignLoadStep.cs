@@ -72,7 +72,7 @@ public sealed class AdCampaignLoadStep(IRewardedVideoService video, BalancingTab
         var noAdOffer = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(c.Disposer);
         View = views.SetupAdCampaignView(Controller, Panel.Model, Panel.Controller, Campaign!, c.Factory, HasAllDistrictFactories, noAdOffer);
         if (c.Find<HudLoadStep>()?.Hud is not { } hud) return;
-        Button = views.CreateAdButtonView(hud.SceneObject, Campaign!.TimedModel, Panel.Model, Panel.Controller);
+        Button = views.CreateAdButtonView(hud.SceneObject, Campaign!.TimedModel, Panel.Model, Panel.Controller, c.Disposer);
         // The button shows from the third workstation on; its first tap ends the tutorial that points at it.
         Tutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.AdCampaignTutorialSavegame, c.Factory);
         var tutorial = tutorials.Own(new AdCampaignTutorialController(Tutorial, eventBus, c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots));
