@@ -22,6 +22,9 @@ public sealed class RewardedVideoInstaller : Installer
     public const string LoggerName = "RewardedVideo";
     public const string AdNetworkLoggerName = "AdNetwork";
 
+    /// <summary>Debug builds: the stored setting that tells the local network how to fail.</summary>
+    public const string DebugFailureKey = "DebugLocalAdFailure";
+
     public override void InstallBindings()
     {
         var c = Container;
@@ -33,8 +36,15 @@ public sealed class RewardedVideoInstaller : Installer
         if (c.Unbound<StoredConsentStandin>())
             c.BindInterfacesAndSelfTo<StoredConsentStandin>().FromMethod(ctx => new StoredConsentStandin(ctx.Container.Resolve<IKeyValueStore>())).AsSingle();
         if (c.Unbound<IAdMediationService>())
-            c.BindInterfacesAndSelfTo<LocalAdMediationService>().FromMethod(ctx => new LocalAdMediationService(ctx.Container.Resolve<LocalAdMediationConfig>(),
-                ctx.Container.Resolve<TimeProvider>())).AsSingle();
+            c.BindInterfacesAndSelfTo<LocalAdMediationService>().FromMethod(ctx =>
+            {
+                var local = new LocalAdMediationService(ctx.Container.Resolve<LocalAdMediationConfig>(), ctx.Container.Resolve<TimeProvider>());
+#if DEBUG_TOOLS
+                // Debug builds only: the stored setting DebugLocalAdFailure ("NoFill" or "DisplayFailure") makes the local network fail.
+                if (Enum.TryParse<LocalAdFailure>(ctx.Container.Resolve<IKeyValueStore>().GetString(DebugFailureKey, ""), out var failure)) local.Failure = failure;
+#endif
+                return local;
+            }).AsSingle();
         if (c.Unbound<IRewardedVideoAdNetwork>())
             c.BindInterfacesAndSelfTo<MediationAdNetwork>().FromMethod(ctx =>
             {
