@@ -10,12 +10,14 @@ public sealed class RewardedVideoPanelFactory : AbstractViewFactory
 {
     private readonly VisibleFactory _visibleFactory;
     private readonly LocalAdMediationConfig _config;
+    private readonly _Scripts.Services.SceneManagement.ISceneManagementService _scenes;
     private ViewPool<RewardedVideoPanelView>? _pool;
 
     public RewardedVideoPanelFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
-        VisibleFactory visibleFactory, LocalAdMediationConfig config)
+        VisibleFactory visibleFactory, LocalAdMediationConfig config, _Scripts.Services.SceneManagement.ISceneManagementService scenes)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
+        _scenes = scenes ?? throw new ArgumentNullException(nameof(scenes));
         _visibleFactory = visibleFactory ?? throw new ArgumentNullException(nameof(visibleFactory));
         _config = config ?? throw new ArgumentNullException(nameof(config));
     }
@@ -49,6 +51,9 @@ public sealed class RewardedVideoPanelFactory : AbstractViewFactory
         _visibleFactory.SetupVisibleView(visible, visibleModel, panel);
         view.Network = network;
         view.Panel = panel;
+        // Scenes lie over one another (the factory stays loaded under the map): only the current scene's panel shows the video.
+        var scene = CurrentScene;
+        view.IsShownHere = () => _scenes.CurrentScene == scene;
         view.Initialize(SceneDisposer);
         return view;
     }

@@ -23,18 +23,24 @@ public sealed class RewardedVideoPanelView : AbstractView
     public LocalAdMediationService? Network { get; set; }
     public PanelController? Panel { get; set; }
 
+    /// <summary>Whether a video that starts now shows on this panel (its scene is the current one); always when not set.</summary>
+    public Func<bool>? IsShownHere { get; set; }
+
     protected override void Setup()
     {
         var network = Network ?? throw new InvalidOperationException(SceneObject.Name + ": the panel has no ad network.");
         var panel = Panel ?? throw new InvalidOperationException(SceneObject.Name + ": the panel has no panel controller.");
         network.CurrentVideo.Subscribe(video =>
         {
-            if (video != null && !panel.IsVisible) panel.Open();
+            if (video != null && !panel.IsVisible && IsShownHere?.Invoke() != false) panel.Open();
             else if (video == null && panel.IsVisible) panel.Close(CloseSource.UiInteraction);
             ShowVideo();
         }).AddTo(Disposer!);
         // Closing the panel while the video shows (its buttons, the back key) ends the video without a reward.
-        panel.OnPanelClosed.Subscribe(_ => network.Skip()).AddTo(Disposer!);
+        panel.OnPanelClosed.Subscribe(_ =>
+        {
+            if (network.CurrentVideo.CurrentValue != null) network.Skip();
+        }).AddTo(Disposer!);
         SkipButton?.OnClickAsObservable().Subscribe(_ => panel.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
         CloseButton?.OnClickAsObservable().Subscribe(_ => panel.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
     }

@@ -50,6 +50,7 @@ public sealed class MapSceneInstaller : Installer
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild>().AsSingle();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelInstaller>();
+        c.Install<_Scripts.Entities.Boosts.RewardedVideoMapInstaller>();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }
