@@ -6012,9 +6012,6 @@ public static class LocaKeys
     /// <summary>Sells for</summary>
     public const string SellsFor = "SellsFor";
 
-    /// <summary>Video</summary>
-    public const string Video = "Video";
-
     /// <summary>Your reward in {0} s</summary>
     public const string VideoRewardCountdown = "VideoRewardCountdown";
 

@@ -75,4 +75,31 @@ public sealed class AdCampaignTests : IDisposable
         _h.Advance(1);
         Assert.Equal(expiration, timed.ExpirationTime.CurrentValue);
     }
+
+    [Fact]
+    public void The_campaign_skills_multiply_its_factor_while_it_runs_and_stretch_its_maximum_and_extension()
+    {
+        var (modifiers, controller, _) = Campaign(false);
+        var campaign = modifiers.Bundles[Factory.D1_F0_IronOreFactory];
+        var tableFactor = campaign.SalesModifierModel.FactorWhenActive.CurrentValue;
+        var tableMax = campaign.TimedModel.GetMaxDurationFromData();
+        var tableExtension = campaign.TimedModel.TimePerExtension();
+        var t = new Game.Tests.Skills.SkillTables(Game.Tests.Skills.SkillTables.Factor(501, _Scripts.Entities.Skills.SkillType.AdCampaignMaxDuration, 2),
+            Game.Tests.Skills.SkillTables.Factor(502, _Scripts.Entities.Skills.SkillType.AdCampaignBoost, 1.5),
+            Game.Tests.Skills.SkillTables.Factor(503, _Scripts.Entities.Skills.SkillType.AdCampaignDuration, 1.25));
+        var maxDuration = new _Scripts.Entities.Skills.AdCampaignMaxDurationSkillModel(501, t.Skills, t.Levels).AddTo(_disposer);
+        var boost = new _Scripts.Entities.Skills.AdCampaignBoostSkillModel(502, t.Skills, t.Levels).AddTo(_disposer);
+        var extension = new _Scripts.Entities.Skills.AdCampaignTimePerExtensionSkillModel(503, t.Skills, t.Levels).AddTo(_disposer);
+        modifiers.ApplySkills([maxDuration], [boost], [extension], _disposer);
+
+        foreach (var skill in new _Scripts.Entities.Skills.AbstractSkillModel[] { maxDuration, boost, extension }) skill.UpdateLevel(1);
+
+        Assert.Equal(1, campaign.SalesModifierModel.CurrentTotalFactor.CurrentValue);   // not running: the skill only raises the factor when active
+        Assert.Equal(tableFactor * 1.5, campaign.SalesModifierModel.FactorWhenActive.CurrentValue, 6);
+        Assert.Equal(tableMax * 2, campaign.TimedModel.GetMaxDurationFromData(), 6);
+        controller.ShowVideo();
+        _h.Advance(0.4);
+        Assert.Equal(tableExtension * 1.25, campaign.TimedModel.TimeRemainingInSeconds.CurrentValue, 3);
+        Assert.Equal(tableFactor * 1.5, campaign.SalesModifierModel.CurrentTotalFactor.CurrentValue, 6);
+    }
 }

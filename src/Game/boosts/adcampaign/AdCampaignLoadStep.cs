@@ -4,6 +4,7 @@ using _Scripts.Entities.GameScene;
 using _Scripts.Entities.SalesModifiers;
 using _Scripts.Core;
 using _Scripts.Entities.Idle;
+using _Scripts.Entities.Skills.Init;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Time;
@@ -13,13 +14,14 @@ namespace _Scripts.Entities.Boosts;
 
 /// <summary>
 /// The ad campaign in a factory load. Frame 14: the campaign of every factory on its saved timer; the loaded
-/// factory's modifier joins the sales modifiers (ahead of the skill modifier). Frame 17: the campaign controller over
+/// factory's modifier joins the sales modifiers (ahead of the skill modifier); the ad-campaign skills act on every campaign. Frame 17: the campaign controller over
 /// the loaded district's campaigns, extending all of them while every factory of the district is owned; the campaign
 /// panel with its watch button; the HUD's campaign button and its tutorial, which shows it from the third workstation.
 /// Frame 43: the button jumps after idle cash is collected. Publishes itself.
 /// </summary>
 public sealed class AdCampaignLoadStep(IRewardedVideoService video, BalancingTableSet tables, ITimeService time, TimeProvider clock, PanelSystemModel panelSystem,
-    PanelFactory panels, AdCampaignFactory views, TutorialFactory tutorials, IEventBus eventBus) : IFactoryLoadStep
+    PanelFactory panels, AdCampaignFactory views, TutorialFactory tutorials, IEventBus eventBus, Dictionary<int, SkillBundle> skills, SkillEffectFactory skillEffects)
+    : IFactoryLoadStep
 {
     /// <summary>Order in frame 14: before the skill sales modifier.</summary>
     public const int ModifiersOrder = -10;
@@ -62,6 +64,9 @@ public sealed class AdCampaignLoadStep(IRewardedVideoService video, BalancingTab
             ? own
             : throw new InvalidOperationException($"The save game has no ad campaign of {c.Factory}.");
         c.SaleModifierModels.Add(Campaign.SalesModifierModel);
+        Modifiers.ApplySkills(skillEffects.GetSkillModels<AdCampaignMaxDurationSkillModel>(skills, [SkillType.AdCampaignMaxDuration]),
+            skillEffects.GetSkillModels<AdCampaignBoostSkillModel>(skills, [SkillType.AdCampaignBoost]),
+            skillEffects.GetSkillModels<AdCampaignTimePerExtensionSkillModel>(skills, [SkillType.AdCampaignDuration]), c.Disposer);
     }
 
     private void BuildController(FactoryLoadingContext c)

@@ -40,6 +40,21 @@ public sealed class AdCampaignModifiers
         return new AdCampaignModifiers(bundles);
     }
 
+    /// <summary>
+    /// The ad-campaign skills on every campaign: for each, the maximum-duration, boost and time-per-extension effects
+    /// (in that order), over <paramref name="skills"/>' models of those kinds. They go to <paramref name="disposer"/>.
+    /// </summary>
+    public void ApplySkills(AdCampaignMaxDurationSkillModel[] maxDuration, AdCampaignBoostSkillModel[] boost, AdCampaignTimePerExtensionSkillModel[] extension,
+        CompositeDisposable disposer)
+    {
+        foreach (var campaign in Bundles.Values)
+        {
+            new AdCampaignMaxDurationSkillEffectController(maxDuration, campaign).AddTo(disposer);
+            new AdCampaignBoostSkillEffectController(boost, campaign).AddTo(disposer);
+            new AdCampaignTimePerExtensionSkillEffectController(extension, campaign).AddTo(disposer);
+        }
+    }
+
     /// <summary>The modifier controllers of the factories of <paramref name="district"/>.</summary>
     public IReadOnlyDictionary<Factory, TemporarySalesModifierController> ControllersOf(District district) =>
         Bundles.Where(b => b.Key.ToDistrict() == district).ToDictionary(b => b.Key, b => b.Value.SalesModifierController);

@@ -117,7 +117,7 @@ public sealed class MediationAdNetwork : IRewardedVideoAdNetwork, IInitializable
 
     private void OnSdkInitialized()
     {
-        _logger.Info("{0}SDK initialized!", nameof(MediationAdNetwork));
+        _logger.Debug("{0}SDK initialized!", nameof(MediationAdNetwork));
         UpdateUserConsent();
         _privacy.OnPrivacyStateChanged.Subscribe(_ => UpdateUserConsent()).AddTo(_disposer);
         RegisterCallbacks();

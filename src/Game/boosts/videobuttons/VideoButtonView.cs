@@ -16,7 +16,7 @@ public class VideoButtonView : AbstractView
 {
     public const string AvailableName = "Available";
     public const string NotAvailableName = "Not Available";
-    public const string LoadingName = "Loading";
+    public const string LoadingName = "Loading Marker";
     public const string ShineName = "Shine";
 
     public Button? VideoButton { get; set; }

@@ -146,6 +146,8 @@ public sealed class BarrierPlayTests
         savegame.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.SlotsSavegame.LevelSavegame.Level.Value = 5;
         // The player has been to the map, so its arrow does not hold back the barrier's.
         savegame.PayloadSavegame.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        // ... and has met the ad campaign at the third workstation.
+        savegame.PayloadSavegame.AllTutorialsSavegame.AdCampaignTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.CompleteFloorTutorials();
         Assert.Equal(5, game.Frames.Production.Slots.UnlockedWorkstations.Count);
         var cost = BarrierRig.Tables.Get<BarrierEntity>().Params.Single(p => p.BarrierId == 1).BarrierCost;
