@@ -19,7 +19,7 @@ public sealed class AdCampaignConfig : AbstractConfig
     [JsonRequired] public string ButtonIcon { get; init; } = "";
     [JsonRequired] public float ButtonSize { get; init; }
 
-    /// <summary>The button's centre from the HUD's right edge (x, negative leftwards) and its vertical middle (y).</summary>
+    /// <summary>The button's centre from the HUD's right edge (x, negative leftwards) and its vertical middle (y, upwards).</summary>
     [JsonRequired] public float[] ButtonOffset { get; init; } = [];
 
     [JsonRequired] public float ButtonFontSize { get; init; }
