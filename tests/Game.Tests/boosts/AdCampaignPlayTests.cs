@@ -83,4 +83,33 @@ public sealed class AdCampaignPlayTests
         Assert.Equal(1, campaign.SalesModifierModel.CurrentTotalFactor.CurrentValue);
         Assert.False(game.Find(RewardedVideoPanelView.PanelName + "/Window").ActiveInHierarchy);
     }
+
+    [Fact]
+    public void After_idle_cash_the_button_jumps_once_the_screen_is_quiet_and_again_later_but_never_while_the_campaign_runs()
+    {
+        using var game = StartWithThreeSlots();
+        var step = Campaign(game);
+        var button = step.Button!;
+        var collected = game.Frames.Context.Get<_Scripts.Entities.Idle.IdleLoadStep>().Collected!;
+        WaitForVideo(game);
+        game.RunFrames(30 * 20);                          // what the factory's entry set off has played out
+        var before = button.JumpCount;
+
+        // A panel stays open: no jump until it closes and a whole quiet window has passed.
+        step.Panel!.Controller.Open();
+        collected.SetIdleCashCollected(true);
+        game.RunFrames(30 * 5);
+        Assert.Equal(before, button.JumpCount);
+        step.Panel.Controller.Close(_Scripts.Entities.Ui.CloseSource.UiInteraction);
+        game.RunFrames(30 * 5);
+        Assert.Equal(before + 1, button.JumpCount);
+        game.RunFrames(30 * 8);
+        Assert.Equal(before + 2, button.JumpCount);
+
+        step.Campaign!.SalesModifierController.Activate();
+        game.RunFrames(2);
+        collected.SetIdleCashCollected(true);
+        game.RunFrames(30 * 12);
+        Assert.Equal(before + 2, button.JumpCount);
+    }
 }
