@@ -20,10 +20,14 @@ public static class IdleBoostSourcesFactory
     public static readonly SalesModifierName[] IdleModifierNames =
         [SalesModifierName.PermanentIdleCashBoost, SalesModifierName.PermanentSalesBoost, SalesModifierName.Prestige, SalesModifierName.Skill, SalesModifierName.Social];
 
-    /// <summary>The boosts; <paramref name="idleModifiers"/> receives the modifiers that apply to idle cash. Everything made goes to <paramref name="disposer"/>.</summary>
+    /// <summary>
+    /// The boosts; <paramref name="idleModifiers"/> receives the modifiers that apply to idle cash. The ad campaign runs until
+    /// <paramref name="campaignExpiration"/> (the factory's saved campaign timer; never started when none is given).
+    /// Everything made goes to <paramref name="disposer"/>.
+    /// </summary>
     public static IdleBoostSources Create(Factory factory, IReadOnlyList<SalesModifierModel> factoryModifiers, BalancingTableSet tables,
-        IReadOnlyDictionary<int, SkillBundle> skills, IVipSubscriptionState vip, IConsumableIncomeBoost consumableBoost, CompositeDisposable disposer,
-        out IReadOnlyList<SalesModifierModel> idleModifiers)
+        IReadOnlyDictionary<int, SkillBundle> skills, IVipSubscriptionState vip, IConsumableIncomeBoost consumableBoost, CompositeDisposable disposer, out IReadOnlyList<SalesModifierModel> idleModifiers,
+        ReadOnlyReactiveProperty<DateTime>? campaignExpiration = null)
     {
         ArgumentNullException.ThrowIfNull(factoryModifiers);
         ArgumentNullException.ThrowIfNull(tables);
@@ -42,7 +46,7 @@ public static class IdleBoostSourcesFactory
         return new IdleBoostSources
         {
             IdleModifiers = new SalesModifierCalculationController(modifiers).AddTo(disposer),
-            AdCampaign = new AdCampaignIdleStandin(campaign).AddTo(disposer),
+            AdCampaign = new AdCampaignIdleBoost(campaign, campaignExpiration ?? new ReactiveProperty<DateTime>(DateTime.MinValue).AddTo(disposer)),
             ConsumableBoost = consumableBoost,
             VipModifier = SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(disposer),
             AdBoostSkillFactor = adBoost?.AdBoost ?? new ReactiveProperty<double>(1).AddTo(disposer),

@@ -27,7 +27,8 @@ public sealed class MapIdleBundleFactory(BalancingTableSet tables, IReadOnlyDict
         ArgumentNullException.ThrowIfNull(factorySavegame);
         var importer = new IdleCashImporter(tables.Get<MiscEntity>());
         var calculation = new IdleCashCalculationModel(factorySavegame.IdleCashCalculationSavegame, importer).AddTo(disposer);
-        var boosts = IdleBoostSourcesFactory.Create(factory, [], tables, skills, vip, consumableBoost, disposer, out _);
+        var boosts = IdleBoostSourcesFactory.Create(factory, [], tables, skills, vip, consumableBoost, disposer, out _,
+            AdCampaignSavegames.Of(factorySavegame, factory).TimedSavegame.ExpirationTime);
         var idleProduction = new IdleProductionController(new ProductionOutputModel(factorySavegame.IdleProductionOutputSavegame).AddTo(disposer),
             new IdleProductionModel(importer).AddTo(disposer), new ProductionSaleModel().AddTo(disposer)).AddTo(disposer);
         var model = new IdleModel(importer).AddTo(disposer);

@@ -8,7 +8,7 @@ namespace _Scripts.Entities.Idle;
 /// is never lost), then the idle panel gives way to the ×2 panel, which shows what was paid. A video that is not
 /// rewarded leaves the idle panel open and pays nothing. Any answer closes the loading foreground.
 /// </summary>
-public sealed class RewardedVideoIdleController : AbstractController
+public sealed class RewardedVideoIdleController : AbstractController, IVideoController
 {
     private readonly IRewardedVideoService _video;
     private readonly IdleController _idleController;

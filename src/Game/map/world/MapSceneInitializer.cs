@@ -272,6 +272,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             MapSceneStep.Pending("Locked buildings", "Tutorials: the buildings that feature tutorials lock"),
             new("Map HUD", () => Hud = _hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder, Scenes.Game, Facade!,
                 HudSize.TopDouble)),
+            MapSceneStep.Pending(_Scripts.Entities.Boosts.RewardedVideoPanelMapStepBuild.Step, "Boosts: the test video panel of the local ad network"),
             MapSceneStep.Pending("Skill tree button", "Skills: the skill tree button in the map HUD"),
             new("District cash", BuildDistrictCash),
             MapSceneStep.Pending("Idle cash collection", "World map: the map idle-cash panel's rewards"),

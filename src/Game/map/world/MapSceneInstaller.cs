@@ -54,6 +54,7 @@ public sealed class MapSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<MapLockedBuildingsStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.SuperWorkers.SuperWorkersMapInstaller>();
         c.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelInstaller>();
+        c.Install<_Scripts.Entities.Boosts.RewardedVideoMapInstaller>();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

@@ -104,7 +104,7 @@ public class BellButtonsPlayTests
         var bell = game.Frames.Skills.WorkFasterBundle!;
         game.RunUntil("active time over", () => !bell.ActiveTimedModel.IsActive.CurrentValue, 30 * 65);
         var expiration = bell.CooldownTimedModel.ExpirationTime.CurrentValue;
-        game.Project.Resolve<_Scripts.Entities.Boosts.CountdownRewardedVideoStandin>().FailVideos = true;
+        game.Project.Resolve<_Scripts.Entities.Boosts.LocalAdMediationService>().Failure = _Scripts.Entities.Boosts.LocalAdFailure.DisplayFailure;
 
         game.Tap(RedVideo);
         game.RunFrames(30 * 7);
