@@ -27,6 +27,12 @@ public sealed class RecipeUpgradeListView : AbstractView
     public Button? CloseButton { get; set; }
     public Dictionary<Resource, RecipeUpgradeView> RecipeTransforms { get; } = new();
     public CurrentResearchStatusModel? CurrentResearchStatusModel { get; set; }
+    public float AutoFocusOffset { get; set; }
+
+    /// <summary>The recipe to show when the panel opens (its row, else the last shown row), and the panel's visibility.</summary>
+    public _Scripts.Entities.Recipes.FocusRecipeModel? FocusRecipeModel { get; set; }
+    public ReadOnlyReactiveProperty<bool>? Visible { get; set; }
+    public FrameProvider? Frames { get; set; }
 
     public static RecipeUpgradeListView Create(SceneObject parent, float fontSize)
     {
@@ -64,6 +70,23 @@ public sealed class RecipeUpgradeListView : AbstractView
     {
         var model = CurrentResearchStatusModel ?? throw new InvalidOperationException("The research panel has no status.");
         model.IsResearchInProgress.Subscribe(inProgress => CurrentResearchStatusContainer!.SetActive(inProgress)).AddTo(Disposer!);
+        // One frame after it shows, once the rows' layout stands.
+        Visible?.Where(v => v).DelayFrame(1, Frames ?? HostFrames).Subscribe(_ => FocusRow()).AddTo(Disposer!);
+    }
+
+    /// <summary>Scrolls the focused recipe's row (else the last shown row) to the top of the list, less the focus offset.</summary>
+    public void FocusRow()
+    {
+        var focused = FocusRecipeModel?.FocusedResource.CurrentValue ?? (Resource)0;
+        var row = RecipeTransforms.TryGetValue(focused, out var f) && f.SceneObject.ActiveInHierarchy ? f
+            : RecipeTransforms.Values.LastOrDefault(r => r.SceneObject.ActiveInHierarchy);
+        var content = ScrollView?.Content;
+        if (row == null || content == null) return;
+        var rowRect = row.GetComponent<RectTransform>()!;
+        // The row's place in the content, measured from the content's top edge (the rows are laid out downwards).
+        var rowTop = rowRect.AnchoredPosition.Y + rowRect.SizeDelta.Y * (1 - rowRect.Pivot.Y);
+        content.AnchoredPosition = content.AnchoredPosition with { Y = AutoFocusOffset - rowTop };
+        ScrollView!.StopMovement();
     }
 
     protected override void Localize()
