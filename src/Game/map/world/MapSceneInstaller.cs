@@ -49,6 +49,8 @@ public sealed class MapSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<BuyFactoryMapTutorialStepBuild>().AsSingle();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild>().AsSingle();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.ResearchTutorialMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.DistrictResearchBuildingStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelInstaller>();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();

@@ -1,0 +1,54 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Entities.Startup;
+using Engine;
+using Engine.Rendering;
+
+namespace _Scripts.Entities.Skills;
+
+/// <summary>
+/// Each regular district's research building on the map, "Research Building N" (N the district), at the district's
+/// research place (the flipped one for an even district), with the district's sprite of <see cref="MapConfig"/>.
+/// </summary>
+public sealed class DistrictResearchBuildingStepBuild(MapConfig config, ResearchTutorialMapStepBuild researchTutorial, ISceneDisposalService sceneDisposal)
+    : IMapSceneStepBuild
+{
+    public const string BuildingNamePrefix = "Research Building ";
+    public static readonly Vector2 BuildingSize = new(200, 200);
+
+    public string StepName => "District research building";
+
+    public Dictionary<_Scripts.Core.Domain.District, DistrictResearchBuildingView> Buildings { get; } = new();
+
+    public static string BuildingName(_Scripts.Core.Domain.District district) => BuildingNamePrefix + (int)district;
+
+    public void Build(MapSceneInitializer map)
+    {
+        ArgumentNullException.ThrowIfNull(map);
+        var district = map.BuildingDistrict;
+        var districtView = map.DistrictViews[district];
+        var anchor = ((int)district % 2 == 1 ? districtView.ResearchBuildingParent : districtView.ResearchBuildingFlippedParent)
+            ?? throw new InvalidOperationException($"The map's district {district} has no research building place.");
+        var button = SkillTreeFactory.Btn(anchor.SceneObject, BuildingName(district), BuildingSize, Vector2.Zero, "panel");
+        button.GetComponent<Engine.UI.Image>()!.Color = SpriteLibrary.Paper;
+        var image = SkillTreeFactory.Img(button.SceneObject, "Building Image", new(130, 130), new(0, 22), null, Color.White);
+        var label = SkillTreeFactory.Label(button.SceneObject, "Building Label", new(200, 50), new(0, -70), 28, SpriteLibrary.Ink);
+        var lockImage = SkillTreeFactory.Img(button.SceneObject, "Lock", new(60, 60), new(70, 70), "lock", Color.White);
+        var view = button.SceneObject.AddComponent<DistrictResearchBuildingView>();
+        view.OpenButton = button;
+        view.BuildingImage = image;
+        view.LockImage = lockImage;
+        view.LabelText = label;
+        view.District = district;
+        view.MapConfig = config;
+        view.SceneManagementFacade = map.Facade;
+        view.RecipeResearchTutorialModel = researchTutorial.Tutorial ?? throw new InvalidOperationException("The map built no research tutorial before its districts.");
+        view.FirstFactoryInDistrictOwnershipModel = map.FactoryOwnershipModels[district.GetFirstFactory()];
+        view.PopUpBannerController = map.Banner;
+        view.IgnoresTaps = map.DragGuard == null ? null : () => map.DragGuard.IgnoresTaps;
+        view.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+        Buildings[district] = view;
+    }
+}
