@@ -16,7 +16,7 @@ public sealed class DistrictResearchBuildingStepBuild(MapConfig config, Research
     : IMapSceneStepBuild
 {
     public const string BuildingNamePrefix = "Research Building ";
-    public static readonly Vector2 BuildingSize = new(200, 200);
+    public static readonly Vector2 BuildingSize = new(220, 150);
 
     public string StepName => "District research building";
 
@@ -33,9 +33,9 @@ public sealed class DistrictResearchBuildingStepBuild(MapConfig config, Research
             ?? throw new InvalidOperationException($"The map's district {district} has no research building place.");
         var button = SkillTreeFactory.Btn(anchor.SceneObject, BuildingName(district), BuildingSize, Vector2.Zero, "panel");
         button.GetComponent<Engine.UI.Image>()!.Color = SpriteLibrary.Paper;
-        var image = SkillTreeFactory.Img(button.SceneObject, "Building Image", new(130, 130), new(0, 22), null, Color.White);
-        var label = SkillTreeFactory.Label(button.SceneObject, "Building Label", new(200, 50), new(0, -70), 28, SpriteLibrary.Ink);
-        var lockImage = SkillTreeFactory.Img(button.SceneObject, "Lock", new(60, 60), new(70, 70), "lock", Color.White);
+        var image = SkillTreeFactory.Img(button.SceneObject, "Building Image", new(90, 90), new(0, 22), null, Color.White);
+        var label = SkillTreeFactory.Label(button.SceneObject, "Building Label", new(210, 40), new(0, -50), 24, SpriteLibrary.Ink);
+        var lockImage = SkillTreeFactory.Img(button.SceneObject, "Lock", new(48, 48), new(80, 45), "lock", Color.White);
         var view = button.SceneObject.AddComponent<DistrictResearchBuildingView>();
         view.OpenButton = button;
         view.BuildingImage = image;

@@ -53,6 +53,8 @@ public sealed class DistrictResearchScreenView : AbstractView
         var list = content.SceneObject.AddComponent<VerticalLayoutGroup>();
         list.Spacing = 16;
         list.ChildControlHeight = false;
+        list.ChildControlWidth = false;
+        list.ChildForceExpandWidth = false;
         list.ChildAlignment = TextAnchor.UpperCenter;
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         view.ScrollView = scroll;

@@ -74,7 +74,7 @@ public sealed class RecipeUpgradeListView : AbstractView
         Visible?.Where(v => v).DelayFrame(1, Frames ?? HostFrames).Subscribe(_ => FocusRow()).AddTo(Disposer!);
     }
 
-    /// <summary>Scrolls the focused recipe's row (else the last shown row) to the top of the list, less the focus offset.</summary>
+    /// <summary>Scrolls the focused recipe's row (else the last shown row) to <see cref="AutoFocusOffset"/> under the list's top, as far as the list goes.</summary>
     public void FocusRow()
     {
         var focused = FocusRecipeModel?.FocusedResource.CurrentValue ?? (Resource)0;
@@ -82,10 +82,18 @@ public sealed class RecipeUpgradeListView : AbstractView
             : RecipeTransforms.Values.LastOrDefault(r => r.SceneObject.ActiveInHierarchy);
         var content = ScrollView?.Content;
         if (row == null || content == null) return;
-        var rowRect = row.GetComponent<RectTransform>()!;
-        // The row's place in the content, measured from the content's top edge (the rows are laid out downwards).
-        var rowTop = rowRect.AnchoredPosition.Y + rowRect.SizeDelta.Y * (1 - rowRect.Pivot.Y);
-        content.AnchoredPosition = content.AnchoredPosition with { Y = AutoFocusOffset - rowTop };
+        LayoutRebuilder.ForceRebuildLayoutImmediate(content);
+        var rowRect = row.GetComponent<RectTransform>()!.ScreenRect;
+        var contentRect = content.ScreenRect;
+        var viewRect = ScrollView!.GetComponent<RectTransform>()!.ScreenRect;
+        if (contentRect.Height <= 0) return;
+        // Screen pixels (y up) to the content's own units.
+        var unitsPerPixel = content.SizeDelta.Y / contentRect.Height;
+        var shift = viewRect.YMax - AutoFocusOffset / unitsPerPixel - rowRect.YMax;
+        // Kept inside the list: its top never below the view's top, its bottom never above the view's bottom.
+        var least = viewRect.YMax - contentRect.YMax;
+        shift = Math.Clamp(shift, least, Math.Max(least, viewRect.YMin - contentRect.YMin));
+        content.AnchoredPosition += new System.Numerics.Vector2(0, shift * unitsPerPixel);
         ScrollView!.StopMovement();
     }
 
