@@ -12,7 +12,8 @@ namespace _Scripts.Entities.Skills;
 /// Each regular district's research building on the map, "Research Building N" (N the district), at the district's
 /// research place (the flipped one for an even district), with the district's sprite of <see cref="MapConfig"/>.
 /// </summary>
-public sealed class DistrictResearchBuildingStepBuild(MapConfig config, ResearchTutorialMapStepBuild researchTutorial, ISceneDisposalService sceneDisposal)
+public sealed class DistrictResearchBuildingStepBuild(MapConfig config, ResearchTutorialMapStepBuild researchTutorial, ISceneDisposalService sceneDisposal,
+    _Scripts.Entities.Ui.ILateUpdateSource lateUpdates)
     : IMapSceneStepBuild
 {
     public const string BuildingNamePrefix = "Research Building ";
@@ -49,6 +50,16 @@ public sealed class DistrictResearchBuildingStepBuild(MapConfig config, Research
         view.PopUpBannerController = map.Banner;
         view.IgnoresTaps = map.DragGuard == null ? null : () => map.DragGuard.IgnoresTaps;
         view.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+        // As on the islands, the label hides when the map is zoomed out too far to read it.
+        var scaling = button.SceneObject.AddComponent<MapUiZoomScalingView>();
+        scaling.UiZoomSizeFactor = config.UiZoomSizeFactor;
+        scaling.UiZoomMinSize = config.UiZoomMinSize;
+        scaling.UiZoomMaxSize = config.UiZoomMaxSize;
+        scaling.DisableUiAtZoomLevel = config.DisableUiAtZoomLevel;
+        scaling.TextToDisableAtZoomLevel.Add(label);
+        scaling.Camera = map.Camera?.SceneCamera;
+        scaling.LateUpdates = lateUpdates.LateUpdates;
+        scaling.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
         Buildings[district] = view;
     }
 }

@@ -62,16 +62,17 @@ public sealed class DistrictResearchFactoryItemView : AbstractView
         view.FactoryImportIcon.RectTransform.AnchoredPosition = new Vector2(50, -50);
         view.FactoryNameText = UiBuilder.CreateText(o, "Factory Name", "", fontSize + 8, new Vector2(520, 60), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
         view.FactoryNameText.FontStyle = FontStyle.Bold;
-        view.FactoryNameText.RectTransform.AnchoredPosition = new Vector2(-Size.X / 2 + 180 + 260, Size.Y / 2 - 60);
+        view.FactoryNameText.RectTransform.AnchoredPosition = new Vector2(-Size.X / 2 + 200 + 260, Size.Y / 2 - 60);
+        // The bar and the time left on one line under the name, clear of the picture and of the button.
         var progress = RectTransform.Create("Research Progress", o);
-        progress.SizeDelta = new Vector2(520, 70);
-        progress.AnchoredPosition = new Vector2(-Size.X / 2 + 180 + 260, Size.Y / 2 - 130);
+        progress.SizeDelta = new Vector2(500, 44);
+        progress.AnchoredPosition = new Vector2(-Size.X / 2 + 200 + 250, Size.Y / 2 - 122);
         view.ResearchProgressParent = progress.SceneObject;
-        view.ResearchProgressSlider = UiBuilder.CreateSlider(progress.SceneObject, "Progress", new Vector2(520, 26), SpriteLibrary.Green);
+        view.ResearchProgressSlider = UiBuilder.CreateSlider(progress.SceneObject, "Progress", new Vector2(300, 26), SpriteLibrary.Green);
         view.ResearchProgressSlider.Interactable = false;
-        view.ResearchProgressSlider.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, 18);
-        view.RemainingTimeText = UiBuilder.CreateText(progress.SceneObject, "Remaining Time", "", fontSize, new Vector2(520, 40), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
-        view.RemainingTimeText.RectTransform.AnchoredPosition = new Vector2(0, -20);
+        view.ResearchProgressSlider.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-100, 0);
+        view.RemainingTimeText = UiBuilder.CreateText(progress.SceneObject, "Remaining Time", "", fontSize, new Vector2(180, 44), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
+        view.RemainingTimeText.RectTransform.AnchoredPosition = new Vector2(160, 0);
         view.OpenButton = UiBuilder.CreateButton(o, OpenButtonName, "", new Vector2(220, 96), "ButtonPurple", fontSize + 4);
         view.OpenButton.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(Size.X / 2 - 135, Size.Y / 2 - 85);
         view.OpenButtonLabel = view.OpenButton.SceneObject.GetComponentsInChildren<Text>(true).First();

@@ -17,6 +17,7 @@ public sealed class OpenRecipeUpgradeListView : AbstractView
     public const string RowName = "Research Row";
     public const string ButtonName = "Open Research Button";
     public static readonly Vector2 Size = new(1000, 120);
+    public const float Gap = 6;
 
     public Image? ResourceImage { get; set; }
     public Text? LevelText { get; set; }
@@ -34,12 +35,20 @@ public sealed class OpenRecipeUpgradeListView : AbstractView
 
     private readonly SerialDisposable _level = new();
 
-    /// <summary>The row, a strip under the level-up panel's card.</summary>
-    public static OpenRecipeUpgradeListView Create(SceneObject panelRoot, float cardHeight, float fontSize)
+    /// <summary>
+    /// The row, a strip under the level-up panel's card: the panel grows by the strip's height at its bottom (what it
+    /// held moves up by as much), so a panel placed by its size keeps the strip on screen too.
+    /// </summary>
+    public static OpenRecipeUpgradeListView Create(SceneObject panelRoot, float fontSize)
     {
+        var root = panelRoot.GetComponent<RectTransform>() ?? throw new ArgumentException("The level-up panel has no rectangle.", nameof(panelRoot));
+        var grow = Size.Y + Gap;
+        foreach (var child in panelRoot.Children)
+            if (child.GetComponent<RectTransform>() is { } held) held.AnchoredPosition += new Vector2(0, grow / 2);
+        root.SizeDelta += new Vector2(0, grow);
         var strip = UiBuilder.CreateImage(panelRoot, RowName, Size, SpriteLibrary.Paper, "PanelWhite");
         strip.Type = ImageType.Sliced;
-        strip.RectTransform.AnchoredPosition = new Vector2(0, -cardHeight / 2 - Size.Y / 2 - 6);
+        strip.RectTransform.AnchoredPosition = new Vector2(0, -root.SizeDelta.Y / 2 + Size.Y / 2);
         var view = strip.SceneObject.AddComponent<OpenRecipeUpgradeListView>();
         view.ResourceImage = UiBuilder.CreateImage(strip.SceneObject, "Recipe", new Vector2(84, 84), Color.White);
         view.ResourceImage.RaycastTarget = false;

@@ -71,7 +71,7 @@ public sealed class RecipeResearchTutorialsLoadStep(RecipeTutorialFactory recipe
         void AddRow(Workstation w)
         {
             if (ResearchRows.ContainsKey(w.Slot) || !floor.WorkstationPanels.TryGetValue(w.Slot, out var panel)) return;
-            var row = OpenRecipeUpgradeListView.Create(panel.SceneObject, WorkstationLevelUpView.CardSize.Y, config.FontSize);
+            var row = OpenRecipeUpgradeListView.Create(panel.SceneObject, config.FontSize);
             row.Recipe = w.ActiveRecipeModel.ActiveRecipe.Select(r => r.Output).ToReadOnlyReactiveProperty().AddTo(c.Disposer);
             row.Research = research.Models;
             row.Icons = icons;

@@ -18,6 +18,9 @@ public sealed class RecipeTutorialFactory(TutorialFactory tutorials, IEventBus e
     public const string ButtonArrowTutorialName = "Research Button Tutorial";
     public const string FirstResearchTutorialName = "First Research Tutorial";
 
+    /// <summary>The research arrows are smaller than others: under the research button the floor leaves little room above the first workstation, and in the panel the level items stand close.</summary>
+    public const float ButtonArrowSize = 52f;
+
     private AllTutorialsSavegame Saved => savegame.PayloadSavegame.AllTutorialsSavegame;
 
     /// <summary>The tutorial recipe's research tutorial, over its saved state (made once per load; its views come later).</summary>
@@ -43,7 +46,9 @@ public sealed class RecipeTutorialFactory(TutorialFactory tutorials, IEventBus e
     {
         var model = tutorials.CreateTutorialModel(Saved.RecipeUpgradesButtonTutorialArrowSavegame, factory);
         var controller = tutorials.Own(new RecipeUpgradesButtonTutorialArrowController(model, eventBus, unlockedSlots, tutorialRecipeOwnership, research));
-        tutorials.CreateOverlayTutorialView(parent, model, controller, [.. features], highlights).SceneObject.Name = ButtonArrowTutorialName;
+        var view = tutorials.CreateOverlayTutorialView(parent, model, controller, [.. features], highlights);
+        view.SceneObject.Name = ButtonArrowTutorialName;
+        Shrink(view, ButtonArrowSize);
         return model;
     }
 
@@ -53,8 +58,21 @@ public sealed class RecipeTutorialFactory(TutorialFactory tutorials, IEventBus e
     {
         ArgumentNullException.ThrowIfNull(researchTimer);
         var controller = tutorials.Own(new RecipeUpgradeTutorialController(model, eventBus, research, researchTimer.IsActive));
-        tutorials.CreatePanelTutorialView(parent, model, controller, null).SceneObject.Name = FirstResearchTutorialName;
+        // From the left, small: the level's boost text sits above the button, the next level's item right of it.
+        if (parent != null) TutorialArrowPlacement.Set(parent.SceneObject, TutorialArrowSide.Left);
+        var view = tutorials.CreatePanelTutorialView(parent, model, controller, null);
+        view.SceneObject.Name = FirstResearchTutorialName;
+        Shrink(view, ButtonArrowSize);
         return controller;
+    }
+
+    /// <summary>Makes a view's arrow (and the ring that grows out of it) <paramref name="size"/> wide.</summary>
+    private static void Shrink(TutorialView view, float size)
+    {
+        if (view.Arrow?.GetComponent<Engine.UI.RectTransform>() is not { } arrow || arrow.SizeDelta.X <= 0) return;
+        var shrink = size / arrow.SizeDelta.X;
+        arrow.SizeDelta *= shrink;
+        if (view.ArrowHighlight?.GetComponent<Engine.UI.RectTransform>() is { } ring) ring.SizeDelta *= shrink;
     }
 
     /// <summary>Completes with the research tutorial.</summary>

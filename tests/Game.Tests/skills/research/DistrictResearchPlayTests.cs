@@ -50,7 +50,8 @@ public sealed class DistrictResearchPlayTests
         game.Tap("Factory 1/" + DistrictResearchFactoryItemView.OpenButtonName);
         var panel = screen.ResearchPanels[Factory.D1_F0_IronOreFactory];
         Assert.True(panel.Panel.Model.Visible.CurrentValue);
-        var output = panel.View.RecipeTransforms.First(r => r.Value.SceneObject.ActiveInHierarchy).Key;
+        // Opened without a focused recipe, the panel shows the last of the recipes bought so far.
+        var output = panel.View.RecipeTransforms.Last(r => r.Value.SceneObject.ActiveInHierarchy).Key;
         var model = screen.Research!.Models[output];
         game.Tap(RecipeUpgradeListView.PanelName + " 1/Window/Recipes/Content/Research " + output + "/Levels/Bronze Item/Upgrade Button");
 
