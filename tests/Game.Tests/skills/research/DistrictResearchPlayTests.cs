@@ -74,6 +74,38 @@ public sealed class DistrictResearchPlayTests
     }
 
     [Fact]
+    public void A_locked_building_opens_nothing_and_says_what_is_missing_the_districts_first_factory_or_the_research_tutorials_start()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        MapFixture.MakeAbleToBuyFactory11(game);
+        var map = MapFixture.OpenMap(game);
+        var buildings = game.Root.ContextOf(Scenes.MapScene)!.Resolve<DistrictResearchBuildingStepBuild>().Buildings;
+        var banners = new List<string>();
+        using var _ = R3.ObservableSubscribeExtensions.Subscribe(map.Banner!.BannerShown, banners.Add);
+        Assert.Equal(6, buildings.Count);
+        Assert.True(buildings[District.GeneralDistrict].IsUnlocked);
+        Assert.False(buildings[District.GeneralDistrict].LockImage!.SceneObject.ActiveSelf);
+
+        var automotive = buildings[District.AutomotiveDistrict];
+        Assert.True(automotive.LockImage!.SceneObject.ActiveSelf);
+        automotive.OnTapped();
+        game.RunFrames(3);
+        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.UnlockFactoryInDistrict,
+            LocalizationService.Factory(District.AutomotiveDistrict.GetFirstFactory()), LocalizationService.DistrictName(District.AutomotiveDistrict)), banners.Single());
+
+        // Before the research tutorial has begun every building is locked, and says where the research starts.
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.RecipeUpgradesButtonTutorialArrowSavegame.TutorialState.Value = TutorialState.BeforeTutorial;
+        Assert.All(buildings.Values, b => Assert.False(b.IsUnlocked));
+        Assert.True(buildings[District.GeneralDistrict].LockImage!.SceneObject.ActiveSelf);
+        game.Tap(DistrictResearchBuildingStepBuild.BuildingName(District.GeneralDistrict));
+        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.ResearchBuildingLocked, TutorialConstants.RecipeUpgradeTutorialSlot,
+            LocalizationService.Factory(Factory.D1_F0_IronOreFactory)), banners.Last());
+        game.RunFrames(10);
+        Assert.Equal(Scenes.MapScene, Scenes_(game).CurrentScene);
+        Assert.Null(game.Root.ContextOf(Scenes.RecipeUpgrades));
+    }
+
+    [Fact]
     public void The_screen_gives_each_research_level_the_factor_the_factory_scene_gives_it_with_the_same_recipe_skills()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
