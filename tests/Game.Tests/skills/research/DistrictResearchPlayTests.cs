@@ -126,5 +126,9 @@ public sealed class DistrictResearchPlayTests
         // The skills count: the Silver factor is above the table's own.
         var table = game.Project.Resolve<IRecipeUpgradeData>().GetProductionFactor(output, RecipeUpgradeLevel.Silver);
         Assert.True(model.ProductionFactor.CurrentValue > table + 1e-6, $"{model.ProductionFactor.CurrentValue} is not above the table's {table}.");
+
+        // The back key leaves the screen as its close button does.
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        game.RunUntil("back on the map", () => Scenes_(game).CurrentScene == Scenes.MapScene && game.Root.ContextOf(Scenes.RecipeUpgrades) == null, 20);
     }
 }
