@@ -110,7 +110,8 @@ public static class WorkerGenerator
                 case WorkerRarity.Common:
                 case WorkerRarity.Rare:
                     ability = EverydayAbilities[everyday++ % EverydayAbilities.Length];
-                    home = (District)(district++ % 6 + 1);
+                    // The chest tutorial's rare belongs to the first district, so it can be assigned in the first factory.
+                    home = id == WorkerId.R_Tony ? District.GeneralDistrict : (District)(district++ % 6 + 1);
                     weight = rarity == WorkerRarity.Common ? 10 : 4;
                     break;
                 default:

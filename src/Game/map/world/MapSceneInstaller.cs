@@ -47,7 +47,9 @@ public sealed class MapSceneInstaller : Installer
         Single<MapFactory>(c);
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Barriers.MapBarriersStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<BuyFactoryMapTutorialStepBuild>().AsSingle();
-        c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild>().AsSingle();
+        if (c.Unbound<_Scripts.Entities.Skills.Init.SkillEffectFactory>()) c.Bind<_Scripts.Entities.Skills.Init.SkillEffectFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.Tree.MapSkillPointOffersStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild>().AsSingle();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.ResearchTutorialMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.DistrictResearchBuildingStepBuild>().AsSingle();

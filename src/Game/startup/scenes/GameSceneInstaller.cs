@@ -41,6 +41,7 @@ public sealed class GameSceneInstaller : Installer
         if (c.Unbound<_Scripts.Entities.Currencies.Init.CurrencyFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Currencies.Init.CurrencyFactory>().AsSingle();
         if (c.Unbound<_Scripts.Entities.Core.Init.DurationFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Core.Init.DurationFactory>().AsSingle();
         c.Install<_Scripts.Entities.Workers.WorkersInstaller>();
+        c.Install<_Scripts.Entities.SuperWorkers.ChestsInstaller>();
         c.Install<_Scripts.Entities.Workers.Abilities.WorkerAbilitiesInstaller>();
         if (c.Unbound<_Scripts.Entities.Confirmation.ConfirmationConfig>()) c.BindInstance(new _Scripts.Entities.Confirmation.ConfirmationConfig());
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Confirmation.Init.ConfirmationOverlayFactory>().AsSingle();

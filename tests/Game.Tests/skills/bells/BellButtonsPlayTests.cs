@@ -11,7 +11,12 @@ public class BellButtonsPlayTests
     private const string RedVideo = "Red Bell/Red Bell Video Button";
     private const string RedInfo = "Red Bell/Red Bell Video Button Info";
 
-    private static void Own(GameSession game, int skillId) => game.Frames.Skills.Skills[skillId].LevelModel.UpdateLevel(1);
+    /// <summary>Owns the bell; owning the red bell scrolls the floor up to it, so the taps wait for the scroll.</summary>
+    private static void Own(GameSession game, int skillId)
+    {
+        game.Frames.Skills.Skills[skillId].LevelModel.UpdateLevel(1);
+        game.RunFrames(30);
+    }
 
     private static bool Shown(GameSession game, string path) => game.Find(path).ActiveInHierarchy;
 

@@ -22,8 +22,6 @@ public static class PendingSubsystemFrames
         [28] = "Shop: shop sections, boosts and offers",
         [31] = "Boosts: clocks",
         [32] = "Boosts and shop: boost offers",
-        [35] = "Super workers: super workers and chests",
-        [38] = "Skills: recipe layout assistant skill and skill-tree tutorial",
         [41] = "Goals: regular rewards",
         [44] = "Events: event factory wiring, settings panel and friends",
         [46] = "Goals: daily rewards",
