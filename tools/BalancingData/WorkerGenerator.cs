@@ -110,8 +110,11 @@ public static class WorkerGenerator
                 case WorkerRarity.Common:
                 case WorkerRarity.Rare:
                     ability = EverydayAbilities[everyday++ % EverydayAbilities.Length];
-                    // The chest tutorial's rare belongs to the first district, so it can be assigned in the first factory.
-                    home = id == WorkerId.R_Tony ? District.GeneralDistrict : (District)(district++ % 6 + 1);
+                    home = (District)(district++ % 6 + 1);
+                    // The chest tutorial's rare belongs to the first district, so it can be assigned in the first factory;
+                    // it trades districts with the rare the rotation gives the first district.
+                    if (id == WorkerId.R_Tony) home = District.GeneralDistrict;
+                    else if (id == WorkerId.R_Mary) home = District.ToyDistrict;
                     weight = rarity == WorkerRarity.Common ? 10 : 4;
                     break;
                 default:

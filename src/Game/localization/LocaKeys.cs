@@ -6036,6 +6036,12 @@ public static class LocaKeys
     /// <summary>Reached</summary>
     public const string ResearchLevelReached = "ResearchLevelReached";
 
+    /// <summary>{0}: {1} {2}</summary>
+    public const string ResearchRowLevel = "ResearchRowLevel";
+
+    /// <summary>Unlock workstation {0} in the {1} to research products.</summary>
+    public const string ResearchBuildingLocked = "ResearchBuildingLocked";
+
     /// <summary>{0} upgraded to {1}!</summary>
     public const string RecipeUpgradedBanner = "RecipeUpgradedBanner";
 

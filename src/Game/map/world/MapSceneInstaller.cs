@@ -53,6 +53,8 @@ public sealed class MapSceneInstaller : Installer
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<MapLockedBuildingsStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.SuperWorkers.SuperWorkersMapInstaller>();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.ResearchTutorialMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.DistrictResearchBuildingStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelInstaller>();
         c.Install<_Scripts.Entities.Boosts.RewardedVideoMapInstaller>();
         c.Bind<InitTimeTracker>().AsSingle();

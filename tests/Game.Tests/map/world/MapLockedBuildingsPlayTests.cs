@@ -22,6 +22,9 @@ public sealed class MapLockedBuildingsPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var tutorials = game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame;
+        // Past the floor's tutorials the skill tree's own has run too: put it and the one before it back before their start.
+        tutorials.UnlockSkillTreeTutorialSavegame.TutorialState.Value = TutorialState.BeforeTutorial;
+        tutorials.ChestClaimedOnceTutorialSavegame.TutorialState.Value = TutorialState.BeforeTutorial;
         var scenes = game.Project.Resolve<ISceneManagementService>();
         Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToMap());
         game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null && scenes.CurrentScene == Scenes.MapScene, 10);
