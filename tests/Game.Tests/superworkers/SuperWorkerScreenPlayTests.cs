@@ -8,7 +8,7 @@ namespace Game.Tests.superworkers;
 /// <summary>The super-worker screen as a player reaches it: the HUD's button, the cards in their categories, a card's upgrade panel.</summary>
 public sealed class SuperWorkerScreenPlayTests
 {
-    internal const WorkerId Owned = WorkerId.R_Mary;
+    internal const WorkerId Owned = WorkerId.R_Tony;
 
     /// <summary>A game that owns one card of <see cref="Owned"/>, who is therefore at level 1.</summary>
     internal static GameSession OwningOneCard(GameSession game, int cards = 1, int level = 1, double? superGems = null)
