@@ -55,6 +55,7 @@ public sealed class MapSceneInstaller : Installer
         c.Install<_Scripts.Entities.SuperWorkers.SuperWorkersMapInstaller>();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.ResearchTutorialMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.DistrictResearchBuildingStepBuild>().AsSingle();
+        c.Install<_Scripts.Entities.Boosts.AdCampaignMapInstaller>();
         c.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelInstaller>();
         c.Install<_Scripts.Entities.Boosts.RewardedVideoMapInstaller>();
         c.Bind<InitTimeTracker>().AsSingle();
