@@ -12,8 +12,9 @@ using R3;
 namespace _Scripts.Entities.Boosts;
 
 /// <summary>
-/// The ad campaigns of one map visit: every factory's campaign on its saved timer, then the ad-campaign skills acting
-/// on them. The idle-cash panel's boost-all buttons extend them and its items show their timers.
+/// The ad campaigns of one map visit: every factory's campaign on its saved timer with the ad-campaign skills acting on
+/// it, and later the boost skills whose levels the boost-all buttons read. The idle-cash panel's boost-all buttons
+/// extend the campaigns and its items show their timers.
 /// </summary>
 public sealed class MapAdCampaigns(BalancingTableSet tables, ITimeService time, TimeProvider clock, BaseSavegame savegame,
     Dictionary<int, SkillBundle> skills, SkillEffectFactory skillEffects, ISceneDisposalService disposal, Scenes scene)
@@ -36,6 +37,9 @@ public sealed class MapAdCampaigns(BalancingTableSet tables, ITimeService time, 
         var payload = savegame.PayloadSavegame;
         Modifiers = AdCampaignModifiers.Create(payload.AllFactoriesSavegame, tables, time, clock, disposer);
         NoAdOffer = new OwnershipModel(payload.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(disposer);
+        Modifiers.ApplySkills(skillEffects.GetSkillModels<AdCampaignMaxDurationSkillModel>(skills, [SkillType.AdCampaignMaxDuration]),
+            skillEffects.GetSkillModels<AdCampaignBoostSkillModel>(skills, [SkillType.AdCampaignBoost]),
+            skillEffects.GetSkillModels<AdCampaignTimePerExtensionSkillModel>(skills, [SkillType.AdCampaignDuration]), disposer);
         Disposable.Create(() =>
         {
             Modifiers = null;
@@ -44,16 +48,11 @@ public sealed class MapAdCampaigns(BalancingTableSet tables, ITimeService time, 
         }).AddTo(disposer);
     }
 
-    public void ApplySkills()
-    {
-        var modifiers = Modifiers ?? throw new InvalidOperationException("The map's ad-campaign skills need its campaigns, built before them.");
-        _boostSkills = skillEffects.GetSkillModels<AdCampaignBoostSkillModel>(skills, [SkillType.AdCampaignBoost]);
-        modifiers.ApplySkills(skillEffects.GetSkillModels<AdCampaignMaxDurationSkillModel>(skills, [SkillType.AdCampaignMaxDuration]), _boostSkills,
-            skillEffects.GetSkillModels<AdCampaignTimePerExtensionSkillModel>(skills, [SkillType.AdCampaignDuration]), Disposer);
-    }
+    /// <summary>The ad-campaign boost skills, whose levels the boost-all buttons read.</summary>
+    public void TakeBoostSkills() => _boostSkills = skillEffects.GetSkillModels<AdCampaignBoostSkillModel>(skills, [SkillType.AdCampaignBoost]);
 }
 
-/// <summary>The map step that builds every factory's ad campaign.</summary>
+/// <summary>The map step that builds every factory's ad campaign, the ad-campaign skills acting on each.</summary>
 public sealed class AdCampaignSetMapStepBuild(MapAdCampaigns campaigns) : IMapSceneStepBuild
 {
     public const string Step = "First ad-campaign set";
@@ -63,12 +62,12 @@ public sealed class AdCampaignSetMapStepBuild(MapAdCampaigns campaigns) : IMapSc
     public void Build(MapSceneInitializer map) => campaigns.BuildCampaigns();
 }
 
-/// <summary>The map step that lets the ad-campaign skills act on the campaigns.</summary>
+/// <summary>The map step that takes the ad-campaign boost skills for the boost-all buttons.</summary>
 public sealed class AdCampaignSkillsMapStepBuild(MapAdCampaigns campaigns) : IMapSceneStepBuild
 {
     public const string Step = "Ad campaign boost skills and global ad campaign";
 
     public string StepName => Step;
 
-    public void Build(MapSceneInitializer map) => campaigns.ApplySkills();
+    public void Build(MapSceneInitializer map) => campaigns.TakeBoostSkills();
 }
