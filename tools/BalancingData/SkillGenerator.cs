@@ -17,8 +17,10 @@ namespace BalancingData;
 ///
 /// 2. Levels (SkillLevelsEntity). Every skill has a row for level 0, the skill not bought: factors are 1 there, so
 ///    a skill nobody bought changes nothing. Factor skills gain a fixed step per level (Param1 = 1 + step x level).
-///    The single-district income skill carries its district in Param2 at every level, the secondary trophy boost
-///    its trophy rarity (1 common in odd districts, 2 rare in even ones). Bells keep Param1 1 at level 0 and
+///    The single-district income skill carries the first factory of its district in Param2 at every level, the
+///    secondary trophy boost its trophy rarity (1 common in odd districts, 2 rare in even ones). The skills whose
+///    trophy rarity or income factory the tree's icons look up by id (<see cref="TypedByIdSkills"/>) take that type
+///    and that Param2 in place of the template's node, keeping its place, levels and step. Bells keep Param1 1 at level 0 and
 ///    x1.5 work speed or prices at level 1, +0.25 a level; Param3 is the active time in seconds and Param4 the
 ///    cooldown, which starts with the activation and so includes the active time: 60 s and 600 s at levels 0 and
 ///    1 (level 0 is what the timers use before the bell is bought), each level adds 15 s of active time and takes
@@ -88,6 +90,34 @@ public static class SkillGenerator
 
     private static readonly Node[] EventTemplate = [PathTemplate[0], PathTemplate[1]];
 
+    /// <summary>
+    /// The skills the tree's node icons know by id: a secondary trophy boost of a given rarity (Param2: 1 common,
+    /// 2 rare) or a single-factory income of a given factory (Param2: that factory's number).
+    /// </summary>
+    public static readonly IReadOnlyDictionary<int, (SkillType Type, int Param2)> TypedByIdSkills = new Dictionary<int, (SkillType, int)>
+    {
+        [6004] = (SkillType.TrophyBoostSecondary, 1),
+        [6005] = (SkillType.TrophyBoostSecondary, 2),
+        [6007] = (SkillType.TrophyBoostSecondary, 2),
+        [2004] = (SkillType.SingleFactoryIncome, 1), [2007] = (SkillType.SingleFactoryIncome, 1), [2011] = (SkillType.SingleFactoryIncome, 1),
+        [2005] = (SkillType.SingleFactoryIncome, 2), [2009] = (SkillType.SingleFactoryIncome, 2), [2014] = (SkillType.SingleFactoryIncome, 2),
+        [2006] = (SkillType.SingleFactoryIncome, 3), [2010] = (SkillType.SingleFactoryIncome, 3), [2016] = (SkillType.SingleFactoryIncome, 3),
+        [2012] = (SkillType.SingleFactoryIncome, 4), [2015] = (SkillType.SingleFactoryIncome, 4), [2017] = (SkillType.SingleFactoryIncome, 4),
+        [5004] = (SkillType.SingleFactoryIncome, 5), [5006] = (SkillType.SingleFactoryIncome, 5), [5009] = (SkillType.SingleFactoryIncome, 5),
+        [5011] = (SkillType.SingleFactoryIncome, 5),
+        [5005] = (SkillType.SingleFactoryIncome, 6), [5007] = (SkillType.SingleFactoryIncome, 6), [5010] = (SkillType.SingleFactoryIncome, 6),
+        [5012] = (SkillType.SingleFactoryIncome, 6),
+    };
+
+    /// <summary>A skill's type and the Param2 of its levels: its entry of <see cref="TypedByIdSkills"/>, else the template node's.</summary>
+    private static (SkillType Type, double Param2) TypeOf(int id, Node node, int district) =>
+        TypedByIdSkills.TryGetValue(id, out var typed) ? (typed.Type, typed.Param2) : node.Type switch
+        {
+            SkillType.SingleFactoryIncome => (node.Type, district),
+            SkillType.TrophyBoostSecondary => (node.Type, district % 2 == 1 ? 1 : 2),
+            _ => (node.Type, 0),
+        };
+
     public static SortedDictionary<string, string> GenerateFiles()
     {
         var files = new SortedDictionary<string, string>(StringComparer.Ordinal);
@@ -124,7 +154,7 @@ public static class SkillGenerator
                 {
                     SkillId = offset + node.N,
                     ParentId = node.ParentN == 0 ? root : offset + node.ParentN,
-                    EffectId = (int)node.Type,
+                    EffectId = (int)TypeOf(offset + node.N, node, district).Type,
                     SkillPathId = district,
                     MaxLevel = node.MaxLevel,
                     MaxSkillPoints = Enumerable.Range(1, node.MaxLevel).Sum(l => PointsFor(node, l)),
@@ -157,8 +187,7 @@ public static class SkillGenerator
                     else
                     {
                         row.Param1 = Math.Round(1 + node.Step * level, 6);
-                        if (node.Type == SkillType.SingleFactoryIncome) row.Param2 = district;
-                        if (node.Type == SkillType.TrophyBoostSecondary) row.Param2 = district % 2 == 1 ? 1 : 2;
+                        row.Param2 = TypeOf(offset + node.N, node, district).Param2;
                     }
                     table.Params.Add(row);
                 }

@@ -111,6 +111,10 @@ public static class WorkerGenerator
                 case WorkerRarity.Rare:
                     ability = EverydayAbilities[everyday++ % EverydayAbilities.Length];
                     home = (District)(district++ % 6 + 1);
+                    // The chest tutorial's rare belongs to the first district, so it can be assigned in the first factory;
+                    // it trades districts with the rare the rotation gives the first district.
+                    if (id == WorkerId.R_Tony) home = District.GeneralDistrict;
+                    else if (id == WorkerId.R_Mary) home = District.ToyDistrict;
                     weight = rarity == WorkerRarity.Common ? 10 : 4;
                     break;
                 default:

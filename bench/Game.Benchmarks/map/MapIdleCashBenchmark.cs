@@ -87,6 +87,7 @@ public class MapIdleCashBenchmark
         new LegacyMaxIdleTimeController(legacyMaxIdleTime, savegame.MetaSavegame, logger).AddTo(_map);
         var hasBoughtManager = new OwnershipModel(payload.HasBoughtIdleTimeManagerOfferOwnershipSavegame).AddTo(_map);
         var collected = new IdleCashCollectedModel().AddTo(_map);
+        var boosts = new _Scripts.Entities.Boosts.Init.TimedBoostFactorFactory(_map).CreateHistoryOnlyIncomeBoost(payload.AllActiveBoostsSavegame, timeService);
         foreach (var factory in EnumHelper<Factory>.Iterator.Where(f => !f.IsEventFactory()))
         {
             var factorySavegame = payload.GetFactorySavegame(factory)!;
@@ -94,7 +95,7 @@ public class MapIdleCashBenchmark
             factorySavegame.FactoryIdleCashSavegame.TotalUnclaimedIdleCashTime.Value = TimeSpan.FromHours(1);
             var session = new FactorySessionModel(factorySavegame.FactorySessionSavegame, factorySavegame.FactoryIdleCashSavegame, timeService).AddTo(_map);
             new OnMapFactorySessionController(session, hasBoughtManager, legacyMaxIdleTime).AddTo(_map);
-            var bundle = bundles.CreateMapIdleBundle(factory, factorySavegame, session, districtCash[factory.ToDistrict()].Controller, collected, _map);
+            var bundle = bundles.CreateMapIdleBundle(factory, factorySavegame, session, districtCash[factory.ToDistrict()].Controller, collected, boosts, _map);
             _controllers.Add(bundle.Controller);
         }
     }

@@ -6012,11 +6012,14 @@ public static class LocaKeys
     /// <summary>Sells for</summary>
     public const string SellsFor = "SellsFor";
 
-    /// <summary>Video</summary>
-    public const string Video = "Video";
-
     /// <summary>Your reward in {0} s</summary>
     public const string VideoRewardCountdown = "VideoRewardCountdown";
+
+    /// <summary>Test video</summary>
+    public const string TestVideo = "TestVideo";
+
+    /// <summary>Placement: {0}</summary>
+    public const string TestVideoPlacement = "TestVideoPlacement";
 
     /// <summary>Ring</summary>
     public const string BellReady = "BellReady";
@@ -6032,6 +6035,12 @@ public static class LocaKeys
 
     /// <summary>Reached</summary>
     public const string ResearchLevelReached = "ResearchLevelReached";
+
+    /// <summary>{0}: {1} {2}</summary>
+    public const string ResearchRowLevel = "ResearchRowLevel";
+
+    /// <summary>Unlock workstation {0} in the {1} to research products.</summary>
+    public const string ResearchBuildingLocked = "ResearchBuildingLocked";
 
     /// <summary>{0} upgraded to {1}!</summary>
     public const string RecipeUpgradedBanner = "RecipeUpgradedBanner";

@@ -18,5 +18,8 @@ public sealed class SkillsSceneInstaller : Installer
         if (c.Unbound<SkillConfig>())
             c.Bind<SkillConfig>().FromMethod(ctx => SkillConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         c.BindFactoryLoadStep<BellsLoadStep>();
+        // The ways into the skill tree from the factory and the skill tutorials of the floor.
+        c.Bind<Tree.SkillTutorialFactory>().AsSingle();
+        c.BindFactoryLoadStep<Tree.SkillTreeEntryLoadStep>();
     }
 }

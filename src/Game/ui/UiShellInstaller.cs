@@ -7,7 +7,7 @@ namespace _Scripts.Entities.Ui;
 /// <summary>
 /// The UI shell of one gameplay scene (game, map, event season, skill tree, prestige, recipe research): a new
 /// panel system and the factories of panels, background, offsets, HUD and bubbles, banner, error pop-up, flying
-/// particles, novelty badges, availability, sessions and the click reminder, and the factory load steps of the HUD,
+/// particles, novelty badges, availability, sessions, the click reminder and the pop-in notifications, and the factory load steps of the HUD,
 /// the banner, the panel system, the resource icons and the panel background. Factories the scene installer already
 /// binds are left as they are.
 /// </summary>
@@ -32,6 +32,7 @@ public sealed class UiShellInstaller : Installer
         Single<AvailabilityFactory>(c);
         Single<SessionFactory>(c);
         Single<WorkstationClickReminderFactory>(c);
+        Single<PopInNotificationFactory>(c);
         // What a factory load of the game scene builds of the shell.
         c.BindFactoryLoadStep<HudLoadStep>();
         c.BindFactoryLoadStep<PopUpBannerLoadStep>();

@@ -79,6 +79,11 @@ public sealed class GameSession : IDisposable
         t.WorkstationLevelTutorialSavegame, t.WarehouseManagerTutorialSavegame, t.MarketManagerTutorialSavegame,
         t.UnlockPurchaseNextWorkstationTutorialSavegame, t.WarehouseLevelTutorialSavegame, t.MarketLevelTutorialSavegame,
         t.WorkerHiredTutorialSavegame, t.WorkerAssignmentTutorialSavegame, t.UnlockSlotsTutorialSavegame,
+        // The bells show from the start of the unlock-skill-tree tutorial; the next two point at the map button and the red bell.
+        t.UnlockSkillTreeTutorialSavegame, t.BuySkillpointTutorialSavegame, t.UseFirstSkillTutorialSavegame,
+        // The research tutorials reveal the research button and every recipe's row in the research panel.
+        t.RecipeUpgradesTutorialSavegame, t.RecipeUpgradesButtonTutorialArrowSavegame, t.DrillRecipeUpgradeTutorialSavegame,
+        t.SkipThirdRecipeResearchTutorialSavegame,
     ];
 
     /// <summary>Marks the floor's tutorials done and loads the current factory again, so its floor is built past them.</summary>

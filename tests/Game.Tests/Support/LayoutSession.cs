@@ -14,12 +14,12 @@ public sealed class LayoutSession : IDisposable
     private readonly FontMeasuringRenderer _renderer = new();
     private readonly List<string> _faults = new();
 
-    private LayoutSession(bool pastTheTutorials, string? dataDirectory, LayoutRules? rules)
+    private LayoutSession(bool pastTheTutorials, string? dataDirectory, LayoutRules? rules, Action<Engine.Injection.DiContainer>? extraBindings = null)
     {
         Rules = rules ?? new LayoutRules();
         Game = pastTheTutorials
-            ? GameSession.StartPastTheFloorTutorials(dataDirectory, renderer: _renderer)
-            : GameSession.Start(dataDirectory, renderer: _renderer);
+            ? GameSession.StartPastTheFloorTutorials(dataDirectory, extraBindings, renderer: _renderer)
+            : GameSession.Start(dataDirectory, extraBindings, renderer: _renderer);
     }
 
     public GameSession Game { get; }
@@ -31,7 +31,8 @@ public sealed class LayoutSession : IDisposable
 
     public static LayoutSession Start(LayoutRules? rules = null, string? dataDirectory = null) => new(false, dataDirectory, rules);
 
-    public static LayoutSession StartPastTheFloorTutorials(LayoutRules? rules = null, string? dataDirectory = null) => new(true, dataDirectory, rules);
+    public static LayoutSession StartPastTheFloorTutorials(LayoutRules? rules = null, string? dataDirectory = null,
+        Action<Engine.Injection.DiContainer>? extraBindings = null) => new(true, dataDirectory, rules, extraBindings);
 
     /// <summary>The drawn screen now.</summary>
     public IReadOnlyList<DrawnElement> Drawn() => DrawnScene.Collect(Game.Host);

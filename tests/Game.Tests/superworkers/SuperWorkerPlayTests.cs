@@ -26,4 +26,16 @@ public sealed class SuperWorkerPlayTests
         Assert.Equal((1, 1.0), (again.LevelMcBundle.Model.Level.CurrentValue, again.CardCurrencyBundle.Model.Amount.CurrentValue));
         Assert.True(again.WorkerModel.IsUnlocked.CurrentValue);
     }
+
+    [Fact]
+    public void The_warehouse_ability_activation_holds_the_vip_only_and_names_a_super_worker_it_does_not_hold()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var activation = game.Frames.Context.Get<_Scripts.Entities.Workers.Abilities.WorkerAbilitiesLoadStep>().Abilities!.SuperWorkerActivation!;
+        Assert.True(activation.Holds(WorkerId.L_DrGenius));
+        Assert.NotNull(activation.GetAbilityStateModelFor(WorkerId.L_DrGenius));
+        activation.ActivateFor(WorkerId.R_Tony);
+        var error = Assert.Throws<ArgumentException>(() => activation.GetAbilityStateModelFor(WorkerId.R_Tony));
+        Assert.StartsWith($"No such SuperWorkerAbilityStateModel [{_Scripts.Entities.Workers.WorkerTerms.WorkerName(WorkerId.R_Tony)}]", error.Message);
+    }
 }

@@ -13,6 +13,7 @@ public sealed class UiShellConfigFilesTests
     private static readonly Dictionary<string, Func<AssetLoader, object>> Loaders = new()
     {
         [SettingsConfig.ResourcePath] = SettingsConfig.Load,
+        [_Scripts.Entities.Idle.IdleConfig.ResourcePath] = _Scripts.Entities.Idle.IdleConfig.Load,
         [RateUsConfig.ResourcePath] = a => RateUsConfig.Load(a, SettingsConfig.Load(a)),
         [TutorialConfig.ResourcePath] = TutorialConfig.Load,
         [CameraMovementConfig.ResourcePath] = CameraMovementConfig.Load,
@@ -85,6 +86,10 @@ public sealed class UiShellConfigFilesTests
         { _Scripts.Entities.MapIdleCashPanel.Init.MapIdleCashPanelConfig.ResourcePath, "BannerColors", new JsonArray(new JsonArray(1, 0, 0)), "one per regular district" },
         { _Scripts.Entities.MapIdleCashPanel.Init.MapIdleCashPanelConfig.ResourcePath, "DistrictCooldownSeconds", 0, "above 0" },
         { _Scripts.Entities.MapIdleCashPanel.Init.MapIdleCashPanelConfig.ResourcePath, "ItemFontSize", 12, "at least 20" },
+        { _Scripts.Entities.Idle.IdleConfig.ResourcePath, "OfferEase", "Bouncy", "is not an ease" },
+        { _Scripts.Entities.Idle.IdleConfig.ResourcePath, "OfferEase", "3", "is not an ease" },
+        { _Scripts.Entities.Idle.IdleConfig.ResourcePath, "OfferScaleUpSeconds", 0, "above 0" },
+        { _Scripts.Entities.Idle.IdleConfig.ResourcePath, "LoadingSpinnerStepSeconds", null, "missing required properties" },
     };
 
     [Theory]

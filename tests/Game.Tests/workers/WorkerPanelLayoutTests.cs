@@ -17,7 +17,7 @@ public sealed class WorkerPanelLayoutTests
     [Fact]
     public void The_worker_panels_hold_their_layout_empty_on_every_tab_and_for_a_regular_and_a_super_worker()
     {
-        using var s = LayoutSession.StartPastTheFloorTutorials();
+        using var s = LayoutSession.StartPastTheFloorTutorials(extraBindings: WithVip);
         var game = s.Game;
         game.Tap("Worker Button 1");
         s.Check("the assignment panel of an empty slot");
@@ -52,7 +52,7 @@ public sealed class WorkerPanelLayoutTests
     [Fact]
     public void The_super_workers_abilities_running_together_leave_the_floor_readable()
     {
-        using var s = LayoutSession.StartPastTheFloorTutorials();
+        using var s = LayoutSession.StartPastTheFloorTutorials(extraBindings: WithVip);
         var game = s.Game;
         WithSuperWorkersAndHiredRegulars(game);
         for (var slot = 1; slot <= SuperWorkers.Length; slot++) game.Tap($"Ability Button {slot}");
@@ -61,6 +61,19 @@ public sealed class WorkerPanelLayoutTests
             Assert.True(bundle.WorkerAbilityStateMcBundle.Model.IsEffectActive.CurrentValue, bundle.WorkerModel.WorkerId.CurrentValue.ToString());
         s.Check("the chest, pipeline, beam and red sell value running");
         s.AssertHolds();
+    }
+
+    /// <summary>The VIP super worker works only for a player with the VIP benefit.</summary>
+    private static void WithVip(Engine.Injection.DiContainer c)
+    {
+        var vip = new _Scripts.Entities.Core.InMemoryOwnershipModel();
+        vip.SetIsPurchased(true);
+        c.BindInstance<_Scripts.Services.Shop.IVipSubscriptionState>(new OwnedVip(vip));
+    }
+
+    private sealed class OwnedVip(_Scripts.Entities.Core.IOwnershipModel ownership) : _Scripts.Services.Shop.IVipSubscriptionState
+    {
+        public _Scripts.Entities.Core.IOwnershipModel VipOwnership => ownership;
     }
 
     /// <summary>

@@ -1,18 +1,20 @@
 namespace _Scripts.Entities.Boosts;
 
-/// <summary>Where a rewarded video is shown.</summary>
+/// <summary>Where a rewarded video is shown; the tag goes to the ad network with each show.</summary>
 public enum AdLocation
 {
+    [AdPlacementTag("DefaultRewardedVideo")]
+    [Obsolete("Please provide a proper placement tag!")]
     Default = 0,
-    IdleCash = 1,
-    AdCampaign = 2,
-    FreeSuperCash = 3,
-    SkipResearch = 4,
-    SkipBarrier = 5,
-    FreeSmallChest = 6,
-    SkipSkillBellTime = 7,
-    InstantCash = 8,
-    ForcedBarrier = 9,
-    ForcedWorkstationUnlock = 10,
-    AssignmentPanelFreeSmallChest = 11,
+    [AdPlacementTag("IdleDollar")] IdleCash = 1,
+    [AdPlacementTag("AdBoost")] AdCampaign = 2,
+    [AdPlacementTag("FreeSuperCash")] FreeSuperCash = 3,
+    [AdPlacementTag("SkipResearchTime")] SkipResearch = 4,
+    [AdPlacementTag("SkipBarrierTime")] SkipBarrier = 5,
+    [AdPlacementTag("FreeSmallChest")] FreeSmallChest = 6,
+    [AdPlacementTag("SkipSkillBellTime")] SkipSkillBellTime = 7,
+    [AdPlacementTag("InstantCash")] InstantCash = 8,
+    [AdPlacementTag("ForcedBarrier")] ForcedBarrier = 9,
+    [AdPlacementTag("ForcedWorkstationUnlock")] ForcedWorkstationUnlock = 10,
+    [AdPlacementTag("AssignmentPanelFreeSmallChest")] AssignmentPanelFreeSmallChest = 11,
 }

@@ -1,28 +1,73 @@
 using _Scripts.Services.Connectivity;
+using _Scripts.Services.DataPrivacy;
+using _Scripts.Services.DevicePlatform;
+using _Scripts.Services.Dispatching;
 using _Scripts.Services.EventBus;
 using Engine.Injection;
-using Engine.Runtime;
-using QMW.Logging;
 using _Scripts.Services.Startup;
+using Engine.Runtime;
+using Engine.Storage;
+using QMW.Logging;
 
 namespace _Scripts.Entities.Boosts;
 
 /// <summary>
-/// The rewarded video of the whole app (project context): the local countdown video over the connectivity service
-/// and the game's clock, with its checked <see cref="RewardedVideoStandinConfig"/> and the logger "RewardedVideo".
+/// The rewarded video of the whole app (project context): the checked <see cref="AdConfig"/>, the local test network
+/// (the only ad path on this machine) with its <see cref="LocalAdMediationConfig"/>, the stored consent, the
+/// <see cref="MediationAdNetwork"/> over them (logger "AdNetwork"), the four state machines and the
+/// <see cref="RewardedVideoService"/> (logger "RewardedVideo"). Tests may bind their own network or service first.
 /// </summary>
 public sealed class RewardedVideoInstaller : Installer
 {
     public const string LoggerName = "RewardedVideo";
+    public const string AdNetworkLoggerName = "AdNetwork";
+
+    /// <summary>Debug builds: the stored setting that tells the local network how to fail.</summary>
+    public const string DebugFailureKey = "DebugLocalAdFailure";
 
     public override void InstallBindings()
     {
         var c = Container;
-        if (c.Unbound<RewardedVideoStandinConfig>())
-            c.Bind<RewardedVideoStandinConfig>().FromMethod(ctx => RewardedVideoStandinConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
-        if (c.Unbound<IRewardedVideoService>())
-            c.BindInterfacesAndSelfTo<CountdownRewardedVideoStandin>().FromMethod(ctx => new CountdownRewardedVideoStandin(ctx.Container.Resolve<IEventBus>(),
-                ctx.Container.Resolve<IConnectivityService>(), ctx.Container.Resolve<TimeProvider>(), ctx.Container.Resolve<RewardedVideoStandinConfig>(),
-                ctx.Container.Resolve<ILoggerFactory>().CreateLogger(LoggerName))).AsSingle();
+        if (c.Unbound<AdConfig>()) c.Bind<AdConfig>().FromMethod(ctx => AdConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<LocalAdMediationConfig>())
+            c.Bind<LocalAdMediationConfig>().FromMethod(ctx => LocalAdMediationConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<AdCampaignConfig>())
+            c.Bind<AdCampaignConfig>().FromMethod(ctx => AdCampaignConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<StoredConsentStandin>())
+            c.BindInterfacesAndSelfTo<StoredConsentStandin>().FromMethod(ctx => new StoredConsentStandin(ctx.Container.Resolve<IKeyValueStore>())).AsSingle();
+        if (c.Unbound<IAdMediationService>())
+            c.BindInterfacesAndSelfTo<LocalAdMediationService>().FromMethod(ctx =>
+            {
+                var local = new LocalAdMediationService(ctx.Container.Resolve<LocalAdMediationConfig>(), ctx.Container.Resolve<TimeProvider>());
+#if DEBUG_TOOLS
+                // Debug builds only: the stored setting DebugLocalAdFailure ("NoFill" or "DisplayFailure") makes the local network fail.
+                if (Enum.TryParse<LocalAdFailure>(ctx.Container.Resolve<IKeyValueStore>().GetString(DebugFailureKey, ""), out var failure)) local.Failure = failure;
+#endif
+                return local;
+            }).AsSingle();
+        if (c.Unbound<IRewardedVideoAdNetwork>())
+            c.BindInterfacesAndSelfTo<MediationAdNetwork>().FromMethod(ctx =>
+            {
+                var r = ctx.Container;
+                return new MediationAdNetwork(r.Resolve<ILoggerFactory>().CreateLogger(AdNetworkLoggerName), r.Resolve<IDispatcher>(), r.Resolve<IConnectivityService>(),
+                    r.Resolve<IDataPrivacyService>(), r.Resolve<IDataPrivacyConfig>(), r.Resolve<IDataPrivacyProcessor>(), r.Resolve<IAdMediationService>(),
+                    r.Resolve<IDevicePlatformService>(), AdNetworkSettings.Read(r.Resolve<IKeyValueStore>()), r.Resolve<AdConfig>(), r.Resolve<TimeProvider>());
+            }).AsSingle();
+        if (!c.Unbound<IRewardedVideoService>()) return;
+        c.BindInterfacesAndSelfTo<LoadingVideoStateMachine>().FromMethod(ctx => new LoadingVideoStateMachine(ctx.Container.Resolve<IRewardedVideoAdNetwork>(),
+            ctx.Container.Resolve<IConnectivityService>(), ctx.Container.Resolve<TimeProvider>(), ctx.Container.Resolve<AdConfig>())).AsSingle();
+        c.BindInterfacesAndSelfTo<StartVideoStateMachine>().FromMethod(ctx => new StartVideoStateMachine(ctx.Container.Resolve<IRewardedVideoAdNetwork>(),
+            ctx.Container.Resolve<TimeProvider>(), ctx.Container.Resolve<AdConfig>())).AsSingle();
+        c.BindInterfacesAndSelfTo<EndVideoStateMachine>().FromMethod(ctx => new EndVideoStateMachine(ctx.Container.Resolve<IRewardedVideoAdNetwork>(),
+            ctx.Container.Resolve<TimeProvider>(), ctx.Container.Resolve<IDispatcher>(), ctx.Container.Resolve<AdConfig>())).AsSingle();
+        c.BindInterfacesAndSelfTo<RewardResultStateMachine>().FromMethod(ctx => new RewardResultStateMachine(ctx.Container.Resolve<IRewardedVideoAdNetwork>(),
+            ctx.Container.Resolve<TimeProvider>(), ctx.Container.Resolve<AdConfig>())).AsSingle();
+        c.BindInterfacesAndSelfTo<RewardedVideoService>().FromMethod(ctx =>
+        {
+            var r = ctx.Container;
+            return new RewardedVideoService(r.Resolve<IRewardedVideoAdNetwork>(), r.Resolve<IConnectivityService>(), r.Resolve<IDispatcher>(),
+                r.Resolve<ILoggerFactory>().CreateLogger(LoggerName), r.Resolve<ILoadingVideoStateMachine>(), r.Resolve<IStartVideoStateMachine>(),
+                r.Resolve<IEndVideoStateMachine>(), r.Resolve<IRewardResultStateMachine>(), r.Resolve<IEventBus>(), r.Resolve<AdConfig>());
+        }).AsSingle();
     }
 }

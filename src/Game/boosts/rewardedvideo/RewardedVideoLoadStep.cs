@@ -8,11 +8,12 @@ namespace _Scripts.Entities.Boosts;
 
 /// <summary>
 /// The rewarded video in a factory load: the forced-video availability before the slots are built (frame 12, ahead
-/// of the production, whose slot purchases ask it), and the local video's countdown panel (frame 17). Publishes the
+/// of the production, whose slot purchases ask it), and the local ad network's test video panel (frame 17). Publishes the
 /// <see cref="ForcedAdAvailabilityModel"/>.
 /// </summary>
 public sealed class RewardedVideoLoadStep(
     IRewardedVideoService video,
+    IAdMediationService network,
     LocalAdStatisticsModel adStatistics,
     ITimeService time,
     PanelSystemModel panelSystem,
@@ -39,10 +40,10 @@ public sealed class RewardedVideoLoadStep(
 
     private void BuildPanel(FactoryLoadingContext context)
     {
-        // Only the local video has a countdown to show; another service brings its own screen.
-        if (video is not CountdownRewardedVideoStandin countdown) return;
+        // Only the local test network has a video to show here; another network brings its own screen.
+        if (network is not LocalAdMediationService local) return;
         var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
-        PanelView = panelFactory.CreatePanelView(countdown, panel.Model, panel.Controller);
+        PanelView = panelFactory.CreatePanelView(local, panel.Model, panel.Controller);
         context.Publish(this);
     }
 }

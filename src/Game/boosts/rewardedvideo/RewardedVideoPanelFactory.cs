@@ -5,31 +5,35 @@ using Engine;
 
 namespace _Scripts.Entities.Boosts;
 
-/// <summary>Builds the countdown panel of the local rewarded video for the factory scene.</summary>
+/// <summary>Builds the local ad network's test video panel for a scene.</summary>
 public sealed class RewardedVideoPanelFactory : AbstractViewFactory
 {
     private readonly VisibleFactory _visibleFactory;
-    private readonly RewardedVideoStandinConfig _config;
+    private readonly LocalAdMediationConfig _config;
+    private readonly _Scripts.Services.SceneManagement.ISceneManagementService _scenes;
     private ViewPool<RewardedVideoPanelView>? _pool;
 
     public RewardedVideoPanelFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
-        VisibleFactory visibleFactory, RewardedVideoStandinConfig config)
+        VisibleFactory visibleFactory, LocalAdMediationConfig config, _Scripts.Services.SceneManagement.ISceneManagementService scenes)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
+        _scenes = scenes ?? throw new ArgumentNullException(nameof(scenes));
         _visibleFactory = visibleFactory ?? throw new ArgumentNullException(nameof(visibleFactory));
         _config = config ?? throw new ArgumentNullException(nameof(config));
     }
 
-    /// <summary>The panel: the "Video" title, the countdown line and one close button.</summary>
+    /// <summary>The panel: the "test video" title, the placement, the countdown, a skip and a close button.</summary>
     public static RewardedVideoPanelView Build(SceneObject root, int sortingOrder)
     {
-        var parts = QuestionPanelTemplates.Build(root, sortingOrder, withExtraLine: false);
+        var parts = QuestionPanelTemplates.Build(root, sortingOrder, withExtraLine: true);
         var view = root.AddComponent<RewardedVideoPanelView>();
         view.Title = parts.Title;
         view.Countdown = parts.Question;
-        parts.Positive.SceneObject.SetActive(false);
-        parts.Negative.SceneObject.Name = "Close Video Button";
-        parts.Negative.GetComponent<Engine.UI.RectTransform>()!.Place(new(0.5f, 0), new(340, 120), new(0, 60), new(0.5f, 0));
+        view.Placement = parts.Extra;
+        parts.Extra!.SceneObject.Name = "Placement";
+        parts.Positive.SceneObject.Name = RewardedVideoPanelView.SkipButtonName;
+        parts.Negative.SceneObject.Name = RewardedVideoPanelView.CloseButtonName;
+        view.SkipButton = parts.Positive;
         view.CloseButton = parts.Negative;
         return view;
     }
@@ -37,16 +41,19 @@ public sealed class RewardedVideoPanelFactory : AbstractViewFactory
     protected override void SetupViewPools()
     {
         var order = _config.SortingOrder;
-        _pool = CreateViewPool(parent => new Template<RewardedVideoPanelView>("Video Panel", root => Build(root, order)).Instantiate(parent));
+        _pool = CreateViewPool(parent => new Template<RewardedVideoPanelView>(RewardedVideoPanelView.PanelName, root => Build(root, order)).Instantiate(parent));
     }
 
-    public RewardedVideoPanelView CreatePanelView(CountdownRewardedVideoStandin video, IVisibleModel visibleModel, PanelController panel)
+    public RewardedVideoPanelView CreatePanelView(LocalAdMediationService network, IVisibleModel visibleModel, PanelController panel)
     {
         var view = GetView(_pool ?? throw new InvalidOperationException("The video panel factory is used before its view pool was set up."));
         var visible = view.SceneObject.GetComponent<VisibleView>() ?? view.SceneObject.AddComponent<VisibleView>();
         _visibleFactory.SetupVisibleView(visible, visibleModel, panel);
-        view.Video = video;
+        view.Network = network;
         view.Panel = panel;
+        // Scenes lie over one another (the factory stays loaded under the map): only the current scene's panel shows the video.
+        var scene = CurrentScene;
+        view.IsShownHere = () => _scenes.CurrentScene == scene;
         view.Initialize(SceneDisposer);
         return view;
     }

@@ -5,46 +5,60 @@ using R3;
 namespace _Scripts.Entities.Boosts;
 
 /// <summary>
-/// The countdown panel of the local rewarded video: open exactly while a video plays, it shows the seconds until the
-/// reward; its close button, or closing the panel any other way, skips the video.
+/// The test video panel of the local ad network: open exactly while its video shows, it names the placement and
+/// counts the seconds until the reward; its skip and close buttons, or closing the panel any other way, end the video
+/// early without a reward.
 /// </summary>
 public sealed class RewardedVideoPanelView : AbstractView
 {
+    public const string PanelName = "Test Video";
+    public const string SkipButtonName = "Skip Button";
+    public const string CloseButtonName = "Close Button";
+
     public Text? Title { get; set; }
+    public Text? Placement { get; set; }
     public Text? Countdown { get; set; }
+    public Button? SkipButton { get; set; }
     public Button? CloseButton { get; set; }
-    public CountdownRewardedVideoStandin? Video { get; set; }
+    public LocalAdMediationService? Network { get; set; }
     public PanelController? Panel { get; set; }
+
+    /// <summary>Whether a video that starts now shows on this panel (its scene is the current one); always when not set.</summary>
+    public Func<bool>? IsShownHere { get; set; }
 
     protected override void Setup()
     {
-        var video = Video ?? throw new InvalidOperationException(SceneObject.Name + ": the panel has no video.");
+        var network = Network ?? throw new InvalidOperationException(SceneObject.Name + ": the panel has no ad network.");
         var panel = Panel ?? throw new InvalidOperationException(SceneObject.Name + ": the panel has no panel controller.");
-        video.IsPlaying.Subscribe(playing =>
+        network.CurrentVideo.Subscribe(video =>
         {
-            if (playing) panel.Open();
-            else if (panel.IsVisible) panel.Close(CloseSource.UiInteraction);
+            if (video != null && !panel.IsVisible && IsShownHere?.Invoke() != false) panel.Open();
+            else if (video == null && panel.IsVisible) panel.Close(CloseSource.UiInteraction);
+            ShowVideo();
         }).AddTo(Disposer!);
-        video.SecondsLeft.Subscribe(_ => ShowCountdown()).AddTo(Disposer!);
-        // Closing the panel while the video plays (its button, the back key) skips the video.
-        panel.OnPanelClosed.Subscribe(_ => video.Close()).AddTo(Disposer!);
+        // Closing the panel while the video shows (its buttons, the back key) ends the video without a reward.
+        panel.OnPanelClosed.Subscribe(_ =>
+        {
+            if (network.CurrentVideo.CurrentValue != null) network.Skip();
+        }).AddTo(Disposer!);
+        SkipButton?.OnClickAsObservable().Subscribe(_ => panel.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
         CloseButton?.OnClickAsObservable().Subscribe(_ => panel.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
     }
 
     protected override void Localize()
     {
-        if (Title != null) Title.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Video);
-        if (CloseButton != null) QuestionPanelLabel(CloseButton).Value = LocalizationService.GetLocalizedTerm(LocaKeys.Close);
-        ShowCountdown();
+        if (Title != null) Title.Value = LocalizationService.GetLocalizedTerm(LocaKeys.TestVideo);
+        if (SkipButton != null) QuestionPanelTemplates.LabelOf(SkipButton).Value = LocalizationService.GetLocalizedTerm(LocaKeys.Skip);
+        if (CloseButton != null) QuestionPanelTemplates.LabelOf(CloseButton).Value = LocalizationService.GetLocalizedTerm(LocaKeys.Close);
+        ShowVideo();
     }
 
     protected override void OnDispose() { }
 
-    private void ShowCountdown()
+    private void ShowVideo()
     {
-        if (Countdown != null && Video != null)
-            Countdown.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.VideoRewardCountdown, Video.SecondsLeft.CurrentValue);
+        if (Network?.CurrentVideo.CurrentValue is not { } video) return;
+        if (Countdown != null) Countdown.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.VideoRewardCountdown, video.SecondsLeft);
+        if (Placement != null) Placement.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.TestVideoPlacement, video.Placement);
     }
-
-    private static Text QuestionPanelLabel(Button button) => _Scripts.Entities.Ui.QuestionPanelTemplates.LabelOf(button);
 }

@@ -3,12 +3,15 @@ using Engine.Injection;
 
 namespace _Scripts.Entities.Boosts;
 
-/// <summary>The rewarded video in the Game scene: the countdown panel's factory and the load step of the forced-video availability and the panel.</summary>
+/// <summary>The rewarded video in the Game scene: the countdown panel's factory and the load steps of the forced-video availability and the panel, and of the ad campaign.</summary>
 public sealed class RewardedVideoSceneInstaller : Installer
 {
     public override void InstallBindings()
     {
         Container.BindInterfacesAndSelfTo<RewardedVideoPanelFactory>().AsSingle();
         Container.BindFactoryLoadStep<RewardedVideoLoadStep>();
+        Container.BindInterfacesAndSelfTo<VideoButtonFactory>().AsSingle();
+        Container.BindInterfacesAndSelfTo<AdCampaignFactory>().AsSingle();
+        Container.BindFactoryLoadStep<AdCampaignLoadStep>();
     }
 }

@@ -9,7 +9,7 @@ namespace _Scripts.Entities.Boosts;
 /// seconds and counts; after the allowed videos in a row the cooldown starts and the count returns to 0, and the
 /// count returns to 0 when the cooldown ends. No video is offered while the cooldown runs or the timer is not running.
 /// </summary>
-public sealed class TimeReductionRewardController : AbstractController, IBoostableController
+public sealed class TimeReductionRewardController : AbstractController, IBoostableController, IVideoController
 {
     private readonly AdLocation _adLocation;
     private readonly TimeReductionRewardModel _model;

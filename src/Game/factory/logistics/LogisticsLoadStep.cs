@@ -43,6 +43,8 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
             EventWarehouseTable = tables.GetEvent<WarehouseEntity>(), EventMarketTable = tables.GetEvent<MarketEntity>(),
             SuperCashController = p.SuperCashController, FrameProvider = frames,
             RaisePricesSkill = context.Find<_Scripts.Entities.Skills.FactorySkillsLoadStep>()?.RaisePrices,
+            // The running consumable boosts multiply every sale.
+            IncomeBoost = context.Find<_Scripts.Entities.Boosts.TotalActiveConsumableBoostModel>(),
         })));
         context.Get<FactoryFloorView>().AddBuilding(true, logistics, context.CashModel!, p, clock, BuildLevelPanel(context, true));
     }

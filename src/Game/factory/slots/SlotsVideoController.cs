@@ -7,7 +7,7 @@ namespace _Scripts.Entities.Slots;
 /// The forced video before a cash purchase of slots: once the first factory has five unlocked slots and forced
 /// videos are allowed, the purchase waits for a rewarded video; otherwise it goes ahead at once.
 /// </summary>
-public sealed class SlotsVideoController : AbstractController
+public sealed class SlotsVideoController : AbstractController, IVideoController
 {
     public const AdLocation ForcedWorkstationUnlockAdLocation = AdLocation.ForcedWorkstationUnlock;
     public const int SuppressForcedAdBeforeWorkstationLevel = 5;

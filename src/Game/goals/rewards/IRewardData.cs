@@ -1,6 +1,6 @@
 namespace _Scripts.Entities.Rewards;
 
-/// <summary>The reward items of an id (stand-in for the rewards subsystem's contract).</summary>
+/// <summary>The reward items of an id (a level, an objective, an event-shop item: the implementer's meaning).</summary>
 public interface IRewardData
 {
     IReadOnlyList<IRewardItemModel> GetRewardItems(int id);

@@ -1,6 +1,6 @@
 namespace _Scripts.Entities.Rewards;
 
-/// <summary>One reward item (stand-in for the rewards subsystem's contract): its kind, sub-kind and amount.</summary>
+/// <summary>One reward item: its kind, its sub-kind (read per kind) and its amount.</summary>
 public interface IRewardItemModel
 {
     RewardProcessorType Type { get; }

@@ -54,12 +54,12 @@ public static partial class LocalizationService
     public static string EventShopHeadline() => T(LocaKeys.EventShop);
 
     public static string AmountTimes(int value) => F(LocaKeys.AmountTimes, value);
-    public static string BoostName(int value) => AmountTimes(value) + " " + T(LocaKeys.Boost);
-    public static string FactorTimeBoost(int factor, double seconds) => AmountTimes(factor) + TimeWithInlineSprite(seconds, 2) + " " + T(LocaKeys.Boost);
+    public static string BoostName(double value) => AmountTimes(value) + " " + T(LocaKeys.Boost);
+    public static string FactorTimeBoost(double factor, double seconds) => AmountTimes(factor) + TimeWithInlineSprite(seconds, 2) + " " + T(LocaKeys.Boost);
     public static string AmountLeft(int value) => F(LocaKeys.AmountLeft, value);
     public static string UseBoostConfirmationDescription(int value) => F(LocaKeys.UseBoostConfirmationDescription, BoostName(value));
     public static string ForLabel(double seconds) => F(LocaKeys.ForLabel, TimeWithInlineSprite(seconds, 2));
-    public static string BuyBoostConfirmation(int boostFactor, double price) => F(LocaKeys.BuyFor, BoostName(boostFactor), SupercashAmount(price));
+    public static string BuyBoostConfirmation(double boostFactor, double price) => F(LocaKeys.BuyFor, BoostName(boostFactor), SupercashAmount(price));
     public static string BuySuperGemsConfirmation(double amount) => ConfirmPurchase() + " " + SuperGemsAmountWithLabel(amount);
     public static string SuperGemsAmountWithLabel(double amount) => F(LocaKeys.CashAmount, NumberFormatterService.SuperGemsFormat(amount)) + " " + T(LocaKeys.SuperGems);
 

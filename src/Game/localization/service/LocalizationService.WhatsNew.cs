@@ -120,9 +120,9 @@ public static partial class LocalizationService
     public static string FirstPrestigeUnlockCondition(Factory factory, District district) => F(LocaKeys.FirstPrestigeUnlockCondition, Factory(factory), DistrictName(district));
     public static string UnlockFactoryInDistrict(Factory factory, District district) => F(LocaKeys.UnlockFactoryInDistrict, Factory(factory), DistrictName(district));
     public static string ProductUpgradesDescription(District district) => F(LocaKeys.ProductUpgradesDescription, DistrictName(district));
-    public static string UseBoostDescription(int factor, double durationSeconds) =>
+    public static string UseBoostDescription(double factor, double durationSeconds) =>
         F(LocaKeys.UseBoostDescription, InlineSpriteService.IncomeBoost(), AmountTimes(factor), TimeWithInlineSprite(durationSeconds, 2));
-    public static string UseBoostNowDescription(int factor, double durationSeconds) =>
+    public static string UseBoostNowDescription(double factor, double durationSeconds) =>
         F(LocaKeys.UseBoostNowDescription, InlineSpriteService.IncomeBoost() + AmountTimes(factor), TimeWithInlineSprite(durationSeconds, 2));
     public static string BoostDistrict(District district) => T(LocaKeys.Boost) + " " + DistrictName(district);
     public static string PlusCash(District district, double amount) => PlusItem(CashAmount(district, amount, false));

@@ -8,7 +8,7 @@ namespace _Scripts.Entities.Barriers;
 /// Shows the forced video at <see cref="ForcedBarrierAdLocation"/> when videos may be shown unprompted and reports a
 /// watched one; a skipped or failed video reports nothing. Without a forced video it reports at once.
 /// </summary>
-public sealed class BarrierUnlockVideoController : AbstractController, IBarrierUnlockVideoController
+public sealed class BarrierUnlockVideoController : AbstractController, IBarrierUnlockVideoController, IVideoController
 {
     public const AdLocation ForcedBarrierAdLocation = AdLocation.ForcedBarrier;
 

@@ -13,7 +13,8 @@ namespace _Scripts.Entities.Factories;
 /// <summary>
 /// One factory's purchase and switch. It can be bought once its condition factory is owned and has at least the
 /// required number of unlocked slots, and afforded when besides the condition factory's district cash covers the
-/// price; its own ownership is not part of the rule. A purchase starts the bought factory's time away at that moment.
+/// price; its own ownership is not part of the rule. A purchase starts the bought factory's time away at that moment and
+/// publishes <see cref="BuyFactoryEvent"/>.
 /// </summary>
 public sealed class ChangeFactoryController : AbstractController
 {
@@ -40,7 +41,8 @@ public sealed class ChangeFactoryController : AbstractController
         ArgumentNullException.ThrowIfNull(ownershipModel);
         _sceneManagementService = sceneManagementService ?? throw new ArgumentNullException(nameof(sceneManagementService));
 
-        ownershipModel.IsPurchased.Where(owned => owned).Subscribe(_ => eventBus.Publish(new BuyFactoryEvent(_model.ForFactory))).AddTo(Disposer);
+        // Only a purchase is news: an owned factory's flag at construction (every load, every map visit) is not.
+        ownershipModel.IsPurchased.Skip(1).Where(owned => owned).Subscribe(_ => eventBus.Publish(new BuyFactoryEvent(_model.ForFactory))).AddTo(Disposer);
         _conditionFactoryUnlockedSlots.Subscribe(_ => UpdateCanAfford()).AddTo(Disposer);
         RequiredFactoryOwnership.IsPurchased.Subscribe(_ => UpdateCanAfford()).AddTo(Disposer);
         _priceModel.CanAfford.Skip(1).Subscribe(_ => UpdateCanAfford()).AddTo(Disposer);

@@ -20,7 +20,7 @@ public sealed class FactorySessionInstaller : Installer
         if (c.Unbound<IdlePanelOffersConfig>()) c.Bind<IdlePanelOffersConfig>().FromMethod(ctx => IdlePanelOffersConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<ProductionOverviewConfig>())
             c.Bind<ProductionOverviewConfig>().FromMethod(ctx => ProductionOverviewConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
-        if (c.Unbound<IIapService>()) c.BindInterfacesAndSelfTo<UnavailableIapService>().AsSingle();
+        StoreBinding.BindUnavailableStoreIfNone(c);
         c.BindInterfacesAndSelfTo<IdleFactory>().AsSingle();
 #if DEBUG_TOOLS
         if (c.Unbound<IdleCheats>()) c.Bind<IdleCheats>().AsSingle();

@@ -13,7 +13,7 @@ namespace _Scripts.Entities.Idle;
 public sealed class IdleBoostSources
 {
     public required SalesModifierCalculationController IdleModifiers { get; init; }
-    public required AdCampaignIdleStandin AdCampaign { get; init; }
+    public required AdCampaignIdleBoost AdCampaign { get; init; }
     public required IConsumableIncomeBoost ConsumableBoost { get; init; }
     public required SalesModifierModel VipModifier { get; init; }
     public required ReadOnlyReactiveProperty<double> AdBoostSkillFactor { get; init; }

@@ -11,7 +11,7 @@ namespace _Scripts.Entities.Idle;
 /// <summary>
 /// Gathers the boosts of a factory's idle payout, the same in the factory and on the map: the factory's modifiers with
 /// each idle modifier that no feature has built yet at 1 (so each is there once), the ad campaign (the given modifier,
-/// else the table's, whose factor while running is above 1), no consumable boost, the VIP state, the district's
+/// else the table's, whose factor while running is above 1), the given consumable boosts, the VIP state, the district's
 /// idle-cash ad-boost skill, and the clocks (not sold yet).
 /// </summary>
 public static class IdleBoostSourcesFactory
@@ -20,14 +20,20 @@ public static class IdleBoostSourcesFactory
     public static readonly SalesModifierName[] IdleModifierNames =
         [SalesModifierName.PermanentIdleCashBoost, SalesModifierName.PermanentSalesBoost, SalesModifierName.Prestige, SalesModifierName.Skill, SalesModifierName.Social];
 
-    /// <summary>The boosts; <paramref name="idleModifiers"/> receives the modifiers that apply to idle cash. Everything made goes to <paramref name="disposer"/>.</summary>
+    /// <summary>
+    /// The boosts; <paramref name="idleModifiers"/> receives the modifiers that apply to idle cash. The ad campaign runs until
+    /// <paramref name="campaignExpiration"/> (the factory's saved campaign timer; never started when none is given).
+    /// Everything made goes to <paramref name="disposer"/>.
+    /// </summary>
     public static IdleBoostSources Create(Factory factory, IReadOnlyList<SalesModifierModel> factoryModifiers, BalancingTableSet tables,
-        IReadOnlyDictionary<int, SkillBundle> skills, IVipSubscriptionState vip, CompositeDisposable disposer, out IReadOnlyList<SalesModifierModel> idleModifiers)
+        IReadOnlyDictionary<int, SkillBundle> skills, IVipSubscriptionState vip, IConsumableIncomeBoost consumableBoost, CompositeDisposable disposer, out IReadOnlyList<SalesModifierModel> idleModifiers,
+        ReadOnlyReactiveProperty<DateTime>? campaignExpiration = null)
     {
         ArgumentNullException.ThrowIfNull(factoryModifiers);
         ArgumentNullException.ThrowIfNull(tables);
         ArgumentNullException.ThrowIfNull(skills);
         ArgumentNullException.ThrowIfNull(vip);
+        ArgumentNullException.ThrowIfNull(consumableBoost);
         var modifiers = factoryModifiers.Where(m => m.ModifierName != SalesModifierName.AdCampaign && m.ModifierName != SalesModifierName.Vip).ToList();
         foreach (var name in IdleModifierNames)
             if (modifiers.All(m => m.ModifierName != name)) modifiers.Add(SalesModifierModel.Zero(name).AddTo(disposer));
@@ -40,8 +46,8 @@ public static class IdleBoostSourcesFactory
         return new IdleBoostSources
         {
             IdleModifiers = new SalesModifierCalculationController(modifiers).AddTo(disposer),
-            AdCampaign = new AdCampaignIdleStandin(campaign).AddTo(disposer),
-            ConsumableBoost = new NoConsumableBoostStandin().AddTo(disposer),
+            AdCampaign = new AdCampaignIdleBoost(campaign, campaignExpiration ?? new ReactiveProperty<DateTime>(DateTime.MinValue).AddTo(disposer)),
+            ConsumableBoost = consumableBoost,
             VipModifier = SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(disposer),
             AdBoostSkillFactor = adBoost?.AdBoost ?? new ReactiveProperty<double>(1).AddTo(disposer),
             VipOwnership = vip.VipOwnership,

@@ -3,10 +3,14 @@ using _Scripts.Core;
 using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Assets;
+using Engine.Tweening;
 
 namespace _Scripts.Entities.Idle;
 
-/// <summary>The idle panel's colours: the idle-time maximum (default or faded), the owned and not-owned badges, the two slider fills.</summary>
+/// <summary>
+/// The idle panel's colours (the idle-time maximum, default or faded; the owned and not-owned badges; the two slider
+/// fills), the HUD rate's punch, the offer slot's pop-in each time the panel shows, and the loading foreground's spinner.
+/// </summary>
 public sealed class IdleConfig : AbstractConfig
 {
     public const string ResourcePath = "Configs/IdleConfig";
@@ -22,6 +26,17 @@ public sealed class IdleConfig : AbstractConfig
     [JsonRequired] public double HudPunchScale { get; init; }
     [JsonRequired] public double HudPunchSeconds { get; init; }
 
+    /// <summary>The offer slot's pop-in: from nothing, after a delay, up to the scale and back to its size, with the ease.</summary>
+    [JsonRequired] public double OfferInitialDelaySeconds { get; init; }
+    [JsonRequired] public double OfferScale { get; init; }
+    [JsonRequired] public double OfferScaleUpSeconds { get; init; }
+    [JsonRequired] public double OfferScaleDownSeconds { get; init; }
+    [JsonRequired] public string OfferEase { get; init; } = "";
+
+    /// <summary>How often the loading foreground's spinner turns one step.</summary>
+    [JsonRequired] public double LoadingSpinnerStepSeconds { get; init; }
+
+    [JsonIgnore] public Ease OfferEaseKind { get; private init; }
     [JsonIgnore] public Color DefaultMaxIdleTime { get; private init; }
     [JsonIgnore] public Color FadedMaxIdleTime { get; private init; }
     [JsonIgnore] public Color OwnedBadge { get; private init; }
@@ -38,6 +53,13 @@ public sealed class IdleConfig : AbstractConfig
         var f = ConfigFileCheck.Load<IdleConfig>(assets, ResourcePath);
         ConfigFileCheck.NonNegative(ResourcePath, nameof(HudPunchScale), f.HudPunchScale);
         ConfigFileCheck.Positive(ResourcePath, nameof(HudPunchSeconds), f.HudPunchSeconds);
+        ConfigFileCheck.NonNegative(ResourcePath, nameof(OfferInitialDelaySeconds), f.OfferInitialDelaySeconds);
+        ConfigFileCheck.Positive(ResourcePath, nameof(OfferScale), f.OfferScale);
+        ConfigFileCheck.Positive(ResourcePath, nameof(OfferScaleUpSeconds), f.OfferScaleUpSeconds);
+        ConfigFileCheck.Positive(ResourcePath, nameof(OfferScaleDownSeconds), f.OfferScaleDownSeconds);
+        ConfigFileCheck.Positive(ResourcePath, nameof(LoadingSpinnerStepSeconds), f.LoadingSpinnerStepSeconds);
+        if (!Enum.TryParse<Ease>(f.OfferEase, out var ease) || !Enum.IsDefined(ease) || ease == Ease.Unset || int.TryParse(f.OfferEase, out _))
+            throw ConfigFileCheck.Fail(ResourcePath, nameof(OfferEase), "is not an ease such as \"OutQuad\"");
         return new IdleConfig
         {
             DefaultMaxIdleTime = ColorOf(nameof(DefaultMaxIdleTimeTextColor), f.DefaultMaxIdleTimeTextColor),
@@ -48,6 +70,13 @@ public sealed class IdleConfig : AbstractConfig
             CappedSliderFill = ColorOf(nameof(CappedSliderFillColor), f.CappedSliderFillColor),
             HudPunchScale = f.HudPunchScale,
             HudPunchSeconds = f.HudPunchSeconds,
+            OfferInitialDelaySeconds = f.OfferInitialDelaySeconds,
+            OfferScale = f.OfferScale,
+            OfferScaleUpSeconds = f.OfferScaleUpSeconds,
+            OfferScaleDownSeconds = f.OfferScaleDownSeconds,
+            OfferEase = f.OfferEase,
+            OfferEaseKind = ease,
+            LoadingSpinnerStepSeconds = f.LoadingSpinnerStepSeconds,
         };
     }
 

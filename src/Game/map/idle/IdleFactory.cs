@@ -13,6 +13,9 @@ public sealed class IdleFactory : AbstractViewFactory
     private ViewPool<OpenProductionOverviewView>? _bottleneckButtons;
     private ViewPool<ProductionOverviewView>? _productionOverviews;
     private ViewPool<IdlePanelOfferView>? _offerSlots;
+    private ViewPool<IdleTimeManagerOfferPanelView>? _managerOffers;
+    private ViewPool<IdleTimeManagerOfferBubbleView>? _managerBubbles;
+    private ViewPool<LoadingForegroundView>? _loadingForegrounds;
 
     public IdleFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot) { }
@@ -26,6 +29,9 @@ public sealed class IdleFactory : AbstractViewFactory
         _bottleneckButtons = CreateViewPool(parent => IdleTemplates.BottleneckButton.Instantiate(parent));
         _productionOverviews = CreateViewPool(parent => IdleTemplates.ProductionOverview.Instantiate(parent));
         _offerSlots = CreateViewPool(parent => IdleTemplates.OfferSlot.Instantiate(parent));
+        _managerOffers = CreateViewPool(parent => IdleTemplates.ManagerOffer.Instantiate(parent));
+        _managerBubbles = CreateViewPool(parent => IdleTemplates.ManagerOfferBubble.Instantiate(parent));
+        _loadingForegrounds = CreateViewPool(parent => IdleTemplates.LoadingForeground.Instantiate(parent));
     }
 
     public IdlePanelView TakeIdlePanel() => GetView(Pool(_idlePanels));
@@ -35,6 +41,19 @@ public sealed class IdleFactory : AbstractViewFactory
     public OpenProductionOverviewView TakeBottleneckButton() => GetView(Pool(_bottleneckButtons));
     public ProductionOverviewView TakeProductionOverview() => GetView(Pool(_productionOverviews));
     public IdlePanelOfferView TakeOfferSlot() => GetView(Pool(_offerSlots));
+    public IdleTimeManagerOfferPanelView TakeManagerOffer() => GetView(Pool(_managerOffers));
+    public IdleTimeManagerOfferBubbleView TakeManagerOfferBubble() => GetView(Pool(_managerBubbles));
+
+    /// <summary>A loading foreground shown and hidden with <paramref name="visibleModel"/>, initialized into <paramref name="disposer"/>.</summary>
+    public LoadingForegroundView CreateLoadingForegroundView(IVisibleModel visibleModel, IdleConfig config, TimeProvider clock, R3.CompositeDisposable disposer)
+    {
+        var view = GetView(Pool(_loadingForegrounds));
+        view.VisibleModel = visibleModel ?? throw new ArgumentNullException(nameof(visibleModel));
+        view.Config = config ?? throw new ArgumentNullException(nameof(config));
+        view.Clock = clock ?? throw new ArgumentNullException(nameof(clock));
+        view.Initialize(disposer ?? throw new ArgumentNullException(nameof(disposer)));
+        return view;
+    }
 
     /// <summary>Initializes <paramref name="view"/> into the scene's disposer.</summary>
     public T Initialize<T>(T view) where T : AbstractView

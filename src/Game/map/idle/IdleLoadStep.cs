@@ -10,6 +10,7 @@ using _Scripts.Entities.SalesModifiers;
 using _Scripts.Entities.Storages;
 using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workers.Init;
+using _Scripts.Entities.Workers.Abilities;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.Connectivity;
 using _Scripts.Services.EventBus;
@@ -55,6 +56,7 @@ public sealed class IdleLoadStep(
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
+        new(FactoryLoadFrame.Setup, 10, BuildLoadingForeground),
         new(FactoryLoadFrame.IdleAndSuperCashCalculation, 0, BuildBoosts),
         new(FactoryLoadFrame.ChooseRecipePanel, 10, BuildBottleneck),
         new(FactoryLoadFrame.WarehousePanel, 10, BuildWarehouse),
@@ -85,12 +87,31 @@ public sealed class IdleLoadStep(
     public McBundle<VisibleModel, PanelController>? ProductionOverviewPanel { get; private set; }
     public IdlePanelOfferSelectionController? OfferSelectionController { get; private set; }
     public IOfferSelectionController? OfferOpener { get; private set; }
+    public McBundle<VisibleModel, VisibleController>? LoadingForeground { get; private set; }
+    public LoadingForegroundView? LoadingForegroundView { get; private set; }
+    public IdleTimeManagerOfferController? ManagerOffer { get; private set; }
+    public McBundle<VisibleModel, PanelController>? ManagerOfferPanel { get; private set; }
+    public IdleTimeManagerOfferBubbleView? ManagerOfferBubble { get; private set; }
+
+    /// <summary>
+    /// The foreground over the screen while a requested rewarded video has not started yet (frame 0, so it stands for
+    /// every video of the factory). Publishes itself here already: the idle panels come later.
+    /// </summary>
+    private void BuildLoadingForeground(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var model = new VisibleModel(stackable: true).AddTo(d);
+        LoadingForeground = new McBundle<VisibleModel, VisibleController>(model, new VisibleController(model).AddTo(d));
+        LoadingForegroundView = views.CreateLoadingForegroundView(LoadingForeground.Model, config, clock, d);
+        new RewardedVideoLoadingForegroundController(video, LoadingForeground.Controller).AddTo(d);
+    }
 
     private void BuildBoosts(FactoryLoadingContext c)
     {
         c.Publish(this);
         var d = c.Disposer;
-        Boosts = IdleBoostSourcesFactory.Create(c.Factory, c.SaleModifierModels, tables, skills, vip, d, out var idleModifiers);
+        Boosts = IdleBoostSourcesFactory.Create(c.Factory, c.SaleModifierModels, tables, skills, vip, c.Get<IConsumableIncomeBoost>(), d, out var idleModifiers,
+            AdCampaignSavegames.Of(c.FactorySavegame, c.Factory).TimedSavegame.ExpirationTime);
         IdleModifiers = idleModifiers;
         IdleModel = new IdleModel(new IdleCashImporter(tables.Get<MiscEntity>())).AddTo(d);
         Collected = new IdleCashCollectedModel().AddTo(d);
@@ -144,14 +165,52 @@ public sealed class IdleLoadStep(
 #if DEBUG_TOOLS
         cheats.Bind(session.Session!, IdlePanel.Controller);
 #endif
-        VideoController = new RewardedVideoIdleController(video, IdleController, IdlePanel.Controller, DoublePanel.Controller).AddTo(d);
+        VideoController = new RewardedVideoIdleController(video, IdleController, IdlePanel.Controller, DoublePanel.Controller, LoadingForeground?.Controller).AddTo(d);
         var item = new TripleIdleCashItemModel().AddTo(d);
         TripleController = new TripleIdleCashConfirmableController(item, superCash.Model, superCash.Controller, IdleController, IdlePanel.Controller, TriplePanel.Controller).AddTo(d);
-        OfferOpener = new StoreOfferOpenerStandin(store, c.Find<PopUpBannerController>()).AddTo(d);
+        var opener = new StoreOfferOpenerStandin(store, c.Find<PopUpBannerController>()).AddTo(d);
+        OfferOpener = opener;
         // The idle time manager's offer becomes available once the player has seen the idle panel.
         var seen = new OwnershipModel(c.PayloadSavegame.HasSeenIdlePanelOwnershipSavegame).AddTo(d);
         IdlePanel.Model.Visible.Where(v => v).Take(1).Subscribe(_ => seen.SetIsPurchased(true)).AddTo(d);
         BuildIdleViews(c, item);
+        BuildManagerOffer(c, seen, opener);
+    }
+
+    /// <summary>
+    /// The idle time manager as a full-screen offer with its HUD bubble: offered while it can be bought (online, not
+    /// owned, the idle panel seen, a store that sells); the idle panel's hire button opens the same offer.
+    /// </summary>
+    private void BuildManagerOffer(FactoryLoadingContext c, IOwnershipModel seen, StoreOfferOpenerStandin opener)
+    {
+        var d = c.Disposer;
+        var session = c.Get<FactorySessionLoadStep>();
+        var owned = session.HasBoughtIdleTimeManager!;
+        var availability = new IapPackageAvailabilityModel().AddTo(d);
+        new IdlePanelManagerIapPackageAvailabilityController(availability, owned, seen, connectivity, store).AddTo(d);
+        var bundle = new IapBundleModel(IdlePanelManagerView.IdleTimeManagerOfferBundleId);
+        var purchase = new _Scripts.Entities.Purchasing.IapPurchaseController(owned, store, bundle).AddTo(d);
+        ManagerOfferPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        var offer = ManagerOffer = new IdleTimeManagerOfferController(availability, ManagerOfferPanel.Controller, purchase).AddTo(d);
+        opener.RegisterOfferPanel(bundle.BundleId, offer.OpenOffer);
+
+        var panel = views.TakeManagerOffer();
+        panel.VisibleModel = ManagerOfferPanel.Model;
+        panel.PanelController = ManagerOfferPanel.Controller;
+        panel.Offer = offer;
+        panel.PurchaseModel = store.GetIapPurchaseModel(bundle.BundleId);
+        panel.IdlePanel = IdlePanel!.Model;
+        panel.BackButtonHolds = backButtonHolds;
+        panel.Initialize(d);
+
+        var hud = c.Find<HudLoadStep>();
+        if (hud?.HudBubbleSystemView is not { } column || hud.HudBubbleSystem is not { } bubbles) return;
+        var bubble = ManagerOfferBubble = views.TakeManagerOfferBubble();
+        bubble.Offer = offer;
+        bubble.HudBubbleSystemModel = bubbles.Model;
+        bubble.HudBubbleSystemController = bubbles.Controller;
+        column.AddBubble(bubble);
+        bubble.Initialize(d);
     }
 
     private void BuildIdleViews(FactoryLoadingContext c, TripleIdleCashItemModel item)
@@ -190,6 +249,12 @@ public sealed class IdleLoadStep(
         triple.IdlePanelController = IdlePanel.Controller;
         triple.Banner = banner;
         triple.Initialize(d);
+
+        var popIn = panel.GetComponent<IdlePanelAnimationView>()!;
+        popIn.EventBus = eventBus;
+        popIn.VisibleModel = IdlePanel.Model;
+        popIn.Config = config;
+        popIn.Initialize(d);
 
         var manager = panel.GetComponent<IdlePanelManagerView>()!;
         manager.Config = config;
@@ -244,6 +309,7 @@ public sealed class IdleLoadStep(
         overview.ScrollToBottom = () => c.Find<FactoryCameraLoadStep>()?.CameraMovement?.Controller.ScrollToBottom(false);
         overview.OpenWorkerAssignment = () => c.Find<WorkerAssignmentPanelBundle>()?.Management.Controller.OpenAssignmentManagementViewForSlot(p.Slots.UnlockedSlots.CurrentValue);
         overview.Initialize(d);
+        BuildActivateAllSection(c, overview);
 
         if (c.Find<HudLoadStep>()?.Hud?.BottomHudParent is not { } bottom) return;
         var button = views.TakeBottleneckButton();
@@ -252,6 +318,23 @@ public sealed class IdleLoadStep(
         button.Controller = Bottleneck.Controller;
         button.Panel = ProductionOverviewPanel.Controller;
         button.Initialize(d);
+    }
+
+    public const string OverviewActivateAllName = "Overview Activate All";
+
+    /// <summary>The overview's activate-all section over the factory's worker abilities (built earlier in this frame).</summary>
+    private static void BuildActivateAllSection(FactoryLoadingContext c, ProductionOverviewView overview)
+    {
+        if (overview.ActivateAllParent is not { } parent || c.Find<WorkerAbilitiesLoadStep>()?.Abilities is not { } abilities) return;
+        var all = WorkerActivateAllAbilitiesView.Create(parent.SceneObject);
+        // Named apart from the HUD's own activate-all button.
+        all.SceneObject.Name = OverviewActivateAllName;
+        all.GetComponent<Engine.UI.RectTransform>()!.Place(new(0.5f, 0.5f), WorkerActivateAllAbilitiesView.Size, System.Numerics.Vector2.Zero);
+        all.WorkerAbilityBundleController = abilities.Registry;
+        all.WorkerAbilityAvailabilityModel = abilities.Availability;
+        all.PopUpBannerController = c.Find<PopUpBannerController>();
+        all.Initialize(c.Disposer);
+        Disposable.Create(() => { if (!all.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(all.SceneObject); }).AddTo(c.Disposer);
     }
 
     private void BuildOffers(FactoryLoadingContext c)

@@ -15,6 +15,10 @@ public static class IdleTemplates
     public const int IdlePanelSortingOrder = 130;
     public const int ResultPanelSortingOrder = 135;
     public const int ProductionOverviewSortingOrder = 125;
+    public const int ManagerOfferSortingOrder = 137;
+
+    /// <summary>Over every idle panel and the offer, under the rewarded video's own panel (140).</summary>
+    public const int LoadingForegroundSortingOrder = 139;
 
     public static Template<IdlePanelView> IdlePanel { get; } = new("Idle Panel", BuildIdlePanel);
     public static Template<IdleCashResultPanelView> DoublePanel { get; } = new("Double Idle Cash Panel", BuildResultPanel);
@@ -23,6 +27,9 @@ public static class IdleTemplates
     public static Template<OpenProductionOverviewView> BottleneckButton { get; } = new("Bottleneck Button", BuildBottleneckButton);
     public static Template<ProductionOverviewView> ProductionOverview { get; } = new("Production Overview Panel", BuildProductionOverview);
     public static Template<IdlePanelOfferView> OfferSlot { get; } = new("Idle Panel Offer", BuildOfferSlot);
+    public static Template<IdleTimeManagerOfferPanelView> ManagerOffer { get; } = new("Idle Time Manager Offer", BuildManagerOffer);
+    public static Template<IdleTimeManagerOfferBubbleView> ManagerOfferBubble { get; } = new("Idle Time Manager Bubble", BuildManagerOfferBubble);
+    public static Template<LoadingForegroundView> LoadingForeground { get; } = new("Loading Foreground", BuildLoadingForeground);
 
     private static RectTransform Window(SceneObject root, int sortingOrder, Vector2 size)
     {
@@ -82,6 +89,7 @@ public static class IdleTemplates
 
         var offers = RectTransform.Create("Offers", w).Place(new(0.5f, 1), new(880, 240), new(0, -1040), new(0.5f, 1));
         view.OffersParent = offers;
+        root.AddComponent<IdlePanelAnimationView>().OfferParent = offers.Transform;
 
         var video = ButtonAt(w, "Video Button", new(420, 130), new(-225, 210), "button_blue", 40, new(0.5f, 0));
         view.VideoButton = video;
@@ -175,7 +183,7 @@ public static class IdleTemplates
 
     private static ProductionOverviewView BuildProductionOverview(SceneObject root)
     {
-        var window = Window(root, ProductionOverviewSortingOrder, new(900, 1100));
+        var window = Window(root, ProductionOverviewSortingOrder, new(900, 1340));
         var w = window.SceneObject;
         var view = root.AddComponent<ProductionOverviewView>();
         view.Title = Line(w, "Title", 60, new(680, 100), new(0, -40), bold: true);
@@ -191,6 +199,8 @@ public static class IdleTemplates
         var action = ButtonAt(w, "Action Button", new(440, 120), new(0, 80), "button", 44, new(0.5f, 0));
         view.ActionButton = action;
         view.ActionButtonText = LabelOf(action);
+        // The workers' activate-all section, between the description and the action button.
+        view.ActivateAllParent = RectTransform.Create("Activate All Section", w).Place(new(0.5f, 0), new(420, 150), new(0, 230), new(0.5f, 0));
         return view;
     }
 
@@ -217,6 +227,63 @@ public static class IdleTemplates
         view.OfferDescriptionText.Color = Color.White;
         view.IdleCashAmountText = Line(container.SceneObject, "Offer Idle Cash", 44, new(620, 80), new(-30, 20), TextAnchor.MiddleLeft, new(1, 0), bold: true);
         view.IdleCashAmountText.Color = Color.White;
+        return view;
+    }
+
+    /// <summary>Full screen: a little larger than the idle panel it opens over, so none of that panel shows around it.</summary>
+    private static IdleTimeManagerOfferPanelView BuildManagerOffer(SceneObject root)
+    {
+        var window = Window(root, ManagerOfferSortingOrder, new(1000, 1780));
+        var w = window.SceneObject;
+        var view = root.AddComponent<IdleTimeManagerOfferPanelView>();
+        view.Title = Line(w, "Title", 72, new(760, 120), new(0, -70), bold: true);
+        view.CloseButton = ButtonAt(w, "Close Button", new(110, 110), new(-36, -36), "close", 40, new(1, 1));
+        var icon = UiBuilder.CreateImage(w, "Manager Icon", new(420, 420), Color.White, "clock");
+        icon.RectTransform.Place(new(0.5f, 1), new(420, 420), new(0, -300), new(0.5f, 1));
+        view.DescriptionText = Line(w, "Description", 52, new(860, 240), new(0, -820));
+        var buy = ButtonAt(w, "Buy Button", new(560, 150), new(0, 160), "button", 52, new(0.5f, 0));
+        view.BuyButton = buy;
+        view.PriceText = LabelOf(buy);
+        return view;
+    }
+
+    private static IdleTimeManagerOfferBubbleView BuildManagerOfferBubble(SceneObject root)
+    {
+        var rect = root.AddComponent<RectTransform>();
+        rect.SizeDelta = new(150, 150);
+        var image = root.AddComponent<Image>().WithSprite("panel_purple");
+        image.Type = ImageType.Sliced;
+        var view = root.AddComponent<IdleTimeManagerOfferBubbleView>();
+        view.BubbleButton = root.AddComponent<Button>();
+        view.BubbleButton.TargetGraphic = image;
+        var icon = UiBuilder.CreateImage(root, "Icon", new(72, 72), Color.White, "clock");
+        icon.RectTransform.Place(new(0.5f, 1), new(72, 72), new(0, -6), new(0.5f, 1));
+        icon.RaycastTarget = false;
+        // Two lines, so the offer's whole name fits the bubble.
+        view.LabelText = Line(root, "Label", 24, new(144, 64), new(0, 4), anchor: new(0.5f, 0), bold: true);
+        view.LabelText.Color = Color.White;
+        view.LabelText.Overflow = TextOverflow.Ellipsis;
+        root.AddComponent<HudBubblePreferencesView>().BubbleType = BubbleType.IdleTimeManagerOffer;
+        view.BubbleDismissalType = BubbleDismissalType.None;
+        return view;
+    }
+
+    /// <summary>A dim over the whole screen that takes every tap, with a turning spinner and "Loading".</summary>
+    private static LoadingForegroundView BuildLoadingForeground(SceneObject root)
+    {
+        root.AddComponent<RectTransform>();
+        root.AddComponent<Canvas>().SortingOrder = LoadingForegroundSortingOrder;
+        root.AddComponent<CanvasScaler>();
+        var dim = RectTransform.Create("Dim", root).Stretch();
+        var image = dim.SceneObject.AddComponent<Image>();
+        image.Color = new Color(0, 0, 0, 0.6f);
+        var spinner = UiBuilder.CreateImage(root, "Spinner", new(160, 160), Color.White, "timer");
+        spinner.RectTransform.Place(new(0.5f, 0.5f), new(160, 160), new(0, 60));
+        spinner.RaycastTarget = false;
+        var view = root.AddComponent<LoadingForegroundView>();
+        view.Spinner = spinner.SceneObject.AddComponent<LoadingAnimator>();
+        view.LoadingText = Line(root, "Loading Text", 48, new(600, 80), new(0, -80), anchor: new(0.5f, 0.5f), bold: true);
+        view.LoadingText.Color = Color.White;
         return view;
     }
 }

@@ -22,12 +22,13 @@ public sealed class MapIdleBundleFactory(BalancingTableSet tables, IReadOnlyDict
 {
     /// <param name="session">The factory's session model with its idle-time cap applied (see <see cref="OnMapFactorySessionController"/>).</param>
     public McBundle<IdleModel, MapIdleController> CreateMapIdleBundle(Factory factory, FactorySavegame factorySavegame, FactorySessionModel session,
-        ICurrencyController districtCash, IdleCashCollectedModel collected, CompositeDisposable disposer)
+        ICurrencyController districtCash, IdleCashCollectedModel collected, IConsumableIncomeBoost consumableBoost, CompositeDisposable disposer)
     {
         ArgumentNullException.ThrowIfNull(factorySavegame);
         var importer = new IdleCashImporter(tables.Get<MiscEntity>());
         var calculation = new IdleCashCalculationModel(factorySavegame.IdleCashCalculationSavegame, importer).AddTo(disposer);
-        var boosts = IdleBoostSourcesFactory.Create(factory, [], tables, skills, vip, disposer, out _);
+        var boosts = IdleBoostSourcesFactory.Create(factory, [], tables, skills, vip, consumableBoost, disposer, out _,
+            AdCampaignSavegames.Of(factorySavegame, factory).TimedSavegame.ExpirationTime);
         var idleProduction = new IdleProductionController(new ProductionOutputModel(factorySavegame.IdleProductionOutputSavegame).AddTo(disposer),
             new IdleProductionModel(importer).AddTo(disposer), new ProductionSaleModel().AddTo(disposer)).AddTo(disposer);
         var model = new IdleModel(importer).AddTo(disposer);

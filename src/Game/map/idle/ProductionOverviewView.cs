@@ -25,6 +25,9 @@ public sealed class ProductionOverviewView : AbstractView
     public Text? ActionButtonText { get; set; }
     public Button? CloseButton { get; set; }
 
+    /// <summary>Where the workers' activate-all section is placed.</summary>
+    public RectTransform? ActivateAllParent { get; set; }
+
     public IVisibleModel? VisibleModel { get; set; }
     public Ui.VisibleController? Panel { get; set; }
     public ProductionBottleneckModel? Model { get; set; }

@@ -6,17 +6,20 @@ namespace _Scripts.Entities.Idle;
 /// <summary>
 /// The ×2 by video: shows a rewarded video and, when it is watched, pays the doubled claim at once (a watched video
 /// is never lost), then the idle panel gives way to the ×2 panel, which shows what was paid. A video that is not
-/// rewarded leaves the idle panel open and pays nothing.
+/// rewarded leaves the idle panel open and pays nothing. Any answer closes the loading foreground.
 /// </summary>
-public sealed class RewardedVideoIdleController : AbstractController
+public sealed class RewardedVideoIdleController : AbstractController, IVideoController
 {
     private readonly IRewardedVideoService _video;
     private readonly IdleController _idleController;
     private readonly Ui.VisibleController _idlePanel;
     private readonly Ui.VisibleController _doublePanel;
+    private readonly Ui.VisibleController? _loadingForeground;
 
-    public RewardedVideoIdleController(IRewardedVideoService video, IdleController idleController, Ui.VisibleController idlePanel, Ui.VisibleController doublePanel)
+    public RewardedVideoIdleController(IRewardedVideoService video, IdleController idleController, Ui.VisibleController idlePanel, Ui.VisibleController doublePanel,
+        Ui.VisibleController? loadingForeground = null)
     {
+        _loadingForeground = loadingForeground;
         _video = video ?? throw new ArgumentNullException(nameof(video));
         _idleController = idleController ?? throw new ArgumentNullException(nameof(idleController));
         _idlePanel = idlePanel ?? throw new ArgumentNullException(nameof(idlePanel));
@@ -30,7 +33,9 @@ public sealed class RewardedVideoIdleController : AbstractController
         if (!_idleController.HasPendingClaim) return;
         _video.Show(AdLocation.IdleCash, result =>
         {
-            if (IsDisposed || result != RewardResult.Rewarded || !_idleController.HasPendingClaim) return;
+            if (IsDisposed) return;
+            _loadingForeground?.Close(CloseSource.UiInteraction);
+            if (result != RewardResult.Rewarded || !_idleController.HasPendingClaim) return;
             _idleController.CollectAdBoostedIdleCash();
             _idlePanel.Close(CloseSource.UiInteraction);
             _doublePanel.Open();

@@ -5,12 +5,14 @@ using R3;
 namespace _Scripts.Entities.Idle;
 
 /// <summary>
-/// Stand-in for the shop's offer panels until the shop exists: opening an offer asks the store for it at once, and a
-/// refusal (the store stand-in refuses every purchase) is told in a banner. Nothing is owned unless the store delivers.
+/// Stand-in for the shop's offer panels until the shop exists: an offer with a panel of its own (registered with
+/// <see cref="RegisterOfferPanel"/>) opens that panel; any other is asked of the store at once, and a refusal (the store
+/// stand-in refuses every purchase) is told in a banner. Nothing is owned unless the store delivers.
 /// </summary>
 public sealed class StoreOfferOpenerStandin : AbstractController, IOfferSelectionController
 {
     private readonly IIapService _store;
+    private readonly Dictionary<BundleId, Action> _panels = new();
 
     public StoreOfferOpenerStandin(IIapService store, PopUpBannerController? banner)
     {
@@ -18,5 +20,12 @@ public sealed class StoreOfferOpenerStandin : AbstractController, IOfferSelectio
         _store.OnPurchaseFailed.Subscribe(_ => banner?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(LocaKeys.StoreNotAvailable))).AddTo(Disposer);
     }
 
-    public void OpenOffer(BundleId bundleId) => _store.PurchaseProduct(new IapBundleModel(bundleId));
+    /// <summary>From now on, opening <paramref name="bundleId"/> runs <paramref name="open"/> instead of asking the store.</summary>
+    public void RegisterOfferPanel(BundleId bundleId, Action open) => _panels[bundleId] = open ?? throw new ArgumentNullException(nameof(open));
+
+    public void OpenOffer(BundleId bundleId)
+    {
+        if (_panels.TryGetValue(bundleId, out var open)) open();
+        else _store.PurchaseProduct(new IapBundleModel(bundleId));
+    }
 }

@@ -46,6 +46,9 @@ public sealed class MapConfig : AbstractConfig
     [JsonRequired] public float UiZoomMaxSize { get; init; } = 1.4f;
     [JsonRequired] public float DisableUiAtZoomLevel { get; init; } = 150f;
 
+    /// <summary>The research building's sprite of each regular district, district 1 first.</summary>
+    [JsonRequired] public string[] ResearchBuildingSprites { get; init; } = [];
+
     [JsonIgnore] public Color Locked { get; private set; }
     [JsonIgnore] public Color Unlocked { get; private set; }
     [JsonIgnore] public Color Sea { get; private set; }
@@ -55,6 +58,9 @@ public sealed class MapConfig : AbstractConfig
     [JsonIgnore] public ScrollConfig CameraScroll { get; private set; } = new();
 
     public Color GetSpriteColor(bool isPurchased) => isPurchased ? Unlocked : Locked;
+
+    /// <summary>The research building's sprite of <paramref name="district"/> (a regular district).</summary>
+    public string GetResearchBuildingSprite(_Scripts.Core.Domain.District district) => ResearchBuildingSprites[(int)district - 1];
 
     /// <summary>The authored values, checked: durations and sizes of 0 or more, an opacity from 0 to 1, colours as #RRGGBB.</summary>
     public static MapConfig Load(AssetLoader assets, string resourcePath = ResourcePath)
@@ -80,6 +86,9 @@ public sealed class MapConfig : AbstractConfig
         if (c.UiZoomMinSize > c.UiZoomMaxSize)
             throw ConfigFileCheck.Fail(resourcePath, nameof(UiZoomMinSize), $"({c.UiZoomMinSize}) must not be above {nameof(UiZoomMaxSize)} ({c.UiZoomMaxSize}).");
         ConfigFileCheck.Positive(resourcePath, nameof(DisableUiAtZoomLevel), c.DisableUiAtZoomLevel);
+        var regularDistricts = Enum.GetValues<_Scripts.Core.Domain.District>().Count(d => !d.IsEventDistrict());
+        if (c.ResearchBuildingSprites.Length != regularDistricts || c.ResearchBuildingSprites.Any(string.IsNullOrWhiteSpace))
+            throw ConfigFileCheck.Fail(resourcePath, nameof(ResearchBuildingSprites), $"must name one sprite for each of the {regularDistricts} regular districts.");
         c.CameraZoom = CameraZoomConfig.Load(assets, CameraZoomResourcePath);
         c.CameraScroll = ScrollConfig.Load(assets, CameraScrollResourcePath);
         return c;

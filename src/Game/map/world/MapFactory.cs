@@ -317,6 +317,18 @@ public sealed class MapFactory : AbstractViewFactory
         return new VcBundle<MapEventFactoryView, MapEventFactoryController>(view, controller);
     }
 
+    /// <summary>Gives a map building's <see cref="TutorialLockedBuildingView"/> both tutorials and the map's colours, and initializes it.</summary>
+    public TutorialLockedBuildingView SetupTutorialLockedBuildingView(TutorialLockedBuildingView view, ITutorialModel featureTutorialModel,
+        ITutorialModel previousFeatureTutorialModel)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        view.FeatureTutorialModel = featureTutorialModel ?? throw new ArgumentNullException(nameof(featureTutorialModel));
+        view.PreviousFeatureTutorialModel = previousFeatureTutorialModel ?? throw new ArgumentNullException(nameof(previousFeatureTutorialModel));
+        view.MapConfig = _config;
+        view.Initialize(SceneDisposer);
+        return view;
+    }
+
     public static string IslandName(Factory factory) => "Factory Island " + (int)factory;
 
     public static string DistrictName(District district) => district.IsEventDistrict() ? "Event District " + (int)district / 1000 : "District " + (int)district;

@@ -28,7 +28,7 @@ public sealed class MapSceneInstaller : Installer
         c.Install<CameraInstaller>();
         Single<CurrencyFactory>(c);
         Single<OwnershipFactory>(c);
-        if (c.Unbound<IIapService>()) c.BindInterfacesAndSelfTo<UnavailableIapService>().AsSingle();
+        _Scripts.Entities.Idle.StoreBinding.BindUnavailableStoreIfNone(c);
         Single<PurchaseFactory>(c);
         Single<SceneManagementFactory>(c);
         Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
@@ -47,9 +47,16 @@ public sealed class MapSceneInstaller : Installer
         Single<MapFactory>(c);
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Barriers.MapBarriersStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<BuyFactoryMapTutorialStepBuild>().AsSingle();
-        c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild>().AsSingle();
+        if (c.Unbound<_Scripts.Entities.Skills.Init.SkillEffectFactory>()) c.Bind<_Scripts.Entities.Skills.Init.SkillEffectFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.Tree.MapSkillPointOffersStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild>().AsSingle();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapLockedBuildingsStepBuild>().AsSingle();
+        c.Install<_Scripts.Entities.SuperWorkers.SuperWorkersMapInstaller>();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.ResearchTutorialMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.DistrictResearchBuildingStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelInstaller>();
+        c.Install<_Scripts.Entities.Boosts.RewardedVideoMapInstaller>();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

@@ -9,7 +9,7 @@ namespace _Scripts.Services.Savegame;
 /// Makes the stored data of a new game, every node with its start value, and the single nodes that features
 /// add at run time. Every call builds new nodes; nothing is shared between two results and nothing is written.
 /// </summary>
-public sealed partial class SavegameBuilder : ISavegameBuilder
+public sealed partial class SavegameBuilder : ISavegameBuilder, _Scripts.Entities.Boosts.ITimedBoostFactorSavegameBuilder
 {
     private const int NewGameDistrictCash = 10;
     private const int NewGameSuperCash = 50;

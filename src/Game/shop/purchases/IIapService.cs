@@ -14,6 +14,9 @@ public interface IIapService
 
     IapPurchaseModel GetIapPurchaseModel(BundleId bundleId);
 
+    /// <summary>Whether the store can sell now; offers sold only through the store hide while it cannot.</summary>
+    bool IsStoreAvailable => true;
+
     void PurchaseProduct(IapBundleModel iapBundleModel);
 
     Observable<IapBundleModel> OnPurchaseDelivered { get; }

@@ -15,6 +15,8 @@ public sealed class UnavailableIapService : IIapService, IDisposable
     private readonly Subject<IapPurchaseFailure> _failed = new();
     private bool _initialized;
 
+    public bool IsStoreAvailable => false;
+
     public Observable<IapBundleModel> OnPurchaseDelivered => _delivered;
     public Observable<IapPurchaseFailure> OnPurchaseFailed => _failed;
 

@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Skills;
 /// active time's lengths, once per cooldown (the saved count); ringing the bell again gives the allowance back. A
 /// failed or skipped video cuts nothing and keeps the allowance; a cut past the cooldown's end ends it at once.
 /// </summary>
-public sealed class BellCooldownReductionVideoController : AbstractController
+public sealed class BellCooldownReductionVideoController : AbstractController, IVideoController
 {
     private readonly BellCooldownReductionModel _model;
     private readonly TimedModel _cooldown;

@@ -3,6 +3,7 @@ using _Scripts.Entities.Boosts;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.FactoryFloor;
 using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Recipes;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.EventBus;
@@ -14,10 +15,11 @@ namespace _Scripts.Entities.Skills;
 /// <summary>
 /// The research views of a factory load (frame 30, after the district's research and its skills): the status of the
 /// district's running research, the research panel with a row per recipe of the open factory and its status box, the
-/// floor's "Research Button" that opens the panel, and the banner that names an upgraded recipe. Publishes itself.
+/// recipe the panel scrolls to when it opens, the floor's "Research Button" that opens the panel, and the banner that
+/// names an upgraded recipe. Publishes itself.
 /// </summary>
-public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, PanelFactory panels, PanelSystemModel panelSystem, VisibleFactory visibles,
-    ResourceIconsService icons, IEventBus eventBus, TimeProvider clock, IRewardedVideoService video) : IFactoryLoadStep
+public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, RecipeUpgradePanelBuilder builder, VisibleFactory visibles,
+    IEventBus eventBus, TimeProvider clock) : IFactoryLoadStep
 {
     /// <summary>After the district's research (order 0) and the recipe skills on it.</summary>
     public const int ViewsOrder = FactorySkillsLoadStep.RecipeSkillsOrder + 10;
@@ -32,6 +34,17 @@ public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, Pane
     public McBundle<VisibleModel, VisibleController>? Banner { get; private set; }
     public RecipeUpgradedViewController? BannerController { get; private set; }
 
+    /// <summary>The recipe the panel scrolls to when it opens; the level-up panels' research rows set it.</summary>
+    public FocusRecipeModel? Focus { get; private set; }
+    public FocusRecipeController? FocusController { get; private set; }
+
+    /// <summary>Sets the recipe the panel scrolls to and opens the panel.</summary>
+    public void OpenFocused(Resource recipe)
+    {
+        FocusController?.FocusResource(recipe);
+        Panel?.Controller.Open();
+    }
+
     private void Build(FactoryLoadingContext c)
     {
         c.Publish(this);
@@ -44,52 +57,19 @@ public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, Pane
         Status = new CurrentResearchStatusModel().AddTo(d);
         new CurrentResearchStatusController(Status, research.Controllers.ToDictionary(p => p.Key, p => p.Value.ResearchTimer), research.Models).AddTo(d);
 
-        Panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
-        PanelView = RecipeUpgradeListView.Create(sceneRoot, config.FontSize);
-        var visible = PanelView.SceneObject.AddComponent<VisibleView>();
-        visibles.SetupVisibleView(visible, Panel.Model, Panel.Controller);
-        PanelView.CurrentResearchStatusModel = Status;
-        PanelView.CloseButton!.OnClickAsObservable().Subscribe(_ => Panel.Controller.Close(CloseSource.UiInteraction)).AddTo(d);
-        PanelView.Initialize(d);
-
-        var statusView = CurrentResearchStatusView.Create(PanelView.CurrentResearchStatusContainer!, config.FontSize);
-        statusView.Model = Status;
-        statusView.SkipPrice = research.Skip?.SkipPrice;
-        statusView.RewardController = research.RewardController;
-        statusView.RewardModel = research.Reward;
-        statusView.AdCooldownTimedModel = research.VideoCooldown.Model;
-        statusView.AllRecipeUpgradeControllers = research.Controllers;
-        statusView.District = c.District;
-        statusView.EventBus = eventBus;
-        statusView.RewardedVideoService = video;
-        statusView.PopUpBannerController = c.Find<PopUpBannerController>();
-        statusView.Initialize(d);
+        Focus = new FocusRecipeModel().AddTo(d);
+        FocusController = new FocusRecipeController(Focus).AddTo(d);
+        (Panel, PanelView) = builder.CreatePanel(sceneRoot, Status, Focus, d);
+        builder.CreateStatusView(PanelView, Status, research, c.District, c.Find<PopUpBannerController>(), d);
 
         var recipes = c.FactorySavegame.AllRecipesSavegame.AllRecipes;
+        var tutorialState = c.PayloadSavegame.AllTutorialsSavegame.RecipeUpgradesButtonTutorialArrowSavegame.TutorialState;
         foreach (var (resource, model) in c.Get<ProductionFloorAssembly>().RecipeUpgrades)
         {
             if (!research.Controllers.TryGetValue(resource, out var controller)) continue;
-            var row = RecipeUpgradeView.Create(PanelView.RecipeUpgradesParent!, resource, config.FontSize);
-            row.RecipeUpgradeModel = model;
-            row.RecipeUpgradeConfig = config;
-            row.ResourceIconLoaderService = icons;
             var saved = recipes.FirstOrDefault(r => r.Output.Value == resource);
-            row.HasPurchasedOnceOwnershipModel = saved == null ? null : new OwnershipModel(saved.HasPurchasedOnceOwnershipSavegame).AddTo(d);
-            foreach (var item in row.Items)
-            {
-                item.RecipeUpgradeConfig = config;
-                item.ResourceIconLoaderService = icons;
-                item.District = c.District;
-                item.RecipeUpgradeModel = model;
-                item.RecipeUpgradeController = controller;
-                item.TimedModel = controller.ResearchTimer;
-                item.EventBus = eventBus;
-                item.CurrentResearchStatusModel = Status;
-                item.Initialize(d);
-            }
-
-            row.Initialize(d);
-            PanelView.RecipeTransforms[resource] = row;
+            var bought = saved == null ? null : new OwnershipModel(saved.HasPurchasedOnceOwnershipSavegame).AddTo(d);
+            builder.AddRow(PanelView, model, controller, bought, c.Factory, c.District, Status, tutorialState, d);
         }
 
         Button = RecipeUpgradeButtonView.Create(floor.Floor, config);
@@ -99,7 +79,6 @@ public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, Pane
         Button.CurrentResearchStatusModel = Status;
         Button.Button!.OnClickAsObservable().Subscribe(_ => Panel.Controller.Open()).AddTo(d);
         Button.Initialize(d);
-        ShownAfterFirstLevelTutorials.Bind(Button.SceneObject, c.PayloadSavegame.AllTutorialsSavegame, d);
 
         Banner = visibles.CreateVisibleMcBundle(stackable: true);
         BannerView = RecipeUpgradedView.Create(sceneRoot, config.FontSize);

@@ -38,6 +38,8 @@ public sealed class RecipeUpgradeButtonView : AbstractView
         view.OverlayImage.Type = ImageType.Filled;
         view.OverlayImage.RectTransform.Place(new(0.5f, 0), new Vector2(size.X - 16, 10), new Vector2(0, 4), new(0.5f, 0));
         view.TimerText = view.LabelText;
+        // The bells sit right above the button: a tutorial arrow points at it from below.
+        _Scripts.Entities.Ui.TutorialArrowPlacement.Set(button.SceneObject, _Scripts.Entities.Ui.TutorialArrowSide.Below);
         return view;
     }
 

@@ -6,8 +6,8 @@ using Engine.Assets;
 namespace _Scripts.Entities.Skills;
 
 /// <summary>
-/// The research panel's look: frame and line colours, the focus offset, the research button's place and the sprites
-/// and text colour of every research level. Authored in <see cref="ResourcePath"/>; checked as it loads, so a level
+/// The research panel's look: frame and line colours, the focus offset, the research button's place, the sprites
+/// and text colour of every research level, and the district research screen's colours and tile sprites. Authored in <see cref="ResourcePath"/>; checked as it loads, so a level
 /// without a setting stops the start with the file and field named.
 /// </summary>
 public sealed class RecipeUpgradeConfig : AbstractConfig
@@ -26,9 +26,29 @@ public sealed class RecipeUpgradeConfig : AbstractConfig
     [JsonRequired] public float FontSize { get; init; }
     [JsonRequired] public List<RecipeUpgradeLevelSetting> LevelSettings { get; init; } = [];
 
+    /// <summary>The district research screen: its background, where its title starts under the HUD, and its items' colours and sprites.</summary>
+    [JsonRequired] public string ScreenBackgroundColor { get; init; } = "";
+    [JsonRequired] public float ScreenTop { get; init; }
+    [JsonRequired] public string OddFactoryItemColor { get; init; } = "";
+    [JsonRequired] public string EvenFactoryItemColor { get; init; } = "";
+    [JsonRequired] public string BaseResourceSprite { get; init; } = "";
+    [JsonRequired] public string BaseResourceSpriteColor { get; init; } = "";
+    [JsonRequired] public string UpgradedResourceSpriteColor { get; init; } = "";
+
     public Engine.Color FrameActive => Parse(FrameColorActive);
     public Engine.Color FrameInactive => Parse(FrameColorInactive);
     public Engine.Color NextUpgradeLine => Parse(NextUpgradeLineColor);
+    public Engine.Color ScreenBackground => Parse(ScreenBackgroundColor);
+
+    /// <summary>Neighbouring factories of the research screen alternate: odd comparable indices take the odd colour.</summary>
+    public Engine.Color GetFactoryItemBackgroundColor(Factory factory) =>
+        Parse(factory.AsComparableFactoryIndex() % 2 != 0 ? OddFactoryItemColor : EvenFactoryItemColor);
+
+    public string GetResourceItemBackgroundSpriteForResearchScreen(RecipeUpgradeLevel level) =>
+        level == RecipeUpgradeLevel.Base ? BaseResourceSprite : GetBackgroundSprite(level);
+
+    public Engine.Color GetResourceItemBackgroundSpriteColorForResearchScreen(RecipeUpgradeLevel level) =>
+        Parse(level == RecipeUpgradeLevel.Base ? BaseResourceSpriteColor : UpgradedResourceSpriteColor);
 
     public string GetBackgroundSprite(RecipeUpgradeLevel level) => Setting(level).BackgroundSprite;
     public string GetTooltipBubbleSprite(RecipeUpgradeLevel level) => Setting(level).ToolTipBubbleSprite;
@@ -61,6 +81,13 @@ public sealed class RecipeUpgradeConfig : AbstractConfig
         foreach (var level in Enum.GetValues<RecipeUpgradeLevel>())
             if (c.LevelSettings.All(s => s.RecipeUpgradeLevel != level))
                 throw ConfigFileCheck.Fail(ResourcePath, nameof(LevelSettings), $"has no setting for the level {level}.");
+        CheckColor(nameof(ScreenBackgroundColor), c.ScreenBackgroundColor);
+        ConfigFileCheck.NonNegative(ResourcePath, nameof(ScreenTop), c.ScreenTop);
+        CheckColor(nameof(OddFactoryItemColor), c.OddFactoryItemColor);
+        CheckColor(nameof(EvenFactoryItemColor), c.EvenFactoryItemColor);
+        ConfigFileCheck.NotEmpty(ResourcePath, nameof(BaseResourceSprite), c.BaseResourceSprite);
+        CheckColor(nameof(BaseResourceSpriteColor), c.BaseResourceSpriteColor);
+        CheckColor(nameof(UpgradedResourceSpriteColor), c.UpgradedResourceSpriteColor);
         for (var i = 0; i < c.LevelSettings.Count; i++)
         {
             var s = c.LevelSettings[i];

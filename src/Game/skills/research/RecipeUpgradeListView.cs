@@ -27,6 +27,12 @@ public sealed class RecipeUpgradeListView : AbstractView
     public Button? CloseButton { get; set; }
     public Dictionary<Resource, RecipeUpgradeView> RecipeTransforms { get; } = new();
     public CurrentResearchStatusModel? CurrentResearchStatusModel { get; set; }
+    public float AutoFocusOffset { get; set; }
+
+    /// <summary>The recipe to show when the panel opens (its row, else the last shown row), and the panel's visibility.</summary>
+    public _Scripts.Entities.Recipes.FocusRecipeModel? FocusRecipeModel { get; set; }
+    public ReadOnlyReactiveProperty<bool>? Visible { get; set; }
+    public FrameProvider? Frames { get; set; }
 
     public static RecipeUpgradeListView Create(SceneObject parent, float fontSize)
     {
@@ -64,6 +70,31 @@ public sealed class RecipeUpgradeListView : AbstractView
     {
         var model = CurrentResearchStatusModel ?? throw new InvalidOperationException("The research panel has no status.");
         model.IsResearchInProgress.Subscribe(inProgress => CurrentResearchStatusContainer!.SetActive(inProgress)).AddTo(Disposer!);
+        // One frame after it shows, once the rows' layout stands.
+        Visible?.Where(v => v).DelayFrame(1, Frames ?? HostFrames).Subscribe(_ => FocusRow()).AddTo(Disposer!);
+    }
+
+    /// <summary>Scrolls the focused recipe's row (else the last shown row) to <see cref="AutoFocusOffset"/> under the list's top, as far as the list goes.</summary>
+    public void FocusRow()
+    {
+        var focused = FocusRecipeModel?.FocusedResource.CurrentValue ?? (Resource)0;
+        var row = RecipeTransforms.TryGetValue(focused, out var f) && f.SceneObject.ActiveInHierarchy ? f
+            : RecipeTransforms.Values.LastOrDefault(r => r.SceneObject.ActiveInHierarchy);
+        var content = ScrollView?.Content;
+        if (row == null || content == null) return;
+        LayoutRebuilder.ForceRebuildLayoutImmediate(content);
+        var rowRect = row.GetComponent<RectTransform>()!.ScreenRect;
+        var contentRect = content.ScreenRect;
+        var viewRect = ScrollView!.GetComponent<RectTransform>()!.ScreenRect;
+        if (contentRect.Height <= 0) return;
+        // Screen pixels (y up) to the content's own units.
+        var unitsPerPixel = content.SizeDelta.Y / contentRect.Height;
+        var shift = viewRect.YMax - AutoFocusOffset / unitsPerPixel - rowRect.YMax;
+        // Kept inside the list: its top never below the view's top, its bottom never above the view's bottom.
+        var least = viewRect.YMax - contentRect.YMax;
+        shift = Math.Clamp(shift, least, Math.Max(least, viewRect.YMin - contentRect.YMin));
+        content.AnchoredPosition += new System.Numerics.Vector2(0, shift * unitsPerPixel);
+        ScrollView!.StopMovement();
     }
 
     protected override void Localize()

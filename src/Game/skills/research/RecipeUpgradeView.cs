@@ -10,7 +10,9 @@ namespace _Scripts.Entities.Skills;
 
 /// <summary>
 /// One recipe's row in the research panel: the recipe's picture and name with its level items (Bronze, Silver, Gold on
-/// the first line, Jade and Ruby on the second). A row is shown once the recipe has been bought or while it is in research.
+/// the first line, Jade and Ruby on the second). A row is shown once the recipe has been bought or while it is in
+/// research; until the research tutorial is over the first factory shows only the tutorial's recipe. While any research
+/// of the district runs, every row carries an overlay naming the recipe in research and its time left.
 /// </summary>
 public sealed class RecipeUpgradeView : AbstractView
 {
@@ -20,6 +22,9 @@ public sealed class RecipeUpgradeView : AbstractView
     public Image? BaseResourceImage { get; set; }
     public Text? NameText { get; set; }
     public SceneObject? EmptyContainer { get; set; }
+    public Image? OverlayImage { get; set; }
+    public Text? ResearchText { get; set; }
+    public Text? RemainingTimeText { get; set; }
     public List<RecipeUpgradeItemView> Items { get; } = [];
 
     public Resource Resource { get; set; }
@@ -27,6 +32,11 @@ public sealed class RecipeUpgradeView : AbstractView
     public RecipeUpgradeConfig? RecipeUpgradeConfig { get; set; }
     public ResourceIconsService? ResourceIconLoaderService { get; set; }
     public _Scripts.Entities.Core.OwnershipModel? HasPurchasedOnceOwnershipModel { get; set; }
+    public CurrentResearchStatusModel? CurrentResearchStatusModel { get; set; }
+
+    /// <summary>The research tutorial's state (the row's recipe waits for its end in the first factory) and the factory of the row.</summary>
+    public Observable<_Scripts.Entities.Ui.TutorialState>? ResearchTutorialState { get; set; }
+    public Factory Factory { get; set; }
 
     public static RecipeUpgradeView Create(SceneObject parent, Resource resource, float fontSize)
     {
@@ -54,6 +64,16 @@ public sealed class RecipeUpgradeView : AbstractView
             view.Items.Add(item);
         }
 
+        // In the level items' place, so no upgrade button takes a tap while a research runs.
+        var levelsWidth = Size.X - 180;
+        view.OverlayImage = UiBuilder.CreateImage(root.SceneObject, "Research Overlay", new Vector2(levelsWidth, Size.Y - 20), new Color(0.15f, 0.17f, 0.22f, 0.85f));
+        view.OverlayImage.RectTransform.AnchoredPosition = new Vector2(90, 0);
+        view.ResearchText = UiBuilder.CreateText(view.OverlayImage.SceneObject, "Research Text", "", fontSize + 4, new Vector2(levelsWidth - 40, 90), Color.White, TextAnchor.MiddleCenter);
+        view.ResearchText.FontStyle = FontStyle.Bold;
+        view.ResearchText.RectTransform.AnchoredPosition = new Vector2(0, 40);
+        view.RemainingTimeText = UiBuilder.CreateText(view.OverlayImage.SceneObject, "Remaining Time", "", fontSize + 4, new Vector2(levelsWidth - 40, 60), Color.White, TextAnchor.MiddleCenter);
+        view.RemainingTimeText.RectTransform.AnchoredPosition = new Vector2(0, -40);
+        view.OverlayImage.SceneObject.SetActive(false);
         return view;
     }
 
@@ -65,10 +85,32 @@ public sealed class RecipeUpgradeView : AbstractView
         model.RecipeUpgradeLevel.Subscribe(level => BaseResourceFrameImage!.Color = level == RecipeUpgradeLevel.Base
             ? RecipeUpgradeConfig!.FrameActive : RecipeUpgradeConfig!.FrameInactive).AddTo(d);
         var bought = HasPurchasedOnceOwnershipModel?.IsPurchased ?? new ReactiveProperty<bool>(true);
-        bought.CombineLatest(model.IsUpgrading, (b, u) => b || u).Subscribe(shown => SceneObject.SetActive(shown)).AddTo(d);
+        var tutorialAllows = (ResearchTutorialState ?? Observable.Return(_Scripts.Entities.Ui.TutorialState.AfterTutorial)).Select(state =>
+            state == _Scripts.Entities.Ui.TutorialState.AfterTutorial || Resource == _Scripts.Entities.Ui.TutorialConstants.RecipeUpgradeTutorialResource
+            || Factory != _Scripts.Entities.Ui.TutorialConstants.RecipeUpgradeTutorialFactory);
+        bought.CombineLatest(model.IsUpgrading, tutorialAllows, (b, u, t) => (b || u) && t).Subscribe(shown => SceneObject.SetActive(shown)).AddTo(d);
+        if (CurrentResearchStatusModel is { } status)
+            Observable.Merge(status.IsResearchInProgress.AsUnitObservable(), status.CurrentResource.AsUnitObservable(), status.TimeRemainingSeconds.AsUnitObservable())
+                .Subscribe(_ => RefreshOverlay()).AddTo(d);
     }
 
-    protected override void Localize() => NameText!.Value = LocalizationService.ResourceSingular(Resource);
+    protected override void Localize()
+    {
+        NameText!.Value = LocalizationService.ResourceSingular(Resource);
+        RefreshOverlay();
+    }
+
+    private void RefreshOverlay()
+    {
+        var status = CurrentResearchStatusModel;
+        var inProgress = status?.IsResearchInProgress.CurrentValue == true;
+        OverlayImage!.SceneObject.SetActive(inProgress);
+        // The overlay takes the level items' place while it shows.
+        EmptyContainer!.SetActive(!inProgress);
+        if (!inProgress || !SceneObject.ActiveSelf) return;
+        ResearchText!.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.ResearchInProgress, LocalizationService.ResourceSingular(status!.CurrentResource.CurrentValue));
+        RemainingTimeText!.Value = LocalizationService.TimeWithInlineSprite(Math.Max(0, status.TimeRemainingSeconds.CurrentValue), 4);
+    }
 
     protected override void OnDispose() { }
 }

@@ -14,7 +14,7 @@ namespace _Scripts.Entities.Skills;
 /// the no-ads offer is owned. No video is
 /// shown while no research runs or while the allowance cools down; a failed or skipped video changes nothing.
 /// </summary>
-public sealed class ResearchTimeReductionRewardController : AbstractController, IBoostableController
+public sealed class ResearchTimeReductionRewardController : AbstractController, IBoostableController, IVideoController
 {
     private readonly ResearchTimeReductionRewardModel _model;
     private readonly DistrictResearch _research;

@@ -1,27 +1,75 @@
 using System.Numerics;
 using _Scripts.Core;
+using _Scripts.Core.Domain;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
 using Engine;
+using Engine.Rendering;
 using Engine.UI;
+using R3;
 
 namespace _Scripts.Entities.Skills.Tree;
 
-/// <summary>The map HUD's button that opens the skill tree, in the HUD's bottom row; it does not respond while a panel is open.</summary>
-public sealed class SkillTreeMapButtonStepBuild(PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+/// <summary>
+/// The map HUD's button that opens the skill tree, in the HUD's bottom row, with its shine; then the map's skill
+/// tutorials: unlocking the skill tree (from the first factory's seventh slot; the button shows once it starts and
+/// its ring grows out, the building's lock lifts, the camera goes to the building while it points at it) and buying a skill point at the building. It does not respond while a panel is open.
+/// </summary>
+public sealed class SkillTreeMapButtonStepBuild(PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal,
+    MapSkillPointOffersStepBuild offers, SkillTreeMapStepBuild building, TutorialFactory tutorialFactory, BaseSavegame savegame) : IMapSceneStepBuild
 {
     public const string ButtonName = "Skill Tree Button";
+
+    /// <summary>The arrows' side on the map, where the building sits close under the first district's factories.</summary>
+    public const float MapArrowSize = 72f;
 
     public string StepName => "Skill tree button";
 
     public OpenSkillTreeButtonView? Button { get; private set; }
+    public TutorialModel? UnlockSkillTreeTutorial { get; private set; }
+    public TutorialModel? BuySkillPointTutorial { get; private set; }
 
     public void Build(MapSceneInitializer map)
     {
         var row = (map.Hud ?? throw new InvalidOperationException("The map's HUD is built before its skill tree button.")).BottomHudParent!.SceneObject;
         var button = SkillTreeFactory.Btn(row, ButtonName, new(260, 110), Vector2.Zero, "button purple");
+        var ring = SkillTreeFactory.Img(button.SceneObject, "Skill Tree Unlock Ring", new(260, 110), Vector2.Zero, "ring white", Color.White);
+        ring.SceneObject.SetActive(false);
         var label = SkillTreeFactory.Label(button.SceneObject, "Button Label", new(240, 80), Vector2.Zero, 36, Color.White);
+        var shine = SkillTreeFactory.Img(button.SceneObject, "Shine", new(56, 56), new(120, 45), "star gold", Color.White);
         Button = SkillTreeMapStepBuild.Setup(button, label, map, null, panelSystem, eventBus, sceneDisposal);
+        SkillTreeMapStepBuild.SetupShine(button.SceneObject, shine.SceneObject, offers.TenSkillPointsModels, sceneDisposal);
+        BuildTutorials(map, button.SceneObject, ring);
+    }
+
+    private void BuildTutorials(MapSceneInitializer map, SceneObject buttonObject, Image ring)
+    {
+        var tutorials = new SkillTutorialFactory(tutorialFactory, eventBus, savegame);
+        var slots = map.SlotsModels.TryGetValue(Factory.D1_F0_IronOreFactory, out var first)
+            ? first.UnlockedSlots
+            : throw new InvalidOperationException("The map has no slots of the first factory.");
+        var anchor = building.Building?.TutorialArrowParent;
+        UnlockSkillTreeTutorial = tutorials.CreateUnlockSkillTreeMapTutorial(map.FocusedFactory, slots, anchor, [buttonObject], [ring]);
+        var payload = savegame.PayloadSavegame;
+        var bought = new TotalSkillPointsBoughtWithCashModel(payload.GetDistrictSavegame(District.GeneralDistrict)!.TotalSkillPointsBoughtWithCashSavegame)
+            .AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+        BuySkillPointTutorial = tutorials.CreateBuySkillpointTutorial(UnlockSkillTreeTutorial, [], [anchor], bought);
+
+        foreach (var view in anchor?.SceneObject.GetComponentsInChildren<TutorialView>(true) ?? []) SkillTutorialFactory.ShrinkArrow(view, MapArrowSize);
+
+        if (building.LockBanner is { } lockBanner)
+        {
+            lockBanner.UnlockSkillTreeTutorial = UnlockSkillTreeTutorial;
+            lockBanner.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+        }
+        // While it points at the building, the camera goes to the building, at the first district's foot, so the
+        // building shows above the HUD's bottom bar with the arrow over it.
+        var model = UnlockSkillTreeTutorial;
+        var focus = building.Building?.Transform ?? map.MapView!.GetDistrictFocusAnchor(District.GeneralDistrict);
+        model.IsUserActionExpected.CombineLatest(model.CurrentState, (expected, state) => expected && state == TutorialState.TutorialRunning)
+            .Where(v => v).Subscribe(_ => map.CameraFocus?.SetFocusPoint(focus, true))
+            .AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
     }
 }

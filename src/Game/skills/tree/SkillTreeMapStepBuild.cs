@@ -13,16 +13,19 @@ using R3;
 namespace _Scripts.Entities.Skills.Tree;
 
 /// <summary>
-/// The map's building that opens the skill tree, under the map's skill tree place. It does not respond while a panel
-/// is open or while the press was a drag of the map.
+/// The map's building that opens the skill tree, under the map's skill tree place, with its shine while a district's
+/// cash can buy 10 skill points and its lock (built with the tutorials, <see cref="SkillTreeMapButtonStepBuild"/>). It
+/// does not respond while a panel is open or while the press was a drag of the map.
 /// </summary>
-public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal,
+    MapSkillPointOffersStepBuild offers) : IMapSceneStepBuild
 {
     public const string BuildingName = "Skill Tree Building";
 
     public string StepName => "Skill tree building";
 
     public OpenSkillTreeButtonView? Building { get; private set; }
+    public SkillTreeBuildingPopUpBannerView? LockBanner { get; private set; }
 
     public void Build(MapSceneInitializer map)
     {
@@ -31,9 +34,35 @@ public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBu
         var building = SkillTreeFactory.Btn(place, BuildingName, new(240, 240), new(0, 100), "panel");
         building.GetComponent<Image>()!.Color = SpriteLibrary.Purple;
         SkillTreeFactory.Img(building.SceneObject, "Building Icon", new(140, 140), new(0, 30), "skillpoint", Color.White);
+        var shine = SkillTreeFactory.Img(building.SceneObject, "Shine", new(72, 72), new(100, 100), "star gold", Color.White);
         var buildingLabel = SkillTreeFactory.Label(building.SceneObject, "Building Label", new(240, 60), new(0, -90), 34, Color.White);
         Building = Setup(building, buildingLabel, map, map.DragGuard, panelSystem, eventBus, sceneDisposal);
+        // The tutorials' arrows point into the building's top, clear of the factory card just above it.
+        Building.TutorialArrowParent = SkillTreeFactory.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(0, 60)).Transform;
+        SetupShine(building.SceneObject, shine.SceneObject, offers.TenSkillPointsModels, sceneDisposal);
 
+        // The lock covers the building, so a tap while locked tells what unlocks it and does not open the tree.
+        var locked = SkillTreeFactory.Img(building.SceneObject, "Locked", new(240, 240), Vector2.Zero, "panel", new Color(0.2f, 0.22f, 0.26f, 0.8f));
+        locked.Type = ImageType.Sliced;
+        locked.RaycastTarget = true;
+        SkillTreeFactory.Img(locked.SceneObject, "Lock", new(80, 80), new(0, 50), "lock", Color.White);
+        var lockedText = SkillTreeFactory.Label(locked.SceneObject, "Locked Text", new(230, 120), new(0, -50), 26, Color.White);
+        var lockButton = locked.SceneObject.AddComponent<Button>();
+        lockButton.TargetGraphic = locked;
+        var banner = locked.SceneObject.AddComponent<SkillTreeBuildingPopUpBannerView>();
+        banner.PopUpButton = lockButton;
+        banner.LockedObjects = locked.SceneObject;
+        banner.LockedText = lockedText;
+        banner.PopUpBannerController = map.Banner;
+        LockBanner = banner;
+    }
+
+    internal static void SetupShine(SceneObject owner, SceneObject shine, IReadOnlyList<CashSkillPointPurchaseModel> models, ISceneDisposalService sceneDisposal)
+    {
+        var view = owner.AddComponent<SkillPointPurchasableView>();
+        view.ShowOnCanAfford = shine;
+        view.SkillPointPurchaseModels = models;
+        view.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
     }
 
     internal static OpenSkillTreeButtonView Setup(Engine.UI.Button button, Text label, MapSceneInitializer map, MapDragGuard? dragGuard,
@@ -45,6 +74,7 @@ public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBu
         view.SceneManagementFacade = map.Facade;
         view.PanelSystemModel = panelSystem;
         view.EventBus = eventBus;
+        view.District = map.FocusedFactory.ToDistrict();
         view.IgnoresTaps = dragGuard == null ? null : () => dragGuard.IgnoresTaps;
         view.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
         return view;

@@ -1,5 +1,8 @@
 using _Scripts.Core;
 using _Scripts.Core.Domain;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.Confirmation.Init;
+using _Scripts.Entities.Skills.Init;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Currencies.Init;
 using _Scripts.Entities.CurrencyBuffer;
@@ -17,9 +20,11 @@ namespace _Scripts.Entities.Skills.Tree;
 /// <summary>
 /// Builds the skill tree scene when its context starts, with the scene root hidden meanwhile, in one fixed order
 /// (<see cref="Steps"/>): camera, particles, the scene facade, the HUD with its close button and the skill point and
-/// super cash counters, the missing-points pop-up, the activation, the tree with its upgrade panel, the visited flag
-/// and the reset. Steps of features not in the game yet keep their place as named placeholders. The factory and the
-/// scene the player came from are the transfer's.
+/// super cash counters, the purchase confirmation, the skill point shop (a card per district, super-cash items, the
+/// store's starter package), the missing-points pop-up, the activation, the tree with its upgrade panel and shop
+/// button, the visited flag, the reset and the skill tutorials; with the shop action the shop opens at once. Steps of
+/// features not in the game yet keep their place as named placeholders. The factory and the scene the player came
+/// from are the transfer's.
 /// </summary>
 public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
 {
@@ -39,14 +44,16 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     private readonly Dictionary<int, SkillBundle> _skills;
     private readonly McBundle<SkillPointModel, SkillPointController> _skillPoints;
     private readonly McBundle<SuperCashModel, SuperCashController> _superCash;
+    private readonly SkillTreeShopParts _shopParts;
 
     public SkillTreeSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
         SceneTransferArguments transfer, ILogger logger, SkillTreeFactory tree, HudFactory hud, CurrencyFactory currencies,
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         CameraMovementFactory cameraMovement, Dictionary<int, SkillBundle> skills, McBundle<SkillPointModel, SkillPointController> skillPoints,
-        McBundle<SuperCashModel, SuperCashController> superCash)
+        McBundle<SuperCashModel, SuperCashController> superCash, SkillTreeShopParts shopParts)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
+        _shopParts = shopParts ?? throw new ArgumentNullException(nameof(shopParts));
         _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
@@ -80,6 +87,19 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public SkillTreeVisitedAtLeastOnceModel? Visited { get; private set; }
     public SkillTreeResetController? Reset { get; private set; }
     public MapDragGuard? DragGuard { get; private set; }
+    public Dictionary<District, CashModel> CashModels { get; } = new();
+    public Dictionary<District, CashController> CashControllers { get; } = new();
+    public ConfirmationPurchaseController? Confirmation { get; private set; }
+    public List<McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController>> SkillPointPurchases { get; private set; } = [];
+    public List<McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController>> SkillPointPurchasesForTenSkillPoints { get; private set; } = [];
+    public Dictionary<District, TotalSkillPointsBoughtWithCashModel> BoughtWithCash { get; private set; } = new();
+    public Dictionary<District, _Scripts.Entities.Core.IOwnershipModel> ShopOwnerships { get; private set; } = new();
+    public PopUpBannerController? Banner { get; private set; }
+    public SkillPointShop? Shop { get; private set; }
+    public Engine.UI.Button? ShopButton { get; private set; }
+    public SkillTreeTutorials? Tutorials { get; private set; }
+    public SkillUpgradePanelView? UpgradePanelView => _tree.UpgradePanel;
+    public CompositeDisposable SceneDisposer => _tree.SceneDisposer;
 
     public override void Initialize()
     {
@@ -109,7 +129,16 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                 Camera = _tree.CreateCamera();
             }),
             new("Flying particles", () => FlyingParticles = _flyingParticles.CreateFlyingParticlesController()),
-            SkillTreeSceneStep.Pending("District cash buffers", "Skills: the skill point shop's district cash"),
+            new("District cash", () =>
+            {
+                foreach (var district in Enum.GetValues<District>().Where(d => !d.IsEventDistrict()))
+                {
+                    var saved = Payload.GetDistrictSavegame(district) ?? throw new InvalidOperationException($"The save game has no district {district}.");
+                    var cash = new CashModel(saved.CurrencySavegame, district).AddTo(_tree.SceneDisposer);
+                    CashModels[district] = cash;
+                    CashControllers[district] = new CashController(cash).AddTo(_tree.SceneDisposer);
+                }
+            }),
             SkillTreeSceneStep.Pending("Event factory cash", "Events: the event factory's cash"),
             new("Scene facade and super cash buffer", () =>
             {
@@ -126,11 +155,51 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                 points.SceneObject.Name = "Skill Points";
                 _currencies.CreateSuperCashView(Hud.TopHudParentLower!, _superCash.Model, superCashBuffer!.Model, Factory, hasShop: false);
             }),
-            SkillTreeSceneStep.Pending("Confirmation overlay", "Shop: purchase confirmation"),
-            SkillTreeSceneStep.Pending("Skill point offers", "Skills: the skill point shop"),
-            SkillTreeSceneStep.Pending("District ownerships for the shop", "Skills: the skill point shop"),
-            SkillTreeSceneStep.Pending("Pop-up banner", "Skills: the skill point shop"),
-            SkillTreeSceneStep.Pending("Skill point shop", "Skills: the skill point shop"),
+            new("Confirmation overlay", () =>
+            {
+                var overlay = _shopParts.Panels.CreatePanelMcBundle(_shopParts.PanelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+                var bundle = _shopParts.Confirmations.CreateConfirmationVcBundle(overlay.Model, overlay.Controller,
+                    _shopParts.Strategies.CreateSetDisabledOnUnaffordablePurchaseStrategy());
+                Confirmation = bundle.Controller;
+                // Over the shop, which it confirms the purchases of.
+                if (bundle.View.GetComponent<Engine.UI.Canvas>() is { } canvas)
+                {
+                    canvas.OverrideSorting = true;
+                    canvas.SortingOrder = SkillPointShopViewFactory.HudSortingOrder + 1;
+                }
+            }),
+            new("Skill point offers", () =>
+            {
+                BoughtWithCash = _shopParts.SkillPoints.GetCashBoughtSkillPointsByDistrict(Payload);
+                var shop = _shopParts.Shop;
+                SkillPointPurchases = shop.CreateAllSkillPointPurchaseBundles(SkillPointShopViewFactory.OneSkillPoint, BoughtWithCash, _skillPoints.Controller,
+                    CashModels, CashControllers);
+                SkillPointPurchasesForTenSkillPoints = shop.CreateAllSkillPointPurchaseBundles(SkillPointShopViewFactory.TenSkillPoints, BoughtWithCash,
+                    _skillPoints.Controller, CashModels, CashControllers);
+                _shopParts.Effects.CreateSkillPointsDiscountSkillEffectControllers(_skills,
+                    SkillPointPurchases.Concat(SkillPointPurchasesForTenSkillPoints).Select(b => b.Model));
+            }),
+            new("District ownerships for the shop", () => ShopOwnerships = _shopParts.Shop.CreateDistrictOwnerships(
+                SkillPointPurchases.Concat(SkillPointPurchasesForTenSkillPoints).Select(b => b.Model), Payload.AllFactoriesSavegame)),
+            new("Pop-up banner", () =>
+            {
+                var visible = _shopParts.Visibles.CreateVisibleMcBundle(stackable: true);
+                visible.Model.AddTo(_tree.SceneDisposer);
+                visible.Controller.AddTo(_tree.SceneDisposer);
+                Banner = _shopParts.Banners.CreatePopUpBannerMvcBundle(visible.Model, visible.Controller).Controller;
+            }),
+            new("Skill point shop", () =>
+            {
+                var superCashItems = _shopParts.Shop.CreateIapShopSkillPointPurchaseBundles(_skillPoints.Controller, _superCash.Model, _superCash.Controller,
+                    Confirmation!, Factory.ToDistrict());
+                Shop = _shopParts.Shop.CreateSkillPointShop(SkillPointPurchases, SkillPointPurchasesForTenSkillPoints, ShopOwnerships, CashModels,
+                    superCashItems, Banner!, Factory.ToDistrict(), hud =>
+                    {
+                        var points = _currencies.SetupCurrencyView(_currencies.CreateCurrencyView(), hud.TopHudParentLower!, _skillPoints.Model,
+                            skillPointBuffer!.Model, CurrencyViewType.SkillPoint, Factory, hasShop: false, hasInfo: false);
+                        points.SceneObject.Name = "Shop Skill Points";
+                    });
+            }),
             new("Missing skill points", () => BuyMissing = _tree.CreateBuyMissingSkillPointsVcBundle(_skillPoints.Controller, _superCash.Model,
                 _superCash.Controller, Factory.ToDistrict())),
             SkillTreeSceneStep.Pending("Event end tutorial", "Events: the event end tutorial"),
@@ -142,7 +211,8 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                 TreeView = _tree.SetupSkillTreeView(UpgradePanel, Camera!, DragGuard);
                 Nodes = _tree.CreateSkillTree(TreeView, UpgradePanel, _skills, Payload.AllFactoriesSavegame, () => DragGuard.IgnoresTaps);
             }),
-            SkillTreeSceneStep.Pending("Shop button", "Skills: the skill point shop"),
+            new("Shop button", () => ShopButton = _shopParts.Shop.CreateSkillTreeShopButtonView(_tree.PanelCanvas(), Shop!.Controller,
+                SkillPointPurchasesForTenSkillPoints.Select(b => b.Model).ToList())),
             SkillTreeSceneStep.Pending("Idle basics and instant cash", "World map: idle income"),
             SkillTreeSceneStep.Pending("Trophies and prestige", "Prestige"),
             SkillTreeSceneStep.Pending("Idle income", "World map: idle income"),
@@ -157,8 +227,11 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
             SkillTreeSceneStep.Pending("Goals", "Goals"),
             new("Reset", () => Reset = _tree.CreateSkillTreeResetMvcBundle(Payload.SkillTreeSavegame, _superCash.Model, _superCash.Controller,
                 _skillPoints.Controller, _skills)),
-            SkillTreeSceneStep.Pending("Skill tutorials", "Skills: the skill tutorials"),
-            SkillTreeSceneStep.Pending("Scene action", "Skills: the skill point shop opens with the shop action"),
+            new("Skill tutorials", () => Tutorials = _shopParts.Tutorials.CreateSkillTreeTutorials(this, _tree.Config, _skills, _skillPoints.Model)),
+            new("Scene action", () =>
+            {
+                if (SceneAction == SkillTreeSceneAction.OpenShop) Shop!.Controller.Open();
+            }),
         ];
     }
 

@@ -27,8 +27,29 @@ public sealed class SkillTreeSceneInstaller : Installer
         Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
         if (c.Unbound<SkillTreeConfig>()) c.BindInstance(SkillTreeConfig.Load(c.Resolve<GameHost>().Assets));
         Single<SkillTreeFactory>(c);
+        // The skill point shop, its purchase confirmation and the skill tutorials.
+        if (c.Unbound<SkillPointShopConfig>()) c.BindInstance(SkillPointShopConfig.Load(c.Resolve<GameHost>().Assets));
+        if (c.Unbound<SkillPointPurchaseConfig>()) c.BindInstance(SkillPointPurchaseConfig.Load(c.Resolve<GameHost>().Assets));
+        // The store of the contexts above when one is bound there, else the stand-in that cannot sell yet.
+        if (!BoundHereOrAbove<_Scripts.Services.Iap.IIapService>(c)) c.BindInterfacesAndSelfTo<_Scripts.Services.Iap.UnavailableIapService>().AsSingle();
+        if (c.Unbound<_Scripts.Entities.Confirmation.ConfirmationConfig>()) c.BindInstance(new _Scripts.Entities.Confirmation.ConfirmationConfig());
+        Single<_Scripts.Entities.Confirmation.Init.ConfirmationOverlayFactory>(c);
+        if (c.Unbound<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>()) c.Bind<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>().AsSingle();
+        Single<_Scripts.Entities.Skills.Init.SkillPointFactory>(c);
+        Single<_Scripts.Entities.Skills.Init.SkillEffectFactory>(c);
+        if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
+        c.Bind<SkillTutorialFactory>().AsSingle();
+        Single<SkillPointShopViewFactory>(c);
+        c.Bind<SkillTreeShopParts>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<SkillTreeSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
+    }
+
+    private static bool BoundHereOrAbove<T>(DiContainer c)
+    {
+        for (var context = c; context != null; context = context.Parent)
+            if (context.HasBinding<T>()) return true;
+        return false;
     }
 
     private static void Single<T>(DiContainer c)

@@ -41,7 +41,9 @@ public sealed class GameSceneInstaller : Installer
         if (c.Unbound<_Scripts.Entities.Currencies.Init.CurrencyFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Currencies.Init.CurrencyFactory>().AsSingle();
         if (c.Unbound<_Scripts.Entities.Core.Init.DurationFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Core.Init.DurationFactory>().AsSingle();
         c.Install<_Scripts.Entities.Workers.WorkersInstaller>();
+        c.Install<_Scripts.Entities.SuperWorkers.ChestsInstaller>();
         c.Install<_Scripts.Entities.Workers.Abilities.WorkerAbilitiesInstaller>();
+        c.Install<_Scripts.Entities.SuperWorkers.SuperWorkerScreenInstaller>();
         if (c.Unbound<_Scripts.Entities.Confirmation.ConfirmationConfig>()) c.BindInstance(new _Scripts.Entities.Confirmation.ConfirmationConfig());
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Confirmation.Init.ConfirmationOverlayFactory>().AsSingle();
         // The plain confirmation panel and the strategies of the purchase overlay.
@@ -52,6 +54,7 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Entities.Currencies.CashInstaller>();
         c.Install<_Scripts.Entities.SuperCash.NeedMoreSuperCashInstaller>();
         c.Install<_Scripts.Entities.Boosts.RewardedVideoSceneInstaller>();
+        c.Install<_Scripts.Entities.Boosts.ConsumableItemsInstaller>();
         c.Install<_Scripts.Entities.Workstations.ProductionFloorInstaller>();
         c.Install<_Scripts.Entities.FactoryFloor.FactoryFloorInstaller>();
         c.Install<_Scripts.Entities.Map.FactoryVisualsInstaller>();

@@ -24,7 +24,7 @@ public sealed class ServiceInitializer
     public void Setup()
     {
         _sessionService.SetupProperties(_savegame.PayloadSavegame.SavegameSession, _savegame.MetaSavegame);
-        if (_rewardedVideo is _Scripts.Entities.Boosts.CountdownRewardedVideoStandin video)
+        if (_rewardedVideo is _Scripts.Entities.Boosts.RewardedVideoService video)
             video.SetNoAdOfferOwnershipSavegame(_savegame.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame);
     }
 }

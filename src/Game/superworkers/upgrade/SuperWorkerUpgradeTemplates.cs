@@ -12,7 +12,9 @@ public static class SuperWorkerUpgradeTemplates
     public const int PanelSortingOrder = 340;
     public const string PanelName = "Worker Info Panel";
 
-    public static (SceneObject Root, SuperWorkerUpgradePanelView Panel, WorkerRerollView Reroll) CreatePanel(Transform parent)
+    public const int ParticleCount = 7;
+
+    public static (SceneObject Root, SuperWorkerUpgradePanelView Panel, WorkerRerollView Reroll, SuperWorkerUpgradeFeedbackView Feedback) CreatePanel(Transform parent)
     {
         var rt = RectTransform.Create(PanelName, parent.SceneObject).Stretch();
         var canvas = rt.SceneObject.AddComponent<Canvas>();
@@ -27,7 +29,13 @@ public static class SuperWorkerUpgradeTemplates
         var panel = rt.SceneObject.AddComponent<SuperWorkerUpgradePanelView>();
         panel.CloseButton = Button(c, "Close Button", "CloseRed", 800, 20, 80, 80);
         panel.BannerImage = Image(c, "Rarity Banner", "Square", 40, 110, 820, 330);
-        panel.AvatarImage = Image(panel.BannerImage.SceneObject, "Portrait", "WorkerOrange", 285, 25, 250, 250);
+        panel.SpotLightImage = Image(panel.BannerImage.SceneObject, "Spotlight", "Circle", 235, 0, 350, 330);
+        var particles = RectTransform.Create("Level Up Particles", panel.BannerImage.SceneObject)
+            .Place(new Vector2(0.5f, 0.5f), new Vector2(10, 10), Vector2.Zero).SceneObject;
+        var portrait = RectTransform.Create("Portrait Place", panel.BannerImage.SceneObject);
+        Place(portrait, 285, 25, 250, 250);
+        panel.AvatarImage = Image(portrait.SceneObject, "Portrait", "WorkerOrange", 0, 0, 250, 250);
+        panel.AvatarLockImage = Image(portrait.SceneObject, "Portrait Lock", "lock", 170, 170, 80, 80);
         panel.SuperWorkerNameText = Label(c, "Name", 60, 40, 20, 720, 84, TextAnchor.MiddleCenter);
         panel.StarsText = Label(c, "Stars", 44, 40, 450, 820, 60, TextAnchor.MiddleCenter);
         panel.RarityAndLevelText = Label(c, "Rarity And Level", 40, 40, 515, 820, 56, TextAnchor.MiddleCenter);
@@ -35,7 +43,39 @@ public static class SuperWorkerUpgradeTemplates
         panel.ActiveAbilityHeaderText = Label(c, "Ability Title", 44, 160, 600, 680, 80);
         panel.ActiveAbilityDescriptionText = Label(c, "Ability Description", 36, 60, 690, 780, 150, TextAnchor.UpperLeft);
         panel.AssignmentInformationText = Label(c, "Assigned At", 36, 60, 850, 780, 56, TextAnchor.MiddleCenter);
-        panel.SuperWorkerInfoContainer = RectTransform.Create("Super Worker Info", c).SceneObject;
+        var info = RectTransform.Create("Super Worker Info", c);
+        Place(info, 40, 920, 820, 360);
+        panel.SuperWorkerInfoContainer = info.SceneObject;
+        var i = info.SceneObject;
+        panel.MultiplierParent = RectTransform.Create("Multiplier", i).SceneObject;
+        Place(panel.MultiplierParent.GetComponent<RectTransform>()!, 0, 0, 820, 56);
+        panel.MultiplierText = Label(panel.MultiplierParent, "Multiplier Text", 40, 0, 0, 820, 56, TextAnchor.MiddleCenter);
+        var bar = RectTransform.Create("Cards Bar", i);
+        Place(bar, 110, 70, 600, 64);
+        panel.CardsBarParent = bar.SceneObject;
+        panel.CardsBarOutlineImage = Image(bar.SceneObject, "Outline", "PanelWhite", 0, 0, 600, 64);
+        panel.CardsBarOutlineImage.Type = ImageType.Sliced;
+        panel.CardsBarBackgroundImage = Image(bar.SceneObject, "Background", "PanelWhite", 4, 4, 592, 56);
+        panel.CardsBarBackgroundImage.Type = ImageType.Sliced;
+        panel.CardsBarFillImage = Image(bar.SceneObject, "Fill", "Square", 4, 4, 592, 56);
+        panel.CardsBarFillImage.Type = ImageType.Filled;
+        panel.CardsBarFillImage.FillMethod = FillMethod.Horizontal;
+        panel.CardsBarShineParent = Image(bar.SceneObject, "Shine", "Square", 4, 4, 592, 18).SceneObject;
+        panel.CardsBarShineParent.GetComponent<Image>()!.Color = new Color(1, 1, 1, 0.5f);
+        panel.CardsBarArrowImage = Image(bar.SceneObject, "Arrow", "ArrowUpBlue", 8, 6, 52, 52);
+        panel.CardsAmountBarText = Label(bar.SceneObject, "Cards Amount", 38, 64, 0, 520, 64, TextAnchor.MiddleCenter);
+        panel.CardsAmountBarText.Color = Color.White;
+        panel.LevelUpButton = Button(i, "Level Up Button", "ButtonGreen", 210, 160, 400, 170);
+        var l = panel.LevelUpButton.SceneObject;
+        panel.LevelUpButtonText = Label(l, "Level Up Label", 44, 10, 14, 380, 70, TextAnchor.MiddleCenter);
+        panel.LevelUpButtonCostText = Label(l, "Level Up Cost", 40, 10, 88, 380, 66, TextAnchor.MiddleCenter);
+        panel.LevelUpButtonMaxText = Label(l, "Max Level", 44, 10, 50, 380, 70, TextAnchor.MiddleCenter);
+        foreach (var t in new[] { panel.LevelUpButtonText, panel.LevelUpButtonCostText, panel.LevelUpButtonMaxText }) t.Color = Color.White;
+        var chest = RectTransform.Create("Open Chest", i);
+        Place(chest, 0, 170, 820, 150);
+        panel.OpenChestParent = chest.SceneObject;
+        panel.OpenChestInfoText = Label(chest.SceneObject, "Open Chest Info", 40, 0, 0, 820, 150, TextAnchor.MiddleCenter);
+        panel.TutorialParent = RectTransform.Create("Tutorial Parent", c).Stretch().SceneObject;
 
         var reroll = rt.SceneObject.AddComponent<WorkerRerollView>();
         var block = Image(c, "Reroll", "PanelBlue", 40, 930, 820, 330);
@@ -45,8 +85,19 @@ public static class SuperWorkerUpgradeTemplates
         reroll.RerollButton = Button(block.SceneObject, "Reroll Button", "ButtonGreen", 210, 150, 400, 150);
         reroll.RerollButtonText = Label(reroll.RerollButton.SceneObject, "Reroll Label", 40, 10, 10, 380, 64, TextAnchor.MiddleCenter);
         reroll.RerollCostText = Label(reroll.RerollButton.SceneObject, "Reroll Cost", 38, 10, 76, 380, 60, TextAnchor.MiddleCenter);
+        var punch = card.SceneObject.AddComponent<_Scripts.Entities.Ui.PunchScaleEffectView>();
+        var feedback = rt.SceneObject.AddComponent<SuperWorkerUpgradeFeedbackView>();
+        feedback.PortraitTransform = portrait.Transform;
+        feedback.UpgradePunchView = punch;
+        feedback.SpotLight = panel.SpotLightImage;
+        for (var n = 0; n < ParticleCount; n++)
+        {
+            var p = UiBuilder.CreateImage(particles, "Particle " + (n + 1), new Vector2(40, 40), Color.White, "StarWhite");
+            p.RaycastTarget = false;
+            feedback.LevelUpParticles.Add(p);
+        }
         rt.SceneObject.SetActive(false);
-        return (rt.SceneObject, panel, reroll);
+        return (rt.SceneObject, panel, reroll, feedback);
     }
 
     private static Image Image(SceneObject parent, string name, string sprite, float x, float y, float w, float h)

@@ -30,6 +30,8 @@ public sealed class HudBubbleSystemView : AbstractView
         bubbleView.Transform.SetParent(Container ?? Transform, false);
         var preferences = bubbleView.GetComponent<HudBubblePreferencesView>()
             ?? throw new InvalidOperationException(string.Format("{0} has no {1} component", bubbleView.SceneObject.Name, nameof(HudBubblePreferencesView)));
+        // A bubble of an earlier factory load is destroyed with that load; the column keeps only live ones.
+        _bubbles.RemoveAll(b => b.SceneObject.IsDestroyed);
         _bubbles.Add(preferences);
         Sort();
         return bubbleView;

@@ -16,10 +16,17 @@ public class SellingTests
         return m;
     }
 
+    private static TotalActiveConsumableBoostModel Boost(double factor)
+    {
+        var m = new TotalActiveConsumableBoostModel();
+        m.SetIncomeBoostFactor(factor);
+        return m;
+    }
+
     [Fact]
     public void A_delivery_is_sold_at_once_at_income_boost_times_modifiers_times_raise_prices()
     {
-        using var l = new LogisticsFixture(modifiers: [Modifier(1.5)], boost: new ConsumableBoostStandin(2), raisePrices: Game.Tests.Skills.SkillTables.RingingYellowBell(1));
+        using var l = new LogisticsFixture(modifiers: [Modifier(1.5)], boost: Boost(2), raisePrices: Game.Tests.Skills.SkillTables.RingingYellowBell(1));
         var sales = new List<CashWithBoost>();
         using var sub = l.Logistics.Sale.OnSaleCommand.Subscribe(sales.Add);
         l.Logistics.MarketStorage.Load(100);
@@ -42,7 +49,7 @@ public class SellingTests
     [Fact]
     public void Cash_left_in_the_market_by_the_save_is_sold_when_the_market_is_built_and_a_boost_alone_sells_nothing()
     {
-        var boost = new ConsumableBoostStandin();
+        var boost = Boost(1);
         using var l = new LogisticsFixture(boost: boost, beforeLogistics: f => f.F.FactorySavegame.MarketSavegame.CashSavegame.Amount.Value = 40);
         Assert.Equal(40, l.F.Cash.Amount.CurrentValue, 9);
         boost.SetIncomeBoostFactor(3);

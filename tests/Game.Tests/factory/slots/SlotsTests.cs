@@ -100,7 +100,7 @@ public class SlotsTests
         using var f = new FactoryFixture();
         SetSavedSlots(f, 6);
         var slots = f.Add(new SlotsModel(f.SlotsTable, f.SlotsTable, f.SlotsTable, f.SlotsSavegame));
-        var video = f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), f.Add(new ForcedAdAvailabilityModel()), slots));
+        var video = f.Add(new SlotsVideoController(f.Add(OfflineRewardedVideo.Create(f.Host.Clock, f.Bus, f.Log)), f.Add(new ForcedAdAvailabilityModel()), slots));
         var watched = 0;
         video.OnVideoWatched.Subscribe(_ => watched++);
 

@@ -213,7 +213,7 @@ public class WorkstationViewTests
         var buy = SlotsView.Create(parent ?? RectTransform.Create("Floor").SceneObject);
         buy.SlotsModel = slots;
         buy.SlotsController = controller;
-        buy.VideoController = videoController ?? f.Add(new SlotsVideoController(new UnavailableRewardedVideoStandin(), f.Add(new ForcedAdAvailabilityModel()), slots));
+        buy.VideoController = videoController ?? f.Add(new SlotsVideoController(f.Add(OfflineRewardedVideo.Create(f.Host.Clock, f.Bus, f.Log)), f.Add(new ForcedAdAvailabilityModel()), slots));
         buy.CashModel = f.Cash;
         buy.SuperCashModel = f.SuperCash;
         buy.Pricing = FactoryFixture.Pricing(idleCashPerSecond: idleCashPerSecond);

@@ -46,10 +46,10 @@ public sealed class BarrierPlayTests
         // Forced videos are allowed for this player: finishing plays the countdown first.
         game.Frames.Context.Get<ForcedAdAvailabilityModel>().SetVideoAvailability(true);
         game.Tap(Panel + "/Can Unlock/" + BarrierUnlockView.FinishUnlockButtonName);
-        var countdown = (CountdownRewardedVideoStandin)game.Project.Resolve<IRewardedVideoService>();
-        Assert.True(countdown.IsPlaying.CurrentValue);
+        var network = game.Project.Resolve<LocalAdMediationService>();
+        Assert.NotNull(network.CurrentVideo.CurrentValue);
         Assert.Equal(BarrierState.CanUnlock, barriers.Barrier(1).Model.CurrentState.CurrentValue);
-        game.RunUntil("the video pays", () => !countdown.IsPlaying.CurrentValue, 30 * 30);
+        game.RunUntil("the video pays", () => network.CurrentVideo.CurrentValue == null, 30 * 30);
         Assert.Equal(BarrierState.Unlocked, barriers.Barrier(1).Model.CurrentState.CurrentValue);
         Assert.False(game.Find(Panel).ActiveInHierarchy);
 
@@ -146,6 +146,8 @@ public sealed class BarrierPlayTests
         savegame.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.SlotsSavegame.LevelSavegame.Level.Value = 5;
         // The player has been to the map, so its arrow does not hold back the barrier's.
         savegame.PayloadSavegame.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        // ... and has met the ad campaign at the third workstation.
+        savegame.PayloadSavegame.AllTutorialsSavegame.AdCampaignTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.CompleteFloorTutorials();
         Assert.Equal(5, game.Frames.Production.Slots.UnlockedWorkstations.Count);
         var cost = BarrierRig.Tables.Get<BarrierEntity>().Params.Single(p => p.BarrierId == 1).BarrierCost;

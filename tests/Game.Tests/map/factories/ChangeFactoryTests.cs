@@ -114,7 +114,7 @@ public class ChangeFactoryTests
         var world = new World();
         world.FirstFactorySlots.Value = CopperSlots;
         world.Cash.SetAmount(CopperCost - 1);
-        Assert.Equal([Factory.D1_F0_IronOreFactory], world.Bought);
+        Assert.Empty(world.Bought); // the owned first factory is no purchase: building the controllers announces nothing
 
         world.Purchases[Factory.D1_F1_CopperFactory].TryPurchase();
         Assert.False(world.Ownership[Factory.D1_F1_CopperFactory].IsPurchased.CurrentValue);
@@ -125,7 +125,7 @@ public class ChangeFactoryTests
 
         Assert.Equal(5, world.Cash.Amount.CurrentValue);
         Assert.True(world.Ownership[Factory.D1_F1_CopperFactory].IsPurchased.CurrentValue);
-        Assert.Equal([Factory.D1_F0_IronOreFactory, Factory.D1_F1_CopperFactory], world.Bought);
+        Assert.Equal([Factory.D1_F1_CopperFactory], world.Bought);
         Assert.Equal(Now, world.Sessions[Factory.D1_F1_CopperFactory].SessionEnd.Value);
         // Owning it does not take back that its condition holds.
         Assert.True(world.Copper.CanBuy.CurrentValue);

@@ -40,8 +40,8 @@ internal sealed class IdlePayoutFixture : IDisposable
         SkillFactor = new ReactiveProperty<double>(adBoostSkill);
         Boosts = new IdleBoostSources
         {
-            IdleModifiers = new SalesModifierCalculationController(idleModifiers), AdCampaign = new AdCampaignIdleStandin(Campaign),
-            ConsumableBoost = new NoConsumableBoostStandin(), VipModifier = SalesModifierModel.Zero(SalesModifierName.Vip), AdBoostSkillFactor = SkillFactor,
+            IdleModifiers = new SalesModifierCalculationController(idleModifiers), AdCampaign = new AdCampaignIdleBoost(Campaign, new ReactiveProperty<DateTime>(DateTime.MinValue)),
+            ConsumableBoost = new ConsumableIncomeBoost(), VipModifier = SalesModifierModel.Zero(SalesModifierName.Vip), AdBoostSkillFactor = SkillFactor,
             VipOwnership = new _Scripts.Entities.Core.InMemoryOwnershipModel(), ProductionClockOwnership = new _Scripts.Entities.Core.InMemoryOwnershipModel(),
             IdleClockOwnership = new _Scripts.Entities.Core.InMemoryOwnershipModel(),
         };

@@ -44,7 +44,7 @@ internal sealed class IdleSimulationFixture : IDisposable
             Model = Model, Warehouse = f.Add(new IdleCashWarehouseController(WarehouseRate, L.Logistics.RequestChain.WarehouseRequestStorage)),
             Market = f.Add(new IdleCashMarketController(MarketRate, Bottleneck)), SlotsModel = L.Slots, Automation = Automation,
             SalesModifierCalculation = f.Add(new SalesModifierCalculationController(Modifiers)), SalesModifierModels = Modifiers,
-            ConsumableBoost = f.Add(new NoConsumableBoostStandin()), Bottleneck = Bottleneck, EventBus = f.Bus,
+            ConsumableBoost = f.Add(new ConsumableIncomeBoost()), Bottleneck = Bottleneck, EventBus = f.Bus,
             WarehouseLevel = L.Logistics.WarehouseLevel, MarketLevel = L.Logistics.MarketLevel, RecipeUpgrades = f.Upgrades,
             Recorder = f.Add(new IdleProductionCalculationController(Record)), ResourceData = L.ResourceData, RequestChain = L.Logistics.RequestChain,
             Clock = f.Host.Clock,

@@ -30,7 +30,7 @@ public class MapIdleControllerTests
             var boosts = new IdleBoostSources
             {
                 IdleModifiers = new SalesModifierCalculationController(names.Select(SalesModifierModel.Zero).ToList()),
-                AdCampaign = new AdCampaignIdleStandin(SalesModifierModel.Zero(SalesModifierName.AdCampaign)), ConsumableBoost = new NoConsumableBoostStandin(),
+                AdCampaign = new AdCampaignIdleBoost(SalesModifierModel.Zero(SalesModifierName.AdCampaign), new ReactiveProperty<DateTime>(DateTime.MinValue)), ConsumableBoost = new ConsumableIncomeBoost(),
                 VipModifier = SalesModifierModel.Zero(SalesModifierName.Vip), AdBoostSkillFactor = new ReactiveProperty<double>(1),
                 VipOwnership = new _Scripts.Entities.Core.InMemoryOwnershipModel(), ProductionClockOwnership = new _Scripts.Entities.Core.InMemoryOwnershipModel(),
                 IdleClockOwnership = new _Scripts.Entities.Core.InMemoryOwnershipModel(),

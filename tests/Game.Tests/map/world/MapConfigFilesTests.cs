@@ -43,6 +43,7 @@ public sealed class MapConfigFilesTests
         { MapConfig.ResourcePath, "CloudLimit", o => o["CloudLimit"] = 900, "must be left of CloudReenter" },
         { MapConfig.ResourcePath, "UiZoomMinSize", o => o["UiZoomMinSize"] = 3, "must not be above UiZoomMaxSize" },
         { MapConfig.ResourcePath, "FlashEaseIn", o => o["FlashEaseIn"] = "Wobbly", "FlashEaseIn" },
+        { MapConfig.ResourcePath, "ResearchBuildingSprites", o => o["ResearchBuildingSprites"]!.AsArray().RemoveAt(5), "one sprite for each of the 6 regular districts" },
         { MapLayoutConfig.ResourcePath, "Districts", o => o["Districts"]!.AsArray().RemoveAt(2), "has no entry for ToyDistrict" },
         { MapLayoutConfig.ResourcePath, "Districts[1].District", o => o["Districts"]![1]!["District"] = "GeneralDistrict", "repeats GeneralDistrict" },
         { MapLayoutConfig.ResourcePath, "Districts[0].District", o => o["Districts"]![0]!["District"] = "CandyEventDistrict", "regular district or FoodEventDistrict" },

@@ -90,7 +90,8 @@ public sealed class MapPlayTests
         game.Tap("Factory Island 12");
         Assert.Equal(Factory.D1_F0_IronOreFactory, map.Highlight.SelectedFactory.CurrentValue);
 
-        game.Tap("District 1/Research Building Place");
+        // An empty corner of the district: the place the prestige feature keeps for even districts' trophy building.
+        game.Tap("District 1/Flipped Trophy Building Place");
         Assert.Equal((Factory)0, map.Highlight.SelectedFactory.CurrentValue);
         Assert.All(map.Islands.Values, i => Assert.False(i.EnterButton!.SceneObject.ActiveInHierarchy));
     }

@@ -11,7 +11,12 @@ public class BellButtonsPlayTests
     private const string RedVideo = "Red Bell/Red Bell Video Button";
     private const string RedInfo = "Red Bell/Red Bell Video Button Info";
 
-    private static void Own(GameSession game, int skillId) => game.Frames.Skills.Skills[skillId].LevelModel.UpdateLevel(1);
+    /// <summary>Owns the bell; owning the red bell scrolls the floor up to it, so the taps wait for the scroll.</summary>
+    private static void Own(GameSession game, int skillId)
+    {
+        game.Frames.Skills.Skills[skillId].LevelModel.UpdateLevel(1);
+        game.RunFrames(30);
+    }
 
     private static bool Shown(GameSession game, string path) => game.Find(path).ActiveInHierarchy;
 
@@ -99,7 +104,7 @@ public class BellButtonsPlayTests
         var bell = game.Frames.Skills.WorkFasterBundle!;
         game.RunUntil("active time over", () => !bell.ActiveTimedModel.IsActive.CurrentValue, 30 * 65);
         var expiration = bell.CooldownTimedModel.ExpirationTime.CurrentValue;
-        game.Project.Resolve<_Scripts.Entities.Boosts.CountdownRewardedVideoStandin>().FailVideos = true;
+        game.Project.Resolve<_Scripts.Entities.Boosts.LocalAdMediationService>().Failure = _Scripts.Entities.Boosts.LocalAdFailure.DisplayFailure;
 
         game.Tap(RedVideo);
         game.RunFrames(30 * 7);

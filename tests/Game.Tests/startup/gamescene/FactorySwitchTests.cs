@@ -21,6 +21,10 @@ public sealed class FactorySwitchTests
         using var game = GameSession.Start(extraBindings: c => c.BindInstance<IEventBus>(bus));
         var scenes = game.Project.Resolve<ISceneManagementService>();
         var initializer = game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>();
+        // A first visit of a higher factory completes the first factory's tutorials that it unlocks for good (so they
+        // stop listening), so the measured round trip starts after one.
+        Switch(game, scenes, Factory.D1_F1_CopperFactory);
+        Switch(game, scenes, Factory.D1_F0_IronOreFactory);
         game.RunFrames(5);
         var before = Count(game, bus);
         var names = Names(game);
@@ -43,7 +47,7 @@ public sealed class FactorySwitchTests
         Assert.True(secondFloor.IsDestroyed);
         Assert.Equal(names, Names(game));
         Assert.Equal(before, Count(game, bus));
-        Assert.Equal(3, initializer.FactoryLoadsFinished);
+        Assert.Equal(5, initializer.FactoryLoadsFinished);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class WorkstationBigUpgradeRewardImporter : AbstractImporter, IRew
     {
         ArgumentNullException.ThrowIfNull(table);
         foreach (var row in table.Params)
-            _byLevel.Add(row.Level, new RewardItemModel((RewardProcessorType)row.Type, row.SubType, row.Amount));
+            _byLevel.Add(row.Level, RewardItemModel.FromTableRow(nameof(WorkstationBigUpgradesRewardEntity), row.Level, row.Type, row.SubType, row.Amount));
     }
 
     public IReadOnlyList<IRewardItemModel> GetRewardItems(int id) =>

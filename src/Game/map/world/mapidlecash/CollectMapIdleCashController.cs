@@ -6,7 +6,7 @@ namespace _Scripts.Entities.Map;
 /// Collects the doubled idle cash of a list of map factories (one district's, or all districts') after a rewarded
 /// video, then tells the reward pop-up what was paid and opens it. A video that is not rewarded pays nothing.
 /// </summary>
-public sealed class CollectMapIdleCashController : AbstractController
+public sealed class CollectMapIdleCashController : AbstractController, IVideoController
 {
     private readonly IRewardedVideoService _rewardedVideoService;
     private readonly IReadOnlyList<IMapFactoryPendingIdleCash> _factories;

@@ -29,6 +29,7 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
     private LegacyMaxIdleTimeModel? _legacyMaxIdleTime;
     private IOwnershipModel? _hasBoughtIdleTimeManager;
     private IdleCashCollectedModel? _collected;
+    private IConsumableIncomeBoost? _consumableBoost;
 
     public MapFactoryIdleCashSource(BaseSavegame savegame, Dictionary<District, McBundle<CashModel, CashController>> districtCash, BalancingTableSet tables,
         Dictionary<int, SkillBundle> skills, IVipSubscriptionState vip, ITimeService timeService, TimeProvider clock, FrameProvider frames, ILogger logger)
@@ -66,13 +67,15 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
             new LegacyMaxIdleTimeController(_legacyMaxIdleTime, _savegame.MetaSavegame, _logger).AddTo(disposer);
             _hasBoughtIdleTimeManager = new OwnershipModel(payload.HasBoughtIdleTimeManagerOfferOwnershipSavegame).AddTo(disposer);
             _collected = new IdleCashCollectedModel().AddTo(disposer);
+            // No boost runs on the map; the boosts that ran while the factory was away still count.
+            _consumableBoost = new _Scripts.Entities.Boosts.Init.TimedBoostFactorFactory(disposer).CreateHistoryOnlyIncomeBoost(payload.AllActiveBoostsSavegame, _timeService);
         }
 
         // The map moves no session time of its own: the session here only carries the idle-time cap, and the stored
         // times it reads are the same ones the factory writes.
         var session = new FactorySessionModel(factorySavegame.FactorySessionSavegame, factorySavegame.FactoryIdleCashSavegame, _timeService).AddTo(disposer);
         new OnMapFactorySessionController(session, _hasBoughtIdleTimeManager!, _legacyMaxIdleTime).AddTo(disposer);
-        var bundle = _bundles.CreateMapIdleBundle(factory, factorySavegame, session, cash.Controller, _collected!, disposer);
+        var bundle = _bundles.CreateMapIdleBundle(factory, factorySavegame, session, cash.Controller, _collected!, _consumableBoost!, disposer);
         return new Pending(bundle.Model, bundle.Controller);
     }
 

@@ -10,24 +10,19 @@ namespace _Scripts.Entities.SuperWorkers.Init;
 /// </summary>
 public sealed class SuperWorkerUpgradeFactory : AbstractFactory
 {
-    public SuperWorkerUpgradeFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene) : base(sceneDisposalService, currentScene) { }
+    private readonly WorkerConfig _workerConfig;
+
+    public SuperWorkerUpgradeFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, WorkerConfig workerConfig) : base(sceneDisposalService, currentScene)
+    {
+        _workerConfig = workerConfig ?? throw new ArgumentNullException(nameof(workerConfig));
+    }
 
     public SuperWorkerUpgradeBundle CreateSuperWorkerUpgradeBundle(Engine.Transform parent, FactoryWorkersAssembly workers, PopUpBannerController banner,
         Observable<int> firstFactorySlotLevel, Observable<int> firstFactoryPrestigeLevel, Action? openNeedMoreSuperCash = null,
         McBundle<VisibleModel, PanelController>? panel = null)
     {
-        var (root, view, reroll) = SuperWorkerUpgradeTemplates.CreatePanel(parent);
-        var visible = panel?.Model ?? AddToScene(new VisibleModel(stackable: true));
-        var controller = panel?.Controller ?? AddToScene(new PanelController(visible));
-        var visibleView = root.AddComponent<VisibleView>();
-        visibleView.VisibleModel = visible;
-        visibleView.VisibleController = controller;
-
-        view.WorkerSelectionModel = workers.Selection.Model;
-        view.WorkerBundleController = workers.BundleController;
-        view.PanelVisibleController = controller;
-        view.Initialize(SceneDisposer);
-
+        var bundle = CreatePanel(parent, workers.BundleController, workers.Selection.Model, workers.Selection.Controller, banner, panel);
+        var reroll = bundle.Reroll;
         reroll.WorkerSelectionModel = workers.Selection.Model;
         reroll.WorkerRerollPurchaseController = workers.RerollPurchase.Controller;
         reroll.WorkerRerollPurchaseModel = workers.RerollPurchase.Model;
@@ -37,10 +32,46 @@ public sealed class SuperWorkerUpgradeFactory : AbstractFactory
         reroll.FirstFactoryPrestigeLevel = firstFactoryPrestigeLevel;
         reroll.PopUpBannerController = banner;
         reroll.Initialize(SceneDisposer);
+        return bundle;
+    }
 
-        var upgrade = AddToScene(new SuperWorkerUpgradeController(workers.Selection.Controller, workers.BundleController, controller,
-            AddToScene(new SuperWorkerUpgradeModel())));
+    /// <summary>The worker panel of a scene without regular workers (the map): super workers only, its reroll block hidden.</summary>
+    public SuperWorkerUpgradeBundle CreateSuperWorkerUpgradeBundle(Engine.Transform parent, WorkerBundleController workerBundles,
+        McBundle<WorkerSelectionModel, WorkerSelectionController> selection, PopUpBannerController banner, McBundle<VisibleModel, PanelController>? panel = null)
+    {
+        var bundle = CreatePanel(parent, workerBundles, selection.Model, selection.Controller, banner, panel);
+        bundle.Reroll.Initialize(SceneDisposer);
+        return bundle;
+    }
+
+    private SuperWorkerUpgradeBundle CreatePanel(Engine.Transform parent, WorkerBundleController workerBundles, WorkerSelectionModel selectionModel,
+        WorkerSelectionController selectionController, PopUpBannerController banner, McBundle<VisibleModel, PanelController>? panel)
+    {
+        var (root, view, reroll, feedback) = SuperWorkerUpgradeTemplates.CreatePanel(parent);
+        var visible = panel?.Model ?? AddToScene(new VisibleModel(stackable: true));
+        var controller = panel?.Controller ?? AddToScene(new PanelController(visible));
+        var visibleView = root.AddComponent<VisibleView>();
+        visibleView.VisibleModel = visible;
+        visibleView.VisibleController = controller;
+
+        var upgradeModel = AddToScene(new SuperWorkerUpgradeModel());
+        var upgrade = AddToScene(new SuperWorkerUpgradeController(selectionController, workerBundles, controller, upgradeModel));
+        view.WorkerSelectionModel = selectionModel;
+        view.WorkerBundleController = workerBundles;
+        view.PanelVisibleController = controller;
+        view.WorkerConfig = _workerConfig;
+        view.SuperWorkerUpgradeModel = upgradeModel;
+        view.SuperWorkerUpgradeController = upgrade;
+        view.PopUpBannerController = banner;
+        view.Initialize(SceneDisposer);
+
+        feedback.WorkerConfig = _workerConfig;
+        feedback.VisibleModel = visible;
+        feedback.WorkerUpgradeSelectionModel = selectionModel;
+        feedback.LevelOf = w => workerBundles.GetLevelBundle(w).Model.Level;
+        feedback.Initialize(SceneDisposer);
+
         visibleView.Initialize(SceneDisposer);
-        return new SuperWorkerUpgradeBundle(root, view, reroll, upgrade, visible);
+        return new SuperWorkerUpgradeBundle(root, view, reroll, upgrade, visible, controller);
     }
 }

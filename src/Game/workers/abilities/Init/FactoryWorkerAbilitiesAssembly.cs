@@ -18,7 +18,7 @@ public sealed class FactoryWorkerAbilitiesAssembly
         WorkerAbilityRendererFactory rendererFactory, WorkerAbilityRendererSetup rendererSetup, WorkerAbilityBundleController registry,
         IReadOnlyList<WorkerBundle> regularWorkerBundles, IReadOnlyList<WorkerBundle> superWorkerBundles, SlotsModel slotsModel, SlotsController slotsController,
         ProductionSaleController productionSaleController, CashStorageController marketCashStorage, TransporterSpawnerController warehouseTransporters,
-        SuperWorkerAbilityActivationControllerStandin? superWorkerActivation = null)
+        _Scripts.Entities.SuperWorkers.SuperWorkerAbilityActivationController? superWorkerActivation = null)
     {
         var factory = registry.CurrentFactory;
         RendererCreation = rendererFactory.CreateWorkerAbilityRendererCreationController(rendererSetup);
@@ -28,6 +28,7 @@ public sealed class FactoryWorkerAbilitiesAssembly
         Registry = registry;
         Registry.SetWorkerAbilityBundles(Bundles);
         rendererSetup.Anchors.UpdateAllAbilityReferences();
+        SuperWorkerActivation = superWorkerActivation;
         superWorkerActivation?.SetWorkerAbilityBundles(Bundles.Where(b => b.WorkerModel.WorkerId.CurrentValue.IsVip()));
         Availability = abilityFactory.CreateWorkerAbilityAvailabilityModel();
         AvailabilityController = abilityFactory.CreateWorkerAbilityAvailabilityController(Availability, Bundles, factory);
@@ -37,6 +38,9 @@ public sealed class FactoryWorkerAbilitiesAssembly
     public WorkerAbilityExecutorCreationController ExecutorCreation { get; }
     public List<WorkerAbilityBundle> Bundles { get; }
     public WorkerAbilityBundleController Registry { get; }
+
+    /// <summary>Starts the VIP's ability from its own button (the VIP works in the warehouse).</summary>
+    public _Scripts.Entities.SuperWorkers.SuperWorkerAbilityActivationController? SuperWorkerActivation { get; }
     public WorkerAbilityAvailabilityModel Availability { get; }
     public WorkerAbilityAvailabilityController AvailabilityController { get; }
 }

@@ -52,7 +52,7 @@ public sealed class WorkerActivateAllAbilitiesView : AbstractView
         var button = UiBuilder.CreateButton(root.SceneObject, "Activate All", "", new Vector2(300, 80), "ButtonGreen", 34);
         button.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -10);
         view.ActivateAllButton = button;
-        view.ActivateAllButtonText = button.SceneObject.GetComponentsInChildren<Text>().FirstOrDefault();
+        view.ActivateAllButtonText = button.SceneObject.GetComponentsInChildren<Text>(true).FirstOrDefault();
         var icons = RectTransform.Create("Ability Icons", root.SceneObject);
         icons.SizeDelta = new Vector2(300, 60);
         // Beside the button inside the bottom bar, not above it over the floor.

@@ -16,6 +16,9 @@ public static class WorkerAssignmentTemplates
     public const int PanelSortingOrder = 300;
     public const int AlreadyAssignedSortingOrder = 320;
     public static readonly Vector2 ItemSize = new(290, 330);
+    public const string CardName = "Card";
+    /// <summary>Where the chest offer strip sits on the panel's card, between the worker list and the hire button.</summary>
+    public static readonly Vector2 ChestOfferTopLeft = new(40, 1305);
     private const float TabHeight = 100;
     private static readonly WorkerAbilityCategory[] Tabs =
         [WorkerAbilityCategory.Special, WorkerAbilityCategory.WorkSpeed, WorkerAbilityCategory.SellValue, WorkerAbilityCategory.LevelCost];
@@ -85,8 +88,8 @@ public static class WorkerAssignmentTemplates
             if (Tabs[i] == WorkerAbilityCategory.Special) sorting.EpicTab = tabRoot.SceneObject;
         }
 
-        var scrollRect = UiBuilder.CreateScrollView(card, "Worker List", new(920, 820), new Color(0, 0, 0, 0.06f));
-        Place(scrollRect.GetComponent<RectTransform>()!, 40, 640, 920, 820);
+        var scrollRect = UiBuilder.CreateScrollView(card, "Worker List", new(920, 650), new Color(0, 0, 0, 0.06f));
+        Place(scrollRect.GetComponent<RectTransform>()!, 40, 640, 920, 650);
         var content = scrollRect.Content!;
         var grid = content.SceneObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = ItemSize;
@@ -207,7 +210,7 @@ public static class WorkerAssignmentTemplates
         canvas.OverrideSorting = true;
         canvas.SortingOrder = sortingOrder;
         if (dim) rt.SceneObject.AddComponent<Image>().Color = new Color(0, 0, 0, 0.55f);
-        var card = UiBuilder.CreateImage(rt.SceneObject, "Card", size, Color.White, "PanelWhite");
+        var card = UiBuilder.CreateImage(rt.SceneObject, CardName, size, Color.White, "PanelWhite");
         card.Type = ImageType.Sliced;
         return (rt.SceneObject, card.SceneObject);
     }

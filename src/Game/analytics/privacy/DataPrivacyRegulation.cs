@@ -1,0 +1,9 @@
+namespace _Scripts.Services.DataPrivacy;
+
+/// <summary>The privacy law that applies to the player.</summary>
+public enum DataPrivacyRegulation
+{
+    None = 0,
+    GDPR = 1,
+    CCPA = 2,
+}

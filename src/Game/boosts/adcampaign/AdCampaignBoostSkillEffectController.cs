@@ -1,0 +1,18 @@
+using _Scripts.Entities.SalesModifiers;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The ad-campaign boost skills raise one campaign's factor while active: its base factor × (1 + Σ(Param1 − 1)); it stays 1 while the campaign does not run.</summary>
+public sealed class AdCampaignBoostSkillEffectController : AbstractSkillEffectController<AdCampaignBoostSkillModel>
+{
+    private readonly TemporarySalesModifierBundle _campaign;
+
+    public AdCampaignBoostSkillEffectController(IEnumerable<AdCampaignBoostSkillModel> models, TemporarySalesModifierBundle campaign) : base(models)
+    {
+        _campaign = campaign ?? throw new ArgumentNullException(nameof(campaign));
+        Observe();
+    }
+
+    protected override void Apply(double total) =>
+        _campaign.SalesModifierModel.UpdateTotalFactorWithSkillBoost(_campaign.TimedModel.IsActive.CurrentValue, total, SalesModifierModel.BoostType.Multiplicative);
+}

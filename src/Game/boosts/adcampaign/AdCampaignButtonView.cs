@@ -1,0 +1,154 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Idle;
+using Engine;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>
+/// The HUD button that advertises the ad campaign and opens its panel: "Boost!" while the campaign does not run, its
+/// remaining time while it does. It shines while a video is ready, the panel is closed and the campaign does not run;
+/// after idle cash is collected it jumps once the screen has been quiet (no panel, a video ready) for
+/// <see cref="AdCampaignConfig.AnimationStartDelay"/>, and once more <see cref="AdCampaignConfig.AnimationRepeatDelay"/> later,
+/// never while the campaign runs.
+/// </summary>
+public sealed class AdCampaignButtonView : AbstractView
+{
+    public const string ButtonName = "Ad Campaign Button";
+
+    public Button? Button { get; set; }
+    public Image? ShinyImage { get; set; }
+    public Text? ButtonText { get; set; }
+    public RectTransform? ButtonParent { get; set; }
+    public Engine.Transform? TutorialArrowParent { get; set; }
+
+    public TimedModel? AdCampaignTimedModel { get; set; }
+    public IVisibleModel? AdCampaignVisibleModel { get; set; }
+    public IRewardedVideoService? RewardedVideoService { get; set; }
+    public PanelSystemModel? PanelSystemModel { get; set; }
+    public AdCampaignConfig? Config { get; set; }
+    public TimeProvider? Clock { get; set; }
+
+    private Tween? _jump;
+    private readonly SerialDisposable _idleCash = new();
+
+    /// <summary>How many jumps have started (each idle-cash collection may start two).</summary>
+    public int JumpCount { get; private set; }
+
+    public double CurrentBoostDuration => AdCampaignTimedModel?.TimeRemainingInSeconds.CurrentValue ?? 0;
+
+    public bool AdBoostActive => CurrentBoostDuration > double.Epsilon;
+
+    public static AdCampaignButtonView Create(SceneObject parent, AdCampaignConfig config)
+    {
+        var size = new Vector2(config.ButtonSize, config.ButtonSize);
+        var holder = RectTransform.Create(ButtonName, parent).Place(new(1, 0.5f), size, config.ButtonPosition);
+        var button = UiBuilder.CreateButton(holder.SceneObject, "Button", "", size, config.ButtonSprite, config.ButtonFontSize);
+        foreach (var label in button.SceneObject.GetComponentsInChildren<Text>(true).ToList()) SceneObject.Destroy(label.SceneObject);
+        var view = holder.SceneObject.AddComponent<AdCampaignButtonView>();
+        view.Button = button;
+        view.ButtonParent = button.GetComponent<RectTransform>();
+        var shine = UiBuilder.CreateImage(button.SceneObject, "Shine", size - new Vector2(16, 16), new Color(1, 1, 0.6f, 0.35f));
+        shine.RaycastTarget = false;
+        view.ShinyImage = shine;
+        var icon = UiBuilder.CreateImage(button.SceneObject, "Icon", size * 0.45f, Color.White, config.ButtonIcon);
+        icon.RaycastTarget = false;
+        icon.RectTransform.Place(new(0.5f, 1), size * 0.45f, new(0, -size.Y * 0.08f));
+        view.ButtonText = UiBuilder.CreateText(button.SceneObject, "Label", "", config.ButtonFontSize, new Vector2(size.X - 12, size.Y * 0.35f), Color.White,
+            TextAnchor.MiddleCenter);
+        view.ButtonText.RectTransform.Place(new(0.5f, 0), new Vector2(size.X - 12, size.Y * 0.35f), new(0, size.Y * 0.08f));
+        view.TutorialArrowParent = holder.Transform;
+        return view;
+    }
+
+    protected override void Setup()
+    {
+        var d = Disposer!;
+        var timed = AdCampaignTimedModel ?? throw new InvalidOperationException(SceneObject.Name + ": the button has no campaign timer.");
+        var visible = AdCampaignVisibleModel ?? throw new InvalidOperationException(SceneObject.Name + ": the button has no panel.");
+        var video = RewardedVideoService ?? throw new InvalidOperationException(SceneObject.Name + ": the button has no video service.");
+        _idleCash.AddTo(d);
+        Observable.Merge(video.State.AsUnitObservable(), timed.TimeRemainingInSeconds.AsUnitObservable(), visible.Visible.AsUnitObservable())
+            .Subscribe(_ => UpdateButton()).AddTo(d);
+        Disposable.Create(() =>
+        {
+            _jump?.Kill();
+            if (ButtonParent != null) ButtonParent.SceneObject.Transform.LocalScale = Vector3.One;
+        }).AddTo(d);
+    }
+
+    /// <summary>From now on each idle-cash collection may make the button jump.</summary>
+    public void FollowIdleCash(IdleCashCollectedModel collected)
+    {
+        ArgumentNullException.ThrowIfNull(collected);
+        var config = Config ?? throw new InvalidOperationException(SceneObject.Name + ": the button has no config.");
+        var clock = Clock ?? throw new InvalidOperationException(SceneObject.Name + ": the button has no clock.");
+        var jumps = new CompositeDisposable();
+        _idleCash.Disposable = jumps;
+        collected.OnIdleCashCollected.Subscribe(_ =>
+        {
+            QuietSignal().Subscribe(_ => JumpUnlessActive()).AddTo(jumps);
+            Observable.Timer(TimeSpan.FromSeconds(config.AnimationRepeatDelay), clock).SelectMany(_ => QuietSignal()).Subscribe(_ => JumpUnlessActive()).AddTo(jumps);
+        }).AddTo(jumps);
+    }
+
+    /// <summary>
+    /// Signals once, at the end of the first window of <see cref="AdCampaignConfig.AnimationStartDelay"/> seconds in
+    /// which the open-panel count did not change while quiet, and at whose end no panel is open and a video is ready.
+    /// </summary>
+    private Observable<Unit> QuietSignal()
+    {
+        var panels = PanelSystemModel ?? throw new InvalidOperationException(SceneObject.Name + ": the button has no panel system.");
+        var video = RewardedVideoService!;
+        return Observable.Create<Unit>(observer =>
+        {
+            var arrived = false;
+            var subscriptions = new CompositeDisposable();
+            panels.OpenPanelCount.Subscribe(count =>
+            {
+                if (count == 0 && video.State.CurrentValue is VideoState.Ready or VideoState.Initializing) arrived = true;
+            }).AddTo(subscriptions);
+            Observable.Interval(TimeSpan.FromSeconds(Config!.AnimationStartDelay), Clock!).Subscribe(_ =>
+            {
+                var quiet = !arrived && panels.OpenPanelCount.CurrentValue == 0 && video.State.CurrentValue == VideoState.Ready;
+                arrived = false;
+                if (!quiet) return;
+                observer.OnNext(Unit.Default);
+                observer.OnCompleted();
+            }).AddTo(subscriptions);
+            return subscriptions;
+        });
+    }
+
+    private void JumpUnlessActive()
+    {
+        if (AdBoostActive || ButtonParent == null || Config == null) return;
+        JumpCount++;
+        _jump?.Kill();
+        var rect = ButtonParent;
+        var grow = Config.GrowAnimationScale - 1;
+        var height = Config.JumpAnimationHeight;
+        _jump = Tweens.Float(0, 1, Config.AnimationDuration, t =>
+        {
+            var up = MathF.Sin(MathF.PI * t);
+            rect.SceneObject.Transform.LocalScale = new Vector3(1, 1 + grow * up, 1);
+            rect.AnchoredPosition = new Vector2(0, height * up);
+        });
+    }
+
+    private void UpdateButton()
+    {
+        if (ShinyImage != null)
+            ShinyImage.SceneObject.SetActive(RewardedVideoService?.State.CurrentValue == VideoState.Ready && AdCampaignVisibleModel?.Visible.CurrentValue != true && !AdBoostActive);
+        if (ButtonText != null) ButtonText.Value = AdBoostActive ? LocalizationService.Time(CurrentBoostDuration, 2) : LocalizationService.Boost();
+    }
+
+    protected override void Localize() => UpdateButton();
+
+    protected override void OnDispose() { }
+}

@@ -1,0 +1,21 @@
+using _Scripts.Entities.SalesModifiers;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The ad-campaign extension skills lengthen what one video adds to one campaign: the modifier's time per extension and the timer's extension boost.</summary>
+public sealed class AdCampaignTimePerExtensionSkillEffectController : AbstractSkillEffectController<AdCampaignTimePerExtensionSkillModel>
+{
+    private readonly TemporarySalesModifierBundle _campaign;
+
+    public AdCampaignTimePerExtensionSkillEffectController(IEnumerable<AdCampaignTimePerExtensionSkillModel> models, TemporarySalesModifierBundle campaign) : base(models)
+    {
+        _campaign = campaign ?? throw new ArgumentNullException(nameof(campaign));
+        Observe();
+    }
+
+    protected override void Apply(double total)
+    {
+        _campaign.SalesModifierModel.UpdateTimePerExtensionWithSkillBoost(total);
+        _campaign.TimedModel.SetExtensionBoost(total);
+    }
+}

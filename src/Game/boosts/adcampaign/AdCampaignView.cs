@@ -1,0 +1,129 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.SalesModifiers;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>
+/// The ad campaign panel: what one more video brings (factor and extension), the time the campaign still runs and
+/// what the next video would add to it (two bars), the longest it can run, and the watch button. Its banner names
+/// the factory, or the whole district while every factory of it is owned (a video then extends all of them).
+/// </summary>
+public sealed class AdCampaignView : AbstractView
+{
+    public const string PanelName = "Ad Campaign Panel";
+    public const string WatchButtonName = "Watch Button";
+    public const string CloseButtonName = "Close Button";
+
+    public Text? Header { get; set; }
+    public Text? BannerHeadline { get; set; }
+    public Text? Explanation { get; set; }
+    public Text? Remaining { get; set; }
+    public Text? MaxBoostDuration { get; set; }
+    public Image? SliderGhost { get; set; }
+    public Image? SliderMain { get; set; }
+    public VideoButtonView? WatchButton { get; set; }
+    public Button? CloseButton { get; set; }
+
+    public SalesModifierModel? SalesModifierModel { get; set; }
+    public TimedModel? TimedModel { get; set; }
+    public Factory CurrentFactory { get; set; }
+    public IOwnershipModel? HasAllRequiredFactoriesOwnershipModel { get; set; }
+    public IOwnershipModel? NoAdOfferOwnershipModel { get; set; }
+    public PanelController? Panel { get; set; }
+
+    /// <summary>The panel: window, title, banner, explanation, the two bars, remaining and maximum time, watch and close buttons.</summary>
+    public static AdCampaignView Build(SceneObject root, int sortingOrder, string loadingSprite)
+    {
+        var parts = QuestionPanelTemplates.Build(root, sortingOrder, withExtraLine: true);
+        var view = root.AddComponent<AdCampaignView>();
+        var window = parts.Title.SceneObject.Parent!;
+        view.Header = parts.Title;
+        view.Explanation = parts.Question;
+        view.Explanation.SceneObject.Name = "Explanation";
+        view.Explanation.RectTransform.Place(new(0.5f, 1), new(780, 150), new(0, -230), new(0.5f, 1));
+        view.BannerHeadline = UiBuilder.CreateText(window, "Banner", "", 40, new(780, 60), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        view.BannerHeadline.RectTransform.Place(new(0.5f, 1), new(780, 60), new(0, -160), new(0.5f, 1));
+        view.Remaining = parts.Extra!;
+        view.Remaining.SceneObject.Name = "Remaining Time";
+        view.Remaining.RectTransform.Place(new(0.5f, 1), new(780, 60), new(0, -385), new(0.5f, 1));
+        var track = Bar(window, "Boost Time Track", new Color(0.82f, 0.84f, 0.88f, 1));
+        track.FillAmount = 1;
+        view.SliderGhost = Bar(window, "Next Video Time", new Color(0.55f, 0.85f, 0.55f, 1));
+        view.SliderMain = Bar(window, "Boost Time", new Color(0.15f, 0.6f, 0.2f, 1));
+        view.MaxBoostDuration = UiBuilder.CreateText(window, "Max Boost Time", "", 34, new(780, 50), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        view.MaxBoostDuration.RectTransform.Place(new(0.5f, 1), new(780, 50), new(0, -510), new(0.5f, 1));
+        SceneObject.Destroy(parts.Positive.SceneObject);
+        view.WatchButton = VideoButtonView.Create<VideoButtonView>(window, WatchButtonName, new Vector2(340, 120), "button", 44, loadingSprite);
+        view.WatchButton.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(340, 120), new(190, 60), new(0.5f, 0));
+        parts.Negative.SceneObject.Name = CloseButtonName;
+        view.CloseButton = parts.Negative;
+        return view;
+    }
+
+    private static Image Bar(SceneObject window, string name, Color color)
+    {
+        var track = UiBuilder.CreateImage(window, name, new Vector2(700, 36), color, "BarWhite");
+        track.RectTransform.Place(new(0.5f, 1), new(700, 36), new(0, -455), new(0.5f, 1));
+        track.Type = ImageType.Filled;
+        track.FillMethod = FillMethod.Horizontal;
+        track.RaycastTarget = false;
+        return track;
+    }
+
+    protected override void Setup()
+    {
+        var d = Disposer!;
+        var modifier = SalesModifierModel ?? throw new InvalidOperationException(SceneObject.Name + ": the panel has no sales modifier.");
+        var timed = TimedModel ?? throw new InvalidOperationException(SceneObject.Name + ": the panel has no timer.");
+        var all = HasAllRequiredFactoriesOwnershipModel ?? throw new InvalidOperationException(SceneObject.Name + ": the panel has no district ownership.");
+        var panel = Panel ?? throw new InvalidOperationException(SceneObject.Name + ": the panel has no panel controller.");
+        Observable.Merge(modifier.CurrentTotalFactor.AsUnitObservable(), modifier.FactorWhenActive.AsUnitObservable(), modifier.MaxDuration.AsUnitObservable(),
+                modifier.TimePerExtension.AsUnitObservable(), timed.TimeRemainingInSeconds.AsUnitObservable(), all.IsPurchased.AsUnitObservable(),
+                NoAdOfferOwnershipModel?.IsPurchased.AsUnitObservable() ?? Observable.Empty<Unit>())
+            .Subscribe(_ => Refresh()).AddTo(d);
+        CloseButton?.OnClickAsObservable().Subscribe(_ => panel.Close(CloseSource.UiInteraction)).AddTo(d);
+    }
+
+    protected override void Localize()
+    {
+        if (Header != null) Header.Value = LocalizationService.AdCampaignHeader();
+        if (CloseButton != null) QuestionPanelTemplates.LabelOf(CloseButton).Value = LocalizationService.GetLocalizedTerm(LocaKeys.Close);
+        Refresh();
+    }
+
+    protected override void OnDispose() { }
+
+    /// <summary>What the next video adds: one extension, never beyond the longest run.</summary>
+    public double ExtensionOfNextVideo => Math.Min(TimedModel!.TimePerExtension(), TimedModel.GetMaxDurationFromData() - TimedModel.TimeRemainingInSeconds.CurrentValue);
+
+    private void Refresh()
+    {
+        if (SalesModifierModel == null || TimedModel == null) return;
+        var remaining = TimedModel.TimeRemainingInSeconds.CurrentValue;
+        var current = Math.Max(0, remaining);
+        var next = Math.Max(ExtensionOfNextVideo, 0);
+        var max = TimedModel.GetMaxDurationFromData();
+        if (Explanation != null) Explanation.Value = LocalizationService.AdCampaignInstructions(SalesModifierModel.FactorWhenActive.CurrentValue, next);
+        if (SliderMain != null) SliderMain.FillAmount = max > 0 ? (float)Math.Clamp(current / max, 0, 1) : 0;
+        if (SliderGhost != null) SliderGhost.FillAmount = max > 0 ? (float)Math.Clamp((current + next) / max, 0, 1) : 0;
+        if (Remaining != null)
+            Remaining.Value = current > 0.001
+                ? LocalizationService.GetLocalizedTerm(LocaKeys.RemainingBoostTime) + ": " + LocalizationService.Time(current, 3)
+                : "";
+        if (MaxBoostDuration != null) MaxBoostDuration.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.MaxBoostTime, LocalizationService.Time(max, 2));
+        if (WatchButton?.AvailableText is { } watch)
+            watch.Value = NoAdOfferOwnershipModel?.IsPurchased.CurrentValue == true
+                ? LocalizationService.GetLocalizedTerm(LocaKeys.Claim)
+                : remaining < 0 ? LocalizationService.WatchAdWithInlineSprite() : LocalizationService.WatchMoreAdWithInlineSprite();
+        if (BannerHeadline != null)
+            BannerHeadline.Value = HasAllRequiredFactoriesOwnershipModel?.IsPurchased.CurrentValue == true
+                ? LocalizationService.GetLocalizedTerm(LocaKeys.Boost) + " " + LocalizationService.DistrictName(CurrentFactory.ToDistrict())
+                : LocalizationService.Factory(CurrentFactory);
+    }
+}

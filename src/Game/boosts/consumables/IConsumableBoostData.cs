@@ -1,0 +1,10 @@
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The factor and the rarity of a consumable boost kind, from the boost table.</summary>
+public interface IConsumableBoostData
+{
+    double GetBoostFactor(int boostType);
+
+    /// <summary>The rarity's number as a double; the boost model truncates it back.</summary>
+    double GetBoostRarity(int boostType);
+}

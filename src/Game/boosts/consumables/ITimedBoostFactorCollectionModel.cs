@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The recorded boost periods, in the order they were added.</summary>
+public interface ITimedBoostFactorCollectionModel
+{
+    IReadOnlyList<ITimedBoostFactorModel> TimedBoostFactorModels { get; }
+}

@@ -1,0 +1,11 @@
+using _Scripts.Core;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>Selects the inventory's tab.</summary>
+public sealed class ConsumableItemCategorySelectionController(ConsumableItemCategorySelectionModel model) : AbstractController
+{
+    private readonly ConsumableItemCategorySelectionModel _model = model ?? throw new ArgumentNullException(nameof(model));
+
+    public void SelectCategory(ConsumableItemCategory category) => _model.SetSelectedCategory(category);
+}

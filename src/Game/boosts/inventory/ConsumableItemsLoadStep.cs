@@ -1,0 +1,344 @@
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Boosts.Init;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Idle;
+using _Scripts.Entities.LiveEvents;
+using _Scripts.Entities.Rewards;
+using _Scripts.Entities.SuperGems;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Time;
+using Entities;
+using R3;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>
+/// Consumable boosts, instant-cash items, the inventory and reward processing in a factory load:
+/// the boost kinds with their owned amounts, and what idle income will read of them (frame 21); the instant-cash items,
+/// their panels, the category selection and the inventory panel with the instant-cash items (frame 23); the reward
+/// processors and their facade (frame 24); the boost-received panel (frame 26); the boost history, the running boosts
+/// and their total, the boost-ended pop-in, the boost use panel, the running-boosts section, the boost items and the
+/// use-now prompt (frame 28); the HUD's inventory button and the cash particles of used instant cash (frame 42, once
+/// the HUD's cash view stands); and the boosts' share of idle income and the first-expiry flag (frame 43, before the idle payout). Publishes
+/// itself, the <see cref="IConsumableIncomeBoost"/>, the <see cref="TotalActiveConsumableBoostModel"/> (the market's
+/// income boost) and the <see cref="IRewardProcessorFacade"/>.
+/// </summary>
+public sealed class ConsumableItemsLoadStep(
+    BalancingTableSet tables,
+    IEventBus eventBus,
+    ITimeService time,
+    TimeProvider clock,
+    PanelSystemModel panelSystem,
+    PanelFactory panels,
+    PopInNotificationFactory popIns,
+    NoveltyReminderFactory novelty,
+    ConsumableItemsViewFactory views,
+    ConsumableBoostConfig config,
+    Dictionary<int, SkillBundle> skills,
+    ITimedBoostFactorSavegameBuilder recordBuilder,
+    McBundle<SuperCashModel, SuperCashController> superCash,
+    McBundle<SkillPointModel, SkillPointController> skillPoints,
+    McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets,
+    McBundle<SuperGemModel, SuperGemController> superGems) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.EventSeasons, 0, BuildBoostBundles),
+        new(FactoryLoadFrame.InstantCashItems, 0, BuildInstantCash),
+        new(FactoryLoadFrame.RewardProcessing, 0, BuildRewardProcessing),
+        new(FactoryLoadFrame.IapShop, 0, BuildBoostReceivedPanel),
+        new(FactoryLoadFrame.ShopSections, 0, BuildActiveBoosts),
+        new(FactoryLoadFrame.CashView, 50, BuildHudButton),
+        new(FactoryLoadFrame.Idle, -5, BuildIdleShare),
+    ];
+
+    public ConsumableBoostDataImporter? Importer { get; private set; }
+    public Dictionary<ConsumableBoostType, ConsumableBoostModel> BoostModels { get; } = new();
+    public Dictionary<ConsumableBoostType, ConsumableBoostController> BoostControllers { get; } = new();
+    public Dictionary<ConsumableBoostType, INoveltyReminderModel> BoostNovelties { get; } = new();
+    public ConsumableIncomeBoost? IncomeBoost { get; private set; }
+    public Dictionary<InstantCashItemType, InstantCashItemModel> InstantCashModels { get; } = new();
+    public Dictionary<InstantCashItemType, InstantCashItemController> InstantCashControllers { get; } = new();
+    public InstantCashItemReceiveController? InstantCashReceive { get; private set; }
+    public InstantCashItemConsumptionController? InstantCashConsumption { get; private set; }
+    public InstantCashItemCollectionController? InstantCashCollection { get; private set; }
+    public InstantCashItemReceivedView? InstantCashReceivedView { get; private set; }
+    public ConsumableItemCategorySelectionModel? Selection { get; private set; }
+    public McBundle<VisibleModel, PanelController>? InventoryPanel { get; private set; }
+    public ConsumableItemInventoryView? InventoryView { get; private set; }
+    public INoveltyReminderModel? AllItemsNovelty { get; private set; }
+    public List<IRewardProcessor> RewardProcessors { get; private set; } = [];
+    public RewardProcessorFacade? RewardFacade { get; private set; }
+    public ConsumableBoostReceivedController? BoostReceived { get; private set; }
+    public TimedBoostFactorCollectionController? History { get; private set; }
+    public TotalActiveConsumableBoostController? Total { get; private set; }
+    public ConsumableBoostConsumptionController? BoostConsumption { get; private set; }
+    public ConsumableBoostIdleController? IdleShare { get; private set; }
+    public OpenConsumableItemInventoryView? InventoryButton { get; private set; }
+
+    private McBundle<VisibleModel, PanelController>? _usePrompt;
+    private TimedBoostFactorFactory? _records;
+
+    private void BuildBoostBundles(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        var d = c.Disposer;
+        Importer = new ConsumableBoostDataImporter(tables.Get<BoostItemsEntity>(), tables.Get<BoostsForSuperCashPurchasesEntity>(), tables.Get<BoostsForEventTicketsPurchasesEntity>());
+        Importer.Initialize();
+        foreach (var item in c.PayloadSavegame.AllConsumableBoostsSavegame.AllConsumableBoostItems)
+        {
+            var type = item.ConsumableBoostType.Value;
+            var model = new ConsumableBoostModel(item, Importer, Importer, Importer).AddTo(d);
+            BoostModels.Add(type, model);
+            BoostControllers.Add(type, new ConsumableBoostController(model).AddTo(d));
+            var badge = novelty.CreateNoveltyReminderModel(item.HasNoveltyOwnershipSavegame).AddTo(d);
+            novelty.CreateNoveltyReminderController(badge, model).AddTo(d);
+            BoostNovelties.Add(type, badge);
+        }
+        IncomeBoost = new ConsumableIncomeBoost().AddTo(d);
+        c.Publish<IConsumableIncomeBoost>(IncomeBoost);
+    }
+
+    private void BuildInstantCash(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var p = c.Get<ProductionFloorAssembly>();
+        var cash = c.CashControllers.TryGetValue(c.District, out var districtCash) ? (ICurrencyController)districtCash : p.CashController;
+        var data = new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>());
+        var itemNovelties = new List<INoveltyReminderModel>();
+        foreach (var item in c.PayloadSavegame.InstantCashInventorySavegame.InstantCashItemSavegames)
+        {
+            var type = item.InstantCashItemType.Value;
+            var model = new InstantCashItemModel(item, data).AddTo(d);
+            InstantCashModels.Add(type, model);
+            InstantCashControllers.Add(type, new InstantCashItemController(model, cash, p.IdleCash).AddTo(d));
+            var badge = novelty.CreateNoveltyReminderModel(item.HasNoveltyOwnershipSavegame).AddTo(d);
+            novelty.CreateNoveltyReminderController(badge, model).AddTo(d);
+            itemNovelties.Add(badge);
+        }
+        var prompt = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        var received = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        var receiveModel = new InstantCashItemReceiveModel().AddTo(d);
+        InstantCashReceive = new InstantCashItemReceiveController(InstantCashModels, InstantCashControllers, receiveModel, prompt.Controller, received.Controller).AddTo(d);
+        var promptView = views.TakeInstantCashPrompt();
+        promptView.Model = receiveModel;
+        promptView.Controller = InstantCashReceive;
+        promptView.VisibleModel = prompt.Model;
+        promptView.District = c.District;
+        promptView.Config = config;
+        promptView.Banner = c.Find<PopUpBannerController>();
+        views.Initialize(promptView);
+        var receivedView = InstantCashReceivedView = views.TakeInstantCashReceivedPanel();
+        receivedView.Model = receiveModel;
+        receivedView.VisibleModel = received.Model;
+        receivedView.Panel = received.Controller;
+        receivedView.District = c.District;
+        receivedView.Config = config;
+        views.Initialize(receivedView);
+
+        var usePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        InstantCashConsumption = new InstantCashItemConsumptionController(new InstantCashItemConsumptionModel().AddTo(d), InstantCashModels, InstantCashControllers,
+            InstantCashReceive, usePanel.Controller).AddTo(d);
+        var useView = views.TakeInstantCashUsePanel();
+        useView.Model = InstantCashConsumption.Model;
+        useView.VisibleModel = usePanel.Model;
+        useView.Panel = usePanel.Controller;
+        useView.District = c.District;
+        useView.Config = config;
+        views.Initialize(useView);
+        SetupStrip(useView.Strip, InstantCashConsumption.Model, InstantCashConsumption);
+        InstantCashCollection = new InstantCashItemCollectionController(InstantCashModels).AddTo(d);
+
+        Selection = new ConsumableItemCategorySelectionModel().AddTo(d);
+        var selectionController = new ConsumableItemCategorySelectionController(Selection).AddTo(d);
+        var boostsNovelty = novelty.CreateNoveltyReminderAggregation(BoostNovelties.Values.ToList());
+        var instantCashNovelty = novelty.CreateNoveltyReminderAggregation(itemNovelties);
+        AllItemsNovelty = novelty.CreateNoveltyReminderAggregation([boostsNovelty, instantCashNovelty]);
+        InventoryPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        var panel = InventoryView = views.TakeInventoryPanel();
+        panel.VisibleModel = InventoryPanel.Model;
+        panel.Panel = InventoryPanel.Controller;
+        panel.Selection = Selection;
+        panel.SelectionController = selectionController;
+        panel.BoostsNoveltyModel = boostsNovelty;
+        panel.InstantCashNoveltyModel = instantCashNovelty;
+        views.Initialize(panel);
+
+        foreach (var (type, model) in InstantCashModels)
+        {
+            var item = views.TakeInstantCashItem();
+            item.SceneObject.Name = ConsumableItemsTemplates.InstantCashItemName(type);
+            item.SetParent(panel.InventoryItemsParent!);
+            item.Model = model;
+            item.Consumption = InstantCashConsumption;
+            item.District = c.District;
+            item.Config = config;
+            item.Banner = c.Find<PopUpBannerController>();
+            views.Initialize(item);
+            Visibility(item, ConsumableItemCategory.InstantCashItems, model);
+        }
+    }
+
+    private void BuildRewardProcessing(FactoryLoadingContext c)
+    {
+        var levels = skills.ToDictionary(s => s.Key, s => s.Value.LevelController);
+        RewardProcessors = new RewardProcessorFactory(eventBus).CreateRewardProcessors(superCash.Controller, skillPoints.Controller, BoostControllers,
+            c.Find<ChestCardsDistributionController>(), eventTickets.Controller, levels, superGems.Controller, null, InstantCashReceive);
+        RewardFacade = new RewardProcessorFactory(eventBus).CreateRewardProcessorFacade(RewardProcessors);
+        c.Publish<IRewardProcessorFacade>(RewardFacade);
+    }
+
+    private void BuildBoostReceivedPanel(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        var model = new ConsumableBoostReceivedModel().AddTo(d);
+        BoostReceived = new ConsumableBoostReceivedController(model, panel.Controller).AddTo(d);
+        var view = views.TakeBoostReceivedPanel();
+        view.Model = model;
+        view.Config = config;
+        view.VisibleModel = panel.Model;
+        view.Panel = panel.Controller;
+        views.Initialize(view);
+    }
+
+    private void BuildActiveBoosts(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var active = c.PayloadSavegame.AllActiveBoostsSavegame;
+        var session = c.Get<FactorySessionLoadStep>().Session ?? throw new InvalidOperationException("The factory session is built before the boosts.");
+        _records = new TimedBoostFactorFactory(d);
+        History = new TimedBoostFactorCollectionController(_records, recordBuilder, _records.CreateTimedBoostFactorCollectionModel(active),
+            c.Find<IdleLoadStep>()?.Collected, session, time).AddTo(d);
+
+        var entryModels = new Dictionary<ConsumableBoostType, ActiveConsumableBoostModel>();
+        var entryControllers = new Dictionary<ConsumableBoostType, ActiveConsumableBoostController>();
+        var countdowns = new Dictionary<ConsumableBoostType, DurationModel>();
+        foreach (var entry in active.AllActiveBoosts)
+        {
+            var type = entry.BoostType.Value;
+            var countdown = new DurationModel(entry.DurationSavegame, (int)type, Importer!, time).AddTo(d);
+            var countdownController = new DurationController(countdown, time, clock).AddTo(d);
+            var model = entryModels[type] = new ActiveConsumableBoostModel(entry, Importer!).AddTo(d);
+            entryControllers[type] = new ActiveConsumableBoostController(model, countdownController, countdown, eventBus).AddTo(d);
+            countdowns[type] = countdown;
+        }
+        var total = c.Publish(new TotalActiveConsumableBoostModel().AddTo(d));
+        Total = new TotalActiveConsumableBoostController(total, entryModels, entryControllers, countdowns, History, time).AddTo(d);
+        IncomeBoost!.FollowTotal(total);
+
+        var popIn = popIns.CreatePopInNotificationView(ConsumableItemsTemplates.BoostEndedPopInName, panelSystem, config.PopInSortingOrder, config.PopInSeconds);
+        var ended = views.TakeBoostEndedItem();
+        ended.SetParent(popIn.Model.ItemParent!);
+        views.Initialize(ended);
+        new ActiveBoostEndedPopUpController(total, popIn.Controller).AddTo(d);
+
+        var usePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        BoostConsumption = new ConsumableBoostConsumptionController(new ConsumableBoostConsumptionModel().AddTo(d), usePanel.Controller, BoostModels, BoostControllers,
+            Total, BoostReceived!).AddTo(d);
+        var useView = views.TakeBoostUsePanel();
+        useView.Model = BoostConsumption.Model;
+        useView.Config = config;
+        useView.BoostItemModels = BoostModels;
+        useView.Total = total;
+        useView.ActiveConsumableBoostModels = entryModels;
+        useView.VisibleModel = usePanel.Model;
+        useView.Panel = usePanel.Controller;
+        views.Initialize(useView);
+        SetupStrip(useView.Strip, BoostConsumption.Model, BoostConsumption);
+
+        var section = views.TakeActiveSection();
+        section.SetParent(InventoryView!.ActiveBoostsSectionParent!);
+        section.Total = total;
+        section.Entries = entryModels.Values.ToList();
+        views.Initialize(section);
+        Visibility(section, ConsumableItemCategory.ConsumableBoosts, null);
+
+        // Strongest first, then longest; equal pairs keep the stored order.
+        var ordered = BoostModels.Values.Select((m, i) => (m, i)).OrderByDescending(x => x.m.BoostFactor.CurrentValue)
+            .ThenByDescending(x => x.m.BoostDurationInSeconds.CurrentValue).ThenBy(x => x.i).Select(x => x.m);
+        var boostIndex = 0;
+        foreach (var model in ordered)
+        {
+            var item = views.TakeBoostItem();
+            item.SceneObject.Name = ConsumableItemsTemplates.BoostItemName(model.BoostType.CurrentValue);
+            item.SetParent(InventoryView.InventoryItemsParent!);
+            item.SceneObject.Transform.SetSiblingIndex(boostIndex++);
+            item.Model = model;
+            item.Config = config;
+            item.Consumption = BoostConsumption;
+            views.Initialize(item);
+            Visibility(item, ConsumableItemCategory.ConsumableBoosts, model);
+        }
+
+        _usePrompt = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        var prompt = views.TakeUseNowPrompt();
+        prompt.Config = config;
+        prompt.ReceivedModel = BoostReceived!.Model;
+        prompt.ReceivedController = BoostReceived;
+        prompt.ActiveConsumableBoostController = Total;
+        prompt.BoostItemControllers = BoostControllers;
+        prompt.BoostItemModels = BoostModels;
+        prompt.VisibleModel = _usePrompt.Model;
+        prompt.Panel = _usePrompt.Controller;
+        views.Initialize(prompt);
+
+        foreach (var (_, controller) in BoostControllers)
+        {
+            if (controller.Model.PurchaseType == Shop.BundlePurchaseType.EventTicketPurchase)
+                controller.SetupForPurchaseFeedback(eventTickets.Controller, eventTickets.Model, BoostReceived, _usePrompt.Controller);
+            else
+                controller.SetupForPurchaseFeedback(superCash.Controller, superCash.Model, BoostReceived, _usePrompt.Controller);
+        }
+    }
+
+    private void BuildHudButton(FactoryLoadingContext c)
+    {
+        var hud = c.Find<HudLoadStep>();
+        if (InstantCashReceivedView != null)
+        {
+            InstantCashReceivedView.CashBuffer = hud?.CashBuffers.TryGetValue(c.District, out var buffer) == true ? buffer.Controller : null;
+            InstantCashReceivedView.ParticlesTarget = hud?.CashView?.ParticlesTarget;
+        }
+        if (hud?.Hud == null || Total == null) return;
+        var button = InventoryButton = views.TakeInventoryButton();
+        button.SetParent(hud.Hud.SceneObject.Transform);
+        // At the screen's right edge, above the floor's scroll button, clear of the floor's texts.
+        button.GetComponent<Engine.UI.RectTransform>()!.Place(new(1, 0), new(180, 180), new(-16, 380), new(1, 0));
+        button.Config = config;
+        button.Total = Total.Model;
+        button.InventoryPanel = InventoryPanel!.Controller;
+        button.Novelty = AllItemsNovelty;
+        views.Initialize(button);
+    }
+
+    private void BuildIdleShare(FactoryLoadingContext c)
+    {
+        IdleShare = new ConsumableBoostIdleController(History!.Model, time).AddTo(c.Disposer);
+        IncomeBoost!.UseHistory(IdleShare);
+        new ConsumableBoostFirstExpirationController(Total!.EntryModels.Values, History.Model, time,
+            c.PayloadSavegame.AllActiveBoostsSavegame.HasFirstBoostHasExpiredOwnershipSavegame).AddTo(c.Disposer);
+    }
+
+    private void SetupStrip(ItemConsumptionView? strip, IItemConsumptionModel model, IItemConsumptionController controller)
+    {
+        if (strip == null) return;
+        strip.Model = model;
+        strip.Controller = controller;
+        strip.EventBus = eventBus;
+        views.Initialize(strip);
+    }
+
+    private void Visibility(AbstractView item, ConsumableItemCategory category, IComparableAmountModel? amount)
+    {
+        var visibility = item.GetComponent<ConsumableItemVisibilityView>() ?? item.SceneObject.AddComponent<ConsumableItemVisibilityView>();
+        visibility.Category = category;
+        visibility.Selection = Selection;
+        visibility.AmountModel = amount;
+        views.Initialize(visibility);
+    }
+}

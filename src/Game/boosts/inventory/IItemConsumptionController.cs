@@ -1,0 +1,9 @@
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The use panel's choices: use the chosen amount, one more, one less.</summary>
+public interface IItemConsumptionController
+{
+    void Consume();
+    void IncrementAmountToConsume();
+    void DecrementAmountToConsume();
+}

@@ -1,0 +1,8 @@
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The use-now prompt's two answers: use the item now, or keep it.</summary>
+public interface IItemReceiveController
+{
+    void Consume();
+    void Store();
+}

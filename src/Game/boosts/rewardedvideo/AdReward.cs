@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The reward an ad network grants for a watched video.</summary>
+public sealed record AdReward(string Label, int Amount)
+{
+    public override string ToString() => $"{Amount} {Label}";
+}

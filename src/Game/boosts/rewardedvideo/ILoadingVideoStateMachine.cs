@@ -1,0 +1,11 @@
+using R3;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The loading phase between two videos: ready, loading or not available.</summary>
+public interface ILoadingVideoStateMachine
+{
+    Observable<VideoState> GetState();
+
+    void ResetState();
+}

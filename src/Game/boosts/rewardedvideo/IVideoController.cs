@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The controller behind a video button: shows the feature's rewarded video and handles its result.</summary>
+public interface IVideoController
+{
+    void ShowVideo();
+}

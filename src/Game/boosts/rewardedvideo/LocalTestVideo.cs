@@ -1,0 +1,4 @@
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The test video that the local network is showing: its placement tag and the whole seconds left.</summary>
+public sealed record LocalTestVideo(string Placement, int SecondsLeft);

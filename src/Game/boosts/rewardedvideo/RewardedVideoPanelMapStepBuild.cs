@@ -1,0 +1,21 @@
+using _Scripts.Entities.Map;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The map's test video panel of the local ad network, so a video asked for on the map (idle cash) shows its countdown there too.</summary>
+public sealed class RewardedVideoPanelMapStepBuild(IAdMediationService network, PanelSystemModel panelSystem, PanelFactory panels,
+    RewardedVideoPanelFactory panelFactory) : IMapSceneStepBuild
+{
+    public const string Step = "Rewarded video panel";
+
+    public string StepName => Step;
+
+    public RewardedVideoPanelView? PanelView { get; private set; }
+
+    public void Build(MapSceneInitializer map)
+    {
+        if (network is not LocalAdMediationService local) return;
+        var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        PanelView = panelFactory.CreatePanelView(local, panel.Model, panel.Controller);
+    }
+}

@@ -1,0 +1,9 @@
+namespace _Scripts.Entities.Rewards;
+
+/// <summary>Reward data without rewards: the same empty list for every id.</summary>
+public sealed class EmptyRewardData : IRewardData
+{
+    private readonly IReadOnlyList<IRewardItemModel> _empty = new List<IRewardItemModel>();
+
+    public IReadOnlyList<IRewardItemModel> GetRewardItems(int id) => _empty;
+}

@@ -1,0 +1,37 @@
+using _Scripts.Core;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>The foreground over the whole screen while a rewarded video is about to start: a dim that takes every tap, a spinner and "Loading".</summary>
+public sealed class LoadingForegroundView : AbstractView
+{
+    private readonly SerialDisposable _spin = new();
+
+    public LoadingAnimator? Spinner { get; set; }
+    public Text? LoadingText { get; set; }
+
+    public IVisibleModel? VisibleModel { get; set; }
+    public IdleConfig? Config { get; set; }
+    public TimeProvider? Clock { get; set; }
+
+    protected override void Setup()
+    {
+        var d = Disposer!;
+        var visible = VisibleModel ?? throw new InvalidOperationException(SceneObject.Name + ": the foreground has no visible model.");
+        _spin.AddTo(d);
+        visible.Visible.Subscribe(v =>
+        {
+            SceneObject.SetActive(v);
+            _spin.Disposable = v && Spinner != null && Config != null ? Spinner.Run(Clock ?? TimeProvider.System, Config.LoadingSpinnerStepSeconds) : null;
+        }).AddTo(d);
+    }
+
+    protected override void Localize()
+    {
+        if (LoadingText != null) LoadingText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Loading);
+    }
+
+    protected override void OnDispose() => _spin.Disposable = null;
+}

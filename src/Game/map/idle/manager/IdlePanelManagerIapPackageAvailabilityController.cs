@@ -1,0 +1,28 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.Iap;
+using R3;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>
+/// Whether the idle time manager can be offered: online, not bought yet, the idle panel seen at least once, and a store
+/// that sells at all (the store stand-in that sells nothing never does). Recomputed on every change of the three.
+/// </summary>
+public sealed class IdlePanelManagerIapPackageAvailabilityController : AbstractController
+{
+    public IdlePanelManagerIapPackageAvailabilityController(IapPackageAvailabilityModel model, IOwnershipModel idleTimeManagerOwnership,
+        IOwnershipModel hasSeenIdlePanel, IConnectivityService connectivity, IIapService store)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        ArgumentNullException.ThrowIfNull(idleTimeManagerOwnership);
+        ArgumentNullException.ThrowIfNull(hasSeenIdlePanel);
+        ArgumentNullException.ThrowIfNull(connectivity);
+        ArgumentNullException.ThrowIfNull(store);
+        var sells = store is not UnavailableIapService;
+        connectivity.IsConnected.CombineLatest(idleTimeManagerOwnership.IsPurchased, hasSeenIdlePanel.IsPurchased,
+                (online, owned, seen) => sells && online && !owned && seen)
+            .Subscribe(model.SetIsAvailable).AddTo(Disposer);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Savegame.Savegame;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Map;
+
+/// <summary>
+/// The map buildings that a feature tutorial locks, after the buildings are placed: the super workers' building is
+/// locked until the unlock-super-workers tutorial starts, with its hint once the enter-map-once tutorial has started;
+/// the skill tree building until the unlock-skill-tree tutorial starts, with its hint once the unlock-super-workers
+/// tutorial has started. A building is the object a feature placed under its place on the map; a place without one
+/// is left alone.
+/// </summary>
+public sealed class MapLockedBuildingsStepBuild(MapFactory map, TutorialFactory tutorials, BaseSavegame savegame) : IMapSceneStepBuild
+{
+    public const string LockName = "Building Lock";
+    public const string HintName = "Building Unlock Hint";
+
+    public string StepName => "Locked buildings";
+
+    public TutorialLockedBuildingView? SuperWorkersBuilding { get; private set; }
+    public TutorialLockedBuildingView? SkillTreeBuilding { get; private set; }
+
+    public void Build(MapSceneInitializer scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        var t = savegame.PayloadSavegame.AllTutorialsSavegame;
+        var focused = scene.FocusedFactory;
+        var enterMapOnce = tutorials.CreateTutorialModel(t.EnterMapOnceTutorialSavegame, Factory.D1_F0_IronOreFactory);
+        var unlockSuperWorkers = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(t.ChestClaimedOnceTutorialSavegame, focused);
+        var unlockSkillTree = tutorials.CreateTutorialModel(t.UnlockSkillTreeTutorialSavegame, focused);
+        var view = scene.MapView!;
+        SuperWorkersBuilding = Lock(view.SuperWorkersParent, unlockSuperWorkers, enterMapOnce);
+        SkillTreeBuilding = Lock(view.SkillTreeParent, unlockSkillTree, unlockSuperWorkers);
+    }
+
+    private TutorialLockedBuildingView? Lock(Engine.Transform? place, ITutorialModel feature, ITutorialModel previous)
+    {
+        if (place == null || place.SceneObject.Children.FirstOrDefault() is not { } building) return null;
+        var view = building.GetComponent<TutorialLockedBuildingView>() ?? building.AddComponent<TutorialLockedBuildingView>();
+        view.ObjectsShownWhenLocked.Clear();
+        view.BuildingImage = building.GetComponent<Image>();
+        var size = building.GetComponent<RectTransform>()?.SizeDelta ?? new Vector2(200, 200);
+        var mark = Math.Min(size.X, size.Y) * 0.3f;
+        var lockIcon = UiBuilder.CreateImage(building, LockName, new(mark, mark), Color.White, "lock");
+        lockIcon.RectTransform.Place(new(1, 1), new(mark, mark), new(-8, -8), new(1, 1));
+        lockIcon.RaycastTarget = false;
+        view.ObjectsShownWhenLocked.Add(lockIcon.SceneObject);
+        var hint = UiBuilder.CreateImage(building, HintName, new(mark, mark), Color.White, "star");
+        hint.RectTransform.Place(new(0, 1), new(mark, mark), new(8, -8), new(0, 1));
+        hint.RaycastTarget = false;
+        view.ForeshadowingParent = hint.SceneObject;
+        // What this visit added goes with the map.
+        Disposable.Create(() =>
+        {
+            if (!lockIcon.SceneObject.IsDestroyed) SceneObject.Destroy(lockIcon.SceneObject);
+            if (!hint.SceneObject.IsDestroyed) SceneObject.Destroy(hint.SceneObject);
+        }).AddTo(map.SceneDisposer);
+        return map.SetupTutorialLockedBuildingView(view, feature, previous);
+    }
+}

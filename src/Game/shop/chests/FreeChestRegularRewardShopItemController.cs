@@ -1,0 +1,28 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.SuperWorkers;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The free small chest: claiming it opens a free chest at once. The first claim only marks the free chest as claimed
+/// once (the chest tutorial's gift starts no cooldown); every later claim starts the cooldown from now.
+/// </summary>
+public sealed class FreeChestRegularRewardShopItemController(ChestCardsDistributionController distribution, TimedModel freeChestTimer,
+    OwnershipModel claimedOnce) : AbstractController
+{
+    private readonly ChestCardsDistributionController _distribution = distribution ?? throw new ArgumentNullException(nameof(distribution));
+    private readonly TimedModel _freeChestTimer = freeChestTimer ?? throw new ArgumentNullException(nameof(freeChestTimer));
+    private readonly OwnershipModel _claimedOnce = claimedOnce ?? throw new ArgumentNullException(nameof(claimedOnce));
+
+    /// <summary>Whether the free chest can be claimed now (not cooling down).</summary>
+    public bool CanClaim => !_freeChestTimer.IsActive.CurrentValue;
+
+    public void ClaimFreeChestReward()
+    {
+        if (!CanClaim) return;
+        if (_claimedOnce.IsPurchased.CurrentValue) _freeChestTimer.SetExpirationTimeFromNowToMaxDuration();
+        else _claimedOnce.SetIsPurchased(true);
+        _distribution.OpenChest(ChestType.SmallFree, false);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Entities.Startup;
+using Engine;
+using Engine.Rendering;
+
+namespace _Scripts.Entities.Skills;
+
+/// <summary>
+/// Each regular district's research building on the map, "Research Building N" (N the district), at the district's
+/// research place (the flipped one for an even district), with the district's sprite of <see cref="MapConfig"/>.
+/// </summary>
+public sealed class DistrictResearchBuildingStepBuild(MapConfig config, ResearchTutorialMapStepBuild researchTutorial, ISceneDisposalService sceneDisposal,
+    _Scripts.Entities.Ui.ILateUpdateSource lateUpdates)
+    : IMapSceneStepBuild
+{
+    public const string BuildingNamePrefix = "Research Building ";
+    public static readonly Vector2 BuildingSize = new(220, 150);
+
+    public string StepName => "District research building";
+
+    public Dictionary<_Scripts.Core.Domain.District, DistrictResearchBuildingView> Buildings { get; } = new();
+
+    public static string BuildingName(_Scripts.Core.Domain.District district) => BuildingNamePrefix + (int)district;
+
+    public void Build(MapSceneInitializer map)
+    {
+        ArgumentNullException.ThrowIfNull(map);
+        var district = map.BuildingDistrict;
+        var districtView = map.DistrictViews[district];
+        var anchor = ((int)district % 2 == 1 ? districtView.ResearchBuildingParent : districtView.ResearchBuildingFlippedParent)
+            ?? throw new InvalidOperationException($"The map's district {district} has no research building place.");
+        var button = SkillTreeFactory.Btn(anchor.SceneObject, BuildingName(district), BuildingSize, Vector2.Zero, "panel");
+        button.GetComponent<Engine.UI.Image>()!.Color = SpriteLibrary.Paper;
+        var image = SkillTreeFactory.Img(button.SceneObject, "Building Image", new(90, 90), new(0, 22), null, Color.White);
+        var label = SkillTreeFactory.Label(button.SceneObject, "Building Label", new(210, 40), new(0, -50), 24, SpriteLibrary.Ink);
+        var lockImage = SkillTreeFactory.Img(button.SceneObject, "Lock", new(48, 48), new(80, 45), "lock", Color.White);
+        var view = button.SceneObject.AddComponent<DistrictResearchBuildingView>();
+        view.OpenButton = button;
+        view.BuildingImage = image;
+        view.LockImage = lockImage;
+        view.LabelText = label;
+        view.District = district;
+        view.MapConfig = config;
+        view.SceneManagementFacade = map.Facade;
+        view.RecipeResearchTutorialModel = researchTutorial.Tutorial ?? throw new InvalidOperationException("The map built no research tutorial before its districts.");
+        view.FirstFactoryInDistrictOwnershipModel = map.FactoryOwnershipModels[district.GetFirstFactory()];
+        view.PopUpBannerController = map.Banner;
+        view.IgnoresTaps = map.DragGuard == null ? null : () => map.DragGuard.IgnoresTaps;
+        view.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+        // As on the islands, the label hides when the map is zoomed out too far to read it.
+        var scaling = button.SceneObject.AddComponent<MapUiZoomScalingView>();
+        scaling.UiZoomSizeFactor = config.UiZoomSizeFactor;
+        scaling.UiZoomMinSize = config.UiZoomMinSize;
+        scaling.UiZoomMaxSize = config.UiZoomMaxSize;
+        scaling.DisableUiAtZoomLevel = config.DisableUiAtZoomLevel;
+        scaling.TextToDisableAtZoomLevel.Add(label);
+        scaling.Camera = map.Camera?.SceneCamera;
+        scaling.LateUpdates = lateUpdates.LateUpdates;
+        scaling.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+        Buildings[district] = view;
+    }
+}

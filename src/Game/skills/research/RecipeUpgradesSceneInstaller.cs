@@ -1,0 +1,47 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies.Init;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using Engine.Runtime;
+
+namespace _Scripts.Entities.Skills;
+
+/// <summary>
+/// The installer of the <c>RecipeUpgrades</c> scene (a district's research), a child of the <c>GamePlayParent</c>
+/// context: its scene value and root, the UI shell and camera services, the factories of cash displays, scene
+/// transfers, purchase confirmation, skip prices, the video's countdown panel and skill effects, the checked
+/// <see cref="RecipeUpgradeConfig"/>, the research panels' builder, the screen's factory and the scene's initializer,
+/// which builds the screen when the context starts.
+/// </summary>
+public sealed class RecipeUpgradesSceneInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.BindInstance(_Scripts.Entities.Startup.Scenes.RecipeUpgrades);
+        c.Install<SceneRootInstaller>();
+        c.Install<UiShellInstaller>();
+        c.Install<CameraInstaller>();
+        Single<CurrencyFactory>(c);
+        Single<SceneManagementFactory>(c);
+        if (c.Unbound<_Scripts.Entities.Confirmation.ConfirmationConfig>()) c.BindInstance(new _Scripts.Entities.Confirmation.ConfirmationConfig());
+        Single<_Scripts.Entities.Confirmation.Init.ConfirmationOverlayFactory>(c);
+        if (c.Unbound<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>())
+            c.Bind<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>().AsSingle();
+        Single<_Scripts.Entities.SuperCash.Init.SalesModifierCalculationFactory>(c);
+        Single<_Scripts.Entities.Boosts.RewardedVideoPanelFactory>(c);
+        Single<_Scripts.Entities.Skills.Init.SkillEffectFactory>(c);
+        if (c.Unbound<RecipeUpgradeConfig>()) c.BindInstance(RecipeUpgradeConfig.Load(c.Resolve<GameHost>().Assets));
+        if (c.Unbound<RecipeUpgradePanelBuilder>()) c.Bind<RecipeUpgradePanelBuilder>().AsSingle();
+        Single<DistrictResearchFactory>(c);
+        c.Bind<InitTimeTracker>().AsSingle();
+        c.BindInterfacesAndSelfTo<RecipeUpgradesSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
+    }
+
+    private static void Single<T>(DiContainer c)
+    {
+        if (c.Unbound<T>()) c.BindInterfacesAndSelfTo<T>().AsSingle();
+    }
+}

@@ -1,0 +1,35 @@
+using _Scripts.Core;
+using _Scripts.Entities.Ui;
+using Engine;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Skills.Tree;
+
+/// <summary>
+/// The map's skill tree building while it is locked (the unlock-skill-tree tutorial has not started): its lock and
+/// text say what unlocks it, the seventh workstation of the first factory, and a tap shows the same in a banner.
+/// </summary>
+public sealed class SkillTreeBuildingPopUpBannerView : AbstractView
+{
+    public Button PopUpButton { get; set; } = null!;
+    public SceneObject LockedObjects { get; set; } = null!;
+    public Text LockedText { get; set; } = null!;
+    public PopUpBannerController? PopUpBannerController { get; set; }
+    public ITutorialModel UnlockSkillTreeTutorial { get; set; } = null!;
+
+    public bool IsLocked => UnlockSkillTreeTutorial.CurrentState.CurrentValue == TutorialState.BeforeTutorial;
+
+    protected override void Setup()
+    {
+        UnlockSkillTreeTutorial.CurrentState.Subscribe(_ => LockedObjects.SetActive(IsLocked)).AddTo(Disposer!);
+        PopUpButton.OnClickAsObservable().Where(_ => IsLocked).Subscribe(_ => PopUpBannerController?.ShowBannerWithText(UnlockText)).AddTo(Disposer!);
+    }
+
+    private static string UnlockText =>
+        LocalizationService.UnlockWorkstationXInFactory(TutorialConstants.UnlockSkillTreeTutorialSlot, TutorialConstants.UnlockSkillTreeTutorialFactory);
+
+    protected override void Localize() => LockedText.Value = UnlockText;
+
+    protected override void OnDispose() { }
+}

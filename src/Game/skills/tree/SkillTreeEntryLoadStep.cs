@@ -1,0 +1,117 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Skills.Init;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using Engine;
+using Engine.UI;
+using Engine.Rendering;
+using QMW.Logging;
+using R3;
+using _Scripts.Entities.Workstations.Init;
+
+namespace _Scripts.Entities.Skills.Tree;
+
+/// <summary>
+/// The ways into the skill tree and its tutorials in a factory load. Frame 19, after the map button: the
+/// buy-skill-point tutorial at the map button and the use-first-skill tutorial at the red bell (over the first
+/// factory's red bell level and the loaded bell's cooldown). Frame 38: the unlock-skill-tree tutorial at the map
+/// button, which keeps the bells hidden until it starts (the seventh slot), and in a regular district the HUD's
+/// skill point bubble. Publishes itself.
+/// </summary>
+public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, SkillPointFactory skillPoints, HudFactory hud, PanelSystemModel panelSystem,
+    IEventBus eventBus, VisualsForAllFactoriesConfig visuals) : IFactoryLoadStep
+{
+    public const string BubbleName = "Skill Point Bubble";
+
+    /// <summary>Order in frame 19: after the map button (<see cref="FactoryPurchaseHintsLoadStep.Order"/>).</summary>
+    public const int TutorialsOrder = 20;
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.ChangeFactory, TutorialsOrder, BuildTutorials),
+        new(FactoryLoadFrame.RecipeLayoutAssistantSkill, 0, BuildUnlockSkillTree),
+    ];
+
+    public TutorialModel? BuySkillPointTutorial { get; private set; }
+    public TutorialModel? UseFirstSkillTutorial { get; private set; }
+    public TutorialModel? UnlockSkillTreeTutorial { get; private set; }
+    public SkillPointPurchasableBubbleView? Bubble { get; private set; }
+
+    private void BuildTutorials(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        var mapButton = c.Find<FactoryPurchaseHintsLoadStep>()?.OpenMapButton;
+        var bought = skillPoints.GetCashBoughtSkillPointsByDistrict(c.PayloadSavegame)[District.GeneralDistrict];
+        BuySkillPointTutorial = tutorials.CreateBuySkillpointTutorial(tutorials.CreateUnlockSkillTreeTutorialModel(c.Factory), [], [mapButton?.TutorialArrowParent], bought);
+
+        var factoryOneBell = c.Find<ChangeFactoryLoadStep>()?.FactoryOneSkillLevel;
+        var bell = c.Find<FactorySkillsLoadStep>()?.WorkFasterBundle;
+        var button = c.Find<BellsLoadStep>()?.Buttons.GetValueOrDefault(FactorySpecificSkill.WorkFaster);
+        if (factoryOneBell == null || bell == null || button == null)
+        {
+            c.Logger.Debug("Loading frame 19: no red bell, so no use-first-skill tutorial.");
+            return;
+        }
+        UseFirstSkillTutorial = tutorials.CreateUseFirstSkillTutorialController(c.Factory, button.ActivateButton?.Transform ?? button.Transform, factoryOneBell,
+            bell.CooldownTimedModel, c.Find<FactoryCameraLoadStep>()?.CameraMovement?.Controller);
+    }
+
+    private void BuildUnlockSkillTree(FactoryLoadingContext c)
+    {
+        var bells = c.Find<BellsLoadStep>()?.Buttons.Values.Select(b => b.SceneObject).ToList() ?? [];
+        var slots = c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots;
+        var hints = c.Find<FactoryPurchaseHintsLoadStep>();
+        UnlockSkillTreeTutorial = tutorials.CreateUnlockSkillTreeTutorial(c.Factory, slots, hints?.OpenMapButton?.TutorialArrowParent, bells);
+
+        if (c.District.IsEventDistrict() || c.Find<HudLoadStep>()?.HudBubbleSystem is not { } bubbles || hints?.SceneManagementFacade is not { } facade) return;
+        var models = c.Find<FactorySkillsLoadStep>()?.SkillPointPurchasesForTenSkillPoints.Select(b => b.Model)
+            .Where(m => m.PurchaseCurrencyDistrict == c.District).ToList() ?? [];
+        var visited = new SkillTreeVisitedAtLeastOnceModel(c.PayloadSavegame.SkillTreeVisitedAtLeastOnceSavegame);
+        visited.AddTo(c.Disposer);
+        Bubble = CreateSkillPointBubbleView(bubbles, facade, c.District, models, visited, c.Disposer);
+    }
+
+    /// <summary>The bubble: the skill point icon, a tap opens the tree; shown while the district's cash can buy 10 points and the tree has been visited.</summary>
+    private SkillPointPurchasableBubbleView CreateSkillPointBubbleView(McBundle<HudBubbleSystemModel, HudBubbleSystemController> bubbles,
+        _Scripts.Services.SceneManagement.SceneManagementFacade facade, District district, IReadOnlyList<CashSkillPointPurchaseModel> models,
+        SkillTreeVisitedAtLeastOnceModel visited, R3.CompositeDisposable disposer)
+    {
+        var root = new SceneObject(BubbleName);
+        root.AddComponent<RectTransform>().SizeDelta = new Vector2(150, 150);
+        var image = root.AddComponent<Image>().WithSprite("circle white");
+        image.Color = SpriteLibrary.Purple;
+        var icon = SkillTreeFactory.Img(root, "Skill Point Icon", new(96, 96), new(0, 8), "skillpoint", Color.White);
+        var iconView = root.AddComponent<SkillPointIconView>();
+        iconView.Icon = icon;
+        iconView.Sprite = visuals.SkillPointSprite;
+        iconView.Initialize(disposer);
+        var button = root.AddComponent<Button>();
+        button.TargetGraphic = image;
+        root.AddComponent<HudBubblePreferencesView>().BubbleType = BubbleType.SkillpointPurchaseable;
+
+        var open = root.AddComponent<OpenSkillTreeButtonView>();
+        open.OpenButton = button;
+        open.SceneManagementFacade = facade;
+        open.PanelSystemModel = panelSystem;
+        open.EventBus = eventBus;
+        open.District = district;
+        open.Initialize(disposer);
+
+        var view = root.AddComponent<SkillPointPurchasableBubbleView>();
+        view.BubbleButton = button;
+        view.BubbleDismissalType = BubbleDismissalType.None;
+        view.HudBubbleSystemModel = bubbles.Model;
+        view.HudBubbleSystemController = bubbles.Controller;
+        view.SkillPointPurchaseModels = models;
+        view.SkillTreeVisitedAtLeastOnceModel = visited;
+        view.Initialize(disposer);
+        hud.AddBubbleView(view);
+        // Built for this load alone, so it goes with the load.
+        R3.Disposable.Create(() => SceneObject.Destroy(root)).AddTo(disposer);
+        return view;
+    }
+}

@@ -1,0 +1,15 @@
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using R3;
+
+namespace _Scripts.Entities.Skills.Tree;
+
+/// <summary>Reveals the shop's shortcut for good as soon as the first skill is unlocked: it completes at once.</summary>
+public sealed class UnlockSkillShopShortcutTutorialController : AbstractTutorialController
+{
+    public UnlockSkillShopShortcutTutorialController(TutorialBaseModel model, IEventBus eventBus, ITutorialModel unlockFirstSkillTutorial) : base(model, eventBus)
+    {
+        ArgumentNullException.ThrowIfNull(unlockFirstSkillTutorial);
+        unlockFirstSkillTutorial.CurrentState.Where(s => s == TutorialState.AfterTutorial).Take(1).Subscribe(_ => UnlockTutorial()).AddTo(Disposer);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using _Scripts.Entities.FactoryFloor;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Workers.Abilities;
+using _Scripts.Services.EventBus;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>
+/// The VIP's ability button in a factory load (frame 45, after the workers' abilities): the VIP works in the warehouse,
+/// so its ability starts from a button at the warehouse, shown while the VIP is unlocked. Publishes itself.
+/// </summary>
+public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWorkerBundles, IEventBus eventBus) : IFactoryLoadStep
+{
+    public const int Order = 10;
+
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.WorkerAbilities, Order, Build)];
+
+    public SuperWorkerAbilityActivationView? VipAbilityButton { get; private set; }
+
+    private void Build(FactoryLoadingContext context)
+    {
+        context.Publish(this);
+        var activation = context.Find<WorkerAbilitiesLoadStep>()?.Abilities?.SuperWorkerActivation;
+        var vip = superWorkerBundles.FirstOrDefault(b => b.WorkerModel.WorkerId.CurrentValue == WorkerId.L_DrGenius);
+        if (activation == null || vip == null || !activation.Holds(WorkerId.L_DrGenius) || context.Find<FactoryFloorView>()?.Warehouse is not { } warehouse) return;
+        var view = SuperWorkerAbilityActivationView.Create(warehouse.SceneObject);
+        // Under the warehouse card's left edge, left of the warehouse transporters' path and the first workstation's buttons.
+        view.GetComponent<RectTransform>()!.Place(new Vector2(0, 0), SuperWorkerAbilityActivationView.Size, new Vector2(0, -10), new Vector2(0, 1));
+        view.EventBus = eventBus;
+        view.WorkerModel = vip.WorkerModel;
+        view.SuperWorkerAbilityActivationController = activation;
+        view.WorkerAbilityStateModel = activation.GetAbilityStateModelFor(WorkerId.L_DrGenius);
+        view.ScrollableModel = context.Find<_Scripts.Entities.Ui.ScrollableModel>();
+        view.PopUpBannerController = context.Find<_Scripts.Entities.Ui.PopUpBannerController>();
+        view.Initialize(context.Disposer);
+        Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(view.SceneObject); }).AddTo(context.Disposer);
+        VipAbilityButton = view;
+    }
+}

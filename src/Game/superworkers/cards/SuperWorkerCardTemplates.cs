@@ -1,0 +1,90 @@
+using _Scripts.Entities.Ui;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using static _Scripts.Entities.SuperWorkers.SuperWorkerUi;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>
+/// Builds the super-worker card and the coming-soon card: a framed card with the name on top, the avatar on its rarity
+/// background, the stars on a nameplate, the level and the card bar (or "Locked"). Both are <see cref="Width"/> by
+/// <see cref="Height"/>, pivoted at their middle so that the punch-in grows them in place.
+/// </summary>
+public static class SuperWorkerCardTemplates
+{
+    public const float Width = 300;
+    public const float Height = 430;
+    public const string CardNamePrefix = "Super Worker Card ";
+    public const string ComingSoonName = "Coming Soon Card";
+
+    public static SuperWorkerItemView CreateItem(Engine.Transform parent, string name)
+    {
+        var rt = RectTransform.Create(name, parent.SceneObject);
+        rt.Place(new(0, 1), new(Width, Height), default, new(0.5f, 0.5f));
+        var o = rt.SceneObject;
+        var view = o.AddComponent<SuperWorkerItemView>();
+        var hit = o.AddComponent<Image>();
+        hit.Color = new Color(1, 1, 1, 0);
+        view.OpenUpgradePanelButton = o.AddComponent<Button>();
+        view.OpenUpgradePanelButton.TargetGraphic = hit;
+        view.CardPunchOutTweener = o.AddComponent<CardPunchOutTweener>();
+
+        view.FrameImage = Image(o, "Frame", "PanelWhite", 0, 0, Width, Height, sliced: true);
+        view.LegendaryFrameImage = Image(o, "Legendary Frame", "FrameGold", 0, 0, Width, Height, sliced: true);
+        var inner = Image(o, "Inner", "PanelWhite", 10, 10, Width - 20, Height - 20, SpriteLibrary.Paper, sliced: true).SceneObject;
+        view.NameRectImage = Image(inner, "Name Background", "PanelWhite", 0, 0, Width - 20, 62, sliced: true);
+        view.SuperWorkerNameText = Label(inner, "Name", 34, 8, 4, Width - 36, 54, color: Color.White);
+        view.SuperWorkerNameText.FontStyle = FontStyle.Bold;
+        view.AvatarBackgroundImage = Image(inner, "Avatar Background", "SquareCommon", 10, 70, Width - 40, 200);
+        view.AvatarImage = Image(inner, "Avatar", "AvatarGrey", (Width - 20) / 2 - 90, 80, 180, 180);
+        view.AbilityIconImage = Image(inner, "Ability Icon", "AbilityIcon", Width - 20 - 74, 76, 60, 60);
+        view.LevelUpArrowImage = Image(inner, "Level Up Arrow", "ArrowUpGreen", 14, 76, 56, 56);
+        view.Corners = Image(inner, "Corners", "FramePurple", 10, 70, Width - 40, 200, new Color(1, 1, 1, 0.35f), sliced: true).SceneObject;
+        view.NameplateImage = Image(inner, "Nameplate", "PanelWhite", 30, 276, Width - 80, 44, sliced: true);
+        view.StarsText = Label(view.NameplateImage.SceneObject, "Stars", 30, 0, 0, Width - 80, 44);
+        view.LevelText = Label(inner, "Level", 30, 0, 322, Width - 20, 40);
+        view.LockedText = Label(inner, "Locked", 30, 0, 364, Width - 20, 44, color: SpriteLibrary.Red);
+
+        var bar = view.CardsBarParent = Group(inner, "Cards Bar", 14, 364, Width - 48, 44);
+        view.CardsBarOutlineImage = Image(bar, "Outline", "PanelWhite", 0, 0, Width - 48, 44, sliced: true);
+        view.CardsBarBackgroundImage = Image(bar, "Background", "PanelWhite", 3, 3, Width - 54, 38, sliced: true);
+        view.CardsBarFillImage = Image(bar, "Fill", "Square", 3, 3, Width - 54, 38);
+        view.CardsBarFillImage.Type = ImageType.Filled;
+        view.CardsBarFillImage.FillMethod = FillMethod.Horizontal;
+        view.CardsBarShineParent = Image(bar, "Shine", "Square", 3, 3, Width - 54, 12, new Color(1, 1, 1, 0.5f)).SceneObject;
+        view.CardsBarArrowImage = Image(bar, "Arrow", "ArrowUpBlue", 4, 4, 36, 36);
+        view.CardsText = Label(bar, "Cards", 28, 42, 0, Width - 96, 44, color: Color.White);
+        view.CardsText.FontStyle = FontStyle.Bold;
+
+        var received = view.ReceivedCardsParent = Group(o, "Received Cards", Width / 2 - 70, Height - 40, 140, 50);
+        view.CardsIncreaseText = Label(received, "Received Amount", 34, 0, 0, 140, 50, color: SpriteLibrary.Green);
+        var badge = Image(o, "New Badge", "PanelWhite", Width - 96, -12, 100, 46, SpriteLibrary.Red, sliced: true);
+        view.NewSuperWorkerBadgeParent = badge.SceneObject;
+        view.NewBadgeText = Label(badge.SceneObject, "New Label", 26, 0, 0, 100, 46, color: Color.White);
+        view.VipBadge = Image(o, "Vip Badge", "StarGold", -10, -10, 56, 56).SceneObject;
+        view.TutorialParent = Group(o, "Tutorial Parent", 0, 0, Width, Height);
+
+        // Locked: the "Locked" text stands where the bar would be; unlocked, the bar shows (when the level reaches 1).
+        view.LockedToggler.ObjectsShownWhenTrue.Add(view.LockedText.SceneObject);
+        return view;
+    }
+
+    public static SuperWorkerComingSoonItemView CreateComingSoon(Engine.Transform parent)
+    {
+        var rt = RectTransform.Create(ComingSoonName, parent.SceneObject);
+        rt.Place(new(0, 1), new(Width, Height), default, new(0.5f, 0.5f));
+        var o = rt.SceneObject;
+        var view = o.AddComponent<SuperWorkerComingSoonItemView>();
+        view.Frame = Image(o, "Frame", "PanelWhite", 0, 0, Width, Height, sliced: true);
+        view.LegendaryFrame = Image(o, "Legendary Frame", "FrameGold", 0, 0, Width, Height, sliced: true);
+        var inner = Image(o, "Inner", "PanelWhite", 10, 10, Width - 20, Height - 20, SpriteLibrary.Paper, sliced: true).SceneObject;
+        view.NameBackgroundImage = Image(inner, "Name Background", "PanelWhite", 0, 0, Width - 20, 62, sliced: true);
+        view.AvatarBackgroundImage = Image(inner, "Avatar Background", "SquareCommon", 10, 70, Width - 40, 200);
+        view.AvatarImage = Image(inner, "Avatar", "AvatarGrey", (Width - 20) / 2 - 90, 80, 180, 180);
+        view.NameplateImage = Image(inner, "Nameplate", "PanelWhite", 30, 276, Width - 80, 44, sliced: true);
+        view.StarsText = Label(view.NameplateImage.SceneObject, "Stars", 30, 0, 0, Width - 80, 44);
+        view.ComingSoonText = Label(inner, "Coming Soon", 30, 0, 330, Width - 20, 70);
+        return view;
+    }
+}

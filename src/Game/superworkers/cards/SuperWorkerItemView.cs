@@ -1,0 +1,197 @@
+using System.Globalization;
+using _Scripts.Core;
+using _Scripts.Entities.CostLadder;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workers;
+using _Scripts.Services.EventBus;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using _Scripts.Utils;
+using _Scripts.Services.Localization;
+using R3;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>
+/// One super worker's card: frame and colours by rarity, avatar (grey while locked), name, stars, level, and the card
+/// bar towards the next level (cards of the price, highlighted when they suffice, with a shine and an arrow when the
+/// super gems suffice too). A setup strategy decides what the card follows; tapping it opens the upgrade panel.
+/// </summary>
+public sealed class SuperWorkerItemView : AbstractView
+{
+    private Material? _saturationMaterialInstance;
+
+    public Image? FrameImage { get; set; }
+    public Image? LegendaryFrameImage { get; set; }
+    public Image? NameRectImage { get; set; }
+    public SceneObject? Corners { get; set; }
+    public Button? OpenUpgradePanelButton { get; set; }
+    public SceneObject? VipBadge { get; set; }
+    public Image? AvatarImage { get; set; }
+    public Image? AvatarBackgroundImage { get; set; }
+    public Image? AbilityIconImage { get; set; }
+    public Image? NameplateImage { get; set; }
+    public Text? SuperWorkerNameText { get; set; }
+    public Text? StarsText { get; set; }
+    public Text? LevelText { get; set; }
+    public Text? LockedText { get; set; }
+    public Image? LevelUpArrowImage { get; set; }
+    public Text? CardsText { get; set; }
+    public SceneObject? CardsBarParent { get; set; }
+    public Image? CardsBarFillImage { get; set; }
+    public Image? CardsBarOutlineImage { get; set; }
+    public Image? CardsBarBackgroundImage { get; set; }
+    public Image? CardsBarArrowImage { get; set; }
+    public SceneObject? CardsBarShineParent { get; set; }
+    public SceneObject? ReceivedCardsParent { get; set; }
+    public Text? CardsIncreaseText { get; set; }
+    public SceneObject? NewSuperWorkerBadgeParent { get; set; }
+    public Text? NewBadgeText { get; set; }
+    public SceneObject? TutorialParent { get; set; }
+    public CardPunchOutTweener? CardPunchOutTweener { get; set; }
+    public SceneObjectsVisibilityToggler LockedToggler { get; } = new();
+
+    public IWorkerModel? WorkerModel { get; set; }
+    public LevelModel? LevelModel { get; set; }
+    public ICostLadderModel? SuperGemCostLadderModel { get; set; }
+    public ICurrencyModel? CardCashModel { get; set; }
+    public SuperWorkerUpgradeController? SuperWorkerUpgradeController { get; set; }
+    public ISuperWorkerCardSetupStrategy? SetupStrategy { get; set; }
+    public WorkerConfig? WorkerConfig { get; set; }
+    public ChestRewardAnimationConfig? ChestRewardAnimationConfig { get; set; }
+    public IEventBus? EventBus { get; set; }
+
+    public WorkerRarity Rarity => WorkerModel?.Rarity.CurrentValue ?? WorkerRarity.Regular;
+    public WorkerId WorkerId => WorkerModel?.WorkerId.CurrentValue ?? WorkerId.None;
+    public bool CanUpgrade => LevelModel != null && CardCashModel != null && LevelModel.CanLevelUp(1, CardCashModel.Amount.CurrentValue);
+    public bool CanUpdate => WorkerModel != null && LevelModel != null && CardCashModel != null;
+    public bool IsMaxed => WorkerModel != null && LevelModel != null && LevelModel.IsAtMaxLevel.CurrentValue;
+    public bool IsLocked => WorkerModel is { } w && !w.IsUnlocked.CurrentValue;
+
+    public CompositeDisposable ViewDisposer => Disposer!;
+
+    protected override void Setup()
+    {
+        CardsBarShineParent?.SetActive(false);
+        NewSuperWorkerBadgeParent?.SetActive(false);
+        SetupStrategy?.Setup(this, Disposer!);
+    }
+
+    public void InstantiateSaturationMaterial()
+    {
+        if (_saturationMaterialInstance != null) return;
+        _saturationMaterialInstance = SaturationMaterial.Create("Card Saturation");
+        AvatarImage!.Material = _saturationMaterialInstance;
+        AvatarBackgroundImage!.Material = _saturationMaterialInstance;
+    }
+
+    public void SetupRarity()
+    {
+        var config = WorkerConfig!;
+        var rarity = Rarity;
+        StarsText!.Value = LocalizationService.StarsForRarity(rarity);
+        FrameImage!.Color = config.GetRarityFrameColor(rarity);
+        LegendaryFrameImage!.Color = config.GetRarityFrameColor(rarity);
+        NameRectImage!.Color = config.GetRarityColor(rarity);
+        AvatarBackgroundImage!.WithSprite(config.GetRarityAvatarBackground(rarity));
+        var legendary = rarity == WorkerRarity.Legendary;
+        // The legendary card has no name rectangle: its name stands on the card itself.
+        NameRectImage.SceneObject.SetActive(!legendary);
+        SuperWorkerNameText!.Color = legendary ? SpriteLibrary.Ink : Color.White;
+        Corners?.SetActive(rarity is WorkerRarity.Epic or WorkerRarity.Legendary);
+        LegendaryFrameImage.SceneObject.SetActive(legendary);
+        VipBadge?.SetActive(legendary);
+        FrameImage.SceneObject.SetActive(!legendary);
+        NameplateImage!.Color = config.GetNameplateColor(rarity);
+    }
+
+    public void SetupAvatar()
+    {
+        AvatarImage!.WithSprite(WorkerConfig!.GetAvatar(WorkerId));
+        UpdateAbilityIcon();
+    }
+
+    public void UpdateAbilityIcon()
+    {
+        if (AbilityIconImage == null || WorkerModel == null) return;
+        AbilityIconImage.SceneObject.SetActive(true);
+        AbilityIconImage.WithSprite(WorkerVisualsConfigStandin.GetWorkerAbilityIconSprite(WorkerModel.Ability.CurrentValue));
+    }
+
+    public void UpdateLocked()
+    {
+        var locked = IsLocked;
+        LockedToggler.Render(locked);
+        if (_saturationMaterialInstance != null) SaturationMaterial.Set(_saturationMaterialInstance, locked ? 0f : 1f);
+        AvatarImage!.Color = WorkerConfig!.GetAvatarColor(Rarity, !locked);
+        AvatarBackgroundImage!.Color = WorkerConfig.GetAvatarBackgroundColor(Rarity, !locked);
+    }
+
+    public void UpdateCardsAmount()
+    {
+        if (!CanUpdate) return;
+        var cards = (int)CardCashModel!.Amount.CurrentValue;
+        var price = (int)LevelModel!.GetLevelUpCost(1);
+        var maxed = IsMaxed;
+        CardsText!.Value = maxed ? LocalizationService.CardsAmount(cards) : LocalizationService.XOutOfY(cards, price);
+        CardsBarFillImage!.FillAmount = maxed || price <= 0 ? 1f : Math.Clamp(cards / (float)price, 0f, 1f);
+        var highlight = CanUpgrade;
+        var config = WorkerConfig!;
+        CardsBarFillImage.Color = config.GetCardsBarFillColor(highlight);
+        CardsBarBackgroundImage!.Color = config.GetCardsBarBackgroundColor(highlight);
+        CardsBarOutlineImage!.Color = config.GetCardsBarOutlineColor(highlight);
+        CardsBarArrowImage?.WithSprite(config.GetCardsBarArrowSprite(highlight));
+    }
+
+    /// <summary>Shine and arrow while the next level can be bought now: the cards and the super gems both suffice.</summary>
+    public void UpdateCanLevelUp()
+    {
+        var can = LevelModel != null && LevelModel.LevelUpAvailable.CurrentValue && SuperGemCostLadderModel is { } ladder && ladder.IsStepAvailable.CurrentValue;
+        CardsBarShineParent?.SetActive(can);
+        LevelUpArrowImage?.SceneObject.SetActive(can);
+    }
+
+    public void UpdateLevel()
+    {
+        var level = LevelModel!.Level.CurrentValue;
+        LevelText!.Value = LocalizationService.LevelsWithLabel(Math.Max(level, 1));
+        CardsBarParent!.SetActive(level > 0);
+    }
+
+    public void UpdateName() => SuperWorkerNameText!.Value = LocalizationService.SuperWorkerName(WorkerId);
+
+    public void SetNewSuperWorkerBadgeVisibility(bool visible) => NewSuperWorkerBadgeParent?.SetActive(visible);
+
+    public void SetReceivedCardsVisibility(bool visible) => ReceivedCardsParent?.SetActive(visible);
+
+    public void SetReceivedCardsAmount(int amount) =>
+        CardsIncreaseText!.Value = LocalizationService.PlusItem(LocalizationService.Amount(amount, false));
+
+    /// <summary>Punches the card in as the reward config says, the card in place <paramref name="cardIndex"/> after the ones before it.</summary>
+    public void StartAnimation(int cardIndex)
+    {
+        var s = (ChestRewardAnimationConfig ?? new ChestRewardAnimationConfig()).CardAnimationSettig;
+        CardPunchOutTweener?.StartAnimation(cardIndex, s.InitialScale, s.InitialInterval, s.IntervalPerSlot, s.MaxScale, s.GrowOutTime, s.ContractionTime);
+    }
+
+    public void OpenUpgradePanel()
+    {
+        EventBus?.Publish(new PlayAudioEvent(AudioName.PanelOpen, false, AudioChannel.SoundEffects));
+        SuperWorkerUpgradeController?.OpenForSuperWorker(WorkerId);
+    }
+
+    protected override void Localize()
+    {
+        if (LockedText != null) LockedText.Value = LocalizationService.Locked();
+        if (NewBadgeText != null) NewBadgeText.Value = SuperWorkerViewTerms.NewBadge();
+        if (!CanUpdate) return;
+        UpdateLevel();
+        UpdateName();
+        UpdateCardsAmount();
+    }
+
+    protected override void OnDispose() { }
+}

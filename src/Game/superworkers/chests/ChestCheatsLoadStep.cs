@@ -1,0 +1,16 @@
+#if DEBUG_TOOLS
+using _Scripts.Entities.GameScene;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>Debug builds only: registers the factory load's chest distribution with the <see cref="ChestCheats"/>.</summary>
+public sealed class ChestCheatsLoadStep(ChestCheats cheats) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.SuperWorkers, 1, Register)];
+
+    private void Register(FactoryLoadingContext context)
+    {
+        if (context.Find<ChestsLoadStep>()?.Distribution is { } distribution) cheats.Register(distribution.Controller);
+    }
+}
+#endif

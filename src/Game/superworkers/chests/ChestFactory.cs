@@ -1,0 +1,146 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.SuperWorkers.Init;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Iap;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>
+/// Builds the chest distribution of a scene with its reward panel and card places, the thunder chest offer and the
+/// free-chest bubble. Everything it builds joins the disposer it is given (the factory load's), so a factory switch
+/// tears it down.
+/// </summary>
+public sealed class ChestFactory(
+    ChestConfig chestConfig,
+    ChestRewardAnimationConfig animationConfig,
+    WorkerConfig workerConfig,
+    ChestImporter chestImporter,
+    ISuperWorkerDropWeightData dropWeights,
+    IEventBus eventBus,
+    FrameProvider frames,
+    IIapService store,
+    IConnectivityService connectivity,
+    _Scripts.Services.BackButton.IBackButtonService? backButton = null)
+{
+    public ChestConfig ChestConfig => chestConfig;
+
+    /// <summary>One card place per card the reward panel can show (the most different super workers any chest holds).</summary>
+    public List<McBundle<CardClaimedModel, CardClaimedController>> CreateCardClaimedBundles(CompositeDisposable disposer) =>
+        Enumerable.Range(0, chestImporter.RewardSlotCount).Select(_ =>
+        {
+            var model = new CardClaimedModel().AddTo(disposer);
+            return new McBundle<CardClaimedModel, CardClaimedController>(model, new CardClaimedController(model).AddTo(disposer));
+        }).ToList();
+
+    /// <summary>The reward panel's visibility: a stackable panel of the panel system, so it opens over the worker panels.</summary>
+    public McBundle<VisibleModel, PanelController> CreateRewardPanelMcBundle(PanelSystemModel panelSystem, CompositeDisposable disposer)
+    {
+        var model = new VisibleModel(stackable: true).AddTo(disposer);
+        return new(model, new PanelController(eventBus, model, panelSystem, backButton, useExternalCloseButton: false, useDarkFader: false,
+            useDelayedCloseButton: false).AddTo(disposer));
+    }
+
+    public McBundle<ChestCardsDistributionModel, ChestCardsDistributionController> CreateSuperWorkerCardsDistributionMcBundle(
+        Services.Savegame.Savegame.ChestCardsDistributionSavegame savegame, IReadOnlyList<SuperWorkerBundle> superWorkers,
+        IReadOnlyList<McBundle<CardClaimedModel, CardClaimedController>> cardClaimedBundles, IVisibleModel rewardPanelVisible, IVisibleController rewardPanel,
+        IReadOnlyDictionary<ChestType, IChestSuperWorkerSource> singleWorkerChests, IReadOnlyDictionary<Factory, IOwnershipModel> regularFactoriesOwnership,
+        Services.Savegame.Savegame.TutorialSavegame chestClaimedOnceTutorial, ILogger logger, CompositeDisposable disposer)
+    {
+        var model = new ChestCardsDistributionModel(savegame, chestImporter, dropWeights, logger).AddTo(disposer);
+        var cards = superWorkers.Select(b => (SuperWorkerCardController)b.CardCurrencyBundle.Controller).ToList();
+        var controller = new ChestCardsDistributionController(model, cards, cardClaimedBundles.Select(b => b.Controller).ToList(), singleWorkerChests,
+            rewardPanelVisible, rewardPanel, eventBus, frames, regularFactoriesOwnership, chestClaimedOnceTutorial, logger).AddTo(disposer);
+        return new(model, controller);
+    }
+
+    /// <summary>The panel with one card per place, under <paramref name="parent"/>; destroyed with the disposer.</summary>
+    public (ChestRewardPanelView Panel, List<ChestRewardCardView> Cards) CreateChestRewardPanelView(Engine.Transform parent,
+        McBundle<ChestCardsDistributionModel, ChestCardsDistributionController> distribution, IReadOnlyList<McBundle<CardClaimedModel, CardClaimedController>> places,
+        IReadOnlyDictionary<WorkerId, SuperWorkerBundle> superWorkers, VisibleModel visibleModel, PanelController panelController, CompositeDisposable disposer)
+    {
+        var view = ChestRewardPanelTemplate.Create(parent);
+        Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(view.SceneObject); }).AddTo(disposer);
+        var visible = view.SceneObject.AddComponent<VisibleView>();
+        visible.VisibleModel = visibleModel;
+        visible.VisibleController = panelController;
+        view.SceneObject.SetActive(false);
+        visible.Initialize(disposer);
+        view.ChestCardsDistributionModel = distribution.Model;
+        view.ChestConfig = chestConfig;
+        view.ChestRewardAnimationConfig = animationConfig;
+        view.PanelVisibleModel = visibleModel;
+        view.PanelController = panelController;
+        view.Initialize(disposer);
+        var cards = new List<ChestRewardCardView>();
+        for (var i = 0; i < places.Count; i++) cards.Add(CreateSuperWorkerItemView(view.LayoutParent!, places[i].Model, visibleModel, superWorkers, i, disposer));
+        return (view, cards);
+    }
+
+    /// <summary>One card of the panel bound to card place <paramref name="cardSlotIndex"/>; hidden until a chest fills its place.</summary>
+    public ChestRewardCardView CreateSuperWorkerItemView(Engine.Transform parent, CardClaimedModel place, IVisibleModel chestRewardsVisibleModel,
+        IReadOnlyDictionary<WorkerId, SuperWorkerBundle> superWorkers, int cardSlotIndex, CompositeDisposable disposer)
+    {
+        var card = ChestRewardPanelTemplate.CreateCard(parent, cardSlotIndex);
+        card.CardClaimedModel = place;
+        card.ChestRewardsVisibleModel = chestRewardsVisibleModel;
+        card.SuperWorkers = superWorkers;
+        card.WorkerConfig = workerConfig;
+        card.AnimationConfig = animationConfig;
+        card.CardSlotIndex = cardSlotIndex;
+        card.Initialize(disposer);
+        card.SceneObject.SetActive(false);
+        return card;
+    }
+
+    public ThunderChestOfferAvailabilityController CreateThunderChestOfferAvailabilityController(IapPackageAvailabilityModel availability,
+        IOwnershipModel thunderChestOfferOwnership, CompositeDisposable disposer) =>
+        new ThunderChestOfferAvailabilityController(availability, thunderChestOfferOwnership, connectivity, store).AddTo(disposer);
+
+    public ThunderChestOfferController CreateThunderChestOfferController(IapBundleModel bundle, OwnershipModel ownership,
+        ChestCardsDistributionController distribution, CompositeDisposable disposer) =>
+        new ThunderChestOfferController(bundle, store, ownership, distribution).AddTo(disposer);
+
+    /// <summary>The HUD bubble of the unopened chests over the queue's copy <paramref name="queue"/>; a tap opens the queued chests.</summary>
+    public UnopenedChestsBubbleView CreateUnopenedChestsBubbleView(HudFactory hud, McBundle<HudBubbleSystemModel, HudBubbleSystemController> bubbles,
+        _Scripts.Utils.Rx.IReadOnlyReactiveCollection<ChestType> queue, Action openQueuedChests, CompositeDisposable disposer)
+    {
+        var column = hud.CurrentBubbleSystemView ?? throw new InvalidOperationException("No bubble column has been set up.");
+        var view = HudTemplates.UnopenedChestsBubble.Instantiate(column.Transform);
+        Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(view.SceneObject); }).AddTo(disposer);
+        view.UnopenedChests = queue;
+        view.OpenQueuedChests = openQueuedChests;
+        view.ChestSprite = type => Engine.Rendering.SpriteLibrary.Get(chestConfig.GetChestSprite(type));
+        view.HudBubbleSystemModel = bubbles.Model;
+        view.HudBubbleSystemController = bubbles.Controller;
+        hud.AddBubbleView(view);
+        view.Initialize(disposer);
+        return view;
+    }
+
+    /// <summary>The HUD bubble of the free chest: shown while the free chest can be taken; a tap watches the video for it.</summary>
+    public FreeChestBubbleView CreateFreeChestBubbleView(HudFactory hud, McBundle<HudBubbleSystemModel, HudBubbleSystemController> bubbles,
+        ChestOfferSelectionController offer, TimedModel freeChestTimer, ITutorialModel chestTutorial, Boosts.IRewardedVideoService videos,
+        IConnectivityService online, CompositeDisposable disposer)
+    {
+        var column = hud.CurrentBubbleSystemView ?? throw new InvalidOperationException("No bubble column has been set up.");
+        var view = FreeChestBubbleView.Create(column.Transform);
+        Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(view.SceneObject); }).AddTo(disposer);
+        view.ChestSprite = Engine.Rendering.SpriteLibrary.Get(chestConfig.GetChestSprite(ChestType.SmallFree));
+        view.FreeChestTimer = freeChestTimer;
+        view.ChestTutorial = chestTutorial;
+        view.Videos = videos;
+        view.Connectivity = online;
+        view.ShowVideo = offer.ShowVideo;
+        view.HudBubbleSystemModel = bubbles.Model;
+        view.HudBubbleSystemController = bubbles.Controller;
+        hud.AddBubbleView(view);
+        view.Initialize(disposer);
+        return view;
+    }
+}

@@ -1,0 +1,23 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>The chests of the factory scene (the chest factory and the chests' share of every factory load) and the VIP's ability button.</summary>
+public sealed class ChestsInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.BindInterfacesAndSelfTo<ChestFactory>().AsSingle();
+#if DEBUG_TOOLS
+        if (c.Unbound<ChestCheats>()) c.Bind<ChestCheats>().AsSingle();
+#endif
+        c.BindFactoryLoadStep<ChestsLoadStep>();
+        c.BindFactoryLoadStep<SuperWorkerAbilityLoadStep>();
+#if DEBUG_TOOLS
+        c.BindFactoryLoadStep<ChestCheatsLoadStep>();
+#endif
+    }
+}

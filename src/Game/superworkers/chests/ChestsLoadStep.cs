@@ -1,0 +1,205 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.SuperWorkers.Init;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workers;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Shop;
+using _Scripts.Services.Time;
+using _Scripts.Utils.Rx;
+using R3;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>
+/// The chests of a factory load. Frame 19: the super workers by id, the VIP worker bound to the VIP benefit and the
+/// two daily deals. Frame 21: the reward panel's card places, the panel and the chest distribution, with the HUD
+/// bubble of unopened chests that opens the queue. Frame 35: the shop's chest items, the free chest with its
+/// cooldown and the thunder chest offer. Frame 36: the chest offer on the worker-assignment panel, the chest
+/// tutorial (an arrow at the first worker button, then at the offer's claim button) and the free-chest bubble.
+/// Publishes itself.
+/// </summary>
+public sealed class ChestsLoadStep(
+    ChestFactory chests,
+    ChestImporter chestTable,
+    List<SuperWorkerBundle> superWorkerBundles,
+    McBundle<SuperCashModel, SuperCashController> superCash,
+    SceneRoot sceneRoot,
+    PanelSystemModel panelSystem,
+    HudFactory hud,
+    TutorialFactory tutorials,
+    IEventBus eventBus,
+    TimeProvider clock,
+    ITimeService time,
+    IConnectivityService connectivity,
+    _Scripts.Entities.Boosts.IRewardedVideoService videos,
+    IVipSubscriptionState vip) : IFactoryLoadStep
+{
+    public const int MapsOrder = 20;
+    public const int OfferOrder = 20;
+    /// <summary>After the floor's workstations and their worker buttons.</summary>
+    public const int WorkerButtonArrowOrder = 50;
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.ChangeFactory, MapsOrder, BuildSuperWorkerMaps),
+        new(FactoryLoadFrame.EventSeasons, 0, BuildDistribution),
+        new(FactoryLoadFrame.SuperWorkers, 0, BuildShopItems),
+        new(FactoryLoadFrame.WorkerAssignment, OfferOrder, BuildOfferAndTutorial),
+        new(FactoryLoadFrame.ChooseRecipePanel, WorkerButtonArrowOrder, BuildWorkerButtonArrow),
+    ];
+
+    public IReadOnlyDictionary<WorkerId, SuperWorkerBundle> SuperWorkers { get; private set; } = new Dictionary<WorkerId, SuperWorkerBundle>();
+    public IReadOnlyList<McBundle<DailyDealSuperWorkerSelectionModel, DailyDealSuperWorkerSelectionController>> DailyDeals { get; private set; } = [];
+    public McBundle<ChestCardsDistributionModel, ChestCardsDistributionController>? Distribution { get; private set; }
+    public IReadOnlyList<CardClaimedModel> CardPlaces { get; private set; } = [];
+    public McBundle<VisibleModel, PanelController>? RewardPanel { get; private set; }
+    public ChestRewardPanelView? RewardPanelView { get; private set; }
+    public IReadOnlyList<ChestRewardCardView> RewardCards { get; private set; } = [];
+    public UnopenedChestsBubbleView? UnopenedChestsBubble { get; private set; }
+    public IReadOnlyDictionary<ChestType, McBundle<ChestShopItemModel, ChestShopItemController>> ChestItems { get; private set; } =
+        new Dictionary<ChestType, McBundle<ChestShopItemModel, ChestShopItemController>>();
+    public TimedModel? FreeChestTimer { get; private set; }
+    public FreeChestRegularRewardShopItemController? FreeChest { get; private set; }
+    public IapPackageAvailabilityModel? ThunderOfferAvailability { get; private set; }
+    public ThunderChestOfferController? ThunderOffer { get; private set; }
+    public OwnershipModel? ThunderOfferOwnership { get; private set; }
+    public McBundle<ChestOfferSelectionModel, ChestOfferSelectionController>? Offer { get; private set; }
+    public ChestOfferSelectionView? OfferView { get; private set; }
+    public ChestClaimedOnceTutorialController? ChestTutorial { get; private set; }
+    public FreeChestBubbleView? FreeChestBubble { get; private set; }
+
+    private void BuildSuperWorkerMaps(FactoryLoadingContext context)
+    {
+        context.Publish(this);
+        var disposer = context.Disposer;
+        SuperWorkers = superWorkerBundles.ToDictionary(b => b.WorkerModel.WorkerId.CurrentValue);
+        // The VIP works while the VIP benefit is held: at its top level; without it, with no cards at its lowest.
+        if (SuperWorkers.TryGetValue(WorkerId.L_DrGenius, out var drGenius))
+            new BindSuperWorkerToOwnershipController(drGenius.LevelMcBundle.Controller, drGenius.CardCurrencyBundle.Controller,
+                drGenius.CardCurrencyBundle.Model, vip.VipOwnership, setLevelToMax: true).AddTo(disposer);
+        var feature = context.PayloadSavegame.SuperWorkerFeatureSavegame;
+        var ownership = context.Get<ChangeFactoryLoadStep>().FactoryOwnershipModels;
+        var created = context.MetaSavegame.SavegameCreatedTimestamp;
+        var workers = superWorkerBundles.Select(b => b.WorkerModel).ToList();
+        DailyDeals = new[] { feature.CommonDailyDealSuperWorkerSelectionSavegame, feature.RareDailyDealSuperWorkerSelectionSavegame }.Select(saved =>
+        {
+            var model = new DailyDealSuperWorkerSelectionModel(saved, chestTable).AddTo(disposer);
+            var controller = new DailyDealSuperWorkerSelectionController(model, ownership, created, time, saved.LastSelectionUpdateTimeStampSavegame,
+                new OwnershipModel(saved.OwnershipSavegame).AddTo(disposer), workers, clock, context.Logger).AddTo(disposer);
+            return new McBundle<DailyDealSuperWorkerSelectionModel, DailyDealSuperWorkerSelectionController>(model, controller);
+        }).ToList();
+    }
+
+    private void BuildDistribution(FactoryLoadingContext context)
+    {
+        var disposer = context.Disposer;
+        var places = chests.CreateCardClaimedBundles(disposer);
+        CardPlaces = places.Select(p => p.Model).ToList();
+        RewardPanel = chests.CreateRewardPanelMcBundle(panelSystem, disposer);
+        var ownership = context.Get<ChangeFactoryLoadStep>().FactoryOwnershipModels
+            .Where(f => !f.Key.IsEventFactory()).ToDictionary(f => f.Key, f => f.Value);
+        var singleWorkerChests = DailyDeals.ToDictionary(d => d.Model.ChestType, d => (IChestSuperWorkerSource)d.Model);
+        Distribution = chests.CreateSuperWorkerCardsDistributionMcBundle(context.PayloadSavegame.SuperWorkerFeatureSavegame.ChestCardsDistributionSavegame,
+            superWorkerBundles, places, RewardPanel.Model, RewardPanel.Controller, singleWorkerChests, ownership,
+            context.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame, context.Logger, disposer);
+        (RewardPanelView, RewardCards) = chests.CreateChestRewardPanelView(sceneRoot.SceneObject.Transform, Distribution, places, SuperWorkers,
+            RewardPanel.Model, RewardPanel.Controller, disposer);
+
+        // The HUD bubble counts the queue's biggest chests; a tap opens the queue, one chest after the other.
+        var hudStep = context.Find<HudLoadStep>();
+        if (hudStep?.HudBubbleSystem is { } bubbles && hud.CurrentBubbleSystemView != null)
+        {
+            var queue = new ReactiveCollection<ChestType>(Distribution.Model.UnopenedChests).AddTo(disposer);
+            Distribution.Model.UnopenedChestsChanged.Subscribe(_ => Mirror(queue, Distribution.Model.UnopenedChests)).AddTo(disposer);
+            UnopenedChestsBubble = chests.CreateUnopenedChestsBubbleView(hud, bubbles, queue, Distribution.Controller.OpenQueuedChests, disposer);
+        }
+    }
+
+    /// <summary>Copies the saved queue into the bubble's list (chests join at the end and leave from the front).</summary>
+    private static void Mirror(ReactiveCollection<ChestType> mirror, IReadOnlyList<ChestType> queue)
+    {
+        while (mirror.Count > queue.Count) mirror.RemoveAt(0);
+        for (var i = 0; i < mirror.Count; i++)
+            if (mirror[i] != queue[i])
+            {
+                mirror.Clear();
+                break;
+            }
+        for (var i = mirror.Count; i < queue.Count; i++) mirror.Add(queue[i]);
+    }
+
+    private void BuildShopItems(FactoryLoadingContext context)
+    {
+        var disposer = context.Disposer;
+        var distribution = Distribution!.Controller;
+        var items = new Dictionary<ChestType, McBundle<ChestShopItemModel, ChestShopItemController>>();
+        foreach (var type in new[] { ChestType.Small, ChestType.SmallFree, ChestType.Medium, ChestType.Large })
+        {
+            var model = new ChestShopItemModel(type, chestTable, chestTable, superCash.Model).AddTo(disposer);
+            items[type] = new(model, new ChestShopItemController(model, superCash.Controller, distribution).AddTo(disposer));
+        }
+        ChestItems = items;
+        var rewards = context.PayloadSavegame.RegularRewardSavegame;
+        FreeChestTimer = new TimedModel(rewards.FreeChestTimedSavegame, new FreeChestTimedData(chestTable), time).AddTo(disposer);
+        new TimedController(FreeChestTimer, time, clock).AddTo(disposer);
+        FreeChest = new FreeChestRegularRewardShopItemController(distribution, FreeChestTimer,
+            new OwnershipModel(rewards.ClaimedFreeChestOnceOwnershipSavegame).AddTo(disposer)).AddTo(disposer);
+
+        // The thunder chest is a one-time store package: available while online, not bought and the store sells.
+        ThunderOfferOwnership = new OwnershipModel(context.PayloadSavegame.HasBoughtThunderChestOfferSavegame).AddTo(disposer);
+        ThunderOfferAvailability = new IapPackageAvailabilityModel().AddTo(disposer);
+        chests.CreateThunderChestOfferAvailabilityController(ThunderOfferAvailability, ThunderOfferOwnership, disposer);
+        ThunderOffer = chests.CreateThunderChestOfferController(new Services.Iap.IapBundleModel(BundleId.Chest_Offer_Thunder), ThunderOfferOwnership, distribution, disposer);
+    }
+
+    private void BuildOfferAndTutorial(FactoryLoadingContext context)
+    {
+        var disposer = context.Disposer;
+        if (context.Find<WorkerAssignmentPanelBundle>() is not { } panel) return;
+        var card = panel.Parts.Root.Children.First(c => c.Name == WorkerAssignmentTemplates.CardName);
+        var needMore = context.Find<_Scripts.Entities.SuperCash.NeedMoreSuperCashLoadStep>()?.Panel;
+        var confirmation = new _Scripts.Entities.Slots.ConfirmationPanelPurchaseConfirmation(
+            context.Get<VcBundle<_Scripts.Entities.Confirmation.ConfirmPurchaseView, _Scripts.Entities.Confirmation.ConfirmationPurchaseController>>().Controller);
+        var model = new ChestOfferSelectionModel().AddTo(disposer);
+        var controller = new ChestOfferSelectionController(model, connectivity, videos, () => needMore?.Open(panel.PanelController), FreeChestTimer!, FreeChest!,
+            confirmation, ChestItems, superCash.Model.Amount).AddTo(disposer);
+        Offer = new(model, controller);
+
+        // The chest tutorial: six slots start it, the first card (the free chest's) ends it.
+        var tutorialModel = tutorials.CreateTutorialModel(context.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame, context.Factory);
+        var exceptVip = superWorkerBundles.Where(b => !b.WorkerModel.WorkerId.CurrentValue.IsVip()).ToList();
+        ChestTutorial = tutorials.Own(new ChestClaimedOnceTutorialController(tutorialModel, eventBus, exceptVip.Select(b => b.LevelMcBundle.Model).ToList(),
+            exceptVip.Select(b => (ICurrencyModel)b.CardCurrencyBundle.Model).ToList(), context.Get<Workstations.Init.ProductionFloorAssembly>().Slots, ChestItems[ChestType.SmallFree].Model));
+
+        OfferView = ChestOfferSelectionTemplate.Create(card, WorkerAssignmentTemplates.ChestOfferTopLeft);
+        OfferView.ChestConfig = chests.ChestConfig;
+        OfferView.Model = model;
+        OfferView.Controller = controller;
+        OfferView.ClaimChestOnceTutorialModel = tutorialModel;
+        OfferView.NoAdOfferOwnershipModel = new OwnershipModel(context.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(disposer);
+        OfferView.Initialize(disposer);
+        tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(OfferView.TutorialParent), tutorialModel, ChestTutorial, null,
+            finishButton: OfferView.ClaimButton).SceneObject.Name = ChestTutorialClaimArrowName;
+
+        if (context.Find<HudLoadStep>()?.HudBubbleSystem is { } bubbles && hud.CurrentBubbleSystemView != null)
+            FreeChestBubble = chests.CreateFreeChestBubbleView(hud, bubbles, controller, FreeChestTimer!, tutorialModel, videos, connectivity, disposer);
+    }
+
+    /// <summary>The chest tutorial's first arrow, at the first workstation's worker button, which opens the panel with the offer.</summary>
+    private void BuildWorkerButtonArrow(FactoryLoadingContext context)
+    {
+        if (ChestTutorial == null || context.Find<WorkersLoadStep>()?.WorkerButtons is not { } buttons || !buttons.TryGetValue(1, out var workerButton)) return;
+        tutorials.SetupTutorialView(tutorials.GetTutorialView(workerButton.Transform), ChestTutorial.Model, ChestTutorial, null,
+            hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true).SceneObject.Name = ChestTutorialWorkerButtonArrowName;
+    }
+
+    public const string ChestTutorialClaimArrowName = "Chest Tutorial Claim Arrow";
+    public const string ChestTutorialWorkerButtonArrowName = "Chest Tutorial Worker Button Arrow";
+}

@@ -1,0 +1,69 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Connectivity;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>
+/// The HUD bubble of the free chest: shown once the chest tutorial is over, while the free chest is not cooling down,
+/// a video is ready and the device is online. A tap watches the video for the chest.
+/// </summary>
+public sealed class FreeChestBubbleView : AbstractHudBubbleView
+{
+    public const string ObjectName = "Free Chest Bubble";
+
+    public Sprite? ChestSprite { get; set; }
+    public TimedModel? FreeChestTimer { get; set; }
+    public ITutorialModel? ChestTutorial { get; set; }
+    public IRewardedVideoService? Videos { get; set; }
+    public IConnectivityService? Connectivity { get; set; }
+    public Action? ShowVideo { get; set; }
+    public Image? ChestImage { get; set; }
+    public Text? LabelText { get; set; }
+
+    public static FreeChestBubbleView Create(Transform parent)
+    {
+        var rect = RectTransform.Create(ObjectName, parent.SceneObject);
+        var root = rect.SceneObject;
+        rect.SizeDelta = new(150, 150);
+        var image = root.AddComponent<Image>().WithSprite("ChestBronze");
+        var view = root.AddComponent<FreeChestBubbleView>();
+        view.BubbleButton = root.AddComponent<Button>();
+        view.BubbleButton.TargetGraphic = image;
+        view.ChestImage = image;
+        var label = UiBuilder.CreateText(root, "LabelText", "", 30, new(150, 40), Color.White, TextAnchor.MiddleCenter);
+        label.RectTransform.Place(new(0.5f, 0), new(150, 40), new(0, 4));
+        view.LabelText = label;
+        root.AddComponent<HudBubblePreferencesView>().BubbleType = BubbleType.FreeChest;
+        view.BubbleDismissalType = BubbleDismissalType.None;
+        return view;
+    }
+
+    protected override void Setup()
+    {
+        base.Setup();
+        var timer = FreeChestTimer ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble has no free chest timer.");
+        var tutorial = ChestTutorial ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble has no chest tutorial.");
+        var videos = Videos ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble has no video service.");
+        var online = Connectivity ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble has no connectivity.");
+        if (ChestImage != null && ChestSprite != null) ChestImage.Sprite = ChestSprite;
+        BubbleButton?.OnClickAsObservable().Subscribe(_ => ShowVideo?.Invoke()).AddTo(Disposer!);
+        Observable.Merge(timer.IsActive.AsUnitObservable(), tutorial.CurrentState.AsUnitObservable(), videos.State.AsUnitObservable(), online.IsConnected.AsUnitObservable())
+            .Subscribe(_ => UpdateBubbleVisibility()).AddTo(Disposer!);
+    }
+
+    public override bool IsBubbleAvailable() =>
+        ChestTutorial!.CurrentState.CurrentValue == TutorialState.AfterTutorial && !FreeChestTimer!.IsActive.CurrentValue
+        && Videos!.State.CurrentValue == VideoState.Ready && Connectivity!.IsConnected.CurrentValue;
+
+    protected override void Localize()
+    {
+        if (LabelText != null) LabelText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Free);
+    }
+}

@@ -1,0 +1,31 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Services.Iap;
+using R3;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>
+/// Buys the thunder chest offer from the store. Only a delivery the store confirmed for this bundle sets the offer as
+/// bought and queues its thunder chest; a refused or failed purchase changes nothing.
+/// </summary>
+public sealed class ThunderChestOfferController : AbstractController
+{
+    private readonly IapBundleModel _bundle;
+    private readonly IIapService _store;
+
+    public ThunderChestOfferController(IapBundleModel bundle, IIapService store, OwnershipModel ownership, ChestCardsDistributionController distribution)
+    {
+        _bundle = bundle ?? throw new ArgumentNullException(nameof(bundle));
+        _store = store ?? throw new ArgumentNullException(nameof(store));
+        ArgumentNullException.ThrowIfNull(ownership);
+        ArgumentNullException.ThrowIfNull(distribution);
+        _store.OnPurchaseDelivered.Where(b => b.BundleId == _bundle.BundleId && !ownership.IsPurchased.CurrentValue).Subscribe(_ =>
+        {
+            ownership.SetIsPurchased(true);
+            distribution.OpenChest(ChestType.Thunder, true);
+        }).AddTo(Disposer);
+    }
+
+    public void Purchase() => _store.PurchaseProduct(_bundle);
+}

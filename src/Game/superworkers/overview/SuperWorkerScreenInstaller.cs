@@ -1,0 +1,16 @@
+using _Scripts.Entities.GameScene;
+using Engine.Injection;
+using _Scripts.Services.Startup;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>The factory scene's super-worker screen: its factory and its load step.</summary>
+public sealed class SuperWorkerScreenInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<Init.SuperWorkerFactory>()) c.BindInterfacesAndSelfTo<Init.SuperWorkerFactory>().AsSingle();
+        c.BindFactoryLoadStep<SuperWorkerScreenLoadStep>();
+    }
+}

@@ -1,0 +1,115 @@
+using _Scripts.Entities.Boosts;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Localization;
+using Game.Tests.Support;
+
+namespace Game.Tests.Boosts;
+
+/// <summary>The ad campaign in play: from the third workstation the HUD's campaign button, its panel and its video.</summary>
+public sealed class AdCampaignPlayTests
+{
+    /// <summary>A game past the floor tutorials with three workstations in its first factory (the folder the window script plays).</summary>
+    internal static GameSession StartWithThreeSlots(string? dataDirectory = null)
+    {
+        var game = GameSession.Start(dataDirectory);
+        var savegame = game.Savegame.Loaded!;
+        savegame.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.SlotsSavegame.LevelSavegame.Level.Value = 3;
+        game.CompleteFloorTutorials();
+        game.RunFrames(3);
+        return game;
+    }
+
+    private const string Button = "Hud/" + AdCampaignButtonView.ButtonName + "/Button";
+    private const string Watch = AdCampaignView.PanelName + "/Window/" + AdCampaignView.WatchButtonName;
+
+    private static AdCampaignLoadStep Campaign(GameSession game) => game.Frames.Context.Get<AdCampaignLoadStep>();
+
+    private static void WaitForVideo(GameSession game) =>
+        game.RunUntil("a video is ready", () => game.Project.Resolve<IRewardedVideoService>().State.CurrentValue == VideoState.Ready, 30 * 5);
+
+    [Fact]
+    public void From_the_third_workstation_the_campaign_button_opens_the_panel_whose_video_runs_the_campaign_across_a_restart()
+    {
+        using var game = StartWithThreeSlots();
+        var campaign = Campaign(game).Campaign!;
+        Assert.True(game.Find(AdCampaignButtonView.ButtonName + "/Overlay Tutorial/Tutorial Arrow").ActiveInHierarchy);
+        Assert.Equal(LocalizationService.Boost(), game.TextOf(Button + "/Label"));
+        var salesBefore = campaign.SalesModifierModel.CurrentTotalFactor.CurrentValue;
+
+        game.Tap(Button);
+        Assert.True(game.Find(AdCampaignView.PanelName + "/Window").ActiveInHierarchy);
+        Assert.False(game.Find(AdCampaignButtonView.ButtonName + "/Overlay Tutorial/Tutorial Arrow").ActiveInHierarchy);
+        WaitForVideo(game);
+        game.Tap(Watch);
+        Assert.True(game.Find(RewardedVideoPanelView.PanelName + "/Window").ActiveInHierarchy);
+        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.TestVideoPlacement, "AdBoost"), game.TextOf(RewardedVideoPanelView.PanelName + "/Window/Placement"));
+        Assert.False(campaign.TimedModel.IsActive.CurrentValue);
+
+        game.RunUntil("the test video pays", () => campaign.TimedModel.IsActive.CurrentValue, 30 * 7);
+        Assert.False(game.Find(RewardedVideoPanelView.PanelName + "/Window").ActiveInHierarchy);
+        var running = campaign.TimedModel.TimeRemainingInSeconds.CurrentValue;
+        Assert.Equal(campaign.TimedModel.TimePerExtension(), running, 0);
+        Assert.Equal(1, salesBefore);
+        Assert.True(campaign.SalesModifierModel.CurrentTotalFactor.CurrentValue > 1);
+        game.RunFrames(30 * 2);
+        Assert.True(campaign.TimedModel.TimeRemainingInSeconds.CurrentValue < running);
+        Assert.Equal(LocalizationService.Time(campaign.TimedModel.TimeRemainingInSeconds.CurrentValue, 2), game.TextOf(Button + "/Label"));
+
+        game.Restart();
+        var after = Campaign(game).Campaign!;
+        Assert.True(after.TimedModel.IsActive.CurrentValue);
+        Assert.True(after.SalesModifierModel.CurrentTotalFactor.CurrentValue > 1);
+        Assert.Contains(after.SalesModifierModel, game.Frames.Context.SaleModifierModels);
+        Assert.False(game.Find(AdCampaignButtonView.ButtonName + "/Overlay Tutorial/Tutorial Arrow").ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(LocalAdFailure.DisplayFailure, false)]
+    [InlineData(LocalAdFailure.None, true)]
+    public void A_failed_or_skipped_video_leaves_the_campaign_as_it_was(LocalAdFailure failure, bool skip)
+    {
+        using var game = StartWithThreeSlots();
+        var campaign = Campaign(game).Campaign!;
+        var network = game.Project.Resolve<LocalAdMediationService>();
+        game.Tap(Button);
+        WaitForVideo(game);
+        network.Failure = failure;
+
+        game.Tap(Watch);
+        if (skip) game.Tap(RewardedVideoPanelView.PanelName + "/Window/" + RewardedVideoPanelView.SkipButtonName);
+        game.RunFrames(30 * 8);
+
+        Assert.False(campaign.TimedModel.IsActive.CurrentValue);
+        Assert.Equal(1, campaign.SalesModifierModel.CurrentTotalFactor.CurrentValue);
+        Assert.False(game.Find(RewardedVideoPanelView.PanelName + "/Window").ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void After_idle_cash_the_button_jumps_once_the_screen_is_quiet_and_again_later_but_never_while_the_campaign_runs()
+    {
+        using var game = StartWithThreeSlots();
+        var step = Campaign(game);
+        var button = step.Button!;
+        var collected = game.Frames.Context.Get<_Scripts.Entities.Idle.IdleLoadStep>().Collected!;
+        WaitForVideo(game);
+        game.RunFrames(30 * 20);                          // what the factory's entry set off has played out
+        var before = button.JumpCount;
+
+        // A panel stays open: no jump until it closes and a whole quiet window has passed.
+        step.Panel!.Controller.Open();
+        collected.SetIdleCashCollected(true);
+        game.RunFrames(30 * 5);
+        Assert.Equal(before, button.JumpCount);
+        step.Panel.Controller.Close(_Scripts.Entities.Ui.CloseSource.UiInteraction);
+        game.RunFrames(30 * 5);
+        Assert.Equal(before + 1, button.JumpCount);
+        game.RunFrames(30 * 8);
+        Assert.Equal(before + 2, button.JumpCount);
+
+        step.Campaign!.SalesModifierController.Activate();
+        game.RunFrames(2);
+        collected.SetIdleCashCollected(true);
+        game.RunFrames(30 * 12);
+        Assert.Equal(before + 2, button.JumpCount);
+    }
+}

@@ -1,0 +1,125 @@
+using _Scripts.Entities.Selling;
+using Engine.UI;
+using Game.Tests.Map.Idle;
+using Game.Tests.Support;
+using R3;
+
+namespace Game.Tests.Boosts;
+
+/// <summary>The inventory played through the HUD: boosts and instant cash used by tapping what the player sees.</summary>
+public sealed class ConsumableItemsPlayTests
+{
+    public const ConsumableBoostType Boost = ConsumableBoostType.Factor_5x_600s;
+    public const InstantCashItemType Item = InstantCashItemType.IC_30m;
+
+    /// <summary>
+    /// A game whose first factory produces by itself and whose inventory holds two 5x boosts and one instant-cash item
+    /// of 30 minutes, saved in <paramref name="folder"/> (a fresh one unless given); the window script
+    /// tools/inputs/inventory.txt plays over the folder it leaves.
+    /// </summary>
+    public static GameSession StartWithItems(string? folder = null)
+    {
+        var game = IdlePlay.Automate(GameSession.StartPastTheFloorTutorials(folder));
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        payload.AllConsumableBoostsSavegame.AllConsumableBoostItems.Single(i => i.ConsumableBoostType.Value == Boost).Amount.Value = 2;
+        payload.InstantCashInventorySavegame.InstantCashItemSavegames.Single(i => i.InstantCashItemType.Value == Item).Amount.Value = 1;
+        game.Restart();
+        return game;
+    }
+
+    private static bool Shown(GameSession game, string path) => game.Find(path).ActiveInHierarchy;
+
+    private static Button ButtonOf(GameSession game, string path) => game.Find(path).GetComponent<Button>()!;
+
+    [Fact]
+    public void A_boost_from_the_inventory_runs_the_hud_timer_and_multiplies_sales_an_item_pays_its_value_and_the_boost_outlives_a_restart()
+    {
+        using var game = StartWithItems();
+        Assert.False(Shown(game, "Inventory Button/Boost Timer"));
+        var sales = new List<CashWithBoost>();
+        using var _ = game.Frames.Logistics.Sale.OnSaleCommand.Subscribe(sales.Add);
+
+        game.Tap(ConsumableItemsTemplates.InventoryButtonName);
+        Assert.True(Shown(game, ConsumableItemsTemplates.InventoryPanelName));
+        Assert.False(Shown(game, ConsumableItemsTemplates.BoostItemName(ConsumableBoostType.Factor_2x_600s)));
+        Assert.Equal(LocalizationService.AmountLeft(2), game.TextOf(ConsumableItemsTemplates.BoostItemName(Boost) + "/Amount Text"));
+        game.Tap(ConsumableItemsTemplates.BoostItemName(Boost) + "/Use Button");
+        Assert.True(Shown(game, ConsumableItemsTemplates.BoostUsePanelName));
+        game.Tap("Boost Use Panel/Window/Use Button");
+        Assert.Equal(LocalizationService.YouUsed(), game.TextOf("Boost Received Panel/Window/Headline"));
+        game.Tap("Boost Received Panel/Continue Button");
+        Assert.False(Shown(game, ConsumableItemsTemplates.BoostReceivedPanelName));
+        Assert.Equal(LocalizationService.AmountLeft(1), game.TextOf(ConsumableItemsTemplates.BoostItemName(Boost) + "/Amount Text"));
+        Assert.Equal(LocalizationService.AmountTimes(5.0), game.TextOf("Active Boosts/Running Boosts/Total Factor Text"));
+
+        sales.Clear();
+        game.RunFrames(30 * 10);
+        Assert.True(Shown(game, "Inventory Button/Boost Timer"));
+        Assert.NotEmpty(sales);
+        Assert.All(sales, s => Assert.Equal(5, s.BoostMultiplier, 9));
+
+        game.Tap("Instant Cash Tab");
+        Assert.False(Shown(game, ConsumableItemsTemplates.BoostItemName(Boost)));
+        var item = ConsumableItemsTemplates.InstantCashItemName(Item);
+        game.Tap(item + "/Use Button");
+        var value = game.Frames.Context.Get<ConsumableItemsLoadStep>().InstantCashModels[Item].CashAmount.CurrentValue;
+        Assert.True(value > 0, "the item is worth something in a producing factory");
+        var cash = game.Frames.Context.CashModel!.Amount.CurrentValue;
+        game.Tap("Instant Cash Use Panel/Window/Use Button");
+        Assert.Equal(cash + value, game.Frames.Context.CashModel!.Amount.CurrentValue, 6);
+        Assert.Equal(value, game.Frames.Context.Get<ConsumableItemsLoadStep>().InstantCashReceivedView!.LastParticlesValue, 6);
+        Assert.False(Shown(game, item));
+
+        game.Restart();
+        Assert.True(game.Frames.Context.Get<TotalActiveConsumableBoostModel>().IsActive.CurrentValue);
+        Assert.Equal(5, game.Frames.Logistics.SaleFactor.IncomeBoostFactor, 9);
+        Assert.True(Shown(game, "Inventory Button/Boost Timer"));
+    }
+
+    [Fact]
+    public void Owning_three_the_use_panel_starts_at_1_of_3_and_the_plus_button_stops_at_3_and_says_what_the_use_will_do()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var steps = game.Frames.Context.Get<ConsumableItemsLoadStep>();
+        steps.BoostControllers[ConsumableBoostType.Factor_2x_600s].AddAmountOwned(3);
+        steps.Total!.ActivateBoost(ConsumableBoostType.Factor_2x_3600s);
+        game.Tap(ConsumableItemsTemplates.InventoryButtonName);
+        game.Tap(ConsumableItemsTemplates.BoostItemName(ConsumableBoostType.Factor_2x_600s) + "/Use Button");
+        const string panel = "Boost Use Panel/Window/";
+        Assert.Equal((false, true), (ButtonOf(game, panel + "Minus Button").Interactable, ButtonOf(game, panel + "Plus Button").Interactable));
+        Assert.Equal(LocalizationService.XOutOfY(1, 3), game.TextOf(panel + "Use Button/Use Amount Text"));
+        Assert.Equal(LocalizationService.ExtendBoostDurationBy(2, 600), game.TextOf(panel + "Stacking Text"));
+        game.Tap(panel + "Plus Button");
+        game.Tap(panel + "Plus Button");
+        Assert.Equal((true, false), (ButtonOf(game, panel + "Minus Button").Interactable, ButtonOf(game, panel + "Plus Button").Interactable));
+        Assert.Equal(LocalizationService.ExtendBoostDurationBy(2, 1800), game.TextOf(panel + "Stacking Text"));
+        game.Tap("Boost Use Panel/Window/Close Use Panel Button");
+
+        steps.BoostControllers[ConsumableBoostType.Factor_5x_600s].AddAmountOwned(1);
+        game.Tap(ConsumableItemsTemplates.BoostItemName(ConsumableBoostType.Factor_5x_600s) + "/Use Button");
+        Assert.Equal(LocalizationService.IncreaseBoostFactorBy(2, 7), game.TextOf(panel + "Stacking Text"));
+        Assert.Equal((false, false), (ButtonOf(game, panel + "Minus Button").Interactable, ButtonOf(game, panel + "Plus Button").Interactable));
+    }
+
+    [Fact]
+    public void A_boost_reward_offers_the_boost_at_once_and_use_runs_it_while_later_keeps_it()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var rewards = game.Frames.Context.Get<_Scripts.Entities.Rewards.IRewardProcessorFacade>();
+        var steps = game.Frames.Context.Get<ConsumableItemsLoadStep>();
+        rewards.Process(new _Scripts.Entities.Rewards.RewardItemModel(RewardProcessorType.Boost, (int)Boost, 2));
+        game.RunFrames(3);
+        Assert.True(Shown(game, ConsumableItemsTemplates.UseNowPromptName));
+        Assert.Equal(LocalizationService.AmountTimes(5.0), game.TextOf("Boost Use Now Prompt/Window/Factor Text"));
+        game.Tap("Boost Use Now Prompt/Window/Use Button");
+        Assert.Equal(LocalizationService.YouUsed(), game.TextOf("Boost Received Panel/Window/Headline"));
+        Assert.Equal((1, true), (steps.BoostModels[Boost].Amount.CurrentValue, steps.Total!.Model.IsActive.CurrentValue));
+        game.Tap("Boost Received Panel/Continue Button");
+
+        rewards.Process(new _Scripts.Entities.Rewards.RewardItemModel(RewardProcessorType.Boost, (int)Boost, 1));
+        game.RunFrames(3);
+        game.Tap("Boost Use Now Prompt/Window/Later Button");
+        Assert.Equal(LocalizationService.PlacedInventoryTitle(), game.TextOf("Boost Received Panel/Window/Headline"));
+        Assert.Equal(2, steps.BoostModels[Boost].Amount.CurrentValue);
+    }
+}

@@ -1,0 +1,35 @@
+using _Scripts.Entities.Boosts;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Entities.Startup;
+using Game.Tests.Support;
+
+namespace Game.Tests.Boosts;
+
+/// <summary>The test video of the local ad network in the scenes a player asks for videos in.</summary>
+public sealed class RewardedVideoPlayTests
+{
+    [Fact]
+    public void On_the_map_a_video_shows_its_test_panel_and_pays_when_it_ends()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToMap());
+        game.RunUntil("the map", () => scenes.CurrentScene == Scenes.MapScene, 60);
+        var video = game.Project.Resolve<IRewardedVideoService>();
+        game.RunUntil("a video is ready", () => video.State.CurrentValue == VideoState.Ready, 30 * 5);
+
+        var results = new List<RewardResult>();
+        video.Show(AdLocation.IdleCash, results.Add);
+        game.RunFrames(2);
+        // The factory's own panel stays closed under the map; the map's shows the video.
+        var onTheMap = game.Root.ContextOf(Scenes.MapScene)!.Resolve<RewardedVideoPanelMapStepBuild>().PanelView!;
+        var inTheFactory = game.Frames.Context.Get<RewardedVideoLoadStep>().PanelView!;
+        Assert.True(onTheMap.Panel!.IsVisible);
+        Assert.False(inTheFactory.Panel!.IsVisible);
+        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.TestVideoPlacement, "IdleDollar"), onTheMap.Placement!.Value);
+        game.RunUntil("the video pays", () => results.Count > 0, 30 * 7);
+
+        Assert.Equal([RewardResult.Rewarded], results);
+        Assert.False(onTheMap.Panel.IsVisible);
+    }
+}

@@ -1,0 +1,167 @@
+using _Scripts.Entities.Idle;
+using _Scripts.Services.Iap;
+using Game.Tests.Support;
+using R3;
+
+namespace Game.Tests.Map.Idle;
+
+/// <summary>
+/// The idle time manager offered in the factory: a HUD bubble while it can be bought (once the idle panel has been
+/// seen, online, not owned, with a store that sells), the full-screen offer it opens, and the purchase that owns the
+/// manager only when the store delivers it. Also the offer slot's pop-in each time the idle panel shows.
+/// </summary>
+public sealed class IdleTimeManagerOfferPlayTests
+{
+    private const string Bubble = "Idle Time Manager Bubble";
+    private const string Offer = "Idle Time Manager Offer";
+
+    /// <summary>A store that sells: a purchase waits until the test delivers it.</summary>
+    internal sealed class SellingStore : IIapService
+    {
+        private readonly Subject<IapBundleModel> _delivered = new();
+        private readonly Subject<IapPurchaseFailure> _failed = new();
+        private readonly Dictionary<BundleId, IapPurchaseModel> _models = new();
+
+        public List<BundleId> Requested { get; } = [];
+        public Observable<IapBundleModel> OnPurchaseDelivered => _delivered;
+        public Observable<IapPurchaseFailure> OnPurchaseFailed => _failed;
+        public void InitializeIapService() { }
+
+        public IapPurchaseModel GetIapPurchaseModel(BundleId bundleId) =>
+            _models.TryGetValue(bundleId, out var m) ? m : _models[bundleId] = new IapPurchaseModel(bundleId, "$4.99");
+
+        public void PurchaseProduct(IapBundleModel iapBundleModel) => Requested.Add(iapBundleModel.BundleId);
+
+        public void Deliver(BundleId bundleId) => _delivered.OnNext(new IapBundleModel(bundleId));
+    }
+
+    private static IdleLoadStep Idle(GameSession game) => game.Frames.Context.Get<IdleLoadStep>();
+    private static bool Shown(GameSession game, string path) => game.Find(path).ActiveInHierarchy;
+
+    /// <summary>Back after three hours: the idle panel shows (the manager's condition), then its claim is collected.</summary>
+    private static void SeeAndCollectTheIdlePanel(GameSession game)
+    {
+        game.Restart(TimeSpan.FromHours(3));
+        Assert.True(Idle(game).IdlePanel!.Model.Visible.CurrentValue);
+        game.RunFrames((int)(IdlePanelView.LockSeconds * 30) + 3);
+        game.Tap("Idle Panel/Window/Collect Button");
+    }
+
+    [Fact]
+    public void With_a_store_that_sells_the_bubble_shows_once_the_idle_panel_was_seen_and_the_delivered_purchase_owns_the_manager()
+    {
+        var store = new SellingStore();
+        using var game = IdlePlay.Automate(GameSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<IIapService>(store)));
+        Assert.False(Shown(game, Bubble), "the idle panel has not been seen yet");
+
+        SeeAndCollectTheIdlePanel(game);
+        Assert.True(Shown(game, Bubble));
+
+        game.Tap(Bubble);
+        Assert.True(Shown(game, Offer));
+        Assert.Equal("$4.99", game.TextOf($"{Offer}/Window/Buy Button/Label"));
+        Assert.Contains(LocalizationService.IdleTimeManagerDescription(IdleConstants.ExtendedMaxIdleTimeInSeconds, true), game.TextOf($"{Offer}/Window/Description"));
+
+        game.Tap($"{Offer}/Window/Buy Button");
+        Assert.Equal([BundleId.IdleTimeManagerOffer], store.Requested);
+        var owned = game.Savegame.Loaded!.PayloadSavegame.HasBoughtIdleTimeManagerOfferOwnershipSavegame.IsPurchased;
+        Assert.False(owned.Value, "asking the store owns nothing");
+
+        store.Deliver(BundleId.IdleTimeManagerOffer);
+        game.RunFrames(3);
+        Assert.True(owned.Value);
+        Assert.False(Shown(game, Offer));
+        Assert.False(Shown(game, Bubble));
+        Assert.Equal(IdleConstants.ExtendedMaxIdleTimeInSeconds, game.Frames.Context.Get<FactorySessionLoadStep>().Session!.MaxIdleTimeInSeconds.CurrentValue);
+
+        game.Restart();
+        Assert.False(Shown(game, Bubble), "an owned manager is not offered again");
+    }
+
+    [Fact]
+    public void The_idle_panels_hire_button_opens_the_same_offer()
+    {
+        var store = new SellingStore();
+        using var game = IdlePlay.Automate(GameSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<IIapService>(store)));
+        game.Restart(TimeSpan.FromHours(3));
+
+        game.Tap("Idle Time Manager/Hire Button");
+
+        Assert.True(Shown(game, Offer));
+        Assert.True(Shown(game, "Idle Panel"), "the offer opens over the idle panel, whose claim waits");
+        Assert.Empty(store.Requested);
+        game.Tap($"{Offer}/Window/Close Button");
+        Assert.False(Shown(game, Offer));
+        Assert.True(Idle(game).IdleController!.HasPendingClaim);
+
+        game.RunFrames((int)(IdlePanelView.LockSeconds * 30));
+        game.Tap("Idle Time Manager/Hire Button");
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        game.RunFrames(3);
+        Assert.True(Shown(game, "Idle Panel"), "the back key does not close the idle panel under the offer");
+        Assert.True(Idle(game).IdleController!.HasPendingClaim, "nor pay its claim");
+        game.Tap($"{Offer}/Window/Close Button");
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        game.RunFrames(3);
+        Assert.False(Shown(game, "Idle Panel"), "with the offer closed the back key works again");
+    }
+
+    [Fact]
+    public void With_the_shipped_store_that_sells_nothing_the_bubble_never_shows_and_hiring_says_so()
+    {
+        using var game = IdlePlay.Automate(GameSession.StartPastTheFloorTutorials());
+        game.Restart(TimeSpan.FromHours(3));
+
+        game.Tap("Idle Time Manager/Hire Button");
+        Assert.False(Shown(game, Offer));
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.StoreNotAvailable), game.TextOf("PopUpBanner/Strip/BannerText"));
+
+        game.RunFrames((int)(IdlePanelView.LockSeconds * 30));
+        game.Tap("Idle Panel/Window/Collect Button");
+
+        Assert.True(game.Savegame.Loaded!.PayloadSavegame.HasSeenIdlePanelOwnershipSavegame.IsPurchased.Value);
+        Assert.False(Shown(game, Bubble));
+        Assert.False(Idle(game).ManagerOffer!.Availability.IsAvailable.CurrentValue);
+    }
+
+    [Fact]
+    public void The_bubble_and_the_offer_hold_their_layout()
+    {
+        using var s = LayoutSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<IIapService>(new SellingStore()));
+        var game = IdlePlay.Automate(s.Game);
+        game.Restart(TimeSpan.FromHours(3));
+        game.RunFrames(30);
+        s.Check("the idle panel with the offer slot");
+        game.Tap("Idle Time Manager/Hire Button");
+        s.Check("the manager's offer over the idle panel");
+        game.Tap($"{Offer}/Window/Close Button");
+        game.RunFrames((int)(IdlePanelView.LockSeconds * 30));
+        game.Tap("Idle Panel/Window/Collect Button");
+        game.RunFrames(30);
+        s.Check("the floor with the manager's bubble");
+        s.AssertHolds();
+    }
+
+    [Fact]
+    public void The_offer_slot_pops_in_from_nothing_each_time_the_idle_panel_shows()
+    {
+        using var game = IdlePlay.Automate(GameSession.StartPastTheFloorTutorials());
+        var config = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<IdleConfig>();
+        var slot = game.Find("Idle Panel/Window/Offers").Transform;
+        float Frames(double seconds) => (float)(seconds * 30);
+
+        game.Restart(TimeSpan.FromHours(3));
+        slot = game.Find("Idle Panel/Window/Offers").Transform;
+        Assert.Equal(IdlePanelAnimationView.StartScale, slot.LocalScale.X);
+        game.RunFrames((int)Frames(config.OfferInitialDelaySeconds + config.OfferScaleUpSeconds) + 1);
+        Assert.True(slot.LocalScale.X > 1.05f, $"grown past its size: {slot.LocalScale.X}");
+        game.RunFrames((int)Frames(config.OfferScaleDownSeconds) + 2);
+        Assert.Equal(1f, slot.LocalScale.X, 3);
+
+        var panel = Idle(game).IdlePanel!.Controller;
+        panel.Close(CloseSource.UiInteraction);
+        panel.Open();
+        game.RunFrames(1);
+        Assert.Equal(IdlePanelAnimationView.StartScale, slot.LocalScale.X);
+    }
+}

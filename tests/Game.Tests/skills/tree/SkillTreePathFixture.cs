@@ -1,0 +1,74 @@
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.SceneManagement;
+using Game.Tests.Support;
+
+namespace Game.Tests.Skills.Tree;
+
+/// <summary>
+/// A player of the first factory past the floor tutorials with the map shown, the skill tree and research tutorials
+/// done and <see cref="District1Cash"/> of the first district's cash; or, with <c>tutorialsDone</c> false, the skill
+/// tutorials still ahead.
+/// </summary>
+internal static class SkillTreePathFixture
+{
+    public const double District1Cash = 5e6;
+
+    public static IEnumerable<TutorialSavegame> SkillAndResearchTutorials(AllTutorialsSavegame t) =>
+    [
+        t.UnlockSkillTreeTutorialSavegame, t.BuySkillpointTutorialSavegame, t.UnlockFirstSkillTutorialSavegame, t.UnlockSkillShopShortcutTutorialSavegame,
+        t.UseFirstSkillTutorialSavegame, t.RecipeUpgradesTutorialSavegame, t.RecipeUpgradesButtonTutorialArrowSavegame, t.DrillRecipeUpgradeTutorialSavegame,
+        t.SkipThirdRecipeResearchTutorialSavegame,
+    ];
+
+    public static GameSession Start(bool tutorialsDone = true, Action<Engine.Injection.DiContainer>? extraBindings = null)
+    {
+        var game = GameSession.Start(extraBindings: extraBindings);
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        payload.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        if (tutorialsDone)
+            foreach (var tutorial in SkillAndResearchTutorials(payload.AllTutorialsSavegame)) tutorial.TutorialState.Value = TutorialState.AfterTutorial;
+        payload.GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame.Amount.Value = District1Cash;
+        game.CompleteFloorTutorials();
+        if (!tutorialsDone)
+        {
+            // The floor's own set marks the first skill tutorials done; these players have them ahead.
+            foreach (var tutorial in SkillAndResearchTutorials(payload.AllTutorialsSavegame).Take(5)) tutorial.TutorialState.Value = TutorialState.BeforeTutorial;
+            Reload(game);
+        }
+        return game;
+    }
+
+    /// <summary>Loads the open factory again, as a player coming back to it would.</summary>
+    public static void Reload(GameSession game)
+    {
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        Assert.True(scenes.LoadFactory(game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value));
+        game.RunUntil("the factory is loaded again", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
+    }
+
+    public static SkillTreeSceneInitializer Tree(GameSession game) => game.Root.ContextOf(Scenes.SkillTree)!.Resolve<SkillTreeSceneInitializer>();
+
+    public static void WaitFor(GameSession game, Scenes scene)
+    {
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        game.RunUntil("the " + scene + " scene is shown", () => game.Root.ContextOf(scene) != null && scenes.CurrentScene == scene, 30);
+        game.RunFrames(5);
+    }
+
+    /// <summary>Taps the close button of the current scene's HUD, whatever else is named so.</summary>
+    public static void TapSceneClose(GameSession game, Scenes scene)
+    {
+        var button = SceneCloseButton(game, scene);
+        game.Input.Tap(button.ScreenRect.Center);
+        game.RunFrames(3);
+    }
+
+    private static Engine.UI.RectTransform SceneCloseButton(GameSession game, Scenes scene)
+    {
+        var root = game.Root.ContextOf(scene)!.Resolve<_Scripts.Core.SceneRoot>().SceneObject;
+        return root.GetComponentsInChildren<_Scripts.Entities.Ui.SceneCloseView>(false).Single().SceneObject.GetComponent<Engine.UI.RectTransform>()!;
+    }
+}

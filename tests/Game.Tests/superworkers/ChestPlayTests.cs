@@ -1,0 +1,94 @@
+using System.Numerics;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.SuperWorkers;
+using _Scripts.Services.Savegame.Savegame;
+using Engine.UI;
+using Game.Tests.Support;
+
+namespace Game.Tests.superworkers;
+
+/// <summary>
+/// The first chest played from the floor: a first factory past its floor tutorials with five workstation slots and
+/// barrier 1 open, so the sixth slot can be bought.
+/// </summary>
+public sealed class ChestPlayTests
+{
+    private const string ClaimButton = ChestOfferSelectionTemplate.RootName + "/" + ChestOfferSelectionTemplate.ClaimButtonName;
+    private const string RewardPanel = ChestRewardPanelTemplate.RootName;
+
+    [Fact]
+    public void The_sixth_slot_starts_the_chest_tutorial_whose_free_chest_brings_the_tutorials_rare_super_worker_for_good()
+    {
+        using var game = StartWithFiveSlotsAndBarrierOneOpen();
+        var chests = game.Frames.Context.Get<ChestsLoadStep>();
+        var tutorial = chests.ChestTutorial!;
+        Assert.True(tutorial.IsBeforeTutorial);
+        Assert.False(game.Find(ChestsLoadStep.ChestTutorialWorkerButtonArrowName).ActiveInHierarchy);
+
+        var production = game.Frames.Production;
+        game.Frames.Context.CashControllers[game.Frames.Context.District].Earn(production.Slots.GetLevelUpCost(1) * 2, CurrencyGainLocation.UnTracked);
+        ScrollUntilShown(game, "Buy Next Workstation/Buttons/Buy Button");
+        game.Tap("Buy Next Workstation/Buttons/Buy Button");
+        game.RunUntil("slot 6", () => production.Slots.UnlockedSlots.CurrentValue == 6, 30 * 30);
+        Assert.True(tutorial.IsRunning);
+        // Slot 6 brings a new product, announced on a panel: tapped away.
+        game.RunUntil("the new product's panel", () => game.Find("Workstation Unlocked Panel").ActiveInHierarchy, 60);
+        game.Tap("Workstation Unlocked Panel");
+
+        ScrollUntilShown(game, "Worker Button 1");
+        Assert.True(game.Find(ChestsLoadStep.ChestTutorialWorkerButtonArrowName).ActiveInHierarchy);
+        game.Tap("Worker Button 1");
+        // The panel's offer is the tutorial's free chest with its claim button and arrow.
+        Assert.True(game.Find(ClaimButton).ActiveInHierarchy);
+        Assert.False(game.Find(ChestOfferSelectionTemplate.RootName + "/" + ChestOfferSelectionTemplate.PurchaseButtonName).ActiveInHierarchy);
+        Assert.True(game.Find(ChestsLoadStep.ChestTutorialClaimArrowName).ActiveInHierarchy);
+
+        game.Tap(ClaimButton);
+        game.RunFrames(30);
+        Assert.True(game.Find(RewardPanel).ActiveInHierarchy);
+        var shown = chests.RewardCards.Where(c => c.SceneObject.ActiveInHierarchy).ToList();
+        Assert.Equal([WorkerId.R_Tony], shown.Select(c => c.ShownSuperWorker));
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.PlusItem("1"), game.TextOf(RewardPanel + "/Cards/Card 1/Content/Received Cards Pill/Received Cards"));
+        Assert.True(game.Find(RewardPanel + "/Cards/Card 1/Content/New Super Worker Badge").ActiveInHierarchy);
+        Assert.True(tutorial.IsCompleted);
+
+        game.Tap(RewardPanel + "/" + ChestRewardPanelTemplate.CloseButtonName);
+        Assert.False(game.Find(RewardPanel).ActiveInHierarchy);
+        game.Restart();
+        var tony = game.Frames.Context.Get<ChestsLoadStep>().SuperWorkers[WorkerId.R_Tony];
+        Assert.Equal((1, 1.0), (tony.LevelMcBundle.Model.Level.CurrentValue, tony.CardCurrencyBundle.Model.Amount.CurrentValue));
+        Assert.Equal(TutorialState.AfterTutorial, game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value);
+    }
+
+    /// <summary>The first factory past its floor tutorials and its first map visit, with five slots and barrier 1 open.</summary>
+    internal static GameSession StartWithFiveSlotsAndBarrierOneOpen(string? dataDirectory = null)
+    {
+        var game = GameSession.Start(dataDirectory);
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        var first = payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
+        first.SlotsSavegame.LevelSavegame.Level.Value = 5;
+        first.AllBarriersSavegame.AllBarriers.First(b => b.BarrierId.Value == 1).IsUnlockedOwnershipSavegame.IsPurchased.Value = true;
+        payload.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        game.CompleteFloorTutorials();
+        Assert.Equal(5, game.Frames.Production.Slots.UnlockedWorkstations.Count);
+        game.RunFrames(3);
+        return game;
+    }
+
+    /// <summary>Drags the floor, as a player does, until the object stands inside the window, clear of its edges.</summary>
+    internal static void ScrollUntilShown(GameSession game, string path)
+    {
+        for (var i = 0; i < 30; i++)
+        {
+            var rect = game.Find(path).GetComponent<RectTransform>()!.ScreenRect;
+            float width = Engine.Screen.Width, height = Engine.Screen.Height;
+            var middle = height / 2f;
+            if (rect.YMin > height * 0.08f && rect.YMax < height * 0.92f) return;
+            var step = Math.Clamp(rect.Center.Y - middle, -height / 3f, height / 3f);
+            game.Input.Drag(new Vector2(width / 2f, middle + step / 2), new Vector2(width / 2f, middle - step / 2), 8);
+            game.RunFrames(40);
+        }
+        var r = game.Find(path).GetComponent<RectTransform>()!.ScreenRect;
+        throw new Xunit.Sdk.XunitException($"Step 'scroll to {path}': it never came into the window ({r}, shown {game.Find(path).ActiveInHierarchy}, {Engine.Screen.Height}).");
+    }
+}

@@ -1,0 +1,80 @@
+using _Scripts.Entities.SuperWorkers;
+using Engine.UI;
+using Game.Tests.Support;
+
+namespace Game.Tests.superworkers;
+
+/// <summary>The reward panel and the unopened-chests bubble played in the factory scene, past the floor tutorials.</summary>
+public sealed class ChestRewardPanelPlayTests
+{
+    private const string Panel = ChestRewardPanelTemplate.RootName;
+    private const string Close = Panel + "/" + ChestRewardPanelTemplate.CloseButtonName;
+    private const string Bubble = "UnopenedChestsBubble";
+
+    [Fact]
+    public void Queued_chests_wait_behind_a_direct_opening_then_the_bubble_opens_them_one_a_frame_after_each_close()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var chests = game.Frames.Context.Get<ChestsLoadStep>();
+        var distribution = chests.Distribution!;
+        var config = chests.RewardPanelView!.ChestConfig!;
+        Assert.False(game.Find(Bubble).ActiveInHierarchy);
+        foreach (var chest in new[] { ChestType.Small, ChestType.Large, ChestType.Medium }) distribution.Controller.EnqueueSingleChest(chest);
+        game.RunFrames(1);
+        Assert.True(game.Find(Bubble).ActiveInHierarchy);
+        Assert.Equal("1", game.TextOf(Bubble + "/CounterText"));
+
+        distribution.Controller.OpenChest(ChestType.Medium, false);
+        game.RunUntil("the label and the close button", () => game.Find(Close).ActiveInHierarchy, 30);
+        game.Tap(Close);
+        game.RunFrames(5);
+        Assert.False(game.Find(Panel).ActiveInHierarchy);
+        Assert.Equal(3, distribution.Model.UnopenedChests.Count);
+
+        game.Tap(Bubble);
+        Assert.True(game.Find(Panel).ActiveInHierarchy);
+        Assert.Equal(config.GetChestSprite(ChestType.Small), Sprite(game));
+        // Each close hides the panel with the next chest still queued; the frame runner's next step opens it.
+        var changes = new List<(bool Visible, int Queued)>();
+        using var _ = R3.ObservableSubscribeExtensions.Subscribe(chests.RewardPanel!.Model.Visible, v => changes.Add((v, distribution.Model.UnopenedChests.Count)));
+        foreach (var (next, left) in new[] { (ChestType.Large, 1), (ChestType.Medium, 0) })
+        {
+            game.RunUntil("the close button", () => game.Find(Close).ActiveInHierarchy, 30);
+            changes.Clear();
+            game.Tap(Close);
+            Assert.Equal([(false, left + 1), (true, left)], changes);
+            Assert.Equal(next, distribution.Model.LastOpenedChestType.CurrentValue);
+            Assert.Equal(config.GetChestSprite(next), Sprite(game));
+        }
+        Assert.False(game.Find(Bubble).ActiveInHierarchy);
+        // The chest's cards fill the first places; the rest stay hidden.
+        var shown = chests.CardPlaces.Count(p => !p.IsEmpty);
+        Assert.InRange(shown, 1, chests.RewardCards.Count - 1);
+        Assert.Equal(Enumerable.Range(0, chests.RewardCards.Count).Select(i => i < shown), chests.RewardCards.Select(c => c.SceneObject.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void A_card_is_new_only_when_all_its_super_workers_cards_came_from_this_chest_at_level_one()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var chests = game.Frames.Context.Get<ChestsLoadStep>();
+        var donna = chests.SuperWorkers[WorkerId.C_Donna];
+        var mike = chests.SuperWorkers[WorkerId.C_Mike];
+        // Donna had two cards before this chest gave three more; Mike is unlocked by this chest's three.
+        donna.CardCurrencyBundle.Controller.Earn(5, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        mike.CardCurrencyBundle.Controller.Earn(3, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        Assert.Equal(1, mike.LevelMcBundle.Model.Level.CurrentValue);
+        chests.CardPlaces[0].UpdateReceivedCards(WorkerId.C_Donna, 3);
+        chests.CardPlaces[1].UpdateReceivedCards(WorkerId.C_Mike, 3);
+        for (var i = 2; i < chests.CardPlaces.Count; i++) chests.CardPlaces[i].UpdateReceivedCards(WorkerId.None, 0);
+        chests.RewardPanel!.Controller.Open();
+        game.RunFrames(30);
+
+        Assert.Equal([WorkerId.C_Donna, WorkerId.C_Mike], chests.RewardCards.Where(c => c.SceneObject.ActiveInHierarchy).Select(c => c.ShownSuperWorker));
+        Assert.False(game.Find(Panel + "/Cards/Card 1/Content/New Super Worker Badge").ActiveInHierarchy);
+        Assert.True(game.Find(Panel + "/Cards/Card 2/Content/New Super Worker Badge").ActiveInHierarchy);
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.PlusItem("3"), game.TextOf(Panel + "/Cards/Card 1/Content/Received Cards Pill/Received Cards"));
+    }
+
+    private static string Sprite(GameSession game) => game.Find(Panel + "/Chest").GetComponent<Image>()!.Sprite!.Name;
+}

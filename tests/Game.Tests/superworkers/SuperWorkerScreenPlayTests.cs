@@ -1,0 +1,160 @@
+using _Scripts.Services.Savegame.Savegame;
+using Engine.UI;
+using R3;
+using Game.Tests.Support;
+
+namespace Game.Tests.superworkers;
+
+/// <summary>The super-worker screen as a player reaches it: the HUD's button, the cards in their categories, a card's upgrade panel.</summary>
+public sealed class SuperWorkerScreenPlayTests
+{
+    internal const WorkerId Owned = WorkerId.R_Tony;
+
+    /// <summary>A game that owns one card of <see cref="Owned"/>, who is therefore at level 1.</summary>
+    internal static GameSession OwningOneCard(GameSession game, int cards = 1, int level = 1, double? superGems = null)
+    {
+        var feature = game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame;
+        if (superGems is { } gems) feature.SuperGemCurrencySavegame.Amount.Value = gems;
+        feature.SuperWorkerCardSavegames.Single(c => c.SuperWorker.Value == Owned).CurrencySavegame.Value.Amount.Value = cards;
+        feature.AllSuperWorkers.Single(w => w.Id.Value == Owned).LevelSavegame.Level.Value = level;
+        game.Restart();
+        return game;
+    }
+
+    internal static string Card(WorkerId id) => SuperWorkerCardTemplates.CardNamePrefix + id;
+
+    /// <summary>Scrolls the screen's list so that the card stands near the top of the list's window.</summary>
+    internal static void ScrollIntoView(GameSession game, string path)
+    {
+        game.Frames.Context.Get<SuperWorkerScreenLoadStep>().Panel!.ScrollToShow(game.Find(path));
+        game.RunFrames(2);
+    }
+
+    [Fact]
+    public void The_hud_button_lists_the_owned_super_worker_at_level_1_and_its_card_opens_its_upgrade_panel()
+    {
+        using var game = OwningOneCard(GameSession.StartPastTheFloorTutorials());
+        Assert.False(game.Find(SuperWorkerOverviewTemplates.PanelName).ActiveInHierarchy);
+
+        game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
+        Assert.True(game.Find(SuperWorkerOverviewTemplates.PanelName).ActiveInHierarchy);
+        Assert.False(game.Find(Card(WorkerId.R_Betty)).ActiveInHierarchy, "a category far below the list's window is left out");
+        ScrollIntoView(game, Card(Owned));
+        Assert.True(game.Find(Card(Owned)).ActiveInHierarchy);
+        Assert.Equal("Level: 1", game.TextOf(Card(Owned) + "/Inner/Level"));
+        Assert.False(game.Find(Card(Owned) + "/Inner/Locked").ActiveInHierarchy);
+        Assert.True(game.Find(Card(Owned) + "/Inner/Cards Bar").ActiveInHierarchy);
+        Assert.True(game.Find(Card(WorkerId.C_Donna) + "/Inner/Locked").ActiveInHierarchy, "a worker without cards shows as locked");
+        Assert.True(game.Find(Card(Owned) + "/New Badge").ActiveInHierarchy, "an unlocked worker never opened shows the new badge");
+
+        game.Tap(Card(Owned));
+        var panel = game.Frames.Context.Get<_Scripts.Entities.Workers.WorkersLoadStep>().WorkerPanel!;
+        Assert.True(panel.Visible.Visible.CurrentValue);
+        Assert.Equal(Owned, panel.Controller.Model.CurrentSuperWorkerId.CurrentValue);
+        Assert.False(game.Find(Card(Owned) + "/New Badge").ActiveInHierarchy, "opening the panel marks the worker seen");
+    }
+
+    [Fact]
+    public void The_categories_show_legendary_with_two_coming_soon_places_epics_by_rank_and_each_district_rares_first()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
+        var categories = game.Frames.Context.Get<SuperWorkerScreenLoadStep>().Categories;
+        string[] Items(SuperWorkerCategoryView c) => c.ItemsParent!.SceneObject.Children.Select(o => o.Name).ToArray();
+
+        Assert.Equal([Card(WorkerId.L_DrGenius), SuperWorkerCardTemplates.ComingSoonName, SuperWorkerCardTemplates.ComingSoonName], Items(categories[0]));
+        Assert.Equal(new[] { WorkerId.E_Titania, WorkerId.E_Greta, WorkerId.E_Xenon, WorkerId.E_KingCurtis, WorkerId.E_FreddyFrosting, WorkerId.E_Thunder }.Select(Card),
+            Items(categories[1]));
+        Assert.Equal("Legendary Super Workers", categories[0].TitleText!.Value);
+        Assert.Equal("Epic Super Workers", categories[1].TitleText!.Value);
+        var districts = categories.Skip(2).ToList();
+        Assert.Equal(Enum.GetValues<District>().Where(d => !d.IsEventDistrict()), districts.Select(c => c.District));
+        foreach (var category in districts)
+        {
+            var rarities = category.SuperWorkerModels.Select(m => m.Rarity.CurrentValue).ToList();
+            Assert.Equal(rarities.OrderByDescending(r => r), rarities);
+            Assert.All(category.SuperWorkerModels, m => Assert.Equal(category.District, m.District.CurrentValue));
+        }
+        var general = districts[0];
+        Assert.Equal([WorkerRarity.Rare, WorkerRarity.Common, WorkerRarity.Common, WorkerRarity.Common], general.SuperWorkerModels.Select(m => m.Rarity.CurrentValue));
+        Assert.Equal("0/4", general.SuperWorkerCount!.Value);
+        Assert.Equal(31, categories.Sum(c => c.SuperWorkerModels.Count));
+    }
+
+    /// <summary>Each case: the cards and super gems owned at level 1 (price 3 cards, 8 super gems), and what a tap on the level-up button leaves.</summary>
+    public static TheoryData<int, double, int, int, double, string?> LevelUpCases => new()
+    {
+        // Both prices met: one level, both spent.
+        { 5, 500, 2, 2, 492, null },
+        // Enough super gems, too few cards: the button says so and nothing is spent.
+        { 2, 500, 1, 2, 500, "Not enough cards" },
+        // Enough cards, too few super gems: nothing is spent, the player hears that more super gems are needed.
+        { 5, 3, 1, 5, 3, "You need more super gems" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LevelUpCases))]
+    public void The_level_up_button_spends_both_prices_or_neither(int cards, double gems, int level, int cardsLeft, double gemsLeft, string? banner)
+    {
+        using var game = OwningOneCard(GameSession.StartPastTheFloorTutorials(), cards, superGems: gems);
+        game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
+        ScrollIntoView(game, Card(Owned));
+        game.Tap(Card(Owned));
+        var shown = new List<string>();
+        using var _ = game.Frames.Context.Get<PopUpBannerController>().BannerShown.Subscribe(shown.Add);
+        var panel = game.Frames.Context.Get<_Scripts.Entities.Workers.WorkersLoadStep>().WorkerPanel!;
+        var feedback = panel.Root.GetComponent<SuperWorkerUpgradeFeedbackView>()!;
+
+        game.Tap("Worker Info Panel/Card/Super Worker Info/Level Up Button");
+
+        var mary = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<List<SuperWorkerBundle>>().Single(b => b.WorkerModel.WorkerId.CurrentValue == Owned);
+        Assert.Equal((level, (double)cardsLeft, gemsLeft),
+            (mary.LevelMcBundle.Model.Level.CurrentValue, mary.CardCurrencyBundle.Model.Amount.CurrentValue,
+                game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame.SuperGemCurrencySavegame.Amount.Value));
+        Assert.Equal(level - 1, feedback.FeedbackCount);
+        Assert.Equal(banner == null ? [] : [banner], shown);
+        Assert.Equal(LocalizationService.SuperWorkerRarityAndLevelAmount(WorkerRarity.Rare, level), game.TextOf("Worker Info Panel/Card/Rarity And Level"));
+    }
+
+    [Fact]
+    public void A_card_follows_its_workers_cards_and_level()
+    {
+        using var game = OwningOneCard(GameSession.StartPastTheFloorTutorials(), cards: 0, level: 0, superGems: 0);
+        game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
+        var card = game.Frames.Context.Get<SuperWorkerScreenLoadStep>().Screen!.Cards.Single(c => c.WorkerId == Owned);
+        var mary = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<List<SuperWorkerBundle>>().Single(b => b.WorkerModel.WorkerId.CurrentValue == Owned);
+        var config = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<WorkerConfig>();
+        var gems = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<_Scripts.Core.McBundle<_Scripts.Entities.SuperGems.SuperGemModel, _Scripts.Entities.SuperGems.SuperGemController>>();
+
+        // Locked: level 1 in its text, no bar, the avatar grey, "Locked" shown.
+        Assert.Equal("Level: 1", card.LevelText!.Value);
+        Assert.False(card.CardsBarParent!.ActiveSelf);
+        Assert.True(card.LockedText!.SceneObject.ActiveSelf);
+        Assert.Equal(0f, card.AvatarImage!.Material!.GetFloat(SaturationMaterial.Saturation));
+
+        // The first card unlocks it; 2 of the 3 the next level costs: a bar at two thirds in the normal colours.
+        mary.CardCurrencyBundle.Controller.Earn(2, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        game.RunFrames(1);
+        Assert.Equal((true, false, 1f), (card.CardsBarParent.ActiveSelf, card.LockedText.SceneObject.ActiveSelf, card.AvatarImage.Material.GetFloat(SaturationMaterial.Saturation)));
+        Assert.Equal("2/3", card.CardsText!.Value);
+        Assert.Equal(2 / 3f, card.CardsBarFillImage!.FillAmount, 3);
+        Assert.Equal(config.GetCardsBarFillColor(false), card.CardsBarFillImage.Color);
+
+        // 3 of 3: highlighted; the shine and the arrow wait for the super gems.
+        mary.CardCurrencyBundle.Controller.Earn(1, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        game.RunFrames(1);
+        Assert.Equal(config.GetCardsBarFillColor(true), card.CardsBarFillImage.Color);
+        Assert.False(card.LevelUpArrowImage!.SceneObject.ActiveSelf);
+        gems.Controller.Earn(1000, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        game.RunFrames(1);
+        Assert.True(card.LevelUpArrowImage.SceneObject.ActiveSelf);
+        Assert.True(card.CardsBarShineParent!.ActiveSelf);
+
+        // At the maximum: a full bar with the count alone, no shine.
+        mary.LevelMcBundle.Controller.SetToMaxLevel();
+        game.RunFrames(1);
+        Assert.Equal(1f, card.CardsBarFillImage.FillAmount);
+        Assert.Equal(LocalizationService.CardsAmount(3), card.CardsText.Value);
+        Assert.False(card.CardsBarShineParent.ActiveSelf);
+    }
+}

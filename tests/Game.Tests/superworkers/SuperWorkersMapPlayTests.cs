@@ -1,0 +1,33 @@
+using Game.Tests.Map.World;
+using Game.Tests.Support;
+
+namespace Game.Tests.superworkers;
+
+/// <summary>The super-worker screen from the map: its building opens it, a card opens the worker panel, and an upgrade there spends both prices.</summary>
+public sealed class SuperWorkersMapPlayTests
+{
+    [Fact]
+    public void The_map_building_opens_the_screen_and_a_card_upgrades_its_super_worker()
+    {
+        using var game = SuperWorkerScreenPlayTests.OwningOneCard(GameSession.StartPastTheFloorTutorials(), cards: 5, superGems: 500);
+        MapFixture.MakeAbleToBuyFactory11(game);
+        MapFixture.OpenMap(game);
+        game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
+        var step = game.Root.ContextOf(Scenes.MapScene)!.Resolve<SuperWorkersMapStepBuild>();
+        Assert.True(step.Panel!.SceneObject.ActiveInHierarchy);
+
+        // The factory scene has its own screen: the map's cards are found under the map's canvas.
+        var card = SuperWorkersMapStepBuild.CanvasName + "/" + SuperWorkerOverviewTemplates.PanelName + "/Window/Super Worker List/Content/GeneralDistrict Super Workers/Items/"
+                   + SuperWorkerScreenPlayTests.Card(SuperWorkerScreenPlayTests.Owned);
+        step.Panel.ScrollToShow(game.Find(card));
+        game.RunFrames(2);
+        game.Tap(card);
+        Assert.True(step.WorkerPanel!.Visible.Visible.CurrentValue);
+        Assert.False(step.WorkerPanel.Reroll.RerollContainer!.ActiveInHierarchy, "the map has no reroll");
+        game.Tap(SuperWorkersMapStepBuild.CanvasName + "/Worker Info Panel/Card/Super Worker Info/Level Up Button");
+
+        var mary = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<List<SuperWorkerBundle>>().Single(b => b.WorkerModel.WorkerId.CurrentValue == SuperWorkerScreenPlayTests.Owned);
+        Assert.Equal((2, 2.0), (mary.LevelMcBundle.Model.Level.CurrentValue, mary.CardCurrencyBundle.Model.Amount.CurrentValue));
+        Assert.Equal("Level: 2", step.Screen!.Cards.Single(c => c.WorkerId == SuperWorkerScreenPlayTests.Owned).LevelText!.Value);
+    }
+}
