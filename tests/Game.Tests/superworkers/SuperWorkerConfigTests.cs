@@ -28,6 +28,7 @@ public sealed class SuperWorkerConfigTests : IDisposable
         Assert.All(Enum.GetValues<ChestType>(), c => Assert.StartsWith("Chest", chests.GetChestSprite(c)));
         var animation = ChestRewardAnimationConfig.Load(_shipped);
         Assert.Equal(0.2f + 0.07f * 3, animation.CardAnimationSettig.StartDelay(3), 5);
+        Assert.True(SuperWorkerWhatsNewConfig.Load(_shipped).SuperCashAmount > 0);
     }
 
     [Fact]
@@ -52,6 +53,8 @@ public sealed class SuperWorkerConfigTests : IDisposable
     [InlineData("Configs/ChestConfig", """{ "ChestSettings": [ { "ChestType": "Small", "ChestSprite": "ChestBronze", "GlowBackgroundColor": "white" } ] }""", "ChestSettings")]
     [InlineData("Configs/WorkerConfig", """{ "SuperWorkerItemSettings": [], "RaritySettings": [], "CanUpgradeProgressBarSetting": { "Outline": "#000000", "Background": "#000000", "Fill": "#000000", "ArrowSprite": "A" }, "NormalProgressBarSetting": { "Outline": "#000000", "Background": "#000000", "Fill": "#000000", "ArrowSprite": "A" }, "AbilityCategorySettings": [], "AbilityActiveTimerColor": "#000000", "AbilityCooldownTimerColor": "#000000", "NeedMoreCashFontColor": "#000000" }""", "C_Donna")]
     [InlineData("Configs/WorkerConfig", null, "LevelCost")]
+    [InlineData("Configs/SuperWorkerWhatsNewConfig", """{ "ChestType": "Medium", "SuperCashAmount": 0 }""", "SuperCashAmount")]
+    [InlineData("Configs/SuperWorkerWhatsNewConfig", """{ "ChestType": "Huge", "SuperCashAmount": 10 }""", "ChestType")]
     public void A_config_that_would_break_a_drawn_look_is_refused_naming_the_field(string path, string? json, string named)
     {
         // without json: the shipped worker config with one ability category's icon left out
@@ -64,6 +67,7 @@ public sealed class SuperWorkerConfigTests : IDisposable
             {
                 "Configs/ChestRewardAnimationConfig" => (object)ChestRewardAnimationConfig.Load(assets),
                 "Configs/ChestConfig" => ChestConfig.Load(assets),
+                "Configs/SuperWorkerWhatsNewConfig" => SuperWorkerWhatsNewConfig.Load(assets),
                 _ => WorkerConfig.Load(assets),
             };
         });
