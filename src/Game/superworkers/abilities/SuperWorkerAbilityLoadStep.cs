@@ -53,7 +53,7 @@ public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWork
         var figure = warehouse.ManagerFigure;
         var place = figure.RectTransform.AnchoredPosition;
         var view = WarehouseSuperWorkerView.Create(warehouse.SceneObject, place, WarehouseSuperWorkerSize,
-            workerConfig.GetSkinName(WorkerId.L_DrGenius), FactoryFloorView.WorldUnitsPerPixel);
+            workerConfig.GetSkinName(WorkerId.L_DrGenius), workerConfig.GetRarityFrameColor(vip.WorkerModel.Rarity.CurrentValue));
         view.WorkerModel = vip.WorkerModel;
         view.WorkerAbilityStateModel = abilityState;
         view.ManagerParent = figure.SceneObject;
@@ -68,5 +68,5 @@ public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWork
         WarehouseSuperWorker = view;
     }
 
-    private static readonly Vector2 WarehouseSuperWorkerSize = new(64, 80);
+    private static readonly Vector2 WarehouseSuperWorkerSize = new(80, 96);
 }

@@ -96,9 +96,9 @@ public sealed class WarehouseSuperWorkerView : AbstractView
 
     /// <summary>
     /// The view's objects under <paramref name="parent"/> at <paramref name="position"/> (the manager's place): a tap
-    /// area, the figure on the skeleton stand-in in the worker's skin, and the glow of its working ability.
+    /// area, the figure on the skeleton stand-in in the worker's skin and overalls, and the glow of its working ability.
     /// </summary>
-    public static WarehouseSuperWorkerView Create(SceneObject parent, Vector2 position, Vector2 size, string skin, float worldUnitsPerPixel)
+    public static WarehouseSuperWorkerView Create(SceneObject parent, Vector2 position, Vector2 size, string skin, Color overalls)
     {
         var root = RectTransform.Create(ObjectName, parent).Place(new Vector2(0.5f, 0.5f), size, position);
         var view = root.SceneObject.AddComponent<WarehouseSuperWorkerView>();
@@ -110,11 +110,15 @@ public sealed class WarehouseSuperWorkerView : AbstractView
         var hit = UiBuilder.CreateImage(figureParent, "Tap Area", size, new Color(1, 1, 1, 0.01f));
         view.SuperWorkerButton = hit.SceneObject.AddComponent<Button>();
         view.SuperWorkerButton.TargetGraphic = hit;
-        var foot = RectTransform.Create("Figure", figureParent).Place(new Vector2(0.5f, 0), Vector2.Zero).SceneObject;
-        var animator = foot.AddComponent<SkeletonAnimator>();
+        // The skeleton keeps the figure's time and pose; the floor's canvas draws it through the figure graphic.
+        var figure = RectTransform.Create("Figure", figureParent).Stretch().SceneObject;
+        var graphic = figure.AddComponent<Transport.TransporterFigureGraphic>();
+        graphic.Overalls = overalls;
+        var animator = figure.AddComponent<SkeletonAnimator>();
         animator.Data = new SkeletonData(ObjectName, Enum.GetNames<SuperWorkerAnimation>().Select(n => new SkeletonAnimationData(n, 1f)), [skin]);
         animator.SetSkin(skin);
-        animator.Size = size.Y * worldUnitsPerPixel;
+        animator.Color = Color.Clear;
+        graphic.Animator = animator;
         view.SuperWorkerAnimator = animator;
         return view;
     }
