@@ -65,15 +65,22 @@ public sealed class ChestPlayTests
         Assert.False(game.Find(tonyCard + "/Inner/Locked").ActiveInHierarchy);
         game.Tap(SuperWorkerOverviewTemplates.PanelName + "/Window/Close Button");
 
+        // The assignment tutorial follows the chest's: its arrow stands at the worker button until a super worker is assigned.
+        var assignment = game.Frames.Context.Get<SuperWorkerTutorialsLoadStep>().AssignmentTutorial!;
+        Assert.True(assignment.IsRunning);
+        ScrollUntilShown(game, "Worker Button 1");
+        Assert.True(game.Find(SuperWorkerTutorialsLoadStep.AssignmentWorkerButtonArrowName).GetComponent<_Scripts.Entities.Ui.TutorialView>()!.Arrow is { ActiveInHierarchy: true });
         // Assigned through the worker panel: the worker button, his tab, his card, Assign.
         AssignThroughTheWorkerPanel(game, WorkerId.R_Tony);
         var seat = game.Frames.Production.Slots.UnlockedWorkstations[0].WorkerModel;
         Assert.Equal(WorkerId.R_Tony, seat.AssignedWorkerId.CurrentValue);
+        Assert.True(assignment.IsCompleted);
 
         game.Restart();
         var tony = game.Frames.Context.Get<ChestsLoadStep>().SuperWorkers[WorkerId.R_Tony];
         Assert.Equal((1, 1.0), (tony.LevelMcBundle.Model.Level.CurrentValue, tony.CardCurrencyBundle.Model.Amount.CurrentValue));
         Assert.Equal(TutorialState.AfterTutorial, game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value);
+        Assert.Equal(TutorialState.AfterTutorial, game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.SuperWorkerAssignmentTutorialSavegame.TutorialState.Value);
         Assert.Equal(WorkerId.R_Tony, game.Frames.Production.Slots.UnlockedWorkstations[0].WorkerModel.AssignedWorkerId.CurrentValue);
         ScrollUntilShown(game, "Worker Button 1");
         Assert.Equal(WorkerId.R_Tony, game.Find("Worker Button 1").GetComponent<_Scripts.Entities.Workers.WorkstationWorkerButtonView>()!.ShownWorker);

@@ -4,7 +4,7 @@ using _Scripts.Services.Startup;
 
 namespace _Scripts.Entities.SuperWorkers;
 
-/// <summary>The factory scene's super-worker screen and what's-new panel: their factories and load steps.</summary>
+/// <summary>The factory scene's super-worker screen, what's-new panel and super-worker tutorials: their factories and load steps.</summary>
 public sealed class SuperWorkerScreenInstaller : Installer
 {
     public override void InstallBindings()
@@ -14,5 +14,6 @@ public sealed class SuperWorkerScreenInstaller : Installer
         c.BindFactoryLoadStep<SuperWorkerScreenLoadStep>();
         if (c.Unbound<Init.SuperWorkerWhatsNewFactory>()) c.BindInterfacesAndSelfTo<Init.SuperWorkerWhatsNewFactory>().AsSingle();
         c.BindFactoryLoadStep<SuperWorkerWhatsNewLoadStep>();
+        c.BindFactoryLoadStep<SuperWorkerTutorialsLoadStep>();
     }
 }
