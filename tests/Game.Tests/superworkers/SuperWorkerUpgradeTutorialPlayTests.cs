@@ -20,16 +20,8 @@ public sealed class SuperWorkerUpgradeTutorialPlayTests
 
         game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
         var card = SuperWorkerScreenPlayTests.Card(Owned);
-        // The screen opens scrolled to the cards; the arrow stands on the one that can level up.
+        // The screen opens scrolled to the card that can level up: the player taps it at once.
         Assert.True(game.Find(card).ActiveInHierarchy);
-        Assert.True(ArrowShown(game, card + "/Tutorial Parent/" + SuperWorkerTutorialsLoadStep.UpgradeCardArrowName));
-        Assert.Single(game.Frames.Context.Get<SuperWorkerScreenLoadStep>().Screen!.Cards,
-            c => c.TutorialParent!.Children.Any(a => a.Name == SuperWorkerTutorialsLoadStep.UpgradeCardArrowName));
-
-        var content = game.Frames.Context.Get<SuperWorkerScreenLoadStep>().Panel!.ScrollableContent!;
-        var opened = content.AnchoredPosition.Y;
-        SuperWorkerScreenPlayTests.ScrollIntoView(game, card);
-        Assert.True(opened > 0, $"the screen opens scrolled down to the district cards, not at {opened}");
         game.Tap(card);
         Assert.True(ArrowShown(game, SuperWorkerTutorialsLoadStep.UpgradeLevelUpButtonArrowName));
         game.Tap("Worker Info Panel/Card/Super Worker Info/Level Up Button");

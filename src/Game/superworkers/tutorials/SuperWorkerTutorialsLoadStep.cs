@@ -10,8 +10,8 @@ namespace _Scripts.Entities.SuperWorkers;
 /// <summary>
 /// The super-worker tutorials that follow the chest tutorial, in a factory load. Frame 36, once the worker panel, the
 /// super-worker screen and the chest tutorial exist: the assignment tutorial (arrows at the panel's super-worker
-/// cards) and the upgrade tutorial (arrows at the HUD's super-worker button, at the upgrade panel's level-up button
-/// and, once the screen's cards are made, at each card that can level up; the screen opens scrolled to them). Frame
+/// cards) and the upgrade tutorial (arrows at the HUD's super-worker button and at the upgrade panel's level-up
+/// button; while it runs the screen opens scrolled to the first card that can level up). Frame
 /// 42, with the workstations' worker buttons: the assignment tutorial's arrow at the first one. Publishes itself.
 /// </summary>
 public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWorkerBundles, TutorialFactory tutorials, IEventBus eventBus) : IFactoryLoadStep
@@ -25,7 +25,6 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
     public const string AssignmentCardArrowName = "Super Worker Assignment Card Arrow";
     public const string UpgradeHudButtonArrowName = "Super Worker Upgrade Hud Button Arrow";
     public const string UpgradeLevelUpButtonArrowName = "Super Worker Upgrade Level Up Button Arrow";
-    public const string UpgradeCardArrowName = "Super Worker Upgrade Card Arrow";
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -35,6 +34,8 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
 
     public SuperWorkerAssignmentTutorialController? AssignmentTutorial { get; private set; }
     public SuperWorkerUpgradeTutorialController? UpgradeTutorial { get; private set; }
+
+    private readonly List<SuperWorkerItemView> _upgradeCards = new();
 
     private void Build(FactoryLoadingContext context)
     {
@@ -55,14 +56,26 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
         if (context.Find<SuperWorkerScreenLoadStep>() is { } screen)
         {
             if (screen.HudButton?.TutorialParent is { } hudParent)
+            {
+                // The button sits at the window's top edge: the arrow points up at it from below.
+                TutorialArrowPlacement.Set(hudParent, TutorialArrowSide.Below);
                 Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(hudParent.Transform), upgradeModel, upgrade, null,
                     hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true), UpgradeHudButtonArrowName);
+            }
             if (screen.Panel is { } panel) panel.UpgradeTutorialRunning = () => upgrade.IsRunning;
-            // The cards are made at the screen's first opening, after the screen's own handler has run.
-            screen.ScreenController?.BeforeOpen.Take(1).Subscribe(_ => BuildUpgradeCardArrows(screen, upgradeModel, upgrade)).AddTo(context.Disposer);
+            // The cards are made at the screen's first opening, after the screen's own handler has run; while the
+            // tutorial runs, each opening scrolls to the first card with an arrow.
+            screen.ScreenController?.BeforeOpen.Take(1).Subscribe(_ => CollectUpgradeCards(screen)).AddTo(context.Disposer);
+            screen.ScreenController?.OnOpen.Where(_ => upgrade.IsRunning && _upgradeCards.Count > 0)
+                .Subscribe(_ => screen.Panel?.ScrollToShow((_upgradeCards.FirstOrDefault(c => c.LevelModel?.LevelUpAvailable.CurrentValue == true) ?? _upgradeCards[0]).SceneObject))
+                .AddTo(context.Disposer);
         }
         if (context.Find<WorkersLoadStep>()?.WorkerPanel?.View.LevelUpButton is { } levelUp)
+        {
+            // Beside the button, clear of the cards bar above it.
+            TutorialArrowPlacement.Set(levelUp.SceneObject, TutorialArrowSide.Left);
             Name(tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(levelUp.Transform), upgradeModel, upgrade, null), UpgradeLevelUpButtonArrowName);
+        }
     }
 
     /// <summary>An arrow at each super worker's card in the assignment panel.</summary>
@@ -76,16 +89,21 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
         }
     }
 
-    /// <summary>An arrow at each card whose super worker is owned and can level up now.</summary>
-    private void BuildUpgradeCardArrows(SuperWorkerScreenLoadStep screen, ITutorialModel model, SuperWorkerUpgradeTutorialController upgrade)
+    /// <summary>
+    /// The cards whose super worker is owned and can level up now, which the screen scrolls to. They get no arrow of
+    /// their own: an arrow beside a card is drawn under its neighbours, one above it covers its category's title, and
+    /// the card's own level-up badge already marks it.
+    /// </summary>
+    private void CollectUpgradeCards(SuperWorkerScreenLoadStep screen)
     {
         if (screen.Screen == null) return;
+        _upgradeCards.Clear();
         var levels = superWorkerBundles.ToDictionary(b => b.WorkerModel.WorkerId.CurrentValue, b => b.LevelMcBundle.Model);
         foreach (var card in screen.Screen.Cards)
         {
             if (card.TutorialParent is not { } parent || !levels.TryGetValue(card.WorkerId, out var level) || card.WorkerId.IsVip()) continue;
             if (level.Level.CurrentValue < 1 || !level.LevelUpAvailable.CurrentValue) continue;
-            Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(parent.Transform), model, upgrade, null, isOnTutorialUiLayer: true), UpgradeCardArrowName);
+            _upgradeCards.Add(card);
         }
     }
 
