@@ -28,7 +28,14 @@ public static class RequiredSprites
         }
         var unknown = ids.Where(id => !Enum.IsDefined((Resource)id)).ToList();
         if (unknown.Count > 0) throw new IconAtlasException($"The resource tables list ids that are no resource of the game: {string.Join(", ", unknown)}.");
-        return IconNames.Required(ids.Select(id => (Resource)id)).ToList();
+        try
+        {
+            return IconNames.Required(ids.Select(id => (Resource)id), contentRoot).ToList();
+        }
+        catch (Engine.Assets.AssetLoadException e)
+        {
+            throw new IconAtlasException("The worker config cannot be read: " + e.Message);
+        }
     }
 
     /// <summary>The required sprites that no row maps, in the order they are required.</summary>

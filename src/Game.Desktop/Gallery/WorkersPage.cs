@@ -102,6 +102,7 @@ public sealed class WorkersPage : IGalleryPage
             button.WorkstationWorkerModel = seat;
             button.WorkerAssignmentManagementController = panel.Controller;
             button.WorkerData = workerTable;
+            button.WorkerConfig = workerFactories.AssignmentFactory.WorkerConfig;
             button.Initialize(disposer);
         }
         overlay.View.SetParent(panelLayer.Transform);

@@ -134,6 +134,7 @@ public sealed class WorkersLoadStep(
         button.WorkstationWorkerModel = w.WorkerModel;
         button.WorkerAssignmentManagementController = WorkerAssignment.Controller;
         button.WorkerData = workerTable;
+        button.WorkerConfig = assignment.WorkerConfig;
         button.Initialize(disposer);
         _workerButtons[w.Slot] = button;
     }

@@ -108,6 +108,7 @@ public class LevelViewTests : IDisposable
         view.WorkerHitbox = root.SceneObject.AddComponent<Button>();
         view.WorkstationWorkerModel = seat;
         view.LevelUpPanelVisibleController = panel;
+        view.WorkerConfig = _Scripts.Entities.SuperWorkers.WorkerConfig.Load(new Engine.Assets.AssetLoader(Engine.Assets.AssetLoader.DefaultContentRoot));
         view.Initialize(_session.Disposer);
         Assert.False(portrait.SceneObject.ActiveSelf);
         Assert.True(own.SceneObject.ActiveSelf);

@@ -9,7 +9,7 @@ namespace Game.Tests.superworkers;
 
 /// <summary>
 /// The first chest played from the floor: a first factory past its floor tutorials with five workstation slots and
-/// barrier 1 open, so the sixth slot can be bought.
+/// barrier 1 open, so the sixth slot can be bought; the chest's super worker is then found on the super-worker screen and assigned.
 /// </summary>
 public sealed class ChestPlayTests
 {
@@ -54,11 +54,55 @@ public sealed class ChestPlayTests
 
         game.Tap(RewardPanel + "/" + ChestRewardPanelTemplate.CloseButtonName);
         Assert.False(game.Find(RewardPanel).ActiveInHierarchy);
+
+        // The HUD lies under the worker panel while that is still open.
+        if (game.Find("Worker Assignment Panel/Card/Close Button").ActiveInHierarchy) game.Tap("Worker Assignment Panel/Card/Close Button");
+        game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
+        var tonyCard = SuperWorkerScreenPlayTests.Card(WorkerId.R_Tony);
+        SuperWorkerScreenPlayTests.ScrollIntoView(game, tonyCard);
+        Assert.True(game.Find(tonyCard).ActiveInHierarchy);
+        Assert.Equal("Level: 1", game.TextOf(tonyCard + "/Inner/Level"));
+        Assert.False(game.Find(tonyCard + "/Inner/Locked").ActiveInHierarchy);
+        game.Tap(SuperWorkerOverviewTemplates.PanelName + "/Window/Close Button");
+
+        // The assignment tutorial follows the chest's: its arrow stands at the worker button until a super worker is assigned.
+        var assignment = game.Frames.Context.Get<SuperWorkerTutorialsLoadStep>().AssignmentTutorial!;
+        Assert.True(assignment.IsRunning);
+        ScrollUntilShown(game, "Worker Button 1");
+        Assert.True(game.Find(SuperWorkerTutorialsLoadStep.AssignmentWorkerButtonArrowName).GetComponent<_Scripts.Entities.Ui.TutorialView>()!.Arrow is { ActiveInHierarchy: true });
+        // Assigned through the worker panel: the worker button, his tab, his card, Assign.
+        AssignThroughTheWorkerPanel(game, WorkerId.R_Tony);
+        var seat = game.Frames.Production.Slots.UnlockedWorkstations[0].WorkerModel;
+        Assert.Equal(WorkerId.R_Tony, seat.AssignedWorkerId.CurrentValue);
+        Assert.True(assignment.IsCompleted);
+
         game.Restart();
         var tony = game.Frames.Context.Get<ChestsLoadStep>().SuperWorkers[WorkerId.R_Tony];
         Assert.Equal((1, 1.0), (tony.LevelMcBundle.Model.Level.CurrentValue, tony.CardCurrencyBundle.Model.Amount.CurrentValue));
         Assert.Equal(TutorialState.AfterTutorial, game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value);
+        Assert.Equal(TutorialState.AfterTutorial, game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.SuperWorkerAssignmentTutorialSavegame.TutorialState.Value);
+        Assert.Equal(WorkerId.R_Tony, game.Frames.Production.Slots.UnlockedWorkstations[0].WorkerModel.AssignedWorkerId.CurrentValue);
+        ScrollUntilShown(game, "Worker Button 1");
+        Assert.Equal(WorkerId.R_Tony, game.Find("Worker Button 1").GetComponent<_Scripts.Entities.Workers.WorkstationWorkerButtonView>()!.ShownWorker);
     }
+
+    /// <summary>Opens the first workstation's worker panel, picks the worker's ability tab and card and taps Assign.</summary>
+    internal static void AssignThroughTheWorkerPanel(GameSession game, WorkerId id)
+    {
+        ScrollUntilShown(game, "Worker Button 1");
+        game.Tap("Worker Button 1");
+        var item = game.Find("Worker Assignment Panel").Children.SelectMany(Descendants)
+            .Select(o => o.GetComponent<_Scripts.Entities.Workers.AssignableWorkerView>())
+            .First(v => v != null && !v.IsInAlreadyAssignedPanel && v.AssignableWorkerModel!.WorkerId.CurrentValue == id)!;
+        var tab = item.AssignableWorkerModel!.WorkerAbilityCategory.CurrentValue + " Tab/Tab Background";
+        // the tabs show once the panel's tabs are unlocked; before that every worker stands in one list
+        if (game.Find(tab).ActiveInHierarchy) game.Tap(tab);
+        Assert.True(item.SceneObject.ActiveInHierarchy, "the worker's card shows on his ability's tab");
+        game.Tap(item.SceneObject.Name + "/Content/Rarity Frame");
+        game.Tap("Assign Button");
+    }
+
+    private static IEnumerable<Engine.SceneObject> Descendants(Engine.SceneObject o) => new[] { o }.Concat(o.Children.SelectMany(Descendants));
 
     /// <summary>The first factory past its floor tutorials and its first map visit, with five slots and barrier 1 open.</summary>
     internal static GameSession StartWithFiveSlotsAndBarrierOneOpen(string? dataDirectory = null)

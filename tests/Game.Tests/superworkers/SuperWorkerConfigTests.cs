@@ -23,10 +23,12 @@ public sealed class SuperWorkerConfigTests : IDisposable
         Assert.All(Enum.GetValues<WorkerId>(), id => Assert.False(string.IsNullOrEmpty(workers.GetSkinName(id))));
         Assert.Equal(Color.White, workers.GetAvatarColor(WorkerRarity.Legendary, true));
         Assert.NotEqual(Color.White, workers.GetAvatarColor(WorkerRarity.Legendary, false));
+        Assert.All(Enum.GetValues<WorkerAbility>(), a => Assert.False(string.IsNullOrEmpty(workers.GetWorkerAbilityIconSprite(a))));
         var chests = ChestConfig.Load(_shipped);
         Assert.All(Enum.GetValues<ChestType>(), c => Assert.StartsWith("Chest", chests.GetChestSprite(c)));
         var animation = ChestRewardAnimationConfig.Load(_shipped);
         Assert.Equal(0.2f + 0.07f * 3, animation.CardAnimationSettig.StartDelay(3), 5);
+        Assert.True(SuperWorkerWhatsNewConfig.Load(_shipped).SuperCashAmount > 0);
     }
 
     [Fact]
@@ -40,6 +42,7 @@ public sealed class SuperWorkerConfigTests : IDisposable
         {
             SuperWorkerItemSettings = [new() { SuperWorker = WorkerId.R_Tony, Avatar = "First", SkinName = "A" }, .. shipped.SuperWorkerItemSettings],
             RaritySettings = shipped.RaritySettings, CanUpgradeProgressBarSetting = shipped.CanUpgradeProgressBarSetting, NormalProgressBarSetting = shipped.NormalProgressBarSetting,
+            AbilityCategorySettings = shipped.AbilityCategorySettings,
         };
         Assert.Equal(("First", "A"), (twice.GetAvatar(WorkerId.R_Tony), twice.GetSkinName(WorkerId.R_Tony)));
     }
@@ -48,9 +51,15 @@ public sealed class SuperWorkerConfigTests : IDisposable
     [InlineData("Configs/ChestRewardAnimationConfig", """{ "LabelAppearDelay": -1 }""", "LabelAppearDelay")]
     [InlineData("Configs/ChestConfig", """{ "ChestSettings": [ { "ChestType": "Small", "ChestSprite": "ChestBronze", "GlowBackgroundColor": "#FFFFFF" } ] }""", "Medium")]
     [InlineData("Configs/ChestConfig", """{ "ChestSettings": [ { "ChestType": "Small", "ChestSprite": "ChestBronze", "GlowBackgroundColor": "white" } ] }""", "ChestSettings")]
-    [InlineData("Configs/WorkerConfig", """{ "SuperWorkerItemSettings": [], "RaritySettings": [], "CanUpgradeProgressBarSetting": { "Outline": "#000000", "Background": "#000000", "Fill": "#000000", "ArrowSprite": "A" }, "NormalProgressBarSetting": { "Outline": "#000000", "Background": "#000000", "Fill": "#000000", "ArrowSprite": "A" } }""", "C_Donna")]
-    public void A_config_that_would_break_a_drawn_look_is_refused_naming_the_field(string path, string json, string named)
+    [InlineData("Configs/WorkerConfig", """{ "SuperWorkerItemSettings": [], "RaritySettings": [], "CanUpgradeProgressBarSetting": { "Outline": "#000000", "Background": "#000000", "Fill": "#000000", "ArrowSprite": "A" }, "NormalProgressBarSetting": { "Outline": "#000000", "Background": "#000000", "Fill": "#000000", "ArrowSprite": "A" }, "AbilityCategorySettings": [], "AbilityActiveTimerColor": "#000000", "AbilityCooldownTimerColor": "#000000", "NeedMoreCashFontColor": "#000000" }""", "C_Donna")]
+    [InlineData("Configs/WorkerConfig", null, "LevelCost")]
+    [InlineData("Configs/SuperWorkerWhatsNewConfig", """{ "ChestType": "Medium", "SuperCashAmount": 0 }""", "SuperCashAmount")]
+    [InlineData("Configs/SuperWorkerWhatsNewConfig", """{ "ChestType": "Huge", "SuperCashAmount": 10 }""", "ChestType")]
+    public void A_config_that_would_break_a_drawn_look_is_refused_naming_the_field(string path, string? json, string named)
     {
+        // without json: the shipped worker config with one ability category's icon left out
+        json ??= File.ReadAllText(Path.Combine(AssetLoader.DefaultContentRoot, "Configs", "WorkerConfig.json"))
+            .Replace("""{"Category": "LevelCost", "Icon": "DiscountIcon"}""", """{"Category": "Special", "Icon": "AbilityIcon"}""");
         var assets = With(path, json);
         var error = Assert.Throws<AssetLoadException>(() =>
         {
@@ -58,6 +67,7 @@ public sealed class SuperWorkerConfigTests : IDisposable
             {
                 "Configs/ChestRewardAnimationConfig" => (object)ChestRewardAnimationConfig.Load(assets),
                 "Configs/ChestConfig" => ChestConfig.Load(assets),
+                "Configs/SuperWorkerWhatsNewConfig" => SuperWorkerWhatsNewConfig.Load(assets),
                 _ => WorkerConfig.Load(assets),
             };
         });

@@ -30,4 +30,22 @@ public sealed class SuperWorkersMapPlayTests
         Assert.Equal((2, 2.0), (mary.LevelMcBundle.Model.Level.CurrentValue, mary.CardCurrencyBundle.Model.Amount.CurrentValue));
         Assert.Equal("Level: 2", step.Screen!.Cards.Single(c => c.WorkerId == SuperWorkerScreenPlayTests.Owned).LevelText!.Value);
     }
+
+    [Fact]
+    public void The_map_huds_button_opens_the_maps_screen_and_shows_the_upgrade_badge()
+    {
+        using var game = SuperWorkerScreenPlayTests.OwningOneCard(GameSession.StartPastTheFloorTutorials(), cards: 5, superGems: 500);
+        MapFixture.MakeAbleToBuyFactory11(game);
+        MapFixture.OpenMap(game);
+        var map = game.Root.ContextOf(Scenes.MapScene)!;
+        var button = map.Resolve<SuperWorkersMapHudButtonStepBuild>().HudButton!;
+        var step = map.Resolve<SuperWorkersMapStepBuild>();
+        Assert.True(button.SceneObject.ActiveInHierarchy);
+        Assert.True(step.Availability!.Model.IsUpgradeAvailable.CurrentValue);
+        Assert.False(step.Panel!.SceneObject.ActiveInHierarchy);
+
+        game.Input.Tap(button.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunFrames(3);
+        Assert.True(step.Panel.SceneObject.ActiveInHierarchy);
+    }
 }

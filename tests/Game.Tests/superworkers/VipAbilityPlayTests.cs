@@ -47,4 +47,43 @@ public sealed class VipAbilityPlayTests
         Assert.False(drGenius.WorkerModel.IsUnlocked.CurrentValue);
         Assert.False(game.Find(SuperWorkerAbilityActivationView.ObjectName).ActiveInHierarchy);
     }
+
+    /// <summary>
+    /// Each case: whether the VIP benefit is held, the warehouse manager works and the manager tutorial is done, and
+    /// whether the VIP then stands in the warehouse (the manager's drawing shows exactly when it does not, once the tutorial is done).
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, true, true)]
+    [InlineData(false, true, true, false)]
+    [InlineData(true, false, true, false)]
+    [InlineData(true, true, false, false)]
+    public void The_vip_stands_in_the_warehouse_in_the_working_managers_place(bool vipHeld, bool managerWorks, bool tutorialDone, bool shown)
+    {
+        var vip = new Vip();
+        vip.Ownership.SetIsPurchased(vipHeld);
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<IVipSubscriptionState>(vip));
+        var logistics = game.Frames.Context.Get<_Scripts.Entities.Logistics.FactoryLogistics>();
+        logistics.WarehouseManager.SetManagerPurchased(managerWorks);
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.WarehouseManagerTutorialSavegame.TutorialState.Value =
+            tutorialDone ? TutorialState.AfterTutorial : TutorialState.BeforeTutorial;
+        game.Restart();
+
+        var view = game.Frames.Context.Get<SuperWorkerAbilityLoadStep>().WarehouseSuperWorker!;
+        Assert.Equal(shown, view.SuperWorkerParent!.ActiveInHierarchy);
+        if (tutorialDone) Assert.Equal(!shown, view.ManagerParent!.ActiveSelf);
+        if (!shown) return;
+
+        // It waits, glows while the work-faster skill runs, and works with its particles while its ability runs.
+        Assert.Equal((WarehouseSuperWorkerView.SuperWorkerAnimation.Waiting, false), (view.ShownAnimation, view.VfxParticles!.ActiveSelf));
+        Assert.Equal("Waiting", view.SuperWorkerAnimator!.CurrentEntry!.Animation.Name);
+        game.Tap(Button);
+        Assert.Equal((WarehouseSuperWorkerView.SuperWorkerAnimation.Active, true), (view.ShownAnimation, view.VfxParticles.ActiveSelf));
+        Assert.Equal("Active", view.SuperWorkerAnimator.CurrentEntry!.Animation.Name);
+
+        // A tap on the VIP opens its upgrade panel.
+        game.Tap(WarehouseSuperWorkerView.ObjectName + "/Super Worker/Tap Area");
+        var panel = game.Frames.Context.Get<_Scripts.Entities.Workers.WorkersLoadStep>().WorkerPanel!;
+        Assert.True(panel.Visible.Visible.CurrentValue);
+        Assert.Equal(WorkerId.L_DrGenius, panel.Controller.Model.CurrentSuperWorkerId.CurrentValue);
+    }
 }

@@ -40,6 +40,7 @@ public sealed class AssignmentPanelTests : IDisposable
             place.GetComponent<RectTransform>()!.Place(new(0, 1), WorkstationWorkerButtonView.Size, new(20 + 200 * (slot - 1), -20), new(0, 1));
             place.WorkstationWorkerModel = seat;
             place.WorkerAssignmentManagementController = _panel.Controller;
+            place.WorkerConfig = _f.AssignmentFactory.WorkerConfig;
             place.WorkerData = _f.Workers;
             place.Initialize(_f.Disposal.GetSceneDisposer(_Scripts.Entities.Startup.Scenes.Game));
             _seats.Add(seat);
@@ -141,7 +142,7 @@ public sealed class AssignmentPanelTests : IDisposable
         _f.Cash.SetAmount(0);
         _f.Ui.Host.RunFrames(1);
         Assert.False(view.HireRandomWorkerButton!.Interactable);
-        Assert.Equal(WorkerVisualsConfigStandin.FontColorNeedMoreCash, view.HireRandomWorkerCostButtonText!.Color);
+        Assert.Equal(_f.AssignmentFactory.WorkerConfig.NeedMoreCashFontColor, view.HireRandomWorkerCostButtonText!.Color);
         Tap(view.HireRandomWorkerButton);
         Assert.Equal([WorkerTerms.Term(WorkerTerms.NeedMoreCash)], _banners);
 

@@ -42,6 +42,7 @@ public sealed class WorkerPlaySessionTests
             FirstPlace.GetComponent<RectTransform>()!.Place(new(0, 1), WorkstationWorkerButtonView.Size, new(20, -20), new(0, 1));
             FirstPlace.WorkstationWorkerModel = first.WorkerModel;
             FirstPlace.WorkerAssignmentManagementController = Panel.Controller;
+            FirstPlace.WorkerConfig = F.AssignmentFactory.WorkerConfig;
             FirstPlace.WorkerData = F.Workers;
             FirstPlace.Initialize(F.Disposal.GetSceneDisposer(_Scripts.Entities.Startup.Scenes.Game));
             Panel.Parts.Root.Transform.SetAsLastSibling();
@@ -79,7 +80,7 @@ public sealed class WorkerPlaySessionTests
 
             Assert.Equal(WorkerId.N_Ben, s.Floor.Slots.UnlockedWorkstations[0].WorkerModel.AssignedWorkerId.CurrentValue);
             Assert.Equal(WorkerId.N_Ben, s.FirstPlace.ShownWorker);
-            Assert.Equal(WorkerVisualsConfigStandin.GetAvatar(WorkerId.N_Ben), s.FirstPlace.PortraitImage!.Sprite!.Name);
+            Assert.Equal(s.F.AssignmentFactory.WorkerConfig.GetAvatar(WorkerId.N_Ben), s.FirstPlace.PortraitImage!.Sprite!.Name);
             s.Save(data.Path);
         }
 

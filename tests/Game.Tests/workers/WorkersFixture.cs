@@ -61,7 +61,8 @@ internal sealed class WorkersFixture : IDisposable
         var levels = new LevelFactory(Disposal, Scenes.Game, Bus, Root);
         var currencies = new CurrencyFactory(Disposal, Scenes.Game, Bus, Root);
         var durations = new DurationFactory(Disposal, Scenes.Game, Bus, Root, time, Ui.Host.Clock);
-        AssignmentFactory = new WorkerAssignmentFactory(Disposal, Scenes.Game, Bus, Root, Ui.Host.FrameRunner);
+        AssignmentFactory = new WorkerAssignmentFactory(Disposal, Scenes.Game, Bus, Root, Ui.Host.FrameRunner,
+            _Scripts.Entities.SuperWorkers.WorkerConfig.Load(new Engine.Assets.AssetLoader(Engine.Assets.AssetLoader.DefaultContentRoot)));
         WorkersFactory = new WorkersFactory(Disposal, Scenes.Game, Bus, Root, Workers, Abilities, new RegularWorkerLevelImporter(), AssignmentFactory,
             levels, currencies, durations);
         HiringFactory = new WorkerHiringFactory(Disposal, Scenes.Game, Bus, Root, HiringCosts, RerollCosts, new Random(seed));

@@ -14,6 +14,7 @@ namespace _Scripts.Entities.LevelViews;
 public sealed class WorkerAvatarView : AbstractView
 {
     public Image? CharacterImage { get; set; }
+    public _Scripts.Entities.SuperWorkers.WorkerConfig? WorkerConfig { get; set; }
     public Image? CharacterBackgroundImage { get; set; }
     public Image? SuperWorkerImage { get; set; }
     public SceneObject? RegularWorkerParent { get; set; }
@@ -60,7 +61,7 @@ public sealed class WorkerAvatarView : AbstractView
             ShownWorker = id;
             var assigned = id != WorkerId.None;
             SuperWorkerImage?.SceneObject.SetActive(assigned);
-            if (assigned) SuperWorkerImage?.WithSprite(WorkerVisualsConfigStandin.GetAvatar(id));
+            if (assigned) SuperWorkerImage?.WithSprite(WorkerConfig!.GetAvatar(id));
             DefaultWorkstationWorkerParent?.SetActive(!assigned);
             if (!assigned) CharacterBackgroundImage?.WithSprite(CharacterDefaultBackgroundSprite);
         }).AddTo(d);

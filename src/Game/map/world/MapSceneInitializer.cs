@@ -272,6 +272,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             SceneBuildStep.Pending("Locked buildings", "Tutorials: the buildings that feature tutorials lock"),
             new("Map HUD", () => Hud = _hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder, Scenes.Game, Facade!,
                 HudSize.TopDouble)),
+            SceneBuildStep.Pending("Super workers button", "Super workers: the super-worker button in the map HUD"),
             SceneBuildStep.Pending(_Scripts.Entities.Boosts.RewardedVideoPanelMapStepBuild.Step, "Boosts: the test video panel of the local ad network"),
             SceneBuildStep.Pending("Skill tree button", "Skills: the skill tree button in the map HUD"),
             new("District cash", BuildDistrictCash),

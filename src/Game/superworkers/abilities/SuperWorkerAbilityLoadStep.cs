@@ -9,16 +9,19 @@ using R3;
 namespace _Scripts.Entities.SuperWorkers;
 
 /// <summary>
-/// The VIP's ability button in a factory load (frame 45, after the workers' abilities): the VIP works in the warehouse,
-/// so its ability starts from a button at the warehouse, shown while the VIP is unlocked. Publishes itself.
+/// The VIP in a factory load (frame 45, after the workers' abilities): the VIP works in the warehouse, standing in
+/// the manager's place, and its ability starts from a button at the warehouse, shown while the VIP is unlocked.
+/// Publishes itself.
 /// </summary>
-public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWorkerBundles, IEventBus eventBus) : IFactoryLoadStep
+public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWorkerBundles, IEventBus eventBus, WorkerConfig workerConfig,
+    R3.FrameProvider frames) : IFactoryLoadStep
 {
     public const int Order = 10;
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.WorkerAbilities, Order, Build)];
 
     public SuperWorkerAbilityActivationView? VipAbilityButton { get; private set; }
+    public WarehouseSuperWorkerView? WarehouseSuperWorker { get; private set; }
 
     private void Build(FactoryLoadingContext context)
     {
@@ -38,5 +41,32 @@ public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWork
         view.Initialize(context.Disposer);
         Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(view.SceneObject); }).AddTo(context.Disposer);
         VipAbilityButton = view;
+        BuildWarehouseSuperWorker(context, warehouse, vip, view.WorkerAbilityStateModel);
     }
+
+    /// <summary>The VIP in the warehouse manager's place, over the manager's drawing.</summary>
+    private void BuildWarehouseSuperWorker(FactoryLoadingContext context, _Scripts.Entities.Logistics.TransportBuildingView warehouse, SuperWorkerBundle vip,
+        Workers.WorkerAbilityStateModel abilityState)
+    {
+        var manager = context.Find<_Scripts.Entities.Logistics.FactoryLogistics>()?.WarehouseManager;
+        if (manager == null) return;
+        var figure = warehouse.ManagerFigure;
+        var place = figure.RectTransform.AnchoredPosition;
+        var view = WarehouseSuperWorkerView.Create(warehouse.SceneObject, place, WarehouseSuperWorkerSize,
+            workerConfig.GetSkinName(WorkerId.L_DrGenius), workerConfig.GetRarityFrameColor(vip.WorkerModel.Rarity.CurrentValue));
+        view.WorkerModel = vip.WorkerModel;
+        view.WorkerAbilityStateModel = abilityState;
+        view.ManagerParent = figure.SceneObject;
+        view.WorkFasterSkillActive = context.Find<_Scripts.Entities.Skills.FactorySkillsLoadStep>()?.WorkFaster?.IsActive;
+        view.ManagerModel = manager;
+        view.ManagerTutorialCompleted = context.Find<_Scripts.Entities.Ui.FloorTutorialsLoadStep>()?.WarehouseManagerTutorial?.IsCompleted;
+        view.EventBus = eventBus;
+        view.SuperWorkerUpgradeController = context.Find<Workers.WorkersLoadStep>()?.WorkerPanel?.Controller;
+        view.FrameProvider = frames;
+        view.Initialize(context.Disposer);
+        Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(view.SceneObject); }).AddTo(context.Disposer);
+        WarehouseSuperWorker = view;
+    }
+
+    private static readonly Vector2 WarehouseSuperWorkerSize = new(80, 96);
 }

@@ -22,6 +22,7 @@ public sealed class SuperWorkerDataInstaller : Installer
         c.BindInterfacesAndSelfTo<SuperWorkerImporter>().AsSingle().Eager();
         c.Bind<WorkerConfig>().FromMethod(ctx => WorkerConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
         c.Bind<ChestConfig>().FromMethod(ctx => ChestConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        c.Bind<SuperWorkerWhatsNewConfig>().FromMethod(ctx => SuperWorkerWhatsNewConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
         c.Bind<ChestRewardAnimationConfig>().FromMethod(ctx => ChestRewardAnimationConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
     }
 }

@@ -118,7 +118,7 @@ public sealed class SuperWorkerItemView : AbstractView
     {
         if (AbilityIconImage == null || WorkerModel == null) return;
         AbilityIconImage.SceneObject.SetActive(true);
-        AbilityIconImage.WithSprite(WorkerVisualsConfigStandin.GetWorkerAbilityIconSprite(WorkerModel.Ability.CurrentValue));
+        AbilityIconImage.WithSprite(WorkerConfig!.GetWorkerAbilityIconSprite(WorkerModel.Ability.CurrentValue));
     }
 
     public void UpdateLocked()

@@ -4,7 +4,7 @@ using _Scripts.Services.Startup;
 
 namespace _Scripts.Entities.SuperWorkers;
 
-/// <summary>The factory scene's super-worker screen: its factory and its load step.</summary>
+/// <summary>The factory scene's super-worker screen, what's-new panel and super-worker tutorials: their factories and load steps.</summary>
 public sealed class SuperWorkerScreenInstaller : Installer
 {
     public override void InstallBindings()
@@ -12,5 +12,8 @@ public sealed class SuperWorkerScreenInstaller : Installer
         var c = Container;
         if (c.Unbound<Init.SuperWorkerFactory>()) c.BindInterfacesAndSelfTo<Init.SuperWorkerFactory>().AsSingle();
         c.BindFactoryLoadStep<SuperWorkerScreenLoadStep>();
+        if (c.Unbound<Init.SuperWorkerWhatsNewFactory>()) c.BindInterfacesAndSelfTo<Init.SuperWorkerWhatsNewFactory>().AsSingle();
+        c.BindFactoryLoadStep<SuperWorkerWhatsNewLoadStep>();
+        c.BindFactoryLoadStep<SuperWorkerTutorialsLoadStep>();
     }
 }

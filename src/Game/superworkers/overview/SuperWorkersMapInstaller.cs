@@ -13,5 +13,6 @@ public sealed class SuperWorkersMapInstaller : Installer
         if (c.Unbound<Init.SuperWorkerFactory>()) c.BindInterfacesAndSelfTo<Init.SuperWorkerFactory>().AsSingle();
         if (c.Unbound<Init.SuperWorkerUpgradeFactory>()) c.BindInterfacesAndSelfTo<Init.SuperWorkerUpgradeFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SuperWorkersMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<SuperWorkersMapHudButtonStepBuild>().AsSingle();
     }
 }

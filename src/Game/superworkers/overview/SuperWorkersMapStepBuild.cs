@@ -39,6 +39,7 @@ public sealed class SuperWorkersMapStepBuild(
     public PanelController? ScreenController { get; private set; }
     public SuperWorkerUpgradeBundle? WorkerPanel { get; private set; }
     public SuperWorkerScreenBundle? Screen { get; private set; }
+    public McBundle<SuperWorkersUpgradeAvailabilityModel, SuperWorkersUpgradeAvailabilityController>? Availability { get; private set; }
 
     public void Build(MapSceneInitializer map)
     {
@@ -55,7 +56,7 @@ public sealed class SuperWorkersMapStepBuild(
         var selectionModel = new WorkerSelectionModel().AddTo(disposer);
         var selection = new McBundle<WorkerSelectionModel, WorkerSelectionController>(selectionModel, new WorkerSelectionController(selectionModel).AddTo(disposer));
         var banner = map.Banner ?? new PopUpBannerController().AddTo(disposer);
-        var availability = superWorkers.CreateSuperWorkersUpgradeAvailabilityBundle(superWorkerBundles);
+        var availability = Availability = superWorkers.CreateSuperWorkersUpgradeAvailabilityBundle(superWorkerBundles);
 
         var screenVisible = new VisibleModel(stackable: false).AddTo(disposer);
         ScreenController = new PanelController(eventBus, screenVisible, panelSystem, null, useExternalCloseButton: false, useDarkFader: false,

@@ -144,7 +144,7 @@ public sealed class SuperWorkerUpgradePanelView : AbstractView
         var current = Math.Round(ability.AbilityPowerFactor.CurrentValue, 2, MidpointRounding.ToEven);
         var next = Math.Round(ability.GetAbilityPowerFactorAtLevel(level + 1), 2, MidpointRounding.ToEven);
         ActiveAbilityDescriptionText!.Value = LocalizationService.WorkerAbilityDescription(abilityType, regular || unlocked ? current : next);
-        ActiveAbilityIcon!.WithSprite(WorkerVisualsConfigStandin.GetWorkerAbilityIconSprite(abilityType));
+        ActiveAbilityIcon!.WithSprite(WorkerConfig!.GetWorkerAbilityIconSprite(abilityType));
         var assignment = bundle.WorkerAssignmentMcBundle.Model;
         AssignmentInformationText!.Value = assignment.IsAssigned.CurrentValue
             ? LocalizationService.CurrentlyAssignedTo(assignment.Factory.CurrentValue, assignment.WorkstationSlot.CurrentValue)

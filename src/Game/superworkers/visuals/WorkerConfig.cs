@@ -6,7 +6,8 @@ namespace _Scripts.Entities.SuperWorkers;
 
 /// <summary>
 /// The looks of workers and super workers: an avatar and a skin per worker (no worker included), colours and an
-/// avatar background per rarity, and the two colour sets of the card bar. Authored in <see cref="ResourcePath"/>;
+/// avatar background per rarity, the two colour sets of the card bar, an icon per ability category (no category
+/// included) and the colours of the ability timer and of a price the player cannot pay. Authored in <see cref="ResourcePath"/>;
 /// loading checks that every worker id and every rarity has an entry, so no drawn worker can miss its look. A
 /// duplicated entry is shadowed by its first one.
 /// </summary>
@@ -18,6 +19,10 @@ public sealed class WorkerConfig
     [JsonRequired] public List<SuperWorkerRaritySetting> RaritySettings { get; init; } = new();
     [JsonRequired] public ProgressBarSetting CanUpgradeProgressBarSetting { get; init; } = new();
     [JsonRequired] public ProgressBarSetting NormalProgressBarSetting { get; init; } = new();
+    [JsonRequired] public List<AbilityCategorySetting> AbilityCategorySettings { get; init; } = new();
+    [JsonRequired] public Color AbilityActiveTimerColor { get; init; }
+    [JsonRequired] public Color AbilityCooldownTimerColor { get; init; }
+    [JsonRequired] public Color NeedMoreCashFontColor { get; init; }
 
     public sealed class SuperWorkerItemSetting
     {
@@ -39,6 +44,12 @@ public sealed class WorkerConfig
         [JsonRequired] public Color NameplateColor { get; init; }
     }
 
+    public sealed class AbilityCategorySetting
+    {
+        [JsonRequired] public WorkerAbilityCategory Category { get; init; }
+        [JsonRequired] public string Icon { get; init; } = "";
+    }
+
     public sealed class ProgressBarSetting
     {
         [JsonRequired] public Color Outline { get; init; }
@@ -49,7 +60,7 @@ public sealed class WorkerConfig
 
     public static WorkerConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<WorkerConfig>(assets, ResourcePath));
 
-    /// <summary>Refuses a config without a look for some worker id or rarity, or with an empty sprite name.</summary>
+    /// <summary>Refuses a config without a look for some worker id, rarity or ability category, or with an empty sprite name.</summary>
     public static WorkerConfig Check(WorkerConfig c)
     {
         foreach (var id in Enum.GetValues<WorkerId>())
@@ -65,6 +76,13 @@ public sealed class WorkerConfig
                 ?? throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(RaritySettings), $"has no entry for rarity {rarity}.");
             if (string.IsNullOrWhiteSpace(setting.AvatarBackground))
                 throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(RaritySettings), $"entry {rarity} needs an avatar background.");
+        }
+        foreach (var category in Enum.GetValues<WorkerAbilityCategory>())
+        {
+            var setting = c.AbilityCategorySettings.FirstOrDefault(s => s.Category == category)
+                ?? throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(AbilityCategorySettings), $"has no entry for ability category {category}.");
+            if (string.IsNullOrWhiteSpace(setting.Icon))
+                throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(AbilityCategorySettings), $"entry {category} needs an icon.");
         }
         if (string.IsNullOrWhiteSpace(c.CanUpgradeProgressBarSetting.ArrowSprite) || string.IsNullOrWhiteSpace(c.NormalProgressBarSetting.ArrowSprite))
             throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(ProgressBarSetting), "needs an arrow sprite in both settings.");
@@ -85,6 +103,9 @@ public sealed class WorkerConfig
     public Color GetCardsBarBackgroundColor(bool canUpgrade) => Bar(canUpgrade).Background;
     public Color GetCardsBarOutlineColor(bool canUpgrade) => Bar(canUpgrade).Outline;
     public string GetCardsBarArrowSprite(bool canUpgrade) => Bar(canUpgrade).ArrowSprite;
+
+    public string GetWorkerAbilityIconSprite(WorkerAbility ability) =>
+        AbilityCategorySettings.First(s => s.Category == ability.GetWorkerAbilityCategory()).Icon;
 
     private SuperWorkerItemSetting Item(WorkerId id) => SuperWorkerItemSettings.First(s => s.SuperWorker == id);
     private SuperWorkerRaritySetting RaritySetting(WorkerRarity rarity) => RaritySettings.First(s => s.Rarity == rarity);

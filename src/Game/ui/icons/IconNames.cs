@@ -40,16 +40,19 @@ public static class IconNames
             .Distinct(StringComparer.Ordinal);
     }
 
-    /// <summary>The portrait of the empty seat and of every worker.</summary>
-    public static IEnumerable<string> WorkerPortraits() =>
-        Enum.GetValues<WorkerId>().Select(WorkerVisualsConfigStandin.GetAvatar).Distinct(StringComparer.Ordinal);
+    /// <summary>The portrait of the empty seat and of every worker, as the worker config below <paramref name="contentRoot"/> (the shipped content by default) gives them.</summary>
+    public static IEnumerable<string> WorkerPortraits(string? contentRoot = null)
+    {
+        var config = WorkerConfig.Load(new Engine.Assets.AssetLoader(contentRoot ?? Engine.Assets.AssetLoader.DefaultContentRoot));
+        return Enum.GetValues<WorkerId>().Select(config.GetAvatar).Distinct(StringComparer.Ordinal).ToList();
+    }
 
     /// <summary>
     /// Every name the atlas must hold, given the resources of the resource tables: their icons, the event factories'
     /// goods, the currencies and the worker portraits.
     /// </summary>
-    public static IEnumerable<string> Required(IEnumerable<Resource> tableResources) =>
-        tableResources.Select(Resource).Concat(EventResources()).Concat(Currencies()).Concat(WorkerPortraits()).Distinct(StringComparer.Ordinal);
+    public static IEnumerable<string> Required(IEnumerable<Resource> tableResources, string? contentRoot = null) =>
+        tableResources.Select(Resource).Concat(EventResources()).Concat(Currencies()).Concat(WorkerPortraits(contentRoot)).Distinct(StringComparer.Ordinal);
 
     /// <summary>
     /// Makes the atlas below <paramref name="assets"/>' content folder the host's sprite atlas. Without a readable

@@ -26,6 +26,7 @@ public sealed class IconAtlasToolTests : IDisposable
         Write("node_modules/@iconify-json/game-icons/package.json", """{"version": "1.2.4"}""");
         Write("Content/Balancing/ResourceEntity.json", """{"Params":[{"Id":1,"Factory":1},{"Id":2,"Factory":1}]}""");
         Write("Content/Balancing/EventResourceEntity.json", """{"Params":[{"Id":1001,"Factory":1000}]}""");
+        Write("Content/Configs/WorkerConfig.json", File.ReadAllText(Path.Combine(Engine.Assets.AssetLoader.DefaultContentRoot, "Configs", "WorkerConfig.json")));
     }
 
     public void Dispose()

@@ -23,10 +23,11 @@ public sealed class WorkstationLevelUpViewFactory : AbstractViewFactory
     private readonly MaxLevelFactory _maxLevelFactory;
     private readonly PanelFactory _panelFactory;
     private readonly PanelSystemModel _panelSystem;
+    private readonly _Scripts.Entities.SuperWorkers.WorkerConfig _workerConfig;
 
     public WorkstationLevelUpViewFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
         MultiLevelUpFactory multiLevelUpFactory, LevelUpInfoFactory levelUpInfoFactory, MaxLevelFactory maxLevelFactory, PanelFactory panelFactory,
-        PanelSystemModel panelSystem)
+        PanelSystemModel panelSystem, _Scripts.Entities.SuperWorkers.WorkerConfig workerConfig)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _multiLevelUpFactory = multiLevelUpFactory ?? throw new ArgumentNullException(nameof(multiLevelUpFactory));
@@ -34,6 +35,7 @@ public sealed class WorkstationLevelUpViewFactory : AbstractViewFactory
         _maxLevelFactory = maxLevelFactory ?? throw new ArgumentNullException(nameof(maxLevelFactory));
         _panelFactory = panelFactory ?? throw new ArgumentNullException(nameof(panelFactory));
         _panelSystem = panelSystem ?? throw new ArgumentNullException(nameof(panelSystem));
+        _workerConfig = workerConfig ?? throw new ArgumentNullException(nameof(workerConfig));
     }
 
     protected override void SetupViewPools() { }
@@ -75,6 +77,7 @@ public sealed class WorkstationLevelUpViewFactory : AbstractViewFactory
         avatar.Slot = workstation.Slot;
         avatar.WorkerAssignmentManagementController = workerAssignment;
         avatar.LevelUpPanelVisibleController = panel.Controller;
+        avatar.WorkerConfig = _workerConfig;
         avatar.Initialize(disposer);
     }
 }

@@ -34,6 +34,7 @@ public sealed partial class WorkerAssignmentFactory
         view.Factory = factory;
         view.WorkerModels = workers.RegularWorkerBundles.Select(b => b.WorkerModel).ToList();
         view.PopUpBannerController = banner;
+        view.WorkerConfig = WorkerConfig;
         view.Initialize(SceneDisposer);
 
         var entries = workers.AssignableWorkerBundles.Select(CreateAssignableWorkerMcBundle).ToList();
@@ -56,6 +57,7 @@ public sealed partial class WorkerAssignmentFactory
             var bundle = workers.AssignableWorkerBundles[i];
             var item = WorkerAssignmentTemplates.CreateItem(parts.ListContent, "Worker " + (i + 1));
             item.AssignableWorkerModel = entry.Model;
+            item.WorkerConfig = WorkerConfig;
             item.WorkerController = bundle.WorkerController;
             item.WorkerAbilityStateModel = bundle.WorkerAbilityStateMcBundle.Model;
             SetupItem(item, factory, assignableSelectionController, assignableSelection, assignedSelection, managementModel, sortingModel, sortingController,
@@ -72,6 +74,7 @@ public sealed partial class WorkerAssignmentFactory
         assigned.WorkerAbilityBundleController = workers.AbilityBundleController;
         assigned.PopUpBannerController = banner;
         assigned.WorkerBundleController = workers.BundleController;
+        assigned.WorkerConfig = WorkerConfig;
         assigned.Initialize(SceneDisposer);
 
         var popup = parts.Popup;
@@ -82,6 +85,7 @@ public sealed partial class WorkerAssignmentFactory
         popup.AssignedWorkerSelectionModel = assignedSelection;
         popup.WorkerAssignmentManagementPanelVisibleModel = panelVisible;
         popup.AlreadyAssignedWorkerPanelVisibleController = alreadyController;
+        popup.WorkerConfig = WorkerConfig;
         popup.Initialize(SceneDisposer);
 
         var sorting = parts.Sorting;
@@ -106,6 +110,7 @@ public sealed partial class WorkerAssignmentFactory
         alreadyView.Initialize(SceneDisposer);
         var confirmItem = WorkerAssignmentTemplates.CreateItem(alreadyView.AssignableItemParent!, "Selected Worker");
         confirmItem.IsInAlreadyAssignedPanel = true;
+        confirmItem.WorkerConfig = WorkerConfig;
         SetupItem(confirmItem, factory, assignableSelectionController, assignableSelection, assignedSelection, managementModel, sortingModel, sortingController,
             panelVisible, alreadyVisible, workers);
         confirmItem.SceneObject.SetActive(false);

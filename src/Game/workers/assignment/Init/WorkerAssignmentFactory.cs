@@ -10,9 +10,16 @@ public sealed partial class WorkerAssignmentFactory : AbstractViewFactory
 {
     private readonly FrameProvider _frameProvider;
 
-    public WorkerAssignmentFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, FrameProvider frameProvider)
-        : base(sceneDisposalService, currentScene, eventBus, sceneRoot) =>
+    public WorkerAssignmentFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, FrameProvider frameProvider,
+        SuperWorkers.WorkerConfig workerConfig)
+        : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
+    {
         _frameProvider = frameProvider ?? throw new ArgumentNullException(nameof(frameProvider));
+        WorkerConfig = workerConfig ?? throw new ArgumentNullException(nameof(workerConfig));
+    }
+
+    /// <summary>The looks of the workers this factory's views draw; the workstations' worker buttons take it from here.</summary>
+    public SuperWorkers.WorkerConfig WorkerConfig { get; }
 
     protected override void SetupViewPools() { }
 

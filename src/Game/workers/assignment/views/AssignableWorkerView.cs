@@ -22,6 +22,7 @@ public sealed class AssignableWorkerView : AbstractView
     private readonly SerialDisposable _chestDisposer = new();
 
     public RectTransform? SelectedAnchor { get; set; }
+    public _Scripts.Entities.SuperWorkers.WorkerConfig? WorkerConfig { get; set; }
     public Transform? ContentTransform { get; set; }
     public Image? SelectedOutlineImage { get; set; }
     public Image? PortraitImage { get; set; }
@@ -118,10 +119,10 @@ public sealed class AssignableWorkerView : AbstractView
     private void ShowPortrait(IAssignableWorkerModel worker)
     {
         var rarity = worker.Rarity.CurrentValue;
-        PortraitImage!.WithSprite(WorkerVisualsConfigStandin.GetAvatar(worker.WorkerId.CurrentValue));
+        PortraitImage!.WithSprite(WorkerConfig!.GetAvatar(worker.WorkerId.CurrentValue));
         PortraitImage.SceneObject.Transform.LocalScale = Vector3.One;
         FrameImage!.WithSprite("FrameWhite");
-        FrameImage.Color = WorkerVisualsConfigStandin.GetRarityFrameColor(rarity);
+        FrameImage.Color = WorkerConfig!.GetRarityFrameColor(rarity);
         RarityText!.Value = WorkerTerms.StarsForRarity(rarity);
     }
 
@@ -136,7 +137,7 @@ public sealed class AssignableWorkerView : AbstractView
     {
         var worker = AssignableWorkerModel!;
         SelectedOutlineImage!.SceneObject.SetActive(false);
-        AbilityIconImage!.WithSprite(WorkerVisualsConfigStandin.GetWorkerAbilityIconSprite(worker.Ability.CurrentValue));
+        AbilityIconImage!.WithSprite(WorkerConfig!.GetWorkerAbilityIconSprite(worker.Ability.CurrentValue));
         if (!worker.IsUnlocked.CurrentValue)
         {
             SceneObject.SetActive(false);
@@ -182,7 +183,7 @@ public sealed class AssignableWorkerView : AbstractView
         state.CooldownRemainingSeconds.AsUnitObservable().Merge(state.EffectRemainingSeconds.AsUnitObservable()).Subscribe(_ =>
         {
             var active = state.IsEffectActive.CurrentValue;
-            AbilityTimerText!.Color = active ? WorkerVisualsConfigStandin.ActiveFillColor : WorkerVisualsConfigStandin.CooldownFillColor;
+            AbilityTimerText!.Color = active ? WorkerConfig!.AbilityActiveTimerColor : WorkerConfig!.AbilityCooldownTimerColor;
             AbilityTimerText.Value = active
                 ? WorkerTerms.Format(WorkerTerms.ActiveFor, LocalizationService.Time(state.EffectRemainingSeconds.CurrentValue, 2))
                 : WorkerTerms.Format(WorkerTerms.ReadyIn, LocalizationService.Time(state.CooldownRemainingSeconds.CurrentValue, 2));

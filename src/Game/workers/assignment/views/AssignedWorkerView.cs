@@ -17,6 +17,7 @@ public sealed class AssignedWorkerView : AbstractView
     private readonly SerialDisposable _abilityStateDisposer = new();
 
     public SceneObject? DefaultPortrait { get; set; }
+    public _Scripts.Entities.SuperWorkers.WorkerConfig? WorkerConfig { get; set; }
     public Text? RarityText { get; set; }
     public Text? WorkerNameText { get; set; }
     public Text? WorkerAbilityFactorText { get; set; }
@@ -80,7 +81,7 @@ public sealed class AssignedWorkerView : AbstractView
             WorkerNameText!.Value = WorkerTerms.Term(WorkerTerms.DashCharacter);
             WorkerAbilityFactorText!.Value = WorkerTerms.Term(WorkerTerms.QuestionMark);
             RarityText!.Value = "";
-            BackgroundPortraitImage!.Color = WorkerVisualsConfigStandin.GetRarityFrameColor(WorkerRarity.Regular);
+            BackgroundPortraitImage!.Color = WorkerConfig!.GetRarityFrameColor(WorkerRarity.Regular);
             return;
         }
         var subscriptions = new CompositeDisposable();
@@ -89,10 +90,10 @@ public sealed class AssignedWorkerView : AbstractView
             WorkerNameText!.Value = WorkerTerms.WorkerName(worker.WorkerId.CurrentValue);
             RarityText!.Value = WorkerTerms.StarsForRarity(worker.Rarity.CurrentValue);
             WorkerAbilityFactorText!.Value = WorkerTerms.AbilityPower(worker.Ability.CurrentValue, worker.AbilityPowerFactor.CurrentValue);
-            AvatarPortraitImage.WithSprite(WorkerVisualsConfigStandin.GetAvatar(worker.WorkerId.CurrentValue));
-            BackgroundPortraitImage!.Color = WorkerVisualsConfigStandin.GetRarityFrameColor(worker.Rarity.CurrentValue);
-            AbilityIconImage.WithSprite(WorkerVisualsConfigStandin.GetWorkerAbilityIconSprite(worker.Ability.CurrentValue));
-            ActivateButtonIconImage?.WithSprite(WorkerVisualsConfigStandin.GetWorkerAbilityIconSprite(worker.Ability.CurrentValue));
+            AvatarPortraitImage.WithSprite(WorkerConfig!.GetAvatar(worker.WorkerId.CurrentValue));
+            BackgroundPortraitImage!.Color = WorkerConfig!.GetRarityFrameColor(worker.Rarity.CurrentValue);
+            AbilityIconImage.WithSprite(WorkerConfig!.GetWorkerAbilityIconSprite(worker.Ability.CurrentValue));
+            ActivateButtonIconImage?.WithSprite(WorkerConfig!.GetWorkerAbilityIconSprite(worker.Ability.CurrentValue));
         }).AddTo(subscriptions);
         _assignableWorkerDisposer.Disposable = subscriptions;
         if (!worker.HasSeenWorker.CurrentValue) WorkerBundleController?.GetWorkerController(worker.AsWorkerModel()).SetHasSeenNewWorker(true);
@@ -116,7 +117,7 @@ public sealed class AssignedWorkerView : AbstractView
         state.CooldownRemainingSeconds.AsUnitObservable().Merge(state.EffectRemainingSeconds.AsUnitObservable()).Subscribe(_ =>
         {
             var active = state.IsEffectActive.CurrentValue;
-            AbilityTimerText!.Color = active ? WorkerVisualsConfigStandin.ActiveFillColor : WorkerVisualsConfigStandin.CooldownFillColor;
+            AbilityTimerText!.Color = active ? WorkerConfig!.AbilityActiveTimerColor : WorkerConfig!.AbilityCooldownTimerColor;
             AbilityTimerText.Value = active
                 ? WorkerTerms.Format(WorkerTerms.ActiveFor, LocalizationService.Time(state.EffectRemainingSeconds.CurrentValue, 2))
                 : WorkerTerms.Format(WorkerTerms.ReadyIn, LocalizationService.Time(state.CooldownRemainingSeconds.CurrentValue, 2));

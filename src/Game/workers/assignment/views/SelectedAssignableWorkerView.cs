@@ -16,6 +16,7 @@ public sealed class SelectedAssignableWorkerView : AbstractView
     private readonly SerialDisposable _workerDisposer = new();
 
     public SceneObject? ParentContainer { get; set; }
+    public _Scripts.Entities.SuperWorkers.WorkerConfig? WorkerConfig { get; set; }
     public Transform? ScrollContentTransform { get; set; }
     public Button? InfoButton { get; set; }
     public Button? AssignButton { get; set; }
@@ -67,7 +68,7 @@ public sealed class SelectedAssignableWorkerView : AbstractView
         var tab = WorkerSortingModel!.SelectedWorkerAbilityCategory.CurrentValue;
         if (tab != WorkerAbilityCategory.None && tab != worker.WorkerAbilityCategory.CurrentValue) return;
         ParentContainer.SetActive(true);
-        FrameImage!.Color = WorkerVisualsConfigStandin.GetRarityFrameColor(worker.Rarity.CurrentValue);
+        FrameImage!.Color = WorkerConfig!.GetRarityFrameColor(worker.Rarity.CurrentValue);
         var subscriptions = new CompositeDisposable();
         worker.IsAssigned.Pairwise().Where(p => !p.Previous && p.Current).Subscribe(_ => ParentContainer.SetActive(false)).AddTo(subscriptions);
         worker.SortingIndex.Skip(1).Subscribe(_ => ParentContainer.SetActive(false)).AddTo(subscriptions);

@@ -10,6 +10,7 @@ namespace _Scripts.Entities.Workers;
 public sealed class WorkerAssignmentManagementView : AbstractView
 {
     public Transform? AssignableWorkersParent { get; set; }
+    public _Scripts.Entities.SuperWorkers.WorkerConfig? WorkerConfig { get; set; }
     public Transform? AssignedWorkerParent { get; set; }
     public Button? HireRandomWorkerButton { get; set; }
     public Transform? HireRandomWorkerButtonTutorialParent { get; set; }
@@ -48,7 +49,7 @@ public sealed class WorkerAssignmentManagementView : AbstractView
         var all = HasHiredAllWorkers;
         var canAfford = ladder.CanAfford.CurrentValue;
         HireRandomWorkerButton!.Interactable = !all && canAfford;
-        HireRandomWorkerCostButtonText!.Color = all || canAfford ? Color.White : WorkerVisualsConfigStandin.FontColorNeedMoreCash;
+        HireRandomWorkerCostButtonText!.Color = all || canAfford ? Color.White : WorkerConfig!.NeedMoreCashFontColor;
         HireRandomWorkerButtonText!.SceneObject.SetActive(!all);
         HireRandomWorkerCostButtonText.SceneObject.SetActive(!all);
         HireRandomWorkerButtonMaxText!.SceneObject.SetActive(all);

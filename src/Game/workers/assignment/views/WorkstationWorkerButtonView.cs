@@ -16,6 +16,7 @@ public sealed class WorkstationWorkerButtonView : AbstractView
     public static readonly Vector2 Size = new(150, 150);
 
     public Button? Button { get; set; }
+    public _Scripts.Entities.SuperWorkers.WorkerConfig? WorkerConfig { get; set; }
     public Image? PortraitImage { get; set; }
     public Image? FrameImage { get; set; }
     public _Scripts.Entities.Workstations.WorkstationWorkerModel? WorkstationWorkerModel { get; set; }
@@ -44,10 +45,10 @@ public sealed class WorkstationWorkerButtonView : AbstractView
         seat.AssignedWorkerId.Subscribe(id =>
         {
             ShownWorker = id;
-            PortraitImage!.WithSprite(WorkerVisualsConfigStandin.GetAvatar(id));
+            PortraitImage!.WithSprite(WorkerConfig!.GetAvatar(id));
             FrameImage!.Color = id == WorkerId.None || WorkerData == null
                 ? SpriteLibrary.Paper
-                : WorkerVisualsConfigStandin.GetRarityFrameColor(WorkerData.GetRarity(id));
+                : WorkerConfig!.GetRarityFrameColor(WorkerData.GetRarity(id));
         }).AddTo(d);
         Button!.OnClickAsObservable().Subscribe(_ => WorkerAssignmentManagementController?.OpenAssignmentManagementViewForSlot(seat.WorkstationSlot)).AddTo(d);
     }

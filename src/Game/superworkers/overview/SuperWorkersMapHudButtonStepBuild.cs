@@ -1,0 +1,35 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.Map;
+using _Scripts.Services.Startup;
+using Engine;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>
+/// The map HUD's "Super Workers Button", built once the HUD exists (after the map's super workers): at the top bar's
+/// right end, it opens the super-worker screen as the map's building does, with the same upgrade badge.
+/// </summary>
+public sealed class SuperWorkersMapHudButtonStepBuild(
+    Init.SuperWorkerFactory superWorkers,
+    SuperWorkersMapStepBuild screen,
+    PanelSystemModel panelSystem,
+    ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+{
+    public string StepName => "Super workers button";
+
+    public OpenSuperWorkerScreenView? HudButton { get; private set; }
+
+    public void Build(MapSceneInitializer map)
+    {
+        if (map.Hud is not { TopBarImage: { } topBar } || screen.ScreenController is not { } controller || screen.Availability is not { } availability) return;
+        var size = new Vector2(SuperWorkerOverviewTemplates.HudButtonSize, SuperWorkerOverviewTemplates.HudButtonSize);
+        var view = SuperWorkerOverviewTemplates.CreateOpenButton(topBar.Transform, SuperWorkerOverviewTemplates.HudButtonName, size, "ButtonPurple", withLabel: false);
+        view.GetComponent<RectTransform>()!.Place(new(1, 1), size, new(-12, -12), new(1, 1));
+        view.BlockedByOpenPanels = true;
+        HudButton = superWorkers.SetupOpenSuperWorkerScreenView(view, panelSystem, map.Scrollable, controller, availability.Model);
+        Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) SceneObject.Destroy(view.SceneObject); }).AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+    }
+}

@@ -1,0 +1,119 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workers;
+using _Scripts.Services.EventBus;
+using Engine;
+using R3;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>
+/// The super-worker tutorials that follow the chest tutorial, in a factory load. Frame 36, once the worker panel, the
+/// super-worker screen and the chest tutorial exist: the assignment tutorial (arrows at the panel's super-worker
+/// cards) and the upgrade tutorial (arrows at the HUD's super-worker button and at the upgrade panel's level-up
+/// button; while it runs the screen opens scrolled to the first card that can level up). Frame
+/// 42, with the workstations' worker buttons: the assignment tutorial's arrow at the first one. Publishes itself.
+/// </summary>
+public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWorkerBundles, TutorialFactory tutorials, IEventBus eventBus) : IFactoryLoadStep
+{
+    /// <summary>After the super-worker screen and the chest offer of the same frame.</summary>
+    public const int TutorialsOrder = 40;
+    /// <summary>After the chest tutorial's own arrow at the worker button.</summary>
+    public const int WorkerButtonArrowOrder = ChestsLoadStep.WorkerButtonArrowOrder + 10;
+
+    public const string AssignmentWorkerButtonArrowName = "Super Worker Assignment Worker Button Arrow";
+    public const string AssignmentCardArrowName = "Super Worker Assignment Card Arrow";
+    public const string UpgradeHudButtonArrowName = "Super Worker Upgrade Hud Button Arrow";
+    public const string UpgradeLevelUpButtonArrowName = "Super Worker Upgrade Level Up Button Arrow";
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.WorkerAssignment, TutorialsOrder, Build),
+        new(FactoryLoadFrame.ChooseRecipePanel, WorkerButtonArrowOrder, BuildWorkerButtonArrow),
+    ];
+
+    public SuperWorkerAssignmentTutorialController? AssignmentTutorial { get; private set; }
+    public SuperWorkerUpgradeTutorialController? UpgradeTutorial { get; private set; }
+
+    private readonly List<SuperWorkerItemView> _upgradeCards = new();
+
+    private void Build(FactoryLoadingContext context)
+    {
+        context.Publish(this);
+        var saved = context.PayloadSavegame.AllTutorialsSavegame;
+        if (context.Find<ChestsLoadStep>()?.ChestTutorial is { } chestTutorial)
+        {
+            var model = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(saved.SuperWorkerAssignmentTutorialSavegame, context.Factory);
+            AssignmentTutorial = tutorials.Own(new SuperWorkerAssignmentTutorialController(model, eventBus, chestTutorial.Model,
+                superWorkerBundles.Select(b => b.WorkerAssignmentMcBundle.Model.IsAssigned).ToList()));
+            BuildAssignmentCardArrows(context);
+        }
+
+        var exceptVip = superWorkerBundles.Where(b => !b.WorkerModel.WorkerId.CurrentValue.IsVip()).ToList();
+        var upgradeModel = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(saved.SuperWorkerUpgradeTutorialSavegame, context.Factory);
+        UpgradeTutorial = tutorials.Own(new SuperWorkerUpgradeTutorialController(upgradeModel, eventBus, exceptVip.Select(b => b.LevelMcBundle.Model).ToList()));
+        var upgrade = UpgradeTutorial;
+        if (context.Find<SuperWorkerScreenLoadStep>() is { } screen)
+        {
+            if (screen.HudButton?.TutorialParent is { } hudParent)
+            {
+                // The button sits at the window's top edge: the arrow points up at it from below.
+                TutorialArrowPlacement.Set(hudParent, TutorialArrowSide.Below);
+                Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(hudParent.Transform), upgradeModel, upgrade, null,
+                    hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true), UpgradeHudButtonArrowName);
+            }
+            if (screen.Panel is { } panel) panel.UpgradeTutorialRunning = () => upgrade.IsRunning;
+            // The cards are made at the screen's first opening, after the screen's own handler has run; while the
+            // tutorial runs, each opening scrolls to the first card with an arrow.
+            screen.ScreenController?.BeforeOpen.Take(1).Subscribe(_ => CollectUpgradeCards(screen)).AddTo(context.Disposer);
+            screen.ScreenController?.OnOpen.Where(_ => upgrade.IsRunning && _upgradeCards.Count > 0)
+                .Subscribe(_ => screen.Panel?.ScrollToShow((_upgradeCards.FirstOrDefault(c => c.LevelModel?.LevelUpAvailable.CurrentValue == true) ?? _upgradeCards[0]).SceneObject))
+                .AddTo(context.Disposer);
+        }
+        if (context.Find<WorkersLoadStep>()?.WorkerPanel?.View.LevelUpButton is { } levelUp)
+        {
+            // Beside the button, clear of the cards bar above it.
+            TutorialArrowPlacement.Set(levelUp.SceneObject, TutorialArrowSide.Left);
+            Name(tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(levelUp.Transform), upgradeModel, upgrade, null), UpgradeLevelUpButtonArrowName);
+        }
+    }
+
+    /// <summary>An arrow at each super worker's card in the assignment panel.</summary>
+    private void BuildAssignmentCardArrows(FactoryLoadingContext context)
+    {
+        if (context.Find<WorkerAssignmentPanelBundle>() is not { } panel || AssignmentTutorial == null) return;
+        foreach (var item in panel.Parts.ListContent.SceneObject.Children.Select(c => c.GetComponent<AssignableWorkerView>()))
+        {
+            if (item?.AssignableWorkerModel is not { } worker || worker.Rarity.CurrentValue == WorkerRarity.Regular || item.ContentTransform is not { } content) continue;
+            Name(tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(content), AssignmentTutorial.Model, AssignmentTutorial, null), AssignmentCardArrowName);
+        }
+    }
+
+    /// <summary>
+    /// The cards whose super worker is owned and can level up now, which the screen scrolls to. They get no arrow of
+    /// their own: an arrow beside a card is drawn under its neighbours, one above it covers its category's title, and
+    /// the card's own level-up badge already marks it.
+    /// </summary>
+    private void CollectUpgradeCards(SuperWorkerScreenLoadStep screen)
+    {
+        if (screen.Screen == null) return;
+        _upgradeCards.Clear();
+        var levels = superWorkerBundles.ToDictionary(b => b.WorkerModel.WorkerId.CurrentValue, b => b.LevelMcBundle.Model);
+        foreach (var card in screen.Screen.Cards)
+        {
+            if (card.TutorialParent is not { } parent || !levels.TryGetValue(card.WorkerId, out var level) || card.WorkerId.IsVip()) continue;
+            if (level.Level.CurrentValue < 1 || !level.LevelUpAvailable.CurrentValue) continue;
+            _upgradeCards.Add(card);
+        }
+    }
+
+    /// <summary>The assignment tutorial's arrow at the first workstation's worker button, which opens the panel.</summary>
+    private void BuildWorkerButtonArrow(FactoryLoadingContext context)
+    {
+        if (AssignmentTutorial == null || context.Find<WorkersLoadStep>()?.WorkerButtons is not { } buttons || !buttons.TryGetValue(1, out var workerButton)) return;
+        Name(tutorials.SetupTutorialView(tutorials.GetTutorialView(workerButton.Transform), AssignmentTutorial.Model, AssignmentTutorial, null,
+            hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true), AssignmentWorkerButtonArrowName);
+    }
+
+    private static void Name(TutorialView view, string name) => view.SceneObject.Name = name;
+}

@@ -1,0 +1,25 @@
+using System.Text.Json.Serialization;
+using Engine.Assets;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>
+/// The compensation of the what's-new panel: the chest a player who already owns a super worker gets, and the super
+/// cash the others get. Authored in <see cref="ResourcePath"/>; loading refuses a super-cash amount below 1.
+/// </summary>
+public sealed class SuperWorkerWhatsNewConfig
+{
+    public const string ResourcePath = "Configs/SuperWorkerWhatsNewConfig";
+
+    [JsonRequired] public ChestType ChestType { get; init; }
+    [JsonRequired] public int SuperCashAmount { get; init; }
+
+    public static SuperWorkerWhatsNewConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<SuperWorkerWhatsNewConfig>(assets, ResourcePath));
+
+    public static SuperWorkerWhatsNewConfig Check(SuperWorkerWhatsNewConfig c)
+    {
+        if (!Enum.IsDefined(c.ChestType)) throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(ChestType), $"({(int)c.ChestType}) is no chest.");
+        if (c.SuperCashAmount < 1) throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(SuperCashAmount), $"({c.SuperCashAmount}) must be 1 or more.");
+        return c;
+    }
+}
