@@ -1,0 +1,95 @@
+using _Scripts.Entities.Prestige;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Savegame.Savegame;
+using Game.Tests.Support;
+
+namespace Game.Tests.Prestige;
+
+/// <summary>Prestige as a player meets it on the floor: the button once prestige is unlocked, the confirmation, the reload, the paying panel, a restart.</summary>
+public class PrestigePlayTests
+{
+    private static PrestigeLoadStep Prestige(GameSession game) => game.Frames.Context.Get<PrestigeLoadStep>();
+
+    private static PayloadSavegame Payload(GameSession game) => game.Savegame.Loaded!.PayloadSavegame;
+
+    private static double Stars(GameSession game) => Payload(game).RegularTrophiesSavegame.PrestigeCurrencySavegame.Amount.Value;
+
+    /// <summary>A player past the floor tutorials with prestige unlocked and the first district's cash for the first factory's first prestige.</summary>
+    private static GameSession ReadyToPrestige()
+    {
+        var game = GameSession.Start();
+        var payload = Payload(game);
+        payload.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        payload.GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame.Amount.Value = Prestige(game).Bundle!.PrestigeLevelMcBundle.Model.GetLevelUpCost(1);
+        game.CompleteFloorTutorials();
+        return game;
+    }
+
+    private static void PrestigeFromTheFloor(GameSession game)
+    {
+        game.Tap(PrestigeTemplates.OpenButtonName);
+        Assert.True(Prestige(game).ConfirmationPanelController!.IsVisible);
+        game.Tap(PrestigeTemplates.ConfirmationPanelName + "/Card/" + PrestigeTemplates.PrestigeButtonName);
+        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        game.RunUntil("reload the prestiged factory", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
+        game.RunFrames(3);
+    }
+
+    [Fact]
+    public void Prestiging_from_the_floor_reloads_the_factory_and_closing_the_success_panel_pays_the_shown_stars_which_a_restart_keeps()
+    {
+        using var game = ReadyToPrestige();
+        var model = Prestige(game).Bundle!.PrestigeModel;
+        var reward = model.GetTotalCurrencyRewardAtLevel(1);
+
+        PrestigeFromTheFloor(game);
+
+        Assert.Equal(1, model.PrestigeLevel.CurrentValue);
+        Assert.True(game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy);
+        Assert.Equal(LocalizationService.PrestigeAmount(reward, false), game.TextOf(PrestigeTemplates.SuccessfulPanelName + "/Card/Received Stars"));
+        Assert.Equal(0, Stars(game));
+        game.Tap(PrestigeTemplates.CollectButtonName);
+
+        Assert.Equal(reward, Stars(game));
+        Assert.False(game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy);
+        Assert.Equal(LocalizationService.Level(1), game.TextOf(PrestigeTemplates.OpenButtonName + "/Level"));
+
+        game.Restart();
+        Assert.Equal(1, Prestige(game).Bundle!.PrestigeModel.PrestigeLevel.CurrentValue);
+        Assert.Equal(reward, Stars(game));
+        Assert.False(game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Quitting_before_closing_the_success_panel_opens_it_again_at_the_next_load_and_pays_once()
+    {
+        using var game = ReadyToPrestige();
+        var reward = Prestige(game).Bundle!.PrestigeModel.GetTotalCurrencyRewardAtLevel(1);
+        PrestigeFromTheFloor(game);
+
+        game.Restart();
+        Assert.True(game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy);
+        Assert.Equal(0, Stars(game));
+        game.Tap(PrestigeTemplates.CollectButtonName);
+        Assert.Equal(reward, Stars(game));
+
+        game.Restart();
+        Assert.False(game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy);
+        Assert.Equal(reward, Stars(game));
+    }
+
+    [Fact]
+    public void The_open_prestige_button_waits_for_prestige_to_unlock_and_a_short_tap_on_the_prestige_button_only_says_cash_is_missing()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        Assert.False(game.Find(PrestigeTemplates.OpenButtonName).ActiveInHierarchy);
+
+        Payload(game).AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        game.CompleteFloorTutorials();
+        game.Tap(PrestigeTemplates.OpenButtonName);
+        game.Tap(PrestigeTemplates.ConfirmationPanelName + "/Card/" + PrestigeTemplates.PrestigeButtonName);
+
+        Assert.Equal(0, Prestige(game).Bundle!.PrestigeModel.PrestigeLevel.CurrentValue);
+        Assert.Equal(LocalizationService.NeedMoreCash(), game.Frames.Context.Get<_Scripts.Entities.Ui.PopUpBannerController>().Model.PopUpBannerText.CurrentValue);
+    }
+}
