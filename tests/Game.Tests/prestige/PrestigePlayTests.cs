@@ -14,12 +14,13 @@ public class PrestigePlayTests
 
     private static double Stars(GameSession game) => Payload(game).RegularTrophiesSavegame.PrestigeCurrencySavegame.Amount.Value;
 
-    /// <summary>A player past the floor tutorials with prestige unlocked and the first district's cash for the first factory's first prestige.</summary>
+    /// <summary>A player past the floor and map tutorials with prestige unlocked and the first district's cash for the first factory's first prestige.</summary>
     private static GameSession ReadyToPrestige()
     {
         var game = GameSession.Start();
         var payload = Payload(game);
         payload.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        payload.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         payload.GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame.Amount.Value = Prestige(game).Bundle!.PrestigeLevelMcBundle.Model.GetLevelUpCost(1);
         game.CompleteFloorTutorials();
         return game;
@@ -76,6 +77,38 @@ public class PrestigePlayTests
         game.Restart();
         Assert.False(game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy);
         Assert.Equal(reward, Stars(game));
+    }
+
+    [Fact]
+    public void A_second_factory_prestiged_from_the_maps_selection_reloads_there_pays_on_closing_and_a_restart_keeps_both()
+    {
+        using var game = ReadyToPrestige();
+        var first = Prestige(game).Bundle!.PrestigeModel.GetTotalCurrencyRewardAtLevel(1);
+        PrestigeFromTheFloor(game);
+        game.Tap(PrestigeTemplates.CollectButtonName);
+        var payload = Payload(game);
+        payload.GetFactorySavegame(Factory.D1_F1_CopperFactory)!.OwnershipSavegame.IsPurchased.Value = true;
+        var copper = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>()[Factory.D1_F1_CopperFactory];
+        payload.GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame.Amount.Value = copper.PrestigeLevelMcBundle.Model.GetLevelUpCost(1);
+        var second = copper.PrestigeModel.GetTotalCurrencyRewardAtLevel(1);
+
+        Game.Tests.Map.World.MapFixture.OpenMap(game);
+        game.Tap(PrestigeSelectionMapStepBuild.OpenButtonName);
+        game.Tap(PrestigeSelectionMapStepBuild.ItemPrefix + Factory.D1_F1_CopperFactory + "/Prestige " + Factory.D1_F1_CopperFactory + " Button");
+        game.Tap(PrestigeSelectionMapStepBuild.ConfirmButtonName);
+        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        game.RunUntil("reload the prestiged factory", () => !scenes.IsLoadingFactory && scenes.CurrentScene == _Scripts.Entities.Startup.Scenes.Game, 120);
+        game.RunFrames(3);
+
+        Assert.Equal(Factory.D1_F1_CopperFactory, game.Frames.Context.Factory);
+        Assert.True(game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy);
+        game.Tap(PrestigeTemplates.CollectButtonName);
+        Assert.Equal(first + second, Stars(game));
+
+        game.Restart();
+        var bundles = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>();
+        Assert.Equal((1, 1), (bundles[Factory.D1_F0_IronOreFactory].PrestigeModel.PrestigeLevel.CurrentValue, bundles[Factory.D1_F1_CopperFactory].PrestigeModel.PrestigeLevel.CurrentValue));
+        Assert.Equal(first + second, Stars(game));
     }
 
     [Fact]

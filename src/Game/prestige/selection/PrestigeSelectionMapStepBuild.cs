@@ -114,12 +114,13 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
         visibility.Initialize(d);
     }
 
-    private static (SceneObject Root, SceneObject Card) Frame(Engine.Transform parent, string name, Vector2 size)
+    /// <param name="above">Draws above the selection panel (the confirmation opens over it).</param>
+    private static (SceneObject Root, SceneObject Card) Frame(Engine.Transform parent, string name, Vector2 size, bool above = false)
     {
         var rt = RectTransform.Create(name, parent.SceneObject).Stretch();
         var canvas = rt.SceneObject.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
-        canvas.SortingOrder = PrestigeTemplates.PanelSortingOrder;
+        canvas.SortingOrder = PrestigeTemplates.PanelSortingOrder + (above ? 10 : 0);
         rt.SceneObject.AddComponent<CanvasScaler>();
         rt.SceneObject.AddComponent<Image>().Color = new Color(0, 0, 0, 0.55f);
         var card = UiBuilder.CreateImage(rt.SceneObject, "Card", size, Color.White, "PanelWhite");
@@ -143,7 +144,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
 
     private static PrestigeSelectionConfirmationView BuildConfirmation(Engine.Transform parent)
     {
-        var (root, card) = Frame(parent, ConfirmationName, new Vector2(860, 900));
+        var (root, card) = Frame(parent, ConfirmationName, new Vector2(860, 900), above: true);
         var view = root.AddComponent<PrestigeSelectionConfirmationView>();
         view.TitleText = Label(card, "Title", 46, 30, 780, 70);
         view.ExplanationText = Label(card, "Explanation", 34, 110, 780, 150);
