@@ -14,15 +14,23 @@ public class PrestigePlayTests
 
     private static double Stars(GameSession game) => Payload(game).RegularTrophiesSavegame.PrestigeCurrencySavegame.Amount.Value;
 
-    /// <summary>A player past the floor and map tutorials with prestige unlocked and the first district's cash for the first factory's first prestige.</summary>
-    private static GameSession ReadyToPrestige()
+    /// <summary>
+    /// A player past the floor and map tutorials with prestige unlocked, the copper factory owned, and the first
+    /// district's cash for the first prestige of both the first factory and the copper factory. Given a folder, the game
+    /// is saved there (the window script tools/inputs/prestige.txt plays over it).
+    /// </summary>
+    public static GameSession ReadyToPrestige(string? folder = null)
     {
-        var game = GameSession.Start();
+        var game = GameSession.Start(folder);
         var payload = Payload(game);
         payload.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         payload.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
-        payload.GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame.Amount.Value = Prestige(game).Bundle!.PrestigeLevelMcBundle.Model.GetLevelUpCost(1);
+        payload.GetFactorySavegame(Factory.D1_F1_CopperFactory)!.OwnershipSavegame.IsPurchased.Value = true;
+        var bundles = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>();
+        payload.GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame.Amount.Value =
+            bundles[Factory.D1_F0_IronOreFactory].PrestigeLevelMcBundle.Model.GetLevelUpCost(1) + bundles[Factory.D1_F1_CopperFactory].PrestigeLevelMcBundle.Model.GetLevelUpCost(1);
         game.CompleteFloorTutorials();
+        if (folder != null) game.Restart();
         return game;
     }
 
@@ -87,9 +95,7 @@ public class PrestigePlayTests
         PrestigeFromTheFloor(game);
         game.Tap(PrestigeTemplates.CollectButtonName);
         var payload = Payload(game);
-        payload.GetFactorySavegame(Factory.D1_F1_CopperFactory)!.OwnershipSavegame.IsPurchased.Value = true;
         var copper = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>()[Factory.D1_F1_CopperFactory];
-        payload.GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame.Amount.Value = copper.PrestigeLevelMcBundle.Model.GetLevelUpCost(1);
         var second = copper.PrestigeModel.GetTotalCurrencyRewardAtLevel(1);
 
         Game.Tests.Map.World.MapFixture.OpenMap(game);

@@ -61,8 +61,8 @@ public sealed class PrestigeConfirmationView : AbstractView
     {
         if (PrestigeModel == null || LevelModel == null) return;
         var next = Math.Min(LevelModel.MaxLevel, PrestigeModel.PrestigeLevel.CurrentValue + 1);
-        if (CurrentBoostText != null) CurrentBoostText.Value = LocalizationService.IncomeBoostTimes(PrestigeModel.PrestigeBoostFactor.CurrentValue);
-        if (NextBoostText != null) NextBoostText.Value = LocalizationService.IncomeBoostTimes(PrestigeModel.GetPrestigeBoostFactorAtLevel(next));
+        if (CurrentBoostText != null) CurrentBoostText.Value = LocalizationService.CurrentIncomeBoost() + " " + LocalizationService.IncomeBoostTimes(PrestigeModel.PrestigeBoostFactor.CurrentValue);
+        if (NextBoostText != null) NextBoostText.Value = LocalizationService.NextIncomeBoost() + " " + LocalizationService.IncomeBoostTimes(PrestigeModel.GetPrestigeBoostFactorAtLevel(next));
     }
 
     private void UpdateMaxLevelState(bool isAtMaxLevel)

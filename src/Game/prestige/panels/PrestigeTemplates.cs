@@ -28,7 +28,7 @@ public static class PrestigeTemplates
         var label = root.Transform.GetChild(0).SceneObject.GetComponent<Text>()!;
         label.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(config.OpenButtonSize, config.TextFontSize * 1.3f), new Vector2(0, 8), new Vector2(0.5f, 0));
         label.Color = SpriteLibrary.Ink;
-        var shine = UiBuilder.CreateImage(root, "Shine", side + new Vector2(24, 24), new Color(1, 0.85f, 0.2f, 0.55f), "circle");
+        var shine = UiBuilder.CreateImage(root, "Shine", side + new Vector2(8, 8), new Color(1, 0.85f, 0.2f, 0.55f), "circle");
         shine.RaycastTarget = false;
         shine.Transform.SetAsFirstSibling();
         var icon = UiBuilder.CreateImage(root, "Icon", new Vector2(config.OpenButtonSize * 0.5f, config.OpenButtonSize * 0.5f), Color.White, config.PrestigeCurrencyIcon);

@@ -59,8 +59,8 @@ public sealed class PrestigeSelectionConfirmationView : AbstractView
         var factory = m.CurrentFactory.CurrentValue;
         if (TitleText != null) TitleText.Value = LocalizationService.PrestigeConfirmationTitle(factory);
         if (ExplanationText != null) ExplanationText.Value = LocalizationService.PrestigeConfirmationExplanation(factory);
-        if (CurrentBoostText != null) CurrentBoostText.Value = LocalizationService.IncomeBoostTimes(m.PrestigeBoostFactor.CurrentValue);
-        if (NextBoostText != null) NextBoostText.Value = LocalizationService.IncomeBoostTimes(m.NextPrestigeBoostFactor.CurrentValue);
+        if (CurrentBoostText != null) CurrentBoostText.Value = LocalizationService.CurrentIncomeBoost() + " " + LocalizationService.IncomeBoostTimes(m.PrestigeBoostFactor.CurrentValue);
+        if (NextBoostText != null) NextBoostText.Value = LocalizationService.NextIncomeBoost() + " " + LocalizationService.IncomeBoostTimes(m.NextPrestigeBoostFactor.CurrentValue);
         var b = m.BaseCurrencyReward.CurrentValue;
         var e = m.CurrencyRewardBoost.CurrentValue;
         if (StarRewardText != null)

@@ -13,7 +13,7 @@ namespace _Scripts.Entities.Prestige;
 /// The map's prestige selection, built after all factories (the "Lowest cost to prestige" step): per regular district
 /// its cheapest next prestige; the selection model and controller over the map's prestige controllers; the selection
 /// panel listing the factories by district (each owned one with its level, factor, badge and prestige button); the
-/// confirmation panel; and the "Prestige Selection Button" below the trophies' place, shining while any prestige is
+/// confirmation panel; and the "Prestige Selection Button" just above the trophies' place, shining while any prestige is
 /// affordable. Taps on the button are ignored while the map is dragged.
 /// </summary>
 public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige, Dictionary<Factory, PrestigeBundle> bundles, PanelFactory panels,
@@ -90,7 +90,8 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
 
         var place = map.MapView!.TrophiesParent!.SceneObject;
         var open = UiBuilder.CreateButton(place, OpenButtonName, "", new Vector2(300, 96), "ButtonGreen", 36);
-        open.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(300, 96), new Vector2(0, -110), new Vector2(0.5f, 1));
+        // Just above the trophies' place, clear of the building that stands in it.
+        open.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1), new Vector2(300, 96), new Vector2(0, 8), new Vector2(0.5f, 0));
         var shine = UiBuilder.CreateImage(open.SceneObject, "Shine", new Vector2(56, 56), Color.White, "star");
         shine.RectTransform.Place(new Vector2(1, 1), new Vector2(56, 56), new Vector2(10, 10), new Vector2(1, 1));
         shine.RaycastTarget = false;
@@ -172,6 +173,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
         var list = content.SceneObject.AddComponent<VerticalLayoutGroup>();
         list.Spacing = 12;
         list.ChildControlHeight = false;
+        list.ChildControlWidth = false;
         list.ChildAlignment = TextAnchor.UpperCenter;
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         return (root, content.SceneObject, Close(card, "Close Prestige Selection Button"));
