@@ -8,7 +8,7 @@ namespace _Scripts.Entities.Received;
 /// shown only in the scene the controller serves and only when it holds currencies or a recipe upgrade and is not
 /// one of the bundles whose own panels say what arrived.
 /// </summary>
-public sealed class CurrencyReceivedViewController : ReceivedViewController
+public sealed class CurrencyReceivedViewController : ReceivedViewController, _Scripts.Entities.Prestige.IRewardsReceivedController
 {
     public const double DefaultRewardPanelCloseDelay = 3;
     public const double RecipeUpgradeRewardPanelCloseDelay = 4;

@@ -256,7 +256,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             new("Best-factory controllers", () => _bestFactories.CreateDistrictBestFactoryInDistrictsControllers(
                 SupportedFactoriesInMap.Select(f => new KeyValuePair<Factory, IPrestigeBoostFactorStandIn>(f, PrestigeModels[f])).ToList(),
                 FactoryOwnershipModels, BestFactoryModels)),
-            SceneBuildStep.Pending("Lowest cost to prestige", "Prestige: lowest cost to prestige per district"),
+            SceneBuildStep.Pending("Lowest cost to prestige", "Prestige: lowest cost to prestige per district and the prestige selection"),
             SceneBuildStep.Pending("Ad campaign boost skills and global ad campaign", "Boosts: ad campaigns"),
             SceneBuildStep.Pending("Unlock the map idle-cash panel tutorial", "World map: the map idle-cash panel"),
             new("Event district views", () =>
@@ -301,7 +301,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             SceneBuildStep.Pending("Idle-cash calculation", "World map: idle cash calculation"),
             new("Session", () => Sessions[_factory] = Session(_factory)),
             SceneBuildStep.Pending("Sales modifications", "Shop: permanent sales modifiers"),
-            new("Prestige", () => PrestigeModels[_factory] = new NoPrestigeBoostStandin()),
+            SceneBuildStep.Pending("Prestige", "Prestige: the factory's prestige model"),
             SceneBuildStep.Pending("Barriers", "World map: barriers"),
             SceneBuildStep.Pending("Idle production", "World map: idle production"),
             new("Idle income", () => IdleModels[_factory] = _idleCash.For(_factory, SceneDisposer)),

@@ -46,6 +46,10 @@ public sealed class MapSceneInstaller : Installer
         Single<BestFactoryInDistrictFactory>(c);
         Single<MapFactory>(c);
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Barriers.MapBarriersStepBuild>().AsSingle();
+        // Each factory's prestige, and the prestige selection with the cheapest next prestige of each district.
+        _Scripts.Entities.Prestige.PrestigeBindings.BindPrestigeFactory(c);
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Prestige.PrestigeMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Prestige.PrestigeSelectionMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<BuyFactoryMapTutorialStepBuild>().AsSingle();
         if (c.Unbound<_Scripts.Entities.Skills.Init.SkillEffectFactory>()) c.Bind<_Scripts.Entities.Skills.Init.SkillEffectFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.Tree.MapSkillPointOffersStepBuild>().AsSingle();

@@ -5,8 +5,9 @@ namespace _Scripts.Services.Startup;
 /// <summary>
 /// The features that every gameplay scene shares, built once per <c>GamePlayParent</c> from the loaded save game
 /// and bound into its context. The order is fixed: later features take the currencies' bundles. Of the shared
-/// features audio, the currencies, the super workers, the skills and the ad statistics exist yet; the live-event
-/// selectors and prestige are installed here, in that order, as they are built.
+/// features audio, the currencies, prestige, the super workers, the skills and the ad statistics exist yet; the live-event
+/// selectors are installed here as they are built.
+/// Prestige follows the currencies, whose district cash pays its levels.
 /// </summary>
 public sealed class GamePlayInstaller : Installer
 {
@@ -14,6 +15,7 @@ public sealed class GamePlayInstaller : Installer
     {
         Container.Install<_Scripts.Entities.Ui.AudioFeatureInstaller>();
         Container.Install<CurrencyFeatureInstaller>();
+        Container.Install<_Scripts.Entities.Prestige.PrestigeFeatureInstaller>();
         Container.Install<_Scripts.Entities.SuperWorkers.SuperWorkerFeatureInstaller>();
         Container.Install<_Scripts.Entities.Skills.SkillFeatureInstaller>();
         Container.Install<_Scripts.Entities.Shop.AdStatisticsFeatureInstaller>();

@@ -32,13 +32,14 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
     private IConsumableIncomeBoost? _consumableBoost;
 
     public MapFactoryIdleCashSource(BaseSavegame savegame, Dictionary<District, McBundle<CashModel, CashController>> districtCash, BalancingTableSet tables,
-        Dictionary<int, SkillBundle> skills, IVipSubscriptionState vip, ITimeService timeService, TimeProvider clock, FrameProvider frames, ILogger logger)
+        Dictionary<int, SkillBundle> skills, IVipSubscriptionState vip, ITimeService timeService, TimeProvider clock, FrameProvider frames, ILogger logger,
+        Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? prestige = null)
     {
         _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
         _districtCash = districtCash ?? throw new ArgumentNullException(nameof(districtCash));
         _timeService = timeService ?? throw new ArgumentNullException(nameof(timeService));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
-        _bundles = new MapIdleBundleFactory(tables, skills, vip, timeService, clock, frames, logger);
+        _bundles = new MapIdleBundleFactory(tables, skills, vip, timeService, clock, frames, logger, prestige);
     }
 
     /// <summary>

@@ -13,8 +13,6 @@ public static class PendingSubsystemFrames
     {
         [6] = "Resource flow: flow animation pool view",
         [11] = "Transport: the warehouse core is built with the warehouse panel (frame 39), which needs the slots",
-        [15] = "Prestige: prestige, trophies and their sales modifier",
-        [25] = "Prestige: prestige-successful view and full-screen offers",
         [31] = "Boosts: clocks",
         [32] = "Boosts and shop: boost offers",
         [41] = "Goals: regular rewards",

@@ -1,0 +1,9 @@
+using _Scripts.Entities.Shop;
+
+namespace _Scripts.Entities.Prestige;
+
+/// <summary>Shows what a delivered store bundle granted; the panel or banner responsible for the bundle implements it.</summary>
+public interface IRewardsReceivedController
+{
+    void ShowForBundle(ReceivedBundle bundle);
+}

@@ -1,0 +1,15 @@
+using _Scripts.Entities.Prestige.Init;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+
+namespace _Scripts.Entities.Prestige;
+
+/// <summary>How a scene's installer gets a prestige factory of its own, so what it makes goes with that scene.</summary>
+public static class PrestigeBindings
+{
+    public static void BindPrestigeFactory(this DiContainer container)
+    {
+        ArgumentNullException.ThrowIfNull(container);
+        if (container.Unbound<PrestigeFactory>()) container.BindInterfacesAndSelfTo<PrestigeFactory>().AsSingle();
+    }
+}

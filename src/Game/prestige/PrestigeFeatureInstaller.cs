@@ -1,0 +1,55 @@
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Prestige.Init;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using Entities;
+using QMW.Logging;
+
+namespace _Scripts.Entities.Prestige;
+
+/// <summary>
+/// Prestige for every gameplay scene, built once when the gameplay parent starts, after the currencies: the prestige
+/// table's importer, the clock a prestige's time is read from, and one <see cref="PrestigeBundle"/> per regular factory
+/// (model, reset, sales modifier, level paid in its district's cash), bound as a dictionary keyed by factory.
+/// </summary>
+public sealed class PrestigeFeatureInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        BindShared(c);
+        c.Bind<Dictionary<Factory, PrestigeBundle>>().FromMethod(ctx =>
+        {
+            var container = ctx.Container;
+            var payload = container.Resolve<BaseSavegame>().PayloadSavegame;
+            var cash = container.Resolve<Dictionary<District, McBundle<CashModel, CashController>>>();
+            var factory = container.Resolve<PrestigeFactory>();
+            var bundles = new Dictionary<Factory, PrestigeBundle>();
+            foreach (var f in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
+            {
+                var savegame = payload.GetFactorySavegame(f);
+                if (savegame is null) continue;
+                var district = cash[f.ToDistrict()];
+                bundles[f] = factory.CreatePrestigeBundle(f, savegame, payload.SuperWorkerFeatureSavegame, district.Model, district.Controller);
+            }
+            return bundles;
+        }).AsSingle().Eager();
+    }
+
+    /// <summary>The importer, the clock (unless a test bound another) and this context's prestige factory.</summary>
+    private static void BindShared(DiContainer c)
+    {
+        if (c.Unbound<PrestigeImporter>())
+            c.Bind<PrestigeImporter>().FromMethod(ctx =>
+            {
+                var importer = new PrestigeImporter(ctx.Container.Resolve<BalancingTableSet>().Get<PrestigeLevelEntity>(), ctx.Container.Resolve<ILogger>());
+                importer.Initialize();
+                return importer;
+            }).AsSingle();
+        if (c.Unbound<PrestigeClock>()) c.BindInstance(new PrestigeClock());
+        c.BindPrestigeFactory();
+    }
+}

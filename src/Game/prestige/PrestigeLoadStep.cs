@@ -1,0 +1,89 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Prestige.Init;
+using _Scripts.Entities.Rewards;
+using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.Skills.Init;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.SceneManagement;
+using R3;
+
+namespace _Scripts.Entities.Prestige;
+
+/// <summary>
+/// Prestige in a factory load. Frame 15: the factory's prestige bundle (a regular factory's from the gameplay parent,
+/// an event factory's built here over its district's cash), its sales modifier among the factory's modifiers, the VIP
+/// modifier at factor 1 (the subscription is not sold yet), the prestige controller and the star skills on its model.
+/// Frame 25: the unlock-prestige tutorial (regular factories only), the confirmation panel and the floor's open-prestige
+/// button (shown once prestige is unlocked), and the prestige-successful panel, which opens while the rewards of the
+/// last prestige are pending and pays them when closed. Full-screen offers are barred while that panel is open; none
+/// exists yet. Publishes itself.
+/// </summary>
+public sealed class PrestigeLoadStep(
+    Dictionary<Factory, PrestigeBundle> bundles,
+    PrestigeFactory prestige,
+    PrestigeViewFactory views,
+    Dictionary<int, SkillBundle> skills,
+    SkillEffectFactory skillEffects,
+    SceneManagementFactory sceneManagement,
+    McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> prestigeCurrency,
+    PanelSystemModel panelSystem,
+    TutorialFactory tutorials,
+    IEventBus eventBus) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.Prestige, 0, Build),
+        new(FactoryLoadFrame.PrestigeSuccessful, 10, BuildPanels),
+    ];
+
+    public PrestigeBundle? Bundle { get; private set; }
+    public PrestigeController? Controller { get; private set; }
+    public TutorialModel? UnlockPrestigeTutorial { get; private set; }
+    public OpenPrestigeConfirmationView? OpenButton { get; private set; }
+    public PrestigeConfirmationView? ConfirmationPanel { get; private set; }
+    public PanelController? ConfirmationPanelController { get; private set; }
+    public PrestigeSuccessfulView? SuccessfulPanel { get; private set; }
+    public PrestigeSuccessfulController? SuccessfulController { get; private set; }
+
+    private void Build(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        Bundle = bundles.TryGetValue(c.Factory, out var shared)
+            ? shared
+            : prestige.CreatePrestigeBundle(c.Factory, c.FactorySavegame, c.PayloadSavegame.SuperWorkerFeatureSavegame, Cash(c), c.CashControllers[c.District]);
+        c.SaleModifierModels.Add(Bundle.PrestigeSalesModifierMcBundle.Model);
+        c.SaleModifierModels.Add(SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(c.Disposer));
+        var facade = sceneManagement.CreateSceneManagementFacade(c.Factory);
+        var boostSkills = skills.Values.Select(b => b.SkillModel).OfType<PrestigeBoostFactorSkillModel>().ToList();
+        Controller = prestige.CreatePrestigeController(Bundle, facade.ToFactory, boostSkills);
+        skillEffects.CreatePrestigeSkillEffectController(skills, [Bundle.PrestigeModel]);
+    }
+
+    private void BuildPanels(FactoryLoadingContext c)
+    {
+        var bundle = Bundle ?? throw new InvalidOperationException("The prestige panels are built before the prestige.");
+        var level = bundle.PrestigeLevelMcBundle.Model;
+        var banner = c.Find<PopUpBannerController>();
+        if (!c.Factory.IsEventFactory())
+        {
+            var saved = c.PayloadSavegame.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame;
+            UnlockPrestigeTutorial = tutorials.CreateTutorialModel(saved, c.Factory, TutorialConstants.UnlockPrestigeTutorialMinFactory, true,
+                EventFactoryTutorialBehaviour.AlwaysLocked);
+            if (c.Find<ProductionFloorAssembly>() is { } production)
+                new UnlockPrestigeTutorialController(UnlockPrestigeTutorial, production.Slots.UnlockedSlots, eventBus).AddTo(c.Disposer);
+        }
+        (ConfirmationPanel, ConfirmationPanelController) = views.SetupPrestigeConfirmPanelView(c.Factory, Controller!, bundle.PrestigeModel, level, panelSystem, banner);
+        if (UnlockPrestigeTutorial != null && c.Find<HudLoadStep>()?.Hud is { } hud)
+            OpenButton = views.SetupOpenPrestigeView(hud.SceneObject.Transform, c.Factory, level, panelSystem, ConfirmationPanelController, UnlockPrestigeTutorial.IsCompleted);
+        var rewards = c.Find<IRewardProcessorFacade>() ?? throw new InvalidOperationException("The prestige-successful panel is built before the reward processing.");
+        (SuccessfulPanel, SuccessfulController) = views.CreatePrestigeSuccessfulBundle(c.Factory, bundle.PrestigeModel, Controller!, panelSystem,
+            prestigeCurrency.Controller, rewards, c.Logger);
+    }
+
+    private static ICurrencyModel Cash(FactoryLoadingContext c) =>
+        c.CashModels.TryGetValue(c.District, out var cash) ? cash : c.CashModel ?? throw new InvalidOperationException("The prestige is built before the factory's cash.");
+}

@@ -1,0 +1,20 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Prestige.Init;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using Engine.Runtime;
+
+namespace _Scripts.Entities.Prestige;
+
+/// <summary>Prestige in the <c>Game</c> scene: this scene's prestige factory, the checked <see cref="PrestigeConfig"/>, the views' factory and the factory load step.</summary>
+public sealed class PrestigeSceneInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.BindPrestigeFactory();
+        if (c.Unbound<PrestigeConfig>()) c.Bind<PrestigeConfig>().FromMethod(ctx => PrestigeConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<PrestigeViewFactory>()) c.BindInterfacesAndSelfTo<PrestigeViewFactory>().AsSingle();
+        c.BindFactoryLoadStep<PrestigeLoadStep>();
+    }
+}

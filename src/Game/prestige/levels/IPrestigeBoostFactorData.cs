@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Prestige;
+
+/// <summary>A factory's prestige boost factor per level, before skills.</summary>
+public interface IPrestigeBoostFactorData
+{
+    double GetPrestigeBoostFactor(int prestigeLevel);
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Prestige;
+
+/// <summary>The prestige currency a factory pays for reaching a level, before boosts.</summary>
+public interface IPrestigeCurrencyRewardData
+{
+    double GetPrestigeCurrencyReward(int level);
+}

@@ -1,0 +1,86 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.Trophies;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Time;
+using QMW.Logging;
+
+namespace _Scripts.Entities.Prestige.Init;
+
+/// <summary>Makes a factory's prestige objects; every model and controller goes to the scene's disposer.</summary>
+public sealed class PrestigeFactory : AbstractFactory
+{
+    private readonly PrestigeImporter _importer;
+    private readonly IEventBus _eventBus;
+    private readonly ITimeService _time;
+    private readonly SavegameBuilder _savegameBuilder;
+    private readonly PrestigeClock _clock;
+    private readonly ILogger? _logger;
+
+    public PrestigeFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, PrestigeImporter importer, IEventBus eventBus, ITimeService time,
+        SavegameBuilder savegameBuilder, PrestigeClock clock, ILogger? logger = null)
+        : base(sceneDisposalService, currentScene)
+    {
+        _importer = importer ?? throw new ArgumentNullException(nameof(importer));
+        _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
+        _time = time ?? throw new ArgumentNullException(nameof(time));
+        _savegameBuilder = savegameBuilder ?? throw new ArgumentNullException(nameof(savegameBuilder));
+        _clock = clock ?? throw new ArgumentNullException(nameof(clock));
+        _logger = logger;
+    }
+
+    public PrestigeLevelImporterAdapter CreatePrestigeLevelImporterAdapter(Factory factory) => new(factory, _importer);
+
+    public PrestigeRewardImporterAdapter CreatePrestigeRewardImporterAdapter(Factory factory) => new(factory, _importer);
+
+    public PrestigeModel CreatePrestigeModel(Factory factory, FactorySavegame savegame) =>
+        AddToScene(new PrestigeModel(factory, savegame.PrestigeSavegame, savegame.LastPrestigeTimeStamp, CreatePrestigeLevelImporterAdapter(factory),
+            CreatePrestigeRewardImporterAdapter(factory)));
+
+    /// <summary>The prestige level, paid in the given district cash, with a cost reduction of its own that nothing changes.</summary>
+    public McBundle<LevelModel, LevelController> CreatePrestigeLevelBundle(Factory factory, FactorySavegame savegame, ICurrencyModel cash, ICurrencyController cashController)
+    {
+        var data = CreatePrestigeLevelImporterAdapter(factory);
+        var model = AddToScene(new LevelModel(data, data, new DefaultBigUpgradeData(BigUpgradeType.Skill), savegame.PrestigeSavegame.PrestigeLevelSavegame));
+        var reduction = AddToScene(new LevelCostReductionModel());
+        var controller = AddToScene(new LevelController(model, cash, cashController, reduction, _eventBus));
+        return new McBundle<LevelModel, LevelController>(model, controller);
+    }
+
+    public PrestigeResetFactoryModel CreatePrestigeResetFactoryModel(FactorySavegame savegame, SuperWorkerFeatureSavegame superWorkers) =>
+        AddToScene(new PrestigeResetFactoryModel(savegame, superWorkers, _time, _savegameBuilder.CreateWorkstationSavegameData, _logger));
+
+    public McBundle<SalesModifierModel, SalesModifierPrestigeBoostController> CreatePrestigeSalesModifierBundle(PrestigeModel prestigeModel)
+    {
+        var model = AddToScene(SalesModifierModel.Zero(SalesModifierName.Prestige));
+        return new McBundle<SalesModifierModel, SalesModifierPrestigeBoostController>(model, AddToScene(new SalesModifierPrestigeBoostController(model, prestigeModel)));
+    }
+
+    public PrestigeBundle CreatePrestigeBundle(Factory factory, FactorySavegame savegame, SuperWorkerFeatureSavegame superWorkers, ICurrencyModel cash,
+        ICurrencyController cashController)
+    {
+        ArgumentNullException.ThrowIfNull(savegame);
+        var model = CreatePrestigeModel(factory, savegame);
+        return new PrestigeBundle(model, CreatePrestigeResetFactoryModel(savegame, superWorkers), CreatePrestigeSalesModifierBundle(model),
+            CreatePrestigeLevelBundle(factory, savegame, cash, cashController));
+    }
+
+    /// <summary>
+    /// The controller of a bundle in this scene. The prestige-points trophy and its ownership are the district's; where
+    /// the trophy set is not given, an unowned trophy stands in (it boosts nothing).
+    /// </summary>
+    public PrestigeController CreatePrestigeController(PrestigeBundle bundle, Func<Factory, bool> toFactory, IReadOnlyList<PrestigeBoostFactorSkillModel> skills,
+        TrophyModel? prestigePointsTrophy = null, IOwnershipModel? prestigePointsOwnership = null)
+    {
+        ArgumentNullException.ThrowIfNull(bundle);
+        var trophy = prestigePointsTrophy ?? AddToScene(new TrophyModel(Trophy.PrestigePoints));
+        var owned = prestigePointsOwnership ?? AddToScene(new InMemoryOwnershipModel());
+        return AddToScene(new PrestigeController(bundle.PrestigeModel, bundle.PrestigeLevelMcBundle.Model, bundle.PrestigeLevelMcBundle.Controller,
+            bundle.PrestigeResetFactoryModel, toFactory, trophy, owned, skills, _clock.Clock, _logger));
+    }
+}

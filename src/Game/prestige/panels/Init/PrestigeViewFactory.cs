@@ -1,0 +1,99 @@
+using _Scripts.Core;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using R3;
+
+namespace _Scripts.Entities.Prestige.Init;
+
+/// <summary>
+/// Makes the prestige views of the factory from pools of their templates: the open-prestige button, the confirmation
+/// panel and the prestige-successful panel, each wired to its panel and models. Views are initialized with the scene's
+/// disposer and parked in their pools when the scene is disposed.
+/// </summary>
+public sealed class PrestigeViewFactory : AbstractViewFactory
+{
+    private readonly PrestigeConfig _config;
+    private readonly PanelFactory _panels;
+    private ViewPool<OpenPrestigeConfirmationView>? _openButtons;
+    private ViewPool<PrestigeConfirmationView>? _confirmations;
+    private ViewPool<PrestigeSuccessfulView>? _successes;
+
+    public PrestigeViewFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, PrestigeConfig config,
+        PanelFactory panels)
+        : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
+    {
+        _config = config ?? throw new ArgumentNullException(nameof(config));
+        _panels = panels ?? throw new ArgumentNullException(nameof(panels));
+    }
+
+    public PrestigeConfig Config => _config;
+
+    protected override void SetupViewPools()
+    {
+        _openButtons = CreateViewPool(t => PrestigeTemplates.BuildOpenButton(t, _config)).AddTo(Disposer);
+        _confirmations = CreateViewPool(t => PrestigeTemplates.BuildConfirmationPanel(t, _config)).AddTo(Disposer);
+        _successes = CreateViewPool(t => PrestigeTemplates.BuildSuccessfulPanel(t, _config)).AddTo(Disposer);
+    }
+
+    /// <summary>The button under <paramref name="parent"/> at the screen's right edge, above the inventory button.</summary>
+    public OpenPrestigeConfirmationView SetupOpenPrestigeView(Engine.Transform parent, Factory factory, LevelModel levelModel, PanelSystemModel panelSystem,
+        IVisibleController confirmation, ReadOnlyReactiveProperty<bool> isUnlocked)
+    {
+        Initialize();
+        var view = GetView(_openButtons!);
+        view.SetParent(parent);
+        view.GetComponent<Engine.UI.RectTransform>()!.Place(new(1, 0), new(_config.OpenButtonSize, _config.OpenButtonSize), new(-16, _config.OpenButtonBottomOffset), new(1, 0));
+        view.Factory = factory;
+        view.LevelModel = levelModel;
+        view.PanelSystem = panelSystem;
+        view.Confirmation = confirmation;
+        view.IsUnlocked = isUnlocked;
+        view.Initialize(SceneDisposer);
+        return view;
+    }
+
+    /// <summary>The confirmation panel (stackable, no outside close button, light fader) and its panel controller.</summary>
+    public (PrestigeConfirmationView View, PanelController Panel) SetupPrestigeConfirmPanelView(Factory factory, PrestigeController controller, PrestigeModel model,
+        LevelModel levelModel, PanelSystemModel panelSystem, PopUpBannerController? banner)
+    {
+        Initialize();
+        var panel = _panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        var view = GetView(_confirmations!);
+        Visible(view, panel.Model, panel.Controller);
+        view.Factory = factory;
+        view.PrestigeController = controller;
+        view.PrestigeModel = model;
+        view.LevelModel = levelModel;
+        view.Panel = panel.Controller;
+        view.Banner = banner;
+        view.Initialize(SceneDisposer);
+        return (view, panel.Controller);
+    }
+
+    /// <summary>The prestige-successful panel with its panel model and controller, and the controller that pays on closing.</summary>
+    public (PrestigeSuccessfulView View, PrestigeSuccessfulController Controller) CreatePrestigeSuccessfulBundle(Factory factory, PrestigeModel model,
+        PrestigeController controller, PanelSystemModel panelSystem, Currencies.ICurrencyController prestigeCurrency, Rewards.IRewardProcessorFacade rewards,
+        QMW.Logging.ILogger? logger)
+    {
+        Initialize();
+        var panel = _panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        var view = GetView(_successes!);
+        Visible(view, panel.Model, panel.Controller);
+        view.Factory = factory;
+        view.PrestigeModel = model;
+        view.PanelModel = panel.Model;
+        view.Panel = panel.Controller;
+        view.Initialize(SceneDisposer);
+        var paying = AddToScene(new PrestigeSuccessfulController(model, controller, panel.Model, panel.Controller, prestigeCurrency, rewards, logger));
+        return (view, paying);
+    }
+
+    private void Visible(AbstractView view, VisibleModel model, VisibleController controller)
+    {
+        var visibility = view.GetComponent<VisibleView>() ?? view.SceneObject.AddComponent<VisibleView>();
+        visibility.VisibleModel = model;
+        visibility.VisibleController = controller;
+        visibility.Initialize(SceneDisposer);
+    }
+}

@@ -1,0 +1,15 @@
+using _Scripts.Core;
+using Engine.UI;
+
+namespace _Scripts.Entities.Prestige;
+
+/// <summary>Writes the prestige-successful panel's collect label in the current language.</summary>
+public sealed class PrestigeCollectLabelView : AbstractLocalizationView
+{
+    public Text? Label { get; set; }
+
+    protected override void Localize()
+    {
+        if (Label != null) Label.Value = LocalizationService.Collect();
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace _Scripts.Entities.Prestige;
+
+/// <summary>
+/// Builds the prestige views of the factory from <see cref="PrestigeConfig"/>: the open-prestige button and the two
+/// panels, each panel a dimmed area over its parent with a centred card on its own canvas. Objects a player taps are
+/// named after what they are.
+/// </summary>
+public static class PrestigeTemplates
+{
+    public const string OpenButtonName = "Open Prestige Button";
+    public const string ConfirmationPanelName = "Prestige Confirmation Panel";
+    public const string PrestigeButtonName = "Prestige Button";
+    public const string CloseConfirmationName = "Close Prestige Confirmation Button";
+    public const string SuccessfulPanelName = "Prestige Successful Panel";
+    public const string CollectButtonName = "Collect Prestige Rewards Button";
+    public const int PanelSortingOrder = 520;
+
+    public static OpenPrestigeConfirmationView BuildOpenButton(Transform parent, PrestigeConfig config)
+    {
+        var side = new Vector2(config.OpenButtonSize, config.OpenButtonSize);
+        var button = UiBuilder.CreateButton(parent.SceneObject, OpenButtonName, "", side, config.OpenButtonSprite, config.TextFontSize);
+        var root = button.SceneObject;
+        var label = root.Transform.GetChild(0).SceneObject.GetComponent<Text>()!;
+        label.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(config.OpenButtonSize, config.TextFontSize * 1.3f), new Vector2(0, 8), new Vector2(0.5f, 0));
+        label.Color = SpriteLibrary.Ink;
+        var shine = UiBuilder.CreateImage(root, "Shine", side + new Vector2(8, 8), new Color(1, 0.85f, 0.2f, 0.55f), "circle");
+        shine.RaycastTarget = false;
+        shine.Transform.SetAsFirstSibling();
+        var icon = UiBuilder.CreateImage(root, "Icon", new Vector2(config.OpenButtonSize * 0.5f, config.OpenButtonSize * 0.5f), Color.White, config.PrestigeCurrencyIcon);
+        icon.RectTransform.Place(new Vector2(0.5f, 1), icon.RectTransform.SizeDelta, new Vector2(0, -14), new Vector2(0.5f, 1));
+        icon.RaycastTarget = false;
+        var level = UiBuilder.CreateText(root, "Level", "", config.TextFontSize * 0.8f, new Vector2(config.OpenButtonSize, config.TextFontSize), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        level.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(config.OpenButtonSize, config.TextFontSize), new Vector2(0, config.TextFontSize + 4), new Vector2(0.5f, 0));
+        level.RaycastTarget = false;
+        var view = root.AddComponent<OpenPrestigeConfirmationView>();
+        view.Button = button;
+        view.LabelText = label;
+        view.LevelText = level;
+        view.Shine = shine.SceneObject;
+        return view;
+    }
+
+    public static PrestigeConfirmationView BuildConfirmationPanel(Transform parent, PrestigeConfig config)
+    {
+        var (root, card) = Frame(parent, ConfirmationPanelName, config);
+        var w = config.PanelWidth - 80;
+        var view = root.AddComponent<PrestigeConfirmationView>();
+        view.TitleText = Label(card, "Title", config.TitleFontSize, 30, w, 70, TextAnchor.MiddleCenter);
+        view.ExplanationText = Label(card, "Explanation", config.TextFontSize, 110, w, 150, TextAnchor.MiddleCenter);
+        view.CurrentBoostText = Label(card, "Current Boost", config.TextFontSize, 290, w, 60, TextAnchor.MiddleCenter);
+        view.NextBoostText = Label(card, "Next Boost", config.TitleFontSize, 360, w, 70, TextAnchor.MiddleCenter);
+        view.StarRewardText = Label(card, "Star Reward", config.TitleFontSize, 470, w, 80, TextAnchor.MiddleCenter);
+        view.CostText = Label(card, "Cost", config.TextFontSize, 580, w, 60, TextAnchor.MiddleCenter);
+        view.PrestigeButton = UiBuilder.CreateButton(card, PrestigeButtonName, "", new Vector2(420, 120), "ButtonGreen", config.TextFontSize + 4);
+        view.PrestigeButton.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(420, 120), new Vector2(0, 60), new Vector2(0.5f, 0));
+        view.ButtonLabel = view.PrestigeButton.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>();
+        view.MaxLevelLabel = UiBuilder.CreateText(view.PrestigeButton.SceneObject, "Max Level", "", config.TextFontSize, new Vector2(400, 100), Color.White, TextAnchor.MiddleCenter);
+        view.MaxLevelLabel.SceneObject.SetActive(false);
+        view.CloseButton = CloseButton(card, CloseConfirmationName);
+        view.TutorialArrowParent = RectTransform.Create("Tutorial Arrow", view.PrestigeButton.SceneObject).Transform;
+        var texts = root.AddComponent<PrestigeButtonLabelView>();
+        texts.ButtonLabel = view.ButtonLabel;
+        texts.MaxLevelLabel = view.MaxLevelLabel;
+        return view;
+    }
+
+    public static PrestigeSuccessfulView BuildSuccessfulPanel(Transform parent, PrestigeConfig config)
+    {
+        var (root, card) = Frame(parent, SuccessfulPanelName, config);
+        var w = config.PanelWidth - 80;
+        var view = root.AddComponent<PrestigeSuccessfulView>();
+        view.TitleText = Label(card, "Title", config.TitleFontSize, 40, w, 140, TextAnchor.MiddleCenter);
+        view.YouReceivedText = Label(card, "You Received", config.TextFontSize, 240, w, 60, TextAnchor.MiddleCenter);
+        view.StarsText = Label(card, "Received Stars", config.TitleFontSize + 10, 330, w, 100, TextAnchor.MiddleCenter);
+        view.ChestsText = Label(card, "Received Chests", config.TextFontSize, 450, w, 80, TextAnchor.MiddleCenter);
+        view.CloseButton = UiBuilder.CreateButton(card, CollectButtonName, "", new Vector2(380, 120), "ButtonGreen", config.TextFontSize + 4);
+        view.CloseButton.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(380, 120), new Vector2(0, 60), new Vector2(0.5f, 0));
+        var texts = root.AddComponent<PrestigeCollectLabelView>();
+        texts.Label = view.CloseButton.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>();
+        return view;
+    }
+
+    private static (SceneObject Root, SceneObject Card) Frame(Transform parent, string name, PrestigeConfig config)
+    {
+        var rt = RectTransform.Create(name, parent.SceneObject).Stretch();
+        var canvas = rt.SceneObject.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = PanelSortingOrder;
+        // Laid out at the game's reference resolution, scaled to the window like the other screen canvases.
+        rt.SceneObject.AddComponent<CanvasScaler>();
+        var dim = rt.SceneObject.AddComponent<Image>();
+        dim.Color = new Color(0, 0, 0, 0.55f);
+        var card = UiBuilder.CreateImage(rt.SceneObject, "Card", new(config.PanelWidth, config.PanelHeight), Color.White, "PanelWhite");
+        card.Type = ImageType.Sliced;
+        return (rt.SceneObject, card.SceneObject);
+    }
+
+    private static Text Label(SceneObject card, string name, float size, float y, float w, float h, TextAnchor anchor)
+    {
+        var t = UiBuilder.CreateText(card, name, "", size, new(w, h), SpriteLibrary.Ink, anchor);
+        t.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(w, h), new Vector2(0, -y), new Vector2(0.5f, 1));
+        return t;
+    }
+
+    private static Button CloseButton(SceneObject card, string name)
+    {
+        var b = UiBuilder.CreateButton(card, name, "X", new(70, 70), "ButtonRed", 38);
+        b.GetComponent<RectTransform>()!.Place(new Vector2(1, 1), new Vector2(70, 70), new Vector2(-45, -45));
+        return b;
+    }
+}

@@ -1,0 +1,27 @@
+using _Scripts.Core;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Prestige.Init;
+
+namespace _Scripts.Entities.Prestige;
+
+/// <summary>
+/// The map's prestige of each factory (its "Prestige" factory step): the factory's prestige model from the gameplay
+/// parent's bundles, read by the best-factory mark, and a controller per factory for the selection, whose prestige
+/// leaves the map for the reloaded factory.
+/// </summary>
+public sealed class PrestigeMapStepBuild(Dictionary<Factory, PrestigeBundle> bundles, PrestigeFactory prestige, Dictionary<int, SkillBundle> skills) : IMapSceneStepBuild
+{
+    public string StepName => "Prestige";
+
+    public Dictionary<Factory, PrestigeController> Controllers { get; } = new();
+
+    public void Build(MapSceneInitializer map)
+    {
+        var factory = map.BuildingFactory;
+        var bundle = bundles.TryGetValue(factory, out var b) ? b : throw new InvalidOperationException($"The gameplay parent has no prestige bundle for {factory}.");
+        map.PrestigeModels[factory] = bundle.PrestigeModel;
+        var facade = map.Facade ?? throw new InvalidOperationException("The map's prestige is built before its scene facade.");
+        var boostSkills = skills.Values.Select(s => s.SkillModel).OfType<PrestigeBoostFactorSkillModel>().ToList();
+        Controllers[factory] = prestige.CreatePrestigeController(bundle, facade.ToFactory, boostSkills);
+    }
+}

@@ -1,0 +1,218 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Ui;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Prestige;
+
+/// <summary>
+/// The map's prestige selection, built after all factories (the "Lowest cost to prestige" step): per regular district
+/// its cheapest next prestige; the selection model and controller over the map's prestige controllers; the selection
+/// panel listing the factories by district (each owned one with its level, factor, badge and prestige button); the
+/// confirmation panel; and the "Prestige Selection Button" just above the trophies' place, shining while any prestige is
+/// affordable. Taps on the button are ignored while the map is dragged.
+/// </summary>
+public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige, Dictionary<Factory, PrestigeBundle> bundles, PanelFactory panels,
+    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+{
+    public const string OpenButtonName = "Prestige Selection Button";
+    public const string PanelName = "Prestige Selection Panel";
+    public const string ConfirmationName = "Prestige Selection Confirmation Panel";
+    public const string ConfirmButtonName = "Confirm Prestige Button";
+    public const string ItemPrefix = "Prestige Selection Item ";
+    public const float ItemHeight = 150;
+
+    public string StepName => "Lowest cost to prestige";
+
+    public Dictionary<District, LowestCostToPrestigeFactoryModel> LowestCostModels { get; } = new();
+    public PrestigeSelectionController? Selection { get; private set; }
+    public PanelController? SelectionPanel { get; private set; }
+    public PanelController? ConfirmationPanel { get; private set; }
+    public Dictionary<Factory, PrestigeSelectionItemView> Items { get; } = new();
+
+    public void Build(MapSceneInitializer map)
+    {
+        var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        var factories = MapSceneInitializer.SupportedFactoriesInMap.Where(f => prestige.Controllers.ContainsKey(f)).ToList();
+        foreach (var district in factories.Select(f => f.ToDistrict()).Distinct())
+        {
+            var model = LowestCostModels[district] = new LowestCostToPrestigeFactoryModel().AddTo(d);
+            var levels = factories.Where(f => f.ToDistrict() == district)
+                .Select(f => new KeyValuePair<Factory, Levels.LevelModel>(f, bundles[f].PrestigeLevelMcBundle.Model)).ToList();
+            new LowestCostToPrestigeFactoryController(levels, map.FactoryOwnershipModels, model, frames).AddTo(d);
+        }
+        Selection = new PrestigeSelectionController(new PrestigeSelectionModel().AddTo(d), prestige.Controllers).AddTo(d);
+
+        var confirmation = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        ConfirmationPanel = confirmation.Controller;
+        var confirm = BuildConfirmation(sceneRoot.RootTransform);
+        Visible(confirm, confirmation.Model, confirmation.Controller, d);
+        confirm.Selection = Selection;
+        confirm.Panel = confirmation.Controller;
+        confirm.Banner = map.Banner;
+        confirm.Initialize(d);
+
+        var selection = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        SelectionPanel = selection.Controller;
+        var (root, list, close) = BuildPanel(sceneRoot.RootTransform, d);
+        var rootVisible = root.AddComponent<VisibleView>();
+        rootVisible.VisibleModel = selection.Model;
+        rootVisible.VisibleController = selection.Controller;
+        rootVisible.Initialize(d);
+        close.OnClickAsObservable().Subscribe(_ => selection.Controller.Close(CloseSource.UiInteraction)).AddTo(d);
+        District? shown = null;
+        foreach (var factory in factories.OrderBy(f => (int)f.ToDistrict()))
+        {
+            var district = factory.ToDistrict();
+            if (shown != district)
+            {
+                shown = district;
+                DistrictHeader(list, district, map.FactoryOwnershipModels[district.GetFirstFactory()], d);
+            }
+            var item = BuildItem(list, factory);
+            var bundle = bundles[factory];
+            item.Factory = factory;
+            item.Selection = Selection;
+            item.PrestigeModel = bundle.PrestigeModel;
+            item.LevelModel = bundle.PrestigeLevelMcBundle.Model;
+            item.Ownership = map.FactoryOwnershipModels[factory];
+            item.Confirmation = confirmation.Controller;
+            item.LowestCost = LowestCostModels[district];
+            item.SecondFactoryOwnership = map.FactoryOwnershipModels.TryGetValue(district.GetSecondFactory(), out var second) ? second : null;
+            item.Frames = frames;
+            item.Initialize(d);
+            Items[factory] = item;
+        }
+
+        var place = map.MapView!.TrophiesParent!.SceneObject;
+        var open = UiBuilder.CreateButton(place, OpenButtonName, "", new Vector2(300, 96), "ButtonGreen", 36);
+        // Just above the trophies' place, clear of the building that stands in it.
+        open.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1), new Vector2(300, 96), new Vector2(0, 8), new Vector2(0.5f, 0));
+        var shine = UiBuilder.CreateImage(open.SceneObject, "Shine", new Vector2(56, 56), Color.White, "star");
+        shine.RectTransform.Place(new Vector2(1, 1), new Vector2(56, 56), new Vector2(10, 10), new Vector2(1, 1));
+        shine.RaycastTarget = false;
+        var label = open.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>()!;
+        ViewLanguage.Changes.Subscribe(_ => label.Value = LocalizationService.PrestigeTitle()).AddTo(d);
+        factories.Select(f => bundles[f].PrestigeLevelMcBundle.Model.LevelUpAvailable.AsUnitObservable()).Merge()
+            .Subscribe(_ => shine.SceneObject.SetActive(factories.Any(f => bundles[f].PrestigeLevelMcBundle.Model.LevelUpAvailable.CurrentValue))).AddTo(d);
+        shine.SceneObject.SetActive(factories.Any(f => bundles[f].PrestigeLevelMcBundle.Model.LevelUpAvailable.CurrentValue));
+        open.OnClickAsObservable().Subscribe(_ =>
+        {
+            if (map.DragGuard?.IgnoresTaps == true || panelSystem.IsAnyPanelOpen.CurrentValue) return;
+            selection.Controller.Open();
+        }).AddTo(d);
+    }
+
+    private static void Visible(AbstractView view, VisibleModel model, VisibleController controller, CompositeDisposable d)
+    {
+        var visibility = view.GetComponent<VisibleView>() ?? view.SceneObject.AddComponent<VisibleView>();
+        visibility.VisibleModel = model;
+        visibility.VisibleController = controller;
+        visibility.Initialize(d);
+    }
+
+    /// <param name="above">Draws above the selection panel (the confirmation opens over it).</param>
+    private static (SceneObject Root, SceneObject Card) Frame(Engine.Transform parent, string name, Vector2 size, bool above = false)
+    {
+        var rt = RectTransform.Create(name, parent.SceneObject).Stretch();
+        var canvas = rt.SceneObject.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = PrestigeTemplates.PanelSortingOrder + (above ? 10 : 0);
+        rt.SceneObject.AddComponent<CanvasScaler>();
+        rt.SceneObject.AddComponent<Image>().Color = new Color(0, 0, 0, 0.55f);
+        var card = UiBuilder.CreateImage(rt.SceneObject, "Card", size, Color.White, "PanelWhite");
+        card.Type = ImageType.Sliced;
+        return (rt.SceneObject, card.SceneObject);
+    }
+
+    private static Text Label(SceneObject parent, string name, float size, float y, float w, float h)
+    {
+        var t = UiBuilder.CreateText(parent, name, "", size, new(w, h), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        t.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(w, h), new Vector2(0, -y), new Vector2(0.5f, 1));
+        return t;
+    }
+
+    private static Button Close(SceneObject card, string name)
+    {
+        var b = UiBuilder.CreateButton(card, name, "X", new(70, 70), "ButtonRed", 38);
+        b.GetComponent<RectTransform>()!.Place(new Vector2(1, 1), new Vector2(70, 70), new Vector2(-45, -45));
+        return b;
+    }
+
+    private static PrestigeSelectionConfirmationView BuildConfirmation(Engine.Transform parent)
+    {
+        var (root, card) = Frame(parent, ConfirmationName, new Vector2(860, 900), above: true);
+        var view = root.AddComponent<PrestigeSelectionConfirmationView>();
+        view.TitleText = Label(card, "Title", 46, 30, 780, 70);
+        view.ExplanationText = Label(card, "Explanation", 34, 110, 780, 150);
+        view.CurrentBoostText = Label(card, "Current Boost", 34, 290, 780, 60);
+        view.NextBoostText = Label(card, "Next Boost", 46, 360, 780, 70);
+        view.StarRewardText = Label(card, "Star Reward", 46, 470, 780, 80);
+        view.CostText = Label(card, "Cost", 34, 580, 780, 60);
+        view.ConfirmButton = UiBuilder.CreateButton(card, ConfirmButtonName, "", new Vector2(420, 120), "ButtonGreen", 38);
+        view.ConfirmButton.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(420, 120), new Vector2(0, 60), new Vector2(0.5f, 0));
+        view.ButtonLabel = view.ConfirmButton.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>();
+        view.MaxLevelLabel = UiBuilder.CreateText(view.ConfirmButton.SceneObject, "Max Level", "", 34, new Vector2(400, 100), Color.White, TextAnchor.MiddleCenter);
+        view.MaxLevelLabel.SceneObject.SetActive(false);
+        view.CloseButton = Close(card, "Close Prestige Selection Confirmation Button");
+        return view;
+    }
+
+    private static (SceneObject Root, SceneObject List, Button Close) BuildPanel(Engine.Transform parent, CompositeDisposable d)
+    {
+        var (root, card) = Frame(parent, PanelName, new Vector2(960, 1500));
+        var title = Label(card, "Title", 46, 30, 800, 70);
+        ViewLanguage.Changes.Subscribe(_ => title.Value = LocalizationService.PrestigeTitle()).AddTo(d);
+        var scroll = UiBuilder.CreateScrollView(card, "Factories", new Vector2(900, 1340), new Color(0, 0, 0, 0.04f));
+        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new Vector2(900, 1340), new Vector2(0, 30), new(0.5f, 0));
+        var content = scroll.Content!;
+        var list = content.SceneObject.AddComponent<VerticalLayoutGroup>();
+        list.Spacing = 12;
+        list.ChildControlHeight = false;
+        list.ChildControlWidth = false;
+        list.ChildAlignment = TextAnchor.UpperCenter;
+        content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        return (root, content.SceneObject, Close(card, "Close Prestige Selection Button"));
+    }
+
+    private static void DistrictHeader(SceneObject list, District district, Core.IOwnershipModel firstOwned, CompositeDisposable d)
+    {
+        var header = UiBuilder.CreateImage(list, "District " + (int)district, new Vector2(880, 70), SpriteLibrary.Ink, "panel");
+        header.Type = ImageType.Sliced;
+        var name = UiBuilder.CreateText(header.SceneObject, "Name", "", 36, new Vector2(840, 60), Color.White, TextAnchor.MiddleCenter);
+        name.RectTransform.Stretch();
+        ViewLanguage.Changes.Subscribe(_ => name.Value = LocalizationService.DistrictName(district)).AddTo(d);
+        firstOwned.IsPurchased.Subscribe(owned => header.Color = owned ? SpriteLibrary.Ink : new Color(0.55f, 0.57f, 0.6f, 1f)).AddTo(d);
+    }
+
+    private static PrestigeSelectionItemView BuildItem(SceneObject list, Factory factory)
+    {
+        var card = UiBuilder.CreateImage(list, ItemPrefix + factory, new Vector2(880, ItemHeight), new Color(0.93f, 0.94f, 0.96f, 1f), "panel");
+        card.Type = ImageType.Sliced;
+        var view = card.SceneObject.AddComponent<PrestigeSelectionItemView>();
+        view.NameText = UiBuilder.CreateText(card.SceneObject, "Name", "", 34, new Vector2(480, 50), SpriteLibrary.Ink);
+        view.NameText.RectTransform.Place(new Vector2(0, 1), new Vector2(480, 50), new Vector2(24, -16), new Vector2(0, 1));
+        view.LevelText = UiBuilder.CreateText(card.SceneObject, "Level", "", 28, new Vector2(220, 40), SpriteLibrary.Ink);
+        view.LevelText.RectTransform.Place(new Vector2(0, 0), new Vector2(220, 40), new Vector2(24, 20), new Vector2(0, 0));
+        view.BoostText = UiBuilder.CreateText(card.SceneObject, "Boost", "", 30, new Vector2(200, 40), SpriteLibrary.Ink);
+        view.BoostText.RectTransform.Place(new Vector2(0, 0), new Vector2(200, 40), new Vector2(260, 20), new Vector2(0, 0));
+        var badge = UiBuilder.CreateImage(card.SceneObject, "Next Prestige Badge", new Vector2(250, 44), SpriteLibrary.Gold, "panel");
+        badge.Type = ImageType.Sliced;
+        badge.RectTransform.Place(new Vector2(1, 1), new Vector2(250, 44), new Vector2(-300, -12), new Vector2(1, 1));
+        view.BadgeText = UiBuilder.CreateText(badge.SceneObject, "Text", "", 26, new Vector2(240, 40), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        view.BadgeText.RectTransform.Stretch();
+        view.Badge = badge.SceneObject;
+        view.PrestigeButton = UiBuilder.CreateButton(card.SceneObject, "Prestige " + factory + " Button", "", new Vector2(250, 96), "ButtonGreen", 32);
+        view.PrestigeButton.GetComponent<RectTransform>()!.Place(new Vector2(1, 0.5f), new Vector2(250, 96), new Vector2(-20, 0), new Vector2(1, 0.5f));
+        view.ButtonLabel = view.PrestigeButton.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>();
+        var shine = UiBuilder.CreateImage(view.PrestigeButton.SceneObject, "Shine", new Vector2(44, 44), Color.White, "star");
+        shine.RectTransform.Place(new Vector2(1, 1), new Vector2(44, 44), new Vector2(8, 8), new Vector2(1, 1));
+        shine.RaycastTarget = false;
+        view.Shine = shine.SceneObject;
+        return view;
+    }
+}

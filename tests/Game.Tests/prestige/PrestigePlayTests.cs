@@ -1,0 +1,134 @@
+using _Scripts.Entities.Prestige;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Savegame.Savegame;
+using Game.Tests.Support;
+
+namespace Game.Tests.Prestige;
+
+/// <summary>Prestige as a player meets it on the floor: the button once prestige is unlocked, the confirmation, the reload, the paying panel, a restart.</summary>
+public class PrestigePlayTests
+{
+    private static PrestigeLoadStep Prestige(GameSession game) => game.Frames.Context.Get<PrestigeLoadStep>();
+
+    private static PayloadSavegame Payload(GameSession game) => game.Savegame.Loaded!.PayloadSavegame;
+
+    private static double Stars(GameSession game) => Payload(game).RegularTrophiesSavegame.PrestigeCurrencySavegame.Amount.Value;
+
+    /// <summary>
+    /// A player past the floor and map tutorials with prestige unlocked, the copper factory owned, and the first
+    /// district's cash for the first prestige of both the first factory and the copper factory. Given a folder, the game
+    /// is saved there (the window script tools/inputs/prestige.txt plays over it).
+    /// </summary>
+    public static GameSession ReadyToPrestige(string? folder = null)
+    {
+        var game = GameSession.Start(folder);
+        var payload = Payload(game);
+        payload.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        payload.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        payload.GetFactorySavegame(Factory.D1_F1_CopperFactory)!.OwnershipSavegame.IsPurchased.Value = true;
+        var bundles = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>();
+        payload.GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame.Amount.Value =
+            bundles[Factory.D1_F0_IronOreFactory].PrestigeLevelMcBundle.Model.GetLevelUpCost(1) + bundles[Factory.D1_F1_CopperFactory].PrestigeLevelMcBundle.Model.GetLevelUpCost(1);
+        game.CompleteFloorTutorials();
+        if (folder != null) game.Restart();
+        return game;
+    }
+
+    private static void PrestigeFromTheFloor(GameSession game)
+    {
+        game.Tap(PrestigeTemplates.OpenButtonName);
+        Assert.True(Prestige(game).ConfirmationPanelController!.IsVisible);
+        game.Tap(PrestigeTemplates.ConfirmationPanelName + "/Card/" + PrestigeTemplates.PrestigeButtonName);
+        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        game.RunUntil("reload the prestiged factory", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
+        game.RunFrames(3);
+    }
+
+    [Fact]
+    public void Prestiging_from_the_floor_reloads_the_factory_and_closing_the_success_panel_pays_the_shown_stars_which_a_restart_keeps()
+    {
+        using var game = ReadyToPrestige();
+        var model = Prestige(game).Bundle!.PrestigeModel;
+        var reward = model.GetTotalCurrencyRewardAtLevel(1);
+
+        PrestigeFromTheFloor(game);
+
+        Assert.Equal(1, model.PrestigeLevel.CurrentValue);
+        Assert.True(game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy);
+        Assert.Equal(LocalizationService.PrestigeAmount(reward, false), game.TextOf(PrestigeTemplates.SuccessfulPanelName + "/Card/Received Stars"));
+        Assert.Equal(0, Stars(game));
+        game.Tap(PrestigeTemplates.CollectButtonName);
+
+        Assert.Equal(reward, Stars(game));
+        Assert.False(game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy);
+        Assert.Equal(LocalizationService.Level(1), game.TextOf(PrestigeTemplates.OpenButtonName + "/Level"));
+
+        game.Restart();
+        Assert.Equal(1, Prestige(game).Bundle!.PrestigeModel.PrestigeLevel.CurrentValue);
+        Assert.Equal(reward, Stars(game));
+        Assert.False(game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Quitting_before_closing_the_success_panel_opens_it_again_at_the_next_load_and_pays_once()
+    {
+        using var game = ReadyToPrestige();
+        var reward = Prestige(game).Bundle!.PrestigeModel.GetTotalCurrencyRewardAtLevel(1);
+        PrestigeFromTheFloor(game);
+
+        game.Restart();
+        Assert.True(game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy);
+        Assert.Equal(0, Stars(game));
+        game.Tap(PrestigeTemplates.CollectButtonName);
+        Assert.Equal(reward, Stars(game));
+
+        game.Restart();
+        Assert.False(game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy);
+        Assert.Equal(reward, Stars(game));
+    }
+
+    [Fact]
+    public void A_second_factory_prestiged_from_the_maps_selection_reloads_there_pays_on_closing_and_a_restart_keeps_both()
+    {
+        using var game = ReadyToPrestige();
+        var first = Prestige(game).Bundle!.PrestigeModel.GetTotalCurrencyRewardAtLevel(1);
+        PrestigeFromTheFloor(game);
+        game.Tap(PrestigeTemplates.CollectButtonName);
+        var payload = Payload(game);
+        var copper = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>()[Factory.D1_F1_CopperFactory];
+        var second = copper.PrestigeModel.GetTotalCurrencyRewardAtLevel(1);
+
+        Game.Tests.Map.World.MapFixture.OpenMap(game);
+        game.Tap(PrestigeSelectionMapStepBuild.OpenButtonName);
+        game.Tap(PrestigeSelectionMapStepBuild.ItemPrefix + Factory.D1_F1_CopperFactory + "/Prestige " + Factory.D1_F1_CopperFactory + " Button");
+        game.Tap(PrestigeSelectionMapStepBuild.ConfirmButtonName);
+        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        game.RunUntil("reload the prestiged factory", () => !scenes.IsLoadingFactory && scenes.CurrentScene == _Scripts.Entities.Startup.Scenes.Game, 120);
+        game.RunFrames(3);
+
+        Assert.Equal(Factory.D1_F1_CopperFactory, game.Frames.Context.Factory);
+        Assert.True(game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy);
+        game.Tap(PrestigeTemplates.CollectButtonName);
+        Assert.Equal(first + second, Stars(game));
+
+        game.Restart();
+        var bundles = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>();
+        Assert.Equal((1, 1), (bundles[Factory.D1_F0_IronOreFactory].PrestigeModel.PrestigeLevel.CurrentValue, bundles[Factory.D1_F1_CopperFactory].PrestigeModel.PrestigeLevel.CurrentValue));
+        Assert.Equal(first + second, Stars(game));
+    }
+
+    [Fact]
+    public void The_open_prestige_button_waits_for_prestige_to_unlock_and_a_short_tap_on_the_prestige_button_only_says_cash_is_missing()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        Assert.False(game.Find(PrestigeTemplates.OpenButtonName).ActiveInHierarchy);
+
+        Payload(game).AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        game.CompleteFloorTutorials();
+        game.Tap(PrestigeTemplates.OpenButtonName);
+        game.Tap(PrestigeTemplates.ConfirmationPanelName + "/Card/" + PrestigeTemplates.PrestigeButtonName);
+
+        Assert.Equal(0, Prestige(game).Bundle!.PrestigeModel.PrestigeLevel.CurrentValue);
+        Assert.Equal(LocalizationService.NeedMoreCash(), game.Frames.Context.Get<_Scripts.Entities.Ui.PopUpBannerController>().Model.PopUpBannerText.CurrentValue);
+    }
+}
