@@ -552,7 +552,7 @@ public static class LocaKeys
     /// <summary>Event skills work in every event factory.</summary>
     public const string EventShopSkillsInfo = "EventShopSkillsInfo";
 
-    /// <summary>Unlock workstation {0} in the {1} to open event factories.</summary>
+    /// <summary>Unlock workstation {0} in the {1} first.</summary>
     public const string EventsFeatureUnlockDescription = "EventsFeatureUnlockDescription";
 
     /// <summary>Notice</summary>
