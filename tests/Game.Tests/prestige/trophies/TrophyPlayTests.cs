@@ -101,3 +101,21 @@ public sealed class TrophyPlayTests
         Assert.Equal(500 - secondPrice, restartedStars.Model.Amount.CurrentValue);
     }
 }
+
+/// <summary>The saved games that the trophies' window script plays.</summary>
+internal static class TrophyFixture
+{
+    /// <summary>
+    /// Leaves in <paramref name="folder"/> a game past the floor tutorials that can open the map, with 500 stars and
+    /// 100 more super cash: the data folder of tools/inputs/trophies.txt.
+    /// </summary>
+    public static void WriteTrophyFixture(string folder)
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(folder);
+        var parent = game.Root.ContextOf(Scenes.GamePlayParent)!;
+        parent.Resolve<McBundle<PrestigeCurrencyModel, PrestigeCurrencyController>>().Controller.Earn(500, CurrencyGainLocation.UnTracked);
+        parent.Resolve<McBundle<SuperCashModel, SuperCashController>>().Controller.Earn(100, CurrencyGainLocation.UnTracked);
+        MapFixture.MakeAbleToBuyFactory11(game);
+        game.RunFrames(5);
+    }
+}

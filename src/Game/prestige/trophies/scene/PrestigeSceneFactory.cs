@@ -77,11 +77,11 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         var root = RectTransform.Create("Trophy Section", Canvas()).Stretch().SceneObject;
         var view = root.AddComponent<PrestigeTrophySectionView>();
         view.TitleText = Label(root, "Trophies Title", new(900, 80), new(0, 0), 56, Color.White);
-        view.TitleText.RectTransform.Place(new(0.5f, 1f), new(900, 80), new(0, -230));
+        view.TitleText.RectTransform.Place(new(0.5f, 1f), new(900, 80), new(0, -220));
         view.CountText = Label(root, "Trophies Count", new(900, 50), Vector2.Zero, 34, SpriteLibrary.Gold);
-        view.CountText.RectTransform.Place(new(0.5f, 1f), new(900, 50), new(0, -295));
+        view.CountText.RectTransform.Place(new(0.5f, 1f), new(900, 50), new(0, -285));
         var area = RectTransform.Create("Trophy Area", root);
-        area.Place(new(0.5f, 1f), new(1080, 10), new(0, -330));
+        area.Place(new(0.5f, 1f), new(1080, 10), new(0, -360));
         view.OwnedHeader = Label(area.SceneObject, "Owned Trophies Header", new(1000, 50), Vector2.Zero, 36, Color.White);
         view.LockedHeader = Label(area.SceneObject, "Locked Trophies Header", new(1000, 50), Vector2.Zero, 36, Color.White);
         view.NoUnlockedText = Label(area.SceneObject, "No Trophies Text", new(1000, 60), Vector2.Zero, 30, SpriteLibrary.Silver);
@@ -91,7 +91,7 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
             tiles[trophy] = CreateTile(area.SceneObject, trophy, bundle, upgrade, factory, view.TileSize);
         view.Tiles = tiles;
         view.UnlockButton = Btn(root, UnlockButtonName, new(620, 150), Vector2.Zero, "button green");
-        view.UnlockButton.GetComponent<RectTransform>()!.Place(new(0.5f, 0f), new(620, 150), new(0, 110));
+        view.UnlockButton.GetComponent<RectTransform>()!.Place(new(0.5f, 0f), new(620, 150), new(0, 255));
         view.UnlockLabel = Label(view.UnlockButton.SceneObject, "Unlock Label", new(580, 60), new(0, 30), 40, Color.White);
         view.UnlockPriceText = Label(view.UnlockButton.SceneObject, "Price", new(580, 60), new(0, -35), 38, Color.White);
         view.Bundle = bundle;
@@ -112,12 +112,12 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.Factory = factory;
         view.RarityColor = RarityColor(model.TrophyRarity);
         view.Frame = Img(o, "Frame", new(size.X, 10), new(0, size.Y / 2 - 5), null, Color.White);
-        view.Icon = Img(o, "Icon", new(80, 80), new(-size.X / 2 + 55, size.Y / 2 - 60), "trophy", Color.White);
-        view.NameText = Label(o, "Name", new(size.X - 110, 80), new(45, size.Y / 2 - 60), 26, SpriteLibrary.Ink);
-        view.DescriptionText = Label(o, "Description", new(size.X - 24, 90), new(0, -5), 22, SpriteLibrary.Ink);
-        view.LevelText = Label(o, "Level", new(150, 50), new(-size.X / 2 + 85, -size.Y / 2 + 35), 24, SpriteLibrary.Ink);
-        view.LevelUpButton = Btn(o, LevelUpButtonName, new(150, 56), new(size.X / 2 - 85, -size.Y / 2 + 38), "button green");
-        Label(view.LevelUpButton.SceneObject, "Label", new(140, 50), Vector2.Zero, 24, Color.White).Value = "+";
+        view.Icon = Img(o, "Icon", new(64, 64), new(-size.X / 2 + 45, size.Y / 2 - 45), "trophy", Color.White);
+        view.NameText = Label(o, "Name", new(size.X - 90, 64), new(38, size.Y / 2 - 45), 26, SpriteLibrary.Ink);
+        view.DescriptionText = Label(o, "Description", new(size.X - 24, 64), new(0, -8), 22, SpriteLibrary.Ink);
+        view.LevelText = Label(o, "Level", new(150, 44), new(-size.X / 2 + 85, -size.Y / 2 + 30), 24, SpriteLibrary.Ink);
+        view.LevelUpButton = Btn(o, LevelUpButtonName, new(150, 48), new(size.X / 2 - 85, -size.Y / 2 + 30), "button green");
+        view.LevelUpLabel = Label(view.LevelUpButton.SceneObject, "Label", new(140, 44), Vector2.Zero, 24, Color.White);
         view.LevelUpArrow = Img(view.LevelUpButton.SceneObject, "Level Up Arrow", new(34, 34), new(70, 26), "star", SpriteLibrary.Gold).SceneObject;
         view.Grey = Img(o, "Locked Shade", size, Vector2.Zero, "panel", new Color(0.3f, 0.32f, 0.36f, 0.35f));
         view.Grey.Type = ImageType.Sliced;
@@ -155,7 +155,6 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.CloseButton = Btn(card, "Claim Button", new(380, 110), new(0, -190), "button green");
         view.CloseLabel = Label(view.CloseButton.SceneObject, "Label", new(340, 90), Vector2.Zero, 40, Color.White);
         view.Bundle = bundle;
-        view.RarityColor = RarityColor;
         view.Visible = panel.Controller;
         return Finish(root, panel, view);
     }

@@ -30,7 +30,7 @@ public sealed class PrestigeTrophySectionView : AbstractView
     public Button? UnlockButton { get; set; }
     public Text? UnlockLabel { get; set; }
     public Text? UnlockPriceText { get; set; }
-    public Vector2 TileSize { get; set; } = new(330, 260);
+    public Vector2 TileSize { get; set; } = new(330, 200);
     public int Columns { get; set; } = 3;
     public float Top { get; set; }
 
@@ -96,7 +96,7 @@ public sealed class PrestigeTrophySectionView : AbstractView
 
     private float Grid(IReadOnlyList<TrophyView> tiles, float top)
     {
-        var gap = 16f;
+        var gap = 12f;
         var width = Columns * TileSize.X + (Columns - 1) * gap;
         for (var i = 0; i < tiles.Count; i++)
         {

@@ -12,7 +12,7 @@ public sealed class SalvageConfirmPanelView : AbstractView
 {
     public TrophySalvageController? Salvage { get; set; }
     public TrophyPurchaseModel? Selected { get; set; }
-    public IVisibleController? Visible { get; set; }
+    public VisibleController? Visible { get; set; }
     public Factory Factory { get; set; }
     public Text? TitleText { get; set; }
     public Text? DescriptionText { get; set; }
@@ -23,6 +23,8 @@ public sealed class SalvageConfirmPanelView : AbstractView
     protected override void Setup()
     {
         Selected!.TrophyForSale.Subscribe(_ => Localize()).AddTo(Disposer!);
+        // The price and the refund follow the trophy's level and the salvage count: read them as the panel opens.
+        Visible!.BeforeOpen.Subscribe(_ => Localize()).AddTo(Disposer!);
         SalvageButton!.OnClickAsObservable().Subscribe(_ => Salvage!.TrySalvageSelected()).AddTo(Disposer!);
         CloseButton!.OnClickAsObservable().Subscribe(_ => Visible!.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
     }

@@ -32,6 +32,7 @@ public sealed class TrophyView : AbstractView
     public Text? DescriptionText { get; set; }
     public Text? LevelText { get; set; }
     public Button? LevelUpButton { get; set; }
+    public Text? LevelUpLabel { get; set; }
     public Engine.SceneObject? LevelUpArrow { get; set; }
 
     public bool IsOwned => Ownership?.IsPurchased.CurrentValue == true;
@@ -56,10 +57,11 @@ public sealed class TrophyView : AbstractView
         NameText!.Value = LocalizationService.TrophyName(Trophy);
         DescriptionText!.Value = LocalizationService.SecondaryTrophyEffectDescription(Trophy, factor, Factory);
         DescriptionText.Color = owned ? SpriteLibrary.Ink : SpriteLibrary.Ink.WithAlpha(0.55f);
-        LevelText!.Value = owned ? LocalizationService.LevelLabel(LevelModel.Level.CurrentValue) : LocalizationService.TrophyRarity(TrophyModel.TrophyRarity);
+        LevelText!.Value = owned ? LocalizationService.Level(LevelModel.Level.CurrentValue) : LocalizationService.TrophyRarity(TrophyModel.TrophyRarity);
         LevelUpButton!.SceneObject.SetActive(owned);
+        if (LevelUpLabel != null) LevelUpLabel.Value = LocalizationService.LevelUp();
         Grey?.SceneObject.SetActive(!owned);
-        if (Icon != null) Icon.Color = owned ? RarityColor : Color.Gray;
+        if (Icon != null) Icon.Color = owned ? Color.White : Color.Gray;
     }
 
     protected override void OnDispose() { }
