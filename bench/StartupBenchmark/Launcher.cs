@@ -1,13 +1,15 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Brightworks.StartupBenchmark;
 
-/// <summary>What one traced run of a program measured, in milliseconds after launch.</summary>
-internal sealed record RunFigures(double? Main, double? HostReady, double? GameComposed, double? FirstFrame, double? GameScene, double? FactoryInitialized, double? PeakMiB);
+/// <summary>What one traced run of a program measured, in milliseconds after launch; the processor times up to the first frame in milliseconds.</summary>
+internal sealed record RunFigures(double? Main, double? HostReady, double? GameComposed, double? FirstFrame, double? GameScene, double? FactoryInitialized, double? PeakMiB,
+    double? FirstFrameMainCpu = null, double? FirstFrameProcessCpu = null);
 
 /// <summary>Starts a program as a new process with the start-up trace switched on and reads the trace back.</summary>
-internal static class Launcher
+internal static partial class Launcher
 {
     public const string TraceVariable = "BRIGHTWORKS_STARTUP_TRACE";
 
@@ -35,7 +37,10 @@ internal static class Launcher
             var launchedMicros = (launched - DateTime.UnixEpoch).Ticks / 10;
             double? After(string name) => marks.TryGetValue(name, out var at) ? (at - launchedMicros) / 1000.0 : null;
             double? peak = marks.TryGetValue("peak-rss-kib", out var kib) ? kib / 1024.0 : null;
-            return new RunFigures(After("main"), After("host-ready"), After("game-composed"), After("first-frame"), After("game-scene"), After("factory-initialized"), peak);
+            double? mainCpu = marks.TryGetValue("first-frame-cpu-us", out var m) ? m / 1000.0 : null;
+            double? processCpu = marks.TryGetValue("first-frame-cpu-us#2", out var pc) ? pc / 1000.0 : null;
+            return new RunFigures(After("main"), After("host-ready"), After("game-composed"), After("first-frame"), After("game-scene"), After("factory-initialized"), peak,
+                mainCpu, processCpu);
         }
         finally
         {
@@ -48,9 +53,11 @@ internal static class Launcher
         var marks = new Dictionary<string, long>();
         foreach (var line in File.ReadLines(path))
         {
-            var parts = line.Split(' ', 2);
-            if (parts.Length == 2 && long.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
-                marks.TryAdd(parts[0], value);
+            // "name value [value ...]": the second and further values are kept as "name#2" and on.
+            var parts = line.Split(' ');
+            for (var i = 1; i < parts.Length; i++)
+                if (long.TryParse(parts[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
+                    marks.TryAdd(i == 1 ? parts[0] : $"{parts[0]}#{i}", value);
         }
         return marks;
     }
@@ -64,4 +71,24 @@ internal static class Launcher
         var digits = line == null ? "" : new string(line.Where(char.IsAsciiDigit).ToArray());
         return long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var kib) ? kib : null;
     }
+
+    public const int ProcessClock = 2; // CLOCK_PROCESS_CPUTIME_ID
+    public const int ThreadClock = 3; // CLOCK_THREAD_CPUTIME_ID
+
+    /// <summary>Processor time used by the calling thread or the process, in microseconds; null off Linux.</summary>
+    public static long? CpuMicros(int clock)
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        return ClockGetTime(clock, out var t) == 0 ? t.Seconds * 1_000_000 + t.Nanoseconds / 1000 : null;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out TimeSpec time);
 }

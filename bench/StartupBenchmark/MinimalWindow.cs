@@ -25,7 +25,12 @@ internal static class MinimalWindow
             Raylib.ClearBackground(Color.Black);
             Raylib.DrawText("Minimal window", 40, 40, 32, Color.White);
             Raylib.EndDrawing();
-            if (i == 0) Mark(trace, "first-frame");
+            if (i == 0)
+            {
+                Mark(trace, "first-frame");
+                if (trace != null && Launcher.CpuMicros(Launcher.ThreadClock) is { } main && Launcher.CpuMicros(Launcher.ProcessClock) is { } process)
+                    File.AppendAllText(trace, $"first-frame-cpu-us {main.ToString(CultureInfo.InvariantCulture)} {process.ToString(CultureInfo.InvariantCulture)}\n");
+            }
         }
         Raylib.CloseWindow();
         if (trace != null && Launcher.PeakResidentKib() is { } kib)

@@ -84,6 +84,9 @@ Row("launch -> first frame (ms)", r => r.FirstFrame);
 Row("launch -> Game scene (ms)", r => r.GameScene);
 Row("launch -> factory initialized (ms)", r => r.FactoryInitialized);
 Row($"peak RSS, {frames} frames (MiB)", r => r.PeakMiB);
+// Processor time is far less swayed than the clock by other work on a shared machine.
+Row("main thread CPU to first frame (ms)", r => r.FirstFrameMainCpu);
+Row("process CPU to first frame (ms)", r => r.FirstFrameProcessCpu);
 var floorFrame = Median(minimal, r => r.FirstFrame);
 var gameFrame = Median(fresh, r => r.FirstFrame);
 var floorPeak = Median(minimal, r => r.PeakMiB);
@@ -93,6 +96,8 @@ var lateReady = Median(late, r => r.FactoryInitialized);
 if (floorFrame is { } ff && gameFrame is { } gf)
     Console.WriteLine($"first frame: {gf:0} ms, {gf / ff:0.00}x the minimal window's {ff:0} ms (target at most 1.6x); " +
                       $"factory initialized {Format(freshReady)} ms fresh, {Format(lateReady)} ms on the late save");
+if (Median(minimal, r => r.FirstFrameMainCpu) is { } fc && Median(fresh, r => r.FirstFrameMainCpu) is { } gc)
+    Console.WriteLine($"first frame, main thread CPU: {gc:0} ms, {gc / fc:0.00}x the minimal window's {fc:0} ms");
 if (floorPeak is { } fp && gamePeak is { } gp)
     Console.WriteLine($"peak memory: {gp:0} MiB, {gp / fp:0.00}x the minimal window's {fp:0} MiB (target at most 1.4x)");
 return 0;

@@ -10,8 +10,9 @@ namespace Engine.Desktop;
 /// moving the focus elsewhere puts the application in pause: the game's frames stop (only the last picture is
 /// drawn again) until the window is back, and the clock's wall time then catches up with the real time while
 /// pending timers keep their remaining time. The sound card is opened when there is one (else the game stays
-/// silent). Input sources and other per-frame work register with
-/// <see cref="GameHost.AddHook"/>.
+/// silent), once the first frame is on screen, so probing it does not hold the first picture back; until then the
+/// game is silent, and its sound sources move to the card at their next use. Input sources and other per-frame work
+/// register with <see cref="GameHost.AddHook"/>.
 /// </summary>
 public sealed class DesktopHost : GameHost
 {
@@ -23,6 +24,7 @@ public sealed class DesktopHost : GameHost
     private bool _focused;
     private bool _windowOpen;
     private RaylibAudioDevice? _audio;
+    private bool _audioOpened;
 
     public DesktopHost(DesktopHostOptions? options = null)
         : this(options ?? new DesktopHostOptions(), DateTimeOffset.UtcNow) { }
@@ -45,11 +47,6 @@ public sealed class DesktopHost : GameHost
         Raylib.SetWindowMinSize(Math.Max(1, options.Width / 2), Math.Max(1, options.Height / 2));
         Raylib.SetExitKey(KeyboardKey.Null);
         _focused = Raylib.IsWindowFocused();
-        if (options.Audio)
-        {
-            _audio = RaylibAudioDevice.TryOpen();
-            if (_audio != null) State.AudioDevice = _audio;
-        }
         AddHook(FramePhase.Render, () => Renderer.Clear(Color.Black), int.MinValue);
         _realtime.Start();
     }
@@ -81,9 +78,18 @@ public sealed class DesktopHost : GameHost
             if (lastFrame && _options.ScreenshotPath != null) WriteScreenshot(_options.ScreenshotPath);
             Raylib.EndDrawing();
             _options.FramePresented?.Invoke(++_framesPresented);
+            if (!_audioOpened) OpenAudio();
 
             FollowWallClock();
         }
+    }
+
+    private void OpenAudio()
+    {
+        _audioOpened = true;
+        if (!_options.Audio) return;
+        _audio = RaylibAudioDevice.TryOpen();
+        if (_audio != null) State.AudioDevice = _audio;
     }
 
     protected override double ReadRealtimeSinceStartup() => _realtime.Elapsed.TotalSeconds;

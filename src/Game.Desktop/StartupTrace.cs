@@ -1,12 +1,14 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Brightworks.Desktop;
 
 /// <summary>
 /// Start-up measurements for the start-up benchmark: when the environment variable <see cref="Variable"/> names a
 /// file, each milestone (the program's entry, the first frame on screen, the game scene's start, the factory being
-/// initialized) is appended to it once as "name unix-microseconds", and at the end the peak resident memory as
-/// "peak-rss-kib N". Without the variable nothing is written.
+/// initialized) is appended to it once as "name unix-microseconds", at the first frame also the processor time the
+/// calling (main) thread and the whole process have used so far, as "first-frame-cpu-us MAIN PROCESS" (Linux only),
+/// and at the end the peak resident memory as "peak-rss-kib N". Without the variable nothing is written.
 /// </summary>
 public sealed class StartupTrace
 {
@@ -30,7 +32,36 @@ public sealed class StartupTrace
         if (!_marked.Add(milestone)) return;
         var micros = (DateTime.UtcNow - DateTime.UnixEpoch).Ticks / 10;
         Append($"{milestone} {micros.ToString(CultureInfo.InvariantCulture)}");
+        if (milestone == "first-frame" && CpuMicros(ThreadClock) is { } main && CpuMicros(ProcessClock) is { } process)
+            Append($"first-frame-cpu-us {main.ToString(CultureInfo.InvariantCulture)} {process.ToString(CultureInfo.InvariantCulture)}");
     }
+
+    private const int ProcessClock = 2; // CLOCK_PROCESS_CPUTIME_ID
+    private const int ThreadClock = 3; // CLOCK_THREAD_CPUTIME_ID
+
+    /// <summary>Processor time used by the calling thread or the process, in microseconds; null off Linux.</summary>
+    public static long? CpuMicros(int clock)
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        try
+        {
+            return ClockGetTime(clock, out var t) == 0 ? t.Seconds * 1_000_000 + t.Nanoseconds / 1000 : null;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec time);
 
     /// <summary>Records the process's peak resident memory (Linux only; elsewhere nothing).</summary>
     public void MarkPeakMemory()

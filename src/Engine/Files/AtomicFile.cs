@@ -8,12 +8,14 @@ namespace Engine.Files;
 /// same folder, is flushed to disk, and is then renamed over the target. When anything fails, the temporary
 /// file is removed, the old target is left as it was, and the exception reaches the caller.
 /// </summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     private static readonly UTF8Encoding Utf8NoBom = new(false);
 
-    // ".<target name>.<32 hex digits>.tmp", the name Write gives its temporary file.
-    private static readonly Regex TemporaryName = new(@"^\..+\.[0-9a-f]{32}\.tmp$", RegexOptions.CultureInvariant);
+    // ".<target name>.<32 hex digits>.tmp", the name Write gives its temporary file. Generated at build time, so the
+    // first use at start-up compiles no pattern.
+    [GeneratedRegex(@"^\..+\.[0-9a-f]{32}\.tmp$", RegexOptions.CultureInvariant)]
+    private static partial Regex TemporaryName();
 
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Utf8NoBom.GetBytes(text));
 
@@ -56,7 +58,7 @@ public static class AtomicFile
         if (!Directory.Exists(folder)) return removed;
         foreach (var file in Directory.EnumerateFiles(folder, ".*.tmp"))
         {
-            if (!TemporaryName.IsMatch(Path.GetFileName(file))) continue;
+            if (!TemporaryName().IsMatch(Path.GetFileName(file))) continue;
             if (TryDelete(file)) removed.Add(file);
         }
         return removed;

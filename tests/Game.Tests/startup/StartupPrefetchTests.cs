@@ -52,6 +52,31 @@ public class StartupPrefetchTests
         Assert.Null(host.State.SpriteAtlas);
     }
 
+    [Fact]
+    public async Task A_factory_visuals_file_the_prefetch_cannot_read_stops_the_start_as_it_does_without_it()
+    {
+        using var content = new TempDirectory();
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Balancing"), Path.Combine(content.Path, "Balancing"));
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Configs"), Path.Combine(content.Path, "Configs"));
+        File.WriteAllText(Path.Combine(content.Path, "Configs", "VisualsForAllFactoriesConfig.json"), "{\"FactoryImageSettings\": [");
+        EngineLog.WriteToStandardError = false;
+
+        Exception StartFails(StartupPrefetch? prefetch)
+        {
+            using var data = new TempDirectory();
+            using var host = new HeadlessHost(new GameHostOptions { DataDirectory = data.Path, ContentDirectory = content.Path });
+            return Assert.ThrowsAny<Exception>(() => GameCompositionRoot.Start(host, new InputInjector(), prefetch: prefetch).Dispose());
+        }
+
+        var without = StartFails(prefetch: null);
+        var prefetch = StartupPrefetch.Begin(content.Path);
+        await prefetch.Reading;
+        var with = StartFails(prefetch);
+
+        Assert.Contains("VisualsForAllFactoriesConfig", without.Message);
+        Assert.Equal((without.GetType(), without.Message), (with.GetType(), with.Message));
+    }
+
     private static async Task<((long Bytes, double Share) Tables, string[]? Atlas)> TablesReadAtStart(string content, StartupPrefetch? prefetch)
     {
         using var host = new HeadlessHost(new GameHostOptions { StartUtc = HeadlessHost.DeterministicStart, ContentDirectory = content });

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Engine.Injection;
 
 namespace _Scripts.Core.Balancing;
@@ -14,9 +13,6 @@ public sealed class DataAssetInstaller : Installer
 {
     /// <summary>The identifier under which the event twins of keyed pairs are bound.</summary>
     public const Factory EventTableId = Factory.DE1_F0_FoodEventFactory;
-
-    private static readonly MethodInfo BindTableMethod =
-        typeof(DataAssetInstaller).GetMethod(nameof(BindTable), BindingFlags.NonPublic | BindingFlags.Static)!;
 
     private readonly BalancingTableSet _tables;
 
@@ -50,13 +46,11 @@ public sealed class DataAssetInstaller : Installer
 
     private Func<IBalancingTable> Event(BalancingTableInfo info) => () => _tables.GetEvent(info.TableType);
 
-    private void Bind(Type tableType, Func<IBalancingTable> table, object? id) =>
-        BindTableMethod.MakeGenericMethod(tableType).Invoke(null, [Container, table, id]);
-
-    // A table is read when a consumer first asks for it (or when the start-up's preload reaches it).
-    private static void BindTable<T>(DiContainer container, Func<IBalancingTable> table, object? id) where T : class, IBalancingTable
+    // A table is read when a consumer first asks for it (or when the start-up's preload reaches it). Bound by its
+    // run-time type, so the start-up makes and invokes no generic method per table.
+    private void Bind(Type tableType, Func<IBalancingTable> table, object? id)
     {
-        var binding = container.Bind<T>().FromMethod(_ => (T)table()).AsSingle();
+        var binding = Container.Bind(tableType).FromMethod(_ => table()).AsSingle();
         if (id is not null)
             binding.WithId(id);
     }

@@ -48,6 +48,7 @@ public sealed class IdleLoadStep(
     IConnectivityService connectivity,
     IIapService store,
     BackButtonHolds backButtonHolds,
+    TutorialFactory tutorials,
     McBundle<SuperCashModel, SuperCashController> superCash
 #if DEBUG_TOOLS
     , IdleCheats cheats
@@ -310,6 +311,7 @@ public sealed class IdleLoadStep(
         overview.OpenWorkerAssignment = () => c.Find<WorkerAssignmentPanelBundle>()?.Management.Controller.OpenAssignmentManagementViewForSlot(p.Slots.UnlockedSlots.CurrentValue);
         overview.Initialize(d);
         BuildActivateAllSection(c, overview);
+        BuildBoostSection(c, overview);
 
         if (c.Find<HudLoadStep>()?.Hud?.BottomHudParent is not { } bottom) return;
         var button = views.TakeBottleneckButton();
@@ -335,6 +337,24 @@ public sealed class IdleLoadStep(
         all.PopUpBannerController = c.Find<PopUpBannerController>();
         all.Initialize(c.Disposer);
         Disposable.Create(() => { if (!all.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(all.SceneObject); }).AddTo(c.Disposer);
+    }
+
+    /// <summary>The overview's boost section over the factory's boosts and item inventory (built in earlier frames).</summary>
+    private void BuildBoostSection(FactoryLoadingContext c, ProductionOverviewView overview)
+    {
+        if (overview.BoostSection is not { } section) return;
+        var items = c.Find<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>();
+        if (items?.Total is not { } total || items.Selection is not { } selection || items.InventoryPanel is not { } inventory)
+        {
+            section.SceneObject.SetActive(false);
+            return;
+        }
+        var d = c.Disposer;
+        section.Controller = new ProductionOverviewConsumableBoostController(new _Scripts.Entities.Boosts.ConsumableItemCategorySelectionController(selection).AddTo(d),
+            inventory.Controller).AddTo(d);
+        section.BoostTutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame, c.Factory);
+        section.Total = total.Model;
+        section.Initialize(d);
     }
 
     private void BuildOffers(FactoryLoadingContext c)

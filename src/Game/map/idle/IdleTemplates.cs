@@ -201,7 +201,51 @@ public static class IdleTemplates
         view.ActionButtonText = LabelOf(action);
         // The workers' activate-all section, between the description and the action button.
         view.ActivateAllParent = RectTransform.Create("Activate All Section", w).Place(new(0.5f, 0), new(420, 150), new(0, 230), new(0.5f, 0));
+        view.BoostSection = BuildBoostSection(w);
         return view;
+    }
+
+    public const string OverviewBoostSectionName = "Boost Section";
+    public const string OverviewInventoryButtonName = "Overview Inventory Button";
+
+    /// <summary>The overview's boost section, between the description and the activate-all section.</summary>
+    private static ProductionOverviewConsumableBoostView BuildBoostSection(SceneObject window)
+    {
+        var root = RectTransform.Create(OverviewBoostSectionName, window).Place(new(0.5f, 0), new(820, 220), new(0, 385), new(0.5f, 0)).SceneObject;
+        var background = root.AddComponent<Image>().WithSprite("panel_purple");
+        background.Type = ImageType.Sliced;
+        var view = root.AddComponent<ProductionOverviewConsumableBoostView>();
+        view.SectionTitle = White(Line(root, "Section Title", 34, new(760, 50), new(0, -12), bold: true));
+
+        var locked = RectTransform.Create("Locked", root).Stretch().SceneObject;
+        view.LockedContainer = locked;
+        var lockIcon = UiBuilder.CreateImage(locked, "Lock Icon", new(80, 80), Color.White, "lock");
+        lockIcon.RectTransform.Place(new(0, 0.5f), new(80, 80), new(40, -20), new(0, 0.5f));
+        view.LockedText = White(Line(locked, "Locked Text", 34, new(600, 50), new(150, -70), TextAnchor.MiddleLeft, new(0, 1), bold: true));
+        view.LockedDescription = White(Line(locked, "Locked Description", 30, new(620, 80), new(150, -120), TextAnchor.UpperLeft, new(0, 1)));
+
+        var section = RectTransform.Create("Unlocked", root).Stretch().SceneObject;
+        view.Section = section;
+        var active = RectTransform.Create("Active", section).Stretch().SceneObject;
+        view.ActiveParent = active;
+        view.ActiveLabel = White(Line(active, "Active Label", 30, new(240, 44), new(30, -62), TextAnchor.MiddleLeft, new(0, 1)));
+        view.FactorText = White(Line(active, "Total Factor", 48, new(200, 64), new(30, -104), TextAnchor.MiddleLeft, new(0, 1), bold: true));
+        view.TimeText = White(Line(active, "Time Left", 32, new(260, 50), new(230, -110), TextAnchor.MiddleLeft, new(0, 1)));
+        var inactive = RectTransform.Create("Inactive", section).Stretch().SceneObject;
+        view.InactiveParent = inactive;
+        view.InactiveLabel = White(Line(inactive, "Inactive Label", 30, new(240, 44), new(30, -62), TextAnchor.MiddleLeft, new(0, 1)));
+        view.SelectText = White(Line(inactive, "Select Text", 36, new(460, 64), new(30, -104), TextAnchor.MiddleLeft, new(0, 1), bold: true));
+        view.CombineText = White(Line(section, "Combine Text", 28, new(500, 40), new(30, 10), TextAnchor.MiddleLeft, new(0, 0)));
+        var button = ButtonAt(section, OverviewInventoryButtonName, new(250, 100), new(-24, 0), "button", 34, new(1, 0.5f));
+        view.InventoryButton = button;
+        view.InventoryButtonText = LabelOf(button);
+        return view;
+    }
+
+    private static Text White(Text text)
+    {
+        text.Color = Color.White;
+        return text;
     }
 
     private static IdlePanelOfferView BuildOfferSlot(SceneObject root)

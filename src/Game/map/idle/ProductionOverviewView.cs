@@ -27,6 +27,8 @@ public sealed class ProductionOverviewView : AbstractView
 
     /// <summary>Where the workers' activate-all section is placed.</summary>
     public RectTransform? ActivateAllParent { get; set; }
+    /// <summary>The consumable boost section between the description and the activate-all section.</summary>
+    public ProductionOverviewConsumableBoostView? BoostSection { get; set; }
 
     public IVisibleModel? VisibleModel { get; set; }
     public Ui.VisibleController? Panel { get; set; }

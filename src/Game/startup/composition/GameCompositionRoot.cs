@@ -47,7 +47,11 @@ public sealed class GameCompositionRoot : IDisposable
                 .WithExtraBindings(extraBindings)
                 .WithExtraBindings(c =>
                 {
-                    if (prefetch != null && c.Unbound<BalancingTableSet>()) c.BindInstance(prefetch.Tables);
+                    if (prefetch == null) return;
+                    if (c.Unbound<BalancingTableSet>()) c.BindInstance(prefetch.Tables);
+                    if (c.Unbound<Entities.Map.VisualsForAllFactoriesConfig>())
+                        c.Bind<Entities.Map.VisualsForAllFactoriesConfig>().FromMethod(_ => prefetch.TakeVisuals()).AsSingle().Eager();
+                    if (c.Unbound<Connectivity.IReachabilityProbe>()) c.BindInstance(prefetch.TakeReachabilityProbe());
                 })
                 .WithExtraBindings(c => BindHost(c, host, input))
                 .WithInstaller(new ProjectInstaller())

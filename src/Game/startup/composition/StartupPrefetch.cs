@@ -1,5 +1,7 @@
 using _Scripts.Core.Balancing;
+using _Scripts.Entities.Map;
 using _Scripts.Entities.Ui;
+using _Scripts.Services.Connectivity;
 using Engine.Assets;
 using Engine.Rendering;
 using Entities;
@@ -7,14 +9,16 @@ using Entities;
 namespace _Scripts.Services.Startup;
 
 /// <summary>
-/// Reads, on a worker thread, what the project context reads before the first frame: the icon atlas index and the
-/// balancing tables its set-up asks for (the terms first, the largest of them). The program starts it before it opens
+/// Reads, on worker threads, what the project context reads before the first frame: the icon atlas index, the factory
+/// visuals' shared layout, the network interfaces (the connectivity service's first check) and the balancing tables
+/// its set-up asks for (the terms first, the largest of them). The program starts it before it opens
 /// the window, so the reading overlaps the window's opening; <see cref="GameCompositionRoot.Start"/> then takes the
 /// atlas and the table set from it. The set is the one the game uses and is safe to read from two threads: a table the
 /// set-up asks for while this thread still reads it waits for it, one this thread has not reached yet is read by the
 /// set-up itself. A table that cannot be read stays unread, so the set-up meets the same error where it always did;
 /// so does an atlas that cannot be read. Only tables the set-up reads anyway are read here, so the tables read behind
-/// the first frames are the same with or without it.
+/// the first frames are the same with or without it. An atlas or visuals file that cannot be read throws when the set-up
+/// takes it, where reading it itself would have thrown.
 /// </summary>
 public sealed class StartupPrefetch
 {
@@ -35,6 +39,8 @@ public sealed class StartupPrefetch
     ];
 
     private readonly Task<SpriteAtlas> _atlas;
+    private readonly Task<VisualsForAllFactoriesConfig> _visuals;
+    private readonly Task<NetworkReachability> _reachability;
 
     private StartupPrefetch(AssetLoader assets)
     {
@@ -42,6 +48,8 @@ public sealed class StartupPrefetch
         Tables = new BalancingTableLoader(assets).OnDemand();
         var index = Path.Combine(assets.ContentRoot, IconNames.AtlasIndex);
         _atlas = Task.Run(() => SpriteAtlas.Load(index));
+        _visuals = Task.Run(() => VisualsForAllFactoriesConfig.Load(assets));
+        _reachability = NetworkInterfaceReachabilityProbe.BeginCheck();
         Reading = Task.Run(ReadTables);
     }
 
@@ -59,6 +67,12 @@ public sealed class StartupPrefetch
 
     /// <summary>The atlas index, read; throws what reading it threw.</summary>
     public SpriteAtlas TakeAtlas() => _atlas.GetAwaiter().GetResult();
+
+    /// <summary>The factory visuals' shared layout, read and checked; throws what reading or checking it threw.</summary>
+    public VisualsForAllFactoriesConfig TakeVisuals() => _visuals.GetAwaiter().GetResult();
+
+    /// <summary>The desktop's reachability probe, its first check answered by the listing begun here.</summary>
+    public IReachabilityProbe TakeReachabilityProbe() => NetworkInterfaceReachabilityProbe.AnsweringFirstWith(_reachability);
 
     private void ReadTables()
     {

@@ -4,11 +4,27 @@ namespace _Scripts.Services.Connectivity;
 
 /// <summary>
 /// The desktop's reachability: some network interface other than the loopback and tunnels is up. Like the
-/// phone's check it tells whether a network is there, not whether a given server answers.
+/// phone's check it tells whether a network is there, not whether a given server answers. Listing the interfaces
+/// takes a while, so the start-up may begin the first listing on a worker thread (<see cref="BeginCheck"/>); the first
+/// <see cref="Check"/> then takes its answer, and each later one lists the interfaces anew.
 /// </summary>
 public sealed class NetworkInterfaceReachabilityProbe : IReachabilityProbe
 {
+    private Task<NetworkReachability>? _first;
+
+    /// <summary>A probe whose first check takes the answer of <paramref name="first"/>, a listing begun by <see cref="BeginCheck"/>.</summary>
+    public static NetworkInterfaceReachabilityProbe AnsweringFirstWith(Task<NetworkReachability> first) => new() { _first = first };
+
+    /// <summary>Starts a listing of the interfaces on a worker thread.</summary>
+    public static Task<NetworkReachability> BeginCheck() => Task.Run(List);
+
     public NetworkReachability Check()
+    {
+        var first = Interlocked.Exchange(ref _first, null);
+        return first != null ? first.GetAwaiter().GetResult() : List();
+    }
+
+    private static NetworkReachability List()
     {
         try
         {

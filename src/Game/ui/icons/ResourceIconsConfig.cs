@@ -25,12 +25,28 @@ public sealed class ResourceIconsConfig : AbstractConfig
         new(RecipeUpgradeLevel.Ruby, SpriteLibrary.Red),
     ];
 
-    public IReadOnlyList<ResourceRecipeLevelSpritePair> ResourceIcons { get; init; } = Enum.GetValues<Resource>()
+    // The icon lists are made on first use: the config is made before the first frame, the icons are wanted later.
+    private IReadOnlyList<ResourceRecipeLevelSpritePair>? _resourceIcons;
+    private IReadOnlyList<EventResourceIconsConfig>? _eventResourceIconsConfigs;
+
+    public IReadOnlyList<ResourceRecipeLevelSpritePair> ResourceIcons
+    {
+        get => _resourceIcons ??= DefaultResourceIcons();
+        init => _resourceIcons = value;
+    }
+
+    public IReadOnlyList<EventResourceIconsConfig> EventResourceIconsConfigs
+    {
+        get => _eventResourceIconsConfigs ??= DefaultEventResourceIconsConfigs();
+        init => _eventResourceIconsConfigs = value;
+    }
+
+    private static ResourceRecipeLevelSpritePair[] DefaultResourceIcons() => Enum.GetValues<Resource>()
         .SelectMany(r => Enum.GetValues<ResourceIconType>().Select(t =>
             new ResourceRecipeLevelSpritePair(r, t, new DelayedSprite(r + "_" + t, () => ResourceSpriteCatalogue.Build(IconNames.Resource(r), t)))))
         .ToArray();
 
-    public IReadOnlyList<EventResourceIconsConfig> EventResourceIconsConfigs { get; init; } = Enum.GetValues<EventTheme>()
+    private static EventResourceIconsConfig[] DefaultEventResourceIconsConfigs() => Enum.GetValues<EventTheme>()
         .Select(theme => new EventResourceIconsConfig(theme, Enumerable.Range(1, 30).SelectMany(i =>
         {
             var number = 1000 + i + 1000 * (int)theme;

@@ -1,0 +1,49 @@
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Idle;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Localization;
+using Game.Tests.Support;
+
+namespace Game.Tests.Map.Idle;
+
+/// <summary>The production overview's boost section: locked until the boost tutorial is done, then the running total or an invitation, and the way to the inventory.</summary>
+public sealed class ProductionOverviewBoostSectionPlayTests
+{
+    private const string Section = "Production Overview Panel/Window/" + IdleTemplates.OverviewBoostSectionName;
+    private const string InventoryButton = Section + "/Unlocked/" + IdleTemplates.OverviewInventoryButtonName;
+
+    [Fact]
+    public void The_section_is_locked_before_the_boost_tutorial_then_shows_the_running_total_and_opens_the_boosts_tab()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var tutorial = game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame;
+        tutorial.TutorialState.Value = TutorialState.BeforeTutorial;
+        game.Restart();
+
+        game.Tap("Bottleneck Button");
+        Assert.True(game.Find(Section + "/Locked").ActiveInHierarchy);
+        Assert.False(game.Find(Section + "/Unlocked").ActiveInHierarchy);
+        Assert.Equal(LocalizationService.FirstFinishTheBoostTutorialAtWorkstationX(2), game.TextOf(Section + "/Locked/Locked Description"));
+
+        // The restart loads the save anew: its tutorial is set on the new one.
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        game.Restart();
+        var items = game.Frames.Context.Get<ConsumableItemsLoadStep>();
+        items.Selection!.SetSelectedCategory(ConsumableItemCategory.InstantCashItems);
+        game.Tap("Bottleneck Button");
+        Assert.False(game.Find(Section + "/Locked").ActiveInHierarchy);
+        Assert.True(game.Find(Section + "/Unlocked/Inactive").ActiveInHierarchy);
+        Assert.False(game.Find(Section + "/Unlocked/Active").ActiveInHierarchy);
+        Assert.Equal(LocalizationService.CombineMultipleBoosts(), game.TextOf(Section + "/Unlocked/Combine Text"));
+
+        items.Total!.ActivateBoost(ConsumableBoostType.Factor_2x_3600s);
+        game.RunFrames(2);
+        Assert.True(game.Find(Section + "/Unlocked/Active").ActiveInHierarchy);
+        Assert.Equal(LocalizationService.AmountTimes(2.0), game.TextOf(Section + "/Unlocked/Active/Total Factor"));
+        Assert.Equal(LocalizationService.CombineMoreBoosts(), game.TextOf(Section + "/Unlocked/Combine Text"));
+
+        game.Tap(InventoryButton);
+        Assert.True(game.Find(ConsumableItemsTemplates.InventoryPanelName).ActiveInHierarchy);
+        Assert.Equal(ConsumableItemCategory.ConsumableBoosts, items.Selection.SelectedCategory.CurrentValue);
+    }
+}
