@@ -17,11 +17,14 @@ namespace _Scripts.Entities.Trophies;
 /// workstations read as they are built.
 /// </summary>
 public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> prestigeCurrency,
-    Dictionary<int, SkillBundle> skills, IEventBus eventBus, TimeProvider clock) : IFactoryLoadStep
+    Dictionary<int, SkillBundle> skills, IEventBus eventBus, TimeProvider clock, TrophyBonusConfig bonusConfig) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.EventSeasons, 0, Build)];
 
     public TrophiesBundle? Bundle { get; private set; }
+
+    /// <summary>The checked lists of the level-up panels' trophy bonus strips, read with the first factory load.</summary>
+    public TrophyBonusConfig BonusConfig { get; } = bonusConfig ?? throw new ArgumentNullException(nameof(bonusConfig));
 
     private void Build(FactoryLoadingContext c)
     {

@@ -17,8 +17,13 @@ public sealed class TrophyBonusConfig : AbstractConfig
 
     public sealed class TrophyBonusItemsSetting
     {
-        [JsonRequired] public LevelUpInfoCategory LevelUpInfoCategory { get; init; }
-        [JsonRequired] public List<Trophy> Trophies { get; init; } = [];
+        /// <summary>The level-up panel's category by name ("Warehouse", "Market", "Workstation").</summary>
+        [JsonRequired, JsonPropertyName("LevelUpInfoCategory")] public string CategoryName { get; init; } = "";
+        /// <summary>The listed trophies by name, in the strip's order.</summary>
+        [JsonRequired, JsonPropertyName("Trophies")] public List<string> TrophyNames { get; init; } = [];
+
+        [JsonIgnore] public LevelUpInfoCategory LevelUpInfoCategory { get; internal set; }
+        [JsonIgnore] public List<Trophy> Trophies { get; } = [];
     }
 
     [JsonRequired] public List<TrophyBonusItemsSetting> TrophyBonusItemsSettings { get; init; } = [];
@@ -37,16 +42,28 @@ public sealed class TrophyBonusConfig : AbstractConfig
 
     public void Check(string path = ResourcePath)
     {
+        for (var i = 0; i < TrophyBonusItemsSettings.Count; i++)
+        {
+            var s = TrophyBonusItemsSettings[i];
+            var field = $"{nameof(TrophyBonusItemsSettings)}[{i}]";
+            if (!Enum.TryParse<LevelUpInfoCategory>(s.CategoryName, out var category) || !Enum.IsDefined(category) || int.TryParse(s.CategoryName, out _))
+                throw ConfigFileCheck.Fail(path, field + ".LevelUpInfoCategory", $"names no category ('{s.CategoryName}').");
+            s.LevelUpInfoCategory = category;
+            s.Trophies.Clear();
+            foreach (var name in s.TrophyNames)
+            {
+                if (!Enum.TryParse<Trophy>(name, out var trophy) || !Enum.IsDefined(trophy) || int.TryParse(name, out _))
+                    throw ConfigFileCheck.Fail(path, field + ".Trophies", $"names no trophy ('{name}').");
+                s.Trophies.Add(trophy);
+            }
+        }
         foreach (var category in Enum.GetValues<LevelUpInfoCategory>())
             if (TrophyBonusItemsSettings.All(s => s.LevelUpInfoCategory != category))
                 throw ConfigFileCheck.Fail(path, nameof(TrophyBonusItemsSettings), $"has no setting for {category}.");
         foreach (var s in TrophyBonusItemsSettings)
         {
             var field = $"{nameof(TrophyBonusItemsSettings)}[{s.LevelUpInfoCategory}].{nameof(s.Trophies)}";
-            if (!Enum.IsDefined(s.LevelUpInfoCategory)) throw ConfigFileCheck.Fail(path, nameof(TrophyBonusItemsSettings), $"names no category ({(int)s.LevelUpInfoCategory}).");
             if (s.Trophies.Count == 0) throw ConfigFileCheck.Fail(path, field, "is empty.");
-            foreach (var t in s.Trophies)
-                if (!Enum.IsDefined(t)) throw ConfigFileCheck.Fail(path, field, $"names no trophy ({(int)t}).");
             if (s.Trophies.Distinct().Count() != s.Trophies.Count) throw ConfigFileCheck.Fail(path, field, "lists a trophy twice.");
         }
     }

@@ -256,6 +256,9 @@ public sealed class TrophyRulesTests
         Assert.True(tables.Levels.MaxEntry >= 2);
         Assert.All(Enum.GetValues<Trophy>(), t => Assert.Equal(1f, tables.Levels.GetTrophyEffect(t, 0)));
         Assert.True(tables.Unlock.GetCost(1) > 0);
+        var folder = Game.Tests.Core.Balancing.BalancingDataGeneratorTests.SourceBalancingFolder();
+        foreach (var (name, text) in BalancingData.TrophyGenerator.GenerateFiles())
+            Assert.True(File.ReadAllText(Path.Combine(folder, name)) == text, $"{name} differs from the generator's output; run tools/BalancingData");
     }
 
     private static TrophyBoostSecondarySkillModel SecondarySkill(int id, double param1, TrophyRarity rarity)
