@@ -149,9 +149,9 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     public Dictionary<Factory, _Scripts.Entities.Barriers.BarrierUnlockAccumulationModel> BarrierSummaries { get; } = new();
 
     /// <summary>The steps of the scene as a whole, in their order; the per-district and per-factory loops are steps of it.</summary>
-    public IReadOnlyList<MapSceneStep> SceneSteps { get; private set; } = [];
-    public IReadOnlyList<MapSceneStep> DistrictSteps { get; private set; } = [];
-    public IReadOnlyList<MapSceneStep> FactorySteps { get; private set; } = [];
+    public IReadOnlyList<SceneBuildStep> SceneSteps { get; private set; } = [];
+    public IReadOnlyList<SceneBuildStep> DistrictSteps { get; private set; } = [];
+    public IReadOnlyList<SceneBuildStep> FactorySteps { get; private set; } = [];
 
     private FactoryImporter? _factoryData;
     private SlotsImporter? _slotsData;
@@ -189,9 +189,9 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
                 throw new InvalidOperationException($"The map has no step '{build.StepName}' for {build.GetType().Name} to build.");
     }
 
-    private IReadOnlyList<MapSceneStep> WithFeatureSteps(IReadOnlyList<MapSceneStep> steps) =>
+    private IReadOnlyList<SceneBuildStep> WithFeatureSteps(IReadOnlyList<SceneBuildStep> steps) =>
         steps.Select(step => _featureSteps.FirstOrDefault(b => b.StepName == step.Name) is { } build
-            ? new MapSceneStep(step.Name, () => build.Build(this))
+            ? new SceneBuildStep(step.Name, () => build.Build(this))
             : step).ToList();
 
     private void DefineOwnSteps()
@@ -205,12 +205,12 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             }),
             new("Flying particles", () => FlyingParticles = _flyingParticles.CreateFlyingParticlesController()),
             new("Scene facade", () => Facade = _sceneManagementFactory.CreateSceneManagementFacade(CurrentFactory)),
-            MapSceneStep.Pending("No-ads ownership", "Shop: the no-ads offer"),
-            MapSceneStep.Pending("Super cash particle buffer", "Shop: the map's super cash display"),
+            SceneBuildStep.Pending("No-ads ownership", "Shop: the no-ads offer"),
+            SceneBuildStep.Pending("Super cash particle buffer", "Shop: the map's super cash display"),
             new("Map", BuildMap),
             new("Camera", BuildCamera),
-            MapSceneStep.Pending("Purchase confirmation overlay", "Shop: purchase confirmation on the map"),
-            MapSceneStep.Pending("Loading foreground", "Shop: store purchase foreground"),
+            SceneBuildStep.Pending("Purchase confirmation overlay", "Shop: purchase confirmation on the map"),
+            SceneBuildStep.Pending("Loading foreground", "Shop: store purchase foreground"),
             new("Pop-up banner", () =>
             {
                 var visible = _visibles.CreateVisibleMcBundle(stackable: true);
@@ -218,14 +218,14 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             }),
             new("Idle basics", BuildIdleBasics),
             new("Session of the current factory", () => CurrentFactorySession = Session(CurrentFactory)),
-            MapSceneStep.Pending("Boost factors", "Boosts: timed and consumable idle boosts"),
+            SceneBuildStep.Pending("Boost factors", "Boosts: timed and consumable idle boosts"),
             new("District views", () => DistrictViews = _map.CreateMapDistrictViews(MapView!)),
-            MapSceneStep.Pending("Trophy skill models", "Skills: prestige boost skills"),
-            MapSceneStep.Pending("Research tutorial", "Skills: research buildings' tutorial"),
+            SceneBuildStep.Pending("Trophy skill models", "Skills: prestige boost skills"),
+            SceneBuildStep.Pending("Research tutorial", "Skills: research buildings' tutorial"),
             new("Factory ownership models", BuildOwnershipModels),
-            MapSceneStep.Pending("Map idle-cash panel", "World map: the map idle-cash panel and its open button"),
-            MapSceneStep.Pending("First ad-campaign set", "Boosts: ad campaigns"),
-            MapSceneStep.Pending("Trophies", "Prestige: trophies bundles"),
+            SceneBuildStep.Pending("Map idle-cash panel", "World map: the map idle-cash panel and its open button"),
+            SceneBuildStep.Pending("First ad-campaign set", "Boosts: ad campaigns"),
+            SceneBuildStep.Pending("Trophies", "Prestige: trophies bundles"),
             new("Districts", () =>
             {
                 foreach (var district in Enum.GetValues<District>().Where(d => !d.IsEventDistrict()))
@@ -234,11 +234,11 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
                     Run(DistrictSteps);
                 }
             }),
-            MapSceneStep.Pending("Passive idle-cash ad boost and second ad-campaign set", "Boosts: ad campaigns for idle income"),
-            MapSceneStep.Pending("Social boost", "Online: social boost"),
-            MapSceneStep.Pending("Skill point offers", "Skills: skill point purchases"),
-            MapSceneStep.Pending("VIP", "Shop: VIP subscription"),
-            MapSceneStep.Pending("Event factory and choose-factory tutorials", "Events and tutorials"),
+            SceneBuildStep.Pending("Passive idle-cash ad boost and second ad-campaign set", "Boosts: ad campaigns for idle income"),
+            SceneBuildStep.Pending("Social boost", "Online: social boost"),
+            SceneBuildStep.Pending("Skill point offers", "Skills: skill point purchases"),
+            SceneBuildStep.Pending("VIP", "Shop: VIP subscription"),
+            SceneBuildStep.Pending("Event factory and choose-factory tutorials", "Events and tutorials"),
             new("Factories", () =>
             {
                 _previousOwnership = null;
@@ -256,53 +256,53 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             new("Best-factory controllers", () => _bestFactories.CreateDistrictBestFactoryInDistrictsControllers(
                 SupportedFactoriesInMap.Select(f => new KeyValuePair<Factory, IPrestigeBoostFactorStandIn>(f, PrestigeModels[f])).ToList(),
                 FactoryOwnershipModels, BestFactoryModels)),
-            MapSceneStep.Pending("Lowest cost to prestige", "Prestige: lowest cost to prestige per district"),
-            MapSceneStep.Pending("Ad campaign boost skills and global ad campaign", "Boosts: ad campaigns"),
-            MapSceneStep.Pending("Unlock the map idle-cash panel tutorial", "World map: the map idle-cash panel"),
+            SceneBuildStep.Pending("Lowest cost to prestige", "Prestige: lowest cost to prestige per district"),
+            SceneBuildStep.Pending("Ad campaign boost skills and global ad campaign", "Boosts: ad campaigns"),
+            SceneBuildStep.Pending("Unlock the map idle-cash panel tutorial", "World map: the map idle-cash panel"),
             new("Event district views", () =>
             {
                 foreach (var district in Enum.GetValues<District>().Where(d => d.IsEventDistrict()))
                     _map.InitializeMapDistrictView(DistrictViews[district], district, Banner!);
             }),
-            MapSceneStep.Pending("Barrier time reductions", "World map: barriers"),
-            MapSceneStep.Pending("Prestige selection and trophy building", "Prestige: views under the map's trophies parent"),
-            MapSceneStep.Pending("Skill tree building", "Skills: view under the map's skill tree parent"),
-            MapSceneStep.Pending("VIP subscription offer", "Shop: VIP subscription"),
-            MapSceneStep.Pending("Super workers", "Super workers: view under the map's super workers parent"),
-            MapSceneStep.Pending("Locked buildings", "Tutorials: the buildings that feature tutorials lock"),
+            SceneBuildStep.Pending("Barrier time reductions", "World map: barriers"),
+            SceneBuildStep.Pending("Prestige selection and trophy building", "Prestige: views under the map's trophies parent"),
+            SceneBuildStep.Pending("Skill tree building", "Skills: view under the map's skill tree parent"),
+            SceneBuildStep.Pending("VIP subscription offer", "Shop: VIP subscription"),
+            SceneBuildStep.Pending("Super workers", "Super workers: view under the map's super workers parent"),
+            SceneBuildStep.Pending("Locked buildings", "Tutorials: the buildings that feature tutorials lock"),
             new("Map HUD", () => Hud = _hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder, Scenes.Game, Facade!,
                 HudSize.TopDouble)),
-            MapSceneStep.Pending(_Scripts.Entities.Boosts.RewardedVideoPanelMapStepBuild.Step, "Boosts: the test video panel of the local ad network"),
-            MapSceneStep.Pending("Skill tree button", "Skills: the skill tree button in the map HUD"),
+            SceneBuildStep.Pending(_Scripts.Entities.Boosts.RewardedVideoPanelMapStepBuild.Step, "Boosts: the test video panel of the local ad network"),
+            SceneBuildStep.Pending("Skill tree button", "Skills: the skill tree button in the map HUD"),
             new("District cash", BuildDistrictCash),
-            MapSceneStep.Pending("Idle cash collection", "World map: the map idle-cash panel's rewards"),
-            MapSceneStep.Pending("Event factory economy", "Events: the event factory on the map"),
-            MapSceneStep.Pending("Consumable boosts", "Boosts: consumable boosts"),
+            SceneBuildStep.Pending("Idle cash collection", "World map: the map idle-cash panel's rewards"),
+            SceneBuildStep.Pending("Event factory economy", "Events: the event factory on the map"),
+            SceneBuildStep.Pending("Consumable boosts", "Boosts: consumable boosts"),
             new("Event island", BuildEventIsland),
-            MapSceneStep.Pending("Instant cash", "Boosts: instant cash"),
-            MapSceneStep.Pending("Super-cash pricing", "World map: idle cash calculation"),
-            MapSceneStep.Pending("Rewards received and offers", "Goals and shop"),
-            MapSceneStep.Pending("Goals", "Goals: vantor and daily goals"),
+            SceneBuildStep.Pending("Instant cash", "Boosts: instant cash"),
+            SceneBuildStep.Pending("Super-cash pricing", "World map: idle cash calculation"),
+            SceneBuildStep.Pending("Rewards received and offers", "Goals and shop"),
+            SceneBuildStep.Pending("Goals", "Goals: vantor and daily goals"),
             new("Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(_transfer.FromScene), Scenes.MapScene)),
         ];
         DistrictSteps =
         [
             new("Cloud", () => Clouds[_district] = _map.CreateMapCloud(MapView!.CloudParent!, (int)_district)),
-            MapSceneStep.Pending("District skill sales modifier", "Skills: district income skills"),
-            MapSceneStep.Pending("District research building", "Skills: view under the district's research building place"),
-            MapSceneStep.Pending("District ad campaign and idle-cash category", "Boosts and the map idle-cash panel"),
+            SceneBuildStep.Pending("District skill sales modifier", "Skills: district income skills"),
+            SceneBuildStep.Pending("District research building", "Skills: view under the district's research building place"),
+            SceneBuildStep.Pending("District ad campaign and idle-cash category", "Boosts and the map idle-cash panel"),
             new("Best-factory model", () => BestFactoryModels[_district] = _bestFactories.CreateBestFactoryInDistrictModel()),
         ];
         FactorySteps =
         [
             new("Factory save game", () => FactorySavegames[_factory] = FactorySavegame(_factory)),
             new("Ownership, price and purchase", BuildPurchase),
-            MapSceneStep.Pending("Idle-cash calculation", "World map: idle cash calculation"),
+            SceneBuildStep.Pending("Idle-cash calculation", "World map: idle cash calculation"),
             new("Session", () => Sessions[_factory] = Session(_factory)),
-            MapSceneStep.Pending("Sales modifications", "Shop: permanent sales modifiers"),
+            SceneBuildStep.Pending("Sales modifications", "Shop: permanent sales modifiers"),
             new("Prestige", () => PrestigeModels[_factory] = new NoPrestigeBoostStandin()),
-            MapSceneStep.Pending("Barriers", "World map: barriers"),
-            MapSceneStep.Pending("Idle production", "World map: idle production"),
+            SceneBuildStep.Pending("Barriers", "World map: barriers"),
+            SceneBuildStep.Pending("Idle production", "World map: idle production"),
             new("Idle income", () => IdleModels[_factory] = _idleCash.For(_factory, SceneDisposer)),
             new("Change factory", BuildChangeFactory),
             new("Island", BuildIsland),
@@ -323,8 +323,8 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
                 purchase.IgnoresTaps = () => DragGuard!.IgnoresTaps;
                 _purchases.SetupPurchaseView(purchase, Prices[_factory], Purchases[_factory], FactoryOwnershipModels[_factory], ChangeFactoryModels[_factory].RequiredFactory);
             }),
-            MapSceneStep.Pending("Buy-factory map tutorial", "Tutorials: the buy-factory tutorial on the map"),
-            MapSceneStep.Pending("Idle-cash panel item", "World map: the map idle-cash panel"),
+            SceneBuildStep.Pending("Buy-factory map tutorial", "Tutorials: the buy-factory tutorial on the map"),
+            SceneBuildStep.Pending("Idle-cash panel item", "World map: the map idle-cash panel"),
         ];
     }
 
@@ -333,7 +333,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
 
     private void InitializeSceneContent() => Run(SceneSteps);
 
-    private void Run(IReadOnlyList<MapSceneStep> steps)
+    private void Run(IReadOnlyList<SceneBuildStep> steps)
     {
         foreach (var step in steps)
         {

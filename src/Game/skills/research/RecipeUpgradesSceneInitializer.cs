@@ -121,7 +121,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     public District District { get; private set; }
     public Factory Factory { get; private set; }
     public Scenes LastScene => _transfer.FromScene;
-    public IReadOnlyList<RecipeUpgradesSceneStep> Steps { get; private set; } = [];
+    public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
 
     public Engine.Rendering.Camera? Camera { get; private set; }
     public SceneManagementFacade? Facade { get; private set; }
@@ -148,12 +148,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
         PreSceneContentInit();
         InitFactories();
         DefineSteps();
-        foreach (var step in Steps)
-        {
-            if (step.Build != null) step.Build();
-            else _logger.Debug("Research scene step '{0}' builds nothing yet: {1}.", step.Name, step.PendingOwner);
-            InitTimeTracker.LogStatus(step.Name);
-        }
+        RunSteps(Steps, _logger, "Research scene");
         PostSceneContentInit();
         InitTimeTracker.End();
     }
@@ -187,13 +182,13 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                 superCashBuffer = new(buffer, _currencies.CreateCurrencyBufferController(buffer, FlyingParticles));
                 _currencies.CreateSuperCashView(Hud!.TopHudParentLower!, _superCash.Model, superCashBuffer.Model, Factory, hasShop: false);
             }),
-            RecipeUpgradesSceneStep.Pending("Super cash shop across scenes", "Shop: the super cash display's shortcut to the shop"),
+            SceneBuildStep.Pending("Super cash shop across scenes", "Shop: the super cash display's shortcut to the shop"),
             new("Skip prices", () =>
             {
                 var data = new FactoryImporter(_tables.Get<FactoryEntity>(), _tables.Get<MiscEntity>());
                 SkipPrice = _pricing.CreateSuperCashSkipCostCalculationController(_pricing.CreateSuperCashCalculationModel(data), data);
             }),
-            RecipeUpgradesSceneStep.Pending("Need more super cash", "Shop: the need-more-super-cash panel across scenes"),
+            SceneBuildStep.Pending("Need more super cash", "Shop: the need-more-super-cash panel across scenes"),
             new("Confirmation overlay and pop-up banner", () =>
             {
                 var overlay = _panelFactory.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
@@ -214,7 +209,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                 Screen = _screen.CreateDistrictResearchScreenView(District);
                 Status = new CurrentResearchStatusModel().AddTo(SceneDisposer);
             }),
-            RecipeUpgradesSceneStep.Pending("Recipe pool", "Production: the recipe pool of the research screen"),
+            SceneBuildStep.Pending("Recipe pool", "Production: the recipe pool of the research screen"),
             new("Research videos and recipe research", () =>
             {
                 recipes = new RecipeImporter([_tables.Get<RecipeEntity>(), _tables.GetEvent<RecipeEntity>()], _logger);
@@ -238,13 +233,13 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                     if (Payload.GetFactorySavegame(factory) is { } saved)
                         FactoryOwnershipModels[factory] = new OwnershipModel(saved.OwnershipSavegame).AddTo(SceneDisposer);
             }),
-            RecipeUpgradesSceneStep.Pending("Best factory and trophies", "World map and prestige: the best factory in the district and the trophy skills"),
+            SceneBuildStep.Pending("Best factory and trophies", "World map and prestige: the best factory in the district and the trophy skills"),
             new("Factories", () =>
             {
                 foreach (var factory in factories) BuildFactory(factory, recipes!, resources!);
             }),
-            RecipeUpgradesSceneStep.Pending("Best-factory controller", "World map: the best factory in the district"),
-            RecipeUpgradesSceneStep.Pending("Goals", "Goals: vantor and daily goals"),
+            SceneBuildStep.Pending("Best-factory controller", "World map: the best factory in the district"),
+            SceneBuildStep.Pending("Goals", "Goals: vantor and daily goals"),
             new("Research video reward and status", () =>
             {
                 var research = Research!;

@@ -74,7 +74,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public Factory Factory { get; private set; }
     public Scenes LastScene => _transfer.FromScene;
     public SkillTreeSceneAction SceneAction => _transfer.SceneAction is SkillTreeSceneAction a ? a : SkillTreeSceneAction.None;
-    public IReadOnlyList<SkillTreeSceneStep> Steps { get; private set; } = [];
+    public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
 
     public Engine.Rendering.Camera? Camera { get; private set; }
     public SceneManagementFacade? Facade { get; private set; }
@@ -107,12 +107,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         PreSceneContentInit();
         InitFactories();
         DefineSteps();
-        foreach (var step in Steps)
-        {
-            if (step.Build != null) step.Build();
-            else _logger.Debug("Skill tree step '{0}' builds nothing yet: {1}.", step.Name, step.PendingOwner);
-            InitTimeTracker.LogStatus(step.Name);
-        }
+        RunSteps(Steps, _logger, "Skill tree");
         PostSceneContentInit();
         InitTimeTracker.End();
     }
@@ -139,13 +134,13 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                     CashControllers[district] = new CashController(cash).AddTo(_tree.SceneDisposer);
                 }
             }),
-            SkillTreeSceneStep.Pending("Event factory cash", "Events: the event factory's cash"),
+            SceneBuildStep.Pending("Event factory cash", "Events: the event factory's cash"),
             new("Scene facade and super cash buffer", () =>
             {
                 Facade = _sceneManagementFactory.CreateSceneManagementFacade(Factory);
                 superCashBuffer = Buffer(FlyingParticleType.SuperCash);
             }),
-            SkillTreeSceneStep.Pending("Need more super cash", "Shop: the need-more-super-cash panel"),
+            SceneBuildStep.Pending("Need more super cash", "Shop: the need-more-super-cash panel"),
             new("Skill point buffer", () => skillPointBuffer = Buffer(FlyingParticleType.SkillPoint)),
             new("HUD", () =>
             {
@@ -202,7 +197,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
             }),
             new("Missing skill points", () => BuyMissing = _tree.CreateBuyMissingSkillPointsVcBundle(_skillPoints.Controller, _superCash.Model,
                 _superCash.Controller, Factory.ToDistrict())),
-            SkillTreeSceneStep.Pending("Event end tutorial", "Events: the event end tutorial"),
+            SceneBuildStep.Pending("Event end tutorial", "Events: the event end tutorial"),
             new("Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(LastScene), Scenes.SkillTree)),
             new("Tree", () =>
             {
@@ -213,18 +208,18 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
             }),
             new("Shop button", () => ShopButton = _shopParts.Shop.CreateSkillTreeShopButtonView(_tree.PanelCanvas(), Shop!.Controller,
                 SkillPointPurchasesForTenSkillPoints.Select(b => b.Model).ToList())),
-            SkillTreeSceneStep.Pending("Idle basics and instant cash", "World map: idle income"),
-            SkillTreeSceneStep.Pending("Trophies and prestige", "Prestige"),
-            SkillTreeSceneStep.Pending("Idle income", "World map: idle income"),
-            SkillTreeSceneStep.Pending("Super-cash pricing", "World map: idle cash calculation"),
-            SkillTreeSceneStep.Pending("Rewards received", "Goals and shop"),
+            SceneBuildStep.Pending("Idle basics and instant cash", "World map: idle income"),
+            SceneBuildStep.Pending("Trophies and prestige", "Prestige"),
+            SceneBuildStep.Pending("Idle income", "World map: idle income"),
+            SceneBuildStep.Pending("Super-cash pricing", "World map: idle cash calculation"),
+            SceneBuildStep.Pending("Rewards received", "Goals and shop"),
             new("Visited flag", () =>
             {
                 Visited = new SkillTreeVisitedAtLeastOnceModel(Payload.SkillTreeVisitedAtLeastOnceSavegame).AddTo(_tree.SceneDisposer);
                 Visited.UpdateSkillTreeVisitedValue(true);
             }),
-            SkillTreeSceneStep.Pending("Loading foreground", "Shop: store purchase foreground"),
-            SkillTreeSceneStep.Pending("Goals", "Goals"),
+            SceneBuildStep.Pending("Loading foreground", "Shop: store purchase foreground"),
+            SceneBuildStep.Pending("Goals", "Goals"),
             new("Reset", () => Reset = _tree.CreateSkillTreeResetMvcBundle(Payload.SkillTreeSavegame, _superCash.Model, _superCash.Controller,
                 _skillPoints.Controller, _skills)),
             new("Skill tutorials", () => Tutorials = _shopParts.Tutorials.CreateSkillTreeTutorials(this, _tree.Config, _skills, _skillPoints.Model)),

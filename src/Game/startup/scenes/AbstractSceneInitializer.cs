@@ -1,4 +1,5 @@
 using _Scripts.Core;
+using QMW.Logging;
 using Engine.Injection;
 
 namespace _Scripts.Services.Startup;
@@ -30,6 +31,17 @@ public abstract class AbstractSceneInitializer : AbstractDisposable, IInitializa
     {
         foreach (var factory in _allFactories)
             if (!factory.IsInitialized) factory.Initialize();
+    }
+
+    /// <summary>Runs the steps in their order, logging each placeholder with the feature that will fill it, and times each step.</summary>
+    protected void RunSteps(IEnumerable<SceneBuildStep> steps, ILogger logger, string scene)
+    {
+        foreach (var step in steps)
+        {
+            if (step.Build != null) step.Build();
+            else logger.Debug("{0} step '{1}' builds nothing yet: {2}.", scene, step.Name, step.PendingOwner);
+            InitTimeTracker.LogStatus(step.Name);
+        }
     }
 
     protected void PreSceneContentInit() => SceneRoot.SceneObject.SetActive(false);
