@@ -77,7 +77,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
 
     public Factory Factory { get; private set; }
     public Scenes LastScene => _transfer.FromScene;
-    public IReadOnlyList<PrestigeSceneStep> Steps { get; private set; } = [];
+    public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
 
     public TrophiesBundle? Bundle { get; private set; }
     public SceneManagementFacade? Facade { get; private set; }
@@ -95,12 +95,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         PreSceneContentInit();
         InitFactories();
         DefineSteps();
-        foreach (var step in Steps)
-        {
-            if (step.Build != null) step.Build();
-            else _logger.Debug("Prestige scene step '{0}' builds nothing yet: {1}.", step.Name, step.PendingOwner);
-            InitTimeTracker.LogStatus(step.Name);
-        }
+        RunSteps(Steps, _logger, "Prestige scene");
         PostSceneContentInit();
         InitTimeTracker.End();
     }
@@ -180,8 +175,8 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
                 new TrophyFlagsController(bought, Bundle!.TrophyOwnershipModels.Values, upgraded, Bundle.TrophyLevelModels.Values).AddTo(D);
             }),
             new("Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(LastScene), Scenes.Prestige)),
-            PrestigeSceneStep.Pending("Trophy tutorials", "Prestige: the buy-first-trophy and upgrade-first-trophy tutorials"),
-            PrestigeSceneStep.Pending("Trophy offers", "Shop: trophy offer panels, shown only while purchases are available"),
+            SceneBuildStep.Pending("Trophy tutorials", "Prestige: the buy-first-trophy and upgrade-first-trophy tutorials"),
+            SceneBuildStep.Pending("Trophy offers", "Shop: trophy offer panels, shown only while purchases are available"),
         ];
     }
 }
