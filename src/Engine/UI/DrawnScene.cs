@@ -56,7 +56,7 @@ public static class DrawnScene
                 if (o.GetComponent<Text>() is { IsActiveAndEnabled: true } label)
                 {
                     var runs = label.DrawnRuns(screen, canvas.PixelsPerUnit).Where(r => r.Sprite != null || r.Text.Trim().Length > 0).ToList();
-                    text = string.Join(" ", runs.Where(r => r.Sprite == null).Select(r => r.Text.Trim()));
+                    text = JoinRuns(runs);
                     if (runs.Count > 0)
                     {
                         fontPixels = runs.Min(r => r.FontPixels);
@@ -74,6 +74,33 @@ public static class DrawnScene
     }
 
     /// <summary>"Scene/Root/…/Name", as scene dumps write it.</summary>
+    /// <summary>
+    /// The text the runs show, as read: runs drawn edge to edge (a coloured word and the full stop after it) make one
+    /// word, runs apart (a space, a sprite or a new line between them) are separated by one space.
+    /// </summary>
+    internal static string JoinRuns(IReadOnlyList<Text.DrawnRun> runs)
+    {
+        var text = new System.Text.StringBuilder();
+        Rect? previous = null;
+        foreach (var run in runs)
+        {
+            if (run.Sprite != null)
+            {
+                previous = null;
+                continue;
+            }
+            var word = run.Text.Trim();
+            if (word.Length == 0) continue;
+            if (text.Length > 0 && !(previous is { } p && Touching(p, run.Box, run.FontPixels))) text.Append(' ');
+            text.Append(word);
+            previous = run.Box;
+        }
+        return text.ToString();
+    }
+
+    private static bool Touching(Rect left, Rect right, float fontPixels) =>
+        MathF.Abs(right.X - left.XMax) <= MathF.Max(0.5f, fontPixels * 0.05f) && right.Y < left.YMax && left.Y < right.YMax;
+
     public static string PathOf(SceneObject o)
     {
         var names = new List<string>();

@@ -129,4 +129,20 @@ public class WidgetTests
         f.Play();
         Assert.Equal(["shop"], links);
     }
+
+    [Theory]
+    [InlineData("for <color=#F0FC15>1h</color>.", 400, "for 1h.")]
+    [InlineData("a <b>bold</b> word", 400, "a bold word")]
+    [InlineData("x<sprite name=\"ChestGold\">y", 400, "x y")]
+    [InlineData("one two", 80, "one two")]
+    public void The_drawn_text_reads_as_shown_words_drawn_edge_to_edge_stay_one(string value, float width, string read)
+    {
+        using var f = new UiFixture();
+        var text = UiBuilder.CreateText(f.Canvas.SceneObject, "t", value, 40, new(width, 200));
+        text.RectTransform.Place(Vector2.Zero, new(width, 200), Vector2.Zero, Vector2.Zero);
+        text.Wrap = true;
+        f.Frames();
+        var runs = text.DrawnRuns(new Rect(0, 0, width * f.Scale, 200 * f.Scale), f.Scale);
+        Assert.Equal(read, DrawnScene.JoinRuns(runs));
+    }
 }

@@ -20,6 +20,9 @@ public sealed class MapLockedBuildingsStepBuild(MapFactory map, TutorialFactory 
     public const string LockName = "Building Lock";
     public const string HintName = "Building Unlock Hint";
 
+    /// <summary>A child of a building by this name is where its lock goes; without one the lock sits in its top right corner.</summary>
+    public const string LockPlaceName = "Lock Place";
+
     public string StepName => "Locked buildings";
 
     public TutorialLockedBuildingView? SuperWorkersBuilding { get; private set; }
@@ -47,7 +50,9 @@ public sealed class MapLockedBuildingsStepBuild(MapFactory map, TutorialFactory 
         var size = building.GetComponent<RectTransform>()?.SizeDelta ?? new Vector2(200, 200);
         var mark = Math.Min(size.X, size.Y) * 0.3f;
         var lockIcon = UiBuilder.CreateImage(building, LockName, new(mark, mark), Color.White, "lock");
-        lockIcon.RectTransform.Place(new(1, 1), new(mark, mark), new(-8, -8), new(1, 1));
+        if (building.Children.FirstOrDefault(c => c.Name == LockPlaceName)?.GetComponent<RectTransform>() is { } lockPlace)
+            lockIcon.RectTransform.Place(new(0.5f, 0.5f), new(mark, mark), lockPlace.AnchoredPosition, new(0.5f, 0.5f));
+        else lockIcon.RectTransform.Place(new(1, 1), new(mark, mark), new(-8, -8), new(1, 1));
         lockIcon.RaycastTarget = false;
         view.ObjectsShownWhenLocked.Add(lockIcon.SceneObject);
         var hint = UiBuilder.CreateImage(building, HintName, new(mark, mark), Color.White, "star");

@@ -58,6 +58,8 @@ public sealed class MapSceneInstaller : Installer
         c.Install<_Scripts.Entities.SuperWorkers.SuperWorkersMapInstaller>();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.ResearchTutorialMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.DistrictResearchBuildingStepBuild>().AsSingle();
+        c.Install<_Scripts.Entities.Boosts.AdCampaignMapInstaller>();
+        c.Install(new _Scripts.Entities.Boosts.Init.SceneBoostsInstaller { OnTheMap = true });
         c.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelInstaller>();
         c.Install<_Scripts.Entities.Boosts.RewardedVideoMapInstaller>();
         c.Bind<InitTimeTracker>().AsSingle();

@@ -60,6 +60,7 @@ public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, Reci
         Focus = new FocusRecipeModel().AddTo(d);
         FocusController = new FocusRecipeController(Focus).AddTo(d);
         (Panel, PanelView) = builder.CreatePanel(sceneRoot, Status, Focus, d);
+        builder.SetupRecipeUpgradePanelHeaderView(PanelView, c.Factory, c.Get<ProductionFloorAssembly>().Resources.GetImportResourceForFactory(c.Factory), d);
         builder.CreateStatusView(PanelView, Status, research, c.District, c.Find<PopUpBannerController>(), d);
 
         var recipes = c.FactorySavegame.AllRecipesSavegame.AllRecipes;

@@ -9,7 +9,7 @@ using R3;
 namespace _Scripts.Entities.Skills;
 
 /// <summary>
-/// The research panel of a factory: its header and description, the status box of the running research (shown only
+/// The research panel of a factory: its header (the title, the factory's picture and name) and description, the status box of the running research (shown only
 /// while one runs) and one row per recipe of the factory in a scrolled list. Opens and closes through its panel controller.
 /// </summary>
 public sealed class RecipeUpgradeListView : AbstractView
@@ -20,6 +20,7 @@ public sealed class RecipeUpgradeListView : AbstractView
     public static readonly Vector2 WindowSize = new(1000, 1560);
 
     public Text? HeaderText { get; set; }
+    public RecipeUpgradePanelHeaderView? Header { get; set; }
     public Text? DescriptionText { get; set; }
     public SceneObject? CurrentResearchStatusContainer { get; set; }
     public ScrollRect? ScrollView { get; set; }
@@ -43,18 +44,20 @@ public sealed class RecipeUpgradeListView : AbstractView
         var view = root.SceneObject.AddComponent<RecipeUpgradeListView>();
         var window = RectTransform.Create("Window", root.SceneObject).Place(new(0.5f, 0.5f), WindowSize);
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
-        view.HeaderText = UiBuilder.CreateText(window.SceneObject, "Header", "", 52, new Vector2(760, 80), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        // The title and the factory's name between the factory's picture (top left) and the close button (top right).
+        view.HeaderText = UiBuilder.CreateText(window.SceneObject, "Header", "", 52, new Vector2(620, 80), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         view.HeaderText.FontStyle = FontStyle.Bold;
-        view.HeaderText.RectTransform.Place(new(0.5f, 1), new Vector2(760, 80), new Vector2(0, -30), new(0.5f, 1));
+        view.HeaderText.RectTransform.Place(new(0.5f, 1), new Vector2(620, 80), new Vector2(0, -30), new(0.5f, 1));
+        view.Header = RecipeUpgradePanelHeaderView.Create(window.SceneObject, new Vector2(0, -108), 620, 36);
         view.DescriptionText = UiBuilder.CreateText(window.SceneObject, "Description", "", fontSize, new Vector2(900, 50), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
-        view.DescriptionText.RectTransform.Place(new(0.5f, 1), new Vector2(900, 50), new Vector2(0, -115), new(0.5f, 1));
+        view.DescriptionText.RectTransform.Place(new(0.5f, 1), new Vector2(900, 50), new Vector2(0, -185), new(0.5f, 1));
         view.CloseButton = UiBuilder.CreateButton(window.SceneObject, CloseButtonName, "", new Vector2(90, 90), "close");
         view.CloseButton.GetComponent<RectTransform>()!.Place(new(1, 1), new Vector2(90, 90), new Vector2(-20, -20), new(1, 1));
         var status = RectTransform.Create("Research Status Container", window.SceneObject).Place(new(0.5f, 1), CurrentResearchStatusView.Size,
-            new Vector2(0, -180), new(0.5f, 1));
+            new Vector2(0, -245), new(0.5f, 1));
         view.CurrentResearchStatusContainer = status.SceneObject;
-        var scroll = UiBuilder.CreateScrollView(window.SceneObject, "Recipes", new Vector2(940, 1000), new Color(0, 0, 0, 0.04f));
-        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new Vector2(940, 1000), new Vector2(0, 30), new(0.5f, 0));
+        var scroll = UiBuilder.CreateScrollView(window.SceneObject, "Recipes", new Vector2(940, 940), new Color(0, 0, 0, 0.04f));
+        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new Vector2(940, 940), new Vector2(0, 30), new(0.5f, 0));
         var content = scroll.Content!;
         var list = content.SceneObject.AddComponent<VerticalLayoutGroup>();
         list.Spacing = 20;

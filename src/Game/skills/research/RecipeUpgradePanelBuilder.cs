@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Skills;
 /// its five level items. Everything goes into the given disposer.
 /// </summary>
 public sealed class RecipeUpgradePanelBuilder(RecipeUpgradeConfig config, PanelFactory panels, PanelSystemModel panelSystem, VisibleFactory visibles,
-    ResourceIconsService icons, IEventBus eventBus, IRewardedVideoService video)
+    ResourceIconsService icons, IEventBus eventBus, IRewardedVideoService video, _Scripts.Entities.Map.VisualsForAllFactoriesConfig visuals)
 {
     public RecipeUpgradeConfig Config => config;
 
@@ -34,6 +34,18 @@ public sealed class RecipeUpgradePanelBuilder(RecipeUpgradeConfig config, PanelF
         view.CloseButton!.OnClickAsObservable().Subscribe(_ => panel.Controller.Close(CloseSource.UiInteraction)).AddTo(d);
         view.Initialize(d);
         return (panel, view);
+    }
+
+    /// <summary>The panel's header shows <paramref name="factory"/>: its picture, the resource it imports and its name.</summary>
+    public RecipeUpgradePanelHeaderView SetupRecipeUpgradePanelHeaderView(RecipeUpgradeListView panel, Factory factory, Resource importResource, CompositeDisposable d)
+    {
+        var header = panel.Header ?? throw new InvalidOperationException("The research panel has no header.");
+        header.CurrentFactory = factory;
+        header.CurrentFactoryBaseResource = importResource;
+        header.VisualsForAllFactoriesConfig = visuals;
+        header.ResourceIconsService = icons;
+        header.Initialize(d);
+        return header;
     }
 
     /// <summary>The status box of the district's running research, in the panel's status container.</summary>

@@ -276,6 +276,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
         var focus = new FocusRecipeModel().AddTo(d);
         var panel = _panels.CreatePanel(SceneRoot.SceneObject, Status!, focus, d);
         panel.View.SceneObject.Name = RecipeUpgradeListView.PanelName + " " + (int)factory;
+        _panels.SetupRecipeUpgradePanelHeaderView(panel.View, factory, resources.GetImportResourceForFactory(factory), d);
         ResearchPanels[factory] = panel;
         var ownership = FactoryOwnershipModels.TryGetValue(factory, out var owned) ? owned : OwnedAlready();
         var item = FactoryItems[factory] = _screen.CreateDistrictResearchFactoryItemView(Screen!.FactoryItemsLayoutParent!, factory,

@@ -7,14 +7,16 @@ using R3;
 namespace _Scripts.Entities.Skills.Tree;
 
 /// <summary>
-/// The map's skill tree building while it is locked (the unlock-skill-tree tutorial has not started): its lock and
-/// text say what unlocks it, the seventh workstation of the first factory, and a tap shows the same in a banner.
+/// The map's skill tree building while it is locked (the unlock-skill-tree tutorial has not started): its text says
+/// what unlocks it, the seventh workstation of the first factory, in place of the objects it hides meanwhile, and a
+/// tap shows the same in a banner.
 /// </summary>
 public sealed class SkillTreeBuildingPopUpBannerView : AbstractView
 {
     public Button PopUpButton { get; set; } = null!;
     public SceneObject LockedObjects { get; set; } = null!;
     public Text LockedText { get; set; } = null!;
+    public List<SceneObject> ObjectsHiddenWhenLocked { get; } = new();
     public PopUpBannerController? PopUpBannerController { get; set; }
     public ITutorialModel UnlockSkillTreeTutorial { get; set; } = null!;
 
@@ -22,7 +24,11 @@ public sealed class SkillTreeBuildingPopUpBannerView : AbstractView
 
     protected override void Setup()
     {
-        UnlockSkillTreeTutorial.CurrentState.Subscribe(_ => LockedObjects.SetActive(IsLocked)).AddTo(Disposer!);
+        UnlockSkillTreeTutorial.CurrentState.Subscribe(_ =>
+        {
+            LockedObjects.SetActive(IsLocked);
+            foreach (var o in ObjectsHiddenWhenLocked) o.SetActive(!IsLocked);
+        }).AddTo(Disposer!);
         PopUpButton.OnClickAsObservable().Where(_ => IsLocked).Subscribe(_ => PopUpBannerController?.ShowBannerWithText(UnlockText)).AddTo(Disposer!);
     }
 

@@ -14,7 +14,8 @@ namespace _Scripts.Entities.Skills.Tree;
 
 /// <summary>
 /// The map's building that opens the skill tree, under the map's skill tree place, with its shine while a district's
-/// cash can buy 10 skill points and its lock (built with the tutorials, <see cref="SkillTreeMapButtonStepBuild"/>). It
+/// cash can buy 10 skill points and its locked text (set up with the tutorials, <see cref="SkillTreeMapButtonStepBuild"/>;
+/// the map's locked buildings add the shade, the lock and the hint). It
 /// does not respond while a panel is open or while the press was a drag of the map.
 /// </summary>
 public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal,
@@ -33,25 +34,28 @@ public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBu
         // Raised in its place, so its label clears the HUD's bottom bar with the map at its bottom end.
         var building = SkillTreeFactory.Btn(place, BuildingName, new(240, 240), new(0, 100), "panel");
         building.GetComponent<Image>()!.Color = SpriteLibrary.Purple;
-        SkillTreeFactory.Img(building.SceneObject, "Building Icon", new(140, 140), new(0, 30), "skillpoint", Color.White);
+        var icon = SkillTreeFactory.Img(building.SceneObject, "Building Icon", new(140, 140), new(0, 30), "skillpoint", Color.White);
         var shine = SkillTreeFactory.Img(building.SceneObject, "Shine", new(72, 72), new(100, 100), "star gold", Color.White);
         var buildingLabel = SkillTreeFactory.Label(building.SceneObject, "Building Label", new(240, 60), new(0, -90), 34, Color.White);
         Building = Setup(building, buildingLabel, map, map.DragGuard, panelSystem, eventBus, sceneDisposal);
         // The tutorials' arrows point into the building's top, clear of the factory card just above it.
         Building.TutorialArrowParent = SkillTreeFactory.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(0, 60)).Transform;
         SetupShine(building.SceneObject, shine.SceneObject, offers.TenSkillPointsModels, sceneDisposal);
+        // While locked the map's building lock sits at the top in the middle, between the hint and the shine.
+        SkillTreeFactory.Rect(building.SceneObject, MapLockedBuildingsStepBuild.LockPlaceName, new(10, 10), new(0, 70));
 
-        // The lock covers the building, so a tap while locked tells what unlocks it and does not open the tree.
-        var locked = SkillTreeFactory.Img(building.SceneObject, "Locked", new(240, 240), Vector2.Zero, "panel", new Color(0.2f, 0.22f, 0.26f, 0.8f));
-        locked.Type = ImageType.Sliced;
+        // Locked, the building looks like the map's other locked buildings (its shade, its lock, its hint) and says what
+        // unlocks it where its icon and name were; a tap anywhere on it tells the same and does not open the tree.
+        var locked = SkillTreeFactory.Img(building.SceneObject, "Locked", new(240, 240), Vector2.Zero, "panel", Color.Clear);
         locked.RaycastTarget = true;
-        SkillTreeFactory.Img(locked.SceneObject, "Lock", new(80, 80), new(0, 50), "lock", Color.White);
-        var lockedText = SkillTreeFactory.Label(locked.SceneObject, "Locked Text", new(230, 120), new(0, -50), 26, Color.White);
+        var lockedText = SkillTreeFactory.Label(locked.SceneObject, "Locked Text", new(224, 140), new(0, -45), 24, Color.White);
         var lockButton = locked.SceneObject.AddComponent<Button>();
         lockButton.TargetGraphic = locked;
         var banner = locked.SceneObject.AddComponent<SkillTreeBuildingPopUpBannerView>();
         banner.PopUpButton = lockButton;
         banner.LockedObjects = locked.SceneObject;
+        banner.ObjectsHiddenWhenLocked.Add(icon.SceneObject);
+        banner.ObjectsHiddenWhenLocked.Add(buildingLabel.SceneObject);
         banner.LockedText = lockedText;
         banner.PopUpBannerController = map.Banner;
         LockBanner = banner;

@@ -50,9 +50,10 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         SceneTransferArguments transfer, ILogger logger, SkillTreeFactory tree, HudFactory hud, CurrencyFactory currencies,
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         CameraMovementFactory cameraMovement, Dictionary<int, SkillBundle> skills, McBundle<SkillPointModel, SkillPointController> skillPoints,
-        McBundle<SuperCashModel, SuperCashController> superCash, SkillTreeShopParts shopParts)
+        McBundle<SuperCashModel, SuperCashController> superCash, SkillTreeShopParts shopParts, _Scripts.Entities.Boosts.Init.SceneBoostParts boosts)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
+        Boosts = boosts ?? throw new ArgumentNullException(nameof(boosts));
         _shopParts = shopParts ?? throw new ArgumentNullException(nameof(shopParts));
         _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
@@ -100,6 +101,9 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public SkillTreeTutorials? Tutorials { get; private set; }
     public SkillUpgradePanelView? UpgradePanelView => _tree.UpgradePanel;
     public CompositeDisposable SceneDisposer => _tree.SceneDisposer;
+
+    /// <summary>The boost history with its idle share and the boost bundles, built with the idle basics.</summary>
+    public _Scripts.Entities.Boosts.Init.SceneBoostParts Boosts { get; }
 
     public override void Initialize()
     {
@@ -209,6 +213,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
             new("Shop button", () => ShopButton = _shopParts.Shop.CreateSkillTreeShopButtonView(_tree.PanelCanvas(), Shop!.Controller,
                 SkillPointPurchasesForTenSkillPoints.Select(b => b.Model).ToList())),
             SceneBuildStep.Pending("Idle basics and instant cash", "World map: idle income"),
+            new("Boost factors and boost bundles", () => Boosts.BuildWithoutCollection(Payload, Factory, SceneDisposer)),
             SceneBuildStep.Pending("Trophies and prestige", "Prestige"),
             SceneBuildStep.Pending("Idle income", "World map: idle income"),
             SceneBuildStep.Pending("Super-cash pricing", "World map: idle cash calculation"),

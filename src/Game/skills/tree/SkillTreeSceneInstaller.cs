@@ -41,6 +41,7 @@ public sealed class SkillTreeSceneInstaller : Installer
         c.Bind<SkillTutorialFactory>().AsSingle();
         Single<SkillPointShopViewFactory>(c);
         c.Bind<SkillTreeShopParts>().AsSingle();
+        c.Install(new _Scripts.Entities.Boosts.Init.SceneBoostsInstaller());
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<SkillTreeSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

@@ -109,6 +109,8 @@ public sealed class ChestsLoadStep(
         Distribution = chests.CreateSuperWorkerCardsDistributionMcBundle(context.PayloadSavegame.SuperWorkerFeatureSavegame.ChestCardsDistributionSavegame,
             superWorkerBundles, places, RewardPanel.Model, RewardPanel.Controller, singleWorkerChests, ownership,
             context.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame, context.Logger, disposer);
+        // The reward processing of a later frame queues won chests through it.
+        context.Publish(Distribution.Controller);
         (RewardPanelView, RewardCards) = chests.CreateChestRewardPanelView(sceneRoot.SceneObject.Transform, Distribution, places, SuperWorkers,
             RewardPanel.Model, RewardPanel.Controller, disposer);
 

@@ -1,10 +1,12 @@
 using _Scripts.Core;
+using _Scripts.Entities.Boosts;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.CurrencyBuffer;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.MapIdleCashPanel;
 using _Scripts.Entities.MapIdleCashPanel.Init;
+using _Scripts.Entities.Skills;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.Savegame.Savegame;
 using Engine.UI;
@@ -49,6 +51,10 @@ public sealed class MapIdleCashPanelPlayTests
         public readonly Dictionary<Factory, Waiting> Idle = new();
         public readonly Dictionary<Factory, IOwnershipModel> Owned = new();
         public MapIdleCashPanelBundle Panel = null!;
+        public readonly AdCampaignModifiers Campaigns;
+        public readonly List<AdCampaignBoostSkillModel> BoostSkills;
+        public readonly InMemoryOwnershipModel NoAds = new();
+        private readonly CompositeDisposable _campaignDisposer = new();
 
         public CashModel Cash => Game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<District, McBundle<CashModel, CashController>>>()[District.GeneralDistrict].Model;
 
@@ -66,13 +72,18 @@ public sealed class MapIdleCashPanelPlayTests
             var frames = Game.Frames;
             var scene = Game.Root.ContextOf(Scenes.Game)!;
             var assets = Game.Host.Assets;
+            Campaigns = AdCampaignModifiers.Create(Game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame, scene.Resolve<_Scripts.Core.Balancing.BalancingTableSet>(),
+                scene.Resolve<_Scripts.Services.Time.ITimeService>(), Game.Host.Clock, _campaignDisposer);
+            BoostSkills = Game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<int, _Scripts.Entities.Skills.SkillBundle>>().Values
+                .Select(b => b.SkillModel).OfType<AdCampaignBoostSkillModel>().ToList();
             var factoryOfPanels = scene.Instantiate<MapIdleCashPanelFactory>(MapIdleCashPanelConfig.Load(assets));
             factoryOfPanels.Initialize();
             var buffers = frames.CashBuffers.ToDictionary(p => p.Key, p => p.Value.Controller);
             var targets = new Dictionary<District, RectTransform> { [District.GeneralDistrict] = frames.CashView.ParticlesTarget! };
             Panel = factoryOfPanels.Build(new MapIdleCashPanelInputs(Factory.D1_F0_IronOreFactory, Owned,
                 Idle.ToDictionary(p => p.Key, p => (IMapFactoryPendingIdleCash)p.Value), frames.Hud.Transform, frames.Hud.BottomHudParent!, buffers, targets,
-                frames.Banner, Game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockMapIdleCashPanelTutorialSavegame));
+                frames.Banner, Game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockMapIdleCashPanelTutorialSavegame,
+                Campaigns: new MapIdleCashCampaigns(Campaigns.Bundles, BoostSkills, NoAds)));
             Game.RunFrames(2);
         }
 
@@ -83,6 +94,7 @@ public sealed class MapIdleCashPanelPlayTests
         public void Dispose()
         {
             Game.Dispose();
+            _campaignDisposer.Dispose();
             _fonts?.Dispose();
         }
     }
@@ -183,6 +195,62 @@ public sealed class MapIdleCashPanelPlayTests
         Assert.True(map.Panel.PanelView.IsOnCooldown);
         Assert.False(map.Panel.Categories[District.GeneralDistrict].IsOnCooldown);
     }
+
+    [Fact]
+    public void A_district_boost_all_runs_the_campaign_of_each_of_its_factories_once_all_are_owned_and_the_items_show_the_time_left()
+    {
+        var general = Enum.GetValues<Factory>().Where(f => !f.IsEventFactory() && f.ToDistrict() == District.GeneralDistrict).ToList();
+        using var map = new Map(general.Where(f => f != Factory.D1_F5_AluminiumFactory).Append(Factory.D2_F0_PipesFactory));
+        map.Game.Tap(OpenButton);
+        var boostAll = General + "/Banner/" + MapIdleCashPanelTemplates.BoostAllButtonName;
+        Assert.Equal(LocalizationService.BoostAllTimesAmount(2), map.Game.TextOf(boostAll + "/" + VideoButtonView.AvailableName));
+        Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.NotBoosted),
+            map.Game.TextOf(LocalizationService.Factory(Factory.D1_F1_CopperFactory) + "/Boost"));
+        // A district not wholly owned: the button waits, a tap does nothing.
+        Assert.False(map.Panel.Categories[District.GeneralDistrict].BoostAll!.Button.VideoButton!.Interactable);
+        map.Game.Tap(boostAll);
+        map.Game.RunFrames(5);
+        Assert.All(general, f => Assert.False(map.Campaigns.Bundles[f].TimedModel.TimeRemainingInSeconds.CurrentValue > 0));
+
+        map.Owned[Factory.D1_F5_AluminiumFactory].SetIsPurchased(true);
+        map.Game.RunFrames(2);
+        map.Game.Tap(boostAll);
+        map.Game.RunUntil("the video extends the campaigns", () => map.Campaigns.Bundles[Factory.D1_F1_CopperFactory].TimedModel.TimeRemainingInSeconds.CurrentValue > 0, 300);
+        map.Game.RunFrames(2);
+        Assert.All(general, f => Assert.True(map.Campaigns.Bundles[f].TimedModel.TimeRemainingInSeconds.CurrentValue > 0));
+        Assert.False(map.Campaigns.Bundles[Factory.D2_F0_PipesFactory].TimedModel.TimeRemainingInSeconds.CurrentValue > 0);
+        Assert.StartsWith(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.BoostLabel) + " ",
+            map.Game.TextOf(LocalizationService.Factory(Factory.D1_F1_CopperFactory) + "/Boost"));
+        Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.NotBoosted),
+            map.Game.TextOf(LocalizationService.Factory(Factory.D2_F0_PipesFactory) + "/Boost"));
+    }
+
+    [Fact]
+    public void The_boost_all_buttons_follow_the_ad_campaign_skills_and_the_no_ads_offer_hides_the_video_icons()
+    {
+        using var map = new Map(Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()));
+        map.Game.Tap(OpenButton);
+        var skill = map.BoostSkills.First();
+        skill.UpdateLevel(1);
+        map.Game.RunFrames(1);
+        var factor = (map.BoostSkills.Sum(s => s.Param1.CurrentValue - 1) + 1) * 2;
+        Assert.True(factor > 2);
+        var expected = LocalizationService.BoostAllTimesAmount(factor);
+        Assert.Equal(expected, map.Game.TextOf(General + "/Banner/" + MapIdleCashPanelTemplates.BoostAllButtonName + "/" + VideoButtonView.AvailableName));
+        Assert.Equal(expected, map.Game.TextOf("All Districts/" + MapIdleCashPanelTemplates.BoostAllButtonName + "/" + VideoButtonView.AvailableName));
+
+        var icons = map.Panel.Categories.Values.SelectMany(c => c.BoostAll!.AdIcons).Concat(map.Panel.PanelView.BoostAll!.AdIcons).ToList();
+        Assert.All(icons, i => Assert.True(i.ActiveSelf));
+        map.NoAds.SetIsPurchased(true);
+        Assert.All(icons, i => Assert.False(i.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(new double[0], 2)]
+    [InlineData(new[] { 1.5, 1.25 }, 3.5)]
+    [InlineData(new[] { 1.0, 1.0 }, 2)]
+    public void What_a_boost_all_brings_adds_each_skill_above_one_and_doubles(double[] skillParams, double factor) =>
+        Assert.Equal(factor, MapIdleCashTexts.BoostAllFactor(skillParams), 9);
 
     [Fact]
     public void The_panel_and_the_reward_keep_their_texts_readable_and_apart()

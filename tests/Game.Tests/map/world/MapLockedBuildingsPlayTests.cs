@@ -1,4 +1,5 @@
 using _Scripts.Entities.Map;
+using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.SceneManagement;
 using Engine.UI;
@@ -18,6 +19,31 @@ public sealed class MapLockedBuildingsPlayTests
     private const string Hint = Building + "/" + MapLockedBuildingsStepBuild.HintName;
 
     [Fact]
+    public void The_locked_skill_tree_building_keeps_its_lock_hint_shine_and_text_apart()
+    {
+        using var fonts = new Engine.Desktop.FontMeasuringRenderer();
+        using var game = GameSession.StartPastTheFloorTutorials(renderer: fonts);
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        payload.AllTutorialsSavegame.UnlockSkillTreeTutorialSavegame.TutorialState.Value = TutorialState.BeforeTutorial;
+        payload.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
+        payload.GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame.Amount.Value = 1e12;
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToMap());
+        game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null && scenes.CurrentScene == Scenes.MapScene, 10);
+        MapFixture.Map(game).CameraFocus!.SetFocusPoint(game.Find(Building).Transform, true);
+        game.RunFrames(30);
+        Assert.True(game.Find(Hint).ActiveInHierarchy);
+        Assert.True(game.Find(Building + "/Shine").ActiveInHierarchy);
+        var marks = new[] { Lock, Hint, Building + "/Shine", Building + "/Locked/Locked Text" }
+            .Select(path => (path, rect: game.Find(path).GetComponent<RectTransform>()!.ScreenRect)).ToList();
+        var overlapping = marks.SelectMany((a, i) => marks.Skip(i + 1).Where(b => a.rect.Overlaps(b.rect)).Select(b => a.path + " over " + b.path)).ToList();
+        Assert.True(overlapping.Count == 0, string.Join("\n", overlapping));
+        var faults = LayoutCheck.Faults(DrawnScene.Collect(game.Host), "the locked skill tree building", new LayoutRules())
+            .Where(f => f.Contains(Building)).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void The_skill_tree_building_is_locked_until_its_tutorial_starts_and_hints_once_the_previous_one_has()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
@@ -35,6 +61,10 @@ public sealed class MapLockedBuildingsPlayTests
 
         Assert.True(game.Find(Lock).ActiveInHierarchy);
         Assert.False(game.Find(Hint).ActiveInHierarchy);
+        // One locked look: the map's lock and shade, the text of what unlocks it in place of the building's icon and name.
+        Assert.True(game.Find(Building + "/Locked/Locked Text").ActiveInHierarchy);
+        Assert.False(game.Find(Building + "/Building Icon").ActiveInHierarchy);
+        Assert.Single(game.Find(Building).GetComponentsInChildren<Image>(false), i => i.SceneObject.ActiveInHierarchy && i.Sprite == Engine.Rendering.SpriteLibrary.Get("lock"));
         Assert.Equal(own.R * config.GetSpriteColor(false).R, image.Color.R, 4);
 
         tutorials.ChestClaimedOnceTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
@@ -44,5 +74,7 @@ public sealed class MapLockedBuildingsPlayTests
         Assert.False(game.Find(Lock).ActiveInHierarchy);
         Assert.False(game.Find(Hint).ActiveInHierarchy);
         Assert.Equal(own, image.Color);
+        Assert.True(game.Find(Building + "/Building Icon").ActiveInHierarchy);
+        Assert.True(game.Find(Building + "/Building Label").ActiveInHierarchy);
     }
 }

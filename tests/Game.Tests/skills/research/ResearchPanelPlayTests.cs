@@ -55,6 +55,32 @@ public class ResearchPanelPlayTests
     }
 
     [Fact]
+    public void The_header_pictures_the_factory_with_its_import_resource_and_name_apart_from_the_title_and_a_running_research()
+    {
+        using var fonts = new Engine.Desktop.FontMeasuringRenderer();
+        using var game = GameSession.StartPastTheFloorTutorials(renderer: fonts);
+        var factory = game.Frames.Context.Factory;
+        var output = game.Frames.Production.RecipeUpgrades.Keys.First();
+        game.Tap(RecipeUpgradeButtonView.ButtonName);
+        game.Tap("Research " + output + "/Levels/Bronze Item/Upgrade Button");
+        game.RunFrames(2);
+
+        var header = Views(game).PanelView!.Header!;
+        var visuals = game.Project.Resolve<_Scripts.Entities.Map.VisualsForAllFactoriesConfig>();
+        Assert.True(header.RegularFactoryImage!.SceneObject.ActiveInHierarchy);
+        Assert.False(header.EventFactoryImage!.SceneObject.ActiveInHierarchy);
+        Assert.Same(Engine.Rendering.SpriteLibrary.Get(visuals.GetFactoryImage(factory)), header.RegularFactoryImage.Sprite);
+        Assert.True(header.BubbleImage!.SceneObject.ActiveInHierarchy);
+        var import = game.Frames.Production.Resources.GetImportResourceForFactory(factory);
+        Assert.NotNull(header.ResourceImage!.Sprite);
+        Assert.Equal(header.ResourceImage.Sprite, header.ResourceIconsService!.GetSpecificResourceSprite(import, RecipeUpgradeLevel.Base).Load());
+        Assert.Equal(LocalizationService.Factory(factory), header.FactoryNameText!.Value);
+        var faults = LayoutCheck.Faults(Engine.UI.DrawnScene.Collect(game.Host), "the research panel with a research running", new LayoutRules())
+            .Where(f => f.Contains(RecipeUpgradeListView.PanelName)).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void A_bulk_upgrade_opens_no_banner_and_two_upgrades_within_four_seconds_show_the_second_and_close_four_seconds_after_it()
     {
         using var game = GameSession.StartPastTheFloorTutorials();

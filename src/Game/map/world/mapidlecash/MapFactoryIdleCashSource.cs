@@ -41,6 +41,16 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
         _bundles = new MapIdleBundleFactory(tables, skills, vip, timeService, clock, frames, logger);
     }
 
+    /// <summary>
+    /// The map's own boost history and the collection signal that purges it, for the factories made from now on;
+    /// until given, the source builds a history of its own.
+    /// </summary>
+    public void UseBoostFactors(IdleCashCollectedModel collected, IConsumableIncomeBoost consumableBoost)
+    {
+        _collected = collected ?? throw new ArgumentNullException(nameof(collected));
+        _consumableBoost = consumableBoost ?? throw new ArgumentNullException(nameof(consumableBoost));
+    }
+
     IMapFactoryIdleCash IMapIdleCashSource.For(Factory factory, CompositeDisposable mapDisposer) => For(factory, mapDisposer);
 
     public IMapFactoryPendingIdleCash For(Factory factory, CompositeDisposable mapDisposer)
@@ -66,9 +76,9 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
             _legacyMaxIdleTime = new LegacyMaxIdleTimeModel().AddTo(disposer);
             new LegacyMaxIdleTimeController(_legacyMaxIdleTime, _savegame.MetaSavegame, _logger).AddTo(disposer);
             _hasBoughtIdleTimeManager = new OwnershipModel(payload.HasBoughtIdleTimeManagerOfferOwnershipSavegame).AddTo(disposer);
-            _collected = new IdleCashCollectedModel().AddTo(disposer);
+            _collected ??= new IdleCashCollectedModel().AddTo(disposer);
             // No boost runs on the map; the boosts that ran while the factory was away still count.
-            _consumableBoost = new _Scripts.Entities.Boosts.Init.TimedBoostFactorFactory(disposer).CreateHistoryOnlyIncomeBoost(payload.AllActiveBoostsSavegame, _timeService);
+            _consumableBoost ??= new _Scripts.Entities.Boosts.Init.TimedBoostFactorFactory(disposer).CreateHistoryOnlyIncomeBoost(payload.AllActiveBoostsSavegame, _timeService);
         }
 
         // The map moves no session time of its own: the session here only carries the idle-time cap, and the stored

@@ -39,6 +39,9 @@ public sealed class MapIdleCashPanelCategoryView : AbstractView
     public IReadOnlyList<IMapFactoryPendingIdleCash> IdleModels { get; set; } = [];
     public IRewardedVideoService? RewardedVideoService { get; set; }
     public MapIdleCashPanelConfig? Config { get; set; }
+
+    /// <summary>The boost-all video button over the ad campaigns; none while the map has no campaigns.</summary>
+    public MapIdleCashBoostAll? BoostAll { get; set; }
     public TimeProvider? Clock { get; set; }
 
     public Engine.Transform ItemsLayoutParent => ItemsLayoutParentRef ?? Transform;
@@ -72,6 +75,7 @@ public sealed class MapIdleCashPanelCategoryView : AbstractView
         var totals = IdleModels.Select(m => m.TotalIdleCashToCollect.AsUnitObservable()).Merge().ThrottleLastFrame(1, HostFrames);
         Observable.Merge(connectivity.IsConnected.AsUnitObservable(), allOwned.AsUnitObservable(), video.State.AsUnitObservable(), totals)
             .Subscribe(_ => Refresh()).AddTo(Disposer!);
+        BoostAll?.Bind(Disposer!);
         Refresh();
     }
 
@@ -93,6 +97,7 @@ public sealed class MapIdleCashPanelCategoryView : AbstractView
 
     protected override void Localize()
     {
+        BoostAll?.Refresh();
         if (DistrictNameText != null) DistrictNameText.Value = LocalizationService.DistrictName(District);
         Refresh();
     }

@@ -13,10 +13,10 @@ namespace _Scripts.Entities.MapIdleCashPanel;
 /// Builds the map idle-cash panel at the map's "Idle cash collection" step, once the map's HUD and its district cash
 /// counters stand: the panel and its open button on the HUD, over every regular factory's ownership and each map
 /// factory's pending idle cash (the island's own model where it can be collected, else the pending source's), with the
-/// reward's particles flying to the districts' counters.
+/// reward's particles flying to the districts' counters, and the visit's ad campaigns behind the boost-all buttons.
 /// </summary>
 public sealed class MapIdleCashPanelStep(MapIdleCashPanelFactory panels, IMapPendingIdleCashSource pendingIdleCash, BaseSavegame savegame,
-    BalancingTableSet tables) : IMapSceneStepBuild
+    BalancingTableSet tables, _Scripts.Entities.Boosts.MapAdCampaigns campaigns) : IMapSceneStepBuild
 {
     public const string Step = "Idle cash collection";
 
@@ -41,7 +41,8 @@ public sealed class MapIdleCashPanelStep(MapIdleCashPanelFactory panels, IMapPen
             map.DistrictCashBuffers.ToDictionary(p => p.Key, p => p.Value.Controller),
             map.DistrictCashViews.Where(p => p.Value.ParticlesTarget != null).ToDictionary(p => p.Key, p => p.Value.ParticlesTarget!),
             map.Banner ?? throw new InvalidOperationException("The map's idle-cash panel needs the map's pop-up banner."),
-            savegame.PayloadSavegame.AllTutorialsSavegame.UnlockMapIdleCashPanelTutorialSavegame, map.Scrollable, ResourceIcons()));
+            savegame.PayloadSavegame.AllTutorialsSavegame.UnlockMapIdleCashPanelTutorialSavegame, map.Scrollable, ResourceIcons(),
+            campaigns.ForIdleCashPanel()));
         Disposable.Create(() => Bundle = null).AddTo(disposer);
     }
 

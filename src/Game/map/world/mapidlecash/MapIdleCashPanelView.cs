@@ -43,6 +43,9 @@ public sealed class MapIdleCashPanelView : AbstractView
     public IVisibleModel? IdleCashPanelVisibleModel { get; set; }
     public IVisibleController? IdleCashPanelVisibleController { get; set; }
     public MapIdleCashPanelConfig? Config { get; set; }
+
+    /// <summary>The boost-all video button over the ad campaigns; none while the map has no campaigns.</summary>
+    public MapIdleCashBoostAll? BoostAll { get; set; }
     public TimeProvider? Clock { get; set; }
 
     public Engine.Transform CategoriesLayoutParent => CategoriesLayoutParentRef ?? Transform;
@@ -67,6 +70,7 @@ public sealed class MapIdleCashPanelView : AbstractView
         var totals = IdleModels.Select(m => m.TotalIdleCashToCollect.AsUnitObservable()).Merge().ThrottleLastFrame(1, HostFrames);
         Observable.Merge(totals, allOwned.AsUnitObservable(), video.State.AsUnitObservable(), connectivity.IsConnected.AsUnitObservable(), second.IsPurchased.AsUnitObservable())
             .Subscribe(_ => Refresh()).AddTo(Disposer!);
+        BoostAll?.Bind(Disposer!);
         CollectAllButton?.OnClickAsObservable().Subscribe(_ =>
         {
             if (!CanCollect()) return;
@@ -105,6 +109,7 @@ public sealed class MapIdleCashPanelView : AbstractView
 
     protected override void Localize()
     {
+        BoostAll?.Refresh();
         if (CollectText != null) CollectText.Value = MapIdleCashTexts.Collect();
         if (AllDistrictsText != null) AllDistrictsText.Value = MapIdleCashTexts.AllDistricts();
         Refresh();

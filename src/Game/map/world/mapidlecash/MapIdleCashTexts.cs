@@ -25,5 +25,13 @@ internal static class MapIdleCashTexts
     public static string Cash(District district, double amount) => LocalizationService.CashAmount(district, amount, false);
     public static string EqualsCash(District district, double amount) => F(LocaKeys.EqualsItem, Cash(district, amount));
     public static string PlusCash(District district, double amount) => F(LocaKeys.PlusItem, Cash(district, amount));
+    /// <summary>
+    /// "Boost All x{factor}": a campaign doubles sales, and each ad-campaign boost skill adds what its level brings
+    /// above 1 (1.5 and 1.25 make (0.5 + 0.25 + 1) x 2 = 3.5).
+    /// </summary>
+    public static string BoostAll(IEnumerable<double> boostSkillParams) => LocalizationService.BoostAllTimesAmount(BoostAllFactor(boostSkillParams));
+
+    public static double BoostAllFactor(IEnumerable<double> boostSkillParams) => (boostSkillParams.Sum(p => p - 1) + 1) * 2;
+
     public static string Boosted(TimeSpan remaining) => T(LocaKeys.BoostLabel) + " " + LocalizationService.Time(remaining.TotalSeconds, 2);
 }

@@ -16,4 +16,6 @@ public sealed record MapIdleCashPanelBundle(
     McBundle<VisibleModel, PanelController> RewardPanel,
     MapIdleCashRewardView RewardView,
     OpenMapIdleCashPanelView OpenButton,
-    TutorialModel UnlockTutorial);
+    TutorialModel UnlockTutorial,
+    IReadOnlyDictionary<District, _Scripts.Entities.Boosts.AdCampaignController>? DistrictCampaigns = null,
+    _Scripts.Entities.Boosts.AdCampaignController? AllDistrictsCampaign = null);

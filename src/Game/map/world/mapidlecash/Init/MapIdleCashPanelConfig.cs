@@ -57,6 +57,10 @@ public sealed class MapIdleCashPanelConfig : AbstractConfig
     [JsonRequired] public string OpenButtonIcon { get; init; } = "";
     [JsonRequired] public float OpenButtonIconSize { get; init; }
     [JsonRequired] public float OpenButtonFontSize { get; init; }
+    [JsonRequired] public string BoostAllButtonSprite { get; init; } = "";
+    [JsonRequired] public string VideoLoadingSprite { get; init; } = "";
+    [JsonRequired] public string AdIconSprite { get; init; } = "";
+    [JsonRequired] public float AdIconSize { get; init; }
 
     public Vector2 PanelBox => V(PanelSize);
     public Vector2 ItemBox => V(ItemSize);
@@ -99,14 +103,15 @@ public sealed class MapIdleCashPanelConfig : AbstractConfig
                      (nameof(ItemColumns), c.ItemColumns), (nameof(DistrictCooldownSeconds), c.DistrictCooldownSeconds),
                      (nameof(AllDistrictsCooldownSeconds), c.AllDistrictsCooldownSeconds), (nameof(RewardStepSeconds), c.RewardStepSeconds),
                      (nameof(ParticleAmountCollectAll), c.ParticleAmountCollectAll), (nameof(ParticleAmountCollectDistrict), c.ParticleAmountCollectDistrict),
-                     (nameof(OpenButtonSize), c.OpenButtonSize), (nameof(OpenButtonIconSize), c.OpenButtonIconSize) })
+                     (nameof(OpenButtonSize), c.OpenButtonSize), (nameof(OpenButtonIconSize), c.OpenButtonIconSize), (nameof(AdIconSize), c.AdIconSize) })
             ConfigFileCheck.Positive(ResourcePath, name, value);
         foreach (var (name, size) in new[] { (nameof(TitleFontSize), c.TitleFontSize), (nameof(NameFontSize), c.NameFontSize), (nameof(TotalFontSize), c.TotalFontSize),
                      (nameof(ButtonFontSize), c.ButtonFontSize), (nameof(ItemFontSize), c.ItemFontSize), (nameof(RewardFontSize), c.RewardFontSize),
                      (nameof(OpenButtonFontSize), c.OpenButtonFontSize) })
             if (!(size >= MinFontSize)) throw ConfigFileCheck.Fail(ResourcePath, name, $"({size}) must be at least {MinFontSize}.");
         foreach (var (name, sprite) in new[] { (nameof(PanelSprite), c.PanelSprite), (nameof(CollectButtonSprite), c.CollectButtonSprite),
-                     (nameof(LockedButtonSprite), c.LockedButtonSprite), (nameof(OpenButtonSprite), c.OpenButtonSprite), (nameof(OpenButtonIcon), c.OpenButtonIcon) })
+                     (nameof(LockedButtonSprite), c.LockedButtonSprite), (nameof(OpenButtonSprite), c.OpenButtonSprite), (nameof(OpenButtonIcon), c.OpenButtonIcon),
+                     (nameof(BoostAllButtonSprite), c.BoostAllButtonSprite), (nameof(VideoLoadingSprite), c.VideoLoadingSprite), (nameof(AdIconSprite), c.AdIconSprite) })
             ConfigFileCheck.NotEmpty(ResourcePath, name, sprite);
         if (c.OpenButtonIconSize > c.OpenButtonSize)
             throw ConfigFileCheck.Fail(ResourcePath, nameof(OpenButtonIconSize), $"({c.OpenButtonIconSize}) must not be above {nameof(OpenButtonSize)} ({c.OpenButtonSize}).");

@@ -71,6 +71,8 @@ public sealed class MapIdleCashPanelFactory : AbstractViewFactory
         rewardView.Initialize(SceneDisposer);
         _visibles.SetupVisibleView(rewardView.GetComponent<VisibleView>()!, rewardPanel.Model, rewardPanel.Controller);
 
+        var campaigns = inputs.Campaigns;
+        var districtCampaigns = new Dictionary<District, _Scripts.Entities.Boosts.AdCampaignController>();
         var categories = new Dictionary<District, MapIdleCashPanelCategoryView>();
         var districtCollects = new Dictionary<District, CollectMapIdleCashController>();
         var items = new Dictionary<Factory, MapIdleCashPanelItemView>();
@@ -86,7 +88,8 @@ public sealed class MapIdleCashPanelFactory : AbstractViewFactory
             category.CollectMapIdleCashController = collect;
             category.ConnectivityService = _connectivityService;
             category.FirstFactoryInDistrictOwnershipModel = inputs.FactoryOwnershipModels[district.GetFirstFactory()];
-            category.AllFactoriesOfDistrictOwned = AllOwned(factories.Select(f => inputs.FactoryOwnershipModels[f]));
+            var districtOwned = AllOwned(factories.Select(f => inputs.FactoryOwnershipModels[f]));
+            category.AllFactoriesOfDistrictOwned = districtOwned.IsPurchased;
             category.PopUpBannerController = inputs.PopUpBannerController;
             category.IdleModels = collected;
             category.RewardedVideoService = _rewardedVideoService;
@@ -95,7 +98,13 @@ public sealed class MapIdleCashPanelFactory : AbstractViewFactory
             for (var i = 0; i < factories.Count; i++)
                 if (inputs.IdleModels.TryGetValue(factories[i], out var idle))
                     items[factories[i]] = CreateMapIdleCashPanelItemView(category.ItemsLayoutParent, i, idle, factories[i], inputs.ActiveFactory,
-                        inputs.FactoryOwnershipModels[factories[i]], resourceIcon: inputs.ResourceIcon?.Invoke(factories[i]));
+                        inputs.FactoryOwnershipModels[factories[i]], BoostRemaining(campaigns, factories[i]), inputs.ResourceIcon?.Invoke(factories[i]));
+            if (campaigns != null && CreateAdCampaignController(campaigns, factories, district.GetFirstFactory(), districtOwned) is { } districtCampaign)
+            {
+                districtCampaigns[district] = districtCampaign;
+                category.BoostAll = SetupBoostAllButton(category.BannerImage?.SceneObject ?? category.SceneObject, category.CollectAllButton, campaigns,
+                    districtOwned, districtCampaign);
+            }
             category.Initialize(SceneDisposer);
         }
 
@@ -103,7 +112,12 @@ public sealed class MapIdleCashPanelFactory : AbstractViewFactory
         var allCollect = CreateCollectMapIdleCashController(everyOtherFactory, rewardPanel.Controller, rewardModel, District.GeneralDistrict, true);
         panelView.CollectMapIdleCashController = allCollect;
         panelView.IdleModels = everyOtherFactory;
-        panelView.HasAllFactoriesInAllDistrictsModel = AllOwned(regular.Select(f => inputs.FactoryOwnershipModels[f]));
+        var everyFactoryOwned = AllOwned(regular.Select(f => inputs.FactoryOwnershipModels[f]));
+        panelView.HasAllFactoriesInAllDistrictsModel = everyFactoryOwned.IsPurchased;
+        var allCampaigns = campaigns == null ? null : CreateAdCampaignController(campaigns, regular, Factory.D1_F0_IronOreFactory, everyFactoryOwned);
+        if (allCampaigns != null)
+            panelView.BoostAll = SetupBoostAllButton(panelView.AllDistrictsParent ?? panelView.SceneObject, panelView.CollectAllButton, campaigns!, everyFactoryOwned,
+                allCampaigns);
         panelView.RewardedVideoService = _rewardedVideoService;
         panelView.ConnectivityService = _connectivityService;
         panelView.PopUpBannerController = inputs.PopUpBannerController;
@@ -122,8 +136,41 @@ public sealed class MapIdleCashPanelFactory : AbstractViewFactory
         var tutorial = CreateMapIdleCashPanelTutorialModel(inputs.UnlockTutorialSavegame, inputs.ActiveFactory,
             inputs.FactoryOwnershipModels[UnlockMapIdleCashPanelFactory], open);
 
-        return new MapIdleCashPanelBundle(panel, panelView, categories, items, districtCollects, allCollect, rewardModel, rewardPanel, rewardView, open, tutorial);
+        return new MapIdleCashPanelBundle(panel, panelView, categories, items, districtCollects, allCollect, rewardModel, rewardPanel, rewardView, open, tutorial,
+            districtCampaigns, allCampaigns);
     }
+
+    /// <summary>
+    /// The video controller of a boost-all button: a video extends the campaign of every one of <paramref name="factories"/>
+    /// while <paramref name="allOwned"/> holds; none when the save game has no campaign of <paramref name="current"/>.
+    /// </summary>
+    private _Scripts.Entities.Boosts.AdCampaignController? CreateAdCampaignController(MapIdleCashCampaigns campaigns, IEnumerable<Factory> factories,
+        Factory current, IOwnershipModel allOwned)
+    {
+        var controllers = factories.Where(campaigns.Bundles.ContainsKey).ToDictionary(f => f, f => campaigns.Bundles[f].SalesModifierController);
+        return controllers.ContainsKey(current)
+            ? AddToScene(new _Scripts.Entities.Boosts.AdCampaignController(_rewardedVideoService, controllers, current, allOwned))
+            : null;
+    }
+
+    /// <summary>The boost-all button in <paramref name="row"/>: clickable while every factory it boosts is owned and a video is ready.</summary>
+    private MapIdleCashBoostAll SetupBoostAllButton(Engine.SceneObject row, Button? collect, MapIdleCashCampaigns campaigns, IOwnershipModel allOwned,
+        _Scripts.Entities.Boosts.AdCampaignController controller)
+    {
+        var (button, adIcons) = MapIdleCashPanelTemplates.BuildBoostAll(row, collect, _config);
+        button.InMemoryOwnershipModel = allOwned;
+        button.RewardedVideoService = _rewardedVideoService;
+        button.VideoController = controller;
+        button.Initialize(SceneDisposer);
+        return new MapIdleCashBoostAll(button, campaigns.BoostSkills, campaigns.NoAdOffer, adIcons);
+    }
+
+    /// <summary>The time left on <paramref name="factory"/>'s ad campaign, never below zero.</summary>
+    private ReadOnlyReactiveProperty<TimeSpan>? BoostRemaining(MapIdleCashCampaigns? campaigns, Factory factory) =>
+        campaigns != null && campaigns.Bundles.TryGetValue(factory, out var campaign)
+            ? AddToScene(campaign.TimedModel.TimeRemainingInSeconds.Select(s => TimeSpan.FromSeconds(Math.Max(0, s)))
+                .ToReadOnlyReactiveProperty(TimeSpan.FromSeconds(Math.Max(0, campaign.TimedModel.TimeRemainingInSeconds.CurrentValue))))
+            : null;
 
     public CollectMapIdleCashController CreateCollectMapIdleCashController(IReadOnlyList<IMapFactoryPendingIdleCash> mapIdleControllers,
         IVisibleController idleCashRewardVisibleController, MapIdleCashRewardModel mapIdleCashRewardModel, District district, bool collectForAllDistricts) =>
@@ -157,12 +204,11 @@ public sealed class MapIdleCashPanelFactory : AbstractViewFactory
     }
 
     /// <summary>True exactly while every one of <paramref name="ownerships"/> is owned.</summary>
-    private ReadOnlyReactiveProperty<bool> AllOwned(IEnumerable<IOwnershipModel> ownerships)
+    private InMemoryOwnershipModel AllOwned(IEnumerable<IOwnershipModel> ownerships)
     {
-        var list = ownerships.ToList();
-        return AddToScene(list.Select(o => o.IsPurchased.AsUnitObservable()).Merge()
-            .Select(_ => list.All(o => o.IsPurchased.CurrentValue))
-            .ToReadOnlyReactiveProperty(list.All(o => o.IsPurchased.CurrentValue)));
+        var owned = AddToScene(new InMemoryOwnershipModel());
+        AddToScene(new OwnershipAccumulationController(owned, ownerships));
+        return owned;
     }
 
     private void DestroyWithScene(Engine.SceneObject built) =>

@@ -18,6 +18,8 @@ public static class MapIdleCashPanelTemplates
     public const string CollectButtonName = "Collect Button";
     public const string LockedButtonName = "Locked Cover";
     public const string CooldownButtonName = "Cooling Down";
+    public const string BoostAllButtonName = "Boost All Button";
+    public const string AdIconName = "Video Icon";
 
     private const float Margin = 20;
 
@@ -44,7 +46,7 @@ public static class MapIdleCashPanelTemplates
         rowImage.RaycastTarget = false;
         view.AllDistrictsParent = row.SceneObject;
         view.AllDistrictsText = Label(row.SceneObject, "All Districts Label", config.NameFontSize,
-            new Vector2(width - 2 * Margin - config.ButtonBox.X - 3 * Margin, config.NameFontSize * 1.4f), TextAnchor.MiddleLeft, true);
+            new Vector2(width - 2 * Margin - 2 * config.ButtonBox.X - 4 * Margin, config.NameFontSize * 1.4f), TextAnchor.MiddleLeft, true);
         view.AllDistrictsText.RectTransform.Place(new Vector2(0, 0.5f), view.AllDistrictsText.RectTransform.SizeDelta, new Vector2(Margin, 0), new Vector2(0, 0.5f));
         var (collectAll, collectAllText, popUp, cooldown) = CollectButton(row.SceneObject, CollectAllButtonName, config);
         view.CollectAllButton = collectAll;
@@ -89,8 +91,8 @@ public static class MapIdleCashPanelTemplates
         banner.RaycastTarget = false;
         banner.RectTransform.Place(new Vector2(0.5f, 1), banner.RectTransform.SizeDelta, Vector2.Zero, new Vector2(0.5f, 1));
         view.BannerImage = banner;
-        // The district's name over its total at the left, the collect button at the right.
-        var textWidth = width - config.ButtonBox.X - 3 * Margin;
+        // The district's name over its total at the left, the boost-all and collect buttons at the right.
+        var textWidth = width - 2 * config.ButtonBox.X - 4 * Margin;
         var half = config.CategoryBannerHeight / 2;
         view.DistrictNameText = Label(banner.SceneObject, "District Name", config.NameFontSize, new Vector2(textWidth, half), TextAnchor.MiddleLeft, true, Color.White);
         view.DistrictNameText.RectTransform.Place(new Vector2(0, 1), view.DistrictNameText.RectTransform.SizeDelta, new Vector2(Margin, -4), new Vector2(0, 1));
@@ -181,6 +183,32 @@ public static class MapIdleCashPanelTemplates
         root.AddComponent<_Scripts.Entities.Ui.VisibleView>();
         root.SetActive(false);
         return view;
+    }
+
+    /// <summary>
+    /// The boost-all video button left of the collect button in <paramref name="row"/> (a district's banner or the
+    /// all-districts row), and the video badges of both buttons.
+    /// </summary>
+    public static (_Scripts.Entities.Boosts.BoostAllButtonView Button, IReadOnlyList<SceneObject> AdIcons) BuildBoostAll(SceneObject row, Button? collect,
+        MapIdleCashPanelConfig config)
+    {
+        var view = _Scripts.Entities.Boosts.VideoButtonView.Create<_Scripts.Entities.Boosts.BoostAllButtonView>(row, BoostAllButtonName, config.ButtonBox,
+            config.BoostAllButtonSprite, config.ButtonFontSize, config.VideoLoadingSprite);
+        view.GetComponent<RectTransform>()!.Place(new Vector2(1, 0.5f), config.ButtonBox, new Vector2(-2 * Margin - config.ButtonBox.X, 0), new Vector2(1, 0.5f));
+        foreach (var label in new[] { view.AvailableText, view.NotAvailableText }) if (label != null) label.Overflow = TextOverflow.Ellipsis;
+        var icons = new List<SceneObject> { AdIcon(view.SceneObject, config) };
+        if (collect != null) icons.Add(AdIcon(collect.SceneObject, config));
+        return (view, icons);
+    }
+
+    /// <summary>A video badge over the top left corner of a button, so it hides none of the button's text.</summary>
+    private static SceneObject AdIcon(SceneObject button, MapIdleCashPanelConfig config)
+    {
+        var side = new Vector2(config.AdIconSize, config.AdIconSize);
+        var icon = UiBuilder.CreateImage(button, AdIconName, side, Color.White, config.AdIconSprite);
+        icon.RaycastTarget = false;
+        icon.RectTransform.Place(new Vector2(0, 1), side, new Vector2(-side.X / 3, side.Y / 3), new Vector2(0, 1));
+        return icon.SceneObject;
     }
 
     /// <summary>A collect button with two covers: one while it is locked (all factories must be owned first), one while it cools down.</summary>

@@ -1,0 +1,14 @@
+using Engine.Injection;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The ad campaigns in the map scene: the visit's campaigns and the two map steps that build them.</summary>
+public sealed class AdCampaignMapInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<MapAdCampaigns>().AsSingle();
+        Container.BindInterfacesAndSelfTo<AdCampaignSetMapStepBuild>().AsSingle();
+        Container.BindInterfacesAndSelfTo<AdCampaignSkillsMapStepBuild>().AsSingle();
+    }
+}

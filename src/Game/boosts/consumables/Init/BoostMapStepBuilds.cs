@@ -1,0 +1,60 @@
+using _Scripts.Core;
+using _Scripts.Entities.Idle;
+using _Scripts.Entities.Map;
+using _Scripts.Services.Savegame.Savegame;
+using Engine.Injection;
+using R3;
+
+namespace _Scripts.Entities.Boosts.Init;
+
+/// <summary>
+/// The map's "Boost factors" step: the boost history over the current factory's session, purged at each idle-cash
+/// collection on the map, and its idle share, which the map's factories' idle income reads.
+/// </summary>
+public sealed class BoostFactorsMapStepBuild(SceneBoostParts boosts, BaseSavegame savegame, IMapPendingIdleCashSource idleCash, ISceneDisposalService disposal,
+    Scenes scene) : IMapSceneStepBuild
+{
+    public const string Step = "Boost factors";
+
+    public string StepName => Step;
+
+    public IdleCashCollectedModel? Collected { get; private set; }
+
+    public void Build(MapSceneInitializer map)
+    {
+        ArgumentNullException.ThrowIfNull(map);
+        var disposer = disposal.GetSceneDisposer(scene);
+        var session = map.CurrentFactorySession ?? throw new InvalidOperationException("The map's boost history needs the current factory's session, built before it.");
+        Collected = new IdleCashCollectedModel().AddTo(disposer);
+        boosts.BuildBoostFactors(savegame.PayloadSavegame.AllActiveBoostsSavegame, Collected, session, disposer);
+        if (idleCash is MapFactoryIdleCashSource source) source.UseBoostFactors(Collected, boosts.IncomeBoost!);
+    }
+}
+
+/// <summary>
+/// The map's "Consumable boosts" step: one bundle per owned boost item, which rewards received on the map add to. The
+/// mystery boosts' received bundle that goes with them is not in the game yet.
+/// </summary>
+public sealed class ConsumableBoostsMapStepBuild(SceneBoostParts boosts, BaseSavegame savegame, ISceneDisposalService disposal, Scenes scene) : IMapSceneStepBuild
+{
+    public const string Step = "Consumable boosts";
+
+    public string StepName => Step;
+
+    public void Build(MapSceneInitializer map) =>
+        boosts.BuildBoostBundles(savegame.PayloadSavegame.AllConsumableBoostsSavegame, disposal.GetSceneDisposer(scene));
+}
+
+/// <summary>The boosts of a scene without a running factory: its boost parts, and on the map the two steps that build them.</summary>
+public sealed class SceneBoostsInstaller : Installer
+{
+    public bool OnTheMap { get; init; }
+
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<SceneBoostParts>().AsSingle();
+        if (!OnTheMap) return;
+        Container.BindInterfacesAndSelfTo<BoostFactorsMapStepBuild>().AsSingle();
+        Container.BindInterfacesAndSelfTo<ConsumableBoostsMapStepBuild>().AsSingle();
+    }
+}

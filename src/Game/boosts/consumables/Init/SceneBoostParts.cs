@@ -1,0 +1,93 @@
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Idle;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Time;
+using Entities;
+using R3;
+
+namespace _Scripts.Entities.Boosts.Init;
+
+/// <summary>
+/// The boost parts a scene without a running factory builds (the map, the skill tree): the history of boost periods
+/// with its idle share, which the idle income of the factories away reads, and one bundle per owned boost item, which
+/// rewards received there add to. No boost runs in such a scene, so the live factor stays 1.
+/// </summary>
+public sealed class SceneBoostParts(BalancingTableSet tables, ITimeService time, _Scripts.Services.Savegame.SavegameBuilder recordBuilder,
+    NoveltyReminderFactory novelty)
+{
+    public TimedBoostFactorCollectionController? History { get; private set; }
+    public ConsumableBoostIdleController? IdleController { get; private set; }
+
+    /// <summary>What idle income reads of the boosts: the history's share of an idle span.</summary>
+    public ConsumableIncomeBoost? IncomeBoost { get; private set; }
+
+    public Dictionary<ConsumableBoostType, ConsumableBoostModel> BoostModels { get; } = new();
+    public Dictionary<ConsumableBoostType, ConsumableBoostController> BoostControllers { get; } = new();
+    public Dictionary<ConsumableBoostType, INoveltyReminderModel> BoostNovelties { get; } = new();
+
+    /// <summary>
+    /// The history over the stored periods, purged of those too old to count at each idle-cash collection
+    /// (<paramref name="collected"/>, when the scene collects), and the idle share read from it.
+    /// </summary>
+    public void BuildBoostFactors(AllActiveBoostsSavegame active, IdleCashCollectedModel? collected, FactorySessionModel session, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(active);
+        ArgumentNullException.ThrowIfNull(disposer);
+        var records = new TimedBoostFactorFactory(disposer);
+        History = new TimedBoostFactorCollectionController(records, recordBuilder, records.CreateTimedBoostFactorCollectionModel(active), collected, session, time)
+            .AddTo(disposer);
+        IdleController = new ConsumableBoostIdleController(History.Model, time).AddTo(disposer);
+        IncomeBoost = new ConsumableIncomeBoost(IdleController).AddTo(disposer);
+        Disposable.Create(() =>
+        {
+            History = null;
+            IdleController = null;
+            IncomeBoost = null;
+        }).AddTo(disposer);
+    }
+
+    /// <summary>
+    /// Both parts over <paramref name="factory"/>'s session, for a scene that collects no idle cash (the skill tree):
+    /// the history is only read there.
+    /// </summary>
+    public void BuildWithoutCollection(PayloadSavegame payload, Factory factory, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        var save = payload.GetFactorySavegame(factory) ?? throw new InvalidOperationException($"The save game has no factory {factory}.");
+        var session = new FactorySessionModel(save.FactorySessionSavegame, save.FactoryIdleCashSavegame, time).AddTo(disposer);
+        BuildBoostFactors(payload.AllActiveBoostsSavegame, null, session, disposer);
+        BuildBoostBundles(payload.AllConsumableBoostsSavegame, disposer);
+    }
+
+    /// <summary>One model, controller and novelty badge per stored boost item, in stored order; a type stored twice fails naming it.</summary>
+    public void BuildBoostBundles(AllConsumableBoostsSavegame boosts, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(boosts);
+        ArgumentNullException.ThrowIfNull(disposer);
+        var importer = new ConsumableBoostDataImporter(tables.Get<BoostItemsEntity>(), tables.Get<BoostsForSuperCashPurchasesEntity>(),
+            tables.Get<BoostsForEventTicketsPurchasesEntity>());
+        importer.Initialize();
+        BoostModels.Clear();
+        BoostControllers.Clear();
+        BoostNovelties.Clear();
+        foreach (var item in boosts.AllConsumableBoostItems)
+        {
+            var type = item.ConsumableBoostType.Value;
+            if (BoostModels.ContainsKey(type))
+                throw new InvalidOperationException($"The save game holds the boost item {type} twice.");
+            var model = new ConsumableBoostModel(item, importer, importer, importer).AddTo(disposer);
+            BoostModels.Add(type, model);
+            BoostControllers.Add(type, new ConsumableBoostController(model).AddTo(disposer));
+            var badge = novelty.CreateNoveltyReminderModel(item.HasNoveltyOwnershipSavegame);
+            novelty.CreateNoveltyReminderController(badge, model);
+            BoostNovelties.Add(type, badge);
+        }
+        Disposable.Create(() =>
+        {
+            BoostModels.Clear();
+            BoostControllers.Clear();
+            BoostNovelties.Clear();
+        }).AddTo(disposer);
+    }
+}

@@ -1,0 +1,65 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts.Init;
+using _Scripts.Entities.Map;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Time;
+using Game.Tests.Map.World;
+using Game.Tests.Skills.Tree;
+using Game.Tests.Support;
+
+namespace Game.Tests.Boosts;
+
+/// <summary>
+/// The boosts the map and the skill tree build: the history of boost periods with its idle share, and one bundle per
+/// owned boost item over the save game.
+/// </summary>
+public sealed class SceneBoostsPlayTests
+{
+    private static TimedBoostFactorSavegameData Period(DateTime start, DateTime end, double factor) =>
+        new() { StartAtTicks = start.Ticks, EndAtTicks = end.Ticks, Factor = factor };
+
+    [Fact]
+    public void A_collect_on_the_map_purges_the_periods_too_old_to_count_and_keeps_the_recent_one()
+    {
+        using var game = MapFixture.StartAbleToBuyFactory11();
+        var now = game.Project.Resolve<ITimeService>().ClientUtcNow;
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        var factory = payload.GetFactorySavegame(Factory.D1_F2_OilBarrelFactory)!;
+        factory.OwnershipSavegame.IsPurchased.Value = true;
+        factory.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value = 600;
+        factory.FactorySessionSavegame.SessionEnd.Value = now - TimeSpan.FromHours(2);
+        var history = payload.AllActiveBoostsSavegame;
+        var before = history.AllTimedBoostFactors.Count;
+        history.AddTimedBoostFactorSavegameFromData(Period(now - TimeSpan.FromDays(40), now - TimeSpan.FromDays(39), 5));
+        history.AddTimedBoostFactorSavegameFromData(Period(now - TimeSpan.FromHours(1), now - TimeSpan.FromMinutes(30), 3));
+
+        var map = MapFixture.OpenMap(game);
+        game.RunFrames(90);
+        var boosts = game.Root.ContextOf(Scenes.MapScene)!.Resolve<SceneBoostParts>();
+        Assert.Equal(payload.AllConsumableBoostsSavegame.AllConsumableBoostItems.Select(i => i.ConsumableBoostType.Value), boosts.BoostModels.Keys);
+        Assert.Equal(before + 2, boosts.History!.Model.TimedBoostFactorModels.Count);
+        // The half hour at 3x within the two hours away counts for the idle income.
+        Assert.True(boosts.IdleController!.GetEffectiveIncomeBoostFactor(TimeSpan.FromHours(2).TotalSeconds) > 0);
+
+        var pending = (IMapFactoryPendingIdleCash)map.IdleModels[Factory.D1_F2_OilBarrelFactory];
+        Assert.True(pending.CollectAdBoostedIdleCash() > 0);
+        Assert.Equal(before + 1, history.AllTimedBoostFactors.Count);
+        Assert.DoesNotContain(history.AllTimedBoostFactors, p => p.Factor.Value == 5);
+        Assert.Contains(history.AllTimedBoostFactors, p => p.Factor.Value == 3);
+    }
+
+    [Fact]
+    public void The_skill_tree_builds_the_history_and_a_bundle_per_boost_item()
+    {
+        using var game = SkillTreePathFixture.Start();
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        payload.AllActiveBoostsSavegame.AddTimedBoostFactorSavegameFromData(Period(DateTime.UtcNow.AddDays(-1), DateTime.UtcNow.AddDays(-1).AddHours(1), 2));
+        game.Tap("Red Bell/Red Bell Button");
+        SkillTreePathFixture.WaitFor(game, Scenes.SkillTree);
+        var boosts = SkillTreePathFixture.Tree(game).Boosts;
+        Assert.Equal(payload.AllConsumableBoostsSavegame.AllConsumableBoostItems.Select(i => i.ConsumableBoostType.Value), boosts.BoostModels.Keys);
+        Assert.Equal(payload.AllActiveBoostsSavegame.AllTimedBoostFactors.Count, boosts.History!.Model.TimedBoostFactorModels.Count);
+        Assert.NotNull(boosts.IncomeBoost);
+    }
+}
