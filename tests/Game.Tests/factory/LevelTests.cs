@@ -151,7 +151,7 @@ public class LevelTests
     [InlineData(true, 0.9, 1.0)]
     public void Trophies_reduce_costs_only_while_one_is_owned_and_never_raise_them(bool owned, double secondary, double factor)
     {
-        var trophy = new TrophyModel(Trophy.WorkstationDiscount, secondary);
+        var trophy = new Game.Tests.Prestige.Trophies.FixedTrophyEffect(secondary);
         var ownership = new InMemoryOwnershipModel();
         var reduction = new LevelCostReductionModel();
         using var controller = new LevelCostReductionTrophyController([trophy], [ownership], reduction);

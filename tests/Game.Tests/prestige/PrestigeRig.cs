@@ -42,7 +42,7 @@ public sealed class PrestigeRig : IDisposable
         Level = new LevelModel(levelData, levelData, new DefaultBigUpgradeData(BigUpgradeType.Skill), FactorySavegame.PrestigeSavegame.PrestigeLevelSavegame);
         LevelController = new LevelController(Level, Cash, cashController, new LevelCostReductionModel(), new SavegameKit.FakeEventBus());
         Reset = new PrestigeResetFactoryModel(FactorySavegame, Payload.SuperWorkerFeatureSavegame, _kit.Time, builder.CreateWorkstationSavegameData, Log);
-        Controller = new PrestigeController(Model, Level, LevelController, Reset, f => { Reloads.Add(f); return true; }, new TrophyModel(Trophy.PrestigePoints),
+        Controller = new PrestigeController(Model, Level, LevelController, Reset, f => { Reloads.Add(f); return true; }, UnownedTrophyEffect.Instance,
             new InMemoryOwnershipModel(), [], Clock, Log);
         Stars = new PrestigeCurrencyModel(Payload.RegularTrophiesSavegame.PrestigeCurrencySavegame);
         Rewards = rewards ?? new RecordingRewards();

@@ -19,14 +19,10 @@ public class SceneTransferTests : IDisposable
     private readonly ISceneManagementService _service;
     private readonly IEventBus _bus;
     private readonly List<string> _events = new();
-    private readonly Dictionary<Scenes, SceneTransferArguments> _arrived = new();
 
     public SceneTransferTests()
     {
         _game = GameSession.Start(extraBindings: c => c.BindInstance<ILogger>(_log));
-        // The map and the skill tree are the game's own scenes; the other children are stand-ins that keep what the transfer bound for them.
-        foreach (var child in new[] { Scenes.Prestige })
-            _game.Root.Scenes!.Register(child.ToString(), nameof(Scenes.GamePlayParent), c => _arrived[child] = c.Resolve<SceneTransferArguments>());
         _service = _game.Project.Resolve<ISceneManagementService>();
         _game.RunUntil("first factory built", () => !_service.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
         _bus = _game.Project.Resolve<IEventBus>();
@@ -101,8 +97,9 @@ public class SceneTransferTests : IDisposable
         _game.RunFrames(2);
         Assert.False(Facade(Scenes.Prestige).ToPrestige());
 
-        Assert.Equal(Factory.D1_F0_IronOreFactory, _arrived[Scenes.Prestige].Factory);
-        Assert.Equal(Scenes.Game, _arrived[Scenes.Prestige].FromScene);
+        var arrived = _game.Root.ContextOf(Scenes.Prestige)!.Resolve<SceneTransferArguments>();
+        Assert.Equal(Factory.D1_F0_IronOreFactory, arrived.Factory);
+        Assert.Equal(Scenes.Game, arrived.FromScene);
     }
 
     [Fact]

@@ -11,11 +11,11 @@ namespace _Scripts.Entities.Levels;
 /// </summary>
 public sealed class LevelCostReductionTrophyController : AbstractController
 {
-    private readonly IReadOnlyList<TrophyModel> _trophyModels;
+    private readonly IReadOnlyList<ITrophyEffect> _trophyModels;
     private readonly IReadOnlyList<IOwnershipModel> _trophyOwnershipModels;
     private readonly LevelCostReductionModel _levelCostReductionModel;
 
-    public LevelCostReductionTrophyController(IReadOnlyList<TrophyModel> trophyModels, IReadOnlyList<IOwnershipModel> trophyOwnershipModels,
+    public LevelCostReductionTrophyController(IReadOnlyList<ITrophyEffect> trophyModels, IReadOnlyList<IOwnershipModel> trophyOwnershipModels,
         LevelCostReductionModel levelCostReductionModel)
     {
         _trophyModels = trophyModels ?? throw new ArgumentNullException(nameof(trophyModels));

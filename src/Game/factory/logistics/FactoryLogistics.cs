@@ -59,6 +59,9 @@ public sealed class FactoryLogistics : AbstractDisposable
             MoveModel = transporters.CreateMoveModel(warehouseTransporters), LoadModel = transporters.CreateLoadModel(warehouseTransporters),
             CapacityModel = transporters.CreateCapacityModel(warehouseTransporters), WorkFasterSkillModel = s.WorkFasterSkillModel,
             ResourceData = s.ResourceData, RequestChain = RequestChain,
+            CapacityTrophy = Trophy(s, _Scripts.Entities.Prestige.Trophy.WarehouseCapacity), CapacityTrophyOwnership = Owned(s, _Scripts.Entities.Prestige.Trophy.WarehouseCapacity),
+            LoadSpeedTrophy = Trophy(s, _Scripts.Entities.Prestige.Trophy.WarehouseLoadingSpeed), LoadSpeedTrophyOwnership = Owned(s, _Scripts.Entities.Prestige.Trophy.WarehouseLoadingSpeed),
+            WalkingSpeedTrophy = Trophy(s, _Scripts.Entities.Prestige.Trophy.WarehouseWalkingSpeed), WalkingSpeedTrophyOwnership = Owned(s, _Scripts.Entities.Prestige.Trophy.WarehouseWalkingSpeed),
         };
         WarehouseSpawnerModel = Add(new TransporterSpawnerModel(WarehouseImporter));
         WarehouseRate = Add(new TransportedPerSecondViewModel(WarehouseImporter));
@@ -93,6 +96,9 @@ public sealed class FactoryLogistics : AbstractDisposable
             MoveModel = transporters.CreateMoveModel(marketTransporters), LoadModel = transporters.CreateLoadModel(marketTransporters),
             CapacityModel = transporters.CreateCapacityModel(marketTransporters), WorkFasterSkillModel = s.WorkFasterSkillModel,
             ResourceData = s.ResourceData, MarketStorage = MarketStorage, ProductionSaleController = ProductionSale,
+            CapacityTrophy = Trophy(s, _Scripts.Entities.Prestige.Trophy.MarketCapacity), CapacityTrophyOwnership = Owned(s, _Scripts.Entities.Prestige.Trophy.MarketCapacity),
+            LoadSpeedTrophy = Trophy(s, _Scripts.Entities.Prestige.Trophy.MarketLoadingSpeed), LoadSpeedTrophyOwnership = Owned(s, _Scripts.Entities.Prestige.Trophy.MarketLoadingSpeed),
+            WalkingSpeedTrophy = Trophy(s, _Scripts.Entities.Prestige.Trophy.MarketWalkingSpeed), WalkingSpeedTrophyOwnership = Owned(s, _Scripts.Entities.Prestige.Trophy.MarketWalkingSpeed),
         };
         MarketSpawnerModel = Add(new TransporterSpawnerModel(MarketImporter));
         MarketRate = Add(new TransportedPerSecondViewModel(MarketImporter));
@@ -104,6 +110,12 @@ public sealed class FactoryLogistics : AbstractDisposable
         Add(new TransportedPerSecondViewController(WarehouseRate, s.SlotsModel, Warehouse.CapacityModel, Warehouse.LoadModel, Warehouse.MoveModel, WarehouseLevel));
         Add(new TransportedPerSecondViewController(MarketRate, s.SlotsModel, Market.CapacityModel, Market.LoadModel, Market.MoveModel, MarketLevel));
     }
+
+    private static _Scripts.Entities.Trophies.ITrophyEffect? Trophy(FactoryLogisticsSetup s, _Scripts.Entities.Prestige.Trophy trophy) =>
+        s.Trophies != null && s.Trophies.TrophyModels.TryGetValue(trophy, out var m) ? m : null;
+
+    private static _Scripts.Entities.Core.IOwnershipModel? Owned(FactoryLogisticsSetup s, _Scripts.Entities.Prestige.Trophy trophy) =>
+        s.Trophies != null && s.Trophies.TrophyOwnershipModels.TryGetValue(trophy, out var o) ? o : null;
 
     /// <summary>The warehouse and the market pay one super cash for each big upgrade, whatever the level.</summary>
     private static readonly WarehouseMarketBigUpgradeRewardImporter BuildingRewards = new();

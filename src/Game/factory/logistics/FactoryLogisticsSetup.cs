@@ -44,4 +44,7 @@ public sealed class FactoryLogisticsSetup
     public ICurrencyController? SuperCashController { get; init; }
 
     public FrameProvider? FrameProvider { get; init; }
+
+    /// <summary>The current trophy set: its transporter trophies boost the warehouse and the market while owned.</summary>
+    public _Scripts.Entities.Trophies.TrophiesBundle? Trophies { get; init; }
 }

@@ -45,6 +45,7 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
             RaisePricesSkill = context.Find<_Scripts.Entities.Skills.FactorySkillsLoadStep>()?.RaisePrices,
             // The running consumable boosts multiply every sale.
             IncomeBoost = context.Find<_Scripts.Entities.Boosts.TotalActiveConsumableBoostModel>(),
+            Trophies = context.Find<_Scripts.Entities.Trophies.TrophiesBundle>(),
         })));
         context.Get<FactoryFloorView>().AddBuilding(true, logistics, context.CashModel!, p, clock, BuildLevelPanel(context, true));
     }

@@ -35,10 +35,10 @@ public sealed class TransportBuilding
     public CashStorageController? MarketStorage { get; init; }
     public ProductionSaleController? ProductionSaleController { get; init; }
 
-    public TrophyModel? CapacityTrophy { get; init; }
+    public ITrophyEffect? CapacityTrophy { get; init; }
     public IOwnershipModel? CapacityTrophyOwnership { get; init; }
-    public TrophyModel? LoadSpeedTrophy { get; init; }
+    public ITrophyEffect? LoadSpeedTrophy { get; init; }
     public IOwnershipModel? LoadSpeedTrophyOwnership { get; init; }
-    public TrophyModel? WalkingSpeedTrophy { get; init; }
+    public ITrophyEffect? WalkingSpeedTrophy { get; init; }
     public IOwnershipModel? WalkingSpeedTrophyOwnership { get; init; }
 }

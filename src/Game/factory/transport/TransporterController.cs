@@ -16,13 +16,13 @@ public sealed class TransporterController : AbstractController
     private readonly CapacityModel _capacityModel;
     private readonly LoadModel _loadModel;
     private readonly MoveModel _moveModel;
-    private readonly (TrophyModel? Trophy, IOwnershipModel? Owned) _capacity, _loadSpeed, _walkingSpeed;
+    private readonly (ITrophyEffect? Trophy, IOwnershipModel? Owned) _capacity, _loadSpeed, _walkingSpeed;
 
     public TransporterController(CapacityModel capacityModel, LoadModel loadModel, MoveModel moveModel, LevelModel levelModel,
         WorkFasterSkillModel workFasterSkillModel,
-        TrophyModel? capacityTrophy = null, IOwnershipModel? capacityOwnership = null,
-        TrophyModel? loadSpeedTrophy = null, IOwnershipModel? loadSpeedOwnership = null,
-        TrophyModel? walkingSpeedTrophy = null, IOwnershipModel? walkingSpeedOwnership = null)
+        ITrophyEffect? capacityTrophy = null, IOwnershipModel? capacityOwnership = null,
+        ITrophyEffect? loadSpeedTrophy = null, IOwnershipModel? loadSpeedOwnership = null,
+        ITrophyEffect? walkingSpeedTrophy = null, IOwnershipModel? walkingSpeedOwnership = null)
     {
         _capacityModel = capacityModel ?? throw new ArgumentNullException(nameof(capacityModel));
         _loadModel = loadModel ?? throw new ArgumentNullException(nameof(loadModel));
@@ -43,7 +43,7 @@ public sealed class TransporterController : AbstractController
         workFasterSkillModel.Param1.Subscribe(UpdateActiveSkillFactor).AddTo(Disposer);
     }
 
-    private static double Factor((TrophyModel? Trophy, IOwnershipModel? Owned) t) =>
+    private static double Factor((ITrophyEffect? Trophy, IOwnershipModel? Owned) t) =>
         t.Trophy != null && t.Owned is { IsPurchased.CurrentValue: true } ? t.Trophy.SecondaryFactor.CurrentValue : 1;
 
     private void UpdateTransporterValues()

@@ -8,7 +8,7 @@ namespace _Scripts.Entities.Barriers;
 /// <summary>Sets the barrier-time trophy's factor as the trophy boost of every barrier timer in a list, on every change.</summary>
 public sealed class BarrierTrophyEffectController : AbstractController
 {
-    public BarrierTrophyEffectController(IReadOnlyList<DurationModel> barrierDurationModels, TrophyModel barrierReductionTrophyModel)
+    public BarrierTrophyEffectController(IReadOnlyList<DurationModel> barrierDurationModels, ITrophyEffect barrierReductionTrophyModel)
     {
         ArgumentNullException.ThrowIfNull(barrierDurationModels);
         ArgumentNullException.ThrowIfNull(barrierReductionTrophyModel);

@@ -37,7 +37,7 @@ public sealed class BarrierUnlockController : AbstractController, IConfirmableCo
     /// <param name="barrierTimeTrophy">The barrier-time trophy; its secondary factor is the timer's trophy boost.</param>
     public BarrierUnlockController(BarrierUnlockModel model, DurationModel durationModel, DurationController durationController, AllBarriersModel allBarriersModel,
         IOwnershipModel unlockedFlag, ICurrencyController superCashController, TimeReductionRewardModel timeReductionRewardModel,
-        ConfirmationPurchaseController? confirmationPurchaseController, TrophyModel barrierTimeTrophy, Observable<WorkstationLevelChangedEvent> workstationLevels,
+        ConfirmationPurchaseController? confirmationPurchaseController, ITrophyEffect barrierTimeTrophy, Observable<WorkstationLevelChangedEvent> workstationLevels,
         ICameraMovementController? cameraMovementController, IBarrierUnlockVideoController videoController, ICurrencyController cashController)
     {
         _model = model ?? throw new ArgumentNullException(nameof(model));

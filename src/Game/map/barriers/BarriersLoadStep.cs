@@ -74,8 +74,8 @@ public sealed class BarriersLoadStep(
         var unlockedFlags = saved.AllBarriers.ToDictionary(b => b.BarrierId.Value, b => (IOwnershipModel)new OwnershipModel(b.IsUnlockedOwnershipSavegame).AddTo(d));
         var allBarriers = new AllBarriersModel().AddTo(d);
         new AllBarriersController(allBarriers, unlockedFlags).AddTo(d);
-        // The trophy set is not in the game yet: the barrier-time trophy stands at factor 1.
-        var trophy = new TrophyModel(Trophy.BarrierTimeReduction).AddTo(d);
+        // The barrier-time trophy acts through its factor whether owned or not (unowned: its level-0 effect).
+        var trophy = c.Get<TrophiesBundle>().TrophyModels[Trophy.BarrierTimeReduction];
         var videoController = new BarrierUnlockVideoController(video, forcedAds).AddTo(d);
         var levels = production.Slots.UnlockedWorkstations
             .Select(w => new WorkstationLevelChangedEvent(w.LevelModel.Level.CurrentValue, w.LevelModel.IsAtMaxLevel.CurrentValue, w.Slot)).ToList();

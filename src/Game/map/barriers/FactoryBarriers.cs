@@ -11,7 +11,7 @@ public sealed class FactoryBarriers
     public required IReadOnlyDictionary<int, IOwnershipModel> UnlockedFlags { get; init; }
     public required IReadOnlyList<BarriersBundle> Bundles { get; init; }
     public required BarrierUnlockVideoController VideoController { get; init; }
-    public required TrophyModel BarrierTimeTrophy { get; init; }
+    public required ITrophyEffect BarrierTimeTrophy { get; init; }
     public required IReadOnlyList<BarrierGatesUnlockAnimationView> Gates { get; init; }
     public required BarriersProgressController Progress { get; init; }
 

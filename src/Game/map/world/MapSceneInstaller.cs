@@ -54,6 +54,9 @@ public sealed class MapSceneInstaller : Installer
         if (c.Unbound<_Scripts.Entities.Skills.Init.SkillEffectFactory>()) c.Bind<_Scripts.Entities.Skills.Init.SkillEffectFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.Tree.MapSkillPointOffersStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild>().AsSingle();
+        _Scripts.Entities.Trophies.TrophiesInstaller.BindTables(c);
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Trophies.TrophiesMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Trophies.TrophiesMapStepBuild.Building>().AsSingle();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<MapLockedBuildingsStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.SuperWorkers.SuperWorkersMapInstaller>();

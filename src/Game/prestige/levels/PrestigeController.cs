@@ -28,7 +28,7 @@ public sealed class PrestigeController : AbstractController
     /// <param name="toFactory">Loads a factory in the game scene (the current one too), leaving the scene the prestige started in.</param>
     /// <param name="systemClock">The device's clock; the prestige time is its local time.</param>
     public PrestigeController(PrestigeModel model, LevelModel levelModel, LevelController levelController, PrestigeResetFactoryModel resetModel,
-        Func<Factory, bool> toFactory, TrophyModel prestigePointsTrophy, IOwnershipModel prestigePointsOwnership,
+        Func<Factory, bool> toFactory, ITrophyEffect prestigePointsTrophy, IOwnershipModel prestigePointsOwnership,
         IReadOnlyList<PrestigeBoostFactorSkillModel> prestigeBoostSkills, TimeProvider systemClock, ILogger? logger = null)
     {
         _model = model ?? throw new ArgumentNullException(nameof(model));

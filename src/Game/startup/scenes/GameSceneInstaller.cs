@@ -62,6 +62,7 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Entities.Skills.ResearchInstaller>();
         c.Install<_Scripts.Entities.Skills.SkillsSceneInstaller>();
         c.Install<_Scripts.Entities.Map.ChangeFactoryInstaller>();
+        c.Install<_Scripts.Entities.Trophies.TrophiesInstaller>();
         c.Install<_Scripts.Entities.Barriers.BarriersInstaller>();
         c.Install<_Scripts.Entities.Prestige.PrestigeSceneInstaller>();
         c.Install<_Scripts.Entities.Logistics.LogisticsInstaller>();

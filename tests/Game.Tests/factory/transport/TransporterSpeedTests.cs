@@ -34,7 +34,7 @@ public class TransporterSpeedTests
         public double GetCapacity(int level) => capacity * level;
     }
 
-    private static (MoveModel Move, LoadModel Load, CapacityModel Capacity, LevelModel Level, WorkFasterSkillModel Skill, TrophyModel Trophy, OwnershipModel Owned)
+    private static (MoveModel Move, LoadModel Load, CapacityModel Capacity, LevelModel Level, WorkFasterSkillModel Skill, Game.Tests.Prestige.Trophies.FixedTrophyEffect Trophy, OwnershipModel Owned)
         Building(double moving = 2, int level = 1)
     {
         var table = new Table(moving, 5, 10);
@@ -44,7 +44,7 @@ public class TransporterSpeedTests
         var levelModel = new LevelModel(new LevelTable(), new LevelTable(), new DefaultBigUpgradeData(BigUpgradeType.ExtraTransporter),
             new LevelSavegame(new LevelSavegameData { Level = level }));
         var skill = Game.Tests.Skills.SkillTables.RedBell(2);
-        var trophy = new TrophyModel(Trophy.WarehouseWalkingSpeed, 1.5);
+        var trophy = new Game.Tests.Prestige.Trophies.FixedTrophyEffect(1.5);
         var owned = new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData()));
         _ = new TransporterController(capacity, load, move, levelModel, skill, walkingSpeedTrophy: trophy, walkingSpeedOwnership: owned);
         return (move, load, capacity, levelModel, skill, trophy, owned);

@@ -70,7 +70,7 @@ internal sealed class BarrierRig : IDisposable
     public ScriptedVideo Video { get; } = new();
     public ForcedAdAvailabilityModel ForcedAds { get; }
     public BarrierUnlockVideoController VideoController { get; }
-    public TrophyModel Trophy { get; } = new(_Scripts.Entities.Prestige.Trophy.BarrierTimeReduction);
+    public Game.Tests.Prestige.Trophies.FixedTrophyEffect Trophy { get; } = new();
     public Subject<WorkstationLevelChangedEvent> Levels { get; } = new();
     public CountingCamera Camera { get; } = new();
     public List<(BarrierUnlockModel Model, DurationModel Duration, DurationController Timer, BarrierUnlockController Controller)> Barriers { get; } = new();

@@ -75,10 +75,10 @@ public sealed class PrestigeFactory : AbstractFactory
     /// the trophy set is not given, an unowned trophy stands in (it boosts nothing).
     /// </summary>
     public PrestigeController CreatePrestigeController(PrestigeBundle bundle, Func<Factory, bool> toFactory, IReadOnlyList<PrestigeBoostFactorSkillModel> skills,
-        TrophyModel? prestigePointsTrophy = null, IOwnershipModel? prestigePointsOwnership = null)
+        ITrophyEffect? prestigePointsTrophy = null, IOwnershipModel? prestigePointsOwnership = null)
     {
         ArgumentNullException.ThrowIfNull(bundle);
-        var trophy = prestigePointsTrophy ?? AddToScene(new TrophyModel(Trophy.PrestigePoints));
+        var trophy = prestigePointsTrophy ?? UnownedTrophyEffect.Instance;
         var owned = prestigePointsOwnership ?? AddToScene(new InMemoryOwnershipModel());
         return AddToScene(new PrestigeController(bundle.PrestigeModel, bundle.PrestigeLevelMcBundle.Model, bundle.PrestigeLevelMcBundle.Controller,
             bundle.PrestigeResetFactoryModel, toFactory, trophy, owned, skills, _clock.Clock, _logger));

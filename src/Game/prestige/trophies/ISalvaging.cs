@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>The price factor of the n-th salvage.</summary>
+public interface ISalvaging
+{
+    double GetSalvagingFactor(int amountOfSalvaging);
+}

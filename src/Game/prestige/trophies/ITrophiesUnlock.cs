@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>The unlock price of the trophy with an ordinal.</summary>
+public interface ITrophiesUnlock
+{
+    double GetCost(int trophiesAmount);
+}

@@ -1,0 +1,9 @@
+using R3;
+
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>The factor a trophy lends to the quantity it boosts.</summary>
+public interface ITrophyEffect
+{
+    ReadOnlyReactiveProperty<double> SecondaryFactor { get; }
+}

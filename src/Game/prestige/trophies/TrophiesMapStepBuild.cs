@@ -1,0 +1,74 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Trophies.Init;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+using Color = Engine.Color;
+
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>
+/// The map's trophies: both trophy sets over the game-wide prestige currency (step "Trophies"), and the trophy
+/// building under the map's trophies place (step "Prestige selection and trophy building"), which opens the prestige
+/// scene and shines while the next regular trophy is affordable.
+/// </summary>
+public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
+    Dictionary<int, SkillBundle> skills, IEventBus eventBus, TimeProvider clock, BaseSavegame savegame, ISceneDisposalService sceneDisposal)
+    : IMapSceneStepBuild
+{
+    public const string BuildingName = "Trophies Building";
+
+    public string StepName => "Trophies";
+
+    public TrophiesBundle? Regular { get; private set; }
+    public TrophiesBundle? Event { get; private set; }
+
+    public void Build(MapSceneInitializer map)
+    {
+        var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        var secondary = TrophiesFactory.SecondarySkills(skills.Values.Select(s => (object)s.SkillModel));
+        var payload = savegame.PayloadSavegame;
+        Regular = TrophiesFactory.CreateTrophiesBundle(payload.RegularTrophiesSavegame, tables, stars.Model, stars.Controller, secondary, eventBus,
+            TrophyUnlockController.SeededFrom(clock), d);
+        Event = TrophiesFactory.CreateTrophiesBundle(payload.EventTrophiesSavegame, tables, stars.Model, stars.Controller, secondary, eventBus,
+            TrophyUnlockController.SeededFrom(clock), d);
+    }
+
+    /// <summary>The trophy building, built in its own map step after the district views.</summary>
+    public sealed class Building(TrophiesMapStepBuild trophies, PanelSystemModel panelSystem, ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+    {
+        public string StepName => "Prestige selection and trophy building";
+
+        public OpenTrophiesSceneView? View { get; private set; }
+
+        public void Build(MapSceneInitializer map)
+        {
+            var place = map.MapView!.TrophiesParent!.SceneObject;
+            var building = SkillTreeFactory.Btn(place, BuildingName, new(240, 240), new(0, 100), "panel");
+            building.GetComponent<Image>()!.Color = SpriteLibrary.Gold;
+            SkillTreeFactory.Img(building.SceneObject, "Building Icon", new(140, 140), new(0, 30), "trophy", Color.White);
+            var shine = SkillTreeFactory.Img(building.SceneObject, "Shine", new(72, 72), new(100, 100), "star", Color.White);
+            var label = SkillTreeFactory.Label(building.SceneObject, "Building Label", new(240, 60), new(0, -90), 34, SpriteLibrary.Ink);
+            var view = building.SceneObject.AddComponent<OpenTrophiesSceneView>();
+            view.OpenSceneButton = building;
+            view.TrophiesText = label;
+            view.ShineImage = shine.SceneObject;
+            view.TutorialArrowParent = SkillTreeFactory.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(0, 60)).Transform;
+            view.SceneManagementFacade = map.Facade;
+            view.PanelSystemModel = panelSystem;
+            view.NextTrophyPriceModel = (trophies.Regular ?? throw new InvalidOperationException("The map builds its trophies before the trophy building.")).TrophyPriceModel;
+            view.IgnoresTaps = map.DragGuard == null ? null : () => map.DragGuard.IgnoresTaps;
+            view.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+            View = view;
+        }
+    }
+}

@@ -1,0 +1,11 @@
+using _Scripts.Core;
+
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>The price factor of each salvage.</summary>
+public sealed class TrophySalvageModel(ISalvaging salvaging) : AbstractModel
+{
+    private readonly ISalvaging _salvaging = salvaging ?? throw new ArgumentNullException(nameof(salvaging));
+
+    public double GetSalvagingFactor(int salvagesCount) => _salvaging.GetSalvagingFactor(salvagesCount);
+}

@@ -1,0 +1,52 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Purchasing;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using R3;
+
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>
+/// Opens the upgrade panel of a trophy and keeps the one upgrade price model at the next-level cost of the trophy
+/// whose level changed or whose panel opened last (not re-read when the currency changes).
+/// </summary>
+public sealed class TrophyUpgradeController : AbstractController
+{
+    private readonly IVisibleController _panel;
+    private readonly IEventBus _eventBus;
+    private readonly VariablePriceModel _priceModel;
+    private readonly IReadOnlyDictionary<Trophy, LevelModel> _levels;
+    private readonly ICurrencyModel _prestigeCurrency;
+
+    public TrophyUpgradeController(IVisibleController panel, IEventBus eventBus, VariablePriceModel priceModel,
+        IReadOnlyDictionary<Trophy, LevelModel> levels, ICurrencyModel prestigeCurrency)
+    {
+        _panel = panel ?? throw new ArgumentNullException(nameof(panel));
+        _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
+        _priceModel = priceModel ?? throw new ArgumentNullException(nameof(priceModel));
+        _levels = levels ?? throw new ArgumentNullException(nameof(levels));
+        _prestigeCurrency = prestigeCurrency ?? throw new ArgumentNullException(nameof(prestigeCurrency));
+        foreach (var (trophy, level) in _levels)
+            level.Level.Subscribe(_ => UpdateDisplayedTrophyUpgradePrice(trophy)).AddTo(Disposer);
+    }
+
+    public Trophy? DisplayedTrophy { get; private set; }
+
+    public void OpenUpgradePanel(Trophy trophy)
+    {
+        DisplayedTrophy = trophy;
+        UpdateDisplayedTrophyUpgradePrice(trophy);
+        _eventBus.Publish(new TrophyUpgradeOpenEvent(trophy));
+        _panel.Open();
+    }
+
+    public void UpdateDisplayedTrophyUpgradePrice(Trophy trophy)
+    {
+        var level = _levels[trophy];
+        if (level.AtMaxLevel()) return;
+        _priceModel.UpdatePrice(level.GetLevelUpCost(1), _prestigeCurrency.Amount.CurrentValue);
+    }
+}

@@ -1,0 +1,277 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Purchasing;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+using Color = Engine.Color;
+
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>
+/// Builds the prestige scene's trophy views: the backdrop camera, the screen canvas with the trophy section and its
+/// tiles, and the pop-up canvas with the unlock, trophy-successful, upgrade, salvage confirmation and salvage success
+/// panels, each a panel of the scene's panel system.
+/// </summary>
+public sealed class PrestigeSceneFactory : AbstractViewFactory
+{
+    public const string CameraName = "Prestige Camera";
+    public const string CanvasName = "Prestige Canvas";
+    public const string PopUpCanvasName = "Prestige Pop-up Canvas";
+    public const string UnlockButtonName = "Unlock Trophy Button";
+    public const string LevelUpButtonName = "Level Up Button";
+
+    private readonly PanelSystemModel _panelSystem;
+    private readonly PanelFactory _panels;
+    private SceneObject? _canvas;
+    private SceneObject? _popUpCanvas;
+
+    public PrestigeSceneFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
+        PanelSystemModel panelSystem, PanelFactory panels)
+        : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
+    {
+        _panelSystem = panelSystem ?? throw new ArgumentNullException(nameof(panelSystem));
+        _panels = panels ?? throw new ArgumentNullException(nameof(panels));
+    }
+
+    protected override void SetupViewPools() { }
+
+    public static string TileName(Trophy trophy) => "Trophy " + trophy;
+
+    /// <summary>The colour of a rarity's frames and icons.</summary>
+    public static Color RarityColor(TrophyRarity rarity) => rarity switch
+    {
+        TrophyRarity.Common => SpriteLibrary.Blue,
+        TrophyRarity.Rare => SpriteLibrary.Purple,
+        _ => SpriteLibrary.Gold,
+    };
+
+    public Camera CreateCamera()
+    {
+        var camera = SceneRoot.SceneObject.AddChild(CameraName).AddComponent<Camera>();
+        camera.BackgroundColor = new Color(0.16f, 0.18f, 0.27f, 1);
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        return camera;
+    }
+
+    public SceneObject Canvas() => _canvas ??= ScreenCanvas(CanvasName, 0);
+
+    public SceneObject PopUpCanvas() => _popUpCanvas ??= ScreenCanvas(PopUpCanvasName, 6);
+
+    public McBundle<VisibleModel, PanelController> CreatePanel(bool stackable) =>
+        _panels.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: true, stackable: stackable);
+
+    /// <summary>The trophy section with one tile per trophy in ascending order, under the HUD.</summary>
+    public PrestigeTrophySectionView CreateTrophySection(TrophiesBundle bundle, ICountModel salvageCount, TrophyUnlockPanelController unlockPanel,
+        TrophyUpgradeController upgrade, Factory factory)
+    {
+        var root = RectTransform.Create("Trophy Section", Canvas()).Stretch().SceneObject;
+        var view = root.AddComponent<PrestigeTrophySectionView>();
+        view.TitleText = Label(root, "Trophies Title", new(900, 80), new(0, 0), 56, Color.White);
+        view.TitleText.RectTransform.Place(new(0.5f, 1f), new(900, 80), new(0, -220));
+        view.CountText = Label(root, "Trophies Count", new(900, 50), Vector2.Zero, 34, SpriteLibrary.Gold);
+        view.CountText.RectTransform.Place(new(0.5f, 1f), new(900, 50), new(0, -285));
+        var area = RectTransform.Create("Trophy Area", root);
+        area.Place(new(0.5f, 1f), new(1080, 10), new(0, -360));
+        view.OwnedHeader = Label(area.SceneObject, "Owned Trophies Header", new(1000, 50), Vector2.Zero, 36, Color.White);
+        view.LockedHeader = Label(area.SceneObject, "Locked Trophies Header", new(1000, 50), Vector2.Zero, 36, Color.White);
+        view.NoUnlockedText = Label(area.SceneObject, "No Trophies Text", new(1000, 60), Vector2.Zero, 30, SpriteLibrary.Silver);
+        view.NoLockedText = Label(area.SceneObject, "All Trophies Text", new(1000, 60), Vector2.Zero, 30, SpriteLibrary.Silver);
+        var tiles = new Dictionary<Trophy, TrophyView>();
+        foreach (var trophy in Enum.GetValues<Trophy>())
+            tiles[trophy] = CreateTile(area.SceneObject, trophy, bundle, upgrade, factory, view.TileSize);
+        view.Tiles = tiles;
+        view.UnlockButton = Btn(root, UnlockButtonName, new(620, 150), Vector2.Zero, "button green");
+        view.UnlockButton.GetComponent<RectTransform>()!.Place(new(0.5f, 0f), new(620, 150), new(0, 255));
+        view.UnlockLabel = Label(view.UnlockButton.SceneObject, "Unlock Label", new(580, 60), new(0, 30), 40, Color.White);
+        view.UnlockPriceText = Label(view.UnlockButton.SceneObject, "Price", new(580, 60), new(0, -35), 38, Color.White);
+        view.Bundle = bundle;
+        view.SalvageCount = salvageCount;
+        view.UnlockPanel = unlockPanel;
+        view.Initialize(SceneDisposer);
+        return view;
+    }
+
+    private TrophyView CreateTile(SceneObject parent, Trophy trophy, TrophiesBundle bundle, TrophyUpgradeController upgrade, Factory factory, Vector2 size)
+    {
+        var back = Img(parent, TileName(trophy), size, Vector2.Zero, "panel", SpriteLibrary.Paper);
+        back.Type = ImageType.Sliced;
+        var o = back.SceneObject;
+        var model = bundle.TrophyModels[trophy];
+        var view = o.AddComponent<TrophyView>();
+        view.Trophy = trophy;
+        view.Factory = factory;
+        view.RarityColor = RarityColor(model.TrophyRarity);
+        view.Frame = Img(o, "Frame", new(size.X, 10), new(0, size.Y / 2 - 5), null, Color.White);
+        view.Icon = Img(o, "Icon", new(64, 64), new(-size.X / 2 + 45, size.Y / 2 - 45), "trophy", Color.White);
+        view.NameText = Label(o, "Name", new(size.X - 90, 64), new(38, size.Y / 2 - 45), 26, SpriteLibrary.Ink);
+        view.DescriptionText = Label(o, "Description", new(size.X - 24, 64), new(0, -8), 22, SpriteLibrary.Ink);
+        view.LevelText = Label(o, "Level", new(150, 44), new(-size.X / 2 + 85, -size.Y / 2 + 30), 24, SpriteLibrary.Ink);
+        view.LevelUpButton = Btn(o, LevelUpButtonName, new(150, 48), new(size.X / 2 - 85, -size.Y / 2 + 30), "button green");
+        view.LevelUpLabel = Label(view.LevelUpButton.SceneObject, "Label", new(140, 44), Vector2.Zero, 24, Color.White);
+        view.LevelUpArrow = Img(view.LevelUpButton.SceneObject, "Level Up Arrow", new(34, 34), new(70, 26), "star", SpriteLibrary.Gold).SceneObject;
+        view.Grey = Img(o, "Locked Shade", size, Vector2.Zero, "panel", new Color(0.3f, 0.32f, 0.36f, 0.35f));
+        view.Grey.Type = ImageType.Sliced;
+        view.Ownership = bundle.TrophyOwnershipModels[trophy];
+        view.LevelModel = bundle.TrophyLevelModels[trophy];
+        view.TrophyModel = model;
+        view.UpgradeController = upgrade;
+        view.Initialize(SceneDisposer);
+        return view;
+    }
+
+    public TrophyUnlockPanelView CreateUnlockPanel(McBundle<VisibleModel, PanelController> panel, TrophiesBundle bundle, TrophyUnlockPanelController controller)
+    {
+        var root = PopUp("Trophy Unlock Panel", new(860, 600), out var card);
+        var view = root.AddComponent<TrophyUnlockPanelView>();
+        view.TitleText = Label(card, "Title", new(700, 80), new(0, 210), 46, SpriteLibrary.Ink);
+        Img(card, "Mystery Trophy", new(150, 150), new(0, 70), "trophy", SpriteLibrary.Silver);
+        view.DescriptionText = Label(card, "Description", new(760, 110), new(0, -60), 32, SpriteLibrary.Ink);
+        view.PurchaseButton = Btn(card, "Purchase Button", new(420, 120), new(0, -200), "button green");
+        view.PurchaseLabel = Label(view.PurchaseButton.SceneObject, "Label", new(380, 90), Vector2.Zero, 42, Color.White);
+        view.CloseButton = Btn(card, "Pop-up Close Button", new(90, 90), new(380, 255), "close");
+        view.Bundle = bundle;
+        view.Controller = controller;
+        view.EventBus = EventBus;
+        return Finish(root, panel, view);
+    }
+
+    public TrophySuccessfulView CreateTrophySuccessfulPanel(McBundle<VisibleModel, PanelController> panel, TrophiesBundle bundle)
+    {
+        var root = PopUp("Trophy Successful Panel", new(860, 560), out var card);
+        var view = root.AddComponent<TrophySuccessfulView>();
+        Img(card, "Glow", new(260, 260), new(0, 40), "circle white", SpriteLibrary.Gold.WithAlpha(0.35f));
+        view.TrophyImage = Img(card, "Trophy Image", new(180, 180), new(0, 40), "trophy", Color.White);
+        view.TitleText = Label(card, "Title", new(760, 90), new(0, 200), 42, SpriteLibrary.Ink);
+        view.CloseButton = Btn(card, "Claim Button", new(380, 110), new(0, -190), "button green");
+        view.CloseLabel = Label(view.CloseButton.SceneObject, "Label", new(340, 90), Vector2.Zero, 40, Color.White);
+        view.Bundle = bundle;
+        view.Visible = panel.Controller;
+        return Finish(root, panel, view);
+    }
+
+    public TrophyUpgradePanelView CreateUpgradePanel(McBundle<VisibleModel, PanelController> panel, TrophiesBundle bundle, VariablePriceModel price,
+        TrophySalvageController salvage, TrophyPurchaseModel selected, ICurrencyModel superCash, IVisibleController salvageConfirm, Factory factory)
+    {
+        var root = PopUp("Trophy Upgrade Panel", new(900, 900), out var card);
+        var view = root.AddComponent<TrophyUpgradePanelView>();
+        view.TitleText = Label(card, "Title", new(720, 80), new(0, 370), 44, SpriteLibrary.Ink);
+        view.RarityText = Label(card, "Rarity", new(720, 50), new(0, 310), 30, SpriteLibrary.Ink);
+        Img(card, "Trophy Image", new(150, 150), new(0, 190), "trophy", SpriteLibrary.Gold);
+        view.EffectDescription = Label(card, "Effect Description", new(800, 100), new(0, 60), 30, SpriteLibrary.Ink);
+        view.EffectValue = Label(card, "Effect Value", new(380, 60), new(-150, -30), 36, SpriteLibrary.Green);
+        view.UpgradeValue = Label(card, "Upgrade Value", new(380, 60), new(150, -30), 36, SpriteLibrary.Green);
+        view.LevelUpButton = Btn(card, "Upgrade Button", new(460, 120), new(0, -140), "button green");
+        view.LevelUpLabel = Label(view.LevelUpButton.SceneObject, "Label", new(200, 80), new(-110, 0), 38, Color.White);
+        view.LevelUpPrice = Label(view.LevelUpButton.SceneObject, "Price", new(220, 80), new(110, 0), 38, Color.White);
+        view.MaxLevelText = Label(card, "Max Level", new(460, 90), new(0, -140), 42, SpriteLibrary.Green);
+        view.SalvageDescription = Label(card, "Salvage Description", new(800, 50), new(0, -250), 28, SpriteLibrary.Ink);
+        view.SalvageButton = Btn(card, "Salvage Button", new(360, 100), new(0, -340), "button blue");
+        view.SalvageLabel = Label(view.SalvageButton.SceneObject, "Price", new(330, 80), Vector2.Zero, 34, Color.White);
+        view.CloseButton = Btn(card, "Pop-up Close Button", new(90, 90), new(400, 405), "close");
+        view.Bundle = bundle;
+        view.EventBus = EventBus;
+        view.PriceModel = price;
+        view.Salvage = salvage;
+        view.Selected = selected;
+        view.SuperCash = superCash;
+        view.Visible = panel.Controller;
+        view.SalvageConfirm = salvageConfirm;
+        view.Factory = factory;
+        return Finish(root, panel, view);
+    }
+
+    public SalvageConfirmPanelView CreateSalvageConfirmPanel(McBundle<VisibleModel, PanelController> panel, TrophySalvageController salvage,
+        TrophyPurchaseModel selected, Factory factory)
+    {
+        var root = PopUp("Salvage Confirm Panel", new(860, 560), out var card);
+        var view = root.AddComponent<SalvageConfirmPanelView>();
+        view.TitleText = Label(card, "Title", new(700, 80), new(0, 200), 44, SpriteLibrary.Ink);
+        view.DescriptionText = Label(card, "Description", new(760, 160), new(0, 40), 32, SpriteLibrary.Ink);
+        view.SalvageButton = Btn(card, "Confirm Salvage Button", new(420, 120), new(0, -170), "button blue");
+        view.CostText = Label(view.SalvageButton.SceneObject, "Price", new(380, 90), Vector2.Zero, 40, Color.White);
+        view.CloseButton = Btn(card, "Pop-up Close Button", new(90, 90), new(380, 235), "close");
+        view.Salvage = salvage;
+        view.Selected = selected;
+        view.Visible = panel.Controller;
+        view.Factory = factory;
+        return Finish(root, panel, view);
+    }
+
+    public TrophySalvageSuccessfulView CreateSalvageSuccessfulPanel(McBundle<VisibleModel, PanelController> panel, TrophySalvageController salvage,
+        TrophyPurchaseModel selected)
+    {
+        var root = PopUp("Trophy Salvaged Panel", new(860, 520), out var card);
+        var view = root.AddComponent<TrophySalvageSuccessfulView>();
+        view.TitleText = Label(card, "Title", new(700, 80), new(0, 180), 46, SpriteLibrary.Ink);
+        Img(card, "Stars Icon", new(120, 120), new(0, 60), "star", SpriteLibrary.Gold);
+        view.RewardText = Label(card, "Reward", new(760, 80), new(0, -50), 36, SpriteLibrary.Ink);
+        view.CloseButton = Btn(card, "Claim Button", new(380, 110), new(0, -170), "button green");
+        view.CloseLabel = Label(view.CloseButton.SceneObject, "Label", new(340, 90), Vector2.Zero, 40, Color.White);
+        view.Salvage = salvage;
+        view.Selected = selected;
+        view.Visible = panel.Controller;
+        return Finish(root, panel, view);
+    }
+
+    private T Finish<T>(SceneObject root, McBundle<VisibleModel, PanelController> panel, T view) where T : AbstractView
+    {
+        var visible = root.AddComponent<VisibleView>();
+        visible.VisibleModel = panel.Model;
+        visible.VisibleController = panel.Controller;
+        visible.Initialize(SceneDisposer);
+        // The panel opened last draws, and takes the taps, over the others.
+        panel.Controller.BeforeOpen.Subscribe(_ => root.Transform.SetAsLastSibling()).AddTo(SceneDisposer);
+        view.Initialize(SceneDisposer);
+        root.SetActive(false);
+        return view;
+    }
+
+    private SceneObject PopUp(string name, Vector2 size, out SceneObject card)
+    {
+        var root = RectTransform.Create(name, PopUpCanvas()).Stretch().SceneObject;
+        var dim = Img(root, "Dim", new(4000, 4000), Vector2.Zero, null, Color.Black.WithAlpha(0.5f));
+        dim.RaycastTarget = true;
+        var back = Img(root, "Card", size, Vector2.Zero, "popup", SpriteLibrary.Paper);
+        back.Type = ImageType.Sliced;
+        back.RaycastTarget = true;
+        card = back.SceneObject;
+        return root;
+    }
+
+    private SceneObject ScreenCanvas(string name, int sortingOrder)
+    {
+        var o = SceneRoot.SceneObject.AddChild(name);
+        o.AddComponent<RectTransform>().Stretch();
+        var canvas = o.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = sortingOrder;
+        o.AddComponent<CanvasScaler>();
+        return o;
+    }
+
+    private static Image Img(SceneObject parent, string name, Vector2 size, Vector2 position, string? sprite, Color color) =>
+        MapTemplates.Image(parent, name, size, position, sprite, color);
+
+    private static Text Label(SceneObject parent, string name, Vector2 size, Vector2 position, float fontSize, Color color) =>
+        MapTemplates.Label(parent, name, size, position, fontSize, color, TextAnchor.MiddleCenter);
+
+    private static Button Btn(SceneObject parent, string name, Vector2 size, Vector2 position, string sprite)
+    {
+        var image = Img(parent, name, size, position, sprite, Color.White);
+        image.Type = ImageType.Sliced;
+        image.RaycastTarget = true;
+        var button = image.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = image;
+        return button;
+    }
+}

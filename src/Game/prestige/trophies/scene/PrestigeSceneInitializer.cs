@@ -1,0 +1,182 @@
+using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies.Init;
+using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Purchasing;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Trophies.Init;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Startup;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>
+/// Builds the prestige scene when its context starts, with the scene root hidden meanwhile, in one fixed order
+/// (<see cref="Steps"/>): the trophy set of the transfer's district, the scene view, the salvage selection, the
+/// unlock panel's visibility, the trophy-successful panel, the salvage success panel's visibility, the unlock
+/// panel's controller, the salvage count and controller, the HUD with its close button and the star and super-cash
+/// counters, the salvage success and confirmation panels, the unlock panel, the upgrade panel with its price and
+/// controller, the trophy section with its tiles, the at-least-one flags, the trophy tutorials and the trophy offers.
+/// Steps of features not in the game yet keep their place as named placeholders.
+/// </summary>
+public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
+{
+    public const int HudSortingOrder = 1;
+
+    private readonly BaseSavegame _baseSavegame;
+    private readonly SceneTransferArguments _transfer;
+    private readonly ILogger _logger;
+    private readonly PrestigeSceneFactory _scene;
+    private readonly TrophyTables _tables;
+    private readonly HudFactory _hud;
+    private readonly CurrencyFactory _currencies;
+    private readonly SceneManagementFactory _sceneManagementFactory;
+    private readonly SceneActivationFactory _sceneActivation;
+    private readonly FlyingParticlesFactory _flyingParticles;
+    private readonly Dictionary<int, SkillBundle> _skills;
+    private readonly McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> _stars;
+    private readonly McBundle<SuperCashModel, SuperCashController> _superCash;
+    private readonly IEventBus _eventBus;
+    private readonly TimeProvider _clock;
+
+    public PrestigeSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
+        SceneTransferArguments transfer, ILogger logger, PrestigeSceneFactory scene, TrophyTables tables, HudFactory hud, CurrencyFactory currencies,
+        SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
+        Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
+        McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock)
+        : base(initTimeTracker, sceneRoot, allFactories)
+    {
+        _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
+        _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
+        _logger = logger ?? throw new ArgumentNullException(nameof(logger));
+        _scene = scene ?? throw new ArgumentNullException(nameof(scene));
+        _tables = tables ?? throw new ArgumentNullException(nameof(tables));
+        _hud = hud ?? throw new ArgumentNullException(nameof(hud));
+        _currencies = currencies ?? throw new ArgumentNullException(nameof(currencies));
+        _sceneManagementFactory = sceneManagementFactory ?? throw new ArgumentNullException(nameof(sceneManagementFactory));
+        _sceneActivation = sceneActivation ?? throw new ArgumentNullException(nameof(sceneActivation));
+        _flyingParticles = flyingParticles ?? throw new ArgumentNullException(nameof(flyingParticles));
+        _skills = skills ?? throw new ArgumentNullException(nameof(skills));
+        _stars = stars ?? throw new ArgumentNullException(nameof(stars));
+        _superCash = superCash ?? throw new ArgumentNullException(nameof(superCash));
+        _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
+        _clock = clock ?? throw new ArgumentNullException(nameof(clock));
+    }
+
+    private PayloadSavegame Payload => _baseSavegame.PayloadSavegame;
+    private CompositeDisposable D => _scene.SceneDisposer;
+
+    public Factory Factory { get; private set; }
+    public Scenes LastScene => _transfer.FromScene;
+    public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
+
+    public TrophiesBundle? Bundle { get; private set; }
+    public SceneManagementFacade? Facade { get; private set; }
+    public TrophyPurchaseModel? SelectedForSalvage { get; private set; }
+    public TrophyUnlockPanelController? UnlockPanel { get; private set; }
+    public TrophySalvageController? Salvage { get; private set; }
+    public CountModel? SalvageCount { get; private set; }
+    public TrophyUpgradeController? Upgrade { get; private set; }
+    public PrestigeTrophySectionView? Section { get; private set; }
+    public HudView? Hud { get; private set; }
+
+    public override void Initialize()
+    {
+        InitTimeTracker.Start();
+        PreSceneContentInit();
+        InitFactories();
+        DefineSteps();
+        RunSteps(Steps, _logger, "Prestige scene");
+        PostSceneContentInit();
+        InitTimeTracker.End();
+    }
+
+    private void DefineSteps()
+    {
+        McBundle<VisibleModel, PanelController>? unlockPanel = null, successfulPanel = null, salvageSuccessPanel = null, salvageConfirmPanel = null, upgradePanel = null;
+        CountController? salvageCountController = null;
+        VariablePriceModel? upgradePrice = null;
+        Steps =
+        [
+            new("Trophies", () =>
+            {
+                Factory = _transfer.Factory ?? Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
+                var set = Payload.GetTrophiesSavegame(Factory.ToDistrict().IsEventDistrict());
+                Bundle = TrophiesFactory.CreateTrophiesBundle(set, _tables, _stars.Model, _stars.Controller,
+                    TrophiesFactory.SecondarySkills(_skills.Values.Select(s => (object)s.SkillModel)), _eventBus, TrophyUnlockController.SeededFrom(_clock), D);
+            }),
+            new("Prestige view", () =>
+            {
+                _scene.CreateCamera();
+                _scene.Canvas();
+                Facade = _sceneManagementFactory.CreateSceneManagementFacade(Factory);
+            }),
+            new("Selected trophy for salvage", () => SelectedForSalvage = new TrophyPurchaseModel().AddTo(D)),
+            new("Unlock panel visibility", () => unlockPanel = _scene.CreatePanel(stackable: false)),
+            new("Trophy successful panel", () =>
+            {
+                successfulPanel = _scene.CreatePanel(stackable: true);
+                _scene.CreateTrophySuccessfulPanel(successfulPanel, Bundle!);
+            }),
+            new("Salvage success panel visibility", () => salvageSuccessPanel = _scene.CreatePanel(stackable: true)),
+            new("Unlock panel controller", () => UnlockPanel = new TrophyUnlockPanelController(unlockPanel!.Controller,
+                Bundle!.PrestigeCashTrophyPurchaseControllers, successfulPanel!.Controller).AddTo(D)),
+            new("Salvage", () =>
+            {
+                var set = Payload.GetTrophiesSavegame(Factory.ToDistrict().IsEventDistrict());
+                SalvageCount = new CountModel(set.TrophySalvageCountSavegame).AddTo(D);
+                salvageCountController = new CountController(SalvageCount).AddTo(D);
+                Salvage = new TrophySalvageController(Bundle!.TrophyOwnershipModels, Bundle.TrophyLevelModels, Bundle.TrophySalvagePriceModels,
+                    Bundle.TrophySalvageRewardCashModels, new TrophySalvageModel(_tables.Salvaging).AddTo(D), _superCash.Model, _superCash.Controller,
+                    SalvageCount, salvageCountController, _tables.Unlock, SelectedForSalvage!, _stars.Controller, salvageSuccessPanel!.Controller, _eventBus,
+                    Bundle.TrophyOffersBoughtCountModel, Bundle.BarrierTrophyOfferOwnershipModel).AddTo(D);
+            }),
+            new("HUD", () =>
+            {
+                var particles = _flyingParticles.CreateFlyingParticlesController();
+                Hud = _hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder, LastScene, Facade!, HudSize.Normal);
+                var starsBuffer = _currencies.CreateCurrencyBufferModel(FlyingParticleType.PrestigeStar);
+                _currencies.CreateCurrencyBufferController(starsBuffer, particles);
+                var stars = _currencies.SetupCurrencyView(_currencies.CreateCurrencyView(), Hud.TopHudParentLower!, _stars.Model, starsBuffer,
+                    CurrencyViewType.Prestige, Factory, hasShop: false, hasInfo: false);
+                stars.SceneObject.Name = "Stars";
+                var superCashBuffer = _currencies.CreateCurrencyBufferModel(FlyingParticleType.SuperCash);
+                _currencies.CreateCurrencyBufferController(superCashBuffer, particles);
+                _currencies.CreateSuperCashView(Hud.TopHudParentLower!, _superCash.Model, superCashBuffer, Factory, hasShop: false);
+            }),
+            new("Salvage success panel", () => _scene.CreateSalvageSuccessfulPanel(salvageSuccessPanel!, Salvage!, SelectedForSalvage!)),
+            new("Salvage confirmation panel", () =>
+            {
+                salvageConfirmPanel = _scene.CreatePanel(stackable: true);
+                _scene.CreateSalvageConfirmPanel(salvageConfirmPanel, Salvage!, SelectedForSalvage!, Factory);
+            }),
+            new("Unlock panel", () => _scene.CreateUnlockPanel(unlockPanel!, Bundle!, UnlockPanel!)),
+            new("Upgrade panel", () =>
+            {
+                upgradePrice = new VariablePriceModel().AddTo(D);
+                upgradePanel = _scene.CreatePanel(stackable: false);
+                _scene.CreateUpgradePanel(upgradePanel, Bundle!, upgradePrice, Salvage!, SelectedForSalvage!, _superCash.Model, salvageConfirmPanel!.Controller, Factory);
+                Upgrade = new TrophyUpgradeController(upgradePanel.Controller, _eventBus, upgradePrice, Bundle!.TrophyLevelModels, _stars.Model).AddTo(D);
+            }),
+            new("Trophy section", () => Section = _scene.CreateTrophySection(Bundle!, SalvageCount!, UnlockPanel!, Upgrade!, Factory)),
+            new("At-least-one flags", () =>
+            {
+                var bought = new BoughtAtLeastOneTrophyModel(Payload.BoughtAtLeastOneTrophySavgame).AddTo(D);
+                var upgraded = new UpgradeAtLeastOneTrophyModel(Payload.UpgradedAtLeastOneTrophySavegame).AddTo(D);
+                new TrophyFlagsController(bought, Bundle!.TrophyOwnershipModels.Values, upgraded, Bundle.TrophyLevelModels.Values).AddTo(D);
+            }),
+            new("Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(LastScene), Scenes.Prestige)),
+            SceneBuildStep.Pending("Trophy tutorials", "Prestige: the buy-first-trophy and upgrade-first-trophy tutorials"),
+            SceneBuildStep.Pending("Trophy offers", "Shop: trophy offer panels, shown only while purchases are available"),
+        ];
+    }
+}

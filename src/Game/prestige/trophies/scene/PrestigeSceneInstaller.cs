@@ -1,0 +1,37 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies.Init;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>
+/// The installer of the <c>Prestige</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and root,
+/// the UI shell and camera services, the factories of currency displays, scene transfers and activation, the checked
+/// trophy tables, the scene's factory and its initializer, which builds the scene when the context starts.
+/// </summary>
+public sealed class PrestigeSceneInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.BindInstance(_Scripts.Entities.Startup.Scenes.Prestige);
+        c.Install<SceneRootInstaller>();
+        c.Install<UiShellInstaller>();
+        c.Install<CameraInstaller>();
+        Single<CurrencyFactory>(c);
+        Single<SceneManagementFactory>(c);
+        Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
+        TrophiesInstaller.BindTables(c);
+        Single<PrestigeSceneFactory>(c);
+        c.Bind<InitTimeTracker>().AsSingle();
+        c.BindInterfacesAndSelfTo<PrestigeSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
+    }
+
+    private static void Single<T>(DiContainer c)
+    {
+        if (c.Unbound<T>()) c.BindInterfacesAndSelfTo<T>().AsSingle();
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Purchasing;
+using _Scripts.Services.Localization;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>
+/// The trophy section: the owned trophies' tiles first, then the locked ones, each area sorted by rarity, the owned
+/// count, the texts for no owned and no locked trophy, and the unlock button with the next trophy's price. The button
+/// is interactable while the price is affordable, a trophy is left and something can be drawn; a press draws the
+/// trophy on offer and opens the unlock panel.
+/// </summary>
+public sealed class PrestigeTrophySectionView : AbstractView
+{
+    public IReadOnlyDictionary<Trophy, TrophyView> Tiles { get; set; } = new Dictionary<Trophy, TrophyView>();
+    public TrophiesBundle? Bundle { get; set; }
+    public ICountModel? SalvageCount { get; set; }
+    public TrophyUnlockPanelController? UnlockPanel { get; set; }
+    public Text? TitleText { get; set; }
+    public Text? CountText { get; set; }
+    public Text? OwnedHeader { get; set; }
+    public Text? LockedHeader { get; set; }
+    public Text? NoUnlockedText { get; set; }
+    public Text? NoLockedText { get; set; }
+    public Button? UnlockButton { get; set; }
+    public Text? UnlockLabel { get; set; }
+    public Text? UnlockPriceText { get; set; }
+    public Vector2 TileSize { get; set; } = new(330, 200);
+    public int Columns { get; set; } = 3;
+    public float Top { get; set; }
+
+    protected override void Setup()
+    {
+        var b = Bundle!;
+        foreach (var o in b.TrophyOwnershipModels.Values) o.IsPurchased.Subscribe(_ => Layout()).AddTo(Disposer!);
+        b.TrophyPriceModel.Price.Subscribe(_ => RenderButton()).AddTo(Disposer!);
+        b.TrophyPriceModel.CanAfford.Subscribe(_ => RenderButton()).AddTo(Disposer!);
+        b.AllTrophiesUnlockedModel.AllTrophiesUnlocked.Subscribe(_ => RenderButton()).AddTo(Disposer!);
+        UnlockButton!.OnClickAsObservable().Subscribe(_ =>
+        {
+            b.TrophyUnlockController.SetupNextTrophyUnlock(HasSalvaged);
+            UnlockPanel!.OpenTrophyUnlockPanel();
+        }).AddTo(Disposer!);
+    }
+
+    private bool HasSalvaged => SalvageCount!.Count.CurrentValue > 0;
+
+    protected override void Localize()
+    {
+        TitleText!.Value = LocalizationService.TrophiesTitle();
+        OwnedHeader!.Value = LocalizationService.MyTrophies();
+        LockedHeader!.Value = LocalizationService.LockedTrophies();
+        NoUnlockedText!.Value = LocalizationService.NoTrophiesUnlocked();
+        NoLockedText!.Value = LocalizationService.AllTrophiesUnlocked();
+        UnlockLabel!.Value = LocalizationService.UnlockTrophyTitle();
+        Layout();
+        RenderButton();
+    }
+
+    private void RenderButton()
+    {
+        if (Bundle == null || UnlockButton == null) return;
+        var all = Bundle.AllTrophiesUnlockedModel.AllTrophiesUnlocked.CurrentValue;
+        UnlockButton.Interactable = !all && Bundle.TrophyPriceModel.CanAfford.CurrentValue && Bundle.TrophyUnlockController.GetTotalWeight(HasSalvaged) > 0;
+        UnlockPriceText!.Value = all ? LocalizationService.AllTrophiesUnlocked() : LocalizationService.PrestigeAmount(Bundle.TrophyPriceModel.Price.CurrentValue, false);
+    }
+
+    /// <summary>Places the owned tiles under the owned header and the locked ones under the locked header, a grid each.</summary>
+    private void Layout()
+    {
+        if (Bundle == null || OwnedHeader == null) return;
+        var owned = Tiles.Values.Where(t => t.IsOwned).OrderBy(t => t.TrophyModel!.TrophyRarity).ThenBy(t => t.Trophy).ToList();
+        var locked = Tiles.Values.Where(t => !t.IsOwned).OrderBy(t => t.TrophyModel!.TrophyRarity).ThenBy(t => t.Trophy).ToList();
+        var y = Top;
+        OwnedHeader.RectTransform.AnchoredPosition = new(0, y);
+        y -= 60;
+        NoUnlockedText!.SceneObject.SetActive(owned.Count == 0);
+        if (owned.Count == 0)
+        {
+            NoUnlockedText.RectTransform.AnchoredPosition = new(0, y - 30);
+            y -= 80;
+        }
+        y = Grid(owned, y);
+        LockedHeader!.RectTransform.AnchoredPosition = new(0, y - 10);
+        y -= 70;
+        NoLockedText!.SceneObject.SetActive(locked.Count == 0);
+        if (locked.Count == 0) NoLockedText.RectTransform.AnchoredPosition = new(0, y - 30);
+        Grid(locked, y);
+        CountText!.Value = LocalizationService.TrophiesUnlocked(owned.Count, Tiles.Count);
+    }
+
+    private float Grid(IReadOnlyList<TrophyView> tiles, float top)
+    {
+        var gap = 12f;
+        var width = Columns * TileSize.X + (Columns - 1) * gap;
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            var col = i % Columns;
+            var row = i / Columns;
+            var x = -width / 2 + TileSize.X / 2 + col * (TileSize.X + gap);
+            var yy = top - TileSize.Y / 2 - row * (TileSize.Y + gap);
+            tiles[i].SceneObject.GetComponent<RectTransform>()!.AnchoredPosition = new(x, yy);
+        }
+        var rows = (tiles.Count + Columns - 1) / Columns;
+        return top - rows * (TileSize.Y + gap);
+    }
+
+    protected override void OnDispose() { }
+}

@@ -1,0 +1,36 @@
+using _Scripts.Core;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Localization;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>The panel that celebrates a new trophy: "You received" with the trophy's title and its icon in its rarity's colour.</summary>
+public sealed class TrophySuccessfulView : AbstractView
+{
+    public TrophiesBundle? Bundle { get; set; }
+    public Func<_Scripts.Entities.Prestige.TrophyRarity, Engine.Color>? RarityColor { get; set; }
+    public IVisibleController? Visible { get; set; }
+    public Text? TitleText { get; set; }
+    public Image? TrophyImage { get; set; }
+    public Button? CloseButton { get; set; }
+    public Text? CloseLabel { get; set; }
+
+    protected override void Setup()
+    {
+        Bundle!.TrophyPurchaseModel.TrophyForSale.Subscribe(_ => Localize()).AddTo(Disposer!);
+        CloseButton!.OnClickAsObservable().Subscribe(_ => Visible!.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
+    }
+
+    protected override void Localize()
+    {
+        if (Bundle == null) return;
+        var trophy = Bundle.TrophyPurchaseModel.TrophyForSale.CurrentValue;
+        TitleText!.Value = LocalizationService.TrophyReceived(trophy);
+        if (RarityColor != null) TrophyImage!.Color = RarityColor(Bundle.TrophyModels[trophy].TrophyRarity);
+        CloseLabel!.Value = LocalizationService.Awesome();
+    }
+
+    protected override void OnDispose() { }
+}

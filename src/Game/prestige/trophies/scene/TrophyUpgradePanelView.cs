@@ -1,0 +1,98 @@
+using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Purchasing;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Localization;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>
+/// The upgrade panel of the trophy whose tile was pressed: its name, rarity and level, its effect, the gain of the
+/// next level (or the max-level text), the level-up button with its price (interactable below the maximum while
+/// affordable), and the salvage button with its rounded price and the refund (interactable while the super cash
+/// covers the price), which opens the salvage confirmation.
+/// </summary>
+public sealed class TrophyUpgradePanelView : AbstractView
+{
+    public TrophiesBundle? Bundle { get; set; }
+    public IEventBus? EventBus { get; set; }
+    public VariablePriceModel? PriceModel { get; set; }
+    public TrophySalvageController? Salvage { get; set; }
+    public TrophyPurchaseModel? Selected { get; set; }
+    public ICurrencyModel? SuperCash { get; set; }
+    public IVisibleController? Visible { get; set; }
+    public IVisibleController? SalvageConfirm { get; set; }
+    public Factory Factory { get; set; }
+    public Text? TitleText { get; set; }
+    public Text? RarityText { get; set; }
+    public Text? EffectDescription { get; set; }
+    public Text? EffectValue { get; set; }
+    public Text? UpgradeValue { get; set; }
+    public Button? LevelUpButton { get; set; }
+    public Text? LevelUpLabel { get; set; }
+    public Text? LevelUpPrice { get; set; }
+    public Text? MaxLevelText { get; set; }
+    public Button? SalvageButton { get; set; }
+    public Text? SalvageLabel { get; set; }
+    public Text? SalvageDescription { get; set; }
+    public Button? CloseButton { get; set; }
+
+    public Trophy? Displayed { get; private set; }
+
+    protected override void Setup()
+    {
+        var b = Bundle!;
+        EventBus!.Receive<TrophyUpgradeOpenEvent>().Subscribe(e =>
+        {
+            Displayed = e.Trophy;
+            Selected!.UpdateTrophy(e.Trophy);
+            Localize();
+        }).AddTo(Disposer!);
+        foreach (var level in b.TrophyLevelModels.Values) level.Level.Skip(1).Subscribe(_ => Localize()).AddTo(Disposer!);
+        PriceModel!.CanAfford.Subscribe(_ => Localize()).AddTo(Disposer!);
+        SuperCash!.Amount.Subscribe(_ => Localize()).AddTo(Disposer!);
+        LevelUpButton!.OnClickAsObservable().Subscribe(_ =>
+        {
+            if (Displayed is { } t) b.TrophyLevelControllers[t].LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
+        }).AddTo(Disposer!);
+        SalvageButton!.OnClickAsObservable().Subscribe(_ => SalvageConfirm!.Open()).AddTo(Disposer!);
+        CloseButton!.OnClickAsObservable().Subscribe(_ => Visible!.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
+    }
+
+    protected override void Localize()
+    {
+        if (Bundle == null || Displayed is not { } trophy || TitleText == null) return;
+        var model = Bundle.TrophyModels[trophy];
+        var level = Bundle.TrophyLevelModels[trophy];
+        var l = level.Level.CurrentValue;
+        var factor = model.SecondaryFactor.CurrentValue;
+        var belowMax = !level.AtMaxLevel();
+        TitleText.Value = LocalizationService.TrophyName(trophy);
+        RarityText!.Value = LocalizationService.TrophyRarity(model.TrophyRarity) + " " + LocalizationService.Level(l);
+        EffectDescription!.Value = LocalizationService.SecondaryTrophyEffectDescription(trophy, factor, Factory);
+        EffectValue!.Value = LocalizationService.PlusTrophySecondaryEffectPercentageFromRaw(factor, false);
+        if (belowMax)
+        {
+            var controller = Bundle.TrophyController;
+            var gain = (controller.GetUniqueTrophyEffect(trophy, model.TrophyRarity, l + 1) - 1) * 100 - (controller.GetUniqueTrophyEffect(trophy, model.TrophyRarity, l) - 1) * 100;
+            UpgradeValue!.Value = LocalizationService.TrophySecondaryEffectPercentageValue(LocalizationService.OptionalDigitsAfterDot(gain), true);
+        }
+        else UpgradeValue!.Value = LocalizationService.MaxLevel();
+        LevelUpButton!.SceneObject.SetActive(belowMax);
+        MaxLevelText!.SceneObject.SetActive(!belowMax);
+        MaxLevelText.Value = LocalizationService.MaxLevel();
+        LevelUpButton.Interactable = belowMax && PriceModel!.CanAfford.CurrentValue;
+        LevelUpLabel!.Value = LocalizationService.LevelUp();
+        LevelUpPrice!.Value = LocalizationService.PrestigeAmount(PriceModel!.Price.CurrentValue, false);
+        SalvageButton!.Interactable = Salvage!.GetTrophySalvagePrice(trophy) <= SuperCash!.Amount.CurrentValue;
+        SalvageLabel!.Value = LocalizationService.SupercashAmount(Salvage.GetTrophySalvagePrice(trophy));
+        SalvageDescription!.Value = LocalizationService.SalvageShortDescription(Salvage.GetTrophyReward(trophy));
+    }
+
+    protected override void OnDispose() { }
+}

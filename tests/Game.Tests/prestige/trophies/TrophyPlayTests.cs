@@ -1,0 +1,121 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Trophies;
+using _Scripts.Services.SceneManagement;
+using Game.Tests.Map.World;
+using Game.Tests.Support;
+using Xunit;
+
+namespace Game.Tests.Prestige.Trophies;
+
+/// <summary>The trophies as a player meets them: from the map's trophy building a trophy unlocked, levelled and salvaged, and kept over a restart.</summary>
+public sealed class TrophyPlayTests
+{
+    private static PrestigeSceneInitializer Scene(GameSession game) => game.Root.ContextOf(Scenes.Prestige)!.Resolve<PrestigeSceneInitializer>();
+
+    private static void OpenFromMap(GameSession game)
+    {
+        MapFixture.MakeAbleToBuyFactory11(game);
+        MapFixture.OpenMap(game);
+        game.Tap(TrophiesMapStepBuild.BuildingName);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        game.RunUntil("the prestige scene is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 20);
+        game.RunFrames(5);
+    }
+
+    [Fact]
+    public void From_the_map_a_trophy_is_unlocked_levelled_and_salvaged_and_the_set_is_kept_over_a_restart()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var parent = game.Root.ContextOf(Scenes.GamePlayParent)!;
+        var stars = parent.Resolve<McBundle<PrestigeCurrencyModel, PrestigeCurrencyController>>();
+        var superCash = parent.Resolve<McBundle<SuperCashModel, SuperCashController>>();
+        stars.Controller.Earn(500, CurrencyGainLocation.UnTracked);
+        superCash.Controller.Earn(100, CurrencyGainLocation.UnTracked);
+        OpenFromMap(game);
+        var scene = Scene(game);
+        var bundle = scene.Bundle!;
+        var unlockPrice = bundle.TrophyPriceModel.Price.CurrentValue;
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.PrestigeAmount(unlockPrice, false), game.TextOf(PrestigeSceneFactory.UnlockButtonName + "/Price"));
+
+        // The first draw of a player who never salvaged is one of the walking-speed trophies.
+        game.Tap(PrestigeSceneFactory.UnlockButtonName);
+        Assert.True(game.Find("Trophy Unlock Panel").ActiveInHierarchy);
+        var drawn = bundle.TrophyPurchaseModel.TrophyForSale.CurrentValue;
+        Assert.Contains(drawn, new[] { Trophy.WarehouseWalkingSpeed, Trophy.MarketWalkingSpeed });
+        game.Tap("Trophy Unlock Panel/Card/Purchase Button");
+        Assert.True(bundle.TrophyOwnershipModels[drawn].IsPurchased.CurrentValue);
+        Assert.Equal(500 - unlockPrice, stars.Model.Amount.CurrentValue);
+        Assert.True(game.Find("Trophy Successful Panel").ActiveInHierarchy);
+        game.Tap("Trophy Successful Panel/Card/Claim Button");
+        Assert.False(game.Find("Trophy Successful Panel").ActiveInHierarchy);
+
+        // Level it from its tile's button in the upgrade panel.
+        var tile = PrestigeSceneFactory.TileName(drawn);
+        game.Tap(tile + "/" + PrestigeSceneFactory.LevelUpButtonName);
+        Assert.True(game.Find("Trophy Upgrade Panel").ActiveInHierarchy);
+        var levelCost = bundle.TrophyLevelModels[drawn].GetLevelUpCost(1);
+        game.Tap("Trophy Upgrade Panel/Card/Upgrade Button");
+        Assert.Equal(2, bundle.TrophyLevelModels[drawn].Level.CurrentValue);
+        Assert.Equal(500 - unlockPrice - levelCost, stars.Model.Amount.CurrentValue);
+
+        // Salvage it: the refund is its unlock price and its level, and it returns unowned to level 1.
+        var salvagePrice = scene.Salvage!.GetTrophySalvagePrice(drawn);
+        var refund = scene.Salvage.GetTrophyReward(drawn);
+        Assert.Equal(unlockPrice + levelCost, refund);
+        var superCashBefore = superCash.Model.Amount.CurrentValue;
+        game.Tap("Trophy Upgrade Panel/Card/Salvage Button");
+        Assert.True(game.Find("Salvage Confirm Panel").ActiveInHierarchy);
+        game.Tap("Salvage Confirm Panel/Card/Confirm Salvage Button");
+        Assert.Equal(1, scene.SalvageCount!.Count.CurrentValue);
+        Assert.True(game.Find("Trophy Salvaged Panel").ActiveInHierarchy);
+        Assert.False(game.Find("Trophy Upgrade Panel").ActiveInHierarchy);
+        Assert.Equal(500, stars.Model.Amount.CurrentValue);
+        Assert.Equal(superCashBefore - salvagePrice, superCash.Model.Amount.CurrentValue);
+        Assert.False(bundle.TrophyOwnershipModels[drawn].IsPurchased.CurrentValue);
+        Assert.Equal(1, bundle.TrophyLevelModels[drawn].Level.CurrentValue);
+        game.Tap("Trophy Salvaged Panel/Card/Claim Button");
+
+        // After a salvage any trophy can be drawn; buy the next one and leave by the back key.
+        game.Tap(PrestigeSceneFactory.UnlockButtonName);
+        var second = bundle.TrophyPurchaseModel.TrophyForSale.CurrentValue;
+        var secondPrice = bundle.TrophyPriceModel.Price.CurrentValue;
+        game.Tap("Trophy Unlock Panel/Card/Purchase Button");
+        game.Tap("Trophy Successful Panel/Card/Claim Button");
+        game.Input.Key(Engine.Input.KeyCode.Escape);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        game.RunUntil("back on the map", () => scenes.CurrentScene == Scenes.MapScene, 30);
+
+        game.Restart();
+        var payload = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<_Scripts.Services.Savegame.Savegame.BaseSavegame>().PayloadSavegame;
+        var set = payload.RegularTrophiesSavegame;
+        Assert.Equal(1, set.TrophySalvageCountSavegame.Count.Value);
+        var saved = set.AllTrophiesSavegame.AllTrophies.ToDictionary(t => t.Trophy.Value);
+        Assert.True(saved[second].OwnershipSavegame.IsPurchased.Value);
+        if (second != drawn) Assert.False(saved[drawn].OwnershipSavegame.IsPurchased.Value);
+        Assert.True(payload.BoughtAtLeastOneTrophySavgame.IsPurchased.Value);
+        Assert.Equal(2, payload.UpgradedAtLeastOneTrophySavegame.Level.Value);
+        var restartedStars = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<McBundle<PrestigeCurrencyModel, PrestigeCurrencyController>>();
+        Assert.Equal(500 - secondPrice, restartedStars.Model.Amount.CurrentValue);
+    }
+}
+
+/// <summary>The saved games that the trophies' window script plays.</summary>
+internal static class TrophyFixture
+{
+    /// <summary>
+    /// Leaves in <paramref name="folder"/> a game past the floor tutorials that can open the map, with 500 stars and
+    /// 100 more super cash: the data folder of tools/inputs/trophies.txt.
+    /// </summary>
+    public static void WriteTrophyFixture(string folder)
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(folder);
+        var parent = game.Root.ContextOf(Scenes.GamePlayParent)!;
+        parent.Resolve<McBundle<PrestigeCurrencyModel, PrestigeCurrencyController>>().Controller.Earn(500, CurrencyGainLocation.UnTracked);
+        parent.Resolve<McBundle<SuperCashModel, SuperCashController>>().Controller.Earn(100, CurrencyGainLocation.UnTracked);
+        MapFixture.MakeAbleToBuyFactory11(game);
+        game.RunFrames(5);
+    }
+}
