@@ -53,11 +53,11 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
         public void Build(MapSceneInitializer map)
         {
             var place = map.MapView!.TrophiesParent!.SceneObject;
-            var building = SkillTreeFactory.Btn(place, BuildingName, new(240, 240), new(0, 100), "panel");
+            var building = SkillTreeFactory.Btn(place, BuildingName, new(210, 210), new(0, 30), "panel");
             building.GetComponent<Image>()!.Color = SpriteLibrary.Gold;
-            SkillTreeFactory.Img(building.SceneObject, "Building Icon", new(140, 140), new(0, 30), "trophy", Color.White);
-            var shine = SkillTreeFactory.Img(building.SceneObject, "Shine", new(72, 72), new(100, 100), "star", Color.White);
-            var label = SkillTreeFactory.Label(building.SceneObject, "Building Label", new(240, 60), new(0, -90), 34, SpriteLibrary.Ink);
+            SkillTreeFactory.Img(building.SceneObject, "Building Icon", new(120, 120), new(0, 25), "trophy", Color.White);
+            var shine = SkillTreeFactory.Img(building.SceneObject, "Shine", new(64, 64), new(78, 70), "star", Color.White);
+            var label = SkillTreeFactory.Label(building.SceneObject, "Building Label", new(210, 50), new(0, -72), 32, SpriteLibrary.Ink);
             var view = building.SceneObject.AddComponent<OpenTrophiesSceneView>();
             view.OpenSceneButton = building;
             view.TrophiesText = label;
