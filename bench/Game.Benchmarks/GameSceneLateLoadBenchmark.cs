@@ -33,7 +33,7 @@ public class GameSceneLateLoadBenchmark
     private HeadlessHost _host = null!;
     private GameCompositionRoot _game = null!;
     private ISceneManagementService _scenes = null!;
-    private readonly GroupTimer _timer = new();
+    private readonly LoadGroupTimer _timer = new();
 
     [GlobalSetup]
     public void Setup()
@@ -85,7 +85,7 @@ public class GameSceneLateLoadBenchmark
         }
 
         var frames = runs.SelectMany(r => r.Keys).Distinct().Order().ToList();
-        var medians = frames.ToDictionary(f => f, f => Median(runs.Where(r => r.ContainsKey(f)).Select(r => r[f])));
+        var medians = frames.ToDictionary(f => f, f => LoadGroupTimer.Median(runs.Where(r => r.ContainsKey(f)).Select(r => r[f])));
         Console.WriteLine($"// Late-game load of {factory} (median of {LoadRuns} loads), the time of each loading frame:");
         foreach (var f in frames) Console.WriteLine($"//   frame {f,2} {FactoryLoadingLabels.All[f - 1],-42} {medians[f],8:0.000} ms");
         var compared = medians.GetValueOrDefault(ComparedFrame);
@@ -125,36 +125,10 @@ public class GameSceneLateLoadBenchmark
         return null;
     }
 
-    private static double Median(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToArray();
-        return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
-    }
 
     private void RunUntil(Func<bool> condition, int frames)
     {
         for (var i = 0; i < frames && !condition(); i++) _host.RunFrames(1);
         if (!condition()) throw new InvalidOperationException("The game did not reach the benchmark's starting point.");
-    }
-
-    /// <summary>The time from one built loading group to the next: the work of the group's frame.</summary>
-    private sealed class GroupTimer : IFactoryLoadingObserver
-    {
-        private readonly Stopwatch _watch = new();
-        private Dictionary<int, double> _times = new();
-
-        public void Start()
-        {
-            _times = new Dictionary<int, double>();
-            _watch.Restart();
-        }
-
-        public Dictionary<int, double> Take() => _times;
-
-        public void OnGroupBuilt(_Scripts.Core.Domain.Factory factory, int step)
-        {
-            _times[step] = _watch.Elapsed.TotalMilliseconds;
-            _watch.Restart();
-        }
     }
 }

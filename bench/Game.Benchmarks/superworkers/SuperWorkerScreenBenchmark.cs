@@ -36,7 +36,7 @@ public class SuperWorkerScreenBenchmark
     private HeadlessHost _host = null!;
     private GameCompositionRoot _game = null!;
     private ISceneManagementService _scenes = null!;
-    private readonly GroupTimer _timer = new();
+    private readonly LoadGroupTimer _timer = new();
 
     [GlobalSetup]
     public void Setup()
@@ -68,8 +68,8 @@ public class SuperWorkerScreenBenchmark
             openings.Add(opening);
             frames39.Add(loadFrames.GetValueOrDefault(ComparedFrame));
         }
-        var open = Median(openings);
-        var frame39 = Median(frames39);
+        var open = LoadGroupTimer.Median(openings);
+        var frame39 = LoadGroupTimer.Median(frames39);
         Console.WriteLine($"// Super-worker screen, first opening ({Screen.Screen!.Cards.Count} cards, {Screen.Categories.Count} categories): {open:0.000} ms; " +
                           $"loading frame {ComparedFrame}: {frame39:0.000} ms; ratio {open / frame39:0.00} (target at most 1.00) {(open <= frame39 ? "met" : "NOT MET")}");
 
@@ -86,8 +86,8 @@ public class SuperWorkerScreenBenchmark
             openFrames.AddRange(TimeFrames(60));
             Screen.ScreenController.Close(CloseSource.UiInteraction);
         }
-        var closed = Median(closedFrames);
-        var opened = Median(openFrames);
+        var closed = LoadGroupTimer.Median(closedFrames);
+        var opened = LoadGroupTimer.Median(openFrames);
         Console.WriteLine($"// Late-game frame: {closed:0.000} ms closed, {opened:0.000} ms with the super-worker screen open; ratio {opened / closed:0.00} " +
                           $"(target at most 1.00) {(opened <= closed ? "met" : "NOT MET")}");
     }
@@ -136,36 +136,10 @@ public class SuperWorkerScreenBenchmark
     [Benchmark(OperationsPerInvoke = FramesPerInvoke, Description = "Late-game factory frame with the super-worker screen open (31 cards)")]
     public void FrameWithScreenOpen() => _host.RunFrames(FramesPerInvoke);
 
-    private static double Median(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToArray();
-        return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
-    }
 
     private void RunUntil(Func<bool> condition, int frames)
     {
         for (var i = 0; i < frames && !condition(); i++) _host.RunFrames(1);
         if (!condition()) throw new InvalidOperationException("The game did not reach the benchmark's next point.");
-    }
-
-    /// <summary>The time from one built loading group to the next: the work of the group's frame.</summary>
-    private sealed class GroupTimer : IFactoryLoadingObserver
-    {
-        private readonly Stopwatch _watch = new();
-        private Dictionary<int, double> _times = new();
-
-        public void Start()
-        {
-            _times = new Dictionary<int, double>();
-            _watch.Restart();
-        }
-
-        public Dictionary<int, double> Take() => _times;
-
-        public void OnGroupBuilt(Factory factory, int step)
-        {
-            _times[step] = _watch.Elapsed.TotalMilliseconds;
-            _watch.Restart();
-        }
     }
 }

@@ -208,6 +208,17 @@ public static class MapTemplates
         return image;
     }
 
+    /// <summary>A button drawn as a sliced image of <paramref name="sprite"/>, placed like <see cref="Image"/>.</summary>
+    public static Button SlicedButton(SceneObject parent, string name, Vector2 size, Vector2 position, string sprite)
+    {
+        var image = Image(parent, name, size, position, sprite, Color.White);
+        image.Type = ImageType.Sliced;
+        image.RaycastTarget = true;
+        var button = image.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = image;
+        return button;
+    }
+
     public static Text Label(SceneObject parent, string name, Vector2 size, Vector2 position, float fontSize, Color color, TextAnchor alignment)
     {
         var text = Rect(parent, name, size, position).SceneObject.AddComponent<Text>();

@@ -392,13 +392,6 @@ public sealed class SkillTreeFactory : AbstractViewFactory
     public static Text Label(SceneObject parent, string name, Vector2 size, Vector2 position, float fontSize, Color color) =>
         MapTemplates.Label(parent, name, size, position, fontSize, color, TextAnchor.MiddleCenter);
 
-    public static Button Btn(SceneObject parent, string name, Vector2 size, Vector2 position, string sprite)
-    {
-        var image = Img(parent, name, size, position, sprite, Color.White);
-        image.Type = ImageType.Sliced;
-        image.RaycastTarget = true;
-        var button = image.SceneObject.AddComponent<Button>();
-        button.TargetGraphic = image;
-        return button;
-    }
+    public static Button Btn(SceneObject parent, string name, Vector2 size, Vector2 position, string sprite) =>
+        MapTemplates.SlicedButton(parent, name, size, position, sprite);
 }

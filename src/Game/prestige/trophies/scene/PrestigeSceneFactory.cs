@@ -265,13 +265,6 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
     private static Text Label(SceneObject parent, string name, Vector2 size, Vector2 position, float fontSize, Color color) =>
         MapTemplates.Label(parent, name, size, position, fontSize, color, TextAnchor.MiddleCenter);
 
-    private static Button Btn(SceneObject parent, string name, Vector2 size, Vector2 position, string sprite)
-    {
-        var image = Img(parent, name, size, position, sprite, Color.White);
-        image.Type = ImageType.Sliced;
-        image.RaycastTarget = true;
-        var button = image.SceneObject.AddComponent<Button>();
-        button.TargetGraphic = image;
-        return button;
-    }
+    private static Button Btn(SceneObject parent, string name, Vector2 size, Vector2 position, string sprite) =>
+        MapTemplates.SlicedButton(parent, name, size, position, sprite);
 }
