@@ -208,6 +208,31 @@ public static class MapTemplates
         return image;
     }
 
+    /// <summary>A full-window canvas under <paramref name="sceneRoot"/> that draws at <paramref name="sortingOrder"/> over the scene's others.</summary>
+    public static SceneObject ScreenCanvas(SceneObject sceneRoot, string name, int sortingOrder)
+    {
+        var o = sceneRoot.AddChild(name);
+        o.AddComponent<RectTransform>().Stretch();
+        var canvas = o.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = sortingOrder;
+        o.AddComponent<CanvasScaler>();
+        return o;
+    }
+
+    /// <summary>A pop-up over the whole window: a dim that takes the taps meant for what is behind it, and the card that holds the content.</summary>
+    public static SceneObject PopUp(SceneObject canvas, string name, Vector2 size, out SceneObject card)
+    {
+        var root = RectTransform.Create(name, canvas).Stretch().SceneObject;
+        var dim = Image(root, "Dim", new(4000, 4000), Vector2.Zero, null, Color.Black.WithAlpha(0.5f));
+        dim.RaycastTarget = true;
+        var back = Image(root, "Card", size, Vector2.Zero, "popup", SpriteLibrary.Paper);
+        back.Type = ImageType.Sliced;
+        back.RaycastTarget = true;
+        card = back.SceneObject;
+        return root;
+    }
+
     /// <summary>A button drawn as a sliced image of <paramref name="sprite"/>, placed like <see cref="Image"/>.</summary>
     public static Button SlicedButton(SceneObject parent, string name, Vector2 size, Vector2 position, string sprite)
     {

@@ -53,16 +53,16 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
         public void Build(MapSceneInitializer map)
         {
             var place = map.MapView!.TrophiesParent!.SceneObject;
-            var building = SkillTreeFactory.Btn(place, BuildingName, new(210, 210), new(0, 30), "panel");
+            var building = MapTemplates.SlicedButton(place, BuildingName, new(210, 210), new(0, 30), "panel");
             building.GetComponent<Image>()!.Color = SpriteLibrary.Gold;
-            SkillTreeFactory.Img(building.SceneObject, "Building Icon", new(120, 120), new(0, 25), "trophy", Color.White);
-            var shine = SkillTreeFactory.Img(building.SceneObject, "Shine", new(64, 64), new(78, 70), "star", Color.White);
-            var label = SkillTreeFactory.Label(building.SceneObject, "Building Label", new(210, 50), new(0, -72), 32, SpriteLibrary.Ink);
+            MapTemplates.Image(building.SceneObject, "Building Icon", new(120, 120), new(0, 25), "trophy", Color.White);
+            var shine = MapTemplates.Image(building.SceneObject, "Shine", new(64, 64), new(78, 70), "star", Color.White);
+            var label = MapTemplates.Label(building.SceneObject, "Building Label", new(210, 50), new(0, -72), 32, SpriteLibrary.Ink, TextAnchor.MiddleCenter);
             var view = building.SceneObject.AddComponent<OpenTrophiesSceneView>();
             view.OpenSceneButton = building;
             view.TrophiesText = label;
             view.ShineImage = shine.SceneObject;
-            view.TutorialArrowParent = SkillTreeFactory.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(0, 60)).Transform;
+            view.TutorialArrowParent = MapTemplates.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(0, 60)).Transform;
             view.SceneManagementFacade = map.Facade;
             view.PanelSystemModel = panelSystem;
             view.NextTrophyPriceModel = (trophies.Regular ?? throw new InvalidOperationException("The map builds its trophies before the trophy building.")).TrophyPriceModel;

@@ -245,29 +245,9 @@ public sealed class SkillTreeFactory : AbstractViewFactory
     public const string PopUpCanvasName = "Skill Tree Pop-up Canvas";
     private SceneObject? _popUpCanvas;
 
-    private SceneObject ScreenCanvas(string name, int sortingOrder)
-    {
-        var o = SceneRoot.SceneObject.AddChild(name);
-        o.AddComponent<RectTransform>().Stretch();
-        var canvas = o.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = sortingOrder;
-        o.AddComponent<CanvasScaler>();
-        return o;
-    }
+    private SceneObject ScreenCanvas(string name, int sortingOrder) => MapTemplates.ScreenCanvas(SceneRoot.SceneObject, name, sortingOrder);
 
-    /// <summary>A pop-up over the whole window: a dim that takes the taps meant for what is behind it, and the card that holds the content.</summary>
-    private SceneObject PopUp(string name, Vector2 size, out SceneObject card)
-    {
-        var root = RectTransform.Create(name, PopUpCanvas()).Stretch().SceneObject;
-        var dim = Img(root, "Dim", new(4000, 4000), Vector2.Zero, null, Color.Black.WithAlpha(0.5f));
-        dim.RaycastTarget = true;
-        var back = Img(root, "Card", size, Vector2.Zero, "popup", SpriteLibrary.Paper);
-        back.Type = ImageType.Sliced;
-        back.RaycastTarget = true;
-        card = back.SceneObject;
-        return root;
-    }
+    private SceneObject PopUp(string name, Vector2 size, out SceneObject card) => MapTemplates.PopUp(PopUpCanvas(), name, size, out card);
 
     private VisibleView Panel(SceneObject o, McBundle<VisibleModel, PanelController> panel)
     {

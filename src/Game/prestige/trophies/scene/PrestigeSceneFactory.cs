@@ -236,28 +236,9 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         return view;
     }
 
-    private SceneObject PopUp(string name, Vector2 size, out SceneObject card)
-    {
-        var root = RectTransform.Create(name, PopUpCanvas()).Stretch().SceneObject;
-        var dim = Img(root, "Dim", new(4000, 4000), Vector2.Zero, null, Color.Black.WithAlpha(0.5f));
-        dim.RaycastTarget = true;
-        var back = Img(root, "Card", size, Vector2.Zero, "popup", SpriteLibrary.Paper);
-        back.Type = ImageType.Sliced;
-        back.RaycastTarget = true;
-        card = back.SceneObject;
-        return root;
-    }
+    private SceneObject PopUp(string name, Vector2 size, out SceneObject card) => MapTemplates.PopUp(PopUpCanvas(), name, size, out card);
 
-    private SceneObject ScreenCanvas(string name, int sortingOrder)
-    {
-        var o = SceneRoot.SceneObject.AddChild(name);
-        o.AddComponent<RectTransform>().Stretch();
-        var canvas = o.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = sortingOrder;
-        o.AddComponent<CanvasScaler>();
-        return o;
-    }
+    private SceneObject ScreenCanvas(string name, int sortingOrder) => MapTemplates.ScreenCanvas(SceneRoot.SceneObject, name, sortingOrder);
 
     private static Image Img(SceneObject parent, string name, Vector2 size, Vector2 position, string? sprite, Color color) =>
         MapTemplates.Image(parent, name, size, position, sprite, color);
