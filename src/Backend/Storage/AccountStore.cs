@@ -18,6 +18,7 @@ internal sealed class AccountStore(Database database, TimeProvider time, TimeSpa
     public async Task<SessionGrant?> LoginAsync(string kind, string credential, bool createAccount)
     {
         var hash = CredentialHash(kind, credential);
+        using var writer = await database.EnterWriteAsync();
         await using var connection = await database.OpenAsync();
         for (var attempt = 0; ; attempt++)
         {
@@ -53,6 +54,7 @@ internal sealed class AccountStore(Database database, TimeProvider time, TimeSpa
 
     public async Task RevokeSessionAsync(string token)
     {
+        using var writer = await database.EnterWriteAsync();
         await using var connection = await database.OpenAsync();
         await connection.ExecuteAsync("DELETE FROM sessions WHERE token_hash = @t", ("@t", Secrets.Hash("session", token)));
     }
@@ -65,6 +67,7 @@ internal sealed class AccountStore(Database database, TimeProvider time, TimeSpa
     public async Task<LinkOutcome> LinkAsync(string accountId, string kind, string credential, bool force, bool singlePerAccount)
     {
         var hash = CredentialHash(kind, credential);
+        using var writer = await database.EnterWriteAsync();
         await using var connection = await database.OpenAsync();
         await using var transaction = await connection.BeginTransactionAsync();
         var owner = await FindAccountAsync(connection, transaction, kind, hash);
@@ -89,6 +92,7 @@ internal sealed class AccountStore(Database database, TimeProvider time, TimeSpa
 
     public async Task UnlinkAllAsync(string accountId, string kind)
     {
+        using var writer = await database.EnterWriteAsync();
         await using var connection = await database.OpenAsync();
         await using var transaction = await connection.BeginTransactionAsync();
         var mine = await connection.QueryAsync("SELECT key_hash FROM credentials WHERE account_id = @a AND kind = @k",
@@ -109,6 +113,7 @@ internal sealed class AccountStore(Database database, TimeProvider time, TimeSpa
 
     public async Task SetProfileAsync(string accountId, string? displayName, string? avatarPath)
     {
+        using var writer = await database.EnterWriteAsync();
         await using var connection = await database.OpenAsync();
         if (displayName != null)
             await connection.ExecuteAsync("UPDATE accounts SET display_name = @n WHERE id = @a", ("@n", displayName), ("@a", accountId));

@@ -15,6 +15,7 @@ internal sealed class Database : IAsyncDisposable
 
     private readonly NpgsqlDataSource? _postgres;
     private readonly string? _sqlite;
+    private readonly SemaphoreSlim _sqliteWriter = new(1, 1);
 
     private Database(NpgsqlDataSource? postgres, string? sqlite)
     {
@@ -46,6 +47,22 @@ internal sealed class Database : IAsyncDisposable
         var connection = new SqliteConnection(_sqlite);
         await connection.OpenAsync(cancellationToken);
         return connection;
+    }
+
+    /// <summary>
+    /// Held around every write. SQLite has one writer at a time and makes a waiting writer sleep on its
+    /// thread; queueing writers here instead keeps the thread pool free. PostgreSQL needs no gate.
+    /// </summary>
+    public async ValueTask<WriteGate> EnterWriteAsync()
+    {
+        if (_postgres != null) return default;
+        await _sqliteWriter.WaitAsync();
+        return new WriteGate(_sqliteWriter);
+    }
+
+    public readonly struct WriteGate(SemaphoreSlim? held) : IDisposable
+    {
+        public void Dispose() => held?.Release();
     }
 
     /// <summary>A read-only snapshot: on SQLite a deferred transaction, so readers do not queue behind the writer.</summary>

@@ -19,6 +19,7 @@ internal sealed class PlatformStore(Database database, TimeProvider time)
     {
         var (salt, hash) = Secrets.HashPassword(password);
         var user = new PlatformUser("g" + Secrets.NewHexId(8), userName, displayName);
+        using var writer = await database.EnterWriteAsync();
         await using var connection = await database.OpenAsync();
         await using var transaction = await connection.BeginTransactionAsync();
         if (await connection.ScalarAsync("SELECT player_id FROM platform_users WHERE user_name = @u", transaction, ("@u", userName)) != null)
@@ -58,6 +59,7 @@ internal sealed class PlatformStore(Database database, TimeProvider time)
     {
         var token = Secrets.NewToken();
         var expires = Now + (long)RefreshLifetime.TotalMilliseconds;
+        using var writer = await database.EnterWriteAsync();
         await using var connection = await database.OpenAsync();
         await connection.ExecuteAsync("INSERT INTO platform_refresh (token_hash, player_id, expires_ms) VALUES (@t, @p, @e)",
             ("@t", Secrets.Hash("platform-refresh", token)), ("@p", playerId), ("@e", expires));
@@ -77,6 +79,7 @@ internal sealed class PlatformStore(Database database, TimeProvider time)
 
     public async Task RevokeRefreshAsync(string token)
     {
+        using var writer = await database.EnterWriteAsync();
         await using var connection = await database.OpenAsync();
         await connection.ExecuteAsync("DELETE FROM platform_refresh WHERE token_hash = @t", ("@t", Secrets.Hash("platform-refresh", token)));
     }
@@ -85,6 +88,7 @@ internal sealed class PlatformStore(Database database, TimeProvider time)
     {
         var code = Secrets.NewToken();
         var expires = Now + (long)AuthCodeLifetime.TotalMilliseconds;
+        using var writer = await database.EnterWriteAsync();
         await using var connection = await database.OpenAsync();
         await connection.ExecuteAsync("DELETE FROM platform_codes WHERE expires_ms <= @n", ("@n", Now));
         await connection.ExecuteAsync("INSERT INTO platform_codes (code_hash, player_id, expires_ms) VALUES (@c, @p, @e)",
@@ -95,6 +99,7 @@ internal sealed class PlatformStore(Database database, TimeProvider time)
     /// <summary>Uses the code up and returns its player, or null for an unknown, used or expired code.</summary>
     public async Task<string?> RedeemAuthCodeAsync(string code)
     {
+        using var writer = await database.EnterWriteAsync();
         await using var connection = await database.OpenAsync();
         var rows = await connection.QueryAsync("DELETE FROM platform_codes WHERE code_hash = @c RETURNING player_id, expires_ms",
             r => (Player: r.GetString(0), Expires: r.Int64(1)), ("@c", Secrets.Hash("platform-code", code)));

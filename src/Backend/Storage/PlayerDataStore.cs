@@ -13,6 +13,7 @@ internal sealed class PlayerDataStore(Database database, TimeProvider time)
     /// <summary>Writes all entries at once (a null value deletes its key) and returns the new data version.</summary>
     public async Task<long> UpdateAsync(string accountId, IReadOnlyList<(string Key, string? Value)> entries, CloudSaveMetadata? cloudSave, string cloudSaveKey)
     {
+        using var writer = await database.EnterWriteAsync();
         await using var connection = await database.OpenAsync();
         await using var transaction = await connection.BeginTransactionAsync();
         foreach (var (key, value) in entries)

@@ -11,6 +11,7 @@ internal sealed class SocialStore(Database database, TimeProvider time, TimeSpan
     {
         var token = Secrets.NewToken();
         var expires = Now + (long)lifetime.TotalMilliseconds;
+        using var writer = await database.EnterWriteAsync();
         await using var connection = await database.OpenAsync();
         await connection.ExecuteAsync("DELETE FROM social_tokens WHERE expires_ms <= @n", ("@n", Now));
         await connection.ExecuteAsync("INSERT INTO social_tokens (token_hash, identity_id, permissions, expires_ms) VALUES (@t, @i, @p, @e)",
@@ -30,6 +31,7 @@ internal sealed class SocialStore(Database database, TimeProvider time, TimeSpan
 
     public async Task RevokeAsync(string token)
     {
+        using var writer = await database.EnterWriteAsync();
         await using var connection = await database.OpenAsync();
         await connection.ExecuteAsync("DELETE FROM social_tokens WHERE token_hash = @t", ("@t", Secrets.Hash("social-token", token)));
     }
