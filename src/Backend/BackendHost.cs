@@ -91,6 +91,13 @@ public static class BackendHost
                 await AnswerFailureAsync(context, e, log);
             }
         });
+        app.Use((context, next) =>
+        {
+            // Refused before a byte of the body is read; a body without a length is cut off by Kestrel's limit.
+            if (context.Request.ContentLength > MaxRequestBodyBytes)
+                throw new ApiException(ApiError.RequestTooLarge, $"The body is larger than {MaxRequestBodyBytes} bytes.");
+            return next(context);
+        });
         if (faults != null)
             app.Use(async (context, next) =>
             {
