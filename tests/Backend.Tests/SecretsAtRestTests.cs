@@ -1,5 +1,6 @@
 using System.Text;
 using Brightworks.Backend.Tests.Support;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Brightworks.Backend.Tests;
@@ -7,14 +8,19 @@ namespace Brightworks.Backend.Tests;
 public sealed class SecretsAtRestTests
 {
     [Fact]
-    public async Task The_database_files_hold_no_token_device_id_password_or_code()
+    public async Task Neither_the_database_files_nor_the_log_hold_a_token_device_id_password_or_code()
     {
         var folder = Path.Combine(Path.GetTempPath(), "bw-backend-secrets-" + Guid.NewGuid().ToString("N"));
         var secrets = new List<string>();
         try
         {
             // No guest password given: the backend makes one and writes it to a user-only file.
-            var backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = folder, TimeProvider = new FakeTimeProvider(DateTimeOffset.UtcNow) });
+            var log = new CapturingLoggerProvider();
+            using var loggerFactory = LoggerFactory.Create(b => b.AddProvider(log).SetMinimumLevel(LogLevel.Trace));
+            var backend = await BackendHost.StartAsync(new BackendHostOptions
+            {
+                DataDirectory = folder, TimeProvider = new FakeTimeProvider(DateTimeOffset.UtcNow), LoggerFactory = loggerFactory,
+            });
             var passwordFile = Path.Combine(folder, BackendHost.GuestPasswordFileName);
             if (!OperatingSystem.IsWindows())
                 Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(passwordFile));
@@ -54,6 +60,8 @@ public sealed class SecretsAtRestTests
             // The search does find what is stored in the clear.
             Assert.True(Contains(stored, "visible-marker-7731"));
             foreach (var secret in secrets) Assert.False(Contains(stored, secret), "a secret is stored in the clear");
+            Assert.NotEmpty(log.Lines);
+            foreach (var secret in secrets.Append("visible-marker-7731")) Assert.DoesNotContain(log.Lines, line => line.Contains(secret));
         }
         finally
         {
