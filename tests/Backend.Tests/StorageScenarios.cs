@@ -119,20 +119,20 @@ public static class StorageScenarios
         (await b.PostAsync("/v1/link/platform", $$"""{"authCode":"{{code}}"}""", tokenA)).Ok();
         (await b.PostAsync("/v1/link/platform", $$"""{"authCode":"{{code}}"}""", tokenB)).Fails(400, 1007);
 
-        string NewCode() => b.PostAsync("/v1/platform/auth-code", $$"""{"refreshToken":"{{refresh}}"}""").Result.Ok().Str("authCode");
+        async Task<string> NewCode() => (await b.PostAsync("/v1/platform/auth-code", $$"""{"refreshToken":"{{refresh}}"}""")).Ok().Str("authCode");
         // The guest belongs to A now: B's link is refused with 1012, A's link of another player with 1011.
-        (await b.PostAsync("/v1/link/platform", $$"""{"authCode":"{{NewCode()}}","forceLink":false}""", tokenB)).Fails(409, 1012);
+        (await b.PostAsync("/v1/link/platform", $$"""{"authCode":"{{await NewCode()}}","forceLink":false}""", tokenB)).Fails(409, 1012);
         (await b.PostAsync("/v1/platform/register", """{"userName":"other.player","password":"another password"}""")).Ok();
         var (otherCode, _, _) = await b.PlatformAuthCodeAsync("other.player", "another password");
         (await b.PostAsync("/v1/link/platform", $$"""{"authCode":"{{otherCode}}","forceLink":false}""", tokenA)).Fails(409, 1011);
 
         // Platform login: the guest's code signs in to A; an unlinked player needs createAccount.
-        var login = (await b.PostAsync("/v1/login/platform", $$"""{"authCode":"{{NewCode()}}","createAccount":false}""")).Ok();
+        var login = (await b.PostAsync("/v1/login/platform", $$"""{"authCode":"{{await NewCode()}}","createAccount":false}""")).Ok();
         Assert.Equal(accountA, login.Str("accountId"));
         Assert.True(login.Json!["accountInfo"]!["platformLinked"]!.GetValue<bool>());
         var (unlinked, _, _) = await b.PlatformAuthCodeAsync("other.player", "another password");
         (await b.PostAsync("/v1/login/platform", $$"""{"authCode":"{{unlinked}}","createAccount":false}""")).Fails(404, 1001);
-        var late = NewCode();
+        var late = await NewCode();
         b.Time.Advance(TimeSpan.FromSeconds(61));
         (await b.PostAsync("/v1/login/platform", $$"""{"authCode":"{{late}}","createAccount":true}""")).Fails(400, 1007);
 

@@ -38,6 +38,9 @@ internal sealed class AccountStore(Database database, TimeProvider time, TimeSpa
                 else await connection.ExecuteAsync("DELETE FROM accounts WHERE id = @a", transaction, ("@a", fresh));
             }
             var expires = Now + (long)sessionLifetime.TotalMilliseconds;
+            // Sessions this credential let expire go now; the credential index makes this cheap.
+            await connection.ExecuteAsync("DELETE FROM sessions WHERE credential_kind = @k AND credential_hash = @h AND expires_ms <= @n", transaction,
+                ("@k", kind), ("@h", hash), ("@n", Now));
             await connection.ExecuteAsync(
                 "INSERT INTO sessions (token_hash, account_id, credential_kind, credential_hash, created_ms, expires_ms) VALUES (@t, @a, @k, @h, @c, @e)",
                 transaction, ("@t", Secrets.Hash("session", token)), ("@a", accountId), ("@k", kind), ("@h", hash), ("@c", Now), ("@e", expires));
