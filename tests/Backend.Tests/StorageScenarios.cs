@@ -194,6 +194,23 @@ public static class StorageScenarios
         await Assert.ThrowsAnyAsync<System.Data.Common.DbException>(() => c.ExecuteAsync("SELECT x FROM half_done"));
     }
 
+    public static async Task ConcurrentFirstUsesAgreeAsync(StorageKind storage)
+    {
+        await using var b = await TestBackend.StartAsync(storage);
+        // Twenty first logins of one new device at once: one account, made once.
+        var logins = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ =>
+            b.PostAsync("/v1/login/device", """{"deviceId":"racing-device-0001","createAccount":true}""")));
+        Assert.Single(logins.Select(l => l.Ok().Str("accountId")).Distinct());
+        Assert.Single(logins, l => l.Json!["newlyCreated"]!.GetValue<bool>());
+
+        // One auth code redeemed ten times at once signs in once.
+        var (code, _, _) = await b.PlatformAuthCodeAsync();
+        var redemptions = await Task.WhenAll(Enumerable.Range(0, 10).Select(_ =>
+            b.PostAsync("/v1/login/platform", $$"""{"authCode":"{{code}}","createAccount":true}""")));
+        Assert.Single(redemptions, r => r.Status == System.Net.HttpStatusCode.OK);
+        Assert.All(redemptions.Where(r => r.Status != System.Net.HttpStatusCode.OK), r => r.Fails(400, 1007));
+    }
+
     public static async Task LoadLosesAndCrossesNothingAsync(StorageKind storage)
     {
         await using var b = await TestBackend.StartAsync(storage);
