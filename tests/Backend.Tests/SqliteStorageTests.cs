@@ -12,5 +12,6 @@ public sealed class SqliteStorageTests
     [Fact] public Task Older_databases_migrate_on_start_and_newer_ones_are_refused() => StorageScenarios.MigrationsAsync(StorageKind.Sqlite);
     [Fact] public Task A_failing_migration_step_leaves_the_database_as_it_was() => StorageScenarios.FailedStepChangesNothingAsync(StorageKind.Sqlite);
     [Fact] public Task Concurrent_first_logins_make_one_account_and_an_auth_code_serves_once() => StorageScenarios.ConcurrentFirstUsesAgreeAsync(StorageKind.Sqlite);
+    [Fact] public Task Economy_queries_read_the_catalogue_and_a_store() => StorageScenarios.EconomyQueriesAsync(StorageKind.Sqlite);
     [Fact] public Task Fifty_players_for_five_seconds_lose_and_cross_no_save() => StorageScenarios.LoadLosesAndCrossesNothingAsync(StorageKind.Sqlite);
 }

@@ -211,6 +211,24 @@ public static class StorageScenarios
         Assert.All(redemptions.Where(r => r.Status != System.Net.HttpStatusCode.OK), r => r.Fails(400, 1007));
     }
 
+    public static async Task EconomyQueriesAsync(StorageKind storage)
+    {
+        await using var b = await TestBackend.StartAsync(storage);
+        var (token, _) = await b.LoginDeviceAsync(DeviceA);
+        await using (var database = Database.Create(b.Folder, b.ConnectionString))
+        await using (var c = await database.OpenAsync())
+        {
+            await c.ExecuteAsync("""INSERT INTO catalog_items VALUES ('chest.small', 'Small chest', 'Chest', '{"SC":100}', 2), ('boost.x2', 'Double boost', 'Boost', '{}', 1)""");
+            await c.ExecuteAsync("""INSERT INTO store_items VALUES ('Main', 'chest.small', '{"SC":90}', 1)""");
+        }
+        var catalog = (await b.GetAsync("/v1/economy/catalog", token)).Ok().Json!["catalogItems"]!.AsArray();
+        Assert.Equal(["boost.x2", "chest.small"], catalog.Select(i => i!["itemId"]!.GetValue<string>()));
+        Assert.Equal(100, catalog[1]!["virtualCurrencyPrices"]!["SC"]!.GetValue<int>());
+        var store = (await b.PostAsync("/v1/economy/store", """{"storeId":"Main"}""", token)).Ok();
+        Assert.Equal(90, store.Json!["items"]![0]!["virtualCurrencyPrices"]!["SC"]!.GetValue<int>());
+        (await b.GetAsync("/v1/economy/catalog")).Fails(401, 1074);
+    }
+
     public static async Task LoadLosesAndCrossesNothingAsync(StorageKind storage)
     {
         await using var b = await TestBackend.StartAsync(storage);
