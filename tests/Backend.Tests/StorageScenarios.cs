@@ -70,7 +70,7 @@ public static class StorageScenarios
         (await b.PostAsync("/v1/data/update", TestBackend.DataUpdate("Note", "written by A"), tokenA)).Ok();
 
         // B names A everywhere a request could name an account: B's own data is read and written.
-        var read = (await b.PostAsync("/v1/data/get", $$"""{"keys":["Note","CloudSave"],"accountId":"{{accountA}}","playFabId":"{{accountA}}"}""", tokenB)).Ok();
+        var read = (await b.PostAsync("/v1/data/get", $$"""{"keys":["Note","CloudSave"],"accountId":"{{accountA}}","ownerId":"{{accountA}}"}""", tokenB)).Ok();
         Assert.Empty(read.Json!["data"]!.AsObject());
         var write = new JsonObject { ["accountId"] = accountA, ["data"] = new JsonObject { ["Note"] = "written by B" } }.ToJsonString();
         (await b.PostAsync("/v1/data/update", write, tokenB)).Ok();
