@@ -49,7 +49,15 @@ public static class BackendHost
                 options.TimeProvider);
             var faults = options.DevFaults ? new BackendFaults() : null;
             var app = Build(options, loggerFactory, services, faults, log);
-            await app.StartAsync(cancellationToken);
+            try
+            {
+                await app.StartAsync(cancellationToken);
+            }
+            catch (IOException e)
+            {
+                await app.DisposeAsync();
+                throw new BackendStartException($"The backend could not listen on 127.0.0.1:{options.Port}: {e.Message}", e);
+            }
             var address = new Uri(app.Urls.First().TrimEnd('/') + "/");
             log.LogInformation("Backend listening on {Address} ({Storage})", address, database.IsPostgres ? "PostgreSQL" : "SQLite");
             return new RunningBackend(app, database, address, faults);

@@ -5,7 +5,7 @@ using Brightworks.Backend.Tests.Support;
 namespace Brightworks.Backend.Tests;
 
 /// <summary>Malformed, unknown and oversized requests get their documented 4xx and change nothing.</summary>
-public sealed class RequestValidationTests
+public sealed class RequestValidationTests(SharedBackend shared) : IClassFixture<SharedBackend>
 {
     public static TheoryData<string, string, string?, bool, int, int> BadRequests => new()
     {
@@ -45,7 +45,7 @@ public sealed class RequestValidationTests
     [MemberData(nameof(BadRequests))]
     public async Task Bad_requests_get_their_error(string method, string path, string? body, bool signedIn, int status, int code)
     {
-        await using var b = await TestBackend.StartAsync();
+        var b = shared.Backend;
         var token = signedIn ? (await b.LoginDeviceAsync("validation-device")).Token : null;
         (await b.SendAsync(new HttpMethod(method), path, body, token)).Fails(status, code);
     }
@@ -84,6 +84,23 @@ public sealed class RequestValidationTests
         var text = await response.Content.ReadAsStringAsync();
         new Reply(response.StatusCode, text, System.Text.Json.Nodes.JsonNode.Parse(text)!.AsObject()).Fails(413, 1005);
         (await b.GetAsync("/v1/ping", token)).Ok();
+    }
+
+    [Fact]
+    public async Task A_taken_port_is_a_clear_start_failure()
+    {
+        await using var b = await TestBackend.StartAsync();
+        var folder = Path.Combine(Path.GetTempPath(), "bw-backend-port-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var e = await Assert.ThrowsAsync<BackendStartException>(() => BackendHost.StartAsync(
+                new BackendHostOptions { DataDirectory = folder, Port = b.Backend.Address.Port, GuestPassword = "a guest password" }));
+            Assert.Contains(b.Backend.Address.Port.ToString(), e.Message);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
