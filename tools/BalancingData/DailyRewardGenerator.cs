@@ -71,12 +71,12 @@ public static class DailyRewardGenerator
     public static DailyRewardsConfig Config() => new()
     {
         SkillPointSprite = "SkillPoint",
-        BackgroundSilverChestSprite = "background_silver",
-        BackgroundGoldChestSprite = "background_gold",
-        BackgroundSkillPointSprite = "background_purple",
+        BackgroundSilverChestSprite = "panel_blue",
+        BackgroundGoldChestSprite = "panel_orange",
+        BackgroundSkillPointSprite = "panel_purple",
         SuperGemSingleSprite = "SuperGem",
         SuperGemPileSprite = "SuperGemPile_pink",
-        SuperGemBackgroundSprite = "background_pink",
+        SuperGemBackgroundSprite = "panel_pink",
         MinimumSuperGemsToShowBackground = 75,
         MinimumSkillPointsToShowBackground = 5,
         MinimumSkillPointsToShowPattern = 5,

@@ -8,7 +8,7 @@ namespace _Scripts.Entities.DailyRewards;
 
 /// <summary>
 /// The HUD bubble of a waiting daily reward: available once the unlocked-shop tutorial has started and while a reward
-/// may be claimed; a tap opens the daily-rewards panel.
+/// may be claimed; it names the day that waits, and a tap opens the daily-rewards panel.
 /// </summary>
 public sealed class DailyRewardsBubbleView : AbstractHudBubbleView
 {
@@ -28,8 +28,8 @@ public sealed class DailyRewardsBubbleView : AbstractHudBubbleView
         var view = root.AddComponent<DailyRewardsBubbleView>();
         view.BubbleButton = root.AddComponent<Button>();
         view.BubbleButton.TargetGraphic = image;
-        var label = UiBuilder.CreateText(root, "LabelText", "", 26, new(170, 40), Color.White, TextAnchor.MiddleCenter);
-        label.RectTransform.Place(new(0.5f, 0), new(170, 40), new(0, 4));
+        var label = UiBuilder.CreateText(root, "LabelText", "", 30, new(150, 40), Color.White, TextAnchor.MiddleCenter);
+        label.RectTransform.Place(new(0.5f, 0), new(150, 40), new(0, 4));
         label.FontStyle = FontStyle.Bold;
         view.LabelText = label;
         root.AddComponent<HudBubblePreferencesView>().BubbleType = BubbleType.DailyReward;
@@ -45,6 +45,7 @@ public sealed class DailyRewardsBubbleView : AbstractHudBubbleView
         var panel = Panel ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble opens no panel.");
         BubbleButton?.OnClickAsObservable().Subscribe(_ => panel.Open()).AddTo(Disposer!);
         Observable.Merge(model.IsClaimable.AsUnitObservable(), tutorial.CurrentState.AsUnitObservable()).Subscribe(_ => UpdateBubbleVisibility()).AddTo(Disposer!);
+        model.CurrentDay.Subscribe(_ => Localize()).AddTo(Disposer!);
     }
 
     public override bool IsBubbleAvailable() =>
@@ -52,6 +53,6 @@ public sealed class DailyRewardsBubbleView : AbstractHudBubbleView
 
     protected override void Localize()
     {
-        if (LabelText != null) LabelText.Value = LocalizationService.DailyRewards();
+        if (LabelText != null && Model != null) LabelText.Value = LocalizationService.DayX(Model.CurrentDay.CurrentValue + 1);
     }
 }

@@ -42,7 +42,7 @@ public sealed class DailyRewardsItemView : AbstractView
         outline.Type = ImageType.Sliced;
         outline.RaycastTarget = false;
         view.SelectedOutline = outline.SceneObject;
-        var background = UiBuilder.CreateImage(root, "Background", Size, Color.White, "panel");
+        var background = UiBuilder.CreateImage(root, "Background", Size, Color.White, "panel_white");
         background.Type = ImageType.Sliced;
         background.RaycastTarget = false;
         view.Background = background;
@@ -57,11 +57,11 @@ public sealed class DailyRewardsItemView : AbstractView
         image.RectTransform.Place(new(0.5f, 0.5f), new(100, 100), new(0, 20));
         view.RewardImage = image;
         view.ParticlesAnchor = image.RectTransform;
-        view.BoostFactorText = Label(root, "Boost Factor", 30, new(0, 70), new(190, 40), new(0.5f, 0.5f));
+        view.BoostFactorText = Label(root, "Boost Factor", 30, new(62, 60), new(70, 40), new(0.5f, 0.5f));
         view.AmountText = Label(root, "Amount", 30, new(0, 62), new(190, 44), new(0.5f, 0));
-        var mark = UiBuilder.CreateImage(root, "Claimed Mark", new(70, 70), Color.White, "check");
+        var mark = UiBuilder.CreateImage(root, "Claimed Mark", new(64, 64), Color.White, "check");
         mark.RaycastTarget = false;
-        mark.RectTransform.Place(new(1, 1), new(70, 70), new(-12, -12), new(1, 1));
+        mark.RectTransform.Place(new(0.5f, 0.5f), new(64, 64), new(60, -10));
         view.ClaimedMark = mark.SceneObject;
         var claim = UiBuilder.CreateButton(root, "Claim Button", "", new(180, 56), "button", 30);
         claim.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(180, 56), new(0, 6), new(0.5f, 0));
