@@ -1,3 +1,4 @@
+using QMW.Logging;
 using _Scripts.Core;
 using _Scripts.Entities.Boosts;
 using _Scripts.Entities.GameScene;
@@ -44,6 +45,9 @@ public sealed class DailyRewardsLoadStep(
         Selector = factory.CreateDailyRewardItemSelectorController(items, d);
         var consumables = c.Find<ConsumableItemsLoadStep>();
         Claim = factory.CreateClaimDailyRewardController(Bundle.DailyRewardsMcBundle.Controller, Selector, consumables?.RewardProcessors ?? [], c.Logger, d);
+        var processors = consumables?.RewardProcessors ?? [];
+        foreach (var type in items.Select(i => i.Type).Distinct().Where(t => processors.All(p => p.Type != t)))
+            c.Logger.Error("The daily rewards give {0}, which no reward processor of this scene grants; such a day cannot be claimed.", type);
 
         Panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
         View = DailyRewardsView.Create(sceneRoot.RootTransform, config.PanelSortingOrder, items.Count, config.ItemColumns);
