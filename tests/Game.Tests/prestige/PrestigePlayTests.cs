@@ -25,6 +25,7 @@ public class PrestigePlayTests
         var payload = Payload(game);
         payload.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         payload.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        ShowFloorButton(payload);
         payload.GetFactorySavegame(Factory.D1_F1_CopperFactory)!.OwnershipSavegame.IsPurchased.Value = true;
         var bundles = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>();
         payload.GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame.Amount.Value =
@@ -33,6 +34,10 @@ public class PrestigePlayTests
         if (folder != null) game.Restart();
         return game;
     }
+
+    /// <summary>The floor's prestige button shows once the buy-first-trophy tutorial has started, as after a first prestige from the map.</summary>
+    internal static void ShowFloorButton(PayloadSavegame payload) =>
+        payload.AllTutorialsSavegame.BuyFirstTrophyTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
 
     private static void PrestigeFromTheFloor(GameSession game)
     {
@@ -124,6 +129,7 @@ public class PrestigePlayTests
         Assert.False(game.Find(PrestigeTemplates.OpenButtonName).ActiveInHierarchy);
 
         Payload(game).AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        ShowFloorButton(Payload(game));
         game.CompleteFloorTutorials();
         game.Tap(PrestigeTemplates.OpenButtonName);
         game.Tap(PrestigeTemplates.ConfirmationPanelName + "/Card/" + PrestigeTemplates.PrestigeButtonName);

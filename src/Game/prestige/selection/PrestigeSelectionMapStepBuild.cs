@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Prestige;
 /// affordable. Taps on the button are ignored while the map is dragged.
 /// </summary>
 public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige, Dictionary<Factory, PrestigeBundle> bundles, PanelFactory panels,
-    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, ISceneDisposalService sceneDisposal, PrestigeTutorialFactory tutorials) : IMapSceneStepBuild
 {
     public const string OpenButtonName = "Prestige Selection Button";
     public const string PanelName = "Prestige Selection Panel";
@@ -33,6 +33,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
     public PanelController? SelectionPanel { get; private set; }
     public PanelController? ConfirmationPanel { get; private set; }
     public Dictionary<Factory, PrestigeSelectionItemView> Items { get; } = new();
+    public _Scripts.Entities.Ui.TutorialModel? PrestigeOnceTutorial { get; private set; }
 
     public void Build(MapSceneInitializer map)
     {
@@ -105,6 +106,13 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
             if (map.DragGuard?.IgnoresTaps == true || panelSystem.IsAnyPanelOpen.CurrentValue) return;
             selection.Controller.Open();
         }).AddTo(d);
+
+        // Prestiging the first factory once: the open button shows once the tutorial starts; arrows at it, at the
+        // first factory's item and at the confirmation's button.
+        if (bundles.TryGetValue(Factory.D1_F0_IronOreFactory, out var first))
+            PrestigeOnceTutorial = tutorials.CreatePrestigeOnceTutorial(first.PrestigeLevelMcBundle.Model,
+                [open.Transform, Items.TryGetValue(Factory.D1_F0_IronOreFactory, out var firstItem) ? firstItem.PrestigeButton?.Transform : null],
+                confirm.ConfirmButton?.Transform, [open.SceneObject]);
     }
 
     private static void Visible(AbstractView view, VisibleModel model, VisibleController controller, CompositeDisposable d)

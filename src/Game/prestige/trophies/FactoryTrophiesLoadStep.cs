@@ -22,6 +22,8 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.EventSeasons, 0, Build)];
 
     public TrophiesBundle? Bundle { get; private set; }
+    public BoughtAtLeastOneTrophyModel? Bought { get; private set; }
+    public UpgradeAtLeastOneTrophyModel? Upgraded { get; private set; }
 
     /// <summary>The checked lists of the level-up panels' trophy bonus strips, read with the first factory load.</summary>
     public TrophyBonusConfig BonusConfig { get; } = bonusConfig ?? throw new ArgumentNullException(nameof(bonusConfig));
@@ -32,8 +34,8 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
         var set = c.PayloadSavegame.GetTrophiesSavegame(c.District.IsEventDistrict());
         Bundle = c.Publish(TrophiesFactory.CreateTrophiesBundle(set, tables, prestigeCurrency.Model, prestigeCurrency.Controller,
             TrophiesFactory.SecondarySkills(skills.Values.Select(s => (object)s.SkillModel)), eventBus, TrophyUnlockController.SeededFrom(clock), d));
-        var bought = new BoughtAtLeastOneTrophyModel(c.PayloadSavegame.BoughtAtLeastOneTrophySavgame).AddTo(d);
-        var upgraded = new UpgradeAtLeastOneTrophyModel(c.PayloadSavegame.UpgradedAtLeastOneTrophySavegame).AddTo(d);
+        var bought = Bought = new BoughtAtLeastOneTrophyModel(c.PayloadSavegame.BoughtAtLeastOneTrophySavgame).AddTo(d);
+        var upgraded = Upgraded = new UpgradeAtLeastOneTrophyModel(c.PayloadSavegame.UpgradedAtLeastOneTrophySavegame).AddTo(d);
         new TrophyFlagsController(bought, Bundle.TrophyOwnershipModels.Values, upgraded, Bundle.TrophyLevelModels.Values).AddTo(d);
     }
 }

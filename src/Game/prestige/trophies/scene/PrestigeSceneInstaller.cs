@@ -26,6 +26,8 @@ public sealed class PrestigeSceneInstaller : Installer
         Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
         TrophiesInstaller.BindTables(c);
         Single<PrestigeSceneFactory>(c);
+        if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
+        Single<_Scripts.Entities.Prestige.PrestigeTutorialFactory>(c);
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<PrestigeSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }
