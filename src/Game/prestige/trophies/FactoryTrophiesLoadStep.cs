@@ -14,7 +14,7 @@ namespace _Scripts.Entities.Trophies;
 /// The trophies in a factory load, frame 21: the trophy set of the current district (the event set in an event
 /// district) over the game-wide prestige currency, with the skill tree's secondary boosts, and the at-least-one
 /// flags. Publishes the <see cref="TrophiesBundle"/>, whose factors the barriers, the transporters and the
-/// workstations read as they are built.
+/// workstations read as they are built, and itself.
 /// </summary>
 public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> prestigeCurrency,
     Dictionary<int, SkillBundle> skills, IEventBus eventBus, TimeProvider clock, TrophyBonusConfig bonusConfig) : IFactoryLoadStep
@@ -30,6 +30,7 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
 
     private void Build(FactoryLoadingContext c)
     {
+        c.Publish(this);
         var d = c.Disposer;
         var set = c.PayloadSavegame.GetTrophiesSavegame(c.District.IsEventDistrict());
         Bundle = c.Publish(TrophiesFactory.CreateTrophiesBundle(set, tables, prestigeCurrency.Model, prestigeCurrency.Controller,

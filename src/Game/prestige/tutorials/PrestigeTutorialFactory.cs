@@ -36,7 +36,8 @@ public sealed class PrestigeTutorialFactory(TutorialFactory tutorials, IEventBus
 
     /// <summary>
     /// Prestiging the first factory once, over that factory's prestige level: an overlay arrow under each of
-    /// <paramref name="arrowParents"/> (the first reveals <paramref name="features"/> once the tutorial starts) and, when
+    /// <paramref name="arrowParents"/> (the first, hidden while a panel is open, reveals <paramref name="features"/> once
+    /// the tutorial starts; the others point into a panel) and, when
     /// given, a panel arrow under <paramref name="confirmationArrowParent"/>.
     /// </summary>
     public TutorialModel CreatePrestigeOnceTutorial(LevelModel firstFactoryPrestigeLevel, IEnumerable<Engine.Transform?> arrowParents,
@@ -49,7 +50,8 @@ public sealed class PrestigeTutorialFactory(TutorialFactory tutorials, IEventBus
         var first = true;
         foreach (var parent in arrowParents)
         {
-            Name(tutorials.CreateOverlayTutorialView(parent, model, controller, first ? features : null, hideOnAnyPanelOpened: true), PrestigeOnceTutorialName);
+            // The first arrow (the way in) hides while a panel is open; the others point into panels.
+            Name(tutorials.CreateOverlayTutorialView(parent, model, controller, first ? features : null, hideOnAnyPanelOpened: first), PrestigeOnceTutorialName);
             first = false;
         }
         if (confirmationArrowParent != null)
