@@ -2,7 +2,10 @@ using _Scripts.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Levels;
 using _Scripts.Entities.Skills;
+using _Scripts.Entities.Workstations;
+using _Scripts.Entities.Workstations.Init;
 using _Scripts.Entities.Trophies.Init;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame.Savegame;
@@ -13,8 +16,9 @@ namespace _Scripts.Entities.Trophies;
 /// <summary>
 /// The trophies in a factory load, frame 21: the trophy set of the current district (the event set in an event
 /// district) over the game-wide prestige currency, with the skill tree's secondary boosts, and the at-least-one
-/// flags. Publishes the <see cref="TrophiesBundle"/>, whose factors the barriers, the transporters and the
-/// workstations read as they are built, and itself.
+/// flags. Publishes the <see cref="TrophiesBundle"/>, whose factors the barriers and the transporters read as they
+/// are built, and itself. The prestige and the workstations come earlier (frames 12 and 15): their trophies are
+/// handed to them here, and each workstation added later gets its trophies when it is added.
 /// </summary>
 public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> prestigeCurrency,
     Dictionary<int, SkillBundle> skills, IEventBus eventBus, TimeProvider clock, TrophyBonusConfig bonusConfig) : IFactoryLoadStep
@@ -38,5 +42,31 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
         var bought = Bought = new BoughtAtLeastOneTrophyModel(c.PayloadSavegame.BoughtAtLeastOneTrophySavgame).AddTo(d);
         var upgraded = Upgraded = new UpgradeAtLeastOneTrophyModel(c.PayloadSavegame.UpgradedAtLeastOneTrophySavegame).AddTo(d);
         new TrophyFlagsController(bought, Bundle.TrophyOwnershipModels.Values, upgraded, Bundle.TrophyLevelModels.Values).AddTo(d);
+        BuildEffects(c, Bundle);
     }
+
+    /// <summary>
+    /// The trophies that act on what earlier frames built: the prestige-points trophy on the factory's star reward,
+    /// the workstation discount on buying the next workstation, and per workstation (those built and each one added
+    /// later) the power trophy on its production and the level-up discount on its level costs.
+    /// </summary>
+    private static void BuildEffects(FactoryLoadingContext c, TrophiesBundle set)
+    {
+        var d = c.Disposer;
+        c.Find<PrestigeLoadStep>()?.Controller?.UsePrestigePointsTrophy(set.TrophyModels[Trophy.PrestigePoints], set.TrophyOwnershipModels[Trophy.PrestigePoints]);
+        if (c.Find<ProductionFloorAssembly>() is not { } production) return;
+        Reduction(set, Trophy.WorkstationDiscount, production.SlotsController.LevelCostReductionModel).AddTo(d);
+        var wired = new HashSet<int>();
+        void Wire(Workstation workstation)
+        {
+            if (!wired.Add(workstation.Slot)) return;
+            new PowerTrophyEffectController(set.TrophyOwnershipModels[Trophy.WorkstationPower], set.TrophyModels[Trophy.WorkstationPower], workstation.ProductionModel).AddTo(d);
+            Reduction(set, Trophy.WorkstationLevelUpDiscount, workstation.TrophyLevelCostReductionModel).AddTo(d);
+        }
+        foreach (var workstation in production.Slots.UnlockedWorkstations) Wire(workstation);
+        production.Slots.WorkstationAdded.Subscribe(Wire).AddTo(d);
+    }
+
+    private static LevelCostReductionTrophyController Reduction(TrophiesBundle set, Trophy trophy, LevelCostReductionModel target) =>
+        new([set.TrophyModels[trophy]], [set.TrophyOwnershipModels[trophy]], target);
 }
