@@ -1,0 +1,31 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Prestige;
+using Engine;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>One trophy of a level-up panel's trophy bonus strip: its icon, and a lock over it while the trophy is not owned.</summary>
+public sealed class TrophyBonusItemView : AbstractView
+{
+    public Image? TrophyImage { get; set; }
+    public SceneObject? ShowWhenLocked { get; set; }
+    public Trophy Trophy { get; set; }
+    public IOwnershipModel? Ownership { get; set; }
+
+    protected override void Setup()
+    {
+        var ownership = Ownership ?? throw new InvalidOperationException(SceneObject.Name + ": no trophy ownership.");
+        ownership.IsPurchased.Subscribe(owned =>
+        {
+            ShowWhenLocked?.SetActive(!owned);
+            if (TrophyImage != null) TrophyImage.Color = owned ? Color.White : Color.White.WithAlpha(0.45f);
+        }).AddTo(Disposer!);
+    }
+
+    protected override void Localize() { }
+
+    protected override void OnDispose() { }
+}
