@@ -48,6 +48,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     private readonly IEventBus _eventBus;
     private readonly TimeProvider _clock;
     private readonly PrestigeTutorialFactory _tutorials;
+    private readonly _Scripts.Services.Iap.IIapService _store;
     private readonly Dictionary<Factory, PrestigeBundle> _prestige;
 
     public PrestigeSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
@@ -55,9 +56,10 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
         McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, PrestigeTutorialFactory tutorials,
-        Dictionary<Factory, PrestigeBundle> prestige)
+        Dictionary<Factory, PrestigeBundle> prestige, _Scripts.Services.Iap.IIapService store)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
+        _store = store ?? throw new ArgumentNullException(nameof(store));
         _tutorials = tutorials ?? throw new ArgumentNullException(nameof(tutorials));
         _prestige = prestige ?? throw new ArgumentNullException(nameof(prestige));
         _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
@@ -100,6 +102,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     public TutorialModel? BuyFirstTrophyTutorial { get; private set; }
     public TutorialModel? UpgradeTrophyTutorial { get; private set; }
     public TutorialModel? UpgradeTrophyPanelTutorial { get; private set; }
+    public PrestigeOfferContainerView? OfferContainer { get; private set; }
 
     public override void Initialize()
     {
@@ -188,7 +191,8 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
             }),
             new("Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(LastScene), Scenes.Prestige)),
             new("Trophy tutorials", BuildTutorials),
-            SceneBuildStep.Pending("Trophy offers", "Shop: trophy offer panels, shown only while purchases are available"),
+            new("Trophy offers", () => OfferContainer = _scene.CreateOfferContainer(Bundle!, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame,
+                new ReactiveProperty<bool>(_store.IsStoreAvailable).AddTo(D))),
         ];
     }
 
