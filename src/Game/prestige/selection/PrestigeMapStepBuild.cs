@@ -7,11 +7,11 @@ namespace _Scripts.Entities.Prestige;
 /// <summary>
 /// The map's prestige of each factory (its "Prestige" factory step): the factory's prestige model from the gameplay
 /// parent's bundles, read by the best-factory mark, and a controller per factory for the selection (its stars boosted by the
-/// regular prestige-points trophy), whose prestige
+/// regular prestige-points trophy and the star skills), whose prestige
 /// leaves the map for the reloaded factory.
 /// </summary>
 public sealed class PrestigeMapStepBuild(Dictionary<Factory, PrestigeBundle> bundles, PrestigeFactory prestige, Dictionary<int, SkillBundle> skills,
-    Trophies.TrophiesMapStepBuild trophies) : IMapSceneStepBuild
+    Trophies.TrophiesMapStepBuild trophies, Skills.Init.SkillEffectFactory skillEffects) : IMapSceneStepBuild
 {
     public string StepName => "Prestige";
 
@@ -28,5 +28,7 @@ public sealed class PrestigeMapStepBuild(Dictionary<Factory, PrestigeBundle> bun
         var set = trophies.Regular;
         Controllers[factory] = prestige.CreatePrestigeController(bundle, facade.ToFactory, boostSkills, set?.TrophyModels[Trophy.PrestigePoints],
             set?.TrophyOwnershipModels[Trophy.PrestigePoints]);
+        // The star skills boost the reward the selection shows and pays.
+        skillEffects.CreatePrestigeSkillEffectController(skills, [bundle.PrestigeModel]);
     }
 }

@@ -5,6 +5,7 @@ using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using System.Runtime.CompilerServices;
 using R3;
 
 namespace _Scripts.Entities.Prestige;
@@ -14,7 +15,8 @@ namespace _Scripts.Entities.Prestige;
 /// its cheapest next prestige; the selection model and controller over the map's prestige controllers; the selection
 /// panel listing the factories by district (each owned one with its level, factor, badge and prestige button); the
 /// confirmation panel; and the "Prestige Selection Button" just above the trophies' place, shining while any prestige is
-/// affordable. Taps on the button are ignored while the map is dragged.
+/// affordable. Taps on the button are ignored while the map is dragged. The list reopens where it was left for the
+/// rest of the game run.
 /// </summary>
 public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige, Dictionary<Factory, PrestigeBundle> bundles, PanelFactory panels,
     PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, ISceneDisposalService sceneDisposal, PrestigeTutorialFactory tutorials) : IMapSceneStepBuild
@@ -59,7 +61,8 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
 
         var selection = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
         SelectionPanel = selection.Controller;
-        var (root, list, close) = BuildPanel(sceneRoot.RootTransform, d);
+        var (root, list, close, scroll) = BuildPanel(sceneRoot.RootTransform, d);
+        RememberScrollPosition(selection.Model, scroll, d);
         var rootVisible = root.AddComponent<VisibleView>();
         rootVisible.VisibleModel = selection.Model;
         rootVisible.VisibleController = selection.Controller;
@@ -170,7 +173,26 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
         return view;
     }
 
-    private static (SceneObject Root, SceneObject List, Button Close) BuildPanel(Engine.Transform parent, CompositeDisposable d)
+    /// <summary>Where each game run's selection list was left, keyed by the run's prestige bundles (one set per run).</summary>
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<object, StrongBox<float>> ScrollPositions = new();
+
+    /// <summary>The list's vertical position this run, so the panel reopens where it was left, also after the map was left and built again.</summary>
+    public float? RememberedScrollPosition => ScrollPositions.TryGetValue(bundles, out var box) ? box.Value : null;
+
+    /// <summary>Shown, the list goes back to the remembered position; hidden, its position is remembered for the rest of the run.</summary>
+    private void RememberScrollPosition(VisibleModel panel, ScrollRect scroll, CompositeDisposable d)
+    {
+        panel.Visible.Pairwise().Subscribe(change =>
+        {
+            // Set once the shown list has its layout, which would otherwise move it back to the top.
+            if (!change.Previous && change.Current && ScrollPositions.TryGetValue(bundles, out var remembered))
+                Observable.NextFrame(frames).Subscribe(_ => scroll.NormalizedPosition = scroll.NormalizedPosition with { Y = remembered.Value }).AddTo(d);
+            else if (change.Previous && !change.Current)
+                ScrollPositions.AddOrUpdate(bundles, new StrongBox<float>(scroll.NormalizedPosition.Y));
+        }).AddTo(d);
+    }
+
+    private static (SceneObject Root, SceneObject List, Button Close, ScrollRect Scroll) BuildPanel(Engine.Transform parent, CompositeDisposable d)
     {
         var (root, card) = Frame(parent, PanelName, new Vector2(960, 1500));
         var title = Label(card, "Title", 46, 30, 800, 70);
@@ -184,7 +206,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
         list.ChildControlWidth = false;
         list.ChildAlignment = TextAnchor.UpperCenter;
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        return (root, content.SceneObject, Close(card, "Close Prestige Selection Button"));
+        return (root, content.SceneObject, Close(card, "Close Prestige Selection Button"), scroll);
     }
 
     private static void DistrictHeader(SceneObject list, District district, Core.IOwnershipModel firstOwned, CompositeDisposable d)
