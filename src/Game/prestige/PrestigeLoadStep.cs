@@ -1,5 +1,6 @@
 using _Scripts.Core;
 using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies.Init;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Prestige.Init;
 using _Scripts.Entities.Rewards;
@@ -34,6 +35,8 @@ public sealed class PrestigeLoadStep(
     PanelSystemModel panelSystem,
     TutorialFactory tutorials,
     PrestigeTutorialFactory prestigeTutorials,
+    CurrencyFactory currencies,
+    TimeProvider clock,
     IEventBus eventBus) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
@@ -94,8 +97,13 @@ public sealed class PrestigeLoadStep(
             OpenButton = views.SetupOpenPrestigeView(hud.SceneObject.Transform, c.Factory, level, panelSystem, ConfirmationPanelController, shown);
         }
         var rewards = c.Find<IRewardProcessorFacade>() ?? throw new InvalidOperationException("The prestige-successful panel is built before the reward processing.");
+        // The stars fly to the map button with the HUD's flying particles.
+        CurrencyBuffer.CurrencyBufferController? starsBuffer = null;
+        if (c.Find<FlyingParticlesController>() is { } particles)
+            starsBuffer = currencies.CreateCurrencyBufferController(currencies.CreateCurrencyBufferModel(FlyingParticleType.PrestigeStar), particles);
+        var mapButton = c.Find<Map.FactoryPurchaseHintsLoadStep>()?.OpenMapButton?.GetComponent<Engine.UI.RectTransform>();
         (SuccessfulPanel, SuccessfulController) = views.CreatePrestigeSuccessfulBundle(c.Factory, bundle.PrestigeModel, Controller!, panelSystem,
-            prestigeCurrency.Controller, rewards, c.Logger);
+            prestigeCurrency.Controller, rewards, c.Logger, starsBuffer, mapButton, clock);
     }
 
     /// <summary>

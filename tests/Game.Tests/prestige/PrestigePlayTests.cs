@@ -75,6 +75,23 @@ public class PrestigePlayTests
     }
 
     [Fact]
+    public void Half_a_second_after_the_reload_the_rewards_stars_fly_from_the_success_panel_to_the_map_button()
+    {
+        using var game = ReadyToPrestige();
+        var reward = Prestige(game).Bundle!.PrestigeModel.GetTotalCurrencyRewardAtLevel(1);
+        game.Tap(PrestigeTemplates.OpenButtonName);
+        game.Tap(PrestigeTemplates.ConfirmationPanelName + "/Card/" + PrestigeTemplates.PrestigeButtonName);
+        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        game.RunUntil("reload the prestiged factory", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
+        var stars = Prestige(game).SuccessfulPanel!.PrestigeCurrencyBuffer!.Model;
+        Assert.Equal(0, stars.ParticlesAmount.CurrentValue);
+
+        game.RunFrames(20);
+        Assert.True(stars.ParticlesAmount.CurrentValue > 0, "no stars fly from the success panel");
+        Assert.Equal(reward, stars.BufferedAmount.CurrentValue);
+    }
+
+    [Fact]
     public void Quitting_before_closing_the_success_panel_opens_it_again_at_the_next_load_and_pays_once()
     {
         using var game = ReadyToPrestige();
