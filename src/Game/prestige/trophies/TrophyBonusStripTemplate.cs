@@ -54,12 +54,14 @@ public static class TrophyBonusStripTemplate
             rarity.RaycastTarget = false;
             var icon = UiBuilder.CreateImage(rarity.SceneObject, "Icon", new Vector2(Icon - 16, Icon - 16), Color.White, "trophy");
             icon.RaycastTarget = false;
-            var lockIcon = UiBuilder.CreateImage(rarity.SceneObject, "Locked", new Vector2(26, 26), Color.White, "lock");
-            lockIcon.RectTransform.Place(new Vector2(1, 0), new Vector2(26, 26), new Vector2(4, -4), new Vector2(1, 0));
+            var lockIcon = UiBuilder.CreateImage(rarity.SceneObject, "Locked", new Vector2(32, 32), Color.White, "lock");
+            lockIcon.RectTransform.Place(new Vector2(1, 0), new Vector2(32, 32), new Vector2(6, -6), new Vector2(1, 0));
             lockIcon.RaycastTarget = false;
             var item = rarity.SceneObject.AddComponent<TrophyBonusItemView>();
             item.Trophy = trophy;
             item.TrophyImage = icon;
+            item.Background = rarity;
+            item.RarityColor = rarity.Color;
             item.ShowWhenLocked = lockIcon.SceneObject;
             item.Ownership = set.TrophyOwnershipModels[trophy];
             item.Initialize(disposer);
