@@ -19,7 +19,7 @@ namespace _Scripts.Entities.Prestige;
 /// rest of the game run.
 /// </summary>
 public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige, Dictionary<Factory, PrestigeBundle> bundles, PanelFactory panels,
-    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, ISceneDisposalService sceneDisposal, PrestigeTutorialFactory tutorials) : IMapSceneStepBuild
+    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, ISceneDisposalService sceneDisposal, PrestigeTutorialFactory tutorials, VisualsForAllFactoriesConfig visuals) : IMapSceneStepBuild
 {
     public const string OpenButtonName = "Prestige Selection Button";
     public const string PanelName = "Prestige Selection Panel";
@@ -75,7 +75,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
             if (shown != district)
             {
                 shown = district;
-                DistrictHeader(list, district, map.FactoryOwnershipModels[district.GetFirstFactory()], d);
+                DistrictHeader(list, district, visuals.GetDistrictBannerColor(district), map.FactoryOwnershipModels[district.GetFirstFactory()], d);
             }
             var item = BuildItem(list, factory);
             var bundle = bundles[factory];
@@ -209,14 +209,19 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
         return (root, content.SceneObject, Close(card, "Close Prestige Selection Button"), scroll);
     }
 
-    private static void DistrictHeader(SceneObject list, District district, Core.IOwnershipModel firstOwned, CompositeDisposable d)
+    /// <summary>A district's header: its name on the district's banner colour while its first factory is owned, else the name alone.</summary>
+    private static void DistrictHeader(SceneObject list, District district, Color banner, Core.IOwnershipModel firstOwned, CompositeDisposable d)
     {
-        var header = UiBuilder.CreateImage(list, "District " + (int)district, new Vector2(880, 70), SpriteLibrary.Ink, "panel");
+        var header = UiBuilder.CreateImage(list, "District " + (int)district, new Vector2(880, 70), banner, "panel");
         header.Type = ImageType.Sliced;
         var name = UiBuilder.CreateText(header.SceneObject, "Name", "", 36, new Vector2(840, 60), Color.White, TextAnchor.MiddleCenter);
         name.RectTransform.Stretch();
         ViewLanguage.Changes.Subscribe(_ => name.Value = LocalizationService.DistrictName(district)).AddTo(d);
-        firstOwned.IsPurchased.Subscribe(owned => header.Color = owned ? SpriteLibrary.Ink : new Color(0.55f, 0.57f, 0.6f, 1f)).AddTo(d);
+        firstOwned.IsPurchased.Subscribe(owned =>
+        {
+            header.Color = owned ? banner : banner.WithAlpha(0);
+            name.Color = owned ? Color.White : SpriteLibrary.Ink;
+        }).AddTo(d);
     }
 
     private static PrestigeSelectionItemView BuildItem(SceneObject list, Factory factory)
