@@ -28,6 +28,9 @@ public sealed class PrestigeTutorialFactory(TutorialFactory tutorials, IEventBus
     /// <summary>The prestige-once tutorial reads its state for this factory (the copper factory), which leads to it.</summary>
     public const Factory PrestigeOnceModelFactory = TutorialConstants.UnlockPrestigeTutorialMinFactory;
 
+    /// <summary>The side of the arrow at a trophy tile's level-up button.</summary>
+    public const float TileArrowSize = 56f;
+
     private AllTutorialsSavegame Saved => savegame.PayloadSavegame.AllTutorialsSavegame;
 
     public TutorialModel CreateUnlockPrestigeTutorialModel(Factory factory) =>
@@ -107,6 +110,9 @@ public sealed class PrestigeTutorialFactory(TutorialFactory tutorials, IEventBus
         if (tileButtons is { Count: > 0 } && disposer != null)
         {
             var view = Name(tutorials.CreateOverlayTutorialView(null, model, controller, null, hideOnAnyPanelOpened: true), UpgradeFirstTrophyTutorialName);
+            // A small arrow under the button, so it stays off the tile's texts.
+            Skills.Tree.SkillTutorialFactory.ShrinkArrow(view, TileArrowSize);
+            foreach (var button in tileButtons.Values) TutorialArrowPlacement.Set(button.SceneObject, TutorialArrowSide.Below);
             var order = tileButtons.Keys.OrderBy(t => (int)t).ToList();
             void Follow()
             {
