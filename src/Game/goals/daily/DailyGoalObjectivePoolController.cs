@@ -88,6 +88,36 @@ public sealed class DailyGoalObjectivePoolController : AbstractController
         return true;
     }
 
+    /// <summary>
+    /// Prices a product goal whose required cash was never set (saved as 0): a product the factory makes now, with the
+    /// cash its workstation earns in the goal's seconds. False, the goal untouched, when nothing can price it now.
+    /// </summary>
+    public bool TryPriceUnsetProductGoal(DailyGoalObjectiveBundle bundle)
+    {
+        if (bundle.DailyGoalObjectiveModel.InSessionGoalRequirementType.CurrentValue != InSessionGoalRequirementType.ProduceResource
+            || bundle.RequiredResourceCurrencyModel.Amount.CurrentValue > 0 || _calculation == null) return false;
+        var products = _calculation.GetProducedResources();
+        if (products.Count == 0) return false;
+        var product = products[_random.Next(products.Count)];
+        double cash;
+        try
+        {
+            cash = _calculation.GetRequiredCashAmountFromResource(product, _importer.GetObjectiveRequirement(bundle.DailyGoalObjectiveModel.ObjectiveId));
+        }
+        catch (InvalidOperationException e)
+        {
+            _logger?.Warning("A daily product goal cannot be priced yet.", e);
+            return false;
+        }
+        if (!(cash > 0)) return false;
+        var requirement = bundle.DailyGoalObjectiveRequirementModel;
+        requirement.SetRequiredResource(product);
+        requirement.SetDistrict(_district);
+        requirement.SetObjectiveRequirement(cash);
+        bundle.RequiredResourceCurrencyModel.SetAmount(cash);
+        return true;
+    }
+
     /// <summary>Claimed and completed off, progress 0, and the slot's period set to the current refresh period.</summary>
     public void ResetDailyGoalObjectiveBundle(DailyGoalObjectiveBundle bundle)
     {

@@ -24,6 +24,7 @@ public sealed class DailyGoalObjectiveSelectionController : AbstractController
         _pool = pool ?? throw new ArgumentNullException(nameof(pool));
         _trackers = trackers ?? throw new ArgumentNullException(nameof(trackers));
         _tracker.AddTo(Disposer);
+        _pool.TryPriceUnsetProductGoal(bundle);
         _trackers.CreateDailyGoalProgressionController(bundle, _tracker);
         var period = bundle.DurationMcBundle.Model.IsActive.AsUnitObservable();
         var claimed = bundle.ObjectiveClaimableModel.IsClaimed.AsUnitObservable();

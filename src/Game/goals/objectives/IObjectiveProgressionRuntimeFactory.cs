@@ -1,3 +1,4 @@
+using R3;
 using _Scripts.Entities.Barriers;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Levels;
@@ -22,7 +23,7 @@ public interface IObjectiveProgressionRuntimeFactory
     IObjectiveProgressionController CreateRequiredLevelObjectiveProgressionController(LevelModel level, IObjectiveProgressionModel progression, IObjectiveModel objective);
     IObjectiveProgressionController CreateUpgradeRecipeObjectiveProgressionController(IReadOnlyList<RecipeUpgradeModel> recipes, IObjectiveProgressionModel progression, IObjectiveModel objective);
     IObjectiveProgressionController CreateUseTimedObjectiveProgressionController(TimedModel timed, IObjectiveProgressionModel progression, IObjectiveModel objective);
-    IObjectiveProgressionController CreateUseWorkerAbilitiesAtOnceObjectiveProgressionController(InMemoryCountModel inUse, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateUseWorkerAbilitiesAtOnceObjectiveProgressionController(ReadOnlyReactiveProperty<int> inUse, IObjectiveProgressionModel progression, IObjectiveModel objective);
     IObjectiveProgressionController CreateUseWorkerAbilityObjectiveProgressionController(IReadOnlyList<WorkerAbilityStateModel> abilities, IObjectiveProgressionModel progression, IObjectiveModel objective);
     IObjectiveProgressionController CreateWorkerRerollObjectiveProgressionController(IReadOnlyList<WorkerBundle> workers, IObjectiveProgressionModel progression, IObjectiveModel objective);
     IObjectiveProgressionController CreateWorkstationLevelObjectiveProgressionController(SlotsModel slots, SlotsController slotsController, IObjectiveProgressionModel progression, IObjectiveModel objective);

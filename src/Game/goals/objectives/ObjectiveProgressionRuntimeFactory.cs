@@ -1,3 +1,4 @@
+using R3;
 using _Scripts.Entities.Barriers;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Levels;
@@ -48,7 +49,7 @@ public sealed class ObjectiveProgressionRuntimeFactory : IObjectiveProgressionRu
     public IObjectiveProgressionController CreateUseTimedObjectiveProgressionController(TimedModel timed, IObjectiveProgressionModel progression, IObjectiveModel objective) =>
         new UseTimedObjectiveProgressionController(timed, progression, objective);
 
-    public IObjectiveProgressionController CreateUseWorkerAbilitiesAtOnceObjectiveProgressionController(InMemoryCountModel inUse, IObjectiveProgressionModel progression, IObjectiveModel objective) =>
+    public IObjectiveProgressionController CreateUseWorkerAbilitiesAtOnceObjectiveProgressionController(ReadOnlyReactiveProperty<int> inUse, IObjectiveProgressionModel progression, IObjectiveModel objective) =>
         new UseWorkerAbilitiesAtOnceObjectiveProgressionController(inUse, progression, objective);
 
     public IObjectiveProgressionController CreateUseWorkerAbilityObjectiveProgressionController(IReadOnlyList<WorkerAbilityStateModel> abilities, IObjectiveProgressionModel progression, IObjectiveModel objective) =>

@@ -6,7 +6,7 @@ namespace _Scripts.Entities.Goals;
 /// <summary>Keeps the most worker abilities seen in use at once.</summary>
 public sealed class UseWorkerAbilitiesAtOnceObjectiveProgressionController : AbstractObjectiveProgressionController
 {
-    public UseWorkerAbilitiesAtOnceObjectiveProgressionController(InMemoryCountModel inUse, IObjectiveProgressionModel progression, IObjectiveModel objective)
+    public UseWorkerAbilitiesAtOnceObjectiveProgressionController(ReadOnlyReactiveProperty<int> inUse, IObjectiveProgressionModel progression, IObjectiveModel objective)
         : base(progression, objective) =>
-        Watch(inUse.Count.Skip(1), c => Set(Math.Max((int)Math.Truncate(Progress), c)));
+        Watch(inUse.Skip(1), c => Set(Math.Max((int)Math.Truncate(Progress), c)));
 }

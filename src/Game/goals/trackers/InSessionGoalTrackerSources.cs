@@ -32,7 +32,7 @@ public sealed class InSessionGoalTrackerSources
     public IReadOnlyList<IClaimableModel> SeasonObjectives { get; init; } = [];
     public IReadOnlyDictionary<EventBadgeTier, IObjectiveModel> EventBadges { get; init; } = new Dictionary<EventBadgeTier, IObjectiveModel>();
     public IReadOnlyList<WorkerAbilityStateModel> WorkerAbilities { get; init; } = [];
-    public InMemoryCountModel? WorkerAbilitiesInUse { get; init; }
+    public R3.ReadOnlyReactiveProperty<int>? WorkerAbilitiesInUse { get; init; }
     public IReadOnlyList<WorkerBundle> Workers { get; init; } = [];
     public TimedModel? SalesBell { get; init; }
     public TimedModel? SpeedBell { get; init; }

@@ -66,6 +66,7 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Entities.Barriers.BarriersInstaller>();
         c.Install<_Scripts.Entities.Prestige.PrestigeSceneInstaller>();
         c.Install<_Scripts.Entities.Logistics.LogisticsInstaller>();
+        c.Install<_Scripts.Entities.Goals.GoalsSceneInstaller>();
         c.BindInterfacesAndSelfTo<SceneActivationFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<FactoryLoadingScreenFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SceneManagementFactory>().AsSingle();
