@@ -10,10 +10,11 @@ namespace BalancingData;
 /// files are exactly its output.
 ///
 /// 1. The Vantor chain (VantorGoalsEntity, VantorGoalsRequirementsEntity, VantorGoalsRewardsEntity). One fixed list of
-///    steps, ids from 1 in order. Only the ten types the chain supports from table to screen appear: market, warehouse,
-///    workstation slot, first barrier, first recipe upgrade, district, factory, prestige, first trophy, first boost.
-///    The four first-time types finish their tutorial, which writes progress 1, so their RequiredLevel is 1. The first
-///    step asks for market level 10, which the goal tutorial's start (warehouse 3, market 10) has just reached. Each
+///    77 steps, ids from 0 in order (see <see cref="Chain"/>). Only the ten types the chain supports from table to
+///    screen appear: market, warehouse, workstation slot, first barrier, first recipe upgrade, district, factory,
+///    prestige, first trophy, first boost. The four first-time types finish their tutorial, which writes progress 1, so
+///    their RequiredLevel is 1. The first step asks for market level 10, which the goal tutorial's start (warehouse 3,
+///    market 10) has just reached. Each
 ///    step pays super gems, SuperGemsPerStep x (1 + index / 5), rounded; every CashEvery-th step from the first pays cash
 ///    instead (an instant-cash reward: plain cash of the open district, which the player sees arrive on the cash
 ///    counter), CashPerStep x 10^(index / 5).
@@ -30,52 +31,27 @@ public static class GoalGenerator
     public const int CashEvery = 4;
     public const double CashPerStep = 2_000;
 
-    /// <summary>One step of the chain: its type and requirement (level, factory or district as the type reads it).</summary>
-    public sealed record VantorStep(InSessionGoalRequirementType Type, int Level = 0, Factory Factory = 0, District District = 0);
-
-    public static readonly VantorStep[] Chain =
+    /// <summary>
+    /// The chain, one row per step in id order from 0: (type, factory or district, level). It is the chain that save
+    /// games of version 159 were lifted into, so every id a save holds has its row. A district goal names the district
+    /// in the factory column; a first-time goal's level is at most 1 (the first recipe upgrade asked 2, which its
+    /// tracker could never reach).
+    /// </summary>
+    public static readonly (int Type, int FactoryOrDistrict, int Level)[] Chain =
     [
-        new(InSessionGoalRequirementType.UpgradeMarket, 10),
-        new(InSessionGoalRequirementType.UnlockWorkstation, 4),
-        new(InSessionGoalRequirementType.UpgradeWarehouse, 10),
-        new(InSessionGoalRequirementType.UpgradeMarket, 25),
-        new(InSessionGoalRequirementType.UnlockWorkstation, 6),
-        new(InSessionGoalRequirementType.UnlockBarrier, 1),
-        new(InSessionGoalRequirementType.UpgradeWarehouse, 25),
-        new(InSessionGoalRequirementType.UnlockWorkstation, 8),
-        new(InSessionGoalRequirementType.UpgradeRecipe, 1),
-        new(InSessionGoalRequirementType.UpgradeMarket, 50),
-        new(InSessionGoalRequirementType.UnlockWorkstation, 12),
-        new(InSessionGoalRequirementType.UnlockFactory, Factory: Factory.D1_F1_CopperFactory),
-        new(InSessionGoalRequirementType.ActivateBoost, 1),
-        new(InSessionGoalRequirementType.UpgradeWarehouse, 50),
-        new(InSessionGoalRequirementType.UnlockWorkstation, 16),
-        new(InSessionGoalRequirementType.PrestigeFactory, 1, Factory.D1_F0_IronOreFactory),
-        new(InSessionGoalRequirementType.UnlockTrophy, 1),
-        new(InSessionGoalRequirementType.UnlockFactory, Factory: Factory.D1_F2_OilBarrelFactory),
-        new(InSessionGoalRequirementType.UpgradeMarket, 100),
-        new(InSessionGoalRequirementType.UnlockDistrict, District: District.AutomotiveDistrict),
-        new(InSessionGoalRequirementType.PrestigeFactory, 1, Factory.D1_F1_CopperFactory),
-        new(InSessionGoalRequirementType.UnlockWorkstation, 24),
-        new(InSessionGoalRequirementType.UnlockFactory, Factory: Factory.D2_F1_TurbineFactory),
-        new(InSessionGoalRequirementType.PrestigeFactory, 3, Factory.D1_F0_IronOreFactory),
-        new(InSessionGoalRequirementType.UnlockDistrict, District: District.ToyDistrict),
-    ];
-
-    /// <summary>The types the chain supports from table to screen.</summary>
-    public static readonly InSessionGoalRequirementType[] VantorTypes =
-    [
-        InSessionGoalRequirementType.UpgradeMarket, InSessionGoalRequirementType.UpgradeWarehouse, InSessionGoalRequirementType.UnlockWorkstation,
-        InSessionGoalRequirementType.UnlockBarrier, InSessionGoalRequirementType.UpgradeRecipe, InSessionGoalRequirementType.UnlockDistrict,
-        InSessionGoalRequirementType.UnlockFactory, InSessionGoalRequirementType.PrestigeFactory, InSessionGoalRequirementType.UnlockTrophy,
-        InSessionGoalRequirementType.ActivateBoost,
-    ];
-
-    /// <summary>The first-time types: their tracker writes 1 when the tutorial is done.</summary>
-    public static readonly InSessionGoalRequirementType[] TutorialTypes =
-    [
-        InSessionGoalRequirementType.UnlockBarrier, InSessionGoalRequirementType.UpgradeRecipe, InSessionGoalRequirementType.UnlockTrophy,
-        InSessionGoalRequirementType.ActivateBoost,
+        (1, 1, 10), (2, 1, 10), (4, 1, 2), (14, 1, 1), (4, 1, 5), (6, 1, 1), (7, 1, 1),
+        (9, 11, 0), (10, 1, 1), (12, 1, 1), (9, 12, 0), (9, 13, 0), (10, 11, 1),
+        (9, 14, 0), (9, 15, 0), (8, 2, 0), (9, 21, 0), (10, 2, 1), (9, 22, 0),
+        (9, 23, 0), (10, 21, 1), (9, 24, 0), (9, 25, 0), (8, 3, 0), (9, 31, 0),
+        (10, 3, 1), (9, 32, 0), (9, 33, 0), (10, 31, 1), (9, 34, 0), (9, 35, 0),
+        (8, 4, 0), (9, 41, 0), (10, 4, 1), (9, 42, 0), (9, 43, 0), (10, 41, 1),
+        (9, 44, 0), (9, 45, 0), (8, 5, 0), (9, 51, 0), (10, 5, 1), (9, 52, 0),
+        (9, 53, 0), (10, 51, 1), (9, 54, 0), (9, 55, 0), (8, 6, 0), (9, 61, 0),
+        (10, 6, 1), (9, 62, 0), (9, 63, 0), (10, 61, 1), (9, 64, 0), (9, 65, 0),
+        (10, 6, 2), (10, 62, 1), (10, 61, 2), (10, 63, 1), (10, 64, 1), (10, 6, 3),
+        (10, 62, 2), (10, 65, 1), (10, 61, 3), (10, 63, 2), (10, 64, 2), (10, 65, 2),
+        (10, 6, 4), (10, 62, 3), (10, 63, 3), (10, 61, 4), (10, 64, 3), (10, 65, 3),
+        (10, 62, 4), (10, 63, 4), (10, 64, 4), (10, 65, 4),
     ];
 
     /// <summary>The starting goals, ids 1 to 3: the type and requirement of each difficulty's first row.</summary>
@@ -143,12 +119,13 @@ public static class GoalGenerator
         var rewards = new VantorGoalsRewardsEntity();
         for (var i = 0; i < Chain.Length; i++)
         {
-            var step = Chain[i];
-            var id = i + 1;
-            goals.Params.Add(new VantorGoalsEntity.Param { Id = id, RequirementType = (int)step.Type });
+            var (type, place, level) = Chain[i];
+            var id = i;
+            var district = type == (int)InSessionGoalRequirementType.UnlockDistrict;
+            goals.Params.Add(new VantorGoalsEntity.Param { Id = id, RequirementType = type });
             requirements.Params.Add(new VantorGoalsRequirementsEntity.Param
             {
-                Id = id, RequiredLevel = step.Level, RequiredFactory = (int)step.Factory, RequiredDistrict = (int)step.District,
+                Id = id, RequiredLevel = level, RequiredFactory = district ? 0 : place, RequiredDistrict = district ? place : 0,
             });
             var cash = i % CashEvery == 0;
             rewards.Params.Add(new VantorGoalsRewardsEntity.Param

@@ -41,6 +41,12 @@ public sealed class GoalsLoadStep(
     /// <summary>After the daily rewards of the same frame.</summary>
     public const int ModelsOrder = 100;
 
+    /// <summary>
+    /// The goals button's lower edge above the screen's bottom (HUD reference units): in the floor's right margin, over
+    /// the ad campaign's button, which sits over the inventory button.
+    /// </summary>
+    public const float ButtonBottom = 830;
+
     /// <summary>After the first-barrier tutorial of the same frame.</summary>
     public const int ViewsOrder = 100;
 
@@ -154,7 +160,7 @@ public sealed class GoalsLoadStep(
         UnlockDailyObjectivesTutorial = tutorials.CreateTutorialModel(t.UnlockDailyObjectiveGoalsTutorialSavegame, c.Factory);
 
         var button = MenuButton = GoalViewTemplates.CreateButton(hudView.Transform);
-        button.GetComponent<RectTransform>()!.Place(new(1, 0), new(GoalViewTemplates.ButtonSize, GoalViewTemplates.ButtonSize), new(-36, 580), new(1, 0));
+        button.GetComponent<RectTransform>()!.Place(new(1, 0), new(GoalViewTemplates.ButtonSize, GoalViewTemplates.ButtonSize), new(-20, ButtonBottom), new(1, 0));
         button.PanelSystemModel = panelSystem;
         button.ScrollableModel = c.Find<ScrollableModel>();
         button.DailyGoalObjectiveBundles = DailyBundles;
@@ -186,6 +192,7 @@ public sealed class GoalsLoadStep(
         VantorView.CurrentFactory = c.Factory;
         VantorView.FlyReward = fly;
         VantorView.Initialize(d);
+        Owned(VantorView.SceneObject, d);
 
         ClaimFirstVantorGoalTutorial = tutorials.CreateTutorialModel(t.ClaimFirstVantorGoalTutorialSavegame, c.Factory);
         var claimFirst = tutorials.Own(new ClaimFirstVantorGoalTutorialController(ClaimFirstVantorGoalTutorial, eventBus, logistics.WarehouseLevel, logistics.MarketLevel,
@@ -206,6 +213,7 @@ public sealed class GoalsLoadStep(
             view.CurrentFactory = c.Factory;
             view.FlyReward = fly;
             view.Initialize(d);
+            Owned(view.SceneObject, d);
             views.Add(view);
         }
         DailyViews = views;
@@ -224,6 +232,7 @@ public sealed class GoalsLoadStep(
         view.CurrentFactory = factory;
         view.IsPopIn = true;
         view.Initialize(d);
+        Owned(view.SceneObject, d);
         new GoalPopInController(selection.CurrentVantorGoalObjectiveBundle.Select(b => (IObjectiveModel?)b?.VantorGoalObjectiveModel), gate,
             () => popIn.Controller.Open()).AddTo(d);
     }
@@ -238,6 +247,7 @@ public sealed class GoalsLoadStep(
         view.CurrentFactory = factory;
         view.IsPopIn = true;
         view.Initialize(d);
+        Owned(view.SceneObject, d);
         new GoalPopInController(Observable.Return<IObjectiveModel?>(bundle.DailyGoalObjectiveModel), gate, () => popIn.Controller.Open()).AddTo(d);
     }
 

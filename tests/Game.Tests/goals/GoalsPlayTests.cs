@@ -43,13 +43,15 @@ public sealed class GoalsPlayTests
         Assert.Equal(before + reward.Amount, cash.Amount.CurrentValue);
         game.RunFrames(60);
         Assert.NotEqual(shown, game.TextOf(HudLoadStep.DistrictCashViewName + "/Amount"));
-        Assert.Equal(2, goals.VantorSelection!.CurrentVantorGoalObjectiveBundle.CurrentValue!.VantorGoalObjectiveModel.ObjectiveId);
-        Assert.Equal(LocalizationService.UnlockWorkstation(4), game.TextOf("Vantor Goal Slot/" + GoalViewTemplates.VantorItemName + "/Description"));
+        // The next goal is current a frame later, counting from the warehouse's level now.
+        Assert.Equal(1, goals.VantorSelection!.CurrentVantorGoalObjectiveBundle.CurrentValue!.VantorGoalObjectiveModel.ObjectiveId);
+        Assert.Equal(LocalizationService.UpgradeWarehouseToLevelX(10), game.TextOf("Vantor Goal Slot/" + GoalViewTemplates.VantorItemName + "/Description"));
+        Assert.Equal(LocalizationService.XOutOfY(3, 10), game.TextOf("Vantor Goal Slot/" + GoalViewTemplates.VantorItemName + "/Progress"));
 
         game.Restart();
         var after = game.Frames.Context.Get<GoalsLoadStep>();
         Assert.True(after.VantorBundles[0].ObjectiveClaimableModel.IsClaimed.CurrentValue);
-        Assert.Equal(2, after.VantorSelection!.CurrentVantorGoalObjectiveBundle.CurrentValue!.VantorGoalObjectiveModel.ObjectiveId);
+        Assert.Equal(1, after.VantorSelection!.CurrentVantorGoalObjectiveBundle.CurrentValue!.VantorGoalObjectiveModel.ObjectiveId);
         Assert.Equal(slots, after.DailyBundles.Select(b => b.DailyGoalObjectiveModel.ObjectiveId).ToList());
         Assert.True(game.Find(GoalViewTemplates.ButtonName).ActiveInHierarchy);
     }
