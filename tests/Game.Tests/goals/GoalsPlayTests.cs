@@ -2,6 +2,7 @@ using _Scripts.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Goals;
 using _Scripts.Entities.Ui;
+using _Scripts.Entities.Core;
 using _Scripts.Services.Localization;
 using Game.Tests.Support;
 
@@ -54,6 +55,42 @@ public sealed class GoalsPlayTests
         Assert.Equal(1, after.VantorSelection!.CurrentVantorGoalObjectiveBundle.CurrentValue!.VantorGoalObjectiveModel.ObjectiveId);
         Assert.Equal(slots, after.DailyBundles.Select(b => b.DailyGoalObjectiveModel.ObjectiveId).ToList());
         Assert.True(game.Find(GoalViewTemplates.ButtonName).ActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// A first factory past its floor tutorials one market level before the goals appear (warehouse 3, market 9) with
+    /// a little cash: the goal tutorial starts with the next market level. tools/inputs/goals.txt plays on the folder
+    /// this leaves behind.
+    /// </summary>
+    public static GameSession StartOneMarketLevelBeforeTheGoals(string? folder = null)
+    {
+        var game = GameSession.StartPastTheFloorTutorials(folder);
+        game.Frames.Production.CashController.Earn(1e6, CurrencyGainLocation.UnTracked);
+        LevelUp(game, "Warehouse", 2);
+        LevelUp(game, "Market", 8);
+        game.Frames.Context.CashModel!.SetAmount(500);
+        game.RunFrames(10);
+        return game;
+    }
+
+    [Fact]
+    public void The_first_goal_completed_with_the_level_that_starts_its_tutorial_pops_in_nowhere_and_waits_in_the_menu_with_a_badge()
+    {
+        using var game = StartOneMarketLevelBeforeTheGoals();
+        var goals = game.Frames.Context.Get<GoalsLoadStep>();
+        var popIn = game.Find(GoalViewTemplates.VantorPopInName);
+        LevelUp(game, "Market", 1);
+        game.RunFrames(5);
+        Assert.True(goals.VantorBundles[0].VantorGoalObjectiveModel.IsCompleted.CurrentValue);
+        Assert.Equal(TutorialState.TutorialRunning, goals.ClaimFirstVantorGoalTutorial!.CurrentState.CurrentValue);
+        Assert.False(popIn.ActiveInHierarchy);
+        Assert.True(goals.MenuButton!.IsBadgeShown);
+        // The claim ends the tutorial; the badge goes with the claimed goal.
+        game.Tap(GoalViewTemplates.ButtonName);
+        game.Tap("Vantor Goal Slot/" + GoalViewTemplates.VantorItemName + "/" + GoalViewTemplates.ClaimButtonName);
+        Assert.Equal(TutorialState.AfterTutorial, goals.ClaimFirstVantorGoalTutorial.CurrentState.CurrentValue);
+        game.RunFrames(2);
+        Assert.False(goals.MenuButton.IsBadgeShown);
     }
 
     private static void LevelUp(GameSession game, string building, int levels)

@@ -20,7 +20,6 @@ public abstract class AbstractGoalItemView : AbstractView
     public Text? DescriptionText { get; set; }
     public Image? ProgressFill { get; set; }
     public Text? ProgressText { get; set; }
-    public Image? RewardIcon { get; set; }
     public Text? RewardText { get; set; }
     public Button? ClaimButton { get; set; }
     public Text? ClaimLabel { get; set; }
@@ -39,6 +38,7 @@ public abstract class AbstractGoalItemView : AbstractView
     public int RequirementValue { get; protected set; } = 1;
 
     protected CompositeDisposable GoalDisposer { get; } = new();
+
 
     protected void ShowIcon(InSessionGoalRequirementType type, int? workstationNumber)
     {
@@ -65,10 +65,7 @@ public abstract class AbstractGoalItemView : AbstractView
             RewardProcessorType.InstantCash when allowCash => LocalizationService.PlusItem(LocalizationService.CashAmount(factory, first.Amount, false)),
             _ => throw new InvalidOperationException("rewardType not Setup: " + first.Type),
         };
-        if (RewardIcon != null) RewardIcon.WithSprite(first.Type == RewardProcessorType.SuperGem ? "SuperGem" : CashSprite(factory));
     }
-
-    private static string CashSprite(Factory factory) => "Cash_F" + Math.Clamp((int)factory.ToDistrict(), 1, 7);
 
     protected void ShowProgress(int shown, double fill, string text)
     {
@@ -80,7 +77,6 @@ public abstract class AbstractGoalItemView : AbstractView
     {
         Outline?.SetActive(completed && !IsPopIn);
         RewardText?.SceneObject.SetActive(!claimed);
-        RewardIcon?.SceneObject.SetActive(!claimed);
         ClaimButton?.SceneObject.SetActive(completed && !claimed && !IsPopIn);
         CheckMark?.SetActive(completed);
         GoalCompletedText?.SceneObject.SetActive(IsPopIn && completed);

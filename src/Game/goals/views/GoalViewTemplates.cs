@@ -24,6 +24,7 @@ public static class GoalViewTemplates
     public const float CardWidth = 920;
     public const float CardHeight = 180;
     public const float ButtonSize = 140;
+    public const float MenuHeight = 1220;
 
     private static readonly Color Ink = SpriteLibrary.Ink;
     private static readonly Color Fill = new(0.30f, 0.75f, 0.35f, 1f);
@@ -49,8 +50,8 @@ public static class GoalViewTemplates
         fill.FillAmount = 0;
         view.ProgressFill = fill;
         view.ProgressText = Label(o, "Progress", 30, 176, 112, 480, 48);
-        view.RewardIcon = Image(o, "Reward Icon", "SuperGem", 690, 22, 60, 60);
-        view.RewardText = Label(o, "Reward", 38, 756, 18, 150, 68, TextAnchor.MiddleLeft);
+        // The reward's amount carries its currency's sprite.
+        view.RewardText = Label(o, "Reward", 38, 682, 18, 220, 68);
         var claim = UiBuilder.CreateButton(o, ClaimButtonName, "", new(220, 76), "ButtonGreen", 36);
         Place(claim.GetComponent<RectTransform>()!, 682, 94, 220, 76);
         view.ClaimButton = claim;
@@ -73,7 +74,7 @@ public static class GoalViewTemplates
         var view = rt.SceneObject.AddComponent<InSessionGoalMenuView>();
         var window = UiBuilder.CreateImage(rt.SceneObject, "Window", Vector2.Zero, Color.White, "PanelWhite");
         window.Type = ImageType.Sliced;
-        window.RectTransform.Place(new(0.5f, 0.5f), new(1040, 1500), Vector2.Zero, new(0.5f, 0.5f));
+        window.RectTransform.Place(new(0.5f, 0.5f), new(1040, MenuHeight), Vector2.Zero, new(0.5f, 0.5f));
         var w = window.SceneObject;
         view.TitleText = Bold(Label(w, "Title", 60, 60, 24, 820, 96));
         var close = UiBuilder.CreateButton(w, "Close Button", "", new(90, 90), "CloseRed", 30);
