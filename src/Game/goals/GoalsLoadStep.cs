@@ -27,7 +27,7 @@ public sealed class GoalsLoadStep(
     InSessionGoalsConfig config,
     TutorialFactory tutorials,
     PanelSystemModel panelSystem,
-    PopInNotificationFactory popIns,
+    PopInNotificationFactory popInFactory,
     IEventBus eventBus,
     ITimeService time,
     TimeProvider clock,
@@ -218,37 +218,9 @@ public sealed class GoalsLoadStep(
         }
         DailyViews = views;
 
-        BuildVantorPopIn(VantorSelection, ClaimFirstVantorGoalTutorial, c.Factory, d);
-        foreach (var bundle in DailyBundles) BuildDailyPopIn(bundle, UnlockDailyObjectivesTutorial, c.Factory, d);
-    }
-
-    /// <summary>The current Vantor goal's pop-in; built in every scene that shows goals.</summary>
-    public void BuildVantorPopIn(VantorGoalSelectionModel selection, ITutorialModel gate, Factory factory, CompositeDisposable d)
-    {
-        var popIn = popIns.CreatePopInNotificationView(GoalViewTemplates.VantorPopInName, panelSystem, config.PopInSortingOrder, config.PopInSeconds);
-        var view = GoalViewTemplates.CreateItem<VantorGoalItemView>(popIn.Model.ItemParent!, GoalViewTemplates.VantorItemName);
-        view.Config = config;
-        view.Selection = selection;
-        view.CurrentFactory = factory;
-        view.IsPopIn = true;
-        view.Initialize(d);
-        Owned(view.SceneObject, d);
-        new GoalPopInController(selection.CurrentVantorGoalObjectiveBundle.Select(b => (IObjectiveModel?)b?.VantorGoalObjectiveModel), gate,
-            () => popIn.Controller.Open()).AddTo(d);
-    }
-
-    public void BuildDailyPopIn(DailyGoalObjectiveBundle bundle, ITutorialModel gate, Factory factory, CompositeDisposable d)
-    {
-        var difficulty = bundle.DailyGoalObjectiveModel.InSessionGoalDifficulty;
-        var popIn = popIns.CreatePopInNotificationView(GoalViewTemplates.DailyPopInName(difficulty), panelSystem, config.PopInSortingOrder, config.PopInSeconds);
-        var view = GoalViewTemplates.CreateItem<DailyGoalItemView>(popIn.Model.ItemParent!, GoalViewTemplates.DailyItemName(difficulty));
-        view.Config = config;
-        view.Bundle = bundle;
-        view.CurrentFactory = factory;
-        view.IsPopIn = true;
-        view.Initialize(d);
-        Owned(view.SceneObject, d);
-        new GoalPopInController(Observable.Return<IObjectiveModel?>(bundle.DailyGoalObjectiveModel), gate, () => popIn.Controller.Open()).AddTo(d);
+        var popIns = new GoalPopInsBuilder(goals, config, popInFactory, panelSystem, time, clock, frames);
+        popIns.BuildVantorPopIn(VantorSelection, ClaimFirstVantorGoalTutorial, c.Factory, d);
+        foreach (var bundle in DailyBundles) popIns.BuildDailyPopIn(bundle, UnlockDailyObjectivesTutorial, c.Factory, d);
     }
 
     /// <summary>Super gems fly to the super-worker button, cash to the district's cash counter through its buffer.</summary>
@@ -267,6 +239,5 @@ public sealed class GoalsLoadStep(
         };
     }
 
-    private static void Owned(Engine.SceneObject o, CompositeDisposable d) =>
-        Disposable.Create(() => { if (!o.IsDestroyed) Engine.SceneObject.Destroy(o); }).AddTo(d);
+    private static void Owned(Engine.SceneObject o, CompositeDisposable d) => GoalPopInsBuilder.Owned(o, d);
 }

@@ -32,6 +32,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
 {
     public const int HudSortingOrder = 1;
 
+    private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
@@ -52,9 +53,10 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         SceneTransferArguments transfer, ILogger logger, PrestigeSceneFactory scene, TrophyTables tables, HudFactory hud, CurrencyFactory currencies,
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
-        McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock)
+        McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
+        _goalPopIns = goalPopIns;
         _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
@@ -177,6 +179,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
             new("Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(LastScene), Scenes.Prestige)),
             SceneBuildStep.Pending("Trophy tutorials", "Prestige: the buy-first-trophy and upgrade-first-trophy tutorials"),
             SceneBuildStep.Pending("Trophy offers", "Shop: trophy offer panels, shown only while purchases are available"),
+            new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, Factory, D)),
         ];
     }
 }

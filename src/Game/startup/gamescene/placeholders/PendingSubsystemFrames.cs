@@ -17,7 +17,7 @@ public static class PendingSubsystemFrames
         [32] = "Boosts and shop: boost offers",
         [41] = "Goals: regular rewards",
         [44] = "Events: event factory wiring, settings panel and friends",
-        [46] = "Goals: daily rewards",
+        [46] = "Goals: daily rewards (the goals build in this frame already)",
         [48] = "Shop: purchase service",
     };
 
