@@ -6,6 +6,8 @@ using _Scripts.Entities.Core;
 using _Scripts.Services.Localization;
 using Game.Tests.Support;
 
+using Game.Tests.Map.World;
+
 namespace Game.Tests.Goals;
 
 /// <summary>The goals played from a new game: the goals button appears as the factory grows, the menu claims the current goal.</summary>
@@ -100,5 +102,27 @@ public sealed class GoalsPlayTests
         // The back key closes the panel, as Escape does in the window.
         game.Input.Key(Engine.Input.KeyCode.Escape);
         game.RunFrames(3);
+    }
+}
+
+/// <summary>The scenes that only show goals: their pop-ins are built over the same saved goals, which cannot be claimed there.</summary>
+public sealed class GoalPopInScenesPlayTests
+{
+    [Fact]
+    public void The_skill_tree_builds_the_goal_pop_ins_over_the_saved_chain_without_a_claim()
+    {
+        using var game = GoalsPlayTests.StartOneMarketLevelBeforeTheGoals();
+        MapFixture.MakeAbleToBuyFactory11(game);
+        MapFixture.OpenMap(game);
+        game.Tap(_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild.BuildingName);
+        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        game.RunUntil("the skill tree is shown", () => game.Root.ContextOf(Scenes.SkillTree) != null && scenes.CurrentScene == Scenes.SkillTree, 20);
+        game.RunFrames(5);
+
+        var tree = game.Root.ContextOf(Scenes.SkillTree)!.Resolve<_Scripts.Entities.Skills.Tree.SkillTreeSceneInitializer>();
+        Assert.False(tree.Steps.Single(s => s.Name == "Goals").IsPending);
+        // Goals are only claimed in the factory scene: the chain's first goal is still open.
+        var saved = game.Savegame.Loaded!.PayloadSavegame.VantorGoalsObjectiveSavegame.AllVantorGoalObjectives[0].ClaimableObjectiveSavegame;
+        Assert.False(saved.ClaimedOwnershipSavegame.IsPurchased.Value);
     }
 }
