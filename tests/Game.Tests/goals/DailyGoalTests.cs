@@ -68,6 +68,18 @@ public sealed class DailyGoalTests
         Assert.Equal(TimeSpan.FromHours(hoursLeft), reopened.EndTime.CurrentValue - time.ClientUtcNow);
     }
 
+    [Fact]
+    public void A_refresh_period_that_starts_after_now_because_the_clock_went_back_starts_again_now()
+    {
+        var saved = new DurationSavegame(new DurationSavegameData { StartAtTicks = FirstStart.Ticks });
+        var earlier = new FakeTimeProvider(FirstStart.AddDays(-1100));
+        var time = new Clock(earlier);
+        var model = new DurationModel(saved, 0, Goals, time);
+        using var _ = new DailyGoalsRefreshController(model, new DurationController(model, time, earlier), time);
+        Assert.Equal(time.ClientUtcNow, model.StartTime.CurrentValue);
+        Assert.Equal(TimeSpan.FromHours(24), model.EndTime.CurrentValue - time.ClientUtcNow);
+    }
+
     private static TutorialModel Tutorial(TutorialState state) =>
         new(new TutorialSavegame(new TutorialSavegameData { TutorialState = (int)state }), Factory.D1_F0_IronOreFactory, Factory.D1_F0_IronOreFactory, true,
             EventFactoryTutorialBehaviour.AlwaysCompleted);

@@ -16,10 +16,13 @@ public sealed class DailyGoalObjectiveSelectionController : AbstractController
     private readonly InSessionGoalProgressionCreationController _trackers;
     private readonly CompositeDisposable _tracker = new();
     private bool _drawFailed;
+    private readonly Func<DateTime> _refreshStart;
 
     public DailyGoalObjectiveSelectionController(DailyGoalObjectiveBundle bundle, DailyGoalObjectivePoolController pool,
-        InSessionGoalProgressionCreationController trackers, FrameProvider frames, ReadOnlyReactiveProperty<double>? refreshRemaining = null)
+        InSessionGoalProgressionCreationController trackers, FrameProvider frames, ReadOnlyReactiveProperty<double>? refreshRemaining = null,
+        Func<DateTime>? refreshStart = null)
     {
+        _refreshStart = refreshStart ?? (() => DateTime.MaxValue);
         _bundle = bundle ?? throw new ArgumentNullException(nameof(bundle));
         _pool = pool ?? throw new ArgumentNullException(nameof(pool));
         _trackers = trackers ?? throw new ArgumentNullException(nameof(trackers));
@@ -39,7 +42,9 @@ public sealed class DailyGoalObjectiveSelectionController : AbstractController
     {
         var objective = _bundle.DailyGoalObjectiveModel;
         if (objective.IsCompleted.CurrentValue && !_bundle.ObjectiveClaimableModel.IsClaimed.CurrentValue) return;
-        if (_bundle.DurationMcBundle.Model.IsActive.CurrentValue) return;
+        // A slot period that starts after the refresh period's start began under a clock set back: it is over.
+        var period = _bundle.DurationMcBundle.Model;
+        if (period.IsActive.CurrentValue && period.StartTime.CurrentValue <= _refreshStart()) return;
         _drawFailed = !_pool.SelectNewDailyGoalObjective(_bundle);
         if (_drawFailed) return;
         _trackers.CreateDailyGoalProgressionController(_bundle, _tracker);

@@ -21,7 +21,9 @@ public sealed class DailyGoalsRefreshController : AbstractController
         _time = time ?? throw new ArgumentNullException(nameof(time));
         _model = model ?? throw new ArgumentNullException(nameof(model));
         _controller = controller ?? throw new ArgumentNullException(nameof(controller));
-        if (_model.StartTime.CurrentValue == DateTime.MinValue) _controller.StartNow();
+        // Never started, or started after now (the device's clock was set back): the grid starts again now, so the
+        // goals never wait years for a period that began in the future.
+        if (_model.StartTime.CurrentValue == DateTime.MinValue || _model.StartTime.CurrentValue > _time.ClientUtcNow) _controller.StartNow();
         _model.IsActive.Where(a => !a).Subscribe(_ => UpdateRefreshDuration()).AddTo(Disposer);
     }
 

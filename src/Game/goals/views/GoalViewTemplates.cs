@@ -29,6 +29,7 @@ public static class GoalViewTemplates
     private static readonly Color Ink = SpriteLibrary.Ink;
     private static readonly Color Fill = new(0.30f, 0.75f, 0.35f, 1f);
     private static readonly Color Track = new(0.82f, 0.84f, 0.88f, 1f);
+    private static readonly Color CardColour = new(0.94f, 0.95f, 0.97f, 1f);
 
     public static T CreateItem<T>(Engine.Transform parent, string name) where T : AbstractGoalItemView, new()
     {
@@ -37,7 +38,7 @@ public static class GoalViewTemplates
         var view = o.AddComponent<T>();
         var outline = Image(o, "Outline", "PanelWhite", -6, -6, CardWidth + 12, CardHeight + 12, Fill, sliced: true);
         view.Outline = outline.SceneObject;
-        Image(o, "Background", "PanelWhite", 0, 0, CardWidth, CardHeight, sliced: true);
+        Image(o, "Background", "PanelWhite", 0, 0, CardWidth, CardHeight, CardColour, sliced: true);
         view.Icon = Image(o, "Icon", "gear", 16, 20, 140, 140);
         view.WorkstationNumberText = Label(o, "Workstation Number", 56, 16, 20, 140, 140, color: Color.White);
         view.WorkstationNumberText.FontStyle = FontStyle.Bold;
