@@ -139,7 +139,8 @@ public sealed class GoalsLoadStep(
             FreeSuperCashReward = freeSuperCash,
         };
         var calculation = new ProducedResourceRequirementCalculationController(production.Slots, logistics.SaleFactor).AddTo(d);
-        Pool = new DailyGoalObjectivePoolController(refreshModel, goals.DailyGoals, availability, calculation, c.District, random, c.Logger).AddTo(d);
+        Pool = new DailyGoalObjectivePoolController(refreshModel, goals.DailyGoals, availability, calculation, c.District, random, c.Logger,
+            c.MetaSavegame.SavegameId.Value).AddTo(d);
         DailyBundles = goals.CreateDailyGoalObjectiveBundles(daily, facade, cash, time, clock, c.Logger, d);
         DailySelection = DailyBundles.Select(b => new DailyGoalObjectiveSelectionController(b, Pool, Trackers, frames, refreshModel.RemainingSeconds,
             () => refreshModel.StartTime.CurrentValue).AddTo(d)).ToList();

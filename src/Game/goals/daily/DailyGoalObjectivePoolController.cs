@@ -16,18 +16,20 @@ public sealed class DailyGoalObjectivePoolController : AbstractController
     private readonly DailyGoalAvailabilitySources _sources;
     private readonly ProducedResourceRequirementCalculationController? _calculation;
     private readonly District _district;
-    private readonly Random _random;
+    private readonly Random? _random;
+    private readonly string _seed;
     private readonly ILogger? _logger;
 
     public DailyGoalObjectivePoolController(DurationModel refresh, DailyGoalsObjectivesImporter importer, DailyGoalAvailabilitySources sources,
-        ProducedResourceRequirementCalculationController? calculation, District district, Random? random = null, ILogger? logger = null)
+        ProducedResourceRequirementCalculationController? calculation, District district, Random? random = null, ILogger? logger = null, string? seed = null)
     {
         _refresh = refresh ?? throw new ArgumentNullException(nameof(refresh));
         _importer = importer ?? throw new ArgumentNullException(nameof(importer));
         _sources = sources ?? throw new ArgumentNullException(nameof(sources));
         _calculation = calculation;
         _district = district;
-        _random = random ?? Random.Shared;
+        _random = random;
+        _seed = seed ?? "";
         _logger = logger;
     }
 
@@ -47,7 +49,8 @@ public sealed class DailyGoalObjectivePoolController : AbstractController
             _logger?.Warning("No daily goal of difficulty {0} can be drawn now; the slot keeps its goal.", difficulty);
             return false;
         }
-        var id = candidates[_random.Next(candidates.Count)];
+        var random = RandomFor(bundle);
+        var id = candidates[random.Next(candidates.Count)];
         var type = _importer.GetInSessionGoalRequirementType(id);
         var level = _importer.GetObjectiveRequirement(id);
         Resource? product = null;
@@ -60,7 +63,7 @@ public sealed class DailyGoalObjectivePoolController : AbstractController
                 _logger?.Warning("No product for a daily product goal; the slot keeps its goal.");
                 return false;
             }
-            product = products[_random.Next(products.Count)];
+            product = products[random.Next(products.Count)];
             try
             {
                 requiredCash = _calculation!.GetRequiredCashAmountFromResource(product.Value, level);
@@ -98,7 +101,7 @@ public sealed class DailyGoalObjectivePoolController : AbstractController
             || bundle.RequiredResourceCurrencyModel.Amount.CurrentValue > 0 || _calculation == null) return false;
         var products = _calculation.GetProducedResources();
         if (products.Count == 0) return false;
-        var product = products[_random.Next(products.Count)];
+        var product = products[RandomFor(bundle).Next(products.Count)];
         double cash;
         try
         {
@@ -116,6 +119,17 @@ public sealed class DailyGoalObjectivePoolController : AbstractController
         requirement.SetObjectiveRequirement(cash);
         bundle.RequiredResourceCurrencyModel.SetAmount(cash);
         return true;
+    }
+
+    /// <summary>
+    /// The draw's generator: the given one, else one seeded from the save game and the slot's current goal, so the same
+    /// save draws the same goals on every run (what a run stores follows from its data) while each draw moves the slot on.
+    /// </summary>
+    private Random RandomFor(DailyGoalObjectiveBundle bundle)
+    {
+        if (_random != null) return _random;
+        var text = $"{_seed}/{(int)bundle.DailyGoalObjectiveModel.InSessionGoalDifficulty}/{bundle.DailyGoalObjectiveModel.ObjectiveId}";
+        return new Random(BitConverter.ToInt32(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text)), 0));
     }
 
     /// <summary>Claimed and completed off, progress 0, and the slot's period set to the current refresh period.</summary>

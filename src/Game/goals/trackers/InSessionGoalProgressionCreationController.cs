@@ -29,6 +29,10 @@ public sealed class InSessionGoalProgressionCreationController : AbstractControl
         var objective = bundle.VantorGoalObjectiveModel;
         var progress = bundle.ObjectiveProgressionModel;
         var type = objective.InSessionGoalRequirementType;
+        // The chain's market, warehouse and slot milestones belong to the regular factories: an event factory's
+        // buildings and slots report none of them.
+        if (_s.CurrentFactory.IsEventFactory() && type is InSessionGoalRequirementType.UpgradeMarket or InSessionGoalRequirementType.UpgradeWarehouse
+                or InSessionGoalRequirementType.UnlockWorkstation) return;
         IObjectiveProgressionController tracker = type switch
         {
             InSessionGoalRequirementType.UpgradeMarket => _factory.CreateRequiredLevelObjectiveProgressionController(_s.MarketLevel, progress, objective),
