@@ -1,4 +1,3 @@
-using _Scripts.Services.Startup;
 using Engine.Injection;
 using Engine.Runtime;
 using Entities;
@@ -7,8 +6,7 @@ namespace _Scripts.Entities.Goals;
 
 /// <summary>
 /// The goal tables and the goal views' config for the whole run, checked when the game starts so a bad row or a
-/// missing icon stops start-up with a message naming it. The daily rewards' model replaces the stand-in once it is in
-/// the game.
+/// missing icon stops start-up with a message naming it.
 /// </summary>
 public sealed class GoalsDataInstaller : Installer
 {
@@ -30,6 +28,5 @@ public sealed class GoalsDataInstaller : Installer
         }).AsSingle().Eager();
         c.Bind<InSessionGoalsConfig>().FromMethod(ctx => InSessionGoalsConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
         c.Bind<InSessionGoalsFactory>().AsSingle();
-        if (c.Unbound<IDailyRewardsClaimableModel>()) c.Bind<IDailyRewardsClaimableModel>().To<DailyRewardsClaimableStandin>().AsSingle();
     }
 }

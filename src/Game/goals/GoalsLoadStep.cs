@@ -35,7 +35,6 @@ public sealed class GoalsLoadStep(
     List<SuperWorkerBundle> superWorkers,
     Dictionary<Factory, PrestigeBundle> prestige,
     Dictionary<int, SkillBundle> skills,
-    IDailyRewardsClaimableModel? dailyRewards = null,
     Random? random = null) : IFactoryLoadStep
 {
     /// <summary>After the daily rewards of the same frame.</summary>
@@ -84,6 +83,8 @@ public sealed class GoalsLoadStep(
         var consumables = c.Find<Boosts.ConsumableItemsLoadStep>();
         IRewardProcessorFacade? facade = consumables?.RewardFacade;
         var cash = c.CashControllers.TryGetValue(c.District, out var districtCash) ? districtCash : null;
+        IDailyRewardsClaimableModel? dailyRewards = c.Find<DailyRewards.DailyRewardsLoadStep>()?.Bundle?.DailyRewardsMcBundle.Model is { } rewardsModel
+            ? new DailyRewardsClaimableFlag(rewardsModel.IsClaimable) : null;
 
         VantorSelection = goals.CreateVantorGoalSelectionModel(d);
         VantorBundles = goals.CreateVantorGoalObjectiveBundles(payload.VantorGoalsObjectiveSavegame, VantorSelection, facade, cash, c.Logger, d);
