@@ -6068,4 +6068,7 @@ public static class LocaKeys
 
     /// <summary>Bonus</summary>
     public const string IdlePanelBonus = "IdlePanelBonus";
+
+    /// <summary>{0} Rare cards guaranteed!</summary>
+    public const string GuaranteedXRareCards = "GuaranteedXRareCards";
 }
