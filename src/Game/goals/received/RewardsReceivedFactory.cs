@@ -89,5 +89,5 @@ public sealed class RewardsReceivedFactory : AbstractViewFactory
 
     public RewardsReceivedMediationController CreateRewardsReceivedMediationController(IRewardsReceivedController purchaseRewards,
         IRewardsReceivedController? currencyReceived, IRewardsReceivedController? trophyOffer) =>
-        AddToScene(new RewardsReceivedMediationController(CurrentScene, _scenes, EventBus, purchaseRewards, currencyReceived, trophyOffer, _logger));
+        AddToScene(new RewardsReceivedMediationController(CurrentScene, () => _scenes.CurrentScene, EventBus, purchaseRewards, currencyReceived, trophyOffer, _logger));
 }

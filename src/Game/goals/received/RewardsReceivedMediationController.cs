@@ -2,7 +2,6 @@ using _Scripts.Core;
 using _Scripts.Entities.Prestige;
 using _Scripts.Entities.Shop;
 using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
 using QMW.Logging;
 using R3;
 
@@ -18,17 +17,17 @@ namespace _Scripts.Entities.Rewards;
 public sealed class RewardsReceivedMediationController : AbstractController
 {
     private readonly Scenes _scene;
-    private readonly ISceneManagementService _scenes;
+    private readonly Func<Scenes> _currentScene;
     private readonly IRewardsReceivedController _purchaseRewards;
     private readonly IRewardsReceivedController? _currencyReceived;
     private readonly IRewardsReceivedController? _trophyOffer;
     private readonly ILogger _logger;
 
-    public RewardsReceivedMediationController(Scenes scene, ISceneManagementService scenes, IEventBus eventBus, IRewardsReceivedController purchaseRewards,
+    public RewardsReceivedMediationController(Scenes scene, Func<Scenes> currentScene, IEventBus eventBus, IRewardsReceivedController purchaseRewards,
         IRewardsReceivedController? currencyReceived, IRewardsReceivedController? trophyOffer, ILogger logger)
     {
         _scene = scene;
-        _scenes = scenes ?? throw new ArgumentNullException(nameof(scenes));
+        _currentScene = currentScene ?? throw new ArgumentNullException(nameof(currentScene));
         ArgumentNullException.ThrowIfNull(eventBus);
         _purchaseRewards = purchaseRewards ?? throw new ArgumentNullException(nameof(purchaseRewards));
         _currencyReceived = currencyReceived;
@@ -39,7 +38,7 @@ public sealed class RewardsReceivedMediationController : AbstractController
 
     private void OnBundleCompleted(ReceivedBundle bundle)
     {
-        if (_scenes.CurrentScene != _scene) return;
+        if (_currentScene() != _scene) return;
         var target = RewardsReceivedRouting.For(bundle.BundleId);
         IRewardsReceivedController? panel = target switch
         {
