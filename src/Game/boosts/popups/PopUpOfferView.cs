@@ -21,7 +21,8 @@ public sealed class PopUpOfferView : AbstractView
     public const string VideoButtonName = "Watch Video Button";
     public const string PurchaseButtonName = "Purchase Offer Button";
 
-    private readonly SerialDisposable _sequence = new();
+    // Made anew at each set-up: a pooled view is set up again after its scene's disposer ended the last one.
+    private SerialDisposable _sequence = new();
 
     public Button? VideoButton { get; set; }
     public Button? CloseButton { get; set; }
@@ -47,7 +48,7 @@ public sealed class PopUpOfferView : AbstractView
         var visible = VisibleModel ?? throw new InvalidOperationException(SceneObject.Name + ": the pop-up has no visible model.");
         _ = Config ?? throw new InvalidOperationException(SceneObject.Name + ": the pop-up has no configuration.");
         _ = Clock ?? throw new InvalidOperationException(SceneObject.Name + ": the pop-up has no clock.");
-        _sequence.AddTo(d);
+        _sequence = new SerialDisposable().AddTo(d);
         HideButtons();
         var wasVisible = visible.Visible.CurrentValue;
         visible.Visible.Subscribe(isVisible =>

@@ -16,7 +16,8 @@ namespace _Scripts.Entities.Rewards;
 /// </summary>
 public sealed class SeasonPassRewardsReceivedView : AbstractView
 {
-    private readonly SerialDisposable _sequence = new();
+    // Made anew at each set-up: a pooled view is set up again after its scene's disposer ended the last one.
+    private SerialDisposable _sequence = new();
     private float _faderStartAlpha = 1;
 
     public SeasonPassRewardAnimationConfig? AnimationConfig { get; set; }
@@ -51,7 +52,7 @@ public sealed class SeasonPassRewardsReceivedView : AbstractView
         var model = Model ?? throw new InvalidOperationException(SceneObject.Name + ": the season-pass view has no rewards model.");
         _ = AnimationConfig ?? throw new InvalidOperationException(SceneObject.Name + ": the season-pass view has no animation configuration.");
         _ = Clock ?? throw new InvalidOperationException(SceneObject.Name + ": the season-pass view has no clock.");
-        _sequence.AddTo(d);
+        _sequence = new SerialDisposable().AddTo(d);
         _faderStartAlpha = FaderImage?.Color.A ?? 1;
         var wasVisible = visible.Visible.CurrentValue;
         visible.Visible.Subscribe(isVisible =>

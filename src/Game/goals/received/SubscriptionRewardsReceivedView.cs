@@ -16,7 +16,8 @@ public sealed class SubscriptionRewardsReceivedView : AbstractView
 {
     public sealed record HorizontalRewardItem(SceneObject Parent, SceneObject? ShineParent);
 
-    private readonly SerialDisposable _sequence = new();
+    // Made anew at each set-up: a pooled view is set up again after its scene's disposer ended the last one.
+    private SerialDisposable _sequence = new();
 
     public IVisibleModel? VisibleModel { get; set; }
     public IapBundleRewardsReceivedModel? Model { get; set; }
@@ -30,7 +31,7 @@ public sealed class SubscriptionRewardsReceivedView : AbstractView
         var model = Model ?? throw new InvalidOperationException(SceneObject.Name + ": the subscription view has no rewards model.");
         _ = Config ?? throw new InvalidOperationException(SceneObject.Name + ": the subscription view has no animation configuration.");
         _ = Clock ?? throw new InvalidOperationException(SceneObject.Name + ": the subscription view has no clock.");
-        _sequence.AddTo(Disposer!);
+        _sequence = new SerialDisposable().AddTo(Disposer!);
         visible.Visible.Where(v => v && RewardsReceivedRouting.IsSubscription(model.BundleId.CurrentValue)).Subscribe(_ => Play()).AddTo(Disposer!);
     }
 
