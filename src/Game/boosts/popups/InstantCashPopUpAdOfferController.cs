@@ -13,7 +13,8 @@ namespace _Scripts.Entities.Boosts;
 /// The instant-cash video offer: watch a video for one instant-cash item. It opens when the unlocked workstation
 /// slots change while a video is ready, the factory has its minimum of slots, and no video was watched anywhere and
 /// the offer was not dismissed within <see cref="MinimumHoursSinceLastAd"/> hours. Closing it stamps the dismissal.
-/// The offer's cash gain follows the factory's boosted idle income.
+/// The offer's cash gain follows the factory's boosted idle income. How it opens is the creator's: the factory queues
+/// it behind the panels the same purchase opens.
 /// </summary>
 public sealed class InstantCashPopUpAdOfferController : AbstractController, IVideoController
 {
@@ -36,7 +37,7 @@ public sealed class InstantCashPopUpAdOfferController : AbstractController, IVid
 
     public InstantCashPopUpAdOfferController(InstantCashItemType itemType, double instantTimeSeconds, IBoostedIdleModel idleCash, Factory factory,
         LocalAdStatisticsModel adStatistics, ReadOnlyReactiveProperty<int> unlockedSlots, PopUpOfferConfig config, IRewardedVideoService video, ITimeService time,
-        Action<InstantCashItemType, int> receiveWithUsagePrompt, TimestampModel lastDismissed, IVisibleModel popUpModel, IVisibleController popUp)
+        Action<InstantCashItemType, int> receiveWithUsagePrompt, TimestampModel lastDismissed, IVisibleModel popUpModel, IVisibleController popUp, Action? open = null)
     {
         _itemType = itemType;
         _instantTimeSeconds = instantTimeSeconds;
@@ -55,9 +56,11 @@ public sealed class InstantCashPopUpAdOfferController : AbstractController, IVid
         _claimed.AddTo(Disposer);
 
         idleCash.BoostedIdleCashPerSecond.Subscribe(_ => UpdateGain()).AddTo(Disposer);
-        unlockedSlots.Subscribe(_ =>
+        var show = open ?? popUp.Open;
+        // The check at creation would open the pop-up only for the close below to shut it again: it is left out.
+        unlockedSlots.Skip(1).Subscribe(_ =>
         {
-            if (ShouldShowPanel()) popUp.Open();
+            if (ShouldShowPanel()) show();
         }).AddTo(Disposer);
         // Only a close seen after an opening seen here counts as a dismissal: the close below of a pop-up opened at creation does not.
         popUpModel.Visible.Skip(1).Pairwise().Where(p => p.Previous && !p.Current).Subscribe(_ => lastDismissed.SetTimestamp(time.ClientUtcNow)).AddTo(Disposer);

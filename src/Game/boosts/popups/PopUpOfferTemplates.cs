@@ -58,10 +58,12 @@ public static class PopUpOfferTemplates
         content.OneHourBadgeImage = badge;
 
         content.DescriptionText = Line(c, "Description", 42, new(800, 150), new(0, -740), new(0.5f, 1));
-        content.CostText = Line(c, "Former Price", 56, new(400, 90), new(0, -900), new(0.5f, 1), true);
-        var strike = UiBuilder.CreateImage(content.CostText.SceneObject, "Strike Through", new(300, 10), Color.FromBytes(0xE5, 0x39, 0x35));
+        // The strike-through lies under the former price, so the price stays readable through it.
+        var strike = UiBuilder.CreateImage(c, "Strike Through", new(300, 10), Color.FromBytes(0xE5, 0x39, 0x35));
+        strike.RectTransform.Place(new(0.5f, 1), new(300, 10), new(0, -940), new(0.5f, 0.5f));
         strike.RaycastTarget = false;
         frame.StrikeThroughTransform = strike.SceneObject;
+        content.CostText = Line(c, "Former Price", 56, new(400, 90), new(0, -900), new(0.5f, 1), true);
 
         var timer = RectTransform.Create("Timer", c).Place(new(0, 1), new(300, 70), new(40, -980), new(0, 1));
         content.TimerParent = timer.SceneObject;

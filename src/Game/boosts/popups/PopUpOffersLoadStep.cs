@@ -61,6 +61,7 @@ public sealed class PopUpOffersLoadStep(
     private void BuildRewardsReceived(FactoryLoadingContext c)
     {
         c.Publish(this);
+        _queue = null;
         rewardsReceived.Initialize();
         var items = c.Find<ConsumableItemsLoadStep>();
         var p = c.Get<ProductionFloorAssembly>();
@@ -85,7 +86,9 @@ public sealed class PopUpOffersLoadStep(
             popUps.SetupPopUpOfferView(view, panel.Model, panel.Controller, isIapOffer: false);
             var offer = InstantCashOffer = new InstantCashPopUpAdOfferController(InstantCashOfferItem, item.TimeAmountSeconds.CurrentValue, p.IdleCash, c.Factory,
                 adStatistics, p.Slots.UnlockedSlots, popUps.Config, video, time, receive.ReceiveWithUsagePrompt,
-                new TimestampModel(dismissed.InstantCashTimeSinceLastDismissedAdTimedSavegame).AddTo(d), panel.Model, panel.Controller).AddTo(d);
+                new TimestampModel(dismissed.InstantCashTimeSinceLastDismissedAdTimedSavegame).AddTo(d), panel.Model, panel.Controller,
+                // A slot purchase may open its own panels (a new workstation, a new factory): the offer waits behind them.
+                () => Observable.NextFrame(frames).Subscribe(_ => Queue(c).EnqueuePanel(panel.Controller)).AddTo(d)).AddTo(d);
             SetupVideoButton(view, offer);
             var content = view.GetComponent<InstantCashPopUpAdOfferView>()!;
             content.Controller = offer;
@@ -117,6 +120,11 @@ public sealed class PopUpOffersLoadStep(
         }
     }
 
+    private PanelQueueController? _queue;
+
+    /// <summary>The offers' panel queue of this factory load.</summary>
+    private PanelQueueController Queue(FactoryLoadingContext c) => _queue ??= panels.CreatePanelQueueController(panelSystem);
+
     private void SetupVideoButton(PopUpOfferView view, IVideoController offer)
     {
         var button = view.VideoButton?.SceneObject.GetComponent<VideoButtonView>()
@@ -130,7 +138,7 @@ public sealed class PopUpOffersLoadStep(
         var payload = c.PayloadSavegame;
         var p = c.Get<ProductionFloorAssembly>();
         var purchases = new LocalIapStatisticsModel(payload.AllIapStatisticsSavegame).AddTo(d);
-        var queue = panels.CreatePanelQueueController(panelSystem);
+        var queue = Queue(c);
 
         var conversion = payload.SuperCashConversionTimeLimitedOfferSavegame;
         var conversionAvailable = Availability(BundleId.SuperCash_Conversion_Bundle, d);
@@ -151,13 +159,19 @@ public sealed class PopUpOffersLoadStep(
         }
 
         var offers = payload.AllTimeLimitedOffersSavegame;
-        foreach (var (bundle, save, name) in new[]
+        // Until the shop schedules these offers, each is on sale once the store sells and the player knows what it
+        // offers: the chest offer after the first chest was claimed, the boost offer after the first boost ran out.
+        var chestTutorial = c.Find<ChestsLoadStep>()?.ChestTutorial?.Model.CurrentState.Select(s => s == TutorialState.AfterTutorial)
+                            ?? Observable.Return(false);
+        var boostExpired = payload.AllActiveBoostsSavegame.HasFirstBoostHasExpiredOwnershipSavegame.IsPurchased.AsObservable();
+        foreach (var (bundle, save, name, known) in new[]
                  {
-                     (BundleId.ChestOneTimeOffer, offers.ChestOneTimeOfferTimeLimitedOfferSavegame, PopUpOfferTemplates.ChestOneTimePopUpName),
-                     (BundleId.BoostOneTimeOffer, offers.BoostOneTimeOfferTimeLimitedOfferSavegame, PopUpOfferTemplates.BoostOneTimePopUpName),
+                     (BundleId.ChestOneTimeOffer, offers.ChestOneTimeOfferTimeLimitedOfferSavegame, PopUpOfferTemplates.ChestOneTimePopUpName, chestTutorial),
+                     (BundleId.BoostOneTimeOffer, offers.BoostOneTimeOfferTimeLimitedOfferSavegame, PopUpOfferTemplates.BoostOneTimePopUpName, boostExpired),
                  })
         {
             var available = Availability(bundle, d);
+            known.Subscribe(k => available.SetIsAvailable(store.IsStoreAvailable && k)).AddTo(d);
             var (view, panel) = PurchasePopUp(bundle, name);
             OneTimeOffers[bundle] = new OneTimeOfferPopUpOfferController(panel.Model, panel.Controller, available.IsAvailable, save, queue,
                 () => OneTimeOfferDurationHours, time, clock).AddTo(d);
