@@ -12,6 +12,11 @@ public sealed class OfferPopUpPlayTests
     private const string WatchButton = PopUp + "/Card/" + PopUpOfferView.VideoButtonName;
     private const string CloseButton = PopUp + "/Card/" + PopUpOfferView.CloseButtonName;
 
+    /// <summary>Marks the instant-cash offer dismissed just now, so slot purchases of a test about something else do not meet it for 48 hours.</summary>
+    internal static void DismissInstantCashOffer(GameSession game) =>
+        game.Savegame.Loaded!.PayloadSavegame.AllTimesSinceLastDismissedAdTimedSavegame.InstantCashTimeSinceLastDismissedAdTimedSavegame.SetDateTime(
+            game.Project.Resolve<_Scripts.Services.Time.ITimeService>().ClientUtcNow);
+
     private static GameSession BuyUpToTheOffersMinimum()
     {
         var game = GameSession.StartPastTheFloorTutorials();

@@ -84,11 +84,22 @@ public sealed class PopUpOffersLoadStep(
         {
             var (view, panel) = popUps.CreatePopUpOfferMvcBundle(PopUpOfferTemplates.InstantCashPopUpName);
             popUps.SetupPopUpOfferView(view, panel.Model, panel.Controller, isIapOffer: false);
+            var queued = false;
             var offer = InstantCashOffer = new InstantCashPopUpAdOfferController(InstantCashOfferItem, item.TimeAmountSeconds.CurrentValue, p.IdleCash, c.Factory,
                 adStatistics, p.Slots.UnlockedSlots, popUps.Config, video, time, receive.ReceiveWithUsagePrompt,
                 new TimestampModel(dismissed.InstantCashTimeSinceLastDismissedAdTimedSavegame).AddTo(d), panel.Model, panel.Controller,
-                // A slot purchase may open its own panels (a new workstation, a new factory): the offer waits behind them.
-                () => Observable.NextFrame(frames).Subscribe(_ => Queue(c).EnqueuePanel(panel.Controller)).AddTo(d)).AddTo(d);
+                // A slot purchase may open its own panels (a new workstation, a new factory): the offer waits behind them,
+                // queued once however many slots are bought meanwhile, and opens only if it still should then.
+                () =>
+                {
+                    if (queued || panel.Model.Visible.CurrentValue) return;
+                    queued = true;
+                    Observable.NextFrame(frames).Subscribe(_ => Queue(c).EnqueuePanel(new QueuedOffer(() =>
+                    {
+                        queued = false;
+                        if (InstantCashOffer!.ShouldShowPanel()) panel.Controller.Open();
+                    }, panel.Controller))).AddTo(d);
+                }).AddTo(d);
             SetupVideoButton(view, offer);
             var content = view.GetComponent<InstantCashPopUpAdOfferView>()!;
             content.Controller = offer;
@@ -121,6 +132,13 @@ public sealed class PopUpOffersLoadStep(
     }
 
     private PanelQueueController? _queue;
+
+    /// <summary>A queued offer that decides at its turn whether to open.</summary>
+    private sealed class QueuedOffer(Action open, IVisibleController panel) : IVisibleController
+    {
+        public void Open() => open();
+        public void Close(CloseSource closeSource) => panel.Close(closeSource);
+    }
 
     /// <summary>The offers' panel queue of this factory load.</summary>
     private PanelQueueController Queue(FactoryLoadingContext c) => _queue ??= panels.CreatePanelQueueController(panelSystem);

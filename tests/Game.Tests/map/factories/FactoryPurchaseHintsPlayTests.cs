@@ -41,9 +41,7 @@ public sealed class FactoryPurchaseHintsPlayTests
         var game = GameSession.StartPastTheFloorTutorials(dataDirectory);
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.SlotsSavegame.LevelSavegame.Level.Value = slots;
-        // The instant-cash video offer was dismissed just now: it stays away from these slot purchases.
-        payload.AllTimesSinceLastDismissedAdTimedSavegame.InstantCashTimeSinceLastDismissedAdTimedSavegame.SetDateTime(
-            game.Project.Resolve<_Scripts.Services.Time.ITimeService>().ClientUtcNow);
+        Game.Tests.Boosts.OfferPopUpPlayTests.DismissInstantCashOffer(game);     // the offer stays away from these slot purchases
         if (copperOpen)
         {
             var copper = payload.GetFactorySavegame(Factory.D1_F1_CopperFactory)!;
