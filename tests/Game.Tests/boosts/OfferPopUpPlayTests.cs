@@ -1,6 +1,7 @@
 using _Scripts.Core;
 using _Scripts.Entities.Boosts;
 using _Scripts.Entities.Currencies;
+using _Scripts.Services.Iap;
 using Game.Tests.Support;
 
 namespace Game.Tests.Boosts;
@@ -17,14 +18,29 @@ public sealed class OfferPopUpPlayTests
         game.Savegame.Loaded!.PayloadSavegame.AllTimesSinceLastDismissedAdTimedSavegame.InstantCashTimeSinceLastDismissedAdTimedSavegame.SetDateTime(
             game.Project.Resolve<_Scripts.Services.Time.ITimeService>().ClientUtcNow);
 
+    /// <summary>
+    /// The first factory past its floor tutorials, running by itself (so the offer pays something), with two
+    /// workstations and cash to spare; with a folder, the window's input script plays on from what it leaves behind.
+    /// </summary>
+    internal static GameSession StartWithTwoSlots(string? dataDirectory = null)
+    {
+        var game = GameSession.StartPastTheFloorTutorials(dataDirectory);
+        Game.Tests.Map.Idle.IdlePlay.Automate(game);
+        var p = game.Frames.Production;
+        p.CashController.Earn(1e7, CurrencyGainLocation.UnTracked);
+        if (p.Slots.UnlockedSlots.CurrentValue < 2) p.SlotsController.LevelUp(2 - p.Slots.UnlockedSlots.CurrentValue);
+        game.RunUntil("an income", () => p.IdleCash.BoostedIdleCashPerSecond.CurrentValue > 0, 600);
+        game.RunFrames(30);
+        return game;
+    }
+
     private static GameSession BuyUpToTheOffersMinimum()
     {
-        var game = GameSession.StartPastTheFloorTutorials();
+        var game = StartWithTwoSlots();
         var video = game.Project.Resolve<IRewardedVideoService>();
         game.RunUntil("a video is ready", () => video.State.CurrentValue == VideoState.Ready, 30 * 5);
         var p = game.Frames.Production;
         var minimum = game.Root.ContextOf(Scenes.Game)!.Resolve<PopUpOfferConfig>().GetMinimumWorkstationForFactory(game.Frames.Context.Factory);
-        p.CashController.Earn(1e9, CurrencyGainLocation.UnTracked);
         while (p.Slots.UnlockedSlots.CurrentValue < minimum)
         {
             Assert.False(game.Find(PopUp).ActiveInHierarchy);
@@ -43,6 +59,10 @@ public sealed class OfferPopUpPlayTests
         Assert.True(game.Find(PopUp).ActiveInHierarchy);
         Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.OneTimeOffer), game.TextOf(PopUp + "/Card/Title"));
         Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.InstantCash), game.TextOf(PopUp + "/Card/Banner/Banner Text"));
+        var gain = game.Frames.Context.Get<PopUpOffersLoadStep>().InstantCashOffer!.CashGain.CurrentValue;
+        Assert.True(gain > 0);
+        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.InstantCashForAdRewardDescription,
+            LocalizationService.CashAmount(game.Frames.Context.Factory, gain, false)), game.TextOf(PopUp + "/Card/Description"));
         Assert.False(game.Find(WatchButton).ActiveInHierarchy);
 
         game.RunUntil("the watch button", () => game.Find(WatchButton).ActiveInHierarchy, 30 * 3);
@@ -70,5 +90,28 @@ public sealed class OfferPopUpPlayTests
         game.Tap(CloseButton);
         Assert.False(game.Find(PopUp).ActiveInHierarchy);
         Assert.NotEqual(DateTime.MinValue, dismissed.DateTime.CurrentValue);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_one_time_boost_offer_opens_once_the_first_boost_ran_out_and_only_with_a_store_that_sells(bool storeSells)
+    {
+        const string offer = PopUpOfferTemplates.BoostOneTimePopUpName;
+        using var game = storeSells
+            ? GameSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<IIapService>(new Game.Tests.Map.Idle.IdleTimeManagerOfferPlayTests.SellingStore()))
+            : GameSession.StartPastTheFloorTutorials();
+        game.RunFrames(45);
+        Assert.False(game.Find(offer).ActiveInHierarchy);
+
+        game.Savegame.Loaded!.PayloadSavegame.AllActiveBoostsSavegame.HasFirstBoostHasExpiredOwnershipSavegame.IsPurchased.Value = true;
+        game.RunFrames(45);
+
+        Assert.Equal(storeSells, game.Find(offer).ActiveInHierarchy);
+        if (!storeSells) return;
+        Assert.Equal("$32.43", game.TextOf(offer + "/Card/Former Price"));     // the store's $4.99 times 6.5
+        game.RunUntil("the purchase button", () => game.Find(offer + "/Card/" + PopUpOfferView.PurchaseButtonName).ActiveInHierarchy, 30 * 3);
+        Assert.False(game.Find(offer + "/Card/" + PopUpOfferView.VideoButtonName).ActiveInHierarchy);
+        Assert.True(game.Savegame.Loaded!.PayloadSavegame.AllTimeLimitedOffersSavegame.BoostOneTimeOfferTimeLimitedOfferSavegame.HasShownOfferOwnershipSavegame.IsPurchased.Value);
     }
 }
