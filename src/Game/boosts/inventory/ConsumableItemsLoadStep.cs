@@ -43,7 +43,8 @@ public sealed class ConsumableItemsLoadStep(
     McBundle<SuperCashModel, SuperCashController> superCash,
     McBundle<SkillPointModel, SkillPointController> skillPoints,
     McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets,
-    McBundle<SuperGemModel, SuperGemController> superGems) : IFactoryLoadStep
+    McBundle<SuperGemModel, SuperGemController> superGems,
+    TutorialFactory tutorials) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -79,6 +80,15 @@ public sealed class ConsumableItemsLoadStep(
     public ConsumableBoostConsumptionController? BoostConsumption { get; private set; }
     public ConsumableBoostIdleController? IdleShare { get; private set; }
     public OpenConsumableItemInventoryView? InventoryButton { get; private set; }
+    public ConsumableBoostReceivedView? BoostReceivedView { get; private set; }
+    public ConsumableBoostConsumptionView? BoostUseView { get; private set; }
+    public McBundle<VisibleModel, PanelController>? BoostReceivedPanel { get; private set; }
+
+    /// <summary>The inventory's boost items, strongest first, as shown.</summary>
+    public List<ConsumableBoostInventoryItemView> BoostItemViews { get; } = new();
+
+    /// <summary>The use-boost tutorial as the use-now prompt reads it: before it is completed the prompt keeps every boost without asking.</summary>
+    public TutorialModel? UseBoostTutorial { get; private set; }
 
     private McBundle<VisibleModel, PanelController>? _usePrompt;
     private TimedBoostFactorFactory? _records;
@@ -94,7 +104,7 @@ public sealed class ConsumableItemsLoadStep(
             var type = item.ConsumableBoostType.Value;
             var model = new ConsumableBoostModel(item, Importer, Importer, Importer).AddTo(d);
             BoostModels.Add(type, model);
-            BoostControllers.Add(type, new ConsumableBoostController(model).AddTo(d));
+            BoostControllers.Add(type, new ConsumableBoostController(model, c.Find<MysteryBoostReceivedController>()).AddTo(d));
             var badge = novelty.CreateNoveltyReminderModel(item.HasNoveltyOwnershipSavegame).AddTo(d);
             novelty.CreateNoveltyReminderController(badge, model).AddTo(d);
             BoostNovelties.Add(type, badge);
@@ -195,10 +205,10 @@ public sealed class ConsumableItemsLoadStep(
     private void BuildBoostReceivedPanel(FactoryLoadingContext c)
     {
         var d = c.Disposer;
-        var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        var panel = BoostReceivedPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
         var model = new ConsumableBoostReceivedModel().AddTo(d);
         BoostReceived = new ConsumableBoostReceivedController(model, panel.Controller).AddTo(d);
-        var view = views.TakeBoostReceivedPanel();
+        var view = BoostReceivedView = views.TakeBoostReceivedPanel();
         view.Model = model;
         view.Config = config;
         view.VisibleModel = panel.Model;
@@ -240,7 +250,7 @@ public sealed class ConsumableItemsLoadStep(
         var usePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
         BoostConsumption = new ConsumableBoostConsumptionController(new ConsumableBoostConsumptionModel().AddTo(d), usePanel.Controller, BoostModels, BoostControllers,
             Total, BoostReceived!).AddTo(d);
-        var useView = views.TakeBoostUsePanel();
+        var useView = BoostUseView = views.TakeBoostUsePanel();
         useView.Model = BoostConsumption.Model;
         useView.Config = config;
         useView.BoostItemModels = BoostModels;
@@ -273,6 +283,7 @@ public sealed class ConsumableItemsLoadStep(
             item.Consumption = BoostConsumption;
             views.Initialize(item);
             Visibility(item, ConsumableItemCategory.ConsumableBoosts, model);
+            BoostItemViews.Add(item);
         }
 
         _usePrompt = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
@@ -285,6 +296,8 @@ public sealed class ConsumableItemsLoadStep(
         prompt.BoostItemModels = BoostModels;
         prompt.VisibleModel = _usePrompt.Model;
         prompt.Panel = _usePrompt.Controller;
+        UseBoostTutorial = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(c.PayloadSavegame.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame, c.Factory);
+        prompt.UseConsumableBoostTutorialModel = UseBoostTutorial;
         views.Initialize(prompt);
 
         foreach (var (_, controller) in BoostControllers)
