@@ -121,7 +121,7 @@ public static class MysteryBoostGenerator
         ],
         BannerSprite = "frame",
         BannerMaterial = "#FFFFFF",
-        InformationPanelSortingOrder = 60,
+        InformationPanelSortingOrder = 140,
     };
 
     public static MysteryBoostsRewardAnimationConfig AnimationConfig() => new()

@@ -111,8 +111,8 @@ public sealed class MysteryBoostsLoadStep(
         if (c.Find<FactoryFloorView>() is { } floor && boosts.Total != null && boosts.InventoryPanel != null)
         {
             Battery = views.CreateFactoryBoostView(floor.Floor.Transform, boosts.Total.Model, boosts.InventoryPanel.Controller, Highlight);
-            // Between the warehouse and the market, above the first workstation.
-            Battery.GetComponent<Engine.UI.RectTransform>()!.Place(new(0, 1), new(220, 250), new(540, -290), new(0.5f, 0.5f));
+            // Right of the first workstation, clear of the market lane and the buildings above.
+            Battery.GetComponent<Engine.UI.RectTransform>()!.Place(new(0, 1), new(220, 290), new(910, -650), new(0.5f, 0.5f));
         }
     }
 
@@ -127,8 +127,13 @@ public sealed class MysteryBoostsLoadStep(
             var controller = BuyTutorialController = tutorials.Own(new BuyConsumableBoostTutorialController(BuyTutorial, eventBus, slots, boosts.BoostReceived.Model, cost,
                 offer.Controller, Received!.Model));
             if (shop?.ShopButton is { } shopButton)
-                Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(shopButton.Transform), BuyTutorial, controller, [shopButton],
-                    hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true), "Buy Boost Tutorial (Shop Button)");
+            {
+                var view = tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(shopButton.Transform), BuyTutorial, controller, [shopButton],
+                    hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true);
+                Name(view, "Buy Boost Tutorial (Shop Button)");
+                // The button sits at the screen's top edge: the arrow points up at it from below.
+                TutorialArrowPlacement.Set(shopButton, TutorialArrowSide.Below);
+            }
             if (ShopItems.TryGetValue(offer.Model, out var item))
                 Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(item.TutorialParent), BuyTutorial, controller, null,
                     isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true), "Buy Boost Tutorial (Mystery Boost)");
@@ -140,12 +145,18 @@ public sealed class MysteryBoostsLoadStep(
             var controller = UseTutorialController = tutorials.Own(new UseConsumableBoostTutorialController(use, eventBus, BuyTutorial, boosts.Total.Model));
             foreach (var item in boosts.BoostItemViews)
                 if (item.UseButton != null)
+                {
+                    // Below the button: above it the arrow would leave the inventory's scrolling list, which clips it.
+                    TutorialArrowPlacement.Set(item.UseButton.SceneObject, TutorialArrowSide.Below);
                     Name(tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(item.UseButton.Transform), use, controller, null, isOnTutorialUiLayer: true),
                         "Use Boost Tutorial (Item)");
+                }
             if (boosts.BoostUseView?.Strip?.UseButton is { } useButton)
+            {
+                // Below the button, clear of the amount between the minus and plus buttons.
+                TutorialArrowPlacement.Set(useButton.SceneObject, TutorialArrowSide.Below);
                 Name(tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(useButton.Transform), use, controller, null, isOnTutorialUiLayer: true), "Use Boost Tutorial (Use)");
-            if (boosts.InventoryView?.CloseButton is { } close)
-                Name(tutorials.CreateOverlayTutorialView(close.Transform, use, controller, null), "Use Boost Tutorial (Close)");
+            }
             if (boosts.InventoryPanel != null && Highlight != null)
                 tutorials.Own(new ConsumableBoostPostTutorialHighlightController(Highlight, use, boosts.InventoryPanel.Model,
                     c.Find<FactoryCameraLoadStep>()?.CameraMovement?.Controller));
@@ -161,8 +172,8 @@ public sealed class MysteryBoostsLoadStep(
         if (c.Find<HudLoadStep>()?.CashView is { } cash && boosts.Total != null)
         {
             HudText = views.CreateHudBoostTextView(cash.Transform, boosts.Total.Model);
-            // Under the cash counter, clear of the super cash beside it.
-            HudText.GetComponent<Engine.UI.RectTransform>()!.Place(new(0.5f, 0), new(300, 46), new(0, -26), new(0.5f, 1));
+            // In the cash display's lower right corner, beside its label.
+            HudText.GetComponent<Engine.UI.RectTransform>()!.Place(new(1, 0), new(140, 40), new(-12, 6), new(1, 0));
         }
     }
 

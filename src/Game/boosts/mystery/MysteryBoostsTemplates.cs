@@ -23,9 +23,9 @@ public static class MysteryBoostsTemplates
     public const string BatteryName = "Factory Battery";
     public const string HudBoostTextName = "Boost Sales Text";
     public const float ItemWidth = 410;
-    public const float ItemHeight = 430;
+    public const float ItemHeight = 560;
     public const float CategoryHeaderHeight = 120;
-    public const float InformationRowHeight = 110;
+    public const float InformationRowHeight = 100;
 
     /// <summary>"Mystery Boost SmallMysteryBoost": the shop item of a kind.</summary>
     public static string ItemName(MysteryBoostType type) => ItemNamePrefix + type;
@@ -41,13 +41,13 @@ public static class MysteryBoostsTemplates
         view.Banner.RectTransform.Place(new(0.5f, 1), new(ItemWidth - 20, 70), new(0, -10), new(0.5f, 1));
         view.Banner.Type = ImageType.Sliced;
         view.Banner.RaycastTarget = false;
-        view.BannerTitle = Line(view.Banner.SceneObject, "Banner Title", 34, new(ItemWidth - 110, 60), Vector2.Zero, new(0.5f, 0.5f), true);
+        view.BannerTitle = Line(view.Banner.SceneObject, "Banner Title", 30, new(ItemWidth - 40, 60), Vector2.Zero, new(0.5f, 0.5f), true);
         view.BannerTitle.Color = Color.White;
         view.MysteryIcon = UiBuilder.CreateImage(root, "Mystery Icon", new(150, 150), Color.White, "chest");
         view.MysteryIcon.RectTransform.Place(new(0.5f, 1), new(150, 150), new(0, -95), new(0.5f, 1));
         view.MysteryIcon.RaycastTarget = false;
         var lightning = UiBuilder.CreateImage(root, "Mystery Lightning", new(70, 70), Color.FromBytes(0xFF, 0xD5, 0x4F), "boost");
-        lightning.RectTransform.Place(new(0.5f, 1), new(70, 70), new(95, -100), new(0.5f, 1));
+        lightning.RectTransform.Place(new(0.5f, 1), new(70, 70), new(-100, -100), new(0.5f, 1));
         lightning.RaycastTarget = false;
         view.MysteryLightning = lightning.SceneObject;
         view.ChanceText = Line(root, "Chance Text", 30, new(ItemWidth - 30, 80), new(0, -255), new(0.5f, 1), false);
@@ -74,7 +74,7 @@ public static class MysteryBoostsTemplates
         var view = root.AddComponent<MysteryBoostInformationPanelView>();
         view.CloseButton = area.SceneObject.AddComponent<Button>();
         view.CloseButton.TargetGraphic = area;
-        var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(900, 1400));
+        var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(900, 1520));
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         view.Title = Line(window.SceneObject, "Title", 54, new(800, 90), new(0, -30), new(0.5f, 1), true);
         var column = RectTransform.Create("Categories", window.SceneObject).Stretch(30, 30, 30, 140);
@@ -151,7 +151,7 @@ public static class MysteryBoostsTemplates
         view.BoxScale = box.Transform;
         foreach (var (x, y) in new[] { (-120f, 60f), (120f, 60f), (0f, -130f) })
         {
-            var spark = UiBuilder.CreateImage(box.SceneObject, "Electricity", new(120, 120), Color.White, "boost");
+            var spark = UiBuilder.CreateImage(box.SceneObject, "Electricity", new(160, 160), Color.White.WithAlpha(0.8f), "circle");
             spark.RectTransform.Place(new(0.5f, 0.5f), new(120, 120), new(x, y));
             spark.RaycastTarget = false;
             view.Electricity.Add(spark);
@@ -159,7 +159,8 @@ public static class MysteryBoostsTemplates
         view.BoxIcon = UiBuilder.CreateImage(box.SceneObject, "Mystery Box Icon", new(240, 240), Color.White, "chest");
         view.BoxIcon.RaycastTarget = false;
         var skip = UiBuilder.CreateButton(mystery.SceneObject, SkipButtonName, "", new(260, 100), "button_grey", 38);
-        skip.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(260, 100), new(0, 60), new(0.5f, 0));
+        // Where the headline stands once the boost shows, clear of the buy-one-more button below the box.
+        skip.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(260, 100), new(0, -30), new(0.5f, 1));
         view.SkipButton = skip;
         view.SkipLabel = skip.SceneObject.Children[0].GetComponent<Text>();
 
@@ -183,21 +184,21 @@ public static class MysteryBoostsTemplates
     public static ConsumableBoostFactoryView BuildBattery(SceneObject root)
     {
         var rect = root.AddComponent<RectTransform>();
-        rect.SizeDelta = new(220, 250);
+        rect.SizeDelta = new(220, 290);
         var view = root.AddComponent<ConsumableBoostFactoryView>();
         view.RootParent = root;
-        var lightning = UiBuilder.CreateImage(root, "Lightning Effect", new(210, 210), Color.White.WithAlpha(0.6f), "circle");
-        lightning.RectTransform.Place(new(0.5f, 1), new(210, 210), new(0, 0), new(0.5f, 1));
+        var lightning = UiBuilder.CreateImage(root, "Lightning Effect", new(190, 190), Color.White.WithAlpha(0.6f), "circle");
+        lightning.RectTransform.Place(new(0.5f, 1), new(190, 190), new(0, 0), new(0.5f, 1));
         lightning.RaycastTarget = false;
         view.LightningEffect = lightning.SceneObject;
         view.LightningParticles = lightning;
-        view.Battery = UiBuilder.CreateImage(root, "Battery", new(150, 150), Color.White, "boost");
-        view.Battery.RectTransform.Place(new(0.5f, 1), new(150, 150), new(0, -30), new(0.5f, 1));
+        view.Battery = UiBuilder.CreateImage(root, "Battery", new(130, 130), Color.White, "boost");
+        view.Battery.RectTransform.Place(new(0.5f, 1), new(130, 130), new(0, -30), new(0.5f, 1));
         // Only the battery itself takes taps, so the hidden battery never covers the floor.
         view.OpenInventoryButton = view.Battery.SceneObject.AddComponent<Button>();
         view.OpenInventoryButton.TargetGraphic = view.Battery;
-        view.FactorText = Line(root, "Battery Factor Text", 44, new(210, 56), new(0, -185), new(0.5f, 1), true);
-        view.TimerText = Line(root, "Battery Timer Text", 32, new(220, 44), new(0, 0), new(0.5f, 0), false);
+        view.FactorText = Line(root, "Battery Factor Text", 44, new(210, 56), new(0, -190), new(0.5f, 1), true);
+        view.TimerText = Line(root, "Battery Timer Text", 32, new(220, 44), new(0, 10), new(0.5f, 0), false);
         // The appearance as set on the battery: it drops in from above, a little larger, and settles with a shake.
         view.ScalePositionOffset = new(0, 80);
         view.ScaleOffset = new(0.4f, 0.4f);
@@ -213,11 +214,12 @@ public static class MysteryBoostsTemplates
     public static TotalActiveConsumableBoostHudView BuildHudBoostText(SceneObject root)
     {
         var rect = root.AddComponent<RectTransform>();
-        rect.SizeDelta = new(300, 46);
+        rect.SizeDelta = new(140, 40);
         var view = root.AddComponent<TotalActiveConsumableBoostHudView>();
-        view.FactorText = Line(root, "Boost Factor Text", 30, new(150, 44), new(0, 0), new(0, 0.5f), true, TextAnchor.MiddleLeft);
-        view.FactorText.Color = Color.FromBytes(0x2E, 0x7D, 0x32);
-        view.TimeLeftText = Line(root, "Boost Time Left Text", 28, new(150, 44), new(0, 0), new(1, 0.5f), false, TextAnchor.MiddleRight);
+        view.FactorText = Line(root, "Boost Factor Text", 26, new(50, 40), new(0, 0), new(0, 0.5f), true, TextAnchor.MiddleLeft);
+        view.FactorText.Color = Color.FromBytes(0x7C, 0xFC, 0x84);
+        view.TimeLeftText = Line(root, "Boost Time Left Text", 24, new(90, 40), new(0, 0), new(1, 0.5f), false, TextAnchor.MiddleRight);
+        view.TimeLeftText.Color = Color.White;
         return view;
     }
 

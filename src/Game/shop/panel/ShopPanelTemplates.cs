@@ -20,7 +20,7 @@ public static class ShopPanelTemplates
     public const int SortingOrder = 124;
 
     public const float SectionWidth = 900;
-    public const float SectionHeight = 560;
+    public const float SectionHeight = 690;
 
     public static ShopPanelView BuildPanel(SceneObject root)
     {
