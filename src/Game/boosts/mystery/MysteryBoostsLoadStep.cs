@@ -20,7 +20,8 @@ namespace _Scripts.Entities.Boosts;
 /// Frame 21: the received-mystery-boost pair (before the boost kinds, which clear it) and, after the kinds, the
 /// mystery offers over the checked tables. Frame 28: the shop panel's mystery section (one item and information
 /// panel per kind sold for super cash), the reveal on the boost-received panel, the highlight and the floor's battery.
-/// Frame 31: the buy and use tutorials and the highlight after them. Frame 42: the use tutorial's arrow at the HUD's
+/// Frame 31: the buy and use tutorials and the highlight after them. Frame 32: the boost offers' HUD bubble (shown while an offer
+/// can be bought, so never until a shop sells them). Frame 42: the use tutorial's arrow at the HUD's
 /// inventory button and the boost text under the cash. Publishes itself.
 /// </summary>
 public sealed class MysteryBoostsLoadStep(
@@ -49,6 +50,7 @@ public sealed class MysteryBoostsLoadStep(
         new(FactoryLoadFrame.EventSeasons, OffersOrder, BuildOffers),
         new(FactoryLoadFrame.ShopSections, ViewsOrder, BuildViews),
         new(FactoryLoadFrame.Clocks, 0, BuildTutorials),
+        new(FactoryLoadFrame.BoostOffers, 0, BuildOfferBubble),
         new(FactoryLoadFrame.CashView, HudOrder, BuildHud),
     ];
 
@@ -161,6 +163,22 @@ public sealed class MysteryBoostsLoadStep(
                 tutorials.Own(new ConsumableBoostPostTutorialHighlightController(Highlight, use, boosts.InventoryPanel.Model,
                     c.Find<FactoryCameraLoadStep>()?.CameraMovement?.Controller));
         }
+    }
+
+    /// <summary>The boost offers' availability, false until a shop can sell them, and their schedules.</summary>
+    public List<IapPackageAvailabilityModel> OfferAvailability { get; } = new();
+    public List<ConsumableBoostOfferSchedulerModel> OfferSchedules { get; } = new();
+    public ConsumableBoostOfferBubbleView? OfferBubble { get; private set; }
+
+    private void BuildOfferBubble(FactoryLoadingContext c)
+    {
+        foreach (var bundle in new[] { BundleId.Boost_Offer_Small, BundleId.Boost_Offer_Medium, BundleId.Boost_Offer_Big })
+        {
+            OfferAvailability.Add(new IapPackageAvailabilityModel().AddTo(c.Disposer));
+            OfferSchedules.Add(new ConsumableBoostOfferSchedulerModel(bundle).AddTo(c.Disposer));
+        }
+        if (c.Find<HudLoadStep>() is { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles })
+            OfferBubble = views.CreateConsumableBoostOfferBubbleView(column, bubbles, OfferAvailability, OfferSchedules, () => c.Find<ShopPanelLoadStep>()?.Open());
     }
 
     private void BuildHud(FactoryLoadingContext c)

@@ -22,6 +22,7 @@ public static class MysteryBoostsTemplates
     public const string BuyOneMoreButtonName = "Buy One More Button";
     public const string BatteryName = "Factory Battery";
     public const string HudBoostTextName = "Boost Sales Text";
+    public const string OfferBubbleName = "Boost Offer Bubble";
     public const float ItemWidth = 410;
     public const float ItemHeight = 560;
     public const float CategoryHeaderHeight = 120;
@@ -220,6 +221,22 @@ public static class MysteryBoostsTemplates
         view.FactorText.Color = Color.FromBytes(0x7C, 0xFC, 0x84);
         view.TimeLeftText = Line(root, "Boost Time Left Text", 24, new(90, 40), new(0, 0), new(1, 0.5f), false, TextAnchor.MiddleRight);
         view.TimeLeftText.Color = Color.White;
+        return view;
+    }
+
+    /// <summary>The boost offers' bubble beside the HUD: a boost picture with the time the offer has left.</summary>
+    public static ConsumableBoostOfferBubbleView BuildOfferBubble(SceneObject root)
+    {
+        var rect = root.AddComponent<RectTransform>();
+        rect.SizeDelta = new(150, 150);
+        var image = root.AddComponent<Image>().WithSprite("boost");
+        var view = root.AddComponent<ConsumableBoostOfferBubbleView>();
+        view.BubbleButton = root.AddComponent<Button>();
+        view.BubbleButton.TargetGraphic = image;
+        view.TimerText = Line(root, "Offer Timer Text", 26, new(150, 36), new(0, 4), new(0.5f, 0), true);
+        view.TimerText.Color = Color.White;
+        root.AddComponent<_Scripts.Entities.Ui.HudBubblePreferencesView>().BubbleType = _Scripts.Entities.Ui.BubbleType.BoostOfferAvailable;
+        view.BubbleDismissalType = _Scripts.Entities.Ui.BubbleDismissalType.PerFactorySession;
         return view;
     }
 

@@ -24,6 +24,7 @@ public sealed class MysteryBoostsViewFactory : AbstractViewFactory
     private ViewPool<MysteryBoostInformationItemView>? _rows;
     private ViewPool<ConsumableBoostFactoryView>? _batteries;
     private ViewPool<TotalActiveConsumableBoostHudView>? _hudTexts;
+    private ViewPool<ConsumableBoostOfferBubbleView>? _bubbles;
 
     public MysteryBoostsViewFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, MysteryBoostsConfig config,
         MysteryBoostsRewardAnimationConfig animation, ConsumableBoostConfig boosts, BundlePurchaseButtonFactory purchaseButtons, PanelFactory panels, PanelSystemModel panelSystem)
@@ -45,6 +46,7 @@ public sealed class MysteryBoostsViewFactory : AbstractViewFactory
         _categories = CreateViewPool(p => new Template<MysteryBoostInformationCategoryView>("Rarity Section", MysteryBoostsTemplates.BuildInformationCategory).Instantiate(p));
         _rows = CreateViewPool(p => new Template<MysteryBoostInformationItemView>("Possible Boost", MysteryBoostsTemplates.BuildInformationItem).Instantiate(p));
         _batteries = CreateViewPool(p => new Template<ConsumableBoostFactoryView>(MysteryBoostsTemplates.BatteryName, MysteryBoostsTemplates.BuildBattery).Instantiate(p));
+        _bubbles = CreateViewPool(p => new Template<ConsumableBoostOfferBubbleView>(MysteryBoostsTemplates.OfferBubbleName, MysteryBoostsTemplates.BuildOfferBubble).Instantiate(p));
         _hudTexts = CreateViewPool(p => new Template<TotalActiveConsumableBoostHudView>(MysteryBoostsTemplates.HudBoostTextName, MysteryBoostsTemplates.BuildHudBoostText).Instantiate(p));
     }
 
@@ -75,6 +77,7 @@ public sealed class MysteryBoostsViewFactory : AbstractViewFactory
         ArgumentNullException.ThrowIfNull(model);
         var panel = _panels.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
         var view = Take(() => _informationPanels);
+        view.SceneObject.Name = MysteryBoostsTemplates.InformationPanelName + " " + model.MysteryBoostType.CurrentValue;
         view.VisibleModel = panel.Model;
         view.Panel = panel.Controller;
         view.Initialize(SceneDisposer);
@@ -144,6 +147,21 @@ public sealed class MysteryBoostsViewFactory : AbstractViewFactory
         var view = Take(() => _hudTexts);
         view.SetParent(parent);
         view.Model = total;
+        view.Initialize(SceneDisposer);
+        return view;
+    }
+
+    /// <summary>The boost offers' bubble in the HUD's bubble column, over the offers' availability and schedules.</summary>
+    public ConsumableBoostOfferBubbleView CreateConsumableBoostOfferBubbleView(Ui.HudBubbleSystemView column, McBundle<Ui.HudBubbleSystemModel, Ui.HudBubbleSystemController> bubbles,
+        IReadOnlyList<Shop.IapPackageAvailabilityModel> availability, IReadOnlyList<Shop.ConsumableBoostOfferSchedulerModel> schedules, Action openShop)
+    {
+        var view = Take(() => _bubbles);
+        view.BoostOfferAvailabilityModels = availability;
+        view.ConsumableBoostOfferSchedulerModels = schedules;
+        view.OpenShop = openShop;
+        view.HudBubbleSystemModel = bubbles.Model;
+        view.HudBubbleSystemController = bubbles.Controller;
+        column.AddBubble(view);
         view.Initialize(SceneDisposer);
         return view;
     }

@@ -13,8 +13,6 @@ public static class PendingSubsystemFrames
     {
         [6] = "Resource flow: flow animation pool view",
         [11] = "Transport: the warehouse core is built with the warehouse panel (frame 39), which needs the slots",
-        [31] = "Boosts: clocks",
-        [32] = "Boosts and shop: boost offers",
         [41] = "Goals: regular rewards",
         [44] = "Events: event factory wiring, settings panel and friends",
         [46] = "Goals: daily rewards",
