@@ -95,4 +95,17 @@ public sealed class MysteryBoostTutorialPlayTests
         game.Tap("Inventory Panel/Window/Close Inventory Button");
         Assert.Equal(1, scrolledUp);
     }
+
+    [Fact]
+    public void Before_the_use_tutorial_is_completed_a_boost_reward_is_kept_without_the_use_now_prompt_asking()
+    {
+        using var game = StartBeforeTheBoostTutorials();
+        var rewards = game.Frames.Context.Get<_Scripts.Entities.Rewards.IRewardProcessorFacade>();
+        rewards.Process(new _Scripts.Entities.Rewards.RewardItemModel(RewardProcessorType.Boost, (int)ConsumableBoostType.Factor_2x_600s, 1));
+        game.RunFrames(3);
+        Assert.False(Shown(game, ConsumableItemsTemplates.UseNowPromptName));
+        Assert.Equal(LocalizationService.PlacedInventoryTitle(), game.TextOf(ConsumableItemsTemplates.BoostReceivedPanelName + "/Window/Headline"));
+        Assert.Equal(1, game.Frames.Context.Get<ConsumableItemsLoadStep>().BoostModels[ConsumableBoostType.Factor_2x_600s].Amount.CurrentValue);
+        Assert.False(game.Frames.Context.Get<TotalActiveConsumableBoostModel>().IsActive.CurrentValue);
+    }
 }
