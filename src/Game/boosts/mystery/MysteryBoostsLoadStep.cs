@@ -185,8 +185,12 @@ public sealed class MysteryBoostsLoadStep(
     {
         var boosts = c.Get<ConsumableItemsLoadStep>();
         if (boosts.UseBoostTutorial is { } use && UseTutorialController is { } controller && boosts.InventoryButton is { } button)
+        {
+            // Beside the button: above it the arrow would cover the floor's feature pictures.
+            TutorialArrowPlacement.Set(button.SceneObject, TutorialArrowSide.Left);
             Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(button.Transform), use, controller, null, hideOnAnyPanelOpened: true,
                 isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true), "Use Boost Tutorial (Inventory Button)");
+        }
         if (c.Find<HudLoadStep>()?.CashView is { } cash && boosts.Total != null)
         {
             HudText = views.CreateHudBoostTextView(cash.Transform, boosts.Total.Model);
