@@ -55,6 +55,23 @@ public sealed class MysteryBoostViewsPlayTests
     }
 
     [Fact]
+    public void A_boost_used_while_the_reveal_plays_switches_the_panel_to_the_plain_received_content()
+    {
+        using var game = StartWithSuperCash(1000);
+        game.Tap("Super Cash/" + ShopPanelTemplates.ShopButtonName);
+        game.Tap(SmallItem + "/" + MysteryBoostsTemplates.PurchaseButtonName);
+        game.Tap(Confirm);
+        Assert.True(Shown(game, Box));
+        var boosts = game.Frames.Context.Get<ConsumableItemsLoadStep>();
+        boosts.BoostReceived!.SetReceivedBoost(boosts.BoostModels[ConsumableBoostType.Factor_2x_600s], ConsumableItemReceiveMode.Consumed);
+        Assert.False(Shown(game, Box));
+        Assert.False(Shown(game, Flash));
+        Assert.False(Shown(game, Panel + "/Window/Buy One More"));
+        Assert.Equal(LocalizationService.YouUsed(), game.TextOf(Panel + "/Window/Headline"));
+        Assert.True(Shown(game, ShopPanelTemplates.PanelName + "/Window/" + ShopPanelTemplates.CloseButtonName));
+    }
+
+    [Fact]
     public void Without_the_price_of_one_more_the_reveal_shows_the_instruction_instead_of_the_buy_one_more_button()
     {
         using var game = StartWithSuperCash(Mystery0Price() + 1);
