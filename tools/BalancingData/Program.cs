@@ -11,7 +11,8 @@ var differing = new List<string>();
 foreach (var (name, text) in EconomyGenerator.GenerateFiles().Concat(WorkerGenerator.GenerateFiles()).Concat(SkillGenerator.GenerateFiles())
     .Concat(IdleTimeManagerGenerator.GenerateFiles()).Concat(ResearchGenerator.GenerateFiles()).Concat(ChestGenerator.GenerateFiles()).Concat(BoostGenerator.GenerateFiles())
     .Concat(PrestigeGenerator.GenerateFiles()).Concat(TrophyGenerator.GenerateFiles())
-    .Concat(MysteryBoostGenerator.GenerateFiles()))
+    .Concat(MysteryBoostGenerator.GenerateFiles())
+    .Concat(DailyRewardGenerator.GenerateFiles()))
 {
     var path = Path.Combine(folder, name);
     if (check)
