@@ -17,12 +17,12 @@ public sealed class ConsumableBoostInventoryFactory(ConsumableItemsViewFactory v
     public ConsumableBoostConsumptionController CreateConsumableBoostInventoryConfirmationMvcBundle(PanelFactory panels, PanelSystemModel panelSystem,
         IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostModel> boostModels, IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostController> boostControllers,
         TotalActiveConsumableBoostController total, ConsumableBoostReceivedController received,
-        IReadOnlyDictionary<ConsumableBoostType, ActiveConsumableBoostModel> entryModels)
+        IReadOnlyDictionary<ConsumableBoostType, ActiveConsumableBoostModel> entryModels, out ConsumableBoostConsumptionView useView)
     {
         var usePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
         var consumption = new ConsumableBoostConsumptionController(new ConsumableBoostConsumptionModel().AddTo(disposer), usePanel.Controller, boostModels,
             boostControllers, total, received).AddTo(disposer);
-        var useView = views.TakeBoostUsePanel();
+        useView = views.TakeBoostUsePanel();
         useView.Model = consumption.Model;
         useView.Config = config;
         useView.BoostItemModels = boostModels;

@@ -28,8 +28,12 @@ public sealed class ConsumableBoostsFactory(BalancingTableSet tables, NoveltyRem
         return importer;
     }
 
-    /// <summary>One bundle per stored owned-boost item in stored order; a type stored twice fails naming it.</summary>
-    public Dictionary<ConsumableBoostType, ConsumableBoostBundle> CreateConsumableBoostBundles(AllConsumableBoostsSavegame boosts, ConsumableBoostDataImporter importer)
+    /// <summary>
+    /// One bundle per stored owned-boost item in stored order; a type stored twice fails naming it. With a received-mystery
+    /// controller, a boost bought as a mystery box shows the box's reveal instead of the plain received panel.
+    /// </summary>
+    public Dictionary<ConsumableBoostType, ConsumableBoostBundle> CreateConsumableBoostBundles(AllConsumableBoostsSavegame boosts, ConsumableBoostDataImporter importer,
+        MysteryBoostReceivedController? mysteryReceived = null)
     {
         ArgumentNullException.ThrowIfNull(boosts);
         ArgumentNullException.ThrowIfNull(importer);
@@ -39,7 +43,7 @@ public sealed class ConsumableBoostsFactory(BalancingTableSet tables, NoveltyRem
             var type = item.ConsumableBoostType.Value;
             if (bundles.ContainsKey(type)) throw new InvalidOperationException($"The save game holds the boost item {type} twice.");
             var model = new ConsumableBoostModel(item, importer, importer, importer).AddTo(disposer);
-            var controller = new ConsumableBoostController(model).AddTo(disposer);
+            var controller = new ConsumableBoostController(model, mysteryReceived).AddTo(disposer);
             var badge = novelty.CreateNoveltyReminderModel(item.HasNoveltyOwnershipSavegame).AddTo(disposer);
             novelty.CreateNoveltyReminderController(badge, model).AddTo(disposer);
             bundles.Add(type, new ConsumableBoostBundle(model, controller, badge));
@@ -54,8 +58,11 @@ public sealed class ConsumableBoostsFactory(BalancingTableSet tables, NoveltyRem
     public static Dictionary<ConsumableBoostType, ConsumableBoostController> GetBoostControllers(IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostBundle> bundles) =>
         bundles.ToDictionary(b => b.Key, b => b.Value.Controller);
 
+    public sealed record ConsumableBoostReceivedBundle(ConsumableBoostReceivedController Controller, ConsumableBoostReceivedView View,
+        McBundle<VisibleModel, PanelController> Panel);
+
     /// <summary>The boost-received panel: a stackable dimmed panel, its model and controller and its view.</summary>
-    public ConsumableBoostReceivedController CreateConsumableBoostReceivedMvcBundle(PanelFactory panels, PanelSystemModel panelSystem, ConsumableItemsViewFactory views,
+    public ConsumableBoostReceivedBundle CreateConsumableBoostReceivedMvcBundle(PanelFactory panels, PanelSystemModel panelSystem, ConsumableItemsViewFactory views,
         ConsumableBoostConfig config)
     {
         var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
@@ -68,13 +75,16 @@ public sealed class ConsumableBoostsFactory(BalancingTableSet tables, NoveltyRem
         view.Panel = panel.Controller;
         views.Initialize(view);
         log.Record(BoostBuildSteps.CreateConsumableBoostReceivedMvcBundle);
-        return controller;
+        return new ConsumableBoostReceivedBundle(controller, view, panel);
     }
 
-    /// <summary>The use-now prompt after a purchase: a stackable dimmed panel without close button, and its view.</summary>
+    /// <summary>
+    /// The use-now prompt after a purchase: a stackable dimmed panel without close button, and its view. Until the
+    /// use-boost tutorial is completed the prompt keeps every boost without asking.
+    /// </summary>
     public McBundle<VisibleModel, PanelController> CreateConsumableBoostBuyConfirmationView(PanelFactory panels, PanelSystemModel panelSystem,
         ConsumableItemsViewFactory views, ConsumableBoostConfig config, TotalActiveConsumableBoostController total,
-        IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostBundle> bundles, ConsumableBoostReceivedController received)
+        IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostBundle> bundles, ConsumableBoostReceivedController received, ITutorialModel? useBoostTutorial = null)
     {
         var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
         var prompt = views.TakeUseNowPrompt();
@@ -86,6 +96,7 @@ public sealed class ConsumableBoostsFactory(BalancingTableSet tables, NoveltyRem
         prompt.BoostItemModels = GetBoostModels(bundles);
         prompt.VisibleModel = panel.Model;
         prompt.Panel = panel.Controller;
+        prompt.UseConsumableBoostTutorialModel = useBoostTutorial;
         views.Initialize(prompt);
         log.Record(BoostBuildSteps.CreateConsumableBoostBuyConfirmationView);
         return panel;

@@ -44,7 +44,8 @@ public sealed class ConsumableItemsLoadStep(
     McBundle<SkillPointModel, SkillPointController> skillPoints,
     McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets,
     McBundle<SuperGemModel, SuperGemController> superGems,
-    IEnumerable<IBoostBuildSlot> slots) : IFactoryLoadStep
+    IEnumerable<IBoostBuildSlot> slots,
+    TutorialFactory tutorials) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -80,11 +81,17 @@ public sealed class ConsumableItemsLoadStep(
     public ConsumableBoostConsumptionController? BoostConsumption { get; private set; }
     public ConsumableBoostIdleController? IdleShare { get; private set; }
     public OpenConsumableItemInventoryView? InventoryButton { get; private set; }
+    public ConsumableBoostReceivedView? BoostReceivedView { get; private set; }
+    public ConsumableBoostConsumptionView? BoostUseView { get; private set; }
+    public McBundle<VisibleModel, PanelController>? BoostReceivedPanel { get; private set; }
+
+    /// <summary>The use-boost tutorial as the use-now prompt reads it: before it is completed the prompt keeps every boost without asking.</summary>
+    public TutorialModel? UseBoostTutorial { get; private set; }
 
     /// <summary>The boost builds of the last factory load in their order.</summary>
     public BoostBuildLog BuildLog { get; } = new();
 
-    /// <summary>The owned boosts' inventory items in display order.</summary>
+    /// <summary>The inventory's boost items, strongest first, as shown.</summary>
     public List<ConsumableBoostInventoryItemView> BoostItemViews { get; private set; } = [];
 
     private McBundle<VisibleModel, PanelController>? _usePrompt;
@@ -106,7 +113,7 @@ public sealed class ConsumableItemsLoadStep(
         _records = new TimedBoostFactorFactory(d, BuildLog);
         Importer = _boosts.CreateImporter();
         Slot(c, BoostBuildSteps.MysteryBoostReceivedBundleSlot);
-        _boostBundles = _boosts.CreateConsumableBoostBundles(c.PayloadSavegame.AllConsumableBoostsSavegame, Importer);
+        _boostBundles = _boosts.CreateConsumableBoostBundles(c.PayloadSavegame.AllConsumableBoostsSavegame, Importer, c.Find<MysteryBoostReceivedController>());
         foreach (var (type, bundle) in _boostBundles)
         {
             BoostModels.Add(type, bundle.Model);
@@ -209,8 +216,13 @@ public sealed class ConsumableItemsLoadStep(
         c.Publish<IRewardProcessorFacade>(RewardFacade);
     }
 
-    private void BuildBoostReceivedPanel(FactoryLoadingContext c) =>
-        BoostReceived = _boosts!.CreateConsumableBoostReceivedMvcBundle(panels, panelSystem, views, config);
+    private void BuildBoostReceivedPanel(FactoryLoadingContext c)
+    {
+        var received = _boosts!.CreateConsumableBoostReceivedMvcBundle(panels, panelSystem, views, config);
+        BoostReceived = received.Controller;
+        BoostReceivedView = received.View;
+        BoostReceivedPanel = received.Panel;
+    }
 
     private void BuildActiveBoosts(FactoryLoadingContext c)
     {
@@ -229,11 +241,13 @@ public sealed class ConsumableItemsLoadStep(
 
         var entryModels = Total.EntryModels.ToDictionary(e => e.Key, e => e.Value);
         BoostConsumption = _inventory!.CreateConsumableBoostInventoryConfirmationMvcBundle(panels, panelSystem, BoostModels, BoostControllers, Total, BoostReceived!,
-            entryModels);
+            entryModels, out var useView);
+        BoostUseView = useView;
         _inventory.CreateActiveConsumableBoostsSectionView(InventoryView!.ActiveBoostsSectionParent!, entryModels.Values, total, Selection);
         BoostItemViews = _inventory.CreateConsumableBoostInventoryItemViews(InventoryView.InventoryItemsParent!, BoostModels.Values, BoostConsumption, Selection);
 
-        _usePrompt = _boosts!.CreateConsumableBoostBuyConfirmationView(panels, panelSystem, views, config, Total, _boostBundles!, BoostReceived!);
+        UseBoostTutorial = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(c.PayloadSavegame.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame, c.Factory);
+        _usePrompt = _boosts!.CreateConsumableBoostBuyConfirmationView(panels, panelSystem, views, config, Total, _boostBundles!, BoostReceived!, UseBoostTutorial);
         Slot(c, BoostBuildSteps.PostTutorialHighlightAndFactoryBoostViewSlot);
         _boosts.SetupConsumableBoostMcBundles(_boostBundles!, superCash.Controller, superCash.Model, eventTickets.Controller, eventTickets.Model, BoostReceived!,
             _usePrompt.Controller);
