@@ -1,6 +1,7 @@
 using _Scripts.Entities.Achievements;
 using _Scripts.Entities.DailyRewards;
 using _Scripts.Entities.RegularRewards;
+using _Scripts.Entities.Shop;
 using _Scripts.Services.Savegame.Savegame;
 using Engine.UI;
 using Game.Tests.Support;
@@ -16,7 +17,7 @@ public sealed class FreeRewardsPlayTests
 {
     private const string SuperCash = "Hud/TopBar/TopLayout/TopHudParentLower/Super Cash/Amount";
     private const string DailyPanel = DailyRewardsView.PanelName + "/Window";
-    private const string FreePanel = FreeRewardsPanelStandInView.PanelName + "/Window";
+    private const string FreePanel = ShopPanelTemplates.PanelName + "/Window";
     private const string FreeButton = FreeRewardsShopSection.ObjectName + "/Free Super Cash Slot/" + FreeSuperCashVideoButtonView.ObjectName;
 
     /// <summary>A new game whose unlocked-shop tutorial has started (the folder the window script plays).</summary>

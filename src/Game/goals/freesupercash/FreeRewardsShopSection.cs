@@ -12,7 +12,7 @@ namespace _Scripts.Entities.RegularRewards;
 public sealed class FreeRewardsShopSection
 {
     public const string ObjectName = "Free Rewards Section";
-    public static readonly Vector2 CardSize = new(420, 360);
+    public static readonly Vector2 CardSize = new(410, 360);
     public const float Gap = 40;
 
     private FreeRewardsShopSection(SceneObject root, SceneObject freeSuperCash, SceneObject dailyRewards)

@@ -6,14 +6,16 @@ using _Scripts.Entities.Received;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Notifications;
 using _Scripts.Services.Time;
+using _Scripts.Entities.Shop;
+using Engine.UI;
 using R3;
 
 namespace _Scripts.Entities.RegularRewards;
 
 /// <summary>
 /// The free super cash in a factory load (frame 41, "Regular Rewards"): its timer over the saved expiry, the reward, the
-/// saved claim flag and the controller; the shop's free rewards section with the free-super-cash button; and, until
-/// the shop panel holds that section, the HUD's free-super-cash bubble opening a stand-in panel around it.
+/// saved claim flag and the controller; the shop panel's free rewards section (taken when the panel is built, frame
+/// 28, filled here) with the free-super-cash button; and the HUD's free-super-cash bubble, which opens the shop.
 /// Publishes itself.
 /// </summary>
 public sealed class FreeSuperCashLoadStep(
@@ -24,13 +26,26 @@ public sealed class FreeSuperCashLoadStep(
     IEventBus eventBus,
     McBundle<SuperCashModel, SuperCashController> superCash,
     FreeSuperCashNotificationScheduler notifications,
-    PanelSystemModel panelSystem,
-    PanelFactory panels,
-    VisibleFeatureFactory visibleFeatures,
-    HudFactory hud,
-    SceneRoot sceneRoot,
-    FreeSuperCashConfig config) : IFactoryLoadStep
+    HudFactory hud) : IFactoryLoadStep, IShopPanelSection
 {
+    /// <summary>Free rewards come first in the shop, above everything sold.</summary>
+    public int SortKey => 10;
+    public string SectionName => FreeRewardsShopSection.ObjectName;
+
+    private ShopPanelSection? _shopSection;
+
+    /// <summary>Keeps the shop's section; it is filled when the free super cash is built, in a later frame.</summary>
+    public void BuildSection(ShopPanelSection section, FactoryLoadingContext context)
+    {
+        ArgumentNullException.ThrowIfNull(section);
+        section.Header.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Free);
+        // The two cards are one row: the section is as tall as they are, not as a section of sold items.
+        var rect = section.Root.GetComponent<RectTransform>()!;
+        rect.SizeDelta = new(rect.SizeDelta.X, FreeRewardsShopSection.CardSize.Y + ShopPanelTemplates.SectionChromeHeight);
+        _shopSection = section;
+        context.Disposer.Add(Disposable.Create(() => _shopSection = null));
+    }
+
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.RegularRewards, 0, Build)];
 
     public TimedModel? TimedModel { get; private set; }
@@ -58,13 +73,15 @@ public sealed class FreeSuperCashLoadStep(
         Controller = new FreeSuperCashVideoController(TimedModel, TimedController, Reward, VideoOwnership, superCash.Controller, video,
             c.Find<CurrencyReceivedViewController>(), eventBus, notifications).AddTo(d);
 
-        Panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
-        var host = FreeRewardsPanelStandInView.Create(sceneRoot.RootTransform, config.PanelSortingOrder);
-        Destroyed(host.SceneObject, d);
-        host.VisibleModel = Panel.Model;
-        visibleFeatures.SetupCloseVisibleView(host.SceneObject.GetComponentsInChildren<CloseVisibleView>(true).First(), Panel.Controller);
-        host.Initialize(d);
-        Section = FreeRewardsShopSection.Create(host.SectionParent!);
+        var shop = c.Find<ShopPanelLoadStep>();
+        if (shop?.Panel == null || _shopSection == null)
+        {
+            // No shop in this scene: the reward still runs, but nothing shows it.
+            c.Publish(this);
+            return;
+        }
+        Panel = shop.Panel;
+        Section = FreeRewardsShopSection.Create(_shopSection.Content.SceneObject);
 
         Button = FreeSuperCashVideoButtonView.Create(Section.FreeSuperCashParent, FreeRewardsShopSection.CardSize);
         var hudStep = c.Find<HudLoadStep>();
@@ -90,7 +107,7 @@ public sealed class FreeSuperCashLoadStep(
             Bubble.TimedModel = TimedModel;
             Bubble.VideoOwnership = VideoOwnership;
             Bubble.Videos = video;
-            Bubble.Open = Panel.Controller.Open;
+            Bubble.Open = shop.Open;
             Bubble.HudBubbleSystemModel = bubbles.Model;
             Bubble.HudBubbleSystemController = bubbles.Controller;
             hud.AddBubbleView(Bubble);

@@ -22,6 +22,9 @@ public static class ShopPanelTemplates
     public const float SectionWidth = 900;
     public const float SectionHeight = 690;
 
+    /// <summary>A section's height beyond its items: the header above them and the margin below.</summary>
+    public const float SectionChromeHeight = 120;
+
     public static ShopPanelView BuildPanel(SceneObject root)
     {
         root.AddComponent<RectTransform>();
@@ -62,7 +65,7 @@ public static class ShopPanelTemplates
         header.RectTransform.Place(new(0.5f, 1), new(SectionWidth - 40, 70), new(0, -14), new(0.5f, 1));
         header.FontStyle = FontStyle.Bold;
         header.RaycastTarget = false;
-        var content = RectTransform.Create("Section Items", root.SceneObject).Stretch(20, 20, 20, 100);
+        var content = RectTransform.Create("Section Items", root.SceneObject).Stretch(20, 20, 20, SectionChromeHeight - 20);
         var row = content.SceneObject.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 24;
         row.ChildControlWidth = false;
