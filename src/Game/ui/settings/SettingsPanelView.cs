@@ -41,7 +41,7 @@ public sealed class SettingsPanelView : AbstractView
 
     public SettingsController? SettingsController { get; set; }
     public IBuildInfoProvider? BuildInfoProvider { get; set; }
-    public IBackendIdStandIn? DeviceAuthentication { get; set; }
+    public IBackendPersistence? DeviceAuthentication { get; set; }
     public MailController? MailController { get; set; }
     public IPlatformSignInStandIn? DevicePlatformAuthService { get; set; }
     public PrivacyPolicyController? PrivacyPolicyController { get; set; }

@@ -26,9 +26,11 @@ public sealed class SettingsPanelTests : IDisposable
     private readonly VisibleController _overlay = new(new VisibleModel());
     private readonly SettingsPanelView _view;
 
-    private sealed class BackendId(ReactiveProperty<string> id) : IBackendIdStandIn
+    private sealed class BackendId(ReactiveProperty<string> id) : IBackendPersistence
     {
         public ReadOnlyReactiveProperty<string> MostRecentBackendId => id;
+
+        public void SetMostRecentBackendId(string backendId) => id.Value = backendId;
     }
 
     public SettingsPanelTests()

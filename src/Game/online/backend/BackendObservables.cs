@@ -1,0 +1,84 @@
+using R3;
+
+namespace _Scripts.Services.Backend;
+
+/// <summary>The time-out and retry operators of backend calls, on a given clock.</summary>
+public static class BackendObservables
+{
+    /// <summary>
+    /// Fails with a <see cref="TimeoutException"/> when no value arrived within <paramref name="dueTime"/> of subscribing;
+    /// a later answer is dropped.
+    /// </summary>
+    public static Observable<T> TimeoutAfter<T>(this Observable<T> source, TimeSpan dueTime, TimeProvider time) =>
+        Observable.Create<T, (Observable<T> Source, TimeSpan Due, TimeProvider Time)>((source, dueTime, time), static (observer, s) =>
+        {
+            var gotValue = false;
+            var ended = false;
+            var timer = s.Time.CreateTimer(_ =>
+            {
+                if (gotValue || ended) return;
+                ended = true;
+                observer.OnCompleted(Result.Failure(new TimeoutException($"No answer within {s.Due.TotalSeconds:0.###} s.")));
+            }, null, s.Due, Timeout.InfiniteTimeSpan);
+            var subscription = s.Source.Subscribe(value =>
+            {
+                if (ended) return;
+                gotValue = true;
+                observer.OnNext(value);
+            }, observer.OnErrorResume, result =>
+            {
+                if (ended) return;
+                ended = true;
+                observer.OnCompleted(result);
+            });
+            return Disposable.Create(() =>
+            {
+                timer.Dispose();
+                subscription.Dispose();
+            });
+        });
+
+    /// <summary>
+    /// Subscribes again <paramref name="delay"/> after a failure that <paramref name="retryOn"/> accepts (any failure
+    /// when none is given), at most <paramref name="attempts"/> subscriptions in all; <paramref name="onFailure"/> runs on
+    /// every failed attempt. The last failure, and any failure not accepted, passes on.
+    /// </summary>
+    public static Observable<T> RetryAfter<T>(this Observable<T> source, int attempts, TimeSpan delay, TimeProvider time,
+        Func<Exception, bool>? retryOn = null, Action<Exception>? onFailure = null) =>
+        Observable.Create<T>(observer =>
+        {
+            var slot = new SerialDisposable();
+            var failures = 0;
+            void Attempt() => slot.Disposable = source.Subscribe(observer.OnNext, observer.OnErrorResume, result =>
+            {
+                if (result.IsSuccess || (retryOn != null && !retryOn(result.Exception)))
+                {
+                    observer.OnCompleted(result);
+                    return;
+                }
+                onFailure?.Invoke(result.Exception);
+                if (++failures >= attempts)
+                {
+                    observer.OnCompleted(result);
+                    return;
+                }
+                slot.Disposable = time.CreateTimer(_ => Attempt(), null, delay, Timeout.InfiniteTimeSpan) is var timer
+                    ? Disposable.Create(timer.Dispose)
+                    : Disposable.Empty;
+            });
+            Attempt();
+            return slot;
+        });
+
+    /// <summary>Fails with <paramref name="error"/> when the source completes without having sent a value.</summary>
+    public static Observable<T> FailIfEmpty<T>(this Observable<T> source, Func<Exception> error) =>
+        Observable.Create<T, (Observable<T> Source, Func<Exception> Error)>((source, error), static (observer, s) =>
+        {
+            var any = false;
+            return s.Source.Subscribe(v =>
+            {
+                any = true;
+                observer.OnNext(v);
+            }, observer.OnErrorResume, r => observer.OnCompleted(r.IsSuccess && !any ? Result.Failure(s.Error()) : r));
+        });
+}
