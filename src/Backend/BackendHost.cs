@@ -1,0 +1,164 @@
+using System.Data.Common;
+using System.Net;
+using Brightworks.Backend.Api;
+using Brightworks.Backend.Faults;
+using Brightworks.Backend.Functions;
+using Brightworks.Backend.Security;
+using Brightworks.Backend.Storage;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Brightworks.Backend;
+
+/// <summary>
+/// Starts the backend on 127.0.0.1: opens and migrates the database (refusing a newer one), seeds the
+/// platform stand-in's guest account, and serves the routes of API.md. The game hosts it in-process; the
+/// standalone program runs the same.
+/// </summary>
+public static class BackendHost
+{
+    public const long MaxRequestBodyBytes = 8 * 1024 * 1024;
+    public const string GuestPasswordFileName = "platform-guest-password";
+
+    public static async Task<RunningBackend> StartAsync(BackendHostOptions options, CancellationToken cancellationToken = default)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        if (string.IsNullOrWhiteSpace(options.DataDirectory)) throw new ArgumentException("DataDirectory is required.", nameof(options));
+        var loggerFactory = options.LoggerFactory ?? NullLoggerFactory.Instance;
+        var log = loggerFactory.CreateLogger("Backend");
+
+        var database = Database.Create(options.DataDirectory, options.ConnectionString);
+        try
+        {
+            await database.PrepareAsync(cancellationToken);
+            await Migrator.ApplyAsync(database, SchemaMigrations.Steps, cancellationToken);
+            var platform = new PlatformStore(database, options.TimeProvider);
+            await SeedGuestAsync(platform, options);
+
+            var services = new BackendServices(
+                new AccountStore(database, options.TimeProvider, options.SessionLifetime),
+                new PlayerDataStore(database, options.TimeProvider),
+                platform,
+                new SocialStore(database, options.TimeProvider, options.SocialTokenLifetime),
+                new EconomyStore(database),
+                CloudFunctions.CreateRegistry(),
+                options.TimeProvider);
+            var faults = options.DevFaults ? new BackendFaults() : null;
+            var app = Build(options, loggerFactory, services, faults, log);
+            await app.StartAsync(cancellationToken);
+            var address = new Uri(app.Urls.First().TrimEnd('/') + "/");
+            log.LogInformation("Backend listening on {Address} ({Storage})", address, database.IsPostgres ? "PostgreSQL" : "SQLite");
+            return new RunningBackend(app, database, address, faults);
+        }
+        catch (Exception e) when (e is not BackendStartException)
+        {
+            await database.DisposeAsync();
+            if (e is DbException) throw new BackendStartException("The backend's database could not be opened or migrated: " + e.Message, e);
+            throw;
+        }
+        catch
+        {
+            await database.DisposeAsync();
+            throw;
+        }
+    }
+
+    private static WebApplication Build(BackendHostOptions options, ILoggerFactory loggerFactory, BackendServices services, BackendFaults? faults, ILogger log)
+    {
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.Logging.ClearProviders();
+        builder.Services.AddSingleton(loggerFactory);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, options.Port);
+            kestrel.Limits.MaxRequestBodySize = MaxRequestBodyBytes;
+            kestrel.AddServerHeader = false;
+        });
+        var app = builder.Build();
+
+        app.Use(async (context, next) =>
+        {
+            try
+            {
+                await next(context);
+            }
+            catch (Exception e)
+            {
+                await AnswerFailureAsync(context, e, log);
+            }
+        });
+        if (faults != null)
+            app.Use(async (context, next) =>
+            {
+                if (!await FaultEndpoints.ApplyAsync(context, faults)) await next(context);
+            });
+        app.UseStatusCodePages(async pages =>
+        {
+            var status = pages.HttpContext.Response.StatusCode;
+            var error = status switch
+            {
+                StatusCodes.Status404NotFound => ApiError.NotFound,
+                StatusCodes.Status405MethodNotAllowed => ApiError.MethodNotAllowed,
+                StatusCodes.Status413PayloadTooLarge => ApiError.RequestTooLarge,
+                _ => ApiError.ForCode(status, status >= 500 ? ApiError.InternalError.Code : ApiError.InvalidRequest.Code),
+            };
+            await JsonBody.WriteErrorAsync(pages.HttpContext, error, status == 404 ? "No such route." : "The request was refused.");
+        });
+
+        AccountEndpoints.Map(app, services);
+        LinkEndpoints.Map(app, services);
+        DataEndpoints.Map(app, services);
+        PlatformEndpoints.Map(app, services);
+        SocialEndpoints.Map(app, services);
+        AvatarEndpoints.Map(app);
+        EconomyEndpoints.Map(app, services);
+        if (faults != null) FaultEndpoints.Map(app, faults);
+        return app;
+    }
+
+    /// <summary>Turns an exception into the error answer. Logs name the failure's type and route, never a body or a header.</summary>
+    private static async Task AnswerFailureAsync(HttpContext context, Exception e, ILogger log)
+    {
+        if (context.RequestAborted.IsCancellationRequested) return;
+        (ApiError Error, string Message) answer = e switch
+        {
+            ApiException api => (api.Error, api.Message),
+            BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge } =>
+                (ApiError.RequestTooLarge, $"The body is larger than {MaxRequestBodyBytes} bytes."),
+            BadHttpRequestException => (ApiError.InvalidRequest, "The request could not be read."),
+            DbException => (ApiError.ServiceUnavailable, "Storage is unavailable; try again later."),
+            _ => (ApiError.InternalError, "The server failed."),
+        };
+        if (answer.Error == ApiError.ServiceUnavailable || answer.Error == ApiError.InternalError)
+            log.LogError("{Method} {Path} failed: {Type}", context.Request.Method, context.Request.Path, e.GetType().FullName);
+        if (context.Response.HasStarted) return;
+        context.Response.Clear();
+        await JsonBody.WriteErrorAsync(context, answer.Error, answer.Message);
+    }
+
+    /// <summary>
+    /// The guest account exists once: with the configured password, else with a random one written to a
+    /// user-only file in the data folder. Only its salted hash goes into the database.
+    /// </summary>
+    private static async Task SeedGuestAsync(PlatformStore platform, BackendHostOptions options)
+    {
+        if (await platform.UserExistsAsync(PlatformStore.GuestUserName)) return;
+        var password = options.GuestPassword;
+        if (string.IsNullOrEmpty(password))
+        {
+            password = Secrets.NewToken()[..20];
+            var file = Path.Combine(options.DataDirectory, GuestPasswordFileName);
+            Directory.CreateDirectory(options.DataDirectory);
+            var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+            if (!OperatingSystem.IsWindows()) creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            await using (var stream = new FileStream(file, creation))
+            await using (var writer = new StreamWriter(stream))
+                await writer.WriteAsync(password);
+        }
+        await platform.RegisterAsync(PlatformStore.GuestUserName, "Guest", password);
+    }
+}

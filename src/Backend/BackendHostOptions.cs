@@ -1,0 +1,31 @@
+using Microsoft.Extensions.Logging;
+
+namespace Brightworks.Backend;
+
+/// <summary>How a backend instance is started: where its data lives, which database, which port.</summary>
+public sealed class BackendHostOptions
+{
+    /// <summary>Folder of the SQLite file and of the guest password file; created when missing.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>A PostgreSQL connection string; when set, PostgreSQL is used instead of the SQLite file.</summary>
+    public string? ConnectionString { get; init; }
+
+    /// <summary>Port on 127.0.0.1; 0 picks a free one.</summary>
+    public int Port { get; init; }
+
+    /// <summary>Enables the fault-injection routes and <see cref="RunningBackend.Faults"/>.</summary>
+    public bool DevFaults { get; init; }
+
+    /// <summary>Password of the platform stand-in's guest account; when null a random one is made on first start.</summary>
+    public string? GuestPassword { get; init; }
+
+    public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
+
+    public TimeSpan SessionLifetime { get; init; } = TimeSpan.FromHours(24);
+
+    public TimeSpan SocialTokenLifetime { get; init; } = TimeSpan.FromHours(2);
+
+    /// <summary>Where the service logs; null logs nothing.</summary>
+    public ILoggerFactory? LoggerFactory { get; init; }
+}

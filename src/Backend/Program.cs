@@ -1,0 +1,63 @@
+using Microsoft.Extensions.Logging;
+
+namespace Brightworks.Backend;
+
+/// <summary>Runs the backend alone: <c>dotnet run --project src/Backend -- [--data-dir DIR] [--port N] [--postgres CONN] [--dev-faults]</c>.</summary>
+internal static class Program
+{
+    private static async Task<int> Main(string[] args)
+    {
+        string? dataDir = null, postgres = Environment.GetEnvironmentVariable("BRIGHTWORKS_BACKEND_POSTGRES");
+        var port = 5280;
+        var devFaults = false;
+        for (var i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--data-dir" when i + 1 < args.Length: dataDir = args[++i]; break;
+                case "--port" when i + 1 < args.Length && int.TryParse(args[i + 1], out var p) && p is >= 0 and <= 65535: port = p; i++; break;
+                case "--postgres" when i + 1 < args.Length: postgres = args[++i]; break;
+                case "--dev-faults": devFaults = true; break;
+                default:
+                    await Console.Error.WriteLineAsync($"Unknown or incomplete option '{args[i]}'. Options: --data-dir DIR, --port N, --postgres CONNECTION-STRING, --dev-faults");
+                    return 2;
+            }
+        }
+        dataDir ??= DefaultDataDirectory();
+        using var loggerFactory = LoggerFactory.Create(b => b.AddSimpleConsole(o => o.SingleLine = true).SetMinimumLevel(LogLevel.Information));
+        RunningBackend backend;
+        try
+        {
+            backend = await BackendHost.StartAsync(new BackendHostOptions
+            {
+                DataDirectory = dataDir, ConnectionString = postgres, Port = port, DevFaults = devFaults, LoggerFactory = loggerFactory,
+            });
+        }
+        catch (BackendStartException e)
+        {
+            await Console.Error.WriteLineAsync(e.Message);
+            return 1;
+        }
+        await using (backend)
+        {
+            Console.WriteLine($"Backend listening on {backend.Address} (data folder {dataDir}); Ctrl+C stops it.");
+            using var stop = new CancellationTokenSource();
+            Console.CancelKeyPress += (_, e) => { e.Cancel = true; stop.Cancel(); };
+            try
+            {
+                await Task.Delay(Timeout.Infinite, stop.Token);
+            }
+            catch (OperationCanceledException)
+            {
+            }
+        }
+        return 0;
+    }
+
+    private static string DefaultDataDirectory()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var root = string.IsNullOrEmpty(xdg) ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share") : xdg;
+        return Path.Combine(root, "brightworks", "backend");
+    }
+}

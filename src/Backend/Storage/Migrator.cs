@@ -1,0 +1,46 @@
+using System.Data.Common;
+
+namespace Brightworks.Backend.Storage;
+
+/// <summary>
+/// Brings the schema to the last known step: reads the version table, refuses a database newer than this
+/// build, and applies every missing step and its version row in one transaction, so a failed start leaves
+/// the database as it was.
+/// </summary>
+internal static class Migrator
+{
+    private const string VersionTable = "schema_version";
+
+    public static async Task<int> ApplyAsync(Database database, IReadOnlyList<MigrationStep> steps, CancellationToken cancellationToken)
+    {
+        CheckSteps(steps);
+        var latest = steps.Count == 0 ? 0 : steps[^1].Version;
+        await using var connection = await database.OpenAsync(cancellationToken);
+        await using var transaction = await connection.BeginTransactionAsync(cancellationToken);
+        await connection.ExecuteAsync(
+            $"CREATE TABLE IF NOT EXISTS {VersionTable} (version BIGINT PRIMARY KEY, name TEXT NOT NULL, applied_ms BIGINT NOT NULL)", transaction);
+        var current = Convert.ToInt32(await connection.ScalarAsync($"SELECT COALESCE(MAX(version), 0) FROM {VersionTable}", transaction));
+        if (current > latest)
+            throw new BackendStartException(
+                $"The database's schema is at version {current}, newer than this build knows ({latest}); start a newer build or use another database.");
+        foreach (var step in steps.Where(s => s.Version > current))
+        {
+            foreach (var statement in step.Sql.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+                await connection.ExecuteAsync(statement, transaction);
+            await connection.ExecuteAsync($"INSERT INTO {VersionTable} (version, name, applied_ms) VALUES (@v, @n, @t)", transaction,
+                ("@v", (long)step.Version), ("@n", step.Name), ("@t", DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()));
+        }
+        await transaction.CommitAsync(cancellationToken);
+        return latest;
+    }
+
+    public static async Task<int> CurrentVersionAsync(DbConnection connection) =>
+        Convert.ToInt32(await connection.ScalarAsync($"SELECT COALESCE(MAX(version), 0) FROM {VersionTable}"));
+
+    private static void CheckSteps(IReadOnlyList<MigrationStep> steps)
+    {
+        for (var i = 0; i < steps.Count; i++)
+            if (steps[i].Version != i + 1)
+                throw new InvalidOperationException($"Migration steps must be numbered 1, 2, 3 ... in order; step {i + 1} is numbered {steps[i].Version}.");
+    }
+}

@@ -1,0 +1,3 @@
+namespace Brightworks.Backend.Storage;
+
+internal sealed record PlayerDataEntry(string Key, string Value, long UpdatedMs);

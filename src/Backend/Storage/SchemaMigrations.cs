@@ -1,0 +1,41 @@
+namespace Brightworks.Backend.Storage;
+
+/// <summary>
+/// The schema's history, oldest first. A new step is one more line at the end with the next number; a step
+/// that has shipped never changes. All pending steps run in one transaction at start.
+/// </summary>
+internal static class SchemaMigrations
+{
+    public static readonly IReadOnlyList<MigrationStep> Steps =
+    [
+        new(1, "accounts, credentials, sessions, player data, cloud saves, platform and social stand-ins", """
+            CREATE TABLE accounts (id TEXT PRIMARY KEY, created_ms BIGINT NOT NULL, display_name TEXT NOT NULL DEFAULT '',
+                avatar_path TEXT NOT NULL DEFAULT '', data_version BIGINT NOT NULL DEFAULT 0);
+            CREATE TABLE credentials (kind TEXT NOT NULL, key_hash TEXT NOT NULL, account_id TEXT NOT NULL REFERENCES accounts(id),
+                created_ms BIGINT NOT NULL, PRIMARY KEY (kind, key_hash));
+            CREATE INDEX credentials_account ON credentials (account_id, kind);
+            CREATE TABLE sessions (token_hash TEXT PRIMARY KEY, account_id TEXT NOT NULL REFERENCES accounts(id),
+                credential_kind TEXT NOT NULL, credential_hash TEXT NOT NULL, created_ms BIGINT NOT NULL, expires_ms BIGINT NOT NULL);
+            CREATE INDEX sessions_credential ON sessions (credential_kind, credential_hash, account_id);
+            CREATE TABLE player_data (account_id TEXT NOT NULL REFERENCES accounts(id), data_key TEXT NOT NULL, value TEXT NOT NULL,
+                updated_ms BIGINT NOT NULL, PRIMARY KEY (account_id, data_key));
+            CREATE TABLE cloud_saves (account_id TEXT PRIMARY KEY REFERENCES accounts(id), savegame_id TEXT NOT NULL,
+                savegame_version BIGINT NOT NULL, created_ticks BIGINT NOT NULL, last_saved_ticks BIGINT NOT NULL,
+                play_time_ticks BIGINT NOT NULL, uploaded_ms BIGINT NOT NULL);
+            CREATE TABLE platform_users (player_id TEXT PRIMARY KEY, user_name TEXT NOT NULL UNIQUE, display_name TEXT NOT NULL,
+                password_salt TEXT NOT NULL, password_hash TEXT NOT NULL, password_iterations BIGINT NOT NULL, created_ms BIGINT NOT NULL);
+            CREATE TABLE platform_refresh (token_hash TEXT PRIMARY KEY, player_id TEXT NOT NULL REFERENCES platform_users(player_id),
+                expires_ms BIGINT NOT NULL);
+            CREATE TABLE platform_codes (code_hash TEXT PRIMARY KEY, player_id TEXT NOT NULL REFERENCES platform_users(player_id),
+                expires_ms BIGINT NOT NULL);
+            CREATE TABLE social_tokens (token_hash TEXT PRIMARY KEY, identity_id TEXT NOT NULL, permissions TEXT NOT NULL,
+                expires_ms BIGINT NOT NULL)
+            """),
+        new(2, "economy catalogue and stores", """
+            CREATE TABLE catalog_items (item_id TEXT PRIMARY KEY, display_name TEXT NOT NULL, item_class TEXT NOT NULL,
+                prices_json TEXT NOT NULL, position BIGINT NOT NULL);
+            CREATE TABLE store_items (store_id TEXT NOT NULL, item_id TEXT NOT NULL, prices_json TEXT NOT NULL, position BIGINT NOT NULL,
+                PRIMARY KEY (store_id, item_id))
+            """),
+    ];
+}
