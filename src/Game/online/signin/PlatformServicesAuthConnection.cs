@@ -14,6 +14,9 @@ namespace _Scripts.Services.SignIn;
 /// </summary>
 public sealed class PlatformServicesAuthConnection : IDevicePlatformAuthConnection, IInitializable, IDisposable
 {
+    /// <summary>The platform services' answer to a wrong user name or password.</summary>
+    public const int InvalidCredentialsCode = 1006;
+
     private readonly BackendClient _client;
     private readonly PlatformCredentialFile _credential;
     private readonly PlatformOptOutPersistence _optOut;
@@ -108,8 +111,9 @@ public sealed class PlatformServicesAuthConnection : IDevicePlatformAuthConnecti
             .TimeoutAfter(BackendConfig.Timeout, _time)
             .Select(answer => answer?["playerId"]?.GetValue<string>());
 
-    private Observable<string?> InteractiveSignIn() =>
-        _dialog.Ask().Take(1).SelectMany(credentials =>
+    /// <summary>The dialog, asked again after a refused name or password until the player signs in or cancels.</summary>
+    private Observable<string?> InteractiveSignIn(bool afterRefusal = false) =>
+        _dialog.Ask(afterRefusal).Take(1).SelectMany(credentials =>
         {
             if (credentials == null)
             {
@@ -126,7 +130,10 @@ public sealed class PlatformServicesAuthConnection : IDevicePlatformAuthConnecti
                     if (string.IsNullOrEmpty(token) || string.IsNullOrEmpty(player)) throw new BackendException("The platform sign-in answer is incomplete.");
                     _credential.Write(token);
                     return (string?)player;
-                });
+                })
+                .Catch<string?, Exception>(e => e is BackendException { ErrorCode: InvalidCredentialsCode }
+                    ? InteractiveSignIn(afterRefusal: true)
+                    : Observable.Throw<string?>(e));
         });
 
     public void Dispose()

@@ -29,6 +29,7 @@ public sealed class SettingsPanelView : AbstractView
     public Button? LanguageButton { get; set; }
     public Button? GameServicesButton { get; set; }
     public Text? GameServicesText { get; set; }
+    public Button? CloudSaveButton { get; set; }
     public Button? PrivacyPolicyButton { get; set; }
     public SceneObject? PrivacySettingsGroup { get; set; }
     public Button? PrivacySettingsButton { get; set; }
