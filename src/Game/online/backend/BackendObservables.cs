@@ -47,9 +47,12 @@ public static class BackendObservables
         Func<Exception, bool>? retryOn = null, Action<Exception>? onFailure = null) =>
         Observable.Create<T>(observer =>
         {
-            var slot = new SerialDisposable();
+            // The attempt and the wait have slots of their own: an attempt that fails while it is being subscribed arms
+            // the wait before its own subscription is stored.
+            var attempt = new SerialDisposable();
+            var wait = new SerialDisposable();
             var failures = 0;
-            void Attempt() => slot.Disposable = source.Subscribe(observer.OnNext, observer.OnErrorResume, result =>
+            void Attempt() => attempt.Disposable = source.Subscribe(observer.OnNext, observer.OnErrorResume, result =>
             {
                 if (result.IsSuccess || (retryOn != null && !retryOn(result.Exception)))
                 {
@@ -62,12 +65,11 @@ public static class BackendObservables
                     observer.OnCompleted(result);
                     return;
                 }
-                slot.Disposable = time.CreateTimer(_ => Attempt(), null, delay, Timeout.InfiniteTimeSpan) is var timer
-                    ? Disposable.Create(timer.Dispose)
-                    : Disposable.Empty;
+                var timer = time.CreateTimer(_ => Attempt(), null, delay, Timeout.InfiniteTimeSpan);
+                wait.Disposable = Disposable.Create(timer.Dispose);
             });
             Attempt();
-            return slot;
+            return Disposable.Combine(attempt, wait);
         });
 
     /// <summary>Fails with <paramref name="error"/> when the source completes without having sent a value.</summary>
