@@ -37,7 +37,7 @@ public class SignInFlowTests
         // After the success the ladder starts again at 3 s.
         up = false;
         game.Client.ForgetAllCredentials();
-        var before = game.Sent.Count + 1;
+        var before = game.Sent.Count;
         game.Connectivity.Connected.Value = false;
         game.Connectivity.Connected.Value = true;
         game.Advance(3.5 + 3);
