@@ -29,7 +29,7 @@ public sealed class BackendIdRepository : IDisposable
         {
             _entries = Parse(stored);
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or KeyNotFoundException)
         {
             _logger.Error("The stored backend id history is unreadable and starts again empty: " + e.Message);
             _entries = [];
