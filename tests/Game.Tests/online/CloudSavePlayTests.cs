@@ -9,7 +9,7 @@ using Game.Tests.Support;
 namespace Game.Tests.Online;
 
 /// <summary>Two players' games on two data folders against one backend on 127.0.0.1, played through the settings' cloud-save row.</summary>
-public sealed class CloudSavePlayTests : IAsyncLifetime
+public sealed class CloudSavePlayTests(Xunit.Abstractions.ITestOutputHelper _output) : IAsyncLifetime
 {
     private const string GuestPassword = "guest-password-for-tests";
     private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
@@ -27,7 +27,11 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
     [Fact]
     public async Task A_second_device_signs_in_to_the_first_players_account_compares_both_copies_downloads_and_plays_on_with_its_cash()
     {
-        using var a = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address));
+        using var a = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address, c =>
+        {
+            c.BindInstance<QMW.Logging.ILoggerFactory>(new Lines(_lines));
+            c.BindInstance<_Scripts.Utils.IWebGetter>(new LoggedWeb(new _Scripts.Utils.HttpWebGetter(new HttpClient()), _lines));
+        }));
         SignedInByDevice(a);
         var aCash = Cash(a);
         aCash.Amount.Value = 987_654;
@@ -38,11 +42,23 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
         // The periodic upload comes round every two minutes.
         a.RunUntilAnswered("A's game reaches the cloud", () => CloudHoldsAfter(a, playedWhenRich), maxFrames: 30 * 200);
 
-        using var b = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address));
+        using var b = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address, c =>
+        {
+            c.BindInstance<QMW.Logging.ILoggerFactory>(new Lines(_lines));
+            c.BindInstance<_Scripts.Utils.IWebGetter>(new LoggedWeb(new _Scripts.Utils.HttpWebGetter(new HttpClient()), _lines));
+        }));
         SignedInByDevice(b);
         var bFolder = b.DataDirectory;
         SignInToGuest(b);
-        b.RunUntilAnswered("B is asked whether to move to the guest account's game", () => b.Find("Confirmation Panel").ActiveInHierarchy);
+        try
+        {
+            b.RunUntilAnswered("B is asked whether to move to the guest account's game", () => b.Find("Confirmation Panel").ActiveInHierarchy);
+        }
+        catch
+        {
+            foreach (var line in _lines.Skip(_lines.Count - 60)) _output.WriteLine(line);
+            throw;
+        }
         b.Tap("Confirmation Panel/Card/Confirm Button");
         b.RunUntilAnswered("B sees both copies", () => b.Find("Cloud Save Panel/Window/Content Conflict Section").ActiveInHierarchy);
 
@@ -70,6 +86,42 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
         b.RunUntilAnswered("the error pop-up opens", () => b.Find("ErrorPopUp").ActiveInHierarchy);
         Assert.False(b.Find("Cloud Save Panel/Window").ActiveInHierarchy);
         Assert.Equal(files, SaveFiles(bFolder));
+    }
+
+    private readonly List<string> _lines = new();
+
+    private sealed class Lines(List<string> lines) : QMW.Logging.ILoggerFactory, QMW.Logging.ILogger
+    {
+        public QMW.Logging.ILogger CreateLogger<T>() => this;
+        public QMW.Logging.ILogger CreateLogger(string category) => this;
+        public QMW.Logging.LogLevel LogLevel { get; set; } = QMW.Logging.LogLevel.Trace;
+        public void Log(QMW.Logging.LogLevel level, string message, Exception? exception = null, string? stackTrace = null)
+        {
+            lock (lines) lines.Add(level + " " + message + " " + exception?.Message);
+        }
+        public bool LogEnabled(QMW.Logging.LogLevel level) => true;
+    }
+
+    private sealed class LoggedWeb(_Scripts.Utils.IWebGetter inner, List<string> lines) : _Scripts.Utils.IWebGetter
+    {
+        public Task<byte[]> GetBytesAsync(string url, CancellationToken cancellationToken) => inner.GetBytesAsync(url, cancellationToken);
+
+        public async Task<_Scripts.Utils.WebReply> PostJsonAsync(string url, string body, IReadOnlyDictionary<string, string> headers, long maxReplyBytes, CancellationToken cancellationToken)
+        {
+            var sw = System.Diagnostics.Stopwatch.StartNew();
+            lock (lines) lines.Add("POST " + url);
+            try
+            {
+                var reply = await inner.PostJsonAsync(url, body, headers, maxReplyBytes, cancellationToken);
+                lock (lines) lines.Add($"ANSWER {url} {reply.StatusCode} {sw.ElapsedMilliseconds} ms {reply.Body[..Math.Min(80, reply.Body.Length)]}");
+                return reply;
+            }
+            catch (Exception e)
+            {
+                lock (lines) lines.Add($"FAILED {url} {e.Message}");
+                throw;
+            }
+        }
     }
 
     private static _Scripts.Services.Savegame.Savegame.CurrencySavegame Cash(GameSession game) =>

@@ -68,19 +68,25 @@ public sealed class BackendClient(IWebGetter web, IBackendAddress address, Actio
     private Observable<JsonNode?> Send(string operation, JsonObject request, string? token)
     {
         var body = request.ToJsonString();
-        return _address.BaseUrl.Where(url => url != null).Take(1).SelectMany(url => Observable.Create<JsonNode?>(observer =>
+        return Observable.Create<JsonNode?>(observer =>
         {
-            var headers = new Dictionary<string, string>();
-            if (token != null) headers["Authorization"] = "Bearer " + token;
             var live = true;
-            Task<WebReply> reply;
-            try
+            var waitForAddress = new SerialDisposable();
+            void Start(Uri baseUrl)
             {
-                reply = _web.PostJsonAsync(new Uri(url!, operation).AbsoluteUri, body, headers, BackendConfig.MaxReplyBytes, CancellationToken.None);
-            }
-            catch (Exception e)
-            {
-                reply = Task.FromException<WebReply>(e);
+                var headers = new Dictionary<string, string>();
+                if (token != null) headers["Authorization"] = "Bearer " + token;
+                Task<WebReply> reply;
+                try
+                {
+                    reply = _web.PostJsonAsync(new Uri(baseUrl, operation).AbsoluteUri, body, headers, BackendConfig.MaxReplyBytes, CancellationToken.None);
+                }
+                catch (Exception e)
+                {
+                    reply = Task.FromException<WebReply>(e);
+                }
+                if (reply.IsCompleted) Deliver(reply);
+                else reply.ContinueWith(done => _post(() => Deliver(done)), TaskScheduler.Default);
             }
             void Deliver(Task<WebReply> done)
             {
@@ -95,10 +101,20 @@ public sealed class BackendClient(IWebGetter web, IBackendAddress address, Actio
                 observer.OnNext(outcome.Data);
                 observer.OnCompleted();
             }
-            if (reply.IsCompleted) Deliver(reply);
-            else reply.ContinueWith(done => _post(() => Deliver(done)), TaskScheduler.Default);
-            return Disposable.Create(() => live = false);
-        }));
+            if (_address.BaseUrl.CurrentValue is { } known) Start(known);
+            else
+                waitForAddress.Disposable = _address.BaseUrl.Subscribe(url =>
+                {
+                    if (url == null || !live || waitForAddress.IsDisposed) return;
+                    waitForAddress.Dispose();
+                    Start(url);
+                });
+            return Disposable.Create(() =>
+            {
+                live = false;
+                waitForAddress.Dispose();
+            });
+        });
     }
 
     private static (JsonNode? Data, Exception? Error) Interpret(Task<WebReply> done)

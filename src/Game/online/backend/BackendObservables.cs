@@ -72,6 +72,39 @@ public static class BackendObservables
             return Disposable.Combine(attempt, wait);
         });
 
+    /// <summary>
+    /// Chains one call on the first value of another: <paramref name="next"/> is subscribed with that value (the first
+    /// source is let go), and its outcome is the outcome of the whole; a source that ends without a value ends the
+    /// whole the same way. A call's answer is never lost because the step before it has ended.
+    /// </summary>
+    public static Observable<TR> Then<T, TR>(this Observable<T> source, Func<T, Observable<TR>> next) =>
+        Observable.Create<TR, (Observable<T> Source, Func<T, Observable<TR>> Next)>((source, next), static (observer, s) =>
+        {
+            var first = new SerialDisposable();
+            var second = new SerialDisposable();
+            var started = false;
+            first.Disposable = s.Source.Subscribe(value =>
+            {
+                if (started) return;
+                started = true;
+                Observable<TR> following;
+                try
+                {
+                    following = s.Next(value);
+                }
+                catch (Exception e)
+                {
+                    observer.OnCompleted(Result.Failure(e));
+                    return;
+                }
+                second.Disposable = following.Subscribe(observer.OnNext, observer.OnErrorResume, observer.OnCompleted);
+            }, observer.OnErrorResume, result =>
+            {
+                if (!started) observer.OnCompleted(result);
+            });
+            return Disposable.Combine(first, second);
+        });
+
     /// <summary>Fails with <paramref name="error"/> when the source completes without having sent a value.</summary>
     public static Observable<T> FailIfEmpty<T>(this Observable<T> source, Func<Exception> error) =>
         Observable.Create<T, (Observable<T> Source, Func<Exception> Error)>((source, error), static (observer, s) =>

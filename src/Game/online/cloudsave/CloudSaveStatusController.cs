@@ -2,6 +2,7 @@ using _Scripts.Services.Connectivity;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.SignIn;
+using _Scripts.Services.Backend;
 using R3;
 
 namespace _Scripts.Services.CloudSave;
@@ -58,8 +59,8 @@ public sealed class CloudSaveStatusController : IDisposable
     {
         UpdateLocalSavegameMetaDataDto();
         return _backend.AttemptDevicePlatformAuthFlow().Take(1)
-            .SelectMany(_ => _details.GetCurrentCloudSaveMetadata().Take(1))
-            .SelectMany(_ => _download.DownloadFromCloud().Take(1))
+            .Then(_ => _details.GetCurrentCloudSaveMetadata().Take(1))
+            .Then(_ => _download.DownloadFromCloud().Take(1))
             .Select(dto =>
             {
                 ProcessCloudSaveDto(dto);

@@ -1,6 +1,7 @@
 using _Scripts.Services.Connectivity;
 using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Migration;
+using _Scripts.Services.Backend;
 using R3;
 
 namespace _Scripts.Services.CloudSave;
@@ -22,9 +23,9 @@ public sealed class SavegameDownloadService(IConnectivityService connectivity, I
     {
         if (!_connectivity.IsConnected.CurrentValue) return Observable.Throw<CloudSaveDto?>(SavegameDetailsService.NotConnected());
         return _details.GetCurrentCloudSaveMetadata().Take(1)
-            .SelectMany(_ => _details.GetCurrentCloudSaveKey().Take(1))
-            .SelectMany(key => _data.GetCloudSave(key).Take(1))
-            .SelectMany(CreateCloudSaveDto)
+            .Then(_ => _details.GetCurrentCloudSaveKey().Take(1))
+            .Then(key => _data.GetCloudSave(key).Take(1))
+            .Then(CreateCloudSaveDto)
             .Take(1);
     }
 

@@ -3,6 +3,7 @@ using _Scripts.Services.Savegame;
 using _Scripts.Services.SignIn;
 using Engine.Injection;
 using QMW.Logging;
+using _Scripts.Services.Backend;
 using R3;
 
 namespace _Scripts.Services.CloudSave;
@@ -74,8 +75,8 @@ public sealed class SavegameUploadService : ISavegameUploadService, IInitializab
             return Observable.Throw<Unit>(new InvalidOperationException("Savegame upload unavailable, due to no internet connection"));
         _pending = null;
         return _details.GetCurrentCloudSaveKey().Take(1)
-            .SelectMany(key => _data.UploadCloudSave(key, serializedSavegame).Take(1))
-            .SelectMany(_ => _details.GetCurrentCloudSaveMetadata().Take(1))
+            .Then(key => _data.UploadCloudSave(key, serializedSavegame).Take(1))
+            .Then(_ => _details.GetCurrentCloudSaveMetadata().Take(1))
             .Select(metadata =>
             {
                 _hasCloudSaveConflict.Value = SavegameConflictComparer.HasConflict(savegameId, overallPlayTime.Ticks, metadata);
@@ -107,8 +108,8 @@ public sealed class SavegameUploadService : ISavegameUploadService, IInitializab
                 return conflict;
             })
             .Where(conflict => !conflict)
-            .SelectMany(_ => _details.GetCurrentCloudSaveKey().Take(1))
-            .SelectMany(key =>
+            .Then(_ => _details.GetCurrentCloudSaveKey().Take(1))
+            .Then(key =>
             {
                 _logger.Debug("Got CloudSaveKey: " + key);
                 return _data.UploadCloudSave(key, upload.SerializedSavegame).Take(1);

@@ -47,8 +47,8 @@ public sealed class AccountLinkService(BackendClient client, BackendRequestFacto
     public Observable<Unit> LinkPlatformAccount()
     {
         const string call = "LinkPlatformAccount";
-        return _platform.GetServerAuthCode()
-            .SelectMany(code =>
+        return _platform.GetServerAuthCode().Take(1)
+            .Then(code =>
             {
                 _callLogger.LogRequest(call, "ForceLink: False");
                 return _client.Call(BackendOperations.LinkPlatformAccount, _requests.CreateLinkPlatformAccountRequest(code));

@@ -141,7 +141,7 @@ public sealed class BackendAuthService : IBackendAuthService, IInitializable, ID
             return Observable.Throw<Unit>(exception);
         }
         if (_switchDeclined) return Observable.Throw<Unit>(new AccountSwitchDeclinedException(backend.ErrorCode));
-        return _confirmation.Confirm(backend.ErrorCode).Take(1).FailIfEmpty(() => new AccountSwitchDeclinedException(backend.ErrorCode)).SelectMany(agreed =>
+        return _confirmation.Confirm(backend.ErrorCode).Take(1).FailIfEmpty(() => new AccountSwitchDeclinedException(backend.ErrorCode)).Then(agreed =>
         {
             if (!agreed)
             {
@@ -153,7 +153,7 @@ public sealed class BackendAuthService : IBackendAuthService, IInitializable, ID
             LogoutAll();
             return _platformAuth.Authenticate(createAccount: backend.ErrorCode == BackendErrorCodes.AccountAlreadyLinked).Take(1)
                 .Do(_ => UpdateAuthState(_platformAuth, BackendAuthState.DevicePlatform))
-                .SelectMany(_ => _links.LinkDeviceId());
+                .Then(_ => _links.LinkDeviceId());
         });
     }
 
@@ -169,7 +169,7 @@ public sealed class BackendAuthService : IBackendAuthService, IInitializable, ID
         }
         return _deviceAuth.Authenticate(createAccount: true).Take(1)
             .Do(_ => UpdateAuthState(_deviceAuth, BackendAuthState.DeviceId))
-            .SelectMany(_ => LinkPlatformAccount())
+            .Then(_ => LinkPlatformAccount())
             .FailIfEmpty(() => new BackendException("The sign-in ended without a result."))
             .Catch<Unit, Exception>(e =>
             {

@@ -44,8 +44,8 @@ public sealed class PlatformAccountAuthService : IPlatformAccountAuthService, ID
             return Observable.Throw<bool>(new BackendException(new BackendError(0, BackendErrorCodes.ServiceUnavailable), BackendClient.NoConnectionMessage));
         if (!_platform.IsAuthenticated)
             return Observable.Throw<bool>(new BackendException(new BackendError(0, BackendErrorCodes.NotAuthenticated), "Device Platform is not authenticated!"));
-        return _platform.GetServerAuthCode()
-            .SelectMany(code => _connection.Login("LoginWithPlatformAccount", BackendOperations.LoginWithPlatformAccount,
+        return _platform.GetServerAuthCode().Take(1)
+            .Then(code => _connection.Login("LoginWithPlatformAccount", BackendOperations.LoginWithPlatformAccount,
                 () => _requests.CreateLoginWithPlatformAccountRequest(code, createAccount), $"Create Account: {createAccount}"))
             .TimeoutAfter(BackendConfig.TimeoutShort, _time)
             .RetryAfter(BackendConfig.ErrorRetryCountLow, BackendConfig.ErrorRetryIntervalShort, _time, onFailure: OnFailure)

@@ -113,7 +113,7 @@ public sealed class PlatformServicesAuthConnection : IDevicePlatformAuthConnecti
 
     /// <summary>The dialog, asked again after a refused name or password until the player signs in or cancels.</summary>
     private Observable<string?> InteractiveSignIn(bool afterRefusal = false) =>
-        _dialog.Ask(afterRefusal).Take(1).SelectMany(credentials =>
+        _dialog.Ask(afterRefusal).Take(1).Then(credentials =>
         {
             if (credentials == null)
             {
