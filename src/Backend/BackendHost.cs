@@ -49,7 +49,15 @@ public static class BackendHost
                 options.TimeProvider);
             var faults = options.DevFaults ? new BackendFaults() : null;
             var app = Build(options, loggerFactory, services, faults, log);
-            await app.StartAsync(cancellationToken);
+            try
+            {
+                await app.StartAsync(cancellationToken);
+            }
+            catch (IOException e)
+            {
+                await app.DisposeAsync();
+                throw new BackendStartException($"The backend could not listen on 127.0.0.1:{options.Port}: {e.Message}", e);
+            }
             var address = new Uri(app.Urls.First().TrimEnd('/') + "/");
             log.LogInformation("Backend listening on {Address} ({Storage})", address, database.IsPostgres ? "PostgreSQL" : "SQLite");
             return new RunningBackend(app, database, address, faults);
@@ -90,6 +98,13 @@ public static class BackendHost
             {
                 await AnswerFailureAsync(context, e, log);
             }
+        });
+        app.Use((context, next) =>
+        {
+            // Refused before a byte of the body is read; a body without a length is cut off by Kestrel's limit.
+            if (context.Request.ContentLength > MaxRequestBodyBytes)
+                throw new ApiException(ApiError.RequestTooLarge, $"The body is larger than {MaxRequestBodyBytes} bytes.");
+            return next(context);
         });
         if (faults != null)
             app.Use(async (context, next) =>

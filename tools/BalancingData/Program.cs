@@ -9,7 +9,8 @@ var folder = outIndex >= 0 && outIndex + 1 < args.Length ? args[outIndex + 1] : 
 var differing = new List<string>();
 foreach (var (name, text) in EconomyGenerator.GenerateFiles().Concat(WorkerGenerator.GenerateFiles()).Concat(SkillGenerator.GenerateFiles())
     .Concat(IdleTimeManagerGenerator.GenerateFiles()).Concat(ResearchGenerator.GenerateFiles()).Concat(ChestGenerator.GenerateFiles()).Concat(BoostGenerator.GenerateFiles())
-    .Concat(PrestigeGenerator.GenerateFiles()).Concat(TrophyGenerator.GenerateFiles()))
+    .Concat(PrestigeGenerator.GenerateFiles()).Concat(TrophyGenerator.GenerateFiles())
+    .Concat(DailyRewardGenerator.GenerateFiles()))
 {
     var path = Path.Combine(folder, name);
     if (check)

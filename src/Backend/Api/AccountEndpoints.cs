@@ -76,20 +76,21 @@ internal static class AccountEndpoints
             var account = await Authenticator.RequireAccountAsync(context, s);
             var body = await JsonBody.ReadObjectAsync(context);
             var url = body.OptionalString("avatarUrl") ?? throw new ApiException(ApiError.InvalidRequest, "'avatarUrl' is required.");
-            await s.Accounts.SetProfileAsync(account, null, AvatarPath(url));
+            await s.Accounts.SetProfileAsync(account, null, AvatarPath(context, url));
             await JsonBody.WriteAsync(context, new JsonObject());
         });
     }
 
-    /// <summary>The avatar path of a URL that names this server's avatars; 400 for any other address.</summary>
-    public static string AvatarPath(string url)
+    /// <summary>The avatar path of a URL that names this server's avatars (by path, or by the address the request came to); 400 for any other.</summary>
+    public static string AvatarPath(HttpContext context, string url)
     {
         if (url.Length == 0) return "";
         var path = url;
-        if (Uri.TryCreate(url, UriKind.Absolute, out var absolute))
+        if (!url.StartsWith('/'))
         {
-            if (absolute.Scheme != Uri.UriSchemeHttp && absolute.Scheme != Uri.UriSchemeHttps)
-                throw new ApiException(ApiError.InvalidRequest, "'avatarUrl' must be an http or https address.");
+            if (!Uri.TryCreate(url, UriKind.Absolute, out var absolute) || absolute.Scheme != context.Request.Scheme
+                || !string.Equals(absolute.Authority, context.Request.Host.Value, StringComparison.OrdinalIgnoreCase))
+                throw new ApiException(ApiError.InvalidRequest, "'avatarUrl' must be an address of this server.");
             path = absolute.AbsolutePath;
         }
         if (!AvatarEndpoints.IsAvatarPath(path))

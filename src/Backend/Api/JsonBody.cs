@@ -12,6 +12,9 @@ internal static class JsonBody
 {
     private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = 64 };
 
+    // Answers are JSON for programs, never embedded in HTML: Base64's '+' and other text stay unescaped.
+    private static readonly JsonSerializerOptions AnswerOptions = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     /// <summary>The body as an object; an empty body is an empty object.</summary>
     public static async Task<JsonObject> ReadObjectAsync(HttpContext context)
     {
@@ -88,7 +91,7 @@ internal static class JsonBody
     {
         context.Response.StatusCode = status;
         context.Response.ContentType = "application/json; charset=utf-8";
-        return context.Response.WriteAsync(body.ToJsonString(), context.RequestAborted);
+        return context.Response.WriteAsync(body.ToJsonString(AnswerOptions), context.RequestAborted);
     }
 
     public static Task WriteErrorAsync(HttpContext context, ApiError error, string message) =>

@@ -7,7 +7,8 @@ namespace Brightworks.Backend.Security;
 /// <summary>Random credentials and the one-way forms in which the database keeps them.</summary>
 internal static class Secrets
 {
-    public const int PasswordIterations = 100_000;
+    /// <summary>PBKDF2-HMAC-SHA256 work factor; stored with each hash, so raising it later keeps old hashes readable.</summary>
+    public const int PasswordIterations = 600_000;
 
     /// <summary>256 random bits as URL-safe Base64 without padding (43 characters).</summary>
     public static string NewToken() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(32));

@@ -15,30 +15,37 @@ internal sealed class AccountStore(Database database, TimeProvider time, TimeSpa
     public static string CredentialHash(string kind, string value) => Secrets.Hash("credential-" + kind, value);
 
     /// <summary>Signs in with a credential; null when it belongs to no account and none may be created.</summary>
-    public async Task<SessionGrant?> LoginAsync(string kind, string credential, bool createAccount)
+    public Task<SessionGrant?> LoginAsync(string kind, string credential, bool createAccount)
     {
         var hash = CredentialHash(kind, credential);
-        await using var connection = await database.OpenAsync();
-        for (var attempt = 0; ; attempt++)
+        var token = Secrets.NewToken();
+        return database.WriteAsync<SessionGrant?>(async (connection, transaction) =>
         {
-            var accountId = await FindAccountAsync(connection, null, kind, hash);
+            var accountId = await FindAccountAsync(connection, transaction, kind, hash);
             var created = false;
             if (accountId == null)
             {
                 if (!createAccount) return null;
-                accountId = await TryCreateAccountAsync(connection, kind, hash);
-                // Another request created an account for this credential at the same moment: sign in to that one.
-                if (accountId == null && attempt == 0) continue;
-                if (accountId == null) throw new InvalidOperationException("The credential's account could not be created.");
-                created = true;
+                var fresh = Secrets.NewHexId(8);
+                await connection.ExecuteAsync("INSERT INTO accounts (id, created_ms) VALUES (@a, @c)", transaction, ("@a", fresh), ("@c", Now));
+                // A concurrent login of the same credential (PostgreSQL) may have claimed it first: then that account is the one.
+                await connection.ExecuteAsync("""
+                    INSERT INTO credentials (kind, key_hash, account_id, created_ms) VALUES (@k, @h, @a, @c) ON CONFLICT (kind, key_hash) DO NOTHING
+                    """, transaction, ("@k", kind), ("@h", hash), ("@a", fresh), ("@c", Now));
+                accountId = await FindAccountAsync(connection, transaction, kind, hash)
+                    ?? throw new InvalidOperationException("The new credential was not stored.");
+                if (accountId == fresh) created = true;
+                else await connection.ExecuteAsync("DELETE FROM accounts WHERE id = @a", transaction, ("@a", fresh));
             }
-            var token = Secrets.NewToken();
             var expires = Now + (long)sessionLifetime.TotalMilliseconds;
+            // Sessions this credential let expire go now; the credential index makes this cheap.
+            await connection.ExecuteAsync("DELETE FROM sessions WHERE credential_kind = @k AND credential_hash = @h AND expires_ms <= @n", transaction,
+                ("@k", kind), ("@h", hash), ("@n", Now));
             await connection.ExecuteAsync(
                 "INSERT INTO sessions (token_hash, account_id, credential_kind, credential_hash, created_ms, expires_ms) VALUES (@t, @a, @k, @h, @c, @e)",
-                ("@t", Secrets.Hash("session", token)), ("@a", accountId), ("@k", kind), ("@h", hash), ("@c", Now), ("@e", expires));
+                transaction, ("@t", Secrets.Hash("session", token)), ("@a", accountId), ("@k", kind), ("@h", hash), ("@c", Now), ("@e", expires));
             return new SessionGrant(token, expires, accountId, created);
-        }
+        });
     }
 
     /// <summary>The account of a live session token, or null for an unknown, expired or revoked one.</summary>
@@ -51,51 +58,44 @@ internal sealed class AccountStore(Database database, TimeProvider time, TimeSpa
         return rows[0].Account;
     }
 
-    public async Task RevokeSessionAsync(string token)
-    {
-        await using var connection = await database.OpenAsync();
-        await connection.ExecuteAsync("DELETE FROM sessions WHERE token_hash = @t", ("@t", Secrets.Hash("session", token)));
-    }
+    public Task RevokeSessionAsync(string token) =>
+        database.WriteAsync((connection, transaction) =>
+            connection.ExecuteAsync("DELETE FROM sessions WHERE token_hash = @t", transaction, ("@t", Secrets.Hash("session", token))));
 
     /// <summary>
     /// Makes the credential one of this account's. <paramref name="singlePerAccount"/>: an account holds at most
     /// one credential of the kind (platform, social), so a different one already there blocks an unforced link.
     /// A forced link takes the credential from its other account and revokes that account's sessions made with it.
     /// </summary>
-    public async Task<LinkOutcome> LinkAsync(string accountId, string kind, string credential, bool force, bool singlePerAccount)
+    public Task<LinkOutcome> LinkAsync(string accountId, string kind, string credential, bool force, bool singlePerAccount)
     {
         var hash = CredentialHash(kind, credential);
-        await using var connection = await database.OpenAsync();
-        await using var transaction = await connection.BeginTransactionAsync();
-        var owner = await FindAccountAsync(connection, transaction, kind, hash);
-        if (owner == accountId) return LinkOutcome.Linked;
-        if (owner != null && !force) return LinkOutcome.ClaimedByAnother;
-        if (singlePerAccount)
+        return database.WriteAsync(async (connection, transaction) =>
+        {
+            var owner = await FindAccountAsync(connection, transaction, kind, hash);
+            if (owner == accountId) return LinkOutcome.Linked;
+            if (owner != null && !force) return LinkOutcome.ClaimedByAnother;
+            if (singlePerAccount)
+            {
+                var mine = await connection.QueryAsync("SELECT key_hash FROM credentials WHERE account_id = @a AND kind = @k",
+                    r => r.GetString(0), transaction, ("@a", accountId), ("@k", kind));
+                if (mine.Count > 0 && !force) return LinkOutcome.AccountHasAnother;
+                foreach (var other in mine) await RemoveCredentialAsync(connection, transaction, accountId, kind, other);
+            }
+            if (owner != null) await RemoveCredentialAsync(connection, transaction, owner, kind, hash);
+            await connection.ExecuteAsync("INSERT INTO credentials (kind, key_hash, account_id, created_ms) VALUES (@k, @h, @a, @c)", transaction,
+                ("@k", kind), ("@h", hash), ("@a", accountId), ("@c", Now));
+            return LinkOutcome.Linked;
+        });
+    }
+
+    public Task UnlinkAllAsync(string accountId, string kind) =>
+        database.WriteAsync(async (connection, transaction) =>
         {
             var mine = await connection.QueryAsync("SELECT key_hash FROM credentials WHERE account_id = @a AND kind = @k",
                 r => r.GetString(0), transaction, ("@a", accountId), ("@k", kind));
-            if (mine.Count > 0 && !force) return LinkOutcome.AccountHasAnother;
-            foreach (var other in mine) await RemoveCredentialAsync(connection, transaction, accountId, kind, other);
-        }
-        if (owner != null)
-        {
-            await RemoveCredentialAsync(connection, transaction, owner, kind, hash);
-        }
-        await connection.ExecuteAsync("INSERT INTO credentials (kind, key_hash, account_id, created_ms) VALUES (@k, @h, @a, @c)", transaction,
-            ("@k", kind), ("@h", hash), ("@a", accountId), ("@c", Now));
-        await transaction.CommitAsync();
-        return LinkOutcome.Linked;
-    }
-
-    public async Task UnlinkAllAsync(string accountId, string kind)
-    {
-        await using var connection = await database.OpenAsync();
-        await using var transaction = await connection.BeginTransactionAsync();
-        var mine = await connection.QueryAsync("SELECT key_hash FROM credentials WHERE account_id = @a AND kind = @k",
-            r => r.GetString(0), transaction, ("@a", accountId), ("@k", kind));
-        foreach (var hash in mine) await RemoveCredentialAsync(connection, transaction, accountId, kind, hash);
-        await transaction.CommitAsync();
-    }
+            foreach (var hash in mine) await RemoveCredentialAsync(connection, transaction, accountId, kind, hash);
+        });
 
     public async Task<AccountInfo> GetInfoAsync(string accountId)
     {
@@ -107,38 +107,18 @@ internal sealed class AccountStore(Database database, TimeProvider time, TimeSpa
             kinds.Contains(CredentialKind.Device), kinds.Contains(CredentialKind.Platform), kinds.Contains(CredentialKind.Social));
     }
 
-    public async Task SetProfileAsync(string accountId, string? displayName, string? avatarPath)
-    {
-        await using var connection = await database.OpenAsync();
-        if (displayName != null)
-            await connection.ExecuteAsync("UPDATE accounts SET display_name = @n WHERE id = @a", ("@n", displayName), ("@a", accountId));
-        if (avatarPath != null)
-            await connection.ExecuteAsync("UPDATE accounts SET avatar_path = @p WHERE id = @a", ("@p", avatarPath), ("@a", accountId));
-    }
+    public Task SetProfileAsync(string accountId, string? displayName, string? avatarPath) =>
+        database.WriteAsync(async (connection, transaction) =>
+        {
+            if (displayName != null)
+                await connection.ExecuteAsync("UPDATE accounts SET display_name = @n WHERE id = @a", transaction, ("@n", displayName), ("@a", accountId));
+            if (avatarPath != null)
+                await connection.ExecuteAsync("UPDATE accounts SET avatar_path = @p WHERE id = @a", transaction, ("@p", avatarPath), ("@a", accountId));
+        });
 
     private static async Task<string?> FindAccountAsync(DbConnection connection, DbTransaction? transaction, string kind, string hash) =>
         (await connection.QueryAsync("SELECT account_id FROM credentials WHERE kind = @k AND key_hash = @h", r => r.GetString(0), transaction,
             ("@k", kind), ("@h", hash))).FirstOrDefault();
-
-    private async Task<string?> TryCreateAccountAsync(DbConnection connection, string kind, string hash)
-    {
-        await using var transaction = await connection.BeginTransactionAsync();
-        if (await FindAccountAsync(connection, transaction, kind, hash) != null) return null;
-        var accountId = Secrets.NewHexId(8);
-        await connection.ExecuteAsync("INSERT INTO accounts (id, created_ms) VALUES (@a, @c)", transaction, ("@a", accountId), ("@c", Now));
-        try
-        {
-            await connection.ExecuteAsync("INSERT INTO credentials (kind, key_hash, account_id, created_ms) VALUES (@k, @h, @a, @c)", transaction,
-                ("@k", kind), ("@h", hash), ("@a", accountId), ("@c", Now));
-        }
-        catch (DbException)
-        {
-            await transaction.RollbackAsync();
-            return null;
-        }
-        await transaction.CommitAsync();
-        return accountId;
-    }
 
     private static async Task RemoveCredentialAsync(DbConnection connection, DbTransaction transaction, string accountId, string kind, string hash)
     {

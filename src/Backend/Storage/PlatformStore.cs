@@ -15,21 +15,19 @@ internal sealed class PlatformStore(Database database, TimeProvider time)
     private long Now => time.GetUtcNow().ToUnixTimeMilliseconds();
 
     /// <summary>Creates the user; null when the name is taken.</summary>
-    public async Task<PlatformUser?> RegisterAsync(string userName, string displayName, string password)
+    public Task<PlatformUser?> RegisterAsync(string userName, string displayName, string password)
     {
         var (salt, hash) = Secrets.HashPassword(password);
         var user = new PlatformUser("g" + Secrets.NewHexId(8), userName, displayName);
-        await using var connection = await database.OpenAsync();
-        await using var transaction = await connection.BeginTransactionAsync();
-        if (await connection.ScalarAsync("SELECT player_id FROM platform_users WHERE user_name = @u", transaction, ("@u", userName)) != null)
-            return null;
-        await connection.ExecuteAsync("""
-            INSERT INTO platform_users (player_id, user_name, display_name, password_salt, password_hash, password_iterations, created_ms)
-            VALUES (@p, @u, @d, @s, @h, @i, @c)
-            """, transaction, ("@p", user.PlayerId), ("@u", userName), ("@d", displayName), ("@s", salt), ("@h", hash),
-            ("@i", (long)Secrets.PasswordIterations), ("@c", Now));
-        await transaction.CommitAsync();
-        return user;
+        return database.WriteAsync<PlatformUser?>(async (connection, transaction) =>
+        {
+            var inserted = await connection.ExecuteAsync("""
+                INSERT INTO platform_users (player_id, user_name, display_name, password_salt, password_hash, password_iterations, created_ms)
+                VALUES (@p, @u, @d, @s, @h, @i, @c) ON CONFLICT (user_name) DO NOTHING
+                """, transaction, ("@p", user.PlayerId), ("@u", userName), ("@d", displayName), ("@s", salt), ("@h", hash),
+                ("@i", (long)Secrets.PasswordIterations), ("@c", Now));
+            return inserted == 1 ? user : null;
+        });
     }
 
     public async Task<bool> UserExistsAsync(string userName)
@@ -58,9 +56,9 @@ internal sealed class PlatformStore(Database database, TimeProvider time)
     {
         var token = Secrets.NewToken();
         var expires = Now + (long)RefreshLifetime.TotalMilliseconds;
-        await using var connection = await database.OpenAsync();
-        await connection.ExecuteAsync("INSERT INTO platform_refresh (token_hash, player_id, expires_ms) VALUES (@t, @p, @e)",
-            ("@t", Secrets.Hash("platform-refresh", token)), ("@p", playerId), ("@e", expires));
+        await database.WriteAsync((connection, transaction) =>
+            connection.ExecuteAsync("INSERT INTO platform_refresh (token_hash, player_id, expires_ms) VALUES (@t, @p, @e)", transaction,
+                ("@t", Secrets.Hash("platform-refresh", token)), ("@p", playerId), ("@e", expires)));
         return (token, expires);
     }
 
@@ -75,29 +73,29 @@ internal sealed class PlatformStore(Database database, TimeProvider time)
         return rows.Count == 0 || rows[0].Expires <= Now ? null : rows[0].User;
     }
 
-    public async Task RevokeRefreshAsync(string token)
-    {
-        await using var connection = await database.OpenAsync();
-        await connection.ExecuteAsync("DELETE FROM platform_refresh WHERE token_hash = @t", ("@t", Secrets.Hash("platform-refresh", token)));
-    }
+    public Task RevokeRefreshAsync(string token) =>
+        database.WriteAsync((connection, transaction) =>
+            connection.ExecuteAsync("DELETE FROM platform_refresh WHERE token_hash = @t", transaction, ("@t", Secrets.Hash("platform-refresh", token))));
 
     public async Task<(string Code, long ExpiresMs)> IssueAuthCodeAsync(string playerId)
     {
         var code = Secrets.NewToken();
         var expires = Now + (long)AuthCodeLifetime.TotalMilliseconds;
-        await using var connection = await database.OpenAsync();
-        await connection.ExecuteAsync("DELETE FROM platform_codes WHERE expires_ms <= @n", ("@n", Now));
-        await connection.ExecuteAsync("INSERT INTO platform_codes (code_hash, player_id, expires_ms) VALUES (@c, @p, @e)",
-            ("@c", Secrets.Hash("platform-code", code)), ("@p", playerId), ("@e", expires));
+        await database.WriteAsync(async (connection, transaction) =>
+        {
+            await connection.ExecuteAsync("DELETE FROM platform_codes WHERE expires_ms <= @n", transaction, ("@n", Now));
+            await connection.ExecuteAsync("INSERT INTO platform_codes (code_hash, player_id, expires_ms) VALUES (@c, @p, @e)", transaction,
+                ("@c", Secrets.Hash("platform-code", code)), ("@p", playerId), ("@e", expires));
+        });
         return (code, expires);
     }
 
     /// <summary>Uses the code up and returns its player, or null for an unknown, used or expired code.</summary>
-    public async Task<string?> RedeemAuthCodeAsync(string code)
-    {
-        await using var connection = await database.OpenAsync();
-        var rows = await connection.QueryAsync("DELETE FROM platform_codes WHERE code_hash = @c RETURNING player_id, expires_ms",
-            r => (Player: r.GetString(0), Expires: r.Int64(1)), ("@c", Secrets.Hash("platform-code", code)));
-        return rows.Count == 0 || rows[0].Expires <= Now ? null : rows[0].Player;
-    }
+    public Task<string?> RedeemAuthCodeAsync(string code) =>
+        database.WriteAsync<string?>(async (connection, transaction) =>
+        {
+            var rows = await connection.QueryAsync("DELETE FROM platform_codes WHERE code_hash = @c RETURNING player_id, expires_ms",
+                r => (Player: r.GetString(0), Expires: r.Int64(1)), transaction, ("@c", Secrets.Hash("platform-code", code)));
+            return rows.Count == 0 || rows[0].Expires <= Now ? null : rows[0].Player;
+        });
 }

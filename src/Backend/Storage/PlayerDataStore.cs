@@ -11,30 +11,27 @@ internal sealed class PlayerDataStore(Database database, TimeProvider time)
     private long Now => time.GetUtcNow().ToUnixTimeMilliseconds();
 
     /// <summary>Writes all entries at once (a null value deletes its key) and returns the new data version.</summary>
-    public async Task<long> UpdateAsync(string accountId, IReadOnlyList<(string Key, string? Value)> entries, CloudSaveMetadata? cloudSave, string cloudSaveKey)
-    {
-        await using var connection = await database.OpenAsync();
-        await using var transaction = await connection.BeginTransactionAsync();
-        foreach (var (key, value) in entries)
+    public Task<long> UpdateAsync(string accountId, IReadOnlyList<(string Key, string? Value)> entries, CloudSaveMetadata? cloudSave, string cloudSaveKey) =>
+        database.WriteAsync(async (connection, transaction) =>
         {
-            if (value == null)
+            foreach (var (key, value) in entries)
             {
-                await connection.ExecuteAsync("DELETE FROM player_data WHERE account_id = @a AND data_key = @k", transaction, ("@a", accountId), ("@k", key));
-                if (key == cloudSaveKey)
-                    await connection.ExecuteAsync("DELETE FROM cloud_saves WHERE account_id = @a", transaction, ("@a", accountId));
-                continue;
+                if (value == null)
+                {
+                    await connection.ExecuteAsync("DELETE FROM player_data WHERE account_id = @a AND data_key = @k", transaction, ("@a", accountId), ("@k", key));
+                    if (key == cloudSaveKey)
+                        await connection.ExecuteAsync("DELETE FROM cloud_saves WHERE account_id = @a", transaction, ("@a", accountId));
+                    continue;
+                }
+                await connection.ExecuteAsync("""
+                    INSERT INTO player_data (account_id, data_key, value, updated_ms) VALUES (@a, @k, @v, @t)
+                    ON CONFLICT (account_id, data_key) DO UPDATE SET value = excluded.value, updated_ms = excluded.updated_ms
+                    """, transaction, ("@a", accountId), ("@k", key), ("@v", value), ("@t", Now));
             }
-            await connection.ExecuteAsync("""
-                INSERT INTO player_data (account_id, data_key, value, updated_ms) VALUES (@a, @k, @v, @t)
-                ON CONFLICT (account_id, data_key) DO UPDATE SET value = excluded.value, updated_ms = excluded.updated_ms
-                """, transaction, ("@a", accountId), ("@k", key), ("@v", value), ("@t", Now));
-        }
-        if (cloudSave != null) await UpsertCloudSaveAsync(connection, transaction, accountId, cloudSave);
-        var version = Convert.ToInt64(await connection.ScalarAsync(
-            "UPDATE accounts SET data_version = data_version + 1 WHERE id = @a RETURNING data_version", transaction, ("@a", accountId)));
-        await transaction.CommitAsync();
-        return version;
-    }
+            if (cloudSave != null) await UpsertCloudSaveAsync(connection, transaction, accountId, cloudSave);
+            return Convert.ToInt64(await connection.ScalarAsync(
+                "UPDATE accounts SET data_version = data_version + 1 WHERE id = @a RETURNING data_version", transaction, ("@a", accountId)));
+        });
 
     /// <summary>The asked keys (all when none are named) and the current data version.</summary>
     public async Task<(long Version, List<PlayerDataEntry> Entries)> GetAsync(string accountId, IReadOnlyList<string> keys)

@@ -11,10 +11,12 @@ internal sealed class SocialStore(Database database, TimeProvider time, TimeSpan
     {
         var token = Secrets.NewToken();
         var expires = Now + (long)lifetime.TotalMilliseconds;
-        await using var connection = await database.OpenAsync();
-        await connection.ExecuteAsync("DELETE FROM social_tokens WHERE expires_ms <= @n", ("@n", Now));
-        await connection.ExecuteAsync("INSERT INTO social_tokens (token_hash, identity_id, permissions, expires_ms) VALUES (@t, @i, @p, @e)",
-            ("@t", Secrets.Hash("social-token", token)), ("@i", identityId), ("@p", string.Join(",", permissions)), ("@e", expires));
+        await database.WriteAsync(async (connection, transaction) =>
+        {
+            await connection.ExecuteAsync("DELETE FROM social_tokens WHERE expires_ms <= @n", transaction, ("@n", Now));
+            await connection.ExecuteAsync("INSERT INTO social_tokens (token_hash, identity_id, permissions, expires_ms) VALUES (@t, @i, @p, @e)", transaction,
+                ("@t", Secrets.Hash("social-token", token)), ("@i", identityId), ("@p", string.Join(",", permissions)), ("@e", expires));
+        });
         return (token, expires);
     }
 
@@ -28,9 +30,7 @@ internal sealed class SocialStore(Database database, TimeProvider time, TimeSpan
         return (rows[0].Id, rows[0].Permissions.Split(',', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    public async Task RevokeAsync(string token)
-    {
-        await using var connection = await database.OpenAsync();
-        await connection.ExecuteAsync("DELETE FROM social_tokens WHERE token_hash = @t", ("@t", Secrets.Hash("social-token", token)));
-    }
+    public Task RevokeAsync(string token) =>
+        database.WriteAsync((connection, transaction) =>
+            connection.ExecuteAsync("DELETE FROM social_tokens WHERE token_hash = @t", transaction, ("@t", Secrets.Hash("social-token", token))));
 }

@@ -4815,7 +4815,7 @@ public static class LocaKeys
     /// <summary>Log in to Google Play Games</summary>
     public const string LoginToGooglePlayGames = "LoginToGooglePlayGames";
 
-    /// <summary>Logging in is not possible on this platform.</summary>
+    /// <summary>Sign-in is not available on this computer.</summary>
     public const string LoginInEditorNotPossible = "LoginInEditorNotPossible";
 
     /// <summary>Close</summary>
@@ -6069,30 +6069,93 @@ public static class LocaKeys
     /// <summary>Bonus</summary>
     public const string IdlePanelBonus = "IdlePanelBonus";
 
-    /// <summary>Game services</summary>
-    public const string SignInDialogTitle = "SignInDialogTitle";
+    /// <summary>No achievements yet.</summary>
+    public const string NoAchievementsReportedYet = "NoAchievementsReportedYet";
 
-    /// <summary>User name</summary>
-    public const string SignInUserName = "SignInUserName";
+    /// <summary>Transport district unlocked</summary>
+    public const string AchievementTransportFactoryUnlocked = "AchievementTransportFactoryUnlocked";
 
-    /// <summary>Password</summary>
-    public const string SignInPassword = "SignInPassword";
+    /// <summary>Toy district unlocked</summary>
+    public const string AchievementToyFactoryUnlocked = "AchievementToyFactoryUnlocked";
 
-    /// <summary>Sign in</summary>
-    public const string SignIn = "SignIn";
+    /// <summary>Sport district unlocked</summary>
+    public const string AchievementSportFactoryUnlocked = "AchievementSportFactoryUnlocked";
 
-    /// <summary>Sign-in failed. Check the name and password.</summary>
-    public const string SignInFailed = "SignInFailed";
+    /// <summary>Music district unlocked</summary>
+    public const string AchievementMusicFactoryUnlocked = "AchievementMusicFactoryUnlocked";
 
-    /// <summary>Another game found</summary>
-    public const string AccountSwitchTitle = "AccountSwitchTitle";
+    /// <summary>Furniture district unlocked</summary>
+    public const string AchievementFurnitureFactoryUnlocked = "AchievementFurnitureFactoryUnlocked";
 
-    /// <summary>This game services account already has a game. Play that game on this device? The game on this device stays in its own account.</summary>
-    public const string AccountSwitchDescription = "AccountSwitchDescription";
+    /// <summary>General district: 5 workstations</summary>
+    public const string AchievementGeneralFactoryWorkstation5Unlocked = "AchievementGeneralFactoryWorkstation5Unlocked";
 
-    /// <summary>Switch</summary>
-    public const string SwitchAccount = "SwitchAccount";
+    /// <summary>General district: 10 workstations</summary>
+    public const string AchievementGeneralFactoryWorkstation10Unlocked = "AchievementGeneralFactoryWorkstation10Unlocked";
 
-    /// <summary>Keep mine</summary>
-    public const string KeepAccount = "KeepAccount";
+    /// <summary>General district: 15 workstations</summary>
+    public const string AchievementGeneralFactoryWorkstation15Unlocked = "AchievementGeneralFactoryWorkstation15Unlocked";
+
+    /// <summary>General district: 20 workstations</summary>
+    public const string AchievementGeneralFactoryWorkstation20Unlocked = "AchievementGeneralFactoryWorkstation20Unlocked";
+
+    /// <summary>Transport district: 5 workstations</summary>
+    public const string AchievementTransportFactoryWorkstation5Unlocked = "AchievementTransportFactoryWorkstation5Unlocked";
+
+    /// <summary>Transport district: 10 workstations</summary>
+    public const string AchievementTransportFactoryWorkstation10Unlocked = "AchievementTransportFactoryWorkstation10Unlocked";
+
+    /// <summary>Transport district: 15 workstations</summary>
+    public const string AchievementTransportFactoryWorkstation15Unlocked = "AchievementTransportFactoryWorkstation15Unlocked";
+
+    /// <summary>Transport district: 20 workstations</summary>
+    public const string AchievementTransportFactoryWorkstation20Unlocked = "AchievementTransportFactoryWorkstation20Unlocked";
+
+    /// <summary>Toy district: 5 workstations</summary>
+    public const string AchievementToyFactoryWorkstation5Unlocked = "AchievementToyFactoryWorkstation5Unlocked";
+
+    /// <summary>Toy district: 10 workstations</summary>
+    public const string AchievementToyFactoryWorkstation10Unlocked = "AchievementToyFactoryWorkstation10Unlocked";
+
+    /// <summary>Toy district: 15 workstations</summary>
+    public const string AchievementToyFactoryWorkstation15Unlocked = "AchievementToyFactoryWorkstation15Unlocked";
+
+    /// <summary>Toy district: 20 workstations</summary>
+    public const string AchievementToyFactoryWorkstation20Unlocked = "AchievementToyFactoryWorkstation20Unlocked";
+
+    /// <summary>Sport district: 5 workstations</summary>
+    public const string AchievementSportFactoryWorkstation5Unlocked = "AchievementSportFactoryWorkstation5Unlocked";
+
+    /// <summary>Sport district: 10 workstations</summary>
+    public const string AchievementSportFactoryWorkstation10Unlocked = "AchievementSportFactoryWorkstation10Unlocked";
+
+    /// <summary>Sport district: 15 workstations</summary>
+    public const string AchievementSportFactoryWorkstation15Unlocked = "AchievementSportFactoryWorkstation15Unlocked";
+
+    /// <summary>Sport district: 20 workstations</summary>
+    public const string AchievementSportFactoryWorkstation20Unlocked = "AchievementSportFactoryWorkstation20Unlocked";
+
+    /// <summary>Music district: 5 workstations</summary>
+    public const string AchievementMusicFactoryWorkstation5Unlocked = "AchievementMusicFactoryWorkstation5Unlocked";
+
+    /// <summary>Music district: 10 workstations</summary>
+    public const string AchievementMusicFactoryWorkstation10Unlocked = "AchievementMusicFactoryWorkstation10Unlocked";
+
+    /// <summary>Music district: 15 workstations</summary>
+    public const string AchievementMusicFactoryWorkstation15Unlocked = "AchievementMusicFactoryWorkstation15Unlocked";
+
+    /// <summary>Music district: 20 workstations</summary>
+    public const string AchievementMusicFactoryWorkstation20Unlocked = "AchievementMusicFactoryWorkstation20Unlocked";
+
+    /// <summary>Furniture district: 5 workstations</summary>
+    public const string AchievementFurnitureFactoryWorkstation5Unlocked = "AchievementFurnitureFactoryWorkstation5Unlocked";
+
+    /// <summary>Furniture district: 10 workstations</summary>
+    public const string AchievementFurnitureFactoryWorkstation10Unlocked = "AchievementFurnitureFactoryWorkstation10Unlocked";
+
+    /// <summary>Furniture district: 15 workstations</summary>
+    public const string AchievementFurnitureFactoryWorkstation15Unlocked = "AchievementFurnitureFactoryWorkstation15Unlocked";
+
+    /// <summary>Furniture district: 20 workstations</summary>
+    public const string AchievementFurnitureFactoryWorkstation20Unlocked = "AchievementFurnitureFactoryWorkstation20Unlocked";
 }

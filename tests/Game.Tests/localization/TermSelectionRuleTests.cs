@@ -147,9 +147,9 @@ public class TermSelectionRuleTests
     [Theory]
     [InlineData(RuntimePlatform.Android, "Continue your game on iOS.", "Log in to Google Play Games")]
     [InlineData(RuntimePlatform.IPhonePlayer, "Continue your game on Android.", "Log in to Game Center")]
-    [InlineData(RuntimePlatform.LinuxPlayer, "Continue your game on Android.", "Log in to Game Center")]
-    [InlineData(RuntimePlatform.WindowsPlayer, "Continue your game on Android.", "Log in to Game Center")]
-    public void Platform_texts_take_the_phone_branch_on_the_desktop(RuntimePlatform platform, string switchText, string login)
+    [InlineData(RuntimePlatform.LinuxPlayer, "Continue your game on Android.", "Sign-in is not available on this computer.")]
+    [InlineData(RuntimePlatform.WindowsPlayer, "Continue your game on Android.", "Sign-in is not available on this computer.")]
+    public void Platform_texts_take_the_phone_branch_on_the_desktop_but_the_game_services_sign_in_does_not(RuntimePlatform platform, string switchText, string login)
     {
         using var _ = new LocalizationFixture();
         LocalizationService.Platform = platform;

@@ -5,4 +5,6 @@ public enum PushNotificationType
 {
     BarrierUnlockFinished = 101,
     RecipeUpgradeFinished = 103,
+    FreeSuperCash = 100,
+    DailyReward = 102,
 }

@@ -5,8 +5,8 @@ using Engine.UI;
 namespace _Scripts.Entities.Online;
 
 /// <summary>
-/// Writes the sign-in prompt of the platform's game service: Google Play Games on Android, Game Center on iOS
-/// and on the desktop (which shows the phone texts), and the not-possible text on any other platform.
+/// Writes the sign-in prompt of the platform's game service: Google Play Games on Android, Game Center on iOS, and
+/// the not-possible text on any other platform, the desktop included: it has no platform game services to sign in to.
 /// </summary>
 public sealed class LoginToAchievementsProviderLocalizationView : AbstractLocalizationView
 {
@@ -24,7 +24,7 @@ public sealed class LoginToAchievementsProviderLocalizationView : AbstractLocali
         Label(_title).Value = LocalizationService.Platform switch
         {
             RuntimePlatform.Android => LocalizationService.LoginToGooglePlayGames(),
-            RuntimePlatform.IPhonePlayer or RuntimePlatform.LinuxPlayer or RuntimePlatform.WindowsPlayer or RuntimePlatform.OSXPlayer => LocalizationService.LoginToGameCenter(),
+            RuntimePlatform.IPhonePlayer => LocalizationService.LoginToGameCenter(),
             _ => LocalizationService.LoginInEditorNotPossible(),
         };
         Label(_closeButton).Value = LocalizationService.Close();

@@ -21,12 +21,16 @@ public sealed class ProjectInstaller : Installer
         // Project-wide features over the services and tables: the UI shell's services and configs, the
         // settings panel's services, the worker tables, the skill tables and the rewarded video.
         Container.Install<_Scripts.Entities.Ui.UiShellProjectInstaller>();
+        // Before the settings' services: the game services stand-in is also the platform sign-in.
+        Container.Install<_Scripts.Entities.Achievements.AchievementsServicesInstaller>();
         Container.Install<_Scripts.Entities.Ui.SettingsServicesInstaller>();
         Container.Install<_Scripts.Entities.Workers.WorkerDataInstaller>();
         Container.Install<_Scripts.Entities.Skills.SkillDataInstaller>();
         Container.Install<_Scripts.Entities.Boosts.RewardedVideoInstaller>();
         Container.Install<_Scripts.Entities.Skills.ResearchDataInstaller>();
         Container.Install<_Scripts.Services.Notifications.LocalNotificationsInstaller>();
+        Container.Install<_Scripts.Entities.RegularRewards.RegularRewardDataInstaller>();
+        Container.Install<_Scripts.Entities.DailyRewards.DailyRewardsDataInstaller>();
 #if DEBUG_TOOLS
         // After the services: the debug tools read them. Release builds have no debug installer at all.
         Container.Install<DebugInstaller>();

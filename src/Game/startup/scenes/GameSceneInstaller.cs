@@ -67,6 +67,9 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Entities.Barriers.BarriersInstaller>();
         c.Install<_Scripts.Entities.Prestige.PrestigeSceneInstaller>();
         c.Install<_Scripts.Entities.Logistics.LogisticsInstaller>();
+        c.Install<_Scripts.Entities.RegularRewards.FreeSuperCashInstaller>();
+        c.Install<_Scripts.Entities.DailyRewards.DailyRewardsInstaller>();
+        c.Install<_Scripts.Entities.Achievements.AchievementsInstaller>();
         c.BindInterfacesAndSelfTo<SceneActivationFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<FactoryLoadingScreenFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SceneManagementFactory>().AsSingle();

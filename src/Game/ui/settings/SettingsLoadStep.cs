@@ -58,6 +58,7 @@ public sealed class SettingsLoadStep(
         var bundle = settings.CreateSettingsVcBundle(audio, Mail!, languages.LanguagePanelController,
             settings.CreateSettingsLinkButtonController(), null, null, SettingsPanel.Model, SettingsPanel.Controller);
         SettingsView = bundle.View;
+        SettingsView.OpenAchievements = context.Find<_Scripts.Entities.Achievements.AchievementsLoadStep>() is { } achievements ? achievements.OpenAchievements : null;
         languages.LanguageButton.SceneObject.SetActive(false);
         // The language panel opens from the settings panel, so it is drawn over it (the settings panel's order is set as it opens).
         if (languages.LanguagePanel.SceneObject.GetComponent<Engine.UI.Canvas>() is { } languageCanvas

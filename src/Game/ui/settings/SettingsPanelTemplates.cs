@@ -58,6 +58,9 @@ public static class SettingsPanelTemplates
         RowText(services, view, "Game Services", LocaKeys.GooglePlayGames);
         view.GameServicesButton = RowButton(services, view, "Game Services Button", null);
         view.GameServicesText = view.GameServicesButton.SceneObject.Children[0].GetComponent<Text>();
+        var achievements = Row(rows, "Achievements");
+        RowText(achievements, view, "Achievements", LocaKeys.Achievements);
+        view.AchievementsButton = RowButton(achievements, view, "Achievements Button", LocaKeys.Open);
         var cloudSave = Row(rows, "Cloud Save");
         RowText(cloudSave, view, "Cloud Save Text", LocaKeys.CloudSave);
         view.CloudSaveButton = RowButton(cloudSave, view, "Cloud Save Button", LocaKeys.Open);

@@ -29,6 +29,10 @@ public sealed class SettingsPanelView : AbstractView
     public Button? LanguageButton { get; set; }
     public Button? GameServicesButton { get; set; }
     public Text? GameServicesText { get; set; }
+    public Button? AchievementsButton { get; set; }
+
+    /// <summary>Opens the achievements: the platform's list while signed in, else the sign-in panel.</summary>
+    public Action? OpenAchievements { get; set; }
     public Button? CloudSaveButton { get; set; }
     public Button? PrivacyPolicyButton { get; set; }
     public SceneObject? PrivacySettingsGroup { get; set; }
@@ -87,6 +91,7 @@ public sealed class SettingsPanelView : AbstractView
                 UpdatePlayGamesUi();
             }).AddTo(d);
         }
+        AchievementsButton?.OnClickAsObservable().Subscribe(_ => OpenAchievements?.Invoke()).AddTo(d);
         if (PrivacyPolicyController != null)
         {
             PrivacyPolicyButton?.OnClickAsObservable().Subscribe(_ => PrivacyPolicyController.OpenPrivacyPolicy()).AddTo(d);

@@ -1,0 +1,43 @@
+using Brightworks.Backend;
+using Brightworks.BackendLoad;
+
+// Load benchmark of the backend: 200 simulated players for 30 s on a temporary SQLite database, or on
+// PostgreSQL when --postgres CONN (or BRIGHTWORKS_TEST_POSTGRES) is given.
+// Run: dotnet run -c Release --project bench/BackendLoad -- [--players N] [--seconds S] [--postgres CONN]
+var players = 200;
+var seconds = 30;
+var postgres = Environment.GetEnvironmentVariable("BRIGHTWORKS_TEST_POSTGRES");
+for (var i = 0; i < args.Length; i++)
+{
+    switch (args[i])
+    {
+        case "--players" when i + 1 < args.Length: players = int.Parse(args[++i]); break;
+        case "--seconds" when i + 1 < args.Length: seconds = int.Parse(args[++i]); break;
+        case "--postgres" when i + 1 < args.Length: postgres = args[++i]; break;
+        case "--sqlite": postgres = null; break;
+        default:
+            Console.Error.WriteLine($"Unknown option '{args[i]}'. Options: --players N, --seconds S, --postgres CONN, --sqlite");
+            return 2;
+    }
+}
+
+var folder = Path.Combine(Path.GetTempPath(), "bw-backend-load-" + Guid.NewGuid().ToString("N"));
+try
+{
+    await using var backend = await BackendHost.StartAsync(new BackendHostOptions
+    {
+        DataDirectory = folder, ConnectionString = string.IsNullOrWhiteSpace(postgres) ? null : postgres, GuestPassword = Guid.NewGuid().ToString(),
+    });
+    Console.WriteLine($"Backend on {(string.IsNullOrWhiteSpace(postgres) ? "SQLite" : "PostgreSQL")}, {players} players, {seconds} s, " +
+                      $"late-game envelope of {new FileInfo(Path.Combine(AppContext.BaseDirectory, LoadSimulation.EnvelopeFileName)).Length:N0} bytes");
+    var report = await LoadSimulation.RunAsync(backend.Address, players, TimeSpan.FromSeconds(seconds), LoadSimulation.DefaultEnvelope());
+    Console.WriteLine(report.Describe());
+    var ratio = LoadReport.Percentile(report.WorkLatenciesMs, 95) / LoadReport.Percentile(report.NoOpLatenciesMs, 95);
+    var ok = report.LostSaves == 0 && report.CrossedSaves == 0 && report.Failures == 0 && ratio <= 5;
+    Console.WriteLine(ok ? "PASS" : "FAIL");
+    return ok ? 0 : 1;
+}
+finally
+{
+    if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+}

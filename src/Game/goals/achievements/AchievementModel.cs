@@ -1,0 +1,11 @@
+using _Scripts.Core;
+
+namespace _Scripts.Entities.Achievements;
+
+/// <summary>The achievements' platform identifiers.</summary>
+public sealed class AchievementModel(IAchievementData data) : AbstractModel
+{
+    private readonly IAchievementData _data = data ?? throw new ArgumentNullException(nameof(data));
+
+    public string GetAchievementId(Achievements achievement) => _data.AchievementId(achievement);
+}

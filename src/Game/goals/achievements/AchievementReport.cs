@@ -1,0 +1,4 @@
+namespace _Scripts.Entities.Achievements;
+
+/// <summary>One progress report to the platform: which achievement, how far, and when (UTC).</summary>
+public sealed record AchievementReport(string AchievementId, double Percent, DateTime ReportedAtUtc);

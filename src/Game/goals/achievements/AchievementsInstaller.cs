@@ -1,0 +1,18 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using Engine.Runtime;
+
+namespace _Scripts.Entities.Achievements;
+
+/// <summary>The game scene's achievements: their panels' config and their factory load step.</summary>
+public sealed class AchievementsInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<AchievementsConfig>())
+            c.Bind<AchievementsConfig>().FromMethod(ctx => AchievementsConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        c.BindFactoryLoadStep<AchievementsLoadStep>();
+    }
+}

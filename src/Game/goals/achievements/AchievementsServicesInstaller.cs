@@ -1,0 +1,33 @@
+using _Scripts.Core.Balancing;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using Engine.Runtime;
+using QMW.Logging;
+
+namespace _Scripts.Entities.Achievements;
+
+/// <summary>
+/// Project-wide: the achievements table (built and checked at start) and the stand-in of the platform's game services,
+/// which is also the platform sign-in the settings panel switches. Each is bound only when the context has none yet.
+/// </summary>
+public sealed class AchievementsServicesInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<AbstractAchievementImporter>())
+            c.Bind<AbstractAchievementImporter>().FromMethod(ctx =>
+            {
+                var importer = new AchievementImporter(ctx.Container.Resolve<BalancingTableSet>().Get<AchievementEntity>());
+                importer.Initialize();
+                return importer;
+            }).AsSingle().Eager();
+        if (c.Unbound<LocalGameServicesStandIn>())
+            c.Bind<LocalGameServicesStandIn>().FromMethod(ctx => new LocalGameServicesStandIn(ctx.Container.Resolve<GameHost>().Data, ctx.Container.Resolve<TimeProvider>(),
+                ctx.Container.Resolve<ILoggerFactory>().CreateLogger(nameof(LocalGameServicesStandIn)))).AsSingle();
+        if (c.Unbound<IPlatformAchievementsService>())
+            c.Bind<IPlatformAchievementsService>().FromMethod(ctx => ctx.Container.Resolve<LocalGameServicesStandIn>()).AsSingle();
+        if (c.Unbound<_Scripts.Entities.Online.IPlatformSignInStandIn>())
+            c.Bind<_Scripts.Entities.Online.IPlatformSignInStandIn>().FromMethod(ctx => ctx.Container.Resolve<LocalGameServicesStandIn>()).AsSingle();
+    }
+}

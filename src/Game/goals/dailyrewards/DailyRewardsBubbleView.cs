@@ -1,0 +1,58 @@
+using _Scripts.Core;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.DailyRewards;
+
+/// <summary>
+/// The HUD bubble of a waiting daily reward: available once the unlocked-shop tutorial has started and while a reward
+/// may be claimed; it names the day that waits, and a tap opens the daily-rewards panel.
+/// </summary>
+public sealed class DailyRewardsBubbleView : AbstractHudBubbleView
+{
+    public const string ObjectName = "Daily Rewards Bubble";
+
+    public DailyRewardsModel? Model { get; set; }
+    public ITutorialModel? UnlockedShopTutorial { get; set; }
+    public VisibleController? Panel { get; set; }
+    public Text? LabelText { get; set; }
+
+    public static DailyRewardsBubbleView Create(Transform parent)
+    {
+        var rect = RectTransform.Create(ObjectName, parent.SceneObject);
+        var root = rect.SceneObject;
+        rect.SizeDelta = new(150, 150);
+        var image = root.AddComponent<Image>().WithSprite("chest");
+        var view = root.AddComponent<DailyRewardsBubbleView>();
+        view.BubbleButton = root.AddComponent<Button>();
+        view.BubbleButton.TargetGraphic = image;
+        var label = UiBuilder.CreateText(root, "LabelText", "", 30, new(150, 40), Color.White, TextAnchor.MiddleCenter);
+        label.RectTransform.Place(new(0.5f, 0), new(150, 40), new(0, 4));
+        label.FontStyle = FontStyle.Bold;
+        view.LabelText = label;
+        root.AddComponent<HudBubblePreferencesView>().BubbleType = BubbleType.DailyReward;
+        view.BubbleDismissalType = BubbleDismissalType.None;
+        return view;
+    }
+
+    protected override void Setup()
+    {
+        base.Setup();
+        var model = Model ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble has no daily rewards model.");
+        var tutorial = UnlockedShopTutorial ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble has no unlocked-shop tutorial.");
+        var panel = Panel ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble opens no panel.");
+        BubbleButton?.OnClickAsObservable().Subscribe(_ => panel.Open()).AddTo(Disposer!);
+        Observable.Merge(model.IsClaimable.AsUnitObservable(), tutorial.CurrentState.AsUnitObservable()).Subscribe(_ => UpdateBubbleVisibility()).AddTo(Disposer!);
+        model.CurrentDay.Subscribe(_ => Localize()).AddTo(Disposer!);
+    }
+
+    public override bool IsBubbleAvailable() =>
+        UnlockedShopTutorial!.CurrentState.CurrentValue != TutorialState.BeforeTutorial && Model!.IsClaimable.CurrentValue;
+
+    protected override void Localize()
+    {
+        if (LabelText != null && Model != null) LabelText.Value = LocalizationService.DayX(Model.CurrentDay.CurrentValue + 1);
+    }
+}

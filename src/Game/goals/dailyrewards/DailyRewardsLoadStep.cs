@@ -1,0 +1,109 @@
+using QMW.Logging;
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.RegularRewards;
+using _Scripts.Entities.Skills;
+using R3;
+
+namespace _Scripts.Entities.DailyRewards;
+
+/// <summary>
+/// The daily rewards in a factory load (frame 46, "Daily Rewards"): the cycle's model and controller with one item per
+/// day, the claim controller over the scene's reward processors, the panel with one item view per day, the shop
+/// section's daily-rewards button and the HUD bubble, which waits for the unlocked-shop tutorial. Publishes itself.
+/// </summary>
+public sealed class DailyRewardsLoadStep(
+    DailyRewardsFactory factory,
+    DailyRewardsConfig config,
+    SuperCashRewardConfig superCashConfig,
+    ChestConfig chestConfig,
+    ConsumableBoostConfig boostConfig,
+    PanelSystemModel panelSystem,
+    PanelFactory panels,
+    VisibleFeatureFactory visibleFeatures,
+    HudFactory hud,
+    SceneRoot sceneRoot) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.DailyRewards, 0, Build)];
+
+    public DailyRewardBundle? Bundle { get; private set; }
+    public DailyRewardItemSelectorController? Selector { get; private set; }
+    public ClaimDailyRewardController? Claim { get; private set; }
+    public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
+    public DailyRewardsView? View { get; private set; }
+    public DailyRewardsHudButtonView? Button { get; private set; }
+    public TutorialModel? UnlockedShopTutorial { get; private set; }
+    public DailyRewardsBubbleView? Bubble { get; private set; }
+
+    private void Build(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        Bundle = factory.CreateDailyRewardBundle(c.PayloadSavegame, d);
+        var model = Bundle.DailyRewardsMcBundle.Model;
+        var items = Bundle.RewardItemMcBundles.Values.Select(b => b.Model).ToList();
+        Selector = factory.CreateDailyRewardItemSelectorController(items, d);
+        var consumables = c.Find<ConsumableItemsLoadStep>();
+        Claim = factory.CreateClaimDailyRewardController(Bundle.DailyRewardsMcBundle.Controller, Selector, consumables?.RewardProcessors ?? [], c.Logger, d);
+        var processors = consumables?.RewardProcessors ?? [];
+        foreach (var type in items.Select(i => i.Type).Distinct().Where(t => processors.All(p => p.Type != t)))
+            c.Logger.Error("The daily rewards give {0}, which no reward processor of this scene grants; such a day cannot be claimed.", type);
+
+        Panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        View = DailyRewardsView.Create(sceneRoot.RootTransform, config.PanelSortingOrder, items.Count, config.ItemColumns);
+        Destroyed(View.SceneObject, d);
+        var hudStep = c.Find<HudLoadStep>();
+        var skillPoints = c.Find<FactorySkillsLoadStep>()?.SkillPointsBuffer?.Controller;
+        var boosts = consumables?.BoostModels ?? new Dictionary<ConsumableBoostType, ConsumableBoostModel>();
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = DailyRewardsItemView.Create(View.ItemsParent!, items[i].Day);
+            View.AddItem(item, i, items.Count);
+            item.Model = items[i];
+            item.Claim = Claim;
+            item.Strategy = items[i].Type switch
+            {
+                RewardProcessorType.SuperCash => new SuperCashRewardSetupStrategy(superCashConfig, hudStep?.SuperCashBuffer?.Controller),
+                RewardProcessorType.SkillPoint => new SkillPointRewardSetupStrategy(config, skillPoints),
+                RewardProcessorType.Chest => new ChestRewardSetupStrategy(config, chestConfig.GetChestSprite),
+                RewardProcessorType.Boost => new ConsumableBoostRewardSetupStrategy(boostConfig, boosts),
+                RewardProcessorType.SuperGem => new SuperGemRewardSetupStrategy(config, null),
+                _ => throw new ArgumentException("No such IRewardItemSetupStrategy"),
+            };
+            item.Initialize(d);
+        }
+        View.VisibleModel = Panel.Model;
+        View.Model = model;
+        View.Claim = Claim;
+        visibleFeatures.SetupCloseVisibleView(View.Close!, Panel.Controller);
+        View.Initialize(d);
+
+        var freeSuperCash = c.Find<FreeSuperCashLoadStep>();
+        if (freeSuperCash?.Section is { } section)
+        {
+            Button = DailyRewardsHudButtonView.Create(section.DailyRewardsButtonParent, FreeRewardsShopSection.CardSize);
+            Button.Model = model;
+            Button.Panel = Panel.Controller;
+            Button.Initialize(d);
+        }
+
+        UnlockedShopTutorial = freeSuperCash?.UnlockedShopTutorial ?? new TutorialModel(c.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame,
+            c.Factory, TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
+        if (hudStep?.HudBubbleSystem is { } bubbles && hud.CurrentBubbleSystemView is { } column)
+        {
+            Bubble = DailyRewardsBubbleView.Create(column.Transform);
+            Destroyed(Bubble.SceneObject, d);
+            Bubble.Model = model;
+            Bubble.UnlockedShopTutorial = UnlockedShopTutorial;
+            Bubble.Panel = Panel.Controller;
+            Bubble.HudBubbleSystemModel = bubbles.Model;
+            Bubble.HudBubbleSystemController = bubbles.Controller;
+            hud.AddBubbleView(Bubble);
+            Bubble.Initialize(d);
+        }
+        c.Publish(this);
+    }
+
+    private static void Destroyed(Engine.SceneObject o, CompositeDisposable d) =>
+        Disposable.Create(() => { if (!o.IsDestroyed) Engine.SceneObject.Destroy(o); }).AddTo(d);
+}

@@ -1,0 +1,9 @@
+using R3;
+
+namespace _Scripts.Entities.DailyRewards;
+
+/// <summary>Fills one day's view for its reward kind: picture, amount, background and, for currencies, the particles of a claim.</summary>
+public interface IRewardItemSetupStrategy
+{
+    void Setup(DailyRewardsItemView view, CompositeDisposable disposer);
+}

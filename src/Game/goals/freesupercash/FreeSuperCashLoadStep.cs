@@ -1,0 +1,104 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Received;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Notifications;
+using _Scripts.Services.Time;
+using R3;
+
+namespace _Scripts.Entities.RegularRewards;
+
+/// <summary>
+/// The free super cash in a factory load (frame 41, "Regular Rewards"): its timer over the saved expiry, the reward, the
+/// saved claim flag and the controller; the shop's free rewards section with the free-super-cash button; and, until
+/// the shop panel holds that section, the HUD's free-super-cash bubble opening a stand-in panel around it.
+/// Publishes itself.
+/// </summary>
+public sealed class FreeSuperCashLoadStep(
+    AbstractRegularRewardImporter importer,
+    ITimeService time,
+    TimeProvider clock,
+    IRewardedVideoService video,
+    IEventBus eventBus,
+    McBundle<SuperCashModel, SuperCashController> superCash,
+    FreeSuperCashNotificationScheduler notifications,
+    PanelSystemModel panelSystem,
+    PanelFactory panels,
+    VisibleFeatureFactory visibleFeatures,
+    HudFactory hud,
+    SceneRoot sceneRoot,
+    FreeSuperCashConfig config) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.RegularRewards, 0, Build)];
+
+    public TimedModel? TimedModel { get; private set; }
+    public TimedController? TimedController { get; private set; }
+    public RegularRewardModel? Reward { get; private set; }
+    public OwnershipModel? VideoOwnership { get; private set; }
+    public FreeSuperCashVideoController? Controller { get; private set; }
+    public FreeRewardsShopSection? Section { get; private set; }
+    public FreeSuperCashVideoButtonView? Button { get; private set; }
+    public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
+    public SuperCashAvailabilityView? Bubble { get; private set; }
+
+    /// <summary>The unlocked-shop tutorial, which reveals the free rewards' bubbles once it has started.</summary>
+    public TutorialModel? UnlockedShopTutorial { get; private set; }
+
+    private void Build(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var rewards = c.PayloadSavegame.RegularRewardSavegame;
+        TimedModel = new TimedModel(rewards.FreeSuperCashTimedSavegame, importer, time).AddTo(d);
+        TimedModel.UpdateDataIdentifier((int)RegularReward.VideoRewardSuperCash);
+        TimedController = new TimedController(TimedModel, time, clock).AddTo(d);
+        Reward = new RegularRewardModel(importer, (int)RegularReward.VideoRewardSuperCash).AddTo(d);
+        VideoOwnership = new OwnershipModel(rewards.VideoSuperCashOwnershipSavegame).AddTo(d);
+        Controller = new FreeSuperCashVideoController(TimedModel, TimedController, Reward, VideoOwnership, superCash.Controller, video,
+            c.Find<CurrencyReceivedViewController>(), eventBus, notifications).AddTo(d);
+
+        Panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
+        var host = FreeRewardsPanelStandInView.Create(sceneRoot.RootTransform, config.PanelSortingOrder);
+        Destroyed(host.SceneObject, d);
+        host.VisibleModel = Panel.Model;
+        visibleFeatures.SetupCloseVisibleView(host.SceneObject.GetComponentsInChildren<CloseVisibleView>(true).First(), Panel.Controller);
+        host.Initialize(d);
+        Section = FreeRewardsShopSection.Create(host.SectionParent!);
+
+        Button = FreeSuperCashVideoButtonView.Create(Section.FreeSuperCashParent, FreeRewardsShopSection.CardSize);
+        var hudStep = c.Find<HudLoadStep>();
+        Button.VideoOwnership = VideoOwnership;
+        Button.TimedModel = TimedModel;
+        Button.Controller = Controller;
+        Button.SuperCashBuffer = hudStep?.SuperCashBuffer?.Controller;
+        Button.ParticleTarget = hudStep?.SuperCashView?.ParticlesTarget;
+        Button.NoAdOfferOwnership = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(d);
+        Button.Clock = clock;
+        Button.VideoController = Controller;
+        Button.RewardedVideoService = video;
+        Button.Initialize(d);
+
+        // Read only: the tutorial's own controller moves it on.
+        UnlockedShopTutorial = new TutorialModel(c.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame, c.Factory,
+            TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
+        if (hudStep?.HudBubbleSystem is { } bubbles && hud.CurrentBubbleSystemView is { } column)
+        {
+            Bubble = SuperCashAvailabilityView.Create(column.Transform);
+            Bubble.UnlockedShopTutorial = UnlockedShopTutorial;
+            Destroyed(Bubble.SceneObject, d);
+            Bubble.TimedModel = TimedModel;
+            Bubble.VideoOwnership = VideoOwnership;
+            Bubble.Videos = video;
+            Bubble.Open = Panel.Controller.Open;
+            Bubble.HudBubbleSystemModel = bubbles.Model;
+            Bubble.HudBubbleSystemController = bubbles.Controller;
+            hud.AddBubbleView(Bubble);
+            Bubble.Initialize(d);
+        }
+        c.Publish(this);
+    }
+
+    private static void Destroyed(Engine.SceneObject o, CompositeDisposable d) =>
+        Disposable.Create(() => { if (!o.IsDestroyed) Engine.SceneObject.Destroy(o); }).AddTo(d);
+}

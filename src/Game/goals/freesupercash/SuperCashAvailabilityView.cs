@@ -1,0 +1,63 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.RegularRewards;
+
+/// <summary>
+/// The HUD bubble of free super cash: shown once the unlocked-shop tutorial has started, while the free super cash
+/// waits (its interval over, not claimed) and a video is ready. A tap opens the free rewards.
+/// </summary>
+public sealed class SuperCashAvailabilityView : AbstractHudBubbleView
+{
+    public const string ObjectName = "Free Super Cash Bubble";
+
+    public TimedModel? TimedModel { get; set; }
+    public OwnershipModel? VideoOwnership { get; set; }
+    public IRewardedVideoService? Videos { get; set; }
+    public ITutorialModel? UnlockedShopTutorial { get; set; }
+    public Action? Open { get; set; }
+    public Text? LabelText { get; set; }
+
+    public static SuperCashAvailabilityView Create(Transform parent)
+    {
+        var rect = RectTransform.Create(ObjectName, parent.SceneObject);
+        var root = rect.SceneObject;
+        rect.SizeDelta = new(150, 150);
+        var image = root.AddComponent<Image>().WithSprite("SuperCash");
+        var view = root.AddComponent<SuperCashAvailabilityView>();
+        view.BubbleButton = root.AddComponent<Button>();
+        view.BubbleButton.TargetGraphic = image;
+        var label = UiBuilder.CreateText(root, "LabelText", "", 30, new(150, 40), Color.White, TextAnchor.MiddleCenter);
+        label.RectTransform.Place(new(0.5f, 0), new(150, 40), new(0, 4));
+        label.FontStyle = FontStyle.Bold;
+        view.LabelText = label;
+        root.AddComponent<HudBubblePreferencesView>().BubbleType = BubbleType.FreeSuperCash;
+        view.BubbleDismissalType = BubbleDismissalType.None;
+        return view;
+    }
+
+    protected override void Setup()
+    {
+        base.Setup();
+        var timed = TimedModel ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble has no free super cash timer.");
+        var ownership = VideoOwnership ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble has no free super cash ownership.");
+        var videos = Videos ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble has no video service.");
+        var tutorial = UnlockedShopTutorial ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble has no unlocked-shop tutorial.");
+        BubbleButton?.OnClickAsObservable().Subscribe(_ => Open?.Invoke()).AddTo(Disposer!);
+        Observable.Merge(timed.IsActive.AsUnitObservable(), ownership.IsPurchased.AsUnitObservable(), videos.State.AsUnitObservable(),
+                tutorial.CurrentState.AsUnitObservable())
+            .Subscribe(_ => UpdateBubbleVisibility()).AddTo(Disposer!);
+    }
+
+    public override bool IsBubbleAvailable() =>
+        UnlockedShopTutorial!.CurrentState.CurrentValue != TutorialState.BeforeTutorial && !TimedModel!.IsActive.CurrentValue && !VideoOwnership!.IsPurchased.CurrentValue && Videos!.State.CurrentValue == VideoState.Ready;
+
+    protected override void Localize()
+    {
+        if (LabelText != null) LabelText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Free);
+    }
+}

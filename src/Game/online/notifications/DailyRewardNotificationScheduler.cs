@@ -1,0 +1,15 @@
+using _Scripts.Services.Localization;
+using _Scripts.Services.Time;
+
+namespace _Scripts.Services.Notifications;
+
+/// <summary>The daily-reward notification (<see cref="PushNotificationType.DailyReward"/>): one day after the last claim.</summary>
+public sealed class DailyRewardNotificationScheduler(ILocalNotificationService notifications, ITimeService timeService)
+{
+    public static readonly TimeSpan SendDelay = TimeSpan.FromDays(1);
+
+    public void ScheduleDailyRewardNotification() =>
+        notifications.Schedule(new ScheduledLocalNotification(PushNotificationType.DailyReward,
+            LocalizationService.GetLocalizedTerm(LocaKeys.PnTitleDailyReward), LocalizationService.GetLocalizedTerm(LocaKeys.PnContentDailyReward),
+            timeService.ClientUtcNow + SendDelay));
+}

@@ -1,0 +1,13 @@
+using _Scripts.Services.Localization;
+using _Scripts.Services.Time;
+
+namespace _Scripts.Services.Notifications;
+
+/// <summary>The free-super-cash notification (<see cref="PushNotificationType.FreeSuperCash"/>): sent when the next free super cash waits.</summary>
+public sealed class FreeSuperCashNotificationScheduler(ILocalNotificationService notifications, ITimeService timeService)
+{
+    public void ScheduleFreeSuperCashNotification(TimeSpan sendIn) =>
+        notifications.Schedule(new ScheduledLocalNotification(PushNotificationType.FreeSuperCash,
+            LocalizationService.GetLocalizedTerm(LocaKeys.PnTitleFreeSuperChash), LocalizationService.GetLocalizedTerm(LocaKeys.PnContentFreeSuperChash),
+            timeService.ClientUtcNow + (sendIn > TimeSpan.Zero ? sendIn : TimeSpan.Zero)));
+}

@@ -1,0 +1,17 @@
+using Brightworks.Backend.Tests.Support;
+
+namespace Brightworks.Backend.Tests;
+
+public sealed class SqliteStorageTests
+{
+    [Fact] public Task Session_tokens_missing_wrong_expired_or_revoked_are_refused() => StorageScenarios.SessionTokensAsync(StorageKind.Sqlite);
+    [Fact] public Task A_forced_device_link_moves_the_device_and_revokes_its_old_session() => StorageScenarios.DeviceLinkMovesTheCredentialAsync(StorageKind.Sqlite);
+    [Fact] public Task A_token_touches_only_its_own_account_whatever_the_request_names() => StorageScenarios.TokensActOnTheirOwnAccountAsync(StorageKind.Sqlite);
+    [Fact] public Task Cloud_save_uploads_downloads_and_reports_its_metadata() => StorageScenarios.CloudSaveRoundTripAsync(StorageKind.Sqlite);
+    [Fact] public Task Platform_and_social_links_prove_possession_and_report_conflicts() => StorageScenarios.PlatformAndSocialLinksAsync(StorageKind.Sqlite);
+    [Fact] public Task Older_databases_migrate_on_start_and_newer_ones_are_refused() => StorageScenarios.MigrationsAsync(StorageKind.Sqlite);
+    [Fact] public Task A_failing_migration_step_leaves_the_database_as_it_was() => StorageScenarios.FailedStepChangesNothingAsync(StorageKind.Sqlite);
+    [Fact] public Task Concurrent_first_logins_make_one_account_and_an_auth_code_serves_once() => StorageScenarios.ConcurrentFirstUsesAgreeAsync(StorageKind.Sqlite);
+    [Fact] public Task Economy_queries_read_the_catalogue_and_a_store() => StorageScenarios.EconomyQueriesAsync(StorageKind.Sqlite);
+    [Fact] public Task Fifty_players_for_five_seconds_lose_and_cross_no_save() => StorageScenarios.LoadLosesAndCrossesNothingAsync(StorageKind.Sqlite);
+}

@@ -1,0 +1,7 @@
+namespace Brightworks.Backend.Tests.Support;
+
+public enum StorageKind
+{
+    Sqlite,
+    Postgres,
+}

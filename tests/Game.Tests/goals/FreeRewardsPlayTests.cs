@@ -1,0 +1,150 @@
+using _Scripts.Entities.Achievements;
+using _Scripts.Entities.DailyRewards;
+using _Scripts.Entities.RegularRewards;
+using _Scripts.Services.Savegame.Savegame;
+using Engine.UI;
+using Game.Tests.Support;
+
+namespace Game.Tests.Goals;
+
+/// <summary>
+/// The daily reward, the free super cash for a video and the achievements row, played from a new game by tapping
+/// what the player sees. The unlocked-shop tutorial, which reveals the free rewards' bubbles, is the shop's; these
+/// sessions move its saved state on as it does.
+/// </summary>
+public sealed class FreeRewardsPlayTests
+{
+    private const string SuperCash = "Hud/TopBar/TopLayout/TopHudParentLower/Super Cash/Amount";
+    private const string DailyPanel = DailyRewardsView.PanelName + "/Window";
+    private const string FreePanel = FreeRewardsPanelStandInView.PanelName + "/Window";
+    private const string FreeButton = FreeRewardsShopSection.ObjectName + "/Free Super Cash Slot/" + FreeSuperCashVideoButtonView.ObjectName;
+
+    /// <summary>A new game whose unlocked-shop tutorial has started (the folder the window script plays).</summary>
+    internal static GameSession StartWithTheShopUnlocked(string? dataDirectory = null)
+    {
+        var game = GameSession.Start(dataDirectory);
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
+        game.RunFrames(3);
+        return game;
+    }
+
+    private static void WaitForVideo(GameSession game) =>
+        game.RunUntil("a video is ready", () => game.Project.Resolve<IRewardedVideoService>().State.CurrentValue == VideoState.Ready, 30 * 5);
+
+    private static double SuperCashShown(GameSession game) => double.Parse(game.TextOf(SuperCash), System.Globalization.CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void Before_the_unlocked_shop_tutorial_the_bubbles_hide_while_the_shops_daily_rewards_button_shines()
+    {
+        using var game = GameSession.Start();
+        WaitForVideo(game);
+        Assert.False(game.Find(DailyRewardsBubbleView.ObjectName).ActiveInHierarchy);
+        Assert.False(game.Find(SuperCashAvailabilityView.ObjectName).ActiveInHierarchy);
+        Assert.True(game.Find(DailyRewardsHudButtonView.ObjectName + "/Shine").ActiveSelf);
+
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
+        game.RunFrames(1);
+        Assert.True(game.Find(DailyRewardsBubbleView.ObjectName).ActiveInHierarchy);
+        Assert.True(game.Find(SuperCashAvailabilityView.ObjectName).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void From_a_new_game_the_days_reward_and_the_free_super_cash_video_are_claimed_and_kept_across_a_restart()
+    {
+        using var game = StartWithTheShopUnlocked();
+        var start = SuperCashShown(game);
+
+        game.Tap(DailyRewardsBubbleView.ObjectName);
+        Assert.True(game.Find(DailyPanel).ActiveInHierarchy);
+        Assert.Equal("Daily Rewards", game.TextOf(DailyPanel + "/Title"));
+        Assert.Equal("Day 1", game.TextOf(DailyRewardsItemView.ObjectName(0) + "/Day"));
+        Assert.Equal(7, game.Find(DailyPanel + "/Items").Children.Count);
+        Assert.True(game.Find(DailyRewardsItemView.ObjectName(0) + "/Claim Button").ActiveSelf);
+        game.Tap(DailyPanel + "/" + DailyRewardsView.CollectButtonName);
+        Assert.True(game.Find(DailyRewardsItemView.ObjectName(0) + "/Claimed Mark").ActiveSelf);
+        Assert.False(game.Find(DailyRewardsItemView.ObjectName(0) + "/Claim Button").ActiveSelf);
+        Assert.False(game.Find(DailyPanel + "/" + DailyRewardsView.CollectButtonName).GetComponent<Button>()!.Interactable);
+        game.RunFrames(30 * 3);
+        Assert.Equal(start + 10, SuperCashShown(game));
+        game.Tap(DailyPanel + "/Close Button");
+        Assert.False(game.Find(DailyRewardsBubbleView.ObjectName).ActiveInHierarchy);
+
+        WaitForVideo(game);
+        game.Tap(SuperCashAvailabilityView.ObjectName);
+        Assert.True(game.Find(FreePanel).ActiveInHierarchy);
+        Assert.Equal("Watch", game.TextOf(FreeButton + "/Available"));
+        Assert.True(game.Find(FreeButton + "/" + FreeSuperCashVideoButtonView.VideoIconName).ActiveSelf);
+        Assert.False(game.Find(DailyRewardsHudButtonView.ObjectName + "/Shine").ActiveSelf);
+        game.Tap(FreeButton);
+        Assert.True(game.Find(RewardedVideoPanelView.PanelName + "/Window").ActiveInHierarchy);
+        game.RunUntil("the test video pays", () => SuperCashShown(game) >= start + 15, 30 * 10);
+        Assert.Equal(start + 15, SuperCashShown(game));
+        Assert.True(game.Find(FreeButton + "/" + FreeSuperCashVideoButtonView.TimeRemainingName).ActiveSelf);
+        Assert.False(game.Find(FreeButton).GetComponent<Button>()!.Interactable);
+
+        game.Restart();
+        var saved = game.Savegame.Loaded!.PayloadSavegame;
+        Assert.Equal(0, saved.DailyRewardsSavegame.Day.Value);
+        Assert.True(saved.RegularRewardSavegame.VideoSuperCashOwnershipSavegame.IsPurchased.Value);
+        Assert.Equal(start + 15, SuperCashShown(game));
+        Assert.True(game.Find(DailyRewardsItemView.ObjectName(0) + "/Claimed Mark").ActiveSelf);
+        Assert.False(game.Find(DailyRewardsBubbleView.ObjectName).ActiveInHierarchy);
+        Assert.False(game.Find(SuperCashAvailabilityView.ObjectName).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_failed_video_pays_nothing_and_flies_no_super_cash()
+    {
+        using var game = StartWithTheShopUnlocked();
+        var start = SuperCashShown(game);
+        WaitForVideo(game);
+        game.Project.Resolve<LocalAdMediationService>().Failure = LocalAdFailure.DisplayFailure;
+        game.Tap(SuperCashAvailabilityView.ObjectName);
+        game.Tap(FreeButton);
+        game.RunFrames(30 * 8);
+        Assert.Equal(start, SuperCashShown(game));
+        var hud = game.Frames.Context.Get<_Scripts.Entities.Ui.HudLoadStep>();
+        Assert.Equal(0, hud.SuperCashBuffer!.Model.ParticlesAmount.CurrentValue);
+        Assert.False(game.Savegame.Loaded!.PayloadSavegame.RegularRewardSavegame.VideoSuperCashOwnershipSavegame.IsPurchased.Value);
+    }
+
+    [Fact]
+    public void With_the_no_ad_offer_the_button_reads_claim_without_its_icon_and_pays_at_once()
+    {
+        using var game = StartWithTheShopUnlocked();
+        var start = SuperCashShown(game);
+        game.Savegame.Loaded!.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame.IsPurchased.Value = true;
+        WaitForVideo(game);
+        game.Tap(SuperCashAvailabilityView.ObjectName);
+        Assert.Equal("Claim", game.TextOf(FreeButton + "/Available"));
+        Assert.Equal("Claim your free super cash!", game.TextOf(FreeButton + "/" + FreeSuperCashVideoButtonView.BodyName));
+        Assert.False(game.Find(FreeButton + "/" + FreeSuperCashVideoButtonView.VideoIconName).ActiveSelf);
+        game.Tap(FreeButton);
+        game.RunFrames(30 * 3);
+        Assert.Equal(start + 5, SuperCashShown(game));
+    }
+
+    [Fact]
+    public void The_settings_achievements_row_asks_to_sign_in_while_signed_out_and_lists_the_reports_once_signed_in()
+    {
+        using var game = GameSession.Start();
+        game.Tap(_Scripts.Entities.Ui.SettingsLoadStep.SettingsButtonName);
+        game.Tap("Settings Panel/Window/Rows/Achievements/Achievements Button");
+        Assert.True(game.Find(LoginToAchievementsProviderPanel.PanelName + "/Window").ActiveInHierarchy);
+        Assert.Equal("Sign-in is not available on this computer.", game.TextOf(LoginToAchievementsProviderPanel.PanelName + "/Window/Title"));
+        game.Tap(LoginToAchievementsProviderPanel.PanelName + "/Window/" + LoginToAchievementsProviderPanel.CloseButtonName);
+        Assert.False(game.Find(LoginToAchievementsProviderPanel.PanelName + "/Window").ActiveInHierarchy);
+        var services = game.Project.Resolve<LocalGameServicesStandIn>();
+        Assert.Empty(services.Reports);
+
+        // The backend's guest sign-in succeeds: owning the second district's first factory is reported as it happens.
+        services.SetGuestSignedIn(true);
+        game.Savegame.Loaded!.PayloadSavegame.GetFactorySavegame(Factory.D2_F0_PipesFactory)!.OwnershipSavegame.IsPurchased.Value = true;
+        game.RunFrames(1);
+        Assert.Equal(["local.TransportFactoryUnlocked"], services.Reports.Select(r => r.AchievementId));
+        Assert.True(game.Find("Settings Panel/Window").ActiveInHierarchy);
+        game.Tap("Settings Panel/Window/Rows/Achievements/Achievements Button");
+        Assert.Equal("Transport district unlocked", game.TextOf(AchievementReportsView.PanelName + "/Window/Rows/Report 1"));
+        Assert.False(game.Find(LoginToAchievementsProviderPanel.PanelName + "/Window").ActiveInHierarchy);
+    }
+}
