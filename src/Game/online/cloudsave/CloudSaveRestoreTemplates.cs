@@ -70,7 +70,7 @@ public static class CloudSaveRestoreTemplates
         root.AddComponent<Canvas>().SortingOrder = SignInDialogSortingOrder;
         root.AddComponent<CanvasScaler>();
         var fader = RectTransform.Create("Fader", root).Stretch();
-        fader.SceneObject.AddComponent<Image>().Color = new Color(0, 0, 0, 150);
+        fader.SceneObject.AddComponent<Image>().Color = new Color(0, 0, 0, 0.55f);
         var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(900, 900));
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         var view = root.AddComponent<PlatformSignInDialogView>();
@@ -104,7 +104,7 @@ public static class CloudSaveRestoreTemplates
     /// <summary>One side of the comparison: its heading, then the created and last-modified dates and the play time, each under its label.</summary>
     private static (Text Created, Text Modified, Text PlayTime) Column(CloudSaveRestorePanelView view, SceneObject section, string name, string heading, float x)
     {
-        var column = RectTransform.Create(name, section).Place(new(0.5f, 1), new(430, 640), new(x, -210), new(0.5f, 1)).SceneObject;
+        var column = RectTransform.Create(name, section).Place(new(0.5f, 1), new(430, 600), new(x, -210), new(0.5f, 1)).SceneObject;
         column.AddComponent<Image>().WithSprite("PanelWhite").Type = ImageType.Sliced;
         var head = Label(column, "Heading", new(0, -20), new(400, 70), 44, TextAnchor.MiddleCenter);
         head.FontStyle = FontStyle.Bold;
