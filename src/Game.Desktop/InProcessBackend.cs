@@ -10,7 +10,7 @@ namespace Brightworks.Desktop;
 /// The game's client waits for the address, which is handed over on the main thread. A backend that cannot start
 /// (a database from a newer build) is reported and the game plays on offline.
 /// </summary>
-internal sealed class InProcessBackend : IAsyncDisposable
+internal sealed class InProcessBackend : IDisposable
 {
     private readonly IDisposable _hook;
     private Task<RunningBackend?>? _start;
@@ -42,11 +42,22 @@ internal sealed class InProcessBackend : IAsyncDisposable
 
     public static InProcessBackend StartAfterFirstFrame(GameHost host, string dataDirectory, BackendAddress address) => new(host, dataDirectory, address);
 
-    public async ValueTask DisposeAsync()
+    /// <summary>
+    /// Stops the backend once the game has ended. It runs on a worker thread: the main thread's context is the game's
+    /// dispatcher, which no longer runs, so nothing of the stop may wait for it.
+    /// </summary>
+    public void Dispose()
     {
         _hook.Dispose();
-        if (_start == null) return;
-        var running = await _start.ConfigureAwait(false);
-        if (running != null) await running.DisposeAsync().ConfigureAwait(false);
+        var start = _start;
+        if (start == null) return;
+        var stopped = Task.Run(async () =>
+        {
+            var running = await start.ConfigureAwait(false);
+            if (running != null) await running.DisposeAsync().ConfigureAwait(false);
+        });
+        if (!stopped.Wait(StopTimeout)) Console.Error.WriteLine("The game's backend did not stop in time; the program ends without waiting for it.");
     }
+
+    private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(10);
 }

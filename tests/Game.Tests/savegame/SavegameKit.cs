@@ -53,6 +53,10 @@ public sealed class SavegameKit : IDisposable
                 c.BindInstance(TableSet.Value);
                 c.BindInstance<ISavegameBuilderData>(Tables.Value);
                 c.BindInstance<ISavegameUploadService>(new RecordingSavegameUploadService(Log));
+                // The backend client's services keep their lines apart from the save game's.
+                foreach (var id in new[] { _Scripts.Services.Backend.OnlineServicesInstaller.BackendLoggerId, _Scripts.Services.Backend.OnlineServicesInstaller.SignInLoggerId,
+                             _Scripts.Services.Backend.OnlineServicesInstaller.CloudSaveLoggerId })
+                    c.BindInstance<QMW.Logging.ILogger>(new Game.Tests.Online.ListLogger()).WithId(id);
                 foreach (var migrator in migrators ?? []) c.BindInstance(migrator);
                 c.Bind<ISavegameWriter>().FromMethod(ctx => new RecordingWriter(ctx.Container.Resolve<SavegameWriter>())).AsSingle();
                 c.Bind<ISavegameBuilder>().FromMethod(ctx => new NewGameBuilder(ctx.Container.Resolve<SavegameBuilder>())).AsSingle();

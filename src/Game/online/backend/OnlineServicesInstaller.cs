@@ -25,7 +25,7 @@ namespace _Scripts.Services.Backend;
 public sealed class OnlineServicesInstaller : Installer
 {
     public const string BackendLoggerId = "Backend";
-    public const string SignInLoggerId = "SignIn";
+    public const string SignInLoggerId = "PlatformSignIn";
     public const string CloudSaveLoggerId = "SavegameUpload";
 
     public override void InstallBindings()
@@ -61,6 +61,8 @@ public sealed class OnlineServicesInstaller : Installer
         c.BindInterfacesAndSelfTo<BackendPersistenceUploadConnection>().AsSingle();
         if (c.Unbound<IBackendPersistence>()) c.BindInterfacesAndSelfTo<BackendPersistence>().AsSingle().WithArgumentId("logger", BackendLoggerId);
         c.BindInterfacesAndSelfTo<BackendAuthService>().AsSingle().WithArgumentId("logger", SignInLoggerId).Eager();
+
+        c.BindInterfacesAndSelfTo<_Scripts.Services.Avatars.PlayerAvatarService>().AsSingle();
 
         c.BindInterfacesAndSelfTo<SavegameDetailsService>().AsSingle();
         c.Bind<SavegameDataConnection>().AsSingle();
