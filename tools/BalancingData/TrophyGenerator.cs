@@ -30,7 +30,9 @@ public static class TrophyGenerator
     public const int MaxLevel = 10;
     public const double FirstUpgradeCost = 10;
     public const double UpgradeCostGrowth = 1.6;
-    public const double FirstUnlockCost = 20;
+    // The first prestige of the first factory pays PrestigeGenerator.FirstStars (10): the first trophy costs as much,
+    // so the buy-first-trophy tutorial that follows the first prestige can be done at once.
+    public const double FirstUnlockCost = 10;
     public const double UnlockCostGrowth = 1.5;
     public const int SalvageRows = 10;
     public const double FirstSalvageFactor = 5;

@@ -1,5 +1,6 @@
 using _Scripts.Core;
 using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies.Init;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Prestige.Init;
 using _Scripts.Entities.Rewards;
@@ -9,6 +10,7 @@ using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.SceneManagement;
+using QMW.Logging;
 using R3;
 
 namespace _Scripts.Entities.Prestige;
@@ -32,6 +34,9 @@ public sealed class PrestigeLoadStep(
     McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> prestigeCurrency,
     PanelSystemModel panelSystem,
     TutorialFactory tutorials,
+    PrestigeTutorialFactory prestigeTutorials,
+    CurrencyFactory currencies,
+    TimeProvider clock,
     IEventBus eventBus) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
@@ -43,6 +48,10 @@ public sealed class PrestigeLoadStep(
     public PrestigeBundle? Bundle { get; private set; }
     public PrestigeController? Controller { get; private set; }
     public TutorialModel? UnlockPrestigeTutorial { get; private set; }
+    public TutorialModel? PrestigeOnceTutorial { get; private set; }
+    public TutorialModel? BuyFirstTrophyTutorial { get; private set; }
+    public TutorialModel? UpgradeTrophyTutorial { get; private set; }
+    public TutorialModel? HasOpenedTrophyBuildingTutorial { get; private set; }
     public OpenPrestigeConfirmationView? OpenButton { get; private set; }
     public PrestigeConfirmationView? ConfirmationPanel { get; private set; }
     public PanelController? ConfirmationPanelController { get; private set; }
@@ -77,11 +86,46 @@ public sealed class PrestigeLoadStep(
                 new UnlockPrestigeTutorialController(UnlockPrestigeTutorial, production.Slots.UnlockedSlots, eventBus).AddTo(c.Disposer);
         }
         (ConfirmationPanel, ConfirmationPanelController) = views.SetupPrestigeConfirmPanelView(c.Factory, Controller!, bundle.PrestigeModel, level, panelSystem, banner);
+        BuildTutorials(c, bundle);
         if (UnlockPrestigeTutorial != null && c.Find<HudLoadStep>()?.Hud is { } hud)
-            OpenButton = views.SetupOpenPrestigeView(hud.SceneObject.Transform, c.Factory, level, panelSystem, ConfirmationPanelController, UnlockPrestigeTutorial.IsCompleted);
+        {
+            // The floor's button shows once prestige is unlocked and the buy-first-trophy tutorial has started (after the first prestige).
+            var shown = BuyFirstTrophyTutorial == null
+                ? UnlockPrestigeTutorial.IsCompleted
+                : UnlockPrestigeTutorial.IsCompleted.CombineLatest(BuyFirstTrophyTutorial.CurrentState, (unlocked, state) => unlocked && state != TutorialState.BeforeTutorial)
+                    .ToReadOnlyReactiveProperty(false).AddTo(c.Disposer);
+            OpenButton = views.SetupOpenPrestigeView(hud.SceneObject.Transform, c.Factory, level, panelSystem, ConfirmationPanelController, shown);
+        }
         var rewards = c.Find<IRewardProcessorFacade>() ?? throw new InvalidOperationException("The prestige-successful panel is built before the reward processing.");
+        // The stars fly to the map button with the HUD's flying particles.
+        CurrencyBuffer.CurrencyBufferController? starsBuffer = null;
+        if (c.Find<FlyingParticlesController>() is { } particles)
+            starsBuffer = currencies.CreateCurrencyBufferController(currencies.CreateCurrencyBufferModel(FlyingParticleType.PrestigeStar), particles);
+        var mapButton = c.Find<Map.FactoryPurchaseHintsLoadStep>()?.OpenMapButton?.GetComponent<Engine.UI.RectTransform>();
         (SuccessfulPanel, SuccessfulController) = views.CreatePrestigeSuccessfulBundle(c.Factory, bundle.PrestigeModel, Controller!, panelSystem,
-            prestigeCurrency.Controller, rewards, c.Logger);
+            prestigeCurrency.Controller, rewards, c.Logger, starsBuffer, mapButton, clock);
+    }
+
+    /// <summary>
+    /// The prestige and trophy tutorials of a factory load, their arrows at the map button: buy the first trophy over
+    /// this factory's prestige, upgrade the first trophy (no arrow), prestige the first factory once over its level,
+    /// and the trophy building shown once.
+    /// </summary>
+    private void BuildTutorials(FactoryLoadingContext c, PrestigeBundle bundle)
+    {
+        var mapButton = c.Find<Map.FactoryPurchaseHintsLoadStep>()?.OpenMapButton?.TutorialArrowParent;
+        if (bundles.TryGetValue(Factory.D1_F0_IronOreFactory, out var first))
+            PrestigeOnceTutorial = prestigeTutorials.CreatePrestigeOnceTutorial(first.PrestigeLevelMcBundle.Model, [mapButton]);
+        var trophies = c.Find<Trophies.FactoryTrophiesLoadStep>();
+        if (trophies?.Bundle is not { } set || trophies.Bought is not { } bought || trophies.Upgraded is not { } upgraded)
+        {
+            c.Logger.Debug("Loading frame 25: no trophies, so no trophy tutorials.");
+            return;
+        }
+        (BuyFirstTrophyTutorial, _) = prestigeTutorials.CreateBuyFirstTrophyTutorial(c.Factory, bundle.PrestigeModel, set.TrophyPriceModel, prestigeCurrency.Model, bought,
+            [mapButton]);
+        UpgradeTrophyTutorial = prestigeTutorials.CreateUpgradeTrophyTutorial(c.Factory, bought, upgraded, set);
+        HasOpenedTrophyBuildingTutorial = prestigeTutorials.CreateHasOpenedTrophyBuildingTutorial(c.Factory, BuyFirstTrophyTutorial, mapButton);
     }
 
     private static ICurrencyModel Cash(FactoryLoadingContext c) =>

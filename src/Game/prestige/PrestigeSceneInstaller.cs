@@ -15,6 +15,7 @@ public sealed class PrestigeSceneInstaller : Installer
         c.BindPrestigeFactory();
         if (c.Unbound<PrestigeConfig>()) c.Bind<PrestigeConfig>().FromMethod(ctx => PrestigeConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<PrestigeViewFactory>()) c.BindInterfacesAndSelfTo<PrestigeViewFactory>().AsSingle();
+        if (c.Unbound<PrestigeTutorialFactory>()) c.Bind<PrestigeTutorialFactory>().AsSingle();
         c.BindFactoryLoadStep<PrestigeLoadStep>();
     }
 }

@@ -25,6 +25,7 @@ public class PrestigePlayTests
         var payload = Payload(game);
         payload.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         payload.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        ShowFloorButton(payload);
         payload.GetFactorySavegame(Factory.D1_F1_CopperFactory)!.OwnershipSavegame.IsPurchased.Value = true;
         var bundles = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>();
         payload.GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame.Amount.Value =
@@ -33,6 +34,10 @@ public class PrestigePlayTests
         if (folder != null) game.Restart();
         return game;
     }
+
+    /// <summary>The floor's prestige button shows once the buy-first-trophy tutorial has started, as after a first prestige from the map.</summary>
+    internal static void ShowFloorButton(PayloadSavegame payload) =>
+        payload.AllTutorialsSavegame.BuyFirstTrophyTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
 
     private static void PrestigeFromTheFloor(GameSession game)
     {
@@ -67,6 +72,23 @@ public class PrestigePlayTests
         Assert.Equal(1, Prestige(game).Bundle!.PrestigeModel.PrestigeLevel.CurrentValue);
         Assert.Equal(reward, Stars(game));
         Assert.False(game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Half_a_second_after_the_reload_the_rewards_stars_fly_from_the_success_panel_to_the_map_button()
+    {
+        using var game = ReadyToPrestige();
+        var reward = Prestige(game).Bundle!.PrestigeModel.GetTotalCurrencyRewardAtLevel(1);
+        game.Tap(PrestigeTemplates.OpenButtonName);
+        game.Tap(PrestigeTemplates.ConfirmationPanelName + "/Card/" + PrestigeTemplates.PrestigeButtonName);
+        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        game.RunUntil("reload the prestiged factory", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
+        var stars = Prestige(game).SuccessfulPanel!.PrestigeCurrencyBuffer!.Model;
+        Assert.Equal(0, stars.ParticlesAmount.CurrentValue);
+
+        game.RunFrames(20);
+        Assert.True(stars.ParticlesAmount.CurrentValue > 0, "no stars fly from the success panel");
+        Assert.Equal(reward, stars.BufferedAmount.CurrentValue);
     }
 
     [Fact]
@@ -124,6 +146,7 @@ public class PrestigePlayTests
         Assert.False(game.Find(PrestigeTemplates.OpenButtonName).ActiveInHierarchy);
 
         Payload(game).AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        ShowFloorButton(Payload(game));
         game.CompleteFloorTutorials();
         game.Tap(PrestigeTemplates.OpenButtonName);
         game.Tap(PrestigeTemplates.ConfirmationPanelName + "/Card/" + PrestigeTemplates.PrestigeButtonName);

@@ -24,7 +24,8 @@ public sealed class PrestigeRig : IDisposable
 {
     private readonly SavegameKit _kit = new();
 
-    public PrestigeRig(Factory factory = Factory.D1_F0_IronOreFactory, PrestigeLevelEntity? table = null, IRewardProcessorFacade? rewards = null)
+    public PrestigeRig(Factory factory = Factory.D1_F0_IronOreFactory, PrestigeLevelEntity? table = null, IRewardProcessorFacade? rewards = null,
+        IReadOnlyList<_Scripts.Entities.Skills.PrestigeBoostFactorSkillModel>? boostSkills = null)
     {
         Factory = factory;
         Clock = _kit.Clock;
@@ -43,7 +44,7 @@ public sealed class PrestigeRig : IDisposable
         LevelController = new LevelController(Level, Cash, cashController, new LevelCostReductionModel(), new SavegameKit.FakeEventBus());
         Reset = new PrestigeResetFactoryModel(FactorySavegame, Payload.SuperWorkerFeatureSavegame, _kit.Time, builder.CreateWorkstationSavegameData, Log);
         Controller = new PrestigeController(Model, Level, LevelController, Reset, f => { Reloads.Add(f); return true; }, UnownedTrophyEffect.Instance,
-            new InMemoryOwnershipModel(), [], Clock, Log);
+            new InMemoryOwnershipModel(), boostSkills ?? [], Clock, Log);
         Stars = new PrestigeCurrencyModel(Payload.RegularTrophiesSavegame.PrestigeCurrencySavegame);
         Rewards = rewards ?? new RecordingRewards();
         Successful = new PrestigeSuccessfulController(Model, Controller, Panel, new VisibleController(Panel), new PrestigeCurrencyController(Stars), Rewards, Log);

@@ -29,6 +29,8 @@ public class LevelController : AbstractController
     }
 
     public LevelModel LevelModel { get; }
+    /// <summary>The reduction this controller's level costs follow (trophies and abilities write it).</summary>
+    public LevelCostReductionModel LevelCostReductionModel => _levelCostReductionModel;
     public ICurrencyModel CurrencyModel { get; }
     public ICurrencyController CashController { get; }
     public IEventBus EventBus { get; }

@@ -25,6 +25,8 @@ public sealed class Workstation
     public ProductionModel ProductionModel { get; set; } = null!;
     public WorkstationWorkerModel WorkerModel { get; set; } = null!;
     public WorkstationLevelCostReductionController WorkstationLevelCostReductionController { get; set; } = null!;
+    /// <summary>The trophies' part of the workstation's level-cost reduction, which the trophies write when they are built.</summary>
+    public LevelCostReductionModel TrophyLevelCostReductionModel { get; set; } = null!;
     public WorkstationStatsModel WorkstationStatsModel { get; set; } = null!;
     public ResourcePileViewModel InputPileViewModel { get; set; } = null!;
 

@@ -24,6 +24,7 @@ public sealed class PrestigeController : AbstractController
     private readonly TimeProvider _systemClock;
     private readonly IReadOnlyList<PrestigeBoostFactorSkillModel> _skills;
     private readonly ILogger? _logger;
+    private readonly SerialDisposable _prestigePointsTrophy = new();
 
     /// <param name="toFactory">Loads a factory in the game scene (the current one too), leaving the scene the prestige started in.</param>
     /// <param name="systemClock">The device's clock; the prestige time is its local time.</param>
@@ -43,8 +44,8 @@ public sealed class PrestigeController : AbstractController
         _logger = logger;
 
         levelModel.Level.Subscribe(OnPrestigeLevelChanged).AddTo(Disposer);
-        prestigePointsOwnership.IsPurchased.CombineLatest(prestigePointsTrophy.SecondaryFactor, (owned, factor) => owned ? factor : 1)
-            .Subscribe(model.SetTrophyBoostFactor).AddTo(Disposer);
+        _prestigePointsTrophy.AddTo(Disposer);
+        UsePrestigePointsTrophy(prestigePointsTrophy, prestigePointsOwnership);
         foreach (var skill in _skills)
             skill.Param1.Subscribe(_ => UpdatePrestigeBoostFactor()).AddTo(Disposer);
     }
@@ -74,6 +75,19 @@ public sealed class PrestigeController : AbstractController
         _resetModel.ResetFactory();
         _toFactory(Factory);
         return true;
+    }
+
+    /// <summary>
+    /// Boosts the star reward by this prestige-points trophy from now on: its factor while owned, else 1. A scene
+    /// whose trophies are built after its prestige hands them over here.
+    /// </summary>
+    public void UsePrestigePointsTrophy(ITrophyEffect prestigePointsTrophy, IOwnershipModel prestigePointsOwnership)
+    {
+        ArgumentNullException.ThrowIfNull(prestigePointsTrophy);
+        ArgumentNullException.ThrowIfNull(prestigePointsOwnership);
+        _prestigePointsTrophy.Disposable = prestigePointsOwnership.IsPurchased
+            .CombineLatest(prestigePointsTrophy.SecondaryFactor, (owned, factor) => owned ? factor : 1)
+            .Subscribe(_model.SetTrophyBoostFactor);
     }
 
     public void SetRewardsReceived() => _model.SetHasReceivedLastPrestigeRewards(false);

@@ -1,4 +1,8 @@
+using System.Numerics;
 using _Scripts.Core;
+using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.EventBus;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.SuperWorkers;
 using Engine.UI;
@@ -9,7 +13,8 @@ namespace _Scripts.Entities.Prestige;
 /// <summary>
 /// The panel shown in the reloaded factory after a prestige: what the prestige brought (the stars of the reached
 /// level with the boosts of this moment, and its chest if it pays one). Closing it pays the rewards, which
-/// <see cref="PrestigeSuccessfulController"/> does.
+/// <see cref="PrestigeSuccessfulController"/> does. Half a second after the reloaded factory is ready, while the
+/// rewards are pending, the stars fly from the panel to the map button.
 /// </summary>
 public sealed class PrestigeSuccessfulView : AbstractView
 {
@@ -23,12 +28,33 @@ public sealed class PrestigeSuccessfulView : AbstractView
     public PrestigeModel? PrestigeModel { get; set; }
     public IVisibleModel? PanelModel { get; set; }
     public IVisibleController? Panel { get; set; }
+    /// <summary>The stars' flying particles, shot from the received stars to <see cref="MapButtonParticleTarget"/> once the reloaded factory is ready.</summary>
+    public CurrencyBufferController? PrestigeCurrencyBuffer { get; set; }
+    public RectTransform? MapButtonParticleTarget { get; set; }
+    public IEventBus? EventBus { get; set; }
+    public TimeProvider? Clock { get; set; }
+
+    /// <summary>How long after the factory is ready the stars fly.</summary>
+    public static readonly TimeSpan ParticlesDelay = TimeSpan.FromSeconds(0.5);
 
     protected override void Setup()
     {
         var d = Disposer!;
         CloseButton?.OnClickAsObservable().Subscribe(_ => Panel?.Close(CloseSource.UiInteraction)).AddTo(d);
         PanelModel?.Visible.Where(v => v).Subscribe(_ => Localize()).AddTo(d);
+        if (EventBus == null || Clock == null || PrestigeModel is not { } model) return;
+        EventBus.Receive<OnFactoryInitializedEvent>()
+            .SelectMany(_ => model.HasReceivedLastPrestigeRewards.Where(pending => pending).Take(1))
+            .SelectMany(_ => Observable.Timer(ParticlesDelay, Clock))
+            .Subscribe(_ => ShootParticles()).AddTo(d);
+    }
+
+    /// <summary>The stars of the reached level fly from the received-stars text to the map button.</summary>
+    public void ShootParticles()
+    {
+        if (PrestigeCurrencyBuffer == null || MapButtonParticleTarget == null || PrestigeModel is not { } model) return;
+        var from = StarsText?.RectTransform.ScreenRect.Center ?? Vector2.Zero;
+        PrestigeCurrencyBuffer.UpdateBufferAndParticles(model.GetTotalCurrencyRewardAtLevel(model.PrestigeLevel.CurrentValue), from, MapButtonParticleTarget);
     }
 
     protected override void Localize()

@@ -6,10 +6,12 @@ namespace _Scripts.Entities.Prestige;
 
 /// <summary>
 /// The map's prestige of each factory (its "Prestige" factory step): the factory's prestige model from the gameplay
-/// parent's bundles, read by the best-factory mark, and a controller per factory for the selection, whose prestige
+/// parent's bundles, read by the best-factory mark, and a controller per factory for the selection (its stars boosted by the
+/// regular prestige-points trophy and the star skills), whose prestige
 /// leaves the map for the reloaded factory.
 /// </summary>
-public sealed class PrestigeMapStepBuild(Dictionary<Factory, PrestigeBundle> bundles, PrestigeFactory prestige, Dictionary<int, SkillBundle> skills) : IMapSceneStepBuild
+public sealed class PrestigeMapStepBuild(Dictionary<Factory, PrestigeBundle> bundles, PrestigeFactory prestige, Dictionary<int, SkillBundle> skills,
+    Trophies.TrophiesMapStepBuild trophies, Skills.Init.SkillEffectFactory skillEffects) : IMapSceneStepBuild
 {
     public string StepName => "Prestige";
 
@@ -22,6 +24,11 @@ public sealed class PrestigeMapStepBuild(Dictionary<Factory, PrestigeBundle> bun
         map.PrestigeModels[factory] = bundle.PrestigeModel;
         var facade = map.Facade ?? throw new InvalidOperationException("The map's prestige is built before its scene facade.");
         var boostSkills = skills.Values.Select(s => s.SkillModel).OfType<PrestigeBoostFactorSkillModel>().ToList();
-        Controllers[factory] = prestige.CreatePrestigeController(bundle, facade.ToFactory, boostSkills);
+        // The map's regular trophy set is built before its factories: its prestige-points trophy boosts the stars.
+        var set = trophies.Regular;
+        Controllers[factory] = prestige.CreatePrestigeController(bundle, facade.ToFactory, boostSkills, set?.TrophyModels[Trophy.PrestigePoints],
+            set?.TrophyOwnershipModels[Trophy.PrestigePoints]);
+        // The star skills boost the reward the selection shows and pays.
+        skillEffects.CreatePrestigeSkillEffectController(skills, [bundle.PrestigeModel]);
     }
 }

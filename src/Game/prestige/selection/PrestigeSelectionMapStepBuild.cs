@@ -5,6 +5,7 @@ using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using System.Runtime.CompilerServices;
 using R3;
 
 namespace _Scripts.Entities.Prestige;
@@ -14,10 +15,11 @@ namespace _Scripts.Entities.Prestige;
 /// its cheapest next prestige; the selection model and controller over the map's prestige controllers; the selection
 /// panel listing the factories by district (each owned one with its level, factor, badge and prestige button); the
 /// confirmation panel; and the "Prestige Selection Button" just above the trophies' place, shining while any prestige is
-/// affordable. Taps on the button are ignored while the map is dragged.
+/// affordable. Taps on the button are ignored while the map is dragged. The list reopens where it was left for the
+/// rest of the game run.
 /// </summary>
 public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige, Dictionary<Factory, PrestigeBundle> bundles, PanelFactory panels,
-    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, ISceneDisposalService sceneDisposal, PrestigeTutorialFactory tutorials, VisualsForAllFactoriesConfig visuals) : IMapSceneStepBuild
 {
     public const string OpenButtonName = "Prestige Selection Button";
     public const string PanelName = "Prestige Selection Panel";
@@ -33,6 +35,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
     public PanelController? SelectionPanel { get; private set; }
     public PanelController? ConfirmationPanel { get; private set; }
     public Dictionary<Factory, PrestigeSelectionItemView> Items { get; } = new();
+    public _Scripts.Entities.Ui.TutorialModel? PrestigeOnceTutorial { get; private set; }
 
     public void Build(MapSceneInitializer map)
     {
@@ -58,7 +61,8 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
 
         var selection = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
         SelectionPanel = selection.Controller;
-        var (root, list, close) = BuildPanel(sceneRoot.RootTransform, d);
+        var (root, list, close, scroll) = BuildPanel(sceneRoot.RootTransform, d);
+        RememberScrollPosition(selection.Model, scroll, d);
         var rootVisible = root.AddComponent<VisibleView>();
         rootVisible.VisibleModel = selection.Model;
         rootVisible.VisibleController = selection.Controller;
@@ -71,7 +75,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
             if (shown != district)
             {
                 shown = district;
-                DistrictHeader(list, district, map.FactoryOwnershipModels[district.GetFirstFactory()], d);
+                DistrictHeader(list, district, visuals.GetDistrictBannerColor(district), map.FactoryOwnershipModels[district.GetFirstFactory()], d);
             }
             var item = BuildItem(list, factory);
             var bundle = bundles[factory];
@@ -105,6 +109,13 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
             if (map.DragGuard?.IgnoresTaps == true || panelSystem.IsAnyPanelOpen.CurrentValue) return;
             selection.Controller.Open();
         }).AddTo(d);
+
+        // Prestiging the first factory once: the open button shows once the tutorial starts; arrows at it, at the
+        // first factory's item and at the confirmation's button.
+        if (bundles.TryGetValue(Factory.D1_F0_IronOreFactory, out var first))
+            PrestigeOnceTutorial = tutorials.CreatePrestigeOnceTutorial(first.PrestigeLevelMcBundle.Model,
+                [open.Transform, Items.TryGetValue(Factory.D1_F0_IronOreFactory, out var firstItem) ? firstItem.PrestigeButton?.Transform : null],
+                confirm.ConfirmButton?.Transform, [open.SceneObject]);
     }
 
     private static void Visible(AbstractView view, VisibleModel model, VisibleController controller, CompositeDisposable d)
@@ -162,7 +173,26 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
         return view;
     }
 
-    private static (SceneObject Root, SceneObject List, Button Close) BuildPanel(Engine.Transform parent, CompositeDisposable d)
+    /// <summary>Where each game run's selection list was left, keyed by the run's prestige bundles (one set per run).</summary>
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<object, StrongBox<float>> ScrollPositions = new();
+
+    /// <summary>The list's vertical position this run, so the panel reopens where it was left, also after the map was left and built again.</summary>
+    public float? RememberedScrollPosition => ScrollPositions.TryGetValue(bundles, out var box) ? box.Value : null;
+
+    /// <summary>Shown, the list goes back to the remembered position; hidden, its position is remembered for the rest of the run.</summary>
+    private void RememberScrollPosition(VisibleModel panel, ScrollRect scroll, CompositeDisposable d)
+    {
+        panel.Visible.Pairwise().Subscribe(change =>
+        {
+            // Set once the shown list has its layout, which would otherwise move it back to the top.
+            if (!change.Previous && change.Current && ScrollPositions.TryGetValue(bundles, out var remembered))
+                Observable.NextFrame(frames).Subscribe(_ => scroll.NormalizedPosition = scroll.NormalizedPosition with { Y = remembered.Value }).AddTo(d);
+            else if (change.Previous && !change.Current)
+                ScrollPositions.AddOrUpdate(bundles, new StrongBox<float>(scroll.NormalizedPosition.Y));
+        }).AddTo(d);
+    }
+
+    private static (SceneObject Root, SceneObject List, Button Close, ScrollRect Scroll) BuildPanel(Engine.Transform parent, CompositeDisposable d)
     {
         var (root, card) = Frame(parent, PanelName, new Vector2(960, 1500));
         var title = Label(card, "Title", 46, 30, 800, 70);
@@ -176,17 +206,22 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
         list.ChildControlWidth = false;
         list.ChildAlignment = TextAnchor.UpperCenter;
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        return (root, content.SceneObject, Close(card, "Close Prestige Selection Button"));
+        return (root, content.SceneObject, Close(card, "Close Prestige Selection Button"), scroll);
     }
 
-    private static void DistrictHeader(SceneObject list, District district, Core.IOwnershipModel firstOwned, CompositeDisposable d)
+    /// <summary>A district's header: its name on the district's banner colour while its first factory is owned, else the name alone.</summary>
+    private static void DistrictHeader(SceneObject list, District district, Color banner, Core.IOwnershipModel firstOwned, CompositeDisposable d)
     {
-        var header = UiBuilder.CreateImage(list, "District " + (int)district, new Vector2(880, 70), SpriteLibrary.Ink, "panel");
+        var header = UiBuilder.CreateImage(list, "District " + (int)district, new Vector2(880, 70), banner, "panel");
         header.Type = ImageType.Sliced;
         var name = UiBuilder.CreateText(header.SceneObject, "Name", "", 36, new Vector2(840, 60), Color.White, TextAnchor.MiddleCenter);
         name.RectTransform.Stretch();
         ViewLanguage.Changes.Subscribe(_ => name.Value = LocalizationService.DistrictName(district)).AddTo(d);
-        firstOwned.IsPurchased.Subscribe(owned => header.Color = owned ? SpriteLibrary.Ink : new Color(0.55f, 0.57f, 0.6f, 1f)).AddTo(d);
+        firstOwned.IsPurchased.Subscribe(owned =>
+        {
+            header.Color = owned ? banner : banner.WithAlpha(0);
+            name.Color = owned ? Color.White : SpriteLibrary.Ink;
+        }).AddTo(d);
     }
 
     private static PrestigeSelectionItemView BuildItem(SceneObject list, Factory factory)

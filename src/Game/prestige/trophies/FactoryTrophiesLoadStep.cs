@@ -2,7 +2,14 @@ using _Scripts.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Prestige;
+using _Scripts.Entities.FactoryFloor;
+using _Scripts.Entities.Transport;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Ui;
+using Engine;
 using _Scripts.Entities.Skills;
+using _Scripts.Entities.Workstations;
+using _Scripts.Entities.Workstations.Init;
 using _Scripts.Entities.Trophies.Init;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame.Savegame;
@@ -13,27 +20,111 @@ namespace _Scripts.Entities.Trophies;
 /// <summary>
 /// The trophies in a factory load, frame 21: the trophy set of the current district (the event set in an event
 /// district) over the game-wide prestige currency, with the skill tree's secondary boosts, and the at-least-one
-/// flags. Publishes the <see cref="TrophiesBundle"/>, whose factors the barriers, the transporters and the
-/// workstations read as they are built.
+/// flags. Publishes the <see cref="TrophiesBundle"/>, whose factors the barriers and the transporters read as they
+/// are built, and itself. The prestige and the workstations come earlier (frames 12 and 15): their trophies are
+/// handed to them here, and each workstation added later gets its trophies when it is added. Frame 43: the trophy
+/// bonus strips of the level-up panels.
 /// </summary>
 public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> prestigeCurrency,
     Dictionary<int, SkillBundle> skills, IEventBus eventBus, TimeProvider clock, TrophyBonusConfig bonusConfig) : IFactoryLoadStep
 {
-    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.EventSeasons, 0, Build)];
+    /// <summary>Order in frame 43: after the warehouse's and market's level panels (frames 39, 40) and the managers.</summary>
+    public const int BonusStripsOrder = 50;
+
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.EventSeasons, 0, Build), new(FactoryLoadFrame.Idle, BonusStripsOrder, BuildBonusStrips)];
+
+    /// <summary>The trophy bonus strips of the warehouse's and the market's level panels and of each workstation's, by panel name or slot.</summary>
+    public Dictionary<string, TrophyBonusView> BonusStrips { get; } = new();
 
     public TrophiesBundle? Bundle { get; private set; }
+    public BoughtAtLeastOneTrophyModel? Bought { get; private set; }
+    public UpgradeAtLeastOneTrophyModel? Upgraded { get; private set; }
 
     /// <summary>The checked lists of the level-up panels' trophy bonus strips, read with the first factory load.</summary>
     public TrophyBonusConfig BonusConfig { get; } = bonusConfig ?? throw new ArgumentNullException(nameof(bonusConfig));
 
     private void Build(FactoryLoadingContext c)
     {
+        c.Publish(this);
         var d = c.Disposer;
         var set = c.PayloadSavegame.GetTrophiesSavegame(c.District.IsEventDistrict());
         Bundle = c.Publish(TrophiesFactory.CreateTrophiesBundle(set, tables, prestigeCurrency.Model, prestigeCurrency.Controller,
             TrophiesFactory.SecondarySkills(skills.Values.Select(s => (object)s.SkillModel)), eventBus, TrophyUnlockController.SeededFrom(clock), d));
-        var bought = new BoughtAtLeastOneTrophyModel(c.PayloadSavegame.BoughtAtLeastOneTrophySavgame).AddTo(d);
-        var upgraded = new UpgradeAtLeastOneTrophyModel(c.PayloadSavegame.UpgradedAtLeastOneTrophySavegame).AddTo(d);
+        var bought = Bought = new BoughtAtLeastOneTrophyModel(c.PayloadSavegame.BoughtAtLeastOneTrophySavgame).AddTo(d);
+        var upgraded = Upgraded = new UpgradeAtLeastOneTrophyModel(c.PayloadSavegame.UpgradedAtLeastOneTrophySavegame).AddTo(d);
         new TrophyFlagsController(bought, Bundle.TrophyOwnershipModels.Values, upgraded, Bundle.TrophyLevelModels.Values).AddTo(d);
+        BuildEffects(c, Bundle);
     }
+
+    /// <summary>
+    /// The trophies that act on what earlier frames built: the prestige-points trophy on the factory's star reward,
+    /// the workstation discount on buying the next workstation, and per workstation (those built and each one added
+    /// later) the power trophy on its production and the level-up discount on its level costs.
+    /// </summary>
+    private static void BuildEffects(FactoryLoadingContext c, TrophiesBundle set)
+    {
+        var d = c.Disposer;
+        c.Find<PrestigeLoadStep>()?.Controller?.UsePrestigePointsTrophy(set.TrophyModels[Trophy.PrestigePoints], set.TrophyOwnershipModels[Trophy.PrestigePoints]);
+        if (c.Find<ProductionFloorAssembly>() is not { } production) return;
+        Reduction(set, Trophy.WorkstationDiscount, production.SlotsController.LevelCostReductionModel).AddTo(d);
+        var wired = new HashSet<int>();
+        void Wire(Workstation workstation)
+        {
+            if (!wired.Add(workstation.Slot)) return;
+            new PowerTrophyEffectController(set.TrophyOwnershipModels[Trophy.WorkstationPower], set.TrophyModels[Trophy.WorkstationPower], workstation.ProductionModel).AddTo(d);
+            Reduction(set, Trophy.WorkstationLevelUpDiscount, workstation.TrophyLevelCostReductionModel).AddTo(d);
+        }
+        foreach (var workstation in production.Slots.UnlockedWorkstations) Wire(workstation);
+        production.Slots.WorkstationAdded.Subscribe(Wire).AddTo(d);
+    }
+
+    /// <summary>
+    /// The trophy bonus strips of the level-up panels: the warehouse's and the market's, and each workstation's (also
+    /// those bought later), listing the trophies the bonus config names for their category.
+    /// </summary>
+    private void BuildBonusStrips(FactoryLoadingContext c)
+    {
+        if (Bundle is not { } set || c.Find<FactoryFloorView>() is not { } floor) return;
+        var facade = c.Find<Map.FactoryPurchaseHintsLoadStep>()?.SceneManagementFacade;
+        var unlock = c.Find<PrestigeLoadStep>()?.UnlockPrestigeTutorial;
+        var banner = c.Find<PopUpBannerController>();
+        void Strip(string key, SceneObject? card, LevelUpInfoCategory category)
+        {
+            if (card == null || BonusStrips.ContainsKey(key)) return;
+            BonusStrips[key] = TrophyBonusStripTemplate.Build(card, BonusConfig.GetTrophiesByLevelUpInfoType(category), set, facade, unlock, banner, c.Disposer);
+        }
+        Strip(WarehousePanel, Card(floor.Overlay, WarehousePanel), LevelUpInfoCategory.Warehouse);
+        Strip(MarketPanel, Card(floor.Overlay, MarketPanel), LevelUpInfoCategory.Market);
+        void Workstation(int slot)
+        {
+            if (floor.WorkstationPanels.TryGetValue(slot, out var panel))
+                Strip(WorkstationPanel(slot), panel.SceneObject.Children.FirstOrDefault(o => o.Name == "Card"), LevelUpInfoCategory.Workstation);
+        }
+        foreach (var slot in floor.WorkstationPanels.Keys.ToList()) Workstation(slot);
+        if (c.Find<ProductionFloorAssembly>() is { } production)
+            production.Slots.WorkstationAdded.Subscribe(w => Workstation(w.Slot)).AddTo(c.Disposer);
+    }
+
+    public const string WarehousePanel = "Warehouse Level Panel";
+    public const string MarketPanel = "Market Level Panel";
+    public static string WorkstationPanel(int slot) => "Workstation " + slot + " Level Panel";
+
+    private static SceneObject? Card(SceneObject root, string panel)
+    {
+        var found = Find(root, panel);
+        return found?.Children.FirstOrDefault(o => o.Name == "Card");
+    }
+
+    private static SceneObject? Find(SceneObject root, string name)
+    {
+        foreach (var child in root.Children)
+        {
+            if (child.Name == name) return child;
+            if (Find(child, name) is { } deeper) return deeper;
+        }
+        return null;
+    }
+
+    private static LevelCostReductionTrophyController Reduction(TrophiesBundle set, Trophy trophy, LevelCostReductionModel target) =>
+        new([set.TrophyModels[trophy]], [set.TrophyOwnershipModels[trophy]], target);
 }

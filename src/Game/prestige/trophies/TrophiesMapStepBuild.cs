@@ -44,11 +44,15 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
     }
 
     /// <summary>The trophy building, built in its own map step after the district views.</summary>
-    public sealed class Building(TrophiesMapStepBuild trophies, PanelSystemModel panelSystem, ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+    public sealed class Building(TrophiesMapStepBuild trophies, PanelSystemModel panelSystem, ISceneDisposalService sceneDisposal,
+        Dictionary<Factory, PrestigeBundle> prestige, PrestigeTutorialFactory tutorials, BaseSavegame savegame,
+        McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars) : IMapSceneStepBuild
     {
         public string StepName => "Prestige selection and trophy building";
 
         public OpenTrophiesSceneView? View { get; private set; }
+        public TutorialModel? BuyFirstTrophyTutorial { get; private set; }
+        public TutorialModel? HasOpenedTrophyBuildingTutorial { get; private set; }
 
         public void Build(MapSceneInitializer map)
         {
@@ -69,6 +73,22 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
             view.IgnoresTaps = map.DragGuard == null ? null : () => map.DragGuard.IgnoresTaps;
             view.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
             View = view;
+            BuildTutorials(map, building.SceneObject, view.TutorialArrowParent);
+        }
+
+        /// <summary>
+        /// Buying the first trophy (the building shows once it starts, after the first prestige) and the building shown
+        /// once to players who had bought a trophy before; both point at the building and bring the camera there.
+        /// </summary>
+        private void BuildTutorials(MapSceneInitializer map, Engine.SceneObject building, Engine.Transform arrowParent)
+        {
+            if (!prestige.TryGetValue(Factory.D1_F0_IronOreFactory, out var first) || trophies.Regular is not { } regular) return;
+            var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+            var bought = new BoughtAtLeastOneTrophyModel(savegame.PayloadSavegame.BoughtAtLeastOneTrophySavgame).AddTo(d);
+            BuyFirstTrophyTutorial = tutorials.CreateBuyFirstTrophyTutorialOnMap(map.FocusedFactory, first.PrestigeModel, regular.TrophyPriceModel, stars.Model, bought,
+                arrowParent, [building], map.CameraFocus, building.Transform);
+            HasOpenedTrophyBuildingTutorial = tutorials.CreateHasOpenedTrophyBuildingTutorialOnMap(map.FocusedFactory, BuyFirstTrophyTutorial, arrowParent,
+                map.CameraFocus, building.Transform);
         }
     }
 }

@@ -18,6 +18,8 @@ public sealed class TrophyPlayTests
     private static void OpenFromMap(GameSession game)
     {
         MapFixture.MakeAbleToBuyFactory11(game);
+        // The map shows the trophy building once the buy-first-trophy tutorial has started (after a first prestige).
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.BuyFirstTrophyTutorialSavegame.TutorialState.Value = _Scripts.Entities.Ui.TutorialState.TutorialRunning;
         MapFixture.OpenMap(game);
         game.Tap(TrophiesMapStepBuild.BuildingName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
@@ -116,6 +118,8 @@ internal static class TrophyFixture
         parent.Resolve<McBundle<PrestigeCurrencyModel, PrestigeCurrencyController>>().Controller.Earn(500, CurrencyGainLocation.UnTracked);
         parent.Resolve<McBundle<SuperCashModel, SuperCashController>>().Controller.Earn(100, CurrencyGainLocation.UnTracked);
         MapFixture.MakeAbleToBuyFactory11(game);
+        // The map shows the trophy building once the buy-first-trophy tutorial has started (after a first prestige).
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.BuyFirstTrophyTutorialSavegame.TutorialState.Value = _Scripts.Entities.Ui.TutorialState.TutorialRunning;
         game.RunFrames(5);
     }
 }

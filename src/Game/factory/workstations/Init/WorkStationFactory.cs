@@ -67,7 +67,7 @@ public sealed class WorkStationFactory
         workstation.WorkerModel = worker;
 
         var ownReduction = Add(new LevelCostReductionModel());
-        var trophyReduction = Add(new LevelCostReductionModel());
+        var trophyReduction = workstation.TrophyLevelCostReductionModel = Add(new LevelCostReductionModel());
         var abilityReduction = Add(new LevelCostReductionModel());
         workstation.WorkstationLevelCostReductionController = Add(new WorkstationLevelCostReductionController(ownReduction, trophyReduction, abilityReduction));
         workstation.LevelController = Add(new LevelController(level, s.CashModel, s.CashController, ownReduction, s.EventBus));

@@ -74,7 +74,8 @@ public sealed class PrestigeViewFactory : AbstractViewFactory
     /// <summary>The prestige-successful panel with its panel model and controller, and the controller that pays on closing.</summary>
     public (PrestigeSuccessfulView View, PrestigeSuccessfulController Controller) CreatePrestigeSuccessfulBundle(Factory factory, PrestigeModel model,
         PrestigeController controller, PanelSystemModel panelSystem, Currencies.ICurrencyController prestigeCurrency, Rewards.IRewardProcessorFacade rewards,
-        QMW.Logging.ILogger? logger)
+        QMW.Logging.ILogger? logger, CurrencyBuffer.CurrencyBufferController? prestigeCurrencyBuffer = null, Engine.UI.RectTransform? mapButtonParticleTarget = null,
+        TimeProvider? clock = null)
     {
         Initialize();
         var panel = _panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
@@ -84,6 +85,10 @@ public sealed class PrestigeViewFactory : AbstractViewFactory
         view.PrestigeModel = model;
         view.PanelModel = panel.Model;
         view.Panel = panel.Controller;
+        view.PrestigeCurrencyBuffer = prestigeCurrencyBuffer;
+        view.MapButtonParticleTarget = mapButtonParticleTarget;
+        view.EventBus = EventBus;
+        view.Clock = clock;
         view.Initialize(SceneDisposer);
         var paying = AddToScene(new PrestigeSuccessfulController(model, controller, panel.Model, panel.Controller, prestigeCurrency, rewards, logger));
         return (view, paying);

@@ -129,6 +129,37 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         return view;
     }
 
+    public const string OfferContainerName = "Trophy Offer";
+
+    /// <summary>
+    /// The trophy offer container above the unlock button, holding the offer of the first trophy on sale that is not
+    /// owned (the shop's offer panel goes into its offer root); shown only while the store sells, once the first trophy
+    /// was levelled. None when every offered trophy is owned.
+    /// </summary>
+    public PrestigeOfferContainerView? CreateOfferContainer(TrophiesBundle bundle, Services.Savegame.Savegame.TutorialSavegame upgradeFirstTrophy,
+        ReadOnlyReactiveProperty<bool> isIapAvailable)
+    {
+        var offered = TrophyOffers.TrophyByBundle.Values.Where(t => t != Trophy.BarrierTimeReduction)
+            .FirstOrDefault(t => !bundle.TrophyOwnershipModels[t].IsPurchased.CurrentValue);
+        if (offered == default) return null;
+        var card = Img(Canvas(), OfferContainerName, new(620, 120), Vector2.Zero, "panel", SpriteLibrary.Gold);
+        card.Type = ImageType.Sliced;
+        card.RectTransform.Place(new(0.5f, 0f), new(620, 120), new(0, 430));
+        var root = RectTransform.Create("Offer Root", card.SceneObject).Stretch().SceneObject;
+        Img(root, "Icon", new(80, 80), new(-250, 0), "trophy", Color.White);
+        var title = Label(root, "Title", new(480, 90), new(45, 0), 34, SpriteLibrary.Ink);
+        var view = card.SceneObject.AddComponent<PrestigeOfferContainerView>();
+        view.Trophy = offered;
+        view.OfferRoot = root;
+        view.TrophyOwnershipModels = bundle.TrophyOwnershipModels;
+        view.UpgradeFirstTrophyTutorial = upgradeFirstTrophy;
+        view.IsIapAvailable = isIapAvailable;
+        view.CanOnlyHide = true;
+        view.Initialize(SceneDisposer);
+        ViewLanguage.Changes.Subscribe(_ => title.Value = LocalizationService.TrophyTitle(offered)).AddTo(SceneDisposer);
+        return view;
+    }
+
     public TrophyUnlockPanelView CreateUnlockPanel(McBundle<VisibleModel, PanelController> panel, TrophiesBundle bundle, TrophyUnlockPanelController controller)
     {
         var root = PopUp("Trophy Unlock Panel", new(860, 600), out var card);

@@ -47,14 +47,21 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     private readonly McBundle<SuperCashModel, SuperCashController> _superCash;
     private readonly IEventBus _eventBus;
     private readonly TimeProvider _clock;
+    private readonly PrestigeTutorialFactory _tutorials;
+    private readonly _Scripts.Services.Iap.IIapService _store;
+    private readonly Dictionary<Factory, PrestigeBundle> _prestige;
 
     public PrestigeSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
         SceneTransferArguments transfer, ILogger logger, PrestigeSceneFactory scene, TrophyTables tables, HudFactory hud, CurrencyFactory currencies,
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
-        McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock)
+        McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, PrestigeTutorialFactory tutorials,
+        Dictionary<Factory, PrestigeBundle> prestige, _Scripts.Services.Iap.IIapService store)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
+        _store = store ?? throw new ArgumentNullException(nameof(store));
+        _tutorials = tutorials ?? throw new ArgumentNullException(nameof(tutorials));
+        _prestige = prestige ?? throw new ArgumentNullException(nameof(prestige));
         _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
@@ -88,6 +95,14 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     public TrophyUpgradeController? Upgrade { get; private set; }
     public PrestigeTrophySectionView? Section { get; private set; }
     public HudView? Hud { get; private set; }
+    public TrophyUnlockPanelView? UnlockPanelView { get; private set; }
+    public TrophyUpgradePanelView? UpgradePanelView { get; private set; }
+    public BoughtAtLeastOneTrophyModel? Bought { get; private set; }
+    public UpgradeAtLeastOneTrophyModel? Upgraded { get; private set; }
+    public TutorialModel? BuyFirstTrophyTutorial { get; private set; }
+    public TutorialModel? UpgradeTrophyTutorial { get; private set; }
+    public TutorialModel? UpgradeTrophyPanelTutorial { get; private set; }
+    public PrestigeOfferContainerView? OfferContainer { get; private set; }
 
     public override void Initialize()
     {
@@ -159,24 +174,42 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
                 salvageConfirmPanel = _scene.CreatePanel(stackable: true);
                 _scene.CreateSalvageConfirmPanel(salvageConfirmPanel, Salvage!, SelectedForSalvage!, Factory);
             }),
-            new("Unlock panel", () => _scene.CreateUnlockPanel(unlockPanel!, Bundle!, UnlockPanel!)),
+            new("Unlock panel", () => UnlockPanelView = _scene.CreateUnlockPanel(unlockPanel!, Bundle!, UnlockPanel!)),
             new("Upgrade panel", () =>
             {
                 upgradePrice = new VariablePriceModel().AddTo(D);
                 upgradePanel = _scene.CreatePanel(stackable: false);
-                _scene.CreateUpgradePanel(upgradePanel, Bundle!, upgradePrice, Salvage!, SelectedForSalvage!, _superCash.Model, salvageConfirmPanel!.Controller, Factory);
+                UpgradePanelView = _scene.CreateUpgradePanel(upgradePanel, Bundle!, upgradePrice, Salvage!, SelectedForSalvage!, _superCash.Model, salvageConfirmPanel!.Controller, Factory);
                 Upgrade = new TrophyUpgradeController(upgradePanel.Controller, _eventBus, upgradePrice, Bundle!.TrophyLevelModels, _stars.Model).AddTo(D);
             }),
             new("Trophy section", () => Section = _scene.CreateTrophySection(Bundle!, SalvageCount!, UnlockPanel!, Upgrade!, Factory)),
             new("At-least-one flags", () =>
             {
-                var bought = new BoughtAtLeastOneTrophyModel(Payload.BoughtAtLeastOneTrophySavgame).AddTo(D);
-                var upgraded = new UpgradeAtLeastOneTrophyModel(Payload.UpgradedAtLeastOneTrophySavegame).AddTo(D);
+                var bought = Bought = new BoughtAtLeastOneTrophyModel(Payload.BoughtAtLeastOneTrophySavgame).AddTo(D);
+                var upgraded = Upgraded = new UpgradeAtLeastOneTrophyModel(Payload.UpgradedAtLeastOneTrophySavegame).AddTo(D);
                 new TrophyFlagsController(bought, Bundle!.TrophyOwnershipModels.Values, upgraded, Bundle.TrophyLevelModels.Values).AddTo(D);
             }),
             new("Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(LastScene), Scenes.Prestige)),
-            SceneBuildStep.Pending("Trophy tutorials", "Prestige: the buy-first-trophy and upgrade-first-trophy tutorials"),
-            SceneBuildStep.Pending("Trophy offers", "Shop: trophy offer panels, shown only while purchases are available"),
+            new("Trophy tutorials", BuildTutorials),
+            new("Trophy offers", () => OfferContainer = _scene.CreateOfferContainer(Bundle!, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame,
+                new ReactiveProperty<bool>(_store.IsStoreAvailable).AddTo(D))),
         ];
+    }
+
+    /// <summary>
+    /// Buying the first trophy (arrows at the unlock button and the purchase panel's button) and levelling the first
+    /// trophy, twice over one saved state: at the level-up button of an owned trophy's tile and at the upgrade panel's
+    /// button. The trophy list fits the screen, so no scroll brings a tile into view.
+    /// </summary>
+    private void BuildTutorials()
+    {
+        var prestige = _prestige.TryGetValue(Factory, out var own) ? own : _prestige.GetValueOrDefault(_Scripts.Core.Domain.Factory.D1_F0_IronOreFactory);
+        var section = Section ?? throw new InvalidOperationException("The trophy tutorials are built before the trophy section.");
+        if (prestige != null)
+            (BuyFirstTrophyTutorial, _) = _tutorials.CreateBuyFirstTrophyTutorial(Factory, prestige.PrestigeModel, Bundle!.TrophyPriceModel, _stars.Model, Bought!,
+                [section.UnlockButton?.Transform], [UnlockPanelView?.PurchaseButton?.Transform], hideOnAnyPanelOpened: true);
+        var buttons = section.Tiles.Where(t => t.Value.LevelUpButton != null).ToDictionary(t => t.Key, t => t.Value.LevelUpButton!.Transform);
+        UpgradeTrophyTutorial = _tutorials.CreateUpgradeTrophyTutorial(Factory, Bought!, Upgraded!, Bundle!, buttons, null, D);
+        UpgradeTrophyPanelTutorial = _tutorials.CreateUpgradeTrophyTutorial(Factory, Bought!, Upgraded!, Bundle!, null, UpgradePanelView?.LevelUpButton?.Transform);
     }
 }

@@ -26,6 +26,9 @@ public sealed class PrestigeSceneInstaller : Installer
         Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
         TrophiesInstaller.BindTables(c);
         Single<PrestigeSceneFactory>(c);
+        _Scripts.Entities.Idle.StoreBinding.BindUnavailableStoreIfNone(c);
+        if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
+        Single<_Scripts.Entities.Prestige.PrestigeTutorialFactory>(c);
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<PrestigeSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

@@ -1,0 +1,49 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Savegame.Savegame;
+using Engine;
+using R3;
+
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>
+/// Holds a trophy offer. It shows only while the store can sell, the upgrade-first-trophy tutorial is done and the
+/// offered trophy is not owned: it hides when the store stops selling or the trophy is bought, and with
+/// <see cref="CanOnlyHide"/> it never shows again by itself once hidden.
+/// </summary>
+public sealed class PrestigeOfferContainerView : AbstractView
+{
+    public Trophy Trophy { get; set; }
+    public SceneObject? OfferRoot { get; set; }
+    public IReadOnlyDictionary<Trophy, OwnershipModel>? TrophyOwnershipModels { get; set; }
+    public TutorialSavegame? UpgradeFirstTrophyTutorial { get; set; }
+    public ReadOnlyReactiveProperty<bool>? IsIapAvailable { get; set; }
+    public bool CanOnlyHide { get; set; }
+
+    public bool IsShown => SceneObject.ActiveSelf;
+
+    public bool ShouldShowOffer =>
+        IsIapAvailable?.CurrentValue == true
+        && UpgradeFirstTrophyTutorial?.TutorialState.Value == TutorialState.AfterTutorial
+        && TrophyOwnershipModels?.GetValueOrDefault(Trophy)?.IsPurchased.CurrentValue != true;
+
+    protected override void Setup()
+    {
+        var d = Disposer!;
+        var available = IsIapAvailable ?? throw new InvalidOperationException(SceneObject.Name + ": no store availability.");
+        SceneObject.SetActive(ShouldShowOffer);
+        available.Skip(1).Subscribe(can =>
+        {
+            if (!can) SceneObject.SetActive(false);
+            else if (!CanOnlyHide) SceneObject.SetActive(ShouldShowOffer);
+        }).AddTo(d);
+        if (TrophyOwnershipModels?.GetValueOrDefault(Trophy) is { } owned)
+            owned.IsPurchased.Where(o => o).Subscribe(_ => SceneObject.SetActive(false)).AddTo(d);
+    }
+
+    protected override void Localize() { }
+
+    protected override void OnDispose() { }
+}

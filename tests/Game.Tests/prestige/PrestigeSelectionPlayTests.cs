@@ -1,0 +1,40 @@
+using _Scripts.Entities.Prestige;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.SceneManagement;
+using Engine.UI;
+using Game.Tests.Map.World;
+using Game.Tests.Support;
+
+namespace Game.Tests.Prestige;
+
+/// <summary>The map's prestige selection as a player meets it again: its list reopens where it was left.</summary>
+public class PrestigeSelectionPlayTests
+{
+    private static ScrollRect List(GameSession game) => game.Find(PrestigeSelectionMapStepBuild.PanelName + "/Card/Factories").GetComponent<ScrollRect>()!;
+
+    [Fact]
+    public void The_selection_list_reopens_where_it_was_left_also_after_the_map_was_left_and_opened_again()
+    {
+        using var game = PrestigePlayTests.ReadyToPrestige();
+        // Every regular factory owned, so the list is longer than the panel.
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        foreach (var f in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
+            if (payload.GetFactorySavegame(f) is { } saved) saved.OwnershipSavegame.IsPurchased.Value = true;
+        MapFixture.OpenMap(game);
+        game.Tap(PrestigeSelectionMapStepBuild.OpenButtonName);
+        List(game).NormalizedPosition = List(game).NormalizedPosition with { Y = 0.3f };
+        game.Tap("Close Prestige Selection Button");
+        List(game).NormalizedPosition = List(game).NormalizedPosition with { Y = 1f };
+        game.Tap(PrestigeSelectionMapStepBuild.OpenButtonName);
+        Assert.Equal(0.3f, List(game).NormalizedPosition.Y, 3);
+        game.Tap("Close Prestige Selection Button");
+
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        game.RunUntil("back in the factory", () => scenes.CurrentScene == Scenes.Game && game.Root.ContextOf(Scenes.MapScene) == null, 60);
+        MapFixture.OpenMap(game);
+        game.Tap(PrestigeSelectionMapStepBuild.OpenButtonName);
+        Assert.Equal(0.3f, List(game).NormalizedPosition.Y, 3);
+    }
+}

@@ -1,0 +1,98 @@
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Trophies;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Savegame.Savegame;
+using Game.Tests.Map.World;
+using Game.Tests.Support;
+
+namespace Game.Tests.Prestige;
+
+/// <summary>
+/// The tutorials as a player follows them: prestige unlocked, the first prestige led from the map's selection, then
+/// the floor's prestige button and the trophy building appear, the first trophy is bought and levelled where the
+/// arrows point.
+/// </summary>
+public class PrestigeTutorialPlayTests
+{
+    private const string Arrow = TutorialViewTemplate.ArrowName;
+
+    private static AllTutorialsSavegame Tutorials(GameSession game) => game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame;
+
+    private static bool Shown(GameSession game, string path) => game.Find(path).ActiveInHierarchy;
+
+    [Fact]
+    public void The_first_prestige_is_led_from_the_map_then_the_first_trophy_is_bought_and_levelled_where_the_arrows_point()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        payload.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        payload.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        var parent = game.Root.ContextOf(Scenes.GamePlayParent)!;
+        var first = parent.Resolve<Dictionary<Factory, PrestigeBundle>>()[Factory.D1_F0_IronOreFactory];
+        payload.GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame.Amount.Value = first.PrestigeLevelMcBundle.Model.GetLevelUpCost(1);
+        game.CompleteFloorTutorials();
+        game.RunFrames(3);
+
+        // A new player meets the trophy building through the buy-first-trophy tutorial, never by its own.
+        Assert.Equal(TutorialState.AfterTutorial, (TutorialState)Tutorials(game).HasOpenedTrophyBuildingTutorialSavegame.TutorialState.Value);
+        Assert.False(Shown(game, PrestigeTemplates.OpenButtonName));
+        Assert.True(Shown(game, PrestigeTutorialFactory.PrestigeOnceTutorialName + "/" + Arrow));
+
+        MapFixture.OpenMap(game);
+        Assert.True(Shown(game, PrestigeSelectionMapStepBuild.OpenButtonName + "/" + PrestigeTutorialFactory.PrestigeOnceTutorialName + "/" + Arrow));
+        Assert.False(Shown(game, TrophiesMapStepBuild.BuildingName));
+        game.Tap(PrestigeSelectionMapStepBuild.OpenButtonName);
+        var item = PrestigeSelectionMapStepBuild.ItemPrefix + Factory.D1_F0_IronOreFactory + "/Prestige " + Factory.D1_F0_IronOreFactory + " Button";
+        game.RunFrames(2);
+        Assert.True(Shown(game, item + "/" + PrestigeTutorialFactory.PrestigeOnceTutorialName + "/" + Arrow));
+        game.Tap(item);
+        game.Tap(PrestigeSelectionMapStepBuild.ConfirmButtonName);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        game.RunUntil("reload the prestiged factory", () => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game, 120);
+        game.RunFrames(3);
+        game.Tap(PrestigeTemplates.CollectButtonName);
+        game.RunFrames(2);
+
+        Assert.Equal(TutorialState.AfterTutorial, (TutorialState)Tutorials(game).PrestigeOnceTutorialSavegame.TutorialState.Value);
+        Assert.Equal(TutorialState.TutorialRunning, (TutorialState)Tutorials(game).BuyFirstTrophyTutorialSavegame.TutorialState.Value);
+        Assert.True(Shown(game, PrestigeTemplates.OpenButtonName));
+
+        // With stars for the first trophy (the first prestige brings half of them) the map points at the building, which now shows.
+        var stars = parent.Resolve<_Scripts.Core.McBundle<PrestigeCurrencyModel, PrestigeCurrencyController>>();
+        stars.Controller.Earn(first.PrestigeModel.GetTotalCurrencyRewardAtLevel(1), CurrencyGainLocation.UnTracked);
+        MapFixture.OpenMap(game);
+        Assert.True(Shown(game, TrophiesMapStepBuild.BuildingName + "/Tutorial Arrow Place/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow));
+        game.Tap(TrophiesMapStepBuild.BuildingName);
+        game.RunUntil("the prestige scene is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 20);
+        game.RunFrames(5);
+        var unlock = PrestigeSceneFactory.UnlockButtonName;
+        Assert.True(Shown(game, unlock + "/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow));
+        game.Tap(unlock);
+        game.RunFrames(2);
+        Assert.True(Shown(game, "Trophy Unlock Panel/Card/Purchase Button/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow));
+        var scene = game.Root.ContextOf(Scenes.Prestige)!.Resolve<PrestigeSceneInitializer>();
+        var drawn = scene.Bundle!.TrophyPurchaseModel.TrophyForSale.CurrentValue;
+        game.Tap("Trophy Unlock Panel/Card/Purchase Button");
+        game.Tap("Trophy Successful Panel/Card/Claim Button");
+        Assert.Equal(TutorialState.AfterTutorial, (TutorialState)Tutorials(game).BuyFirstTrophyTutorialSavegame.TutorialState.Value);
+        Assert.Equal(TutorialState.TutorialRunning, (TutorialState)Tutorials(game).UpgradeTrophyTutorialSavegame.TutorialState.Value);
+
+        // With stars for a level, the arrow points at the bought trophy's level-up button, then at the panel's.
+        stars.Controller.Earn(1000, CurrencyGainLocation.UnTracked);
+        game.RunFrames(2);
+        var levelUp = PrestigeSceneFactory.TileName(drawn) + "/" + PrestigeSceneFactory.LevelUpButtonName;
+        Assert.True(Shown(game, levelUp + "/" + PrestigeTutorialFactory.UpgradeFirstTrophyTutorialName + "/" + Arrow));
+        game.Tap(levelUp);
+        game.RunFrames(2);
+        Assert.True(Shown(game, "Trophy Upgrade Panel/Card/Upgrade Button/" + PrestigeTutorialFactory.UpgradeFirstTrophyTutorialName + "/" + Arrow));
+        game.Tap("Trophy Upgrade Panel/Card/Upgrade Button");
+        Assert.Equal(TutorialState.AfterTutorial, (TutorialState)Tutorials(game).UpgradeTrophyTutorialSavegame.TutorialState.Value);
+
+        game.Restart();
+        Assert.Equal(TutorialState.AfterTutorial, (TutorialState)Tutorials(game).UpgradeTrophyTutorialSavegame.TutorialState.Value);
+        Assert.True(Shown(game, PrestigeTemplates.OpenButtonName));
+    }
+}

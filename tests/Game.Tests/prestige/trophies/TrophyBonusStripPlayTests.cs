@@ -1,0 +1,63 @@
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Trophies;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Transport;
+using _Scripts.Services.Localization;
+using _Scripts.Services.SceneManagement;
+using Game.Tests.Support;
+using Xunit;
+
+namespace Game.Tests.Prestige.Trophies;
+
+/// <summary>The trophy bonus strips of the level-up panels as a player meets them: the trophies that boost the building, locked until owned, leading to the trophies once prestige is unlocked.</summary>
+public sealed class TrophyBonusStripPlayTests
+{
+    private const string Strip = "Warehouse Level Panel/Card/" + TrophyBonusStripTemplate.StripName;
+
+    [Fact]
+    public void The_warehouse_strip_lists_its_trophies_locked_until_owned_and_leads_to_the_trophies_only_once_prestige_is_unlocked()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var config = game.Frames.Context.Get<FactoryTrophiesLoadStep>().BonusConfig;
+        var listed = config.GetTrophiesByLevelUpInfoType(LevelUpInfoCategory.Warehouse);
+        game.Tap("Factory Floor/Warehouse/Level Up Button");
+        Assert.True(game.Find(Strip).ActiveInHierarchy);
+        Assert.Equal(LocalizationService.TrophyBonus(), game.TextOf(Strip + "/Title"));
+        Assert.All(listed, t => Assert.True(game.Find(Strip + "/Trophy " + t + "/Locked").ActiveSelf));
+
+        var bundle = game.Frames.Context.Get<TrophiesBundle>();
+        bundle.TrophyOwnershipModels[listed[0]].SetIsPurchased(true);
+        Assert.False(game.Find(Strip + "/Trophy " + listed[0] + "/Locked").ActiveSelf);
+
+        game.Tap(Strip);
+        Assert.Equal(LocalizationService.KeepPlayingToUnlockTrophies(), game.Frames.Context.Get<PopUpBannerController>().Model.PopUpBannerText.CurrentValue);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        Assert.Equal(Scenes.Game, scenes.CurrentScene);
+
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        game.CompleteFloorTutorials();
+        game.Tap("Factory Floor/Warehouse/Level Up Button");
+        game.Tap(Strip);
+        game.RunUntil("the prestige scene is shown", () => scenes.CurrentScene == Scenes.Prestige, 30);
+    }
+
+    [Fact]
+    public void Every_workstation_panel_gets_its_strip_also_one_bought_after_the_load()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var step = game.Frames.Context.Get<FactoryTrophiesLoadStep>();
+        var production = game.Frames.Context.Get<_Scripts.Entities.Workstations.Init.ProductionFloorAssembly>();
+        production.CashController.Earn(1e12, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        production.SlotsController.LevelUpWithCash(1, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked);
+        game.RunFrames(2);
+
+        var listed = step.BonusConfig.GetTrophiesByLevelUpInfoType(LevelUpInfoCategory.Workstation);
+        Assert.All(production.Slots.UnlockedWorkstations, w =>
+        {
+            var strip = FactoryTrophiesLoadStep.WorkstationPanel(w.Slot) + "/Card/" + TrophyBonusStripTemplate.StripName;
+            Assert.All(listed, t => game.Find(strip + "/Trophy " + t));
+        });
+        Assert.True(step.BonusStrips.ContainsKey(FactoryTrophiesLoadStep.MarketPanel));
+    }
+}

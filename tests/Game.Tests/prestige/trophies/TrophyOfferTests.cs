@@ -1,0 +1,124 @@
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Received;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Trophies;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Iap;
+using _Scripts.Services.SceneManagement;
+using Game.Tests.Support;
+using Microsoft.Extensions.Time.Testing;
+using R3;
+using Xunit;
+
+namespace Game.Tests.Prestige.Trophies;
+
+/// <summary>Trophy offers: the currencies banner after the trophy-successful panel, and the offer container that shows only while the store sells.</summary>
+public sealed class TrophyOfferTests
+{
+    private sealed class Banner : IDisposable
+    {
+        public FakeTimeProvider Clock { get; } = new();
+        public ReactiveEventBus Bus { get; } = new();
+        public VisibleModel TrophySuccessful { get; } = new(stackable: true);
+        public VisibleModel Shown { get; } = new(stackable: true);
+        public CurrencyReceivedViewModel Amounts { get; } = new();
+        public TrophyOfferRewardBannerController Controller { get; }
+
+        public Banner() => Controller = new TrophyOfferRewardBannerController(Amounts, new VisibleController(Shown), TrophySuccessful, Clock, Bus);
+
+        public void Dispose() => Controller.Dispose();
+    }
+
+    private static ReceivedBundleItem Currency(RewardType type, double amount, Factory? factory = null) =>
+        new(IapItemType.Currency, (t, f) => t == type && (factory == null || f == factory) ? amount : 0);
+
+    private static ReceivedBundle Offer(params ReceivedBundleItem[] items) => new(BundleId.TrophyOffer_MarketCapacity, items);
+
+    [Theory]
+    [InlineData("trophy only", false)]
+    [InlineData("event tickets only", false)]
+    [InlineData("super cash", true)]
+    public void A_banner_shows_only_for_an_amount_above_0_after_the_trophy_successful_panel_closes_and_for_3_seconds(string items, bool banner)
+    {
+        using var b = new Banner();
+        b.TrophySuccessful.SetVisible(true);
+        ReceivedBundleItem[] bundle = items switch
+        {
+            "trophy only" => [new(IapItemType.Trophy, (_, _) => 1)],
+            "event tickets only" => [Currency(RewardType.EventTickets, 500)],
+            _ => [Currency(RewardType.SuperCash, 50)],
+        };
+        b.Controller.ShowForBundle(Offer(bundle));
+        Assert.False(b.Shown.Visible.CurrentValue);
+
+        b.TrophySuccessful.SetVisible(false);
+        Assert.Equal(banner, b.Shown.Visible.CurrentValue);
+        b.Clock.Advance(TimeSpan.FromSeconds(TrophyOfferRewardBannerController.CloseDelaySeconds));
+        Assert.False(b.Shown.Visible.CurrentValue);
+    }
+
+    [Fact]
+    public void Two_bundles_before_the_panel_closes_add_up_and_cash_sums_per_district()
+    {
+        using var b = new Banner();
+        b.TrophySuccessful.SetVisible(true);
+        b.Controller.ShowForBundle(Offer(Currency(RewardType.SuperCash, 50), Currency(RewardType.Cash, 100, Factory.D1_F0_IronOreFactory)));
+        b.Controller.ShowForBundle(Offer(Currency(RewardType.SuperCash, 30), Currency(RewardType.Cash, 7, Factory.D1_F0_IronOreFactory),
+            Currency(RewardType.Cash, 9, Factory.D2_F0_PipesFactory)));
+        b.TrophySuccessful.SetVisible(false);
+
+        Assert.True(b.Shown.Visible.CurrentValue);
+        Assert.Equal(80, b.Amounts.SuperCashAmount.CurrentValue);
+        Assert.Equal(107, b.Amounts.CashAmounts[District.GeneralDistrict]);
+        Assert.Equal(9, b.Amounts.CashAmounts[Factory.D2_F0_PipesFactory.ToDistrict()]);
+        Assert.False(b.Controller.HasPendingBanner);
+    }
+
+    [Fact]
+    public void A_factory_switch_closes_the_banner_and_other_bundles_are_not_its_own()
+    {
+        using var b = new Banner();
+        b.Controller.ShowForBundle(new ReceivedBundle(BundleId.Boost_Offer_Small, [Currency(RewardType.SuperCash, 50)]));
+        Assert.False(b.Shown.Visible.CurrentValue);
+        b.Controller.ShowForBundle(Offer(Currency(RewardType.SkillPoints, 5)));
+        Assert.True(b.Shown.Visible.CurrentValue);
+        b.Bus.Publish(new BeforeChangeFactoryEvent(Factory.D1_F1_CopperFactory));
+        Assert.False(b.Shown.Visible.CurrentValue);
+    }
+
+    private sealed class OpenStore : IIapService
+    {
+        public void InitializeIapService() { }
+        public IapPurchaseModel GetIapPurchaseModel(BundleId bundleId) => new(bundleId, "$4.99");
+        public void PurchaseProduct(IapBundleModel iapBundleModel) { }
+        public Observable<IapBundleModel> OnPurchaseDelivered => Observable.Empty<IapBundleModel>();
+        public Observable<IapPurchaseFailure> OnPurchaseFailed => Observable.Empty<IapPurchaseFailure>();
+    }
+
+    [Theory]
+    [InlineData(false, TutorialState.AfterTutorial, false)]
+    [InlineData(true, TutorialState.TutorialRunning, false)]
+    [InlineData(true, TutorialState.AfterTutorial, true)]
+    public void The_prestige_scenes_trophy_offer_shows_only_while_the_store_sells_once_a_trophy_was_levelled_and_hides_once_its_trophy_is_owned(
+        bool storeSells, TutorialState upgradeTutorial, bool shown)
+    {
+        using var game = storeSells
+            ? GameSession.StartPastTheFloorTutorials(extraBindings: c => c.Bind<IIapService>().FromInstance(new OpenStore()))
+            : GameSession.StartPastTheFloorTutorials();
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame.TutorialState.Value = upgradeTutorial;
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToPrestige());
+        game.RunUntil("the prestige scene is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 20);
+        game.RunFrames(3);
+
+        var scene = game.Root.ContextOf(Scenes.Prestige)!.Resolve<PrestigeSceneInitializer>();
+        var container = scene.OfferContainer!;
+        Assert.Equal(shown, game.Find(PrestigeSceneFactory.OfferContainerName).ActiveInHierarchy);
+        if (!shown) return;
+        scene.Bundle!.TrophyOwnershipModels[container.Trophy].SetIsPurchased(true);
+        Assert.False(game.Find(PrestigeSceneFactory.OfferContainerName).ActiveInHierarchy);
+    }
+}
