@@ -10,7 +10,7 @@ var differing = new List<string>();
 foreach (var (name, text) in EconomyGenerator.GenerateFiles().Concat(WorkerGenerator.GenerateFiles()).Concat(SkillGenerator.GenerateFiles())
     .Concat(IdleTimeManagerGenerator.GenerateFiles()).Concat(ResearchGenerator.GenerateFiles()).Concat(ChestGenerator.GenerateFiles()).Concat(BoostGenerator.GenerateFiles())
     .Concat(PrestigeGenerator.GenerateFiles()).Concat(TrophyGenerator.GenerateFiles())
-    .Concat(DailyRewardGenerator.GenerateFiles()))
+    .Concat(DailyRewardGenerator.GenerateFiles()).Concat(GoalGenerator.GenerateFiles()))
 {
     var path = Path.Combine(folder, name);
     if (check)

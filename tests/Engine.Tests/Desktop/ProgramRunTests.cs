@@ -28,6 +28,8 @@ public sealed class ProgramRunTests : IDisposable
         "AllFactoriesSavegameData.AllFactories[].StarterPackageDisplayedLastTimeSavegameData.ExpirationTimeInTicks",
         "AllFactoriesSavegameData.AllFactories[].LastPrestigeTimeStamp.ExpirationTimeInTicks",
         "DailyRewardsSavegameData.ClaimedAtTicks",
+        "DailyGoalsObjectiveSavegameData.DailyGoalsRefreshDurationSavegameData.StartAtTicks",
+        "DailyGoalsObjectiveSavegameData.AllDailyGoalObjectives[].DurationSavegameData.StartAtTicks",
         "MigratedToVersion133TimeStampSavegameData.TimeInTicks",
         "EventTrophiesSavegameData.TrophyOfferStartTime.ExpirationTimeInTicks",
         "EventTrophiesSavegameData.TrophyOfferExpirationTime.ExpirationTimeInTicks",

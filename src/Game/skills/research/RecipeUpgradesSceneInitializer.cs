@@ -43,6 +43,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     /// <summary>The screen's HUD sorts over the screen and under its panels.</summary>
     public const int HudSortingOrder = -1;
 
+    private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
@@ -80,9 +81,10 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
         FlyingParticlesFactory flyingParticles, PanelFactory panelFactory, PanelSystemModel panelSystem, VisibleFactory visibles,
         PanelBackgroundFactory backgrounds, PopUpBannerFactory banners, ConfirmationOverlayFactory confirmations, ConfirmPurchaseStrategyFactory strategies,
         SalesModifierCalculationFactory pricing, RewardedVideoPanelFactory videoPanels, IAdMediationService adNetwork, SkillEffectFactory skillEffects, Dictionary<int, SkillBundle> skills,
-        McBundle<SuperCashModel, SuperCashController> superCash)
+        McBundle<SuperCashModel, SuperCashController> superCash, _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
+        _goalPopIns = goalPopIns;
         _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
@@ -239,7 +241,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                 foreach (var factory in factories) BuildFactory(factory, recipes!, resources!);
             }),
             SceneBuildStep.Pending("Best-factory controller", "World map: the best factory in the district"),
-            SceneBuildStep.Pending("Goals", "Goals: vantor and daily goals"),
+            new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, Factory, SceneDisposer)),
             new("Research video reward and status", () =>
             {
                 var research = Research!;

@@ -23,6 +23,7 @@ public sealed class RecipeUpgradesSceneInstaller : Installer
         c.BindInstance(_Scripts.Entities.Startup.Scenes.RecipeUpgrades);
         c.Install<SceneRootInstaller>();
         c.Install<UiShellInstaller>();
+        c.Bind<_Scripts.Entities.Goals.GoalPopInsBuilder>().AsSingle();
         c.Install<CameraInstaller>();
         Single<CurrencyFactory>(c);
         Single<SceneManagementFactory>(c);

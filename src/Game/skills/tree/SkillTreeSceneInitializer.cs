@@ -31,6 +31,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     /// <summary>The tree's HUD sorts under the scene's panels.</summary>
     public const int HudSortingOrder = -1;
 
+    private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
@@ -50,9 +51,11 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         SceneTransferArguments transfer, ILogger logger, SkillTreeFactory tree, HudFactory hud, CurrencyFactory currencies,
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         CameraMovementFactory cameraMovement, Dictionary<int, SkillBundle> skills, McBundle<SkillPointModel, SkillPointController> skillPoints,
-        McBundle<SuperCashModel, SuperCashController> superCash, SkillTreeShopParts shopParts, _Scripts.Entities.Boosts.Init.SceneBoostParts boosts)
+        McBundle<SuperCashModel, SuperCashController> superCash, SkillTreeShopParts shopParts, _Scripts.Entities.Boosts.Init.SceneBoostParts boosts,
+        _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
+        _goalPopIns = goalPopIns;
         Boosts = boosts ?? throw new ArgumentNullException(nameof(boosts));
         _shopParts = shopParts ?? throw new ArgumentNullException(nameof(shopParts));
         _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
@@ -224,7 +227,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                 Visited.UpdateSkillTreeVisitedValue(true);
             }),
             SceneBuildStep.Pending("Loading foreground", "Shop: store purchase foreground"),
-            SceneBuildStep.Pending("Goals", "Goals"),
+            new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, Factory, _tree.SceneDisposer)),
             new("Reset", () => Reset = _tree.CreateSkillTreeResetMvcBundle(Payload.SkillTreeSavegame, _superCash.Model, _superCash.Controller,
                 _skillPoints.Controller, _skills)),
             new("Skill tutorials", () => Tutorials = _shopParts.Tutorials.CreateSkillTreeTutorials(this, _tree.Config, _skills, _skillPoints.Model)),

@@ -21,6 +21,7 @@ public sealed class SkillTreeSceneInstaller : Installer
         c.BindInstance(_Scripts.Entities.Startup.Scenes.SkillTree);
         c.Install<SceneRootInstaller>();
         c.Install<UiShellInstaller>();
+        c.Bind<_Scripts.Entities.Goals.GoalPopInsBuilder>().AsSingle();
         c.Install<CameraInstaller>();
         Single<CurrencyFactory>(c);
         Single<SceneManagementFactory>(c);

@@ -19,5 +19,6 @@ public sealed class GamePlayInstaller : Installer
         Container.Install<_Scripts.Entities.SuperWorkers.SuperWorkerFeatureInstaller>();
         Container.Install<_Scripts.Entities.Skills.SkillFeatureInstaller>();
         Container.Install<_Scripts.Entities.Shop.AdStatisticsFeatureInstaller>();
+        Container.Install<_Scripts.Entities.Goals.GoalsDataInstaller>();
     }
 }

@@ -32,6 +32,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
 {
     public const int HudSortingOrder = 1;
 
+    private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
@@ -56,9 +57,11 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
         McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, PrestigeTutorialFactory tutorials,
-        Dictionary<Factory, PrestigeBundle> prestige, _Scripts.Services.Iap.IIapService store)
+        Dictionary<Factory, PrestigeBundle> prestige, _Scripts.Services.Iap.IIapService store,
+        _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
+        _goalPopIns = goalPopIns;
         _store = store ?? throw new ArgumentNullException(nameof(store));
         _tutorials = tutorials ?? throw new ArgumentNullException(nameof(tutorials));
         _prestige = prestige ?? throw new ArgumentNullException(nameof(prestige));
@@ -193,6 +196,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
             new("Trophy tutorials", BuildTutorials),
             new("Trophy offers", () => OfferContainer = _scene.CreateOfferContainer(Bundle!, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame,
                 new ReactiveProperty<bool>(_store.IsStoreAvailable).AddTo(D))),
+            new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, Factory, D)),
         ];
     }
 

@@ -1,0 +1,32 @@
+using Engine.Injection;
+using Engine.Runtime;
+using Entities;
+
+namespace _Scripts.Entities.Goals;
+
+/// <summary>
+/// The goal tables and the goal views' config for the whole run, checked when the game starts so a bad row or a
+/// missing icon stops start-up with a message naming it.
+/// </summary>
+public sealed class GoalsDataInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.BindInterfacesAndSelfTo<VantorGoalsObjectivesImporter>().FromMethod(ctx =>
+        {
+            var r = ctx.Container;
+            GoalTablesCheck.CheckVantor(r.Resolve<VantorGoalsEntity>(), r.Resolve<VantorGoalsRequirementsEntity>(), r.Resolve<VantorGoalsRewardsEntity>());
+            return new VantorGoalsObjectivesImporter(r.Resolve<VantorGoalsEntity>(), r.Resolve<VantorGoalsRewardsEntity>());
+        }).AsSingle().Eager();
+        c.BindInterfacesAndSelfTo<VantorGoalsRequirementsImporter>().AsSingle().Eager();
+        c.BindInterfacesAndSelfTo<DailyGoalsObjectivesImporter>().FromMethod(ctx =>
+        {
+            var r = ctx.Container;
+            GoalTablesCheck.CheckDaily(r.Resolve<DailyGoalsEntity>(), r.Resolve<DailyGoalsRequirementsEntity>(), r.Resolve<DailyGoalsRewardsEntity>());
+            return new DailyGoalsObjectivesImporter(r.Resolve<DailyGoalsEntity>(), r.Resolve<DailyGoalsRequirementsEntity>(), r.Resolve<DailyGoalsRewardsEntity>());
+        }).AsSingle().Eager();
+        c.Bind<InSessionGoalsConfig>().FromMethod(ctx => InSessionGoalsConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        c.Bind<InSessionGoalsFactory>().AsSingle();
+    }
+}

@@ -1,0 +1,246 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.Barriers;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Logistics;
+using _Scripts.Entities.Rewards;
+using _Scripts.Entities.Trophies;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Time;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Goals;
+
+/// <summary>
+/// The goals in a factory load. Frame 46, after the daily rewards: the Vantor chain (selection, bundles with the reward
+/// facade and the district's cash, the choice of the current goal), the trackers, the daily goals' refresh period,
+/// pool, slots and their selection. Frame 47: the goal menu and its HUD button, the item views, the two goal
+/// tutorials and the pop-ins. Publishes itself.
+/// </summary>
+public sealed class GoalsLoadStep(
+    InSessionGoalsFactory goals,
+    InSessionGoalsConfig config,
+    TutorialFactory tutorials,
+    PanelSystemModel panelSystem,
+    PopInNotificationFactory popInFactory,
+    IEventBus eventBus,
+    ITimeService time,
+    TimeProvider clock,
+    FrameProvider frames,
+    List<SuperWorkerBundle> superWorkers,
+    Dictionary<Factory, PrestigeBundle> prestige,
+    Dictionary<int, SkillBundle> skills,
+    Random? random = null) : IFactoryLoadStep
+{
+    /// <summary>After the daily rewards of the same frame.</summary>
+    public const int ModelsOrder = 100;
+
+    /// <summary>
+    /// The goals button's lower edge above the screen's bottom (HUD reference units): in the floor's right margin, over
+    /// the ad campaign's button, which sits over the inventory button.
+    /// </summary>
+    public const float ButtonBottom = 830;
+
+    /// <summary>After the first-barrier tutorial of the same frame.</summary>
+    public const int ViewsOrder = 100;
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.DailyRewards, ModelsOrder, BuildModels),
+        new(FactoryLoadFrame.Analytics, ViewsOrder, BuildViews),
+    ];
+
+    public VantorGoalSelectionModel? VantorSelection { get; private set; }
+    public IReadOnlyList<VantorGoalObjectiveBundle> VantorBundles { get; private set; } = [];
+    public VantorGoalSelectionController? VantorSelectionController { get; private set; }
+    public InSessionGoalProgressionCreationController? Trackers { get; private set; }
+    public McBundle<DurationModel, DurationController>? Refresh { get; private set; }
+    public DailyGoalObjectivePoolController? Pool { get; private set; }
+    public IReadOnlyList<DailyGoalObjectiveBundle> DailyBundles { get; private set; } = [];
+    public IReadOnlyList<DailyGoalObjectiveSelectionController> DailySelection { get; private set; } = [];
+    public McBundle<VisibleModel, PanelController>? Menu { get; private set; }
+    public InSessionGoalMenuView? MenuView { get; private set; }
+    public OpenInSessionGoalMenuView? MenuButton { get; private set; }
+    public VantorGoalItemView? VantorView { get; private set; }
+    public IReadOnlyList<DailyGoalItemView> DailyViews { get; private set; } = [];
+    public TutorialModel? ClaimFirstVantorGoalTutorial { get; private set; }
+    public TutorialModel? UnlockDailyObjectivesTutorial { get; private set; }
+
+    private InSessionGoalTrackerSources? _sources;
+
+    private void BuildModels(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        var d = c.Disposer;
+        var payload = c.PayloadSavegame;
+        var production = c.Get<ProductionFloorAssembly>();
+        var logistics = c.Get<FactoryLogistics>();
+        var consumables = c.Find<Boosts.ConsumableItemsLoadStep>();
+        IRewardProcessorFacade? facade = consumables?.RewardFacade;
+        var cash = c.CashControllers.TryGetValue(c.District, out var districtCash) ? districtCash : null;
+        IDailyRewardsClaimableModel? dailyRewards = c.Find<DailyRewards.DailyRewardsLoadStep>()?.Bundle?.DailyRewardsMcBundle.Model is { } rewardsModel
+            ? new DailyRewardsClaimableFlag(rewardsModel.IsClaimable) : null;
+
+        VantorSelection = goals.CreateVantorGoalSelectionModel(d);
+        VantorBundles = goals.CreateVantorGoalObjectiveBundles(payload.VantorGoalsObjectiveSavegame, VantorSelection, facade, cash, c.Logger, d);
+        VantorSelectionController = goals.CreateVantorGoalSelectionController(VantorSelection, VantorBundles, frames, d);
+
+        var t = payload.AllTutorialsSavegame;
+        TutorialModel Tutorial(TutorialSavegame saved) => new TutorialModel(saved, c.Factory, TutorialFactory.DefaultMinFactory,
+            TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
+        var trophies = c.Find<TrophiesBundle>();
+        var workers = c.Find<Workers.Init.FactoryWorkersAssembly>();
+        var factorySkills = c.Find<Skills.FactorySkillsLoadStep>();
+        var rewards = payload.RegularRewardSavegame;
+        var freeSuperCash = new OwnershipModel(rewards.VideoSuperCashOwnershipSavegame).AddTo(d);
+        var freeChest = c.Find<SuperWorkers.ChestsLoadStep>()?.FreeChestTimer;
+        var superWorkerLevels = superWorkers.Select(s => s.LevelMcBundle.Model).ToList();
+        var skillLevels = skills.Values.Select(s => s.LevelModel).ToList();
+        var recipes = production.RecipeUpgrades.Values.ToList();
+        var boosts = consumables?.BoostModels.Values.ToList() ?? [];
+        var total = c.Find<TotalActiveConsumableBoostModel>();
+        var adCampaign = c.Find<Boosts.AdCampaignLoadStep>();
+        _sources = new InSessionGoalTrackerSources
+        {
+            MarketLevel = logistics.MarketLevel, WarehouseLevel = logistics.WarehouseLevel, Slots = production.Slots, SlotsController = production.SlotsController,
+            CurrentFactory = c.Factory,
+            TrophyLevels = trophies?.TrophyLevelModels.Values.ToList() ?? [],
+            TrophyOwnerships = trophies?.TrophyOwnershipModels.Values.Cast<IOwnershipModel>().ToList() ?? [],
+            SkillLevels = skillLevels, SuperWorkerLevels = superWorkerLevels, DailyRewards = dailyRewards,
+            AllBarriers = c.Find<AllBarriersModel>(), DistrictRecipes = recipes,
+            FactoryOwnerships = payload.AllFactoriesSavegame.AllFactories.ToDictionary(f => f.Factory.Value, f => (IOwnershipModel)new OwnershipModel(f.OwnershipSavegame).AddTo(d)),
+            PrestigeLevels = prestige.ToDictionary(p => p.Key, p => p.Value.PrestigeLevelMcBundle.Model),
+            Boosts = boosts, TotalBoost = total, AdCampaign = adCampaign?.Campaign?.TimedModel,
+            WorkerAbilities = workers?.RegularWorkerBundles.Select(w => w.WorkerAbilityStateMcBundle.Model).ToList() ?? [],
+            WorkerAbilitiesInUse = workers?.UsedWorkerAbilitiesCount, Workers = workers?.RegularWorkerBundles ?? [],
+            SalesBell = factorySkills?.RaisePricesBundle?.ActiveTimedModel, SpeedBell = factorySkills?.WorkFasterBundle?.ActiveTimedModel,
+            FreeSuperCashReward = freeSuperCash, FreeWoodenChest = freeChest,
+            ProductionSales = logistics.ProductionSale.Model, ProductionSaleController = logistics.ProductionSale,
+            FirstRecipeUpgradeTutorial = Tutorial(t.DrillRecipeUpgradeTutorialSavegame), FirstBoostUseTutorial = Tutorial(t.UseConsumableBoostTutorialSavegame),
+            FirstTrophyPurchaseTutorial = Tutorial(t.BuyFirstTrophyTutorialSavegame), FirstBarrierUnlockTutorial = Tutorial(t.UnlockFirstBarrierTutorialSavegame),
+        };
+        Trackers = new InSessionGoalProgressionCreationController(new ObjectiveProgressionRuntimeFactory(), _sources, VantorSelection).AddTo(d);
+
+        var daily = payload.DailyGoalsObjectiveSavegame;
+        var refreshModel = new DurationModel(daily.DailyGoalsRefreshDurationSavegame, 0, goals.DailyGoals, time).AddTo(d);
+        Refresh = new McBundle<DurationModel, DurationController>(refreshModel, new DurationController(refreshModel, time, clock).AddTo(d));
+        new DailyGoalsRefreshController(refreshModel, Refresh.Controller, time).AddTo(d);
+        var availability = new DailyGoalAvailabilitySources
+        {
+            ClaimChestOnceTutorial = Tutorial(t.ChestClaimedOnceTutorialSavegame), SuperWorkerLevels = superWorkerLevels, FreeWoodenChestCooldown = freeChest,
+            FirstEventVisitTutorial = Tutorial(t.EventFactoryFirstEnterTutorialSavegame), Time = time, DailyRewards = dailyRewards, DistrictRecipes = recipes,
+            FirstRecipeUpgradeTutorial = _sources.FirstRecipeUpgradeTutorial, TrophyLevels = _sources.TrophyLevels, TrophyOwnerships = _sources.TrophyOwnerships,
+            FirstConsumableBoostTutorial = Tutorial(t.BuyConsumableBoostTutorialSavegame), AdCampaignTutorial = Tutorial(t.AdCampaignTutorialSavegame),
+            SkillLevels = skillLevels, SalesBellLevel = factorySkills?.RaisePricesLevel, SpeedBellLevel = factorySkills?.WorkFasterLevel,
+            FreeSuperCashReward = freeSuperCash,
+        };
+        var calculation = new ProducedResourceRequirementCalculationController(production.Slots, logistics.SaleFactor).AddTo(d);
+        Pool = new DailyGoalObjectivePoolController(refreshModel, goals.DailyGoals, availability, calculation, c.District, random, c.Logger,
+            c.MetaSavegame.SavegameId.Value).AddTo(d);
+        DailyBundles = goals.CreateDailyGoalObjectiveBundles(daily, facade, cash, time, clock, c.Logger, d);
+        DailySelection = DailyBundles.Select(b => new DailyGoalObjectiveSelectionController(b, Pool, Trackers, frames, refreshModel.RemainingSeconds,
+            () => refreshModel.StartTime.CurrentValue).AddTo(d)).ToList();
+    }
+
+    private void BuildViews(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var hud = c.Find<HudLoadStep>();
+        if (hud?.Hud is not { } hudView || VantorSelection == null || Refresh == null) return;
+        var t = c.PayloadSavegame.AllTutorialsSavegame;
+        var logistics = c.Get<FactoryLogistics>();
+        var production = c.Get<ProductionFloorAssembly>();
+
+        Menu = new McBundle<VisibleModel, PanelController>(new VisibleModel(stackable: true).AddTo(d), null!);
+        var menuController = new PanelController(eventBus, Menu.Model, panelSystem, null, useExternalCloseButton: false, useDarkFader: true,
+            useDelayedCloseButton: false).AddTo(d);
+        Menu = new McBundle<VisibleModel, PanelController>(Menu.Model, menuController);
+        UnlockDailyObjectivesTutorial = tutorials.CreateTutorialModel(t.UnlockDailyObjectiveGoalsTutorialSavegame, c.Factory);
+
+        var button = MenuButton = GoalViewTemplates.CreateButton(hudView.Transform);
+        button.GetComponent<RectTransform>()!.Place(new(1, 0), new(GoalViewTemplates.ButtonSize, GoalViewTemplates.ButtonSize), new(-20, ButtonBottom), new(1, 0));
+        button.PanelSystemModel = panelSystem;
+        button.ScrollableModel = c.Find<ScrollableModel>();
+        button.DailyGoalObjectiveBundles = DailyBundles;
+        button.VantorGoalSelectionModel = VantorSelection;
+        button.DailyGoalFirstOpenTutorialModel = UnlockDailyObjectivesTutorial;
+        button.GoalMenu = menuController;
+        button.EventBus = eventBus;
+        button.Initialize(d);
+        Owned(button.SceneObject, d);
+        var dailyTutorial = tutorials.Own(new UnlockDailyObjectivesTutorialController(UnlockDailyObjectivesTutorial, eventBus, production.Slots));
+        tutorials.CreateOverlayTutorialView(button.TutorialArrowParent!.Transform, UnlockDailyObjectivesTutorial, dailyTutorial, null, finishButton: button.Button);
+
+        var menu = MenuView = GoalViewTemplates.CreateMenu(hudView.Transform, config.MenuSortingOrder);
+        menu.DailyGoalRefreshDurationModel = Refresh.Model;
+        menu.UnlockDailyObjectivesTutorialModel = UnlockDailyObjectivesTutorial;
+        menu.VantorGoalSelectionModel = VantorSelection;
+        menu.Panel = menuController;
+        var visible = menu.SceneObject.AddComponent<VisibleView>();
+        visible.VisibleModel = Menu.Model;
+        visible.VisibleController = menuController;
+        visible.Initialize(d);
+        menu.Initialize(d);
+        Owned(menu.SceneObject, d);
+
+        var fly = RewardFlight(c, hud);
+        VantorView = GoalViewTemplates.CreateItem<VantorGoalItemView>(menu.VantorGoalParentOne!, GoalViewTemplates.VantorItemName);
+        VantorView.Config = config;
+        VantorView.Selection = VantorSelection;
+        VantorView.CurrentFactory = c.Factory;
+        VantorView.FlyReward = fly;
+        VantorView.Initialize(d);
+        Owned(VantorView.SceneObject, d);
+
+        ClaimFirstVantorGoalTutorial = tutorials.CreateTutorialModel(t.ClaimFirstVantorGoalTutorialSavegame, c.Factory);
+        var claimFirst = tutorials.Own(new ClaimFirstVantorGoalTutorialController(ClaimFirstVantorGoalTutorial, eventBus, logistics.WarehouseLevel, logistics.MarketLevel,
+            VantorBundles.Select(b => b.VantorGoalObjectiveModel).ToList()));
+        // The overlay reveals the goals button once the tutorial runs; the claim button's view finishes it.
+        tutorials.CreateOverlayTutorialView(button.TutorialArrowParent!.Transform, ClaimFirstVantorGoalTutorial, claimFirst, [button.SceneObject], hideOnAnyPanelOpened: true);
+        tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(VantorView.TutorialArrowParent!.Transform), ClaimFirstVantorGoalTutorial, claimFirst, null,
+            finishButton: VantorView.ClaimButton, isOnTutorialUiLayer: true);
+
+        var slots = new[] { menu.DailyGoalParentEasy!, menu.DailyGoalParentMedium!, menu.DailyGoalParentHard! };
+        var views = new List<DailyGoalItemView>();
+        foreach (var difficulty in new[] { InSessionGoalDifficulty.Easy, InSessionGoalDifficulty.Medium, InSessionGoalDifficulty.Hard })
+        {
+            if (DailyBundles.FirstOrDefault(b => b.DailyGoalObjectiveModel.InSessionGoalDifficulty == difficulty) is not { } bundle) continue;
+            var view = GoalViewTemplates.CreateItem<DailyGoalItemView>(slots[(int)difficulty - 1], GoalViewTemplates.DailyItemName(difficulty));
+            view.Config = config;
+            view.Bundle = bundle;
+            view.CurrentFactory = c.Factory;
+            view.FlyReward = fly;
+            view.Initialize(d);
+            Owned(view.SceneObject, d);
+            views.Add(view);
+        }
+        DailyViews = views;
+
+        var popIns = new GoalPopInsBuilder(goals, config, popInFactory, panelSystem, time, clock, frames);
+        popIns.BuildVantorPopIn(VantorSelection, ClaimFirstVantorGoalTutorial, c.Factory, d);
+        foreach (var bundle in DailyBundles) popIns.BuildDailyPopIn(bundle, UnlockDailyObjectivesTutorial, c.Factory, d);
+    }
+
+    /// <summary>Super gems fly to the super-worker button, cash to the district's cash counter through its buffer.</summary>
+    private static Action<IRewardItemModel, Vector2> RewardFlight(FactoryLoadingContext c, HudLoadStep hud)
+    {
+        var gemsTarget = c.Find<SuperWorkers.SuperWorkerScreenLoadStep>()?.HudButton?.GetComponent<RectTransform>();
+        return (item, origin) =>
+        {
+            if (item.Type == RewardProcessorType.InstantCash)
+            {
+                if (hud.CashBuffers.TryGetValue(c.District, out var buffer) && hud.CashView?.GetComponent<RectTransform>() is { } cashTarget)
+                    buffer.Controller.UpdateBufferAndParticles(item.Amount, origin, cashTarget);
+            }
+            else if (item.Type == RewardProcessorType.SuperGem && gemsTarget != null && hud.FlyingParticles is { } particles)
+                particles.CreateParticles(FlyingParticleType.SuperGems, origin, gemsTarget, Math.Clamp((int)item.Amount, 1, CurrencyBuffer.CurrencyBufferController.MaxParticles), null);
+        };
+    }
+
+    private static void Owned(Engine.SceneObject o, CompositeDisposable d) => GoalPopInsBuilder.Owned(o, d);
+}

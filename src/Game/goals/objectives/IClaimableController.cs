@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.Goals;
+
+/// <summary>Claims an objective's rewards; true when the claim happened.</summary>
+public interface IClaimableController
+{
+    bool TryClaim();
+}

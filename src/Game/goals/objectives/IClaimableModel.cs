@@ -1,0 +1,10 @@
+using R3;
+
+namespace _Scripts.Entities.Goals;
+
+/// <summary>Whether an objective's rewards were claimed.</summary>
+public interface IClaimableModel
+{
+    ReadOnlyReactiveProperty<bool> IsClaimed { get; }
+    void SetIsClaimed(bool value);
+}

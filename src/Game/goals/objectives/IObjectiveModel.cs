@@ -1,0 +1,12 @@
+using _Scripts.Entities.Rewards;
+using R3;
+
+namespace _Scripts.Entities.Goals;
+
+/// <summary>An objective: a stored id, a stored completion flag and the reward items its owner set for that id.</summary>
+public interface IObjectiveModel : IRewardCollectionModel
+{
+    int ObjectiveId { get; }
+    ReadOnlyReactiveProperty<bool> IsCompleted { get; }
+    void SetIsCompleted(bool isCompleted);
+}

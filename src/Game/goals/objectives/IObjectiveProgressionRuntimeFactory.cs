@@ -1,0 +1,33 @@
+using R3;
+using _Scripts.Entities.Barriers;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Selling;
+using _Scripts.Entities.Slots;
+
+namespace _Scripts.Entities.Goals;
+
+/// <summary>Makes the tracker of each kind of objective; the caller owns (and disposes) what it gets.</summary>
+public interface IObjectiveProgressionRuntimeFactory
+{
+    IObjectiveProgressionController CreateActivateBoostObjectiveProgressionController(IReadOnlyList<ConsumableBoostModel> boosts, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateDailyRewardObjectiveProgressionController(IDailyRewardsClaimableModel dailyRewards, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateEventBadgeObjectiveProgressionController(IObjectiveModel badge, IObjectiveProgressionModel progression, IObjectiveModel objective, IObjectiveRequirementModel<double> requirement);
+    IObjectiveProgressionController CreateOwnershipObjectiveProgressionController(IOwnershipModel ownership, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateProducedResourceObjectiveProgressionController(IObjectiveProgressionModel progression, IObjectiveModel objective, DailyGoalObjectiveRequirementModel requirement, ProductionSaleModel sales, ProductionSaleController salesController);
+    IObjectiveProgressionController CreateSeasonRewardObjectiveProgressionController(IEnumerable<IClaimableModel> objectives, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateTotalBoostObjectiveProgressionController(TotalActiveConsumableBoostModel total, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateUnlockBarrierObjectiveProgressionController(AllBarriersModel barriers, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateUnlockLevelsObjectiveProgressionController(IReadOnlyList<LevelModel> levels, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateUpgradeLevelsObjectiveProgressionController(IReadOnlyList<LevelModel> levels, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateRequiredLevelObjectiveProgressionController(LevelModel level, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateUpgradeRecipeObjectiveProgressionController(IReadOnlyList<RecipeUpgradeModel> recipes, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateUseTimedObjectiveProgressionController(TimedModel timed, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateUseWorkerAbilitiesAtOnceObjectiveProgressionController(ReadOnlyReactiveProperty<int> inUse, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateUseWorkerAbilityObjectiveProgressionController(IReadOnlyList<WorkerAbilityStateModel> abilities, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateWorkerRerollObjectiveProgressionController(IReadOnlyList<WorkerBundle> workers, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateWorkstationLevelObjectiveProgressionController(SlotsModel slots, SlotsController slotsController, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateWorkstationUnlockObjectiveProgressionController(SlotsModel slots, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateCompletedTutorialObjectiveProgressionController(ITutorialModel tutorial, IObjectiveProgressionModel progression, IObjectiveModel objective);
+    IObjectiveProgressionController CreateOwnershipGainedObjectiveProgressionController(IEnumerable<IOwnershipModel> ownerships, IObjectiveProgressionModel progression, IObjectiveModel objective);
+}

@@ -1,0 +1,11 @@
+using R3;
+
+namespace _Scripts.Entities.Goals;
+
+/// <summary>Completes once the daily reward is claimed: its claimable flag falls from true to false.</summary>
+public sealed class DailyRewardObjectiveProgressionController : AbstractObjectiveProgressionController
+{
+    public DailyRewardObjectiveProgressionController(IDailyRewardsClaimableModel dailyRewards, IObjectiveProgressionModel progression, IObjectiveModel objective)
+        : base(progression, objective) =>
+        Watch(dailyRewards.IsClaimable.Pairwise(), p => { if (p.Previous && !p.Current) Set(1); });
+}

@@ -1,0 +1,9 @@
+using R3;
+
+namespace _Scripts.Entities.Goals;
+
+/// <summary>Whether today's daily reward can be claimed; what the goals read of the daily rewards.</summary>
+public interface IDailyRewardsClaimableModel
+{
+    ReadOnlyReactiveProperty<bool> IsClaimable { get; }
+}

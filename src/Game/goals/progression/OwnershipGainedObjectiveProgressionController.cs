@@ -1,0 +1,15 @@
+using _Scripts.Entities.Core;
+using R3;
+
+namespace _Scripts.Entities.Goals;
+
+/// <summary>Adds 1 each time one of the flags not owned at construction becomes owned (a trophy unlocked, say).</summary>
+public sealed class OwnershipGainedObjectiveProgressionController : AbstractObjectiveProgressionController
+{
+    public OwnershipGainedObjectiveProgressionController(IEnumerable<IOwnershipModel> ownerships, IObjectiveProgressionModel progression, IObjectiveModel objective)
+        : base(progression, objective)
+    {
+        foreach (var ownership in ownerships.Where(o => !o.IsPurchased.CurrentValue))
+            Watch(ownership.IsPurchased.Pairwise().Where(p => !p.Previous && p.Current), _ => Add(1));
+    }
+}

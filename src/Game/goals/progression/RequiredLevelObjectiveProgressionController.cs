@@ -1,0 +1,12 @@
+using _Scripts.Entities.Levels;
+using R3;
+
+namespace _Scripts.Entities.Goals;
+
+/// <summary>Progress is the level itself, written at once and on every change.</summary>
+public sealed class RequiredLevelObjectiveProgressionController : AbstractObjectiveProgressionController
+{
+    public RequiredLevelObjectiveProgressionController(LevelModel level, IObjectiveProgressionModel progression, IObjectiveModel objective)
+        : base(progression, objective) =>
+        Watch(level.Level, l => Set(l));
+}

@@ -1,0 +1,12 @@
+using _Scripts.Entities.Barriers;
+using R3;
+
+namespace _Scripts.Entities.Goals;
+
+/// <summary>Adds each rise of the factory's unlocked barrier count.</summary>
+public sealed class UnlockBarrierObjectiveProgressionController : AbstractObjectiveProgressionController
+{
+    public UnlockBarrierObjectiveProgressionController(AllBarriersModel barriers, IObjectiveProgressionModel progression, IObjectiveModel objective)
+        : base(progression, objective) =>
+        Watch(barriers.UnlockedBarriers.Pairwise(), p => Add(p.Current - p.Previous));
+}

@@ -1,0 +1,26 @@
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Rewards;
+using _Scripts.Services.Savegame.Savegame;
+using R3;
+
+namespace _Scripts.Entities.Goals;
+
+/// <summary>A Vantor goal: its objective with the requirement type and rewards read for its id, and its saved claimed flag.</summary>
+public sealed class VantorGoalObjectiveModel : ObjectiveModel, IClaimableModel
+{
+    private readonly OwnershipSavegame _claimed;
+
+    public VantorGoalObjectiveModel(ClaimableObjectiveSavegame savegame, ISessionGoalObjectiveData goals, IRewardData rewards)
+        : base((savegame ?? throw new ArgumentNullException(nameof(savegame))).ObjectiveSavegame)
+    {
+        _claimed = savegame.ClaimedOwnershipSavegame;
+        InSessionGoalRequirementType = goals.GetInSessionGoalRequirementType(ObjectiveId);
+        RewardItems = rewards.GetRewardItems(ObjectiveId);
+    }
+
+    public InSessionGoalRequirementType InSessionGoalRequirementType { get; }
+
+    public ReadOnlyReactiveProperty<bool> IsClaimed => _claimed.IsPurchased;
+
+    public void SetIsClaimed(bool value) => _claimed.IsPurchased.Value = value;
+}

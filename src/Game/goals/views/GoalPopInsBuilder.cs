@@ -1,0 +1,71 @@
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Time;
+using R3;
+
+namespace _Scripts.Entities.Goals;
+
+/// <summary>
+/// The goal pop-ins of a scene: one for the current Vantor goal and one per daily slot, each opening when its goal
+/// becomes completed while its tutorial is past its start. The factory scene adds them beside its menu; the prestige,
+/// skill-tree and research scenes build only these, over goals that cannot be claimed or progress there.
+/// </summary>
+public sealed class GoalPopInsBuilder(
+    InSessionGoalsFactory goals,
+    InSessionGoalsConfig config,
+    PopInNotificationFactory popIns,
+    PanelSystemModel panelSystem,
+    ITimeService time,
+    TimeProvider clock,
+    FrameProvider frames)
+{
+    /// <summary>The pop-ins of a scene that shows goals without claiming them, over the save game's goals.</summary>
+    public void BuildShowOnly(PayloadSavegame payload, Factory factory, CompositeDisposable d)
+    {
+        var t = payload.AllTutorialsSavegame;
+        var claimFirst = Tutorial(t.ClaimFirstVantorGoalTutorialSavegame, factory, d);
+        var daily = Tutorial(t.UnlockDailyObjectiveGoalsTutorialSavegame, factory, d);
+        var selection = goals.CreateVantorGoalSelectionModel(d);
+        var bundles = goals.CreateVantorGoalObjectiveBundles(payload.VantorGoalsObjectiveSavegame, selection, null, null, null, d);
+        goals.CreateVantorGoalSelectionController(selection, bundles, frames, d);
+        BuildVantorPopIn(selection, claimFirst, factory, d);
+        foreach (var bundle in goals.CreateDailyGoalObjectiveBundles(payload.DailyGoalsObjectiveSavegame, null, null, time, clock, null, d))
+            BuildDailyPopIn(bundle, daily, factory, d);
+    }
+
+    private static TutorialModel Tutorial(TutorialSavegame saved, Factory factory, CompositeDisposable d) =>
+        new TutorialModel(saved, factory, TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories,
+            TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
+
+    public VantorGoalItemView BuildVantorPopIn(VantorGoalSelectionModel selection, ITutorialModel gate, Factory factory, CompositeDisposable d)
+    {
+        var popIn = popIns.CreatePopInNotificationView(GoalViewTemplates.VantorPopInName, panelSystem, config.PopInSortingOrder, config.PopInSeconds);
+        var view = GoalViewTemplates.CreateItem<VantorGoalItemView>(popIn.Model.ItemParent!, GoalViewTemplates.VantorItemName);
+        view.Config = config;
+        view.Selection = selection;
+        view.CurrentFactory = factory;
+        view.IsPopIn = true;
+        view.Initialize(d);
+        Owned(view.SceneObject, d);
+        new GoalPopInController(selection.CurrentVantorGoalObjectiveBundle.Select(b => (IObjectiveModel?)b?.VantorGoalObjectiveModel), gate,
+            () => popIn.Controller.Open()).AddTo(d);
+        return view;
+    }
+
+    public DailyGoalItemView BuildDailyPopIn(DailyGoalObjectiveBundle bundle, ITutorialModel gate, Factory factory, CompositeDisposable d)
+    {
+        var difficulty = bundle.DailyGoalObjectiveModel.InSessionGoalDifficulty;
+        var popIn = popIns.CreatePopInNotificationView(GoalViewTemplates.DailyPopInName(difficulty), panelSystem, config.PopInSortingOrder, config.PopInSeconds);
+        var view = GoalViewTemplates.CreateItem<DailyGoalItemView>(popIn.Model.ItemParent!, GoalViewTemplates.DailyItemName(difficulty));
+        view.Config = config;
+        view.Bundle = bundle;
+        view.CurrentFactory = factory;
+        view.IsPopIn = true;
+        view.Initialize(d);
+        Owned(view.SceneObject, d);
+        new GoalPopInController(Observable.Return<IObjectiveModel?>(bundle.DailyGoalObjectiveModel), gate, () => popIn.Controller.Open()).AddTo(d);
+        return view;
+    }
+
+    public static void Owned(Engine.SceneObject o, CompositeDisposable d) =>
+        Disposable.Create(() => { if (!o.IsDestroyed) Engine.SceneObject.Destroy(o); }).AddTo(d);
+}

@@ -1,0 +1,128 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Goals;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Core;
+using _Scripts.Services.Localization;
+using Game.Tests.Support;
+
+using Game.Tests.Map.World;
+
+namespace Game.Tests.Goals;
+
+/// <summary>The goals played from a new game: the goals button appears as the factory grows, the menu claims the current goal.</summary>
+public sealed class GoalsPlayTests
+{
+    [Fact]
+    public void Growing_the_first_factory_shows_the_goals_button_whose_menu_claims_the_first_goal_and_a_restart_keeps_the_chain_and_slots()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var goals = game.Frames.Context.Get<GoalsLoadStep>();
+        var button = game.Find(GoalViewTemplates.ButtonName);
+        // A new game draws one goal per slot once its first frames ran; the button waits for the goal tutorial.
+        Assert.All(goals.DailyBundles, b => Assert.True(b.DurationMcBundle.Model.IsActive.CurrentValue));
+        Assert.False(button.ActiveInHierarchy);
+        var slots = goals.DailyBundles.Select(b => b.DailyGoalObjectiveModel.ObjectiveId).ToList();
+
+        game.Frames.Production.CashController.Earn(1e12, CurrencyGainLocation.UnTracked);
+        LevelUp(game, "Warehouse", 2);
+        Assert.False(button.ActiveInHierarchy);
+        LevelUp(game, "Market", 9);
+        game.RunUntil("the goals button shows", () => button.ActiveInHierarchy, 30);
+        Assert.True(game.Find(GoalViewTemplates.ButtonName + "/Body/Notification Icon").ActiveInHierarchy);
+
+        game.Tap(GoalViewTemplates.ButtonName);
+        Assert.True(game.Find(GoalViewTemplates.MenuName).ActiveInHierarchy);
+        Assert.Equal(LocalizationService.XOutOfY(10, 10), game.TextOf("Vantor Goal Slot/" + GoalViewTemplates.VantorItemName + "/Progress"));
+        // The first goal pays cash: it flies from the claim button to the cash counter, which rises as it lands.
+        var cash = game.Frames.Context.CashModel!;
+        cash.SetAmount(0);
+        game.RunFrames(2);
+        var before = cash.Amount.CurrentValue;
+        var shown = game.TextOf(HudLoadStep.DistrictCashViewName + "/Amount");
+        var reward = goals.VantorBundles[0].VantorGoalObjectiveModel.RewardItems[0];
+        Assert.Equal(RewardProcessorType.InstantCash, reward.Type);
+        game.Tap("Vantor Goal Slot/" + GoalViewTemplates.VantorItemName + "/" + GoalViewTemplates.ClaimButtonName);
+        Assert.Equal(before + reward.Amount, cash.Amount.CurrentValue);
+        game.RunFrames(60);
+        Assert.NotEqual(shown, game.TextOf(HudLoadStep.DistrictCashViewName + "/Amount"));
+        // The next goal is current a frame later, counting from the warehouse's level now.
+        Assert.Equal(1, goals.VantorSelection!.CurrentVantorGoalObjectiveBundle.CurrentValue!.VantorGoalObjectiveModel.ObjectiveId);
+        Assert.Equal(LocalizationService.UpgradeWarehouseToLevelX(10), game.TextOf("Vantor Goal Slot/" + GoalViewTemplates.VantorItemName + "/Description"));
+        Assert.Equal(LocalizationService.XOutOfY(3, 10), game.TextOf("Vantor Goal Slot/" + GoalViewTemplates.VantorItemName + "/Progress"));
+
+        game.Restart();
+        var after = game.Frames.Context.Get<GoalsLoadStep>();
+        Assert.True(after.VantorBundles[0].ObjectiveClaimableModel.IsClaimed.CurrentValue);
+        Assert.Equal(1, after.VantorSelection!.CurrentVantorGoalObjectiveBundle.CurrentValue!.VantorGoalObjectiveModel.ObjectiveId);
+        Assert.Equal(slots, after.DailyBundles.Select(b => b.DailyGoalObjectiveModel.ObjectiveId).ToList());
+        Assert.True(game.Find(GoalViewTemplates.ButtonName).ActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// A first factory past its floor tutorials one market level before the goals appear (warehouse 3, market 9) with
+    /// a little cash: the goal tutorial starts with the next market level. tools/inputs/goals.txt plays on the folder
+    /// this leaves behind.
+    /// </summary>
+    public static GameSession StartOneMarketLevelBeforeTheGoals(string? folder = null)
+    {
+        var game = GameSession.StartPastTheFloorTutorials(folder);
+        game.Frames.Production.CashController.Earn(1e6, CurrencyGainLocation.UnTracked);
+        LevelUp(game, "Warehouse", 2);
+        LevelUp(game, "Market", 8);
+        game.Frames.Context.CashModel!.SetAmount(500);
+        game.RunFrames(10);
+        return game;
+    }
+
+    [Fact]
+    public void The_first_goal_completed_with_the_level_that_starts_its_tutorial_pops_in_nowhere_and_waits_in_the_menu_with_a_badge()
+    {
+        using var game = StartOneMarketLevelBeforeTheGoals();
+        var goals = game.Frames.Context.Get<GoalsLoadStep>();
+        var popIn = game.Find(GoalViewTemplates.VantorPopInName);
+        LevelUp(game, "Market", 1);
+        game.RunFrames(5);
+        Assert.True(goals.VantorBundles[0].VantorGoalObjectiveModel.IsCompleted.CurrentValue);
+        Assert.Equal(TutorialState.TutorialRunning, goals.ClaimFirstVantorGoalTutorial!.CurrentState.CurrentValue);
+        Assert.False(popIn.ActiveInHierarchy);
+        Assert.True(goals.MenuButton!.IsBadgeShown);
+        // The claim ends the tutorial; the badge goes with the claimed goal.
+        game.Tap(GoalViewTemplates.ButtonName);
+        game.Tap("Vantor Goal Slot/" + GoalViewTemplates.VantorItemName + "/" + GoalViewTemplates.ClaimButtonName);
+        Assert.Equal(TutorialState.AfterTutorial, goals.ClaimFirstVantorGoalTutorial.CurrentState.CurrentValue);
+        game.RunFrames(2);
+        Assert.False(goals.MenuButton.IsBadgeShown);
+    }
+
+    private static void LevelUp(GameSession game, string building, int levels)
+    {
+        game.Tap(building + "/Level Up Button");
+        for (var i = 0; i < levels; i++) game.Tap(building + " Level Up/Upgrade Button");
+        // The back key closes the panel, as Escape does in the window.
+        game.Input.Key(Engine.Input.KeyCode.Escape);
+        game.RunFrames(3);
+    }
+}
+
+/// <summary>The scenes that only show goals: their pop-ins are built over the same saved goals, which cannot be claimed there.</summary>
+public sealed class GoalPopInScenesPlayTests
+{
+    [Fact]
+    public void The_skill_tree_builds_the_goal_pop_ins_over_the_saved_chain_without_a_claim()
+    {
+        using var game = GoalsPlayTests.StartOneMarketLevelBeforeTheGoals();
+        MapFixture.MakeAbleToBuyFactory11(game);
+        MapFixture.OpenMap(game);
+        game.Tap(_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild.BuildingName);
+        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        game.RunUntil("the skill tree is shown", () => game.Root.ContextOf(Scenes.SkillTree) != null && scenes.CurrentScene == Scenes.SkillTree, 20);
+        game.RunFrames(5);
+
+        var tree = game.Root.ContextOf(Scenes.SkillTree)!.Resolve<_Scripts.Entities.Skills.Tree.SkillTreeSceneInitializer>();
+        Assert.False(tree.Steps.Single(s => s.Name == "Goals").IsPending);
+        // Goals are only claimed in the factory scene: the chain's first goal is still open.
+        var saved = game.Savegame.Loaded!.PayloadSavegame.VantorGoalsObjectiveSavegame.AllVantorGoalObjectives[0].ClaimableObjectiveSavegame;
+        Assert.False(saved.ClaimedOwnershipSavegame.IsPurchased.Value);
+    }
+}
