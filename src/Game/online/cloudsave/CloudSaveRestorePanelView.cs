@@ -59,7 +59,7 @@ public sealed class CloudSaveRestorePanelView : AbstractView
     private void ShowSection(CloudSaveStatus status)
     {
         NoInternetSection?.SetActive(status == CloudSaveStatus.NotConnected);
-        NotLinkedSection?.SetActive(status is CloudSaveStatus.DevicePlatformNotAuthenticated or CloudSaveStatus.PlayFabNotAuthenticated);
+        NotLinkedSection?.SetActive(status is CloudSaveStatus.DevicePlatformNotAuthenticated or CloudSaveStatus.BackendNotAuthenticated);
         VersionConflictSection?.SetActive(status == CloudSaveStatus.SavegameVersionConflict);
         ContentConflictSection?.SetActive(status == CloudSaveStatus.SavegameContentConflict);
         SyncedSection?.SetActive(status == CloudSaveStatus.Synced);

@@ -5,7 +5,7 @@ public enum CloudSaveStatus
 {
     NotConnected = 0,
     DevicePlatformNotAuthenticated = 1,
-    PlayFabNotAuthenticated = 2,
+    BackendNotAuthenticated = 2,
     SavegameVersionConflict = 3,
     SavegameContentConflict = 4,
     Synced = 5,

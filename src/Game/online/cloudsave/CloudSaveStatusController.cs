@@ -41,7 +41,7 @@ public sealed class CloudSaveStatusController : IDisposable
     {
         if (!_connectivity.IsConnected.CurrentValue) _model.Status.Value = CloudSaveStatus.NotConnected;
         else if (!_platform.IsAuthenticated) _model.Status.Value = CloudSaveStatus.DevicePlatformNotAuthenticated;
-        else if (!_backend.IsAuthenticated) _model.Status.Value = CloudSaveStatus.PlayFabNotAuthenticated;
+        else if (!_backend.IsAuthenticated) _model.Status.Value = CloudSaveStatus.BackendNotAuthenticated;
         else
         {
             var local = _model.LocalSavegameMetaDataDto.Value!;
