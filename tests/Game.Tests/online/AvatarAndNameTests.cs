@@ -39,12 +39,13 @@ public class AvatarAndNameTests
         Assert.Equal(1, web.Gets);
 
         Exception? failure = null;
-        var clock = new Engine.Runtime.FrameClock(DateTimeOffset.UnixEpoch);
+        // The download runs on the thread pool and waits on the clock between attempts: time moves until it gave up.
+        var clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider();
         Service(new Pictures(new byte[PlayerAvatarService.MaxAvatarBytes + 1]), clock).GetAvatarSprite(url).Subscribe(_ => { }, r => failure = r.Exception);
-        for (var i = 0; i < 30 && failure == null; i++)
+        for (var i = 0; i < 2000 && failure == null; i++)
         {
             clock.Advance(TimeSpan.FromSeconds(1));
-            Thread.Sleep(1);
+            Thread.Sleep(5);
         }
         Assert.IsType<WebReplyTooLargeException>(failure);
     }
