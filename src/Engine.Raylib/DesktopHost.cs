@@ -11,7 +11,8 @@ namespace Engine.Desktop;
 /// drawn again) until the window is back, and the clock's wall time then catches up with the real time while
 /// pending timers keep their remaining time. The sound card is opened when there is one (else the game stays
 /// silent), once the first frame is on screen, so probing it does not hold the first picture back; until then the
-/// game is silent, and its sound sources move to the card at their next use. Input sources and other per-frame work
+/// game is silent, and its sound sources move to the card at their next use. The sprite atlas's image starts decoding
+/// on a worker thread at the same moment (see <see cref="RaylibRenderer.PreloadImage"/>). Input sources and other per-frame work
 /// register with <see cref="GameHost.AddHook"/>.
 /// </summary>
 public sealed class DesktopHost : GameHost
@@ -78,7 +79,12 @@ public sealed class DesktopHost : GameHost
             if (lastFrame && _options.ScreenshotPath != null) WriteScreenshot(_options.ScreenshotPath);
             Raylib.EndDrawing();
             _options.FramePresented?.Invoke(++_framesPresented);
-            if (!_audioOpened) OpenAudio();
+            if (!_audioOpened)
+            {
+                // The sprite atlas is first drawn a few frames later: decode it meanwhile.
+                if (State.SpriteAtlas is { } atlas) (Renderer as RaylibRenderer)?.PreloadImage(atlas.ImagePath);
+                OpenAudio();
+            }
 
             FollowWallClock();
         }

@@ -9,8 +9,11 @@ namespace Engine.Desktop;
 /// <summary>
 /// Draws into the Raylib window. Text uses the game's font faces from the content folder (see <see cref="RaylibFonts"/>),
 /// falling back to Raylib's built-in font when they are missing. Atlas images are loaded as one texture each the first
-/// time a sprite of theirs is drawn, with mipmaps so icons stay smooth when drawn small; an image that cannot be loaded
-/// is reported once and its sprites are left out.
+/// time a sprite of theirs is drawn, filtered bilinearly at the size they are drawn; an image that cannot be loaded
+/// is reported once and its sprites are left out. An image named in advance (<see cref="PreloadImage"/>) is decoded on
+/// a worker thread, so its first draw only hands the pixels to the graphics driver. The texture has no mipmaps: at the
+/// sizes the icons are drawn they looked no different, while the chain cost a quarter more texture memory and a long
+/// stall of the software renderer the first time an icon was drawn.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -33,6 +36,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     private readonly Stack<Rect> _clips = new();
     private readonly Dictionary<string, Texture2D?> _textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task<Image>> _decoding = new(StringComparer.Ordinal);
     private RaylibFonts? _fonts;
     private Shader? _greyscale;
     private int _greyscaleAmount;
@@ -137,6 +141,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         _fonts?.Dispose();
         _fonts = null;
+        foreach (var pending in _decoding.Values)
+            if (pending.GetAwaiter().GetResult() is var image && Raylib.IsImageValid(image)) Raylib.UnloadImage(image);
+        _decoding.Clear();
         foreach (var texture in _textures.Values)
             if (texture is { } t) Raylib.UnloadTexture(t);
         _textures.Clear();
@@ -144,17 +151,28 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _greyscale = null;
     }
 
+    /// <summary>
+    /// Starts decoding the image at <paramref name="path"/> on a worker thread, for a sprite of it that is drawn later;
+    /// nothing happens for an image already loaded or being decoded. Decoding needs no graphics context.
+    /// </summary>
+    public void PreloadImage(string path)
+    {
+        if (_textures.ContainsKey(path) || _decoding.ContainsKey(path)) return;
+        _decoding[path] = Task.Run(() => Decode(path));
+    }
+
     private Texture2D? TextureFor(string path)
     {
         if (_textures.TryGetValue(path, out var known)) return known;
+        var image = _decoding.Remove(path, out var pending) ? pending.GetAwaiter().GetResult() : Decode(path);
         Texture2D? loaded = null;
-        if (File.Exists(path))
+        if (Raylib.IsImageValid(image))
         {
-            var texture = Raylib.LoadTexture(path);
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.UnloadImage(image);
             if (Raylib.IsTextureValid(texture))
             {
-                Raylib.GenTextureMipmaps(ref texture);
-                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
                 loaded = texture;
             }
         }
@@ -162,6 +180,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _textures[path] = loaded;
         return loaded;
     }
+
+    // An image that is missing or cannot be decoded comes back empty (not valid).
+    private static Image Decode(string path) => File.Exists(path) ? Raylib.LoadImage(path) : default;
 
     // Made on first use; null when the graphics driver refuses it, and then pictures are drawn in colour.
     private Shader? Greyscale()

@@ -1,7 +1,8 @@
 using BalancingData;
 
 // Writes the generated balancing tables into src/Game/Content/Balancing, or with --check
-// compares them with the files there and fails when any differs.
+// compares them with the files there and fails when any differs. The mystery-boost configs go to the Configs
+// folder beside it (their names lead there).
 var check = args.Contains("--check");
 var outIndex = Array.IndexOf(args, "--out");
 var folder = outIndex >= 0 && outIndex + 1 < args.Length ? args[outIndex + 1] : GeneratedFiles.DefaultFolder();
@@ -10,6 +11,7 @@ var differing = new List<string>();
 foreach (var (name, text) in EconomyGenerator.GenerateFiles().Concat(WorkerGenerator.GenerateFiles()).Concat(SkillGenerator.GenerateFiles())
     .Concat(IdleTimeManagerGenerator.GenerateFiles()).Concat(ResearchGenerator.GenerateFiles()).Concat(ChestGenerator.GenerateFiles()).Concat(BoostGenerator.GenerateFiles())
     .Concat(PrestigeGenerator.GenerateFiles()).Concat(TrophyGenerator.GenerateFiles())
+    .Concat(MysteryBoostGenerator.GenerateFiles())
     .Concat(DailyRewardGenerator.GenerateFiles()).Concat(GoalGenerator.GenerateFiles()))
 {
     var path = Path.Combine(folder, name);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Engine.Assets;
 
@@ -20,7 +21,8 @@ public sealed class AssetLoader
     };
 
     private readonly ConcurrentDictionary<(string Path, Type Type), object> _configs = new();
-    private readonly JsonSerializerOptions _json;
+    private volatile JsonSerializerOptions _json;
+    private readonly HashSet<IJsonTypeInfoResolver> _resolvers = new(ReferenceEqualityComparer.Instance);
 
     public AssetLoader(string contentRoot, JsonSerializerOptions? jsonOptions = null)
     {
@@ -74,6 +76,25 @@ public sealed class AssetLoader
         {
             throw new AssetLoadException(path, $"Asset '{path}' could not be read: {ex.Message}", ex);
         }
+    }
+
+    /// <summary>
+    /// Reads the types <paramref name="resolver"/> knows with its metadata (typically made at build time, so reading
+    /// them builds no reflection metadata and compiles no accessors) and every other type by reflection as before. The
+    /// options stay the loader's own; configs already read are kept. Naming the same resolver again changes nothing.
+    /// </summary>
+    public void UseTypeInfo(IJsonTypeInfoResolver resolver)
+    {
+        ArgumentNullException.ThrowIfNull(resolver);
+        lock (_resolvers)
+        {
+            if (!_resolvers.Add(resolver)) return;
+        }
+        var current = _json;
+        _json = new JsonSerializerOptions(current)
+        {
+            TypeInfoResolver = JsonTypeInfoResolver.Combine(resolver, current.TypeInfoResolver ?? new DefaultJsonTypeInfoResolver()),
+        };
     }
 
     /// <summary>Forgets every loaded config, so the next load reads the file again.</summary>

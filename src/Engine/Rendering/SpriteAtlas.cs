@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Engine.Rendering;
 
@@ -8,7 +9,7 @@ namespace Engine.Rendering;
 /// itself the first time it draws one of the sprites, so a host that draws nothing never touches it. A sprite's size
 /// is 100 pixels on its longer side whatever its resolution in the image, like the sprite library's shapes.
 /// </summary>
-public sealed class SpriteAtlas
+public sealed partial class SpriteAtlas
 {
     private readonly Dictionary<string, Sprite> _sprites;
 
@@ -56,7 +57,7 @@ public sealed class SpriteAtlas
         Index? index;
         try
         {
-            index = JsonSerializer.Deserialize<Index>(json, JsonOptions);
+            index = JsonSerializer.Deserialize(json, IndexJson.Default.Index);
         }
         catch (JsonException e)
         {
@@ -86,12 +87,10 @@ public sealed class SpriteAtlas
         return new SpriteAtlas(imagePath, index.Width, index.Height, sprites);
     }
 
-    private static readonly JsonSerializerOptions JsonOptions = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
+    // The index's reader, made at build time: names in any case, comments and trailing commas allowed.
+    [JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true)]
+    [JsonSerializable(typeof(Index))]
+    private sealed partial class IndexJson : JsonSerializerContext;
 
     private sealed class Index
     {

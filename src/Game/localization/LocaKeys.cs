@@ -6159,6 +6159,9 @@ public static class LocaKeys
     /// <summary>Furniture district: 20 workstations</summary>
     public const string AchievementFurnitureFactoryWorkstation20Unlocked = "AchievementFurnitureFactoryWorkstation20Unlocked";
 
+    /// <summary>{0} Rare cards guaranteed!</summary>
+    public const string GuaranteedXRareCards = "GuaranteedXRareCards";
+
     /// <summary>Game services</summary>
     public const string SignInDialogTitle = "SignInDialogTitle";
 

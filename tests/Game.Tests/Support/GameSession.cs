@@ -84,6 +84,8 @@ public sealed class GameSession : IDisposable
         // The research tutorials reveal the research button and every recipe's row in the research panel.
         t.RecipeUpgradesTutorialSavegame, t.RecipeUpgradesButtonTutorialArrowSavegame, t.DrillRecipeUpgradeTutorialSavegame,
         t.SkipThirdRecipeResearchTutorialSavegame,
+        // The shop button shows once the super-cash features are unlocked; past the boost tutorials the use-now prompt asks.
+        t.UnlockSuperCashFeaturesTutorialSavegame, t.BuyConsumableBoostTutorialSavegame, t.UseConsumableBoostTutorialSavegame,
     ];
 
     /// <summary>Marks the floor's tutorials done and loads the current factory again, so its floor is built past them.</summary>

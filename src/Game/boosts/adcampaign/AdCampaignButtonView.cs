@@ -63,6 +63,8 @@ public sealed class AdCampaignButtonView : AbstractView
             TextAnchor.MiddleCenter);
         view.ButtonText.RectTransform.Place(new(0.5f, 0), new Vector2(size.X - 12, size.Y * 0.35f), new(0, size.Y * 0.08f));
         view.TutorialArrowParent = holder.Transform;
+        // Its tutorial arrow stands to its left, clear of the HUD's bubble column beside and below it.
+        TutorialArrowPlacement.Set(holder.SceneObject, TutorialArrowSide.Left);
         return view;
     }
 

@@ -18,10 +18,13 @@ public sealed class ConsumableBoostController : AbstractController, IConfirmable
     private ICurrencyModel? _currencyModel;
     private ConsumableBoostReceivedController? _received;
     private IVisibleController? _usePrompt;
+    private readonly MysteryBoostReceivedController? _mysteryReceived;
 
-    public ConsumableBoostController(ConsumableBoostModel model)
+    /// <param name="mysteryReceived">Told when a boost did not come from a mystery boost, so no mystery reveal plays for it; absent where no mystery boost is sold.</param>
+    public ConsumableBoostController(ConsumableBoostModel model, MysteryBoostReceivedController? mysteryReceived = null)
     {
         _model = model ?? throw new ArgumentNullException(nameof(model));
+        _mysteryReceived = mysteryReceived;
         _affordability.AddTo(Disposer);
     }
 
@@ -68,16 +71,21 @@ public sealed class ConsumableBoostController : AbstractController, IConfirmable
 
     public void DecrementAmountOwned() => _model.AddAmount(-1);
 
-    /// <summary>Adds |value| boosts; with <paramref name="showPanel"/> the boost-received panel confirms them.</summary>
-    public void ReceiveAmountWithPanel(int value, bool showPanel)
+    /// <summary>
+    /// Adds |value| boosts; with <paramref name="showPanel"/> the boost-received panel confirms them. Unless
+    /// <paramref name="showForMysteryBoost"/>, the received mystery boost is cleared, so the panel plays no reveal.
+    /// </summary>
+    public void ReceiveAmountWithPanel(int value, bool showPanel, bool showForMysteryBoost = false)
     {
         _received?.SetReceivedBoost(_model, showPanel ? ConsumableItemReceiveMode.StoredInInventory : ConsumableItemReceiveMode.Silent);
         _model.AddAmount(Math.Abs(value));
+        if (!showForMysteryBoost) _mysteryReceived?.SetReceivedMysteryBoost(null);
     }
 
     /// <summary>Adds |value| boosts; with <paramref name="showPanel"/> the use-now prompt offers one for use at once.</summary>
     public void ReceiveAmountWithUsagePrompt(int value, bool showPanel)
     {
+        _mysteryReceived?.SetReceivedMysteryBoost(null);
         if (showPanel)
         {
             _received?.SetReceivedBoost(_model, ConsumableItemReceiveMode.Silent);

@@ -43,7 +43,9 @@ public sealed class ConsumableItemsLoadStep(
     McBundle<SuperCashModel, SuperCashController> superCash,
     McBundle<SkillPointModel, SkillPointController> skillPoints,
     McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets,
-    McBundle<SuperGemModel, SuperGemController> superGems) : IFactoryLoadStep
+    McBundle<SuperGemModel, SuperGemController> superGems,
+    IEnumerable<IBoostBuildSlot> slots,
+    TutorialFactory tutorials) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -79,29 +81,51 @@ public sealed class ConsumableItemsLoadStep(
     public ConsumableBoostConsumptionController? BoostConsumption { get; private set; }
     public ConsumableBoostIdleController? IdleShare { get; private set; }
     public OpenConsumableItemInventoryView? InventoryButton { get; private set; }
+    public ConsumableBoostReceivedView? BoostReceivedView { get; private set; }
+    public ConsumableBoostConsumptionView? BoostUseView { get; private set; }
+    public McBundle<VisibleModel, PanelController>? BoostReceivedPanel { get; private set; }
+
+    /// <summary>The use-boost tutorial as the use-now prompt reads it: before it is completed the prompt keeps every boost without asking.</summary>
+    public TutorialModel? UseBoostTutorial { get; private set; }
+
+    /// <summary>The boost builds of the last factory load in their order.</summary>
+    public BoostBuildLog BuildLog { get; } = new();
+
+    /// <summary>The inventory's boost items, strongest first, as shown.</summary>
+    public List<ConsumableBoostInventoryItemView> BoostItemViews { get; private set; } = [];
 
     private McBundle<VisibleModel, PanelController>? _usePrompt;
     private TimedBoostFactorFactory? _records;
+    private ConsumableBoostsFactory? _boosts;
+    private ActiveBoostFactory? _active;
+    private ConsumableBoostInventoryFactory? _inventory;
+    private Dictionary<ConsumableBoostType, ConsumableBoostsFactory.ConsumableBoostBundle>? _boostBundles;
 
     private void BuildBoostBundles(FactoryLoadingContext c)
     {
         c.Publish(this);
         var d = c.Disposer;
-        Importer = new ConsumableBoostDataImporter(tables.Get<BoostItemsEntity>(), tables.Get<BoostsForSuperCashPurchasesEntity>(), tables.Get<BoostsForEventTicketsPurchasesEntity>());
-        Importer.Initialize();
-        foreach (var item in c.PayloadSavegame.AllConsumableBoostsSavegame.AllConsumableBoostItems)
+        BuildLog.Clear();
+        c.Publish(BuildLog);
+        _boosts = new ConsumableBoostsFactory(tables, novelty, time, BuildLog, d);
+        _active = new ActiveBoostFactory(eventBus, time, clock, BuildLog, d);
+        _inventory = new ConsumableBoostInventoryFactory(views, config, eventBus, BuildLog, d);
+        _records = new TimedBoostFactorFactory(d, BuildLog);
+        Importer = _boosts.CreateImporter();
+        Slot(c, BoostBuildSteps.MysteryBoostReceivedBundleSlot);
+        _boostBundles = _boosts.CreateConsumableBoostBundles(c.PayloadSavegame.AllConsumableBoostsSavegame, Importer, c.Find<MysteryBoostReceivedController>());
+        foreach (var (type, bundle) in _boostBundles)
         {
-            var type = item.ConsumableBoostType.Value;
-            var model = new ConsumableBoostModel(item, Importer, Importer, Importer).AddTo(d);
-            BoostModels.Add(type, model);
-            BoostControllers.Add(type, new ConsumableBoostController(model).AddTo(d));
-            var badge = novelty.CreateNoveltyReminderModel(item.HasNoveltyOwnershipSavegame).AddTo(d);
-            novelty.CreateNoveltyReminderController(badge, model).AddTo(d);
-            BoostNovelties.Add(type, badge);
+            BoostModels.Add(type, bundle.Model);
+            BoostControllers.Add(type, bundle.Controller);
+            BoostNovelties.Add(type, bundle.Novelty);
         }
+        Slot(c, BoostBuildSteps.MysteryBoostBundlesSlot);
         IncomeBoost = new ConsumableIncomeBoost().AddTo(d);
         c.Publish<IConsumableIncomeBoost>(IncomeBoost);
     }
+
+    private void Slot(FactoryLoadingContext c, string slot) => BoostBuildSlots.Run(slots, slot, new BoostBuildSlotContext(c.Disposer, c), BuildLog);
 
     private void BuildInstantCash(FactoryLoadingContext c)
     {
@@ -194,16 +218,10 @@ public sealed class ConsumableItemsLoadStep(
 
     private void BuildBoostReceivedPanel(FactoryLoadingContext c)
     {
-        var d = c.Disposer;
-        var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
-        var model = new ConsumableBoostReceivedModel().AddTo(d);
-        BoostReceived = new ConsumableBoostReceivedController(model, panel.Controller).AddTo(d);
-        var view = views.TakeBoostReceivedPanel();
-        view.Model = model;
-        view.Config = config;
-        view.VisibleModel = panel.Model;
-        view.Panel = panel.Controller;
-        views.Initialize(view);
+        var received = _boosts!.CreateConsumableBoostReceivedMvcBundle(panels, panelSystem, views, config);
+        BoostReceived = received.Controller;
+        BoostReceivedView = received.View;
+        BoostReceivedPanel = received.Panel;
     }
 
     private void BuildActiveBoosts(FactoryLoadingContext c)
@@ -211,89 +229,31 @@ public sealed class ConsumableItemsLoadStep(
         var d = c.Disposer;
         var active = c.PayloadSavegame.AllActiveBoostsSavegame;
         var session = c.Get<FactorySessionLoadStep>().Session ?? throw new InvalidOperationException("The factory session is built before the boosts.");
-        _records = new TimedBoostFactorFactory(d);
-        History = new TimedBoostFactorCollectionController(_records, recordBuilder, _records.CreateTimedBoostFactorCollectionModel(active),
-            c.Find<IdleLoadStep>()?.Collected, session, time).AddTo(d);
+        var records = _records!.CreateTimedBoostFactorModels(active);
+        History = _records.CreateTimedBoostFactorCollectionMcBundle(active, records, c.Find<IdleLoadStep>()?.Collected, session, recordBuilder, time);
 
-        var entryModels = new Dictionary<ConsumableBoostType, ActiveConsumableBoostModel>();
-        var entryControllers = new Dictionary<ConsumableBoostType, ActiveConsumableBoostController>();
-        var countdowns = new Dictionary<ConsumableBoostType, DurationModel>();
-        foreach (var entry in active.AllActiveBoosts)
-        {
-            var type = entry.BoostType.Value;
-            var countdown = new DurationModel(entry.DurationSavegame, (int)type, Importer!, time).AddTo(d);
-            var countdownController = new DurationController(countdown, time, clock).AddTo(d);
-            var model = entryModels[type] = new ActiveConsumableBoostModel(entry, Importer!).AddTo(d);
-            entryControllers[type] = new ActiveConsumableBoostController(model, countdownController, countdown, eventBus).AddTo(d);
-            countdowns[type] = countdown;
-        }
-        var total = c.Publish(new TotalActiveConsumableBoostModel().AddTo(d));
-        Total = new TotalActiveConsumableBoostController(total, entryModels, entryControllers, countdowns, History, time).AddTo(d);
+        var entries = _active!.CreateActiveConsumableBoostBundles(active, Importer!, Importer!);
+        var totalBundle = _active.CreateTotalActiveConsumableBoostMcBundle(entries, History);
+        var total = c.Publish(totalBundle.Model);
+        Total = totalBundle.Controller;
         IncomeBoost!.FollowTotal(total);
+        _active.CreateActiveBoostEndedPopUp(total, popIns, panelSystem, views, config);
 
-        var popIn = popIns.CreatePopInNotificationView(ConsumableItemsTemplates.BoostEndedPopInName, panelSystem, config.PopInSortingOrder, config.PopInSeconds);
-        var ended = views.TakeBoostEndedItem();
-        ended.SetParent(popIn.Model.ItemParent!);
-        views.Initialize(ended);
-        new ActiveBoostEndedPopUpController(total, popIn.Controller).AddTo(d);
+        var entryModels = Total.EntryModels.ToDictionary(e => e.Key, e => e.Value);
+        BoostConsumption = _inventory!.CreateConsumableBoostInventoryConfirmationMvcBundle(panels, panelSystem, BoostModels, BoostControllers, Total, BoostReceived!,
+            entryModels, out var useView);
+        BoostUseView = useView;
+        _inventory.CreateActiveConsumableBoostsSectionView(InventoryView!.ActiveBoostsSectionParent!, entryModels.Values, total, Selection);
+        BoostItemViews = _inventory.CreateConsumableBoostInventoryItemViews(InventoryView.InventoryItemsParent!, BoostModels.Values, BoostConsumption, Selection);
 
-        var usePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
-        BoostConsumption = new ConsumableBoostConsumptionController(new ConsumableBoostConsumptionModel().AddTo(d), usePanel.Controller, BoostModels, BoostControllers,
-            Total, BoostReceived!).AddTo(d);
-        var useView = views.TakeBoostUsePanel();
-        useView.Model = BoostConsumption.Model;
-        useView.Config = config;
-        useView.BoostItemModels = BoostModels;
-        useView.Total = total;
-        useView.ActiveConsumableBoostModels = entryModels;
-        useView.VisibleModel = usePanel.Model;
-        useView.Panel = usePanel.Controller;
-        views.Initialize(useView);
-        SetupStrip(useView.Strip, BoostConsumption.Model, BoostConsumption);
-
-        var section = views.TakeActiveSection();
-        section.SetParent(InventoryView!.ActiveBoostsSectionParent!);
-        section.Total = total;
-        section.Entries = entryModels.Values.ToList();
-        views.Initialize(section);
-        Visibility(section, ConsumableItemCategory.ConsumableBoosts, null);
-
-        // Strongest first, then longest; equal pairs keep the stored order.
-        var ordered = BoostModels.Values.Select((m, i) => (m, i)).OrderByDescending(x => x.m.BoostFactor.CurrentValue)
-            .ThenByDescending(x => x.m.BoostDurationInSeconds.CurrentValue).ThenBy(x => x.i).Select(x => x.m);
-        var boostIndex = 0;
-        foreach (var model in ordered)
-        {
-            var item = views.TakeBoostItem();
-            item.SceneObject.Name = ConsumableItemsTemplates.BoostItemName(model.BoostType.CurrentValue);
-            item.SetParent(InventoryView.InventoryItemsParent!);
-            item.SceneObject.Transform.SetSiblingIndex(boostIndex++);
-            item.Model = model;
-            item.Config = config;
-            item.Consumption = BoostConsumption;
-            views.Initialize(item);
-            Visibility(item, ConsumableItemCategory.ConsumableBoosts, model);
-        }
-
-        _usePrompt = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
-        var prompt = views.TakeUseNowPrompt();
-        prompt.Config = config;
-        prompt.ReceivedModel = BoostReceived!.Model;
-        prompt.ReceivedController = BoostReceived;
-        prompt.ActiveConsumableBoostController = Total;
-        prompt.BoostItemControllers = BoostControllers;
-        prompt.BoostItemModels = BoostModels;
-        prompt.VisibleModel = _usePrompt.Model;
-        prompt.Panel = _usePrompt.Controller;
-        views.Initialize(prompt);
-
-        foreach (var (_, controller) in BoostControllers)
-        {
-            if (controller.Model.PurchaseType == Shop.BundlePurchaseType.EventTicketPurchase)
-                controller.SetupForPurchaseFeedback(eventTickets.Controller, eventTickets.Model, BoostReceived, _usePrompt.Controller);
-            else
-                controller.SetupForPurchaseFeedback(superCash.Controller, superCash.Model, BoostReceived, _usePrompt.Controller);
-        }
+        UseBoostTutorial = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(c.PayloadSavegame.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame, c.Factory);
+        _usePrompt = _boosts!.CreateConsumableBoostBuyConfirmationView(panels, panelSystem, views, config, Total, _boostBundles!, BoostReceived!, UseBoostTutorial);
+        Slot(c, BoostBuildSteps.PostTutorialHighlightAndFactoryBoostViewSlot);
+        _boosts.SetupConsumableBoostMcBundles(_boostBundles!, superCash.Controller, superCash.Model, eventTickets.Controller, eventTickets.Model, BoostReceived!,
+            _usePrompt.Controller);
+        Slot(c, BoostBuildSteps.MysteryBoostsViewFactorySlot);
+        new ConsumableBoostsTutorialFactory(slots, BuildLog).CreateConsumableBoostTutorialBundles(d, c);
+        new ConsumableBoostOffersFactory(slots, BuildLog).CreateConsumableBoostOfferViews(d, c);
     }
 
     private void BuildHudButton(FactoryLoadingContext c)
@@ -318,10 +278,10 @@ public sealed class ConsumableItemsLoadStep(
 
     private void BuildIdleShare(FactoryLoadingContext c)
     {
-        IdleShare = new ConsumableBoostIdleController(History!.Model, time).AddTo(c.Disposer);
+        IdleShare = _active!.CreateConsumableBoostIdleController(History!.Model);
         IncomeBoost!.UseHistory(IdleShare);
-        new ConsumableBoostFirstExpirationController(Total!.EntryModels.Values, History.Model, time,
-            c.PayloadSavegame.AllActiveBoostsSavegame.HasFirstBoostHasExpiredOwnershipSavegame).AddTo(c.Disposer);
+        _boosts!.CreateConsumableBoostFirstExpirationController(Total!.EntryModels.Values, History.Model,
+            c.PayloadSavegame.AllActiveBoostsSavegame.HasFirstBoostHasExpiredOwnershipSavegame);
     }
 
     private void SetupStrip(ItemConsumptionView? strip, IItemConsumptionModel model, IItemConsumptionController controller)

@@ -1,7 +1,10 @@
 namespace _Scripts.Entities.Shop;
 
 /// <summary>
-/// One item of a delivered store bundle as the received-currency panel reads it (stand-in for the shop's bundle
-/// item): its kind, what it holds of a reward type for a factory, and its recipe-upgrade level.
+/// One item of a delivered store bundle as the received panels read it (stand-in for the shop's bundle item): its
+/// kind, what it holds of a reward type for a factory, its recipe-upgrade level, and for the purchase rewards panel
+/// its item id, whether it is a free extra, its sub-type (boost type, instant-cash type, skill id, factory), amount
+/// and currency.
 /// </summary>
-public sealed record ReceivedBundleItem(IapItemType ItemType, Func<RewardType, Factory, double> GetAmount, RecipeUpgradeLevel UpgradeLevel = RecipeUpgradeLevel.Base);
+public sealed record ReceivedBundleItem(IapItemType ItemType, Func<RewardType, Factory, double> GetAmount, RecipeUpgradeLevel UpgradeLevel = RecipeUpgradeLevel.Base,
+    ItemId Id = ItemId.Unset, bool IsFree = false, int SubType = 0, double Amount = 0, RewardType CurrencyType = RewardType.Cash);

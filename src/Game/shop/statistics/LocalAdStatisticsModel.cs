@@ -34,6 +34,13 @@ public sealed class LocalAdStatisticsModel : AbstractModel
     public bool GetHasWatchedAnyAdSinceTimeStamp(DateTime time) =>
         _savegame.AdStatisticsSavegames.Any(e => e.AdWatchedTimestampSavegameData.DateTime.CurrentValue >= time);
 
+    /// <summary>The time of the last video requested at <paramref name="location"/>; the earliest time when there was none.</summary>
+    public DateTime GetLastAdWatchedTimestamp(AdLocation location)
+    {
+        var times = _savegame.AdStatisticsSavegames.Where(e => e.AdLocation == location).Select(e => e.AdWatchedTimestampSavegameData.DateTime.CurrentValue).ToList();
+        return times.Count == 0 ? DateTime.MinValue : times.Max();
+    }
+
     public void AddAdWatched(AdLocation location, DateTime currentTime)
     {
         _savegame.AddAdStatisticSavegame(new AdStatisticsSavegame(new AdStatisticsSavegameData

@@ -10,8 +10,8 @@ namespace _Scripts.Entities.Skills;
 /// <summary>
 /// Shortens the district's running research by rewarded videos. A watched video counts towards the district's video
 /// allowance and takes the reward's seconds off the research timer (a cut past its end completes the research at
-/// once, and its notification is cancelled); otherwise the research-finished notification moves to the new end, unless
-/// the no-ads offer is owned. No video is
+/// once, and its notification is cancelled); otherwise the research-finished notification moves to the new end, also
+/// while the no-ads offer is owned (a notification scheduled before the offer was bought would keep a stale time). No video is
 /// shown while no research runs or while the allowance cools down; a failed or skipped video changes nothing.
 /// </summary>
 public sealed class ResearchTimeReductionRewardController : AbstractController, IBoostableController, IVideoController
@@ -63,7 +63,7 @@ public sealed class ResearchTimeReductionRewardController : AbstractController, 
         _research.WatchedAdsController.AddToCount();
         timer.SetExpirationTime(timer.ExpirationTime.CurrentValue.AddSeconds(-_model.TimeReductionSeconds.CurrentValue));
         if (!timer.IsActive.CurrentValue) _skip?.Notifications?.CancelRecipeUpgradeFinishedNotification(_skip.Factory);
-        else if (_skip is { SchedulesNotifications: true })
+        else if (_skip?.Notifications != null)
             _skip.Notifications!.ScheduleRecipeUpgradeFinishedNotification(_skip.Factory, timer.TimeRemainingInSeconds.CurrentValue);
     }
 }

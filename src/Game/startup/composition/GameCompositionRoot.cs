@@ -116,6 +116,7 @@ public sealed class GameCompositionRoot : IDisposable
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(input);
+        host.Assets.UseTypeInfo(ContentJsonContext.Default);
         return new GameCompositionRoot(host, input, extraBindings, prefetch);
     }
 

@@ -66,6 +66,28 @@ public class LoggingTests
         Assert.Empty(reporter.Lines);
     }
 
+    private sealed class StackRecorder : ILogger
+    {
+        public List<(LogLevel Level, string? Stack)> Entries { get; } = new();
+        public LogLevel LogLevel { get => LogLevel.Trace; set { } }
+        public bool LogEnabled(LogLevel level) => true;
+        public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) => Entries.Add((level, stackTrace));
+    }
+
+    [Fact]
+    public void Warnings_and_worse_carry_the_callers_stack_trace_and_lighter_entries_none()
+    {
+        var sink = new StackRecorder();
+        sink.Trace("t");
+        sink.Debug("d");
+        sink.Info("i");
+        sink.Warning("w");
+        sink.Error("e");
+        sink.Critical("c");
+        Assert.All(sink.Entries.Take(3), e => Assert.Null(e.Stack));
+        Assert.All(sink.Entries.Skip(3), e => Assert.Contains(nameof(Warnings_and_worse_carry_the_callers_stack_trace_and_lighter_entries_none), e.Stack));
+    }
+
     [Fact]
     public void Warning_with_exception_gives_three_console_lines_and_a_crash_line_without_a_serialized_object()
     {

@@ -41,6 +41,7 @@ public sealed class FactoryPurchaseHintsPlayTests
         var game = GameSession.StartPastTheFloorTutorials(dataDirectory);
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.SlotsSavegame.LevelSavegame.Level.Value = slots;
+        Game.Tests.Boosts.OfferPopUpPlayTests.DismissInstantCashOffer(game);     // the offer stays away from these slot purchases
         if (copperOpen)
         {
             var copper = payload.GetFactorySavegame(Factory.D1_F1_CopperFactory)!;

@@ -72,14 +72,17 @@ public sealed class FactoryBackgroundPlayTests
         s.AssertHolds();
     }
 
-    /// <summary>Closes what the purchases opened (the panel of a newly unlocked workstation) as a player would, with the back key.</summary>
+    /// <summary>
+    /// Closes what the purchases opened (the panel of a newly unlocked workstation, the instant-cash offer once its
+    /// close button has appeared) as a player would, with the back key.
+    /// </summary>
     private static void ClosePanels(GameSession game)
     {
         var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
         for (var i = 0; i < 5 && panels.OpenPanelCount.CurrentValue > 0; i++)
         {
             game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-            game.RunFrames(10);
+            game.RunFrames(30);
         }
         Assert.Equal(0, panels.OpenPanelCount.CurrentValue);
     }

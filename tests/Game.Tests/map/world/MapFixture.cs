@@ -26,7 +26,8 @@ internal static class MapFixture
 
     /// <summary>
     /// Opens the map by the factory HUD's map button, and waits until it is shown. The button waits while a panel is
-    /// open (the new workstations' panels after buying slots), so the back key closes those first, as a player would.
+    /// open (the new workstations' panels after buying slots, the instant-cash offer once its close button shows), so the
+    /// back key closes those first, as a player would.
     /// </summary>
     public static MapSceneInitializer OpenMap(GameSession game)
     {
@@ -35,7 +36,7 @@ internal static class MapFixture
         for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
         {
             game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-            game.RunFrames(3);
+            game.RunFrames(30);
         }
         game.Tap(_Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName);
         game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null && scenes.CurrentScene == Scenes.MapScene, 10);

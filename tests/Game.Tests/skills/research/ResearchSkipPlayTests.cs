@@ -110,4 +110,20 @@ public class ResearchSkipPlayTests
         Assert.Equal(0, research.WatchedAds.Count.CurrentValue);
         Assert.Empty(Notifications(game).Scheduled);
     }
+
+    [Fact]
+    public void A_video_cut_moves_the_notification_even_after_the_no_ads_offer_was_bought_during_the_research()
+    {
+        var video = new WatchedVideo();
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.Bind<IRewardedVideoService>().FromInstance(video));
+        var (research, model, controller) = FirstResearch(game);
+        model.SetRecipeUpgradeLevel(RecipeUpgradeLevel.Silver);
+        controller.StartCountdown(RecipeUpgradeLevel.Gold);
+        Assert.Single(Notifications(game).Scheduled);
+        game.Frames.Context.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame.IsPurchased.Value = true;
+
+        research.RewardController!.ShowVideo();
+
+        Assert.Equal(controller.ResearchTimer.ExpirationTime.CurrentValue, Assert.Single(Notifications(game).Scheduled).SendAtUtc);
+    }
 }

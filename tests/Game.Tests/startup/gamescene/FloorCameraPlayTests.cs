@@ -13,6 +13,7 @@ public sealed class FloorCameraPlayTests
     public void A_drag_keeps_the_grabbed_point_under_the_pointer_and_its_release_opens_nothing()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
+        Game.Tests.Boosts.OfferPopUpPlayTests.DismissInstantCashOffer(game);     // the offer stays away from these slot purchases
         var frames = game.Frames;
         BuySlotsUntil(game, frames, 6);
         var camera = frames.Camera!;

@@ -58,6 +58,7 @@ public sealed class FloorTeasersPlayTests
     public void The_fast_scroll_buttons_take_the_camera_down_to_the_lowest_workstation_and_back_up_and_hide_under_a_panel()
     {
         using var game = GameSession.Start();
+        Game.Tests.Boosts.OfferPopUpPlayTests.DismissInstantCashOffer(game);     // the offer stays away from these slot purchases
         var frames = game.Frames;
         frames.Production!.SlotsController.LevelUp(5);
         game.RunFrames(10);

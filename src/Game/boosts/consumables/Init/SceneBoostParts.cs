@@ -2,6 +2,7 @@ using _Scripts.Core.Balancing;
 using _Scripts.Entities.Idle;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.EventBus;
 using _Scripts.Services.Time;
 using Entities;
 using R3;
@@ -14,8 +15,11 @@ namespace _Scripts.Entities.Boosts.Init;
 /// rewards received there add to. No boost runs in such a scene, so the live factor stays 1.
 /// </summary>
 public sealed class SceneBoostParts(BalancingTableSet tables, ITimeService time, _Scripts.Services.Savegame.SavegameBuilder recordBuilder,
-    NoveltyReminderFactory novelty)
+    NoveltyReminderFactory novelty, IEventBus eventBus, TimeProvider clock, IEnumerable<IBoostBuildSlot> slots)
 {
+    /// <summary>The boost builds of this scene in their order.</summary>
+    public BoostBuildLog BuildLog { get; } = new();
+
     public TimedBoostFactorCollectionController? History { get; private set; }
     public ConsumableBoostIdleController? IdleController { get; private set; }
 
@@ -34,10 +38,9 @@ public sealed class SceneBoostParts(BalancingTableSet tables, ITimeService time,
     {
         ArgumentNullException.ThrowIfNull(active);
         ArgumentNullException.ThrowIfNull(disposer);
-        var records = new TimedBoostFactorFactory(disposer);
-        History = new TimedBoostFactorCollectionController(records, recordBuilder, records.CreateTimedBoostFactorCollectionModel(active), collected, session, time)
-            .AddTo(disposer);
-        IdleController = new ConsumableBoostIdleController(History.Model, time).AddTo(disposer);
+        var records = new TimedBoostFactorFactory(disposer, BuildLog);
+        History = records.CreateTimedBoostFactorCollectionMcBundle(active, records.CreateTimedBoostFactorModels(active), collected, session, recordBuilder, time);
+        IdleController = new ActiveBoostFactory(eventBus, time, clock, BuildLog, disposer).CreateConsumableBoostIdleController(History.Model);
         IncomeBoost = new ConsumableIncomeBoost(IdleController).AddTo(disposer);
         Disposable.Create(() =>
         {
@@ -65,23 +68,16 @@ public sealed class SceneBoostParts(BalancingTableSet tables, ITimeService time,
     {
         ArgumentNullException.ThrowIfNull(boosts);
         ArgumentNullException.ThrowIfNull(disposer);
-        var importer = new ConsumableBoostDataImporter(tables.Get<BoostItemsEntity>(), tables.Get<BoostsForSuperCashPurchasesEntity>(),
-            tables.Get<BoostsForEventTicketsPurchasesEntity>());
-        importer.Initialize();
+        BoostBuildSlots.Run(slots, BoostBuildSteps.MysteryBoostReceivedBundleSlot, new BoostBuildSlotContext(disposer, null), BuildLog);
+        var factory = new ConsumableBoostsFactory(tables, novelty, time, BuildLog, disposer);
         BoostModels.Clear();
         BoostControllers.Clear();
         BoostNovelties.Clear();
-        foreach (var item in boosts.AllConsumableBoostItems)
+        foreach (var (type, bundle) in factory.CreateConsumableBoostBundles(boosts, factory.CreateImporter()))
         {
-            var type = item.ConsumableBoostType.Value;
-            if (BoostModels.ContainsKey(type))
-                throw new InvalidOperationException($"The save game holds the boost item {type} twice.");
-            var model = new ConsumableBoostModel(item, importer, importer, importer).AddTo(disposer);
-            BoostModels.Add(type, model);
-            BoostControllers.Add(type, new ConsumableBoostController(model).AddTo(disposer));
-            var badge = novelty.CreateNoveltyReminderModel(item.HasNoveltyOwnershipSavegame);
-            novelty.CreateNoveltyReminderController(badge, model);
-            BoostNovelties.Add(type, badge);
+            BoostModels.Add(type, bundle.Model);
+            BoostControllers.Add(type, bundle.Controller);
+            BoostNovelties.Add(type, bundle.Novelty);
         }
         Disposable.Create(() =>
         {

@@ -27,6 +27,10 @@ public sealed class ConsumableBoostBuyConfirmationView : AbstractView
     public IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostModel>? BoostItemModels { get; set; }
     public IVisibleModel? VisibleModel { get; set; }
     public VisibleController? Panel { get; set; }
+    public ITutorialModel? UseConsumableBoostTutorialModel { get; set; }
+
+    /// <summary>Before the use-boost tutorial is completed the prompt keeps every boost without asking.</summary>
+    public bool IsTutorialCompleted => UseConsumableBoostTutorialModel?.CurrentState.CurrentValue is null or TutorialState.AfterTutorial;
 
     public ConsumableBoostType CurrentBoostType => ReceivedModel?.ReceivedBoostModel.CurrentValue?.BoostType.CurrentValue ?? ConsumableBoostType.None;
 
@@ -34,7 +38,11 @@ public sealed class ConsumableBoostBuyConfirmationView : AbstractView
     {
         var d = Disposer!;
         var received = ReceivedModel ?? throw new InvalidOperationException(SceneObject.Name + ": the prompt has no received model.");
-        (VisibleModel ?? throw new InvalidOperationException(SceneObject.Name + ": the prompt has no visible model.")).Visible.Subscribe(SceneObject.SetActive).AddTo(d);
+        (VisibleModel ?? throw new InvalidOperationException(SceneObject.Name + ": the prompt has no visible model.")).Visible.Subscribe(visible =>
+        {
+            SceneObject.SetActive(visible);
+            if (visible && !IsTutorialCompleted) StoreBoost();
+        }).AddTo(d);
         received.ReceivedBoostModel.Skip(1).Subscribe(_ => UpdateBoost()).AddTo(d);
         UseButton?.OnClickAsObservable().Subscribe(_ => UseBoost()).AddTo(d);
         LaterButton?.OnClickAsObservable().Subscribe(_ => StoreBoost()).AddTo(d);

@@ -5,7 +5,9 @@ namespace QMW.Logging;
 
 /// <summary>
 /// The ways code writes entries. With values the message is a composite format text; without, it is used as it
-/// stands, braces included. The overloads without an exception pass the caller's stack trace on.
+/// stands, braces included. The overloads without an exception pass the caller's stack trace on for warnings and
+/// worse; building one for every debug or information entry would load the symbol reader and cost far more than the
+/// entry itself.
 /// </summary>
 public static class LoggerExtensions
 {
@@ -28,7 +30,7 @@ public static class LoggerExtensions
         if (!logger.LogEnabled(level)) return;
         var text = values is { Length: > 0 } ? string.Format(CultureInfo.CurrentCulture, message, values) : message;
         // Skip this frame and the public overload that called it.
-        var stackTrace = withStackTrace ? new StackTrace(2, true).ToString() : null;
+        var stackTrace = withStackTrace && level >= LogLevel.Warning ? new StackTrace(2, true).ToString() : null;
         logger.Log(level, text, exception, stackTrace);
     }
 }

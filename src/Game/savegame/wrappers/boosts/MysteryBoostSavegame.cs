@@ -5,10 +5,12 @@ namespace _Scripts.Services.Savegame.Savegame;
 /// <summary>One mystery boost type and its pity counters.</summary>
 public sealed class MysteryBoostSavegame : AbstractSavegame
 {
+    private readonly MysteryBoostSavegameData _data;
+
     public MysteryBoostSavegame(MysteryBoostSavegameData? data)
         : base(data)
     {
-        var d = data!;
+        var d = _data = data!;
         MysteryBoostType = (MysteryBoostType)d.MysteryBoostType;
         MysteryBoostPityCountSavegames = WrapList(d.MysteryBoostPityCountSavegames, nameof(d.MysteryBoostPityCountSavegames), e => new MysteryBoostPityCountSavegame(e));
     }
@@ -17,4 +19,14 @@ public sealed class MysteryBoostSavegame : AbstractSavegame
     public MysteryBoostType MysteryBoostType { get; }
 
     public ObservableList<MysteryBoostPityCountSavegame> MysteryBoostPityCountSavegames { get; }
+
+    /// <summary>Appends a counter at 0 for <paramref name="rarity"/> to the stored counters and its wrapper to the collection.</summary>
+    public MysteryBoostPityCountSavegame AddPityCounter(ConsumableBoostRarity rarity)
+    {
+        var data = new MysteryBoostPityCountSavegameData { Rarity = (int)rarity, PityCountSavegameData = new CountSavegameData { Count = 0 } };
+        RequireList(_data.MysteryBoostPityCountSavegames, nameof(_data.MysteryBoostPityCountSavegames)).Add(data);
+        var savegame = new MysteryBoostPityCountSavegame(data);
+        MysteryBoostPityCountSavegames.Add(savegame);
+        return savegame;
+    }
 }

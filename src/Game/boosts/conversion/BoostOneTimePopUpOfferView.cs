@@ -1,0 +1,65 @@
+using System.Globalization;
+using _Scripts.Core;
+using _Scripts.Entities.Shop;
+using _Scripts.Services.Iap;
+using R3;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>
+/// The one-time boost offer's content: the boost picture with its glow, the offer's store price times
+/// <see cref="PriceMultiplicationFactor"/> as the former price, and the time left in the title.
+/// </summary>
+public sealed class BoostOneTimePopUpOfferView : PopUpOfferContentView
+{
+    public const double PriceMultiplicationFactor = 6.5;
+
+    public PopUpOfferConfig? Config { get; set; }
+    public TimeLimitedOfferSchedulerModel? OneTimeOfferSchedulerModel { get; set; }
+    public IapPurchaseModel? IapPurchaseModel { get; set; }
+
+    protected override void Setup()
+    {
+        var config = Config ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no configuration.");
+        var schedule = OneTimeOfferSchedulerModel ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no schedule.");
+        Paint(config.BoostOneTimeOfferMainSprite, PopUpOfferConfig.ColorOf(config.BoostOneTimeOfferBannerColor));
+        ShowParts(badge: false, timer: false, ribbon: false);
+        GlowImage?.WithSprite(config.WhiteGlowSprite);
+        if (GlowImage != null)
+        {
+            GlowImage.Color = PopUpOfferConfig.ColorOf(config.BoostOneTimeOfferGlowColor);
+            GlowImage.SceneObject.SetActive(true);
+        }
+        schedule.CurrentOfferTimeLeft.Subscribe(left =>
+        {
+            if (TitleText != null) TitleText.Value = LocalizationService.OneTimeOfferWithTimeLeft(left.TotalSeconds);
+        }).AddTo(Disposer!);
+        IapPurchaseModel?.LocalizedPriceString.Subscribe(_ => Localize()).AddTo(Disposer!);
+    }
+
+    protected override void Localize()
+    {
+        if (CostText != null && IapPurchaseModel != null) CostText.Value = GetLocalizedPriceStringWithFactor(IapPurchaseModel.LocalizedPriceString.CurrentValue, PriceMultiplicationFactor);
+        if (DescriptionText != null) DescriptionText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.KeepItUpBossTryOutAnotherBoost);
+        if (BannerText != null) BannerText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.GenericBoostOffer);
+        if (TitleText != null) TitleText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.OneTimeOffer);
+    }
+
+    /// <summary>
+    /// A store price text times <paramref name="factor"/>: the number in it, in cents, times the factor, truncated to
+    /// whole cents, with the text's currency sign kept before or after; a text without a positive price stays as it is.
+    /// </summary>
+    public static string GetLocalizedPriceStringWithFactor(string priceText, double factor)
+    {
+        if (string.IsNullOrEmpty(priceText)) return priceText;
+        var first = priceText.IndexOfAny("0123456789".ToCharArray());
+        var last = priceText.LastIndexOfAny("0123456789".ToCharArray());
+        if (first < 0) return priceText;
+        var number = priceText[first..(last + 1)];
+        if (!decimal.TryParse(number.Replace(',', '.'), NumberStyles.Number, CultureInfo.InvariantCulture, out var price) || price <= 0) return priceText;
+        var cents = Math.Truncate(price * 100m * (decimal)factor);
+        var scaled = (cents / 100m).ToString("0.00", CultureInfo.InvariantCulture);
+        if (number.Contains(',') && !number.Contains('.')) scaled = scaled.Replace('.', ',');
+        return priceText[..first] + scaled + priceText[(last + 1)..];
+    }
+}

@@ -1,0 +1,44 @@
+using _Scripts.Core;
+using _Scripts.Entities.Shop;
+using _Scripts.Services.Iap;
+using R3;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>
+/// The super-cash conversion offer's content: the super-cash picture and banner, the offer's amount and saving, the
+/// medium super-cash bundle's store price as the former price, the window's time left and the saving ribbon;
+/// refreshed at most once a frame when the price or the time left changes.
+/// </summary>
+public sealed class SuperCashConversionPopUpOfferView : PopUpOfferContentView
+{
+    public IapPurchaseModel? SuperCashBundleMediumIapPackageModel { get; set; }
+    public TimeLimitedOfferSchedulerModel? SuperCashConversionOfferSchedulerModel { get; set; }
+    public PopUpOfferConfig? Config { get; set; }
+    public FrameProvider? Frames { get; set; }
+
+    protected override void Setup()
+    {
+        var config = Config ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no configuration.");
+        var price = SuperCashBundleMediumIapPackageModel ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no store price.");
+        var schedule = SuperCashConversionOfferSchedulerModel ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no schedule.");
+        var changes = price.LocalizedPriceString.AsUnitObservable().Merge(schedule.CurrentOfferTimeLeft.AsUnitObservable());
+        (Frames != null ? changes.ThrottleLastFrame(1, Frames) : changes).Subscribe(_ => Localize()).AddTo(Disposer!);
+        Paint(config.SuperCashConversionSprite, PopUpOfferConfig.ColorOf(config.SuperCashConversionBannerColor));
+        ShowParts(badge: false, timer: true, ribbon: true);
+    }
+
+    protected override void Localize()
+    {
+        if (TitleText != null) TitleText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.LimitedOffer);
+        if (BannerText != null) BannerText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.SuperCash);
+        if (DescriptionText != null)
+            DescriptionText.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.SuperCashConversionOfferDescription,
+                PopUpOfferConfig.SuperCashConversionOfferAmount, PopUpOfferConfig.ConversionOfferReducedPercentage);
+        if (CostText != null && SuperCashBundleMediumIapPackageModel != null) CostText.Value = SuperCashBundleMediumIapPackageModel.LocalizedPriceString.CurrentValue;
+        if (TimerText != null && SuperCashConversionOfferSchedulerModel != null)
+            TimerText.Value = LocalizationService.TimeWithInlineSprite(SuperCashConversionOfferSchedulerModel.CurrentOfferTimeLeft.CurrentValue.TotalSeconds, 3);
+        if (RibbonText != null)
+            RibbonText.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.ValuePercentageReduced, PopUpOfferConfig.ConversionOfferReducedPercentage);
+    }
+}

@@ -1,0 +1,96 @@
+using _Scripts.Core;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using R3;
+
+namespace _Scripts.Entities.Boosts.Init;
+
+/// <summary>
+/// Builds the boosts' part of the inventory: the use panel (consumption model, controller and view with its amount
+/// strip), the running-boosts section and one inventory item per owned boost, strongest first, then longest. Each
+/// item shows only while the boosts' category is selected. Everything joins the given disposer; each build is
+/// recorded in the scene's <see cref="BoostBuildLog"/>.
+/// </summary>
+public sealed class ConsumableBoostInventoryFactory(ConsumableItemsViewFactory views, ConsumableBoostConfig config, IEventBus eventBus, BoostBuildLog log,
+    CompositeDisposable disposer)
+{
+    public ConsumableBoostConsumptionController CreateConsumableBoostInventoryConfirmationMvcBundle(PanelFactory panels, PanelSystemModel panelSystem,
+        IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostModel> boostModels, IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostController> boostControllers,
+        TotalActiveConsumableBoostController total, ConsumableBoostReceivedController received,
+        IReadOnlyDictionary<ConsumableBoostType, ActiveConsumableBoostModel> entryModels, out ConsumableBoostConsumptionView useView)
+    {
+        var usePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        var consumption = new ConsumableBoostConsumptionController(new ConsumableBoostConsumptionModel().AddTo(disposer), usePanel.Controller, boostModels,
+            boostControllers, total, received).AddTo(disposer);
+        useView = views.TakeBoostUsePanel();
+        useView.Model = consumption.Model;
+        useView.Config = config;
+        useView.BoostItemModels = boostModels;
+        useView.Total = total.Model;
+        useView.ActiveConsumableBoostModels = entryModels;
+        useView.VisibleModel = usePanel.Model;
+        useView.Panel = usePanel.Controller;
+        views.Initialize(useView);
+        SetupStrip(useView.Strip, consumption.Model, consumption);
+        log.Record(BoostBuildSteps.CreateConsumableBoostInventoryConfirmationMvcBundle);
+        return consumption;
+    }
+
+    public ConsumableBoostActiveListView CreateActiveConsumableBoostsSectionView(Engine.Transform sectionParent, IEnumerable<ActiveConsumableBoostModel> entryModels,
+        TotalActiveConsumableBoostModel total, ConsumableItemCategorySelectionModel? selection)
+    {
+        var section = views.TakeActiveSection();
+        section.SetParent(sectionParent);
+        section.Total = total;
+        section.Entries = entryModels.ToList();
+        views.Initialize(section);
+        Visibility(section, ConsumableItemCategory.ConsumableBoosts, null, selection);
+        log.Record(BoostBuildSteps.CreateActiveConsumableBoostsSectionView);
+        return section;
+    }
+
+    /// <summary>The boosts' items in display order (strongest first, then longest; equal pairs keep the stored order).</summary>
+    public List<ConsumableBoostInventoryItemView> CreateConsumableBoostInventoryItemViews(Engine.Transform itemsParent,
+        IEnumerable<ConsumableBoostModel> boostModels, ConsumableBoostConsumptionController consumption, ConsumableItemCategorySelectionModel? selection)
+    {
+        var ordered = boostModels.Select((m, i) => (m, i)).OrderByDescending(x => x.m.BoostFactor.CurrentValue)
+            .ThenByDescending(x => x.m.BoostDurationInSeconds.CurrentValue).ThenBy(x => x.i).Select(x => x.m);
+        var items = new List<ConsumableBoostInventoryItemView>();
+        var index = 0;
+        foreach (var model in ordered)
+        {
+            var item = views.TakeBoostItem();
+            item.SceneObject.Name = ConsumableItemsTemplates.BoostItemName(model.BoostType.CurrentValue);
+            item.SetParent(itemsParent);
+            item.SceneObject.Transform.SetSiblingIndex(index++);
+            item.Model = model;
+            item.Config = config;
+            item.Consumption = consumption;
+            views.Initialize(item);
+            Visibility(item, ConsumableItemCategory.ConsumableBoosts, model, selection);
+            items.Add(item);
+        }
+        log.Record(BoostBuildSteps.CreateConsumableBoostInventoryItemViews);
+        return items;
+    }
+
+    /// <summary>The use panels' amount strip: minus, plus, the amount and the use button.</summary>
+    public void SetupStrip(ItemConsumptionView? strip, IItemConsumptionModel model, IItemConsumptionController controller)
+    {
+        if (strip == null) return;
+        strip.Model = model;
+        strip.Controller = controller;
+        strip.EventBus = eventBus;
+        views.Initialize(strip);
+    }
+
+    /// <summary>Shows <paramref name="item"/> only while <paramref name="category"/> is selected (and, with an amount, while one is owned).</summary>
+    public void Visibility(AbstractView item, ConsumableItemCategory category, IComparableAmountModel? amount, ConsumableItemCategorySelectionModel? selection)
+    {
+        var visibility = item.GetComponent<ConsumableItemVisibilityView>() ?? item.SceneObject.AddComponent<ConsumableItemVisibilityView>();
+        visibility.Category = category;
+        visibility.Selection = selection;
+        visibility.AmountModel = amount;
+        views.Initialize(visibility);
+    }
+}

@@ -1,0 +1,13 @@
+using R3;
+
+namespace _Scripts.Entities.Boosts.Init;
+
+/// <summary>
+/// The boost offers' place in the boost build order: the boost offer bubble (and in an event factory the event boost
+/// offer and its pop-up container), built by the features bound to <see cref="BoostBuildSteps.ConsumableBoostOffersFactorySlot"/>.
+/// </summary>
+public sealed class ConsumableBoostOffersFactory(IEnumerable<IBoostBuildSlot>? slots, BoostBuildLog log)
+{
+    public void CreateConsumableBoostOfferViews(CompositeDisposable disposer, GameScene.FactoryLoadingContext? factoryLoad) =>
+        BoostBuildSlots.Run(slots, BoostBuildSteps.ConsumableBoostOffersFactorySlot, new BoostBuildSlotContext(disposer, factoryLoad), log);
+}

@@ -1,0 +1,4 @@
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>One boost a mystery boost can turn into: its model, its controller and its draw weight.</summary>
+public sealed record MysteryBoostContent(ConsumableBoostModel Model, ConsumableBoostController Controller, float Weight);

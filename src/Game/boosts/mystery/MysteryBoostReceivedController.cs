@@ -1,0 +1,13 @@
+using _Scripts.Core;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>Records which mystery boost the next received boost comes from; null clears it.</summary>
+public sealed class MysteryBoostReceivedController : AbstractController
+{
+    public MysteryBoostReceivedController(MysteryBoostReceivedModel model) => Model = model ?? throw new ArgumentNullException(nameof(model));
+
+    public MysteryBoostReceivedModel Model { get; }
+
+    public void SetReceivedMysteryBoost(MysteryBoostModel? model) => Model.SetReceivedMysteryBoost(model);
+}

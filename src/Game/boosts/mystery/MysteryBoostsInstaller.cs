@@ -1,0 +1,24 @@
+using _Scripts.Entities.Boosts.Init;
+using _Scripts.Entities.GameScene;
+using Engine.Injection;
+using Engine.Runtime;
+using _Scripts.Services.Startup;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The mystery boosts, the battery, the HUD boost text and the boost tutorials in the Game scene: their checked configs, view factory and factory load step.</summary>
+public sealed class MysteryBoostsInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<MysteryBoostsConfig>())
+            c.Bind<MysteryBoostsConfig>().FromMethod(ctx => MysteryBoostsConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<MysteryBoostsRewardAnimationConfig>())
+            c.Bind<MysteryBoostsRewardAnimationConfig>().FromMethod(ctx => MysteryBoostsRewardAnimationConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<_Scripts.Entities.Purchasing.Init.BundlePurchaseButtonFactory>())
+            c.BindInterfacesAndSelfTo<_Scripts.Entities.Purchasing.Init.BundlePurchaseButtonFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<MysteryBoostsViewFactory>().AsSingle();
+        c.BindFactoryLoadStep<MysteryBoostsLoadStep>();
+    }
+}

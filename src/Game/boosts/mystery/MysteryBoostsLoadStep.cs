@@ -1,0 +1,203 @@
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Boosts.Init;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.FactoryFloor;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.LiveEvents;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.SuperCash;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.EventBus;
+using R3;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>
+/// The mystery boosts, the boost battery, the HUD's boost text and the boost tutorials in a factory load.
+/// Frame 21: the received-mystery-boost pair (before the boost kinds, which clear it) and, after the kinds, the
+/// mystery offers over the checked tables. Frame 28: the shop panel's mystery section (one item and information
+/// panel per kind sold for super cash), the reveal on the boost-received panel, the highlight and the floor's battery.
+/// Frame 31: the buy and use tutorials and the highlight after them. Frame 32: the boost offers' HUD bubble (shown while an offer
+/// can be bought, so never until a shop sells them). Frame 42: the use tutorial's arrow at the HUD's
+/// inventory button and the boost text under the cash. Publishes itself.
+/// </summary>
+public sealed class MysteryBoostsLoadStep(
+    BalancingTableSet tables,
+    IEventBus eventBus,
+    TutorialFactory tutorials,
+    MysteryBoostsViewFactory views,
+    McBundle<SuperCashModel, SuperCashController> superCash,
+    McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets) : IFactoryLoadStep, IShopPanelSection
+{
+    /// <summary>Order in frame 21 of the received pair: before the boost kinds (order 0).</summary>
+    public const int ReceivedOrder = -10;
+
+    /// <summary>Order in frame 21 of the offers: after the boost kinds.</summary>
+    public const int OffersOrder = 10;
+
+    /// <summary>Order in frame 28: after the inventory's boost views (0) and the shop panel (10).</summary>
+    public const int ViewsOrder = 20;
+
+    /// <summary>Order in frame 42: after the HUD's cash (0) and its inventory button (50).</summary>
+    public const int HudOrder = 60;
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.EventSeasons, ReceivedOrder, BuildReceived),
+        new(FactoryLoadFrame.EventSeasons, OffersOrder, BuildOffers),
+        new(FactoryLoadFrame.ShopSections, ViewsOrder, BuildViews),
+        new(FactoryLoadFrame.Clocks, 0, BuildTutorials),
+        new(FactoryLoadFrame.BoostOffers, 0, BuildOfferBubble),
+        new(FactoryLoadFrame.CashView, HudOrder, BuildHud),
+    ];
+
+    public int SortKey => 100;
+    public string SectionName => "Mystery Boosts Section";
+
+    public McBundle<MysteryBoostReceivedModel, MysteryBoostReceivedController>? Received { get; private set; }
+    public List<McBundle<MysteryBoostModel, MysteryBoostController>> Offers { get; private set; } = [];
+    public Dictionary<MysteryBoostModel, MysteryBoostItemView> ShopItems { get; } = new();
+    public Dictionary<MysteryBoostModel, McBundle<VisibleModel, PanelController>> InformationPanels { get; } = new();
+    public MysteryBoostRewardAnimationView? Reveal { get; private set; }
+    public ConsumableBoostPostTutorialHighlightModel? Highlight { get; private set; }
+    public ConsumableBoostFactoryView? Battery { get; private set; }
+    public TotalActiveConsumableBoostHudView? HudText { get; private set; }
+    public TutorialModel? BuyTutorial { get; private set; }
+    public BuyConsumableBoostTutorialController? BuyTutorialController { get; private set; }
+    public UseConsumableBoostTutorialController? UseTutorialController { get; private set; }
+
+    /// <summary>The offer the buy tutorial makes free: the small mystery boost sold for super cash.</summary>
+    public McBundle<MysteryBoostModel, MysteryBoostController>? TutorialOffer => Offers.FirstOrDefault(o =>
+        o.Model.PurchaseType == BundlePurchaseType.SupercashPurchase && o.Model.MysteryBoostType.CurrentValue == TutorialConstants.BuyConsumableBoostTutorialMysteryBoostType);
+
+    private void BuildReceived(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        Received = new MysteryBoostFactory(MysteryBoostDataImporter.From(tables), c.Disposer).CreateMysteryBoostReceivedMcBundle();
+        c.Publish(Received.Controller);
+        BuyTutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame, c.Factory);
+    }
+
+    private void BuildOffers(FactoryLoadingContext c)
+    {
+        var boosts = c.Get<ConsumableItemsLoadStep>();
+        var factory = new MysteryBoostFactory(MysteryBoostDataImporter.From(tables).Initialize(), c.Disposer);
+        Offers = factory.CreateAllMysteryBoostMcBundles(boosts.BoostModels, boosts.BoostControllers, superCash.Controller, superCash.Model, eventTickets.Controller,
+            eventTickets.Model, Received!.Controller, c.PayloadSavegame.AllMysteryBoostSavegame, BuyTutorial);
+    }
+
+    /// <summary>The shop's mystery section: one item and information panel per kind sold for super cash.</summary>
+    public void BuildSection(ShopPanelSection section, FactoryLoadingContext c)
+    {
+        ArgumentNullException.ThrowIfNull(section);
+        section.Header.Value = LocalizationService.BoostsLabel();
+        var confirmation = c.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller;
+        var needMore = c.Find<NeedMoreSuperCashLoadStep>()?.Panel;
+        foreach (var offer in Offers.Where(o => o.Model.PurchaseType == BundlePurchaseType.SupercashPurchase))
+        {
+            var information = InformationPanels[offer.Model] = views.CreateMysteryBoostInformationMcBundle(offer.Model);
+            ShopItems[offer.Model] = views.CreateMysteryBoostItemView(section.Content, information.Controller, confirmation, offer.Model, offer.Controller, needMore);
+        }
+    }
+
+    private void BuildViews(FactoryLoadingContext c)
+    {
+        var boosts = c.Get<ConsumableItemsLoadStep>();
+        if (boosts.BoostReceivedView is { } panel && boosts.BoostReceived is { } received)
+            Reveal = views.SetupMysteryBoostRewardAnimationView(MysteryBoostsTemplates.AttachReveal(panel), Received!.Model, received.Model,
+                boosts.BoostReceivedPanel!.Controller, Offers, c.Find<ShopPanelLoadStep>()?.CloseButton?.SceneObject);
+        Highlight = new ConsumableBoostPostTutorialHighlightModel().AddTo(c.Disposer);
+        if (c.Find<FactoryFloorView>() is { } floor && boosts.Total != null && boosts.InventoryPanel != null)
+        {
+            Battery = views.CreateFactoryBoostView(floor.Floor.Transform, boosts.Total.Model, boosts.InventoryPanel.Controller, Highlight);
+            // Right of the first workstation, clear of the market lane and the buildings above.
+            Battery.GetComponent<Engine.UI.RectTransform>()!.Place(new(0, 1), new(220, 290), new(910, -650), new(0.5f, 0.5f));
+        }
+    }
+
+    private void BuildTutorials(FactoryLoadingContext c)
+    {
+        var boosts = c.Get<ConsumableItemsLoadStep>();
+        var slots = c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots;
+        var shop = c.Find<ShopPanelLoadStep>();
+        if (TutorialOffer is { } offer && BuyTutorial != null && boosts.BoostReceived != null)
+        {
+            var cost = new BuyBoostTutorialCostModel(TutorialConstants.BoostTutorialCost, offer.Model.ConfirmCost).AddTo(c.Disposer);
+            var controller = BuyTutorialController = tutorials.Own(new BuyConsumableBoostTutorialController(BuyTutorial, eventBus, slots, boosts.BoostReceived.Model, cost,
+                offer.Controller, Received!.Model));
+            if (shop?.ShopButton is { } shopButton)
+            {
+                var view = tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(shopButton.Transform), BuyTutorial, controller, [shopButton],
+                    hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true);
+                Name(view, "Buy Boost Tutorial (Shop Button)");
+                // The button sits at the screen's top edge: the arrow points up at it from below.
+                TutorialArrowPlacement.Set(shopButton, TutorialArrowSide.Below);
+            }
+            if (ShopItems.TryGetValue(offer.Model, out var item))
+                Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(item.TutorialParent), BuyTutorial, controller, null,
+                    isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true), "Buy Boost Tutorial (Mystery Boost)");
+            if (c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>()?.View.TutorialParent is { } confirm)
+                Name(tutorials.CreatePanelTutorialView(confirm, BuyTutorial, controller, null), "Buy Boost Tutorial (Confirmation)");
+        }
+        if (BuyTutorial != null && boosts.UseBoostTutorial is { } use && boosts.Total != null)
+        {
+            var controller = UseTutorialController = tutorials.Own(new UseConsumableBoostTutorialController(use, eventBus, BuyTutorial, boosts.Total.Model));
+            foreach (var item in boosts.BoostItemViews)
+                if (item.UseButton != null)
+                {
+                    // Below the button: above it the arrow would leave the inventory's scrolling list, which clips it.
+                    TutorialArrowPlacement.Set(item.UseButton.SceneObject, TutorialArrowSide.Below);
+                    Name(tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(item.UseButton.Transform), use, controller, null, isOnTutorialUiLayer: true),
+                        "Use Boost Tutorial (Item)");
+                }
+            if (boosts.BoostUseView?.Strip?.UseButton is { } useButton)
+            {
+                // Below the button, clear of the amount between the minus and plus buttons.
+                TutorialArrowPlacement.Set(useButton.SceneObject, TutorialArrowSide.Below);
+                Name(tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(useButton.Transform), use, controller, null, isOnTutorialUiLayer: true), "Use Boost Tutorial (Use)");
+            }
+            if (boosts.InventoryPanel != null && Highlight != null)
+                tutorials.Own(new ConsumableBoostPostTutorialHighlightController(Highlight, use, boosts.InventoryPanel.Model,
+                    c.Find<FactoryCameraLoadStep>()?.CameraMovement?.Controller));
+        }
+    }
+
+    /// <summary>The boost offers' availability, false until a shop can sell them, and their schedules.</summary>
+    public List<IapPackageAvailabilityModel> OfferAvailability { get; } = new();
+    public List<ConsumableBoostOfferSchedulerModel> OfferSchedules { get; } = new();
+    public ConsumableBoostOfferBubbleView? OfferBubble { get; private set; }
+
+    private void BuildOfferBubble(FactoryLoadingContext c)
+    {
+        foreach (var bundle in new[] { BundleId.Boost_Offer_Small, BundleId.Boost_Offer_Medium, BundleId.Boost_Offer_Big })
+        {
+            OfferAvailability.Add(new IapPackageAvailabilityModel().AddTo(c.Disposer));
+            OfferSchedules.Add(new ConsumableBoostOfferSchedulerModel(bundle).AddTo(c.Disposer));
+        }
+        if (c.Find<HudLoadStep>() is { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles })
+            OfferBubble = views.CreateConsumableBoostOfferBubbleView(column, bubbles, OfferAvailability, OfferSchedules, () => c.Find<ShopPanelLoadStep>()?.Open());
+    }
+
+    private void BuildHud(FactoryLoadingContext c)
+    {
+        var boosts = c.Get<ConsumableItemsLoadStep>();
+        if (boosts.UseBoostTutorial is { } use && UseTutorialController is { } controller && boosts.InventoryButton is { } button)
+        {
+            // Beside the button: above it the arrow would cover the floor's feature pictures.
+            TutorialArrowPlacement.Set(button.SceneObject, TutorialArrowSide.Left);
+            Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(button.Transform), use, controller, null, hideOnAnyPanelOpened: true,
+                isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true), "Use Boost Tutorial (Inventory Button)");
+        }
+        if (c.Find<HudLoadStep>()?.CashView is { } cash && boosts.Total != null)
+        {
+            HudText = views.CreateHudBoostTextView(cash.Transform, boosts.Total.Model);
+            // In the cash display's lower right corner, beside its label.
+            HudText.GetComponent<Engine.UI.RectTransform>()!.Place(new(1, 0), new(140, 40), new(-12, 6), new(1, 0));
+        }
+    }
+
+    private static void Name(TutorialView view, string name) => view.SceneObject.Name = name;
+}

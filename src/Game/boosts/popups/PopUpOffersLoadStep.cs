@@ -1,0 +1,235 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.FactoryFloor;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Rewards;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.SuperCash;
+using _Scripts.Entities.SuperWorkers;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Time;
+using R3;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>
+/// The offers and purchase feedback of a factory load: the purchase rewards panel and the mediation that shows what
+/// a bought bundle brought (frame 26); the instant-cash and free-chest video pop-ups with their video buttons (frame
+/// 42, once the slots, the idle income and the chests stand); the super-cash conversion and the two one-time purchase
+/// pop-ups (frame 47). A purchase pop-up can open only while the store sells its package: under the store stand-in
+/// that sells nothing they stay shut. Publishes itself.
+/// </summary>
+public sealed class PopUpOffersLoadStep(
+    PopUpOfferFactory popUps,
+    RewardsReceivedFactory rewardsReceived,
+    VideoButtonFactory videoButtons,
+    IRewardedVideoService video,
+    LocalAdStatisticsModel adStatistics,
+    ITimeService time,
+    TimeProvider clock,
+    FrameProvider frames,
+    PanelSystemModel panelSystem,
+    PanelFactory panels,
+    IConnectivityService connectivity,
+    IIapService store,
+    ConsumableBoostConfig boostConfig) : IFactoryLoadStep
+{
+    public const InstantCashItemType InstantCashOfferItem = InstantCashItemType.IC_1h;
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.IapShop, 10, BuildRewardsReceived),
+        new(FactoryLoadFrame.CashView, 60, BuildVideoOffers),
+        new(FactoryLoadFrame.Analytics, 0, BuildPurchaseOffers),
+    ];
+
+    public IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
+    public IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
+    public RewardsReceivedMediationController? Mediation { get; private set; }
+    public InstantCashPopUpAdOfferController? InstantCashOffer { get; private set; }
+    public PopUpOfferView? InstantCashPopUp { get; private set; }
+    public FreeChestPopUpAdOfferController? FreeChestOffer { get; private set; }
+    public PopUpOfferView? FreeChestPopUp { get; private set; }
+    public SuperCashConversionPopUpOfferController? ConversionOffer { get; private set; }
+    public Dictionary<BundleId, OneTimeOfferPopUpOfferController> OneTimeOffers { get; } = new();
+    public Dictionary<BundleId, IapPackageAvailabilityModel> PackageAvailability { get; } = new();
+    public Dictionary<BundleId, PopUpOfferView> PurchasePopUps { get; } = new();
+
+    private void BuildRewardsReceived(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        _queue = null;
+        rewardsReceived.Initialize();
+        var items = c.Find<ConsumableItemsLoadStep>();
+        var p = c.Get<ProductionFloorAssembly>();
+        var converter = rewardsReceived.CreateIapItemToRewardItemConverter(p.IdleCash, () => null,
+            type => items?.InstantCashModels.GetValueOrDefault(type)?.TimeAmountSeconds.CurrentValue ?? 0);
+        PurchaseRewards = rewardsReceived.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, c.Find<HudLoadStep>()?.FlyingParticlesQueue,
+            items?.BoostModels, c.Factory, boostConfig);
+        PurchaseRewardsView = rewardsReceived.View;
+        Mediation = rewardsReceived.CreateRewardsReceivedMediationController(PurchaseRewards, null, null);
+    }
+
+    private void BuildVideoOffers(FactoryLoadingContext c)
+    {
+        popUps.Initialize();
+        var d = c.Disposer;
+        var p = c.Get<ProductionFloorAssembly>();
+        var dismissed = c.PayloadSavegame.AllTimesSinceLastDismissedAdTimedSavegame;
+        var items = c.Find<ConsumableItemsLoadStep>();
+        if (items?.InstantCashReceive is { } receive && items.InstantCashModels.TryGetValue(InstantCashOfferItem, out var item))
+        {
+            var (view, panel) = popUps.CreatePopUpOfferMvcBundle(PopUpOfferTemplates.InstantCashPopUpName);
+            popUps.SetupPopUpOfferView(view, panel.Model, panel.Controller, isIapOffer: false);
+            var queued = false;
+            var offer = InstantCashOffer = new InstantCashPopUpAdOfferController(InstantCashOfferItem, item.TimeAmountSeconds.CurrentValue, p.IdleCash, c.Factory,
+                adStatistics, p.Slots.UnlockedSlots, popUps.Config, video, time, receive.ReceiveWithUsagePrompt,
+                new TimestampModel(dismissed.InstantCashTimeSinceLastDismissedAdTimedSavegame).AddTo(d), panel.Model, panel.Controller,
+                // A slot purchase may open its own panels (a new workstation, a new factory): the offer waits behind them,
+                // queued once however many slots are bought meanwhile, and opens only if it still should then.
+                () =>
+                {
+                    if (queued || panel.Model.Visible.CurrentValue) return;
+                    queued = true;
+                    Observable.NextFrame(frames).Subscribe(_ => Queue(c).EnqueuePanel(new QueuedOffer(() =>
+                    {
+                        queued = false;
+                        if (InstantCashOffer!.ShouldShowPanel()) panel.Controller.Open();
+                    }, panel.Controller))).AddTo(d);
+                }).AddTo(d);
+            SetupVideoButton(view, offer);
+            var content = view.GetComponent<InstantCashPopUpAdOfferView>()!;
+            content.Controller = offer;
+            content.VisibleController = panel.Controller;
+            content.CurrentFactory = c.Factory;
+            content.Config = popUps.Config;
+            content.Clock = clock;
+            content.ConfirmCost = SuperCashCalculationUtil.GetSuperCashForSeconds(item.TimeAmountSeconds.CurrentValue);
+            popUps.SetupContentView(content);
+            InstantCashPopUp = view;
+        }
+
+        var chests = c.Find<ChestsLoadStep>();
+        var warehousePanel = (c.Find<FactoryFloorView>()?.Warehouse?.LevelPanel as VisibleController)?.VisibleModel;
+        if (chests is { FreeChestTimer: { } timer, FreeChest: { } freeChest } && warehousePanel != null)
+        {
+            var (view, panel) = popUps.CreatePopUpOfferMvcBundle(PopUpOfferTemplates.FreeChestPopUpName);
+            popUps.SetupPopUpOfferView(view, panel.Model, panel.Controller, isIapOffer: false);
+            var tutorial = chests.ChestTutorial;
+            var offer = FreeChestOffer = new FreeChestPopUpAdOfferController(time, video,
+                () => tutorial?.Model.CurrentState.CurrentValue == TutorialState.AfterTutorial, timer,
+                new TimestampModel(dismissed.FreeChestTimeSinceLastDismissedAdTimedSavegame).AddTo(d), adStatistics, panel.Model, panel.Controller, warehousePanel,
+                freeChest.ClaimFreeChestReward, frames).AddTo(d);
+            SetupVideoButton(view, offer);
+            var content = view.GetComponent<FreeChestPopUpAdOfferView>()!;
+            content.Config = popUps.Config;
+            popUps.SetupContentView(content);
+            FreeChestPopUp = view;
+        }
+    }
+
+    private PanelQueueController? _queue;
+
+    /// <summary>A queued offer that decides at its turn whether to open.</summary>
+    private sealed class QueuedOffer(Action open, IVisibleController panel) : IVisibleController
+    {
+        public void Open() => open();
+        public void Close(CloseSource closeSource) => panel.Close(closeSource);
+    }
+
+    /// <summary>The offers' panel queue of this factory load.</summary>
+    private PanelQueueController Queue(FactoryLoadingContext c) => _queue ??= panels.CreatePanelQueueController(panelSystem);
+
+    private void SetupVideoButton(PopUpOfferView view, IVideoController offer)
+    {
+        var button = view.VideoButton?.SceneObject.GetComponent<VideoButtonView>()
+                     ?? throw new InvalidOperationException(view.SceneObject.Name + ": the pop-up has no video button.");
+        videoButtons.SetupVideoButtonView(button, offer);
+    }
+
+    private void BuildPurchaseOffers(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var payload = c.PayloadSavegame;
+        var p = c.Get<ProductionFloorAssembly>();
+        var purchases = new LocalIapStatisticsModel(payload.AllIapStatisticsSavegame).AddTo(d);
+        var queue = Queue(c);
+
+        var conversion = payload.SuperCashConversionTimeLimitedOfferSavegame;
+        var conversionAvailable = Availability(BundleId.SuperCash_Conversion_Bundle, d);
+        var marketPanel = (c.Find<FactoryFloorView>()?.Market?.LevelPanel as VisibleController)?.VisibleModel;
+        if (marketPanel != null)
+        {
+            var (view, panel) = PurchasePopUp(BundleId.SuperCash_Conversion_Bundle, PopUpOfferTemplates.SuperCashConversionPopUpName);
+            ConversionOffer = new SuperCashConversionPopUpOfferController(payload.MigratedToVersion133TimeStampSavegame, conversion, time, connectivity, panel.Model,
+                panel.Controller, () => p.SuperCashTutorial.Model.CurrentState.CurrentValue == TutorialState.AfterTutorial && conversionAvailable.IsAvailable.CurrentValue,
+                new TimestampModel(payload.AllTimesSinceLastDismissedAdTimedSavegame.SuperCashConversionTimeSinceLastDimissedOfferTimedSavegame).AddTo(d),
+                purchases, marketPanel, conversionAvailable.IsAvailable, panel.Controller, frames).AddTo(d);
+            var content = view.GetComponent<SuperCashConversionPopUpOfferView>()!;
+            content.Config = popUps.Config;
+            content.Frames = frames;
+            content.SuperCashBundleMediumIapPackageModel = store.GetIapPurchaseModel(BundleId.SuperCashBundleMedium);
+            content.SuperCashConversionOfferSchedulerModel = new TimeLimitedOfferSchedulerModel(BundleId.SuperCash_Conversion_Bundle, conversion, time, clock).AddTo(d);
+            popUps.SetupContentView(content);
+        }
+
+        var offers = payload.AllTimeLimitedOffersSavegame;
+        // Until the shop schedules these offers, each is on sale once the store sells and the player knows what it
+        // offers: the chest offer after the first chest was claimed, the boost offer after the first boost ran out.
+        var chestTutorial = c.Find<ChestsLoadStep>()?.ChestTutorial?.Model.CurrentState.Select(s => s == TutorialState.AfterTutorial)
+                            ?? Observable.Return(false);
+        var boostExpired = payload.AllActiveBoostsSavegame.HasFirstBoostHasExpiredOwnershipSavegame.IsPurchased.AsObservable();
+        foreach (var (bundle, save, name, known) in new[]
+                 {
+                     (BundleId.ChestOneTimeOffer, offers.ChestOneTimeOfferTimeLimitedOfferSavegame, PopUpOfferTemplates.ChestOneTimePopUpName, chestTutorial),
+                     (BundleId.BoostOneTimeOffer, offers.BoostOneTimeOfferTimeLimitedOfferSavegame, PopUpOfferTemplates.BoostOneTimePopUpName, boostExpired),
+                 })
+        {
+            var available = Availability(bundle, d);
+            known.Subscribe(k => available.SetIsAvailable(store.IsStoreAvailable && k)).AddTo(d);
+            var (view, panel) = PurchasePopUp(bundle, name);
+            OneTimeOffers[bundle] = new OneTimeOfferPopUpOfferController(panel.Model, panel.Controller, available.IsAvailable, save, queue,
+                () => OneTimeOfferDurationHours, time, clock).AddTo(d);
+            var schedule = new TimeLimitedOfferSchedulerModel(bundle, save, time, clock).AddTo(d);
+            if (view.GetComponent<ChestOneTimePopUpOfferView>() is { } chest)
+            {
+                chest.Config = popUps.Config;
+                chest.OneTimeOfferSchedulerModel = schedule;
+                chest.GuaranteedRareCards = ChestOneTimeOfferRareCards;
+                popUps.SetupContentView(chest);
+            }
+            if (view.GetComponent<BoostOneTimePopUpOfferView>() is { } boost)
+            {
+                boost.Config = popUps.Config;
+                boost.OneTimeOfferSchedulerModel = schedule;
+                boost.IapPurchaseModel = store.GetIapPurchaseModel(bundle);
+                popUps.SetupContentView(boost);
+            }
+        }
+    }
+
+    /// <summary>How long a one-time offer's window runs once shown.</summary>
+    public const double OneTimeOfferDurationHours = 48;
+
+    /// <summary>The rare cards the one-time chest offer's medium chest guarantees.</summary>
+    public const int ChestOneTimeOfferRareCards = 2;
+
+    private IapPackageAvailabilityModel Availability(BundleId bundle, CompositeDisposable d)
+    {
+        var model = new IapPackageAvailabilityModel().AddTo(d);
+        model.SetIsAvailable(store.IsStoreAvailable);
+        PackageAvailability[bundle] = model;
+        return model;
+    }
+
+    private (PopUpOfferView View, McBundle<VisibleModel, PanelController> Panel) PurchasePopUp(BundleId bundle, string name)
+    {
+        var (view, panel) = popUps.CreatePopUpOfferMvcBundle(name);
+        popUps.SetupPopUpOfferView(view, panel.Model, panel.Controller, isIapOffer: true);
+        PurchasePopUps[bundle] = view;
+        return (view, panel);
+    }
+}

@@ -1,0 +1,10 @@
+using _Scripts.Core;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>What the small mystery boost costs during the buy tutorial (nothing) and after it (its table price when the tutorial was built).</summary>
+public sealed class BuyBoostTutorialCostModel(double tutorialCost, double originalCost) : AbstractModel
+{
+    public double TutorialCost { get; } = tutorialCost;
+    public double OriginalCost { get; } = originalCost;
+}

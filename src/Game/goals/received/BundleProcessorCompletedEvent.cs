@@ -1,0 +1,4 @@
+namespace _Scripts.Entities.Shop;
+
+/// <summary>Published once every item of a bought bundle was granted (and after an instant-cash offer bought with super cash).</summary>
+public sealed record BundleProcessorCompletedEvent(ReceivedBundle Bundle);

@@ -1,0 +1,6 @@
+using _Scripts.Entities.Shop;
+
+namespace _Scripts.Entities.Rewards;
+
+/// <summary>One line of the purchase rewards panel: what a bought item brought, for display only (it grants nothing).</summary>
+public sealed record ReceivedRewardItem(ItemId ItemId, RewardType RewardType, int RewardSubType, double Amount, bool IsFree);

@@ -1,0 +1,70 @@
+using System.Text.Json.Serialization;
+using _Scripts.Entities.Barriers;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Factories.Init;
+using _Scripts.Entities.FactoryFloor;
+using _Scripts.Entities.Idle;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.MapIdleCashPanel.Init;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.ResourceFlow;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Entities.Slots;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Transport;
+using _Scripts.Entities.Trophies;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workers;
+using _Scripts.Entities.Workers.Abilities;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Savegame;
+
+namespace _Scripts.Services.Startup;
+
+/// <summary>
+/// Readers made at build time for the config assets the game reads at start and with the first factory, so reading
+/// them builds no reflection metadata and compiles no accessors at run time. Options as the asset loader's own (fields
+/// included); a config not listed here is read by reflection as before, with the same result.
+/// </summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(AdCampaignConfig))]
+[JsonSerializable(typeof(AdConfig))]
+[JsonSerializable(typeof(AllMapEventFactoryVisualsConfig))]
+[JsonSerializable(typeof(BarrierUnlockAnimationConfig))]
+[JsonSerializable(typeof(BarriersConfig))]
+[JsonSerializable(typeof(CameraMovementConfig))]
+[JsonSerializable(typeof(CameraZoomConfig))]
+[JsonSerializable(typeof(ChangeFactoryConfig))]
+[JsonSerializable(typeof(ConsumableBoostConfig))]
+[JsonSerializable(typeof(FactoryProgressMarkerConfig))]
+[JsonSerializable(typeof(GainParticlesConfig))]
+[JsonSerializable(typeof(IdleConfig))]
+[JsonSerializable(typeof(IdlePanelOffersConfig))]
+[JsonSerializable(typeof(LocalAdMediationConfig))]
+[JsonSerializable(typeof(LocalizationConfig))]
+[JsonSerializable(typeof(MapConfig))]
+[JsonSerializable(typeof(MapIdleCashPanelConfig))]
+[JsonSerializable(typeof(MapLayoutConfig))]
+[JsonSerializable(typeof(PrestigeConfig))]
+[JsonSerializable(typeof(ProductionOverviewConfig))]
+[JsonSerializable(typeof(RateUsConfig))]
+[JsonSerializable(typeof(RecipeUpgradeConfig))]
+[JsonSerializable(typeof(ResourceFlowAnimationConfig))]
+[JsonSerializable(typeof(SavegameErrorScreenConfig))]
+[JsonSerializable(typeof(ScrollConfig))]
+[JsonSerializable(typeof(SettingsConfig))]
+[JsonSerializable(typeof(SkillPointPurchaseConfig))]
+[JsonSerializable(typeof(SkillPointShopConfig))]
+[JsonSerializable(typeof(SkillTreeConfig))]
+[JsonSerializable(typeof(SkillsTemporaryConfig))]
+[JsonSerializable(typeof(StartScreenConfig))]
+[JsonSerializable(typeof(TransporterConfig))]
+[JsonSerializable(typeof(TrophyBonusConfig))]
+[JsonSerializable(typeof(TutorialConfig))]
+[JsonSerializable(typeof(WorkerPanelsConfig))]
+[JsonSerializable(typeof(WorkstationUnlockedConfig))]
+[JsonSerializable(typeof(SettingsButtonConfig))]
+[JsonSerializable(typeof(SkillConfig))]
+[JsonSerializable(typeof(ActivateAllAbilitiesButtonConfig))]
+internal sealed partial class ContentJsonContext : JsonSerializerContext;

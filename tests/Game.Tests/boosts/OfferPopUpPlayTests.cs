@@ -1,0 +1,117 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Currencies;
+using _Scripts.Services.Iap;
+using Game.Tests.Support;
+
+namespace Game.Tests.Boosts;
+
+/// <summary>A player meets the instant-cash video offer: buying slots opens it, closing waits for its button, its video pays one item.</summary>
+public sealed class OfferPopUpPlayTests
+{
+    private const string PopUp = "Instant Cash Pop-up";
+    private const string WatchButton = PopUp + "/Card/" + PopUpOfferView.VideoButtonName;
+    private const string CloseButton = PopUp + "/Card/" + PopUpOfferView.CloseButtonName;
+
+    /// <summary>Marks the instant-cash offer dismissed just now, so slot purchases of a test about something else do not meet it for 48 hours.</summary>
+    internal static void DismissInstantCashOffer(GameSession game) =>
+        game.Savegame.Loaded!.PayloadSavegame.AllTimesSinceLastDismissedAdTimedSavegame.InstantCashTimeSinceLastDismissedAdTimedSavegame.SetDateTime(
+            game.Project.Resolve<_Scripts.Services.Time.ITimeService>().ClientUtcNow);
+
+    /// <summary>
+    /// The first factory past its floor tutorials, running by itself (so the offer pays something), with two
+    /// workstations and cash to spare; with a folder, the window's input script plays on from what it leaves behind.
+    /// </summary>
+    internal static GameSession StartWithTwoSlots(string? dataDirectory = null)
+    {
+        var game = GameSession.StartPastTheFloorTutorials(dataDirectory);
+        Game.Tests.Map.Idle.IdlePlay.Automate(game);
+        var p = game.Frames.Production;
+        p.CashController.Earn(1e7, CurrencyGainLocation.UnTracked);
+        if (p.Slots.UnlockedSlots.CurrentValue < 2) p.SlotsController.LevelUp(2 - p.Slots.UnlockedSlots.CurrentValue);
+        game.RunUntil("an income", () => p.IdleCash.BoostedIdleCashPerSecond.CurrentValue > 0, 600);
+        game.RunFrames(30);
+        return game;
+    }
+
+    private static GameSession BuyUpToTheOffersMinimum()
+    {
+        var game = StartWithTwoSlots();
+        var video = game.Project.Resolve<IRewardedVideoService>();
+        game.RunUntil("a video is ready", () => video.State.CurrentValue == VideoState.Ready, 30 * 5);
+        var p = game.Frames.Production;
+        var minimum = game.Root.ContextOf(Scenes.Game)!.Resolve<PopUpOfferConfig>().GetMinimumWorkstationForFactory(game.Frames.Context.Factory);
+        while (p.Slots.UnlockedSlots.CurrentValue < minimum)
+        {
+            Assert.False(game.Find(PopUp).ActiveInHierarchy);
+            var before = p.Slots.UnlockedSlots.CurrentValue;
+            game.Tap("Buy Next Workstation/Buttons/Buy Button");
+            game.RunUntil("the next workstation", () => p.Slots.UnlockedSlots.CurrentValue > before, 60);
+        }
+        game.RunFrames(2);
+        return game;
+    }
+
+    [Fact]
+    public void Buying_the_slots_the_offer_needs_opens_it_and_its_video_pays_an_instant_cash_item()
+    {
+        using var game = BuyUpToTheOffersMinimum();
+        Assert.True(game.Find(PopUp).ActiveInHierarchy);
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.OneTimeOffer), game.TextOf(PopUp + "/Card/Title"));
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.InstantCash), game.TextOf(PopUp + "/Card/Banner/Banner Text"));
+        var gain = game.Frames.Context.Get<PopUpOffersLoadStep>().InstantCashOffer!.CashGain.CurrentValue;
+        Assert.True(gain > 0);
+        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.InstantCashForAdRewardDescription,
+            LocalizationService.CashAmount(game.Frames.Context.Factory, gain, false)), game.TextOf(PopUp + "/Card/Description"));
+        Assert.False(game.Find(WatchButton).ActiveInHierarchy);
+
+        game.RunUntil("the watch button", () => game.Find(WatchButton).ActiveInHierarchy, 30 * 3);
+        var items = game.Frames.Context.Get<ConsumableItemsLoadStep>().InstantCashModels[PopUpOffersLoadStep.InstantCashOfferItem];
+        var owned = items.Amount.CurrentValue;
+        game.Tap(WatchButton);
+        game.RunUntil("the test video", () => game.Find(RewardedVideoPanelView.PanelName).ActiveInHierarchy, 30);
+        game.RunUntil("the video pays", () => items.Amount.CurrentValue > owned || game.Find(ConsumableItemsTemplates.InstantCashPromptName).ActiveInHierarchy, 30 * 10);
+
+        Assert.False(game.Find(PopUp).ActiveInHierarchy);
+        game.RunFrames(30);
+        Assert.False(game.Find(PopUp).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_offer_closes_only_once_its_button_has_appeared_and_closing_stamps_its_dismissal()
+    {
+        using var game = BuyUpToTheOffersMinimum();
+        var dismissed = game.Frames.Context.PayloadSavegame.AllTimesSinceLastDismissedAdTimedSavegame.InstantCashTimeSinceLastDismissedAdTimedSavegame;
+        game.Tap(CloseButton);
+        Assert.True(game.Find(PopUp).ActiveInHierarchy);
+
+        var config = game.Root.ContextOf(Scenes.Game)!.Resolve<PopUpOfferConfig>();
+        game.RunFrames((int)Math.Ceiling((config.PlayAnimationDelaySeconds + config.StrikeThroughSeconds + config.CloseButtonAppearDelay) * 30) + 2);
+        game.Tap(CloseButton);
+        Assert.False(game.Find(PopUp).ActiveInHierarchy);
+        Assert.NotEqual(DateTime.MinValue, dismissed.DateTime.CurrentValue);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_one_time_boost_offer_opens_once_the_first_boost_ran_out_and_only_with_a_store_that_sells(bool storeSells)
+    {
+        const string offer = PopUpOfferTemplates.BoostOneTimePopUpName;
+        using var game = storeSells
+            ? GameSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<IIapService>(new Game.Tests.Map.Idle.IdleTimeManagerOfferPlayTests.SellingStore()))
+            : GameSession.StartPastTheFloorTutorials();
+        game.RunFrames(45);
+        Assert.False(game.Find(offer).ActiveInHierarchy);
+
+        game.Savegame.Loaded!.PayloadSavegame.AllActiveBoostsSavegame.HasFirstBoostHasExpiredOwnershipSavegame.IsPurchased.Value = true;
+        game.RunFrames(45);
+
+        Assert.Equal(storeSells, game.Find(offer).ActiveInHierarchy);
+        if (!storeSells) return;
+        Assert.Equal("$32.43", game.TextOf(offer + "/Card/Former Price"));     // the store's $4.99 times 6.5
+        game.RunUntil("the purchase button", () => game.Find(offer + "/Card/" + PopUpOfferView.PurchaseButtonName).ActiveInHierarchy, 30 * 3);
+        Assert.False(game.Find(offer + "/Card/" + PopUpOfferView.VideoButtonName).ActiveInHierarchy);
+        Assert.True(game.Savegame.Loaded!.PayloadSavegame.AllTimeLimitedOffersSavegame.BoostOneTimeOfferTimeLimitedOfferSavegame.HasShownOfferOwnershipSavegame.IsPurchased.Value);
+    }
+}

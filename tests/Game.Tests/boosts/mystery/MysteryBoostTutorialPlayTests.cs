@@ -1,0 +1,111 @@
+using _Scripts.Entities.Shop;
+using _Scripts.Services.Savegame.Savegame;
+using Game.Tests.Support;
+using R3;
+
+namespace Game.Tests.Boosts.Mystery;
+
+/// <summary>The boost tutorials played from a new game by tapping what the player sees: the shop, the free mystery boost, its reveal, the inventory and the battery.</summary>
+public sealed class MysteryBoostTutorialPlayTests
+{
+    private const string ShopButton = "Super Cash/" + ShopPanelTemplates.ShopButtonName;
+    private static readonly string SmallItem = MysteryBoostsTemplates.ItemName(MysteryBoostType.SmallMysteryBoost);
+
+    /// <summary>
+    /// A new game past the floor's own tutorials but before the super-cash and boost tutorials, with one workstation
+    /// and the cash for the second, saved in <paramref name="folder"/> (a fresh one unless given); the window script
+    /// tools/inputs/mystery-boost.txt plays over the folder it leaves.
+    /// </summary>
+    public static GameSession StartBeforeTheBoostTutorials(string? folder = null)
+    {
+        var game = GameSession.StartPastTheFloorTutorials(folder);
+        var t = game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame;
+        foreach (var tutorial in new[] { t.UnlockSuperCashFeaturesTutorialSavegame, t.BuyConsumableBoostTutorialSavegame, t.UseConsumableBoostTutorialSavegame })
+            tutorial.TutorialState.Value = TutorialState.BeforeTutorial;
+        game.Restart();
+        game.Frames.Context.CashModel!.SetAmount(1_000_000);
+        return game;
+    }
+
+    private static bool Shown(GameSession game, string path) => game.Find(path).ActiveInHierarchy;
+
+    private static MysteryBoostsLoadStep Mystery(GameSession game) => game.Frames.Context.Get<MysteryBoostsLoadStep>();
+
+    [Fact]
+    public void From_the_second_slot_the_buy_tutorial_leads_to_a_free_mystery_boost_then_the_use_tutorial_runs_it_and_the_battery_shows()
+    {
+        using var game = StartBeforeTheBoostTutorials();
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        Assert.False(Shown(game, ShopButton));
+        Assert.False(Shown(game, MysteryBoostsTemplates.BatteryName + "/Battery"));
+
+        game.Tap("Buy Next Workstation/Buttons/Buy Button");
+        game.RunFrames(3);
+        Assert.Equal(TutorialState.TutorialRunning, payload.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame.TutorialState.Value);
+        Assert.True(Shown(game, "Buy Boost Tutorial (Shop Button)/Tutorial Arrow"));
+
+        game.Tap(ShopButton);
+        Assert.True(Shown(game, ShopPanelTemplates.PanelName + "/Window"));
+        Assert.True(Shown(game, "Buy Boost Tutorial (Mystery Boost)/Tutorial Arrow"));
+        Assert.Equal(LocalizationService.Free(), game.TextOf(SmallItem + "/" + MysteryBoostsTemplates.PurchaseButtonName + "/Label"));
+        var superCash = game.Frames.LoadContext!.Resolve<_Scripts.Core.McBundle<_Scripts.Entities.Currencies.SuperCashModel, _Scripts.Entities.Currencies.SuperCashController>>().Model;
+        var before = superCash.Amount.CurrentValue;
+
+        game.Tap(SmallItem + "/" + MysteryBoostsTemplates.PurchaseButtonName);
+        var boosts = game.Frames.Context.Get<ConsumableItemsLoadStep>();
+        Assert.Equal(1, boosts.BoostModels[ConsumableBoostType.Factor_5x_600s].Amount.CurrentValue);
+        Assert.Equal(before, superCash.Amount.CurrentValue);
+        Assert.Equal(TutorialState.AfterTutorial, payload.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame.TutorialState.Value);
+        // The reveal: the box shakes with the skip button until the flash shows the drawn boost.
+        Assert.True(Shown(game, MysteryBoostsTemplates.RevealName + "/" + MysteryBoostsTemplates.SkipButtonName));
+        Assert.False(Shown(game, ConsumableItemsTemplates.BoostReceivedPanelName + "/Window/Factor Text"));
+        game.RunUntil("the reveal ends", () => Mystery(game).Reveal!.Running is not { IsActive: true, IsComplete: false }, 30 * 5);
+        Assert.True(Shown(game, ConsumableItemsTemplates.BoostReceivedPanelName + "/Window/Factor Text"));
+        Assert.Equal(LocalizationService.AmountTimes(5), game.TextOf(ConsumableItemsTemplates.BoostReceivedPanelName + "/Window/Factor Text"));
+        Assert.Equal(LocalizationService.PlacedInventoryTitle(), game.TextOf(ConsumableItemsTemplates.BoostReceivedPanelName + "/Window/Headline"));
+        // The price is back: the next one costs its table price.
+        Assert.True(Mystery(game).TutorialOffer!.Model.Cost.CurrentValue > 0);
+
+        game.Tap(ConsumableItemsTemplates.BoostReceivedPanelName + "/Continue Button");
+        game.Tap(ShopPanelTemplates.PanelName + "/Window/" + ShopPanelTemplates.CloseButtonName);
+        game.RunFrames(3);
+        Assert.Equal(TutorialState.TutorialRunning, payload.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame.TutorialState.Value);
+        Assert.True(Shown(game, "Use Boost Tutorial (Inventory Button)/Tutorial Arrow"));
+
+        game.Tap(ConsumableItemsTemplates.InventoryButtonName);
+        var item = ConsumableItemsTemplates.BoostItemName(ConsumableBoostType.Factor_5x_600s);
+        Assert.True(Shown(game, item + "/Use Button/Use Boost Tutorial (Item)/Tutorial Arrow"));
+        game.Tap(item + "/Use Button");
+        game.Tap("Boost Use Panel/Window/Use Button");
+        Assert.Equal(TutorialState.AfterTutorial, payload.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame.TutorialState.Value);
+        game.Tap("Boost Received Panel/Continue Button");
+        var camera = game.Frames.Context.Get<FactoryCameraLoadStep>().CameraMovement!.Model;
+        var scrolledUp = 0;
+        using var _ = camera.OnScrollToTopForced.Subscribe(_ => scrolledUp++);
+
+        game.Tap("Inventory Panel/Window/Close Inventory Button");
+        Assert.Equal(1, scrolledUp);
+        Assert.True(Mystery(game).Battery!.AppearTween!.IsPlaying);
+        game.RunFrames(30 * 2);
+        Assert.True(Shown(game, MysteryBoostsTemplates.BatteryName + "/Battery"));
+        Assert.Equal(LocalizationService.AmountTimes(5), game.TextOf(MysteryBoostsTemplates.BatteryName + "/Battery Factor Text"));
+        Assert.True(Shown(game, MysteryBoostsTemplates.HudBoostTextName + "/Boost Factor Text"));
+        // Later closings of the inventory scroll nothing.
+        game.Tap(ConsumableItemsTemplates.InventoryButtonName);
+        game.Tap("Inventory Panel/Window/Close Inventory Button");
+        Assert.Equal(1, scrolledUp);
+    }
+
+    [Fact]
+    public void Before_the_use_tutorial_is_completed_a_boost_reward_is_kept_without_the_use_now_prompt_asking()
+    {
+        using var game = StartBeforeTheBoostTutorials();
+        var rewards = game.Frames.Context.Get<_Scripts.Entities.Rewards.IRewardProcessorFacade>();
+        rewards.Process(new _Scripts.Entities.Rewards.RewardItemModel(RewardProcessorType.Boost, (int)ConsumableBoostType.Factor_2x_600s, 1));
+        game.RunFrames(3);
+        Assert.False(Shown(game, ConsumableItemsTemplates.UseNowPromptName));
+        Assert.Equal(LocalizationService.PlacedInventoryTitle(), game.TextOf(ConsumableItemsTemplates.BoostReceivedPanelName + "/Window/Headline"));
+        Assert.Equal(1, game.Frames.Context.Get<ConsumableItemsLoadStep>().BoostModels[ConsumableBoostType.Factor_2x_600s].Amount.CurrentValue);
+        Assert.False(game.Frames.Context.Get<TotalActiveConsumableBoostModel>().IsActive.CurrentValue);
+    }
+}

@@ -1,0 +1,135 @@
+using _Scripts.Entities.Shop;
+using Game.Tests.Support;
+
+namespace Game.Tests.Boosts.Mystery;
+
+/// <summary>The mystery reveal, the information panel and the battery in a game past the boost tutorials.</summary>
+public sealed class MysteryBoostViewsPlayTests
+{
+    private const string Panel = ConsumableItemsTemplates.BoostReceivedPanelName;
+    private const string Confirm = "Confirm Purchase Overlay/Card/Confirm Button";
+    private const string Box = Panel + "/Window/" + MysteryBoostsTemplates.RevealName;
+    private const string Flash = Panel + "/Window/White Flash";
+    private static readonly string SmallItem = MysteryBoostsTemplates.ItemName(MysteryBoostType.SmallMysteryBoost);
+
+    private static GameSession StartWithSuperCash(double superCash)
+    {
+        var game = GameSession.StartPastTheFloorTutorials();
+        game.Frames.LoadContext!.Resolve<_Scripts.Core.McBundle<_Scripts.Entities.Currencies.SuperCashModel, _Scripts.Entities.Currencies.SuperCashController>>()
+            .Model.SetAmount(superCash);
+        return game;
+    }
+
+    private static bool Shown(GameSession game, string path) => game.Find(path).ActiveInHierarchy;
+
+    private static MysteryBoostsLoadStep Mystery(GameSession game) => game.Frames.Context.Get<MysteryBoostsLoadStep>();
+
+    [Fact]
+    public void Each_purchase_plays_the_reveal_anew_and_skip_jumps_to_the_flash_that_shows_the_drawn_boost()
+    {
+        using var game = StartWithSuperCash(1000);
+        var offer = Mystery(game).TutorialOffer!;
+        game.Tap("Super Cash/" + ShopPanelTemplates.ShopButtonName);
+        game.Tap(SmallItem + "/" + MysteryBoostsTemplates.PurchaseButtonName);
+        game.Tap(Confirm);
+        var first = Mystery(game).Reveal!.Running;
+        Assert.True(Shown(game, Box));
+        Assert.False(Shown(game, Panel + "/Window/Factor Text"));
+        Assert.False(Shown(game, ShopPanelTemplates.PanelName + "/Window/" + ShopPanelTemplates.CloseButtonName));
+        Assert.Equal(LocalizationService.SupercashAmount(offer.Model.ConfirmCost), game.TextOf(Panel + "/Window/Buy One More/" + MysteryBoostsTemplates.BuyOneMoreButtonName + "/Label"));
+
+        game.Tap(Panel + "/Window/Buy One More/" + MysteryBoostsTemplates.BuyOneMoreButtonName);
+        Assert.NotSame(first, Mystery(game).Reveal!.Running);
+        Assert.True(first!.IsComplete || !first.IsActive);
+        Assert.True(Shown(game, Box));
+        Assert.Equal(1000 - 2 * offer.Model.ConfirmCost, game.Frames.LoadContext!.Resolve<_Scripts.Core.McBundle<_Scripts.Entities.Currencies.SuperCashModel,
+            _Scripts.Entities.Currencies.SuperCashController>>().Model.Amount.CurrentValue);
+        Assert.Equal(2, game.Frames.Context.Get<ConsumableItemsLoadStep>().BoostModels.Values.Sum(m => m.Amount.CurrentValue));
+
+        game.Tap(Box + "/" + MysteryBoostsTemplates.SkipButtonName);
+        Assert.False(Shown(game, Box));
+        Assert.True(Shown(game, Flash));
+        Assert.True(Shown(game, Panel + "/Window/Factor Text"));
+        game.RunUntil("the flash ends", () => !game.Find(Flash).ActiveInHierarchy, 30 * 3);
+        Assert.True(Shown(game, ShopPanelTemplates.PanelName + "/Window/" + ShopPanelTemplates.CloseButtonName));
+    }
+
+    [Fact]
+    public void A_boost_used_while_the_reveal_plays_switches_the_panel_to_the_plain_received_content()
+    {
+        using var game = StartWithSuperCash(1000);
+        game.Tap("Super Cash/" + ShopPanelTemplates.ShopButtonName);
+        game.Tap(SmallItem + "/" + MysteryBoostsTemplates.PurchaseButtonName);
+        game.Tap(Confirm);
+        Assert.True(Shown(game, Box));
+        var boosts = game.Frames.Context.Get<ConsumableItemsLoadStep>();
+        boosts.BoostReceived!.SetReceivedBoost(boosts.BoostModels[ConsumableBoostType.Factor_2x_600s], ConsumableItemReceiveMode.Consumed);
+        Assert.False(Shown(game, Box));
+        Assert.False(Shown(game, Flash));
+        Assert.False(Shown(game, Panel + "/Window/Buy One More"));
+        Assert.Equal(LocalizationService.YouUsed(), game.TextOf(Panel + "/Window/Headline"));
+        Assert.True(Shown(game, ShopPanelTemplates.PanelName + "/Window/" + ShopPanelTemplates.CloseButtonName));
+    }
+
+    [Fact]
+    public void Without_the_price_of_one_more_the_reveal_shows_the_instruction_instead_of_the_buy_one_more_button()
+    {
+        using var game = StartWithSuperCash(Mystery0Price() + 1);
+        game.Tap("Super Cash/" + ShopPanelTemplates.ShopButtonName);
+        game.Tap(SmallItem + "/" + MysteryBoostsTemplates.PurchaseButtonName);
+        game.Tap(Confirm);
+        Assert.False(Shown(game, Panel + "/Window/Buy One More"));
+        Assert.True(Shown(game, Panel + "/Window/Tap To Continue"));
+    }
+
+    private static double Mystery0Price() =>
+        SavegameKitTables.Get<Entities.MysteryBoostsForSuperCashEntity>().Params.Single(p => p.Id == (int)MysteryBoostType.SmallMysteryBoost).Price;
+
+    private static _Scripts.Core.Balancing.BalancingTableSet SavegameKitTables => Game.Tests.Savegame.SavegameKit.TableSet.Value;
+
+    [Fact]
+    public void The_information_panel_lists_the_rarities_from_the_rarest_with_their_chances()
+    {
+        using var game = StartWithSuperCash(0);
+        var super = Mystery(game).Offers.First(o => o.Model.MysteryBoostType.CurrentValue == MysteryBoostType.SuperMysteryBoost && o.Model.PurchaseType == BundlePurchaseType.SupercashPurchase);
+        game.Tap("Super Cash/" + ShopPanelTemplates.ShopButtonName);
+        game.Tap(MysteryBoostsTemplates.ItemName(MysteryBoostType.SuperMysteryBoost) + "/" + MysteryBoostsTemplates.InfoButtonName);
+        const string Information = MysteryBoostsTemplates.InformationPanelName + " SuperMysteryBoost";
+        var panel = Mystery(game).InformationPanels[super.Model];
+        Assert.True(panel.Model.Visible.CurrentValue);
+        var sections = _Scripts.Entities.Boosts.Init.MysteryBoostsViewFactory.InformationSections(super.Model);
+        Assert.Equal([ConsumableBoostRarity.Mythic, ConsumableBoostRarity.Legendary, ConsumableBoostRarity.Epic, ConsumableBoostRarity.Rare], sections.Select(s => s.Rarity));
+        // Equal factors: the shorter boost first.
+        Assert.Equal([ConsumableBoostType.Factor_10x_600s, ConsumableBoostType.Factor_10x_3600s], sections[2].Boosts.Select(b => b.BoostType.CurrentValue));
+        Assert.Equal(LocalizationService.FactorChance(100 * super.Model.GetChanceForRarity(ConsumableBoostRarity.Mythic)),
+            game.TextOf(Information + "/Window/Categories/Rarity Mythic/Banner/Chance Text"));
+        Assert.True(Shown(game, Information + "/Window/Categories/Rarity Mythic/Banner/Banner Shine"));
+        Assert.False(Shown(game, Information + "/Window/Categories/Rarity Rare/Banner/Banner Shine"));
+    }
+
+    [Fact]
+    public void Without_a_running_boost_the_battery_is_hidden_and_a_highlight_replays_its_appearance_then_follows_the_boost_again()
+    {
+        using var game = StartWithSuperCash(0);
+        const string battery = MysteryBoostsTemplates.BatteryName + "/Battery";
+        Assert.False(Shown(game, battery));
+        var mystery = Mystery(game);
+        mystery.Highlight!.TriggerHighlight();
+        game.RunFrames(3);
+        Assert.True(mystery.Battery!.AppearTween!.IsPlaying);
+        Assert.True(Shown(game, battery));
+        game.RunUntil("the appearance ends", () => !mystery.Battery.AppearTween.IsPlaying, 30 * 3);
+        Assert.False(Shown(game, battery));
+
+        var boosts = game.Frames.Context.Get<ConsumableItemsLoadStep>();
+        boosts.BoostControllers[ConsumableBoostType.Factor_10x_600s].AddAmountOwned(1);
+        boosts.Total!.ActivateBoost(ConsumableBoostType.Factor_10x_600s);
+        game.RunFrames(3);
+        Assert.True(Shown(game, battery));
+        Assert.Equal(LocalizationService.AmountTimes(10), game.TextOf(MysteryBoostsTemplates.BatteryName + "/Battery Factor Text"));
+        mystery.Highlight.TriggerHighlight();
+        game.RunUntil("the appearance ends", () => !mystery.Battery.AppearTween.IsPlaying, 30 * 3);
+        Assert.True(Shown(game, battery));
+        Assert.True(Shown(game, MysteryBoostsTemplates.BatteryName + "/Battery Timer Text"));
+    }
+}

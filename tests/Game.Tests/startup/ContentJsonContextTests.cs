@@ -1,0 +1,70 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.Startup;
+using Engine.Assets;
+
+namespace Game.Tests.Startup;
+
+/// <summary>The configs read with the build-time readers come out as reflection reads them, and bad files fail alike.</summary>
+public class ContentJsonContextTests
+{
+    private static readonly string[] FilePrefixes = ["", "Factory", "Map", "FactoryCamera", "MapCamera"];
+
+    public static TheoryData<string> GeneratedTypes()
+    {
+        var data = new TheoryData<string>();
+        foreach (var a in typeof(ContentJsonContext).GetCustomAttributesData().Where(a => a.AttributeType == typeof(JsonSerializableAttribute)))
+            data.Add(((Type)a.ConstructorArguments[0].Value!).AssemblyQualifiedName!);
+        Assert.NotEmpty(data);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(GeneratedTypes))]
+    public void Every_shipped_file_of_a_generated_type_reads_as_reflection_reads_it(string typeName)
+    {
+        var type = Type.GetType(typeName, throwOnError: true)!;
+        Assert.NotNull(ContentJsonContext.Default.GetTypeInfo(type));
+        var root = AssetLoader.DefaultContentRoot;
+        var files = FilePrefixes.Select(p => $"Configs/{p}{type.Name}")
+            .Where(path => File.Exists(Path.Combine(root, path + ".json"))).ToArray();
+        Assert.NotEmpty(files);
+        var plain = new AssetLoader(root);
+        var generated = new AssetLoader(root);
+        generated.UseTypeInfo(ContentJsonContext.Default);
+        foreach (var path in files)
+        {
+            var expected = Render(Read(plain, path, type));
+            Assert.Equal(expected, Render(Read(generated, path, type)));
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"Title": 5}""")]
+    [InlineData("""{"Title": "a", "Subtitle": }""")]
+    [InlineData("null")]
+    public void A_bad_file_fails_with_the_same_message(string text)
+    {
+        var root = Directory.CreateTempSubdirectory("bw-config-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "Configs"));
+            File.WriteAllText(Path.Combine(root, StartScreenConfig.ResourcePath + ".json"), text);
+            var generated = new AssetLoader(root);
+            generated.UseTypeInfo(ContentJsonContext.Default);
+            var expected = Assert.Throws<AssetLoadException>(() => new AssetLoader(root).LoadConfig<StartScreenConfig>(StartScreenConfig.ResourcePath));
+            var actual = Assert.Throws<AssetLoadException>(() => generated.LoadConfig<StartScreenConfig>(StartScreenConfig.ResourcePath));
+            Assert.Equal(expected.Message, actual.Message);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    private static object Read(AssetLoader loader, string path, Type type) =>
+        typeof(AssetLoader).GetMethod(nameof(AssetLoader.ReadJson))!.MakeGenericMethod(type).Invoke(loader, [path])!;
+
+    private static string Render(object value) => JsonSerializer.Serialize(value, value.GetType(), AssetLoader.DefaultJsonOptions);
+}
