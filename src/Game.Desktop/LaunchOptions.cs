@@ -18,6 +18,8 @@ public sealed class LaunchOptions
           --dump-scene FILE   when the run ends, write every active object and UI element (name, path, screen
                               rectangle, visible, takes clicks; texts as drawn with their font size) as JSON
                               to FILE
+          --backend URL       use the game backend at URL (https, or http on 127.0.0.1); without it the game
+                              starts its own backend on 127.0.0.1, its database in the data folder
           --gallery           show the UI toolkit gallery instead of the game
           --help              show this text
         """;
@@ -30,6 +32,7 @@ public sealed class LaunchOptions
     public bool Gallery { get; private init; }
     public string? InputPath { get; private init; }
     public string? DumpScenePath { get; private init; }
+    public Uri? BackendUrl { get; private init; }
 
     /// <summary>Reads the arguments; on failure <paramref name="error"/> says what is wrong.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string? error)
@@ -53,6 +56,7 @@ public sealed class LaunchOptions
         bool headless = false, help = false, gallery = false;
         int? frames = null;
         string? dataDir = null, screenshot = null, input = null, dump = null;
+        Uri? backend = null;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -96,6 +100,9 @@ public sealed class LaunchOptions
                 case "--dump-scene":
                     dump = TakeValue();
                     break;
+                case "--backend":
+                    backend = CheckedBackendUrl(TakeValue());
+                    break;
                 default:
                     throw new FormatException($"Unknown option '{args[i]}'.");
             }
@@ -109,7 +116,15 @@ public sealed class LaunchOptions
         if (headless && screenshot != null)
             throw new FormatException("--screenshot needs the window; it cannot be used with --headless.");
         return new LaunchOptions { Headless = headless, Frames = frames, DataDirectory = dataDir, ScreenshotPath = screenshot, Help = help, Gallery = gallery,
-            InputPath = input, DumpScenePath = dump };
+            InputPath = input, DumpScenePath = dump, BackendUrl = backend };
+    }
+
+    /// <summary>A backend address: absolute, and https unless it is plain http on the loopback interface.</summary>
+    private static Uri CheckedBackendUrl(string value)
+    {
+        if (!Uri.TryCreate(value, UriKind.Absolute, out var url) || !_Scripts.Services.Backend.BackendAddress.IsAllowed(url))
+            throw new FormatException($"--backend '{value}' must be an https address, or an http address on 127.0.0.1.");
+        return url;
     }
 
     /// <summary>

@@ -94,6 +94,10 @@ if (options.InputPath != null)
 using var shots = scriptShots;
 using var game = options.Gallery ? null : GameCompositionRoot.Start(host, input, prefetch: prefetch);
 trace?.Mark("game-composed");
+// The backend: the one given, or the game's own, started after the first frame.
+var backendAddress = game?.Project?.Resolve<_Scripts.Services.Backend.BackendAddress>();
+if (options.BackendUrl != null) backendAddress?.Set(options.BackendUrl);
+using var ownBackend = backendAddress == null || options.BackendUrl != null ? null : InProcessBackend.StartAfterFirstFrame(host, host.Data.Root, backendAddress);
 using var traceSubscriptions = trace == null || game == null ? null : StartupTraceHooks.Watch(trace, host, game);
 if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, input);
 if (game?.StartupError != null && options.Headless)

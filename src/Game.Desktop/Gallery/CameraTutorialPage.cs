@@ -206,9 +206,11 @@ public sealed class CameraTutorialPage : IGalleryPage
         }
     }
 
-    private sealed class FixedBackendId : IBackendIdStandIn
+    private sealed class FixedBackendId : IBackendPersistence
     {
         public ReadOnlyReactiveProperty<string> MostRecentBackendId { get; } = new ReactiveProperty<string>("GALLERY");
+
+        public void SetMostRecentBackendId(string backendId) { }
     }
 
     private sealed class GalleryBuildInfo : _Scripts.Services.BuildInfo.IBuildInfoProvider

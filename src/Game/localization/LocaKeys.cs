@@ -6161,4 +6161,31 @@ public static class LocaKeys
 
     /// <summary>{0} Rare cards guaranteed!</summary>
     public const string GuaranteedXRareCards = "GuaranteedXRareCards";
+
+    /// <summary>Game services</summary>
+    public const string SignInDialogTitle = "SignInDialogTitle";
+
+    /// <summary>User name</summary>
+    public const string SignInUserName = "SignInUserName";
+
+    /// <summary>Password</summary>
+    public const string SignInPassword = "SignInPassword";
+
+    /// <summary>Sign in</summary>
+    public const string SignIn = "SignIn";
+
+    /// <summary>Sign-in failed. Check the name and password.</summary>
+    public const string SignInFailed = "SignInFailed";
+
+    /// <summary>Another game found</summary>
+    public const string AccountSwitchTitle = "AccountSwitchTitle";
+
+    /// <summary>This game services account already has a game. Play that game on this device? The game on this device stays in its own account.</summary>
+    public const string AccountSwitchDescription = "AccountSwitchDescription";
+
+    /// <summary>Switch</summary>
+    public const string SwitchAccount = "SwitchAccount";
+
+    /// <summary>Keep mine</summary>
+    public const string KeepAccount = "KeepAccount";
 }

@@ -105,6 +105,37 @@ public sealed class GameSession : IDisposable
 
     public void RunFrames(int count) => Host.RunFrames(count);
 
+    /// <summary>
+    /// Extra bindings that point the game at a backend listening on 127.0.0.1 (its address known from the start), with
+    /// <paramref name="more"/> bound as well.
+    /// </summary>
+    public static Action<DiContainer> AgainstBackend(Uri address, Action<DiContainer>? more = null) => c =>
+    {
+        c.BindInterfacesAndSelfTo<_Scripts.Services.Backend.BackendAddress>().FromMethod(_ =>
+        {
+            var backend = new _Scripts.Services.Backend.BackendAddress();
+            backend.Set(address);
+            return backend;
+        }).AsSingle();
+        more?.Invoke(c);
+    };
+
+    /// <summary>
+    /// Runs frames with a short real-time pause after each until the condition holds, so that a backend's answers,
+    /// which take real time, arrive within the game's time-outs; fails naming <paramref name="step"/> after
+    /// <paramref name="maxFrames"/>.
+    /// </summary>
+    public void RunUntilAnswered(string step, Func<bool> condition, int maxFrames = 30 * 60)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return;
+            Host.RunFrames(1);
+            Thread.Sleep(5);
+        }
+        if (!condition()) throw new XunitException($"Step '{step}': still not true after {maxFrames} frames.");
+    }
+
     /// <summary>Runs frames until the condition holds; fails naming <paramref name="step"/> when it never does.</summary>
     public void RunUntil(string step, Func<bool> condition, int maxFrames = 600)
     {

@@ -1,3 +1,4 @@
+using Game.Tests.Support;
 using _Scripts.Services.Device;
 using _Scripts.Services.Time;
 using _Scripts.Services.Dispatching;
@@ -51,6 +52,11 @@ public sealed class SavegameKit : IDisposable
                 foreach (var id in new[] { LoggerIds.Savegame, LoggerIds.SavegameService }) c.BindInstance<QMW.Logging.ILogger>(Log).WithId(id);
                 c.BindInstance(TableSet.Value);
                 c.BindInstance<ISavegameBuilderData>(Tables.Value);
+                c.BindInstance<ISavegameUploadService>(new RecordingSavegameUploadService(Log));
+                // The backend client's services keep their lines apart from the save game's.
+                foreach (var id in new[] { _Scripts.Services.Backend.OnlineServicesInstaller.BackendLoggerId, _Scripts.Services.Backend.OnlineServicesInstaller.SignInLoggerId,
+                             _Scripts.Services.Backend.OnlineServicesInstaller.CloudSaveLoggerId })
+                    c.BindInstance<QMW.Logging.ILogger>(new Game.Tests.Online.ListLogger()).WithId(id);
                 foreach (var migrator in migrators ?? []) c.BindInstance(migrator);
                 c.Bind<ISavegameWriter>().FromMethod(ctx => new RecordingWriter(ctx.Container.Resolve<SavegameWriter>())).AsSingle();
                 c.Bind<ISavegameBuilder>().FromMethod(ctx => new NewGameBuilder(ctx.Container.Resolve<SavegameBuilder>())).AsSingle();
@@ -73,7 +79,7 @@ public sealed class SavegameKit : IDisposable
         Loader = Context.Resolve<SavegameLoader>();
         Saver = Context.Resolve<SavegameSaver>();
         Service = Context.Resolve<SavegameService>();
-        Cloud = Context.Resolve<LocalSavegameUploadService>();
+        Cloud = (RecordingSavegameUploadService)Context.Resolve<ISavegameUploadService>();
     }
 
     /// <summary>The shipped balancing tables, read once for all tests.</summary>
@@ -105,7 +111,7 @@ public sealed class SavegameKit : IDisposable
     public SavegameLoader Loader { get; }
     public FakeDispatcher Dispatcher { get; } = new();
     public FakeEventBus Bus { get; } = new();
-    public LocalSavegameUploadService Cloud { get; }
+    public RecordingSavegameUploadService Cloud { get; }
     public SavegameSaver Saver { get; }
     public SavegameService Service { get; }
 

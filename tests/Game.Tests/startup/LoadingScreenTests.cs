@@ -172,7 +172,9 @@ public class LoadingScreenTests
 
     private sealed class Backend(string id) : _Scripts.Services.Backend.IBackendPersistence
     {
-        public string MostRecentBackendId => id;
+        public R3.ReadOnlyReactiveProperty<string> MostRecentBackendId { get; } = new R3.ReactiveProperty<string>(id);
+
+        public void SetMostRecentBackendId(string backendId) { }
     }
 
     private sealed class Build(BackendConfiguration configuration) : IBuildInfoProvider

@@ -112,7 +112,7 @@ public sealed class BannerAndErrorPopUpTests : IDisposable
         var (view, controller, _) = ErrorPopUp();
         controller.OpenForError(new Exception("first"));
 
-        controller.OpenForError(new BackendErrorException(new BackendError(400, 1123), "second"));
+        controller.OpenForError(new _Scripts.Services.Backend.BackendException(new BackendError(400, 1123), "second"));
 
         Assert.Equal("Error code: 1123", view.ErrorCodeText!.Value);
         Assert.Equal(1, _ui.PanelSystem.OpenPanelCount.CurrentValue);

@@ -8,4 +8,7 @@ public enum ContentType
     DecimalNumber,
     Alphanumeric,
     Name,
+
+    /// <summary>Any characters, shown as asterisks.</summary>
+    Password,
 }

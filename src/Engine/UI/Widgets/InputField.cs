@@ -99,7 +99,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
         {
             // The text is shown as typed, never as markup; a bar marks the caret while editing.
             TextComponent.RichText = false;
-            TextComponent.Value = _text + (IsFocused ? "|" : "");
+            TextComponent.Value = (ContentType == ContentType.Password ? new string('*', _text.Length) : _text) + (IsFocused ? "|" : "");
         }
         if (Placeholder != null) Placeholder.Enabled = _text.Length == 0 && !IsFocused;
     }

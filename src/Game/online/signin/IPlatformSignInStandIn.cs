@@ -2,9 +2,13 @@ using R3;
 
 namespace _Scripts.Entities.Online;
 
-/// <summary>Stand-in for the platform's game services sign-in the settings panel switches.</summary>
+/// <summary>
+/// Whether the player is signed in to the platform's game services, and the switch of the settings panel. Kept as the
+/// base of <see cref="_Scripts.Services.SignIn.IDevicePlatformAuthService"/>, which is what new code reads.
+/// </summary>
 public interface IPlatformSignInStandIn
 {
+    /// <summary>The platform player id; null while signed out.</summary>
     ReadOnlyReactiveProperty<string?> AuthenticationId { get; }
 
     bool IsAuthenticated { get; }

@@ -29,7 +29,7 @@ public sealed class SavegameBootstrap : IInitializable, IDisposable
     private readonly FrameProvider _frames;
 
     public SavegameBootstrap(GameHost host, DiContainer context, GamePlayParentComposition composition, GameLifecycleService lifecycle,
-        FrameProvider frames, ISavegameService service, SavegameSaver saver, SavegameScheduleStarter schedule, LocalSavegameUploadService cloud,
+        FrameProvider frames, ISavegameService service, SavegameSaver saver, SavegameScheduleStarter schedule, ISavegameUploadService cloud,
         IEventBus eventBus, ILogger logger)
     {
         _host = host ?? throw new ArgumentNullException(nameof(host));
@@ -48,7 +48,7 @@ public sealed class SavegameBootstrap : IInitializable, IDisposable
     public IEventBus EventBus { get; }
     public ISavegameService Service { get; }
     public SavegameSaver Saver { get; }
-    public LocalSavegameUploadService Cloud { get; }
+    public ISavegameUploadService Cloud { get; }
 
     /// <summary>The save game the start-up loaded, or null when loading failed (or has not finished).</summary>
     public BaseSavegame? Loaded { get; private set; }

@@ -63,7 +63,6 @@ public sealed class SavegameInstaller : Installer
         c.Bind<SavegameLoader>().FromMethod(ctx => new SavegameLoader(Main(ctx), Backup(ctx), ctx.Container.Resolve<ISavegameBuilder>(),
             ctx.Container.Resolve<ISavegameReader>(), ctx.Container.Resolve<ISavegameDeserializer>(), ctx.Container.Resolve<ILogger>(LoggerIds.Savegame),
             ctx.Container.Resolve<TimeProvider>())).AsSingle();
-        c.BindInterfacesAndSelfTo<LocalSavegameUploadService>().AsSingle().WithArgumentId("logger", LoggerIds.Savegame);
         c.BindInterfacesAndSelfTo<SavegameSaver>().AsSingle().WithArgumentId("logger", LoggerIds.Savegame);
         c.BindInterfacesAndSelfTo<SavegameService>().AsSingle().WithArgumentId("logger", LoggerIds.SavegameService);
         c.Bind<SavegameScheduleStarter>().AsSingle();

@@ -33,7 +33,7 @@ public sealed class FactoryLoadingScreen : AbstractView
         var build = BuildInfoProvider ?? throw new InvalidOperationException("The factory loading screen needs the build information before it is initialized.");
         PercentageText.Value = string.Empty;
         ProgressBar.FillAmount = 0;
-        IdText.Value = LoadingScreenTexts.IdLine(build, DeviceAuthentication?.MostRecentBackendId ?? string.Empty);
+        IdText.Value = LoadingScreenTexts.IdLine(build, DeviceAuthentication?.MostRecentBackendId.CurrentValue ?? string.Empty);
         VipOwnershipModel?.IsPurchased.Subscribe(vip =>
         {
             VipParent.SetActive(vip);

@@ -72,7 +72,7 @@ public sealed class LoadingScreen : IInitializable, IDisposable
         VipParent.SetActive(vip);
         Logo.SceneObject.SetActive(!vip);
 
-        IdText.Value = LoadingScreenTexts.IdLine(_buildInfo, _backendPersistence.MostRecentBackendId);
+        IdText.Value = LoadingScreenTexts.IdLine(_buildInfo, _backendPersistence.MostRecentBackendId.CurrentValue);
         MatchCanvas();
 
         var stopDots = Observable.Merge(

@@ -36,6 +36,7 @@ public sealed class GameSceneInstaller : Installer
         c.BindInstance(new CameraMovementConfig { HighestPosY = 0f, LowestPosY = 0f, InitialCameraYOffset = CameraMovementConfig.Load(c.Resolve<Engine.Runtime.GameHost>().Assets).InitialCameraYOffset });
         c.Install<CameraInstaller>();
         c.Install<SettingsInstaller>();
+        c.Install<_Scripts.Services.CloudSave.CloudSaveInstaller>();
         // The workers' factories build their levels, costs and durations with these.
         if (c.Unbound<_Scripts.Entities.Levels.Init.LevelFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Levels.Init.LevelFactory>().AsSingle();
         if (c.Unbound<_Scripts.Entities.Currencies.Init.CurrencyFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Currencies.Init.CurrencyFactory>().AsSingle();

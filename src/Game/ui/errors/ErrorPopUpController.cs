@@ -28,7 +28,7 @@ public sealed class ErrorPopUpController : AbstractController
         ArgumentNullException.ThrowIfNull(exception);
         var details = SensitiveTextScrubber.Scrub(exception.Message);
         _logger?.Log(LogLevel.Warning, string.Format("[ErrorPopUp] Showing Error PopUp to User for:\n{0}", details));
-        _model.SetBackendErrorCode(exception is BackendErrorException backend ? backend.Error.ErrorCode : UnknownErrorCode);
+        _model.SetBackendErrorCode(exception is BackendException { ErrorCode: not 0 } backend ? backend.ErrorCode : UnknownErrorCode);
         _model.SetErrorMessage(details);
         _visibleController.Open();
     }

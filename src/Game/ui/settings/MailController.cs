@@ -12,10 +12,10 @@ public sealed class MailController : AbstractController
     private readonly SettingsConfig _config;
     private readonly IBuildInfoProvider _buildInfo;
     private readonly MetaSavegame? _meta;
-    private readonly IBackendIdStandIn _backend;
+    private readonly IBackendPersistence _backend;
     private readonly Func<MailSystemInfo> _system;
 
-    public MailController(IUrlOpener opener, SettingsConfig config, IBuildInfoProvider buildInfo, MetaSavegame? meta, IBackendIdStandIn backend, Func<MailSystemInfo> system)
+    public MailController(IUrlOpener opener, SettingsConfig config, IBuildInfoProvider buildInfo, MetaSavegame? meta, IBackendPersistence backend, Func<MailSystemInfo> system)
     {
         _opener = opener ?? throw new ArgumentNullException(nameof(opener));
         _config = config ?? throw new ArgumentNullException(nameof(config));

@@ -13,7 +13,7 @@ public sealed class SettingsFactory : AbstractViewFactory
     private readonly SettingsConfig _config;
     private readonly IBuildInfoProvider _buildInfo;
     private readonly IUrlOpener _urlOpener;
-    private readonly IBackendIdStandIn _backend;
+    private readonly IBackendPersistence _backend;
     private readonly IPlatformSignInStandIn _signIn;
     private readonly IRestorePurchasesStandIn _restore;
     private readonly IDataPrivacySettingsStandIn _privacy;
@@ -21,7 +21,7 @@ public sealed class SettingsFactory : AbstractViewFactory
     private ViewPool<SettingsPanelView>? _panels;
 
     public SettingsFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, SettingsConfig config,
-        IBuildInfoProvider buildInfo, IUrlOpener urlOpener, IBackendIdStandIn backend, IPlatformSignInStandIn signIn, IRestorePurchasesStandIn restore,
+        IBuildInfoProvider buildInfo, IUrlOpener urlOpener, IBackendPersistence backend, IPlatformSignInStandIn signIn, IRestorePurchasesStandIn restore,
         IDataPrivacySettingsStandIn privacy, VisibleFactory visibleFactory)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {

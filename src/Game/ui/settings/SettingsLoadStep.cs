@@ -19,7 +19,7 @@ public sealed class SettingsLoadStep(
     IUrlOpener urlOpener,
     SettingsConfig settingsConfig,
     IBuildInfoProvider buildInfo,
-    IBackendIdStandIn backend,
+    IBackendPersistence backend,
     GameHost host,
     PanelSystemModel panelSystem,
     PanelFactory panels,

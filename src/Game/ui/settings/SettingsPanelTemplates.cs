@@ -61,6 +61,9 @@ public static class SettingsPanelTemplates
         var achievements = Row(rows, "Achievements");
         RowText(achievements, view, "Achievements", LocaKeys.Achievements);
         view.AchievementsButton = RowButton(achievements, view, "Achievements Button", LocaKeys.Open);
+        var cloudSave = Row(rows, "Cloud Save");
+        RowText(cloudSave, view, "Cloud Save Text", LocaKeys.CloudSave);
+        view.CloudSaveButton = RowButton(cloudSave, view, "Cloud Save Button", LocaKeys.Open);
         var privacy = Row(rows, "Privacy Policy");
         RowText(privacy, view, "Privacy Policy", LocaKeys.PrivacyPolicy);
         view.PrivacyPolicyButton = RowButton(privacy, view, "Privacy Policy Button", LocaKeys.Open);

@@ -33,6 +33,7 @@ public sealed class SettingsPanelView : AbstractView
 
     /// <summary>Opens the achievements: the platform's list while signed in, else the sign-in panel.</summary>
     public Action? OpenAchievements { get; set; }
+    public Button? CloudSaveButton { get; set; }
     public Button? PrivacyPolicyButton { get; set; }
     public SceneObject? PrivacySettingsGroup { get; set; }
     public Button? PrivacySettingsButton { get; set; }
@@ -45,7 +46,7 @@ public sealed class SettingsPanelView : AbstractView
 
     public SettingsController? SettingsController { get; set; }
     public IBuildInfoProvider? BuildInfoProvider { get; set; }
-    public IBackendIdStandIn? DeviceAuthentication { get; set; }
+    public IBackendPersistence? DeviceAuthentication { get; set; }
     public MailController? MailController { get; set; }
     public IPlatformSignInStandIn? DevicePlatformAuthService { get; set; }
     public PrivacyPolicyController? PrivacyPolicyController { get; set; }

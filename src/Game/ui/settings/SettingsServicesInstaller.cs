@@ -1,6 +1,5 @@
 using _Scripts.Services.Iap;
 using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.Backend;
 using _Scripts.Services.GameLifecycle;
 using _Scripts.Services.Startup;
 using Engine.Injection;
@@ -11,7 +10,7 @@ namespace _Scripts.Entities.Ui;
 
 /// <summary>
 /// Project-wide services of the settings, rate-us and quit features: the URL opener (xdg-open on the desktop, a log
-/// line without a window), the link addresses and the rate-us reward (authored files, checked when first resolved), and the stand-ins of the backend id, sign-in, restoring purchases,
+/// line without a window), the link addresses and the rate-us reward (authored files, checked when first resolved), and the stand-ins of restoring purchases,
 /// consent settings and the application's quit. Each is bound only when the context has none yet.
 /// </summary>
 public sealed class SettingsServicesInstaller : Installer
@@ -27,8 +26,6 @@ public sealed class SettingsServicesInstaller : Installer
             c.Bind<IUrlOpener>().FromMethod(ctx => ctx.Container.Resolve<GameHost>() is HeadlessHost
                 ? new LoggingUrlOpener(ctx.Container.Resolve<ILoggerFactory>())
                 : new XdgUrlOpener(ctx.Container.Resolve<ILoggerFactory>())).AsSingle();
-        if (c.Unbound<IBackendIdStandIn>()) c.Bind<IBackendIdStandIn>().To<StoredBackendIdStandIn>().AsSingle();
-        if (c.Unbound<IPlatformSignInStandIn>()) c.Bind<IPlatformSignInStandIn>().To<LocalSignInStandIn>().AsSingle();
         if (c.Unbound<IRestorePurchasesStandIn>()) c.Bind<IRestorePurchasesStandIn>().To<LocalRestorePurchasesStandIn>().AsSingle();
         if (c.Unbound<IDataPrivacySettingsStandIn>()) c.Bind<IDataPrivacySettingsStandIn>().To<NoConsentServiceStandIn>().AsSingle();
         if (c.Unbound<IApplicationServiceStandIn>()) c.Bind<IApplicationServiceStandIn>().To<HostApplicationServiceStandIn>().AsSingle();

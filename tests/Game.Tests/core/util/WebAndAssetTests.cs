@@ -16,6 +16,9 @@ public class WebAndAssetTests
             byte[] png = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, 0x49, 0x48, 0x44, 0x52, 0, 0, 0, 64, 0, 0, 0, 32];
             return Task.FromResult(png);
         }
+
+        public Task<WebReply> PostJsonAsync(string url, string body, IReadOnlyDictionary<string, string> headers, long maxReplyBytes, CancellationToken cancellationToken) =>
+            throw new NotSupportedException();
     }
 
     [Fact]

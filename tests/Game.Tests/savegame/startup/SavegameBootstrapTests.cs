@@ -15,11 +15,11 @@ public class SavegameBootstrapTests : IDisposable
     public void A_fresh_folder_gets_both_files_and_the_next_start_loads_them()
     {
         string firstId;
-        using (var game = GameSession.Start(_data.Path))
+        using (var game = GameSession.Start(_data.Path, c => c.BindInstance<ISavegameUploadService>(new RecordingSavegameUploadService(new Game.Tests.Savegame.Tree.RecordingLogger()))))
         {
             game.RunFrames(1200);
             firstId = game.Savegame.Loaded!.MetaSavegame.SavegameId.Value!;
-            Assert.Equal(firstId, game.Savegame.Cloud.LastUpload?.SavegameId);
+            Assert.Equal(firstId, ((RecordingSavegameUploadService)game.Savegame.Cloud).LastUpload?.SavegameId);
         }
 
         var main = StoredSaveDecoder.Decode(File.ReadAllText(Path.Combine(_data.Path, "savegame.json")));
@@ -121,13 +121,17 @@ public class SavegameBootstrapTests : IDisposable
     public void A_factory_whose_build_fails_after_a_switch_is_never_saved_and_both_files_stay_as_they_were()
     {
         var build = new FailingBuild(Factory.D1_F1_CopperFactory);
-        using var game = GameSession.Start(_data.Path, c => c.BindInstance<_Scripts.Entities.GameScene.IFactoryLoadingObserver>(build));
+        using var game = GameSession.Start(_data.Path, c =>
+        {
+            c.BindInstance<_Scripts.Entities.GameScene.IFactoryLoadingObserver>(build);
+            c.BindInstance<ISavegameUploadService>(new RecordingSavegameUploadService(new Game.Tests.Savegame.Tree.RecordingLogger()));
+        });
         game.RunFrames(30 * 20); // past the first backup save
         var mainPath = Path.Combine(_data.Path, "savegame.json");
         var backupPath = Path.Combine(_data.Path, "savegame.bkp");
         var main = File.ReadAllBytes(mainPath);
         var backup = File.ReadAllBytes(backupPath);
-        var upload = game.Savegame.Cloud.LastUpload;
+        var upload = ((RecordingSavegameUploadService)game.Savegame.Cloud).LastUpload;
 
         Assert.True(game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>().LoadFactory(Factory.D1_F1_CopperFactory));
         game.RunUntil("build failed", () => build.Failure != null, GameSession.FactoryLoadFrameLimit);
@@ -138,7 +142,7 @@ public class SavegameBootstrapTests : IDisposable
 
         Assert.Equal(main, File.ReadAllBytes(mainPath));
         Assert.Equal(backup, File.ReadAllBytes(backupPath));
-        Assert.Same(upload, game.Savegame.Cloud.LastUpload);
+        Assert.Same(upload, ((RecordingSavegameUploadService)game.Savegame.Cloud).LastUpload);
     }
 
     private sealed class FullDiskWriter : ISavegameWriter

@@ -27,9 +27,11 @@ public sealed class RateUsTests : IDisposable
         public bool TrySpend(double amount, CurrencySpendLocation spendLocation) => false;
     }
 
-    private sealed class NoBackend : IBackendIdStandIn
+    private sealed class NoBackend : IBackendPersistence
     {
         public R3.ReadOnlyReactiveProperty<string> MostRecentBackendId { get; } = new R3.ReactiveProperty<string>("");
+
+        public void SetMostRecentBackendId(string backendId) { }
     }
 
     public RateUsTests()

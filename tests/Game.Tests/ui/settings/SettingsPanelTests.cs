@@ -26,9 +26,25 @@ public sealed class SettingsPanelTests : IDisposable
     private readonly VisibleController _overlay = new(new VisibleModel());
     private readonly SettingsPanelView _view;
 
-    private sealed class BackendId(ReactiveProperty<string> id) : IBackendIdStandIn
+    /// <summary>A platform sign-in that signs in at once with a made-up id.</summary>
+    private sealed class PlatformSignIn : _Scripts.Entities.Online.IPlatformSignInStandIn
+    {
+        private readonly ReactiveProperty<string?> _id = new(null);
+
+        public ReadOnlyReactiveProperty<string?> AuthenticationId => _id;
+
+        public bool IsAuthenticated => _id.Value != null;
+
+        public void SignIn(bool silent) => _id.Value = "platform-player";
+
+        public void SignOut() => _id.Value = null;
+    }
+
+    private sealed class BackendId(ReactiveProperty<string> id) : IBackendPersistence
     {
         public ReadOnlyReactiveProperty<string> MostRecentBackendId => id;
+
+        public void SetMostRecentBackendId(string backendId) => id.Value = backendId;
     }
 
     public SettingsPanelTests()
@@ -38,7 +54,7 @@ public sealed class SettingsPanelTests : IDisposable
         var config = ShippedUiConfigs.Settings();
         var backend = new BackendId(_backendId);
         var factory = new SettingsFactory(_kit.Disposal, Scenes.Game, _kit.Bus, _kit.Root, config, new FakeBuildInfo(), _opener, backend,
-            new LocalSignInStandIn(), _restore, new NoConsentServiceStandIn(), new VisibleFactory(_kit.Disposal, Scenes.Game));
+            new PlatformSignIn(), _restore, new NoConsentServiceStandIn(), new VisibleFactory(_kit.Disposal, Scenes.Game));
         factory.Initialize();
         var mail = new MailController(_opener, config, new FakeBuildInfo(), null, backend, () => DesktopMailSystemInfo.Read(1080, 1920));
         var panel = new PanelController(new VisibleModel());

@@ -1,21 +1,22 @@
 using QMW.Logging;
 using R3;
 
-namespace _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame;
+
+namespace Game.Tests.Support;
 
 /// <summary>
-/// Stands in for the cloud save while there is no backend: an upload is kept in memory as the last cloud save.
-/// Whether the player is signed in and the device is online are switches, so the refusals can be exercised;
-/// a text kept back while unavailable is uploaded as soon as both switches allow it.
+/// A cloud save for tests of the saver: an upload is kept in memory as the last cloud save. Whether the player is
+/// signed in and the device is online are switches; a text kept back while unavailable goes up once both allow it.
 /// </summary>
-public sealed class LocalSavegameUploadService : ISavegameUploadService
+public sealed class RecordingSavegameUploadService : ISavegameUploadService
 {
     private readonly ILogger _logger;
     private CloudSaveUpload? _pending;
     private bool _isAuthenticated;
     private bool _isOnline;
 
-    public LocalSavegameUploadService(ILogger logger, bool isAuthenticated = true, bool isOnline = true)
+    public RecordingSavegameUploadService(ILogger logger, bool isAuthenticated = true, bool isOnline = true)
     {
         _logger = logger ?? throw new ArgumentNullException(nameof(logger), "logger is null.");
         _isAuthenticated = isAuthenticated;

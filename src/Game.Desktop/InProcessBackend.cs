@@ -1,0 +1,63 @@
+using _Scripts.Services.Backend;
+using Brightworks.Backend;
+using Engine.Runtime;
+
+namespace Brightworks.Desktop;
+
+/// <summary>
+/// The game's own backend inside the program when no address was given: started after the first frame on a worker
+/// thread (so the window opens as fast as without it), on 127.0.0.1 at a free port, its database in the data folder.
+/// The game's client waits for the address, which is handed over on the main thread. A backend that cannot start
+/// (a database from a newer build) is reported and the game plays on offline.
+/// </summary>
+internal sealed class InProcessBackend : IDisposable
+{
+    private readonly IDisposable _hook;
+    private Task<RunningBackend?>? _start;
+
+    private InProcessBackend(GameHost host, string dataDirectory, BackendAddress address)
+    {
+        IDisposable? hook = null;
+        hook = host.AddHook(FramePhase.EndOfFrame, () =>
+        {
+            if (_start != null) return;
+            _start = Task.Run(async () =>
+            {
+                try
+                {
+                    var running = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = dataDirectory }).ConfigureAwait(false);
+                    host.Dispatcher.Post(_ => address.Set(running.Address), null);
+                    return running;
+                }
+                catch (Exception e)
+                {
+                    Console.Error.WriteLine($"The game's backend could not start; the game plays offline: {e.Message}");
+                    return (RunningBackend?)null;
+                }
+            });
+            hook?.Dispose();
+        });
+        _hook = hook;
+    }
+
+    public static InProcessBackend StartAfterFirstFrame(GameHost host, string dataDirectory, BackendAddress address) => new(host, dataDirectory, address);
+
+    /// <summary>
+    /// Stops the backend once the game has ended. It runs on a worker thread: the main thread's context is the game's
+    /// dispatcher, which no longer runs, so nothing of the stop may wait for it.
+    /// </summary>
+    public void Dispose()
+    {
+        _hook.Dispose();
+        var start = _start;
+        if (start == null) return;
+        var stopped = Task.Run(async () =>
+        {
+            var running = await start.ConfigureAwait(false);
+            if (running != null) await running.DisposeAsync().ConfigureAwait(false);
+        });
+        if (!stopped.Wait(StopTimeout)) Console.Error.WriteLine("The game's backend did not stop in time; the program ends without waiting for it.");
+    }
+
+    private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(10);
+}

@@ -1,0 +1,9 @@
+namespace _Scripts.Services.Backend;
+
+/// <summary>Describes one backend operation: whether it succeeded, and a text for the log.</summary>
+public interface IBackendEvent
+{
+    bool Success { get; }
+
+    string DebugString { get; }
+}

@@ -1,0 +1,41 @@
+using _Scripts.Core;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Services.SignIn;
+using R3;
+
+namespace _Scripts.Services.CloudSave;
+
+/// <summary>Asks on the scene's confirmation panel whether this device moves to the game services account's game; closing the panel declines.</summary>
+public sealed class AccountSwitchConfirmationPresenter(ConfirmationController confirmation, TimeProvider time) : IAccountSwitchConfirmation
+{
+    public Observable<bool> Confirm(int errorCode) => Observable.Create<bool>(observer =>
+    {
+        var answered = false;
+        void Answer(bool agreed)
+        {
+            if (answered) return;
+            answered = true;
+            observer.OnNext(agreed);
+            observer.OnCompleted();
+        }
+        ITimer? decline = null;
+        // The panel closes before a confirmation runs its action, so a close declines only once that moment has passed.
+        var closed = confirmation.PanelController.OnClose.Take(1).Subscribe(_ => decline = time.CreateTimer(_ => Answer(false), null, TimeSpan.Zero, Timeout.InfiniteTimeSpan));
+        confirmation.TriggerConfirmable(new Description(), new Agree(() => Answer(true)));
+        return Disposable.Create(() =>
+        {
+            closed.Dispose();
+            decline?.Dispose();
+        });
+    });
+
+    private sealed class Description : IConfirmableModel
+    {
+        public string ConfirmDescription => LocalizationService.GetLocalizedTerm(LocaKeys.AccountSwitchDescription);
+    }
+
+    private sealed class Agree(Action agree) : IConfirmableController
+    {
+        public void ConfirmAction() => agree();
+    }
+}

@@ -1,0 +1,14 @@
+using _Scripts.Entities.GameScene;
+using Engine.Injection;
+
+namespace _Scripts.Services.CloudSave;
+
+/// <summary>The game scene's cloud save: the restore panel's factory and its factory load step.</summary>
+public sealed class CloudSaveInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<CloudSaveRestoreFactory>().AsSingle();
+        Container.BindFactoryLoadStep<CloudSaveLoadStep>();
+    }
+}

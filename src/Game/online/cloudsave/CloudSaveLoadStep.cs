@@ -1,0 +1,112 @@
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Idle;
+using _Scripts.Entities.Online;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.BackButton;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.GameLifecycle;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.SignIn;
+using R3;
+
+namespace _Scripts.Services.CloudSave;
+
+/// <summary>
+/// The cloud save of a factory load (the settings frame, before the settings panel): the status model and controller,
+/// the restore panel with its upload, download and cancel choices, the game services' sign-in dialog and the question
+/// whether to move to another account; then the settings panel's cloud-save row opens the panel. Publishes itself.
+/// </summary>
+public sealed class CloudSaveLoadStep(
+    CloudSaveRestoreFactory views,
+    PanelFactory panels,
+    PanelSystemModel panelSystem,
+    VisibleFactory visibleFactory,
+    IConnectivityService connectivity,
+    IDevicePlatformAuthService platform,
+    IBackendAuthService backend,
+    ISavegameDetailsService details,
+    ISavegameDownloadService download,
+    ISavegameService savegameService,
+    ISavegameWriteService writeService,
+    SavegamePathResolver savegamePaths,
+    IGameRestartService restart,
+    IBackButtonService backButton,
+    IUrlOpener urlOpener,
+    SettingsConfig settingsConfig,
+    PlatformSignInDialogBridge dialogBridge,
+    AccountSwitchConfirmationBridge confirmationBridge,
+    TimeProvider time) : IFactoryLoadStep
+{
+    public const string CloudSaveButtonName = "Cloud Save Button";
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.Settings, -10, Build),
+        new(FactoryLoadFrame.Settings, 10, ConnectSettingsRow),
+    ];
+
+    public CloudSaveStatusModel? StatusModel { get; private set; }
+    public CloudSaveStatusController? StatusController { get; private set; }
+    public CloudSaveRestorePanelController? RestorePanel { get; private set; }
+    public CloudSaveRestorePanelView? PanelView { get; private set; }
+    public PlatformSignInDialogView? SignInDialog { get; private set; }
+
+    private void Build(FactoryLoadingContext context)
+    {
+        var d = context.Disposer;
+        var errorPopUp = context.Find<HudLoadStep>()?.ErrorPopUp?.Controller;
+        var loading = context.Find<IdleLoadStep>()?.LoadingForeground?.Controller;
+        var confirmation = context.Find<ConfirmationLoadStep>()?.ConfirmationController;
+        StatusModel = new CloudSaveStatusModel().AddTo(d);
+        StatusController = new CloudSaveStatusController(StatusModel, context.MetaSavegame, connectivity, platform, backend, details, download).AddTo(d);
+        var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
+        RestorePanel = new CloudSaveRestorePanelController(panel.Controller, StatusModel, StatusController, errorPopUp, loading, backButton, time, context.Logger).AddTo(d);
+        var upload = new SavegameUploadConfirmableController(writeService, RestorePanel, loading, errorPopUp, context.Logger).AddTo(d);
+        var downloadChoice = new SavegameDownloadConfirmableController(StatusModel, savegameService, new SavegamePath(savegamePaths.GetSavegameFilePath()), restart, time, RestorePanel, errorPopUp, context.Logger).AddTo(d);
+        var cancel = new SavegameCancelConfirmableController(RestorePanel);
+
+        PanelView = views.CreatePanelView();
+        visibleFactory.SetupVisibleView(PanelView.SceneObject.GetComponent<VisibleView>()!, panel.Model, panel.Controller);
+        PanelView.Model = StatusModel;
+        PanelView.Panel = RestorePanel;
+        var restorePanel = RestorePanel;
+        PanelView.Connect = () => platform.Authenticate(signedIn =>
+        {
+            if (signedIn) restorePanel.ReOpen();
+        }, silent: false);
+        PanelView.OpenStorePage = () => urlOpener.Open(settingsConfig.RateUsUrlGooglePlay);
+        PanelView.Confirm = type =>
+        {
+            IConfirmableController choice = type switch
+            {
+                SavegameConfirmableType.Upload => upload,
+                SavegameConfirmableType.Download => downloadChoice,
+                _ => cancel,
+            };
+            if (confirmation != null) confirmation.TriggerConfirmable(new SavegameConfirmableModel(type), choice);
+            else choice.ConfirmAction();
+        };
+        PanelView.Initialize(d);
+
+        SignInDialog = views.CreateSignInDialog();
+        SignInDialog.Initialize(d);
+        dialogBridge.Dialog = SignInDialog;
+        if (confirmation != null) confirmationBridge.Presenter = new AccountSwitchConfirmationPresenter(confirmation, time);
+        var dialog = SignInDialog;
+        Disposable.Create(() =>
+        {
+            if (dialogBridge.Dialog == dialog) dialogBridge.Dialog = null;
+            confirmationBridge.Presenter = null;
+        }).AddTo(d);
+        context.Publish(this);
+    }
+
+    private void ConnectSettingsRow(FactoryLoadingContext context)
+    {
+        var button = context.Find<SettingsLoadStep>()?.SettingsView?.CloudSaveButton;
+        if (button == null || RestorePanel == null) return;
+        var restorePanel = RestorePanel;
+        button.OnClickAsObservable().Subscribe(_ => restorePanel.Open()).AddTo(context.Disposer);
+    }
+}

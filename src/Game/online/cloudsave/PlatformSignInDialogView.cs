@@ -1,0 +1,74 @@
+using _Scripts.Core;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.SignIn;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Services.CloudSave;
+
+/// <summary>The sign-in dialog of the platform's game services: a user name, a password shown as asterisks, sign in and cancel.</summary>
+public sealed class PlatformSignInDialogView : AbstractView, IPlatformSignInDialog
+{
+    public InputField? UserName { get; set; }
+    public InputField? Password { get; set; }
+    public Text? ErrorText { get; set; }
+    public Button? SignInButton { get; set; }
+    public Button? CancelButton { get; set; }
+    public List<(string Term, Text Text)> TermTexts { get; } = new();
+
+    private Subject<PlatformCredentials?>? _answer;
+
+    public bool IsShown => SceneObject.ActiveSelf;
+
+    public Observable<PlatformCredentials?> Ask(bool afterRefusal) => Observable.Defer(() =>
+    {
+        Abandon();
+        _answer = new Subject<PlatformCredentials?>();
+        if (Password != null) Password.Value = "";
+        if (ErrorText != null) ErrorText.Value = afterRefusal ? LocalizationService.GetLocalizedTerm(LocaKeys.SignInFailed) : "";
+        SceneObject.SetActive(true);
+        return _answer;
+    });
+
+    protected override void Setup()
+    {
+        SceneObject.SetActive(false);
+        SignInButton?.OnClickAsObservable().Subscribe(_ =>
+        {
+            var name = UserName?.Value.Trim() ?? "";
+            var password = Password?.Value ?? "";
+            if (name.Length == 0 || password.Length == 0) return;
+            Answer(new PlatformCredentials(name, password));
+        }).AddTo(Disposer!);
+        CancelButton?.OnClickAsObservable().Subscribe(_ => Answer(null)).AddTo(Disposer!);
+    }
+
+    private void Answer(PlatformCredentials? credentials)
+    {
+        var answer = _answer;
+        _answer = null;
+        if (Password != null) Password.Value = "";
+        if (!SceneObject.IsDestroyed) SceneObject.SetActive(false);
+        if (answer == null) return;
+        answer.OnNext(credentials);
+        answer.OnCompleted();
+        answer.Dispose();
+    }
+
+    protected override void Localize()
+    {
+        foreach (var (term, text) in TermTexts) text.Value = LocalizationService.GetLocalizedTerm(term);
+    }
+
+    /// <summary>Ends a pending question without an answer (a closed scene is not the player's cancel).</summary>
+    private void Abandon()
+    {
+        var answer = _answer;
+        _answer = null;
+        if (answer == null) return;
+        answer.OnCompleted(Result.Failure(new OperationCanceledException("The sign-in dialog was closed.")));
+        answer.Dispose();
+    }
+
+    protected override void OnDispose() => Abandon();
+}

@@ -1,0 +1,9 @@
+namespace _Scripts.Services.SignIn;
+
+/// <summary>How the client is signed in to the backend.</summary>
+public enum BackendAuthState
+{
+    None = 0,
+    DeviceId = 1,
+    DevicePlatform = 2,
+}

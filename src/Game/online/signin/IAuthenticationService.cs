@@ -1,0 +1,11 @@
+using R3;
+
+namespace _Scripts.Services.SignIn;
+
+/// <summary>A sign-in: whether it holds now, and the id it signed in as (empty when none).</summary>
+public interface IAuthenticationService
+{
+    bool IsAuthenticated { get; }
+
+    ReadOnlyReactiveProperty<string> AuthenticationId { get; }
+}

@@ -1,0 +1,31 @@
+using _Scripts.Services.StoredSettings;
+using R3;
+
+namespace _Scripts.Services.SignIn;
+
+/// <summary>Whether the player declined the platform sign-in, kept in the stored setting "GooglePlayPlayerOptedOut" (1 or 0).</summary>
+public sealed class PlatformOptOutPersistence : IDisposable
+{
+    public const string PlayerOptedOutKey = "GooglePlayPlayerOptedOut";
+
+    private readonly StoredSettingsManager _settings;
+    private readonly ReactiveProperty<bool> _optedOut;
+    private readonly IDisposable _write;
+
+    public PlatformOptOutPersistence(StoredSettingsManager settings)
+    {
+        _settings = settings ?? throw new ArgumentNullException(nameof(settings));
+        _optedOut = new ReactiveProperty<bool>(_settings.GetIntPref(PlayerOptedOutKey, 0) > 0);
+        _write = _optedOut.Subscribe(v => _settings.SetIntPref(PlayerOptedOutKey, v ? 1 : 0));
+    }
+
+    public ReadOnlyReactiveProperty<bool> PlayerOptedOut => _optedOut;
+
+    public void SetHasPlayerOptedOut(bool value) => _optedOut.Value = value;
+
+    public void Dispose()
+    {
+        _write.Dispose();
+        _optedOut.Dispose();
+    }
+}
