@@ -93,6 +93,25 @@ public sealed class AchievementsTests : IDisposable
     }
 
     [Fact]
+    public void The_game_services_follow_the_platform_sign_in_including_a_sign_in_after_the_player_signed_out()
+    {
+        var services = new LocalGameServicesStandIn(new DataFolder(_folder), _clock, new Silent()).AddTo(_d);
+        var platformId = new ReactiveProperty<string?>(null).AddTo(_d);
+        services.FollowPlatformSignIn(platformId);
+        Assert.False(services.IsSignedIn);
+
+        platformId.Value = "player-1";
+        Assert.True(services.IsSignedIn);
+        services.SignOut();
+        Assert.False(services.IsSignedIn);
+        platformId.Value = null;
+        platformId.Value = "player-1";
+        Assert.True(services.IsSignedIn);
+        platformId.Value = null;
+        Assert.False(services.IsSignedIn);
+    }
+
+    [Fact]
     public void A_refused_report_is_not_kept_and_an_unreadable_file_is_set_aside()
     {
         var services = Services();

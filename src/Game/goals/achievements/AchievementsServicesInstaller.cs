@@ -8,7 +8,8 @@ namespace _Scripts.Entities.Achievements;
 
 /// <summary>
 /// Project-wide: the achievements table (built and checked at start) and the stand-in of the platform's game services,
-/// which is also the platform sign-in the settings panel switches. Each is bound only when the context has none yet.
+/// which follows the platform sign-in where one is bound (else it is the sign-in the settings panel switches). Each is
+/// bound only when the context has none yet.
 /// </summary>
 public sealed class AchievementsServicesInstaller : Installer
 {
@@ -23,8 +24,15 @@ public sealed class AchievementsServicesInstaller : Installer
                 return importer;
             }).AsSingle().Eager();
         if (c.Unbound<LocalGameServicesStandIn>())
-            c.Bind<LocalGameServicesStandIn>().FromMethod(ctx => new LocalGameServicesStandIn(ctx.Container.Resolve<GameHost>().Data, ctx.Container.Resolve<TimeProvider>(),
-                ctx.Container.Resolve<ILoggerFactory>().CreateLogger(nameof(LocalGameServicesStandIn)))).AsSingle();
+            c.Bind<LocalGameServicesStandIn>().FromMethod(ctx =>
+            {
+                var services = new LocalGameServicesStandIn(ctx.Container.Resolve<GameHost>().Data, ctx.Container.Resolve<TimeProvider>(),
+                    ctx.Container.Resolve<ILoggerFactory>().CreateLogger(nameof(LocalGameServicesStandIn)));
+                // The game services count as signed in while the platform sign-in (the backend's guest account) does.
+                if (!ctx.Container.Unbound<_Scripts.Services.SignIn.IDevicePlatformAuthService>())
+                    services.FollowPlatformSignIn(ctx.Container.Resolve<_Scripts.Services.SignIn.IDevicePlatformAuthService>().AuthenticationId);
+                return services;
+            }).AsSingle();
         if (c.Unbound<IPlatformAchievementsService>())
             c.Bind<IPlatformAchievementsService>().FromMethod(ctx => ctx.Container.Resolve<LocalGameServicesStandIn>()).AsSingle();
         if (c.Unbound<_Scripts.Entities.Online.IPlatformSignInStandIn>())

@@ -22,6 +22,7 @@ public sealed class LocalGameServicesStandIn : IPlatformAchievementsService, IPl
     private readonly ReactiveProperty<string?> _id = new(null);
     private bool _guestSignedIn;
     private bool _signedOutByPlayer;
+    private IDisposable? _follow;
 
     public LocalGameServicesStandIn(DataFolder data, TimeProvider clock, ILogger logger)
     {
@@ -47,6 +48,21 @@ public sealed class LocalGameServicesStandIn : IPlatformAchievementsService, IPl
     {
         _guestSignedIn = signedIn;
         Update();
+    }
+
+    /// <summary>
+    /// Follows the platform sign-in over the backend's guest account: signed in while it holds a player id, signed
+    /// out while it holds none. The subscription ends with this service.
+    /// </summary>
+    public void FollowPlatformSignIn(ReadOnlyReactiveProperty<string?> platformPlayerId)
+    {
+        ArgumentNullException.ThrowIfNull(platformPlayerId);
+        _follow?.Dispose();
+        _follow = platformPlayerId.Subscribe(id =>
+        {
+            if (id != null) _signedOutByPlayer = false;
+            SetGuestSignedIn(id != null);
+        });
     }
 
     /// <summary>Signs in again after a sign-out; without the backend's guest sign-in the player stays signed out.</summary>
@@ -97,5 +113,9 @@ public sealed class LocalGameServicesStandIn : IPlatformAchievementsService, IPl
         }
     }
 
-    public void Dispose() => _id.Dispose();
+    public void Dispose()
+    {
+        _follow?.Dispose();
+        _id.Dispose();
+    }
 }
