@@ -53,6 +53,21 @@ public class StartupChainTests
     }
 
     [Fact]
+    public void After_a_restart_the_factory_is_built_again_from_the_save_game()
+    {
+        const string superCash = "Hud/TopBar/TopLayout/TopHudParentLower/Super Cash/Amount";
+        using var game = GameSession.Start();
+        game.RunFrames(100);
+        var shown = game.TextOf(superCash);
+
+        game.Project.Resolve<IGameRestartService>().Restart();
+        game.RunFrames(300);
+
+        // The Game scene's first factory load runs on a live disposer: the leaving start screen disposes only its own.
+        Assert.Equal(shown, game.TextOf(superCash));
+    }
+
+    [Fact]
     public void A_restart_asked_for_during_a_restart_starts_over_and_builds_the_game_once()
     {
         using var game = GameSession.Start();

@@ -55,8 +55,12 @@ public sealed class StartScreenLanguageSelection : IInitializable, IDisposable
 
         LanguageButton = BuildLanguageButton(_sceneRoot.SceneObject);
         LanguageButton.LanguagePanelController = LanguagePanelController;
-        LanguageButton.Initialize(_sceneDisposal.GetSceneDisposer(Scenes.Game));
-        Disposable.Create(() => _sceneDisposal.GetSceneDisposer(Scenes.Game).Dispose()).AddTo(_disposables);
+        // The button lives as long as this Game scene: its disposer is the one current now. By the time this scene's
+        // context goes, the scene disposal may already have put a fresh disposer in place for the next Game scene (a
+        // restart); that one must stay untouched, or the next factory load starts on a disposed disposer.
+        var gameDisposer = _sceneDisposal.GetSceneDisposer(Scenes.Game);
+        LanguageButton.Initialize(gameDisposer);
+        Disposable.Create(gameDisposer.Dispose).AddTo(_disposables);
     }
 
     public UiSystem Ui { get; private set; } = null!;
