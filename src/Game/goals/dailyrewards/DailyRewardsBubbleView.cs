@@ -21,19 +21,9 @@ public sealed class DailyRewardsBubbleView : AbstractHudBubbleView
 
     public static DailyRewardsBubbleView Create(Transform parent)
     {
-        var rect = RectTransform.Create(ObjectName, parent.SceneObject);
-        var root = rect.SceneObject;
-        rect.SizeDelta = new(150, 150);
-        var image = root.AddComponent<Image>().WithSprite("chest");
-        var view = root.AddComponent<DailyRewardsBubbleView>();
-        view.BubbleButton = root.AddComponent<Button>();
-        view.BubbleButton.TargetGraphic = image;
-        var label = UiBuilder.CreateText(root, "LabelText", "", 30, new(150, 40), Color.White, TextAnchor.MiddleCenter);
-        label.RectTransform.Place(new(0.5f, 0), new(150, 40), new(0, 4));
+        var view = HudTemplates.CreateIconBubble<DailyRewardsBubbleView>(parent, ObjectName, "chest", BubbleType.DailyReward, out _, out var label);
         label.FontStyle = FontStyle.Bold;
         view.LabelText = label;
-        root.AddComponent<HudBubblePreferencesView>().BubbleType = BubbleType.DailyReward;
-        view.BubbleDismissalType = BubbleDismissalType.None;
         return view;
     }
 

@@ -24,19 +24,9 @@ public sealed class SuperCashAvailabilityView : AbstractHudBubbleView
 
     public static SuperCashAvailabilityView Create(Transform parent)
     {
-        var rect = RectTransform.Create(ObjectName, parent.SceneObject);
-        var root = rect.SceneObject;
-        rect.SizeDelta = new(150, 150);
-        var image = root.AddComponent<Image>().WithSprite("SuperCash");
-        var view = root.AddComponent<SuperCashAvailabilityView>();
-        view.BubbleButton = root.AddComponent<Button>();
-        view.BubbleButton.TargetGraphic = image;
-        var label = UiBuilder.CreateText(root, "LabelText", "", 30, new(150, 40), Color.White, TextAnchor.MiddleCenter);
-        label.RectTransform.Place(new(0.5f, 0), new(150, 40), new(0, 4));
+        var view = HudTemplates.CreateIconBubble<SuperCashAvailabilityView>(parent, ObjectName, "SuperCash", BubbleType.FreeSuperCash, out _, out var label);
         label.FontStyle = FontStyle.Bold;
         view.LabelText = label;
-        root.AddComponent<HudBubblePreferencesView>().BubbleType = BubbleType.FreeSuperCash;
-        view.BubbleDismissalType = BubbleDismissalType.None;
         return view;
     }
 

@@ -13,65 +13,22 @@ namespace _Scripts.Services.SignIn;
 /// otherwise each attempt has 3 s and a failed one is tried once more 3 s later. The id is the whole credential, so
 /// it is never logged.
 /// </summary>
-public sealed class DeviceAuthService : IDeviceAuthService, IInitializable, IDisposable
+public sealed class DeviceAuthService(BackendLoginConnection connection, BackendRequestFactory requests, BackendClient client,
+    IDevicePlatformService devicePlatform, IConnectivityService connectivity, TimeProvider time, ILogger logger)
+    : BackendLoginAuthService(connection, requests, client, connectivity, time, logger), IDeviceAuthService, IInitializable
 {
-    private readonly BackendLoginConnection _connection;
-    private readonly BackendRequestFactory _requests;
-    private readonly BackendClient _client;
-    private readonly IDevicePlatformService _devicePlatform;
-    private readonly IConnectivityService _connectivity;
-    private readonly TimeProvider _time;
-    private readonly ILogger _logger;
-    private readonly ReactiveProperty<string> _authenticationId = new("");
+    private readonly IDevicePlatformService _devicePlatform = devicePlatform ?? throw new ArgumentNullException(nameof(devicePlatform));
     private string _deviceId = "";
-
-    public DeviceAuthService(BackendLoginConnection connection, BackendRequestFactory requests, BackendClient client, IDevicePlatformService devicePlatform,
-        IConnectivityService connectivity, TimeProvider time, ILogger logger)
-    {
-        _connection = connection ?? throw new ArgumentNullException(nameof(connection));
-        _requests = requests ?? throw new ArgumentNullException(nameof(requests));
-        _client = client ?? throw new ArgumentNullException(nameof(client));
-        _devicePlatform = devicePlatform ?? throw new ArgumentNullException(nameof(devicePlatform));
-        _connectivity = connectivity ?? throw new ArgumentNullException(nameof(connectivity));
-        _time = time ?? throw new ArgumentNullException(nameof(time));
-        _logger = logger ?? throw new ArgumentNullException(nameof(logger));
-    }
-
-    public bool IsAuthenticated => _client.IsClientLoggedIn;
-
-    public ReadOnlyReactiveProperty<string> AuthenticationId => _authenticationId;
 
     public void Initialize() => _deviceId = _devicePlatform.DeviceId;
 
     public Observable<bool> Authenticate(bool createAccount)
     {
-        if (!_connectivity.IsConnected.CurrentValue)
-            return Observable.Throw<bool>(new BackendException(new BackendError(0, BackendErrorCodes.ServiceUnavailable), BackendClient.NoConnectionMessage));
+        if (RefuseWhileOffline() is { } offline) return offline;
         if (string.IsNullOrEmpty(_deviceId))
             return Observable.Throw<bool>(new BackendException(new BackendError(0, BackendErrorCodes.NotAuthenticated), "DeviceAuth unavailable, Device Id is null or empty"));
         var deviceId = _devicePlatform.DeviceId;
-        return _connection.Login("LoginWithDeviceId", BackendOperations.LoginWithDeviceId, () => _requests.CreateLoginWithDeviceIdRequest(deviceId, createAccount),
-                $"Device Id: (withheld), Create Account: {createAccount}")
-            .TimeoutAfter(BackendConfig.TimeoutShort, _time)
-            .RetryAfter(BackendConfig.ErrorRetryCountLow, BackendConfig.ErrorRetryIntervalShort, _time, onFailure: OnFailure)
-            .Catch<string, Exception>(e =>
-            {
-                OnFailure(e);
-                return Observable.Throw<string>(e);
-            })
-            .Select(accountId =>
-            {
-                _authenticationId.Value = accountId;
-                _logger.Info($"Backend via DeviceId AuthStatus: IsAuthenticated [{IsAuthenticated}]");
-                return IsAuthenticated;
-            });
+        return Complete(Connection.Login("LoginWithDeviceId", BackendOperations.LoginWithDeviceId, () => Requests.CreateLoginWithDeviceIdRequest(deviceId, createAccount),
+            $"Device Id: (withheld), Create Account: {createAccount}"), "DeviceId");
     }
-
-    private void OnFailure(Exception e)
-    {
-        _logger.Error("Backend authentication failed\n" + e.Message, e);
-        _authenticationId.Value = "";
-    }
-
-    public void Dispose() => _authenticationId.Dispose();
 }

@@ -29,19 +29,9 @@ public sealed class FreeChestBubbleView : AbstractHudBubbleView
 
     public static FreeChestBubbleView Create(Transform parent)
     {
-        var rect = RectTransform.Create(ObjectName, parent.SceneObject);
-        var root = rect.SceneObject;
-        rect.SizeDelta = new(150, 150);
-        var image = root.AddComponent<Image>().WithSprite("ChestBronze");
-        var view = root.AddComponent<FreeChestBubbleView>();
-        view.BubbleButton = root.AddComponent<Button>();
-        view.BubbleButton.TargetGraphic = image;
-        view.ChestImage = image;
-        var label = UiBuilder.CreateText(root, "LabelText", "", 30, new(150, 40), Color.White, TextAnchor.MiddleCenter);
-        label.RectTransform.Place(new(0.5f, 0), new(150, 40), new(0, 4));
+        var view = HudTemplates.CreateIconBubble<FreeChestBubbleView>(parent, ObjectName, "ChestBronze", BubbleType.FreeChest, out var icon, out var label);
+        view.ChestImage = icon;
         view.LabelText = label;
-        root.AddComponent<HudBubblePreferencesView>().BubbleType = BubbleType.FreeChest;
-        view.BubbleDismissalType = BubbleDismissalType.None;
         return view;
     }
 

@@ -11,6 +11,27 @@ namespace _Scripts.Entities.Ui;
 /// </summary>
 public static class HudTemplates
 {
+    /// <summary>
+    /// A bubble of the bubble column drawn as one icon (150 x 150) that is its button, with a label along its foot;
+    /// the bubble is not dismissed by the player.
+    /// </summary>
+    public static TView CreateIconBubble<TView>(Transform parent, string name, string sprite, BubbleType type, out Image icon, out Text label)
+        where TView : AbstractHudBubbleView, new()
+    {
+        var rect = RectTransform.Create(name, parent.SceneObject);
+        var root = rect.SceneObject;
+        rect.SizeDelta = new(150, 150);
+        icon = root.AddComponent<Image>().WithSprite(sprite);
+        var view = root.AddComponent<TView>();
+        view.BubbleButton = root.AddComponent<Button>();
+        view.BubbleButton.TargetGraphic = icon;
+        label = UiBuilder.CreateText(root, "LabelText", "", 30, new(150, 40), Color.White, TextAnchor.MiddleCenter);
+        label.RectTransform.Place(new(0.5f, 0), new(150, 40), new(0, 4));
+        root.AddComponent<HudBubblePreferencesView>().BubbleType = type;
+        view.BubbleDismissalType = BubbleDismissalType.None;
+        return view;
+    }
+
     public static Template<HudView> Hud { get; } = new("Hud", BuildHud);
 
     public static Template<HudBubbleSystemView> BubbleSystem { get; } = new("HudBubbleSystem", root =>

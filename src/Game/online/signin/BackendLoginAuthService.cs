@@ -1,0 +1,68 @@
+using _Scripts.Services.Backend;
+using _Scripts.Services.Connectivity;
+using _Scripts.Utils;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Services.SignIn;
+
+/// <summary>
+/// What the two backend logins share: refused at once while offline (1123); each attempt has 3 s and a failed one is
+/// tried once more 3 s later; a success keeps the account id, a failure logs and clears it.
+/// </summary>
+public abstract class BackendLoginAuthService : IDisposable
+{
+    private readonly BackendClient _client;
+    private readonly IConnectivityService _connectivity;
+    private readonly TimeProvider _time;
+    private readonly ILogger _logger;
+    private readonly ReactiveProperty<string> _authenticationId = new("");
+
+    protected BackendLoginAuthService(BackendLoginConnection connection, BackendRequestFactory requests, BackendClient client, IConnectivityService connectivity,
+        TimeProvider time, ILogger logger)
+    {
+        Connection = connection ?? throw new ArgumentNullException(nameof(connection));
+        Requests = requests ?? throw new ArgumentNullException(nameof(requests));
+        _client = client ?? throw new ArgumentNullException(nameof(client));
+        _connectivity = connectivity ?? throw new ArgumentNullException(nameof(connectivity));
+        _time = time ?? throw new ArgumentNullException(nameof(time));
+        _logger = logger ?? throw new ArgumentNullException(nameof(logger));
+    }
+
+    protected BackendLoginConnection Connection { get; }
+    protected BackendRequestFactory Requests { get; }
+
+    public bool IsAuthenticated => _client.IsClientLoggedIn;
+
+    public ReadOnlyReactiveProperty<string> AuthenticationId => _authenticationId;
+
+    /// <summary>The refusal of a login asked for while offline, or null when the device is online.</summary>
+    protected Observable<bool>? RefuseWhileOffline() =>
+        _connectivity.IsConnected.CurrentValue
+            ? null
+            : Observable.Throw<bool>(new BackendException(new BackendError(0, BackendErrorCodes.ServiceUnavailable), BackendClient.NoConnectionMessage));
+
+    /// <summary>Runs a login call under the time-out and the one retry, and keeps the account id it answers.</summary>
+    protected Observable<bool> Complete(Observable<string> login, string via) =>
+        login.TimeoutAfter(BackendConfig.TimeoutShort, _time)
+            .RetryAfter(BackendConfig.ErrorRetryCountLow, BackendConfig.ErrorRetryIntervalShort, _time, onFailure: OnFailure)
+            .Catch<string, Exception>(e =>
+            {
+                OnFailure(e);
+                return Observable.Throw<string>(e);
+            })
+            .Select(accountId =>
+            {
+                _authenticationId.Value = accountId;
+                _logger.Info($"Backend via {via} AuthStatus: IsAuthenticated [{IsAuthenticated}]");
+                return IsAuthenticated;
+            });
+
+    private void OnFailure(Exception e)
+    {
+        _logger.Error("Backend authentication failed\n" + e.Message, e);
+        _authenticationId.Value = "";
+    }
+
+    public void Dispose() => _authenticationId.Dispose();
+}
