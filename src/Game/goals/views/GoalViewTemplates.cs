@@ -61,6 +61,8 @@ public static class GoalViewTemplates
         view.GoalCompletedText = Label(o, "Goal Completed", 30, 672, 94, 240, 76, color: Fill);
         view.GoalCompletedText.FontStyle = FontStyle.Bold;
         view.TutorialArrowParent = Group(claim.SceneObject, "Tutorial Arrow Parent", 0, 0, 220, 76);
+        // The reward text stands above the claim button: the tutorial's arrow points at it from below.
+        TutorialArrowPlacement.Set(view.TutorialArrowParent, TutorialArrowSide.Below);
         return view;
     }
 
