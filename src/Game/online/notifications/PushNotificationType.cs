@@ -7,4 +7,9 @@ public enum PushNotificationType
     RecipeUpgradeFinished = 103,
     FreeSuperCash = 100,
     DailyReward = 102,
+    PlayerInactive2d = 500,
+    PlayerInactive7d = 501,
+    PlayerInactive14d = 502,
+    PlayerInactive28d = 503,
+    MaxIdleTimeReached = 504,
 }

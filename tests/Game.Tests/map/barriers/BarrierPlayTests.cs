@@ -35,14 +35,14 @@ public sealed class BarrierPlayTests
         Assert.Equal(cash - cost, Cash(game), 6);
         Assert.Equal(BarrierState.Unlocking, barriers.Barrier(1).Model.CurrentState.CurrentValue);
         // The device would remind the player when the timer ends: here that is an entry of the data folder's file.
-        var notifications = Path.Combine(game.DataDirectory, _Scripts.Services.Notifications.LocalNotificationServiceStandin.FileName);
-        Assert.Contains("\"Type\": 101", File.ReadAllText(notifications));
+        var notifications = Path.Combine(game.DataDirectory, _Scripts.Services.Notifications.DesktopPushNotificationConnection.FileName);
+        Assert.Contains("\"Kind\": 101", File.ReadAllText(notifications));
         Assert.True(game.Find(Panel + "/Unlocking/Skip Buttons/" + TimeReductionRewardView.SkipButtonName).ActiveInHierarchy);
         Assert.Equal(_Scripts.Services.Localization.LocalizationService.SupercashAmount(barriers.Barrier(1).TimeReductionRewardModel.SkipCost.CurrentValue),
             game.TextOf("Barrier 1/Unlocking/Skip Buttons/" + TimeReductionRewardView.SkipButtonName + "/Label"));
 
         game.RunUntil("the unlock time passes", () => barriers.Barrier(1).Model.CurrentState.CurrentValue == BarrierState.CanUnlock, 30 * 400);
-        Assert.DoesNotContain("\"Type\": 101", File.ReadAllText(notifications));
+        Assert.DoesNotContain("\"Kind\": 101", File.ReadAllText(notifications));
         // Forced videos are allowed for this player: finishing plays the countdown first.
         game.Frames.Context.Get<ForcedAdAvailabilityModel>().SetVideoAvailability(true);
         game.Tap(Panel + "/Can Unlock/" + BarrierUnlockView.FinishUnlockButtonName);

@@ -48,7 +48,7 @@ public class ResearchSkipPlayTests
         var notice = Assert.Single(Notifications(game).Scheduled);
         Assert.Equal(PushNotificationType.RecipeUpgradeFinished, notice.Type);
         Assert.Equal(now.AddSeconds(duration), notice.SendAtUtc);
-        Assert.Contains("\"Type\": 103", File.ReadAllText(Path.Combine(game.DataDirectory, LocalNotificationServiceStandin.FileName)));
+        Assert.Contains("\"Kind\": 103", File.ReadAllText(Path.Combine(game.DataDirectory, DesktopPushNotificationConnection.FileName)));
 
         var price = game.Frames.Production.SuperCashPricing.GetSkipSuperCashPrice(controller.ResearchTimer.TimeRemainingInSeconds.CurrentValue);
         Assert.True(price > 0);
