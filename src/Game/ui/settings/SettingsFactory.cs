@@ -18,11 +18,12 @@ public sealed class SettingsFactory : AbstractViewFactory
     private readonly IRestorePurchasesStandIn _restore;
     private readonly IDataPrivacySettingsStandIn _privacy;
     private readonly VisibleFactory _visibleFactory;
+    private readonly _Scripts.Services.Notifications.PushNotificationService? _notifications;
     private ViewPool<SettingsPanelView>? _panels;
 
     public SettingsFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, SettingsConfig config,
         IBuildInfoProvider buildInfo, IUrlOpener urlOpener, IBackendPersistence backend, IPlatformSignInStandIn signIn, IRestorePurchasesStandIn restore,
-        IDataPrivacySettingsStandIn privacy, VisibleFactory visibleFactory)
+        IDataPrivacySettingsStandIn privacy, VisibleFactory visibleFactory, _Scripts.Services.Notifications.PushNotificationService? notifications = null)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _config = config ?? throw new ArgumentNullException(nameof(config));
@@ -33,6 +34,7 @@ public sealed class SettingsFactory : AbstractViewFactory
         _restore = restore ?? throw new ArgumentNullException(nameof(restore));
         _privacy = privacy ?? throw new ArgumentNullException(nameof(privacy));
         _visibleFactory = visibleFactory ?? throw new ArgumentNullException(nameof(visibleFactory));
+        _notifications = notifications;
     }
 
     protected override void SetupViewPools() => _panels = CreateViewPool(parent => SettingsPanelTemplates.SettingsPanel.Instantiate(parent));
@@ -45,7 +47,7 @@ public sealed class SettingsFactory : AbstractViewFactory
         VisibleController languagesPanelController, SettingsLinkButtonController linkButtonController, VisibleController? loadingOverlay,
         PopUpBannerController? banner, IVisibleModel settingsPanelVisibleModel, VisibleController settingsPanelController)
     {
-        var controller = AddToScene(new SettingsController(audioPlayerModel));
+        var controller = AddToScene(new SettingsController(audioPlayerModel, _notifications));
         var privacy = CreatePrivacyPolicyController();
         var view = GetView(_panels ?? throw new InvalidOperationException("The settings factory is used before its view pool was set up."));
         var visible = view.SceneObject.GetComponent<VisibleView>() ?? view.SceneObject.AddComponent<VisibleView>();

@@ -45,6 +45,7 @@ public static class SettingsPanelTemplates
         var rows = column.SceneObject;
         (view.MusicToggle, view.MusicLabel) = ToggleRow(Row(rows, "Music"), view, "Music", LocaKeys.Music);
         (view.SoundToggle, view.SoundLabel) = ToggleRow(Row(rows, "Sound"), view, "Sound", LocaKeys.Sound);
+        (view.PushToggle, view.PushLabel) = ToggleRow(Row(rows, "Push Notifications"), view, "Push Notifications", LocaKeys.PushNotifications);
         var languages = Row(rows, "Languages");
         view.LanguagesText = RowText(languages, view, "Languages", LocaKeys.Languages);
         view.LanguageButton = RowButton(languages, view, "Language Button", LocaKeys.Change);

@@ -24,6 +24,8 @@ public sealed class SettingsPanelView : AbstractView
     public Toggle? MusicToggle { get; set; }
     public Text? MusicLabel { get; set; }
     public Toggle? SoundToggle { get; set; }
+    public Toggle? PushToggle { get; set; }
+    public Text? PushLabel { get; set; }
     public Text? SoundLabel { get; set; }
     public Text? LanguagesText { get; set; }
     public Button? LanguageButton { get; set; }
@@ -78,6 +80,16 @@ public sealed class SettingsPanelView : AbstractView
             {
                 Controller.SetSound(on);
                 UpdateToggleUi(SoundToggle, SoundLabel, on);
+            }).AddTo(d);
+        }
+        if (PushToggle != null)
+        {
+            PushToggle.SceneObject.Parent!.SetActive(Controller.HasPushNotifications);
+            PushToggle.SetIsOnWithoutNotify(Controller.IsPushOn);
+            PushToggle.OnValueChangedAsObservable().Subscribe(on =>
+            {
+                Controller.SetPush(on);
+                UpdateToggleUi(PushToggle, PushLabel, on);
             }).AddTo(d);
         }
         LanguageButton?.OnClickAsObservable().Subscribe(_ => LanguagesPanelController?.Open()).AddTo(d);
@@ -153,6 +165,7 @@ public sealed class SettingsPanelView : AbstractView
         UpdateIdText();
         if (MusicToggle != null) UpdateToggleUi(MusicToggle, MusicLabel, MusicToggle.IsOn);
         if (SoundToggle != null) UpdateToggleUi(SoundToggle, SoundLabel, SoundToggle.IsOn);
+        if (PushToggle != null) UpdateToggleUi(PushToggle, PushLabel, PushToggle.IsOn);
         UpdatePlayGamesUi();
         foreach (var (key, text) in TermTexts) text.Value = LocalizationService.GetLocalizedTerm(key);
     }

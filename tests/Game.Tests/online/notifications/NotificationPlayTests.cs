@@ -31,3 +31,31 @@ public sealed class NotificationPlayTests
         Assert.Equal(5, File.ReadAllText(Path.Combine(game.DataDirectory, DesktopPushNotificationConnection.FileName)).Split("\"Kind\": 50").Length - 1);
     }
 }
+
+public sealed class NotificationSettingsPlayTests
+{
+    [Fact]
+    public void The_settings_switch_turns_notifications_off_cancelling_the_scheduled_and_on_again()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var service = game.Project.Resolve<PushNotificationService>();
+        game.Host.SimulatePause(true);
+        game.Host.SimulatePause(false);
+        Assert.NotEmpty(service.Scheduled);
+
+        game.Tap("Settings Button");
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.On),
+            game.TextOf("Push Notifications Toggle/Label"));
+        game.Tap("Push Notifications Toggle");
+        Assert.False(service.PushNotificationsEnabled);
+        Assert.Empty(service.Scheduled);
+        Assert.DoesNotContain("\"Kind\"", File.ReadAllText(Path.Combine(game.DataDirectory, DesktopPushNotificationConnection.FileName)));
+        game.Host.SimulatePause(true);
+        Assert.Empty(service.Scheduled);
+
+        game.Tap("Push Notifications Toggle");
+        Assert.True(service.PushNotificationsEnabled);
+        game.Host.SimulatePause(false);
+        Assert.NotEmpty(service.Scheduled);
+    }
+}
