@@ -11,7 +11,7 @@ namespace _Scripts.Entities.Coupons;
 /// <summary>The game scene's coupons: the coupon service, the config, the panels' factory and the factory load step.</summary>
 public sealed class CouponsInstaller : Installer
 {
-    public const string LoggerName = "Coupons";
+    public const string LoggerName = "CouponService";
 
     public override void InstallBindings()
     {
