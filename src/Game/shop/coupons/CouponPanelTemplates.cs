@@ -21,7 +21,7 @@ public static class CouponPanelTemplates
     {
         var window = Window(root, PanelSortingOrder, 820);
         var view = root.AddComponent<CouponRedeemView>();
-        view.Headline = Label(view.TermTexts, window, "Headline", LocaKeys.Coupon, new(0, -40), new(640, 110), 64);
+        view.Headline = Label(view.TermTexts, window, "Headline", LocaKeys.Coupons, new(0, -40), new(640, 110), 64);
         view.Headline.FontStyle = FontStyle.Bold;
         view.PromptText = Label(view.TermTexts, window, "Prompt", LocaKeys.EnterCodeToRedeemGift, new(0, -170), new(800, 110), 42);
         view.ConnectingText = Label(view.TermTexts, window, "Connecting", LocaKeys.Connecting, new(0, -170), new(800, 110), 42);
