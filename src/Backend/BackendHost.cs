@@ -46,7 +46,8 @@ public static class BackendHost
                 new SocialStore(database, options.TimeProvider, options.SocialTokenLifetime),
                 new EconomyStore(database),
                 CloudFunctions.CreateRegistry(),
-                options.TimeProvider);
+                options.TimeProvider,
+                new CouponStore(database, options.TimeProvider));
             var faults = options.DevFaults ? new BackendFaults() : null;
             var app = Build(options, loggerFactory, services, faults, log);
             try
@@ -131,6 +132,7 @@ public static class BackendHost
         SocialEndpoints.Map(app, services);
         AvatarEndpoints.Map(app);
         EconomyEndpoints.Map(app, services);
+        CouponEndpoints.Map(app, services);
         if (faults != null) FaultEndpoints.Map(app, faults);
         return app;
     }

@@ -164,6 +164,8 @@ public static class StorageScenarios
         // An older database: as step 1 left it, with an account in it. The start adds step 2 and keeps the data.
         await using (var c = await database.OpenAsync())
         {
+            await c.ExecuteAsync("DROP TABLE coupon_redemptions");
+            await c.ExecuteAsync("DROP TABLE coupons");
             await c.ExecuteAsync("DROP TABLE catalog_items");
             await c.ExecuteAsync("DROP TABLE store_items");
             await c.ExecuteAsync("DELETE FROM schema_version WHERE version > 1");
@@ -172,6 +174,7 @@ public static class StorageScenarios
         Assert.Equal(latest, await VersionAsync());
         Assert.Equal(account, (await b.PostAsync("/v1/login/device", $$"""{"deviceId":"{{DeviceA}}"}""")).Ok().Str("accountId"));
         Assert.Empty((await b.GetAsync("/v1/economy/catalog", (await b.LoginDeviceAsync(DeviceA)).Token)).Ok().Json!["catalogItems"]!.AsArray());
+        Assert.Equal(1, (await b.PostAsync("/api/Coupon", """{"token":"WELCOME100"}""", (await b.LoginDeviceAsync(DeviceA)).Token)).Ok().Json!["status"]!.GetValue<int>());
 
         // A newer database is refused and left as it is.
         await using (var c = await database.OpenAsync())

@@ -11,4 +11,5 @@ internal sealed record BackendServices(
     SocialStore Social,
     EconomyStore Economy,
     CloudFunctionRegistry Functions,
-    TimeProvider Time);
+    TimeProvider Time,
+    CouponStore Coupons);

@@ -37,5 +37,12 @@ internal static class SchemaMigrations
             CREATE TABLE store_items (store_id TEXT NOT NULL, item_id TEXT NOT NULL, prices_json TEXT NOT NULL, position BIGINT NOT NULL,
                 PRIMARY KEY (store_id, item_id))
             """),
+        // The coupon codes are documented in API.md ("Coupons"); codes are kept upper-case, amounts in super cash.
+        new(3, "coupon codes and their redemptions", """
+            CREATE TABLE coupons (code TEXT PRIMARY KEY, super_cash BIGINT NOT NULL);
+            CREATE TABLE coupon_redemptions (account_id TEXT NOT NULL REFERENCES accounts(id), code TEXT NOT NULL REFERENCES coupons(code),
+                redeemed_ms BIGINT NOT NULL, PRIMARY KEY (account_id, code));
+            INSERT INTO coupons (code, super_cash) VALUES ('WELCOME100', 100), ('FACTORY500', 500), ('GEARS2500', 2500)
+            """),
     ];
 }

@@ -65,6 +65,7 @@ namespace _Scripts.Services.Startup;
 [JsonSerializable(typeof(WorkerPanelsConfig))]
 [JsonSerializable(typeof(WorkstationUnlockedConfig))]
 [JsonSerializable(typeof(SettingsButtonConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Coupons.CouponsConfig))]
 [JsonSerializable(typeof(SkillConfig))]
 [JsonSerializable(typeof(ActivateAllAbilitiesButtonConfig))]
 internal sealed partial class ContentJsonContext : JsonSerializerContext;

@@ -9,7 +9,7 @@ namespace _Scripts.Entities.Ui;
 public static class SettingsPanelTemplates
 {
     private const float WindowWidth = 940f;
-    private const float WindowHeight = 1700f;
+    private const float WindowHeight = 1800f;
     private const float RowHeight = 104f;
     private const float FirstRowY = -170f;
 
@@ -65,6 +65,9 @@ public static class SettingsPanelTemplates
         var cloudSave = Row(rows, "Cloud Save");
         RowText(cloudSave, view, "Cloud Save Text", LocaKeys.CloudSave);
         view.CloudSaveButton = RowButton(cloudSave, view, "Cloud Save Button", LocaKeys.Open);
+        var coupon = Row(rows, "Coupon");
+        RowText(coupon, view, "Coupon Text", LocaKeys.GotACoupon);
+        view.CouponButton = RowButton(coupon, view, "Coupon Button", LocaKeys.Coupon);
         var privacy = Row(rows, "Privacy Policy");
         RowText(privacy, view, "Privacy Policy", LocaKeys.PrivacyPolicy);
         view.PrivacyPolicyButton = RowButton(privacy, view, "Privacy Policy Button", LocaKeys.Open);

@@ -36,6 +36,7 @@ public sealed class SettingsPanelView : AbstractView
     /// <summary>Opens the achievements: the platform's list while signed in, else the sign-in panel.</summary>
     public Action? OpenAchievements { get; set; }
     public Button? CloudSaveButton { get; set; }
+    public Button? CouponButton { get; set; }
     public Button? PrivacyPolicyButton { get; set; }
     public SceneObject? PrivacySettingsGroup { get; set; }
     public Button? PrivacySettingsButton { get; set; }

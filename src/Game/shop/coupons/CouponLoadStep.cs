@@ -1,0 +1,68 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.EventBus;
+using R3;
+
+namespace _Scripts.Entities.Coupons;
+
+/// <summary>
+/// The coupons of a factory load (the settings frame, after the settings panel): the claimed panel, the coupon
+/// panel with its redeem controller, and the settings' coupon row that opens it. Publishes itself.
+/// </summary>
+public sealed class CouponLoadStep(
+    CouponsFactory views,
+    PanelFactory panels,
+    PanelSystemModel panelSystem,
+    VisibleFactory visibleFactory,
+    IConnectivityService connectivity,
+    CouponService service,
+    CouponsConfig config,
+    IEventBus eventBus,
+    McBundle<SuperCashModel, SuperCashController> superCash) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Settings, 20, Build)];
+
+    public PanelController? CouponPanel { get; private set; }
+    public CouponRedeemView? PanelView { get; private set; }
+
+    private void Build(FactoryLoadingContext context)
+    {
+        var d = context.Disposer;
+        var claimed = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        var claimedView = views.CreateClaimedView();
+        SetUp(claimedView, claimed.Model, claimed.Controller);
+        claimedView.Initialize(d);
+
+        var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        CouponPanel = panel.Controller;
+        var view = views.CreatePanelView();
+        SetUp(view, panel.Model, panel.Controller);
+        view.EventBus = eventBus;
+        view.CouponService = service;
+        view.Connectivity = connectivity;
+        view.CouponPanel = panel.Controller;
+        view.ClaimedPanel = claimed.Controller;
+        view.RedeemController = new CouponRedeemController(superCash.Controller, config, context.Logger).AddTo(d);
+        view.ClaimedView = claimedView;
+        view.Initialize(d);
+        PanelView = view;
+
+        var button = context.Find<SettingsLoadStep>()?.SettingsView?.CouponButton;
+        button?.OnClickAsObservable().Subscribe(_ => panel.Controller.Open()).AddTo(d);
+        context.Publish(this);
+    }
+
+    private void SetUp(AbstractView view, IVisibleModel model, PanelController controller)
+    {
+        visibleFactory.SetupVisibleView(view.SceneObject.GetComponent<VisibleView>() ?? view.SceneObject.AddComponent<VisibleView>(), model, controller);
+        foreach (var close in view.SceneObject.GetComponentsInChildren<CloseVisibleView>(true))
+        {
+            close.VisibleController = controller;
+            close.EventBus = eventBus;
+            close.Initialize(new CompositeDisposable());
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using _Scripts.Services.Backend;
+using _Scripts.Services.EventBus;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.Coupons;
+
+/// <summary>
+/// Sends a typed code to the backend's coupon route on the player's session and publishes the outcome on the bus:
+/// <see cref="CouponRedeemSucceededEvent"/> for any answer (an unreadable one counts as an invalid code), else
+/// <see cref="CouponRedeemFailedEvent"/>, preceded by <see cref="ConnectionEvent"/> when the status says the service
+/// was out of reach. Logs show a code masked to its last three characters and never the reply's text.
+/// </summary>
+public sealed class CouponService(BackendClient backend, IEventBus eventBus, ILogger logger) : IDisposable
+{
+    public const string CouponValidationEndpoint = "api/Coupon";
+    private static readonly int[] UnreachableStatuses = [404, 408, 502, 504];
+    private readonly CompositeDisposable _requests = new();
+
+    public void ValidateCouponOnServer(string code)
+    {
+        ArgumentNullException.ThrowIfNull(code);
+        var answered = false;
+        backend.Call(CouponValidationEndpoint, new JsonObject { ["token"] = code }).Subscribe(
+            reply =>
+            {
+                answered = true;
+                var (status, amount) = Read(reply);
+                eventBus.Publish(new CouponRedeemSucceededEvent(status, amount, code));
+            },
+            result =>
+            {
+                if (answered) return;
+                var httpStatus = (result.Exception as BackendException)?.Error?.HttpCode ?? 0;
+                if (httpStatus is >= 200 and < 300)
+                {
+                    // An answer that is not JSON: the service did answer, with nothing that validates the code.
+                    eventBus.Publish(new CouponRedeemSucceededEvent(CouponValidationStatus.Invalid, 0, code));
+                    logger.Error("Invalid API Response: the coupon service's reply is not JSON.");
+                    return;
+                }
+                if (UnreachableStatuses.Contains(httpStatus))
+                {
+                    logger.Error("Server wasn't able to communicate with validation APIs. Error: {0}", httpStatus);
+                    eventBus.Publish(new ConnectionEvent(ConnectionState.NoConnection));
+                }
+                else if (result.IsFailure)
+                    logger.Error("Redeeming coupon {0} failed: {1}", Mask(code), result.Exception?.Message);
+                eventBus.Publish(new CouponRedeemFailedEvent(CouponValidationStatus.Unverified));
+            }).AddTo(_requests);
+    }
+
+    private (CouponValidationStatus Status, double Amount) Read(JsonNode? reply)
+    {
+        try
+        {
+            if (reply is JsonObject o && o["status"] is JsonValue s && s.TryGetValue<int>(out var status)
+                && Enum.IsDefined((CouponValidationStatus)status) && o["superCashAmount"] is JsonValue a && a.TryGetValue<double>(out var amount))
+                return ((CouponValidationStatus)status, amount);
+        }
+        catch (Exception e) when (e is InvalidOperationException or FormatException or JsonException)
+        {
+        }
+        logger.Error("Invalid API Response: the coupon service's reply is not a coupon answer.");
+        return (CouponValidationStatus.Invalid, 0);
+    }
+
+    /// <summary>The code as logs show it: all but its last three characters masked.</summary>
+    public static string Mask(string code) => code.Length <= 3 ? new string('*', code.Length) : new string('*', code.Length - 3) + code[^3..];
+
+    public void Dispose() => _requests.Dispose();
+}
