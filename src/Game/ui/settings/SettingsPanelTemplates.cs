@@ -10,7 +10,7 @@ public static class SettingsPanelTemplates
 {
     private const float WindowWidth = 940f;
     private const float WindowHeight = 1800f;
-    private const float RowHeight = 104f;
+    private const float RowHeight = 100f;
     private const float FirstRowY = -170f;
 
     public static Template<SettingsPanelView> SettingsPanel { get; } = new("Settings Panel", Build);
