@@ -35,6 +35,9 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
     /// <summary>The entries kept, scheduled and displayed, in id order.</summary>
     public IReadOnlyList<Entry> Entries => _store.Entries;
 
+    public IEnumerable<ScheduledLocalNotification> Pending =>
+        _store.Entries.Where(e => !e.Displayed).Select(e => new ScheduledLocalNotification(e.Kind, e.Title, e.Text, e.LocalTime.ToUniversalTime()));
+
     public string Schedule(ScheduledLocalNotification notification)
     {
         ArgumentNullException.ThrowIfNull(notification);

@@ -7,6 +7,9 @@ public interface IPushNotificationConnection
 {
     bool IsEnabled { get; }
 
+    /// <summary>The notifications handed over earlier (a previous run included) and not shown yet.</summary>
+    IEnumerable<ScheduledLocalNotification> Pending { get; }
+
     /// <summary>Hands the notification to the platform; the id returned cancels it again.</summary>
     string Schedule(ScheduledLocalNotification notification);
 

@@ -34,9 +34,7 @@ public sealed class PushNotificationService : ILocalNotificationService
         _time = time ?? throw new ArgumentNullException(nameof(time));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
         _cache = ReadCache();
-        if (_connection is DesktopPushNotificationConnection desktop)
-            foreach (var entry in desktop.Entries.Where(e => !e.Displayed))
-                _notifications[entry.Kind] = new ScheduledLocalNotification(entry.Kind, entry.Title, entry.Text, entry.LocalTime.ToUniversalTime());
+        foreach (var pending in _connection.Pending) _notifications[pending.Type] = pending;
     }
 
     public bool IsInitialized => _connection.IsEnabled;

@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Coupons;
 
 /// <summary>
 /// The coupons of a factory load (the settings frame, after the settings panel): the claimed panel, the coupon
-/// panel with its redeem controller, and the settings' coupon row that opens it. Publishes itself.
+/// panel with its redeem controller, and the settings' coupon row that opens it.
 /// </summary>
 public sealed class CouponLoadStep(
     CouponsFactory views,
@@ -25,9 +25,6 @@ public sealed class CouponLoadStep(
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Settings, 20, Build)];
 
-    public PanelController? CouponPanel { get; private set; }
-    public CouponRedeemView? PanelView { get; private set; }
-
     private void Build(FactoryLoadingContext context)
     {
         var d = context.Disposer;
@@ -37,7 +34,6 @@ public sealed class CouponLoadStep(
         claimedView.Initialize(d);
 
         var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
-        CouponPanel = panel.Controller;
         var view = views.CreatePanelView();
         SetUp(view, panel.Model, panel.Controller);
         view.EventBus = eventBus;
@@ -48,11 +44,9 @@ public sealed class CouponLoadStep(
         view.RedeemController = new CouponRedeemController(superCash.Controller, config, context.Logger).AddTo(d);
         view.ClaimedView = claimedView;
         view.Initialize(d);
-        PanelView = view;
 
         var button = context.Find<SettingsLoadStep>()?.SettingsView?.CouponButton;
         button?.OnClickAsObservable().Subscribe(_ => panel.Controller.Open()).AddTo(d);
-        context.Publish(this);
     }
 
     private void SetUp(AbstractView view, IVisibleModel model, PanelController controller)
