@@ -156,10 +156,10 @@ public sealed class GoalsLoadStep(
         var logistics = c.Get<FactoryLogistics>();
         var production = c.Get<ProductionFloorAssembly>();
 
-        Menu = new McBundle<VisibleModel, PanelController>(new VisibleModel(stackable: true).AddTo(d), null!);
-        var menuController = new PanelController(eventBus, Menu.Model, panelSystem, null, useExternalCloseButton: false, useDarkFader: true,
+        var menuModel = new VisibleModel(stackable: true).AddTo(d);
+        var menuController = new PanelController(eventBus, menuModel, panelSystem, null, useExternalCloseButton: false, useDarkFader: true,
             useDelayedCloseButton: false).AddTo(d);
-        Menu = new McBundle<VisibleModel, PanelController>(Menu.Model, menuController);
+        Menu = new McBundle<VisibleModel, PanelController>(menuModel, menuController);
         UnlockDailyObjectivesTutorial = tutorials.CreateTutorialModel(t.UnlockDailyObjectiveGoalsTutorialSavegame, c.Factory);
 
         var button = MenuButton = GoalViewTemplates.CreateButton(hudView.Transform);
@@ -182,7 +182,7 @@ public sealed class GoalsLoadStep(
         menu.VantorGoalSelectionModel = VantorSelection;
         menu.Panel = menuController;
         var visible = menu.SceneObject.AddComponent<VisibleView>();
-        visible.VisibleModel = Menu.Model;
+        visible.VisibleModel = menuModel;
         visible.VisibleController = menuController;
         visible.Initialize(d);
         menu.Initialize(d);

@@ -15,6 +15,8 @@ public sealed class LocalGameServicesStandIn : IPlatformAchievementsService, IPl
 {
     public const string FileName = "platform-achievements.json";
 
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
     private readonly DataFolder _data;
     private readonly TimeProvider _clock;
     private readonly ILogger _logger;
@@ -90,7 +92,7 @@ public sealed class LocalGameServicesStandIn : IPlatformAchievementsService, IPl
             return;
         }
         _reports.Add(new AchievementReport(achievementId, percent, _clock.GetUtcNow().UtcDateTime));
-        _data.WriteAllText(FileName, JsonSerializer.Serialize(_reports, new JsonSerializerOptions { WriteIndented = true }));
+        _data.WriteAllText(FileName, JsonSerializer.Serialize(_reports, Indented));
         _logger.Info("Achievement {0} reported at {1} %.", achievementId, percent);
         onDone(true);
     }
@@ -107,7 +109,7 @@ public sealed class LocalGameServicesStandIn : IPlatformAchievementsService, IPl
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
         {
             var aside = FileName + ".unreadable";
-            File.Copy(_data.PathOf(FileName), _data.PathOf(aside), overwrite: true);
+            _data.Copy(FileName, aside);
             _logger.Warning("The achievement reports file could not be read ({0}); it is kept as {1} and the list starts empty.", e.Message, aside);
             return [];
         }

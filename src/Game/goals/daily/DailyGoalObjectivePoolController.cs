@@ -78,15 +78,8 @@ public sealed class DailyGoalObjectivePoolController : AbstractController
         ResetDailyGoalObjectiveBundle(bundle);
         objective.SetObjectiveId(id);
         objective.UpdateRewardItemsFromRewardData();
-        var requirement = bundle.DailyGoalObjectiveRequirementModel;
-        requirement.UpdateObjective(id);
-        if (product is { } resource)
-        {
-            requirement.SetRequiredResource(resource);
-            requirement.SetDistrict(_district);
-            requirement.SetObjectiveRequirement(requiredCash);
-            bundle.RequiredResourceCurrencyModel.SetAmount(requiredCash);
-        }
+        bundle.DailyGoalObjectiveRequirementModel.UpdateObjective(id);
+        if (product is { } resource) SetProductGoal(bundle, resource, requiredCash);
         objective.SetInSessionGoalRequirementType(type);
         return true;
     }
@@ -113,12 +106,18 @@ public sealed class DailyGoalObjectivePoolController : AbstractController
             return false;
         }
         if (!(cash > 0)) return false;
+        SetProductGoal(bundle, product, cash);
+        return true;
+    }
+
+    /// <summary>The product, this district and the cash to earn with it as the slot's requirement.</summary>
+    private void SetProductGoal(DailyGoalObjectiveBundle bundle, Resource product, double cash)
+    {
         var requirement = bundle.DailyGoalObjectiveRequirementModel;
         requirement.SetRequiredResource(product);
         requirement.SetDistrict(_district);
         requirement.SetObjectiveRequirement(cash);
         bundle.RequiredResourceCurrencyModel.SetAmount(cash);
-        return true;
     }
 
     /// <summary>
