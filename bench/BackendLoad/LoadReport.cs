@@ -18,6 +18,9 @@ public sealed class LoadReport
 
     public double RequestsPerSecond => Requests / Elapsed.TotalSeconds;
 
+    /// <summary>The p95 latency of the work calls over that of the no-op calls.</summary>
+    public double P95Ratio => Percentile(WorkLatenciesMs, 95) / Percentile(NoOpLatenciesMs, 95);
+
     public static double Percentile(double[] sorted, double p)
     {
         if (sorted.Length == 0) return double.NaN;
@@ -32,7 +35,7 @@ public sealed class LoadReport
         return $"{Players} players, {Elapsed.TotalSeconds:F1} s: {Requests:N0} requests, {RequestsPerSecond:N0} requests/s, {Failures} failed\n" +
                $"  sign-in/save/load: p50 {W(50):F2} ms, p95 {W(95):F2} ms, p99 {W(99):F2} ms ({WorkLatenciesMs.Length:N0} calls)\n" +
                $"  no-op:             p50 {N(50):F2} ms, p95 {N(95):F2} ms, p99 {N(99):F2} ms ({NoOpLatenciesMs.Length:N0} calls)\n" +
-               $"  p95 ratio {W(95) / N(95):F2} (target at most 5)\n" +
+               $"  p95 ratio {P95Ratio:F2} (target at most 5)\n" +
                $"  lost saves {LostSaves}, crossed saves {CrossedSaves} (target 0 and 0)";
     }
 }

@@ -4,6 +4,7 @@ using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Brightworks.Backend.Functions;
 
 namespace Brightworks.BackendLoad;
 
@@ -17,7 +18,7 @@ namespace Brightworks.BackendLoad;
 public static class LoadSimulation
 {
     public const string EnvelopeFileName = "late-game-envelope.json";
-    private const string CloudSaveKey = "CloudSave";
+    private const string CloudSaveKey = CloudFunctions.CloudSaveKey;
 
     public static string DefaultEnvelope() => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, EnvelopeFileName));
 

@@ -32,8 +32,7 @@ try
                       $"late-game envelope of {new FileInfo(Path.Combine(AppContext.BaseDirectory, LoadSimulation.EnvelopeFileName)).Length:N0} bytes");
     var report = await LoadSimulation.RunAsync(backend.Address, players, TimeSpan.FromSeconds(seconds), LoadSimulation.DefaultEnvelope());
     Console.WriteLine(report.Describe());
-    var ratio = LoadReport.Percentile(report.WorkLatenciesMs, 95) / LoadReport.Percentile(report.NoOpLatenciesMs, 95);
-    var ok = report.LostSaves == 0 && report.CrossedSaves == 0 && report.Failures == 0 && ratio <= 5;
+    var ok = report.LostSaves == 0 && report.CrossedSaves == 0 && report.Failures == 0 && report.P95Ratio <= 5;
     Console.WriteLine(ok ? "PASS" : "FAIL");
     return ok ? 0 : 1;
 }

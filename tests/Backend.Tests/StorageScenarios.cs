@@ -152,7 +152,7 @@ public static class StorageScenarios
     {
         var latest = SchemaMigrations.Steps.Count;
         await using var b = await TestBackend.StartAsync(storage);
-        var (token, account) = await b.LoginDeviceAsync(DeviceA);
+        var (_, account) = await b.LoginDeviceAsync(DeviceA);
         await using var database = Database.Create(b.Folder, b.ConnectionString);
         async Task<int> VersionAsync()
         {
@@ -182,7 +182,6 @@ public static class StorageScenarios
         var refused = await Assert.ThrowsAsync<BackendStartException>(b.RestartAsync);
         Assert.Contains("newer", refused.Message);
         Assert.Equal(99, await VersionAsync());
-        _ = token;
     }
 
     public static async Task FailedStepChangesNothingAsync(StorageKind storage)

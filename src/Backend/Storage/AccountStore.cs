@@ -77,8 +77,7 @@ internal sealed class AccountStore(Database database, TimeProvider time, TimeSpa
             if (owner != null && !force) return LinkOutcome.ClaimedByAnother;
             if (singlePerAccount)
             {
-                var mine = await connection.QueryAsync("SELECT key_hash FROM credentials WHERE account_id = @a AND kind = @k",
-                    r => r.GetString(0), transaction, ("@a", accountId), ("@k", kind));
+                var mine = await CredentialsOfKindAsync(connection, transaction, accountId, kind);
                 if (mine.Count > 0 && !force) return LinkOutcome.AccountHasAnother;
                 foreach (var other in mine) await RemoveCredentialAsync(connection, transaction, accountId, kind, other);
             }
@@ -92,9 +91,7 @@ internal sealed class AccountStore(Database database, TimeProvider time, TimeSpa
     public Task UnlinkAllAsync(string accountId, string kind) =>
         database.WriteAsync(async (connection, transaction) =>
         {
-            var mine = await connection.QueryAsync("SELECT key_hash FROM credentials WHERE account_id = @a AND kind = @k",
-                r => r.GetString(0), transaction, ("@a", accountId), ("@k", kind));
-            foreach (var hash in mine) await RemoveCredentialAsync(connection, transaction, accountId, kind, hash);
+            foreach (var hash in await CredentialsOfKindAsync(connection, transaction, accountId, kind)) await RemoveCredentialAsync(connection, transaction, accountId, kind, hash);
         });
 
     public async Task<AccountInfo> GetInfoAsync(string accountId)
@@ -119,6 +116,10 @@ internal sealed class AccountStore(Database database, TimeProvider time, TimeSpa
     private static async Task<string?> FindAccountAsync(DbConnection connection, DbTransaction? transaction, string kind, string hash) =>
         (await connection.QueryAsync("SELECT account_id FROM credentials WHERE kind = @k AND key_hash = @h", r => r.GetString(0), transaction,
             ("@k", kind), ("@h", hash))).FirstOrDefault();
+
+    private static Task<List<string>> CredentialsOfKindAsync(DbConnection connection, DbTransaction transaction, string accountId, string kind) =>
+        connection.QueryAsync("SELECT key_hash FROM credentials WHERE account_id = @a AND kind = @k", r => r.GetString(0), transaction,
+            ("@a", accountId), ("@k", kind));
 
     private static async Task RemoveCredentialAsync(DbConnection connection, DbTransaction transaction, string accountId, string kind, string hash)
     {

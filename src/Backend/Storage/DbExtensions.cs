@@ -53,6 +53,4 @@ internal static class DbExtensions
         connection.QueryAsync(sql, map, null, parameters);
 
     public static long Int64(this DbDataReader reader, int ordinal) => Convert.ToInt64(reader.GetValue(ordinal));
-
-    public static string? Text(this DbDataReader reader, int ordinal) => reader.IsDBNull(ordinal) ? null : reader.GetString(ordinal);
 }

@@ -53,7 +53,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
         var confirmation = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
         ConfirmationPanel = confirmation.Controller;
         var confirm = BuildConfirmation(sceneRoot.RootTransform);
-        Visible(confirm, confirmation.Model, confirmation.Controller, d);
+        Visible(confirm.SceneObject, confirmation.Model, confirmation.Controller, d);
         confirm.Selection = Selection;
         confirm.Panel = confirmation.Controller;
         confirm.Banner = map.Banner;
@@ -63,10 +63,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
         SelectionPanel = selection.Controller;
         var (root, list, close, scroll) = BuildPanel(sceneRoot.RootTransform, d);
         RememberScrollPosition(selection.Model, scroll, d);
-        var rootVisible = root.AddComponent<VisibleView>();
-        rootVisible.VisibleModel = selection.Model;
-        rootVisible.VisibleController = selection.Controller;
-        rootVisible.Initialize(d);
+        Visible(root, selection.Model, selection.Controller, d);
         close.OnClickAsObservable().Subscribe(_ => selection.Controller.Close(CloseSource.UiInteraction)).AddTo(d);
         District? shown = null;
         foreach (var factory in factories.OrderBy(f => (int)f.ToDistrict()))
@@ -101,9 +98,9 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
         shine.RaycastTarget = false;
         var label = open.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>()!;
         ViewLanguage.Changes.Subscribe(_ => label.Value = LocalizationService.PrestigeTitle()).AddTo(d);
-        factories.Select(f => bundles[f].PrestigeLevelMcBundle.Model.LevelUpAvailable.AsUnitObservable()).Merge()
-            .Subscribe(_ => shine.SceneObject.SetActive(factories.Any(f => bundles[f].PrestigeLevelMcBundle.Model.LevelUpAvailable.CurrentValue))).AddTo(d);
-        shine.SceneObject.SetActive(factories.Any(f => bundles[f].PrestigeLevelMcBundle.Model.LevelUpAvailable.CurrentValue));
+        void ShowShine() => shine.SceneObject.SetActive(factories.Any(f => bundles[f].PrestigeLevelMcBundle.Model.LevelUpAvailable.CurrentValue));
+        factories.Select(f => bundles[f].PrestigeLevelMcBundle.Model.LevelUpAvailable.AsUnitObservable()).Merge().Subscribe(_ => ShowShine()).AddTo(d);
+        ShowShine();
         open.OnClickAsObservable().Subscribe(_ =>
         {
             if (map.DragGuard?.IgnoresTaps == true || panelSystem.IsAnyPanelOpen.CurrentValue) return;
@@ -118,9 +115,9 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
                 confirm.ConfirmButton?.Transform, [open.SceneObject]);
     }
 
-    private static void Visible(AbstractView view, VisibleModel model, VisibleController controller, CompositeDisposable d)
+    private static void Visible(SceneObject panel, VisibleModel model, VisibleController controller, CompositeDisposable d)
     {
-        var visibility = view.GetComponent<VisibleView>() ?? view.SceneObject.AddComponent<VisibleView>();
+        var visibility = panel.GetComponent<VisibleView>() ?? panel.AddComponent<VisibleView>();
         visibility.VisibleModel = model;
         visibility.VisibleController = controller;
         visibility.Initialize(d);
@@ -174,7 +171,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
     }
 
     /// <summary>Where each game run's selection list was left, keyed by the run's prestige bundles (one set per run).</summary>
-    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<object, StrongBox<float>> ScrollPositions = new();
+    private static readonly ConditionalWeakTable<object, StrongBox<float>> ScrollPositions = new();
 
     /// <summary>The list's vertical position this run, so the panel reopens where it was left, also after the map was left and built again.</summary>
     public float? RememberedScrollPosition => ScrollPositions.TryGetValue(bundles, out var box) ? box.Value : null;

@@ -25,8 +25,8 @@ namespace _Scripts.Entities.Trophies;
 /// unlock panel's visibility, the trophy-successful panel, the salvage success panel's visibility, the unlock
 /// panel's controller, the salvage count and controller, the HUD with its close button and the star and super-cash
 /// counters, the salvage success and confirmation panels, the unlock panel, the upgrade panel with its price and
-/// controller, the trophy section with its tiles, the at-least-one flags, the trophy tutorials and the trophy offers.
-/// Steps of features not in the game yet keep their place as named placeholders.
+/// controller, the trophy section with its tiles, the at-least-one flags, the scene activation, the trophy tutorials,
+/// the trophy offers and the goals' pop-ins.
 /// </summary>
 public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
 {
@@ -123,12 +123,13 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         McBundle<VisibleModel, PanelController>? unlockPanel = null, successfulPanel = null, salvageSuccessPanel = null, salvageConfirmPanel = null, upgradePanel = null;
         CountController? salvageCountController = null;
         VariablePriceModel? upgradePrice = null;
+        TrophiesSavegame? set = null;
         Steps =
         [
             new("Trophies", () =>
             {
                 Factory = _transfer.Factory ?? Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
-                var set = Payload.GetTrophiesSavegame(Factory.ToDistrict().IsEventDistrict());
+                set = Payload.GetTrophiesSavegame(Factory.ToDistrict().IsEventDistrict());
                 Bundle = TrophiesFactory.CreateTrophiesBundle(set, _tables, _stars.Model, _stars.Controller,
                     TrophiesFactory.SecondarySkills(_skills.Values.Select(s => (object)s.SkillModel)), _eventBus, TrophyUnlockController.SeededFrom(_clock), D);
             }),
@@ -150,8 +151,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
                 Bundle!.PrestigeCashTrophyPurchaseControllers, successfulPanel!.Controller).AddTo(D)),
             new("Salvage", () =>
             {
-                var set = Payload.GetTrophiesSavegame(Factory.ToDistrict().IsEventDistrict());
-                SalvageCount = new CountModel(set.TrophySalvageCountSavegame).AddTo(D);
+                SalvageCount = new CountModel(set!.TrophySalvageCountSavegame).AddTo(D);
                 salvageCountController = new CountController(SalvageCount).AddTo(D);
                 Salvage = new TrophySalvageController(Bundle!.TrophyOwnershipModels, Bundle.TrophyLevelModels, Bundle.TrophySalvagePriceModels,
                     Bundle.TrophySalvageRewardCashModels, new TrophySalvageModel(_tables.Salvaging).AddTo(D), _superCash.Model, _superCash.Controller,
