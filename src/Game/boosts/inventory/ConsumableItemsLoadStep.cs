@@ -174,7 +174,7 @@ public sealed class ConsumableItemsLoadStep(
         useView.District = c.District;
         useView.Config = config;
         views.Initialize(useView);
-        SetupStrip(useView.Strip, InstantCashConsumption.Model, InstantCashConsumption);
+        _inventory!.SetupStrip(useView.Strip, InstantCashConsumption.Model, InstantCashConsumption);
         InstantCashCollection = new InstantCashItemCollectionController(InstantCashModels).AddTo(d);
 
         Selection = new ConsumableItemCategorySelectionModel().AddTo(d);
@@ -203,7 +203,7 @@ public sealed class ConsumableItemsLoadStep(
             item.Config = config;
             item.Banner = c.Find<PopUpBannerController>();
             views.Initialize(item);
-            Visibility(item, ConsumableItemCategory.InstantCashItems, model);
+            _inventory!.Visibility(item, ConsumableItemCategory.InstantCashItems, model, Selection);
         }
     }
 
@@ -282,23 +282,5 @@ public sealed class ConsumableItemsLoadStep(
         IncomeBoost!.UseHistory(IdleShare);
         _boosts!.CreateConsumableBoostFirstExpirationController(Total!.EntryModels.Values, History.Model,
             c.PayloadSavegame.AllActiveBoostsSavegame.HasFirstBoostHasExpiredOwnershipSavegame);
-    }
-
-    private void SetupStrip(ItemConsumptionView? strip, IItemConsumptionModel model, IItemConsumptionController controller)
-    {
-        if (strip == null) return;
-        strip.Model = model;
-        strip.Controller = controller;
-        strip.EventBus = eventBus;
-        views.Initialize(strip);
-    }
-
-    private void Visibility(AbstractView item, ConsumableItemCategory category, IComparableAmountModel? amount)
-    {
-        var visibility = item.GetComponent<ConsumableItemVisibilityView>() ?? item.SceneObject.AddComponent<ConsumableItemVisibilityView>();
-        visibility.Category = category;
-        visibility.Selection = Selection;
-        visibility.AmountModel = amount;
-        views.Initialize(visibility);
     }
 }

@@ -94,7 +94,7 @@ public sealed class PopUpOffersLoadStep(
                 {
                     if (queued || panel.Model.Visible.CurrentValue) return;
                     queued = true;
-                    Observable.NextFrame(frames).Subscribe(_ => Queue(c).EnqueuePanel(new QueuedOffer(() =>
+                    Observable.NextFrame(frames).Subscribe(_ => Queue().EnqueuePanel(new QueuedOffer(() =>
                     {
                         queued = false;
                         if (InstantCashOffer!.ShouldShowPanel()) panel.Controller.Open();
@@ -141,7 +141,7 @@ public sealed class PopUpOffersLoadStep(
     }
 
     /// <summary>The offers' panel queue of this factory load.</summary>
-    private PanelQueueController Queue(FactoryLoadingContext c) => _queue ??= panels.CreatePanelQueueController(panelSystem);
+    private PanelQueueController Queue() => _queue ??= panels.CreatePanelQueueController(panelSystem);
 
     private void SetupVideoButton(PopUpOfferView view, IVideoController offer)
     {
@@ -156,7 +156,7 @@ public sealed class PopUpOffersLoadStep(
         var payload = c.PayloadSavegame;
         var p = c.Get<ProductionFloorAssembly>();
         var purchases = new LocalIapStatisticsModel(payload.AllIapStatisticsSavegame).AddTo(d);
-        var queue = Queue(c);
+        var queue = Queue();
 
         var conversion = payload.SuperCashConversionTimeLimitedOfferSavegame;
         var conversionAvailable = Availability(BundleId.SuperCash_Conversion_Bundle, d);
