@@ -42,7 +42,7 @@ internal static class SocialEndpoints
             });
         });
 
-        app.MapGet("/v1/social/me", async context =>
+        app.MapMethods("/v1/social/me", ["GET", "POST"], async context =>
         {
             var identity = await RequireAsync(context, s, SocialIdentities.PublicProfile);
             await JsonBody.WriteAsync(context, Profile(context, identity));
