@@ -50,7 +50,21 @@ public sealed class SocialFactory(ISceneDisposalService sceneDisposalService, Sc
     public FriendProgressController CreateFriendProgressController(_Scripts.Core.Domain.Factory factory, IReadOnlyList<Map.WorkstationTableView> tables,
         FriendsController friendsController, CameraMovementController? cameraMovement, Func<int> currentEventId) =>
         Add(new FriendProgressController(this, factory, friendsController, cameraMovement, currentEventId,
-            tables.Where(t => t.SocialAnchor != null).GroupBy(t => t.SlotNumber).ToDictionary(g => g.Key, g => g.First().SocialAnchor!.Transform), links));
+            tables.Where(t => t.SocialAnchor != null).GroupBy(t => t.SlotNumber).ToDictionary(g => g.Key, g => StackAnchor(g.First())), links));
+
+    /// <summary>
+    /// The place of a workstation's stack: beside the table's social anchor, on the table view itself, because the
+    /// placeholder table that holds the anchor hides once its slot has a workstation.
+    /// </summary>
+    private static Transform StackAnchor(Map.WorkstationTableView table)
+    {
+        const string name = "Friends Anchor";
+        if (table.SceneObject.FindChild(name) is { } made) return made.Transform;
+        var anchor = table.SocialAnchor!.GetComponent<Engine.UI.RectTransform>()!;
+        var holder = table.TableParent?.GetComponent<Engine.UI.RectTransform>();
+        var at = anchor.AnchoredPosition + (holder?.AnchoredPosition ?? System.Numerics.Vector2.Zero);
+        return Engine.UI.RectTransform.Create(name, table.SceneObject).Place(new(0.5f, 0.5f), anchor.SizeDelta, at).SceneObject.Transform;
+    }
 
     public FriendProgressBundle CreateFriendProgressOnWorkstation(Transform anchor, List<PersonDto> persons, CameraMovementController? cameraMovement) =>
         Place(CreateFriendProgressBundle(persons, cameraMovement), anchor, FactorySortingLayer);

@@ -44,7 +44,7 @@ public sealed class SocialLoginDialogView : AbstractView, ISocialLoginDialog
         {
             var identity = identities[i];
             var button = CreateIdentityButton(IdentityParent, i);
-            var label = button.SceneObject.GetComponentInChildren<Text>();
+            var label = button.SceneObject.GetComponentInChildren<Text>(true);
             if (label != null) label.Value = LocalizationService.GetFriendDisplayName(identity.Name);
             button.OnClickAsObservable().Subscribe(_ => Answer(identity.Id)).AddTo(_rows);
             _buttons.Add(button);

@@ -14,6 +14,9 @@ namespace _Scripts.Entities.Social;
 /// </summary>
 public sealed class FriendProgressController : AbstractController
 {
+    /// <summary>A stack at workstation N is named "Friend Progress N".</summary>
+    public const string StackName = "Friend Progress";
+
     private readonly SerialDisposable _request = new();
 
     public FriendProgressController(IFriendProgressFactory factory, Factory currentFactory, FriendsController friends, CameraMovementController? cameraMovement,
@@ -42,7 +45,11 @@ public sealed class FriendProgressController : AbstractController
             {
                 foreach (var group in persons.Where(p => slotOf(p) > 0).GroupBy(slotOf))
                     if (workstationAnchors.TryGetValue(group.Key, out var anchor))
-                        factory.CreateFriendProgressOnWorkstation(anchor, group.ToList(), cameraMovement);
+                    {
+                        var stack = factory.CreateFriendProgressOnWorkstation(anchor, group.ToList(), cameraMovement);
+                        stack.IconsView.SceneObject.Name = $"{StackName} {group.Key}";
+                        stack.ListView.SceneObject.Name = $"{StackName} {group.Key} List";
+                    }
             }, _ => { });
         }).AddTo(Disposer);
     }
