@@ -24,6 +24,8 @@ public sealed class SocialInstaller : Installer
                 return importer;
             }).AsSingle();
         c.BindInterfacesAndSelfTo<SocialFactory>().AsSingle();
+        // The event-badges leaderboard is built by the live-event panel that hosts it.
+        c.BindInterfacesAndSelfTo<EventBadgesLeaderboardFactory>().AsSingle();
         c.Bind<StatisticControllerFactory>().AsSingle();
         c.BindFactoryLoadStep<SocialLoadStep>();
     }
