@@ -104,7 +104,8 @@ public sealed class SocialFactory(ISceneDisposalService sceneDisposalService, Sc
     {
         bundle.IconsView.SetParent(anchor);
         bundle.ListView.SetParent(anchor);
-        bundle.ListView.Transform.LocalPosition = new System.Numerics.Vector3(FriendProgressTemplates.ListOffsetX, 0, 0);
+        if (bundle.ListView.SceneObject.GetComponent<Engine.UI.RectTransform>() is { } list)
+            list.AnchoredPosition = new System.Numerics.Vector2(FriendProgressTemplates.ListOffsetX, -FriendProgressTemplates.ListOffsetY);
         bundle.IconsView.SetSortingLayer(sortingLayer);
         bundle.ListView.SetSortingLayer(sortingLayer);
         return bundle;

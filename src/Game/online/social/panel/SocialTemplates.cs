@@ -28,7 +28,7 @@ public static class SocialTemplates
 
     private static SocialPanelView BuildPanel(SceneObject root)
     {
-        var window = Window(root, PanelSortingOrder, 1560);
+        var window = Window(root, PanelSortingOrder, 1800);
         var view = root.AddComponent<SocialPanelView>();
         var texts = root.AddComponent<SocialPanelLocalizationView>();
         var title = Label(window, "Headline", new(0, -40), new(700, 110), 60);
@@ -50,7 +50,7 @@ public static class SocialTemplates
         status.LinkedToggler.ObjectsHiddenWhenTrue.Add(connect);
         status.LoggedButNotLinkedToggler.ObjectsShownWhenTrue.Add(connecting.SceneObject);
 
-        var boost = RectTransform.Create("Boost Group", window).Place(new(0.5f, 1), new(ListWidth, 1160), new(0, -350), new(0.5f, 1)).SceneObject;
+        var boost = RectTransform.Create("Boost Group", window).Place(new(0.5f, 1), new(ListWidth, 1400), new(0, -350), new(0.5f, 1)).SceneObject;
         var boostHeader = Label(boost, "Boost Header", new(0, 0), new(ListWidth, 70), 44);
         boostHeader.FontStyle = FontStyle.Bold;
         var boostView = boost.AddComponent<SocialBoostView>();
@@ -62,8 +62,8 @@ public static class SocialTemplates
         status.HasFriendsToggler.ObjectsHiddenWhenTrue.Add(invite.SceneObject);
         status.LinkedToggler.ObjectsShownWhenTrue.Add(boost);
 
-        var scroll = UiBuilder.CreateScrollView(boost, "Friends List", new(ListWidth, 820), new Color(0, 0, 0, 0));
-        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(ListWidth, 820), new(0, -320), new(0.5f, 1));
+        var scroll = UiBuilder.CreateScrollView(boost, "Friends List", new(ListWidth, 1060), new Color(0, 0, 0, 0));
+        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(ListWidth, 1060), new(0, -320), new(0.5f, 1));
         var content = scroll.Content!.SceneObject;
         var layout = content.AddComponent<VerticalLayoutGroup>();
         layout.ChildControlHeight = false;
@@ -72,7 +72,7 @@ public static class SocialTemplates
         content.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         view.FriendsListParent = content;
         // The list area follows the connection; the whole scroll view hides with it.
-        var offline = Label(window, "No Connection Info", new(0, -1380), new(ListWidth, 110), 38);
+        var offline = Label(window, "No Connection Info", new(0, -1560), new(ListWidth, 110), 38);
         status.InternetConnectionToggler.ObjectsHiddenWhenTrue.Add(offline.SceneObject);
         status.InternetConnectionToggler.ObjectsShownWhenTrue.Add(scroll.SceneObject);
 
@@ -110,7 +110,7 @@ public static class SocialTemplates
 
     private static TermsPanelView BuildTerms(SceneObject root)
     {
-        var window = Window(root, TermsSortingOrder, 900);
+        var window = Window(root, TermsSortingOrder, 900, dimBehind: true);
         var view = root.AddComponent<TermsPanelView>();
         var texts = root.AddComponent<TermsPanelLocalizationView>();
         var title = Label(window, "Headline", new(0, -40), new(800, 110), 60);
@@ -125,7 +125,7 @@ public static class SocialTemplates
 
     private static SocialLoginDialogView BuildDialog(SceneObject root)
     {
-        var window = Window(root, DialogSortingOrder, 1100);
+        var window = Window(root, DialogSortingOrder, 1100, dimBehind: true);
         var view = root.AddComponent<SocialLoginDialogView>();
         var title = Label(window, "Headline", new(0, -40), new(820, 110), 56);
         title.FontStyle = FontStyle.Bold;
@@ -150,11 +150,17 @@ public static class SocialTemplates
         return view;
     }
 
-    private static SceneObject Window(SceneObject root, int sortingOrder, float height)
+    /// <summary>A window on its own canvas; a dialog over another panel dims what lies behind it and takes the taps there.</summary>
+    private static SceneObject Window(SceneObject root, int sortingOrder, float height, bool dimBehind = false)
     {
         root.AddComponent<RectTransform>();
         root.AddComponent<Canvas>().SortingOrder = sortingOrder;
         root.AddComponent<CanvasScaler>();
+        if (dimBehind)
+        {
+            var dim = RectTransform.Create("Dim", root).Stretch();
+            dim.SceneObject.AddComponent<Image>().Color = new Color(0.1f, 0.12f, 0.16f, 0.55f);
+        }
         var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(WindowWidth, height));
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         return window.SceneObject;

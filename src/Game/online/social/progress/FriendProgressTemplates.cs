@@ -10,11 +10,14 @@ namespace _Scripts.Entities.Social;
 public static class FriendProgressTemplates
 {
     public const int AvatarSlots = 3;
-    public const float AvatarSize = 72f;
+    public const float AvatarSize = 96f;
     private const float ListWidth = 520f;
 
     /// <summary>Where the list sits beside the stack's anchor.</summary>
     public const float ListOffsetX = ListWidth / 2 + AvatarSize;
+
+    /// <summary>The list hangs down from the stack's height, so the workstation beside it stays in view.</summary>
+    public const float ListOffsetY = ListRowHeight * 3.5f / 2 - AvatarSize / 2;
     private const float ListRowHeight = 96f;
 
     public static Template<FriendProgressIconsView> Icons { get; } = new("Friend Progress", BuildIcons);
