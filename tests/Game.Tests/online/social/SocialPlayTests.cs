@@ -4,6 +4,7 @@ using _Scripts.Services.Social;
 using _Scripts.Services.Statistics;
 using Brightworks.Backend;
 using Engine.UI;
+using Game.Tests.Map.World;
 using Game.Tests.Support;
 
 namespace Game.Tests.Online.Social;
@@ -62,6 +63,11 @@ public sealed class SocialPlayTests : IAsyncLifetime
         var outside = list.GetComponent<RectTransform>()!.ScreenRect;
         b.Input.Tap(new System.Numerics.Vector2(outside.X + outside.Width + 5, outside.Y + outside.Height + 60));
         b.RunUntil("the list closes", () => !list.ActiveInHierarchy && stack.ActiveInHierarchy, 30);
+
+        // On the map, Ada's stack hangs at the district of her furthest factory.
+        MapFixture.MakeAbleToBuyFactory11(b);
+        MapFixture.OpenMap(b);
+        b.RunUntilAnswered("Ada's stack is at her district", () => Exists(b, FriendProgressController.StackName + " " + _Scripts.Core.Domain.District.GeneralDistrict));
     }
 
     private static void SignedInByDevice(GameSession game) =>
