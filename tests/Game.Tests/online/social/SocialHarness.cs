@@ -37,12 +37,23 @@ internal sealed class SocialHarness
         });
         var address = new BackendAddress();
         address.Set(new Uri("http://127.0.0.1:9/"));
-        Client = new BackendClient(Web, address, work => work());
+        // An answer that arrives later is handed over here, as the host's dispatcher would, and delivered by DeliverPosted.
+        Client = new BackendClient(Web, address, work => _posted.Enqueue(work));
         Time = new ClockTime(Clock);
     }
 
     /// <summary>Signs the client in so that calls on the session are sent.</summary>
     public void SignIn() => Client.Login(BackendOperations.LoginWithDeviceId, new JsonObject()).Subscribe();
+
+    private readonly System.Collections.Concurrent.ConcurrentQueue<Action> _posted = new();
+
+    /// <summary>Waits (a few seconds at most) for an answer released by the test to be handed over, then delivers it on this thread.</summary>
+    public void DeliverPosted()
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (_posted.IsEmpty && waited.Elapsed < TimeSpan.FromSeconds(5)) Thread.Sleep(1);
+        while (_posted.TryDequeue(out var work)) work();
+    }
 
     public void Advance(double seconds)
     {

@@ -64,6 +64,7 @@ public sealed class StatisticsServiceTests
         Assert.Equal(1, h.CountOf(SocialOperations.UpdateStatistics));
         service.UpdateStatistic(LeaderboardKeys.HasVipStatus, 1);
         pending[0].SetResult(new WebReply(200, "{}"));
+        h.DeliverPosted();
 
         Assert.Equal([(LeaderboardKeys.HasVipStatus, 1)], service.Queued.Select(q => (q.Key, q.Value)));
         h.Advance(10);
