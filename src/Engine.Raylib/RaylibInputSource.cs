@@ -17,7 +17,7 @@ public sealed class RaylibInputSource : IInputSource
         (KeyboardKey.Left, KeyCode.LeftArrow, true), (KeyboardKey.Right, KeyCode.RightArrow, true),
         (KeyboardKey.Up, KeyCode.UpArrow, true), (KeyboardKey.Down, KeyCode.DownArrow, true),
         (KeyboardKey.Home, KeyCode.Home, false), (KeyboardKey.End, KeyCode.End, false), (KeyboardKey.Tab, KeyCode.Tab, false),
-        (KeyboardKey.Space, KeyCode.Space, false),
+        (KeyboardKey.Space, KeyCode.Space, false), (KeyboardKey.F1, KeyCode.F1, false),
     ];
 
     public InputFrame Poll()

@@ -16,4 +16,5 @@ public enum KeyCode
     End,
     Tab,
     Space,
+    F1,
 }

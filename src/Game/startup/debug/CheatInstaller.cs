@@ -1,19 +1,31 @@
 #if DEBUG_TOOLS
+using _Scripts.Services.Cheats;
 using Engine.Injection;
+using Engine.Runtime;
 
 namespace _Scripts.Services.Startup;
 
 /// <summary>
 /// The cheats and debug option containers of debug builds, each a single instance, in a fixed order; each feature's
-/// cheats are bound here as they are built. The map's debug key opens the world map until the factory HUD has its map
-/// button; the barrier cheats end a barrier's timer or open every barrier of the open factory.
+/// cheats are bound here as they are built. The console and its pages come first, then the cheat services. The map's
+/// debug key opens the world map until the factory HUD has its map button; the barrier cheats end a barrier's timer or
+/// open every barrier of the open factory.
 /// </summary>
 public sealed class CheatInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.Bind<CheatsConfig>().FromMethod(ctx => CheatsConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        Container.Bind<DebugConsoleConfig>().FromMethod(ctx => DebugConsoleConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        Container.BindInterfacesAndSelfTo<DebugConsole>().AsSingle();
+        Container.BindInterfacesAndSelfTo<DebugConsoleHost>().AsSingle().Eager();
+        Container.Bind<MainDebugPage>().AsSingle();
+        Container.Bind<ToggleDebugPage>().AsSingle();
+        Container.Bind<CurrencyCheats>().AsSingle();
+        Container.Bind<CurrencyDebugPage>().AsSingle();
         Container.BindInterfacesAndSelfTo<MapDebugKey>().AsSingle().Eager();
         if (Container.Unbound<_Scripts.Entities.Barriers.BarrierCheats>()) Container.Bind<_Scripts.Entities.Barriers.BarrierCheats>().AsSingle();
+        Container.BindInterfacesAndSelfTo<CheatsInitializer>().AsSingle().Eager();
     }
 }
 #endif

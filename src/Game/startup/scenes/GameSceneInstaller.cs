@@ -80,5 +80,8 @@ public sealed class GameSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<SceneManagementFactory>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
         c.Install<GameSceneInitializerInstaller>();
+#if DEBUG_TOOLS
+        c.Install<_Scripts.Services.Cheats.CheatsGameSceneInstaller>();
+#endif
     }
 }

@@ -1,0 +1,51 @@
+using Engine.Input;
+using Engine.Injection;
+using Engine.Runtime;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Services.Cheats;
+
+/// <summary>
+/// Puts the debug console over every scene: its canvas lives in the scene kept across loads, above every other canvas,
+/// with the console button, the frame-rate counter and the error overlay. F1 opens and closes the console as the
+/// button does.
+/// </summary>
+public sealed class DebugConsoleHost : IInitializable, IDisposable
+{
+    public const KeyCode Key = KeyCode.F1;
+
+    private readonly GameHost _host;
+    private readonly DebugConsole _console;
+    private readonly DebugConsoleConfig _config;
+    private readonly CompositeDisposable _disposer = new();
+
+    public DebugConsoleHost(GameHost host, DebugConsole console, DebugConsoleConfig config)
+    {
+        _host = host ?? throw new ArgumentNullException(nameof(host));
+        _console = console ?? throw new ArgumentNullException(nameof(console));
+        _config = config ?? throw new ArgumentNullException(nameof(config));
+    }
+
+    public DebugConsoleView? View { get; private set; }
+    public ErrorDisplayView? ErrorDisplay { get; private set; }
+    public FpsCounter? Fps { get; private set; }
+
+    public void Initialize()
+    {
+        var canvas = UiBuilder.CreateCanvas(DebugConsoleView.CanvasName, DebugConsoleView.SortingOrder, _host.Scenes.PersistentScene);
+        View = new DebugConsoleView(canvas, _console, _config);
+        View.AddTo(_disposer);
+        Fps = new FpsCounter(canvas.SceneObject, _config);
+        ErrorDisplay = new ErrorDisplayView(canvas.SceneObject, _config);
+        ErrorDisplay.AddTo(_disposer);
+        _host.AddHook(FramePhase.Update, () =>
+        {
+            if (_host.State.Input.GetKeyDown(Key)) _console.Toggle();
+            Fps.Tick(_host.Time.RealtimeSinceStartup);
+            ErrorDisplay.Tick(_host.Time.UnscaledDeltaTime);
+        }).AddTo(_disposer);
+    }
+
+    public void Dispose() => _disposer.Dispose();
+}

@@ -1,0 +1,53 @@
+using System.Globalization;
+using Engine.UI;
+
+namespace _Scripts.Services.Cheats;
+
+/// <summary>
+/// The frame rate beside the console button: frames counted over each refresh period of real time, shown as
+/// "FPS 30". The frame times themselves are not kept.
+/// </summary>
+public sealed class FpsCounter
+{
+    public const string CounterName = "FPS Counter";
+
+    private readonly Text _text;
+    private readonly double _refreshSeconds;
+    private double _periodStart = double.NaN;
+    private int _frames;
+
+    public FpsCounter(Engine.SceneObject parent, DebugConsoleConfig config)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(config);
+        _refreshSeconds = config.FpsRefreshSeconds;
+        var width = config.ButtonSize * 2;
+        _text = UiBuilder.CreateText(parent, CounterName, Format(0), config.FpsFontSize, new(width, config.FpsFontSize * 1.6f), config.Fps);
+        _text.RaycastTarget = false;
+        _text.RectTransform.Place(new(0, 1), new(width, config.FpsFontSize * 1.6f), new(config.ButtonSize + config.PanelMargin, -config.PanelMargin * 0.5f), new(0, 1));
+    }
+
+    /// <summary>The rate last shown.</summary>
+    public double FramesPerSecond { get; private set; }
+
+    public string Shown => _text.Value;
+
+    /// <summary>Counts one frame at <paramref name="realtimeSeconds"/> since start-up; refreshes the text once a period is over.</summary>
+    public void Tick(double realtimeSeconds)
+    {
+        if (double.IsNaN(_periodStart))
+        {
+            _periodStart = realtimeSeconds;
+            return;
+        }
+        _frames++;
+        var elapsed = realtimeSeconds - _periodStart;
+        if (elapsed < _refreshSeconds) return;
+        FramesPerSecond = _frames / elapsed;
+        _text.Value = Format(FramesPerSecond);
+        _frames = 0;
+        _periodStart = realtimeSeconds;
+    }
+
+    public static string Format(double framesPerSecond) => "FPS " + Math.Round(framesPerSecond).ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,18 @@
+namespace _Scripts.Services.Cheats;
+
+/// <summary>The page of cheat pages: each entry shows one cheat page in place of the one shown.</summary>
+public sealed class ToggleDebugPage : IDebugOptionContainer
+{
+    public ToggleDebugPage(CheatsConfig config, MainDebugPage main, CurrencyDebugPage currency)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        ArgumentNullException.ThrowIfNull(main);
+        var category = config.CheatsCategory;
+        Entries =
+        [
+            DebugEntry.Button(category, config.CurrencyCategory, () => main.AddContainer(currency), 10),
+        ];
+    }
+
+    public IReadOnlyList<DebugEntry> Entries { get; }
+}
