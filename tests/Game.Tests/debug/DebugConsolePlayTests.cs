@@ -40,7 +40,7 @@ public sealed class DebugConsolePlayTests
     }
 
     [Fact]
-    public void An_error_shows_on_the_overlay_and_fades_out_after_two_seconds_while_a_warning_shows_nothing()
+    public void Test_error_log_shows_on_the_overlay_and_fades_out_after_two_seconds_while_a_warning_shows_nothing()
     {
         using var game = GameSession.Start();
         var overlay = game.Find(ErrorDisplayView.OverlayName);
@@ -48,14 +48,21 @@ public sealed class DebugConsolePlayTests
         game.RunFrames(1);
         Assert.False(overlay.ActiveInHierarchy);
 
-        using (EngineState.Enter(game.Host.State)) EngineLog.Error("TestError");
-        game.RunFrames(1);
+        game.Tap(DebugConsoleView.ButtonName);
+        game.Tap("Show Cheat Containers");
+        game.Tap("Crash Reporter");
+        game.Tap("Test Error Log");
         Assert.True(overlay.ActiveInHierarchy);
-        Assert.Equal("TestError", game.TextOf(ErrorDisplayView.OverlayName + "/" + ErrorDisplayView.TextName));
+        Assert.EndsWith("TestError", game.TextOf(ErrorDisplayView.OverlayName + "/" + ErrorDisplayView.TextName));
 
         game.RunFrames(30);
         Assert.True(overlay.ActiveInHierarchy);
-        game.RunFrames(31);
+        game.RunFrames(30);
         Assert.False(overlay.ActiveInHierarchy);
+
+        // The thrown test exception is caught by the console and logged with its text: the overlay shows it again.
+        game.Tap("Test Throw Exception");
+        Assert.True(overlay.ActiveInHierarchy);
+        Assert.Contains("TestException", game.TextOf(ErrorDisplayView.OverlayName + "/" + ErrorDisplayView.TextName));
     }
 }

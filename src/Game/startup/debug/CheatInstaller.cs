@@ -23,6 +23,7 @@ public sealed class CheatInstaller : Installer
         Container.Bind<ToggleDebugPage>().AsSingle();
         Container.Bind<CurrencyCheats>().AsSingle();
         Container.Bind<CurrencyDebugPage>().AsSingle();
+        Container.Bind<CrashReporterDebugPage>().AsSingle();
         Container.BindInterfacesAndSelfTo<MapDebugKey>().AsSingle().Eager();
         if (Container.Unbound<_Scripts.Entities.Barriers.BarrierCheats>()) Container.Bind<_Scripts.Entities.Barriers.BarrierCheats>().AsSingle();
         Container.BindInterfacesAndSelfTo<CheatsInitializer>().AsSingle().Eager();
