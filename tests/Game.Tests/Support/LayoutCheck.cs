@@ -20,10 +20,15 @@ namespace Game.Tests.Support;
 /// </summary>
 public static class LayoutCheck
 {
+    /// <summary>Where the debug console, its button, the frame-rate counter and the error overlay are drawn.</summary>
+    public const string DebugToolsPath = "DontDestroyOnLoad/" + _Scripts.Services.Cheats.DebugConsoleView.CanvasName;
+
     /// <summary>The faults of <paramref name="elements"/> seen in <paramref name="state"/>; empty when the layout holds.</summary>
     public static List<string> Faults(IReadOnlyList<DrawnElement> elements, string state, LayoutRules rules)
     {
         var faults = new List<string>();
+        // The debug tools drawn over every scene (debug builds only) are no part of the player's layout.
+        elements = elements.Where(e => !e.Path.StartsWith(DebugToolsPath, StringComparison.Ordinal)).ToList();
         var window = new Rect(0, 0, rules.WindowWidth, rules.WindowHeight);
         var bars = elements.Where(e => e.Visible && rules.IsBar(e)).ToList();
 

@@ -1,6 +1,7 @@
 using _Scripts.Services.Cheats;
 using Engine.Runtime;
 using Game.Tests.Support;
+using Xunit.Sdk;
 
 namespace Game.Tests.Debug;
 
@@ -25,6 +26,52 @@ public sealed class DebugConsolePlayTests
 
         game.Tap(DebugConsoleView.ButtonName);
         Assert.False(game.Find(DebugConsoleView.PanelName).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Quick_save_one_keeps_the_cash_and_load_restarts_into_it_after_keeping_the_save_file_aside()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var saved = game.TextOf("District Cash/Amount");
+        game.Tap(DebugConsoleView.ButtonName);
+        game.Tap("Show Cheat Containers");
+        game.Tap("Quick Save");
+        game.Tap("Quick Save 1/" + SavegameDebugPage.SaveLabel);
+
+        game.Tap("Currency");
+        game.Tap("Add A Lot Of Cash");
+        Assert.NotEqual(saved, game.TextOf("District Cash/Amount"));
+
+        game.Tap("Quick Save");
+        game.Tap("Quick Save 1/" + SavegameDebugPage.LoadLabel);
+        game.RunUntil("restart into the quick save", () => TryText(game, "District Cash/Amount") == saved, 600);
+        Assert.NotEmpty(Directory.GetFiles(game.DataDirectory, "*.before-quick-load-*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void Loading_an_empty_quick_save_slot_changes_nothing()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var files = Directory.GetFiles(game.DataDirectory, "*", SearchOption.AllDirectories).Length;
+        game.Tap(DebugConsoleView.ButtonName);
+        game.Tap("Show Cheat Containers");
+        game.Tap("Quick Save");
+        game.Tap("Quick Save 2/" + SavegameDebugPage.LoadLabel);
+        game.RunFrames(30);
+        Assert.Empty(Directory.GetFiles(game.DataDirectory, "*.before-quick-load-*", SearchOption.AllDirectories));
+        Assert.True(game.Find("District Cash/Amount").ActiveInHierarchy);
+    }
+
+    private static string? TryText(GameSession game, string path)
+    {
+        try
+        {
+            return game.Find(path).ActiveInHierarchy ? game.TextOf(path) : null;
+        }
+        catch (Xunit.Sdk.XunitException)
+        {
+            return null;
+        }
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace _Scripts.Services.Cheats;
 
 /// <summary>
 /// Puts the debug console over every scene: its canvas lives in the scene kept across loads, above every other canvas,
-/// with the console button, the frame-rate counter and the error overlay. F1 opens and closes the console as the
+/// with the console button, the frame-rate counter and the error overlay; every frame's time is measured. F1 opens and closes the console as the
 /// button does.
 /// </summary>
 public sealed class DebugConsoleHost : IInitializable, IDisposable
@@ -20,8 +20,11 @@ public sealed class DebugConsoleHost : IInitializable, IDisposable
     private readonly DebugConsoleConfig _config;
     private readonly CompositeDisposable _disposer = new();
 
-    public DebugConsoleHost(GameHost host, DebugConsole console, DebugConsoleConfig config)
+    private readonly QMW.Logging.ILoggerFactory _loggers;
+
+    public DebugConsoleHost(GameHost host, DebugConsole console, DebugConsoleConfig config, QMW.Logging.ILoggerFactory loggers)
     {
+        _loggers = loggers ?? throw new ArgumentNullException(nameof(loggers));
         _host = host ?? throw new ArgumentNullException(nameof(host));
         _console = console ?? throw new ArgumentNullException(nameof(console));
         _config = config ?? throw new ArgumentNullException(nameof(config));
@@ -30,6 +33,7 @@ public sealed class DebugConsoleHost : IInitializable, IDisposable
     public DebugConsoleView? View { get; private set; }
     public ErrorDisplayView? ErrorDisplay { get; private set; }
     public FpsCounter? Fps { get; private set; }
+    public FrameTimeMeasurement? FrameTimes { get; private set; }
 
     public void Initialize()
     {
@@ -39,11 +43,13 @@ public sealed class DebugConsoleHost : IInitializable, IDisposable
         Fps = new FpsCounter(canvas.SceneObject, _config);
         ErrorDisplay = new ErrorDisplayView(canvas.SceneObject, _config);
         ErrorDisplay.AddTo(_disposer);
+        FrameTimes = new FrameTimeMeasurement(_host.Data.Root, _loggers.CreateLogger<FrameTimeMeasurement>());
         _host.AddHook(FramePhase.Update, () =>
         {
             if (_host.State.Input.GetKeyDown(Key)) _console.Toggle();
             Fps.Tick(_host.Time.RealtimeSinceStartup);
             ErrorDisplay.Tick(_host.Time.UnscaledDeltaTime);
+            FrameTimes.Step();
         }).AddTo(_disposer);
     }
 

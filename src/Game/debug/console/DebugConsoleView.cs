@@ -18,6 +18,7 @@ public sealed class DebugConsoleView : IDisposable
     public const string ButtonName = "Debug Console Button";
     public const string PanelName = "Debug Console Panel";
     public const string ValueName = "Value";
+    public const string TitleName = "Title";
     public const string DecreaseName = "Decrease";
     public const string IncreaseName = "Increase";
 
@@ -83,24 +84,32 @@ public sealed class DebugConsoleView : IDisposable
         foreach (var child in _content.SceneObject.Children.ToList()) child.DestroyImmediate();
         foreach (var (category, entries) in _console.Categories())
         {
-            var header = UiBuilder.CreateText(_content.SceneObject, category, category, _config.HeaderFontSize, new(RowWidth, _config.RowHeight * 0.7f), _config.Header);
+            // Each category is one object named after it, so "Quick Save 1/Save" names one button.
+            var group = RectTransform.Create(category, _content.SceneObject).Place(new(0.5f, 1), new(RowWidth, _config.RowHeight), default, new(0.5f, 1));
+            var column = group.SceneObject.AddComponent<VerticalLayoutGroup>();
+            column.Spacing = _config.RowSpacing;
+            column.ChildControlHeight = false;
+            column.ChildControlWidth = false;
+            column.ChildAlignment = TextAnchor.UpperCenter;
+            group.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+            var header = UiBuilder.CreateText(group.SceneObject, TitleName, category, _config.HeaderFontSize, new(RowWidth, _config.RowHeight * 0.7f), _config.Header);
             header.FontStyle = FontStyle.Bold;
-            foreach (var entry in entries) BuildRow(entry);
+            foreach (var entry in entries) BuildRow(group.SceneObject, entry);
         }
     }
 
-    private void BuildRow(DebugEntry entry)
+    private void BuildRow(SceneObject parent, DebugEntry entry)
     {
         var size = new Vector2(RowWidth, _config.RowHeight);
         if (entry.Kind == DebugEntryKind.Button)
         {
-            var button = UiBuilder.CreateButton(_content.SceneObject, entry.Label, entry.Label, size, fontSize: _config.FontSize);
+            var button = UiBuilder.CreateButton(parent, entry.Label, entry.Label, size, fontSize: _config.FontSize);
             button.OnClickAsObservable().Subscribe(_ => { _console.Press(entry); Refresh(); }).AddTo(_rows);
             return;
         }
         if (entry.Kind == DebugEntryKind.Toggle)
         {
-            var toggle = UiBuilder.CreateToggle(_content.SceneObject, entry.Label, entry.Label, size);
+            var toggle = UiBuilder.CreateToggle(parent, entry.Label, entry.Label, size);
             foreach (var child in toggle.SceneObject.Children) if (child.GetComponent<Text>() is { } text) text.Color = _config.TextInk;
             toggle.OnValueChangedAsObservable().Skip(1).Subscribe(on => { _console.SetValue(entry, on); Refresh(); }).AddTo(_rows);
             _refreshers.Add(() => toggle.SetIsOnWithoutNotify(_console.ValueOf(entry) is true));
@@ -108,7 +117,7 @@ public sealed class DebugConsoleView : IDisposable
             return;
         }
 
-        var row = RectTransform.Create(entry.Label, _content.SceneObject).Place(new(0.5f, 0.5f), size);
+        var row = RectTransform.Create(entry.Label, parent).Place(new(0.5f, 0.5f), size);
         var labelWidth = RowWidth * 0.42f;
         var label = UiBuilder.CreateText(row.SceneObject, "Label", entry.Label, _config.FontSize, new(labelWidth, size.Y), _config.TextInk);
         label.RectTransform.Place(new(0, 0.5f), new(labelWidth, size.Y), default, new(0, 0.5f));

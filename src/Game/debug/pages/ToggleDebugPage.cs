@@ -3,7 +3,7 @@ namespace _Scripts.Services.Cheats;
 /// <summary>The page of cheat pages: each entry shows one cheat page in place of the one shown.</summary>
 public sealed class ToggleDebugPage : IDebugOptionContainer
 {
-    public ToggleDebugPage(CheatsConfig config, MainDebugPage main, CurrencyDebugPage currency, CrashReporterDebugPage crashReporter)
+    public ToggleDebugPage(CheatsConfig config, MainDebugPage main, CurrencyDebugPage currency, CrashReporterDebugPage crashReporter, SavegameDebugPage savegames)
     {
         ArgumentNullException.ThrowIfNull(config);
         ArgumentNullException.ThrowIfNull(main);
@@ -11,6 +11,7 @@ public sealed class ToggleDebugPage : IDebugOptionContainer
         Entries =
         [
             DebugEntry.Button(category, config.CurrencyCategory, () => main.AddContainer(currency), 10),
+            DebugEntry.Button(category, config.QuickSaveCategory, () => main.AddContainer(savegames), 20),
             DebugEntry.Button(category, config.CrashReporter, () => main.AddContainer(crashReporter), 250),
         ];
     }

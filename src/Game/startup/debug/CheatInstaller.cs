@@ -1,5 +1,6 @@
 #if DEBUG_TOOLS
 using _Scripts.Services.Cheats;
+using _Scripts.Services.Savegame;
 using Engine.Injection;
 using Engine.Runtime;
 
@@ -24,6 +25,11 @@ public sealed class CheatInstaller : Installer
         Container.Bind<CurrencyCheats>().AsSingle();
         Container.Bind<CurrencyDebugPage>().AsSingle();
         Container.Bind<CrashReporterDebugPage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<SavegameCheats>().FromMethod(ctx => new SavegameCheats(ctx.Container.Resolve<Engine.Storage.IKeyValueStore>(),
+            ctx.Container.Resolve<SavegameSaver>(), ctx.Container.Resolve<ISavegameService>(), ctx.Container.Resolve<SavegamePath>(SavegameInstaller.MainFile),
+            () => ctx.Container.Resolve<_Scripts.Services.GameLifecycle.IGameRestartService>(), ctx.Container.Resolve<TimeProvider>(),
+            ctx.Container.Resolve<QMW.Logging.ILoggerFactory>())).AsSingle();
+        Container.Bind<SavegameDebugPage>().AsSingle();
         Container.BindInterfacesAndSelfTo<MapDebugKey>().AsSingle().Eager();
         if (Container.Unbound<_Scripts.Entities.Barriers.BarrierCheats>()) Container.Bind<_Scripts.Entities.Barriers.BarrierCheats>().AsSingle();
         Container.BindInterfacesAndSelfTo<CheatsInitializer>().AsSingle().Eager();

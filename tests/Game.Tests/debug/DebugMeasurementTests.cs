@@ -1,0 +1,57 @@
+using System.Globalization;
+using _Scripts.Services.Cheats;
+
+namespace Game.Tests.Debug;
+
+/// <summary>The profiler's byte sizes and the frame-time file.</summary>
+public sealed class DebugMeasurementTests
+{
+    [Theory]
+    [InlineData(512L, "512B")]
+    [InlineData(1023L, "1023B")]
+    [InlineData(1536L, "1.53KB")]
+    [InlineData(2048L, "2.04KB")]
+    [InlineData(1048575L, "1048.57KB")]
+    [InlineData(1048576L, "1MB")]
+    public void PrettyPrintBytes_counts_thousands_cut_to_two_decimals(long bytes, string text)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            Assert.Equal(text, ByteSizeText.PrettyPrintBytes(bytes));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
+    public void Frame_times_append_in_batches_of_thirty_and_rotate_the_file_at_one_megabyte()
+    {
+        var folder = Directory.CreateTempSubdirectory("frametimes").FullName;
+        try
+        {
+            var file = Path.Combine(folder, FrameTimeMeasurement.FileName);
+            var measurement = new FrameTimeMeasurement(folder, new QMW.Logging.ConsoleLogger());
+            for (var i = 0; i < 29; i++) measurement.Step(33, 1000, 500);
+            Assert.False(File.Exists(file));
+            measurement.Step(40, 1000, 500);
+            var lines = File.ReadAllLines(file);
+            Assert.Equal(30, lines.Length);
+            Assert.Equal("33\t1000\t500", lines[0]);
+            Assert.Equal("40\t1000\t500", lines[^1]);
+            Assert.Equal(29, measurement.Histogram[33]);
+
+            File.WriteAllText(file, new string('x', (int)FrameTimeMeasurement.RotateAtBytes));
+            for (var i = 0; i < 30; i++) measurement.Step(20, 1, 1);
+            Assert.Equal(30, File.ReadAllLines(file).Length);
+            Assert.Equal(FrameTimeMeasurement.RotateAtBytes, new FileInfo(Path.Combine(folder, FrameTimeMeasurement.RotatedFileName)).Length);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
