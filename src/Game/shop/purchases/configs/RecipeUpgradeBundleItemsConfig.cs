@@ -30,7 +30,7 @@ public sealed class RecipeUpgradeBundleItemsConfig : AbstractConfig
 /// <summary>One recipe-upgrade item.</summary>
 public sealed class RecipeUpgradeBundleItemData
 {
-    [JsonRequired] public ItemId ItemId { get; init; }
-    [JsonRequired] public Factory Factory { get; init; }
-    [JsonRequired] public RecipeUpgradeLevel RecipeUpgradeLevel { get; init; }
+    [JsonRequired, JsonConverter(typeof(JsonStringEnumConverter<ItemId>))] public ItemId ItemId { get; init; }
+    [JsonRequired, JsonConverter(typeof(JsonStringEnumConverter<Factory>))] public Factory Factory { get; init; }
+    [JsonRequired, JsonConverter(typeof(JsonStringEnumConverter<RecipeUpgradeLevel>))] public RecipeUpgradeLevel RecipeUpgradeLevel { get; init; }
 }

@@ -25,6 +25,6 @@ public sealed class SkillBundleItemsConfig : AbstractConfig
 /// <summary>One skill item.</summary>
 public sealed class SkillBundleItemData
 {
-    [JsonRequired] public ItemId ItemId { get; init; }
+    [JsonRequired, JsonConverter(typeof(JsonStringEnumConverter<ItemId>))] public ItemId ItemId { get; init; }
     [JsonRequired] public int SkillId { get; init; }
 }
