@@ -32,7 +32,8 @@ namespace BalancingData;
 ///    the research feature hands each item the recipes of the event factory the player is in) and
 ///    Configs/SkillBundleItemsConfig.json (3001: the food event's work-faster bell, 3002: its raise-prices bell).
 /// 6. ../../Backend/Purchases/StoreCatalogue.json: the store's side of every real-money package: store id, product
-///    type, English title and description, price in US dollars and its text. Prices follow <see cref="Prices"/>.
+///    type, English title and description, price in US dollars and its text, and a subscription's period (weekly 7
+///    days, monthly 30). Prices follow <see cref="Prices"/>.
 /// </summary>
 public static class ShopGenerator
 {
@@ -275,6 +276,7 @@ public static class ShopGenerator
             Description = p.Description,
             Price = Prices[p.PriceStep],
             PriceText = "$" + Prices[p.PriceStep].ToString("0.00", CultureInfo.InvariantCulture),
+            PeriodDays = p.Id switch { BundleId.Subscription_Weekly_VIP => 7, BundleId.Subscription_Monthly_VIP => 30, _ => 0 },
         }).ToList(),
     };
 
@@ -292,5 +294,8 @@ public static class ShopGenerator
         public string Description { get; init; } = "";
         public decimal Price { get; init; }
         public string PriceText { get; init; } = "";
+
+        /// <summary>A subscription's renewal period in days (0: not a subscription).</summary>
+        public int PeriodDays { get; init; }
     }
 }
