@@ -44,5 +44,15 @@ internal static class SchemaMigrations
                 redeemed_ms BIGINT NOT NULL, PRIMARY KEY (account_id, code));
             INSERT INTO coupons (code, super_cash) VALUES ('WELCOME100', 100), ('FACTORY500', 500), ('GEARS2500', 2500)
             """),
+        // Steps 4 and 5 belong to the social and purchase branches; these empty stand-ins keep the numbering until those merge and replace them.
+        new(4, "reserved for per-account statistics and friendships", ""),
+        new(5, "reserved for purchase receipts", ""),
+        new(6, "analytics hub authorizations, hub events and the outside analytics stand-ins' calls", """
+            CREATE TABLE analytics_tokens (token_hash TEXT PRIMARY KEY, expires_ms BIGINT NOT NULL);
+            CREATE TABLE analytics_events (event_id TEXT PRIMARY KEY, event_name TEXT NOT NULL, sequence_number BIGINT,
+                body TEXT NOT NULL, received_ms BIGINT NOT NULL);
+            CREATE TABLE analytics_intake (id TEXT PRIMARY KEY, provider TEXT NOT NULL, event_name TEXT NOT NULL,
+                values_json TEXT NOT NULL, received_ms BIGINT NOT NULL)
+            """),
     ];
 }
