@@ -23,6 +23,9 @@ public sealed class DataPlatformConfig : AbstractConfig
     [JsonRequired] public string EventCacheFileName { get; init; } = "";
     [JsonRequired] public int MaximumCachedRecords { get; init; }
 
+    /// <summary>Our own app id, sent as the records' app id and bundle id.</summary>
+    [JsonRequired] public string AppId { get; init; } = "";
+
     public TimeSpan DefaultRetryMinimumBackoff => TimeSpan.FromSeconds(DefaultRetryMinBackoffSeconds);
     public TimeSpan DefaultRetryMaximumBackoff => TimeSpan.FromSeconds(DefaultRetryMaxBackoffSeconds);
 
