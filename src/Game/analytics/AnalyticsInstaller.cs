@@ -76,11 +76,10 @@ public sealed class AnalyticsInstaller : Installer
         if (c.Unbound<IDataPlatformWeb>()) c.BindInterfacesAndSelfTo<HttpDataPlatformWeb>().AsSingle();
         if (c.Unbound<IDataPlatformLogger>())
             c.Bind<IDataPlatformLogger>().FromMethod(ctx => new DataPlatformLogger(ctx.Container.Resolve<ILoggerFactory>().CreateLogger(DataPlatformLogger.Category))).AsSingle();
-        if (c.Unbound<DataPlatformKeys>()) c.Bind<DataPlatformKeys>().FromMethod(ctx => DataPlatformKeys.Read(ctx.Container.Resolve<DataFolder>().Root)).AsSingle();
         if (c.Unbound<IAnalyticsIntake>())
             c.BindInterfacesAndSelfTo<BackendAnalyticsIntake>().FromMethod(ctx =>
             {
-                var keys = ctx.Container.Resolve<DataPlatformKeys>();
+                var keys = ctx.Container.HasBinding<DataPlatformKeys>() ? ctx.Container.Resolve<DataPlatformKeys>() : DataPlatformKeys.Read(ctx.Container.Resolve<DataFolder>().Root);
                 var headers = new Dictionary<string, string> { ["X-Developer-Key"] = keys.AttributionDeveloperKey, ["X-Store-Key"] = keys.StoreKey };
                 return new BackendAnalyticsIntake(ctx.Container.Resolve<IBackendAddress>(), ctx.Container.Resolve<IDataPlatformWeb>(), headers, ctx.Container.Resolve<IDataPlatformLogger>());
             }).AsSingle();
@@ -118,7 +117,8 @@ public sealed class AnalyticsInstaller : Installer
             var attributionId = store.GetString(AttributionIdKey, "");
             if (attributionId.Length == 0) store.SetString(AttributionIdKey, attributionId = Guid.NewGuid().ToString("D"));
             var systemInfo = r.Resolve<ISystemInfoService>();
-            var factory = new DataPlatformSessionFactory(config, r.Resolve<DataPlatformKeys>(), r.Resolve<DataFolder>().Root, store, connectivity,
+            var dataRoot = r.Resolve<DataFolder>().Root;
+            var factory = new DataPlatformSessionFactory(config, () => r.HasBinding<DataPlatformKeys>() ? r.Resolve<DataPlatformKeys>() : DataPlatformKeys.Read(dataRoot), dataRoot, store, connectivity,
                 r.Resolve<IBackendPersistence>(), r.Resolve<StoredSettingsManager>(), r.Resolve<IDataPrivacyService>(), r.Resolve<IDataPrivacyConfig>(),
                 r.Resolve<IDataPlatformWeb>(), work => host.Dispatcher.Post(_ => work(), null), r.Resolve<TimeProvider>(), r.Resolve<IDataPlatformLogger>(),
                 r.Resolve<ProgressMetadataService>(),

@@ -7,11 +7,13 @@ namespace _Scripts.Services.DataPlatform;
 /// The keys the outside services ask for, kept outside the repository in the data folder's <see cref="FileName"/>
 /// (readable by the user only): the endpoint provider's access code, the geolocation key, the attribution developer
 /// key and the store key. They go into request headers only and are never logged. A missing file or key reads as
-/// empty; the desktop writes the in-process backend's access code there when it starts one.
+/// empty; an empty access code falls back to the in-process backend's own code file in the same folder
+/// (<see cref="BackendAccessCodeFileName"/>), which it writes user-only when it first starts.
 /// </summary>
 public sealed class DataPlatformKeys
 {
     public const string FileName = "analytics-keys.json";
+    public const string BackendAccessCodeFileName = "analytics-access-code";
 
     public string EndpointAccessCode { get; init; } = "";
     public string GeolocationKey { get; init; } = "";
@@ -19,6 +21,22 @@ public sealed class DataPlatformKeys
     public string StoreKey { get; init; } = "";
 
     public static DataPlatformKeys Read(string dataFolder)
+    {
+        var keys = ReadFile(dataFolder);
+        if (keys.EndpointAccessCode.Length > 0) return keys;
+        try
+        {
+            var backendCode = Path.Combine(dataFolder, BackendAccessCodeFileName);
+            var code = File.Exists(backendCode) ? File.ReadAllText(backendCode).Trim() : "";
+            return new DataPlatformKeys { EndpointAccessCode = code, GeolocationKey = keys.GeolocationKey, AttributionDeveloperKey = keys.AttributionDeveloperKey, StoreKey = keys.StoreKey };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return keys;
+        }
+    }
+
+    private static DataPlatformKeys ReadFile(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
         try

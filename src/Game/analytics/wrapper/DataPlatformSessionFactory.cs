@@ -17,7 +17,7 @@ namespace _Scripts.Services.Analytics;
 /// </summary>
 public sealed class DataPlatformSessionFactory(
     DataPlatformConfig config,
-    DataPlatformKeys keys,
+    Func<DataPlatformKeys> keys,
     string dataFolder,
     IKeyValueStore store,
     IConnectivityService connectivity,
@@ -39,13 +39,14 @@ public sealed class DataPlatformSessionFactory(
 
     public DataPlatformSession Create(MetaSavegame meta, Uri backend)
     {
+        var k = keys();
         bool MayCollect() => privacy.GetConsentStatus(privacyConfig.DataPlatformServiceId);
         var dpSettings = new DataPlatformSettings(store);
         var client = new ClientMetadata(backendPersistence, meta, config.AppId, appBuildNumber, settings);
-        var geo = new GeoClient(backend.AbsoluteUri, keys.GeolocationKey, web, post, time, logger);
+        var geo = new GeoClient(backend.AbsoluteUri, k.GeolocationKey, web, post, time, logger);
         var metadata = new MetadataModel(client, device(), new InstallationDataStore(dpSettings), new AttributionMetadata(conversionData, attributionId),
             progress, geo, new ABTestingMetadata(""), MayCollect, time);
-        var fetcher = new EndpointFetcher(new Uri(backend, EndpointPath).AbsoluteUri, keys.EndpointAccessCode, connectivity.IsConnected, time, web, post, logger);
+        var fetcher = new EndpointFetcher(new Uri(backend, EndpointPath).AbsoluteUri, k.EndpointAccessCode, connectivity.IsConnected, time, web, post, logger);
         var hub = new EventHubClient(fetcher, connectivity.IsConnected, new RetryExponential(config), time, web, post);
         var cache = new EventCache(Path.Combine(dataFolder, config.EventCacheFileName), logger, config.MaximumCachedRecords);
         var queue = new DataPlatformEventQueue(hub, cache, metadata, dpSettings, time, config.MetadataCheckIntervalSeconds, logger);
