@@ -66,7 +66,8 @@ public sealed class EndpointFetcher : IDisposable
         {
             request = Task.FromException<DataPlatformReply>(e);
         }
-        request.ContinueWith(done => _post(() => OnAnswer(done)), TaskScheduler.Default);
+        if (request.IsCompleted) _post(() => OnAnswer(request));
+        else request.ContinueWith(done => _post(() => OnAnswer(done)), TaskScheduler.Default);
     }
 
     private void OnAnswer(Task<DataPlatformReply> done)

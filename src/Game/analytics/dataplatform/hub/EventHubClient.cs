@@ -75,7 +75,8 @@ public sealed class EventHubClient : IDisposable
                 {
                     request = Task.FromException<DataPlatformReply>(e);
                 }
-                request.ContinueWith(done => _post(() => OnDone(done, deadline)), TaskScheduler.Default);
+                if (request.IsCompleted) _post(() => OnDone(request, deadline));
+                else request.ContinueWith(done => _post(() => OnDone(done, deadline)), TaskScheduler.Default);
             }
             void OnDone(Task<DataPlatformReply> done, DateTimeOffset deadline)
             {

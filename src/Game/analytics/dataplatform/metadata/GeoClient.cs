@@ -26,7 +26,8 @@ public sealed class GeoClient(string baseUrl, string accessKey, IDataPlatformWeb
         {
             request = Task.FromException<DataPlatformReply>(e);
         }
-        request.ContinueWith(done => post(() => onResult(Read(done))), TaskScheduler.Default);
+        if (request.IsCompleted) post(() => onResult(Read(request)));
+        else request.ContinueWith(done => post(() => onResult(Read(done))), TaskScheduler.Default);
     }
 
     private GeoResult? Read(Task<DataPlatformReply> done)
