@@ -184,14 +184,28 @@ public sealed class AnalyticsService : IAnalyticsService, Engine.Injection.IInit
 
     private void SendSessionStartWhenInitialized(IAnalyticsProvider provider)
     {
-        var wait = new SingleAssignmentDisposable();
-        wait.Disposable = provider.IsInitialized.Where(ready => ready).Take(1).Timeout(SessionStartWait, _time)
-            .Subscribe(_ => Forward(provider, p => p.TrackSessionStart()), result =>
-            {
-                if (result.IsFailure) LogNotInitializedError("Session Start", provider);
-                _disposer.Remove(wait);
-            });
-        if (!wait.IsDisposed) _disposer.Add(wait);
+        var wait = new CompositeDisposable();
+        var over = false;
+        void End()
+        {
+            over = true;
+            wait.Dispose();
+            _disposer.Remove(wait);
+        }
+        provider.IsInitialized.Where(ready => ready).Take(1).Subscribe(_ =>
+        {
+            if (over) return;
+            End();
+            Forward(provider, p => p.TrackSessionStart());
+        }).AddTo(wait);
+        if (over) return;
+        Observable.Timer(SessionStartWait, _time).Subscribe(_ =>
+        {
+            if (over) return;
+            End();
+            LogNotInitializedError("Session Start", provider);
+        }).AddTo(wait);
+        _disposer.Add(wait);
     }
 
     private void Guarded(string label, Action<IAnalyticsProvider> report)
