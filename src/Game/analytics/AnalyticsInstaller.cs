@@ -49,7 +49,13 @@ public sealed class AnalyticsInstaller : Installer
             c.BindInterfacesAndSelfTo<ConsentLayerPresenter>().FromMethod(ctx =>
             {
                 var host = ctx.Container.Resolve<GameHost>();
-                return new ConsentLayerPresenter(() => host.Scenes.PersistentScene, LocalizationService.GetLocalizedTerm);
+                var container = ctx.Container;
+                // The layer may open before any scene has asked for the UI system: it is started here so the layer is laid out and takes input.
+                return new ConsentLayerPresenter(() =>
+                {
+                    container.Resolve<Engine.UI.UiSystem>();
+                    return host.Scenes.PersistentScene;
+                }, LocalizationService.GetLocalizedTerm);
             }).AsSingle();
         if (c.Unbound<IConsentManagement>())
             c.Bind<IConsentManagement>().FromMethod(ctx => new LocalConsentManagement(ctx.Container.Resolve<IDataPrivacyConfig>(),
@@ -60,7 +66,11 @@ public sealed class AnalyticsInstaller : Installer
                 var r = ctx.Container;
                 var host = r.Resolve<GameHost>();
                 return new DataPrivacyProcessor(r.Resolve<IDataPrivacyService>(), r.Resolve<IDataPrivacyConfig>(), PrivacyLogger(r), r.Resolve<IDataPrivacyAppState>(),
-                    new DataPrivacyAgeGateLocalization(), r.Resolve<IConsentManagement>(), () => DataPrivacyTemplates.BuildAgeGate(host.Scenes.PersistentScene));
+                    new DataPrivacyAgeGateLocalization(), r.Resolve<IConsentManagement>(), () =>
+                    {
+                        r.Resolve<Engine.UI.UiSystem>();
+                        return DataPrivacyTemplates.BuildAgeGate(host.Scenes.PersistentScene);
+                    });
             }).AsSingle();
         if (c.Unbound<IDataPrivacySettingsModel>())
             c.BindInterfacesAndSelfTo<DataPrivacySettingsModel>().FromMethod(ctx => new DataPrivacySettingsModel(ctx.Container.Resolve<IDataPrivacyProcessor>(),
