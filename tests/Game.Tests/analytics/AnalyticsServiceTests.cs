@@ -216,4 +216,51 @@ public sealed class AnalyticsServiceTests
         Assert.Equal(0, rig.Cache.Count);
         Assert.False(File.Exists(rig.CachePath));
     }
+
+    private sealed class PlayTime(ReactiveProperty<TimeSpan> played) : ISessionService
+    {
+        public Observable<SessionStartedType> OnSessionStarted => Observable.Empty<SessionStartedType>();
+        public TimeSpan LastOfflineTime => TimeSpan.Zero;
+        public ReadOnlyReactiveProperty<TimeSpan> LastSessionTime => throw new NotSupportedException();
+        public ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime => throw new NotSupportedException();
+        public ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime => played;
+        public void SetupProperties(_Scripts.Services.Savegame.Savegame.SessionSavegame session, _Scripts.Services.Savegame.Savegame.MetaSavegame meta) { }
+    }
+
+    [Theory]
+    [InlineData(0, 4, 5, true)]
+    [InlineData(1, 4, 5, false)]
+    [InlineData(0, 5, 6, false)]
+    [InlineData(0, 5, 5, false)]
+    public void The_fifth_slot_is_reported_once_reached_before_any_prestige(int prestige, int before, int after, bool reported)
+    {
+        var p = new Recording("P");
+        using var service = Service(p);
+        var slots = new ReactiveProperty<int>(before);
+        using var controller = new AnalyticsController(service, _bus, new PlayTime(new(TimeSpan.Zero)), _time, slots, new ReactiveProperty<int>(prestige),
+            new ReactiveProperty<bool>(true), new ReactiveProperty<bool>(false));
+        slots.Value = after;
+        Assert.Equal(reported, p.Calls.Contains("progression game_workstation5_unlocked"));
+        // The second factory, owned when the scene opened, is not reported again.
+        Assert.DoesNotContain("progression game_second_factory_unlocked", p.Calls);
+    }
+
+    [Fact]
+    public void Play_time_is_reported_every_minute_only_while_it_moves()
+    {
+        var p = new Recording("P");
+        using var service = Service(p);
+        var played = new ReactiveProperty<TimeSpan>(TimeSpan.FromMinutes(10));
+        var tony = new ReactiveProperty<bool>(false);
+        using var controller = new AnalyticsController(service, _bus, new PlayTime(played), _time, new ReactiveProperty<int>(1), new ReactiveProperty<int>(0),
+            new ReactiveProperty<bool>(false), tony);
+        _time.Advance(TimeSpan.FromMinutes(1));
+        Assert.Empty(p.Calls);
+        _bus.Publish(new OnGameSceneIntializedEvent());
+        played.Value = TimeSpan.FromMinutes(11.5);
+        _time.Advance(TimeSpan.FromMinutes(1));
+        _time.Advance(TimeSpan.FromMinutes(1));
+        tony.Value = true;
+        Assert.Equal(["time 11", "progression game_superworker_tony_unlocked"], p.Calls);
+    }
 }
