@@ -45,11 +45,16 @@ internal static class AnalyticsEndpoints
             if (hub != HubName) throw new ApiException(ApiError.NotFound, "No such hub.");
             if (!await store.IsAuthorizedAsync(context.Request.Headers.Authorization.ToString()))
                 throw new ApiException(ApiError.NotAuthenticated, "The authorization is missing, unknown or has run out.");
-            var body = await JsonBody.ReadObjectAsync(context);
-            var id = body.RequiredString("EventId", 1, MaxEventIdLength);
-            var name = body.RequiredString("EventName", 1, 100);
-            var sequence = body["SequenceNumber"] is JsonValue v && v.TryGetValue(out long n) ? n : (long?)null;
-            await store.AddEventAsync(id, name, sequence, body.ToJsonString());
+            // One event as an object, or a batch as an array of them; every event is checked before any is kept.
+            var events = new List<(string Id, string Name, long? Sequence, string Body)>();
+            foreach (var body in await ReadEventsAsync(context))
+            {
+                var id = body.RequiredString("EventId", 1, MaxEventIdLength);
+                var name = body.RequiredString("EventName", 1, 100);
+                var sequence = body["SequenceNumber"] is JsonValue v && v.TryGetValue(out long n) ? n : (long?)null;
+                events.Add((id, name, sequence, body.ToJsonString()));
+            }
+            await store.AddEventsAsync(events);
             context.Response.StatusCode = StatusCodes.Status201Created;
         });
 
@@ -70,6 +75,29 @@ internal static class AnalyticsEndpoints
             await store.AddIntakeAsync(provider, name, values.ToJsonString());
             context.Response.StatusCode = StatusCodes.Status204NoContent;
         });
+    }
+
+    public const int MaxBatchEvents = 1000;
+
+    private static async Task<IReadOnlyList<JsonObject>> ReadEventsAsync(HttpContext context)
+    {
+        using var buffer = new MemoryStream();
+        await context.Request.Body.CopyToAsync(buffer, context.RequestAborted);
+        JsonNode? node;
+        try
+        {
+            node = JsonNode.Parse(buffer.ToArray(), documentOptions: new JsonDocumentOptions { MaxDepth = 64 });
+        }
+        catch (JsonException)
+        {
+            throw new ApiException(ApiError.InvalidRequest, "The body is not valid JSON.");
+        }
+        return node switch
+        {
+            JsonObject one => [one],
+            JsonArray many when many.Count is > 0 and <= MaxBatchEvents && many.All(e => e is JsonObject) => [.. many.Select(e => e!.AsObject())],
+            _ => throw new ApiException(ApiError.InvalidRequest, $"The body must be an event object or an array of 1 to {MaxBatchEvents} of them."),
+        };
     }
 
     private static bool SameSecret(string given, string expected) =>

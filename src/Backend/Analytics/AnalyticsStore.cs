@@ -40,6 +40,17 @@ internal sealed class AnalyticsStore(Database database, TimeProvider time)
             "INSERT INTO analytics_events (event_id, event_name, sequence_number, body, received_ms) VALUES (@i, @n, @s, @b, @t) ON CONFLICT (event_id) DO NOTHING",
             transaction, ("@i", eventId), ("@n", eventName), ("@s", sequenceNumber), ("@b", body), ("@t", time.GetUtcNow().ToUnixTimeMilliseconds())) == 1);
 
+    /// <summary>Keeps each event whose id is not kept yet, all in one transaction.</summary>
+    public Task AddEventsAsync(IReadOnlyList<(string Id, string Name, long? Sequence, string Body)> events) =>
+        database.WriteAsync(async (connection, transaction) =>
+        {
+            var now = time.GetUtcNow().ToUnixTimeMilliseconds();
+            foreach (var e in events)
+                await connection.ExecuteAsync(
+                    "INSERT INTO analytics_events (event_id, event_name, sequence_number, body, received_ms) VALUES (@i, @n, @s, @b, @t) ON CONFLICT (event_id) DO NOTHING",
+                    transaction, ("@i", e.Id), ("@n", e.Name), ("@s", e.Sequence), ("@b", e.Body), ("@t", now));
+        });
+
     public Task AddIntakeAsync(string provider, string eventName, string valuesJson) =>
         database.WriteAsync(async (connection, transaction) => await connection.ExecuteAsync(
             "INSERT INTO analytics_intake (id, provider, event_name, values_json, received_ms) VALUES (@i, @p, @n, @v, @t)",

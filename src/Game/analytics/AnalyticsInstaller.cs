@@ -36,7 +36,7 @@ public sealed class AnalyticsInstaller : Installer
         if (c.Unbound<ConsentStartupOption>())
             c.Bind<ConsentStartupOption>().FromMethod(ctx => ctx.Container.Resolve<GameHost>() is HeadlessHost ? ConsentStartupOption.Deny : ConsentStartupOption.Ask).AsSingle();
         if (c.Unbound<IDataPrivacyConfig>())
-            c.BindInterfacesAndSelfTo<DataPrivacyConfig>().FromMethod(ctx => DataPrivacyConfig.Load(ctx.Container.Resolve<AssetLoader>())).AsSingle();
+            c.BindInterfacesAndSelfTo<DataPrivacyConfig>().FromMethod(ctx => DataPrivacyConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<IDataPrivacyService>())
         {
             c.Bind<IDataPrivacyStorage>().FromMethod(ctx => new DataPrivacyStorage(ctx.Container.Resolve<IKeyValueStore>(), PrivacyLogger(ctx.Container))).AsSingle();
@@ -82,14 +82,14 @@ public sealed class AnalyticsInstaller : Installer
     /// <summary>The analytics service, its five providers in their fixed order, the data platform's parts and the advertising id.</summary>
     private static void InstallAnalytics(DiContainer c)
     {
-        if (c.Unbound<DataPlatformConfig>()) c.Bind<DataPlatformConfig>().FromMethod(ctx => DataPlatformConfig.Load(ctx.Container.Resolve<AssetLoader>())).AsSingle().Eager();
+        if (c.Unbound<DataPlatformConfig>()) c.Bind<DataPlatformConfig>().FromMethod(ctx => DataPlatformConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
         if (c.Unbound<IDataPlatformWeb>()) c.BindInterfacesAndSelfTo<HttpDataPlatformWeb>().AsSingle();
         if (c.Unbound<IDataPlatformLogger>())
             c.Bind<IDataPlatformLogger>().FromMethod(ctx => new DataPlatformLogger(ctx.Container.Resolve<ILoggerFactory>().CreateLogger(DataPlatformLogger.Category))).AsSingle();
         if (c.Unbound<IAnalyticsIntake>())
             c.BindInterfacesAndSelfTo<BackendAnalyticsIntake>().FromMethod(ctx =>
             {
-                var keys = ctx.Container.HasBinding<DataPlatformKeys>() ? ctx.Container.Resolve<DataPlatformKeys>() : DataPlatformKeys.Read(ctx.Container.Resolve<DataFolder>().Root);
+                var keys = ctx.Container.HasBinding<DataPlatformKeys>() ? ctx.Container.Resolve<DataPlatformKeys>() : DataPlatformKeys.Read(ctx.Container.Resolve<GameHost>().Data.Root);
                 var headers = new Dictionary<string, string> { ["X-Developer-Key"] = keys.AttributionDeveloperKey, ["X-Store-Key"] = keys.StoreKey };
                 return new BackendAnalyticsIntake(ctx.Container.Resolve<IBackendAddress>(), ctx.Container.Resolve<IDataPlatformWeb>(), headers, ctx.Container.Resolve<IDataPlatformLogger>());
             }).AsSingle();
@@ -127,7 +127,7 @@ public sealed class AnalyticsInstaller : Installer
             var attributionId = store.GetString(AttributionIdKey, "");
             if (attributionId.Length == 0) store.SetString(AttributionIdKey, attributionId = Guid.NewGuid().ToString("D"));
             var systemInfo = r.Resolve<ISystemInfoService>();
-            var dataRoot = r.Resolve<DataFolder>().Root;
+            var dataRoot = r.Resolve<GameHost>().Data.Root;
             var factory = new DataPlatformSessionFactory(config, () => r.HasBinding<DataPlatformKeys>() ? r.Resolve<DataPlatformKeys>() : DataPlatformKeys.Read(dataRoot), dataRoot, store, connectivity,
                 r.Resolve<IBackendPersistence>(), r.Resolve<StoredSettingsManager>(), r.Resolve<IDataPrivacyService>(), r.Resolve<IDataPrivacyConfig>(),
                 r.Resolve<IDataPlatformWeb>(), work => host.Dispatcher.Post(_ => work(), null), r.Resolve<TimeProvider>(), r.Resolve<IDataPlatformLogger>(),
@@ -156,7 +156,7 @@ public sealed class AnalyticsInstaller : Installer
             c.BindInterfacesAndSelfTo<CrashReportInformation>().FromMethod(ctx =>
             {
                 var r = ctx.Container;
-                var data = r.Resolve<DataFolder>().Root;
+                var data = r.Resolve<GameHost>().Data.Root;
                 return new CrashReportInformation(r.Resolve<IBackendPersistence>(), new _Scripts.Services.Savegame.SavegamePathResolver(data), r.Resolve<ISystemInfoService>(),
                     r.Resolve<ILoggerFactory>().CreateLogger(AnalyticsLoggerName), r.Resolve<ICrashReporter>(), r.Resolve<IDataPrivacyService>(), r.Resolve<IDataPrivacyConfig>(), data);
             }).AsSingle();

@@ -14,6 +14,7 @@ public sealed class EventHubClient : IDisposable
     public static readonly TimeSpan DefaultOperationTimeout = TimeSpan.FromSeconds(60);
     public const string SendPath = "/messages?timeout=60&api-version=2014-01";
     public const string ContentType = "application/json;type=entry;charset=utf-8";
+    public const string BatchContentType = "application/vnd.microsoft.servicebus.json";
 
     private readonly EndpointFetcher _fetcher;
     private readonly RetryPolicy _retry;
@@ -51,8 +52,28 @@ public sealed class EventHubClient : IDisposable
     public Observable<string> SendMessage(EventDto record)
     {
         ArgumentNullException.ThrowIfNull(record);
-        var id = record.EventId ?? "";
-        var body = Encoding.UTF8.GetBytes(EventJson.Wire(record));
+        return Send(record.EventId ?? "", Encoding.UTF8.GetBytes(EventJson.Wire(record)), ContentType);
+    }
+
+    /// <summary>
+    /// Posts several records in one request (the hub's batch form, a JSON array), with the same retries as one record;
+    /// the batch's retry count is kept under its first record's id.
+    /// </summary>
+    public Observable<string> SendBatch(IReadOnlyList<EventDto> records)
+    {
+        ArgumentNullException.ThrowIfNull(records);
+        if (records.Count == 0) throw new ArgumentException("A batch needs at least one record.", nameof(records));
+        var body = new StringBuilder("[");
+        for (var i = 0; i < records.Count; i++)
+        {
+            if (i > 0) body.Append(',');
+            body.Append(EventJson.Wire(records[i]));
+        }
+        return Send(records[0].EventId ?? "", Encoding.UTF8.GetBytes(body.Append(']').ToString()), BatchContentType);
+    }
+
+    private Observable<string> Send(string id, byte[] body, string contentType)
+    {
         return Observable.Create<string>(observer =>
         {
             var live = new CompositeDisposable();
@@ -60,7 +81,7 @@ public sealed class EventHubClient : IDisposable
             {
                 if (live.IsDisposed) return;
                 var url = _hubUrl;
-                var headers = _headers;
+                var headers = _headers == null ? null : new Dictionary<string, string>(_headers) { ["Content-Type"] = contentType };
                 if (url == null || headers == null)
                 {
                     Fail(new EventHubsCommunicationException("The hub's endpoint is not known."), deadline);

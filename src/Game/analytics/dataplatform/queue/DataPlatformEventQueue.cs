@@ -53,7 +53,36 @@ public sealed class DataPlatformEventQueue : IEventQueue, IDisposable
     /// <summary>Drops every record not yet delivered.</summary>
     public void ClearUnsent() => _cache.Clear();
 
-    private void ProcessCache() => _cache.ProcessEvents(SendMessage);
+    /// <summary>At most this many records go in one post.</summary>
+    public const int BatchRecords = 500;
+
+    /// <summary>About this many bytes go in one post (the backend takes up to 8 MiB).</summary>
+    public const int BatchBytes = 2 * 1024 * 1024;
+
+    private void ProcessCache() => _cache.ProcessBatches(SendBatch, BatchRecords, BatchBytes);
+
+    private void SendBatch(IReadOnlyList<EventDto> records, Action<IReadOnlyList<EventDto>> onSuccess, Action<IReadOnlyList<EventDto>> onError)
+    {
+        if (records.Count == 1)
+        {
+            SendMessage(records[0], r => onSuccess([r]), r => onError([r]));
+            return;
+        }
+        _logger.Debug("Sending {0} events, the first {1} event {2}", records.Count, records[0].EventName, records[0].EventId);
+        foreach (var r in records) _metadata.UpdateEssential(r);
+        _hub.SendBatch(records).Subscribe(_ =>
+        {
+            onSuccess(records);
+            if (records.Any(r => r.Payload is AttributionPayload)) _settings.AttributionDataSent = true;
+        }, result =>
+        {
+            if (result.IsFailure)
+            {
+                _logger.Error("{0} events were not delivered: {1}", null, records.Count, result.Exception.GetType().Name);
+                onError(records);
+            }
+        }).AddTo(_disposer);
+    }
 
     private void SendMessage(EventDto record, Action<EventDto> onSuccess, Action<EventDto> onError)
     {

@@ -120,6 +120,64 @@ public sealed class EventCache
                 });
     }
 
+    /// <summary>
+    /// Hands the records not in flight to <paramref name="processor"/> in batches of at most <paramref name="maxRecords"/>
+    /// records and about <paramref name="maxBytes"/> bytes; a batch that succeeds is removed with one rewrite, one
+    /// that fails is written back (with what the sender filled in) with one rewrite.
+    /// </summary>
+    public void ProcessBatches(Action<IReadOnlyList<EventDto>, Action<IReadOnlyList<EventDto>>, Action<IReadOnlyList<EventDto>>> processor, int maxRecords, int maxBytes)
+    {
+        ArgumentNullException.ThrowIfNull(processor);
+        var batches = new List<List<EventDto>>();
+        lock (CacheLock)
+        {
+            List<EventDto>? batch = null;
+            var bytes = 0;
+            foreach (var id in _order)
+            {
+                if (_inFlight.Contains(id)) continue;
+                var record = _records[id];
+                var size = 1024 + (record.Payload == null ? 0 : 256);
+                if (batch == null || batch.Count >= maxRecords || bytes + size > maxBytes)
+                {
+                    batches.Add(batch = []);
+                    bytes = 0;
+                }
+                batch.Add(record);
+                bytes += size;
+                _inFlight.Add(id);
+            }
+        }
+        foreach (var batch in batches)
+            processor(batch,
+                done =>
+                {
+                    lock (CacheLock)
+                    {
+                        _logger.Debug("Deleting {0} delivered events from cache", done.Count);
+                        foreach (var r in done)
+                        {
+                            if (r.EventId != null && _records.Remove(r.EventId)) _order.Remove(r.EventId);
+                            _inFlight.Remove(r.EventId!);
+                        }
+                        UpdateFile();
+                    }
+                },
+                failed =>
+                {
+                    lock (CacheLock)
+                    {
+                        foreach (var r in failed)
+                        {
+                            // A record dropped meanwhile (a withdrawn consent) is not written back.
+                            if (_records.ContainsKey(r.EventId!)) _records[r.EventId!] = r;
+                            _inFlight.Remove(r.EventId!);
+                        }
+                        UpdateFile();
+                    }
+                });
+    }
+
     private void RestoreBackup()
     {
         if (!File.Exists(BackupPath)) return;
