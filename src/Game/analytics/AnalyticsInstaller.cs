@@ -77,6 +77,7 @@ public sealed class AnalyticsInstaller : Installer
                 ctx.Container.Resolve<IConnectivityService>(), ctx.Container.Resolve<FrameProvider>())).AsSingle();
         InstallAnalytics(c);
         InstallSavegameSetup(c);
+        InstallAdAvailability(c);
     }
 
     /// <summary>The analytics service, its five providers in their fixed order, the data platform's parts and the advertising id.</summary>
@@ -149,6 +150,14 @@ public sealed class AnalyticsInstaller : Installer
     }
 
     public const string AnalyticsLoggerName = "Analytics";
+
+    private static void InstallAdAvailability(DiContainer c)
+    {
+        if (!c.HasBinding<AnalyticsService>() || !c.Unbound<TrackEventAdsService>()) return;
+        c.BindInterfacesAndSelfTo<TrackEventAdsService>().FromMethod(ctx => new TrackEventAdsService(ctx.Container.Resolve<IEventBus>(),
+            ctx.Container.Resolve<_Scripts.Entities.Boosts.IRewardedVideoService>(), ctx.Container.Resolve<IConnectivityService>(), ctx.Container.Resolve<AnalyticsService>(),
+            ctx.Container.Resolve<TimeProvider>())).AsSingle();
+    }
 
     private static void InstallSavegameSetup(DiContainer c)
     {

@@ -52,13 +52,13 @@ public sealed class ConsentTests
     [Fact]
     public void Nothing_counts_as_consent_until_the_player_chooses()
     {
-        var privacy = Service(PrivacyFixture.Config(defaultConsent: false));
+        // Even a configuration that defaults to consent: the literal reading answers every unasked id with that default.
+        var privacy = Service(PrivacyFixture.Config(defaultConsent: true));
         Assert.False(privacy.HasConsentStatusStored);
         Assert.False(privacy.IsStatusAvailable.CurrentValue);
         Assert.Equal(-1, privacy.PlayerAge);
-        // The literal reading answers an unknown id with the default (true as a new asset has it); ours: no, and a log line.
         Assert.False(privacy.GetConsentStatus("platform"));
-        Assert.Contains(_log.At(LogLevel.Error), l => l.Contains("unknown ServiceId [platform]"));
+        Assert.Empty(_log.At(LogLevel.Error));
 
         var notices = 0;
         using var _ = R3.ObservableSubscribeExtensions.Subscribe(privacy.OnPrivacyStateChanged, __ => notices++);
@@ -66,6 +66,9 @@ public sealed class ConsentTests
         Assert.Equal(1, notices);
         Assert.True(privacy.IsStatusAvailable.CurrentValue);
         Assert.Equal((true, false), (privacy.GetConsentStatus("platform"), privacy.GetConsentStatus("app")));
+        // An id the choice does not name has no consent, and says so.
+        Assert.False(privacy.GetConsentStatus("ads"));
+        Assert.Contains(_log.At(LogLevel.Error), l => l.Contains("unknown ServiceId [ads] returning False"));
         // Read back by a new start from the stored settings.
         Assert.True(Service().GetConsentStatus("platform"));
     }

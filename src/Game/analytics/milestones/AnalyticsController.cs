@@ -19,26 +19,30 @@ public sealed class AnalyticsController : AbstractController
 
     public AnalyticsController(AnalyticsService analyticsService, IEventBus eventBus, ISessionService sessionService, TimeProvider time,
         ReadOnlyReactiveProperty<int> factoryOneUnlockedSlots, ReadOnlyReactiveProperty<int> factoryOnePrestigeLevel,
-        ReadOnlyReactiveProperty<bool> factoryTwoOwned, ReadOnlyReactiveProperty<bool>? tonyUnlocked)
+        ReadOnlyReactiveProperty<bool> factoryTwoOwned, ReadOnlyReactiveProperty<bool>? tonyUnlocked, bool sceneStarted = false)
     {
         _analytics = analyticsService ?? throw new ArgumentNullException(nameof(analyticsService));
         ArgumentNullException.ThrowIfNull(sessionService);
         ArgumentNullException.ThrowIfNull(eventBus);
-        eventBus.Receive<OnGameSceneIntializedEvent>().Take(1).Subscribe(_ =>
-        {
-            var last = sessionService.OverallPlayTime.CurrentValue;
-            Observable.Interval(PlayTimeSampling, time).Subscribe(__ =>
-            {
-                var now = sessionService.OverallPlayTime.CurrentValue;
-                if (now == last) return;
-                last = now;
-                _analytics.TrackOverallSessionTime(now);
-            }).AddTo(Disposer);
-        }).AddTo(Disposer);
+        // A factory load after the first one comes after the scene's start: sampling begins at once then.
+        if (sceneStarted) StartSampling(sessionService, time);
+        else eventBus.Receive<OnGameSceneIntializedEvent>().Take(1).Subscribe(_ => StartSampling(sessionService, time)).AddTo(Disposer);
         factoryOneUnlockedSlots.Skip(1).Where(count => count == 5 && factoryOnePrestigeLevel.CurrentValue == 0)
             .Subscribe(_ => TrackWorkstationFiveUnlocked()).AddTo(Disposer);
         factoryTwoOwned.Skip(1).Where(owned => owned).Subscribe(_ => TrackFactoryTwoUnlocked()).AddTo(Disposer);
         tonyUnlocked?.Skip(1).Where(unlocked => unlocked).Subscribe(_ => TrackSuperWorkerTonyUnlocked()).AddTo(Disposer);
+    }
+
+    private void StartSampling(ISessionService sessionService, TimeProvider time)
+    {
+        var last = sessionService.OverallPlayTime.CurrentValue;
+        Observable.Interval(PlayTimeSampling, time).Subscribe(_ =>
+        {
+            var now = sessionService.OverallPlayTime.CurrentValue;
+            if (now == last) return;
+            last = now;
+            _analytics.TrackOverallSessionTime(now);
+        }).AddTo(Disposer);
     }
 
     public void TrackWorkstationFiveUnlocked() => _analytics.TrackWorkstationFiveUnlocked();

@@ -91,6 +91,16 @@ public sealed class DataPrivacyProcessor : IDataPrivacyProcessor, IDisposable
         else OnConsentFlowCompleted(null, onComplete);
     }
 
+    /// <summary>
+    /// For a run that does not ask (a stored or given denial): starts the consent management without its layer, so the
+    /// services that wait for its status go on.
+    /// </summary>
+    public void CompleteWithoutLayer()
+    {
+        _cmp?.Initialize(_ => { }, error => Error("Initialization Error: " + error));
+        _cmpStatusAvailable.Value = true;
+    }
+
     public void ShowConsentPanel(Action? onComplete)
     {
         if (_cmp == null)

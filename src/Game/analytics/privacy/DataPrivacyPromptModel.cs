@@ -31,8 +31,11 @@ public sealed class DataPrivacyPromptModel : IInitializable
     {
         if (_choice == ConsentStartupChoice.Deny)
         {
-            if (!_privacy.HasConsentStatusStored && _processor is DataPrivacyProcessor processor)
-                _privacy.SetConsentStatus(processor.GetRegulation(), processor.CreateDefaultConsents(false), false);
+            if (_processor is DataPrivacyProcessor processor)
+            {
+                if (!_privacy.HasConsentStatusStored) _privacy.SetConsentStatus(processor.GetRegulation(), processor.CreateDefaultConsents(false), false);
+                processor.CompleteWithoutLayer();
+            }
             _initSceneInitializer.Initialize();
             return;
         }

@@ -7,8 +7,8 @@ namespace _Scripts.Services.DataPrivacy;
 /// <summary>
 /// The memory of the player's privacy choices over <see cref="IDataPrivacyStorage"/>: regulation, one consent per
 /// service (cached by id), personalised-content consent, age and the remote switch. Until the player has chosen,
-/// nothing counts as consent: an id without a stored answer is answered with the configured default (false as
-/// authored) and logged, and the remote switch withdraws every consent. Each change of the choices is announced once
+/// nothing counts as consent; an id without a stored answer has none either (logged), and the remote switch and a
+/// stored age of 1 to 15 withdraw every consent. Each change of the choices is announced once
 /// on <see cref="OnPrivacyStateChanged"/>.
 /// </summary>
 public sealed class DataPrivacyService : IDataPrivacyService, IDisposable
@@ -65,17 +65,19 @@ public sealed class DataPrivacyService : IDataPrivacyService, IDisposable
     public bool IsAgeAboveThreshold(int age) => age == 0 || age >= K_AboveAgeValue;
 
     /// <summary>
-    /// False for every service while the remote switch is on, and for a stored age of 1 to 15; else the stored answer;
-    /// an id the player was never asked about is answered with the default and logged.
+    /// False for every service while the remote switch is on, for a stored age of 1 to 15 and before the player's first
+    /// choice; else the stored answer; an id the stored choice does not name has no consent, whatever the default, and is
+    /// logged.
     /// </summary>
     public bool GetConsentStatus(string serviceId)
     {
         if (_storage.DataSharingDisabledByRemote) return false;
         if (_storage.HasPlayerAgeStored && !IsAgeAboveThreshold(_storage.PlayerAge)) return false;
         if (serviceId != null && _cache.TryGetValue(serviceId, out var status)) return status.HasConsent;
-        var fallback = _storage.DefaultConsentStatus;
-        _logger.Error("[DATA PRIVACY] Requested consent status for unknown ServiceId [{0}] returning {1} as default", serviceId, fallback);
-        return fallback;
+        // Before the player's first choice no service has consent; that is no unknown id.
+        if (!_available.Value) return false;
+        _logger.Error("[DATA PRIVACY] Requested consent status for unknown ServiceId [{0}] returning {1} as default", serviceId, false);
+        return false;
     }
 
     public bool GetHasConsentOrRegulation(string serviceId, DataPrivacyRegulation regulation) => GetConsentStatus(serviceId) || RegulationIs(regulation);
