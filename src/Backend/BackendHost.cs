@@ -46,9 +46,10 @@ public static class BackendHost
                 platform,
                 new SocialStore(database, options.TimeProvider, options.SocialTokenLifetime),
                 new EconomyStore(database),
-                CloudFunctions.CreateRegistry(),
+                CloudFunctions.CreateRegistry(options.DevelopmentMode),
                 options.TimeProvider,
-                new CouponStore(database, options.TimeProvider));
+                new CouponStore(database, options.TimeProvider),
+                new FriendsStore(database, options.TimeProvider));
             var faults = options.DevFaults ? new BackendFaults() : null;
             var analytics = new Analytics.AnalyticsRecords(new Analytics.AnalyticsStore(database, options.TimeProvider), await AnalyticsAccessCodeAsync(options));
             var app = Build(options, loggerFactory, services, faults, log, analytics);
@@ -136,6 +137,7 @@ public static class BackendHost
         AvatarEndpoints.Map(app);
         EconomyEndpoints.Map(app, services);
         CouponEndpoints.Map(app, services);
+        FriendsEndpoints.Map(app, services);
         Analytics.AnalyticsEndpoints.Map(app, analytics.Store, analytics.AccessCode, options.GeoCountry, options.AnalyticsAuthorizationLifetime);
         if (faults != null) FaultEndpoints.Map(app, faults);
         return app;

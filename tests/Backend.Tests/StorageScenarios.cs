@@ -167,6 +167,8 @@ public static class StorageScenarios
             await c.ExecuteAsync("DROP TABLE analytics_tokens");
             await c.ExecuteAsync("DROP TABLE analytics_events");
             await c.ExecuteAsync("DROP TABLE analytics_intake");
+            await c.ExecuteAsync("DROP TABLE friendships");
+            await c.ExecuteAsync("DROP TABLE statistics");
             await c.ExecuteAsync("DROP TABLE coupon_redemptions");
             await c.ExecuteAsync("DROP TABLE coupons");
             await c.ExecuteAsync("DROP TABLE catalog_items");
