@@ -22,7 +22,7 @@ public sealed class LaunchOptions
                               starts its own backend on 127.0.0.1, its database in the data folder
           --consent deny|ask  deny: store a denial of every analytics and ad service (when no choice is stored) and start
                               at once; ask: show the age gate and the consent layer as a first start does; without
-                              it the window asks, and runs with --input or --headless deny
+                              it the window asks, and runs with --headless, --input, --frames or --screenshot deny
           --gallery           show the UI toolkit gallery instead of the game
           --help              show this text
         """;
@@ -40,12 +40,12 @@ public sealed class LaunchOptions
     /// <summary>How the run meets the consent flow ("deny" or "ask"); none when not given.</summary>
     public string? Consent { get; private init; }
 
-    /// <summary>The consent choice of this run: as given, else a denial for scripted and headless runs, else asked.</summary>
+    /// <summary>The consent choice of this run: as given, else a denial for scripted runs (headless, --input, --frames, --screenshot), else asked.</summary>
     public _Scripts.Services.DataPrivacy.ConsentStartupOption ConsentOption => Consent switch
     {
         "deny" => _Scripts.Services.DataPrivacy.ConsentStartupOption.Deny,
         "ask" => _Scripts.Services.DataPrivacy.ConsentStartupOption.Ask,
-        _ => Headless || InputPath != null ? _Scripts.Services.DataPrivacy.ConsentStartupOption.Deny : _Scripts.Services.DataPrivacy.ConsentStartupOption.Ask,
+        _ => Headless || InputPath != null || Frames != null || ScreenshotPath != null ? _Scripts.Services.DataPrivacy.ConsentStartupOption.Deny : _Scripts.Services.DataPrivacy.ConsentStartupOption.Ask,
     };
 
     /// <summary>Reads the arguments; on failure <paramref name="error"/> says what is wrong.</summary>
