@@ -21,7 +21,9 @@ public sealed class CheatInstaller : Installer
         Container.BindInterfacesAndSelfTo<DebugConsole>().AsSingle();
         Container.BindInterfacesAndSelfTo<DebugConsoleHost>().AsSingle().Eager();
         Container.Bind<MainDebugPage>().AsSingle();
-        Container.Bind<ToggleDebugPage>().AsSingle();
+        Container.Bind<ToggleDebugPage>().FromMethod(ctx => new ToggleDebugPage(ctx.Container.Resolve<CheatsConfig>(), ctx.Container.Resolve<MainDebugPage>(),
+            () => ctx.Container.Resolve<CurrencyDebugPage>(), () => ctx.Container.Resolve<CrashReporterDebugPage>(),
+            () => ctx.Container.Resolve<SavegameDebugPage>())).AsSingle();
         Container.Bind<CurrencyCheats>().AsSingle();
         Container.Bind<CurrencyDebugPage>().AsSingle();
         Container.Bind<CrashReporterDebugPage>().AsSingle();
