@@ -12,4 +12,7 @@ public enum PushNotificationType
     PlayerInactive14d = 502,
     PlayerInactive28d = 503,
     MaxIdleTimeReached = 504,
+    EventSeasonStarted = 400,
+    EventSeasonEnded = 401,
+    EventSeasonHalftime = 402,
 }

@@ -37,7 +37,7 @@ public sealed class EventSeasonSceneConfig : AbstractConfig
 /// <summary>The header of one theme's season screen.</summary>
 public sealed class EventSeasonHeaderSetting
 {
-    public EventSeasonTheme EventSeasonTheme { get; init; }
+    [JsonConverter(typeof(JsonStringEnumConverter<EventSeasonTheme>))] public EventSeasonTheme EventSeasonTheme { get; init; }
     public string HeaderSprite { get; init; } = "";
     public string HeaderColor { get; init; } = "#FFFFFF";
 }

@@ -9,7 +9,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// <summary>The look of one season theme: colours, sprites, the full-screen offer's look and one badge setting per tier.</summary>
 public sealed class EventSeasonVisualsConfig : AbstractConfig
 {
-    [JsonRequired] public EventSeasonTheme Theme { get; init; }
+    [JsonRequired, JsonConverter(typeof(JsonStringEnumConverter<EventSeasonTheme>))] public EventSeasonTheme Theme { get; init; }
     [JsonRequired] public string ThemeColor { get; init; } = "#FFFFFF";
     [JsonRequired] public string MainBackgroundColor { get; init; } = "#FFFFFF";
     [JsonRequired] public string MainBackgroundBlurColor { get; init; } = "#FFFFFF";
@@ -57,7 +57,7 @@ public sealed class EventSeasonFullScreenOfferSetting
 /// <summary>The picture and colours of one season badge tier.</summary>
 public sealed class EventSeasonBadgeSetting
 {
-    public EventSeasonBadgeTier EventSeasonBadgeTier { get; init; }
+    [JsonConverter(typeof(JsonStringEnumConverter<EventSeasonBadgeTier>))] public EventSeasonBadgeTier EventSeasonBadgeTier { get; init; }
     public string EventBadgeSprite { get; init; } = "";
     public string BadgeTextColor { get; init; } = "#FFFFFF";
     public string BackgroundGlowColor { get; init; } = "#FFFFFF";

@@ -56,13 +56,13 @@ public sealed class EventSeasonTierSetting
 /// <summary>The empty milestone frame of one badge tier.</summary>
 public sealed class EventSeasonTierBadgeMilestoneSetting
 {
-    public EventSeasonBadgeTier EventSeasonBadgeTier { get; init; }
+    [JsonConverter(typeof(JsonStringEnumConverter<EventSeasonBadgeTier>))] public EventSeasonBadgeTier EventSeasonBadgeTier { get; init; }
     public string EmptyMilestoneSprite { get; init; } = "";
 }
 
 /// <summary>The icon of one reward kind.</summary>
 public sealed class RewardTypeIconVisualSetting
 {
-    public RewardProcessorType RewardType { get; init; }
+    [JsonConverter(typeof(JsonStringEnumConverter<RewardProcessorType>))] public RewardProcessorType RewardType { get; init; }
     public string RewardSprite { get; init; } = "";
 }
