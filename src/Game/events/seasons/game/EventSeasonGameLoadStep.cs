@@ -18,8 +18,8 @@ namespace _Scripts.Entities.LiveEvents;
 /// triggers renewed). Frame 21: the scene's pass flag mirroring the current season (and this scene's store reporting
 /// delivered passes to the shared processor), the current season's objectives of both tracks with their season points
 /// (in memory only while no season is stored), their completion and the claim availability, the coming-soon panel, the
-/// HUD's season button and the tutorial that reveals it. Frame 24: the season end of regular factories. Publishes the
-/// season points' controller, which the reward processors pay season points to.
+/// HUD's season button and the tutorial that reveals it. Frame 24: the season end of regular factories. Publishes
+/// itself: the reward processors pay season points to its season points' controller.
 /// </summary>
 public sealed class EventSeasonGameLoadStep(
     EventSeasonService service,
@@ -48,7 +48,11 @@ public sealed class EventSeasonGameLoadStep(
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
-        new(FactoryLoadFrame.Setup, 0, c => service.Setup(c.PayloadSavegame.AllEventSeasonsSavegame)),
+        new(FactoryLoadFrame.Setup, 0, c =>
+        {
+            c.Publish(this);
+            service.Setup(c.PayloadSavegame.AllEventSeasonsSavegame);
+        }),
         new(FactoryLoadFrame.EventSeasons, SeasonOrder, BuildSeason),
         new(FactoryLoadFrame.RewardProcessing, SeasonEndOrder, BuildSeasonEnd),
     ];
