@@ -53,16 +53,19 @@ public static class EventSeasonSceneTemplates
         headerBar.ProgressText = SeasonUi.Label(track.SceneObject, "Progress Text", new(0.5f, 0.5f), Vector2.Zero, new(560, 56), 34);
         headerBar.SeasonPointImage = SeasonUi.Picture(track.SceneObject, "Season Point", "StarSeason", new(1, 0.5f), new(30, 0), new(80, 80));
 
-        view.PremiumPassText = SeasonUi.Label(header.SceneObject, "Premium Pass Label", new(0, 0), new(90 + ItemWidth / 2 - 40, 20), new(ItemWidth, 60), 40);
+        view.PremiumPassText = SeasonUi.Label(header.SceneObject, "Premium Pass Label", new(0, 0), new(60, 16), new(ItemWidth, 60), 40);
         view.PremiumPassText.FontStyle = FontStyle.Bold;
-        view.FreePassText = SeasonUi.Label(header.SceneObject, "Free Pass Label", new(1, 0), new(-(90 + ItemWidth / 2 - 40), 20), new(ItemWidth, 60), 40);
+        view.FreePassText = SeasonUi.Label(header.SceneObject, "Free Pass Label", new(1, 0), new(-60, 16), new(ItemWidth, 60), 40);
         view.FreePassText.FontStyle = FontStyle.Bold;
-        view.UnlockPremiumButton = SeasonUi.TextButton(header.SceneObject, "Unlock Premium Button", new(0, 0), new(80 + 170, 110), new(340, 100), "button_yellow", 40);
+        view.UnlockPremiumButton = SeasonUi.TextButton(header.SceneObject, "Unlock Premium Button", new(0, 0), new(70, 96), new(340, 100), "button_yellow", 40);
         view.UnlockPremiumText = SeasonUi.LabelOf(view.UnlockPremiumButton);
         view.PremiumLock = SeasonUi.Picture(view.UnlockPremiumButton.SceneObject, "Lock", "lock", new(0, 0.5f), new(-10, 0), new(70, 70)).SceneObject;
-        view.Glow = SeasonUi.Picture(header.SceneObject, "Glow", "ring_yellow", new(0, 0), new(250, 110), new(380, 140)).SceneObject;
-        view.Glow.Transform.SetSiblingIndex(0);
-        view.Sparkle = SeasonUi.Picture(header.SceneObject, "Sparkle", "star_yellow", new(0, 0), new(250, 110), new(90, 90)).SceneObject;
+        var glow = SeasonUi.Picture(header.SceneObject, "Glow", "frame_yellow", new(0, 0), new(56, 82), new(368, 128));
+        glow.Type = ImageType.Sliced;
+        glow.Color = new Color(1, 1, 1, 0.5f);
+        view.Glow = glow.SceneObject;
+        view.Glow.Transform.SetSiblingIndex(view.UnlockPremiumButton.SceneObject.Transform.GetSiblingIndex());
+        view.Sparkle = SeasonUi.Picture(header.SceneObject, "Sparkle", "star_yellow", new(0, 0), new(190, 96), new(100, 100)).SceneObject;
 
         var scroll = UiBuilder.CreateScrollView(root, "Track", new(1080, 1920 - 170 - HeaderHeight), Color.Clear);
         scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(1080, 1920 - 170 - HeaderHeight), Vector2.Zero, new(0.5f, 0));
@@ -124,8 +127,9 @@ public static class EventSeasonSceneTemplates
         view.MilestoneContainer = milestone.Transform;
         view.MilestoneGlow = SeasonUi.Picture(milestone.SceneObject, "Glow", "ring_yellow", new(0.5f, 0.5f), Vector2.Zero, new(170, 170));
         view.MilestoneFrame = SeasonUi.Picture(milestone.SceneObject, "Frame", "circle_white", new(0.5f, 0.5f), Vector2.Zero, new(120, 120));
-        view.MilestoneGem = SeasonUi.Picture(milestone.SceneObject, "Gem", "gem_blue", new(0.5f, 0.5f), Vector2.Zero, new(64, 64));
-        view.MilestoneText = SeasonUi.Label(milestone.SceneObject, "Level", new(0.5f, 0), new(0, -34), new(200, 40), 28);
+        view.MilestoneGem = SeasonUi.Picture(milestone.SceneObject, "Gem", "gem_blue", new(1, 1), new(-10, -10), new(54, 54));
+        view.MilestoneText = SeasonUi.Label(milestone.SceneObject, "Level", new(0.5f, 0.5f), new(0, -4), new(150, 40), 26, Color.White);
+        view.MilestoneText.FontStyle = FontStyle.Bold;
         view.SkipButton = SeasonUi.TextButton(root, "Skip Button", new(0.5f, 0.5f), new(0, 10), new(150, 64), "button_purple", 30);
         view.SkipText = SeasonUi.LabelOf(view.SkipButton);
         return view;
@@ -207,7 +211,7 @@ public static class EventSeasonSceneTemplates
         root.AddComponent<Canvas>().SortingOrder = sortingOrder;
         root.AddComponent<CanvasScaler>();
         var view = root.AddComponent<EnterEventHudView>();
-        view.EnterButton = SeasonUi.TextButton(root, "Enter Event Button", new(1, 1), new(-200, -700), new(300, 100), "button_orange", 38);
+        view.EnterButton = SeasonUi.TextButton(root, "Enter Event Button", new(1, 1), new(-70, -(170 + HeaderHeight - 196)), new(340, 100), "button_orange", 38);
         view.ButtonText = SeasonUi.LabelOf(view.EnterButton);
         return view;
     }

@@ -31,6 +31,8 @@ public sealed class EventSeasonTrackBuilder(EventSeasonSceneViewFactory views, E
         {
             var segment = views.TakeSegment();
             segment.SetParent(screen.VerticalProgressBarsParent!);
+            // Each segment is drawn under the one before it, so a milestone stands over the next segment's bar.
+            segment.Transform.SetSiblingIndex(0);
             segment.SceneObject.Name = "Segment " + free[i].ObjectiveId;
             segment.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(EventSeasonSceneTemplates.SegmentWidth, step), new(0, EventSeasonSceneTemplates.StepY(i, step) + step / 2), new(0.5f, 0.5f));
             segment.AllVisuals = allVisuals;
