@@ -67,7 +67,8 @@ public sealed class EventSeasonMapStepBuild(EventSeasonSelectorModel selector, E
 
     private static EventSeasonMapView BuildEntrance(SceneObject island)
     {
-        var root = RectTransform.Create(EntranceName, island).Place(new(0.5f, 0), new(520, 170), new(0, -100), new(0.5f, 1));
+        // Above the island: below it stands the next district's banner.
+        var root = RectTransform.Create(EntranceName, island).Place(new(0.5f, 1), new(520, 170), new(0, 24), new(0.5f, 0));
         var view = root.SceneObject.AddComponent<EventSeasonMapView>();
         var plate = root.SceneObject.AddComponent<Image>().WithSprite("panel");
         plate.Type = ImageType.Sliced;

@@ -15,7 +15,8 @@ namespace _Scripts.Entities.LiveEvents;
 /// </summary>
 public sealed class EventSeasonServicesInstaller : Installer
 {
-    public const string LoggerName = "EventSeason";
+    /// <summary>The season services' logger; a logger name, not a term.</summary>
+    public static readonly string LoggerName = "EventSeason";
 
     public override void InstallBindings()
     {
