@@ -76,8 +76,8 @@ public sealed class EventSeasonMapStepBuild(EventSeasonSelectorModel selector, E
         view.BuildingImage = SeasonUi.Picture(root.SceneObject, "Season Building", "StarSeason", new(0, 0.5f), new(80, 0), new(120, 120));
         view.LabelText = SeasonUi.Label(root.SceneObject, "Season Label", new(0.5f, 1), new(30, -14), new(300, 44), 30);
         view.LabelText.FontStyle = FontStyle.Bold;
-        view.TimerText = SeasonUi.Label(root.SceneObject, "Season Timer", new(0.5f, 0.5f), new(30, -4), new(300, 40), 24);
-        view.EnterButton = SeasonUi.TextButton(root.SceneObject, "Event Season Enter Button", new(0.5f, 0), new(30, 34), new(220, 62), "button_purple", 28);
+        view.TimerText = SeasonUi.Label(root.SceneObject, "Season Timer", new(0.5f, 1), new(30, -58), new(300, 40), 24);
+        view.EnterButton = SeasonUi.TextButton(root.SceneObject, "Event Season Enter Button", new(0.5f, 0), new(30, 10), new(220, 56), "button_purple", 28);
         view.EnterButtonText = SeasonUi.LabelOf(view.EnterButton);
         return view;
     }

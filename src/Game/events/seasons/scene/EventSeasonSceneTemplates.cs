@@ -128,7 +128,9 @@ public static class EventSeasonSceneTemplates
         view.MilestoneGlow = SeasonUi.Picture(milestone.SceneObject, "Glow", "ring_yellow", new(0.5f, 0.5f), Vector2.Zero, new(170, 170));
         view.MilestoneFrame = SeasonUi.Picture(milestone.SceneObject, "Frame", "circle_white", new(0.5f, 0.5f), Vector2.Zero, new(120, 120));
         view.MilestoneGem = SeasonUi.Picture(milestone.SceneObject, "Gem", "gem_blue", new(1, 1), new(-10, -10), new(54, 54));
-        view.MilestoneText = SeasonUi.Label(milestone.SceneObject, "Level", new(0.5f, 0.5f), new(0, -4), new(150, 40), 26, Color.White);
+        var pill = SeasonUi.Picture(milestone.SceneObject, "Level Plate", "bar_black", new(0.5f, 0), new(0, -44), new(150, 44));
+        pill.Type = ImageType.Sliced;
+        view.MilestoneText = SeasonUi.Label(pill.SceneObject, "Level", new(0.5f, 0.5f), Vector2.Zero, new(146, 40), 28, Color.White);
         view.MilestoneText.FontStyle = FontStyle.Bold;
         view.SkipButton = SeasonUi.TextButton(root, "Skip Button", new(0.5f, 0.5f), new(0, 10), new(150, 64), "button_purple", 30);
         view.SkipText = SeasonUi.LabelOf(view.SkipButton);

@@ -37,10 +37,10 @@ public static class EventSeasonGameTemplates
         var window = SeasonUi.PanelWindow(root, sortingOrder, new(900, 1100));
         var view = root.AddComponent<EventSeasonComingSoonView>();
         view.BackgroundImage = window.GetComponent<Image>();
-        var banner = SeasonUi.Picture(window, "Banner", "panel_white", new(0.5f, 1), new(0, -60), new(760, 120));
+        var banner = SeasonUi.Picture(window, "Banner", "panel_white", new(0.5f, 1), new(0, -50), new(760, 150));
         banner.Type = ImageType.Sliced;
         view.BannerImage = banner;
-        view.ComingSoonText = SeasonUi.Label(banner.SceneObject, "Coming Soon", new(0.5f, 0.5f), Vector2.Zero, new(720, 110), 56, Color.White);
+        view.ComingSoonText = SeasonUi.Label(banner.SceneObject, "Coming Soon", new(0.5f, 0.5f), Vector2.Zero, new(720, 140), 46, Color.White);
         view.ComingSoonText.FontStyle = FontStyle.Bold;
         view.GlowImage = SeasonUi.Picture(window, "Glow", "circle_white", new(0.5f, 1), new(-0, -220), new(360, 360));
         view.HeaderImage = SeasonUi.Picture(window, "Header", "StarSeason", new(0.5f, 1), new(0, -260), new(280, 280));
