@@ -62,15 +62,17 @@ internal sealed class SeasonFixture
     public DateTime Now => Clock.GetUtcNow().UtcDateTime;
 
     /// <summary>Objective ids 0 to 4, the last of each tier's rows its badge (Bronze 0–1, Silver 2, Gold 3, Elite 4); free rewards super cash, premium ones the given kinds.</summary>
-    public static EventSeasonObjectivesImporter Objectives(Func<int, (RewardProcessorType Type, int Sub, int Amount)[]>? premium = null, Func<int, (RewardProcessorType Type, int Sub, int Amount)[]>? free = null)
+    public static EventSeasonObjectivesImporter Objectives(Func<int, (RewardProcessorType Type, int Sub, int Amount)[]>? premium = null,
+        Func<int, (RewardProcessorType Type, int Sub, int Amount)[]>? free = null, int[]? ids = null)
     {
-        var tiers = new[] { 1, 1, 2, 3, 4 };
+        var all = ids ?? [0, 1, 2, 3, 4];
+        var tiers = all.Length == 5 ? new[] { 1, 1, 2, 3, 4 } : new[] { 1, 2, 3, 4 };
         var table = new EventSeasonObjectivesEntity();
-        for (var id = 0; id < 5; id++) table.Params.Add(new EventSeasonObjectivesEntity.Param { Id = id, BadgeTier = tiers[id] });
+        for (var i = 0; i < all.Length; i++) table.Params.Add(new EventSeasonObjectivesEntity.Param { Id = all[i], BadgeTier = tiers[i] });
         var freeRows = new SeasonObjectiveRewardsEntity();
         var premiumRows = new SeasonObjectivePremiumRewardsEntity();
         var costs = new SeasonObjectiveSkipCostsEntity();
-        for (var id = 0; id < 5; id++)
+        foreach (var id in all)
         {
             foreach (var (t, s, a) in free?.Invoke(id) ?? [(RewardProcessorType.SuperCash, 0, 10 * (id + 1))])
                 freeRows.Params.Add(new SeasonObjectiveRewardsEntity.Param { ObjectiveId = id, RewardType = (int)t, RewardSubType = s, Amount = a });
