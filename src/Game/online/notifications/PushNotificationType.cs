@@ -12,7 +12,4 @@ public enum PushNotificationType
     PlayerInactive14d = 502,
     PlayerInactive28d = 503,
     MaxIdleTimeReached = 504,
-    EventSeasonStarted = 400,
-    EventSeasonEnded = 401,
-    EventSeasonHalftime = 402,
 }

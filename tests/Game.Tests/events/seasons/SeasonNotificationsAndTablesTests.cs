@@ -22,7 +22,7 @@ public sealed class SeasonNotificationsAndTablesTests
         Assert.Empty(sent.Scheduled);
         f.Clock.Advance(TimeSpan.FromSeconds(1));
         var due = f.Now - TimeSpan.FromSeconds(5);
-        Assert.Equal([(PushNotificationType.EventSeasonHalftime, due.AddDays(10)), (PushNotificationType.EventSeasonEnded, due.AddDays(22))],
+        Assert.Equal([(EventSeasonNotificationScheduler.EventSeasonHalftime, due.AddDays(10)), (EventSeasonNotificationScheduler.EventSeasonEnded, due.AddDays(22))],
             sent.Scheduled.Select(n => (n.Type, n.SendAtUtc)));
     }
 
