@@ -6,7 +6,7 @@ namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
 /// Turns the calendar's answer into an <see cref="EventSeasonDto"/> with absolute times (the device clock read anew,
-/// the seconds rounded to whole milliseconds) and publishes it; everything happens inside the request.
+/// rounded to the whole second) and publishes it; everything happens inside the request.
 /// </summary>
 public sealed class EventSeasonBackendService : AbstractDisposable, IEventSeasonBackendService
 {
@@ -36,13 +36,17 @@ public sealed class EventSeasonBackendService : AbstractDisposable, IEventSeason
         });
     }
 
+    // The calendar's moments are whole hours: rounding to the second drops the noise of the two clock reads, so the same
+    // season is always stored with the same times.
+    private static DateTime WholeSecond(DateTime t) => new(t.Ticks - (t.Ticks % TimeSpan.TicksPerSecond) + (t.Ticks % TimeSpan.TicksPerSecond >= TimeSpan.TicksPerSecond / 2 ? TimeSpan.TicksPerSecond : 0), DateTimeKind.Utc);
+
     private EventSeasonDto CreateEventSeasonDto(GetActiveEventSeasonResponse r) => new()
     {
         Id = r.Id,
         Theme = (EventSeasonTheme)r.Theme,
         IsActive = r.SecondsToStart < 0 && r.SecondsToEnd > 0,
-        StartTime = _deviceClock.GetUtcNow().UtcDateTime.AddMilliseconds(Math.Round(r.SecondsToStart * 1000)),
-        EndTime = _deviceClock.GetUtcNow().UtcDateTime.AddMilliseconds(Math.Round(r.SecondsToEnd * 1000)),
+        StartTime = WholeSecond(_deviceClock.GetUtcNow().UtcDateTime.AddMilliseconds(Math.Round(r.SecondsToStart * 1000))),
+        EndTime = WholeSecond(_deviceClock.GetUtcNow().UtcDateTime.AddMilliseconds(Math.Round(r.SecondsToEnd * 1000))),
         CheatFlag = false,
     };
 }
