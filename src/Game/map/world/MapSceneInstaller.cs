@@ -58,6 +58,8 @@ public sealed class MapSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Trophies.TrophiesMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Trophies.TrophiesMapStepBuild.Building>().AsSingle();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
+        _Scripts.Entities.LiveEvents.EventSeasonConfigBindings.BindConfigs(c);
+        c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.LiveEvents.EventSeasonMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<MapLockedBuildingsStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.SuperWorkers.SuperWorkersMapInstaller>();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.ResearchTutorialMapStepBuild>().AsSingle();
