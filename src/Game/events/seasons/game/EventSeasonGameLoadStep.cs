@@ -41,7 +41,8 @@ public sealed class EventSeasonGameLoadStep(
     IEventBus eventBus,
     ITimeService time,
     TimeProvider clock,
-    _Scripts.Services.Notifications.ILocalNotificationService notifications) : IFactoryLoadStep
+    _Scripts.Services.Notifications.ILocalNotificationService notifications,
+    PurchaseData? purchaseData = null) : IFactoryLoadStep
 {
     public const int SeasonOrder = 20;
     public const int SeasonEndOrder = 20;
@@ -55,6 +56,7 @@ public sealed class EventSeasonGameLoadStep(
         }),
         new(FactoryLoadFrame.EventSeasons, SeasonOrder, BuildSeason),
         new(FactoryLoadFrame.RewardProcessing, SeasonEndOrder, BuildSeasonEnd),
+        new(FactoryLoadFrame.IapShop, 0, RegisterPassProcessor),
     ];
 
     public InMemoryOwnershipModel? PassOwnership { get; private set; }
@@ -186,5 +188,19 @@ public sealed class EventSeasonGameLoadStep(
             close.EventBus = eventBus;
             close.Initialize(new CompositeDisposable());
         }
+    }
+
+    /// <summary>
+    /// Frame 26: the store delivers the pass (package 2043, item 5001) through the season-pass processor, which refuses
+    /// it while no season can own it (the transaction then stays pending) and stores it through the shared processor.
+    /// </summary>
+    private void RegisterPassProcessor(FactoryLoadingContext c)
+    {
+        if (purchaseData == null) return;
+        var provider = store.BundleProvider;
+        var bundle = purchaseData.Bundles.GetBundleModel(BundleId.Season_Pass_Offer);
+        foreach (var item in bundle.Items) provider.AddItemProcessor(item.Id, new EmptyItemProcessor());
+        provider.AddBundleProcessor(BundleId.Season_Pass_Offer,
+            new SeasonPassOwnershipBundleProcessor(bundle, provider, eventBus, new StoredSeasonPass(passes)));
     }
 }

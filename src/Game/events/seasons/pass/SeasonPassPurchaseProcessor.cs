@@ -38,6 +38,9 @@ public sealed class SeasonPassPurchaseProcessor : AbstractDisposable
         store.OnPurchaseDelivered.Where(b => b.BundleId == BundleId.Season_Pass_Offer).Subscribe(_ => PurchaseSeasonPass()).AddTo(sceneDisposer);
     }
 
+    /// <summary>Whether a delivered pass would find its season: one its offer was shown for, else one running now.</summary>
+    public bool HasSeasonToOwnPass => _offeredSeasonId != null || _running.TryGetRunningEventSeasonId(out _);
+
     /// <summary>Stores the pass on the offered (else the running) season; false when there is none.</summary>
     public bool PurchaseSeasonPass()
     {
