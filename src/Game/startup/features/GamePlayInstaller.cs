@@ -20,5 +20,6 @@ public sealed class GamePlayInstaller : Installer
         Container.Install<_Scripts.Entities.Skills.SkillFeatureInstaller>();
         Container.Install<_Scripts.Entities.Shop.AdStatisticsFeatureInstaller>();
         Container.Install<_Scripts.Entities.Goals.GoalsDataInstaller>();
+        Container.Install<_Scripts.Entities.LiveEvents.EventFactoryFeatureInstaller>();
     }
 }

@@ -1,0 +1,26 @@
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using QMW.Logging;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The event-factory services of the project context, created at once in this order: the calendar's service, the
+/// calendar (on the host's clock, without the debug time offset) and the event service, which log as "EventFactory";
+/// then the event factory's save-data service. The service initializer sets them up once the save game is loaded.
+/// </summary>
+public sealed class EventFactoryServicesInstaller : Installer
+{
+    public const string LoggerId = "EventFactory";
+
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<ILogger>(LoggerId))
+            c.Bind<ILogger>().WithId(LoggerId).FromMethod(ctx => ctx.Container.Resolve<ILoggerFactory>().CreateLogger(LoggerId)).AsSingle();
+        c.BindInterfacesAndSelfTo<EventFactoryBackendService>().AsSingle().WithArgumentId("logger", LoggerId).Eager();
+        if (c.Unbound<IEventFactoryBackendConnection>()) c.BindInterfacesAndSelfTo<EventFactoryBackendConnection>().AsSingle().Eager();
+        c.BindInterfacesAndSelfTo<EventFactoryService>().AsSingle().WithArgumentId("logger", LoggerId).Eager();
+        c.BindInterfacesAndSelfTo<EventFactorySavegameService>().AsSingle().WithArgumentId("logger", LoggerId);
+    }
+}
