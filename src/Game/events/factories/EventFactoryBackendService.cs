@@ -15,7 +15,8 @@ public sealed class EventFactoryBackendService : AbstractDisposable, IEventFacto
     private readonly IEventFactoryBackendConnection _connection;
     private readonly TimeProvider _systemClock;
     private readonly ILogger _logger;
-    private readonly ReactiveProperty<EventFactoryDto?> _received = new(null);
+    // Compared by reference: every request notifies, even with an equal answer.
+    private readonly ReactiveProperty<EventFactoryDto?> _received = new(null, ReferenceEqualityComparer.Instance);
 
     public EventFactoryBackendService(IEventFactoryBackendConnection connection, TimeProvider systemClock, ILogger logger)
     {

@@ -86,7 +86,9 @@ public sealed class EventFactorySelectorModel : AbstractModel
             }).AddTo(d);
             model.UnlockedBadgeTier.Subscribe(BadgeTierChanged).AddTo(d);
         }
-        var finished = _allEvents.GetLastFinishedEvent(_time.ClientUtcNow);
+        // Finished as a data model judges it: its end reached (an end equal to now counts, as the model's state does).
+        var nowTicks = _time.ClientUtcNow.Ticks;
+        var finished = _allEvents.AllEvents.LastOrDefault(e => e.EndTime.ExpirationTime.Value.Ticks <= nowTicks);
         if (finished != null)
         {
             var previous = _lastFinishedEvent.Value;
