@@ -26,8 +26,9 @@ public sealed class EventFactoryStateFactory(IEventBus eventBus, ITimeService ti
         new EventFactorySelectorController(model, eventBus).AddTo(disposer);
 
     /// <summary>The entered and completed times of the loaded event factory's event; ends with the load's disposer.</summary>
-    public EventBadgeCompletionTimeController CreateEventBadgeCompletionTimeController(EventFactorySelectorModel selectorModel, CompositeDisposable disposer) =>
-        new EventBadgeCompletionTimeController(selectorModel, timeService, eventBus).AddTo(disposer);
+    public EventBadgeCompletionTimeController CreateEventBadgeCompletionTimeController(EventFactorySelectorModel selectorModel, CompositeDisposable disposer,
+        Action<EventFactoryDataModel>? onFirstEntered = null) =>
+        new EventBadgeCompletionTimeController(selectorModel, timeService, eventBus, onFirstEntered).AddTo(disposer);
 
     public EventWarehouseManagerVipUnlockController CreateEventWarehouseManagerVipUnlockController(ManagerController managerController,
         IOwnershipModel vipOwnershipModel, District currentDistrict, CompositeDisposable disposer) =>

@@ -1,0 +1,41 @@
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.LiveEvents.Init;
+using _Scripts.Entities.Map;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using Engine.Runtime;
+using Entities;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// What the game and map scenes share of the event factories: the objective tables' importer, the objective factory,
+/// the event views' config (checked as it is read), the map visuals of the event factories, the badges panel's factory,
+/// the elite-badge reminder and what the objectives read of the event seasons (a stand-in until the seasons bind theirs).
+/// </summary>
+public static class EventFactoryBindings
+{
+    public static void BindShared(DiContainer c)
+    {
+        if (c.Unbound<EventObjectiveImporter>())
+            c.BindInterfacesAndSelfTo<EventObjectiveImporter>().FromMethod(ctx =>
+            {
+                var t = ctx.Container.Resolve<BalancingTableSet>();
+                var importer = new EventObjectiveImporter(t.Get<EventObjectivesEntity>(), t.Get<EventObjectivesWSRequirementsEntity>(), t.Get<EventObjectivesRewardsEntity>());
+                importer.Initialize();
+                return importer;
+            }).AsSingle();
+        if (c.Unbound<EventObjectiveFactory>())
+            c.Bind<EventObjectiveFactory>().FromMethod(ctx =>
+            {
+                var importer = ctx.Container.Resolve<EventObjectiveImporter>();
+                return new EventObjectiveFactory(importer, importer);
+            }).AsSingle();
+        var assets = c.Resolve<GameHost>().Assets;
+        if (c.Unbound<EventFactoryConfig>()) c.BindInstance(EventFactoryConfig.Load(assets));
+        if (c.Unbound<AllMapEventFactoryVisualsConfig>()) c.BindInstance(AllMapEventFactoryVisualsConfig.Load(assets));
+        if (c.Unbound<IEventSeasonRunningState>()) c.Bind<IEventSeasonRunningState>().To<NoRunningEventSeasonStandin>().AsSingle();
+        if (c.Unbound<EliteBadgeNotificationScheduler>()) c.Bind<EliteBadgeNotificationScheduler>().AsSingle();
+        if (c.Unbound<CurrentEventFactoryBadgesFactory>()) c.Bind<CurrentEventFactoryBadgesFactory>().AsSingle();
+    }
+}
