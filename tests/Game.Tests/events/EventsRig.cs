@@ -32,7 +32,6 @@ internal sealed class EventsRig : IDisposable
         Backend = new EventFactoryBackendService(Connection, Clock, Log);
         Service = new EventFactoryService(Backend, Auth, Dispatcher, Bus, Builder, Log);
         SavegameService = new EventFactorySavegameService(Bus, Builder, Log);
-        SavegameService.Initialize();
         SavegameService.Setup(Payload.AllDistrictsSavegame, Payload.AllFactoriesSavegame, Payload.HasBoughtEventBoostOfferOwnershipSavegame,
             Payload.AllEventFactoryTutorialsSavegame, Payload.EventObjectivesSavegame, Payload.AllEventsSavegame);
         Selector = new EventFactorySelectorModel(Payload.AllEventsSavegame, Time, Clock);

@@ -2,7 +2,6 @@ using _Scripts.Entities.GameScene;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Savegame;
-using Engine.Injection;
 using QMW.Logging;
 using R3;
 
@@ -16,14 +15,14 @@ namespace _Scripts.Entities.LiveEvents;
 /// The clearing waits for the new event to become current (not for its announcement 27 hours ahead), so the event that
 /// still runs keeps its factory and completions to its end.
 /// </summary>
-public sealed class EventFactorySavegameService : IInitializable, IDisposable
+public sealed class EventFactorySavegameService : IDisposable
 {
     public const double EventDistrictStartCash = 10.0;
 
     private readonly IEventBus _eventBus;
     private readonly SavegameBuilder _savegameBuilder;
     private readonly ILogger _logger;
-    private readonly CompositeDisposable _disposer = new();
+    private readonly SerialDisposable _entry = new();
     private AllDistrictsSavegame? _districts;
     private AllFactoriesSavegame? _factories;
     private OwnershipSavegame? _eventBoostOffer;
@@ -52,10 +51,9 @@ public sealed class EventFactorySavegameService : IInitializable, IDisposable
         _objectives = objectives ?? throw new ArgumentNullException(nameof(objectives));
         _events = events ?? throw new ArgumentNullException(nameof(events));
         _createdForEventId = null;
+        // Each set-up follows the entry anew, dropping the previous set-up's subscription.
+        _entry.Disposable = _eventBus.Receive<EnterEventFactoryEvent>().Subscribe(e => AddEventFactorySavegame(e.Factory));
     }
-
-    public void Initialize() =>
-        _eventBus.Receive<EnterEventFactoryEvent>().Subscribe(e => AddEventFactorySavegame(e.Factory)).AddTo(_disposer);
 
     public void AddEventFactorySavegame(Factory factory)
     {
@@ -94,5 +92,5 @@ public sealed class EventFactorySavegameService : IInitializable, IDisposable
         foreach (var objective in _objectives!.AllEventObjectives) objective.IsCompleted.Value = false;
     }
 
-    public void Dispose() => _disposer.Dispose();
+    public void Dispose() => _entry.Dispose();
 }

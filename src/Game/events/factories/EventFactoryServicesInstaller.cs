@@ -5,9 +5,9 @@ using QMW.Logging;
 namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
-/// The event-factory services of the project context, created at once in this order: the calendar's service, the
-/// calendar (on the host's clock, without the debug time offset) and the event service, which log as "EventFactory";
-/// then the event factory's save-data service. The service initializer sets them up once the save game is loaded.
+/// The event-factory services of the project context, created at once: the calendar's service and the calendar (on
+/// the host's clock, without the debug time offset); the event service (both log as "EventFactory") and the event
+/// factory's save-data service are made when first asked for. The service initializer sets them up once the save game is loaded.
 /// </summary>
 public sealed class EventFactoryServicesInstaller : Installer
 {
@@ -20,7 +20,8 @@ public sealed class EventFactoryServicesInstaller : Installer
             c.Bind<ILogger>().WithId(LoggerId).FromMethod(ctx => ctx.Container.Resolve<ILoggerFactory>().CreateLogger(LoggerId)).AsSingle();
         c.BindInterfacesAndSelfTo<EventFactoryBackendService>().AsSingle().WithArgumentId("logger", LoggerId).Eager();
         if (c.Unbound<IEventFactoryBackendConnection>()) c.BindInterfacesAndSelfTo<EventFactoryBackendConnection>().AsSingle().Eager();
-        c.BindInterfacesAndSelfTo<EventFactoryService>().AsSingle().WithArgumentId("logger", LoggerId).Eager();
+        // Made when the service initializer sets it up: its save-game builder reads the balancing tables, which start-up reads later.
+        c.BindInterfacesAndSelfTo<EventFactoryService>().AsSingle().WithArgumentId("logger", LoggerId);
         c.BindInterfacesAndSelfTo<EventFactorySavegameService>().AsSingle().WithArgumentId("logger", LoggerId);
     }
 }
