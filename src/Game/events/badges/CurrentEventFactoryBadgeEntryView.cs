@@ -48,7 +48,7 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
         view.BadgeTitleText = UiBuilder.CreateText(root, "Badge Goal", "", 32, new(width - 260, 60), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
         view.BadgeTitleText.FontStyle = FontStyle.Bold;
         view.BadgeTitleText.RectTransform.Place(new(0, 1), new(width - 260, 60), new(150, -18), new(0, 1));
-        view.RewardsText = UiBuilder.CreateText(root, "Badge Rewards", "", 24, new(width - 260, 70), SpriteLibrary.Ink, TextAnchor.UpperLeft);
+        view.RewardsText = UiBuilder.CreateText(root, "Badge Rewards", "", 28, new(width - 260, 70), SpriteLibrary.Ink, TextAnchor.UpperLeft);
         view.RewardsText.RectTransform.Place(new(0, 1), new(width - 260, 70), new(150, -78), new(0, 1));
         view.TickImage = UiBuilder.CreateImage(root, "Tick", new(70, 70), SpriteLibrary.Green, "check");
         view.TickImage.RectTransform.Place(new(1, 1), new(70, 70), new(-24, -40), new(1, 1));

@@ -34,6 +34,7 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
     public Text? EnterFactoryButtonText { get; set; }
     public Button? CloseButton { get; set; }
     public SceneObject? BadgesParent { get; set; }
+    public RectTransform? BadgesScroll { get; set; }
     public Transform? LeaderboardParent { get; set; }
     public Transform? EventTicketDoublerBoughtParent { get; set; }
     public Scenes CurrentScene { get; set; }
@@ -76,6 +77,7 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         list.ChildAlignment = TextAnchor.UpperCenter;
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         view.BadgesParent = content.SceneObject;
+        view.BadgesScroll = scroll.GetComponent<RectTransform>();
         view.LeaderboardParent = RectTransform.Create(LeaderboardPlaceName, w).Place(new(0.5f, 0), new(EntryWidth, 10), new(0, 170), new(0.5f, 0)).Transform;
         view.EventTicketDoublerBoughtParent = RectTransform.Create("Ticket Doubler Owned Place", w).Place(new(0.5f, 0), new(EntryWidth, 10), new(0, 180), new(0.5f, 0)).Transform;
         var enter = UiBuilder.CreateButton(w, EnterButtonName, "", new(420, 120), "button blue", 44);
@@ -100,6 +102,8 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         controller.VisibleModel.Visible.Subscribe(v => SceneObject.SetActive(v)).AddTo(Disposer!);
         CloseButton?.OnClickAsObservable().Subscribe(_ => controller.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
         EnterFactoryButton?.SceneObject.SetActive(IsOnMap);
+        // Without the enter button the list takes its place.
+        if (!IsOnMap && BadgesScroll != null) BadgesScroll.SizeDelta += new System.Numerics.Vector2(0, 170);
         if (IsOnMap) EnterFactoryButton?.OnClickAsObservable().Subscribe(_ => controller.EnterFactory()).AddTo(Disposer!);
         selector.CurrentEvent.Where(e => e != null).Subscribe(e => UpdateCurrentEvent(e!)).AddTo(Disposer!);
     }

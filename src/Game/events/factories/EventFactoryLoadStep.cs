@@ -50,6 +50,7 @@ public sealed class EventFactoryLoadStep(
 {
     public const string EventTicketsViewName = "Event Tickets";
     public const string ObjectivePopInName = "Objective Pop-In";
+    public const string EventTicketsPlaceName = "Event Tickets Place";
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -80,8 +81,11 @@ public sealed class EventFactoryLoadStep(
         var hudStep = c.Find<HudLoadStep>();
         if (hudStep?.FlyingParticles is not { } particles) return;
         EventTicketsBuffer = currencies.CreateCurrencyBufferMcBundle(FlyingParticleType.EventTickets, particles);
-        if (!c.Factory.IsEventFactory() || hudStep.Hud?.TopHudParentLower is not { } row) return;
-        var view = currencies.SetupCurrencyView(currencies.CreateCurrencyView(), row, eventTickets.Model, EventTicketsBuffer.Model, CurrencyViewType.EventTickets,
+        if (!c.Factory.IsEventFactory() || hudStep.Hud is not { } hudView) return;
+        // The HUD's currency row is full: the counter sits in the floor's left margin, under the HUD's cards.
+        var place = Engine.UI.RectTransform.Create(EventTicketsPlaceName, hudView.SceneObject).Place(new(0, 1), new(320, 110), new(14, -590), new(0, 1));
+        Owned(place.SceneObject, c.Disposer);
+        var view = currencies.SetupCurrencyView(currencies.CreateCurrencyView(), place.Transform, eventTickets.Model, EventTicketsBuffer.Model, CurrencyViewType.EventTickets,
             c.Factory, hasShop: false, hasInfo: false);
         EventTicketsView = Named(view, EventTicketsViewName, c.Disposer);
     }

@@ -29,7 +29,8 @@ public sealed class EventFactoryHudTimerView : AbstractView
 
     public static EventFactoryHudTimerView Create(Transform parent)
     {
-        var rect = RectTransform.Create(ObjectName, parent.SceneObject).Place(new(0, 1), new(470, 110), new(24, -330), new(0, 1));
+        // In the floor's left margin, under the HUD's cards and the event-ticket counter.
+        var rect = RectTransform.Create(ObjectName, parent.SceneObject).Place(new(0, 1), new(320, 150), new(12, -730), new(0, 1));
         var root = rect.SceneObject;
         var background = root.AddComponent<Image>().WithSprite("panel");
         background.Type = ImageType.Sliced;
@@ -37,9 +38,9 @@ public sealed class EventFactoryHudTimerView : AbstractView
         view.ElementsToHide = root;
         view.BadgesOpenButton = root.AddComponent<Button>();
         view.BadgesOpenButton.TargetGraphic = background;
-        UiBuilder.CreateImage(root, "Badge Icon", new(84, 84), Color.White, "EventBadge").RectTransform.Place(new(0, 0.5f), new(84, 84), new(14, 0), new(0, 0.5f));
-        view.TimerText = UiBuilder.CreateText(root, "Timer Text", "", 30, new(350, 96), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
-        view.TimerText.RectTransform.Place(new(0, 0.5f), new(350, 96), new(108, 0), new(0, 0.5f));
+        UiBuilder.CreateImage(root, "Badge Icon", new(70, 70), Color.White, "EventBadge").RectTransform.Place(new(0, 0.5f), new(70, 70), new(10, 0), new(0, 0.5f));
+        view.TimerText = UiBuilder.CreateText(root, "Timer Text", "", 28, new(228, 136), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
+        view.TimerText.RectTransform.Place(new(0, 0.5f), new(228, 136), new(84, 0), new(0, 0.5f));
         return view;
     }
 

@@ -500,11 +500,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
         EventIsland = _map.CreateMapEventFactoryVcBundle(MapView!.GetDistrictParent(District.FoodEventDistrict), _events, CurrentFactory, eventIdle, change,
             unlocked, Banner!, _logger, OpenEventBadgesPanel);
         if (OpenEventBadgesOverview is { } overview && EventIsland.View.EventBadgesBanner is { } label)
-        {
-            var button = label.SceneObject.AddComponent<Engine.UI.Button>();
-            button.TargetGraphic = label;
-            button.OnClickAsObservable().Subscribe(_ => overview()).AddTo(SceneDisposer);
-        }
+            MapEventBadgesButton.Create(label, SceneDisposer).OnClickAsObservable().Subscribe(_ => overview()).AddTo(SceneDisposer);
     }
 
     /// <summary>A pooled view takes the name of what it shows for this visit and gets its template's name back afterwards.</summary>
