@@ -199,3 +199,24 @@ public sealed class EventObjectivesTests
         public void ShowForObjective(WorkstationLevelEventObjectiveModel model) => Shown.Add(model);
     }
 }
+
+public sealed class EventTicketDoublerTests
+{
+    [Fact]
+    public void Buying_the_doubler_pays_the_tickets_received_so_far_and_doubles_the_later_ones()
+    {
+        using var rig = new EventsRig(new DateTime(2024, 12, 8, 10, 0, 0, DateTimeKind.Utc));
+        var e = rig.Selector.CurrentEvent.CurrentValue!;
+        e.AddRecievedEventTickets(120);
+        var tickets = new _Scripts.Entities.Currencies.InMemoryCurrencyModel();
+        var processor = new EventTicketDoublerOwnershipBundleProcessor(
+            new EventTicketDoublerItemProcessor(new EventTicketsCurrencyController(tickets), rig.Selector), rig.Selector);
+
+        Assert.True(EventTicketDoublerPurchaseController.IsAvailable(e));
+        processor.Purchase();
+
+        Assert.Equal(120, tickets.Amount.CurrentValue);
+        Assert.True(e.HasBoughtEventTicketDoubler.CurrentValue);
+        Assert.False(EventTicketDoublerPurchaseController.IsAvailable(e));
+    }
+}

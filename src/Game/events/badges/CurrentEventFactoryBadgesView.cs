@@ -103,7 +103,11 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         CloseButton?.OnClickAsObservable().Subscribe(_ => controller.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
         EnterFactoryButton?.SceneObject.SetActive(IsOnMap);
         // Without the enter button the list takes its place.
-        if (!IsOnMap && BadgesScroll != null) BadgesScroll.SizeDelta += new System.Numerics.Vector2(0, 170);
+        if (!IsOnMap && BadgesScroll != null)
+        {
+            BadgesScroll.SizeDelta += new System.Numerics.Vector2(0, 60);
+            if (EventTicketDoublerBoughtParent?.SceneObject.GetComponent<RectTransform>() is { } doubler) doubler.AnchoredPosition = new System.Numerics.Vector2(0, 100);
+        }
         if (IsOnMap) EnterFactoryButton?.OnClickAsObservable().Subscribe(_ => controller.EnterFactory()).AddTo(Disposer!);
         selector.CurrentEvent.Where(e => e != null).Subscribe(e => UpdateCurrentEvent(e!)).AddTo(Disposer!);
     }

@@ -36,6 +36,15 @@ public static class EventFactoryBindings
         if (c.Unbound<AllMapEventFactoryVisualsConfig>()) c.BindInstance(AllMapEventFactoryVisualsConfig.Load(assets));
         if (c.Unbound<IEventSeasonRunningState>()) c.Bind<IEventSeasonRunningState>().To<NoRunningEventSeasonStandin>().AsSingle();
         if (c.Unbound<EliteBadgeNotificationScheduler>()) c.Bind<EliteBadgeNotificationScheduler>().AsSingle();
-        if (c.Unbound<CurrentEventFactoryBadgesFactory>()) c.Bind<CurrentEventFactoryBadgesFactory>().AsSingle();
+        if (c.Unbound<CurrentEventFactoryBadgesFactory>())
+            c.Bind<CurrentEventFactoryBadgesFactory>().FromMethod(ctx =>
+            {
+                var x = ctx.Container;
+                return new CurrentEventFactoryBadgesFactory(x.Resolve<EventFactoryConfig>(), x.Resolve<AllMapEventFactoryVisualsConfig>(),
+                    x.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>(), x.Resolve<_Scripts.Entities.Ui.PanelSystemModel>(),
+                    x.Resolve<_Scripts.Services.EventBus.IEventBus>(), x.TryResolve<_Scripts.Services.BackButton.IBackButtonService>(),
+                    x.TryResolve<_Scripts.Services.Iap.IIapService>(),
+                    x.TryResolve<_Scripts.Core.McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController>>()?.Controller);
+            }).AsSingle();
     }
 }

@@ -65,6 +65,7 @@ public sealed class EventFactoryLoadStep(
     public List<IEventFactoryObjectiveModel> ObjectiveModels { get; private set; } = [];
     public Dictionary<EventBadgeTier, IEventFactoryObjectiveModel> BadgeObjectives { get; private set; } = new();
     public EventObjectiveCompletionController? Completion { get; private set; }
+    public IReadOnlyList<IDisposable> RequirementControllers { get; private set; } = [];
     public EventFactoryObjectiveNotificationController? Notification { get; private set; }
     public PopInNotificationView? PopIn { get; private set; }
     public McBundle<VisibleModel, VisibleController>? PopInVisible { get; private set; }
@@ -129,7 +130,7 @@ public sealed class EventFactoryLoadStep(
         Completion = objectives.CreateEventObjectiveCompletionController(ObjectiveModels, c.Get<IRewardProcessorFacade>(), selector, boosts, eventSeason, Notification, d);
         var gold = ObjectiveModels.FirstOrDefault(m => m.IsBadgeObjective && m.BadgeTier == EventBadgeTier.Gold)
             ?? throw new InvalidOperationException("The event objectives have no gold badge objective.");
-        EventFactoryObjectiveRequirementFactory.CreateRequirementControllers(ObjectiveModels, production.Slots, production.SlotsController, production.Automation,
+        RequirementControllers = EventFactoryObjectiveRequirementFactory.CreateRequirementControllers(ObjectiveModels, production.Slots, production.SlotsController, production.Automation,
             selector, logistics.WarehouseLevel, logistics.MarketLevel, gold, d);
 
         var panel = badgesPanels.CreateCurrentEventFactoryBadgesPanel(sceneRoot.RootTransform, Scenes.Game, selector, c.Factory, ObjectiveModels, eventSeason, d);

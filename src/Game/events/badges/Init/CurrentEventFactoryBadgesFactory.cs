@@ -14,7 +14,8 @@ namespace _Scripts.Entities.LiveEvents.Init;
 /// participation to elite (each with its badge objective and the tier's milestones), into the scene's disposer.
 /// </summary>
 public sealed class CurrentEventFactoryBadgesFactory(EventFactoryConfig config, AllMapEventFactoryVisualsConfig mapVisuals, ISceneManagementService sceneManagement,
-    PanelSystemModel panelSystem, IEventBus eventBus, IBackButtonService? backButton)
+    PanelSystemModel panelSystem, IEventBus eventBus, IBackButtonService? backButton, _Scripts.Services.Iap.IIapService? store = null,
+    EventTicketsCurrencyController? eventTickets = null)
 {
     public (CurrentEventFactoryBadgesView View, CurrentEventFactoryBadgesController Controller) CreateCurrentEventFactoryBadgesPanel(Transform parent, Scenes scene,
         EventFactorySelectorModel selector, Factory currentFactory, IReadOnlyList<IEventFactoryObjectiveModel> objectives, IEventSeasonRunningState eventSeason,
@@ -29,6 +30,15 @@ public sealed class CurrentEventFactoryBadgesFactory(EventFactoryConfig config, 
         view.CurrentScene = scene;
         view.AllMapEventFactoryVisualsConfig = mapVisuals;
         view.Initialize(disposer);
+        // The ticket doubler, sold through the store for the event the panel shows.
+        EventTicketDoublerPurchaseController? purchase = null;
+        if (store != null && eventTickets != null)
+            purchase = new EventTicketDoublerPurchaseController(store, selector,
+                new EventTicketDoublerOwnershipBundleProcessor(new EventTicketDoublerItemProcessor(eventTickets, selector), selector)).AddTo(disposer);
+        var doubler = EventTicketDoublerOfferView.Create(view.EventTicketDoublerBoughtParent!);
+        doubler.Selector = selector;
+        doubler.Purchase = purchase;
+        doubler.Initialize(disposer);
         var badges = EventObjectiveModelFilter.GetBadgeObjectivesOnly(objectives).ToDictionary(m => m.BadgeTier);
         var milestones = EventObjectiveModelFilter.GetMilestoneObjectivesOnly(objectives);
         foreach (var tier in Enum.GetValues<EventBadgeTier>().Where(t => t != EventBadgeTier.None).OrderBy(t => (int)t))
