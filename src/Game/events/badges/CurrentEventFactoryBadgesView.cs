@@ -79,7 +79,7 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         view.BadgesParent = content.SceneObject;
         view.BadgesScroll = scroll.GetComponent<RectTransform>();
         view.LeaderboardParent = RectTransform.Create(LeaderboardPlaceName, w).Place(new(0.5f, 0), new(EntryWidth, 10), new(0, 170), new(0.5f, 0)).Transform;
-        view.EventTicketDoublerBoughtParent = RectTransform.Create("Ticket Doubler Owned Place", w).Place(new(0.5f, 0), new(EntryWidth, 10), new(0, 180), new(0.5f, 0)).Transform;
+        view.EventTicketDoublerBoughtParent = RectTransform.Create("Ticket Doubler Owned Place", w).Place(new(0.5f, 0), new(EntryWidth, 10), new(0, 245), new(0.5f, 0)).Transform;
         var enter = UiBuilder.CreateButton(w, EnterButtonName, "", new(420, 120), "button blue", 44);
         enter.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(420, 120), new(0, 40), new(0.5f, 0));
         view.EnterFactoryButton = enter;

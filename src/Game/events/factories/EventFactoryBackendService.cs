@@ -7,8 +7,7 @@ namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
 /// Asks the calendar for the event of this instant and turns the answer into an <see cref="EventFactoryDto"/>: running
-/// when it has started and not ended, its start and end the system clock's now plus the answered seconds (each read of
-/// the clock separate, to the millisecond). No answer (before the first cycle) gives nothing.
+/// when it has started and not ended, its start and end the system clock's now plus the answered seconds. No answer (before the first cycle) gives nothing.
 /// </summary>
 public sealed class EventFactoryBackendService : AbstractDisposable, IEventFactoryBackendService
 {
@@ -46,13 +45,15 @@ public sealed class EventFactoryBackendService : AbstractDisposable, IEventFacto
             })
             .AddTo(Disposer);
 
-    private EventFactoryDto ToDto(GetActiveEventFactoryResponse r) =>
-        new(r.Id, (EventTheme)r.Theme, r.SecondsToStart < 0 && r.SecondsToEnd > 0, false,
-            Now().AddMilliseconds(Math.Round(r.SecondsToStart * 1000)), Now().AddMilliseconds(Math.Round(r.SecondsToEnd * 1000)));
-
-    private DateTime Now()
+    /// <summary>
+    /// Start and end are the clock's now plus the answered seconds, to the tick: with the now the calendar read, they are
+    /// the cycle's exact instants, so the same event is stored with the same times on every request.
+    /// </summary>
+    private EventFactoryDto ToDto(GetActiveEventFactoryResponse r)
     {
         var now = _systemClock.GetUtcNow().UtcDateTime;
-        return new DateTime(now.Ticks - now.Ticks % TimeSpan.TicksPerMillisecond, DateTimeKind.Utc);
+        return new(r.Id, (EventTheme)r.Theme, r.SecondsToStart < 0 && r.SecondsToEnd > 0, false, At(now, r.SecondsToStart), At(now, r.SecondsToEnd));
     }
+
+    private static DateTime At(DateTime now, double seconds) => now.AddTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond));
 }
