@@ -44,5 +44,11 @@ internal static class SchemaMigrations
                 redeemed_ms BIGINT NOT NULL, PRIMARY KEY (account_id, code));
             INSERT INTO coupons (code, super_cash) VALUES ('WELCOME100', 100), ('FACTORY500', 500), ('GEARS2500', 2500)
             """),
+        new(4, "per-account statistics and friendships", """
+            CREATE TABLE statistics (account_id TEXT NOT NULL REFERENCES accounts(id), name TEXT NOT NULL, value BIGINT NOT NULL,
+                updated_ms BIGINT NOT NULL, PRIMARY KEY (account_id, name));
+            CREATE TABLE friendships (account_id TEXT NOT NULL REFERENCES accounts(id), friend_id TEXT NOT NULL REFERENCES accounts(id),
+                created_ms BIGINT NOT NULL, PRIMARY KEY (account_id, friend_id))
+            """),
     ];
 }

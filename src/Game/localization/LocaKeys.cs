@@ -6188,4 +6188,10 @@ public static class LocaKeys
 
     /// <summary>Keep mine</summary>
     public const string KeepAccount = "KeepAccount";
+
+    /// <summary>Log in to your social network</summary>
+    public const string SocialLoginTitle = "SocialLoginTitle";
+
+    /// <summary>Who are you?</summary>
+    public const string SocialLoginPrompt = "SocialLoginPrompt";
 }

@@ -27,7 +27,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// badge objectives by tier, the objective pop-in, the completion controller, the gold badge objective, the requirement
 /// controllers), the current event's badges panel, the HUD timer that opens it, and the entered and completed times
 /// (the first load of the event's factory stamps the entry and plans the elite-badge reminder); in a regular factory the
-/// event bubble. Frame 47: the badge total, published for the backend's badge statistic. Publishes itself.
+/// event bubble. Frame 47: the badge total and the backend's badge statistic that follows it. Publishes itself.
 /// </summary>
 public sealed class EventFactoryLoadStep(
     EventFactorySelectorModel selector,
@@ -46,7 +46,8 @@ public sealed class EventFactoryLoadStep(
     IVipSubscriptionState vip,
     EliteBadgeNotificationScheduler eliteReminder,
     IEventSeasonRunningState eventSeason,
-    McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets) : IFactoryLoadStep
+    McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets,
+    _Scripts.Services.Statistics.StatisticControllerFactory? statistics = null) : IFactoryLoadStep
 {
     public const string EventTicketsViewName = "Event Tickets";
     public const string ObjectivePopInName = "Objective Pop-In";
@@ -205,6 +206,8 @@ public sealed class EventFactoryLoadStep(
         BadgeTotal = new McBundle<TotalEventBadgesAmountModel, TotalEventBadgesAmountController>(model,
             new TotalEventBadgesAmountController(model, selector, c.PayloadSavegame.AllEventsSavegame).AddTo(d));
         c.Publish(model);
+        // The backend's player statistic "All_Event_Badges_Count" follows the total.
+        statistics?.CreateEventFactoryBadgesStatisticController(model.TotalBadgesAmount, d);
     }
 
     private static CurrencyView Named(CurrencyView view, string name, CompositeDisposable disposer)
