@@ -3,6 +3,7 @@ using System.Net;
 using Brightworks.Backend.Api;
 using Brightworks.Backend.Faults;
 using Brightworks.Backend.Functions;
+using Brightworks.Backend.Purchases;
 using Brightworks.Backend.Security;
 using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
@@ -49,8 +50,10 @@ public static class BackendHost
                 options.TimeProvider,
                 new CouponStore(database, options.TimeProvider),
                 new FriendsStore(database, options.TimeProvider));
+            var purchases = new PurchaseServices(StoreCatalogue.LoadShipped(), new PurchaseStore(database, options.TimeProvider),
+                ReceiptSigner.Create(options.ReceiptKey, options.DataDirectory));
             var faults = options.DevFaults ? new BackendFaults() : null;
-            var app = Build(options, loggerFactory, services, faults, log);
+            var app = Build(options, loggerFactory, services, purchases, faults, log);
             try
             {
                 await app.StartAsync(cancellationToken);
@@ -77,7 +80,8 @@ public static class BackendHost
         }
     }
 
-    private static WebApplication Build(BackendHostOptions options, ILoggerFactory loggerFactory, BackendServices services, BackendFaults? faults, ILogger log)
+    private static WebApplication Build(BackendHostOptions options, ILoggerFactory loggerFactory, BackendServices services, PurchaseServices purchases,
+        BackendFaults? faults, ILogger log)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Logging.ClearProviders();
@@ -134,6 +138,7 @@ public static class BackendHost
         AvatarEndpoints.Map(app);
         EconomyEndpoints.Map(app, services);
         CouponEndpoints.Map(app, services);
+        PurchaseEndpoints.Map(app, services, purchases);
         FriendsEndpoints.Map(app, services);
         if (faults != null) FaultEndpoints.Map(app, faults);
         return app;

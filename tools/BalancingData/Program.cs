@@ -13,6 +13,7 @@ foreach (var (name, text) in EconomyGenerator.GenerateFiles().Concat(WorkerGener
     .Concat(PrestigeGenerator.GenerateFiles()).Concat(TrophyGenerator.GenerateFiles())
     .Concat(MysteryBoostGenerator.GenerateFiles())
     .Concat(DailyRewardGenerator.GenerateFiles()).Concat(GoalGenerator.GenerateFiles())
+    .Concat(ShopGenerator.GenerateFiles())
     .Concat(EventObjectiveGenerator.GenerateFiles()))
 {
     var path = Path.Combine(folder, name);

@@ -50,5 +50,12 @@ internal static class SchemaMigrations
             CREATE TABLE friendships (account_id TEXT NOT NULL REFERENCES accounts(id), friend_id TEXT NOT NULL REFERENCES accounts(id),
                 created_ms BIGINT NOT NULL, PRIMARY KEY (account_id, friend_id))
             """),
+        // Store transactions of the purchase stand-in (API.md "Purchases"); a receipt is signed with a key that never leaves the backend.
+        new(5, "store transactions", """
+            CREATE TABLE store_transactions (transaction_id TEXT PRIMARY KEY, account_id TEXT NOT NULL REFERENCES accounts(id),
+                store_id TEXT NOT NULL, product_type TEXT NOT NULL, period_days BIGINT NOT NULL, purchased_ms BIGINT NOT NULL,
+                cancelled_ms BIGINT, acknowledged_ms BIGINT);
+            CREATE INDEX store_transactions_account ON store_transactions (account_id, acknowledged_ms)
+            """),
     ];
 }

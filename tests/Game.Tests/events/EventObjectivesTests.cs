@@ -209,11 +209,11 @@ public sealed class EventTicketDoublerTests
         var e = rig.Selector.CurrentEvent.CurrentValue!;
         e.AddRecievedEventTickets(120);
         var tickets = new _Scripts.Entities.Currencies.InMemoryCurrencyModel();
-        var processor = new EventTicketDoublerOwnershipBundleProcessor(
-            new EventTicketDoublerItemProcessor(new EventTicketsCurrencyController(tickets), rig.Selector), rig.Selector);
+        var target = new EventTicketDoublerTarget(rig.Selector);
 
         Assert.True(EventTicketDoublerPurchaseController.IsAvailable(e));
-        processor.Purchase();
+        Assert.Equal(120, target.TicketsReceived);
+        target.Purchase(new EventTicketsCurrencyController(tickets));
 
         Assert.Equal(120, tickets.Amount.CurrentValue);
         Assert.True(e.HasBoughtEventTicketDoubler.CurrentValue);

@@ -33,8 +33,7 @@ public sealed class CurrentEventFactoryBadgesFactory(EventFactoryConfig config, 
         // The ticket doubler, sold through the store for the event the panel shows.
         EventTicketDoublerPurchaseController? purchase = null;
         if (store != null && eventTickets != null)
-            purchase = new EventTicketDoublerPurchaseController(store, selector,
-                new EventTicketDoublerOwnershipBundleProcessor(new EventTicketDoublerItemProcessor(eventTickets, selector), selector)).AddTo(disposer);
+            purchase = new EventTicketDoublerPurchaseController(store, selector, new EventTicketDoublerTarget(selector), eventTickets).AddTo(disposer);
         var doubler = EventTicketDoublerOfferView.Create(view.EventTicketDoublerBoughtParent!);
         doubler.Selector = selector;
         doubler.Purchase = purchase;
