@@ -5,8 +5,8 @@ namespace _Scripts.Services.Startup;
 
 /// <summary>
 /// Hands the loaded save game to the app services that need it, each time <c>GamePlayParent</c> is composed.
-/// Of the services it feeds the session service and the rewarded video (the no-ads offer) and the event-factory services exist yet; the crash-report keys, live events,
-/// progress metadata and analytics wrapper join here as they are built.
+/// It feeds the crash report's keys and analytics (progress metadata, data platform), the session service, the rewarded video
+/// (the no-ads offer) and the event-factory services (the stored events, and the event factory's own save data).
 /// </summary>
 public sealed class ServiceInitializer
 {
@@ -15,11 +15,14 @@ public sealed class ServiceInitializer
     private readonly _Scripts.Entities.Boosts.IRewardedVideoService _rewardedVideo;
     private readonly _Scripts.Entities.LiveEvents.EventFactoryService? _eventFactoryService;
     private readonly _Scripts.Entities.LiveEvents.EventFactorySavegameService? _eventFactorySavegameService;
+    private readonly _Scripts.Services.Analytics.AnalyticsSavegameSetup _analytics;
 
     public ServiceInitializer(BaseSavegame savegame, ISessionService sessionService, _Scripts.Entities.Boosts.IRewardedVideoService rewardedVideo,
+        _Scripts.Services.Analytics.AnalyticsSavegameSetup analytics,
         _Scripts.Entities.LiveEvents.EventFactoryService? eventFactoryService = null,
         _Scripts.Entities.LiveEvents.EventFactorySavegameService? eventFactorySavegameService = null)
     {
+        _analytics = analytics ?? throw new ArgumentNullException(nameof(analytics));
         _eventFactoryService = eventFactoryService;
         _eventFactorySavegameService = eventFactorySavegameService;
         _rewardedVideo = rewardedVideo ?? throw new ArgumentNullException(nameof(rewardedVideo));
@@ -29,9 +32,11 @@ public sealed class ServiceInitializer
 
     public void Setup()
     {
+        _analytics.SetupCrashReport(_savegame);
         _sessionService.SetupProperties(_savegame.PayloadSavegame.SavegameSession, _savegame.MetaSavegame);
         if (_rewardedVideo is _Scripts.Entities.Boosts.RewardedVideoService video)
             video.SetNoAdOfferOwnershipSavegame(_savegame.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame);
+        _analytics.SetupDataPlatform(_savegame);
         var payload = _savegame.PayloadSavegame;
         _eventFactoryService?.Setup(payload.AllEventsSavegame);
         _eventFactorySavegameService?.Setup(payload.AllDistrictsSavegame, payload.AllFactoriesSavegame, payload.HasBoughtEventBoostOfferOwnershipSavegame,
