@@ -14,7 +14,8 @@ foreach (var (name, text) in EconomyGenerator.GenerateFiles().Concat(WorkerGener
     .Concat(MysteryBoostGenerator.GenerateFiles())
     .Concat(DailyRewardGenerator.GenerateFiles()).Concat(GoalGenerator.GenerateFiles())
     .Concat(ShopGenerator.GenerateFiles())
-    .Concat(SeasonGenerator.GenerateFiles()))
+    .Concat(SeasonGenerator.GenerateFiles())
+    .Concat(EventObjectiveGenerator.GenerateFiles()))
 {
     var path = Path.Combine(folder, name);
     if (check)

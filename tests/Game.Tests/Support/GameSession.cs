@@ -59,7 +59,7 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Starts the game and runs it until the game scene has loaded and built its first factory.</summary>
     /// <param name="renderer">What the host measures text with (a null renderer's estimate unless given).</param>
-    /// <param name="startUtc">When the game's clock starts (the headless host's fixed start unless given).</param>
+    /// <param name="startUtc">When the game's clock starts (<see cref="HeadlessHost.DeterministicStart"/> unless given).</param>
     public static GameSession Start(string? dataDirectory = null, Action<DiContainer>? extraBindings = null, Engine.Rendering.IRenderer? renderer = null,
         DateTimeOffset? startUtc = null) =>
         new(dataDirectory ?? NewFolder(), dataDirectory == null, extraBindings, waitForGame: true, renderer, startUtc);

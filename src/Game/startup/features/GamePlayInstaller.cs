@@ -21,5 +21,6 @@ public sealed class GamePlayInstaller : Installer
         Container.Install<_Scripts.Entities.Shop.AdStatisticsFeatureInstaller>();
         Container.Install<_Scripts.Entities.Goals.GoalsDataInstaller>();
         Container.Install<_Scripts.Entities.LiveEvents.EventSeasonFeatureInstaller>();
+        Container.Install<_Scripts.Entities.LiveEvents.EventFactoryFeatureInstaller>();
     }
 }

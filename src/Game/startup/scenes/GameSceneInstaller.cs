@@ -78,6 +78,7 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Entities.Achievements.AchievementsInstaller>();
         c.Install<_Scripts.Entities.Goals.GoalsSceneInstaller>();
         c.Install<_Scripts.Entities.LiveEvents.EventSeasonGameSceneInstaller>();
+        c.Install<_Scripts.Entities.LiveEvents.EventFactorySceneInstaller>();
         c.BindInterfacesAndSelfTo<SceneActivationFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<FactoryLoadingScreenFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SceneManagementFactory>().AsSingle();

@@ -31,6 +31,13 @@ public sealed class EventSeasonFeatureInstaller : Installer
         }).AsSingle().Eager();
         c.Bind<EventSeasonSelectorModel>().FromMethod(ctx => ctx.Container.Resolve<McBundle<EventSeasonSelectorModel, EventSeasonSelectorController>>().Model).AsSingle();
         c.Bind<IRunningEventSeasonSource>().FromMethod(ctx => new SelectorRunningEventSeasonSource(ctx.Container.Resolve<EventSeasonSelectorModel>())).AsSingle();
+        // The event factories' objectives pay and show season points only while a season runs.
+        c.Bind<IEventSeasonRunningState>().FromMethod(ctx =>
+        {
+            var state = new SelectorEventSeasonRunningState(ctx.Container.Resolve<EventSeasonSelectorModel>());
+            ctx.Container.Resolve<ISceneDisposalService>().GetSceneDisposer(Scenes.GamePlayParent).Add(state);
+            return state;
+        }).AsSingle();
         c.Bind<SeasonPassPurchaseProcessor>().FromMethod(ctx =>
         {
             var r = ctx.Container;
