@@ -3,6 +3,7 @@ using System.Net;
 using Brightworks.Backend.Api;
 using Brightworks.Backend.Faults;
 using Brightworks.Backend.Functions;
+using Brightworks.Backend.Purchases;
 using Brightworks.Backend.Security;
 using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
@@ -23,6 +24,7 @@ public static class BackendHost
 {
     public const long MaxRequestBodyBytes = 8 * 1024 * 1024;
     public const string GuestPasswordFileName = "platform-guest-password";
+    public const string AnalyticsAccessCodeFileName = "analytics-access-code";
 
     public static async Task<RunningBackend> StartAsync(BackendHostOptions options, CancellationToken cancellationToken = default)
     {
@@ -45,11 +47,15 @@ public static class BackendHost
                 platform,
                 new SocialStore(database, options.TimeProvider, options.SocialTokenLifetime),
                 new EconomyStore(database),
-                CloudFunctions.CreateRegistry(),
+                CloudFunctions.CreateRegistry(options.DevelopmentMode),
                 options.TimeProvider,
-                new CouponStore(database, options.TimeProvider));
+                new CouponStore(database, options.TimeProvider),
+                new FriendsStore(database, options.TimeProvider));
+            var purchases = new PurchaseServices(StoreCatalogue.LoadShipped(), new PurchaseStore(database, options.TimeProvider),
+                ReceiptSigner.Create(options.ReceiptKey, options.DataDirectory));
             var faults = options.DevFaults ? new BackendFaults() : null;
-            var app = Build(options, loggerFactory, services, faults, log);
+            var analytics = new Analytics.AnalyticsRecords(new Analytics.AnalyticsStore(database, options.TimeProvider), await AnalyticsAccessCodeAsync(options));
+            var app = Build(options, loggerFactory, services, purchases, faults, log, analytics);
             try
             {
                 await app.StartAsync(cancellationToken);
@@ -61,7 +67,7 @@ public static class BackendHost
             }
             var address = new Uri(app.Urls.First().TrimEnd('/') + "/");
             log.LogInformation("Backend listening on {Address} ({Storage})", address, database.IsPostgres ? "PostgreSQL" : "SQLite");
-            return new RunningBackend(app, database, address, faults);
+            return new RunningBackend(app, database, address, faults) { Analytics = analytics };
         }
         catch (Exception e) when (e is not BackendStartException)
         {
@@ -76,7 +82,8 @@ public static class BackendHost
         }
     }
 
-    private static WebApplication Build(BackendHostOptions options, ILoggerFactory loggerFactory, BackendServices services, BackendFaults? faults, ILogger log)
+    private static WebApplication Build(BackendHostOptions options, ILoggerFactory loggerFactory, BackendServices services, PurchaseServices purchases,
+        BackendFaults? faults, ILogger log, Analytics.AnalyticsRecords analytics)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Logging.ClearProviders();
@@ -133,6 +140,9 @@ public static class BackendHost
         AvatarEndpoints.Map(app);
         EconomyEndpoints.Map(app, services);
         CouponEndpoints.Map(app, services);
+        PurchaseEndpoints.Map(app, services, purchases);
+        FriendsEndpoints.Map(app, services);
+        Analytics.AnalyticsEndpoints.Map(app, analytics.Store, analytics.AccessCode, options.GeoCountry, options.AnalyticsAuthorizationLifetime);
         if (faults != null) FaultEndpoints.Map(app, faults);
         return app;
     }
@@ -177,5 +187,25 @@ public static class BackendHost
                 await writer.WriteAsync(password);
         }
         await platform.RegisterAsync(PlatformStore.GuestUserName, "Guest", password);
+    }
+
+    /// <summary>The configured access code, else the one kept in the data folder, else a new random one written there user-only.</summary>
+    private static async Task<string> AnalyticsAccessCodeAsync(BackendHostOptions options)
+    {
+        if (!string.IsNullOrEmpty(options.AnalyticsAccessCode)) return options.AnalyticsAccessCode;
+        var file = Path.Combine(options.DataDirectory, AnalyticsAccessCodeFileName);
+        if (File.Exists(file))
+        {
+            var kept = (await File.ReadAllTextAsync(file)).Trim();
+            if (kept.Length > 0) return kept;
+        }
+        var code = Secrets.NewToken();
+        Directory.CreateDirectory(options.DataDirectory);
+        var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        await using (var stream = new FileStream(file, creation))
+        await using (var writer = new StreamWriter(stream))
+            await writer.WriteAsync(code);
+        return code;
     }
 }

@@ -20,6 +20,18 @@ public sealed class BackendHostOptions
     /// <summary>Password of the platform stand-in's guest account; when null a random one is made on first start.</summary>
     public string? GuestPassword { get; init; }
 
+    /// <summary>
+    /// Development mode (debug builds of the game, <c>--development</c> alone): enables the cloud function "addFriend",
+    /// which befriends two accounts both ways on one request.
+    /// </summary>
+    public bool DevelopmentMode { get; init; }
+
+    /// <summary>
+    /// The key (Base64, at least 32 bytes) that signs purchase receipts; when null a random one is made on first start
+    /// and kept user-only in the data folder as "purchase-receipt-key". It never leaves the backend.
+    /// </summary>
+    public string? ReceiptKey { get; init; }
+
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 
     public TimeSpan SessionLifetime { get; init; } = TimeSpan.FromHours(24);
@@ -28,4 +40,13 @@ public sealed class BackendHostOptions
 
     /// <summary>Where the service logs; null logs nothing.</summary>
     public ILoggerFactory? LoggerFactory { get; init; }
+
+    /// <summary>The analytics endpoint provider's access code; when none is given a random one is written user-only to the data folder.</summary>
+    public string? AnalyticsAccessCode { get; init; }
+
+    /// <summary>The two-letter country the geolocation check answers; none when not given.</summary>
+    public string? GeoCountry { get; init; }
+
+    /// <summary>How long an analytics hub authorization is valid.</summary>
+    public TimeSpan AnalyticsAuthorizationLifetime { get; init; } = TimeSpan.FromHours(2);
 }

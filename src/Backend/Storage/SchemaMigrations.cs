@@ -44,5 +44,25 @@ internal static class SchemaMigrations
                 redeemed_ms BIGINT NOT NULL, PRIMARY KEY (account_id, code));
             INSERT INTO coupons (code, super_cash) VALUES ('WELCOME100', 100), ('FACTORY500', 500), ('GEARS2500', 2500)
             """),
+        new(4, "per-account statistics and friendships", """
+            CREATE TABLE statistics (account_id TEXT NOT NULL REFERENCES accounts(id), name TEXT NOT NULL, value BIGINT NOT NULL,
+                updated_ms BIGINT NOT NULL, PRIMARY KEY (account_id, name));
+            CREATE TABLE friendships (account_id TEXT NOT NULL REFERENCES accounts(id), friend_id TEXT NOT NULL REFERENCES accounts(id),
+                created_ms BIGINT NOT NULL, PRIMARY KEY (account_id, friend_id))
+            """),
+        // Store transactions of the purchase stand-in (API.md "Purchases"); a receipt is signed with a key that never leaves the backend.
+        new(5, "store transactions", """
+            CREATE TABLE store_transactions (transaction_id TEXT PRIMARY KEY, account_id TEXT NOT NULL REFERENCES accounts(id),
+                store_id TEXT NOT NULL, product_type TEXT NOT NULL, period_days BIGINT NOT NULL, purchased_ms BIGINT NOT NULL,
+                cancelled_ms BIGINT, acknowledged_ms BIGINT);
+            CREATE INDEX store_transactions_account ON store_transactions (account_id, acknowledged_ms)
+            """),
+        new(6, "analytics hub authorizations, hub events and the outside analytics stand-ins' calls", """
+            CREATE TABLE analytics_tokens (token_hash TEXT PRIMARY KEY, expires_ms BIGINT NOT NULL);
+            CREATE TABLE analytics_events (event_id TEXT PRIMARY KEY, event_name TEXT NOT NULL, sequence_number BIGINT,
+                body TEXT NOT NULL, received_ms BIGINT NOT NULL);
+            CREATE TABLE analytics_intake (id TEXT PRIMARY KEY, provider TEXT NOT NULL, event_name TEXT NOT NULL,
+                values_json TEXT NOT NULL, received_ms BIGINT NOT NULL)
+            """),
     ];
 }

@@ -14,10 +14,13 @@ public sealed class ProjectInstaller : Installer
     public override void InstallBindings()
     {
         Container.Install<BuildInfoInstaller>();
+        Container.Install<_Scripts.Services.Analytics.AnalyticsInstaller>();
         Container.Install<ServiceInstaller>();
         Container.Install<DataInstaller>();
         Container.Install<SavegameInstaller>();
         Container.Install<_Scripts.Services.Backend.OnlineServicesInstaller>();
+        Container.Install<_Scripts.Services.Social.SocialServicesInstaller>();
+        Container.Install<_Scripts.Services.Iap.PurchasesInstaller>();
         // Project-wide features over the services and tables: the UI shell's services and configs, the
         // settings panel's services, the worker tables, the skill tables and the rewarded video.
         Container.Install<_Scripts.Entities.Ui.UiShellProjectInstaller>();

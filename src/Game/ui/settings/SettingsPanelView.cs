@@ -37,6 +37,7 @@ public sealed class SettingsPanelView : AbstractView
     public Action? OpenAchievements { get; set; }
     public Button? CloudSaveButton { get; set; }
     public Button? CouponButton { get; set; }
+    public Button? FriendsButton { get; set; }
     public Button? PrivacyPolicyButton { get; set; }
     public SceneObject? PrivacySettingsGroup { get; set; }
     public Button? PrivacySettingsButton { get; set; }
@@ -53,7 +54,7 @@ public sealed class SettingsPanelView : AbstractView
     public MailController? MailController { get; set; }
     public IPlatformSignInStandIn? DevicePlatformAuthService { get; set; }
     public PrivacyPolicyController? PrivacyPolicyController { get; set; }
-    public IRestorePurchasesStandIn? IapService { get; set; }
+    public _Scripts.Services.Iap.IIapService? IapService { get; set; }
     public VisibleController? LoadingOverlayVisibleController { get; set; }
     public PopUpBannerController? PopUpBannerController { get; set; }
     public VisibleController? LanguagesPanelController { get; set; }
