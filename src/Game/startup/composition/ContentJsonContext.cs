@@ -68,4 +68,12 @@ namespace _Scripts.Services.Startup;
 [JsonSerializable(typeof(_Scripts.Entities.Coupons.CouponsConfig))]
 [JsonSerializable(typeof(SkillConfig))]
 [JsonSerializable(typeof(ActivateAllAbilitiesButtonConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.DailyRewards.DailyRewardsConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.DailyRewards.SuperCashRewardConfig))]
+[JsonSerializable(typeof(PopUpOfferConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Rewards.RewardsReceivedConfig))]
+[JsonSerializable(typeof(MysteryBoostsConfig))]
+[JsonSerializable(typeof(MysteryBoostsRewardAnimationConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Achievements.AchievementsConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Goals.InSessionGoalsConfig))]
 internal sealed partial class ContentJsonContext : JsonSerializerContext;
