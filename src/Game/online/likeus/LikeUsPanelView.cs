@@ -56,7 +56,7 @@ public sealed class LikeUsPanelView : AbstractView
         foreach (var (term, text) in TermTexts) text.Value = LocalizationService.GetLocalizedTerm(term);
         if (RewardText != null)
         {
-            var c = SpriteLibrary.Purple;
+            var c = SpriteLibrary.Purple.ToBytes();
             RewardText.Value = $"<color=#{c.R:X2}{c.G:X2}{c.B:X2}>{LocalizationService.RoundToInt(Config.SuperCashReward)}</color> "
                 + LocalizationService.GetLocalizedTerm(LocaKeys.SuperCash);
         }
