@@ -47,7 +47,8 @@ public static class BackendHost
                 new EconomyStore(database),
                 CloudFunctions.CreateRegistry(),
                 options.TimeProvider,
-                new CouponStore(database, options.TimeProvider));
+                new CouponStore(database, options.TimeProvider),
+                new LeaderboardStore(database, options.TimeProvider));
             var faults = options.DevFaults ? new BackendFaults() : null;
             var app = Build(options, loggerFactory, services, faults, log);
             try
@@ -133,6 +134,7 @@ public static class BackendHost
         AvatarEndpoints.Map(app);
         EconomyEndpoints.Map(app, services);
         CouponEndpoints.Map(app, services);
+        PlatformLeaderboardEndpoints.Map(app, services);
         if (faults != null) FaultEndpoints.Map(app, faults);
         return app;
     }
