@@ -59,6 +59,7 @@ public sealed class SettingsLoadStep(
             settings.CreateSettingsLinkButtonController(), null, null, SettingsPanel.Model, SettingsPanel.Controller);
         SettingsView = bundle.View;
         SettingsView.OpenAchievements = context.Find<_Scripts.Entities.Achievements.AchievementsLoadStep>() is { } achievements ? achievements.OpenAchievements : null;
+        SettingsView.OpenLeaderboard = context.Find<_Scripts.Entities.Leaderboard.LeaderboardLoadStep>() is { } leaderboard ? leaderboard.OpenLeaderboard : null;
         // The community row opens the game's page through the like-us controller (which also closes its panel).
         SettingsView.OpenCommunity = context.Find<_Scripts.Entities.LikeUs.LikeUsLoadStep>()?.Controller is { } likeUs
             ? likeUs.Open
