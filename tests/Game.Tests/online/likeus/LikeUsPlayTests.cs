@@ -16,10 +16,13 @@ public sealed class LikeUsPlayTests
     private const string Panel = LikeUsPanelView.PanelName + "/Window";
     private const string BuyButton = "Buy Next Workstation/Buttons/Buy Button";
 
-    /// <summary>The first factory past its floor tutorials with eight workstations and cash for the ninth, started again on its folder.</summary>
-    private static GameSession StartWithEightSlots(RecordingUrlOpener opener)
+    /// <summary>
+    /// The first factory past its floor tutorials with eight workstations and cash for the ninth, started again on its
+    /// folder; with a folder, the window's input script (tools/inputs/like-us-settings.txt) plays on from what it leaves behind.
+    /// </summary>
+    internal static GameSession StartWithEightSlots(RecordingUrlOpener opener, string? dataDirectory = null)
     {
-        var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.Bind<IUrlOpener>().FromInstance(opener));
+        var game = GameSession.StartPastTheFloorTutorials(dataDirectory, c => c.Bind<IUrlOpener>().FromInstance(opener));
         Game.Tests.Boosts.OfferPopUpPlayTests.DismissInstantCashOffer(game);
         var p = game.Frames.Production!;
         // Workstations 6 to 10 lie behind the first barrier: it is open.
