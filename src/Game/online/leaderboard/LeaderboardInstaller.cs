@@ -16,7 +16,8 @@ public sealed class LeaderboardInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
-        if (c.Unbound<IPlatformLeaderboardService>())
+        // A connection bound above (a test's) is kept.
+        if (c.Unbound<IPlatformLeaderboardService>() && c.Parent?.TryResolve<IPlatformLeaderboardService>() == null)
             c.Bind<IPlatformLeaderboardService>().FromMethod(ctx => new PlatformLeaderboardConnection(ctx.Container.Resolve<BackendClient>(),
                 ctx.Container.Resolve<PlatformCredentialFile>(), ctx.Container.Resolve<IPlatformAchievementsService>(),
                 ctx.Container.Resolve<ILoggerFactory>().CreateLogger(LoggerName))).AsSingle();
