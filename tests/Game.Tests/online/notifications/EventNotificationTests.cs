@@ -143,6 +143,10 @@ public sealed class EventNotificationTests : IDisposable
         Assert.Equal((PushNotificationType.EliteBadge, Now.AddSeconds(expectedInSeconds)), (entry.Kind, entry.LocalTime.ToUniversalTime()));
         Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.PnTitleEliteBadge), entry.Title);
 
+        // Entered again later: the one reminder moves.
+        scheduler.ScheduleEliteBadgeNotification(TimeSpan.FromHours(10));
+        Assert.Equal(Now.AddHours(10), _connection.Entries.Single().LocalTime.ToUniversalTime());
+
         // The badge is reached: the reminder goes.
         scheduler.CancelEliteBadgeNotification();
         Assert.Empty(_connection.Entries);
