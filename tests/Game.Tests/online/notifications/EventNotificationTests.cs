@@ -116,7 +116,7 @@ public sealed class EventNotificationTests : IDisposable
         using var scheduler = new EventFactoryNotificationScheduler(_service);
         scheduler.Setup(calendar);
         calendar.SetCurrentEvent(new LiveEvent(EventTheme.Food, Now.AddDays(1), Now.AddDays(4)));
-        new EliteBadgeNotificationScheduler(_service, _clock).ScheduleEliteBadgeNotification(TimeSpan.FromHours(5));
+        new _Scripts.Services.Notifications.EliteBadgeNotificationScheduler(_service, _clock).ScheduleEliteBadgeNotification(TimeSpan.FromHours(5));
         Assert.Empty(_connection.Entries);
         Assert.Empty(_service.Scheduled);
     }
@@ -129,7 +129,7 @@ public sealed class EventNotificationTests : IDisposable
     [InlineData(3 * 3600, true, -1)]
     public void The_elite_badge_reminder_comes_two_hours_before_its_time_runs_out_while_the_badge_is_not_reached(int secondsLeft, bool reached, int expectedInSeconds)
     {
-        var scheduler = new EliteBadgeNotificationScheduler(_service, _clock);
+        var scheduler = new _Scripts.Services.Notifications.EliteBadgeNotificationScheduler(_service, _clock);
 
         var scheduled = scheduler.ScheduleBeforeEliteBadgeTimeRunsOut(TimeSpan.FromSeconds(secondsLeft), reached);
 
