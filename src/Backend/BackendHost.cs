@@ -45,9 +45,10 @@ public static class BackendHost
                 platform,
                 new SocialStore(database, options.TimeProvider, options.SocialTokenLifetime),
                 new EconomyStore(database),
-                CloudFunctions.CreateRegistry(),
+                CloudFunctions.CreateRegistry(options.DevelopmentMode),
                 options.TimeProvider,
                 new CouponStore(database, options.TimeProvider),
+                new FriendsStore(database, options.TimeProvider),
                 new LeaderboardStore(database, options.TimeProvider));
             var faults = options.DevFaults ? new BackendFaults() : null;
             var app = Build(options, loggerFactory, services, faults, log);
@@ -134,6 +135,7 @@ public static class BackendHost
         AvatarEndpoints.Map(app);
         EconomyEndpoints.Map(app, services);
         CouponEndpoints.Map(app, services);
+        FriendsEndpoints.Map(app, services);
         PlatformLeaderboardEndpoints.Map(app, services);
         if (faults != null) FaultEndpoints.Map(app, faults);
         return app;

@@ -20,6 +20,12 @@ public sealed class BackendHostOptions
     /// <summary>Password of the platform stand-in's guest account; when null a random one is made on first start.</summary>
     public string? GuestPassword { get; init; }
 
+    /// <summary>
+    /// Development mode (debug builds of the game, <c>--development</c> alone): enables the cloud function "addFriend",
+    /// which befriends two accounts both ways on one request.
+    /// </summary>
+    public bool DevelopmentMode { get; init; }
+
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 
     public TimeSpan SessionLifetime { get; init; } = TimeSpan.FromHours(24);

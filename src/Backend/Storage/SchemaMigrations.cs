@@ -44,8 +44,13 @@ internal static class SchemaMigrations
                 redeemed_ms BIGINT NOT NULL, PRIMARY KEY (account_id, code));
             INSERT INTO coupons (code, super_cash) VALUES ('WELCOME100', 100), ('FACTORY500', 500), ('GEARS2500', 2500)
             """),
-        // Steps 4 to 6 belong to the social, purchase and analytics branches; these empty stand-ins keep the numbering until those merge and replace them.
-        new(4, "reserved for per-account statistics and friendships", ""),
+        new(4, "per-account statistics and friendships", """
+            CREATE TABLE statistics (account_id TEXT NOT NULL REFERENCES accounts(id), name TEXT NOT NULL, value BIGINT NOT NULL,
+                updated_ms BIGINT NOT NULL, PRIMARY KEY (account_id, name));
+            CREATE TABLE friendships (account_id TEXT NOT NULL REFERENCES accounts(id), friend_id TEXT NOT NULL REFERENCES accounts(id),
+                created_ms BIGINT NOT NULL, PRIMARY KEY (account_id, friend_id))
+            """),
+        // Steps 5 and 6 belong to the purchase and analytics branches; these empty stand-ins keep the numbering until those merge and replace them.
         new(5, "reserved for purchase receipts", ""),
         new(6, "reserved for the analytics intake", ""),
         new(7, "platform leaderboard scores", """

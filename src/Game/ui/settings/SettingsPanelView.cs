@@ -48,6 +48,7 @@ public sealed class SettingsPanelView : AbstractView
     public ScrollRect? RowsScroll { get; set; }
     public Button? CloudSaveButton { get; set; }
     public Button? CouponButton { get; set; }
+    public Button? FriendsButton { get; set; }
     public Button? PrivacyPolicyButton { get; set; }
     public SceneObject? PrivacySettingsGroup { get; set; }
     public Button? PrivacySettingsButton { get; set; }

@@ -13,7 +13,7 @@ public static class PendingSubsystemFrames
     {
         [6] = "Resource flow: flow animation pool view",
         [11] = "Transport: the warehouse core is built with the warehouse panel (frame 39), which needs the slots",
-        [44] = "Events: event factory wiring, settings panel and friends",
+        [44] = "Events: event factory wiring and settings panel",
         [48] = "Shop: purchase service",
     };
 
