@@ -132,6 +132,7 @@ public sealed class LikeUsPlayTests
     private static bool Inside(GameSession game, string row, Engine.Rect viewport)
     {
         var r = game.Find(row).GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
-        return r.Y >= viewport.Y && r.Y + r.Height <= viewport.Y + viewport.Height;
+        // Half a pixel of rounding either way.
+        return r.Y >= viewport.Y - 0.5f && r.Y + r.Height <= viewport.Y + viewport.Height + 0.5f;
     }
 }

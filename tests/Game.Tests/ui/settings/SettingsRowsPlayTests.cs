@@ -22,15 +22,19 @@ public sealed class SettingsRowsPlayTests
     [Fact]
     public void The_last_rows_scroll_into_view_with_the_wheel_and_the_first_come_back_with_a_drag()
     {
-        using var game = GameSession.StartPastTheFloorTutorials();
+        var opener = new RecordingUrlOpener();
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.Bind<_Scripts.Entities.Ui.IUrlOpener>().FromInstance(opener));
         game.Tap("Settings Button");
         Assert.True(InView(game, "Rows/Music"));
         Assert.False(InView(game, "Rows/Leaderboard"));
-        // A row outside the viewport takes no tap: the id line's place stays the id line's.
-        var hidden = Rect(game, "Leaderboard/Leaderboard Button").Center;
-        game.Input.Tap(hidden);
+        // The part of a row under the viewport's edge takes no tap (screen rectangles count up from the bottom).
+        var cut = Rect(game, "Community Row/Community Button");
+        var v0 = Rect(game, Viewport);
+        Assert.True(cut.Y < v0.Y && cut.Y + cut.Height > v0.Y, "the community row should straddle the viewport's lower edge");
+        game.Input.Tap(new(cut.Center.X, (cut.Y + v0.Y) / 2));
         game.RunFrames(3);
-        Assert.False(game.Find(LoginToAchievementsProviderPanel.PanelName).ActiveInHierarchy);
+        Assert.Empty(opener.Opened);
+        Assert.True(game.Find("Settings Panel").ActiveInHierarchy);
 
         Online.LikeUs.LikeUsPlayTests.ScrollSettingsTo(game, "Leaderboard");
         Assert.False(InView(game, "Rows/Music"));
