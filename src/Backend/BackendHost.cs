@@ -3,6 +3,7 @@ using System.Net;
 using Brightworks.Backend.Api;
 using Brightworks.Backend.Faults;
 using Brightworks.Backend.Functions;
+using Brightworks.Backend.Purchases;
 using Brightworks.Backend.Security;
 using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
@@ -50,8 +51,10 @@ public static class BackendHost
                 new CouponStore(database, options.TimeProvider),
                 new FriendsStore(database, options.TimeProvider),
                 new LeaderboardStore(database, options.TimeProvider));
+            var purchases = new PurchaseServices(StoreCatalogue.LoadShipped(), new PurchaseStore(database, options.TimeProvider),
+                ReceiptSigner.Create(options.ReceiptKey, options.DataDirectory));
             var faults = options.DevFaults ? new BackendFaults() : null;
-            var app = Build(options, loggerFactory, services, faults, log);
+            var app = Build(options, loggerFactory, services, purchases, faults, log);
             try
             {
                 await app.StartAsync(cancellationToken);
@@ -78,7 +81,8 @@ public static class BackendHost
         }
     }
 
-    private static WebApplication Build(BackendHostOptions options, ILoggerFactory loggerFactory, BackendServices services, BackendFaults? faults, ILogger log)
+    private static WebApplication Build(BackendHostOptions options, ILoggerFactory loggerFactory, BackendServices services, PurchaseServices purchases,
+        BackendFaults? faults, ILogger log)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Logging.ClearProviders();
@@ -135,6 +139,7 @@ public static class BackendHost
         AvatarEndpoints.Map(app);
         EconomyEndpoints.Map(app, services);
         CouponEndpoints.Map(app, services);
+        PurchaseEndpoints.Map(app, services, purchases);
         FriendsEndpoints.Map(app, services);
         PlatformLeaderboardEndpoints.Map(app, services);
         if (faults != null) FaultEndpoints.Map(app, faults);

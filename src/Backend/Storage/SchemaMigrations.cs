@@ -50,8 +50,14 @@ internal static class SchemaMigrations
             CREATE TABLE friendships (account_id TEXT NOT NULL REFERENCES accounts(id), friend_id TEXT NOT NULL REFERENCES accounts(id),
                 created_ms BIGINT NOT NULL, PRIMARY KEY (account_id, friend_id))
             """),
-        // Steps 5 and 6 belong to the purchase and analytics branches; these empty stand-ins keep the numbering until those merge and replace them.
-        new(5, "reserved for purchase receipts", ""),
+        // Store transactions of the purchase stand-in (API.md "Purchases"); a receipt is signed with a key that never leaves the backend.
+        new(5, "store transactions", """
+            CREATE TABLE store_transactions (transaction_id TEXT PRIMARY KEY, account_id TEXT NOT NULL REFERENCES accounts(id),
+                store_id TEXT NOT NULL, product_type TEXT NOT NULL, period_days BIGINT NOT NULL, purchased_ms BIGINT NOT NULL,
+                cancelled_ms BIGINT, acknowledged_ms BIGINT);
+            CREATE INDEX store_transactions_account ON store_transactions (account_id, acknowledged_ms)
+            """),
+        // Step 6 belongs to the analytics branch; this empty stand-in keeps the numbering until that merges and replaces it.
         new(6, "reserved for the analytics intake", ""),
         new(7, "platform leaderboard scores", """
             CREATE TABLE platform_leaderboard_scores (leaderboard_id TEXT NOT NULL, player_id TEXT NOT NULL REFERENCES platform_users(player_id),

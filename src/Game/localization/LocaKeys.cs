@@ -6195,6 +6195,15 @@ public static class LocaKeys
     /// <summary>Who are you?</summary>
     public const string SocialLoginPrompt = "SocialLoginPrompt";
 
+    /// <summary>Confirm purchase</summary>
+    public const string PurchaseSheetTitle = "PurchaseSheetTitle";
+
+    /// <summary>Confirm</summary>
+    public const string PurchaseSheetConfirm = "PurchaseSheetConfirm";
+
+    /// <summary>Test store: no real money is charged.</summary>
+    public const string PurchaseSheetNotice = "PurchaseSheetNotice";
+
     /// <summary>No scores yet.</summary>
     public const string NoLeaderboardScoresYet = "NoLeaderboardScoresYet";
 }

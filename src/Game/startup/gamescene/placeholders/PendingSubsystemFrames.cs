@@ -14,7 +14,6 @@ public static class PendingSubsystemFrames
         [6] = "Resource flow: flow animation pool view",
         [11] = "Transport: the warehouse core is built with the warehouse panel (frame 39), which needs the slots",
         [44] = "Events: event factory wiring and settings panel",
-        [48] = "Shop: purchase service",
     };
 
     /// <summary>True when group <paramref name="frame"/> waits for a subsystem that is not built yet.</summary>
