@@ -28,13 +28,14 @@ public sealed class SettingsRowsPlayTests
         Assert.True(InView(game, "Rows/Music"));
         Assert.False(InView(game, "Rows/Leaderboard"));
         // The part of a row under the viewport's edge takes no tap (screen rectangles count up from the bottom).
-        var cut = Rect(game, "Community Row/Community Button");
         var v0 = Rect(game, Viewport);
-        Assert.True(cut.Y < v0.Y && cut.Y + cut.Height > v0.Y, "the community row should straddle the viewport's lower edge");
+        var cut = game.Find("Rows Viewport/Rows").Children.Where(r => r.ActiveSelf).Select(r => r.Children.Last().GetComponent<RectTransform>()!.ScreenRect)
+            .Single(b => b.Y < v0.Y && b.Y + b.Height > v0.Y);
+        var panels = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
         game.Input.Tap(new(cut.Center.X, (cut.Y + v0.Y) / 2));
         game.RunFrames(3);
         Assert.Empty(opener.Opened);
-        Assert.True(game.Find("Settings Panel").ActiveInHierarchy);
+        Assert.Equal(1, panels.OpenPanelCount.CurrentValue);
 
         Online.LikeUs.LikeUsPlayTests.ScrollSettingsTo(game, "Leaderboard");
         Assert.False(InView(game, "Rows/Music"));
