@@ -35,7 +35,7 @@ public static class EventFactoryBindings
         if (c.Unbound<EventFactoryConfig>()) c.BindInstance(EventFactoryConfig.Load(assets));
         if (c.Unbound<AllMapEventFactoryVisualsConfig>()) c.BindInstance(AllMapEventFactoryVisualsConfig.Load(assets));
         if (c.Unbound<IEventSeasonRunningState>()) c.Bind<IEventSeasonRunningState>().To<NoRunningEventSeasonStandin>().AsSingle();
-        if (c.Unbound<EliteBadgeNotificationScheduler>()) c.Bind<EliteBadgeNotificationScheduler>().AsSingle();
+        if (c.Unbound<_Scripts.Services.Notifications.EliteBadgeNotificationScheduler>()) c.Bind<_Scripts.Services.Notifications.EliteBadgeNotificationScheduler>().AsSingle();
         // The event the shop's ticket-doubler processors act on.
         if (c.Unbound<_Scripts.Services.Iap.IEventTicketDoublerTarget>())
             c.Bind<_Scripts.Services.Iap.IEventTicketDoublerTarget>().FromMethod(ctx => new EventTicketDoublerTarget(ctx.Container.Resolve<EventFactorySelectorModel>())).AsSingle();

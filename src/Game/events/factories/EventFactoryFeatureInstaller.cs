@@ -36,5 +36,12 @@ public sealed class EventFactoryFeatureInstaller : Installer
             return bundle;
         }).AsSingle().Eager();
         c.Bind<EventFactorySelectorModel>().FromGetter<McBundle<EventFactorySelectorModel, EventFactorySelectorController>>(b => b.Model);
+        // The event-factory notifications follow the current event.
+        c.Bind<_Scripts.Services.Notifications.ICurrentLiveEventSource>().FromMethod(ctx =>
+        {
+            var source = new EventSelectorLiveEventSource(ctx.Container.Resolve<EventFactorySelectorModel>());
+            ctx.Container.Resolve<ISceneDisposalService>().GetSceneDisposer(Scenes.GamePlayParent).Add(source);
+            return source;
+        }).AsSingle();
     }
 }

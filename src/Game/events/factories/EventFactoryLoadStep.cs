@@ -44,7 +44,7 @@ public sealed class EventFactoryLoadStep(
     IEventBus eventBus,
     ISceneManagementService sceneManagement,
     IVipSubscriptionState vip,
-    EliteBadgeNotificationScheduler eliteReminder,
+    _Scripts.Services.Notifications.EliteBadgeNotificationScheduler eliteReminder,
     IEventSeasonRunningState eventSeason,
     McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets,
     _Scripts.Services.Statistics.StatisticControllerFactory? statistics = null) : IFactoryLoadStep
@@ -120,7 +120,8 @@ public sealed class EventFactoryLoadStep(
             BuildBubble(c);
             return;
         }
-        stateFactory.CreateEventBadgeCompletionTimeController(selector, d, eliteReminder.ScheduleFor);
+        stateFactory.CreateEventBadgeCompletionTimeController(selector, d, e => eliteReminder.ScheduleBeforeEliteBadgeTimeRunsOut(
+            TimeSpan.FromSeconds(e.TimeLeftForEliteBadgeInSeconds), e.UnlockedBadgeTier.CurrentValue == EventBadgeTier.Elite));
         selector.CurrentEventBadge.Where(t => t == EventBadgeTier.Elite).Subscribe(_ => eliteReminder.CancelEliteBadgeNotification()).AddTo(d);
 
         ObjectiveModels = objectives.CreateEventObjectiveModels(payload.EventObjectivesSavegame, d);

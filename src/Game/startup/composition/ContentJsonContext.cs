@@ -66,6 +66,7 @@ namespace _Scripts.Services.Startup;
 [JsonSerializable(typeof(WorkstationUnlockedConfig))]
 [JsonSerializable(typeof(SettingsButtonConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.Coupons.CouponsConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.LikeUs.LikeUsConfig))]
 [JsonSerializable(typeof(SkillConfig))]
 [JsonSerializable(typeof(ActivateAllAbilitiesButtonConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.DailyRewards.DailyRewardsConfig))]

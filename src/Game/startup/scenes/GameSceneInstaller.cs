@@ -79,6 +79,9 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Entities.Goals.GoalsSceneInstaller>();
         c.Install<_Scripts.Entities.LiveEvents.EventSeasonGameSceneInstaller>();
         c.Install<_Scripts.Entities.LiveEvents.EventFactorySceneInstaller>();
+        c.Install<_Scripts.Services.Notifications.NotificationsSceneInstaller>();
+        c.Install<_Scripts.Entities.LikeUs.LikeUsInstaller>();
+        c.Install<_Scripts.Entities.Leaderboard.LeaderboardInstaller>();
         c.BindInterfacesAndSelfTo<SceneActivationFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<FactoryLoadingScreenFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SceneManagementFactory>().AsSingle();
