@@ -13,12 +13,14 @@ internal static partial class Launcher
 {
     public const string TraceVariable = "BRIGHTWORKS_STARTUP_TRACE";
 
-    public static RunFigures Run(string program, IEnumerable<string> arguments, TimeSpan timeout)
+    public static RunFigures Run(string program, IEnumerable<string> arguments, TimeSpan timeout, string? cacheFolder = null)
     {
         var trace = Path.Combine(Path.GetTempPath(), $"bw-startup-{Guid.NewGuid():N}.trace");
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in arguments) start.ArgumentList.Add(a);
         start.Environment[TraceVariable] = trace;
+        // The game keeps its start-up compilation profile in the per-user cache folder: the benchmark gives it its own.
+        if (cacheFolder != null) start.Environment["XDG_CACHE_HOME"] = cacheFolder;
         try
         {
             var launched = DateTime.UtcNow;

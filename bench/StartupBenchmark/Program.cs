@@ -2,8 +2,9 @@ using System.Globalization;
 using Brightworks.StartupBenchmark;
 
 // Start-up benchmark: launches the real game and a minimal Raylib window as processes and prints, side by side,
-// launch to first frame, launch to the factory being initialized (fresh game and late-game save) and the peak
-// resident memory of a 300-frame window run. Needs a display: run it under xvfb-run.
+// launch to first frame, launch to the factory being initialized (fresh game and late-game save, and a fresh game at
+// the first start of a build, before the game has a start-up compilation profile) and the peak resident memory of a
+// 300-frame window run. Needs a display: run it under xvfb-run.
 //
 //   dotnet build -c Release src/Game.Desktop && xvfb-run -a dotnet run -c Release --project bench/StartupBenchmark -- [--runs N] [--game PATH]
 //
@@ -55,28 +56,35 @@ var timeout = TimeSpan.FromSeconds(120);
 var lateSaveTemplate = Path.Combine(Path.GetTempPath(), $"bw-late-save-{Guid.NewGuid():N}");
 LateGameSave.Write(lateSaveTemplate);
 
+// The game's start-up compilation profile (kept in the per-user cache folder) is the benchmark's own: the warm-up
+// run writes it and the measured runs start with it, as every start after a build's first does. The "first start"
+// runs each get an empty cache folder, as the first start of a build on a machine does.
+var cache = Path.Combine(Path.GetTempPath(), $"bw-startup-cache-{Guid.NewGuid():N}");
 var minimal = new List<RunFigures>();
 var fresh = new List<RunFigures>();
 var late = new List<RunFigures>();
+var firstStart = new List<RunFigures>();
 try
 {
     // One warm-up of each so the first measured run does not pay for a cold disk cache.
     Launcher.Run(self, ["--minimal-window", "2"], timeout);
-    WithFolder(null, dir => Launcher.Run(game, ["--frames", "2", "--data-dir", dir], timeout));
+    WithFolder(null, dir => Launcher.Run(game, ["--frames", "2", "--data-dir", dir], timeout, cache));
     for (var run = 0; run < runs; run++)
     {
         minimal.Add(Launcher.Run(self, ["--minimal-window", frames.ToString(inv)], timeout));
-        fresh.Add(WithFolder(null, dir => Launcher.Run(game, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout)));
-        late.Add(WithFolder(lateSaveTemplate, dir => Launcher.Run(game, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout)));
+        fresh.Add(WithFolder(null, dir => Launcher.Run(game, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, cache)));
+        late.Add(WithFolder(lateSaveTemplate, dir => Launcher.Run(game, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, cache)));
+        firstStart.Add(WithFolder(null, dir => WithFolder(null, emptyCache => Launcher.Run(game, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, emptyCache))));
     }
 }
 finally
 {
     Directory.Delete(lateSaveTemplate, recursive: true);
+    if (Directory.Exists(cache)) Directory.Delete(cache, recursive: true);
 }
 
 Console.WriteLine($"Start-up benchmark: {runs} run(s) each, medians; {Path.GetRelativePath(Environment.CurrentDirectory, game)}");
-Console.WriteLine($"{"",-34}{"minimal window",16}{"game (fresh)",16}{"game (late save)",18}");
+Console.WriteLine($"{"",-34}{"minimal window",16}{"game (fresh)",16}{"game (late save)",18}{"fresh, first start",20}");
 Row("launch -> Main (ms)", r => r.Main);
 Row("launch -> window open (ms)", r => r.HostReady);
 Row("launch -> game composed (ms)", r => r.GameComposed);
@@ -96,6 +104,8 @@ var lateReady = Median(late, r => r.FactoryInitialized);
 if (floorFrame is { } ff && gameFrame is { } gf)
     Console.WriteLine($"first frame: {gf:0} ms, {gf / ff:0.00}x the minimal window's {ff:0} ms (target at most 1.6x); " +
                       $"factory initialized {Format(freshReady)} ms fresh, {Format(lateReady)} ms on the late save");
+if (floorFrame is { } f0 && Median(firstStart, r => r.FirstFrame) is { } first)
+    Console.WriteLine($"first frame of a build's first start (no compilation profile yet): {first:0} ms, {first / f0:0.00}x");
 if (Median(minimal, r => r.FirstFrameMainCpu) is { } fc && Median(fresh, r => r.FirstFrameMainCpu) is { } gc)
     Console.WriteLine($"first frame, main thread CPU: {gc:0} ms, {gc / fc:0.00}x the minimal window's {fc:0} ms");
 if (floorPeak is { } fp && gamePeak is { } gp)
@@ -103,7 +113,7 @@ if (floorPeak is { } fp && gamePeak is { } gp)
 return 0;
 
 void Row(string label, Func<RunFigures, double?> pick) =>
-    Console.WriteLine($"{label,-34}{Format(Median(minimal, pick)),16}{Format(Median(fresh, pick)),16}{Format(Median(late, pick)),18}");
+    Console.WriteLine($"{label,-34}{Format(Median(minimal, pick)),16}{Format(Median(fresh, pick)),16}{Format(Median(late, pick)),18}{Format(Median(firstStart, pick)),20}");
 
 static string Format(double? value) => value is { } v ? v.ToString("0", CultureInfo.InvariantCulture) : "-";
 

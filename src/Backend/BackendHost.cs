@@ -50,7 +50,8 @@ public static class BackendHost
                 CloudFunctions.CreateRegistry(options.DevelopmentMode),
                 options.TimeProvider,
                 new CouponStore(database, options.TimeProvider),
-                new FriendsStore(database, options.TimeProvider));
+                new FriendsStore(database, options.TimeProvider),
+                new LeaderboardStore(database, options.TimeProvider));
             var purchases = new PurchaseServices(StoreCatalogue.LoadShipped(), new PurchaseStore(database, options.TimeProvider),
                 ReceiptSigner.Create(options.ReceiptKey, options.DataDirectory));
             var faults = options.DevFaults ? new BackendFaults() : null;
@@ -143,6 +144,7 @@ public static class BackendHost
         PurchaseEndpoints.Map(app, services, purchases);
         FriendsEndpoints.Map(app, services);
         Analytics.AnalyticsEndpoints.Map(app, analytics.Store, analytics.AccessCode, options.GeoCountry, options.AnalyticsAuthorizationLifetime);
+        PlatformLeaderboardEndpoints.Map(app, services);
         if (faults != null) FaultEndpoints.Map(app, faults);
         return app;
     }

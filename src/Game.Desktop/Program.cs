@@ -55,6 +55,8 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     Console.Error.WriteLine($"Leftover temporary files in '{Path.GetFullPath(dataDirectory)}' could not be looked through: {e.Message}");
 }
 
+// Code the ahead-of-time images lack is compiled on other cores while the window opens (from the second start on).
+if (!options.Gallery) StartupJitProfile.Start();
 // The game's first reads run on a worker thread while the window opens.
 var prefetch = options.Gallery ? null : StartupPrefetch.Begin(AssetLoader.DefaultContentRoot);
 var hostOptions = new GameHostOptions

@@ -174,6 +174,7 @@ public static class StorageScenarios
             await c.ExecuteAsync("DROP TABLE catalog_items");
             await c.ExecuteAsync("DROP TABLE store_items");
             await c.ExecuteAsync("DROP TABLE store_transactions");
+            await c.ExecuteAsync("DROP TABLE platform_leaderboard_scores");
             await c.ExecuteAsync("DELETE FROM schema_version WHERE version > 1");
         }
         await b.RestartAsync();

@@ -13,7 +13,9 @@ foreach (var (name, text) in EconomyGenerator.GenerateFiles().Concat(WorkerGener
     .Concat(PrestigeGenerator.GenerateFiles()).Concat(TrophyGenerator.GenerateFiles())
     .Concat(MysteryBoostGenerator.GenerateFiles())
     .Concat(DailyRewardGenerator.GenerateFiles()).Concat(GoalGenerator.GenerateFiles())
-    .Concat(ShopGenerator.GenerateFiles()))
+    .Concat(ShopGenerator.GenerateFiles())
+    .Concat(SeasonGenerator.GenerateFiles())
+    .Concat(EventObjectiveGenerator.GenerateFiles()))
 {
     var path = Path.Combine(folder, name);
     if (check)

@@ -26,8 +26,8 @@ namespace BalancingData;
 ///    a boost item gives the count its name ends with.
 /// 3. IapInstantCashItemsEntity: the instant-cash items; the six district offers give three 1-hour items, their free
 ///    twins one more; the weekend items one 12-hour item; the event items one of 1 or 12 hours.
-/// 4. SubscriptionItemsEntity (10001, 10002), IapTicketDoublerEntity (4001), IapSeasonPassEntity (5001),
-///    IapNoAdOfferEntity (5003): one row per item.
+/// 4. SubscriptionItemsEntity (10001, 10002),
+///    IapNoAdOfferEntity (5003): one row per item (the season pass 5001 by SeasonGenerator, the ticket doubler 4001 by EventObjectiveGenerator).
 /// 5. Configs/RecipeUpgradeBundleItemsConfig.json (2001 Bronze, 2003 Gold, 2004 Ruby, all of the food event factory:
 ///    the research feature hands each item the recipes of the event factory the player is in) and
 ///    Configs/SkillBundleItemsConfig.json (3001: the food event's work-faster bell, 3002: its raise-prices bell).
@@ -168,8 +168,6 @@ public static class ShopGenerator
         ["CurrencyBundleEntity.json"] = BalancingTableWriter.Write(CurrencyTable()),
         ["IapInstantCashItemsEntity.json"] = BalancingTableWriter.Write(InstantCashTable()),
         ["SubscriptionItemsEntity.json"] = BalancingTableWriter.Write(SubscriptionTable()),
-        ["IapTicketDoublerEntity.json"] = BalancingTableWriter.Write(new IapTicketDoublerEntity { Params = { new() { Id = (int)ItemId.EventTicketDoubler } } }),
-        ["IapSeasonPassEntity.json"] = BalancingTableWriter.Write(new IapSeasonPassEntity { Params = { new() { Id = (int)ItemId.Season_Pass_Offer } } }),
         ["IapNoAdOfferEntity.json"] = BalancingTableWriter.Write(new IapNoAdOfferEntity { Params = { new() { Id = (int)ItemId.No_Ad_Offer } } }),
         [ConfigsFolder + "RecipeUpgradeBundleItemsConfig.json"] = JsonSerializer.Serialize(RecipeUpgradeItems(), Indented) + "\n",
         [ConfigsFolder + "SkillBundleItemsConfig.json"] = JsonSerializer.Serialize(SkillItems(), Indented) + "\n",

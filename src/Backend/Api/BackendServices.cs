@@ -13,4 +13,5 @@ internal sealed record BackendServices(
     CloudFunctionRegistry Functions,
     TimeProvider Time,
     CouponStore Coupons,
-    FriendsStore Friends);
+    FriendsStore Friends,
+    LeaderboardStore Leaderboards);

@@ -64,5 +64,9 @@ internal static class SchemaMigrations
             CREATE TABLE analytics_intake (id TEXT PRIMARY KEY, provider TEXT NOT NULL, event_name TEXT NOT NULL,
                 values_json TEXT NOT NULL, received_ms BIGINT NOT NULL)
             """),
+        new(7, "platform leaderboard scores", """
+            CREATE TABLE platform_leaderboard_scores (leaderboard_id TEXT NOT NULL, player_id TEXT NOT NULL REFERENCES platform_users(player_id),
+                score BIGINT NOT NULL, updated_ms BIGINT NOT NULL, PRIMARY KEY (leaderboard_id, player_id))
+            """),
     ];
 }

@@ -87,6 +87,7 @@ public sealed class SceneObject
         }
         else RootScene?.RemoveRoot(this);
         _parent = parent;
+        UI.LayoutVersion.Changed();
         RefreshActiveInHierarchy();
         if (parent != null)
         {
@@ -116,7 +117,11 @@ public sealed class SceneObject
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
         component.SceneObject = this;
         _components.Add(component);
-        if (component is UI.RectTransform rect) _rectTransform ??= rect;
+        if (component is UI.RectTransform rect && _rectTransform == null)
+        {
+            _rectTransform = rect;
+            UI.LayoutVersion.Changed();
+        }
         if (IsLayoutComponent(component)) CountLayoutComponents(1);
         if (ActiveInHierarchy) Activate(component);
         return component;
@@ -210,6 +215,7 @@ public sealed class SceneObject
         }
         else RootScene?.RemoveRoot(this);
         _parent = null;
+        UI.LayoutVersion.Changed();
         RefreshActiveInHierarchy();
         RootScene = null;
     }
@@ -225,7 +231,11 @@ public sealed class SceneObject
         c.IsDestroyed = true;
         if (c.Awoken) c.OnDestroy();
         if (_components.Remove(c) && IsLayoutComponent(c)) CountLayoutComponents(-1);
-        if (ReferenceEquals(c, _rectTransform)) _rectTransform = GetComponent<UI.RectTransform>();
+        if (ReferenceEquals(c, _rectTransform))
+        {
+            _rectTransform = GetComponent<UI.RectTransform>();
+            UI.LayoutVersion.Changed();
+        }
     }
 
     internal void RefreshComponentState(Component c)

@@ -14,7 +14,19 @@ public class Transform
     public SceneObject SceneObject { get; }
     public Vector3 LocalPosition { get; set; }
     public Vector3 LocalEulerAngles { get; set; }
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    private Vector3 _localScale = Vector3.One;
+
+    /// <summary>The scale relative to the parent; a change moves <see cref="UI.LayoutVersion"/> (rectangles scale with it).</summary>
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            var changed = _localScale != value;
+            _localScale = value;
+            if (changed) UI.LayoutVersion.Changed();
+        }
+    }
 
     public Transform? Parent => SceneObject.Parent?.Transform;
 

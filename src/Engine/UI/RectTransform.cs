@@ -11,15 +11,40 @@ public sealed class RectTransform : Component
 {
     private Vector2 _anchorMin = new(0.5f, 0.5f);
     private Vector2 _anchorMax = new(0.5f, 0.5f);
+    private Vector2 _pivot = new(0.5f, 0.5f);
+    private Vector2 _anchoredPosition;
+    private Vector2 _sizeDelta = new(100, 100);
+    private Vector2? _rootSize;
+    // What the size and the root frame came to at a layout version (see LayoutVersion); -1: never worked out.
+    private long _sizeVersion = -1;
+    private Vector2 _size;
+    private long _frameVersion = -1;
+    private (Vector2 Origin, Vector2 Scale) _frame;
 
-    public Vector2 AnchorMin { get => _anchorMin; set => _anchorMin = value; }
-    public Vector2 AnchorMax { get => _anchorMax; set => _anchorMax = value; }
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchoredPosition { get; set; }
-    public Vector2 SizeDelta { get; set; } = new(100, 100);
+    public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
+    public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
+    public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set => Set(ref _anchoredPosition, value); }
+    public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
 
     /// <summary>Size of a root rectangle, given by its canvas (the screen in canvas units); null uses <see cref="SizeDelta"/>.</summary>
-    internal Vector2? RootSize { get; set; }
+    internal Vector2? RootSize
+    {
+        get => _rootSize;
+        set
+        {
+            var changed = _rootSize != value;
+            _rootSize = value;
+            if (changed) LayoutVersion.Changed();
+        }
+    }
+
+    private static void Set(ref Vector2 field, Vector2 value)
+    {
+        var changed = field != value;
+        field = value;
+        if (changed) LayoutVersion.Changed();
+    }
 
     public RectTransform? ParentRect => SceneObject.Parent?.CachedRectTransform;
 
@@ -58,9 +83,13 @@ public sealed class RectTransform : Component
     {
         get
         {
-            if (RootSize is { } root) return root;
-            if (ParentRect == null) return SizeDelta;
-            return ParentSize * (AnchorMax - AnchorMin) + SizeDelta;
+            if (_rootSize is { } root) return root;
+            var version = LayoutVersion.Current;
+            if (_sizeVersion == version) return _size;
+            var size = ParentRect == null ? _sizeDelta : ParentSize * (_anchorMax - _anchorMin) + _sizeDelta;
+            _size = size;
+            _sizeVersion = version;
+            return size;
         }
     }
 
@@ -137,9 +166,14 @@ public sealed class RectTransform : Component
         {
             var parent = ParentRect;
             if (parent == null) return (Vector2.Zero, Vector2.One);
+            var version = LayoutVersion.Current;
+            if (_frameVersion == version) return _frame;
             // The parent's frame scale already holds the parent's own scale (the root's is left to its canvas).
             var (po, ps) = parent.RootFrame;
-            return (po + ps * LocalPivotPosition, ps * Scale2(this));
+            var frame = (po + ps * LocalPivotPosition, ps * Scale2(this));
+            _frame = frame;
+            _frameVersion = version;
+            return frame;
         }
     }
 

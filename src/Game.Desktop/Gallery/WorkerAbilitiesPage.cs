@@ -205,7 +205,7 @@ public sealed class WorkerAbilitiesPage : IGalleryPage
         var workers = new FactoryWorkersAssembly(factory, factorySave, new AllTutorialsSavegame(tutorials), workersFactory,
             new WorkerHiringFactory(disposal, Scenes.Game, bus, sceneRoot, hiring, reroll), new WorkerSelectionFactory(disposal, Scenes.Game, bus, sceneRoot),
             assignmentFactory, new WorkerTutorialFactory(disposal, Scenes.Game, bus, sceneRoot), cash, cashController, superCash,
-            new DefaultCurrencyController(superCash), overlay.Controller, new WorkflowAutomationModel(), new EventFactorySelectorModelStandin());
+            new DefaultCurrencyController(superCash), overlay.Controller, new WorkflowAutomationModel(), _Scripts.Entities.LiveEvents.EventFactorySelectorModel.WithoutEvents(TimeProvider.System));
         for (var i = 0; i < Rows; i++)
         {
             cash.SetAmount(workers.HiringCostLadderModel.Cost.CurrentValue);

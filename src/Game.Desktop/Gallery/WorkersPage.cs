@@ -65,7 +65,7 @@ public sealed class WorkersPage : IGalleryPage
         var workers = new FactoryWorkersAssembly(factory, new FactorySavegame(builder.CreateFactorySavegameData(factory.ToDistrict(), factory, true)),
             new AllTutorialsSavegame(tutorials), workersFactory, new WorkerHiringFactory(disposal, Scenes.Game, bus, sceneRoot, hiring, reroll),
             new WorkerSelectionFactory(disposal, Scenes.Game, bus, sceneRoot), assignmentFactory, new WorkerTutorialFactory(disposal, Scenes.Game, bus, sceneRoot),
-            cash, cashController, superCash, new DefaultCurrencyController(superCash), confirmation, new WorkflowAutomationModel(), new EventFactorySelectorModelStandin());
+            cash, cashController, superCash, new DefaultCurrencyController(superCash), confirmation, new WorkflowAutomationModel(), _Scripts.Entities.LiveEvents.EventFactorySelectorModel.WithoutEvents(TimeProvider.System));
         for (var i = 0; i < 8; i++)
         {
             cash.SetAmount(workers.HiringCostLadderModel.Cost.CurrentValue);

@@ -6236,4 +6236,7 @@ public static class LocaKeys
 
     /// <summary>Purpose {0}</summary>
     public const string ConsentPurpose = "ConsentPurpose";
+
+    /// <summary>No scores yet.</summary>
+    public const string NoLeaderboardScoresYet = "NoLeaderboardScoresYet";
 }

@@ -35,7 +35,8 @@ public sealed class WorkersLoadStep(
     WorkerPanelsConfig panelsConfig,
     _Scripts.Services.EventBus.IEventBus eventBus,
     FrameProvider frames,
-    _Scripts.Services.BackButton.IBackButtonService? backButton = null) : IFactoryLoadStep
+    _Scripts.Services.BackButton.IBackButtonService? backButton = null,
+    _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventFactorySelector = null) : IFactoryLoadStep
 {
     public const string WorkerPanelsCanvasName = "Worker Panels Canvas";
 
@@ -68,7 +69,7 @@ public sealed class WorkersLoadStep(
         Workers = context.Publish(new FactoryWorkersAssembly(context.Factory, context.FactorySavegame, context.PayloadSavegame.AllTutorialsSavegame,
             workers, hiring, selection, assignment, workerTutorials, context.CashModel!, context.CashControllers[context.District],
             superCash.Model, superCash.Controller, context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller,
-            production.Automation, new EventFactorySelectorModelStandin(), superWorkerBundles: supers,
+            production.Automation, eventFactorySelector ?? throw new InvalidOperationException("The workers need the event selector of the gameplay scenes."), superWorkerBundles: supers,
             tutorialModels: saved => tutorials.CreateTutorialProgress(saved, context.Factory)));
         context.Publish(this);
     }

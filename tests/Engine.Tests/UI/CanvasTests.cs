@@ -47,6 +47,41 @@ public class CanvasTests
         Assert.Equal(new Rect(-400 + 20, -300 + 40, 720, 480), inner.RootRect);
     }
 
+    public static TheoryData<string> LayoutInputs() =>
+        new() { "parent size", "parent anchors", "parent pivot", "parent position", "parent scale", "own scale", "new parent", "parent loses its rectangle", "screen size" };
+
+    /// <summary>A rectangle read once, then one thing it depends on changes: the next read follows at once, without a frame.</summary>
+    [Theory]
+    [MemberData(nameof(LayoutInputs))]
+    public void A_rectangle_read_before_a_change_of_what_it_depends_on_follows_the_change(string change)
+    {
+        using var f = new UiFixture(1080, 1920);
+        var panel = RectTransform.Create("panel", f.Canvas.SceneObject).Place(new(0.5f, 0.5f), new(400, 300));
+        var inner = RectTransform.Create("inner", panel.SceneObject).Stretch(10, 20, 30, 40);
+        var leaf = RectTransform.Create("leaf", inner.SceneObject).Place(new(1, 1), new(50, 50));
+        var other = RectTransform.Create("other", f.Canvas.SceneObject).Place(new(0, 0), new(600, 600), new(300, 300));
+        f.Frames();
+        var before = (leaf.ScreenRect, leaf.Size, inner.RootRect);
+        switch (change)
+        {
+            case "parent size": panel.SizeDelta = new(500, 300); break;
+            case "parent anchors": panel.AnchorMax = new(0.75f, 0.5f); break;
+            case "parent pivot": panel.Pivot = new(0, 0); break;
+            case "parent position": panel.AnchoredPosition = new(30, 0); break;
+            case "parent scale": panel.Transform.LocalScale = new(2, 2, 1); break;
+            case "own scale": inner.Transform.LocalScale = new(0.5f, 0.5f, 1); break;
+            case "new parent": inner.SceneObject.SetParent(other.SceneObject, worldPositionStays: false); break;
+            case "parent loses its rectangle": panel.SceneObject.DestroyComponent(panel); break;
+            case "screen size": f.Renderer.Width = 1080; f.Renderer.Height = 2400; f.Frames(); break;
+        }
+        var after = (leaf.ScreenRect, leaf.Size, inner.RootRect);
+        Assert.NotEqual(before, after);
+        // What a rectangle read first, with nothing cached, says after the change.
+        var fresh = RectTransform.Create("fresh", inner.SceneObject).Place(new(1, 1), new(50, 50));
+        Assert.Equal(fresh.ScreenRect, after.ScreenRect);
+        Assert.Equal(fresh.Size, after.Size);
+    }
+
     [Fact]
     public void World_space_canvas_goes_through_its_camera()
     {

@@ -30,8 +30,10 @@ public sealed class GameSession : IDisposable
     private readonly Engine.Rendering.IRenderer? _renderer;
     private readonly bool _ownsFolder;
 
-    private GameSession(string dataDirectory, bool ownsFolder, Action<DiContainer>? extraBindings, bool waitForGame, Engine.Rendering.IRenderer? renderer = null)
+    private GameSession(string dataDirectory, bool ownsFolder, Action<DiContainer>? extraBindings, bool waitForGame, Engine.Rendering.IRenderer? renderer = null,
+        DateTimeOffset? startUtc = null)
     {
+        if (startUtc is { } start) _start = start;
         DataDirectory = dataDirectory;
         _ownsFolder = ownsFolder;
         _extraBindings = extraBindings;
@@ -57,17 +59,19 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Starts the game and runs it until the game scene has loaded and built its first factory.</summary>
     /// <param name="renderer">What the host measures text with (a null renderer's estimate unless given).</param>
-    public static GameSession Start(string? dataDirectory = null, Action<DiContainer>? extraBindings = null, Engine.Rendering.IRenderer? renderer = null) =>
-        new(dataDirectory ?? NewFolder(), dataDirectory == null, extraBindings, waitForGame: true, renderer);
+    /// <param name="startUtc">When the game's clock starts (<see cref="HeadlessHost.DeterministicStart"/> unless given).</param>
+    public static GameSession Start(string? dataDirectory = null, Action<DiContainer>? extraBindings = null, Engine.Rendering.IRenderer? renderer = null,
+        DateTimeOffset? startUtc = null) =>
+        new(dataDirectory ?? NewFolder(), dataDirectory == null, extraBindings, waitForGame: true, renderer, startUtc);
 
     /// <summary>
     /// Starts a game whose first factory's floor tutorials are all done, so every floor button shows from the start
     /// (as for a player past the tutorials), and runs it until the first factory is built again.
     /// </summary>
     public static GameSession StartPastTheFloorTutorials(string? dataDirectory = null, Action<DiContainer>? extraBindings = null,
-        Engine.Rendering.IRenderer? renderer = null)
+        Engine.Rendering.IRenderer? renderer = null, DateTimeOffset? startUtc = null)
     {
-        var game = Start(dataDirectory, extraBindings, renderer);
+        var game = Start(dataDirectory, extraBindings, renderer, startUtc);
         game.CompleteFloorTutorials();
         return game;
     }

@@ -130,7 +130,7 @@ public sealed class FreeRewardsPlayTests
     {
         using var game = GameSession.Start();
         game.Tap(_Scripts.Entities.Ui.SettingsLoadStep.SettingsButtonName);
-        game.Tap("Settings Panel/Window/Rows/Achievements/Achievements Button");
+        game.Tap("Settings Panel/Window/Rows Viewport/Rows/Achievements/Achievements Button");
         Assert.True(game.Find(LoginToAchievementsProviderPanel.PanelName + "/Window").ActiveInHierarchy);
         Assert.Equal("Sign-in is not available on this computer.", game.TextOf(LoginToAchievementsProviderPanel.PanelName + "/Window/Title"));
         game.Tap(LoginToAchievementsProviderPanel.PanelName + "/Window/" + LoginToAchievementsProviderPanel.CloseButtonName);
@@ -144,7 +144,7 @@ public sealed class FreeRewardsPlayTests
         game.RunFrames(1);
         Assert.Equal(["local.TransportFactoryUnlocked"], services.Reports.Select(r => r.AchievementId));
         Assert.True(game.Find("Settings Panel/Window").ActiveInHierarchy);
-        game.Tap("Settings Panel/Window/Rows/Achievements/Achievements Button");
+        game.Tap("Settings Panel/Window/Rows Viewport/Rows/Achievements/Achievements Button");
         Assert.Equal("Transport district unlocked", game.TextOf(AchievementReportsView.PanelName + "/Window/Rows/Report 1"));
         Assert.False(game.Find(LoginToAchievementsProviderPanel.PanelName + "/Window").ActiveInHierarchy);
     }

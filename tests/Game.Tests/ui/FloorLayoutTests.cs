@@ -132,9 +132,9 @@ public sealed class FloorLayoutTests
         game.Tap(_Scripts.Entities.GameScene.FactoryLoadingFrames.SettingsButtonName);
         check("the settings");
         // The privacy settings' row shows (the consent layer can be reopened under every regulation), right under the policy's.
-        Assert.True(game.Find("Settings Panel/Window/Rows/Privacy Settings").ActiveInHierarchy);
-        var policy = game.Find("Settings Panel/Window/Rows/Privacy Policy").GetComponent<RectTransform>()!.ScreenRect;
-        var privacy = game.Find("Settings Panel/Window/Rows/Privacy Settings").GetComponent<RectTransform>()!.ScreenRect;
+        Assert.True(game.Find("Settings Panel/Window/Rows Viewport/Rows/Privacy Settings").ActiveInHierarchy);
+        var policy = game.Find("Settings Panel/Window/Rows Viewport/Rows/Privacy Policy").GetComponent<RectTransform>()!.ScreenRect;
+        var privacy = game.Find("Settings Panel/Window/Rows Viewport/Rows/Privacy Settings").GetComponent<RectTransform>()!.ScreenRect;
         Assert.InRange(policy.Y - privacy.YMax, -0.5f, 0.5f);
         PressEscape(game);
 

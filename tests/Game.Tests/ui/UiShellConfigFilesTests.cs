@@ -27,6 +27,7 @@ public sealed class UiShellConfigFilesTests
         [_Scripts.Entities.FactoryFloor.GainParticlesConfig.ResourcePath] = a => _Scripts.Entities.FactoryFloor.GainParticlesConfig.Load(a),
         [_Scripts.Entities.Factories.Init.ChangeFactoryConfig.ResourcePath] = _Scripts.Entities.Factories.Init.ChangeFactoryConfig.Load,
         [_Scripts.Entities.MapIdleCashPanel.Init.MapIdleCashPanelConfig.ResourcePath] = _Scripts.Entities.MapIdleCashPanel.Init.MapIdleCashPanelConfig.Load,
+        [_Scripts.Entities.LikeUs.LikeUsConfig.ResourcePath] = _Scripts.Entities.LikeUs.LikeUsConfig.Load,
     };
 
     public static TheoryData<string> ShippedFiles() => new(Loaders.Keys);
@@ -90,6 +91,10 @@ public sealed class UiShellConfigFilesTests
         { _Scripts.Entities.Idle.IdleConfig.ResourcePath, "OfferEase", "3", "is not an ease" },
         { _Scripts.Entities.Idle.IdleConfig.ResourcePath, "OfferScaleUpSeconds", 0, "above 0" },
         { _Scripts.Entities.Idle.IdleConfig.ResourcePath, "LoadingSpinnerStepSeconds", null, "missing required properties" },
+        { SettingsConfig.ResourcePath, "LeaderboardId", "slots; drop", "characters" },
+        { _Scripts.Entities.LikeUs.LikeUsConfig.ResourcePath, "SuperCashReward", 2.5, "whole number" },
+        { _Scripts.Entities.LikeUs.LikeUsConfig.ResourcePath, "ShowAfterUnlockedSlots", 0, "above 0" },
+        { _Scripts.Entities.LikeUs.LikeUsConfig.ResourcePath, "RewardDelaySeconds", -1, "0 or more" },
     };
 
     [Theory]

@@ -68,9 +68,10 @@ internal sealed class WorkersFixture : IDisposable
         HiringFactory = new WorkerHiringFactory(Disposal, Scenes.Game, Bus, Root, HiringCosts, RerollCosts, new Random(seed));
         SelectionFactory = new WorkerSelectionFactory(Disposal, Scenes.Game, Bus, Root);
         TutorialFactory = new WorkerTutorialFactory(Disposal, Scenes.Game, Bus, Root);
+        EventSelector = new Game.Tests.events.EventSelectorRig(Ui.Host.Clock);
         beforeAssembly?.Invoke(this);
         Assembly = new FactoryWorkersAssembly(factory, FactorySavegame, Tutorials, WorkersFactory, HiringFactory, SelectionFactory, AssignmentFactory,
-            TutorialFactory, Cash, CashController, SuperCash, SuperCashController, Confirmation, Automation, EventSelector);
+            TutorialFactory, Cash, CashController, SuperCash, SuperCashController, Confirmation, Automation, EventSelector.Model);
     }
 
     public UiSession Ui { get; } = new();
@@ -92,7 +93,7 @@ internal sealed class WorkersFixture : IDisposable
     public VisibleModel ConfirmationPanel { get; }
     public ConfirmationPurchaseController Confirmation { get; }
     public WorkflowAutomationModel Automation { get; } = new();
-    public EventFactorySelectorModelStandin EventSelector { get; } = new();
+    public Game.Tests.events.EventSelectorRig EventSelector { get; }
     public SceneDisposalService Disposal { get; }
     public SceneRoot Root { get; }
     public WorkerAssignmentFactory AssignmentFactory { get; }
@@ -119,6 +120,7 @@ internal sealed class WorkersFixture : IDisposable
     public void Dispose()
     {
         Bus.Publish(new DisposeGameSceneEvent());
+        EventSelector.Dispose();
         Ui.Dispose();
         _kit.Dispose();
     }

@@ -211,7 +211,7 @@ public sealed class ConsumableItemsLoadStep(
     {
         var levels = skills.ToDictionary(s => s.Key, s => s.Value.LevelController);
         RewardProcessors = new RewardProcessorFactory(eventBus).CreateRewardProcessors(superCash.Controller, skillPoints.Controller, BoostControllers,
-            c.Find<ChestCardsDistributionController>(), eventTickets.Controller, levels, superGems.Controller, null, InstantCashReceive);
+            c.Find<ChestCardsDistributionController>(), eventTickets.Controller, levels, superGems.Controller, c.Find<EventSeasonGameLoadStep>()?.SeasonPoints?.Controller, InstantCashReceive);
         RewardFacade = new RewardProcessorFactory(eventBus).CreateRewardProcessorFacade(RewardProcessors);
         c.Publish<IRewardProcessorFacade>(RewardFacade);
     }

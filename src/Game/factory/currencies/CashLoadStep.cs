@@ -15,7 +15,8 @@ namespace _Scripts.Entities.Currencies;
 public sealed class CashLoadStep(
     Dictionary<District, McBundle<CashModel, CashController>> districtCash,
     TimeProvider clock,
-    ISceneManagementService sceneManagement) : IFactoryLoadStep
+    ISceneManagementService sceneManagement,
+    _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventSelector = null) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Cash, 0, Build)];
 
@@ -27,8 +28,9 @@ public sealed class CashLoadStep(
             c.CashControllers[bundle.Model.District] = bundle.Controller;
         }
         var payload = c.PayloadSavegame;
+        // The event selector's current event tells whether an event runs; without one, the stored events at the clock's now.
         c.HasValidEventFactorySavegame = payload.AllFactoriesSavegame.AllEventFactories.Count > 0
-            && payload.AllEventsSavegame.HasRunningEventFactory(clock.GetUtcNow().UtcDateTime);
+            && (eventSelector?.IsEventRunning ?? payload.AllEventsSavegame.HasRunningEventFactory(clock.GetUtcNow().UtcDateTime));
         if (!c.HasValidEventFactorySavegame && c.Factory.IsEventFactory())
         {
             // The event has ended: the first factory is loaded instead, by a new load.

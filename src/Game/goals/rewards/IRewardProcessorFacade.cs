@@ -5,4 +5,7 @@ public interface IRewardProcessorFacade
 {
     void Process(IRewardItemModel item);
     void Process(IEnumerable<IRewardItemModel> items);
+
+    /// <summary>Whether an item of <paramref name="type"/> has a processor here, so granting it cannot fail for want of one.</summary>
+    bool CanProcess(_Scripts.Entities.Goals.RewardProcessorType type) => true;
 }

@@ -14,6 +14,8 @@ public class RewardProcessorFacade : IRewardProcessorFacade
         _processors = rewardProcessors.ToDictionary(p => p.Type);
     }
 
+    public bool CanProcess(_Scripts.Entities.Goals.RewardProcessorType type) => _processors.ContainsKey(type);
+
     public virtual void Process(IRewardItemModel item)
     {
         ArgumentNullException.ThrowIfNull(item);

@@ -102,7 +102,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     }
 
     private PayloadSavegame Payload => _baseSavegame.PayloadSavegame;
-    private CompositeDisposable SceneDisposer => _map.SceneDisposer;
+    public CompositeDisposable SceneDisposer => _map.SceneDisposer;
 
     /// <summary>The factory open in the game: the save game's last open factory.</summary>
     public Factory CurrentFactory { get; private set; }
@@ -127,6 +127,10 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     public IOwnershipModel? HasBoughtIdleTimeManager { get; private set; }
     public FactorySessionModel? CurrentFactorySession { get; private set; }
     public VcBundle<MapEventFactoryView, MapEventFactoryController>? EventIsland { get; private set; }
+
+    /// <summary>What the event island's enter button and badges label open; set by the map's event step.</summary>
+    public Action? OpenEventBadgesPanel { get; set; }
+    public Action? OpenEventBadgesOverview { get; set; }
 
     public Dictionary<District, MapDistrictView> DistrictViews { get; private set; } = new();
     public Dictionary<District, CloudMovementView> Clouds { get; } = new();
@@ -280,6 +284,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             SceneBuildStep.Pending("Event factory economy", "Events: the event factory on the map"),
             SceneBuildStep.Pending("Consumable boosts", "Boosts: consumable boosts"),
             new("Event island", BuildEventIsland),
+            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventSeasonMapStepBuild.Step, "Events: the event season's entrance on the event island"),
             SceneBuildStep.Pending("Instant cash", "Boosts: instant cash"),
             SceneBuildStep.Pending("Super-cash pricing", "World map: idle cash calculation"),
             SceneBuildStep.Pending("Rewards received and offers", "Goals and shop"),
@@ -485,7 +490,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
         }
     }
 
-    /// <summary>The event island; until the live events exist no event is current and it shows the coming-soon state.</summary>
+    /// <summary>The event island over the event selector; its enter button opens the current event's badges panel, its badges label the badge overview.</summary>
     private void BuildEventIsland()
     {
         var change = new ChangeFactoryModel(FactoryData, FactoryData, CurrentFactory, Factory.DE1_F0_FoodEventFactory).AddTo(SceneDisposer);
@@ -494,7 +499,9 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             .Subscribe(state => unlocked.SetIsPurchased(state == TutorialState.AfterTutorial)).AddTo(SceneDisposer);
         var eventIdle = Payload.GetFactorySavegame(Factory.DE1_F0_FoodEventFactory) != null ? _idleCash.For(Factory.DE1_F0_FoodEventFactory, SceneDisposer) : null;
         EventIsland = _map.CreateMapEventFactoryVcBundle(MapView!.GetDistrictParent(District.FoodEventDistrict), _events, CurrentFactory, eventIdle, change,
-            unlocked, Banner!, _logger);
+            unlocked, Banner!, _logger, OpenEventBadgesPanel);
+        if (OpenEventBadgesOverview is { } overview && EventIsland.View.EventBadgesBanner is { } label)
+            MapEventBadgesButton.Create(label, SceneDisposer).OnClickAsObservable().Subscribe(_ => overview()).AddTo(SceneDisposer);
     }
 
     /// <summary>A pooled view takes the name of what it shows for this visit and gets its template's name back afterwards.</summary>

@@ -32,8 +32,10 @@ public sealed class ProjectInstaller : Installer
         Container.Install<_Scripts.Entities.Boosts.RewardedVideoInstaller>();
         Container.Install<_Scripts.Entities.Skills.ResearchDataInstaller>();
         Container.Install<_Scripts.Services.Notifications.LocalNotificationsInstaller>();
+        Container.Install<_Scripts.Entities.LiveEvents.EventFactoryServicesInstaller>();
         Container.Install<_Scripts.Entities.RegularRewards.RegularRewardDataInstaller>();
         Container.Install<_Scripts.Entities.DailyRewards.DailyRewardsDataInstaller>();
+        Container.Install<_Scripts.Entities.LiveEvents.EventSeasonServicesInstaller>();
 #if DEBUG_TOOLS
         // After the services: the debug tools read them. Release builds have no debug installer at all.
         Container.Install<DebugInstaller>();

@@ -20,5 +20,7 @@ public sealed class GamePlayInstaller : Installer
         Container.Install<_Scripts.Entities.Skills.SkillFeatureInstaller>();
         Container.Install<_Scripts.Entities.Shop.AdStatisticsFeatureInstaller>();
         Container.Install<_Scripts.Entities.Goals.GoalsDataInstaller>();
+        Container.Install<_Scripts.Entities.LiveEvents.EventSeasonFeatureInstaller>();
+        Container.Install<_Scripts.Entities.LiveEvents.EventFactoryFeatureInstaller>();
     }
 }

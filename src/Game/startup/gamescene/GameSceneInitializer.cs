@@ -38,13 +38,16 @@ public sealed class GameSceneInitializer : AbstractSceneInitializer
     private readonly IFactoryLoadingObserver? _observer;
     private readonly DiContainer _scene;
     private bool _announcedGameScene;
+    private readonly _Scripts.Entities.LiveEvents.EventFactorySelectorModel? _eventSelector;
 
     /// <param name="scene">The game scene's context: each factory load runs in a child context of it.</param>
     public GameSceneInitializer(BaseSavegame baseSavegame, IEventBus eventBus, IDispatcher dispatcher, ILogger logger, GameSceneServices services,
         InitTimeTracker initTimeTracker, IReadOnlyList<IFactory> factories, SceneActivationFactory sceneActivation,
-        FactoryLoadingScreenFactory loadingScreens, IVipSubscriptionState vip, UiSystem ui, DiContainer scene, IFactoryLoadingObserver? observer = null)
+        FactoryLoadingScreenFactory loadingScreens, IVipSubscriptionState vip, UiSystem ui, DiContainer scene, IFactoryLoadingObserver? observer = null,
+        _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventSelector = null)
         : base(initTimeTracker, services?.SceneRoot!, factories)
     {
+        _eventSelector = eventSelector;
         _scene = scene ?? throw new ArgumentNullException(nameof(scene));
         _savegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
@@ -80,8 +83,21 @@ public sealed class GameSceneInitializer : AbstractSceneInitializer
             _announcedGameScene = true;
             _eventBus.Publish(new OnGameSceneIntializedEvent());
         }).AddTo(Disposer);
-        InitializeFactoryFromCache(SavegameUtils.ResolveFactoryToLoad(_savegame));
+        InitializeFactoryFromCache(FactoryToLoad());
         PostSceneContentInit();
+    }
+
+    /// <summary>
+    /// The save game's last open factory; an event factory only while the event selector's current event runs and its
+    /// factory is stored, else factory 1.
+    /// </summary>
+    private Factory FactoryToLoad()
+    {
+        if (_eventSelector == null) return SavegameUtils.ResolveFactoryToLoad(_savegame);
+        var last = SavegameUtils.GetLastOpenFactory(_savegame);
+        if (!last.IsEventFactory()) return last;
+        var stored = _savegame.PayloadSavegame.AllFactoriesSavegame.AllEventFactories;
+        return _eventSelector.IsEventRunning && stored.Count > 0 ? stored[^1].Factory.Value : Factory.D1_F0_IronOreFactory;
     }
 
     /// <summary>A new load of <paramref name="factory"/> with the held save game, started on the dispatcher.</summary>

@@ -77,6 +77,11 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Entities.DailyRewards.DailyRewardsInstaller>();
         c.Install<_Scripts.Entities.Achievements.AchievementsInstaller>();
         c.Install<_Scripts.Entities.Goals.GoalsSceneInstaller>();
+        c.Install<_Scripts.Entities.LiveEvents.EventSeasonGameSceneInstaller>();
+        c.Install<_Scripts.Entities.LiveEvents.EventFactorySceneInstaller>();
+        c.Install<_Scripts.Services.Notifications.NotificationsSceneInstaller>();
+        c.Install<_Scripts.Entities.LikeUs.LikeUsInstaller>();
+        c.Install<_Scripts.Entities.Leaderboard.LeaderboardInstaller>();
         c.BindInterfacesAndSelfTo<SceneActivationFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<FactoryLoadingScreenFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SceneManagementFactory>().AsSingle();

@@ -5,21 +5,26 @@ namespace _Scripts.Services.Startup;
 
 /// <summary>
 /// Hands the loaded save game to the app services that need it, each time <c>GamePlayParent</c> is composed.
-/// It feeds the crash report's keys and analytics (progress metadata, data platform), the session service and the rewarded video
-/// (the no-ads offer); the live events join here as they are built.
+/// It feeds the crash report's keys and analytics (progress metadata, data platform), the session service, the rewarded video
+/// (the no-ads offer) and the event-factory services (the stored events, and the event factory's own save data).
 /// </summary>
 public sealed class ServiceInitializer
 {
     private readonly BaseSavegame _savegame;
     private readonly ISessionService _sessionService;
     private readonly _Scripts.Entities.Boosts.IRewardedVideoService _rewardedVideo;
-
+    private readonly _Scripts.Entities.LiveEvents.EventFactoryService? _eventFactoryService;
+    private readonly _Scripts.Entities.LiveEvents.EventFactorySavegameService? _eventFactorySavegameService;
     private readonly _Scripts.Services.Analytics.AnalyticsSavegameSetup _analytics;
 
     public ServiceInitializer(BaseSavegame savegame, ISessionService sessionService, _Scripts.Entities.Boosts.IRewardedVideoService rewardedVideo,
-        _Scripts.Services.Analytics.AnalyticsSavegameSetup analytics)
+        _Scripts.Services.Analytics.AnalyticsSavegameSetup analytics,
+        _Scripts.Entities.LiveEvents.EventFactoryService? eventFactoryService = null,
+        _Scripts.Entities.LiveEvents.EventFactorySavegameService? eventFactorySavegameService = null)
     {
         _analytics = analytics ?? throw new ArgumentNullException(nameof(analytics));
+        _eventFactoryService = eventFactoryService;
+        _eventFactorySavegameService = eventFactorySavegameService;
         _rewardedVideo = rewardedVideo ?? throw new ArgumentNullException(nameof(rewardedVideo));
         _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
         _sessionService = sessionService ?? throw new ArgumentNullException(nameof(sessionService));
@@ -32,5 +37,9 @@ public sealed class ServiceInitializer
         if (_rewardedVideo is _Scripts.Entities.Boosts.RewardedVideoService video)
             video.SetNoAdOfferOwnershipSavegame(_savegame.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame);
         _analytics.SetupDataPlatform(_savegame);
+        var payload = _savegame.PayloadSavegame;
+        _eventFactoryService?.Setup(payload.AllEventsSavegame);
+        _eventFactorySavegameService?.Setup(payload.AllDistrictsSavegame, payload.AllFactoriesSavegame, payload.HasBoughtEventBoostOfferOwnershipSavegame,
+            payload.AllEventFactoryTutorialsSavegame, payload.EventObjectivesSavegame, payload.AllEventsSavegame);
     }
 }

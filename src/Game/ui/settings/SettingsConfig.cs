@@ -23,6 +23,8 @@ public sealed class SettingsConfig : AbstractConfig
     [JsonRequired] public string RateUsUrlGooglePlay { get; init; } = "";
     /// <summary>The app's store page on iOS.</summary>
     [JsonRequired] public string RateUsUrlAppStore { get; init; } = "";
+    /// <summary>The platform game services' id of the game's one leaderboard (unlocked workstations of all owned factories).</summary>
+    [JsonRequired] public string LeaderboardId { get; init; } = "";
 
     /// <summary>The authored addresses, checked: a missing field or an address the URL opener would refuse fails naming the file and the field.</summary>
     public static SettingsConfig Load(AssetLoader assets) => Validate(ConfigFileCheck.Load<SettingsConfig>(assets, ResourcePath), ResourcePath);
@@ -37,6 +39,9 @@ public sealed class SettingsConfig : AbstractConfig
         ConfigFileCheck.Url(path, nameof(CommunityUrl), c.CommunityUrl);
         ConfigFileCheck.Url(path, nameof(RateUsUrlGooglePlay), c.RateUsUrlGooglePlay);
         ConfigFileCheck.Url(path, nameof(RateUsUrlAppStore), c.RateUsUrlAppStore);
+        ConfigFileCheck.NotEmpty(path, nameof(LeaderboardId), c.LeaderboardId);
+        if (!c.LeaderboardId.All(ch => char.IsAsciiLetterOrDigit(ch) || ch is '.' or '_' or '-') || c.LeaderboardId.Length > 64)
+            throw ConfigFileCheck.Fail(path, nameof(LeaderboardId), $"('{c.LeaderboardId}') must have 1 to 64 of the characters A-Z a-z 0-9 . _ -.");
         return c;
     }
 }

@@ -83,7 +83,6 @@ public sealed class SettingsFactory : AbstractViewFactory
         "Terms Button" => _config.TermsUrl,
         "About Us Button" => _config.AboutUsUrl,
         "Questions Button" => _config.QuestionsUrl,
-        "Community Button" => _config.CommunityUrl,
         _ => fallback,
     };
 }

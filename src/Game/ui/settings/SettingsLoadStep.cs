@@ -59,6 +59,11 @@ public sealed class SettingsLoadStep(
             settings.CreateSettingsLinkButtonController(), null, null, SettingsPanel.Model, SettingsPanel.Controller);
         SettingsView = bundle.View;
         SettingsView.OpenAchievements = context.Find<_Scripts.Entities.Achievements.AchievementsLoadStep>() is { } achievements ? achievements.OpenAchievements : null;
+        SettingsView.OpenLeaderboard = context.Find<_Scripts.Entities.Leaderboard.LeaderboardLoadStep>() is { } leaderboard ? leaderboard.OpenLeaderboard : null;
+        // The community row opens the game's page through the like-us controller (which also closes its panel).
+        SettingsView.OpenCommunity = context.Find<_Scripts.Entities.LikeUs.LikeUsLoadStep>()?.Controller is { } likeUs
+            ? likeUs.Open
+            : () => urlOpener.Open(settingsConfig.CommunityUrl);
         languages.LanguageButton.SceneObject.SetActive(false);
         // The language panel opens from the settings panel, so it is drawn over it (the settings panel's order is set as it opens).
         if (languages.LanguagePanel.SceneObject.GetComponent<Engine.UI.Canvas>() is { } languageCanvas

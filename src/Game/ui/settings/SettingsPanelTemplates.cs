@@ -13,6 +13,9 @@ public static class SettingsPanelTemplates
     private const float RowHeight = 100f;
     private const float FirstRowY = -170f;
 
+    /// <summary>The space under the rows, kept for the id line.</summary>
+    private const float RowsBottom = 110f;
+
     public static Template<SettingsPanelView> SettingsPanel { get; } = new("Settings Panel", Build);
 
     private static SettingsPanelView Build(SceneObject root)
@@ -37,7 +40,13 @@ public static class SettingsPanelTemplates
         close.SceneObject.AddComponent<CloseVisibleView>().Bind(closeButton);
 
         // The rows stack in a column, so a row that is hidden (the privacy settings, the restore button) leaves no gap.
-        var column = RectTransform.Create("Rows", window.SceneObject).Place(new(0.5f, 1), new(WindowWidth, 0), new(0, FirstRowY + 5), new(0.5f, 1));
+        // The column scrolls (wheel and drag) inside the window, above the id line, when the rows are more than fit.
+        var viewportHeight = WindowHeight + FirstRowY + 5 - RowsBottom;
+        var scroll = UiBuilder.CreateScrollView(window.SceneObject, "Rows Viewport", new(WindowWidth, viewportHeight), Color.Clear);
+        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(WindowWidth, viewportHeight), new(0, FirstRowY + 5), new(0.5f, 1));
+        var column = scroll.Content!.Place(new(0.5f, 1), new(WindowWidth, 0), Vector2.Zero, new(0.5f, 1));
+        column.SceneObject.Name = "Rows";
+        view.RowsScroll = scroll;
         var layout = column.SceneObject.AddComponent<VerticalLayoutGroup>();
         layout.ChildControlHeight = false;
         layout.ChildControlWidth = false;
@@ -80,7 +89,7 @@ public static class SettingsPanelTemplates
         foreach (var (name, term, url) in new (string, string, Func<SettingsConfig, string>)[]
                  {
                      ("Terms", LocaKeys.TermsAndConditions, c => c.TermsUrl), ("About Us", LocaKeys.AboutUs, c => c.AboutUsUrl),
-                     ("Questions", LocaKeys.FrequentlyAskedQuestions, c => c.QuestionsUrl), ("Community", LocaKeys.FacebookCommunity, c => c.CommunityUrl),
+                     ("Questions", LocaKeys.FrequentlyAskedQuestions, c => c.QuestionsUrl),
                  })
         {
             var line = Row(rows, name + " Row");
@@ -90,6 +99,14 @@ public static class SettingsPanelTemplates
             link.Button = button;
             link.Url = url(new SettingsConfig());
         }
+        // The community page opens through the like-us panel's controller, not as a plain link.
+        var community = Row(rows, "Community Row");
+        RowText(community, view, "Community", LocaKeys.FacebookCommunity);
+        view.CommunityButton = RowButton(community, view, "Community Button", LocaKeys.Open);
+        // The platform's leaderboard: the list of scores while signed in, else the sign-in panel.
+        var leaderboard = Row(rows, "Leaderboard");
+        RowText(leaderboard, view, "Leaderboard Text", LocaKeys.Leaderboard);
+        view.LeaderboardButton = RowButton(leaderboard, view, "Leaderboard Button", LocaKeys.Open);
         view.RestoreGroup = Row(rows, "Restore Purchases");
         RowText(view.RestoreGroup, view, "Restore Text", LocaKeys.RestoreSubscription);
         view.RestoreButton = RowButton(view.RestoreGroup, view, "Restore Button", LocaKeys.Restore);

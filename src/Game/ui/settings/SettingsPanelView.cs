@@ -35,6 +35,17 @@ public sealed class SettingsPanelView : AbstractView
 
     /// <summary>Opens the achievements: the platform's list while signed in, else the sign-in panel.</summary>
     public Action? OpenAchievements { get; set; }
+    public Button? LeaderboardButton { get; set; }
+
+    /// <summary>Opens the platform's leaderboard while signed in, else the sign-in panel.</summary>
+    public Action? OpenLeaderboard { get; set; }
+    public Button? CommunityButton { get; set; }
+
+    /// <summary>Opens the game's community page (through the like-us panel's controller).</summary>
+    public Action? OpenCommunity { get; set; }
+
+    /// <summary>The scrolling column of rows.</summary>
+    public ScrollRect? RowsScroll { get; set; }
     public Button? CloudSaveButton { get; set; }
     public Button? CouponButton { get; set; }
     public Button? FriendsButton { get; set; }
@@ -106,6 +117,8 @@ public sealed class SettingsPanelView : AbstractView
             }).AddTo(d);
         }
         AchievementsButton?.OnClickAsObservable().Subscribe(_ => OpenAchievements?.Invoke()).AddTo(d);
+        LeaderboardButton?.OnClickAsObservable().Subscribe(_ => OpenLeaderboard?.Invoke()).AddTo(d);
+        CommunityButton?.OnClickAsObservable().Subscribe(_ => OpenCommunity?.Invoke()).AddTo(d);
         if (PrivacyPolicyController != null)
         {
             PrivacyPolicyButton?.OnClickAsObservable().Subscribe(_ => PrivacyPolicyController.OpenPrivacyPolicy()).AddTo(d);

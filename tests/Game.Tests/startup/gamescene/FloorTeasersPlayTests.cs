@@ -109,7 +109,8 @@ public sealed class FloorTeasersPlayTests
 
         Switch(game, scenes, Factory.D1_F0_IronOreFactory);
         var frames = game.Frames;
-        Assert.Equal([2, 3, 4, 6, 7, 8, 9, 10, 14], ShownSlots(frames));
+        // Loading a factory above the first unlocked the event factories, so their teaser (slot 14) no longer shows.
+        Assert.Equal([2, 3, 4, 6, 7, 8, 9, 10], ShownSlots(frames));
         Assert.Equal(9, ActiveTeaserNames(game).Count);
         Assert.All(frames.FeatureTeasers, t => Assert.Same(frames.Floor!.Floor, t.SceneObject.Parent));
         // One set of fast-scroll buttons, on the new HUD.

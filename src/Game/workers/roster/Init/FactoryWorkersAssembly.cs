@@ -23,7 +23,7 @@ public sealed class FactoryWorkersAssembly
         WorkerAssignmentFactory assignmentFactory, WorkerTutorialFactory tutorialFactory,
         ICurrencyModel cash, ICurrencyController cashController, ICurrencyModel superCash, ICurrencyController superCashController,
         ConfirmationPurchaseController superCashConfirmation, WorkflowAutomationModel workflowAutomation,
-        EventFactorySelectorModelStandin eventFactorySelector, IReadOnlyList<WorkerBundle>? superWorkerBundles = null,
+        _Scripts.Entities.LiveEvents.EventFactorySelectorModel eventFactorySelector, IReadOnlyList<WorkerBundle>? superWorkerBundles = null,
         Func<TutorialSavegame, TutorialProgress>? tutorialModels = null)
     {
         Factory = factory;

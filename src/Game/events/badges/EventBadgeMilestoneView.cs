@@ -1,0 +1,66 @@
+using _Scripts.Core;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>One milestone under a badge: what it asks for (by its requirement), its rewards and a check mark once completed.</summary>
+public sealed class EventBadgeMilestoneView : AbstractView
+{
+    public const float Height = 70;
+
+    public Text? TitleText { get; set; }
+    public Text? RewardsText { get; set; }
+    public Image? CheckMarkImage { get; set; }
+    public Image? BackgroundImage { get; set; }
+    public IEventFactoryObjectiveModel? EventObjectiveModel { get; set; }
+    public IEventSeasonRunningState? EventSeason { get; set; }
+
+    public static EventBadgeMilestoneView Create(SceneObject parent, string name, float width)
+    {
+        var rect = RectTransform.Create(name, parent).Place(new(0.5f, 1), new(width, Height));
+        var root = rect.SceneObject;
+        var view = root.AddComponent<EventBadgeMilestoneView>();
+        view.BackgroundImage = root.AddComponent<Image>().WithSprite("panel");
+        view.BackgroundImage.Type = ImageType.Sliced;
+        view.BackgroundImage.Color = new Color(1, 1, 1, 0.55f);
+        view.TitleText = UiBuilder.CreateText(root, "Milestone Title", "", 30, new(width * 0.5f, Height - 8), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
+        view.TitleText.RectTransform.Place(new(0, 0.5f), new(width * 0.5f, Height - 8), new(20, 0), new(0, 0.5f));
+        view.RewardsText = UiBuilder.CreateText(root, "Milestone Rewards", "", 28, new(width * 0.42f - 70, Height - 8), SpriteLibrary.Ink, TextAnchor.MiddleRight);
+        view.RewardsText.RectTransform.Place(new(1, 0.5f), new(width * 0.42f - 70, Height - 8), new(-70, 0), new(1, 0.5f));
+        view.CheckMarkImage = UiBuilder.CreateImage(root, "Check Mark", new(44, 44), SpriteLibrary.Green, "check");
+        view.CheckMarkImage.RectTransform.Place(new(1, 0.5f), new(44, 44), new(-14, 0), new(1, 0.5f));
+        return view;
+    }
+
+    protected override void Setup()
+    {
+        var objective = EventObjectiveModel ?? throw new InvalidOperationException(SceneObject.Name + ": the milestone has no objective.");
+        objective.IsCompleted.Subscribe(done => CheckMarkImage?.SceneObject.SetActive(done)).AddTo(Disposer!);
+        EventSeason?.IsSeasonRunning.Subscribe(_ => Localize()).AddTo(Disposer!);
+    }
+
+    /// <summary>What a milestone asks for, by its requirement type.</summary>
+    public static string Describe(IEventFactoryObjectiveModel objective) => objective switch
+    {
+        WorkstationLevelEventObjectiveModel w => LocalizationService.WorkstationLevelObjectiveDescription(w.Slot, w.Level),
+        _ => objective.RequirementType switch
+        {
+            EventFactoryObjectiveRequirementType.AllManagers => LocalizationService.BuyAllManagers(),
+            EventFactoryObjectiveRequirementType.MaxAll => LocalizationService.MaxOutAllLevels(),
+            EventFactoryObjectiveRequirementType.Elite => LocalizationService.MaxOutAllLevelsInHours(24),
+            _ => string.Empty,
+        },
+    };
+
+    protected override void Localize()
+    {
+        if (EventObjectiveModel == null) return;
+        if (TitleText != null) TitleText.Value = Describe(EventObjectiveModel);
+        if (RewardsText != null) RewardsText.Value = EventRewardTexts.Text(EventObjectiveModel.RewardItems, EventSeason?.IsSeasonRunning.CurrentValue ?? false);
+    }
+
+    protected override void OnDispose() { }
+}

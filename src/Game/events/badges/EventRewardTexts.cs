@@ -1,0 +1,46 @@
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Goals;
+using _Scripts.Entities.Rewards;
+using _Scripts.Entities.SuperWorkers;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The reward lines of event objectives, one line per reward kind in a fixed order (super cash, skill points, event
+/// tickets, chest, boost, super gems, season points, then any other kind), each kind's amounts added up. Every kind an
+/// objective can pay has a line, so milestones and badges alike show whatever they pay; season points only while a season runs.
+/// </summary>
+public static class EventRewardTexts
+{
+    private static readonly RewardProcessorType[] Order =
+    [
+        RewardProcessorType.SuperCash, RewardProcessorType.SkillPoint, RewardProcessorType.EventTicket, RewardProcessorType.Chest,
+        RewardProcessorType.Boost, RewardProcessorType.SuperGem, RewardProcessorType.SeasonPoint, RewardProcessorType.Skill, RewardProcessorType.InstantCash,
+    ];
+
+    public static IReadOnlyList<string> Lines(IEnumerable<IRewardItemModel> items, bool seasonRuns)
+    {
+        var list = items.ToList();
+        var lines = new List<string>();
+        foreach (var type in Order)
+        {
+            var ofType = list.Where(i => i.Type == type).ToList();
+            if (ofType.Count == 0 || (type == RewardProcessorType.SeasonPoint && !seasonRuns)) continue;
+            var total = ofType.Sum(i => i.Amount);
+            lines.Add(type switch
+            {
+                RewardProcessorType.SuperCash => LocalizationService.NumberSuperCash(total),
+                RewardProcessorType.SkillPoint => LocalizationService.NumberSkillPoints(total),
+                RewardProcessorType.EventTicket => LocalizationService.NumberEventTickets(total),
+                RewardProcessorType.Chest => LocalizationService.ChestTypeBannerWithInlineSprite((ChestType)ofType[0].SubType),
+                RewardProcessorType.Boost => LocalizationService.ConsumableBoostTypeDescription((ConsumableBoostType)ofType[0].SubType),
+                RewardProcessorType.SuperGem => LocalizationService.NumberSuperGems(total),
+                RewardProcessorType.SeasonPoint => LocalizationService.SeasonPointsAmountWithLabel(EventSeasonTheme.Winter, total),
+                _ => LocalizationService.RoundedAmount(total),
+            });
+        }
+        return lines;
+    }
+
+    public static string Text(IEnumerable<IRewardItemModel> items, bool seasonRuns) => string.Join("   ", Lines(items, seasonRuns));
+}

@@ -1,0 +1,66 @@
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.BackButton;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.SceneManagement;
+using Engine;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents.Init;
+
+/// <summary>
+/// Builds the current event's badges panel of a scene: its controller, the panel with one entry per badge tier from
+/// participation to elite (each with its badge objective and the tier's milestones), into the scene's disposer.
+/// </summary>
+public sealed class CurrentEventFactoryBadgesFactory(EventFactoryConfig config, AllMapEventFactoryVisualsConfig mapVisuals, ISceneManagementService sceneManagement,
+    PanelSystemModel panelSystem, IEventBus eventBus, IBackButtonService? backButton, _Scripts.Services.Iap.IIapService? store = null,
+    EventTicketsCurrencyController? eventTickets = null)
+{
+    public (CurrentEventFactoryBadgesView View, CurrentEventFactoryBadgesController Controller) CreateCurrentEventFactoryBadgesPanel(Transform parent, Scenes scene,
+        EventFactorySelectorModel selector, Factory currentFactory, IReadOnlyList<IEventFactoryObjectiveModel> objectives, IEventSeasonRunningState eventSeason,
+        CompositeDisposable disposer)
+    {
+        var visible = new VisibleModel(stackable: false).AddTo(disposer);
+        var controller = new CurrentEventFactoryBadgesController(sceneManagement, currentFactory, scene, selector, eventBus, visible, panelSystem, backButton).AddTo(disposer);
+        var view = CurrentEventFactoryBadgesView.Create(parent, config.BadgesPanelSortingOrder);
+        Owned(view.SceneObject, disposer);
+        view.Controller = controller;
+        view.EventFactorySelectorModel = selector;
+        view.CurrentScene = scene;
+        view.AllMapEventFactoryVisualsConfig = mapVisuals;
+        view.Initialize(disposer);
+        // The ticket doubler, sold through the store for the event the panel shows.
+        EventTicketDoublerPurchaseController? purchase = null;
+        if (store != null && eventTickets != null)
+            purchase = new EventTicketDoublerPurchaseController(store, selector, new EventTicketDoublerTarget(selector), eventTickets).AddTo(disposer);
+        var doubler = EventTicketDoublerOfferView.Create(view.EventTicketDoublerBoughtParent!);
+        doubler.Selector = selector;
+        doubler.Purchase = purchase;
+        doubler.Initialize(disposer);
+        var badges = EventObjectiveModelFilter.GetBadgeObjectivesOnly(objectives).ToDictionary(m => m.BadgeTier);
+        var milestones = EventObjectiveModelFilter.GetMilestoneObjectivesOnly(objectives);
+        foreach (var tier in Enum.GetValues<EventBadgeTier>().Where(t => t != EventBadgeTier.None).OrderBy(t => (int)t))
+        {
+            var ofTier = milestones.Where(m => m.BadgeTier == tier).ToList();
+            var entry = CurrentEventFactoryBadgeEntryView.Create(view.BadgesParent!, tier, CurrentEventFactoryBadgesView.EntryWidth, ofTier.Count);
+            entry.Config = config;
+            entry.EventFactorySelectorModel = selector;
+            entry.EventObjectiveModel = badges[tier];
+            entry.EventSeason = eventSeason;
+            for (var i = 0; i < ofTier.Count; i++)
+            {
+                var milestone = EventBadgeMilestoneView.Create(entry.ObjectiveLayoutParent!, $"Milestone {(int)tier}.{i + 1}", CurrentEventFactoryBadgesView.EntryWidth - 40);
+                milestone.EventObjectiveModel = ofTier[i];
+                milestone.EventSeason = eventSeason;
+                milestone.Initialize(disposer);
+            }
+            entry.Initialize(disposer);
+            view.Entries.Add(entry);
+        }
+        return (view, controller);
+    }
+
+    private static void Owned(SceneObject o, CompositeDisposable d) =>
+        Disposable.Create(() => { if (!o.IsDestroyed) SceneObject.Destroy(o); }).AddTo(d);
+}

@@ -1,0 +1,25 @@
+using _Scripts.Entities.Currencies;
+using _Scripts.Services.Iap;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The event the ticket doubler is sold for: the current event, else the last finished one (the offer is still sold after
+/// an event's end). Its purchase pays the tickets that event has received so far once more and marks it as owning the doubler.
+/// </summary>
+public sealed class EventTicketDoublerTarget(EventFactorySelectorModel selector) : IEventTicketDoublerTarget
+{
+    private EventFactoryDataModel? Event => selector.GetCurrentOrLastFinishedEvent();
+
+    public double? TicketsReceived => Event?.EventTicketsReceivedCount.CurrentValue;
+
+    public void SetHasBoughtEventTicketDoubler() => Event?.SetHasBoughtEventTicketDoubler(true);
+
+    /// <summary>The whole purchase: the tickets received so far paid again, then the doubler owned.</summary>
+    public void Purchase(ICurrencyController eventTickets)
+    {
+        ArgumentNullException.ThrowIfNull(eventTickets);
+        if (TicketsReceived is > 0 and var received) eventTickets.Earn(received, CurrencyGainLocation.UnTracked);
+        SetHasBoughtEventTicketDoubler();
+    }
+}

@@ -1,0 +1,4 @@
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>The debug cheats add or rewrite an event.</summary>
+public sealed record AddCheatEventFactoryEvent(EventFactoryDto Dto);

@@ -1,0 +1,4 @@
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>The player is entering the event factory.</summary>
+public sealed record EnterEventFactoryEvent(Factory Factory);

@@ -1,0 +1,47 @@
+using _Scripts.Core;
+using _Scripts.Entities.LiveEvents.Init;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Time;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The event selector every gameplay scene shares, built once when the gameplay parent starts from the save game's events
+/// and bound as its model-controller bundle (and the model alone). It tells the event factory's save-data service which
+/// event is current, so that the service clears the previous event's factory when another event becomes current.
+/// </summary>
+public sealed class EventFactoryFeatureInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<EventFactoryStateFactory>())
+            c.Bind<EventFactoryStateFactory>().FromMethod(ctx => new EventFactoryStateFactory(ctx.Container.Resolve<IEventBus>(),
+                ctx.Container.Resolve<ITimeService>(), ctx.Container.Resolve<TimeProvider>(), ctx.Container.Resolve<ILogger>())).AsSingle();
+        c.Bind<McBundle<EventFactorySelectorModel, EventFactorySelectorController>>().FromMethod(ctx =>
+        {
+            var container = ctx.Container;
+            var disposer = container.Resolve<ISceneDisposalService>().GetSceneDisposer(Scenes.GamePlayParent);
+            var bundle = container.Resolve<EventFactoryStateFactory>().CreateEventFactoryMcBundle(
+                container.Resolve<BaseSavegame>().PayloadSavegame.AllEventsSavegame, disposer);
+            var savegameService = container.Resolve<EventFactorySavegameService>();
+            savegameService.CurrentEvent = () => bundle.Model.CurrentEvent.CurrentValue;
+            bundle.Model.CurrentEvent.Subscribe(savegameService.OnCurrentEventChanged).AddTo(disposer);
+            return bundle;
+        }).AsSingle().Eager();
+        c.Bind<EventFactorySelectorModel>().FromGetter<McBundle<EventFactorySelectorModel, EventFactorySelectorController>>(b => b.Model);
+        // The event-factory notifications follow the current event.
+        c.Bind<_Scripts.Services.Notifications.ICurrentLiveEventSource>().FromMethod(ctx =>
+        {
+            var source = new EventSelectorLiveEventSource(ctx.Container.Resolve<EventFactorySelectorModel>());
+            ctx.Container.Resolve<ISceneDisposalService>().GetSceneDisposer(Scenes.GamePlayParent).Add(source);
+            return source;
+        }).AsSingle();
+    }
+}

@@ -1,0 +1,224 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies.Init;
+using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.LiveEvents.Init;
+using _Scripts.Entities.Logistics;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Rewards;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Shop;
+using _Scripts.Services.Time;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The event factories in a factory load. Frame 5: the event-ticket buffer and, in an event factory, the ticket counter on
+/// the HUD. Frame 43: the warehouse manager that VIP owners get in an event district. Frame 44: the event tutorials of
+/// every load (feature unlock, first enter, enter current); in an event factory its objectives in this order (models,
+/// badge objectives by tier, the objective pop-in, the completion controller, the gold badge objective, the requirement
+/// controllers), the current event's badges panel, the HUD timer that opens it, and the entered and completed times
+/// (the first load of the event's factory stamps the entry and plans the elite-badge reminder); in a regular factory the
+/// event bubble. Frame 47: the badge total and the backend's badge statistic that follows it. Publishes itself.
+/// </summary>
+public sealed class EventFactoryLoadStep(
+    EventFactorySelectorModel selector,
+    EventFactoryStateFactory stateFactory,
+    EventObjectiveFactory objectives,
+    CurrentEventFactoryBadgesFactory badgesPanels,
+    EventFactoryConfig config,
+    CurrencyFactory currencies,
+    VisibleFactory visibles,
+    TimeProvider clock,
+    PanelSystemModel panelSystem,
+    HudFactory hud,
+    SceneRoot sceneRoot,
+    IEventBus eventBus,
+    ISceneManagementService sceneManagement,
+    IVipSubscriptionState vip,
+    _Scripts.Services.Notifications.EliteBadgeNotificationScheduler eliteReminder,
+    IEventSeasonRunningState eventSeason,
+    McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets,
+    _Scripts.Services.Statistics.StatisticControllerFactory? statistics = null) : IFactoryLoadStep
+{
+    public const string EventTicketsViewName = "Event Tickets";
+    public const string ObjectivePopInName = "Objective Pop-In";
+    public const string EventTicketsPlaceName = "Event Tickets Place";
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.SuperCash, 10, BuildTicketBuffer),
+        new(FactoryLoadFrame.Idle, 50, BuildVipManagerUnlock),
+        new(FactoryLoadFrame.EventFactory, -10, BuildEventFactory),
+        new(FactoryLoadFrame.Analytics, -10, BuildBadgeTotal),
+    ];
+
+    public McBundle<CurrencyBufferModel, CurrencyBufferController>? EventTicketsBuffer { get; private set; }
+    public CurrencyView? EventTicketsView { get; private set; }
+    public List<IEventFactoryObjectiveModel> ObjectiveModels { get; private set; } = [];
+    public Dictionary<EventBadgeTier, IEventFactoryObjectiveModel> BadgeObjectives { get; private set; } = new();
+    public EventObjectiveCompletionController? Completion { get; private set; }
+    public IReadOnlyList<IDisposable> RequirementControllers { get; private set; } = [];
+    public EventFactoryObjectiveNotificationController? Notification { get; private set; }
+    public PopInNotificationView? PopIn { get; private set; }
+    public McBundle<VisibleModel, VisibleController>? PopInVisible { get; private set; }
+    public CurrentEventFactoryBadgesView? BadgesPanel { get; private set; }
+    public CurrentEventFactoryBadgesController? BadgesPanelController { get; private set; }
+    public EventFactoryHudTimerView? HudTimer { get; private set; }
+    public EventFactoryBubbleView? Bubble { get; private set; }
+    public TutorialModel? FeatureTutorial { get; private set; }
+    public McBundle<TotalEventBadgesAmountModel, TotalEventBadgesAmountController>? BadgeTotal { get; private set; }
+
+    private void BuildTicketBuffer(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        var hudStep = c.Find<HudLoadStep>();
+        if (hudStep?.FlyingParticles is not { } particles) return;
+        EventTicketsBuffer = currencies.CreateCurrencyBufferMcBundle(FlyingParticleType.EventTickets, particles);
+        if (!c.Factory.IsEventFactory() || hudStep.Hud is not { } hudView) return;
+        // The HUD's currency row is full: the counter sits in the floor's left margin, under the HUD's cards.
+        var place = Engine.UI.RectTransform.Create(EventTicketsPlaceName, hudView.SceneObject).Place(new(0, 1), new(320, 110), new(14, -590), new(0, 1));
+        Owned(place.SceneObject, c.Disposer);
+        var view = currencies.SetupCurrencyView(currencies.CreateCurrencyView(), place.Transform, eventTickets.Model, EventTicketsBuffer.Model, CurrencyViewType.EventTickets,
+            c.Factory, hasShop: false, hasInfo: false);
+        EventTicketsView = Named(view, EventTicketsViewName, c.Disposer);
+    }
+
+    private void BuildVipManagerUnlock(FactoryLoadingContext c)
+    {
+        if (c.Find<FactoryLogistics>() is { } logistics)
+            stateFactory.CreateEventWarehouseManagerVipUnlockController(logistics.WarehouseManagerController, vip.VipOwnership, c.District, c.Disposer);
+    }
+
+    private void BuildEventFactory(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var payload = c.PayloadSavegame;
+        var production = c.Get<ProductionFloorAssembly>();
+        var tutorials = payload.AllTutorialsSavegame;
+        FeatureTutorial = new TutorialModel(tutorials.EventFactoryUnlockedTutorialSavegame, c.Factory, TutorialFactory.DefaultMinFactory,
+            TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
+        var prestige = c.Find<PrestigeLoadStep>()?.Bundle?.PrestigeModel.PrestigeLevel.AsObservable() ?? Observable.Return(0);
+        new EventFactoryFeatureUnlockTutorialController(production.Slots, prestige, FeatureTutorial, eventBus).AddTo(d);
+        var firstEnter = new TutorialModel(tutorials.EventFactoryFirstEnterTutorialSavegame, c.Factory, TutorialFactory.DefaultMinFactory,
+            TutorialFactory.DefaultUnlockFeatureInLowerFactories, EventFactoryTutorialBehaviour.NoOverrides).AddTo(d);
+        _ = new EventFactoryFirstEnterTutorialController(firstEnter, eventBus, c.Factory);
+        var enterCurrent = new TutorialModel(payload.AllEventFactoryTutorialsSavegame.EnterCurrentEventFactoryTutorialSavegame, c.Factory,
+            TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories, EventFactoryTutorialBehaviour.NoOverrides).AddTo(d);
+        new EnterCurrentEventFactoryTutorialController(enterCurrent, eventBus, payload.AllFactoriesSavegame).AddTo(d);
+
+        if (!c.Factory.IsEventFactory())
+        {
+            BuildBubble(c);
+            return;
+        }
+        stateFactory.CreateEventBadgeCompletionTimeController(selector, d, e => eliteReminder.ScheduleBeforeEliteBadgeTimeRunsOut(
+            TimeSpan.FromSeconds(e.TimeLeftForEliteBadgeInSeconds), e.UnlockedBadgeTier.CurrentValue == EventBadgeTier.Elite));
+        selector.CurrentEventBadge.Where(t => t == EventBadgeTier.Elite).Subscribe(_ => eliteReminder.CancelEliteBadgeNotification()).AddTo(d);
+
+        ObjectiveModels = objectives.CreateEventObjectiveModels(payload.EventObjectivesSavegame, d);
+        BadgeObjectives = EventObjectiveFactory.BadgeObjectivesByTier(ObjectiveModels);
+        BuildPopIn(c);
+        var logistics = c.Get<FactoryLogistics>();
+        var boosts = c.Find<ConsumableItemsLoadStep>()?.BoostControllers ?? new Dictionary<ConsumableBoostType, ConsumableBoostController>();
+        Completion = objectives.CreateEventObjectiveCompletionController(ObjectiveModels, c.Get<IRewardProcessorFacade>(), selector, boosts, eventSeason, Notification, d);
+        var gold = ObjectiveModels.FirstOrDefault(m => m.IsBadgeObjective && m.BadgeTier == EventBadgeTier.Gold)
+            ?? throw new InvalidOperationException("The event objectives have no gold badge objective.");
+        RequirementControllers = EventFactoryObjectiveRequirementFactory.CreateRequirementControllers(ObjectiveModels, production.Slots, production.SlotsController, production.Automation,
+            selector, logistics.WarehouseLevel, logistics.MarketLevel, gold, d);
+
+        var panel = badgesPanels.CreateCurrentEventFactoryBadgesPanel(sceneRoot.RootTransform, Scenes.Game, selector, c.Factory, ObjectiveModels, eventSeason, d);
+        BadgesPanel = panel.View;
+        BadgesPanelController = panel.Controller;
+        if (c.Find<HudLoadStep>()?.Hud is { } hudView)
+        {
+            HudTimer = EventFactoryHudTimerView.Create(hudView.Transform);
+            Owned(HudTimer.SceneObject, d);
+            HudTimer.EventFactorySelectorModel = selector;
+            HudTimer.CurrentEventFactoryBadgesPanelController = BadgesPanelController;
+            HudTimer.PanelSystemModel = panelSystem;
+            HudTimer.EventBus = eventBus;
+            HudTimer.Initialize(d);
+        }
+    }
+
+    /// <summary>
+    /// The objective pop-in: a visible bundle of its own, outside the panel system, so panels that open meanwhile (the
+    /// new workstation's) neither close it nor wait for it.
+    /// </summary>
+    private void BuildPopIn(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        PopInVisible = visibles.CreateVisibleMcBundle(stackable: true);
+        var root = sceneRoot.SceneObject.AddChild(ObjectivePopInName);
+        Owned(root, d);
+        PopIn = PopInNotificationFactory.Build(root, config.PopInSortingOrder);
+        PopIn.VisibleModel = PopInVisible.Model;
+        PopIn.Panel = PopInVisible.Controller;
+        PopIn.Seconds = config.PopInSeconds;
+        PopIn.Clock = clock;
+        PopIn.Initialize(d);
+        var model = new EventFactoryObjectiveNotificationModel().AddTo(d);
+        var item = EventFactoryObjectiveNotificationItemView.Create(PopIn.ItemParent!);
+        item.Model = model;
+        item.EventSeason = eventSeason;
+        item.ParentVisibleModel = PopInVisible.Model;
+        item.FlyingParticlesQueueController = c.Find<HudLoadStep>()?.FlyingParticlesQueue;
+        var target = EventTicketsView?.ParticlesTarget;
+        if (target != null) item.EventTicketsParticleTarget = () => target.Transform.Position;
+        item.Initialize(d);
+        Notification = new EventFactoryObjectiveNotificationController(model, PopInVisible.Controller).AddTo(d);
+    }
+
+    private void BuildBubble(FactoryLoadingContext c)
+    {
+        var hudStep = c.Find<HudLoadStep>();
+        if (hudStep?.HudBubbleSystem is not { } bubbles || hud.CurrentBubbleSystemView is not { } column) return;
+        var d = c.Disposer;
+        var payload = c.PayloadSavegame;
+        var eventFactories = payload.AllFactoriesSavegame.AllEventFactories;
+        Bubble = EventFactoryBubbleView.Create(column.Transform);
+        Owned(Bubble.SceneObject, d);
+        Bubble.SelectorModel = selector;
+        Bubble.EventFactoryFeatureTutorialModel = FeatureTutorial;
+        Bubble.HasVisitedEventFactory = eventFactories.Count > 0 && eventFactories[0].WasOpened;
+        Bubble.EventBubbleConfigs = config.EventBubbleConfigs;
+        Bubble.EnterMapTutorialState = payload.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState;
+        Bubble.HudBubbleSystemModel = bubbles.Model;
+        Bubble.HudBubbleSystemController = bubbles.Controller;
+        var facade = new SceneManagementFacade(sceneManagement, Scenes.Game, c.Factory);
+        Bubble.OpenMap = () => facade.ToMapForFocusedFactory(selector.CurrentEvent.CurrentValue.GetCurrentEventFactoryOrDefault());
+        hud.AddBubbleView(Bubble);
+        Bubble.Initialize(d);
+    }
+
+    private void BuildBadgeTotal(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var model = new TotalEventBadgesAmountModel().AddTo(d);
+        BadgeTotal = new McBundle<TotalEventBadgesAmountModel, TotalEventBadgesAmountController>(model,
+            new TotalEventBadgesAmountController(model, selector, c.PayloadSavegame.AllEventsSavegame).AddTo(d));
+        c.Publish(model);
+        // The backend's player statistic "All_Event_Badges_Count" follows the total.
+        statistics?.CreateEventFactoryBadgesStatisticController(model.TotalBadgesAmount, d);
+    }
+
+    private static CurrencyView Named(CurrencyView view, string name, CompositeDisposable disposer)
+    {
+        var pooledName = view.SceneObject.Name;
+        view.SceneObject.Name = name;
+        Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) view.SceneObject.Name = pooledName; }).AddTo(disposer);
+        return view;
+    }
+
+    private static void Owned(Engine.SceneObject o, CompositeDisposable d) =>
+        Disposable.Create(() => { if (!o.IsDestroyed) Engine.SceneObject.Destroy(o); }).AddTo(d);
+}

@@ -1,0 +1,96 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The event factory's own save data. Entering the event factory (<see cref="EnterEventFactoryEvent"/>) creates its
+/// district, with <see cref="EventDistrictStartCash"/> of cash, and its factory, once. When another event becomes the
+/// current one, what belonged to the event played before is cleared: the event district and factory, the event offers'
+/// ownerships, the event tutorials and every objective completion; the stored events themselves and their badges stay.
+/// The clearing waits for the new event to become current (not for its announcement 27 hours ahead), so the event that
+/// still runs keeps its factory and completions to its end.
+/// </summary>
+public sealed class EventFactorySavegameService : IDisposable
+{
+    public const double EventDistrictStartCash = 10.0;
+
+    private readonly IEventBus _eventBus;
+    private readonly SavegameBuilder _savegameBuilder;
+    private readonly ILogger _logger;
+    private readonly SerialDisposable _entry = new();
+    private AllDistrictsSavegame? _districts;
+    private AllFactoriesSavegame? _factories;
+    private OwnershipSavegame? _eventBoostOffer;
+    private AllEventFactoryTutorialsSavegame? _tutorials;
+    private EventObjectivesSavegame? _objectives;
+    private AllEventsSavegame? _events;
+    private int? _createdForEventId;
+
+    public EventFactorySavegameService(IEventBus eventBus, SavegameBuilder savegameBuilder, ILogger logger)
+    {
+        _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
+        _savegameBuilder = savegameBuilder ?? throw new ArgumentNullException(nameof(savegameBuilder));
+        _logger = logger ?? throw new ArgumentNullException(nameof(logger));
+    }
+
+    /// <summary>The event the player is entering or playing, as the selector names it; its id is what the created factory belongs to.</summary>
+    public Func<EventFactoryDataModel?> CurrentEvent { get; set; } = () => null;
+
+    public void Setup(AllDistrictsSavegame districts, AllFactoriesSavegame factories, OwnershipSavegame eventBoostOfferOwnership,
+        AllEventFactoryTutorialsSavegame tutorials, EventObjectivesSavegame objectives, AllEventsSavegame events)
+    {
+        _districts = districts ?? throw new ArgumentNullException(nameof(districts));
+        _factories = factories ?? throw new ArgumentNullException(nameof(factories));
+        _eventBoostOffer = eventBoostOfferOwnership ?? throw new ArgumentNullException(nameof(eventBoostOfferOwnership));
+        _tutorials = tutorials ?? throw new ArgumentNullException(nameof(tutorials));
+        _objectives = objectives ?? throw new ArgumentNullException(nameof(objectives));
+        _events = events ?? throw new ArgumentNullException(nameof(events));
+        _createdForEventId = null;
+        // Each set-up follows the entry anew, dropping the previous set-up's subscription.
+        _entry.Disposable = _eventBus.Receive<EnterEventFactoryEvent>().Subscribe(e => AddEventFactorySavegame(e.Factory));
+    }
+
+    public void AddEventFactorySavegame(Factory factory)
+    {
+        var factories = _factories ?? throw new InvalidOperationException("EventFactorySavegameService.Setup has not run.");
+        if (factories.AllEventFactories.Count > 0) return;
+        _logger.Debug("[Event Factory] Adding new event factory savegame");
+        _createdForEventId = CurrentEvent()?.EventId;
+        _districts!.AddEventDistrict(_savegameBuilder.CreateDistrictSavegameData((long)EventDistrictStartCash, factory.ToDistrict()));
+        factories.AddEventFactory(_savegameBuilder.CreateEventFactorySavegameData(factory, factoryStartsUnlocked: true));
+    }
+
+    /// <summary>
+    /// Clears the event factory's save data when it belongs to an event other than <paramref name="current"/>: the event
+    /// it was created for in this run, else the last stored event that was ever entered.
+    /// </summary>
+    public void OnCurrentEventChanged(EventFactoryDataModel? current)
+    {
+        if (current == null || _factories == null || _factories.AllEventFactories.Count == 0) return;
+        var owner = _createdForEventId ?? _events!.AllEvents.LastOrDefault(e => e.EventEnteredTime.ExpirationTime.Value.Ticks != 0)?.EventId.Value;
+        if (owner == null || owner == current.EventId) return;
+        RemoveEventFactorySavegame();
+    }
+
+    public void RemoveEventFactorySavegame()
+    {
+        if (_factories == null) throw new InvalidOperationException("EventFactorySavegameService.Setup has not run.");
+        _logger.Debug("[Event Factory] Removing event factory savegame");
+        _createdForEventId = null;
+        _districts!.ClearAllEventDistricts();
+        _factories.ClearAllEventFactories();
+        _eventBoostOffer!.IsPurchased.Value = false;
+        _tutorials!.WarehouseManagerTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
+        _tutorials.WorkstationManagerTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
+        _tutorials.MarketManagerTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
+        _tutorials.EnterCurrentEventFactoryTutorialSavegame.TutorialState.Value = TutorialState.BeforeTutorial;
+        foreach (var objective in _objectives!.AllEventObjectives) objective.IsCompleted.Value = false;
+    }
+
+    public void Dispose() => _entry.Dispose();
+}

@@ -1,0 +1,27 @@
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using QMW.Logging;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The event-factory services of the project context, created at once: the calendar's service and the calendar (on
+/// the host's clock, without the debug time offset); the event service (both log as "EventFactories") and the event
+/// factory's save-data service are made when first asked for. The service initializer sets them up once the save game is loaded.
+/// </summary>
+public sealed class EventFactoryServicesInstaller : Installer
+{
+    public const string LoggerId = "EventFactories";
+
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<ILogger>(LoggerId))
+            c.Bind<ILogger>().WithId(LoggerId).FromMethod(ctx => ctx.Container.Resolve<ILoggerFactory>().CreateLogger(LoggerId)).AsSingle();
+        c.BindInterfacesAndSelfTo<EventFactoryBackendService>().AsSingle().WithArgumentId("logger", LoggerId).Eager();
+        if (c.Unbound<IEventFactoryBackendConnection>()) c.BindInterfacesAndSelfTo<EventFactoryBackendConnection>().AsSingle().Eager();
+        // Made when the service initializer sets it up: its save-game builder reads the balancing tables, which start-up reads later.
+        c.BindInterfacesAndSelfTo<EventFactoryService>().AsSingle().WithArgumentId("logger", LoggerId);
+        c.BindInterfacesAndSelfTo<EventFactorySavegameService>().AsSingle().WithArgumentId("logger", LoggerId);
+    }
+}

@@ -1,0 +1,16 @@
+using System.Text.Json.Serialization;
+using Engine;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>How one badge tier looks: its sprite, the tint of the sprite and the colour of texts naming it.</summary>
+public sealed class BadgeTierImageSetting
+{
+    [JsonRequired, JsonConverter(typeof(JsonStringEnumConverter<EventBadgeTier>))] public EventBadgeTier Tier { get; init; }
+    public string BadgeSprite { get; init; } = "EventBadge";
+    public string BadgeTint { get; init; } = "#FFFFFF";
+    public string TextColor { get; init; } = "#262B33";
+
+    [JsonIgnore] public Color BadgeColor { get; internal set; }
+    [JsonIgnore] public Color BadgeTextColor { get; internal set; }
+}

@@ -1,0 +1,59 @@
+using System.Text.Json.Serialization;
+using _Scripts.Core;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Ui;
+using Engine.Assets;
+using Engine;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The event factories' views, authored in <see cref="ResourcePath"/>: the bubble's icon per theme, the badge of each tier
+/// (sprite, tint, text colour), the sorting orders of the event panels and the objective pop-in's time on screen.
+/// Checked when read: every theme and every tier once, sprites the game draws, positive orders and times.
+/// </summary>
+public sealed class EventFactoryConfig : AbstractConfig
+{
+    public const string ResourcePath = "Configs/EventFactoryConfig";
+
+    [JsonRequired] public List<EventBubbleConfig> EventBubbleConfigs { get; init; } = new();
+    [JsonRequired] public List<BadgeTierImageSetting> BadgeTierImageSettings { get; init; } = new();
+    [JsonRequired] public string NoBadgeSprite { get; init; } = "EventBadge";
+    [JsonRequired] public string NoBadgeColor { get; init; } = "#8A8F99";
+    [JsonRequired] public int BadgesPanelSortingOrder { get; init; }
+    [JsonRequired] public int PopInSortingOrder { get; init; }
+    [JsonRequired] public double PopInSeconds { get; init; }
+
+    [JsonIgnore] public Color NoBadge { get; private set; }
+
+    public BadgeTierImageSetting GetBadgeTierImageSetting(EventBadgeTier tier) =>
+        BadgeTierImageSettings.FirstOrDefault(s => s.Tier == tier)
+        ?? throw new ArgumentException(string.Format("{0} is null.", "BadgeTierSettingEntry for " + tier));
+
+    public static EventFactoryConfig Load(AssetLoader assets, string resourcePath = ResourcePath)
+    {
+        var c = ConfigFileCheck.Load<EventFactoryConfig>(assets, resourcePath);
+        foreach (var theme in Enum.GetValues<EventTheme>())
+            if (c.EventBubbleConfigs.Count(b => b.Theme == theme) != 1)
+                throw ConfigFileCheck.Fail(resourcePath, nameof(EventBubbleConfigs), $"needs one entry for the theme {theme}.");
+        for (var i = 0; i < c.EventBubbleConfigs.Count; i++)
+            FactoryProgressMarkerConfig.Icon(resourcePath, $"{nameof(EventBubbleConfigs)}[{i}].{nameof(EventBubbleConfig.BubbleSprite)}", c.EventBubbleConfigs[i].BubbleSprite);
+        foreach (var tier in Enum.GetValues<EventBadgeTier>().Where(t => t != EventBadgeTier.None))
+            if (c.BadgeTierImageSettings.Count(b => b.Tier == tier) != 1)
+                throw ConfigFileCheck.Fail(resourcePath, nameof(BadgeTierImageSettings), $"needs one entry for the tier {tier}.");
+        for (var i = 0; i < c.BadgeTierImageSettings.Count; i++)
+        {
+            var s = c.BadgeTierImageSettings[i];
+            var at = $"{nameof(BadgeTierImageSettings)}[{i}]";
+            FactoryProgressMarkerConfig.Icon(resourcePath, at + "." + nameof(s.BadgeSprite), s.BadgeSprite);
+            s.BadgeColor = MapConfig.Colour(resourcePath, at + "." + nameof(s.BadgeTint), s.BadgeTint);
+            s.BadgeTextColor = MapConfig.Colour(resourcePath, at + "." + nameof(s.TextColor), s.TextColor);
+        }
+        FactoryProgressMarkerConfig.Icon(resourcePath, nameof(NoBadgeSprite), c.NoBadgeSprite);
+        c.NoBadge = MapConfig.Colour(resourcePath, nameof(NoBadgeColor), c.NoBadgeColor);
+        if (c.BadgesPanelSortingOrder <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(BadgesPanelSortingOrder), "must be above 0.");
+        if (c.PopInSortingOrder <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(PopInSortingOrder), "must be above 0.");
+        if (c.PopInSeconds <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(PopInSeconds), "must be above 0.");
+        return c;
+    }
+}

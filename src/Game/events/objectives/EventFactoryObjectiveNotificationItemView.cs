@@ -1,0 +1,77 @@
+using _Scripts.Core;
+using _Scripts.Entities.Goals;
+using _Scripts.Entities.Ui;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The milestone line in the objective pop-in: what was reached, its rewards (as the table gives them, not doubled) and
+/// a check mark; on each appearance the earned tickets (and season points while a season runs) fly to their counters.
+/// </summary>
+public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
+{
+    public const string ObjectName = "Objective Pop-In Item";
+
+    public Text? TitleText { get; set; }
+    public Text? RewardsText { get; set; }
+    public Image? CheckMarkImage { get; set; }
+    public Transform? ParticlesOrigin { get; set; }
+    public EventFactoryObjectiveNotificationModel? Model { get; set; }
+    public IEventSeasonRunningState? EventSeason { get; set; }
+    public IVisibleModel? ParentVisibleModel { get; set; }
+    public FlyingParticlesQueueController? FlyingParticlesQueueController { get; set; }
+    public Func<System.Numerics.Vector3>? EventTicketsParticleTarget { get; set; }
+
+    public static EventFactoryObjectiveNotificationItemView Create(Transform parent)
+    {
+        var rect = RectTransform.Create(ObjectName, parent.SceneObject);
+        rect.Stretch();
+        var root = rect.SceneObject;
+        var view = root.AddComponent<EventFactoryObjectiveNotificationItemView>();
+        view.CheckMarkImage = UiBuilder.CreateImage(root, "Check Mark", new(110, 110), SpriteLibrary.Green, "check");
+        view.CheckMarkImage.RectTransform.Place(new(0, 0.5f), new(110, 110), new(20, 0), new(0, 0.5f));
+        view.TitleText = UiBuilder.CreateText(root, "Objective Title", "", 38, new(760, 70), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
+        view.TitleText.FontStyle = FontStyle.Bold;
+        view.TitleText.RectTransform.Place(new(0, 1), new(760, 70), new(150, -10), new(0, 1));
+        view.RewardsText = UiBuilder.CreateText(root, "Objective Rewards", "", 30, new(760, 60), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
+        view.RewardsText.RectTransform.Place(new(0, 0), new(760, 60), new(150, 20), new(0, 0));
+        view.ParticlesOrigin = view.CheckMarkImage.Transform;
+        return view;
+    }
+
+    protected override void Setup()
+    {
+        var model = Model ?? throw new InvalidOperationException(SceneObject.Name + ": the pop-in item has no model.");
+        model.Slot.Subscribe(_ => Localize()).AddTo(Disposer!);
+        model.Level.Subscribe(_ => Localize()).AddTo(Disposer!);
+        model.RewardItemModels.Subscribe(_ => Localize()).AddTo(Disposer!);
+        EventSeason?.IsSeasonRunning.Subscribe(_ => Localize()).AddTo(Disposer!);
+        ParentVisibleModel?.Visible.Where(v => v).Subscribe(_ => SendParticles()).AddTo(Disposer!);
+    }
+
+    private void SendParticles()
+    {
+        var queue = FlyingParticlesQueueController;
+        var target = EventTicketsParticleTarget;
+        if (queue == null || target == null || Model == null) return;
+        var tickets = Model.RewardItems.Where(i => i.Type == RewardProcessorType.EventTicket).Sum(i => i.Amount);
+        if (tickets <= 0) return;
+        var origin = ParticlesOrigin?.Position ?? System.Numerics.Vector3.Zero;
+        queue.EnqueueParticle(FlyingParticleType.EventTickets, new System.Numerics.Vector2(origin.X, origin.Y), target());
+        queue.DequeueAllParticles();
+    }
+
+    protected override void Localize()
+    {
+        if (Model == null) return;
+        if (TitleText != null) TitleText.Value = LocalizationService.WorkstationLevelObjectiveDescription(Model.Slot.CurrentValue, Model.Level.CurrentValue);
+        if (RewardsText != null)
+            RewardsText.Value = LocalizationService.Reward() + ": " + EventRewardTexts.Text(Model.RewardItemModels.CurrentValue, EventSeason?.IsSeasonRunning.CurrentValue ?? false);
+    }
+
+    protected override void OnDispose() { }
+}

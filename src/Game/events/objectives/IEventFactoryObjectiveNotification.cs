@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>The pop-in that names a completed workstation milestone and its rewards.</summary>
+public interface IEventFactoryObjectiveNotification
+{
+    void ShowForObjective(WorkstationLevelEventObjectiveModel model);
+}

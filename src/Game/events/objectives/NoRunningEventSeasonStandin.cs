@@ -1,0 +1,9 @@
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>No event season runs: season points of event objectives are neither paid nor shown.</summary>
+public sealed class NoRunningEventSeasonStandin : IEventSeasonRunningState
+{
+    public ReadOnlyReactiveProperty<bool> IsSeasonRunning { get; } = new ReactiveProperty<bool>(false);
+}

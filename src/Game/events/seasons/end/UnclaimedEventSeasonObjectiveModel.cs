@@ -1,0 +1,18 @@
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Rewards;
+using _Scripts.Services.Savegame.Savegame;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>One stored objective of an ended season with its track's badge data and rewards.</summary>
+public sealed class UnclaimedEventSeasonObjectiveModel(ClaimableObjectiveSavegame stored, IEventSeasonObjectiveData data, IRewardData rewards)
+{
+    public int ObjectiveId { get; } = stored.ObjectiveSavegame.ObjectiveId.Value;
+    public bool IsCompleted => stored.ObjectiveSavegame.IsCompleted.Value;
+    public ReadOnlyReactiveProperty<bool> IsClaimed => stored.ClaimedOwnershipSavegame.IsPurchased;
+    public void SetIsClaimed(bool value) => stored.ClaimedOwnershipSavegame.IsPurchased.Value = value;
+    public bool IsBadgeObjective { get; } = data.GetIsBadgeObjective(stored.ObjectiveSavegame.ObjectiveId.Value);
+    public EventSeasonBadgeTier EventSeasonBadgeTier { get; } = data.GetEventSeasonBadgeTier(stored.ObjectiveSavegame.ObjectiveId.Value);
+    public IReadOnlyList<IRewardItemModel> RewardItems { get; } = rewards.GetRewardItems(stored.ObjectiveSavegame.ObjectiveId.Value);
+}

@@ -1,0 +1,206 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies.Init;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Rewards;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Time;
+using Engine.UI;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The event season in a factory load. Before the first frame: the season service is pointed at this save game (its
+/// triggers renewed). Frame 21: the scene's pass flag mirroring the current season (and this scene's store reporting
+/// delivered passes to the shared processor), the current season's objectives of both tracks with their season points
+/// (in memory only while no season is stored), their completion and the claim availability, the coming-soon panel, the
+/// HUD's season button and the tutorial that reveals it. Frame 24: the season end of regular factories. Publishes
+/// itself: the reward processors pay season points to its season points' controller.
+/// </summary>
+public sealed class EventSeasonGameLoadStep(
+    EventSeasonService service,
+    EventSeasonSelectorModel selector,
+    SeasonPassPurchaseProcessor passes,
+    IIapService store,
+    IEventSeasonObjectivesImporter objectives,
+    EventSeasonPointRequirementsImporter requirements,
+    EventSeasonVisualsService visuals,
+    IEventSeasonBackendService backend,
+    EventSeasonGameViewFactory views,
+    EventSeasonConfig config,
+    VisualsForAllEventSeasonsConfig allVisuals,
+    EventSeasonComingSoonDefaultConfig comingSoonDefault,
+    CurrencyFactory currencies,
+    PanelFactory panels,
+    PanelSystemModel panelSystem,
+    VisibleFactory visibleFactory,
+    IEventBus eventBus,
+    ITimeService time,
+    TimeProvider clock,
+    _Scripts.Services.Notifications.ILocalNotificationService notifications,
+    PurchaseData? purchaseData = null) : IFactoryLoadStep
+{
+    public const int SeasonOrder = 20;
+    public const int SeasonEndOrder = 20;
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.Setup, 0, c =>
+        {
+            c.Publish(this);
+            service.Setup(c.PayloadSavegame.AllEventSeasonsSavegame);
+        }),
+        new(FactoryLoadFrame.EventSeasons, SeasonOrder, BuildSeason),
+        new(FactoryLoadFrame.RewardProcessing, SeasonEndOrder, BuildSeasonEnd),
+        new(FactoryLoadFrame.IapShop, 0, RegisterPassProcessor),
+    ];
+
+    public InMemoryOwnershipModel? PassOwnership { get; private set; }
+    public List<EventSeasonObjectiveBundle> FreeBundles { get; private set; } = [];
+    public List<EventSeasonObjectiveBundle> PremiumBundles { get; private set; } = [];
+    public CurrencyBundle? SeasonPoints { get; private set; }
+    public EventSeasonObjectiveClaimAvailabilityModel? ClaimAvailability { get; private set; }
+    public OpenEventSeasonScreenView? Button { get; private set; }
+    public EventSeasonComingSoonView? ComingSoon { get; private set; }
+    public McBundle<VisibleModel, PanelController>? ComingSoonPanel { get; private set; }
+    public EventSeasonEndController? SeasonEnd { get; private set; }
+    public EventSeasonEndView? SeasonEndView { get; private set; }
+    public McBundle<VisibleModel, PanelController>? SeasonEndPanel { get; private set; }
+    public UnlockEventSeasonsTutorialController? UnlockTutorial { get; private set; }
+
+    private void BuildSeason(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var all = c.PayloadSavegame.AllEventSeasonsSavegame;
+        var current = selector.GetCurrentEventSeasonSavegame(time.ClientUtcNow);
+
+        new EventSeasonPushNotificationController(selector, new EventSeasonNotificationScheduler(notifications, time), time, clock).AddTo(d);
+        PassOwnership = new InMemoryOwnershipModel().AddTo(d);
+        new SeasonPassOwnershipController(selector, PassOwnership).AddTo(d);
+        passes.Attach(store, d);
+
+        var factory = new EventSeasonObjectivesFactory(objectives, requirements, d);
+        if (current != null)
+        {
+            FreeBundles = factory.CreateFreeEventSeasonObjectiveBundles(current);
+            PremiumBundles = factory.CreatePremiumEventSeasonObjectiveBundles(current);
+            var model = new SeasonPointCurrencyModel(current.SeasonPointsCurrencySavegame).AddTo(d);
+            SeasonPoints = new CurrencyBundle(model, new SeasonPointCurrencyController(model).AddTo(d));
+        }
+        else
+        {
+            FreeBundles = [];
+            PremiumBundles = [];
+            SeasonPoints = currencies.CreateInMemoryCurrencyMcBundle();
+        }
+        factory.CreateRequirementControllers(FreeBundles.Concat(PremiumBundles), SeasonPoints.Model);
+        ClaimAvailability = factory.CreateEventSeasonObjectiveClaimAvailabilityBundle(FreeBundles, PremiumBundles, PassOwnership).Model;
+
+        var facade = c.Find<_Scripts.Entities.Map.FactoryPurchaseHintsLoadStep>()?.SceneManagementFacade;
+        BuildComingSoon(c, facade);
+        BuildButton(c, facade, all);
+    }
+
+    private void BuildComingSoon(FactoryLoadingContext c, _Scripts.Services.SceneManagement.SceneManagementFacade? facade)
+    {
+        var d = c.Disposer;
+        ComingSoonPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        var view = ComingSoon = views.TakeComingSoon();
+        SetUpPanel(view, ComingSoonPanel);
+        view.Selector = selector;
+        view.VisibleModel = ComingSoonPanel.Model;
+        view.VisibleController = ComingSoonPanel.Controller;
+        view.Controller = new EventSeasonComingSoonController(backend).AddTo(d);
+        view.VisualsService = visuals;
+        view.Facade = facade;
+        view.DefaultConfig = comingSoonDefault;
+        view.Timer = clock;
+        view.Initialize(d);
+    }
+
+    private void BuildButton(FactoryLoadingContext c, _Scripts.Services.SceneManagement.SceneManagementFacade? facade, _Scripts.Services.Savegame.Savegame.AllEventSeasonsSavegame all)
+    {
+        var d = c.Disposer;
+        var hud = c.Find<_Scripts.Entities.Ui.HudLoadStep>()?.Hud;
+        if (hud == null) return;
+        var button = Button = views.TakeButton();
+        button.SetParent(hud.SceneObject.Transform);
+        // At the screen's left edge, level with the inventory button on the right, clear of the top bar.
+        button.GetComponent<RectTransform>()!.Place(new(0, 0), new(config.OpenEventSeasonButtonSize, config.OpenEventSeasonButtonSize), new(16, 380), new(0, 0));
+        button.PanelSystem = panelSystem;
+        button.Scrolling = c.Find<_Scripts.Entities.Ui.ScrollableModel>();
+        button.ClaimAvailability = ClaimAvailability;
+        button.ComingSoon = ComingSoonPanel!.Controller;
+        button.Selector = selector;
+        button.Facade = facade;
+        button.PassOwnership = PassOwnership;
+        button.Visuals = allVisuals;
+        button.Initialize(d);
+
+        // The button shows once the season feature is unlocked: 14 slots in the first factory and the first event-factory visit done.
+        var tutorials = c.PayloadSavegame.AllTutorialsSavegame;
+        var slots = c.Find<_Scripts.Entities.Map.ChangeFactoryLoadStep>()?.FactorySlotsModels.GetValueOrDefault(Factory.D1_F0_IronOreFactory)?.UnlockedSlots;
+        UnlockTutorial = new UnlockEventSeasonsTutorialController(tutorials.EventSeasonTutorialSavegame, tutorials.EventFactoryFirstEnterTutorialSavegame, slots).AddTo(d);
+        tutorials.EventSeasonTutorialSavegame.TutorialState.Subscribe(s => button.SceneObject.SetActive(s == TutorialState.AfterTutorial)).AddTo(d);
+    }
+
+    private void BuildSeasonEnd(FactoryLoadingContext c)
+    {
+        if (c.Factory.IsEventFactory()) return;
+        var d = c.Disposer;
+        var now = time.ClientUtcNow;
+        var unclaimed = c.PayloadSavegame.AllEventSeasonsSavegame.EventSeasonSavegames.Select(s => new UnclaimedEventSeasonModel(s, objectives).AddTo(d))
+            .Where(s => !s.HasProcessedSeasonEnd.CurrentValue).ToList();
+        if (unclaimed.Count == 0) return;
+        var rewards = c.Find<IRewardProcessorFacade>();
+        var boosts = c.Find<ConsumableItemsLoadStep>()?.BoostControllers;
+        if (rewards == null || boosts == null) return;
+        var badgeFactory = new EventSeasonObjectivesFactory(objectives, requirements, d);
+        var badges = unclaimed.Select(s => s.EventSeasonId).Distinct().ToDictionary(id => id,
+            id => badgeFactory.CreateEventSeasonBadgeMcBundle(c.PayloadSavegame.AllEventSeasonsSavegame.EventSeasonSavegames.First(s => s.EventSeasonId.Value == id)).Controller);
+        SeasonEndPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        var model = new EventSeasonEndViewModel().AddTo(d);
+        var feature = new TutorialModel(c.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame, c.Factory, Factory.D1_F0_IronOreFactory, true,
+            EventFactoryTutorialBehaviour.NoOverrides).AddTo(d);
+        var queue = c.Find<PanelQueueController>() ?? panels.CreatePanelQueueController(panelSystem);
+        SeasonEnd = new EventSeasonEndController(model, unclaimed, selector, SeasonEndPanel.Controller, queue, rewards, badges, boosts, feature, eventBus, time, c.Logger).AddTo(d);
+        var view = SeasonEndView = views.TakeSeasonEnd();
+        SetUpPanel(view, SeasonEndPanel, withCloseViews: false);
+        view.VisualsService = visuals;
+        view.ViewModel = model;
+        view.Controller = SeasonEnd;
+        view.Panel = SeasonEndPanel.Controller;
+        view.Initialize(d);
+        _ = now;
+    }
+
+    private void SetUpPanel(AbstractView view, McBundle<VisibleModel, PanelController> panel, bool withCloseViews = true)
+    {
+        visibleFactory.SetupVisibleView(view.SceneObject.GetComponent<VisibleView>() ?? view.SceneObject.AddComponent<VisibleView>(), panel.Model, panel.Controller);
+        if (!withCloseViews) return;
+        foreach (var close in view.SceneObject.GetComponentsInChildren<CloseVisibleView>(true))
+        {
+            close.VisibleController = panel.Controller;
+            close.EventBus = eventBus;
+            close.Initialize(new CompositeDisposable());
+        }
+    }
+
+    /// <summary>
+    /// Frame 26: the store delivers the pass (package 2043, item 5001) through the season-pass processor, which refuses
+    /// it while no season can own it (the transaction then stays pending) and stores it through the shared processor.
+    /// </summary>
+    private void RegisterPassProcessor(FactoryLoadingContext c)
+    {
+        if (purchaseData == null) return;
+        var provider = store.BundleProvider;
+        var bundle = purchaseData.Bundles.GetBundleModel(BundleId.Season_Pass_Offer);
+        foreach (var item in bundle.Items) provider.AddItemProcessor(item.Id, new EmptyItemProcessor());
+        provider.AddBundleProcessor(BundleId.Season_Pass_Offer,
+            new SeasonPassOwnershipBundleProcessor(bundle, provider, eventBus, new StoredSeasonPass(passes)));
+    }
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using _Scripts.Core;
+using _Scripts.Entities.Map;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The map's part of the event season: the coming-soon panel, and the season's entrance under the event island (its
+/// label, building, countdown and "Event Season Enter Button").
+/// </summary>
+public sealed class EventSeasonMapStepBuild(EventSeasonSelectorModel selector, EventSeasonVisualsService visuals, IEventSeasonBackendService backend,
+    PanelFactory panels, PanelSystemModel panelSystem, VisibleFactory visibleFactory, IEventBus eventBus, TimeProvider clock, BaseSavegame savegame,
+    ISceneDisposalService sceneDisposal, EventSeasonConfig config, EventSeasonComingSoonDefaultConfig comingSoonDefault) : IMapSceneStepBuild
+{
+    public const string Step = "Event season entrance";
+    public const string EntranceName = "Event Season Entrance";
+
+    public string StepName => Step;
+
+    public EventSeasonMapView? Entrance { get; private set; }
+    public EventSeasonComingSoonView? ComingSoon { get; private set; }
+
+    public void Build(MapSceneInitializer map)
+    {
+        var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        var soon = ComingSoon = new Template<EventSeasonComingSoonView>(EventSeasonGameTemplates.ComingSoonName, o => EventSeasonGameTemplates.ComingSoon(o, config.ComingSoonSortingOrder))
+            .Instantiate(map.Hud!.SceneObject.Parent?.Transform ?? map.Hud.SceneObject.Transform);
+        visibleFactory.SetupVisibleView(soon.SceneObject.GetComponent<VisibleView>() ?? soon.SceneObject.AddComponent<VisibleView>(), panel.Model, panel.Controller);
+        foreach (var close in soon.SceneObject.GetComponentsInChildren<CloseVisibleView>(true))
+        {
+            close.VisibleController = panel.Controller;
+            close.EventBus = eventBus;
+            close.Initialize(d);
+        }
+        soon.Selector = selector;
+        soon.VisibleModel = panel.Model;
+        soon.VisibleController = panel.Controller;
+        soon.Controller = new EventSeasonComingSoonController(backend).AddTo(d);
+        soon.VisualsService = visuals;
+        soon.Facade = map.Facade;
+        soon.DefaultConfig = comingSoonDefault;
+        soon.Timer = clock;
+        soon.Initialize(d);
+
+        var island = map.EventIsland?.View.SceneObject;
+        if (island == null) return;
+        var view = Entrance = BuildEntrance(island);
+        view.VisualsService = visuals;
+        view.Selector = selector;
+        view.ComingSoon = panel.Controller;
+        view.Banner = map.Banner;
+        view.EventBus = eventBus;
+        view.Facade = map.Facade;
+        view.FeatureUnlock = new TutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame, map.GetCurrentFactory(),
+            _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory, true, EventFactoryTutorialBehaviour.NoOverrides).AddTo(d);
+        view.Scrolling = map.Scrollable;
+        view.Timer = clock;
+        view.Initialize(d);
+    }
+
+    private static EventSeasonMapView BuildEntrance(SceneObject island)
+    {
+        // Above the island: below it stands the next district's banner.
+        var root = RectTransform.Create(EntranceName, island).Place(new(0.5f, 1), new(520, 170), new(0, 24), new(0.5f, 0));
+        var view = root.SceneObject.AddComponent<EventSeasonMapView>();
+        var plate = root.SceneObject.AddComponent<Image>().WithSprite("panel");
+        plate.Type = ImageType.Sliced;
+        plate.Color = new Color(1, 1, 1, 0.85f);
+        view.BuildingImage = SeasonUi.Picture(root.SceneObject, "Season Building", "StarSeason", new(0, 0.5f), new(80, 0), new(120, 120));
+        view.LabelText = SeasonUi.Label(root.SceneObject, "Season Label", new(0.5f, 1), new(30, -14), new(300, 44), 30);
+        view.LabelText.FontStyle = FontStyle.Bold;
+        view.TimerText = SeasonUi.Label(root.SceneObject, "Season Timer", new(0.5f, 1), new(30, -58), new(300, 40), 24);
+        view.EnterButton = SeasonUi.TextButton(root.SceneObject, "Event Season Enter Button", new(0.5f, 0), new(30, 10), new(220, 56), "button_purple", 28);
+        view.EnterButtonText = SeasonUi.LabelOf(view.EnterButton);
+        return view;
+    }
+}

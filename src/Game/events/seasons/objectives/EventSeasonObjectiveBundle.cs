@@ -1,0 +1,15 @@
+using _Scripts.Entities.Goals;
+using _Scripts.Entities.Purchasing;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>One objective of one track with its season-point requirement and whether it needs the pass.</summary>
+public sealed record EventSeasonObjectiveBundle(
+    EventSeasonObjectiveModel EventSeasonObjectiveModel,
+    IObjectiveRequirementModel<double> SeasonPointRequirementModel,
+    IObjectiveRequirementModel<bool> SeasonPassRequirementModel)
+{
+    public IClaimableModel ObjectiveClaimableModel => EventSeasonObjectiveModel;
+    public ICostModel EventSeasonObjectiveSkippingCostModel => EventSeasonObjectiveModel;
+    public int ObjectiveId => EventSeasonObjectiveModel.ObjectiveId;
+}

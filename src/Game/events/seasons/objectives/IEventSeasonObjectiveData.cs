@@ -1,0 +1,9 @@
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>What one track knows of an objective id: its requirement kind, badge tier and whether it closes a tier.</summary>
+public interface IEventSeasonObjectiveData
+{
+    EventSeasonObjectiveRequirementType GetRequirementType(int id);
+    EventSeasonBadgeTier GetEventSeasonBadgeTier(int id);
+    bool GetIsBadgeObjective(int id);
+}

@@ -1,0 +1,128 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using Engine;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>How far the bars of the track are filled: a milestone's bar runs from one step below its requirement up to it.</summary>
+public static class SeasonTrackProgress
+{
+    public static double Value(double points, double requirement, double step) => Math.Max(points - requirement + step, 0);
+}
+
+/// <summary>
+/// One segment of the track, leading to a free objective: the bar fills with the season points towards its
+/// requirement, its milestone shows the tier frame (larger for a badge objective), the gem once reached and its
+/// level number; the skip button on it offers 1000 points for super cash to a pass owner, on the segment right after
+/// the highest reached objective only.
+/// </summary>
+public sealed class EventSeasonVerticalProgressBarView : AbstractView
+{
+    public Image? Fill { get; set; }
+    public Image? Background { get; set; }
+    public Image? MilestoneFrame { get; set; }
+    public Image? MilestoneGem { get; set; }
+    public Image? MilestoneGlow { get; set; }
+    public Text? MilestoneText { get; set; }
+    public Transform? MilestoneContainer { get; set; }
+    public Button? SkipButton { get; set; }
+    public Text? SkipText { get; set; }
+
+    public VisualsForAllEventSeasonsConfig? AllVisuals { get; set; }
+    public ICurrencyModel? Points { get; set; }
+    public EventSeasonObjectiveBundle? Bundle { get; set; }
+    public IOwnershipModel? PassOwnership { get; set; }
+    public SkipEventSeasonObjectiveController? Skip { get; set; }
+    public IReadOnlyList<EventSeasonObjectiveModel> AllFreeObjectives { get; set; } = [];
+
+    protected override void Setup()
+    {
+        var d = Disposer!;
+        var objective = Bundle!.EventSeasonObjectiveModel;
+        var all = AllVisuals!;
+        MilestoneGlow?.SceneObject.SetActive(objective.IsBadgeObjective);
+        var scale = objective.IsBadgeObjective ? all.LargeMilestoneScale : 1f;
+        if (MilestoneContainer != null) MilestoneContainer.LocalScale = new(scale, scale, 1);
+        MilestoneFrame?.WithSprite(all.GetEventSeasonTierBadgeSprite(objective.EventSeasonBadgeTier));
+        Points!.Amount.Subscribe(p =>
+        {
+            if (Fill != null) Fill.FillAmount = (float)Math.Min(1, SeasonTrackProgress.Value(p, Bundle.SeasonPointRequirementModel.ObjectiveRequirement, all.NextObjectiveIncrementSeasonPointsAmount) / all.NextObjectiveIncrementSeasonPointsAmount);
+        }).AddTo(d);
+        objective.IsCompleted.Subscribe(c => MilestoneGem?.SceneObject.SetActive(c)).AddTo(d);
+        PassOwnership!.IsPurchased.Subscribe(owned =>
+        {
+            var tier = all.GetEventSeasonTierSetting(owned);
+            if (Fill != null) Fill.Color = EventSeasonColors.Parse(tier.ProgressBarFillColor);
+            if (Background != null) Background.Color = EventSeasonColors.Parse(tier.ProgressBarBackgroundColor);
+            MilestoneGem?.WithSprite(tier.MilestoneGemSprite);
+        }).AddTo(d);
+        SkipButton?.OnClickAsObservable().Subscribe(_ => Skip?.ShowSkippingForEventSeasonObjective(Bundle.EventSeasonObjectiveSkippingCostModel)).AddTo(d);
+        Observable.Merge(AllFreeObjectives.Select(o => o.IsCompleted.AsUnitObservable()).Append(PassOwnership.IsPurchased.AsUnitObservable()))
+            .Subscribe(_ => UpdateButtonVisibility()).AddTo(d);
+    }
+
+    public void UpdateButtonVisibility()
+    {
+        var last = AllFreeObjectives.OrderBy(o => o.ObjectiveId).LastOrDefault(o => o.IsCompleted.CurrentValue);
+        SkipButton?.SceneObject.SetActive(last != null && PassOwnership!.IsPurchased.CurrentValue && Bundle!.ObjectiveId == last.ObjectiveId + 1);
+    }
+
+    protected override void Localize()
+    {
+        if (MilestoneText != null && Bundle != null) MilestoneText.Value = LocalizationService.Level(Bundle.ObjectiveId);
+        if (SkipText != null) SkipText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Skip);
+    }
+
+    protected override void OnDispose() { }
+}
+
+/// <summary>The header's bar: the points towards the current milestone out of one step, its level, its tier frame, and the gem once everything is reached.</summary>
+public sealed class EventSeasonHorizontalProgressBarView : AbstractView
+{
+    public Image? Fill { get; set; }
+    public Image? Background { get; set; }
+    public Image? SeasonPointImage { get; set; }
+    public Text? ProgressText { get; set; }
+    public Text? MilestoneText { get; set; }
+    public Image? MilestoneFrame { get; set; }
+    public Image? MilestoneGem { get; set; }
+
+    public VisualsForAllEventSeasonsConfig? AllVisuals { get; set; }
+    public EventSeasonVisualsConfig? ThemeVisuals { get; set; }
+    public ICurrencyModel? Points { get; set; }
+    public CurrentEventSeasonObjectiveSelectionModel? Selection { get; set; }
+    public IOwnershipModel? PassOwnership { get; set; }
+
+    protected override void Setup()
+    {
+        SeasonPointImage?.WithSprite(ThemeVisuals!.SeasonPointsSprite);
+        Observable.Merge(Selection!.ObjectiveId.AsUnitObservable(), Points!.Amount.AsUnitObservable(), PassOwnership!.IsPurchased.AsUnitObservable(),
+            Selection.HasCompletedAllObjectives.AsUnitObservable()).Subscribe(_ => Refresh()).AddTo(Disposer!);
+    }
+
+    public double Value => SeasonTrackProgress.Value(Points!.Amount.CurrentValue, Selection!.RequiredSeasonPointsAmount.CurrentValue, AllVisuals!.NextObjectiveIncrementSeasonPointsAmount);
+
+    private void Refresh()
+    {
+        var step = AllVisuals!.NextObjectiveIncrementSeasonPointsAmount;
+        if (Fill != null) Fill.FillAmount = (float)Math.Min(1, Value / step);
+        if (ProgressText != null) ProgressText.Value = LocalizationService.XOutOfY((int)Value, (int)step);
+        if (MilestoneText != null) MilestoneText.Value = LocalizationService.Level(Selection!.ObjectiveId.CurrentValue);
+        MilestoneFrame?.WithSprite(AllVisuals.GetEventSeasonTierBadgeSprite(Selection!.EventSeasonBadgeTier.CurrentValue));
+        var tier = AllVisuals.GetEventSeasonTierSetting(PassOwnership!.IsPurchased.CurrentValue);
+        MilestoneGem?.WithSprite(tier.MilestoneGemSprite);
+        if (Fill != null) Fill.Color = EventSeasonColors.Parse(tier.ProgressBarFillColor);
+        if (Background != null) Background.Color = EventSeasonColors.Parse(tier.ProgressBarBackgroundColor);
+        MilestoneGem?.SceneObject.SetActive(Selection!.HasCompletedAllObjectives.CurrentValue);
+    }
+
+    protected override void Localize()
+    {
+        if (Selection != null) Refresh();
+    }
+
+    protected override void OnDispose() { }
+}

@@ -1,0 +1,306 @@
+using _Scripts.Core;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.Confirmation.Init;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies.Init;
+using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Entities.Rewards;
+using _Scripts.Entities.SuperGems;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Startup;
+using _Scripts.Services.Time;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// Builds the event-season scene when its context starts, with the scene root hidden meanwhile, in one fixed order
+/// (<see cref="Steps"/>): the visuals cache cleared; the camera and scene facade; particles, panel queue and banner;
+/// the season points of the current season (in memory without one); the enter-season tutorial's completion; the HUD
+/// with its close button, the district's cash and super cash; the boosts; the reward processors; the objective skip;
+/// the pass mirroring with this scene's store reporting to the shared pass processor; then, only while the current
+/// season runs, the season itself: the exit when it stops running, the badge, both tracks with their completion and
+/// claims, the statistics and current objective, the pass offer, the screen with its track, the enter-event button,
+/// the scroll, the welcome panel and the offer opened on entry. Steps of features not in this scene yet keep their
+/// place as named placeholders. The scene leaves nothing behind: everything is on its disposer.
+/// </summary>
+public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
+{
+    public const int HudSortingOrder = 11;
+
+    private readonly BaseSavegame _baseSavegame;
+    private readonly SceneTransferArguments _transfer;
+    private readonly ILogger _logger;
+    private readonly EventSeasonSceneServices _s;
+
+    public EventSeasonSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
+        SceneTransferArguments transfer, ILogger logger, EventSeasonSceneServices services)
+        : base(initTimeTracker, sceneRoot, allFactories)
+    {
+        _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
+        _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
+        _logger = logger ?? throw new ArgumentNullException(nameof(logger));
+        _s = services ?? throw new ArgumentNullException(nameof(services));
+    }
+
+    private PayloadSavegame Payload => _baseSavegame.PayloadSavegame;
+    private CompositeDisposable D => _s.Views.SceneDisposer;
+
+    public Factory Factory { get; private set; }
+    public Scenes LastScene => _transfer.FromScene;
+    public EventSeasonSceneAction SceneAction => _transfer.SceneAction is EventSeasonSceneAction a ? a : EventSeasonSceneAction.None;
+    public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
+
+    public EventSeasonSavegame? Season { get; private set; }
+    public CurrencyBundle? SeasonPoints { get; private set; }
+    public SceneManagementFacade? Facade { get; private set; }
+    public HudView? Hud { get; private set; }
+    public PanelQueueController? PanelQueue { get; private set; }
+    public PopUpBannerController? Banner { get; private set; }
+    public RewardProcessorFacade? Rewards { get; private set; }
+    public SkipEventSeasonObjectiveController? Skip { get; private set; }
+    public InMemoryOwnershipModel? PassOwnership { get; private set; }
+    public List<EventSeasonObjectiveBundle> FreeBundles { get; private set; } = [];
+    public List<EventSeasonObjectiveBundle> PremiumBundles { get; private set; } = [];
+    public Dictionary<int, EventSeasonsObjectiveClaimableController> FreeClaims { get; private set; } = new();
+    public Dictionary<int, EventSeasonsObjectiveClaimableController> PremiumClaims { get; private set; } = new();
+    public CurrentEventSeasonObjectiveSelectionModel? Selection { get; private set; }
+    public McBundle<VisibleModel, PanelController>? PassOfferPanel { get; private set; }
+    public FullScreenSeasonPassOfferView? PassOffer { get; private set; }
+    public SeasonPassOfferRewardCollectionModel? Preview { get; private set; }
+    public EventSeasonScreenView? Screen { get; private set; }
+    public Dictionary<int, Engine.UI.RectTransform> ItemTransforms { get; private set; } = new();
+    public EnterEventHudView? EnterEvent { get; private set; }
+    public McBundle<VisibleModel, PanelController>? WelcomePanel { get; private set; }
+    public EventSeasonBadgeSelectorModel? BadgeSelector { get; private set; }
+
+    public override void Initialize()
+    {
+        InitTimeTracker.Start();
+        PreSceneContentInit();
+        InitFactories();
+        DefineSteps();
+        RunSteps(Steps, _logger, "Event season scene");
+        PostSceneContentInit();
+        InitTimeTracker.End();
+    }
+
+    private void DefineSteps()
+    {
+        FlyingParticlesController? particles = null;
+        CurrencyBufferController? superCashBuffer = null;
+        CurrencyView? superCashView = null;
+        EventSeasonBadgeController? badge = null;
+        Steps =
+        [
+            new("Clear season visuals and the factory's save game", () =>
+            {
+                _s.Visuals.ClearConfigCache();
+                Factory = _transfer.Factory ?? Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
+                Season = _s.Selector.CurrentEventSeason.CurrentValue?.Savegame;
+            }),
+            new("Scene camera and scene facade", () =>
+            {
+                var camera = SceneRoot.SceneObject.AddChild("Event Season Camera").AddComponent<Engine.Rendering.Camera>();
+                camera.Transform.Position = new System.Numerics.Vector3(0, 0, -10);
+                Facade = _s.SceneManagement.CreateSceneManagementFacade(Factory);
+            }),
+            new("Flying particles, panel queue and pop-up banner", () =>
+            {
+                particles = _s.Particles.CreateFlyingParticlesController();
+                _s.Particles.CreateFlyingParticlesQueueController(particles);
+                PanelQueue = _s.Panels.CreatePanelQueueController(_s.PanelSystem);
+                var visible = _s.Visibles.CreateVisibleMcBundle(stackable: true);
+                Banner = _s.Banners.CreatePopUpBannerMvcBundle(visible.Model, visible.Controller).Controller;
+            }),
+            new("Season points", () =>
+            {
+                if (Season != null)
+                {
+                    var model = new SeasonPointCurrencyModel(Season.SeasonPointsCurrencySavegame).AddTo(D);
+                    SeasonPoints = new CurrencyBundle(model, new SeasonPointCurrencyController(model).AddTo(D));
+                }
+                else SeasonPoints = _s.Currencies.CreateInMemoryCurrencyMcBundle();
+            }),
+            new("Enter-season tutorial completed", () =>
+            {
+                var t = Payload.AllEventSeasonsSavegame.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame.TutorialState;
+                if (t.Value != TutorialState.AfterTutorial) t.Value = TutorialState.AfterTutorial;
+            }),
+            SceneBuildStep.Pending("District cash", "Event factories: an event district's cash"),
+            new("Particle buffers", () =>
+            {
+                var buffer = _s.Currencies.CreateCurrencyBufferModel(FlyingParticleType.SuperCash);
+                superCashBuffer = _s.Currencies.CreateCurrencyBufferController(buffer, particles!);
+                _superCashBufferModel = buffer;
+            }),
+            new("HUD", () =>
+            {
+                Hud = _s.Hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Top, HudSortingOrder, LastScene, Facade!, HudSize.Normal);
+                superCashView = _s.Currencies.CreateSuperCashView(Hud.TopHudParentLower!, _s.SuperCash.Model, _superCashBufferModel!, Factory, hasShop: false);
+            }),
+            SceneBuildStep.Pending("Factory ownership models", "Child scenes: the factories' ownership in this scene"),
+            SceneBuildStep.Pending("Super worker look-ups", "Child scenes: super workers"),
+            SceneBuildStep.Pending("Daily deals", "Child scenes: the daily deal chests"),
+            SceneBuildStep.Pending("Chest reward panel", "Child scenes: chests"),
+            SceneBuildStep.Pending("Chests", "Child scenes: chests and cards"),
+            SceneBuildStep.Pending("Skill levels", "Child scenes: skill rewards"),
+            SceneBuildStep.Pending("Idle basics", "Child scenes: the current factory's idle income"),
+            new("Consumable boosts", () => _s.Boosts.BuildBoostBundles(Payload.AllConsumableBoostsSavegame, D)),
+            SceneBuildStep.Pending("Trophies", "Child scenes: trophies"),
+            SceneBuildStep.Pending("Prestige", "Child scenes: the current factory's prestige"),
+            SceneBuildStep.Pending("VIP, barriers and ad campaigns", "Child scenes: sales modifiers"),
+            SceneBuildStep.Pending("Idle income", "Child scenes: the current factory's idle income"),
+            SceneBuildStep.Pending("Instant cash", "Child scenes: instant cash"),
+            new("Rewards", () =>
+            {
+                var factory = new RewardProcessorFactory(_s.EventBus);
+                Rewards = factory.CreateRewardProcessorFacade(factory.CreateRewardProcessors(_s.SuperCash.Controller, _s.SkillPoints.Controller, _s.Boosts.BoostControllers, null,
+                    _s.EventTickets.Controller, new Dictionary<int, _Scripts.Entities.Levels.LevelController>(), _s.SuperGems.Controller, SeasonPoints!.Controller, null));
+            }),
+            SceneBuildStep.Pending("Loading foreground", "Shop: the purchase loading foreground"),
+            SceneBuildStep.Pending("Trophy offer rewards", "Shop: trophy offers"),
+            SceneBuildStep.Pending("Super cash calculation", "Child scenes: super cash prices"),
+            SceneBuildStep.Pending("Rewards received", "Shop: the purchase rewards panel"),
+            SceneBuildStep.Pending("Season pass particles", "Shop: the season-pass celebration"),
+            SceneBuildStep.Pending("Currency received", "Shop: the currency received panel"),
+            SceneBuildStep.Pending("Need more super cash", "Shop: the need-more-super-cash panel across scenes"),
+            new("Skipping objectives", () =>
+            {
+                var panel = _s.Panels.CreatePanelMcBundle(_s.PanelSystem, useCloseButton: false, useDarkFader: false, stackable: false);
+                var confirmation = _s.Confirmations.CreateConfirmationVcBundle(panel.Model, panel.Controller, _s.Strategies.CreateSetDisabledOnUnaffordablePurchaseStrategy());
+                var model = new SkipEventSeasonObjectiveModel(_s.Selector.CurrentEventSeasonTheme.CurrentValue).AddTo(D);
+                Skip = new SkipEventSeasonObjectiveController(model, SeasonPoints!.Model, confirmation.Controller, _s.SuperCash.Model, _s.SuperCash.Controller).AddTo(D);
+            }),
+            new("Season pass ownership", () =>
+            {
+                PassOwnership = new InMemoryOwnershipModel().AddTo(D);
+                new SeasonPassOwnershipController(_s.Selector, PassOwnership).AddTo(D);
+                _s.Passes.Attach(_s.Store, D);
+            }),
+            SceneBuildStep.Pending("Goals", "Goals: the goal pop-ins of child scenes"),
+            new("Season", () =>
+            {
+                if (Season == null || _s.Selector.CurrentEventSeasonState.CurrentValue != EventSeasonState.Running) return;
+                BuildSeason(superCashBuffer, superCashView, ref badge);
+            }),
+            new("Unload unused assets", () => _s.Visuals.UnloadUnusedAssets()),
+        ];
+    }
+
+    private CurrencyBufferModel? _superCashBufferModel;
+
+    private void BuildSeason(CurrencyBufferController? superCashBuffer, CurrencyView? superCashView, ref EventSeasonBadgeController? badge)
+    {
+        var season = Season!;
+        var d = D;
+        var theme = _s.Visuals.GetEventSeasonVisualsConfig(_s.Selector.CurrentEventSeasonTheme.CurrentValue);
+        var enteredOnce = new OwnershipModel(season.HasEnteredSeasonOnceOwnershipSavegame).AddTo(d);
+        new SeasonEndSceneExitController(_s.Selector, Facade!).AddTo(d);
+
+        var objectives = new EventSeasonObjectivesFactory(_s.Objectives, _s.Requirements, d);
+        badge = objectives.CreateEventSeasonBadgeMcBundle(season).Controller;
+        BadgeSelector = new EventSeasonBadgeSelectorModel().AddTo(d);
+        var badgePanel = _s.Panels.CreatePanelMcBundle(_s.PanelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        var badgeView = _s.Views.TakeBadgeReceived();
+        SetUpPanel(badgeView, badgePanel);
+        badgeView.ThemeVisuals = theme;
+        badgeView.BadgeSelector = BadgeSelector;
+        badgeView.Panel = badgePanel.Controller;
+        badgeView.Initialize(d);
+
+        FreeBundles = objectives.CreateFreeEventSeasonObjectiveBundles(season);
+        PremiumBundles = objectives.CreatePremiumEventSeasonObjectiveBundles(season);
+        objectives.CreateRequirementControllers(FreeBundles.Concat(PremiumBundles), SeasonPoints!.Model);
+        FreeClaims = objectives.CreateEventSeasonsObjectiveClaimableControllers(FreeBundles, Rewards!, badge, _s.Boosts.BoostControllers, null, _logger);
+        PremiumClaims = objectives.CreateEventSeasonsObjectiveClaimableControllers(PremiumBundles, Rewards!, badge, _s.Boosts.BoostControllers, null, _logger);
+
+        var premiumModels = PremiumBundles.Select(b => b.EventSeasonObjectiveModel).ToList();
+        new EventSeasonStatisticsController(season.EventSeasonStatisticsSavegame, premiumModels).AddTo(d);
+        Selection = new CurrentEventSeasonObjectiveSelectionModel().AddTo(d);
+        new CurrentEventSeasonObjectiveSelectionController(Selection, PremiumBundles).AddTo(d);
+        var firstPremium = premiumModels.FirstOrDefault(m => m.ObjectiveId == 0);
+        var silver = FreeBundles.Select(b => b.EventSeasonObjectiveModel).FirstOrDefault(m => m.IsBadgeObjective && m.EventSeasonBadgeTier == EventSeasonBadgeTier.Silver);
+
+        PassOfferPanel = _s.Panels.CreatePanelMcBundle(_s.PanelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        Preview = new SeasonPassOfferRewardCollectionModel().AddTo(d);
+        new SeasonPassOfferRewardCollectionController(Preview, Selection, _s.Selector, silver, premiumModels, PassOwnership!).AddTo(d);
+        var offer = PassOffer = _s.Views.TakeOffer();
+        SetUpPanel(offer, PassOfferPanel);
+        offer.Selector = _s.Selector;
+        offer.ThemeVisuals = theme;
+        offer.PassOwnership = PassOwnership;
+        offer.Connectivity = _s.Connectivity;
+        offer.Store = _s.Store;
+        offer.Purchase = _s.Store.GetIapPurchaseModel(BundleId.Season_Pass_Offer);
+        offer.Passes = _s.Passes;
+        offer.VisibleModel = PassOfferPanel.Model;
+        offer.Panel = PassOfferPanel.Controller;
+        offer.Preview = Preview;
+        offer.FirstPremiumReward = firstPremium;
+        offer.Initialize(d);
+        if (SceneAction == EventSeasonSceneAction.OpenSeasonPassOffer)
+            PassOfferPanel.Controller.OnPanelClosed.Take(1).Subscribe(_ => Facade!.ToGame()).AddTo(d);
+
+        var screen = Screen = _s.Views.TakeScreen();
+        screen.PassOwnership = PassOwnership;
+        screen.Connectivity = _s.Connectivity;
+        screen.ThemeVisuals = theme;
+        screen.Banner = Banner;
+        screen.Selector = _s.Selector;
+        screen.PassOffer = PassOfferPanel.Controller;
+        screen.Initialize(d);
+        var bar = screen.HeaderBar!;
+        bar.AllVisuals = _s.AllVisuals;
+        bar.ThemeVisuals = theme;
+        bar.Points = SeasonPoints.Model;
+        bar.Selection = Selection;
+        bar.PassOwnership = PassOwnership;
+        bar.Initialize(d);
+
+        ItemTransforms = _s.Track.CreateEventSeasonsObjectiveItemViews(screen, FreeBundles, PremiumBundles, theme, SeasonPoints.Model, PremiumClaims, FreeClaims,
+            PassOwnership!, Banner, BadgeSelector, Skip, superCashBuffer, superCashView?.ParticlesTarget, d);
+
+        var enter = EnterEvent = _s.Views.TakeEnterEvent();
+        enter.Selector = _s.Selector;
+        enter.Facade = Facade;
+        enter.CurrentFactory = Factory;
+        enter.Initialize(d);
+
+        var scroll = screen.Scroll!;
+        scroll.ItemTransforms = ItemTransforms;
+        scroll.Selection = Selection;
+        scroll.MoveDurationSeconds = _s.SceneConfig.ScrollMoveDurationSeconds;
+        scroll.Frames = _s.Frames;
+        scroll.Initialize(d);
+
+        var firstFree = FreeBundles.OrderBy(b => b.ObjectiveId).Select(b => b.EventSeasonObjectiveModel).FirstOrDefault();
+        WelcomePanel = _s.Panels.CreatePanelMcBundle(_s.PanelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        var welcome = _s.Views.TakeWelcome();
+        SetUpPanel(welcome, WelcomePanel);
+        welcome.ThemeVisuals = theme;
+        welcome.AllVisuals = _s.AllVisuals;
+        welcome.FirstReward = firstFree;
+        welcome.Initialize(d);
+        new EventSeasonWelcomeScreenController(WelcomePanel.Model, WelcomePanel.Controller, enteredOnce).AddTo(d);
+
+        if (SceneAction == EventSeasonSceneAction.OpenSeasonPassOffer) PanelQueue!.EnqueuePanel(PassOfferPanel.Controller);
+    }
+
+    private void SetUpPanel(AbstractView view, McBundle<VisibleModel, PanelController> panel)
+    {
+        _s.Visibles.SetupVisibleView(view.SceneObject.GetComponent<VisibleView>() ?? view.SceneObject.AddComponent<VisibleView>(), panel.Model, panel.Controller);
+        foreach (var close in view.SceneObject.GetComponentsInChildren<CloseVisibleView>(true))
+        {
+            close.VisibleController = panel.Controller;
+            close.EventBus = _s.EventBus;
+            close.Initialize(D);
+        }
+    }
+}

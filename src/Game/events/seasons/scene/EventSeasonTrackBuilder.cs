@@ -1,0 +1,69 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.CurrencyBuffer;
+using Engine.UI;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// Lays out the season track under the screen's parents: one premium and one free item per objective, one segment
+/// per free objective after the first (with its skip button), each step <see cref="EventSeasonSceneConfig.TrackStepHeight"/>
+/// high. Returns each objective id's premium item, which the scroll centres.
+/// </summary>
+public sealed class EventSeasonTrackBuilder(EventSeasonSceneViewFactory views, EventSeasonSceneConfig sceneConfig, VisualsForAllEventSeasonsConfig allVisuals)
+{
+    public Dictionary<int, RectTransform> CreateEventSeasonsObjectiveItemViews(EventSeasonScreenView screen, IReadOnlyList<EventSeasonObjectiveBundle> free,
+        IReadOnlyList<EventSeasonObjectiveBundle> premium, EventSeasonVisualsConfig theme, ICurrencyModel points,
+        IReadOnlyDictionary<int, EventSeasonsObjectiveClaimableController> premiumClaims, IReadOnlyDictionary<int, EventSeasonsObjectiveClaimableController> freeClaims,
+        IOwnershipModel pass, PopUpBannerController? banner, EventSeasonBadgeSelectorModel? badgeSelector, SkipEventSeasonObjectiveController? skip,
+        CurrencyBufferController? superCashBuffer, RectTransform? superCashTarget, R3.CompositeDisposable disposer)
+    {
+        var step = sceneConfig.TrackStepHeight;
+        var content = screen.Scroll!.Content!;
+        content.SizeDelta = new(content.SizeDelta.X, step * Math.Max(free.Count, premium.Count));
+        var items = new Dictionary<int, RectTransform>();
+        for (var i = 0; i < premium.Count; i++)
+            items[premium[i].ObjectiveId] = Item(screen.PremiumItemsParent!, premium[i], premiumClaims, i, -1);
+        for (var i = 0; i < free.Count; i++) Item(screen.FreeItemsParent!, free[i], freeClaims, i, 1);
+        var freeModels = free.Select(b => b.EventSeasonObjectiveModel).ToList();
+        for (var i = 1; i < free.Count; i++)
+        {
+            var segment = views.TakeSegment();
+            segment.SetParent(screen.VerticalProgressBarsParent!);
+            // Each segment is drawn under the one before it, so a milestone stands over the next segment's bar.
+            segment.Transform.SetSiblingIndex(0);
+            segment.SceneObject.Name = "Segment " + free[i].ObjectiveId;
+            segment.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(EventSeasonSceneTemplates.SegmentWidth, step), new(0, EventSeasonSceneTemplates.StepY(i, step) + step / 2), new(0.5f, 0.5f));
+            segment.AllVisuals = allVisuals;
+            segment.Points = points;
+            segment.Bundle = free[i];
+            segment.PassOwnership = pass;
+            segment.Skip = skip;
+            segment.AllFreeObjectives = freeModels;
+            segment.Initialize(disposer);
+        }
+        return items;
+
+        RectTransform Item(Engine.Transform parent, EventSeasonObjectiveBundle bundle, IReadOnlyDictionary<int, EventSeasonsObjectiveClaimableController> claims, int index, int side)
+        {
+            var item = views.TakeItem();
+            item.SetParent(parent);
+            item.SceneObject.Name = (side < 0 ? "Premium Objective " : "Free Objective ") + bundle.ObjectiveId;
+            var rect = item.GetComponent<RectTransform>()!;
+            rect.Place(new(0.5f, 1), new(EventSeasonSceneTemplates.ItemWidth, EventSeasonSceneTemplates.ItemHeight),
+                new(side * (EventSeasonSceneTemplates.SegmentWidth / 2 + EventSeasonSceneTemplates.ItemWidth / 2 + 20), EventSeasonSceneTemplates.StepY(index, step)), new(0.5f, 0.5f));
+            item.AllVisuals = allVisuals;
+            item.ThemeVisuals = theme;
+            item.Banner = banner;
+            item.Bundle = bundle;
+            item.ClaimController = claims.GetValueOrDefault(bundle.ObjectiveId);
+            item.PassOwnership = pass;
+            item.BadgeSelector = badgeSelector;
+            item.SuperCashBuffer = superCashBuffer;
+            item.SuperCashTarget = superCashTarget;
+            item.Initialize(disposer);
+            return rect;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+using _Scripts.Services.Savegame.Savegame;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>The season entries of the save game as the calendar writes them.</summary>
+public interface IEventSeasonSavegameService
+{
+    void Setup(AllEventSeasonsSavegame allEventSeasonsSavegame);
+    bool TryGetExistingEventSeasonSavegame(int id, out EventSeasonSavegame? entry);
+    EventSeasonSavegame AddNewEventSeasonSavegame(EventSeasonDto dto);
+    void UpdateEventSeasonSavegame(int id, EventSeasonDto dto);
+    void ResetEventSeasonsState();
+    bool HasRunningCheatEventSeason();
+}

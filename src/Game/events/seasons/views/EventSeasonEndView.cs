@@ -1,0 +1,93 @@
+using _Scripts.Core;
+using _Scripts.Entities.Goals;
+using _Scripts.Entities.Rewards;
+using Engine;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The season-end panel: the ended season's name in its theme's colours, the rewards the collect grants (one per kind,
+/// amounts summed, an and-more marker past the strip's slots), and the claim button, which grants and closes.
+/// </summary>
+public sealed class EventSeasonEndView : AbstractView
+{
+    public Image? BannerImage { get; set; }
+    public Image? MainImage { get; set; }
+    public Image? GlowImage { get; set; }
+    public Text? BannerText { get; set; }
+    public Text? SeasonEndedText { get; set; }
+    public Text? DescriptionText { get; set; }
+    public Text? TapText { get; set; }
+    public SceneObject? RewardSection { get; set; }
+    public List<(SceneObject Parent, Image Icon, Text Amount)> Elements { get; } = new();
+    public SceneObject? AndMore { get; set; }
+    public Text? AndMoreText { get; set; }
+    public Button? ClaimButton { get; set; }
+
+    public EventSeasonVisualsService? VisualsService { get; set; }
+    public EventSeasonEndViewModel? ViewModel { get; set; }
+    public IClaimableController? Controller { get; set; }
+    public IVisibleController? Panel { get; set; }
+
+    protected override void Setup()
+    {
+        var d = Disposer!;
+        var model = ViewModel!;
+        model.EventSeasonTheme.Subscribe(theme =>
+        {
+            var c = VisualsService!.GetEventSeasonVisualsConfig(theme);
+            MainImage?.WithSprite(c.HeaderMainSprite);
+            if (BannerImage != null) BannerImage.Color = EventSeasonColors.Parse(c.ThemeColor);
+            if (GlowImage != null) GlowImage.Color = EventSeasonColors.Parse(c.GlowColor);
+            foreach (var e in Elements) e.Parent.GetComponent<Image>()!.Color = EventSeasonColors.Parse(c.ThemeColor);
+            Localize();
+        }).AddTo(d);
+        model.HasRewards.Subscribe(has =>
+        {
+            RewardSection?.SetActive(has);
+            DescriptionText?.SceneObject.SetActive(has);
+            Refresh();
+            Localize();
+        }).AddTo(d);
+        ClaimButton?.OnClickAsObservable().Subscribe(_ =>
+        {
+            Controller?.TryClaim();
+            Panel?.Close(CloseSource.UiInteraction);
+        }).AddTo(d);
+    }
+
+    /// <summary>One item per reward kind in order of first appearance, amounts summed, the largest sub-kind kept.</summary>
+    public static List<(RewardProcessorType Type, int SubType, double Amount)> Squash(IEnumerable<IRewardItemModel> items) =>
+        items.GroupBy(i => i.Type).Select(g => (g.Key, g.Max(i => i.SubType), g.Sum(i => i.Amount))).ToList();
+
+    private void Refresh()
+    {
+        var model = ViewModel!;
+        var theme = VisualsService!.GetEventSeasonVisualsConfig(model.EventSeasonTheme.CurrentValue);
+        var items = Squash(model.RewardItems);
+        AndMore?.SetActive(items.Count > Elements.Count);
+        for (var i = 0; i < Elements.Count; i++)
+        {
+            var (parent, icon, amount) = Elements[i];
+            parent.SetActive(i < items.Count);
+            if (i >= items.Count) continue;
+            icon.WithSprite(SeasonRewardIcons.StripSprite(items[i].Type, items[i].SubType, theme, boostBySubType: false));
+            amount.Value = LocalizationService.Amount(items[i].Amount, false);
+        }
+    }
+
+    protected override void Localize()
+    {
+        if (ViewModel == null) return;
+        var theme = ViewModel.EventSeasonTheme.CurrentValue;
+        if (BannerText != null) BannerText.Value = LocalizationService.ThemeSeason(theme);
+        if (SeasonEndedText != null) SeasonEndedText.Value = LocalizationService.SeasonHasEnded(theme);
+        if (DescriptionText != null) DescriptionText.Value = LocalizationService.YouWillReceiveUnclaimedRewards();
+        if (TapText != null) TapText.Value = ViewModel.HasRewards.CurrentValue ? LocalizationService.TapToCollectAll() : LocalizationService.TapToContinue();
+        if (AndMoreText != null) AndMoreText.Value = LocalizationService.AndMore();
+    }
+
+    protected override void OnDispose() { }
+}

@@ -1,0 +1,22 @@
+using _Scripts.Entities.Ui;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>Checks shared by the season configs.</summary>
+internal static class EventSeasonConfigChecks
+{
+    public static void Sprite(string path, string field, string? name)
+    {
+        ConfigFileCheck.NotEmpty(path, field, name);
+        if (!Engine.Rendering.SpriteLibrary.IsKnown(name!)) throw ConfigFileCheck.Fail(path, field, $"names no sprite the game draws: '{name}'.");
+    }
+}
+
+/// <summary>The season configs' colours, written "#RRGGBB" or "#RRGGBBAA".</summary>
+public static class EventSeasonColors
+{
+    /// <summary>The colour <paramref name="hex"/> names; white when it names none (the loaders reject such files first).</summary>
+    public static Engine.Color Parse(string? hex) => hex != null && Engine.Color.TryParseHex(hex, out var c) ? c : Engine.Color.White;
+
+    public static bool IsColor(string? hex) => hex != null && hex.StartsWith('#') && Engine.Color.TryParseHex(hex, out _);
+}

@@ -1,0 +1,50 @@
+using _Scripts.Core;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Time;
+using Engine.Injection;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The event season for every gameplay scene, built once per run of the gameplay parent from the loaded save game:
+/// the season selector with its controller (the current season known before the first calendar answer), the running
+/// season the store asks before it sells a pass, and the one season-pass purchase processor that every scene's store
+/// reports to. All of it ends with the gameplay parent.
+/// </summary>
+public sealed class EventSeasonFeatureInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.Bind<McBundle<EventSeasonSelectorModel, EventSeasonSelectorController>>().FromMethod(ctx =>
+        {
+            var r = ctx.Container;
+            var all = r.Resolve<BaseSavegame>().PayloadSavegame.AllEventSeasonsSavegame;
+            var bundle = new EventSeasonStateFactory(r.Resolve<IEventBus>(), r.Resolve<ITimeService>(), r.Resolve<TimeProvider>()).CreateEventSeasonSelectorMcBundle(all);
+            var disposer = r.Resolve<ISceneDisposalService>().GetSceneDisposer(Scenes.GamePlayParent);
+            disposer.Add(bundle.Controller);
+            disposer.Add(bundle.Model);
+            return bundle;
+        }).AsSingle().Eager();
+        c.Bind<EventSeasonSelectorModel>().FromMethod(ctx => ctx.Container.Resolve<McBundle<EventSeasonSelectorModel, EventSeasonSelectorController>>().Model).AsSingle();
+        c.Bind<IRunningEventSeasonSource>().FromMethod(ctx => new SelectorRunningEventSeasonSource(ctx.Container.Resolve<EventSeasonSelectorModel>())).AsSingle();
+        // The event factories' objectives pay and show season points only while a season runs.
+        c.Bind<IEventSeasonRunningState>().FromMethod(ctx =>
+        {
+            var state = new SelectorEventSeasonRunningState(ctx.Container.Resolve<EventSeasonSelectorModel>());
+            ctx.Container.Resolve<ISceneDisposalService>().GetSceneDisposer(Scenes.GamePlayParent).Add(state);
+            return state;
+        }).AsSingle();
+        c.Bind<SeasonPassPurchaseProcessor>().FromMethod(ctx =>
+        {
+            var r = ctx.Container;
+            var processor = new SeasonPassPurchaseProcessor(r.Resolve<BaseSavegame>().PayloadSavegame.AllEventSeasonsSavegame, r.Resolve<IRunningEventSeasonSource>(),
+                r.Resolve<ILogger>(EventSeasonServicesInstaller.LoggerName));
+            r.Resolve<ISceneDisposalService>().GetSceneDisposer(Scenes.GamePlayParent).Add(processor);
+            return processor;
+        }).AsSingle();
+    }
+}

@@ -1,0 +1,39 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using Engine.Runtime;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>The game scene's event season: the checked season configs, the views' factory and the factory load step.</summary>
+public sealed class EventSeasonGameSceneInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        EventSeasonConfigBindings.BindConfigs(c);
+        c.BindInterfacesAndSelfTo<EventSeasonGameViewFactory>().AsSingle();
+        c.BindFactoryLoadStep<EventSeasonGameLoadStep>();
+    }
+}
+
+/// <summary>Binds the season configs, each read and checked once per context that has none above it.</summary>
+public static class EventSeasonConfigBindings
+{
+    public static void BindConfigs(DiContainer c)
+    {
+        var assets = c.Resolve<GameHost>().Assets;
+        if (Unbound<EventSeasonConfig>(c)) c.Bind<EventSeasonConfig>().FromMethod(_ => EventSeasonConfig.Load(assets)).AsSingle();
+        if (Unbound<VisualsForAllEventSeasonsConfig>(c)) c.Bind<VisualsForAllEventSeasonsConfig>().FromMethod(_ => VisualsForAllEventSeasonsConfig.Load(assets)).AsSingle();
+        if (Unbound<EventSeasonComingSoonDefaultConfig>(c)) c.Bind<EventSeasonComingSoonDefaultConfig>().FromMethod(_ => EventSeasonComingSoonDefaultConfig.Load(assets)).AsSingle();
+        if (Unbound<EventSeasonSceneConfig>(c)) c.Bind<EventSeasonSceneConfig>().FromMethod(_ => EventSeasonSceneConfig.Load(assets)).AsSingle();
+        if (Unbound<_Scripts.Entities.Ui.SeasonPassRewardAnimationConfig>(c)) c.BindInstance(new _Scripts.Entities.Ui.SeasonPassRewardAnimationConfig());
+    }
+
+    private static bool Unbound<T>(DiContainer c)
+    {
+        for (var at = c; at != null; at = at.Parent)
+            if (at.HasBinding<T>()) return false;
+        return true;
+    }
+}

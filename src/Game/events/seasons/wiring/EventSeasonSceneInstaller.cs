@@ -1,0 +1,44 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies.Init;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The installer of the <c>EventSeason</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and
+/// root, the UI shell and camera services, the currency displays, scene transfers, purchase confirmation, the boosts
+/// the rewards pay into, the store (the one above when bound, else the stand-in), the season configs, the scene's
+/// views and track, and its initializer, which builds the scene when the context starts.
+/// </summary>
+public sealed class EventSeasonSceneInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.BindInstance(_Scripts.Entities.Startup.Scenes.EventSeason);
+        c.Install<SceneRootInstaller>();
+        c.Install<UiShellInstaller>();
+        c.Install<CameraInstaller>();
+        Single<CurrencyFactory>(c);
+        Single<SceneManagementFactory>(c);
+        if (c.Unbound<_Scripts.Entities.Confirmation.ConfirmationConfig>()) c.BindInstance(new _Scripts.Entities.Confirmation.ConfirmationConfig());
+        Single<_Scripts.Entities.Confirmation.Init.ConfirmationOverlayFactory>(c);
+        if (c.Unbound<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>()) c.Bind<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>().AsSingle();
+        _Scripts.Entities.Idle.StoreBinding.BindUnavailableStoreIfNone(c);
+        c.Install(new _Scripts.Entities.Boosts.Init.SceneBoostsInstaller());
+        EventSeasonConfigBindings.BindConfigs(c);
+        Single<EventSeasonSceneViewFactory>(c);
+        c.Bind<EventSeasonTrackBuilder>().AsSingle();
+        c.Bind<EventSeasonSceneServices>().AsSingle();
+        c.Bind<InitTimeTracker>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
+    }
+
+    private static void Single<T>(DiContainer c)
+    {
+        if (c.Unbound<T>()) c.BindInterfacesAndSelfTo<T>().AsSingle();
+    }
+}

@@ -1,0 +1,17 @@
+using _Scripts.Entities.LiveEvents;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+
+namespace _Scripts.Entities.Map;
+
+/// <summary>The map scene's event factory: the event island reads the event selector, and the map's event step builds the badge panels.</summary>
+public sealed class EventMapInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        EventFactoryBindings.BindShared(c);
+        if (c.Unbound<IMapEventSelectorStandIn>()) c.BindInterfacesAndSelfTo<MapEventSelector>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventMapStepBuild>().AsSingle();
+    }
+}

@@ -1,0 +1,40 @@
+using _Scripts.Entities.LiveEvents;
+using _Scripts.Entities.LiveEvents.Init;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.Savegame.Savegame;
+using R3;
+
+namespace _Scripts.Entities.Map;
+
+/// <summary>
+/// The map's event factory (its "Event factory economy" step, before the event island): the badge total, the current
+/// event's badges panel that the island's enter button opens (its own enter button enters the event factory), and the
+/// badge overview with a row per theme, opened from the island's badges label.
+/// </summary>
+public sealed class EventMapStepBuild(EventFactorySelectorModel selector, EventObjectiveFactory objectives, CurrentEventFactoryBadgesFactory badgesPanels,
+    EventFactoryConfig config, IEventSeasonRunningState eventSeason, BaseSavegame savegame, _Scripts.Core.SceneRoot sceneRoot) : IMapSceneStepBuild
+{
+    public const string Step = "Event factory economy";
+
+    public string StepName => Step;
+
+    public TotalEventBadgesAmountModel? BadgeTotal { get; private set; }
+    public CurrentEventFactoryBadgesView? BadgesPanel { get; private set; }
+    public CurrentEventFactoryBadgesController? BadgesPanelController { get; private set; }
+    public EventBadgesOverviewView? Overview { get; private set; }
+
+    public void Build(MapSceneInitializer map)
+    {
+        var d = map.SceneDisposer;
+        var payload = savegame.PayloadSavegame;
+        BadgeTotal = new TotalEventBadgesAmountModel().AddTo(d);
+        new TotalEventBadgesAmountController(BadgeTotal, selector, payload.AllEventsSavegame).AddTo(d);
+        var models = objectives.CreateEventObjectiveModels(payload.EventObjectivesSavegame, d);
+        var panel = badgesPanels.CreateCurrentEventFactoryBadgesPanel(sceneRoot.RootTransform, Scenes.MapScene, selector, map.CurrentFactory, models, eventSeason, d);
+        BadgesPanel = panel.View;
+        BadgesPanelController = panel.Controller;
+        Overview = EventBadgesOverviewView.Build(sceneRoot.RootTransform, config, selector, BadgeTotal, d);
+        map.OpenEventBadgesPanel = () => BadgesPanelController.Open();
+        map.OpenEventBadgesOverview = () => Overview.Open();
+    }
+}

@@ -1,0 +1,62 @@
+using _Scripts.Core;
+using _Scripts.Entities.Achievements;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Device;
+using R3;
+
+namespace _Scripts.Entities.Leaderboard;
+
+/// <summary>
+/// The platform leaderboard in a factory load (frame 49, after the achievements, before the settings panel): the
+/// controller that keeps the score over the slots and ownership of every regular factory, and the leaderboard panel
+/// that the settings' leaderboard row opens through <see cref="OpenLeaderboard"/>. Publishes itself.
+/// </summary>
+public sealed class LeaderboardLoadStep(
+    IPlatformLeaderboardService platform,
+    IDebugService debug,
+    SettingsConfig settings,
+    AchievementsConfig achievementsConfig,
+    PanelSystemModel panelSystem,
+    PanelFactory panels,
+    VisibleFeatureFactory visibleFeatures,
+    SceneRoot sceneRoot) : IFactoryLoadStep
+{
+    /// <summary>Order in frame 49: after the achievements (whose sign-in panel it opens), before the settings panel.</summary>
+    public const int Order = -5;
+
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Settings, Order, Build)];
+
+    public LeaderboardController? Controller { get; private set; }
+    public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
+    public PlatformLeaderboardView? View { get; private set; }
+
+    private Action? _openSignIn;
+
+    /// <summary>Signed in: the leaderboard's list; signed out: the panel asking to sign in.</summary>
+    public void OpenLeaderboard()
+    {
+        if (platform.IsSignedIn) Panel?.Controller.Open();
+        else _openSignIn?.Invoke();
+    }
+
+    private void Build(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var factories = c.Get<ChangeFactoryLoadStep>();
+        Controller = new LeaderboardController(factories.FactorySlotsModels.ToDictionary(p => p.Key, p => p.Value),
+            factories.FactoryOwnershipModels.ToDictionary(p => p.Key, p => p.Value), platform, settings.LeaderboardId, debug.IsDebugBuild).AddTo(d);
+
+        Panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        View = PlatformLeaderboardView.Create(sceneRoot.RootTransform, achievementsConfig.PanelSortingOrder);
+        Disposable.Create(() => { if (!View.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(View.SceneObject); }).AddTo(d);
+        visibleFeatures.SetupCloseVisibleView(View.SceneObject.GetComponentsInChildren<CloseVisibleView>(true).First(), Panel.Controller);
+        View.VisibleModel = Panel.Model;
+        View.Platform = platform;
+        View.LeaderboardId = settings.LeaderboardId;
+        View.Initialize(d);
+        _openSignIn = c.Find<AchievementsLoadStep>()?.SignInPanel is { } signIn ? signIn.Controller.Open : null;
+        c.Publish(this);
+    }
+}

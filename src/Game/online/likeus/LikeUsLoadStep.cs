@@ -1,0 +1,69 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using R3;
+
+namespace _Scripts.Entities.LikeUs;
+
+/// <summary>
+/// The like-us panel in a factory load (frame 41, "Regular Rewards"): its saved reward and shown flags, its unlock
+/// tutorial over the first factory's unlocked slots, its controller and the panel, whose reward flies to the HUD's
+/// super cash. The settings' community row opens the page through <see cref="Controller"/>. Publishes itself.
+/// </summary>
+public sealed class LikeUsLoadStep(
+    PanelSystemModel panelSystem,
+    PanelFactory panels,
+    TutorialFactory tutorials,
+    VisibleFeatureFactory visibleFeatures,
+    SceneRoot sceneRoot,
+    IEventBus eventBus,
+    IUrlOpener opener,
+    SettingsConfig settings,
+    LikeUsConfig config,
+    TimeProvider clock,
+    McBundle<SuperCashModel, SuperCashController> superCash) : IFactoryLoadStep
+{
+    /// <summary>Order in frame 41: after the free super cash.</summary>
+    public const int Order = 10;
+
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.RegularRewards, Order, Build)];
+
+    public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
+    public TutorialModel? UnlockTutorial { get; private set; }
+    public LikeUsController? Controller { get; private set; }
+    public LikeUsPanelView? View { get; private set; }
+
+    private void Build(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var rewards = c.PayloadSavegame.RegularRewardSavegame;
+        var rewarded = new OwnershipModel(rewards.LikeUsOnFacebookRewardSavegame).AddTo(d);
+        var opened = new OwnershipModel(rewards.LikeUsOnFacebookPanelOpenedSavegame).AddTo(d);
+        Panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        UnlockTutorial = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(c.PayloadSavegame.AllTutorialsSavegame.LikeUsOnFacebookUnlockTutorialSavegame, c.Factory);
+        var firstFactorySlots = c.Get<ChangeFactoryLoadStep>().FactorySlotsModels[Factory.D1_F0_IronOreFactory].UnlockedSlots;
+        new LikeUsUnlockTutorialController(UnlockTutorial, eventBus, firstFactorySlots, config.ShowAfterUnlockedSlots).AddTo(d);
+
+        View = LikeUsPanelView.Template.Instantiate(sceneRoot.RootTransform);
+        View.SceneObject.GetComponent<Engine.UI.Canvas>()!.SortingOrder = config.PanelSortingOrder;
+        View.SceneObject.SetActive(false);
+        Disposable.Create(() => { if (!View.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(View.SceneObject); }).AddTo(d);
+        visibleFeatures.SetupCloseVisibleView(View.SceneObject.GetComponentsInChildren<CloseVisibleView>(true).First(), Panel.Controller);
+
+        // The controller opens the panel at once when the tutorial is already done: the view follows the model first.
+        var hud = c.Find<HudLoadStep>();
+        View.VisibleModel = Panel.Model;
+        View.Config = config;
+        View.SuperCashBuffer = hud?.SuperCashBuffer?.Controller;
+        View.ParticleTarget = hud?.SuperCashView?.ParticlesTarget;
+        Controller = new LikeUsController(superCash.Controller, rewarded, Panel.Controller, Panel.Model, opened, UnlockTutorial, eventBus, opener,
+            settings.CommunityUrl, config, clock).AddTo(d);
+        View.Controller = Controller;
+        View.Initialize(d);
+        c.Publish(this);
+    }
+}

@@ -1,0 +1,124 @@
+using _Scripts.Entities.LiveEvents;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.SignIn;
+using QMW.Logging;
+
+namespace Game.Tests.events;
+
+public sealed class EventFactoryServiceTests
+{
+    private static readonly DateTime InEvent604 = new(2024, 12, 8, 10, 0, 0, DateTimeKind.Utc);
+
+    [Fact]
+    public void The_same_answer_twice_stores_one_event_announces_it_once_and_updates_twice()
+    {
+        using var rig = new EventsRig(InEvent604);
+        rig.Backend.RequestEventFactoryData();
+
+        var stored = Assert.Single(rig.Events);
+        Assert.Equal((604, EventTheme.Food, true, false), (stored.EventId.Value, stored.EventTheme.Value, stored.IsActive.Value, stored.IsCheatModified.Value));
+        Assert.Equal(new DateTime(2024, 12, 7, 17, 0, 0), stored.StartTime.ExpirationTime.Value);
+        Assert.Equal(new DateTime(2024, 12, 10, 17, 0, 0), stored.EndTime.ExpirationTime.Value);
+        Assert.Equal(1, rig.Count<NewEventFactoryScheduledEvent>());
+        Assert.Equal(2, rig.Count<EventFactoryDataUpdatedEvent>());
+        Assert.Equal(604, rig.Selector.CurrentEvent.CurrentValue!.EventId);
+        Assert.Equal(EventFactoryState.Running, rig.Selector.CurrentEventState.CurrentValue);
+    }
+
+    [Fact]
+    public void A_cheated_event_is_not_overwritten_by_the_calendar_but_a_cheat_is_applied()
+    {
+        using var rig = new EventsRig(InEvent604);
+        var cheat = new EventFactoryDto(604, EventTheme.Space, true, true, InEvent604.AddHours(-1), InEvent604.AddHours(1));
+        rig.Bus.Publish(new AddCheatEventFactoryEvent(cheat));
+        var updates = rig.Count<EventFactoryDataUpdatedEvent>();
+
+        rig.Backend.RequestEventFactoryData();
+
+        var stored = Assert.Single(rig.Events);
+        Assert.Equal((EventTheme.Space, true), (stored.EventTheme.Value, stored.IsCheatModified.Value));
+        Assert.Equal(updates, rig.Count<EventFactoryDataUpdatedEvent>());
+        Assert.Contains((LogLevel.Information, "Current event flagged as cheated, skipping event update from server"), rig.Log.Lines);
+
+        rig.Bus.Publish(new AddCheatEventFactoryEvent(cheat with { Theme = EventTheme.Candy }));
+        Assert.Equal((EventTheme.Candy, true), (stored.EventTheme.Value, stored.IsCheatModified.Value));
+    }
+
+    [Fact]
+    public void Nothing_is_asked_while_signed_out_then_the_first_sign_in_asks_once_and_the_map_and_returns_ask_again()
+    {
+        using var rig = new EventsRig(InEvent604, signedIn: false);
+        rig.Bus.Publish(new ActiveSceneChangedEvent(Scenes.MapScene));
+        rig.Dispatcher.PauseLeave.OnNext(R3.Unit.Default);
+        Assert.Empty(rig.Events);
+
+        rig.Auth.Status.Value = BackendAuthState.DeviceId;
+        rig.Auth.Status.Value = BackendAuthState.DevicePlatform;
+        Assert.Equal(1, rig.Count<EventFactoryDataUpdatedEvent>());
+
+        rig.Bus.Publish(new ActiveSceneChangedEvent(Scenes.MapScene));
+        rig.Bus.Publish(new ActiveSceneChangedEvent(Scenes.Game));
+        rig.Dispatcher.PauseLeave.OnNext(R3.Unit.Default);
+        Assert.Equal(3, rig.Count<EventFactoryDataUpdatedEvent>());
+    }
+
+    [Fact]
+    public void Setting_the_service_up_again_replaces_its_triggers()
+    {
+        using var rig = new EventsRig(InEvent604);
+        rig.Service.Setup(rig.Payload.AllEventsSavegame);
+        rig.Service.Setup(rig.Payload.AllEventsSavegame);
+        var before = rig.Count<EventFactoryDataUpdatedEvent>();
+
+        rig.Bus.Publish(new ActiveSceneChangedEvent(Scenes.MapScene));
+
+        Assert.Equal(before + 1, rig.Count<EventFactoryDataUpdatedEvent>());
+    }
+
+    [Fact]
+    public void Entering_creates_the_event_district_with_ten_cash_and_the_factory_once()
+    {
+        using var rig = new EventsRig(InEvent604);
+
+        rig.Bus.Publish(new EnterEventFactoryEvent(Factory.DE1_F0_FoodEventFactory));
+        rig.Bus.Publish(new EnterEventFactoryEvent(Factory.DE1_F0_FoodEventFactory));
+
+        var district = Assert.Single(rig.Payload.AllDistrictsSavegame.AllEventDistricts);
+        Assert.Equal(District.FoodEventDistrict, district.DistrictId);
+        Assert.Equal(10.0, district.CurrencySavegame.Amount.Value);
+        var factory = Assert.Single(rig.Payload.AllFactoriesSavegame.AllEventFactories);
+        Assert.Equal(Factory.DE1_F0_FoodEventFactory, factory.Factory.Value);
+    }
+
+    [Fact]
+    public void In_the_27_hours_of_overlap_the_running_event_stays_current_and_keeps_its_factory_until_it_ends()
+    {
+        using var rig = new EventsRig(new DateTime(2024, 12, 9, 13, 0, 0, DateTimeKind.Utc));
+        rig.Bus.Publish(new EnterEventFactoryEvent(Factory.DE1_F0_FoodEventFactory));
+        rig.Selector.CurrentEvent.CurrentValue!.SetEventEnteredTime(rig.Time.ClientUtcNow);
+        var objective = rig.Payload.EventObjectivesSavegame.AllEventObjectives[0];
+        objective.IsCompleted.Value = true;
+        rig.Payload.AllEventFactoryTutorialsSavegame.EnterCurrentEventFactoryTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+
+        rig.Advance(TimeSpan.FromHours(1));
+        rig.Backend.RequestEventFactoryData();
+
+        Assert.Equal([604, 605], rig.Events.Select(e => e.EventId.Value));
+        Assert.Equal(604, rig.Selector.CurrentEvent.CurrentValue!.EventId);
+        Assert.Equal(EventFactoryState.Running, rig.Selector.CurrentEventState.CurrentValue);
+        Assert.Single(rig.Payload.AllFactoriesSavegame.AllEventFactories);
+        Assert.True(objective.IsCompleted.Value);
+
+        rig.Advance(TimeSpan.FromHours(27));
+
+        Assert.Equal(605, rig.Selector.CurrentEvent.CurrentValue!.EventId);
+        Assert.Equal(604, rig.Selector.LastFinishedEvent.CurrentValue!.EventId);
+        Assert.Equal(EventFactoryState.Running, rig.Selector.CurrentEventState.CurrentValue);
+        Assert.Empty(rig.Payload.AllFactoriesSavegame.AllEventFactories);
+        Assert.Empty(rig.Payload.AllDistrictsSavegame.AllEventDistricts);
+        Assert.False(objective.IsCompleted.Value);
+        Assert.Equal(TutorialState.BeforeTutorial, rig.Payload.AllEventFactoryTutorialsSavegame.EnterCurrentEventFactoryTutorialSavegame.TutorialState.Value);
+        Assert.Equal(TutorialState.TutorialRunning, rig.Payload.AllEventFactoryTutorialsSavegame.WarehouseManagerTutorialSavegame.TutorialState.Value);
+    }
+}

@@ -1,0 +1,102 @@
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using Game.Tests.Support;
+using Xunit;
+
+namespace Game.Tests.Events.Seasons;
+
+/// <summary>A player inside season 78 (Sport, 18 December 2025) with 3,500 season points and the season feature unlocked.</summary>
+public sealed class EventSeasonPlayTests
+{
+    public static readonly DateTimeOffset InsideTheSeason = new(2025, 12, 18, 7, 0, 0, TimeSpan.Zero);
+
+    /// <summary>
+    /// A game past the floor tutorials whose save holds the calendar's season of <paramref name="now"/> with
+    /// <paramref name="points"/> season points, the season feature and the event-factory feature unlocked; restarted so
+    /// the season is read from the saved file.
+    /// </summary>
+    internal static GameSession StartInsideASeason(DateTimeOffset now, double points, Game.Tests.Map.Idle.IdleTimeManagerOfferPlayTests.SellingStore? store = null, string? folder = null)
+    {
+        var game = GameSession.StartPastTheFloorTutorials(folder, store == null ? null : c => c.BindInstance<_Scripts.Services.Iap.IIapService>(store), startUtc: now);
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        var answer = EventSeasonBackendConnection.CalculateActiveSeason(now.UtcDateTime)!;
+        if (payload.AllEventSeasonsSavegame.EventSeasonSavegames.All(s => s.EventSeasonId.Value != answer.Id))
+        {
+            var data = game.Project.Resolve<SavegameBuilder>().CreateEventSeasonSavegameData(answer.Id, (EventSeasonTheme)answer.Theme,
+                now.UtcDateTime.AddSeconds(answer.SecondsToStart).Ticks, now.UtcDateTime.AddSeconds(answer.SecondsToEnd).Ticks, false);
+            payload.AllEventSeasonsSavegame.AddEventSeasonSavegame(data);
+        }
+        var season = payload.AllEventSeasonsSavegame.EventSeasonSavegames.First(s => s.EventSeasonId.Value == answer.Id);
+        season.SeasonPointsCurrencySavegame.Amount.Value = points;
+        var t = payload.AllTutorialsSavegame;
+        foreach (var tutorial in new[] { t.EventSeasonTutorialSavegame, t.EventFactoryUnlockedTutorialSavegame, t.EventFactoryFirstEnterTutorialSavegame })
+            tutorial.TutorialState.Value = TutorialState.AfterTutorial;
+        game.Restart();
+        return game;
+    }
+
+    private static EventSeasonSceneInitializer Scene(GameSession game) =>
+        game.Root.ContextOf(Scenes.EventSeason)?.Resolve<EventSeasonSceneInitializer>() ?? throw new Xunit.Sdk.XunitException("The event-season scene is not loaded.");
+
+    private static EventSeasonSavegame Season78(GameSession game) =>
+        game.Savegame.Loaded!.PayloadSavegame.AllEventSeasonsSavegame.EventSeasonSavegames.First(s => s.EventSeasonId.Value == 78);
+
+    [Fact]
+    public void A_player_claims_buys_the_pass_claims_premium_and_collects_the_rest_when_the_season_has_ended()
+    {
+        var store = new Game.Tests.Map.Idle.IdleTimeManagerOfferPlayTests.SellingStore();
+        using var game = StartInsideASeason(InsideTheSeason, 3500, store);
+
+        game.Tap("Event Season Button");
+        game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
+        game.RunFrames(30);
+        Assert.True(game.Find("Season Welcome Panel").ActiveInHierarchy);
+        game.Tap("Season Welcome Panel/Continue Button");
+        Assert.True(Season78(game).HasEnteredSeasonOnceOwnershipSavegame.IsPurchased.Value);
+        Assert.Equal(LocalizationService.XOutOfY(500, 1000), game.TextOf("Header Progress/Bar/Progress Text"));
+
+        // The track stands on the current objective (3); the player scrolls back up to the first one.
+        var track = game.Find("Season Screen/Track").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        game.Input.Drag(new(track.Center.X, track.Y + track.Height * 0.95f), new(track.Center.X, track.Y + track.Height * 0.05f), 12);
+        game.RunFrames(40);
+        var superCash = game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value;
+        game.Tap("Free Objective 0/Claim Button");
+        Assert.True(game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value > superCash);
+        Assert.True(Season78(game).ObjectiveSavegames[0].ClaimedOwnershipSavegame.IsPurchased.Value);
+
+        Assert.True(game.Find("Premium Objective 0/Padlock").ActiveInHierarchy);
+        Assert.False(game.Find("Premium Objective 0/Claim Button").ActiveInHierarchy);
+        game.Tap("Unlock Premium Button");
+        Assert.True(game.Find("Season Pass Offer").ActiveInHierarchy);
+        game.Tap("Season Pass Offer/Window/Buy Button");
+        Assert.Equal([BundleId.Season_Pass_Offer], store.Requested);
+        store.Deliver(BundleId.Season_Pass_Offer);
+        game.RunFrames(3);
+        Assert.True(Season78(game).SeasonPassOwnershipSavegame.IsPurchased.Value);
+        Assert.False(game.Find("Season Pass Offer").ActiveInHierarchy);
+        Assert.False(game.Find("Premium Objective 0/Padlock").ActiveInHierarchy);
+        game.Tap("Premium Objective 1/Claim Button");
+        Assert.True(Season78(game).PremiumObjectiveSavegames[1].ClaimedOwnershipSavegame.IsPurchased.Value);
+
+        // Back after the season's end: the season-end panel waits after the factory load, and its tap grants the rest.
+        game.Restart(TimeSpan.FromDays(12));
+        // Twelve days away: the idle income panel comes first; the season end waits in the panel queue behind it.
+        game.RunFrames(10);
+        Assert.True(game.Find("Event Season End Panel").ActiveInHierarchy);
+        Assert.True(game.Find("Event Season End Panel").ActiveInHierarchy);
+        var tickets = game.Savegame.Loaded!.PayloadSavegame.EventTicketsCurrencySavegame.Amount.Value;
+        game.Tap("Event Season End Panel/Collect Button");
+        var season = Season78(game);
+        Assert.True(season.HasProcessedSeasonEndOwnershipSavegame.IsPurchased.Value);
+        Assert.All(season.ObjectiveSavegames.Take(3).Concat(season.PremiumObjectiveSavegames.Take(3)), o => Assert.True(o.ClaimedOwnershipSavegame.IsPurchased.Value));
+        // Free objectives 1 and 2 and premium objective 2 were left: 50 + 120 event tickets among them.
+        Assert.Equal(tickets + 170, game.Savegame.Loaded!.PayloadSavegame.EventTicketsCurrencySavegame.Amount.Value);
+        Assert.False(game.Find("Event Season End Panel").ActiveInHierarchy);
+
+        game.Restart();
+        game.RunFrames(10);
+        Assert.True(Season78(game).HasProcessedSeasonEndOwnershipSavegame.IsPurchased.Value);
+        Assert.True(Season78(game).SeasonPassOwnershipSavegame.IsPurchased.Value);
+        Assert.Null(game.Frames.Context.Find<EventSeasonGameLoadStep>()!.SeasonEnd);
+    }
+}

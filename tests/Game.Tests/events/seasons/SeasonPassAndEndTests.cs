@@ -1,0 +1,136 @@
+using _Scripts.Core;
+using _Scripts.Entities.Rewards;
+using _Scripts.Services.Iap;
+using Game.Tests.Online;
+using Game.Tests.Savegame;
+using R3;
+using Xunit;
+
+namespace Game.Tests.Events.Seasons;
+
+public sealed class SeasonPassAndEndTests : IDisposable
+{
+    private readonly CompositeDisposable _d = new();
+    private readonly SeasonFixture _f = new();
+    private readonly SavegameKit.FakeEventBus _bus = new();
+    private readonly ListLogger _log = new();
+
+    private EventSeasonSelectorModel Selector()
+    {
+        var b = new EventSeasonStateFactory(_bus, _f.Time, _f.Clock).CreateEventSeasonSelectorMcBundle(_f.All);
+        _d.Add(b.Controller);
+        _d.Add(b.Model);
+        return b.Model;
+    }
+
+    [Fact]
+    public void A_delivered_pass_is_stored_on_the_season_it_was_offered_for_and_every_scene_mirrors_it()
+    {
+        var season = _f.AddRunning();
+        var selector = Selector();
+        var processor = new SeasonPassPurchaseProcessor(_f.All, new SelectorRunningEventSeasonSource(selector), _log).AddTo(_d);
+        var store = new DeliveringStore();
+        processor.Attach(store, _d);
+        var scene = new _Scripts.Entities.Core.InMemoryOwnershipModel().AddTo(_d);
+        new SeasonPassOwnershipController(selector, scene).AddTo(_d);
+
+        processor.OfferShownFor(season.EventSeasonId.Value);
+        store.Deliver(BundleId.Season_Pass_Offer);
+        Assert.True(season.SeasonPassOwnershipSavegame.IsPurchased.Value);
+        Assert.True(scene.IsPurchased.CurrentValue);
+    }
+
+    [Fact]
+    public void A_pass_delivered_with_no_season_named_or_running_sets_nothing()
+    {
+        _f.Add(70, _f.Now.AddDays(-30), _f.Now.AddDays(-6));
+        var processor = new SeasonPassPurchaseProcessor(_f.All, new SelectorRunningEventSeasonSource(Selector()), _log).AddTo(_d);
+        Assert.False(processor.PurchaseSeasonPass());
+        Assert.False(_f.All.EventSeasonSavegames[0].SeasonPassOwnershipSavegame.IsPurchased.Value);
+        Assert.Contains(_log.Lines, l => l.Text == "No running Event Season found, cannot purchase Season Pass");
+    }
+
+    [Fact]
+    public void A_pass_bought_after_its_season_ended_pays_its_premium_rewards_at_the_season_end()
+    {
+        // Read literally, a pass delivered once no season runs only sets an in-memory flag of the scene, which is forgotten.
+        var season = _f.Add(78, _f.Now.AddDays(-2), _f.Now.AddMinutes(1));
+        season.SeasonPointsCurrencySavegame.Amount.Value = 0;
+        foreach (var list in new[] { season.ObjectiveSavegames, season.PremiumObjectiveSavegames })
+            list[0].ObjectiveSavegame.IsCompleted.Value = list[1].ObjectiveSavegame.IsCompleted.Value = true;
+        var processor = new SeasonPassPurchaseProcessor(_f.All, new SelectorRunningEventSeasonSource(Selector()), _log).AddTo(_d);
+        processor.OfferShownFor(78);
+        _f.Clock.Advance(TimeSpan.FromMinutes(2));
+        Assert.True(processor.PurchaseSeasonPass());
+
+        var rewards = new RecordingRewards(RewardProcessorType.SuperCash, RewardProcessorType.SuperGem);
+        var (end, model, panel) = SeasonEnd(rewards);
+        _bus.Publish(new OnFactoryInitializedEvent());
+        Assert.True(panel.IsVisibleRequested);
+        Assert.Equal([(RewardProcessorType.SuperCash, 10.0), (RewardProcessorType.SuperCash, 20.0), (RewardProcessorType.SuperGem, 5.0), (RewardProcessorType.SuperGem, 10.0)],
+            model.RewardItems.Select(i => (i.Type, i.Amount)));
+        Assert.True(end.TryClaim());
+        Assert.Equal(4, rewards.Granted.Count);
+        Assert.True(season.HasProcessedSeasonEndOwnershipSavegame.IsPurchased.Value);
+    }
+
+    [Fact]
+    public void The_season_end_lists_what_it_grants_of_every_ended_season_and_leaves_a_season_it_cannot_pay_unprocessed()
+    {
+        // Read literally, the panel showed one season's rewards while the collect granted every ended season, and always reported success.
+        var older = _f.Add(76, _f.Now.AddDays(-60), _f.Now.AddDays(-36));
+        var latest = _f.Add(77, _f.Now.AddDays(-30), _f.Now.AddDays(-6));
+        older.ObjectiveSavegames[0].ObjectiveSavegame.IsCompleted.Value = true;
+        latest.ObjectiveSavegames[1].ObjectiveSavegame.IsCompleted.Value = true;
+        latest.PremiumObjectiveSavegames[0].ObjectiveSavegame.IsCompleted.Value = true;
+        latest.SeasonPassOwnershipSavegame.IsPurchased.Value = true;
+        var rewards = new RecordingRewards(RewardProcessorType.SuperCash);
+        var (end, model, _) = SeasonEnd(rewards);
+        _bus.Publish(new OnFactoryInitializedEvent());
+
+        Assert.Equal(77, model.EventSeasonId.CurrentValue);
+        Assert.Equal([20.0, 5.0, 10.0], model.RewardItems.Select(i => i.Amount));
+        Assert.False(end.TryClaim());
+        Assert.Equal([10.0], rewards.Granted.Select(i => i.Amount));
+        Assert.True(older.HasProcessedSeasonEndOwnershipSavegame.IsPurchased.Value);
+        Assert.False(latest.HasProcessedSeasonEndOwnershipSavegame.IsPurchased.Value);
+        Assert.False(latest.ObjectiveSavegames[1].ClaimedOwnershipSavegame.IsPurchased.Value);
+    }
+
+    private (EventSeasonEndController, EventSeasonEndViewModel, RecordingPanel) SeasonEnd(IRewardProcessorFacade rewards)
+    {
+        var importer = SeasonFixture.Objectives();
+        var unclaimed = _f.All.EventSeasonSavegames.Select(s => new UnclaimedEventSeasonModel(s, importer)).ToList();
+        var objectives = new EventSeasonObjectivesFactory(importer, SeasonFixture.Requirements(), _d);
+        var badges = _f.All.EventSeasonSavegames.ToDictionary(s => s.EventSeasonId.Value, s => objectives.CreateEventSeasonBadgeMcBundle(s).Controller);
+        var model = new EventSeasonEndViewModel().AddTo(_d);
+        var panel = new RecordingPanel();
+        var feature = new _Scripts.Services.Savegame.Savegame.TutorialSavegame(new _Scripts.Services.Savegame.SavegameData.TutorialSavegameData { TutorialState = 3 });
+        var tutorial = new TutorialModel(feature, Factory.D1_F0_IronOreFactory, Factory.D1_F0_IronOreFactory, true, EventFactoryTutorialBehaviour.NoOverrides).AddTo(_d);
+        var queue = new PanelQueueController(new PanelSystemModel().AddTo(_d), R3.ObservableSystem.DefaultFrameProvider).AddTo(_d);
+        var end = new EventSeasonEndController(model, unclaimed, Selector(), panel, queue, rewards, badges,
+            new Dictionary<ConsumableBoostType, ConsumableBoostController>(), tutorial, _bus, _f.Time, _log).AddTo(_d);
+        return (end, model, panel);
+    }
+
+    public void Dispose() => _d.Dispose();
+
+    private sealed class RecordingPanel : IVisibleController
+    {
+        public bool IsVisibleRequested { get; private set; }
+        public void Open() => IsVisibleRequested = true;
+        public void Close(CloseSource closeSource) => IsVisibleRequested = false;
+        public bool IsVisible => IsVisibleRequested;
+    }
+
+    private sealed class DeliveringStore : IIapService
+    {
+        private readonly Subject<IapBundleModel> _delivered = new();
+        public void InitializeIapService() { }
+        public IapPurchaseModel GetIapPurchaseModel(BundleId bundleId) => new(bundleId, "1.99");
+        public void PurchaseProduct(IapBundleModel iapBundleModel) => _delivered.OnNext(iapBundleModel);
+        public Observable<IapBundleModel> OnPurchaseDelivered => _delivered;
+        public Observable<IapPurchaseFailure> OnPurchaseFailed => Observable.Never<IapPurchaseFailure>();
+        public void Deliver(BundleId id) => _delivered.OnNext(new IapBundleModel(id));
+    }
+}

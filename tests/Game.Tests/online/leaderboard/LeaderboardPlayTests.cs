@@ -1,0 +1,105 @@
+using System.Text.Json.Nodes;
+using _Scripts.Entities.Leaderboard;
+using Brightworks.Backend;
+using Game.Tests.Support;
+using R3;
+
+namespace Game.Tests.Online.Leaderboard;
+
+/// <summary>
+/// The platform leaderboard against a backend on 127.0.0.1, in a release-like game: the player signs in to the guest
+/// account from the settings, a new workstation reports the total, and the list the leaderboard panel asks for holds it.
+/// </summary>
+public sealed class LeaderboardPlayTests : IAsyncLifetime
+{
+    private const string GuestPassword = "guest-password-for-tests";
+    private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
+    private RunningBackend _backend = null!;
+
+    public async Task InitializeAsync() =>
+        _backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = _backendFolder, GuestPassword = GuestPassword });
+
+    public async Task DisposeAsync()
+    {
+        await _backend.DisposeAsync();
+        Directory.Delete(_backendFolder, recursive: true);
+    }
+
+    private sealed class ReleaseBuild : _Scripts.Services.Device.IDebugService
+    {
+        public bool IsDebugBuild => false;
+        public bool IsSandboxed => false;
+    }
+
+    /// <summary>The leaderboard as the backend lists it for the guest account, read by a sign-in of its own.</summary>
+    private async Task<Func<Task<JsonObject>>> BackendBoardReaderAsync(string leaderboardId)
+    {
+        var http = new HttpClient { BaseAddress = _backend.Address };
+        var signIn = JsonNode.Parse(await (await http.PostAsync("v1/platform/signin",
+            new StringContent($$"""{"userName":"guest","password":"{{GuestPassword}}"}""", System.Text.Encoding.UTF8, "application/json"))).Content.ReadAsStringAsync())!;
+        var body = new JsonObject { ["refreshToken"] = signIn["refreshToken"]!.GetValue<string>(), ["leaderboardId"] = leaderboardId }.ToJsonString();
+        return async () => JsonNode.Parse(await (await http.PostAsync("v1/platform/leaderboard", new StringContent(body, System.Text.Encoding.UTF8, "application/json")))
+            .Content.ReadAsStringAsync())!.AsObject();
+    }
+
+    /// <summary>The back key, until no panel is open.</summary>
+    private static void CloseAllPanels(GameSession game)
+    {
+        var panels = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
+        for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
+        {
+            game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+            game.RunFrames(3);
+        }
+        Assert.False(panels.IsAnyPanelOpen.CurrentValue);
+    }
+
+    private static void Type(GameSession game, string field, string text)
+    {
+        game.Tap(field);
+        game.Input.Type(text);
+        game.RunFrames(2);
+    }
+
+    [Fact]
+    public async Task Signed_in_a_new_workstation_reports_the_total_and_the_list_holds_it()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend.Address,
+            c => c.Bind<_Scripts.Services.Device.IDebugService>().FromInstance(new ReleaseBuild())));
+        var platform = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<IPlatformLeaderboardService>();
+        // The guest account's sign-in, as the cloud-save row offers it.
+        game.Tap("Settings Button");
+        game.Tap("Cloud Save/Cloud Save Button");
+        game.RunUntilAnswered("the panel asks to sign in", () => game.Find("Cloud Save Panel/Window/Not Linked Section").ActiveInHierarchy, 30 * 30);
+        game.Tap("Not Linked Section/Connect Button");
+        Type(game, "Sign In Dialog/Window/User Name Field", "guest");
+        Type(game, "Sign In Dialog/Window/Password Field", GuestPassword);
+        game.Tap("Sign In Dialog/Window/Sign In Button");
+        game.RunUntilAnswered("signed in to the game services", () => platform.IsSignedIn, 30 * 30);
+        CloseAllPanels(game);
+
+        // A new workstation (bought as the floor buys it).
+        var p = game.Frames.Production!;
+        var before = p.Slots.UnlockedSlots.CurrentValue;
+        p.SlotsController.LevelUp(1);
+        game.RunFrames(3);
+        CloseAllPanels(game);
+        var read = await BackendBoardReaderAsync(game.Project.Resolve<_Scripts.Entities.Ui.SettingsConfig>().LeaderboardId);
+        var board = await read();
+        for (var i = 0; i < 300 && board["player"] is not JsonObject; i++)
+        {
+            game.RunFrames(1);
+            await Task.Delay(5);
+            board = await read();
+        }
+        Assert.Equal(before + 1, board["player"]!["score"]!.GetValue<long>());
+        Assert.Equal("Guest", board["player"]!["displayName"]!.GetValue<string>());
+
+        // The list as the leaderboard panel asks for it.
+        PlatformLeaderboardPage? page = null;
+        using var _ = platform.LoadScores(game.Project.Resolve<_Scripts.Entities.Ui.SettingsConfig>().LeaderboardId).Subscribe(x => page = x);
+        game.RunUntilAnswered("the list", () => page != null, 30 * 30);
+        Assert.Equal([(1, "Guest", before + 1L, true)], page!.Entries.Select(e => (e.Rank, e.DisplayName, e.Score, e.IsPlayer)));
+        Assert.Equal(before + 1L, page.Player!.Score);
+    }
+}

@@ -1,0 +1,58 @@
+using _Scripts.Entities.Achievements;
+using _Scripts.Entities.Leaderboard;
+using Engine.UI;
+using Game.Tests.Support;
+
+namespace Game.Tests.Ui.Settings;
+
+/// <summary>The settings' rows scroll inside the panel: the last rows are reached with the wheel, the first again by a drag.</summary>
+public sealed class SettingsRowsPlayTests
+{
+    private const string Viewport = "Settings Panel/Window/Rows Viewport";
+
+    private static Engine.Rect Rect(GameSession game, string path) => game.Find(path).GetComponent<RectTransform>()!.ScreenRect;
+
+    private static bool InView(GameSession game, string path)
+    {
+        var r = Rect(game, path);
+        var v = Rect(game, Viewport);
+        return r.Y >= v.Y - 0.5f && r.Y + r.Height <= v.Y + v.Height + 0.5f;
+    }
+
+    [Fact]
+    public void The_last_rows_scroll_into_view_with_the_wheel_and_the_first_come_back_with_a_drag()
+    {
+        var opener = new RecordingUrlOpener();
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.Bind<_Scripts.Entities.Ui.IUrlOpener>().FromInstance(opener));
+        game.Tap("Settings Button");
+        Assert.True(InView(game, "Rows/Music"));
+        Assert.False(InView(game, "Rows/Leaderboard"));
+        // The part of a row under the viewport's edge takes no tap (screen rectangles count up from the bottom).
+        var v0 = Rect(game, Viewport);
+        var cut = game.Find("Rows Viewport/Rows").Children.Where(r => r.ActiveSelf).Select(r => r.Children.Last().GetComponent<RectTransform>()!.ScreenRect)
+            .Single(b => b.Y < v0.Y && b.Y + b.Height > v0.Y);
+        var panels = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
+        game.Input.Tap(new(cut.Center.X, (cut.Y + v0.Y) / 2));
+        game.RunFrames(3);
+        Assert.Empty(opener.Opened);
+        Assert.Equal(1, panels.OpenPanelCount.CurrentValue);
+
+        Online.LikeUs.LikeUsPlayTests.ScrollSettingsTo(game, "Leaderboard");
+        Assert.False(InView(game, "Rows/Music"));
+        Assert.True(InView(game, "Community Row"));
+
+        // Signed out of the game services, the leaderboard row asks to sign in.
+        Assert.False(game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<IPlatformLeaderboardService>().IsSignedIn);
+        game.Tap("Leaderboard/Leaderboard Button");
+        Assert.True(game.Find(LoginToAchievementsProviderPanel.PanelName).ActiveInHierarchy);
+        Assert.False(game.Find(PlatformLeaderboardView.PanelName).ActiveInHierarchy);
+        game.Tap(LoginToAchievementsProviderPanel.PanelName + "/Window/" + LoginToAchievementsProviderPanel.CloseButtonName);
+
+        var v = Rect(game, Viewport);
+        // Screen rectangles count up from the bottom: the drag goes from the top of the rows down to their foot.
+        game.Input.Drag(new(v.Center.X, v.Y + v.Height - 50), new(v.Center.X, v.Y + 100), steps: 10);
+        game.RunFrames(60);
+        Assert.True(InView(game, "Rows/Music"));
+        Assert.True(game.Find("Settings Panel").ActiveInHierarchy);
+    }
+}
