@@ -4,7 +4,8 @@ using System.Reflection.PortableExecutable;
 // Reads a built game assembly by its metadata (nothing of it is loaded or run) and lists every type that belongs to the
 // debug tools: the console, its pages, the cheats, the error overlay and the frame-rate counter. A release build must
 // hold none; the exit code is 1 when one is found, 2 when the file cannot be read. Interfaces (which release code
-// tests for absence) and save-game records (the stored cheat flag, read and written by every build) are no tools.
+// tests for absence), save-game records (the stored cheat flag, read and written by every build) and bus messages
+// (names ending in "Event": a feature of every build listens, only a debug page sends) are no tools.
 if (args.Length != 1)
 {
     Console.Error.WriteLine("usage: ReleaseTypeCheck <path to Game.dll>");
@@ -26,7 +27,8 @@ try
         var ns = reader.GetString(type.Namespace);
         var name = reader.GetString(type.Name);
         if ((type.Attributes & System.Reflection.TypeAttributes.Interface) != 0) continue;
-        if (name.EndsWith("Savegame", StringComparison.Ordinal) || name.EndsWith("SavegameData", StringComparison.Ordinal)) continue;
+        if (name.EndsWith("Savegame", StringComparison.Ordinal) || name.EndsWith("SavegameData", StringComparison.Ordinal)
+            || name.EndsWith("Event", StringComparison.Ordinal)) continue;
         if (forbiddenNamespaces.Any(n => ns == n || ns.StartsWith(n + ".", StringComparison.Ordinal))
             || forbiddenNameParts.Any(p => name.Contains(p, StringComparison.Ordinal)))
             found.Add(ns.Length == 0 ? name : ns + "." + name);
