@@ -6188,4 +6188,7 @@ public static class LocaKeys
 
     /// <summary>Keep mine</summary>
     public const string KeepAccount = "KeepAccount";
+
+    /// <summary>Income Boosts</summary>
+    public const string BoostItemsShopHeader = "BoostItemsShopHeader";
 }

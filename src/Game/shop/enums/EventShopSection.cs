@@ -1,7 +1,7 @@
 namespace _Scripts.Entities.Shop;
 
-/// <summary>The sections of the event shop that a transfer can open (stand-in until the event shop exists).</summary>
+/// <summary>The sections of the event shop.</summary>
 public enum EventShopSection
 {
-    None = 0,
+    Default = 100,
 }

@@ -1,6 +1,6 @@
 namespace _Scripts.Entities.Shop;
 
-/// <summary>Which shop a child scene asks the game scene to open (stand-in until the shop exists).</summary>
+/// <summary>The two shops of the shop panel: the in-app shop and the event shop.</summary>
 public enum ShopType
 {
     IapShop = 0,

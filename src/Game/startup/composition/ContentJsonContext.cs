@@ -68,4 +68,5 @@ namespace _Scripts.Services.Startup;
 [JsonSerializable(typeof(_Scripts.Entities.Coupons.CouponsConfig))]
 [JsonSerializable(typeof(SkillConfig))]
 [JsonSerializable(typeof(ActivateAllAbilitiesButtonConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.ShopConfig))]
 internal sealed partial class ContentJsonContext : JsonSerializerContext;
