@@ -27,7 +27,7 @@ public static class ShopPanelTemplates
 
     public static readonly Vector2 WindowSize = new(1040, 1840);
     public const float ContentWidth = 980;
-    public const float SectionWidth = 940;
+    public const float SectionWidth = 960;
 
     /// <summary>The space between a category's blocks and between the items of a section.</summary>
     public const float Spacing = 24;

@@ -63,6 +63,8 @@ public sealed class IapShopView : AbstractView
         model.ActiveIapShopSection.Skip(1).Subscribe(FocusOnActiveCategory).AddTo(Disposer!);
         var shown = model.Visible.Where(v => v);
         if (Frames != null) shown = shown.DelayFrame(1, Frames);
+        // Features fill their rows during the whole load: the rows are laid out again whenever the shop opens.
+        model.Visible.Where(v => v).Subscribe(_ => ApplyVisibility()).AddTo(Disposer!);
         shown.Subscribe(_ => FocusOnActiveCategory(model.ActiveIapShopSection.CurrentValue)).AddTo(Disposer!);
     }
 

@@ -12,7 +12,7 @@ public static class ShopPackageTemplates
     public const string BuyButtonName = "Buy Button";
 
     public static readonly Vector2 SuperCashCardSize = new(290, 400);
-    public static readonly Vector2 PermanentBoostCardSize = new(440, 520);
+    public static readonly Vector2 PermanentBoostCardSize = new(440, 560);
     public static readonly Vector2 InstantCashCardSize = new(440, 420);
 
     /// <summary>A store package card: ribbon, icon, title, description and the buy button with the price.</summary>
@@ -31,9 +31,10 @@ public static class ShopPackageTemplates
         view.ForegroundImage = UiBuilder.CreateImage(o, "Icon", new(iconSize, iconSize), Color.White, "SuperCash");
         view.ForegroundImage.RectTransform.Place(new(0.5f, 1), new(iconSize, iconSize), new(0, -70), new(0.5f, 1));
         view.ForegroundImage.RaycastTarget = false;
-        view.PackageTitle = Label(o, "Title", new(size.X - 30, 56), new(0, -80 - iconSize), new(0.5f, 1), 38, SpriteLibrary.Ink, true);
+        var titleHeight = withDescription ? 90f : 56f;
+        view.PackageTitle = Label(o, "Title", new(size.X - 30, titleHeight), new(0, -80 - iconSize), new(0.5f, 1), withDescription ? 34 : 38, SpriteLibrary.Ink, true);
         if (withDescription)
-            view.PackageDescriptor = Label(o, "Description", new(size.X - 40, 110), new(0, -140 - iconSize), new(0.5f, 1), 28, SpriteLibrary.Ink, false);
+            view.PackageDescriptor = Label(o, "Description", new(size.X - 40, 100), new(0, -90 - iconSize - titleHeight), new(0.5f, 1), 28, SpriteLibrary.Ink, false);
         var buy = UiBuilder.CreateButton(o, BuyButtonName, "", new(size.X - 60, 90), "ButtonGreen", 34);
         buy.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(size.X - 60, 90), new(0, 20), new(0.5f, 0));
         view.PurchaseButton = buy;
