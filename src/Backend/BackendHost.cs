@@ -3,6 +3,7 @@ using System.Net;
 using Brightworks.Backend.Api;
 using Brightworks.Backend.Faults;
 using Brightworks.Backend.Functions;
+using Brightworks.Backend.Purchases;
 using Brightworks.Backend.Security;
 using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
@@ -48,8 +49,10 @@ public static class BackendHost
                 CloudFunctions.CreateRegistry(),
                 options.TimeProvider,
                 new CouponStore(database, options.TimeProvider));
+            var purchases = new PurchaseServices(StoreCatalogue.LoadShipped(), new PurchaseStore(database, options.TimeProvider),
+                ReceiptSigner.Create(options.ReceiptKey, options.DataDirectory));
             var faults = options.DevFaults ? new BackendFaults() : null;
-            var app = Build(options, loggerFactory, services, faults, log);
+            var app = Build(options, loggerFactory, services, purchases, faults, log);
             try
             {
                 await app.StartAsync(cancellationToken);
@@ -76,7 +79,8 @@ public static class BackendHost
         }
     }
 
-    private static WebApplication Build(BackendHostOptions options, ILoggerFactory loggerFactory, BackendServices services, BackendFaults? faults, ILogger log)
+    private static WebApplication Build(BackendHostOptions options, ILoggerFactory loggerFactory, BackendServices services, PurchaseServices purchases,
+        BackendFaults? faults, ILogger log)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Logging.ClearProviders();
@@ -133,6 +137,7 @@ public static class BackendHost
         AvatarEndpoints.Map(app);
         EconomyEndpoints.Map(app, services);
         CouponEndpoints.Map(app, services);
+        PurchaseEndpoints.Map(app, services, purchases);
         if (faults != null) FaultEndpoints.Map(app, faults);
         return app;
     }

@@ -20,6 +20,12 @@ public sealed class BackendHostOptions
     /// <summary>Password of the platform stand-in's guest account; when null a random one is made on first start.</summary>
     public string? GuestPassword { get; init; }
 
+    /// <summary>
+    /// The key (Base64, at least 32 bytes) that signs purchase receipts; when null a random one is made on first start
+    /// and kept user-only in the data folder as "purchase-receipt-key". It never leaves the backend.
+    /// </summary>
+    public string? ReceiptKey { get; init; }
+
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 
     public TimeSpan SessionLifetime { get; init; } = TimeSpan.FromHours(24);

@@ -168,6 +168,7 @@ public static class StorageScenarios
             await c.ExecuteAsync("DROP TABLE coupons");
             await c.ExecuteAsync("DROP TABLE catalog_items");
             await c.ExecuteAsync("DROP TABLE store_items");
+            await c.ExecuteAsync("DROP TABLE store_transactions");
             await c.ExecuteAsync("DELETE FROM schema_version WHERE version > 1");
         }
         await b.RestartAsync();

@@ -12,7 +12,8 @@ foreach (var (name, text) in EconomyGenerator.GenerateFiles().Concat(WorkerGener
     .Concat(IdleTimeManagerGenerator.GenerateFiles()).Concat(ResearchGenerator.GenerateFiles()).Concat(ChestGenerator.GenerateFiles()).Concat(BoostGenerator.GenerateFiles())
     .Concat(PrestigeGenerator.GenerateFiles()).Concat(TrophyGenerator.GenerateFiles())
     .Concat(MysteryBoostGenerator.GenerateFiles())
-    .Concat(DailyRewardGenerator.GenerateFiles()).Concat(GoalGenerator.GenerateFiles()))
+    .Concat(DailyRewardGenerator.GenerateFiles()).Concat(GoalGenerator.GenerateFiles())
+    .Concat(ShopGenerator.GenerateFiles()))
 {
     var path = Path.Combine(folder, name);
     if (check)

@@ -44,5 +44,14 @@ internal static class SchemaMigrations
                 redeemed_ms BIGINT NOT NULL, PRIMARY KEY (account_id, code));
             INSERT INTO coupons (code, super_cash) VALUES ('WELCOME100', 100), ('FACTORY500', 500), ('GEARS2500', 2500)
             """),
+        // Step 4 belongs to the social branch; this empty stand-in keeps the numbering until that merges and replaces it.
+        new(4, "reserved for per-account statistics and friendships", ""),
+        // Store transactions of the purchase stand-in (API.md "Purchases"); a receipt is signed with a key that never leaves the backend.
+        new(5, "store transactions", """
+            CREATE TABLE store_transactions (transaction_id TEXT PRIMARY KEY, account_id TEXT NOT NULL REFERENCES accounts(id),
+                store_id TEXT NOT NULL, product_type TEXT NOT NULL, period_days BIGINT NOT NULL, purchased_ms BIGINT NOT NULL,
+                cancelled_ms BIGINT, acknowledged_ms BIGINT);
+            CREATE INDEX store_transactions_account ON store_transactions (account_id, acknowledged_ms)
+            """),
     ];
 }

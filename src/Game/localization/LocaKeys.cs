@@ -6189,6 +6189,15 @@ public static class LocaKeys
     /// <summary>Keep mine</summary>
     public const string KeepAccount = "KeepAccount";
 
+    /// <summary>Confirm purchase</summary>
+    public const string PurchaseSheetTitle = "PurchaseSheetTitle";
+
+    /// <summary>Confirm</summary>
+    public const string PurchaseSheetConfirm = "PurchaseSheetConfirm";
+
+    /// <summary>Test store: no real money is charged.</summary>
+    public const string PurchaseSheetNotice = "PurchaseSheetNotice";
+
     /// <summary>Income Boosts</summary>
     public const string BoostItemsShopHeader = "BoostItemsShopHeader";
 }

@@ -119,6 +119,9 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
         WriteMain(Serialize());
     }
 
+    /// <summary>Writes the main file now; false when nothing was written (no factory stands, no save game, or the write failed).</summary>
+    public bool TrySaveMainSavegameToDisk() => BaseSavegame != null && !HeldBack("main") && WriteMain(Serialize());
+
     public void SaveBackupSavegameToDisk()
     {
         if (HeldBack("backup")) return;

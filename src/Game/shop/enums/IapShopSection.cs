@@ -1,7 +1,7 @@
 namespace _Scripts.Entities.Shop;
 
 /// <summary>
-/// The sections of the in-app shop in display order. The hundreds are section headers; the tens below a header are
+/// The sections of the in-app shop, in display order. The hundreds are section headers; the tens below a header are
 /// the parts of that section.
 /// </summary>
 public enum IapShopSection

@@ -3,9 +3,12 @@ using R3;
 namespace _Scripts.Services.Iap;
 
 /// <summary>
-/// The store purchase service. A purchase is started with <see cref="PurchaseProduct"/>; its outcome arrives later on
-/// the service's streams. Ownership of a paid item is set only from <see cref="OnPurchaseDelivered"/>, the delivery
-/// of a purchase the store has confirmed.
+/// The store purchase service. The game scene hands it the package table (<see cref="ImportAndSetupIapPackageData"/>),
+/// the features register their processors with its <see cref="BundleProvider"/>, and near the end of the factory load
+/// <see cref="InitializeIapService"/> starts the store once the player is signed in. A purchase is started with
+/// <see cref="PurchaseProduct"/>; a completed one is delivered by its package's bundle processor and then announced on
+/// <see cref="OnPurchaseDelivered"/> (and the bus); a failed one on <see cref="OnPurchaseFailed"/>.
+/// Members with a body are the ones a store without a catalogue (a test double) need not serve.
 /// </summary>
 public interface IIapService
 {
@@ -22,4 +25,29 @@ public interface IIapService
     Observable<IapBundleModel> OnPurchaseDelivered { get; }
 
     Observable<IapPurchaseFailure> OnPurchaseFailed { get; }
+
+    /// <summary>True once the store is ready and the purchase models hold its data.</summary>
+    ReadOnlyReactiveProperty<bool> Initialized => throw new NotSupportedException("This store has no start-up state.");
+
+    BundleProvider BundleProvider
+    {
+        get => throw new NotSupportedException("This store delivers through no bundle provider.");
+        set => throw new NotSupportedException("This store delivers through no bundle provider.");
+    }
+
+    IapMetaData GetIapMetaData(BundleId bundleId) => throw new NotSupportedException("This store has no product data.");
+
+    /// <summary>Copies the store's product data into the purchase models (starting the store first when it is not ready).</summary>
+    void DownloadAndUpdateIapData()
+    {
+    }
+
+    IReadOnlyList<IapPurchaseModel> GetAllIapShopPurchaseModels() => [];
+
+    void ImportAndSetupIapPackageData(BundleImporter bundleImporter) => throw new NotSupportedException("This store sells no package table.");
+
+    BundleId GetBundleIdForStoreId(string storeId) => throw new InvalidOperationException("No IapPackage set for the storeID: " + storeId);
+
+    /// <summary>Asks the store for the account's owned products again; one value then completion, or an error.</summary>
+    Observable<Unit> RestorePurchases() => Observable.Throw<Unit>(new InvalidOperationException("Unable to restore purchases!"));
 }

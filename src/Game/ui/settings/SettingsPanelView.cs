@@ -53,7 +53,7 @@ public sealed class SettingsPanelView : AbstractView
     public MailController? MailController { get; set; }
     public IPlatformSignInStandIn? DevicePlatformAuthService { get; set; }
     public PrivacyPolicyController? PrivacyPolicyController { get; set; }
-    public IRestorePurchasesStandIn? IapService { get; set; }
+    public _Scripts.Services.Iap.IIapService? IapService { get; set; }
     public VisibleController? LoadingOverlayVisibleController { get; set; }
     public PopUpBannerController? PopUpBannerController { get; set; }
     public VisibleController? LanguagesPanelController { get; set; }

@@ -26,7 +26,6 @@ public sealed class SettingsServicesInstaller : Installer
             c.Bind<IUrlOpener>().FromMethod(ctx => ctx.Container.Resolve<GameHost>() is HeadlessHost
                 ? new LoggingUrlOpener(ctx.Container.Resolve<ILoggerFactory>())
                 : new XdgUrlOpener(ctx.Container.Resolve<ILoggerFactory>())).AsSingle();
-        if (c.Unbound<IRestorePurchasesStandIn>()) c.Bind<IRestorePurchasesStandIn>().To<LocalRestorePurchasesStandIn>().AsSingle();
         if (c.Unbound<IDataPrivacySettingsStandIn>()) c.Bind<IDataPrivacySettingsStandIn>().To<NoConsentServiceStandIn>().AsSingle();
         if (c.Unbound<IApplicationServiceStandIn>()) c.Bind<IApplicationServiceStandIn>().To<HostApplicationServiceStandIn>().AsSingle();
     }

@@ -20,7 +20,7 @@ public sealed class SettingsPanelTests : IDisposable
     private readonly JsonKeyValueStore _store;
     private readonly AudioPlayerModel _audio;
     private readonly RecordingUrlOpener _opener = new();
-    private readonly LocalRestorePurchasesStandIn _restore = new();
+    private readonly RestoringStore _restore = new();
     private readonly ReactiveProperty<string> _backendId = new("PF-1");
     private readonly PopUpBannerController _banner = new();
     private readonly VisibleController _overlay = new(new VisibleModel());
@@ -126,5 +126,19 @@ public sealed class SettingsPanelTests : IDisposable
     {
         Assert.False(_view.RestoreGroup!.ActiveSelf);
         Assert.False(_view.PrivacySettingsGroup!.ActiveSelf);
+    }
+
+    /// <summary>A store that only restores: at once, or failing with the store's message when told to.</summary>
+    private sealed class RestoringStore : IIapService
+    {
+        public bool Fail { get; set; }
+        public void InitializeIapService() { }
+        public IapPurchaseModel GetIapPurchaseModel(BundleId bundleId) => throw new NotSupportedException();
+        public void PurchaseProduct(IapBundleModel iapBundleModel) => throw new NotSupportedException();
+        public Observable<IapBundleModel> OnPurchaseDelivered => Observable.Empty<IapBundleModel>();
+        public Observable<IapPurchaseFailure> OnPurchaseFailed => Observable.Empty<IapPurchaseFailure>();
+
+        public Observable<Unit> RestorePurchases() =>
+            Fail ? Observable.Throw<Unit>(new InvalidOperationException(IapService.RestoreFailedMessage)) : Observable.Return(Unit.Default);
     }
 }

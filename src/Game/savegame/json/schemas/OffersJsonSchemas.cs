@@ -73,6 +73,7 @@ internal static class OffersJsonSchemas
     public static readonly RecordSchema<IapStatisticSavegameData> IapStatistic = new RecordSchemaBuilder<IapStatisticSavegameData>()
         .Int("BundleId", d => d.BundleId, (d, v) => d.BundleId = v)
         .Node("IapBoughtTimestamp", d => d.IapBoughtTimestamp, (d, v) => d.IapBoughtTimestamp = v, LeavesJsonSchemas.TimeStamp)
+        .String("TransactionId", d => d.TransactionId, (d, v) => d.TransactionId = v)
         .Build();
 
     public static readonly RecordSchema<AllIapStatisticsSavegameData> AllIapStatistics = new RecordSchemaBuilder<AllIapStatisticsSavegameData>()

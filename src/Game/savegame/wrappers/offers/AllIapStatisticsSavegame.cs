@@ -53,6 +53,7 @@ public sealed class AllIapStatisticsSavegame : AbstractSavegame
             {
                 BundleId = (int)e.BundleId,
                 IapBoughtTimestamp = new TimeStampSavegameData { TimeInTicks = e.IapBoughtTimestampSavegameData.DateTime.CurrentValue.Ticks },
+                TransactionId = e.TransactionId,
             })
             .ToList();
     }

@@ -11,7 +11,11 @@ public sealed class IapStatisticsSavegame : AbstractSavegame
         var d = data!;
         BundleId = (BundleId)d.BundleId;
         IapBoughtTimestampSavegameData = new TimeStampSavegame(d.IapBoughtTimestamp);
+        TransactionId = d.TransactionId;
     }
+
+    /// <summary>The store transaction this purchase was delivered for (none for older records); copied when wrapped.</summary>
+    public string? TransactionId { get; }
 
     /// <summary>Copied from the record when wrapped; never written back.</summary>
     public BundleId BundleId { get; }

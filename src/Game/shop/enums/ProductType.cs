@@ -1,0 +1,9 @@
+namespace _Scripts.Entities.Shop;
+
+/// <summary>How the store sells a real-money package: used up on delivery, owned for good, or renewed by period.</summary>
+public enum ProductType
+{
+    Consumable = 0,
+    NonConsumable = 1,
+    Subscription = 2,
+}

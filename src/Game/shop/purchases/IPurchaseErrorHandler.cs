@@ -1,0 +1,9 @@
+namespace _Scripts.Services.Iap;
+
+/// <summary>What the purchase service does with a store failure.</summary>
+public interface IPurchaseErrorHandler
+{
+    void HandleInitError(InitializationFailureReason reason);
+
+    void HandlePurchaseError(string? product, PurchaseFailureReason reason);
+}

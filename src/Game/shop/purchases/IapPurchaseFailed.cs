@@ -1,0 +1,4 @@
+namespace _Scripts.Services.Iap;
+
+/// <summary>A store purchase did not complete: the package, what the store knew of it, and why.</summary>
+public sealed record IapPurchaseFailed(BundleId ProductType, IapMetaData? IapMetaData, PurchaseFailureReason PurchaseFailureReason);

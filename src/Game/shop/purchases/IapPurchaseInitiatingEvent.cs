@@ -1,0 +1,4 @@
+namespace _Scripts.Services.Iap;
+
+/// <summary>A purchase was handed to the store; the purchase foreground opens on it.</summary>
+public sealed record IapPurchaseInitiatingEvent;

@@ -1,0 +1,127 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.SuperGems;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Shop;
+using R3;
+
+namespace _Scripts.Services.Iap;
+
+/// <summary>
+/// The purchase side of a factory load:
+/// - set-up: the local purchase statistics; the free-VIP flag, set once VIP is owned and never cleared;
+/// - frame 15: the VIP sales modifier (factor 2.0 while VIP is owned) among the factory's modifiers;
+/// - frame 26: the processors: the two VIP subscriptions (bundle and item), the six super-cash bundles, an
+///   instant-cash processor per instant-cash item, a currency processor per currency item the scene can pay
+///   (super cash, skill points, boosts, super gems), and the packages whose features grant them on delivery
+///   themselves (the clocks, the idle time manager, the thunder chest), whose items get an empty processor;
+/// - frame 48: the purchase sheet, handed to the app's purchase service, and the start of the store.
+/// Registrations replace those of the previous load, so they bind to this load's controllers.
+/// </summary>
+public sealed class PurchaseLoadStep(
+    IIapService iapService,
+    PurchaseData data,
+    VipSubscriptionPurchases subscriptions,
+    IVipSubscriptionState vip,
+    PurchaseSheetBridge sheetBridge,
+    PurchaseSheetFactory sheets,
+    IEventBus eventBus,
+    McBundle<SuperCashModel, SuperCashController> superCash,
+    McBundle<SkillPointModel, SkillPointController> skillPoints,
+    McBundle<SuperGemModel, SuperGemController> superGems) : IFactoryLoadStep
+{
+    /// <summary>The six super-cash bundles, in the order the shop lists them.</summary>
+    public static readonly IReadOnlyList<BundleId> SuperCashBundles =
+    [
+        BundleId.SuperCashBundleSmall, BundleId.SuperCashBundleMedium, BundleId.SuperCashBundleBag,
+        BundleId.SuperCashBundleLargeBag, BundleId.SuperCashBundleSuitcase, BundleId.SuperCashBundleSafe,
+    ];
+
+    /// <summary>Packages whose landed features apply their effect when the delivery is announced; their items need no processor of their own.</summary>
+    public static readonly IReadOnlyList<BundleId> GrantedByTheirFeature =
+        [BundleId.IdleCashClock, BundleId.ProductionClock, BundleId.IdleTimeManagerOffer, BundleId.Chest_Offer_Thunder];
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.Setup, 20, BuildStatistics),
+        new(FactoryLoadFrame.Prestige, 1, BuildVipSalesModifier),
+        new(FactoryLoadFrame.IapShop, -10, RegisterProcessors),
+        new(FactoryLoadFrame.FinishInitialization, 0, StartStore),
+    ];
+
+    public LocalIapStatisticsModel? IapStatistics { get; private set; }
+    public OwnershipModel? FreeVipOfferOwnership { get; private set; }
+    public VipSalesModifierController? VipSalesModifier { get; private set; }
+    public PurchaseSheetView? Sheet { get; private set; }
+
+    private void BuildStatistics(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        IapStatistics = new LocalIapStatisticsModel(c.PayloadSavegame.AllIapStatisticsSavegame).AddTo(c.Disposer);
+        FreeVipOfferOwnership = new OwnershipModel(c.PayloadSavegame.VipSubscriptionSavegame.HasPurchasedFreeVipSubscriptionOfferOwnershipSavegame).AddTo(c.Disposer);
+        var flag = FreeVipOfferOwnership;
+        vip.VipOwnership.IsPurchased.Where(owned => owned && !flag.IsPurchased.CurrentValue).Subscribe(_ => flag.SetIsPurchased(true)).AddTo(c.Disposer);
+    }
+
+    private void BuildVipSalesModifier(FactoryLoadingContext c)
+    {
+        var existing = c.SaleModifierModels.FirstOrDefault(m => m.ModifierName == SalesModifierName.Vip);
+        var model = existing ?? SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(c.Disposer);
+        if (existing == null) c.SaleModifierModels.Add(model);
+        VipSalesModifier = new VipSalesModifierController(model, vip.VipOwnership).AddTo(c.Disposer);
+    }
+
+    private void RegisterProcessors(FactoryLoadingContext c)
+    {
+        var provider = iapService.BundleProvider;
+        var bundles = data.Bundles;
+        foreach (var id in BundleIdUtils.SubscriptionIds)
+        {
+            provider.AddBundleProcessor(id, new BundleProcessor(bundles.GetBundleModel(id), provider, eventBus));
+            var item = BundleIdUtils.ToSubscriptionItemId(id);
+            provider.AddItemProcessor(item, new SubscriptionItemProcessor(subscriptions, item));
+        }
+        foreach (var id in SuperCashBundles) provider.AddBundleProcessor(id, new BundleProcessor(bundles.GetBundleModel(id), provider, eventBus));
+        if (c.Find<ConsumableItemsLoadStep>() is { InstantCashReceive: { } receive })
+            foreach (var item in data.InstantCash.Items.Values.OfType<InstantCashBundleItemModel>())
+                provider.AddItemProcessor(item.Id, new InstantCashItemProcessor(item, receive));
+        var boosts = c.Find<ConsumableItemsLoadStep>()?.BoostControllers ?? new Dictionary<ConsumableBoostType, ConsumableBoostController>();
+        foreach (var id in data.Currency.GetAllIdentifiers())
+        {
+            IItemProcessor? processor = data.Currency.GetItemModel(id) switch
+            {
+                CurrencyItemModel { CurrencyType: RewardType.SuperCash } m => new CurrencyItemProcessor(m, superCash.Controller),
+                CurrencyItemModel { CurrencyType: RewardType.SkillPoints } m => new CurrencyItemProcessor(m, skillPoints.Controller),
+                CurrencyItemModel { CurrencyType: RewardType.SuperGem } m => new CurrencyItemProcessor(m, superGems.Controller),
+                ConsumableBoostItemModel m => new ConsumableBoostItemProcessor(m, boosts),
+                // Trophies and chests are delivered by the offers that sell them (issue 48).
+                _ => null,
+            };
+            if (processor != null) provider.AddItemProcessor(id, processor);
+        }
+        foreach (var id in GrantedByTheirFeature)
+        {
+            var bundle = bundles.GetBundleModel(id);
+            foreach (var item in bundle.Items) provider.AddItemProcessor(item.Id, new EmptyItemProcessor());
+            provider.AddBundleProcessor(id, new BundleProcessor(bundle, provider, eventBus));
+        }
+    }
+
+    private void StartStore(FactoryLoadingContext c)
+    {
+        Sheet = sheets.CreateSheet();
+        Sheet.Initialize(c.Disposer);
+        sheetBridge.Sheet = Sheet;
+        var sheet = Sheet;
+        Disposable.Create(() =>
+        {
+            if (sheetBridge.Sheet == sheet) sheetBridge.Sheet = null;
+        }).AddTo(c.Disposer);
+        iapService.InitializeIapService();
+    }
+}

@@ -1,0 +1,49 @@
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Shop;
+using _Scripts.Services.Backend;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.SignIn;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using Engine.Runtime;
+using Engine.Storage;
+using QMW.Logging;
+
+namespace _Scripts.Services.Iap;
+
+/// <summary>
+/// The purchase system for the whole app: the package table with its item sources (read and checked at start), the
+/// store on the game's backend with the purchase sheet's bridge, the save-game ledger, the VIP subscriptions and the
+/// one purchase service. Each is bound only when the context has not bound it already (tests bind their own).
+/// </summary>
+public sealed class PurchasesInstaller : Installer
+{
+    public const string LoggerName = "IapService";
+
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<PurchaseData>())
+            c.Bind<PurchaseData>().FromMethod(ctx => PurchaseData.Load(ctx.Container.Resolve<BalancingTableSet>(), ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<VipSubscriptionPurchases>())
+            c.BindInterfacesAndSelfTo<VipSubscriptionPurchases>().FromMethod(ctx =>
+                new VipSubscriptionPurchases(ctx.Container.Resolve<IKeyValueStore>(), ctx.Container.Resolve<TimeProvider>())).AsSingle();
+        if (c.Unbound<_Scripts.Services.Shop.IVipSubscriptionState>())
+            c.BindInterfacesAndSelfTo<_Scripts.Services.Shop.VipSubscriptionState>().AsSingle();
+        if (c.Unbound<PurchaseSheetBridge>()) c.BindInterfacesAndSelfTo<PurchaseSheetBridge>().AsSingle();
+        if (c.Unbound<IStoreConnection>())
+            c.Bind<IStoreConnection>().FromMethod(ctx => new BackendStoreConnection(ctx.Container.Resolve<BackendClient>())).AsSingle();
+        if (c.Unbound<IPurchaseLedger>())
+            c.Bind<IPurchaseLedger>().FromMethod(ctx => new SavegamePurchaseLedger(ctx.Container.Resolve<SavegameSaver>())).AsSingle();
+        if (c.Unbound<IIapService>())
+            c.BindInterfacesAndSelfTo<IapService>().FromMethod(ctx =>
+            {
+                var r = ctx.Container;
+                var service = new IapService(r.Resolve<IEventBus>(), r.Resolve<IBackendAuthService>(), r.Resolve<IStoreConnection>(), r.Resolve<PurchaseSheetBridge>(),
+                    r.Resolve<IPurchaseLedger>(), r.Resolve<VipSubscriptionPurchases>(), r.Resolve<TimeProvider>(), r.Resolve<ILoggerFactory>().CreateLogger(LoggerName));
+                service.ImportAndSetupIapPackageData(r.Resolve<PurchaseData>().Bundles);
+                return service;
+            }).AsSingle();
+    }
+}

@@ -1,0 +1,9 @@
+namespace _Scripts.Services.Iap;
+
+/// <summary>An item whose effect its package's ownership processor records (no-ad offer, idle time manager).</summary>
+public sealed class EmptyItemProcessor : IItemProcessor
+{
+    public void Purchase()
+    {
+    }
+}

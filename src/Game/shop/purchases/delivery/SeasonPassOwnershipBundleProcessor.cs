@@ -1,0 +1,29 @@
+using _Scripts.Services.EventBus;
+
+namespace _Scripts.Services.Iap;
+
+/// <summary>
+/// The season pass: it can only be delivered while a season runs. Without one the purchase service refuses it before
+/// anything is granted, and the store transaction stays pending until a season runs.
+/// </summary>
+public sealed class SeasonPassOwnershipBundleProcessor(BundleModel bundle, BundleProvider provider, IEventBus eventBus, IRunningSeasonPass season)
+    : BundleProcessor(bundle, provider, eventBus)
+{
+    public const string NoRunningSeasonReason = "No event season is running: the season pass is kept pending.";
+    private readonly IRunningSeasonPass _season = season ?? throw new ArgumentNullException(nameof(season));
+
+    public override string? RefusalReason() => _season.HasRunningSeason ? null : NoRunningSeasonReason;
+
+    public override void Purchase()
+    {
+        if (RefusalReason() is { } reason) throw new InvalidOperationException(reason);
+        base.Purchase();
+        _season.PurchaseCurrentSeasonPass();
+    }
+
+    public override void ApplyOwnership()
+    {
+        base.ApplyOwnership();
+        if (_season.HasRunningSeason) _season.PurchaseCurrentSeasonPass();
+    }
+}

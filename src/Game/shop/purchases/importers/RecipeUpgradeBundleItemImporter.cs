@@ -1,0 +1,15 @@
+namespace _Scripts.Services.Iap;
+
+/// <summary>The recipe-upgrade items of the event packages, from <see cref="RecipeUpgradeBundleItemsConfig"/>.</summary>
+public sealed class RecipeUpgradeBundleItemImporter(RecipeUpgradeBundleItemsConfig config) : IItemImporter
+{
+    private readonly Dictionary<ItemId, AbstractItemModel> _items = new();
+
+    public IReadOnlyDictionary<ItemId, AbstractItemModel> Items => _items;
+
+    public void Initialize()
+    {
+        _items.Clear();
+        foreach (var entry in config.Items) _items.Add(entry.ItemId, new RecipeUpgradeItemModel(entry.ItemId, entry.Factory, entry.RecipeUpgradeLevel));
+    }
+}

@@ -1,0 +1,15 @@
+namespace _Scripts.Services.Iap;
+
+/// <summary>The skill items of the event starter packages, from <see cref="SkillBundleItemsConfig"/>.</summary>
+public sealed class SkillBundleItemImporter(SkillBundleItemsConfig config) : IItemImporter
+{
+    private readonly Dictionary<ItemId, AbstractItemModel> _items = new();
+
+    public IReadOnlyDictionary<ItemId, AbstractItemModel> Items => _items;
+
+    public void Initialize()
+    {
+        _items.Clear();
+        foreach (var entry in config.Items) _items.Add(entry.ItemId, new SkillItemModel(entry.ItemId, entry.SkillId));
+    }
+}

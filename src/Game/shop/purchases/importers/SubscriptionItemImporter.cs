@@ -1,0 +1,17 @@
+using Entities;
+
+namespace _Scripts.Services.Iap;
+
+/// <summary>The subscription items (<see cref="SubscriptionItemsEntity"/>); two rows for one item fail the start.</summary>
+public sealed class SubscriptionItemImporter(SubscriptionItemsEntity table) : IItemImporter
+{
+    private readonly Dictionary<ItemId, AbstractItemModel> _items = new();
+
+    public IReadOnlyDictionary<ItemId, AbstractItemModel> Items => _items;
+
+    public void Initialize()
+    {
+        _items.Clear();
+        foreach (var row in table.Params) _items.Add((ItemId)row.ItemId, new IapItemModel((ItemId)row.ItemId, IapItemType.Subscription));
+    }
+}

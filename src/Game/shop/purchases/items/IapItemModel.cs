@@ -1,0 +1,4 @@
+namespace _Scripts.Services.Iap;
+
+/// <summary>An item without data of its own (chests, season pass, subscriptions, idle time manager, no-ad offer).</summary>
+public sealed class IapItemModel(ItemId id, IapItemType itemType) : AbstractItemModel(id, itemType);

@@ -1,0 +1,4 @@
+namespace _Scripts.Services.Iap;
+
+/// <summary>One entry of a package: the item, and whether this package shows it as a free extra.</summary>
+public sealed record BundleItem(AbstractItemModel Item, bool IsFree);

@@ -1,0 +1,65 @@
+using _Scripts.Core;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Services.Iap;
+
+/// <summary>The store's purchase sheet: the product's title and price, Confirm and Cancel. One question at a time.</summary>
+public sealed class PurchaseSheetView : AbstractView, IPurchaseSheet
+{
+    public Text? TitleText { get; set; }
+    public Text? ProductText { get; set; }
+    public Text? PriceText { get; set; }
+    public Button? ConfirmButton { get; set; }
+    public Button? CancelButton { get; set; }
+    public List<(string Term, Text Text)> TermTexts { get; } = new();
+
+    private Subject<bool>? _answer;
+
+    public bool IsShown => SceneObject.ActiveSelf;
+
+    public Observable<bool> Ask(string title, string price) => Observable.Defer(() =>
+    {
+        Abandon();
+        _answer = new Subject<bool>();
+        if (ProductText != null) ProductText.Value = title;
+        if (PriceText != null) PriceText.Value = price;
+        SceneObject.SetActive(true);
+        return _answer;
+    });
+
+    protected override void Setup()
+    {
+        SceneObject.SetActive(false);
+        ConfirmButton?.OnClickAsObservable().Subscribe(_ => Answer(true)).AddTo(Disposer!);
+        CancelButton?.OnClickAsObservable().Subscribe(_ => Answer(false)).AddTo(Disposer!);
+    }
+
+    protected override void Localize()
+    {
+        foreach (var (term, text) in TermTexts) text.Value = LocalizationService.GetLocalizedTerm(term);
+    }
+
+    private void Answer(bool confirmed)
+    {
+        var answer = _answer;
+        _answer = null;
+        if (!SceneObject.IsDestroyed) SceneObject.SetActive(false);
+        if (answer == null) return;
+        answer.OnNext(confirmed);
+        answer.OnCompleted();
+        answer.Dispose();
+    }
+
+    /// <summary>Ends a pending question without an answer (a closed scene is not the player's cancel).</summary>
+    private void Abandon()
+    {
+        var answer = _answer;
+        _answer = null;
+        if (answer == null) return;
+        answer.OnCompleted(Result.Failure(new OperationCanceledException("The purchase sheet was closed.")));
+        answer.Dispose();
+    }
+
+    protected override void OnDispose() => Abandon();
+}

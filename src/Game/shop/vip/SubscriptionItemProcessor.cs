@@ -1,0 +1,11 @@
+namespace _Scripts.Services.Iap;
+
+/// <summary>Marks a VIP subscription item bought; a restore applies it again without delivering anything else.</summary>
+public sealed class SubscriptionItemProcessor(VipSubscriptionPurchases purchases, ItemId item) : IOwnershipItemProcessor
+{
+    public ItemId Item { get; } = item;
+
+    public void Purchase() => purchases.MarkBought(Item);
+
+    public void ApplyOwnership() => purchases.MarkBought(Item);
+}
