@@ -18,7 +18,7 @@ public sealed class StoreOfferAvailabilityStandin : AbstractController
         ArgumentNullException.ThrowIfNull(ownership);
         ArgumentNullException.ThrowIfNull(connectivity);
         ArgumentNullException.ThrowIfNull(store);
-        var sells = store is not UnavailableIapService;
+        var sells = store.IsStoreAvailable;
         ownership.IsPurchased.CombineLatest(connectivity.IsConnected, (owned, online) => !owned && online && sells)
             .Subscribe(model.UpdateIsAvailable).AddTo(Disposer);
     }

@@ -23,6 +23,9 @@ public abstract class AbstractIapService : IIapService, IDisposable
 
     public ReadOnlyReactiveProperty<bool> Initialized => InitializedValue;
 
+    /// <summary>Whether the store can sell now.</summary>
+    public virtual bool IsStoreAvailable => true;
+
     public Observable<IapBundleModel> OnPurchaseDelivered => _delivered;
     public Observable<IapPurchaseFailure> OnPurchaseFailed => _failed;
 

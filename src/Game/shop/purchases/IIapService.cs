@@ -29,10 +29,11 @@ public interface IIapService
     /// <summary>True once the store is ready and the purchase models hold its data.</summary>
     ReadOnlyReactiveProperty<bool> Initialized => throw new NotSupportedException("This store has no start-up state.");
 
+    /// <summary>The registry deliveries go through; a store without one hands out a fresh, unused registry.</summary>
     BundleProvider BundleProvider
     {
-        get => throw new NotSupportedException("This store delivers through no bundle provider.");
-        set => throw new NotSupportedException("This store delivers through no bundle provider.");
+        get => new();
+        set { }
     }
 
     IapMetaData GetIapMetaData(BundleId bundleId) => throw new NotSupportedException("This store has no product data.");

@@ -59,6 +59,9 @@ public sealed class IapService : AbstractIapService
         _subscriptions.Expired.Subscribe(_ => CheckOwnership()).AddTo(_disposer);
     }
 
+    /// <summary>The store sells once it is ready: offers sold only through it stay hidden before.</summary>
+    public override bool IsStoreAvailable => InitializedValue.Value;
+
     /// <summary>Whether a purchase sheet is open or a bought transaction is on its way to delivery.</summary>
     public bool IsPurchasing => _purchasing;
 

@@ -20,7 +20,7 @@ public sealed class IdlePanelManagerIapPackageAvailabilityController : AbstractC
         ArgumentNullException.ThrowIfNull(hasSeenIdlePanel);
         ArgumentNullException.ThrowIfNull(connectivity);
         ArgumentNullException.ThrowIfNull(store);
-        var sells = store is not UnavailableIapService;
+        var sells = store.IsStoreAvailable;
         connectivity.IsConnected.CombineLatest(idleTimeManagerOwnership.IsPurchased, hasSeenIdlePanel.IsPurchased,
                 (online, owned, seen) => sells && online && !owned && seen)
             .Subscribe(model.UpdateIsAvailable).AddTo(Disposer);

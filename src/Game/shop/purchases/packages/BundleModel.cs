@@ -39,4 +39,9 @@ public class BundleModel : IPurchaseModel
     internal void AddItem(AbstractItemModel item, bool isFree) => _entries.Add(new BundleItem(item ?? throw new ArgumentNullException(nameof(item)), isFree));
 
     public override string ToString() => AnalyticsId;
+
+    /// <summary>Two models of the same package and kind are the same package (a caller may hold a reference made from the id alone).</summary>
+    public override bool Equals(object? obj) => obj is BundleModel other && other.GetType() == GetType() && other.Id == Id;
+
+    public override int GetHashCode() => HashCode.Combine(GetType(), Id);
 }

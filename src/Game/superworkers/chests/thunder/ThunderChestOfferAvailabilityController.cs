@@ -24,7 +24,7 @@ public sealed class ThunderChestOfferAvailabilityController : AbstractController
         _ownership = ownership ?? throw new ArgumentNullException(nameof(ownership));
         _connectivity = connectivity ?? throw new ArgumentNullException(nameof(connectivity));
         ArgumentNullException.ThrowIfNull(store);
-        _storeSells = store is not UnavailableIapService;
+        _storeSells = store.IsStoreAvailable;
         _ownership.IsPurchased.AsUnitObservable().Merge(_connectivity.IsConnected.AsUnitObservable()).Subscribe(_ => UpdateAvailability()).AddTo(Disposer);
     }
 
