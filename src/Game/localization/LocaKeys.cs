@@ -6200,4 +6200,7 @@ public static class LocaKeys
 
     /// <summary>Income Boosts</summary>
     public const string BoostItemsShopHeader = "BoostItemsShopHeader";
+
+    /// <summary>The purchase did not go through.</summary>
+    public const string PurchaseDidNotComplete = "PurchaseDidNotComplete";
 }

@@ -176,13 +176,37 @@ public sealed class ShopPanelLoadStep(
         {
             var view = ShopPackageTemplates.BuildPackage<CurrencyIapPackageView>(parent, "Super Cash Package " + (int)bundle, ShopPackageTemplates.SuperCashCardSize, false);
             Destroyed(view.SceneObject, c.Disposer);
-            view.BundleModel = new IapBundleModel(bundle);
+            var (model, amount) = SuperCashBundle(bundle);
+            view.BundleModel = model;
+            view.SuperCashAmount = amount;
             view.IapService = store;
             view.IapPurchaseModel = store.GetIapPurchaseModel(bundle);
             view.Banner = banner;
             view.Icon = "SuperCash";
             view.Initialize(c.Disposer);
             SuperCashPackages.Add(view);
+        }
+    }
+
+    /// <summary>
+    /// A super-cash package as the store's bundle provider has it: its table entry and the super cash of its first item's
+    /// processor. A store without a provider (a test double) gives the package by its id and no amount.
+    /// </summary>
+    private (IapBundleModel Model, double Amount) SuperCashBundle(BundleId bundle)
+    {
+        try
+        {
+            var provider = store.BundleProvider;
+            if (!provider.HasBundleProcessor(bundle)) return (new IapBundleModel(bundle), 0);
+            var model = provider.GetBundleModelForId(bundle);
+            var amount = model.Items.Count > 0 && provider.GetItemProcessor(model.Items[0].Id) is CurrencyItemProcessor currency
+                ? currency.Item.GetAmountOfType(RewardType.SuperCash, Factory.D1_F0_IronOreFactory)
+                : 0;
+            return (model as IapBundleModel ?? new IapBundleModel(bundle), amount);
+        }
+        catch (Exception e) when (e is NotSupportedException or ArgumentOutOfRangeException or KeyNotFoundException)
+        {
+            return (new IapBundleModel(bundle), 0);
         }
     }
 

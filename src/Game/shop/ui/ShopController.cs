@@ -22,9 +22,6 @@ public sealed class ShopController : PanelController
 
     public ShopModel ShopModel { get; }
 
-    /// <summary>Raised when the store is asked to refresh its products, once per opening.</summary>
-    public event Action? StoreRefreshRequested;
-
     public override void Open()
     {
         RefreshStore();
@@ -49,8 +46,5 @@ public sealed class ShopController : PanelController
     public void SetEventShopSectionActive(EventShopSection section) => ShopModel.SetActiveEventSection(section);
     public void SetShopActive(ShopType shopType) => ShopModel.SetActiveShop(shopType);
 
-    private void RefreshStore()
-    {
-        if (_iapService.IsStoreAvailable) StoreRefreshRequested?.Invoke();
-    }
+    private void RefreshStore() => _iapService.DownloadAndUpdateIapData();
 }

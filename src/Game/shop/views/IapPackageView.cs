@@ -37,16 +37,18 @@ public class IapPackageView : AbstractView
         IapPurchaseModel?.LocalizedPriceString.Subscribe(price =>
         {
             if (PriceDisplay != null) PriceDisplay.Value = price;
-            UpdateInteractable();
         }).AddTo(Disposer!);
+        IapPurchaseModel?.IsPurchasable.Subscribe(_ => UpdateInteractable()).AddTo(Disposer!);
         UpdateInteractable();
         PurchaseButton?.OnClickAsObservable().Subscribe(_ => Purchase()).AddTo(Disposer!);
-        store.OnPurchaseFailed.Where(f => f.Bundle.BundleId == bundle.BundleId).Subscribe(f => Banner?.ShowBannerWithText(f.Reason)).AddTo(Disposer!);
+        // A failed purchase is told; one the player cancelled is not.
+        store.OnPurchaseFailed.Where(f => f.Bundle.BundleId == bundle.BundleId && f.Reason != nameof(PurchaseFailureReason.UserCancelled))
+            .Subscribe(_ => Banner?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(LocaKeys.PurchaseDidNotComplete))).AddTo(Disposer!);
         RefreshItemDisplays();
     }
 
-    /// <summary>Whether the store can sell this package now.</summary>
-    public bool CanPurchase => IapService is { IsStoreAvailable: true } && IapPurchaseModel != null;
+    /// <summary>Whether the store can sell this package now: it is ready and has the product.</summary>
+    public bool CanPurchase => IapPurchaseModel?.IsPurchasable.CurrentValue == true;
 
     private void UpdateInteractable()
     {
@@ -60,9 +62,10 @@ public class IapPackageView : AbstractView
         {
             IapService!.PurchaseProduct(BundleModel!);
         }
-        catch (Exception e) when (e is InvalidOperationException or ArgumentException or KeyNotFoundException)
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or KeyNotFoundException or NotSupportedException)
         {
-            Banner?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(LocaKeys.StoreNotAvailable));
+            // A purchase the store refuses at once leaves the package as it was; the player is told.
+            Banner?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(LocaKeys.PurchaseDidNotComplete));
         }
     }
 
