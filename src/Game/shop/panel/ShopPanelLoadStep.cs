@@ -315,7 +315,7 @@ public sealed class ShopPanelLoadStep(
         {
             var controller = items.BoostControllers[type];
             controller.SetPurchaseCost(importer.GetCost((int)type));
-            var card = new SceneObject("Boost Item " + type);
+            var card = new SceneObject("Shop Boost " + type);
             card.SetParent(parent);
             Destroyed(card, c.Disposer);
             var view = ConsumableItemsTemplates.BuildShopItem(card);
