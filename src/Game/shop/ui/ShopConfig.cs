@@ -26,7 +26,7 @@ public sealed class ShopConfig : AbstractConfig
     public sealed class CategorySetting
     {
         [JsonRequired, JsonConverter(typeof(JsonStringEnumConverter<IapShopSection>))] public IapShopSection Section { get; init; }
-        public bool RequiresInternet { get; init; } = true;
+        [JsonRequired] public bool RequiresInternet { get; init; }
     }
 
     public sealed class FastScrollButtonSetting
@@ -38,7 +38,7 @@ public sealed class ShopConfig : AbstractConfig
     /// <summary>An instant-cash item the shop sells: its type and super-cash price; a disabled one shows no cash line.</summary>
     public sealed class InstantCashSetting
     {
-        public bool Enabled { get; init; } = true;
+        [JsonRequired] public bool Enabled { get; init; }
         [JsonRequired, JsonConverter(typeof(JsonStringEnumConverter<InstantCashItemType>))] public InstantCashItemType InstantCashItemType { get; init; }
         [JsonRequired] public double SuperCashCost { get; init; }
     }
