@@ -40,12 +40,15 @@ public sealed class ShopPurchasePlayTests : IAsyncLifetime
 
         game.Tap(SmallPackageBuy);
         game.RunFrames(2);
+        var foreground = game.Frames.Context.Get<_Scripts.Entities.Idle.IdleLoadStep>().LoadingForeground!.Model;
+        Assert.True(foreground.Visible.CurrentValue, "the screen is blocked while the purchase is under way");
         Assert.True(game.Find("Purchase Sheet").ActiveInHierarchy);
         Assert.Equal("Handful of Super Cash", game.TextOf(SheetWindow + "Product"));
         Assert.Equal("$1.99", game.TextOf(SheetWindow + "Price"));
         game.Tap(SheetWindow + "Confirm Button");
         game.RunUntilAnswered("the purchase is delivered", () => superCash.Amount.CurrentValue > before);
         Assert.Equal(before + 100, superCash.Amount.CurrentValue);
+        Assert.False(foreground.Visible.CurrentValue);
         Assert.True(game.Find(ShopPlayTests.Window).ActiveInHierarchy, "the shop stays open after the purchase");
     }
 }

@@ -47,6 +47,7 @@ public sealed class ShopPanelLoadStep(
     McBundle<SuperCashModel, SuperCashController> superCash,
     McBundle<SuperGemModel, SuperGemController> superGems,
     IReadOnlyList<IShopPanelSection> sections,
+    _Scripts.Services.SceneManagement.ISceneManagementService sceneManagement,
     IBackButtonService? backButton = null) : IFactoryLoadStep
 {
     /// <summary>Order in frame 28: after the boost views of the inventory (order 0).</summary>
@@ -104,6 +105,9 @@ public sealed class ShopPanelLoadStep(
         Model = c.Publish(new ShopModel(stackable: true).AddTo(d));
         Controller = c.Publish(new ShopController(eventBus, Model, store, panelSystem, backButton).AddTo(d));
         Panel = new McBundle<VisibleModel, PanelController>(Model, Controller);
+        // The screen is blocked while a store purchase is under way (the purchase sheet stands above the blocker).
+        if (c.Find<IdleLoadStep>()?.LoadingForeground is { } foreground)
+            new IapLoadingForegroundController(eventBus, sceneManagement, Scenes.Game, foreground.Controller).AddTo(d);
     }
 
     private void BuildPanel(FactoryLoadingContext c)
