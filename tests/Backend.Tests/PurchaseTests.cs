@@ -45,6 +45,14 @@ public sealed class PurchaseTests
         Assert.Empty(await ListAsync(b, "/v1/store/pending", token));
         // A consumable is never listed again; the clock is owned for good.
         Assert.Equal([Clock], await ListAsync(b, "/v1/store/restore", token));
+
+        // The signing key lives user-only in the data folder and is in no answer.
+        var keyFile = Path.Combine(b.Folder, Purchases.ReceiptSigner.KeyFileName);
+        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(keyFile));
+        var key = File.ReadAllText(keyFile).Trim();
+        var answers = (await b.PostAsync("/v1/store/restore", "{}", token)).Text + (await b.PostAsync("/v1/store/products", "{}", token)).Text;
+        Assert.DoesNotContain(key, answers);
+        Assert.DoesNotContain(key.TrimEnd('='), cash.ToJsonString());
     }
 
     [Fact]

@@ -68,7 +68,12 @@ public sealed class IapService : AbstractIapService
     protected override void InitUnityIapService()
     {
         if (InitializedValue.Value) throw new InvalidOperationException("IapService already initialized");
-        if (_authSubscription != null) return;
+        if (_authSubscription != null)
+        {
+            // Signed in already: a start that failed is tried again; one that is under way is not doubled.
+            if (_auth.IsAuthenticated) StartStore();
+            return;
+        }
         _errorHandler = new PurchaseErrorHandler(_logger);
         _authSubscription = _auth.AuthenticationStatus.Subscribe(_ =>
         {
@@ -279,7 +284,7 @@ public sealed class IapService : AbstractIapService
         }
         _purchasing = false;
         if (_ledger.SaveNow()) Acknowledge(transaction);
-        else _awaitingSave.Add(transaction);
+        else if (_awaitingSave.All(t => t.TransactionId != transaction.TransactionId)) _awaitingSave.Add(transaction);
     }
 
     private void Acknowledge(StoreTransactionInfo transaction) =>

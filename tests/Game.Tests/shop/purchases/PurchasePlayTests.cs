@@ -20,7 +20,12 @@ public sealed class PurchasePlayTests : IAsyncLifetime
     private readonly StoreWeb _web = new(new _Scripts.Utils.HttpWebGetter(new HttpClient()));
     private RunningBackend _backend = null!;
 
-    public async Task InitializeAsync() => _backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = _backendFolder });
+    // The backend's clock stands at the headless game's start, so a subscription's period is measured on the game's calendar.
+    public async Task InitializeAsync() => _backend = await BackendHost.StartAsync(new BackendHostOptions
+    {
+        DataDirectory = _backendFolder,
+        TimeProvider = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(Engine.Runtime.HeadlessHost.DeterministicStart),
+    });
 
     public async Task DisposeAsync()
     {
@@ -81,6 +86,27 @@ public sealed class PurchasePlayTests : IAsyncLifetime
         game.RunFrames(30);
         Assert.Equal(before + 550, game.Frames.Production!.SuperCash.Amount.CurrentValue);
     }
+
+    [Fact]
+    public void The_monthly_vip_bought_on_the_sheet_doubles_idle_cash_at_once_and_the_next_factory_load_starts_vip()
+    {
+        using var game = Start();
+        Assert.False(game.Frames.LoadingScreen!.VipParent.ActiveSelf);
+        game.Project.Resolve<IIapService>().PurchaseProduct(new IapBundleModel(BundleId.Subscription_Monthly_VIP));
+        game.RunFrames(2);
+        Assert.Equal("VIP Monthly", game.TextOf(SheetWindow + "Product"));
+        game.Tap(SheetWindow + "Confirm Button");
+        game.RunUntilAnswered("the subscription is acknowledged", () => _web.Acknowledged == 1);
+        Assert.True(game.Project.Resolve<_Scripts.Services.Shop.IVipSubscriptionState>().VipOwnership.IsPurchased.CurrentValue);
+        Assert.Equal(2.0, VipFactor(game));
+
+        game.Restart();
+        Assert.True(game.Frames.LoadingScreen!.VipParent.ActiveSelf);
+        Assert.Equal(2.0, VipFactor(game));
+    }
+
+    private static double VipFactor(GameSession game) =>
+        game.Frames.Steps.OfType<PurchaseLoadStep>().Single().VipSalesModifier!.Model.CurrentTotalFactor.CurrentValue;
 
     private GameSession Start()
     {

@@ -1,0 +1,16 @@
+using _Scripts.Services.EventBus;
+
+namespace _Scripts.Services.Iap;
+
+/// <summary>The ticket-doubler package: after delivery the doubler is marked bought on the same event its item doubled.</summary>
+public sealed class EventTicketDoublerOwnershipBundleProcessor(BundleModel bundle, BundleProvider provider, IEventBus eventBus, IEventTicketDoublerTarget target)
+    : BundleProcessor(bundle, provider, eventBus)
+{
+    public override void Purchase()
+    {
+        base.Purchase();
+        target.SetHasBoughtEventTicketDoubler();
+    }
+
+    public override string? RefusalReason() => target.TicketsReceived == null ? "No event factory has run: the ticket doubler has nothing to double." : null;
+}
