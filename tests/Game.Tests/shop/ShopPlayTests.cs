@@ -9,7 +9,7 @@ namespace Game.Tests.Shop;
 /// <summary>The shop played from the HUD by tapping what the player sees: its buttons, tabs, fast-scroll row, sections and packages.</summary>
 public sealed class ShopPlayTests
 {
-    internal const string HudShopButton = "BottomHudParent/" + ShopPanelTemplates.ShopButtonName;
+    internal const string HudShopButton = "TopBar/" + ShopPanelTemplates.ShopButtonName;
     internal const string Window = ShopPanelTemplates.PanelName + "/Window";
     private const string Sections = Window + "/In-App Shop/" + ShopPanelTemplates.ScrollName + "/Content";
 
@@ -22,7 +22,6 @@ public sealed class ShopPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         Assert.True(Shown(game, HudShopButton));
-        Assert.Equal("Shop", game.TextOf(HudShopButton + "/Label"));
         game.Tap(HudShopButton);
         game.RunFrames(10);
         Assert.True(Shown(game, Window));

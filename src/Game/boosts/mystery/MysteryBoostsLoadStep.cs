@@ -131,8 +131,8 @@ public sealed class MysteryBoostsLoadStep(
                 var view = tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(shopButton.Transform), BuyTutorial, controller, [shopButton],
                     hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true);
                 Name(view, "Buy Boost Tutorial (Shop Button)");
-                // The button sits in the HUD's bottom bar: the arrow points down at it from above.
-                TutorialArrowPlacement.Set(shopButton, TutorialArrowSide.Above);
+                // The button sits at the screen's top edge: the arrow points up at it from below.
+                TutorialArrowPlacement.Set(shopButton, TutorialArrowSide.Below);
             }
             if (ShopItems.TryGetValue(offer.Model, out var item))
                 Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(item.TutorialParent), BuyTutorial, controller, null,

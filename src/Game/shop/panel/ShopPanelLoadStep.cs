@@ -332,13 +332,16 @@ public sealed class ShopPanelLoadStep(
         }
     }
 
-    /// <summary>The HUD's shop button, first in the bottom bar; hidden until the unlocked-shop tutorial reveals it.</summary>
+    /// <summary>
+    /// The HUD's shop button, at the top bar's left end beside the cash (the bottom bar's row is full with the map,
+    /// idle-cash, activate-all and bottleneck buttons, and the floor's right margin with the bubbles, the ad campaign and
+    /// the inventory); hidden until the unlocked-shop tutorial reveals it.
+    /// </summary>
     private void BuildHudShopButton(FactoryLoadingContext c)
     {
-        if (c.Find<HudLoadStep>()?.Hud?.BottomHudParent is not { } bottom) return;
-        var view = ShopButtonView = ShopPanelTemplates.BuildHudShopButton(bottom.SceneObject);
+        if (c.Find<HudLoadStep>()?.Hud?.TopBarImage?.SceneObject is not { } bar) return;
+        var view = ShopButtonView = ShopPanelTemplates.BuildHudShopButton(bar);
         Destroyed(view.SceneObject, c.Disposer);
-        view.Transform.SetAsFirstSibling();
         ShopButton = view.SceneObject;
         view.ShopModel = Model;
         view.ShopController = Controller;

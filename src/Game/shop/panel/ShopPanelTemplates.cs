@@ -191,20 +191,17 @@ public static class ShopPanelTemplates
         return new IapShopCategory(section, root.SceneObject, root.Transform, requiresInternet, root, null, null) { Grid = grid };
     }
 
-    /// <summary>The HUD's shop button: the super-cash icon over its label, for the bottom bar.</summary>
-    public static OpenShopPanelView BuildHudShopButton(SceneObject bar)
+    /// <summary>The HUD's shop button: a shop icon in the top bar's left margin, beside the cash.</summary>
+    public static OpenShopPanelView BuildHudShopButton(SceneObject topBar)
     {
-        var button = UiBuilder.CreateButton(bar, ShopButtonName, "", new(170, 150), "ButtonPurple", 34);
+        var button = UiBuilder.CreateButton(topBar, ShopButtonName, "", new(92, 100), "ButtonPurple", 10);
+        button.GetComponent<RectTransform>()!.Place(new(0, 0.5f), new(92, 100), new(6, -6), new(0, 0.5f));
         var o = button.SceneObject;
-        var icon = UiBuilder.CreateImage(o, "Icon", new(80, 80), Color.White, "SuperCash");
-        icon.RectTransform.Place(new(0.5f, 1), new(80, 80), new(0, -10), new(0.5f, 1));
+        var icon = UiBuilder.CreateImage(o, "Icon", new(68, 68), Color.White, "chest");
+        icon.RectTransform.Place(new(0.5f, 0.5f), new(68, 68));
         icon.RaycastTarget = false;
-        var label = o.Children.First(c => c.Name == "Label").GetComponent<Text>()!;
-        label.RectTransform.Place(new(0.5f, 0), new(160, 50), new(0, 8), new(0.5f, 0));
-        label.FontStyle = FontStyle.Bold;
         var view = o.AddComponent<OpenShopPanelView>();
         view.OpenPanelButton = button;
-        view.Label = label;
         view.TutorialArrowParent = o.Transform;
         return view;
     }
