@@ -4,7 +4,9 @@ using Brightworks.BackendLoad;
 // Load benchmark of the backend: 200 simulated players for 30 s on a temporary SQLite database, or on
 // PostgreSQL when --postgres CONN (or BRIGHTWORKS_TEST_POSTGRES) is given.
 // Run: dotnet run -c Release --project bench/BackendLoad -- [--players N] [--seconds S] [--postgres CONN]
+// With --friends: the friends list and friends' leaderboard of an account with 100 friends among 10,000 accounts instead.
 var players = 200;
+var friendsRun = false;
 var seconds = 30;
 var postgres = Environment.GetEnvironmentVariable("BRIGHTWORKS_TEST_POSTGRES");
 for (var i = 0; i < args.Length; i++)
@@ -15,8 +17,9 @@ for (var i = 0; i < args.Length; i++)
         case "--seconds" when i + 1 < args.Length: seconds = int.Parse(args[++i]); break;
         case "--postgres" when i + 1 < args.Length: postgres = args[++i]; break;
         case "--sqlite": postgres = null; break;
+        case "--friends": friendsRun = true; break;
         default:
-            Console.Error.WriteLine($"Unknown option '{args[i]}'. Options: --players N, --seconds S, --postgres CONN, --sqlite");
+            Console.Error.WriteLine($"Unknown option '{args[i]}'. Options: --players N, --seconds S, --postgres CONN, --sqlite, --friends");
             return 2;
     }
 }
@@ -28,6 +31,14 @@ try
     {
         DataDirectory = folder, ConnectionString = string.IsNullOrWhiteSpace(postgres) ? null : postgres, GuestPassword = Guid.NewGuid().ToString(),
     });
+    if (friendsRun)
+    {
+        var friends = await FriendsBenchmark.RunAsync(backend.Address, 10_000, 100, TimeSpan.FromSeconds(seconds));
+        Console.WriteLine($"Backend on {(string.IsNullOrWhiteSpace(postgres) ? "SQLite" : "PostgreSQL")}, {seconds} s");
+        Console.WriteLine(friends.Describe());
+        Console.WriteLine(friends.Passed ? "PASS" : "FAIL");
+        return friends.Passed ? 0 : 1;
+    }
     Console.WriteLine($"Backend on {(string.IsNullOrWhiteSpace(postgres) ? "SQLite" : "PostgreSQL")}, {players} players, {seconds} s, " +
                       $"late-game envelope of {new FileInfo(Path.Combine(AppContext.BaseDirectory, LoadSimulation.EnvelopeFileName)).Length:N0} bytes");
     var report = await LoadSimulation.RunAsync(backend.Address, players, TimeSpan.FromSeconds(seconds), LoadSimulation.DefaultEnvelope());

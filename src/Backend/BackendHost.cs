@@ -46,9 +46,10 @@ public static class BackendHost
                 platform,
                 new SocialStore(database, options.TimeProvider, options.SocialTokenLifetime),
                 new EconomyStore(database),
-                CloudFunctions.CreateRegistry(),
+                CloudFunctions.CreateRegistry(options.DevelopmentMode),
                 options.TimeProvider,
-                new CouponStore(database, options.TimeProvider));
+                new CouponStore(database, options.TimeProvider),
+                new FriendsStore(database, options.TimeProvider));
             var purchases = new PurchaseServices(StoreCatalogue.LoadShipped(), new PurchaseStore(database, options.TimeProvider),
                 ReceiptSigner.Create(options.ReceiptKey, options.DataDirectory));
             var faults = options.DevFaults ? new BackendFaults() : null;
@@ -138,6 +139,7 @@ public static class BackendHost
         EconomyEndpoints.Map(app, services);
         CouponEndpoints.Map(app, services);
         PurchaseEndpoints.Map(app, services, purchases);
+        FriendsEndpoints.Map(app, services);
         if (faults != null) FaultEndpoints.Map(app, faults);
         return app;
     }

@@ -26,6 +26,12 @@ public sealed class BackendHostOptions
     /// </summary>
     public string? ReceiptKey { get; init; }
 
+    /// <summary>
+    /// Development mode (debug builds of the game, <c>--development</c> alone): enables the cloud function "addFriend",
+    /// which befriends two accounts both ways on one request.
+    /// </summary>
+    public bool DevelopmentMode { get; init; }
+
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 
     public TimeSpan SessionLifetime { get; init; } = TimeSpan.FromHours(24);

@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Brightworks.Backend;
 
-/// <summary>Runs the backend alone: <c>dotnet run --project src/Backend -- [--data-dir DIR] [--port N] [--postgres CONN] [--dev-faults]</c>.</summary>
+/// <summary>Runs the backend alone: <c>dotnet run --project src/Backend -- [--data-dir DIR] [--port N] [--postgres CONN] [--dev-faults] [--development]</c>.</summary>
 internal static class Program
 {
     private static async Task<int> Main(string[] args)
@@ -10,6 +10,7 @@ internal static class Program
         string? dataDir = null, postgres = Environment.GetEnvironmentVariable("BRIGHTWORKS_BACKEND_POSTGRES");
         var port = 5280;
         var devFaults = false;
+        var development = false;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -18,8 +19,9 @@ internal static class Program
                 case "--port" when i + 1 < args.Length && int.TryParse(args[i + 1], out var p) && p is >= 0 and <= 65535: port = p; i++; break;
                 case "--postgres" when i + 1 < args.Length: postgres = args[++i]; break;
                 case "--dev-faults": devFaults = true; break;
+                case "--development": development = true; break;
                 default:
-                    await Console.Error.WriteLineAsync($"Unknown or incomplete option '{args[i]}'. Options: --data-dir DIR, --port N, --postgres CONNECTION-STRING, --dev-faults");
+                    await Console.Error.WriteLineAsync($"Unknown or incomplete option '{args[i]}'. Options: --data-dir DIR, --port N, --postgres CONNECTION-STRING, --dev-faults, --development");
                     return 2;
             }
         }
@@ -30,7 +32,7 @@ internal static class Program
         {
             backend = await BackendHost.StartAsync(new BackendHostOptions
             {
-                DataDirectory = dataDir, ConnectionString = postgres, Port = port, DevFaults = devFaults, LoggerFactory = loggerFactory,
+                DataDirectory = dataDir, ConnectionString = postgres, Port = port, DevFaults = devFaults, DevelopmentMode = development, LoggerFactory = loggerFactory,
             });
         }
         catch (BackendStartException e)

@@ -12,6 +12,13 @@ namespace Brightworks.Desktop;
 /// </summary>
 internal sealed class InProcessBackend : IDisposable
 {
+#if DEBUG_TOOLS
+    // Debug builds serve the development-only cloud functions (befriending two accounts at once).
+    private const bool DevelopmentMode = true;
+#else
+    private const bool DevelopmentMode = false;
+#endif
+
     private readonly IDisposable _hook;
     private Task<RunningBackend?>? _start;
 
@@ -25,7 +32,7 @@ internal sealed class InProcessBackend : IDisposable
             {
                 try
                 {
-                    var running = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = dataDirectory }).ConfigureAwait(false);
+                    var running = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = dataDirectory, DevelopmentMode = DevelopmentMode }).ConfigureAwait(false);
                     host.Dispatcher.Post(_ => address.Set(running.Address), null);
                     return running;
                 }

@@ -12,4 +12,5 @@ internal sealed record BackendServices(
     EconomyStore Economy,
     CloudFunctionRegistry Functions,
     TimeProvider Time,
-    CouponStore Coupons);
+    CouponStore Coupons,
+    FriendsStore Friends);

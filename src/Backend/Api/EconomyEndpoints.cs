@@ -9,7 +9,7 @@ internal static class EconomyEndpoints
 {
     public static void Map(IEndpointRouteBuilder app, BackendServices s)
     {
-        app.MapGet("/v1/economy/catalog", async context =>
+        app.MapMethods("/v1/economy/catalog", ["GET", "POST"], async context =>
         {
             await Authenticator.RequireAccountAsync(context, s);
             var items = await s.Economy.CatalogAsync();

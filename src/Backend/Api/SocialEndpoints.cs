@@ -14,7 +14,7 @@ internal static class SocialEndpoints
 
     public static void Map(IEndpointRouteBuilder app, BackendServices s)
     {
-        app.MapGet("/v1/social/identities", context => JsonBody.WriteAsync(context, new JsonObject
+        app.MapMethods("/v1/social/identities", ["GET", "POST"], context => JsonBody.WriteAsync(context, new JsonObject
         {
             ["identities"] = new JsonArray(SocialIdentities.All.Select(i => (JsonNode)new JsonObject { ["id"] = i.Id, ["name"] = i.Name }).ToArray()),
         }));
@@ -42,7 +42,7 @@ internal static class SocialEndpoints
             });
         });
 
-        app.MapGet("/v1/social/me", async context =>
+        app.MapMethods("/v1/social/me", ["GET", "POST"], async context =>
         {
             var identity = await RequireAsync(context, s, SocialIdentities.PublicProfile);
             await JsonBody.WriteAsync(context, Profile(context, identity));

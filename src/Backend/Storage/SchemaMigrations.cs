@@ -44,8 +44,12 @@ internal static class SchemaMigrations
                 redeemed_ms BIGINT NOT NULL, PRIMARY KEY (account_id, code));
             INSERT INTO coupons (code, super_cash) VALUES ('WELCOME100', 100), ('FACTORY500', 500), ('GEARS2500', 2500)
             """),
-        // Step 4 belongs to the social branch; this empty stand-in keeps the numbering until that merges and replaces it.
-        new(4, "reserved for per-account statistics and friendships", ""),
+        new(4, "per-account statistics and friendships", """
+            CREATE TABLE statistics (account_id TEXT NOT NULL REFERENCES accounts(id), name TEXT NOT NULL, value BIGINT NOT NULL,
+                updated_ms BIGINT NOT NULL, PRIMARY KEY (account_id, name));
+            CREATE TABLE friendships (account_id TEXT NOT NULL REFERENCES accounts(id), friend_id TEXT NOT NULL REFERENCES accounts(id),
+                created_ms BIGINT NOT NULL, PRIMARY KEY (account_id, friend_id))
+            """),
         // Store transactions of the purchase stand-in (API.md "Purchases"); a receipt is signed with a key that never leaves the backend.
         new(5, "store transactions", """
             CREATE TABLE store_transactions (transaction_id TEXT PRIMARY KEY, account_id TEXT NOT NULL REFERENCES accounts(id),

@@ -6189,6 +6189,12 @@ public static class LocaKeys
     /// <summary>Keep mine</summary>
     public const string KeepAccount = "KeepAccount";
 
+    /// <summary>Log in to your social network</summary>
+    public const string SocialLoginTitle = "SocialLoginTitle";
+
+    /// <summary>Who are you?</summary>
+    public const string SocialLoginPrompt = "SocialLoginPrompt";
+
     /// <summary>Confirm purchase</summary>
     public const string PurchaseSheetTitle = "PurchaseSheetTitle";
 

@@ -34,7 +34,7 @@ public sealed class TestBackend : IAsyncDisposable
     public FakeTimeProvider Time { get; }
     public HttpClient Http { get; private set; }
 
-    public static async Task<TestBackend> StartAsync(StorageKind storage = StorageKind.Sqlite, string? folder = null)
+    public static async Task<TestBackend> StartAsync(StorageKind storage = StorageKind.Sqlite, string? folder = null, bool developmentMode = false)
     {
         folder ??= Path.Combine(Path.GetTempPath(), "bw-backend-test-" + Guid.NewGuid().ToString("N"));
         string? admin = null, schema = null, connectionString = null;
@@ -51,13 +51,14 @@ public sealed class TestBackend : IAsyncDisposable
             connectionString = new NpgsqlConnectionStringBuilder(admin) { SearchPath = schema }.ToString();
         }
         var time = new FakeTimeProvider(DateTimeOffset.UtcNow);
-        var backend = await BackendHost.StartAsync(Options(folder, connectionString, time));
+        var backend = await BackendHost.StartAsync(Options(folder, connectionString, time, developmentMode));
         return new TestBackend(backend, folder, connectionString, admin, schema, time);
     }
 
-    public static BackendHostOptions Options(string folder, string? connectionString, TimeProvider time) => new()
+    public static BackendHostOptions Options(string folder, string? connectionString, TimeProvider time, bool developmentMode = false) => new()
     {
         DataDirectory = folder, ConnectionString = connectionString, DevFaults = true, GuestPassword = GuestPassword, TimeProvider = time,
+        DevelopmentMode = developmentMode,
     };
 
     /// <summary>Stops and starts the backend again on the same data.</summary>

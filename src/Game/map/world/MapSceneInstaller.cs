@@ -66,6 +66,7 @@ public sealed class MapSceneInstaller : Installer
         c.Install(new _Scripts.Entities.Boosts.Init.SceneBoostsInstaller { OnTheMap = true });
         c.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelInstaller>();
         c.Install<_Scripts.Entities.Boosts.RewardedVideoMapInstaller>();
+        c.Install<_Scripts.Entities.Social.SocialMapInstaller>();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

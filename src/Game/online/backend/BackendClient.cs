@@ -59,6 +59,9 @@ public sealed class BackendClient(IWebGetter web, IBackendAddress address, Actio
     /// <summary>A call outside the session (the platform services' routes, whose credential travels in the body).</summary>
     public Observable<JsonNode?> Post(string operation, JsonObject request) => Send(operation, request, token: null);
 
+    /// <summary>A call with another service's bearer credential (the social network's access token) in place of the session's.</summary>
+    public Observable<JsonNode?> PostWithBearer(string operation, JsonObject request, string bearer) => Send(operation, request, bearer);
+
     /// <summary>A call on the session; without one it fails at once with 1074 and sends nothing.</summary>
     public Observable<JsonNode?> Call(string operation, JsonObject request) =>
         Observable.Defer(() => _sessionToken == null

@@ -68,6 +68,9 @@ public static class SettingsPanelTemplates
         var coupon = Row(rows, "Coupon");
         RowText(coupon, view, "Coupon Text", LocaKeys.GotACoupon);
         view.CouponButton = RowButton(coupon, view, "Coupon Button", LocaKeys.Coupon);
+        var friends = Row(rows, "Friends");
+        RowText(friends, view, "Friends Text", LocaKeys.SocialPanelTitle);
+        view.FriendsButton = RowButton(friends, view, "Friends Button", LocaKeys.Open);
         var privacy = Row(rows, "Privacy Policy");
         RowText(privacy, view, "Privacy Policy", LocaKeys.PrivacyPolicy);
         view.PrivacyPolicyButton = RowButton(privacy, view, "Privacy Policy Button", LocaKeys.Open);

@@ -37,6 +37,7 @@ public sealed class SettingsPanelView : AbstractView
     public Action? OpenAchievements { get; set; }
     public Button? CloudSaveButton { get; set; }
     public Button? CouponButton { get; set; }
+    public Button? FriendsButton { get; set; }
     public Button? PrivacyPolicyButton { get; set; }
     public SceneObject? PrivacySettingsGroup { get; set; }
     public Button? PrivacySettingsButton { get; set; }

@@ -48,11 +48,28 @@ public static class CustomObservableWeb
         });
     }
 
-    /// <summary>A sprite the size of the picture (read from a PNG header; 100 × 100 otherwise).</summary>
+    /// <summary>
+    /// A sprite the size of the picture (read from a PNG header; 100 × 100 otherwise). A PNG is also written once to a
+    /// file named by its content's hash in the process's picture folder, and the sprite draws that picture.
+    /// </summary>
     public static Sprite MakeSprite(string name, byte[] bytes)
     {
-        var (width, height) = PngSize(bytes) ?? (100, 100);
-        return new Sprite(name, SpriteShape.Rectangle, Color.White, Color.Gray, null, width, height);
+        var size = PngSize(bytes);
+        var (width, height) = size ?? (100, 100);
+        var sprite = new Sprite(name, SpriteShape.Rectangle, Color.White, Color.Gray, null, width, height);
+        if (size == null) return sprite;
+        try
+        {
+            var folder = Path.Combine(Path.GetTempPath(), "brightworks-pictures-" + Environment.ProcessId);
+            Directory.CreateDirectory(folder);
+            var file = Path.Combine(folder, Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(bytes)) + ".png");
+            if (!File.Exists(file)) File.WriteAllBytes(file, bytes);
+            return sprite with { Region = new SpriteRegion(file, new Rect(0, 0, width, height)) };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return sprite;
+        }
     }
 
     private static (int Width, int Height)? PngSize(byte[] bytes)

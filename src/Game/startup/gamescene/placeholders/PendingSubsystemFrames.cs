@@ -14,7 +14,7 @@ public static class PendingSubsystemFrames
         [6] = "Resource flow: flow animation pool view",
         [11] = "Transport: the warehouse core is built with the warehouse panel (frame 39), which needs the slots",
         [41] = "Social: the like-us bar of the regular rewards (the free super cash is built)",
-        [44] = "Events: event factory wiring, settings panel and friends",
+        [44] = "Events: event factory wiring and settings panel",
     };
 
     /// <summary>True when group <paramref name="frame"/> waits for a subsystem that is not built yet.</summary>

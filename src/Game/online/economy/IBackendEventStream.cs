@@ -1,0 +1,11 @@
+using R3;
+
+namespace _Scripts.Services.Backend;
+
+/// <summary>A stream on which backend events are published and received by type.</summary>
+public interface IBackendEventStream
+{
+    void Publish(IBackendEvent backendEvent);
+
+    Observable<T> Receive<T>() where T : IBackendEvent;
+}

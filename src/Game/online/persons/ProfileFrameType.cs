@@ -1,0 +1,9 @@
+namespace _Scripts.Services.Persons;
+
+/// <summary>The frame a person's avatar is drawn in.</summary>
+public enum ProfileFrameType
+{
+    Default = 0,
+    EventLeaderboard = 1,
+    VIP = 2,
+}

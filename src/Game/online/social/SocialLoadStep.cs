@@ -1,0 +1,139 @@
+using _Scripts.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Friends;
+using _Scripts.Services.Persons;
+using _Scripts.Services.Shop;
+using _Scripts.Services.Social;
+using _Scripts.Services.Statistics;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Core;
+using R3;
+
+namespace _Scripts.Entities.Social;
+
+/// <summary>
+/// The social features of a factory load. Frame 14: the friends' sales modifier (after the ad campaign, before the
+/// skills) and the social status model. Frame 42: the friends controller, the terms panel, the social panel and the
+/// social login dialog. Frame 44: the friend stacks at the workstations and the terms view. Frame 47: the statistics of
+/// every regular factory's unlocked workstations and the VIP statistic. Frame 49: the settings' friends row opens the
+/// panel; the social panel tutorial. Publishes itself.
+/// </summary>
+public sealed class SocialLoadStep(
+    SocialFactory factory,
+    ISocialData socialData,
+    IFriendsService friends,
+    StatisticControllerFactory statistics,
+    IVipSubscriptionState vip,
+    PanelSystemModel panelSystem,
+    TutorialFactory tutorials,
+    SocialLoginDialogBridge dialogBridge,
+    _Scripts.Services.EventBus.IEventBus eventBus) : IFactoryLoadStep
+{
+    /// <summary>Order in frame 14: after the ad campaign's modifier, before the skills'.</summary>
+    public const int ModifierOrder = -5;
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.SalesModifiers, ModifierOrder, BuildBoost),
+        new(FactoryLoadFrame.CashView, 70, BuildPanels),
+        new(FactoryLoadFrame.EventFactory, 40, BuildFriendProgress),
+        new(FactoryLoadFrame.Analytics, -20, BuildStatistics),
+        new(FactoryLoadFrame.Analytics, 90, BuildVipStatistic),
+        new(FactoryLoadFrame.Settings, 15, ConnectSettingsRow),
+        new(FactoryLoadFrame.Settings, 60, BuildTutorial),
+    ];
+
+    public SalesModifierModel? Modifier { get; private set; }
+    public SocialBoostModel? Boost { get; private set; }
+    public SocialStatusModel? StatusModel { get; private set; }
+    public FriendsController? FriendsController { get; private set; }
+    public McBundle<VisibleModel, PanelController>? TermsPanel { get; private set; }
+    public SocialPanelBundle? Panel { get; private set; }
+    public TermsPanelView? TermsView { get; private set; }
+    public SocialLoginDialogView? LoginDialog { get; private set; }
+    public FriendProgressController? FriendProgress { get; private set; }
+    public TutorialModel? Tutorial { get; private set; }
+
+    private void BuildBoost(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        Modifier = new SalesModifierModel(new EmptySalesModifierData(SalesModifierTypeOfSale.IdleCashAndSales, SalesModifierCategory.GameplayFactors,
+            SalesModifierType.Permanent), SalesModifierName.Social).AddTo(c.Disposer);
+        Modifier.Init(1);
+        Boost = new SocialBoostModel(socialData).AddTo(c.Disposer);
+        new SocialBoostController(Boost, friends).AddTo(c.Disposer);
+        new SocialBoostSalesModifierController(Modifier, Boost).AddTo(c.Disposer);
+        c.SaleModifierModels.Add(Modifier);
+        StatusModel = factory.CreateSocialStatusModel();
+    }
+
+    private void BuildPanels(FactoryLoadingContext c)
+    {
+        FriendsController = factory.CreateFriendsController();
+        TermsPanel = factory.CreateTermsPanelVisibleBundle(panelSystem);
+        Panel = factory.CreateSocialPanelBundle(FriendsController, panelSystem, Boost!, TermsPanel.Controller, StatusModel!);
+        LoginDialog = factory.CreateLoginDialog();
+        dialogBridge.Dialog = LoginDialog;
+        var dialog = LoginDialog;
+        Disposable.Create(() =>
+        {
+            if (dialogBridge.Dialog == dialog) dialogBridge.Dialog = null;
+        }).AddTo(c.Disposer);
+    }
+
+    private void BuildFriendProgress(FactoryLoadingContext c)
+    {
+        var tables = c.Find<FactoryBackgroundLoadStep>()?.Background?.WorkstationTableViews ?? [];
+        var camera = c.Find<FactoryCameraLoadStep>()?.CameraMovement?.Controller;
+        // No live event runs before the live events exist: an event factory shows no stacks.
+        FriendProgress = factory.CreateFriendProgressController(c.Factory, tables, FriendsController!, camera, () => -1);
+        TermsView = factory.CreateTermsView(TermsPanel!, Panel!.SocialStatusMcBundle.Controller);
+    }
+
+    private void BuildStatistics(FactoryLoadingContext c)
+    {
+        var slots = new Dictionary<Factory, ReadOnlyReactiveProperty<int>>();
+        var owned = new Dictionary<Factory, IOwnershipModel>();
+        var floor = c.Find<ProductionFloorAssembly>();
+        foreach (var saved in c.PayloadSavegame.AllFactoriesSavegame.AllFactories)
+        {
+            var f = saved.Factory.Value;
+            if ((int)f > LeaderboardKeys.LastRegularFactoryValue) continue;
+            // The loaded factory's slots are its live model; every other factory's are its stored level.
+            slots[f] = f == c.Factory && floor != null ? floor.Slots.UnlockedSlots : saved.SlotsSavegame.LevelSavegame.Level;
+            owned[f] = new OwnershipModel(saved.OwnershipSavegame).AddTo(c.Disposer);
+        }
+        statistics.CreateUnlockedWorkstationsStatisticControllersForRegularFactories(slots, owned, c.Disposer);
+    }
+
+    private void BuildVipStatistic(FactoryLoadingContext c) =>
+        statistics.CreateVipStatusStatisticController(vip.VipOwnership, Panel?.LocalPersonItemController, c.Disposer);
+
+    private void ConnectSettingsRow(FactoryLoadingContext c)
+    {
+        var button = c.Find<SettingsLoadStep>()?.SettingsView?.FriendsButton;
+        var panel = Panel?.SocialPanelVisibleMcBundle.Controller;
+        if (button == null || panel == null) return;
+        button.OnClickAsObservable().Subscribe(_ => panel.Open()).AddTo(c.Disposer);
+    }
+
+    private void BuildTutorial(FactoryLoadingContext c)
+    {
+        var settingsButton = c.Find<SettingsLoadStep>()?.SettingsView?.FriendsButton;
+        var floor = c.Find<ProductionFloorAssembly>();
+        if (settingsButton == null || Panel == null || floor == null) return;
+        // The tutorial follows the first factory's slots; elsewhere that factory's stored level.
+        var firstFactory = c.PayloadSavegame.AllFactoriesSavegame.AllFactories.FirstOrDefault(f => f.Factory.Value == Factory.D1_F0_IronOreFactory);
+        var firstSlots = c.Factory == Factory.D1_F0_IronOreFactory ? floor.Slots.UnlockedSlots : firstFactory?.SlotsSavegame.LevelSavegame.Level;
+        if (firstSlots == null) return;
+        Tutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.SocialPanelTutorialSavegame, c.Factory);
+        var controller = tutorials.Own(new SocialPanelTutorialController(Tutorial, eventBus, firstSlots, Panel.SocialPanelVisibleMcBundle.Model));
+        tutorials.CreatePanelTutorialView(settingsButton.SceneObject.Transform, Tutorial, controller, []);
+        var hudButton = c.Find<HudView>()?.TopHudParentUpper?.SceneObject.FindChild(SettingsLoadStep.SettingsButtonName);
+        if (hudButton != null) tutorials.CreateOverlayTutorialView(hudButton.Transform, Tutorial, controller, null);
+    }
+}

@@ -1,0 +1,28 @@
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Map;
+using _Scripts.Services.Persons;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using Engine.Runtime;
+using Entities;
+
+namespace _Scripts.Entities.Social;
+
+/// <summary>The map scene's social part: the config, the boost's balancing data, the views' factory and the map step.</summary>
+public sealed class SocialMapInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<SocialConfig>()) c.Bind<SocialConfig>().FromMethod(ctx => SocialConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<ISocialData>())
+            c.Bind<ISocialData>().FromMethod(ctx =>
+            {
+                var importer = new SocialImporter(ctx.Container.Resolve<BalancingTableSet>().Get<MiscEntity>());
+                importer.Initialize();
+                return importer;
+            }).AsSingle();
+        if (c.Unbound<SocialFactory>()) c.BindInterfacesAndSelfTo<SocialFactory>().AsSingle();
+        c.Bind<IMapSceneStepBuild>().To<SocialMapStepBuild>().AsSingle();
+    }
+}

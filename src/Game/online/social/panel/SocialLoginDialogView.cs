@@ -1,0 +1,88 @@
+using _Scripts.Core;
+using _Scripts.Services.Social;
+using Engine;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Social;
+
+/// <summary>
+/// The social network's login dialog: one button per person the network offers and a cancel button. The names are
+/// the network's own and are shown through <see cref="LocalizationService.GetFriendDisplayName"/>.
+/// </summary>
+public sealed class SocialLoginDialogView : AbstractView, ISocialLoginDialog
+{
+    public SceneObject? IdentityParent { get; set; }
+    public Button? CancelButton { get; set; }
+    public List<(string Term, Text Text)> TermTexts { get; } = new();
+
+    /// <summary>Builds one identity button under the parent (set by the template).</summary>
+    public Func<SceneObject, int, Button>? CreateIdentityButton { get; set; }
+
+    private Subject<string?>? _answer;
+    private readonly List<Button> _buttons = new();
+    private readonly CompositeDisposable _rows = new();
+
+    public bool IsShown => SceneObject.ActiveSelf;
+
+    public Observable<string?> Ask(IReadOnlyList<SocialIdentityChoice> identities) => Observable.Defer(() =>
+    {
+        Abandon();
+        _answer = new Subject<string?>();
+        Fill(identities);
+        SceneObject.SetActive(true);
+        return _answer;
+    });
+
+    private void Fill(IReadOnlyList<SocialIdentityChoice> identities)
+    {
+        _rows.Clear();
+        foreach (var b in _buttons) if (!b.SceneObject.IsDestroyed) SceneObject.Destroy(b.SceneObject);
+        _buttons.Clear();
+        if (IdentityParent == null || CreateIdentityButton == null) return;
+        for (var i = 0; i < identities.Count; i++)
+        {
+            var identity = identities[i];
+            var button = CreateIdentityButton(IdentityParent, i);
+            var label = button.SceneObject.GetComponentInChildren<Text>(true);
+            if (label != null) label.Value = LocalizationService.GetFriendDisplayName(identity.Name);
+            button.OnClickAsObservable().Subscribe(_ => Answer(identity.Id)).AddTo(_rows);
+            _buttons.Add(button);
+        }
+    }
+
+    protected override void Setup()
+    {
+        SceneObject.SetActive(false);
+        _rows.AddTo(Disposer!);
+        CancelButton?.OnClickAsObservable().Subscribe(_ => Answer(null)).AddTo(Disposer!);
+    }
+
+    private void Answer(string? identityId)
+    {
+        var answer = _answer;
+        _answer = null;
+        if (!SceneObject.IsDestroyed) SceneObject.SetActive(false);
+        if (answer == null) return;
+        answer.OnNext(identityId);
+        answer.OnCompleted();
+        answer.Dispose();
+    }
+
+    protected override void Localize()
+    {
+        foreach (var (term, text) in TermTexts) text.Value = LocalizationService.GetLocalizedTerm(term);
+    }
+
+    /// <summary>Ends a pending question without an answer: a closed scene is not the player's cancel.</summary>
+    private void Abandon()
+    {
+        var answer = _answer;
+        _answer = null;
+        if (answer == null) return;
+        answer.OnCompleted(Result.Failure(new OperationCanceledException("The social login dialog was closed.")));
+        answer.Dispose();
+    }
+
+    protected override void OnDispose() => Abandon();
+}

@@ -1,0 +1,27 @@
+using _Scripts.Core;
+using R3;
+
+namespace _Scripts.Entities.Social;
+
+/// <summary>The panel's status blocks: linked, logged in but not linked, has friends, online.</summary>
+public sealed class SocialStatusView : AbstractView
+{
+    public VisibilityToggler LinkedToggler { get; } = new();
+    public VisibilityToggler LoggedButNotLinkedToggler { get; } = new();
+    public VisibilityToggler HasFriendsToggler { get; } = new();
+    public VisibilityToggler InternetConnectionToggler { get; } = new();
+    public SocialStatusModel? Model { get; set; }
+
+    protected override void Setup()
+    {
+        var m = Model ?? throw new InvalidOperationException(SceneObject.Name + ": the status view has no model.");
+        m.IsLinked.Subscribe(LinkedToggler.Render).AddTo(Disposer!);
+        m.IsLoggedIn.CombineLatest(m.IsLinked, (loggedIn, linked) => loggedIn && !linked).Subscribe(LoggedButNotLinkedToggler.Render).AddTo(Disposer!);
+        m.HasFriends.Subscribe(HasFriendsToggler.Render).AddTo(Disposer!);
+        m.IsConnectedToInternet.Subscribe(InternetConnectionToggler.Render).AddTo(Disposer!);
+    }
+
+    protected override void Localize() { }
+
+    protected override void OnDispose() { }
+}
