@@ -21,16 +21,16 @@ public sealed class BackendHostOptions
     public string? GuestPassword { get; init; }
 
     /// <summary>
-    /// The key (Base64, at least 32 bytes) that signs purchase receipts; when null a random one is made on first start
-    /// and kept user-only in the data folder as "purchase-receipt-key". It never leaves the backend.
-    /// </summary>
-    public string? ReceiptKey { get; init; }
-
-    /// <summary>
     /// Development mode (debug builds of the game, <c>--development</c> alone): enables the cloud function "addFriend",
     /// which befriends two accounts both ways on one request.
     /// </summary>
     public bool DevelopmentMode { get; init; }
+
+    /// <summary>
+    /// The key (Base64, at least 32 bytes) that signs purchase receipts; when null a random one is made on first start
+    /// and kept user-only in the data folder as "purchase-receipt-key". It never leaves the backend.
+    /// </summary>
+    public string? ReceiptKey { get; init; }
 
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 

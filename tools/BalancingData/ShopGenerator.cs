@@ -31,6 +31,9 @@ namespace BalancingData;
 /// 5. Configs/RecipeUpgradeBundleItemsConfig.json (2001 Bronze, 2003 Gold, 2004 Ruby, all of the food event factory:
 ///    the research feature hands each item the recipes of the event factory the player is in) and
 ///    Configs/SkillBundleItemsConfig.json (3001: the food event's work-faster bell, 3002: its raise-prices bell).
+/// 7. Configs/IapConfig.json, OffersConfig.json, ItemConfig.json and SuperGemsCurrencyShopItemsConfig.json: the shop's
+///    item icons, instant-cash prices, offer looks and durations (see <see cref="Iap"/>, <see cref="Offers"/>,
+///    <see cref="Items"/>, <see cref="SuperGemItems"/>).
 /// 6. ../../Backend/Purchases/StoreCatalogue.json: the store's side of every real-money package: store id, product
 ///    type, English title and description, price in US dollars and its text, and a subscription's period (weekly 7
 ///    days, monthly 30). Prices follow <see cref="Prices"/>.
@@ -55,7 +58,7 @@ public static class ShopGenerator
 
     private static (IapItemType, int, bool) Cur(ItemId id, bool free = false) => (IapItemType.Currency, (int)id, free);
     private static (IapItemType, int, bool) Boost(ItemId id) => (IapItemType.Boost, (int)id, false);
-    private static (IapItemType, int, bool) Trophy(ItemId id) => (IapItemType.Trophy, (int)id, false);
+    private static (IapItemType, int, bool) TrophyItem(ItemId id) => (IapItemType.Trophy, (int)id, false);
     private static (IapItemType, int, bool) Instant(ItemId id, bool free = false) => (IapItemType.InstantCashItem, (int)id, free);
 
     public static IReadOnlyList<Package> Packages { get; } = BuildPackages();
@@ -91,7 +94,7 @@ public static class ShopGenerator
             (BundleId.TrophyOffer_BarrierTimeReduction, ItemId.TrophyBarrierTimeReduction, "Barrier Time"),
         ];
         foreach (var (id, item, name) in trophies)
-            p.Add(new(id, BundleCategory.Trophies, N, 3, $"{name} Trophy", "A trophy and some super cash.", true, Trophy(item), Cur(ItemId.SuperCashOffer100)));
+            p.Add(new(id, BundleCategory.Trophies, N, 3, $"{name} Trophy", "A trophy and some super cash.", true, TrophyItem(item), Cur(ItemId.SuperCashOffer100)));
         (BundleId Id, int Level, string Event, string Metal)[] recipes =
         [
             (BundleId.FE_Food_Bronze_RecipeUpgradeOffer, 1, "Food", "Bronze"), (BundleId.FE_Food_Gold_RecipeUpgradeOffer, 3, "Food", "Gold"),
@@ -171,6 +174,90 @@ public static class ShopGenerator
         [ConfigsFolder + "RecipeUpgradeBundleItemsConfig.json"] = JsonSerializer.Serialize(RecipeUpgradeItems(), Indented) + "\n",
         [ConfigsFolder + "SkillBundleItemsConfig.json"] = JsonSerializer.Serialize(SkillItems(), Indented) + "\n",
         [StoreCatalogueFileName] = JsonSerializer.Serialize(StoreCatalogue(), Indented) + "\n",
+        [ConfigsFolder + "IapConfig.json"] = JsonSerializer.Serialize(Iap(), Indented) + "\n",
+        [ConfigsFolder + "OffersConfig.json"] = JsonSerializer.Serialize(Offers(), Indented) + "\n",
+        [ConfigsFolder + "ItemConfig.json"] = JsonSerializer.Serialize(Items(), Indented) + "\n",
+        [ConfigsFolder + "SuperGemsCurrencyShopItemsConfig.json"] = JsonSerializer.Serialize(SuperGemItems(), Indented) + "\n",
+    };
+
+    /// <summary>The icon an item kind shows by default, from the shipped icon set.</summary>
+    public static string KindIcon(IapItemType kind) => kind switch
+    {
+        IapItemType.Currency => "SuperCash",
+        IapItemType.PermanentBooster => "Clock",
+        IapItemType.Trophy => "PrestigeStar",
+        IapItemType.RecipeUpgrade => "SellValueIcon",
+        IapItemType.Skill => "SkillPoint",
+        IapItemType.Boost => "boost",
+        IapItemType.Chest => "chest",
+        IapItemType.EventTicketDoubler => "EventTickets",
+        IapItemType.Subscription => "WorkerGold",
+        IapItemType.SeasonPass => "StarSeason",
+        IapItemType.IdleTimeManager => "Clock",
+        IapItemType.NoAdOffer => "watchad",
+        IapItemType.InstantCashItem => "Cash_F1",
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
+
+    /// <summary>Currency items show their currency: skill points and super gems have icons of their own.</summary>
+    private static string? CurrencyIcon(ItemId id) => CurrencyTable().Params.FirstOrDefault(r => r.Id == (int)id)?.CurrencyType switch
+    {
+        (int)RewardType.SkillPoints => "SkillPoint",
+        (int)RewardType.SuperGem => "SuperGem",
+        _ => null,
+    };
+
+    /// <summary>
+    /// IapConfig: the four instant-cash shop items (30 min 5, 1 h 9, 5 h 40, 12 h 90 super cash), an icon per item kind
+    /// (the kind's icon, skill-point and super-gem items their own), the six district instant-cash offers at 20, 40,
+    /// 60, 80, 100 and 120 super cash, and both offers lasting 24 hours.
+    /// </summary>
+    public static IapConfig Iap() => new()
+    {
+        InstantCashSettings =
+        [
+            new() { Enabled = true, InstantCashItemType = InstantCashItemType.IC_30m, SuperCashCost = 5 },
+            new() { Enabled = true, InstantCashItemType = InstantCashItemType.IC_1h, SuperCashCost = 9 },
+            new() { Enabled = true, InstantCashItemType = InstantCashItemType.IC_5h, SuperCashCost = 40 },
+            new() { Enabled = true, InstantCashItemType = InstantCashItemType.IC_12h, SuperCashCost = 90 },
+        ],
+        IapItemSettings = Enum.GetValues<IapItemType>().Select(kind => new IapItemTypeSetting
+        {
+            ItemType = kind,
+            DefaultIapItemSetting = new() { DataIdentifier = -1, Icon = KindIcon(kind) },
+            IapItemSettings = kind == IapItemType.Currency
+                ? CurrencyTable().Params.Select(r => (ItemId)r.Id).Where(i => CurrencyIcon(i) != null).Select(i => new IapItemSetting { DataIdentifier = (int)i, Icon = CurrencyIcon(i)! }).ToList()
+                : [],
+        }).ToList(),
+        LimitedOfferInstantCashSettings = Enum.GetValues<LimitedOfferName>().Select(n => new LimitedOfferInstantCashSetting { LimitedOfferName = n, SuperCashCost = 20 * (int)n }).ToList(),
+        InstantCashOfferDurationInHours = 24,
+        SuperCashOfferDurationInHours = 24,
+    };
+
+    /// <summary>OffersConfig: every package's look by its first item's kind (time-limited: the super-cash and instant-cash offers), trophy offers by trophy.</summary>
+    public static OffersConfig Offers() => new()
+    {
+        IapPackageSettings = Packages.Select(p => new OfferPackageConfig
+        {
+            BundleId = p.Id, Icon = KindIcon(p.Items[0].Kind), BubbleIcon = KindIcon(p.Items[0].Kind), Background = "panel", Banner = "button",
+            HasDescription = true, IsTimeLimited = p.Category is BundleCategory.InstantCash || p.Id is BundleId.Small_SuperCashOffer or BundleId.Medium_SuperCashOffer or BundleId.Big_SuperCashOffer,
+        }).ToList(),
+        TrophySettings = Enum.GetValues<BundleId>().Where(b => b.IsTrophyOffer()).Select(ShopOfferFacts.GetTrophyFromIapPackageName)
+            .Select(t => new TrophyOfferPackageSetting { Trophy = t, Icon = "PrestigeStar", BubbleIcon = "PrestigeStar", Background = "panel", Banner = "button", IsTimeLimited = true, HasDescription = true })
+            .ToList(),
+    };
+
+    /// <summary>ItemConfig: every item a package names, with its kind's icon (currency items their currency's).</summary>
+    public static ItemConfig Items() => new()
+    {
+        Settings = Packages.SelectMany(p => p.Items).Select(i => (i.Kind, Id: ItemIdUtils.GetItemIdFromDataId(i.Kind, i.DataId))).DistinctBy(i => i.Id).OrderBy(i => i.Id)
+            .Select(i => new ItemSetting { ItemId = i.Id, Icon = i.Kind == IapItemType.Currency ? CurrencyIcon(i.Id) ?? KindIcon(i.Kind) : KindIcon(i.Kind) }).ToList(),
+    };
+
+    /// <summary>SuperGemsCurrencyShopItemsConfig: the four super-gem shop items (ids 1 to 4), the two largest with a deal ribbon.</summary>
+    public static SuperGemsCurrencyShopItemsConfig SuperGemItems() => new()
+    {
+        SuperGemShopItemSettings = Enumerable.Range(1, 4).Select(id => new CurrencyShopItemSetting { Id = id, Background = "PanelWhite", Foreground = "SuperGem", HasDealRibbon = id >= 3 }).ToList(),
     };
 
     public static IapPackageEntity PackageTable()

@@ -17,8 +17,8 @@ namespace _Scripts.Services.Iap;
 /// - set-up: the local purchase statistics; the free-VIP flag, set once VIP is owned and never cleared;
 /// - frame 15: the VIP sales modifier (factor 2.0 while VIP is owned) among the factory's modifiers;
 /// - frame 26: the processors: the two VIP subscriptions (bundle and item), the six super-cash bundles, an
-///   instant-cash processor per instant-cash item, a currency processor per currency item the scene can pay
-///   (super cash, skill points, boosts, super gems), and the packages whose features grant them on delivery
+///   instant-cash processor per instant-cash item, a processor per currency item the scene can pay (super cash,
+///   skill points, boosts, super gems, chests), and the packages whose features grant them on delivery
 ///   themselves (the clocks, the idle time manager, the thunder chest), whose items get an empty processor;
 /// - frame 48: the purchase sheet, handed to the app's purchase service, and the start of the store.
 /// Registrations replace those of the previous load, so they bind to this load's controllers.
@@ -91,6 +91,7 @@ public sealed class PurchaseLoadStep(
             foreach (var item in data.InstantCash.Items.Values.OfType<InstantCashBundleItemModel>())
                 provider.AddItemProcessor(item.Id, new InstantCashItemProcessor(item, receive));
         var boosts = c.Find<ConsumableItemsLoadStep>()?.BoostControllers ?? new Dictionary<ConsumableBoostType, ConsumableBoostController>();
+        var chests = c.Find<ChestsLoadStep>()?.Distribution?.Controller;
         foreach (var id in data.Currency.GetAllIdentifiers())
         {
             IItemProcessor? processor = data.Currency.GetItemModel(id) switch
@@ -99,7 +100,8 @@ public sealed class PurchaseLoadStep(
                 CurrencyItemModel { CurrencyType: RewardType.SkillPoints } m => new CurrencyItemProcessor(m, skillPoints.Controller),
                 CurrencyItemModel { CurrencyType: RewardType.SuperGem } m => new CurrencyItemProcessor(m, superGems.Controller),
                 ConsumableBoostItemModel m => new ConsumableBoostItemProcessor(m, boosts),
-                // Trophies and chests are delivered by the offers that sell them (issue 48).
+                IapItemModel { ItemType: IapItemType.Chest } m when chests != null => new ChestItemProcessor(m, chests),
+                // Trophies are delivered by the trophy offers' processors (issue 48).
                 _ => null,
             };
             if (processor != null) provider.AddItemProcessor(id, processor);

@@ -26,6 +26,12 @@ public sealed class PurchasesInstaller : Installer
         var c = Container;
         if (c.Unbound<PurchaseData>())
             c.Bind<PurchaseData>().FromMethod(ctx => PurchaseData.Load(ctx.Container.Resolve<BalancingTableSet>(), ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        // The shop's configs, read and checked once at start.
+        if (c.Unbound<IapConfig>()) c.Bind<IapConfig>().FromMethod(ctx => IapConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        if (c.Unbound<OffersConfig>()) c.Bind<OffersConfig>().FromMethod(ctx => OffersConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        if (c.Unbound<ItemConfig>()) c.Bind<ItemConfig>().FromMethod(ctx => ItemConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        if (c.Unbound<SuperGemsCurrencyShopItemsConfig>())
+            c.Bind<SuperGemsCurrencyShopItemsConfig>().FromMethod(ctx => SuperGemsCurrencyShopItemsConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
         if (c.Unbound<VipSubscriptionPurchases>())
             c.BindInterfacesAndSelfTo<VipSubscriptionPurchases>().FromMethod(ctx =>
                 new VipSubscriptionPurchases(ctx.Container.Resolve<IKeyValueStore>(), ctx.Container.Resolve<TimeProvider>())).AsSingle();

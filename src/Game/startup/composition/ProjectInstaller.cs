@@ -18,8 +18,8 @@ public sealed class ProjectInstaller : Installer
         Container.Install<DataInstaller>();
         Container.Install<SavegameInstaller>();
         Container.Install<_Scripts.Services.Backend.OnlineServicesInstaller>();
-        Container.Install<_Scripts.Services.Iap.PurchasesInstaller>();
         Container.Install<_Scripts.Services.Social.SocialServicesInstaller>();
+        Container.Install<_Scripts.Services.Iap.PurchasesInstaller>();
         // Project-wide features over the services and tables: the UI shell's services and configs, the
         // settings panel's services, the worker tables, the skill tables and the rewarded video.
         Container.Install<_Scripts.Entities.Ui.UiShellProjectInstaller>();

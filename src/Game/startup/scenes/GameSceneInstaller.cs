@@ -38,8 +38,8 @@ public sealed class GameSceneInstaller : Installer
         c.Install<SettingsInstaller>();
         c.Install<_Scripts.Services.CloudSave.CloudSaveInstaller>();
         c.Install<_Scripts.Entities.Coupons.CouponsInstaller>();
-        c.Install<_Scripts.Services.Iap.ShopPurchasesInstaller>();
         c.Install<_Scripts.Entities.Social.SocialInstaller>();
+        c.Install<_Scripts.Services.Iap.ShopPurchasesInstaller>();
         // The workers' factories build their levels, costs and durations with these.
         if (c.Unbound<_Scripts.Entities.Levels.Init.LevelFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Levels.Init.LevelFactory>().AsSingle();
         if (c.Unbound<_Scripts.Entities.Currencies.Init.CurrencyFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Currencies.Init.CurrencyFactory>().AsSingle();

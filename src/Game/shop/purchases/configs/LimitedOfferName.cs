@@ -1,0 +1,12 @@
+namespace _Scripts.Services.Iap;
+
+/// <summary>The instant-cash offers of the districts, the keys of their super-cash prices in <see cref="IapConfig"/>.</summary>
+public enum LimitedOfferName
+{
+    InstantCashofferGeneralFactory = 1,
+    InstantCashofferAutomotiveFactory = 2,
+    InstantCashofferToyFactory = 3,
+    InstantCashofferSportFactory = 4,
+    InstantCashofferMusicFactory = 5,
+    InstantCashofferFurnitureFactory = 6,
+}
