@@ -24,6 +24,7 @@ public static class BackendHost
 {
     public const long MaxRequestBodyBytes = 8 * 1024 * 1024;
     public const string GuestPasswordFileName = "platform-guest-password";
+    public const string AnalyticsAccessCodeFileName = "analytics-access-code";
 
     public static async Task<RunningBackend> StartAsync(BackendHostOptions options, CancellationToken cancellationToken = default)
     {
@@ -53,7 +54,8 @@ public static class BackendHost
             var purchases = new PurchaseServices(StoreCatalogue.LoadShipped(), new PurchaseStore(database, options.TimeProvider),
                 ReceiptSigner.Create(options.ReceiptKey, options.DataDirectory));
             var faults = options.DevFaults ? new BackendFaults() : null;
-            var app = Build(options, loggerFactory, services, purchases, faults, log);
+            var analytics = new Analytics.AnalyticsRecords(new Analytics.AnalyticsStore(database, options.TimeProvider), await AnalyticsAccessCodeAsync(options));
+            var app = Build(options, loggerFactory, services, purchases, faults, log, analytics);
             try
             {
                 await app.StartAsync(cancellationToken);
@@ -65,7 +67,7 @@ public static class BackendHost
             }
             var address = new Uri(app.Urls.First().TrimEnd('/') + "/");
             log.LogInformation("Backend listening on {Address} ({Storage})", address, database.IsPostgres ? "PostgreSQL" : "SQLite");
-            return new RunningBackend(app, database, address, faults);
+            return new RunningBackend(app, database, address, faults) { Analytics = analytics };
         }
         catch (Exception e) when (e is not BackendStartException)
         {
@@ -81,7 +83,7 @@ public static class BackendHost
     }
 
     private static WebApplication Build(BackendHostOptions options, ILoggerFactory loggerFactory, BackendServices services, PurchaseServices purchases,
-        BackendFaults? faults, ILogger log)
+        BackendFaults? faults, ILogger log, Analytics.AnalyticsRecords analytics)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Logging.ClearProviders();
@@ -140,6 +142,7 @@ public static class BackendHost
         CouponEndpoints.Map(app, services);
         PurchaseEndpoints.Map(app, services, purchases);
         FriendsEndpoints.Map(app, services);
+        Analytics.AnalyticsEndpoints.Map(app, analytics.Store, analytics.AccessCode, options.GeoCountry, options.AnalyticsAuthorizationLifetime);
         if (faults != null) FaultEndpoints.Map(app, faults);
         return app;
     }
@@ -184,5 +187,25 @@ public static class BackendHost
                 await writer.WriteAsync(password);
         }
         await platform.RegisterAsync(PlatformStore.GuestUserName, "Guest", password);
+    }
+
+    /// <summary>The configured access code, else the one kept in the data folder, else a new random one written there user-only.</summary>
+    private static async Task<string> AnalyticsAccessCodeAsync(BackendHostOptions options)
+    {
+        if (!string.IsNullOrEmpty(options.AnalyticsAccessCode)) return options.AnalyticsAccessCode;
+        var file = Path.Combine(options.DataDirectory, AnalyticsAccessCodeFileName);
+        if (File.Exists(file))
+        {
+            var kept = (await File.ReadAllTextAsync(file)).Trim();
+            if (kept.Length > 0) return kept;
+        }
+        var code = Secrets.NewToken();
+        Directory.CreateDirectory(options.DataDirectory);
+        var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        await using (var stream = new FileStream(file, creation))
+        await using (var writer = new StreamWriter(stream))
+            await writer.WriteAsync(code);
+        return code;
     }
 }

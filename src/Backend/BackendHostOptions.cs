@@ -40,4 +40,13 @@ public sealed class BackendHostOptions
 
     /// <summary>Where the service logs; null logs nothing.</summary>
     public ILoggerFactory? LoggerFactory { get; init; }
+
+    /// <summary>The analytics endpoint provider's access code; when none is given a random one is written user-only to the data folder.</summary>
+    public string? AnalyticsAccessCode { get; init; }
+
+    /// <summary>The two-letter country the geolocation check answers; none when not given.</summary>
+    public string? GeoCountry { get; init; }
+
+    /// <summary>How long an analytics hub authorization is valid.</summary>
+    public TimeSpan AnalyticsAuthorizationLifetime { get; init; } = TimeSpan.FromHours(2);
 }

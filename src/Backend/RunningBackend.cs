@@ -23,6 +23,9 @@ public sealed class RunningBackend : IAsyncDisposable
     public Uri Address { get; }
 
     /// <summary>Fault injection; throws when the backend was started without <see cref="BackendHostOptions.DevFaults"/>.</summary>
+    /// <summary>What the analytics intake has kept, and its access code.</summary>
+    public Analytics.AnalyticsRecords Analytics { get; internal init; } = null!;
+
     public BackendFaults Faults => _faults ?? throw new InvalidOperationException("This backend was started without DevFaults.");
 
     public async ValueTask DisposeAsync()

@@ -20,6 +20,9 @@ public sealed class LaunchOptions
                               to FILE
           --backend URL       use the game backend at URL (https, or http on 127.0.0.1); without it the game
                               starts its own backend on 127.0.0.1, its database in the data folder
+          --consent deny|ask  deny: store a denial of every analytics and ad service (when no choice is stored) and start
+                              at once; ask: show the age gate and the consent layer as a first start does; without
+                              it the window asks, and runs with --headless, --input, --frames or --screenshot deny
           --gallery           show the UI toolkit gallery instead of the game
           --help              show this text
         """;
@@ -33,6 +36,17 @@ public sealed class LaunchOptions
     public string? InputPath { get; private init; }
     public string? DumpScenePath { get; private init; }
     public Uri? BackendUrl { get; private init; }
+
+    /// <summary>How the run meets the consent flow ("deny" or "ask"); none when not given.</summary>
+    public string? Consent { get; private init; }
+
+    /// <summary>The consent choice of this run: as given, else a denial for scripted runs (headless, --input, --frames, --screenshot), else asked.</summary>
+    public _Scripts.Services.DataPrivacy.ConsentStartupOption ConsentOption => Consent switch
+    {
+        "deny" => _Scripts.Services.DataPrivacy.ConsentStartupOption.Deny,
+        "ask" => _Scripts.Services.DataPrivacy.ConsentStartupOption.Ask,
+        _ => Headless || InputPath != null || Frames != null || ScreenshotPath != null ? _Scripts.Services.DataPrivacy.ConsentStartupOption.Deny : _Scripts.Services.DataPrivacy.ConsentStartupOption.Ask,
+    };
 
     /// <summary>Reads the arguments; on failure <paramref name="error"/> says what is wrong.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string? error)
@@ -57,6 +71,7 @@ public sealed class LaunchOptions
         int? frames = null;
         string? dataDir = null, screenshot = null, input = null, dump = null;
         Uri? backend = null;
+        string? consent = null;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -103,6 +118,10 @@ public sealed class LaunchOptions
                 case "--backend":
                     backend = CheckedBackendUrl(TakeValue());
                     break;
+                case "--consent":
+                    consent = TakeValue();
+                    if (consent is not ("deny" or "ask")) throw new FormatException($"--consent takes 'deny' or 'ask', not '{consent}'.");
+                    break;
                 default:
                     throw new FormatException($"Unknown option '{args[i]}'.");
             }
@@ -116,7 +135,7 @@ public sealed class LaunchOptions
         if (headless && screenshot != null)
             throw new FormatException("--screenshot needs the window; it cannot be used with --headless.");
         return new LaunchOptions { Headless = headless, Frames = frames, DataDirectory = dataDir, ScreenshotPath = screenshot, Help = help, Gallery = gallery,
-            InputPath = input, DumpScenePath = dump, BackendUrl = backend };
+            InputPath = input, DumpScenePath = dump, BackendUrl = backend, Consent = consent };
     }
 
     /// <summary>A backend address: absolute, and https unless it is plain http on the loopback interface.</summary>

@@ -92,7 +92,7 @@ if (options.InputPath != null)
     }
 }
 using var shots = scriptShots;
-using var game = options.Gallery ? null : GameCompositionRoot.Start(host, input, prefetch: prefetch);
+using var game = options.Gallery ? null : GameCompositionRoot.Start(host, input, c => c.BindInstance(options.ConsentOption), prefetch: prefetch);
 trace?.Mark("game-composed");
 // The backend: the one given, or the game's own, started after the first frame.
 var backendAddress = game?.Project?.Resolve<_Scripts.Services.Backend.BackendAddress>();

@@ -164,6 +164,9 @@ public static class StorageScenarios
         // An older database: as step 1 left it, with an account in it. The start adds step 2 and keeps the data.
         await using (var c = await database.OpenAsync())
         {
+            await c.ExecuteAsync("DROP TABLE analytics_tokens");
+            await c.ExecuteAsync("DROP TABLE analytics_events");
+            await c.ExecuteAsync("DROP TABLE analytics_intake");
             await c.ExecuteAsync("DROP TABLE friendships");
             await c.ExecuteAsync("DROP TABLE statistics");
             await c.ExecuteAsync("DROP TABLE coupon_redemptions");

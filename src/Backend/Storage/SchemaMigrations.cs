@@ -57,5 +57,12 @@ internal static class SchemaMigrations
                 cancelled_ms BIGINT, acknowledged_ms BIGINT);
             CREATE INDEX store_transactions_account ON store_transactions (account_id, acknowledged_ms)
             """),
+        new(6, "analytics hub authorizations, hub events and the outside analytics stand-ins' calls", """
+            CREATE TABLE analytics_tokens (token_hash TEXT PRIMARY KEY, expires_ms BIGINT NOT NULL);
+            CREATE TABLE analytics_events (event_id TEXT PRIMARY KEY, event_name TEXT NOT NULL, sequence_number BIGINT,
+                body TEXT NOT NULL, received_ms BIGINT NOT NULL);
+            CREATE TABLE analytics_intake (id TEXT PRIMARY KEY, provider TEXT NOT NULL, event_name TEXT NOT NULL,
+                values_json TEXT NOT NULL, received_ms BIGINT NOT NULL)
+            """),
     ];
 }

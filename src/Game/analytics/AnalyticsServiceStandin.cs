@@ -4,8 +4,8 @@ using QMW.Logging;
 namespace _Scripts.Services.Analytics;
 
 /// <summary>
-/// Stand-in for the analytics service until that subsystem exists: drops what the real service drops (an invalid
-/// location, an amount of 0 or less) with the same information lines and keeps the rest in <see cref="TrackedSpends"/>.
+/// A recording double of the analytics service for tests and gallery pages: drops what the real service drops (an
+/// invalid location, an amount of 0 or less) with the same information lines and keeps the rest in <see cref="TrackedSpends"/>.
 /// </summary>
 public sealed class AnalyticsServiceStandin : IAnalyticsService
 {
@@ -18,6 +18,10 @@ public sealed class AnalyticsServiceStandin : IAnalyticsService
 
     /// <summary>Makes every report fail, to exercise the callers' failure paths.</summary>
     public bool FailReports { get; set; }
+
+    public void TrackPremiumCurrencyGain(int amount, string location) { }
+
+    public void TrackSubscriptionPurchase(string receipt, decimal priceInCents, string isoCurrencyCode, string storeId) { }
 
     public void TrackPremiumCurrencySpend(int amount, CurrencySpendLocation location)
     {

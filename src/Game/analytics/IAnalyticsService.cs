@@ -2,8 +2,12 @@ using _Scripts.Entities.Currencies;
 
 namespace _Scripts.Services.Analytics;
 
-/// <summary>The analytics service as the economy sees it: super-cash spends are reported here.</summary>
+/// <summary>What other features report to analytics: premium-currency gains and spends, and subscription purchases.</summary>
 public interface IAnalyticsService
 {
+    void TrackPremiumCurrencyGain(int amount, string location);
+
     void TrackPremiumCurrencySpend(int amount, CurrencySpendLocation location);
+
+    void TrackSubscriptionPurchase(string receipt, decimal priceInCents, string isoCurrencyCode, string storeId);
 }

@@ -6204,6 +6204,39 @@ public static class LocaKeys
     /// <summary>Test store: no real money is charged.</summary>
     public const string PurchaseSheetNotice = "PurchaseSheetNotice";
 
+    /// <summary>Your Privacy</summary>
+    public const string ConsentLayerTitle = "ConsentLayerTitle";
+
+    /// <summary>We and our partners use data to run the game, measure how it is played and show ads. Choose which services may receive your data. You can change this at any time in the settings.</summary>
+    public const string ConsentLayerText = "ConsentLayerText";
+
+    /// <summary>Accept All</summary>
+    public const string ConsentAcceptAll = "ConsentAcceptAll";
+
+    /// <summary>Deny All</summary>
+    public const string ConsentDenyAll = "ConsentDenyAll";
+
+    /// <summary>Save Choices</summary>
+    public const string ConsentSaveChoices = "ConsentSaveChoices";
+
+    /// <summary>Ads</summary>
+    public const string ConsentServiceAdMediation = "ConsentServiceAdMediation";
+
+    /// <summary>Install attribution</summary>
+    public const string ConsentServiceAttribution = "ConsentServiceAttribution";
+
+    /// <summary>Social network</summary>
+    public const string ConsentServiceSocialNetwork = "ConsentServiceSocialNetwork";
+
+    /// <summary>App analytics</summary>
+    public const string ConsentServiceAppAnalytics = "ConsentServiceAppAnalytics";
+
+    /// <summary>Game analytics</summary>
+    public const string ConsentServiceDataPlatform = "ConsentServiceDataPlatform";
+
+    /// <summary>Purpose {0}</summary>
+    public const string ConsentPurpose = "ConsentPurpose";
+
     /// <summary>Income Boosts</summary>
     public const string BoostItemsShopHeader = "BoostItemsShopHeader";
 

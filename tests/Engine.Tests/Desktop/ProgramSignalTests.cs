@@ -42,7 +42,7 @@ public sealed class ProgramSignalTests : IDisposable
     public void SIGTERM_to_a_running_window_saves_before_the_program_ends()
     {
         using var display = VirtualDisplay.Start();
-        using var game = GameProcess.Start(["--data-dir", _data], new Dictionary<string, string> { ["DISPLAY"] = display.Name });
+        using var game = GameProcess.Start(["--data-dir", _data, "--consent", "deny"], new Dictionary<string, string> { ["DISPLAY"] = display.Name });
 
         var (exitCode, _) = SignalAfterTheFirstSave(game, 15);
 

@@ -121,6 +121,16 @@ public sealed class GameSession : IDisposable
     };
 
     /// <summary>
+    /// Extra bindings that make the start ask for consent (age gate and consent layer) as a player's first start does,
+    /// with <paramref name="more"/> bound as well; without them a session stores a denial and starts at once.
+    /// </summary>
+    public static Action<DiContainer> AskForConsent(Action<DiContainer>? more = null) => c =>
+    {
+        c.BindInstance(_Scripts.Services.DataPrivacy.ConsentStartupOption.Ask);
+        more?.Invoke(c);
+    };
+
+    /// <summary>
     /// Runs frames with a short real-time pause after each until the condition holds, so that a backend's answers,
     /// which take real time, arrive within the game's time-outs; fails naming <paramref name="step"/> after
     /// <paramref name="maxFrames"/>.

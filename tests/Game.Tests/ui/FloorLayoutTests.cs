@@ -131,11 +131,11 @@ public sealed class FloorLayoutTests
 
         game.Tap(_Scripts.Entities.GameScene.FactoryLoadingFrames.SettingsButtonName);
         check("the settings");
-        // The privacy settings' row is hidden where they cannot be changed: the next row closes up under the policy's.
-        Assert.False(game.Find("Settings Panel/Window/Rows/Privacy Settings").ActiveInHierarchy);
+        // The privacy settings' row shows (the consent layer can be reopened under every regulation), right under the policy's.
+        Assert.True(game.Find("Settings Panel/Window/Rows/Privacy Settings").ActiveInHierarchy);
         var policy = game.Find("Settings Panel/Window/Rows/Privacy Policy").GetComponent<RectTransform>()!.ScreenRect;
-        var terms = game.Find("Settings Panel/Window/Rows/Terms Row").GetComponent<RectTransform>()!.ScreenRect;
-        Assert.InRange(policy.Y - terms.YMax, -0.5f, 0.5f);
+        var privacy = game.Find("Settings Panel/Window/Rows/Privacy Settings").GetComponent<RectTransform>()!.ScreenRect;
+        Assert.InRange(policy.Y - privacy.YMax, -0.5f, 0.5f);
         PressEscape(game);
 
         frames.RateUsPanel!.Controller.Open();

@@ -6,4 +6,6 @@ public enum DataPrivacyRegulation
     None = 0,
     GDPR = 1,
     CCPA = 2,
+    COPPA = 3,
+    TCF = 4,
 }

@@ -2,16 +2,24 @@ using R3;
 
 namespace _Scripts.Services.DataPrivacy;
 
-/// <summary>The player's privacy consent as the services that share data read it.</summary>
+/// <summary>The player's stored privacy choices, as every service that shares data reads them.</summary>
 public interface IDataPrivacyService
 {
+    bool HasConsentStatusStored { get; }
+    bool HasPlayerAgeStored { get; }
+    bool DefaultConsentStatus { get; set; }
+    DataPrivacyRegulation Regulation { get; }
     bool DataSharingDisabledByRemote { get; }
-
-    ReadOnlyReactiveProperty<bool> IsStatusAvailable { get; }
-
+    bool HasConsentLTPersonalizedContent { get; }
+    int PlayerAge { get; }
     Observable<Unit> OnPrivacyStateChanged { get; }
-
+    ReadOnlyReactiveProperty<bool> IsStatusAvailable { get; }
+    void SetConsentStatus(DataPrivacyRegulation regulation, IReadOnlyList<ServiceConsentStatus> consents, bool hasConsentLTPersonalizedContent);
+    void SetPlayerAge(int age);
+    bool IsAgeAboveThreshold(int age);
     bool GetConsentStatus(string serviceId);
-
+    bool GetHasConsentOrRegulation(string serviceId, DataPrivacyRegulation regulation);
     bool RegulationIs(DataPrivacyRegulation regulation);
+    IReadOnlyList<ServiceConsentStatus> GetFullConsentStatus();
+    void SetDataSharingDisabledByRemote(bool disabled);
 }

@@ -2,8 +2,8 @@ using R3;
 
 namespace _Scripts.Services.DataPrivacy;
 
-/// <summary>The desktop has no consent-management service: the privacy settings can be neither opened nor changed.</summary>
-public sealed class NoConsentServiceStandIn : IDataPrivacySettingsStandIn
+/// <summary>Privacy settings that can be neither opened nor changed: for pages and tests that run without a consent flow.</summary>
+public sealed class NoConsentServiceStandIn : IDataPrivacySettingsModel
 {
     public ReadOnlyReactiveProperty<bool> CanOpen { get; } = new ReactiveProperty<bool>(false);
 

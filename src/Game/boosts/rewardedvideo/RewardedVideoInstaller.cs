@@ -33,7 +33,7 @@ public sealed class RewardedVideoInstaller : Installer
             c.Bind<LocalAdMediationConfig>().FromMethod(ctx => LocalAdMediationConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<AdCampaignConfig>())
             c.Bind<AdCampaignConfig>().FromMethod(ctx => AdCampaignConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
-        if (c.Unbound<StoredConsentStandin>())
+        if (c.Unbound<IDataPrivacyService>())
             c.BindInterfacesAndSelfTo<StoredConsentStandin>().FromMethod(ctx => new StoredConsentStandin(ctx.Container.Resolve<IKeyValueStore>())).AsSingle();
         if (c.Unbound<IAdMediationService>())
             c.BindInterfacesAndSelfTo<LocalAdMediationService>().FromMethod(ctx =>

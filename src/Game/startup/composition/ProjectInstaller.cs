@@ -14,6 +14,7 @@ public sealed class ProjectInstaller : Installer
     public override void InstallBindings()
     {
         Container.Install<BuildInfoInstaller>();
+        Container.Install<_Scripts.Services.Analytics.AnalyticsInstaller>();
         Container.Install<ServiceInstaller>();
         Container.Install<DataInstaller>();
         Container.Install<SavegameInstaller>();

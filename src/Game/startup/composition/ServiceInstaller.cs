@@ -90,7 +90,6 @@ public sealed class ServiceInstaller : Installer
         c.BindInterfacesAndSelfTo<BackButtonService>().AsSingle();
 
         // Stand-ins of services whose subsystems are not built yet (each beside the interface it stands in for, in its feature).
-        if (c.Unbound<IAnalyticsService>()) c.BindInterfacesAndSelfTo<AnalyticsServiceStandin>().AsSingle();
         // The factory visuals: the shared layout checked at start, each district's interior loaded on first use and cached.
         if (c.Unbound<VisualsForAllFactoriesConfig>())
             c.Bind<VisualsForAllFactoriesConfig>().FromMethod(ctx => VisualsForAllFactoriesConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();

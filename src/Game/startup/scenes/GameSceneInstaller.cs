@@ -40,6 +40,7 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Entities.Coupons.CouponsInstaller>();
         c.Install<_Scripts.Entities.Social.SocialInstaller>();
         c.Install<_Scripts.Services.Iap.ShopPurchasesInstaller>();
+        c.Install<_Scripts.Services.Analytics.AnalyticsSceneInstaller>();
         // The workers' factories build their levels, costs and durations with these.
         if (c.Unbound<_Scripts.Entities.Levels.Init.LevelFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Levels.Init.LevelFactory>().AsSingle();
         if (c.Unbound<_Scripts.Entities.Currencies.Init.CurrencyFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Currencies.Init.CurrencyFactory>().AsSingle();

@@ -5,8 +5,8 @@ namespace _Scripts.Services.Startup;
 
 /// <summary>
 /// Hands the loaded save game to the app services that need it, each time <c>GamePlayParent</c> is composed.
-/// Of the services it feeds the session service and the rewarded video (the no-ads offer) exist yet; the crash-report keys, live events,
-/// progress metadata and analytics wrapper join here as they are built.
+/// It feeds the crash report's keys and analytics (progress metadata, data platform), the session service and the rewarded video
+/// (the no-ads offer); the live events join here as they are built.
 /// </summary>
 public sealed class ServiceInitializer
 {
@@ -14,8 +14,12 @@ public sealed class ServiceInitializer
     private readonly ISessionService _sessionService;
     private readonly _Scripts.Entities.Boosts.IRewardedVideoService _rewardedVideo;
 
-    public ServiceInitializer(BaseSavegame savegame, ISessionService sessionService, _Scripts.Entities.Boosts.IRewardedVideoService rewardedVideo)
+    private readonly _Scripts.Services.Analytics.AnalyticsSavegameSetup _analytics;
+
+    public ServiceInitializer(BaseSavegame savegame, ISessionService sessionService, _Scripts.Entities.Boosts.IRewardedVideoService rewardedVideo,
+        _Scripts.Services.Analytics.AnalyticsSavegameSetup analytics)
     {
+        _analytics = analytics ?? throw new ArgumentNullException(nameof(analytics));
         _rewardedVideo = rewardedVideo ?? throw new ArgumentNullException(nameof(rewardedVideo));
         _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
         _sessionService = sessionService ?? throw new ArgumentNullException(nameof(sessionService));
@@ -23,8 +27,10 @@ public sealed class ServiceInitializer
 
     public void Setup()
     {
+        _analytics.SetupCrashReport(_savegame);
         _sessionService.SetupProperties(_savegame.PayloadSavegame.SavegameSession, _savegame.MetaSavegame);
         if (_rewardedVideo is _Scripts.Entities.Boosts.RewardedVideoService video)
             video.SetNoAdOfferOwnershipSavegame(_savegame.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame);
+        _analytics.SetupDataPlatform(_savegame);
     }
 }

@@ -7,11 +7,11 @@ namespace _Scripts.Entities.Ui;
 /// <summary>Opens the privacy-policy page and the privacy-consent settings, and says whether those can be opened and changed now.</summary>
 public sealed class PrivacyPolicyController : AbstractController
 {
-    private readonly IDataPrivacySettingsStandIn _settings;
+    private readonly IDataPrivacySettingsModel _settings;
     private readonly IUrlOpener _opener;
     private readonly string _privacyPolicyUrl;
 
-    public PrivacyPolicyController(IDataPrivacySettingsStandIn settings, IUrlOpener opener, string privacyPolicyUrl)
+    public PrivacyPolicyController(IDataPrivacySettingsModel settings, IUrlOpener opener, string privacyPolicyUrl)
     {
         _settings = settings ?? throw new ArgumentNullException(nameof(settings));
         _opener = opener ?? throw new ArgumentNullException(nameof(opener));

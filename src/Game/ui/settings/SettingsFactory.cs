@@ -16,14 +16,14 @@ public sealed class SettingsFactory : AbstractViewFactory
     private readonly IBackendPersistence _backend;
     private readonly IPlatformSignInStandIn _signIn;
     private readonly _Scripts.Services.Iap.IIapService _restore;
-    private readonly IDataPrivacySettingsStandIn _privacy;
+    private readonly IDataPrivacySettingsModel _privacy;
     private readonly VisibleFactory _visibleFactory;
     private readonly _Scripts.Services.Notifications.PushNotificationService? _notifications;
     private ViewPool<SettingsPanelView>? _panels;
 
     public SettingsFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, SettingsConfig config,
         IBuildInfoProvider buildInfo, IUrlOpener urlOpener, IBackendPersistence backend, IPlatformSignInStandIn signIn, _Scripts.Services.Iap.IIapService restore,
-        IDataPrivacySettingsStandIn privacy, VisibleFactory visibleFactory, _Scripts.Services.Notifications.PushNotificationService? notifications = null)
+        IDataPrivacySettingsModel privacy, VisibleFactory visibleFactory, _Scripts.Services.Notifications.PushNotificationService? notifications = null)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _config = config ?? throw new ArgumentNullException(nameof(config));

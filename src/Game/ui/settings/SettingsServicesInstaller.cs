@@ -26,7 +26,7 @@ public sealed class SettingsServicesInstaller : Installer
             c.Bind<IUrlOpener>().FromMethod(ctx => ctx.Container.Resolve<GameHost>() is HeadlessHost
                 ? new LoggingUrlOpener(ctx.Container.Resolve<ILoggerFactory>())
                 : new XdgUrlOpener(ctx.Container.Resolve<ILoggerFactory>())).AsSingle();
-        if (c.Unbound<IDataPrivacySettingsStandIn>()) c.Bind<IDataPrivacySettingsStandIn>().To<NoConsentServiceStandIn>().AsSingle();
+        if (c.Unbound<IDataPrivacySettingsModel>()) c.Bind<IDataPrivacySettingsModel>().To<NoConsentServiceStandIn>().AsSingle();
         if (c.Unbound<IApplicationServiceStandIn>()) c.Bind<IApplicationServiceStandIn>().To<HostApplicationServiceStandIn>().AsSingle();
     }
 }

@@ -2,8 +2,8 @@ using R3;
 
 namespace _Scripts.Services.DataPrivacy;
 
-/// <summary>Stand-in for the privacy-consent settings: whether they can be opened and changed now, and opening them.</summary>
-public interface IDataPrivacySettingsStandIn
+/// <summary>The settings' privacy entry: whether it can be opened and changed now, and opening the consent layer.</summary>
+public interface IDataPrivacySettingsModel
 {
     ReadOnlyReactiveProperty<bool> CanOpen { get; }
 

@@ -1,0 +1,3 @@
+namespace _Scripts.Services.DataPlatform;
+
+public sealed record GeoResult(string CountryCode, DateTime Time);

@@ -1,0 +1,6 @@
+namespace _Scripts.Services.DataPlatform;
+
+public interface IABTestingMetadata
+{
+    string ABTestingGroup { get; }
+}

@@ -1,0 +1,14 @@
+namespace _Scripts.Services.DataPlatform;
+
+public interface IDeviceMetadata
+{
+    string BundleIdentifier { get; }
+    string OperatingSystem { get; }
+    string OperatingSystemVersion { get; }
+    string Resolution { get; }
+    long RamSizeMb { get; }
+    string DeviceId { get; }
+    string DeviceLanguage { get; }
+    string DeviceModel { get; }
+    bool OnWifi { get; }
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Services.DataPlatform;
+
+/// <summary>The player's country by IP: one result, or none when the service cannot be reached or read.</summary>
+public interface IGeoClient
+{
+    void GetGeoData(Action<GeoResult?> onResult);
+}

@@ -1,0 +1,12 @@
+using R3;
+
+namespace _Scripts.Services.DataPlatform;
+
+public interface IMetadataModel
+{
+    ReadOnlyReactiveProperty<bool> Complete { get; }
+    void Populate(EventDto record);
+    void UpdateEssential(EventDto record);
+    void CheckComplete();
+    IReadOnlyList<string> CheckCompleteNames();
+}

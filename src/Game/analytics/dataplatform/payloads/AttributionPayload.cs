@@ -1,0 +1,9 @@
+namespace _Scripts.Services.DataPlatform;
+
+public sealed class AttributionPayload : IDataPlatformPayload
+{
+    public AttributionPayload() { }
+    public AttributionPayload(string attributionData) => AttributionData = attributionData;
+    public string? AttributionData { get; init; }
+    public string GetEventName() => nameof(DataPlatformEventName.Attribution);
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Services.DataPlatform;
+
+/// <summary>A data-platform payload: its event name; its public properties, in declaration order, are its JSON members.</summary>
+public interface IDataPlatformPayload
+{
+    string GetEventName();
+}

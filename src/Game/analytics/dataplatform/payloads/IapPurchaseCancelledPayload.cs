@@ -1,0 +1,6 @@
+namespace _Scripts.Services.DataPlatform;
+
+public sealed class IapPurchaseCancelledPayload : IDataPlatformPayload
+{
+    public string GetEventName() => nameof(DataPlatformEventName.IapPurchaseCancelled);
+}

@@ -1,0 +1,11 @@
+namespace _Scripts.Services.DataPlatform;
+
+public sealed class PremiumCurrencySpentPayload : IDataPlatformPayload
+{
+    public PremiumCurrencySpentPayload() { }
+    public PremiumCurrencySpentPayload(double amount, int sink, ISpendContext gameContext) => (Amount, Sink, GameContext) = (amount, sink, gameContext);
+    public double Amount { get; init; }
+    public int Sink { get; init; }
+    public ISpendContext? GameContext { get; init; }
+    public string GetEventName() => nameof(DataPlatformEventName.PremiumCurrencySpent);
+}

@@ -1,0 +1,4 @@
+namespace _Scripts.Services.DataPlatform;
+
+/// <summary>This game's empty spend context; it equals only itself.</summary>
+public sealed class SpendContext : ISpendContext;

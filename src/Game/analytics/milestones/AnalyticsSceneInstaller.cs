@@ -1,0 +1,10 @@
+using _Scripts.Entities.GameScene;
+using Engine.Injection;
+
+namespace _Scripts.Services.Analytics;
+
+/// <summary>The Game scene's analytics: its factory load step.</summary>
+public sealed class AnalyticsSceneInstaller : Installer
+{
+    public override void InstallBindings() => Container.BindFactoryLoadStep<AnalyticsLoadStep>();
+}

@@ -1,0 +1,11 @@
+namespace _Scripts.Services.DataPrivacy;
+
+/// <summary>Why the consent flow cannot be entered.</summary>
+public enum CMPError
+{
+    None = 0,
+    NoInternet = 1,
+    CMPNotAvailabelInEditor = 2,
+    CMPNotAvailable = 3,
+    CMPInvalidConfig = 4,
+}

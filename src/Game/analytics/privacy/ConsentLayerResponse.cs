@@ -1,0 +1,4 @@
+namespace _Scripts.Services.DataPrivacy;
+
+/// <summary>What the consent layer answered: the interaction, the per-service answers and the TCF purposes' answers.</summary>
+public sealed record ConsentLayerResponse(ConsentInteraction Interaction, IReadOnlyList<ServiceConsentStatus> Consents, IReadOnlyList<TcfPurposeConsent> Purposes);

@@ -1,0 +1,9 @@
+namespace _Scripts.Services.DataPrivacy;
+
+/// <summary>The consent layer's active variant, as the consent management reports it.</summary>
+public enum ConsentLayerVariant
+{
+    Default = 0,
+    CCPA = 1,
+    TCF = 2,
+}

@@ -1,0 +1,12 @@
+namespace _Scripts.Services.DataPrivacy;
+
+/// <summary>The age gate's texts.</summary>
+public interface IAgeGateLocalization
+{
+    string GetTitleText();
+    string GetCertifyAboveAgeText();
+    string GetCertifyTermsAndConditionsText();
+    string GetSelectYourAgeText();
+    string GetConfirmingPrivacyPolicyText();
+    string GetConfirmText();
+}

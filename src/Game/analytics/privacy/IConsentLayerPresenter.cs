@@ -1,0 +1,8 @@
+namespace _Scripts.Services.DataPrivacy;
+
+/// <summary>Shows the consent layer over everything and reports the player's response once, when it closes.</summary>
+public interface IConsentLayerPresenter
+{
+    void Show(ConsentLayerVariant variant, IReadOnlyList<ConsentLayerService> services, IReadOnlyList<int> purposes,
+        IReadOnlyList<ServiceConsentStatus> current, Action<ConsentLayerResponse> onDismiss);
+}

@@ -1,0 +1,4 @@
+namespace _Scripts.Services.DataPrivacy;
+
+/// <summary>The player's consent for one outside service, by the service's id in the consent layer.</summary>
+public sealed record ServiceConsentStatus(string ServiceId, bool HasConsent);

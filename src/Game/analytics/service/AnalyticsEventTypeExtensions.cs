@@ -1,0 +1,9 @@
+using System.Reflection;
+
+namespace _Scripts.Services.Analytics;
+
+public static class AnalyticsEventTypeExtensions
+{
+    public static string GetAnalyticsTag(this AnalyticsEventType type) =>
+        typeof(AnalyticsEventType).GetField(type.ToString())?.GetCustomAttribute<AnalyticsEventTypeTagAttribute>()?.Tag ?? type.ToString();
+}

@@ -1,0 +1,7 @@
+namespace _Scripts.Services.Analytics;
+
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class AnalyticsEventTypeTagAttribute(string tag) : Attribute
+{
+    public string Tag { get; } = tag;
+}

@@ -1,0 +1,27 @@
+using _Scripts.Services.DataPrivacy;
+using Engine.Storage;
+
+namespace _Scripts.Services.Analytics;
+
+/// <summary>
+/// The desktop's advertising id: a random id kept in the stored settings (<see cref="StoredIdKey"/>), made on first
+/// use; tracking counts as enabled exactly while the player consents to the data platform. Without consent the
+/// answer fails with "trackingIsEnabled False; id = ; msg = ..." and no id is made.
+/// </summary>
+public sealed class LocalAdIdService(IKeyValueStore store, IDataPrivacyService privacy, IDataPrivacyConfig config) : IMobileAdIdService
+{
+    public const string StoredIdKey = "Analytics.LocalAdvertisingId";
+
+    public Task<string> GetAdId()
+    {
+        if (!privacy.GetConsentStatus(config.DataPlatformServiceId))
+            return Task.FromException<string>(new InvalidOperationException("trackingIsEnabled False; id = ; msg = the player has not allowed tracking"));
+        var id = store.GetString(StoredIdKey, "");
+        if (id.Length == 0)
+        {
+            id = Guid.NewGuid().ToString("D");
+            store.SetString(StoredIdKey, id);
+        }
+        return Task.FromResult(id);
+    }
+}

@@ -1,0 +1,18 @@
+using _Scripts.Services.DataPlatform;
+
+namespace _Scripts.Services.Analytics;
+
+/// <summary>The data platform as one game start runs it: the hook, its queue (with the hub client and cache) and the metadata model.</summary>
+public sealed class DataPlatformSession(DataPlatformHook hook, DataPlatformEventQueue queue, MetadataModel metadata) : IDisposable
+{
+    public DataPlatformHook Hook { get; } = hook;
+    public DataPlatformEventQueue Queue { get; } = queue;
+    public MetadataModel Metadata { get; } = metadata;
+
+    public void Dispose()
+    {
+        Hook.Dispose();
+        Queue.Dispose();
+        Metadata.Dispose();
+    }
+}

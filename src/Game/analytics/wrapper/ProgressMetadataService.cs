@@ -1,0 +1,18 @@
+using _Scripts.Services.DataPlatform;
+using _Scripts.Services.Savegame.Savegame;
+
+namespace _Scripts.Services.Analytics;
+
+/// <summary>The progress of every record: whole seconds of play, -1.0 as progression result, the super cash held, an empty context.</summary>
+public sealed class ProgressMetadataService : IProgressMetadataService
+{
+    private BaseSavegame? _savegame;
+
+    public void SetBaseSavegame(BaseSavegame savegame) => _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
+
+    public ProgressMetadata GetProgressMetadata() => new(
+        (long)Math.Truncate((_savegame?.MetaSavegame.OverallPlaytime.Value ?? TimeSpan.Zero).TotalSeconds),
+        -1.0,
+        _savegame?.PayloadSavegame.SuperCashSavegame.Amount.Value ?? 0,
+        new ProgressContext());
+}
