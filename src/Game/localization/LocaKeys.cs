@@ -6239,4 +6239,10 @@ public static class LocaKeys
 
     /// <summary>No scores yet.</summary>
     public const string NoLeaderboardScoresYet = "NoLeaderboardScoresYet";
+
+    /// <summary>Income Boosts</summary>
+    public const string BoostItemsShopHeader = "BoostItemsShopHeader";
+
+    /// <summary>The purchase did not go through.</summary>
+    public const string PurchaseDidNotComplete = "PurchaseDidNotComplete";
 }

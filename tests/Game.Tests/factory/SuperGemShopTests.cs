@@ -110,7 +110,7 @@ public class SuperGemShopTests : IDisposable
         view.Initialize(_session.Disposer);
         Assert.False(view.SceneObject.ActiveSelf);
 
-        availability.SetIsAvailable(true);
+        availability.UpdateIsAvailable(true);
         Assert.True(view.SceneObject.ActiveSelf);
         Assert.Same(big, view.CountedDown);
         var shown = text.Value;

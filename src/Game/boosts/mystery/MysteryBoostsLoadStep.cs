@@ -54,8 +54,7 @@ public sealed class MysteryBoostsLoadStep(
         new(FactoryLoadFrame.CashView, HudOrder, BuildHud),
     ];
 
-    public int SortKey => 100;
-    public string SectionName => "Mystery Boosts Section";
+    public IapShopSection Section => IapShopSection.MysteryBoosts;
 
     public McBundle<MysteryBoostReceivedModel, MysteryBoostReceivedController>? Received { get; private set; }
     public List<McBundle<MysteryBoostModel, MysteryBoostController>> Offers { get; private set; } = [];
@@ -93,7 +92,6 @@ public sealed class MysteryBoostsLoadStep(
     public void BuildSection(ShopPanelSection section, FactoryLoadingContext c)
     {
         ArgumentNullException.ThrowIfNull(section);
-        section.Header.Value = LocalizationService.BoostsLabel();
         var confirmation = c.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller;
         var needMore = c.Find<NeedMoreSuperCashLoadStep>()?.Panel;
         foreach (var offer in Offers.Where(o => o.Model.PurchaseType == BundlePurchaseType.SupercashPurchase))

@@ -189,7 +189,7 @@ public sealed class PopUpOffersLoadStep(
                  })
         {
             var available = Availability(bundle, d);
-            known.Subscribe(k => available.SetIsAvailable(store.IsStoreAvailable && k)).AddTo(d);
+            known.Subscribe(k => available.UpdateIsAvailable(store.IsStoreAvailable && k)).AddTo(d);
             var (view, panel) = PurchasePopUp(bundle, name);
             OneTimeOffers[bundle] = new OneTimeOfferPopUpOfferController(panel.Model, panel.Controller, available.IsAvailable, save, queue,
                 () => OneTimeOfferDurationHours, time, clock).AddTo(d);
@@ -220,7 +220,7 @@ public sealed class PopUpOffersLoadStep(
     private IapPackageAvailabilityModel Availability(BundleId bundle, CompositeDisposable d)
     {
         var model = new IapPackageAvailabilityModel().AddTo(d);
-        model.SetIsAvailable(store.IsStoreAvailable);
+        model.UpdateIsAvailable(store.IsStoreAvailable);
         PackageAvailability[bundle] = model;
         return model;
     }

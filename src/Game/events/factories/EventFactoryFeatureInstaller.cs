@@ -37,11 +37,12 @@ public sealed class EventFactoryFeatureInstaller : Installer
         }).AsSingle().Eager();
         c.Bind<EventFactorySelectorModel>().FromGetter<McBundle<EventFactorySelectorModel, EventFactorySelectorController>>(b => b.Model);
         // The event-factory notifications follow the current event.
-        c.Bind<_Scripts.Services.Notifications.ICurrentLiveEventSource>().FromMethod(ctx =>
-        {
-            var source = new EventSelectorLiveEventSource(ctx.Container.Resolve<EventFactorySelectorModel>());
-            ctx.Container.Resolve<ISceneDisposalService>().GetSceneDisposer(Scenes.GamePlayParent).Add(source);
-            return source;
-        }).AsSingle();
+        if (c.UnboundInHierarchy<_Scripts.Services.Notifications.ICurrentLiveEventSource>())
+            c.Bind<_Scripts.Services.Notifications.ICurrentLiveEventSource>().FromMethod(ctx =>
+            {
+                var source = new EventSelectorLiveEventSource(ctx.Container.Resolve<EventFactorySelectorModel>());
+                ctx.Container.Resolve<ISceneDisposalService>().GetSceneDisposer(Scenes.GamePlayParent).Add(source);
+                return source;
+            }).AsSingle();
     }
 }

@@ -28,9 +28,8 @@ public sealed class FreeSuperCashLoadStep(
     FreeSuperCashNotificationScheduler notifications,
     HudFactory hud) : IFactoryLoadStep, IShopPanelSection
 {
-    /// <summary>Free rewards come first in the shop, above everything sold.</summary>
-    public int SortKey => 10;
-    public string SectionName => FreeRewardsShopSection.ObjectName;
+    /// <summary>Free rewards stand in the shop's super-cash section, above the super cash sold.</summary>
+    IapShopSection IShopPanelSection.Section => IapShopSection.SuperCashFree;
 
     private ShopPanelSection? _shopSection;
 
@@ -38,10 +37,6 @@ public sealed class FreeSuperCashLoadStep(
     public void BuildSection(ShopPanelSection section, FactoryLoadingContext context)
     {
         ArgumentNullException.ThrowIfNull(section);
-        section.Header.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Free);
-        // The two cards are one row: the section is as tall as they are, not as a section of sold items.
-        var rect = section.Root.GetComponent<RectTransform>()!;
-        rect.SizeDelta = new(rect.SizeDelta.X, FreeRewardsShopSection.CardSize.Y + ShopPanelTemplates.SectionChromeHeight);
         _shopSection = section;
         context.Disposer.Add(Disposable.Create(() => _shopSection = null));
     }

@@ -20,6 +20,6 @@ public sealed class StoreOfferAvailabilityStandin : AbstractController
         ArgumentNullException.ThrowIfNull(store);
         var sells = store.IsStoreAvailable;
         ownership.IsPurchased.CombineLatest(connectivity.IsConnected, (owned, online) => !owned && online && sells)
-            .Subscribe(model.SetIsAvailable).AddTo(Disposer);
+            .Subscribe(model.UpdateIsAvailable).AddTo(Disposer);
     }
 }

@@ -27,8 +27,6 @@ public sealed class LocalNotificationsInstaller : Installer
         if (!c.HasBinding<PlayerInactivityNotificationScheduler>()) c.Bind<PlayerInactivityNotificationScheduler>().AsSingle();
         if (!c.HasBinding<EliteBadgeNotificationScheduler>()) c.Bind<EliteBadgeNotificationScheduler>().AsSingle();
         if (!c.HasBinding<EventFactoryNotificationScheduler>()) c.Bind<EventFactoryNotificationScheduler>().AsSingle();
-        // Until the live events bind their calendar, no event is ever current.
-        if (!c.HasBinding<ICurrentLiveEventSource>()) c.Bind<ICurrentLiveEventSource>().To<NoLiveEventStandIn>().AsSingle();
         if (c.HasBinding<ILocalNotificationService>()) return;
         c.Bind<DesktopPushNotificationConnection>().FromMethod(ctx => new DesktopPushNotificationConnection(ctx.Container.Resolve<GameHost>().Data,
             ctx.Container.Resolve<ITimeService>(), ctx.Container.Resolve<ILoggerFactory>().CreateLogger("PushNotifications"))).AsSingle();

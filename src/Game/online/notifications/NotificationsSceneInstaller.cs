@@ -1,3 +1,4 @@
+using _Scripts.Services.Startup;
 using _Scripts.Entities.GameScene;
 using Engine.Injection;
 
@@ -6,5 +7,10 @@ namespace _Scripts.Services.Notifications;
 /// <summary>The game scene's part of the notifications: the factory load step that sets up the event-factory notifications.</summary>
 public sealed class NotificationsSceneInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindFactoryLoadStep<EventFactoryNotificationsLoadStep>();
+    public override void InstallBindings()
+    {
+        // The event factories bind the current event above the game scene; a game scene built without them has none.
+        if (Container.UnboundInHierarchy<ICurrentLiveEventSource>()) Container.Bind<ICurrentLiveEventSource>().To<NoLiveEventStandIn>().AsSingle();
+        Container.BindFactoryLoadStep<EventFactoryNotificationsLoadStep>();
+    }
 }

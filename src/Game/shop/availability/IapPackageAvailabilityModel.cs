@@ -1,10 +1,14 @@
 using _Scripts.Core;
+using _Scripts.Entities.Ui;
 using R3;
 
 namespace _Scripts.Entities.Shop;
 
-/// <summary>Stand-in for the shop's availability model until the shop exists: whether a package can be bought now.</summary>
-public sealed class IapPackageAvailabilityModel : AbstractModel
+/// <summary>
+/// Whether a package may be offered now. False at creation; exactly one availability controller writes it. Observers
+/// are told only of changes, and a new observer gets the current value at once. Nothing of it is stored.
+/// </summary>
+public sealed class IapPackageAvailabilityModel : AbstractModel, IAvailabilityModel
 {
     private readonly ReactiveProperty<bool> _isAvailable = new(false);
 
@@ -12,5 +16,5 @@ public sealed class IapPackageAvailabilityModel : AbstractModel
 
     public ReadOnlyReactiveProperty<bool> IsAvailable => _isAvailable;
 
-    public void SetIsAvailable(bool available) => _isAvailable.Value = available;
+    public void UpdateIsAvailable(bool isAvailable) => _isAvailable.Value = isAvailable;
 }

@@ -1,8 +1,7 @@
 namespace _Scripts.Entities.Shop;
 
 /// <summary>
-/// Stand-in for the shop's offer facts the shop texts need (the percentages advertised on super-cash and
-/// super-gem bundles, the trophy of a trophy offer, recipe-upgrade offer accents and groups) until the shop
+/// Stand-in for the shop's offer facts the shop texts need (the percentage advertised on super-gem bundles, the trophy of a trophy offer, recipe-upgrade offer accents and groups) until the shop
 /// publishes them itself.
 /// </summary>
 public static class ShopOfferFacts
@@ -36,15 +35,6 @@ public static class ShopOfferFacts
     public static bool IsSmallWeekendOffer(BundleId id) => id is >= BundleId.D1_WeekendWidgetOffer_Small and <= BundleId.D6_WeekendWidgetOffer_Small or BundleId.FE_WeekendWidgetOffer_Small;
     public static bool IsBigWeekendOffer(BundleId id) => id is >= BundleId.D1_WeekendWidgetOffer_Big and <= BundleId.D6_WeekendWidgetOffer_Big or BundleId.FE_WeekendWidgetOffer_Big;
     public static bool IsWeekendOffer(BundleId id) => id is >= BundleId.D1_WeekendWidgetOffer_Small and <= BundleId.FE_WeekendWidgetOffer_Big;
-
-    public static double GetPercentageFreeAmountForSuperCashBundle(BundleId bundleId, bool android) => bundleId switch
-    {
-        BundleId.SuperCashBundleBag => 20,
-        BundleId.SuperCashBundleLargeBag => android ? 23 : 30,
-        BundleId.SuperCashBundleSuitcase => android ? 25 : 35,
-        BundleId.SuperCashBundleSafe => android ? 35 : 40,
-        _ => throw new ArgumentOutOfRangeException(nameof(bundleId), "No Percentage for " + bundleId),
-    };
 
     public static double GetPercentageFreeAmountForSuperGemBundle(BundleId bundleId) => bundleId switch
     {

@@ -3,18 +3,15 @@ using _Scripts.Entities.GameScene;
 namespace _Scripts.Entities.Shop;
 
 /// <summary>
-/// One section of the HUD's shop panel. A feature binds an implementation in the game scene (a factory load step
-/// that implements it is found too); each factory load resolves every section from the container and gives it a
-/// section of the panel, in <see cref="SortKey"/> order, lowest first. A section fills its header and content in
-/// <see cref="BuildSection"/>, or keeps the section and fills it in a later loading frame.
+/// A section of the in-app shop that a feature fills. A feature binds an implementation in the game scene (a factory
+/// load step that implements it is found too); each factory load gives it the row of its <see cref="Section"/> in the
+/// shop's sections frame. It fills the row in <see cref="BuildSection"/>, or keeps it and fills it in a later loading
+/// frame. A row without items stays hidden.
 /// </summary>
 public interface IShopPanelSection
 {
-    /// <summary>Where the section stands in the panel: lower keys come first; equal keys keep the binding order.</summary>
-    int SortKey { get; }
-
-    /// <summary>The name of the section's object, what it is ("Mystery Boosts Section").</summary>
-    string SectionName { get; }
+    /// <summary>The shop section the feature's items go in.</summary>
+    IapShopSection Section { get; }
 
     void BuildSection(ShopPanelSection section, FactoryLoadingContext context);
 }

@@ -1,78 +1,168 @@
 using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Boosts.Init;
+using _Scripts.Entities.Confirmation;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Idle;
 using _Scripts.Entities.SuperCash;
+using _Scripts.Entities.SuperGems;
+using _Scripts.Entities.SuperGems.Init;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.BackButton;
+using _Scripts.Services.Connectivity;
 using _Scripts.Services.EventBus;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Time;
 using Engine;
 using Engine.UI;
+using Entities;
 using R3;
 
 namespace _Scripts.Entities.Shop;
 
 /// <summary>
-/// The HUD's shop panel in a factory load, a stand-in until the shop is in the game. Frame 28: the panel with one
-/// section per <see cref="IShopPanelSection"/> bound in the scene, in their sort order; the super cash's shop button
-/// and the need-more-super-cash panel's shop button open it. Frame 31: the shop button shows once the super-cash
-/// features are unlocked (from the second workstation slot, or at once beyond the first factory). Publishes itself.
+/// The game scene's shop in a factory load. Frame 22: the shop model and controller. Frame 26: the shop panel with its
+/// tabs, the in-app shop's rows from the shop config, the fast-scroll row, the six super-cash packages and the
+/// permanent boosts. Frame 27: the super-gem items. Frame 28: the instant-cash items, the boost items, the sections
+/// that features bind (<see cref="IShopPanelSection"/>: free rewards, mystery boosts), the super cash counter's shop
+/// button (the super-cash section) and the HUD's shop button in the bottom bar. Frame 42: the cash counter's shop
+/// button (the instant-cash items). Frame 47: the unlocked-shop tutorial, which reveals the shop buttons from the
+/// second workstation slot on (or at once beyond the first factory). Publishes itself, the model and the controller.
 /// </summary>
 public sealed class ShopPanelLoadStep(
     PanelSystemModel panelSystem,
-    PanelFactory panels,
-    ShopPanelViewFactory views,
-    TutorialFactory tutorials,
     IEventBus eventBus,
-    IReadOnlyList<IShopPanelSection> sections) : IFactoryLoadStep
+    IIapService store,
+    IConnectivityService connectivity,
+    ShopPanelViewFactory views,
+    ShopConfig config,
+    ConsumableBoostConfig boostConfig,
+    BalancingTableSet tables,
+    ITimeService time,
+    TutorialFactory tutorials,
+    R3.FrameProvider frames,
+    McBundle<SuperCashModel, SuperCashController> superCash,
+    McBundle<SuperGemModel, SuperGemController> superGems,
+    IReadOnlyList<IShopPanelSection> sections,
+    _Scripts.Services.SceneManagement.ISceneManagementService sceneManagement,
+    IBackButtonService? backButton = null) : IFactoryLoadStep
 {
     /// <summary>Order in frame 28: after the boost views of the inventory (order 0).</summary>
     public const int PanelOrder = 10;
 
+    public const string HudShopButtonName = ShopPanelTemplates.ShopButtonName;
+
     public IEnumerable<FactoryLoadPart> Parts =>
     [
-        new(FactoryLoadFrame.ShopSections, PanelOrder, BuildPanel),
-        new(FactoryLoadFrame.Clocks, -10, BuildUnlock),
+        new(FactoryLoadFrame.IdleAndSuperCashCalculation, 10, BuildShop),
+        new(FactoryLoadFrame.IapShop, 10, BuildPanel),
+        new(FactoryLoadFrame.NeedMoreSupercash, 10, BuildSuperGems),
+        new(FactoryLoadFrame.ShopSections, PanelOrder, BuildSections),
+        new(FactoryLoadFrame.CashView, 60, BuildCashShopButton),
+        new(FactoryLoadFrame.Analytics, 50, BuildUnlock),
     ];
 
-    public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
+    public ShopModel? Model { get; private set; }
+    public ShopController? Controller { get; private set; }
     public ShopPanelView? View { get; private set; }
+    public IapShopView? IapShop => View?.IapShop;
 
-    /// <summary>The super cash display's shop button ("Super Cash/Shop Button"), when the HUD has one.</summary>
+    /// <summary>The shop as a panel (its model and controller), for features that open or watch it.</summary>
+    public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
+
+    /// <summary>The HUD's shop button in the bottom bar ("Shop Button"), which the tutorials point at.</summary>
     public SceneObject? ShopButton { get; private set; }
+    public OpenShopPanelView? ShopButtonView { get; private set; }
+
+    /// <summary>The super cash counter's shop button ("Super Cash/Shop Button") and the cash counter's ("District Cash/Shop Button").</summary>
+    public SceneObject? SuperCashShopButton { get; private set; }
+    public SceneObject? CashShopButton { get; private set; }
 
     /// <summary>The panel's close button, which the mystery reveal hides while it plays.</summary>
     public Button? CloseButton => View?.CloseButton;
 
     public IReadOnlyDictionary<IShopPanelSection, ShopPanelSection> Sections => _sections;
+    public List<CurrencyIapPackageView> SuperCashPackages { get; } = [];
+    public List<IapPackageView> PermanentBoostPackages { get; } = [];
+    public List<InstantCashShopItemView> InstantCashItems { get; } = [];
+    public List<ConsumableBoostItemView> BoostItems { get; } = [];
+    public Dictionary<BundleId, IapPackageAvailabilityModel> PermanentBoostAvailability { get; } = new();
 
     public TutorialModel? UnlockTutorial { get; private set; }
 
     private readonly Dictionary<IShopPanelSection, ShopPanelSection> _sections = new();
 
-    public void Open() => Panel?.Controller.Open();
+    /// <summary>Opens the shop at the super-cash section.</summary>
+    public void Open() => Controller?.Open(IapShopSection.SuperCashHeader);
 
-    private void BuildPanel(FactoryLoadingContext c)
+    private void BuildShop(FactoryLoadingContext c)
     {
         c.Publish(this);
         var d = c.Disposer;
-        Panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
-        var view = View = views.TakePanel();
-        view.VisibleModel = Panel.Model;
-        view.Panel = Panel.Controller;
-        views.Setup(view);
-        foreach (var section in sections.Select((s, i) => (s, i)).OrderBy(x => x.s.SortKey).ThenBy(x => x.i).Select(x => x.s))
-        {
-            var built = ShopPanelTemplates.BuildSection(view.SectionsParent!, section.SectionName);
-            Disposable.Create(() => { if (!built.Root.IsDestroyed) SceneObject.Destroy(built.Root); }).AddTo(d);
-            _sections[section] = built;
-            section.BuildSection(built, c);
-        }
+        Model = c.Publish(new ShopModel(stackable: true).AddTo(d));
+        Controller = c.Publish(new ShopController(eventBus, Model, store, panelSystem, backButton).AddTo(d));
+        Panel = new McBundle<VisibleModel, PanelController>(Model, Controller);
+        // The screen is blocked while a store purchase is under way (the purchase sheet stands above the blocker).
+        if (c.Find<IdleLoadStep>()?.LoadingForeground is { } foreground)
+            new IapLoadingForegroundController(eventBus, sceneManagement, Scenes.Game, foreground.Controller).AddTo(d);
+    }
 
-        if (c.Find<HudLoadStep>()?.SuperCashView?.GetComponent<CurrencyInteractabilityView>()?.ShopButton is { } shopButton)
+    private void BuildPanel(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var view = View = views.TakePanel();
+        view.VisibleModel = Model;
+        view.Panel = Controller;
+        var shop = view.IapShop!;
+        foreach (var row in config.Categories)
         {
-            ShopButton = shopButton;
-            shopButton.GetComponent<Button>()?.OnClickAsObservable().Subscribe(_ => Open()).AddTo(d);
+            var category = IapUtil.IsHeader(row.Section)
+                ? ShopPanelTemplates.BuildCategory(shop.ContentParent!.Transform, row.Section, row.RequiresInternet)
+                : ShopPanelTemplates.BuildSection(shop.GetIapShopCategoryForCategory(IapUtil.HeaderOf(row.Section)), row.Section, row.RequiresInternet);
+            shop.Categories.Add(category);
+            Destroyed(category.CategoryParent, d);
         }
+        var fast = view.FastScroll!;
+        foreach (var setting in config.FastScrollButtons)
+        {
+            var button = ShopPanelTemplates.BuildFastScrollButton(fast.ShopFastScrollParent!, setting.Category, setting.Icon);
+            button.VisibilityTarget = shop.GetIapShopCategoryForCategory(setting.Category).CategoryParent;
+            fast.ShopCategoryScrollButtons.Add(button);
+            Destroyed(button.Button.SceneObject, d);
+        }
+        Disposable.Create(() => { shop.Categories.Clear(); fast.ShopCategoryScrollButtons.Clear(); }).AddTo(d);
+
+        BuildSuperCashPackages(c, shop);
+        BuildPermanentBoosts(c, shop);
+
+        views.Setup(view);
+        var active = view.ActiveShop!;
+        active.ShopModel = Model;
+        views.Setup(active);
+        var tabs = view.Tabs!;
+        tabs.ShopModel = Model;
+        tabs.ShopController = Controller;
+        tabs.ShopConfig = config;
+        tabs.EventBus = eventBus;
+        views.Setup(tabs);
+        shop.ShopModel = Model;
+        shop.Connectivity = connectivity;
+        shop.Frames = frames;
+        shop.District = c.District;
+        shop.ScrollDuration = config.ScrollDurationSeconds;
+        views.Setup(shop);
+        fast.ShopModel = Model;
+        fast.ShopController = Controller;
+        fast.IapShopView = shop;
+        fast.Frames = frames;
+        fast.GrowScale = config.FastScrollGrowScale;
+        fast.FadeInDuration = config.FastScrollFadeInSeconds;
+        fast.FadeOutDuration = config.FastScrollFadeOutSeconds;
+        views.Setup(fast);
+
         if (c.Find<NeedMoreSuperCashLoadStep>()?.View is { } needMore)
         {
             needMore.OpenShop = Open;
@@ -80,12 +170,221 @@ public sealed class ShopPanelLoadStep(
         }
     }
 
+    /// <summary>The six super-cash packages, smallest first, each bought from the store.</summary>
+    private void BuildSuperCashPackages(FactoryLoadingContext c, IapShopView shop)
+    {
+        SuperCashPackages.Clear();
+        var parent = shop.GetIapShopCategoryForCategory(IapShopSection.SuperCashItems).IapPackageParent.SceneObject;
+        var banner = c.Find<PopUpBannerController>();
+        foreach (var bundle in IapUtil.SuperCashBundles)
+        {
+            var view = ShopPackageTemplates.BuildPackage<CurrencyIapPackageView>(parent, "Super Cash Package " + (int)bundle, ShopPackageTemplates.SuperCashCardSize, false);
+            Destroyed(view.SceneObject, c.Disposer);
+            var (model, amount) = SuperCashBundle(bundle);
+            view.BundleModel = model;
+            view.SuperCashAmount = amount;
+            view.IapService = store;
+            view.IapPurchaseModel = store.GetIapPurchaseModel(bundle);
+            view.Banner = banner;
+            view.Icon = "SuperCash";
+            view.Initialize(c.Disposer);
+            SuperCashPackages.Add(view);
+        }
+    }
+
+    /// <summary>
+    /// A super-cash package as the store's bundle provider has it: its table entry and the super cash of its first item's
+    /// processor. A store without a provider (a test double) gives the package by its id and no amount.
+    /// </summary>
+    private (IapBundleModel Model, double Amount) SuperCashBundle(BundleId bundle)
+    {
+        try
+        {
+            var provider = store.BundleProvider;
+            if (!provider.HasBundleProcessor(bundle)) return (new IapBundleModel(bundle), 0);
+            var model = provider.GetBundleModelForId(bundle);
+            var amount = model.Items.Count > 0 && provider.GetItemProcessor(model.Items[0].Id) is CurrencyItemProcessor currency
+                ? currency.Item.GetAmountOfType(RewardType.SuperCash, Factory.D1_F0_IronOreFactory)
+                : 0;
+            return (model as IapBundleModel ?? new IapBundleModel(bundle), amount);
+        }
+        catch (Exception e) when (e is NotSupportedException or ArgumentOutOfRangeException or KeyNotFoundException)
+        {
+            return (new IapBundleModel(bundle), 0);
+        }
+    }
+
+    /// <summary>The permanent boosts: each sold while it is not owned and the device is online.</summary>
+    private void BuildPermanentBoosts(FactoryLoadingContext c, IapShopView shop)
+    {
+        PermanentBoostPackages.Clear();
+        PermanentBoostAvailability.Clear();
+        if (c.Find<IdleLoadStep>()?.Boosts is not { } boosts) return;
+        var parent = shop.GetIapShopCategoryForCategory(IapShopSection.PermanentBoosts).IapPackageParent.SceneObject;
+        var banner = c.Find<PopUpBannerController>();
+        foreach (var (bundle, ownership) in new[] { (BundleId.IdleCashClock, boosts.IdleClockOwnership), (BundleId.ProductionClock, boosts.ProductionClockOwnership) })
+        {
+            var availability = PermanentBoostAvailability[bundle] = new IapPackageAvailabilityModel().AddTo(c.Disposer);
+            new OwnershipIapPackageAvailabilityController(availability, ownership, connectivity).AddTo(c.Disposer);
+            var view = ShopPackageTemplates.BuildPackage<IapPackageView>(parent, "Permanent Boost " + bundle, ShopPackageTemplates.PermanentBoostCardSize, true);
+            Destroyed(view.SceneObject, c.Disposer);
+            view.BundleModel = new IapBundleModel(bundle);
+            view.IapService = store;
+            view.IapPurchaseModel = store.GetIapPurchaseModel(bundle);
+            view.Banner = banner;
+            view.Icon = "Clock";
+            view.Initialize(c.Disposer);
+            availability.IsAvailable.Subscribe(view.SceneObject.SetActive).AddTo(c.Disposer);
+            PermanentBoostPackages.Add(view);
+        }
+        shop.BindShopSectionToVisibility(IapShopSection.PermanentBoosts, PermanentBoostAvailability.Values.Select(a => a.IsAvailable).ToList());
+    }
+
+    /// <summary>The super-gem items, bought with super cash after the confirmation.</summary>
+    private void BuildSuperGems(FactoryLoadingContext c)
+    {
+        if (IapShop is not { } shop || c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>() is not { } confirmation) return;
+        var factory = views.CreateSuperGemShopFactory(new SuperGemsShopItemsImporter(tables.Get<SuperGemsShopItemsEntity>()), time);
+        var bundles = factory.CreateSuperGemPurchaseMcBundles(superGems.Controller, superCash.Controller, superCash.Model);
+        var parent = shop.GetIapShopCategoryForCategory(IapShopSection.SuperGemItems).IapPackageParent.SceneObject;
+        foreach (var view in factory.CreateSuperGemCurrencyShopItems(bundles, parent, c.Find<NeedMoreSuperCashLoadStep>()?.Panel, confirmation.Controller, null, null).Values)
+            Destroyed(view.SceneObject, c.Disposer);
+    }
+
+    private void BuildSections(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        if (IapShop is not { } shop) return;
+        BuildInstantCashItems(c, shop);
+        BuildBoostItems(c, shop);
+        foreach (var section in sections)
+        {
+            var row = shop.GetIapShopCategoryForCategory(section.Section);
+            var built = new ShopPanelSection(row.CategoryParent, row.IapPackageParent);
+            _sections[section] = built;
+            section.BuildSection(built, c);
+        }
+        Disposable.Create(_sections.Clear).AddTo(d);
+
+        // The super cash counter's shop button opens the super-cash section.
+        if (c.Find<HudLoadStep>()?.SuperCashView?.GetComponent<CurrencyInteractabilityView>()?.ShopButton is { } superCashButton)
+        {
+            SuperCashShopButton = superCashButton;
+            SectionButton(superCashButton, IapShopSection.SuperCashHeader, d);
+        }
+        BuildHudShopButton(c);
+        shop.ApplyVisibility();
+    }
+
+    /// <summary>The instant-cash items in the config's order, priced in super cash.</summary>
+    private void BuildInstantCashItems(FactoryLoadingContext c, IapShopView shop)
+    {
+        InstantCashItems.Clear();
+        var items = c.Get<ConsumableItemsLoadStep>();
+        if (items.InstantCashReceive is not { } receive || c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>() is not { } confirmation) return;
+        var p = c.Get<ProductionFloorAssembly>();
+        var data = new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>());
+        var parent = shop.GetIapShopCategoryForCategory(IapShopSection.InstantCashItems).IapPackageParent.SceneObject;
+        var gainInputs = c.SaleModifierModels.Select(m => m.CurrentTotalFactor.AsUnitObservable()).ToList();
+        foreach (var setting in config.InstantCashSettings)
+        {
+            var model = new InstantCashShopItemModel(c.District, setting.InstantCashItemType, setting.SuperCashCost, data).AddTo(c.Disposer);
+            var controller = new InstantCashShopItemController(model, confirmation.Controller, p.IdleCash, () => p.IdleCash.IdleCashFactor, superCash.Controller, receive,
+                gainInputs).AddTo(c.Disposer);
+            var view = ShopPackageTemplates.BuildInstantCashItem(parent, "Instant Cash " + setting.InstantCashItemType);
+            Destroyed(view.SceneObject, c.Disposer);
+            view.Model = model;
+            view.Controller = controller;
+            view.Setting = setting;
+            view.SuperCashModel = superCash.Model;
+            view.IdleCash = p.IdleCash;
+            view.IdleCashPerSecond = p.IdleCash.IdleCashPerSecond;
+            view.NeedMoreSuperCash = c.Find<NeedMoreSuperCashLoadStep>()?.Panel;
+            view.ReturnTo = Controller;
+            view.InstantCashItemConfig = boostConfig;
+            view.CurrentDistrict = c.District;
+            view.Initialize(c.Disposer);
+            InstantCashItems.Add(view);
+        }
+    }
+
+    /// <summary>The boosts sold for super cash, strongest last, each bought at its price.</summary>
+    private void BuildBoostItems(FactoryLoadingContext c, IapShopView shop)
+    {
+        BoostItems.Clear();
+        var items = c.Get<ConsumableItemsLoadStep>();
+        if (items.Importer is not { } importer) return;
+        var parent = shop.GetIapShopCategoryForCategory(IapShopSection.ConsumableBoostItems).IapPackageParent.SceneObject;
+        foreach (var (type, model) in items.BoostModels.Where(b => b.Value.PurchaseType == BundlePurchaseType.SupercashPurchase).OrderBy(b => importer.GetCost((int)b.Key)))
+        {
+            var controller = items.BoostControllers[type];
+            controller.SetPurchaseCost(importer.GetCost((int)type));
+            var card = new SceneObject("Shop Boost " + type);
+            card.SetParent(parent);
+            Destroyed(card, c.Disposer);
+            var view = ConsumableItemsTemplates.BuildShopItem(card);
+            view.Model = model;
+            view.Controller = controller;
+            view.Config = boostConfig;
+            view.SetupStrategy = new ConsumableBoostShopItemSetupStrategy();
+            view.Initialize(c.Disposer);
+            BoostItems.Add(view);
+        }
+    }
+
+    /// <summary>
+    /// The HUD's shop button, at the top bar's left end beside the cash (the bottom bar's row is full with the map,
+    /// idle-cash, activate-all and bottleneck buttons, and the floor's right margin with the bubbles, the ad campaign and
+    /// the inventory); hidden until the unlocked-shop tutorial reveals it.
+    /// </summary>
+    private void BuildHudShopButton(FactoryLoadingContext c)
+    {
+        if (c.Find<HudLoadStep>()?.Hud?.TopBarImage?.SceneObject is not { } bar) return;
+        var view = ShopButtonView = ShopPanelTemplates.BuildHudShopButton(bar);
+        Destroyed(view.SceneObject, c.Disposer);
+        ShopButton = view.SceneObject;
+        view.ShopModel = Model;
+        view.ShopController = Controller;
+        view.PanelSystemModel = panelSystem;
+        view.EventBus = eventBus;
+        view.ScrollableModel = c.Find<ScrollableModel>();
+        view.OpenSection = IapShopSection.SuperCashHeader;
+        view.BuyBoostTutorialModel = c.Find<MysteryBoostsLoadStep>()?.BuyTutorial;
+        // The buy-boost tutorial has the player buy a mystery boost: the button leads to them.
+        view.BuyBoostTutorialSection = IapShopSection.MysteryBoosts;
+        view.Initialize(c.Disposer);
+    }
+
+    /// <summary>The cash counter's shop button opens the instant-cash items.</summary>
+    private void BuildCashShopButton(FactoryLoadingContext c)
+    {
+        if (c.Find<HudLoadStep>()?.CashView?.GetComponent<CurrencyInteractabilityView>()?.ShopButton is not { } cashButton) return;
+        CashShopButton = cashButton;
+        SectionButton(cashButton, IapShopSection.InstantCashItems, c.Disposer);
+    }
+
+    private void SectionButton(SceneObject button, IapShopSection section, CompositeDisposable d)
+    {
+        var view = button.GetComponent<OpenIapShopSectionView>() ?? button.AddComponent<OpenIapShopSectionView>();
+        view.OpenShopButton = button.GetComponent<Button>();
+        view.OpenSection = section;
+        view.ShopController = Controller;
+        view.PanelSystemModel = panelSystem;
+        view.Initialize(d);
+    }
+
+    /// <summary>The shop buttons show once the super-cash features are unlocked (the second workstation slot, or at once beyond the first factory).</summary>
     private void BuildUnlock(FactoryLoadingContext c)
     {
-        if (ShopButton == null) return;
+        var features = new[] { ShopButton, SuperCashShopButton, CashShopButton }.OfType<SceneObject>().ToList();
+        if (features.Count == 0) return;
         UnlockTutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame, c.Factory);
         var controller = tutorials.Own(new UnlockSuperCashFeaturesTutorialController(UnlockTutorial, eventBus, c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots,
             c.Factory));
-        tutorials.CreateOverlayTutorialView(ShopButton.Transform, UnlockTutorial, controller, [ShopButton]).SceneObject.Name = "Unlock Shop Tutorial";
+        var parent = SuperCashShopButton ?? features[0];
+        tutorials.CreateOverlayTutorialView(parent.Transform, UnlockTutorial, controller, features).SceneObject.Name = "Unlock Shop Tutorial";
     }
+
+    private static void Destroyed(SceneObject o, CompositeDisposable d) =>
+        Disposable.Create(() => { if (!o.IsDestroyed) SceneObject.Destroy(o); }).AddTo(d);
 }

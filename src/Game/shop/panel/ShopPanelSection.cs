@@ -1,12 +1,10 @@
 using Engine;
-using Engine.UI;
 
 namespace _Scripts.Entities.Shop;
 
-/// <summary>A section of the shop panel as built: its object, its header text and the parent of its items (a row that wraps).</summary>
-public sealed class ShopPanelSection(SceneObject root, Text header, Transform content)
+/// <summary>A section of the in-app shop as built: its row and the parent of its items (a grid sized to the largest item).</summary>
+public sealed class ShopPanelSection(SceneObject root, Transform content)
 {
     public SceneObject Root { get; } = root;
-    public Text Header { get; } = header;
     public Transform Content { get; } = content;
 }

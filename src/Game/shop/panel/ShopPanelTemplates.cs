@@ -1,4 +1,5 @@
 using System.Numerics;
+using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -7,23 +8,45 @@ using Color = Engine.Color;
 namespace _Scripts.Entities.Shop;
 
 /// <summary>
-/// The shop panel's objects as built in code, in the 1080 x 1920 reference canvas: a window with its title, a close
-/// button and a scrolling column of sections; a section is a header over a row of items.
+/// The shop panel's objects as built in code, in the 1080 x 1920 reference canvas: a window with the tab bar of its
+/// two shops and a close button; the in-app shop below it with the fast-scroll row and a scrolling column of
+/// categories, one per section header, each holding its sections; the event shop's page in the same place.
 /// </summary>
 public static class ShopPanelTemplates
 {
     public const string PanelName = "Shop Panel";
     public const string CloseButtonName = "Close Shop Button";
     public const string ShopButtonName = "Shop Button";
+    public const string IapTabName = "Shop Tab";
+    public const string EventTabName = "Event Shop Tab";
+    public const string FastScrollName = "Fast Scroll";
+    public const string ScrollName = "Shop Sections";
 
     /// <summary>Above the HUD and the floor's panels, below the inventory (126), the received panels and the purchase confirmation.</summary>
     public const int SortingOrder = 124;
 
-    public const float SectionWidth = 900;
-    public const float SectionHeight = 690;
+    public static readonly Vector2 WindowSize = new(1040, 1840);
+    public const float ContentWidth = 980;
+    public const float SectionWidth = 960;
 
-    /// <summary>A section's height beyond its items: the header above them and the margin below.</summary>
-    public const float SectionChromeHeight = 120;
+    /// <summary>The space between a category's blocks and between the items of a section.</summary>
+    public const float Spacing = 24;
+
+    private const float TabBarHeight = 150;
+    private const float FastScrollHeight = 130;
+
+    /// <summary>"Super Cash Category": the category of a section header.</summary>
+    public static string CategoryName(IapShopSection header) => header switch
+    {
+        IapShopSection.PemanentBoostsHeader => "Permanent Boosts Category",
+        _ => Words(header.ToString().Replace("Header", "")) + " Category",
+    };
+
+    /// <summary>"Super Cash Items Section": the part of a category that holds one section's packages.</summary>
+    public static string SectionName(IapShopSection section) => Words(section.ToString()) + " Section";
+
+    /// <summary>"Fast Scroll Super Cash": the fast-scroll button of a category.</summary>
+    public static string FastScrollButtonName(IapShopSection header) => "Fast Scroll " + CategoryName(header).Replace(" Category", "");
 
     public static ShopPanelView BuildPanel(SceneObject root)
     {
@@ -32,45 +55,158 @@ public static class ShopPanelTemplates
         root.AddComponent<CanvasScaler>();
         var fader = UiBuilder.CreateImage(root, "Fader", new(1080, 1920), Color.Black.WithAlpha(0.55f));
         fader.RectTransform.Stretch();
-        var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(980, 1600), new(0, -40));
+        var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), WindowSize, new(0, -10));
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         var w = window.SceneObject;
         var view = root.AddComponent<ShopPanelView>();
-        view.Title = UiBuilder.CreateText(w, "Shop Title", "", 60, new(700, 100), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
-        view.Title.RectTransform.Place(new(0.5f, 1), new(700, 100), new(0, -30), new(0.5f, 1));
-        view.Title.FontStyle = FontStyle.Bold;
-        view.Title.RaycastTarget = false;
+
+        // The tab bar: its background, the two tabs, the close button.
+        var bar = RectTransform.Create("Tab Bar", w).Place(new(0.5f, 1), new(WindowSize.X, TabBarHeight), new(0, 0), new(0.5f, 1));
+        var extended = UiBuilder.CreateImage(bar.SceneObject, "Tab Bar Background", new(WindowSize.X - 40, 24), Color.White, "frame");
+        extended.RectTransform.Place(new(0.5f, 0), new(WindowSize.X - 40, 24), new(0, 6), new(0.5f, 0));
+        extended.RaycastTarget = false;
+        var tabs = view.Tabs = bar.SceneObject.AddComponent<ShopTabsHudView>();
+        tabs.HudBackgroundExtended = extended;
+        tabs.IapShopButtonParent = Tab(bar.SceneObject, IapTabName, new(30, -24), out var iapButton, out var iapLabel, out var iapIcon).Transform;
+        tabs.HudBackground = UiBuilder.CreateImage(bar.SceneObject, "Tab Bar Sprite", new(72, 72), Color.White, "SuperCash");
+        tabs.HudBackground.RectTransform.Place(new(1, 1), new(72, 72), new(-150, -40), new(1, 1));
+        tabs.HudBackground.RaycastTarget = false;
+        tabs.EventShopButtonParent = Tab(bar.SceneObject, EventTabName, new(410, -24), out var eventButton, out var eventLabel, out var eventIcon).Transform;
+        tabs.IapShopButton = iapButton;
+        tabs.EventShopButton = eventButton;
+        tabs.IapShopLabel = iapLabel;
+        tabs.EventShopLabel = eventLabel;
+        tabs.IapShopIcon = iapIcon;
+        tabs.EventShopIcon = eventIcon;
         var close = UiBuilder.CreateButton(w, CloseButtonName, "", new(110, 110), "CloseRed", 10);
         close.GetComponent<RectTransform>()!.Place(new(1, 1), new(110, 110), new(-16, -16), new(1, 1));
         view.CloseButton = close;
-        var scroll = UiBuilder.CreateScrollView(w, "Shop Sections", new(SectionWidth + 40, 1420), Color.Clear);
-        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(SectionWidth + 40, 1420), new(0, -150), new(0.5f, 1));
+
+        // The in-app shop: the fast-scroll row over the scrolling categories.
+        var iap = RectTransform.Create("In-App Shop", w).Stretch(0, 0, 0, TabBarHeight);
+        var active = view.ActiveShop = root.AddComponent<ActiveShopView>();
+        active.IapShopParent = iap.Transform;
+        var fastRow = RectTransform.Create(FastScrollName, iap.SceneObject).Place(new(0.5f, 1), new(ContentWidth, FastScrollHeight), new(0, -6), new(0.5f, 1));
+        var row = fastRow.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 20;
+        row.ChildControlWidth = false;
+        row.ChildControlHeight = false;
+        row.ChildAlignment = TextAnchor.MiddleCenter;
+        var fast = view.FastScroll = iap.SceneObject.AddComponent<IapShopFastScrollView>();
+        fast.ShopFastScrollParent = fastRow.SceneObject;
+
+        var scrollHeight = WindowSize.Y - TabBarHeight - FastScrollHeight - 40;
+        var scroll = UiBuilder.CreateScrollView(iap.SceneObject, ScrollName, new(ContentWidth + 20, scrollHeight), Color.Clear);
+        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(ContentWidth + 20, scrollHeight), new(0, -FastScrollHeight - 16), new(0.5f, 1));
         var column = scroll.Content!.SceneObject.AddComponent<VerticalLayoutGroup>();
-        column.Spacing = 24;
+        column.Spacing = Spacing;
         column.ChildControlWidth = false;
-        column.ChildControlHeight = false;
+        column.ChildControlHeight = true;
         column.ChildAlignment = TextAnchor.UpperCenter;
+        column.Padding = new Padding(0, 0, 0, 40);
         scroll.Content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        view.SectionsParent = scroll.Content.Transform;
-        view.Scroll = scroll;
+        var shop = view.IapShop = iap.SceneObject.AddComponent<IapShopView>();
+        shop.ContentParent = scroll.Content;
+        shop.ScrollRectTransform = scroll.GetComponent<RectTransform>();
+        shop.Scroll = scroll;
+        fast.IapShopContent = scroll.Content;
+
+        // The event shop's page.
+        var eventShop = RectTransform.Create("Event Shop", w).Stretch(40, 40, 40, TabBarHeight + 40);
+        active.EventShopParent = eventShop.Transform;
+        view.EventShopTitle = UiBuilder.CreateText(eventShop.SceneObject, "Event Shop Title", "", 56, new(900, 90), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        view.EventShopTitle.RectTransform.Place(new(0.5f, 1), new(900, 90), new(0, -60), new(0.5f, 1));
+        view.EventShopTitle.FontStyle = FontStyle.Bold;
+        var ticket = UiBuilder.CreateImage(eventShop.SceneObject, "Event Shop Icon", new(220, 220), Color.White, "EventTickets");
+        ticket.RectTransform.Place(new(0.5f, 1), new(220, 220), new(0, -190), new(0.5f, 1));
+        view.EventShopDescription = UiBuilder.CreateText(eventShop.SceneObject, "Event Shop Description", "", 40, new(900, 200), SpriteLibrary.Ink, TextAnchor.UpperCenter);
+        view.EventShopDescription.RectTransform.Place(new(0.5f, 1), new(900, 200), new(0, -450), new(0.5f, 1));
         return view;
     }
 
-    /// <summary>A section under <paramref name="parent"/>: its header and a row of items below it, centred.</summary>
-    public static ShopPanelSection BuildSection(Engine.Transform parent, string name)
+    private static SceneObject Tab(SceneObject bar, string name, Vector2 at, out Button button, out Text label, out Image icon)
     {
-        var root = RectTransform.Create(name, parent.SceneObject).Place(new(0.5f, 1), new(SectionWidth, SectionHeight));
-        root.SceneObject.AddComponent<Image>().WithSprite("frame").Type = ImageType.Sliced;
-        var header = UiBuilder.CreateText(root.SceneObject, "Section Header", "", 44, new(SectionWidth - 40, 70), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
-        header.RectTransform.Place(new(0.5f, 1), new(SectionWidth - 40, 70), new(0, -14), new(0.5f, 1));
-        header.FontStyle = FontStyle.Bold;
-        header.RaycastTarget = false;
-        var content = RectTransform.Create("Section Items", root.SceneObject).Stretch(20, 20, 20, SectionChromeHeight - 20);
-        var row = content.SceneObject.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = 24;
-        row.ChildControlWidth = false;
-        row.ChildControlHeight = false;
-        row.ChildAlignment = TextAnchor.UpperCenter;
-        return new ShopPanelSection(root.SceneObject, header, content.Transform);
+        var parent = RectTransform.Create(name + " Parent", bar).Place(new(0, 1), new(360, 110), at, new(0, 1));
+        button = UiBuilder.CreateButton(parent.SceneObject, name, "", new(360, 110), "button", 40);
+        button.GetComponent<RectTransform>()!.Stretch();
+        label = button.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>()!;
+        label.RectTransform.Stretch(90, 0, 10, 0);
+        label.FontStyle = FontStyle.Bold;
+        icon = UiBuilder.CreateImage(button.SceneObject, "Icon", new(70, 70), Color.White, "SuperCash");
+        icon.RectTransform.Place(new(0, 0.5f), new(70, 70), new(20, 0), new(0, 0.5f));
+        icon.RaycastTarget = false;
+        return parent.SceneObject;
     }
+
+    /// <summary>A fast-scroll button with its icon, in the row.</summary>
+    public static ShopCategoryScrollButton BuildFastScrollButton(SceneObject row, IapShopSection category, string icon)
+    {
+        var button = UiBuilder.CreateButton(row, FastScrollButtonName(category), "", new(150, 110), "frame", 10);
+        var image = button.GetComponent<Image>()!;
+        var glow = UiBuilder.CreateImage(button.SceneObject, "Glow", new(150, 110), new Color(1f, 0.85f, 0.3f, 0f), "frame");
+        glow.RectTransform.Stretch();
+        glow.RaycastTarget = false;
+        var iconImage = UiBuilder.CreateImage(button.SceneObject, "Icon", new(80, 80), Color.White, icon);
+        iconImage.RectTransform.Place(new(0.5f, 0.5f), new(80, 80));
+        iconImage.RaycastTarget = false;
+        _ = image;
+        return new ShopCategoryScrollButton(category, button, iconImage, glow);
+    }
+
+    /// <summary>The category of a section header: its title block over the sections below it.</summary>
+    public static IapShopCategory BuildCategory(Engine.Transform column, IapShopSection header, bool requiresInternet)
+    {
+        var root = RectTransform.Create(CategoryName(header), column.SceneObject);
+        root.SizeDelta = new(ContentWidth, 200);
+        root.SceneObject.AddComponent<Image>().WithSprite("frame").Type = ImageType.Sliced;
+        var layout = root.SceneObject.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = Spacing;
+        layout.ChildControlWidth = false;
+        layout.ChildControlHeight = true;
+        layout.ChildAlignment = TextAnchor.UpperCenter;
+        layout.Padding = new Padding(0, 0, 12, 30);
+        var title = RectTransform.Create("Header", root.SceneObject);
+        title.SizeDelta = new(SectionWidth, 140);
+        title.SceneObject.AddComponent<LayoutElement>().PreferredHeight = 140;
+        var text = UiBuilder.CreateText(title.SceneObject, "Title", "", 52, new(SectionWidth, 70), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        text.RectTransform.Place(new(0.5f, 1), new(SectionWidth, 70), new(0, -6), new(0.5f, 1));
+        text.FontStyle = FontStyle.Bold;
+        text.RaycastTarget = false;
+        var sub = UiBuilder.CreateText(title.SceneObject, "Subtitle", "", 34, new(SectionWidth, 56), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        sub.RectTransform.Place(new(0.5f, 1), new(SectionWidth, 56), new(0, -76), new(0.5f, 1));
+        sub.RaycastTarget = false;
+        return new IapShopCategory(header, root.SceneObject, title.Transform, requiresInternet, root, text, sub);
+    }
+
+    /// <summary>A section inside a category: a grid of its packages.</summary>
+    public static IapShopCategory BuildSection(IapShopCategory category, IapShopSection section, bool requiresInternet)
+    {
+        var root = RectTransform.Create(SectionName(section), category.CategoryParent);
+        root.SizeDelta = new(SectionWidth, 100);
+        var grid = root.SceneObject.AddComponent<GridLayoutGroup>();
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = 2;
+        grid.Spacing = new(Spacing, Spacing);
+        grid.ChildAlignment = TextAnchor.UpperCenter;
+        return new IapShopCategory(section, root.SceneObject, root.Transform, requiresInternet, root, null, null) { Grid = grid };
+    }
+
+    /// <summary>The HUD's shop button: a shop icon in the top bar's left margin, beside the cash.</summary>
+    public static OpenShopPanelView BuildHudShopButton(SceneObject topBar)
+    {
+        var button = UiBuilder.CreateButton(topBar, ShopButtonName, "", new(92, 100), "ButtonPurple", 10);
+        button.GetComponent<RectTransform>()!.Place(new(0, 0.5f), new(92, 100), new(6, -6), new(0, 0.5f));
+        var o = button.SceneObject;
+        var icon = UiBuilder.CreateImage(o, "Icon", new(68, 68), Color.White, "chest");
+        icon.RectTransform.Place(new(0.5f, 0.5f), new(68, 68));
+        icon.RaycastTarget = false;
+        var view = o.AddComponent<OpenShopPanelView>();
+        view.OpenPanelButton = button;
+        view.TutorialArrowParent = o.Transform;
+        return view;
+    }
+
+    /// <summary>"SuperCashItems" as "Super Cash Items".</summary>
+    private static string Words(string name) =>
+        string.Concat(name.Select((ch, i) => i > 0 && char.IsUpper(ch) && !char.IsUpper(name[i - 1]) ? " " + ch : ch.ToString()));
 }

@@ -1,5 +1,7 @@
 using _Scripts.Core;
+using _Scripts.Entities.SuperGems.Init;
 using _Scripts.Services.EventBus;
+using _Scripts.Services.Time;
 using Engine;
 
 namespace _Scripts.Entities.Shop;
@@ -18,6 +20,10 @@ public sealed class ShopPanelViewFactory(ISceneDisposalService sceneDisposalServ
         Initialize();
         return GetView(_panels ?? throw new InvalidOperationException("The shop panel's pool is not set up."));
     }
+
+    /// <summary>The factory of the super-gem items, in this scene.</summary>
+    public SuperGemShopFactory CreateSuperGemShopFactory(SuperGemsShopItemsImporter importer, ITimeService time) =>
+        new(SceneDisposalService, CurrentScene, EventBus, SceneRoot, importer, time);
 
     /// <summary>Initializes <paramref name="view"/> into the scene's disposer.</summary>
     public T Setup<T>(T view) where T : AbstractView

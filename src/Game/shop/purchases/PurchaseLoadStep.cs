@@ -101,7 +101,7 @@ public sealed class PurchaseLoadStep(
                 CurrencyItemModel { CurrencyType: RewardType.SuperGem } m => new CurrencyItemProcessor(m, superGems.Controller),
                 ConsumableBoostItemModel m => new ConsumableBoostItemProcessor(m, boosts),
                 IapItemModel { ItemType: IapItemType.Chest } m when chests != null => new ChestItemProcessor(m, chests),
-                // Trophies are delivered by the trophy offers' processors (issue 48).
+                // Trophies get no processor here: the trophy offers, which are not sold yet, will register their own.
                 _ => null,
             };
             if (processor != null) provider.AddItemProcessor(id, processor);

@@ -77,4 +77,5 @@ namespace _Scripts.Services.Startup;
 [JsonSerializable(typeof(MysteryBoostsRewardAnimationConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.Achievements.AchievementsConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.Goals.InSessionGoalsConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.ShopConfig))]
 internal sealed partial class ContentJsonContext : JsonSerializerContext;

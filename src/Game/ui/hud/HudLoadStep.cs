@@ -83,14 +83,14 @@ public sealed class HudLoadStep(
 
     /// <summary>
     /// The particles, the super cash's buffer and display, and the cash buffer of every district (each needs only the
-    /// particles). The display's shop button stays hidden: the game has no shop to open yet.
+    /// particles). The display's shop button opens the shop's super-cash section (the shop wires it).
     /// </summary>
     private void BuildSuperCash(FactoryLoadingContext context)
     {
         FlyingParticles = context.Publish(flyingParticles.CreateFlyingParticlesController());
         FlyingParticlesQueue = flyingParticles.CreateFlyingParticlesQueueController(FlyingParticles);
         SuperCashBuffer = currencies.CreateCurrencyBufferMcBundle(FlyingParticleType.SuperCash, FlyingParticles);
-        SuperCashView = Named(currencies.CreateSuperCashView(HudRow(), superCash.Model, SuperCashBuffer.Model, context.Factory, hasShop: false),
+        SuperCashView = Named(currencies.CreateSuperCashView(HudRow(), superCash.Model, SuperCashBuffer.Model, context.Factory, hasShop: true),
             SuperCashViewName, context.Disposer);
         _cashBuffers.Clear();
         foreach (var district in Enum.GetValues<District>())
@@ -102,13 +102,13 @@ public sealed class HudLoadStep(
     }
 
     /// <summary>
-    /// The district's cash, before the super cash. Its shop and info buttons stay hidden until the shop and the sales
-    /// calculation panel exist.
+    /// The district's cash, before the super cash. Its shop button opens the shop's instant cash (the shop wires it);
+    /// its info button stays hidden until the sales calculation panel exists.
     /// </summary>
     private void BuildCashView(FactoryLoadingContext context)
     {
         var view = currencies.SetupCurrencyView(currencies.CreateCurrencyView(), HudRow(), context.CashModel!, _cashBuffers[context.District].Model,
-            CurrencyViewType.Money, context.Factory, hasShop: false, hasInfo: false);
+            CurrencyViewType.Money, context.Factory, hasShop: true, hasInfo: false);
         view.Transform.SetAsFirstSibling();
         CashView = Named(view, DistrictCashViewName, context.Disposer);
         // The floor's sales and rewards fly to the counters.

@@ -8,7 +8,7 @@ namespace Game.Tests.Boosts.Mystery;
 /// <summary>The boost tutorials played from a new game by tapping what the player sees: the shop, the free mystery boost, its reveal, the inventory and the battery.</summary>
 public sealed class MysteryBoostTutorialPlayTests
 {
-    private const string ShopButton = "Super Cash/" + ShopPanelTemplates.ShopButtonName;
+    private const string ShopButton = Game.Tests.Shop.ShopPlayTests.HudShopButton;
     private static readonly string SmallItem = MysteryBoostsTemplates.ItemName(MysteryBoostType.SmallMysteryBoost);
 
     /// <summary>
@@ -45,6 +45,7 @@ public sealed class MysteryBoostTutorialPlayTests
         Assert.True(Shown(game, "Buy Boost Tutorial (Shop Button)/Tutorial Arrow"));
 
         game.Tap(ShopButton);
+        game.RunFrames(10);
         Assert.True(Shown(game, ShopPanelTemplates.PanelName + "/Window"));
         Assert.True(Shown(game, "Buy Boost Tutorial (Mystery Boost)/Tutorial Arrow"));
         Assert.Equal(LocalizationService.Free(), game.TextOf(SmallItem + "/" + MysteryBoostsTemplates.PurchaseButtonName + "/Label"));

@@ -22,6 +22,14 @@ public sealed class MysteryBoostViewsPlayTests
 
     private static bool Shown(GameSession game, string path) => game.Find(path).ActiveInHierarchy;
 
+    /// <summary>The super cash's shop button opens the shop at super cash; the fast-scroll row's boosts button scrolls to the mystery boosts.</summary>
+    private static void OpenShopAtMysteryBoosts(GameSession game)
+    {
+        game.Tap("Super Cash/" + ShopPanelTemplates.ShopButtonName);
+        game.Tap(ShopPanelTemplates.FastScrollButtonName(IapShopSection.PemanentBoostsHeader));
+        game.RunFrames(10);
+    }
+
     private static MysteryBoostsLoadStep Mystery(GameSession game) => game.Frames.Context.Get<MysteryBoostsLoadStep>();
 
     [Fact]
@@ -29,7 +37,7 @@ public sealed class MysteryBoostViewsPlayTests
     {
         using var game = StartWithSuperCash(1000);
         var offer = Mystery(game).TutorialOffer!;
-        game.Tap("Super Cash/" + ShopPanelTemplates.ShopButtonName);
+        OpenShopAtMysteryBoosts(game);
         game.Tap(SmallItem + "/" + MysteryBoostsTemplates.PurchaseButtonName);
         game.Tap(Confirm);
         var first = Mystery(game).Reveal!.Running;
@@ -58,7 +66,7 @@ public sealed class MysteryBoostViewsPlayTests
     public void A_boost_used_while_the_reveal_plays_switches_the_panel_to_the_plain_received_content()
     {
         using var game = StartWithSuperCash(1000);
-        game.Tap("Super Cash/" + ShopPanelTemplates.ShopButtonName);
+        OpenShopAtMysteryBoosts(game);
         game.Tap(SmallItem + "/" + MysteryBoostsTemplates.PurchaseButtonName);
         game.Tap(Confirm);
         Assert.True(Shown(game, Box));
@@ -75,7 +83,7 @@ public sealed class MysteryBoostViewsPlayTests
     public void Without_the_price_of_one_more_the_reveal_shows_the_instruction_instead_of_the_buy_one_more_button()
     {
         using var game = StartWithSuperCash(Mystery0Price() + 1);
-        game.Tap("Super Cash/" + ShopPanelTemplates.ShopButtonName);
+        OpenShopAtMysteryBoosts(game);
         game.Tap(SmallItem + "/" + MysteryBoostsTemplates.PurchaseButtonName);
         game.Tap(Confirm);
         Assert.False(Shown(game, Panel + "/Window/Buy One More"));
@@ -92,7 +100,7 @@ public sealed class MysteryBoostViewsPlayTests
     {
         using var game = StartWithSuperCash(0);
         var super = Mystery(game).Offers.First(o => o.Model.MysteryBoostType.CurrentValue == MysteryBoostType.SuperMysteryBoost && o.Model.PurchaseType == BundlePurchaseType.SupercashPurchase);
-        game.Tap("Super Cash/" + ShopPanelTemplates.ShopButtonName);
+        OpenShopAtMysteryBoosts(game);
         game.Tap(MysteryBoostsTemplates.ItemName(MysteryBoostType.SuperMysteryBoost) + "/" + MysteryBoostsTemplates.InfoButtonName);
         const string Information = MysteryBoostsTemplates.InformationPanelName + " SuperMysteryBoost";
         var panel = Mystery(game).InformationPanels[super.Model];

@@ -23,7 +23,7 @@ public class IdlePanelOfferTests
             foreach (var bundle in IdlePanelOffersConfig.Offers)
             {
                 var model = Availability[bundle] = new IapPackageAvailabilityModel();
-                model.SetIsAvailable(available.Contains(bundle));
+                model.UpdateIsAvailable(available.Contains(bundle));
             }
             Controller = new IdlePanelOfferSelectionController(Model, Count, Availability, slots, Panel.VisibleModel, factory, _f.Bus);
             _f.Bus.Publish(new OnFactoryInitializedEvent());

@@ -23,6 +23,6 @@ public sealed class IdlePanelManagerIapPackageAvailabilityController : AbstractC
         var sells = store.IsStoreAvailable;
         connectivity.IsConnected.CombineLatest(idleTimeManagerOwnership.IsPurchased, hasSeenIdlePanel.IsPurchased,
                 (online, owned, seen) => sells && online && !owned && seen)
-            .Subscribe(model.SetIsAvailable).AddTo(Disposer);
+            .Subscribe(model.UpdateIsAvailable).AddTo(Disposer);
     }
 }

@@ -29,5 +29,5 @@ public sealed class ThunderChestOfferAvailabilityController : AbstractController
     }
 
     public void UpdateAvailability() =>
-        _availability.SetIsAvailable(_storeSells && _connectivity.IsConnected.CurrentValue && !_ownership.IsPurchased.CurrentValue);
+        _availability.UpdateIsAvailable(_storeSells && _connectivity.IsConnected.CurrentValue && !_ownership.IsPurchased.CurrentValue);
 }

@@ -1,0 +1,9 @@
+using _Scripts.Core;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>The one writer of an availability model: a subclass evaluates its rule whenever an input changes.</summary>
+public abstract class AbstractIapPackageAvailabilityController(IapPackageAvailabilityModel model) : AbstractController
+{
+    protected IapPackageAvailabilityModel Model { get; } = model ?? throw new ArgumentNullException(nameof(model));
+}

@@ -1,0 +1,39 @@
+using _Scripts.Core;
+using _Scripts.Entities.LiveEvents;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Connectivity;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The event-ticket doubler: offered for the current event, or after its end for the last finished one as long as at
+/// least one ticket was received in it; online, after the event-factory feature tutorial, until bought.
+/// </summary>
+public sealed class EventTicketDoublerOfferAvailabilityController : AbstractIapPackageAvailabilityController
+{
+    private readonly SerialDisposable _eventObservation = new();
+
+    public EventTicketDoublerOfferAvailabilityController(IapPackageAvailabilityModel model, IConnectivityService connectivityService,
+        ITicketDoublerEventSelector eventFactorySelectorModel, ITutorialModel eventFactoryFeatureTutorialModel) : base(model)
+    {
+        ArgumentNullException.ThrowIfNull(connectivityService);
+        ArgumentNullException.ThrowIfNull(eventFactorySelectorModel);
+        ArgumentNullException.ThrowIfNull(eventFactoryFeatureTutorialModel);
+        _eventObservation.AddTo(Disposer);
+        eventFactorySelectorModel.CurrentEvent.CombineLatest(eventFactorySelectorModel.LastFinishedEvent, (_, _) => eventFactorySelectorModel.GetCurrentOrLastFinishedEvent())
+            .Subscribe(liveEvent =>
+            {
+                if (liveEvent == null) return;
+                _eventObservation.Disposable = liveEvent.EventState
+                    .CombineLatest(liveEvent.HasBoughtEventTicketDoubler, connectivityService.IsConnected, eventFactoryFeatureTutorialModel.IsCompleted,
+                        liveEvent.EventTicketsReceivedCount, (state, bought, online, tutorialDone, tickets) =>
+                            tutorialDone
+                            && state is EventFactoryState.Running or EventFactoryState.Completed
+                            && !bought
+                            && online
+                            && (state == EventFactoryState.Running || tickets > 0))
+                    .Subscribe(Model.UpdateIsAvailable);
+            }).AddTo(Disposer);
+    }
+}

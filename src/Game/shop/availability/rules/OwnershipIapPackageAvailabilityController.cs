@@ -1,0 +1,19 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Services.Connectivity;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>A package bought once: available while it is not owned and the device is online.</summary>
+public sealed class OwnershipIapPackageAvailabilityController : AbstractIapPackageAvailabilityController
+{
+    public OwnershipIapPackageAvailabilityController(IapPackageAvailabilityModel model, IOwnershipModel ownershipModel, IConnectivityService connectivityService)
+        : base(model)
+    {
+        ArgumentNullException.ThrowIfNull(ownershipModel);
+        ArgumentNullException.ThrowIfNull(connectivityService);
+        ownershipModel.IsPurchased.CombineLatest(connectivityService.IsConnected, (owned, online) => !owned && online)
+            .Subscribe(Model.UpdateIsAvailable).AddTo(Disposer);
+    }
+}

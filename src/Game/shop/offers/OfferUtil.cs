@@ -1,0 +1,13 @@
+namespace _Scripts.Entities.Shop;
+
+/// <summary>Offer helpers shared by the scenes that show offers.</summary>
+public static class OfferUtil
+{
+    /// <summary>
+    /// The trophy offer the prestige scene shows: the current chooser's package while it has an offer, else the market
+    /// capacity trophy offer. The chooser is asked for its package only when it has one (during the trophy tutorial
+    /// too), so a player who owns every trophy gets the default instead of a failure.
+    /// </summary>
+    public static BundleId GetValidIapPackageName(ITrophyOfferChooser? chooser) =>
+        chooser is { HasOffer: true } ? chooser.GetOfferPackageName() : BundleId.TrophyOffer_MarketCapacity;
+}

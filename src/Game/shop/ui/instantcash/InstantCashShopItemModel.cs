@@ -1,0 +1,39 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Confirmation;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// An instant-cash item of the shop: the income span its type pays out, what that span is worth now, its super-cash
+/// price and whether the player can pay it.
+/// </summary>
+public sealed class InstantCashShopItemModel : AbstractModel, IConfirmablePurchaseModel
+{
+    private readonly ReactiveProperty<double> _cashGain = new(0);
+    private readonly ReactiveProperty<bool> _canAfford = new(false);
+
+    public InstantCashShopItemModel(District district, InstantCashItemType instantCashItemType, double confirmCost, IInstantCashItemData items)
+    {
+        ArgumentNullException.ThrowIfNull(items);
+        District = district;
+        InstantCashItemType = instantCashItemType;
+        ConfirmCost = confirmCost;
+        InstantTimeSeconds = items.GetInstantTimeSeconds(instantCashItemType);
+        _cashGain.AddTo(Disposer);
+        _canAfford.AddTo(Disposer);
+    }
+
+    public District District { get; }
+    public InstantCashItemType InstantCashItemType { get; }
+    public double InstantTimeSeconds { get; }
+    public double ConfirmCost { get; }
+    public ReadOnlyReactiveProperty<double> CashGain => _cashGain;
+    public ReadOnlyReactiveProperty<bool> CanAfford => _canAfford;
+    public string ConfirmDescription => LocalizationService.BuyInstantCash(InstantTimeSeconds);
+
+    public void SetCashGain(double cashGain) => _cashGain.Value = cashGain;
+
+    public void UpdateCanAfford(double currencyAmount) => _canAfford.Value = currencyAmount >= ConfirmCost;
+}

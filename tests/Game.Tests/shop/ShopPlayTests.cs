@@ -1,0 +1,98 @@
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Iap;
+using Engine.UI;
+using Game.Tests.Support;
+
+namespace Game.Tests.Shop;
+
+/// <summary>The shop played from the HUD by tapping what the player sees: its buttons, tabs, fast-scroll row, sections and packages.</summary>
+public sealed class ShopPlayTests
+{
+    internal const string HudShopButton = "TopBar/" + ShopPanelTemplates.ShopButtonName;
+    internal const string Window = ShopPanelTemplates.PanelName + "/Window";
+    private const string Sections = Window + "/In-App Shop/" + ShopPanelTemplates.ScrollName + "/Content";
+
+    private static bool Shown(GameSession game, string path) => game.Find(path).ActiveInHierarchy;
+
+    private static ShopModel Model(GameSession game) => game.Frames.Context.Get<ShopModel>();
+
+    [Fact]
+    public void The_hud_shop_button_opens_the_shop_at_the_super_cash_section_with_the_six_packages()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        Assert.True(Shown(game, HudShopButton));
+        game.Tap(HudShopButton);
+        game.RunFrames(10);
+        Assert.True(Shown(game, Window));
+        Assert.Equal(ShopType.IapShop, Model(game).ActiveShopType.CurrentValue);
+        Assert.Equal(IapShopSection.SuperCashHeader, Model(game).ActiveIapShopSection.CurrentValue);
+        Assert.Equal("Super cash", game.TextOf(Sections + "/Super Cash Category/Header/Title"));
+        for (var id = 3; id <= 8; id++) Assert.True(Shown(game, $"Super Cash Package {id}/{ShopPackageTemplates.BuyButtonName}"));
+    }
+
+    [Fact]
+    public void The_tabs_switch_between_the_shops_and_the_fast_scroll_row_shows_only_in_the_in_app_shop_and_scrolls_to_its_category()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        game.Tap(HudShopButton);
+        game.RunFrames(10);
+        const string FastRow = Window + "/In-App Shop/" + ShopPanelTemplates.FastScrollName;
+        game.Tap(Window + "/Tab Bar/" + ShopPanelTemplates.EventTabName + " Parent/" + ShopPanelTemplates.EventTabName);
+        Assert.True(Shown(game, Window + "/Event Shop/Event Shop Title"));
+        Assert.False(Shown(game, FastRow));
+        game.Tap(Window + "/Tab Bar/" + ShopPanelTemplates.IapTabName + " Parent/" + ShopPanelTemplates.IapTabName);
+        Assert.True(Shown(game, FastRow));
+
+        var gems = game.Find(Sections + "/" + ShopPanelTemplates.CategoryName(IapShopSection.SuperGemHeader)).GetComponent<RectTransform>()!;
+        var viewport = game.Find(Window + "/In-App Shop/" + ShopPanelTemplates.ScrollName).GetComponent<RectTransform>()!;
+        Assert.True(gems.ScreenRect.YMax < viewport.ScreenRect.Y, "the super gems start below the view");
+        game.Tap(ShopPanelTemplates.FastScrollButtonName(IapShopSection.SuperGemHeader));
+        game.RunFrames(10);
+        Assert.Equal(IapShopSection.SuperGemHeader, Model(game).ActiveIapShopSection.CurrentValue);
+        Assert.True(gems.ScreenRect.Y >= viewport.ScreenRect.Y - 1 && gems.ScreenRect.YMax <= viewport.ScreenRect.YMax + 1, "the last category is scrolled fully into the view");
+    }
+
+    [Fact]
+    public void The_cash_counters_shop_button_opens_the_instant_cash_items_and_a_confirmed_item_is_paid_and_offered_for_use()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var superCash = game.Frames.Production!.SuperCash;
+        superCash.SetAmount(40);
+        game.Tap("District Cash/" + ShopPanelTemplates.ShopButtonName);
+        game.RunFrames(10);
+        Assert.Equal(IapShopSection.InstantCashItems, Model(game).ActiveIapShopSection.CurrentValue);
+        const string Item = "Instant Cash IC_30m/" + ShopPackageTemplates.BuyButtonName;
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.SupercashAmount(15), game.TextOf(Item + "/Label"));
+        game.Tap(Item);
+        game.Tap("Confirm Purchase Overlay/Card/Confirm Button");
+        Assert.Equal(25, superCash.Amount.CurrentValue);
+        Assert.True(Shown(game, _Scripts.Entities.Boosts.ConsumableItemsTemplates.InstantCashPromptName + "/Window"));
+        Assert.Equal(1, game.Frames.Context.Get<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>().InstantCashModels[_Scripts.Entities.Boosts.InstantCashItemType.IC_30m].Amount.CurrentValue);
+    }
+
+    [Fact]
+    public void Without_a_store_that_sells_the_packages_stay_disabled_and_going_offline_hides_the_sections_that_need_the_internet()
+    {
+        var probe = new Probe();
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<_Scripts.Services.Connectivity.IReachabilityProbe>(probe));
+        game.Tap(HudShopButton);
+        game.RunFrames(10);
+        Assert.False(game.Find($"Super Cash Package 3/{ShopPackageTemplates.BuyButtonName}").GetComponent<Button>()!.Interactable);
+        var shop = game.Frames.Context.Get<ShopPanelLoadStep>().IapShop!;
+        Assert.True(shop.IsShown(IapShopSection.SuperCashItems));
+        probe.Reachability = _Scripts.Services.Connectivity.NetworkReachability.NotReachable;
+        game.Host.RunFor(2.0);
+        Assert.False(game.Project.Resolve<_Scripts.Services.Connectivity.IConnectivityService>().IsConnected.CurrentValue);
+        Assert.False(shop.IsShown(IapShopSection.SuperCashItems));
+        Assert.False(shop.IsShown(IapShopSection.PermanentBoosts));
+        Assert.True(shop.IsShown(IapShopSection.InstantCashItems));
+        Assert.True(shop.IsShown(IapShopSection.SuperCashHeader), "the free rewards keep the super-cash category");
+    }
+
+    private sealed class Probe : _Scripts.Services.Connectivity.IReachabilityProbe
+    {
+        public _Scripts.Services.Connectivity.NetworkReachability Reachability { get; set; } = _Scripts.Services.Connectivity.NetworkReachability.ReachableViaLocalAreaNetwork;
+        public _Scripts.Services.Connectivity.NetworkReachability Check() => Reachability;
+    }
+}

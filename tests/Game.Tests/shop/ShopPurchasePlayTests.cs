@@ -1,0 +1,54 @@
+using _Scripts.Entities.Shop;
+using _Scripts.Services.Iap;
+using _Scripts.Services.SignIn;
+using Brightworks.Backend;
+using Engine.UI;
+using Game.Tests.Support;
+
+namespace Game.Tests.Shop;
+
+/// <summary>Buying a super-cash package from the shop against a backend on 127.0.0.1, by tapping the HUD's shop button, the package and the purchase sheet.</summary>
+public sealed class ShopPurchasePlayTests : IAsyncLifetime
+{
+    private const string SheetWindow = "Purchase Sheet/Window/";
+    private const string SmallPackageBuy = "Super Cash Package 3/" + ShopPackageTemplates.BuyButtonName;
+    private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
+    private RunningBackend _backend = null!;
+
+    public async Task InitializeAsync() => _backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = _backendFolder });
+
+    public async Task DisposeAsync()
+    {
+        await _backend.DisposeAsync();
+        Directory.Delete(_backendFolder, recursive: true);
+    }
+
+    [Fact]
+    public void The_shops_super_cash_package_shows_its_amount_and_price_and_the_confirmed_sheet_adds_its_super_cash()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend.Address));
+        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        var superCash = game.Frames.Production!.SuperCash;
+        var before = superCash.Amount.CurrentValue;
+
+        game.Tap(ShopPlayTests.HudShopButton);
+        game.RunFrames(10);
+        Assert.Equal("100", game.TextOf("Super Cash Package 3/Title").Split(' ', '>').Last());
+        Assert.Equal("$1.99", game.TextOf(SmallPackageBuy + "/Label"));
+        Assert.True(game.Find(SmallPackageBuy).GetComponent<Button>()!.Interactable);
+
+        game.Tap(SmallPackageBuy);
+        game.RunFrames(2);
+        var foreground = game.Frames.Context.Get<_Scripts.Entities.Idle.IdleLoadStep>().LoadingForeground!.Model;
+        Assert.True(foreground.Visible.CurrentValue, "the screen is blocked while the purchase is under way");
+        Assert.True(game.Find("Purchase Sheet").ActiveInHierarchy);
+        Assert.Equal("Handful of Super Cash", game.TextOf(SheetWindow + "Product"));
+        Assert.Equal("$1.99", game.TextOf(SheetWindow + "Price"));
+        game.Tap(SheetWindow + "Confirm Button");
+        game.RunUntilAnswered("the purchase is delivered", () => superCash.Amount.CurrentValue > before);
+        Assert.Equal(before + 100, superCash.Amount.CurrentValue);
+        Assert.False(foreground.Visible.CurrentValue);
+        Assert.True(game.Find(ShopPlayTests.Window).ActiveInHierarchy, "the shop stays open after the purchase");
+    }
+}
