@@ -42,8 +42,9 @@ public sealed class DebugConsoleView : IDisposable
         _config = config ?? throw new ArgumentNullException(nameof(config));
         Root = canvas.SceneObject;
 
-        var button = UiBuilder.CreateButton(Root, ButtonName, config.ButtonLabel, new(config.ButtonSize, config.ButtonSize), "ButtonPurple", config.FontSize * 0.8f);
-        Rt(button).Place(new(0, 1), new(config.ButtonSize, config.ButtonSize), new(config.PanelMargin * 0.5f, -config.PanelMargin * 0.5f), new(0, 1));
+        // In the very corner, clear of the middle of the HUD's own corner button.
+        var button = UiBuilder.CreateButton(Root, ButtonName, config.ButtonLabel, new(config.ButtonSize, config.ButtonSize), "ButtonPurple", config.ButtonSize * 0.34f);
+        Rt(button).Place(new(0, 1), new(config.ButtonSize, config.ButtonSize), new(2, -2), new(0, 1));
         button.OnClickAsObservable().Subscribe(_ => _console.Toggle()).AddTo(_disposer);
 
         var panel = UiBuilder.CreateImage(Root, PanelName, default, config.Panel);
