@@ -15,6 +15,17 @@ public sealed class SocialInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
+        BindConfigAndData(c);
+        c.BindInterfacesAndSelfTo<SocialFactory>().AsSingle();
+        // The event-badges leaderboard is built by the live-event panel that hosts it.
+        c.BindInterfacesAndSelfTo<EventBadgesLeaderboardFactory>().AsSingle();
+        c.Bind<StatisticControllerFactory>().AsSingle();
+        c.BindFactoryLoadStep<SocialLoadStep>();
+    }
+
+    /// <summary>The social config and the boost's balancing data, unless the context already has them (a test's fakes).</summary>
+    public static void BindConfigAndData(DiContainer c)
+    {
         if (c.Unbound<SocialConfig>()) c.Bind<SocialConfig>().FromMethod(ctx => SocialConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<ISocialData>())
             c.Bind<ISocialData>().FromMethod(ctx =>
@@ -23,10 +34,5 @@ public sealed class SocialInstaller : Installer
                 importer.Initialize();
                 return importer;
             }).AsSingle();
-        c.BindInterfacesAndSelfTo<SocialFactory>().AsSingle();
-        // The event-badges leaderboard is built by the live-event panel that hosts it.
-        c.BindInterfacesAndSelfTo<EventBadgesLeaderboardFactory>().AsSingle();
-        c.Bind<StatisticControllerFactory>().AsSingle();
-        c.BindFactoryLoadStep<SocialLoadStep>();
     }
 }

@@ -14,14 +14,7 @@ public sealed class SocialMapInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
-        if (c.Unbound<SocialConfig>()) c.Bind<SocialConfig>().FromMethod(ctx => SocialConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
-        if (c.Unbound<ISocialData>())
-            c.Bind<ISocialData>().FromMethod(ctx =>
-            {
-                var importer = new SocialImporter(ctx.Container.Resolve<BalancingTableSet>().Get<MiscEntity>());
-                importer.Initialize();
-                return importer;
-            }).AsSingle();
+        SocialInstaller.BindConfigAndData(c);
         if (c.Unbound<SocialFactory>()) c.BindInterfacesAndSelfTo<SocialFactory>().AsSingle();
         c.Bind<IMapSceneStepBuild>().To<SocialMapStepBuild>().AsSingle();
     }
