@@ -16,18 +16,17 @@ public sealed class PlatformSignInDialogView : AbstractView, IPlatformSignInDial
     public Button? CancelButton { get; set; }
     public List<(string Term, Text Text)> TermTexts { get; } = new();
 
-    private Subject<PlatformCredentials?>? _answer;
+    private readonly _Scripts.Entities.Ui.PendingAnswer<PlatformCredentials?> _answer = new("The sign-in dialog was closed.");
 
     public bool IsShown => SceneObject.ActiveSelf;
 
     public Observable<PlatformCredentials?> Ask(bool afterRefusal) => Observable.Defer(() =>
     {
-        Abandon();
-        _answer = new Subject<PlatformCredentials?>();
+        var answer = _answer.Start();
         if (Password != null) Password.Value = "";
         if (ErrorText != null) ErrorText.Value = afterRefusal ? LocalizationService.GetLocalizedTerm(LocaKeys.SignInFailed) : "";
         SceneObject.SetActive(true);
-        return _answer;
+        return answer;
     });
 
     protected override void Setup()
@@ -45,14 +44,9 @@ public sealed class PlatformSignInDialogView : AbstractView, IPlatformSignInDial
 
     private void Answer(PlatformCredentials? credentials)
     {
-        var answer = _answer;
-        _answer = null;
         if (Password != null) Password.Value = "";
         if (!SceneObject.IsDestroyed) SceneObject.SetActive(false);
-        if (answer == null) return;
-        answer.OnNext(credentials);
-        answer.OnCompleted();
-        answer.Dispose();
+        _answer.Answer(credentials);
     }
 
     protected override void Localize()
@@ -60,15 +54,5 @@ public sealed class PlatformSignInDialogView : AbstractView, IPlatformSignInDial
         foreach (var (term, text) in TermTexts) text.Value = LocalizationService.GetLocalizedTerm(term);
     }
 
-    /// <summary>Ends a pending question without an answer (a closed scene is not the player's cancel).</summary>
-    private void Abandon()
-    {
-        var answer = _answer;
-        _answer = null;
-        if (answer == null) return;
-        answer.OnCompleted(Result.Failure(new OperationCanceledException("The sign-in dialog was closed.")));
-        answer.Dispose();
-    }
-
-    protected override void OnDispose() => Abandon();
+    protected override void OnDispose() => _answer.Abandon();
 }

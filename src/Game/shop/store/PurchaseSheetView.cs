@@ -14,18 +14,17 @@ public sealed class PurchaseSheetView : AbstractView, IPurchaseSheet
     public Button? CancelButton { get; set; }
     public List<(string Term, Text Text)> TermTexts { get; } = new();
 
-    private Subject<bool>? _answer;
+    private readonly _Scripts.Entities.Ui.PendingAnswer<bool> _answer = new("The purchase sheet was closed.");
 
     public bool IsShown => SceneObject.ActiveSelf;
 
     public Observable<bool> Ask(string title, string price) => Observable.Defer(() =>
     {
-        Abandon();
-        _answer = new Subject<bool>();
+        var answer = _answer.Start();
         if (ProductText != null) ProductText.Value = title;
         if (PriceText != null) PriceText.Value = price;
         SceneObject.SetActive(true);
-        return _answer;
+        return answer;
     });
 
     protected override void Setup()
@@ -42,24 +41,9 @@ public sealed class PurchaseSheetView : AbstractView, IPurchaseSheet
 
     private void Answer(bool confirmed)
     {
-        var answer = _answer;
-        _answer = null;
         if (!SceneObject.IsDestroyed) SceneObject.SetActive(false);
-        if (answer == null) return;
-        answer.OnNext(confirmed);
-        answer.OnCompleted();
-        answer.Dispose();
+        _answer.Answer(confirmed);
     }
 
-    /// <summary>Ends a pending question without an answer (a closed scene is not the player's cancel).</summary>
-    private void Abandon()
-    {
-        var answer = _answer;
-        _answer = null;
-        if (answer == null) return;
-        answer.OnCompleted(Result.Failure(new OperationCanceledException("The purchase sheet was closed.")));
-        answer.Dispose();
-    }
-
-    protected override void OnDispose() => Abandon();
+    protected override void OnDispose() => _answer.Abandon();
 }

@@ -19,7 +19,7 @@ public sealed class SocialLoginDialogView : AbstractView, ISocialLoginDialog
     /// <summary>Builds one identity button under the parent (set by the template).</summary>
     public Func<SceneObject, int, Button>? CreateIdentityButton { get; set; }
 
-    private Subject<string?>? _answer;
+    private readonly _Scripts.Entities.Ui.PendingAnswer<string?> _answer = new("The social login dialog was closed.");
     private readonly List<Button> _buttons = new();
     private readonly CompositeDisposable _rows = new();
 
@@ -27,11 +27,10 @@ public sealed class SocialLoginDialogView : AbstractView, ISocialLoginDialog
 
     public Observable<string?> Ask(IReadOnlyList<SocialIdentityChoice> identities) => Observable.Defer(() =>
     {
-        Abandon();
-        _answer = new Subject<string?>();
+        var answer = _answer.Start();
         Fill(identities);
         SceneObject.SetActive(true);
-        return _answer;
+        return answer;
     });
 
     private void Fill(IReadOnlyList<SocialIdentityChoice> identities)
@@ -60,13 +59,8 @@ public sealed class SocialLoginDialogView : AbstractView, ISocialLoginDialog
 
     private void Answer(string? identityId)
     {
-        var answer = _answer;
-        _answer = null;
         if (!SceneObject.IsDestroyed) SceneObject.SetActive(false);
-        if (answer == null) return;
-        answer.OnNext(identityId);
-        answer.OnCompleted();
-        answer.Dispose();
+        _answer.Answer(identityId);
     }
 
     protected override void Localize()
@@ -74,15 +68,5 @@ public sealed class SocialLoginDialogView : AbstractView, ISocialLoginDialog
         foreach (var (term, text) in TermTexts) text.Value = LocalizationService.GetLocalizedTerm(term);
     }
 
-    /// <summary>Ends a pending question without an answer: a closed scene is not the player's cancel.</summary>
-    private void Abandon()
-    {
-        var answer = _answer;
-        _answer = null;
-        if (answer == null) return;
-        answer.OnCompleted(Result.Failure(new OperationCanceledException("The social login dialog was closed.")));
-        answer.Dispose();
-    }
-
-    protected override void OnDispose() => Abandon();
+    protected override void OnDispose() => _answer.Abandon();
 }
