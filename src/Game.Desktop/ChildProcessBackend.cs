@@ -18,9 +18,9 @@ internal sealed class ChildProcessBackend : IDisposable
 
 #if DEBUG_TOOLS
     // Debug builds serve the development-only cloud functions (befriending two accounts at once).
-    private const bool DevelopmentMode = true;
+    private static readonly string[] ModeArguments = ["--development"];
 #else
-    private const bool DevelopmentMode = false;
+    private static readonly string[] ModeArguments = [];
 #endif
 
     private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(10);
@@ -61,8 +61,7 @@ internal sealed class ChildProcessBackend : IDisposable
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         };
-        foreach (var a in new[] { "--data-dir", Path.GetFullPath(dataDirectory), "--port", "0", "--stop-at-end-of-input" }) info.ArgumentList.Add(a);
-        if (DevelopmentMode) info.ArgumentList.Add("--development");
+        foreach (var a in new[] { "--data-dir", Path.GetFullPath(dataDirectory), "--port", "0", "--stop-at-end-of-input" }.Concat(ModeArguments)) info.ArgumentList.Add(a);
         var process = new Process { StartInfo = info };
         var announced = false;
         process.OutputDataReceived += (_, e) =>
