@@ -15,9 +15,10 @@ public sealed class EventSeasonPlayTests
     /// <paramref name="points"/> season points, the season feature and the event-factory feature unlocked; restarted so
     /// the season is read from the saved file.
     /// </summary>
-    internal static GameSession StartInsideASeason(DateTimeOffset now, double points, Game.Tests.Map.Idle.IdleTimeManagerOfferPlayTests.SellingStore? store = null, string? folder = null)
+    internal static GameSession StartInsideASeason(DateTimeOffset now, double points, Game.Tests.Map.Idle.IdleTimeManagerOfferPlayTests.SellingStore? store = null, string? folder = null,
+        Action<Engine.Injection.DiContainer>? bindings = null)
     {
-        var game = GameSession.StartPastTheFloorTutorials(folder, store == null ? null : c => c.BindInstance<_Scripts.Services.Iap.IIapService>(store), startUtc: now);
+        var game = GameSession.StartPastTheFloorTutorials(folder, store == null ? bindings : c => c.BindInstance<_Scripts.Services.Iap.IIapService>(store), startUtc: now);
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         var answer = EventSeasonBackendConnection.CalculateActiveSeason(now.UtcDateTime)!;
         if (payload.AllEventSeasonsSavegame.EventSeasonSavegames.All(s => s.EventSeasonId.Value != answer.Id))

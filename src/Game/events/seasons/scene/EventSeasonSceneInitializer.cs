@@ -66,6 +66,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public RewardProcessorFacade? Rewards { get; private set; }
     public SkipEventSeasonObjectiveController? Skip { get; private set; }
     public InMemoryOwnershipModel? PassOwnership { get; private set; }
+    public PurchaseSheetView? PurchaseSheet { get; private set; }
     public List<EventSeasonObjectiveBundle> FreeBundles { get; private set; } = [];
     public List<EventSeasonObjectiveBundle> PremiumBundles { get; private set; } = [];
     public Dictionary<int, EventSeasonsObjectiveClaimableController> FreeClaims { get; private set; } = new();
@@ -130,8 +131,10 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             }),
             new("Enter-season tutorial completed", () =>
             {
-                var t = Payload.AllEventSeasonsSavegame.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame.TutorialState;
-                if (t.Value != TutorialState.AfterTutorial) t.Value = TutorialState.AfterTutorial;
+                var model = new _Scripts.Entities.Ui.TutorialModel(Payload.AllEventSeasonsSavegame.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame, Factory,
+                    _Scripts.Entities.Ui.TutorialFactory.DefaultMinFactory, _Scripts.Entities.Ui.TutorialFactory.DefaultUnlockFeatureInLowerFactories,
+                    EventFactoryTutorialBehaviour.NoOverrides).AddTo(D);
+                new EnterEventSeasonSceneTutorialController(model, _s.EventBus).AddTo(D);
             }),
             SceneBuildStep.Pending("District cash", "Event factories: an event district's cash"),
             new("Particle buffers", () =>
@@ -183,6 +186,17 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                 PassOwnership = new InMemoryOwnershipModel().AddTo(D);
                 new SeasonPassOwnershipController(_s.Selector, PassOwnership).AddTo(D);
                 _s.Passes.Attach(_s.Store, D);
+                // The store asks the player on this scene's own purchase sheet while the scene is shown.
+                var sheet = PurchaseSheet = PurchaseSheetTemplates.Sheet.Instantiate(SceneRoot.SceneObject.Transform);
+                sheet.Initialize(D);
+                var bridge = _s.SheetBridge;
+                var before = bridge.Sheet;
+                bridge.Sheet = sheet;
+                Disposable.Create(() =>
+                {
+                    // The sheet of the scene below takes over again while it is still in use.
+                    if (bridge.Sheet == sheet) bridge.Sheet = before is AbstractView { IsAvailable: false } ? before : null;
+                }).AddTo(D);
             }),
             SceneBuildStep.Pending("Goals", "Goals: the goal pop-ins of child scenes"),
             new("Season", () =>

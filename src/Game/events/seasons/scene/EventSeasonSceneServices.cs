@@ -41,4 +41,5 @@ public sealed record EventSeasonSceneServices(
     McBundle<SuperCashModel, SuperCashController> SuperCash,
     McBundle<SkillPointModel, SkillPointController> SkillPoints,
     McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> EventTickets,
-    McBundle<SuperGemModel, SuperGemController> SuperGems);
+    McBundle<SuperGemModel, SuperGemController> SuperGems,
+    PurchaseSheetBridge SheetBridge);
