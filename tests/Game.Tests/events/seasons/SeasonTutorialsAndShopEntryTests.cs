@@ -140,3 +140,60 @@ public sealed class SeasonTutorialsAndShopEntryTests : IDisposable
         Assert.False(availability.IsAvailable.CurrentValue);
     }
 }
+
+/// <summary>Season points earned in a scene: stored in the current season's save game, held until one is current.</summary>
+public sealed class CurrentSeasonPointsTests : IDisposable
+{
+    private readonly CompositeDisposable _d = new();
+    private readonly SeasonFixture _f = new();
+    private readonly ListLogger _log = new();
+    private readonly SavegameKit.FakeEventBus _bus = new();
+
+    public void Dispose() => _d.Dispose();
+
+    private EventSeasonSelectorModel Selector()
+    {
+        var b = new EventSeasonStateFactory(_bus, _f.Time, _f.Clock).CreateEventSeasonSelectorMcBundle(_f.All);
+        _d.Add(b.Controller);
+        _d.Add(b.Model);
+        return b.Model;
+    }
+
+    [Fact]
+    public void Points_earned_while_a_season_runs_are_stored_in_its_save_game_at_once()
+    {
+        var season = _f.AddRunning();
+        season.SeasonPointsCurrencySavegame.Amount.Value = 2500;
+        var model = new CurrentSeasonPointCurrencyModel(Selector(), _log).AddTo(_d);
+        Assert.Equal(2500, model.Amount.CurrentValue);
+        model.AddAmount(500);
+        Assert.Equal((3000d, 3000d), (season.SeasonPointsCurrencySavegame.Amount.Value, model.Amount.CurrentValue));
+    }
+
+    [Fact]
+    public void Points_earned_while_no_season_is_current_go_into_the_next_season_that_becomes_current()
+    {
+        // Read literally, a scene built without a season save game keeps its points in memory only, and they are lost.
+        var model = new CurrentSeasonPointCurrencyModel(Selector(), _log).AddTo(_d);
+        Assert.Null(model.Stored);
+        model.AddAmount(300);
+        Assert.Equal(300, model.Amount.CurrentValue);
+
+        // The season service stores the new season and announces it.
+        var season = _f.AddRunning();
+        _bus.Publish(new EventSeasonDataUpdatedEvent());
+        Assert.Same(season.SeasonPointsCurrencySavegame, model.Stored);
+        Assert.Equal((300d, 300d), (season.SeasonPointsCurrencySavegame.Amount.Value, model.Amount.CurrentValue));
+        model.AddAmount(50);
+        Assert.Equal(350, season.SeasonPointsCurrencySavegame.Amount.Value);
+    }
+
+    [Fact]
+    public void Points_still_held_when_the_scene_ends_are_logged_as_dropped()
+    {
+        var model = new CurrentSeasonPointCurrencyModel(Selector(), _log);
+        model.AddAmount(40);
+        model.Dispose();
+        Assert.Contains(_log.Lines, l => l.Text.Contains("40 season points", StringComparison.Ordinal));
+    }
+}

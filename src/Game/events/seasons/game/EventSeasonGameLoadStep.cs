@@ -17,7 +17,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// The event season in a factory load. Before the first frame: the season service is pointed at this save game (its
 /// triggers renewed). Frame 21: the scene's pass flag mirroring the current season (and this scene's store reporting
 /// delivered passes to the shared processor), the current season's objectives of both tracks with their season points
-/// (in memory only while no season is stored), their completion and the claim availability, the coming-soon panel, the
+/// (held for the next season while none is stored), their completion and the claim availability, the coming-soon panel, the
 /// HUD's season button, the tutorial that reveals it and the one that points at it while a season runs. Frame 24: the season end of regular factories. Publishes
 /// itself: the reward processors pay season points to its season points' controller.
 /// </summary>
@@ -34,7 +34,6 @@ public sealed class EventSeasonGameLoadStep(
     EventSeasonConfig config,
     VisualsForAllEventSeasonsConfig allVisuals,
     EventSeasonComingSoonDefaultConfig comingSoonDefault,
-    CurrencyFactory currencies,
     PanelFactory panels,
     PanelSystemModel panelSystem,
     VisibleFactory visibleFactory,
@@ -95,7 +94,9 @@ public sealed class EventSeasonGameLoadStep(
         {
             FreeBundles = [];
             PremiumBundles = [];
-            SeasonPoints = currencies.CreateInMemoryCurrencyMcBundle();
+            // No season yet: points earned go into the save game of the next season that becomes current.
+            var model = new CurrentSeasonPointCurrencyModel(selector, c.Logger).AddTo(d);
+            SeasonPoints = new CurrencyBundle(model, new SeasonPointCurrencyController(model).AddTo(d));
         }
         factory.CreateRequirementControllers(FreeBundles.Concat(PremiumBundles), SeasonPoints.Model);
         ClaimAvailability = factory.CreateEventSeasonObjectiveClaimAvailabilityBundle(FreeBundles, PremiumBundles, PassOwnership).Model;

@@ -22,7 +22,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// <summary>
 /// Builds the event-season scene when its context starts, with the scene root hidden meanwhile, in one fixed order
 /// (<see cref="Steps"/>): the visuals cache cleared; the camera and scene facade; particles, panel queue and banner;
-/// the season points of the current season (in memory without one); the enter-season tutorial's completion; the HUD
+/// the season points of the current season (held until one is current); the enter-season tutorial's completion; the HUD
 /// with its close button, the district's cash and super cash; the boosts; the reward processors; the objective skip;
 /// the pass mirroring with this scene's store reporting to the shared pass processor; then, only while the current
 /// season runs, the season itself: the exit when it stops running, the badge, both tracks with their completion and
@@ -122,12 +122,9 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             }),
             new("Season points", () =>
             {
-                if (Season != null)
-                {
-                    var model = new SeasonPointCurrencyModel(Season.SeasonPointsCurrencySavegame).AddTo(D);
-                    SeasonPoints = new CurrencyBundle(model, new SeasonPointCurrencyController(model).AddTo(D));
-                }
-                else SeasonPoints = _s.Currencies.CreateInMemoryCurrencyMcBundle();
+                // Stored in the current season's save game; while none is current they wait for the next one.
+                var model = new CurrentSeasonPointCurrencyModel(_s.Selector, _logger).AddTo(D);
+                SeasonPoints = new CurrencyBundle(model, new SeasonPointCurrencyController(model).AddTo(D));
             }),
             new("Enter-season tutorial completed", () =>
             {
