@@ -87,4 +87,32 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
         game.RunFrames(10);
         Assert.False(game.Find(Entry).ActiveInHierarchy);
     }
+
+    [Fact]
+    public void A_pass_bought_in_the_season_scene_is_celebrated_and_opens_the_premium_padlocks()
+    {
+        using var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500, bindings: GameSession.AgainstBackend(_backend.Address));
+        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.Tap("Event Season Button");
+        game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
+        game.RunFrames(30);
+        game.Tap("Season Welcome Panel/Continue Button");
+        var scene = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<EventSeasonSceneInitializer>();
+
+        game.Tap("Unlock Premium Button");
+        game.Tap("Season Pass Offer/Window/Buy Button");
+        game.RunUntilAnswered("the purchase sheet opens", () => game.Find("EventSeasonRoot/Purchase Sheet").ActiveInHierarchy);
+        game.Tap("EventSeasonRoot/Purchase Sheet/Window/Confirm Button");
+        game.RunUntilAnswered("the pass is delivered", () => scene.PassOwnership!.IsPurchased.CurrentValue);
+        game.RunFrames(2);
+
+        // The purchase rewards panel plays the pass's padlock sequence with a burst of stars, then closes itself.
+        Assert.True(scene.PurchaseRewardsView!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(1, scene.PassCelebration!.SequencesStarted);
+        game.RunFrames(150);
+        Assert.Equal(1, scene.PassParticles!.BurstsPlayed);
+        Assert.False(scene.PurchaseRewardsView.SceneObject.ActiveInHierarchy);
+        Assert.False(game.Find("Premium Objective 0/Padlock").ActiveInHierarchy);
+    }
 }

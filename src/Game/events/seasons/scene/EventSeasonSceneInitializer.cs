@@ -57,6 +57,10 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public EventSeasonSceneAction SceneAction => _transfer.SceneAction is EventSeasonSceneAction a ? a : EventSeasonSceneAction.None;
     public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
 
+    /// <summary>The steps in the order the build ran them, each placeholder with the subsystem it waits for.</summary>
+    public IReadOnlyList<string> CallLog => _callLog;
+    private readonly List<string> _callLog = [];
+
     public EventSeasonSavegame? Season { get; private set; }
     public CurrencyBundle? SeasonPoints { get; private set; }
     public SceneManagementFacade? Facade { get; private set; }
@@ -67,6 +71,10 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public SkipEventSeasonObjectiveController? Skip { get; private set; }
     public InMemoryOwnershipModel? PassOwnership { get; private set; }
     public PurchaseSheetView? PurchaseSheet { get; private set; }
+    public _Scripts.Entities.Rewards.IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
+    public _Scripts.Entities.Rewards.IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
+    public _Scripts.Entities.Rewards.SeasonPassRewardsReceivedView? PassCelebration { get; private set; }
+    public SeasonPassParticleSystemView? PassParticles { get; private set; }
     public List<EventSeasonObjectiveBundle> FreeBundles { get; private set; } = [];
     public List<EventSeasonObjectiveBundle> PremiumBundles { get; private set; } = [];
     public Dictionary<int, EventSeasonsObjectiveClaimableController> FreeClaims { get; private set; } = new();
@@ -87,7 +95,12 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
         PreSceneContentInit();
         InitFactories();
         DefineSteps();
-        RunSteps(Steps, _logger, "Event season scene");
+        _callLog.Clear();
+        RunSteps(Steps.Select(step =>
+        {
+            _callLog.Add(step.IsPending ? step.Name + " (waits for " + step.PendingOwner + ")" : step.Name);
+            return step;
+        }), _logger, "Event season scene");
         PostSceneContentInit();
         InitTimeTracker.End();
     }
@@ -95,6 +108,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     private void DefineSteps()
     {
         FlyingParticlesController? particles = null;
+        FlyingParticlesQueueController? particlesQueue = null;
         CurrencyBufferController? superCashBuffer = null;
         CurrencyView? superCashView = null;
         EventSeasonBadgeController? badge = null;
@@ -115,7 +129,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             new("Flying particles, panel queue and pop-up banner", () =>
             {
                 particles = _s.Particles.CreateFlyingParticlesController();
-                _s.Particles.CreateFlyingParticlesQueueController(particles);
+                particlesQueue = _s.Particles.CreateFlyingParticlesQueueController(particles);
                 PanelQueue = _s.Panels.CreatePanelQueueController(_s.PanelSystem);
                 var visible = _s.Visibles.CreateVisibleMcBundle(stackable: true);
                 Banner = _s.Banners.CreatePopUpBannerMvcBundle(visible.Model, visible.Controller).Controller;
@@ -167,8 +181,19 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             SceneBuildStep.Pending("Loading foreground", "Shop: the purchase loading foreground"),
             SceneBuildStep.Pending("Trophy offer rewards", "Shop: trophy offers"),
             SceneBuildStep.Pending("Super cash calculation", "Child scenes: super cash prices"),
-            SceneBuildStep.Pending("Rewards received", "Shop: the purchase rewards panel"),
-            SceneBuildStep.Pending("Season pass particles", "Shop: the season-pass celebration"),
+            new("Rewards received", () =>
+            {
+                var received = _s.RewardsReceived;
+                received.Initialize();
+                var converter = received.CreateIapItemToRewardItemConverter(null, () => null, _ => 0);
+                PurchaseRewards = received.CreateIapBundleRewardsReceivedMvcBundle(converter, _s.PanelSystem, particlesQueue, _s.Boosts.BoostModels, Factory, null);
+                PurchaseRewardsView = received.View;
+                received.CreateRewardsReceivedMediationController(PurchaseRewards, null, null);
+            }),
+            new("Season pass particles", () =>
+            {
+                if (PurchaseRewardsView is { } view) BuildPassCelebration(view);
+            }),
             SceneBuildStep.Pending("Currency received", "Shop: the currency received panel"),
             SceneBuildStep.Pending("Need more super cash", "Shop: the need-more-super-cash panel across scenes"),
             new("Skipping objectives", () =>
@@ -206,6 +231,42 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     }
 
     private CurrencyBufferModel? _superCashBufferModel;
+
+    /// <summary>
+    /// The celebration of a bought pass on the purchase rewards panel: the padlock opens, the glow and the pass flash,
+    /// the card moves down and fades, with a burst of stars; then the panel closes itself.
+    /// </summary>
+    private void BuildPassCelebration(_Scripts.Entities.Rewards.IapBundleRewardsReceivedView view)
+    {
+        var o = view.SceneObject;
+        var celebration = PassCelebration = o.GetComponent<_Scripts.Entities.Rewards.SeasonPassRewardsReceivedView>()
+            ?? o.AddComponent<_Scripts.Entities.Rewards.SeasonPassRewardsReceivedView>();
+        celebration.AnimationConfig = _s.PassAnimation;
+        celebration.VisibleModel = view.VisibleModel;
+        celebration.VisibleController = view.VisibleController;
+        celebration.Model = view.Model;
+        celebration.Clock = _s.Clock;
+        celebration.CloseButton = view.ContinueButton;
+        celebration.LockParent = view.LockParent?.Transform;
+        celebration.LockTop = view.LockParent?.GetComponent<Engine.UI.Image>();
+        celebration.LockStartPosition = view.LockParent?.Transform.LocalPosition ?? default;
+        celebration.ParentTransform = view.LockParent?.Parent?.Transform;
+        celebration.SeasonPassIcon = view.LargeBundleImage;
+        celebration.Glow = view.BackGlow;
+        celebration.Banner = view.BannerImage;
+        celebration.BannerText = view.BannerText;
+        celebration.TitleText = view.TitleText;
+        celebration.Initialize(D);
+
+        var anchor = (view.ParticleAnchor?.SceneObject ?? o).Transform;
+        var burst = PassParticles = anchor.SceneObject.Children.Select(c => c.GetComponent<SeasonPassParticleSystemView>()).FirstOrDefault(v => v != null)
+            ?? new Engine.Template<SeasonPassParticleSystemView>(SeasonPassParticleSystemView.ObjectName, SeasonPassParticleSystemView.Build).Instantiate(anchor);
+        burst.VisibleModel = view.VisibleModel;
+        burst.Model = view.Model;
+        burst.AnimationConfig = _s.PassAnimation;
+        burst.Clock = _s.Clock;
+        burst.Initialize(D);
+    }
 
     private void BuildSeason(CurrencyBufferController? superCashBuffer, CurrencyView? superCashView, ref EventSeasonBadgeController? badge)
     {

@@ -42,4 +42,7 @@ public sealed record EventSeasonSceneServices(
     McBundle<SkillPointModel, SkillPointController> SkillPoints,
     McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> EventTickets,
     McBundle<SuperGemModel, SuperGemController> SuperGems,
-    PurchaseSheetBridge SheetBridge);
+    PurchaseSheetBridge SheetBridge,
+    _Scripts.Entities.Rewards.RewardsReceivedFactory RewardsReceived,
+    _Scripts.Entities.Ui.SeasonPassRewardAnimationConfig PassAnimation,
+    TimeProvider Clock);
