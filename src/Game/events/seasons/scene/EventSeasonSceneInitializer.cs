@@ -224,7 +224,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             new("Season", () =>
             {
                 if (Season == null || _s.Selector.CurrentEventSeasonState.CurrentValue != EventSeasonState.Running) return;
-                BuildSeason(superCashBuffer, superCashView, ref badge);
+                BuildSeason(superCashBuffer, superCashView, particles, ref badge);
             }),
             new("Unload unused assets", () => _s.Visuals.UnloadUnusedAssets()),
         ];
@@ -268,7 +268,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
         burst.Initialize(D);
     }
 
-    private void BuildSeason(CurrencyBufferController? superCashBuffer, CurrencyView? superCashView, ref EventSeasonBadgeController? badge)
+    private void BuildSeason(CurrencyBufferController? superCashBuffer, CurrencyView? superCashView, FlyingParticlesController? particles, ref EventSeasonBadgeController? badge)
     {
         var season = Season!;
         var d = D;
@@ -336,6 +336,8 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
         bar.PassOwnership = PassOwnership;
         bar.Initialize(d);
 
+        _s.Track.Particles = particles;
+        _s.Track.AnimationConfig = _s.PassAnimation;
         ItemTransforms = _s.Track.CreateEventSeasonsObjectiveItemViews(screen, FreeBundles, PremiumBundles, theme, SeasonPoints.Model, PremiumClaims, FreeClaims,
             PassOwnership!, Banner, BadgeSelector, Skip, superCashBuffer, superCashView?.ParticlesTarget, d);
 
