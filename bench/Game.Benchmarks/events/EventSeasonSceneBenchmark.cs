@@ -99,6 +99,10 @@ public class EventSeasonSceneBenchmark
             InstantiateTemplates();
             alone.Add(watch.Elapsed.TotalMilliseconds);
         }
+        LoadScene();
+        var slowest = _game.ContextOf(Scenes.EventSeason)!.Resolve<EventSeasonSceneInitializer>().StepMilliseconds.OrderByDescending(p => p.Value).Take(6);
+        Console.WriteLine("// Slowest steps of one more build: " + string.Join(", ", slowest.Select(p => $"{p.Key} {p.Value:0.0} ms")));
+        Back();
         var ratio = Median(scene) / Median(alone);
         Console.WriteLine($"// Event-season scene {Median(scene):0.0} ms, templates alone {Median(alone):0.0} ms (medians of {Runs}): ratio {ratio:0.00} " +
                           $"(target at most {TargetRatio:0.0}); longest frame {_longestFrameMs:0.0} ms (budget {FrameBudgetMs:0}).");

@@ -43,7 +43,7 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
         game.Tap("Map Button");
         game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Season Enter Button").ActiveInHierarchy);
         game.RunFrames(5);
-        Assert.True(game.Find("Season Building/Tutorial Arrow Parent/" + Arrow).ActiveInHierarchy);
+        Assert.True(game.Find("Event Season Enter Button/Tutorial Arrow Parent/" + Arrow).ActiveInHierarchy);
 
         game.Tap("Event Season Enter Button");
         game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);

@@ -90,7 +90,8 @@ public sealed class EventSeasonMapStepBuild(EventSeasonSelectorModel selector, E
         view.TimerText = SeasonUi.Label(root.SceneObject, "Season Timer", new(0.5f, 1), new(30, -58), new(300, 40), 24);
         view.EnterButton = SeasonUi.TextButton(root.SceneObject, "Event Season Enter Button", new(0.5f, 0), new(30, 10), new(220, 56), "button_purple", 28);
         view.EnterButtonText = SeasonUi.LabelOf(view.EnterButton);
-        view.TutorialArrowParent = RectTransform.Create("Tutorial Arrow Parent", view.BuildingImage.SceneObject).Place(new(0.5f, 1), new(10, 10), new(0, 30)).Transform;
+        // The entrance stands at the top of the map, close under the HUD: the arrow points at the enter button's right end.
+        view.TutorialArrowParent = RectTransform.Create("Tutorial Arrow Parent", view.EnterButton.SceneObject).Place(new(1, 0.5f), new(10, 10), new(36, 0)).Transform;
         return view;
     }
 }

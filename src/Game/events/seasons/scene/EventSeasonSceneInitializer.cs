@@ -61,6 +61,10 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public IReadOnlyList<string> CallLog => _callLog;
     private readonly List<string> _callLog = [];
 
+    /// <summary>How long each step of the last build took, in milliseconds (for the scene's benchmark).</summary>
+    public IReadOnlyDictionary<string, double> StepMilliseconds => _stepTimes;
+    private readonly Dictionary<string, double> _stepTimes = new();
+
     public EventSeasonSavegame? Season { get; private set; }
     public CurrencyBundle? SeasonPoints { get; private set; }
     public SceneManagementFacade? Facade { get; private set; }
@@ -96,11 +100,18 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
         InitFactories();
         DefineSteps();
         _callLog.Clear();
+        _stepTimes.Clear();
+        var started = 0L;
+        string? running = null;
         RunSteps(Steps.Select(step =>
         {
+            var now = System.Diagnostics.Stopwatch.GetTimestamp();
+            if (running != null) _stepTimes[running] = System.Diagnostics.Stopwatch.GetElapsedTime(started, now).TotalMilliseconds;
+            (running, started) = (step.Name, now);
             _callLog.Add(step.IsPending ? step.Name + " (waits for " + step.PendingOwner + ")" : step.Name);
             return step;
         }), _logger, "Event season scene");
+        if (running != null) _stepTimes[running] = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         PostSceneContentInit();
         InitTimeTracker.End();
     }
@@ -356,12 +367,16 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
 
         var firstFree = FreeBundles.OrderBy(b => b.ObjectiveId).Select(b => b.EventSeasonObjectiveModel).FirstOrDefault();
         WelcomePanel = _s.Panels.CreatePanelMcBundle(_s.PanelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
-        var welcome = _s.Views.TakeWelcome();
-        SetUpPanel(welcome, WelcomePanel);
-        welcome.ThemeVisuals = theme;
-        welcome.AllVisuals = _s.AllVisuals;
-        welcome.FirstReward = firstFree;
-        welcome.Initialize(d);
+        // The welcome shows on the season's first visit only: later visits make no view for it.
+        if (!enteredOnce.IsPurchased.CurrentValue)
+        {
+            var welcome = _s.Views.TakeWelcome();
+            SetUpPanel(welcome, WelcomePanel);
+            welcome.ThemeVisuals = theme;
+            welcome.AllVisuals = _s.AllVisuals;
+            welcome.FirstReward = firstFree;
+            welcome.Initialize(d);
+        }
         new EventSeasonWelcomeScreenController(WelcomePanel.Model, WelcomePanel.Controller, enteredOnce).AddTo(d);
 
         if (SceneAction == EventSeasonSceneAction.OpenSeasonPassOffer) PanelQueue!.EnqueuePanel(PassOfferPanel.Controller);
