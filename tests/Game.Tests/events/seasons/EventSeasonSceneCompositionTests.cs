@@ -36,7 +36,7 @@ public sealed class EventSeasonSceneCompositionTests
         "Idle income (waits for Child scenes: the current factory's idle income)",
         "Instant cash (waits for Child scenes: instant cash)",
         "Rewards",
-        "Loading foreground (waits for Shop: the purchase loading foreground)",
+        "Loading foreground",
         "Trophy offer rewards (waits for Shop: trophy offers)",
         "Super cash calculation (waits for Child scenes: super cash prices)",
         "Rewards received",

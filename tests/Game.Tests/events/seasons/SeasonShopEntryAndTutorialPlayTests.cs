@@ -103,9 +103,11 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
         game.Tap("Unlock Premium Button");
         game.Tap("Season Pass Offer/Window/Buy Button");
         game.RunUntilAnswered("the purchase sheet opens", () => game.Find("EventSeasonRoot/Purchase Sheet").ActiveInHierarchy);
+        Assert.True(scene.LoadingForeground!.SceneObject.ActiveInHierarchy, "the screen is blocked while the purchase is under way");
         game.Tap("EventSeasonRoot/Purchase Sheet/Window/Confirm Button");
         game.RunUntilAnswered("the pass is delivered", () => scene.PassOwnership!.IsPurchased.CurrentValue);
         game.RunFrames(2);
+        Assert.False(scene.LoadingForeground.SceneObject.ActiveInHierarchy);
 
         // The purchase rewards panel plays the pass's padlock sequence with a burst of stars, then closes itself.
         Assert.True(scene.PurchaseRewardsView!.SceneObject.ActiveInHierarchy);

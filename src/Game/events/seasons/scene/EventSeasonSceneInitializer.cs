@@ -75,6 +75,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public SkipEventSeasonObjectiveController? Skip { get; private set; }
     public InMemoryOwnershipModel? PassOwnership { get; private set; }
     public PurchaseSheetView? PurchaseSheet { get; private set; }
+    public _Scripts.Entities.Idle.LoadingForegroundView? LoadingForeground { get; private set; }
     public _Scripts.Entities.Rewards.IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
     public _Scripts.Entities.Rewards.IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
     public _Scripts.Entities.Rewards.SeasonPassRewardsReceivedView? PassCelebration { get; private set; }
@@ -189,7 +190,15 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                 Rewards = factory.CreateRewardProcessorFacade(factory.CreateRewardProcessors(_s.SuperCash.Controller, _s.SkillPoints.Controller, _s.Boosts.BoostControllers, null,
                     _s.EventTickets.Controller, new Dictionary<int, _Scripts.Entities.Levels.LevelController>(), _s.SuperGems.Controller, SeasonPoints!.Controller, null));
             }),
-            SceneBuildStep.Pending("Loading foreground", "Shop: the purchase loading foreground"),
+            new("Loading foreground", () =>
+            {
+                // The screen is blocked while a store purchase started here is under way.
+                var model = new VisibleModel(stackable: true).AddTo(D);
+                var controller = new VisibleController(model).AddTo(D);
+                _s.Idle.Initialize();
+                LoadingForeground = _s.Idle.CreateLoadingForegroundView(model, _s.IdleConfig, _s.Clock, D);
+                new _Scripts.Entities.Shop.IapLoadingForegroundController(_s.EventBus, _s.Scenes, Scenes.EventSeason, controller).AddTo(D);
+            }),
             SceneBuildStep.Pending("Trophy offer rewards", "Shop: trophy offers"),
             SceneBuildStep.Pending("Super cash calculation", "Child scenes: super cash prices"),
             new("Rewards received", () =>

@@ -45,4 +45,7 @@ public sealed record EventSeasonSceneServices(
     PurchaseSheetBridge SheetBridge,
     _Scripts.Entities.Rewards.RewardsReceivedFactory RewardsReceived,
     _Scripts.Entities.Ui.SeasonPassRewardAnimationConfig PassAnimation,
-    TimeProvider Clock);
+    TimeProvider Clock,
+    _Scripts.Entities.Idle.IdleFactory Idle,
+    _Scripts.Entities.Idle.IdleConfig IdleConfig,
+    ISceneManagementService Scenes);
