@@ -116,5 +116,17 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
         Assert.Equal(1, scene.PassParticles!.BurstsPlayed);
         Assert.False(scene.PurchaseRewardsView.SceneObject.ActiveInHierarchy);
         Assert.False(game.Find("Premium Objective 0/Padlock").ActiveInHierarchy);
+
+        // Premium objective 2 pays event tickets: they burst from the item as its check mark springs in.
+        var flying = FlyingParticles(game);
+        game.Tap("Premium Objective 2/Claim Button");
+        Assert.True(game.Find("Premium Objective 2").GetComponent<EventSeasonObjectiveItemView>()!.IsCheckMarkAnimating);
+        Assert.True(FlyingParticles(game) > flying, "the claimed event tickets fly");
     }
+
+    private static int FlyingParticles(GameSession game) =>
+        game.Host.Scenes.LoadedScenes.SelectMany(s => s.RootObjects).SelectMany(All)
+            .Count(o => o.ActiveInHierarchy && o.GetComponent<FlyingParticleView>() != null);
+
+    private static IEnumerable<Engine.SceneObject> All(Engine.SceneObject o) => o.Children.SelectMany(All).Prepend(o);
 }
