@@ -19,6 +19,7 @@ public sealed class DebugConsolePlayTests
         Assert.True(game.Find(DebugConsoleView.PanelName).ActiveInHierarchy);
         game.Tap("Show Cheat Containers");
         game.Tap("Currency");
+        game.Tap("Hide Cheat Containers");
         game.Tap("Add A Lot Of Cash");
 
         Assert.NotEqual(before, game.TextOf("District Cash/Amount"));
@@ -39,9 +40,12 @@ public sealed class DebugConsolePlayTests
         game.Tap("Quick Save 1/" + SavegameDebugPage.SaveLabel);
 
         game.Tap("Currency");
+        game.Tap("Hide Cheat Containers");
         game.Tap("Add A Lot Of Cash");
         Assert.NotEqual(saved, game.TextOf("District Cash/Amount"));
 
+        game.Tap("Clear All Cheat Containers");
+        game.Tap("Show Cheat Containers");
         game.Tap("Quick Save");
         game.Tap("Quick Save 1/" + SavegameDebugPage.LoadLabel);
         game.RunUntil("restart into the quick save", () => TryText(game, "District Cash/Amount") == saved, 600);

@@ -22,8 +22,7 @@ public sealed class CheatInstaller : Installer
         Container.BindInterfacesAndSelfTo<DebugConsoleHost>().AsSingle().Eager();
         Container.Bind<MainDebugPage>().AsSingle();
         Container.Bind<ToggleDebugPage>().FromMethod(ctx => new ToggleDebugPage(ctx.Container.Resolve<CheatsConfig>(), ctx.Container.Resolve<MainDebugPage>(),
-            () => ctx.Container.Resolve<CurrencyDebugPage>(), () => ctx.Container.Resolve<CrashReporterDebugPage>(),
-            () => ctx.Container.Resolve<SavegameDebugPage>())).AsSingle();
+            type => (IDebugOptionContainer)ctx.Container.Resolve(type)!)).AsSingle();
         Container.Bind<CurrencyCheats>().AsSingle();
         Container.Bind<CurrencyDebugPage>().AsSingle();
         Container.Bind<CrashReporterDebugPage>().AsSingle();
@@ -32,6 +31,25 @@ public sealed class CheatInstaller : Installer
             () => ctx.Container.Resolve<_Scripts.Services.GameLifecycle.IGameRestartService>(), ctx.Container.Resolve<TimeProvider>(),
             ctx.Container.Resolve<QMW.Logging.ILoggerFactory>())).AsSingle();
         Container.Bind<SavegameDebugPage>().AsSingle();
+        Container.Bind<TimeCheats>().FromMethod(ctx => new TimeCheats(ctx.Container.Resolve<_Scripts.Services.Time.TimeService>(),
+            ctx.Container.Resolve<QMW.Logging.ILoggerFactory>())).AsSingle();
+        Container.Bind<TimeDebugPage>().FromMethod(ctx => new TimeDebugPage(ctx.Container.Resolve<CheatsConfig>(), ctx.Container.Resolve<TimeCheats>(),
+            ctx.Container.Resolve<_Scripts.Services.Time.TimeService>(), ctx.Container.Resolve<GameHost>().Time, ctx.Container.Resolve<QMW.Logging.ILoggerFactory>())).AsSingle();
+        Container.Bind<BarrierDebugPage>().AsSingle();
+        Container.Bind<WorkstationCheats>().FromMethod(ctx => new WorkstationCheats(ctx.Container.Resolve<_Scripts.Entities.Barriers.BarrierCheats>())).AsSingle();
+        Container.Bind<WorkstationDebugPage>().AsSingle();
+        Container.Bind<MiscCheats>().FromMethod(ctx => new MiscCheats(ctx.Container.Resolve<_Scripts.Entities.Ui.VisibleDelayConfig>(),
+            ctx.Container.Resolve<_Scripts.Services.EventBus.IEventBus>(), () => ctx.Container.Resolve<_Scripts.Services.GameLifecycle.IGameRestartService>())).AsSingle();
+        Container.Bind<MiscDebugPage>().AsSingle();
+        Container.Bind<AdSwitchesDebugPage>().FromMethod(ctx => new AdSwitchesDebugPage(ctx.Container.Resolve<CheatsConfig>(),
+            ctx.Container.TryResolve<_Scripts.Entities.Boosts.LocalAdMediationService>())).AsSingle();
+        Container.Bind<StoredSettingsCheats>().FromMethod(ctx => new StoredSettingsCheats(ctx.Container.Resolve<Engine.Storage.IKeyValueStore>(),
+            ctx.Container.Resolve<_Scripts.Services.SignIn.PlatformOptOutPersistence>(), ctx.Container.Resolve<_Scripts.Services.EventBus.IEventBus>(),
+            ctx.Container.TryResolve<_Scripts.Services.DataPrivacy.IDataPrivacyService>() as _Scripts.Services.DataPrivacy.DataPrivacyService,
+            ctx.Container.Resolve<QMW.Logging.ILoggerFactory>())).AsSingle();
+        Container.Bind<StoredSettingsDebugPage>().AsSingle();
+        Container.Bind<CloudSaveCheats>().AsSingle();
+        Container.Bind<CloudSaveDebugPage>().AsSingle();
         Container.BindInterfacesAndSelfTo<MapDebugKey>().AsSingle().Eager();
         if (Container.Unbound<_Scripts.Entities.Barriers.BarrierCheats>()) Container.Bind<_Scripts.Entities.Barriers.BarrierCheats>().AsSingle();
         Container.BindInterfacesAndSelfTo<CheatsInitializer>().AsSingle().Eager();

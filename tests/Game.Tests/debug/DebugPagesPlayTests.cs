@@ -1,0 +1,81 @@
+using _Scripts.Entities.Barriers;
+using _Scripts.Services.Cheats;
+using _Scripts.Services.Time;
+using Game.Tests.Support;
+
+namespace Game.Tests.Debug;
+
+/// <summary>The cheat pages as a tester reaches them in a debug build: the console button, the page's entry, the effect in the running game.</summary>
+public sealed class DebugPagesPlayTests
+{
+    /// <summary>Opens the console on <paramref name="page"/> alone (the page of pages hidden again).</summary>
+    private static void OpenPage(GameSession game, string page)
+    {
+        game.Tap(DebugConsoleView.ButtonName);
+        game.Tap("Show Cheat Containers");
+        TapInConsole(game, page);
+        game.Tap("Hide Cheat Containers");
+    }
+
+    /// <summary>Scrolls the console's list until the object is on screen, then taps it.</summary>
+    private static void TapInConsole(GameSession game, string path)
+    {
+        for (var i = 0; i < 20; i++)
+        {
+            var rect = game.Find(path).GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+            if (rect.Center.Y < game.Host.State.ScreenHeight * 0.9f) break;
+            game.Input.Drag(new(game.Host.State.ScreenWidth / 2f, game.Host.State.ScreenHeight * 0.8f), new(game.Host.State.ScreenWidth / 2f, game.Host.State.ScreenHeight * 0.5f), 8);
+            game.RunFrames(12);
+        }
+        game.Tap(path);
+    }
+
+    [Fact]
+    public void Time_page_hour_plus_twice_and_apply_runs_the_game_clock_two_hours_ahead_and_stores_it()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var time = game.Project.Resolve<TimeService>();
+        OpenPage(game, "Time Cheats");
+        TapInConsole(game, "Hour/" + DebugConsoleView.IncreaseName);
+        TapInConsole(game, "Hour/" + DebugConsoleView.IncreaseName);
+        TapInConsole(game, "Time Cheats/Apply");
+
+        var offset = time.ClientLocalOffset;
+        Assert.InRange(offset, TimeSpan.FromHours(2) - TimeSpan.FromSeconds(5), TimeSpan.FromHours(2));
+        Assert.Equal(offset.Ticks, game.Savegame.Loaded!.PayloadSavegame.CheatSavegame.ClientLocalTimeOffset.Value);
+
+        TapInConsole(game, "Time Cheats/Reset");
+        Assert.Equal(TimeSpan.Zero, time.ClientLocalOffset);
+        Assert.Equal(0, game.Savegame.Loaded!.PayloadSavegame.CheatSavegame.ClientLocalTimeOffset.Value);
+    }
+
+    [Fact]
+    public void Workstation_page_unlock_all_then_equalize_sets_the_table_levels_and_removes_the_barriers()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        OpenPage(game, "Workstations");
+        TapInConsole(game, "Unlock All");
+        TapInConsole(game, "Equalize Workstations");
+
+        var slots = game.Frames.Production.SlotsController;
+        Assert.True(slots.WorkstationCount > 1);
+        Assert.Equal(688, slots.GetWorkstation(1).LevelModel.Level.CurrentValue);
+        Assert.Equal(WorkstationCheats.EqualLevelOf(slots.WorkstationCount), slots.GetWorkstation(slots.WorkstationCount).LevelModel.Level.CurrentValue);
+        Assert.All(game.Frames.Context.Get<FactoryBarriers>().Models, b => Assert.Equal(BarrierState.Unlocked, b.CurrentState.CurrentValue));
+    }
+
+    [Fact]
+    public void Miscellaneous_shows_its_two_pages_and_the_delayed_buttons_switch_turns_the_waits_short()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        OpenPage(game, "Miscellaneous");
+        var console = game.Project.Resolve<DebugConsole>();
+        Assert.Contains(console.Pages, p => p is MiscDebugPage);
+        Assert.Contains(console.Pages, p => p is AdSwitchesDebugPage);
+
+        TapInConsole(game, "Delayed Buttons");
+        var delays = game.Project.Resolve<_Scripts.Entities.Ui.VisibleDelayConfig>();
+        Assert.False(delays.IsDelayEnabled);
+        Assert.Equal(0.1, delays.ToSeconds(_Scripts.Entities.Ui.VisibleDelayLength.Long));
+    }
+}
