@@ -78,4 +78,55 @@ public sealed class DebugPagesPlayTests
         Assert.False(delays.IsDelayEnabled);
         Assert.Equal(0.1, delays.ToSeconds(_Scripts.Entities.Ui.VisibleDelayLength.Long));
     }
+
+    [Fact]
+    public void Event_factory_page_with_no_stored_event_adds_event_zero_from_five_to_fifteen_minutes_with_the_cheat_flag()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var events = game.Savegame.Loaded!.PayloadSavegame.AllEventsSavegame;
+        OpenPage(game, "Event Factory");
+        TapInConsole(game, "Clear All Events");
+        Assert.Empty(events.AllEvents);
+
+        var now = game.Host.Clock.GetUtcNow().UtcDateTime;
+        TapInConsole(game, "Add Local Event With Selected Theme");
+
+        var added = Assert.Single(events.AllEvents);
+        Assert.Equal(0, added.EventId.Value);
+        Assert.True(added.IsCheatModified.Value);
+        Assert.InRange(added.StartTime.ExpirationTime.Value - now, TimeSpan.FromMinutes(5), TimeSpan.FromMinutes(5) + TimeSpan.FromSeconds(2));
+        Assert.Equal(TimeSpan.FromMinutes(10), added.EndTime.ExpirationTime.Value - added.StartTime.ExpirationTime.Value);
+
+        // A second local event ends the first now, keeping its length, and takes the next id.
+        TapInConsole(game, "Add Local Event With Selected Theme");
+        Assert.Equal([0, 1], events.AllEvents.Select(e => e.EventId.Value));
+        Assert.False(events.AllEvents[0].IsActive.Value);
+        Assert.Equal(TimeSpan.FromMinutes(10), events.AllEvents[0].EndTime.ExpirationTime.Value - events.AllEvents[0].StartTime.ExpirationTime.Value);
+
+        // The tier goes to the current event.
+        TapInConsole(game, "Change badge tier/" + DebugConsoleView.ValueName);
+        Assert.Equal(_Scripts.Entities.LiveEvents.EventBadgeTier.Participation, events.GetCurrentEvent()!.UnlockedBadgeTier.Value);
+    }
+
+    [Fact]
+    public void Event_season_page_adds_season_zero_from_one_to_eleven_minutes_and_resets_the_enter_season_tutorial()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var seasons = game.Savegame.Loaded!.PayloadSavegame.AllEventSeasonsSavegame;
+        Assert.Empty(seasons.EventSeasonSavegames);
+        seasons.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame.TutorialState.Value = _Scripts.Entities.Ui.TutorialState.AfterTutorial;
+        var now = game.Project.Resolve<TimeService>().ClientUtcNow;
+        OpenPage(game, "Event Seasons");
+        TapInConsole(game, "Add Event Season");
+
+        var added = Assert.Single(seasons.EventSeasonSavegames);
+        Assert.Equal(0, added.EventSeasonId.Value);
+        Assert.True(added.IsCheatModified.Value);
+        Assert.InRange(added.EventSeasonStartTime.DateTime.CurrentValue - now, TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1) + TimeSpan.FromSeconds(2));
+        Assert.Equal(TimeSpan.FromMinutes(10), added.EventSeasonEndTime.DateTime.CurrentValue - added.EventSeasonStartTime.DateTime.CurrentValue);
+        Assert.Equal(_Scripts.Entities.Ui.TutorialState.BeforeTutorial, seasons.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame.TutorialState.Value);
+
+        TapInConsole(game, "Add A Lot Of Season Points");
+        Assert.Equal(EventSeasonDebugPage.LotOfSeasonPointsValue, added.SeasonPointsCurrencySavegame.Amount.Value);
+    }
 }

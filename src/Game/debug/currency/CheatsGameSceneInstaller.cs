@@ -12,5 +12,6 @@ public sealed class CheatsGameSceneInstaller : Installer
         Container.BindFactoryLoadStep<TimeCheatsLoadStep>();
         Container.BindFactoryLoadStep<WorkstationCheatsLoadStep>();
         Container.BindFactoryLoadStep<CloudSaveCheatsLoadStep>();
+        Container.BindFactoryLoadStep<EventCheatsLoadStep>();
     }
 }

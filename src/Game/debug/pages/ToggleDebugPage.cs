@@ -34,6 +34,8 @@ public sealed class ToggleDebugPage : IDebugOptionContainer
         new(config.CurrencyCategory, 10, typeof(CurrencyDebugPage)),
         new(config.QuickSaveCategory, 20, typeof(SavegameDebugPage)),
         new(config.BarrierCategory, 30, typeof(BarrierDebugPage)),
+        new(config.EventSeasonCategory, 40, typeof(EventSeasonDebugPage)),
+        new(config.EventFactoryCategory, 41, typeof(EventFactoryDebugPage)),
         new(config.TimeCategory, 150, typeof(TimeDebugPage)),
         new(config.WorkstationCategory, 160, typeof(WorkstationDebugPage)),
         new(config.MiscCategory, 170, typeof(MiscDebugPage), typeof(AdSwitchesDebugPage)),

@@ -50,6 +50,14 @@ public sealed class CheatInstaller : Installer
         Container.Bind<StoredSettingsDebugPage>().AsSingle();
         Container.Bind<CloudSaveCheats>().AsSingle();
         Container.Bind<CloudSaveDebugPage>().AsSingle();
+        Container.Bind<EventFactoryCheats>().FromMethod(ctx => new EventFactoryCheats(ctx.Container.Resolve<_Scripts.Services.EventBus.IEventBus>(),
+            ctx.Container.Resolve<TimeProvider>(), ctx.Container.Resolve<Engine.Diagnostics.DeveloperLog>(),
+            () => ctx.Container.TryResolve<_Scripts.Entities.LiveEvents.IEventFactoryBackendService>())).AsSingle();
+        Container.Bind<EventFactoryDebugPage>().AsSingle();
+        Container.Bind<EventSeasonCheats>().FromMethod(ctx => new EventSeasonCheats(ctx.Container.Resolve<SavegameBuilder>(),
+            ctx.Container.Resolve<_Scripts.Services.Time.ITimeService>(), ctx.Container.Resolve<_Scripts.Services.EventBus.IEventBus>(),
+            () => ctx.Container.TryResolve<_Scripts.Entities.LiveEvents.IEventSeasonBackendService>())).AsSingle();
+        Container.Bind<EventSeasonDebugPage>().AsSingle();
         Container.BindInterfacesAndSelfTo<MapDebugKey>().AsSingle().Eager();
         if (Container.Unbound<_Scripts.Entities.Barriers.BarrierCheats>()) Container.Bind<_Scripts.Entities.Barriers.BarrierCheats>().AsSingle();
         Container.BindInterfacesAndSelfTo<CheatsInitializer>().AsSingle().Eager();
