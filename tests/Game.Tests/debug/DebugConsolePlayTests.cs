@@ -34,20 +34,15 @@ public sealed class DebugConsolePlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var saved = game.TextOf("District Cash/Amount");
-        game.Tap(DebugConsoleView.ButtonName);
-        game.Tap("Show Cheat Containers");
-        game.Tap("Quick Save");
-        game.Tap("Quick Save 1/" + SavegameDebugPage.SaveLabel);
+        DebugConsoleSteps.OpenPage(game, "Quick Save");
+        DebugConsoleSteps.TapInConsole(game, "Quick Save 1/" + SavegameDebugPage.SaveLabel);
 
-        game.Tap("Currency");
-        game.Tap("Hide Cheat Containers");
-        game.Tap("Add A Lot Of Cash");
+        DebugConsoleSteps.SwitchPage(game, "Currency");
+        DebugConsoleSteps.TapInConsole(game, "Add A Lot Of Cash");
         Assert.NotEqual(saved, game.TextOf("District Cash/Amount"));
 
-        game.Tap("Clear All Cheat Containers");
-        game.Tap("Show Cheat Containers");
-        game.Tap("Quick Save");
-        game.Tap("Quick Save 1/" + SavegameDebugPage.LoadLabel);
+        DebugConsoleSteps.SwitchPage(game, "Quick Save");
+        DebugConsoleSteps.TapInConsole(game, "Quick Save 1/" + SavegameDebugPage.LoadLabel);
         game.RunUntil("restart into the quick save", () => TryText(game, "District Cash/Amount") == saved, 600);
         Assert.NotEmpty(Directory.GetFiles(game.DataDirectory, "*.before-quick-load-*", SearchOption.AllDirectories));
     }
@@ -60,7 +55,7 @@ public sealed class DebugConsolePlayTests
         game.Tap(DebugConsoleView.ButtonName);
         game.Tap("Show Cheat Containers");
         game.Tap("Quick Save");
-        game.Tap("Quick Save 2/" + SavegameDebugPage.LoadLabel);
+        DebugConsoleSteps.TapInConsole(game, "Quick Save 2/" + SavegameDebugPage.LoadLabel);
         game.RunFrames(30);
         Assert.Empty(Directory.GetFiles(game.DataDirectory, "*.before-quick-load-*", SearchOption.AllDirectories));
         Assert.True(game.Find("District Cash/Amount").ActiveInHierarchy);
@@ -99,9 +94,7 @@ public sealed class DebugConsolePlayTests
         game.RunFrames(1);
         Assert.False(overlay.ActiveInHierarchy);
 
-        game.Tap(DebugConsoleView.ButtonName);
-        game.Tap("Show Cheat Containers");
-        game.Tap("Crash Reporter");
+        DebugConsoleSteps.OpenPage(game, "Crash Reporter");
         game.Tap("Test Error Log");
         Assert.True(overlay.ActiveInHierarchy);
         Assert.EndsWith("TestError", game.TextOf(ErrorDisplayView.OverlayName + "/" + ErrorDisplayView.TextName));

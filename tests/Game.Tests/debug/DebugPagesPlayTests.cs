@@ -8,43 +8,21 @@ namespace Game.Tests.Debug;
 /// <summary>The cheat pages as a tester reaches them in a debug build: the console button, the page's entry, the effect in the running game.</summary>
 public sealed class DebugPagesPlayTests
 {
-    /// <summary>Opens the console on <paramref name="page"/> alone (the page of pages hidden again).</summary>
-    private static void OpenPage(GameSession game, string page)
-    {
-        game.Tap(DebugConsoleView.ButtonName);
-        game.Tap("Show Cheat Containers");
-        TapInConsole(game, page);
-        game.Tap("Hide Cheat Containers");
-    }
-
-    /// <summary>Scrolls the console's list until the object is on screen, then taps it.</summary>
-    private static void TapInConsole(GameSession game, string path)
-    {
-        for (var i = 0; i < 20; i++)
-        {
-            var rect = game.Find(path).GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
-            if (rect.Center.Y < game.Host.State.ScreenHeight * 0.9f) break;
-            game.Input.Drag(new(game.Host.State.ScreenWidth / 2f, game.Host.State.ScreenHeight * 0.8f), new(game.Host.State.ScreenWidth / 2f, game.Host.State.ScreenHeight * 0.5f), 8);
-            game.RunFrames(12);
-        }
-        game.Tap(path);
-    }
-
     [Fact]
     public void Time_page_hour_plus_twice_and_apply_runs_the_game_clock_two_hours_ahead_and_stores_it()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var time = game.Project.Resolve<TimeService>();
-        OpenPage(game, "Time Cheats");
-        TapInConsole(game, "Hour/" + DebugConsoleView.IncreaseName);
-        TapInConsole(game, "Hour/" + DebugConsoleView.IncreaseName);
-        TapInConsole(game, "Time Cheats/Apply");
+        DebugConsoleSteps.OpenPage(game, "Time Cheats");
+        DebugConsoleSteps.TapInConsole(game, "Hour/" + DebugConsoleView.IncreaseName);
+        DebugConsoleSteps.TapInConsole(game, "Hour/" + DebugConsoleView.IncreaseName);
+        DebugConsoleSteps.TapInConsole(game, "Time Cheats/Apply");
 
         var offset = time.ClientLocalOffset;
         Assert.InRange(offset, TimeSpan.FromHours(2) - TimeSpan.FromSeconds(5), TimeSpan.FromHours(2));
         Assert.Equal(offset.Ticks, game.Savegame.Loaded!.PayloadSavegame.CheatSavegame.ClientLocalTimeOffset.Value);
 
-        TapInConsole(game, "Time Cheats/Reset");
+        DebugConsoleSteps.TapInConsole(game, "Time Cheats/Reset");
         Assert.Equal(TimeSpan.Zero, time.ClientLocalOffset);
         Assert.Equal(0, game.Savegame.Loaded!.PayloadSavegame.CheatSavegame.ClientLocalTimeOffset.Value);
     }
@@ -53,9 +31,9 @@ public sealed class DebugPagesPlayTests
     public void Workstation_page_unlock_all_then_equalize_sets_the_table_levels_and_removes_the_barriers()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        OpenPage(game, "Workstations");
-        TapInConsole(game, "Unlock All");
-        TapInConsole(game, "Equalize Workstations");
+        DebugConsoleSteps.OpenPage(game, "Workstations");
+        DebugConsoleSteps.TapInConsole(game, "Unlock All");
+        DebugConsoleSteps.TapInConsole(game, "Equalize Workstations");
 
         var slots = game.Frames.Production.SlotsController;
         Assert.True(slots.WorkstationCount > 1);
@@ -68,12 +46,12 @@ public sealed class DebugPagesPlayTests
     public void Miscellaneous_shows_its_two_pages_and_the_delayed_buttons_switch_turns_the_waits_short()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        OpenPage(game, "Miscellaneous");
+        DebugConsoleSteps.OpenPage(game, "Miscellaneous");
         var console = game.Project.Resolve<DebugConsole>();
         Assert.Contains(console.Pages, p => p is MiscDebugPage);
         Assert.Contains(console.Pages, p => p is AdSwitchesDebugPage);
 
-        TapInConsole(game, "Delayed Buttons");
+        DebugConsoleSteps.TapInConsole(game, "Delayed Buttons");
         var delays = game.Project.Resolve<_Scripts.Entities.Ui.VisibleDelayConfig>();
         Assert.False(delays.IsDelayEnabled);
         Assert.Equal(0.1, delays.ToSeconds(_Scripts.Entities.Ui.VisibleDelayLength.Long));
@@ -84,12 +62,12 @@ public sealed class DebugPagesPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var events = game.Savegame.Loaded!.PayloadSavegame.AllEventsSavegame;
-        OpenPage(game, "Event Factory");
-        TapInConsole(game, "Clear All Events");
+        DebugConsoleSteps.OpenPage(game, "Event Factory");
+        DebugConsoleSteps.TapInConsole(game, "Clear All Events");
         Assert.Empty(events.AllEvents);
 
         var now = game.Host.Clock.GetUtcNow().UtcDateTime;
-        TapInConsole(game, "Add Local Event With Selected Theme");
+        DebugConsoleSteps.TapInConsole(game, "Add Local Event With Selected Theme");
 
         var added = Assert.Single(events.AllEvents);
         Assert.Equal(0, added.EventId.Value);
@@ -98,13 +76,13 @@ public sealed class DebugPagesPlayTests
         Assert.Equal(TimeSpan.FromMinutes(10), added.EndTime.ExpirationTime.Value - added.StartTime.ExpirationTime.Value);
 
         // A second local event ends the first now, keeping its length, and takes the next id.
-        TapInConsole(game, "Add Local Event With Selected Theme");
+        DebugConsoleSteps.TapInConsole(game, "Add Local Event With Selected Theme");
         Assert.Equal([0, 1], events.AllEvents.Select(e => e.EventId.Value));
         Assert.False(events.AllEvents[0].IsActive.Value);
         Assert.Equal(TimeSpan.FromMinutes(10), events.AllEvents[0].EndTime.ExpirationTime.Value - events.AllEvents[0].StartTime.ExpirationTime.Value);
 
         // The tier goes to the current event.
-        TapInConsole(game, "Change badge tier/" + DebugConsoleView.ValueName);
+        DebugConsoleSteps.TapInConsole(game, "Change badge tier/" + DebugConsoleView.ValueName);
         Assert.Equal(_Scripts.Entities.LiveEvents.EventBadgeTier.Participation, events.GetCurrentEvent()!.UnlockedBadgeTier.Value);
     }
 
@@ -116,8 +94,8 @@ public sealed class DebugPagesPlayTests
         Assert.Empty(seasons.EventSeasonSavegames);
         seasons.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame.TutorialState.Value = _Scripts.Entities.Ui.TutorialState.AfterTutorial;
         var now = game.Project.Resolve<TimeService>().ClientUtcNow;
-        OpenPage(game, "Event Seasons");
-        TapInConsole(game, "Add Event Season");
+        DebugConsoleSteps.OpenPage(game, "Event Seasons");
+        DebugConsoleSteps.TapInConsole(game, "Add Event Season");
 
         var added = Assert.Single(seasons.EventSeasonSavegames);
         Assert.Equal(0, added.EventSeasonId.Value);
@@ -126,7 +104,7 @@ public sealed class DebugPagesPlayTests
         Assert.Equal(TimeSpan.FromMinutes(10), added.EventSeasonEndTime.DateTime.CurrentValue - added.EventSeasonStartTime.DateTime.CurrentValue);
         Assert.Equal(_Scripts.Entities.Ui.TutorialState.BeforeTutorial, seasons.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame.TutorialState.Value);
 
-        TapInConsole(game, "Add A Lot Of Season Points");
+        DebugConsoleSteps.TapInConsole(game, "Add A Lot Of Season Points");
         Assert.Equal(EventSeasonDebugPage.LotOfSeasonPointsValue, added.SeasonPointsCurrencySavegame.Amount.Value);
     }
 }

@@ -13,5 +13,6 @@ public sealed class CheatsGameSceneInstaller : Installer
         Container.BindFactoryLoadStep<WorkstationCheatsLoadStep>();
         Container.BindFactoryLoadStep<CloudSaveCheatsLoadStep>();
         Container.BindFactoryLoadStep<EventCheatsLoadStep>();
+        Container.BindFactoryLoadStep<LocalStatisticsCheatsLoadStep>();
     }
 }

@@ -58,6 +58,11 @@ public sealed class CheatInstaller : Installer
             ctx.Container.Resolve<_Scripts.Services.Time.ITimeService>(), ctx.Container.Resolve<_Scripts.Services.EventBus.IEventBus>(),
             () => ctx.Container.TryResolve<_Scripts.Entities.LiveEvents.IEventSeasonBackendService>())).AsSingle();
         Container.Bind<EventSeasonDebugPage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<LogCaptureCheats>().AsSingle().Eager();
+        Container.Bind<LogDebugPage>().AsSingle();
+        Container.Bind<LanguageDebugPage>().AsSingle();
+        Container.Bind<LocalStatisticsCheats>().AsSingle();
+        Container.Bind<StatisticsDebugPage>().AsSingle();
         Container.BindInterfacesAndSelfTo<MapDebugKey>().AsSingle().Eager();
         if (Container.Unbound<_Scripts.Entities.Barriers.BarrierCheats>()) Container.Bind<_Scripts.Entities.Barriers.BarrierCheats>().AsSingle();
         Container.BindInterfacesAndSelfTo<CheatsInitializer>().AsSingle().Eager();
