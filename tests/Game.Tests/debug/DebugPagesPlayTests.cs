@@ -107,4 +107,19 @@ public sealed class DebugPagesPlayTests
         DebugConsoleSteps.TapInConsole(game, "Add A Lot Of Season Points");
         Assert.Equal(EventSeasonDebugPage.LotOfSeasonPointsValue, added.SeasonPointsCurrencySavegame.Amount.Value);
     }
+
+    [Fact]
+    public void Currency_page_reaches_the_prestige_cash_super_gems_and_event_tickets_of_the_running_game()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var cheats = game.Project.Resolve<CurrencyCheats>();
+        DebugConsoleSteps.OpenPage(game, "Currency");
+        DebugConsoleSteps.TapInConsole(game, "Add A Lot Of Prestige");
+        DebugConsoleSteps.TapInConsole(game, "Add A Lot Of Super Gems");
+        DebugConsoleSteps.TapInConsole(game, "Add A Lot Of Event Tickets");
+
+        Assert.True(cheats.GetCurrentlySelectedPrestigeAmount() >= 1e200);
+        Assert.True(cheats.GetCurrentlySelectedSupergemAmount() >= 1e100);
+        Assert.True(cheats.GetCurrentlySelectedEventTicketAmount() >= 1e100);
+    }
 }
