@@ -122,4 +122,20 @@ public sealed class DebugPagesPlayTests
         Assert.True(cheats.GetCurrentlySelectedSupergemAmount() >= 1e100);
         Assert.True(cheats.GetCurrentlySelectedEventTicketAmount() >= 1e100);
     }
+
+    [Fact]
+    public void A_cheat_marks_the_device_for_the_data_platform_and_cloud_uploads_while_browsing_the_pages_does_not()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var settings = game.Project.Resolve<_Scripts.Services.StoredSettings.StoredSettingsManager>();
+        var cloud = game.Project.Resolve<_Scripts.Services.CloudSave.SavegameDataConnection>();
+        DebugConsoleSteps.OpenPage(game, "Currency");
+        Assert.Equal(0, settings.GetIntPref(_Scripts.Services.StoredSettings.StoredSettingsManager.CheatsUsedKey, 0));
+        Assert.False(cloud.DebugMark());
+
+        DebugConsoleSteps.TapInConsole(game, "Add A Lot Of Cash");
+
+        Assert.Equal(1, settings.GetIntPref(_Scripts.Services.StoredSettings.StoredSettingsManager.CheatsUsedKey, 0));
+        Assert.True(cloud.DebugMark());
+    }
 }

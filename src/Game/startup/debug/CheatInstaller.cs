@@ -63,6 +63,9 @@ public sealed class CheatInstaller : Installer
         Container.Bind<LanguageDebugPage>().AsSingle();
         Container.Bind<LocalStatisticsCheats>().AsSingle();
         Container.Bind<StatisticsDebugPage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<CheatMark>().FromMethod(ctx => new CheatMark(ctx.Container.Resolve<DebugConsole>(),
+            ctx.Container.Resolve<_Scripts.Services.StoredSettings.StoredSettingsManager>(), ctx.Container.Resolve<CheatsConfig>(),
+            () => ctx.Container.TryResolve<_Scripts.Services.CloudSave.SavegameDataConnection>())).AsSingle().Eager();
         Container.BindInterfacesAndSelfTo<MapDebugKey>().AsSingle().Eager();
         if (Container.Unbound<_Scripts.Entities.Barriers.BarrierCheats>()) Container.Bind<_Scripts.Entities.Barriers.BarrierCheats>().AsSingle();
         Container.BindInterfacesAndSelfTo<CheatsInitializer>().AsSingle().Eager();
