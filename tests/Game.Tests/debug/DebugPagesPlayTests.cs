@@ -31,14 +31,24 @@ public sealed class DebugPagesPlayTests
     public void Workstation_page_unlock_all_then_equalize_sets_the_table_levels_and_removes_the_barriers()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
+        var errors = new List<string>();
+        using (Engine.Runtime.EngineState.Enter(game.Host.State))
+            Engine.Runtime.EngineLog.Logged += e => { if (e.Level == Engine.Runtime.LogLevel.Error && e.Message.Contains("level")) errors.Add(e.Message); };
         DebugConsoleSteps.OpenPage(game, "Workstations");
         DebugConsoleSteps.TapInConsole(game, "Unlock All");
         DebugConsoleSteps.TapInConsole(game, "Equalize Workstations");
+        game.RunFrames(30);
 
         var slots = game.Frames.Production.SlotsController;
         Assert.True(slots.WorkstationCount > 1);
         Assert.Equal(688, slots.GetWorkstation(1).LevelModel.Level.CurrentValue);
-        Assert.Equal(WorkstationCheats.EqualLevelOf(slots.WorkstationCount), slots.GetWorkstation(slots.WorkstationCount).LevelModel.Level.CurrentValue);
+        // A slot whose level table ends below its equal level gets its top level; none is written past it.
+        Assert.All(Enumerable.Range(1, slots.WorkstationCount), s =>
+        {
+            var level = slots.GetWorkstation(s).LevelModel;
+            Assert.Equal(Math.Min(WorkstationCheats.EqualLevelOf(s), level.MaxLevel), level.Level.CurrentValue);
+        });
+        Assert.Empty(errors);
         Assert.All(game.Frames.Context.Get<FactoryBarriers>().Models, b => Assert.Equal(BarrierState.Unlocked, b.CurrentState.CurrentValue));
     }
 

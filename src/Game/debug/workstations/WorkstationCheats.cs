@@ -5,7 +5,8 @@ namespace _Scripts.Services.Cheats;
 
 /// <summary>
 /// Sets the levels of the open factory's workstations (slot s is its s-th unlocked workstation) or unlocks every slot.
-/// A level is written straight into its level model: no cost is paid and the game's own rules follow the new level.
+/// A level is written straight into its level model (never above the slot's top level): no cost is paid and the game's
+/// own rules follow the new level.
 /// Everything does nothing while no slots controller is registered.
 /// </summary>
 public sealed class WorkstationCheats
@@ -62,7 +63,8 @@ public sealed class WorkstationCheats
         for (var slot = 1; slot <= count; slot++)
         {
             var workstation = slots.GetWorkstation(slot);
-            workstation.LevelModel.UpdateLevel(level(workstation, slot, count));
+            // A slot's level table may end below the wanted level: its top level is as far as a level can go.
+            workstation.LevelModel.UpdateLevel(Math.Clamp(level(workstation, slot, count), 1, Math.Max(1, workstation.LevelModel.MaxLevel)));
         }
     }
 }
