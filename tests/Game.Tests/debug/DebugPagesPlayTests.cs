@@ -148,4 +148,30 @@ public sealed class DebugPagesPlayTests
         Assert.Equal(1, settings.GetIntPref(_Scripts.Services.StoredSettings.StoredSettingsManager.CheatsUsedKey, 0));
         Assert.True(cloud.DebugMark());
     }
+
+    [Fact]
+    public void Worker_page_with_worker_zero_changes_nothing_and_logs_while_max_all_raises_every_super_worker()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var errors = new List<string>();
+        using (Engine.Runtime.EngineState.Enter(game.Host.State))
+            Engine.Runtime.EngineLog.Logged += e => { if (e.Level == Engine.Runtime.LogLevel.Error) errors.Add(e.Message); };
+        var workers = game.Frames.Context.Get<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>().BundleController;
+        var supers = _Scripts.Entities.Workers.WorkerIdExtensions.GetSuperWorkerIds()
+            .Select(id => { try { return workers.GetSuperWorkerModel(id); } catch (KeyNotFoundException) { return null; } })
+            .OfType<_Scripts.Entities.Workers.IWorkerModel>().ToList();
+        Assert.NotEmpty(supers);
+        var levels = supers.Select(m => workers.GetLevelBundle(m).Model.Level.CurrentValue).ToList();
+
+        DebugConsoleSteps.OpenPage(game, "Workers");
+        DebugConsoleSteps.TapInConsole(game, "Reset Card");
+        DebugConsoleSteps.TapInConsole(game, "Max Worker Level");
+
+        Assert.Equal(levels, supers.Select(m => workers.GetLevelBundle(m).Model.Level.CurrentValue));
+        Assert.Equal(2, errors.Count(e => e.Contains("No model defined for WorkerId [0]")));
+        Assert.DoesNotContain(errors, e => e.Contains("Debug entry"));
+
+        DebugConsoleSteps.TapInConsole(game, "Max ALL Worker Levels");
+        Assert.All(supers, m => Assert.Equal(workers.GetLevelBundle(m).Model.MaxLevel, workers.GetLevelBundle(m).Model.Level.CurrentValue));
+    }
 }

@@ -14,5 +14,6 @@ public sealed class CheatsGameSceneInstaller : Installer
         Container.BindFactoryLoadStep<CloudSaveCheatsLoadStep>();
         Container.BindFactoryLoadStep<EventCheatsLoadStep>();
         Container.BindFactoryLoadStep<LocalStatisticsCheatsLoadStep>();
+        Container.BindFactoryLoadStep<WorkerCheatsLoadStep>();
     }
 }

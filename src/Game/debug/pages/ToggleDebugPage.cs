@@ -36,6 +36,7 @@ public sealed class ToggleDebugPage : IDebugOptionContainer
         new(config.BarrierCategory, 30, typeof(BarrierDebugPage)),
         new(config.EventSeasonCategory, 40, typeof(EventSeasonDebugPage)),
         new(config.EventFactoryCategory, 41, typeof(EventFactoryDebugPage)),
+        new(config.WorkerCategory, 70, typeof(WorkerDebugPage)),
         new(config.StatisticsCategory, 140, typeof(StatisticsDebugPage)),
         new(config.TimeCategory, 150, typeof(TimeDebugPage)),
         new(config.WorkstationCategory, 160, typeof(WorkstationDebugPage)),

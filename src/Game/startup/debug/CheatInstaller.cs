@@ -66,6 +66,8 @@ public sealed class CheatInstaller : Installer
         Container.BindInterfacesAndSelfTo<CheatMark>().FromMethod(ctx => new CheatMark(ctx.Container.Resolve<DebugConsole>(),
             ctx.Container.Resolve<_Scripts.Services.StoredSettings.StoredSettingsManager>(), ctx.Container.Resolve<CheatsConfig>(),
             () => ctx.Container.TryResolve<_Scripts.Services.CloudSave.SavegameDataConnection>())).AsSingle().Eager();
+        Container.Bind<WorkerCheats>().AsSingle();
+        Container.Bind<WorkerDebugPage>().AsSingle();
         Container.BindInterfacesAndSelfTo<MapDebugKey>().AsSingle().Eager();
         if (Container.Unbound<_Scripts.Entities.Barriers.BarrierCheats>()) Container.Bind<_Scripts.Entities.Barriers.BarrierCheats>().AsSingle();
         Container.BindInterfacesAndSelfTo<CheatsInitializer>().AsSingle().Eager();
