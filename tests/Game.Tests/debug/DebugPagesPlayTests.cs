@@ -174,4 +174,37 @@ public sealed class DebugPagesPlayTests
         DebugConsoleSteps.TapInConsole(game, "Max ALL Worker Levels");
         Assert.All(supers, m => Assert.Equal(workers.GetLevelBundle(m).Model.MaxLevel, workers.GetLevelBundle(m).Model.Level.CurrentValue));
     }
+
+    [Fact]
+    public void Boost_ad_boost_and_goal_pages_change_the_loaded_factory()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var items = game.Frames.Context.Get<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>();
+        var owned = items.BoostModels.ToDictionary(b => b.Key, b => b.Value.Amount.CurrentValue);
+        Assert.NotEmpty(owned);
+        DebugConsoleSteps.OpenPage(game, "Consumables");
+        DebugConsoleSteps.TapInConsole(game, "Add A Lot Of Consumable Boosts");
+        Assert.All(owned, b => Assert.Equal(b.Value + ConsumableItemsCheats.LotOfConsumableBoostsAmountPerType, items.BoostModels[b.Key].Amount.CurrentValue));
+
+        var timer = game.Frames.Context.Get<_Scripts.Entities.Boosts.AdCampaignLoadStep>().Button!.AdCampaignTimedModel!;
+        var now = game.Project.Resolve<TimeService>().ClientUtcNow;
+        DebugConsoleSteps.SwitchPage(game, "AdBoost");
+        DebugConsoleSteps.TapInConsole(game, "Set Ad Boost Time Left");
+        Assert.InRange(timer.ExpirationTime.CurrentValue - now, TimeSpan.FromHours(1), TimeSpan.FromHours(1) + TimeSpan.FromSeconds(10));
+        DebugConsoleSteps.TapInConsole(game, "Reset Ad Boost Time to 0");
+        Assert.InRange(timer.ExpirationTime.CurrentValue - now, TimeSpan.Zero, TimeSpan.FromSeconds(10));
+
+        var goals = game.Frames.Context.Get<_Scripts.Entities.Goals.GoalsLoadStep>();
+        var easy = goals.DailyBundles.FirstOrDefault(b => b.DailyGoalObjectiveModel.InSessionGoalDifficulty == _Scripts.Entities.Goals.InSessionGoalDifficulty.Easy);
+        DebugConsoleSteps.SwitchPage(game, "In Session Goals");
+        DebugConsoleSteps.TapInConsole(game, "Complete Daily Goal For Selected Difficulty");
+        if (easy != null)
+        {
+            Assert.True(easy.DailyGoalObjectiveModel.IsCompleted.CurrentValue);
+            // The progress is the requirement itself, fractions included.
+            Assert.Equal(easy.DailyGoalObjectiveRequirementModel.ObjectiveRequirement, easy.ObjectiveProgressionModel.CurrentProgression.CurrentValue);
+        }
+        DebugConsoleSteps.TapInConsole(game, "Complete All Vantor Goals");
+        Assert.All(goals.VantorBundles, b => Assert.True(b.VantorGoalObjectiveModel.IsCompleted.CurrentValue));
+    }
 }

@@ -15,5 +15,6 @@ public sealed class CheatsGameSceneInstaller : Installer
         Container.BindFactoryLoadStep<EventCheatsLoadStep>();
         Container.BindFactoryLoadStep<LocalStatisticsCheatsLoadStep>();
         Container.BindFactoryLoadStep<WorkerCheatsLoadStep>();
+        Container.BindFactoryLoadStep<BoostRewardGoalCheatsLoadStep>();
     }
 }

@@ -37,14 +37,18 @@ public sealed class ToggleDebugPage : IDebugOptionContainer
         new(config.EventSeasonCategory, 40, typeof(EventSeasonDebugPage)),
         new(config.EventFactoryCategory, 41, typeof(EventFactoryDebugPage)),
         new(config.WorkerCategory, 70, typeof(WorkerDebugPage)),
+        new(config.ConsumableItemsCategory, 70, typeof(ConsumableItemsDebugPage)),
+        new(config.DailyRewardCategory, 80, typeof(DailyRewardDebugPage)),
         new(config.StatisticsCategory, 140, typeof(StatisticsDebugPage)),
         new(config.TimeCategory, 150, typeof(TimeDebugPage)),
         new(config.WorkstationCategory, 160, typeof(WorkstationDebugPage)),
         new(config.MiscCategory, 170, typeof(MiscDebugPage), typeof(AdSwitchesDebugPage)),
+        new(config.AdBoost, 190, typeof(AdBoostDebugPage)),
         new(config.LocalizationCategory, 210, typeof(LanguageDebugPage)),
         new(config.LogCategory, 220, typeof(LogDebugPage)),
         new(config.PlayerPrefsCategory, 230, typeof(StoredSettingsDebugPage)),
         new(config.CloudSaveRestore, 240, typeof(CloudSaveDebugPage)),
         new(config.CrashReporter, 250, typeof(CrashReporterDebugPage)),
+        new(config.InSessionGoals, 260, typeof(InSessionGoalsDebugPage)),
     ];
 }

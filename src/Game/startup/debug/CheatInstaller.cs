@@ -68,6 +68,14 @@ public sealed class CheatInstaller : Installer
             () => ctx.Container.TryResolve<_Scripts.Services.CloudSave.SavegameDataConnection>())).AsSingle().Eager();
         Container.Bind<WorkerCheats>().AsSingle();
         Container.Bind<WorkerDebugPage>().AsSingle();
+        Container.Bind<ConsumableItemsCheats>().AsSingle();
+        Container.Bind<ConsumableItemsDebugPage>().AsSingle();
+        Container.Bind<BonusRewardCheats>().FromMethod(ctx => new BonusRewardCheats(ctx.Container.Resolve<_Scripts.Services.Time.ITimeService>())).AsSingle();
+        Container.Bind<AdBoostDebugPage>().AsSingle();
+        Container.Bind<DailyRewardsCheats>().AsSingle();
+        Container.Bind<DailyRewardDebugPage>().AsSingle();
+        Container.Bind<InSessionGoalsCheats>().AsSingle();
+        Container.Bind<InSessionGoalsDebugPage>().AsSingle();
         Container.BindInterfacesAndSelfTo<MapDebugKey>().AsSingle().Eager();
         if (Container.Unbound<_Scripts.Entities.Barriers.BarrierCheats>()) Container.Bind<_Scripts.Entities.Barriers.BarrierCheats>().AsSingle();
         Container.BindInterfacesAndSelfTo<CheatsInitializer>().AsSingle().Eager();
