@@ -48,7 +48,7 @@ public sealed class DebugPagesPlayTests
             var level = slots.GetWorkstation(s).LevelModel;
             Assert.Equal(Math.Min(WorkstationCheats.EqualLevelOf(s), level.MaxLevel), level.Level.CurrentValue);
         });
-        Assert.Empty(errors);
+        Assert.True(errors.Count == 0, string.Join("\n", errors));
         Assert.All(game.Frames.Context.Get<FactoryBarriers>().Models, b => Assert.Equal(BarrierState.Unlocked, b.CurrentState.CurrentValue));
     }
 
@@ -206,5 +206,33 @@ public sealed class DebugPagesPlayTests
         }
         DebugConsoleSteps.TapInConsole(game, "Complete All Vantor Goals");
         Assert.All(goals.VantorBundles, b => Assert.True(b.VantorGoalObjectiveModel.IsCompleted.CurrentValue));
+    }
+
+    [Fact]
+    public void Purchase_page_grants_the_chosen_bundle_and_ends_a_running_subscription()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var superCash = game.Project.Resolve<CurrencyCheats>();
+        var before = superCash.GetCurrentlySelectedSuperCashAmount();
+        var errors = new List<string>();
+        using (Engine.Runtime.EngineState.Enter(game.Host.State))
+            Engine.Runtime.EngineLog.Logged += e => { if (e.Level == Engine.Runtime.LogLevel.Error && e.Message.Contains("[IapCheats]")) errors.Add(e.Message); };
+        DebugConsoleSteps.OpenPage(game, "Iaps");
+        // The first choice has no processor while no limited offer runs: it only logs.
+        DebugConsoleSteps.TapInConsole(game, "Trigger IAP");
+        Assert.Contains(errors, e => e.Contains("Purchasing Small_SuperCashOffer failed"));
+        Assert.Equal(before, superCash.GetCurrentlySelectedSuperCashAmount());
+        errors.Clear();
+        game.Project.Resolve<IapDebugPage>().BundleId = _Scripts.Entities.Shop.BundleId.SuperCashBundleSmall;
+        DebugConsoleSteps.TapInConsole(game, "Trigger IAP");
+        Assert.True(errors.Count == 0, string.Join("\n", errors));
+        Assert.True(superCash.GetCurrentlySelectedSuperCashAmount() > before, $"{before} -> {superCash.GetCurrentlySelectedSuperCashAmount()}");
+
+        var vip = game.Project.Resolve<_Scripts.Services.Iap.VipSubscriptionPurchases>();
+        var item = vip.Items[0];
+        vip.MarkBought(item);
+        Assert.True(vip.IsBought(item).CurrentValue);
+        DebugConsoleSteps.TapInConsole(game, "End Running Subscriptions");
+        Assert.False(vip.IsBought(item).CurrentValue);
     }
 }

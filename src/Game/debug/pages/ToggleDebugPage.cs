@@ -39,6 +39,7 @@ public sealed class ToggleDebugPage : IDebugOptionContainer
         new(config.WorkerCategory, 70, typeof(WorkerDebugPage)),
         new(config.ConsumableItemsCategory, 70, typeof(ConsumableItemsDebugPage)),
         new(config.DailyRewardCategory, 80, typeof(DailyRewardDebugPage)),
+        new(config.IapCategory, 90, typeof(IapDebugPage)),
         new(config.StatisticsCategory, 140, typeof(StatisticsDebugPage)),
         new(config.TimeCategory, 150, typeof(TimeDebugPage)),
         new(config.WorkstationCategory, 160, typeof(WorkstationDebugPage)),

@@ -76,6 +76,10 @@ public sealed class CheatInstaller : Installer
         Container.Bind<DailyRewardDebugPage>().AsSingle();
         Container.Bind<InSessionGoalsCheats>().AsSingle();
         Container.Bind<InSessionGoalsDebugPage>().AsSingle();
+        Container.Bind<IapCheats>().FromMethod(ctx => new IapCheats(() => ctx.Container.TryResolve<_Scripts.Services.Iap.IIapService>(),
+            () => ctx.Container.TryResolve<_Scripts.Services.Iap.PurchaseData>()?.Bundles, () => ctx.Container.TryResolve<_Scripts.Services.Iap.VipSubscriptionPurchases>(),
+            ctx.Container.Resolve<TimeProvider>(), ctx.Container.Resolve<QMW.Logging.ILoggerFactory>())).AsSingle();
+        Container.Bind<IapDebugPage>().AsSingle();
         Container.BindInterfacesAndSelfTo<MapDebugKey>().AsSingle().Eager();
         if (Container.Unbound<_Scripts.Entities.Barriers.BarrierCheats>()) Container.Bind<_Scripts.Entities.Barriers.BarrierCheats>().AsSingle();
         Container.BindInterfacesAndSelfTo<CheatsInitializer>().AsSingle().Eager();
