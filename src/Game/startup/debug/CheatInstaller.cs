@@ -80,6 +80,10 @@ public sealed class CheatInstaller : Installer
             () => ctx.Container.TryResolve<_Scripts.Services.Iap.PurchaseData>()?.Bundles, () => ctx.Container.TryResolve<_Scripts.Services.Iap.VipSubscriptionPurchases>(),
             ctx.Container.Resolve<TimeProvider>(), ctx.Container.Resolve<QMW.Logging.ILoggerFactory>())).AsSingle();
         Container.Bind<IapDebugPage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<SocialCheats>().FromMethod(ctx => new SocialCheats(() => ctx.Container.TryResolve<_Scripts.Services.Social.ISocialNetworkService>(),
+            () => ctx.Container.TryResolve<_Scripts.Services.Statistics.ILeaderboardService>(), () => ctx.Container.TryResolve<_Scripts.Services.Friends.IFriendsService>(),
+            ctx.Container.Resolve<QMW.Logging.ILoggerFactory>())).AsSingle();
+        Container.Bind<SocialDebugPage>().AsSingle();
         Container.BindInterfacesAndSelfTo<MapDebugKey>().AsSingle().Eager();
         if (Container.Unbound<_Scripts.Entities.Barriers.BarrierCheats>()) Container.Bind<_Scripts.Entities.Barriers.BarrierCheats>().AsSingle();
         Container.BindInterfacesAndSelfTo<CheatsInitializer>().AsSingle().Eager();
