@@ -24,6 +24,13 @@ internal static class DebugConsoleSteps
     /// <summary>Scrolls the console's list until the object is well inside the screen, then taps it.</summary>
     public static void TapInConsole(GameSession game, string path)
     {
+        ScrollTo(game, path);
+        game.Tap(path);
+    }
+
+    /// <summary>Scrolls the console's list until the object is well inside the screen.</summary>
+    public static void ScrollTo(GameSession game, string path)
+    {
         var (w, h) = (game.Host.State.ScreenWidth, game.Host.State.ScreenHeight);
         for (var i = 0; i < 30; i++)
         {
@@ -35,6 +42,5 @@ internal static class DebugConsoleSteps
             else game.Input.Drag(new(w / 2f, h * 0.5f), new(w / 2f, h * 0.8f), 8);
             game.RunFrames(12);
         }
-        game.Tap(path);
     }
 }

@@ -235,4 +235,31 @@ public sealed class DebugPagesPlayTests
         DebugConsoleSteps.TapInConsole(game, "End Running Subscriptions");
         Assert.False(vip.IsBought(item).CurrentValue);
     }
+
+    [Fact]
+    public void Notification_page_cache_entries_keep_one_barrier_notification_and_the_file_is_listed()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var service = game.Project.Resolve<_Scripts.Services.Notifications.ILocalNotificationService>();
+        var time = game.Project.Resolve<TimeService>();
+        var infos = new List<string>();
+        using (Engine.Runtime.EngineState.Enter(game.Host.State))
+            Engine.Runtime.EngineLog.Logged += e => { if (e.Message.Contains("[PushNotificationDebugPage]")) infos.Add(e.Message); };
+        DebugConsoleSteps.OpenPage(game, "Push Notifications");
+
+        DebugConsoleSteps.ScrollTo(game, "Cache: Drop Duplicates");
+        var now = time.ClientUtcNow;
+        game.Tap("Cache: Drop Duplicates");
+        var barrier = Assert.Single(service.Scheduled, n => n.Type == _Scripts.Services.Notifications.PushNotificationType.BarrierUnlockFinished);
+        Assert.InRange(barrier.SendAtUtc - now, TimeSpan.FromSeconds(15), TimeSpan.FromSeconds(20));
+
+        DebugConsoleSteps.ScrollTo(game, "Cache: Allow Different");
+        now = time.ClientUtcNow;
+        game.Tap("Cache: Allow Different");
+        barrier = Assert.Single(service.Scheduled, n => n.Type == _Scripts.Services.Notifications.PushNotificationType.BarrierUnlockFinished);
+        Assert.InRange(barrier.SendAtUtc - now, TimeSpan.FromSeconds(35), TimeSpan.FromSeconds(40));
+
+        DebugConsoleSteps.TapInConsole(game, "List Notification File");
+        Assert.Contains(infos, i => i.Contains("BarrierUnlockFinished"));
+    }
 }

@@ -40,6 +40,7 @@ public sealed class ToggleDebugPage : IDebugOptionContainer
         new(config.ConsumableItemsCategory, 70, typeof(ConsumableItemsDebugPage)),
         new(config.DailyRewardCategory, 80, typeof(DailyRewardDebugPage)),
         new(config.IapCategory, 90, typeof(IapDebugPage)),
+        new(config.PushNotificationCategory, 100, typeof(PushNotificationDebugPage)),
         new(config.SocialCategory, 130, typeof(SocialDebugPage)),
         new(config.StatisticsCategory, 140, typeof(StatisticsDebugPage)),
         new(config.TimeCategory, 150, typeof(TimeDebugPage)),

@@ -84,6 +84,10 @@ public sealed class CheatInstaller : Installer
             () => ctx.Container.TryResolve<_Scripts.Services.Statistics.ILeaderboardService>(), () => ctx.Container.TryResolve<_Scripts.Services.Friends.IFriendsService>(),
             ctx.Container.Resolve<QMW.Logging.ILoggerFactory>())).AsSingle();
         Container.Bind<SocialDebugPage>().AsSingle();
+        Container.Bind<PushNotificationDebugPage>().FromMethod(ctx => new PushNotificationDebugPage(ctx.Container.Resolve<CheatsConfig>(),
+            () => ctx.Container.TryResolve<_Scripts.Services.Notifications.ILocalNotificationService>(),
+            () => ctx.Container.TryResolve<_Scripts.Services.Notifications.DesktopPushNotificationConnection>(),
+            ctx.Container.Resolve<_Scripts.Services.Time.TimeService>(), ctx.Container.Resolve<QMW.Logging.ILoggerFactory>())).AsSingle();
         Container.BindInterfacesAndSelfTo<MapDebugKey>().AsSingle().Eager();
         if (Container.Unbound<_Scripts.Entities.Barriers.BarrierCheats>()) Container.Bind<_Scripts.Entities.Barriers.BarrierCheats>().AsSingle();
         Container.BindInterfacesAndSelfTo<CheatsInitializer>().AsSingle().Eager();
