@@ -1,3 +1,4 @@
+using _Scripts.Core.Domain;
 using _Scripts.Entities.Barriers;
 using _Scripts.Services.Cheats;
 using _Scripts.Services.Time;
@@ -261,5 +262,41 @@ public sealed class DebugPagesPlayTests
 
         DebugConsoleSteps.TapInConsole(game, "List Notification File");
         Assert.Contains(infos, i => i.Contains("BarrierUnlockFinished"));
+    }
+
+    [Fact]
+    public void Progress_pages_buy_the_regular_factories_set_recipe_levels_only_when_chosen_and_add_skill_points()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var errors = new List<string>();
+        using (Engine.Runtime.EngineState.Enter(game.Host.State))
+            Engine.Runtime.EngineLog.Logged += e => { if (e.Level == Engine.Runtime.LogLevel.Error && e.Message.Contains("[ProgressCheats]")) errors.Add(e.Message); };
+        var owned = game.Frames.Context.Get<_Scripts.Entities.Map.ChangeFactoryLoadStep>().FactoryOwnershipModels;
+        DebugConsoleSteps.OpenPage(game, "Unlock Factories");
+        DebugConsoleSteps.TapInConsole(game, "Unlock all Districts and Factories");
+        Assert.All(owned.Where(o => !o.Key.IsEventFactory()), o => Assert.True(o.Value.IsPurchased.CurrentValue, o.Key.ToString()));
+        Assert.All(owned.Where(o => o.Key.IsEventFactory()), o => Assert.False(o.Value.IsPurchased.CurrentValue, o.Key.ToString()));
+
+        var recipes = game.Frames.Production.RecipeUpgrades;
+        var levels = recipes.ToDictionary(r => r.Key, r => r.Value.RecipeUpgradeLevel.CurrentValue);
+        DebugConsoleSteps.SwitchPage(game, "Recipe Upgrades");
+        DebugConsoleSteps.TapInConsole(game, "Set All Recipes to Recipe Upgrade Level");
+        Assert.Equal(levels, recipes.ToDictionary(r => r.Key, r => r.Value.RecipeUpgradeLevel.CurrentValue));
+        Assert.Single(errors);
+
+        var cheats = game.Project.Resolve<ProgressCheats>();
+        var seen = new HashSet<_Scripts.Entities.Skills.RecipeUpgradeLevel>();
+        for (var i = 0; i < 200; i++)
+        {
+            cheats.RandomizeUpgradeLevels();
+            foreach (var r in recipes.Values) seen.Add(r.RecipeUpgradeLevel.CurrentValue);
+        }
+        Assert.Contains(_Scripts.Entities.Skills.RecipeUpgradeLevel.Ruby, seen);
+
+        var currency = game.Project.Resolve<CurrencyCheats>();
+        var points = currency.GetCurrentlySelectedSkillPointAmount();
+        DebugConsoleSteps.SwitchPage(game, "Skills");
+        DebugConsoleSteps.TapInConsole(game, "Add A Lot Of Skill Points");
+        Assert.True(currency.GetCurrentlySelectedSkillPointAmount() >= points + 1e100);
     }
 }

@@ -16,5 +16,6 @@ public sealed class CheatsGameSceneInstaller : Installer
         Container.BindFactoryLoadStep<LocalStatisticsCheatsLoadStep>();
         Container.BindFactoryLoadStep<WorkerCheatsLoadStep>();
         Container.BindFactoryLoadStep<BoostRewardGoalCheatsLoadStep>();
+        Container.BindFactoryLoadStep<ProgressCheatsLoadStep>();
     }
 }

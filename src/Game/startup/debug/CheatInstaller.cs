@@ -88,6 +88,11 @@ public sealed class CheatInstaller : Installer
             () => ctx.Container.TryResolve<_Scripts.Services.Notifications.ILocalNotificationService>(),
             () => ctx.Container.TryResolve<_Scripts.Services.Notifications.DesktopPushNotificationConnection>(),
             ctx.Container.Resolve<_Scripts.Services.Time.TimeService>(), ctx.Container.Resolve<QMW.Logging.ILoggerFactory>())).AsSingle();
+        Container.Bind<ProgressCheats>().FromMethod(ctx => new ProgressCheats(ctx.Container.Resolve<QMW.Logging.ILoggerFactory>())).AsSingle();
+        Container.Bind<UnlockFactoryDebugPage>().AsSingle();
+        Container.Bind<IdleCashDebugPage>().AsSingle();
+        Container.Bind<RecipeUpgradeDebugPage>().AsSingle();
+        Container.Bind<SkillDebugPage>().AsSingle();
         Container.BindInterfacesAndSelfTo<MapDebugKey>().AsSingle().Eager();
         if (Container.Unbound<_Scripts.Entities.Barriers.BarrierCheats>()) Container.Bind<_Scripts.Entities.Barriers.BarrierCheats>().AsSingle();
         Container.BindInterfacesAndSelfTo<CheatsInitializer>().AsSingle().Eager();
