@@ -299,4 +299,23 @@ public sealed class DebugPagesPlayTests
         DebugConsoleSteps.TapInConsole(game, "Add A Lot Of Skill Points");
         Assert.True(currency.GetCurrentlySelectedSkillPointAmount() >= points + 1e100);
     }
+
+    [Fact]
+    public void Cloud_save_page_sets_the_shown_status_and_the_idle_page_opens_the_idle_panel_with_the_time_away()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var status = game.Frames.Context.Get<_Scripts.Services.CloudSave.CloudSaveLoadStep>().StatusModel!;
+        var before = status.Status.Value;
+        DebugConsoleSteps.OpenPage(game, "Cloud Save Restore");
+        DebugConsoleSteps.TapInConsole(game, "Cloud Save Status/" + DebugConsoleView.ValueName);
+        Assert.NotEqual(before, status.Status.Value);
+        Assert.Equal(status.Status.Value.ToString(), game.TextOf("Cloud Save Status/" + DebugConsoleView.ValueName + "/Label"));
+
+        var idle = game.Frames.Context.Get<_Scripts.Entities.Idle.IdleLoadStep>().IdlePanel!;
+        DebugConsoleSteps.SwitchPage(game, "Idle");
+        DebugConsoleSteps.TapInConsole(game, "Offline Hours/" + DebugConsoleView.IncreaseName);
+        Assert.Equal(TimeSpan.FromHours(1), game.Project.Resolve<IdleCashDebugPage>().OfflineTime);
+        DebugConsoleSteps.TapInConsole(game, "Add Idle Time");
+        Assert.True(idle.Model.Visible.CurrentValue);
+    }
 }
