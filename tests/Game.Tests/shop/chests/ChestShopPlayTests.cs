@@ -40,4 +40,36 @@ public sealed class ChestShopPlayTests
         Assert.True(game.Find(RewardPanel).ActiveInHierarchy);
         Assert.Contains(game.Frames.Context.Get<ChestsLoadStep>().RewardCards, c => c.SceneObject.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void The_free_chest_is_claimed_once_free_then_through_a_watched_video_which_starts_its_cooldown()
+    {
+        using var game = OpenAtTheChests();
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        var chests = game.Frames.Context.Get<ChestsLoadStep>();
+        var timer = chests.FreeChestTimer!;
+        Assert.False(game.Find(FreeChest + "/" + ChestShopItemTemplates.WatchVideoButtonName).ActiveSelf);
+        game.Tap(FreeChest + "/" + ChestShopItemTemplates.FreeChestButtonName);
+        Assert.True(game.Find(RewardPanel).ActiveInHierarchy);
+        Assert.True(payload.RegularRewardSavegame.ClaimedFreeChestOnceOwnershipSavegame.IsPurchased.Value);
+        Assert.False(timer.IsActive.CurrentValue);
+        const string Close = RewardPanel + "/" + ChestRewardPanelTemplate.CloseButtonName;
+        game.RunUntil("the reward panel can be closed", () => game.Find(Close).ActiveInHierarchy, 30 * 10);
+        game.Tap(Close);
+
+        // Past the chest tutorial the video button takes the claim button's place.
+        payload.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value = _Scripts.Entities.Ui.TutorialState.AfterTutorial;
+        game.RunFrames(1);
+        var video = FreeChest + "/" + ChestShopItemTemplates.WatchVideoButtonName;
+        Assert.False(game.Find(FreeChest + "/" + ChestShopItemTemplates.FreeChestButtonName).ActiveSelf);
+        Assert.Equal("Watch", game.TextOf(video + "/Label"));
+        game.RunUntil("a video is ready", () => game.Project.Resolve<_Scripts.Entities.Boosts.IRewardedVideoService>().State.CurrentValue == _Scripts.Entities.Boosts.VideoState.Ready, 30 * 5);
+        game.Tap(video);
+        game.RunUntil("the watched video opens the chest", () => game.Find(RewardPanel).ActiveInHierarchy, 30 * 10);
+        var now = game.Host.Clock.GetUtcNow().UtcDateTime;
+        Assert.True(timer.IsActive.CurrentValue);
+        Assert.InRange((timer.ExpirationTime.CurrentValue - now).TotalSeconds, 14400 - 1, 14400);
+        Assert.False(game.Find(video).GetComponent<Engine.UI.Button>()!.Interactable);
+        Assert.True(game.Find(FreeChest + "/Cooldown").ActiveSelf);
+    }
 }
