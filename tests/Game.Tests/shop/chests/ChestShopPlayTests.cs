@@ -31,6 +31,10 @@ public sealed class ChestShopPlayTests
         const string Item = "Small Chest Item/" + ChestShopItemTemplates.PurchaseButtonName;
         var price = game.Frames.Context.Get<ChestShopLoadStep>().Bundle!.ChestShopItemMcBundles[ChestType.Small].Model.ConfirmCost;
         Assert.Equal(LocalizationService.SupercashAmount(price), game.TextOf(Item + "/Label"));
+        // The narrow row holds the narrow chests in config order and the free chest last; the large chest is the wide row's.
+        var narrow = game.Find(ShopPanelTemplates.SectionName(IapShopSection.SuperWorkerChestItemsSmall)).Children.Select(o => o.Name);
+        Assert.Equal(["Small Chest Item", "Medium Chest Item", FreeChest], narrow);
+        Assert.Equal(["Large Chest Item"], game.Find(ShopPanelTemplates.SectionName(IapShopSection.SuperWorkerChestItemsLarge)).Children.Select(o => o.Name));
         superCash.SetAmount(price);
         game.RunFrames(1);
         game.Tap(Item);
