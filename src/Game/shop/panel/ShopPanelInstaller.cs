@@ -16,5 +16,6 @@ public sealed class ShopPanelInstaller : Installer
         c.BindInterfacesAndSelfTo<ShopPanelViewFactory>().AsSingle();
         c.BindFactoryLoadStep<ShopPanelLoadStep>();
         c.Install<ChestShopInstaller>();
+        c.Install<EventShopInstaller>();
     }
 }

@@ -112,15 +112,9 @@ public static class ShopPanelTemplates
         fast.IapShopContent = scroll.Content;
 
         // The event shop's page.
-        var eventShop = RectTransform.Create("Event Shop", w).Stretch(40, 40, 40, TabBarHeight + 40);
+        var eventShop = RectTransform.Create(EventShopTemplates.PageName, w).Stretch(40, 40, 40, TabBarHeight + 20);
         active.EventShopParent = eventShop.Transform;
-        view.EventShopTitle = UiBuilder.CreateText(eventShop.SceneObject, "Event Shop Title", "", 56, new(900, 90), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
-        view.EventShopTitle.RectTransform.Place(new(0.5f, 1), new(900, 90), new(0, -60), new(0.5f, 1));
-        view.EventShopTitle.FontStyle = FontStyle.Bold;
-        var ticket = UiBuilder.CreateImage(eventShop.SceneObject, "Event Shop Icon", new(220, 220), Color.White, "EventTickets");
-        ticket.RectTransform.Place(new(0.5f, 1), new(220, 220), new(0, -190), new(0.5f, 1));
-        view.EventShopDescription = UiBuilder.CreateText(eventShop.SceneObject, "Event Shop Description", "", 40, new(900, 200), SpriteLibrary.Ink, TextAnchor.UpperCenter);
-        view.EventShopDescription.RectTransform.Place(new(0.5f, 1), new(900, 200), new(0, -450), new(0.5f, 1));
+        view.EventShop = EventShopTemplates.BuildPage(eventShop.SceneObject, WindowSize.Y - TabBarHeight - 60);
         return view;
     }
 

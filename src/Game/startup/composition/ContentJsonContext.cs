@@ -79,4 +79,5 @@ namespace _Scripts.Services.Startup;
 [JsonSerializable(typeof(_Scripts.Entities.Goals.InSessionGoalsConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.Shop.ShopConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.Shop.ChestShopItemsConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.EventShopConfig))]
 internal sealed partial class ContentJsonContext : JsonSerializerContext;

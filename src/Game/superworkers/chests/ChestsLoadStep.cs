@@ -107,6 +107,8 @@ public sealed class ChestsLoadStep(
         var ownership = context.Get<ChangeFactoryLoadStep>().FactoryOwnershipModels
             .Where(f => !f.Key.IsEventFactory()).ToDictionary(f => f.Key, f => f.Value);
         var singleWorkerChests = DailyDeals.ToDictionary(d => d.Model.ChestType, d => (IChestSuperWorkerSource)d.Model);
+        // The event shop's chest of the selected event super worker.
+        if (context.Find<EventSuperWorkerChestSource>() is { } eventChest) singleWorkerChests[ChestType.EventSuperWorkerChest] = eventChest;
         Distribution = chests.CreateSuperWorkerCardsDistributionMcBundle(context.PayloadSavegame.SuperWorkerFeatureSavegame.ChestCardsDistributionSavegame,
             superWorkerBundles, places, RewardPanel.Model, RewardPanel.Controller, singleWorkerChests, ownership,
             context.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame, context.Logger, disposer);
