@@ -56,6 +56,7 @@ public static class ChestShopItemTemplates
         var size = NarrowSize;
         var (o, view) = Card(parent, name, size);
         view.BannerImage = Banner(o, size, out var banner);
+        banner.FontSize = 26;
         view.BannerText = banner;
         view.ChestIconImage = Icon(o, "Chest Icon", new(160, 160), new(0, 100));
         view.SparklesImage = Icon(o, "Sparkles", new(56, 56), new(80, 150), "ability");
@@ -79,7 +80,7 @@ public static class ChestShopItemTemplates
         var collect = UiBuilder.CreateButton(o, FreeChestButtonName, "", new(260, 86), "ButtonGreen", 34);
         collect.GetComponent<RectTransform>()!.Place(new(0.5f, 0.5f), new(260, 86), at);
         free.CollectButton = collect;
-        collect.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>()!.Value = "";
+        free.CollectText = collect.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>();
         var video = UiBuilder.CreateButton(o, WatchVideoButtonName, "", new(260, 86), "ButtonGreen", 34);
         video.GetComponent<RectTransform>()!.Place(new(0.5f, 0.5f), new(260, 86), at);
         free.WatchVideoButton = video;

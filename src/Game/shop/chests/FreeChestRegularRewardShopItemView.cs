@@ -21,6 +21,7 @@ public sealed class FreeChestRegularRewardShopItemView : AbstractView
     public Text? TimeText { get; set; }
     public Text? NotAvailableText { get; set; }
     public Text? WatchText { get; set; }
+    public Text? CollectText { get; set; }
     public SceneObject? VideoIcon { get; set; }
     public Image? TimerImage { get; set; }
     /// <summary>Shown while the chest can be claimed, and while it cannot.</summary>
@@ -87,6 +88,7 @@ public sealed class FreeChestRegularRewardShopItemView : AbstractView
         UpdateTime();
         UpdateWatchText();
         if (NotAvailableText != null) NotAvailableText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.NotAvailable);
+        if (CollectText != null) CollectText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Claim);
     }
 
     protected override void OnDispose() { }

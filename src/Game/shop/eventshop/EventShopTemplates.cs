@@ -121,11 +121,11 @@ public static class EventShopTemplates
         pill.RectTransform.Place(new(0.5f, 0.5f), new(120, 56), new(left + 110, -70));
         pill.RaycastTarget = false;
         view.PlusCardsText = Label(pill.SceneObject, "Plus Cards", new(110, 50), Vector2.Zero, 32, Color.White, true, new(0.5f, 0.5f));
-        var right = 150f;
-        view.RarityText = Label(o, "Rarity", new(560, 48), new(right, 200), 34, SpriteLibrary.Ink, true, new(0.5f, 0.5f));
-        view.RariteStarsText = Label(o, "Stars", new(560, 44), new(right, 155), 32, SpriteLibrary.Ink, false, new(0.5f, 0.5f));
-        view.DescriptionText = Label(o, "Description", new(600, 110), new(right, 60), 30, SpriteLibrary.Ink, false, new(0.5f, 0.5f));
-        view.AbilityDescriptionText = Label(o, "Ability", new(600, 110), new(right, -60), 28, SpriteLibrary.Ink, false, new(0.5f, 0.5f));
+        var right = 170f;
+        view.RarityText = Label(o, "Rarity", new(540, 48), new(right, 200), 34, SpriteLibrary.Ink, true, new(0.5f, 0.5f));
+        view.RariteStarsText = Label(o, "Stars", new(540, 44), new(right, 155), 32, SpriteLibrary.Ink, false, new(0.5f, 0.5f));
+        view.DescriptionText = Label(o, "Description", new(560, 110), new(right, 60), 30, SpriteLibrary.Ink, false, new(0.5f, 0.5f));
+        view.AbilityDescriptionText = Label(o, "Ability", new(560, 110), new(right, -60), 28, SpriteLibrary.Ink, false, new(0.5f, 0.5f));
         var buy = UiBuilder.CreateButton(o, PurchaseButtonName, "", new(420, 100), "ButtonGreen", 36);
         buy.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(420, 100), new(0, 30), new(0.5f, 0));
         view.PurchaseButton = buy;
