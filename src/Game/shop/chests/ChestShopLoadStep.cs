@@ -59,6 +59,12 @@ public sealed class ChestShopLoadStep(
         if (chests.ThunderOfferAvailability is { } thunder)
             iapShop.BindShopSectionToVisibility(IapShopSection.SuperWorkerChestOffer, [thunder.IsAvailable]);
         iapShop.ApplyVisibility();
+        // While the chest tutorial runs, the HUD's shop button leads to the small chests.
+        if (shop.ShopButtonView is { } hudButton)
+        {
+            hudButton.OpenChestTutorialModel = tutorial.Model;
+            Disposable.Create(() => hudButton.OpenChestTutorialModel = null).AddTo(d);
+        }
     }
 
 }

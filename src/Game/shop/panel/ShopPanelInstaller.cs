@@ -17,5 +17,6 @@ public sealed class ShopPanelInstaller : Installer
         c.BindFactoryLoadStep<ShopPanelLoadStep>();
         c.Install<ChestShopInstaller>();
         c.Install<EventShopInstaller>();
+        c.BindFactoryLoadStep<ShopHudLoadStep>();
     }
 }

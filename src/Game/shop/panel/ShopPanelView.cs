@@ -13,6 +13,8 @@ public sealed class ShopPanelView : AbstractView
     public IapShopView? IapShop { get; set; }
     public IapShopFastScrollView? FastScroll { get; set; }
     public EventShopView? EventShop { get; set; }
+    /// <summary>The row of the shop's own currency counters.</summary>
+    public Engine.UI.RectTransform? Counters { get; set; }
     public IVisibleModel? VisibleModel { get; set; }
     public VisibleController? Panel { get; set; }
 
