@@ -18,5 +18,6 @@ public sealed class ShopPanelInstaller : Installer
         c.Install<ChestShopInstaller>();
         c.Install<EventShopInstaller>();
         c.BindFactoryLoadStep<ShopHudLoadStep>();
+        c.BindFactoryLoadStep<_Scripts.Services.Iap.ShopItemProcessorsLoadStep>();
     }
 }
