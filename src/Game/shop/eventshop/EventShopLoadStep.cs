@@ -19,8 +19,8 @@ namespace _Scripts.Entities.Shop;
 
 /// <summary>
 /// The event shop in a factory load. Frame 19 (after the super workers by id): the event super worker's selection
-/// and chest item, which the chest distribution (frame 21) opens event chests with. Frame 35 (after the chests' shop
-/// items): the offer counters, the selection and purchase of the event super worker's chest, the event-skill offers,
+/// and chest item, which the chest distribution (frame 21) opens event chests with. Frame 36 (after the worker panels
+/// and the shop's chests): the offer counters, the selection and purchase of the event super worker's chest, the event-skill offers,
 /// the thunder chest for tickets and the event-shop tutorial (it shows the shop's two tabs once the player first
 /// holds event tickets, with an arrow at the event shop's tab). Publishes itself.
 /// </summary>
@@ -40,8 +40,8 @@ public sealed class EventShopLoadStep(
 {
     /// <summary>After the super workers by id (order 20).</summary>
     public const int SelectionOrder = 30;
-    /// <summary>After the chests' shop items (order 0).</summary>
-    public const int ShopOrder = 20;
+    /// <summary>After the worker panels (order 0) and the shop's chests (order 30), whose upgrade panel and scroll state it uses.</summary>
+    public const int ShopOrder = 40;
 
     public const string TabArrowName = "Event Shop Tutorial Tab Arrow";
     public const string ShopButtonArrowName = "Event Shop Tutorial Shop Button Arrow";
@@ -49,7 +49,7 @@ public sealed class EventShopLoadStep(
     public IEnumerable<FactoryLoadPart> Parts =>
     [
         new(FactoryLoadFrame.ChangeFactory, SelectionOrder, BuildSelection),
-        new(FactoryLoadFrame.SuperWorkers, ShopOrder, BuildShop),
+        new(FactoryLoadFrame.WorkerAssignment, ShopOrder, BuildShop),
     ];
 
     public EventShopImporter? Importer { get; private set; }
@@ -87,6 +87,8 @@ public sealed class EventShopLoadStep(
         BuildSkillOffers(c, view);
         BuildThunderChest(c, view, distribution.Controller);
         view.Initialize(d);
+        // The super worker's card shows and hides with the selection; its root follows it.
+        Selection!.SuperWorkerId.Subscribe(_ => view.HideEmptyRoots()).AddTo(d);
         BuildTutorial(c, panel, shop);
     }
 

@@ -49,4 +49,39 @@ public sealed class EventShopPlayTests
         Assert.True(game.Find(ChestRewardPanelTemplate.RootName).ActiveInHierarchy);
         Assert.Equal(ChestType.Thunder, game.Frames.Context.Get<ChestsLoadStep>().Distribution!.Model.LastOpenedChestType.CurrentValue);
     }
+
+    [Fact]
+    public void The_fifteenth_event_super_worker_chest_shows_max_level_and_a_purchase_opens_the_upgrade_panel_once_its_cards_are_collected()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(startUtc: ChestShopPlayTests.Start);
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        var now = ChestShopPlayTests.Start.UtcDateTime;
+        payload.AllEventsSavegame.AddNewEventFactory(Game.Tests.events.EventSelectorRig.Event(602, _Scripts.Entities.LiveEvents.EventTheme.Food, now.AddHours(-1), now.AddHours(71)));
+        game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<_Scripts.Entities.LiveEvents.EventFactorySelectorModel>().UpdateCurrent();
+        var step = game.Frames.Context.Get<EventShopLoadStep>();
+        step.OfferCounts[_Scripts.Entities.LiveEvents.EventTheme.Food].SetCount(EventSuperWorkerSelectionController.MaxPurchases - 1);
+        payload.EventTicketsCurrencySavegame.Amount.Value = 10_000;
+        game.RunFrames(2);
+        game.Tap(ShopPlayTests.HudShopButton);
+        game.RunFrames(5);
+        game.Tap(EventTab);
+        step.View!.Scroll!.VerticalNormalizedPosition = 0;
+        game.RunFrames(3);
+
+        const string Card = EventShopTemplates.SuperWorkerOfferName;
+        const string Buy = Card + "/" + EventShopTemplates.PurchaseButtonName;
+        Assert.Equal(_Scripts.Entities.Workers.WorkerId.E_Greta, step.Selection!.SuperWorkerId.CurrentValue);
+        Assert.Equal(LocalizationService.EventTicketsAmount(step.Ladder!.GetCost(EventSuperWorkerSelectionController.MaxPurchases)), game.TextOf(Buy + "/Label"));
+        game.Tap(Buy);
+        const string Close = ChestRewardPanelTemplate.RootName + "/" + ChestRewardPanelTemplate.CloseButtonName;
+        game.RunUntil("the reward panel can be closed", () => game.Find(Close).ActiveInHierarchy, 30 * 10);
+        game.Tap(Close);
+        game.RunFrames(3);
+        var upgrade = game.Frames.Context.Get<_Scripts.Entities.Workers.WorkersLoadStep>().WorkerPanel!;
+        Assert.True(upgrade.Visible.Visible.CurrentValue);
+
+        Assert.Equal(LocalizationService.MaxLevel(), game.TextOf(Buy + "/Label"));
+        Assert.False(game.Find(Buy).GetComponent<Engine.UI.Button>()!.Interactable);
+        Assert.False(game.Find(Card + "/Plus Cards Pill/Plus Cards").ActiveSelf);
+    }
 }
