@@ -76,4 +76,19 @@ public sealed class ChestShopPlayTests
         Assert.False(game.Find(video).GetComponent<Engine.UI.Button>()!.Interactable);
         Assert.True(game.Find(FreeChest + "/Cooldown").ActiveSelf);
     }
+
+    [Fact]
+    public void A_failed_free_chest_video_opens_no_chest_and_starts_no_cooldown()
+    {
+        using var game = OpenAtTheChests();
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        payload.RegularRewardSavegame.ClaimedFreeChestOnceOwnershipSavegame.IsPurchased.Value = true;
+        payload.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value = _Scripts.Entities.Ui.TutorialState.AfterTutorial;
+        game.RunUntil("a video is ready", () => game.Project.Resolve<_Scripts.Entities.Boosts.IRewardedVideoService>().State.CurrentValue == _Scripts.Entities.Boosts.VideoState.Ready, 30 * 5);
+        game.Project.Resolve<_Scripts.Entities.Boosts.LocalAdMediationService>().Failure = _Scripts.Entities.Boosts.LocalAdFailure.DisplayFailure;
+        game.Tap(FreeChest + "/" + ChestShopItemTemplates.WatchVideoButtonName);
+        game.RunFrames(30 * 8);
+        Assert.False(game.Find(RewardPanel).ActiveInHierarchy);
+        Assert.False(game.Frames.Context.Get<ChestsLoadStep>().FreeChestTimer!.IsActive.CurrentValue);
+    }
 }
