@@ -94,4 +94,6 @@ namespace _Scripts.Services.Startup;
 [JsonSerializable(typeof(_Scripts.Entities.LiveEvents.EventSeasonConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.LiveEvents.VisualsForAllEventSeasonsConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.LiveEvents.EventSeasonComingSoonDefaultConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.ChestShopItemsConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.EventShopConfig))]
 internal sealed partial class ContentJsonContext : JsonSerializerContext;
