@@ -78,4 +78,8 @@ namespace _Scripts.Services.Startup;
 [JsonSerializable(typeof(_Scripts.Entities.Achievements.AchievementsConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.Goals.InSessionGoalsConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.Shop.ShopConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.VipOffersConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.VipConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.NoAdOfferConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.WeekendWidgetOfferConfig))]
 internal sealed partial class ContentJsonContext : JsonSerializerContext;
