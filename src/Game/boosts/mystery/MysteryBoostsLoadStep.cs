@@ -173,8 +173,8 @@ public sealed class MysteryBoostsLoadStep(
         foreach (var bundle in new[] { BundleId.Boost_Offer_Small, BundleId.Boost_Offer_Medium, BundleId.Boost_Offer_Big })
         {
             OfferAvailability.Add(new IapPackageAvailabilityModel().AddTo(c.Disposer));
-            OfferSchedules.Add(new ConsumableBoostOfferSchedulerModel(bundle).AddTo(c.Disposer));
         }
+        OfferSchedules.AddRange(c.Find<LimitedOffersLoadStep>()?.ConsumableBoostOfferSchedules ?? []);
         if (c.Find<HudLoadStep>() is { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles })
             OfferBubble = views.CreateConsumableBoostOfferBubbleView(column, bubbles, OfferAvailability, OfferSchedules, () => c.Find<ShopPanelLoadStep>()?.Open());
     }
