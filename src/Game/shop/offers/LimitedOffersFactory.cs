@@ -66,6 +66,11 @@ public sealed class LimitedOffersFactory(
             savegameCreatedDate, new Dictionary<LimitedOfferType, IOfferChooser> { [LimitedOfferType.Trophies] = chooser }, trophiesConfig, time, clock), disposer);
     }
 
+    /// <summary>Ends the trophy schedule's shown offer once its trophy is owned by any way; none when the schedule has no trophy chooser.</summary>
+    public TrophyOfferOwnershipController? CreateTrophyOfferOwnershipController(TrophiesLimitedOfferScheduleModel schedule, AllTrophiesSavegame trophies,
+        CompositeDisposable disposer) =>
+        schedule.TrophiesChooser is { } chooser ? new TrophyOfferOwnershipController(chooser, schedule, trophies).AddTo(disposer) : null;
+
     public ConsumableBoostOfferSchedulerModel CreateConsumableBoostOfferSchedulerModel(BundleId bundle, ReadOnlyReactiveProperty<DateTime> savegameCreatedDate,
         ScheduleLimitedOfferSavegame window, Func<bool> useBoostsTutorialFinished, CompositeDisposable disposer)
     {

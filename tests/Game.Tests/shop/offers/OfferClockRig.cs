@@ -6,31 +6,40 @@ using R3;
 namespace Game.Tests.Shop.Offers;
 
 /// <summary>
-/// A fixed clock in a fixed zone for the offer schedules: the time service reads the fake provider's local time (plus a
-/// debug offset) and UTC; the schedules' 0.25 s checks run when the clock is advanced.
+/// A fixed clock in a fixed zone for the offer schedules: the time service reads <see cref="Local"/> (plus a debug
+/// offset) and its UTC; the fake provider carries the zone and runs the schedules' 0.25 s checks on <see cref="Tick"/>.
 /// </summary>
 internal sealed class OfferClockRig : ITimeService
 {
     public OfferClockRig(DateTime localStart, double utcOffsetHours = 2)
     {
         Zone = TimeZoneInfo.CreateCustomTimeZone("Offers" + utcOffsetHours, TimeSpan.FromHours(utcOffsetHours), "Offers", "Offers");
-        Fake = new FakeTimeProvider(new DateTimeOffset(DateTime.SpecifyKind(localStart, DateTimeKind.Unspecified), Zone.BaseUtcOffset));
+        Fake = new FakeTimeProvider();
         Fake.SetLocalTimeZone(Zone);
+        Local = localStart;
     }
 
     public FakeTimeProvider Fake { get; }
     public TimeZoneInfo Zone { get; }
+    public DateTime Local { get; set; }
     public TimeSpan DebugOffset { get; set; }
 
-    public DateTime ClientUtcNow => Fake.GetUtcNow().UtcDateTime + DebugOffset;
-    public DateTime ClientLocalNow => DateTime.SpecifyKind(Fake.GetLocalNow().DateTime, DateTimeKind.Local) + DebugOffset;
+    public DateTime ClientLocalNow => DateTime.SpecifyKind(Local, DateTimeKind.Local) + DebugOffset;
+    public DateTime ClientUtcNow => TimeZoneInfo.ConvertTimeToUtc(DateTime.SpecifyKind(Local, DateTimeKind.Unspecified), Zone) + DebugOffset;
 
-    /// <summary>Moves the clock to <paramref name="local"/> (later than now), running the checks due on the way.</summary>
-    public void AdvanceTo(DateTime local) => Fake.Advance(DateTime.SpecifyKind(local, DateTimeKind.Unspecified) - Fake.GetLocalNow().DateTime);
+    /// <summary>Moves the clock to <paramref name="local"/> and lets one 0.25 s check run.</summary>
+    public void CheckAt(DateTime local)
+    {
+        Local = local;
+        Fake.Advance(TimeSpan.FromSeconds(0.25));
+    }
 
     /// <summary>A stored creation stamp (UTC) of the local time <paramref name="local"/>.</summary>
     public ReactiveProperty<DateTime> CreatedAtLocal(DateTime local) =>
         new(DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeToUtc(DateTime.SpecifyKind(local, DateTimeKind.Unspecified), Zone), DateTimeKind.Unspecified));
+
+    /// <summary>A stored creation stamp given in UTC.</summary>
+    public static ReactiveProperty<DateTime> CreatedAtUtc(DateTime utc) => new(DateTime.SpecifyKind(utc, DateTimeKind.Unspecified));
 }
 
 /// <summary>A chooser whose answers a test sets, counting the notices it gets.</summary>

@@ -34,6 +34,21 @@ public sealed class TrophiesOfferChooser(
         throw new InvalidOperationException("No valid trophy offer (all offers owned)!");
     }
 
+    /// <summary>
+    /// The bundle the offer showed before <paramref name="changed"/> became owned: the first trophy from the stored
+    /// position on that is not owned or is <paramref name="changed"/>; null when every other trophy is owned. Stores nothing.
+    /// </summary>
+    public BundleId? OfferedBefore(Trophy changed)
+    {
+        var start = trophies.LastShownTrophyOfferTierSavegame.Level.Value;
+        for (var step = 0; step < TrophyOffers.Count; step++)
+        {
+            var bundle = TrophyOffers[(((start + step) % TrophyOffers.Count) + TrophyOffers.Count) % TrophyOffers.Count];
+            if (ShopOfferFacts.GetTrophyFromIapPackageName(bundle) == changed || !IsOwned(bundle)) return bundle;
+        }
+        return null;
+    }
+
     public override bool HasOffer() =>
         anyRegularFactoryPrestiged() && !AlreadyBought() && trophyUpgradeTutorialFinished() && superCashFeaturesUnlocked();
 

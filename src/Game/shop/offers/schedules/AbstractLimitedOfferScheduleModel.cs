@@ -149,8 +149,10 @@ public abstract class AbstractLimitedOfferScheduleModel : AbstractModel, ILimite
 
     public virtual void StartNewOffer(DateTime now)
     {
-        var hours = Math.Min(CurrentOfferTypeChooser.GetOfferDurationInHours(), (GetNextExpirationDateTimeFromNow(now) - now).TotalHours);
-        StoreWindow(now, now.AddHours(hours));
+        // The sooner of the chooser's longest window and the schedule's latest end, compared as times (not hours) so the end is exact.
+        var longest = now.AddHours(CurrentOfferTypeChooser.GetOfferDurationInHours());
+        var latest = GetNextExpirationDateTimeFromNow(now);
+        StoreWindow(now, latest < longest ? latest : longest);
     }
 
     /// <summary>Stores a window's end, then its start, and recomputes the time left.</summary>

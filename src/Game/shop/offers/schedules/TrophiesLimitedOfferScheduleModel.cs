@@ -18,4 +18,7 @@ public sealed class TrophiesLimitedOfferScheduleModel(
     public override IReadOnlyList<LimitedOfferType> ScheduledOfferTypes => [LimitedOfferType.Trophies];
 
     public override LimitedOfferType GetCurrentOfferType() => LimitedOfferType.Trophies;
+
+    /// <summary>The trophy offers' chooser, when this schedule runs the shop's own.</summary>
+    public TrophiesOfferChooser? TrophiesChooser => Choosers.GetValueOrDefault(LimitedOfferType.Trophies) as TrophiesOfferChooser;
 }
