@@ -14,9 +14,13 @@ public sealed class OfferKindsInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
-        if (c.Unbound<VipOffersConfig>()) c.Bind<VipOffersConfig>().FromMethod(ctx => VipOffersConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
-        if (c.Unbound<VipConfig>()) c.Bind<VipConfig>().FromMethod(ctx => VipConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<VipOffersConfig>()) c.Bind<VipOffersConfig>().FromMethod(ctx => VipOffersConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        if (c.Unbound<VipConfig>()) c.Bind<VipConfig>().FromMethod(ctx => VipConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
         if (c.Unbound<VipSubscriptionOfferFactory>()) c.BindInterfacesAndSelfTo<VipSubscriptionOfferFactory>().AsSingle();
         c.BindFactoryLoadStep<VipOffersLoadStep>();
+        if (c.Unbound<WeekendWidgetOfferConfig>())
+            c.Bind<WeekendWidgetOfferConfig>().FromMethod(ctx => WeekendWidgetOfferConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        if (c.Unbound<WeekendOfferNotificationScheduler>()) c.Bind<WeekendOfferNotificationScheduler>().AsSingle();
+        c.BindFactoryLoadStep<WeekendWidgetOfferLoadStep>();
     }
 }
