@@ -99,6 +99,8 @@ public sealed class GameSession : IDisposable
     {
         var payload = Savegame.Loaded!.PayloadSavegame;
         foreach (var tutorial in FloorTutorials(payload.AllTutorialsSavegame)) tutorial.TutorialState.Value = TutorialState.AfterTutorial;
+        // The VIP offer's pop-up counts as just shown, so the first idle cash collected does not open it over the floor.
+        payload.VipSubscriptionSavegame.VipOfferPopUpTimeStampSavegame.SetDateTime(Host.Clock.GetUtcNow().UtcDateTime);
         var scenes = Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
         if (!scenes.LoadFactory(payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value))
             throw new XunitException("Step 'reload the factory past its tutorials': the load was refused.");

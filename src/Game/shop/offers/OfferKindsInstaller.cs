@@ -22,5 +22,6 @@ public sealed class OfferKindsInstaller : Installer
             c.Bind<WeekendWidgetOfferConfig>().FromMethod(ctx => WeekendWidgetOfferConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
         if (c.Unbound<WeekendOfferNotificationScheduler>()) c.Bind<WeekendOfferNotificationScheduler>().AsSingle();
         c.BindFactoryLoadStep<WeekendWidgetOfferLoadStep>();
+        c.BindFactoryLoadStep<OneTimeOffersLoadStep>();
     }
 }
