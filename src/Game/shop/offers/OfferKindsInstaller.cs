@@ -23,5 +23,7 @@ public sealed class OfferKindsInstaller : Installer
         if (c.Unbound<WeekendOfferNotificationScheduler>()) c.Bind<WeekendOfferNotificationScheduler>().AsSingle();
         c.BindFactoryLoadStep<WeekendWidgetOfferLoadStep>();
         c.BindFactoryLoadStep<OneTimeOffersLoadStep>();
+        if (c.Unbound<NoAdOfferConfig>()) c.Bind<NoAdOfferConfig>().FromMethod(ctx => NoAdOfferConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        c.BindFactoryLoadStep<NoAdOfferLoadStep>();
     }
 }

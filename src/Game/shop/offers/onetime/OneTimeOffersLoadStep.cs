@@ -185,6 +185,7 @@ public sealed class OneTimeOffersLoadStep(
     {
         if (c.Find<HudLoadStep>() is not { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles }) return;
         var bubble = new Template<OneTimeOfferHudBubbleView>(name, build).Instantiate(column.Transform);
+        Disposable.Create(() => { if (!bubble.SceneObject.IsDestroyed) SceneObject.Destroy(bubble.SceneObject); }).AddTo(c.Disposer);
         bubble.OffersConfig = offersConfig;
         bubble.BundleId = bundle;
         bubble.IapPackageAvailabilityModel = availability;

@@ -117,10 +117,10 @@ public static class VipOfferTemplates
         var view = root.AddComponent<VipSubscriptionOfferHudBubbleView>();
         view.BubbleButton = root.AddComponent<Button>();
         view.BubbleButton.TargetGraphic = image;
-        var icon = UiBuilder.CreateImage(root, "Icon", new(90, 90), Color.White, "badge");
-        icon.RectTransform.Place(new(0.5f, 1), new(90, 90), new(0, -8), new(0.5f, 1));
+        // The VIP picture alone: a label would sit where the HUD's tutorial arrows point.
+        var icon = UiBuilder.CreateImage(root, "Icon", new(110, 110), Color.White, "badge");
+        icon.RectTransform.Place(new(0.5f, 0.5f), new(110, 110));
         icon.RaycastTarget = false;
-        view.LabelText = White(Line(root, "Label", 30, new(144, 44), new(0, 6), anchor: new(0.5f, 0), bold: true));
         root.AddComponent<HudBubblePreferencesView>().BubbleType = BubbleType.VipSubscriptionOfferAvailable;
         view.BubbleDismissalType = BubbleDismissalType.None;
         return view;

@@ -8,6 +8,7 @@ using _Scripts.Services.Connectivity;
 using _Scripts.Services.Iap;
 using _Scripts.Services.Shop;
 using _Scripts.Services.Time;
+using Engine;
 using Engine.UI;
 using R3;
 
@@ -110,6 +111,7 @@ public sealed class VipOffersLoadStep(
         if (c.Find<FactoryBackgroundLoadStep>()?.Background?.FactoryBackgroundView is { WallImage: { } wall } background)
         {
             var badge = Badge = VipOfferTemplates.BuildBadge(wall.Transform);
+            Disposable.Create(() => { if (!badge.SceneObject.IsDestroyed) SceneObject.Destroy(badge.SceneObject); }).AddTo(d);
             // On the wall at the floor's left, clear of the warehouse and market cards.
             badge.GetComponent<RectTransform>()!.Place(new(0, 1), new(120, 120), new(30, -200), new(0, 1));
             badge.ShopUnlockTutorialModel = shopTutorial;

@@ -1,4 +1,3 @@
-using Engine.UI;
 using R3;
 
 namespace _Scripts.Entities.Shop;
@@ -9,7 +8,6 @@ public sealed class VipSubscriptionOfferHudBubbleView : AbstractHudBubbleView
     public IapPackageAvailabilityModel? AvailabilityModel { get; set; }
     public IVisibleController? OfferPanel { get; set; }
     public ScrollableModel? Scrollable { get; set; }
-    public Text? LabelText { get; set; }
 
     protected override void Setup()
     {
@@ -21,8 +19,5 @@ public sealed class VipSubscriptionOfferHudBubbleView : AbstractHudBubbleView
 
     public override bool IsBubbleAvailable() => AvailabilityModel?.IsAvailable.CurrentValue == true;
 
-    protected override void Localize()
-    {
-        if (LabelText != null) LabelText.Value = LocalizationService.Vip();
-    }
+    protected override void Localize() { }
 }

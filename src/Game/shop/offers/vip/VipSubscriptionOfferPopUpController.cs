@@ -8,8 +8,10 @@ namespace _Scripts.Entities.Shop;
 /// <summary>
 /// Queues the VIP offer pop-up: one frame after idle cash is collected, while the offer is available and at least the
 /// configured hours have passed since it was last shown (client UTC); and one frame after the first factory unlocks its
-/// configured slot, with no further test. When shown while available it stamps the showing (client UTC); shown while
-/// unavailable it closes at once and leaves the stamp. It closes when the offer stops being available.
+/// configured slot, however recently it was shown, but only while the offer is available (a pop-up that could only close
+/// again at once would open over the player's panels for nothing). When shown while available it stamps the showing
+/// (client UTC); shown while unavailable it closes at once and leaves the stamp. It closes when the offer stops being
+/// available.
 /// </summary>
 public sealed class VipSubscriptionOfferPopUpController : AbstractController
 {
@@ -39,7 +41,7 @@ public sealed class VipSubscriptionOfferPopUpController : AbstractController
         {
             if (ShouldEnqueuePopUp()) _queue.EnqueuePanel(_popUp);
         }).AddTo(Disposer)).AddTo(Disposer);
-        unlockedSlots.Skip(1).Where(slots => CanPopUpForWorkstationUnlock(slots, currentFactory))
+        unlockedSlots.Skip(1).Where(slots => CanPopUpForWorkstationUnlock(slots, currentFactory) && _available.CurrentValue)
             .Subscribe(_ => Observable.NextFrame(frames).Subscribe(_ => _queue.EnqueuePanel(_popUp)).AddTo(Disposer)).AddTo(Disposer);
         popUpModel.Visible.Pairwise().Where(p => !p.Previous && p.Current).Subscribe(_ => OnOfferBecameVisible()).AddTo(Disposer);
         available.Pairwise().Where(p => p.Previous && !p.Current).Subscribe(_ => _popUp.Close(CloseSource.UiInteraction)).AddTo(Disposer);

@@ -70,6 +70,7 @@ public sealed class WeekendWidgetOfferLoadStep(
         if (c.Find<HudLoadStep>()?.Hud is { } hud)
         {
             var widget = Widget = new Template<WeekendWidgetOfferHudView>(WeekendWidgetOfferTemplates.WidgetName, WeekendWidgetOfferTemplates.Build).Instantiate(hud.Transform);
+            Disposable.Create(() => { if (!widget.SceneObject.IsDestroyed) SceneObject.Destroy(widget.SceneObject); }).AddTo(d);
             // At the floor's left edge, level with the bubble column on the right.
             widget.GetComponent<RectTransform>()!.Place(new(0, 1), WeekendWidgetOfferTemplates.Size, new(20, -480), new(0, 1));
             widget.LimitedOfferScheduleModel = schedule;
