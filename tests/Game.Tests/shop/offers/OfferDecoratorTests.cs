@@ -31,7 +31,7 @@ public sealed class OfferDecoratorTests : IDisposable
         public Observable<IapPurchaseFailure> OnPurchaseFailed => Observable.Empty<IapPurchaseFailure>();
     }
 
-    private IapOfferBundleFactory Offering() => new(Offers.Value, _store, new ReactiveEventBus());
+    private IapOfferBundleFactory Offering() => new(Offers.Value, _store, new ReactiveEventBus(), _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(new AssetLoader(AssetLoader.DefaultContentRoot)));
 
     private static List<Type> Chain(OfferPackageAbstractDecorable outermost)
     {

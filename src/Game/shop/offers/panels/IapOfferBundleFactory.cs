@@ -13,14 +13,17 @@ namespace _Scripts.Entities.Shop;
 /// recipe-upgrade layout for event offers; the event-starter layout for an event factory's starter package; the rewards
 /// container always), set up once with the given disposer, then one item line per item of the bundle.
 /// </summary>
-public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService iapService, IEventBus eventBus, ConsumableBoostConfig? boostConfig = null)
+public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService iapService, IEventBus eventBus, ConsumableBoostConfig boostConfig)
 {
     public OfferPackageView CreateOfferPanel(BundleModel bundle, SceneObject parent, Factory currentFactory, AbstractLimitedOfferScheduleModel? schedule,
         CompositeDisposable disposer)
     {
         if (OffersConfig.IsSuperCashPurchase(bundle.BundleId))
             throw new InvalidOperationException("instantCashOfferReferences cannot be null for instant cash offers / supercash purchases");
-        var view = OfferPanelTemplates.BuildOfferPackageView(parent, "Offer " + bundle.BundleId, OfferPanelTemplates.PanelSize);
+        var view = OfferPanelTemplates.BuildOfferPackageView(parent, OfferPanelTemplates.PanelName, OfferPanelTemplates.PanelSize);
+        // The panel is built for this disposer's lifetime (a factory load) and goes with it.
+        var o = view.SceneObject;
+        Disposable.Create(() => { if (!o.IsDestroyed) SceneObject.Destroy(o); }).AddTo(disposer);
         BuildOfferView(view, bundle, schedule).Setup(disposer);
         AddItemsToOfferView(view, bundle, currentFactory);
         return view;

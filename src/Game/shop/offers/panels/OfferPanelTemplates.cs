@@ -12,6 +12,7 @@ public static class OfferPanelTemplates
     public const string BuyButtonName = "Buy Button";
     public const string SuperCashBuyButtonName = "Super Cash Buy Button";
     public const string TimerName = "Timer";
+    public const string PanelName = "Offer Panel";
     public static readonly Vector2 PanelSize = new(900, 1100);
     public static readonly Vector2 ItemLineSize = new(760, 90);
 
