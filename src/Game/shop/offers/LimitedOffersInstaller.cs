@@ -5,7 +5,7 @@ using Engine.Runtime;
 
 namespace _Scripts.Entities.Shop;
 
-/// <summary>The limited offers of the Game scene: their rhythm configs (checked at start), the factory of schedules and choosers, and the load step.</summary>
+/// <summary>The limited offers of the Game scene: their rhythm configs (checked at start), the factory of schedules and choosers, the offer panels and the load steps.</summary>
 public sealed class LimitedOffersInstaller : Installer
 {
     public override void InstallBindings()
@@ -17,5 +17,15 @@ public sealed class LimitedOffersInstaller : Installer
             c.Bind<TrophiesLimitedOfferConfig>().FromMethod(ctx => TrophiesLimitedOfferConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
         if (c.Unbound<LimitedOffersFactory>()) c.Bind<LimitedOffersFactory>().AsSingle();
         c.BindFactoryLoadStep<LimitedOffersLoadStep>();
+        // The offer panels and their frames, and the starter package's pop-ups.
+        if (c.Unbound<OffersViewFactory>()) c.BindInterfacesAndSelfTo<OffersViewFactory>().AsSingle();
+        if (c.Unbound<IapOfferBundleFactory>()) c.Bind<IapOfferBundleFactory>().AsSingle();
+        if (c.Unbound<StarterPackagePopUpTimer>()) c.Bind<StarterPackagePopUpTimer>().AsSingle();
+        c.BindFactoryLoadStep<StarterPackageLoadStep>();
+        // The full-screen offer panel.
+        if (c.Unbound<FullScreenOffersConfig>())
+            c.Bind<FullScreenOffersConfig>().FromMethod(ctx => FullScreenOffersConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        if (c.Unbound<FullScreenOffersFactory>()) c.BindInterfacesAndSelfTo<FullScreenOffersFactory>().AsSingle();
+        c.BindFactoryLoadStep<FullScreenOffersLoadStep>();
     }
 }
