@@ -43,11 +43,17 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
         var superCash = game.Frames.Production!.SuperCash;
         var before = superCash.Amount.CurrentValue;
         game.Tap(WeekendWidgetOfferTemplates.WidgetName);
+        game.RunFrames(5);
+        Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the widget opens its package in the full-screen offer");
+        Assert.Equal(BundleId.D1_WeekendWidgetOffer_Small, game.Frames.Context.Get<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
+        game.RunUntil("the offer's buy button", () => game.Find(FullScreenOfferTemplates.PanelName + "/Limited Offer/" + FullScreenOfferTemplates.BuyButtonName).GetComponent<Engine.UI.Button>()!.Interactable, 60);
+        game.Tap(FullScreenOfferTemplates.PanelName + "/Limited Offer/" + FullScreenOfferTemplates.BuyButtonName);
         game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 60);
         game.Tap("Purchase Sheet/Window/Confirm Button");
         game.RunUntilAnswered("the package is delivered", () => superCash.Amount.CurrentValue > before);
         game.RunFrames(3);
         Assert.False(step.Schedule!.IsCurrentOfferValid.CurrentValue, "the bought offer ends for this weekend");
+        Assert.False(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the offer closes once bought");
         Assert.False(game.Find(WeekendWidgetOfferTemplates.WidgetName).ActiveInHierarchy, "the widget closes");
     }
 }

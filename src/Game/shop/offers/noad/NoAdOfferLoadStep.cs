@@ -57,9 +57,20 @@ public sealed class NoAdOfferLoadStep(
         foreach (var item in bundle.Items) provider.AddItemProcessor(item.Id, new EmptyItemProcessor());
         var availability = Availability = new IapPackageAvailabilityModel().AddTo(d);
         new NoAdOfferAvailabilityController(availability, connectivity, ownership, payload.AllTutorialsSavegame.AdCampaignTutorialSavegame.TutorialState).AddTo(d);
-        var panel = new VisibleController(new VisibleModel(stackable: true).AddTo(d)).AddTo(d);
-        OfferController = offers.CreateLimitedOfferController(bundle as IapBundleModel ?? new IapBundleModel(BundleId.NoAdOffer), null, panel, d);
-        OfferSelection ??= c.Find<IdleLoadStep>()?.OfferOpener;
+        if (c.Find<FullScreenOffersLoadStep>() is { Panel: { } fullScreenPanel } fullScreen)
+        {
+            // Sold in the full-screen offer panel, with no schedule; buying it closes the panel.
+            OfferController = fullScreen.AddOffer(BundleId.NoAdOffer, null, registerProcessor: false);
+            OfferSelection ??= fullScreen;
+            FullScreenOfferVisibleModel ??= fullScreenPanel.Model;
+            FullScreenOfferSelection ??= fullScreen.Selection;
+        }
+        else
+        {
+            var panel = new VisibleController(new VisibleModel(stackable: true).AddTo(d)).AddTo(d);
+            OfferController = offers.CreateLimitedOfferController(bundle as IapBundleModel ?? new IapBundleModel(BundleId.NoAdOffer), null, panel, d);
+            OfferSelection ??= c.Find<IdleLoadStep>()?.OfferOpener;
+        }
 
         var lastOpened = new TimestampModel(payload.NoAdOfferSavegame.LastTimeOpenedNoAdOfferTimeStampSavegame).AddTo(d);
         var model = BannerModel = new NoAdOfferBannerModel().AddTo(d);

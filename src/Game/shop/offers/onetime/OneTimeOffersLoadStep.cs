@@ -85,14 +85,23 @@ public sealed class OneTimeOffersLoadStep(
         var running = new EventSelectorRunningEventFactory(eventSelector ?? EventFactorySelectorModel.WithoutEvents(clock).AddTo(d));
         offers.CreateLimitedOfferBundleProcessor(BundleId.Vantor_Offer);
         var schedule = offers.CreateVantorLimitedOfferScheduleModel(save, c.MetaSavegame.SavegameCreatedTimestamp, running, d);
-        var panel = new VisibleController(new VisibleModel(stackable: true).AddTo(d)).AddTo(d);
+        IVisibleController panel = new VisibleController(new VisibleModel(stackable: true).AddTo(d)).AddTo(d);
         var availability = new IapPackageAvailabilityModel().AddTo(d);
         var tutorial = c.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame.TutorialState.Select(s => s == TutorialState.AfterTutorial)
             .ToReadOnlyReactiveProperty().AddTo(d);
-        new VantorOfferIapPackageAvailabilityController(availability, schedule, panel, LimitedOfferType.VantorOffer, c.Factory, LimitedOfferEventSchedulingOptions.IsValid,
-            save.HasPurchasedOfferOwnershipSavegame.IsPurchased, tutorial, connectivity).AddTo(d);
-        var controller = offers.CreateLimitedOfferController(BundleModel(BundleId.Vantor_Offer), schedule, panel, d);
+        LimitedOfferController controller;
+        if (c.Find<FullScreenOffersLoadStep>() is { Panel: { } fullScreenPanel } fullScreen)
+        {
+            // Sold in the full-screen offer panel: the rule closes it there, a purchase closes it through the panel's offer.
+            panel = fullScreenPanel.Controller;
+            controller = fullScreen.AddOffer(BundleId.Vantor_Offer, schedule, registerProcessor: false);
+            OfferSelection ??= fullScreen;
+            if (fullScreen.Selection is { } selection) ShowingInOfferPanel = () => selection.SelectedBundleId.CurrentValue;
+        }
+        else controller = offers.CreateLimitedOfferController(BundleModel(BundleId.Vantor_Offer), schedule, panel, d);
         Offers[BundleId.Vantor_Offer] = new Offer(BundleId.Vantor_Offer, schedule, availability, controller, panel);
+        new VantorOfferIapPackageAvailabilityController(availability, schedule, new WhileShowing(panel, this, BundleId.Vantor_Offer), LimitedOfferType.VantorOffer, c.Factory,
+            LimitedOfferEventSchedulingOptions.IsValid, save.HasPurchasedOfferOwnershipSavegame.IsPurchased, tutorial, connectivity).AddTo(d);
         AddBubble(c, BundleId.Vantor_Offer, OneTimeOffersTemplates.VantorBubbleName, OneTimeOffersTemplates.BuildVantorBubble, availability, schedule,
             new OpenInOfferPanel(this, BundleId.Vantor_Offer));
     }
@@ -198,6 +207,21 @@ public sealed class OneTimeOffersLoadStep(
         bubble.Initialize(c.Disposer);
         Bubbles[bundle] = bubble;
     }
+
+    /// <summary>The full-screen offer panel as one offer's rule sees it: closed by the rule only while it shows that offer.</summary>
+    private sealed class WhileShowing(IVisibleController panel, OneTimeOffersLoadStep step, BundleId bundle) : IVisibleController
+    {
+        public void Open() => panel.Open();
+
+        public void Close(CloseSource closeSource)
+        {
+            if (step.ShowingInOfferPanel is { } showing && showing() != bundle) return;
+            panel.Close(closeSource);
+        }
+    }
+
+    /// <summary>Which bundle the full-screen offer panel shows, when the load has one.</summary>
+    public Func<BundleId>? ShowingInOfferPanel { get; set; }
 
     /// <summary>Opens a package in the full-screen offer panel the load has at tap time.</summary>
     private sealed class OpenInOfferPanel(OneTimeOffersLoadStep step, BundleId bundle) : IVisibleController

@@ -14,9 +14,9 @@ namespace _Scripts.Entities.Shop;
 /// <summary>
 /// The weekend offer of a factory load (frame 47): its schedule over the save game (the district's weekend package,
 /// alternating small and big), the offer panel's controller, the availability (online, the offer running; in event
-/// factories too), the bundle processors of every weekend package, the offer's controller for the package the
-/// schedule sells at this load, the "Weekend Offer" widget on the HUD and the notification for Saturday 09:00. The
-/// widget's package is fixed for the load. Publishes itself.
+/// factories too), the bundle processors of every weekend package, the package the schedule sells at this load among
+/// the full-screen offer panel's offers, the "Weekend Offer" widget on the HUD, which opens it there, and the
+/// notification for Saturday 09:00. The widget's package is fixed for the load. Publishes itself.
 /// </summary>
 public sealed class WeekendWidgetOfferLoadStep(
     LimitedOffersFactory offers,
@@ -64,8 +64,17 @@ public sealed class WeekendWidgetOfferLoadStep(
             LimitedOfferEventSchedulingOptions.IsValid).AddTo(d);
         foreach (var id in WeekendBundles) offers.CreateLimitedOfferBundleProcessor(id);
         var bundle = Bundle = schedule.CurrentOfferTypeChooser.GetOffer().PackageName;
-        OfferController = offers.CreateLimitedOfferController(purchaseData.Bundles.GetBundleModel(bundle) as IapBundleModel ?? new IapBundleModel(bundle), schedule, panel, d);
-        OfferSelection ??= c.Find<IdleLoadStep>()?.OfferOpener;
+        // Sold in the full-screen offer panel, which closes once the package is bought.
+        if (c.Find<FullScreenOffersLoadStep>() is { Panel: not null } fullScreen)
+        {
+            OfferController = fullScreen.AddOffer(bundle, schedule, registerProcessor: false);
+            OfferSelection ??= fullScreen;
+        }
+        else
+        {
+            OfferController = offers.CreateLimitedOfferController(purchaseData.Bundles.GetBundleModel(bundle) as IapBundleModel ?? new IapBundleModel(bundle), schedule, panel, d);
+            OfferSelection ??= c.Find<IdleLoadStep>()?.OfferOpener;
+        }
 
         if (c.Find<HudLoadStep>()?.Hud is { } hud)
         {
