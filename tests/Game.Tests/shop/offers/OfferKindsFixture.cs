@@ -7,7 +7,7 @@ namespace Game.Tests.Shop.Offers;
 
 /// <summary>
 /// A game for the offers: the first factory past its floor tutorials (the shop and the super-cash features unlocked,
-/// the boost tutorials done), with seven workstations and both managers hired, written to its data folder.
+/// the boost tutorials done), with seven workstations, both managers hired and the ad campaigns known, written to its data folder.
 /// </summary>
 public static class OfferKindsFixture
 {
@@ -31,6 +31,7 @@ public static class OfferKindsFixture
         slots.LevelSavegame.Level.Value = 7;
         factory.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
         factory.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        payload.AllTutorialsSavegame.AdCampaignTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.Restart();
     }
 }

@@ -131,19 +131,19 @@ public static class VipOfferTemplates
     {
         var rect = RectTransform.Create(BadgeName, parent.SceneObject);
         var root = rect.SceneObject;
-        rect.SizeDelta = new(120, 120);
+        rect.SizeDelta = new(90, 90);
         var view = root.AddComponent<VipBadgeFactoryWallView>();
         var holder = RectTransform.Create("Badge", root).Stretch();
         view.VipBadgeParent = holder.SceneObject;
-        var plate = UiBuilder.CreateImage(holder.SceneObject, "Plate", new(120, 120), Color.FromBytes(0x3A, 0x2A, 0x5C), "circle");
+        var plate = UiBuilder.CreateImage(holder.SceneObject, "Plate", new(90, 90), Color.FromBytes(0x3A, 0x2A, 0x5C), "circle");
         plate.RectTransform.Stretch();
         view.OpenVipPanelButton = plate.SceneObject.AddComponent<Button>();
         view.OpenVipPanelButton.TargetGraphic = plate;
-        view.VipBadgeImage = UiBuilder.CreateImage(holder.SceneObject, "Badge Image", new(90, 90), Color.White, "badge");
-        view.VipBadgeImage.RectTransform.Place(new(0.5f, 0.5f), new(90, 90));
+        view.VipBadgeImage = UiBuilder.CreateImage(holder.SceneObject, "Badge Image", new(66, 66), Color.White, "badge");
+        view.VipBadgeImage.RectTransform.Place(new(0.5f, 0.5f), new(66, 66));
         view.VipBadgeImage.RaycastTarget = false;
-        var sparkle = UiBuilder.CreateImage(holder.SceneObject, "Sparkle", new(40, 40), Color.White, "star");
-        sparkle.RectTransform.Place(new(1, 1), new(40, 40), new(-6, -6), new(1, 1));
+        var sparkle = UiBuilder.CreateImage(holder.SceneObject, "Sparkle", new(30, 30), Color.White, "star");
+        sparkle.RectTransform.Place(new(1, 1), new(30, 30), new(-2, -2), new(1, 1));
         sparkle.RaycastTarget = false;
         view.Sparkle = sparkle.SceneObject;
         return view;

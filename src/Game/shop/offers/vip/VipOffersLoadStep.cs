@@ -112,8 +112,8 @@ public sealed class VipOffersLoadStep(
         {
             var badge = Badge = VipOfferTemplates.BuildBadge(wall.Transform);
             Disposable.Create(() => { if (!badge.SceneObject.IsDestroyed) SceneObject.Destroy(badge.SceneObject); }).AddTo(d);
-            // On the wall at the floor's left, clear of the warehouse and market cards.
-            badge.GetComponent<RectTransform>()!.Place(new(0, 1), new(120, 120), new(30, -200), new(0, 1));
+            // On the wall between the warehouse and market cards, above the bells.
+            badge.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(90, 90), new(0, -220), new(0.5f, 0.5f));
             badge.ShopUnlockTutorialModel = shopTutorial;
             badge.VipOwnershipModel = vip.VipOwnership;
             badge.VipOfferPanelVisibleController = nonStackable.Controller;

@@ -10,7 +10,7 @@ public static class WeekendWidgetOfferTemplates
 {
     public const string WidgetName = "Weekend Offer";
     public const string TimerName = "Timer Text";
-    public static readonly Vector2 Size = new(170, 210);
+    public static readonly Vector2 Size = new(190, 210);
 
     public static WeekendWidgetOfferHudView Build(SceneObject root)
     {
@@ -28,13 +28,13 @@ public static class WeekendWidgetOfferTemplates
         view.MainIconImage = UiBuilder.CreateImage(root, "Icon", new(96, 96), Color.White, "boost");
         view.MainIconImage.RectTransform.Place(new(0.5f, 1), new(96, 96), new(0, -14), new(0.5f, 1));
         view.MainIconImage.RaycastTarget = false;
-        var label = UiBuilder.CreateText(root, "Label", "", 26, new(160, 36), Color.White, TextAnchor.MiddleCenter);
-        label.RectTransform.Place(new(0.5f, 0), new(160, 36), new(0, 52), new(0.5f, 0));
+        var label = UiBuilder.CreateText(root, "Label", "", 24, new(180, 34), Color.White, TextAnchor.MiddleCenter);
+        label.RectTransform.Place(new(0.5f, 0), new(180, 34), new(0, 52), new(0.5f, 0));
         label.FontStyle = FontStyle.Bold;
         label.RaycastTarget = false;
         view.LabelText = label;
-        view.TimerText = UiBuilder.CreateText(root, TimerName, "", 26, new(160, 36), Color.White, TextAnchor.MiddleCenter);
-        view.TimerText.RectTransform.Place(new(0.5f, 0), new(160, 36), new(0, 14), new(0.5f, 0));
+        view.TimerText = UiBuilder.CreateText(root, TimerName, "", 26, new(180, 36), Color.White, TextAnchor.MiddleCenter);
+        view.TimerText.RectTransform.Place(new(0.5f, 0), new(180, 36), new(0, 14), new(0.5f, 0));
         view.TimerText.RaycastTarget = false;
         return view;
     }
