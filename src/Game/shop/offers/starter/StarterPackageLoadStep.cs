@@ -14,7 +14,7 @@ namespace _Scripts.Entities.Shop;
 /// <summary>
 /// The district's starter package in a regular factory (frame 28, after the shop's sections): its store processor
 /// (the package's items, then its ownership), the silent unlock tutorial at 8 unlocked slots, the availability rule,
-/// the "Starter Package Offer" pop-up with its offer panel, and the two pop-up triggers (after the unlock tutorial, and
+/// the "Starter Package Pop-up" with its offer panel, and the two pop-up triggers (after the unlock tutorial, and
 /// on collecting idle cash at most once a day). Event factories sell their own starter package and get none of this.
 /// Publishes itself.
 /// </summary>
@@ -29,7 +29,7 @@ public sealed class StarterPackageLoadStep(
     StarterPackagePopUpTimer timer,
     TimeProvider clock) : IFactoryLoadStep
 {
-    public const string PopUpName = "Starter Package Offer";
+    public const string PopUpName = "Starter Package Pop-up";
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, 40, Build)];
 
