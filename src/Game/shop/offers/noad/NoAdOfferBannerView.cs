@@ -1,3 +1,4 @@
+using System.Numerics;
 using _Scripts.Core;
 using Engine;
 using Engine.Tweening;
@@ -8,7 +9,7 @@ namespace _Scripts.Entities.Shop;
 
 /// <summary>
 /// The no-ad banner at the screen's left edge ("No Ad Banner"): shown while the offer is available and no panel is
-/// open; it slides out when the controller expands it and back when it collapses. A tap opens the offer. Closing the
+/// open; it comes out when the controller expands it and goes when it collapses. A tap opens the offer. Closing the
 /// full-screen offer panel while it shows the no-ad offer collapses the banner; without such a panel a tap does.
 /// </summary>
 public sealed class NoAdOfferBannerView : AbstractView
@@ -25,8 +26,6 @@ public sealed class NoAdOfferBannerView : AbstractView
     public RectTransform? Banner { get; set; }
     public Button? Button { get; set; }
 
-    /// <summary>The banner's x while slid in (only its tab shows); slid out it stands at 0.</summary>
-    public float CollapsedX { get; set; }
 
     protected override void Setup()
     {
@@ -36,9 +35,13 @@ public sealed class NoAdOfferBannerView : AbstractView
         var model = NoAdOfferBannerModel ?? throw new InvalidOperationException(SceneObject.Name + ": the banner has no model.");
         var panels = PanelSystemModel ?? throw new InvalidOperationException(SceneObject.Name + ": the banner has no panel system.");
         availability.IsAvailable.CombineLatest(panels.IsAnyPanelOpen, (available, panel) => available && !panel).Subscribe(SceneObject.SetActive).AddTo(d);
-        if (Banner != null) Banner.AnchoredPosition = new(CollapsedX, Banner.AnchoredPosition.Y);
+        // Already out when the view is made (a factory load): it stands out at once, without a slide.
+        var expanded = model.ShouldExpandBanner.CurrentValue;
+        if (Banner != null)
+        {
+            Banner.SceneObject.SetActive(expanded);
+        }
         model.ShouldExpandBanner.Skip(1).Subscribe(Slide).AddTo(d);
-        if (model.ShouldExpandBanner.CurrentValue) Slide(true);
         Button?.OnClickAsObservable().Subscribe(_ =>
         {
             controller.OpenOffer();
@@ -53,14 +56,25 @@ public sealed class NoAdOfferBannerView : AbstractView
         }).AddTo(d);
     }
 
+    /// <summary>
+    /// Out: the banner shows and grows to its size from its left edge; in: it hides. It never leaves the window, so it
+    /// is never a button partly off screen.
+    /// </summary>
     private void Slide(bool expand)
     {
         if (Banner is not { } banner) return;
         Tweens.Kill(banner);
-        var target = expand ? 0f : CollapsedX;
-        Tweens.To(() => banner.AnchoredPosition.X, x => banner.AnchoredPosition = new(x, banner.AnchoredPosition.Y), target, Config.SlideDuration)
-            .SetEase(expand ? Ease.OutBack : Ease.InQuad).SetDelay(Config.InitialDelay).SetTarget(banner);
+        var transform = banner.Transform;
+        transform.LocalScale = Vector3.One;
+        banner.SceneObject.SetActive(expand);
+        if (!expand) return;
+        transform.LocalScale = new(GrowFrom, GrowFrom, 1);
+        Tweens.To(() => transform.LocalScale.X, v => transform.LocalScale = new(v, v, 1), 1f, Config.SlideDuration)
+            .SetEase(Ease.OutBack).SetDelay(Config.InitialDelay).SetTarget(banner);
     }
+
+    /// <summary>The size the banner grows from when it comes out: large enough that its text stays readable.</summary>
+    public const float GrowFrom = 0.8f;
 
     protected override void Localize()
     {

@@ -13,7 +13,8 @@ using R3;
 namespace _Scripts.Entities.Shop;
 
 /// <summary>
-/// The no-ad offer of a factory load (frame 47): buying its package sets the no-ad flag (its ownership bundle
+/// The no-ad offer of a factory load: before the first frame its ownership and the stamp of the player's last look;
+/// frame 47: buying its package sets the no-ad flag (its ownership bundle
 /// processor; its one item changes nothing), its availability (online, ad-campaign tutorial done, not bought), its
 /// controller, which closes the offer's panel once bought, and the banner that advertises it. While the flag is set
 /// the rewarded videos reward without an ad. Publishes itself.
@@ -29,9 +30,15 @@ public sealed class NoAdOfferLoadStep(
     ITimeService time,
     TimeProvider clock) : IFactoryLoadStep
 {
-    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Analytics, 40, Build)];
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.Setup, 30, BuildOwnership),
+        new(FactoryLoadFrame.Analytics, 40, Build),
+    ];
 
+    /// <summary>Whether the no-ad offer was bought, and when the player last looked at it (client UTC): made before the first loading frame.</summary>
     public IOwnershipModel? Ownership { get; private set; }
+    public TimestampModel? LastOpened { get; private set; }
     public IapPackageAvailabilityModel? Availability { get; private set; }
     public LimitedOfferController? OfferController { get; private set; }
     public NoAdOfferBannerModel? BannerModel { get; private set; }
@@ -45,12 +52,18 @@ public sealed class NoAdOfferLoadStep(
     public IVisibleModel? FullScreenOfferVisibleModel { get; set; }
     public OfferSelectionModel? FullScreenOfferSelection { get; set; }
 
-    private void Build(FactoryLoadingContext c)
+    private void BuildOwnership(FactoryLoadingContext c)
     {
         c.Publish(this);
+        Ownership = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(c.Disposer);
+        LastOpened = new TimestampModel(c.PayloadSavegame.NoAdOfferSavegame.LastTimeOpenedNoAdOfferTimeStampSavegame).AddTo(c.Disposer);
+    }
+
+    private void Build(FactoryLoadingContext c)
+    {
         var d = c.Disposer;
         var payload = c.PayloadSavegame;
-        var ownership = Ownership = new OwnershipModel(payload.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(d);
+        var ownership = Ownership!;
         var provider = store.BundleProvider;
         var bundle = purchaseData.Bundles.GetBundleModel(BundleId.NoAdOffer);
         provider.AddBundleProcessor(BundleId.NoAdOffer, new OwnershipBundleProcessor(bundle, provider, eventBus, ownership));
@@ -72,7 +85,7 @@ public sealed class NoAdOfferLoadStep(
             OfferSelection ??= c.Find<IdleLoadStep>()?.OfferOpener;
         }
 
-        var lastOpened = new TimestampModel(payload.NoAdOfferSavegame.LastTimeOpenedNoAdOfferTimeStampSavegame).AddTo(d);
+        var lastOpened = LastOpened!;
         var model = BannerModel = new NoAdOfferBannerModel().AddTo(d);
         BannerController = new NoAdOfferBannerController(lastOpened, new DeferredOfferSelection(this), time, BundleId.NoAdOffer, config, model, panelSystem, clock).AddTo(d);
         if (c.Find<HudLoadStep>()?.Hud is not { } hud) return;

@@ -5,12 +5,11 @@ using Engine.UI;
 
 namespace _Scripts.Entities.Shop;
 
-/// <summary>The no-ad banner as built in code: a strip at the left edge with the no-ads picture and text; slid in, only its right end shows.</summary>
+/// <summary>The no-ad banner as built in code: a strip at the left edge with the no-ads picture and text, hidden while collapsed.</summary>
 public static class NoAdOfferTemplates
 {
     public const string BannerName = "No Ad Banner";
     public static readonly Vector2 Size = new(320, 110);
-    public const float TabWidth = 70;
 
     public static NoAdOfferBannerView Build(SceneObject root)
     {
@@ -19,7 +18,6 @@ public static class NoAdOfferTemplates
         var view = root.AddComponent<NoAdOfferBannerView>();
         var banner = RectTransform.Create("Banner", root).Place(new(0, 0.5f), Size, Vector2.Zero, new(0, 0.5f));
         view.Banner = banner;
-        view.CollapsedX = -(Size.X - TabWidth);
         var plate = banner.SceneObject.AddComponent<Image>().WithSprite("panel_purple");
         plate.Type = ImageType.Sliced;
         view.Button = banner.SceneObject.AddComponent<Button>();
