@@ -66,8 +66,8 @@ public static class OfferPanelTemplates
             if (container == OfferPackageView.EventStarterRewardsContainer)
             {
                 var starter = c.SceneObject.AddComponent<EventStarterRewardsContainerView>();
-                starter.SuperCashText = Label(c.SceneObject, "Super Cash", ItemLineSize, Vector2.Zero, new(0.5f, 1), 36, SpriteLibrary.Ink, true);
-                starter.SkillsText = Label(c.SceneObject, "Skills", ItemLineSize, Vector2.Zero, new(0.5f, 1), 36, SpriteLibrary.Ink, true);
+                starter.SuperCashText = Label(c.SceneObject, "Super Cash Reward", ItemLineSize, Vector2.Zero, new(0.5f, 1), 36, SpriteLibrary.Ink, true);
+                starter.SkillsText = Label(c.SceneObject, "Skill Rewards", ItemLineSize, Vector2.Zero, new(0.5f, 1), 36, SpriteLibrary.Ink, true);
             }
             view.RewardsContainers[container] = c.SceneObject;
         }
