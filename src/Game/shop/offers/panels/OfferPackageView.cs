@@ -44,6 +44,7 @@ public sealed class OfferPackageView : AbstractView
     public Button? SuperCashPurchaseButton { get; set; }
     public Text? SuperCashPriceText { get; set; }
     public SceneObject? DiscountRibbon { get; set; }
+    public Text? RibbonText { get; set; }
     public SceneObject? TimerParent { get; set; }
     public Text? TimeLeftText { get; set; }
 
@@ -78,6 +79,7 @@ public sealed class OfferPackageView : AbstractView
         if (Title != null) Title.Value = LocalizationService.IapPackageTitle(BundleModel.BundleId);
         if (Description != null) Description.Value = description;
         if (LargeDescription != null) LargeDescription.Value = description;
+        if (RibbonText != null) RibbonText.Value = LocalizationService.IapPackageRibbonText(BundleModel.BundleId);
         if (PriceText != null && PriceSource != null) PriceText.Value = PriceSource();
         if (SuperCashPriceText != null && SuperCashPrice > 0) SuperCashPriceText.Value = LocalizationService.NumberSuperCash(SuperCashPrice);
     }
