@@ -31,6 +31,13 @@ public sealed class StarterPackagePlayTests
         game.Tap(StarterPackageLoadStep.PopUpName + "/" + OfferPanelFrameTemplates.CloseButtonName);
         game.RunFrames(20);
         Assert.False(game.Find(StarterPackageLoadStep.PopUpName).ActiveInHierarchy);
+
+        // The shop's special offers hold the same package.
+        var shop = game.Frames.Context.Get<ShopPanelLoadStep>();
+        shop.Controller!.Open(IapShopSection.SpecialOffers);
+        game.RunFrames(10);
+        Assert.True(shop.IapShop!.IsShown(IapShopSection.SpecialOffers));
+        Assert.True(game.Frames.Context.Get<OfferShopSectionsLoadStep>().StarterPackageView!.SceneObject.ActiveInHierarchy);
     }
 
     /// <summary>Buys slots up to <paramref name="slots"/>, closing the workstation panels each opens (but never the starter pop-up).</summary>

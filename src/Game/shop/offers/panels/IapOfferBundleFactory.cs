@@ -47,7 +47,8 @@ public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService
         foreach (var entry in bundle.Entries)
         {
             if (Describe(entry.Item, entry.IsFree, currentFactory) is not { } line) continue;
-            var (icon, text) = OfferPanelTemplates.BuildItemLine(container, "Item " + ++index);
+            var (icon, text) = OfferPanelTemplates.BuildItemLine(container, "Item " + (index + 1), index);
+            index++;
             icon.Sprite = Engine.Rendering.SpriteLibrary.Get(line.Icon);
             text.Value = line.Text;
         }

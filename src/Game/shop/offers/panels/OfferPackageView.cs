@@ -44,6 +44,7 @@ public sealed class OfferPackageView : AbstractView
     public Button? SuperCashPurchaseButton { get; set; }
     public Text? SuperCashPriceText { get; set; }
     public SceneObject? DiscountRibbon { get; set; }
+    public Text? RibbonText { get; set; }
     public SceneObject? TimerParent { get; set; }
     public Text? TimeLeftText { get; set; }
 
@@ -78,8 +79,22 @@ public sealed class OfferPackageView : AbstractView
         if (Title != null) Title.Value = LocalizationService.IapPackageTitle(BundleModel.BundleId);
         if (Description != null) Description.Value = description;
         if (LargeDescription != null) LargeDescription.Value = description;
+        if (RibbonText != null) RibbonText.Value = RibbonOf(BundleModel.BundleId);
         if (PriceText != null && PriceSource != null) PriceText.Value = PriceSource();
         if (SuperCashPriceText != null && SuperCashPrice > 0) SuperCashPriceText.Value = LocalizationService.NumberSuperCash(SuperCashPrice);
+    }
+
+    /// <summary>The ribbon's text; a bundle the term table gives no ribbon text has an empty ribbon.</summary>
+    private static string RibbonOf(BundleId id)
+    {
+        try
+        {
+            return LocalizationService.IapPackageRibbonText(id);
+        }
+        catch (ArgumentException)
+        {
+            return "";
+        }
     }
 
     /// <summary>Shows the small or the large description (or none), bold or not, in <paramref name="color"/>.</summary>

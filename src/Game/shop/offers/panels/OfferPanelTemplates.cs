@@ -18,7 +18,8 @@ public static class OfferPanelTemplates
 
     public static OfferPackageView BuildOfferPackageView(SceneObject parent, string name, Vector2 size)
     {
-        var card = UiBuilder.CreateImage(parent, name, size, Color.White, "panel");
+        // A dark card, so that the offers' white descriptions and item lines read on it.
+        var card = UiBuilder.CreateImage(parent, name, size, Color.FromBytes(0x2A, 0x3F, 0x66), "panel");
         card.Type = ImageType.Sliced;
         var o = card.SceneObject;
         var view = o.AddComponent<OfferPackageView>();
@@ -39,12 +40,13 @@ public static class OfferPanelTemplates
         ribbon.RectTransform.Place(new(1, 1), new(180, 60), new(-20, -140), new(1, 1));
         ribbon.RaycastTarget = false;
         view.DiscountRibbon = ribbon.SceneObject;
+        view.RibbonText = Label(ribbon.SceneObject, "Ribbon Text", new(170, 54), Vector2.Zero, new(0.5f, 0.5f), 28, Color.White, true);
 
         view.ForegroundImage = Icon(o, "Icon", 170, -150);
         view.LargeForegroundImage = Icon(o, "Large Icon", 240, -140);
 
-        view.Description = Label(o, "Description", new(size.X - 80, 90), new(0, -400), new(0.5f, 1), 32, SpriteLibrary.Ink, false);
-        view.LargeDescription = Label(o, "Large Description", new(size.X - 80, 150), new(0, -400), new(0.5f, 1), 34, SpriteLibrary.Ink, false);
+        view.Description = Label(o, "Description", new(size.X - 80, 90), new(0, -400), new(0.5f, 1), 32, Color.White, false);
+        view.LargeDescription = Label(o, "Large Description", new(size.X - 80, 150), new(0, -400), new(0.5f, 1), 34, Color.White, false);
 
         var timer = UiBuilder.CreateImage(o, TimerName, new(360, 64), Color.FromBytes(0x2E, 0x6F, 0xD1), "frame");
         timer.RectTransform.Place(new(0.5f, 0), new(360, 64), new(0, 150), new(0.5f, 0));
@@ -56,8 +58,6 @@ public static class OfferPanelTemplates
         foreach (var container in OfferPackageView.RewardsContainerNames)
         {
             var c = RectTransform.Create(container, rewards.SceneObject).Stretch();
-            var layout = c.SceneObject.AddComponent<VerticalLayoutGroup>();
-            layout.Spacing = 10;
             if (container is OfferPackageView.TrophyRewardsContainer or OfferPackageView.EpicTrophyRewardsContainer)
             {
                 var icon = UiBuilder.CreateImage(c.SceneObject, RewardsContainerDecorator.TrophyIconName, new(150, 150), Color.White, "Trophy");
@@ -66,8 +66,8 @@ public static class OfferPanelTemplates
             if (container == OfferPackageView.EventStarterRewardsContainer)
             {
                 var starter = c.SceneObject.AddComponent<EventStarterRewardsContainerView>();
-                starter.SuperCashText = Label(c.SceneObject, "Super Cash", ItemLineSize, Vector2.Zero, new(0.5f, 1), 36, SpriteLibrary.Ink, true);
-                starter.SkillsText = Label(c.SceneObject, "Skills", ItemLineSize, Vector2.Zero, new(0.5f, 1), 36, SpriteLibrary.Ink, true);
+                starter.SuperCashText = Label(c.SceneObject, "Super Cash Reward", ItemLineSize, Vector2.Zero, new(0.5f, 1), 36, Color.White, true);
+                starter.SkillsText = Label(c.SceneObject, "Skill Rewards", ItemLineSize, new(0, -ItemLineSize.Y - 10), new(0.5f, 1), 36, Color.White, true);
             }
             view.RewardsContainers[container] = c.SceneObject;
         }
@@ -84,13 +84,14 @@ public static class OfferPanelTemplates
     }
 
     /// <summary>One item of an offer: its icon and what it gives.</summary>
-    public static (Image Icon, Text Text) BuildItemLine(SceneObject parent, string name)
+    public static (Image Icon, Text Text) BuildItemLine(SceneObject parent, string name, int index)
     {
-        var line = RectTransform.Create(name, parent).Place(new(0.5f, 1), ItemLineSize, Vector2.Zero, new(0.5f, 1));
+        // Lines stack from the container's top; a trophy container's picture stays above them.
+        var line = RectTransform.Create(name, parent).Place(new(0.5f, 1), ItemLineSize, new(0, -index * (ItemLineSize.Y + 10)), new(0.5f, 1));
         var icon = UiBuilder.CreateImage(line.SceneObject, "Icon", new(80, 80), Color.White, "check");
         icon.RectTransform.Place(new(0, 0.5f), new(80, 80), new(10, 0), new(0, 0.5f));
         icon.RaycastTarget = false;
-        var text = Label(line.SceneObject, "Amount", new(ItemLineSize.X - 110, 80), new(100, 0), new(0, 0.5f), 36, SpriteLibrary.Ink, true);
+        var text = Label(line.SceneObject, "Amount", new(ItemLineSize.X - 110, 80), new(100, 0), new(0, 0.5f), 36, Color.White, true);
         text.Alignment = TextAnchor.MiddleLeft;
         return (icon, text);
     }
