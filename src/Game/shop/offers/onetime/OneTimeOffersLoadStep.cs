@@ -41,7 +41,17 @@ public sealed class OneTimeOffersLoadStep(
     /// <summary>The rare cards the one-time chest offer's medium chest guarantees.</summary>
     public const int ChestOneTimeOfferRareCards = 2;
 
-    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Analytics, 30, Build)];
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.Setup, 30, BuildConversionAvailability),
+        new(FactoryLoadFrame.Analytics, 30, Build),
+    ];
+
+    /// <summary>
+    /// The conversion offer's availability, made before the first frame so that the shop's super-cash offer (frame 28)
+    /// can give way to it; its rule writes it from frame 47 on.
+    /// </summary>
+    public IapPackageAvailabilityModel? ConversionAvailability { get; private set; }
 
     public sealed record Offer(BundleId Bundle, AbstractLimitedOfferScheduleModel Schedule, IapPackageAvailabilityModel Availability, LimitedOfferController Controller,
         IVisibleController Panel);
@@ -57,9 +67,14 @@ public sealed class OneTimeOffersLoadStep(
 
     private PanelQueueController? _queue;
 
-    private void Build(FactoryLoadingContext c)
+    private void BuildConversionAvailability(FactoryLoadingContext c)
     {
         c.Publish(this);
+        ConversionAvailability = new IapPackageAvailabilityModel().AddTo(c.Disposer);
+    }
+
+    private void Build(FactoryLoadingContext c)
+    {
         popUps.Initialize();
         _queue = panels.CreatePanelQueueController(panelSystem);
         BuildVantor(c);
@@ -116,7 +131,7 @@ public sealed class OneTimeOffersLoadStep(
         var migrated = new TimestampModel(payload.MigratedToVersion133TimeStampSavegame).AddTo(d);
         var superCashFeatures = payload.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState;
         var schedule = offers.CreateSuperCashConversionOfferSchedulerModel(save, c.MetaSavegame.SavegameCreatedTimestamp, d);
-        var availability = new IapPackageAvailabilityModel().AddTo(d);
+        var availability = ConversionAvailability ??= new IapPackageAvailabilityModel().AddTo(d);
         new SuperCashConversionOfferPackageAvailabilityController(availability, schedule, save.HasPurchasedOfferOwnershipSavegame.IsPurchased, superCashFeatures, purchases,
             dismissed, migrated, connectivity, time, clock.LocalTimeZone).AddTo(d);
         offers.CreateLimitedOfferBundleProcessor(BundleId.SuperCash_Conversion_Bundle);

@@ -53,8 +53,7 @@ public sealed class OfferShopSectionsLoadStep(
         provider.AddBundleProcessor(id, new OwnershipBundleProcessor(bundle, provider, eventBus, ownership));
         SuperCashOfferView = offers.CreateOfferPanel(bundle, Parent(shop, IapShopSection.SuperCashOffer), c.Factory, schedule, d);
         var availability = SuperCashOfferAvailability = new IapPackageAvailabilityModel().AddTo(d);
-        var conversion = c.Find<PopUpOffersLoadStep>()?.PackageAvailability.GetValueOrDefault(BundleId.SuperCash_Conversion_Bundle)
-                         ?? new IapPackageAvailabilityModel().AddTo(d);
+        var conversion = c.Find<OneTimeOffersLoadStep>()?.ConversionAvailability ?? new IapPackageAvailabilityModel().AddTo(d);
         // Inside the shop the offer has no panel of its own to close.
         var none = panels.CreateDelayedPanelMcBundle(panelSystem, useCloseButton: false, stackable: true);
         new SuperCashLimitedOfferPackageAvailabilityController(conversion, availability, schedule, none.Controller, connectivity, LimitedOfferType.SuperCash, c.Factory,
