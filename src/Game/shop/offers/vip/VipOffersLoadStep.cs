@@ -99,6 +99,8 @@ public sealed class VipOffersLoadStep(
             var parent = shop.GetIapShopCategoryForCategory(IapShopSection.SpecialOffers).IapPackageParent;
             ShopEntry = Entry(parent, free, stackable.Controller, availability, d);
             ShopEntry.Transform.SetAsFirstSibling();
+            // The special offers' row shows while any of its offers can be bought, the VIP offer among them.
+            shop.BindShopSectionToVisibility(IapShopSection.SpecialOffers, [availability.IsAvailable]);
         }
 
         var popUp = PopUpPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
