@@ -82,4 +82,6 @@ namespace _Scripts.Services.Startup;
 [JsonSerializable(typeof(_Scripts.Entities.Shop.VipConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.Shop.NoAdOfferConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.Shop.WeekendWidgetOfferConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.ChestShopItemsConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.EventShopConfig))]
 internal sealed partial class ContentJsonContext : JsonSerializerContext;
