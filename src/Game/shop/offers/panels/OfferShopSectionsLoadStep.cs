@@ -40,9 +40,18 @@ public sealed class OfferShopSectionsLoadStep(
         var d = c.Disposer;
         if (c.Find<StarterPackageLoadStep>() is { StarterPackage: { } starter, Availability: { } starterAvailability })
         {
-            StarterPackageView = offers.CreateOfferPanel(purchaseData.Bundles.GetBundleModel(starter), Parent(shop, IapShopSection.SpecialOffers), c.Factory, null, d);
-            Follow(StarterPackageView, starterAvailability, d);
-            shop.BindShopSectionToVisibility(IapShopSection.SpecialOffers, [starterAvailability.IsAvailable]);
+            // The special offers hold other features' offers too: the package stands in the row only while it can be
+            // bought, and waits in a hidden holder otherwise, so the row shows exactly while some offer in it is there.
+            var row = Parent(shop, IapShopSection.SpecialOffers);
+            var holder = Engine.UI.RectTransform.Create("Starter Package Holder", shop.SceneObject).SceneObject;
+            holder.SetActive(false);
+            Disposable.Create(() => { if (!holder.IsDestroyed) Engine.SceneObject.Destroy(holder); }).AddTo(d);
+            var view = StarterPackageView = offers.CreateOfferPanel(purchaseData.Bundles.GetBundleModel(starter), holder, c.Factory, null, d);
+            starterAvailability.IsAvailable.Subscribe(available =>
+            {
+                view.SceneObject.SetParent(available ? row : holder, worldPositionStays: false);
+                shop.ApplyVisibility();
+            }).AddTo(d);
         }
 
         if (c.Find<LimitedOffersLoadStep>()?.LimitedOfferSchedule is not { } schedule) return;
@@ -63,10 +72,7 @@ public sealed class OfferShopSectionsLoadStep(
         shop.BindShopSectionToVisibility(IapShopSection.SuperCashOffer, [availability.IsAvailable]);
     }
 
-    /// <summary>
-    /// The offer shows while it can be bought. Its row shows while any offer in it can (the rows take no connection rule
-    /// of their own: every offer's availability asks for the connection already).
-    /// </summary>
+    /// <summary>The offer shows while it can be bought; its own row follows the same rule (the offer's availability asks for the connection).</summary>
     private static void Follow(OfferPackageView view, IapPackageAvailabilityModel availability, CompositeDisposable d) =>
         availability.IsAvailable.Subscribe(view.SceneObject.SetActive).AddTo(d);
 
