@@ -21,6 +21,7 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
     public const string LeaderboardPlaceName = "Friends Leaderboard Place";
     public const float WindowWidth = 1000;
     public const float EntryWidth = 920;
+    public const float LeaderboardPlaceHeight = 560;
 
     private readonly SerialDisposable _currentEventDisposer = new();
     private EventFactoryDataModel? _currentEvent;
@@ -78,7 +79,8 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         view.BadgesParent = content.SceneObject;
         view.BadgesScroll = scroll.GetComponent<RectTransform>();
-        view.LeaderboardParent = RectTransform.Create(LeaderboardPlaceName, w).Place(new(0.5f, 0), new(EntryWidth, 10), new(0, 170), new(0.5f, 0)).Transform;
+        // The friends' leaderboard follows the badge entries in the list (the factory moves it behind them).
+        view.LeaderboardParent = RectTransform.Create(LeaderboardPlaceName, content.SceneObject).Place(new(0.5f, 1), new(EntryWidth, LeaderboardPlaceHeight), default, new(0.5f, 1)).Transform;
         view.EventTicketDoublerBoughtParent = RectTransform.Create("Ticket Doubler Owned Place", w).Place(new(0.5f, 0), new(EntryWidth, 10), new(0, 245), new(0.5f, 0)).Transform;
         var enter = UiBuilder.CreateButton(w, EnterButtonName, "", new(420, 120), "button blue", 44);
         enter.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(420, 120), new(0, 40), new(0.5f, 0));
