@@ -25,7 +25,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// the HUD. Frame 43: the warehouse manager that VIP owners get in an event district. Frame 44: the event tutorials of
 /// every load (feature unlock, first enter, enter current); in an event factory its objectives in this order (models,
 /// badge objectives by tier, the objective pop-in, the completion controller, the gold badge objective, the requirement
-/// controllers), the current event's badges panel, the HUD timer that opens it, the end screen, and the entered and
+/// controllers), the current event's badges panel, the HUD timer that opens it, the badge-received panel, the end screen, and the entered and
 /// completed times (the first load of the event's factory stamps the entry and plans the elite-badge reminder); in a
 /// regular factory the event bubble and the start arrow at the HUD's map button. Frame 47: the badge total and the backend's badge statistic that follows it, then the friends'
 /// leaderboard in the badges panel. Publishes itself.
@@ -79,6 +79,8 @@ public sealed class EventFactoryLoadStep(
     public EventFactoryHudTimerView? HudTimer { get; private set; }
     public EventFactoryBubbleView? Bubble { get; private set; }
     public EventFactoryStartArrowController? StartArrow { get; private set; }
+    public EventBadgeReceivedView? BadgeReceived { get; private set; }
+    public EventBadgeReceivedController? BadgeReceivedController { get; private set; }
     public EventFactoryEndView? EndView { get; private set; }
     public EventFactoryEndController? End { get; private set; }
     public TutorialModel? FeatureTutorial { get; private set; }
@@ -157,12 +159,31 @@ public sealed class EventFactoryLoadStep(
             HudTimer.EventBus = eventBus;
             HudTimer.Initialize(d);
         }
+        BuildBadgeReceived(c);
         if (screens != null)
         {
             var eventFactories = payload.AllFactoriesSavegame.AllEventFactories;
             (EndView, End) = screens.CreateEventEndTutorial(sceneRoot.RootTransform, selector, eventFactories.Count > 0 ? eventFactories[0] : null,
                 new SceneManagementFacade(sceneManagement, Scenes.Game, c.Factory), Scenes.Game, c.Factory, d);
         }
+    }
+
+    /// <summary>The panel that opens on each new tier of the current event, with the tier's rewards and their particles.</summary>
+    private void BuildBadgeReceived(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var visible = new VisibleModel(stackable: true).AddTo(d);
+        var panel = new PanelController(eventBus, visible, panelSystem, null, false, true, false).AddTo(d);
+        BadgeReceived = EventBadgeReceivedView.Create(sceneRoot.RootTransform, config.ScreensSortingOrder);
+        Owned(BadgeReceived.SceneObject, d);
+        BadgeReceived.EventFactorySelectorModel = selector;
+        BadgeReceived.EventSeason = eventSeason;
+        BadgeReceived.BadgesConfig = config;
+        BadgeReceived.BadgeObjectiveModels = EventObjectiveModelFilter.GetBadgeObjectivesOnly(ObjectiveModels).ToList();
+        BadgeReceived.FlyingParticlesQueueController = c.Find<HudLoadStep>()?.FlyingParticlesQueue;
+        BadgeReceived.PanelController = panel;
+        BadgeReceived.Initialize(d);
+        BadgeReceivedController = new EventBadgeReceivedController(panel, selector).AddTo(d);
     }
 
     /// <summary>In a regular factory, the arrow at the HUD's map button while a new event's start screen waits on the map.</summary>
