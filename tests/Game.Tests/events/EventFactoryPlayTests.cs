@@ -65,6 +65,12 @@ public sealed class EventFactoryPlayTests
 
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         Assert.Equal("10", game.TextOf("District Cash/Amount").Trim());
+        // The goals' event-badge trackers watch this factory's five badge objectives.
+        var eventStep = game.Frames.Steps.OfType<EventFactoryLoadStep>().Single();
+        var goalSources = game.Frames.Steps.OfType<_Scripts.Entities.Goals.GoalsLoadStep>().Single().Sources!;
+        Assert.Equal(eventStep.BadgeObjectives.Keys.Order(), goalSources.EventBadges.Keys.Order());
+        Assert.Equal(5, goalSources.EventBadges.Count);
+        Assert.Same(eventStep.BadgeObjectives[EventBadgeTier.Gold], goalSources.EventBadges[EventBadgeTier.Gold]);
         // Just entered: the elite badge can still be won for almost a day.
         Assert.Contains("23h 59", game.TextOf(EventFactoryHudTimerView.ObjectName + "/Timer Text"));
         var e = payload.AllEventsSavegame.AllEvents.Single();
