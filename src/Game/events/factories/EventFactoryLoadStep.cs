@@ -228,6 +228,10 @@ public sealed class EventFactoryLoadStep(
         item.FlyingParticlesQueueController = c.Find<HudLoadStep>()?.FlyingParticlesQueue;
         var target = EventTicketsView?.ParticlesTarget;
         if (target != null) item.EventTicketsParticleTarget = () => target.Transform.Position;
+        if (c.Find<EventSeasonGameLoadStep>()?.Button is { } seasonButton) item.SeasonPointsParticleTarget = () => seasonButton.Transform.Position;
+        item.EventBus = eventBus;
+        item.CheckMarkStartScale = config.CheckMarkStartScale;
+        item.CheckMarkDurationSeconds = config.CheckMarkDurationSeconds;
         item.Initialize(d);
         Notification = new EventFactoryObjectiveNotificationController(model, PopInVisible.Controller).AddTo(d);
     }
