@@ -39,7 +39,12 @@ public sealed class EventScreensMapStepBuild(EventFactorySelectorModel selector,
         (StartView, Start) = screens.CreateEventStartTutorial(sceneRoot.RootTransform, selector, map.CameraFocus, anchor, FeatureTutorial, d);
         var island = map.EventIsland?.View.SceneObject;
         var islandEnter = island?.FindChild("Event Available")?.FindChild("Enter Button");
-        if (islandEnter != null) StartArrow = screens.CreateEventFactoryStartArrowTutorial(selector, FeatureTutorial, islandEnter.Transform, d);
+        if (islandEnter != null)
+        {
+            // Beside the button: above it the island shows the time the event still runs.
+            TutorialArrowPlacement.Set(islandEnter, TutorialArrowSide.Right);
+            StartArrow = screens.CreateEventFactoryStartArrowTutorial(selector, FeatureTutorial, islandEnter.Transform, d);
+        }
         if (eventMap.BadgesPanel?.EnterFactoryButton is { } enter)
             OpenFactoryArrow = screens.CreateOpenFactoryArrowTutorial(selector, enter.SceneObject.Transform, payload.AllFactoriesSavegame, d);
         var eventFactories = payload.AllFactoriesSavegame.AllEventFactories;
