@@ -279,6 +279,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             SceneBuildStep.Pending("Super workers button", "Super workers: the super-worker button in the map HUD"),
             SceneBuildStep.Pending(_Scripts.Entities.Boosts.RewardedVideoPanelMapStepBuild.Step, "Boosts: the test video panel of the local ad network"),
             SceneBuildStep.Pending("Skill tree button", "Skills: the skill tree button in the map HUD"),
+            SceneBuildStep.Pending(_Scripts.Entities.Shop.ShopMapButtonStepBuild.Step, "Shop: the shop button in the map HUD"),
             new("District cash", BuildDistrictCash),
             SceneBuildStep.Pending("Idle cash collection", "World map: the map idle-cash panel's rewards"),
             SceneBuildStep.Pending("Event factory economy", "Events: the event factory on the map"),
