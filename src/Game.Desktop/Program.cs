@@ -63,6 +63,7 @@ var hostOptions = new GameHostOptions
 {
     DataDirectory = dataDirectory,
     UseDispatcherAsSynchronizationContext = true,
+    StartUtc = options.StartUtc,
 };
 var watch = Stopwatch.StartNew();
 using GameHost host = options.Headless

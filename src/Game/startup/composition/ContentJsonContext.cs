@@ -94,6 +94,10 @@ namespace _Scripts.Services.Startup;
 [JsonSerializable(typeof(_Scripts.Entities.LiveEvents.EventSeasonConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.LiveEvents.VisualsForAllEventSeasonsConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.LiveEvents.EventSeasonComingSoonDefaultConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.VipOffersConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.VipConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.NoAdOfferConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.WeekendWidgetOfferConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.Shop.ChestShopItemsConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.Shop.EventShopConfig))]
 internal sealed partial class ContentJsonContext : JsonSerializerContext;
