@@ -286,6 +286,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             SceneBuildStep.Pending("Consumable boosts", "Boosts: consumable boosts"),
             new("Event island", BuildEventIsland),
             SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventSeasonMapStepBuild.Step, "Events: the event season's entrance on the event island"),
+            SceneBuildStep.Pending(EventScreensMapStepBuild.Step, "Events: the event start and end screens on the map"),
             SceneBuildStep.Pending("Instant cash", "Boosts: instant cash"),
             SceneBuildStep.Pending("Super-cash pricing", "World map: idle cash calculation"),
             SceneBuildStep.Pending("Rewards received and offers", "Goals and shop"),
