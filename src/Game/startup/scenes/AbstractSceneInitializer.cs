@@ -33,7 +33,7 @@ public abstract class AbstractSceneInitializer : AbstractDisposable, IInitializa
             if (!factory.IsInitialized) factory.Initialize();
     }
 
-    /// <summary>Every step run so far, in the order run (a loop's steps once per pass), and whether it built something.</summary>
+    /// <summary>Every step run so far, in the order called (a loop's steps once per pass, after the loop's own step), and whether it builds something.</summary>
     public IReadOnlyList<(string Step, bool Built)> BuildLog => _buildLog;
 
     private readonly List<(string Step, bool Built)> _buildLog = [];
@@ -47,9 +47,9 @@ public abstract class AbstractSceneInitializer : AbstractDisposable, IInitializa
     {
         foreach (var step in steps)
         {
+            _buildLog.Add((step.Name, step.Build != null));
             if (step.Build != null) step.Build();
             else if (logPlaceholders) logger.Debug("{0} step '{1}' builds nothing yet: {2}.", scene, step.Name, step.PendingOwner);
-            _buildLog.Add((step.Name, step.Build != null));
             InitTimeTracker.LogStatus(step.Name);
         }
     }
