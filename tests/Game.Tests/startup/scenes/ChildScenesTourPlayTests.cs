@@ -75,6 +75,28 @@ public sealed class ChildScenesTourPlayTests
         Assert.Equal(Scenes.MapScene, scenes.CurrentScene);
     }
 
+    [Fact]
+    public void The_back_key_over_an_open_panel_closes_the_panel_and_leaves_the_scene_only_at_the_next_press()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        game.Savegame.Loaded!.PayloadSavegame.RegularTrophiesSavegame.PrestigeCurrencySavegame.Amount.Value = 20;
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        // The trophy room's unlock panel is made before the room's HUD, so it hears the back key first.
+        var room = (_Scripts.Entities.Trophies.PrestigeSceneInitializer)SceneCompositionTests.Enter(game, Scenes.Prestige);
+        game.RunFrames(10);
+        game.Tap("Unlock Trophy Button");
+        game.RunFrames(10);
+        Assert.True(room.UnlockPanelView!.SceneObject.ActiveInHierarchy);
+
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        game.RunFrames(15);
+        Assert.False(room.UnlockPanelView.SceneObject.ActiveInHierarchy);
+        Assert.Equal(Scenes.Prestige, scenes.CurrentScene);
+
+        Escape(game);
+        game.RunUntil("back in the factory", () => scenes.CurrentScene == Scenes.Game && game.Root.ContextOf(Scenes.Prestige) == null, 30);
+    }
+
     /// <summary>
     /// Enters a scene by tapping <paramref name="button"/>, does what <paramref name="inside"/> says there, leaves it by
     /// <paramref name="leave"/> and checks that the scene it returned to counts as before.
@@ -121,12 +143,13 @@ public sealed class ChildScenesTourPlayTests
 
     /// <summary>
     /// A player past the floor tutorials inside a running event season, with the skill tree, research and trophy
-    /// buildings unlocked (the first prestige's trophy tutorial started).
+    /// buildings unlocked (the first prestige's trophy tutorial started); in <paramref name="folder"/> if given, which
+    /// is then kept (the window script tools/inputs/child-scenes.txt runs on one made at the real clock's time).
     /// </summary>
-    private static GameSession StartInsideASeasonWithEveryBuilding(CountingEventBus bus)
+    internal static GameSession StartInsideASeasonWithEveryBuilding(IEventBus? bus, string? folder = null, DateTimeOffset? at = null)
     {
-        var now = Game.Tests.Events.Seasons.EventSeasonPlayTests.InsideTheSeason;
-        var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<IEventBus>(bus), startUtc: now);
+        var now = at ?? Game.Tests.Events.Seasons.EventSeasonPlayTests.InsideTheSeason;
+        var game = GameSession.StartPastTheFloorTutorials(folder, bus == null ? null : c => c.BindInstance(bus), startUtc: now);
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         var answer = EventSeasonBackendConnection.CalculateActiveSeason(now.UtcDateTime)!;
         if (payload.AllEventSeasonsSavegame.EventSeasonSavegames.All(s => s.EventSeasonId.Value != answer.Id))
