@@ -28,7 +28,9 @@ namespace _Scripts.Entities.Map;
 /// <summary>
 /// Builds the map scene when its context starts, with the scene root hidden meanwhile, in one fixed order (<see cref="SceneSteps"/>,
 /// then per district <see cref="DistrictSteps"/>, per factory of <see cref="SupportedFactoriesInMap"/> <see cref="FactorySteps"/>, and
-/// the rest). Steps of features that are not in the game yet keep their place as named placeholders; a feature fills its
+/// the rest, the event island's <see cref="EventIslandSteps"/> among them). A few builds that need what a later step makes
+/// stand at that later step (the HUD's buttons right after the HUD, the idle-cash panel with the collection once the district
+/// counters stand, the season's coming-soon panel with its entrance once the island stands). Steps of features that are not in the game yet keep their place as named placeholders; a feature fills its
 /// step by giving it a build. Nothing is built later: the map lives on what its views and controllers hold and goes with
 /// the scene's disposer. The factory open in the game is the save game's last open factory; the camera starts over the
 /// district of the factory the transfer names.

@@ -19,7 +19,8 @@ namespace _Scripts.Entities.Skills.Tree;
 
 /// <summary>
 /// Builds the skill tree scene when its context starts, with the scene root hidden meanwhile, in one fixed order
-/// (<see cref="Steps"/>): camera, particles, the scene facade, the HUD with its close button and the skill point and
+/// (<see cref="Steps"/>): camera, the game's district cash (with the event district's for an event factory), particles
+/// and counters' buffers, the scene facade, the HUD with its close button and the skill point and
 /// super cash counters, the purchase confirmation, the skill point shop (a card per district, super-cash items, the
 /// store's starter package), the missing-points pop-up, the activation, the tree with its upgrade panel and shop
 /// button, the visited flag, the reset and the skill tutorials; with the shop action the shop opens at once. Steps of

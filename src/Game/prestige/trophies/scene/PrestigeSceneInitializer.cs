@@ -20,13 +20,13 @@ using R3;
 namespace _Scripts.Entities.Trophies;
 
 /// <summary>
-/// Builds the prestige scene when its context starts, with the scene root hidden meanwhile, in one fixed order
-/// (<see cref="Steps"/>): the trophy set of the transfer's district, the scene view, the salvage selection, the
-/// unlock panel's visibility, the trophy-successful panel, the salvage success panel's visibility, the unlock
-/// panel's controller, the salvage count and controller, the HUD with its close button and the star and super-cash
-/// counters, the salvage success and confirmation panels, the unlock panel, the upgrade panel with its price and
-/// controller, the trophy section with its tiles, the at-least-one flags, the scene activation, the trophy tutorials,
-/// the trophy offers and the goals' pop-ins.
+/// Builds the prestige scene (the trophy room) when its context starts, with the scene root hidden meanwhile, in one
+/// fixed order (<see cref="Steps"/>): the scene facade and activation, the trophy save game of the transfer's district
+/// and the camera, the prestige the tutorials read, particles and counters' buffers, the trophy set over the game-wide
+/// prestige currency, the view, the unlock, successful, salvage and upgrade panels, the HUD with its close button and
+/// the star and super-cash counters, the trophy section, the at-least-one flags, the trophy tutorials, the offers and
+/// the goals' pop-ins; last it announces on the bus that it is built. Steps of features not in the game yet keep their
+/// place as named placeholders.
 /// </summary>
 public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
 {
