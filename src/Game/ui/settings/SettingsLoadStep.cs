@@ -12,7 +12,8 @@ namespace _Scripts.Entities.Ui;
 
 /// <summary>
 /// The settings in a factory load: the support and feedback mails of the settings and rate-us panels (frame 7, published
-/// as the <see cref="MailController"/>), and the settings panel with the HUD's gear that opens it (frame 49). The panel
+/// as the <see cref="MailController"/>), the settings panel's stackable panel with the HUD's gear that opens it (frame 44),
+/// and the settings view inside it (frame 49, once the panels it links are built). The panel
 /// links the language panel, so the start screen's own language button is no longer shown. Publishes itself.
 /// </summary>
 public sealed class SettingsLoadStep(
@@ -33,6 +34,7 @@ public sealed class SettingsLoadStep(
     public IEnumerable<FactoryLoadPart> Parts =>
     [
         new(FactoryLoadFrame.Mail, 0, BuildMail),
+        new(FactoryLoadFrame.EventFactory, 30, BuildSettingsPanel),
         new(FactoryLoadFrame.Settings, 0, BuildSettings),
     ];
 
@@ -50,13 +52,28 @@ public sealed class SettingsLoadStep(
         context.Publish(this);
     }
 
+    private void BuildSettingsPanel(FactoryLoadingContext context)
+    {
+        var disposer = context.Disposer;
+        // A stackable panel: the language panel and the other panels it links open over it. It has its own close button.
+        SettingsPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        var parent = context.Find<HudView>()?.TopHudParentUpper?.SceneObject ?? context.Get<FactoryFloorView>().Overlay;
+        var size = new Vector2(buttonConfig.Size, buttonConfig.Size);
+        var button = Engine.UI.UiBuilder.CreateButton(parent, SettingsButtonName, "", size, "button");
+        // The HUD's row lays out the currencies; the gear keeps its own place.
+        button.SceneObject.AddComponent<Engine.UI.LayoutElement>().IgnoreLayout = true;
+        buttonConfig.Place(button.GetComponent<Engine.UI.RectTransform>()!, size);
+        var icon = Engine.UI.UiBuilder.CreateImage(button.SceneObject, "Icon", new Vector2(buttonConfig.IconSize, buttonConfig.IconSize), Engine.Color.White, "gear");
+        icon.RaycastTarget = false;
+        button.OnClickAsObservable().Subscribe(_ => SettingsPanel.Controller.Open()).AddTo(disposer);
+        Disposable.Create(() => { if (!button.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(button.SceneObject); }).AddTo(disposer);
+    }
+
     private void BuildSettings(FactoryLoadingContext context)
     {
         var disposer = context.Disposer;
-        // The panel has its own close button.
-        SettingsPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         var bundle = settings.CreateSettingsVcBundle(audio, Mail!, languages.LanguagePanelController,
-            settings.CreateSettingsLinkButtonController(), null, null, SettingsPanel.Model, SettingsPanel.Controller);
+            settings.CreateSettingsLinkButtonController(), null, null, SettingsPanel!.Model, SettingsPanel.Controller);
         SettingsView = bundle.View;
         SettingsView.OpenAchievements = context.Find<_Scripts.Entities.Achievements.AchievementsLoadStep>() is { } achievements ? achievements.OpenAchievements : null;
         SettingsView.OpenLeaderboard = context.Find<_Scripts.Entities.Leaderboard.LeaderboardLoadStep>() is { } leaderboard ? leaderboard.OpenLeaderboard : null;
@@ -79,15 +96,5 @@ public sealed class SettingsLoadStep(
                 languageCanvas.SortingOrder = Math.Max(ownOrder, settingsCanvas.EffectiveSortingOrder + 1);
             }).AddTo(disposer);
         }
-        var parent = context.Find<HudView>()?.TopHudParentUpper?.SceneObject ?? context.Get<FactoryFloorView>().Overlay;
-        var size = new Vector2(buttonConfig.Size, buttonConfig.Size);
-        var button = Engine.UI.UiBuilder.CreateButton(parent, SettingsButtonName, "", size, "button");
-        // The HUD's row lays out the currencies; the gear keeps its own place.
-        button.SceneObject.AddComponent<Engine.UI.LayoutElement>().IgnoreLayout = true;
-        buttonConfig.Place(button.GetComponent<Engine.UI.RectTransform>()!, size);
-        var icon = Engine.UI.UiBuilder.CreateImage(button.SceneObject, "Icon", new Vector2(buttonConfig.IconSize, buttonConfig.IconSize), Engine.Color.White, "gear");
-        icon.RaycastTarget = false;
-        button.OnClickAsObservable().Subscribe(_ => SettingsPanel.Controller.Open()).AddTo(disposer);
-        Disposable.Create(() => { if (!button.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(button.SceneObject); }).AddTo(disposer);
     }
 }

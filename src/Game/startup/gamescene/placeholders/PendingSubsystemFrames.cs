@@ -13,7 +13,6 @@ public static class PendingSubsystemFrames
     {
         [6] = "Resource flow: flow animation pool view",
         [11] = "Transport: the warehouse core is built with the warehouse panel (frame 39), which needs the slots",
-        [44] = "Settings: the settings panel (the event factory's wiring and the friends are built)",
     };
 
     /// <summary>True when group <paramref name="frame"/> waits for a subsystem that is not built yet.</summary>
