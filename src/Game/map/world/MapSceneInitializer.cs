@@ -67,6 +67,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     private readonly IMapEventSelectorStandIn _events;
     private readonly FrameProvider _frames;
     private readonly IReadOnlyList<IMapSceneStepBuild> _featureSteps;
+    private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
 
     public MapSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
         SceneTransferArguments transfer, ILogger logger, IEventBus eventBus, ITimeService timeService, ISceneManagementService sceneManagement,
@@ -74,9 +75,10 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
         CurrencyFactory currencies, OwnershipFactory ownerships, PurchaseFactory purchases, SceneManagementFactory sceneManagementFactory,
         SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles, PopUpBannerFactory banners, VisibleFactory visibles,
         CameraMovementFactory cameraMovement, BestFactoryInDistrictFactory bestFactories, IMapIdleCashSource idleCash, IMapEventSelectorStandIn events,
-        FrameProvider frames, IReadOnlyList<IMapSceneStepBuild> featureSteps)
+        FrameProvider frames, IReadOnlyList<IMapSceneStepBuild> featureSteps, _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
+        _goalPopIns = goalPopIns;
         _featureSteps = featureSteps ?? throw new ArgumentNullException(nameof(featureSteps));
         _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
@@ -357,9 +359,10 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             SceneBuildStep.Pending("Full-screen offers", "Shop: full-screen offers"),
             SceneBuildStep.Pending("Super gem offers", "Shop: super gem offers"),
             // Goals (100-102).
-            SceneBuildStep.Pending("Goal tutorials", "Goals: vantor and daily goals"),
-            SceneBuildStep.Pending("Vantor goal", "Goals: vantor and daily goals"),
-            SceneBuildStep.Pending("Daily goals", "Goals: vantor and daily goals"),
+            // The goals' pop-ins over goals the map shows without claiming them, for the current factory.
+            new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, CurrentFactory, SceneDisposer)),
+            SceneBuildStep.Pending("Vantor goal", "Goals: built with the goals' pop-ins (step 100)"),
+            SceneBuildStep.Pending("Daily goals", "Goals: built with the goals' pop-ins (step 100)"),
             // Activation (103).
             new("Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(_transfer.FromScene), Scenes.MapScene)),
         ];

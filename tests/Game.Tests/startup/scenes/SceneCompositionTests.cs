@@ -38,7 +38,7 @@ public sealed class SceneCompositionTests
         /* 87 */ "District cash", /* 88 */ "HUD rows and super worker focus", /* 89 */ "Idle cash collection", /* 90 */ "Idle cash category views",
         /* 91 */ "Collect idle cash controller", /* 92 */ "Idle cash panel view", /* L */ "Event factory economy", /* 93 */ "Consumable boosts",
         /* 94 */ "Event objectives and event island", /* 95 */ "Instant cash", /* 96 */ "Super-cash pricing", /* 97 */ "Rewards received",
-        /* 98 */ "Full-screen offers", /* 99 */ "Super gem offers", /* 100 */ "Goal tutorials", /* 101 */ "Vantor goal", /* 102 */ "Daily goals",
+        /* 98 */ "Full-screen offers", /* 99 */ "Super gem offers", /* 100 */ "Goals", /* 101 */ "Vantor goal", /* 102 */ "Daily goals",
         /* 103 */ "Activation",
     ];
 
@@ -129,7 +129,7 @@ public sealed class SceneCompositionTests
     private static readonly Dictionary<Scenes, string[]> LandedSteps = new()
     {
         [Scenes.MapScene] = ["Trophies", "Skill point offers", "Prestige", "Barriers", "Lowest cost to prestige", "Skill tree building", "Super workers",
-            "Skill tree button", "Idle cash collection", "Event factory economy", "Event island", "Event season entrance", "District research building", "Activation"],
+            "Skill tree button", "Idle cash collection", "Event factory economy", "Event island", "Event season entrance", "District research building", "Goals", "Activation"],
         [Scenes.SkillTree] = ["Tree", "Skill point shop", "Reset", "Skill tutorials", "Idle basics, instant cash and boosts"],
         [Scenes.Prestige] = ["Trophies", "Trophy section", "Trophy tutorials", "Scene built"],
         [Scenes.RecipeUpgrades] = ["Recipe research", "Factories", "Status views"],
