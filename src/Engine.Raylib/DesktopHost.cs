@@ -27,6 +27,8 @@ public sealed class DesktopHost : GameHost
     private RaylibAudioDevice? _audio;
     private bool _audioOpened;
 
+    public override Clipboard Clipboard { get; } = new RaylibClipboard();
+
     public DesktopHost(DesktopHostOptions? options = null)
         : this(options ?? new DesktopHostOptions(), DateTimeOffset.UtcNow) { }
 

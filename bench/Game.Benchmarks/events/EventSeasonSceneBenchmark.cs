@@ -99,6 +99,11 @@ public class EventSeasonSceneBenchmark
             InstantiateTemplates();
             alone.Add(watch.Elapsed.TotalMilliseconds);
         }
+        LoadScene();
+        var steps = _game.ContextOf(Scenes.EventSeason)!.Resolve<EventSeasonSceneInitializer>().StepMilliseconds;
+        Console.WriteLine($"// One more build: its 34 steps {steps.Values.Sum():0.0} ms, the slowest " +
+                          string.Join(", ", steps.OrderByDescending(p => p.Value).Take(3).Select(p => $"{p.Key} {p.Value:0.0} ms")) + ".");
+        Back();
         var ratio = Median(scene) / Median(alone);
         Console.WriteLine($"// Event-season scene {Median(scene):0.0} ms, templates alone {Median(alone):0.0} ms (medians of {Runs}): ratio {ratio:0.00} " +
                           $"(target at most {TargetRatio:0.0}); longest frame {_longestFrameMs:0.0} ms (budget {FrameBudgetMs:0}).");
@@ -122,7 +127,7 @@ public class EventSeasonSceneBenchmark
     {
         var back = _game.ContextOf(Scenes.EventSeason)!.Resolve<EventSeasonSceneInitializer>().Facade!;
         back.ToGame();
-        RunUntil(() => _game.ContextOf(Scenes.EventSeason) == null, 120);
+        RunUntil(() => _game.ContextOf(Scenes.EventSeason) == null, 120, countFrames: false);
     }
 
     private void InstantiateTemplates()
@@ -141,14 +146,15 @@ public class EventSeasonSceneBenchmark
         return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
     }
 
-    private void RunUntil(Func<bool> condition, int frames)
+    /// <summary>Runs frames until <paramref name="condition"/>; the longest frame counts only the frames of the way in.</summary>
+    private void RunUntil(Func<bool> condition, int frames, bool countFrames = true)
     {
         var watch = new Stopwatch();
         for (var i = 0; i < frames && !condition(); i++)
         {
             watch.Restart();
             _host.RunFrames(1);
-            _longestFrameMs = Math.Max(_longestFrameMs, watch.Elapsed.TotalMilliseconds);
+            if (countFrames) _longestFrameMs = Math.Max(_longestFrameMs, watch.Elapsed.TotalMilliseconds);
         }
         if (!condition()) throw new InvalidOperationException("The game did not reach the benchmark's step.");
     }

@@ -35,6 +35,9 @@ public sealed class AssetLoader
 
     public string ContentRoot { get; }
 
+    /// <summary>The assets read as bytes so far, with their sizes.</summary>
+    public Engine.Diagnostics.AssetRegistry Loaded { get; } = new();
+
     public bool Exists(string resourcePath) => TryResolve(resourcePath, ".json", out _);
 
     /// <summary>Reads the config asset at <paramref name="resourcePath"/> as a <typeparamref name="T"/>.</summary>
@@ -70,7 +73,9 @@ public sealed class AssetLoader
             throw new AssetLoadException(path, $"Asset '{path}' was not found under '{ContentRoot}'.");
         try
         {
-            return File.ReadAllBytes(file);
+            var bytes = File.ReadAllBytes(file);
+            Loaded.Register(Path.GetRelativePath(ContentRoot, file).Replace('\\', '/'), bytes.LongLength);
+            return bytes;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -34,6 +34,19 @@ public abstract class GameHost : IDisposable
     {
         // R3 asks this hook each time it needs its default providers; with no host current it keeps its own.
         ObservableSystem.RegisterServiceProvider(static () => EngineState.Peek?.Host?._services!);
+        // Exceptions nobody caught (in a subscription, a frame item, a forgotten task) reach the current host's log.
+        ObservableSystem.RegisterUnhandledExceptionHandler(static ex => LogUnhandled("Unhandled exception", ex));
+        TaskScheduler.UnobservedTaskException += static (_, e) =>
+        {
+            LogUnhandled("Unobserved task exception", e.Exception);
+            e.SetObserved();
+        };
+    }
+
+    private static void LogUnhandled(string what, Exception ex)
+    {
+        if (EngineState.Peek != null) EngineLog.Write(new LogEntry(LogLevel.Error, what + ": " + ex.Message, ex, ex.StackTrace));
+        else Console.Error.WriteLine($"[Error] {what}: {ex}");
     }
 
     public const int EndOfFrameRoutinesOrder = -300;
@@ -112,6 +125,9 @@ public abstract class GameHost : IDisposable
     public MainThreadDispatcher Dispatcher { get; } = new();
     public SceneManager Scenes { get; }
     public ApplicationEvents Application { get; } = new();
+
+    /// <summary>The clipboard: kept in memory unless the host's window system has one.</summary>
+    public virtual Clipboard Clipboard { get; } = new();
     public DataFolder Data { get; }
     public AssetLoader Assets { get; }
 

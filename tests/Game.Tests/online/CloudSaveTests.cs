@@ -163,6 +163,19 @@ public class CloudSaveTests : IDisposable
         Assert.Equal(["forced", "second"], _writes.Select(w => w["data"]!["CloudSave"]!.GetValue<string>()));
     }
 
+    [Fact]
+    public void An_upload_carries_the_debug_mark_only_once_cheats_were_used()
+    {
+        _metadata = () => new JsonObject { ["savegameId"] = "mine", ["totalPlayTime"] = 0 };
+        var upload = Upload();
+        upload.ForceSaveToCloud("mine", "clean", TimeSpan.FromTicks(100)).Subscribe();
+        _data.DebugMark = () => true;
+        upload.ForceSaveToCloud("mine", "cheated", TimeSpan.FromTicks(100)).Subscribe();
+
+        Assert.Equal([null, "1"], _writes.Select(w => w["data"]![SavegameDataConnection.DebugMarkKey]?.GetValue<string>()));
+        Assert.Equal("cheated", _writes[1]["data"]!["CloudSave"]!.GetValue<string>());
+    }
+
     private sealed class SignedIn : IBackendAuthService
     {
         public bool IsAuthenticated => true;

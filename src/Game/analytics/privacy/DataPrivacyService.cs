@@ -61,6 +61,17 @@ public sealed class DataPrivacyService : IDataPrivacyService, IDisposable
 
     public void SetPlayerAge(int age) => _storage.PlayerAge = age;
 
+    /// <summary>
+    /// Reads the stored choice again, after the stored settings were wiped: without a stored choice the kept consents are
+    /// dropped and no service has consent until the privacy flow asks again.
+    /// </summary>
+    public void ReloadFromStorage()
+    {
+        Fill(_storage.HasConsentStatusStored ? _storage.Consents ?? [] : []);
+        _available.Value = _storage.HasConsentStatusStored;
+        _changed.OnNext(Unit.Default);
+    }
+
     /// <summary>Old enough: 0 (confirmed without a number) or at least <see cref="K_AboveAgeValue"/>.</summary>
     public bool IsAgeAboveThreshold(int age) => age == 0 || age >= K_AboveAgeValue;
 

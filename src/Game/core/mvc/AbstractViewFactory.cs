@@ -1,3 +1,4 @@
+using R3;
 using _Scripts.Services.EventBus;
 
 namespace _Scripts.Core;
@@ -26,14 +27,12 @@ public abstract class AbstractViewFactory : AbstractFactory, IFactory
 
     protected abstract void SetupViewPools();
 
-    /// <summary>A pool over <paramref name="template"/> that parks its views under the scene root at the scene's disposal.</summary>
-    /// <remarks>The pool ends with the scene's root, so an unloaded scene's pools stop listening for its dispose event.</remarks>
-    protected ViewPool<T> CreateViewPool<T>(Func<Engine.Transform, T> template) where T : AbstractView
-    {
-        var pool = new ViewPool<T>(template, SceneRoot.RootTransform, SceneDisposalService.GetSceneDisposalEvent(CurrentScene));
-        SceneRoot.Lifetime.Add(pool);
-        return pool;
-    }
+    /// <summary>
+    /// A pool over <paramref name="template"/> that parks its views under the scene root at the scene's disposal; it
+    /// stops listening when the factory is disposed with its scene's context.
+    /// </summary>
+    protected ViewPool<T> CreateViewPool<T>(Func<Engine.Transform, T> template) where T : AbstractView =>
+        new ViewPool<T>(template, SceneRoot.RootTransform, SceneDisposalService.GetSceneDisposalEvent(CurrentScene)).AddTo(Disposer);
 
     protected T GetView<T>(ViewPool<T> pool) where T : AbstractView => pool.GetView(SceneRoot.RootTransform);
 }

@@ -44,6 +44,9 @@ public sealed class DebugConsole : IDisposable
 
     public bool Shows(IDebugOptionContainer page) => _pages.Contains(page);
 
+    /// <summary>Told of every button pressed and value written that went through.</summary>
+    public event Action<DebugEntry>? EntryUsed;
+
     /// <summary>
     /// The shown entries by category: categories in the order their first entry appears (pages in the order added),
     /// entries by sort priority, equal priorities in table order.
@@ -55,14 +58,20 @@ public sealed class DebugConsole : IDisposable
             .ToList();
 
     /// <summary>Runs a button entry; true when it ran to its end.</summary>
-    public bool Press(DebugEntry entry) => Dispatch(entry, () => (entry.Run ?? throw new InvalidOperationException($"'{entry.Label}' is not a button."))());
+    public bool Press(DebugEntry entry) => Used(entry, Dispatch(entry, () => (entry.Run ?? throw new InvalidOperationException($"'{entry.Label}' is not a button."))()));
 
     /// <summary>Writes a value entry (a number clamped to its range); true when the write went through.</summary>
-    public bool SetValue(DebugEntry entry, object value) => Dispatch(entry, () =>
+    public bool SetValue(DebugEntry entry, object value) => Used(entry, Dispatch(entry, () =>
     {
         var write = entry.Write ?? throw new InvalidOperationException($"'{entry.Label}' is not a value.");
         write(entry.Kind == DebugEntryKind.Number ? entry.Clamp(Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture)) : value);
-    });
+    }));
+
+    private bool Used(DebugEntry entry, bool ran)
+    {
+        if (ran) EntryUsed?.Invoke(entry);
+        return ran;
+    }
 
     /// <summary>The entry's value, or null when reading it failed (logged).</summary>
     public object? ValueOf(DebugEntry entry)

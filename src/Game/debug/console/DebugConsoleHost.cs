@@ -35,6 +35,19 @@ public sealed class DebugConsoleHost : IInitializable, IDisposable
     public FpsCounter? Fps { get; private set; }
     public FrameTimeMeasurement? FrameTimes { get; private set; }
 
+    /// <summary>Whether the frame-rate counter shows and every frame's time is measured (on from the start).</summary>
+    public bool Measuring
+    {
+        get => _measuring;
+        set
+        {
+            _measuring = value;
+            Fps?.SetShown(value);
+        }
+    }
+
+    private bool _measuring = true;
+
     public void Initialize()
     {
         var canvas = UiBuilder.CreateCanvas(DebugConsoleView.CanvasName, DebugConsoleView.SortingOrder, _host.Scenes.PersistentScene);
@@ -47,9 +60,9 @@ public sealed class DebugConsoleHost : IInitializable, IDisposable
         _host.AddHook(FramePhase.Update, () =>
         {
             if (_host.State.Input.GetKeyDown(Key)) _console.Toggle();
-            Fps.Tick(_host.Time.RealtimeSinceStartup);
+            if (_measuring) Fps.Tick(_host.Time.RealtimeSinceStartup);
             ErrorDisplay.Tick(_host.Time.UnscaledDeltaTime);
-            FrameTimes.Step();
+            if (_measuring) FrameTimes.Step();
         }).AddTo(_disposer);
     }
 

@@ -1,25 +1,36 @@
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.GameScene;
+using _Scripts.Entities.LiveEvents;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.SuperGems;
 using _Scripts.Core;
+using Engine.Injection;
 using R3;
 
 namespace _Scripts.Services.Cheats;
 
 /// <summary>
 /// Hands the currency cheats the open factory's currencies once its cash is built: every district's cash, the open
-/// factory's as the active one, and the super cash. The registrations end with the load, so a cheat never changes a
-/// closed factory's models.
+/// factory's as the active one, the prestige cash, the super cash, the skill points, the super gems and the event
+/// tickets (each when the game has it). The registrations end with the load, so a cheat never changes a closed
+/// factory's models.
 /// </summary>
-public sealed class CurrencyCheatsLoadStep(CurrencyCheats cheats, McBundle<SuperCashModel, SuperCashController> superCash) : IFactoryLoadStep
+public sealed class CurrencyCheatsLoadStep(CurrencyCheats cheats, McBundle<SuperCashModel, SuperCashController> superCash, DiContainer container) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.CashView, 1, Register)];
 
     private void Register(FactoryLoadingContext context)
     {
         cheats.Clear();
-        foreach (var (district, cash) in context.CashModels) cheats.RegisterCashModel(district, cash, null);
-        if (context.CashModel is { } active) cheats.RegisterCashModel(context.District, active, null);
+        var prestige = container.TryResolve<McBundle<PrestigeCurrencyModel, PrestigeCurrencyController>>()?.Model;
+        foreach (var (district, cash) in context.CashModels) cheats.RegisterCashModel(district, cash, prestige);
+        if (context.CashModel is { } active) cheats.RegisterCashModel(context.District, active, prestige);
         cheats.RegisterSuperCashCurrencyModel(superCash.Model);
+        if (container.TryResolve<McBundle<SkillPointModel, SkillPointController>>() is { } points) cheats.RegisterSkillPointCurrencyModel(points.Model);
+        if (container.TryResolve<McBundle<SuperGemModel, SuperGemController>>() is { } gems) cheats.RegisterSuperGemCurrencyModel(gems.Model);
+        if (container.TryResolve<McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController>>() is { } tickets)
+            cheats.RegisterEventTicketCurrencyModel(tickets.Model);
         Disposable.Create(cheats.Clear).AddTo(context.Disposer);
     }
 }

@@ -146,7 +146,7 @@ public sealed class CurrencyDebugPage : IDebugOptionContainer
         AddALotOfSuperCash();
         AddAlotOfEventTickets();
         AddAlotOfSuperGems();
-        _barrierCheats.UnlockAllBarriers();
+        _barrierCheats.RemoveAllBarriers();
     }
 
     public void AddALotOfCash() => CashValue += LotOfCashValue;

@@ -27,6 +27,9 @@ public sealed class FpsCounter
         _text.RectTransform.Place(new(0, 1), new(width, config.FpsFontSize * 1.6f), new(config.ButtonSize + config.PanelMargin, -config.PanelMargin * 0.5f), new(0, 1));
     }
 
+    /// <summary>Shows or hides the counter's text.</summary>
+    public void SetShown(bool shown) => _text.SceneObject.SetActive(shown);
+
     /// <summary>The rate last shown.</summary>
     public double FramesPerSecond { get; private set; }
 

@@ -1,24 +1,61 @@
 namespace _Scripts.Services.Cheats;
 
 /// <summary>
-/// The page of cheat pages: each entry shows one cheat page in place of the one shown. A cheat page is made when it is
-/// first shown, so the start-up builds none of them.
+/// The page of cheat pages: each entry shows its page (or pages, together) in place of the ones shown. A cheat page is
+/// made when it is first shown, so the start-up builds none of them.
 /// </summary>
 public sealed class ToggleDebugPage : IDebugOptionContainer
 {
-    public ToggleDebugPage(CheatsConfig config, MainDebugPage main, Func<CurrencyDebugPage> currency, Func<CrashReporterDebugPage> crashReporter,
-        Func<SavegameDebugPage> savegames)
+    /// <summary>One entry of the page: its label and priority and the pages it shows, in order.</summary>
+    public sealed record Target(string Label, int Sort, params Type[] Pages);
+
+    public ToggleDebugPage(CheatsConfig config, MainDebugPage main, Func<Type, IDebugOptionContainer> page)
     {
         ArgumentNullException.ThrowIfNull(config);
         ArgumentNullException.ThrowIfNull(main);
-        var category = config.CheatsCategory;
-        Entries =
-        [
-            DebugEntry.Button(category, config.CurrencyCategory, () => main.AddContainer(currency()), 10),
-            DebugEntry.Button(category, config.QuickSaveCategory, () => main.AddContainer(savegames()), 20),
-            DebugEntry.Button(category, config.CrashReporter, () => main.AddContainer(crashReporter()), 250),
-        ];
+        ArgumentNullException.ThrowIfNull(page);
+        Entries = Targets(config).Select(t => DebugEntry.Button(config.CheatsCategory, t.Label, () =>
+        {
+            if (t.Pages.Length == 1)
+                main.AddContainer(page(t.Pages[0]));
+            else
+            {
+                main.AddContainer(page(t.Pages[0]));
+                main.ShowAllContainers(t.Pages.Skip(1).Select(page));
+            }
+        }, t.Sort)).ToList();
     }
 
     public IReadOnlyList<DebugEntry> Entries { get; }
+
+    /// <summary>The pages the console offers, by entry.</summary>
+    public static IReadOnlyList<Target> Targets(CheatsConfig config) =>
+    [
+        new(config.CurrencyCategory, 10, typeof(CurrencyDebugPage)),
+        new(config.QuickSaveCategory, 20, typeof(SavegameDebugPage)),
+        new(config.BarrierCategory, 30, typeof(BarrierDebugPage)),
+        new(config.EventSeasonCategory, 40, typeof(EventSeasonDebugPage)),
+        new(config.EventFactoryCategory, 41, typeof(EventFactoryDebugPage)),
+        new(config.UnlockFactoryCategory, 50, typeof(UnlockFactoryDebugPage)),
+        new(config.SkillsCategory, 60, typeof(SkillDebugPage)),
+        new(config.WorkerCategory, 70, typeof(WorkerDebugPage)),
+        new(config.ConsumableItemsCategory, 70, typeof(ConsumableItemsDebugPage)),
+        new(config.DailyRewardCategory, 80, typeof(DailyRewardDebugPage)),
+        new(config.IapCategory, 90, typeof(IapDebugPage)),
+        new(config.PushNotificationCategory, 100, typeof(PushNotificationDebugPage)),
+        new(config.RecipeUpgradeCategory, 110, typeof(RecipeUpgradeDebugPage)),
+        new(config.SocialCategory, 130, typeof(SocialDebugPage)),
+        new(config.StatisticsCategory, 140, typeof(StatisticsDebugPage)),
+        new(config.TimeCategory, 150, typeof(TimeDebugPage)),
+        new(config.WorkstationCategory, 160, typeof(WorkstationDebugPage)),
+        new(config.MiscCategory, 170, typeof(MiscDebugPage), typeof(AdSwitchesDebugPage)),
+        new(config.AdBoost, 190, typeof(AdBoostDebugPage)),
+        new(config.IdleCategory, 200, typeof(IdleCashDebugPage)),
+        new(config.LocalizationCategory, 210, typeof(LanguageDebugPage)),
+        new(config.LogCategory, 220, typeof(LogDebugPage)),
+        new(config.PlayerPrefsCategory, 230, typeof(StoredSettingsDebugPage)),
+        new(config.CloudSaveRestore, 240, typeof(CloudSaveDebugPage)),
+        new(config.CrashReporter, 250, typeof(CrashReporterDebugPage)),
+        new(config.InSessionGoals, 260, typeof(InSessionGoalsDebugPage)),
+    ];
 }

@@ -1,5 +1,6 @@
 #if DEBUG_TOOLS
 using _Scripts.Entities.GameScene;
+using R3;
 
 namespace _Scripts.Entities.Barriers;
 
@@ -13,6 +14,7 @@ public sealed class BarrierCheatsLoadStep(BarrierCheats cheats) : IFactoryLoadSt
         var barriers = context.Get<FactoryBarriers>();
         foreach (var bundle in barriers.Bundles) cheats.RegisterBarrierTimedModel(bundle.Model, bundle.BarrierDuration.Controller);
         cheats.RegisterAllBarriersModel(barriers.AllBarriers, barriers.UnlockedFlags);
+        Disposable.Create(cheats.Clear).AddTo(context.Disposer);
     }
 }
 #endif

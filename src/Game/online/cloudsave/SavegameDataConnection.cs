@@ -16,10 +16,22 @@ public sealed class SavegameDataConnection : AbstractBackendConnection
                 () => Client.Call(BackendOperations.GetUserData, RequestFactory.CreateGetUserDataRequest(cloudSaveKey)))
             .Select(result => result?["data"]?[cloudSaveKey]?["value"] is JsonValue v && v.TryGetValue<string>(out var text) ? text : "");
 
+    /// <summary>The user-data entry that marks an upload from a game whose cheats were used.</summary>
+    public const string DebugMarkKey = "DebugMark";
+
+    /// <summary>Whether uploads carry <see cref="DebugMarkKey"/>; only a debug build's cheats turn it on.</summary>
+    public Func<bool> DebugMark { get; set; } = static () => false;
+
     public Observable<Unit> UploadCloudSave(string key, string serializedSavegame) =>
         Logged("UpdateUserData", $"Data: {{{key}=({serializedSavegame.Length} characters)}}",
-                () => Client.Call(BackendOperations.UpdateUserData, RequestFactory.CreateUpdateUserDataRequest(key, serializedSavegame)))
+                () => Client.Call(BackendOperations.UpdateUserData, WithDebugMark(RequestFactory.CreateUpdateUserDataRequest(key, serializedSavegame))))
             .Select(_ => Unit.Default);
+
+    private JsonObject WithDebugMark(JsonObject request)
+    {
+        if (DebugMark() && request["data"] is JsonObject data) data[DebugMarkKey] = "1";
+        return request;
+    }
 
     private Observable<JsonNode?> Logged(string call, string description, Func<Observable<JsonNode?>> send) =>
         Observable.Defer(() =>

@@ -69,6 +69,13 @@ public sealed class ServiceInstaller : Installer
             }).AsSingle();
 
         c.BindInterfacesAndSelfTo<SceneDisposalService>().AsSingle();
+        // Developer diagnostics in every build: counters, stopwatches and timestamps stay idle outside a debug build.
+        c.Bind<Engine.Diagnostics.CounterService>().FromMethod(ctx => new Engine.Diagnostics.CounterService(ctx.Container.Resolve<IDebugService>().IsDebugBuild)).AsSingle();
+        c.Bind<Engine.Diagnostics.StopwatchService>().FromMethod(ctx => new Engine.Diagnostics.StopwatchService(ctx.Container.Resolve<IDebugService>().IsDebugBuild)).AsSingle();
+        c.Bind<Engine.Diagnostics.TimestampService>().FromMethod(ctx => new Engine.Diagnostics.TimestampService(ctx.Container.Resolve<IDebugService>().IsDebugBuild,
+            ctx.Container.Resolve<TimeProvider>())).AsSingle();
+        c.Bind<Engine.Diagnostics.FileOutputService>().FromMethod(ctx => new Engine.Diagnostics.FileOutputService(ctx.Container.Resolve<GameHost>().Data.Root)).AsSingle();
+        c.Bind<Engine.Diagnostics.DeveloperLog>().AsSingle();
 
         // The one UI system of the game: every scene's canvases are laid out, drawn and fed input through it.
         if (c.Unbound<UiSystem>())

@@ -36,6 +36,7 @@ public sealed class FlyingParticlesFactory : AbstractViewFactory, IFlyingParticl
         layer.EventBus = EventBus;
         layer.FlyingParticlesConfig = _config;
         layer.FlyingParticlesFactory = this;
+        layer.Scene = CurrentScene;
         layer.Initialize(SceneDisposer);
         return AddToScene(new FlyingParticlesController(layer));
     }

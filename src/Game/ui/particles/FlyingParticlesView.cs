@@ -12,8 +12,11 @@ public sealed class FlyingParticlesView : AbstractView
     public FlyingParticlesConfig? FlyingParticlesConfig { get; set; }
     public IFlyingParticlesFactory? FlyingParticlesFactory { get; set; }
 
+    /// <summary>The scene the layer flies in: it shows while that scene is the active one.</summary>
+    public Scenes Scene { get; set; } = Scenes.Game;
+
     protected override void Setup() =>
-        EventBus?.Receive<ActiveSceneChangedEvent>().Subscribe(e => SceneObject.SetActive(e.NewActiveScene == Scenes.Game)).AddTo(Disposer!);
+        EventBus?.Receive<ActiveSceneChangedEvent>().Subscribe(e => SceneObject.SetActive(e.NewActiveScene == Scene)).AddTo(Disposer!);
 
     public List<FlyingParticleView> CreateParticles(FlyingParticleType type, Vector2 origin, Vector2 target, int amount, IParticleArrivalReceiver? buffer) =>
         (FlyingParticlesFactory ?? throw new InvalidOperationException("FlyingParticlesView has no factory."))

@@ -15,9 +15,10 @@ public sealed class EventSeasonPlayTests
     /// <paramref name="points"/> season points, the season feature and the event-factory feature unlocked; restarted so
     /// the season is read from the saved file.
     /// </summary>
-    internal static GameSession StartInsideASeason(DateTimeOffset now, double points, Game.Tests.Map.Idle.IdleTimeManagerOfferPlayTests.SellingStore? store = null, string? folder = null)
+    internal static GameSession StartInsideASeason(DateTimeOffset now, double points, Game.Tests.Map.Idle.IdleTimeManagerOfferPlayTests.SellingStore? store = null, string? folder = null,
+        Action<Engine.Injection.DiContainer>? bindings = null)
     {
-        var game = GameSession.StartPastTheFloorTutorials(folder, store == null ? null : c => c.BindInstance<_Scripts.Services.Iap.IIapService>(store), startUtc: now);
+        var game = GameSession.StartPastTheFloorTutorials(folder, store == null ? bindings : c => c.BindInstance<_Scripts.Services.Iap.IIapService>(store), startUtc: now);
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         var answer = EventSeasonBackendConnection.CalculateActiveSeason(now.UtcDateTime)!;
         if (payload.AllEventSeasonsSavegame.EventSeasonSavegames.All(s => s.EventSeasonId.Value != answer.Id))
@@ -61,6 +62,7 @@ public sealed class EventSeasonPlayTests
         game.RunFrames(40);
         var superCash = game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value;
         game.Tap("Free Objective 0/Claim Button");
+        Assert.True(game.Find("Free Objective 0").GetComponent<EventSeasonObjectiveItemView>()!.IsCheckMarkAnimating, "the check mark springs in");
         Assert.True(game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value > superCash);
         Assert.True(Season78(game).ObjectiveSavegames[0].ClaimedOwnershipSavegame.IsPurchased.Value);
 
@@ -74,6 +76,10 @@ public sealed class EventSeasonPlayTests
         game.RunFrames(3);
         Assert.True(Season78(game).SeasonPassOwnershipSavegame.IsPurchased.Value);
         Assert.False(game.Find("Season Pass Offer").ActiveInHierarchy);
+        // The padlocks open before they go.
+        Assert.True(game.Find("Premium Objective 0").GetComponent<EventSeasonObjectiveItemView>()!.IsPadlockOpening);
+        Assert.True(game.Find("Premium Objective 0/Padlock").ActiveInHierarchy);
+        game.RunFrames(60);
         Assert.False(game.Find("Premium Objective 0/Padlock").ActiveInHierarchy);
         game.Tap("Premium Objective 1/Claim Button");
         Assert.True(Season78(game).PremiumObjectiveSavegames[1].ClaimedOwnershipSavegame.IsPurchased.Value);

@@ -28,13 +28,13 @@ public sealed class ConsoleLogger : ILogger
                 EngineLog.Info(message);
                 break;
             case LogLevel.Warning:
-                EngineLog.Warning(Format(message, exception));
+                EngineLog.Write(new(Engine.Runtime.LogLevel.Warning, Format(message, exception), exception, stackTrace ?? exception?.StackTrace));
                 break;
             case LogLevel.Error:
-                EngineLog.Error(Format(message, exception));
+                EngineLog.Write(new(Engine.Runtime.LogLevel.Error, Format(message, exception), exception, stackTrace ?? exception?.StackTrace));
                 break;
             case LogLevel.Critical:
-                EngineLog.Error("[FATAL] " + Format(message, exception));
+                EngineLog.Write(new(Engine.Runtime.LogLevel.Error, "[FATAL] " + Format(message, exception), exception, stackTrace ?? exception?.StackTrace));
                 break;
             case LogLevel.None:
                 break;

@@ -24,6 +24,9 @@ public sealed class StoredSettingsManager : ILanguageSetting
     public const string SocialAccessTokenExpirationTimeKey = "Social.AccessTokenExpirationTime";
     public const string SocialUserIdKey = "Social.UserId";
     public const string SocialPermissionsKey = "Social.Permissions";
+
+    /// <summary>1 once a debug build's cheats changed this device's game; data-platform records then carry the cheater flag.</summary>
+    public const string CheatsUsedKey = "Debug.CheatsUsed";
     private const string DefaultVersion = "0.0.0";
 
     private readonly IKeyValueStore _store;

@@ -17,8 +17,8 @@ namespace _Scripts.Entities.LiveEvents;
 /// The event season in a factory load. Before the first frame: the season service is pointed at this save game (its
 /// triggers renewed). Frame 21: the scene's pass flag mirroring the current season (and this scene's store reporting
 /// delivered passes to the shared processor), the current season's objectives of both tracks with their season points
-/// (in memory only while no season is stored), their completion and the claim availability, the coming-soon panel, the
-/// HUD's season button and the tutorial that reveals it. Frame 24: the season end of regular factories. Publishes
+/// (held for the next season while none is stored), their completion and the claim availability, the coming-soon panel, the
+/// HUD's season button, the tutorial that reveals it and the one that points at it while a season runs. Frame 24: the season end of regular factories. Publishes
 /// itself: the reward processors pay season points to its season points' controller.
 /// </summary>
 public sealed class EventSeasonGameLoadStep(
@@ -34,7 +34,6 @@ public sealed class EventSeasonGameLoadStep(
     EventSeasonConfig config,
     VisualsForAllEventSeasonsConfig allVisuals,
     EventSeasonComingSoonDefaultConfig comingSoonDefault,
-    CurrencyFactory currencies,
     PanelFactory panels,
     PanelSystemModel panelSystem,
     VisibleFactory visibleFactory,
@@ -42,6 +41,7 @@ public sealed class EventSeasonGameLoadStep(
     ITimeService time,
     TimeProvider clock,
     _Scripts.Services.Notifications.ILocalNotificationService notifications,
+    TutorialFactory tutorialFactory,
     PurchaseData? purchaseData = null) : IFactoryLoadStep
 {
     public const int SeasonOrder = 20;
@@ -70,7 +70,6 @@ public sealed class EventSeasonGameLoadStep(
     public EventSeasonEndController? SeasonEnd { get; private set; }
     public EventSeasonEndView? SeasonEndView { get; private set; }
     public McBundle<VisibleModel, PanelController>? SeasonEndPanel { get; private set; }
-    public UnlockEventSeasonsTutorialController? UnlockTutorial { get; private set; }
 
     private void BuildSeason(FactoryLoadingContext c)
     {
@@ -95,7 +94,9 @@ public sealed class EventSeasonGameLoadStep(
         {
             FreeBundles = [];
             PremiumBundles = [];
-            SeasonPoints = currencies.CreateInMemoryCurrencyMcBundle();
+            // No season yet: points earned go into the save game of the next season that becomes current.
+            var model = new CurrentSeasonPointCurrencyModel(selector, c.Logger).AddTo(d);
+            SeasonPoints = new CurrencyBundle(model, new SeasonPointCurrencyController(model).AddTo(d));
         }
         factory.CreateRequirementControllers(FreeBundles.Concat(PremiumBundles), SeasonPoints.Model);
         ClaimAvailability = factory.CreateEventSeasonObjectiveClaimAvailabilityBundle(FreeBundles, PremiumBundles, PassOwnership).Model;
@@ -144,9 +145,19 @@ public sealed class EventSeasonGameLoadStep(
         // The button shows once the season feature is unlocked: 14 slots in the first factory and the first event-factory visit done.
         var tutorials = c.PayloadSavegame.AllTutorialsSavegame;
         var slots = c.Find<_Scripts.Entities.Map.ChangeFactoryLoadStep>()?.FactorySlotsModels.GetValueOrDefault(Factory.D1_F0_IronOreFactory)?.UnlockedSlots;
-        UnlockTutorial = new UnlockEventSeasonsTutorialController(tutorials.EventSeasonTutorialSavegame, tutorials.EventFactoryFirstEnterTutorialSavegame, slots).AddTo(d);
-        tutorials.EventSeasonTutorialSavegame.TutorialState.Subscribe(s => button.SceneObject.SetActive(s == TutorialState.AfterTutorial)).AddTo(d);
+        var seasonTutorials = new EventSeasonTutorialFactory(tutorialFactory, eventBus);
+        var arrowParent = button.TutorialArrowParent ?? button.SceneObject.Transform;
+        UnlockSeasonsTutorial = seasonTutorials.CreateUnlockEventSeasonsTutorial(tutorials.EventSeasonTutorialSavegame, c.Factory, slots,
+            tutorials.EventFactoryFirstEnterTutorialSavegame, arrowParent, [button.SceneObject]);
+        var enterEventFactory = tutorialFactory.CreateTutorialModelWithNoOverridesEventBehaviour(
+            c.PayloadSavegame.AllEventFactoryTutorialsSavegame.EnterCurrentEventFactoryTutorialSavegame, c.Factory);
+        EnterSeasonTutorial = seasonTutorials.CreateStartEventSeasonTutorial(all.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame, UnlockSeasonsTutorial,
+            enterEventFactory, selector, arrowParent, c.Factory, Scenes.Game);
     }
+
+    /// <summary>The tutorial that reveals the season button, and the one that points at it while a season runs that the player has not entered.</summary>
+    public TutorialModel? UnlockSeasonsTutorial { get; private set; }
+    public TutorialModel? EnterSeasonTutorial { get; private set; }
 
     private void BuildSeasonEnd(FactoryLoadingContext c)
     {

@@ -16,7 +16,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// </summary>
 public sealed class EventSeasonMapStepBuild(EventSeasonSelectorModel selector, EventSeasonVisualsService visuals, IEventSeasonBackendService backend,
     PanelFactory panels, PanelSystemModel panelSystem, VisibleFactory visibleFactory, IEventBus eventBus, TimeProvider clock, BaseSavegame savegame,
-    ISceneDisposalService sceneDisposal, EventSeasonConfig config, EventSeasonComingSoonDefaultConfig comingSoonDefault) : IMapSceneStepBuild
+    ISceneDisposalService sceneDisposal, EventSeasonConfig config, EventSeasonComingSoonDefaultConfig comingSoonDefault, TutorialFactory tutorials) : IMapSceneStepBuild
 {
     public const string Step = "Event season entrance";
     public const string EntranceName = "Event Season Entrance";
@@ -63,7 +63,18 @@ public sealed class EventSeasonMapStepBuild(EventSeasonSelectorModel selector, E
         view.Scrolling = map.Scrollable;
         view.Timer = clock;
         view.Initialize(d);
+
+        // The enter-season arrow points at the season's building while a season runs that the player has not entered.
+        var seasonTutorials = new EventSeasonTutorialFactory(tutorials, eventBus);
+        var payload = savegame.PayloadSavegame;
+        var factory = map.GetCurrentFactory();
+        var unlock = seasonTutorials.CreateUnlockEventSeasonsTutorialForMap(payload.AllTutorialsSavegame.EventSeasonTutorialSavegame, factory);
+        var enterEventFactory = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(payload.AllEventFactoryTutorialsSavegame.EnterCurrentEventFactoryTutorialSavegame, factory);
+        EnterSeasonTutorial = seasonTutorials.CreateStartEventSeasonTutorial(payload.AllEventSeasonsSavegame.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame,
+            unlock, enterEventFactory, selector, view.TutorialArrowParent!, factory, Scenes.MapScene);
     }
+
+    public TutorialModel? EnterSeasonTutorial { get; private set; }
 
     private static EventSeasonMapView BuildEntrance(SceneObject island)
     {
@@ -79,6 +90,8 @@ public sealed class EventSeasonMapStepBuild(EventSeasonSelectorModel selector, E
         view.TimerText = SeasonUi.Label(root.SceneObject, "Season Timer", new(0.5f, 1), new(30, -58), new(300, 40), 24);
         view.EnterButton = SeasonUi.TextButton(root.SceneObject, "Event Season Enter Button", new(0.5f, 0), new(30, 10), new(220, 56), "button_purple", 28);
         view.EnterButtonText = SeasonUi.LabelOf(view.EnterButton);
+        // The entrance stands at the top of the map, close under the HUD: the arrow points at the enter button's right end.
+        view.TutorialArrowParent = RectTransform.Create("Tutorial Arrow Parent", view.EnterButton.SceneObject).Place(new(1, 0.5f), new(10, 10), new(36, 0)).Transform;
         return view;
     }
 }

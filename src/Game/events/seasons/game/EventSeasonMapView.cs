@@ -21,6 +21,7 @@ public sealed class EventSeasonMapView : AbstractView
     public Image? BuildingImage { get; set; }
     public Button? EnterButton { get; set; }
     public Text? EnterButtonText { get; set; }
+    public Transform? TutorialArrowParent { get; set; }
 
     public EventSeasonVisualsService? VisualsService { get; set; }
     public EventSeasonSelectorModel? Selector { get; set; }

@@ -4,6 +4,8 @@ using _Scripts.Entities.CurrencyBuffer;
 using _Scripts.Entities.Goals;
 using Engine;
 using Engine.UI;
+using Engine.Tweening;
+using _Scripts.Entities.Ui;
 using R3;
 
 namespace _Scripts.Entities.LiveEvents;
@@ -38,6 +40,17 @@ public sealed class EventSeasonObjectiveItemView : AbstractView
     public EventSeasonBadgeSelectorModel? BadgeSelector { get; set; }
     public CurrencyBufferController? SuperCashBuffer { get; set; }
     public RectTransform? SuperCashTarget { get; set; }
+    public FlyingParticlesController? Particles { get; set; }
+    public SeasonPassRewardAnimationConfig? AnimationConfig { get; set; }
+    public float TweenScaleFactor { get; set; } = 1.1f;
+    public float TweenScaleDuration { get; set; } = 0.2f;
+
+    private Sequence? _padlock;
+    private Sequence? _checkMark;
+
+    /// <summary>Whether the padlock-open or the check-mark animation is playing.</summary>
+    public bool IsPadlockOpening => _padlock is { IsActive: true, IsComplete: false };
+    public bool IsCheckMarkAnimating => _checkMark is { IsActive: true, IsComplete: false };
 
     private EventSeasonObjectiveModel Objective => Bundle!.EventSeasonObjectiveModel;
     private bool IsPremium => Bundle!.SeasonPassRequirementModel.ObjectiveRequirement;
@@ -54,13 +67,78 @@ public sealed class EventSeasonObjectiveItemView : AbstractView
         InfoButton?.OnClickAsObservable().Subscribe(_ => OnPopUpButtonClicked()).AddTo(d);
         Observable.Merge(Objective.IsCompleted.AsUnitObservable(), Objective.IsClaimed.AsUnitObservable(), PassOwnership!.IsPurchased.AsUnitObservable())
             .Subscribe(_ => { UpdateClaimButtonVisibility(); UpdatePopUpButton(); UpdateLock(); }).AddTo(d);
+        // Buying the pass opens the padlock of every premium item before it goes.
+        if (IsPremium)
+            PassOwnership.IsPurchased.Pairwise().Where(p => !p.Previous && p.Current).Subscribe(_ => PlayPadLockOpenSequence()).AddTo(d);
+        Disposable.Create(() =>
+        {
+            Finish(ref _padlock);
+            Finish(ref _checkMark);
+        }).AddTo(d);
         SetRewardVisuals();
         Objective.IsClaimed.Subscribe(claimed =>
         {
             CheckMark?.SceneObject.SetActive(claimed);
             Fader?.SceneObject.SetActive(claimed);
         }).AddTo(d);
-        Objective.IsClaimed.Pairwise().Where(p => !p.Previous && p.Current).Subscribe(_ => OnIsClaimed()).AddTo(d);
+        Objective.IsClaimed.Pairwise().Where(p => !p.Previous && p.Current).Subscribe(_ =>
+        {
+            PlayCheckMark();
+            OnIsClaimed();
+        }).AddTo(d);
+    }
+
+    /// <summary>
+    /// The padlock shakes, rises while its shackle turns open, drops and fades; then it is hidden. A sequence still
+    /// running is completed first.
+    /// </summary>
+    public void PlayPadLockOpenSequence()
+    {
+        if (Lock == null) return;
+        Finish(ref _padlock);
+        var c = AnimationConfig ?? new SeasonPassRewardAnimationConfig();
+        var t = Lock.Transform;
+        var image = Lock.GetComponent<Image>();
+        var start = t.LocalPosition;
+        t.LocalEulerAngles = System.Numerics.Vector3.Zero;
+        if (image != null) image.Color = image.Color with { A = 1 };
+        Lock.SetActive(true);
+        var open = Tweens.Sequence()
+            .Insert(0, t.TweenShakeRotation(c.ShakeRotationDuration, c.ShakeRotationStrength, c.ShakeRotationVibrato).SetEase(c.ShakeRotationEase))
+            .Insert(c.MoveUpDelay, t.TweenLocalMoveY(start.Y + c.MoveUpEndValue, c.MoveUpDuration).SetEase(c.MoveUpEase))
+            .Insert(c.OpenRotationDelay, t.TweenLocalRotate(c.OpenRotationEndValue, c.OpenRotationDuration).SetEase(c.LockOpenEase));
+        var sequence = Tweens.Sequence().AppendInterval(c.MilestonePadlockOpenDelay).Append(open)
+            .AppendInterval(c.MilestonePadlockMoveDownDelay)
+            .Append(t.TweenLocalMoveY(start.Y + c.MoveUpEndValue + c.MoveDownEndValue, c.MoveDownDuration).SetEase(c.MoveDownEase))
+            .AppendInterval(c.FadeVisualsDelay);
+        if (image != null) sequence.Append(Tweens.To(() => image.Color.A, a => image.Color = image.Color with { A = a }, 0f, c.FadeVisualsDuration).SetEase(c.FadeVisualsEase));
+        sequence.AppendCallback(() =>
+        {
+            t.LocalPosition = start;
+            t.LocalEulerAngles = System.Numerics.Vector3.Zero;
+            if (image != null) image.Color = image.Color with { A = 1 };
+            _padlock = null;
+            UpdateLock();
+        });
+        _padlock = sequence;
+    }
+
+    /// <summary>The check mark grows in and springs: scale 0 to the tween factor, then a punch.</summary>
+    private void PlayCheckMark()
+    {
+        if (CheckMark == null) return;
+        Finish(ref _checkMark);
+        var t = CheckMark.Transform;
+        t.LocalScale = System.Numerics.Vector3.Zero;
+        _checkMark = Tweens.Sequence()
+            .Append(t.TweenScale(TweenScaleFactor, TweenScaleDuration))
+            .Append(t.TweenPunchScale(System.Numerics.Vector3.One, TweenScaleDuration, 10, 1f));
+    }
+
+    private static void Finish(ref Sequence? sequence)
+    {
+        if (sequence is { IsActive: true }) sequence.Kill(complete: true);
+        sequence = null;
     }
 
     public bool IsClaimButtonShown => ClaimButton?.SceneObject.ActiveSelf == true;
@@ -71,7 +149,11 @@ public sealed class EventSeasonObjectiveItemView : AbstractView
     public void UpdatePopUpButton() =>
         InfoButton?.SceneObject.SetActive(IsPremium && !HasPass || !Objective.IsCompleted.CurrentValue);
 
-    private void UpdateLock() => Lock?.SetActive(IsPremium && !HasPass);
+    private void UpdateLock()
+    {
+        if (IsPadlockOpening) return;
+        Lock?.SetActive(IsPremium && !HasPass);
+    }
 
     public void OnPopUpButtonClicked()
     {
@@ -106,8 +188,22 @@ public sealed class EventSeasonObjectiveItemView : AbstractView
             return;
         }
         var first = Objective.RewardItems.FirstOrDefault();
-        if (first?.Type == RewardProcessorType.SuperCash && SuperCashBuffer != null && SuperCashTarget != null && RewardIcon != null)
-            SuperCashBuffer.UpdateBufferAndParticles(first.Amount, RewardIcon.RectTransform.ScreenRect.Center, SuperCashTarget);
+        if (first == null || RewardIcon == null) return;
+        var at = RewardIcon.RectTransform.ScreenRect.Center;
+        if (first.Type == RewardProcessorType.SuperCash)
+        {
+            if (SuperCashBuffer != null && SuperCashTarget != null) SuperCashBuffer.UpdateBufferAndParticles(first.Amount, at, SuperCashTarget);
+            return;
+        }
+        // Skill points, event tickets and super gems burst from the icon where they stand; other rewards only tick.
+        FlyingParticleType? burst = first.Type switch
+        {
+            RewardProcessorType.SkillPoint => FlyingParticleType.SkillPoint,
+            RewardProcessorType.EventTicket => FlyingParticleType.EventTickets,
+            RewardProcessorType.SuperGem => FlyingParticleType.SuperGems,
+            _ => null,
+        };
+        if (burst is { } type) Particles?.CreateParticles(type, at, new System.Numerics.Vector3(at, 0));
     }
 
     protected override void Localize()

@@ -22,7 +22,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// <summary>
 /// Builds the event-season scene when its context starts, with the scene root hidden meanwhile, in one fixed order
 /// (<see cref="Steps"/>): the visuals cache cleared; the camera and scene facade; particles, panel queue and banner;
-/// the season points of the current season (in memory without one); the enter-season tutorial's completion; the HUD
+/// the season points of the current season (held until one is current); the enter-season tutorial's completion; the HUD
 /// with its close button, the district's cash and super cash; the boosts; the reward processors; the objective skip;
 /// the pass mirroring with this scene's store reporting to the shared pass processor; then, only while the current
 /// season runs, the season itself: the exit when it stops running, the badge, both tracks with their completion and
@@ -57,6 +57,14 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public EventSeasonSceneAction SceneAction => _transfer.SceneAction is EventSeasonSceneAction a ? a : EventSeasonSceneAction.None;
     public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
 
+    /// <summary>The steps in the order the build ran them, each placeholder with the subsystem it waits for.</summary>
+    public IReadOnlyList<string> CallLog => _callLog;
+    private readonly List<string> _callLog = [];
+
+    /// <summary>How long each step of the last build took, in milliseconds (for the scene's benchmark).</summary>
+    public IReadOnlyDictionary<string, double> StepMilliseconds => _stepTimes;
+    private readonly Dictionary<string, double> _stepTimes = new();
+
     public EventSeasonSavegame? Season { get; private set; }
     public CurrencyBundle? SeasonPoints { get; private set; }
     public SceneManagementFacade? Facade { get; private set; }
@@ -66,6 +74,12 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public RewardProcessorFacade? Rewards { get; private set; }
     public SkipEventSeasonObjectiveController? Skip { get; private set; }
     public InMemoryOwnershipModel? PassOwnership { get; private set; }
+    public PurchaseSheetView? PurchaseSheet { get; private set; }
+    public _Scripts.Entities.Idle.LoadingForegroundView? LoadingForeground { get; private set; }
+    public _Scripts.Entities.Rewards.IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
+    public _Scripts.Entities.Rewards.IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
+    public _Scripts.Entities.Rewards.SeasonPassRewardsReceivedView? PassCelebration { get; private set; }
+    public SeasonPassParticleSystemView? PassParticles { get; private set; }
     public List<EventSeasonObjectiveBundle> FreeBundles { get; private set; } = [];
     public List<EventSeasonObjectiveBundle> PremiumBundles { get; private set; } = [];
     public Dictionary<int, EventSeasonsObjectiveClaimableController> FreeClaims { get; private set; } = new();
@@ -86,7 +100,19 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
         PreSceneContentInit();
         InitFactories();
         DefineSteps();
-        RunSteps(Steps, _logger, "Event season scene");
+        _callLog.Clear();
+        _stepTimes.Clear();
+        var started = 0L;
+        string? running = null;
+        RunSteps(Steps.Select(step =>
+        {
+            var now = System.Diagnostics.Stopwatch.GetTimestamp();
+            if (running != null) _stepTimes[running] = System.Diagnostics.Stopwatch.GetElapsedTime(started, now).TotalMilliseconds;
+            (running, started) = (step.Name, now);
+            _callLog.Add(step.IsPending ? step.Name + " (waits for " + step.PendingOwner + ")" : step.Name);
+            return step;
+        }), _logger, "Event season scene");
+        if (running != null) _stepTimes[running] = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         PostSceneContentInit();
         InitTimeTracker.End();
     }
@@ -94,6 +120,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     private void DefineSteps()
     {
         FlyingParticlesController? particles = null;
+        FlyingParticlesQueueController? particlesQueue = null;
         CurrencyBufferController? superCashBuffer = null;
         CurrencyView? superCashView = null;
         EventSeasonBadgeController? badge = null;
@@ -114,24 +141,23 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             new("Flying particles, panel queue and pop-up banner", () =>
             {
                 particles = _s.Particles.CreateFlyingParticlesController();
-                _s.Particles.CreateFlyingParticlesQueueController(particles);
+                particlesQueue = _s.Particles.CreateFlyingParticlesQueueController(particles);
                 PanelQueue = _s.Panels.CreatePanelQueueController(_s.PanelSystem);
                 var visible = _s.Visibles.CreateVisibleMcBundle(stackable: true);
                 Banner = _s.Banners.CreatePopUpBannerMvcBundle(visible.Model, visible.Controller).Controller;
             }),
             new("Season points", () =>
             {
-                if (Season != null)
-                {
-                    var model = new SeasonPointCurrencyModel(Season.SeasonPointsCurrencySavegame).AddTo(D);
-                    SeasonPoints = new CurrencyBundle(model, new SeasonPointCurrencyController(model).AddTo(D));
-                }
-                else SeasonPoints = _s.Currencies.CreateInMemoryCurrencyMcBundle();
+                // Stored in the current season's save game; while none is current they wait for the next one.
+                var model = new CurrentSeasonPointCurrencyModel(_s.Selector, _logger).AddTo(D);
+                SeasonPoints = new CurrencyBundle(model, new SeasonPointCurrencyController(model).AddTo(D));
             }),
             new("Enter-season tutorial completed", () =>
             {
-                var t = Payload.AllEventSeasonsSavegame.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame.TutorialState;
-                if (t.Value != TutorialState.AfterTutorial) t.Value = TutorialState.AfterTutorial;
+                var model = new _Scripts.Entities.Ui.TutorialModel(Payload.AllEventSeasonsSavegame.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame, Factory,
+                    _Scripts.Entities.Ui.TutorialFactory.DefaultMinFactory, _Scripts.Entities.Ui.TutorialFactory.DefaultUnlockFeatureInLowerFactories,
+                    EventFactoryTutorialBehaviour.NoOverrides).AddTo(D);
+                new EnterEventSeasonSceneTutorialController(model, _s.EventBus).AddTo(D);
             }),
             SceneBuildStep.Pending("District cash", "Event factories: an event district's cash"),
             new("Particle buffers", () =>
@@ -164,11 +190,30 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                 Rewards = factory.CreateRewardProcessorFacade(factory.CreateRewardProcessors(_s.SuperCash.Controller, _s.SkillPoints.Controller, _s.Boosts.BoostControllers, null,
                     _s.EventTickets.Controller, new Dictionary<int, _Scripts.Entities.Levels.LevelController>(), _s.SuperGems.Controller, SeasonPoints!.Controller, null));
             }),
-            SceneBuildStep.Pending("Loading foreground", "Shop: the purchase loading foreground"),
+            new("Loading foreground", () =>
+            {
+                // The screen is blocked while a store purchase started here is under way.
+                var model = new VisibleModel(stackable: true).AddTo(D);
+                var controller = new VisibleController(model).AddTo(D);
+                _s.Idle.Initialize();
+                LoadingForeground = _s.Idle.CreateLoadingForegroundView(model, _s.IdleConfig, _s.Clock, D);
+                new _Scripts.Entities.Shop.IapLoadingForegroundController(_s.EventBus, _s.Scenes, Scenes.EventSeason, controller).AddTo(D);
+            }),
             SceneBuildStep.Pending("Trophy offer rewards", "Shop: trophy offers"),
             SceneBuildStep.Pending("Super cash calculation", "Child scenes: super cash prices"),
-            SceneBuildStep.Pending("Rewards received", "Shop: the purchase rewards panel"),
-            SceneBuildStep.Pending("Season pass particles", "Shop: the season-pass celebration"),
+            new("Rewards received", () =>
+            {
+                var received = _s.RewardsReceived;
+                received.Initialize();
+                var converter = received.CreateIapItemToRewardItemConverter(null, () => null, _ => 0);
+                PurchaseRewards = received.CreateIapBundleRewardsReceivedMvcBundle(converter, _s.PanelSystem, particlesQueue, _s.Boosts.BoostModels, Factory, null);
+                PurchaseRewardsView = received.View;
+                received.CreateRewardsReceivedMediationController(PurchaseRewards, null, null);
+            }),
+            new("Season pass particles", () =>
+            {
+                if (PurchaseRewardsView is { } view) BuildPassCelebration(view);
+            }),
             SceneBuildStep.Pending("Currency received", "Shop: the currency received panel"),
             SceneBuildStep.Pending("Need more super cash", "Shop: the need-more-super-cash panel across scenes"),
             new("Skipping objectives", () =>
@@ -183,12 +228,23 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                 PassOwnership = new InMemoryOwnershipModel().AddTo(D);
                 new SeasonPassOwnershipController(_s.Selector, PassOwnership).AddTo(D);
                 _s.Passes.Attach(_s.Store, D);
+                // The store asks the player on this scene's own purchase sheet while the scene is shown.
+                var sheet = PurchaseSheet = PurchaseSheetTemplates.Sheet.Instantiate(SceneRoot.SceneObject.Transform);
+                sheet.Initialize(D);
+                var bridge = _s.SheetBridge;
+                var before = bridge.Sheet;
+                bridge.Sheet = sheet;
+                Disposable.Create(() =>
+                {
+                    // The sheet of the scene below takes over again while it is still in use.
+                    if (bridge.Sheet == sheet) bridge.Sheet = before is AbstractView { IsAvailable: false } ? before : null;
+                }).AddTo(D);
             }),
             SceneBuildStep.Pending("Goals", "Goals: the goal pop-ins of child scenes"),
             new("Season", () =>
             {
                 if (Season == null || _s.Selector.CurrentEventSeasonState.CurrentValue != EventSeasonState.Running) return;
-                BuildSeason(superCashBuffer, superCashView, ref badge);
+                BuildSeason(superCashBuffer, superCashView, particles, ref badge);
             }),
             new("Unload unused assets", () => _s.Visuals.UnloadUnusedAssets()),
         ];
@@ -196,7 +252,43 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
 
     private CurrencyBufferModel? _superCashBufferModel;
 
-    private void BuildSeason(CurrencyBufferController? superCashBuffer, CurrencyView? superCashView, ref EventSeasonBadgeController? badge)
+    /// <summary>
+    /// The celebration of a bought pass on the purchase rewards panel: the padlock opens, the glow and the pass flash,
+    /// the card moves down and fades, with a burst of stars; then the panel closes itself.
+    /// </summary>
+    private void BuildPassCelebration(_Scripts.Entities.Rewards.IapBundleRewardsReceivedView view)
+    {
+        var o = view.SceneObject;
+        var celebration = PassCelebration = o.GetComponent<_Scripts.Entities.Rewards.SeasonPassRewardsReceivedView>()
+            ?? o.AddComponent<_Scripts.Entities.Rewards.SeasonPassRewardsReceivedView>();
+        celebration.AnimationConfig = _s.PassAnimation;
+        celebration.VisibleModel = view.VisibleModel;
+        celebration.VisibleController = view.VisibleController;
+        celebration.Model = view.Model;
+        celebration.Clock = _s.Clock;
+        celebration.CloseButton = view.ContinueButton;
+        celebration.LockParent = view.LockParent?.Transform;
+        celebration.LockTop = view.LockParent?.GetComponent<Engine.UI.Image>();
+        celebration.LockStartPosition = view.LockParent?.Transform.LocalPosition ?? default;
+        celebration.ParentTransform = view.LockParent?.Parent?.Transform;
+        celebration.SeasonPassIcon = view.LargeBundleImage;
+        celebration.Glow = view.BackGlow;
+        celebration.Banner = view.BannerImage;
+        celebration.BannerText = view.BannerText;
+        celebration.TitleText = view.TitleText;
+        celebration.Initialize(D);
+
+        var anchor = (view.ParticleAnchor?.SceneObject ?? o).Transform;
+        var burst = PassParticles = anchor.SceneObject.Children.Select(c => c.GetComponent<SeasonPassParticleSystemView>()).FirstOrDefault(v => v != null)
+            ?? new Engine.Template<SeasonPassParticleSystemView>(SeasonPassParticleSystemView.ObjectName, SeasonPassParticleSystemView.Build).Instantiate(anchor);
+        burst.VisibleModel = view.VisibleModel;
+        burst.Model = view.Model;
+        burst.AnimationConfig = _s.PassAnimation;
+        burst.Clock = _s.Clock;
+        burst.Initialize(D);
+    }
+
+    private void BuildSeason(CurrencyBufferController? superCashBuffer, CurrencyView? superCashView, FlyingParticlesController? particles, ref EventSeasonBadgeController? badge)
     {
         var season = Season!;
         var d = D;
@@ -264,6 +356,8 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
         bar.PassOwnership = PassOwnership;
         bar.Initialize(d);
 
+        _s.Track.Particles = particles;
+        _s.Track.AnimationConfig = _s.PassAnimation;
         ItemTransforms = _s.Track.CreateEventSeasonsObjectiveItemViews(screen, FreeBundles, PremiumBundles, theme, SeasonPoints.Model, PremiumClaims, FreeClaims,
             PassOwnership!, Banner, BadgeSelector, Skip, superCashBuffer, superCashView?.ParticlesTarget, d);
 
@@ -282,12 +376,16 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
 
         var firstFree = FreeBundles.OrderBy(b => b.ObjectiveId).Select(b => b.EventSeasonObjectiveModel).FirstOrDefault();
         WelcomePanel = _s.Panels.CreatePanelMcBundle(_s.PanelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
-        var welcome = _s.Views.TakeWelcome();
-        SetUpPanel(welcome, WelcomePanel);
-        welcome.ThemeVisuals = theme;
-        welcome.AllVisuals = _s.AllVisuals;
-        welcome.FirstReward = firstFree;
-        welcome.Initialize(d);
+        // The welcome shows on the season's first visit only: later visits make no view for it.
+        if (!enteredOnce.IsPurchased.CurrentValue)
+        {
+            var welcome = _s.Views.TakeWelcome();
+            SetUpPanel(welcome, WelcomePanel);
+            welcome.ThemeVisuals = theme;
+            welcome.AllVisuals = _s.AllVisuals;
+            welcome.FirstReward = firstFree;
+            welcome.Initialize(d);
+        }
         new EventSeasonWelcomeScreenController(WelcomePanel.Model, WelcomePanel.Controller, enteredOnce).AddTo(d);
 
         if (SceneAction == EventSeasonSceneAction.OpenSeasonPassOffer) PanelQueue!.EnqueuePanel(PassOfferPanel.Controller);

@@ -41,4 +41,11 @@ public sealed record EventSeasonSceneServices(
     McBundle<SuperCashModel, SuperCashController> SuperCash,
     McBundle<SkillPointModel, SkillPointController> SkillPoints,
     McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> EventTickets,
-    McBundle<SuperGemModel, SuperGemController> SuperGems);
+    McBundle<SuperGemModel, SuperGemController> SuperGems,
+    PurchaseSheetBridge SheetBridge,
+    _Scripts.Entities.Rewards.RewardsReceivedFactory RewardsReceived,
+    _Scripts.Entities.Ui.SeasonPassRewardAnimationConfig PassAnimation,
+    TimeProvider Clock,
+    _Scripts.Entities.Idle.IdleFactory Idle,
+    _Scripts.Entities.Idle.IdleConfig IdleConfig,
+    ISceneManagementService Scenes);

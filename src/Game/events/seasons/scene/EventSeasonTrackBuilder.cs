@@ -13,6 +13,12 @@ namespace _Scripts.Entities.LiveEvents;
 /// </summary>
 public sealed class EventSeasonTrackBuilder(EventSeasonSceneViewFactory views, EventSeasonSceneConfig sceneConfig, VisualsForAllEventSeasonsConfig allVisuals)
 {
+    /// <summary>The scene's flying particles, which claimed skill points, event tickets and super gems burst into.</summary>
+    public FlyingParticlesController? Particles { get; set; }
+
+    /// <summary>The timings of the padlocks opening when the pass is bought.</summary>
+    public _Scripts.Entities.Ui.SeasonPassRewardAnimationConfig? AnimationConfig { get; set; }
+
     public Dictionary<int, RectTransform> CreateEventSeasonsObjectiveItemViews(EventSeasonScreenView screen, IReadOnlyList<EventSeasonObjectiveBundle> free,
         IReadOnlyList<EventSeasonObjectiveBundle> premium, EventSeasonVisualsConfig theme, ICurrencyModel points,
         IReadOnlyDictionary<int, EventSeasonsObjectiveClaimableController> premiumClaims, IReadOnlyDictionary<int, EventSeasonsObjectiveClaimableController> freeClaims,
@@ -62,6 +68,8 @@ public sealed class EventSeasonTrackBuilder(EventSeasonSceneViewFactory views, E
             item.BadgeSelector = badgeSelector;
             item.SuperCashBuffer = superCashBuffer;
             item.SuperCashTarget = superCashTarget;
+            item.Particles = Particles;
+            item.AnimationConfig = AnimationConfig;
             item.Initialize(disposer);
             return rect;
         }

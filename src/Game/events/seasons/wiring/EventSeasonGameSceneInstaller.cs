@@ -5,7 +5,7 @@ using Engine.Runtime;
 
 namespace _Scripts.Entities.LiveEvents;
 
-/// <summary>The game scene's event season: the checked season configs, the views' factory and the factory load step.</summary>
+/// <summary>The game scene's event season: the checked season configs, the views' factory, the factory load step and the pass's shop entry.</summary>
 public sealed class EventSeasonGameSceneInstaller : Installer
 {
     public override void InstallBindings()
@@ -14,6 +14,7 @@ public sealed class EventSeasonGameSceneInstaller : Installer
         EventSeasonConfigBindings.BindConfigs(c);
         c.BindInterfacesAndSelfTo<EventSeasonGameViewFactory>().AsSingle();
         c.BindFactoryLoadStep<EventSeasonGameLoadStep>();
+        c.BindFactoryLoadStep<SeasonPassShopEntryLoadStep>();
     }
 }
 

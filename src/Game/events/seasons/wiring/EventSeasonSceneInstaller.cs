@@ -10,7 +10,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// <summary>
 /// The installer of the <c>EventSeason</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and
 /// root, the UI shell and camera services, the currency displays, scene transfers, purchase confirmation, the boosts
-/// the rewards pay into, the store (the one above when bound, else the stand-in), the season configs, the scene's
+/// the rewards pay into, the store (the one above when bound, else the stand-in), the season configs, the purchase rewards panel and loading foreground, the scene's
 /// views and track, and its initializer, which builds the scene when the context starts.
 /// </summary>
 public sealed class EventSeasonSceneInstaller : Installer
@@ -30,6 +30,13 @@ public sealed class EventSeasonSceneInstaller : Installer
         _Scripts.Entities.Idle.StoreBinding.BindUnavailableStoreIfNone(c);
         c.Install(new _Scripts.Entities.Boosts.Init.SceneBoostsInstaller());
         EventSeasonConfigBindings.BindConfigs(c);
+        if (c.Unbound<_Scripts.Entities.Rewards.RewardsReceivedConfig>())
+            c.Bind<_Scripts.Entities.Rewards.RewardsReceivedConfig>().FromMethod(ctx => _Scripts.Entities.Rewards.RewardsReceivedConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
+        if (c.Unbound<_Scripts.Entities.Ui.SubscriptionRewardsAnimationConfig>()) c.BindInstance(new _Scripts.Entities.Ui.SubscriptionRewardsAnimationConfig());
+        Single<_Scripts.Entities.Rewards.RewardsReceivedFactory>(c);
+        if (c.Unbound<_Scripts.Entities.Idle.IdleConfig>())
+            c.Bind<_Scripts.Entities.Idle.IdleConfig>().FromMethod(ctx => _Scripts.Entities.Idle.IdleConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
+        Single<_Scripts.Entities.Idle.IdleFactory>(c);
         Single<EventSeasonSceneViewFactory>(c);
         c.Bind<EventSeasonTrackBuilder>().AsSingle();
         c.Bind<EventSeasonSceneServices>().AsSingle();

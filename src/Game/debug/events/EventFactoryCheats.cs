@@ -1,0 +1,153 @@
+using _Scripts.Entities.LiveEvents;
+using _Scripts.Services.EventBus;
+using EventFactoryDataUpdatedEvent = _Scripts.Entities.LiveEvents.EventFactoryDataUpdatedEvent;
+using _Scripts.Services.Savegame.Savegame;
+using Engine.Diagnostics;
+
+namespace _Scripts.Services.Cheats;
+
+/// <summary>
+/// Creates and reschedules event-factory events on the device, without the backend: a new local event (the current
+/// one ends first, keeping its length), its start or end moved to a few seconds from now, its badge tier, the stored
+/// list cleared or logged. Times are the system clock's UTC time (the debug clock offset does not apply). Lines go to
+/// the developer log's "EventFactory" category. Everything but the log needs a factory load to have handed over the
+/// save game (<see cref="Setup"/>).
+/// </summary>
+public sealed class EventFactoryCheats(IEventBus eventBus, TimeProvider clock, DeveloperLog log, Func<IEventFactoryBackendService?> backend)
+{
+    private AllEventsSavegame? _events;
+    private EventFactorySelectorModel? _selector;
+
+    public void Setup(AllEventsSavegame allEventsSavegame, EventFactorySelectorModel? eventFactorySelectorModel)
+    {
+        _events = allEventsSavegame ?? throw new ArgumentNullException(nameof(allEventsSavegame));
+        _selector = eventFactorySelectorModel;
+    }
+
+    public AllEventsSavegame? GetAllEventsSavegame() => _events;
+
+    private DateTime Now => clock.GetUtcNow().UtcDateTime;
+
+    private void Log(string line) => log.LogFormat(DeveloperLog.EventFactory, line.Replace("{", "{{").Replace("}", "}}"));
+
+    /// <summary>The id the next local event gets: one above the current event's, 0 without one.</summary>
+    public int NextEventId() => _events?.GetCurrentEvent() is { } current ? current.EventId.Value + 1 : 0;
+
+    /// <summary>Adds a local event starting 5 minutes from now and lasting <paramref name="lengthInMinutes"/>, with the cheat flag.</summary>
+    public EventFactoryDto AddLocalEvent(EventTheme theme, int lengthInMinutes)
+    {
+        var start = Now.AddMinutes(5);
+        var dto = new EventFactoryDto(NextEventId(), theme, true, true, start, start.AddMinutes(Math.Max(0, lengthInMinutes)));
+        AddNewEvent(dto);
+        return dto;
+    }
+
+    public void AddNewEvent(EventFactoryDto dto)
+    {
+        ArgumentNullException.ThrowIfNull(dto);
+        if (_events?.GetCurrentEvent() is { } current)
+        {
+            var length = current.EndTime.ExpirationTime.Value - current.StartTime.ExpirationTime.Value;
+            current.StartTime.ExpirationTime.Value = Now - length;
+            current.EndTime.ExpirationTime.Value = Now;
+            current.IsCheatModified.Value = true;
+            current.IsActive.Value = false;
+            current.HasSeenEventStartScreen.Value = true;
+            current.HasSeenEventEndScreen.Value = true;
+            eventBus.Publish(new EventFactoryDataUpdatedEvent());
+        }
+        eventBus.Publish(new AddCheatEventFactoryEvent(dto));
+    }
+
+    public void ResScheduleStart(int seconds)
+    {
+        if (CurrentCheatEvent() is not { } current) return;
+        var length = current.EndTime.ExpirationTime.Value - current.StartTime.ExpirationTime.Value;
+        current.StartTime.ExpirationTime.Value = Now.AddSeconds(seconds);
+        current.EndTime.ExpirationTime.Value = Now.AddSeconds(seconds) + length;
+        Reschedule(current, seenStart: false);
+    }
+
+    public void ResScheduleEnd(int seconds)
+    {
+        if (CurrentCheatEvent() is not { } current) return;
+        var length = current.EndTime.ExpirationTime.Value - current.StartTime.ExpirationTime.Value;
+        current.StartTime.ExpirationTime.Value = Now - length;
+        current.EndTime.ExpirationTime.Value = Now.AddSeconds(seconds);
+        Reschedule(current, seenStart: true);
+    }
+
+    /// <summary>The current event's badge tier; false (logged) without a current event.</summary>
+    public bool SetCurrentEventBadgeTier(EventBadgeTier tier)
+    {
+        if (_events?.GetCurrentEvent() is not { } current)
+        {
+            Log("[Event Factory] No current event");
+            return false;
+        }
+        current.UnlockedBadgeTier.Value = tier;
+        eventBus.Publish(new EventFactoryDataUpdatedEvent());
+        return true;
+    }
+
+    public void LogAllEvents()
+    {
+        if (_events == null || _events.AllEvents.Count == 0)
+        {
+            Log("[Event Factory] No Events stored in the savegame");
+            return;
+        }
+        Log("[Event Factory] Events from the savegame:");
+        foreach (var e in _events.AllEvents) LogEvent(e);
+    }
+
+    public static void LogEvent(EventSavegame eventSavegame) => Engine.Runtime.EngineLog.Info(eventSavegame.ToString());
+
+    public void ClearAllEvents()
+    {
+        if (_events == null) return;
+        _events.ClearAllEvents();
+        Log("[Event Factory]  All Events cleared inside savegame:");
+    }
+
+    public void RequestEventsData()
+    {
+        Log("[Event Factory]  Requesting event factory data from backend");
+        backend()?.RequestEventFactoryData();
+    }
+
+    public void ClearCheatFlag()
+    {
+        if (_events?.GetCurrentEvent() is { } current)
+        {
+            current.IsCheatModified.Value = false;
+            Log("[Event Factory] Cleared cheat flag inside current event");
+        }
+        else Log("[Event Factory] No current event");
+    }
+
+    private EventSavegame? CurrentCheatEvent()
+    {
+        if (_events?.GetCurrentEvent() is not { } current)
+        {
+            Log("[Event Factory] No current event in savegame");
+            return null;
+        }
+        if (!current.IsCheatModified.Value) return null;
+        if (_selector != null && _selector.CurrentEvent.CurrentValue == null)
+        {
+            Log("[Event Factory] No current event in event selector model");
+            return null;
+        }
+        return current;
+    }
+
+    private void Reschedule(EventSavegame current, bool seenStart)
+    {
+        current.IsCheatModified.Value = true;
+        current.IsActive.Value = true;
+        current.HasSeenEventStartScreen.Value = seenStart;
+        current.HasSeenEventEndScreen.Value = false;
+        eventBus.Publish(new EventFactoryDataUpdatedEvent());
+    }
+}

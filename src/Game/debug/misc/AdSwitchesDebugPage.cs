@@ -1,0 +1,23 @@
+using _Scripts.Entities.Boosts;
+
+namespace _Scripts.Services.Cheats;
+
+/// <summary>The local ad network's switches, beside the misc page: what its next loads and shows do.</summary>
+public sealed class AdSwitchesDebugPage : IDebugOptionContainer
+{
+    public AdSwitchesDebugPage(CheatsConfig config, LocalAdMediationService? ads)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        Entries = ads == null
+            ? []
+            : [
+                DebugEntry.Choice(config.MiscCategory, "Test Ad Failure", () => ads.Failure, v =>
+                {
+                    ads.Failure = v;
+                    DebugOptions.Current.OnPropertyChanged(nameof(ads.Failure));
+                }, 10),
+            ];
+    }
+
+    public IReadOnlyList<DebugEntry> Entries { get; }
+}

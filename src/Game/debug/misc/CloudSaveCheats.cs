@@ -1,0 +1,18 @@
+using _Scripts.Services.CloudSave;
+
+namespace _Scripts.Services.Cheats;
+
+/// <summary>Forces the status the cloud-save panel shows; reads <see cref="CloudSaveStatus.NotConnected"/> and ignores writes while no status model is registered.</summary>
+public sealed class CloudSaveCheats
+{
+    private CloudSaveStatusModel? _model;
+
+    public void RegisterCloudSaveStatusModel(CloudSaveStatusModel? model) => _model = model;
+
+    public CloudSaveStatus GetCloudSaveStatus() => _model?.Status.Value ?? CloudSaveStatus.NotConnected;
+
+    public void SetCloudSaveStatus(CloudSaveStatus status)
+    {
+        if (_model != null) _model.Status.Value = status;
+    }
+}

@@ -1,0 +1,18 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Services.CloudSave;
+using R3;
+
+namespace _Scripts.Services.Cheats;
+
+/// <summary>Hands the cloud-save cheats the status model the factory load built; the registration ends with the load.</summary>
+public sealed class CloudSaveCheatsLoadStep(CloudSaveCheats cheats) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Settings, 100, Register)];
+
+    private void Register(FactoryLoadingContext context)
+    {
+        if (context.Find<CloudSaveLoadStep>()?.StatusModel is not { } model) return;
+        cheats.RegisterCloudSaveStatusModel(model);
+        Disposable.Create(() => cheats.RegisterCloudSaveStatusModel(null)).AddTo(context.Disposer);
+    }
+}

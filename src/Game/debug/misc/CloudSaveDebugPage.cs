@@ -1,0 +1,21 @@
+namespace _Scripts.Services.Cheats;
+
+/// <summary>The cloud-save page: the status the cloud-save panel shows.</summary>
+public sealed class CloudSaveDebugPage : IDebugOptionContainer
+{
+    public CloudSaveDebugPage(CheatsConfig config, CloudSaveCheats cheats)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        ArgumentNullException.ThrowIfNull(cheats);
+        Entries =
+        [
+            DebugEntry.Choice(config.CloudSaveRestore, "Cloud Save Status", cheats.GetCloudSaveStatus, v =>
+            {
+                cheats.SetCloudSaveStatus(v);
+                DebugOptions.Current.OnPropertyChanged("CloudSaveStatus");
+            }),
+        ];
+    }
+
+    public IReadOnlyList<DebugEntry> Entries { get; }
+}

@@ -1,0 +1,21 @@
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.GameLifecycle;
+
+namespace _Scripts.Services.Cheats;
+
+/// <summary>The misc page's work: the delayed-buttons switch, a rewarded video's start without a video, and a restart.</summary>
+public sealed class MiscCheats(VisibleDelayConfig delays, IEventBus eventBus, Func<IGameRestartService> restart)
+{
+    public bool DelayedButtonsEnabled
+    {
+        get => delays.IsDelayEnabled;
+        set => delays.IsDelayEnabled = value;
+    }
+
+    /// <summary>Tells the game a rewarded video started at the default location; no video plays and no end follows.</summary>
+    public void UseDummyVideo() => eventBus.Publish(new RewardedVideoAdStartedEvent((AdLocation)0));
+
+    public void ResetGame() => restart().Restart();
+}

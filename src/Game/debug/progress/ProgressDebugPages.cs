@@ -1,0 +1,95 @@
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Skills;
+
+namespace _Scripts.Services.Cheats;
+
+/// <summary>The factory unlock page: buys the first factory of a district, or every regular factory.</summary>
+public sealed class UnlockFactoryDebugPage : IDebugOptionContainer
+{
+    public UnlockFactoryDebugPage(CheatsConfig config, ProgressCheats cheats)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        ArgumentNullException.ThrowIfNull(cheats);
+        var c = config.UnlockFactoryCategory;
+        Entries =
+        [
+            DebugEntry.Button(c, "Automotive District", () => cheats.UnlockFactory(Factory.D2_F0_PipesFactory), 2),
+            DebugEntry.Button(c, "Toy District", () => cheats.UnlockFactory(Factory.D3_F0_PaperFactory), 3),
+            DebugEntry.Button(c, "Sport District", () => cheats.UnlockFactory(Factory.D4_F0_SteelFactory), 4),
+            DebugEntry.Button(c, "Music District", () => cheats.UnlockFactory(Factory.D5_F0_ClavesFactory), 5),
+            DebugEntry.Button(c, "Furniture District", () => cheats.UnlockFactory(Factory.D6_F0_FabricFactory), 6),
+            DebugEntry.Button(c, "Unlock all Districts and Factories", cheats.UnlockAllFactories, 10),
+        ];
+    }
+
+    public IReadOnlyList<DebugEntry> Entries { get; }
+}
+
+/// <summary>The idle page: a time away in hours, minutes and seconds, credited to the open factory.</summary>
+public sealed class IdleCashDebugPage : IDebugOptionContainer
+{
+    private int _seconds, _minutes, _hours;
+
+    public IdleCashDebugPage(CheatsConfig config, ProgressCheats cheats)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        ArgumentNullException.ThrowIfNull(cheats);
+        var c = config.IdleCategory;
+        Entries =
+        [
+            DebugEntry.Number(c, "Offline Seconds", () => _seconds, v => ConsumableItemsDebugPage.Notify(() => _seconds = (int)v, "OfflineTimeSeconds"), 0, 0, 59, wholeNumber: true),
+            DebugEntry.Number(c, "Offline Minutes", () => _minutes, v => ConsumableItemsDebugPage.Notify(() => _minutes = (int)v, "OfflineTimeMinutes"), 1, 0, 59, wholeNumber: true),
+            DebugEntry.Number(c, "Offline Hours", () => _hours, v => ConsumableItemsDebugPage.Notify(() => _hours = (int)v, "OfflineTimeHours"), 2, 0, 24 * 365, wholeNumber: true),
+            DebugEntry.Button(c, "Add Idle Time", () => cheats.UpdateSessionTime(OfflineTime), 3),
+        ];
+    }
+
+    public IReadOnlyList<DebugEntry> Entries { get; }
+
+    /// <summary>The time away the fields add up to, in 64-bit seconds.</summary>
+    public TimeSpan OfflineTime => TimeSpan.FromSeconds(_seconds + _minutes * 60L + _hours * 3600L);
+}
+
+/// <summary>The recipe upgrade page: every recipe of the loaded factory at a chosen level, or at random levels.</summary>
+public sealed class RecipeUpgradeDebugPage : IDebugOptionContainer
+{
+    private RecipeUpgradeLevel _level;
+
+    public RecipeUpgradeDebugPage(CheatsConfig config, ProgressCheats cheats)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        ArgumentNullException.ThrowIfNull(cheats);
+        var c = config.RecipeUpgradeCategory;
+        Entries =
+        [
+            DebugEntry.Choice(c, "Choose Recipe Level", () => _level, v => ConsumableItemsDebugPage.Notify(() => _level = v, nameof(RecipeUpgradeLevel)), 1),
+            DebugEntry.Button(c, "Set All Recipes to Recipe Upgrade Level", () => cheats.UpgradeAllRecipesInCurrentFactory(_level), 1),
+            DebugEntry.Button(c, "Set All Recipes to Random Upgrade Levels", cheats.RandomizeUpgradeLevels, 7),
+        ];
+    }
+
+    public IReadOnlyList<DebugEntry> Entries { get; }
+}
+
+/// <summary>The skill page: the skill points, their exponent, and a lot of them.</summary>
+public sealed class SkillDebugPage : IDebugOptionContainer
+{
+    private const double LotOfSkillPointsValue = 1e100;
+
+    public SkillDebugPage(CheatsConfig config, CurrencyCheats currency)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        ArgumentNullException.ThrowIfNull(currency);
+        var c = config.SkillPointCategory;
+        void Set(double v) => ConsumableItemsDebugPage.Notify(() => currency.SetCurrentlySelectedSkillPointAmount(v), "SkillPointsValue");
+        Entries =
+        [
+            DebugEntry.Number(c, "Skill Points Value", currency.GetCurrentlySelectedSkillPointAmount, Set),
+            DebugEntry.Number(c, "Skill Points Exponent", () => CurrencyDebugPage.ExponentOf(currency.GetCurrentlySelectedSkillPointAmount()),
+                v => Set(Math.Pow(10, Math.Clamp((int)v, 0, CurrencyDebugPage.MaxExponent))), min: 0, max: CurrencyDebugPage.MaxExponent, wholeNumber: true),
+            DebugEntry.Button(c, "Add A Lot Of Skill Points", () => Set(currency.GetCurrentlySelectedSkillPointAmount() + LotOfSkillPointsValue)),
+        ];
+    }
+
+    public IReadOnlyList<DebugEntry> Entries { get; }
+}

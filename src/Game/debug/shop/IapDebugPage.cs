@@ -1,0 +1,30 @@
+using _Scripts.Entities.Shop;
+
+namespace _Scripts.Services.Cheats;
+
+/// <summary>The purchase page: a chosen bundle granted (a subscription bought in the store), and the held subscriptions ended.</summary>
+public sealed class IapDebugPage : IDebugOptionContainer
+{
+    private BundleId _bundleId = BundleId.Small_SuperCashOffer;
+
+    public IapDebugPage(CheatsConfig config, IapCheats cheats)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        ArgumentNullException.ThrowIfNull(cheats);
+        var c = config.IapCategory;
+        Entries =
+        [
+            DebugEntry.Choice(c, "IAP to Trigger", () => _bundleId, v => ConsumableItemsDebugPage.Notify(() => _bundleId = v, "IapBundle"), 1),
+            DebugEntry.Button(c, "Trigger IAP", () => cheats.PurchaseBundleId(_bundleId), 2),
+            DebugEntry.Button(c, "End Running Subscriptions", () => cheats.EndRunningSubscriptions(), 7),
+        ];
+    }
+
+    public IReadOnlyList<DebugEntry> Entries { get; }
+
+    public BundleId BundleId
+    {
+        get => _bundleId;
+        set => _bundleId = value;
+    }
+}

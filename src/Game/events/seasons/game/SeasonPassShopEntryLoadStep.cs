@@ -1,0 +1,62 @@
+using _Scripts.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Connectivity;
+using Engine;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The pass's entry among the shop's special offers, in every factory load: shown while a season runs whose pass is
+/// not owned, the device is online and the event-factory feature is unlocked. While it is not offered it waits outside
+/// the row, so the row (and its header) hides when nothing else is in it. A tap opens the season scene with the offer.
+/// </summary>
+public sealed class SeasonPassShopEntryLoadStep(EventSeasonSelectorModel selector, EventSeasonVisualsService visuals, IConnectivityService connectivity)
+    : IFactoryLoadStep, IShopPanelSection
+{
+    public const string HolderName = "Season Pass Shop Entry Holder";
+
+    public IEnumerable<FactoryLoadPart> Parts => [];
+
+    IapShopSection IShopPanelSection.Section => IapShopSection.SpecialOffers;
+
+    public FullScreenSeasonPassOfferShopView? Entry { get; private set; }
+    public IapPackageAvailabilityModel? Availability { get; private set; }
+
+    public void BuildSection(ShopPanelSection section, FactoryLoadingContext c)
+    {
+        ArgumentNullException.ThrowIfNull(section);
+        c.Publish(this);
+        var passOwnership = c.Find<EventSeasonGameLoadStep>()?.PassOwnership;
+        if (passOwnership == null) return;
+        var d = c.Disposer;
+        var holder = new SceneObject(HolderName);
+        holder.SetParent(section.Root);
+        holder.SetActive(false);
+        var entry = Entry = new Template<FullScreenSeasonPassOfferShopView>(FullScreenSeasonPassOfferShopView.EntryName, FullScreenSeasonPassOfferShopView.Build)
+            .Instantiate(holder.Transform);
+        Disposable.Create(() =>
+        {
+            if (!entry.SceneObject.IsDestroyed) SceneObject.Destroy(entry.SceneObject);
+            if (!holder.IsDestroyed) SceneObject.Destroy(holder);
+        }).AddTo(d);
+        entry.Selector = selector;
+        entry.Facade = c.Find<_Scripts.Entities.Map.FactoryPurchaseHintsLoadStep>()?.SceneManagementFacade;
+        entry.VisualsService = visuals;
+        entry.Initialize(d);
+
+        var featureUnlock = new TutorialModel(c.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame, c.Factory, TutorialFactory.DefaultMinFactory,
+            TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
+        Availability = new IapPackageAvailabilityModel().AddTo(d);
+        new SeasonPassIapPackageAvailabilityController(Availability, selector, passOwnership, featureUnlock, connectivity).AddTo(d);
+        var shop = c.Find<ShopPanelLoadStep>()?.IapShop;
+        Availability.IsAvailable.Subscribe(available =>
+        {
+            entry.SetParent(available ? section.Content : holder.Transform);
+            // The shop lays its rows out whenever it opens; an open shop is laid out again at once.
+            if (shop is { SceneObject.ActiveInHierarchy: true }) shop.ApplyVisibility();
+        }).AddTo(d);
+    }
+}

@@ -1,0 +1,63 @@
+using _Scripts.Services.Cheats;
+using _Scripts.Services.Friends;
+using _Scripts.Services.Persons;
+using QMW.Logging;
+using R3;
+
+namespace Game.Tests.Debug;
+
+/// <summary>The social page's requests: the leaderboard print, the friends count and adding a friend.</summary>
+public sealed class SocialCheatsTests
+{
+    private sealed class Friends(Observable<int> count) : IFriendsService
+    {
+        public List<(string Id, bool Both)> Added { get; } = new();
+        public ReadOnlyReactiveProperty<int> FriendsCount { get; } = new ReactiveProperty<int>(0);
+        public Observable<int> GetFriendsCount() => count;
+        public Observable<List<FriendRecord>> GetFriendsList(bool forceReload) => Observable.Return(new List<FriendRecord>());
+
+        public Observable<Unit> AddFriend(string friendBackendId, bool bidirectional)
+        {
+            Added.Add((friendBackendId, bidirectional));
+            return Observable.Return(Unit.Default);
+        }
+    }
+
+    [Fact]
+    public void The_leaderboard_prints_largest_totals_first_keeping_ties_in_order_without_names_or_ids()
+    {
+        PersonDto P(string id, string name, int badges, string icon = "") => new() { BackendId = id, Name = name, TotalAmountOfBadges = badges, IconUrl = icon };
+
+        var text = SocialCheats.PrintLeaderboardOutput([P("ID-A", "Ann", 5), P("ID-B", "Bob", 9, "http://x/b.png"), P("ID-C", "Cy", 5)]);
+
+        Assert.Equal("Event Badges Leaderboard:\nRank:1, Score:9, AvatarUrlExists: True\nRank:2, Score:5, AvatarUrlExists: False\nRank:3, Score:5, AvatarUrlExists: False", text);
+        Assert.Equal("No entries in leaderboard.", SocialCheats.PrintLeaderboardOutput([]));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("   ", false)]
+    [InlineData(null, false)]
+    [InlineData("F123", true)]
+    public void Adding_a_friend_refuses_an_empty_id(string? id, bool sent)
+    {
+        var logs = new RecordingLoggers();
+        var friends = new Friends(Observable.Return(0));
+        using var cheats = new SocialCheats(() => null, () => null, () => friends, logs);
+
+        Assert.Equal(sent, cheats.TriggerAddFriend(false, id));
+
+        Assert.Equal(sent ? 1 : 0, friends.Added.Count);
+        Assert.Contains(sent ? "Added Friend unidirectional" : "Adding friend refused: no friend id was given",
+            logs.Entries.Select(e => e.Text));
+    }
+
+    [Fact]
+    public void A_failing_friends_count_is_logged()
+    {
+        var logs = new RecordingLoggers();
+        using var cheats = new SocialCheats(() => null, () => null, () => new Friends(Observable.Throw<int>(new InvalidOperationException("offline"))), logs);
+        cheats.TriggerFetchFriendsCount();
+        Assert.Contains("Fetching the friends count failed", logs.At(LogLevel.Error));
+    }
+}

@@ -1,0 +1,142 @@
+using _Scripts.Core;
+using _Scripts.Services.EventBus;
+using _Scripts.Entities.Ui;
+using Engine;
+using Game.Tests.Support;
+using R3;
+using Xunit;
+
+namespace Game.Tests.Events.Seasons;
+
+/// <summary>The season scene as the player enters it from the factory: its fixed build order, and nothing of it left after it is left.</summary>
+public sealed class EventSeasonSceneCompositionTests
+{
+    /// <summary>The build order: a built step by its name, a placeholder with the subsystem it waits for.</summary>
+    public static readonly string[] ExpectedOrder =
+    [
+        "Clear season visuals and the factory's save game",
+        "Scene camera and scene facade",
+        "Flying particles, panel queue and pop-up banner",
+        "Season points",
+        "Enter-season tutorial completed",
+        "District cash (waits for Event factories: an event district's cash)",
+        "Particle buffers",
+        "HUD",
+        "Factory ownership models (waits for Child scenes: the factories' ownership in this scene)",
+        "Super worker look-ups (waits for Child scenes: super workers)",
+        "Daily deals (waits for Child scenes: the daily deal chests)",
+        "Chest reward panel (waits for Child scenes: chests)",
+        "Chests (waits for Child scenes: chests and cards)",
+        "Skill levels (waits for Child scenes: skill rewards)",
+        "Idle basics (waits for Child scenes: the current factory's idle income)",
+        "Consumable boosts",
+        "Trophies (waits for Child scenes: trophies)",
+        "Prestige (waits for Child scenes: the current factory's prestige)",
+        "VIP, barriers and ad campaigns (waits for Child scenes: sales modifiers)",
+        "Idle income (waits for Child scenes: the current factory's idle income)",
+        "Instant cash (waits for Child scenes: instant cash)",
+        "Rewards",
+        "Loading foreground",
+        "Trophy offer rewards (waits for Shop: trophy offers)",
+        "Super cash calculation (waits for Child scenes: super cash prices)",
+        "Rewards received",
+        "Season pass particles",
+        "Currency received (waits for Shop: the currency received panel)",
+        "Need more super cash (waits for Shop: the need-more-super-cash panel across scenes)",
+        "Skipping objectives",
+        "Season pass ownership",
+        "Goals (waits for Goals: the goal pop-ins of child scenes)",
+        "Season",
+        "Unload unused assets",
+    ];
+
+    private static EventSeasonSceneInitializer Scene(GameSession game) =>
+        game.Root.ContextOf(Scenes.EventSeason)?.Resolve<EventSeasonSceneInitializer>() ?? throw new Xunit.Sdk.XunitException("The event-season scene is not loaded.");
+
+    private static void Enter(GameSession game)
+    {
+        game.Tap("Event Season Button");
+        game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
+        game.RunFrames(10);
+    }
+
+    private static void Leave(GameSession game)
+    {
+        var close = Scene(game).Hud!.CloseButtonRef!.GetComponent<Engine.UI.RectTransform>()!;
+        Assert.Equal(SceneCloseView.CloseButtonName, close.SceneObject.Name);
+        Assert.True(close.SceneObject.ActiveInHierarchy);
+        game.Input.Tap(close.ScreenRect.Center);
+        game.RunUntil("back in the factory", () => game.Root.ContextOf(Scenes.EventSeason) == null, GameSession.FactoryLoadFrameLimit * 2);
+        game.RunFrames(10);
+    }
+
+    [Fact]
+    public void The_scene_builds_its_34_steps_in_order_with_the_placeholders_in_their_places()
+    {
+        using var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500);
+        Enter(game);
+        var scene = Scene(game);
+        Assert.Equal(34, ExpectedOrder.Length);
+        Assert.Equal(ExpectedOrder, scene.CallLog);
+        // The placeholders are the steps that build nothing; every other step ran its build.
+        Assert.Equal(ExpectedOrder.Where(s => s.Contains("(waits for ", StringComparison.Ordinal)).Count(), scene.Steps.Count(s => s.IsPending));
+    }
+
+    [Fact]
+    public void Leaving_the_scene_publishes_its_dispose_message_and_leaves_no_object_timer_routine_or_subscription_behind()
+    {
+        var bus = new RecordingEventBus();
+        using var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500, bindings: c => c.BindInstance<IEventBus>(bus));
+        // A first visit completes what a visit completes once (the welcome, the enter-season tutorial).
+        Enter(game);
+        game.Tap("Season Welcome Panel/Continue Button");
+        Leave(game);
+        var before = Count(game, bus);
+
+        Enter(game);
+        Assert.NotEqual(before, Count(game, bus));
+        bus.Published.Clear();
+        Leave(game);
+
+        Assert.Null(game.Host.Scenes.GetSceneByName(nameof(Scenes.EventSeason)));
+        Assert.Equal([nameof(DisposeEventSeasonSceneEvent)], bus.Published.Where(m => m.StartsWith("Dispose", StringComparison.Ordinal) || m.StartsWith("Closing", StringComparison.Ordinal)));
+        Assert.Equal(before, Count(game, bus));
+    }
+
+    private static string Count(GameSession game, RecordingEventBus bus)
+    {
+        var objects = game.Host.Scenes.GetSceneByName(nameof(Scenes.Game))!.RootObjects.Sum(o => 1 + Descendants(o))
+            + (game.Host.Scenes.GetSceneByName(nameof(Scenes.EventSeason))?.RootObjects.Sum(o => 1 + Descendants(o)) ?? 0);
+        return $"objects {objects}, routines {game.Host.Routines.Count}, timers {game.Host.Clock.PendingTimers}, "
+            + $"frame items {game.Host.FrameRunner.Count}, subscriptions {bus.Live}";
+    }
+
+    private static int Descendants(SceneObject o) => o.Children.Sum(c => 1 + Descendants(c));
+
+    /// <summary>The game's bus, counting the subscriptions alive on it and naming the messages published.</summary>
+    private sealed class RecordingEventBus : IEventBus
+    {
+        private readonly ReactiveEventBus _inner = new();
+
+        public int Live { get; private set; }
+        public List<string> Published { get; } = [];
+
+
+        public void Publish<T>(T message)
+        {
+            Published.Add(typeof(T).Name);
+            _inner.Publish(message);
+        }
+
+        public Observable<T> Receive<T>() => Observable.Create<T>(observer =>
+        {
+            Live++;
+            var subscription = _inner.Receive<T>().Subscribe(observer);
+            return Disposable.Create(() =>
+            {
+                Live--;
+                subscription.Dispose();
+            });
+        });
+    }
+}
