@@ -15,7 +15,8 @@ foreach (var (name, text) in EconomyGenerator.GenerateFiles().Concat(WorkerGener
     .Concat(DailyRewardGenerator.GenerateFiles()).Concat(GoalGenerator.GenerateFiles())
     .Concat(ShopGenerator.GenerateFiles())
     .Concat(SeasonGenerator.GenerateFiles())
-    .Concat(EventObjectiveGenerator.GenerateFiles()))
+    .Concat(EventObjectiveGenerator.GenerateFiles())
+    .Concat(EventShopGenerator.GenerateFiles()))
 {
     var path = Path.Combine(folder, name);
     if (check)

@@ -35,6 +35,8 @@ public sealed class ShopPlayTests
     public void The_tabs_switch_between_the_shops_and_the_fast_scroll_row_shows_only_in_the_in_app_shop_and_scrolls_to_its_category()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
+        // The tabs show once the player holds event tickets.
+        game.Savegame.Loaded!.PayloadSavegame.EventTicketsCurrencySavegame.Amount.Value = 10;
         game.Tap(HudShopButton);
         game.RunFrames(10);
         const string FastRow = Window + "/In-App Shop/" + ShopPanelTemplates.FastScrollName;

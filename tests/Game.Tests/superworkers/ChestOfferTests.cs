@@ -39,12 +39,19 @@ public sealed class ChestOfferTests
         public ChestOfferSelectionModel Model { get; } = new();
         public ChestOfferSelectionController Controller { get; }
 
+        private static ChestShopItemImporter FreeChestCooldown()
+        {
+            var importer = new ChestShopItemImporter(SavegameKit.TableSet.Value.Get<Entities.SuperWorkerChestParamsEntity>());
+            importer.Initialize();
+            return importer;
+        }
+
         public Rig(double superCash = 0)
         {
             SuperCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData { Amount = superCash })).AddTo(_d);
             SuperCashController = new SuperCashController(SuperCash, new _Scripts.Services.Analytics.AnalyticsServiceStandin()).AddTo(_d);
             var time = new SavegameKit.FakeTime(Clock);
-            FreeChestTimer = new TimedModel(new TimedSavegame(new TimedSavegameData()), new FreeChestTimedData(Chests.Importer), time).AddTo(_d);
+            FreeChestTimer = new TimedModel(new TimedSavegame(new TimedSavegameData()), FreeChestCooldown(), time).AddTo(_d);
             new TimedController(FreeChestTimer, time, Clock).AddTo(_d);
             FreeChest = new FreeChestRegularRewardShopItemController(Chests.Controller, FreeChestTimer, ClaimedOnce).AddTo(_d);
             foreach (var type in new[] { ChestType.Small, ChestType.SmallFree, ChestType.Medium, ChestType.Large })

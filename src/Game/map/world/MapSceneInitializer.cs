@@ -341,6 +341,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             SceneBuildStep.Pending("Super workers button", "Super workers: the super-worker button in the map HUD"),
             SceneBuildStep.Pending(_Scripts.Entities.Boosts.RewardedVideoPanelMapStepBuild.Step, "Boosts: the test video panel of the local ad network"),
             SceneBuildStep.Pending("Skill tree button", "Skills: the skill tree button in the map HUD"),
+            SceneBuildStep.Pending(_Scripts.Entities.Shop.ShopMapButtonStepBuild.Step, "Shop: the shop button in the map HUD"),
             new("District cash", BuildDistrictCash),
             SceneBuildStep.Pending("HUD rows and super worker focus", "UI shell: rows that hide with their children"),
             // Idle cash collection (89-92).

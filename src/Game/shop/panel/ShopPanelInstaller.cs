@@ -15,5 +15,9 @@ public sealed class ShopPanelInstaller : Installer
             c.Bind<ShopConfig>().FromMethod(ctx => ShopConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         c.BindInterfacesAndSelfTo<ShopPanelViewFactory>().AsSingle();
         c.BindFactoryLoadStep<ShopPanelLoadStep>();
+        c.Install<ChestShopInstaller>();
+        c.Install<EventShopInstaller>();
+        c.BindFactoryLoadStep<ShopHudLoadStep>();
+        c.BindFactoryLoadStep<_Scripts.Services.Iap.ShopItemProcessorsLoadStep>();
     }
 }

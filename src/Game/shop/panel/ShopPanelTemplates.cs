@@ -33,6 +33,9 @@ public static class ShopPanelTemplates
     public const float Spacing = 24;
 
     private const float TabBarHeight = 150;
+    /// <summary>The shop's own currency counters, under the tab bar.</summary>
+    private const float CountersHeight = 120;
+    public const string CountersName = "Shop Counters";
     private const float FastScrollHeight = 130;
 
     /// <summary>"Super Cash Category": the category of a section header.</summary>
@@ -83,7 +86,16 @@ public static class ShopPanelTemplates
         view.CloseButton = close;
 
         // The in-app shop: the fast-scroll row over the scrolling categories.
-        var iap = RectTransform.Create("In-App Shop", w).Stretch(0, 0, 0, TabBarHeight);
+        // The shop's own counters: the currencies of the shop that shows.
+        var counters = RectTransform.Create(CountersName, w).Place(new(0.5f, 1), new(ContentWidth, CountersHeight - 10), new(0, -TabBarHeight - 4), new(0.5f, 1));
+        var countersRow = counters.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        countersRow.Spacing = 12;
+        countersRow.ChildControlWidth = false;
+        countersRow.ChildControlHeight = false;
+        countersRow.ChildAlignment = TextAnchor.MiddleCenter;
+        view.Counters = counters;
+
+        var iap = RectTransform.Create("In-App Shop", w).Stretch(0, 0, 0, TabBarHeight + CountersHeight);
         var active = view.ActiveShop = root.AddComponent<ActiveShopView>();
         active.IapShopParent = iap.Transform;
         var fastRow = RectTransform.Create(FastScrollName, iap.SceneObject).Place(new(0.5f, 1), new(ContentWidth, FastScrollHeight), new(0, -6), new(0.5f, 1));
@@ -95,7 +107,7 @@ public static class ShopPanelTemplates
         var fast = view.FastScroll = iap.SceneObject.AddComponent<IapShopFastScrollView>();
         fast.ShopFastScrollParent = fastRow.SceneObject;
 
-        var scrollHeight = WindowSize.Y - TabBarHeight - FastScrollHeight - 40;
+        var scrollHeight = WindowSize.Y - TabBarHeight - CountersHeight - FastScrollHeight - 40;
         var scroll = UiBuilder.CreateScrollView(iap.SceneObject, ScrollName, new(ContentWidth + 20, scrollHeight), Color.Clear);
         scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(ContentWidth + 20, scrollHeight), new(0, -FastScrollHeight - 16), new(0.5f, 1));
         var column = scroll.Content!.SceneObject.AddComponent<VerticalLayoutGroup>();
@@ -112,15 +124,9 @@ public static class ShopPanelTemplates
         fast.IapShopContent = scroll.Content;
 
         // The event shop's page.
-        var eventShop = RectTransform.Create("Event Shop", w).Stretch(40, 40, 40, TabBarHeight + 40);
+        var eventShop = RectTransform.Create(EventShopTemplates.PageName, w).Stretch(40, 40, 40, TabBarHeight + CountersHeight + 10);
         active.EventShopParent = eventShop.Transform;
-        view.EventShopTitle = UiBuilder.CreateText(eventShop.SceneObject, "Event Shop Title", "", 56, new(900, 90), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
-        view.EventShopTitle.RectTransform.Place(new(0.5f, 1), new(900, 90), new(0, -60), new(0.5f, 1));
-        view.EventShopTitle.FontStyle = FontStyle.Bold;
-        var ticket = UiBuilder.CreateImage(eventShop.SceneObject, "Event Shop Icon", new(220, 220), Color.White, "EventTickets");
-        ticket.RectTransform.Place(new(0.5f, 1), new(220, 220), new(0, -190), new(0.5f, 1));
-        view.EventShopDescription = UiBuilder.CreateText(eventShop.SceneObject, "Event Shop Description", "", 40, new(900, 200), SpriteLibrary.Ink, TextAnchor.UpperCenter);
-        view.EventShopDescription.RectTransform.Place(new(0.5f, 1), new(900, 200), new(0, -450), new(0.5f, 1));
+        view.EventShop = EventShopTemplates.BuildPage(eventShop.SceneObject, WindowSize.Y - TabBarHeight - CountersHeight - 50);
         return view;
     }
 

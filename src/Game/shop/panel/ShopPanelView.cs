@@ -12,8 +12,9 @@ public sealed class ShopPanelView : AbstractView
     public ActiveShopView? ActiveShop { get; set; }
     public IapShopView? IapShop { get; set; }
     public IapShopFastScrollView? FastScroll { get; set; }
-    public Text? EventShopTitle { get; set; }
-    public Text? EventShopDescription { get; set; }
+    public EventShopView? EventShop { get; set; }
+    /// <summary>The row of the shop's own currency counters.</summary>
+    public Engine.UI.RectTransform? Counters { get; set; }
     public IVisibleModel? VisibleModel { get; set; }
     public VisibleController? Panel { get; set; }
 
@@ -24,11 +25,7 @@ public sealed class ShopPanelView : AbstractView
         CloseButton?.OnClickAsObservable().Subscribe(_ => Panel?.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
     }
 
-    protected override void Localize()
-    {
-        if (EventShopTitle != null) EventShopTitle.Value = LocalizationService.EventShopHeadline();
-        if (EventShopDescription != null) EventShopDescription.Value = LocalizationService.EventShopDescription();
-    }
+    protected override void Localize() { }
 
     protected override void OnDispose() { }
 }

@@ -128,6 +128,7 @@ public sealed class IapShopView : AbstractView
         IapShopSection.PemanentBoostsHeader => (LocalizationService.BoostsLabel(), LocalizationService.BoostsShopDescription()),
         IapShopSection.ConsumableBoostsHeader => (LocalizationService.GetLocalizedTerm(LocaKeys.BoostItemsShopHeader),
             LocalizationService.GetLocalizedTerm(LocaKeys.CombineMultipleBoosts)),
+        IapShopSection.SuperWorkerHeader => (LocalizationService.GetLocalizedTerm(LocaKeys.SuperWorkers), LocalizationService.GetLocalizedTerm(LocaKeys.HireSuperWorkers)),
         IapShopSection.InstantCashHeader => (LocalizationService.GetLocalizedTerm(LocaKeys.InstantCash), LocalizationService.InstantCashDescription(District)),
         IapShopSection.SuperGemHeader => (LocalizationService.GetLocalizedTerm(LocaKeys.SuperGems), LocalizationService.SuperGemShopDescription()),
         _ => ("", ""),

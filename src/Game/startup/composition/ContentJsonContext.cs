@@ -78,4 +78,6 @@ namespace _Scripts.Services.Startup;
 [JsonSerializable(typeof(_Scripts.Entities.Achievements.AchievementsConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.Goals.InSessionGoalsConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.Shop.ShopConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.ChestShopItemsConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.EventShopConfig))]
 internal sealed partial class ContentJsonContext : JsonSerializerContext;

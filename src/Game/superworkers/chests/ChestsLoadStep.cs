@@ -39,7 +39,8 @@ public sealed class ChestsLoadStep(
     ITimeService time,
     IConnectivityService connectivity,
     _Scripts.Entities.Boosts.IRewardedVideoService videos,
-    IVipSubscriptionState vip) : IFactoryLoadStep
+    IVipSubscriptionState vip,
+    ChestShopItemImporter freeChestCooldown) : IFactoryLoadStep
 {
     public const int MapsOrder = 20;
     public const int OfferOrder = 20;
@@ -106,6 +107,8 @@ public sealed class ChestsLoadStep(
         var ownership = context.Get<ChangeFactoryLoadStep>().FactoryOwnershipModels
             .Where(f => !f.Key.IsEventFactory()).ToDictionary(f => f.Key, f => f.Value);
         var singleWorkerChests = DailyDeals.ToDictionary(d => d.Model.ChestType, d => (IChestSuperWorkerSource)d.Model);
+        // The event shop's chest of the selected event super worker.
+        if (context.Find<EventSuperWorkerChestSource>() is { } eventChest) singleWorkerChests[ChestType.EventSuperWorkerChest] = eventChest;
         Distribution = chests.CreateSuperWorkerCardsDistributionMcBundle(context.PayloadSavegame.SuperWorkerFeatureSavegame.ChestCardsDistributionSavegame,
             superWorkerBundles, places, RewardPanel.Model, RewardPanel.Controller, singleWorkerChests, ownership,
             context.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame, context.Logger, disposer);
@@ -142,17 +145,20 @@ public sealed class ChestsLoadStep(
         var disposer = context.Disposer;
         var distribution = Distribution!.Controller;
         var items = new Dictionary<ChestType, McBundle<ChestShopItemModel, ChestShopItemController>>();
+        // Confirming in the shop backs out to the shop.
+        var confirmation = context.Find<VcBundle<_Scripts.Entities.Confirmation.ConfirmPurchaseView, _Scripts.Entities.Confirmation.ConfirmationPurchaseController>>()?.Controller;
+        var shop = context.Find<ShopController>();
         foreach (var type in new[] { ChestType.Small, ChestType.SmallFree, ChestType.Medium, ChestType.Large })
         {
             var model = new ChestShopItemModel(type, chestTable, chestTable, superCash.Model).AddTo(disposer);
-            items[type] = new(model, new ChestShopItemController(model, superCash.Controller, distribution).AddTo(disposer));
+            items[type] = new(model, new ChestShopItemController(model, superCash.Controller, null, confirmation, shop, distribution).AddTo(disposer));
         }
         ChestItems = items;
         var rewards = context.PayloadSavegame.RegularRewardSavegame;
-        FreeChestTimer = new TimedModel(rewards.FreeChestTimedSavegame, new FreeChestTimedData(chestTable), time).AddTo(disposer);
+        FreeChestTimer = new TimedModel(rewards.FreeChestTimedSavegame, freeChestCooldown, time).AddTo(disposer);
         new TimedController(FreeChestTimer, time, clock).AddTo(disposer);
         FreeChest = new FreeChestRegularRewardShopItemController(distribution, FreeChestTimer,
-            new OwnershipModel(rewards.ClaimedFreeChestOnceOwnershipSavegame).AddTo(disposer)).AddTo(disposer);
+            new OwnershipModel(rewards.ClaimedFreeChestOnceOwnershipSavegame).AddTo(disposer), videos).AddTo(disposer);
 
         // The thunder chest is a one-time store package: available while online, not bought and the store sells.
         ThunderOfferOwnership = new OwnershipModel(context.PayloadSavegame.HasBoughtThunderChestOfferSavegame).AddTo(disposer);

@@ -1,0 +1,20 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using Engine.Runtime;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>The shop's chests: their config (checked at start), the free chest's cooldown, the chest item factory and the load step.</summary>
+public sealed class ChestShopInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<ChestShopItemsConfig>())
+            c.Bind<ChestShopItemsConfig>().FromMethod(ctx => ChestShopItemsConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<ChestShopItemImporter>()) c.BindInterfacesAndSelfTo<ChestShopItemImporter>().AsSingle();
+        c.Bind<IapShopChestItemFactory>().AsSingle();
+        c.BindFactoryLoadStep<ChestShopLoadStep>();
+    }
+}

@@ -1,0 +1,70 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.SuperCash;
+using _Scripts.Entities.SuperWorkers;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workers;
+using _Scripts.Services.Iap;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The in-app shop's super-worker chests in a factory load (frame 36, after the chests' shop items and the chest
+/// tutorial): the large chest, the thunder chest offer (its section shows while the offer is available), the small and
+/// medium chests with the free chest last, and the two daily deals. Publishes itself.
+/// </summary>
+public sealed class ChestShopLoadStep(
+    IapShopChestItemFactory factory,
+    IIapService store,
+    IRewardedVideoService videos,
+    McBundle<SuperCashModel, SuperCashController> superCash) : IFactoryLoadStep
+{
+    /// <summary>After the chest offer and tutorial of the worker-assignment panel (order 20).</summary>
+    public const int Order = 30;
+
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.WorkerAssignment, Order, Build)];
+
+    public ChestShopItemBundle? Bundle { get; private set; }
+    public PanelScrollModel? PanelScroll { get; private set; }
+
+    private void Build(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        var d = c.Disposer;
+        var chests = c.Find<ChestsLoadStep>();
+        var shop = c.Find<ShopPanelLoadStep>();
+        if (chests?.Distribution is not { } distribution || chests.FreeChest is not { } freeChest || chests.FreeChestTimer is not { } timer
+            || shop?.IapShop is not { } iapShop || shop.Controller is not { } shopController || chests.ChestTutorial is not { } tutorial) return;
+
+        PanelScroll = new PanelScrollModel().AddTo(d);
+        if (iapShop.Scroll is { } scroll)
+            scroll.OnValueChangedAsObservable().Subscribe(_ => PanelScroll.SetIsScrolling(scroll.IsDragging)).AddTo(d);
+        shopController.ShopModel.Visible.Where(v => !v).Subscribe(_ => PanelScroll.SetIsScrolling(false)).AddTo(d);
+
+        Engine.SceneObject SceneObjectOf(IapShopSection section) => iapShop.GetIapShopCategoryForCategory(section).IapPackageParent.SceneObject;
+        var sections = new IapShopChestItemFactory.Sections(SceneObjectOf(IapShopSection.SuperWorkerChestItemsLarge), SceneObjectOf(IapShopSection.SuperWorkerChestItemsSmall),
+            SceneObjectOf(IapShopSection.SuperWorkerChestOffer), SceneObjectOf(IapShopSection.SuperWorkerDailyDeals));
+        var confirmation = c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>()?.Controller;
+        var dailyDeals = chests.DailyDeals.ToDictionary(dd => dd.Model.ChestType);
+        var inputs = new IapShopChestItemFactory.Inputs(superCash.Controller, superCash.Model, c.Find<NeedMoreSuperCashLoadStep>()?.Panel, shopController, confirmation,
+            distribution.Controller, chests.ChestItems, timer, freeChest, chests.ThunderOffer, store.GetIapPurchaseModel(BundleId.Chest_Offer_Thunder),
+            chests.ThunderOfferAvailability, dailyDeals, c.Find<WorkersLoadStep>()?.WorkerPanel?.Controller, PanelScroll, tutorial.Model, videos,
+            new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(d));
+        Bundle = factory.CreateAllChestShopItems(sections, inputs, d);
+        if (chests.ThunderOfferAvailability is { } thunder)
+            iapShop.BindShopSectionToVisibility(IapShopSection.SuperWorkerChestOffer, [thunder.IsAvailable]);
+        iapShop.ApplyVisibility();
+        // While the chest tutorial runs, the HUD's shop button leads to the small chests.
+        if (shop.ShopButtonView is { } hudButton)
+        {
+            hudButton.OpenChestTutorialModel = tutorial.Model;
+            Disposable.Create(() => hudButton.OpenChestTutorialModel = null).AddTo(d);
+        }
+    }
+
+}

@@ -1,0 +1,27 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Trophies;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+
+namespace _Scripts.Services.Iap;
+
+/// <summary>
+/// Delivers a trophy bought in a package: tells the trophy purchase which trophy it was, closes the open panels,
+/// opens the trophy-purchased panel where the scene has one, and makes the trophy owned.
+/// </summary>
+public class TrophyItemProcessor(TrophyItemModel item, IReadOnlyDictionary<Trophy, OwnershipModel> ownership, IVisibleController? trophyPanel,
+    TrophyPurchaseModel purchase, IEventBus eventBus) : AbstractController, IItemProcessor
+{
+    public TrophyItemModel Item { get; } = item ?? throw new ArgumentNullException(nameof(item));
+
+    public void Purchase() => OnPurchase();
+
+    protected virtual void OnPurchase()
+    {
+        purchase.UpdateTrophy(Item.Trophy);
+        eventBus.Publish(new PanelWasOpenedEvent(null, false, false));
+        trophyPanel?.Open();
+        ownership[Item.Trophy].SetIsPurchased(true);
+    }
+}

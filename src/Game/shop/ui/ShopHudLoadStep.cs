@@ -1,0 +1,91 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Currencies.Init;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.LiveEvents;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.SuperCash;
+using _Scripts.Entities.SuperGems;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.SceneManagement;
+using Engine;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The shop's own top HUD and its opening from other scenes. Frame 22 (after the shop model and controller): the
+/// cross-scene controller, which opens the shop when the game scene comes back with a request from another scene.
+/// Frame 27 (after the panel): the shop's currency counters under its tabs: super cash, super gems and skill points
+/// in the in-app shop; event tickets, super gems and skill points in the event shop. Publishes itself.
+/// </summary>
+public sealed class ShopHudLoadStep(
+    IEventBus eventBus,
+    ISceneTransferService transfer,
+    CurrencyFactory currencies,
+    McBundle<SuperCashModel, SuperCashController> superCash,
+    McBundle<SuperGemModel, SuperGemController> superGems,
+    McBundle<SkillPointModel, SkillPointController> skillPoints,
+    McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets) : IFactoryLoadStep
+{
+    public const string SuperCashCounterName = "Shop Super Cash";
+    public const string SuperGemsCounterName = "Shop Super Gems";
+    public const string SkillPointsCounterName = "Shop Skill Points";
+    public const string EventTicketsCounterName = "Shop Event Tickets";
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.IdleAndSuperCashCalculation, 20, BuildCrossScene),
+        new(FactoryLoadFrame.NeedMoreSupercash, 20, BuildCounters),
+    ];
+
+    public OpenShopCrossSceneController? CrossScene { get; private set; }
+    public IReadOnlyDictionary<string, CurrencyView> Counters => _counters;
+
+    private readonly Dictionary<string, CurrencyView> _counters = new();
+
+    private void BuildCrossScene(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        if (c.Find<ShopController>() is not { } shop) return;
+        CrossScene = new OpenShopCrossSceneController(eventBus, transfer, shop).AddTo(c.Disposer);
+    }
+
+    private void BuildCounters(FactoryLoadingContext c)
+    {
+        _counters.Clear();
+        if (c.Find<ShopPanelLoadStep>() is not { View.Counters: { } row, Model: { } model }) return;
+        var d = c.Disposer;
+        var iap = new List<SceneObject>();
+        var eventShop = new List<SceneObject>();
+        Counter(c, row, EventTicketsCounterName, eventTickets.Model, CurrencyViewType.EventTickets, eventShop);
+        Counter(c, row, SuperCashCounterName, superCash.Model, CurrencyViewType.SuperCash, iap);
+        var gems = Counter(c, row, SuperGemsCounterName, superGems.Model, CurrencyViewType.SuperGems, iap);
+        eventShop.Add(gems);
+        var points = Counter(c, row, SkillPointsCounterName, skillPoints.Model, CurrencyViewType.SkillPoint, iap);
+        eventShop.Add(points);
+        model.ActiveShopType.Subscribe(type =>
+        {
+            foreach (var o in iap.Concat(eventShop)) o.SetActive(false);
+            foreach (var o in type == ShopType.EventShop ? eventShop : iap) o.SetActive(true);
+        }).AddTo(d);
+        Disposable.Create(_counters.Clear).AddTo(d);
+    }
+
+    private SceneObject Counter(FactoryLoadingContext c, Engine.UI.RectTransform row, string name, ICurrencyModel currency, CurrencyViewType type, List<SceneObject> shownIn)
+    {
+        var view = currencies.SetupCurrencyView(currencies.CreateCurrencyView(), row.Transform, currency, null, type, c.Factory, hasShop: false, hasInfo: false);
+        var o = view.SceneObject;
+        var pooled = o.Name;
+        o.Name = name;
+        Disposable.Create(() =>
+        {
+            if (o.IsDestroyed) return;
+            o.Name = pooled;
+            SceneObject.Destroy(o);
+        }).AddTo(c.Disposer);
+        shownIn.Add(o);
+        _counters[name] = view;
+        return o;
+    }
+}

@@ -1,0 +1,94 @@
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.SuperWorkers;
+using _Scripts.Services.Localization;
+using Game.Tests.Shop;
+using Game.Tests.Support;
+
+namespace Game.Tests.Shop.Chests;
+
+/// <summary>The shop's super-worker chests played by tapping what the player sees, on a fixed start time.</summary>
+public sealed class ChestShopPlayTests
+{
+    internal static readonly DateTimeOffset Start = new(2026, 3, 14, 10, 0, 0, TimeSpan.Zero);
+    private const string RewardPanel = ChestRewardPanelTemplate.RootName;
+    private const string FreeChest = "Free Chest";
+
+    internal static GameSession OpenAtTheChests(Action<Engine.Injection.DiContainer>? bindings = null)
+    {
+        var game = GameSession.StartPastTheFloorTutorials(extraBindings: bindings, startUtc: Start);
+        game.Tap(ShopPlayTests.HudShopButton);
+        game.RunFrames(10);
+        game.Tap(ShopPanelTemplates.FastScrollButtonName(IapShopSection.SuperWorkerHeader));
+        game.RunFrames(15);
+        return game;
+    }
+
+    [Fact]
+    public void A_small_chest_bought_with_exactly_its_price_in_super_cash_opens_its_cards_at_once()
+    {
+        using var game = OpenAtTheChests();
+        var superCash = game.Frames.Production!.SuperCash;
+        const string Item = "Small Chest Item/" + ChestShopItemTemplates.PurchaseButtonName;
+        var price = game.Frames.Context.Get<ChestShopLoadStep>().Bundle!.ChestShopItemMcBundles[ChestType.Small].Model.ConfirmCost;
+        Assert.Equal(LocalizationService.SupercashAmount(price), game.TextOf(Item + "/Label"));
+        // The narrow row holds the narrow chests in config order and the free chest last; the large chest is the wide row's.
+        var narrow = game.Find(ShopPanelTemplates.SectionName(IapShopSection.SuperWorkerChestItemsSmall)).Children.Select(o => o.Name);
+        Assert.Equal(["Small Chest Item", "Medium Chest Item", FreeChest], narrow);
+        Assert.Equal(["Large Chest Item"], game.Find(ShopPanelTemplates.SectionName(IapShopSection.SuperWorkerChestItemsLarge)).Children.Select(o => o.Name));
+        superCash.SetAmount(price);
+        game.RunFrames(1);
+        game.Tap(Item);
+        game.Tap("Confirm Purchase Overlay/Card/Confirm Button");
+        game.RunFrames(5);
+        Assert.Equal(0, superCash.Amount.CurrentValue);
+        Assert.True(game.Find(RewardPanel).ActiveInHierarchy);
+        Assert.Contains(game.Frames.Context.Get<ChestsLoadStep>().RewardCards, c => c.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_free_chest_is_claimed_once_free_then_through_a_watched_video_which_starts_its_cooldown()
+    {
+        using var game = OpenAtTheChests();
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        var chests = game.Frames.Context.Get<ChestsLoadStep>();
+        var timer = chests.FreeChestTimer!;
+        Assert.False(game.Find(FreeChest + "/" + ChestShopItemTemplates.WatchVideoButtonName).ActiveSelf);
+        game.Tap(FreeChest + "/" + ChestShopItemTemplates.FreeChestButtonName);
+        Assert.True(game.Find(RewardPanel).ActiveInHierarchy);
+        Assert.True(payload.RegularRewardSavegame.ClaimedFreeChestOnceOwnershipSavegame.IsPurchased.Value);
+        Assert.False(timer.IsActive.CurrentValue);
+        const string Close = RewardPanel + "/" + ChestRewardPanelTemplate.CloseButtonName;
+        game.RunUntil("the reward panel can be closed", () => game.Find(Close).ActiveInHierarchy, 30 * 10);
+        game.Tap(Close);
+
+        // Past the chest tutorial the video button takes the claim button's place.
+        payload.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value = _Scripts.Entities.Ui.TutorialState.AfterTutorial;
+        game.RunFrames(1);
+        var video = FreeChest + "/" + ChestShopItemTemplates.WatchVideoButtonName;
+        Assert.False(game.Find(FreeChest + "/" + ChestShopItemTemplates.FreeChestButtonName).ActiveSelf);
+        Assert.Equal("Watch", game.TextOf(video + "/Label"));
+        game.RunUntil("a video is ready", () => game.Project.Resolve<_Scripts.Entities.Boosts.IRewardedVideoService>().State.CurrentValue == _Scripts.Entities.Boosts.VideoState.Ready, 30 * 5);
+        game.Tap(video);
+        game.RunUntil("the watched video opens the chest", () => game.Find(RewardPanel).ActiveInHierarchy, 30 * 10);
+        var now = game.Host.Clock.GetUtcNow().UtcDateTime;
+        Assert.True(timer.IsActive.CurrentValue);
+        Assert.InRange((timer.ExpirationTime.CurrentValue - now).TotalSeconds, 14400 - 1, 14400);
+        Assert.False(game.Find(video).GetComponent<Engine.UI.Button>()!.Interactable);
+        Assert.True(game.Find(FreeChest + "/Cooldown").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_failed_free_chest_video_opens_no_chest_and_starts_no_cooldown()
+    {
+        using var game = OpenAtTheChests();
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        payload.RegularRewardSavegame.ClaimedFreeChestOnceOwnershipSavegame.IsPurchased.Value = true;
+        payload.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value = _Scripts.Entities.Ui.TutorialState.AfterTutorial;
+        game.RunUntil("a video is ready", () => game.Project.Resolve<_Scripts.Entities.Boosts.IRewardedVideoService>().State.CurrentValue == _Scripts.Entities.Boosts.VideoState.Ready, 30 * 5);
+        game.Project.Resolve<_Scripts.Entities.Boosts.LocalAdMediationService>().Failure = _Scripts.Entities.Boosts.LocalAdFailure.DisplayFailure;
+        game.Tap(FreeChest + "/" + ChestShopItemTemplates.WatchVideoButtonName);
+        game.RunFrames(30 * 8);
+        Assert.False(game.Find(RewardPanel).ActiveInHierarchy);
+        Assert.False(game.Frames.Context.Get<ChestsLoadStep>().FreeChestTimer!.IsActive.CurrentValue);
+    }
+}
