@@ -34,7 +34,7 @@ public sealed class SceneCompositionTests
         /* 74 */ "Super gem particle buffer", /* 75 */ "Worker selection", /* 76 */ "Super workers", /* 77 */ "Super worker availability and building",
         /* 78 */ "Event shop tutorial and need more super gems", /* 79 */ "Super worker upgrade", /* 80 */ "Super worker screen panel",
         /* 81 */ "Locked buildings", /* 82 */ "Upgrade super worker tutorial", /* 83 */ "Buy super gems tutorial", /* 84 */ "Super worker screen view",
-        /* 85 */ "Super worker HUDs", /* 86 */ "Map HUD", "Super workers button", "Rewarded video panel", "Skill tree button",
+        /* 85 */ "Super worker HUDs", /* 86 */ "Map HUD", "Super workers button", "Rewarded video panel", "Skill tree button", "Shop button",
         /* 87 */ "District cash", /* 88 */ "HUD rows and super worker focus", /* 89 */ "Idle cash collection", /* 90 */ "Idle cash category views",
         /* 91 */ "Collect idle cash controller", /* 92 */ "Idle cash panel view", /* L */ "Event factory economy", /* 93 */ "Consumable boosts",
         /* 94 */ "Event objectives and event island", /* 95 */ "Instant cash", /* 96 */ "Super-cash pricing", /* 97 */ "Rewards received",
