@@ -134,12 +134,32 @@ public class GameSceneBenchmark
                           $"managers {(logistics.ManagerPool.BothManagersActive.CurrentValue ? "on" : "off")}; frame budget {FrameBudgetMs:0.0} ms.");
         const int measured = 30 * 30;
         var before = GC.GetAllocatedBytesForCurrentThread();
+        var cpuBefore = ThreadCpuMilliseconds();
         var watch = Stopwatch.StartNew();
         _host.RunFrames(measured);
+        var cpu = ThreadCpuMilliseconds() - cpuBefore;
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)measured;
         Console.WriteLine($"// Late-game frame: {perFrame / 1024:0.0} KB allocated per frame over {measured} frames (target at most 16 KB), " +
-                          $"{watch.Elapsed.TotalMilliseconds / measured:0.00} ms ({watch.Elapsed.TotalMilliseconds / measured / FrameBudgetMs:P1} of the budget, target at most 5 %).");
+                          $"{watch.Elapsed.TotalMilliseconds / measured:0.00} ms ({watch.Elapsed.TotalMilliseconds / measured / FrameBudgetMs:P1} of the budget, target at most 5 %)" +
+                          (cpu is { } c ? $", main-thread CPU {c / measured:0.00} ms ({c / measured / FrameBudgetMs:P1})." : "."));
     }
+
+    /// <summary>Processor time the calling thread has used, in milliseconds (Linux; null elsewhere): a shared machine's load sways it far less than the clock.</summary>
+    private static double? ThreadCpuMilliseconds()
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        return ClockGetTime(3 /* CLOCK_THREAD_CPUTIME_ID */, out var t) == 0 ? t.Seconds * 1000.0 + t.Nanoseconds / 1_000_000.0 : null;
+    }
+
+    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec time);
 
     private sealed class Columns : ManualConfig
     {

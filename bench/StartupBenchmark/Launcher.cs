@@ -6,7 +6,7 @@ namespace Brightworks.StartupBenchmark;
 
 /// <summary>What one traced run of a program measured, in milliseconds after launch; the processor times up to the first frame in milliseconds.</summary>
 internal sealed record RunFigures(double? Main, double? HostReady, double? GameComposed, double? FirstFrame, double? GameScene, double? FactoryInitialized, double? PeakMiB,
-    double? FirstFrameMainCpu = null, double? FirstFrameProcessCpu = null);
+    double? FirstFrameMainCpu = null, double? FirstFrameProcessCpu = null, double? BackendPeakMiB = null);
 
 /// <summary>Starts a program as a new process with the start-up trace switched on and reads the trace back.</summary>
 internal static partial class Launcher
@@ -41,8 +41,9 @@ internal static partial class Launcher
             double? peak = marks.TryGetValue("peak-rss-kib", out var kib) ? kib / 1024.0 : null;
             double? mainCpu = marks.TryGetValue("first-frame-cpu-us", out var m) ? m / 1000.0 : null;
             double? processCpu = marks.TryGetValue("first-frame-cpu-us#2", out var pc) ? pc / 1000.0 : null;
+            double? backendPeak = marks.TryGetValue("backend-peak-rss-kib", out var bk) ? bk / 1024.0 : null;
             return new RunFigures(After("main"), After("host-ready"), After("game-composed"), After("first-frame"), After("game-scene"), After("factory-initialized"), peak,
-                mainCpu, processCpu);
+                mainCpu, processCpu, backendPeak);
         }
         finally
         {

@@ -92,6 +92,8 @@ Row("launch -> first frame (ms)", r => r.FirstFrame);
 Row("launch -> Game scene (ms)", r => r.GameScene);
 Row("launch -> factory initialized (ms)", r => r.FactoryInitialized);
 Row($"peak RSS, {frames} frames (MiB)", r => r.PeakMiB);
+// The game's backend, when it runs as a program of its own beside the game (counted apart from the game's).
+Row("backend's own peak RSS (MiB)", r => r.BackendPeakMiB);
 // Processor time is far less swayed than the clock by other work on a shared machine.
 Row("main thread CPU to first frame (ms)", r => r.FirstFrameMainCpu);
 Row("process CPU to first frame (ms)", r => r.FirstFrameProcessCpu);

@@ -2,7 +2,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Brightworks.Backend;
 
-/// <summary>Runs the backend alone: <c>dotnet run --project src/Backend -- [--data-dir DIR] [--port N] [--postgres CONN] [--dev-faults] [--development]</c>.</summary>
+/// <summary>
+/// Runs the backend alone: <c>dotnet run --project src/Backend -- [--data-dir DIR] [--port N] [--postgres CONN] [--dev-faults] [--development] [--stop-at-end-of-input]</c>.
+/// With <c>--stop-at-end-of-input</c> it stops when its standard input ends (the game starts it so: it stops with the game, however the game ends).
+/// </summary>
 internal static class Program
 {
     private static async Task<int> Main(string[] args)
@@ -11,6 +14,7 @@ internal static class Program
         var port = 5280;
         var devFaults = false;
         var development = false;
+        var stopAtEndOfInput = false;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -20,8 +24,9 @@ internal static class Program
                 case "--postgres" when i + 1 < args.Length: postgres = args[++i]; break;
                 case "--dev-faults": devFaults = true; break;
                 case "--development": development = true; break;
+                case "--stop-at-end-of-input": stopAtEndOfInput = true; break;
                 default:
-                    await Console.Error.WriteLineAsync($"Unknown or incomplete option '{args[i]}'. Options: --data-dir DIR, --port N, --postgres CONNECTION-STRING, --dev-faults, --development");
+                    await Console.Error.WriteLineAsync($"Unknown or incomplete option '{args[i]}'. Options: --data-dir DIR, --port N, --postgres CONNECTION-STRING, --dev-faults, --development, --stop-at-end-of-input");
                     return 2;
             }
         }
@@ -45,6 +50,20 @@ internal static class Program
             Console.WriteLine($"Backend listening on {backend.Address} (data folder {dataDir}); Ctrl+C stops it.");
             using var stop = new CancellationTokenSource();
             Console.CancelKeyPress += (_, e) => { e.Cancel = true; stop.Cancel(); };
+            if (stopAtEndOfInput)
+                _ = Task.Run(async () =>
+                {
+                    try
+                    {
+                        while (await Console.In.ReadLineAsync().ConfigureAwait(false) != null)
+                        {
+                        }
+                    }
+                    catch (IOException)
+                    {
+                    }
+                    stop.Cancel();
+                });
             try
             {
                 await Task.Delay(Timeout.Infinite, stop.Token);

@@ -23,6 +23,8 @@ public sealed class LaunchOptions
           --consent deny|ask  deny: store a denial of every analytics and ad service (when no choice is stored) and start
                               at once; ask: show the age gate and the consent layer as a first start does; without
                               it the window asks, and runs with --headless, --input, --frames or --screenshot deny
+          --start-utc TIME    start the game's clock at TIME (ISO 8601 with its offset, e.g. 2026-12-26T10:00:00Z)
+                              instead of now, so a script can play a given day
           --gallery           show the UI toolkit gallery instead of the game
           --help              show this text
         """;
@@ -39,6 +41,9 @@ public sealed class LaunchOptions
 
     /// <summary>How the run meets the consent flow ("deny" or "ask"); none when not given.</summary>
     public string? Consent { get; private init; }
+
+    /// <summary>Where the game's clock starts (now unless given).</summary>
+    public DateTimeOffset? StartUtc { get; private init; }
 
     /// <summary>The consent choice of this run: as given, else a denial for scripted runs (headless, --input, --frames, --screenshot), else asked.</summary>
     public _Scripts.Services.DataPrivacy.ConsentStartupOption ConsentOption => Consent switch
@@ -72,6 +77,7 @@ public sealed class LaunchOptions
         string? dataDir = null, screenshot = null, input = null, dump = null;
         Uri? backend = null;
         string? consent = null;
+        DateTimeOffset? startUtc = null;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -122,6 +128,12 @@ public sealed class LaunchOptions
                     consent = TakeValue();
                     if (consent is not ("deny" or "ask")) throw new FormatException($"--consent takes 'deny' or 'ask', not '{consent}'.");
                     break;
+                case "--start-utc":
+                    var time = TakeValue();
+                    if (!DateTimeOffset.TryParse(time, CultureInfo.InvariantCulture, DateTimeStyles.None, out var start))
+                        throw new FormatException($"--start-utc needs a time like 2026-12-26T10:00:00Z, not '{time}'.");
+                    startUtc = start.ToUniversalTime();
+                    break;
                 default:
                     throw new FormatException($"Unknown option '{args[i]}'.");
             }
@@ -135,7 +147,7 @@ public sealed class LaunchOptions
         if (headless && screenshot != null)
             throw new FormatException("--screenshot needs the window; it cannot be used with --headless.");
         return new LaunchOptions { Headless = headless, Frames = frames, DataDirectory = dataDir, ScreenshotPath = screenshot, Help = help, Gallery = gallery,
-            InputPath = input, DumpScenePath = dump, BackendUrl = backend, Consent = consent };
+            InputPath = input, DumpScenePath = dump, BackendUrl = backend, Consent = consent, StartUtc = startUtc };
     }
 
     /// <summary>A backend address: absolute, and https unless it is plain http on the loopback interface.</summary>

@@ -63,6 +63,7 @@ var hostOptions = new GameHostOptions
 {
     DataDirectory = dataDirectory,
     UseDispatcherAsSynchronizationContext = true,
+    StartUtc = options.StartUtc,
 };
 var watch = Stopwatch.StartNew();
 using GameHost host = options.Headless
@@ -99,7 +100,11 @@ trace?.Mark("game-composed");
 // The backend: the one given, or the game's own, started after the first frame.
 var backendAddress = game?.Project?.Resolve<_Scripts.Services.Backend.BackendAddress>();
 if (options.BackendUrl != null) backendAddress?.Set(options.BackendUrl);
-using var ownBackend = backendAddress == null || options.BackendUrl != null ? null : InProcessBackend.StartAfterFirstFrame(host, host.Data.Root, backendAddress);
+// Its own program when its executable was built beside the game's (its web server then takes none of the game's
+// memory), else inside the game.
+var ownBackendExecutable = backendAddress == null || options.BackendUrl != null ? null : ChildProcessBackend.FindExecutable();
+using var childBackend = ownBackendExecutable == null ? null : ChildProcessBackend.StartAfterFirstFrame(host, ownBackendExecutable, host.Data.Root, backendAddress!);
+using var ownBackend = backendAddress == null || options.BackendUrl != null || childBackend != null ? null : InProcessBackend.StartAfterFirstFrame(host, host.Data.Root, backendAddress);
 using var traceSubscriptions = trace == null || game == null ? null : StartupTraceHooks.Watch(trace, host, game);
 if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, input);
 if (game?.StartupError != null && options.Headless)
@@ -121,6 +126,7 @@ var dump = options.DumpScenePath == null ? null : SceneDump.Collect(host);
 // A run that ends after --frames ends like a player quitting, so the quit save happens too.
 if (!host.QuitRequested) host.RequestQuit();
 trace?.MarkPeakMemory();
+trace?.MarkBackendPeakMemory(childBackend?.Process is { HasExited: false } backendProcess ? backendProcess.Id : null);
 
 var signalled = Volatile.Read(ref signal);
 var exitCode = signalled == 0 ? 0 : 128 + signalled;

@@ -70,10 +70,17 @@ public sealed class StartupTrace
         if (kib != null) Append($"peak-rss-kib {kib.Value.ToString(CultureInfo.InvariantCulture)}");
     }
 
-    /// <summary>VmHWM of /proc/self/status, in KiB, or null where there is none.</summary>
-    public static long? PeakResidentKib()
+    /// <summary>Records the peak resident memory of the game's backend process, when it runs as one (Linux only).</summary>
+    public void MarkBackendPeakMemory(int? processId)
     {
-        const string status = "/proc/self/status";
+        if (processId is not { } id) return;
+        var kib = PeakResidentKib($"/proc/{id.ToString(CultureInfo.InvariantCulture)}/status");
+        if (kib != null) Append($"backend-peak-rss-kib {kib.Value.ToString(CultureInfo.InvariantCulture)}");
+    }
+
+    /// <summary>VmHWM of /proc/self/status (or another process's status file), in KiB, or null where there is none.</summary>
+    public static long? PeakResidentKib(string status = "/proc/self/status")
+    {
         if (!File.Exists(status)) return null;
         foreach (var line in File.ReadLines(status))
         {

@@ -42,7 +42,23 @@ public sealed class AssetLoader
 
     /// <summary>Reads the config asset at <paramref name="resourcePath"/> as a <typeparamref name="T"/>.</summary>
     public T LoadConfig<T>(string resourcePath) where T : class =>
-        (T)_configs.GetOrAdd((Normalize(resourcePath), typeof(T)), key => ReadJson(key.Path, typeof(T)));
+        (T)_configs.GetOrAdd((Normalize(resourcePath), typeof(T)), key => _readAhead is { } ahead && ahead._configs.TryGetValue(key, out var read) ? read : ReadJson(key.Path, typeof(T)));
+
+    private volatile AssetLoader? _readAhead;
+
+    /// <summary>
+    /// Takes the configs that <paramref name="readAhead"/>, a loader of the same content folder reading with the same
+    /// options (on a worker thread, while the window opens), has already read, instead of reading them again; the
+    /// others this loader reads itself, so a file that cannot be read fails here as it always did. Until
+    /// <see cref="UnloadAll"/>.
+    /// </summary>
+    public void UseReadAhead(AssetLoader readAhead)
+    {
+        ArgumentNullException.ThrowIfNull(readAhead);
+        if (!string.Equals(readAhead.ContentRoot, ContentRoot, StringComparison.Ordinal))
+            throw new ArgumentException($"The loader reads '{readAhead.ContentRoot}', not this loader's '{ContentRoot}'.", nameof(readAhead));
+        _readAhead = readAhead;
+    }
 
     /// <summary>Reads a JSON asset afresh (not cached), e.g. for a tool that edits it.</summary>
     public T ReadJson<T>(string resourcePath) where T : class => (T)ReadJson(Normalize(resourcePath), typeof(T));
@@ -103,7 +119,11 @@ public sealed class AssetLoader
     }
 
     /// <summary>Forgets every loaded config, so the next load reads the file again.</summary>
-    public void UnloadAll() => _configs.Clear();
+    public void UnloadAll()
+    {
+        _readAhead = null;
+        _configs.Clear();
+    }
 
     private object ReadJson(string path, Type type)
     {

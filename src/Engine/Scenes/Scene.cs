@@ -42,12 +42,14 @@ public sealed class Scene
     {
         if (!_roots.Contains(o)) _roots.Add(o);
         o.RootScene = this;
+        UI.HierarchyVersion.Changed();
     }
 
     internal void RemoveRoot(SceneObject o)
     {
         _roots.Remove(o);
         if (o.RootScene == this) o.RootScene = null;
+        UI.HierarchyVersion.Changed();
     }
 
     internal int RootIndexOf(SceneObject o) => _roots.IndexOf(o);
@@ -56,6 +58,7 @@ public sealed class Scene
     {
         _roots.Remove(o);
         _roots.Insert(Math.Clamp(index, 0, _roots.Count), o);
+        UI.HierarchyVersion.Changed();
     }
 
     public override string ToString() => Name;

@@ -59,6 +59,7 @@ public sealed class SceneObject
                 _parent._children.Insert(Math.Clamp(value, 0, _parent._children.Count), this);
             }
             else RootScene?.SetRootIndex(this, value);
+            UI.HierarchyVersion.Changed();
         }
     }
 
@@ -67,6 +68,7 @@ public sealed class SceneObject
         if (_activeSelf == active) return;
         var before = ActiveInHierarchy;
         _activeSelf = active;
+        UI.HierarchyVersion.Changed();
         RefreshActiveInHierarchy();
         if (before != ActiveInHierarchy) PropagateActiveChange();
     }
@@ -88,6 +90,7 @@ public sealed class SceneObject
         else RootScene?.RemoveRoot(this);
         _parent = parent;
         UI.LayoutVersion.Changed();
+        UI.HierarchyVersion.Changed();
         RefreshActiveInHierarchy();
         if (parent != null)
         {
@@ -117,6 +120,7 @@ public sealed class SceneObject
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
         component.SceneObject = this;
         _components.Add(component);
+        UI.HierarchyVersion.Changed();
         if (component is UI.RectTransform rect && _rectTransform == null)
         {
             _rectTransform = rect;
@@ -216,6 +220,7 @@ public sealed class SceneObject
         else RootScene?.RemoveRoot(this);
         _parent = null;
         UI.LayoutVersion.Changed();
+        UI.HierarchyVersion.Changed();
         RefreshActiveInHierarchy();
         RootScene = null;
     }
@@ -229,6 +234,7 @@ public sealed class SceneObject
             c.OnDisable();
         }
         c.IsDestroyed = true;
+        UI.HierarchyVersion.Changed();
         if (c.Awoken) c.OnDestroy();
         if (_components.Remove(c) && IsLayoutComponent(c)) CountLayoutComponents(-1);
         if (ReferenceEquals(c, _rectTransform))

@@ -15,7 +15,18 @@ public sealed class Canvas : Component
     public Camera? WorldCamera { get; set; }
     public int SortingOrder { get; set; }
     public string SortingLayerName { get; set; } = SortingLayers.Default;
-    public bool OverrideSorting { get; set; }
+    public bool OverrideSorting
+    {
+        get => _overrideSorting;
+        set
+        {
+            if (_overrideSorting == value) return;
+            _overrideSorting = value;
+            HierarchyVersion.Changed();
+        }
+    }
+
+    private bool _overrideSorting;
 
     /// <summary>Screen pixels per canvas unit for screen-space canvases; the canvas scaler sets it.</summary>
     public float ScaleFactor { get; set; } = 1f;

@@ -27,8 +27,7 @@ public sealed class EventSystem
     public static Graphic? RaycastTopmost(UiStage stage, Vector2 screenPoint)
     {
         var raycast = new Raycast(screenPoint, null);
-        foreach (var entry in stage.Entries)
-            if (entry.Canvas is { } canvas) UiStage.WalkCanvas(canvas, ref raycast);
+        for (var i = 0; i < stage.Entries.Count; i++) stage.VisitEntry(i, ref raycast);
         return raycast.Top;
     }
 
@@ -36,8 +35,7 @@ public sealed class EventSystem
     public static List<Graphic> RaycastAll(UiStage stage, Vector2 screenPoint)
     {
         var raycast = new Raycast(screenPoint, new List<Graphic>());
-        foreach (var entry in stage.Entries)
-            if (entry.Canvas is { } canvas) UiStage.WalkCanvas(canvas, ref raycast);
+        for (var i = 0; i < stage.Entries.Count; i++) stage.VisitEntry(i, ref raycast);
         raycast.Hits!.Reverse();
         return raycast.Hits;
     }

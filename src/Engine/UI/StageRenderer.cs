@@ -17,16 +17,25 @@ public static class StageRenderer
         {
             BeginCamera(renderer, cam);
             var camCtx = new CameraDrawContext(renderer, cam, time);
-            foreach (var entry in stage.Entries)
+            for (var i = 0; i < stage.Entries.Count; i++)
             {
+                var entry = stage.Entries[i];
                 if (entry.Camera != cam) continue;
                 if (entry.Drawable is { } d) d.Draw(camCtx);
-                else if (entry.Canvas is { } c) DrawCanvas(ctx, c);
+                else if (entry.Canvas is { } c) DrawEntry(ctx, stage, i, c);
             }
             renderer.PopClip();
         }
-        foreach (var entry in stage.Entries)
-            if (entry.Camera == null && entry.Canvas is { } c) DrawCanvas(ctx, c);
+        for (var i = 0; i < stage.Entries.Count; i++)
+            if (stage.Entries[i] is { Camera: null, Canvas: { } c }) DrawEntry(ctx, stage, i, c);
+    }
+
+    private static void DrawEntry(UiDrawContext ctx, UiStage stage, int index, Canvas canvas)
+    {
+        ctx.Canvas = canvas;
+        ctx.Scale = canvas.PixelsPerUnit;
+        var drawer = new CanvasDrawer(ctx);
+        stage.VisitEntry(index, ref drawer);
     }
 
     private static void BeginCamera(IRenderer renderer, Camera cam)

@@ -19,9 +19,9 @@ public sealed class UiSystem : IDisposable
     private readonly List<SceneObject> _hostRoots = new();
     private readonly List<ScrollRect> _scrollRects = new();
     private readonly List<InputField> _inputFields = new();
-    // One stage for the input phase and one for drawing, each rebuilt every frame into the same lists.
-    private readonly UiStage _inputStage = new();
-    private readonly UiStage _renderStage = new();
+    // One stage, built in the input phase and again for drawing; the second build walks the tree only when something
+    // changed what a walk reaches, and late update takes its scroll views and input fields from it on the same terms.
+    private readonly UiStage _stage = new();
     private readonly List<IDisposable> _hooks = new();
     private readonly IRenderer _previousMeasurer;
     private readonly FrameTime _previousScrollFrame;
@@ -80,16 +80,17 @@ public sealed class UiSystem : IDisposable
         return stage;
     }
 
-    private void ProcessInput() => EventSystem.Process(InputState, Stage(_inputStage));
+    private void ProcessInput() => EventSystem.Process(InputState, Stage(_stage));
 
     private void LateUpdate()
     {
         var dt = _host.Time.UnscaledDeltaTime;
+        var index = 0;
         foreach (var root in _roots())
         {
             _scrollRects.Clear();
             _inputFields.Clear();
-            if (root.ActiveInHierarchy) CollectTicking(root);
+            if (!_stage.TryGetTickers(index++, root, _scrollRects, _inputFields) && root.ActiveInHierarchy) CollectTicking(root);
             foreach (var s in _scrollRects) if (s.IsActiveAndEnabled) s.Tick(dt);
             foreach (var f in _inputFields) if (f.IsActiveAndEnabled) f.Tick(InputState);
         }
@@ -112,7 +113,7 @@ public sealed class UiSystem : IDisposable
 
     private void Render()
     {
-        StageRenderer.Render(_host.Renderer, Stage(_renderStage), _host.Time.UnscaledTime);
+        StageRenderer.Render(_host.Renderer, Stage(_stage), _host.Time.UnscaledTime);
         FramesDrawn++;
     }
 

@@ -26,6 +26,26 @@ public class AssetLoaderTests
         Assert.True(loader.Exists("Configs/TitleConfig"));
     }
 
+    [Fact]
+    public void A_loader_takes_what_its_read_ahead_has_read_reads_the_rest_itself_and_reads_files_again_after_an_unload()
+    {
+        using var dir = new TempFolder();
+        Directory.CreateDirectory(dir.File("Configs"));
+        File.WriteAllText(dir.File("Configs/TitleConfig.json"), "{ \"Title\": \"ahead\" }");
+        File.WriteAllText(dir.File("Configs/Bad.json"), "{ \"Size\": oops }");
+        var ahead = new AssetLoader(dir.Path);
+        var read = ahead.LoadConfig<TitleConfig>("Configs/TitleConfig");
+        var loader = new AssetLoader(dir.Path);
+        loader.UseReadAhead(ahead);
+        File.WriteAllText(dir.File("Configs/TitleConfig.json"), "{ \"Title\": \"changed\" }");
+
+        Assert.Same(read, loader.LoadConfig<TitleConfig>("Configs/TitleConfig"));
+        Assert.Contains("'Configs/Bad' is not valid JSON", Assert.Throws<AssetLoadException>(() => loader.LoadConfig<TitleConfig>("Configs/Bad")).Message);
+        loader.UnloadAll();
+        Assert.Equal("changed", loader.LoadConfig<TitleConfig>("Configs/TitleConfig").Title);
+        Assert.Throws<ArgumentException>(() => loader.UseReadAhead(new AssetLoader(dir.File("Configs"))));
+    }
+
     [Theory]
     [InlineData("Configs/Missing", null, "'Configs/Missing' was not found")]
     [InlineData("Configs/Bad", "{\n  \"Title\": \"x\",\n  \"Size\": oops\n}", "'Configs/Bad' is not valid JSON for TitleConfig at line 3")]

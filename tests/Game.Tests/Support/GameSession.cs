@@ -31,9 +31,10 @@ public sealed class GameSession : IDisposable
     private readonly bool _ownsFolder;
 
     private GameSession(string dataDirectory, bool ownsFolder, Action<DiContainer>? extraBindings, bool waitForGame, Engine.Rendering.IRenderer? renderer = null,
-        DateTimeOffset? startUtc = null)
+        DateTimeOffset? startUtc = null, TimeZoneInfo? localTimeZone = null)
     {
         if (startUtc is { } start) _start = start;
+        _localTimeZone = localTimeZone;
         DataDirectory = dataDirectory;
         _ownsFolder = ownsFolder;
         _extraBindings = extraBindings;
@@ -60,9 +61,10 @@ public sealed class GameSession : IDisposable
     /// <summary>Starts the game and runs it until the game scene has loaded and built its first factory.</summary>
     /// <param name="renderer">What the host measures text with (a null renderer's estimate unless given).</param>
     /// <param name="startUtc">When the game's clock starts (<see cref="HeadlessHost.DeterministicStart"/> unless given).</param>
+    /// <param name="localTimeZone">The zone of the game's local time (the machine's own unless given).</param>
     public static GameSession Start(string? dataDirectory = null, Action<DiContainer>? extraBindings = null, Engine.Rendering.IRenderer? renderer = null,
-        DateTimeOffset? startUtc = null) =>
-        new(dataDirectory ?? NewFolder(), dataDirectory == null, extraBindings, waitForGame: true, renderer, startUtc);
+        DateTimeOffset? startUtc = null, TimeZoneInfo? localTimeZone = null) =>
+        new(dataDirectory ?? NewFolder(), dataDirectory == null, extraBindings, waitForGame: true, renderer, startUtc, localTimeZone);
 
     /// <summary>
     /// Starts a game whose first factory's floor tutorials are all done, so every floor button shows from the start
@@ -97,6 +99,8 @@ public sealed class GameSession : IDisposable
     {
         var payload = Savegame.Loaded!.PayloadSavegame;
         foreach (var tutorial in FloorTutorials(payload.AllTutorialsSavegame)) tutorial.TutorialState.Value = TutorialState.AfterTutorial;
+        // The VIP offer's pop-up counts as just shown, so the first idle cash collected does not open it over the floor.
+        payload.VipSubscriptionSavegame.VipOfferPopUpTimeStampSavegame.SetDateTime(Host.Clock.GetUtcNow().UtcDateTime);
         var scenes = Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
         if (!scenes.LoadFactory(payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value))
             throw new XunitException("Step 'reload the factory past its tutorials': the load was refused.");
@@ -208,10 +212,11 @@ public sealed class GameSession : IDisposable
     }
 
     private DateTimeOffset _start = HeadlessHost.DeterministicStart;
+    private readonly TimeZoneInfo? _localTimeZone;
 
     private void Open(bool waitForGame)
     {
-        Host = new HeadlessHost(new GameHostOptions { DataDirectory = DataDirectory, StartUtc = _start }, renderer: _renderer);
+        Host = new HeadlessHost(new GameHostOptions { DataDirectory = DataDirectory, StartUtc = _start, LocalTimeZone = _localTimeZone }, renderer: _renderer);
         Input = new InputInjector();
         Root = GameCompositionRoot.Start(Host, Input, _extraBindings);
         if (!waitForGame) return;

@@ -31,6 +31,9 @@ public sealed class OfferPopUpPlayTests
         if (p.Slots.UnlockedSlots.CurrentValue < 2) p.SlotsController.LevelUp(2 - p.Slots.UnlockedSlots.CurrentValue);
         game.RunUntil("an income", () => p.IdleCash.BoostedIdleCashPerSecond.CurrentValue > 0, 600);
         game.RunFrames(30);
+        // The second slot brings the VIP offer's pop-up; these offers come after it.
+        game.Frames.Context.Find<_Scripts.Entities.Shop.VipOffersLoadStep>()?.PopUpPanel?.Controller.Close(CloseSource.UiInteraction);
+        game.RunFrames(5);
         return game;
     }
 
@@ -95,7 +98,7 @@ public sealed class OfferPopUpPlayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_one_time_boost_offer_opens_once_the_first_boost_ran_out_and_only_with_a_store_that_sells(bool storeSells)
+    public void The_one_time_boost_offer_opens_once_the_first_boost_ran_out_and_its_buy_button_shows_the_stores_price(bool storeSells)
     {
         const string offer = PopUpOfferTemplates.BoostOneTimePopUpName;
         using var game = storeSells
@@ -107,11 +110,12 @@ public sealed class OfferPopUpPlayTests
         game.Savegame.Loaded!.PayloadSavegame.AllActiveBoostsSavegame.HasFirstBoostHasExpiredOwnershipSavegame.IsPurchased.Value = true;
         game.RunFrames(45);
 
-        Assert.Equal(storeSells, game.Find(offer).ActiveInHierarchy);
-        if (!storeSells) return;
-        Assert.Equal("$32.43", game.TextOf(offer + "/Card/Former Price"));     // the store's $4.99 times 6.5
+        Assert.True(game.Find(offer).ActiveInHierarchy);
         game.RunUntil("the purchase button", () => game.Find(offer + "/Card/" + PopUpOfferView.PurchaseButtonName).ActiveInHierarchy, 30 * 3);
         Assert.False(game.Find(offer + "/Card/" + PopUpOfferView.VideoButtonName).ActiveInHierarchy);
+        if (!storeSells) return;
+        Assert.Equal("$32.43", game.TextOf(offer + "/Card/Former Price"));     // the store's $4.99 times 6.5
+        Assert.Equal("$4.99", game.Find(offer + "/Card/" + PopUpOfferView.PurchaseButtonName).Children[0].GetComponent<Engine.UI.Text>()!.Value);
         Assert.True(game.Savegame.Loaded!.PayloadSavegame.AllTimeLimitedOffersSavegame.BoostOneTimeOfferTimeLimitedOfferSavegame.HasShownOfferOwnershipSavegame.IsPurchased.Value);
     }
 }

@@ -219,9 +219,10 @@ public sealed class DebugPagesPlayTests
         using (Engine.Runtime.EngineState.Enter(game.Host.State))
             Engine.Runtime.EngineLog.Logged += e => { if (e.Level == Engine.Runtime.LogLevel.Error && e.Message.Contains("[IapCheats]")) errors.Add(e.Message); };
         DebugConsoleSteps.OpenPage(game, "Iaps");
-        // The first choice has no processor while no limited offer runs: it only logs.
+        // A bundle without a processor (the barrier trophy offer is not sold here): it only logs.
+        game.Project.Resolve<IapDebugPage>().BundleId = _Scripts.Entities.Shop.BundleId.TrophyOffer_BarrierTimeReduction;
         DebugConsoleSteps.TapInConsole(game, "Trigger IAP");
-        Assert.Contains(errors, e => e.Contains("Purchasing Small_SuperCashOffer failed"));
+        Assert.Contains(errors, e => e.Contains("Purchasing TrophyOffer_BarrierTimeReduction failed"));
         Assert.Equal(before, superCash.GetCurrentlySelectedSuperCashAmount());
         errors.Clear();
         game.Project.Resolve<IapDebugPage>().BundleId = _Scripts.Entities.Shop.BundleId.SuperCashBundleSmall;

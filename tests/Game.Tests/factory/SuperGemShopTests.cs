@@ -2,6 +2,8 @@ using _Scripts.Entities.Currencies;
 using _Scripts.Entities.SuperGems;
 using _Scripts.Entities.SuperGems.Init;
 using _Scripts.Services.Analytics;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Time;
 using Engine.UI;
 using Entities;
@@ -73,38 +75,44 @@ public class SuperGemShopTests : IDisposable
     [InlineData(DayOfWeek.Saturday, BundleId.SuperGem_Offer_Big)]
     public void Each_weekday_offers_its_bundle(DayOfWeek day, BundleId bundle)
     {
-        Assert.Equal(bundle, SuperGemOfferChooser.BundleForDay(day));
+        Assert.Equal(bundle, SuperGemOfferChooser.GetBundleOfDay(day));
     }
 
     [Fact]
     public void No_offer_before_the_tutorial_or_once_todays_offer_was_bought()
     {
         var wednesday = new FixedTime(new DateTime(2026, 12, 23, 10, 0, 0));
-        var bought = new HashSet<(BundleId, DateTime)>();
+        var windows = new[] { BundleId.SuperGem_Offer_Small, BundleId.SuperGem_Offer_Big }
+            .ToDictionary(b => b, _ => Game.Tests.Shop.Offers.OfferSaves.Window());
         var tutorialDone = false;
-        var chooser = new SuperGemOfferChooser(wednesday, () => tutorialDone, (b, d) => bought.Contains((b, d)));
+        var chooser = new SuperGemOfferChooser(wednesday, windows, () => tutorialDone);
 
-        Assert.Null(chooser.ChooseOffer());
+        Assert.False(chooser.HasOffer());
         tutorialDone = true;
-        Assert.Equal(BundleId.SuperGem_Offer_Small, chooser.ChooseOffer());
-        bought.Add((BundleId.SuperGem_Offer_Small, wednesday.ClientLocalNow.Date));
-        Assert.Null(chooser.ChooseOffer());
+        Assert.True(chooser.HasOffer());
+        Assert.Equal(BundleId.SuperGem_Offer_Small, chooser.GetOffer().PackageName);
+        // Today's window, opened this morning: buying ends it, and the offer is gone for the day.
+        windows[BundleId.SuperGem_Offer_Small].OfferStartTimedSavegame.ExpirationTime.Value = wednesday.ClientLocalNow.Date.AddHours(8);
+        chooser.SetBought();
+        Assert.False(chooser.HasOffer());
     }
 
     [Fact]
     public void The_bubble_counts_down_the_valid_offer_with_most_time_left_and_a_tap_opens_the_days_offer()
     {
-        var small = new SuperGemOfferSchedulerModel(BundleId.SuperGem_Offer_Small);
-        var big = new SuperGemOfferSchedulerModel(BundleId.SuperGem_Offer_Big);
-        small.SetOffer(true, TimeSpan.FromHours(5));
-        big.SetOffer(true, TimeSpan.FromHours(9));
+        var now = new DateTime(2026, 12, 23, 10, 0, 0);
+        var time = new FixedTime(now);
+        var small = Schedule(BundleId.SuperGem_Offer_Small, time);
+        var big = Schedule(BundleId.SuperGem_Offer_Big, time);
+        small.SetWindow(now, now.AddHours(5));
+        big.SetWindow(now, now.AddHours(9));
         var availability = new IapPackageAvailabilityModel();
         var opened = new List<BundleId>();
         var text = UiBuilder.CreateText(_session.Canvas, "Timer", "", 30, new(200, 40));
         var view = text.SceneObject.AddComponent<SuperGemOfferBubbleView>();
         view.AvailabilityModels = [availability];
         view.SuperGemOfferSchedulerModels = [small, big];
-        view.TimeService = new FixedTime(new DateTime(2026, 12, 23, 10, 0, 0));
+        view.TimeService = time;
         view.OfferSelectionController = new OfferOpener(opened);
         view.TimerText = text;
         view.Initialize(_session.Disposer);
@@ -114,12 +122,17 @@ public class SuperGemShopTests : IDisposable
         Assert.True(view.SceneObject.ActiveSelf);
         Assert.Same(big, view.CountedDown);
         var shown = text.Value;
-        big.SetOffer(true, TimeSpan.FromHours(8));
+        big.SetWindow(now, now.AddHours(8));
         Assert.NotEqual(shown, text.Value);
 
         view.Tap();
         Assert.Equal([BundleId.SuperGem_Offer_Small], opened);
     }
+
+    private SuperGemOfferSchedulerModel Schedule(BundleId bundle, ITimeService time) =>
+        new SuperGemOfferSchedulerModel(bundle, new ReactiveProperty<DateTime>(), new ReactiveProperty<DateTime>(), new ReactiveProperty<DateTime>(),
+            new Dictionary<LimitedOfferType, IOfferChooser> { [LimitedOfferType.SuperGems] = new Game.Tests.Shop.Offers.StubChooser(bundle) }, time, TimeProvider.System)
+            .AddTo(_session.Disposer);
 
     private sealed class OfferOpener(List<BundleId> opened) : IOfferSelectionController
     {

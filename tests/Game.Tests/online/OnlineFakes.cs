@@ -97,7 +97,14 @@ internal sealed class RecordedHistory : IBackendPersistence
 
     public ReadOnlyReactiveProperty<string> MostRecentBackendId => _id;
 
-    public void SetMostRecentBackendId(string backendId) => _id.Value = backendId;
+    /// <summary>Every id recorded, in order.</summary>
+    public List<string> Recorded { get; } = new();
+
+    public void SetMostRecentBackendId(string backendId)
+    {
+        Recorded.Add(backendId);
+        _id.Value = backendId;
+    }
 }
 
 internal sealed class NoSessions : _Scripts.Services.Session.ISessionService

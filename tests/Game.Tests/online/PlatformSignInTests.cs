@@ -72,6 +72,22 @@ public class PlatformSignInTests : IDisposable
         Assert.Null(connection.AuthenticationId.CurrentValue);
     }
 
+    [Fact]
+    public void The_opt_out_read_at_start_is_stored_with_the_next_write_and_a_change_is_written_at_once()
+    {
+        var file = Path.Combine(_folder, "settings.json");
+        var store = new JsonKeyValueStore(file);
+        var settings = new StoredSettingsManager(store, new SessionCredentialStore(), false);
+        using var optOut = new PlatformOptOutPersistence(settings);
+        Assert.False(File.Exists(file));
+
+        settings.SetIntPref("Other", 1);
+        Assert.Equal(0, new JsonKeyValueStore(file).GetInt(PlatformOptOutPersistence.PlayerOptedOutKey, -1));
+
+        optOut.SetHasPlayerOptedOut(true);
+        Assert.Equal(1, new JsonKeyValueStore(file).GetInt(PlatformOptOutPersistence.PlayerOptedOutKey, -1));
+    }
+
     private sealed class Dialog : IPlatformSignInDialog
     {
         public Queue<PlatformCredentials?> Answers { get; } = new();

@@ -171,6 +171,16 @@ public class SignInFlowTests
         Assert.DoesNotContain("token-of", game.Log.All);
     }
 
+    [Fact]
+    public void Only_an_id_a_login_gave_is_recorded_as_the_most_recent()
+    {
+        using var game = new SignInHarness((_, _) => ScriptedWeb.Ok(SignInHarness.LoginAnswer("A1")));
+        Assert.Empty(game.History.Recorded);
+
+        game.StartGame();
+        Assert.Equal(["A1"], game.History.Recorded);
+    }
+
     private static Task<WebReply> Capture(ref JsonObject? into, JsonObject body, Task<WebReply> reply)
     {
         into = body;

@@ -14,7 +14,9 @@ public class ContentJsonContextTests
     public static TheoryData<string> GeneratedTypes()
     {
         var data = new TheoryData<string>();
-        foreach (var a in typeof(ContentJsonContext).GetCustomAttributesData().Where(a => a.AttributeType == typeof(JsonSerializableAttribute)))
+        // Entries named apart (parts of a config whose type name another config's part shares) have no file of their own.
+        foreach (var a in typeof(ContentJsonContext).GetCustomAttributesData()
+                     .Where(a => a.AttributeType == typeof(JsonSerializableAttribute) && a.NamedArguments.All(n => n.MemberName != nameof(JsonSerializableAttribute.TypeInfoPropertyName))))
             data.Add(((Type)a.ConstructorArguments[0].Value!).AssemblyQualifiedName!);
         Assert.NotEmpty(data);
         return data;

@@ -15,7 +15,7 @@ public sealed class BoostOneTimePopUpOfferView : PopUpOfferContentView
     public const double PriceMultiplicationFactor = 6.5;
 
     public PopUpOfferConfig? Config { get; set; }
-    public TimeLimitedOfferSchedulerModel? OneTimeOfferSchedulerModel { get; set; }
+    public AbstractLimitedOfferScheduleModel? OneTimeOfferSchedulerModel { get; set; }
     public IapPurchaseModel? IapPurchaseModel { get; set; }
 
     protected override void Setup()

@@ -8,7 +8,7 @@ namespace _Scripts.Entities.Boosts;
 public sealed class ChestOneTimePopUpOfferView : PopUpOfferContentView
 {
     public PopUpOfferConfig? Config { get; set; }
-    public TimeLimitedOfferSchedulerModel? OneTimeOfferSchedulerModel { get; set; }
+    public AbstractLimitedOfferScheduleModel? OneTimeOfferSchedulerModel { get; set; }
 
     /// <summary>The rare cards the offer's medium chest guarantees (the chest shop's card settings).</summary>
     public int GuaranteedRareCards { get; set; }

@@ -23,6 +23,7 @@ public sealed class SuperCashConversionPopUpOfferController : AbstractController
     public const int OfferDurationHours = 24;
 
     private readonly DateTime _savegameCreatedLocal;
+    private readonly TimeZoneInfo _localZone;
     private readonly TimeLimitedOfferSavegame _offer;
     private readonly ITimeService _time;
     private readonly IConnectivityService _connectivity;
@@ -33,10 +34,12 @@ public sealed class SuperCashConversionPopUpOfferController : AbstractController
 
     public SuperCashConversionPopUpOfferController(TimeStampSavegame savegameCreated, TimeLimitedOfferSavegame offer, ITimeService time, IConnectivityService connectivity,
         IVisibleModel popUpModel, IVisibleController popUp, Func<bool> superCashFeaturesUnlocked, TimestampModel lastDismissed, LocalIapStatisticsModel purchases,
-        IVisibleModel marketLevelUpPanel, ReadOnlyReactiveProperty<bool> packageAvailable, IVisibleController purchasePanel, FrameProvider frames)
+        IVisibleModel marketLevelUpPanel, ReadOnlyReactiveProperty<bool> packageAvailable, IVisibleController purchasePanel, FrameProvider frames,
+        TimeZoneInfo? localZone = null)
     {
         ArgumentNullException.ThrowIfNull(savegameCreated);
         _savegameCreatedLocal = savegameCreated.DateTime.CurrentValue;
+        _localZone = localZone ?? TimeZoneInfo.Local;
         _offer = offer ?? throw new ArgumentNullException(nameof(offer));
         _time = time ?? throw new ArgumentNullException(nameof(time));
         _connectivity = connectivity ?? throw new ArgumentNullException(nameof(connectivity));
@@ -64,7 +67,7 @@ public sealed class SuperCashConversionPopUpOfferController : AbstractController
         && _superCashFeaturesUnlocked()
         && _connectivity.IsConnected.CurrentValue
         && _time.ClientUtcNow - _lastDismissed.Timestamp.CurrentValue >= TimeSpan.FromHours(MinimumHoursToShowPanelSinceLastDismissed)
-        && _time.ClientLocalNow - _savegameCreatedLocal >= TimeSpan.FromDays(MinimumDaysToShowPanelSinceSavegameCreated)
+        && OfferClock.ElapsedBetweenLocal(_savegameCreatedLocal, _time.ClientLocalNow, _localZone) >= TimeSpan.FromDays(MinimumDaysToShowPanelSinceSavegameCreated)
         && !_purchases.HasPurchasedAnyIap.CurrentValue;
 
     /// <summary>Starts the offer's 24-hour window at the local now and opens the pop-up.</summary>

@@ -13,7 +13,7 @@ namespace _Scripts.Entities.Boosts;
 public sealed class SuperCashConversionPopUpOfferView : PopUpOfferContentView
 {
     public IapPurchaseModel? SuperCashBundleMediumIapPackageModel { get; set; }
-    public TimeLimitedOfferSchedulerModel? SuperCashConversionOfferSchedulerModel { get; set; }
+    public AbstractLimitedOfferScheduleModel? SuperCashConversionOfferSchedulerModel { get; set; }
     public PopUpOfferConfig? Config { get; set; }
     public FrameProvider? Frames { get; set; }
 

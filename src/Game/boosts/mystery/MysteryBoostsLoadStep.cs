@@ -170,13 +170,17 @@ public sealed class MysteryBoostsLoadStep(
 
     private void BuildOfferBubble(FactoryLoadingContext c)
     {
-        foreach (var bundle in new[] { BundleId.Boost_Offer_Small, BundleId.Boost_Offer_Medium, BundleId.Boost_Offer_Big })
-        {
-            OfferAvailability.Add(new IapPackageAvailabilityModel().AddTo(c.Disposer));
-            OfferSchedules.Add(new ConsumableBoostOfferSchedulerModel(bundle).AddTo(c.Disposer));
-        }
+        // The offers' schedules and availability come from the shop's limited offers and full-screen offer.
+        OfferSchedules.AddRange(c.Find<LimitedOffersLoadStep>()?.ConsumableBoostOfferSchedules ?? []);
+        OfferAvailability.AddRange(c.Find<FullScreenOffersLoadStep>()?.BoostOfferAvailability ?? []);
         if (c.Find<HudLoadStep>() is { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles })
-            OfferBubble = views.CreateConsumableBoostOfferBubbleView(column, bubbles, OfferAvailability, OfferSchedules, () => c.Find<ShopPanelLoadStep>()?.Open());
+            OfferBubble = views.CreateConsumableBoostOfferBubbleView(column, bubbles, OfferAvailability, OfferSchedules, () =>
+            {
+                // The running offer with the most time left opens in the full-screen offer; without one, the shop.
+                if (OfferBubble?.GetLongestScheduler() is { } shown && c.Find<FullScreenOffersLoadStep>() is { } offers && offers.Shows(shown.BundleId))
+                    offers.OpenOffer(shown.BundleId);
+                else c.Find<ShopPanelLoadStep>()?.Open();
+            });
     }
 
     private void BuildHud(FactoryLoadingContext c)

@@ -18,9 +18,8 @@ namespace _Scripts.Entities.Boosts;
 /// <summary>
 /// The offers and purchase feedback of a factory load: the purchase rewards panel and the mediation that shows what
 /// a bought bundle brought (frame 26); the instant-cash and free-chest video pop-ups with their video buttons (frame
-/// 42, once the slots, the idle income and the chests stand); the super-cash conversion and the two one-time purchase
-/// pop-ups (frame 47). A purchase pop-up can open only while the store sells its package: under the store stand-in
-/// that sells nothing they stay shut. Publishes itself.
+/// 42, once the slots, the idle income and the chests stand). The purchase pop-ups (the super-cash conversion and the
+/// one-time offers) are built with their offers' rules by the shop. Publishes itself.
 /// </summary>
 public sealed class PopUpOffersLoadStep(
     PopUpOfferFactory popUps,
@@ -33,8 +32,6 @@ public sealed class PopUpOffersLoadStep(
     FrameProvider frames,
     PanelSystemModel panelSystem,
     PanelFactory panels,
-    IConnectivityService connectivity,
-    IIapService store,
     ConsumableBoostConfig boostConfig) : IFactoryLoadStep
 {
     public const InstantCashItemType InstantCashOfferItem = InstantCashItemType.IC_1h;
@@ -43,7 +40,6 @@ public sealed class PopUpOffersLoadStep(
     [
         new(FactoryLoadFrame.IapShop, 10, BuildRewardsReceived),
         new(FactoryLoadFrame.CashView, 60, BuildVideoOffers),
-        new(FactoryLoadFrame.Analytics, 0, BuildPurchaseOffers),
     ];
 
     public IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
@@ -53,10 +49,6 @@ public sealed class PopUpOffersLoadStep(
     public PopUpOfferView? InstantCashPopUp { get; private set; }
     public FreeChestPopUpAdOfferController? FreeChestOffer { get; private set; }
     public PopUpOfferView? FreeChestPopUp { get; private set; }
-    public SuperCashConversionPopUpOfferController? ConversionOffer { get; private set; }
-    public Dictionary<BundleId, OneTimeOfferPopUpOfferController> OneTimeOffers { get; } = new();
-    public Dictionary<BundleId, IapPackageAvailabilityModel> PackageAvailability { get; } = new();
-    public Dictionary<BundleId, PopUpOfferView> PurchasePopUps { get; } = new();
 
     private void BuildRewardsReceived(FactoryLoadingContext c)
     {
@@ -148,88 +140,5 @@ public sealed class PopUpOffersLoadStep(
         var button = view.VideoButton?.SceneObject.GetComponent<VideoButtonView>()
                      ?? throw new InvalidOperationException(view.SceneObject.Name + ": the pop-up has no video button.");
         videoButtons.SetupVideoButtonView(button, offer);
-    }
-
-    private void BuildPurchaseOffers(FactoryLoadingContext c)
-    {
-        var d = c.Disposer;
-        var payload = c.PayloadSavegame;
-        var p = c.Get<ProductionFloorAssembly>();
-        var purchases = new LocalIapStatisticsModel(payload.AllIapStatisticsSavegame).AddTo(d);
-        var queue = Queue();
-
-        var conversion = payload.SuperCashConversionTimeLimitedOfferSavegame;
-        var conversionAvailable = Availability(BundleId.SuperCash_Conversion_Bundle, d);
-        var marketPanel = (c.Find<FactoryFloorView>()?.Market?.LevelPanel as VisibleController)?.VisibleModel;
-        if (marketPanel != null)
-        {
-            var (view, panel) = PurchasePopUp(BundleId.SuperCash_Conversion_Bundle, PopUpOfferTemplates.SuperCashConversionPopUpName);
-            ConversionOffer = new SuperCashConversionPopUpOfferController(payload.MigratedToVersion133TimeStampSavegame, conversion, time, connectivity, panel.Model,
-                panel.Controller, () => p.SuperCashTutorial.Model.CurrentState.CurrentValue == TutorialState.AfterTutorial && conversionAvailable.IsAvailable.CurrentValue,
-                new TimestampModel(payload.AllTimesSinceLastDismissedAdTimedSavegame.SuperCashConversionTimeSinceLastDimissedOfferTimedSavegame).AddTo(d),
-                purchases, marketPanel, conversionAvailable.IsAvailable, panel.Controller, frames).AddTo(d);
-            var content = view.GetComponent<SuperCashConversionPopUpOfferView>()!;
-            content.Config = popUps.Config;
-            content.Frames = frames;
-            content.SuperCashBundleMediumIapPackageModel = store.GetIapPurchaseModel(BundleId.SuperCashBundleMedium);
-            content.SuperCashConversionOfferSchedulerModel = new TimeLimitedOfferSchedulerModel(BundleId.SuperCash_Conversion_Bundle, conversion, time, clock).AddTo(d);
-            popUps.SetupContentView(content);
-        }
-
-        var offers = payload.AllTimeLimitedOffersSavegame;
-        // Until the shop schedules these offers, each is on sale once the store sells and the player knows what it
-        // offers: the chest offer after the first chest was claimed, the boost offer after the first boost ran out.
-        var chestTutorial = c.Find<ChestsLoadStep>()?.ChestTutorial?.Model.CurrentState.Select(s => s == TutorialState.AfterTutorial)
-                            ?? Observable.Return(false);
-        var boostExpired = payload.AllActiveBoostsSavegame.HasFirstBoostHasExpiredOwnershipSavegame.IsPurchased.AsObservable();
-        foreach (var (bundle, save, name, known) in new[]
-                 {
-                     (BundleId.ChestOneTimeOffer, offers.ChestOneTimeOfferTimeLimitedOfferSavegame, PopUpOfferTemplates.ChestOneTimePopUpName, chestTutorial),
-                     (BundleId.BoostOneTimeOffer, offers.BoostOneTimeOfferTimeLimitedOfferSavegame, PopUpOfferTemplates.BoostOneTimePopUpName, boostExpired),
-                 })
-        {
-            var available = Availability(bundle, d);
-            known.Subscribe(k => available.UpdateIsAvailable(store.IsStoreAvailable && k)).AddTo(d);
-            var (view, panel) = PurchasePopUp(bundle, name);
-            OneTimeOffers[bundle] = new OneTimeOfferPopUpOfferController(panel.Model, panel.Controller, available.IsAvailable, save, queue,
-                () => OneTimeOfferDurationHours, time, clock).AddTo(d);
-            var schedule = new TimeLimitedOfferSchedulerModel(bundle, save, time, clock).AddTo(d);
-            if (view.GetComponent<ChestOneTimePopUpOfferView>() is { } chest)
-            {
-                chest.Config = popUps.Config;
-                chest.OneTimeOfferSchedulerModel = schedule;
-                chest.GuaranteedRareCards = ChestOneTimeOfferRareCards;
-                popUps.SetupContentView(chest);
-            }
-            if (view.GetComponent<BoostOneTimePopUpOfferView>() is { } boost)
-            {
-                boost.Config = popUps.Config;
-                boost.OneTimeOfferSchedulerModel = schedule;
-                boost.IapPurchaseModel = store.GetIapPurchaseModel(bundle);
-                popUps.SetupContentView(boost);
-            }
-        }
-    }
-
-    /// <summary>How long a one-time offer's window runs once shown.</summary>
-    public const double OneTimeOfferDurationHours = 48;
-
-    /// <summary>The rare cards the one-time chest offer's medium chest guarantees.</summary>
-    public const int ChestOneTimeOfferRareCards = 2;
-
-    private IapPackageAvailabilityModel Availability(BundleId bundle, CompositeDisposable d)
-    {
-        var model = new IapPackageAvailabilityModel().AddTo(d);
-        model.UpdateIsAvailable(store.IsStoreAvailable);
-        PackageAvailability[bundle] = model;
-        return model;
-    }
-
-    private (PopUpOfferView View, McBundle<VisibleModel, PanelController> Panel) PurchasePopUp(BundleId bundle, string name)
-    {
-        var (view, panel) = popUps.CreatePopUpOfferMvcBundle(name);
-        popUps.SetupPopUpOfferView(view, panel.Model, panel.Controller, isIapOffer: true);
-        PurchasePopUps[bundle] = view;
-        return (view, panel);
     }
 }

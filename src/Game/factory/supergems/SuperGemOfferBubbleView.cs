@@ -45,7 +45,7 @@ public sealed class SuperGemOfferBubbleView : AbstractView
     public void Tap()
     {
         var now = (TimeService ?? throw new InvalidOperationException("The bubble has no time service.")).ClientLocalNow;
-        OfferSelectionController?.OpenOffer(SuperGemOfferChooser.BundleForDay(now.DayOfWeek));
+        OfferSelectionController?.OpenOffer(Shop.SuperGemOfferChooser.GetBundleOfDay(now.DayOfWeek));
     }
 
     private void RestartCountdown()

@@ -169,7 +169,7 @@ public sealed class IdleLoadStep(
         VideoController = new RewardedVideoIdleController(video, IdleController, IdlePanel.Controller, DoublePanel.Controller, LoadingForeground?.Controller).AddTo(d);
         var item = new TripleIdleCashItemModel().AddTo(d);
         TripleController = new TripleIdleCashConfirmableController(item, superCash.Model, superCash.Controller, IdleController, IdlePanel.Controller, TriplePanel.Controller).AddTo(d);
-        var opener = new StoreOfferOpenerStandin(store, c.Find<PopUpBannerController>()).AddTo(d);
+        var opener = new StoreOfferOpenerStandin(store, c.Find<PopUpBannerController>(), c.Find<_Scripts.Entities.Shop.FullScreenOffersLoadStep>()).AddTo(d);
         OfferOpener = opener;
         // The idle time manager's offer becomes available once the player has seen the idle panel.
         var seen = new OwnershipModel(c.PayloadSavegame.HasSeenIdlePanelOwnershipSavegame).AddTo(d);

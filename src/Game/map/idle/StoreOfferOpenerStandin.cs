@@ -5,8 +5,8 @@ using R3;
 namespace _Scripts.Entities.Idle;
 
 /// <summary>
-/// Stand-in for the shop's offer panels until the shop exists: an offer with a panel of its own (registered with
-/// <see cref="RegisterOfferPanel"/>) opens that panel; any other is asked of the store at once, and a refusal (the store
+/// The idle panel's offer opener: an offer with a panel of its own (registered with <see cref="RegisterOfferPanel"/>)
+/// opens that panel, one the full-screen offer shows (the permanent boosts) opens there; any other is asked of the store at once, and a refusal (the store
 /// stand-in refuses every purchase) is told in a banner. Nothing is owned unless the store delivers.
 /// </summary>
 public sealed class StoreOfferOpenerStandin : AbstractController, IOfferSelectionController
@@ -14,8 +14,11 @@ public sealed class StoreOfferOpenerStandin : AbstractController, IOfferSelectio
     private readonly IIapService _store;
     private readonly Dictionary<BundleId, Action> _panels = new();
 
-    public StoreOfferOpenerStandin(IIapService store, PopUpBannerController? banner)
+    private readonly _Scripts.Entities.Shop.FullScreenOffersLoadStep? _fullScreen;
+
+    public StoreOfferOpenerStandin(IIapService store, PopUpBannerController? banner, _Scripts.Entities.Shop.FullScreenOffersLoadStep? fullScreen = null)
     {
+        _fullScreen = fullScreen;
         _store = store ?? throw new ArgumentNullException(nameof(store));
         _store.OnPurchaseFailed.Subscribe(_ => banner?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(LocaKeys.StoreNotAvailable))).AddTo(Disposer);
     }
@@ -26,6 +29,7 @@ public sealed class StoreOfferOpenerStandin : AbstractController, IOfferSelectio
     public void OpenOffer(BundleId bundleId)
     {
         if (_panels.TryGetValue(bundleId, out var open)) open();
+        else if (_fullScreen?.Shows(bundleId) == true) _fullScreen.OpenOffer(bundleId);
         else _store.PurchaseProduct(new IapBundleModel(bundleId));
     }
 }

@@ -70,7 +70,8 @@ public sealed class BackendAuthService : IBackendAuthService, IInitializable, ID
 
     public void Initialize()
     {
-        _authenticationId.Subscribe(id => _persistence.SetMostRecentBackendId(id)).AddTo(_subscriptions);
+        // The id starts empty until a login gives one: only a real id is recorded as the most recent.
+        _authenticationId.Where(id => !string.IsNullOrEmpty(id)).Subscribe(id => _persistence.SetMostRecentBackendId(id)).AddTo(_subscriptions);
         _eventBus.Receive<OnInitSceneInitializedEvent>().Zip(_eventBus.Receive<OnGameSceneIntializedEvent>(), (_, _) => Unit.Default)
             .Subscribe(_ => AutomaticDeviceIdAuthFlow()).AddTo(_subscriptions);
         _session.OnSessionStarted.Where(type => type != SessionStartedType.GameStart).Subscribe(_ => AutomaticDeviceIdAuthFlow()).AddTo(_subscriptions);

@@ -15,8 +15,12 @@ public sealed class PlatformOptOutPersistence : IDisposable
     public PlatformOptOutPersistence(StoredSettingsManager settings)
     {
         _settings = settings ?? throw new ArgumentNullException(nameof(settings));
-        _optedOut = new ReactiveProperty<bool>(_settings.GetIntPref(PlayerOptedOutKey, 0) > 0);
-        _write = _optedOut.Subscribe(v => _settings.SetIntPref(PlayerOptedOutKey, v ? 1 : 0));
+        var optedOut = _settings.GetIntPref(PlayerOptedOutKey, 0) > 0;
+        _optedOut = new ReactiveProperty<bool>(optedOut);
+        // The value read is stored with the settings' next write (a fresh data folder's writes at start come together);
+        // every change is written at once.
+        _settings.SetIntPrefWithNextSave(PlayerOptedOutKey, optedOut ? 1 : 0);
+        _write = _optedOut.Skip(1).Subscribe(v => _settings.SetIntPref(PlayerOptedOutKey, v ? 1 : 0));
     }
 
     public ReadOnlyReactiveProperty<bool> PlayerOptedOut => _optedOut;

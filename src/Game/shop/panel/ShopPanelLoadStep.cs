@@ -233,6 +233,8 @@ public sealed class ShopPanelLoadStep(
             view.IapPurchaseModel = store.GetIapPurchaseModel(bundle);
             view.Banner = banner;
             view.Icon = "Clock";
+            // The card opens the permanent boost's full-screen offer, which sells it.
+            if (c.Find<FullScreenOffersLoadStep>() is { } fullScreen) view.OpenOffer = () => fullScreen.OpenOffer(bundle);
             view.Initialize(c.Disposer);
             availability.IsAvailable.Subscribe(view.SceneObject.SetActive).AddTo(c.Disposer);
             PermanentBoostPackages.Add(view);

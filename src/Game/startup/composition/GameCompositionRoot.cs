@@ -40,6 +40,7 @@ public sealed class GameCompositionRoot : IDisposable
         // A prefetch of another content folder does not describe this host's content.
         if (prefetch != null && prefetch.Assets.ContentRoot != host.Assets.ContentRoot) prefetch = null;
         if (prefetch != null) IconNames.UseAtlas(host.State, prefetch.TakeAtlas);
+        if (prefetch != null) host.Assets.UseReadAhead(prefetch.Assets);
         else IconNames.UseAtlas(host.State, host.Assets);
         try
         {

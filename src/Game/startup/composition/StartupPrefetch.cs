@@ -38,6 +38,17 @@ public sealed class StartupPrefetch
         typeof(SkillPointCostEntity),
     ];
 
+    /// <summary>The configs the project context reads before the first frame, in the order it reads them.</summary>
+    private static readonly Action<AssetLoader>[] ProjectConfigs =
+    [
+        a => DataPrivacy.DataPrivacyConfig.Load(a),
+        a => DataPlatform.DataPlatformConfig.Load(a),
+        a => Iap.IapConfig.Load(a),
+        a => Iap.OffersConfig.Load(a),
+        a => Iap.ItemConfig.Load(a),
+        a => Iap.SuperGemsCurrencyShopItemsConfig.Load(a),
+    ];
+
     private readonly Task<SpriteAtlas> _atlas;
     private readonly Task<VisualsForAllFactoriesConfig> _visuals;
     private readonly Task<NetworkReachability> _reachability;
@@ -45,13 +56,19 @@ public sealed class StartupPrefetch
     private StartupPrefetch(AssetLoader assets)
     {
         Assets = assets;
+        // Read as the game's own loader reads them, so what it takes from here is what it would have read itself.
+        assets.UseTypeInfo(ContentJsonContext.Default);
         Tables = new BalancingTableLoader(assets).OnDemand();
         var index = Path.Combine(assets.ContentRoot, IconNames.AtlasIndex);
         _atlas = Task.Run(() => SpriteAtlas.Load(index));
         _visuals = Task.Run(() => VisualsForAllFactoriesConfig.Load(assets));
         _reachability = NetworkInterfaceReachabilityProbe.BeginCheck();
         Reading = Task.Run(ReadTables);
+        Configs = Task.Run(ReadConfigs);
     }
+
+    /// <summary>Completes when this thread has gone through the configs the set-up reads before the first frame.</summary>
+    public Task Configs { get; }
 
     /// <summary>The content the prefetch reads.</summary>
     public AssetLoader Assets { get; }
@@ -73,6 +90,22 @@ public sealed class StartupPrefetch
 
     /// <summary>The desktop's reachability probe, its first check answered by the listing begun here.</summary>
     public IReachabilityProbe TakeReachabilityProbe() => NetworkInterfaceReachabilityProbe.AnsweringFirstWith(_reachability);
+
+    private void ReadConfigs()
+    {
+        foreach (var read in ProjectConfigs)
+        {
+            try
+            {
+                read(Assets);
+            }
+            catch (Exception)
+            {
+                // Left to the set-up, which reads it itself and stops on the same error.
+                return;
+            }
+        }
+    }
 
     private void ReadTables()
     {

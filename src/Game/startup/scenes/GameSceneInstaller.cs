@@ -62,6 +62,8 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Entities.Boosts.ConsumableItemsInstaller>();
         c.Install<_Scripts.Entities.Boosts.MysteryBoostsInstaller>();
         c.Install<_Scripts.Entities.Shop.ShopPanelInstaller>();
+        c.Install<_Scripts.Entities.Shop.LimitedOffersInstaller>();
+        c.Install<_Scripts.Entities.Shop.OfferKindsInstaller>();
         c.Install<_Scripts.Entities.Workstations.ProductionFloorInstaller>();
         c.Install<_Scripts.Entities.FactoryFloor.FactoryFloorInstaller>();
         c.Install<_Scripts.Entities.Map.FactoryVisualsInstaller>();

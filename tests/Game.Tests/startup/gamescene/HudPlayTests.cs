@@ -106,6 +106,8 @@ public sealed class HudPlayTests
         var scenes = game.Project.Resolve<ISceneManagementService>();
         var initializer = game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>();
         var first = initializer.CurrentFrames!;
+        // The VIP offer's pop-up counts as just shown, so the idle cash of the second factory does not open it.
+        game.Savegame.Loaded!.PayloadSavegame.VipSubscriptionSavegame.VipOfferPopUpTimeStampSavegame.SetDateTime(game.Host.Clock.GetUtcNow().UtcDateTime);
 
         Assert.True(scenes.LoadFactory(Factory.D1_F1_CopperFactory));
         game.RunUntil("switch", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);

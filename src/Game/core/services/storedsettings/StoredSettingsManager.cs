@@ -168,4 +168,7 @@ public sealed class StoredSettingsManager : ILanguageSetting
         _store.SetInt(name, value);
         _store.Save();
     }
+
+    /// <summary>Sets the value without writing the settings file: it is written with the next save (at the latest when the game ends).</summary>
+    public void SetIntPrefWithNextSave(string name, int value) => _store.SetInt(name, value);
 }

@@ -1,3 +1,4 @@
+using _Scripts.Services.Savegame.Savegame;
 using System.Numerics;
 using _Scripts.Core;
 using _Scripts.Entities.Confirmation;
@@ -75,8 +76,8 @@ public sealed class SuperGemShopFactory : AbstractViewFactory
         return result;
     }
 
-    public SuperGemOfferChooser CreateSuperGemOfferChooser(Func<bool> tutorialCompleted, Func<BundleId, DateTime, bool> boughtOn) =>
-        new(_timeService, tutorialCompleted, boughtOn);
+    public Shop.SuperGemOfferChooser CreateSuperGemOfferChooser(IReadOnlyDictionary<BundleId, ScheduleLimitedOfferSavegame> windows, Func<bool> tutorialCompleted) =>
+        new(_timeService, windows, tutorialCompleted);
 
     public SuperGemOfferBubbleView SetupSuperGemOfferBubbleView(SuperGemOfferBubbleView view, IReadOnlyList<IapPackageAvailabilityModel> availability,
         IReadOnlyList<SuperGemOfferSchedulerModel> schedules, IOfferSelectionController offerSelectionController)

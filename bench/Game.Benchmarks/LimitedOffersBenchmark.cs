@@ -1,0 +1,123 @@
+using BenchmarkDotNet.Attributes;
+using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Startup;
+using _Scripts.Services.Time;
+using Engine.Input;
+using Engine.Runtime;
+using R3;
+
+namespace Brightworks.Benchmarks;
+
+/// <summary>
+/// The limited offers' cost in a late-game frame (30 workstations, buildings at level 1600), two games in one run on the
+/// headless host: one without offers (every schedule of the load disposed, the boost-offer bubble hidden; the baseline)
+/// and one with a schedule of each of the eight families checking every 0.25 s (instant and super cash, trophies, the
+/// three consumable-boost offers, the two super-gem offers, weekend, the two one-time offers, vantor and super-cash
+/// conversion), the boost offers running with their HUD bubble counting down. Targets: the second within 1.1 times the
+/// first (the Ratio column) and within the 33 ms frame budget (the Mean column, per frame).
+/// </summary>
+[MemoryDiagnoser]
+public class LimitedOffersBenchmark
+{
+    private const int FramesPerInvoke = 300;
+
+    private readonly List<(string Folder, HeadlessHost Host, GameCompositionRoot Game)> _games = new();
+    private readonly CompositeDisposable _extra = new();
+    private HeadlessHost _plain = null!;
+    private HeadlessHost _offers = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var (plainHost, plainGame) = StartLateGame();
+        _plain = plainHost;
+        var plain = Load(plainGame);
+        var schedules = plain.Get<LimitedOffersLoadStep>();
+        schedules.TrophiesOfferSchedule?.Dispose();
+        schedules.LimitedOfferSchedule?.Dispose();
+        foreach (var s in schedules.ConsumableBoostOfferSchedules) s.Dispose();
+        plain.Find<MysteryBoostsLoadStep>()?.OfferBubble?.SceneObject.SetActive(false);
+        _plain.RunFrames(30);
+
+        var (offersHost, offersGame) = StartLateGame();
+        _offers = offersHost;
+        var load = Load(offersGame);
+        var scene = offersGame.ContextOf(Scenes.Game)!;
+        var factory = scene.Resolve<LimitedOffersFactory>();
+        var time = scene.Resolve<ITimeService>();
+        var payload = offersGame.ContextOf(Scenes.GamePlayParent)!.Resolve<SavegameBootstrap>().Loaded!.PayloadSavegame;
+        var created = offersGame.ContextOf(Scenes.GamePlayParent)!.Resolve<SavegameBootstrap>().Loaded!.MetaSavegame.SavegameCreatedTimestamp;
+        factory.CreateSuperGemOfferSchedulerModels(payload.SuperGemScheduledOffersCollectionSavegame, created, () => true, _extra);
+        factory.CreateWeekendWidgetOfferSchedulerModel(payload.WeekendWidgetOfferSavegame, District.GeneralDistrict, created, () => true, () => true, _extra);
+        var available = new IapPackageAvailabilityModel().AddTo(_extra);
+        available.UpdateIsAvailable(true);
+        factory.CreateOneTimeOfferSchedulerModel(LimitedOfferType.Chest, payload.AllTimeLimitedOffersSavegame.ChestOneTimeOfferTimeLimitedOfferSavegame, created, available, _extra);
+        factory.CreateOneTimeOfferSchedulerModel(LimitedOfferType.ConsumableBoosts, payload.AllTimeLimitedOffersSavegame.BoostOneTimeOfferTimeLimitedOfferSavegame, created,
+            available, _extra);
+        factory.CreateVantorLimitedOfferScheduleModel(payload.AllTimeLimitedOffersSavegame.VantorTimeLimitedOfferSavegame, created, new NoEvent(), _extra);
+        factory.CreateSuperCashConversionOfferSchedulerModel(payload.SuperCashConversionTimeLimitedOfferSavegame, created, _extra);
+        // The boost offers run, so their bubble shows and counts down.
+        var now = time.ClientLocalNow;
+        foreach (var s in load.Get<LimitedOffersLoadStep>().ConsumableBoostOfferSchedules) s.SetWindow(now, now.AddHours(10));
+        _offers.RunFrames(30);
+        if (load.Find<MysteryBoostsLoadStep>()?.OfferBubble is not { } bubble || !bubble.SceneObject.ActiveInHierarchy)
+            throw new InvalidOperationException("The boost offers' bubble is not shown.");
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _extra.Dispose();
+        foreach (var (folder, host, game) in _games)
+        {
+            host.RequestQuit();
+            game.Dispose();
+            host.Dispose();
+            try { Directory.Delete(folder, recursive: true); }
+            catch (IOException) { }
+        }
+    }
+
+    [Benchmark(Baseline = true, OperationsPerInvoke = FramesPerInvoke, Description = "Late-game frame without offers")]
+    public void PlainFrame() => _plain.RunFrames(FramesPerInvoke);
+
+    [Benchmark(OperationsPerInvoke = FramesPerInvoke, Description = "Late-game frame, eight offer families checking, boost bubble")]
+    public void OffersFrame() => _offers.RunFrames(FramesPerInvoke);
+
+    private static FactoryLoadingContext Load(GameCompositionRoot game) => game.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!.Context;
+
+    private sealed class NoEvent : IRunningEventFactory
+    {
+        public bool IsEventRunning => false;
+        public DateTime? CurrentEventEndUtc => null;
+    }
+
+    private (HeadlessHost Host, GameCompositionRoot Game) StartLateGame()
+    {
+        var folder = Directory.CreateTempSubdirectory("brightworks-offers-").FullName;
+        var host = new HeadlessHost(new GameHostOptions { DataDirectory = folder, StartUtc = HeadlessHost.DeterministicStart });
+        var game = GameCompositionRoot.Start(host, new InputInjector());
+        if (game.StartupError != null) throw new InvalidOperationException("The game cannot start: " + game.StartupError.Message);
+        var scenes = game.Project!.Resolve<ISceneManagementService>();
+        for (var i = 0; i < 600 && !(game.ContextOf(Scenes.Game) != null && !scenes.IsLoadingFactory); i++) host.RunFrames(1);
+        var savegame = game.ContextOf(Scenes.GamePlayParent)!.Resolve<SavegameBootstrap>().Loaded!;
+        LateGameFactory.Write(savegame, game.Project!.Resolve<SavegameBuilder>());
+        var t = savegame.PayloadSavegame.AllTutorialsSavegame;
+        foreach (var tutorial in new[] { t.UseConsumableBoostTutorialSavegame, t.UnlockSuperCashFeaturesTutorialSavegame, t.UpgradeTrophyTutorialSavegame, t.BuySuperGemsTutorialSavegame })
+            tutorial.TutorialState.Value = TutorialState.AfterTutorial;
+        scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
+        for (var i = 0; i < 200 && scenes.IsLoadingFactory; i++) host.RunFrames(1);
+        host.RunFrames(30 * 10);
+        _games.Add((folder, host, game));
+        return (host, game);
+    }
+}

@@ -1,0 +1,141 @@
+using _Scripts.Core;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Time;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// Builds the limited offers' schedules with their choosers, the offers' controllers and the standard bundle
+/// processors of the offer bundles. Each schedule is set up (<see cref="AbstractLimitedOfferScheduleModel.Setup"/>) and
+/// added to the given disposer, the scene's or the factory load's, so it stops with it. All schedules read the time
+/// service's local time, the vantor schedule its UTC time.
+/// </summary>
+public sealed class LimitedOffersFactory(
+    IapConfig iapConfig,
+    InstantAndSuperCashOfferConfig instantAndSuperCashConfig,
+    TrophiesLimitedOfferConfig trophiesConfig,
+    PurchaseData purchaseData,
+    IEventBus eventBus,
+    IIapService iapService,
+    ITimeService time,
+    TimeProvider clock)
+{
+    public LimitedOfferController CreateLimitedOfferController(IapBundleModel bundle, AbstractLimitedOfferScheduleModel? schedule, IVisibleController panel,
+        CompositeDisposable disposer) =>
+        new LimitedOfferController(bundle, iapService, schedule, panel, eventBus).AddTo(disposer);
+
+    /// <summary>Registers the standard bundle processor of <paramref name="bundleId"/> and returns it.</summary>
+    public BundleProcessor CreateLimitedOfferBundleProcessor(BundleId bundleId)
+    {
+        var provider = iapService.BundleProvider;
+        var processor = new BundleProcessor(purchaseData.Bundles.GetBundleModel(bundleId), provider, eventBus);
+        provider.AddBundleProcessor(bundleId, processor);
+        return processor;
+    }
+
+    /// <summary>The standard bundle processors of the six trophy offers.</summary>
+    public void CreateTrophyOfferBundleProcessors()
+    {
+        foreach (var id in TrophiesOfferChooser.TrophyOffers) CreateLimitedOfferBundleProcessor(id);
+    }
+
+    public InstantAndSuperCashLimitedOfferScheduleModel CreateInstantAndSuperCashLimitedOfferScheduler(LimitedOfferSavegame savegame,
+        TimedSavegame districtLastInstantCashPurchase, ReadOnlyReactiveProperty<int> factoryOneUnlockedSlots, ReadOnlyReactiveProperty<DateTime> savegameCreatedDate,
+        Func<bool> superCashFeaturesUnlocked, ReadOnlyReactiveProperty<int> factoryOnePrestigeLevel, District district, CompositeDisposable disposer)
+    {
+        var choosers = new Dictionary<LimitedOfferType, IOfferChooser>
+        {
+            [LimitedOfferType.SuperCash] = new SuperCashOfferChooser(savegame.LastBoughtSuperCashOfferTier, savegame.SuperCashOfferBoughtTimestamp, iapConfig,
+                factoryOneUnlockedSlots, factoryOnePrestigeLevel, savegame.SuperCashOfferOwnership, time),
+            [LimitedOfferType.InstantCash] = new InstantCashOfferChooser(district, districtLastInstantCashPurchase, iapConfig, superCashFeaturesUnlocked,
+                () => factoryOnePrestigeLevel.CurrentValue, time),
+        };
+        return SetUp(new InstantAndSuperCashLimitedOfferScheduleModel(savegame.OfferStartTimeInTicks.ExpirationTime, savegame.OfferExpirationTimeInTicks.ExpirationTime,
+            savegameCreatedDate, choosers, instantAndSuperCashConfig, time, clock), disposer);
+    }
+
+    public TrophiesLimitedOfferScheduleModel CreateTrophiesLimitedOfferScheduleModel(ReadOnlyReactiveProperty<DateTime> savegameCreatedDate, TrophiesSavegame trophies,
+        IReadOnlyList<LevelSavegame> prestigeLevels, Func<bool> superCashFeaturesUnlocked, Func<bool> trophyUpgradeTutorialFinished, CompositeDisposable disposer)
+    {
+        var chooser = new TrophiesOfferChooser(trophies, () => prestigeLevels.Any(l => l.Level.Value > 0), trophyUpgradeTutorialFinished, superCashFeaturesUnlocked);
+        return SetUp(new TrophiesLimitedOfferScheduleModel(trophies.TrophyOfferStartTime.ExpirationTime, trophies.TrophyOfferExpirationTime.ExpirationTime,
+            savegameCreatedDate, new Dictionary<LimitedOfferType, IOfferChooser> { [LimitedOfferType.Trophies] = chooser }, trophiesConfig, time, clock), disposer);
+    }
+
+    /// <summary>Ends the trophy schedule's shown offer once its trophy is owned by any way; none when the schedule has no trophy chooser.</summary>
+    public TrophyOfferOwnershipController? CreateTrophyOfferOwnershipController(TrophiesLimitedOfferScheduleModel schedule, AllTrophiesSavegame trophies,
+        CompositeDisposable disposer) =>
+        schedule.TrophiesChooser is { } chooser ? new TrophyOfferOwnershipController(chooser, schedule, trophies).AddTo(disposer) : null;
+
+    public ConsumableBoostOfferSchedulerModel CreateConsumableBoostOfferSchedulerModel(BundleId bundle, ReadOnlyReactiveProperty<DateTime> savegameCreatedDate,
+        ScheduleLimitedOfferSavegame window, Func<bool> useBoostsTutorialFinished, CompositeDisposable disposer)
+    {
+        var chooser = new ConsumableBoostsOfferChooser(bundle, window, useBoostsTutorialFinished, time);
+        return SetUp(new ConsumableBoostOfferSchedulerModel(bundle, window.OfferStartTimedSavegame.ExpirationTime, window.OfferExpirationTimedSavegame.ExpirationTime,
+            savegameCreatedDate, new Dictionary<LimitedOfferType, IOfferChooser> { [LimitedOfferType.ConsumableBoosts] = chooser }, time, clock), disposer);
+    }
+
+    /// <summary>One schedule per stored super-gem offer, in the collection's order, over one shared chooser.</summary>
+    public IReadOnlyList<SuperGemOfferSchedulerModel> CreateSuperGemOfferSchedulerModels(ScheduledOffersCollectionSavegame offers,
+        ReadOnlyReactiveProperty<DateTime> savegameCreatedDate, Func<bool> buySuperGemsTutorialFinished, CompositeDisposable disposer)
+    {
+        var windows = offers.AllScheduledOfferSavegames.ToDictionary(o => o.OfferBundleId, o => o.ScheduleLimitedOfferSavegame);
+        var choosers = new Dictionary<LimitedOfferType, IOfferChooser> { [LimitedOfferType.SuperGems] = new SuperGemOfferChooser(time, windows, buySuperGemsTutorialFinished) };
+        return offers.AllScheduledOfferSavegames.Select(o => SetUp(new SuperGemOfferSchedulerModel(o.OfferBundleId,
+            o.ScheduleLimitedOfferSavegame.OfferStartTimedSavegame.ExpirationTime, o.ScheduleLimitedOfferSavegame.OfferExpirationTimedSavegame.ExpirationTime,
+            savegameCreatedDate, choosers, time, clock), disposer)).ToList();
+    }
+
+    public WeekendWidgetOfferSchedulerModel CreateWeekendWidgetOfferSchedulerModel(WeekendWidgetOfferSavegame savegame, District district,
+        ReadOnlyReactiveProperty<DateTime> savegameCreatedDate, Func<bool> useBoostsTutorialFinished, Func<bool> bothManagersActive, CompositeDisposable disposer)
+    {
+        var chooser = new WeekendWidgetOfferChooser(savegame, district, time, useBoostsTutorialFinished, bothManagersActive);
+        return SetUp(new WeekendWidgetOfferSchedulerModel(savegame.WeekendWidgetOfferStartTimedSavegame.ExpirationTime,
+            savegame.WeekendWidgetOfferExpirationTimedSavegame.ExpirationTime, savegameCreatedDate,
+            new Dictionary<LimitedOfferType, IOfferChooser> { [LimitedOfferType.WeekendWidget] = chooser }, time, clock), disposer);
+    }
+
+    /// <summary>The one-time chest (<see cref="LimitedOfferType.Chest"/>) or boost (<see cref="LimitedOfferType.ConsumableBoosts"/>) offer's schedule.</summary>
+    public OneTimeOfferSchedulerModel CreateOneTimeOfferSchedulerModel(LimitedOfferType type, OneTimeTimeLimitedOfferSavegame savegame,
+        ReadOnlyReactiveProperty<DateTime> savegameCreatedDate, IapPackageAvailabilityModel availability, CompositeDisposable disposer)
+    {
+        var bought = savegame.HasPurchasedOfferOwnershipSavegame.IsPurchased;
+        var expired = savegame.HasExpiredOfferOwnershipSavegame.IsPurchased;
+        IOfferChooser chooser = type switch
+        {
+            LimitedOfferType.Chest => new ChestOneTimeOfferChooser(bought, expired),
+            LimitedOfferType.ConsumableBoosts => new BoostOneTimeOfferChooser(bought, expired),
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No one-time offer of this type."),
+        };
+        return SetUp(new OneTimeOfferSchedulerModel(savegame.OfferStartTimedSavegame.ExpirationTime, savegame.OfferExpirationTimedSavegame.ExpirationTime,
+            savegameCreatedDate, new Dictionary<LimitedOfferType, IOfferChooser> { [type] = chooser }, availability, savegame.HasShownOfferOwnershipSavegame.IsPurchased,
+            time, clock), disposer);
+    }
+
+    public VantorLimitedOfferScheduleModel CreateVantorLimitedOfferScheduleModel(TimeLimitedOfferSavegame savegame, ReadOnlyReactiveProperty<DateTime> savegameCreatedDate,
+        IRunningEventFactory runningEvent, CompositeDisposable disposer)
+    {
+        var chooser = new VantorOfferChooser(savegame.HasPurchasedOfferOwnershipSavegame.IsPurchased, runningEvent, time);
+        return SetUp(new VantorLimitedOfferScheduleModel(savegame.OfferStartTimedSavegame.ExpirationTime, savegame.OfferExpirationTimedSavegame.ExpirationTime,
+            savegameCreatedDate, new Dictionary<LimitedOfferType, IOfferChooser> { [LimitedOfferType.VantorOffer] = chooser }, runningEvent, time, clock), disposer);
+    }
+
+    public SuperCashConversionOfferSchedulerModel CreateSuperCashConversionOfferSchedulerModel(TimeLimitedOfferSavegame savegame,
+        ReadOnlyReactiveProperty<DateTime> savegameCreatedDate, CompositeDisposable disposer)
+    {
+        var chooser = new SuperCashConversionOfferChooser(savegame.HasPurchasedOfferOwnershipSavegame.IsPurchased);
+        return SetUp(new SuperCashConversionOfferSchedulerModel(savegame.OfferStartTimedSavegame.ExpirationTime, savegame.OfferExpirationTimedSavegame.ExpirationTime,
+            savegameCreatedDate, new Dictionary<LimitedOfferType, IOfferChooser> { [LimitedOfferType.SuperCash] = chooser }, time, clock), disposer);
+    }
+
+    private static T SetUp<T>(T schedule, CompositeDisposable disposer) where T : AbstractLimitedOfferScheduleModel
+    {
+        schedule.AddTo(disposer);
+        schedule.Setup();
+        return schedule;
+    }
+}

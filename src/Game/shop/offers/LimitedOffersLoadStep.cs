@@ -1,0 +1,66 @@
+using _Scripts.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Savegame.Savegame;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The limited offers' schedules of a factory load:
+/// - frame 26: the trophy offers' bundle processors, the trophy offers' schedule (over the regular districts' trophies)
+///   and the district's instant-cash and super-cash schedule;
+/// - frame 32 (before the boost offers' bubble): one schedule per consumable-boost offer bundle.
+/// The super-gem and the other offers' schedules are built by their features through <see cref="LimitedOffersFactory"/>.
+/// Publishes itself.
+/// </summary>
+public sealed class LimitedOffersLoadStep(LimitedOffersFactory offers) : IFactoryLoadStep
+{
+    public static readonly IReadOnlyList<BundleId> ConsumableBoostOffers = [BundleId.Boost_Offer_Small, BundleId.Boost_Offer_Medium, BundleId.Boost_Offer_Big];
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.IapShop, -5, BuildSchedules),
+        new(FactoryLoadFrame.BoostOffers, -10, BuildBoostOfferSchedules),
+    ];
+
+    public TrophiesLimitedOfferScheduleModel? TrophiesOfferSchedule { get; private set; }
+    public InstantAndSuperCashLimitedOfferScheduleModel? LimitedOfferSchedule { get; private set; }
+    public List<ConsumableBoostOfferSchedulerModel> ConsumableBoostOfferSchedules { get; } = new();
+
+    private void BuildSchedules(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        var payload = c.PayloadSavegame;
+        var tutorials = payload.AllTutorialsSavegame;
+        var created = c.MetaSavegame.SavegameCreatedTimestamp;
+        offers.CreateTrophyOfferBundleProcessors();
+        var regular = payload.AllFactoriesSavegame.AllFactories.Where(f => !f.Factory.Value.IsEventFactory()).ToList();
+        Func<bool> superCashUnlocked = () => Finished(tutorials.UnlockSuperCashFeaturesTutorialSavegame);
+        TrophiesOfferSchedule = offers.CreateTrophiesLimitedOfferScheduleModel(created, payload.RegularTrophiesSavegame,
+            regular.Select(f => f.PrestigeSavegame.PrestigeLevelSavegame).ToList(), superCashUnlocked, () => Finished(tutorials.UpgradeTrophyTutorialSavegame), c.Disposer);
+        offers.CreateTrophyOfferOwnershipController(TrophiesOfferSchedule, payload.RegularTrophiesSavegame.AllTrophiesSavegame, c.Disposer);
+
+        var factoryOne = payload.AllFactoriesSavegame.AllFactories.FirstOrDefault(f => f.Factory.Value == Factory.D1_F0_IronOreFactory);
+        var district = payload.AllDistrictsSavegame.AllDistricts.Concat(payload.AllDistrictsSavegame.AllEventDistricts).FirstOrDefault(d => d.DistrictId == c.District);
+        if (factoryOne == null || district == null) return;
+        LimitedOfferSchedule = offers.CreateInstantAndSuperCashLimitedOfferScheduler(payload.LimitedOfferSavegame, district.InstantCashOfferLastBoughtSavegame,
+            factoryOne.SlotsSavegame.LevelSavegame.Level, created, superCashUnlocked, factoryOne.PrestigeSavegame.PrestigeLevelSavegame.Level, c.District, c.Disposer);
+    }
+
+    private void BuildBoostOfferSchedules(FactoryLoadingContext c)
+    {
+        var saved = c.PayloadSavegame.ConsumableBoostOffersSavegame;
+        var use = c.PayloadSavegame.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame;
+        var windows = new[] { saved.SmallConsumableBoostOfferSavegame, saved.MediumConsumableBoostOfferSavegame, saved.BigConsumableBoostOfferSavegame };
+        for (var i = 0; i < ConsumableBoostOffers.Count; i++)
+        {
+            var bundle = ConsumableBoostOffers[i];
+            offers.CreateLimitedOfferBundleProcessor(bundle);
+            ConsumableBoostOfferSchedules.Add(offers.CreateConsumableBoostOfferSchedulerModel(bundle, c.MetaSavegame.SavegameCreatedTimestamp, windows[i],
+                () => Finished(use), c.Disposer));
+        }
+    }
+
+    private static bool Finished(TutorialSavegame tutorial) => tutorial.TutorialState.Value == TutorialState.AfterTutorial;
+}

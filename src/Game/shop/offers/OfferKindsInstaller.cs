@@ -1,0 +1,29 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using Engine.Runtime;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The game scene's weekend, one-time, vantor, conversion, no-ad and VIP offers: their configs (checked when first
+/// resolved), view factories and factory load steps.
+/// </summary>
+public sealed class OfferKindsInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<VipOffersConfig>()) c.Bind<VipOffersConfig>().FromMethod(ctx => VipOffersConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        if (c.Unbound<VipConfig>()) c.Bind<VipConfig>().FromMethod(ctx => VipConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        if (c.Unbound<VipSubscriptionOfferFactory>()) c.BindInterfacesAndSelfTo<VipSubscriptionOfferFactory>().AsSingle();
+        c.BindFactoryLoadStep<VipOffersLoadStep>();
+        if (c.Unbound<WeekendWidgetOfferConfig>())
+            c.Bind<WeekendWidgetOfferConfig>().FromMethod(ctx => WeekendWidgetOfferConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        if (c.Unbound<WeekendOfferNotificationScheduler>()) c.Bind<WeekendOfferNotificationScheduler>().AsSingle();
+        c.BindFactoryLoadStep<WeekendWidgetOfferLoadStep>();
+        c.BindFactoryLoadStep<OneTimeOffersLoadStep>();
+        if (c.Unbound<NoAdOfferConfig>()) c.Bind<NoAdOfferConfig>().FromMethod(ctx => NoAdOfferConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        c.BindFactoryLoadStep<NoAdOfferLoadStep>();
+    }
+}

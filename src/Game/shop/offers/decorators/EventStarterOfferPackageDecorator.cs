@@ -1,0 +1,30 @@
+using System.Numerics;
+using _Scripts.Services.Iap;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The layout of an event factory's starter package: no icon, a smaller large description, and the event-starter
+/// rewards container given the bundle's skills and its super cash.
+/// </summary>
+public sealed class EventStarterOfferPackageDecorator(OfferPackageAbstractDecorable decorable, BundleModel bundle) : OfferPackageAbstractDecorator(decorable)
+{
+    public const float DescriptionTextSizeX = 133.39f;
+    public const float DescriptionTextSizeY = 38.02f;
+
+    protected override void Decorate(OfferPackageView view, CompositeDisposable disposer)
+    {
+        view.ForegroundImage?.SceneObject.SetActive(false);
+        view.LargeForegroundImage?.SceneObject.SetActive(false);
+        if (view.LargeDescription?.SceneObject.GetComponent<RectTransform>() is { } rect) rect.SizeDelta = new Vector2(DescriptionTextSizeX, DescriptionTextSizeY);
+        var skills = bundle.Items.OfType<SkillItemModel>().ToList();
+        var superCash = bundle.Items.OfType<CurrencyItemModel>().First(i => i.CurrencyType == RewardType.SuperCash).Amount;
+        if (view.RewardsContainers.GetValueOrDefault(OfferPackageView.EventStarterRewardsContainer)?.GetComponent<EventStarterRewardsContainerView>() is { } container)
+        {
+            container.SetEventOfferRewards(skills, superCash);
+            container.Initialize(disposer);
+        }
+    }
+}

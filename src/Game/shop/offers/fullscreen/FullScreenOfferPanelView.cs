@@ -1,0 +1,78 @@
+using _Scripts.Core;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Connectivity;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The full-screen offer's look for the selected bundle: colours, picture, banner and title, ribbon, the permanent
+/// boosts' clock texts, and the objects shown only for one bundle. Closes when the connection is lost.
+/// </summary>
+public sealed class FullScreenOfferPanelView : AbstractView
+{
+    public OfferSelectionModel? OfferSelectionModel { get; set; }
+    public FullScreenOffersConfig? Config { get; set; }
+    public IVisibleController? VisibleController { get; set; }
+    public IConnectivityService? ConnectivityService { get; set; }
+
+    public Image? Background { get; set; }
+    public Image? TopGradient { get; set; }
+    public Image? BottomGradient { get; set; }
+    public Image? OfferImage { get; set; }
+    public Image? BannerImage { get; set; }
+    public Image? GlowImage { get; set; }
+    public SceneObject? Ribbon { get; set; }
+    public Text? HeaderText { get; set; }
+    public Text? RibbonText { get; set; }
+    public Text? MoreInfoText { get; set; }
+    public Text? ClockInfoDescriptionText { get; set; }
+    public Text? DoubleIdleCashText { get; set; }
+    public SceneObject? LimitedOfferContainer { get; set; }
+    public SceneObject? ClocksContainer { get; set; }
+    public List<(BundleId Bundle, SceneObject Element)> BundleSpecificElements { get; } = new();
+
+    public BundleId CurrentBundleId => OfferSelectionModel!.SelectedBundleId.CurrentValue;
+
+    protected override void Setup()
+    {
+        var selection = OfferSelectionModel ?? throw new InvalidOperationException(SceneObject.Name + ": the full-screen offer has no selection.");
+        ConnectivityService?.IsConnected.Where(online => !online).Subscribe(_ => VisibleController?.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
+        selection.SelectedBundleId.Subscribe(_ => Redraw()).AddTo(Disposer!);
+    }
+
+    private void Redraw()
+    {
+        var id = CurrentBundleId;
+        LimitedOfferContainer?.SetActive(!BundleIdUtils.IsSeasonPassOffer(id));
+        ClocksContainer?.SetActive(BundleIdUtils.IsPermanentSalesBoost(id));
+        if (Config?.HasSetting(id) == true)
+        {
+            var s = Config.GetFullScreenOfferSettingForBundleId(id);
+            if (BannerImage != null) BannerImage.Color = s.Banner;
+            if (OfferImage != null) OfferImage.Sprite = SpriteLibrary.Get(s.MainSprite);
+            if (GlowImage != null && s.PanelGlowSprite.Length > 0) GlowImage.Sprite = SpriteLibrary.Get(s.PanelGlowSprite);
+            Ribbon?.SetActive(s.HasDealRibbon);
+            if (Background != null) Background.Color = s.BackgroundTint;
+            if (TopGradient != null) TopGradient.Color = Engine.Color.Lerp(s.Mid, s.Top, 0.5f);
+            if (BottomGradient != null) BottomGradient.Color = Engine.Color.Lerp(s.Low, s.Mid, 0.5f);
+        }
+        Localize();
+        foreach (var (bundle, element) in BundleSpecificElements) element.SetActive(bundle == id);
+    }
+
+    protected override void Localize()
+    {
+        var id = CurrentBundleId;
+        if (HeaderText != null) HeaderText.Value = LocalizationService.IapPackageTitle(id);
+        if (RibbonText != null) RibbonText.Value = LocalizationService.IapPackageRibbonText(id);
+        if (MoreInfoText != null) MoreInfoText.Value = LocalizationService.MoreInfo();
+        if (DoubleIdleCashText != null) DoubleIdleCashText.Value = LocalizationService.AmountTimesIdleCash(FullScreenOffersConfig.PermanentSalesDefaultBoostFactor);
+        if (ClockInfoDescriptionText != null && BundleIdUtils.IsPermanentSalesBoost(id)) ClockInfoDescriptionText.Value = LocalizationService.ClockOfferInfoDescription(id);
+    }
+
+    protected override void OnDispose() { }
+}

@@ -1,0 +1,137 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Iap;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The factory load's one "Full Screen Offer" panel, which shows the selected bundle:
+/// - frame 25: the panel, its selection (first the small boost offer) and the selection controller that opens it;
+/// - frame 28: its buying part and six reward rows, with the permanent boosts (no schedule) among its offers;
+/// - frame 32: the three consumable-boost offers on their schedules, each with its availability.
+/// Other features add their offers with <see cref="AddOffer"/> and open one with <see cref="OpenOffer"/>. Publishes itself.
+/// </summary>
+public sealed class FullScreenOffersLoadStep(
+    FullScreenOffersFactory views,
+    FullScreenOffersConfig config,
+    PanelFactory panels,
+    PanelSystemModel panelSystem,
+    LimitedOffersFactory offers,
+    PurchaseData purchaseData,
+    IIapService iapService,
+    IEventBus eventBus,
+    IConnectivityService connectivity,
+    ConsumableBoostConfig boostConfig) : IFactoryLoadStep, IOfferSelectionController
+{
+    public static readonly IReadOnlyList<BundleId> PermanentBoosts = [BundleId.IdleCashClock, BundleId.ProductionClock];
+
+    private readonly Dictionary<BundleId, (AbstractLimitedOfferScheduleModel? Schedule, LimitedOfferController Controller)> _offerBundles = new();
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.PrestigeSuccessful, 10, BuildPanel),
+        new(FactoryLoadFrame.ShopSections, 60, BuildLimitedOffers),
+        new(FactoryLoadFrame.BoostOffers, -5, BuildBoostOffers),
+    ];
+
+    /// <summary>The panel's visible model and controller.</summary>
+    public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
+
+    /// <summary>Which bundle the panel shows.</summary>
+    public OfferSelectionModel? Selection { get; private set; }
+
+    public OfferSelectionController? SelectionController { get; private set; }
+    public FullScreenOfferPanelView? View { get; private set; }
+    public FullScreenLimitedOfferView? LimitedView { get; private set; }
+    public IReadOnlyDictionary<BundleId, (AbstractLimitedOfferScheduleModel? Schedule, LimitedOfferController Controller)> OfferBundles => _offerBundles;
+
+    /// <summary>The consumable-boost offers' availability, in the order small, medium, big.</summary>
+    public List<IapPackageAvailabilityModel> BoostOfferAvailability { get; } = new();
+
+    private CompositeDisposable? _disposer;
+
+    /// <summary>Selects <paramref name="bundleId"/> and opens the panel.</summary>
+    public void OpenOffer(BundleId bundleId) => (SelectionController ?? throw new InvalidOperationException("The full-screen offer is not built yet.")).OpenOffer(bundleId);
+
+    /// <summary>Whether the panel can show <paramref name="bundleId"/> with its price and buy button.</summary>
+    public bool Shows(BundleId bundleId) => _offerBundles.ContainsKey(bundleId);
+
+    /// <summary>
+    /// Adds a store bundle to the panel's offers: its bundle processor is registered, and its controller buys it and,
+    /// once delivered, marks the schedule's offer bought (when it has one) and closes the panel.
+    /// </summary>
+    public LimitedOfferController AddOffer(BundleId bundleId, AbstractLimitedOfferScheduleModel? schedule, bool registerProcessor = true)
+    {
+        var d = _disposer ?? throw new InvalidOperationException("The full-screen offer is not built yet.");
+        if (!config.HasSetting(bundleId)) config.GetFullScreenOfferSettingForBundleId(bundleId);
+        var bundle = purchaseData.Bundles.GetBundleModel(bundleId) as IapBundleModel
+                     ?? throw new ArgumentException($"{bundleId} is not sold through the store.", nameof(bundleId));
+        if (registerProcessor) offers.CreateLimitedOfferBundleProcessor(bundleId);
+        var controller = offers.CreateLimitedOfferController(bundle, schedule, Panel!.Controller, d);
+        _offerBundles[bundleId] = (schedule, controller);
+        return controller;
+    }
+
+    private void BuildPanel(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        var d = _disposer = c.Disposer;
+        Panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        Selection = new OfferSelectionModel(BundleId.Boost_Offer_Small).AddTo(d);
+        SelectionController = new OfferSelectionController(Selection, Panel.Controller, eventBus).AddTo(d);
+        var view = View = views.TakePanel();
+        view.OfferSelectionModel = Selection;
+        view.Config = config;
+        view.VisibleController = Panel.Controller;
+        view.ConnectivityService = connectivity;
+        view.Initialize(d);
+        Panel.Model.Visible.Subscribe(view.SceneObject.SetActive).AddTo(d);
+        FullScreenOfferTemplates.CloseButton(view.SceneObject).OnClickAsObservable().Subscribe(_ => Panel.Controller.Close(CloseSource.UiInteraction)).AddTo(d);
+    }
+
+    private void BuildLimitedOffers(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var limited = LimitedView = View!.GetComponent<FullScreenLimitedOfferView>()!;
+        limited.OfferSelectionModel = Selection;
+        limited.OfferBundles = _offerBundles;
+        limited.VisibleController = Panel!.Controller;
+        limited.IapService = iapService;
+        limited.Initialize(d);
+        var boosts = c.Find<ConsumableItemsLoadStep>()?.BoostModels;
+        var container = limited.ItemsContainer!;
+        foreach (var old in container.Children.ToList()) Engine.SceneObject.Destroy(old);
+        for (var i = 0; i < FullScreenOffersConfig.MaxRewardItems; i++)
+        {
+            var row = FullScreenOfferTemplates.BuildRow(container, i);
+            row.OfferSelectionModel = Selection;
+            row.BundleModels = id => purchaseData.Bundles.TryGetBundleModel(id, out var b) ? b : null;
+            row.CurrentFactory = c.Factory;
+            row.BoostConfig = boostConfig;
+            row.ConsumableBoostModels = boosts;
+            row.Initialize(d);
+        }
+        // The permanent boosts are granted by their feature when delivered; their processors are registered there.
+        foreach (var id in PermanentBoosts) AddOffer(id, null, registerProcessor: false);
+    }
+
+    private void BuildBoostOffers(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        foreach (var schedule in c.Find<LimitedOffersLoadStep>()?.ConsumableBoostOfferSchedules ?? [])
+        {
+            var availability = new IapPackageAvailabilityModel().AddTo(d);
+            var own = panels.CreateDelayedPanelMcBundle(panelSystem, useCloseButton: true, stackable: true);
+            new LimitedOfferPackageAvailabilityController(availability, schedule, own.Controller, connectivity, LimitedOfferType.ConsumableBoosts, c.Factory,
+                LimitedOfferEventSchedulingOptions.IsValid).AddTo(d);
+            BoostOfferAvailability.Add(availability);
+            // The schedules registered the bundles' processors.
+            AddOffer(schedule.BundleId, schedule, registerProcessor: false);
+        }
+    }
+}

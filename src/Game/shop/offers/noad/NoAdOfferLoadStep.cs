@@ -1,0 +1,110 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Idle;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Time;
+using Engine;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The no-ad offer of a factory load: before the first frame its ownership and the stamp of the player's last look;
+/// frame 47: buying its package sets the no-ad flag (its ownership bundle
+/// processor; its one item changes nothing), its availability (online, ad-campaign tutorial done, not bought), its
+/// controller, which closes the offer's panel once bought, and the banner that advertises it. While the flag is set
+/// the rewarded videos reward without an ad. Publishes itself.
+/// </summary>
+public sealed class NoAdOfferLoadStep(
+    IIapService store,
+    PurchaseData purchaseData,
+    LimitedOffersFactory offers,
+    NoAdOfferConfig config,
+    IConnectivityService connectivity,
+    PanelSystemModel panelSystem,
+    IEventBus eventBus,
+    ITimeService time,
+    TimeProvider clock) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.Setup, 30, BuildOwnership),
+        new(FactoryLoadFrame.Analytics, 40, Build),
+    ];
+
+    /// <summary>Whether the no-ad offer was bought, and when the player last looked at it (client UTC): made before the first loading frame.</summary>
+    public IOwnershipModel? Ownership { get; private set; }
+    public TimestampModel? LastOpened { get; private set; }
+    public IapPackageAvailabilityModel? Availability { get; private set; }
+    public LimitedOfferController? OfferController { get; private set; }
+    public NoAdOfferBannerModel? BannerModel { get; private set; }
+    public NoAdOfferBannerController? BannerController { get; private set; }
+    public NoAdOfferBannerView? Banner { get; private set; }
+
+    /// <summary>Where the banner opens the offer: the full-screen offer panel once the load has one (the idle panel's offer opener until then).</summary>
+    public IOfferSelectionController? OfferSelection { get; set; }
+
+    /// <summary>The full-screen offer panel and its selection, once the load has them: closing it on the no-ad offer collapses the banner.</summary>
+    public IVisibleModel? FullScreenOfferVisibleModel { get; set; }
+    public OfferSelectionModel? FullScreenOfferSelection { get; set; }
+
+    private void BuildOwnership(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        Ownership = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(c.Disposer);
+        LastOpened = new TimestampModel(c.PayloadSavegame.NoAdOfferSavegame.LastTimeOpenedNoAdOfferTimeStampSavegame).AddTo(c.Disposer);
+    }
+
+    private void Build(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var payload = c.PayloadSavegame;
+        var ownership = Ownership!;
+        var provider = store.BundleProvider;
+        var bundle = purchaseData.Bundles.GetBundleModel(BundleId.NoAdOffer);
+        provider.AddBundleProcessor(BundleId.NoAdOffer, new OwnershipBundleProcessor(bundle, provider, eventBus, ownership));
+        foreach (var item in bundle.Items) provider.AddItemProcessor(item.Id, new EmptyItemProcessor());
+        var availability = Availability = new IapPackageAvailabilityModel().AddTo(d);
+        new NoAdOfferAvailabilityController(availability, connectivity, ownership, payload.AllTutorialsSavegame.AdCampaignTutorialSavegame.TutorialState).AddTo(d);
+        if (c.Find<FullScreenOffersLoadStep>() is { Panel: { } fullScreenPanel } fullScreen)
+        {
+            // Sold in the full-screen offer panel, with no schedule; buying it closes the panel.
+            OfferController = fullScreen.AddOffer(BundleId.NoAdOffer, null, registerProcessor: false);
+            OfferSelection ??= fullScreen;
+            FullScreenOfferVisibleModel ??= fullScreenPanel.Model;
+            FullScreenOfferSelection ??= fullScreen.Selection;
+        }
+        else
+        {
+            var panel = new VisibleController(new VisibleModel(stackable: true).AddTo(d)).AddTo(d);
+            OfferController = offers.CreateLimitedOfferController(bundle as IapBundleModel ?? new IapBundleModel(BundleId.NoAdOffer), null, panel, d);
+            OfferSelection ??= c.Find<IdleLoadStep>()?.OfferOpener;
+        }
+
+        var lastOpened = LastOpened!;
+        var model = BannerModel = new NoAdOfferBannerModel().AddTo(d);
+        BannerController = new NoAdOfferBannerController(lastOpened, new DeferredOfferSelection(this), time, BundleId.NoAdOffer, config, model, panelSystem, clock).AddTo(d);
+        if (c.Find<HudLoadStep>()?.Hud is not { } hud) return;
+        var view = Banner = new Template<NoAdOfferBannerView>(NoAdOfferTemplates.BannerName, NoAdOfferTemplates.Build).Instantiate(hud.Transform);
+        Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) SceneObject.Destroy(view.SceneObject); }).AddTo(d);
+        // At the left edge, under the weekend widget's place.
+        view.GetComponent<RectTransform>()!.Place(new(0, 1), NoAdOfferTemplates.Size, new(0, -740), new(0, 1));
+        view.Config = config;
+        view.AvailabilityModel = availability;
+        view.NoAdOfferBannerController = BannerController;
+        view.NoAdOfferBannerModel = model;
+        view.PanelSystemModel = panelSystem;
+        view.FullScreenOfferVisibleModel = FullScreenOfferVisibleModel;
+        view.OfferSelectionModel = FullScreenOfferSelection;
+        view.Initialize(d);
+    }
+
+    private sealed class DeferredOfferSelection(NoAdOfferLoadStep step) : IOfferSelectionController
+    {
+        public void OpenOffer(BundleId bundleId) => step.OfferSelection?.OpenOffer(bundleId);
+    }
+}

@@ -1,0 +1,17 @@
+using _Scripts.Core;
+using _Scripts.Services.Connectivity;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>The one-time boost offer: available online once the player's first boost has run out, while the offer has neither expired nor been bought.</summary>
+public sealed class BoostOneTimeOfferPackageAvailabilityController : AbstractIapPackageAvailabilityController
+{
+    public BoostOneTimeOfferPackageAvailabilityController(IapPackageAvailabilityModel model, ReadOnlyReactiveProperty<bool> expired, ReadOnlyReactiveProperty<bool> bought,
+        ReadOnlyReactiveProperty<bool> firstBoostHasExpired, IConnectivityService connectivity) : base(model)
+    {
+        ArgumentNullException.ThrowIfNull(connectivity);
+        firstBoostHasExpired.CombineLatest(expired, bought, connectivity.IsConnected, (boostRanOut, gone, owned, online) => boostRanOut && !gone && !owned && online)
+            .Subscribe(Model.UpdateIsAvailable).AddTo(Disposer);
+    }
+}

@@ -1,0 +1,77 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Iap;
+using Engine;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// Builds an offer panel for a bundle, in the shop or in a pop-up: the view, the chain of decorators that specialises it
+/// (the configured look always; the store purchase for a store bundle; the countdown when a schedule is given; the
+/// recipe-upgrade layout for event offers; the event-starter layout for an event factory's starter package; the rewards
+/// container always), set up once with the given disposer, then one item line per item of the bundle.
+/// </summary>
+public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService iapService, IEventBus eventBus, ConsumableBoostConfig boostConfig)
+{
+    public OfferPackageView CreateOfferPanel(BundleModel bundle, SceneObject parent, Factory currentFactory, AbstractLimitedOfferScheduleModel? schedule,
+        CompositeDisposable disposer)
+    {
+        if (OffersConfig.IsSuperCashPurchase(bundle.BundleId))
+            throw new InvalidOperationException("instantCashOfferReferences cannot be null for instant cash offers / supercash purchases");
+        var view = OfferPanelTemplates.BuildOfferPackageView(parent, OfferPanelTemplates.PanelName, OfferPanelTemplates.PanelSize);
+        // The panel is built for this disposer's lifetime (a factory load) and goes with it.
+        var o = view.SceneObject;
+        Disposable.Create(() => { if (!o.IsDestroyed) SceneObject.Destroy(o); }).AddTo(disposer);
+        BuildOfferView(view, bundle, schedule).Setup(disposer);
+        AddItemsToOfferView(view, bundle, currentFactory);
+        return view;
+    }
+
+    /// <summary>The decorator chain of <paramref name="bundle"/> around <paramref name="view"/>, not yet set up.</summary>
+    public OfferPackageDecoratorBuilder BuildOfferView(OfferPackageView view, BundleModel bundle, AbstractLimitedOfferScheduleModel? schedule) =>
+        OfferPackageDecoratorBuilder.FromView(view)
+            .Append(d => new DefaultOfferPackageDecorator(d, offersConfig, bundle))
+            .AppendIf(() => bundle is IapBundleModel, d => new IapPurchaseDecorator(d, iapService, (IapBundleModel)bundle, iapService.GetIapPurchaseModel(bundle.BundleId)))
+            .AppendIf(() => schedule != null, d => new TimeLimitedOfferDecorator(d, schedule!, eventBus))
+            .AppendIf(() => bundle.Category == BundleCategory.EventOffers, d => new RecipeUpgradeOfferDecorator(d))
+            .AppendIf(() => bundle.BundleId.IsEventFactoryStarterPackageOffer(), d => new EventStarterOfferPackageDecorator(d, bundle))
+            .Append(d => new RewardsContainerDecorator(d, offersConfig, bundle));
+
+    /// <summary>One line per item of the bundle in the view's active rewards container; none when the offer lists no items.</summary>
+    public void AddItemsToOfferView(OfferPackageView view, BundleModel bundle, Factory currentFactory)
+    {
+        if (view.ActiveRewardsContainerView is not { } container || BundleIdUtils.IsItemIgnoredForOfferView(bundle, bundle.Category)) return;
+        var index = 0;
+        foreach (var entry in bundle.Entries)
+        {
+            if (Describe(entry.Item, entry.IsFree, currentFactory) is not { } line) continue;
+            var (icon, text) = OfferPanelTemplates.BuildItemLine(container, "Item " + (index + 1), index);
+            index++;
+            icon.Sprite = Engine.Rendering.SpriteLibrary.Get(line.Icon);
+            text.Value = line.Text;
+        }
+    }
+
+    private (string Icon, string Text)? Describe(AbstractItemModel item, bool isFree, Factory factory) => item switch
+    {
+        CurrencyItemModel c => ((string Icon, string Text)?)(CurrencyIcon(c.CurrencyType, factory), LocalizationService.NumberCurrency(c.Amount, c.CurrencyType, factory, isFree, true)),
+        ConsumableBoostItemModel b => (boostConfig?.GetBoostIcon(b.ConsumableBoostType) ?? "boost",
+            LocalizationService.AmountTimes(b.Amount) + " " + LocalizationService.GetLocalizedTerm(LocaKeys.Boost)),
+        InstantCashBundleItemModel i => (boostConfig?.GetItemImage(factory.ToDistrict()) ?? "Cash_F1",
+            LocalizationService.AmountTimes(i.Amount) + " " + LocalizationService.TimeWithInlineSprite(i.TimeAmountSeconds, 2)),
+        SkillItemModel => ("skillpoint", LocalizationService.GetLocalizedTerm(LocaKeys.SkillBoostLabel)),
+        _ => ((string Icon, string Text)?)null,
+    };
+
+    private string CurrencyIcon(RewardType type, Factory factory) => type switch
+    {
+        RewardType.SuperCash => "SuperCash",
+        RewardType.SkillPoints => "SkillPoint",
+        RewardType.SuperGem => "SuperGem",
+        RewardType.EventTickets => "EventTickets",
+        RewardType.Cash => boostConfig?.GetItemImage(factory.ToDistrict()) ?? "Cash_F1",
+        _ => "check",
+    };
+}

@@ -1,0 +1,80 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Iap;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The offers inside the in-app shop (frame 28, after the starter package): the district's starter package in the
+/// special offers (shown while it can be bought), and the one-off super-cash offer on the instant-and-super-cash schedule
+/// with its countdown (shown while its schedule runs it, online, never beside the conversion offer and never in an
+/// event factory). The super-cash offer's delivery sets its ownership, and a completed purchase marks the schedule's offer
+/// bought. Publishes itself.
+/// </summary>
+public sealed class OfferShopSectionsLoadStep(
+    IapOfferBundleFactory offers,
+    LimitedOffersFactory limitedOffers,
+    PanelFactory panels,
+    PanelSystemModel panelSystem,
+    PurchaseData purchaseData,
+    IIapService iapService,
+    IEventBus eventBus,
+    IConnectivityService connectivity) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, 45, Build)];
+
+    public OfferPackageView? StarterPackageView { get; private set; }
+    public OfferPackageView? SuperCashOfferView { get; private set; }
+    public IapPackageAvailabilityModel? SuperCashOfferAvailability { get; private set; }
+
+    private void Build(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        if (c.Find<ShopPanelLoadStep>()?.IapShop is not { } shop) return;
+        var d = c.Disposer;
+        if (c.Find<StarterPackageLoadStep>() is { StarterPackage: { } starter, Availability: { } starterAvailability })
+        {
+            // The special offers hold other features' offers too: the package stands in the row only while it can be
+            // bought, and waits in a hidden holder otherwise, so the row shows exactly while some offer in it is there.
+            var row = Parent(shop, IapShopSection.SpecialOffers);
+            var holder = Engine.UI.RectTransform.Create("Starter Package Holder", shop.SceneObject).SceneObject;
+            holder.SetActive(false);
+            Disposable.Create(() => { if (!holder.IsDestroyed) Engine.SceneObject.Destroy(holder); }).AddTo(d);
+            var view = StarterPackageView = offers.CreateOfferPanel(purchaseData.Bundles.GetBundleModel(starter), holder, c.Factory, null, d);
+            starterAvailability.IsAvailable.Subscribe(available =>
+            {
+                view.SceneObject.SetParent(available ? row : holder, worldPositionStays: false);
+                shop.ApplyVisibility();
+            }).AddTo(d);
+        }
+
+        if (c.Find<LimitedOffersLoadStep>()?.LimitedOfferSchedule is not { } schedule) return;
+        var id = BundleId.Small_SuperCashOffer;
+        var bundle = purchaseData.Bundles.GetBundleModel(id);
+        var ownership = new OwnershipModel(c.PayloadSavegame.LimitedOfferSavegame.SuperCashOfferOwnership).AddTo(d);
+        var provider = iapService.BundleProvider;
+        provider.AddBundleProcessor(id, new OwnershipBundleProcessor(bundle, provider, eventBus, ownership));
+        SuperCashOfferView = offers.CreateOfferPanel(bundle, Parent(shop, IapShopSection.SuperCashOffer), c.Factory, schedule, d);
+        var availability = SuperCashOfferAvailability = new IapPackageAvailabilityModel().AddTo(d);
+        var conversion = c.Find<OneTimeOffersLoadStep>()?.ConversionAvailability ?? new IapPackageAvailabilityModel().AddTo(d);
+        // Inside the shop the offer has no panel of its own to close.
+        var none = panels.CreateDelayedPanelMcBundle(panelSystem, useCloseButton: false, stackable: true);
+        new SuperCashLimitedOfferPackageAvailabilityController(conversion, availability, schedule, none.Controller, connectivity, LimitedOfferType.SuperCash, c.Factory,
+            LimitedOfferEventSchedulingOptions.IsInValid).AddTo(d);
+        if (bundle is IapBundleModel store) limitedOffers.CreateLimitedOfferController(store, schedule, none.Controller, d);
+        Follow(SuperCashOfferView, availability, d);
+        shop.BindShopSectionToVisibility(IapShopSection.SuperCashOffer, [availability.IsAvailable]);
+    }
+
+    /// <summary>The offer shows while it can be bought; its own row follows the same rule (the offer's availability asks for the connection).</summary>
+    private static void Follow(OfferPackageView view, IapPackageAvailabilityModel availability, CompositeDisposable d) =>
+        availability.IsAvailable.Subscribe(view.SceneObject.SetActive).AddTo(d);
+
+    private static Engine.SceneObject Parent(IapShopView shop, IapShopSection section) => shop.GetIapShopCategoryForCategory(section).IapPackageParent.SceneObject;
+}

@@ -1,0 +1,38 @@
+using _Scripts.Core;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Startup;
+using Engine;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The offer frames of a scene: each a delayed panel (close button, not stackable) whose frame, taken from its pool and
+/// named after the offer, holds one offer panel. The frame is shown while the panel is visible.
+/// </summary>
+public sealed class OffersViewFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, PanelFactory panels,
+    PanelSystemModel panelSystem) : AbstractViewFactory(sceneDisposalService, currentScene, eventBus, sceneRoot)
+{
+    private ViewPool<OfferPanelFrameView>? _frames;
+
+    protected override void SetupViewPools() =>
+        _frames = CreateViewPool(p => new Template<OfferPanelFrameView>(OfferPanelFrameTemplates.PooledName, OfferPanelFrameTemplates.Build).Instantiate(p));
+
+    public PanelSystemModel PanelSystem => panelSystem;
+
+    /// <summary>A frame named <paramref name="name"/> and its panel, hidden until opened.</summary>
+    public (OfferPanelFrameView Frame, McBundle<VisibleModel, PanelController> Panel) CreateOfferPopupMvcBundle(string name)
+    {
+        Initialize();
+        var frame = GetView(_frames ?? throw new InvalidOperationException("The offer frames' pool is not set up."));
+        frame.SceneObject.Name = name;
+        var panel = panels.CreateDelayedPanelMcBundle(panelSystem, useCloseButton: true, stackable: false);
+        frame.VisibleModel = panel.Model;
+        frame.VisibleController = panel.Controller;
+        frame.Initialize(SceneDisposer);
+        return (frame, panel);
+    }
+
+    public PanelQueueController CreatePanelQueueController() => panels.CreatePanelQueueController(panelSystem);
+}

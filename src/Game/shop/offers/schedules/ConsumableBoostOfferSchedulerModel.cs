@@ -1,0 +1,23 @@
+using _Scripts.Services.Time;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>The schedule of one consumable-boost offer bundle: a window on Fridays and Mondays, to the end of the day.</summary>
+public sealed class ConsumableBoostOfferSchedulerModel(
+    BundleId bundleId,
+    ReactiveProperty<DateTime> offerStartTime,
+    ReactiveProperty<DateTime> offerExpirationTime,
+    ReadOnlyReactiveProperty<DateTime> savegameCreatedDate,
+    IReadOnlyDictionary<LimitedOfferType, IOfferChooser> offerChoosers,
+    ITimeService time,
+    TimeProvider clock) : AbstractLimitedOfferScheduleModel(offerStartTime, offerExpirationTime, savegameCreatedDate, offerChoosers, time, clock)
+{
+    public BundleId BundleId { get; } = bundleId;
+
+    public override IReadOnlyList<LimitedOfferType> ScheduledOfferTypes { get; } = [LimitedOfferType.ConsumableBoosts];
+
+    public override LimitedOfferType GetCurrentOfferType() => LimitedOfferType.ConsumableBoosts;
+
+    public override bool GetIsDayWithScheduledOffer(DateTime now) => now.DayOfWeek is DayOfWeek.Friday or DayOfWeek.Monday;
+}

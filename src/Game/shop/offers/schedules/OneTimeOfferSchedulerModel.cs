@@ -1,0 +1,35 @@
+using _Scripts.Services.Time;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// A one-time offer (the chest or the boost offer): a new window may open any time after the last one ended while the
+/// offer's package is available, with no date rule. When a window is replaced, the chooser hears of it only if the
+/// offer was shown.
+/// </summary>
+public sealed class OneTimeOfferSchedulerModel(
+    ReactiveProperty<DateTime> offerStartTime,
+    ReactiveProperty<DateTime> offerExpirationTime,
+    ReadOnlyReactiveProperty<DateTime> savegameCreatedDate,
+    IReadOnlyDictionary<LimitedOfferType, IOfferChooser> offerChoosers,
+    IapPackageAvailabilityModel availability,
+    ReadOnlyReactiveProperty<bool> hasShownOffer,
+    ITimeService time,
+    TimeProvider clock) : AbstractLimitedOfferScheduleModel(offerStartTime, offerExpirationTime, savegameCreatedDate, offerChoosers, time, clock)
+{
+    private readonly IReadOnlyList<LimitedOfferType> _types = offerChoosers.Keys.ToList();
+
+    public override IReadOnlyList<LimitedOfferType> ScheduledOfferTypes => _types;
+
+    public override LimitedOfferType GetCurrentOfferType() => _types[0];
+
+    public override bool GetIsDayWithScheduledOffer(DateTime now) => true;
+
+    public override bool ShouldScheduleNewOffer(DateTime now) => now > EndExpirationTime.CurrentValue && availability.IsAvailable.CurrentValue;
+
+    public override void OnOfferExpired()
+    {
+        if (hasShownOffer.CurrentValue) base.OnOfferExpired();
+    }
+}

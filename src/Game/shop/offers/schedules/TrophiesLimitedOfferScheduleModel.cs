@@ -1,0 +1,24 @@
+using _Scripts.Services.Time;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>The trophy offers: a window every few days (<see cref="TrophiesLimitedOfferConfig"/>).</summary>
+public sealed class TrophiesLimitedOfferScheduleModel(
+    ReactiveProperty<DateTime> offerStartTime,
+    ReactiveProperty<DateTime> offerExpirationTime,
+    ReadOnlyReactiveProperty<DateTime> savegameCreatedDate,
+    IReadOnlyDictionary<LimitedOfferType, IOfferChooser> offerChoosers,
+    TrophiesLimitedOfferConfig config,
+    ITimeService time,
+    TimeProvider clock) : AbstractRegularIntervalSchedulerModel(offerStartTime, offerExpirationTime, savegameCreatedDate, offerChoosers, time, clock)
+{
+    public override int SchedulingRythmInDays => config.SchedulingRythmInDays;
+
+    public override IReadOnlyList<LimitedOfferType> ScheduledOfferTypes => [LimitedOfferType.Trophies];
+
+    public override LimitedOfferType GetCurrentOfferType() => LimitedOfferType.Trophies;
+
+    /// <summary>The trophy offers' chooser, when this schedule runs the shop's own.</summary>
+    public TrophiesOfferChooser? TrophiesChooser => Choosers.GetValueOrDefault(LimitedOfferType.Trophies) as TrophiesOfferChooser;
+}

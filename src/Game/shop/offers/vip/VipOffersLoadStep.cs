@@ -1,0 +1,166 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Idle;
+using _Scripts.Entities.Purchasing;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Shop;
+using _Scripts.Services.Time;
+using Engine;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The VIP offer of a factory load. Frame 42: the offer's availability (not VIP, online, shop unlocked), the weekly
+/// and monthly purchase models and buttons, the full-screen panel in its stackable and non-stackable variants with
+/// its controller, the "VIP Bubble", the entry in the shop's special offers, the pop-up with a second entry and the
+/// factory-wall badge. Frame 43, once idle cash exists: the pop-up's controller, and the idle panel's VIP offer opens
+/// the stackable panel. Publishes itself.
+/// </summary>
+public sealed class VipOffersLoadStep(
+    VipSubscriptionOfferFactory views,
+    VipOffersConfig config,
+    VipConfig vipConfig,
+    IVipSubscriptionState vip,
+    IIapService store,
+    IConnectivityService connectivity,
+    PanelFactory panels,
+    TutorialFactory tutorials,
+    PanelSystemModel panelSystem,
+    ITimeService time,
+    FrameProvider frames) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.CashView, 70, BuildOffer),
+        new(FactoryLoadFrame.Idle, 50, BuildPopUpController),
+    ];
+
+    public IapPackageAvailabilityModel? Availability { get; private set; }
+    public McBundle<VisibleModel, PanelController>? StackablePanel { get; private set; }
+    public McBundle<VisibleModel, PanelController>? NonStackablePanel { get; private set; }
+    public FullScreenVipSubscriptionOfferPanelView? Panel { get; private set; }
+    public FullScreenVipSubscriptionOfferController? PanelController { get; private set; }
+    public VipSubscriptionOfferHudBubbleView? Bubble { get; private set; }
+    public FullScreenVipSubscriptionOfferShopView? ShopEntry { get; private set; }
+    public McBundle<VisibleModel, PanelController>? PopUpPanel { get; private set; }
+    public VipOfferPopUpView? PopUp { get; private set; }
+    public VipSubscriptionOfferPopUpController? PopUpController { get; private set; }
+    public VipBadgeFactoryWallView? Badge { get; private set; }
+
+    private void BuildOffer(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        var d = c.Disposer;
+        var p = c.Get<ProductionFloorAssembly>();
+        var free = c.Find<PurchaseLoadStep>()?.FreeVipOfferOwnership
+                   ?? (IOwnershipModel)new OwnershipModel(c.PayloadSavegame.VipSubscriptionSavegame.HasPurchasedFreeVipSubscriptionOfferOwnershipSavegame).AddTo(d);
+        var shopTutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame, c.Factory);
+        var availability = Availability = new IapPackageAvailabilityModel().AddTo(d);
+        new VipSubscriptionOfferAvailabilityController(availability, vip.VipOwnership, connectivity, shopTutorial).AddTo(d);
+
+        var weekly = store.GetIapPurchaseModel(BundleId.Subscription_Weekly_VIP);
+        var monthly = store.GetIapPurchaseModel(BundleId.Subscription_Monthly_VIP);
+        var stackable = StackablePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        var nonStackable = NonStackablePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: false);
+
+        var panel = Panel = views.TakePanel();
+        panel.Config = config;
+        panel.WeeklyIapPurchaseModel = weekly;
+        panel.MonthlyIapPurchaseModel = monthly;
+        panel.WeeklyPurchaseButtonController = new IapBundlePurchaseButtonController(store, weekly.IapBundleModel).AddTo(d);
+        panel.MonthlyPurchaseButtonController = new IapBundlePurchaseButtonController(store, monthly.IapBundleModel).AddTo(d);
+        panel.HasPurchasedFreeSubscriptionOwnershipModel = free;
+        panel.StackableVisibleModel = stackable.Model;
+        panel.StackableVisibleController = stackable.Controller;
+        panel.NonStackableVisibleModel = nonStackable.Model;
+        panel.NonStackableVisibleController = nonStackable.Controller;
+        panel.Initialize(d);
+        PanelController = new FullScreenVipSubscriptionOfferController(stackable.Controller, nonStackable.Controller, availability).AddTo(d);
+
+        if (c.Find<HudLoadStep>() is { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles })
+        {
+            var bubble = Bubble = views.TakeBubble();
+            bubble.AvailabilityModel = availability;
+            bubble.OfferPanel = nonStackable.Controller;
+            bubble.Scrollable = c.Find<ScrollableModel>();
+            bubble.HudBubbleSystemModel = bubbles.Model;
+            bubble.HudBubbleSystemController = bubbles.Controller;
+            column.AddBubble(bubble);
+            bubble.Initialize(d);
+        }
+
+        if (c.Find<ShopPanelLoadStep>()?.IapShop is { } shop)
+        {
+            var parent = shop.GetIapShopCategoryForCategory(IapShopSection.SpecialOffers).IapPackageParent;
+            ShopEntry = Entry(parent, free, stackable.Controller, availability, d);
+            ShopEntry.Transform.SetAsFirstSibling();
+            // The special offers' row shows while any of its offers can be bought, the VIP offer among them.
+            shop.BindShopSectionToVisibility(IapShopSection.SpecialOffers, [availability.IsAvailable]);
+        }
+
+        var popUp = PopUpPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
+        var popUpView = PopUp = views.TakePopUp();
+        popUpView.VisibleModel = popUp.Model;
+        popUpView.VisibleController = popUp.Controller;
+        popUpView.Initialize(d);
+        Entry(popUpView.ContainerRoot!, free, new Handover(popUp.Controller, nonStackable.Controller), availability, d);
+
+        if (c.Find<FactoryBackgroundLoadStep>()?.Background?.FactoryBackgroundView is { WallImage: { } wall } background)
+        {
+            var badge = Badge = VipOfferTemplates.BuildBadge(wall.Transform);
+            Disposable.Create(() => { if (!badge.SceneObject.IsDestroyed) SceneObject.Destroy(badge.SceneObject); }).AddTo(d);
+            // On the wall between the warehouse and market cards, above the bells.
+            badge.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(90, 90), new(0, -220), new(0.5f, 0.5f));
+            badge.ShopUnlockTutorialModel = shopTutorial;
+            badge.VipOwnershipModel = vip.VipOwnership;
+            badge.VipOfferPanelVisibleController = nonStackable.Controller;
+            badge.VipConfig = vipConfig;
+            if (background.FactoryVisualsConfig is { } visuals) badge.BlankClockColor = visuals.BlankClockColor;
+            badge.ConnectivityService = connectivity;
+            badge.Initialize(d);
+        }
+    }
+
+    private FullScreenVipSubscriptionOfferShopView Entry(Engine.Transform parent, IOwnershipModel free, IVisibleController opens,
+        IapPackageAvailabilityModel availability, CompositeDisposable d)
+    {
+        var entry = views.TakeEntry();
+        entry.Transform.SetParent(parent, false);
+        entry.Config = config;
+        entry.HasPurchasedFreeSubscriptionOwnershipModel = free;
+        entry.VipFullScreenOfferVisibleController = opens;
+        entry.AvailabilityModel = availability;
+        entry.Initialize(d);
+        return entry;
+    }
+
+    private void BuildPopUpController(FactoryLoadingContext c)
+    {
+        if (Availability is not { } availability || PopUpPanel is not { } popUp) return;
+        var d = c.Disposer;
+        var p = c.Get<ProductionFloorAssembly>();
+        var idle = c.Find<IdleLoadStep>();
+        var stamp = new TimestampModel(c.PayloadSavegame.VipSubscriptionSavegame.VipOfferPopUpTimeStampSavegame).AddTo(d);
+        PopUpController = new VipSubscriptionOfferPopUpController(availability.IsAvailable, panels.CreatePanelQueueController(panelSystem), stamp, popUp.Model,
+            popUp.Controller, p.Slots.UnlockedSlots, c.Factory, idle?.Collected?.OnIdleCashCollected ?? Observable.Empty<Unit>(), time, frames, config).AddTo(d);
+        if (idle?.OfferOpener is _Scripts.Entities.Idle.StoreOfferOpenerStandin opener && StackablePanel is { } stackable)
+            opener.RegisterOfferPanel(BundleId.Subscription_Monthly_VIP, stackable.Controller.Open);
+    }
+
+    /// <summary>Closes the pop-up, then opens the full panel: the entry inside the pop-up hands the player over.</summary>
+    private sealed class Handover(IVisibleController popUp, IVisibleController panel) : IVisibleController
+    {
+        public void Open()
+        {
+            popUp.Close(CloseSource.UiInteraction);
+            panel.Open();
+        }
+
+        public void Close(CloseSource closeSource) => panel.Close(closeSource);
+    }
+}

@@ -1,0 +1,102 @@
+using _Scripts.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Idle;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Time;
+using Engine;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The weekend offer of a factory load (frame 47): its schedule over the save game (the district's weekend package,
+/// alternating small and big), the offer panel's controller, the availability (online, the offer running; in event
+/// factories too), the bundle processors of every weekend package, the package the schedule sells at this load among
+/// the full-screen offer panel's offers, the "Weekend Offer" widget on the HUD, which opens it there, and the
+/// notification for Saturday 09:00. The widget's package is fixed for the load. Publishes itself.
+/// </summary>
+public sealed class WeekendWidgetOfferLoadStep(
+    LimitedOffersFactory offers,
+    WeekendWidgetOfferConfig config,
+    WeekendOfferNotificationScheduler notifications,
+    PurchaseData purchaseData,
+    IConnectivityService connectivity,
+    PanelSystemModel panelSystem,
+    ITimeService time,
+    TimeProvider clock) : IFactoryLoadStep
+{
+    /// <summary>Every weekend package: the small and the big one of each district and of the event districts.</summary>
+    public static readonly IReadOnlyList<BundleId> WeekendBundles =
+        Enumerable.Range((int)BundleId.D1_WeekendWidgetOffer_Small, BundleId.FE_WeekendWidgetOffer_Big - BundleId.D1_WeekendWidgetOffer_Small + 1)
+            .Select(id => (BundleId)id).ToList();
+
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Analytics, 20, Build)];
+
+    public WeekendWidgetOfferSchedulerModel? Schedule { get; private set; }
+    public IapPackageAvailabilityModel? Availability { get; private set; }
+    public BundleId Bundle { get; private set; }
+    public LimitedOfferController? OfferController { get; private set; }
+    public WeekendWidgetOfferHudView? Widget { get; private set; }
+    public WeekendOfferPushNotifcationController? Notification { get; private set; }
+
+    /// <summary>Where the widget opens its package; the full-screen offer panel once the load has one (the idle panel's offer opener until then).</summary>
+    public IOfferSelectionController? OfferSelection { get; set; }
+
+    private void Build(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        var d = c.Disposer;
+        var p = c.Get<ProductionFloorAssembly>();
+        var payload = c.PayloadSavegame;
+        var use = payload.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame;
+        Func<bool> useFinished = () => use.TutorialState.Value == TutorialState.AfterTutorial;
+        Func<bool> managers = () => p.Automation.HasBothManagersActive.CurrentValue;
+        var schedule = Schedule = offers.CreateWeekendWidgetOfferSchedulerModel(payload.WeekendWidgetOfferSavegame, c.District, c.MetaSavegame.SavegameCreatedTimestamp,
+            useFinished, managers, d);
+
+        // The offer's own panel controller: a purchase of the package closes the offer through it.
+        var panel = new VisibleController(new VisibleModel(stackable: true).AddTo(d)).AddTo(d);
+        var availability = Availability = new IapPackageAvailabilityModel().AddTo(d);
+        new LimitedOfferPackageAvailabilityController(availability, schedule, panel, connectivity, LimitedOfferType.WeekendWidget, c.Factory,
+            LimitedOfferEventSchedulingOptions.IsValid).AddTo(d);
+        foreach (var id in WeekendBundles) offers.CreateLimitedOfferBundleProcessor(id);
+        var bundle = Bundle = schedule.CurrentOfferTypeChooser.GetOffer().PackageName;
+        // Sold in the full-screen offer panel, which closes once the package is bought.
+        if (c.Find<FullScreenOffersLoadStep>() is { Panel: not null } fullScreen)
+        {
+            OfferController = fullScreen.AddOffer(bundle, schedule, registerProcessor: false);
+            OfferSelection ??= fullScreen;
+        }
+        else
+        {
+            OfferController = offers.CreateLimitedOfferController(purchaseData.Bundles.GetBundleModel(bundle) as IapBundleModel ?? new IapBundleModel(bundle), schedule, panel, d);
+            OfferSelection ??= c.Find<IdleLoadStep>()?.OfferOpener;
+        }
+
+        if (c.Find<HudLoadStep>()?.Hud is { } hud)
+        {
+            var widget = Widget = new Template<WeekendWidgetOfferHudView>(WeekendWidgetOfferTemplates.WidgetName, WeekendWidgetOfferTemplates.Build).Instantiate(hud.Transform);
+            Disposable.Create(() => { if (!widget.SceneObject.IsDestroyed) SceneObject.Destroy(widget.SceneObject); }).AddTo(d);
+            // At the floor's left edge, level with the bubble column on the right.
+            widget.GetComponent<RectTransform>()!.Place(new(0, 1), WeekendWidgetOfferTemplates.Size, new(20, -480), new(0, 1));
+            widget.LimitedOfferScheduleModel = schedule;
+            widget.WeekendWidgetOfferBundleId = bundle;
+            widget.WeekendWidgetOfferConfig = config;
+            widget.ConnectivityService = connectivity;
+            widget.PanelSystemModel = panelSystem;
+            widget.OfferSelectionController = new DeferredOfferSelection(this);
+            widget.ScrollableModel = c.Find<ScrollableModel>();
+            widget.Initialize(d);
+        }
+        Notification = new WeekendOfferPushNotifcationController(notifications, time, managers, useFinished, clock).AddTo(d);
+    }
+
+    /// <summary>Asks the step's offer selection at tap time, so a panel set up later in the load is the one that opens.</summary>
+    private sealed class DeferredOfferSelection(WeekendWidgetOfferLoadStep step) : IOfferSelectionController
+    {
+        public void OpenOffer(BundleId bundleId) => step.OfferSelection?.OpenOffer(bundleId);
+    }
+}

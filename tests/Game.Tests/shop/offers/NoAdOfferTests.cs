@@ -1,0 +1,88 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Shop;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.SavegameData;
+using Game.Tests.Support;
+using R3;
+
+namespace Game.Tests.Shop.Offers;
+
+/// <summary>The no-ad offer: its banner opens it, its delivery sets the flag, and then every video rewards without an ad; the banner's timing.</summary>
+public sealed class NoAdOfferTests : IDisposable
+{
+    private readonly CompositeDisposable _d = new();
+
+    public void Dispose() => _d.Dispose();
+
+    [Fact]
+    public void The_banner_opens_the_no_ad_offer_and_once_it_is_delivered_a_video_rewards_at_once_without_an_ad()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        payload.AllTutorialsSavegame.AdCampaignTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        game.RunFrames(40);
+        var step = game.Frames.Context.Get<NoAdOfferLoadStep>();
+        Assert.True(step.Availability!.IsAvailable.CurrentValue);
+        Assert.True(game.Find(NoAdOfferTemplates.BannerName).ActiveInHierarchy, "a new game shows the banner once the offer can be bought");
+        game.Tap(NoAdOfferTemplates.BannerName + "/Banner");
+        game.RunFrames(5);
+        var fullScreen = game.Frames.Context.Get<FullScreenOffersLoadStep>();
+        Assert.True(fullScreen.Panel!.Model.Visible.CurrentValue);
+        Assert.Equal(BundleId.NoAdOffer, fullScreen.Selection!.SelectedBundleId.CurrentValue);
+        fullScreen.Panel.Controller.Close(CloseSource.UiInteraction);
+        game.RunFrames(3);
+        Assert.False(step.BannerModel!.ShouldExpandBanner.CurrentValue, "closing the no-ad offer slides the banner in");
+        Assert.NotEqual(DateTime.MinValue, payload.NoAdOfferSavegame.LastTimeOpenedNoAdOfferTimeStampSavegame.DateTime.CurrentValue);
+
+        // The store delivers the package (as after a confirmed purchase): its processor sets the flag.
+        game.Project.Resolve<IIapService>().BundleProvider.GetBundleProcessor(BundleId.NoAdOffer).Purchase();
+        game.RunFrames(2);
+        Assert.True(payload.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame.IsPurchased.Value);
+        Assert.False(step.Availability.IsAvailable.CurrentValue);
+        Assert.False(game.Find(NoAdOfferTemplates.BannerName).ActiveInHierarchy);
+
+        RewardResult? result = null;
+        game.Project.Resolve<IRewardedVideoService>().Show(AdLocation.FreeSuperCash, r => result = r);
+        Assert.Equal(RewardResult.Rewarded, result);
+    }
+
+    private sealed class Selection : IOfferSelectionController
+    {
+        public List<BundleId> Opened { get; } = [];
+        public void OpenOffer(BundleId bundleId) => Opened.Add(bundleId);
+    }
+
+    [Fact]
+    public void Closed_at_ten_the_banner_comes_out_again_at_ten_the_next_day_or_once_no_panel_is_open()
+    {
+        var clock = new OfferClockRig(new DateTime(2026, 3, 2, 10, 0, 0), utcOffsetHours: 0);
+        var stamp = new TimestampModel(new TimeStampSavegame(new TimeStampSavegameData())).AddTo(_d);
+        var panels = new PanelSystemModel().AddTo(_d);
+        var model = new NoAdOfferBannerModel().AddTo(_d);
+        var selection = new Selection();
+        var config = new NoAdOfferConfig { BannerPopupIntervalInHours = 24, InitialDelay = 0, SlideDuration = 0.1f };
+        var controller = new NoAdOfferBannerController(stamp, selection, clock, BundleId.NoAdOffer, config, model, panels, clock.Fake).AddTo(_d);
+        clock.Fake.Advance(TimeSpan.Zero);
+        Assert.True(model.ShouldExpandBanner.CurrentValue, "never looked at: out at once");
+
+        controller.OpenOffer();
+        Assert.Equal([BundleId.NoAdOffer], selection.Opened);
+        controller.CollapseBanner();
+        Assert.False(model.ShouldExpandBanner.CurrentValue);
+        clock.Fake.Advance(TimeSpan.FromHours(23.9));
+        Assert.False(model.HasTimerPassed.CurrentValue);
+
+        var panel = new object();
+        panels.IncrementOpenPanelCount(panel);
+        clock.Fake.Advance(TimeSpan.FromHours(0.1));
+        Assert.True(model.HasTimerPassed.CurrentValue, "24 hours after the offer was looked at");
+        Assert.False(model.ShouldExpandBanner.CurrentValue, "not over an open panel");
+        panels.DecrementOpenPanelCount(panel);
+        Assert.True(model.ShouldExpandBanner.CurrentValue);
+        panels.IncrementOpenPanelCount(panel);
+        Assert.True(model.ShouldExpandBanner.CurrentValue, "once out it stays out until the offer is looked at");
+    }
+}

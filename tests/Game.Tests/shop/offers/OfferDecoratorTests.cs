@@ -1,0 +1,116 @@
+using _Scripts.Entities.Shop;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Iap;
+using Engine.Assets;
+using Game.Tests.factory;
+using R3;
+
+namespace Game.Tests.Shop.Offers;
+
+/// <summary>The decorator chains of offer panels: which decorators a bundle gets, in which order, and what they show.</summary>
+public sealed class OfferDecoratorTests : IDisposable
+{
+    private static readonly Lazy<PurchaseData> Shipped = new(() =>
+        PurchaseData.Load(new _Scripts.Core.Balancing.BalancingTableLoader(new AssetLoader(AssetLoader.DefaultContentRoot)).LoadAll(), new AssetLoader(AssetLoader.DefaultContentRoot)));
+
+    private static readonly Lazy<OffersConfig> Offers = new(() => OffersConfig.Load(new AssetLoader(AssetLoader.DefaultContentRoot)));
+
+    private readonly UiSession _session = new();
+    private readonly Store _store = new();
+
+    public void Dispose() => _session.Dispose();
+
+    private sealed class Store : IIapService
+    {
+        public Dictionary<BundleId, IapPurchaseModel> Models { get; } = new();
+        public List<BundleId> Bought { get; } = new();
+        public void InitializeIapService() { }
+        public IapPurchaseModel GetIapPurchaseModel(BundleId bundleId) => Models.TryGetValue(bundleId, out var m) ? m : Models[bundleId] = new IapPurchaseModel(bundleId, "…");
+        public void PurchaseProduct(IapBundleModel iapBundleModel) => Bought.Add(iapBundleModel.Id);
+        public Observable<IapBundleModel> OnPurchaseDelivered => Observable.Empty<IapBundleModel>();
+        public Observable<IapPurchaseFailure> OnPurchaseFailed => Observable.Empty<IapPurchaseFailure>();
+    }
+
+    private IapOfferBundleFactory Offering() => new(Offers.Value, _store, new ReactiveEventBus(), _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(new AssetLoader(AssetLoader.DefaultContentRoot)));
+
+    private static List<Type> Chain(OfferPackageAbstractDecorable outermost)
+    {
+        var types = new List<Type>();
+        for (var link = outermost; link != null; link = (link as OfferPackageAbstractDecorator)?.Decorable) types.Add(link.GetType());
+        return types;
+    }
+
+    [Fact]
+    public void A_starter_package_gets_the_configured_look_the_store_price_and_the_starter_container_with_no_timer()
+    {
+        var bundle = Shipped.Value.Bundles.GetBundleModel(BundleId.F1_StarterPackage);
+        var view = Offering().CreateOfferPanel(bundle, _session.Canvas, Factory.D1_F0_IronOreFactory, null, _session.Disposer);
+
+        var setting = Offers.Value.GetIapPackageSetting(BundleId.F1_StarterPackage);
+        Assert.Equal(setting.Background, view.BackgroundImage!.Sprite?.Name);
+        Assert.Equal(setting.Icon, (setting.IsLargeIcon ? view.LargeForegroundImage : view.ForegroundImage)!.Sprite?.Name);
+        Assert.False(view.TimerParent!.ActiveSelf);
+        Assert.Same(view.RewardsContainers[OfferPackageView.StarterPackContainer], view.ActiveRewardsContainerView);
+        Assert.Single(view.RewardsContainers.Values, c => c.ActiveSelf);
+        Assert.NotEmpty(view.ActiveRewardsContainerView!.Children);
+
+        // The price is the store's; the button buys nothing until the store has initialized the product.
+        Assert.False(view.PurchaseButton!.Interactable);
+        _session.Tap(view.PurchaseButton);
+        Assert.Empty(_store.Bought);
+        _store.Models[BundleId.F1_StarterPackage].SetStoreData("Starter", "", "$4.99", 4.99m, true);
+        Assert.Equal("$4.99", view.PriceText!.Value);
+        Assert.True(view.PurchaseButton.Interactable);
+        _session.Tap(view.PurchaseButton);
+        Assert.Equal([BundleId.F1_StarterPackage], _store.Bought);
+    }
+
+    [Fact]
+    public void An_event_offer_that_is_also_an_event_starter_package_gets_the_recipe_upgrade_decorator_inside_the_event_starter_one()
+    {
+        var bundle = new IapBundleModel(BundleId.FE_Food_StarterPackage, "store.food", "store.food", "food", BundleCategory.EventOffers, false, ProductType.Consumable);
+        bundle.AddItem(new SkillItemModel(ItemId.Unset, 106), false);
+        bundle.AddItem(new CurrencyItemModel(ItemId.Unset, RewardType.SuperCash, 250, Factory.DE1_F0_FoodEventFactory), false);
+        var view = OfferPanelTemplates.BuildOfferPackageView(_session.Canvas, "Offer", OfferPanelTemplates.PanelSize);
+        var builder = Offering().BuildOfferView(view, bundle, null);
+
+        Assert.Equal([typeof(RewardsContainerDecorator), typeof(EventStarterOfferPackageDecorator), typeof(RecipeUpgradeOfferDecorator), typeof(IapPurchaseDecorator),
+            typeof(DefaultOfferPackageDecorator), typeof(OfferPackageDecorable)], Chain(builder.Current));
+        builder.Setup(_session.Disposer);
+        var starter = view.RewardsContainers[OfferPackageView.EventStarterRewardsContainer].GetComponent<EventStarterRewardsContainerView>()!;
+        Assert.Equal(250, starter.SuperCash);
+        Assert.Single(starter.Skills);
+        Assert.False(view.ForegroundImage!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_limited_offer_shows_its_countdown_and_a_decorator_added_after_setup_fails_with_its_message()
+    {
+        var clock = new OfferClockRig(new DateTime(2026, 3, 2, 10, 0, 0));
+        var window = OfferSaves.Window();
+        var schedule = new ConsumableBoostOfferSchedulerModel(BundleId.Boost_Offer_Small, window.OfferStartTimedSavegame.ExpirationTime,
+            window.OfferExpirationTimedSavegame.ExpirationTime, new ReactiveProperty<DateTime>(),
+            new Dictionary<LimitedOfferType, IOfferChooser> { [LimitedOfferType.ConsumableBoosts] = new StubChooser(BundleId.Boost_Offer_Small) }, clock, clock.Fake)
+            .AddTo(_session.Disposer);
+        schedule.Setup();
+        var bundle = Shipped.Value.Bundles.GetBundleModel(BundleId.Small_SuperCashOffer);
+        var view = OfferPanelTemplates.BuildOfferPackageView(_session.Canvas, "Offer", OfferPanelTemplates.PanelSize);
+        var builder = Offering().BuildOfferView(view, bundle, schedule);
+        builder.Setup(_session.Disposer);
+
+        Assert.True(view.TimerParent!.ActiveSelf);
+        Assert.Contains("13", view.TimeLeftText!.Value);
+        Assert.Same(view.RewardsContainers[OfferPackageView.DefaultRewardsContainer], view.ActiveRewardsContainerView);
+
+        var error = Assert.Throws<InvalidOperationException>(() => builder.Append(d => new RecipeUpgradeOfferDecorator(d)));
+        Assert.Equal("You shouldn't add any more decorators after calling Setup.", error.Message);
+    }
+
+    [Fact]
+    public void A_bundle_without_a_rewards_container_fails_with_its_name()
+    {
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => RewardsContainerDecorator.ContainerFor(BundleId.SuperCashBundleSmall));
+        Assert.StartsWith("No such case in decorator setup: SuperCashBundleSmall", error.Message);
+        Assert.Null(RewardsContainerDecorator.ContainerFor(BundleId.FE_Food_Gold_RecipeUpgradeOffer));
+    }
+}

@@ -1,0 +1,37 @@
+using _Scripts.Core;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using Game.Tests.Support;
+
+namespace Game.Tests.Shop.Offers;
+
+/// <summary>
+/// A game for the offers: the first factory past its floor tutorials (the shop and the super-cash features unlocked,
+/// the boost tutorials done), with seven workstations, both managers hired and the ad campaigns known, written to its data folder.
+/// </summary>
+public static class OfferKindsFixture
+{
+    /// <summary>Saturday 26 December 2026, 10:00 UTC: a weekend offer day after 09:00.</summary>
+    public static readonly DateTimeOffset Saturday = new(2026, 12, 26, 10, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Writes the game into <paramref name="folder"/> (made when missing) and leaves it closed.</summary>
+    public static void Write(string folder, DateTimeOffset? startUtc = null)
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(folder, startUtc: startUtc ?? Saturday.AddDays(-1));
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        var builder = game.Project.Resolve<SavegameBuilder>();
+        var factory = payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
+        var slots = factory.SlotsSavegame;
+        for (var slot = slots.LevelSavegame.Level.Value + 1; slot <= 7; slot++)
+        {
+            if (slots.WorkstationsSavegame.Any(w => w.Slot.Value == slot)) continue;
+            slots.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
+            slots.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
+        }
+        slots.LevelSavegame.Level.Value = 7;
+        factory.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        factory.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        payload.AllTutorialsSavegame.AdCampaignTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        game.Restart();
+    }
+}

@@ -1,0 +1,59 @@
+using _Scripts.Entities.Currencies;
+using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Ui;
+using Game.Tests.Support;
+
+namespace Game.Tests.Shop.Offers;
+
+/// <summary>The starter package in play: its pop-up comes once the eighth slot is bought, queued behind the panels the slot opens.</summary>
+public sealed class StarterPackagePlayTests
+{
+    [Fact]
+    public void The_starter_package_pop_up_appears_once_the_eighth_slot_is_bought()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var tutorial = game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.StarterPackageTutorialSavegame;
+        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
+        var p = game.Frames.Production!;
+        p.CashController.Earn(2e11, CurrencyGainLocation.UnTracked);
+
+        BuyUntil(game, panels, 7);
+        Assert.Equal(TutorialState.BeforeTutorial, tutorial.TutorialState.Value);
+        Assert.False(game.Find(StarterPackageLoadStep.PopUpName).ActiveSelf);
+
+        BuyUntil(game, panels, 8);
+        Assert.Equal(TutorialState.AfterTutorial, tutorial.TutorialState.Value);
+        game.RunUntil("the starter package pop-up opens", () => game.Find(StarterPackageLoadStep.PopUpName).ActiveInHierarchy, 120);
+        Assert.Equal("Starter Package", game.TextOf(StarterPackageLoadStep.PopUpName + "/Content/" + OfferPanelTemplates.PanelName + "/Banner/Title"));
+
+        game.Tap(StarterPackageLoadStep.PopUpName + "/" + OfferPanelFrameTemplates.CloseButtonName);
+        game.RunFrames(20);
+        Assert.False(game.Find(StarterPackageLoadStep.PopUpName).ActiveInHierarchy);
+
+        // The shop's special offers hold the same package.
+        var shop = game.Frames.Context.Get<ShopPanelLoadStep>();
+        shop.Controller!.Open(IapShopSection.SpecialOffers);
+        game.RunFrames(10);
+        Assert.True(shop.IapShop!.IsShown(IapShopSection.SpecialOffers));
+        Assert.True(game.Frames.Context.Get<OfferShopSectionsLoadStep>().StarterPackageView!.SceneObject.ActiveInHierarchy);
+    }
+
+    /// <summary>Buys slots up to <paramref name="slots"/>, closing the workstation panels each opens (but never the starter pop-up).</summary>
+    private static void BuyUntil(GameSession game, PanelSystemModel panels, int slots)
+    {
+        var p = game.Frames.Production!;
+        while (p.Slots.UnlockedSlots.CurrentValue < slots) p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
+        game.RunFrames(3);
+        const string instantCash = _Scripts.Entities.Boosts.PopUpOfferTemplates.InstantCashPopUpName;
+        for (var i = 0; i < 20 && panels.IsAnyPanelOpen.CurrentValue && !game.Find(StarterPackageLoadStep.PopUpName).ActiveInHierarchy; i++)
+        {
+            // The instant-cash offer that a slot purchase may bring is closed with its own button; the rest with the back key.
+            if (game.Find(instantCash).ActiveInHierarchy) game.Tap(instantCash + "/Card/" + _Scripts.Entities.Boosts.PopUpOfferView.CloseButtonName);
+            else game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+            game.RunFrames(3);
+        }
+        Assert.False(panels.IsAnyPanelOpen.CurrentValue && !game.Find(StarterPackageLoadStep.PopUpName).ActiveInHierarchy);
+    }
+}

@@ -1,0 +1,63 @@
+using _Scripts.Entities.Shop;
+using _Scripts.Services.Iap;
+using _Scripts.Services.SignIn;
+using Brightworks.Backend;
+using Engine.UI;
+using Game.Tests.Support;
+
+namespace Game.Tests.Shop.Offers;
+
+/// <summary>The VIP offer played against a backend on 127.0.0.1: the bubble, the panel with both prices, the purchase through the sheet.</summary>
+public sealed class VipOfferPlayTests : IAsyncLifetime
+{
+    private const string Panel = VipOfferTemplates.PanelName + "/Window/";
+    private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
+    private readonly string _folder = Directory.CreateTempSubdirectory("offers-").FullName;
+    private RunningBackend _backend = null!;
+
+    public async Task InitializeAsync()
+    {
+        _backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = _backendFolder });
+        OfferKindsFixture.Write(_folder);
+    }
+
+    public async Task DisposeAsync()
+    {
+        await _backend.DisposeAsync();
+        Directory.Delete(_backendFolder, recursive: true);
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    private GameSession StartWithStore()
+    {
+        var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday);
+        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        return game;
+    }
+
+    [Fact]
+    public void The_vip_bubble_opens_the_panel_with_both_prices_and_the_monthly_purchase_makes_the_player_vip_and_closes_everything()
+    {
+        using var game = StartWithStore();
+        Assert.True(game.Find(VipOfferTemplates.BubbleName).ActiveInHierarchy, "the bubble shows while VIP can be bought");
+        game.Tap(VipOfferTemplates.BubbleName);
+        game.RunFrames(5);
+        Assert.True(game.Find(VipOfferTemplates.PanelName).ActiveInHierarchy);
+        Assert.Equal("$4.99", game.TextOf(Panel + "Weekly Offer/" + VipOfferTemplates.WeeklyBuyButtonName + "/Label"));
+        Assert.Contains("$4.99", game.TextOf(Panel + "Weekly Offer/Price Per Week"));
+        // $19.99 a month: a quarter of it, cut to whole cents, per week; before the first VIP the monthly button offers the trial.
+        Assert.Contains("4.99", game.TextOf(Panel + "Monthly Offer/Price Per Week"));
+        Assert.Equal(LocalizationService.TryForFree(), game.TextOf(Panel + "Monthly Offer/" + VipOfferTemplates.MonthlyBuyButtonName + "/Label"));
+
+        game.Tap(Panel + "Monthly Offer/" + VipOfferTemplates.MonthlyBuyButtonName);
+        game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 60);
+        game.Tap("Purchase Sheet/Window/Confirm Button");
+        var vip = game.Project.Resolve<_Scripts.Services.Shop.IVipSubscriptionState>().VipOwnership;
+        game.RunUntilAnswered("the subscription is delivered", () => vip.IsPurchased.CurrentValue);
+        game.RunFrames(3);
+        Assert.False(game.Find(VipOfferTemplates.PanelName).ActiveInHierarchy, "buying VIP closes the offer");
+        Assert.False(game.Find(VipOfferTemplates.BubbleName).ActiveInHierarchy, "the bubble hides once VIP is owned");
+        Assert.True(game.Savegame.Loaded!.PayloadSavegame.VipSubscriptionSavegame.HasPurchasedFreeVipSubscriptionOfferOwnershipSavegame.IsPurchased.Value);
+    }
+}

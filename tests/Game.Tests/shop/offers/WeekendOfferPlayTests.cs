@@ -1,0 +1,59 @@
+using _Scripts.Entities.Shop;
+using _Scripts.Services.Iap;
+using _Scripts.Services.SignIn;
+using Brightworks.Backend;
+using Game.Tests.Support;
+
+namespace Game.Tests.Shop.Offers;
+
+/// <summary>The weekend offer played on a fixed Saturday (UTC zone) against a backend on 127.0.0.1.</summary>
+public sealed class WeekendOfferPlayTests : IAsyncLifetime
+{
+    private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
+    private readonly string _folder = Directory.CreateTempSubdirectory("offers-").FullName;
+    private RunningBackend _backend = null!;
+
+    public async Task InitializeAsync()
+    {
+        _backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = _backendFolder });
+        OfferKindsFixture.Write(_folder);
+    }
+
+    public async Task DisposeAsync()
+    {
+        await _backend.DisposeAsync();
+        Directory.Delete(_backendFolder, recursive: true);
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void On_saturday_the_widget_counts_down_to_sunday_night_and_its_confirmed_purchase_grants_the_package_and_closes_the_offer()
+    {
+        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
+        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        var step = game.Frames.Context.Get<WeekendWidgetOfferLoadStep>();
+        // A new game's index is 1: the first weekend window turns it to the small package of the first district.
+        Assert.Equal(BundleId.D1_WeekendWidgetOffer_Small, step.Bundle);
+        Assert.True(game.Find(WeekendWidgetOfferTemplates.WidgetName).ActiveInHierarchy);
+        // Saturday 10:00 to Sunday 23:59:59.999: 37 h 59 min left.
+        Assert.Equal(LocalizationService.TimeWithInlineSprite(37 * 3600 + 59 * 60 + 59, 2),
+            game.TextOf(WeekendWidgetOfferTemplates.WidgetName + "/" + WeekendWidgetOfferTemplates.TimerName));
+
+        var superCash = game.Frames.Production!.SuperCash;
+        var before = superCash.Amount.CurrentValue;
+        game.Tap(WeekendWidgetOfferTemplates.WidgetName);
+        game.RunFrames(5);
+        Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the widget opens its package in the full-screen offer");
+        Assert.Equal(BundleId.D1_WeekendWidgetOffer_Small, game.Frames.Context.Get<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
+        game.RunUntil("the offer's buy button", () => game.Find(FullScreenOfferTemplates.PanelName + "/Limited Offer/" + FullScreenOfferTemplates.BuyButtonName).GetComponent<Engine.UI.Button>()!.Interactable, 60);
+        game.Tap(FullScreenOfferTemplates.PanelName + "/Limited Offer/" + FullScreenOfferTemplates.BuyButtonName);
+        game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 60);
+        game.Tap("Purchase Sheet/Window/Confirm Button");
+        game.RunUntilAnswered("the package is delivered", () => superCash.Amount.CurrentValue > before);
+        game.RunFrames(3);
+        Assert.False(step.Schedule!.IsCurrentOfferValid.CurrentValue, "the bought offer ends for this weekend");
+        Assert.False(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the offer closes once bought");
+        Assert.False(game.Find(WeekendWidgetOfferTemplates.WidgetName).ActiveInHierarchy, "the widget closes");
+    }
+}
