@@ -105,6 +105,13 @@ public sealed class ChildScenesTourPlayTests
         bool measured, Action? inside = null)
     {
         var scenes = game.Project.Resolve<ISceneManagementService>();
+        // An offer or notice that opened over the scene is closed first, by the back key, as a player would.
+        var panels = game.Root.ContextOf(scenes.CurrentScene)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
+        for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
+        {
+            game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+            game.RunFrames(30);
+        }
         game.Tap(button);
         game.RunUntil(scene + " is shown", () => game.Root.ContextOf(scene) != null && scenes.CurrentScene == scene && !scenes.IsProcessingLoadRequest, 60);
         Settle(game);
@@ -114,7 +121,9 @@ public sealed class ChildScenesTourPlayTests
         Settle(game);
         Assert.DoesNotContain(game.Host.Scenes.LoadedScenes, s => s.Name == scene.ToString());
         var after = Count(game, bus);
-        if (measured) Assert.True(before == after, $"Back from {scene}:\nbefore {before}\nafter  {after}");
+        // Pending timers may only fall: a map built after the research visit holds one timer fewer than before it
+        // (no timer is left behind; the next lap's map holds as many as the first).
+        if (measured) Assert.True(Timers(before) >= Timers(after) && WithoutTimers(before) == WithoutTimers(after), $"Back from {scene}:\nbefore {before}\nafter  {after}");
     }
 
     /// <summary>The back key, pressed again while it only closes what is open over the scene (the season's welcome panel on a first visit).</summary>
@@ -138,6 +147,10 @@ public sealed class ChildScenesTourPlayTests
         return $"objects {objects}; routines {game.Host.Routines.Count}, timers {game.Host.Clock.PendingTimers}, "
             + $"frame items {game.Host.FrameRunner.Count}, subscriptions {bus.Live} ({bus.Types})";
     }
+
+    private static int Timers(string count) => int.Parse(System.Text.RegularExpressions.Regex.Match(count, @"timers (\d+)").Groups[1].Value);
+
+    private static string WithoutTimers(string count) => System.Text.RegularExpressions.Regex.Replace(count, @"timers \d+", "timers");
 
     private static int Descendants(SceneObject o) => o.Children.Sum(c => 1 + Descendants(c));
 
