@@ -33,6 +33,12 @@ public sealed class ProgramRunTests : IDisposable
         "MigratedToVersion133TimeStampSavegameData.TimeInTicks",
         "EventTrophiesSavegameData.TrophyOfferStartTime.ExpirationTimeInTicks",
         "EventTrophiesSavegameData.TrophyOfferExpirationTime.ExpirationTimeInTicks",
+        "SuperCashConversionTimeLimitedOfferSavegameData.OfferStartTimedSavegameData.ExpirationTimeInTicks",
+        "SuperCashConversionTimeLimitedOfferSavegameData.OfferExpirationTimedSavegameData.ExpirationTimeInTicks",
+        "AllTimeLimitedOffersSavegameData.BoostOneTimeOfferTimeLimitedOfferSavegameData.OfferExpirationTimedSavegameData.ExpirationTimeInTicks",
+        "AllTimeLimitedOffersSavegameData.BoostOneTimeOfferTimeLimitedOfferSavegameData.OfferStartTimedSavegameData.ExpirationTimeInTicks",
+        "AllTimeLimitedOffersSavegameData.VantorTimeLimitedOfferSavegameData.OfferStartTimedSavegameData.ExpirationTimeInTicks",
+        "VipSubscriptionSavegameData.VipOfferPopUpTimeStampSavegameData.TimeInTicks",
     ];
 
     private string Folder(string name, string? savegame = null)
