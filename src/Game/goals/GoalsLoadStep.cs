@@ -73,6 +73,9 @@ public sealed class GoalsLoadStep(
 
     private InSessionGoalTrackerSources? _sources;
 
+    /// <summary>What the goal trackers of this load watch.</summary>
+    public InSessionGoalTrackerSources? Sources => _sources;
+
     private void BuildModels(FactoryLoadingContext c)
     {
         c.Publish(this);
@@ -123,6 +126,8 @@ public sealed class GoalsLoadStep(
             ProductionSales = logistics.ProductionSale.Model, ProductionSaleController = logistics.ProductionSale,
             FirstRecipeUpgradeTutorial = Tutorial(t.DrillRecipeUpgradeTutorialSavegame), FirstBoostUseTutorial = Tutorial(t.UseConsumableBoostTutorialSavegame),
             FirstTrophyPurchaseTutorial = Tutorial(t.BuyFirstTrophyTutorialSavegame), FirstBarrierUnlockTutorial = Tutorial(t.UnlockFirstBarrierTutorialSavegame),
+            EventBadges = c.Find<LiveEvents.EventFactoryLoadStep>()?.BadgeObjectives.ToDictionary(b => b.Key, b => (IObjectiveModel)b.Value)
+                ?? new Dictionary<EventBadgeTier, IObjectiveModel>(),
         };
         Trackers = new InSessionGoalProgressionCreationController(new ObjectiveProgressionRuntimeFactory(), _sources, VantorSelection).AddTo(d);
 

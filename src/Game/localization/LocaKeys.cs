@@ -5298,7 +5298,7 @@ public static class LocaKeys
     /// <summary>Double every event ticket you earn.</summary>
     public const string EventTicketDoublerPrimaryDescription = "EventTicketDoublerPrimaryDescription";
 
-    /// <summary>The doubler works in every event.</summary>
+    /// <summary>The doubler works until this event ends.</summary>
     public const string EventTicketDoublerSecondaryDescription = "EventTicketDoublerSecondaryDescription";
 
     /// <summary>Last event you would have earned {0} more.</summary>

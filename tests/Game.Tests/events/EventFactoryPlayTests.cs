@@ -35,11 +35,29 @@ public sealed class EventFactoryPlayTests
         using var game = StartInsideAnEvent();
         Assert.True(game.Find(EventFactoryBubbleView.ObjectName).ActiveInHierarchy);
 
+        // The running event's start arrow points at the map button.
+        Assert.True(game.Find("Map Button/" + EventFactoryScreensFactory.StartArrowName + "/Tutorial Arrow").ActiveInHierarchy);
         game.Tap("Map Button");
         game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+        // The map greets the new event with its start screen; a tap anywhere closes it.
+        game.RunFrames(5);
+        Assert.True(game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy);
+        Assert.Contains("Medieval", game.TextOf(EventFactoryStartView.ObjectName + "/Window/Title"), StringComparison.OrdinalIgnoreCase);
+        game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
+        Assert.False(game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy);
+        // The camera has moved to the event district meanwhile.
+        game.RunFrames(60);
+        Assert.True(game.Find("Enter Button/" + EventFactoryScreensFactory.StartArrowName + "/Tutorial Arrow").ActiveInHierarchy);
         game.Tap("Event Island/Event Available/Enter Button");
         Assert.True(game.Find(CurrentEventFactoryBadgesView.ObjectName).ActiveInHierarchy);
         Assert.Contains("Medieval", game.TextOf(CurrentEventFactoryBadgesView.ObjectName + "/Window/Welcome"), StringComparison.OrdinalIgnoreCase);
+        // The friends' leaderboard follows the badge entries: not linked, it explains linking and shows the player's own row.
+        var board = CurrentEventFactoryBadgesView.ObjectName + "/Window/Badges/Content/" + CurrentEventFactoryBadgesView.LeaderboardPlaceName + "/Event Badges Leaderboard";
+        Assert.True(game.Find(board).ActiveInHierarchy);
+        Assert.True(game.Find(board + "/Not Linked").ActiveInHierarchy);
+        Assert.Equal(LocalizationService.LocalPlayerNameLabel(), game.TextOf(board + "/Own Row/Own Leaderboard Row/Name"));
+        // Until the event factory has been opened, an arrow points at the panel's enter button.
+        Assert.True(game.Find(CurrentEventFactoryBadgesView.EnterButtonName + "/" + EventFactoryScreensFactory.OpenFactoryArrowName + "/Tutorial Arrow").ActiveInHierarchy);
         game.Tap(CurrentEventFactoryBadgesView.ObjectName + "/Window/" + CurrentEventFactoryBadgesView.EnterButtonName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("the event factory loads", () => !scenes.IsLoadingFactory && game.Frames.Factory == Factory.DE3_F0_MedievalEventFactory, GameSession.FactoryLoadFrameLimit * 2);
@@ -47,6 +65,12 @@ public sealed class EventFactoryPlayTests
 
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         Assert.Equal("10", game.TextOf("District Cash/Amount").Trim());
+        // The goals' event-badge trackers watch this factory's five badge objectives.
+        var eventStep = game.Frames.Steps.OfType<EventFactoryLoadStep>().Single();
+        var goalSources = game.Frames.Steps.OfType<_Scripts.Entities.Goals.GoalsLoadStep>().Single().Sources!;
+        Assert.Equal(eventStep.BadgeObjectives.Keys.Order(), goalSources.EventBadges.Keys.Order());
+        Assert.Equal(5, goalSources.EventBadges.Count);
+        Assert.Same(eventStep.BadgeObjectives[EventBadgeTier.Gold], goalSources.EventBadges[EventBadgeTier.Gold]);
         // Just entered: the elite badge can still be won for almost a day.
         Assert.Contains("23h 59", game.TextOf(EventFactoryHudTimerView.ObjectName + "/Timer Text"));
         var e = payload.AllEventsSavegame.AllEvents.Single();
@@ -68,5 +92,7 @@ public sealed class EventFactoryPlayTests
         game.RunFrames(90);
         Assert.NotEqual(tickets, game.TextOf(EventFactoryLoadStep.EventTicketsViewName + "/Amount"));
         Assert.True(e.ReceivedEventTicketsCountSavegame.Count.Value > 0);
+        // Leaving the map after the start screen showed marks it as seen.
+        Assert.True(e.HasSeenEventStartScreen.Value);
     }
 }

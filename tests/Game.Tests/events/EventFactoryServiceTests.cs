@@ -100,6 +100,9 @@ public sealed class EventFactoryServiceTests
         var objective = rig.Payload.EventObjectivesSavegame.AllEventObjectives[0];
         objective.IsCompleted.Value = true;
         rig.Payload.AllEventFactoryTutorialsSavegame.EnterCurrentEventFactoryTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        var vantorOffer = rig.Payload.AllTimeLimitedOffersSavegame.VantorTimeLimitedOfferSavegame.HasPurchasedOfferOwnershipSavegame;
+        vantorOffer.IsPurchased.Value = true;
+        rig.Payload.HasBoughtEventBoostOfferOwnershipSavegame.IsPurchased.Value = true;
 
         rig.Advance(TimeSpan.FromHours(1));
         rig.Backend.RequestEventFactoryData();
@@ -109,6 +112,7 @@ public sealed class EventFactoryServiceTests
         Assert.Equal(EventFactoryState.Running, rig.Selector.CurrentEventState.CurrentValue);
         Assert.Single(rig.Payload.AllFactoriesSavegame.AllEventFactories);
         Assert.True(objective.IsCompleted.Value);
+        Assert.True(vantorOffer.IsPurchased.Value);
 
         rig.Advance(TimeSpan.FromHours(27));
 
@@ -118,6 +122,9 @@ public sealed class EventFactoryServiceTests
         Assert.Empty(rig.Payload.AllFactoriesSavegame.AllEventFactories);
         Assert.Empty(rig.Payload.AllDistrictsSavegame.AllEventDistricts);
         Assert.False(objective.IsCompleted.Value);
+        // The new event's offers start unbought.
+        Assert.False(vantorOffer.IsPurchased.Value);
+        Assert.False(rig.Payload.HasBoughtEventBoostOfferOwnershipSavegame.IsPurchased.Value);
         Assert.Equal(TutorialState.BeforeTutorial, rig.Payload.AllEventFactoryTutorialsSavegame.EnterCurrentEventFactoryTutorialSavegame.TutorialState.Value);
         Assert.Equal(TutorialState.TutorialRunning, rig.Payload.AllEventFactoryTutorialsSavegame.WarehouseManagerTutorialSavegame.TutorialState.Value);
     }

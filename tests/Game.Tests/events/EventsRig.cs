@@ -33,7 +33,8 @@ internal sealed class EventsRig : IDisposable
         Service = new EventFactoryService(Backend, Auth, Dispatcher, Bus, Builder, Log);
         SavegameService = new EventFactorySavegameService(Bus, Builder, Log);
         SavegameService.Setup(Payload.AllDistrictsSavegame, Payload.AllFactoriesSavegame, Payload.HasBoughtEventBoostOfferOwnershipSavegame,
-            Payload.AllEventFactoryTutorialsSavegame, Payload.EventObjectivesSavegame, Payload.AllEventsSavegame);
+            Payload.AllEventFactoryTutorialsSavegame, Payload.EventObjectivesSavegame, Payload.AllEventsSavegame,
+            Payload.AllTimeLimitedOffersSavegame.VantorTimeLimitedOfferSavegame.HasPurchasedOfferOwnershipSavegame);
         Selector = new EventFactorySelectorModel(Payload.AllEventsSavegame, Time, Clock);
         SavegameService.CurrentEvent = () => Selector.CurrentEvent.CurrentValue;
         Selector.CurrentEvent.Subscribe(SavegameService.OnCurrentEventChanged);

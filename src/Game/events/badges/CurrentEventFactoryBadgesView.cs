@@ -21,6 +21,7 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
     public const string LeaderboardPlaceName = "Friends Leaderboard Place";
     public const float WindowWidth = 1000;
     public const float EntryWidth = 920;
+    public const float LeaderboardPlaceHeight = 560;
 
     private readonly SerialDisposable _currentEventDisposer = new();
     private EventFactoryDataModel? _currentEvent;
@@ -67,8 +68,8 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         var close = UiBuilder.CreateButton(w, "Close Button", "", new(90, 90), "close");
         close.GetComponent<RectTransform>()!.Place(new(1, 1), new(90, 90), new(-20, -20), new(1, 1));
         view.CloseButton = close;
-        var scroll = UiBuilder.CreateScrollView(w, "Badges", new(EntryWidth + 40, 1040), new Color(0, 0, 0, 0.04f));
-        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(EntryWidth + 40, 1040), new(0, -360), new(0.5f, 1));
+        var scroll = UiBuilder.CreateScrollView(w, "Badges", new(EntryWidth + 40, 930), new Color(0, 0, 0, 0.04f));
+        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(EntryWidth + 40, 930), new(0, -360), new(0.5f, 1));
         var content = scroll.Content!;
         var list = content.SceneObject.AddComponent<VerticalLayoutGroup>();
         list.Spacing = 16;
@@ -78,8 +79,9 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         view.BadgesParent = content.SceneObject;
         view.BadgesScroll = scroll.GetComponent<RectTransform>();
-        view.LeaderboardParent = RectTransform.Create(LeaderboardPlaceName, w).Place(new(0.5f, 0), new(EntryWidth, 10), new(0, 170), new(0.5f, 0)).Transform;
-        view.EventTicketDoublerBoughtParent = RectTransform.Create("Ticket Doubler Owned Place", w).Place(new(0.5f, 0), new(EntryWidth, 10), new(0, 245), new(0.5f, 0)).Transform;
+        // The friends' leaderboard follows the badge entries in the list (the factory moves it behind them).
+        view.LeaderboardParent = RectTransform.Create(LeaderboardPlaceName, content.SceneObject).Place(new(0.5f, 1), new(EntryWidth, LeaderboardPlaceHeight), default, new(0.5f, 1)).Transform;
+        view.EventTicketDoublerBoughtParent = RectTransform.Create("Ticket Doubler Owned Place", w).Place(new(0.5f, 0), new(EntryWidth, 10), new(0, 345), new(0.5f, 0)).Transform;
         var enter = UiBuilder.CreateButton(w, EnterButtonName, "", new(420, 120), "button blue", 44);
         enter.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(420, 120), new(0, 40), new(0.5f, 0));
         view.EnterFactoryButton = enter;
@@ -102,10 +104,10 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         controller.VisibleModel.Visible.Subscribe(v => SceneObject.SetActive(v)).AddTo(Disposer!);
         CloseButton?.OnClickAsObservable().Subscribe(_ => controller.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
         EnterFactoryButton?.SceneObject.SetActive(IsOnMap);
-        // Without the enter button the list takes its place.
+        // Without the enter button (and its arrow) the list takes their place.
         if (!IsOnMap && BadgesScroll != null)
         {
-            BadgesScroll.SizeDelta += new System.Numerics.Vector2(0, 60);
+            BadgesScroll.SizeDelta += new System.Numerics.Vector2(0, 170);
             if (EventTicketDoublerBoughtParent?.SceneObject.GetComponent<RectTransform>() is { } doubler) doubler.AnchoredPosition = new System.Numerics.Vector2(0, 100);
         }
         if (IsOnMap) EnterFactoryButton?.OnClickAsObservable().Subscribe(_ => controller.EnterFactory()).AddTo(Disposer!);

@@ -44,7 +44,7 @@ public sealed class EventBadgesOverviewView : AbstractView
         root.AddComponent<Canvas>().SortingOrder = config.BadgesPanelSortingOrder;
         root.AddComponent<CanvasScaler>();
         UiBuilder.CreateImage(root, "Fader", new(10, 10), new Color(0, 0, 0, 0.6f)).RectTransform.Stretch();
-        var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(WindowWidth, 1500));
+        var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(WindowWidth, 1660));
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         var w = window.SceneObject;
         var view = root.AddComponent<EventBadgesOverviewView>();
@@ -63,7 +63,7 @@ public sealed class EventBadgesOverviewView : AbstractView
         view.CloseButton = close;
         var list = RectTransform.Create("Themes", w).Place(new(0.5f, 1), new(WindowWidth - 60, 4 * 220), new(0, -230), new(0.5f, 1));
         view.ListRoot = list.Transform;
-        view.LeaderboardParentTransform = RectTransform.Create(LeaderboardPlaceName, w).Place(new(0.5f, 0), new(WindowWidth - 60, 320), new(0, 40), new(0.5f, 0)).Transform;
+        view.LeaderboardParentTransform = RectTransform.Create(LeaderboardPlaceName, w).Place(new(0.5f, 0), new(WindowWidth - 60, 460), new(0, 40), new(0.5f, 0)).Transform;
         var tiers = Enum.GetValues<EventBadgeTier>().Where(t => t != EventBadgeTier.None).OrderBy(t => (int)t).ToList();
         var themes = Enum.GetValues<EventTheme>().OrderBy(t => (int)t).ToList();
         for (var i = 0; i < themes.Count; i++)

@@ -8,7 +8,7 @@ namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
 /// The ticket doubler in the current event's badges panel: a buy button while the doubler is on offer for the event,
-/// and a line saying it is owned once bought.
+/// and a line saying it is owned while the event it was bought for runs.
 /// </summary>
 public sealed class EventTicketDoublerOfferView : AbstractView
 {
@@ -48,7 +48,8 @@ public sealed class EventTicketDoublerOfferView : AbstractView
     private void Show(EventFactoryDataModel e)
     {
         BuyButton?.SceneObject.SetActive(Purchase != null && EventTicketDoublerPurchaseController.IsAvailable(e));
-        OwnedText?.SceneObject.SetActive(e.HasBoughtEventTicketDoubler.CurrentValue);
+        // The owned line says the doubler works now: only while its event runs.
+        OwnedText?.SceneObject.SetActive(e.HasBoughtEventTicketDoubler.CurrentValue && e.EventState.CurrentValue == EventFactoryState.Running);
     }
 
     protected override void Localize()

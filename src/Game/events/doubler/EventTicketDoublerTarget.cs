@@ -15,10 +15,16 @@ public sealed class EventTicketDoublerTarget(EventFactorySelectorModel selector)
 
     public void SetHasBoughtEventTicketDoubler() => Event?.SetHasBoughtEventTicketDoubler(true);
 
-    /// <summary>The whole purchase: the tickets received so far paid again, then the doubler owned.</summary>
+    public bool HasBought => Event?.HasBoughtEventTicketDoubler.CurrentValue == true;
+
+    /// <summary>
+    /// The whole purchase: the tickets received so far paid again, then the doubler owned. An event that owns the doubler
+    /// already gets nothing: every scene that sells the doubler hears the same delivery.
+    /// </summary>
     public void Purchase(ICurrencyController eventTickets)
     {
         ArgumentNullException.ThrowIfNull(eventTickets);
+        if (HasBought) return;
         if (TicketsReceived is > 0 and var received) eventTickets.Earn(received, CurrencyGainLocation.UnTracked);
         SetHasBoughtEventTicketDoubler();
     }

@@ -10,7 +10,7 @@ namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
 /// What the game and map scenes share of the event factories: the objective tables' importer, the objective factory,
-/// the event views' config (checked as it is read), the map visuals of the event factories, the badges panel's factory,
+/// the event views' config (checked as it is read), the map visuals of the event factories, the badges panel's factory, the start and end screens' factory,
 /// the elite-badge reminder and what the objectives read of the event seasons (a stand-in until the seasons bind theirs).
 /// </summary>
 public static class EventFactoryBindings
@@ -39,6 +39,14 @@ public static class EventFactoryBindings
         // The event the shop's ticket-doubler processors act on.
         if (c.Unbound<_Scripts.Services.Iap.IEventTicketDoublerTarget>())
             c.Bind<_Scripts.Services.Iap.IEventTicketDoublerTarget>().FromMethod(ctx => new EventTicketDoublerTarget(ctx.Container.Resolve<EventFactorySelectorModel>())).AsSingle();
+        if (c.Unbound<EventFactoryScreensFactory>())
+            c.Bind<EventFactoryScreensFactory>().FromMethod(ctx =>
+            {
+                var x = ctx.Container;
+                return new EventFactoryScreensFactory(x.Resolve<EventFactoryConfig>(), x.Resolve<AllMapEventFactoryVisualsConfig>(),
+                    x.Resolve<_Scripts.Entities.Ui.PanelSystemModel>(), x.Resolve<_Scripts.Services.EventBus.IEventBus>(),
+                    x.TryResolve<_Scripts.Services.BackButton.IBackButtonService>(), x.TryResolve<_Scripts.Entities.Ui.TutorialConfig>());
+            }).AsSingle();
         if (c.Unbound<CurrentEventFactoryBadgesFactory>())
             c.Bind<CurrentEventFactoryBadgesFactory>().FromMethod(ctx =>
             {

@@ -25,9 +25,10 @@ namespace _Scripts.Entities.LiveEvents;
 /// the HUD. Frame 43: the warehouse manager that VIP owners get in an event district. Frame 44: the event tutorials of
 /// every load (feature unlock, first enter, enter current); in an event factory its objectives in this order (models,
 /// badge objectives by tier, the objective pop-in, the completion controller, the gold badge objective, the requirement
-/// controllers), the current event's badges panel, the HUD timer that opens it, and the entered and completed times
-/// (the first load of the event's factory stamps the entry and plans the elite-badge reminder); in a regular factory the
-/// event bubble. Frame 47: the badge total and the backend's badge statistic that follows it. Publishes itself.
+/// controllers), the current event's badges panel, the HUD timer that opens it, the badge-received panel, the end screen, and the entered and
+/// completed times (the first load of the event's factory stamps the entry and plans the elite-badge reminder); in a
+/// regular factory the event bubble and the start arrow at the HUD's map button. Frame 47: the badge total and the backend's badge statistic that follows it, then the friends'
+/// leaderboard in the badges panel. Publishes itself.
 /// </summary>
 public sealed class EventFactoryLoadStep(
     EventFactorySelectorModel selector,
@@ -47,7 +48,9 @@ public sealed class EventFactoryLoadStep(
     _Scripts.Services.Notifications.EliteBadgeNotificationScheduler eliteReminder,
     IEventSeasonRunningState eventSeason,
     McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets,
-    _Scripts.Services.Statistics.StatisticControllerFactory? statistics = null) : IFactoryLoadStep
+    _Scripts.Services.Statistics.StatisticControllerFactory? statistics = null,
+    _Scripts.Entities.Social.EventBadgesLeaderboardFactory? leaderboards = null,
+    EventFactoryScreensFactory? screens = null) : IFactoryLoadStep
 {
     public const string EventTicketsViewName = "Event Tickets";
     public const string ObjectivePopInName = "Objective Pop-In";
@@ -59,6 +62,7 @@ public sealed class EventFactoryLoadStep(
         new(FactoryLoadFrame.Idle, 50, BuildVipManagerUnlock),
         new(FactoryLoadFrame.EventFactory, -10, BuildEventFactory),
         new(FactoryLoadFrame.Analytics, -10, BuildBadgeTotal),
+        new(FactoryLoadFrame.Analytics, -5, BuildLeaderboard),
     ];
 
     public McBundle<CurrencyBufferModel, CurrencyBufferController>? EventTicketsBuffer { get; private set; }
@@ -74,8 +78,14 @@ public sealed class EventFactoryLoadStep(
     public CurrentEventFactoryBadgesController? BadgesPanelController { get; private set; }
     public EventFactoryHudTimerView? HudTimer { get; private set; }
     public EventFactoryBubbleView? Bubble { get; private set; }
+    public EventFactoryStartArrowController? StartArrow { get; private set; }
+    public EventBadgeReceivedView? BadgeReceived { get; private set; }
+    public EventBadgeReceivedController? BadgeReceivedController { get; private set; }
+    public EventFactoryEndView? EndView { get; private set; }
+    public EventFactoryEndController? End { get; private set; }
     public TutorialModel? FeatureTutorial { get; private set; }
     public McBundle<TotalEventBadgesAmountModel, TotalEventBadgesAmountController>? BadgeTotal { get; private set; }
+    public _Scripts.Entities.Social.EventBadgesLeaderboardView? Leaderboard { get; private set; }
 
     private void BuildTicketBuffer(FactoryLoadingContext c)
     {
@@ -118,6 +128,7 @@ public sealed class EventFactoryLoadStep(
         if (!c.Factory.IsEventFactory())
         {
             BuildBubble(c);
+            BuildStartArrow(c);
             return;
         }
         stateFactory.CreateEventBadgeCompletionTimeController(selector, d, e => eliteReminder.ScheduleBeforeEliteBadgeTimeRunsOut(
@@ -148,6 +159,49 @@ public sealed class EventFactoryLoadStep(
             HudTimer.EventBus = eventBus;
             HudTimer.Initialize(d);
         }
+        BuildBadgeReceived(c);
+        if (screens != null)
+        {
+            var eventFactories = payload.AllFactoriesSavegame.AllEventFactories;
+            (EndView, End) = screens.CreateEventEndTutorial(sceneRoot.RootTransform, selector, eventFactories.Count > 0 ? eventFactories[0] : null,
+                new SceneManagementFacade(sceneManagement, Scenes.Game, c.Factory), Scenes.Game, c.Factory, d);
+        }
+    }
+
+    /// <summary>The panel that opens on each new tier of the current event, with the tier's rewards and their particles.</summary>
+    private void BuildBadgeReceived(FactoryLoadingContext c)
+    {
+        var d = c.Disposer;
+        var visible = new VisibleModel(stackable: true).AddTo(d);
+        var panel = new PanelController(eventBus, visible, panelSystem, null, false, true, false).AddTo(d);
+        BadgeReceived = EventBadgeReceivedView.Create(sceneRoot.RootTransform, config.ScreensSortingOrder);
+        Owned(BadgeReceived.SceneObject, d);
+        BadgeReceived.EventFactorySelectorModel = selector;
+        BadgeReceived.EventSeason = eventSeason;
+        BadgeReceived.BadgesConfig = config;
+        BadgeReceived.BadgeObjectiveModels = EventObjectiveModelFilter.GetBadgeObjectivesOnly(ObjectiveModels).ToList();
+        BadgeReceived.FlyingParticlesQueueController = c.Find<HudLoadStep>()?.FlyingParticlesQueue;
+        BadgeReceived.PanelController = panel;
+        BadgeReceived.Initialize(d);
+        BadgeReceivedController = new EventBadgeReceivedController(panel, selector).AddTo(d);
+    }
+
+    /// <summary>In a regular factory, the arrow at the HUD's map button while a new event's start screen waits on the map.</summary>
+    private void BuildStartArrow(FactoryLoadingContext c)
+    {
+        if (screens == null || FeatureTutorial == null || c.Find<HudLoadStep>()?.Hud is not { } hudView) return;
+        var mapButton = FindByName(hudView.SceneObject, _Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName);
+        if (mapButton != null) StartArrow = screens.CreateEventFactoryStartArrowTutorial(selector, FeatureTutorial, mapButton.Transform, c.Disposer);
+    }
+
+    private static Engine.SceneObject? FindByName(Engine.SceneObject root, string name)
+    {
+        foreach (var child in root.Children)
+        {
+            if (child.Name == name) return child;
+            if (FindByName(child, name) is { } found) return found;
+        }
+        return null;
     }
 
     /// <summary>
@@ -174,6 +228,10 @@ public sealed class EventFactoryLoadStep(
         item.FlyingParticlesQueueController = c.Find<HudLoadStep>()?.FlyingParticlesQueue;
         var target = EventTicketsView?.ParticlesTarget;
         if (target != null) item.EventTicketsParticleTarget = () => target.Transform.Position;
+        if (c.Find<EventSeasonGameLoadStep>()?.Button is { } seasonButton) item.SeasonPointsParticleTarget = () => seasonButton.Transform.Position;
+        item.EventBus = eventBus;
+        item.CheckMarkStartScale = config.CheckMarkStartScale;
+        item.CheckMarkDurationSeconds = config.CheckMarkDurationSeconds;
         item.Initialize(d);
         Notification = new EventFactoryObjectiveNotificationController(model, PopInVisible.Controller).AddTo(d);
     }
@@ -209,6 +267,15 @@ public sealed class EventFactoryLoadStep(
         c.Publish(model);
         // The backend's player statistic "All_Event_Badges_Count" follows the total.
         statistics?.CreateEventFactoryBadgesStatisticController(model.TotalBadgesAmount, d);
+    }
+
+    /// <summary>The friends' event-badge leaderboard in the event factory's badges panel, over the load's social status.</summary>
+    private void BuildLeaderboard(FactoryLoadingContext c)
+    {
+        if (BadgesPanel == null || BadgeTotal == null) return;
+        var social = c.Find<_Scripts.Entities.Social.SocialLoadStep>();
+        Leaderboard = EventBadgesLeaderboardPlace.Fill(BadgesPanel.LeaderboardParent, leaderboards, social?.StatusModel, BadgeTotal.Model.TotalBadgesAmount,
+            social?.Panel?.LocalPersonItemController.Model, c.Disposer);
     }
 
     private static CurrencyView Named(CurrencyView view, string name, CompositeDisposable disposer)

@@ -26,6 +26,7 @@ public sealed class EventFactorySavegameService : IDisposable
     private AllDistrictsSavegame? _districts;
     private AllFactoriesSavegame? _factories;
     private OwnershipSavegame? _eventBoostOffer;
+    private OwnershipSavegame? _vantorOffer;
     private AllEventFactoryTutorialsSavegame? _tutorials;
     private EventObjectivesSavegame? _objectives;
     private AllEventsSavegame? _events;
@@ -42,7 +43,7 @@ public sealed class EventFactorySavegameService : IDisposable
     public Func<EventFactoryDataModel?> CurrentEvent { get; set; } = () => null;
 
     public void Setup(AllDistrictsSavegame districts, AllFactoriesSavegame factories, OwnershipSavegame eventBoostOfferOwnership,
-        AllEventFactoryTutorialsSavegame tutorials, EventObjectivesSavegame objectives, AllEventsSavegame events)
+        AllEventFactoryTutorialsSavegame tutorials, EventObjectivesSavegame objectives, AllEventsSavegame events, OwnershipSavegame? vantorOfferOwnership = null)
     {
         _districts = districts ?? throw new ArgumentNullException(nameof(districts));
         _factories = factories ?? throw new ArgumentNullException(nameof(factories));
@@ -50,6 +51,7 @@ public sealed class EventFactorySavegameService : IDisposable
         _tutorials = tutorials ?? throw new ArgumentNullException(nameof(tutorials));
         _objectives = objectives ?? throw new ArgumentNullException(nameof(objectives));
         _events = events ?? throw new ArgumentNullException(nameof(events));
+        _vantorOffer = vantorOfferOwnership;
         _createdForEventId = null;
         // Each set-up follows the entry anew, dropping the previous set-up's subscription.
         _entry.Disposable = _eventBus.Receive<EnterEventFactoryEvent>().Subscribe(e => AddEventFactorySavegame(e.Factory));
@@ -85,6 +87,7 @@ public sealed class EventFactorySavegameService : IDisposable
         _districts!.ClearAllEventDistricts();
         _factories.ClearAllEventFactories();
         _eventBoostOffer!.IsPurchased.Value = false;
+        if (_vantorOffer != null) _vantorOffer.IsPurchased.Value = false;
         _tutorials!.WarehouseManagerTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
         _tutorials.WorkstationManagerTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
         _tutorials.MarketManagerTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;

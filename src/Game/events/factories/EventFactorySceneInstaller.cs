@@ -3,12 +3,13 @@ using Engine.Injection;
 
 namespace _Scripts.Entities.LiveEvents;
 
-/// <summary>The factory scene's event factories: the shared event bindings and the event load step.</summary>
+/// <summary>The factory scene's event factories: the shared event bindings, the event load step and the ticket doubler's pop-up.</summary>
 public sealed class EventFactorySceneInstaller : Installer
 {
     public override void InstallBindings()
     {
         EventFactoryBindings.BindShared(Container);
         Container.BindFactoryLoadStep<EventFactoryLoadStep>();
+        Container.BindFactoryLoadStep<EventTicketDoublerLoadStep>();
     }
 }

@@ -9,7 +9,7 @@ namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
 /// The event factories' views, authored in <see cref="ResourcePath"/>: the bubble's icon per theme, the badge of each tier
-/// (sprite, tint, text colour), the sorting orders of the event panels and the objective pop-in's time on screen.
+/// (sprite, tint, text colour), the sorting orders of the event panels and of the start, end and badge-received screens the objective pop-in's time on screen and its check mark's pop.
 /// Checked when read: every theme and every tier once, sprites the game draws, positive orders and times.
 /// </summary>
 public sealed class EventFactoryConfig : AbstractConfig
@@ -22,7 +22,10 @@ public sealed class EventFactoryConfig : AbstractConfig
     [JsonRequired] public string NoBadgeColor { get; init; } = "#8A8F99";
     [JsonRequired] public int BadgesPanelSortingOrder { get; init; }
     [JsonRequired] public int PopInSortingOrder { get; init; }
+    [JsonRequired] public int ScreensSortingOrder { get; init; }
     [JsonRequired] public double PopInSeconds { get; init; }
+    [JsonRequired] public float CheckMarkStartScale { get; init; }
+    [JsonRequired] public float CheckMarkDurationSeconds { get; init; }
 
     [JsonIgnore] public Color NoBadge { get; private set; }
 
@@ -52,7 +55,10 @@ public sealed class EventFactoryConfig : AbstractConfig
         FactoryProgressMarkerConfig.Icon(resourcePath, nameof(NoBadgeSprite), c.NoBadgeSprite);
         c.NoBadge = MapConfig.Colour(resourcePath, nameof(NoBadgeColor), c.NoBadgeColor);
         if (c.BadgesPanelSortingOrder <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(BadgesPanelSortingOrder), "must be above 0.");
+        if (c.ScreensSortingOrder <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(ScreensSortingOrder), "must be above 0.");
         if (c.PopInSortingOrder <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(PopInSortingOrder), "must be above 0.");
+        if (c.CheckMarkStartScale < 0) throw ConfigFileCheck.Fail(resourcePath, nameof(CheckMarkStartScale), "must not be below 0.");
+        if (c.CheckMarkDurationSeconds <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(CheckMarkDurationSeconds), "must be above 0.");
         if (c.PopInSeconds <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(PopInSeconds), "must be above 0.");
         return c;
     }

@@ -4,13 +4,15 @@ using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Engine.Tweening;
 using R3;
 
 namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
 /// The milestone line in the objective pop-in: what was reached, its rewards (as the table gives them, not doubled) and
-/// a check mark; on each appearance the earned tickets (and season points while a season runs) fly to their counters.
+/// a check mark; on each appearance the check mark pops in with a fanfare and the earned tickets (and season points while
+/// a season runs) fly to their counters.
 /// </summary>
 public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
 {
@@ -25,6 +27,12 @@ public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
     public IVisibleModel? ParentVisibleModel { get; set; }
     public FlyingParticlesQueueController? FlyingParticlesQueueController { get; set; }
     public Func<System.Numerics.Vector3>? EventTicketsParticleTarget { get; set; }
+    public Func<System.Numerics.Vector3>? SeasonPointsParticleTarget { get; set; }
+    public _Scripts.Services.EventBus.IEventBus? EventBus { get; set; }
+    public float CheckMarkStartScale { get; set; } = 1;
+    public float CheckMarkDurationSeconds { get; set; }
+
+    private Engine.Tweening.Tween? _checkMark;
 
     public static EventFactoryObjectiveNotificationItemView Create(Transform parent)
     {
@@ -50,19 +58,47 @@ public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
         model.Level.Subscribe(_ => Localize()).AddTo(Disposer!);
         model.RewardItemModels.Subscribe(_ => Localize()).AddTo(Disposer!);
         EventSeason?.IsSeasonRunning.Subscribe(_ => Localize()).AddTo(Disposer!);
-        ParentVisibleModel?.Visible.Where(v => v).Subscribe(_ => SendParticles()).AddTo(Disposer!);
+        ParentVisibleModel?.Visible.Where(v => v).Subscribe(_ =>
+        {
+            PlayCheckMark();
+            EventBus?.Publish(new PlayAudioEvent(AudioName.BigTaDah, false, AudioChannel.SoundEffects));
+            SendParticles();
+        }).AddTo(Disposer!);
+        Disposable.Create(() => _checkMark?.Kill()).AddTo(Disposer!);
+    }
+
+    /// <summary>The check mark grows from its start scale to full size, from the start at each appearance.</summary>
+    private void PlayCheckMark()
+    {
+        if (CheckMarkImage == null) return;
+        _checkMark?.Kill();
+        var t = CheckMarkImage.Transform;
+        t.LocalScale = new System.Numerics.Vector3(CheckMarkStartScale);
+        _checkMark = CheckMarkDurationSeconds > 0 ? t.TweenScale(1f, CheckMarkDurationSeconds).SetEase(Engine.Tweening.Ease.OutBack) : null;
+        if (_checkMark == null) t.LocalScale = System.Numerics.Vector3.One;
     }
 
     private void SendParticles()
     {
         var queue = FlyingParticlesQueueController;
-        var target = EventTicketsParticleTarget;
-        if (queue == null || target == null || Model == null) return;
+        if (queue == null || Model == null) return;
         var tickets = Model.RewardItems.Where(i => i.Type == RewardProcessorType.EventTicket).Sum(i => i.Amount);
-        if (tickets <= 0) return;
+        var seasonPoints = EventSeason?.IsSeasonRunning.CurrentValue == true
+            ? Model.RewardItems.Where(i => i.Type == RewardProcessorType.SeasonPoint).Sum(i => i.Amount) : 0;
         var origin = ParticlesOrigin?.Position ?? System.Numerics.Vector3.Zero;
-        queue.EnqueueParticle(FlyingParticleType.EventTickets, new System.Numerics.Vector2(origin.X, origin.Y), target());
-        queue.DequeueAllParticles();
+        var from = new System.Numerics.Vector2(origin.X, origin.Y);
+        var queued = false;
+        if (tickets > 0 && EventTicketsParticleTarget is { } ticketsTarget)
+        {
+            queue.EnqueueParticle(FlyingParticleType.EventTickets, from, ticketsTarget());
+            queued = true;
+        }
+        if (seasonPoints > 0 && SeasonPointsParticleTarget is { } seasonTarget)
+        {
+            queue.EnqueueParticle(FlyingParticleType.SeasonPoints, from, seasonTarget());
+            queued = true;
+        }
+        if (queued) queue.DequeueAllParticles();
     }
 
     protected override void Localize()

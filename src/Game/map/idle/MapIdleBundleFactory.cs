@@ -15,20 +15,23 @@ namespace _Scripts.Entities.Idle;
 /// <summary>
 /// Builds, for a factory shown outside its own scene (the map), its pending idle cash: an <see cref="IdleModel"/> and
 /// a <see cref="MapIdleController"/> over the factory's saved production and session, with the same boosts as in the
-/// factory (its prestige factor from its prestige bundle, when given). Everything goes to the given disposer (the scene's).
+/// factory (its prestige factor from its prestige bundle, when given, and the scene's shared modifiers such as the
+/// friends' bonus). Everything goes to the given disposer (the scene's).
 /// </summary>
 public sealed class MapIdleBundleFactory(BalancingTableSet tables, IReadOnlyDictionary<int, SkillBundle> skills, IVipSubscriptionState vip, ITimeService timeService,
     TimeProvider clock, FrameProvider frames, ILogger logger, IReadOnlyDictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? prestige = null)
 {
     /// <param name="session">The factory's session model with its idle-time cap applied (see <see cref="OnMapFactorySessionController"/>).</param>
     public McBundle<IdleModel, MapIdleController> CreateMapIdleBundle(Factory factory, FactorySavegame factorySavegame, FactorySessionModel session,
-        ICurrencyController districtCash, IdleCashCollectedModel collected, IConsumableIncomeBoost consumableBoost, CompositeDisposable disposer)
+        ICurrencyController districtCash, IdleCashCollectedModel collected, IConsumableIncomeBoost consumableBoost, CompositeDisposable disposer,
+        IReadOnlyList<_Scripts.Entities.SalesModifiers.SalesModifierModel>? sharedModifiers = null)
     {
         ArgumentNullException.ThrowIfNull(factorySavegame);
         var importer = new IdleCashImporter(tables.Get<MiscEntity>());
         var calculation = new IdleCashCalculationModel(factorySavegame.IdleCashCalculationSavegame, importer).AddTo(disposer);
         IReadOnlyList<_Scripts.Entities.SalesModifiers.SalesModifierModel> modifiers =
-            prestige != null && prestige.TryGetValue(factory, out var p) ? [p.PrestigeSalesModifierMcBundle.Model] : [];
+            [.. prestige != null && prestige.TryGetValue(factory, out var p) ? [p.PrestigeSalesModifierMcBundle.Model] : Array.Empty<_Scripts.Entities.SalesModifiers.SalesModifierModel>(),
+             .. sharedModifiers ?? []];
         var boosts = IdleBoostSourcesFactory.Create(factory, modifiers, tables, skills, vip, consumableBoost, disposer, out _,
             AdCampaignSavegames.Of(factorySavegame, factory).TimedSavegame.ExpirationTime);
         var idleProduction = new IdleProductionController(new ProductionOutputModel(factorySavegame.IdleProductionOutputSavegame).AddTo(disposer),

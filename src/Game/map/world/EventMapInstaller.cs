@@ -1,10 +1,11 @@
 using _Scripts.Entities.LiveEvents;
 using _Scripts.Services.Startup;
+using _Scripts.Entities.Ui;
 using Engine.Injection;
 
 namespace _Scripts.Entities.Map;
 
-/// <summary>The map scene's event factory: the event island reads the event selector, and the map's event step builds the badge panels.</summary>
+/// <summary>The map scene's event factory: the event island reads the event selector, and the map's event steps build the badge panels and the start and end screens.</summary>
 public sealed class EventMapInstaller : Installer
 {
     public override void InstallBindings()
@@ -13,5 +14,7 @@ public sealed class EventMapInstaller : Installer
         EventFactoryBindings.BindShared(c);
         if (c.Unbound<IMapEventSelectorStandIn>()) c.BindInterfacesAndSelfTo<MapEventSelector>().AsSingle();
         c.BindInterfacesAndSelfTo<EventMapStepBuild>().AsSingle();
+        if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
+        c.BindInterfacesAndSelfTo<EventScreensMapStepBuild>().AsSingle();
     }
 }

@@ -9,10 +9,12 @@ namespace _Scripts.Entities.Map;
 /// <summary>
 /// The map's event factory (its "Event factory economy" step, before the event island): the badge total, the current
 /// event's badges panel that the island's enter button opens (its own enter button enters the event factory), and the
-/// badge overview with a row per theme, opened from the island's badges label.
+/// badge overview with a row per theme, opened from the island's badges label; both panels hold the friends' event-badge
+/// leaderboard over the map's social status (its "Social boost" step runs before this one).
 /// </summary>
 public sealed class EventMapStepBuild(EventFactorySelectorModel selector, EventObjectiveFactory objectives, CurrentEventFactoryBadgesFactory badgesPanels,
-    EventFactoryConfig config, IEventSeasonRunningState eventSeason, BaseSavegame savegame, _Scripts.Core.SceneRoot sceneRoot) : IMapSceneStepBuild
+    EventFactoryConfig config, IEventSeasonRunningState eventSeason, BaseSavegame savegame, _Scripts.Core.SceneRoot sceneRoot,
+    _Scripts.Entities.Social.EventBadgesLeaderboardFactory? leaderboards = null, _Scripts.Entities.Social.SocialMapStepBuild? social = null) : IMapSceneStepBuild
 {
     public const string Step = "Event factory economy";
 
@@ -22,6 +24,8 @@ public sealed class EventMapStepBuild(EventFactorySelectorModel selector, EventO
     public CurrentEventFactoryBadgesView? BadgesPanel { get; private set; }
     public CurrentEventFactoryBadgesController? BadgesPanelController { get; private set; }
     public EventBadgesOverviewView? Overview { get; private set; }
+    public _Scripts.Entities.Social.EventBadgesLeaderboardView? PanelLeaderboard { get; private set; }
+    public _Scripts.Entities.Social.EventBadgesLeaderboardView? OverviewLeaderboard { get; private set; }
 
     public void Build(MapSceneInitializer map)
     {
@@ -34,6 +38,8 @@ public sealed class EventMapStepBuild(EventFactorySelectorModel selector, EventO
         BadgesPanel = panel.View;
         BadgesPanelController = panel.Controller;
         Overview = EventBadgesOverviewView.Build(sceneRoot.RootTransform, config, selector, BadgeTotal, d);
+        PanelLeaderboard = EventBadgesLeaderboardPlace.Fill(BadgesPanel.LeaderboardParent, leaderboards, social?.StatusModel, BadgeTotal.TotalBadgesAmount, social?.LocalPerson, d);
+        OverviewLeaderboard = EventBadgesLeaderboardPlace.Fill(Overview.LeaderboardParentTransform, leaderboards, social?.StatusModel, BadgeTotal.TotalBadgesAmount, social?.LocalPerson, d);
         map.OpenEventBadgesPanel = () => BadgesPanelController.Open();
         map.OpenEventBadgesOverview = () => Overview.Open();
     }

@@ -442,6 +442,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             SceneBuildStep.Pending("Event factory progress marker", "Events: the event factory's progress marker"),
             SceneBuildStep.Pending("Event tutorials", "Events: the event tutorials on the map"),
             SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventSeasonMapStepBuild.Step, "Events: the event season's entrance on the event island"),
+            SceneBuildStep.Pending(EventScreensMapStepBuild.Step, "Events: the event start and end screens on the map"),
             SceneBuildStep.Pending("Friends and badge leaderboard", "Online: the event badges leaderboard"),
         ];
     }

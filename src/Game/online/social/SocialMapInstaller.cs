@@ -16,6 +16,8 @@ public sealed class SocialMapInstaller : Installer
         var c = Container;
         SocialInstaller.BindConfigAndData(c);
         if (c.Unbound<SocialFactory>()) c.BindInterfacesAndSelfTo<SocialFactory>().AsSingle();
-        c.Bind<IMapSceneStepBuild>().To<SocialMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<SocialMapStepBuild>().AsSingle();
+        // The event panels on the map hold the friends' event-badges leaderboard.
+        if (c.Unbound<EventBadgesLeaderboardFactory>()) c.BindInterfacesAndSelfTo<EventBadgesLeaderboardFactory>().AsSingle();
     }
 }

@@ -1,4 +1,5 @@
 using _Scripts.Entities.Map;
+using _Scripts.Entities.SalesModifiers;
 using _Scripts.Services.Friends;
 using _Scripts.Services.Social;
 using R3;
@@ -6,15 +7,19 @@ using R3;
 namespace _Scripts.Entities.Social;
 
 /// <summary>
-/// The map's social part: the friends' bonus model over the friends count, the social status model and controller,
-/// and the friend stacks at the districts where friends have their furthest factory.
+/// The map's social part: the friends' bonus model over the friends count and its sales modifier, which the idle cash
+/// of every factory on the map counts as the factory does; the social status model and controller, the player's own
+/// leaderboard row; and the friend stacks at the districts where friends have their furthest factory.
 /// </summary>
-public sealed class SocialMapStepBuild(SocialFactory factory, ISocialData socialData, IFriendsService friends, ISocialAccountLinkService links) : IMapSceneStepBuild
+public sealed class SocialMapStepBuild(SocialFactory factory, ISocialData socialData, IFriendsService friends, ISocialAccountLinkService links,
+    IMapIdleCashSource? idleCash = null) : IMapSceneStepBuild
 {
     public string StepName => "Social boost";
 
     public SocialBoostModel? Boost { get; private set; }
     public SocialStatusModel? StatusModel { get; private set; }
+    public SalesModifierModel? Modifier { get; private set; }
+    public _Scripts.Services.Persons.PersonItemModel? LocalPerson { get; private set; }
     public FriendProgressMapController? FriendProgress { get; private set; }
 
     public void Build(MapSceneInitializer map)
@@ -23,8 +28,14 @@ public sealed class SocialMapStepBuild(SocialFactory factory, ISocialData social
         var d = factory.SceneDisposer;
         Boost = new SocialBoostModel(socialData).AddTo(d);
         new SocialBoostController(Boost, friends).AddTo(d);
+        Modifier = new SalesModifierModel(new EmptySalesModifierData(SalesModifierTypeOfSale.IdleCashAndSales, SalesModifierCategory.GameplayFactors,
+            SalesModifierType.Permanent), SalesModifierName.Social).AddTo(d);
+        Modifier.Init(1);
+        new SocialBoostSalesModifierController(Modifier, Boost).AddTo(d);
+        if (idleCash is MapFactoryIdleCashSource source) source.UseSalesModifier(Modifier);
         StatusModel = factory.CreateSocialStatusModel();
         factory.CreateSocialPanelStatusController(StatusModel, Boost);
+        LocalPerson = factory.CreatePersonItemModel(new _Scripts.Services.Persons.PersonDto());
         if (map.MapView == null) return;
         FriendProgress = new FriendProgressMapController(factory, factory.CreateFriendsController(), map.CameraMovement?.Controller,
             map.MapView.GetSocialAnchors(), links).AddTo(d);

@@ -40,6 +40,7 @@ public sealed class ServiceInitializer
         var payload = _savegame.PayloadSavegame;
         _eventFactoryService?.Setup(payload.AllEventsSavegame);
         _eventFactorySavegameService?.Setup(payload.AllDistrictsSavegame, payload.AllFactoriesSavegame, payload.HasBoughtEventBoostOfferOwnershipSavegame,
-            payload.AllEventFactoryTutorialsSavegame, payload.EventObjectivesSavegame, payload.AllEventsSavegame);
+            payload.AllEventFactoryTutorialsSavegame, payload.EventObjectivesSavegame, payload.AllEventsSavegame,
+            payload.AllTimeLimitedOffersSavegame.VantorTimeLimitedOfferSavegame.HasPurchasedOfferOwnershipSavegame);
     }
 }

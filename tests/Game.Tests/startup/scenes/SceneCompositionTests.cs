@@ -58,7 +58,7 @@ public sealed class SceneCompositionTests
     [
         /* I1 */ "Event badges panel", /* I2 */ "Total event badges", /* I3 */ "Current event and event factory save games", /* I4 */ "Ticket doubler availability",
         /* I5 */ "Current event badges panel", /* I6 */ "Ticket doubler offer", /* I7 */ "Event change factory model", /* I8 */ "Event season coming soon",
-        /* I9 */ "Event island", /* I10 */ "Event factory progress marker", /* I11 */ "Event tutorials", /* I12 */ "Event season entrance",
+        /* I9 */ "Event island", /* I10 */ "Event factory progress marker", /* I11 */ "Event tutorials", /* I12 */ "Event season entrance", "Event start and end screens",
         /* I13 */ "Friends and badge leaderboard",
     ];
 

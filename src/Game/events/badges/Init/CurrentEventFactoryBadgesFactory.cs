@@ -58,6 +58,7 @@ public sealed class CurrentEventFactoryBadgesFactory(EventFactoryConfig config, 
             entry.Initialize(disposer);
             view.Entries.Add(entry);
         }
+        view.LeaderboardParent?.SetAsLastSibling();
         return (view, controller);
     }
 

@@ -30,6 +30,7 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
     private IOwnershipModel? _hasBoughtIdleTimeManager;
     private IdleCashCollectedModel? _collected;
     private IConsumableIncomeBoost? _consumableBoost;
+    private readonly List<_Scripts.Entities.SalesModifiers.SalesModifierModel> _sharedModifiers = [];
 
     public MapFactoryIdleCashSource(BaseSavegame savegame, Dictionary<District, McBundle<CashModel, CashController>> districtCash, BalancingTableSet tables,
         Dictionary<int, SkillBundle> skills, IVipSubscriptionState vip, ITimeService timeService, TimeProvider clock, FrameProvider frames, ILogger logger,
@@ -51,6 +52,13 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
         _collected = collected ?? throw new ArgumentNullException(nameof(collected));
         _consumableBoost = consumableBoost ?? throw new ArgumentNullException(nameof(consumableBoost));
     }
+
+    /// <summary>
+    /// A modifier of the whole map visit (the friends' bonus) that every factory's idle cash made from now on counts,
+    /// as it does in the factory.
+    /// </summary>
+    public void UseSalesModifier(_Scripts.Entities.SalesModifiers.SalesModifierModel modifier) =>
+        _sharedModifiers.Add(modifier ?? throw new ArgumentNullException(nameof(modifier)));
 
     IMapFactoryIdleCash IMapIdleCashSource.For(Factory factory, CompositeDisposable mapDisposer) => For(factory, mapDisposer);
 
@@ -86,7 +94,7 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
         // times it reads are the same ones the factory writes.
         var session = new FactorySessionModel(factorySavegame.FactorySessionSavegame, factorySavegame.FactoryIdleCashSavegame, _timeService).AddTo(disposer);
         new OnMapFactorySessionController(session, _hasBoughtIdleTimeManager!, _legacyMaxIdleTime).AddTo(disposer);
-        var bundle = _bundles.CreateMapIdleBundle(factory, factorySavegame, session, cash.Controller, _collected!, _consumableBoost!, disposer);
+        var bundle = _bundles.CreateMapIdleBundle(factory, factorySavegame, session, cash.Controller, _collected!, _consumableBoost!, disposer, _sharedModifiers);
         return new Pending(bundle.Model, bundle.Controller);
     }
 

@@ -1,0 +1,16 @@
+using _Scripts.Core;
+using _Scripts.Entities.Ui;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>Opens the badge-received panel whenever the current event reaches a new tier (not for the tier it has when built).</summary>
+public sealed class EventBadgeReceivedController : AbstractController
+{
+    public EventBadgeReceivedController(VisibleController panelController, EventFactorySelectorModel selector)
+    {
+        ArgumentNullException.ThrowIfNull(panelController);
+        ArgumentNullException.ThrowIfNull(selector);
+        selector.CurrentEventBadge.Skip(1).Where(t => t != EventBadgeTier.None).Subscribe(_ => panelController.Open()).AddTo(Disposer);
+    }
+}

@@ -1,0 +1,95 @@
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.BackButton;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.SceneManagement;
+using Engine;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// Builds a scene's event screens and arrows: the start arrow (HUD map button, event island), the arrow at the badges
+/// panel's enter button, the start screen on the map and the end screen. Each controller is set up at once; every
+/// controller, view and arrow joins the given scene disposer.
+/// </summary>
+public sealed class EventFactoryScreensFactory(EventFactoryConfig config, AllMapEventFactoryVisualsConfig mapVisuals, PanelSystemModel panelSystem, IEventBus eventBus,
+    IBackButtonService? backButton = null, TutorialConfig? tutorialConfig = null)
+{
+    public const string StartArrowName = "Event Start Arrow";
+    public const string OpenFactoryArrowName = "Event Open Factory Arrow";
+
+    public EventFactoryStartArrowController CreateEventFactoryStartArrowTutorial(EventFactorySelectorModel selector, TutorialBaseModel featureTutorial,
+        Transform arrowParent, CompositeDisposable disposer)
+    {
+        var arrow = new VisibleModel(stackable: true).AddTo(disposer);
+        var controller = new EventFactoryStartArrowController(selector, featureTutorial, arrow).AddTo(disposer);
+        controller.Setup();
+        CreateArrow(arrowParent, StartArrowName, arrow, disposer);
+        return controller;
+    }
+
+    public EventFactoryOpenArrowTutorialController CreateOpenFactoryArrowTutorial(EventFactorySelectorModel selector, Transform arrowParent,
+        AllFactoriesSavegame factories, CompositeDisposable disposer)
+    {
+        var arrow = new VisibleModel(stackable: true).AddTo(disposer);
+        var controller = new EventFactoryOpenArrowTutorialController(selector, arrow, factories).AddTo(disposer);
+        controller.Setup();
+        CreateArrow(arrowParent, OpenFactoryArrowName, arrow, disposer);
+        return controller;
+    }
+
+    public (EventFactoryStartView View, EventFactoryStartMapController Controller) CreateEventStartTutorial(Transform parent, EventFactorySelectorModel selector,
+        MapCameraFocusModel? cameraFocus, Transform? focusAnchor, TutorialBaseModel featureTutorial, CompositeDisposable disposer)
+    {
+        var panel = CreatePanel(disposer);
+        var controller = new EventFactoryStartMapController(selector, featureTutorial, panel, cameraFocus, focusAnchor, eventBus).AddTo(disposer);
+        var view = EventFactoryStartView.Create(parent, config.ScreensSortingOrder);
+        Owned(view.SceneObject, disposer);
+        view.AllMapEventFactoryVisualsConfig = mapVisuals;
+        view.SelectorModel = selector;
+        view.PanelController = panel;
+        view.Initialize(disposer);
+        controller.Setup();
+        return (view, controller);
+    }
+
+    public (EventFactoryEndView View, EventFactoryEndController Controller) CreateEventEndTutorial(Transform parent, EventFactorySelectorModel selector,
+        FactorySavegame? eventFactory, SceneManagementFacade scenes, Scenes scene, Factory currentFactory, CompositeDisposable disposer)
+    {
+        var panel = CreatePanel(disposer);
+        var view = EventFactoryEndView.Create(parent, config.ScreensSortingOrder);
+        Owned(view.SceneObject, disposer);
+        var controller = new EventFactoryEndController(config, view, selector, panel, scenes, scene, eventFactory, eventBus, currentFactory).AddTo(disposer);
+        view.SelectorModel = selector;
+        view.PanelController = panel;
+        view.Initialize(disposer);
+        controller.Setup();
+        return (view, controller);
+    }
+
+    private PanelController CreatePanel(CompositeDisposable disposer)
+    {
+        var model = new VisibleModel(stackable: true).AddTo(disposer);
+        return new PanelController(eventBus, model, panelSystem, backButton, false, false, false).AddTo(disposer);
+    }
+
+    /// <summary>An arrow over <paramref name="parent"/> (a UI element or a map object) shown by <paramref name="visible"/>.</summary>
+    private TutorialArrowView CreateArrow(Transform parent, string name, VisibleModel visible, CompositeDisposable disposer)
+    {
+        var built = TutorialViewTemplate.Build(parent, name);
+        var arrow = built.SceneObject.AddComponent<TutorialArrowView>();
+        arrow.Arrow = built.Arrow;
+        arrow.ArrowHighlight = built.ArrowHighlight;
+        built.Enabled = false;
+        if (tutorialConfig != null) arrow.TutorialConfig = tutorialConfig;
+        arrow.VisibleModel = visible;
+        Owned(built.SceneObject, disposer);
+        arrow.Initialize(disposer);
+        return arrow;
+    }
+
+    private static void Owned(SceneObject o, CompositeDisposable d) =>
+        Disposable.Create(() => { if (!o.IsDestroyed) SceneObject.Destroy(o); }).AddTo(d);
+}

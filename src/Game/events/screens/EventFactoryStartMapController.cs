@@ -1,0 +1,30 @@
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.SceneManagement;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The start screen on the map: opens the start panel and moves the camera to the event district. The start screen
+/// counts as seen when the player leaves the map after it was shown (closing the panel alone shows it again next visit).
+/// </summary>
+public sealed class EventFactoryStartMapController(EventFactorySelectorModel selector, TutorialBaseModel featureTutorial, VisibleController panel,
+    MapCameraFocusModel? cameraFocus, Engine.Transform? focusAnchor, IEventBus eventBus) : AbstractEventFactoryStartTutorialController(selector, featureTutorial)
+{
+    private readonly VisibleController _panel = panel ?? throw new ArgumentNullException(nameof(panel));
+    private readonly IEventBus _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
+    private bool _waitingForLeave;
+
+    public override void Show()
+    {
+        _panel.Open();
+        if (cameraFocus != null && focusAnchor != null) cameraFocus.SetFocusPoint(focusAnchor, false);
+        if (_waitingForLeave) return;
+        _waitingForLeave = true;
+        _eventBus.Receive<ClosingMapSceneEvent>().Take(1).Subscribe(_ => EventFactorySelectorModel.CurrentEvent.CurrentValue?.SetStartTutorialComplete()).AddTo(Disposer);
+    }
+
+    public override void Hide() => _panel.Close(CloseSource.UiInteraction);
+}

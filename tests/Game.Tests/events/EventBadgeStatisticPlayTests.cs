@@ -1,0 +1,46 @@
+using _Scripts.Entities.LiveEvents;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Backend;
+using _Scripts.Services.SignIn;
+using _Scripts.Services.Statistics;
+using Brightworks.Backend;
+using Game.Tests.Support;
+using R3;
+using System.Text.Json.Nodes;
+
+namespace Game.Tests.events;
+
+/// <summary>The badge total reaches the backend: a player whose event reached gold has 4 badges stored as "All_Event_Badges_Count".</summary>
+public sealed class EventBadgeStatisticPlayTests : IAsyncLifetime
+{
+    private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
+    private RunningBackend _backend = null!;
+
+    public async Task InitializeAsync() => _backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = _backendFolder });
+
+    public async Task DisposeAsync()
+    {
+        await _backend.DisposeAsync();
+        Directory.Delete(_backendFolder, recursive: true);
+    }
+
+    [Fact]
+    public void The_badge_total_is_stored_by_the_backend_as_the_player_s_statistic()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend.Address), startUtc: EventFactoryPlayTests.InsideAnEvent);
+        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        game.Project.Resolve<IEventFactoryBackendService>().RequestEventFactoryData();
+        game.RunFrames(5);
+        game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<EventFactorySelectorModel>().CurrentEvent.CurrentValue!.SetUnlockedBadgeTier(EventBadgeTier.Gold);
+
+        var statistics = (LeaderboardService)game.Project.Resolve<ILeaderboardService>();
+        game.RunUntilAnswered("the badge total is sent", () => statistics.Queued.Count == 0 && statistics.LastCallFinished, maxFrames: 30 * 90);
+        JsonNode? answer = null;
+        game.Project.Resolve<BackendClient>().Call("/v1/friends/leaderboard", new JsonObject { ["statisticName"] = "All_Event_Badges_Count", ["maxResults"] = 10 })
+            .Subscribe(a => answer = a);
+        game.RunUntilAnswered("the backend answers", () => answer != null);
+        var own = answer!["leaderboard"]!.AsArray().Single()!;
+        Assert.Equal(4, (int)own["statValue"]!);
+    }
+}

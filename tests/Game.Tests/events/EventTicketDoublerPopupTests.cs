@@ -1,0 +1,151 @@
+using _Scripts.Entities.LiveEvents;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Ui;
+using R3;
+
+namespace Game.Tests.events;
+
+/// <summary>
+/// When the doubler offer pops up, over event 604 (Food, running from 2024-12-07 17:00): at the 29th slot of an event
+/// factory while on offer, once a load; after the event's end once the offer is available and no panel is open, once
+/// per event; and it closes when the offer goes away.
+/// </summary>
+public sealed class EventTicketDoublerPopupTests
+{
+    private static readonly DateTime InEvent604 = new(2024, 12, 8, 10, 0, 0, DateTimeKind.Utc);
+
+    private sealed class Popup : IDisposable
+    {
+        public Popup(EventsRig rig, Factory factory, bool available)
+        {
+            Availability.UpdateIsAvailable(available);
+            Panel = new PanelController(rig.Bus, new VisibleModel(), Panels, null, false, true, false);
+            Queue = new PanelQueueController(Panels, Frames);
+            Controller = new EventTicketDoublerPopupController(Availability, Panel, Panels, rig.Bus, rig.Selector, Slots, factory, Queue, Frames);
+        }
+
+        public FakeFrameProvider Frames { get; } = new();
+        public PanelSystemModel Panels { get; } = new();
+        public IapPackageAvailabilityModel Availability { get; } = new();
+        public ReactiveProperty<int> Slots { get; } = new(27);
+        public PanelController Panel { get; }
+        public PanelQueueController Queue { get; }
+        public EventTicketDoublerPopupController Controller { get; }
+
+        public void RunFrames(int n) => Frames.Advance(n);
+
+        public void Dispose()
+        {
+            Controller.Dispose();
+            Queue.Dispose();
+            Panel.Dispose();
+        }
+    }
+
+    [Theory]
+    [InlineData(Factory.DE1_F0_FoodEventFactory, true, new[] { 28, 29 }, true)]
+    [InlineData(Factory.DE1_F0_FoodEventFactory, true, new[] { 28, 30 }, false)]
+    [InlineData(Factory.DE1_F0_FoodEventFactory, false, new[] { 28, 29 }, false)]
+    [InlineData(Factory.D1_F0_IronOreFactory, true, new[] { 28, 29 }, false)]
+    public void The_29th_slot_of_an_event_factory_pops_the_offer_up_once_no_panel_is_open(Factory factory, bool available, int[] slots, bool opens)
+    {
+        using var rig = new EventsRig(InEvent604);
+        using var popup = new Popup(rig, factory, available);
+        var other = new PanelController(rig.Bus, new VisibleModel(stackable: true), popup.Panels, null, false, false, false);
+        other.Open();
+        foreach (var s in slots) popup.Slots.Value = s;
+        popup.RunFrames(5);
+        Assert.False(popup.Panel.IsVisible);
+        other.Close(CloseSource.UiInteraction);
+        popup.RunFrames(5);
+        Assert.Equal(opens, popup.Panel.IsVisible);
+        if (!opens) return;
+        popup.Panel.Close(CloseSource.UiInteraction);
+        popup.Slots.Value = 28;
+        popup.Slots.Value = 29;
+        popup.RunFrames(5);
+        Assert.False(popup.Panel.IsVisible);
+    }
+
+    [Fact]
+    public void After_the_end_the_offer_pops_up_once_when_tickets_make_it_available_and_closes_when_it_goes_away()
+    {
+        using var rig = new EventsRig(InEvent604);
+        var e = rig.Selector.CurrentEvent.CurrentValue!;
+        rig.Events.Single().EndTime.ExpirationTime.Value = InEvent604.AddHours(1);
+        using (var popup = new Popup(rig, Factory.D1_F0_IronOreFactory, available: false))
+        {
+            rig.Advance(TimeSpan.FromHours(1.5));
+            popup.RunFrames(5);
+            // Ended with no tickets: the offer is not available and the pop-up keeps waiting.
+            Assert.False(popup.Panel.IsVisible);
+            Assert.False(e.HasSeenEventTicketDoublerPopup);
+
+            popup.Availability.UpdateIsAvailable(true);
+            popup.RunFrames(5);
+            Assert.True(popup.Panel.IsVisible);
+            Assert.True(e.HasSeenEventTicketDoublerPopup);
+            // Bought (or offline): the offer goes away and the pop-up closes.
+            popup.Availability.UpdateIsAvailable(false);
+            Assert.False(popup.Panel.IsVisible);
+        }
+
+        // The next load (a restart) does not show it again for that event.
+        using var next = new Popup(rig, Factory.D1_F0_IronOreFactory, available: true);
+        next.RunFrames(5);
+        Assert.False(next.Panel.IsVisible);
+    }
+
+    [Fact]
+    public void The_offer_is_available_for_a_running_event_or_an_ended_one_with_tickets_while_online_and_not_bought()
+    {
+        using var rig = new EventsRig(InEvent604);
+        var e = rig.Selector.CurrentEvent.CurrentValue!;
+        var feature = new TutorialModel(rig.Payload.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame, Factory.D1_F0_IronOreFactory,
+            TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour);
+        var online = new Online();
+        var availability = new IapPackageAvailabilityModel();
+        using var controller = new EventTicketDoublerAvailabilityController(availability, rig.Selector, feature, online);
+        Assert.False(availability.IsAvailable.CurrentValue);
+        feature.SetCurrentState(TutorialState.AfterTutorial);
+        Assert.True(availability.IsAvailable.CurrentValue);
+        online.Connected.Value = false;
+        Assert.False(availability.IsAvailable.CurrentValue);
+        online.Connected.Value = true;
+
+        rig.Events.Single().EndTime.ExpirationTime.Value = InEvent604.AddHours(1);
+        rig.Advance(TimeSpan.FromHours(1.5));
+        Assert.False(availability.IsAvailable.CurrentValue);
+        e.AddRecievedEventTickets(80);
+        Assert.True(availability.IsAvailable.CurrentValue);
+        e.SetHasBoughtEventTicketDoubler(true);
+        Assert.False(availability.IsAvailable.CurrentValue);
+    }
+
+    [Fact]
+    public void A_delivery_heard_by_two_scenes_pays_the_received_tickets_once()
+    {
+        using var rig = new EventsRig(InEvent604);
+        var e = rig.Selector.CurrentEvent.CurrentValue!;
+        e.AddRecievedEventTickets(120);
+        var tickets = new Tickets();
+        new EventTicketDoublerTarget(rig.Selector).Purchase(tickets);
+        new EventTicketDoublerTarget(rig.Selector).Purchase(tickets);
+        Assert.Equal(120, tickets.Earned);
+        Assert.True(e.HasBoughtEventTicketDoubler.CurrentValue);
+    }
+
+    private sealed class Online : _Scripts.Services.Connectivity.IConnectivityService
+    {
+        public ReactiveProperty<bool> Connected { get; } = new(true);
+        public ReadOnlyReactiveProperty<bool> IsConnected => Connected;
+        public bool CheckIfConnected() => Connected.Value;
+    }
+
+    private sealed class Tickets : _Scripts.Entities.Currencies.ICurrencyController
+    {
+        public double Earned { get; private set; }
+        public void Earn(double amount, _Scripts.Entities.Currencies.CurrencyGainLocation location) => Earned += amount;
+        public bool TrySpend(double amount, _Scripts.Entities.Currencies.CurrencySpendLocation location) => false;
+    }
+}
