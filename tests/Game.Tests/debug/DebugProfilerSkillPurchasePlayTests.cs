@@ -37,7 +37,7 @@ public sealed class DebugProfilerSkillPurchasePlayTests
     }
 
     [Fact]
-    public void Skill_page_ends_a_bell_cooldown_and_ends_a_ringing_bell_with_its_cooldown_but_leaves_a_quiet_bell_alone()
+    public void Skill_page_ends_a_bell_cooldown_on_the_game_clock_and_ends_a_ringing_bell_with_its_cooldown_but_leaves_a_quiet_bell_alone()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var skills = game.Frames.Context.Get<FactorySkillsLoadStep>();
@@ -50,11 +50,15 @@ public sealed class DebugProfilerSkillPurchasePlayTests
             timer.SetTimeRemaining(3600);
         }
 
+        // The game's clock moved two hours back: a timer ended at the device's "now" would still run for two hours.
+        time.ClientLocalOffset = TimeSpan.FromHours(-2);
         DebugConsoleSteps.OpenPage(game, "Skills");
         Start(red.CooldownTimedModel);
         DebugConsoleSteps.TapInConsole(game, "Reset Red Bell Cooldown Timer");
         Assert.False(red.CooldownTimedModel.IsActive.CurrentValue);
         Assert.True(red.CooldownTimedModel.ExpirationTime.CurrentValue <= time.ClientUtcNow);
+        game.RunFrames(3);
+        Assert.False(red.CooldownTimedModel.IsActive.CurrentValue);
 
         // A quiet yellow bell: its cooldown stays as it was.
         Assert.False(yellow.ActiveTimedModel.IsActive.CurrentValue);

@@ -50,9 +50,7 @@ public sealed class SkillCheats(ITimeService time)
     private void End(TimedModel? timer)
     {
         if (timer == null) return;
-        var now = _time.ClientUtcNow;
-        timer.SetExpirationTime(now);
-        // The remaining time follows the expiration on the timer's next tick; set it now so the timer reads ended at once.
-        timer.SetTimeRemaining(0);
+        // The timer's controller follows the new expiration at once.
+        timer.SetExpirationTime(_time.ClientUtcNow);
     }
 }
