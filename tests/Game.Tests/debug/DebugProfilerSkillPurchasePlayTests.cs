@@ -107,5 +107,13 @@ public sealed class DebugProfilerSkillPurchasePlayTests
         district.InstantCashOfferLastBoughtSavegame.ExpirationTime.Value = bought;
         DebugConsoleSteps.TapInConsole(game, "Reset InstantCash Offer");
         Assert.Equal(bought.AddDays(-1), district.InstantCashOfferLastBoughtSavegame.ExpirationTime.Value);
+        // Never bought: the record stays at the earliest time instead of failing to go a day further back.
+        district.InstantCashOfferLastBoughtSavegame.ExpirationTime.Value = DateTime.MinValue;
+        var errors = new List<string>();
+        using (Engine.Runtime.EngineState.Enter(game.Host.State))
+            Engine.Runtime.EngineLog.Logged += e => { if (e.Level >= Engine.Runtime.LogLevel.Error) errors.Add(e.Message); };
+        DebugConsoleSteps.TapInConsole(game, "Reset InstantCash Offer");
+        Assert.Equal(DateTime.MinValue, district.InstantCashOfferLastBoughtSavegame.ExpirationTime.Value);
+        Assert.DoesNotContain(errors, e => e.Contains("Reset InstantCash Offer") || e.Contains("ArgumentOutOfRange"));
     }
 }

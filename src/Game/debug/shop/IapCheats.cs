@@ -107,7 +107,7 @@ public sealed class IapCheats
         _limitedOffer.LastBoughtSuperCashOfferTier.Level.Value = 0;
     }
 
-    /// <summary>The district's last instant-cash purchase moves one day back, so its waiting time runs out a day sooner.</summary>
+    /// <summary>The district's last instant-cash purchase moves one day back, so its waiting time runs out a day sooner; a record never set (the earliest time) stays as it is.</summary>
     public void ResetInstantCashOfferOwnership()
     {
         if (_instantCashOffer == null)
