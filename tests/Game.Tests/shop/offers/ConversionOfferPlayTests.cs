@@ -12,7 +12,6 @@ namespace Game.Tests.Shop.Offers;
 /// </summary>
 public sealed class ConversionOfferPlayTests : IAsyncLifetime
 {
-    private static readonly DateTime Now = OfferKindsFixture.Saturday.UtcDateTime;
     private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
     private readonly string _folder = Directory.CreateTempSubdirectory("offers-").FullName;
     private RunningBackend _backend = null!;
@@ -20,7 +19,6 @@ public sealed class ConversionOfferPlayTests : IAsyncLifetime
     public async Task InitializeAsync()
     {
         _backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = _backendFolder });
-        OfferKindsFixture.Write(_folder);
     }
 
     public async Task DisposeAsync()
@@ -28,18 +26,6 @@ public sealed class ConversionOfferPlayTests : IAsyncLifetime
         await _backend.DisposeAsync();
         Directory.Delete(_backendFolder, recursive: true);
         Directory.Delete(_folder, recursive: true);
-    }
-
-    private void WriteConversionWindow(TimeSpan sinceDismissal)
-    {
-        using var game = GameSession.Start(_folder, startUtc: OfferKindsFixture.Saturday.AddDays(-1), localTimeZone: TimeZoneInfo.Utc);
-        var payload = game.Savegame.Loaded!.PayloadSavegame;
-        payload.MigratedToVersion133TimeStampSavegame.SetDateTime(Now.AddDays(-8));
-        var offer = payload.SuperCashConversionTimeLimitedOfferSavegame;
-        offer.OfferStartTimedSavegame.ExpirationTime.Value = Now.AddHours(-1);
-        offer.OfferExpirationTimedSavegame.ExpirationTime.Value = Now.AddHours(23);
-        payload.AllTimesSinceLastDismissedAdTimedSavegame.SuperCashConversionTimeSinceLastDimissedOfferTimedSavegame.SetDateTime(Now - sinceDismissal);
-        game.Restart();
     }
 
     private GameSession StartWithStore()
@@ -53,7 +39,7 @@ public sealed class ConversionOfferPlayTests : IAsyncLifetime
     [Fact]
     public void The_bubble_shows_the_discount_and_time_left_reopens_the_pop_up_and_hides_once_the_offer_is_bought()
     {
-        WriteConversionWindow(TimeSpan.FromMinutes(30));
+        OfferKindsFixture.WriteConversionWindow(_folder, TimeSpan.FromMinutes(30));
         using var game = StartWithStore();
         const string bubble = OneTimeOffersTemplates.ConversionBubbleName;
         game.RunUntil("the bubble shows", () => game.Find(bubble).ActiveInHierarchy, 60);
@@ -83,7 +69,7 @@ public sealed class ConversionOfferPlayTests : IAsyncLifetime
     public void The_bubble_stays_hidden_24_hours_after_the_pop_up_was_dismissed()
     {
         // The stored window would still run, but a dismissal a day ago ends the offer.
-        WriteConversionWindow(TimeSpan.FromHours(24));
+        OfferKindsFixture.WriteConversionWindow(_folder, TimeSpan.FromHours(24));
         using var game = StartWithStore();
         game.RunFrames(30);
         Assert.False(game.Find(OneTimeOffersTemplates.ConversionBubbleName).ActiveInHierarchy);
