@@ -56,7 +56,12 @@ public sealed class FullScreenOfferShopView : AbstractView
         if (FullScreenOffersConfig is { } config && BoostConfig != null)
         {
             var setting = config.GetFullScreenOfferSettingForBundleId(BundleId);
-            if (BackgroundImage != null) BackgroundImage.Sprite = SpriteLibrary.Get(setting.Background);
+            // The card takes the light end of the offer's gradient, so it stands out from the shop behind it.
+            if (BackgroundImage != null)
+            {
+                BackgroundImage.Sprite = SpriteLibrary.Get(setting.Background);
+                BackgroundImage.Color = setting.Top;
+            }
             if (ForegroundImage != null) ForegroundImage.Sprite = SpriteLibrary.Get(setting.MainSprite);
             if (BannerImage != null) BannerImage.Color = setting.Banner;
         }
