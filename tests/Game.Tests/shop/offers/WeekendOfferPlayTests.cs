@@ -63,6 +63,9 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
         using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
         game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
         var step = game.Frames.Context.Get<WeekendWidgetOfferLoadStep>();
+        // A VIP player is offered no VIP entry: the row still shows for the weekend package.
+        game.Project.Resolve<_Scripts.Services.Shop.IVipSubscriptionState>().VipOwnership.SetIsPurchased(true);
+        game.RunFrames(3);
         var shop = game.Frames.Context.Get<ShopPanelLoadStep>();
         shop.Controller!.Open(IapShopSection.SpecialOffers);
         game.RunFrames(10);
