@@ -26,6 +26,8 @@ public sealed class EventTicketDoublerOfferDecorator(OfferPackageAbstractDecorab
         var currentEventStateDisposer = new SerialDisposable().AddTo(disposer);
         view.TimerParent?.SetActive(true);
         view.ForegroundImage?.SceneObject.SetActive(true);
+        // The doubler's subtitle is its rewards container's own banner; the panel's empty one would show as a bare bar.
+        view.BannerSubtitleImage?.SetActive(false);
         var rewards = RewardsContainer = view.RewardsContainers.TryGetValue(OfferPackageView.EventTicketDoublerRewardsContainer, out var c)
             ? c.GetComponent<EventTicketDoublerRewardsContainerView>() : null;
         rewards?.Initialize(disposer);
