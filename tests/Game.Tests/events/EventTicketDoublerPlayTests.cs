@@ -3,6 +3,7 @@ using _Scripts.Entities.Shop;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Localization;
 using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Savegame.Savegame;
 using Game.Tests.Support;
 
 namespace Game.Tests.events;
@@ -11,23 +12,41 @@ namespace Game.Tests.events;
 public sealed class EventTicketDoublerPlayTests
 {
     /// <summary>
-    /// Inside an event, the event factory entered and loaded again with exactly 29 unlocked slots, its pop-ups settled.
-    /// The window shots of the doubler play on the folder this leaves.
+    /// Inside an event, the current event's factory entered and loaded, with a million of its cash. The window shots of
+    /// the doubler's bonus beside the objective pop-in play on the folder this leaves.
     /// </summary>
-    public static GameSession StartAtTheDoublerPopUp(string? folder = null, DateTimeOffset? startUtc = null)
+    public static GameSession StartInTheEventFactory(string? folder = null, DateTimeOffset? startUtc = null)
     {
         var game = EventFactoryPlayTests.StartInsideAnEvent(folder, startUtc);
-        var eventFactory = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<EventFactorySelectorModel>().CurrentEvent.CurrentValue!.EventTheme.Value.ToEventFactory();
+        var eventFactory = EventFactoryOf(game);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.Project.Resolve<IEventBus>().Publish(new EnterEventFactoryEvent(eventFactory));
         scenes.LoadFactory(eventFactory);
         game.RunUntil("the event factory loads", () => !scenes.IsLoadingFactory && game.Frames.Factory == eventFactory, GameSession.FactoryLoadFrameLimit * 2);
+        game.RunFrames(10);
+        game.Savegame.Loaded!.PayloadSavegame.GetDistrictSavegame(eventFactory.ToDistrict())!.CurrencySavegame.Amount.Value = 1e6;
+        game.RunFrames(5);
+        return game;
+    }
+
+    /// <summary>
+    /// The event factory as <see cref="StartInTheEventFactory"/> leaves it, loaded again with exactly 29 unlocked slots.
+    /// The window shots of the doubler's pop-up play on the folder this leaves.
+    /// </summary>
+    public static GameSession StartAtTheDoublerPopUp(string? folder = null, DateTimeOffset? startUtc = null)
+    {
+        var game = StartInTheEventFactory(folder, startUtc);
+        var eventFactory = EventFactoryOf(game);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
         game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllEventFactories.Single().SlotsSavegame.LevelSavegame.Level.Value = 29;
         scenes.LoadFactory(eventFactory);
         game.RunUntil("the event factory loads again", () => !scenes.IsLoadingFactory && game.Frames.Factory == eventFactory, GameSession.FactoryLoadFrameLimit * 2);
         game.RunFrames(10);
         return game;
     }
+
+    private static Factory EventFactoryOf(GameSession game) =>
+        game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<EventFactorySelectorModel>().CurrentEvent.CurrentValue!.EventTheme.Value.ToEventFactory();
 
     [Fact]
     public void At_29_slots_the_event_factory_offers_the_doubler_with_the_time_its_event_still_runs_until_closed()

@@ -19,7 +19,7 @@ public sealed class EventTicketDoublerBonusView : AbstractView
 {
     public const string ObjectName = "Ticket Doubler Bonus";
     public const string SaturationPropertyId = SaturationMaterial.Saturation;
-    public static readonly System.Numerics.Vector2 Size = new(310, 64);
+    public static readonly System.Numerics.Vector2 Size = new(360, 64);
 
     private readonly SerialDisposable _eventDisposer = new();
     private Material? _material;
@@ -49,12 +49,12 @@ public sealed class EventTicketDoublerBonusView : AbstractView
         icon.RectTransform.Place(new(0, 0.5f), new(54, 54), new(8, 0), new(0, 0.5f));
         icon.RaycastTarget = false;
         view.GreyscaleImages.Add(icon);
-        view.RewardsText = UiBuilder.CreateText(root, "Amount", "", 28, new(Size.X - 74, Size.Y), Color.White, TextAnchor.MiddleLeft);
+        view.RewardsText = UiBuilder.CreateText(root, "Amount", "", 26, new(Size.X - 74, Size.Y), Color.White, TextAnchor.MiddleLeft);
         view.RewardsText.RectTransform.Place(new(0, 0.5f), new(Size.X - 74, Size.Y), new(68, 0), new(0, 0.5f));
         view.RewardsText.FontStyle = FontStyle.Bold;
         view.RewardsText.RaycastTarget = false;
         view.LockImage = UiBuilder.CreateImage(root, "Lock", new(34, 34), Color.White, "lock");
-        view.LockImage.RectTransform.Place(new(0, 0), new(34, 34), new(40, 2), new(0, 0));
+        view.LockImage.RectTransform.Place(new(0, 0), new(30, 30), new(4, 2), new(0, 0));
         view.LockImage.RaycastTarget = false;
         return view;
     }

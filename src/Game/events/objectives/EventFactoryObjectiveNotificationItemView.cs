@@ -33,7 +33,7 @@ public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
     public float CheckMarkStartScale { get; set; } = 1;
     public float CheckMarkDurationSeconds { get; set; }
 
-    private const float RewardsWidth = 440;
+    private const float RewardsWidth = 380;
 
     private Engine.Tweening.Tween? _checkMark;
 
