@@ -65,12 +65,18 @@ public class LimitedOffersBenchmark
             available, _extra);
         factory.CreateVantorLimitedOfferScheduleModel(payload.AllTimeLimitedOffersSavegame.VantorTimeLimitedOfferSavegame, created, new NoEvent(), _extra);
         factory.CreateSuperCashConversionOfferSchedulerModel(payload.SuperCashConversionTimeLimitedOfferSavegame, created, _extra);
-        // The boost offers run, so their bubble shows and counts down.
+        // The boost offers run, so their bubble shows and counts down. The headless game has no store to sell them,
+        // so their availability is set as a signed-in store would.
+        foreach (var offer in load.Find<MysteryBoostsLoadStep>()?.OfferAvailability ?? []) offer.UpdateIsAvailable(true);
         var now = time.ClientLocalNow;
         foreach (var s in load.Get<LimitedOffersLoadStep>().ConsumableBoostOfferSchedules) s.SetWindow(now, now.AddHours(10));
         _offers.RunFrames(30);
         if (load.Find<MysteryBoostsLoadStep>()?.OfferBubble is not { } bubble || !bubble.SceneObject.ActiveInHierarchy)
-            throw new InvalidOperationException("The boost offers' bubble is not shown.");
+            throw new InvalidOperationException("The boost offers' bubble is not shown: availability "
+                + string.Join(",", (load.Find<MysteryBoostsLoadStep>()?.OfferAvailability ?? []).Select(a => a.IsAvailable.CurrentValue))
+                + "; valid " + string.Join(",", load.Get<LimitedOffersLoadStep>().ConsumableBoostOfferSchedules.Select(x => x.IsCurrentOfferValid.CurrentValue))
+                + "; bubble shown by itself " + (load.Find<MysteryBoostsLoadStep>()?.OfferBubble?.SceneObject.ActiveSelf.ToString() ?? "none")
+                + " (the bubbles hide while a panel is open)");
     }
 
     [GlobalCleanup]
@@ -100,5 +106,7 @@ public class LimitedOffersBenchmark
         var t = savegame.PayloadSavegame.AllTutorialsSavegame;
         foreach (var tutorial in new[] { t.UseConsumableBoostTutorialSavegame, t.UnlockSuperCashFeaturesTutorialSavegame, t.UpgradeTrophyTutorialSavegame, t.BuySuperGemsTutorialSavegame })
             tutorial.TutorialState.Value = TutorialState.AfterTutorial;
+        // The VIP pop-up was just shown, so it does not open over the floor (and hide the bubbles) at the load.
+        savegame.PayloadSavegame.VipSubscriptionSavegame.VipOfferPopUpTimeStampSavegame.SetDateTime(HeadlessHost.DeterministicStart.UtcDateTime);
     });
 }
