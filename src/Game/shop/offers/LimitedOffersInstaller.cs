@@ -23,6 +23,7 @@ public sealed class LimitedOffersInstaller : Installer
         if (c.Unbound<StarterPackagePopUpTimer>()) c.Bind<StarterPackagePopUpTimer>().AsSingle();
         c.BindFactoryLoadStep<StarterPackageLoadStep>();
         c.BindFactoryLoadStep<OfferShopSectionsLoadStep>();
+        c.BindFactoryLoadStep<TrophyOfferPopUpLoadStep>();
         c.BindFactoryLoadStep<OfferBubblesLoadStep>();
         // The full-screen offer panel.
         if (c.Unbound<FullScreenOffersConfig>())

@@ -38,15 +38,7 @@ public sealed class OfferBubblesPlayTests : IDisposable
     private GameSession Play()
     {
         var game = GameSession.Start(_folder, startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
-        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
-        const string instantCash = _Scripts.Entities.Boosts.PopUpOfferTemplates.InstantCashPopUpName;
-        for (var i = 0; i < 40 && (i < 10 || panels.IsAnyPanelOpen.CurrentValue); i++)
-        {
-            if (game.Find(instantCash).ActiveInHierarchy) game.Tap(instantCash + "/Card/" + _Scripts.Entities.Boosts.PopUpOfferView.CloseButtonName);
-            else if (panels.IsAnyPanelOpen.CurrentValue) game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-            game.RunFrames(3);
-        }
-        Assert.False(panels.IsAnyPanelOpen.CurrentValue, "the start's panels are closed");
+        TrophyOfferPlayTests.CloseStartPanels(game);
         return game;
     }
 
