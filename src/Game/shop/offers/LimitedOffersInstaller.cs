@@ -24,6 +24,7 @@ public sealed class LimitedOffersInstaller : Installer
         c.BindFactoryLoadStep<StarterPackageLoadStep>();
         c.BindFactoryLoadStep<OfferShopSectionsLoadStep>();
         c.BindFactoryLoadStep<TrophyOfferPopUpLoadStep>();
+        c.BindFactoryLoadStep<InstantCashOfferLoadStep>();
         c.BindFactoryLoadStep<OfferBubblesLoadStep>();
         // The full-screen offer panel.
         if (c.Unbound<FullScreenOffersConfig>())

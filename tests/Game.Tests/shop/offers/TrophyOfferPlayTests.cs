@@ -72,10 +72,23 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
         const string instantCash = _Scripts.Entities.Boosts.PopUpOfferTemplates.InstantCashPopUpName;
         for (var i = 0; i < 40 && (i < 10 || panels.IsAnyPanelOpen.CurrentValue); i++)
         {
-            if (game.Find(instantCash).ActiveInHierarchy) game.Tap(instantCash + "/Card/" + _Scripts.Entities.Boosts.PopUpOfferView.CloseButtonName);
+            if (Shown(game, instantCash)) game.Tap(instantCash + "/Card/" + _Scripts.Entities.Boosts.PopUpOfferView.CloseButtonName);
             else if (panels.IsAnyPanelOpen.CurrentValue) game.Input.Key(Engine.Input.KeyCode.Escape).Release();
             game.RunFrames(3);
         }
         Assert.False(panels.IsAnyPanelOpen.CurrentValue, "the start's panels are closed");
+    }
+
+    /// <summary>Whether the object is there and shown (some loads never build it).</summary>
+    private static bool Shown(GameSession game, string path)
+    {
+        try
+        {
+            return game.Find(path).ActiveInHierarchy;
+        }
+        catch (Xunit.Sdk.XunitException)
+        {
+            return false;
+        }
     }
 }
