@@ -25,7 +25,12 @@ public sealed class InstantCashOfferPlayTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    private static readonly string Buy = InstantCashOfferLoadStep.PopUpName + "/Content/" + OfferPanelTemplates.PanelName + "/" + OfferPanelTemplates.SuperCashBuyButtonName;
+    private static void TapBuy(GameSession game)
+    {
+        var button = game.Frames.Context.Get<InstantCashOfferLoadStep>().ShopView!.SuperCashPurchaseButton!;
+        game.Input.Tap(button.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunFrames(3);
+    }
 
     private GameSession OpenTheOffer(double superCash)
     {
@@ -39,19 +44,21 @@ public sealed class InstantCashOfferPlayTests : IDisposable
         // The super-cash features are unlocked in play: the next check of the schedule opens the day's window.
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.RunUntil("the instant-cash offer's window opens", () => step.Schedule!.IsCurrentOfferValid.CurrentValue, 120);
-        Assert.True(game.Find(OfferBubbleTemplates.InstantCashOfferBubbleName).ActiveInHierarchy);
-        game.Tap(OfferBubbleTemplates.InstantCashOfferBubbleName);
-        game.RunUntil("the instant-cash offer opens", () => game.Find(InstantCashOfferLoadStep.PopUpName).ActiveInHierarchy, 60);
-        Assert.False(game.Find(InstantCashOfferLoadStep.PopUpName + "/Content/" + OfferPanelTemplates.PanelName + "/" + OfferPanelTemplates.BuyButtonName).ActiveSelf,
-            "no store button on an offer bought with super cash");
-        Assert.Equal(LocalizationService.NumberSuperCash(Price), game.TextOf(Buy + "/Label"));
+        var shop = game.Frames.Context.Get<ShopPanelLoadStep>();
+        shop.Controller!.Open(IapShopSection.InstantCashOffer);
+        game.RunFrames(10);
+        Assert.True(shop.IapShop!.IsShown(IapShopSection.InstantCashOffer), "the shop's instant-cash offer row shows while the offer runs");
+        var view = step.ShopView!;
+        Assert.True(view.SceneObject.ActiveInHierarchy);
+        Assert.False(view.PurchaseButton!.SceneObject.ActiveSelf, "no store button on an offer bought with super cash");
+        Assert.Equal(LocalizationService.NumberSuperCash(Price), view.SuperCashPriceText!.Value);
         return game;
     }
 
     private const int Price = 20;
 
     [Fact]
-    public void A_confirmed_purchase_spends_the_price_once_grants_the_items_and_closes_every_panel_and_the_offer()
+    public void A_confirmed_purchase_in_the_shop_spends_the_price_once_grants_the_items_ends_the_offer_and_leaves_the_shop_open()
     {
         using var game = OpenTheOffer(Price);
         var p = game.Frames.Production!;
@@ -61,7 +68,7 @@ public sealed class InstantCashOfferPlayTests : IDisposable
         Assert.NotEmpty(granted);
         var before = granted.Keys.ToDictionary(t => t, t => items[t].Amount.CurrentValue);
 
-        game.Tap(Buy);
+        TapBuy(game);
         var confirmation = game.Frames.Context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().View;
         game.RunUntil("the confirmation opens", () => confirmation.SceneObject.ActiveInHierarchy, 60);
         game.Input.Tap(confirmation.ConfirmPurchaseButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
@@ -71,15 +78,16 @@ public sealed class InstantCashOfferPlayTests : IDisposable
         foreach (var (type, amount) in granted) Assert.Equal(before[type] + amount, items[type].Amount.CurrentValue);
         var step = game.Frames.Context.Get<InstantCashOfferLoadStep>();
         Assert.False(step.Schedule!.IsCurrentOfferValid.CurrentValue, "the bought offer ends its window");
-        Assert.False(game.Find(InstantCashOfferLoadStep.PopUpName).ActiveInHierarchy, "the pop-up closes");
-        Assert.False(game.Find(OfferBubbleTemplates.InstantCashOfferBubbleName).ActiveSelf, "the bubble goes");
+        var shop = game.Frames.Context.Get<ShopPanelLoadStep>().IapShop!;
+        Assert.True(shop.SceneObject.ActiveInHierarchy, "a purchase inside the shop leaves it open");
+        Assert.False(step.ShopView!.SceneObject.ActiveSelf, "the bought offer leaves the row");
     }
 
     [Fact]
     public void Too_little_super_cash_opens_the_need_more_super_cash_panel_and_spends_nothing()
     {
         using var game = OpenTheOffer(Price - 1);
-        game.Tap(Buy);
+        TapBuy(game);
         game.RunFrames(10);
         var needMore = game.Frames.Context.Get<NeedMoreSuperCashLoadStep>().View!;
         Assert.True(needMore.SceneObject.ActiveInHierarchy);
