@@ -36,7 +36,7 @@ public class DebugMeasurementBenchmark
         }
     }
 
-    private readonly List<(string Folder, HeadlessHost Host, GameCompositionRoot Game)> _games = new();
+    private readonly LateGameSessions _games = new();
     private HeadlessHost _plain = null!;
     private HeadlessHost _measured = null!;
 
@@ -55,14 +55,7 @@ public class DebugMeasurementBenchmark
     [GlobalCleanup]
     public void Cleanup()
     {
-        foreach (var (folder, host, game) in _games)
-        {
-            host.RequestQuit();
-            game.Dispose();
-            host.Dispose();
-            try { Directory.Delete(folder, recursive: true); }
-            catch (IOException) { }
-        }
+        _games.Dispose();
     }
 
     [Benchmark(Baseline = true, OperationsPerInvoke = FramesPerInvoke, Description = "Late-game frame, no frame-rate counter or frame times")]
@@ -71,21 +64,6 @@ public class DebugMeasurementBenchmark
     [Benchmark(OperationsPerInvoke = FramesPerInvoke, Description = "Late-game frame, frame-rate counter and frame times")]
     public void WithMeasurement() => _measured.RunFrames(FramesPerInvoke);
 
-    private (HeadlessHost Host, GameCompositionRoot Game) StartLateGame()
-    {
-        var folder = Directory.CreateTempSubdirectory("brightworks-debug-measure-").FullName;
-        var host = new HeadlessHost(new GameHostOptions { DataDirectory = folder, StartUtc = HeadlessHost.DeterministicStart });
-        var game = GameCompositionRoot.Start(host, new InputInjector());
-        if (game.StartupError != null) throw new InvalidOperationException("The game cannot start: " + game.StartupError.Message);
-        var scenes = game.Project!.Resolve<ISceneManagementService>();
-        for (var i = 0; i < 600 && !(game.ContextOf(Scenes.Game) != null && !scenes.IsLoadingFactory); i++) host.RunFrames(1);
-        var savegame = game.ContextOf(Scenes.GamePlayParent)!.Resolve<SavegameBootstrap>().Loaded!;
-        LateGameFactory.Write(savegame, game.Project!.Resolve<SavegameBuilder>());
-        scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
-        for (var i = 0; i < 200 && scenes.IsLoadingFactory; i++) host.RunFrames(1);
-        host.RunFrames(30 * 10);
-        _games.Add((folder, host, game));
-        return (host, game);
-    }
+    private (HeadlessHost Host, GameCompositionRoot Game) StartLateGame() => _games.Start("brightworks-debug-measure-");
 }
 #endif

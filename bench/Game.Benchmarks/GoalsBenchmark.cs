@@ -28,7 +28,7 @@ public class GoalsBenchmark
 {
     private const int FramesPerInvoke = 300;
 
-    private readonly List<(string Folder, HeadlessHost Host, GameCompositionRoot Game)> _games = new();
+    private readonly LateGameSessions _games = new();
     private HeadlessHost _plain = null!;
     private HeadlessHost _goals = null!;
 
@@ -52,14 +52,7 @@ public class GoalsBenchmark
     [GlobalCleanup]
     public void Cleanup()
     {
-        foreach (var (folder, host, game) in _games)
-        {
-            host.RequestQuit();
-            game.Dispose();
-            host.Dispose();
-            try { Directory.Delete(folder, recursive: true); }
-            catch (IOException) { }
-        }
+        _games.Dispose();
     }
 
     [Benchmark(Baseline = true, OperationsPerInvoke = FramesPerInvoke, Description = "Late-game frame without goals")]
@@ -110,20 +103,5 @@ public class GoalsBenchmark
         return bundles.Count;
     }
 
-    private (HeadlessHost Host, GameCompositionRoot Game) StartLateGame()
-    {
-        var folder = Directory.CreateTempSubdirectory("brightworks-goals-").FullName;
-        var host = new HeadlessHost(new GameHostOptions { DataDirectory = folder, StartUtc = HeadlessHost.DeterministicStart });
-        var game = GameCompositionRoot.Start(host, new InputInjector());
-        if (game.StartupError != null) throw new InvalidOperationException("The game cannot start: " + game.StartupError.Message);
-        var scenes = game.Project!.Resolve<ISceneManagementService>();
-        for (var i = 0; i < 600 && !(game.ContextOf(Scenes.Game) != null && !scenes.IsLoadingFactory); i++) host.RunFrames(1);
-        var savegame = game.ContextOf(Scenes.GamePlayParent)!.Resolve<SavegameBootstrap>().Loaded!;
-        LateGameFactory.Write(savegame, game.Project!.Resolve<SavegameBuilder>());
-        scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
-        for (var i = 0; i < 200 && scenes.IsLoadingFactory; i++) host.RunFrames(1);
-        host.RunFrames(30 * 10);
-        _games.Add((folder, host, game));
-        return (host, game);
-    }
+    private (HeadlessHost Host, GameCompositionRoot Game) StartLateGame() => _games.Start("brightworks-goals-");
 }

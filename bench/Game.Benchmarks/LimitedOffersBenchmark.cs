@@ -30,7 +30,7 @@ public class LimitedOffersBenchmark
 {
     private const int FramesPerInvoke = 300;
 
-    private readonly List<(string Folder, HeadlessHost Host, GameCompositionRoot Game)> _games = new();
+    private readonly LateGameSessions _games = new();
     private readonly CompositeDisposable _extra = new();
     private HeadlessHost _plain = null!;
     private HeadlessHost _offers = null!;
@@ -77,14 +77,7 @@ public class LimitedOffersBenchmark
     public void Cleanup()
     {
         _extra.Dispose();
-        foreach (var (folder, host, game) in _games)
-        {
-            host.RequestQuit();
-            game.Dispose();
-            host.Dispose();
-            try { Directory.Delete(folder, recursive: true); }
-            catch (IOException) { }
-        }
+        _games.Dispose();
     }
 
     [Benchmark(Baseline = true, OperationsPerInvoke = FramesPerInvoke, Description = "Late-game frame without offers")]
@@ -101,23 +94,11 @@ public class LimitedOffersBenchmark
         public DateTime? CurrentEventEndUtc => null;
     }
 
-    private (HeadlessHost Host, GameCompositionRoot Game) StartLateGame()
+    // The tutorials that would otherwise cover the floor are done.
+    private (HeadlessHost Host, GameCompositionRoot Game) StartLateGame() => _games.Start("brightworks-offers-", savegame =>
     {
-        var folder = Directory.CreateTempSubdirectory("brightworks-offers-").FullName;
-        var host = new HeadlessHost(new GameHostOptions { DataDirectory = folder, StartUtc = HeadlessHost.DeterministicStart });
-        var game = GameCompositionRoot.Start(host, new InputInjector());
-        if (game.StartupError != null) throw new InvalidOperationException("The game cannot start: " + game.StartupError.Message);
-        var scenes = game.Project!.Resolve<ISceneManagementService>();
-        for (var i = 0; i < 600 && !(game.ContextOf(Scenes.Game) != null && !scenes.IsLoadingFactory); i++) host.RunFrames(1);
-        var savegame = game.ContextOf(Scenes.GamePlayParent)!.Resolve<SavegameBootstrap>().Loaded!;
-        LateGameFactory.Write(savegame, game.Project!.Resolve<SavegameBuilder>());
         var t = savegame.PayloadSavegame.AllTutorialsSavegame;
         foreach (var tutorial in new[] { t.UseConsumableBoostTutorialSavegame, t.UnlockSuperCashFeaturesTutorialSavegame, t.UpgradeTrophyTutorialSavegame, t.BuySuperGemsTutorialSavegame })
             tutorial.TutorialState.Value = TutorialState.AfterTutorial;
-        scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
-        for (var i = 0; i < 200 && scenes.IsLoadingFactory; i++) host.RunFrames(1);
-        host.RunFrames(30 * 10);
-        _games.Add((folder, host, game));
-        return (host, game);
-    }
+    });
 }

@@ -9,7 +9,8 @@ namespace Game.Tests.events;
 
 /// <summary>
 /// The objective pop-in's line on each appearance: the check mark grows from its start scale to full size, the fanfare
-/// plays, and the tickets fly to their counter, the season points to theirs only while a season runs.
+/// plays, and the tickets fly to their counter, the season points to theirs only while a season runs. Beside the rewards
+/// the doubler's bonus shows the extra tickets, greyed and locked until the event owns the doubler.
 /// </summary>
 public sealed class EventObjectivePopInTests
 {
@@ -44,6 +45,41 @@ public sealed class EventObjectivePopInTests
         ui.Host.RunFrames(60);
         Assert.Equal(1f, item.CheckMarkImage.Transform.LocalScale.X, 3);
         Assert.Equal(bursts, particles.Created);
+    }
+
+    [Fact]
+    public void The_doubler_bonus_shows_the_extra_tickets_locked_and_grey_until_the_event_owns_the_doubler()
+    {
+        using var rig = new EventsRig(new DateTime(2024, 12, 8, 10, 0, 0, DateTimeKind.Utc));
+        using var ui = new UiSession();
+        var model = new EventFactoryObjectiveNotificationModel();
+        model.SetRewardItemModels([new RewardItemModel(RewardProcessorType.EventTicket, 0, 30), new RewardItemModel(RewardProcessorType.SeasonPoint, 0, 50)]);
+        var item = EventFactoryObjectiveNotificationItemView.Create(ui.Canvas.Transform);
+        item.Model = model;
+        item.Initialize(ui.Disposer);
+        var bonus = item.Bonus!;
+        bonus.Selector = rig.Selector;
+        bonus.RewardCollectionModel = model;
+        bonus.Initialize(ui.Disposer);
+        var ticket = bonus.GreyscaleImages.Single();
+
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.PlusEventTicketsAmount(30), bonus.RewardsText!.Value);
+        Assert.True(bonus.LockImage!.SceneObject.ActiveSelf);
+        Assert.Equal(1f, Engine.Rendering.MaterialEffects.GreyscaleAmount(ticket.Material, null));
+
+        rig.Selector.CurrentEvent.CurrentValue!.SetHasBoughtEventTicketDoubler(true);
+        Assert.True(bonus.ShowsOwned);
+        Assert.False(bonus.LockImage.SceneObject.ActiveSelf);
+        Assert.Equal(0f, Engine.Rendering.MaterialEffects.GreyscaleAmount(ticket.Material, null));
+        Assert.Equal(bonus.OwnedColor, bonus.RewardsText.Color);
+
+        // The next objective's rewards refresh the amount with the line.
+        model.SetRewardItemModels([new RewardItemModel(RewardProcessorType.EventTicket, 0, 45)]);
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.PlusEventTicketsAmount(45), bonus.RewardsText.Value);
+        model.SetRewardItemModels([new RewardItemModel(RewardProcessorType.SeasonPoint, 0, 50)]);
+        Assert.False(bonus.SceneObject.ActiveSelf);
+        model.SetRewardItemModels([new RewardItemModel(RewardProcessorType.EventTicket, 0, 45)]);
+        Assert.True(bonus.SceneObject.ActiveSelf);
     }
 
     private sealed class Season(bool runs) : IEventSeasonRunningState

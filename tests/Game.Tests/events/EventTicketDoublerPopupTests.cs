@@ -1,6 +1,9 @@
 using _Scripts.Entities.LiveEvents;
 using _Scripts.Entities.Shop;
 using _Scripts.Entities.Ui;
+using _Scripts.Services.Iap;
+using Engine.Assets;
+using Game.Tests.factory;
 using R3;
 
 namespace Game.Tests.events;
@@ -8,7 +11,7 @@ namespace Game.Tests.events;
 /// <summary>
 /// When the doubler offer pops up, over event 604 (Food, running from 2024-12-07 17:00): at the 29th slot of an event
 /// factory while on offer, once a load; after the event's end once the offer is available and no panel is open, once
-/// per event; and it closes when the offer goes away.
+/// per event; and it closes when the offer goes away. The offer panel itself is dressed by the offers' decorator chain.
 /// </summary>
 public sealed class EventTicketDoublerPopupTests
 {
@@ -133,6 +136,55 @@ public sealed class EventTicketDoublerPopupTests
         new EventTicketDoublerTarget(rig.Selector).Purchase(tickets);
         Assert.Equal(120, tickets.Earned);
         Assert.True(e.HasBoughtEventTicketDoubler.CurrentValue);
+    }
+
+    [Fact]
+    public void The_offers_chain_shows_the_time_left_while_the_event_runs_then_the_tickets_it_paid_and_buys_through_the_store()
+    {
+        using var rig = new EventsRig(InEvent604);
+        using var session = new UiSession();
+        var assets = new AssetLoader(AssetLoader.DefaultContentRoot);
+        var store = new Store();
+        var offers = new IapOfferBundleFactory(OffersConfig.Load(assets), store, rig.Bus, _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(assets),
+            IapConfig.Load(assets), new _Scripts.Core.Balancing.BalancingTableSet());
+        var bundle = PurchaseData.Load(new _Scripts.Core.Balancing.BalancingTableLoader(assets).LoadAll(), assets).Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer);
+        var view = offers.CreateOfferPanel(bundle, session.Canvas, Factory.D1_F0_IronOreFactory, null, session.Disposer, rig.Selector);
+        var container = view.RewardsContainers[OfferPackageView.EventTicketDoublerRewardsContainer];
+        Assert.Same(container, view.ActiveRewardsContainerView);
+        var rewards = container.GetComponent<EventTicketDoublerRewardsContainerView>()!;
+        var toEnd = new DateTime(2024, 12, 10, 17, 0, 0, DateTimeKind.Utc) - InEvent604;
+        Assert.True(view.TimerParent!.ActiveSelf);
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.TimeWithInlineSprite(toEnd.TotalSeconds, EventTicketDoublerOfferDecorator.TimeUnits), view.TimeLeftText!.Value);
+        Assert.True(rewards.SubtitleBanner!.ActiveSelf);
+        Assert.False(rewards.LastEventSubTitleBanner!.ActiveSelf);
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.EventTicketDoublerPrimaryDescription(), rewards.PrimaryDescriptionText!.Value);
+
+        var e = rig.Selector.CurrentEvent.CurrentValue!;
+        e.AddRecievedEventTickets(80);
+        rig.Events.Single().EndTime.ExpirationTime.Value = InEvent604.AddHours(1);
+        rig.Advance(TimeSpan.FromHours(1.5));
+        Assert.False(view.TimerParent.ActiveSelf);
+        Assert.False(rewards.SubtitleBanner.ActiveSelf);
+        Assert.True(rewards.LastEventSubTitleBanner.ActiveSelf);
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.YouEarnedXTicketsLastEvent(80), rewards.LastEventSubTitleBannerText!.Value);
+
+        store.GetIapPurchaseModel(BundleId.EventTicketDoublerOffer).SetStoreData("Doubler", "", "$2.99", 2.99m, true);
+        session.Host.RunFrames(1);
+        session.Tap(view.PurchaseButton!);
+        Assert.Equal([BundleId.EventTicketDoublerOffer], store.Bought);
+        // The doubler's panel cannot be built without the event it is sold for.
+        Assert.Throws<ArgumentNullException>(() => offers.CreateOfferPanel(bundle, session.Canvas, Factory.D1_F0_IronOreFactory, null, session.Disposer));
+    }
+
+    private sealed class Store : IIapService
+    {
+        private readonly Dictionary<BundleId, IapPurchaseModel> _models = new();
+        public List<BundleId> Bought { get; } = new();
+        public void InitializeIapService() { }
+        public IapPurchaseModel GetIapPurchaseModel(BundleId bundleId) => _models.TryGetValue(bundleId, out var m) ? m : _models[bundleId] = new IapPurchaseModel(bundleId, "…");
+        public void PurchaseProduct(IapBundleModel iapBundleModel) => Bought.Add(iapBundleModel.Id);
+        public Observable<IapBundleModel> OnPurchaseDelivered => Observable.Empty<IapBundleModel>();
+        public Observable<IapPurchaseFailure> OnPurchaseFailed => Observable.Empty<IapPurchaseFailure>();
     }
 
     private sealed class Online : _Scripts.Services.Connectivity.IConnectivityService

@@ -17,5 +17,6 @@ public sealed class CheatsGameSceneInstaller : Installer
         Container.BindFactoryLoadStep<WorkerCheatsLoadStep>();
         Container.BindFactoryLoadStep<BoostRewardGoalCheatsLoadStep>();
         Container.BindFactoryLoadStep<ProgressCheatsLoadStep>();
+        Container.BindFactoryLoadStep<IapCheatsLoadStep>();
     }
 }

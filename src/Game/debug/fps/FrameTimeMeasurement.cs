@@ -52,6 +52,19 @@ public sealed class FrameTimeMeasurement
         PrintFrameTimes();
     }
 
+    /// <summary>
+    /// The histogram as text (a line per frame duration: "ms frame appeared" and how often) after appending the 30
+    /// records as they stand, the running batch's and the rest of the one before.
+    /// </summary>
+    public string Print()
+    {
+        var text = new StringBuilder();
+        foreach (var (time, count) in _histogram)
+            text.Append(CultureInfo.InvariantCulture, $"{time}\tms frame appeared\t{count}\ttimes.\n");
+        PrintFrameTimes();
+        return text.ToString();
+    }
+
     private void PrintFrameTimes()
     {
         var text = new StringBuilder();

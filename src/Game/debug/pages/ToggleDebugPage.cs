@@ -57,5 +57,6 @@ public sealed class ToggleDebugPage : IDebugOptionContainer
         new(config.CloudSaveRestore, 240, typeof(CloudSaveDebugPage)),
         new(config.CrashReporter, 250, typeof(CrashReporterDebugPage)),
         new(config.InSessionGoals, 260, typeof(InSessionGoalsDebugPage)),
+        new(config.ProfilerCategory, 270, typeof(ProfilerDebugPage)),
     ];
 }

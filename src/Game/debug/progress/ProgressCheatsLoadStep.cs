@@ -6,8 +6,8 @@ using R3;
 
 namespace _Scripts.Services.Cheats;
 
-/// <summary>Hands the progress cheats the loaded game's factory ownerships, the open factory's recipes and its idle cheats; the registration ends with the load.</summary>
-public sealed class ProgressCheatsLoadStep(ProgressCheats cheats, Engine.Injection.DiContainer container) : IFactoryLoadStep
+/// <summary>Hands the progress cheats the loaded game's factory ownerships, the open factory's recipes, its idle cheats and its bells' timers; the registration ends with the load.</summary>
+public sealed class ProgressCheatsLoadStep(ProgressCheats cheats, SkillCheats skills, Engine.Injection.DiContainer container) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.FinishInitialization, 150, Register)];
 
@@ -16,5 +16,9 @@ public sealed class ProgressCheatsLoadStep(ProgressCheats cheats, Engine.Injecti
         cheats.Register(context.Find<ChangeFactoryLoadStep>()?.FactoryOwnershipModels, context.Find<ProductionFloorAssembly>()?.RecipeUpgrades,
             container.TryResolve<IdleCheats>());
         Disposable.Create(cheats.Clear).AddTo(context.Disposer);
+        var bells = context.Find<_Scripts.Entities.Skills.FactorySkillsLoadStep>();
+        skills.Register(bells?.WorkFasterBundle?.ActiveTimedModel, bells?.WorkFasterBundle?.CooldownTimedModel,
+            bells?.RaisePricesBundle?.ActiveTimedModel, bells?.RaisePricesBundle?.CooldownTimedModel);
+        Disposable.Create(skills.Clear).AddTo(context.Disposer);
     }
 }

@@ -71,15 +71,17 @@ public sealed class RecipeUpgradeDebugPage : IDebugOptionContainer
     public IReadOnlyList<DebugEntry> Entries { get; }
 }
 
-/// <summary>The skill page: the skill points, their exponent, and a lot of them.</summary>
+/// <summary>The skill page: the skill points, their exponent, a lot of them, and the bells' timers ended.</summary>
 public sealed class SkillDebugPage : IDebugOptionContainer
 {
     private const double LotOfSkillPointsValue = 1e100;
 
-    public SkillDebugPage(CheatsConfig config, CurrencyCheats currency)
+    public SkillDebugPage(CheatsConfig config, CurrencyCheats currency, SkillCheats skills)
     {
         ArgumentNullException.ThrowIfNull(config);
         ArgumentNullException.ThrowIfNull(currency);
+        ArgumentNullException.ThrowIfNull(skills);
+        var bells = config.SkillsCategory;
         var c = config.SkillPointCategory;
         void Set(double v) => ConsumableItemsDebugPage.Notify(() => currency.SetCurrentlySelectedSkillPointAmount(v), "SkillPointsValue");
         Entries =
@@ -88,6 +90,10 @@ public sealed class SkillDebugPage : IDebugOptionContainer
             DebugEntry.Number(c, "Skill Points Exponent", () => CurrencyDebugPage.ExponentOf(currency.GetCurrentlySelectedSkillPointAmount()),
                 v => Set(Math.Pow(10, Math.Clamp((int)v, 0, CurrencyDebugPage.MaxExponent))), min: 0, max: CurrencyDebugPage.MaxExponent, wholeNumber: true),
             DebugEntry.Button(c, "Add A Lot Of Skill Points", () => Set(currency.GetCurrentlySelectedSkillPointAmount() + LotOfSkillPointsValue)),
+            DebugEntry.Button(bells, "Reset Red Bell Cooldown Timer", skills.ResetWorksFasterCooldown),
+            DebugEntry.Button(bells, "Reset Yellow Bell Cooldown Timer", skills.ResetRaisePricesCooldown),
+            DebugEntry.Button(bells, "Reset Red Bell Running Timer", skills.ResetWorkFasterTimer),
+            DebugEntry.Button(bells, "Reset Yellow Bell Running Timer", skills.ResetRaisePricesTimer),
         ];
     }
 

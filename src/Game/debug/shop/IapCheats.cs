@@ -1,12 +1,16 @@
+using _Scripts.Entities.Core;
 using _Scripts.Entities.Shop;
 using _Scripts.Services.Iap;
+using _Scripts.Services.Savegame.Savegame;
 using QMW.Logging;
 
 namespace _Scripts.Services.Cheats;
 
 /// <summary>
 /// Grants a chosen bundle at once, without the store, or starts a store purchase of a subscription; and ends the
-/// subscriptions the player holds (the game's record of their periods ends now and VIP turns off).
+/// subscriptions the player holds (the game's record of their periods ends now and VIP turns off). With a factory
+/// loaded it also flips the two permanent clocks' ownership and makes the super-cash and instant-cash offers
+/// purchasable again, on the models and save data that load handed over.
 /// </summary>
 public sealed class IapCheats
 {
@@ -15,6 +19,10 @@ public sealed class IapCheats
     private readonly Func<VipSubscriptionPurchases?> _subscriptions;
     private readonly TimeProvider _clock;
     private readonly ILogger _logger;
+    private IOwnershipModel? _productionClock;
+    private IOwnershipModel? _idleCashClock;
+    private LimitedOfferSavegame? _limitedOffer;
+    private TimedSavegame? _instantCashOffer;
 
     public IapCheats(Func<IIapService?> store, Func<BundleImporter?> bundles, Func<VipSubscriptionPurchases?> subscriptions, TimeProvider clock, ILoggerFactory loggerFactory)
     {
@@ -69,5 +77,55 @@ public sealed class IapCheats
         }
         _logger.Info($"Ended {ended} running subscription(s)");
         return ended;
+    }
+
+    /// <summary>The loaded factory's clock ownerships and offer save data; null for what that load did not make.</summary>
+    public void RegisterOffers(IOwnershipModel? productionClock, IOwnershipModel? idleCashClock, LimitedOfferSavegame? limitedOffer, TimedSavegame? instantCashOffer)
+    {
+        _productionClock = productionClock;
+        _idleCashClock = idleCashClock;
+        _limitedOffer = limitedOffer;
+        _instantCashOffer = instantCashOffer;
+    }
+
+    public void ClearOffers() => RegisterOffers(null, null, null, null);
+
+    /// <summary>Owned becomes not owned and back.</summary>
+    public void BuyProductionClock() => Flip(_productionClock, "production clock");
+
+    public void BuyIdleCashClock() => Flip(_idleCashClock, "idle cash clock");
+
+    /// <summary>The super-cash offer counts as never bought: not owned, and its last bought tier 0.</summary>
+    public void ResetSuperCashOfferOwnership()
+    {
+        if (_limitedOffer == null)
+        {
+            _logger.Error("No factory is loaded; the super cash offer was not reset");
+            return;
+        }
+        _limitedOffer.SuperCashOfferOwnership.IsPurchased.Value = false;
+        _limitedOffer.LastBoughtSuperCashOfferTier.Level.Value = 0;
+    }
+
+    /// <summary>The district's last instant-cash purchase moves one day back, so its waiting time runs out a day sooner; a record never set (the earliest time) stays as it is.</summary>
+    public void ResetInstantCashOfferOwnership()
+    {
+        if (_instantCashOffer == null)
+        {
+            _logger.Error("No factory is loaded; the instant cash offer was not reset");
+            return;
+        }
+        var expiration = _instantCashOffer.ExpirationTime;
+        expiration.Value = expiration.Value.Ticks >= TimeSpan.TicksPerDay ? expiration.Value.AddDays(-1) : DateTime.MinValue;
+    }
+
+    private void Flip(IOwnershipModel? ownership, string what)
+    {
+        if (ownership == null)
+        {
+            _logger.Error($"No factory is loaded; the {what} was not changed");
+            return;
+        }
+        ownership.SetIsPurchased(!ownership.IsPurchased.CurrentValue);
     }
 }

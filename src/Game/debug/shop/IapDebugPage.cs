@@ -2,7 +2,10 @@ using _Scripts.Entities.Shop;
 
 namespace _Scripts.Services.Cheats;
 
-/// <summary>The purchase page: a chosen bundle granted (a subscription bought in the store), and the held subscriptions ended.</summary>
+/// <summary>
+/// The purchase page: a chosen bundle granted (a subscription bought in the store), the two permanent clocks flipped,
+/// the super-cash and instant-cash offers made purchasable again, and the held subscriptions ended.
+/// </summary>
 public sealed class IapDebugPage : IDebugOptionContainer
 {
     private BundleId _bundleId = BundleId.Small_SuperCashOffer;
@@ -16,6 +19,10 @@ public sealed class IapDebugPage : IDebugOptionContainer
         [
             DebugEntry.Choice(c, "IAP to Trigger", () => _bundleId, v => ConsumableItemsDebugPage.Notify(() => _bundleId = v, "IapBundle"), 1),
             DebugEntry.Button(c, "Trigger IAP", () => cheats.PurchaseBundleId(_bundleId), 2),
+            DebugEntry.Button(c, "Toggle Production Clock", cheats.BuyProductionClock, 3),
+            DebugEntry.Button(c, "Toggle Idle Cash Clock", cheats.BuyIdleCashClock, 4),
+            DebugEntry.Button(c, "Reset SuperCash Offer", cheats.ResetSuperCashOfferOwnership, 5),
+            DebugEntry.Button(c, "Reset InstantCash Offer", cheats.ResetInstantCashOfferOwnership, 6),
             DebugEntry.Button(c, "End Running Subscriptions", () => cheats.EndRunningSubscriptions(), 7),
         ];
     }

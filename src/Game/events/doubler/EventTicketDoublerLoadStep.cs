@@ -14,20 +14,23 @@ namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
 /// The ticket doubler's pop-up in every factory load (frame 28): its availability for the current or last finished
-/// event, the offer pop-up with its decorator and buy button, and the controller that opens it at the 29th slot of an
-/// event factory and once after an event's end. Publishes itself.
+/// event, the offer pop-up (an offer frame holding the doubler's offer panel, dressed by the offers' decorator chain),
+/// and the controller that opens it at the 29th slot of an event factory and once after an event's end. Publishes itself.
 /// </summary>
-public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selector, EventFactoryConfig config, PanelSystemModel panelSystem, IEventBus eventBus,
-    IConnectivityService connectivity, FrameProvider frames, SceneRoot sceneRoot, BaseSavegame savegame,
-    McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets, IIapService? store = null) : IFactoryLoadStep
+public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selector, PanelSystemModel panelSystem, IEventBus eventBus,
+    IConnectivityService connectivity, FrameProvider frames, BaseSavegame savegame, PurchaseData purchaseData, OffersViewFactory offerViews,
+    IapOfferBundleFactory offers, McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets, IIapService? store = null) : IFactoryLoadStep
 {
+    public const string PopUpName = "Ticket Doubler Offer";
+
     /// <summary>Frame 28, step 16.</summary>
     public const int Order = 16;
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, Order, Build)];
 
     public IapPackageAvailabilityModel? Availability { get; private set; }
-    public EventTicketDoublerPopupView? Popup { get; private set; }
+    public OfferPanelFrameView? PopupFrame { get; private set; }
+    public OfferPackageView? Popup { get; private set; }
     public PanelController? PopupPanel { get; private set; }
     public EventTicketDoublerPopupController? PopupController { get; private set; }
     public EventTicketDoublerPurchaseController? Purchase { get; private set; }
@@ -42,17 +45,12 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
         new EventTicketDoublerAvailabilityController(Availability, selector, feature, connectivity).AddTo(d);
         if (store != null) Purchase = new EventTicketDoublerPurchaseController(store, selector, new EventTicketDoublerTarget(selector), eventTickets.Controller).AddTo(d);
 
-        var visible = new VisibleModel(stackable: false).AddTo(d);
-        PopupPanel = new PanelController(eventBus, visible, panelSystem, null, false, true, false).AddTo(d);
-        Popup = EventTicketDoublerPopupView.Create(sceneRoot.RootTransform, config.ScreensSortingOrder);
-        var popup = Popup.SceneObject;
-        Disposable.Create(() => { if (!popup.IsDestroyed) Engine.SceneObject.Destroy(popup); }).AddTo(d);
-        Popup.PanelController = PopupPanel;
-        var purchase = Purchase;
-        Popup.Buy = () => purchase?.Buy() == true;
-        Popup.Initialize(d);
-        new EventTicketDoublerOfferDecorator(Popup, selector).Setup(d);
-        Availability.IsAvailable.Subscribe(a => Popup.BuyButton?.SceneObject.SetActive(a)).AddTo(d);
+        var (frame, panel) = offerViews.CreateOfferPopupMvcBundle(PopUpName);
+        PopupFrame = frame;
+        PopupPanel = panel.Controller;
+        var popup = Popup = offers.CreateOfferPanel(purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer), frame.ContentParent!, c.Factory, null, d, selector);
+        // The offer can be bought only while it is available.
+        Availability.IsAvailable.Subscribe(a => popup.PurchaseButton?.SceneObject.SetActive(a)).AddTo(d);
 
         var queue = c.Find<PanelQueueController>() ?? new PanelQueueController(panelSystem, frames).AddTo(d);
         var slots = c.Find<ProductionFloorAssembly>()?.Slots.UnlockedSlots ?? new ReactiveProperty<int>(0).AddTo(d);

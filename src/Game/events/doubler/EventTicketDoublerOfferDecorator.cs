@@ -1,29 +1,42 @@
 using _Scripts.Core;
+using _Scripts.Entities.Shop;
 using R3;
 
 namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
-/// Gives the doubler's offer view its event: for the current or last finished event (followed as the selector
-/// changes), while it is scheduled or runs, the offer for a running factory with the time to the event's end; once it
-/// has ended, the offer for the tickets it paid, without a timer.
+/// The doubler's link of an offer panel's decorator chain: gives the panel its event. For the current or last finished
+/// event (followed as the selector changes), while it is scheduled or runs, the offer for a running factory with the
+/// time to the event's end; once it has ended, the offer for the tickets it paid, without a timer.
 /// </summary>
-public sealed class EventTicketDoublerOfferDecorator(EventTicketDoublerPopupView view, EventFactorySelectorModel eventFactorySelectorModel)
+public sealed class EventTicketDoublerOfferDecorator(OfferPackageAbstractDecorable decorable, EventFactorySelectorModel eventFactorySelectorModel)
+    : OfferPackageAbstractDecorator(decorable)
 {
     public const int TimeUnits = 3;
 
-    public void Setup(CompositeDisposable disposer)
+    private readonly EventFactorySelectorModel _eventFactorySelectorModel =
+        eventFactorySelectorModel ?? throw new ArgumentNullException(nameof(eventFactorySelectorModel));
+
+    /// <summary>The doubler's rewards container of the decorated panel, once set up.</summary>
+    public EventTicketDoublerRewardsContainerView? RewardsContainer { get; private set; }
+
+    protected override void Decorate(OfferPackageView view, CompositeDisposable disposer)
     {
-        ArgumentNullException.ThrowIfNull(disposer);
         var currentEventDisposer = new SerialDisposable().AddTo(disposer);
         var currentEventStateDisposer = new SerialDisposable().AddTo(disposer);
-        view.TimerGroup?.SetActive(true);
-        eventFactorySelectorModel.CurrentEvent.CombineLatest(eventFactorySelectorModel.LastFinishedEvent, (_, _) => eventFactorySelectorModel.GetCurrentOrLastFinishedEvent())
+        view.TimerParent?.SetActive(true);
+        view.ForegroundImage?.SceneObject.SetActive(true);
+        // The doubler's subtitle is its rewards container's own banner; the panel's empty one would show as a bare bar.
+        view.BannerSubtitleImage?.SetActive(false);
+        var rewards = RewardsContainer = view.RewardsContainers.TryGetValue(OfferPackageView.EventTicketDoublerRewardsContainer, out var c)
+            ? c.GetComponent<EventTicketDoublerRewardsContainerView>() : null;
+        rewards?.Initialize(disposer);
+        var selector = _eventFactorySelectorModel;
+        selector.CurrentEvent.CombineLatest(selector.LastFinishedEvent, (_, _) => selector.GetCurrentOrLastFinishedEvent())
             .Where(e => e != null).Subscribe(e =>
             {
                 currentEventStateDisposer.Disposable = e!.EventState.Subscribe(state =>
                 {
-                    var rewards = view.RewardsContainer;
                     switch (state)
                     {
                         case EventFactoryState.Running or EventFactoryState.Scheduled:
@@ -34,7 +47,7 @@ public sealed class EventTicketDoublerOfferDecorator(EventTicketDoublerPopupView
                             }
                             currentEventDisposer.Disposable = e.RemainingSeconds.Subscribe(_ =>
                             {
-                                view.TimerGroup?.SetActive(true);
+                                view.TimerParent?.SetActive(true);
                                 if (view.TimeLeftText != null)
                                     view.TimeLeftText.Value = LocalizationService.TimeWithInlineSprite(Math.Max(0, e.GetTimeToEnd().TotalSeconds), TimeUnits);
                             });
@@ -46,7 +59,7 @@ public sealed class EventTicketDoublerOfferDecorator(EventTicketDoublerPopupView
                                 rewards.TicketsFromLastEvent = e.EventTicketsReceivedCount.CurrentValue;
                             }
                             currentEventDisposer.Disposable = null;
-                            view.TimerGroup?.SetActive(false);
+                            view.TimerParent?.SetActive(false);
                             break;
                     }
                 });

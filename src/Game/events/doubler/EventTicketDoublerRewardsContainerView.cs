@@ -1,7 +1,10 @@
+using System.Numerics;
 using _Scripts.Core;
 using Engine;
+using Engine.Rendering;
 using Engine.UI;
 using R3;
+using Color = Engine.Color;
 
 namespace _Scripts.Entities.LiveEvents;
 
@@ -23,6 +26,46 @@ public sealed class EventTicketDoublerRewardsContainerView : AbstractView
 
     public bool IsForRunningFactory { get => _isForRunningFactory.Value; set => _isForRunningFactory.Value = value; }
     public int TicketsFromLastEvent { get => _ticketsFromLastEvent.Value; set => _ticketsFromLastEvent.Value = value; }
+
+    /// <summary>
+    /// Fills an offer panel's doubler container (in reference units, stretched over the panel's rewards area): one of the
+    /// two banners on top, the primary and the secondary description under it.
+    /// </summary>
+    public static EventTicketDoublerRewardsContainerView Build(SceneObject container)
+    {
+        var view = container.AddComponent<EventTicketDoublerRewardsContainerView>();
+        view.SubtitleBanner = Banner(container, "Subtitle Banner", out var subtitle);
+        view.SubTitleBannerText = subtitle;
+        view.LastEventSubTitleBanner = Banner(container, "Last Event Banner", out var lastEvent);
+        view.LastEventSubTitleBannerText = lastEvent;
+        view.PrimaryDescriptionText = Line(container, "Primary Description", 36, -90, 120, FontStyle.Bold);
+        view.SecondaryDescriptionText = Line(container, "Secondary Description", 30, -220, 100, FontStyle.Normal);
+        return view;
+    }
+
+    private const float Width = 780;
+
+    private static SceneObject Banner(SceneObject parent, string name, out Text text)
+    {
+        var banner = UiBuilder.CreateImage(parent, name, new(Width, 70), new Color(0.96f, 0.76f, 0.1f, 1), "panel");
+        banner.Type = ImageType.Sliced;
+        banner.RaycastTarget = false;
+        banner.RectTransform.Place(new(0.5f, 1), new(Width, 70), Vector2.Zero, new(0.5f, 1));
+        text = UiBuilder.CreateText(banner.SceneObject, "Text", "", 32, new(Width - 20, 70), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        text.RaycastTarget = false;
+        text.FontStyle = FontStyle.Bold;
+        return banner.SceneObject;
+    }
+
+    private static Text Line(SceneObject parent, string name, float size, float y, float height, FontStyle style)
+    {
+        var text = UiBuilder.CreateText(parent, name, "", size, new(Width, height), Color.White, TextAnchor.MiddleCenter);
+        text.RectTransform.Place(new(0.5f, 1), new(Width, height), new(0, y), new(0.5f, 1));
+        text.RaycastTarget = false;
+        text.Wrap = true;
+        text.FontStyle = style;
+        return text;
+    }
 
     protected override void Setup()
     {

@@ -233,6 +233,12 @@ public sealed class EventFactoryLoadStep(
         item.CheckMarkStartScale = config.CheckMarkStartScale;
         item.CheckMarkDurationSeconds = config.CheckMarkDurationSeconds;
         item.Initialize(d);
+        if (item.Bonus is { } bonus)
+        {
+            bonus.Selector = selector;
+            bonus.RewardCollectionModel = model;
+            bonus.Initialize(d);
+        }
         Notification = new EventFactoryObjectiveNotificationController(model, PopInVisible.Controller).AddTo(d);
     }
 

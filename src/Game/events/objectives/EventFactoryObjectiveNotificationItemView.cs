@@ -11,7 +11,7 @@ namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
 /// The milestone line in the objective pop-in: what was reached, its rewards (as the table gives them, not doubled) and
-/// a check mark; on each appearance the check mark pops in with a fanfare and the earned tickets (and season points while
+/// a check mark, and beside the rewards the extra tickets the doubler pays; on each appearance the check mark pops in with a fanfare and the earned tickets (and season points while
 /// a season runs) fly to their counters.
 /// </summary>
 public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
@@ -29,8 +29,11 @@ public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
     public Func<System.Numerics.Vector3>? EventTicketsParticleTarget { get; set; }
     public Func<System.Numerics.Vector3>? SeasonPointsParticleTarget { get; set; }
     public _Scripts.Services.EventBus.IEventBus? EventBus { get; set; }
+    public EventTicketDoublerBonusView? Bonus { get; set; }
     public float CheckMarkStartScale { get; set; } = 1;
     public float CheckMarkDurationSeconds { get; set; }
+
+    private const float RewardsWidth = 380;
 
     private Engine.Tweening.Tween? _checkMark;
 
@@ -45,8 +48,11 @@ public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
         view.TitleText = UiBuilder.CreateText(root, "Objective Title", "", 38, new(760, 70), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
         view.TitleText.FontStyle = FontStyle.Bold;
         view.TitleText.RectTransform.Place(new(0, 1), new(760, 70), new(150, -10), new(0, 1));
-        view.RewardsText = UiBuilder.CreateText(root, "Objective Rewards", "", 30, new(760, 60), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
-        view.RewardsText.RectTransform.Place(new(0, 0), new(760, 60), new(150, 20), new(0, 0));
+        // The rewards leave the line's right end to the doubler's bonus tag.
+        view.RewardsText = UiBuilder.CreateText(root, "Objective Rewards", "", 28, new(RewardsWidth, 64), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
+        view.RewardsText.RectTransform.Place(new(0, 0), new(RewardsWidth, 64), new(150, 16), new(0, 0));
+        view.Bonus = EventTicketDoublerBonusView.Create(root);
+        view.Bonus.GetComponent<RectTransform>()!.Place(new(1, 0), EventTicketDoublerBonusView.Size, new(-10, 16), new(1, 0));
         view.ParticlesOrigin = view.CheckMarkImage.Transform;
         return view;
     }
@@ -107,6 +113,7 @@ public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
         if (TitleText != null) TitleText.Value = LocalizationService.WorkstationLevelObjectiveDescription(Model.Slot.CurrentValue, Model.Level.CurrentValue);
         if (RewardsText != null)
             RewardsText.Value = LocalizationService.Reward() + ": " + EventRewardTexts.Text(Model.RewardItemModels.CurrentValue, EventSeason?.IsSeasonRunning.CurrentValue ?? false);
+        Bonus?.Refresh();
     }
 
     protected override void OnDispose() { }

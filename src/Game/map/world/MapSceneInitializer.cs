@@ -28,7 +28,9 @@ namespace _Scripts.Entities.Map;
 /// <summary>
 /// Builds the map scene when its context starts, with the scene root hidden meanwhile, in one fixed order (<see cref="SceneSteps"/>,
 /// then per district <see cref="DistrictSteps"/>, per factory of <see cref="SupportedFactoriesInMap"/> <see cref="FactorySteps"/>, and
-/// the rest). Steps of features that are not in the game yet keep their place as named placeholders; a feature fills its
+/// the rest, the event island's <see cref="EventIslandSteps"/> among them). A few builds that need what a later step makes
+/// stand at that later step (the HUD's buttons right after the HUD, the idle-cash panel with the collection once the district
+/// counters stand, the season's coming-soon panel with its entrance once the island stands). Steps of features that are not in the game yet keep their place as named placeholders; a feature fills its
 /// step by giving it a build. Nothing is built later: the map lives on what its views and controllers hold and goes with
 /// the scene's disposer. The factory open in the game is the save game's last open factory; the camera starts over the
 /// district of the factory the transfer names.
@@ -65,6 +67,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     private readonly IMapEventSelectorStandIn _events;
     private readonly FrameProvider _frames;
     private readonly IReadOnlyList<IMapSceneStepBuild> _featureSteps;
+    private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
 
     public MapSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
         SceneTransferArguments transfer, ILogger logger, IEventBus eventBus, ITimeService timeService, ISceneManagementService sceneManagement,
@@ -72,9 +75,10 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
         CurrencyFactory currencies, OwnershipFactory ownerships, PurchaseFactory purchases, SceneManagementFactory sceneManagementFactory,
         SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles, PopUpBannerFactory banners, VisibleFactory visibles,
         CameraMovementFactory cameraMovement, BestFactoryInDistrictFactory bestFactories, IMapIdleCashSource idleCash, IMapEventSelectorStandIn events,
-        FrameProvider frames, IReadOnlyList<IMapSceneStepBuild> featureSteps)
+        FrameProvider frames, IReadOnlyList<IMapSceneStepBuild> featureSteps, _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
+        _goalPopIns = goalPopIns;
         _featureSteps = featureSteps ?? throw new ArgumentNullException(nameof(featureSteps));
         _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
@@ -156,6 +160,17 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     public IReadOnlyList<SceneBuildStep> SceneSteps { get; private set; } = [];
     public IReadOnlyList<SceneBuildStep> DistrictSteps { get; private set; } = [];
     public IReadOnlyList<SceneBuildStep> FactorySteps { get; private set; } = [];
+    public IReadOnlyList<SceneBuildStep> EventIslandSteps { get; private set; } = [];
+
+    /// <summary>The ownership each factory's island was given as its previous one: the factory before it in map order (none for the first).</summary>
+    public Dictionary<Factory, IOwnershipModel?> PreviousOwnerships { get; } = new();
+    public IOwnershipModel? NoAdOffer { get; private set; }
+    public McBundle<CurrencyBufferModel, CurrencyBufferController>? SuperCashBuffer { get; private set; }
+
+    private SlotsModel? ConditionSlots { get; set; }
+    private LevelCostReductionModel? _reduction;
+    private (Engine.Transform? Parent, System.Numerics.Vector3 Position, System.Numerics.Vector3 Rotation) _placement;
+    private ChangeFactoryModel? _eventChange;
 
     private FactoryImporter? _factoryData;
     private SlotsImporter? _slotsData;
@@ -188,29 +203,40 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
         SceneSteps = WithFeatureSteps(SceneSteps);
         DistrictSteps = WithFeatureSteps(DistrictSteps);
         FactorySteps = WithFeatureSteps(FactorySteps);
+        EventIslandSteps = WithFeatureSteps(EventIslandSteps);
         foreach (var build in _featureSteps)
-            if (!SceneSteps.Concat(DistrictSteps).Concat(FactorySteps).Any(s => s.Name == build.StepName))
+            if (!SceneSteps.Concat(DistrictSteps).Concat(FactorySteps).Concat(EventIslandSteps).Any(s => s.Name == build.StepName))
                 throw new InvalidOperationException($"The map has no step '{build.StepName}' for {build.GetType().Name} to build.");
     }
 
+    /// <summary>A feature's build takes a placeholder's place; on a step the map builds itself, the feature's part runs first.</summary>
     private IReadOnlyList<SceneBuildStep> WithFeatureSteps(IReadOnlyList<SceneBuildStep> steps) =>
         steps.Select(step => _featureSteps.FirstOrDefault(b => b.StepName == step.Name) is { } build
-            ? new SceneBuildStep(step.Name, () => build.Build(this))
+            ? new SceneBuildStep(step.Name, step.Build is { } own ? () => { build.Build(this); own(); } : () => build.Build(this))
             : step).ToList();
 
     private void DefineOwnSteps()
     {
         SceneSteps =
         [
+            // Scene-wide pieces (1-20).
             new("Current factory", () =>
             {
                 CurrentFactory = GetCurrentFactory();
                 FocusedFactory = _transfer.Factory ?? CurrentFactory;
             }),
-            new("Flying particles", () => FlyingParticles = _flyingParticles.CreateFlyingParticlesController()),
+            new("Flying particles", () =>
+            {
+                FlyingParticles = _flyingParticles.CreateFlyingParticlesController();
+                _flyingParticles.CreateFlyingParticlesQueueController(FlyingParticles);
+            }),
             new("Scene facade", () => Facade = _sceneManagementFactory.CreateSceneManagementFacade(CurrentFactory)),
-            SceneBuildStep.Pending("No-ads ownership", "Shop: the no-ads offer"),
-            SceneBuildStep.Pending("Super cash particle buffer", "Shop: the map's super cash display"),
+            new("No-ads ownership", () => NoAdOffer = _ownerships.CreateOwnershipModel(Payload.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame)),
+            new("Super cash particle buffer", () =>
+            {
+                var buffer = _currencies.CreateCurrencyBufferModel(FlyingParticleType.SuperCash);
+                SuperCashBuffer = new(buffer, _currencies.CreateCurrencyBufferController(buffer, FlyingParticles!));
+            }),
             new("Map", BuildMap),
             new("Camera", BuildCamera),
             SceneBuildStep.Pending("Purchase confirmation overlay", "Shop: purchase confirmation on the map"),
@@ -222,58 +248,94 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             }),
             new("Idle basics", BuildIdleBasics),
             new("Session of the current factory", () => CurrentFactorySession = Session(CurrentFactory)),
-            SceneBuildStep.Pending("Boost factors", "Boosts: timed and consumable idle boosts"),
+            SceneBuildStep.Pending(_Scripts.Entities.Boosts.Init.BoostFactorsMapStepBuild.Step, "Boosts: timed and consumable idle boosts"),
             new("District views", () => DistrictViews = _map.CreateMapDistrictViews(MapView!)),
             SceneBuildStep.Pending("Trophy skill models", "Skills: prestige boost skills"),
             SceneBuildStep.Pending("Research tutorial", "Skills: research buildings' tutorial"),
             new("Factory ownership models", BuildOwnershipModels),
-            SceneBuildStep.Pending("Map idle-cash panel", "World map: the map idle-cash panel and its open button"),
-            SceneBuildStep.Pending("First ad-campaign set", "Boosts: ad campaigns"),
+            SceneBuildStep.Pending("Map idle-cash panel", "World map: the panel is built with the idle cash collection, once the HUD stands"),
+            SceneBuildStep.Pending(_Scripts.Entities.Boosts.AdCampaignSetMapStepBuild.Step, "Boosts: ad campaigns"),
             SceneBuildStep.Pending("Trophies", "Prestige: trophies bundles"),
+            // Each regular district (21-25).
             new("Districts", () =>
             {
+                var first = true;
                 foreach (var district in Enum.GetValues<District>().Where(d => !d.IsEventDistrict()))
                 {
                     _district = district;
-                    Run(DistrictSteps);
+                    RunSteps(DistrictSteps, _logger, "Map", logPlaceholders: first);
+                    first = false;
                 }
             }),
-            SceneBuildStep.Pending("Passive idle-cash ad boost and second ad-campaign set", "Boosts: ad campaigns for idle income"),
+            // Pieces shared by all factories (26-31).
+            SceneBuildStep.Pending("Passive idle-cash ad boost skill model", "Boosts: ad campaigns for idle income"),
+            SceneBuildStep.Pending("Second ad-campaign set", "Boosts: ad campaigns for idle income"),
             SceneBuildStep.Pending("Social boost", "Online: social boost"),
             SceneBuildStep.Pending("Skill point offers", "Skills: skill point purchases"),
             SceneBuildStep.Pending("VIP", "Shop: VIP subscription"),
             SceneBuildStep.Pending("Event factory and choose-factory tutorials", "Events and tutorials"),
+            // Each factory of the map, in map order (32-53).
             new("Factories", () =>
             {
                 _previousOwnership = null;
                 var district = (District)0;
+                var first = true;
                 foreach (var factory in SupportedFactoriesInMap)
                 {
                     _factory = factory;
                     var d = factory.ToDistrict();
                     _indexInDistrict = d == district ? _indexInDistrict + 1 : 0;
                     district = d;
-                    Run(FactorySteps);
+                    PreviousOwnerships[factory] = _previousOwnership;
+                    RunSteps(FactorySteps, _logger, "Map", logPlaceholders: first);
+                    first = false;
                     _previousOwnership = FactoryOwnershipModels[factory];
                 }
             }),
-            new("Best-factory controllers", () => _bestFactories.CreateDistrictBestFactoryInDistrictsControllers(
+            // After the factories (54-60).
+            new("Lowest cost to prestige", () => _bestFactories.CreateDistrictBestFactoryInDistrictsControllers(
                 SupportedFactoriesInMap.Select(f => new KeyValuePair<Factory, IPrestigeBoostFactorStandIn>(f, PrestigeModels[f])).ToList(),
                 FactoryOwnershipModels, BestFactoryModels)),
-            SceneBuildStep.Pending("Lowest cost to prestige", "Prestige: lowest cost to prestige per district and the prestige selection"),
-            SceneBuildStep.Pending("Ad campaign boost skills and global ad campaign", "Boosts: ad campaigns"),
-            SceneBuildStep.Pending("Unlock the map idle-cash panel tutorial", "World map: the map idle-cash panel"),
+            SceneBuildStep.Pending(_Scripts.Entities.Boosts.AdCampaignSkillsMapStepBuild.Step, "Boosts: ad campaigns"),
+            SceneBuildStep.Pending("All-factories ownership", "Boosts: the global ad campaign"),
+            SceneBuildStep.Pending("Global ad campaign", "Boosts: the global ad campaign"),
+            SceneBuildStep.Pending("Unlock the map idle-cash panel tutorial", "World map: built with the idle cash collection"),
             new("Event district views", () =>
             {
                 foreach (var district in Enum.GetValues<District>().Where(d => d.IsEventDistrict()))
                     _map.InitializeMapDistrictView(DistrictViews[district], district, Banner!);
             }),
             SceneBuildStep.Pending("Barrier time reductions", "World map: barriers"),
+            // Prestige selection and the trophy building (61-65).
+            SceneBuildStep.Pending("Prestige selection", "Prestige: the selection is built with the cheapest prestige of each district (step 54)"),
+            SceneBuildStep.Pending("Prestige once tutorial", "Prestige: built with the prestige selection (step 54)"),
             SceneBuildStep.Pending("Prestige selection and trophy building", "Prestige: views under the map's trophies parent"),
+            SceneBuildStep.Pending("Trophy building tutorials", "Prestige: built with the trophy building"),
+            SceneBuildStep.Pending("Prestige skill effects", "Skills: the prestige skills"),
+            // Skill tree building (66-69).
             SceneBuildStep.Pending("Skill tree building", "Skills: view under the map's skill tree parent"),
+            SceneBuildStep.Pending("Skill tree highlights", "Skills: built with the skill tree button, once the HUD stands"),
+            SceneBuildStep.Pending("Skill tree tutorials", "Skills: built with the skill tree button, once the HUD stands"),
+            SceneBuildStep.Pending("Enter map once tutorial", "Tutorials: the enter-map-once tutorial"),
+            // VIP subscription offer (70-73).
+            SceneBuildStep.Pending("Settings link", "Shop: VIP subscription"),
+            SceneBuildStep.Pending("VIP purchase buttons", "Shop: VIP subscription"),
+            SceneBuildStep.Pending("Free VIP offer", "Shop: VIP subscription"),
             SceneBuildStep.Pending("VIP subscription offer", "Shop: VIP subscription"),
+            // Super workers (74-85).
+            SceneBuildStep.Pending("Super gem particle buffer", "Super workers: built with the super workers' screen"),
+            SceneBuildStep.Pending("Worker selection", "Super workers: built with the super workers' screen"),
             SceneBuildStep.Pending("Super workers", "Super workers: view under the map's super workers parent"),
+            SceneBuildStep.Pending("Super worker availability and building", "Super workers: built with the super workers' screen"),
+            SceneBuildStep.Pending("Event shop tutorial and need more super gems", "Super workers: built with the super workers' screen"),
+            SceneBuildStep.Pending("Super worker upgrade", "Super workers: built with the super workers' screen"),
+            SceneBuildStep.Pending("Super worker screen panel", "Super workers: built with the super workers' screen"),
             SceneBuildStep.Pending("Locked buildings", "Tutorials: the buildings that feature tutorials lock"),
+            SceneBuildStep.Pending("Upgrade super worker tutorial", "Super workers: built with the super workers' screen"),
+            SceneBuildStep.Pending("Buy super gems tutorial", "Super workers: built with the super workers' screen"),
+            SceneBuildStep.Pending("Super worker screen view", "Super workers: built with the super workers' screen"),
+            SceneBuildStep.Pending("Super worker HUDs", "Super workers: built with the super workers' screen"),
+            // Map HUD and district cash (86-88); the buttons that sit on the HUD follow it at once.
             new("Map HUD", () => Hud = _hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder, Scenes.Game, Facade!,
                 HudSize.TopDouble)),
             SceneBuildStep.Pending("Super workers button", "Super workers: the super-worker button in the map HUD"),
@@ -281,16 +343,28 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             SceneBuildStep.Pending("Skill tree button", "Skills: the skill tree button in the map HUD"),
             SceneBuildStep.Pending(_Scripts.Entities.Shop.ShopMapButtonStepBuild.Step, "Shop: the shop button in the map HUD"),
             new("District cash", BuildDistrictCash),
-            SceneBuildStep.Pending("Idle cash collection", "World map: the map idle-cash panel's rewards"),
-            SceneBuildStep.Pending("Event factory economy", "Events: the event factory on the map"),
-            SceneBuildStep.Pending("Consumable boosts", "Boosts: consumable boosts"),
-            new("Event island", BuildEventIsland),
-            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventSeasonMapStepBuild.Step, "Events: the event season's entrance on the event island"),
-            SceneBuildStep.Pending(EventScreensMapStepBuild.Step, "Events: the event start and end screens on the map"),
+            SceneBuildStep.Pending("HUD rows and super worker focus", "UI shell: rows that hide with their children"),
+            // Idle cash collection (89-92).
+            SceneBuildStep.Pending(_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelStep.Step, "World map: the map idle-cash panel's rewards"),
+            SceneBuildStep.Pending("Idle cash category views", "World map: built with the idle cash collection"),
+            SceneBuildStep.Pending("Collect idle cash controller", "World map: built with the idle cash collection"),
+            SceneBuildStep.Pending("Idle cash panel view", "World map: built with the idle cash collection"),
+            // The event factory's economy (E1-E6).
+            SceneBuildStep.Pending(EventMapStepBuild.Step, "Events: the event factory on the map"),
+            // Boosts, rewards and offers (93-99).
+            SceneBuildStep.Pending(_Scripts.Entities.Boosts.Init.ConsumableBoostsMapStepBuild.Step, "Boosts: consumable boosts"),
+            new("Event objectives and event island", InitializeEventFactory),
             SceneBuildStep.Pending("Instant cash", "Boosts: instant cash"),
             SceneBuildStep.Pending("Super-cash pricing", "World map: idle cash calculation"),
-            SceneBuildStep.Pending("Rewards received and offers", "Goals and shop"),
-            SceneBuildStep.Pending("Goals", "Goals: vantor and daily goals"),
+            SceneBuildStep.Pending("Rewards received", "Goals and shop"),
+            SceneBuildStep.Pending("Full-screen offers", "Shop: full-screen offers"),
+            SceneBuildStep.Pending("Super gem offers", "Shop: super gem offers"),
+            // Goals (100-102).
+            // The goals' pop-ins over goals the map shows without claiming them, for the current factory.
+            new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, CurrentFactory, SceneDisposer)),
+            SceneBuildStep.Pending("Vantor goal", "Goals: built with the goals' pop-ins (step 100)"),
+            SceneBuildStep.Pending("Daily goals", "Goals: built with the goals' pop-ins (step 100)"),
+            // Activation (103).
             new("Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(_transfer.FromScene), Scenes.MapScene)),
         ];
         DistrictSteps =
@@ -312,7 +386,26 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             SceneBuildStep.Pending("Barriers", "World map: barriers"),
             SceneBuildStep.Pending("Idle production", "World map: idle production"),
             new("Idle income", () => IdleModels[_factory] = _idleCash.For(_factory, SceneDisposer)),
-            new("Change factory", BuildChangeFactory),
+            new("Change factory model", () =>
+                ChangeFactoryModels[_factory] = new ChangeFactoryModel(FactoryData, FactoryData, CurrentFactory, _factory).AddTo(SceneDisposer)),
+            new("Condition factory's slots", () => ConditionSlots = Slots(ChangeFactoryModels[_factory].RequiredFactory)),
+            new("Level cost reduction", () => _reduction = WorkstationDiscount()),
+            new("Factory slots", () => Slots(_factory, _reduction)),
+            new("Change factory controller", () => ChangeFactoryControllers[_factory] = new ChangeFactoryController(ChangeFactoryModels[_factory], Prices[_factory],
+                _eventBus, ConditionSlots!.UnlockedSlots, FactoryOwnershipModels, Purchases[_factory], Sessions[_factory], _timeService,
+                FactoryOwnershipModels[_factory], _sceneManagement).AddTo(SceneDisposer)),
+            // A district's view is set up when its first factory is reached, with that factory's purchase rule and ownership.
+            new("District view", () =>
+            {
+                if (_indexInDistrict == 0)
+                    _map.InitializeMapDistrictView(DistrictViews[_factory.ToDistrict()], _factory.ToDistrict(), ChangeFactoryModels[_factory],
+                        FactoryOwnershipModels[_factory], Banner!);
+            }),
+            new("Placement", () =>
+            {
+                var view = DistrictViews[_factory.ToDistrict()];
+                _placement = (view.GetFactoryParent(_indexInDistrict), view.GetFactoryOutlinePosition(_indexInDistrict), view.GetFactoryOutlineRotation(_indexInDistrict));
+            }),
             new("Island", BuildIsland),
             new("Progress marker", () =>
             {
@@ -332,24 +425,49 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
                 _purchases.SetupPurchaseView(purchase, Prices[_factory], Purchases[_factory], FactoryOwnershipModels[_factory], ChangeFactoryModels[_factory].RequiredFactory);
             }),
             SceneBuildStep.Pending("Buy-factory map tutorial", "Tutorials: the buy-factory tutorial on the map"),
-            SceneBuildStep.Pending("Idle-cash panel item", "World map: the map idle-cash panel"),
+            SceneBuildStep.Pending("Idle-cash panel item", "World map: built with the idle cash collection"),
         ];
+        EventIslandSteps =
+        [
+            SceneBuildStep.Pending("Event badges panel", "Events: built with the event factory economy"),
+            SceneBuildStep.Pending("Total event badges", "Events: built with the event factory economy"),
+            SceneBuildStep.Pending("Current event and event factory save games", "Events: read by the event selector"),
+            SceneBuildStep.Pending("Ticket doubler availability", "Shop: the ticket doubler offer"),
+            SceneBuildStep.Pending("Current event badges panel", "Events: built with the event factory economy"),
+            SceneBuildStep.Pending("Ticket doubler offer", "Shop: the ticket doubler offer"),
+            new("Event change factory model", () =>
+                _eventChange = new ChangeFactoryModel(FactoryData, FactoryData, CurrentFactory, Factory.DE1_F0_FoodEventFactory).AddTo(SceneDisposer)),
+            SceneBuildStep.Pending("Event season coming soon", "Events: built with the event season entrance, once the island stands"),
+            new("Event island", BuildEventIsland),
+            SceneBuildStep.Pending("Event factory progress marker", "Events: the event factory's progress marker"),
+            SceneBuildStep.Pending("Event tutorials", "Events: the event tutorials on the map"),
+            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventSeasonMapStepBuild.Step, "Events: the event season's entrance on the event island"),
+            SceneBuildStep.Pending(EventScreensMapStepBuild.Step, "Events: the event start and end screens on the map"),
+            SceneBuildStep.Pending("Friends and badge leaderboard", "Online: the event badges leaderboard"),
+        ];
+    }
+
+    /// <summary>
+    /// The event island (its thirteen steps in <see cref="EventIslandSteps"/>), after the consumable boosts and the event
+    /// objectives: the island is built on every visit, whether an event runs or not; the event selector decides what it shows.
+    /// </summary>
+    public void InitializeEventFactory() => RunSteps(EventIslandSteps, _logger, "Map");
+
+    /// <summary>A factory's workstation discount on the map's slot prices: the regular workstation-discount trophy while it is owned.</summary>
+    private LevelCostReductionModel WorkstationDiscount()
+    {
+        var reduction = new LevelCostReductionModel().AddTo(SceneDisposer);
+        if (_featureSteps.OfType<_Scripts.Entities.Trophies.TrophiesMapStepBuild>().FirstOrDefault()?.Regular is { } regular
+            && regular.TrophyModels.TryGetValue(_Scripts.Entities.Prestige.Trophy.WorkstationDiscount, out var trophy))
+            new LevelCostReductionTrophyController([trophy], [regular.TrophyOwnershipModels[_Scripts.Entities.Prestige.Trophy.WorkstationDiscount]], reduction)
+                .AddTo(SceneDisposer);
+        return reduction;
     }
 
     /// <summary>The map's HUD sorts under the map's panels.</summary>
     public const int HudSortingOrder = -1;
 
-    private void InitializeSceneContent() => Run(SceneSteps);
-
-    private void Run(IReadOnlyList<SceneBuildStep> steps)
-    {
-        foreach (var step in steps)
-        {
-            if (step.Build != null) step.Build();
-            else if (ReferenceEquals(steps, SceneSteps)) _logger.Debug("Map step '{0}' builds nothing yet: {1}.", step.Name, step.PendingOwner);
-            InitTimeTracker.LogStatus(step.Name);
-        }
-    }
+    private void InitializeSceneContent() => RunSteps(SceneSteps, _logger, "Map");
 
     /// <summary>The last open factory of the save game.</summary>
     public Factory GetCurrentFactory() => Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
@@ -440,34 +558,21 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     }
 
     /// <summary>The slots of a factory, with the map's slots controller on its district's cash (one per factory).</summary>
-    private SlotsModel Slots(Factory factory)
+    private SlotsModel Slots(Factory factory, LevelCostReductionModel? reduction = null)
     {
         if (SlotsModels.TryGetValue(factory, out var made)) return made;
         var slots = new SlotsModel(SlotsData, SlotsData, SlotsData, FactorySavegame(factory).SlotsSavegame).AddTo(SceneDisposer);
         var cash = _districtCash[factory.ToDistrict()];
-        new SlotsMapController(slots, cash.Model, cash.Controller, new LevelCostReductionModel().AddTo(SceneDisposer), _eventBus).AddTo(SceneDisposer);
+        new SlotsMapController(slots, cash.Model, cash.Controller, reduction ?? WorkstationDiscount(), _eventBus).AddTo(SceneDisposer);
         return SlotsModels[factory] = slots;
-    }
-
-    private void BuildChangeFactory()
-    {
-        var model = ChangeFactoryModels[_factory] = new ChangeFactoryModel(FactoryData, FactoryData, CurrentFactory, _factory).AddTo(SceneDisposer);
-        var conditionSlots = Slots(model.RequiredFactory);
-        ChangeFactoryControllers[_factory] = new ChangeFactoryController(model, Prices[_factory], _eventBus, conditionSlots.UnlockedSlots, FactoryOwnershipModels,
-            Purchases[_factory], Sessions[_factory], _timeService, FactoryOwnershipModels[_factory], _sceneManagement).AddTo(SceneDisposer);
-        // A district's view is set up when its first factory is reached, with that factory's purchase rule and ownership.
-        if (_indexInDistrict == 0)
-            _map.InitializeMapDistrictView(DistrictViews[_factory.ToDistrict()], _factory.ToDistrict(), model, FactoryOwnershipModels[_factory], Banner!);
     }
 
     private void BuildIsland()
     {
         var district = _factory.ToDistrict();
-        var districtView = DistrictViews[district];
         var second = district.GetSecondFactory();
         Islands[_factory] = _map.CreateMapFactoryView(_factory, FactoryOwnershipModels[_factory], _previousOwnership, ChangeFactoryModels[_factory],
-            districtView.GetFactoryParent(_indexInDistrict), ChangeFactoryControllers[_factory], Highlight!, IdleModels[_factory],
-            districtView.GetFactoryOutlinePosition(_indexInDistrict), districtView.GetFactoryOutlineRotation(_indexInDistrict), Banner!,
+            _placement.Parent!, ChangeFactoryControllers[_factory], Highlight!, IdleModels[_factory], _placement.Position, _placement.Rotation, Banner!,
             BestFactoryModels[district], FactoryOwnershipModels[second], IconNames.Resource(Resources.GetImportResourceForFactory(_factory)), DragGuard!);
     }
 
@@ -495,7 +600,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     /// <summary>The event island over the event selector; its enter button opens the current event's badges panel, its badges label the badge overview.</summary>
     private void BuildEventIsland()
     {
-        var change = new ChangeFactoryModel(FactoryData, FactoryData, CurrentFactory, Factory.DE1_F0_FoodEventFactory).AddTo(SceneDisposer);
+        var change = _eventChange!;
         var unlocked = _ownerships.CreateInMemoryOwnershipModel();
         Payload.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame.TutorialState
             .Subscribe(state => unlocked.SetIsPurchased(state == TutorialState.AfterTutorial)).AddTo(SceneDisposer);

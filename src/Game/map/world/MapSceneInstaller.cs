@@ -25,6 +25,7 @@ public sealed class MapSceneInstaller : Installer
         c.BindInstance(Scenes.MapScene);
         c.Install<SceneRootInstaller>();
         c.Install<UiShellInstaller>();
+        c.Bind<_Scripts.Entities.Goals.GoalPopInsBuilder>().AsSingle();
         c.Install<CameraInstaller>();
         Single<CurrencyFactory>(c);
         Single<OwnershipFactory>(c);

@@ -184,35 +184,38 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                 superCashBuffer = new(buffer, _currencies.CreateCurrencyBufferController(buffer, FlyingParticles));
                 _currencies.CreateSuperCashView(Hud!.TopHudParentLower!, _superCash.Model, superCashBuffer.Model, Factory, hasShop: false);
             }),
-            SceneBuildStep.Pending("Super cash shop across scenes", "Shop: the super cash display's shortcut to the shop"),
             new("Skip prices", () =>
             {
                 var data = new FactoryImporter(_tables.Get<FactoryEntity>(), _tables.Get<MiscEntity>());
                 SkipPrice = _pricing.CreateSuperCashSkipCostCalculationController(_pricing.CreateSuperCashCalculationModel(data), data);
             }),
             SceneBuildStep.Pending("Need more super cash", "Shop: the need-more-super-cash panel across scenes"),
-            new("Confirmation overlay and pop-up banner", () =>
+            new("Confirmation overlay", () =>
             {
                 var overlay = _panelFactory.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
                 Confirmation = _confirmations.CreateConfirmationVcBundle(overlay.Model, overlay.Controller, _strategies.CreateSetDisabledOnUnaffordablePurchaseStrategy());
+                // The scene's notices and the local ad network's test video (shown on a panel of the scene that asks for it).
                 var visible = _visibles.CreateVisibleMcBundle(stackable: true);
                 Banner = _banners.CreatePopUpBannerMvcBundle(visible.Model, visible.Controller).Controller;
-            }),
-            new("Rewarded video panel", () =>
-            {
-                // The local ad network shows its test video on a panel of the scene that asks for it.
                 if (_adNetwork is not LocalAdMediationService local) return;
                 var panel = _panelFactory.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
                 _videoPanels.CreatePanelView(local, panel.Model, panel.Controller);
             }),
             new("No-ads ownership", () => NoAdOffer = new OwnershipModel(Payload.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(SceneDisposer)),
+            // The recipe pool of the production feature has no part in research here.
             new("Research screen and status", () =>
             {
                 Screen = _screen.CreateDistrictResearchScreenView(District);
                 Status = new CurrentResearchStatusModel().AddTo(SceneDisposer);
             }),
-            SceneBuildStep.Pending("Recipe pool", "Production: the recipe pool of the research screen"),
-            new("Research videos and recipe research", () =>
+            SceneBuildStep.Pending("Video skips", "Skills: the district's video count and cooldown are built with its research (step 11)"),
+            new("Factory ownership models", () =>
+            {
+                foreach (var factory in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
+                    if (Payload.GetFactorySavegame(factory) is { } saved)
+                        FactoryOwnershipModels[factory] = new OwnershipModel(saved.OwnershipSavegame).AddTo(SceneDisposer);
+            }),
+            new("Recipe research", () =>
             {
                 recipes = new RecipeImporter([_tables.Get<RecipeEntity>(), _tables.GetEvent<RecipeEntity>()], _logger);
                 recipes.Initialize();
@@ -228,12 +231,6 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                         Notifications = new RecipeUpgradeNotificationScheduler(_notifications, _timeService, Payload.AllEventsSavegame, _logger),
                         Factory = Factory, NoAdOffer = NoAdOffer,
                     }, _logger);
-            }),
-            new("Factory ownership models", () =>
-            {
-                foreach (var factory in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
-                    if (Payload.GetFactorySavegame(factory) is { } saved)
-                        FactoryOwnershipModels[factory] = new OwnershipModel(saved.OwnershipSavegame).AddTo(SceneDisposer);
             }),
             SceneBuildStep.Pending("Best factory and trophies", "World map and prestige: the best factory in the district and the trophy skills"),
             new("Factories", () =>

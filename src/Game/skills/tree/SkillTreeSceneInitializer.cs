@@ -19,7 +19,8 @@ namespace _Scripts.Entities.Skills.Tree;
 
 /// <summary>
 /// Builds the skill tree scene when its context starts, with the scene root hidden meanwhile, in one fixed order
-/// (<see cref="Steps"/>): camera, particles, the scene facade, the HUD with its close button and the skill point and
+/// (<see cref="Steps"/>): camera, the game's district cash (with the event district's for an event factory), particles
+/// and counters' buffers, the scene facade, the HUD with its close button and the skill point and
 /// super cash counters, the purchase confirmation, the skill point shop (a card per district, super-cash items, the
 /// store's starter package), the missing-points pop-up, the activation, the tree with its upgrade panel and shop
 /// button, the visited flag, the reset and the skill tutorials; with the shop action the shop opens at once. Steps of
@@ -46,17 +47,19 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     private readonly McBundle<SkillPointModel, SkillPointController> _skillPoints;
     private readonly McBundle<SuperCashModel, SuperCashController> _superCash;
     private readonly SkillTreeShopParts _shopParts;
+    private readonly Dictionary<District, McBundle<CashModel, CashController>> _districtCash;
 
     public SkillTreeSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
         SceneTransferArguments transfer, ILogger logger, SkillTreeFactory tree, HudFactory hud, CurrencyFactory currencies,
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         CameraMovementFactory cameraMovement, Dictionary<int, SkillBundle> skills, McBundle<SkillPointModel, SkillPointController> skillPoints,
-        McBundle<SuperCashModel, SuperCashController> superCash, SkillTreeShopParts shopParts, _Scripts.Entities.Boosts.Init.SceneBoostParts boosts,
+        McBundle<SuperCashModel, SuperCashController> superCash, Dictionary<District, McBundle<CashModel, CashController>> districtCash, SkillTreeShopParts shopParts, _Scripts.Entities.Boosts.Init.SceneBoostParts boosts,
         _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _goalPopIns = goalPopIns;
         Boosts = boosts ?? throw new ArgumentNullException(nameof(boosts));
+        _districtCash = districtCash ?? throw new ArgumentNullException(nameof(districtCash));
         _shopParts = shopParts ?? throw new ArgumentNullException(nameof(shopParts));
         _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
@@ -130,18 +133,31 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                 Factory = _transfer.Factory ?? Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
                 Camera = _tree.CreateCamera();
             }),
-            new("Flying particles", () => FlyingParticles = _flyingParticles.CreateFlyingParticlesController()),
-            new("District cash", () =>
+            new("Cash maps and flying particles", () =>
+            {
+                foreach (var (district, cash) in _districtCash)
+                {
+                    CashModels[district] = cash.Model;
+                    CashControllers[district] = cash.Controller;
+                }
+                FlyingParticles = _flyingParticles.CreateFlyingParticlesController();
+                _flyingParticles.CreateFlyingParticlesQueueController(FlyingParticles);
+            }),
+            new("District cash buffers", () =>
             {
                 foreach (var district in Enum.GetValues<District>().Where(d => !d.IsEventDistrict()))
-                {
-                    var saved = Payload.GetDistrictSavegame(district) ?? throw new InvalidOperationException($"The save game has no district {district}.");
-                    var cash = new CashModel(saved.CurrencySavegame, district).AddTo(_tree.SceneDisposer);
-                    CashModels[district] = cash;
-                    CashControllers[district] = new CashController(cash).AddTo(_tree.SceneDisposer);
-                }
+                    Buffer(district);
             }),
-            SceneBuildStep.Pending("Event factory cash", "Events: the event factory's cash"),
+            new("Event factory cash", () =>
+            {
+                if (!Factory.IsEventFactory()) return;
+                var district = Factory.ToDistrict();
+                var saved = Payload.GetDistrictSavegame(district) ?? throw new InvalidOperationException($"The save game has no district {district}.");
+                Buffer(district);
+                var cash = new CashModel(saved.CurrencySavegame, district).AddTo(_tree.SceneDisposer);
+                CashModels[district] = cash;
+                CashControllers[district] = new CashController(cash).AddTo(_tree.SceneDisposer);
+            }),
             new("Scene facade and super cash buffer", () =>
             {
                 Facade = _sceneManagementFactory.CreateSceneManagementFacade(Factory);
@@ -212,11 +228,11 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                 DragGuard = _tree.CreateDragGuard(_cameraMovement.CreateScrollableModel());
                 TreeView = _tree.SetupSkillTreeView(UpgradePanel, Camera!, DragGuard);
                 Nodes = _tree.CreateSkillTree(TreeView, UpgradePanel, _skills, Payload.AllFactoriesSavegame, () => DragGuard.IgnoresTaps);
+                ShopButton = _shopParts.Shop.CreateSkillTreeShopButtonView(_tree.PanelCanvas(), Shop!.Controller,
+                    SkillPointPurchasesForTenSkillPoints.Select(b => b.Model).ToList());
             }),
-            new("Shop button", () => ShopButton = _shopParts.Shop.CreateSkillTreeShopButtonView(_tree.PanelCanvas(), Shop!.Controller,
-                SkillPointPurchasesForTenSkillPoints.Select(b => b.Model).ToList())),
-            SceneBuildStep.Pending("Idle basics and instant cash", "World map: idle income"),
-            new("Boost factors and boost bundles", () => Boosts.BuildWithoutCollection(Payload, Factory, SceneDisposer)),
+            // The instant cash items wait for the map's idle income; the boost history and bundles are built here.
+            new("Idle basics, instant cash and boosts", () => Boosts.BuildWithoutCollection(Payload, Factory, SceneDisposer)),
             SceneBuildStep.Pending("Trophies and prestige", "Prestige"),
             SceneBuildStep.Pending("Idle income", "World map: idle income"),
             SceneBuildStep.Pending("Super-cash pricing", "World map: idle cash calculation"),
@@ -236,6 +252,12 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                 if (SceneAction == SkillTreeSceneAction.OpenShop) Shop!.Controller.Open();
             }),
         ];
+    }
+
+    private McBundle<CurrencyBufferModel, CurrencyBufferController> Buffer(District district)
+    {
+        var model = _currencies.CreateCurrencyBufferModel(district);
+        return new(model, _currencies.CreateCurrencyBufferController(model, FlyingParticles!));
     }
 
     private McBundle<CurrencyBufferModel, CurrencyBufferController> Buffer(FlyingParticleType type)

@@ -92,7 +92,10 @@ public sealed class CheatInstaller : Installer
         Container.Bind<UnlockFactoryDebugPage>().AsSingle();
         Container.Bind<IdleCashDebugPage>().AsSingle();
         Container.Bind<RecipeUpgradeDebugPage>().AsSingle();
+        Container.Bind<SkillCheats>().FromMethod(ctx => new SkillCheats(ctx.Container.Resolve<_Scripts.Services.Time.TimeService>())).AsSingle();
         Container.Bind<SkillDebugPage>().AsSingle();
+        Container.Bind<ProfilerDebugPage>().FromMethod(ctx => new ProfilerDebugPage(ctx.Container.Resolve<CheatsConfig>(), ctx.Container.Resolve<Engine.Runtime.GameHost>(),
+            () => ctx.Container.Resolve<DebugConsoleHost>().FrameTimes, ctx.Container.Resolve<QMW.Logging.ILoggerFactory>())).AsSingle();
         Container.BindInterfacesAndSelfTo<MapDebugKey>().AsSingle().Eager();
         if (Container.Unbound<_Scripts.Entities.Barriers.BarrierCheats>()) Container.Bind<_Scripts.Entities.Barriers.BarrierCheats>().AsSingle();
         Container.BindInterfacesAndSelfTo<CheatsInitializer>().AsSingle().Eager();

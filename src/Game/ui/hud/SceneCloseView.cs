@@ -35,10 +35,19 @@ public sealed class SceneCloseView : AbstractView
         var button = _closeButton ?? GetComponent<Button>() ?? throw new InvalidOperationException(SceneObject.Name + ": SceneCloseView has no button.");
         if (SceneManagementController == null) throw new InvalidOperationException(SceneObject.Name + ": SceneCloseView has no scene facade.");
         button.OnClickAsObservable().Subscribe(_ => CloseScene()).AddTo(Disposer!);
+        // A press that closes a panel leaves the scene open, even where the panel heard the press first: the count
+        // is also read as it stood at the end of the last frame, before the press.
+        _openPanelsAtLastFrameEnd = OpenPanels;
         BackButtonService?.OnBackButtonPressed
-            .Where(_ => (PanelSystemModel?.OpenPanelCount.CurrentValue ?? 0) < 1)
+            .Where(_ => OpenPanels < 1 && _openPanelsAtLastFrameEnd < 1)
             .Subscribe(_ => CloseScene()).AddTo(Disposer!);
     }
+
+    private int _openPanelsAtLastFrameEnd;
+
+    private int OpenPanels => PanelSystemModel?.OpenPanelCount.CurrentValue ?? 0;
+
+    protected override void LateUpdate() => _openPanelsAtLastFrameEnd = OpenPanels;
 
     public void CloseScene()
     {

@@ -34,4 +34,23 @@ public static class OfferKindsFixture
         payload.AllTutorialsSavegame.AdCampaignTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.Restart();
     }
+
+    /// <summary>
+    /// Writes the game into <paramref name="folder"/> with the super-cash conversion offer's pop-up shown an hour before
+    /// <see cref="Saturday"/> (its 24-hour window running) and dismissed <paramref name="sinceDismissal"/> before it,
+    /// eight days after the migrated stamp; local time is UTC.
+    /// </summary>
+    public static void WriteConversionWindow(string folder, TimeSpan sinceDismissal)
+    {
+        Write(folder);
+        var now = Saturday.UtcDateTime;
+        using var game = GameSession.Start(folder, startUtc: Saturday.AddDays(-1), localTimeZone: TimeZoneInfo.Utc);
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        payload.MigratedToVersion133TimeStampSavegame.SetDateTime(now.AddDays(-8));
+        var offer = payload.SuperCashConversionTimeLimitedOfferSavegame;
+        offer.OfferStartTimedSavegame.ExpirationTime.Value = now.AddHours(-1);
+        offer.OfferExpirationTimedSavegame.ExpirationTime.Value = now.AddHours(23);
+        payload.AllTimesSinceLastDismissedAdTimedSavegame.SuperCashConversionTimeSinceLastDimissedOfferTimedSavegame.SetDateTime(now - sinceDismissal);
+        game.Restart();
+    }
 }

@@ -56,4 +56,35 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
         Assert.False(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the offer closes once bought");
         Assert.False(game.Find(WeekendWidgetOfferTemplates.WidgetName).ActiveInHierarchy, "the widget closes");
     }
+
+    [Fact]
+    public void The_shops_special_offers_hold_the_weekend_package_with_its_time_left_and_its_entry_opens_the_full_screen_offer()
+    {
+        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
+        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+        var step = game.Frames.Context.Get<WeekendWidgetOfferLoadStep>();
+        // A VIP player is offered no VIP entry: the row still shows for the weekend package.
+        game.Project.Resolve<_Scripts.Services.Shop.IVipSubscriptionState>().VipOwnership.SetIsPurchased(true);
+        game.RunFrames(3);
+        var shop = game.Frames.Context.Get<ShopPanelLoadStep>();
+        shop.Controller!.Open(IapShopSection.SpecialOffers);
+        game.RunFrames(10);
+        Assert.True(shop.IapShop!.IsShown(IapShopSection.SpecialOffers));
+        const string entry = WeekendWidgetOfferTemplates.ShopEntryName;
+        Assert.True(game.Find(entry).ActiveInHierarchy, "the weekend package stands among the special offers while it runs");
+        Assert.Same(shop.IapShop.GetIapShopCategoryForCategory(IapShopSection.SpecialOffers).IapPackageParent.SceneObject, game.Find(entry).Parent);
+        Assert.Equal(LocalizationService.IapPackageTitle(BundleId.D1_WeekendWidgetOffer_Small), game.TextOf(entry + "/Banner/Header"));
+        Assert.Equal(LocalizationService.TimeWithInlineSprite(37 * 3600 + 59 * 60 + 59, 2), game.TextOf(entry + "/Timer/" + WeekendWidgetOfferTemplates.TimerName));
+        Assert.False(string.IsNullOrEmpty(game.TextOf(entry + "/Show Case Text")), "the entry shows the item the package leads with");
+
+        game.Tap(entry);
+        game.RunFrames(5);
+        Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the entry opens its package in the full-screen offer");
+        Assert.Equal(BundleId.D1_WeekendWidgetOffer_Small, game.Frames.Context.Get<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
+
+        // Once the offer is bought, the entry leaves the row.
+        step.Schedule!.SetCurrentOfferBought();
+        game.RunFrames(3);
+        Assert.False(game.Find(entry).ActiveInHierarchy, "a bought weekend package leaves the special offers");
+    }
 }

@@ -1,3 +1,5 @@
+using _Scripts.Entities.Boosts;
+using _Scripts.Services.Iap;
 using Game.Tests.localization;
 using R3;
 using _Scripts.Entities.Shop;
@@ -76,5 +78,21 @@ public sealed class WeekendWidgetOfferTests : IDisposable
         };
         Assert.Equal(sprite, config.GetMainSpriteColorForBundleId(bundle));
         Assert.Contains(nameof(BundleId.Vantor_Offer), Assert.Throws<KeyNotFoundException>(() => config.GetFrameColorForBundleId(BundleId.Vantor_Offer)).Message);
+    }
+
+    [Fact]
+    public void The_shop_entry_advertises_the_bundles_lead_boost_wherever_it_stands_else_its_first_item()
+    {
+        var cash = new CurrencyItemModel(ItemId.Unset, RewardType.SuperCash, 200, Factory.D1_F0_IronOreFactory);
+        var small = new ConsumableBoostItemModel(ItemId.Unset, (ConsumableBoostType)2, 1);
+        var lead = new ConsumableBoostItemModel(ItemId.Unset, (ConsumableBoostType)1, 5);
+        var boosts = new IapBundleModel(BundleId.D1_WeekendWidgetOffer_Big);
+        foreach (var item in new AbstractItemModel[] { cash, small, lead }) boosts.AddItem(item, false);
+        Assert.Same(lead, FullScreenOfferShopView.GetShowCaseItem(boosts));
+
+        var currencies = new IapBundleModel(BundleId.D1_WeekendWidgetOffer_Small);
+        currencies.AddItem(cash, false);
+        Assert.Same(cash, FullScreenOfferShopView.GetShowCaseItem(currencies));
+        Assert.Null(FullScreenOfferShopView.GetShowCaseItem(new IapBundleModel(BundleId.D2_WeekendWidgetOffer_Small)));
     }
 }

@@ -20,13 +20,13 @@ using R3;
 namespace _Scripts.Entities.Trophies;
 
 /// <summary>
-/// Builds the prestige scene when its context starts, with the scene root hidden meanwhile, in one fixed order
-/// (<see cref="Steps"/>): the trophy set of the transfer's district, the scene view, the salvage selection, the
-/// unlock panel's visibility, the trophy-successful panel, the salvage success panel's visibility, the unlock
-/// panel's controller, the salvage count and controller, the HUD with its close button and the star and super-cash
-/// counters, the salvage success and confirmation panels, the unlock panel, the upgrade panel with its price and
-/// controller, the trophy section with its tiles, the at-least-one flags, the scene activation, the trophy tutorials,
-/// the trophy offers and the goals' pop-ins.
+/// Builds the prestige scene (the trophy room) when its context starts, with the scene root hidden meanwhile, in one
+/// fixed order (<see cref="Steps"/>): the scene facade and activation, the trophy save game of the transfer's district
+/// and the camera, the prestige the tutorials read, particles and counters' buffers, the trophy set over the game-wide
+/// prestige currency, the view, the unlock, successful, salvage and upgrade panels, the HUD with its close button and
+/// the star and super-cash counters, the trophy section, the at-least-one flags, the trophy tutorials, the offers and
+/// the goals' pop-ins; last it announces on the bus that it is built. Steps of features not in the game yet keep their
+/// place as named placeholders.
 /// </summary>
 public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
 {
@@ -90,6 +90,8 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
 
     public TrophiesBundle? Bundle { get; private set; }
+    /// <summary>The prestige the trophy tutorials read: the factory's own, for an event factory the first factory's.</summary>
+    public PrestigeModel? Prestige { get; private set; }
     public SceneManagementFacade? Facade { get; private set; }
     public TrophyPurchaseModel? SelectedForSalvage { get; private set; }
     public TrophyUnlockPanelController? UnlockPanel { get; private set; }
@@ -124,31 +126,52 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         CountController? salvageCountController = null;
         VariablePriceModel? upgradePrice = null;
         TrophiesSavegame? set = null;
+        FlyingParticlesController? particles = null;
+        CurrencyBufferModel? starsBuffer = null, superCashBuffer = null;
         Steps =
         [
-            new("Trophies", () =>
+            new("Scene facade and activation", () =>
             {
                 Factory = _transfer.Factory ?? Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
-                set = Payload.GetTrophiesSavegame(Factory.ToDistrict().IsEventDistrict());
-                Bundle = TrophiesFactory.CreateTrophiesBundle(set, _tables, _stars.Model, _stars.Controller,
-                    TrophiesFactory.SecondarySkills(_skills.Values.Select(s => (object)s.SkillModel)), _eventBus, TrophyUnlockController.SeededFrom(_clock), D);
-            }),
-            new("Prestige view", () =>
-            {
-                _scene.CreateCamera();
-                _scene.Canvas();
                 Facade = _sceneManagementFactory.CreateSceneManagementFacade(Factory);
+                _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(LastScene), Scenes.Prestige);
             }),
-            new("Selected trophy for salvage", () => SelectedForSalvage = new TrophyPurchaseModel().AddTo(D)),
-            new("Unlock panel visibility", () => unlockPanel = _scene.CreatePanel(stackable: false)),
-            new("Trophy successful panel", () =>
+            new("Save games and scene camera", () =>
             {
+                set = Payload.GetTrophiesSavegame(Factory.ToDistrict().IsEventDistrict());
+                _scene.CreateCamera();
+            }),
+            // An event factory has no prestige bundle of its own; its trophy tutorials read the first factory's prestige.
+            new("Prestige model", () => Prestige = (_prestige.TryGetValue(Factory, out var own) ? own
+                : _prestige.GetValueOrDefault(_Scripts.Core.Domain.Factory.D1_F0_IronOreFactory))?.PrestigeModel),
+            new("Flying particles and buffers", () =>
+            {
+                particles = _flyingParticles.CreateFlyingParticlesController();
+                _flyingParticles.CreateFlyingParticlesQueueController(particles);
+                starsBuffer = _currencies.CreateCurrencyBufferModel(FlyingParticleType.PrestigeStar);
+                _currencies.CreateCurrencyBufferController(starsBuffer, particles);
+                superCashBuffer = _currencies.CreateCurrencyBufferModel(FlyingParticleType.SuperCash);
+                _currencies.CreateCurrencyBufferController(superCashBuffer, particles);
+            }),
+            // Both trophy sets pay with the one game-wide prestige currency bundle.
+            new("Trophies", () => Bundle = TrophiesFactory.CreateTrophiesBundle(set!, _tables, _stars.Model, _stars.Controller,
+                TrophiesFactory.SecondarySkills(_skills.Values.Select(s => (object)s.SkillModel)), _eventBus, TrophyUnlockController.SeededFrom(_clock), D)),
+            new("Prestige view and selected trophy", () =>
+            {
+                _scene.Canvas();
+                SelectedForSalvage = new TrophyPurchaseModel().AddTo(D);
+            }),
+            new("Unlock and trophy successful panels", () =>
+            {
+                unlockPanel = _scene.CreatePanel(stackable: false);
                 successfulPanel = _scene.CreatePanel(stackable: true);
                 _scene.CreateTrophySuccessfulPanel(successfulPanel, Bundle!);
             }),
-            new("Salvage success panel visibility", () => salvageSuccessPanel = _scene.CreatePanel(stackable: true)),
-            new("Unlock panel controller", () => UnlockPanel = new TrophyUnlockPanelController(unlockPanel!.Controller,
-                Bundle!.PrestigeCashTrophyPurchaseControllers, successfulPanel!.Controller).AddTo(D)),
+            new("Salvage success visibility and unlock panel controller", () =>
+            {
+                salvageSuccessPanel = _scene.CreatePanel(stackable: true);
+                UnlockPanel = new TrophyUnlockPanelController(unlockPanel!.Controller, Bundle!.PrestigeCashTrophyPurchaseControllers, successfulPanel!.Controller).AddTo(D);
+            }),
             new("Salvage", () =>
             {
                 SalvageCount = new CountModel(set!.TrophySalvageCountSavegame).AddTo(D);
@@ -160,16 +183,11 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
             }),
             new("HUD", () =>
             {
-                var particles = _flyingParticles.CreateFlyingParticlesController();
                 Hud = _hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder, LastScene, Facade!, HudSize.Normal);
-                var starsBuffer = _currencies.CreateCurrencyBufferModel(FlyingParticleType.PrestigeStar);
-                _currencies.CreateCurrencyBufferController(starsBuffer, particles);
-                var stars = _currencies.SetupCurrencyView(_currencies.CreateCurrencyView(), Hud.TopHudParentLower!, _stars.Model, starsBuffer,
+                var stars = _currencies.SetupCurrencyView(_currencies.CreateCurrencyView(), Hud.TopHudParentLower!, _stars.Model, starsBuffer!,
                     CurrencyViewType.Prestige, Factory, hasShop: false, hasInfo: false);
                 stars.SceneObject.Name = "Stars";
-                var superCashBuffer = _currencies.CreateCurrencyBufferModel(FlyingParticleType.SuperCash);
-                _currencies.CreateCurrencyBufferController(superCashBuffer, particles);
-                _currencies.CreateSuperCashView(Hud.TopHudParentLower!, _superCash.Model, superCashBuffer, Factory, hasShop: false);
+                _currencies.CreateSuperCashView(Hud.TopHudParentLower!, _superCash.Model, superCashBuffer!, Factory, hasShop: false);
             }),
             new("Salvage success panel", () => _scene.CreateSalvageSuccessfulPanel(salvageSuccessPanel!, Salvage!, SelectedForSalvage!)),
             new("Salvage confirmation panel", () =>
@@ -192,11 +210,13 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
                 var upgraded = Upgraded = new UpgradeAtLeastOneTrophyModel(Payload.UpgradedAtLeastOneTrophySavegame).AddTo(D);
                 new TrophyFlagsController(bought, Bundle!.TrophyOwnershipModels.Values, upgraded, Bundle.TrophyLevelModels.Values).AddTo(D);
             }),
-            new("Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(LastScene), Scenes.Prestige)),
             new("Trophy tutorials", BuildTutorials),
             new("Trophy offers", () => OfferContainer = _scene.CreateOfferContainer(Bundle!, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame,
                 new ReactiveProperty<bool>(_store.IsStoreAvailable).AddTo(D))),
+            SceneBuildStep.Pending("Barrier trophy offer", "Shop: the barrier trophy offer"),
+            SceneBuildStep.Pending("Loading foreground", "Shop: store purchase foreground"),
             new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, Factory, D)),
+            new("Scene built", () => _eventBus.Publish(new PrestigeSceneInitializedEvent())),
         ];
     }
 
@@ -207,10 +227,10 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     /// </summary>
     private void BuildTutorials()
     {
-        var prestige = _prestige.TryGetValue(Factory, out var own) ? own : _prestige.GetValueOrDefault(_Scripts.Core.Domain.Factory.D1_F0_IronOreFactory);
+        var prestige = Prestige;
         var section = Section ?? throw new InvalidOperationException("The trophy tutorials are built before the trophy section.");
         if (prestige != null)
-            (BuyFirstTrophyTutorial, _) = _tutorials.CreateBuyFirstTrophyTutorial(Factory, prestige.PrestigeModel, Bundle!.TrophyPriceModel, _stars.Model, Bought!,
+            (BuyFirstTrophyTutorial, _) = _tutorials.CreateBuyFirstTrophyTutorial(Factory, prestige, Bundle!.TrophyPriceModel, _stars.Model, Bought!,
                 [section.UnlockButton?.Transform], [UnlockPanelView?.PurchaseButton?.Transform], hideOnAnyPanelOpened: true);
         var buttons = section.Tiles.Where(t => t.Value.LevelUpButton != null).ToDictionary(t => t.Key, t => t.Value.LevelUpButton!.Transform);
         UpgradeTrophyTutorial = _tutorials.CreateUpgradeTrophyTutorial(Factory, Bought!, Upgraded!, Bundle!, buttons, null, D);

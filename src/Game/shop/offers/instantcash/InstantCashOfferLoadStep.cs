@@ -52,7 +52,7 @@ public sealed class InstantCashOfferLoadStep(
 
         var availability = Availability = new IapPackageAvailabilityModel().AddTo(d);
         var row = shop.GetIapShopCategoryForCategory(IapShopSection.InstantCashOffer).IapPackageParent.SceneObject;
-        var inShop = ShopView = offers.CreateOfferPanel(bundle, row, c.Factory, schedule, d, references, isInsideShop: true);
+        var inShop = ShopView = offers.CreateOfferPanel(bundle, row, c.Factory, schedule, d, instantCashOfferReferences: references, isInsideShop: true);
         availability.IsAvailable.Subscribe(inShop.SceneObject.SetActive).AddTo(d);
         shop.BindShopSectionToVisibility(IapShopSection.InstantCashOffer, [availability.IsAvailable]);
 
@@ -60,6 +60,6 @@ public sealed class InstantCashOfferLoadStep(
         Panel = panel;
         new LimitedOfferPackageAvailabilityController(availability, schedule, panel.Controller, connectivity, LimitedOfferType.InstantCash, c.Factory,
             LimitedOfferEventSchedulingOptions.IsInValid).AddTo(d);
-        PopUpView = offers.CreateOfferPanel(bundle, frame.ContentParent!, c.Factory, schedule, d, references, isInsideShop: false);
+        PopUpView = offers.CreateOfferPanel(bundle, frame.ContentParent!, c.Factory, schedule, d, instantCashOfferReferences: references, isInsideShop: false);
     }
 }

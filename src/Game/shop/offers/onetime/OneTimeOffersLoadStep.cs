@@ -151,7 +151,28 @@ public sealed class OneTimeOffersLoadStep(
         content.SuperCashBundleMediumIapPackageModel = store.GetIapPurchaseModel(BundleId.SuperCashBundleMedium);
         content.SuperCashConversionOfferSchedulerModel = schedule;
         popUps.SetupContentView(content);
+        AddConversionBubble(c, availability, schedule, panel.Controller);
     }
+
+    private void AddConversionBubble(FactoryLoadingContext c, IapPackageAvailabilityModel availability, AbstractLimitedOfferScheduleModel schedule, IVisibleController popUp)
+    {
+        if (c.Find<HudLoadStep>() is not { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles }) return;
+        var bubble = new Template<SuperCashConversionHudBubbleView>(OneTimeOffersTemplates.ConversionBubbleName, OneTimeOffersTemplates.BuildConversionBubble)
+            .Instantiate(column.Transform);
+        Disposable.Create(() => { if (!bubble.SceneObject.IsDestroyed) SceneObject.Destroy(bubble.SceneObject); }).AddTo(c.Disposer);
+        bubble.DiscountPercentage = PopUpOfferConfig.ConversionOfferReducedPercentage;
+        bubble.IapPackageAvailabilityModel = availability;
+        bubble.Schedule = schedule;
+        bubble.PopUpOfferVisibleController = popUp;
+        bubble.Scrollable = c.Find<ScrollableModel>();
+        bubble.HudBubbleSystemModel = bubbles.Model;
+        bubble.HudBubbleSystemController = bubbles.Controller;
+        column.AddBubble(bubble);
+        bubble.Initialize(c.Disposer);
+        ConversionBubble = bubble;
+    }
+
+    public SuperCashConversionHudBubbleView? ConversionBubble { get; private set; }
 
     private void BuildOneTime(FactoryLoadingContext c, BundleId bundle, LimitedOfferType type, OneTimeTimeLimitedOfferSavegame save, string popUpName,
         Func<IapPackageAvailabilityModel, OneTimeTimeLimitedOfferSavegame, AbstractIapPackageAvailabilityController> rule)

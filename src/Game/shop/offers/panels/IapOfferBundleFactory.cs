@@ -13,8 +13,8 @@ namespace _Scripts.Entities.Shop;
 /// <summary>
 /// Builds an offer panel for a bundle, in the shop or in a pop-up: the view, the chain of decorators that specialises it
 /// (the configured look always; the store purchase for a store bundle; the countdown when a schedule is given; the
-/// recipe-upgrade layout for event offers; the event-starter layout for an event factory's starter package; the rewards
-/// container always), set up once with the given disposer, then one item line per item of the bundle.
+/// recipe-upgrade layout for event offers; the event-starter layout for an event factory's starter package; the event of
+/// the ticket doubler; the rewards container always), set up once with the given disposer, then one item line per item of the bundle.
 /// </summary>
 public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService iapService, IEventBus eventBus, ConsumableBoostConfig boostConfig,
     IapConfig iapConfig, BalancingTableSet tables)
@@ -24,7 +24,8 @@ public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService
     /// <param name="instantCashOfferReferences">What an offer bought with super cash needs; required for those offers.</param>
     /// <param name="isInsideShop">Whether the panel stands in the shop (a super-cash purchase then leaves the open panels open).</param>
     public OfferPackageView CreateOfferPanel(BundleModel bundle, SceneObject parent, Factory currentFactory, AbstractLimitedOfferScheduleModel? schedule,
-        CompositeDisposable disposer, InstantCashOfferReferences? instantCashOfferReferences = null, bool isInsideShop = false)
+        CompositeDisposable disposer, _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventFactorySelector = null,
+        InstantCashOfferReferences? instantCashOfferReferences = null, bool isInsideShop = false)
     {
         if (instantCashOfferReferences == null && OffersConfig.IsSuperCashPurchase(bundle.BundleId))
             throw new InvalidOperationException("instantCashOfferReferences cannot be null for instant cash offers / supercash purchases");
@@ -32,14 +33,16 @@ public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService
         // The panel is built for this disposer's lifetime (a factory load) and goes with it.
         var o = view.SceneObject;
         Disposable.Create(() => { if (!o.IsDestroyed) SceneObject.Destroy(o); }).AddTo(disposer);
-        BuildOfferView(view, bundle, schedule, instantCashOfferReferences, isInsideShop).Setup(disposer);
+        BuildOfferView(view, bundle, schedule, eventFactorySelector, instantCashOfferReferences, isInsideShop).Setup(disposer);
         AddItemsToOfferView(view, bundle, currentFactory);
         return view;
     }
 
     /// <summary>The decorator chain of <paramref name="bundle"/> around <paramref name="view"/>, not yet set up.</summary>
+    /// <remarks>The ticket doubler's panel follows the event of <paramref name="eventFactorySelector"/>, which it requires.</remarks>
     public OfferPackageDecoratorBuilder BuildOfferView(OfferPackageView view, BundleModel bundle, AbstractLimitedOfferScheduleModel? schedule,
-        InstantCashOfferReferences? instantCashOfferReferences = null, bool isInsideShop = false) =>
+        _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventFactorySelector = null, InstantCashOfferReferences? instantCashOfferReferences = null,
+        bool isInsideShop = false) =>
         OfferPackageDecoratorBuilder.FromView(view)
             .Append(d => new DefaultOfferPackageDecorator(d, offersConfig, bundle))
             .AppendIf(() => bundle is IapBundleModel, d => new IapPurchaseDecorator(d, iapService, (IapBundleModel)bundle, iapService.GetIapPurchaseModel(bundle.BundleId)))
@@ -49,6 +52,8 @@ public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService
                 schedule, isInsideShop, _instantCashItems ??= new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>()), eventBus))
             .AppendIf(() => bundle.Category == BundleCategory.EventOffers, d => new RecipeUpgradeOfferDecorator(d))
             .AppendIf(() => bundle.BundleId.IsEventFactoryStarterPackageOffer(), d => new EventStarterOfferPackageDecorator(d, bundle))
+            .AppendIf(() => bundle.BundleId == BundleId.EventTicketDoublerOffer, d => new _Scripts.Entities.LiveEvents.EventTicketDoublerOfferDecorator(d,
+                eventFactorySelector ?? throw new ArgumentNullException(nameof(eventFactorySelector), "The ticket doubler's offer needs the event selector.")))
             .Append(d => new RewardsContainerDecorator(d, offersConfig, bundle));
 
     /// <summary>One line per item of the bundle in the view's active rewards container; none when the offer lists no items.</summary>

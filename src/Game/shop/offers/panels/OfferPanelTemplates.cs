@@ -69,6 +69,8 @@ public static class OfferPanelTemplates
                 starter.SuperCashText = Label(c.SceneObject, "Super Cash Reward", ItemLineSize, Vector2.Zero, new(0.5f, 1), 36, Color.White, true);
                 starter.SkillsText = Label(c.SceneObject, "Skill Rewards", ItemLineSize, new(0, -ItemLineSize.Y - 10), new(0.5f, 1), 36, Color.White, true);
             }
+            if (container == OfferPackageView.EventTicketDoublerRewardsContainer)
+                _Scripts.Entities.LiveEvents.EventTicketDoublerRewardsContainerView.Build(c.SceneObject);
             view.RewardsContainers[container] = c.SceneObject;
         }
 

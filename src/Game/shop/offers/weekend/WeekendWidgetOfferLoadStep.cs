@@ -26,7 +26,9 @@ public sealed class WeekendWidgetOfferLoadStep(
     IConnectivityService connectivity,
     PanelSystemModel panelSystem,
     ITimeService time,
-    TimeProvider clock) : IFactoryLoadStep
+    TimeProvider clock,
+    FullScreenOffersConfig fullScreenConfig,
+    _Scripts.Entities.Boosts.ConsumableBoostConfig boostConfig) : IFactoryLoadStep
 {
     /// <summary>Every weekend package: the small and the big one of each district and of the event districts.</summary>
     public static readonly IReadOnlyList<BundleId> WeekendBundles =
@@ -40,6 +42,7 @@ public sealed class WeekendWidgetOfferLoadStep(
     public BundleId Bundle { get; private set; }
     public LimitedOfferController? OfferController { get; private set; }
     public WeekendWidgetOfferHudView? Widget { get; private set; }
+    public FullScreenOfferShopView? ShopEntry { get; private set; }
     public WeekendOfferPushNotifcationController? Notification { get; private set; }
 
     /// <summary>Where the widget opens its package; the full-screen offer panel once the load has one (the idle panel's offer opener until then).</summary>
@@ -76,6 +79,9 @@ public sealed class WeekendWidgetOfferLoadStep(
             OfferSelection ??= c.Find<IdleLoadStep>()?.OfferOpener;
         }
 
+        if (c.Find<ShopPanelLoadStep>()?.IapShop is { } shop && purchaseData.Bundles.GetBundleModel(bundle) is { } bundleModel)
+            ShopEntry = BuildShopEntry(c, shop, bundleModel, schedule, availability);
+
         if (c.Find<HudLoadStep>()?.Hud is { } hud)
         {
             var widget = Widget = new Template<WeekendWidgetOfferHudView>(WeekendWidgetOfferTemplates.WidgetName, WeekendWidgetOfferTemplates.Build).Instantiate(hud.Transform);
@@ -92,6 +98,39 @@ public sealed class WeekendWidgetOfferLoadStep(
             widget.Initialize(d);
         }
         Notification = new WeekendOfferPushNotifcationController(notifications, time, managers, useFinished, clock).AddTo(d);
+    }
+
+    /// <summary>
+    /// The package's entry in the shop's special offers: it stands in the row while the offer can be bought and waits
+    /// in a hidden holder otherwise, so the row shows exactly while some offer in it is there.
+    /// </summary>
+    private FullScreenOfferShopView BuildShopEntry(FactoryLoadingContext c, IapShopView shop, BundleModel bundle, AbstractLimitedOfferScheduleModel schedule,
+        IapPackageAvailabilityModel availability)
+    {
+        var d = c.Disposer;
+        var row = shop.GetIapShopCategoryForCategory(IapShopSection.SpecialOffers).IapPackageParent;
+        var holder = RectTransform.Create("Weekend Offer Entry Holder", shop.SceneObject).SceneObject;
+        holder.SetActive(false);
+        var entry = new Template<FullScreenOfferShopView>(WeekendWidgetOfferTemplates.ShopEntryName, WeekendWidgetOfferTemplates.BuildShopEntry).Instantiate(holder.Transform);
+        Disposable.Create(() =>
+        {
+            if (!entry.SceneObject.IsDestroyed) SceneObject.Destroy(entry.SceneObject);
+            if (!holder.IsDestroyed) SceneObject.Destroy(holder);
+        }).AddTo(d);
+        entry.BundleId = bundle.BundleId;
+        entry.Bundle = bundle;
+        entry.FullScreenOffersConfig = fullScreenConfig;
+        entry.BoostConfig = boostConfig;
+        entry.ConsumableBoostModels = c.Find<ConsumableItemsLoadStep>()?.BoostModels;
+        entry.OfferSelectionController = new DeferredOfferSelection(this);
+        entry.LimitedOfferScheduleModel = schedule;
+        entry.Initialize(d);
+        availability.IsAvailable.Subscribe(available =>
+        {
+            entry.SceneObject.SetParent(available ? row.SceneObject : holder, worldPositionStays: false);
+            shop.ApplyVisibility();
+        }).AddTo(d);
+        return entry;
     }
 
     /// <summary>Asks the step's offer selection at tap time, so a panel set up later in the load is the one that opens.</summary>

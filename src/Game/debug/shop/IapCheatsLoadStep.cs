@@ -1,0 +1,28 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Idle;
+using _Scripts.Entities.Shop;
+using R3;
+
+namespace _Scripts.Services.Cheats;
+
+/// <summary>
+/// Hands the purchase cheats the loaded factory's clock ownerships, the limited offers' save data and the district's
+/// last instant-cash purchase (when the load made the offers' schedule); the registration ends with the load.
+/// </summary>
+public sealed class IapCheatsLoadStep(IapCheats cheats) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.FinishInitialization, 150, Register)];
+
+    private void Register(FactoryLoadingContext context)
+    {
+        var boosts = context.Find<IdleLoadStep>()?.Boosts;
+        var payload = context.PayloadSavegame;
+        var withOffers = context.Find<LimitedOffersLoadStep>()?.LimitedOfferSchedule != null;
+        var district = withOffers
+            ? payload.AllDistrictsSavegame.AllDistricts.Concat(payload.AllDistrictsSavegame.AllEventDistricts).FirstOrDefault(d => d.DistrictId == context.District)
+            : null;
+        cheats.RegisterOffers(boosts?.ProductionClockOwnership, boosts?.IdleClockOwnership, withOffers ? payload.LimitedOfferSavegame : null,
+            district?.InstantCashOfferLastBoughtSavegame);
+        Disposable.Create(cheats.ClearOffers).AddTo(context.Disposer);
+    }
+}

@@ -1,0 +1,4 @@
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>Published once the prestige scene's whole content exists, so a receiver finds every panel, tutorial and offer built.</summary>
+public sealed record PrestigeSceneInitializedEvent;
