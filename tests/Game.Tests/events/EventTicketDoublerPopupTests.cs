@@ -145,7 +145,8 @@ public sealed class EventTicketDoublerPopupTests
         using var session = new UiSession();
         var assets = new AssetLoader(AssetLoader.DefaultContentRoot);
         var store = new Store();
-        var offers = new IapOfferBundleFactory(OffersConfig.Load(assets), store, rig.Bus, _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(assets));
+        var offers = new IapOfferBundleFactory(OffersConfig.Load(assets), store, rig.Bus, _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(assets),
+            IapConfig.Load(assets), new _Scripts.Core.Balancing.BalancingTableSet());
         var bundle = PurchaseData.Load(new _Scripts.Core.Balancing.BalancingTableLoader(assets).LoadAll(), assets).Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer);
         var view = offers.CreateOfferPanel(bundle, session.Canvas, Factory.D1_F0_IronOreFactory, null, session.Disposer, rig.Selector);
         var container = view.RewardsContainers[OfferPackageView.EventTicketDoublerRewardsContainer];

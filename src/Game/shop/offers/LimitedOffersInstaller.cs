@@ -23,6 +23,9 @@ public sealed class LimitedOffersInstaller : Installer
         if (c.Unbound<StarterPackagePopUpTimer>()) c.Bind<StarterPackagePopUpTimer>().AsSingle();
         c.BindFactoryLoadStep<StarterPackageLoadStep>();
         c.BindFactoryLoadStep<OfferShopSectionsLoadStep>();
+        c.BindFactoryLoadStep<TrophyOfferPopUpLoadStep>();
+        c.BindFactoryLoadStep<InstantCashOfferLoadStep>();
+        c.BindFactoryLoadStep<OfferBubblesLoadStep>();
         // The full-screen offer panel.
         if (c.Unbound<FullScreenOffersConfig>())
             c.Bind<FullScreenOffersConfig>().FromMethod(ctx => FullScreenOffersConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();

@@ -31,7 +31,8 @@ public sealed class OfferDecoratorTests : IDisposable
         public Observable<IapPurchaseFailure> OnPurchaseFailed => Observable.Empty<IapPurchaseFailure>();
     }
 
-    private IapOfferBundleFactory Offering() => new(Offers.Value, _store, new ReactiveEventBus(), _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(new AssetLoader(AssetLoader.DefaultContentRoot)));
+    private IapOfferBundleFactory Offering() => new(Offers.Value, _store, new ReactiveEventBus(), _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(new AssetLoader(AssetLoader.DefaultContentRoot)),
+        IapConfig.Load(new AssetLoader(AssetLoader.DefaultContentRoot)), new _Scripts.Core.Balancing.BalancingTableSet());
 
     private static List<Type> Chain(OfferPackageAbstractDecorable outermost)
     {

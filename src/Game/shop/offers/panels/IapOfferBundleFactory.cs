@@ -1,3 +1,6 @@
+using Entities;
+using _Scripts.Entities.Boosts.Init;
+using _Scripts.Core.Balancing;
 using _Scripts.Core;
 using _Scripts.Entities.Boosts;
 using _Scripts.Services.EventBus;
@@ -13,18 +16,24 @@ namespace _Scripts.Entities.Shop;
 /// recipe-upgrade layout for event offers; the event-starter layout for an event factory's starter package; the event of
 /// the ticket doubler; the rewards container always), set up once with the given disposer, then one item line per item of the bundle.
 /// </summary>
-public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService iapService, IEventBus eventBus, ConsumableBoostConfig boostConfig)
+public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService iapService, IEventBus eventBus, ConsumableBoostConfig boostConfig,
+    IapConfig iapConfig, BalancingTableSet tables)
 {
+    private IInstantCashItemData? _instantCashItems;
+
+    /// <param name="instantCashOfferReferences">What an offer bought with super cash needs; required for those offers.</param>
+    /// <param name="isInsideShop">Whether the panel stands in the shop (a super-cash purchase then leaves the open panels open).</param>
     public OfferPackageView CreateOfferPanel(BundleModel bundle, SceneObject parent, Factory currentFactory, AbstractLimitedOfferScheduleModel? schedule,
-        CompositeDisposable disposer, _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventFactorySelector = null)
+        CompositeDisposable disposer, _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventFactorySelector = null,
+        InstantCashOfferReferences? instantCashOfferReferences = null, bool isInsideShop = false)
     {
-        if (OffersConfig.IsSuperCashPurchase(bundle.BundleId))
+        if (instantCashOfferReferences == null && OffersConfig.IsSuperCashPurchase(bundle.BundleId))
             throw new InvalidOperationException("instantCashOfferReferences cannot be null for instant cash offers / supercash purchases");
         var view = OfferPanelTemplates.BuildOfferPackageView(parent, OfferPanelTemplates.PanelName, OfferPanelTemplates.PanelSize);
         // The panel is built for this disposer's lifetime (a factory load) and goes with it.
         var o = view.SceneObject;
         Disposable.Create(() => { if (!o.IsDestroyed) SceneObject.Destroy(o); }).AddTo(disposer);
-        BuildOfferView(view, bundle, schedule, eventFactorySelector).Setup(disposer);
+        BuildOfferView(view, bundle, schedule, eventFactorySelector, instantCashOfferReferences, isInsideShop).Setup(disposer);
         AddItemsToOfferView(view, bundle, currentFactory);
         return view;
     }
@@ -32,11 +41,15 @@ public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService
     /// <summary>The decorator chain of <paramref name="bundle"/> around <paramref name="view"/>, not yet set up.</summary>
     /// <remarks>The ticket doubler's panel follows the event of <paramref name="eventFactorySelector"/>, which it requires.</remarks>
     public OfferPackageDecoratorBuilder BuildOfferView(OfferPackageView view, BundleModel bundle, AbstractLimitedOfferScheduleModel? schedule,
-        _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventFactorySelector = null) =>
+        _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventFactorySelector = null, InstantCashOfferReferences? instantCashOfferReferences = null,
+        bool isInsideShop = false) =>
         OfferPackageDecoratorBuilder.FromView(view)
             .Append(d => new DefaultOfferPackageDecorator(d, offersConfig, bundle))
             .AppendIf(() => bundle is IapBundleModel, d => new IapPurchaseDecorator(d, iapService, (IapBundleModel)bundle, iapService.GetIapPurchaseModel(bundle.BundleId)))
             .AppendIf(() => schedule != null, d => new TimeLimitedOfferDecorator(d, schedule!, eventBus))
+            .AppendIf(() => OffersConfig.IsSuperCashPurchase(bundle.BundleId), d => new InstantCashOfferDecorator(d, bundle, iapConfig,
+                instantCashOfferReferences ?? throw new InvalidOperationException("instantCashOfferReferences cannot be null for instant cash offers / supercash purchases"),
+                schedule, isInsideShop, _instantCashItems ??= new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>()), eventBus))
             .AppendIf(() => bundle.Category == BundleCategory.EventOffers, d => new RecipeUpgradeOfferDecorator(d))
             .AppendIf(() => bundle.BundleId.IsEventFactoryStarterPackageOffer(), d => new EventStarterOfferPackageDecorator(d, bundle))
             .AppendIf(() => bundle.BundleId == BundleId.EventTicketDoublerOffer, d => new _Scripts.Entities.LiveEvents.EventTicketDoublerOfferDecorator(d,

@@ -19,9 +19,8 @@ namespace _Scripts.Entities.Shop;
 /// </summary>
 public sealed class OfferShopSectionsLoadStep(
     IapOfferBundleFactory offers,
+    OffersViewFactory views,
     LimitedOffersFactory limitedOffers,
-    PanelFactory panels,
-    PanelSystemModel panelSystem,
     PurchaseData purchaseData,
     IIapService iapService,
     IEventBus eventBus,
@@ -32,6 +31,13 @@ public sealed class OfferShopSectionsLoadStep(
     public OfferPackageView? StarterPackageView { get; private set; }
     public OfferPackageView? SuperCashOfferView { get; private set; }
     public IapPackageAvailabilityModel? SuperCashOfferAvailability { get; private set; }
+    public AbstractLimitedOfferScheduleModel? SuperCashOfferSchedule { get; private set; }
+
+    /// <summary>The super-cash offer as a pop-up of its own (opened by its HUD bubble); the rule closes it when the offer ends.</summary>
+    public McBundle<VisibleModel, PanelController>? SuperCashOfferPopUp { get; private set; }
+    public OfferPackageView? SuperCashOfferPopUpView { get; private set; }
+
+    public const string SuperCashOfferPopUpName = "Super Cash Offer Pop-up";
 
     private void Build(FactoryLoadingContext c)
     {
@@ -62,12 +68,14 @@ public sealed class OfferShopSectionsLoadStep(
         provider.AddBundleProcessor(id, new OwnershipBundleProcessor(bundle, provider, eventBus, ownership));
         SuperCashOfferView = offers.CreateOfferPanel(bundle, Parent(shop, IapShopSection.SuperCashOffer), c.Factory, schedule, d);
         var availability = SuperCashOfferAvailability = new IapPackageAvailabilityModel().AddTo(d);
+        SuperCashOfferSchedule = schedule;
         var conversion = c.Find<OneTimeOffersLoadStep>()?.ConversionAvailability ?? new IapPackageAvailabilityModel().AddTo(d);
-        // Inside the shop the offer has no panel of its own to close.
-        var none = panels.CreateDelayedPanelMcBundle(panelSystem, useCloseButton: false, stackable: true);
-        new SuperCashLimitedOfferPackageAvailabilityController(conversion, availability, schedule, none.Controller, connectivity, LimitedOfferType.SuperCash, c.Factory,
+        var (frame, popUp) = views.CreateOfferPopupMvcBundle(SuperCashOfferPopUpName);
+        SuperCashOfferPopUp = popUp;
+        SuperCashOfferPopUpView = offers.CreateOfferPanel(bundle, frame.ContentParent!, c.Factory, schedule, d);
+        new SuperCashLimitedOfferPackageAvailabilityController(conversion, availability, schedule, popUp.Controller, connectivity, LimitedOfferType.SuperCash, c.Factory,
             LimitedOfferEventSchedulingOptions.IsInValid).AddTo(d);
-        if (bundle is IapBundleModel store) limitedOffers.CreateLimitedOfferController(store, schedule, none.Controller, d);
+        if (bundle is IapBundleModel store) limitedOffers.CreateLimitedOfferController(store, schedule, popUp.Controller, d);
         Follow(SuperCashOfferView, availability, d);
         shop.BindShopSectionToVisibility(IapShopSection.SuperCashOffer, [availability.IsAvailable]);
     }

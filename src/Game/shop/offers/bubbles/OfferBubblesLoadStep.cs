@@ -1,0 +1,59 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Iap;
+using Engine;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The HUD bubbles of the offers built in frame 28 (after the shop's offers): the starter package's bubble opens its
+/// pop-up while the package can be bought; the super-cash offer's bubble, with the time left, opens its pop-up while
+/// its schedule runs it; the trophy offer's bubble, with the time left, opens its pop-up likewise. Publishes itself.
+/// </summary>
+public sealed class OfferBubblesLoadStep(OffersConfig offersConfig) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, 50, Build)];
+
+    public IapPackageBubbleView? StarterPackageBubble { get; private set; }
+    public IapPackageBubbleView? SuperCashOfferBubble { get; private set; }
+    public IapPackageBubbleView? TrophyOfferBubble { get; private set; }
+
+    private void Build(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        if (c.Find<StarterPackageLoadStep>() is { StarterPackage: { } starter, Availability: { } starterAvailability, Panel: { } starterPanel })
+            StarterPackageBubble = Add(c, OfferBubbleTemplates.StarterPackageBubbleName, OfferBubbleTemplates.BuildStarterPackageBubble, starter, starterAvailability,
+                starterPanel.Controller, null);
+        if (c.Find<OfferShopSectionsLoadStep>() is { SuperCashOfferAvailability: { } availability, SuperCashOfferPopUp: { } popUp } shop && shop.SuperCashOfferSchedule is { } schedule)
+            SuperCashOfferBubble = Add(c, OfferBubbleTemplates.SuperCashOfferBubbleName, OfferBubbleTemplates.BuildLimitedOfferBubble, BundleId.Small_SuperCashOffer,
+                availability, popUp.Controller, schedule);
+        if (c.Find<TrophyOfferPopUpLoadStep>() is { Bundle: { } trophy, Availability: { } trophyAvailability, Panel: { } trophyPanel, Schedule: { } trophySchedule })
+            TrophyOfferBubble = Add(c, OfferBubbleTemplates.TrophyOfferBubbleName, OfferBubbleTemplates.BuildLimitedOfferBubble, trophy, trophyAvailability,
+                trophyPanel.Controller, trophySchedule);
+    }
+
+    /// <summary>A package bubble in the HUD's column, opening <paramref name="opens"/>; with a countdown when a schedule is given. Null without a HUD.</summary>
+    public IapPackageBubbleView? Add(FactoryLoadingContext c, string name, Func<SceneObject, IapPackageBubbleView> build, BundleId bundle,
+        IapPackageAvailabilityModel availability, IVisibleController opens, AbstractLimitedOfferScheduleModel? schedule)
+    {
+        if (c.Find<HudLoadStep>() is not { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles }) return null;
+        var bubble = new Template<IapPackageBubbleView>(name, build).Instantiate(column.Transform);
+        Disposable.Create(() => { if (!bubble.SceneObject.IsDestroyed) SceneObject.Destroy(bubble.SceneObject); }).AddTo(c.Disposer);
+        bubble.OffersConfig = offersConfig;
+        bubble.BundleId = bundle;
+        bubble.IapPackageAvailabilityModel = availability;
+        bubble.OfferPanel = opens;
+        bubble.Scrollable = c.Find<ScrollableModel>();
+        bubble.HudBubbleSystemModel = bubbles.Model;
+        bubble.HudBubbleSystemController = bubbles.Controller;
+        if (schedule != null && bubble.GetComponent<LimitedOfferPackageTimerBubbleView>() is { } timer)
+        {
+            timer.LimitedOfferScheduleModel = schedule;
+            timer.Initialize(c.Disposer);
+        }
+        column.AddBubble(bubble);
+        bubble.Initialize(c.Disposer);
+        return bubble;
+    }
+}

@@ -1,0 +1,65 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.SuperCash;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.Iap;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The district's instant-cash offer (frame 28, after the shop's offers), sold for super cash on the instant-and-super-cash
+/// schedule: in the shop's instant-cash offer row (shown while the offer runs) and as a pop-up of its own, whose
+/// confirmed purchase closes every panel. Offline too, never in an event factory. Publishes itself.
+/// </summary>
+public sealed class InstantCashOfferLoadStep(
+    OffersViewFactory views,
+    IapOfferBundleFactory offers,
+    PurchaseData purchaseData,
+    IConnectivityService connectivity) : IFactoryLoadStep
+{
+    public const string PopUpName = "Instant Cash Offer Pop-up";
+
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, 47, Build)];
+
+    public BundleId? Bundle { get; private set; }
+    public InstantCashOfferReferences? References { get; private set; }
+    public AbstractLimitedOfferScheduleModel? Schedule { get; private set; }
+    public IapPackageAvailabilityModel? Availability { get; private set; }
+    public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
+    public OfferPackageView? ShopView { get; private set; }
+    public OfferPackageView? PopUpView { get; private set; }
+
+    private void Build(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        if (c.Find<LimitedOffersLoadStep>()?.LimitedOfferSchedule is not { } schedule
+            || c.Find<ShopPanelLoadStep>()?.IapShop is not { } shop
+            || c.Find<ConsumableItemsLoadStep>() is not { InstantCashReceive: { } receive, InstantCashCollection: { } collection }
+            || c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>() is not { } confirmation) return;
+        var d = c.Disposer;
+        var p = c.Get<ProductionFloorAssembly>();
+        var references = References = new InstantCashOfferReferences(p.IdleCash, p.Cash, c.District, p.SuperCashController, p.SuperCash, confirmation.Controller,
+            c.Find<NeedMoreSuperCashLoadStep>()?.Panel, receive, collection);
+        var id = IapUtil.GetInstantCashOfferName(c.District);
+        var bundle = purchaseData.Bundles.GetBundleModel(id);
+        Bundle = id;
+        Schedule = schedule;
+
+        var availability = Availability = new IapPackageAvailabilityModel().AddTo(d);
+        var row = shop.GetIapShopCategoryForCategory(IapShopSection.InstantCashOffer).IapPackageParent.SceneObject;
+        var inShop = ShopView = offers.CreateOfferPanel(bundle, row, c.Factory, schedule, d, instantCashOfferReferences: references, isInsideShop: true);
+        availability.IsAvailable.Subscribe(inShop.SceneObject.SetActive).AddTo(d);
+        shop.BindShopSectionToVisibility(IapShopSection.InstantCashOffer, [availability.IsAvailable]);
+
+        var (frame, panel) = views.CreateOfferPopupMvcBundle(PopUpName);
+        Panel = panel;
+        new LimitedOfferPackageAvailabilityController(availability, schedule, panel.Controller, connectivity, LimitedOfferType.InstantCash, c.Factory,
+            LimitedOfferEventSchedulingOptions.IsInValid).AddTo(d);
+        PopUpView = offers.CreateOfferPanel(bundle, frame.ContentParent!, c.Factory, schedule, d, instantCashOfferReferences: references, isInsideShop: false);
+    }
+}

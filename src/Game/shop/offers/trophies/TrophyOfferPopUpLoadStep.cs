@@ -1,0 +1,53 @@
+using _Scripts.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.Iap;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The trophy offer of a factory load (frame 28, after the shop's offers): the trophy its schedule offers now (the
+/// market capacity trophy when it offers none), as a pop-up with its countdown and store price, shown while its
+/// window runs, online and outside event factories. A completed purchase (its trophy is delivered by the trophy
+/// processors) marks the window's offer bought and closes the pop-up. Publishes itself.
+/// </summary>
+public sealed class TrophyOfferPopUpLoadStep(
+    OffersViewFactory views,
+    IapOfferBundleFactory offers,
+    LimitedOffersFactory limitedOffers,
+    PurchaseData purchaseData,
+    IConnectivityService connectivity) : IFactoryLoadStep
+{
+    public const string PopUpName = "Trophy Offer Pop-up";
+
+    /// <summary>The trophy offered when the schedule's chooser has none to offer.</summary>
+    public const BundleId FallbackOffer = BundleId.TrophyOffer_MarketCapacity;
+
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, 46, Build)];
+
+    public BundleId? Bundle { get; private set; }
+    public TrophiesLimitedOfferScheduleModel? Schedule { get; private set; }
+    public IapPackageAvailabilityModel? Availability { get; private set; }
+    public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
+    public OfferPackageView? OfferView { get; private set; }
+
+    private void Build(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        if (c.Find<LimitedOffersLoadStep>()?.TrophiesOfferSchedule is not { } schedule) return;
+        var d = c.Disposer;
+        var chooser = schedule.CurrentOfferTypeChooser;
+        var id = chooser.HasOffer() ? chooser.GetOffer().PackageName : FallbackOffer;
+        var bundle = purchaseData.Bundles.GetBundleModel(id);
+        Bundle = id;
+        Schedule = schedule;
+        var (frame, panel) = views.CreateOfferPopupMvcBundle(PopUpName);
+        Panel = panel;
+        var availability = Availability = new IapPackageAvailabilityModel().AddTo(d);
+        new LimitedOfferPackageAvailabilityController(availability, schedule, panel.Controller, connectivity, LimitedOfferType.Trophies, c.Factory,
+            LimitedOfferEventSchedulingOptions.IsInValid).AddTo(d);
+        OfferView = offers.CreateOfferPanel(bundle, frame.ContentParent!, c.Factory, schedule, d);
+        if (bundle is IapBundleModel store) limitedOffers.CreateLimitedOfferController(store, schedule, panel.Controller, d);
+    }
+}

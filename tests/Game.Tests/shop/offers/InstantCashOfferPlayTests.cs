@@ -1,0 +1,98 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.SuperCash;
+using _Scripts.Services.Iap;
+using Game.Tests.Support;
+
+namespace Game.Tests.Shop.Offers;
+
+/// <summary>
+/// The instant-cash offer in play, on a game made on a fixed Saturday two hours before play (UTC zone) whose first factory has
+/// prestiged once: the day of creation (an offer day) runs the district's instant-cash offer, sold for super cash.
+/// </summary>
+public sealed class InstantCashOfferPlayTests : IDisposable
+{
+    private static readonly DateTimeOffset Created = OfferKindsFixture.Saturday.AddHours(-2);
+    private readonly string _folder = Directory.CreateTempSubdirectory("instant-cash-offer-").FullName;
+
+    public InstantCashOfferPlayTests()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(_folder, startUtc: Created);
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private static void TapBuy(GameSession game)
+    {
+        var button = game.Frames.Context.Get<InstantCashOfferLoadStep>().ShopView!.SuperCashPurchaseButton!;
+        game.Input.Tap(button.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunFrames(3);
+    }
+
+    private GameSession OpenTheOffer(double superCash)
+    {
+        var game = GameSession.Start(_folder, startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
+        TrophyOfferPlayTests.CloseStartPanels(game);
+        var p = game.Frames.Production!;
+        if (p.SuperCash.Amount.CurrentValue > 0) p.SuperCashController.TrySpend(p.SuperCash.Amount.CurrentValue, CurrencySpendLocation.InstantCash);
+        p.SuperCashController.Earn(superCash, CurrencyGainLocation.UnTracked);
+        var step = game.Frames.Context.Get<InstantCashOfferLoadStep>();
+        Assert.Equal(BundleId.F1_InstantCashOffer, step.Bundle);
+        // The super-cash features are unlocked in play: the next check of the schedule opens the day's window.
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        game.RunUntil("the instant-cash offer's window opens", () => step.Schedule!.IsCurrentOfferValid.CurrentValue, 120);
+        var shop = game.Frames.Context.Get<ShopPanelLoadStep>();
+        shop.Controller!.Open(IapShopSection.InstantCashOffer);
+        game.RunFrames(10);
+        Assert.True(shop.IapShop!.IsShown(IapShopSection.InstantCashOffer), "the shop's instant-cash offer row shows while the offer runs");
+        var view = step.ShopView!;
+        Assert.True(view.SceneObject.ActiveInHierarchy);
+        Assert.False(view.PurchaseButton!.SceneObject.ActiveSelf, "no store button on an offer bought with super cash");
+        Assert.Equal(LocalizationService.NumberSuperCash(Price), view.SuperCashPriceText!.Value);
+        return game;
+    }
+
+    private const int Price = 20;
+
+    [Fact]
+    public void A_confirmed_purchase_in_the_shop_spends_the_price_once_grants_the_items_ends_the_offer_and_leaves_the_shop_open()
+    {
+        using var game = OpenTheOffer(Price);
+        var p = game.Frames.Production!;
+        var items = game.Frames.Context.Get<ConsumableItemsLoadStep>().InstantCashModels;
+        var bundle = game.Project.Resolve<PurchaseData>().Bundles.GetBundleModel(BundleId.F1_InstantCashOffer);
+        var granted = bundle.Items.OfType<InstantCashBundleItemModel>().GroupBy(i => i.InstantCashItemType).ToDictionary(g => g.Key, g => g.Sum(i => i.Amount));
+        Assert.NotEmpty(granted);
+        var before = granted.Keys.ToDictionary(t => t, t => items[t].Amount.CurrentValue);
+
+        TapBuy(game);
+        var confirmation = game.Frames.Context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().View;
+        game.RunUntil("the confirmation opens", () => confirmation.SceneObject.ActiveInHierarchy, 60);
+        game.Input.Tap(confirmation.ConfirmPurchaseButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunFrames(10);
+
+        Assert.Equal(0, p.SuperCash.Amount.CurrentValue);
+        foreach (var (type, amount) in granted) Assert.Equal(before[type] + amount, items[type].Amount.CurrentValue);
+        var step = game.Frames.Context.Get<InstantCashOfferLoadStep>();
+        Assert.False(step.Schedule!.IsCurrentOfferValid.CurrentValue, "the bought offer ends its window");
+        var shop = game.Frames.Context.Get<ShopPanelLoadStep>().IapShop!;
+        Assert.True(shop.SceneObject.ActiveInHierarchy, "a purchase inside the shop leaves it open");
+        Assert.False(step.ShopView!.SceneObject.ActiveSelf, "the bought offer leaves the row");
+    }
+
+    [Fact]
+    public void Too_little_super_cash_opens_the_need_more_super_cash_panel_and_spends_nothing()
+    {
+        using var game = OpenTheOffer(Price - 1);
+        TapBuy(game);
+        game.RunFrames(10);
+        var needMore = game.Frames.Context.Get<NeedMoreSuperCashLoadStep>().View!;
+        Assert.True(needMore.SceneObject.ActiveInHierarchy);
+        Assert.False(game.Frames.Context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().View.SceneObject.ActiveInHierarchy);
+        Assert.Equal(Price - 1, game.Frames.Production!.SuperCash.Amount.CurrentValue);
+        Assert.True(game.Frames.Context.Get<InstantCashOfferLoadStep>().Schedule!.IsCurrentOfferValid.CurrentValue);
+    }
+}

@@ -1,0 +1,76 @@
+using _Scripts.Core;
+using _Scripts.Entities.Shop;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using Game.Tests.Support;
+
+namespace Game.Tests.Shop.Offers;
+
+/// <summary>
+/// The offers' HUD bubbles in play, on a game made three days before a fixed Saturday (UTC zone): factory 1 has nine
+/// slots (the starter package unlocked), so the third day since creation runs the super-cash offer.
+/// </summary>
+public sealed class OfferBubblesPlayTests : IDisposable
+{
+    private static readonly DateTimeOffset Created = OfferKindsFixture.Saturday.AddDays(-3);
+    private readonly string _folder = Directory.CreateTempSubdirectory("offer-bubbles-").FullName;
+
+    public OfferBubblesPlayTests()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(_folder, startUtc: Created);
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        var builder = game.Project.Resolve<SavegameBuilder>();
+        var slots = payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.SlotsSavegame;
+        for (var slot = slots.LevelSavegame.Level.Value + 1; slot <= 9; slot++)
+        {
+            if (slots.WorkstationsSavegame.Any(w => w.Slot.Value == slot)) continue;
+            slots.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
+            slots.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
+        }
+        slots.LevelSavegame.Level.Value = 9;
+        payload.AllTutorialsSavegame.StarterPackageTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        game.Restart();
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    /// <summary>The game on Saturday with the panels of its start (the idle cash, the pop-ups it brings) closed, so the HUD's bubbles show.</summary>
+    private GameSession Play()
+    {
+        var game = GameSession.Start(_folder, startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
+        TrophyOfferPlayTests.CloseStartPanels(game);
+        return game;
+    }
+
+    [Fact]
+    public void The_starter_package_bubble_opens_its_pop_up_and_goes_once_the_package_is_owned()
+    {
+        using var game = Play();
+        game.RunFrames(5);
+        Assert.True(game.Find(OfferBubbleTemplates.StarterPackageBubbleName).ActiveInHierarchy);
+        game.Tap(OfferBubbleTemplates.StarterPackageBubbleName);
+        game.RunUntil("the starter package pop-up opens", () => game.Find(StarterPackageLoadStep.PopUpName).ActiveInHierarchy, 60);
+        Assert.Equal("Starter Package", game.TextOf(StarterPackageLoadStep.PopUpName + "/Content/" + OfferPanelTemplates.PanelName + "/Banner/Title"));
+
+        game.Frames.Context.Get<StarterPackageLoadStep>().Ownership!.SetIsPurchased(true);
+        game.RunFrames(5);
+        Assert.False(game.Find(OfferBubbleTemplates.StarterPackageBubbleName).ActiveInHierarchy, "an owned package has no bubble");
+    }
+
+    [Fact]
+    public void The_super_cash_offer_bubble_counts_down_the_window_and_opens_the_offer()
+    {
+        using var game = Play();
+        game.RunFrames(5);
+        var schedule = game.Frames.Context.Get<OfferShopSectionsLoadStep>().SuperCashOfferSchedule!;
+        Assert.Equal(LimitedOfferType.SuperCash, schedule.CurrentOfferType.CurrentValue);
+        Assert.True(game.Find(OfferBubbleTemplates.SuperCashOfferBubbleName).ActiveInHierarchy);
+        Assert.Equal(LocalizationService.TimeWithInlineSprite(Math.Floor(schedule.CurrentOfferTimeLeft.CurrentValue.TotalSeconds), 2),
+            game.TextOf(OfferBubbleTemplates.SuperCashOfferBubbleName + "/Timer Text"));
+        Assert.True(schedule.CurrentOfferTimeLeft.CurrentValue > TimeSpan.FromHours(13), "the window runs to the end of the day at least");
+
+        game.Tap(OfferBubbleTemplates.SuperCashOfferBubbleName);
+        game.RunUntil("the super-cash offer opens", () => game.Find(OfferShopSectionsLoadStep.SuperCashOfferPopUpName).ActiveInHierarchy, 60);
+        Assert.True(game.Frames.Context.Get<OfferShopSectionsLoadStep>().SuperCashOfferPopUpView!.SceneObject.ActiveInHierarchy);
+    }
+}

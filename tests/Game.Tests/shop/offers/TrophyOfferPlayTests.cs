@@ -1,0 +1,94 @@
+using _Scripts.Core;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Iap;
+using _Scripts.Services.SignIn;
+using Brightworks.Backend;
+using Game.Tests.Support;
+
+namespace Game.Tests.Shop.Offers;
+
+/// <summary>
+/// The trophy offer in play against a backend on 127.0.0.1: a game made four days before a fixed Saturday (UTC zone)
+/// whose first factory has prestiged once, with the trophy tutorial and the super-cash features done.
+/// </summary>
+public sealed class TrophyOfferPlayTests : IAsyncLifetime
+{
+    private static readonly DateTimeOffset Created = OfferKindsFixture.Saturday.AddDays(-4);
+    private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
+    private readonly string _folder = Directory.CreateTempSubdirectory("trophy-offer-").FullName;
+    private RunningBackend _backend = null!;
+
+    public async Task InitializeAsync()
+    {
+        _backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = _backendFolder });
+        using var game = GameSession.StartPastTheFloorTutorials(_folder, startUtc: Created);
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        payload.AllFactoriesSavegame.AllFactories.First(f => f.Factory.Value == Factory.D1_F0_IronOreFactory).PrestigeSavegame.PrestigeLevelSavegame.Level.Value = 1;
+        payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        payload.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        game.Restart();
+    }
+
+    public async Task DisposeAsync()
+    {
+        await _backend.DisposeAsync();
+        Directory.Delete(_backendFolder, recursive: true);
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void The_trophy_offer_bubble_opens_its_pop_up_and_the_confirmed_purchase_grants_the_trophy_and_closes_the_offer()
+    {
+        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
+        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        CloseStartPanels(game);
+        var step = game.Frames.Context.Get<TrophyOfferPopUpLoadStep>();
+        Assert.True(step.Schedule!.IsCurrentOfferValid.CurrentValue, "the fourth day since creation runs a trophy offer");
+        var trophy = ShopOfferFacts.GetTrophyFromIapPackageName(step.Bundle!.Value);
+        var owned = game.Savegame.Loaded!.PayloadSavegame.RegularTrophiesSavegame.AllTrophiesSavegame.AllTrophies.First(t => t.Trophy.Value == trophy).OwnershipSavegame.IsPurchased;
+        Assert.False(owned.Value);
+
+        Assert.True(game.Find(OfferBubbleTemplates.TrophyOfferBubbleName).ActiveInHierarchy);
+        game.Tap(OfferBubbleTemplates.TrophyOfferBubbleName);
+        game.RunUntil("the trophy offer opens", () => game.Find(TrophyOfferPopUpLoadStep.PopUpName).ActiveInHierarchy, 60);
+        var buy = TrophyOfferPopUpLoadStep.PopUpName + "/Content/" + OfferPanelTemplates.PanelName + "/" + OfferPanelTemplates.BuyButtonName;
+        game.RunUntil("the offer's buy button", () => game.Find(buy).GetComponent<Engine.UI.Button>()!.Interactable, 60);
+        game.Tap(buy);
+        game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 60);
+        game.Tap("Purchase Sheet/Window/Confirm Button");
+        game.RunUntilAnswered("the trophy is delivered", () => owned.Value);
+        game.RunFrames(5);
+        Assert.False(step.Schedule.IsCurrentOfferValid.CurrentValue, "the bought offer ends its window");
+        Assert.False(game.Find(TrophyOfferPopUpLoadStep.PopUpName).ActiveInHierarchy, "the offer closes once bought");
+        Assert.False(game.Find(OfferBubbleTemplates.TrophyOfferBubbleName).ActiveSelf, "the bubble goes");
+    }
+
+    /// <summary>Closes the panels the start brings (the idle cash, the pop-ups it leads to), so the HUD's bubbles show.</summary>
+    internal static void CloseStartPanels(GameSession game)
+    {
+        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
+        const string instantCash = _Scripts.Entities.Boosts.PopUpOfferTemplates.InstantCashPopUpName;
+        for (var i = 0; i < 40 && (i < 10 || panels.IsAnyPanelOpen.CurrentValue); i++)
+        {
+            if (Shown(game, instantCash)) game.Tap(instantCash + "/Card/" + _Scripts.Entities.Boosts.PopUpOfferView.CloseButtonName);
+            else if (panels.IsAnyPanelOpen.CurrentValue) game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+            game.RunFrames(3);
+        }
+        Assert.False(panels.IsAnyPanelOpen.CurrentValue, "the start's panels are closed");
+    }
+
+    /// <summary>Whether the object is there and shown (some loads never build it).</summary>
+    private static bool Shown(GameSession game, string path)
+    {
+        try
+        {
+            return game.Find(path).ActiveInHierarchy;
+        }
+        catch (Xunit.Sdk.XunitException)
+        {
+            return false;
+        }
+    }
+}
