@@ -143,7 +143,7 @@ public static class ShopGenerator
             p.Add(new(BundleId.F1_InstantCashOffer + f, BundleCategory.InstantCash, C, -1, "Instant Cash Offer", "Hours of idle cash at once.", true, Instant(instant[f]), Instant(instant[f] + 1, true)));
         p.Add(new(BundleId.Subscription_Weekly_VIP, BundleCategory.Other, ProductType.Subscription, 2, "VIP Weekly", "Double idle cash and the VIP worker, renewed every week.", false,
             (IapItemType.Subscription, (int)ItemId.Subscription_Weekly_Vip, false)));
-        p.Add(new(BundleId.Subscription_Monthly_VIP, BundleCategory.Other, ProductType.Subscription, 4, "VIP Monthly", "Double idle cash and the VIP worker, renewed every month.", false,
+        p.Add(new(BundleId.Subscription_Monthly_VIP, BundleCategory.Other, ProductType.Subscription, 3, "VIP Monthly", "Double idle cash and the VIP worker, renewed every month.", false,
             (IapItemType.Subscription, (int)ItemId.Subscription_Monthly_Vip, false)));
         return p;
     }

@@ -46,8 +46,8 @@ public sealed class VipOfferPlayTests : IAsyncLifetime
         Assert.True(game.Find(VipOfferTemplates.PanelName).ActiveInHierarchy);
         Assert.Equal("$4.99", game.TextOf(Panel + "Weekly Offer/" + VipOfferTemplates.WeeklyBuyButtonName + "/Label"));
         Assert.Contains("$4.99", game.TextOf(Panel + "Weekly Offer/Price Per Week"));
-        // $14.99 a month: a quarter of it, cut to whole cents, per week; before the first VIP the monthly button offers the trial.
-        Assert.Contains("3.74", game.TextOf(Panel + "Monthly Offer/Price Per Week"));
+        // $9.99 a month: a quarter of it, cut to whole cents, per week; before the first VIP the monthly button offers the trial.
+        Assert.Contains("2.49", game.TextOf(Panel + "Monthly Offer/Price Per Week"));
         Assert.Equal(LocalizationService.TryForFree(), game.TextOf(Panel + "Monthly Offer/" + VipOfferTemplates.MonthlyBuyButtonName + "/Label"));
 
         game.Tap(Panel + "Monthly Offer/" + VipOfferTemplates.MonthlyBuyButtonName);
