@@ -169,7 +169,7 @@ public sealed class IdleLoadStep(
         VideoController = new RewardedVideoIdleController(video, IdleController, IdlePanel.Controller, DoublePanel.Controller, LoadingForeground?.Controller).AddTo(d);
         var item = new TripleIdleCashItemModel().AddTo(d);
         TripleController = new TripleIdleCashConfirmableController(item, superCash.Model, superCash.Controller, IdleController, IdlePanel.Controller, TriplePanel.Controller).AddTo(d);
-        var opener = new StoreOfferOpenerStandin(store, c.Find<PopUpBannerController>(), c.Find<_Scripts.Entities.Shop.FullScreenOffersLoadStep>()).AddTo(d);
+        var opener = new IdlePanelOfferOpener(store, c.Find<PopUpBannerController>(), c.Find<_Scripts.Entities.Shop.FullScreenOffersLoadStep>()).AddTo(d);
         OfferOpener = opener;
         // The idle time manager's offer becomes available once the player has seen the idle panel.
         var seen = new OwnershipModel(c.PayloadSavegame.HasSeenIdlePanelOwnershipSavegame).AddTo(d);
@@ -182,7 +182,7 @@ public sealed class IdleLoadStep(
     /// The idle time manager as a full-screen offer with its HUD bubble: offered while it can be bought (online, not
     /// owned, the idle panel seen, a store that sells); the idle panel's hire button opens the same offer.
     /// </summary>
-    private void BuildManagerOffer(FactoryLoadingContext c, IOwnershipModel seen, StoreOfferOpenerStandin opener)
+    private void BuildManagerOffer(FactoryLoadingContext c, IOwnershipModel seen, IdlePanelOfferOpener opener)
     {
         var d = c.Disposer;
         var session = c.Get<FactorySessionLoadStep>();

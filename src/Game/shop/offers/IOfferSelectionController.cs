@@ -1,6 +1,6 @@
 namespace _Scripts.Entities.Shop;
 
-/// <summary>Opens the full-screen panel of an offer bundle (stand-in for the shop's offer-selection contract).</summary>
+/// <summary>Opens the panel that sells an offer bundle (the full-screen offer, or a panel of the offer's own).</summary>
 public interface IOfferSelectionController
 {
     void OpenOffer(BundleId bundleId);

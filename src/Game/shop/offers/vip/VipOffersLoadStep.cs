@@ -148,7 +148,7 @@ public sealed class VipOffersLoadStep(
         var stamp = new TimestampModel(c.PayloadSavegame.VipSubscriptionSavegame.VipOfferPopUpTimeStampSavegame).AddTo(d);
         PopUpController = new VipSubscriptionOfferPopUpController(availability.IsAvailable, panels.CreatePanelQueueController(panelSystem), stamp, popUp.Model,
             popUp.Controller, p.Slots.UnlockedSlots, c.Factory, idle?.Collected?.OnIdleCashCollected ?? Observable.Empty<Unit>(), time, frames, config).AddTo(d);
-        if (idle?.OfferOpener is _Scripts.Entities.Idle.StoreOfferOpenerStandin opener && StackablePanel is { } stackable)
+        if (idle?.OfferOpener is _Scripts.Entities.Idle.IdlePanelOfferOpener opener && StackablePanel is { } stackable)
             opener.RegisterOfferPanel(BundleId.Subscription_Monthly_VIP, stackable.Controller.Open);
     }
 

@@ -6,17 +6,17 @@ namespace _Scripts.Entities.Idle;
 
 /// <summary>
 /// The idle panel's offer opener: an offer with a panel of its own (registered with <see cref="RegisterOfferPanel"/>)
-/// opens that panel, one the full-screen offer shows (the permanent boosts) opens there; any other is asked of the store at once, and a refusal (the store
-/// stand-in refuses every purchase) is told in a banner. Nothing is owned unless the store delivers.
+/// opens that panel, one the full-screen offer shows opens there; any other is bought from the store at once, and a
+/// failed purchase is told in a banner. Nothing is owned unless the store delivers.
 /// </summary>
-public sealed class StoreOfferOpenerStandin : AbstractController, IOfferSelectionController
+public sealed class IdlePanelOfferOpener : AbstractController, IOfferSelectionController
 {
     private readonly IIapService _store;
     private readonly Dictionary<BundleId, Action> _panels = new();
 
     private readonly _Scripts.Entities.Shop.FullScreenOffersLoadStep? _fullScreen;
 
-    public StoreOfferOpenerStandin(IIapService store, PopUpBannerController? banner, _Scripts.Entities.Shop.FullScreenOffersLoadStep? fullScreen = null)
+    public IdlePanelOfferOpener(IIapService store, PopUpBannerController? banner, _Scripts.Entities.Shop.FullScreenOffersLoadStep? fullScreen = null)
     {
         _fullScreen = fullScreen;
         _store = store ?? throw new ArgumentNullException(nameof(store));
