@@ -17,9 +17,9 @@ public sealed class EventFactoryPlayTests
     /// A first factory past its floor tutorials, the event feature and the map unlocked, on a clock inside an event that
     /// the calendar has been asked for. The window shots play on the folder this leaves.
     /// </summary>
-    public static GameSession StartInsideAnEvent(string? folder = null, DateTimeOffset? startUtc = null)
+    public static GameSession StartInsideAnEvent(string? folder = null, DateTimeOffset? startUtc = null, Action<Engine.Injection.DiContainer>? bindings = null)
     {
-        var game = GameSession.StartPastTheFloorTutorials(folder, startUtc: startUtc ?? InsideAnEvent);
+        var game = GameSession.StartPastTheFloorTutorials(folder, bindings, startUtc: startUtc ?? InsideAnEvent);
         var tutorials = game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame;
         tutorials.EventFactoryUnlockedTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         tutorials.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;

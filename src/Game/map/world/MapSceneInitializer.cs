@@ -432,9 +432,9 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             SceneBuildStep.Pending("Event badges panel", "Events: built with the event factory economy"),
             SceneBuildStep.Pending("Total event badges", "Events: built with the event factory economy"),
             SceneBuildStep.Pending("Current event and event factory save games", "Events: read by the event selector"),
-            SceneBuildStep.Pending("Ticket doubler availability", "Shop: the ticket doubler offer"),
+            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventTicketDoublerAvailabilityMapStepBuild.Step, "Shop: the ticket doubler offer"),
             SceneBuildStep.Pending("Current event badges panel", "Events: built with the event factory economy"),
-            SceneBuildStep.Pending("Ticket doubler offer", "Shop: the ticket doubler offer"),
+            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventTicketDoublerOfferMapStepBuild.Step, "Shop: the ticket doubler offer"),
             new("Event change factory model", () =>
                 _eventChange = new ChangeFactoryModel(FactoryData, FactoryData, CurrentFactory, Factory.DE1_F0_FoodEventFactory).AddTo(SceneDisposer)),
             SceneBuildStep.Pending("Event season coming soon", "Events: built with the event season entrance, once the island stands"),
