@@ -22,5 +22,6 @@ public sealed class EventMapInstaller : Installer
         if (c.Unbound<_Scripts.Entities.Shop.IapOfferBundleFactory>()) c.Bind<_Scripts.Entities.Shop.IapOfferBundleFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<EventTicketDoublerAvailabilityMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<EventTicketDoublerOfferMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventFactoryProgressMarkerMapStepBuild>().AsSingle();
     }
 }
