@@ -11,6 +11,10 @@ namespace _Scripts.Entities.Ui;
 public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
 {
     private readonly List<RectTransform> _fitting = new();
+    private readonly List<RectTransform> _keepClearOf = new();
+
+    /// <summary>The gap kept between the lowest bubble and a button the column keeps clear of.</summary>
+    public const float ClearanceAboveButtons = 16;
 
     protected override Axis MainAxis => Axis.Vertical;
 
@@ -29,6 +33,33 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
         return count;
     }
 
+    /// <summary>
+    /// Keeps the column above <paramref name="button"/> (on the same canvas) while the button is shown and lies beside
+    /// or under the column: a button of the floor's right margin that some factories have and others not.
+    /// </summary>
+    public void KeepClearOf(RectTransform button)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        _keepClearOf.RemoveAll(b => b.SceneObject.IsDestroyed);
+        if (!_keepClearOf.Contains(button)) _keepClearOf.Add(button);
+    }
+
+    /// <summary>The column's height less what the shown buttons it keeps clear of take from its foot.</summary>
+    private float Room(Axis axis)
+    {
+        var room = SizeOf(RectTransform, axis) - PaddingOf(axis);
+        if (_keepClearOf.Count == 0) return room;
+        var column = RectTransform.RootRect;
+        foreach (var button in _keepClearOf)
+        {
+            if (button.SceneObject.IsDestroyed || !button.SceneObject.ActiveInHierarchy) continue;
+            var r = button.RootRect;
+            if (r.XMax <= column.X || r.X >= column.XMax || r.YMax > column.YMax) continue;
+            room = MathF.Min(room, column.YMax - r.YMax - ClearanceAboveButtons - Padding.Top);
+        }
+        return MathF.Max(0, room);
+    }
+
     protected override void Arrange(Axis axis, List<RectTransform> children)
     {
         if (axis != Axis.Vertical)
@@ -36,7 +67,7 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
             base.Arrange(axis, children);
             return;
         }
-        var fit = CountThatFit(children.Select(c => SizeOf(c, axis)), Spacing, SizeOf(RectTransform, axis) - PaddingOf(axis));
+        var fit = CountThatFit(children.Select(c => SizeOf(c, axis)), Spacing, Room(axis));
         _fitting.Clear();
         for (var i = 0; i < children.Count; i++)
         {

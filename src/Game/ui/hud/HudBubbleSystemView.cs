@@ -40,6 +40,10 @@ public sealed class HudBubbleSystemView : AbstractView
         return bubbleView;
     }
 
+    /// <summary>Keeps the column's bubbles above <paramref name="button"/> while it is shown (see <see cref="HudBubbleColumnLayout.KeepClearOf"/>).</summary>
+    public void KeepClearOf(Engine.UI.RectTransform button) =>
+        (GetComponent<HudBubbleColumnLayout>() ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble column has no column layout.")).KeepClearOf(button);
+
     private void Sort()
     {
         var data = BubbleSortingData ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble column has no sorting data.");

@@ -35,7 +35,7 @@ public static class HudTemplates
     public static Template<HudView> Hud { get; } = new("Hud", BuildHud);
 
     /// <summary>The bubble column's top edge below the HUD's top (reference units).</summary>
-    public const float BubbleColumnTop = 476;
+    public const float BubbleColumnTop = 470;
 
     /// <summary>The bubble column's lower edge below the HUD's vertical middle: 16 above the ad campaign's button, so four bubbles fit.</summary>
     public const float BubbleColumnBottom = 134;
