@@ -1,0 +1,94 @@
+using _Scripts.Core;
+using _Scripts.Entities.Shop;
+using _Scripts.Services.Iap;
+using _Scripts.Services.SignIn;
+using Brightworks.Backend;
+using Game.Tests.Support;
+
+namespace Game.Tests.Shop.Offers;
+
+/// <summary>
+/// The super-gem offers in play on a fixed Saturday (UTC zone, the big bundle's day) against a backend on 127.0.0.1,
+/// the buy-super-gems tutorial done.
+/// </summary>
+public sealed class SuperGemOffersPlayTests : IAsyncLifetime
+{
+    private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
+    private readonly string _folder = Directory.CreateTempSubdirectory("super-gem-offers-").FullName;
+    private RunningBackend _backend = null!;
+
+    public async Task InitializeAsync()
+    {
+        _backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = _backendFolder });
+        OfferKindsFixture.Write(_folder);
+        using var game = GameSession.Start(_folder, startUtc: OfferKindsFixture.Saturday.AddHours(-1), localTimeZone: TimeZoneInfo.Utc);
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.BuySuperGemsTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        game.Restart();
+    }
+
+    public async Task DisposeAsync()
+    {
+        await _backend.DisposeAsync();
+        Directory.Delete(_backendFolder, recursive: true);
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    private GameSession Play()
+    {
+        var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
+        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        TrophyOfferPlayTests.CloseStartPanels(game);
+        return game;
+    }
+
+    [Fact]
+    public void The_bubble_counts_down_the_days_offer_and_opens_it_and_the_confirmed_purchase_grants_the_gems_and_ends_offer_and_bubble()
+    {
+        using var game = Play();
+        var step = game.Frames.Context.Get<SuperGemOffersLoadStep>();
+        var big = step.Offers.Single(o => o.BundleId == BundleId.SuperGem_Offer_Big);
+        Assert.True(big.SuperGemOfferSchedulerModel.IsCurrentOfferValid.CurrentValue, "Saturday sells the big bundle");
+        Assert.False(step.Offers.Single(o => o.BundleId == BundleId.SuperGem_Offer_Small).IapPackageAvailabilityModel.IsAvailable.CurrentValue);
+        game.RunUntil("the bubble shows", () => game.Find(SuperGemOffersLoadStep.BubbleName).ActiveInHierarchy, 60);
+        Assert.Equal(LocalizationService.Time(big.SuperGemOfferSchedulerModel.CurrentOfferTimeLeft.CurrentValue.TotalSeconds, 2),
+            game.TextOf(SuperGemOffersLoadStep.BubbleName + "/Timer Text"));
+
+        var gems = game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame.SuperGemCurrencySavegame.Amount;
+        var before = gems.Value;
+        game.Tap(SuperGemOffersLoadStep.BubbleName);
+        game.RunFrames(5);
+        Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the bubble opens the day's offer in the full-screen offer");
+        Assert.Equal(BundleId.SuperGem_Offer_Big, game.Frames.Context.Get<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
+        const string buy = FullScreenOfferTemplates.PanelName + "/Limited Offer/" + FullScreenOfferTemplates.BuyButtonName;
+        game.RunUntil("the offer's buy button", () => game.Find(buy).GetComponent<Engine.UI.Button>()!.Interactable, 60);
+        game.Tap(buy);
+        game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 60);
+        game.Tap("Purchase Sheet/Window/Confirm Button");
+        game.RunUntilAnswered("the package is delivered", () => gems.Value > before);
+        game.RunFrames(3);
+        Assert.False(big.SuperGemOfferSchedulerModel.IsCurrentOfferValid.CurrentValue, "the bought offer ends today's window");
+        Assert.False(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the offer closes once bought");
+        Assert.False(game.Find(SuperGemOffersLoadStep.BubbleName).ActiveSelf, "the bubble goes");
+    }
+
+    [Fact]
+    public void The_shops_super_gem_offers_row_holds_the_days_offer_whose_entry_opens_it()
+    {
+        using var game = Play();
+        var shop = game.Frames.Context.Get<ShopPanelLoadStep>();
+        shop.Controller!.Open(IapShopSection.SuperGemOffers);
+        game.RunFrames(10);
+        Assert.True(shop.IapShop!.IsShown(IapShopSection.SuperGemOffers));
+        var entries = game.Frames.Context.Get<SuperGemOffersLoadStep>().ShopEntries;
+        var row = shop.IapShop.GetIapShopCategoryForCategory(IapShopSection.SuperGemOffers).IapPackageParent.SceneObject;
+        Assert.Same(row, entries[BundleId.SuperGem_Offer_Big].SceneObject.Parent);
+        Assert.NotSame(row, entries[BundleId.SuperGem_Offer_Small].SceneObject.Parent);
+        Assert.False(entries[BundleId.SuperGem_Offer_Small].SceneObject.ActiveInHierarchy, "the other day's bundle waits hidden");
+
+        game.Input.Tap(entries[BundleId.SuperGem_Offer_Big].GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunFrames(5);
+        Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the entry opens the offer");
+        Assert.Equal(BundleId.SuperGem_Offer_Big, game.Frames.Context.Get<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
+    }
+}
