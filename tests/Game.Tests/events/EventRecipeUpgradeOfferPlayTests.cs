@@ -16,6 +16,7 @@ namespace Game.Tests.events;
 public sealed class EventRecipeUpgradeOfferPlayTests : IAsyncLifetime
 {
     private const string Bubble = EventRecipeUpgradeOfferHudBubbleView.ObjectName;
+    private const string DailyPanel = _Scripts.Entities.DailyRewards.DailyRewardsView.PanelName + "/Window";
     private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
     private RunningBackend _backend = null!;
 
@@ -51,13 +52,28 @@ public sealed class EventRecipeUpgradeOfferPlayTests : IAsyncLifetime
         var step = game.Frames.Steps.OfType<EventRecipeUpgradeOffersLoadStep>().Single();
         var gold = step.GoldBundle!.Value;
         Assert.Equal(BundleId.FE_Medieval_Gold_RecipeUpgradeOffer, gold);
-        Assert.True(game.Find(Bubble).ActiveInHierarchy);
+        // The column has room for three bubbles here: the day's reward is collected first, then the offer has its place.
+        Assert.False(game.Find(Bubble).GetComponent<_Scripts.Entities.Ui.HudBubbleOverflowGroup>()!.Fits);
+        game.Tap(_Scripts.Entities.DailyRewards.DailyRewardsBubbleView.ObjectName);
+        game.Tap(DailyPanel + "/" + _Scripts.Entities.DailyRewards.DailyRewardsView.CollectButtonName);
+        game.RunFrames(30 * 3);
+        game.Tap(DailyPanel + "/Close Button");
+        game.RunUntil("the offer's bubble shows", () => game.Find(Bubble).ActiveInHierarchy, 150);
+        Assert.True(game.Find(Bubble).GetComponent<_Scripts.Entities.Ui.HudBubbleOverflowGroup>()!.Fits);
 
         game.Tap(Bubble);
         game.RunFrames(10);
         var offer = EventRecipeUpgradeOffersLoadStep.OfferName(gold);
         Assert.True(game.Find(offer).ActiveInHierarchy);
         Assert.True(game.Find(EventRecipeUpgradeOffersLoadStep.OfferName(BundleId.FE_Medieval_Bronze_RecipeUpgradeOffer)).ActiveInHierarchy);
+        // The offers stand from the highest bundle down: the shop's column is scrolled until the gold offer's buy button shows.
+        var buy = game.Find(offer + "/" + OfferPanelTemplates.BuyButtonName).GetComponent<Engine.UI.RectTransform>()!;
+        var column = game.Find("Shop Panel/Window/In-App Shop/Shop Sections/Content").GetComponent<Engine.UI.RectTransform>()!;
+        for (var i = 0; i < 20 && buy.ScreenRect.Center.Y is < 200 or > 760; i++)
+        {
+            column.AnchoredPosition += new System.Numerics.Vector2(0, buy.ScreenRect.Center.Y < 200 ? 100 : -100);
+            game.RunFrames(2);
+        }
         game.Tap(offer + "/" + OfferPanelTemplates.BuyButtonName);
         game.RunUntilAnswered("the purchase sheet opens", () => game.Find("GameRoot/Purchase Sheet").ActiveInHierarchy);
         game.Tap("GameRoot/Purchase Sheet/Window/Confirm Button");
