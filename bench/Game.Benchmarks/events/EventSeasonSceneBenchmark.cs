@@ -135,7 +135,7 @@ public class EventSeasonSceneBenchmark
         var root = new SceneObject("Bench Templates");
         var step = 300f;
         var segment = new Template<EventSeasonVerticalProgressBarView>("Track Segment", o => EventSeasonSceneTemplates.Segment(o, step));
-        for (var i = 0; i < 60; i++) EventSeasonSceneViewFactory.ItemTemplate.Instantiate(root.Transform);
+        for (var i = 0; i < 60; i++) EventSeasonTrackViewCache.ItemTemplate.Instantiate(root.Transform);
         for (var i = 0; i < 29; i++) segment.Instantiate(root.Transform);
         root.DestroyImmediate();
     }
