@@ -230,12 +230,6 @@ public sealed class EventSeasonObjectiveItemView : AbstractView
         if (burst is { } type) Particles?.CreateParticles(type, at, new System.Numerics.Vector3(at, 0));
     }
 
-    /// <summary>Puts back what the claim animation leaves changed, so a kept item is bound again with its template's look.</summary>
-    internal void ResetForReuse()
-    {
-        if (CheckMark != null) CheckMark.Transform.LocalScale = System.Numerics.Vector3.One;
-    }
-
     protected override void Localize()
     {
         if (ClaimButtonText != null) ClaimButtonText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Claim);

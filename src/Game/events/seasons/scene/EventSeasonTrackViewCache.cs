@@ -60,7 +60,6 @@ public sealed class EventSeasonTrackViewCache : IDisposable
     {
         item.Dispose();
         if (_disposed || item.SceneObject.IsDestroyed) return;
-        item.ResetForReuse();
         Shelve(item, ItemTemplate.Name);
         _items.Add(item);
     }
