@@ -74,7 +74,7 @@ public sealed class EventSeasonObjectiveItemView : AbstractView
             Finish(ref v._padlock);
             Finish(ref v._checkMark);
         }).AddTo(d);
-        SetRewardVisuals();
+        // The reward's icon and amount are set by Localize, which binding runs before Setup and again at each change of language.
         // Each subscription reports the current value at once; the first reports only set the starting look.
         _claimed = objective.IsClaimed.CurrentValue;
         _owned = HasPass;
