@@ -20,8 +20,17 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
     public async Task InitializeAsync()
     {
         _backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = _backendFolder });
-        OfferKindsFixture.Write(_folder);
-        using var game = GameSession.Start(_folder, startUtc: OfferKindsFixture.Saturday.AddHours(-1), localTimeZone: TimeZoneInfo.Utc);
+        Write(_folder);
+    }
+
+    /// <summary>
+    /// Writes the offers' game (<see cref="OfferKindsFixture.Write"/>) with the buy-super-gems tutorial done into
+    /// <paramref name="folder"/>; tools/inputs/super-gem-offers.txt plays it.
+    /// </summary>
+    internal static void Write(string folder)
+    {
+        OfferKindsFixture.Write(folder);
+        using var game = GameSession.Start(folder, startUtc: OfferKindsFixture.Saturday.AddHours(-1), localTimeZone: TimeZoneInfo.Utc);
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.BuySuperGemsTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.Restart();
     }
@@ -120,5 +129,10 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         Assert.Equal(BundleId.SuperGem_Offer_Big, fullScreen.Selection!.SelectedBundleId.CurrentValue);
         var price = game.Project.Resolve<_Scripts.Services.Iap.IIapService>().GetIapPurchaseModel(BundleId.SuperGem_Offer_Big).LocalizedPriceString.CurrentValue;
         Assert.Equal(price, fullScreen.View.GetComponent<FullScreenLimitedOfferView>()!.BuyButtonText!.Value);
+        // Drawn over the super-worker screen that opened it: at its buy button's centre, the topmost graphic is the panel's.
+        var elements = Engine.UI.DrawnScene.Collect(game.Host);
+        var buy = elements.Single(e => e.Object == fullScreen.View.GetComponent<FullScreenLimitedOfferView>()!.BuyButton!.SceneObject);
+        var top = elements.Where(e => e.Visible && e.IsGraphic && e.ScreenRect.Contains(buy.ScreenRect.Center)).MaxBy(e => e.DrawOrder)!;
+        Assert.Contains("/" + FullScreenOfferTemplates.PanelName + "/", top.Path + "/", StringComparison.Ordinal);
     }
 }

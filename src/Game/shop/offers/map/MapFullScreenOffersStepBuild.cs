@@ -29,6 +29,9 @@ public sealed class MapFullScreenOffersStepBuild(
 {
     public const string Step = "Full-screen offers";
 
+    /// <summary>The panel's drawing order on the map: above the super-worker worker panel, as the map's other full-screen offer.</summary>
+    public const int SortingOrder = _Scripts.Entities.SuperWorkers.SuperWorkerUpgradeTemplates.PanelSortingOrder + 10;
+
     private readonly Dictionary<BundleId, (AbstractLimitedOfferScheduleModel? Schedule, LimitedOfferController Controller)> _offerBundles = new();
 
     public string StepName => Step;
@@ -48,6 +51,8 @@ public sealed class MapFullScreenOffersStepBuild(
         _offerBundles.Clear();
         (Panel, Selection, _selection, View) = FullScreenOffersLoadStep.BuildPanel(views, config, panels, panelSystem, eventBus, connectivity,
             BundleId.D1_WeekendWidgetOffer_Big, d);
+        // Over the super-worker panels, which open it, and under the purchase sheet the map opens over it.
+        if (View.GetComponent<Engine.UI.Canvas>() is { } canvas) canvas.SortingOrder = SortingOrder;
         FullScreenOffersLoadStep.BuildBuyingPart(View, Selection, _offerBundles, Panel.Controller, iapService, purchaseData, boostConfig, null, map.FocusedFactory, d);
     }
 
