@@ -55,9 +55,27 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
             if (button.SceneObject.IsDestroyed || !button.SceneObject.ActiveInHierarchy) continue;
             var r = button.RootRect;
             if (r.XMax <= column.X || r.X >= column.XMax || r.YMax > column.YMax) continue;
-            room = MathF.Min(room, column.YMax - r.YMax - ClearanceAboveButtons - Padding.Top);
+            // What the button shows above itself counts too (a tutorial arrow pointing down at it).
+            var top = MathF.Min(column.YMax, MathF.Max(r.YMax, HighestGraphic(button.SceneObject)));
+            room = MathF.Min(room, column.YMax - top - ClearanceAboveButtons - Padding.Top);
         }
         return MathF.Max(0, room);
+    }
+
+    /// <summary>
+    /// The top edge (root space, y up) of the highest graphic shown at or below <paramref name="o"/>; a tutorial arrow
+    /// bobbing above its target counts at the top of its bob, so the column does not change with each swing.
+    /// </summary>
+    private static float HighestGraphic(Engine.SceneObject o)
+    {
+        var top = float.MinValue;
+        if (o.GetComponent<Graphic>() is { IsActiveAndEnabled: true } && o.GetComponent<RectTransform>() is { } rt)
+            top = o.GetComponent<TutorialArrowBob>() != null && TutorialArrowPlacement.SideOf(o) == TutorialArrowSide.Above && rt.ParentRect is { } target
+                ? target.RootRect.YMax + TutorialViewTemplate.UiArrowGap + rt.Rect.Height + TutorialViewTemplate.UiArrowBob
+                : rt.RootRect.YMax;
+        foreach (var child in o.Children)
+            if (child.ActiveSelf && !child.IsDestroyed) top = MathF.Max(top, HighestGraphic(child));
+        return top;
     }
 
     protected override void Arrange(Axis axis, List<RectTransform> children)

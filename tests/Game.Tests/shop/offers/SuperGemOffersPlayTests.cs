@@ -20,8 +20,17 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
     public async Task InitializeAsync()
     {
         _backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = _backendFolder });
-        OfferKindsFixture.Write(_folder);
-        using var game = GameSession.Start(_folder, startUtc: OfferKindsFixture.Saturday.AddHours(-1), localTimeZone: TimeZoneInfo.Utc);
+        Write(_folder);
+    }
+
+    /// <summary>
+    /// Writes the offers' game (<see cref="OfferKindsFixture.Write"/>) with the buy-super-gems tutorial done into
+    /// <paramref name="folder"/>; tools/inputs/super-gem-offers.txt plays it.
+    /// </summary>
+    internal static void Write(string folder)
+    {
+        OfferKindsFixture.Write(folder);
+        using var game = GameSession.Start(folder, startUtc: OfferKindsFixture.Saturday.AddHours(-1), localTimeZone: TimeZoneInfo.Utc);
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.BuySuperGemsTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.Restart();
     }
@@ -85,10 +94,45 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         Assert.Same(row, entries[BundleId.SuperGem_Offer_Big].SceneObject.Parent);
         Assert.NotSame(row, entries[BundleId.SuperGem_Offer_Small].SceneObject.Parent);
         Assert.False(entries[BundleId.SuperGem_Offer_Small].SceneObject.ActiveInHierarchy, "the other day's bundle waits hidden");
+        var strips = game.Frames.Context.Get<SuperGemOffersLoadStep>().ScreenStrips;
+        var footer = game.Frames.Context.Get<_Scripts.Entities.SuperWorkers.SuperWorkerScreenLoadStep>().Panel!.SuperGemOfferParent!.SceneObject;
+        Assert.Same(footer, strips[BundleId.SuperGem_Offer_Big].SceneObject.Parent);
+        Assert.NotSame(footer, strips[BundleId.SuperGem_Offer_Small].SceneObject.Parent);
 
         game.Input.Tap(entries[BundleId.SuperGem_Offer_Big].GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
         game.RunFrames(5);
         Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the entry opens the offer");
         Assert.Equal(BundleId.SuperGem_Offer_Big, game.Frames.Context.Get<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
+    }
+
+    [Fact]
+    public void On_the_map_the_super_worker_screen_advertises_the_days_offer_and_its_strip_opens_it_in_the_maps_full_screen_offer()
+    {
+        using var game = Play();
+        Game.Tests.Map.World.MapFixture.OpenMap(game);
+        var map = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.MapScene)!;
+        game.Tap(_Scripts.Entities.SuperWorkers.SuperWorkerOverviewTemplates.MapBuildingName);
+        var screen = map.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>().Panel!;
+        Assert.True(screen.SceneObject.ActiveInHierarchy);
+        var offers = map.Resolve<MapSuperGemOffersStepBuild>();
+        var big = offers.ScreenStrips[BundleId.SuperGem_Offer_Big];
+        Assert.True(big.SceneObject.ActiveInHierarchy, "Saturday's big bundle is advertised in the screen's footer");
+        Assert.Same(screen.SuperGemOfferParent!.SceneObject, big.SceneObject.Parent);
+        Assert.False(offers.ScreenStrips[BundleId.SuperGem_Offer_Small].SceneObject.ActiveInHierarchy);
+        var schedule = offers.Offers.Single(o => o.BundleId == BundleId.SuperGem_Offer_Big).SuperGemOfferSchedulerModel;
+        Assert.Equal(LocalizationService.TimeWithInlineSprite(Math.Floor(schedule.CurrentOfferTimeLeft.CurrentValue.TotalSeconds), 2), big.TimerText!.Value);
+
+        game.Input.Tap(big.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunFrames(5);
+        var fullScreen = map.Resolve<MapFullScreenOffersStepBuild>();
+        Assert.True(fullScreen.View!.SceneObject.ActiveInHierarchy, "the strip opens the map's full-screen offer");
+        Assert.Equal(BundleId.SuperGem_Offer_Big, fullScreen.Selection!.SelectedBundleId.CurrentValue);
+        var price = game.Project.Resolve<_Scripts.Services.Iap.IIapService>().GetIapPurchaseModel(BundleId.SuperGem_Offer_Big).LocalizedPriceString.CurrentValue;
+        Assert.Equal(price, fullScreen.View.GetComponent<FullScreenLimitedOfferView>()!.BuyButtonText!.Value);
+        // Drawn over the super-worker screen that opened it: at its buy button's centre, the topmost graphic is the panel's.
+        var elements = Engine.UI.DrawnScene.Collect(game.Host);
+        var buy = elements.Single(e => e.Object == fullScreen.View.GetComponent<FullScreenLimitedOfferView>()!.BuyButton!.SceneObject);
+        var top = elements.Where(e => e.Visible && e.IsGraphic && e.ScreenRect.Contains(buy.ScreenRect.Center)).MaxBy(e => e.DrawOrder)!;
+        Assert.Contains("/" + FullScreenOfferTemplates.PanelName + "/", top.Path + "/", StringComparison.Ordinal);
     }
 }

@@ -15,7 +15,8 @@ namespace _Scripts.Entities.Shop;
 /// <summary>
 /// The super-gem offers of a factory load (frame 36): one schedule per stored offer over the shared chooser (the small
 /// or the big bundle by weekday, once the buy-super-gems tutorial is done), each sold in the full-screen offer panel,
-/// with an entry in the shop's super-gem offers row while it can be bought, and one HUD bubble counting down the
+/// with an entry in the shop's super-gem offers row and a strip in the super-worker screen's footer while it can be
+/// bought, and one HUD bubble counting down the
 /// running offer; a tap on the bubble or an entry opens the day's offer. Publishes itself.
 /// </summary>
 public sealed class SuperGemOffersLoadStep(
@@ -33,14 +34,19 @@ public sealed class SuperGemOffersLoadStep(
 
     public IReadOnlyList<SuperGemFullScreenOfferBundle> Offers { get; private set; } = [];
     public IReadOnlyDictionary<BundleId, FullScreenOfferShopView> ShopEntries => _entries;
+
+    /// <summary>The offers' strips in the super-worker screen's footer.</summary>
+    public IReadOnlyDictionary<BundleId, FullScreenOfferShopView> ScreenStrips => _strips;
     public SuperGemOfferBubbleView? Bubble { get; private set; }
 
     private readonly Dictionary<BundleId, FullScreenOfferShopView> _entries = new();
+    private readonly Dictionary<BundleId, FullScreenOfferShopView> _strips = new();
 
     private void Build(FactoryLoadingContext c)
     {
         c.Publish(this);
         _entries.Clear();
+        _strips.Clear();
         Offers = [];
         Bubble = null;
         if (c.Find<FullScreenOffersLoadStep>() is not { Panel: not null } fullScreen) return;
@@ -59,15 +65,19 @@ public sealed class SuperGemOffersLoadStep(
             new LimitedOfferPackageAvailabilityController(availability, schedule, panel, connectivity, LimitedOfferType.SuperGems, c.Factory,
                 LimitedOfferEventSchedulingOptions.IsValid).AddTo(d);
             fullScreen.AddOffer(id, schedule);
-            if (shop != null && purchaseData.Bundles.GetBundleModel(id) is { } bundle)
-                _entries[id] = BuildShopEntry(c, shop, bundle, schedule, availability, fullScreen);
+            if (purchaseData.Bundles.GetBundleModel(id) is not { } bundle) continue;
+            if (shop != null) _entries[id] = BuildShopEntry(c, shop, bundle, schedule, availability, fullScreen);
+            // The super-worker screen advertises the day's offer in its footer.
+            if (c.Find<_Scripts.Entities.SuperWorkers.SuperWorkerScreenLoadStep>()?.Panel is { SuperGemOfferParent: { } footer } screen)
+                _strips[id] = BuildEntry(SuperGemOfferTemplates.StripName, SuperGemOfferTemplates.BuildStrip, footer, screen.SceneObject, bundle, schedule, availability,
+                    fullScreen, fullScreenConfig, boostConfig, c.Find<ConsumableItemsLoadStep>()?.BoostModels, null, d);
             result.Add(new SuperGemFullScreenOfferBundle(id, schedule, availability));
         }
         Offers = result;
         shop?.BindShopSectionToVisibility(IapShopSection.SuperGemOffers, result.Select(o => o.IapPackageAvailabilityModel.IsAvailable).ToList());
         if (c.Find<HudLoadStep>() is { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles })
         {
-            var bubble = Bubble = new Template<SuperGemOfferBubbleView>(BubbleName, BuildBubble).Instantiate(column.Transform);
+            var bubble = Bubble = new Template<SuperGemOfferBubbleView>(BubbleName, SuperGemOfferTemplates.BuildBubble).Instantiate(column.Transform);
             Disposable.Create(() => { if (!bubble.SceneObject.IsDestroyed) SceneObject.Destroy(bubble.SceneObject); }).AddTo(d);
             bubble.AvailabilityModels = result.Select(o => o.IapPackageAvailabilityModel).ToList();
             bubble.SuperGemOfferSchedulerModels = schedules;
@@ -82,13 +92,23 @@ public sealed class SuperGemOffersLoadStep(
 
     /// <summary>The offer's entry in the shop's super-gem offers row while it can be bought; it waits in a hidden holder otherwise.</summary>
     private FullScreenOfferShopView BuildShopEntry(FactoryLoadingContext c, IapShopView shop, BundleModel bundle, AbstractLimitedOfferScheduleModel schedule,
-        IapPackageAvailabilityModel availability, IOfferSelectionController selection)
+        IapPackageAvailabilityModel availability, IOfferSelectionController selection) =>
+        BuildEntry(ShopEntryName, WeekendWidgetOfferTemplates.BuildShopEntry, shop.GetIapShopCategoryForCategory(IapShopSection.SuperGemOffers).IapPackageParent,
+            shop.SceneObject, bundle, schedule, availability, selection, fullScreenConfig, boostConfig, c.Find<ConsumableItemsLoadStep>()?.BoostModels, shop.ApplyVisibility,
+            c.Disposer);
+
+    /// <summary>
+    /// An entry of <paramref name="bundle"/> under <paramref name="parent"/> while the offer can be bought; otherwise it waits
+    /// in a hidden holder under <paramref name="holderParent"/>. <paramref name="moved"/> runs after each move.
+    /// </summary>
+    public static FullScreenOfferShopView BuildEntry(string name, Func<SceneObject, FullScreenOfferShopView> build, Engine.Transform parent, SceneObject holderParent,
+        BundleModel bundle, AbstractLimitedOfferScheduleModel schedule, IapPackageAvailabilityModel availability, IOfferSelectionController selection,
+        FullScreenOffersConfig fullScreenConfig, _Scripts.Entities.Boosts.ConsumableBoostConfig boostConfig,
+        IReadOnlyDictionary<_Scripts.Entities.Boosts.ConsumableBoostType, _Scripts.Entities.Boosts.ConsumableBoostModel>? boosts, Action? moved, CompositeDisposable d)
     {
-        var d = c.Disposer;
-        var row = shop.GetIapShopCategoryForCategory(IapShopSection.SuperGemOffers).IapPackageParent;
-        var holder = RectTransform.Create(ShopEntryName + " Holder " + bundle.BundleId, shop.SceneObject).SceneObject;
+        var holder = RectTransform.Create(name + " Holder " + bundle.BundleId, holderParent).SceneObject;
         holder.SetActive(false);
-        var entry = new Template<FullScreenOfferShopView>(ShopEntryName, WeekendWidgetOfferTemplates.BuildShopEntry).Instantiate(holder.Transform);
+        var entry = new Template<FullScreenOfferShopView>(name, build).Instantiate(holder.Transform);
         Disposable.Create(() =>
         {
             if (!entry.SceneObject.IsDestroyed) SceneObject.Destroy(entry.SceneObject);
@@ -98,37 +118,15 @@ public sealed class SuperGemOffersLoadStep(
         entry.Bundle = bundle;
         entry.FullScreenOffersConfig = fullScreenConfig;
         entry.BoostConfig = boostConfig;
-        entry.ConsumableBoostModels = c.Find<ConsumableItemsLoadStep>()?.BoostModels;
+        entry.ConsumableBoostModels = boosts;
         entry.OfferSelectionController = selection;
         entry.LimitedOfferScheduleModel = schedule;
         entry.Initialize(d);
         availability.IsAvailable.Subscribe(available =>
         {
-            entry.SceneObject.SetParent(available ? row.SceneObject : holder, worldPositionStays: false);
-            shop.ApplyVisibility();
+            entry.SceneObject.SetParent(available ? parent.SceneObject : holder, worldPositionStays: false);
+            moved?.Invoke();
         }).AddTo(d);
         return entry;
-    }
-
-    /// <summary>The bubble: a plate with the super gem and the time left along its foot.</summary>
-    private static SuperGemOfferBubbleView BuildBubble(SceneObject root)
-    {
-        var rect = root.AddComponent<RectTransform>();
-        rect.SizeDelta = new(150, 150);
-        var plate = root.AddComponent<Image>().WithSprite("panel_purple");
-        plate.Type = ImageType.Sliced;
-        var view = root.AddComponent<SuperGemOfferBubbleView>();
-        view.BubbleButton = root.AddComponent<Button>();
-        view.BubbleButton.TargetGraphic = plate;
-        var icon = UiBuilder.CreateImage(root, "Icon", new(90, 90), Color.White, "SuperGem");
-        icon.RectTransform.Place(new(0.5f, 1), new(90, 90), new(0, -8), new(0.5f, 1));
-        icon.RaycastTarget = false;
-        view.TimerText = UiBuilder.CreateText(root, "Timer Text", "", 26, new(150, 36), Color.White, TextAnchor.MiddleCenter);
-        view.TimerText.RectTransform.Place(new(0.5f, 0), new(150, 36), new(0, 6), new(0.5f, 0));
-        view.TimerText.FontStyle = FontStyle.Bold;
-        view.TimerText.RaycastTarget = false;
-        root.AddComponent<HudBubblePreferencesView>().BubbleType = BubbleType.LimitedOfferAvailable;
-        view.BubbleDismissalType = BubbleDismissalType.None;
-        return view;
     }
 }
