@@ -16,7 +16,6 @@ namespace Game.Tests.events;
 public sealed class EventRecipeUpgradeOfferPlayTests : IAsyncLifetime
 {
     private const string Bubble = EventRecipeUpgradeOfferHudBubbleView.ObjectName;
-    private const string DailyPanel = _Scripts.Entities.DailyRewards.DailyRewardsView.PanelName + "/Window";
     private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
     private RunningBackend _backend = null!;
 
@@ -52,12 +51,7 @@ public sealed class EventRecipeUpgradeOfferPlayTests : IAsyncLifetime
         var step = game.Frames.Steps.OfType<EventRecipeUpgradeOffersLoadStep>().Single();
         var gold = step.GoldBundle!.Value;
         Assert.Equal(BundleId.FE_Medieval_Gold_RecipeUpgradeOffer, gold);
-        // The column has room for three bubbles here: the day's reward is collected first, then the offer has its place.
-        Assert.False(game.Find(Bubble).GetComponent<_Scripts.Entities.Ui.HudBubbleOverflowGroup>()!.Fits);
-        game.Tap(_Scripts.Entities.DailyRewards.DailyRewardsBubbleView.ObjectName);
-        game.Tap(DailyPanel + "/" + _Scripts.Entities.DailyRewards.DailyRewardsView.CollectButtonName);
-        game.RunFrames(30 * 3);
-        game.Tap(DailyPanel + "/Close Button");
+        // The event's own offer comes before the floor's free bubbles in the short column of the event factory.
         game.RunUntil("the offer's bubble shows", () => game.Find(Bubble).ActiveInHierarchy, 150);
         Assert.True(game.Find(Bubble).GetComponent<_Scripts.Entities.Ui.HudBubbleOverflowGroup>()!.Fits);
 

@@ -61,6 +61,10 @@ public sealed class EventTicketDoublerMapPlayTests : IAsyncLifetime
         Assert.Equal(LocalizationService.EventTicketDoublerPrimaryDescription(),
             game.TextOf(panel + "/Rewards Area/" + OfferPackageView.EventTicketDoublerRewardsContainer + "/Primary Description"));
         Assert.False(game.Find(Panel + "/Window/Ticket Doubler Owned Place").ActiveInHierarchy);
+        // Each milestone shows the extra tickets the doubler would pay, locked until it is bought.
+        var bonus = game.Find("Milestone 1.1/" + EventTicketDoublerBonusView.ObjectName).GetComponent<EventTicketDoublerBonusView>()!;
+        Assert.False(bonus.ShowsOwned);
+        Assert.StartsWith("+", game.TextOf("Milestone 1.1/" + EventTicketDoublerBonusView.ObjectName + "/Amount"));
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         var e = payload.AllEventsSavegame.AllEvents.Single();
         // 40 tickets received so far in this event: the doubler pays them once more, once.
@@ -79,5 +83,6 @@ public sealed class EventTicketDoublerMapPlayTests : IAsyncLifetime
         Assert.True(game.Find(owned).ActiveInHierarchy);
         Assert.Equal(LocalizationService.EventTicketDoublerOwnedDescription(), game.TextOf(owned + "/Mask/Banner/Description"));
         Assert.Equal(System.Numerics.Vector3.One, game.Find(owned + "/Mask/Banner").Transform.LocalScale);
+        Assert.True(bonus.ShowsOwned);
     }
 }

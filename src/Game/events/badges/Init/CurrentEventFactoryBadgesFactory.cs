@@ -59,8 +59,10 @@ public sealed class CurrentEventFactoryBadgesFactory(EventFactoryConfig config, 
                 milestone.EventObjectiveModel = ofTier[i];
                 milestone.EventSeason = eventSeason;
                 milestone.Initialize(disposer);
+                SetupEventTicketDoublerBonusView(milestone.Bonus, selector, ofTier[i], disposer);
             }
             entry.Initialize(disposer);
+            SetupEventTicketDoublerBonusView(entry.Bonus, selector, badges[tier], disposer);
             view.Entries.Add(entry);
         }
         view.LeaderboardParent?.SetAsLastSibling();
@@ -84,6 +86,16 @@ public sealed class CurrentEventFactoryBadgesFactory(EventFactoryConfig config, 
         availability.IsAvailable.Subscribe(a => offer.PurchaseButton?.SceneObject.SetActive(a)).AddTo(disposer);
         view.FollowTicketDoublerOffer(availability);
         return offer;
+    }
+
+    /// <summary>The doubler's extra tickets for <paramref name="rewards"/>, beside a badge's or a milestone's rewards.</summary>
+    public static void SetupEventTicketDoublerBonusView(EventTicketDoublerBonusView? view, EventFactorySelectorModel selector,
+        _Scripts.Entities.Rewards.IRewardCollectionModel rewards, CompositeDisposable disposer)
+    {
+        if (view == null) return;
+        view.Selector = selector;
+        view.RewardCollectionModel = rewards;
+        view.Initialize(disposer);
     }
 
     private static void Owned(SceneObject o, CompositeDisposable d) =>
