@@ -42,7 +42,7 @@ public sealed class EventSeasonSceneCompositionTests
         "Rewards received",
         "Season pass particles",
         "Currency received (waits for Shop: the currency received panel)",
-        "Need more super cash (waits for Shop: the need-more-super-cash panel across scenes)",
+        "Need more super cash",
         "Skipping objectives",
         "Season pass ownership",
         "Goals (waits for Goals: the goal pop-ins of child scenes)",

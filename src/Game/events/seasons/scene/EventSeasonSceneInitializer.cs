@@ -73,6 +73,9 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public PopUpBannerController? Banner { get; private set; }
     public RewardProcessorFacade? Rewards { get; private set; }
     public SkipEventSeasonObjectiveController? Skip { get; private set; }
+    public VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>? SkipConfirmation { get; private set; }
+    public ReturnablePanelController? NeedMoreSuperCash { get; private set; }
+    public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView { get; private set; }
     public InMemoryOwnershipModel? PassOwnership { get; private set; }
     public PurchaseSheetView? PurchaseSheet { get; private set; }
     public _Scripts.Entities.Idle.LoadingForegroundView? LoadingForeground { get; private set; }
@@ -215,11 +218,14 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                 if (PurchaseRewardsView is { } view) BuildPassCelebration(view);
             }),
             SceneBuildStep.Pending("Currency received", "Shop: the currency received panel"),
-            SceneBuildStep.Pending("Need more super cash", "Shop: the need-more-super-cash panel across scenes"),
+            new("Need more super cash", () => (NeedMoreSuperCash, NeedMoreSuperCashView) = _s.NeedMore.Build(Facade!, D)),
             new("Skipping objectives", () =>
             {
+                // Too little super cash for a skip opens the need-more-super-cash panel over the confirmation.
                 var panel = _s.Panels.CreatePanelMcBundle(_s.PanelSystem, useCloseButton: false, useDarkFader: false, stackable: false);
-                var confirmation = _s.Confirmations.CreateConfirmationVcBundle(panel.Model, panel.Controller, _s.Strategies.CreateSetDisabledOnUnaffordablePurchaseStrategy());
+                var confirmation = _s.Confirmations.CreateConfirmationVcBundle(panel.Model, panel.Controller,
+                    _s.Strategies.CreateOfferBuyMissingCurrencyPurchaseStrategy(NeedMoreSuperCash!));
+                SkipConfirmation = confirmation;
                 var model = new SkipEventSeasonObjectiveModel(_s.Selector.CurrentEventSeasonTheme.CurrentValue).AddTo(D);
                 Skip = new SkipEventSeasonObjectiveController(model, SeasonPoints!.Model, confirmation.Controller, _s.SuperCash.Model, _s.SuperCash.Controller).AddTo(D);
             }),

@@ -48,4 +48,5 @@ public sealed record EventSeasonSceneServices(
     TimeProvider Clock,
     _Scripts.Entities.Idle.IdleFactory Idle,
     _Scripts.Entities.Idle.IdleConfig IdleConfig,
-    ISceneManagementService Scenes);
+    ISceneManagementService Scenes,
+    _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes NeedMore);

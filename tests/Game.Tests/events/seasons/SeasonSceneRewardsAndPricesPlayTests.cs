@@ -1,0 +1,71 @@
+using _Scripts.Entities.Shop;
+using _Scripts.Services.Savegame.Savegame;
+using Game.Tests.Support;
+using Xunit;
+
+namespace Game.Tests.Events.Seasons;
+
+/// <summary>What the season scene pays and charges through: too little super cash for a skip, rewards of every kind.</summary>
+public sealed class SeasonSceneRewardsAndPricesPlayTests
+{
+    private static EventSeasonSavegame Season78(GameSession game) =>
+        game.Savegame.Loaded!.PayloadSavegame.AllEventSeasonsSavegame.EventSeasonSavegames.First(s => s.EventSeasonId.Value == 78);
+
+    private static EventSeasonSceneInitializer Scene(GameSession game) =>
+        game.Root.ContextOf(Scenes.EventSeason)?.Resolve<EventSeasonSceneInitializer>() ?? throw new Xunit.Sdk.XunitException("The event-season scene is not loaded.");
+
+    /// <summary>Inside season 78 with 3,500 points (objectives 0 to 2 completed, 3 the next to skip to), the pass owned and <paramref name="superCash"/> super cash.</summary>
+    private static GameSession WithThePass(double superCash)
+    {
+        var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500);
+        Season78(game).SeasonPassOwnershipSavegame.IsPurchased.Value = true;
+        Season78(game).HasEnteredSeasonOnceOwnershipSavegame.IsPurchased.Value = true;
+        game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value = superCash;
+        game.Restart();
+        game.Tap("Event Season Button");
+        game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
+        game.RunFrames(40);
+        return game;
+    }
+
+    private static void TapConfirm(GameSession game)
+    {
+        var button = Scene(game).SkipConfirmation!.View.ConfirmPurchaseButton!.GetComponent<Engine.UI.RectTransform>()!;
+        Assert.True(button.SceneObject.ActiveInHierarchy, "the skip is asked to be confirmed");
+        game.Input.Tap(button.ScreenRect.Center);
+        game.RunFrames(3);
+    }
+
+    [Fact]
+    public void Too_little_super_cash_for_a_skip_opens_the_need_more_panel_whose_button_leads_to_the_factory_shop()
+    {
+        using var game = WithThePass(superCash: 1);
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        game.Tap("Segment 3/Skip Button");
+        TapConfirm(game);
+
+        var needMore = Scene(game).NeedMoreSuperCashView!;
+        Assert.True(needMore.SceneObject.ActiveInHierarchy);
+        Assert.Equal(1, payload.SuperCashSavegame.Amount.Value);
+        Assert.Equal(3500, Season78(game).SeasonPointsCurrencySavegame.Amount.Value);
+
+        game.Input.Tap(needMore.OpenShopButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunUntil("back in the factory", () => game.Root.ContextOf(Scenes.EventSeason) == null, GameSession.FactoryLoadFrameLimit * 2);
+        game.RunFrames(10);
+        Assert.True(game.Frames.Context.Get<_Scripts.Entities.Shop.ShopPanelLoadStep>().Panel!.Model.Visible.CurrentValue, "the shop opens at its super cash");
+    }
+
+    [Fact]
+    public void With_enough_super_cash_the_skip_is_paid_and_no_need_more_panel_shows()
+    {
+        using var game = WithThePass(superCash: 10_000);
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+
+        game.Tap("Segment 3/Skip Button");
+        TapConfirm(game);
+
+        Assert.False(Scene(game).NeedMoreSuperCashView!.SceneObject.ActiveInHierarchy);
+        Assert.True(payload.SuperCashSavegame.Amount.Value < 10_000);
+        Assert.Equal(4500, Season78(game).SeasonPointsCurrencySavegame.Amount.Value);
+    }
+}
