@@ -33,6 +33,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public const int HudSortingOrder = -1;
 
     private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
+    private readonly _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? _needMore;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
@@ -54,10 +55,11 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         CameraMovementFactory cameraMovement, Dictionary<int, SkillBundle> skills, McBundle<SkillPointModel, SkillPointController> skillPoints,
         McBundle<SuperCashModel, SuperCashController> superCash, Dictionary<District, McBundle<CashModel, CashController>> districtCash, SkillTreeShopParts shopParts, _Scripts.Entities.Boosts.Init.SceneBoostParts boosts,
-        _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null)
+        _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null, _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _goalPopIns = goalPopIns;
+        _needMore = needMore;
         Boosts = boosts ?? throw new ArgumentNullException(nameof(boosts));
         _districtCash = districtCash ?? throw new ArgumentNullException(nameof(districtCash));
         _shopParts = shopParts ?? throw new ArgumentNullException(nameof(shopParts));
@@ -87,6 +89,9 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public SceneManagementFacade? Facade { get; private set; }
     public FlyingParticlesController? FlyingParticles { get; private set; }
     public HudView? Hud { get; private set; }
+    /// <summary>Opened by a super-cash purchase the player cannot pay; its button leads to the factory's shop.</summary>
+    public ReturnablePanelController? NeedMoreSuperCash { get; private set; }
+    public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView { get; private set; }
     public BuyMissingSkillPointsController? BuyMissing { get; private set; }
     public SkillUpgradePanelController? UpgradePanel { get; private set; }
     public SkillTreeView? TreeView { get; private set; }
@@ -163,7 +168,10 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                 Facade = _sceneManagementFactory.CreateSceneManagementFacade(Factory);
                 superCashBuffer = Buffer(FlyingParticleType.SuperCash);
             }),
-            SceneBuildStep.Pending("Need more super cash", "Shop: the need-more-super-cash panel"),
+            new("Need more super cash", () =>
+            {
+                if (_needMore != null) (NeedMoreSuperCash, NeedMoreSuperCashView) = _needMore.Build(Facade!, _tree.SceneDisposer);
+            }),
             new("Skill point buffer", () => skillPointBuffer = Buffer(FlyingParticleType.SkillPoint)),
             new("HUD", () =>
             {
@@ -219,7 +227,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                     });
             }),
             new("Missing skill points", () => BuyMissing = _tree.CreateBuyMissingSkillPointsVcBundle(_skillPoints.Controller, _superCash.Model,
-                _superCash.Controller, Factory.ToDistrict())),
+                _superCash.Controller, Factory.ToDistrict(), NeedMoreSuperCash)),
             SceneBuildStep.Pending("Event end tutorial", "Events: the event end tutorial"),
             new("Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(LastScene), Scenes.SkillTree)),
             new("Tree", () =>
@@ -245,7 +253,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
             SceneBuildStep.Pending("Loading foreground", "Shop: store purchase foreground"),
             new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, Factory, _tree.SceneDisposer)),
             new("Reset", () => Reset = _tree.CreateSkillTreeResetMvcBundle(Payload.SkillTreeSavegame, _superCash.Model, _superCash.Controller,
-                _skillPoints.Controller, _skills)),
+                _skillPoints.Controller, _skills, NeedMoreSuperCash)),
             new("Skill tutorials", () => Tutorials = _shopParts.Tutorials.CreateSkillTreeTutorials(this, _tree.Config, _skills, _skillPoints.Model)),
             new("Scene action", () =>
             {

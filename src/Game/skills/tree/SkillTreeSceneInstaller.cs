@@ -28,6 +28,7 @@ public sealed class SkillTreeSceneInstaller : Installer
         Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
         if (c.Unbound<SkillTreeConfig>()) c.BindInstance(SkillTreeConfig.Load(c.Resolve<GameHost>().Assets));
         Single<SkillTreeFactory>(c);
+        c.Install<_Scripts.Entities.Startup.SharedScenePiecesInstaller>();
         // The skill point shop, its purchase confirmation and the skill tutorials.
         if (c.Unbound<SkillPointShopConfig>()) c.BindInstance(SkillPointShopConfig.Load(c.Resolve<GameHost>().Assets));
         if (c.Unbound<SkillPointPurchaseConfig>()) c.BindInstance(SkillPointPurchaseConfig.Load(c.Resolve<GameHost>().Assets));

@@ -58,6 +58,15 @@ public sealed class DistrictResearchPlayTests
         // The research runs at once, as in the factory: its status box, its factory's progress bar and its tile's bar.
         Assert.True(model.IsUpgrading.CurrentValue);
         Assert.True(game.Find(RecipeUpgradeListView.PanelName + " 1/Window/Research Status Container/Research Status").ActiveInHierarchy);
+        // Without the super cash for a skip, the skip opens the need-more-super-cash panel; the research goes on.
+        game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value = 0;
+        game.Tap(RecipeUpgradeListView.PanelName + " 1/Window/Research Status Container/Research Status/Skip Button");
+        var needMore = screen.NeedMoreSuperCashView!;
+        Assert.True(needMore.SceneObject.ActiveInHierarchy);
+        Assert.True(model.IsUpgrading.CurrentValue);
+        game.Input.Tap(needMore.CloseButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunFrames(3);
+        Assert.False(needMore.SceneObject.ActiveInHierarchy);
         game.Tap(RecipeUpgradeListView.PanelName + " 1/Window/" + RecipeUpgradeListView.CloseButtonName);
         Assert.True(screen.FactoryItems[Factory.D1_F0_IronOreFactory].ResearchProgressParent!.ActiveInHierarchy);
         Assert.True(screen.RecipeTiles[output].ResearchOverlay!.ActiveInHierarchy);

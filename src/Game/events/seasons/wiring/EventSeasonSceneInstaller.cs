@@ -37,8 +37,7 @@ public sealed class EventSeasonSceneInstaller : Installer
         if (c.Unbound<_Scripts.Entities.Idle.IdleConfig>())
             c.Bind<_Scripts.Entities.Idle.IdleConfig>().FromMethod(ctx => _Scripts.Entities.Idle.IdleConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         Single<_Scripts.Entities.Idle.IdleFactory>(c);
-        Single<_Scripts.Entities.SuperCash.Init.NeedMoreSupercashFactory>(c);
-        if (c.Unbound<_Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes>()) c.Bind<_Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes>().AsSingle();
+        c.Install<_Scripts.Entities.Startup.SharedScenePiecesInstaller>();
         Single<EventSeasonSceneViewFactory>(c);
         c.Bind<EventSeasonTrackBuilder>().AsSingle();
         c.Bind<EventSeasonSceneServices>().AsSingle();
