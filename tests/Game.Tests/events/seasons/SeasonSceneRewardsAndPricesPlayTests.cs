@@ -68,4 +68,25 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         Assert.True(payload.SuperCashSavegame.Amount.Value < 10_000);
         Assert.Equal(4500, Season78(game).SeasonPointsCurrencySavegame.Amount.Value);
     }
+
+    [Fact]
+    public void A_claimed_skill_point_reward_adds_its_points_and_flies_them_and_a_skill_reward_raises_the_runs_own_skill()
+    {
+        using var game = WithThePass(superCash: 0);
+        var scene = Scene(game);
+        var points = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<_Scripts.Core.McBundle<_Scripts.Entities.Skills.SkillPointModel, _Scripts.Entities.Skills.SkillPointController>>().Model;
+        var before = points.Amount.CurrentValue;
+
+        // Free objective 2 pays 2 skill points.
+        game.Tap("Free Objective 2/Claim Button");
+        Assert.Equal(before + 2, points.Amount.CurrentValue);
+        Assert.True(Season78(game).ObjectiveSavegames[2].ClaimedOwnershipSavegame.IsPurchased.Value);
+        Assert.True(game.Find("Free Objective 2").GetComponent<EventSeasonObjectiveItemView>()!.IsCheckMarkAnimating, "the claim is shown on its item");
+
+        // A reward of a skill sets that skill of the run (the one the tree shows) to its highest level.
+        var skills = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<Dictionary<int, _Scripts.Entities.Skills.SkillBundle>>();
+        var (id, skill) = skills.First(p => !p.Value.LevelModel.AtMaxLevel());
+        scene.Rewards!.Process(new _Scripts.Entities.Rewards.RewardItemModel(_Scripts.Entities.Goals.RewardProcessorType.Skill, id, 1));
+        Assert.True(skill.LevelModel.AtMaxLevel());
+    }
 }

@@ -53,6 +53,11 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     private CompositeDisposable D => _s.Views.SceneDisposer;
 
     public Factory Factory { get; private set; }
+    public District District { get; private set; }
+    public McBundle<CashModel, CashController>? DistrictCash { get; private set; }
+    public CurrencyView? CashView { get; private set; }
+    public Dictionary<Factory, OwnershipModel> FactoryOwnerships { get; } = new();
+    public Dictionary<int, _Scripts.Entities.Levels.LevelController> SkillLevels { get; private set; } = new();
     public Scenes LastScene => _transfer.FromScene;
     public EventSeasonSceneAction SceneAction => _transfer.SceneAction is EventSeasonSceneAction a ? a : EventSeasonSceneAction.None;
     public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
@@ -162,9 +167,24 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                     EventFactoryTutorialBehaviour.NoOverrides).AddTo(D);
                 new EnterEventSeasonSceneTutorialController(model, _s.EventBus).AddTo(D);
             }),
-            SceneBuildStep.Pending("District cash", "Event factories: an event district's cash"),
+            new("District cash", () =>
+            {
+                // An event district's cash is made here over its stored currency; a regular district's is the run's.
+                var district = District = Factory.ToDistrict();
+                if (district.IsEventDistrict())
+                {
+                    var saved = Payload.GetDistrictSavegame(district) ?? throw new InvalidOperationException($"The save game has no district {district}.");
+                    var model = new CashModel(saved.CurrencySavegame, district).AddTo(D);
+                    DistrictCash = new McBundle<CashModel, CashController>(model, new CashController(model).AddTo(D));
+                }
+                else DistrictCash = _s.DistrictCash.TryGetValue(district, out var cash) ? cash
+                    : throw new InvalidOperationException($"No cash bundle for the district {district}.");
+            }),
             new("Particle buffers", () =>
             {
+                var cashBuffer = _s.Currencies.CreateCurrencyBufferModel(District);
+                _s.Currencies.CreateCurrencyBufferController(cashBuffer, particles!);
+                _cashBufferModel = cashBuffer;
                 var buffer = _s.Currencies.CreateCurrencyBufferModel(FlyingParticleType.SuperCash);
                 superCashBuffer = _s.Currencies.CreateCurrencyBufferController(buffer, particles!);
                 _superCashBufferModel = buffer;
@@ -172,14 +192,22 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             new("HUD", () =>
             {
                 Hud = _s.Hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Top, HudSortingOrder, LastScene, Facade!, HudSize.Normal);
+                CashView = _s.Currencies.SetupCurrencyView(_s.Currencies.CreateCurrencyView(), Hud.TopHudParentLower!, DistrictCash!.Model, _cashBufferModel!,
+                    CurrencyViewType.Money, Factory, hasShop: false, hasInfo: false);
                 superCashView = _s.Currencies.CreateSuperCashView(Hud.TopHudParentLower!, _s.SuperCash.Model, _superCashBufferModel!, Factory, hasShop: false);
             }),
-            SceneBuildStep.Pending("Factory ownership models", "Child scenes: the factories' ownership in this scene"),
+            new("Factory ownership models", () =>
+            {
+                FactoryOwnerships.Clear();
+                foreach (var factory in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
+                    if (Payload.GetFactorySavegame(factory) is { } saved)
+                        FactoryOwnerships[factory] = new OwnershipModel(saved.OwnershipSavegame).AddTo(D);
+            }),
             SceneBuildStep.Pending("Super worker look-ups", "Child scenes: super workers"),
             SceneBuildStep.Pending("Daily deals", "Child scenes: the daily deal chests"),
             SceneBuildStep.Pending("Chest reward panel", "Child scenes: chests"),
             SceneBuildStep.Pending("Chests", "Child scenes: chests and cards"),
-            SceneBuildStep.Pending("Skill levels", "Child scenes: skill rewards"),
+            new("Skill levels", () => SkillLevels = _s.Skills.ToDictionary(p => p.Key, p => p.Value.LevelController)),
             SceneBuildStep.Pending("Idle basics", "Child scenes: the current factory's idle income"),
             new("Consumable boosts", () => _s.Boosts.BuildBoostBundles(Payload.AllConsumableBoostsSavegame, D)),
             SceneBuildStep.Pending("Trophies", "Child scenes: trophies"),
@@ -191,7 +219,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             {
                 var factory = new RewardProcessorFactory(_s.EventBus);
                 Rewards = factory.CreateRewardProcessorFacade(factory.CreateRewardProcessors(_s.SuperCash.Controller, _s.SkillPoints.Controller, _s.Boosts.BoostControllers, null,
-                    _s.EventTickets.Controller, new Dictionary<int, _Scripts.Entities.Levels.LevelController>(), _s.SuperGems.Controller, SeasonPoints!.Controller, null));
+                    _s.EventTickets.Controller, SkillLevels, _s.SuperGems.Controller, SeasonPoints!.Controller, null));
             }),
             new("Loading foreground", () =>
             {
@@ -246,7 +274,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                     if (bridge.Sheet == sheet) bridge.Sheet = before is AbstractView { IsAvailable: false } ? before : null;
                 }).AddTo(D);
             }),
-            SceneBuildStep.Pending("Goals", "Goals: the goal pop-ins of child scenes"),
+            new("Goals", () => _s.GoalPopIns.BuildShowOnly(Payload, Factory, D)),
             new("Season", () =>
             {
                 if (Season == null || _s.Selector.CurrentEventSeasonState.CurrentValue != EventSeasonState.Running) return;
@@ -257,6 +285,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     }
 
     private CurrencyBufferModel? _superCashBufferModel;
+    private CurrencyBufferModel? _cashBufferModel;
 
     /// <summary>
     /// The celebration of a bought pass on the purchase rewards panel: the padlock opens, the glow and the pass flash,

@@ -49,4 +49,7 @@ public sealed record EventSeasonSceneServices(
     _Scripts.Entities.Idle.IdleFactory Idle,
     _Scripts.Entities.Idle.IdleConfig IdleConfig,
     ISceneManagementService Scenes,
-    _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes NeedMore);
+    _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes NeedMore,
+    Dictionary<int, _Scripts.Entities.Skills.SkillBundle> Skills,
+    Dictionary<District, McBundle<CashModel, CashController>> DistrictCash,
+    _Scripts.Entities.Goals.GoalPopInsBuilder GoalPopIns);

@@ -38,6 +38,7 @@ public sealed class EventSeasonSceneInstaller : Installer
             c.Bind<_Scripts.Entities.Idle.IdleConfig>().FromMethod(ctx => _Scripts.Entities.Idle.IdleConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         Single<_Scripts.Entities.Idle.IdleFactory>(c);
         c.Install<_Scripts.Entities.Startup.SharedScenePiecesInstaller>();
+        if (c.Unbound<_Scripts.Entities.Goals.GoalPopInsBuilder>()) c.Bind<_Scripts.Entities.Goals.GoalPopInsBuilder>().AsSingle();
         Single<EventSeasonSceneViewFactory>(c);
         c.Bind<EventSeasonTrackBuilder>().AsSingle();
         c.Bind<EventSeasonSceneServices>().AsSingle();
