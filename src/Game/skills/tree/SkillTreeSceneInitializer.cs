@@ -34,6 +34,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
 
     private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
     private readonly _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? _needMore;
+    private readonly _Scripts.Entities.Startup.StorePurchaseForeground? _foreground;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
@@ -55,11 +56,13 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         CameraMovementFactory cameraMovement, Dictionary<int, SkillBundle> skills, McBundle<SkillPointModel, SkillPointController> skillPoints,
         McBundle<SuperCashModel, SuperCashController> superCash, Dictionary<District, McBundle<CashModel, CashController>> districtCash, SkillTreeShopParts shopParts, _Scripts.Entities.Boosts.Init.SceneBoostParts boosts,
-        _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null, _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null)
+        _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null, _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null,
+        _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _goalPopIns = goalPopIns;
         _needMore = needMore;
+        _foreground = foreground;
         Boosts = boosts ?? throw new ArgumentNullException(nameof(boosts));
         _districtCash = districtCash ?? throw new ArgumentNullException(nameof(districtCash));
         _shopParts = shopParts ?? throw new ArgumentNullException(nameof(shopParts));
@@ -92,6 +95,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     /// <summary>Opened by a super-cash purchase the player cannot pay; its button leads to the factory's shop.</summary>
     public ReturnablePanelController? NeedMoreSuperCash { get; private set; }
     public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView { get; private set; }
+    public _Scripts.Entities.Idle.LoadingForegroundView? LoadingForeground { get; private set; }
     public BuyMissingSkillPointsController? BuyMissing { get; private set; }
     public SkillUpgradePanelController? UpgradePanel { get; private set; }
     public SkillTreeView? TreeView { get; private set; }
@@ -250,7 +254,8 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                 Visited = new SkillTreeVisitedAtLeastOnceModel(Payload.SkillTreeVisitedAtLeastOnceSavegame).AddTo(_tree.SceneDisposer);
                 Visited.UpdateSkillTreeVisitedValue(true);
             }),
-            SceneBuildStep.Pending("Loading foreground", "Shop: store purchase foreground"),
+            // The screen is blocked while a store purchase started here (the starter package) is under way.
+            new("Loading foreground", () => LoadingForeground = _foreground?.Build(_tree.SceneDisposer)),
             new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, Factory, _tree.SceneDisposer)),
             new("Reset", () => Reset = _tree.CreateSkillTreeResetMvcBundle(Payload.SkillTreeSavegame, _superCash.Model, _superCash.Controller,
                 _skillPoints.Controller, _skills, NeedMoreSuperCash)),

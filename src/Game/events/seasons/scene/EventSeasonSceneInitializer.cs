@@ -221,15 +221,8 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                 Rewards = factory.CreateRewardProcessorFacade(factory.CreateRewardProcessors(_s.SuperCash.Controller, _s.SkillPoints.Controller, _s.Boosts.BoostControllers, null,
                     _s.EventTickets.Controller, SkillLevels, _s.SuperGems.Controller, SeasonPoints!.Controller, null));
             }),
-            new("Loading foreground", () =>
-            {
-                // The screen is blocked while a store purchase started here is under way.
-                var model = new VisibleModel(stackable: true).AddTo(D);
-                var controller = new VisibleController(model).AddTo(D);
-                _s.Idle.Initialize();
-                LoadingForeground = _s.Idle.CreateLoadingForegroundView(model, _s.IdleConfig, _s.Clock, D);
-                new _Scripts.Entities.Shop.IapLoadingForegroundController(_s.EventBus, _s.Scenes, Scenes.EventSeason, controller).AddTo(D);
-            }),
+            // The screen is blocked while a store purchase started here is under way.
+            new("Loading foreground", () => LoadingForeground = _s.Foreground.Build(D)),
             SceneBuildStep.Pending("Trophy offer rewards", "Shop: trophy offers"),
             SceneBuildStep.Pending("Super cash calculation", "Child scenes: super cash prices"),
             new("Rewards received", () =>

@@ -52,4 +52,5 @@ public sealed record EventSeasonSceneServices(
     _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes NeedMore,
     Dictionary<int, _Scripts.Entities.Skills.SkillBundle> Skills,
     Dictionary<District, McBundle<CashModel, CashController>> DistrictCash,
-    _Scripts.Entities.Goals.GoalPopInsBuilder GoalPopIns);
+    _Scripts.Entities.Goals.GoalPopInsBuilder GoalPopIns,
+    _Scripts.Entities.Startup.StorePurchaseForeground Foreground);

@@ -5,7 +5,7 @@ namespace _Scripts.Entities.Startup;
 
 /// <summary>
 /// The pieces the child scenes share with the factory load, bound in the scene's own context (so they serve that
-/// scene and go with it): the need-more-super-cash panel across scenes.
+/// scene and go with it): the need-more-super-cash panel across scenes and the store purchase's loading foreground.
 /// </summary>
 public sealed class SharedScenePiecesInstaller : Installer
 {
@@ -14,5 +14,9 @@ public sealed class SharedScenePiecesInstaller : Installer
         var c = Container;
         if (c.Unbound<_Scripts.Entities.SuperCash.Init.NeedMoreSupercashFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.SuperCash.Init.NeedMoreSupercashFactory>().AsSingle();
         if (c.Unbound<NeedMoreSuperCashAcrossScenes>()) c.Bind<NeedMoreSuperCashAcrossScenes>().AsSingle();
+        if (c.Unbound<_Scripts.Entities.Idle.IdleConfig>())
+            c.Bind<_Scripts.Entities.Idle.IdleConfig>().FromMethod(ctx => _Scripts.Entities.Idle.IdleConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
+        if (c.Unbound<_Scripts.Entities.Idle.IdleFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.IdleFactory>().AsSingle();
+        if (c.Unbound<StorePurchaseForeground>()) c.Bind<StorePurchaseForeground>().AsSingle();
     }
 }
