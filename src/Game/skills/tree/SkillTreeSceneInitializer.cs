@@ -35,6 +35,8 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
     private readonly _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? _needMore;
     private readonly _Scripts.Entities.Startup.StorePurchaseForeground? _foreground;
+    private readonly _Scripts.Entities.LiveEvents.EventFactoryScreensFactory? _eventScreens;
+    private readonly _Scripts.Entities.LiveEvents.EventFactorySelectorModel? _eventSelector;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
@@ -57,12 +59,15 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         CameraMovementFactory cameraMovement, Dictionary<int, SkillBundle> skills, McBundle<SkillPointModel, SkillPointController> skillPoints,
         McBundle<SuperCashModel, SuperCashController> superCash, Dictionary<District, McBundle<CashModel, CashController>> districtCash, SkillTreeShopParts shopParts, _Scripts.Entities.Boosts.Init.SceneBoostParts boosts,
         _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null, _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null,
-        _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null)
+        _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null, _Scripts.Entities.LiveEvents.EventFactoryScreensFactory? eventScreens = null,
+        _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventSelector = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _goalPopIns = goalPopIns;
         _needMore = needMore;
         _foreground = foreground;
+        _eventScreens = eventScreens;
+        _eventSelector = eventSelector;
         Boosts = boosts ?? throw new ArgumentNullException(nameof(boosts));
         _districtCash = districtCash ?? throw new ArgumentNullException(nameof(districtCash));
         _shopParts = shopParts ?? throw new ArgumentNullException(nameof(shopParts));
@@ -96,6 +101,8 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public ReturnablePanelController? NeedMoreSuperCash { get; private set; }
     public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView { get; private set; }
     public _Scripts.Entities.Idle.LoadingForegroundView? LoadingForeground { get; private set; }
+    public _Scripts.Entities.LiveEvents.EventFactoryEndView? EventEndView { get; private set; }
+    public _Scripts.Entities.LiveEvents.EventFactoryEndController? EventEnd { get; private set; }
     public BuyMissingSkillPointsController? BuyMissing { get; private set; }
     public SkillUpgradePanelController? UpgradePanel { get; private set; }
     public SkillTreeView? TreeView { get; private set; }
@@ -232,7 +239,14 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
             }),
             new("Missing skill points", () => BuyMissing = _tree.CreateBuyMissingSkillPointsVcBundle(_skillPoints.Controller, _superCash.Model,
                 _superCash.Controller, Factory.ToDistrict(), NeedMoreSuperCash)),
-            SceneBuildStep.Pending("Event end tutorial", "Events: the event end tutorial"),
+            new("Event end tutorial", () =>
+            {
+                // The end screen of an event that ends while the tree is open; closing it here leaves an event factory for the first factory.
+                if (_eventScreens == null || _eventSelector == null) return;
+                var eventFactories = Payload.AllFactoriesSavegame.AllEventFactories;
+                (EventEndView, EventEnd) = _eventScreens.CreateEventEndTutorial(SceneRoot.RootTransform, _eventSelector, eventFactories.Count > 0 ? eventFactories[0] : null,
+                    Facade!, Scenes.SkillTree, Factory, _tree.SceneDisposer);
+            }),
             new("Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(LastScene), Scenes.SkillTree)),
             new("Tree", () =>
             {
