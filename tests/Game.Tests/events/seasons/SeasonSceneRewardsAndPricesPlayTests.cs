@@ -89,4 +89,19 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         scene.Rewards!.Process(new _Scripts.Entities.Rewards.RewardItemModel(_Scripts.Entities.Goals.RewardProcessorType.Skill, id, 1));
         Assert.True(skill.LevelModel.AtMaxLevel());
     }
+
+    [Fact]
+    public void A_chest_won_in_the_scene_opens_its_cards_on_the_scenes_reward_panel_and_adds_them_to_the_super_workers()
+    {
+        using var game = WithThePass(superCash: 0);
+        var scene = Scene(game);
+        var cards = scene.SuperWorkers.Values.Sum(w => w.CardCurrencyBundle.Model.Amount.CurrentValue);
+
+        scene.Rewards!.Process(new _Scripts.Entities.Rewards.RewardItemModel(_Scripts.Entities.Goals.RewardProcessorType.Chest, (int)ChestType.Small, 1));
+        game.RunFrames(10);
+
+        var panel = scene.Chests!.RewardPanelView;
+        Assert.True(panel.SceneObject.ActiveInHierarchy);
+        Assert.True(scene.SuperWorkers.Values.Sum(w => w.CardCurrencyBundle.Model.Amount.CurrentValue) > cards, "the chest's cards are added");
+    }
 }

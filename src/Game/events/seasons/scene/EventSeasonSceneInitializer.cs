@@ -56,7 +56,13 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public District District { get; private set; }
     public McBundle<CashModel, CashController>? DistrictCash { get; private set; }
     public CurrencyView? CashView { get; private set; }
-    public Dictionary<Factory, OwnershipModel> FactoryOwnerships { get; } = new();
+    public Dictionary<Factory, _Scripts.Entities.Core.IOwnershipModel> FactoryOwnerships { get; } = new();
+    public IReadOnlyDictionary<_Scripts.Entities.Workers.WorkerId, _Scripts.Entities.SuperWorkers.SuperWorkerBundle> SuperWorkers { get; private set; } =
+        new Dictionary<_Scripts.Entities.Workers.WorkerId, _Scripts.Entities.SuperWorkers.SuperWorkerBundle>();
+    public IReadOnlyList<McBundle<_Scripts.Entities.SuperWorkers.DailyDealSuperWorkerSelectionModel, _Scripts.Entities.SuperWorkers.DailyDealSuperWorkerSelectionController>> DailyDeals
+    { get; private set; } = [];
+    public McBundle<VisibleModel, PanelController>? ChestRewardPanel { get; private set; }
+    public _Scripts.Entities.SuperWorkers.ChestRewards? Chests { get; private set; }
     public Dictionary<int, _Scripts.Entities.Levels.LevelController> SkillLevels { get; private set; } = new();
     public Scenes LastScene => _transfer.FromScene;
     public EventSeasonSceneAction SceneAction => _transfer.SceneAction is EventSeasonSceneAction a ? a : EventSeasonSceneAction.None;
@@ -203,10 +209,12 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                     if (Payload.GetFactorySavegame(factory) is { } saved)
                         FactoryOwnerships[factory] = new OwnershipModel(saved.OwnershipSavegame).AddTo(D);
             }),
-            SceneBuildStep.Pending("Super worker look-ups", "Child scenes: super workers"),
-            SceneBuildStep.Pending("Daily deals", "Child scenes: the daily deal chests"),
-            SceneBuildStep.Pending("Chest reward panel", "Child scenes: chests"),
-            SceneBuildStep.Pending("Chests", "Child scenes: chests and cards"),
+            new("Super worker look-ups", () => SuperWorkers = _s.SuperWorkers.ToDictionary(b => b.WorkerModel.WorkerId.CurrentValue)),
+            new("Daily deals", () => DailyDeals = _s.Chests.BuildDailyDeals(Payload, _baseSavegame.MetaSavegame, FactoryOwnerships, _s.SuperWorkers, _logger, D)),
+            new("Chest reward panel", () => ChestRewardPanel = _s.Chests.BuildRewardPanel(_s.PanelSystem, D)),
+            // A chest won here opens its cards on this scene's reward panel.
+            new("Chests", () => Chests = _s.Chests.BuildDistribution(Payload, DailyDeals, _Scripts.Entities.SuperWorkers.ChestRewardsBuilder.DailyDealChests(DailyDeals),
+                FactoryOwnerships, _s.SuperWorkers, SuperWorkers, ChestRewardPanel!, SceneRoot.SceneObject.Transform, _logger, D)),
             new("Skill levels", () => SkillLevels = _s.Skills.ToDictionary(p => p.Key, p => p.Value.LevelController)),
             SceneBuildStep.Pending("Idle basics", "Child scenes: the current factory's idle income"),
             new("Consumable boosts", () => _s.Boosts.BuildBoostBundles(Payload.AllConsumableBoostsSavegame, D)),
@@ -218,7 +226,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             new("Rewards", () =>
             {
                 var factory = new RewardProcessorFactory(_s.EventBus);
-                Rewards = factory.CreateRewardProcessorFacade(factory.CreateRewardProcessors(_s.SuperCash.Controller, _s.SkillPoints.Controller, _s.Boosts.BoostControllers, null,
+                Rewards = factory.CreateRewardProcessorFacade(factory.CreateRewardProcessors(_s.SuperCash.Controller, _s.SkillPoints.Controller, _s.Boosts.BoostControllers, Chests?.Distribution.Controller,
                     _s.EventTickets.Controller, SkillLevels, _s.SuperGems.Controller, SeasonPoints!.Controller, null));
             }),
             // The screen is blocked while a store purchase started here is under way.

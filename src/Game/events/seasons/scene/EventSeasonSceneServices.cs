@@ -53,4 +53,6 @@ public sealed record EventSeasonSceneServices(
     Dictionary<int, _Scripts.Entities.Skills.SkillBundle> Skills,
     Dictionary<District, McBundle<CashModel, CashController>> DistrictCash,
     _Scripts.Entities.Goals.GoalPopInsBuilder GoalPopIns,
-    _Scripts.Entities.Startup.StorePurchaseForeground Foreground);
+    _Scripts.Entities.Startup.StorePurchaseForeground Foreground,
+    List<_Scripts.Entities.SuperWorkers.SuperWorkerBundle> SuperWorkers,
+    _Scripts.Entities.SuperWorkers.ChestRewardsBuilder Chests);
