@@ -14,14 +14,18 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
     private static EventSeasonSceneInitializer Scene(GameSession game) =>
         game.Root.ContextOf(Scenes.EventSeason)?.Resolve<EventSeasonSceneInitializer>() ?? throw new Xunit.Sdk.XunitException("The event-season scene is not loaded.");
 
-    /// <summary>Inside season 78 with 3,500 points (objectives 0 to 2 completed, 3 the next to skip to), the pass owned and <paramref name="superCash"/> super cash.</summary>
-    private static GameSession WithThePass(double superCash)
+    /// <summary>
+    /// Inside season 78 with 3,500 points (objectives 0 to 2 completed, 3 the next to skip to), the pass owned and
+    /// <paramref name="superCash"/> super cash; <paramref name="earning"/>: the first factory runs by itself.
+    /// </summary>
+    private static GameSession WithThePass(double superCash, bool earning = false)
     {
         var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500);
         Season78(game).SeasonPassOwnershipSavegame.IsPurchased.Value = true;
         Season78(game).HasEnteredSeasonOnceOwnershipSavegame.IsPurchased.Value = true;
         game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value = superCash;
-        game.Restart();
+        if (earning) Game.Tests.Map.Idle.IdlePlay.Automate(game);
+        else game.Restart();
         game.Tap("Event Season Button");
         game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
         game.RunFrames(40);
@@ -103,5 +107,17 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         var panel = scene.Chests!.RewardPanelView;
         Assert.True(panel.SceneObject.ActiveInHierarchy);
         Assert.True(scene.SuperWorkers.Values.Sum(w => w.CardCurrencyBundle.Model.Amount.CurrentValue) > cards, "the chest's cards are added");
+    }
+
+    [Fact]
+    public void Cash_is_priced_in_super_cash_by_the_factorys_idle_income_as_in_the_factory()
+    {
+        using var game = WithThePass(superCash: 0, earning: true);
+        double[] amounts = [100, 1e3, 1e4];
+        var inFactory = amounts.Select(game.Frames.Production.SuperCashPricing.SuperCashCostForUnlock).ToList();
+        var inScene = amounts.Select(Scene(game).SuperCashPricing!.SuperCashCostForUnlock).ToList();
+        Assert.Equal(inFactory, inScene);
+        // Read from a real income: the prices grow with the amount.
+        Assert.True(inScene[0] < inScene[1] && inScene[1] < inScene[2], string.Join(", ", inScene));
     }
 }

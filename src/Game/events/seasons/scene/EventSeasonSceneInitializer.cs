@@ -64,6 +64,8 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public McBundle<VisibleModel, PanelController>? ChestRewardPanel { get; private set; }
     public _Scripts.Entities.SuperWorkers.ChestRewards? Chests { get; private set; }
     public Dictionary<int, _Scripts.Entities.Levels.LevelController> SkillLevels { get; private set; } = new();
+    /// <summary>Cash priced in super cash by the current factory's idle income (none for an event factory).</summary>
+    public _Scripts.Entities.SuperCash.CashToSuperCashCostCalculationController? SuperCashPricing { get; private set; }
     public Scenes LastScene => _transfer.FromScene;
     public EventSeasonSceneAction SceneAction => _transfer.SceneAction is EventSeasonSceneAction a ? a : EventSeasonSceneAction.None;
     public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
@@ -216,12 +218,13 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             new("Chests", () => Chests = _s.Chests.BuildDistribution(Payload, DailyDeals, _Scripts.Entities.SuperWorkers.ChestRewardsBuilder.DailyDealChests(DailyDeals),
                 FactoryOwnerships, _s.SuperWorkers, SuperWorkers, ChestRewardPanel!, SceneRoot.SceneObject.Transform, _logger, D)),
             new("Skill levels", () => SkillLevels = _s.Skills.ToDictionary(p => p.Key, p => p.Value.LevelController)),
-            SceneBuildStep.Pending("Idle basics", "Child scenes: the current factory's idle income"),
+            new("Idle basics", () => _s.IdleIncome.BuildBasics(Payload, Factory, _s.Boosts, D)),
             new("Consumable boosts", () => _s.Boosts.BuildBoostBundles(Payload.AllConsumableBoostsSavegame, D)),
             SceneBuildStep.Pending("Trophies", "Child scenes: trophies"),
             SceneBuildStep.Pending("Prestige", "Child scenes: the current factory's prestige"),
             SceneBuildStep.Pending("VIP, barriers and ad campaigns", "Child scenes: sales modifiers"),
-            SceneBuildStep.Pending("Idle income", "Child scenes: the current factory's idle income"),
+            // The current factory's income rate, read by the super-cash prices; an event factory has none here.
+            new("Idle income", () => _s.IdleIncome.BuildIncome(Payload, Factory, DistrictCash!.Controller, _s.Boosts, _logger, D)),
             SceneBuildStep.Pending("Instant cash", "Child scenes: instant cash"),
             new("Rewards", () =>
             {
@@ -232,7 +235,11 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             // The screen is blocked while a store purchase started here is under way.
             new("Loading foreground", () => LoadingForeground = _s.Foreground.Build(D)),
             SceneBuildStep.Pending("Trophy offer rewards", "Shop: trophy offers"),
-            SceneBuildStep.Pending("Super cash calculation", "Child scenes: super cash prices"),
+            new("Super cash calculation", () =>
+            {
+                _s.IdleIncome.BuildSuperCashPricing();
+                SuperCashPricing = _s.IdleIncome.SuperCashPricing;
+            }),
             new("Rewards received", () =>
             {
                 var received = _s.RewardsReceived;

@@ -5,7 +5,7 @@ namespace _Scripts.Entities.Startup;
 
 /// <summary>
 /// The pieces the child scenes share with the factory load, bound in the scene's own context (so they serve that
-/// scene and go with it): the need-more-super-cash panel across scenes and the store purchase's loading foreground.
+/// scene and go with it): the need-more-super-cash panel across scenes and the store purchase's loading foreground, the current factory's idle income and super-cash prices.
 /// </summary>
 public sealed class SharedScenePiecesInstaller : Installer
 {
@@ -18,5 +18,8 @@ public sealed class SharedScenePiecesInstaller : Installer
             c.Bind<_Scripts.Entities.Idle.IdleConfig>().FromMethod(ctx => _Scripts.Entities.Idle.IdleConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         if (c.Unbound<_Scripts.Entities.Idle.IdleFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.IdleFactory>().AsSingle();
         if (c.Unbound<StorePurchaseForeground>()) c.Bind<StorePurchaseForeground>().AsSingle();
+        if (c.Unbound<_Scripts.Entities.SuperCash.Init.SalesModifierCalculationFactory>())
+            c.BindInterfacesAndSelfTo<_Scripts.Entities.SuperCash.Init.SalesModifierCalculationFactory>().AsSingle();
+        if (c.Unbound<CurrentFactoryIdleIncome>()) c.Bind<CurrentFactoryIdleIncome>().AsSingle();
     }
 }
