@@ -37,6 +37,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     private readonly _Scripts.Entities.Startup.StorePurchaseForeground? _foreground;
     private readonly _Scripts.Entities.LiveEvents.EventFactoryScreensFactory? _eventScreens;
     private readonly _Scripts.Entities.LiveEvents.EventFactorySelectorModel? _eventSelector;
+    private readonly _Scripts.Entities.Startup.CurrentFactoryIdleIncome? _idleIncome;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
@@ -60,7 +61,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         McBundle<SuperCashModel, SuperCashController> superCash, Dictionary<District, McBundle<CashModel, CashController>> districtCash, SkillTreeShopParts shopParts, _Scripts.Entities.Boosts.Init.SceneBoostParts boosts,
         _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null, _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null,
         _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null, _Scripts.Entities.LiveEvents.EventFactoryScreensFactory? eventScreens = null,
-        _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventSelector = null)
+        _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventSelector = null, _Scripts.Entities.Startup.CurrentFactoryIdleIncome? idleIncome = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _goalPopIns = goalPopIns;
@@ -68,6 +69,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         _foreground = foreground;
         _eventScreens = eventScreens;
         _eventSelector = eventSelector;
+        _idleIncome = idleIncome;
         Boosts = boosts ?? throw new ArgumentNullException(nameof(boosts));
         _districtCash = districtCash ?? throw new ArgumentNullException(nameof(districtCash));
         _shopParts = shopParts ?? throw new ArgumentNullException(nameof(shopParts));
@@ -101,6 +103,8 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public ReturnablePanelController? NeedMoreSuperCash { get; private set; }
     public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView { get; private set; }
     public _Scripts.Entities.Idle.LoadingForegroundView? LoadingForeground { get; private set; }
+    /// <summary>Cash priced in super cash by the current factory's idle income (none for an event factory).</summary>
+    public _Scripts.Entities.SuperCash.CashToSuperCashCostCalculationController? SuperCashPricing { get; private set; }
     public _Scripts.Entities.LiveEvents.EventFactoryEndView? EventEndView { get; private set; }
     public _Scripts.Entities.LiveEvents.EventFactoryEndController? EventEnd { get; private set; }
     public BuyMissingSkillPointsController? BuyMissing { get; private set; }
@@ -258,10 +262,28 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                     SkillPointPurchasesForTenSkillPoints.Select(b => b.Model).ToList());
             }),
             // The instant cash items wait for the map's idle income; the boost history and bundles are built here.
-            new("Idle basics, instant cash and boosts", () => Boosts.BuildWithoutCollection(Payload, Factory, SceneDisposer)),
+            new("Idle basics, instant cash and boosts", () =>
+            {
+                if (_idleIncome == null)
+                {
+                    Boosts.BuildWithoutCollection(Payload, Factory, SceneDisposer);
+                    return;
+                }
+                _idleIncome.BuildBasics(Payload, Factory, Boosts, SceneDisposer);
+                Boosts.BuildBoostBundles(Payload.AllConsumableBoostsSavegame, SceneDisposer);
+            }),
             SceneBuildStep.Pending("Trophies and prestige", "Prestige"),
-            SceneBuildStep.Pending("Idle income", "World map: idle income"),
-            SceneBuildStep.Pending("Super-cash pricing", "World map: idle cash calculation"),
+            // The current factory's income rate, read by the super-cash prices; an event factory has none here.
+            new("Idle income", () =>
+            {
+                if (_idleIncome != null && CashControllers.TryGetValue(Factory.ToDistrict(), out var cash))
+                    _idleIncome.BuildIncome(Payload, Factory, cash, Boosts, _logger, SceneDisposer);
+            }),
+            new("Super-cash pricing", () =>
+            {
+                _idleIncome?.BuildSuperCashPricing();
+                SuperCashPricing = _idleIncome?.SuperCashPricing;
+            }),
             SceneBuildStep.Pending("Rewards received", "Goals and shop"),
             new("Visited flag", () =>
             {
