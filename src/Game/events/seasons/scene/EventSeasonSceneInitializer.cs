@@ -62,6 +62,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public IReadOnlyList<McBundle<_Scripts.Entities.SuperWorkers.DailyDealSuperWorkerSelectionModel, _Scripts.Entities.SuperWorkers.DailyDealSuperWorkerSelectionController>> DailyDeals
     { get; private set; } = [];
     public McBundle<VisibleModel, PanelController>? ChestRewardPanel { get; private set; }
+    /// <summary>The chest distribution and reward panel view, made with the first chest won during the visit.</summary>
     public _Scripts.Entities.SuperWorkers.ChestRewards? Chests { get; private set; }
     public Dictionary<int, _Scripts.Entities.Levels.LevelController> SkillLevels { get; private set; } = new();
     /// <summary>Cash priced in super cash by the current factory's idle income (none for an event factory).</summary>
@@ -214,9 +215,11 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             new("Super worker look-ups", () => SuperWorkers = _s.SuperWorkers.ToDictionary(b => b.WorkerModel.WorkerId.CurrentValue)),
             new("Daily deals", () => DailyDeals = _s.Chests.BuildDailyDeals(Payload, _baseSavegame.MetaSavegame, FactoryOwnerships, _s.SuperWorkers, _logger, D)),
             new("Chest reward panel", () => ChestRewardPanel = _s.Chests.BuildRewardPanel(_s.PanelSystem, D)),
-            // A chest won here opens its cards on this scene's reward panel.
-            new("Chests", () => Chests = _s.Chests.BuildDistribution(Payload, DailyDeals, _Scripts.Entities.SuperWorkers.ChestRewardsBuilder.DailyDealChests(DailyDeals),
-                FactoryOwnerships, _s.SuperWorkers, SuperWorkers, ChestRewardPanel!, SceneRoot.SceneObject.Transform, _logger, D)),
+            // A chest won here opens its cards on this scene's reward panel. The distribution and the panel's view stand
+            // ready: they are made with the first chest won during the visit, which most visits never see.
+            new("Chests", () => _chests = () => Chests ??= _s.Chests.BuildDistribution(Payload, DailyDeals,
+                _Scripts.Entities.SuperWorkers.ChestRewardsBuilder.DailyDealChests(DailyDeals), FactoryOwnerships, _s.SuperWorkers, SuperWorkers, ChestRewardPanel!,
+                SceneRoot.SceneObject.Transform, _logger, D)),
             new("Skill levels", () => SkillLevels = _s.Skills.ToDictionary(p => p.Key, p => p.Value.LevelController)),
             new("Idle basics", () => _s.IdleIncome.BuildBasics(Payload, Factory, _s.Boosts, D)),
             new("Consumable boosts", () => _s.Boosts.BuildBoostBundles(Payload.AllConsumableBoostsSavegame, D)),
@@ -229,8 +232,10 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             new("Rewards", () =>
             {
                 var factory = new RewardProcessorFactory(_s.EventBus);
-                Rewards = factory.CreateRewardProcessorFacade(factory.CreateRewardProcessors(_s.SuperCash.Controller, _s.SkillPoints.Controller, _s.Boosts.BoostControllers, Chests?.Distribution.Controller,
-                    _s.EventTickets.Controller, SkillLevels, _s.SuperGems.Controller, SeasonPoints!.Controller, null));
+                var processors = factory.CreateRewardProcessors(_s.SuperCash.Controller, _s.SkillPoints.Controller, _s.Boosts.BoostControllers, null,
+                    _s.EventTickets.Controller, SkillLevels, _s.SuperGems.Controller, SeasonPoints!.Controller, null);
+                if (_chests is { } chests) processors.Add(new ChestRewardProcessor(type => chests().Distribution.Controller.OpenChest(type, allowQueueProcessing: true)));
+                Rewards = factory.CreateRewardProcessorFacade(processors);
             }),
             // The screen is blocked while a store purchase started here is under way.
             new("Loading foreground", () => LoadingForeground = _s.Foreground.Build(D)),
@@ -294,6 +299,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
 
     private CurrencyBufferModel? _superCashBufferModel;
     private CurrencyBufferModel? _cashBufferModel;
+    private Func<_Scripts.Entities.SuperWorkers.ChestRewards>? _chests;
 
     /// <summary>
     /// The celebration of a bought pass on the purchase rewards panel: the padlock opens, the glow and the pass flash,
