@@ -46,6 +46,8 @@ public sealed class DistrictResearchPlayTests
         Assert.True(game.Find("Factory 1").ActiveInHierarchy);
         Assert.All(screen.FactoryItems.Where(f => f.Key != Factory.D1_F0_IronOreFactory), f => Assert.False(f.Value.SceneObject.ActiveInHierarchy));
         Assert.Equal(LocalizationService.DistrictName(District.GeneralDistrict), game.TextOf(DistrictResearchScreenView.ScreenName + "/District Name"));
+        // The only owned factory of the district is its best.
+        Assert.Equal(Factory.D1_F0_IronOreFactory, screen.BestFactory!.BestFactoryInDistrict.CurrentValue);
 
         game.Tap("Factory 1/" + DistrictResearchFactoryItemView.OpenButtonName);
         var panel = screen.ResearchPanels[Factory.D1_F0_IronOreFactory];

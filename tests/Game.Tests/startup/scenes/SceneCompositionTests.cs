@@ -133,7 +133,8 @@ public sealed class SceneCompositionTests
         [Scenes.SkillTree] = ["Tree", "Skill point shop", "Reset", "Skill tutorials", "Idle basics, instant cash and boosts", "Need more super cash", "Loading foreground", "Event end tutorial",
             "Idle income", "Super-cash pricing"],
         [Scenes.Prestige] = ["Trophies", "Trophy section", "Trophy tutorials", "Scene built", "Loading foreground"],
-        [Scenes.RecipeUpgrades] = ["Recipe research", "Factories", "Status views", "Need more super cash"],
+        [Scenes.RecipeUpgrades] = ["Recipe research", "Factories", "Status views", "Need more super cash", "Best factory and trophies",
+            "Best-factory controller"],
     };
 
     [Fact]
