@@ -38,6 +38,8 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     private readonly _Scripts.Entities.LiveEvents.EventFactoryScreensFactory? _eventScreens;
     private readonly _Scripts.Entities.LiveEvents.EventFactorySelectorModel? _eventSelector;
     private readonly _Scripts.Entities.Startup.CurrentFactoryIdleIncome? _idleIncome;
+    private readonly _Scripts.Entities.Startup.PurchaseRewardsPanel? _purchaseRewards;
+    private FlyingParticlesQueueController? _particlesQueue;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
@@ -61,7 +63,8 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         McBundle<SuperCashModel, SuperCashController> superCash, Dictionary<District, McBundle<CashModel, CashController>> districtCash, SkillTreeShopParts shopParts, _Scripts.Entities.Boosts.Init.SceneBoostParts boosts,
         _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null, _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null,
         _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null, _Scripts.Entities.LiveEvents.EventFactoryScreensFactory? eventScreens = null,
-        _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventSelector = null, _Scripts.Entities.Startup.CurrentFactoryIdleIncome? idleIncome = null)
+        _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventSelector = null, _Scripts.Entities.Startup.CurrentFactoryIdleIncome? idleIncome = null,
+        _Scripts.Entities.Startup.PurchaseRewardsPanel? purchaseRewards = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _goalPopIns = goalPopIns;
@@ -70,6 +73,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         _eventScreens = eventScreens;
         _eventSelector = eventSelector;
         _idleIncome = idleIncome;
+        _purchaseRewards = purchaseRewards;
         Boosts = boosts ?? throw new ArgumentNullException(nameof(boosts));
         _districtCash = districtCash ?? throw new ArgumentNullException(nameof(districtCash));
         _shopParts = shopParts ?? throw new ArgumentNullException(nameof(shopParts));
@@ -105,6 +109,8 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public _Scripts.Entities.Idle.LoadingForegroundView? LoadingForeground { get; private set; }
     /// <summary>Cash priced in super cash by the current factory's idle income (none for an event factory).</summary>
     public _Scripts.Entities.SuperCash.CashToSuperCashCostCalculationController? SuperCashPricing { get; private set; }
+    public _Scripts.Entities.Rewards.IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
+    public _Scripts.Entities.Rewards.IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
     public _Scripts.Entities.LiveEvents.EventFactoryEndView? EventEndView { get; private set; }
     public _Scripts.Entities.LiveEvents.EventFactoryEndController? EventEnd { get; private set; }
     public BuyMissingSkillPointsController? BuyMissing { get; private set; }
@@ -161,7 +167,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                     CashControllers[district] = cash.Controller;
                 }
                 FlyingParticles = _flyingParticles.CreateFlyingParticlesController();
-                _flyingParticles.CreateFlyingParticlesQueueController(FlyingParticles);
+                _particlesQueue = _flyingParticles.CreateFlyingParticlesQueueController(FlyingParticles);
             }),
             new("District cash buffers", () =>
             {
@@ -284,7 +290,12 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                 _idleIncome?.BuildSuperCashPricing();
                 SuperCashPricing = _idleIncome?.SuperCashPricing;
             }),
-            SceneBuildStep.Pending("Rewards received", "Goals and shop"),
+            // A store bundle bought here (the starter package) shows what it brought.
+            new("Rewards received", () =>
+            {
+                if (_purchaseRewards != null)
+                    (PurchaseRewards, PurchaseRewardsView) = _purchaseRewards.Build(_idleIncome?.Idle, _particlesQueue, Boosts.BoostModels, Factory);
+            }),
             new("Visited flag", () =>
             {
                 Visited = new SkillTreeVisitedAtLeastOnceModel(Payload.SkillTreeVisitedAtLeastOnceSavegame).AddTo(_tree.SceneDisposer);

@@ -5,7 +5,7 @@ namespace _Scripts.Entities.Startup;
 
 /// <summary>
 /// The pieces the child scenes share with the factory load, bound in the scene's own context (so they serve that
-/// scene and go with it): the need-more-super-cash panel across scenes and the store purchase's loading foreground, the current factory's idle income and super-cash prices.
+/// scene and go with it): the need-more-super-cash panel across scenes and the store purchase's loading foreground, the current factory's idle income and super-cash prices, the purchase rewards panel.
 /// </summary>
 public sealed class SharedScenePiecesInstaller : Installer
 {
@@ -21,5 +21,10 @@ public sealed class SharedScenePiecesInstaller : Installer
         if (c.Unbound<_Scripts.Entities.SuperCash.Init.SalesModifierCalculationFactory>())
             c.BindInterfacesAndSelfTo<_Scripts.Entities.SuperCash.Init.SalesModifierCalculationFactory>().AsSingle();
         if (c.Unbound<CurrentFactoryIdleIncome>()) c.Bind<CurrentFactoryIdleIncome>().AsSingle();
+        if (c.Unbound<_Scripts.Entities.Rewards.RewardsReceivedConfig>())
+            c.Bind<_Scripts.Entities.Rewards.RewardsReceivedConfig>().FromMethod(ctx => _Scripts.Entities.Rewards.RewardsReceivedConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
+        if (c.Unbound<_Scripts.Entities.Ui.SubscriptionRewardsAnimationConfig>()) c.BindInstance(new _Scripts.Entities.Ui.SubscriptionRewardsAnimationConfig());
+        if (c.Unbound<_Scripts.Entities.Rewards.RewardsReceivedFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Rewards.RewardsReceivedFactory>().AsSingle();
+        if (c.Unbound<PurchaseRewardsPanel>()) c.Bind<PurchaseRewardsPanel>().AsSingle();
     }
 }
