@@ -125,6 +125,22 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
         Assert.Equal([LocalizationService.GetLocalizedTerm(LocaKeys.FeatureRequiresInternet)], banners);
     }
 
+    [Fact]
+    public void In_the_factory_the_unlock_button_opens_the_offer_in_place_of_the_super_worker_panels()
+    {
+        using var game = Game.Tests.superworkers.SuperWorkerScreenPlayTests.OwningOneCard(
+            GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday));
+        var offer = game.Frames.Context.Get<VipOffersLoadStep>();
+        game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
+        var card = Game.Tests.superworkers.SuperWorkerScreenPlayTests.Card(WorkerId.L_DrGenius);
+        Game.Tests.superworkers.SuperWorkerScreenPlayTests.ScrollIntoView(game, card);
+        game.Tap(card);
+        game.Tap("Worker Info Panel/Card/Super Worker Info/" + SuperWorkerUpgradeTemplates.UnlockVipButtonName);
+        Assert.True(offer.Panel!.SceneObject.ActiveInHierarchy);
+        Assert.False(game.Find("Worker Info Panel").ActiveInHierarchy, "the worker panel would cover the offer");
+        Assert.False(game.Find(SuperWorkerOverviewTemplates.PanelName).ActiveInHierarchy, "so would the screen");
+    }
+
     private sealed class Probe : _Scripts.Services.Connectivity.IReachabilityProbe
     {
         public _Scripts.Services.Connectivity.NetworkReachability Reachability { get; set; } = _Scripts.Services.Connectivity.NetworkReachability.ReachableViaLocalAreaNetwork;

@@ -85,6 +85,13 @@ public sealed class VipOffersLoadStep(
         VipOfferLinks.Setup(panel, new SettingsLinkButtonController(urls).AddTo(d), settings, d);
         panel.Initialize(d);
         PanelController = new FullScreenVipSubscriptionOfferController(stackable.Controller, nonStackable.Controller, availability).AddTo(d);
+        // The VIP super worker's unlock button: the worker panel and the super-worker screen lie above the offer's
+        // layer, so the non-stackable variant opens, which closes them.
+        if (c.Find<_Scripts.Entities.Workers.WorkersLoadStep>()?.WorkerPanel?.View is { } workerPanel)
+        {
+            workerPanel.ConnectivityService = connectivity;
+            workerPanel.VipOfferPanelVisibleController = nonStackable.Controller;
+        }
 
         if (c.Find<HudLoadStep>() is { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles })
         {
