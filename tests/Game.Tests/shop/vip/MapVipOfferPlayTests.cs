@@ -26,7 +26,17 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
     public async Task InitializeAsync()
     {
         _backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = _backendFolder });
-        OfferKindsFixture.Write(_folder);
+        Write(_folder);
+    }
+
+    /// <summary>
+    /// The offers' game (<see cref="OfferKindsFixture.Write"/>) owning one super worker, so that the map's super-worker
+    /// building opens; written into <paramref name="folder"/> for the tests and the window script tools/inputs/map-vip.txt.
+    /// </summary>
+    internal static void Write(string folder)
+    {
+        OfferKindsFixture.Write(folder);
+        using var _ = Game.Tests.superworkers.SuperWorkerScreenPlayTests.OwningOneCard(GameSession.Start(folder, startUtc: OfferKindsFixture.Saturday.AddDays(-1)));
     }
 
     public async Task DisposeAsync()
@@ -38,10 +48,8 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
 
     private GameSession StartOnTheMap()
     {
-        // The map's super-worker building opens once a super worker is owned.
-        var game = Game.Tests.superworkers.SuperWorkerScreenPlayTests.OwningOneCard(
-            GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address, c => c.BindInstance<_Scripts.Services.Connectivity.IReachabilityProbe>(_network)),
-                startUtc: OfferKindsFixture.Saturday));
+        var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address, c => c.BindInstance<_Scripts.Services.Connectivity.IReachabilityProbe>(_network)),
+            startUtc: OfferKindsFixture.Saturday);
         game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
         game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
         MapFixture.MakeAbleToBuyFactory11(game);
@@ -128,8 +136,7 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
     [Fact]
     public void In_the_factory_the_unlock_button_opens_the_offer_in_place_of_the_super_worker_panels()
     {
-        using var game = Game.Tests.superworkers.SuperWorkerScreenPlayTests.OwningOneCard(
-            GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday));
+        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday);
         var offer = game.Frames.Context.Get<VipOffersLoadStep>();
         game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
         var card = Game.Tests.superworkers.SuperWorkerScreenPlayTests.Card(WorkerId.L_DrGenius);
