@@ -92,7 +92,7 @@ public static class RewardsReceivedTemplates
             var glow = Picture(item.SceneObject, "Glow", "circle", new(150, 150), new(0, -10));
             glow.Color = new Color(1f, 0.85f, 0.3f, 0f);
             Picture(item.SceneObject, "Icon", benefit.Sprite, new(110, 110), new(0, -30));
-            var description = Line(item.SceneObject, "Description", 28, new(HorizontalItemSize - 10, 76), new(0, 6), new(0.5f, 0), true);
+            var description = Line(item.SceneObject, "Description", 30, new(HorizontalItemSize - 10, 76), new(0, 6), new(0.5f, 0), true);
             description.Color = description.Color with { A = 0 };
             benefit.Name(names, description);
             subscription.Items.Add(new SubscriptionRewardsReceivedView.HorizontalRewardItem(item.SceneObject, shine.SceneObject));
