@@ -232,6 +232,7 @@ public sealed class EventShopLoadStep(
         {
             var type = boostConfig.ItemSettings.First(s => (int)s.BoostType == id).BoostType;
             if (!boosts.BoostModels.TryGetValue(type, out var model) || !boosts.BoostControllers.TryGetValue(type, out var controller)) continue;
+            controller.SetPurchaseCost(importer.GetCost(id));
             var card = new SceneObject("Event Boost " + type);
             card.SetParent(view.BoostOffersRoot!.SceneObject);
             Destroyed(card, d);

@@ -101,5 +101,25 @@ public sealed class EventShopBoostOffersTests
         game.RunFrames(5);
         Assert.Equal(before - small.Model!.ConfirmCost, Tickets(game));
         Assert.Equal(owned + 1, Owned());
+
+        // Past the mystery boost's reveal, a boost of the day at its ticket price.
+        var received = game.Frames.Context.Get<ConsumableItemsLoadStep>().BoostReceivedPanel!.Model;
+        Assert.True(received.Visible.CurrentValue);
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        game.RunFrames(30);
+        Assert.False(received.Visible.CurrentValue);
+        if (!game.Find(EventShopPlayTests.EventTab).ActiveInHierarchy)
+        {
+            game.Tap(ShopPlayTests.HudShopButton);
+            game.RunFrames(5);
+            game.Tap(EventShopPlayTests.EventTab);
+        }
+        var mega = step.BoostOffers.Single(o => o.View.BoostType == ConsumableBoostType.Factor_6x_7200s).View;
+        var price = game.Frames.Context.Get<ConsumableItemsLoadStep>().Importer!.GetCost((int)ConsumableBoostType.Factor_6x_7200s);
+        Assert.True(price > 0);
+        Assert.Equal(LocalizationService.EventTicketsAmount(price), mega.PriceText!.Value);
+        before = Tickets(game);
+        ScrollToAndTap(game, step, mega.SceneObject.Name + "/Purchase Button");
+        Assert.Equal((before - price, 1.0), (Tickets(game), mega.Model!.Amount.CurrentValue));
     }
 }
