@@ -199,7 +199,7 @@ public sealed class EventShopLoadStep(
         }
     }
 
-    /// <summary>The mystery boosts sold for tickets, with their information panels, as the shop's mystery section sells those for super cash.</summary>
+    /// <summary>The mystery boosts sold for tickets, with the information panels of the shop's mystery section (which sells them for super cash).</summary>
     private void BuildMysteryBoosts(FactoryLoadingContext c, EventShopView view)
     {
         MysteryBoostItems.Clear();
@@ -207,7 +207,10 @@ public sealed class EventShopLoadStep(
         var confirmation = c.Get<VcBundle<_Scripts.Entities.Confirmation.ConfirmPurchaseView, _Scripts.Entities.Confirmation.ConfirmationPurchaseController>>().Controller;
         foreach (var offer in mystery.Offers.Where(o => o.Model.PurchaseType == BundlePurchaseType.EventTicketPurchase))
         {
-            var information = mysteryViews.CreateMysteryBoostInformationMcBundle(offer.Model);
+            // A kind holds the same boosts whatever it is paid with: the shop's information panel of that kind serves both.
+            var type = offer.Model.MysteryBoostType.CurrentValue;
+            var information = mystery.InformationPanels.FirstOrDefault(p => p.Key.MysteryBoostType.CurrentValue == type).Value
+                              ?? mysteryViews.CreateMysteryBoostInformationMcBundle(offer.Model);
             var item = mysteryViews.CreateMysteryBoostItemView(view.MysteryBoostOffersRoot!.Transform, information.Controller, confirmation, offer.Model, offer.Controller, null);
             item.SceneObject.Name = "Event " + item.SceneObject.Name;
             MysteryBoostItems.Add(item);
