@@ -9,35 +9,22 @@ namespace _Scripts.Entities.LiveEvents;
 /// <summary>
 /// The map's ticket doubler offer (after the current event's badges panel): the doubler's offer panel, dressed by the
 /// offers' decorator chain and bought through the store, at the head of the badges panel's list while it is on offer.
-/// The store asks the player on the map's own purchase sheet while the map is shown (the factory's is hidden under it),
-/// and the sheet of the scene below takes over again when the map closes.
+/// The store asks the player on the map's purchase sheet.
 /// </summary>
 public sealed class EventTicketDoublerOfferMapStepBuild(EventFactorySelectorModel selector, EventMapStepBuild eventMap,
-    EventTicketDoublerAvailabilityMapStepBuild availability, IapOfferBundleFactory offers, PurchaseData purchaseData, PurchaseSheetBridge sheetBridge,
-    _Scripts.Core.SceneRoot sceneRoot) : IMapSceneStepBuild
+    EventTicketDoublerAvailabilityMapStepBuild availability, IapOfferBundleFactory offers, PurchaseData purchaseData) : IMapSceneStepBuild
 {
     public const string Step = "Ticket doubler offer";
 
     public string StepName => Step;
 
     public OfferPackageView? Offer { get; private set; }
-    public PurchaseSheetView? PurchaseSheet { get; private set; }
 
     public void Build(MapSceneInitializer map)
     {
         ArgumentNullException.ThrowIfNull(map);
         if (eventMap.BadgesPanel is not { } panel || availability.Availability is not { } available) return;
         var d = map.SceneDisposer;
-        {
-            var sheet = PurchaseSheet = PurchaseSheetTemplates.Sheet.Instantiate(sceneRoot.RootTransform);
-            sheet.Initialize(d);
-            var before = sheetBridge.Sheet;
-            sheetBridge.Sheet = sheet;
-            Disposable.Create(() =>
-            {
-                if (sheetBridge.Sheet == sheet) sheetBridge.Sheet = before is _Scripts.Core.AbstractView { IsAvailable: false } ? before : null;
-            }).AddTo(d);
-        }
         Offer = CurrentEventFactoryBadgesFactory.PlaceTicketDoublerOffer(panel, offers, purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer),
             map.CurrentFactory, selector, available, d);
     }
