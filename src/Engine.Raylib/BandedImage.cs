@@ -51,15 +51,6 @@ internal sealed unsafe class BandedImage : IDisposable
 
     public int BandCount => _packed.Length;
 
-    /// <summary>How many bands have a texture.</summary>
-    public int TexturedBands
-    {
-        get
-        {
-            lock (_gate) return _textures.Keys.Sum(k => k.Last - k.First + 1);
-        }
-    }
-
     /// <summary>
     /// Decodes the picture at <paramref name="path"/> and starts deflating its bands on a worker thread; null when
     /// the file is missing or cannot be decoded, or is in a compressed pixel format. Needs no graphics context.
@@ -150,7 +141,14 @@ internal sealed unsafe class BandedImage : IDisposable
 
     public void Dispose()
     {
-        _packing?.Wait();
+        try
+        {
+            _packing?.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Packing stopped part-way: the decoded picture is still held and freed below.
+        }
         lock (_gate)
         {
             foreach (var texture in _textures.Values)
