@@ -10,10 +10,11 @@ namespace Engine.Desktop;
 /// Draws into the Raylib window. Text uses the game's font faces from the content folder (see <see cref="RaylibFonts"/>),
 /// falling back to Raylib's built-in font when they are missing. Atlas images are loaded in bands (see
 /// <see cref="BandedImage"/>), each band a texture the first time a sprite in it is drawn, filtered bilinearly at the
-/// size they are drawn; an image that cannot be loaded is reported once and its sprites are left out. An image named in advance (<see cref="PreloadImage"/>) is decoded on
-/// a worker thread, so its first draw only hands the pixels to the graphics driver. The texture has no mipmaps: at the
-/// sizes the icons are drawn they looked no different, while the chain cost a quarter more texture memory and a long
-/// stall of the software renderer the first time an icon was drawn.
+/// size they are drawn; an image that cannot be loaded is reported once and its sprites are left out. An image named
+/// in advance (<see cref="PreloadImage"/>) is decoded on a worker thread, so its first draw only hands the pixels of
+/// a band to the graphics driver. The textures have no mipmaps: at the sizes the icons are drawn they looked no
+/// different, while the chain cost a quarter more texture memory and a long stall of the software renderer the first
+/// time an icon was drawn.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -161,7 +162,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <summary>The image at <paramref name="path"/> as the renderer holds it; null when it cannot be loaded.</summary>
-    internal BandedImage? ImageFor(string path)
+    private BandedImage? ImageFor(string path)
     {
         if (_images.TryGetValue(path, out var known)) return known;
         var image = _decoding.Remove(path, out var pending) ? pending.GetAwaiter().GetResult() : BandedImage.Decode(path);
