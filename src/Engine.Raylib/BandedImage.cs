@@ -220,7 +220,6 @@ internal sealed unsafe class BandedImage : IDisposable
             NativeMemory.Free(scratch);
         }
         lock (_gate) FreeDecoded();
-        NativeHeap.ReturnFreePages();
     }
 
     /// <summary>How many bytes the deflated bands take.</summary>
