@@ -56,36 +56,59 @@ public sealed class EventSeasonObjectiveItemView : AbstractView
     private bool IsPremium => Bundle!.SeasonPassRequirementModel.ObjectiveRequirement;
     private bool HasPass => PassOwnership?.IsPurchased.CurrentValue == true;
 
+    private bool _claimed;
+    private bool _owned;
+
     protected override void Setup()
     {
         var d = Disposer!;
+        var objective = Objective;
         var tier = AllVisuals!.GetEventSeasonTierSetting(IsPremium);
         FrameImage?.WithSprite(tier.ItemFrameSprite);
         if (BackgroundImage != null) BackgroundImage.Color = EventSeasonColors.Parse(tier.BackgroundFrameColor);
         PremiumGlowImage?.SceneObject.SetActive(IsPremium);
-        ClaimButton?.OnClickAsObservable().Subscribe(_ => ClaimController?.TryClaim()).AddTo(d);
-        InfoButton?.OnClickAsObservable().Subscribe(_ => OnPopUpButtonClicked()).AddTo(d);
-        Observable.Merge(Objective.IsCompleted.AsUnitObservable(), Objective.IsClaimed.AsUnitObservable(), PassOwnership!.IsPurchased.AsUnitObservable())
-            .Subscribe(_ => { UpdateClaimButtonVisibility(); UpdatePopUpButton(); UpdateLock(); }).AddTo(d);
+        ClaimButton?.OnClickAsObservable().Subscribe(this, static (_, v) => v.ClaimController?.TryClaim()).AddTo(d);
+        InfoButton?.OnClickAsObservable().Subscribe(this, static (_, v) => v.OnPopUpButtonClicked()).AddTo(d);
+        Disposable.Create(this, static v =>
+        {
+            Finish(ref v._padlock);
+            Finish(ref v._checkMark);
+        }).AddTo(d);
+        // The reward's icon and amount are set by Localize, which binding runs before Setup and again at each change of language.
+        // Each subscription reports the current value at once; the first reports only set the starting look.
+        _claimed = objective.IsClaimed.CurrentValue;
+        _owned = HasPass;
+        objective.IsCompleted.Subscribe(this, static (_, v) => v.UpdateButtons()).AddTo(d);
+        objective.IsClaimed.Subscribe(this, static (claimed, v) => v.OnClaimedChanged(claimed)).AddTo(d);
+        PassOwnership!.IsPurchased.Subscribe(this, static (owned, v) => v.OnPassChanged(owned)).AddTo(d);
+    }
+
+    private void UpdateButtons()
+    {
+        UpdateClaimButtonVisibility();
+        UpdatePopUpButton();
+        UpdateLock();
+    }
+
+    private void OnClaimedChanged(bool claimed)
+    {
+        CheckMark?.SceneObject.SetActive(claimed);
+        Fader?.SceneObject.SetActive(claimed);
+        UpdateButtons();
+        var claimedNow = claimed && !_claimed;
+        _claimed = claimed;
+        if (!claimedNow) return;
+        PlayCheckMark();
+        OnIsClaimed();
+    }
+
+    private void OnPassChanged(bool owned)
+    {
+        UpdateButtons();
+        var boughtNow = owned && !_owned;
+        _owned = owned;
         // Buying the pass opens the padlock of every premium item before it goes.
-        if (IsPremium)
-            PassOwnership.IsPurchased.Pairwise().Where(p => !p.Previous && p.Current).Subscribe(_ => PlayPadLockOpenSequence()).AddTo(d);
-        Disposable.Create(() =>
-        {
-            Finish(ref _padlock);
-            Finish(ref _checkMark);
-        }).AddTo(d);
-        SetRewardVisuals();
-        Objective.IsClaimed.Subscribe(claimed =>
-        {
-            CheckMark?.SceneObject.SetActive(claimed);
-            Fader?.SceneObject.SetActive(claimed);
-        }).AddTo(d);
-        Objective.IsClaimed.Pairwise().Where(p => !p.Previous && p.Current).Subscribe(_ =>
-        {
-            PlayCheckMark();
-            OnIsClaimed();
-        }).AddTo(d);
+        if (boughtNow && IsPremium) PlayPadLockOpenSequence();
     }
 
     /// <summary>
@@ -166,6 +189,7 @@ public sealed class EventSeasonObjectiveItemView : AbstractView
         var first = Objective.RewardItems.FirstOrDefault();
         if (first == null && Objective.IsBadgeObjective)
         {
+            Visuals?.SetActive(true);
             RewardIcon?.WithSprite(ThemeVisuals!.GetEventSeasonBadgeSprite(Objective.EventSeasonBadgeTier));
             if (RewardText != null) RewardText.Value = LocalizationService.EventSeasonBadgeReceived(Objective.EventSeasonBadgeTier);
             return;

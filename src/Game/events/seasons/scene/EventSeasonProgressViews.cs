@@ -17,7 +17,7 @@ public static class SeasonTrackProgress
 /// One segment of the track, leading to a free objective: the bar fills with the season points towards its
 /// requirement, its milestone shows the tier frame (larger for a badge objective), the gem once reached and its
 /// level number; the skip button on it offers 1000 points for super cash to a pass owner, on the segment right after
-/// the highest reached objective only.
+/// the highest reached objective only (<see cref="EventSeasonSkipSegmentModel"/>).
 /// </summary>
 public sealed class EventSeasonVerticalProgressBarView : AbstractView
 {
@@ -36,38 +36,39 @@ public sealed class EventSeasonVerticalProgressBarView : AbstractView
     public EventSeasonObjectiveBundle? Bundle { get; set; }
     public IOwnershipModel? PassOwnership { get; set; }
     public SkipEventSeasonObjectiveController? Skip { get; set; }
-    public IReadOnlyList<EventSeasonObjectiveModel> AllFreeObjectives { get; set; } = [];
+    /// <summary>Which segment of the track offers the skip; none while unset.</summary>
+    public EventSeasonSkipSegmentModel? SkipSegment { get; set; }
 
     protected override void Setup()
     {
         var d = Disposer!;
-        var objective = Bundle!.EventSeasonObjectiveModel;
+        var bundle = Bundle!;
+        var objective = bundle.EventSeasonObjectiveModel;
         var all = AllVisuals!;
         MilestoneGlow?.SceneObject.SetActive(objective.IsBadgeObjective);
         var scale = objective.IsBadgeObjective ? all.LargeMilestoneScale : 1f;
         if (MilestoneContainer != null) MilestoneContainer.LocalScale = new(scale, scale, 1);
         MilestoneFrame?.WithSprite(all.GetEventSeasonTierBadgeSprite(objective.EventSeasonBadgeTier));
-        Points!.Amount.Subscribe(p =>
-        {
-            if (Fill != null) Fill.FillAmount = (float)Math.Min(1, SeasonTrackProgress.Value(p, Bundle.SeasonPointRequirementModel.ObjectiveRequirement, all.NextObjectiveIncrementSeasonPointsAmount) / all.NextObjectiveIncrementSeasonPointsAmount);
-        }).AddTo(d);
-        objective.IsCompleted.Subscribe(c => MilestoneGem?.SceneObject.SetActive(c)).AddTo(d);
-        PassOwnership!.IsPurchased.Subscribe(owned =>
-        {
-            var tier = all.GetEventSeasonTierSetting(owned);
-            if (Fill != null) Fill.Color = EventSeasonColors.Parse(tier.ProgressBarFillColor);
-            if (Background != null) Background.Color = EventSeasonColors.Parse(tier.ProgressBarBackgroundColor);
-            MilestoneGem?.WithSprite(tier.MilestoneGemSprite);
-        }).AddTo(d);
-        SkipButton?.OnClickAsObservable().Subscribe(_ => Skip?.ShowSkippingForEventSeasonObjective(Bundle.EventSeasonObjectiveSkippingCostModel)).AddTo(d);
-        Observable.Merge(AllFreeObjectives.Select(o => o.IsCompleted.AsUnitObservable()).Append(PassOwnership.IsPurchased.AsUnitObservable()))
-            .Subscribe(_ => UpdateButtonVisibility()).AddTo(d);
+        Points!.Amount.Subscribe(this, static (p, v) => v.ShowPoints(p)).AddTo(d);
+        objective.IsCompleted.Subscribe(MilestoneGem, static (c, gem) => gem?.SceneObject.SetActive(c)).AddTo(d);
+        PassOwnership!.IsPurchased.Subscribe(this, static (owned, v) => v.ShowTier(owned)).AddTo(d);
+        SkipButton?.OnClickAsObservable().Subscribe(this, static (_, v) => v.Skip?.ShowSkippingForEventSeasonObjective(v.Bundle!.EventSeasonObjectiveSkippingCostModel)).AddTo(d);
+        if (SkipSegment == null) SkipButton?.SceneObject.SetActive(false);
+        else SkipSegment.ObjectiveId.Subscribe(this, static (id, v) => v.SkipButton?.SceneObject.SetActive(id == v.Bundle!.ObjectiveId)).AddTo(d);
     }
 
-    public void UpdateButtonVisibility()
+    private void ShowPoints(double points)
     {
-        var last = AllFreeObjectives.OrderBy(o => o.ObjectiveId).LastOrDefault(o => o.IsCompleted.CurrentValue);
-        SkipButton?.SceneObject.SetActive(last != null && PassOwnership!.IsPurchased.CurrentValue && Bundle!.ObjectiveId == last.ObjectiveId + 1);
+        var all = AllVisuals!;
+        if (Fill != null) Fill.FillAmount = (float)Math.Min(1, SeasonTrackProgress.Value(points, Bundle!.SeasonPointRequirementModel.ObjectiveRequirement, all.NextObjectiveIncrementSeasonPointsAmount) / all.NextObjectiveIncrementSeasonPointsAmount);
+    }
+
+    private void ShowTier(bool owned)
+    {
+        var tier = AllVisuals!.GetEventSeasonTierSetting(owned);
+        if (Fill != null) Fill.Color = EventSeasonColors.Parse(tier.ProgressBarFillColor);
+        if (Background != null) Background.Color = EventSeasonColors.Parse(tier.ProgressBarBackgroundColor);
+        MilestoneGem?.WithSprite(tier.MilestoneGemSprite);
     }
 
     protected override void Localize()

@@ -9,9 +9,10 @@ namespace _Scripts.Entities.LiveEvents;
 /// <summary>
 /// Lays out the season track under the screen's parents: one premium and one free item per objective, one segment
 /// per free objective after the first (with its skip button), each step <see cref="EventSeasonSceneConfig.TrackStepHeight"/>
-/// high. Returns each objective id's premium item, which the scroll centres.
+/// high. Returns each objective id's premium item, which the scroll centres. The items and segments come from the
+/// run's <see cref="EventSeasonTrackViewCache"/> and go back to it when the scene's disposer ends them.
 /// </summary>
-public sealed class EventSeasonTrackBuilder(EventSeasonSceneViewFactory views, EventSeasonSceneConfig sceneConfig, VisualsForAllEventSeasonsConfig allVisuals)
+public sealed class EventSeasonTrackBuilder(EventSeasonTrackViewCache views, EventSeasonSceneConfig sceneConfig, VisualsForAllEventSeasonsConfig allVisuals)
 {
     /// <summary>The scene's flying particles, which claimed skill points, event tickets and super gems burst into.</summary>
     public FlyingParticlesController? Particles { get; set; }
@@ -28,15 +29,20 @@ public sealed class EventSeasonTrackBuilder(EventSeasonSceneViewFactory views, E
         var step = sceneConfig.TrackStepHeight;
         var content = screen.Scroll!.Content!;
         content.SizeDelta = new(content.SizeDelta.X, step * Math.Max(free.Count, premium.Count));
-        var items = new Dictionary<int, RectTransform>();
+        var items = new Dictionary<int, RectTransform>(premium.Count);
+        var taken = new List<EventSeasonObjectiveItemView>(free.Count + premium.Count);
+        var segments = new List<EventSeasonVerticalProgressBarView>(Math.Max(0, free.Count - 1));
         for (var i = 0; i < premium.Count; i++)
             items[premium[i].ObjectiveId] = Item(screen.PremiumItemsParent!, premium[i], premiumClaims, i, -1);
         for (var i = 0; i < free.Count; i++) Item(screen.FreeItemsParent!, free[i], freeClaims, i, 1);
-        var freeModels = free.Select(b => b.EventSeasonObjectiveModel).ToList();
+        var freeModels = new List<EventSeasonObjectiveModel>(free.Count);
+        for (var i = 0; i < free.Count; i++) freeModels.Add(free[i].EventSeasonObjectiveModel);
+        var skipSegment = new EventSeasonSkipSegmentModel(freeModels, pass);
+        disposer.Add(skipSegment);
         for (var i = 1; i < free.Count; i++)
         {
-            var segment = views.TakeSegment();
-            segment.SetParent(screen.VerticalProgressBarsParent!);
+            var segment = views.TakeSegment(screen.VerticalProgressBarsParent!, step);
+            segments.Add(segment);
             // Each segment is drawn under the one before it, so a milestone stands over the next segment's bar.
             segment.Transform.SetSiblingIndex(0);
             segment.SceneObject.Name = "Segment " + free[i].ObjectiveId;
@@ -46,15 +52,21 @@ public sealed class EventSeasonTrackBuilder(EventSeasonSceneViewFactory views, E
             segment.Bundle = free[i];
             segment.PassOwnership = pass;
             segment.Skip = skip;
-            segment.AllFreeObjectives = freeModels;
+            segment.SkipSegment = skipSegment;
             segment.Initialize(disposer);
         }
+        // Added after the views, so it runs after each has ended its own bindings.
+        disposer.Add(R3.Disposable.Create(() =>
+        {
+            foreach (var item in taken) views.Return(item);
+            foreach (var segment in segments) views.Return(segment, step);
+        }));
         return items;
 
         RectTransform Item(Engine.Transform parent, EventSeasonObjectiveBundle bundle, IReadOnlyDictionary<int, EventSeasonsObjectiveClaimableController> claims, int index, int side)
         {
-            var item = views.TakeItem();
-            item.SetParent(parent);
+            var item = views.TakeItem(parent);
+            taken.Add(item);
             item.SceneObject.Name = (side < 0 ? "Premium Objective " : "Free Objective ") + bundle.ObjectiveId;
             var rect = item.GetComponent<RectTransform>()!;
             rect.Place(new(0.5f, 1), new(EventSeasonSceneTemplates.ItemWidth, EventSeasonSceneTemplates.ItemHeight),

@@ -12,7 +12,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// The event season for every gameplay scene, built once per run of the gameplay parent from the loaded save game:
 /// the season selector with its controller (the current season known before the first calendar answer), the running
 /// season the store asks before it sells a pass, and the one season-pass purchase processor that every scene's store
-/// reports to. All of it ends with the gameplay parent.
+/// reports to; the season track's views, kept between visits of the season scene. All of it ends with the gameplay parent.
 /// </summary>
 public sealed class EventSeasonFeatureInstaller : Installer
 {
@@ -45,6 +45,12 @@ public sealed class EventSeasonFeatureInstaller : Installer
                 r.Resolve<ILogger>(EventSeasonServicesInstaller.LoggerName));
             r.Resolve<ISceneDisposalService>().GetSceneDisposer(Scenes.GamePlayParent).Add(processor);
             return processor;
+        }).AsSingle();
+        c.Bind<EventSeasonTrackViewCache>().FromMethod(ctx =>
+        {
+            var cache = new EventSeasonTrackViewCache(ctx.Container.Resolve<SceneRoot>());
+            ctx.Container.Resolve<ISceneDisposalService>().GetSceneDisposer(Scenes.GamePlayParent).Add(cache);
+            return cache;
         }).AsSingle();
     }
 }
