@@ -168,6 +168,18 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         Assert.False(offer.SceneObject.ActiveInHierarchy, "the bought offer closes");
         Assert.Contains(rewards.SceneObject.GetComponentsInChildren<Engine.UI.Text>(false), t => t.Value.Contains("300", StringComparison.Ordinal));
         AssertDrawnOnTop(game, rewards.SceneObject);
+
+        // Back in the factory, its own schedule of the offer knows the window was bought on the map.
+        TapDrawn(game, rewards.SceneObject);
+        game.RunUntil("the rewards panel closes", () => !rewards.SceneObject.ActiveInHierarchy, 60);
+        TapDrawn(game, map.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>().Panel!.CloseButton!.SceneObject);
+        game.RunFrames(30);
+        game.Tap("Hud/TopBar/Close Button");
+        game.RunUntil("back in the factory", () => scenes.CurrentScene == _Scripts.Entities.Startup.Scenes.Game && game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.MapScene) == null, 60);
+        game.RunFrames(10);
+        var inFactory = game.Frames.Context.Get<SuperGemOffersLoadStep>().Offers.Single(o => o.BundleId == BundleId.SuperGem_Offer_Big);
+        Assert.False(inFactory.SuperGemOfferSchedulerModel.IsCurrentOfferValid.CurrentValue, "the window bought on the map is over in the factory too");
+        Assert.False(game.Find(SuperGemOffersLoadStep.BubbleName).ActiveInHierarchy, "the factory's bubble is gone");
     }
 
     /// <summary>Taps the centre of <paramref name="target"/> once it is the topmost drawn object there, as a player would.</summary>
