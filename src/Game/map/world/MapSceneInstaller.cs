@@ -74,6 +74,8 @@ public sealed class MapSceneInstaller : Installer
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Shop.ShopMapButtonStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.Shop.MapOffersInstaller>();
         c.Install<_Scripts.Entities.Shop.MapShopInstaller>();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.MapDistrictSkillSalesModifierStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.MapIdleAdCampaignsStepBuild>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }
