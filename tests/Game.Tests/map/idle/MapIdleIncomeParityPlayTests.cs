@@ -81,4 +81,25 @@ public sealed class MapIdleIncomeParityPlayTests
 
         Assert.Equal(claim, map.IdleModels[Iron].TotalIdleCashToCollect.CurrentValue, 6);
     }
+
+    /// <summary>
+    /// The window script tools/inputs/map-idle-cash-vip.txt's game, written into <paramref name="folder"/>: the map VIP
+    /// offer's game (<see cref="Game.Tests.Shop.Vip.MapVipOfferPlayTests.Write"/>, whose script buys VIP on the map)
+    /// owning the General district's factories 11 to 13, each earning 600 a minute and left three hours before the
+    /// script's start, Saturday 10:00 UTC.
+    /// </summary>
+    internal static void Write(string folder)
+    {
+        Game.Tests.Shop.Vip.MapVipOfferPlayTests.Write(folder);
+        var start = Game.Tests.Shop.Offers.OfferKindsFixture.Saturday;
+        using var game = GameSession.Start(folder, startUtc: start.AddHours(-1));
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        foreach (var factory in new[] { Factory.D1_F1_CopperFactory, Factory.D1_F2_OilBarrelFactory, Factory.D1_F3_ElectricDeviceFactory })
+        {
+            var saved = payload.GetFactorySavegame(factory)!;
+            saved.OwnershipSavegame.IsPurchased.Value = true;
+            saved.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value = 600;
+            saved.FactorySessionSavegame.SessionEnd.Value = start.UtcDateTime.AddHours(-3);
+        }
+    }
 }
