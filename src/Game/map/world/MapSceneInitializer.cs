@@ -305,7 +305,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
                 foreach (var district in Enum.GetValues<District>().Where(d => d.IsEventDistrict()))
                     _map.InitializeMapDistrictView(DistrictViews[district], district, Banner!);
             }),
-            SceneBuildStep.Pending("Barrier time reductions", "World map: barriers"),
+            SceneBuildStep.Pending("Barrier time reductions", "World map: the barrier-time trophy on the islands' barrier timers"),
             // Prestige selection and the trophy building (61-65).
             SceneBuildStep.Pending("Prestige selection", "Prestige: the selection is built with the cheapest prestige of each district (step 54)"),
             SceneBuildStep.Pending("Prestige once tutorial", "Prestige: built with the prestige selection (step 54)"),

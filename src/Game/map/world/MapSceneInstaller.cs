@@ -47,7 +47,7 @@ public sealed class MapSceneInstaller : Installer
         if (c.Unbound<IMapEventSelectorStandIn>()) c.Bind<IMapEventSelectorStandIn>().To<NoCurrentEventStandin>().AsSingle();
         Single<BestFactoryInDistrictFactory>(c);
         Single<MapFactory>(c);
-        c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Barriers.MapBarriersStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Barriers.MapBarriersStepBuild>().AsSingle();
         // Each factory's prestige, and the prestige selection with the cheapest next prestige of each district.
         _Scripts.Entities.Prestige.PrestigeBindings.BindPrestigeFactory(c);
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Prestige.PrestigeMapStepBuild>().AsSingle();
@@ -76,6 +76,7 @@ public sealed class MapSceneInstaller : Installer
         c.Install<_Scripts.Entities.Shop.MapShopInstaller>();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.MapDistrictSkillSalesModifierStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.MapIdleAdCampaignsStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Barriers.MapBarrierTimeReductionsStepBuild>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }
