@@ -34,7 +34,7 @@ public sealed class EventSeasonSceneCompositionTests
         "Prestige (waits for Child scenes: the current factory's prestige)",
         "VIP, barriers and ad campaigns (waits for Child scenes: sales modifiers)",
         "Idle income",
-        "Instant cash (waits for Child scenes: instant cash)",
+        "Instant cash",
         "Rewards",
         "Loading foreground",
         "Trophy offer rewards (waits for Shop: trophy offers)",
