@@ -41,7 +41,7 @@ public sealed class EventSeasonSceneCompositionTests
         "Super cash calculation",
         "Rewards received",
         "Season pass particles",
-        "Currency received (waits for Shop: the currency received panel)",
+        "Currency received",
         "Need more super cash",
         "Skipping objectives",
         "Season pass ownership",

@@ -99,6 +99,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public _Scripts.Entities.Idle.LoadingForegroundView? LoadingForeground { get; private set; }
     public _Scripts.Entities.Rewards.IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
     public _Scripts.Entities.Rewards.IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
+    public _Scripts.Entities.Received.CurrencyReceivedViewController? CurrencyReceived { get; private set; }
     public _Scripts.Entities.Rewards.SeasonPassRewardsReceivedView? PassCelebration { get; private set; }
     public SeasonPassParticleSystemView? PassParticles { get; private set; }
     public List<EventSeasonObjectiveBundle> FreeBundles { get; private set; } = [];
@@ -264,13 +265,17 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                     type => InstantCash?.Models.GetValueOrDefault(type)?.TimeAmountSeconds.CurrentValue ?? 0);
                 PurchaseRewards = received.CreateIapBundleRewardsReceivedMvcBundle(converter, _s.PanelSystem, particlesQueue, _s.Boosts.BoostModels, Factory, null);
                 PurchaseRewardsView = received.View;
-                received.CreateRewardsReceivedMediationController(PurchaseRewards, null, null);
             }),
             new("Season pass particles", () =>
             {
                 if (PurchaseRewardsView is { } view) BuildPassCelebration(view);
             }),
-            SceneBuildStep.Pending("Currency received", "Shop: the currency received panel"),
+            // A purchase paying currencies shows the received-currency pop-up; the mediation picks the panel of each purchase.
+            new("Currency received", () =>
+            {
+                CurrencyReceived = _s.CurrencyReceived.Build(D);
+                _s.RewardsReceived.CreateRewardsReceivedMediationController(PurchaseRewards!, CurrencyReceived, null);
+            }),
             new("Need more super cash", () => (NeedMoreSuperCash, NeedMoreSuperCashView) = _s.NeedMore.Build(Facade!, D)),
             new("Skipping objectives", () =>
             {

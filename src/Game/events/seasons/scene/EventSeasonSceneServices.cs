@@ -57,4 +57,5 @@ public sealed record EventSeasonSceneServices(
     List<_Scripts.Entities.SuperWorkers.SuperWorkerBundle> SuperWorkers,
     _Scripts.Entities.SuperWorkers.ChestRewardsBuilder Chests,
     _Scripts.Entities.Startup.CurrentFactoryIdleIncome IdleIncome,
-    _Scripts.Entities.Boosts.InstantCashItemsBuilder InstantCash);
+    _Scripts.Entities.Boosts.InstantCashItemsBuilder InstantCash,
+    _Scripts.Entities.Startup.CurrencyReceivedPanel CurrencyReceived);
