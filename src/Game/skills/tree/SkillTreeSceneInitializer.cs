@@ -114,6 +114,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public _Scripts.Entities.Rewards.IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
     public _Scripts.Entities.Rewards.IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
     public _Scripts.Entities.Received.CurrencyReceivedViewController? CurrencyReceived { get; private set; }
+    public _Scripts.Entities.Trophies.TrophyOfferRewardBannerController? TrophyOfferBanner { get; private set; }
     public _Scripts.Entities.LiveEvents.EventFactoryEndView? EventEndView { get; private set; }
     public _Scripts.Entities.LiveEvents.EventFactoryEndController? EventEnd { get; private set; }
     public BuyMissingSkillPointsController? BuyMissing { get; private set; }
@@ -293,12 +294,15 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                 _idleIncome?.BuildSuperCashPricing();
                 SuperCashPricing = _idleIncome?.SuperCashPricing;
             }),
-            // A store bundle bought here (the starter package) shows what it brought; one paying currencies, the received-currency pop-up.
+            // A store bundle bought here (the starter package) shows what it brought; one paying currencies, the received-currency pop-up; a
+            // trophy offer, its currencies' banner (no trophy-successful panel shows here before it).
             new("Rewards received", () =>
             {
                 CurrencyReceived = _currencyReceived?.Build(_tree.SceneDisposer);
+                TrophyOfferBanner = _currencyReceived?.BuildTrophyOfferBanner(null, _tree.SceneDisposer);
                 if (_purchaseRewards != null)
-                    (PurchaseRewards, PurchaseRewardsView) = _purchaseRewards.Build(_idleIncome?.Idle, _particlesQueue, Boosts.BoostModels, Factory, CurrencyReceived);
+                    (PurchaseRewards, PurchaseRewardsView) = _purchaseRewards.Build(_idleIncome?.Idle, _particlesQueue, Boosts.BoostModels, Factory, CurrencyReceived,
+                        TrophyOfferBanner);
             }),
             new("Visited flag", () =>
             {

@@ -37,7 +37,7 @@ public sealed class EventSeasonSceneCompositionTests
         "Instant cash",
         "Rewards",
         "Loading foreground",
-        "Trophy offer rewards (waits for Shop: trophy offers)",
+        "Trophy offer rewards",
         "Super cash calculation",
         "Rewards received",
         "Season pass particles",

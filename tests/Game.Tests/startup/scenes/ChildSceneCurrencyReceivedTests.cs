@@ -4,13 +4,14 @@ using _Scripts.Entities.Shop;
 using _Scripts.Entities.Skills.Tree;
 using _Scripts.Entities.Startup;
 using _Scripts.Services.EventBus;
+using _Scripts.Services.Localization;
 using _Scripts.Services.SceneManagement;
 using Game.Tests.Support;
 using Xunit;
 
 namespace Game.Tests.Startup.ChildScenes;
 
-/// <summary>A purchase paying currencies, completed in a child scene, shows the received-currency pop-up there.</summary>
+/// <summary>A purchase paying currencies, completed in a child scene, shows the received-currency pop-up there; a trophy offer, its currencies' banner.</summary>
 public sealed class ChildSceneCurrencyReceivedTests
 {
     public static TheoryData<Scenes> ScenesWithThePopUp => new() { Scenes.SkillTree, Scenes.EventSeason };
@@ -56,5 +57,30 @@ public sealed class ChildSceneCurrencyReceivedTests
 
         game.RunFrames((int)(CurrencyReceivedViewController.DefaultRewardPanelCloseDelay * 30) + 5);
         Assert.False(view.SceneObject.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [MemberData(nameof(ScenesWithThePopUp))]
+    public void A_trophy_offer_completed_in_the_scene_shows_its_currencies_on_the_banner_not_the_pop_up(Scenes scene)
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var panel = Enter(game, scene);
+        var bus = game.Project.Resolve<IEventBus>();
+
+        bus.Publish(new BundleProcessorCompletedEvent(new ReceivedBundle(BundleId.TrophyOffer_BarrierTimeReduction,
+        [
+            new ReceivedBundleItem(IapItemType.Trophy, (_, _) => 0),
+            new ReceivedBundleItem(IapItemType.Currency, (type, _) => type switch { RewardType.SuperCash => 50, RewardType.SkillPoints => 5, _ => 0 }),
+        ])));
+        game.RunFrames(2);
+
+        Assert.Null(panel.View);
+        var banner = panel.TrophyOfferBannerView;
+        Assert.NotNull(banner);
+        Assert.True(banner.SceneObject.ActiveInHierarchy);
+        Assert.Equal(LocalizationService.SupercashAmount(50) + ", " + LocalizationService.SkillPointAmount(5, false), banner.AmountText!.Value);
+        Assert.Null(banner.ShownIcon);   // two kinds: no single icon
+        game.RunFrames((int)(_Scripts.Entities.Trophies.TrophyOfferRewardBannerController.CloseDelaySeconds * 30) + 5);
+        Assert.False(banner.SceneObject.ActiveInHierarchy);
     }
 }

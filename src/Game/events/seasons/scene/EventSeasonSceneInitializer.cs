@@ -100,6 +100,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public _Scripts.Entities.Rewards.IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
     public _Scripts.Entities.Rewards.IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
     public _Scripts.Entities.Received.CurrencyReceivedViewController? CurrencyReceived { get; private set; }
+    public _Scripts.Entities.Trophies.TrophyOfferRewardBannerController? TrophyOfferBanner { get; private set; }
     public _Scripts.Entities.Rewards.SeasonPassRewardsReceivedView? PassCelebration { get; private set; }
     public SeasonPassParticleSystemView? PassParticles { get; private set; }
     public List<EventSeasonObjectiveBundle> FreeBundles { get; private set; } = [];
@@ -251,7 +252,8 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             }),
             // The screen is blocked while a store purchase started here is under way.
             new("Loading foreground", () => LoadingForeground = _s.Foreground.Build(D)),
-            SceneBuildStep.Pending("Trophy offer rewards", "Shop: trophy offers"),
+            // A trophy offer bought here shows its currencies on a banner; this scene shows no trophy-successful panel before it.
+            new("Trophy offer rewards", () => TrophyOfferBanner = _s.CurrencyReceived.BuildTrophyOfferBanner(null, D)),
             new("Super cash calculation", () =>
             {
                 _s.IdleIncome.BuildSuperCashPricing();
@@ -274,7 +276,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             new("Currency received", () =>
             {
                 CurrencyReceived = _s.CurrencyReceived.Build(D);
-                _s.RewardsReceived.CreateRewardsReceivedMediationController(PurchaseRewards!, CurrencyReceived, null);
+                _s.RewardsReceived.CreateRewardsReceivedMediationController(PurchaseRewards!, CurrencyReceived, TrophyOfferBanner);
             }),
             new("Need more super cash", () => (NeedMoreSuperCash, NeedMoreSuperCashView) = _s.NeedMore.Build(Facade!, D)),
             new("Skipping objectives", () =>
