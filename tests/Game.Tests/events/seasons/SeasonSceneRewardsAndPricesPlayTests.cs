@@ -119,6 +119,16 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         Assert.Equal(inFactory, inScene);
         // Read from a real income: the prices grow with the amount.
         Assert.True(inScene[0] < inScene[1] && inScene[1] < inScene[2], string.Join(", ", inScene));
+
+        // The district's income skill raises both incomes alike: a higher income makes cash cheaper in super cash.
+        var skills = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<Dictionary<int, _Scripts.Entities.Skills.SkillBundle>>();
+        var income = skills.First(p => p.Value.SkillModel is _Scripts.Entities.Skills.DistrictIncomeSkillModel && _Scripts.Entities.Skills.SkillsUtil.SkillIdToDistrict(p.Key) == District.GeneralDistrict
+            && p.Value.SkillModel.Type == _Scripts.Entities.Skills.SkillType.AllFactoriesIncome);
+        Scene(game).Rewards!.Process(new _Scripts.Entities.Rewards.RewardItemModel(_Scripts.Entities.Goals.RewardProcessorType.Skill, income.Key, 1));
+        game.RunFrames((int)(_Scripts.Entities.Idle.MapIdleController.UpdateIntervalSeconds * 30) + 5);   // the scene's income is read anew every few seconds
+        var boostedFactory = game.Frames.Production.SuperCashPricing.SuperCashCostForUnlock(1e4);
+        Assert.True(boostedFactory < inFactory[2], $"{boostedFactory} < {inFactory[2]}");
+        Assert.Equal(boostedFactory, Scene(game).SuperCashPricing!.SuperCashCostForUnlock(1e4));
     }
 
     [Fact]
