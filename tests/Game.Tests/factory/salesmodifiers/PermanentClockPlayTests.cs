@@ -67,6 +67,18 @@ public sealed class PermanentClockPlayTests : IAsyncLifetime
         Assert.Equal(rate * IdleConstants.DefaultMaxIdleTimeInSeconds * idleFactor, idle.IdleModel!.TotalIdleCashToCollect.CurrentValue, 6);
     }
 
+    /// <summary>
+    /// The window script tools/inputs/map-idle-cash-clock.txt's game, written into <paramref name="folder"/>: the map
+    /// idle-cash game (<see cref="MapIdleIncomeParityPlayTests.Write"/>) owning the idle-cash clock.
+    /// </summary>
+    internal static void Write(string folder)
+    {
+        MapIdleIncomeParityPlayTests.Write(folder);
+        using var game = GameSession.Start(folder, startUtc: Game.Tests.Shop.Offers.OfferKindsFixture.Saturday.AddHours(-1));
+        game.Savegame.Loaded!.PayloadSavegame.GlobalSalesModifierListSavegame.PermanentSalesModifiers
+            .Single(m => m.SalesModifierName.Value == SalesModifierName.PermanentIdleCashBoost).OwnershipSavegame.IsPurchased.Value = true;
+    }
+
     private static void WaitForStore(GameSession game)
     {
         game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
