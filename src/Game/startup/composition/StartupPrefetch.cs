@@ -56,15 +56,20 @@ public sealed class StartupPrefetch
     private StartupPrefetch(AssetLoader assets)
     {
         Assets = assets;
-        // Read as the game's own loader reads them, so what it takes from here is what it would have read itself.
-        assets.UseTypeInfo(ContentJsonContext.Default);
         Tables = new BalancingTableLoader(assets).OnDemand();
         var index = Path.Combine(assets.ContentRoot, IconNames.AtlasIndex);
         _atlas = Task.Run(() => SpriteAtlas.Load(index));
         _visuals = Task.Run(() => VisualsForAllFactoriesConfig.Load(assets));
         _reachability = NetworkInterfaceReachabilityProbe.BeginCheck();
         Reading = Task.Run(ReadTables);
-        Configs = Task.Run(ReadConfigs);
+        // The build-time readers' metadata is made on this worker too (its first use builds every property name's
+        // encoded form, ~10 ms), so the window opens without waiting for it; the configs are read with it, as the
+        // game's own loader reads them, so what the loader takes from here is what it would have read itself.
+        Configs = Task.Run(() =>
+        {
+            assets.UseTypeInfo(ContentJsonContext.Default);
+            ReadConfigs();
+        });
     }
 
     /// <summary>Completes when this thread has gone through the configs the set-up reads before the first frame.</summary>
