@@ -432,14 +432,14 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             SceneBuildStep.Pending("Event badges panel", "Events: built with the event factory economy"),
             SceneBuildStep.Pending("Total event badges", "Events: built with the event factory economy"),
             SceneBuildStep.Pending("Current event and event factory save games", "Events: read by the event selector"),
-            SceneBuildStep.Pending("Ticket doubler availability", "Shop: the ticket doubler offer"),
+            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventTicketDoublerAvailabilityMapStepBuild.Step, "Shop: the ticket doubler offer"),
             SceneBuildStep.Pending("Current event badges panel", "Events: built with the event factory economy"),
-            SceneBuildStep.Pending("Ticket doubler offer", "Shop: the ticket doubler offer"),
+            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventTicketDoublerOfferMapStepBuild.Step, "Shop: the ticket doubler offer"),
             new("Event change factory model", () =>
                 _eventChange = new ChangeFactoryModel(FactoryData, FactoryData, CurrentFactory, Factory.DE1_F0_FoodEventFactory).AddTo(SceneDisposer)),
             SceneBuildStep.Pending("Event season coming soon", "Events: built with the event season entrance, once the island stands"),
             new("Event island", BuildEventIsland),
-            SceneBuildStep.Pending("Event factory progress marker", "Events: the event factory's progress marker"),
+            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventFactoryProgressMarkerMapStepBuild.Step, "Events: the event factory's progress marker"),
             SceneBuildStep.Pending("Event tutorials", "Events: the event tutorials on the map"),
             SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventSeasonMapStepBuild.Step, "Events: the event season's entrance on the event island"),
             SceneBuildStep.Pending(EventScreensMapStepBuild.Step, "Events: the event start and end screens on the map"),
@@ -452,6 +452,9 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     /// objectives: the island is built on every visit, whether an event runs or not; the event selector decides what it shows.
     /// </summary>
     public void InitializeEventFactory() => RunSteps(EventIslandSteps, _logger, "Map");
+
+    /// <summary>The features' builds of the map's named steps.</summary>
+    public IReadOnlyList<IMapSceneStepBuild> FeatureSteps => _featureSteps;
 
     /// <summary>A factory's workstation discount on the map's slot prices: the regular workstation-discount trophy while it is owned.</summary>
     private LevelCostReductionModel WorkstationDiscount()
