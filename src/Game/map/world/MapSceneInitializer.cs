@@ -118,6 +118,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
 
     public SceneManagementFacade? Facade { get; private set; }
     public FlyingParticlesController? FlyingParticles { get; private set; }
+    public FlyingParticlesQueueController? FlyingParticlesQueue { get; private set; }
     public PopUpBannerController? Banner { get; private set; }
     public HighlightedFactoryIslandModel? Highlight { get; private set; }
     public MapView? MapView { get; private set; }
@@ -228,7 +229,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             new("Flying particles", () =>
             {
                 FlyingParticles = _flyingParticles.CreateFlyingParticlesController();
-                _flyingParticles.CreateFlyingParticlesQueueController(FlyingParticles);
+                FlyingParticlesQueue = _flyingParticles.CreateFlyingParticlesQueueController(FlyingParticles);
             }),
             new("Scene facade", () => Facade = _sceneManagementFactory.CreateSceneManagementFacade(CurrentFactory)),
             new("No-ads ownership", () => NoAdOffer = _ownerships.CreateOwnershipModel(Payload.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame)),
