@@ -8,7 +8,7 @@ namespace Brightworks.Desktop;
 /// file, each milestone (the program's entry, the first frame on screen, the game scene's start, the factory being
 /// initialized) is appended to it once as "name unix-microseconds", at the first frame also the processor time the
 /// calling (main) thread and the whole process have used so far, as "first-frame-cpu-us MAIN PROCESS" (Linux only),
-/// and at the end the peak resident memory as "peak-rss-kib N". Without the variable nothing is written.
+/// and at the end the peak resident memory as "peak-rss-kib N" and the methods compiled just in time with their IL size as "jit-methods COUNT IL-BYTES". Without the variable nothing is written.
 /// </summary>
 public sealed class StartupTrace
 {
@@ -68,6 +68,9 @@ public sealed class StartupTrace
     {
         var kib = PeakResidentKib();
         if (kib != null) Append($"peak-rss-kib {kib.Value.ToString(CultureInfo.InvariantCulture)}");
+        // The methods compiled just in time so far (those the ahead-of-time images lack, and re-compilations) and
+        // their machine code's size: what the compiled-code part of the memory is made of.
+        Append($"jit-methods {System.Runtime.JitInfo.GetCompiledMethodCount().ToString(CultureInfo.InvariantCulture)} {System.Runtime.JitInfo.GetCompiledILBytes().ToString(CultureInfo.InvariantCulture)}");
     }
 
     /// <summary>Records the peak resident memory of the game's backend process, when it runs as one (Linux only).</summary>

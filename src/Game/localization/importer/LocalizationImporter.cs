@@ -3,13 +3,14 @@ using Entities;
 namespace _Scripts.Services.Localization;
 
 /// <summary>
-/// Imports the term table into a dictionary from key to a dictionary from language to text, and looks terms
-/// up with the English fallback.
+/// Imports the term table into a dictionary from key to the table's own row, and looks terms up in the row's text of
+/// the asked language with the English fallback. The rows hold each language's text once; no copy per language is
+/// made (the table's texts are English but for a few terms).
 /// </summary>
 public sealed class LocalizationImporter : AbstractLocalizationImporter
 {
     private readonly LocalizationEntity? _localizationEntity;
-    private Dictionary<string, Dictionary<Language, string?>> _localizationParams = new();
+    private Dictionary<string, LocalizationEntity.Param> _rows = new();
     private readonly List<string> _keys = new();
 
     public LocalizationImporter(LocalizationEntity localizationEntity)
@@ -20,39 +21,29 @@ public sealed class LocalizationImporter : AbstractLocalizationImporter
     public override void Initialize()
     {
         if (_localizationEntity == null) throw new NullReferenceException("_localizationEntity is Null");
-        var terms = new Dictionary<string, Dictionary<Language, string?>>();
+        var rows = new Dictionary<string, LocalizationEntity.Param>(_localizationEntity.Params.Count);
         _keys.Clear();
         foreach (var row in _localizationEntity.Params)
         {
-            var texts = new Dictionary<Language, string?>(12);
-            terms.Add(row.Key!, texts);
-            for (var language = Language.English; language <= Language.Turkish; language++) texts[language] = string.Empty;
-            texts[Language.English] = row.English;
-            texts[Language.German] = row.German;
-            texts[Language.Spanish] = row.Spanish;
-            texts[Language.French] = row.French;
-            texts[Language.Italian] = row.Italian;
-            texts[Language.Portuguese] = row.Portuguese;
-            texts[Language.ChineseSimplified] = row.ChineseSimplified;
-            texts[Language.ChineseTraditional] = row.ChineseTraditional;
-            texts[Language.Russian] = row.Russian;
-            texts[Language.Korean] = row.Korean;
-            texts[Language.Japanese] = row.Japanese;
-            texts[Language.Turkish] = row.Turkish;
+            rows.Add(row.Key!, row);
             _keys.Add(row.Key!);
         }
-        _localizationParams = terms;
+        _rows = rows;
     }
 
     public bool HasLocalizedTerm(string key, Language language) =>
-        _localizationParams.TryGetValue(key, out var texts) && texts.TryGetValue(language, out var text) && !string.IsNullOrEmpty(text);
+        _rows.TryGetValue(key, out var row) && !string.IsNullOrEmpty(TextOf(row, language));
 
     public bool HasFallbackLocalizedTerm(string key) => HasLocalizedTerm(key, Language.English);
 
     public override string GetLocalizedTerm(string key, Language language)
     {
-        if (HasLocalizedTerm(key, language)) return _localizationParams[key][language]!;
-        if (HasFallbackLocalizedTerm(key)) return _localizationParams[key][Language.English]!;
+        if (_rows.TryGetValue(key, out var row))
+        {
+            var text = TextOf(row, language);
+            if (!string.IsNullOrEmpty(text)) return text;
+            if (!string.IsNullOrEmpty(row.English)) return row.English;
+        }
         throw new KeyNotFoundException("No localized or fallback entry for key: " + key);
     }
 
@@ -60,4 +51,22 @@ public sealed class LocalizationImporter : AbstractLocalizationImporter
 
     public int GetNumberOfVariables(string key) =>
         _localizationEntity!.Params.First(row => row.Key == key).NumberOfVariables;
+
+    /// <summary>The row's text in <paramref name="language"/>; none for a value outside the languages.</summary>
+    private static string? TextOf(LocalizationEntity.Param row, Language language) => language switch
+    {
+        Language.English => row.English,
+        Language.German => row.German,
+        Language.Spanish => row.Spanish,
+        Language.French => row.French,
+        Language.Italian => row.Italian,
+        Language.Portuguese => row.Portuguese,
+        Language.ChineseSimplified => row.ChineseSimplified,
+        Language.ChineseTraditional => row.ChineseTraditional,
+        Language.Russian => row.Russian,
+        Language.Korean => row.Korean,
+        Language.Japanese => row.Japanese,
+        Language.Turkish => row.Turkish,
+        _ => null,
+    };
 }

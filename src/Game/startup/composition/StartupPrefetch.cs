@@ -49,22 +49,40 @@ public sealed class StartupPrefetch
         a => Iap.SuperGemsCurrencyShopItemsConfig.Load(a),
     ];
 
-    private readonly Task<SpriteAtlas> _atlas;
-    private readonly Task<VisualsForAllFactoriesConfig> _visuals;
-    private readonly Task<NetworkReachability> _reachability;
+    /// <summary>What the first worker started: the table set and the reads running beside it.</summary>
+    private sealed record Started(
+        BalancingTableSet Tables, Task<SpriteAtlas> Atlas, Task<VisualsForAllFactoriesConfig> Visuals,
+        Task<NetworkReachability> Reachability, Task Reading, Task Configs);
+
+    private readonly Task<Started> _started;
 
     private StartupPrefetch(AssetLoader assets)
     {
         Assets = assets;
-        // Read as the game's own loader reads them, so what it takes from here is what it would have read itself.
-        assets.UseTypeInfo(ContentJsonContext.Default);
-        Tables = new BalancingTableLoader(assets).OnDemand();
+        // The calling (main) thread only hands the start to one worker: the table catalog's types, the other workers'
+        // threads and the build-time readers' metadata (its first use builds every property name's encoded form) are
+        // all made there, so the window opens without waiting for them.
+        _started = Task.Run(() => Start(assets));
+        Reading = _started.ContinueWith(t => t.Result.Reading, TaskScheduler.Default).Unwrap();
+        Configs = _started.ContinueWith(t => t.Result.Configs, TaskScheduler.Default).Unwrap();
+    }
+
+    private static Started Start(AssetLoader assets)
+    {
+        var tables = new BalancingTableLoader(assets).OnDemand();
         var index = Path.Combine(assets.ContentRoot, IconNames.AtlasIndex);
-        _atlas = Task.Run(() => SpriteAtlas.Load(index));
-        _visuals = Task.Run(() => VisualsForAllFactoriesConfig.Load(assets));
-        _reachability = NetworkInterfaceReachabilityProbe.BeginCheck();
-        Reading = Task.Run(ReadTables);
-        Configs = Task.Run(ReadConfigs);
+        var atlas = Task.Run(() => SpriteAtlas.Load(index));
+        var visuals = Task.Run(() => VisualsForAllFactoriesConfig.Load(assets));
+        var reachability = NetworkInterfaceReachabilityProbe.BeginCheck();
+        var reading = Task.Run(() => ReadTables(tables));
+        // The configs are read with the build-time readers, as the game's own loader reads them, so what the loader
+        // takes from here is what it would have read itself.
+        var configs = Task.Run(() =>
+        {
+            assets.UseTypeInfo(ContentJsonContext.Default);
+            ReadConfigs(assets);
+        });
+        return new Started(tables, atlas, visuals, reachability, reading, configs);
     }
 
     /// <summary>Completes when this thread has gone through the configs the set-up reads before the first frame.</summary>
@@ -74,7 +92,7 @@ public sealed class StartupPrefetch
     public AssetLoader Assets { get; }
 
     /// <summary>The game's balancing tables, the set-up's among them read or being read.</summary>
-    public BalancingTableSet Tables { get; }
+    public BalancingTableSet Tables => _started.GetAwaiter().GetResult().Tables;
 
     /// <summary>Completes when this thread has gone through the set-up's tables.</summary>
     public Task Reading { get; }
@@ -83,21 +101,21 @@ public sealed class StartupPrefetch
     public static StartupPrefetch Begin(string contentRoot) => new(new AssetLoader(contentRoot));
 
     /// <summary>The atlas index, read; throws what reading it threw.</summary>
-    public SpriteAtlas TakeAtlas() => _atlas.GetAwaiter().GetResult();
+    public SpriteAtlas TakeAtlas() => _started.GetAwaiter().GetResult().Atlas.GetAwaiter().GetResult();
 
     /// <summary>The factory visuals' shared layout, read and checked; throws what reading or checking it threw.</summary>
-    public VisualsForAllFactoriesConfig TakeVisuals() => _visuals.GetAwaiter().GetResult();
+    public VisualsForAllFactoriesConfig TakeVisuals() => _started.GetAwaiter().GetResult().Visuals.GetAwaiter().GetResult();
 
     /// <summary>The desktop's reachability probe, its first check answered by the listing begun here.</summary>
-    public IReachabilityProbe TakeReachabilityProbe() => NetworkInterfaceReachabilityProbe.AnsweringFirstWith(_reachability);
+    public IReachabilityProbe TakeReachabilityProbe() => NetworkInterfaceReachabilityProbe.AnsweringFirstWith(_started.GetAwaiter().GetResult().Reachability);
 
-    private void ReadConfigs()
+    private static void ReadConfigs(AssetLoader assets)
     {
         foreach (var read in ProjectConfigs)
         {
             try
             {
-                read(Assets);
+                read(assets);
             }
             catch (Exception)
             {
@@ -107,13 +125,13 @@ public sealed class StartupPrefetch
         }
     }
 
-    private void ReadTables()
+    private static void ReadTables(BalancingTableSet tables)
     {
         foreach (var type in ProjectTables)
         {
             try
             {
-                Tables.Get(type);
+                tables.Get(type);
             }
             catch (BalancingTableException)
             {
