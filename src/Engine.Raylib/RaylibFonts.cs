@@ -199,8 +199,23 @@ public sealed class RaylibFonts : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var font = Raylib.LoadFontEx(PathOf(face), size, codepoints, codepoints.Length);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        if (Raylib.IsFontValid(font)) Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        if (!Raylib.IsFontValid(font)) return font;
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        FreeGlyphPictures(font);
         return font;
+    }
+
+    /// <summary>
+    /// Frees the picture Raylib keeps of every glyph beside the atlas texture: drawing and measuring read only the
+    /// atlas, the glyph rectangles and the metrics, so the pictures are memory nobody reads again.
+    /// </summary>
+    private static unsafe void FreeGlyphPictures(Font font)
+    {
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
     }
 
     /// <summary>The metrics Raylib gives the glyphs at the measuring size, read from the face without building an atlas.</summary>

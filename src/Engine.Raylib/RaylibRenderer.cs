@@ -8,12 +8,13 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// Draws into the Raylib window. Text uses the game's font faces from the content folder (see <see cref="RaylibFonts"/>),
-/// falling back to Raylib's built-in font when they are missing. Atlas images are loaded as one texture each the first
-/// time a sprite of theirs is drawn, filtered bilinearly at the size they are drawn; an image that cannot be loaded
-/// is reported once and its sprites are left out. An image named in advance (<see cref="PreloadImage"/>) is decoded on
-/// a worker thread, so its first draw only hands the pixels to the graphics driver. The texture has no mipmaps: at the
-/// sizes the icons are drawn they looked no different, while the chain cost a quarter more texture memory and a long
-/// stall of the software renderer the first time an icon was drawn.
+/// falling back to Raylib's built-in font when they are missing. Atlas images are loaded in bands (see
+/// <see cref="BandedImage"/>), each band a texture the first time a sprite in it is drawn, filtered bilinearly at the
+/// size they are drawn; an image that cannot be loaded is reported once and its sprites are left out. An image named
+/// in advance (<see cref="PreloadImage"/>) is decoded on a worker thread, so its first draw only hands the pixels of
+/// a band to the graphics driver. The textures have no mipmaps: at the sizes the icons are drawn they looked no
+/// different, while the chain cost a quarter more texture memory and a long stall of the software renderer the first
+/// time an icon was drawn.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -35,8 +36,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         """;
 
     private readonly Stack<Rect> _clips = new();
-    private readonly Dictionary<string, Texture2D?> _textures = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Task<Image>> _decoding = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, BandedImage?> _images = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task<BandedImage?>> _decoding = new(StringComparer.Ordinal);
     private RaylibFonts? _fonts;
     private Shader? _greyscale;
     private int _greyscaleAmount;
@@ -123,10 +124,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawTexture(SpriteRegion region, Rect rect, EngineColor tint, bool flipX = false, bool flipY = false, float greyscale = 0f)
     {
-        if (TextureFor(region.Texture) is not { } texture) return;
         var s = region.Source;
+        if (ImageFor(region.Texture)?.TextureFor(s) is not { } band) return;
+        var (texture, top) = band;
         // A negative source size mirrors the picture.
-        var source = new Rectangle(s.X, s.Y, flipX ? -s.Width : s.Width, flipY ? -s.Height : s.Height);
+        var source = new Rectangle(s.X, s.Y - top, flipX ? -s.Width : s.Width, flipY ? -s.Height : s.Height);
         var grey = greyscale > 0f ? Greyscale() : null;
         if (grey is { } shader)
         {
@@ -141,12 +143,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         _fonts?.Dispose();
         _fonts = null;
-        foreach (var pending in _decoding.Values)
-            if (pending.GetAwaiter().GetResult() is var image && Raylib.IsImageValid(image)) Raylib.UnloadImage(image);
+        foreach (var pending in _decoding.Values) pending.GetAwaiter().GetResult()?.Dispose();
         _decoding.Clear();
-        foreach (var texture in _textures.Values)
-            if (texture is { } t) Raylib.UnloadTexture(t);
-        _textures.Clear();
+        foreach (var image in _images.Values) image?.Dispose();
+        _images.Clear();
         if (_greyscale is { } shader) Raylib.UnloadShader(shader);
         _greyscale = null;
     }
@@ -157,32 +157,19 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// </summary>
     public void PreloadImage(string path)
     {
-        if (_textures.ContainsKey(path) || _decoding.ContainsKey(path)) return;
-        _decoding[path] = Task.Run(() => Decode(path));
+        if (_images.ContainsKey(path) || _decoding.ContainsKey(path)) return;
+        _decoding[path] = Task.Run(() => BandedImage.Decode(path));
     }
 
-    private Texture2D? TextureFor(string path)
+    /// <summary>The image at <paramref name="path"/> as the renderer holds it; null when it cannot be loaded.</summary>
+    private BandedImage? ImageFor(string path)
     {
-        if (_textures.TryGetValue(path, out var known)) return known;
-        var image = _decoding.Remove(path, out var pending) ? pending.GetAwaiter().GetResult() : Decode(path);
-        Texture2D? loaded = null;
-        if (Raylib.IsImageValid(image))
-        {
-            var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.UnloadImage(image);
-            if (Raylib.IsTextureValid(texture))
-            {
-                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-                loaded = texture;
-            }
-        }
-        if (loaded == null) Runtime.EngineLog.Warning($"The sprite image '{path}' cannot be loaded; its sprites are not drawn.");
-        _textures[path] = loaded;
-        return loaded;
+        if (_images.TryGetValue(path, out var known)) return known;
+        var image = _decoding.Remove(path, out var pending) ? pending.GetAwaiter().GetResult() : BandedImage.Decode(path);
+        if (image == null) Runtime.EngineLog.Warning($"The sprite image '{path}' cannot be loaded; its sprites are not drawn.");
+        _images[path] = image;
+        return image;
     }
-
-    // An image that is missing or cannot be decoded comes back empty (not valid).
-    private static Image Decode(string path) => File.Exists(path) ? Raylib.LoadImage(path) : default;
 
     // Made on first use; null when the graphics driver refuses it, and then pictures are drawn in colour.
     private Shader? Greyscale()

@@ -11,12 +11,16 @@ namespace BalancingData;
 ///    seconds ("Factor_5x_600s": 5 for 600 s), and the row holds exactly those. Rarity grows with the factor:
 ///    2x Common, 3x to 5x Rare, 6x to 10x Epic, 25x Legendary, 100x and above Mythic.
 ///
-/// 2. Super-cash prices (BoostsForSuperCashPurchasesEntity): the eight shop kinds (Id 0 to 7). Price =
-///    SuperCashPerFactorHour x (factor − 1) x hours, rounded up to a multiple of 5, at least MinimumSuperCashPrice.
+/// 2. Super-cash prices (BoostsForSuperCashPurchasesEntity): the six shop kinds (Id 0 to 5: 2x, 5x and 10x for 10 minutes
+///    and for an hour). Price = SuperCashPerFactorHour x (factor − 1) x hours, rounded up to a multiple of 5, at least
+///    MinimumSuperCashPrice.
 ///
-/// 3. Event-ticket prices (BoostsForEventTicketsPurchasesEntity): the short event kinds (5x, 10x and 25x of 300 s, 25x
-///    of 600 s). Price = TicketsPerFactorMinute x (factor − 1) x minutes, rounded up to a multiple of 5.
-///    The week-long, three-day, 100x and 1000x kinds are in neither table: they only come as rewards and bundles.
+/// 3. Event-ticket prices (BoostsForEventTicketsPurchasesEntity): the four named kinds the event shop offers by the day
+///    of the month (4x for 4 hours and 3x for 3 days on odd days, 6x for 2 hours and 7x for 7 days on even days). A kind
+///    with a ticket price is sold for tickets only, so these are in no other table. Price = TicketsPerFactorRootHour x
+///    (factor − 1) x √hours, rounded up to a multiple of 5: a long boost mostly runs while the player is away, so its
+///    price grows with the root of its length.
+///    The short strong kinds (300 s and 600 s above 10x) and the 2x week come only as rewards, bundles and mystery boosts.
 ///
 /// 4. Instant cash (InstantCashItemsEntity). One row per item kind, Id = its number: 30 minutes, 1, 5 and 12 hours
 ///    of production, as the names read.
@@ -25,16 +29,16 @@ public static class BoostGenerator
 {
     public const double SuperCashPerFactorHour = 20;
     public const double MinimumSuperCashPrice = 10;
-    public const double TicketsPerFactorMinute = 1;
+    public const double TicketsPerFactorRootHour = 20;
 
     public static readonly ConsumableBoostType[] SuperCashKinds =
     [
         ConsumableBoostType.Factor_2x_600s, ConsumableBoostType.Factor_2x_3600s, ConsumableBoostType.Factor_5x_600s, ConsumableBoostType.Factor_5x_3600s,
-        ConsumableBoostType.Factor_10x_600s, ConsumableBoostType.Factor_10x_3600s, ConsumableBoostType.Factor_4x_14400s, ConsumableBoostType.Factor_6x_7200s,
+        ConsumableBoostType.Factor_10x_600s, ConsumableBoostType.Factor_10x_3600s,
     ];
 
     public static readonly ConsumableBoostType[] EventTicketKinds =
-        [ConsumableBoostType.Factor_5x_300s, ConsumableBoostType.Factor_25x_300s, ConsumableBoostType.Factor_10x_300s, ConsumableBoostType.Factor_25x_600s];
+        [ConsumableBoostType.Factor_4x_14400s, ConsumableBoostType.Factor_6x_7200s, ConsumableBoostType.Factor_3x_259200s, ConsumableBoostType.Factor_7x_604800s];
 
     public static readonly (InstantCashItemType Type, double Seconds)[] InstantCash =
         [(InstantCashItemType.IC_30m, 1_800), (InstantCashItemType.IC_1h, 3_600), (InstantCashItemType.IC_5h, 18_000), (InstantCashItemType.IC_12h, 43_200)];
@@ -70,7 +74,7 @@ public static class BoostGenerator
         foreach (var type in EventTicketKinds)
         {
             var (factor, seconds) = FactorAndSeconds(type);
-            tickets.Params.Add(new BoostsForEventTicketsPurchasesEntity.Param { Id = (int)type, Price = RoundUpTo5(TicketsPerFactorMinute * (factor - 1) * seconds / 60) });
+            tickets.Params.Add(new BoostsForEventTicketsPurchasesEntity.Param { Id = (int)type, Price = RoundUpTo5(TicketsPerFactorRootHour * (factor - 1) * Math.Sqrt(seconds / 3600)) });
         }
         yield return ("BoostsForEventTicketsPurchasesEntity", tickets);
 

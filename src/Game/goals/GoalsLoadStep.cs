@@ -169,6 +169,7 @@ public sealed class GoalsLoadStep(
 
         var button = MenuButton = GoalViewTemplates.CreateButton(hudView.Transform);
         button.GetComponent<RectTransform>()!.Place(new(1, 0), new(GoalViewTemplates.ButtonSize, GoalViewTemplates.ButtonSize), new(-20, ButtonBottom), new(1, 0));
+        hud!.HudBubbleSystemView?.KeepClearOf(button.GetComponent<RectTransform>()!);
         button.PanelSystemModel = panelSystem;
         button.ScrollableModel = c.Find<ScrollableModel>();
         button.DailyGoalObjectiveBundles = DailyBundles;

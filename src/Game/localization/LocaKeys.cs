@@ -4545,7 +4545,7 @@ public static class LocaKeys
     /// <summary>Start the event with a bang: super cash, boosts and more!</summary>
     public const string EventStarterDescription = "EventStarterDescription";
 
-    /// <summary>Get {0} and {1}% more for your event tickets!</summary>
+    /// <summary>Get {0} for {1}% less than in the shop!</summary>
     public const string SuperCashConversionOfferDescription = "SuperCashConversionOfferDescription";
 
     /// <summary>The manager keeps your factories running for {0} while you are away.</summary>

@@ -115,6 +115,9 @@ public class SuperGemShopTests : IDisposable
         view.TimeService = time;
         view.OfferSelectionController = new OfferOpener(opened);
         view.TimerText = text;
+        var bubbles = new _Scripts.Entities.Ui.HudBubbleSystemModel(new _Scripts.Entities.Ui.HudBubbleDismissalStore());
+        view.HudBubbleSystemModel = bubbles;
+        view.HudBubbleSystemController = new _Scripts.Entities.Ui.HudBubbleSystemController(bubbles, new Game.Tests.Online.NoSessions()).AddTo(_session.Disposer);
         view.Initialize(_session.Disposer);
         Assert.False(view.SceneObject.ActiveSelf);
 

@@ -8,12 +8,17 @@ using R3;
 
 namespace Game.Tests.Goals;
 
-/// <summary>The season pass's padlock sequence and the subscription's item reveal on the purchase rewards panel.</summary>
+/// <summary>The season pass's padlock sequence, the subscription's item reveal and its benefits' animation on the purchase rewards panel.</summary>
 public sealed class RewardAnimationTests : IDisposable
 {
     private readonly UiShellFixture _ui = new();
+    private readonly Game.Tests.localization.LocalizationFixture _localization = new(_Scripts.Services.Localization.Language.English);
 
-    public void Dispose() => _ui.Dispose();
+    public void Dispose()
+    {
+        _ui.Dispose();
+        _localization.Dispose();
+    }
 
     private static readonly SeasonPassRewardAnimationConfig SeasonPass = new();
 
@@ -120,5 +125,61 @@ public sealed class RewardAnimationTests : IDisposable
         }
         _ui.RunSeconds(at + step / 2 - elapsed);
         Assert.True(Shines());
+    }
+
+    [Fact]
+    public void Each_vip_benefit_grows_at_the_start_then_travels_to_its_place_and_shows_its_name_and_a_closed_panel_resets_it()
+    {
+        var config = new SubscriptionRewardsAnimationConfig();
+        var panel = _ui.Panel(stackable: true);
+        var model = new IapBundleRewardsReceivedModel();
+        var root = _ui.Object("Rewards");
+        RewardsReceivedTemplates.Build(root, 100, 3);
+        var d = _ui.Disposal.GetSceneDisposer(Scenes.Game);
+        var reveal = root.GetComponent<SubscriptionRewardsReceivedView>()!;
+        reveal.VisibleModel = panel.Model;
+        reveal.Model = model;
+        reveal.Config = config;
+        reveal.Clock = _ui.Host.Clock;
+        reveal.Initialize(d);
+        var items = root.GetComponentsInChildren<SubscriptionRewardAnimationView>(true).ToList();
+        foreach (var item in items)
+        {
+            item.Config = config;
+            item.VisibleModel = panel.Model;
+            item.Initialize(d);
+        }
+        root.GetComponent<SubscriptionRewardLocalizationView>()!.Initialize(d);
+        Assert.Equal(["Dr. Genius", LocalizationService.VipStatus(), LocalizationService.ExclusiveVipPatch()],
+            new[] { items[0], items[1], items[3] }.Select(i => i.DescriptionText!.Value));
+        Assert.All(items, i => Assert.Equal(0, i.AnimationsStarted));
+
+        model.SetBundleId(BundleId.Subscription_Monthly_VIP);
+        panel.Controller.Open();
+        // The first item is revealed after the initial delay: it stands at the start, growing, its name still hidden.
+        _ui.RunSeconds(config.InitialAnimationDelay + config.ScaleToMaximumDuration / 2);
+        var first = items[0];
+        Assert.Equal(1, first.AnimationsStarted);
+        Assert.Equal(first.StartPosition!.AnchoredPosition, first.ParentContainer!.AnchoredPosition);
+        Assert.Equal(0, first.DescriptionText!.Color.A);
+
+        var whole = config.InitialAnimationDelay + config.DelayBetweenRewardItems * items.Count + config.ScaleToMaximumDuration
+                    + Math.Max(config.ScaleToDefaultDuration, config.GlowScaleDuration + config.GlowPopDuration) + config.DelayDuration
+                    + config.EndMoveDuration + config.FadeTextDuration + 0.5;
+        _ui.RunSeconds(whole);
+        Assert.All(items, i =>
+        {
+            Assert.Equal(1, i.AnimationsStarted);
+            Assert.Equal(i.EndPosition!.AnchoredPosition, i.ParentContainer!.AnchoredPosition);
+            Assert.Equal(System.Numerics.Vector3.One, i.ParentContainer.Transform.LocalScale);
+            Assert.Equal((1f, 0f), (i.DescriptionText!.Color.A, i.GlowImage!.Color.A));
+        });
+        Assert.NotEqual(items[0].EndPosition!.AnchoredPosition, items[1].EndPosition!.AnchoredPosition);
+
+        panel.Controller.Close(CloseSource.UiInteraction);
+        Assert.All(items, i => Assert.Equal(0, i.DescriptionText!.Color.A));
+        panel.Controller.Open();
+        _ui.RunSeconds(whole);
+        Assert.All(items, i => Assert.Equal((2, 1f), (i.AnimationsStarted, i.DescriptionText!.Color.A)));
     }
 }

@@ -33,8 +33,8 @@ public sealed class SuperCashConversionPopUpOfferView : PopUpOfferContentView
         if (TitleText != null) TitleText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.LimitedOffer);
         if (BannerText != null) BannerText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.SuperCash);
         if (DescriptionText != null)
-            DescriptionText.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.SuperCashConversionOfferDescription,
-                PopUpOfferConfig.SuperCashConversionOfferAmount, PopUpOfferConfig.ConversionOfferReducedPercentage);
+            DescriptionText.Value = LocalizationService.SuperCashConversionOfferDescription(PopUpOfferConfig.SuperCashConversionOfferAmount,
+                PopUpOfferConfig.ConversionOfferReducedPercentage);
         if (CostText != null && SuperCashBundleMediumIapPackageModel != null) CostText.Value = SuperCashBundleMediumIapPackageModel.LocalizedPriceString.CurrentValue;
         if (TimerText != null && SuperCashConversionOfferSchedulerModel != null)
             TimerText.Value = LocalizationService.TimeWithInlineSprite(SuperCashConversionOfferSchedulerModel.CurrentOfferTimeLeft.CurrentValue.TotalSeconds, 3);

@@ -111,8 +111,9 @@ public sealed class MysteryBoostsLoadStep(
         if (c.Find<FactoryFloorView>() is { } floor && boosts.Total != null && boosts.InventoryPanel != null)
         {
             Battery = views.CreateFactoryBoostView(floor.Floor.Transform, boosts.Total.Model, boosts.InventoryPanel.Controller, Highlight);
-            // Right of the first workstation, clear of the market lane and the buildings above.
-            Battery.GetComponent<Engine.UI.RectTransform>()!.Place(new(0, 1), new(220, 290), new(910, -650), new(0.5f, 0.5f));
+            // In the floor's left margin beside the second workstation: below the HUD's left-hand offers and counters, and
+            // clear of the bubble column that fills the right margin.
+            Battery.GetComponent<Engine.UI.RectTransform>()!.Place(new(0, 1), new(220, 290), new(150, -1090), new(0.5f, 0.5f));
         }
     }
 

@@ -24,7 +24,9 @@ public sealed class FpsCounter
         var width = config.ButtonSize * 2;
         _text = UiBuilder.CreateText(parent, CounterName, Format(0), config.FpsFontSize, new(width, config.FpsFontSize * 1.6f), config.Fps);
         _text.RaycastTarget = false;
-        _text.RectTransform.Place(new(0, 1), new(width, config.FpsFontSize * 1.6f), new(config.ButtonSize + config.PanelMargin, -config.PanelMargin * 0.5f), new(0, 1));
+        // Centred at the window's top edge, where no scene's counters sit (the map's cash starts beside the console's button).
+        _text.Alignment = Engine.UI.TextAnchor.MiddleCenter;
+        _text.RectTransform.Place(new(0.5f, 1), new(width, config.FpsFontSize * 1.6f), new(0, -config.PanelMargin * 0.5f), new(0.5f, 1));
     }
 
     /// <summary>Shows or hides the counter's text.</summary>

@@ -1,4 +1,4 @@
-using _Scripts.Core;
+using _Scripts.Entities.Ui;
 using _Scripts.Services.Time;
 using Engine.UI;
 using R3;
@@ -9,7 +9,7 @@ namespace _Scripts.Entities.SuperGems;
 /// The head-up bubble of the super-gem offers: shown while an offer can be bought (and the player has not dismissed
 /// it), counting down the valid offer with the longest time left; a tap opens the offer of today's weekday.
 /// </summary>
-public sealed class SuperGemOfferBubbleView : AbstractView
+public sealed class SuperGemOfferBubbleView : AbstractHudBubbleView
 {
     private readonly SerialDisposable _countdown = new();
 
@@ -19,28 +19,27 @@ public sealed class SuperGemOfferBubbleView : AbstractView
     public IReadOnlyList<SuperGemOfferSchedulerModel> SuperGemOfferSchedulerModels { get; set; } = [];
     public IOfferSelectionController? OfferSelectionController { get; set; }
     public ITimeService? TimeService { get; set; }
-    public Func<string, bool> IsDismissed { get; set; } = _ => false;
     public Text? TimerText { get; set; }
-    public Button? BubbleButton { get; set; }
     public SuperGemOfferSchedulerModel? CountedDown { get; private set; }
 
     public bool AnyOfferAvailable => AvailabilityModels.Any(a => a.IsAvailable.CurrentValue);
 
+    public override bool IsBubbleAvailable() => AnyOfferAvailable;
+
+    public override string GetBubbleIdentifier() => BubbleIdentifier;
+
     protected override void Setup()
     {
+        base.Setup();
         _countdown.AddTo(Disposer!);
         Observable.Merge(AvailabilityModels.Select(a => a.IsAvailable.AsObservable()))
             .Subscribe(_ =>
             {
-                SceneObject.SetActive(AnyOfferAvailable && !IsDismissed(BubbleIdentifier));
+                UpdateBubbleVisibility();
                 RestartCountdown();
             }).AddTo(Disposer!);
         BubbleButton?.OnClickAsObservable().Subscribe(_ => Tap()).AddTo(Disposer!);
     }
-
-    protected override void Localize() { }
-
-    protected override void OnDispose() { }
 
     public void Tap()
     {

@@ -134,6 +134,10 @@ public sealed class IapBundleRewardsReceivedView : AbstractView
         }
         switch (item.RewardType)
         {
+            // An instant-cash item is worth its production time at use: before the factory earns anything, its time names it.
+            case RewardType.Cash when item.Amount <= 0 && item.InstantCashSeconds is > 0 and var seconds:
+                element.RewardContentText.Value = LocalizationService.TimeInstantCashItem(seconds);
+                break;
             case RewardType.Cash:
                 element.RewardContentText.Value = LocalizationService.NumberCurrency(item.Amount, RewardType.Cash, CurrentFactory, item.IsFree, true);
                 break;

@@ -41,7 +41,7 @@ public sealed class IapItemToRewardItemConversionController : AbstractController
             case IapItemType.InstantCashItem:
                 var seconds = _instantCashSeconds((InstantCashItemType)item.SubType);
                 var cash = _boostedIdle == null ? 0 : Math.Max(0, SuperCashCalculationUtil.GetActiveProductionAdjustedInstantCashAmount(seconds, _boostedIdle));
-                return new ReceivedRewardItem(item.Id, RewardType.Cash, item.SubType, cash, item.IsFree);
+                return new ReceivedRewardItem(item.Id, RewardType.Cash, item.SubType, cash, item.IsFree, seconds);
             default:
                 return null;
         }

@@ -79,6 +79,12 @@ public sealed class RewardsReceivedFactory : AbstractViewFactory
             subscription.Config = _animations;
             subscription.Clock = _clock;
             subscription.Initialize(SceneDisposer);
+            foreach (var item in view.SceneObject.GetComponentsInChildren<SubscriptionRewardAnimationView>(true))
+            {
+                item.Config = _animations;
+                item.VisibleModel = panel.Model;
+                item.Initialize(SceneDisposer);
+            }
         }
         View = view;
         return controller;

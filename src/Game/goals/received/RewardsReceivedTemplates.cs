@@ -12,7 +12,18 @@ namespace _Scripts.Entities.Rewards;
 /// </summary>
 public static class RewardsReceivedTemplates
 {
-    public const int HorizontalItems = 3;
+    public const int HorizontalItems = 4;
+    private const float HorizontalItemSize = 190;
+    private const float HorizontalItemSpacing = 200;
+
+    /// <summary>The VIP subscription's benefits in the row: icon, and which text of the localization view names it.</summary>
+    private static readonly (string Sprite, Action<SubscriptionRewardLocalizationView, Text> Name)[] Benefits =
+    [
+        ("WorkerGold", (v, t) => v.DrGeniusText = t),
+        ("badge", (v, t) => v.VipStatusText = t),
+        ("Cash_F1", (v, t) => v.IdleCashText = t),
+        ("star", (v, t) => v.VipBadgeText = t),
+    ];
 
     public static IapBundleRewardsReceivedView Build(SceneObject root, int sortingOrder, int verticalItems)
     {
@@ -66,13 +77,33 @@ public static class RewardsReceivedTemplates
         var horizontal = RectTransform.Create("Item Row", c).Place(new(0.5f, 1), new(800, 220), new(0, -760), new(0.5f, 1));
         view.HorizontalItemsParent = horizontal.SceneObject;
         var subscription = root.AddComponent<SubscriptionRewardsReceivedView>();
+        var names = root.AddComponent<SubscriptionRewardLocalizationView>();
+        // A VIP benefit starts over the bundle's picture, then travels to its place in the row.
+        var start = RectTransform.Create("Reward Start", horizontal.SceneObject).Place(new(0.5f, 0.5f), new(10, 10), new(0, 330));
         for (var i = 0; i < HorizontalItems; i++)
         {
-            var item = RectTransform.Create("Item " + (i + 1), horizontal.SceneObject).Place(new(0.5f, 0.5f), new(220, 220), new((i - 1) * 250, 0));
+            var benefit = Benefits[i];
+            var place = new Vector2((i - (HorizontalItems - 1) / 2f) * HorizontalItemSpacing, 0);
+            var end = RectTransform.Create("Item " + (i + 1) + " Place", horizontal.SceneObject).Place(new(0.5f, 0.5f), new(10, 10), place);
+            var item = RectTransform.Create("Item " + (i + 1), horizontal.SceneObject).Place(new(0.5f, 0.5f), new(HorizontalItemSize, 220), place);
             item.SceneObject.AddComponent<Image>().WithSprite("frame").RaycastTarget = false;
-            var shine = Picture(item.SceneObject, "Shine", "circle", new(200, 200), Vector2.Zero);
+            var shine = Picture(item.SceneObject, "Shine", "circle", new(170, 170), new(0, -10));
             shine.Color = new Color(1, 1, 1, 0.3f);
+            var glow = Picture(item.SceneObject, "Glow", "circle", new(150, 150), new(0, -10));
+            glow.Color = new Color(1f, 0.85f, 0.3f, 0f);
+            Picture(item.SceneObject, "Icon", benefit.Sprite, new(110, 110), new(0, -30));
+            var description = Line(item.SceneObject, "Description", 30, new(HorizontalItemSize - 10, 76), new(0, 6), new(0.5f, 0), true);
+            description.Color = description.Color with { A = 0 };
+            benefit.Name(names, description);
             subscription.Items.Add(new SubscriptionRewardsReceivedView.HorizontalRewardItem(item.SceneObject, shine.SceneObject));
+            var animation = item.SceneObject.AddComponent<SubscriptionRewardAnimationView>();
+            animation.ParentContainer = item;
+            animation.GlowImage = glow;
+            animation.DescriptionText = description;
+            animation.StartPosition = start;
+            animation.EndPosition = end;
+            // The middle items have the shorter way to their place.
+            animation.UseShorterDuration = i is > 0 and < HorizontalItems - 1;
         }
 
         var tap = Line(c, "Tap To Continue", 34, new(800, 60), new(0, 40), new(0.5f, 0));

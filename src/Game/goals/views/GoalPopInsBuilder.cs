@@ -27,16 +27,32 @@ public sealed class GoalPopInsBuilder(
         var selection = goals.CreateVantorGoalSelectionModel(d);
         var bundles = goals.CreateVantorGoalObjectiveBundles(payload.VantorGoalsObjectiveSavegame, selection, null, null, null, d);
         goals.CreateVantorGoalSelectionController(selection, bundles, frames, d);
-        BuildVantorPopIn(selection, claimFirst, factory, d);
+        // Each pop-in's views are made the first time it opens: here goals only show, so most visits open none.
+        PanelController? vantor = null;
+        new GoalPopInController(VantorObjective(selection), claimFirst, () => (vantor ??= CreateVantorPopIn(selection, factory, d).PopIn).Open()).AddTo(d);
         foreach (var bundle in goals.CreateDailyGoalObjectiveBundles(payload.DailyGoalsObjectiveSavegame, null, null, time, clock, null, d))
-            BuildDailyPopIn(bundle, daily, factory, d);
+        {
+            PanelController? popIn = null;
+            new GoalPopInController(Observable.Return<IObjectiveModel?>(bundle.DailyGoalObjectiveModel), daily,
+                () => (popIn ??= CreateDailyPopIn(bundle, factory, d).PopIn).Open()).AddTo(d);
+        }
     }
+
+    private static Observable<IObjectiveModel?> VantorObjective(VantorGoalSelectionModel selection) =>
+        selection.CurrentVantorGoalObjectiveBundle.Select(b => (IObjectiveModel?)b?.VantorGoalObjectiveModel);
 
     private static TutorialModel Tutorial(TutorialSavegame saved, Factory factory, CompositeDisposable d) =>
         new TutorialModel(saved, factory, TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories,
             TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
 
     public VantorGoalItemView BuildVantorPopIn(VantorGoalSelectionModel selection, ITutorialModel gate, Factory factory, CompositeDisposable d)
+    {
+        var (popIn, view) = CreateVantorPopIn(selection, factory, d);
+        new GoalPopInController(VantorObjective(selection), gate, () => popIn.Open()).AddTo(d);
+        return view;
+    }
+
+    private (PanelController PopIn, VantorGoalItemView View) CreateVantorPopIn(VantorGoalSelectionModel selection, Factory factory, CompositeDisposable d)
     {
         var popIn = popIns.CreatePopInNotificationView(GoalViewTemplates.VantorPopInName, panelSystem, config.PopInSortingOrder, config.PopInSeconds);
         var view = GoalViewTemplates.CreateItem<VantorGoalItemView>(popIn.Model.ItemParent!, GoalViewTemplates.VantorItemName);
@@ -46,12 +62,17 @@ public sealed class GoalPopInsBuilder(
         view.IsPopIn = true;
         view.Initialize(d);
         Owned(view.SceneObject, d);
-        new GoalPopInController(selection.CurrentVantorGoalObjectiveBundle.Select(b => (IObjectiveModel?)b?.VantorGoalObjectiveModel), gate,
-            () => popIn.Controller.Open()).AddTo(d);
-        return view;
+        return (popIn.Controller, view);
     }
 
     public DailyGoalItemView BuildDailyPopIn(DailyGoalObjectiveBundle bundle, ITutorialModel gate, Factory factory, CompositeDisposable d)
+    {
+        var (popIn, view) = CreateDailyPopIn(bundle, factory, d);
+        new GoalPopInController(Observable.Return<IObjectiveModel?>(bundle.DailyGoalObjectiveModel), gate, () => popIn.Open()).AddTo(d);
+        return view;
+    }
+
+    private (PanelController PopIn, DailyGoalItemView View) CreateDailyPopIn(DailyGoalObjectiveBundle bundle, Factory factory, CompositeDisposable d)
     {
         var difficulty = bundle.DailyGoalObjectiveModel.InSessionGoalDifficulty;
         var popIn = popIns.CreatePopInNotificationView(GoalViewTemplates.DailyPopInName(difficulty), panelSystem, config.PopInSortingOrder, config.PopInSeconds);
@@ -62,8 +83,7 @@ public sealed class GoalPopInsBuilder(
         view.IsPopIn = true;
         view.Initialize(d);
         Owned(view.SceneObject, d);
-        new GoalPopInController(Observable.Return<IObjectiveModel?>(bundle.DailyGoalObjectiveModel), gate, () => popIn.Controller.Open()).AddTo(d);
-        return view;
+        return (popIn.Controller, view);
     }
 
     public static void Owned(Engine.SceneObject o, CompositeDisposable d) =>

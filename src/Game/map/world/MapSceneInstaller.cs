@@ -72,6 +72,8 @@ public sealed class MapSceneInstaller : Installer
         c.Install<_Scripts.Entities.Boosts.RewardedVideoMapInstaller>();
         c.Install<_Scripts.Entities.Social.SocialMapInstaller>();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Shop.ShopMapButtonStepBuild>().AsSingle();
+        c.Install<_Scripts.Entities.Shop.MapOffersInstaller>();
+        c.Install<_Scripts.Entities.Shop.MapShopInstaller>();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

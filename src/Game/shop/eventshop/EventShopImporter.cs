@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Shop;
 /// (grouped by inventory id in table order). Item 3's price is that of one skill point; the skill offers are the
 /// items that grant a skill, the chest offer the first item that grants a chest. A repeated item id fails at creation.
 /// </summary>
-public sealed class EventShopImporter : ICostData
+public sealed class EventShopImporter : ICostData, _Scripts.Entities.Skills.ISkillPointCostData
 {
     public const int SkillPointInventoryId = 3;
 

@@ -5,7 +5,7 @@ using Engine.Runtime;
 
 namespace _Scripts.Entities.Shop;
 
-/// <summary>The event shop: its config (checked at start) and its load step.</summary>
+/// <summary>The event shop: its config and the skill-point offers' config (checked when first read), and its load step.</summary>
 public sealed class EventShopInstaller : Installer
 {
     public override void InstallBindings()
@@ -13,6 +13,8 @@ public sealed class EventShopInstaller : Installer
         var c = Container;
         if (c.Unbound<EventShopConfig>())
             c.Bind<EventShopConfig>().FromMethod(ctx => EventShopConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<_Scripts.Entities.Skills.Tree.SkillPointPurchaseConfig>())
+            c.Bind<_Scripts.Entities.Skills.Tree.SkillPointPurchaseConfig>().FromMethod(ctx => _Scripts.Entities.Skills.Tree.SkillPointPurchaseConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         c.BindFactoryLoadStep<EventShopLoadStep>();
     }
 }

@@ -21,7 +21,8 @@ namespace _Scripts.Entities.Shop;
 /// The event shop in a factory load. Frame 19 (after the super workers by id): the event super worker's selection
 /// and chest item, which the chest distribution (frame 21) opens event chests with. Frame 36 (after the worker panels
 /// and the shop's chests): the offer counters, the selection and purchase of the event super worker's chest, the event-skill offers,
-/// the thunder chest for tickets and the event-shop tutorial (it shows the shop's two tabs once the player first
+/// the thunder chest, skill points and mystery boosts for tickets, the countdown to new boost offers with the boost
+/// offers of the day, and the event-shop tutorial (it shows the shop's two tabs once the player first
 /// holds event tickets, with an arrow at the event shop's tab). Publishes itself.
 /// </summary>
 public sealed class EventShopLoadStep(
@@ -36,6 +37,12 @@ public sealed class EventShopLoadStep(
     TutorialFactory tutorials,
     IEventBus eventBus,
     FrameProvider frames,
+    _Scripts.Entities.Boosts.ConsumableBoostConfig boostConfig,
+    _Scripts.Services.Time.ITimeService time,
+    TimeProvider clock,
+    _Scripts.Entities.Boosts.Init.MysteryBoostsViewFactory mysteryViews,
+    _Scripts.Entities.Skills.Tree.SkillPointPurchaseConfig skillPointOffers,
+    McBundle<SkillPointModel, SkillPointController> skillPoints,
     EventFactorySelectorModel? selector = null) : IFactoryLoadStep
 {
     /// <summary>After the super workers by id (order 20).</summary>
@@ -62,6 +69,12 @@ public sealed class EventShopLoadStep(
     public EventShopView? View { get; private set; }
     public List<McBundle<EventShopItemModel, EventShopPurchaseController>> SkillOffers { get; } = [];
     public ChestShopItemModel? ThunderChestItem { get; private set; }
+    public List<McBundle<_Scripts.Entities.Skills.Tree.SkillPointPurchaseModel, _Scripts.Entities.Skills.Tree.SkillPointPurchaseController>> SkillPointOffers { get; } = [];
+    public List<_Scripts.Entities.Boosts.MysteryBoostItemView> MysteryBoostItems { get; } = [];
+    public TimestampModel? BoostOffersTimestamp { get; private set; }
+    public _Scripts.Entities.Boosts.EventBoostOfferItemsTimerView? BoostOffersTimer { get; private set; }
+    /// <summary>Each boost offer's card with its day rule's availability.</summary>
+    public List<(_Scripts.Entities.Boosts.ConsumableBoostItemView View, IapPackageAvailabilityModel Availability)> BoostOffers { get; } = [];
     public TutorialModel? Tutorial { get; private set; }
     public EventShopTutorialController? TutorialController { get; private set; }
 
@@ -86,6 +99,9 @@ public sealed class EventShopLoadStep(
         BuildSuperWorkerChest(c, view, chests, distribution.Controller);
         BuildSkillOffers(c, view);
         BuildThunderChest(c, view, distribution.Controller);
+        BuildSkillPointOffers(c, view);
+        BuildMysteryBoosts(c, view);
+        BuildBoostOffers(c, view);
         view.Initialize(d);
         // The super worker's card shows and hides with the selection; its root follows it.
         Selection!.SuperWorkerId.Subscribe(_ => view.HideEmptyRoots()).AddTo(d);
@@ -161,6 +177,83 @@ public sealed class EventShopLoadStep(
         item.ChestConfig = chestConfig;
         item.ChestShopSetupStrategy = new EventShopChestItemSetupStrategy(model, reward);
         item.Initialize(d);
+    }
+
+    /// <summary>Skill points for tickets, one item per configured amount, each priced as that many of the skill-point inventory item.</summary>
+    private void BuildSkillPointOffers(FactoryLoadingContext c, EventShopView view)
+    {
+        var d = c.Disposer;
+        SkillPointOffers.Clear();
+        foreach (var setting in skillPointOffers.EventPurchaseSettings)
+        {
+            var model = new _Scripts.Entities.Skills.Tree.SkillPointPurchaseModel(Importer!, setting.Amount, BundlePurchaseType.EventTicketPurchase, c.District).AddTo(d);
+            model.UpdateCost();
+            var controller = new _Scripts.Entities.Skills.Tree.SkillPointPurchaseController(model, skillPoints.Controller, eventTickets.Model, eventTickets.Controller, null,
+                eventBus).AddTo(d);
+            var item = EventShopTemplates.BuildSkillPointOffer(view.SkillOffersRoot!.SceneObject, setting.Amount);
+            Destroyed(item.SceneObject, d);
+            item.SkillPointPurchaseModel = model;
+            item.PurchaseController = controller;
+            item.Initialize(d);
+            SkillPointOffers.Add(new(model, controller));
+        }
+    }
+
+    /// <summary>The mystery boosts sold for tickets, with the information panels of the shop's mystery section (which sells them for super cash).</summary>
+    private void BuildMysteryBoosts(FactoryLoadingContext c, EventShopView view)
+    {
+        MysteryBoostItems.Clear();
+        if (c.Find<_Scripts.Entities.Boosts.MysteryBoostsLoadStep>() is not { } mystery) return;
+        var confirmation = c.Get<VcBundle<_Scripts.Entities.Confirmation.ConfirmPurchaseView, _Scripts.Entities.Confirmation.ConfirmationPurchaseController>>().Controller;
+        foreach (var offer in mystery.Offers.Where(o => o.Model.PurchaseType == BundlePurchaseType.EventTicketPurchase))
+        {
+            // A kind holds the same boosts whatever it is paid with: the shop's information panel of that kind serves both.
+            var type = offer.Model.MysteryBoostType.CurrentValue;
+            var information = mystery.InformationPanels.FirstOrDefault(p => p.Key.MysteryBoostType.CurrentValue == type).Value
+                              ?? mysteryViews.CreateMysteryBoostInformationMcBundle(offer.Model);
+            var item = mysteryViews.CreateMysteryBoostItemView(view.MysteryBoostOffersRoot!.Transform, information.Controller, confirmation, offer.Model, offer.Controller, null);
+            item.SceneObject.Name = "Event " + item.SceneObject.Name;
+            MysteryBoostItems.Add(item);
+        }
+    }
+
+    /// <summary>The countdown to new boost offers, and one card per boost sold for tickets, shown on the days its rule gives.</summary>
+    private void BuildBoostOffers(FactoryLoadingContext c, EventShopView view)
+    {
+        var d = c.Disposer;
+        BoostOffers.Clear();
+        if (c.Find<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>() is not { Importer: { } importer } boosts) return;
+        var timestamp = BoostOffersTimestamp = new TimestampModel(c.PayloadSavegame.ConsumableBoostOffersSavegame.EventBoostOfferItemsTimestampSavegameData).AddTo(d);
+        var timer = BoostOffersTimer = EventShopTemplates.BuildBoostOffersTimer(view.BoostOffersTimerRoot!.SceneObject);
+        Destroyed(timer.SceneObject, d);
+        timer.TimestampModel = timestamp;
+        timer.TimestampController = new TimestampController(time, timestamp).AddTo(d);
+        timer.TimeService = time;
+        timer.Clock = clock;
+        timer.Initialize(d);
+        foreach (var id in importer.GetIdsForBundlePurchaseType(BundlePurchaseType.EventTicketPurchase))
+        {
+            var type = boostConfig.ItemSettings.First(s => (int)s.BoostType == id).BoostType;
+            if (!boosts.BoostModels.TryGetValue(type, out var model) || !boosts.BoostControllers.TryGetValue(type, out var controller)) continue;
+            controller.SetPurchaseCost(importer.GetCost(id));
+            var card = new SceneObject("Event Boost " + type);
+            card.SetParent(view.BoostOffersRoot!.SceneObject);
+            Destroyed(card, d);
+            var item = _Scripts.Entities.Boosts.ConsumableItemsTemplates.BuildShopItem(card);
+            item.Model = model;
+            item.Controller = controller;
+            item.Config = boostConfig;
+            item.SetupStrategy = new _Scripts.Entities.Boosts.ConsumableBoostShopItemSetupStrategy();
+            item.Initialize(d);
+            var availability = new IapPackageAvailabilityModel().AddTo(d);
+            new EventChestAvailabilityController(availability, model, time, timestamp).AddTo(d);
+            availability.IsAvailable.Subscribe(shown =>
+            {
+                card.SetActive(shown);
+                view.HideEmptyRoots();
+            }).AddTo(d);
+            BoostOffers.Add((item, availability));
+        }
     }
 
     private void BuildTutorial(FactoryLoadingContext c, ShopPanelView panel, ShopPanelLoadStep shop)

@@ -133,6 +133,45 @@ public static class EventShopTemplates
         return view;
     }
 
+    public static string SkillPointOfferName(int amount) => "Event Skill Points " + amount;
+
+    /// <summary>Skill points for tickets: a card with the skill-point icon, the amount, and the buy button with the price.</summary>
+    public static _Scripts.Entities.Skills.Tree.SkillPointPurchaseItemView BuildSkillPointOffer(SceneObject parent, int amount)
+    {
+        var card = UiBuilder.CreateImage(parent, SkillPointOfferName(amount), ChestShopItemTemplates.NarrowSize, Color.White, "frame");
+        card.Type = ImageType.Sliced;
+        card.RaycastTarget = false;
+        var o = card.SceneObject;
+        var view = o.AddComponent<_Scripts.Entities.Skills.Tree.SkillPointPurchaseItemView>();
+        var icon = UiBuilder.CreateImage(o, "Skill Point Icon", new(150, 150), Color.White, "skillpoint");
+        icon.RectTransform.Place(new(0.5f, 1), new(150, 150), new(0, -50), new(0.5f, 1));
+        icon.RaycastTarget = false;
+        view.ExtraIcons = UiBuilder.CreateImage(o, "Extra Icons", new(70, 70), Color.White, "skillpoint").SceneObject;
+        view.ExtraIcons.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(70, 70), new(80, -40), new(0.5f, 1));
+        view.ExtraIcons.GetComponent<Image>()!.RaycastTarget = false;
+        view.AmountText = Label(o, "Amount", new(280, 70), new(0, -230), 40, SpriteLibrary.Ink, true, new(0.5f, 1));
+        var buy = UiBuilder.CreateButton(o, PurchaseButtonName, "", new(260, 100), "button", 36);
+        buy.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(260, 100), new(0, 30), new(0.5f, 0));
+        view.BuyButton = buy;
+        view.CostText = buy.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>()!;
+        return view;
+    }
+
+    public const string BoostOffersTimerName = "New Boost Offers Countdown";
+
+    /// <summary>The countdown to new boost offers: its label and the time left, on one line.</summary>
+    public static _Scripts.Entities.Boosts.EventBoostOfferItemsTimerView BuildBoostOffersTimer(SceneObject parent)
+    {
+        var row = RectTransform.Create(BoostOffersTimerName, parent);
+        row.SizeDelta = new(Width, 80);
+        var view = row.SceneObject.AddComponent<_Scripts.Entities.Boosts.EventBoostOfferItemsTimerView>();
+        view.TimerLabel = Label(row.SceneObject, "Label", new(560, 70), new(-190, 0), 36, SpriteLibrary.Ink, false, new(0.5f, 0.5f));
+        view.TimerLabel.Alignment = TextAnchor.MiddleRight;
+        view.TimerText = Label(row.SceneObject, "Time Left", new(360, 70), new(290, 0), 40, SpriteLibrary.Ink, true, new(0.5f, 0.5f));
+        view.TimerText.Alignment = TextAnchor.MiddleLeft;
+        return view;
+    }
+
     private static RectTransform Root(SceneObject column, string name, Vector2 cell)
     {
         var root = RectTransform.Create(name, column);

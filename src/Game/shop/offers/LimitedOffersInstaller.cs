@@ -26,6 +26,7 @@ public sealed class LimitedOffersInstaller : Installer
         c.BindFactoryLoadStep<TrophyOfferPopUpLoadStep>();
         c.BindFactoryLoadStep<InstantCashOfferLoadStep>();
         c.BindFactoryLoadStep<OfferBubblesLoadStep>();
+        c.BindFactoryLoadStep<SuperGemOffersLoadStep>();
         // The full-screen offer panel.
         if (c.Unbound<FullScreenOffersConfig>())
             c.Bind<FullScreenOffersConfig>().FromMethod(ctx => FullScreenOffersConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();

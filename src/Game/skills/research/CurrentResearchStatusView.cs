@@ -44,6 +44,8 @@ public sealed class CurrentResearchStatusView : AbstractView
     public IEventBus? EventBus { get; set; }
     public IRewardedVideoService? RewardedVideoService { get; set; }
     public PopUpBannerController? PopUpBannerController { get; set; }
+    /// <summary>Where one is given, too little super cash opens it; otherwise a banner says so.</summary>
+    public IVisibleController? NeedMoreSuperCash { get; set; }
 
     public static CurrentResearchStatusView Create(SceneObject parent, float fontSize)
     {
@@ -191,6 +193,11 @@ public sealed class CurrentResearchStatusView : AbstractView
         }
 
         EventBus?.Publish(new PlayAudioEvent(AudioName.PanelOpen, false, AudioChannel.SoundEffects));
+        if (NeedMoreSuperCash != null)
+        {
+            NeedMoreSuperCash.Open();
+            return;
+        }
         PopUpBannerController?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreSuperCash));
     }
 

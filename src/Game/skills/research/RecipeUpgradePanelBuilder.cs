@@ -50,7 +50,7 @@ public sealed class RecipeUpgradePanelBuilder(RecipeUpgradeConfig config, PanelF
 
     /// <summary>The status box of the district's running research, in the panel's status container.</summary>
     public CurrentResearchStatusView CreateStatusView(RecipeUpgradeListView panel, CurrentResearchStatusModel status, DistrictResearch research,
-        District district, PopUpBannerController? banner, CompositeDisposable d)
+        District district, PopUpBannerController? banner, CompositeDisposable d, IVisibleController? needMoreSuperCash = null)
     {
         var view = CurrentResearchStatusView.Create(panel.CurrentResearchStatusContainer!, config.FontSize);
         view.Model = status;
@@ -63,6 +63,7 @@ public sealed class RecipeUpgradePanelBuilder(RecipeUpgradeConfig config, PanelF
         view.EventBus = eventBus;
         view.RewardedVideoService = video;
         view.PopUpBannerController = banner;
+        view.NeedMoreSuperCash = needMoreSuperCash;
         view.Initialize(d);
         return view;
     }

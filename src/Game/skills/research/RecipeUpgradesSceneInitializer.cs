@@ -44,6 +44,8 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     public const int HudSortingOrder = -1;
 
     private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
+    private readonly _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? _needMore;
+    private readonly Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? _prestige;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
@@ -81,10 +83,13 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
         FlyingParticlesFactory flyingParticles, PanelFactory panelFactory, PanelSystemModel panelSystem, VisibleFactory visibles,
         PanelBackgroundFactory backgrounds, PopUpBannerFactory banners, ConfirmationOverlayFactory confirmations, ConfirmPurchaseStrategyFactory strategies,
         SalesModifierCalculationFactory pricing, RewardedVideoPanelFactory videoPanels, IAdMediationService adNetwork, SkillEffectFactory skillEffects, Dictionary<int, SkillBundle> skills,
-        McBundle<SuperCashModel, SuperCashController> superCash, _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null)
+        McBundle<SuperCashModel, SuperCashController> superCash, _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null,
+        _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null, Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? prestige = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _goalPopIns = goalPopIns;
+        _needMore = needMore;
+        _prestige = prestige;
         _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
@@ -128,6 +133,11 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     public Engine.Rendering.Camera? Camera { get; private set; }
     public SceneManagementFacade? Facade { get; private set; }
     public HudView? Hud { get; private set; }
+    /// <summary>The owned factory of the district with the highest prestige boost.</summary>
+    public _Scripts.Entities.Map.BestFactoryInDistrictModel? BestFactory { get; private set; }
+    /// <summary>Opened by a super-cash skip the player cannot pay; its button leads to the factory's shop.</summary>
+    public ReturnablePanelController? NeedMoreSuperCash { get; private set; }
+    public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView { get; private set; }
     public FlyingParticlesController? FlyingParticles { get; private set; }
     public ISuperCashSkipCostCalculationController? SkipPrice { get; private set; }
     public VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>? Confirmation { get; private set; }
@@ -189,7 +199,10 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                 var data = new FactoryImporter(_tables.Get<FactoryEntity>(), _tables.Get<MiscEntity>());
                 SkipPrice = _pricing.CreateSuperCashSkipCostCalculationController(_pricing.CreateSuperCashCalculationModel(data), data);
             }),
-            SceneBuildStep.Pending("Need more super cash", "Shop: the need-more-super-cash panel across scenes"),
+            new("Need more super cash", () =>
+            {
+                if (_needMore != null) (NeedMoreSuperCash, NeedMoreSuperCashView) = _needMore.Build(Facade!, SceneDisposer);
+            }),
             new("Confirmation overlay", () =>
             {
                 var overlay = _panelFactory.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
@@ -232,12 +245,20 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                         Factory = Factory, NoAdOffer = NoAdOffer,
                     }, _logger);
             }),
-            SceneBuildStep.Pending("Best factory and trophies", "World map and prestige: the best factory in the district and the trophy skills"),
+            // The district's best factory; the trophy skills are not read by research here.
+            new("Best factory and trophies", () => BestFactory = new _Scripts.Entities.Map.BestFactoryInDistrictModel().AddTo(SceneDisposer)),
             new("Factories", () =>
             {
                 foreach (var factory in factories) BuildFactory(factory, recipes!, resources!);
             }),
-            SceneBuildStep.Pending("Best-factory controller", "World map: the best factory in the district"),
+            new("Best-factory controller", () =>
+            {
+                // The owned factory of the district with the highest prestige boost, over the district's factories in stored order.
+                if (_prestige == null) return;
+                var prestige = factories.Select(f => f.Factory.Value).Where(f => _prestige.ContainsKey(f) && FactoryOwnershipModels.ContainsKey(f))
+                    .Select(f => new KeyValuePair<Factory, _Scripts.Entities.Map.IPrestigeBoostFactorStandIn>(f, _prestige[f].PrestigeModel)).ToList();
+                new _Scripts.Entities.Map.BestFactoryInDistrictController(prestige, FactoryOwnershipModels, BestFactory!).AddTo(SceneDisposer);
+            }),
             new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, Factory, SceneDisposer)),
             new("Research video reward and status", () =>
             {
@@ -249,7 +270,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
             }),
             new("Status views", () =>
             {
-                foreach (var (_, (_, view)) in ResearchPanels) _panels.CreateStatusView(view, Status!, Research!, District, Banner, SceneDisposer);
+                foreach (var (_, (_, view)) in ResearchPanels) _panels.CreateStatusView(view, Status!, Research!, District, Banner, SceneDisposer, NeedMoreSuperCash);
             }),
             new("Banner, time-skip skill and skill simulation", () =>
             {

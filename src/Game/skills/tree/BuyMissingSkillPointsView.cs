@@ -17,14 +17,20 @@ public sealed class BuyMissingSkillPointsView : AbstractView
     public Text PriceText { get; set; } = null!;
     public Button BuyButton { get; set; } = null!;
     public Button CloseButton { get; set; } = null!;
+    /// <summary>Where one is given, the buy button stays usable and opens it while the price is not covered.</summary>
+    public IVisibleController? NeedMoreSuperCash { get; set; }
 
     protected override void Setup()
     {
         var c = Controller!;
         c.Amount.Subscribe(_ => Localize()).AddTo(Disposer!);
         c.Cost.Subscribe(_ => Localize()).AddTo(Disposer!);
-        c.CanAfford.Subscribe(v => BuyButton.Interactable = v).AddTo(Disposer!);
-        BuyButton.OnClickAsObservable().Subscribe(_ => c.Buy()).AddTo(Disposer!);
+        c.CanAfford.Subscribe(v => BuyButton.Interactable = v || NeedMoreSuperCash != null).AddTo(Disposer!);
+        BuyButton.OnClickAsObservable().Subscribe(_ =>
+        {
+            if (c.CanAfford.CurrentValue) c.Buy();
+            else NeedMoreSuperCash?.Open();
+        }).AddTo(Disposer!);
         c.Purchased.Subscribe(_ => EventBus?.Publish(new PlayAudioEvent(AudioName.BigTaDah, false, AudioChannel.SoundEffects))).AddTo(Disposer!);
         CloseButton.OnClickAsObservable().Subscribe(_ => c.Panel.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
     }

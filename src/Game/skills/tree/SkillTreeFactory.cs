@@ -260,7 +260,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
 
     /// <summary>The pop-up that sells the missing skill points for super cash, a stackable panel of the scene.</summary>
     public BuyMissingSkillPointsController CreateBuyMissingSkillPointsVcBundle(ICurrencyController skillPoints, ICurrencyModel superCash,
-        ICurrencyController superCashController, District district)
+        ICurrencyController superCashController, District district, IVisibleController? needMoreSuperCash = null)
     {
         var panel = _panels.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
         var controller = AddToScene(new BuyMissingSkillPointsController(panel.Controller, skillPoints, superCash, superCashController, _skillImporter, district));
@@ -278,6 +278,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         view.BuyButton = buy;
         view.CloseButton = close;
         view.EventBus = EventBus;
+        view.NeedMoreSuperCash = needMoreSuperCash;
         Panel(root, panel);
         view.Initialize(SceneDisposer);
         root.SetActive(false);
@@ -333,7 +334,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
 
     /// <summary>The reset's model, its confirmation panel and its controller; then the button on the tree that opens the panel while anything is unlocked.</summary>
     public SkillTreeResetController CreateSkillTreeResetMvcBundle(SkillTreeSavegame skillTreeSavegame, ICurrencyModel superCash, ICurrencyController superCashController,
-        ICurrencyController skillPointController, IReadOnlyDictionary<int, SkillBundle> bundles)
+        ICurrencyController skillPointController, IReadOnlyDictionary<int, SkillBundle> bundles, IVisibleController? needMoreSuperCash = null)
     {
         var model = AddToScene(new SkillTreeResetModel(skillTreeSavegame.SkillTreeReset));
         var panel = _panels.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
@@ -343,6 +344,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         var view = root.AddComponent<SkillTreeResetView>();
         view.Model = model;
         view.Controller = controller;
+        view.NeedMoreSuperCash = needMoreSuperCash;
         view.Header = Label(o, "Header", new(700, 80), new(0, 210), 48, SpriteLibrary.Ink);
         view.Instruction = Label(o, "Instruction", new(760, 200), new(0, 40), 36, SpriteLibrary.Ink);
         view.ConfirmButton = Btn(o, "Confirm Button", new(420, 120), new(0, -180), "button green");

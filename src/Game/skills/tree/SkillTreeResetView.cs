@@ -14,13 +14,19 @@ public sealed class SkillTreeResetView : AbstractView
     public Text Instruction { get; set; } = null!;
     public Text ConfirmLabel { get; set; } = null!;
     public Button ConfirmButton { get; set; } = null!;
+    /// <summary>Opened by a confirm the price is not covered for; without one such a confirm does nothing.</summary>
+    public IVisibleController? NeedMoreSuperCash { get; set; }
 
     protected override void Setup()
     {
         Model!.Cost.Subscribe(_ => Localize()).AddTo(Disposer!);
         Model.CanReset.Subscribe(v => ConfirmButton.Interactable = v).AddTo(Disposer!);
-        // Without enough super cash nothing is spent: the shop's need-more-super-cash panel is not in this scene yet.
-        ConfirmButton.OnClickAsObservable().Where(_ => Model.CanAfford.CurrentValue).Subscribe(_ => Controller!.Reset()).AddTo(Disposer!);
+        // Without enough super cash nothing is spent: the need-more-super-cash panel opens instead.
+        ConfirmButton.OnClickAsObservable().Subscribe(_ =>
+        {
+            if (Model.CanAfford.CurrentValue) Controller!.Reset();
+            else NeedMoreSuperCash?.Open();
+        }).AddTo(Disposer!);
     }
 
     protected override void Localize()

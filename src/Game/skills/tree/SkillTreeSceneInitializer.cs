@@ -33,6 +33,13 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public const int HudSortingOrder = -1;
 
     private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
+    private readonly _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? _needMore;
+    private readonly _Scripts.Entities.Startup.StorePurchaseForeground? _foreground;
+    private readonly _Scripts.Entities.LiveEvents.EventFactoryScreensFactory? _eventScreens;
+    private readonly _Scripts.Entities.LiveEvents.EventFactorySelectorModel? _eventSelector;
+    private readonly _Scripts.Entities.Startup.CurrentFactoryIdleIncome? _idleIncome;
+    private readonly _Scripts.Entities.Startup.PurchaseRewardsPanel? _purchaseRewards;
+    private FlyingParticlesQueueController? _particlesQueue;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
@@ -54,10 +61,19 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         CameraMovementFactory cameraMovement, Dictionary<int, SkillBundle> skills, McBundle<SkillPointModel, SkillPointController> skillPoints,
         McBundle<SuperCashModel, SuperCashController> superCash, Dictionary<District, McBundle<CashModel, CashController>> districtCash, SkillTreeShopParts shopParts, _Scripts.Entities.Boosts.Init.SceneBoostParts boosts,
-        _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null)
+        _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null, _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null,
+        _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null, _Scripts.Entities.LiveEvents.EventFactoryScreensFactory? eventScreens = null,
+        _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventSelector = null, _Scripts.Entities.Startup.CurrentFactoryIdleIncome? idleIncome = null,
+        _Scripts.Entities.Startup.PurchaseRewardsPanel? purchaseRewards = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _goalPopIns = goalPopIns;
+        _needMore = needMore;
+        _foreground = foreground;
+        _eventScreens = eventScreens;
+        _eventSelector = eventSelector;
+        _idleIncome = idleIncome;
+        _purchaseRewards = purchaseRewards;
         Boosts = boosts ?? throw new ArgumentNullException(nameof(boosts));
         _districtCash = districtCash ?? throw new ArgumentNullException(nameof(districtCash));
         _shopParts = shopParts ?? throw new ArgumentNullException(nameof(shopParts));
@@ -87,6 +103,16 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public SceneManagementFacade? Facade { get; private set; }
     public FlyingParticlesController? FlyingParticles { get; private set; }
     public HudView? Hud { get; private set; }
+    /// <summary>Opened by a super-cash purchase the player cannot pay; its button leads to the factory's shop.</summary>
+    public ReturnablePanelController? NeedMoreSuperCash { get; private set; }
+    public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView { get; private set; }
+    public _Scripts.Entities.Idle.LoadingForegroundView? LoadingForeground { get; private set; }
+    /// <summary>Cash priced in super cash by the current factory's idle income (none for an event factory).</summary>
+    public _Scripts.Entities.SuperCash.CashToSuperCashCostCalculationController? SuperCashPricing { get; private set; }
+    public _Scripts.Entities.Rewards.IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
+    public _Scripts.Entities.Rewards.IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
+    public _Scripts.Entities.LiveEvents.EventFactoryEndView? EventEndView { get; private set; }
+    public _Scripts.Entities.LiveEvents.EventFactoryEndController? EventEnd { get; private set; }
     public BuyMissingSkillPointsController? BuyMissing { get; private set; }
     public SkillUpgradePanelController? UpgradePanel { get; private set; }
     public SkillTreeView? TreeView { get; private set; }
@@ -141,7 +167,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                     CashControllers[district] = cash.Controller;
                 }
                 FlyingParticles = _flyingParticles.CreateFlyingParticlesController();
-                _flyingParticles.CreateFlyingParticlesQueueController(FlyingParticles);
+                _particlesQueue = _flyingParticles.CreateFlyingParticlesQueueController(FlyingParticles);
             }),
             new("District cash buffers", () =>
             {
@@ -163,7 +189,10 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                 Facade = _sceneManagementFactory.CreateSceneManagementFacade(Factory);
                 superCashBuffer = Buffer(FlyingParticleType.SuperCash);
             }),
-            SceneBuildStep.Pending("Need more super cash", "Shop: the need-more-super-cash panel"),
+            new("Need more super cash", () =>
+            {
+                if (_needMore != null) (NeedMoreSuperCash, NeedMoreSuperCashView) = _needMore.Build(Facade!, _tree.SceneDisposer);
+            }),
             new("Skill point buffer", () => skillPointBuffer = Buffer(FlyingParticleType.SkillPoint)),
             new("HUD", () =>
             {
@@ -219,8 +248,15 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                     });
             }),
             new("Missing skill points", () => BuyMissing = _tree.CreateBuyMissingSkillPointsVcBundle(_skillPoints.Controller, _superCash.Model,
-                _superCash.Controller, Factory.ToDistrict())),
-            SceneBuildStep.Pending("Event end tutorial", "Events: the event end tutorial"),
+                _superCash.Controller, Factory.ToDistrict(), NeedMoreSuperCash)),
+            new("Event end tutorial", () =>
+            {
+                // The end screen of an event that ends while the tree is open; closing it here leaves an event factory for the first factory.
+                if (_eventScreens == null || _eventSelector == null) return;
+                var eventFactories = Payload.AllFactoriesSavegame.AllEventFactories;
+                (EventEndView, EventEnd) = _eventScreens.CreateEventEndTutorial(SceneRoot.RootTransform, _eventSelector, eventFactories.Count > 0 ? eventFactories[0] : null,
+                    Facade!, Scenes.SkillTree, Factory, _tree.SceneDisposer);
+            }),
             new("Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(LastScene), Scenes.SkillTree)),
             new("Tree", () =>
             {
@@ -232,20 +268,44 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                     SkillPointPurchasesForTenSkillPoints.Select(b => b.Model).ToList());
             }),
             // The instant cash items wait for the map's idle income; the boost history and bundles are built here.
-            new("Idle basics, instant cash and boosts", () => Boosts.BuildWithoutCollection(Payload, Factory, SceneDisposer)),
+            new("Idle basics, instant cash and boosts", () =>
+            {
+                if (_idleIncome == null)
+                {
+                    Boosts.BuildWithoutCollection(Payload, Factory, SceneDisposer);
+                    return;
+                }
+                _idleIncome.BuildBasics(Payload, Factory, Boosts, SceneDisposer);
+                Boosts.BuildBoostBundles(Payload.AllConsumableBoostsSavegame, SceneDisposer);
+            }),
             SceneBuildStep.Pending("Trophies and prestige", "Prestige"),
-            SceneBuildStep.Pending("Idle income", "World map: idle income"),
-            SceneBuildStep.Pending("Super-cash pricing", "World map: idle cash calculation"),
-            SceneBuildStep.Pending("Rewards received", "Goals and shop"),
+            // The current factory's income rate, read by the super-cash prices; an event factory has none here.
+            new("Idle income", () =>
+            {
+                if (_idleIncome != null && CashControllers.TryGetValue(Factory.ToDistrict(), out var cash))
+                    _idleIncome.BuildIncome(Payload, Factory, cash, Boosts, _logger, SceneDisposer);
+            }),
+            new("Super-cash pricing", () =>
+            {
+                _idleIncome?.BuildSuperCashPricing();
+                SuperCashPricing = _idleIncome?.SuperCashPricing;
+            }),
+            // A store bundle bought here (the starter package) shows what it brought.
+            new("Rewards received", () =>
+            {
+                if (_purchaseRewards != null)
+                    (PurchaseRewards, PurchaseRewardsView) = _purchaseRewards.Build(_idleIncome?.Idle, _particlesQueue, Boosts.BoostModels, Factory);
+            }),
             new("Visited flag", () =>
             {
                 Visited = new SkillTreeVisitedAtLeastOnceModel(Payload.SkillTreeVisitedAtLeastOnceSavegame).AddTo(_tree.SceneDisposer);
                 Visited.UpdateSkillTreeVisitedValue(true);
             }),
-            SceneBuildStep.Pending("Loading foreground", "Shop: store purchase foreground"),
+            // The screen is blocked while a store purchase started here (the starter package) is under way.
+            new("Loading foreground", () => LoadingForeground = _foreground?.Build(_tree.SceneDisposer)),
             new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, Factory, _tree.SceneDisposer)),
             new("Reset", () => Reset = _tree.CreateSkillTreeResetMvcBundle(Payload.SkillTreeSavegame, _superCash.Model, _superCash.Controller,
-                _skillPoints.Controller, _skills)),
+                _skillPoints.Controller, _skills, NeedMoreSuperCash)),
             new("Skill tutorials", () => Tutorials = _shopParts.Tutorials.CreateSkillTreeTutorials(this, _tree.Config, _skills, _skillPoints.Model)),
             new("Scene action", () =>
             {

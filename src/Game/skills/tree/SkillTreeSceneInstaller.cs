@@ -28,6 +28,19 @@ public sealed class SkillTreeSceneInstaller : Installer
         Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
         if (c.Unbound<SkillTreeConfig>()) c.BindInstance(SkillTreeConfig.Load(c.Resolve<GameHost>().Assets));
         Single<SkillTreeFactory>(c);
+        c.Install<_Scripts.Entities.Startup.SharedScenePiecesInstaller>();
+        // The event end screen, shown here too when the event ends while the tree is open.
+        var eventAssets = c.Resolve<GameHost>().Assets;
+        if (c.Unbound<_Scripts.Entities.LiveEvents.EventFactoryConfig>()) c.BindInstance(_Scripts.Entities.LiveEvents.EventFactoryConfig.Load(eventAssets));
+        if (c.Unbound<_Scripts.Entities.Map.AllMapEventFactoryVisualsConfig>()) c.BindInstance(_Scripts.Entities.Map.AllMapEventFactoryVisualsConfig.Load(eventAssets));
+        if (c.Unbound<_Scripts.Entities.LiveEvents.EventFactoryScreensFactory>())
+            c.Bind<_Scripts.Entities.LiveEvents.EventFactoryScreensFactory>().FromMethod(ctx =>
+            {
+                var x = ctx.Container;
+                return new _Scripts.Entities.LiveEvents.EventFactoryScreensFactory(x.Resolve<_Scripts.Entities.LiveEvents.EventFactoryConfig>(),
+                    x.Resolve<_Scripts.Entities.Map.AllMapEventFactoryVisualsConfig>(), x.Resolve<PanelSystemModel>(), x.Resolve<_Scripts.Services.EventBus.IEventBus>(),
+                    x.TryResolve<_Scripts.Services.BackButton.IBackButtonService>(), x.TryResolve<TutorialConfig>());
+            }).AsSingle();
         // The skill point shop, its purchase confirmation and the skill tutorials.
         if (c.Unbound<SkillPointShopConfig>()) c.BindInstance(SkillPointShopConfig.Load(c.Resolve<GameHost>().Assets));
         if (c.Unbound<SkillPointPurchaseConfig>()) c.BindInstance(SkillPointPurchaseConfig.Load(c.Resolve<GameHost>().Assets));

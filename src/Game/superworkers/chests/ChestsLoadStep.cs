@@ -43,6 +43,8 @@ public sealed class ChestsLoadStep(
     ChestShopItemImporter freeChestCooldown) : IFactoryLoadStep
 {
     public const int MapsOrder = 20;
+
+    private ChestRewardsBuilder Builder => new(chests, chestTable, time, clock);
     public const int OfferOrder = 20;
     /// <summary>After the floor's workstations and their worker buttons.</summary>
     public const int WorkerButtonArrowOrder = 50;
@@ -85,37 +87,24 @@ public sealed class ChestsLoadStep(
         if (SuperWorkers.TryGetValue(WorkerId.L_DrGenius, out var drGenius))
             new BindSuperWorkerToOwnershipController(drGenius.LevelMcBundle.Controller, drGenius.CardCurrencyBundle.Controller,
                 drGenius.CardCurrencyBundle.Model, vip.VipOwnership, setLevelToMax: true).AddTo(disposer);
-        var feature = context.PayloadSavegame.SuperWorkerFeatureSavegame;
-        var ownership = context.Get<ChangeFactoryLoadStep>().FactoryOwnershipModels;
-        var created = context.MetaSavegame.SavegameCreatedTimestamp;
-        var workers = superWorkerBundles.Select(b => b.WorkerModel).ToList();
-        DailyDeals = new[] { feature.CommonDailyDealSuperWorkerSelectionSavegame, feature.RareDailyDealSuperWorkerSelectionSavegame }.Select(saved =>
-        {
-            var model = new DailyDealSuperWorkerSelectionModel(saved, chestTable).AddTo(disposer);
-            var controller = new DailyDealSuperWorkerSelectionController(model, ownership, created, time, saved.LastSelectionUpdateTimeStampSavegame,
-                new OwnershipModel(saved.OwnershipSavegame).AddTo(disposer), workers, clock, context.Logger).AddTo(disposer);
-            return new McBundle<DailyDealSuperWorkerSelectionModel, DailyDealSuperWorkerSelectionController>(model, controller);
-        }).ToList();
+        DailyDeals = Builder.BuildDailyDeals(context.PayloadSavegame, context.MetaSavegame, context.Get<ChangeFactoryLoadStep>().FactoryOwnershipModels,
+            superWorkerBundles, context.Logger, disposer);
     }
 
     private void BuildDistribution(FactoryLoadingContext context)
     {
         var disposer = context.Disposer;
-        var places = chests.CreateCardClaimedBundles(disposer);
-        CardPlaces = places.Select(p => p.Model).ToList();
-        RewardPanel = chests.CreateRewardPanelMcBundle(panelSystem, disposer);
-        var ownership = context.Get<ChangeFactoryLoadStep>().FactoryOwnershipModels
-            .Where(f => !f.Key.IsEventFactory()).ToDictionary(f => f.Key, f => f.Value);
-        var singleWorkerChests = DailyDeals.ToDictionary(d => d.Model.ChestType, d => (IChestSuperWorkerSource)d.Model);
+        var singleWorkerChests = ChestRewardsBuilder.DailyDealChests(DailyDeals);
         // The event shop's chest of the selected event super worker.
         if (context.Find<EventSuperWorkerChestSource>() is { } eventChest) singleWorkerChests[ChestType.EventSuperWorkerChest] = eventChest;
-        Distribution = chests.CreateSuperWorkerCardsDistributionMcBundle(context.PayloadSavegame.SuperWorkerFeatureSavegame.ChestCardsDistributionSavegame,
-            superWorkerBundles, places, RewardPanel.Model, RewardPanel.Controller, singleWorkerChests, ownership,
-            context.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame, context.Logger, disposer);
+        var built = Builder.BuildDistribution(context.PayloadSavegame, DailyDeals, singleWorkerChests, context.Get<ChangeFactoryLoadStep>().FactoryOwnershipModels,
+            superWorkerBundles, SuperWorkers, Builder.BuildRewardPanel(panelSystem, disposer), sceneRoot.SceneObject.Transform, context.Logger, disposer);
+        CardPlaces = built.Places.Select(p => p.Model).ToList();
+        RewardPanel = built.RewardPanel;
+        Distribution = built.Distribution;
         // The reward processing of a later frame queues won chests through it.
         context.Publish(Distribution.Controller);
-        (RewardPanelView, RewardCards) = chests.CreateChestRewardPanelView(sceneRoot.SceneObject.Transform, Distribution, places, SuperWorkers,
-            RewardPanel.Model, RewardPanel.Controller, disposer);
+        (RewardPanelView, RewardCards) = (built.RewardPanelView, built.RewardCards);
 
         // The HUD bubble counts the queue's biggest chests; a tap opens the queue, one chest after the other.
         var hudStep = context.Find<HudLoadStep>();

@@ -15,8 +15,9 @@ namespace _Scripts.Entities.SuperWorkers;
 /// <summary>
 /// The map's super workers: the building under the map's super-worker place opens the super-worker screen (it does not
 /// respond to the end of a drag of the map, nor while a panel is open); a card opens the worker panel of its super
-/// worker, where an upgrade spends as in the factory. The screen and the worker panel lie on a canvas of their own over
-/// the map and its HUD; the cards are made when the screen first opens.
+/// worker, where an upgrade spends as in the factory and the VIP super worker's unlock button opens the map's VIP
+/// offer. The screen and the worker panel lie on a canvas of their own over the map and its HUD; the cards are made
+/// when the screen first opens.
 /// </summary>
 public sealed class SuperWorkersMapStepBuild(
     SuperWorkerFactory superWorkers,
@@ -25,7 +26,9 @@ public sealed class SuperWorkersMapStepBuild(
     SceneRoot sceneRoot,
     PanelSystemModel panelSystem,
     IEventBus eventBus,
-    ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+    ISceneDisposalService sceneDisposal,
+    _Scripts.Services.Connectivity.IConnectivityService connectivity,
+    _Scripts.Entities.Shop.VipMapStepBuild? vipOffer = null) : IMapSceneStepBuild
 {
     public const string CanvasName = "Super Worker Panels Canvas";
 
@@ -66,6 +69,8 @@ public sealed class SuperWorkersMapStepBuild(
         var panelController = new PanelController(eventBus, panelVisible, panelSystem, null, useExternalCloseButton: false, useDarkFader: false,
             useDelayedCloseButton: false).AddTo(disposer);
         WorkerPanel = upgrades.CreateSuperWorkerUpgradeBundle(canvasObject.Transform, bundles, selection, banner, new(panelVisible, panelController));
+        WorkerPanel.View.ConnectivityService = connectivity;
+        WorkerPanel.View.VipOfferPanelVisibleController = vipOffer?.StackablePanel?.Controller;
         ScreenController.BeforeOpen.Take(1).Subscribe(_ =>
         {
             Screen = superWorkers.CreateSuperWorkerScreenPanel(superWorkerBundles, WorkerPanel.Controller, Panel.ScrollableContent!.Transform);

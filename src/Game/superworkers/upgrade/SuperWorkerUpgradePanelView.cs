@@ -16,7 +16,9 @@ namespace _Scripts.Entities.SuperWorkers;
 /// worker works. For a super worker it also shows the card bar towards the next level and the level-up button with its
 /// super-gem price: a tap buys the level when both prices are met, points to the missing super gems when only the
 /// cards suffice, and a tap while it cannot be used says why (maximum reached, too few cards). For a regular worker the
-/// reroll block (<see cref="WorkerRerollView"/> on the same object) takes the super worker's part.
+/// reroll block (<see cref="WorkerRerollView"/> on the same object) takes the super worker's part. The VIP super worker,
+/// until VIP is held, says that VIP unlocks it and has an unlock button that opens the VIP offer (online only; offline a
+/// banner says the feature needs a connection).
 /// </summary>
 public sealed class SuperWorkerUpgradePanelView : AbstractView
 {
@@ -55,6 +57,9 @@ public sealed class SuperWorkerUpgradePanelView : AbstractView
     public SceneObject? OpenChestParent { get; set; }
     public Text? OpenChestInfoText { get; set; }
     public SceneObject? TutorialParent { get; set; }
+    public Button? UnlockVipButton { get; set; }
+    public Text? UnlockVipButtonText { get; set; }
+    public Text? VipExplanationText { get; set; }
 
     public WorkerSelectionModel? WorkerSelectionModel { get; set; }
     public WorkerBundleController? WorkerBundleController { get; set; }
@@ -66,6 +71,10 @@ public sealed class SuperWorkerUpgradePanelView : AbstractView
 
     /// <summary>Opens the pop-up that points to more super gems; without it a banner says that more are needed.</summary>
     public Action? OpenNeedMoreSuperGems { get; set; }
+
+    /// <summary>The VIP offer the unlock-VIP button opens; given by the scene that sells VIP, possibly after the panel is set up.</summary>
+    public IVisibleController? VipOfferPanelVisibleController { get; set; }
+    public _Scripts.Services.Connectivity.IConnectivityService? ConnectivityService { get; set; }
 
     private IWorkerModel? CurrentWorkerModel => WorkerSelectionModel?.WorkerModel.CurrentValue;
     private IWorkerAbilityModel? CurrentWorkerAbilityModel => WorkerSelectionModel?.WorkerAbilityModel.CurrentValue;
@@ -91,6 +100,7 @@ public sealed class SuperWorkerUpgradePanelView : AbstractView
                 m.CanAffordSuperGemCost.AsUnitObservable(), m.CanAfford.AsUnitObservable()).Subscribe(_ => UpdateUpgradeState()).AddTo(d);
         CloseButton?.OnClickAsObservable().Subscribe(_ => PanelVisibleController?.Close(CloseSource.UiInteraction)).AddTo(d);
         LevelUpButton?.OnClickAsObservable().Subscribe(_ => OnLevelUpButtonClicked()).AddTo(d);
+        UnlockVipButton?.OnClickAsObservable().Where(_ => CurrentWorkerModel?.WorkerId.CurrentValue.IsVip() == true).Subscribe(_ => AttemptOpenVipOffer()).AddTo(d);
         LevelUpButton?.NotInteractableClick.Subscribe(_ =>
             PopUpBannerController?.ShowBannerWithText(IsMaxed ? LocalizationService.AtMaxLevel() : SuperWorkerViewTerms.NotEnoughCards())).AddTo(d);
     }
@@ -155,6 +165,9 @@ public sealed class SuperWorkerUpgradePanelView : AbstractView
         if (LevelUpButtonText != null) LevelUpButtonText.Value = IsMaxed ? LocalizationService.MaxLevel() : LocalizationService.LevelUp();
         if (LevelUpButtonMaxText != null) LevelUpButtonMaxText.Value = LocalizationService.MaxLevel();
         if (OpenChestInfoText != null) OpenChestInfoText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.FindMoreSuperWorkersInChests);
+        if (VipExplanationText != null)
+            VipExplanationText.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, LocalizationService.GetLocalizedTerm(LocaKeys.BecomeVipToUnlockX), WorkerTerms.WorkerName(id));
+        if (UnlockVipButtonText != null) UnlockVipButtonText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.UnlockButton);
         if (LevelUpButtonCostText != null && SuperWorkerUpgradeModel is { } model)
             LevelUpButtonCostText.Value = LocalizationService.SuperGemsAmount(model.SuperGemCost.CurrentValue);
         CardsBarShineParent?.SetActive(CanUpgrade && !IsMaxed);
@@ -172,7 +185,17 @@ public sealed class SuperWorkerUpgradePanelView : AbstractView
         LevelUpButtonText?.SceneObject.SetActive(!maxed);
         LevelUpButtonCostText?.SceneObject.SetActive(!maxed);
         LevelUpButtonMaxText?.SceneObject.SetActive(maxed);
-        OpenChestParent?.SetActive(!unlocked && CurrentWorkerModel?.WorkerId.CurrentValue.IsVip() != true);
+        var vip = CurrentWorkerModel?.WorkerId.CurrentValue.IsVip() == true;
+        OpenChestParent?.SetActive(!unlocked && !vip);
+        VipExplanationText?.SceneObject.SetActive(vip && !unlocked);
+        UnlockVipButton?.SceneObject.SetActive(vip && !unlocked);
+    }
+
+    /// <summary>Opens the VIP offer while online; offline the banner says that the feature needs a connection.</summary>
+    public void AttemptOpenVipOffer()
+    {
+        if (ConnectivityService?.IsConnected.CurrentValue == true) VipOfferPanelVisibleController?.Open();
+        else PopUpBannerController?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(LocaKeys.FeatureRequiresInternet));
     }
 
     /// <summary>The card bar: cards of the next level's price, full with the count alone at the maximum, highlighted once the cards suffice.</summary>

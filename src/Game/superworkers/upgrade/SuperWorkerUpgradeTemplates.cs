@@ -10,6 +10,7 @@ public static class SuperWorkerUpgradeTemplates
 {
     /// <summary>Over the assignment panel and its confirmation, under the purchase confirmation overlay.</summary>
     public const int PanelSortingOrder = 340;
+    public const string UnlockVipButtonName = "Unlock Vip Button";
     public const string PanelName = "Worker Info Panel";
 
     public const int ParticleCount = 7;
@@ -75,6 +76,13 @@ public static class SuperWorkerUpgradeTemplates
         Place(chest, 0, 170, 820, 150);
         panel.OpenChestParent = chest.SceneObject;
         panel.OpenChestInfoText = Label(chest.SceneObject, "Open Chest Info", 40, 0, 0, 820, 150, TextAnchor.MiddleCenter);
+        // The VIP super worker while VIP is not held: what unlocks it, and the button to the VIP offer in the level-up button's place.
+        panel.VipExplanationText = Label(i, "Vip Explanation", 40, 0, 20, 820, 120, TextAnchor.MiddleCenter);
+        panel.UnlockVipButton = Button(i, UnlockVipButtonName, "ButtonPurple", 210, 160, 400, 150);
+        panel.UnlockVipButtonText = Label(panel.UnlockVipButton.SceneObject, "Label", 48, 10, 10, 380, 130, TextAnchor.MiddleCenter);
+        panel.UnlockVipButtonText.Color = Color.White;
+        panel.VipExplanationText.SceneObject.SetActive(false);
+        panel.UnlockVipButton.SceneObject.SetActive(false);
         panel.TutorialParent = RectTransform.Create("Tutorial Parent", c).Stretch().SceneObject;
 
         var reroll = rt.SceneObject.AddComponent<WorkerRerollView>();

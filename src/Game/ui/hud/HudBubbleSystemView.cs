@@ -5,7 +5,8 @@ namespace _Scripts.Entities.Ui;
 
 /// <summary>
 /// The column of bubbles: hidden while any panel is open; bubbles are ordered by descending sorting index of their
-/// kind, ties in the order they were added. Disposing the column brings back the bubbles dismissed for the factory session.
+/// kind, ties in the order they were added; those the column has no room for stay hidden (their kinds' order is
+/// their priority) until the ones above them go. Disposing the column brings back the bubbles dismissed for the factory session.
 /// </summary>
 public sealed class HudBubbleSystemView : AbstractView
 {
@@ -30,12 +31,18 @@ public sealed class HudBubbleSystemView : AbstractView
         bubbleView.Transform.SetParent(Container ?? Transform, false);
         var preferences = bubbleView.GetComponent<HudBubblePreferencesView>()
             ?? throw new InvalidOperationException(string.Format("{0} has no {1} component", bubbleView.SceneObject.Name, nameof(HudBubblePreferencesView)));
+        // The column hides what it has no room for through the bubble's own overflow group.
+        HudBubbleOverflowGroup.Of(bubbleView.SceneObject);
         // A bubble of an earlier factory load is destroyed with that load; the column keeps only live ones.
         _bubbles.RemoveAll(b => b.SceneObject.IsDestroyed);
         _bubbles.Add(preferences);
         Sort();
         return bubbleView;
     }
+
+    /// <summary>Keeps the column's bubbles above <paramref name="button"/> while it is shown (see <see cref="HudBubbleColumnLayout.KeepClearOf"/>).</summary>
+    public void KeepClearOf(Engine.UI.RectTransform button) =>
+        (GetComponent<HudBubbleColumnLayout>() ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble column has no column layout.")).KeepClearOf(button);
 
     private void Sort()
     {

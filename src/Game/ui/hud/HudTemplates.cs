@@ -34,16 +34,29 @@ public static class HudTemplates
 
     public static Template<HudView> Hud { get; } = new("Hud", BuildHud);
 
+    /// <summary>The bubble column's top edge below the HUD's top (reference units).</summary>
+    public const float BubbleColumnTop = 470;
+
+    /// <summary>The bubble column's lower edge below the HUD's vertical middle: 16 above the ad campaign's button, so four bubbles fit.</summary>
+    public const float BubbleColumnBottom = 134;
+
+    public const float BubbleColumnWidth = 170;
+
+    public const float BubbleSpacing = 6;
+
     public static Template<HudBubbleSystemView> BubbleSystem { get; } = new("HudBubbleSystem", root =>
     {
         var rect = root.AddComponent<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = new(1, 1);
+        // From under the warehouse and market cards at the floor's right edge down to above the lower right-hand
+        // buttons (the ad campaign's, centred 230 below the middle and 160 tall, then the inventory's): the column
+        // reaches from BubbleColumnTop below the top to BubbleColumnBottom below the middle, whatever the window's height.
+        rect.AnchorMin = new(1, 0.5f);
+        rect.AnchorMax = new(1, 1);
         rect.Pivot = new(1, 1);
-        rect.SizeDelta = new(170, 900);
-        // Under the warehouse and market cards, at the floor's right edge.
-        rect.AnchoredPosition = new(-20, -480);
-        var column = root.AddComponent<VerticalLayoutGroup>();
-        column.Spacing = 16;
+        rect.OffsetMin = new(-20 - BubbleColumnWidth, -BubbleColumnBottom);
+        rect.OffsetMax = new(-20, -BubbleColumnTop);
+        var column = root.AddComponent<HudBubbleColumnLayout>();
+        column.Spacing = BubbleSpacing;
         column.ChildControlWidth = false;
         column.ChildControlHeight = false;
         var view = root.AddComponent<HudBubbleSystemView>();

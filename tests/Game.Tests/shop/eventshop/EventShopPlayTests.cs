@@ -44,7 +44,7 @@ public sealed class EventShopPlayTests
 
         const string Thunder = "Event Thunder Chest Item/" + ChestShopItemTemplates.PurchaseButtonName;
         Assert.Equal(LocalizationService.EventTicketsAmount(chest.ConfirmCost), game.TextOf(Thunder + "/Label"));
-        game.Tap(Thunder);
+        EventShopBoostOffersTests.ScrollToAndTap(game, step, Thunder);
         Assert.Equal(0, Tickets(game));
         Assert.True(game.Find(ChestRewardPanelTemplate.RootName).ActiveInHierarchy);
         Assert.Equal(ChestType.Thunder, game.Frames.Context.Get<ChestsLoadStep>().Distribution!.Model.LastOpenedChestType.CurrentValue);

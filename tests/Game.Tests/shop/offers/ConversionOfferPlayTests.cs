@@ -51,6 +51,10 @@ public sealed class ConversionOfferPlayTests : IAsyncLifetime
         game.RunFrames(5);
         const string popUp = PopUpOfferTemplates.SuperCashConversionPopUpName;
         Assert.True(game.Find(popUp).ActiveInHierarchy, "the bubble reopens the conversion pop-up");
+        // The description names the super cash the offer gives, with its icon, and the discount.
+        var description = game.TextOf(popUp + "/Card/Description");
+        Assert.Equal(LocalizationService.SuperCashConversionOfferDescription(600, 80), description);
+        Assert.DoesNotContain("ticket", description, StringComparison.OrdinalIgnoreCase);
         var superCash = game.Frames.Production!.SuperCash;
         var before = superCash.Amount.CurrentValue;
         // The buy button comes in after the pop-up's reveal.

@@ -32,7 +32,8 @@ public sealed class InstantCashOfferPlayTests : IDisposable
         game.RunFrames(3);
     }
 
-    private GameSession OpenTheOffer(double superCash)
+    /// <summary>The game with <paramref name="superCash"/> to spend, once the day's instant-cash window has opened.</summary>
+    private GameSession StartWithTheOfferRunning(double superCash)
     {
         var game = GameSession.Start(_folder, startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
         TrophyOfferPlayTests.CloseStartPanels(game);
@@ -44,6 +45,13 @@ public sealed class InstantCashOfferPlayTests : IDisposable
         // The super-cash features are unlocked in play: the next check of the schedule opens the day's window.
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.RunUntil("the instant-cash offer's window opens", () => step.Schedule!.IsCurrentOfferValid.CurrentValue, 120);
+        return game;
+    }
+
+    private GameSession OpenTheOffer(double superCash)
+    {
+        var game = StartWithTheOfferRunning(superCash);
+        var step = game.Frames.Context.Get<InstantCashOfferLoadStep>();
         var shop = game.Frames.Context.Get<ShopPanelLoadStep>();
         shop.Controller!.Open(IapShopSection.InstantCashOffer);
         game.RunFrames(10);
@@ -81,6 +89,32 @@ public sealed class InstantCashOfferPlayTests : IDisposable
         var shop = game.Frames.Context.Get<ShopPanelLoadStep>().IapShop!;
         Assert.True(shop.SceneObject.ActiveInHierarchy, "a purchase inside the shop leaves it open");
         Assert.False(step.ShopView!.SceneObject.ActiveSelf, "the bought offer leaves the row");
+    }
+
+    [Fact]
+    public void The_bubble_opens_the_pop_up_whose_confirmed_purchase_spends_the_price_closes_every_panel_and_hides_the_bubble()
+    {
+        using var game = StartWithTheOfferRunning(Price);
+        game.RunFrames(5);
+        var bubble = game.Frames.Context.Get<OfferBubblesLoadStep>().InstantCashOfferBubble!;
+        Assert.True(bubble.SceneObject.ActiveInHierarchy && bubble.GetComponent<_Scripts.Entities.Ui.HudBubbleOverflowGroup>()!.Fits,
+            "the running offer's bubble has its place in the column");
+        var timeLeft = game.Frames.Context.Get<InstantCashOfferLoadStep>().Schedule!.CurrentOfferTimeLeft.CurrentValue;
+        Assert.Equal(LocalizationService.TimeWithInlineSprite(Math.Floor(timeLeft.TotalSeconds), 2),
+            game.TextOf(OfferBubbleTemplates.InstantCashOfferBubbleName + "/Timer Text"));
+
+        game.Tap(OfferBubbleTemplates.InstantCashOfferBubbleName);
+        game.RunUntil("the instant-cash pop-up opens", () => game.Find(InstantCashOfferLoadStep.PopUpName).ActiveInHierarchy, 60);
+        game.Tap(InstantCashOfferLoadStep.PopUpName + "/Content/" + OfferPanelTemplates.PanelName + "/" + OfferPanelTemplates.SuperCashBuyButtonName);
+        var confirmation = game.Frames.Context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().View;
+        game.RunUntil("the confirmation opens", () => confirmation.SceneObject.ActiveInHierarchy, 60);
+        game.Input.Tap(confirmation.ConfirmPurchaseButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunFrames(10);
+
+        Assert.Equal(0, game.Frames.Production!.SuperCash.Amount.CurrentValue);
+        Assert.False(game.Find(InstantCashOfferLoadStep.PopUpName).ActiveInHierarchy, "the pop-up closes");
+        Assert.False(confirmation.SceneObject.ActiveInHierarchy, "the confirmation closes");
+        Assert.False(bubble.SceneObject.ActiveSelf, "the bought offer's bubble goes");
     }
 
     [Fact]

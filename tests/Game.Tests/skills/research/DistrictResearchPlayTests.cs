@@ -46,6 +46,8 @@ public sealed class DistrictResearchPlayTests
         Assert.True(game.Find("Factory 1").ActiveInHierarchy);
         Assert.All(screen.FactoryItems.Where(f => f.Key != Factory.D1_F0_IronOreFactory), f => Assert.False(f.Value.SceneObject.ActiveInHierarchy));
         Assert.Equal(LocalizationService.DistrictName(District.GeneralDistrict), game.TextOf(DistrictResearchScreenView.ScreenName + "/District Name"));
+        // The only owned factory of the district is its best.
+        Assert.Equal(Factory.D1_F0_IronOreFactory, screen.BestFactory!.BestFactoryInDistrict.CurrentValue);
 
         game.Tap("Factory 1/" + DistrictResearchFactoryItemView.OpenButtonName);
         var panel = screen.ResearchPanels[Factory.D1_F0_IronOreFactory];
@@ -58,6 +60,15 @@ public sealed class DistrictResearchPlayTests
         // The research runs at once, as in the factory: its status box, its factory's progress bar and its tile's bar.
         Assert.True(model.IsUpgrading.CurrentValue);
         Assert.True(game.Find(RecipeUpgradeListView.PanelName + " 1/Window/Research Status Container/Research Status").ActiveInHierarchy);
+        // Without the super cash for a skip, the skip opens the need-more-super-cash panel; the research goes on.
+        game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value = 0;
+        game.Tap(RecipeUpgradeListView.PanelName + " 1/Window/Research Status Container/Research Status/Skip Button");
+        var needMore = screen.NeedMoreSuperCashView!;
+        Assert.True(needMore.SceneObject.ActiveInHierarchy);
+        Assert.True(model.IsUpgrading.CurrentValue);
+        game.Input.Tap(needMore.CloseButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunFrames(3);
+        Assert.False(needMore.SceneObject.ActiveInHierarchy);
         game.Tap(RecipeUpgradeListView.PanelName + " 1/Window/" + RecipeUpgradeListView.CloseButtonName);
         Assert.True(screen.FactoryItems[Factory.D1_F0_IronOreFactory].ResearchProgressParent!.ActiveInHierarchy);
         Assert.True(screen.RecipeTiles[output].ResearchOverlay!.ActiveInHierarchy);

@@ -122,6 +122,14 @@ public sealed class SkillPointShopPlayTests
         Assert.Equal("$4.99", open.TextOf("Starter Package Offer/Buy Button/Price"));
         open.Tap("Starter Package Offer/Buy Button");
         Assert.Equal([BundleId.F1_StarterPackage], store.Asked);
+
+        // The completed package shows on the tree's own purchase rewards panel.
+        var opened = SkillTreePathFixture.Tree(open);
+        Assert.False(opened.PurchaseRewardsView!.SceneObject.ActiveInHierarchy);
+        open.Project.Resolve<_Scripts.Services.EventBus.IEventBus>().Publish(new _Scripts.Entities.Shop.BundleProcessorCompletedEvent(
+            new _Scripts.Entities.Shop.ReceivedBundle(BundleId.F1_StarterPackage, [])));
+        open.RunFrames(3);
+        Assert.True(opened.PurchaseRewardsView.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]

@@ -67,6 +67,15 @@ public sealed class SkillTreeRulesTests
         Assert.Equal(LocalizationService.BuyMissingSkillPointAmount(2), f.Game.TextOf("Missing Skill Points Panel/Card/Missing Points"));
         Assert.Equal(4, f.Skills[1003].LevelModel.Level.CurrentValue);
 
+        // One super cash short: the buy opens the need-more-super-cash panel and buys nothing.
+        f.SuperCash.Model.SetAmount(39);
+        f.Game.Tap("Missing Skill Points Panel/Card/Buy Button");
+        var needMore = f.Tree.NeedMoreSuperCashView!;
+        Assert.True(needMore.SceneObject.ActiveInHierarchy);
+        Assert.Equal(3, f.Points.Model.Amount.CurrentValue);
+        f.Game.Input.Tap(needMore.CloseButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        f.Game.RunFrames(3);
+
         f.SuperCash.Model.SetAmount(40);
         f.Game.Tap("Missing Skill Points Panel/Card/Buy Button");
         Assert.Equal(5, f.Points.Model.Amount.CurrentValue);
@@ -129,13 +138,20 @@ public sealed class SkillTreeRulesTests
         Assert.Equal(1, f.Skills[9001].LevelModel.Level.CurrentValue);
         Assert.False(f.Game.Find("Reset Button").ActiveSelf);
 
-        // The next reset costs 200 super cash: with 199 nothing happens, with 200 it goes through and leaves 0.
+        // The next reset costs 200 super cash: with 199 nothing is reset and the need-more-super-cash panel opens; with
+        // 200 it goes through and leaves 0.
         f.SetLevel(1001, 1);
         f.SuperCash.Model.SetAmount(199);
         f.Game.Tap("Reset Button");
         Assert.Equal(LocalizationService.SkillTreeResetInstruction(200), f.Game.TextOf("Skill Tree Reset Panel/Card/Instruction"));
         f.Game.Tap("Skill Tree Reset Panel/Card/Confirm Button");
         Assert.Equal(1, f.Skills[1001].LevelModel.Level.CurrentValue);
+        var needMore = f.Tree.NeedMoreSuperCashView!;
+        Assert.True(needMore.SceneObject.ActiveInHierarchy);
+        f.Game.Input.Tap(needMore.CloseButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        f.Game.RunFrames(3);
+        Assert.False(needMore.SceneObject.ActiveInHierarchy);
+        Assert.True(f.Game.Find("Skill Tree Reset Panel").ActiveInHierarchy);
         f.SuperCash.Model.SetAmount(200);
         f.Game.Tap("Skill Tree Reset Panel/Card/Confirm Button");
         Assert.Equal(0, f.Skills[1001].LevelModel.Level.CurrentValue);

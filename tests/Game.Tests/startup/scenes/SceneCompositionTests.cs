@@ -130,9 +130,11 @@ public sealed class SceneCompositionTests
     {
         [Scenes.MapScene] = ["Trophies", "Skill point offers", "Prestige", "Barriers", "Lowest cost to prestige", "Skill tree building", "Super workers",
             "Skill tree button", "Idle cash collection", "Event factory economy", "Event island", "Event season entrance", "District research building", "Goals", "Activation"],
-        [Scenes.SkillTree] = ["Tree", "Skill point shop", "Reset", "Skill tutorials", "Idle basics, instant cash and boosts"],
-        [Scenes.Prestige] = ["Trophies", "Trophy section", "Trophy tutorials", "Scene built"],
-        [Scenes.RecipeUpgrades] = ["Recipe research", "Factories", "Status views"],
+        [Scenes.SkillTree] = ["Tree", "Skill point shop", "Reset", "Skill tutorials", "Idle basics, instant cash and boosts", "Need more super cash", "Loading foreground", "Event end tutorial",
+            "Idle income", "Super-cash pricing", "Rewards received"],
+        [Scenes.Prestige] = ["Trophies", "Trophy section", "Trophy tutorials", "Scene built", "Loading foreground"],
+        [Scenes.RecipeUpgrades] = ["Recipe research", "Factories", "Status views", "Need more super cash", "Best factory and trophies",
+            "Best-factory controller"],
     };
 
     [Fact]

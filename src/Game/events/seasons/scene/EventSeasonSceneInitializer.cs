@@ -53,6 +53,20 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     private CompositeDisposable D => _s.Views.SceneDisposer;
 
     public Factory Factory { get; private set; }
+    public District District { get; private set; }
+    public McBundle<CashModel, CashController>? DistrictCash { get; private set; }
+    public CurrencyView? CashView { get; private set; }
+    public Dictionary<Factory, _Scripts.Entities.Core.IOwnershipModel> FactoryOwnerships { get; } = new();
+    public IReadOnlyDictionary<_Scripts.Entities.Workers.WorkerId, _Scripts.Entities.SuperWorkers.SuperWorkerBundle> SuperWorkers { get; private set; } =
+        new Dictionary<_Scripts.Entities.Workers.WorkerId, _Scripts.Entities.SuperWorkers.SuperWorkerBundle>();
+    public IReadOnlyList<McBundle<_Scripts.Entities.SuperWorkers.DailyDealSuperWorkerSelectionModel, _Scripts.Entities.SuperWorkers.DailyDealSuperWorkerSelectionController>> DailyDeals
+    { get; private set; } = [];
+    public McBundle<VisibleModel, PanelController>? ChestRewardPanel { get; private set; }
+    /// <summary>The chest distribution and reward panel view, made with the first chest won during the visit.</summary>
+    public _Scripts.Entities.SuperWorkers.ChestRewards? Chests { get; private set; }
+    public Dictionary<int, _Scripts.Entities.Levels.LevelController> SkillLevels { get; private set; } = new();
+    /// <summary>Cash priced in super cash by the current factory's idle income (none for an event factory).</summary>
+    public _Scripts.Entities.SuperCash.CashToSuperCashCostCalculationController? SuperCashPricing { get; private set; }
     public Scenes LastScene => _transfer.FromScene;
     public EventSeasonSceneAction SceneAction => _transfer.SceneAction is EventSeasonSceneAction a ? a : EventSeasonSceneAction.None;
     public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
@@ -73,6 +87,9 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public PopUpBannerController? Banner { get; private set; }
     public RewardProcessorFacade? Rewards { get; private set; }
     public SkipEventSeasonObjectiveController? Skip { get; private set; }
+    public VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>? SkipConfirmation { get; private set; }
+    public ReturnablePanelController? NeedMoreSuperCash { get; private set; }
+    public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView { get; private set; }
     public InMemoryOwnershipModel? PassOwnership { get; private set; }
     public PurchaseSheetView? PurchaseSheet { get; private set; }
     public _Scripts.Entities.Idle.LoadingForegroundView? LoadingForeground { get; private set; }
@@ -159,9 +176,24 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                     EventFactoryTutorialBehaviour.NoOverrides).AddTo(D);
                 new EnterEventSeasonSceneTutorialController(model, _s.EventBus).AddTo(D);
             }),
-            SceneBuildStep.Pending("District cash", "Event factories: an event district's cash"),
+            new("District cash", () =>
+            {
+                // An event district's cash is made here over its stored currency; a regular district's is the run's.
+                var district = District = Factory.ToDistrict();
+                if (district.IsEventDistrict())
+                {
+                    var saved = Payload.GetDistrictSavegame(district) ?? throw new InvalidOperationException($"The save game has no district {district}.");
+                    var model = new CashModel(saved.CurrencySavegame, district).AddTo(D);
+                    DistrictCash = new McBundle<CashModel, CashController>(model, new CashController(model).AddTo(D));
+                }
+                else DistrictCash = _s.DistrictCash.TryGetValue(district, out var cash) ? cash
+                    : throw new InvalidOperationException($"No cash bundle for the district {district}.");
+            }),
             new("Particle buffers", () =>
             {
+                var cashBuffer = _s.Currencies.CreateCurrencyBufferModel(District);
+                _s.Currencies.CreateCurrencyBufferController(cashBuffer, particles!);
+                _cashBufferModel = cashBuffer;
                 var buffer = _s.Currencies.CreateCurrencyBufferModel(FlyingParticleType.SuperCash);
                 superCashBuffer = _s.Currencies.CreateCurrencyBufferController(buffer, particles!);
                 _superCashBufferModel = buffer;
@@ -169,38 +201,50 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             new("HUD", () =>
             {
                 Hud = _s.Hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Top, HudSortingOrder, LastScene, Facade!, HudSize.Normal);
+                CashView = _s.Currencies.SetupCurrencyView(_s.Currencies.CreateCurrencyView(), Hud.TopHudParentLower!, DistrictCash!.Model, _cashBufferModel!,
+                    CurrencyViewType.Money, Factory, hasShop: false, hasInfo: false);
                 superCashView = _s.Currencies.CreateSuperCashView(Hud.TopHudParentLower!, _s.SuperCash.Model, _superCashBufferModel!, Factory, hasShop: false);
             }),
-            SceneBuildStep.Pending("Factory ownership models", "Child scenes: the factories' ownership in this scene"),
-            SceneBuildStep.Pending("Super worker look-ups", "Child scenes: super workers"),
-            SceneBuildStep.Pending("Daily deals", "Child scenes: the daily deal chests"),
-            SceneBuildStep.Pending("Chest reward panel", "Child scenes: chests"),
-            SceneBuildStep.Pending("Chests", "Child scenes: chests and cards"),
-            SceneBuildStep.Pending("Skill levels", "Child scenes: skill rewards"),
-            SceneBuildStep.Pending("Idle basics", "Child scenes: the current factory's idle income"),
+            new("Factory ownership models", () =>
+            {
+                FactoryOwnerships.Clear();
+                foreach (var factory in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
+                    if (Payload.GetFactorySavegame(factory) is { } saved)
+                        FactoryOwnerships[factory] = new OwnershipModel(saved.OwnershipSavegame).AddTo(D);
+            }),
+            new("Super worker look-ups", () => SuperWorkers = _s.SuperWorkers.ToDictionary(b => b.WorkerModel.WorkerId.CurrentValue)),
+            new("Daily deals", () => DailyDeals = _s.Chests.BuildDailyDeals(Payload, _baseSavegame.MetaSavegame, FactoryOwnerships, _s.SuperWorkers, _logger, D)),
+            new("Chest reward panel", () => ChestRewardPanel = _s.Chests.BuildRewardPanel(_s.PanelSystem, D)),
+            // A chest won here opens its cards on this scene's reward panel. The distribution and the panel's view stand
+            // ready: they are made with the first chest won during the visit, which most visits never see.
+            new("Chests", () => _chests = () => Chests ??= _s.Chests.BuildDistribution(Payload, DailyDeals,
+                _Scripts.Entities.SuperWorkers.ChestRewardsBuilder.DailyDealChests(DailyDeals), FactoryOwnerships, _s.SuperWorkers, SuperWorkers, ChestRewardPanel!,
+                SceneRoot.SceneObject.Transform, _logger, D)),
+            new("Skill levels", () => SkillLevels = _s.Skills.ToDictionary(p => p.Key, p => p.Value.LevelController)),
+            new("Idle basics", () => _s.IdleIncome.BuildBasics(Payload, Factory, _s.Boosts, D)),
             new("Consumable boosts", () => _s.Boosts.BuildBoostBundles(Payload.AllConsumableBoostsSavegame, D)),
             SceneBuildStep.Pending("Trophies", "Child scenes: trophies"),
             SceneBuildStep.Pending("Prestige", "Child scenes: the current factory's prestige"),
             SceneBuildStep.Pending("VIP, barriers and ad campaigns", "Child scenes: sales modifiers"),
-            SceneBuildStep.Pending("Idle income", "Child scenes: the current factory's idle income"),
+            // The current factory's income rate, read by the super-cash prices; an event factory has none here.
+            new("Idle income", () => _s.IdleIncome.BuildIncome(Payload, Factory, DistrictCash!.Controller, _s.Boosts, _logger, D)),
             SceneBuildStep.Pending("Instant cash", "Child scenes: instant cash"),
             new("Rewards", () =>
             {
                 var factory = new RewardProcessorFactory(_s.EventBus);
-                Rewards = factory.CreateRewardProcessorFacade(factory.CreateRewardProcessors(_s.SuperCash.Controller, _s.SkillPoints.Controller, _s.Boosts.BoostControllers, null,
-                    _s.EventTickets.Controller, new Dictionary<int, _Scripts.Entities.Levels.LevelController>(), _s.SuperGems.Controller, SeasonPoints!.Controller, null));
+                var processors = factory.CreateRewardProcessors(_s.SuperCash.Controller, _s.SkillPoints.Controller, _s.Boosts.BoostControllers, null,
+                    _s.EventTickets.Controller, SkillLevels, _s.SuperGems.Controller, SeasonPoints!.Controller, null);
+                if (_chests is { } chests) processors.Add(new ChestRewardProcessor(type => chests().Distribution.Controller.OpenChest(type, allowQueueProcessing: true)));
+                Rewards = factory.CreateRewardProcessorFacade(processors);
             }),
-            new("Loading foreground", () =>
-            {
-                // The screen is blocked while a store purchase started here is under way.
-                var model = new VisibleModel(stackable: true).AddTo(D);
-                var controller = new VisibleController(model).AddTo(D);
-                _s.Idle.Initialize();
-                LoadingForeground = _s.Idle.CreateLoadingForegroundView(model, _s.IdleConfig, _s.Clock, D);
-                new _Scripts.Entities.Shop.IapLoadingForegroundController(_s.EventBus, _s.Scenes, Scenes.EventSeason, controller).AddTo(D);
-            }),
+            // The screen is blocked while a store purchase started here is under way.
+            new("Loading foreground", () => LoadingForeground = _s.Foreground.Build(D)),
             SceneBuildStep.Pending("Trophy offer rewards", "Shop: trophy offers"),
-            SceneBuildStep.Pending("Super cash calculation", "Child scenes: super cash prices"),
+            new("Super cash calculation", () =>
+            {
+                _s.IdleIncome.BuildSuperCashPricing();
+                SuperCashPricing = _s.IdleIncome.SuperCashPricing;
+            }),
             new("Rewards received", () =>
             {
                 var received = _s.RewardsReceived;
@@ -215,11 +259,14 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                 if (PurchaseRewardsView is { } view) BuildPassCelebration(view);
             }),
             SceneBuildStep.Pending("Currency received", "Shop: the currency received panel"),
-            SceneBuildStep.Pending("Need more super cash", "Shop: the need-more-super-cash panel across scenes"),
+            new("Need more super cash", () => (NeedMoreSuperCash, NeedMoreSuperCashView) = _s.NeedMore.Build(Facade!, D)),
             new("Skipping objectives", () =>
             {
+                // Too little super cash for a skip opens the need-more-super-cash panel over the confirmation.
                 var panel = _s.Panels.CreatePanelMcBundle(_s.PanelSystem, useCloseButton: false, useDarkFader: false, stackable: false);
-                var confirmation = _s.Confirmations.CreateConfirmationVcBundle(panel.Model, panel.Controller, _s.Strategies.CreateSetDisabledOnUnaffordablePurchaseStrategy());
+                var confirmation = _s.Confirmations.CreateConfirmationVcBundle(panel.Model, panel.Controller,
+                    _s.Strategies.CreateOfferBuyMissingCurrencyPurchaseStrategy(NeedMoreSuperCash!));
+                SkipConfirmation = confirmation;
                 var model = new SkipEventSeasonObjectiveModel(_s.Selector.CurrentEventSeasonTheme.CurrentValue).AddTo(D);
                 Skip = new SkipEventSeasonObjectiveController(model, SeasonPoints!.Model, confirmation.Controller, _s.SuperCash.Model, _s.SuperCash.Controller).AddTo(D);
             }),
@@ -240,7 +287,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                     if (bridge.Sheet == sheet) bridge.Sheet = before is AbstractView { IsAvailable: false } ? before : null;
                 }).AddTo(D);
             }),
-            SceneBuildStep.Pending("Goals", "Goals: the goal pop-ins of child scenes"),
+            new("Goals", () => _s.GoalPopIns.BuildShowOnly(Payload, Factory, D)),
             new("Season", () =>
             {
                 if (Season == null || _s.Selector.CurrentEventSeasonState.CurrentValue != EventSeasonState.Running) return;
@@ -251,6 +298,8 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     }
 
     private CurrencyBufferModel? _superCashBufferModel;
+    private CurrencyBufferModel? _cashBufferModel;
+    private Func<_Scripts.Entities.SuperWorkers.ChestRewards>? _chests;
 
     /// <summary>
     /// The celebration of a bought pass on the purchase rewards panel: the padlock opens, the glow and the pass flash,

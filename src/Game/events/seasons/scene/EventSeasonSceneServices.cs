@@ -48,4 +48,12 @@ public sealed record EventSeasonSceneServices(
     TimeProvider Clock,
     _Scripts.Entities.Idle.IdleFactory Idle,
     _Scripts.Entities.Idle.IdleConfig IdleConfig,
-    ISceneManagementService Scenes);
+    ISceneManagementService Scenes,
+    _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes NeedMore,
+    Dictionary<int, _Scripts.Entities.Skills.SkillBundle> Skills,
+    Dictionary<District, McBundle<CashModel, CashController>> DistrictCash,
+    _Scripts.Entities.Goals.GoalPopInsBuilder GoalPopIns,
+    _Scripts.Entities.Startup.StorePurchaseForeground Foreground,
+    List<_Scripts.Entities.SuperWorkers.SuperWorkerBundle> SuperWorkers,
+    _Scripts.Entities.SuperWorkers.ChestRewardsBuilder Chests,
+    _Scripts.Entities.Startup.CurrentFactoryIdleIncome IdleIncome);

@@ -33,6 +33,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     public const int HudSortingOrder = 1;
 
     private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
+    private readonly _Scripts.Entities.Startup.StorePurchaseForeground? _foreground;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
@@ -58,10 +59,11 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
         McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, PrestigeTutorialFactory tutorials,
         Dictionary<Factory, PrestigeBundle> prestige, _Scripts.Services.Iap.IIapService store,
-        _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null)
+        _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null, _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _goalPopIns = goalPopIns;
+        _foreground = foreground;
         _store = store ?? throw new ArgumentNullException(nameof(store));
         _tutorials = tutorials ?? throw new ArgumentNullException(nameof(tutorials));
         _prestige = prestige ?? throw new ArgumentNullException(nameof(prestige));
@@ -90,6 +92,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
 
     public TrophiesBundle? Bundle { get; private set; }
+    public _Scripts.Entities.Idle.LoadingForegroundView? LoadingForeground { get; private set; }
     /// <summary>The prestige the trophy tutorials read: the factory's own, for an event factory the first factory's.</summary>
     public PrestigeModel? Prestige { get; private set; }
     public SceneManagementFacade? Facade { get; private set; }
@@ -214,7 +217,8 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
             new("Trophy offers", () => OfferContainer = _scene.CreateOfferContainer(Bundle!, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame,
                 new ReactiveProperty<bool>(_store.IsStoreAvailable).AddTo(D))),
             SceneBuildStep.Pending("Barrier trophy offer", "Shop: the barrier trophy offer"),
-            SceneBuildStep.Pending("Loading foreground", "Shop: store purchase foreground"),
+            // The screen is blocked while a store purchase started here (a trophy offer) is under way.
+            new("Loading foreground", () => LoadingForeground = _foreground?.Build(D)),
             new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, Factory, D)),
             new("Scene built", () => _eventBus.Publish(new PrestigeSceneInitializedEvent())),
         ];

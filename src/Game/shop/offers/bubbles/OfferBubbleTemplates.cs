@@ -11,6 +11,7 @@ public static class OfferBubbleTemplates
     public const string StarterPackageBubbleName = "Starter Package Bubble";
     public const string SuperCashOfferBubbleName = "Super Cash Offer Bubble";
     public const string TrophyOfferBubbleName = "Trophy Offer Bubble";
+    public const string InstantCashOfferBubbleName = "Instant Cash Offer Bubble";
 
     public static IapPackageBubbleView BuildStarterPackageBubble(SceneObject root) => Bubble(root, BubbleType.StarterPackageAvailable);
 

@@ -9,7 +9,8 @@ namespace _Scripts.Entities.Shop;
 /// <summary>
 /// The HUD bubbles of the offers built in frame 28 (after the shop's offers): the starter package's bubble opens its
 /// pop-up while the package can be bought; the super-cash offer's bubble, with the time left, opens its pop-up while
-/// its schedule runs it; the trophy offer's bubble, with the time left, opens its pop-up likewise. Publishes itself.
+/// its schedule runs it; the trophy offer's bubble, with the time left, opens its pop-up likewise, and so does the
+/// instant-cash offer's. Publishes itself.
 /// </summary>
 public sealed class OfferBubblesLoadStep(OffersConfig offersConfig) : IFactoryLoadStep
 {
@@ -18,6 +19,7 @@ public sealed class OfferBubblesLoadStep(OffersConfig offersConfig) : IFactoryLo
     public IapPackageBubbleView? StarterPackageBubble { get; private set; }
     public IapPackageBubbleView? SuperCashOfferBubble { get; private set; }
     public IapPackageBubbleView? TrophyOfferBubble { get; private set; }
+    public IapPackageBubbleView? InstantCashOfferBubble { get; private set; }
 
     private void Build(FactoryLoadingContext c)
     {
@@ -31,6 +33,9 @@ public sealed class OfferBubblesLoadStep(OffersConfig offersConfig) : IFactoryLo
         if (c.Find<TrophyOfferPopUpLoadStep>() is { Bundle: { } trophy, Availability: { } trophyAvailability, Panel: { } trophyPanel, Schedule: { } trophySchedule })
             TrophyOfferBubble = Add(c, OfferBubbleTemplates.TrophyOfferBubbleName, OfferBubbleTemplates.BuildLimitedOfferBubble, trophy, trophyAvailability,
                 trophyPanel.Controller, trophySchedule);
+        if (c.Find<InstantCashOfferLoadStep>() is { Bundle: { } instantCash, Availability: { } instantAvailability, Panel: { } instantPanel, Schedule: { } instantSchedule })
+            InstantCashOfferBubble = Add(c, OfferBubbleTemplates.InstantCashOfferBubbleName, OfferBubbleTemplates.BuildLimitedOfferBubble, instantCash, instantAvailability,
+                instantPanel.Controller, instantSchedule);
     }
 
     /// <summary>A package bubble in the HUD's column, opening <paramref name="opens"/>; with a countdown when a schedule is given. Null without a HUD.</summary>

@@ -81,43 +81,64 @@ public sealed class FullScreenOffersLoadStep(
     {
         c.Publish(this);
         var d = _disposer = c.Disposer;
-        Panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
-        Selection = new OfferSelectionModel(BundleId.Boost_Offer_Small).AddTo(d);
-        SelectionController = new OfferSelectionController(Selection, Panel.Controller, eventBus).AddTo(d);
-        var view = View = views.TakePanel();
-        view.OfferSelectionModel = Selection;
+        (Panel, Selection, SelectionController, View) = BuildPanel(views, config, panels, panelSystem, eventBus, connectivity, BundleId.Boost_Offer_Small, d);
+    }
+
+    /// <summary>
+    /// A "Full Screen Offer" panel with its selection (at first <paramref name="firstSelection"/>) and the selection
+    /// controller that opens it; shown while its visible model is, closed by its close button. The factory and the map build theirs so.
+    /// </summary>
+    public static (McBundle<VisibleModel, PanelController> Panel, OfferSelectionModel Selection, OfferSelectionController SelectionController, FullScreenOfferPanelView View)
+        BuildPanel(FullScreenOffersFactory views, FullScreenOffersConfig config, PanelFactory panels, PanelSystemModel panelSystem, IEventBus eventBus,
+            IConnectivityService connectivity, BundleId firstSelection, CompositeDisposable d)
+    {
+        var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        var selection = new OfferSelectionModel(firstSelection).AddTo(d);
+        var selectionController = new OfferSelectionController(selection, panel.Controller, eventBus).AddTo(d);
+        var view = views.TakePanel();
+        view.OfferSelectionModel = selection;
         view.Config = config;
-        view.VisibleController = Panel.Controller;
+        view.VisibleController = panel.Controller;
         view.ConnectivityService = connectivity;
         view.Initialize(d);
-        Panel.Model.Visible.Subscribe(view.SceneObject.SetActive).AddTo(d);
-        FullScreenOfferTemplates.CloseButton(view.SceneObject).OnClickAsObservable().Subscribe(_ => Panel.Controller.Close(CloseSource.UiInteraction)).AddTo(d);
+        panel.Model.Visible.Subscribe(view.SceneObject.SetActive).AddTo(d);
+        FullScreenOfferTemplates.CloseButton(view.SceneObject).OnClickAsObservable().Subscribe(_ => panel.Controller.Close(CloseSource.UiInteraction)).AddTo(d);
+        return (panel, selection, selectionController, view);
     }
 
     private void BuildLimitedOffers(FactoryLoadingContext c)
     {
-        var d = c.Disposer;
-        var limited = LimitedView = View!.GetComponent<FullScreenLimitedOfferView>()!;
-        limited.OfferSelectionModel = Selection;
-        limited.OfferBundles = _offerBundles;
-        limited.VisibleController = Panel!.Controller;
+        LimitedView = BuildBuyingPart(View!, Selection!, _offerBundles, Panel!.Controller, iapService, purchaseData, boostConfig,
+            c.Find<ConsumableItemsLoadStep>()?.BoostModels, c.Factory, c.Disposer);
+        // The permanent boosts are granted by their feature when delivered; their processors are registered there.
+        foreach (var id in PermanentBoosts) AddOffer(id, null, registerProcessor: false);
+    }
+
+    /// <summary>The panel's buying part over <paramref name="offerBundles"/> (price, countdown, buy button) and its six reward rows.</summary>
+    public static FullScreenLimitedOfferView BuildBuyingPart(FullScreenOfferPanelView view, OfferSelectionModel selection,
+        IReadOnlyDictionary<BundleId, (AbstractLimitedOfferScheduleModel? Schedule, LimitedOfferController Controller)> offerBundles, IVisibleController panel,
+        IIapService iapService, PurchaseData purchaseData, ConsumableBoostConfig boostConfig, IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostModel>? boosts,
+        Factory factory, CompositeDisposable d)
+    {
+        var limited = view.GetComponent<FullScreenLimitedOfferView>()!;
+        limited.OfferSelectionModel = selection;
+        limited.OfferBundles = offerBundles;
+        limited.VisibleController = panel;
         limited.IapService = iapService;
         limited.Initialize(d);
-        var boosts = c.Find<ConsumableItemsLoadStep>()?.BoostModels;
         var container = limited.ItemsContainer!;
         foreach (var old in container.Children.ToList()) Engine.SceneObject.Destroy(old);
         for (var i = 0; i < FullScreenOffersConfig.MaxRewardItems; i++)
         {
             var row = FullScreenOfferTemplates.BuildRow(container, i);
-            row.OfferSelectionModel = Selection;
+            row.OfferSelectionModel = selection;
             row.BundleModels = id => purchaseData.Bundles.TryGetBundleModel(id, out var b) ? b : null;
-            row.CurrentFactory = c.Factory;
+            row.CurrentFactory = factory;
             row.BoostConfig = boostConfig;
             row.ConsumableBoostModels = boosts;
             row.Initialize(d);
         }
-        // The permanent boosts are granted by their feature when delivered; their processors are registered there.
-        foreach (var id in PermanentBoosts) AddOffer(id, null, registerProcessor: false);
+        return limited;
     }
 
     private void BuildBoostOffers(FactoryLoadingContext c)

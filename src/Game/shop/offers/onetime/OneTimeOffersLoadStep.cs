@@ -36,6 +36,8 @@ public sealed class OneTimeOffersLoadStep(
     ITimeService time,
     TimeProvider clock,
     FrameProvider frames,
+    FullScreenOffersFactory fullScreenViews,
+    FullScreenOffersConfig fullScreenConfig,
     EventFactorySelectorModel? eventSelector = null) : IFactoryLoadStep
 {
     /// <summary>The rare cards the one-time chest offer's medium chest guarantees.</summary>
@@ -117,9 +119,17 @@ public sealed class OneTimeOffersLoadStep(
         Offers[BundleId.Vantor_Offer] = new Offer(BundleId.Vantor_Offer, schedule, availability, controller, panel);
         new VantorOfferIapPackageAvailabilityController(availability, schedule, new WhileShowing(panel, this, BundleId.Vantor_Offer), LimitedOfferType.VantorOffer, c.Factory,
             LimitedOfferEventSchedulingOptions.IsValid, save.HasPurchasedOfferOwnershipSavegame.IsPurchased, tutorial, connectivity).AddTo(d);
-        AddBubble(c, BundleId.Vantor_Offer, OneTimeOffersTemplates.VantorBubbleName, OneTimeOffersTemplates.BuildVantorBubble, availability, schedule,
-            new OpenInOfferPanel(this, BundleId.Vantor_Offer));
+        if (c.Find<HudLoadStep>() is { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles })
+        {
+            var bubble = new Template<FullScreenOfferBubbleView>(OneTimeOffersTemplates.VantorBubbleName, FullScreenOfferBubbleTemplates.Build).Instantiate(column.Transform);
+            Disposable.Create(() => { if (!bubble.SceneObject.IsDestroyed) SceneObject.Destroy(bubble.SceneObject); }).AddTo(d);
+            VantorBubble = fullScreenViews.SetupFullScreenOfferBubbleView(bubble, BundleId.Vantor_Offer, new DeferredOfferSelection(this), availability,
+                column, bubbles, BubbleType.VantorOfferAvailable, BubbleDismissalType.PerAppSession, fullScreenConfig, schedule, c.Find<ScrollableModel>());
+        }
     }
+
+    /// <summary>The vantor offer's bubble: it opens the offer in the full-screen offer panel.</summary>
+    public FullScreenOfferBubbleView? VantorBubble { get; private set; }
 
     private void BuildConversion(FactoryLoadingContext c)
     {
@@ -260,9 +270,9 @@ public sealed class OneTimeOffersLoadStep(
     public Func<BundleId>? ShowingInOfferPanel { get; set; }
 
     /// <summary>Opens a package in the full-screen offer panel the load has at tap time.</summary>
-    private sealed class OpenInOfferPanel(OneTimeOffersLoadStep step, BundleId bundle) : IVisibleController
+    /// <summary>Asks the step's offer selection at tap time, so a panel set up later in the load is the one that opens.</summary>
+    private sealed class DeferredOfferSelection(OneTimeOffersLoadStep step) : IOfferSelectionController
     {
-        public void Open() => step.OfferSelection?.OpenOffer(bundle);
-        public void Close(CloseSource closeSource) { }
+        public void OpenOffer(BundleId bundleId) => step.OfferSelection?.OpenOffer(bundleId);
     }
 }

@@ -4,7 +4,7 @@ using Engine.UI;
 
 namespace _Scripts.Entities.Shop;
 
-/// <summary>The one-time and vantor offers' HUD bubbles: the offer's picture with the time left along its foot.</summary>
+/// <summary>The one-time and conversion offers' HUD bubbles (and the vantor bubble's name): the offer's picture with the time left along its foot.</summary>
 public static class OneTimeOffersTemplates
 {
     public const string OneTimeBubbleName = "One-Time Offer Bubble";
@@ -12,8 +12,6 @@ public static class OneTimeOffersTemplates
     public const string ConversionBubbleName = "Super Cash Conversion Bubble";
 
     public static OneTimeOfferHudBubbleView BuildOneTimeBubble(SceneObject root) => Bubble(root, BubbleType.OneTimeOffer, "chest", out _);
-
-    public static OneTimeOfferHudBubbleView BuildVantorBubble(SceneObject root) => Bubble(root, BubbleType.VantorOfferAvailable, "SuperCash", out _);
 
     /// <summary>The conversion offer's bubble: the super cash with the discount across its top and the time left along its foot.</summary>
     public static SuperCashConversionHudBubbleView BuildConversionBubble(SceneObject root)
@@ -59,7 +57,7 @@ public static class OneTimeOffersTemplates
         view.TimerText.FontStyle = FontStyle.Bold;
         view.TimerText.RaycastTarget = false;
         root.AddComponent<HudBubblePreferencesView>().BubbleType = type;
-        view.BubbleDismissalType = type == BubbleType.VantorOfferAvailable ? BubbleDismissalType.PerAppSession : BubbleDismissalType.None;
+        view.BubbleDismissalType = BubbleDismissalType.None;
         return view;
     }
 }

@@ -19,6 +19,9 @@ public static class VipOfferTemplates
     public const string WeeklyBuyButtonName = "Weekly Buy Button";
     public const string MonthlyBuyButtonName = "Monthly Buy Button";
     public const string CloseButtonName = "Close Button";
+    /// <summary>The keys the panel's two links carry until their scene gives them the configured addresses.</summary>
+    public const string TermsLinkName = "Terms";
+    public const string PrivacyLinkName = "Privacy";
 
     private static readonly Color Gold = Color.FromBytes(0xF2, 0xB5, 0x31);
 
@@ -70,6 +73,8 @@ public static class VipOfferTemplates
         view.TosDescriptionText = White(Line(w, "Legal Text", 28, new(900, 200), new(0, 260), anchor: new(0.5f, 0)));
         view.ViewTermsOfServiceText = White(Line(w, "Terms Of Service", 32, new(420, 60), new(-220, 170), anchor: new(0.5f, 0)));
         view.ViewPrivacyPolicyText = White(Line(w, "Privacy Policy", 32, new(420, 60), new(220, 170), anchor: new(0.5f, 0)));
+        Link(view.ViewTermsOfServiceText, TermsLinkName);
+        Link(view.ViewPrivacyPolicyText, PrivacyLinkName);
         return view;
     }
 
@@ -178,6 +183,17 @@ public static class VipOfferTemplates
         text.RaycastTarget = false;
         if (bold) text.FontStyle = FontStyle.Bold;
         return text;
+    }
+
+    /// <summary>A line that opens its address when tapped (the scene gives the link its address and controller).</summary>
+    private static void Link(Text text, string name)
+    {
+        text.RaycastTarget = true;
+        text.FontStyle = FontStyle.Bold;
+        var button = text.SceneObject.AddComponent<Button>();
+        var link = text.SceneObject.AddComponent<_Scripts.Entities.Ui.SettingsLinkButtonView>();
+        link.Button = button;
+        link.Url = name;
     }
 
     private static Text White(Text text)

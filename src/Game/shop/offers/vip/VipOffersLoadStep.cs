@@ -3,6 +3,7 @@ using _Scripts.Entities.Core;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Idle;
 using _Scripts.Entities.Purchasing;
+using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.Connectivity;
 using _Scripts.Services.Iap;
@@ -32,7 +33,9 @@ public sealed class VipOffersLoadStep(
     TutorialFactory tutorials,
     PanelSystemModel panelSystem,
     ITimeService time,
-    FrameProvider frames) : IFactoryLoadStep
+    FrameProvider frames,
+    IUrlOpener urls,
+    SettingsConfig settings) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -79,8 +82,16 @@ public sealed class VipOffersLoadStep(
         panel.StackableVisibleController = stackable.Controller;
         panel.NonStackableVisibleModel = nonStackable.Model;
         panel.NonStackableVisibleController = nonStackable.Controller;
+        VipOfferLinks.Setup(panel, new SettingsLinkButtonController(urls).AddTo(d), settings, d);
         panel.Initialize(d);
         PanelController = new FullScreenVipSubscriptionOfferController(stackable.Controller, nonStackable.Controller, availability).AddTo(d);
+        // The VIP super worker's unlock button: the worker panel and the super-worker screen lie above the offer's
+        // layer, so the non-stackable variant opens, which closes them.
+        if (c.Find<_Scripts.Entities.Workers.WorkersLoadStep>()?.WorkerPanel?.View is { } workerPanel)
+        {
+            workerPanel.ConnectivityService = connectivity;
+            workerPanel.VipOfferPanelVisibleController = nonStackable.Controller;
+        }
 
         if (c.Find<HudLoadStep>() is { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles })
         {

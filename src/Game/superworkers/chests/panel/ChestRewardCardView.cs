@@ -29,6 +29,18 @@ public sealed class ChestRewardCardView : AbstractView
     public Image? AvatarBackgroundImage { get; set; }
     public Image? AvatarImage { get; set; }
     public Text? NameText { get; set; }
+
+    /// <summary>The name's font size; a long name shrinks down to <see cref="MinNameFontSize"/> to stay on its one line, clear of the level below.</summary>
+    public float NameFontSize { get; set; } = 36;
+    public float MinNameFontSize { get; set; } = 24;
+
+    /// <summary>Writes <paramref name="name"/> on one line, the font shrunk step by step while it would wrap.</summary>
+    public void ShowName(Text text, string name)
+    {
+        text.Value = name;
+        text.FontSize = NameFontSize;
+        while (text.Layout.Lines.Count > 1 && text.FontSize > MinNameFontSize) text.FontSize = Math.Max(MinNameFontSize, text.FontSize - 2);
+    }
     public Text? LevelText { get; set; }
     public Text? CardsText { get; set; }
     public Text? ReceivedCardsText { get; set; }
@@ -66,7 +78,7 @@ public sealed class ChestRewardCardView : AbstractView
         if (FrameImage != null) FrameImage.Color = config.GetRarityFrameColor(rarity);
         if (AvatarBackgroundImage != null) AvatarBackgroundImage.Color = config.GetRarityColor(rarity);
         if (AvatarImage != null) AvatarImage.Sprite = SpriteLibrary.Get(config.GetAvatar(workerId));
-        if (NameText != null) NameText.Value = WorkerTerms.WorkerName(workerId);
+        if (NameText != null) ShowName(NameText, WorkerTerms.WorkerName(workerId));
         if (LevelText != null) LevelText.Value = LocalizationService.Level(level);
         if (CardsText != null)
         {

@@ -1,0 +1,38 @@
+using _Scripts.Core;
+using _Scripts.Entities.Idle;
+using _Scripts.Entities.Map;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Startup;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>The map's loading foreground: it blocks the map while a store purchase started there is under way.</summary>
+public sealed class MapLoadingForegroundStepBuild(
+    IdleFactory idle,
+    IdleConfig config,
+    TimeProvider clock,
+    IEventBus eventBus,
+    ISceneManagementService scenes,
+    ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+{
+    public const string Step = "Loading foreground";
+
+    public string StepName => Step;
+
+    public McBundle<VisibleModel, VisibleController>? Foreground { get; private set; }
+    public LoadingForegroundView? View { get; private set; }
+
+    public void Build(MapSceneInitializer map)
+    {
+        var disposer = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        var model = new VisibleModel(stackable: true).AddTo(disposer);
+        Foreground = new(model, new VisibleController(model).AddTo(disposer));
+        idle.Initialize();
+        View = idle.CreateLoadingForegroundView(model, config, clock, disposer);
+        if (View.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = MapPurchaseLayers.LoadingForeground;
+        new IapLoadingForegroundController(eventBus, scenes, Scenes.MapScene, Foreground.Controller).AddTo(disposer);
+    }
+}

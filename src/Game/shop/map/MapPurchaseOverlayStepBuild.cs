@@ -1,0 +1,52 @@
+using _Scripts.Core;
+using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.Confirmation.Init;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Startup;
+using Engine;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The map's purchase confirmation: the overlay that confirms spending super cash (its button disabled while the price
+/// cannot be paid), and the store's purchase sheet, which the purchase service asks on while the map is shown. When the
+/// map goes, the sheet of the scene below takes over again.
+/// </summary>
+public sealed class MapPurchaseOverlayStepBuild(
+    ConfirmationOverlayFactory confirmations,
+    ConfirmPurchaseStrategyFactory strategies,
+    PanelFactory panels,
+    PanelSystemModel panelSystem,
+    PurchaseSheetBridge sheetBridge,
+    SceneRoot sceneRoot,
+    ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+{
+    public const string Step = "Purchase confirmation overlay";
+
+    public string StepName => Step;
+
+    public VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>? Confirmation { get; private set; }
+    public PurchaseSheetView? Sheet { get; private set; }
+
+    public void Build(MapSceneInitializer map)
+    {
+        var disposer = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        var overlay = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        Confirmation = confirmations.CreateConfirmationVcBundle(overlay.Model, overlay.Controller, strategies.CreateSetDisabledOnUnaffordablePurchaseStrategy());
+
+        var sheet = Sheet = PurchaseSheetTemplates.Sheet.Instantiate(sceneRoot.SceneObject.Transform);
+        if (sheet.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = MapPurchaseLayers.PurchaseSheet;
+        sheet.Initialize(disposer);
+        var before = sheetBridge.Sheet;
+        sheetBridge.Sheet = sheet;
+        Disposable.Create(() =>
+        {
+            if (sheetBridge.Sheet != sheet) return;
+            sheetBridge.Sheet = before is AbstractView { SceneObject.IsDestroyed: false } ? before : null;
+        }).AddTo(disposer);
+    }
+}

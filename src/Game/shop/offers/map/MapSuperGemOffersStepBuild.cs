@@ -1,0 +1,63 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.SuperGems;
+using _Scripts.Entities.SuperWorkers;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Startup;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The map's super-gem offers: the schedules over the weekday chooser, each sold in the map's full-screen offer and
+/// advertised in the super-worker screen's footer while it can be bought.
+/// </summary>
+public sealed class MapSuperGemOffersStepBuild(
+    MapFullScreenOffersStepBuild fullScreen,
+    SuperWorkersMapStepBuild superWorkers,
+    LimitedOffersFactory offers,
+    PurchaseData purchaseData,
+    IConnectivityService connectivity,
+    FullScreenOffersConfig fullScreenConfig,
+    ConsumableBoostConfig boostConfig,
+    BaseSavegame savegame,
+    ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+{
+    public const string Step = "Super gem offers";
+
+    private readonly Dictionary<BundleId, FullScreenOfferShopView> _strips = new();
+
+    public string StepName => Step;
+
+    public IReadOnlyList<SuperGemFullScreenOfferBundle> Offers { get; private set; } = [];
+    public IReadOnlyDictionary<BundleId, FullScreenOfferShopView> ScreenStrips => _strips;
+
+    public void Build(MapSceneInitializer map)
+    {
+        var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        _strips.Clear();
+        var payload = savegame.PayloadSavegame;
+        var tutorial = payload.AllTutorialsSavegame.BuySuperGemsTutorialSavegame;
+        var schedules = offers.CreateSuperGemOfferSchedulerModels(payload.SuperGemScheduledOffersCollectionSavegame, savegame.MetaSavegame.SavegameCreatedTimestamp,
+            () => tutorial.TutorialState.Value == TutorialState.AfterTutorial, d);
+        var result = new List<SuperGemFullScreenOfferBundle>();
+        foreach (var schedule in schedules)
+        {
+            var id = schedule.BundleId;
+            var availability = new IapPackageAvailabilityModel().AddTo(d);
+            fullScreen.AddOffer(id, schedule);
+            // The offer's own panel controller: the end of its window closes nothing the player is looking at.
+            var panel = new VisibleController(new VisibleModel(stackable: false).AddTo(d)).AddTo(d);
+            new LimitedOfferPackageAvailabilityController(availability, schedule, panel, connectivity, LimitedOfferType.SuperGems, map.FocusedFactory,
+                LimitedOfferEventSchedulingOptions.IsValid).AddTo(d);
+            if (superWorkers.Panel is { SuperGemOfferParent: { } footer } screen && purchaseData.Bundles.GetBundleModel(id) is { } bundle)
+                _strips[id] = SuperGemOffersLoadStep.BuildEntry(SuperGemOfferTemplates.StripName, SuperGemOfferTemplates.BuildStrip, footer, screen.SceneObject, bundle,
+                    schedule, availability, fullScreen, fullScreenConfig, boostConfig, null, null, d);
+            result.Add(new SuperGemFullScreenOfferBundle(id, schedule, availability));
+        }
+        Offers = result;
+    }
+}

@@ -1,0 +1,119 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Purchasing;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Shop;
+using _Scripts.Services.Startup;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The map's VIP offer, built over five steps: "VIP" (the offer's availability: not VIP, online, the shop unlocked in
+/// the focused factory), the link buttons' controller, the weekly and monthly purchase models with their buttons'
+/// controllers, the two panel variants with the free-trial flag, and the full-screen offer panel with the controller
+/// that closes it once VIP is held. The map's super-worker panel opens the stackable variant.
+/// </summary>
+public sealed class VipMapStepBuild(
+    IVipSubscriptionState vip,
+    IConnectivityService connectivity,
+    TutorialFactory tutorials,
+    BaseSavegame savegame,
+    ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+{
+    public const string Step = "VIP";
+
+    public string StepName => Step;
+
+    public IOwnershipModel VipOwnership => vip.VipOwnership;
+    public IapPackageAvailabilityModel? Availability { get; private set; }
+    public SettingsLinkButtonController? LinkController { get; private set; }
+    public IapPurchaseModel? Weekly { get; private set; }
+    public IapPurchaseModel? Monthly { get; private set; }
+    public IapBundlePurchaseButtonController? WeeklyButton { get; private set; }
+    public IapBundlePurchaseButtonController? MonthlyButton { get; private set; }
+    public McBundle<VisibleModel, PanelController>? StackablePanel { get; private set; }
+    public McBundle<VisibleModel, PanelController>? NonStackablePanel { get; private set; }
+    public IOwnershipModel? FreeOfferOwnership { get; private set; }
+    public FullScreenVipSubscriptionOfferPanelView? Panel { get; private set; }
+    public FullScreenVipSubscriptionOfferController? PanelController { get; private set; }
+
+    private CompositeDisposable Disposer => sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+
+    public void Build(MapSceneInitializer map)
+    {
+        var shopTutorial = tutorials.CreateTutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame, map.FocusedFactory);
+        var availability = Availability = new IapPackageAvailabilityModel().AddTo(Disposer);
+        new VipSubscriptionOfferAvailabilityController(availability, vip.VipOwnership, connectivity, shopTutorial).AddTo(Disposer);
+    }
+
+    /// <summary>"Settings link": the controller that opens the offer's terms and privacy links.</summary>
+    public sealed class SettingsLink(VipMapStepBuild vip, IUrlOpener urls) : IMapSceneStepBuild
+    {
+        public string StepName => "Settings link";
+
+        public void Build(MapSceneInitializer map) => vip.LinkController = new SettingsLinkButtonController(urls).AddTo(vip.Disposer);
+    }
+
+    /// <summary>"VIP purchase buttons": the weekly, then the monthly subscription's purchase model and button controller.</summary>
+    public sealed class PurchaseButtons(VipMapStepBuild vip, IIapService store) : IMapSceneStepBuild
+    {
+        public string StepName => "VIP purchase buttons";
+
+        public void Build(MapSceneInitializer map)
+        {
+            vip.Weekly = store.GetIapPurchaseModel(BundleId.Subscription_Weekly_VIP);
+            vip.WeeklyButton = new IapBundlePurchaseButtonController(store, vip.Weekly.IapBundleModel).AddTo(vip.Disposer);
+            vip.Monthly = store.GetIapPurchaseModel(BundleId.Subscription_Monthly_VIP);
+            vip.MonthlyButton = new IapBundlePurchaseButtonController(store, vip.Monthly.IapBundleModel).AddTo(vip.Disposer);
+        }
+    }
+
+    /// <summary>"Free VIP offer": the two panel variants and the free-trial flag, set for good once VIP is held.</summary>
+    public sealed class FreeOffer(VipMapStepBuild vip, PanelFactory panels, PanelSystemModel panelSystem, BaseSavegame savegame) : IMapSceneStepBuild
+    {
+        public string StepName => "Free VIP offer";
+
+        public void Build(MapSceneInitializer map)
+        {
+            vip.StackablePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+            vip.NonStackablePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: false);
+            var free = new OwnershipModel(savegame.PayloadSavegame.VipSubscriptionSavegame.HasPurchasedFreeVipSubscriptionOfferOwnershipSavegame).AddTo(vip.Disposer);
+            vip.VipOwnership.IsPurchased.Where(owned => owned && !free.IsPurchased.CurrentValue).Subscribe(_ => free.SetIsPurchased(true)).AddTo(vip.Disposer);
+            vip.FreeOfferOwnership = free;
+        }
+    }
+
+    /// <summary>"VIP subscription offer": the full-screen panel over the map's super-worker panels, and its closing controller.</summary>
+    public sealed class SubscriptionOffer(VipMapStepBuild vip, VipSubscriptionOfferFactory views, VipOffersConfig config, SettingsConfig settings) : IMapSceneStepBuild
+    {
+        public string StepName => "VIP subscription offer";
+
+        public void Build(MapSceneInitializer map)
+        {
+            if (vip.Availability is not { } availability || vip.Weekly is not { } weekly || vip.Monthly is not { } monthly
+                || vip.StackablePanel is not { } stackable || vip.NonStackablePanel is not { } nonStackable || vip.FreeOfferOwnership is not { } free)
+                throw new InvalidOperationException("The map's VIP offer is built after its availability, purchase buttons and panels.");
+            var panel = vip.Panel = views.TakePanel();
+            if (panel.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = MapPurchaseLayers.VipOfferPanel;
+            panel.Config = config;
+            panel.WeeklyIapPurchaseModel = weekly;
+            panel.MonthlyIapPurchaseModel = monthly;
+            panel.WeeklyPurchaseButtonController = vip.WeeklyButton;
+            panel.MonthlyPurchaseButtonController = vip.MonthlyButton;
+            panel.HasPurchasedFreeSubscriptionOwnershipModel = free;
+            panel.StackableVisibleModel = stackable.Model;
+            panel.StackableVisibleController = stackable.Controller;
+            panel.NonStackableVisibleModel = nonStackable.Model;
+            panel.NonStackableVisibleController = nonStackable.Controller;
+            if (vip.LinkController is { } links) VipOfferLinks.Setup(panel, links, settings, vip.Disposer);
+            panel.Initialize(vip.Disposer);
+            vip.PanelController = new FullScreenVipSubscriptionOfferController(stackable.Controller, nonStackable.Controller, availability).AddTo(vip.Disposer);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Boosts.Init;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Factories.Init;
+using _Scripts.Entities.Idle;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.SuperCash;
+using _Scripts.Entities.SuperCash.Init;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Shop;
+using _Scripts.Services.Time;
+using Entities;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.Startup;
+
+/// <summary>
+/// The current factory's idle income in a scene over the game (as the map shows a factory away): its session, the
+/// idle-cash collected signal and the boost history; its idle model over the saved production with the factory's
+/// boosts and prestige; and the super-cash prices read from that income. Nothing here collects: the factory keeps
+/// running in the game scene, and only its income rate is read.
+/// </summary>
+public sealed class CurrentFactoryIdleIncome(BalancingTableSet tables, Dictionary<int, SkillBundle> skills, IVipSubscriptionState vip, ITimeService time,
+    TimeProvider clock, FrameProvider frames, SalesModifierCalculationFactory pricing, Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? prestige = null)
+{
+    public FactorySessionModel? Session { get; private set; }
+    public IdleCashCollectedModel? Collected { get; private set; }
+    public IdleModel? Idle { get; private set; }
+    public SuperCashCalculationModel? SuperCashCalculation { get; private set; }
+    public CashToSuperCashCostCalculationController? SuperCashPricing { get; private set; }
+
+    /// <summary>The factory's session and collected signal, and the boost history of <paramref name="boosts"/> over them.</summary>
+    public void BuildBasics(PayloadSavegame payload, Factory factory, SceneBoostParts boosts, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        ArgumentNullException.ThrowIfNull(boosts);
+        var save = payload.GetFactorySavegame(factory) ?? throw new InvalidOperationException($"The save game has no factory {factory}.");
+        Session = new FactorySessionModel(save.FactorySessionSavegame, save.FactoryIdleCashSavegame, time).AddTo(disposer);
+        Collected = new IdleCashCollectedModel().AddTo(disposer);
+        boosts.BuildBoostFactors(payload.AllActiveBoostsSavegame, Collected, Session, disposer);
+    }
+
+    /// <summary>The idle model of <paramref name="factory"/>, paying into <paramref name="cash"/>; an event factory has none here.</summary>
+    public IdleModel? BuildIncome(PayloadSavegame payload, Factory factory, ICurrencyController cash, SceneBoostParts boosts, ILogger logger, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        if (factory.IsEventFactory() || Session == null || Collected == null || boosts.IncomeBoost == null) return Idle = null;
+        var save = payload.GetFactorySavegame(factory) ?? throw new InvalidOperationException($"The save game has no factory {factory}.");
+        var bundles = new MapIdleBundleFactory(tables, skills, vip, time, clock, frames, logger, prestige);
+        return Idle = bundles.CreateMapIdleBundle(factory, save, Session, cash, Collected, boosts.IncomeBoost, disposer).Model;
+    }
+
+    /// <summary>Super-cash prices: of time for skips, and of cash by the idle income when there is one.</summary>
+    public void BuildSuperCashPricing()
+    {
+        var data = new FactoryImporter(tables.Get<FactoryEntity>(), tables.Get<MiscEntity>());
+        SuperCashCalculation = pricing.CreateSuperCashCalculationModel(data);
+        SuperCashPricing = Idle == null ? null : pricing.CreateSupercashCalculationController(Idle, SuperCashCalculation, data);
+    }
+}

@@ -1,0 +1,23 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Rewards;
+
+namespace _Scripts.Entities.Startup;
+
+/// <summary>
+/// The purchase rewards panel of a scene: a store bundle completed while the scene is current shows what it brought,
+/// its items priced by the current factory's idle income when there is one.
+/// </summary>
+public sealed class PurchaseRewardsPanel(RewardsReceivedFactory received, PanelSystemModel panelSystem)
+{
+    public (IapBundleRewardsReceivedController Controller, IapBundleRewardsReceivedView? View) Build(IBoostedIdleModel? idle, FlyingParticlesQueueController? particles,
+        IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostModel>? boostModels, Factory factory)
+    {
+        received.Initialize();
+        var converter = received.CreateIapItemToRewardItemConverter(idle, () => null, _ => 0);
+        var controller = received.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, particles, boostModels, factory, null);
+        received.CreateRewardsReceivedMediationController(controller, null, null);
+        return (controller, received.View);
+    }
+}

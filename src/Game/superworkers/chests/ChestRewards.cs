@@ -1,0 +1,13 @@
+using _Scripts.Core;
+using _Scripts.Entities.Ui;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>What a scene pays chest rewards through: the daily deals, the card places, the reward panel and the chest distribution.</summary>
+public sealed record ChestRewards(
+    IReadOnlyList<McBundle<DailyDealSuperWorkerSelectionModel, DailyDealSuperWorkerSelectionController>> DailyDeals,
+    IReadOnlyList<McBundle<CardClaimedModel, CardClaimedController>> Places,
+    McBundle<VisibleModel, PanelController> RewardPanel,
+    McBundle<ChestCardsDistributionModel, ChestCardsDistributionController> Distribution,
+    ChestRewardPanelView RewardPanelView,
+    IReadOnlyList<ChestRewardCardView> RewardCards);

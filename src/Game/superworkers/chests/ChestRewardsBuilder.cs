@@ -1,0 +1,62 @@
+using _Scripts.Core;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.SuperWorkers.Init;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Time;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>
+/// Builds the chest pieces of a scene in the order a scene needs them: the two daily deals (each a single super worker
+/// chosen for the day), then the card places, the reward panel and the distribution that opens won chests on it.
+/// The factory load and the child scenes that pay chests use the same builder.
+/// </summary>
+public sealed class ChestRewardsBuilder(ChestFactory chests, ChestImporter chestTable, ITimeService time, TimeProvider clock)
+{
+    public IReadOnlyList<McBundle<DailyDealSuperWorkerSelectionModel, DailyDealSuperWorkerSelectionController>> BuildDailyDeals(PayloadSavegame payload,
+        MetaSavegame meta, IReadOnlyDictionary<Factory, IOwnershipModel> factoryOwnership, IReadOnlyList<SuperWorkerBundle> superWorkers, ILogger logger,
+        CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        var feature = payload.SuperWorkerFeatureSavegame;
+        var workers = superWorkers.Select(b => b.WorkerModel).ToList();
+        return new[] { feature.CommonDailyDealSuperWorkerSelectionSavegame, feature.RareDailyDealSuperWorkerSelectionSavegame }.Select(saved =>
+        {
+            var model = new DailyDealSuperWorkerSelectionModel(saved, chestTable).AddTo(disposer);
+            var controller = new DailyDealSuperWorkerSelectionController(model, factoryOwnership, meta.SavegameCreatedTimestamp, time,
+                saved.LastSelectionUpdateTimeStampSavegame, new OwnershipModel(saved.OwnershipSavegame).AddTo(disposer), workers, clock, logger).AddTo(disposer);
+            return new McBundle<DailyDealSuperWorkerSelectionModel, DailyDealSuperWorkerSelectionController>(model, controller);
+        }).ToList();
+    }
+
+    /// <summary>The reward panel's visibility: a stackable panel of the scene's panel system.</summary>
+    public McBundle<VisibleModel, PanelController> BuildRewardPanel(PanelSystemModel panelSystem, CompositeDisposable disposer) =>
+        chests.CreateRewardPanelMcBundle(panelSystem, disposer);
+
+    /// <summary>
+    /// The card places, the reward panel's view under <paramref name="parent"/> and the distribution over the regular
+    /// factories' ownership; <paramref name="singleWorkerChests"/> are the chests of one chosen super worker.
+    /// </summary>
+    public ChestRewards BuildDistribution(PayloadSavegame payload, IReadOnlyList<McBundle<DailyDealSuperWorkerSelectionModel, DailyDealSuperWorkerSelectionController>> dailyDeals,
+        IReadOnlyDictionary<ChestType, IChestSuperWorkerSource> singleWorkerChests, IReadOnlyDictionary<Factory, IOwnershipModel> factoryOwnership,
+        IReadOnlyList<SuperWorkerBundle> superWorkers, IReadOnlyDictionary<WorkerId, SuperWorkerBundle> superWorkersById, McBundle<VisibleModel, PanelController> panel,
+        Engine.Transform parent, ILogger logger, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        ArgumentNullException.ThrowIfNull(panel);
+        var places = chests.CreateCardClaimedBundles(disposer);
+        var regular = factoryOwnership.Where(f => !f.Key.IsEventFactory()).ToDictionary(f => f.Key, f => f.Value);
+        var distribution = chests.CreateSuperWorkerCardsDistributionMcBundle(payload.SuperWorkerFeatureSavegame.ChestCardsDistributionSavegame,
+            superWorkers, places, panel.Model, panel.Controller, singleWorkerChests, regular, payload.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame, logger, disposer);
+        var (view, cards) = chests.CreateChestRewardPanelView(parent, distribution, places, superWorkersById, panel.Model, panel.Controller, disposer);
+        return new ChestRewards(dailyDeals, places, panel, distribution, view, cards);
+    }
+
+    /// <summary>The single-worker chests of the daily deals, by their chest type.</summary>
+    public static Dictionary<ChestType, IChestSuperWorkerSource> DailyDealChests(
+        IEnumerable<McBundle<DailyDealSuperWorkerSelectionModel, DailyDealSuperWorkerSelectionController>> dailyDeals) =>
+        dailyDeals.ToDictionary(d => d.Model.ChestType, d => (IChestSuperWorkerSource)d.Model);
+}

@@ -1,0 +1,123 @@
+using _Scripts.Entities.Shop;
+using _Scripts.Services.Savegame.Savegame;
+using Game.Tests.Support;
+using Xunit;
+
+namespace Game.Tests.Events.Seasons;
+
+/// <summary>What the season scene pays and charges through: too little super cash for a skip, rewards of every kind.</summary>
+public sealed class SeasonSceneRewardsAndPricesPlayTests
+{
+    private static EventSeasonSavegame Season78(GameSession game) =>
+        game.Savegame.Loaded!.PayloadSavegame.AllEventSeasonsSavegame.EventSeasonSavegames.First(s => s.EventSeasonId.Value == 78);
+
+    private static EventSeasonSceneInitializer Scene(GameSession game) =>
+        game.Root.ContextOf(Scenes.EventSeason)?.Resolve<EventSeasonSceneInitializer>() ?? throw new Xunit.Sdk.XunitException("The event-season scene is not loaded.");
+
+    /// <summary>
+    /// Inside season 78 with 3,500 points (objectives 0 to 2 completed, 3 the next to skip to), the pass owned and
+    /// <paramref name="superCash"/> super cash; <paramref name="earning"/>: the first factory runs by itself.
+    /// </summary>
+    private static GameSession WithThePass(double superCash, bool earning = false)
+    {
+        var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500);
+        Season78(game).SeasonPassOwnershipSavegame.IsPurchased.Value = true;
+        Season78(game).HasEnteredSeasonOnceOwnershipSavegame.IsPurchased.Value = true;
+        game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value = superCash;
+        if (earning) Game.Tests.Map.Idle.IdlePlay.Automate(game);
+        else game.Restart();
+        game.Tap("Event Season Button");
+        game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
+        game.RunFrames(40);
+        return game;
+    }
+
+    private static void TapConfirm(GameSession game)
+    {
+        var button = Scene(game).SkipConfirmation!.View.ConfirmPurchaseButton!.GetComponent<Engine.UI.RectTransform>()!;
+        Assert.True(button.SceneObject.ActiveInHierarchy, "the skip is asked to be confirmed");
+        game.Input.Tap(button.ScreenRect.Center);
+        game.RunFrames(3);
+    }
+
+    [Fact]
+    public void Too_little_super_cash_for_a_skip_opens_the_need_more_panel_whose_button_leads_to_the_factory_shop()
+    {
+        using var game = WithThePass(superCash: 1);
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        game.Tap("Segment 3/Skip Button");
+        TapConfirm(game);
+
+        var needMore = Scene(game).NeedMoreSuperCashView!;
+        Assert.True(needMore.SceneObject.ActiveInHierarchy);
+        Assert.Equal(1, payload.SuperCashSavegame.Amount.Value);
+        Assert.Equal(3500, Season78(game).SeasonPointsCurrencySavegame.Amount.Value);
+
+        game.Input.Tap(needMore.OpenShopButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunUntil("back in the factory", () => game.Root.ContextOf(Scenes.EventSeason) == null, GameSession.FactoryLoadFrameLimit * 2);
+        game.RunFrames(10);
+        Assert.True(game.Frames.Context.Get<_Scripts.Entities.Shop.ShopPanelLoadStep>().Panel!.Model.Visible.CurrentValue, "the shop opens at its super cash");
+    }
+
+    [Fact]
+    public void With_enough_super_cash_the_skip_is_paid_and_no_need_more_panel_shows()
+    {
+        using var game = WithThePass(superCash: 10_000);
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+
+        game.Tap("Segment 3/Skip Button");
+        TapConfirm(game);
+
+        Assert.False(Scene(game).NeedMoreSuperCashView!.SceneObject.ActiveInHierarchy);
+        Assert.True(payload.SuperCashSavegame.Amount.Value < 10_000);
+        Assert.Equal(4500, Season78(game).SeasonPointsCurrencySavegame.Amount.Value);
+    }
+
+    [Fact]
+    public void A_claimed_skill_point_reward_adds_its_points_and_flies_them_and_a_skill_reward_raises_the_runs_own_skill()
+    {
+        using var game = WithThePass(superCash: 0);
+        var scene = Scene(game);
+        var points = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<_Scripts.Core.McBundle<_Scripts.Entities.Skills.SkillPointModel, _Scripts.Entities.Skills.SkillPointController>>().Model;
+        var before = points.Amount.CurrentValue;
+
+        // Free objective 2 pays 2 skill points.
+        game.Tap("Free Objective 2/Claim Button");
+        Assert.Equal(before + 2, points.Amount.CurrentValue);
+        Assert.True(Season78(game).ObjectiveSavegames[2].ClaimedOwnershipSavegame.IsPurchased.Value);
+        Assert.True(game.Find("Free Objective 2").GetComponent<EventSeasonObjectiveItemView>()!.IsCheckMarkAnimating, "the claim is shown on its item");
+
+        // A reward of a skill sets that skill of the run (the one the tree shows) to its highest level.
+        var skills = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<Dictionary<int, _Scripts.Entities.Skills.SkillBundle>>();
+        var (id, skill) = skills.First(p => !p.Value.LevelModel.AtMaxLevel());
+        scene.Rewards!.Process(new _Scripts.Entities.Rewards.RewardItemModel(_Scripts.Entities.Goals.RewardProcessorType.Skill, id, 1));
+        Assert.True(skill.LevelModel.AtMaxLevel());
+    }
+
+    [Fact]
+    public void A_chest_won_in_the_scene_opens_its_cards_on_the_scenes_reward_panel_and_adds_them_to_the_super_workers()
+    {
+        using var game = WithThePass(superCash: 0);
+        var scene = Scene(game);
+        var cards = scene.SuperWorkers.Values.Sum(w => w.CardCurrencyBundle.Model.Amount.CurrentValue);
+
+        scene.Rewards!.Process(new _Scripts.Entities.Rewards.RewardItemModel(_Scripts.Entities.Goals.RewardProcessorType.Chest, (int)ChestType.Small, 1));
+        game.RunFrames(10);
+
+        var panel = scene.Chests!.RewardPanelView;
+        Assert.True(panel.SceneObject.ActiveInHierarchy);
+        Assert.True(scene.SuperWorkers.Values.Sum(w => w.CardCurrencyBundle.Model.Amount.CurrentValue) > cards, "the chest's cards are added");
+    }
+
+    [Fact]
+    public void Cash_is_priced_in_super_cash_by_the_factorys_idle_income_as_in_the_factory()
+    {
+        using var game = WithThePass(superCash: 0, earning: true);
+        double[] amounts = [100, 1e3, 1e4];
+        var inFactory = amounts.Select(game.Frames.Production.SuperCashPricing.SuperCashCostForUnlock).ToList();
+        var inScene = amounts.Select(Scene(game).SuperCashPricing!.SuperCashCostForUnlock).ToList();
+        Assert.Equal(inFactory, inScene);
+        // Read from a real income: the prices grow with the amount.
+        Assert.True(inScene[0] < inScene[1] && inScene[1] < inScene[2], string.Join(", ", inScene));
+    }
+}

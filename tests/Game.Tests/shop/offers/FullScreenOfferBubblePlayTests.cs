@@ -1,0 +1,34 @@
+using _Scripts.Entities.Shop;
+using Game.Tests.Support;
+
+namespace Game.Tests.Shop.Offers;
+
+/// <summary>The full-screen offers' HUD bubble in play: the vantor offer's, in a regular factory while an event runs.</summary>
+public sealed class FullScreenOfferBubblePlayTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("full-screen-bubble-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void The_vantor_bubble_shows_the_offers_picture_and_time_left_and_a_tap_opens_the_offer_and_puts_the_bubble_away_for_the_session()
+    {
+        using var game = Game.Tests.events.EventFactoryPlayTests.StartInsideAnEvent(_folder, DateTimeOffset.UtcNow);
+        TrophyOfferPlayTests.CloseStartPanels(game);
+        game.RunFrames(5);
+        var step = game.Frames.Context.Get<OneTimeOffersLoadStep>();
+        var bubble = step.VantorBubble!;
+        Assert.True(bubble.SceneObject.ActiveInHierarchy, "the running event's offer has its bubble");
+        var setting = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<FullScreenOffersConfig>().GetFullScreenOfferSettingForBundleId(BundleId.Vantor_Offer);
+        Assert.Equal(setting.BubbleSprite, bubble.BubbleImage!.Sprite!.Name);
+        var schedule = step.Offers[BundleId.Vantor_Offer].Schedule;
+        Assert.Equal(LocalizationService.TimeWithInlineSprite(Math.Floor(schedule.CurrentOfferTimeLeft.CurrentValue.TotalSeconds), 2),
+            game.TextOf(OneTimeOffersTemplates.VantorBubbleName + "/Timer Text"));
+
+        game.Tap(OneTimeOffersTemplates.VantorBubbleName);
+        game.RunFrames(5);
+        Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the bubble opens the full-screen offer");
+        Assert.Equal(BundleId.Vantor_Offer, game.Frames.Context.Get<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
+        Assert.False(bubble.SceneObject.ActiveSelf, "a tap puts the bubble away until the next session");
+    }
+}

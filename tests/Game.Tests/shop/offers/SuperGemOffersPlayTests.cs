@@ -1,0 +1,138 @@
+using _Scripts.Core;
+using _Scripts.Entities.Shop;
+using _Scripts.Services.Iap;
+using _Scripts.Services.SignIn;
+using Brightworks.Backend;
+using Game.Tests.Support;
+
+namespace Game.Tests.Shop.Offers;
+
+/// <summary>
+/// The super-gem offers in play on a fixed Saturday (UTC zone, the big bundle's day) against a backend on 127.0.0.1,
+/// the buy-super-gems tutorial done.
+/// </summary>
+public sealed class SuperGemOffersPlayTests : IAsyncLifetime
+{
+    private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
+    private readonly string _folder = Directory.CreateTempSubdirectory("super-gem-offers-").FullName;
+    private RunningBackend _backend = null!;
+
+    public async Task InitializeAsync()
+    {
+        _backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = _backendFolder });
+        Write(_folder);
+    }
+
+    /// <summary>
+    /// Writes the offers' game (<see cref="OfferKindsFixture.Write"/>) with the buy-super-gems tutorial done into
+    /// <paramref name="folder"/>; tools/inputs/super-gem-offers.txt plays it.
+    /// </summary>
+    internal static void Write(string folder)
+    {
+        OfferKindsFixture.Write(folder);
+        using var game = GameSession.Start(folder, startUtc: OfferKindsFixture.Saturday.AddHours(-1), localTimeZone: TimeZoneInfo.Utc);
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.BuySuperGemsTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        game.Restart();
+    }
+
+    public async Task DisposeAsync()
+    {
+        await _backend.DisposeAsync();
+        Directory.Delete(_backendFolder, recursive: true);
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    private GameSession Play()
+    {
+        var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
+        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        TrophyOfferPlayTests.CloseStartPanels(game);
+        return game;
+    }
+
+    [Fact]
+    public void The_bubble_counts_down_the_days_offer_and_opens_it_and_the_confirmed_purchase_grants_the_gems_and_ends_offer_and_bubble()
+    {
+        using var game = Play();
+        var step = game.Frames.Context.Get<SuperGemOffersLoadStep>();
+        var big = step.Offers.Single(o => o.BundleId == BundleId.SuperGem_Offer_Big);
+        Assert.True(big.SuperGemOfferSchedulerModel.IsCurrentOfferValid.CurrentValue, "Saturday sells the big bundle");
+        Assert.False(step.Offers.Single(o => o.BundleId == BundleId.SuperGem_Offer_Small).IapPackageAvailabilityModel.IsAvailable.CurrentValue);
+        game.RunUntil("the bubble shows", () => game.Find(SuperGemOffersLoadStep.BubbleName).ActiveInHierarchy, 60);
+        Assert.Equal(LocalizationService.Time(big.SuperGemOfferSchedulerModel.CurrentOfferTimeLeft.CurrentValue.TotalSeconds, 2),
+            game.TextOf(SuperGemOffersLoadStep.BubbleName + "/Timer Text"));
+
+        var gems = game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame.SuperGemCurrencySavegame.Amount;
+        var before = gems.Value;
+        game.Tap(SuperGemOffersLoadStep.BubbleName);
+        game.RunFrames(5);
+        Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the bubble opens the day's offer in the full-screen offer");
+        Assert.Equal(BundleId.SuperGem_Offer_Big, game.Frames.Context.Get<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
+        const string buy = FullScreenOfferTemplates.PanelName + "/Limited Offer/" + FullScreenOfferTemplates.BuyButtonName;
+        game.RunUntil("the offer's buy button", () => game.Find(buy).GetComponent<Engine.UI.Button>()!.Interactable, 60);
+        game.Tap(buy);
+        game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 60);
+        game.Tap("Purchase Sheet/Window/Confirm Button");
+        game.RunUntilAnswered("the package is delivered", () => gems.Value > before);
+        game.RunFrames(3);
+        Assert.False(big.SuperGemOfferSchedulerModel.IsCurrentOfferValid.CurrentValue, "the bought offer ends today's window");
+        Assert.False(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the offer closes once bought");
+        Assert.False(game.Find(SuperGemOffersLoadStep.BubbleName).ActiveSelf, "the bubble goes");
+    }
+
+    [Fact]
+    public void The_shops_super_gem_offers_row_holds_the_days_offer_whose_entry_opens_it()
+    {
+        using var game = Play();
+        var shop = game.Frames.Context.Get<ShopPanelLoadStep>();
+        shop.Controller!.Open(IapShopSection.SuperGemOffers);
+        game.RunFrames(10);
+        Assert.True(shop.IapShop!.IsShown(IapShopSection.SuperGemOffers));
+        var entries = game.Frames.Context.Get<SuperGemOffersLoadStep>().ShopEntries;
+        var row = shop.IapShop.GetIapShopCategoryForCategory(IapShopSection.SuperGemOffers).IapPackageParent.SceneObject;
+        Assert.Same(row, entries[BundleId.SuperGem_Offer_Big].SceneObject.Parent);
+        Assert.NotSame(row, entries[BundleId.SuperGem_Offer_Small].SceneObject.Parent);
+        Assert.False(entries[BundleId.SuperGem_Offer_Small].SceneObject.ActiveInHierarchy, "the other day's bundle waits hidden");
+        var strips = game.Frames.Context.Get<SuperGemOffersLoadStep>().ScreenStrips;
+        var footer = game.Frames.Context.Get<_Scripts.Entities.SuperWorkers.SuperWorkerScreenLoadStep>().Panel!.SuperGemOfferParent!.SceneObject;
+        Assert.Same(footer, strips[BundleId.SuperGem_Offer_Big].SceneObject.Parent);
+        Assert.NotSame(footer, strips[BundleId.SuperGem_Offer_Small].SceneObject.Parent);
+
+        game.Input.Tap(entries[BundleId.SuperGem_Offer_Big].GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunFrames(5);
+        Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the entry opens the offer");
+        Assert.Equal(BundleId.SuperGem_Offer_Big, game.Frames.Context.Get<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
+    }
+
+    [Fact]
+    public void On_the_map_the_super_worker_screen_advertises_the_days_offer_and_its_strip_opens_it_in_the_maps_full_screen_offer()
+    {
+        using var game = Play();
+        Game.Tests.Map.World.MapFixture.OpenMap(game);
+        var map = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.MapScene)!;
+        game.Tap(_Scripts.Entities.SuperWorkers.SuperWorkerOverviewTemplates.MapBuildingName);
+        var screen = map.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>().Panel!;
+        Assert.True(screen.SceneObject.ActiveInHierarchy);
+        var offers = map.Resolve<MapSuperGemOffersStepBuild>();
+        var big = offers.ScreenStrips[BundleId.SuperGem_Offer_Big];
+        Assert.True(big.SceneObject.ActiveInHierarchy, "Saturday's big bundle is advertised in the screen's footer");
+        Assert.Same(screen.SuperGemOfferParent!.SceneObject, big.SceneObject.Parent);
+        Assert.False(offers.ScreenStrips[BundleId.SuperGem_Offer_Small].SceneObject.ActiveInHierarchy);
+        var schedule = offers.Offers.Single(o => o.BundleId == BundleId.SuperGem_Offer_Big).SuperGemOfferSchedulerModel;
+        Assert.Equal(LocalizationService.TimeWithInlineSprite(Math.Floor(schedule.CurrentOfferTimeLeft.CurrentValue.TotalSeconds), 2), big.TimerText!.Value);
+
+        game.Input.Tap(big.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunFrames(5);
+        var fullScreen = map.Resolve<MapFullScreenOffersStepBuild>();
+        Assert.True(fullScreen.View!.SceneObject.ActiveInHierarchy, "the strip opens the map's full-screen offer");
+        Assert.Equal(BundleId.SuperGem_Offer_Big, fullScreen.Selection!.SelectedBundleId.CurrentValue);
+        var price = game.Project.Resolve<_Scripts.Services.Iap.IIapService>().GetIapPurchaseModel(BundleId.SuperGem_Offer_Big).LocalizedPriceString.CurrentValue;
+        Assert.Equal(price, fullScreen.View.GetComponent<FullScreenLimitedOfferView>()!.BuyButtonText!.Value);
+        // Drawn over the super-worker screen that opened it: at its buy button's centre, the topmost graphic is the panel's.
+        var elements = Engine.UI.DrawnScene.Collect(game.Host);
+        var buy = elements.Single(e => e.Object == fullScreen.View.GetComponent<FullScreenLimitedOfferView>()!.BuyButton!.SceneObject);
+        var top = elements.Where(e => e.Visible && e.IsGraphic && e.ScreenRect.Contains(buy.ScreenRect.Center)).MaxBy(e => e.DrawOrder)!;
+        Assert.Contains("/" + FullScreenOfferTemplates.PanelName + "/", top.Path + "/", StringComparison.Ordinal);
+    }
+}

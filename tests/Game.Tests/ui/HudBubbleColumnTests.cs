@@ -1,0 +1,86 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using Engine;
+using Engine.UI;
+using Game.Tests.Shop.Offers;
+using Game.Tests.Support;
+
+namespace Game.Tests.Ui;
+
+/// <summary>
+/// The HUD's bubble column: how many bubbles it holds, and in play that the bubbles drawn keep clear of the floor's
+/// lower right-hand buttons, the least important ones waiting hidden.
+/// </summary>
+public sealed class HudBubbleColumnTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("bubble-column-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    // heights, spacing, room → bubbles that fit
+    [InlineData(new float[0], 6, 100, 0)]
+    [InlineData(new[] { 150f }, 6, 149, 0)]
+    [InlineData(new[] { 150f }, 6, 150, 1)]
+    // Spacing only between bubbles: four of 150 with 6 between need exactly 618.
+    [InlineData(new[] { 150f, 150, 150, 150 }, 6, 618, 4)]
+    [InlineData(new[] { 150f, 150, 150, 150 }, 6, 617, 3)]
+    // Taken in order: a small bubble after one that does not fit does not jump the queue.
+    [InlineData(new[] { 150f, 300, 40 }, 6, 400, 1)]
+    [InlineData(new[] { 150f, 150 }, 6, 0, 0)]
+    public void The_column_holds_the_bubbles_that_fit_in_their_order(float[] heights, float spacing, float room, int fit) =>
+        Assert.Equal(fit, HudBubbleColumnLayout.CountThatFit(heights, spacing, room));
+
+    /// <summary>The drawn bubbles of the column, top down, and the faults of their place against the named buttons (each must be drawn).</summary>
+    private static (List<DrawnElement> Drawn, List<string> Faults) Check(GameSession game, string state, params string[] lowerButtons)
+    {
+        var elements = Engine.UI.DrawnScene.Collect(game.Host);
+        var column = game.Frames.Context.Get<HudLoadStep>().HudBubbleSystemView!;
+        var roots = column.Bubbles.Where(b => b.SceneObject.ActiveInHierarchy).Select(b => b.SceneObject).ToList();
+        var drawn = elements.Where(e => roots.Contains(e.Object) && e.Visible).OrderBy(e => e.ScreenRect.Y).ToList();
+        var faults = new List<string>();
+        foreach (var name in lowerButtons)
+        {
+            // The button's drawn parts: its own graphic or those below it.
+            var parts = elements.Where(e => e.Visible && e.IsGraphic && (e.Name == name || e.Path.Contains("/" + name + "/", StringComparison.Ordinal))).ToList();
+            if (parts.Count == 0) faults.Add($"{state}: '{name}' is not drawn");
+            faults.AddRange(drawn.Where(b => parts.Any(p => b.ScreenRect.Overlaps(p.ScreenRect))).Select(b => $"{state}: '{b.Path}' lies over '{name}'"));
+        }
+        // Only the highest-priority bubbles are drawn: those that wait hidden come after every drawn one in the column's order.
+        var shown = roots.Select(r => drawn.Any(d => d.Object == r)).ToList();
+        if (shown.SkipWhile(s => s).Any(s => s)) faults.Add($"{state}: a bubble is hidden above one that is drawn");
+        faults.AddRange(LayoutCheck.Faults(elements, state, new LayoutRules()).Where(f => f.Contains(HudTemplates.BubbleSystem.Name, StringComparison.Ordinal)));
+        return (drawn, faults);
+    }
+
+    [Fact]
+    public void On_a_floor_offering_more_bubbles_than_fit_the_highest_four_are_drawn_above_the_inventory_button()
+    {
+        // Inside an event: the daily reward, the free super cash, the super-cash offer, the boost offer, the event offer
+        // and the event's own bubble.
+        using var game = Game.Tests.events.EventFactoryPlayTests.StartInsideAnEvent(_folder, DateTimeOffset.UtcNow);
+        TrophyOfferPlayTests.CloseStartPanels(game);
+        game.RunFrames(5);
+        var column = game.Frames.Context.Get<HudLoadStep>().HudBubbleSystemView!;
+        Assert.True(column.Bubbles.Count(b => b.SceneObject.ActiveInHierarchy) > 4, "the floor offers more bubbles than fit");
+
+        var (drawn, faults) = Check(game, "the floor with many bubbles", ConsumableItemsTemplates.InventoryButtonName);
+        Assert.Empty(faults);
+        Assert.Equal(4, drawn.Count);
+    }
+
+    [Fact]
+    public void In_the_event_factory_the_bubbles_stay_above_the_goals_button()
+    {
+        using var game = Game.Tests.events.EventTicketDoublerPlayTests.StartInTheEventFactory(_folder, DateTimeOffset.UtcNow);
+        TrophyOfferPlayTests.CloseStartPanels(game);
+        game.RunFrames(5);
+
+        var (drawn, faults) = Check(game, "the event factory's floor", _Scripts.Entities.Goals.GoalViewTemplates.ButtonName, ConsumableItemsTemplates.InventoryButtonName);
+        Assert.Empty(faults);
+        Assert.NotEmpty(drawn);
+    }
+}
