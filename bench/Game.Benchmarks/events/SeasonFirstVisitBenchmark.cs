@@ -67,7 +67,7 @@ internal static class SeasonFirstVisitBenchmark
                 Console.WriteLine($"//   {name,-13}: longest frame of the way in {Median(f, "longest")} ms (range {Range(f, "longest")}; budget {FrameBudgetMs:0}), whole transfer {Median(f, "transfer")} ms, " +
                                   $"build {Median(f, "build")} ms, methods compiled on the main thread {Median(f, "jit")} ({Median(f, "jitms")} ms), collections gen0/1/2 {string.Join(" ", f.Select(x => x["gcs"]))} " +
                                   $"({Median(f, "gcpause")} ms paused); a warm visit's longest frame {Median(f, "warm")} ms; the next young collection {Median(f, "nextyoung")} ms; " +
-                                  $"first factory shown after {Median(f, "shown")} ms (collections gen0/1/2 by then {string.Join(" ", f.Select(x => x["startgcs"]))}).");
+                                  $"first factory shown after {Median(f, "shown")} ms (collections gen0/1/2 by then {string.Join(" ", f.Select(x => x["startgcs"]))}, {Median(f, "startpause")} ms paused).");
             }
             return 0;
         }

@@ -25,6 +25,7 @@ internal static class SeasonFirstVisitRun
         using var session = new SeasonSceneSession();
         var factoryShownMs = started.Elapsed.TotalMilliseconds;
         var startCollections = $"{GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}";
+        var startPauseMs = GC.GetTotalPauseDuration().TotalMilliseconds;
         session.RunPaced(secondsBeforeTap);
 
         var collections = new[] { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) };
@@ -68,7 +69,7 @@ internal static class SeasonFirstVisitRun
             "longest=" + longestMs.ToString("0.0", inv), "transfer=" + transferMs.ToString("0.0", inv), "build=" + buildMs.ToString("0.0", inv),
             "jit=" + jitMethods.ToString(inv), "jitms=" + jitMs.ToString("0.0", inv), "gcs=" + gcs, "gcpause=" + pauseMs.ToString("0.0", inv),
             "warm=" + warm[1].ToString("0.0", inv), "shown=" + factoryShownMs.ToString("0", inv),
-            "startgcs=" + startCollections, "nextyoung=" + nextYoungMs.ToString("0.0", inv), "promotedmib=" + promotedMib.ToString("0.0", inv), "heapmib=" + (GC.GetTotalMemory(false) / 1048576.0).ToString("0.0", inv),
+            "startgcs=" + startCollections, "startpause=" + startPauseMs.ToString("0.0", inv), "nextyoung=" + nextYoungMs.ToString("0.0", inv), "promotedmib=" + promotedMib.ToString("0.0", inv), "heapmib=" + (GC.GetTotalMemory(false) / 1048576.0).ToString("0.0", inv),
             "gcmode=" + (GCSettings.IsServerGC ? "server" : "workstation") + (GCSettings.LatencyMode == GCLatencyMode.Batch ? "-nonconcurrent" : "-concurrent"),
             "slowest=" + slowest));
         return 0;
