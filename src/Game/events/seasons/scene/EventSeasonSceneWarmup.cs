@@ -1,5 +1,7 @@
 using _Scripts.Entities.Startup;
+using System.Text.Json;
 using _Scripts.Services.EventBus;
+using _Scripts.Services.Startup;
 using Engine.Particles;
 using R3;
 
@@ -110,6 +112,15 @@ public sealed class EventSeasonSceneWarmup : IDisposable
             using var counts = new Subject<int>();
             using var c = counts.Subscribe(owner, (_, _) => { });
             counts.OnNext(1);
+        },
+        // The scene's config, read by its build-time reader (the reader's code over the theme), on options of its own.
+        () => JsonSerializer.Deserialize("""{"TrackStepHeight":1,"ScrollMoveDurationSeconds":1,"HeaderSettings":[{"EventSeasonTheme":"Winter","HeaderSprite":"a"}]}""",
+            new ContentJsonContext(new JsonSerializerOptions { IncludeFields = true }).EventSeasonSceneConfig),
+        // The current factory's sales modifiers, read by the scene's idle income.
+        () =>
+        {
+            var modifiers = new Dictionary<Production.SalesModifierName, double> { [default] = 1 };
+            _ = modifiers.TryGetValue(default, out _);
         },
         // Look-ups and projections of the scene's tables.
         () =>
