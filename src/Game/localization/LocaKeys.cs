@@ -513,7 +513,7 @@ public static class LocaKeys
     /// <summary>Invite Friends</summary>
     public const string InviteFriends = "InviteFriends";
 
-    /// <summary>Facebook</summary>
+    /// <summary>Social Account</summary>
     public const string Facebook = "Facebook";
 
     /// <summary>Badges</summary>
@@ -528,7 +528,7 @@ public static class LocaKeys
     /// <summary>Connect to the internet to see the leaderboard.</summary>
     public const string EventLeaderboardNoInternetDescription = "EventLeaderboardNoInternetDescription";
 
-    /// <summary>Connect to Facebook to compare badges with your friends.</summary>
+    /// <summary>Connect your social account to compare badges with friends.</summary>
     public const string EventLeaderboardNoFacebookLoginDescription = "EventLeaderboardNoFacebookLoginDescription";
 
     /// <summary>#{0}</summary>
@@ -1110,7 +1110,7 @@ public static class LocaKeys
     /// <summary>Restore Purchases</summary>
     public const string RestorePurchases = "RestorePurchases";
 
-    /// <summary>Open Facebook</summary>
+    /// <summary>Open Social Account</summary>
     public const string OpenFacebook = "OpenFacebook";
 
     /// <summary>Skill Point Shop</summary>
@@ -1140,7 +1140,7 @@ public static class LocaKeys
     /// <summary>The shop requires an internet connection.</summary>
     public const string ShopRequiresInternet = "ShopRequiresInternet";
 
-    /// <summary>Follow us on Facebook and get {0}!</summary>
+    /// <summary>Follow us on social media and get {0}!</summary>
     public const string FollowUsOnFacebookDescription = "FollowUsOnFacebookDescription";
 
     /// <summary>Hire a manager for the {0} to automate it.</summary>
@@ -1389,7 +1389,7 @@ public static class LocaKeys
     /// <summary>Reddit Community</summary>
     public const string RedditCommunity = "RedditCommunity";
 
-    /// <summary>Discord Server</summary>
+    /// <summary>Community Chat</summary>
     public const string DiscordCommunity = "DiscordCommunity";
 
     /// <summary>Inventory</summary>
@@ -1896,7 +1896,7 @@ public static class LocaKeys
     /// <summary>Invite</summary>
     public const string Invite = "Invite";
 
-    /// <summary>Connect to Facebook to play with your friends.</summary>
+    /// <summary>Connect your social account to play with friends.</summary>
     public const string ConnectToFacebookPrompt = "ConnectToFacebookPrompt";
 
     /// <summary>Total Friend Boost</summary>

@@ -17,9 +17,9 @@ public sealed class EventFactoryPlayTests
     /// A first factory past its floor tutorials, the event feature and the map unlocked, on a clock inside an event that
     /// the calendar has been asked for. The window shots play on the folder this leaves.
     /// </summary>
-    public static GameSession StartInsideAnEvent(string? folder = null, DateTimeOffset? startUtc = null)
+    public static GameSession StartInsideAnEvent(string? folder = null, DateTimeOffset? startUtc = null, Action<Engine.Injection.DiContainer>? bindings = null)
     {
-        var game = GameSession.StartPastTheFloorTutorials(folder, startUtc: startUtc ?? InsideAnEvent);
+        var game = GameSession.StartPastTheFloorTutorials(folder, bindings, startUtc: startUtc ?? InsideAnEvent);
         var tutorials = game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame;
         tutorials.EventFactoryUnlockedTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         tutorials.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
@@ -94,5 +94,24 @@ public sealed class EventFactoryPlayTests
         Assert.True(e.ReceivedEventTicketsCountSavegame.Count.Value > 0);
         // Leaving the map after the start screen showed marks it as seen.
         Assert.True(e.HasSeenEventStartScreen.Value);
+    }
+
+    [Fact]
+    public void Back_on_the_map_the_event_building_marks_an_affordable_workstation_and_without_an_event_factory_it_has_no_marker()
+    {
+        const string marker = "Event Island/Progress Marker Place/Progress Marker";
+        using var game = StartInsideAnEvent();
+        game.Tap("Map Button");
+        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+        Assert.Empty(game.Find("Event Island/Progress Marker Place").Children);
+
+        using var inside = EventTicketDoublerPlayTests.StartInTheEventFactory();
+        inside.Tap("Map Button");
+        inside.RunUntil("the map opens", () => inside.Root.ContextOf(Scenes.MapScene) != null && inside.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+        // Three workstations built, a million of the event's cash: the fourth is affordable.
+        inside.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllEventFactories.Single().SlotsSavegame.LevelSavegame.Level.Value = 3;
+        inside.RunFrames(5);
+        Assert.True(inside.Find(marker).ActiveInHierarchy);
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.WorkstationUnlockable(), inside.TextOf(marker + "/Marker Text"));
     }
 }

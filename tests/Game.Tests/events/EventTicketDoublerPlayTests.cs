@@ -15,9 +15,9 @@ public sealed class EventTicketDoublerPlayTests
     /// Inside an event, the current event's factory entered and loaded, with a million of its cash. The window shots of
     /// the doubler's bonus beside the objective pop-in play on the folder this leaves.
     /// </summary>
-    public static GameSession StartInTheEventFactory(string? folder = null, DateTimeOffset? startUtc = null)
+    public static GameSession StartInTheEventFactory(string? folder = null, DateTimeOffset? startUtc = null, Action<Engine.Injection.DiContainer>? bindings = null)
     {
-        var game = EventFactoryPlayTests.StartInsideAnEvent(folder, startUtc);
+        var game = EventFactoryPlayTests.StartInsideAnEvent(folder, startUtc, bindings);
         var eventFactory = EventFactoryOf(game);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.Project.Resolve<IEventBus>().Publish(new EnterEventFactoryEvent(eventFactory));

@@ -7,12 +7,12 @@ using R3;
 namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
-/// One badge tier of the current event: the badge, the goal that earns it, its rewards, a tick once the event's tier
-/// has reached it, and the tier's milestones below.
+/// One badge tier of the current event: the badge, the goal that earns it, its rewards with the doubler's extra tickets
+/// below them, a tick once the event's tier has reached it, and the tier's milestones below.
 /// </summary>
 public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
 {
-    public const float HeaderHeight = 150;
+    public const float HeaderHeight = 225;
 
     private readonly SerialDisposable _currentEventDisposer = new();
 
@@ -22,6 +22,7 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
     public Image? TickImage { get; set; }
     public Image? CompletedFrameImage { get; set; }
     public SceneObject? ObjectiveLayoutParent { get; set; }
+    public EventTicketDoublerBonusView? Bonus { get; set; }
     public EventFactoryConfig? Config { get; set; }
     public EventFactorySelectorModel? EventFactorySelectorModel { get; set; }
     public IEventFactoryObjectiveModel? EventObjectiveModel { get; set; }
@@ -50,6 +51,8 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
         view.BadgeTitleText.RectTransform.Place(new(0, 1), new(width - 260, 60), new(150, -18), new(0, 1));
         view.RewardsText = UiBuilder.CreateText(root, "Badge Rewards", "", 28, new(width - 260, 70), SpriteLibrary.Ink, TextAnchor.UpperLeft);
         view.RewardsText.RectTransform.Place(new(0, 1), new(width - 260, 70), new(150, -78), new(0, 1));
+        view.Bonus = EventTicketDoublerBonusView.Create(root);
+        view.Bonus.GetComponent<RectTransform>()!.Place(new(0, 1), EventTicketDoublerBonusView.Size, new(150, -150), new(0, 1));
         view.TickImage = UiBuilder.CreateImage(root, "Tick", new(70, 70), SpriteLibrary.Green, "check");
         view.TickImage.RectTransform.Place(new(1, 1), new(70, 70), new(-24, -40), new(1, 1));
         var list = RectTransform.Create("Milestones", root).Place(new(0.5f, 1), new(width - 40, height - HeaderHeight), new(0, -HeaderHeight), new(0.5f, 1));

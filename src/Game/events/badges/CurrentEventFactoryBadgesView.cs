@@ -11,8 +11,9 @@ namespace _Scripts.Entities.LiveEvents;
 /// <summary>
 /// The current event's badges panel: the event's title, welcome and explanation, its factory's icon, the time it still
 /// runs (and, while it can be won, the time left for the elite badge), each badge tier with its milestones, a named place
-/// for the friends' event-badge leaderboard, and outside the game scene the button that enters the event factory, shown
-/// while the event runs.
+/// for the friends' event-badge leaderboard, the ticket doubler's offer at the head of the list (while it is on offer,
+/// online and not bought) and its owned banner, and outside the game scene the button that enters the event factory,
+/// shown while the event runs.
 /// </summary>
 public sealed class CurrentEventFactoryBadgesView : AbstractView
 {
@@ -22,6 +23,10 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
     public const float WindowWidth = 1000;
     public const float EntryWidth = 920;
     public const float LeaderboardPlaceHeight = 560;
+    public const string OfferContainerName = "Ticket Doubler Offer Place";
+    public const string OfferScaleName = "Offer Scale";
+    /// <summary>The offer panel is drawn at this scale in the list, so it fits beside the badges.</summary>
+    public const float OfferScale = 0.8f;
 
     private readonly SerialDisposable _currentEventDisposer = new();
     private EventFactoryDataModel? _currentEvent;
@@ -38,6 +43,13 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
     public RectTransform? BadgesScroll { get; set; }
     public Transform? LeaderboardParent { get; set; }
     public Transform? EventTicketDoublerBoughtParent { get; set; }
+    /// <summary>Shown while the doubler's package is available.</summary>
+    public SceneObject? OfferContainer { get; set; }
+    /// <summary>Holds the doubler's offer panel; shown while online and the doubler is not bought.</summary>
+    public Transform? OfferScaleOffsetParent { get; set; }
+    public _Scripts.Services.Connectivity.IConnectivityService? ConnectivityService { get; set; }
+    public _Scripts.Entities.Shop.IapPackageAvailabilityModel? TicketDoublerPackageAvailabilityModel { get; private set; }
+    public EventTicketDoublerOwnedView? TicketDoublerOwned { get; set; }
     public Scenes CurrentScene { get; set; }
     public bool IsOnMap => CurrentScene != Scenes.Game;
     public CurrentEventFactoryBadgesController? Controller { get; set; }
@@ -78,6 +90,14 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         list.ChildAlignment = TextAnchor.UpperCenter;
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         view.BadgesParent = content.SceneObject;
+        // The doubler's offer heads the list while it is on offer; the panel inside is drawn smaller.
+        var offerSize = _Scripts.Entities.Shop.OfferPanelTemplates.PanelSize * OfferScale;
+        var offer = RectTransform.Create(OfferContainerName, content.SceneObject).Place(new(0.5f, 1), new(EntryWidth, offerSize.Y), default, new(0.5f, 1));
+        offer.SceneObject.SetActive(false);
+        view.OfferContainer = offer.SceneObject;
+        var scaled = RectTransform.Create(OfferScaleName, offer.SceneObject).Place(new(0.5f, 0.5f), _Scripts.Entities.Shop.OfferPanelTemplates.PanelSize);
+        scaled.SceneObject.Transform.LocalScale = new System.Numerics.Vector3(OfferScale, OfferScale, 1);
+        view.OfferScaleOffsetParent = scaled.Transform;
         view.BadgesScroll = scroll.GetComponent<RectTransform>();
         // The friends' leaderboard follows the badge entries in the list (the factory moves it behind them).
         view.LeaderboardParent = RectTransform.Create(LeaderboardPlaceName, content.SceneObject).Place(new(0.5f, 1), new(EntryWidth, LeaderboardPlaceHeight), default, new(0.5f, 1)).Transform;
@@ -121,12 +141,28 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         _currentEvent = e;
         e.RemainingSeconds.Subscribe(_ => UpdateTimeLeft()).AddTo(d);
         e.EventState.Subscribe(HideDisplayAfterEnd).AddTo(d);
+        // The offer stands while online and not bought; the owned banner follows the purchase itself.
+        Observable<bool> online = ConnectivityService?.IsConnected ?? Observable.Return(true);
+        online.CombineLatest(e.HasBoughtEventTicketDoubler, (connected, bought) => (connected, bought)).Subscribe(x =>
+        {
+            OfferScaleOffsetParent?.SceneObject.SetActive(x.connected && !x.bought);
+            EventTicketDoublerBoughtParent?.SceneObject.SetActive(x.bought);
+        }).AddTo(d);
         e.EventTheme.Subscribe(theme =>
         {
             if (FactoryImage != null && AllMapEventFactoryVisualsConfig != null)
                 FactoryImage.Sprite = SpriteLibrary.Get(AllMapEventFactoryVisualsConfig.GetVisualsConfigForTheme(theme).BuildingIconSprite);
             Localize();
         }).AddTo(d);
+    }
+
+    /// <summary>The doubler's offer heads the list exactly while <paramref name="availability"/> says the package is available.</summary>
+    public void FollowTicketDoublerOffer(_Scripts.Entities.Shop.IapPackageAvailabilityModel availability)
+    {
+        ArgumentNullException.ThrowIfNull(availability);
+        if (Disposer == null) throw new InvalidOperationException(SceneObject.Name + ": the badges panel follows the doubler's offer once it is set up.");
+        TicketDoublerPackageAvailabilityModel = availability;
+        availability.IsAvailable.Subscribe(a => OfferContainer?.SetActive(a)).AddTo(Disposer);
     }
 
     private void UpdateTimeLeft()

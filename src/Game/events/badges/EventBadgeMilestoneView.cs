@@ -6,15 +6,19 @@ using R3;
 
 namespace _Scripts.Entities.LiveEvents;
 
-/// <summary>One milestone under a badge: what it asks for (by its requirement), its rewards and a check mark once completed.</summary>
+/// <summary>
+/// One milestone under a badge: what it asks for (by its requirement), its rewards with the doubler's extra tickets
+/// below them, and a check mark once completed.
+/// </summary>
 public sealed class EventBadgeMilestoneView : AbstractView
 {
-    public const float Height = 70;
+    public const float Height = 116;
 
     public Text? TitleText { get; set; }
     public Text? RewardsText { get; set; }
     public Image? CheckMarkImage { get; set; }
     public Image? BackgroundImage { get; set; }
+    public EventTicketDoublerBonusView? Bonus { get; set; }
     public IEventFactoryObjectiveModel? EventObjectiveModel { get; set; }
     public IEventSeasonRunningState? EventSeason { get; set; }
 
@@ -28,8 +32,10 @@ public sealed class EventBadgeMilestoneView : AbstractView
         view.BackgroundImage.Color = new Color(1, 1, 1, 0.55f);
         view.TitleText = UiBuilder.CreateText(root, "Milestone Title", "", 30, new(width * 0.5f, Height - 8), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
         view.TitleText.RectTransform.Place(new(0, 0.5f), new(width * 0.5f, Height - 8), new(20, 0), new(0, 0.5f));
-        view.RewardsText = UiBuilder.CreateText(root, "Milestone Rewards", "", 28, new(width * 0.42f - 70, Height - 8), SpriteLibrary.Ink, TextAnchor.MiddleRight);
-        view.RewardsText.RectTransform.Place(new(1, 0.5f), new(width * 0.42f - 70, Height - 8), new(-70, 0), new(1, 0.5f));
+        view.RewardsText = UiBuilder.CreateText(root, "Milestone Rewards", "", 28, new(width * 0.42f - 70, 44), SpriteLibrary.Ink, TextAnchor.MiddleRight);
+        view.RewardsText.RectTransform.Place(new(1, 0.5f), new(width * 0.42f - 70, 44), new(-70, 32), new(1, 0.5f));
+        view.Bonus = EventTicketDoublerBonusView.Create(root);
+        view.Bonus.GetComponent<RectTransform>()!.Place(new(1, 0.5f), EventTicketDoublerBonusView.Size, new(-70, -24), new(1, 0.5f));
         view.CheckMarkImage = UiBuilder.CreateImage(root, "Check Mark", new(44, 44), SpriteLibrary.Green, "check");
         view.CheckMarkImage.RectTransform.Place(new(1, 0.5f), new(44, 44), new(-14, 0), new(1, 0.5f));
         return view;

@@ -26,7 +26,7 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
     /// <summary>Frame 28, step 16.</summary>
     public const int Order = 16;
 
-    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, Order, Build)];
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, Order, Build), new(FactoryLoadFrame.EventFactory, 0, BuildBadgesPanelOffer)];
 
     public IapPackageAvailabilityModel? Availability { get; private set; }
     public OfferPanelFrameView? PopupFrame { get; private set; }
@@ -34,6 +34,7 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
     public PanelController? PopupPanel { get; private set; }
     public EventTicketDoublerPopupController? PopupController { get; private set; }
     public EventTicketDoublerPurchaseController? Purchase { get; private set; }
+    public OfferPackageView? BadgesPanelOffer { get; private set; }
 
     private void Build(FactoryLoadingContext c)
     {
@@ -43,7 +44,16 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
             TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
         Availability = new IapPackageAvailabilityModel().AddTo(d);
         new EventTicketDoublerAvailabilityController(Availability, selector, feature, connectivity).AddTo(d);
-        if (store != null) Purchase = new EventTicketDoublerPurchaseController(store, selector, new EventTicketDoublerTarget(selector), eventTickets.Controller).AddTo(d);
+        if (store != null)
+        {
+            var target = new EventTicketDoublerTarget(selector);
+            // The store delivers the package through its processors: the item pays the tickets received so far again, then
+            // the package marks the doubler bought on the same event.
+            var bundle = purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer);
+            store.BundleProvider.AddItemProcessor(ItemId.EventTicketDoubler, new EventTicketDoublerItemProcessor(eventTickets.Controller, target));
+            store.BundleProvider.AddBundleProcessor(BundleId.EventTicketDoublerOffer, new EventTicketDoublerOwnershipBundleProcessor(bundle, store.BundleProvider, eventBus, target));
+            Purchase = new EventTicketDoublerPurchaseController(store, selector, target, eventTickets.Controller).AddTo(d);
+        }
 
         var (frame, panel) = offerViews.CreateOfferPopupMvcBundle(PopUpName);
         PopupFrame = frame;
@@ -55,5 +65,12 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
         var queue = c.Find<PanelQueueController>() ?? new PanelQueueController(panelSystem, frames).AddTo(d);
         var slots = c.Find<ProductionFloorAssembly>()?.Slots.UnlockedSlots ?? new ReactiveProperty<int>(0).AddTo(d);
         PopupController = new EventTicketDoublerPopupController(Availability, PopupPanel, panelSystem, eventBus, selector, slots, c.Factory, queue, frames).AddTo(d);
+    }
+
+    private void BuildBadgesPanelOffer(FactoryLoadingContext c)
+    {
+        if (Availability == null || c.Find<EventFactoryLoadStep>()?.BadgesPanel is not { } panel) return;
+        BadgesPanelOffer = Init.CurrentEventFactoryBadgesFactory.PlaceTicketDoublerOffer(panel, offers, purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer),
+            c.Factory, selector, Availability, c.Disposer);
     }
 }

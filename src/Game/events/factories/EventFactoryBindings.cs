@@ -55,7 +55,8 @@ public static class EventFactoryBindings
                     x.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>(), x.Resolve<_Scripts.Entities.Ui.PanelSystemModel>(),
                     x.Resolve<_Scripts.Services.EventBus.IEventBus>(), x.TryResolve<_Scripts.Services.BackButton.IBackButtonService>(),
                     x.TryResolve<_Scripts.Services.Iap.IIapService>(),
-                    x.TryResolve<_Scripts.Core.McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController>>()?.Controller);
+                    x.TryResolve<_Scripts.Core.McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController>>()?.Controller,
+                    x.TryResolve<_Scripts.Services.Connectivity.IConnectivityService>());
             }).AsSingle();
     }
 }

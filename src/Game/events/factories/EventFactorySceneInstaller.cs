@@ -3,7 +3,7 @@ using Engine.Injection;
 
 namespace _Scripts.Entities.LiveEvents;
 
-/// <summary>The factory scene's event factories: the shared event bindings, the event load step and the ticket doubler's pop-up.</summary>
+/// <summary>The factory scene's event factories: the shared event bindings, the event load step, the ticket doubler's pop-up and the event recipe-upgrade offers.</summary>
 public sealed class EventFactorySceneInstaller : Installer
 {
     public override void InstallBindings()
@@ -11,5 +11,6 @@ public sealed class EventFactorySceneInstaller : Installer
         EventFactoryBindings.BindShared(Container);
         Container.BindFactoryLoadStep<EventFactoryLoadStep>();
         Container.BindFactoryLoadStep<EventTicketDoublerLoadStep>();
+        Container.BindFactoryLoadStep<EventRecipeUpgradeOffersLoadStep>();
     }
 }

@@ -9,7 +9,7 @@ namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
 /// The event factories' views, authored in <see cref="ResourcePath"/>: the bubble's icon per theme, the badge of each tier
-/// (sprite, tint, text colour), the sorting orders of the event panels and of the start, end and badge-received screens the objective pop-in's time on screen and its check mark's pop.
+/// (sprite, tint, text colour), the sorting orders of the event panels and of the start, end and badge-received screens the objective pop-in's time on screen and its check mark's pop, the doubler banner's grow-out.
 /// Checked when read: every theme and every tier once, sprites the game draws, positive orders and times.
 /// </summary>
 public sealed class EventFactoryConfig : AbstractConfig
@@ -26,6 +26,10 @@ public sealed class EventFactoryConfig : AbstractConfig
     [JsonRequired] public double PopInSeconds { get; init; }
     [JsonRequired] public float CheckMarkStartScale { get; init; }
     [JsonRequired] public float CheckMarkDurationSeconds { get; init; }
+    /// <summary>How far the doubler's owned banner grows past its size as it comes into view, and how long growing and settling take.</summary>
+    [JsonRequired] public float TicketDoublerOwnedGrowOutSize { get; init; }
+    [JsonRequired] public float TicketDoublerOwnedGrowOutSeconds { get; init; }
+    [JsonRequired] public float TicketDoublerOwnedContractSeconds { get; init; }
 
     [JsonIgnore] public Color NoBadge { get; private set; }
 
@@ -59,6 +63,9 @@ public sealed class EventFactoryConfig : AbstractConfig
         if (c.PopInSortingOrder <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(PopInSortingOrder), "must be above 0.");
         if (c.CheckMarkStartScale < 0) throw ConfigFileCheck.Fail(resourcePath, nameof(CheckMarkStartScale), "must not be below 0.");
         if (c.CheckMarkDurationSeconds <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(CheckMarkDurationSeconds), "must be above 0.");
+        if (c.TicketDoublerOwnedGrowOutSize < 1) throw ConfigFileCheck.Fail(resourcePath, nameof(TicketDoublerOwnedGrowOutSize), "must not be below 1.");
+        if (c.TicketDoublerOwnedGrowOutSeconds <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(TicketDoublerOwnedGrowOutSeconds), "must be above 0.");
+        if (c.TicketDoublerOwnedContractSeconds <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(TicketDoublerOwnedContractSeconds), "must be above 0.");
         if (c.PopInSeconds <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(PopInSeconds), "must be above 0.");
         return c;
     }

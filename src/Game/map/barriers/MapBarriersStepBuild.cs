@@ -28,14 +28,19 @@ public sealed class MapBarriersStepBuild(BalancingTableSet tables, ITimeService 
 
     public string StepName => "Barriers";
 
+    /// <summary>The barrier timers of every island of this visit, which the barrier-time trophy shortens.</summary>
+    public List<DurationModel> Durations { get; } = new();
+
     public void Build(MapSceneInitializer map)
     {
         ArgumentNullException.ThrowIfNull(map);
         var factory = map.BuildingFactory;
-        map.BarrierSummaries[factory] = CreateSummary(factory, map.FactorySavegames[factory].AllBarriersSavegame, sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+        map.BarrierSummaries[factory] = CreateSummary(factory, map.FactorySavegames[factory].AllBarriersSavegame, sceneDisposal.GetSceneDisposer(Scenes.MapScene), Durations);
     }
 
-    public BarrierUnlockAccumulationModel CreateSummary(Factory factory, Services.Savegame.Savegame.AllBarriersSavegame saved, CompositeDisposable d)
+    /// <param name="timers">Receives each barrier's timer, when given.</param>
+    public BarrierUnlockAccumulationModel CreateSummary(Factory factory, Services.Savegame.Savegame.AllBarriersSavegame saved, CompositeDisposable d,
+        ICollection<DurationModel>? timers = null)
     {
         ArgumentNullException.ThrowIfNull(saved);
         ArgumentNullException.ThrowIfNull(d);
@@ -45,16 +50,17 @@ public sealed class MapBarriersStepBuild(BalancingTableSet tables, ITimeService 
         var unlockedFlags = saved.AllBarriers.ToDictionary(b => b.BarrierId.Value, b => (IOwnershipModel)new OwnershipModel(b.IsUnlockedOwnershipSavegame).AddTo(d));
         var allBarriers = new AllBarriersModel().AddTo(d);
         new AllBarriersController(allBarriers, unlockedFlags).AddTo(d);
-        var timers = new Dictionary<int, DurationModel>();
+        var byId = new Dictionary<int, DurationModel>();
         foreach (var barrier in saved.AllBarriers)
         {
             var duration = new DurationModel(barrier.UnlockDurationSavegame, barrier.BarrierId.Value, durations, time).AddTo(d);
             _skillEffects.CreateBarrierTimeReductionSkillEffectController(skills, duration);
             new DurationController(duration, time, clock).AddTo(d);
-            timers[barrier.BarrierId.Value] = duration;
+            byId[barrier.BarrierId.Value] = duration;
+            timers?.Add(duration);
         }
         var summary = new BarrierUnlockAccumulationModel().AddTo(d);
-        new BarrierUnlockAccumulationController(summary, allBarriers, timers, unlockedFlags).AddTo(d);
+        new BarrierUnlockAccumulationController(summary, allBarriers, byId, unlockedFlags).AddTo(d);
         return summary;
     }
 

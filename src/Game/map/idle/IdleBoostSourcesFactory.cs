@@ -11,8 +11,9 @@ namespace _Scripts.Entities.Idle;
 /// <summary>
 /// Gathers the boosts of a factory's idle payout, the same in the factory and on the map: the factory's modifiers with
 /// each idle modifier that no feature has built yet at 1 (so each is there once), the ad campaign (the given modifier,
-/// else the table's, whose factor while running is above 1), the given consumable boosts, the VIP state, the district's
-/// idle-cash ad-boost skill, and the clocks (not sold yet).
+/// else the table's, whose factor while running is above 1), the given consumable boosts, the VIP modifier (the given
+/// one, else one of its own over the VIP state: VIP doubles idle cash wherever it is paid), the district's idle-cash
+/// ad-boost skill at its saved level, and the clocks (not sold yet).
 /// </summary>
 public static class IdleBoostSourcesFactory
 {
@@ -40,20 +41,32 @@ public static class IdleBoostSourcesFactory
         idleModifiers = modifiers;
         var campaign = factoryModifiers.FirstOrDefault(m => m.ModifierName == SalesModifierName.AdCampaign) ?? CampaignModifier(tables, disposer);
         var district = factory.ToDistrict();
-        var adBoost = factory.IsEventFactory()
+        var adBoostBundle = factory.IsEventFactory()
             ? null
-            : skills.Values.Select(b => b.SkillModel).OfType<IdleCashAdBoostSkillModel>().FirstOrDefault(m => SkillsUtil.SkillIdToDistrict(m.Id) == district);
+            : skills.Values.FirstOrDefault(b => b.SkillModel is IdleCashAdBoostSkillModel m && SkillsUtil.SkillIdToDistrict(m.Id) == district);
+        // The skill's factor follows its level only while a controller loads the level into it.
+        if (adBoostBundle != null) new PassiveSkillController(adBoostBundle.SkillModel, adBoostBundle.LevelModel).AddTo(disposer);
+        var adBoost = (IdleCashAdBoostSkillModel?)adBoostBundle?.SkillModel;
+        var vipModifier = factoryModifiers.FirstOrDefault(m => m.ModifierName == SalesModifierName.Vip) ?? VipModifier(vip, disposer);
         return new IdleBoostSources
         {
             IdleModifiers = new SalesModifierCalculationController(modifiers).AddTo(disposer),
             AdCampaign = new AdCampaignIdleBoost(campaign, campaignExpiration ?? new ReactiveProperty<DateTime>(DateTime.MinValue).AddTo(disposer)),
             ConsumableBoost = consumableBoost,
-            VipModifier = SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(disposer),
+            VipModifier = vipModifier,
             AdBoostSkillFactor = adBoost?.AdBoost ?? new ReactiveProperty<double>(1).AddTo(disposer),
             VipOwnership = vip.VipOwnership,
             ProductionClockOwnership = new InMemoryOwnershipModel().AddTo(disposer),
             IdleClockOwnership = new InMemoryOwnershipModel().AddTo(disposer),
         };
+    }
+
+    /// <summary>A VIP modifier of its own, at 2 while the subscription is held and 1 otherwise.</summary>
+    private static SalesModifierModel VipModifier(IVipSubscriptionState vip, CompositeDisposable disposer)
+    {
+        var model = SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(disposer);
+        new _Scripts.Services.Iap.VipSalesModifierController(model, vip.VipOwnership).AddTo(disposer);
+        return model;
     }
 
     private static SalesModifierModel CampaignModifier(BalancingTableSet tables, CompositeDisposable disposer)

@@ -15,8 +15,8 @@ namespace _Scripts.Entities.Idle;
 /// <summary>
 /// Builds, for a factory shown outside its own scene (the map), its pending idle cash: an <see cref="IdleModel"/> and
 /// a <see cref="MapIdleController"/> over the factory's saved production and session, with the same boosts as in the
-/// factory (its prestige factor from its prestige bundle, when given, and the scene's shared modifiers such as the
-/// friends' bonus). Everything goes to the given disposer (the scene's).
+/// factory (its prestige factor from its prestige bundle, when given, and the scene's modifiers: the friends' bonus,
+/// VIP, its district's income skills and its ad campaign). Everything goes to the given disposer (the scene's).
 /// </summary>
 public sealed class MapIdleBundleFactory(BalancingTableSet tables, IReadOnlyDictionary<int, SkillBundle> skills, IVipSubscriptionState vip, ITimeService timeService,
     TimeProvider clock, FrameProvider frames, ILogger logger, IReadOnlyDictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? prestige = null)

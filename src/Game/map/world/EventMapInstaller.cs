@@ -16,5 +16,12 @@ public sealed class EventMapInstaller : Installer
         c.BindInterfacesAndSelfTo<EventMapStepBuild>().AsSingle();
         if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
         c.BindInterfacesAndSelfTo<EventScreensMapStepBuild>().AsSingle();
+        // The ticket doubler's offer in the badges panel, on the offers' panels.
+        if (c.Unbound<_Scripts.Entities.Boosts.ConsumableBoostConfig>())
+            c.Bind<_Scripts.Entities.Boosts.ConsumableBoostConfig>().FromMethod(ctx => _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
+        if (c.Unbound<_Scripts.Entities.Shop.IapOfferBundleFactory>()) c.Bind<_Scripts.Entities.Shop.IapOfferBundleFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventTicketDoublerAvailabilityMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventTicketDoublerOfferMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventFactoryProgressMarkerMapStepBuild>().AsSingle();
     }
 }

@@ -118,6 +118,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
 
     public SceneManagementFacade? Facade { get; private set; }
     public FlyingParticlesController? FlyingParticles { get; private set; }
+    public FlyingParticlesQueueController? FlyingParticlesQueue { get; private set; }
     public PopUpBannerController? Banner { get; private set; }
     public HighlightedFactoryIslandModel? Highlight { get; private set; }
     public MapView? MapView { get; private set; }
@@ -228,7 +229,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             new("Flying particles", () =>
             {
                 FlyingParticles = _flyingParticles.CreateFlyingParticlesController();
-                _flyingParticles.CreateFlyingParticlesQueueController(FlyingParticles);
+                FlyingParticlesQueue = _flyingParticles.CreateFlyingParticlesQueueController(FlyingParticles);
             }),
             new("Scene facade", () => Facade = _sceneManagementFactory.CreateSceneManagementFacade(CurrentFactory)),
             new("No-ads ownership", () => NoAdOffer = _ownerships.CreateOwnershipModel(Payload.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame)),
@@ -250,7 +251,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             new("Session of the current factory", () => CurrentFactorySession = Session(CurrentFactory)),
             SceneBuildStep.Pending(_Scripts.Entities.Boosts.Init.BoostFactorsMapStepBuild.Step, "Boosts: timed and consumable idle boosts"),
             new("District views", () => DistrictViews = _map.CreateMapDistrictViews(MapView!)),
-            SceneBuildStep.Pending("Trophy skill models", "Skills: prestige boost skills"),
+            SceneBuildStep.Pending("Trophy skill models", "Prestige: the prestige boost skills, taken at each factory's \"Prestige\" step; the secondary ones with the trophies"),
             SceneBuildStep.Pending("Research tutorial", "Skills: research buildings' tutorial"),
             new("Factory ownership models", BuildOwnershipModels),
             SceneBuildStep.Pending("Map idle-cash panel", "World map: the panel is built with the idle cash collection, once the HUD stands"),
@@ -268,8 +269,8 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
                 }
             }),
             // Pieces shared by all factories (26-31).
-            SceneBuildStep.Pending("Passive idle-cash ad boost skill model", "Boosts: ad campaigns for idle income"),
-            SceneBuildStep.Pending("Second ad-campaign set", "Boosts: ad campaigns for idle income"),
+            SceneBuildStep.Pending("Passive idle-cash ad boost skill model", "World map: each factory's idle boosts load its district's idle-cash ad-boost skill (\"Idle income\")"),
+            SceneBuildStep.Pending("Second ad-campaign set", "World map: the ad campaigns that each factory's idle income counts"),
             SceneBuildStep.Pending("Social boost", "Online: social boost"),
             SceneBuildStep.Pending("Skill point offers", "Skills: skill point purchases"),
             SceneBuildStep.Pending("VIP", "Shop: VIP subscription"),
@@ -297,21 +298,21 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
                 SupportedFactoriesInMap.Select(f => new KeyValuePair<Factory, IPrestigeBoostFactorStandIn>(f, PrestigeModels[f])).ToList(),
                 FactoryOwnershipModels, BestFactoryModels)),
             SceneBuildStep.Pending(_Scripts.Entities.Boosts.AdCampaignSkillsMapStepBuild.Step, "Boosts: ad campaigns"),
-            SceneBuildStep.Pending("All-factories ownership", "Boosts: the global ad campaign"),
-            SceneBuildStep.Pending("Global ad campaign", "Boosts: the global ad campaign"),
+            SceneBuildStep.Pending("All-factories ownership", "World map: built with the idle cash collection, for the global ad campaign"),
+            SceneBuildStep.Pending("Global ad campaign", "World map: built with the idle cash collection"),
             SceneBuildStep.Pending("Unlock the map idle-cash panel tutorial", "World map: built with the idle cash collection"),
             new("Event district views", () =>
             {
                 foreach (var district in Enum.GetValues<District>().Where(d => d.IsEventDistrict()))
                     _map.InitializeMapDistrictView(DistrictViews[district], district, Banner!);
             }),
-            SceneBuildStep.Pending("Barrier time reductions", "World map: barriers"),
+            SceneBuildStep.Pending("Barrier time reductions", "World map: the barrier-time trophy on the islands' barrier timers"),
             // Prestige selection and the trophy building (61-65).
             SceneBuildStep.Pending("Prestige selection", "Prestige: the selection is built with the cheapest prestige of each district (step 54)"),
             SceneBuildStep.Pending("Prestige once tutorial", "Prestige: built with the prestige selection (step 54)"),
             SceneBuildStep.Pending("Prestige selection and trophy building", "Prestige: views under the map's trophies parent"),
             SceneBuildStep.Pending("Trophy building tutorials", "Prestige: built with the trophy building"),
-            SceneBuildStep.Pending("Prestige skill effects", "Skills: the prestige skills"),
+            SceneBuildStep.Pending("Prestige skill effects", "Prestige: the star skills, on each factory's prestige model at its \"Prestige\" step"),
             // Skill tree building (66-69).
             SceneBuildStep.Pending("Skill tree building", "Skills: view under the map's skill tree parent"),
             SceneBuildStep.Pending("Skill tree highlights", "Skills: built with the skill tree button, once the HUD stands"),
@@ -370,21 +371,21 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
         DistrictSteps =
         [
             new("Cloud", () => Clouds[_district] = _map.CreateMapCloud(MapView!.CloudParent!, (int)_district)),
-            SceneBuildStep.Pending("District skill sales modifier", "Skills: district income skills"),
+            SceneBuildStep.Pending("District skill sales modifier", "World map: the district income skills on its factories' idle income"),
             SceneBuildStep.Pending("District research building", "Skills: view under the district's research building place"),
-            SceneBuildStep.Pending("District ad campaign and idle-cash category", "Boosts and the map idle-cash panel"),
+            SceneBuildStep.Pending("District ad campaign and idle-cash category", "World map: built with the idle cash collection (the district's campaign and category)"),
             new("Best-factory model", () => BestFactoryModels[_district] = _bestFactories.CreateBestFactoryInDistrictModel()),
         ];
         FactorySteps =
         [
             new("Factory save game", () => FactorySavegames[_factory] = FactorySavegame(_factory)),
             new("Ownership, price and purchase", BuildPurchase),
-            SceneBuildStep.Pending("Idle-cash calculation", "World map: idle cash calculation"),
+            SceneBuildStep.Pending("Idle-cash calculation", "World map: built with the factory's idle income (\"Idle income\")"),
             new("Session", () => Sessions[_factory] = Session(_factory)),
-            SceneBuildStep.Pending("Sales modifications", "Shop: permanent sales modifiers"),
+            SceneBuildStep.Pending("Sales modifications", "Shop: the permanent clocks, which no idle income counts yet, the factory's neither"),
             SceneBuildStep.Pending("Prestige", "Prestige: the factory's prestige model"),
             SceneBuildStep.Pending("Barriers", "World map: barriers"),
-            SceneBuildStep.Pending("Idle production", "World map: idle production"),
+            SceneBuildStep.Pending("Idle production", "World map: built with the factory's idle income (\"Idle income\")"),
             new("Idle income", () => IdleModels[_factory] = _idleCash.For(_factory, SceneDisposer)),
             new("Change factory model", () =>
                 ChangeFactoryModels[_factory] = new ChangeFactoryModel(FactoryData, FactoryData, CurrentFactory, _factory).AddTo(SceneDisposer)),
@@ -432,14 +433,14 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             SceneBuildStep.Pending("Event badges panel", "Events: built with the event factory economy"),
             SceneBuildStep.Pending("Total event badges", "Events: built with the event factory economy"),
             SceneBuildStep.Pending("Current event and event factory save games", "Events: read by the event selector"),
-            SceneBuildStep.Pending("Ticket doubler availability", "Shop: the ticket doubler offer"),
+            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventTicketDoublerAvailabilityMapStepBuild.Step, "Shop: the ticket doubler offer"),
             SceneBuildStep.Pending("Current event badges panel", "Events: built with the event factory economy"),
-            SceneBuildStep.Pending("Ticket doubler offer", "Shop: the ticket doubler offer"),
+            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventTicketDoublerOfferMapStepBuild.Step, "Shop: the ticket doubler offer"),
             new("Event change factory model", () =>
                 _eventChange = new ChangeFactoryModel(FactoryData, FactoryData, CurrentFactory, Factory.DE1_F0_FoodEventFactory).AddTo(SceneDisposer)),
             SceneBuildStep.Pending("Event season coming soon", "Events: built with the event season entrance, once the island stands"),
             new("Event island", BuildEventIsland),
-            SceneBuildStep.Pending("Event factory progress marker", "Events: the event factory's progress marker"),
+            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventFactoryProgressMarkerMapStepBuild.Step, "Events: the event factory's progress marker"),
             SceneBuildStep.Pending("Event tutorials", "Events: the event tutorials on the map"),
             SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventSeasonMapStepBuild.Step, "Events: the event season's entrance on the event island"),
             SceneBuildStep.Pending(EventScreensMapStepBuild.Step, "Events: the event start and end screens on the map"),
@@ -452,6 +453,9 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     /// objectives: the island is built on every visit, whether an event runs or not; the event selector decides what it shows.
     /// </summary>
     public void InitializeEventFactory() => RunSteps(EventIslandSteps, _logger, "Map");
+
+    /// <summary>The features' builds of the map's named steps.</summary>
+    public IReadOnlyList<IMapSceneStepBuild> FeatureSteps => _featureSteps;
 
     /// <summary>A factory's workstation discount on the map's slot prices: the regular workstation-discount trophy while it is owned.</summary>
     private LevelCostReductionModel WorkstationDiscount()

@@ -47,7 +47,7 @@ public sealed class MapSceneInstaller : Installer
         if (c.Unbound<IMapEventSelectorStandIn>()) c.Bind<IMapEventSelectorStandIn>().To<NoCurrentEventStandin>().AsSingle();
         Single<BestFactoryInDistrictFactory>(c);
         Single<MapFactory>(c);
-        c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Barriers.MapBarriersStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Barriers.MapBarriersStepBuild>().AsSingle();
         // Each factory's prestige, and the prestige selection with the cheapest next prestige of each district.
         _Scripts.Entities.Prestige.PrestigeBindings.BindPrestigeFactory(c);
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Prestige.PrestigeMapStepBuild>().AsSingle();
@@ -74,6 +74,9 @@ public sealed class MapSceneInstaller : Installer
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Shop.ShopMapButtonStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.Shop.MapOffersInstaller>();
         c.Install<_Scripts.Entities.Shop.MapShopInstaller>();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.MapDistrictSkillSalesModifierStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.MapIdleAdCampaignsStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Barriers.MapBarrierTimeReductionsStepBuild>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

@@ -9,13 +9,14 @@ using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Shop;
 using _Scripts.Services.Startup;
 using Engine.UI;
+using Entities;
 using R3;
 
 namespace _Scripts.Entities.Shop;
 
 /// <summary>
 /// The map's VIP offer, built over five steps: "VIP" (the offer's availability: not VIP, online, the shop unlocked in
-/// the focused factory), the link buttons' controller, the weekly and monthly purchase models with their buttons'
+/// the focused factory; and the VIP modifier that doubles the idle cash of every map factory while VIP is held), the link buttons' controller, the weekly and monthly purchase models with their buttons'
 /// controllers, the two panel variants with the free-trial flag, and the full-screen offer panel with the controller
 /// that closes it once VIP is held. The map's super-worker panel opens the stackable variant.
 /// </summary>
@@ -24,7 +25,8 @@ public sealed class VipMapStepBuild(
     IConnectivityService connectivity,
     TutorialFactory tutorials,
     BaseSavegame savegame,
-    ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+    ISceneDisposalService sceneDisposal,
+    IMapIdleCashSource? idleCash = null) : IMapSceneStepBuild
 {
     public const string Step = "VIP";
 
@@ -32,6 +34,8 @@ public sealed class VipMapStepBuild(
 
     public IOwnershipModel VipOwnership => vip.VipOwnership;
     public IapPackageAvailabilityModel? Availability { get; private set; }
+    /// <summary>The visit's VIP modifier (2 while VIP is held), counted by every factory's idle cash on the map.</summary>
+    public _Scripts.Entities.SalesModifiers.SalesModifierModel? VipSalesModifier { get; private set; }
     public SettingsLinkButtonController? LinkController { get; private set; }
     public IapPurchaseModel? Weekly { get; private set; }
     public IapPurchaseModel? Monthly { get; private set; }
@@ -50,6 +54,9 @@ public sealed class VipMapStepBuild(
         var shopTutorial = tutorials.CreateTutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame, map.FocusedFactory);
         var availability = Availability = new IapPackageAvailabilityModel().AddTo(Disposer);
         new VipSubscriptionOfferAvailabilityController(availability, vip.VipOwnership, connectivity, shopTutorial).AddTo(Disposer);
+        var modifier = VipSalesModifier = _Scripts.Entities.SalesModifiers.SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(Disposer);
+        new VipSalesModifierController(modifier, vip.VipOwnership).AddTo(Disposer);
+        if (idleCash is MapFactoryIdleCashSource source) source.UseSalesModifier(modifier);
     }
 
     /// <summary>"Settings link": the controller that opens the offer's terms and privacy links.</summary>

@@ -135,4 +135,74 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         var top = elements.Where(e => e.Visible && e.IsGraphic && e.ScreenRect.Contains(buy.ScreenRect.Center)).MaxBy(e => e.DrawOrder)!;
         Assert.Contains("/" + FullScreenOfferTemplates.PanelName + "/", top.Path + "/", StringComparison.Ordinal);
     }
+    [Fact]
+    public void On_the_map_the_drawn_buy_button_asks_on_the_maps_sheet_and_the_confirmed_purchase_grants_the_gems_and_shows_the_rewards_on_the_map()
+    {
+        using var game = Play();
+        Game.Tests.Map.World.MapFixture.OpenMap(game);
+        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        var map = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.MapScene)!;
+        var mapRoot = map.Resolve<_Scripts.Core.SceneRoot>().SceneObject;
+        game.Tap(_Scripts.Entities.SuperWorkers.SuperWorkerOverviewTemplates.MapBuildingName);
+        var strip = map.Resolve<MapSuperGemOffersStepBuild>().ScreenStrips[BundleId.SuperGem_Offer_Big];
+        game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
+        game.RunFrames(10);
+        TapDrawn(game, strip.SceneObject);
+        game.RunFrames(5);
+        var offer = map.Resolve<MapFullScreenOffersStepBuild>().View!.GetComponent<FullScreenLimitedOfferView>()!;
+        game.RunUntil("the offer's buy button", () => offer.BuyButton!.Interactable, 60);
+
+        var gems = game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame.SuperGemCurrencySavegame.Amount;
+        var before = gems.Value;
+        TapDrawn(game, offer.BuyButton!.SceneObject);
+        var sheet = map.Resolve<MapPurchaseOverlayStepBuild>().Sheet!;
+        game.RunUntil("the map's purchase sheet opens", () => sheet.SceneObject.ActiveInHierarchy, 60);
+        Assert.Equal(_Scripts.Entities.Startup.Scenes.MapScene, scenes.CurrentScene);
+        TapDrawn(game, sheet.ConfirmButton!.SceneObject);
+        game.RunUntilAnswered("the package is delivered", () => gems.Value > before);
+        var rewards = map.Resolve<MapRewardsReceivedStepBuild>().View!;
+        game.RunUntil("the purchase rewards panel shows on the map", () => rewards.SceneObject.ActiveInHierarchy, 60);
+
+        Assert.Equal(_Scripts.Entities.Startup.Scenes.MapScene, scenes.CurrentScene);
+        Assert.True(IsWithin(rewards.SceneObject, mapRoot), "the rewards panel is the map's");
+        Assert.False(offer.SceneObject.ActiveInHierarchy, "the bought offer closes");
+        Assert.Contains(rewards.SceneObject.GetComponentsInChildren<Engine.UI.Text>(false), t => t.Value.Contains("300", StringComparison.Ordinal));
+        AssertDrawnOnTop(game, rewards.SceneObject);
+
+        // Back in the factory, its own schedule of the offer knows the window was bought on the map.
+        TapDrawn(game, rewards.SceneObject);
+        game.RunUntil("the rewards panel closes", () => !rewards.SceneObject.ActiveInHierarchy, 60);
+        TapDrawn(game, map.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>().Panel!.CloseButton!.SceneObject);
+        game.RunFrames(30);
+        game.Tap("Hud/TopBar/Close Button");
+        game.RunUntil("back in the factory", () => scenes.CurrentScene == _Scripts.Entities.Startup.Scenes.Game && game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.MapScene) == null, 60);
+        game.RunFrames(10);
+        var inFactory = game.Frames.Context.Get<SuperGemOffersLoadStep>().Offers.Single(o => o.BundleId == BundleId.SuperGem_Offer_Big);
+        Assert.False(inFactory.SuperGemOfferSchedulerModel.IsCurrentOfferValid.CurrentValue, "the window bought on the map is over in the factory too");
+        Assert.False(game.Find(SuperGemOffersLoadStep.BubbleName).ActiveInHierarchy, "the factory's bubble is gone");
+    }
+
+    /// <summary>Taps the centre of <paramref name="target"/> once it is the topmost drawn object there, as a player would.</summary>
+    private static void TapDrawn(GameSession game, Engine.SceneObject target)
+    {
+        AssertDrawnOnTop(game, target);
+        game.Input.Tap(target.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunFrames(3);
+    }
+
+    private static void AssertDrawnOnTop(GameSession game, Engine.SceneObject target)
+    {
+        var elements = Engine.UI.DrawnScene.Collect(game.Host);
+        var own = elements.Single(e => e.Object == target);
+        var centre = own.ScreenRect.Center;
+        var top = elements.Where(e => e.Visible && e.IsGraphic && e.ScreenRect.Contains(centre)).MaxBy(e => e.DrawOrder)!;
+        Assert.True(IsWithin(top.Object, target), $"{top.Path} is drawn over {own.Path}");
+    }
+
+    private static bool IsWithin(Engine.SceneObject o, Engine.SceneObject ancestor)
+    {
+        for (var p = o; p != null; p = p.Parent)
+            if (p == ancestor) return true;
+        return false;
+    }
 }

@@ -129,7 +129,8 @@ public sealed class SceneCompositionTests
     private static readonly Dictionary<Scenes, string[]> LandedSteps = new()
     {
         [Scenes.MapScene] = ["Trophies", "Skill point offers", "Prestige", "Barriers", "Lowest cost to prestige", "Skill tree building", "Super workers",
-            "Skill tree button", "Idle cash collection", "Event factory economy", "Event island", "Event season entrance", "District research building", "Goals", "Activation"],
+            "Skill tree button", "Idle cash collection", "Event factory economy", "Event island", "Event season entrance", "District research building", "Goals", "Activation",
+            "Instant cash", "Super-cash pricing", "Rewards received"],
         [Scenes.SkillTree] = ["Tree", "Skill point shop", "Reset", "Skill tutorials", "Idle basics, instant cash and boosts", "Need more super cash", "Loading foreground", "Event end tutorial",
             "Idle income", "Super-cash pricing", "Rewards received"],
         [Scenes.Prestige] = ["Trophies", "Trophy section", "Trophy tutorials", "Scene built", "Loading foreground"],

@@ -11,11 +11,12 @@ namespace _Scripts.Entities.LiveEvents.Init;
 
 /// <summary>
 /// Builds the current event's badges panel of a scene: its controller, the panel with one entry per badge tier from
-/// participation to elite (each with its badge objective and the tier's milestones), into the scene's disposer.
+/// participation to elite (each with its badge objective and the tier's milestones) and the ticket doubler's owned banner,
+/// into the scene's disposer. The doubler's offer panel is placed by the scene (<see cref="PlaceTicketDoublerOffer"/>).
 /// </summary>
 public sealed class CurrentEventFactoryBadgesFactory(EventFactoryConfig config, AllMapEventFactoryVisualsConfig mapVisuals, ISceneManagementService sceneManagement,
     PanelSystemModel panelSystem, IEventBus eventBus, IBackButtonService? backButton, _Scripts.Services.Iap.IIapService? store = null,
-    EventTicketsCurrencyController? eventTickets = null)
+    EventTicketsCurrencyController? eventTickets = null, _Scripts.Services.Connectivity.IConnectivityService? connectivity = null)
 {
     public (CurrentEventFactoryBadgesView View, CurrentEventFactoryBadgesController Controller) CreateCurrentEventFactoryBadgesPanel(Transform parent, Scenes scene,
         EventFactorySelectorModel selector, Factory currentFactory, IReadOnlyList<IEventFactoryObjectiveModel> objectives, IEventSeasonRunningState eventSeason,
@@ -29,15 +30,19 @@ public sealed class CurrentEventFactoryBadgesFactory(EventFactoryConfig config, 
         view.EventFactorySelectorModel = selector;
         view.CurrentScene = scene;
         view.AllMapEventFactoryVisualsConfig = mapVisuals;
+        view.ConnectivityService = connectivity;
         view.Initialize(disposer);
-        // The ticket doubler, sold through the store for the event the panel shows.
-        EventTicketDoublerPurchaseController? purchase = null;
+        // The ticket doubler's delivery, sold through the store for the event the panel shows.
         if (store != null && eventTickets != null)
-            purchase = new EventTicketDoublerPurchaseController(store, selector, new EventTicketDoublerTarget(selector), eventTickets).AddTo(disposer);
-        var doubler = EventTicketDoublerOfferView.Create(view.EventTicketDoublerBoughtParent!);
-        doubler.Selector = selector;
-        doubler.Purchase = purchase;
-        doubler.Initialize(disposer);
+            new EventTicketDoublerPurchaseController(store, selector, new EventTicketDoublerTarget(selector), eventTickets).AddTo(disposer);
+        var owned = EventTicketDoublerOwnedView.Create(view.EventTicketDoublerBoughtParent!);
+        owned.Selector = selector;
+        owned.MaxGrowOutSize = config.TicketDoublerOwnedGrowOutSize;
+        owned.GrowOutDuration = config.TicketDoublerOwnedGrowOutSeconds;
+        owned.ContractDuration = config.TicketDoublerOwnedContractSeconds;
+        owned.SetIsInShop(false);
+        owned.Initialize(disposer);
+        view.TicketDoublerOwned = owned;
         var badges = EventObjectiveModelFilter.GetBadgeObjectivesOnly(objectives).ToDictionary(m => m.BadgeTier);
         var milestones = EventObjectiveModelFilter.GetMilestoneObjectivesOnly(objectives);
         foreach (var tier in Enum.GetValues<EventBadgeTier>().Where(t => t != EventBadgeTier.None).OrderBy(t => (int)t))
@@ -54,12 +59,43 @@ public sealed class CurrentEventFactoryBadgesFactory(EventFactoryConfig config, 
                 milestone.EventObjectiveModel = ofTier[i];
                 milestone.EventSeason = eventSeason;
                 milestone.Initialize(disposer);
+                SetupEventTicketDoublerBonusView(milestone.Bonus, selector, ofTier[i], disposer);
             }
             entry.Initialize(disposer);
+            SetupEventTicketDoublerBonusView(entry.Bonus, selector, badges[tier], disposer);
             view.Entries.Add(entry);
         }
         view.LeaderboardParent?.SetAsLastSibling();
         return (view, controller);
+    }
+
+    /// <summary>
+    /// The doubler's offer (bundle 2016 through the offers' decorator chain) at the head of <paramref name="view"/>'s list,
+    /// shown while <paramref name="availability"/> holds; its buy button likewise.
+    /// </summary>
+    public static _Scripts.Entities.Shop.OfferPackageView PlaceTicketDoublerOffer(CurrentEventFactoryBadgesView view, _Scripts.Entities.Shop.IapOfferBundleFactory offers,
+        _Scripts.Services.Iap.BundleModel bundle, Factory currentFactory, EventFactorySelectorModel selector, _Scripts.Entities.Shop.IapPackageAvailabilityModel availability,
+        CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(offers);
+        ArgumentNullException.ThrowIfNull(availability);
+        var parent = view.OfferScaleOffsetParent ?? throw new InvalidOperationException(view.SceneObject.Name + ": the badges panel has no place for the doubler's offer.");
+        var offer = offers.CreateOfferPanel(bundle, parent.SceneObject, currentFactory, null, disposer, selector);
+        offer.GetComponent<Engine.UI.RectTransform>()?.Place(new(0.5f, 0.5f), _Scripts.Entities.Shop.OfferPanelTemplates.PanelSize);
+        availability.IsAvailable.Subscribe(a => offer.PurchaseButton?.SceneObject.SetActive(a)).AddTo(disposer);
+        view.FollowTicketDoublerOffer(availability);
+        return offer;
+    }
+
+    /// <summary>The doubler's extra tickets for <paramref name="rewards"/>, beside a badge's or a milestone's rewards.</summary>
+    public static void SetupEventTicketDoublerBonusView(EventTicketDoublerBonusView? view, EventFactorySelectorModel selector,
+        _Scripts.Entities.Rewards.IRewardCollectionModel rewards, CompositeDisposable disposer)
+    {
+        if (view == null) return;
+        view.Selector = selector;
+        view.RewardCollectionModel = rewards;
+        view.Initialize(disposer);
     }
 
     private static void Owned(SceneObject o, CompositeDisposable d) =>

@@ -31,6 +31,8 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
     private IdleCashCollectedModel? _collected;
     private IConsumableIncomeBoost? _consumableBoost;
     private readonly List<_Scripts.Entities.SalesModifiers.SalesModifierModel> _sharedModifiers = [];
+    private readonly Dictionary<District, _Scripts.Entities.SalesModifiers.SalesModifierModel> _districtModifiers = new();
+    private IReadOnlyDictionary<Factory, _Scripts.Entities.SalesModifiers.TemporarySalesModifierBundle>? _campaigns;
 
     public MapFactoryIdleCashSource(BaseSavegame savegame, Dictionary<District, McBundle<CashModel, CashController>> districtCash, BalancingTableSet tables,
         Dictionary<int, SkillBundle> skills, IVipSubscriptionState vip, ITimeService timeService, TimeProvider clock, FrameProvider frames, ILogger logger,
@@ -54,11 +56,25 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
     }
 
     /// <summary>
-    /// A modifier of the whole map visit (the friends' bonus) that every factory's idle cash made from now on counts,
+    /// A modifier of the whole map visit (the friends' bonus, VIP) that every factory's idle cash made from now on counts,
     /// as it does in the factory.
     /// </summary>
     public void UseSalesModifier(_Scripts.Entities.SalesModifiers.SalesModifierModel modifier) =>
         _sharedModifiers.Add(modifier ?? throw new ArgumentNullException(nameof(modifier)));
+
+    /// <summary>
+    /// A modifier of one district (its income skills) that the idle cash of that district's factories made from now on
+    /// counts, as the factory counts its district's.
+    /// </summary>
+    public void UseDistrictSalesModifier(District district, _Scripts.Entities.SalesModifiers.SalesModifierModel modifier) =>
+        _districtModifiers[district] = modifier ?? throw new ArgumentNullException(nameof(modifier));
+
+    /// <summary>
+    /// The ad campaigns, with their skills, that the idle cash of the factories made from now on counts (each factory
+    /// its own), as the factory counts its campaign; until given, each factory's campaign is the table's.
+    /// </summary>
+    public void UseAdCampaigns(IReadOnlyDictionary<Factory, _Scripts.Entities.SalesModifiers.TemporarySalesModifierBundle> campaigns) =>
+        _campaigns = campaigns ?? throw new ArgumentNullException(nameof(campaigns));
 
     IMapFactoryIdleCash IMapIdleCashSource.For(Factory factory, CompositeDisposable mapDisposer) => For(factory, mapDisposer);
 
@@ -94,7 +110,10 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
         // times it reads are the same ones the factory writes.
         var session = new FactorySessionModel(factorySavegame.FactorySessionSavegame, factorySavegame.FactoryIdleCashSavegame, _timeService).AddTo(disposer);
         new OnMapFactorySessionController(session, _hasBoughtIdleTimeManager!, _legacyMaxIdleTime).AddTo(disposer);
-        var bundle = _bundles.CreateMapIdleBundle(factory, factorySavegame, session, cash.Controller, _collected!, _consumableBoost!, disposer, _sharedModifiers);
+        var modifiers = new List<_Scripts.Entities.SalesModifiers.SalesModifierModel>(_sharedModifiers);
+        if (_districtModifiers.TryGetValue(factory.ToDistrict(), out var district)) modifiers.Add(district);
+        if (_campaigns != null && _campaigns.TryGetValue(factory, out var campaign)) modifiers.Add(campaign.SalesModifierModel);
+        var bundle = _bundles.CreateMapIdleBundle(factory, factorySavegame, session, cash.Controller, _collected!, _consumableBoost!, disposer, modifiers);
         return new Pending(bundle.Model, bundle.Controller);
     }
 

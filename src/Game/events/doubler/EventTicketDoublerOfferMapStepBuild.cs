@@ -1,0 +1,31 @@
+using _Scripts.Entities.LiveEvents.Init;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Shop;
+using _Scripts.Services.Iap;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The map's ticket doubler offer (after the current event's badges panel): the doubler's offer panel, dressed by the
+/// offers' decorator chain and bought through the store, at the head of the badges panel's list while it is on offer.
+/// The store asks the player on the map's purchase sheet.
+/// </summary>
+public sealed class EventTicketDoublerOfferMapStepBuild(EventFactorySelectorModel selector, EventMapStepBuild eventMap,
+    EventTicketDoublerAvailabilityMapStepBuild availability, IapOfferBundleFactory offers, PurchaseData purchaseData) : IMapSceneStepBuild
+{
+    public const string Step = "Ticket doubler offer";
+
+    public string StepName => Step;
+
+    public OfferPackageView? Offer { get; private set; }
+
+    public void Build(MapSceneInitializer map)
+    {
+        ArgumentNullException.ThrowIfNull(map);
+        if (eventMap.BadgesPanel is not { } panel || availability.Availability is not { } available) return;
+        var d = map.SceneDisposer;
+        Offer = CurrentEventFactoryBadgesFactory.PlaceTicketDoublerOffer(panel, offers, purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer),
+            map.CurrentFactory, selector, available, d);
+    }
+}

@@ -1,0 +1,59 @@
+using _Scripts.Core;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Iap;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The event factory's HUD bubble of its gold recipe upgrade: shown while that offer can be bought (online, and some
+/// product still below gold); a tap opens the shop at the event's recipe offers.
+/// </summary>
+public sealed class EventRecipeUpgradeOfferHudBubbleView : AbstractHudBubbleView
+{
+    public const string ObjectName = "Event Recipe Offer Bubble";
+
+    public Image? IconImage { get; set; }
+    public Text? LabelText { get; set; }
+    public IapPackageAvailabilityModel? GoldRecipeUpgradeAvailabilityModel { get; set; }
+    public OffersConfig? OffersConfig { get; set; }
+    public BundleId GoldBundle { get; set; }
+    public ShopController? ShopController { get; set; }
+
+    /// <summary>The bubble under <paramref name="parent"/>: the offer's icon over a label.</summary>
+    public static EventRecipeUpgradeOfferHudBubbleView Create(Transform parent)
+    {
+        var view = HudTemplates.CreateIconBubble<EventRecipeUpgradeOfferHudBubbleView>(parent, ObjectName, "panel_purple", BubbleType.RecipeOfferAvailable,
+            out var plate, out var label);
+        plate.Type = ImageType.Sliced;
+        var icon = UiBuilder.CreateImage(view.SceneObject, "Icon", new(90, 90), Color.White, "SellValueIcon");
+        icon.RectTransform.Place(new(0.5f, 1), new(90, 90), new(0, -8), new(0.5f, 1));
+        icon.RaycastTarget = false;
+        view.IconImage = icon;
+        label.FontSize = 24;
+        label.FontStyle = FontStyle.Bold;
+        label.RaycastTarget = false;
+        view.LabelText = label;
+        return view;
+    }
+
+    protected override void Setup()
+    {
+        base.Setup();
+        var availability = GoldRecipeUpgradeAvailabilityModel ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble has no availability.");
+        if (IconImage != null && OffersConfig?.GetIapPackageSetting(GoldBundle).BubbleIcon is { Length: > 0 } icon) IconImage.Sprite = SpriteLibrary.Get(icon);
+        availability.IsAvailable.Subscribe(_ => UpdateBubbleVisibility()).AddTo(Disposer!);
+        BubbleButton?.OnClickAsObservable().Subscribe(_ => ShopController?.Open(IapShopSection.EventRecipeOffers)).AddTo(Disposer!);
+    }
+
+    public override bool IsBubbleAvailable() => GoldRecipeUpgradeAvailabilityModel?.IsAvailable.CurrentValue == true;
+
+    protected override void Localize()
+    {
+        if (LabelText != null) LabelText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.BestDealTag);
+    }
+}

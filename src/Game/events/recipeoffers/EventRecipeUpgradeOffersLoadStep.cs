@@ -1,0 +1,98 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Savegame.Savegame;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The event factory's recipe-upgrade offers (frame 44, after the badges panel): their delivery (each bundle's processor
+/// and one processor per recipe-upgrade item, raising the event factory's recipes); for each offer of the factory, from
+/// the highest bundle id down, its availability (online while some product is below the offer's level) and its panel in
+/// the shop's event recipe offers, shown while available; then the HUD bubble of the gold offer, which opens the shop
+/// there. Nothing in a regular factory. Publishes itself.
+/// </summary>
+public sealed class EventRecipeUpgradeOffersLoadStep(IIapService store, PurchaseData purchaseData, IapOfferBundleFactory offers, OffersConfig offersConfig,
+    IConnectivityService connectivity, IEventBus eventBus, _Scripts.Services.Notifications.RecipeUpgradeNotificationScheduler? researchReminders = null) : IFactoryLoadStep
+{
+    /// <summary>The name of an offer's panel in the shop.</summary>
+    public static string OfferName(BundleId bundle) => "Recipe Offer " + (int)bundle;
+
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.EventFactory, 10, Build)];
+
+    public Dictionary<BundleId, IapPackageAvailabilityModel> Availabilities { get; } = new();
+    public Dictionary<BundleId, OfferPackageView> OfferViews { get; } = new();
+    public IapPackageAvailabilityModel? GoldAvailability { get; private set; }
+    public BundleId? GoldBundle { get; private set; }
+    public EventRecipeUpgradeOfferHudBubbleView? Bubble { get; private set; }
+
+    private void Build(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        Availabilities.Clear();
+        OfferViews.Clear();
+        GoldAvailability = null;
+        GoldBundle = null;
+        if (!c.Factory.IsEventFactory()) return;
+        var d = c.Disposer;
+        var bundles = EventRecipeUpgradeBundleIds.GetRecipeUpgradeBundleIdsForFactory(c.Factory)
+            .Select(purchaseData.Bundles.GetBundleModel).Where(b => b.Category == BundleCategory.EventOffers).OrderByDescending(b => (int)b.BundleId).ToList();
+        RegisterProcessors(c, bundles);
+
+        var levels = c.Find<ProductionFloorAssembly>()?.RecipeUpgrades.Values.Select(m => m.RecipeUpgradeLevel).ToList() ?? [];
+        var shop = c.Find<ShopPanelLoadStep>();
+        var section = shop?.IapShop?.Categories.FirstOrDefault(r => r.IapShopSection == IapShopSection.EventRecipeOffers)?.IapPackageParent.SceneObject;
+        foreach (var bundle in bundles)
+        {
+            var level = bundle.Items.OfType<RecipeUpgradeItemModel>().First().UpgradeLevel;
+            var availability = Availabilities[bundle.BundleId] = new IapPackageAvailabilityModel().AddTo(d);
+            if (BundleIdUtils.IsGoldBundle(bundle))
+            {
+                GoldAvailability = availability;
+                GoldBundle = bundle.BundleId;
+            }
+            new RecipeUpgradeBundleAvailabilityController(connectivity, availability, levels, level).AddTo(d);
+            if (section == null) continue;
+            var view = OfferViews[bundle.BundleId] = offers.CreateOfferPanel(bundle, section, c.Factory, null, d, isInsideShop: true);
+            view.SceneObject.Name = OfferName(bundle.BundleId);
+            availability.IsAvailable.Subscribe(view.SceneObject.SetActive).AddTo(d);
+        }
+        if (section != null && shop?.IapShop is { } iapShop && Availabilities.Count > 0)
+            iapShop.BindShopSectionToVisibility(IapShopSection.EventRecipeOffers, Availabilities.Values.Select(a => a.IsAvailable).ToList());
+        BuildBubble(c, shop?.Controller);
+    }
+
+    private void RegisterProcessors(FactoryLoadingContext c, IReadOnlyList<BundleModel> bundles)
+    {
+        if (c.PayloadSavegame.GetFactorySavegame(Factory.DE1_F0_FoodEventFactory)?.AllRecipesSavegame is not { } recipes) return;
+        var provider = store.BundleProvider;
+        Action cancelReminder = () => researchReminders?.CancelRecipeUpgradeFinishedNotification(c.Factory);
+        foreach (var bundle in bundles)
+        {
+            foreach (var item in bundle.Items.OfType<RecipeUpgradeItemModel>())
+                provider.AddItemProcessor(item.Id, new RecipeUpgradeItemProcessor(recipes, item.UpgradeLevel, eventBus, cancelReminder));
+            provider.AddBundleProcessor(bundle.BundleId, new BundleProcessor(bundle, provider, eventBus));
+        }
+    }
+
+    private void BuildBubble(FactoryLoadingContext c, ShopController? shopController)
+    {
+        if (GoldAvailability == null || GoldBundle == null) return;
+        if (c.Find<HudLoadStep>() is not { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles }) return;
+        var bubble = Bubble = EventRecipeUpgradeOfferHudBubbleView.Create(column.Transform);
+        Disposable.Create(() => { if (!bubble.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(bubble.SceneObject); }).AddTo(c.Disposer);
+        bubble.GoldRecipeUpgradeAvailabilityModel = GoldAvailability;
+        bubble.GoldBundle = GoldBundle.Value;
+        bubble.OffersConfig = offersConfig;
+        bubble.ShopController = shopController;
+        bubble.HudBubbleSystemModel = bubbles.Model;
+        bubble.HudBubbleSystemController = bubbles.Controller;
+        column.AddBubble(bubble);
+        bubble.Initialize(c.Disposer);
+    }
+}

@@ -1,0 +1,22 @@
+using _Scripts.Core;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Prestige;
+using R3;
+
+namespace _Scripts.Entities.Barriers;
+
+/// <summary>
+/// The map's "Barrier time reductions" step, after the islands: the regular barrier-time trophy shortens every island's
+/// barrier timers, as it shortens them in the factory (the barrier-time skills act on them from the "Barriers" step).
+/// </summary>
+public sealed class MapBarrierTimeReductionsStepBuild(MapBarriersStepBuild barriers, Trophies.TrophiesMapStepBuild trophies, ISceneDisposalService sceneDisposal)
+    : IMapSceneStepBuild
+{
+    public string StepName => "Barrier time reductions";
+
+    public void Build(MapSceneInitializer map)
+    {
+        if (trophies.Regular?.TrophyModels.TryGetValue(Trophy.BarrierTimeReduction, out var trophy) != true) return;
+        new BarrierTrophyEffectController(barriers.Durations, trophy!).AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+    }
+}

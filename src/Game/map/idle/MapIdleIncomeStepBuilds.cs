@@ -1,0 +1,60 @@
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Init;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Time;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>
+/// The map's district step that makes the district's income-skill modifier, set by the district income skills as in a
+/// factory of that district, and hands it to the idle cash of the district's factories.
+/// </summary>
+public sealed class MapDistrictSkillSalesModifierStepBuild(SkillEffectFactory skillEffects, Dictionary<int, SkillBundle> skills,
+    IMapIdleCashSource? idleCash = null) : IMapSceneStepBuild
+{
+    public const string Step = "District skill sales modifier";
+
+    public string StepName => Step;
+
+    /// <summary>Each district's income-skill modifier of this visit.</summary>
+    public Dictionary<District, SalesModifierModel> Modifiers { get; } = new();
+
+    public void Build(MapSceneInitializer map)
+    {
+        ArgumentNullException.ThrowIfNull(map);
+        var district = map.BuildingDistrict;
+        var modifier = Modifiers[district] = skillEffects.CreateSaleModifiersForSkills();
+        skillEffects.CreateDistrictIncomeSkillEffectController(skills, modifier, district);
+        if (idleCash is MapFactoryIdleCashSource source) source.UseDistrictSalesModifier(district, modifier);
+    }
+}
+
+/// <summary>
+/// The map's second set of ad campaigns: every factory's campaign on its saved timer with the ad-campaign skills on it,
+/// as a factory builds its own, for the idle cash of each factory. The first set (the panel's boost buttons) stays
+/// apart, so a video there changes only the saved timers both sets read.
+/// </summary>
+public sealed class MapIdleAdCampaignsStepBuild(BalancingTableSet tables, ITimeService time, TimeProvider clock, BaseSavegame savegame,
+    Dictionary<int, SkillBundle> skills, SkillEffectFactory skillEffects, ISceneDisposalService disposal, IMapIdleCashSource? idleCash = null) : IMapSceneStepBuild
+{
+    public const string Step = "Second ad-campaign set";
+
+    public string StepName => Step;
+
+    public AdCampaignModifiers? Campaigns { get; private set; }
+
+    public void Build(MapSceneInitializer map)
+    {
+        var disposer = disposal.GetSceneDisposer(Scenes.MapScene);
+        var campaigns = Campaigns = AdCampaignModifiers.Create(savegame.PayloadSavegame.AllFactoriesSavegame, tables, time, clock, disposer);
+        campaigns.ApplySkills(skillEffects.GetSkillModels<AdCampaignMaxDurationSkillModel>(skills, [SkillType.AdCampaignMaxDuration]),
+            skillEffects.GetSkillModels<AdCampaignBoostSkillModel>(skills, [SkillType.AdCampaignBoost]),
+            skillEffects.GetSkillModels<AdCampaignTimePerExtensionSkillModel>(skills, [SkillType.AdCampaignDuration]), disposer);
+        if (idleCash is MapFactoryIdleCashSource source) source.UseAdCampaigns(campaigns.Bundles);
+    }
+}

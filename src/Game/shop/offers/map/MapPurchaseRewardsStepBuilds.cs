@@ -1,0 +1,147 @@
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Boosts.Init;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Factories.Init;
+using _Scripts.Entities.Idle;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Rewards;
+using _Scripts.Entities.SuperCash;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Shop;
+using _Scripts.Services.Startup;
+using _Scripts.Services.Time;
+using Entities;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The map's "Instant cash" step: the current factory's idle income as the map reads it (the factory keeps running in
+/// the game scene; nothing here collects), and one instant-cash item model per stored kind with what one item pays at
+/// that income, paid into the current district's cash. The items themselves are added by the purchase service's
+/// processors; the map only prices them for the purchase rewards panel. An event factory has no income here, so its
+/// items are worth nothing on the map.
+/// </summary>
+public sealed class MapInstantCashStepBuild(
+    BalancingTableSet tables,
+    Dictionary<int, SkillBundle> skills,
+    IVipSubscriptionState vip,
+    ITimeService time,
+    TimeProvider clock,
+    FrameProvider frames,
+    ILogger logger,
+    BaseSavegame savegame,
+    Dictionary<District, McBundle<CashModel, CashController>> districtCash,
+    SceneBoostParts boosts,
+    BoostFactorsMapStepBuild boostFactors,
+    ISceneDisposalService sceneDisposal,
+    Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? prestige = null) : IMapSceneStepBuild
+{
+    public const string Step = "Instant cash";
+
+    public string StepName => Step;
+
+    /// <summary>The current factory's boosted idle income; none for an event factory or before the boost history stands.</summary>
+    public IdleModel? CurrentIdle { get; private set; }
+
+    public Dictionary<InstantCashItemType, InstantCashItemModel> Models { get; } = new();
+    public InstantCashItemCollectionController? Collection { get; private set; }
+
+    public void Build(MapSceneInitializer map)
+    {
+        ArgumentNullException.ThrowIfNull(map);
+        var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        var payload = savegame.PayloadSavegame;
+        var factory = map.CurrentFactory;
+        Models.Clear();
+        CurrentIdle = null;
+        Disposable.Create(() =>
+        {
+            Models.Clear();
+            CurrentIdle = null;
+            Collection = null;
+        }).AddTo(d);
+
+        districtCash.TryGetValue(factory.ToDistrict(), out var cash);
+        if (!factory.IsEventFactory() && cash != null && map.CurrentFactorySession is { } session && boostFactors.Collected is { } collected
+            && boosts.IncomeBoost is { } incomeBoost && payload.GetFactorySavegame(factory) is { } save)
+            CurrentIdle = new MapIdleBundleFactory(tables, skills, vip, time, clock, frames, logger, prestige)
+                .CreateMapIdleBundle(factory, save, session, cash.Controller, collected, incomeBoost, d).Model;
+
+        var data = new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>());
+        foreach (var item in payload.InstantCashInventorySavegame.InstantCashItemSavegames)
+        {
+            var model = new InstantCashItemModel(item, data).AddTo(d);
+            Models[item.InstantCashItemType.Value] = model;
+            if (CurrentIdle != null && cash != null) new InstantCashItemController(model, cash.Controller, CurrentIdle).AddTo(d);
+        }
+        Collection = new InstantCashItemCollectionController(Models).AddTo(d);
+    }
+
+    /// <summary>The seconds one item of <paramref name="type"/> pays; 0 for a kind the save game does not hold.</summary>
+    public double Seconds(InstantCashItemType type) => Models.GetValueOrDefault(type)?.TimeAmountSeconds.CurrentValue ?? 0;
+}
+
+/// <summary>
+/// The map's "Super-cash pricing" step: cash and waiting times priced in super cash, cash by the current factory's
+/// idle income read at the "Instant cash" step (as the factory prices it), so a price on the map is the factory's.
+/// </summary>
+public sealed class MapSuperCashPricingStepBuild(BalancingTableSet tables, MapInstantCashStepBuild instantCash, ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+{
+    public const string Step = "Super-cash pricing";
+
+    public string StepName => Step;
+
+    public SuperCashCalculationModel? Calculation { get; private set; }
+
+    /// <summary>Cash priced in super cash; none while the map has no income to read (an event factory is current).</summary>
+    public CashToSuperCashCostCalculationController? Pricing { get; private set; }
+
+    public void Build(MapSceneInitializer map)
+    {
+        var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        var data = new FactoryImporter(tables.Get<FactoryEntity>(), tables.Get<MiscEntity>());
+        Calculation = new SuperCashCalculationModel(data.GetSecondsRatio(), data.GetSuperCashRatio()).AddTo(d);
+        Pricing = instantCash.CurrentIdle is { } idle ? new CashToSuperCashCostCalculationController(idle, Calculation, data).AddTo(d) : null;
+        Disposable.Create(() =>
+        {
+            Calculation = null;
+            Pricing = null;
+        }).AddTo(d);
+    }
+}
+
+/// <summary>
+/// The map's "Rewards received" step: a store bundle completed while the map is current shows the purchase rewards
+/// panel there, its instant-cash items priced at the current factory's income. The panel lies over the map's offer
+/// panels (a purchase from the super-worker screen's offer closes the offer over that screen) and under the store's
+/// loading foreground and purchase sheet.
+/// </summary>
+public sealed class MapRewardsReceivedStepBuild(RewardsReceivedFactory received, PanelSystemModel panelSystem, MapInstantCashStepBuild instantCash,
+    SceneBoostParts boosts, ConsumableBoostConfig boostConfig) : IMapSceneStepBuild
+{
+    public const string Step = "Rewards received";
+
+    /// <summary>Above the map's full-screen and VIP offers, below the loading foreground.</summary>
+    public const int SortingOrder = MapPurchaseLayers.VipOfferPanel + 2;
+
+    public string StepName => Step;
+
+    public IapBundleRewardsReceivedController? Controller { get; private set; }
+    public IapBundleRewardsReceivedView? View { get; private set; }
+    public RewardsReceivedMediationController? Mediation { get; private set; }
+
+    public void Build(MapSceneInitializer map)
+    {
+        ArgumentNullException.ThrowIfNull(map);
+        received.Initialize();
+        var converter = received.CreateIapItemToRewardItemConverter(instantCash.CurrentIdle, () => null, instantCash.Seconds);
+        Controller = received.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, map.FlyingParticlesQueue, boosts.BoostModels, map.CurrentFactory, boostConfig);
+        View = received.View;
+        if (View?.GetComponent<Engine.UI.Canvas>() is { } canvas) canvas.SortingOrder = SortingOrder;
+        Mediation = received.CreateRewardsReceivedMediationController(Controller, null, null);
+    }
+}

@@ -1,0 +1,84 @@
+using _Scripts.Entities.LiveEvents;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Skills;
+using _Scripts.Services.Iap;
+using _Scripts.Services.SignIn;
+using Brightworks.Backend;
+using Game.Tests.Support;
+
+namespace Game.Tests.events;
+
+/// <summary>
+/// The event factory's recipe-upgrade offers played against a backend on 127.0.0.1: the gold offer's HUD bubble opens
+/// the shop at the event's recipe offers, the gold offer is bought through the purchase sheet, every product of the event
+/// factory is then gold, and the bubble and the offers below gold leave.
+/// </summary>
+public sealed class EventRecipeUpgradeOfferPlayTests : IAsyncLifetime
+{
+    private const string Bubble = EventRecipeUpgradeOfferHudBubbleView.ObjectName;
+    private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
+    private RunningBackend _backend = null!;
+
+    public async Task InitializeAsync() => _backend = await BackendHost.StartAsync(new BackendHostOptions
+    {
+        DataDirectory = _backendFolder,
+        TimeProvider = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(EventFactoryPlayTests.InsideAnEvent),
+    });
+
+    public async Task DisposeAsync()
+    {
+        await _backend.DisposeAsync();
+        Directory.Delete(_backendFolder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(Factory.DE1_F0_FoodEventFactory, BundleId.FE_Food_Bronze_RecipeUpgradeOffer, BundleId.FE_Food_Gold_RecipeUpgradeOffer, BundleId.FE_Food_Ruby_RecipeUpgradeOffer)]
+    [InlineData(Factory.DE3_F0_MedievalEventFactory, BundleId.FE_Medieval_Bronze_RecipeUpgradeOffer, BundleId.FE_Medieval_Gold_RecipeUpgradeOffer,
+        BundleId.FE_Medieval_Ruby_RecipeUpgradeOffer)]
+    [InlineData(Factory.DE4_F0_CandyEventFactory, BundleId.FE_Candy_Bronze_RecipeUpgradeOffer, BundleId.FE_Candy_Gold_RecipeUpgradeOffer, BundleId.FE_Candy_Ruby_RecipeUpgradeOffer)]
+    public void Each_event_factory_sells_a_bronze_a_gold_and_a_ruby_upgrade_and_a_regular_factory_none(Factory factory, BundleId bronze, BundleId gold, BundleId ruby)
+    {
+        Assert.Equal([bronze, gold, ruby], EventRecipeUpgradeBundleIds.GetRecipeUpgradeBundleIdsForFactory(factory));
+        Assert.Empty(EventRecipeUpgradeBundleIds.GetRecipeUpgradeBundleIdsForFactory(Factory.D1_F0_IronOreFactory));
+    }
+
+    [Fact]
+    public void The_gold_offer_bubble_opens_the_shop_where_the_gold_upgrade_is_bought_through_the_sheet()
+    {
+        using var game = EventTicketDoublerPlayTests.StartInTheEventFactory(bindings: GameSession.AgainstBackend(_backend.Address));
+        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        var step = game.Frames.Steps.OfType<EventRecipeUpgradeOffersLoadStep>().Single();
+        var gold = step.GoldBundle!.Value;
+        Assert.Equal(BundleId.FE_Medieval_Gold_RecipeUpgradeOffer, gold);
+        // The event's own offer comes before the floor's free bubbles in the short column of the event factory.
+        game.RunUntil("the offer's bubble shows", () => game.Find(Bubble).ActiveInHierarchy, 150);
+        Assert.True(game.Find(Bubble).GetComponent<_Scripts.Entities.Ui.HudBubbleOverflowGroup>()!.Fits);
+
+        game.Tap(Bubble);
+        game.RunFrames(10);
+        var offer = EventRecipeUpgradeOffersLoadStep.OfferName(gold);
+        Assert.True(game.Find(offer).ActiveInHierarchy);
+        Assert.True(game.Find(EventRecipeUpgradeOffersLoadStep.OfferName(BundleId.FE_Medieval_Bronze_RecipeUpgradeOffer)).ActiveInHierarchy);
+        // The offers stand from the highest bundle down: the shop's column is scrolled until the gold offer's buy button shows.
+        var buy = game.Find(offer + "/" + OfferPanelTemplates.BuyButtonName).GetComponent<Engine.UI.RectTransform>()!;
+        var column = game.Find("Shop Panel/Window/In-App Shop/Shop Sections/Content").GetComponent<Engine.UI.RectTransform>()!;
+        for (var i = 0; i < 20 && buy.ScreenRect.Center.Y is < 200 or > 760; i++)
+        {
+            column.AnchoredPosition += new System.Numerics.Vector2(0, buy.ScreenRect.Center.Y < 200 ? 100 : -100);
+            game.RunFrames(2);
+        }
+        game.Tap(offer + "/" + OfferPanelTemplates.BuyButtonName);
+        game.RunUntilAnswered("the purchase sheet opens", () => game.Find("GameRoot/Purchase Sheet").ActiveInHierarchy);
+        game.Tap("GameRoot/Purchase Sheet/Window/Confirm Button");
+        var recipes = game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllEventFactories.Single().AllRecipesSavegame.AllRecipes;
+        game.RunUntilAnswered("the upgrade is delivered", () => recipes.All(r => r.RecipeUpgradeSavegame.RecipeUpgradeLevel.Value == RecipeUpgradeLevel.Gold));
+        game.RunFrames(10);
+
+        // Gold everywhere: the gold and bronze offers and the bubble are gone, the ruby offer stays.
+        Assert.False(game.Find(offer).ActiveInHierarchy);
+        Assert.False(game.Find(EventRecipeUpgradeOffersLoadStep.OfferName(BundleId.FE_Medieval_Bronze_RecipeUpgradeOffer)).ActiveInHierarchy);
+        Assert.True(step.Availabilities[BundleId.FE_Medieval_Ruby_RecipeUpgradeOffer].IsAvailable.CurrentValue);
+        Assert.False(game.Find(Bubble).ActiveInHierarchy);
+    }
+}

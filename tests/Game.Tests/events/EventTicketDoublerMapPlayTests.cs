@@ -1,0 +1,88 @@
+using _Scripts.Entities.LiveEvents;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Localization;
+using _Scripts.Services.SignIn;
+using Brightworks.Backend;
+using Game.Tests.Support;
+
+namespace Game.Tests.events;
+
+/// <summary>
+/// The doubler bought on the map: the event island's badges panel heads its list with the doubler's offer, bought
+/// through the purchase sheet against a backend on 127.0.0.1; the offer then leaves and the owned banner grows in.
+/// </summary>
+public sealed class EventTicketDoublerMapPlayTests : IAsyncLifetime
+{
+    private const string Panel = CurrentEventFactoryBadgesView.ObjectName;
+    private const string Offer = Panel + "/Window/Badges/Content/" + CurrentEventFactoryBadgesView.OfferContainerName;
+    private const string Sheet = "MapSceneRoot/Purchase Sheet";
+    private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
+    private RunningBackend _backend = null!;
+
+    // The backend's clock stands at the game's, inside the event, so both calendars agree.
+    public async Task InitializeAsync() => _backend = await BackendHost.StartAsync(new BackendHostOptions
+    {
+        DataDirectory = _backendFolder,
+        TimeProvider = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(EventFactoryPlayTests.InsideAnEvent),
+    });
+
+    public async Task DisposeAsync()
+    {
+        await _backend.DisposeAsync();
+        Directory.Delete(_backendFolder, recursive: true);
+    }
+
+    /// <summary>Inside an event, signed in against the backend, the store ready, on the map with the badges panel open.</summary>
+    public static GameSession StartAtTheMapBadgesPanel(Uri backend, string? folder = null)
+    {
+        var game = EventFactoryPlayTests.StartInsideAnEvent(folder, bindings: GameSession.AgainstBackend(backend));
+        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.Tap("Map Button");
+        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+        game.RunFrames(5);
+        if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
+            game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
+        game.RunFrames(30);
+        game.Tap("Event Island/Event Available/Enter Button");
+        game.RunFrames(5);
+        return game;
+    }
+
+    [Fact]
+    public void The_map_badges_panel_sells_the_doubler_through_the_sheet_and_then_shows_it_owned()
+    {
+        using var game = StartAtTheMapBadgesPanel(_backend.Address);
+        Assert.True(game.Find(Offer).ActiveInHierarchy);
+        var panel = Offer + "/" + CurrentEventFactoryBadgesView.OfferScaleName + "/" + OfferPanelTemplates.PanelName;
+        Assert.Equal(LocalizationService.IapPackageTitle(BundleId.EventTicketDoublerOffer), game.TextOf(panel + "/Banner/Title"));
+        Assert.Equal(LocalizationService.EventTicketDoublerPrimaryDescription(),
+            game.TextOf(panel + "/Rewards Area/" + OfferPackageView.EventTicketDoublerRewardsContainer + "/Primary Description"));
+        Assert.False(game.Find(Panel + "/Window/Ticket Doubler Owned Place").ActiveInHierarchy);
+        // Each milestone shows the extra tickets the doubler would pay, locked until it is bought.
+        var bonus = game.Find("Milestone 1.1/" + EventTicketDoublerBonusView.ObjectName).GetComponent<EventTicketDoublerBonusView>()!;
+        Assert.False(bonus.ShowsOwned);
+        Assert.StartsWith("+", game.TextOf("Milestone 1.1/" + EventTicketDoublerBonusView.ObjectName + "/Amount"));
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        var e = payload.AllEventsSavegame.AllEvents.Single();
+        // 40 tickets received so far in this event: the doubler pays them once more, once.
+        e.ReceivedEventTicketsCountSavegame.Count.Value = 40;
+        var tickets = payload.EventTicketsCurrencySavegame.Amount.Value;
+
+        game.Tap(panel + "/" + OfferPanelTemplates.BuyButtonName);
+        game.RunUntilAnswered("the purchase sheet opens", () => game.Find(Sheet + "").ActiveInHierarchy);
+        game.Tap(Sheet + "/Window/Confirm Button");
+        game.RunUntilAnswered("the doubler is delivered", () => e.TicketDoublerOwnershipSavegame.IsPurchased.Value);
+        game.RunFrames(15);
+        Assert.Equal(tickets + 40, payload.EventTicketsCurrencySavegame.Amount.Value);
+
+        Assert.False(game.Find(Offer).ActiveInHierarchy);
+        var owned = Panel + "/Window/Ticket Doubler Owned Place/" + EventTicketDoublerOwnedView.ObjectName;
+        Assert.True(game.Find(owned).ActiveInHierarchy);
+        Assert.Equal(LocalizationService.EventTicketDoublerOwnedDescription(), game.TextOf(owned + "/Mask/Banner/Description"));
+        Assert.Equal(System.Numerics.Vector3.One, game.Find(owned + "/Mask/Banner").Transform.LocalScale);
+        Assert.True(bonus.ShowsOwned);
+    }
+}

@@ -1,0 +1,36 @@
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Startup;
+using Game.Tests.Support;
+
+namespace Game.Tests.Shop.Offers;
+
+/// <summary>
+/// On the map, instant-cash items and super-cash prices are read from the current factory's income, so they match what
+/// the running factory shows for the same moment.
+/// </summary>
+public sealed class MapInstantCashAndPricesTests
+{
+    [Fact]
+    public void The_map_prices_cash_and_instant_cash_items_as_the_running_factory_does()
+    {
+        using var game = Game.Tests.Map.Idle.IdlePlay.Automate(GameSession.StartPastTheFloorTutorials());
+        game.RunFrames(60);
+        Game.Tests.Startup.ChildScenes.SceneCompositionTests.Enter(game, Scenes.MapScene);
+        game.RunFrames(40);
+        var map = game.Root.ContextOf(Scenes.MapScene)!;
+        var instantCash = map.Resolve<MapInstantCashStepBuild>();
+        var floor = game.Frames.Context.Get<ConsumableItemsLoadStep>().InstantCashModels;
+
+        Assert.NotEmpty(floor);
+        Assert.Equal(floor.Keys.Order(), instantCash.Models.Keys.Order());
+        foreach (var (type, model) in floor)
+            Assert.Equal(model.CashAmount.CurrentValue, instantCash.Models[type].CashAmount.CurrentValue, 6);
+        Assert.True(instantCash.Models.Values.All(m => m.CashAmount.CurrentValue > 0), "every item pays at the factory's income");
+
+        double[] amounts = [100, 1e3, 1e4];
+        var onMap = amounts.Select(map.Resolve<MapSuperCashPricingStepBuild>().Pricing!.SuperCashCostForUnlock).ToList();
+        Assert.Equal(amounts.Select(game.Frames.Production.SuperCashPricing.SuperCashCostForUnlock), onMap);
+        Assert.True(onMap[0] < onMap[1] && onMap[1] < onMap[2], string.Join(", ", onMap));
+    }
+}
