@@ -100,4 +100,5 @@ namespace _Scripts.Services.Startup;
 [JsonSerializable(typeof(_Scripts.Entities.Shop.WeekendWidgetOfferConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.Shop.ChestShopItemsConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.Shop.EventShopConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.LiveEvents.EventSeasonSceneConfig))]
 internal sealed partial class ContentJsonContext : JsonSerializerContext;

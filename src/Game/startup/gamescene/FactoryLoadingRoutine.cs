@@ -18,6 +18,9 @@ public sealed class FactoryLoadingRoutine : IEnumerator
 {
     public const int LoadingScreenFrames = 50;
 
+    /// <summary>Set once the first load of the process has collected the start's garbage.</summary>
+    private static int _startHeapCollected;
+
     private readonly IFactoryLoadingFrames _frames;
     private readonly IEventBus _eventBus;
     private readonly object _frameWait;
@@ -84,6 +87,7 @@ public sealed class FactoryLoadingRoutine : IEnumerator
         if (step == _endStep)
         {
             _logger.Info("Factory initialized");
+            CollectStartHeapOnce();
             _state = step + 1;
             return true;
         }
@@ -99,6 +103,17 @@ public sealed class FactoryLoadingRoutine : IEnumerator
             return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// The first load of the process ends with one full collection, while its loading screen still shows: the start
+    /// leaves tens of megabytes in the young generations, and the first collection that promotes them takes tens of
+    /// milliseconds, which would otherwise fall on whatever frame of play came next.
+    /// </summary>
+    private static void CollectStartHeapOnce()
+    {
+        if (Interlocked.Exchange(ref _startHeapCollected, 1) != 0) return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private bool Announce(int label)

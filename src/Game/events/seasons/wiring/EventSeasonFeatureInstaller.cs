@@ -12,7 +12,8 @@ namespace _Scripts.Entities.LiveEvents;
 /// The event season for every gameplay scene, built once per run of the gameplay parent from the loaded save game:
 /// the season selector with its controller (the current season known before the first calendar answer), the running
 /// season the store asks before it sells a pass, and the one season-pass purchase processor that every scene's store
-/// reports to; the season track's views, kept between visits of the season scene. All of it ends with the gameplay parent.
+/// reports to; the season track's views, kept between visits of the season scene; the warming of the season scene's
+/// code once the first factory is shown. All of it ends with the gameplay parent.
 /// </summary>
 public sealed class EventSeasonFeatureInstaller : Installer
 {
@@ -27,6 +28,9 @@ public sealed class EventSeasonFeatureInstaller : Installer
             var disposer = r.Resolve<ISceneDisposalService>().GetSceneDisposer(Scenes.GamePlayParent);
             disposer.Add(bundle.Controller);
             disposer.Add(bundle.Model);
+            // Made with the selector, which every run builds with its first factory: the season scene's code is
+            // warmed once that factory is shown.
+            disposer.Add(new EventSeasonSceneWarmup(r.Resolve<IEventBus>()));
             return bundle;
         }).AsSingle().Eager();
         c.Bind<EventSeasonSelectorModel>().FromMethod(ctx => ctx.Container.Resolve<McBundle<EventSeasonSelectorModel, EventSeasonSelectorController>>().Model).AsSingle();
