@@ -16,6 +16,7 @@ public sealed class ConsumableItemsInstaller : Installer
         if (c.Unbound<ITimedBoostFactorSavegameBuilder>())
             c.Bind<ITimedBoostFactorSavegameBuilder>().FromGetter<_Scripts.Services.Savegame.SavegameBuilder>(b => b);
         c.BindInterfacesAndSelfTo<ConsumableItemsViewFactory>().AsSingle();
+        c.Bind<InstantCashItemsBuilder>().AsSingle();
         c.BindFactoryLoadStep<ConsumableItemsLoadStep>();
     }
 }

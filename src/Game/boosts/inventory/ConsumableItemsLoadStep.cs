@@ -45,7 +45,8 @@ public sealed class ConsumableItemsLoadStep(
     McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets,
     McBundle<SuperGemModel, SuperGemController> superGems,
     IEnumerable<IBoostBuildSlot> slots,
-    TutorialFactory tutorials) : IFactoryLoadStep
+    TutorialFactory tutorials,
+    InstantCashItemsBuilder instantCashItems) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -132,37 +133,13 @@ public sealed class ConsumableItemsLoadStep(
         var d = c.Disposer;
         var p = c.Get<ProductionFloorAssembly>();
         var cash = c.CashControllers.TryGetValue(c.District, out var districtCash) ? (ICurrencyController)districtCash : p.CashController;
-        var data = new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>());
-        var itemNovelties = new List<INoveltyReminderModel>();
-        foreach (var item in c.PayloadSavegame.InstantCashInventorySavegame.InstantCashItemSavegames)
-        {
-            var type = item.InstantCashItemType.Value;
-            var model = new InstantCashItemModel(item, data).AddTo(d);
-            InstantCashModels.Add(type, model);
-            InstantCashControllers.Add(type, new InstantCashItemController(model, cash, p.IdleCash).AddTo(d));
-            var badge = novelty.CreateNoveltyReminderModel(item.HasNoveltyOwnershipSavegame).AddTo(d);
-            novelty.CreateNoveltyReminderController(badge, model).AddTo(d);
-            itemNovelties.Add(badge);
-        }
-        var prompt = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
-        var received = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
-        var receiveModel = new InstantCashItemReceiveModel().AddTo(d);
-        InstantCashReceive = new InstantCashItemReceiveController(InstantCashModels, InstantCashControllers, receiveModel, prompt.Controller, received.Controller).AddTo(d);
-        var promptView = views.TakeInstantCashPrompt();
-        promptView.Model = receiveModel;
-        promptView.Controller = InstantCashReceive;
-        promptView.VisibleModel = prompt.Model;
-        promptView.District = c.District;
-        promptView.Config = config;
-        promptView.Banner = c.Find<PopUpBannerController>();
-        views.Initialize(promptView);
-        var receivedView = InstantCashReceivedView = views.TakeInstantCashReceivedPanel();
-        receivedView.Model = receiveModel;
-        receivedView.VisibleModel = received.Model;
-        receivedView.Panel = received.Controller;
-        receivedView.District = c.District;
-        receivedView.Config = config;
-        views.Initialize(receivedView);
+        var items = instantCashItems.Build(c.PayloadSavegame.InstantCashInventorySavegame, cash, p.IdleCash, panelSystem, d);
+        foreach (var (type, model) in items.Models) InstantCashModels.Add(type, model);
+        foreach (var (type, controller) in items.Controllers) InstantCashControllers.Add(type, controller);
+        var itemNovelties = items.Novelties.ToList();
+        InstantCashReceive = items.Receive;
+        instantCashItems.BuildPromptView(items, c.District, c.Find<PopUpBannerController>());
+        InstantCashReceivedView = instantCashItems.BuildReceivedView(items, c.District);
 
         var usePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
         InstantCashConsumption = new InstantCashItemConsumptionController(new InstantCashItemConsumptionModel().AddTo(d), InstantCashModels, InstantCashControllers,
@@ -175,7 +152,7 @@ public sealed class ConsumableItemsLoadStep(
         useView.Config = config;
         views.Initialize(useView);
         _inventory!.SetupStrip(useView.Strip, InstantCashConsumption.Model, InstantCashConsumption);
-        InstantCashCollection = new InstantCashItemCollectionController(InstantCashModels).AddTo(d);
+        InstantCashCollection = items.Collection;
 
         Selection = new ConsumableItemCategorySelectionModel().AddTo(d);
         var selectionController = new ConsumableItemCategorySelectionController(Selection).AddTo(d);

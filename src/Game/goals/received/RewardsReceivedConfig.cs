@@ -26,6 +26,8 @@ public sealed class RewardsReceivedConfig : AbstractConfig
     }
 
     [JsonRequired] public int SortingOrder { get; init; }
+    /// <summary>The sorting order of the received-currency pop-up, which a purchase paying currencies shows.</summary>
+    [JsonRequired] public int CurrencyReceivedSortingOrder { get; init; }
     [JsonRequired] public int VerticalItemElements { get; init; }
     [JsonRequired] public List<BundleRewardsSetting> BundleRewardsSettings { get; init; } = new();
 

@@ -45,6 +45,9 @@ public sealed class DistrictResearchFactoryItemView : AbstractView
     /// <summary>Opens this factory's research panel.</summary>
     public Action? OpenResearchPanel { get; set; }
 
+    /// <summary>The district's-best badge over the factory's picture; set up by the scene once the district's best factory is known.</summary>
+    public _Scripts.Entities.Map.BestFactoryInDistrictView? BestBadge { get; set; }
+
     public static DistrictResearchFactoryItemView Create(SceneObject parent, Factory factory, float fontSize)
     {
         var background = UiBuilder.CreateImage(parent, "Factory " + (int)factory, Size, Color.White, "panel");
@@ -85,6 +88,25 @@ public sealed class DistrictResearchFactoryItemView : AbstractView
         row.ChildControlWidth = false;
         row.ChildControlHeight = false;
         view.ResourceItemsLayoutParent = tiles.SceneObject;
+        // The "Best" ribbon over the top of the factory's picture, shown while it is the district's best factory.
+        var badge = RectTransform.Create("Best Badge", o);
+        badge.SizeDelta = new Vector2(104, 40);
+        badge.AnchoredPosition = new Vector2(-Size.X / 2 + 95, Size.Y / 2 - 28);
+        var best = view.BestBadge = badge.SceneObject.AddComponent<_Scripts.Entities.Map.BestFactoryInDistrictView>();
+        best.BannerImage = UiBuilder.CreateImage(badge.SceneObject, "Best Banner", new Vector2(104, 40), SpriteLibrary.Orange, "bar");
+        best.BannerImage.Type = ImageType.Sliced;
+        best.BannerImage.RaycastTarget = false;
+        var star = UiBuilder.CreateImage(badge.SceneObject, "Best Star", new Vector2(34, 34), SpriteLibrary.Gold, "star");
+        star.RectTransform.AnchoredPosition = new Vector2(-36, 0);
+        star.RaycastTarget = false;
+        best.BestText = UiBuilder.CreateText(badge.SceneObject, "Best Label", "", 23, new Vector2(64, 34), Color.White, TextAnchor.MiddleCenter);
+        best.BestText.RectTransform.AnchoredPosition = new Vector2(14, 0);
+        best.BestText.RaycastTarget = false;
+        foreach (var child in badge.SceneObject.Children)
+        {
+            best.VisibilityToggler.ObjectsShownWhenTrue.Add(child);
+            child.SetActive(false);
+        }
         return view;
     }
 

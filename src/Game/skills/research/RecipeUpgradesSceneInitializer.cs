@@ -258,6 +258,17 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                 var prestige = factories.Select(f => f.Factory.Value).Where(f => _prestige.ContainsKey(f) && FactoryOwnershipModels.ContainsKey(f))
                     .Select(f => new KeyValuePair<Factory, _Scripts.Entities.Map.IPrestigeBoostFactorStandIn>(f, _prestige[f].PrestigeModel)).ToList();
                 new _Scripts.Entities.Map.BestFactoryInDistrictController(prestige, FactoryOwnershipModels, BestFactory!).AddTo(SceneDisposer);
+                // Each factory's row shows the "Best" badge while it is the district's best and the district's second factory is owned.
+                if (!FactoryOwnershipModels.TryGetValue(District.GetSecondFactory(), out var second)) return;
+                foreach (var (factory, item) in FactoryItems)
+                {
+                    if (item.BestBadge is not { } badge) continue;
+                    badge.Factory = factory;
+                    badge.BestFactoryInDistrictModel = BestFactory;
+                    badge.SecondFactoryInDistrictOwnershipModel = second;
+                    badge.BannerColor = Engine.Rendering.SpriteLibrary.Orange;
+                    badge.Initialize(SceneDisposer);
+                }
             }),
             new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, Factory, SceneDisposer)),
             new("Research video reward and status", () =>

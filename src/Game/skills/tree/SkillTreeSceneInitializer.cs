@@ -39,6 +39,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     private readonly _Scripts.Entities.LiveEvents.EventFactorySelectorModel? _eventSelector;
     private readonly _Scripts.Entities.Startup.CurrentFactoryIdleIncome? _idleIncome;
     private readonly _Scripts.Entities.Startup.PurchaseRewardsPanel? _purchaseRewards;
+    private readonly _Scripts.Entities.Startup.CurrencyReceivedPanel? _currencyReceived;
     private FlyingParticlesQueueController? _particlesQueue;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
@@ -64,9 +65,10 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null, _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null,
         _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null, _Scripts.Entities.LiveEvents.EventFactoryScreensFactory? eventScreens = null,
         _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventSelector = null, _Scripts.Entities.Startup.CurrentFactoryIdleIncome? idleIncome = null,
-        _Scripts.Entities.Startup.PurchaseRewardsPanel? purchaseRewards = null)
+        _Scripts.Entities.Startup.PurchaseRewardsPanel? purchaseRewards = null, _Scripts.Entities.Startup.CurrencyReceivedPanel? currencyReceived = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
+        _currencyReceived = currencyReceived;
         _goalPopIns = goalPopIns;
         _needMore = needMore;
         _foreground = foreground;
@@ -111,6 +113,8 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public _Scripts.Entities.SuperCash.CashToSuperCashCostCalculationController? SuperCashPricing { get; private set; }
     public _Scripts.Entities.Rewards.IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
     public _Scripts.Entities.Rewards.IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
+    public _Scripts.Entities.Received.CurrencyReceivedViewController? CurrencyReceived { get; private set; }
+    public _Scripts.Entities.Trophies.TrophyOfferRewardBannerController? TrophyOfferBanner { get; private set; }
     public _Scripts.Entities.LiveEvents.EventFactoryEndView? EventEndView { get; private set; }
     public _Scripts.Entities.LiveEvents.EventFactoryEndController? EventEnd { get; private set; }
     public BuyMissingSkillPointsController? BuyMissing { get; private set; }
@@ -290,11 +294,15 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                 _idleIncome?.BuildSuperCashPricing();
                 SuperCashPricing = _idleIncome?.SuperCashPricing;
             }),
-            // A store bundle bought here (the starter package) shows what it brought.
+            // A store bundle bought here (the starter package) shows what it brought; one paying currencies, the received-currency pop-up; a
+            // trophy offer, its currencies' banner (no trophy-successful panel shows here before it).
             new("Rewards received", () =>
             {
+                CurrencyReceived = _currencyReceived?.Build(_tree.SceneDisposer);
+                TrophyOfferBanner = _currencyReceived?.BuildTrophyOfferBanner(null, _tree.SceneDisposer);
                 if (_purchaseRewards != null)
-                    (PurchaseRewards, PurchaseRewardsView) = _purchaseRewards.Build(_idleIncome?.Idle, _particlesQueue, Boosts.BoostModels, Factory);
+                    (PurchaseRewards, PurchaseRewardsView) = _purchaseRewards.Build(_idleIncome?.Idle, _particlesQueue, Boosts.BoostModels, Factory, CurrencyReceived,
+                        TrophyOfferBanner);
             }),
             new("Visited flag", () =>
             {

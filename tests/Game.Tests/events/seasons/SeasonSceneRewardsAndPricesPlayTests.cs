@@ -119,5 +119,46 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         Assert.Equal(inFactory, inScene);
         // Read from a real income: the prices grow with the amount.
         Assert.True(inScene[0] < inScene[1] && inScene[1] < inScene[2], string.Join(", ", inScene));
+
+        // The district's income skill raises both incomes alike: a higher income makes cash cheaper in super cash.
+        var skills = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<Dictionary<int, _Scripts.Entities.Skills.SkillBundle>>();
+        var income = skills.First(p => p.Value.SkillModel is _Scripts.Entities.Skills.DistrictIncomeSkillModel && _Scripts.Entities.Skills.SkillsUtil.SkillIdToDistrict(p.Key) == District.GeneralDistrict
+            && p.Value.SkillModel.Type == _Scripts.Entities.Skills.SkillType.AllFactoriesIncome);
+        Scene(game).Rewards!.Process(new _Scripts.Entities.Rewards.RewardItemModel(_Scripts.Entities.Goals.RewardProcessorType.Skill, income.Key, 1));
+        game.RunFrames((int)(_Scripts.Entities.Idle.MapIdleController.UpdateIntervalSeconds * 30) + 5);   // the scene's income is read anew every few seconds
+        var boostedFactory = game.Frames.Production.SuperCashPricing.SuperCashCostForUnlock(1e4);
+        Assert.True(boostedFactory < inFactory[2], $"{boostedFactory} < {inFactory[2]}");
+        Assert.Equal(boostedFactory, Scene(game).SuperCashPricing!.SuperCashCostForUnlock(1e4));
+    }
+
+    [Fact]
+    public void An_instant_cash_reward_is_kept_in_the_inventory_with_its_received_panel_priced_by_the_factorys_income()
+    {
+        using var game = WithThePass(superCash: 0, earning: true);
+        var scene = Scene(game);
+        var inFactory = game.Frames.Context.Get<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>().InstantCashModels[_Scripts.Entities.Boosts.InstantCashItemType.IC_1h];
+        var owned = inFactory.Amount.CurrentValue;
+        var reward = new _Scripts.Entities.Rewards.RewardItemModel(_Scripts.Entities.Goals.RewardProcessorType.InstantCash, (int)_Scripts.Entities.Boosts.InstantCashItemType.IC_1h, 2);
+        var noBoosts = new Dictionary<_Scripts.Entities.Boosts.ConsumableBoostType, _Scripts.Entities.Boosts.ConsumableBoostController>();
+        Assert.Null(scene.InstantCashReceivedView);
+        Assert.Null(SeasonRewardGrant.FirstUngrantable([reward], scene.Rewards!, noBoosts, scene.InstantCash!.Receive));
+
+        // As a claimed objective grants it: through the scene's processors, then the stored-in-inventory panel.
+        SeasonRewardGrant.Grant(reward, scene.Rewards!, noBoosts, scene.InstantCash.Receive, showPanels: true);
+        game.RunFrames(3);
+
+        // The items are the factory's own: its inventory counts them.
+        Assert.Equal(owned + 2, inFactory.Amount.CurrentValue);
+        var panel = scene.InstantCashReceivedView;
+        Assert.NotNull(panel);
+        Assert.True(panel.SceneObject.ActiveInHierarchy, "the received panel shows");
+        var shown = scene.InstantCash.Receive.Model;
+        Assert.Equal(_Scripts.Entities.Boosts.ConsumableItemReceiveMode.StoredInInventory, shown.ItemReceiveMode.CurrentValue);
+        Assert.True(inFactory.CashAmount.CurrentValue > 0, "the factory earns");
+        Assert.Equal(inFactory.CashAmount.CurrentValue, shown.CashAmount.CurrentValue, 6);
+
+        game.Input.Tap(panel.ContinueButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunFrames(3);
+        Assert.False(panel.SceneObject.ActiveInHierarchy, "a tap continues");
     }
 }

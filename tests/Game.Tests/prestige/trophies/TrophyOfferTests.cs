@@ -8,6 +8,7 @@ using _Scripts.Entities.Ui;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Iap;
 using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Savegame.Savegame;
 using Game.Tests.Support;
 using Microsoft.Extensions.Time.Testing;
 using R3;
@@ -15,7 +16,7 @@ using Xunit;
 
 namespace Game.Tests.Prestige.Trophies;
 
-/// <summary>Trophy offers: the currencies banner after the trophy-successful panel, and the offer container that shows only while the store sells.</summary>
+/// <summary>Trophy offers: the currencies banner after the trophy-successful panel, the offer container that shows only while the store sells, and the barrier trophy offer.</summary>
 public sealed class TrophyOfferTests
 {
     private sealed class Banner : IDisposable
@@ -120,5 +121,42 @@ public sealed class TrophyOfferTests
         if (!shown) return;
         scene.Bundle!.TrophyOwnershipModels[container.Trophy].SetIsPurchased(true);
         Assert.False(game.Find(PrestigeSceneFactory.OfferContainerName).ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(false, true, false)]   // no barrier unlocking
+    [InlineData(true, false, false)]   // the store does not sell
+    public void The_barrier_trophy_offer_shows_while_a_barrier_unlocks_and_its_tap_opens_the_offer_that_sells_it(bool unlocking, bool storeSells, bool shown)
+    {
+        using var game = storeSells
+            ? GameSession.StartPastTheFloorTutorials(extraBindings: c => c.Bind<IIapService>().FromInstance(new OpenStore()))
+            : GameSession.StartPastTheFloorTutorials();
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        var barrier = payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.AllBarriersSavegame.AllBarriers[0];
+        if (unlocking) barrier.UnlockDurationSavegame.StartAt.Value = game.Project.Resolve<_Scripts.Services.Time.ITimeService>().ClientUtcNow;
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToPrestige());
+        game.RunUntil("the prestige scene is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 20);
+        game.RunFrames(3);
+
+        var scene = game.Root.ContextOf(Scenes.Prestige)!.Resolve<PrestigeSceneInitializer>();
+        var offer = game.Root.ContextOf(Scenes.Prestige)!.Resolve<BarrierTrophyOffer>();
+        Assert.Equal(shown, game.Find(PrestigeSceneFactory.BarrierOfferContainerName).ActiveInHierarchy);
+        if (!shown) return;
+        Assert.Null(offer.OfferView);
+
+        game.Tap(PrestigeSceneFactory.BarrierOfferContainerName);
+        game.RunFrames(10);
+        Assert.True(game.Find(BarrierTrophyOffer.PopUpName).ActiveInHierarchy);
+        Assert.NotNull(offer.OfferView);
+        Assert.Contains(game.Find(BarrierTrophyOffer.PopUpName).GetComponentsInChildren<Engine.UI.Text>(false), t => t.Value == "$4.99");
+
+        // Its trophy owned any way, the offer goes.
+        scene.Bundle!.TrophyOwnershipModels[Trophy.BarrierTimeReduction].SetIsPurchased(true);
+        game.RunFrames(10);
+        Assert.False(game.Find(PrestigeSceneFactory.BarrierOfferContainerName).ActiveInHierarchy);
+        Assert.False(game.Find(BarrierTrophyOffer.PopUpName).ActiveInHierarchy);
     }
 }

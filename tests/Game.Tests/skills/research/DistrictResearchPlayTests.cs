@@ -142,4 +142,22 @@ public sealed class DistrictResearchPlayTests
         game.Input.Key(Engine.Input.KeyCode.Escape).Release();
         game.RunUntil("back on the map", () => Scenes_(game).CurrentScene == Scenes.MapScene && game.Root.ContextOf(Scenes.RecipeUpgrades) == null, 20);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_best_badge_marks_the_districts_best_factory_only_once_its_second_factory_is_owned(bool secondOwned)
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        if (secondOwned)
+            _Scripts.Services.Savegame.Savegame.PayloadSavegameExtensions.GetFactorySavegame(game.Savegame.Loaded!.PayloadSavegame, Factory.D1_F1_CopperFactory)!
+                .OwnershipSavegame.IsPurchased.Value = true;
+        var screen = OpenFromMap(game);
+
+        // Equal prestige: the district's first factory is its best.
+        Assert.Equal(Factory.D1_F0_IronOreFactory, screen.BestFactory!.BestFactoryInDistrict.CurrentValue);
+        Assert.Equal(secondOwned, game.Find("Factory 1/Best Badge/Best Label").ActiveInHierarchy);
+        Assert.False(screen.FactoryItems[Factory.D1_F1_CopperFactory].BestBadge!.IsShown);
+        if (secondOwned) Assert.Equal(LocalizationService.Best(), game.TextOf("Factory 1/Best Badge/Best Label"));
+    }
 }

@@ -64,6 +64,10 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public McBundle<VisibleModel, PanelController>? ChestRewardPanel { get; private set; }
     /// <summary>The chest distribution and reward panel view, made with the first chest won during the visit.</summary>
     public _Scripts.Entities.SuperWorkers.ChestRewards? Chests { get; private set; }
+    /// <summary>The inventory's instant-cash items, which instant-cash rewards are kept in.</summary>
+    public _Scripts.Entities.Boosts.InstantCashItems? InstantCash { get; private set; }
+    /// <summary>The instant-cash received panel's view, made when the prompt or the panel first opens.</summary>
+    public _Scripts.Entities.Boosts.InstantCashItemReceivedView? InstantCashReceivedView { get; private set; }
     public Dictionary<int, _Scripts.Entities.Levels.LevelController> SkillLevels { get; private set; } = new();
     /// <summary>Cash priced in super cash by the current factory's idle income (none for an event factory).</summary>
     public _Scripts.Entities.SuperCash.CashToSuperCashCostCalculationController? SuperCashPricing { get; private set; }
@@ -95,6 +99,8 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public _Scripts.Entities.Idle.LoadingForegroundView? LoadingForeground { get; private set; }
     public _Scripts.Entities.Rewards.IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
     public _Scripts.Entities.Rewards.IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
+    public _Scripts.Entities.Received.CurrencyReceivedViewController? CurrencyReceived { get; private set; }
+    public _Scripts.Entities.Trophies.TrophyOfferRewardBannerController? TrophyOfferBanner { get; private set; }
     public _Scripts.Entities.Rewards.SeasonPassRewardsReceivedView? PassCelebration { get; private set; }
     public SeasonPassParticleSystemView? PassParticles { get; private set; }
     public List<EventSeasonObjectiveBundle> FreeBundles { get; private set; } = [];
@@ -192,7 +198,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             new("Particle buffers", () =>
             {
                 var cashBuffer = _s.Currencies.CreateCurrencyBufferModel(District);
-                _s.Currencies.CreateCurrencyBufferController(cashBuffer, particles!);
+                _cashBuffer = _s.Currencies.CreateCurrencyBufferController(cashBuffer, particles!);
                 _cashBufferModel = cashBuffer;
                 var buffer = _s.Currencies.CreateCurrencyBufferModel(FlyingParticleType.SuperCash);
                 superCashBuffer = _s.Currencies.CreateCurrencyBufferController(buffer, particles!);
@@ -228,18 +234,26 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             SceneBuildStep.Pending("VIP, barriers and ad campaigns", "Child scenes: sales modifiers"),
             // The current factory's income rate, read by the super-cash prices; an event factory has none here.
             new("Idle income", () => _s.IdleIncome.BuildIncome(Payload, Factory, DistrictCash!.Controller, _s.Boosts, _logger, D)),
-            SceneBuildStep.Pending("Instant cash", "Child scenes: instant cash"),
+            // Instant-cash rewards go to the inventory, paying by the current factory's income when used. The use-now
+            // prompt and the received panel are made when one of them first opens.
+            new("Instant cash", () => InstantCash = _s.InstantCash.Build(Payload.InstantCashInventorySavegame, DistrictCash!.Controller, _s.IdleIncome.Idle,
+                _s.PanelSystem, D, items =>
+                {
+                    _s.InstantCash.BuildPromptView(items, District, Banner);
+                    InstantCashReceivedView = _s.InstantCash.BuildReceivedView(items, District, _cashBuffer, CashView?.ParticlesTarget);
+                })),
             new("Rewards", () =>
             {
                 var factory = new RewardProcessorFactory(_s.EventBus);
                 var processors = factory.CreateRewardProcessors(_s.SuperCash.Controller, _s.SkillPoints.Controller, _s.Boosts.BoostControllers, null,
-                    _s.EventTickets.Controller, SkillLevels, _s.SuperGems.Controller, SeasonPoints!.Controller, null);
+                    _s.EventTickets.Controller, SkillLevels, _s.SuperGems.Controller, SeasonPoints!.Controller, InstantCash?.Receive);
                 if (_chests is { } chests) processors.Add(new ChestRewardProcessor(type => chests().Distribution.Controller.OpenChest(type, allowQueueProcessing: true)));
                 Rewards = factory.CreateRewardProcessorFacade(processors);
             }),
             // The screen is blocked while a store purchase started here is under way.
             new("Loading foreground", () => LoadingForeground = _s.Foreground.Build(D)),
-            SceneBuildStep.Pending("Trophy offer rewards", "Shop: trophy offers"),
+            // A trophy offer bought here shows its currencies on a banner; this scene shows no trophy-successful panel before it.
+            new("Trophy offer rewards", () => TrophyOfferBanner = _s.CurrencyReceived.BuildTrophyOfferBanner(null, D)),
             new("Super cash calculation", () =>
             {
                 _s.IdleIncome.BuildSuperCashPricing();
@@ -249,16 +263,21 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             {
                 var received = _s.RewardsReceived;
                 received.Initialize();
-                var converter = received.CreateIapItemToRewardItemConverter(null, () => null, _ => 0);
+                var converter = received.CreateIapItemToRewardItemConverter(_s.IdleIncome.Idle, () => null,
+                    type => InstantCash?.Models.GetValueOrDefault(type)?.TimeAmountSeconds.CurrentValue ?? 0);
                 PurchaseRewards = received.CreateIapBundleRewardsReceivedMvcBundle(converter, _s.PanelSystem, particlesQueue, _s.Boosts.BoostModels, Factory, null);
                 PurchaseRewardsView = received.View;
-                received.CreateRewardsReceivedMediationController(PurchaseRewards, null, null);
             }),
             new("Season pass particles", () =>
             {
                 if (PurchaseRewardsView is { } view) BuildPassCelebration(view);
             }),
-            SceneBuildStep.Pending("Currency received", "Shop: the currency received panel"),
+            // A purchase paying currencies shows the received-currency pop-up; the mediation picks the panel of each purchase.
+            new("Currency received", () =>
+            {
+                CurrencyReceived = _s.CurrencyReceived.Build(D);
+                _s.RewardsReceived.CreateRewardsReceivedMediationController(PurchaseRewards!, CurrencyReceived, TrophyOfferBanner);
+            }),
             new("Need more super cash", () => (NeedMoreSuperCash, NeedMoreSuperCashView) = _s.NeedMore.Build(Facade!, D)),
             new("Skipping objectives", () =>
             {
@@ -299,6 +318,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
 
     private CurrencyBufferModel? _superCashBufferModel;
     private CurrencyBufferModel? _cashBufferModel;
+    private CurrencyBufferController? _cashBuffer;
     private Func<_Scripts.Entities.SuperWorkers.ChestRewards>? _chests;
 
     /// <summary>
@@ -359,8 +379,8 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
         FreeBundles = objectives.CreateFreeEventSeasonObjectiveBundles(season);
         PremiumBundles = objectives.CreatePremiumEventSeasonObjectiveBundles(season);
         objectives.CreateRequirementControllers(FreeBundles.Concat(PremiumBundles), SeasonPoints!.Model);
-        FreeClaims = objectives.CreateEventSeasonsObjectiveClaimableControllers(FreeBundles, Rewards!, badge, _s.Boosts.BoostControllers, null, _logger);
-        PremiumClaims = objectives.CreateEventSeasonsObjectiveClaimableControllers(PremiumBundles, Rewards!, badge, _s.Boosts.BoostControllers, null, _logger);
+        FreeClaims = objectives.CreateEventSeasonsObjectiveClaimableControllers(FreeBundles, Rewards!, badge, _s.Boosts.BoostControllers, InstantCash?.Receive, _logger);
+        PremiumClaims = objectives.CreateEventSeasonsObjectiveClaimableControllers(PremiumBundles, Rewards!, badge, _s.Boosts.BoostControllers, InstantCash?.Receive, _logger);
 
         var premiumModels = PremiumBundles.Select(b => b.EventSeasonObjectiveModel).ToList();
         new EventSeasonStatisticsController(season.EventSeasonStatisticsSavegame, premiumModels).AddTo(d);

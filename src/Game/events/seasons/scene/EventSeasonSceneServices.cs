@@ -56,4 +56,6 @@ public sealed record EventSeasonSceneServices(
     _Scripts.Entities.Startup.StorePurchaseForeground Foreground,
     List<_Scripts.Entities.SuperWorkers.SuperWorkerBundle> SuperWorkers,
     _Scripts.Entities.SuperWorkers.ChestRewardsBuilder Chests,
-    _Scripts.Entities.Startup.CurrentFactoryIdleIncome IdleIncome);
+    _Scripts.Entities.Startup.CurrentFactoryIdleIncome IdleIncome,
+    _Scripts.Entities.Boosts.InstantCashItemsBuilder InstantCash,
+    _Scripts.Entities.Startup.CurrencyReceivedPanel CurrencyReceived);

@@ -42,6 +42,11 @@ public sealed class EventSeasonSceneInstaller : Installer
         // Chest rewards open their cards on this scene's own reward panel.
         if (c.Unbound<_Scripts.Entities.SuperWorkers.ChestFactory>()) c.Bind<_Scripts.Entities.SuperWorkers.ChestFactory>().AsSingle();
         if (c.Unbound<_Scripts.Entities.SuperWorkers.ChestRewardsBuilder>()) c.Bind<_Scripts.Entities.SuperWorkers.ChestRewardsBuilder>().AsSingle();
+        // Instant-cash rewards are kept in the inventory, with the inventory's prompt and received panel.
+        if (c.Unbound<_Scripts.Entities.Boosts.ConsumableBoostConfig>())
+            c.Bind<_Scripts.Entities.Boosts.ConsumableBoostConfig>().FromMethod(ctx => _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
+        Single<_Scripts.Entities.Boosts.ConsumableItemsViewFactory>(c);
+        if (c.Unbound<_Scripts.Entities.Boosts.InstantCashItemsBuilder>()) c.Bind<_Scripts.Entities.Boosts.InstantCashItemsBuilder>().AsSingle();
         Single<EventSeasonSceneViewFactory>(c);
         c.Bind<EventSeasonTrackBuilder>().AsSingle();
         c.Bind<EventSeasonSceneServices>().AsSingle();

@@ -142,12 +142,12 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         var offered = TrophyOffers.TrophyByBundle.Values.Where(t => t != Trophy.BarrierTimeReduction)
             .FirstOrDefault(t => !bundle.TrophyOwnershipModels[t].IsPurchased.CurrentValue);
         if (offered == default) return null;
-        var card = Img(Canvas(), OfferContainerName, new(620, 120), Vector2.Zero, "panel", SpriteLibrary.Gold);
+        var card = Img(Canvas(), OfferContainerName, OfferCardSize, Vector2.Zero, "panel", SpriteLibrary.Gold);
         card.Type = ImageType.Sliced;
-        card.RectTransform.Place(new(0.5f, 0f), new(620, 120), new(0, 430));
+        card.RectTransform.Place(new(0.5f, 0f), OfferCardSize, new(-OfferCardX, OfferCardY));
         var root = RectTransform.Create("Offer Root", card.SceneObject).Stretch().SceneObject;
-        Img(root, "Icon", new(80, 80), new(-250, 0), "trophy", Color.White);
-        var title = Label(root, "Title", new(480, 90), new(45, 0), 34, SpriteLibrary.Ink);
+        Img(root, "Icon", new(70, 70), new(-105, 0), "trophy", Color.White);
+        var title = Label(root, "Title", new(200, 100), new(40, 0), 30, SpriteLibrary.Ink);
         var view = card.SceneObject.AddComponent<PrestigeOfferContainerView>();
         view.Trophy = offered;
         view.OfferRoot = root;
@@ -157,6 +157,43 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.CanOnlyHide = true;
         view.Initialize(SceneDisposer);
         ViewLanguage.Changes.Subscribe(_ => title.Value = LocalizationService.TrophyTitle(offered)).AddTo(SceneDisposer);
+        return view;
+    }
+
+    public const string BarrierOfferContainerName = "Barrier Trophy Offer";
+
+    // The two offer cards share one row above the unlock button: the trophy offer on the left, the barrier's on the right.
+    private static readonly Vector2 OfferCardSize = new(300, 120);
+    private const float OfferCardX = 160, OfferCardY = 430;
+
+    /// <summary>
+    /// The barrier trophy offer's container beside the other offer: the barrier-time trophy with its title, shown while
+    /// the offer is available (a barrier unlocking, online, neither offer nor trophy owned) once the first trophy was
+    /// levelled; a tap opens <paramref name="offerPanel"/>, which sells it. Once hidden it stays hidden for the visit.
+    /// </summary>
+    public PrestigeOfferContainerView CreateBarrierOfferContainer(TrophiesBundle bundle, Services.Savegame.Savegame.TutorialSavegame upgradeFirstTrophy,
+        ReadOnlyReactiveProperty<bool> isAvailable, IVisibleController offerPanel)
+    {
+        var card = Img(Canvas(), BarrierOfferContainerName, OfferCardSize, Vector2.Zero, "panel", SpriteLibrary.Gold);
+        card.Type = ImageType.Sliced;
+        card.RectTransform.Place(new(0.5f, 0f), OfferCardSize, new(OfferCardX, OfferCardY));
+        var button = card.SceneObject.AddComponent<Button>();
+        card.RaycastTarget = true;
+        button.TargetGraphic = card;
+        button.OnClickAsObservable().Subscribe(_ => offerPanel.Open()).AddTo(SceneDisposer);
+        var root = RectTransform.Create("Offer Root", card.SceneObject).Stretch().SceneObject;
+        Img(root, "Icon", new(70, 70), new(-105, 0), "trophy", Color.White).RaycastTarget = false;
+        var title = Label(root, "Title", new(200, 100), new(40, 0), 30, SpriteLibrary.Ink);
+        title.RaycastTarget = false;
+        var view = card.SceneObject.AddComponent<PrestigeOfferContainerView>();
+        view.Trophy = Trophy.BarrierTimeReduction;
+        view.OfferRoot = root;
+        view.TrophyOwnershipModels = bundle.TrophyOwnershipModels;
+        view.UpgradeFirstTrophyTutorial = upgradeFirstTrophy;
+        view.IsIapAvailable = isAvailable;
+        view.CanOnlyHide = true;
+        view.Initialize(SceneDisposer);
+        ViewLanguage.Changes.Subscribe(_ => title.Value = LocalizationService.TrophyTitle(Trophy.BarrierTimeReduction)).AddTo(SceneDisposer);
         return view;
     }
 

@@ -34,6 +34,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
 
     private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
     private readonly _Scripts.Entities.Startup.StorePurchaseForeground? _foreground;
+    private readonly BarrierTrophyOffer? _barrierOffer;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
@@ -59,9 +60,11 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
         McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, PrestigeTutorialFactory tutorials,
         Dictionary<Factory, PrestigeBundle> prestige, _Scripts.Services.Iap.IIapService store,
-        _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null, _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null)
+        _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null, _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null,
+        BarrierTrophyOffer? barrierOffer = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
+        _barrierOffer = barrierOffer;
         _goalPopIns = goalPopIns;
         _foreground = foreground;
         _store = store ?? throw new ArgumentNullException(nameof(store));
@@ -111,6 +114,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     public TutorialModel? UpgradeTrophyTutorial { get; private set; }
     public TutorialModel? UpgradeTrophyPanelTutorial { get; private set; }
     public PrestigeOfferContainerView? OfferContainer { get; private set; }
+    public PrestigeOfferContainerView? BarrierOfferContainer { get; private set; }
 
     public override void Initialize()
     {
@@ -216,7 +220,19 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
             new("Trophy tutorials", BuildTutorials),
             new("Trophy offers", () => OfferContainer = _scene.CreateOfferContainer(Bundle!, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame,
                 new ReactiveProperty<bool>(_store.IsStoreAvailable).AddTo(D))),
-            SceneBuildStep.Pending("Barrier trophy offer", "Shop: the barrier trophy offer"),
+            // Offered while one of the factory's barriers unlocks; a tap on its container opens the offer that sells it.
+            new("Barrier trophy offer", () =>
+            {
+                if (_barrierOffer == null) return;
+                var saved = Payload.GetFactorySavegame(Factory) ?? throw new InvalidOperationException($"The save game has no factory {Factory}.");
+                var tutorial = UpgradeTrophyPanelTutorial ?? UpgradeTrophyTutorial ?? throw new InvalidOperationException("The barrier trophy offer is built after the trophy tutorials.");
+                var available = _barrierOffer.Build(Factory, saved, tutorial, Bundle!.BarrierTrophyOfferOwnershipModel,
+                    Bundle.TrophyOwnershipModels[Trophy.BarrierTimeReduction], D);
+                // Shown only where the store can sell it.
+                var sellable = available.IsAvailable.Select(a => a && _store.IsStoreAvailable).ToReadOnlyReactiveProperty(false).AddTo(D);
+                BarrierOfferContainer = _scene.CreateBarrierOfferContainer(Bundle, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame, sellable,
+                    _barrierOffer.Panel!.Controller);
+            }),
             // The screen is blocked while a store purchase started here (a trophy offer) is under way.
             new("Loading foreground", () => LoadingForeground = _foreground?.Build(D)),
             new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, Factory, D)),

@@ -31,6 +31,12 @@ public sealed class PrestigeSceneInstaller : Installer
         _Scripts.Entities.Idle.StoreBinding.BindUnavailableStoreIfNone(c);
         if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
         Single<_Scripts.Entities.Prestige.PrestigeTutorialFactory>(c);
+        // The barrier trophy offer, sold on the shop's offer panel in this scene's offer pop-up.
+        if (c.Unbound<_Scripts.Entities.Boosts.ConsumableBoostConfig>())
+            c.Bind<_Scripts.Entities.Boosts.ConsumableBoostConfig>().FromMethod(ctx => _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
+        Single<_Scripts.Entities.Shop.OffersViewFactory>(c);
+        if (c.Unbound<_Scripts.Entities.Shop.IapOfferBundleFactory>()) c.Bind<_Scripts.Entities.Shop.IapOfferBundleFactory>().AsSingle();
+        if (c.Unbound<BarrierTrophyOffer>()) c.Bind<BarrierTrophyOffer>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<PrestigeSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

@@ -7,17 +7,19 @@ namespace _Scripts.Entities.Startup;
 
 /// <summary>
 /// The purchase rewards panel of a scene: a store bundle completed while the scene is current shows what it brought,
-/// its items priced by the current factory's idle income when there is one.
+/// its items priced by the current factory's idle income when there is one; a purchase that pays currencies shows the
+/// received-currency pop-up, and a trophy offer its currencies' banner, when the scene has them.
 /// </summary>
 public sealed class PurchaseRewardsPanel(RewardsReceivedFactory received, PanelSystemModel panelSystem)
 {
     public (IapBundleRewardsReceivedController Controller, IapBundleRewardsReceivedView? View) Build(IBoostedIdleModel? idle, FlyingParticlesQueueController? particles,
-        IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostModel>? boostModels, Factory factory)
+        IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostModel>? boostModels, Factory factory, IRewardsReceivedController? currencyReceived = null,
+        IRewardsReceivedController? trophyOfferBanner = null)
     {
         received.Initialize();
         var converter = received.CreateIapItemToRewardItemConverter(idle, () => null, _ => 0);
         var controller = received.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, particles, boostModels, factory, null);
-        received.CreateRewardsReceivedMediationController(controller, null, null);
+        received.CreateRewardsReceivedMediationController(controller, currencyReceived, trophyOfferBanner);
         return (controller, received.View);
     }
 }

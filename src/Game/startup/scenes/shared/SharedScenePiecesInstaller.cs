@@ -5,7 +5,7 @@ namespace _Scripts.Entities.Startup;
 
 /// <summary>
 /// The pieces the child scenes share with the factory load, bound in the scene's own context (so they serve that
-/// scene and go with it): the need-more-super-cash panel across scenes and the store purchase's loading foreground, the current factory's idle income and super-cash prices, the purchase rewards panel.
+/// scene and go with it): the need-more-super-cash panel across scenes and the store purchase's loading foreground, the current factory's idle income and super-cash prices, the purchase rewards panel and the received-currency pop-up.
 /// </summary>
 public sealed class SharedScenePiecesInstaller : Installer
 {
@@ -26,5 +26,6 @@ public sealed class SharedScenePiecesInstaller : Installer
         if (c.Unbound<_Scripts.Entities.Ui.SubscriptionRewardsAnimationConfig>()) c.BindInstance(new _Scripts.Entities.Ui.SubscriptionRewardsAnimationConfig());
         if (c.Unbound<_Scripts.Entities.Rewards.RewardsReceivedFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Rewards.RewardsReceivedFactory>().AsSingle();
         if (c.Unbound<PurchaseRewardsPanel>()) c.Bind<PurchaseRewardsPanel>().AsSingle();
+        if (c.Unbound<CurrencyReceivedPanel>()) c.Bind<CurrencyReceivedPanel>().AsSingle();
     }
 }

@@ -1,0 +1,123 @@
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Boosts.Init;
+using Entities;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Services.Savegame.Savegame;
+using R3;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>
+/// The instant-cash items of a scene, as the factory load and the scenes over the game build them: one model,
+/// controller and novelty badge per stored item kind, paying into the given cash by the given idle income; the
+/// receive controller with its use-now prompt and received panel; and the collection controller. The prompt's and
+/// the received panel's views are made by <see cref="BuildPromptView"/> and <see cref="BuildReceivedView"/>, either
+/// at once or, through <see cref="Build"/>'s <c>makeViews</c>, only when a panel first opens.
+/// </summary>
+public sealed class InstantCashItemsBuilder(BalancingTableSet tables, NoveltyReminderFactory novelty, PanelFactory panels, ConsumableItemsViewFactory views,
+    ConsumableBoostConfig config)
+{
+    /// <summary>
+    /// The items over <paramref name="saved"/>. With <paramref name="makeViews"/> the prompt's and the received panel's
+    /// views are made by it just before the first of the two panels opens (a scene where most visits receive none);
+    /// without it the caller makes them. Without <paramref name="idle"/> (a scene that has no income for the factory) every
+    /// item pays nothing there and a use is refused, keeping the item.
+    /// </summary>
+    public InstantCashItems Build(InstantCashInventorySavegame saved, ICurrencyController cash, IBoostedIdleModel? idle, PanelSystemModel panelSystem,
+        CompositeDisposable disposer, Action<InstantCashItems>? makeViews = null)
+    {
+        ArgumentNullException.ThrowIfNull(saved);
+        ArgumentNullException.ThrowIfNull(cash);
+        idle ??= new NoIncome();
+        ArgumentNullException.ThrowIfNull(disposer);
+        var data = new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>());
+        var models = new Dictionary<InstantCashItemType, InstantCashItemModel>();
+        var controllers = new Dictionary<InstantCashItemType, InstantCashItemController>();
+        var novelties = new List<INoveltyReminderModel>();
+        foreach (var item in saved.InstantCashItemSavegames)
+        {
+            var type = item.InstantCashItemType.Value;
+            if (models.ContainsKey(type)) throw new InvalidOperationException($"The instant-cash inventory stores the item {type} twice.");
+            var model = new InstantCashItemModel(item, data).AddTo(disposer);
+            models.Add(type, model);
+            controllers.Add(type, new InstantCashItemController(model, cash, idle).AddTo(disposer));
+            var badge = novelty.CreateNoveltyReminderModel(item.HasNoveltyOwnershipSavegame).AddTo(disposer);
+            novelty.CreateNoveltyReminderController(badge, model).AddTo(disposer);
+            novelties.Add(badge);
+        }
+        var prompt = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        var received = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        var receiveModel = new InstantCashItemReceiveModel().AddTo(disposer);
+        InstantCashItems? items = null;
+        IVisibleController promptPanel = prompt.Controller, receivedPanel = received.Controller;
+        if (makeViews != null)
+        {
+            var made = false;
+            void MakeViews()
+            {
+                if (made) return;
+                made = true;
+                makeViews(items!);
+            }
+            promptPanel = new ViewsMadeOnFirstOpen(prompt.Controller, MakeViews);
+            receivedPanel = new ViewsMadeOnFirstOpen(received.Controller, MakeViews);
+        }
+        var receive = new InstantCashItemReceiveController(models, controllers, receiveModel, promptPanel, receivedPanel).AddTo(disposer);
+        var collection = new InstantCashItemCollectionController(models).AddTo(disposer);
+        return items = new InstantCashItems(models, controllers, novelties, receive, collection, prompt, received);
+    }
+
+    /// <summary>The use-now prompt's view over <paramref name="items"/>.</summary>
+    public InstantCashItemReceiveView BuildPromptView(InstantCashItems items, District district, PopUpBannerController? banner)
+    {
+        ArgumentNullException.ThrowIfNull(items);
+        var view = views.TakeInstantCashPrompt();
+        view.Model = items.Receive.Model;
+        view.Controller = items.Receive;
+        view.VisibleModel = items.PromptPanel.Model;
+        view.District = district;
+        view.Config = config;
+        view.Banner = banner;
+        return views.Initialize(view);
+    }
+
+    /// <summary>
+    /// The received panel's view over <paramref name="items"/>; a used item's cash flies from it into
+    /// <paramref name="cashBuffer"/> towards <paramref name="particlesTarget"/> when both are given.
+    /// </summary>
+    public InstantCashItemReceivedView BuildReceivedView(InstantCashItems items, District district, CurrencyBufferController? cashBuffer = null,
+        Engine.UI.RectTransform? particlesTarget = null)
+    {
+        ArgumentNullException.ThrowIfNull(items);
+        var view = views.TakeInstantCashReceivedPanel();
+        view.Model = items.Receive.Model;
+        view.VisibleModel = items.ReceivedPanel.Model;
+        view.Panel = items.ReceivedPanel.Controller;
+        view.District = district;
+        view.Config = config;
+        view.CashBuffer = cashBuffer;
+        view.ParticlesTarget = particlesTarget;
+        return views.Initialize(view);
+    }
+
+    private sealed class NoIncome : IBoostedIdleModel
+    {
+        public ReadOnlyReactiveProperty<double> BoostedIdleCashPerSecond { get; } = new ReactiveProperty<double>(0);
+
+        public double GetBoostedIdleCashAsActiveProductionPerSecond() => 0;
+    }
+
+    /// <summary>Opens a panel after making the views it shows, the first time either panel opens.</summary>
+    private sealed class ViewsMadeOnFirstOpen(IVisibleController panel, Action makeViews) : IVisibleController
+    {
+        public void Open()
+        {
+            makeViews();
+            panel.Open();
+        }
+
+        public void Close(CloseSource closeSource) => panel.Close(closeSource);
+    }
+}

@@ -1,0 +1,94 @@
+using _Scripts.Core;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Barriers;
+using _Scripts.Entities.Barriers.Init;
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Init;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Connectivity;
+using _Scripts.Services.Iap;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Time;
+using Entities;
+using R3;
+
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>
+/// The barrier trophy offer of a scene away from the factory (the trophy room): available online after the trophy
+/// tutorial while one of the factory's barriers is unlocking (its saved timer runs, shortened by the barrier-time
+/// skills as in the factory), as long as neither the offer nor the trophy is owned. Its offer panel, with the store
+/// purchase, is made the first time it is opened.
+/// </summary>
+public sealed class BarrierTrophyOffer(BalancingTableSet tables, ITimeService time, TimeProvider clock, Dictionary<int, SkillBundle> skills,
+    ISceneDisposalService sceneDisposal, Scenes scene, IConnectivityService connectivity, PurchaseData purchases, IapOfferBundleFactory offers, OffersViewFactory frames)
+{
+    public const string PopUpName = "Barrier Trophy Offer Pop-up";
+    public const BundleId Bundle = BundleId.TrophyOffer_BarrierTimeReduction;
+
+    public IapPackageAvailabilityModel? Availability { get; private set; }
+    public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
+
+    /// <summary>The offer panel inside the pop-up, once the pop-up has opened.</summary>
+    public OfferPackageView? OfferView { get; private set; }
+
+    /// <summary>Whether each of the factory's barriers is unlocking now, in stored order, following its timer.</summary>
+    public IReadOnlyList<ReadOnlyReactiveProperty<BarrierState>> BarrierStates(Factory factory, AllBarriersSavegame saved, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(saved);
+        ArgumentNullException.ThrowIfNull(disposer);
+        IDurationData durations = factory.IsEventFactory() ? EventBarriers() : Barriers();
+        var effects = new SkillEffectFactory(sceneDisposal, scene);
+        var states = new List<ReadOnlyReactiveProperty<BarrierState>>();
+        foreach (var barrier in saved.AllBarriers)
+        {
+            var duration = new DurationModel(barrier.UnlockDurationSavegame, barrier.BarrierId.Value, durations, time).AddTo(disposer);
+            effects.CreateBarrierTimeReductionSkillEffectController(skills, duration);
+            new DurationController(duration, time, clock).AddTo(disposer);
+            states.Add(duration.IsActive.Select(active => active && duration.StartTime.CurrentValue != default ? BarrierState.Unlocking : BarrierState.Unavailable)
+                .ToReadOnlyReactiveProperty(BarrierState.Unavailable).AddTo(disposer));
+        }
+        return states;
+    }
+
+    /// <summary>The offer's availability over <paramref name="factory"/>'s barriers and the pop-up that sells it, hidden until opened.</summary>
+    public IapPackageAvailabilityModel Build(Factory factory, FactorySavegame saved, ITutorialModel trophyTutorial, IOwnershipModel offerOwnership,
+        IOwnershipModel trophyOwnership, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(saved);
+        var availability = Availability = new IapPackageAvailabilityModel().AddTo(disposer);
+        new BarrierTrophyOfferAvailabilityController(availability, BarrierStates(factory, saved.AllBarriersSavegame, disposer), trophyTutorial, offerOwnership,
+            trophyOwnership, connectivity).AddTo(disposer);
+        var (frame, panel) = frames.CreateOfferPopupMvcBundle(PopUpName);
+        Panel = panel;
+        OfferView = null;
+        panel.Controller.BeforeOpen.Take(1).Subscribe(_ => OfferView = offers.CreateOfferPanel(purchases.Bundles.GetBundleModel(Bundle), frame.ContentParent!, factory, null,
+            disposer)).AddTo(disposer);
+        // A bought offer, or its trophy owned any way, closes the pop-up.
+        offerOwnership.IsPurchased.Merge(trophyOwnership.IsPurchased).Where(owned => owned).Subscribe(_ => panel.Controller.Close(CloseSource.UiInteraction)).AddTo(disposer);
+        Disposable.Create(() => (Availability, Panel, OfferView) = (null, null, null)).AddTo(disposer);
+        return availability;
+    }
+
+    private BarrierImporter? _barriers;
+    private EventBarrierImporter? _eventBarriers;
+
+    private BarrierImporter Barriers()
+    {
+        if (_barriers != null) return _barriers;
+        _barriers = new BarrierImporter(tables.Get<BarrierEntity>(), tables.Get<BarriersSuperGemRewardAmountEntity>());
+        _barriers.Initialize();
+        return _barriers;
+    }
+
+    private EventBarrierImporter EventBarriers()
+    {
+        if (_eventBarriers != null) return _eventBarriers;
+        _eventBarriers = new EventBarrierImporter(tables.Get<BarrierEntity>());
+        _eventBarriers.Initialize();
+        return _eventBarriers;
+    }
+}

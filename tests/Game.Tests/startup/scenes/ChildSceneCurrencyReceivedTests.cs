@@ -1,0 +1,86 @@
+using _Scripts.Entities.LiveEvents;
+using _Scripts.Entities.Received;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.EventBus;
+using _Scripts.Services.Localization;
+using _Scripts.Services.SceneManagement;
+using Game.Tests.Support;
+using Xunit;
+
+namespace Game.Tests.Startup.ChildScenes;
+
+/// <summary>A purchase paying currencies, completed in a child scene, shows the received-currency pop-up there; a trophy offer, its currencies' banner.</summary>
+public sealed class ChildSceneCurrencyReceivedTests
+{
+    public static TheoryData<Scenes> ScenesWithThePopUp => new() { Scenes.SkillTree, Scenes.EventSeason };
+
+    private static CurrencyReceivedPanel Enter(GameSession game, Scenes scene)
+    {
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        var factory = _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory;
+        Assert.True(scene == Scenes.SkillTree
+            ? scenes.LoadSkillTreeScene(Scenes.Game, factory, SkillTreeSceneAction.None)
+            : scenes.LoadEventSeasonScene(Scenes.Game, factory, EventSeasonSceneAction.None));
+        game.RunUntil(scene + " is shown", () => game.Root.ContextOf(scene) != null && scenes.CurrentScene == scene, 30);
+        return game.Root.ContextOf(scene)!.Resolve<CurrencyReceivedPanel>();
+    }
+
+    private static ReceivedBundle SuperCashOffer(double superCash) =>
+        new(BundleId.Medium_SuperCashOffer, [new ReceivedBundleItem(IapItemType.Currency, (type, _) => type == RewardType.SuperCash ? superCash : 0)]);
+
+    [Theory]
+    [MemberData(nameof(ScenesWithThePopUp))]
+    public void A_super_cash_offer_completed_in_the_scene_shows_its_amount_there_and_the_pop_up_closes_by_itself(Scenes scene)
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var panel = Enter(game, scene);
+        var bus = game.Project.Resolve<IEventBus>();
+        Assert.Null(panel.View);
+
+        // A bundle without currencies has no pop-up.
+        bus.Publish(new BundleProcessorCompletedEvent(new ReceivedBundle(BundleId.Medium_SuperCashOffer, [])));
+        game.RunFrames(2);
+        Assert.Null(panel.View);
+
+        bus.Publish(new BundleProcessorCompletedEvent(SuperCashOffer(200)));
+        game.RunFrames(2);
+        var view = panel.View;
+        Assert.NotNull(view);
+        Assert.True(view.SceneObject.ActiveInHierarchy, "the pop-up shows in the scene of the purchase");
+        Assert.Contains("200", view.AmountText!.Value);
+        Assert.Equal("SuperCash", view.ShownIcon);
+        var faults = LayoutCheck.Faults(Engine.UI.DrawnScene.Collect(game.Host), "the received-currency pop-up", new LayoutRules())
+            .Where(f => f.Contains(CurrencyReceivedTemplates.PanelName, StringComparison.Ordinal)).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        game.RunFrames((int)(CurrencyReceivedViewController.DefaultRewardPanelCloseDelay * 30) + 5);
+        Assert.False(view.SceneObject.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [MemberData(nameof(ScenesWithThePopUp))]
+    public void A_trophy_offer_completed_in_the_scene_shows_its_currencies_on_the_banner_not_the_pop_up(Scenes scene)
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var panel = Enter(game, scene);
+        var bus = game.Project.Resolve<IEventBus>();
+
+        bus.Publish(new BundleProcessorCompletedEvent(new ReceivedBundle(BundleId.TrophyOffer_BarrierTimeReduction,
+        [
+            new ReceivedBundleItem(IapItemType.Trophy, (_, _) => 0),
+            new ReceivedBundleItem(IapItemType.Currency, (type, _) => type switch { RewardType.SuperCash => 50, RewardType.SkillPoints => 5, _ => 0 }),
+        ])));
+        game.RunFrames(2);
+
+        Assert.Null(panel.View);
+        var banner = panel.TrophyOfferBannerView;
+        Assert.NotNull(banner);
+        Assert.True(banner.SceneObject.ActiveInHierarchy);
+        Assert.Equal(LocalizationService.SupercashAmount(50) + ", " + LocalizationService.SkillPointAmount(5, false), banner.AmountText!.Value);
+        Assert.Null(banner.ShownIcon);   // two kinds: no single icon
+        game.RunFrames((int)(_Scripts.Entities.Trophies.TrophyOfferRewardBannerController.CloseDelaySeconds * 30) + 5);
+        Assert.False(banner.SceneObject.ActiveInHierarchy);
+    }
+}
