@@ -191,7 +191,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
     }
 
     [Fact]
-    public void On_the_map_the_back_key_closes_the_offer_over_the_super_worker_screen_then_the_screen_then_leaves_the_map()
+    public void On_the_map_the_back_key_closes_the_panel_over_the_super_worker_screen_then_the_screen_then_leaves_the_map()
     {
         using var game = Play();
         Game.Tests.Map.World.MapFixture.OpenMap(game);
@@ -202,6 +202,16 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         var strip = map.Resolve<MapSuperGemOffersStepBuild>().ScreenStrips[BundleId.SuperGem_Offer_Big];
         game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
         game.RunFrames(10);
+        var superWorkers = map.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>();
+        var card = superWorkers.Screen!.Cards.Select(c => c.GetComponent<Engine.UI.RectTransform>()!.ScreenRect)
+            .First(r => r.Center.Y is > 200 and < 700);
+        game.Input.Tap(card.Center);
+        game.RunFrames(10);
+        Assert.True(superWorkers.WorkerPanel!.Visible.Visible.CurrentValue, "a card opens its worker panel");
+        Escape(game);
+        Assert.False(superWorkers.WorkerPanel.Visible.Visible.CurrentValue, "a press closes the worker panel");
+        Assert.True(screen.ActiveInHierarchy, "the screen under the worker panel stays");
+
         TapDrawn(game, strip.SceneObject);
         game.RunFrames(5);
         var offer = map.Resolve<MapFullScreenOffersStepBuild>().View!.SceneObject;
