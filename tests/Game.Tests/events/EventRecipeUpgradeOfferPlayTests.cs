@@ -60,6 +60,10 @@ public sealed class EventRecipeUpgradeOfferPlayTests : IAsyncLifetime
         var offer = EventRecipeUpgradeOffersLoadStep.OfferName(gold);
         Assert.True(game.Find(offer).ActiveInHierarchy);
         Assert.True(game.Find(EventRecipeUpgradeOffersLoadStep.OfferName(BundleId.FE_Medieval_Bronze_RecipeUpgradeOffer)).ActiveInHierarchy);
+        // The bar under the banner names the upgrade.
+        Assert.Equal(_Scripts.Services.Localization.LocalizationService.OfferSubtitleText(gold),
+            game.TextOf(offer + "/Banner Subtitle/" + RecipeUpgradeOfferDecorator.SubtitleTextName));
+        Assert.NotEmpty(game.TextOf(offer + "/Banner Subtitle/" + RecipeUpgradeOfferDecorator.SubtitleTextName));
         // The offers stand from the highest bundle down: the shop's column is scrolled until the gold offer's buy button shows.
         var buy = game.Find(offer + "/" + OfferPanelTemplates.BuyButtonName).GetComponent<Engine.UI.RectTransform>()!;
         var column = game.Find("Shop Panel/Window/In-App Shop/Shop Sections/Content").GetComponent<Engine.UI.RectTransform>()!;

@@ -134,6 +134,18 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         selector.CurrentEvent.Where(e => e != null).Subscribe(e => UpdateCurrentEvent(e!)).AddTo(Disposer!);
     }
 
+    /// <summary>In the factory the list also takes the owned banner's place while the doubler is not bought.</summary>
+    public const float OwnedBannerBand = 200;
+
+    private float? _listHeightInFactory;
+
+    private void FitListAboveOwnedBanner(bool bannerShown)
+    {
+        if (IsOnMap || BadgesScroll == null) return;
+        _listHeightInFactory ??= BadgesScroll.SizeDelta.Y;
+        BadgesScroll.SizeDelta = BadgesScroll.SizeDelta with { Y = _listHeightInFactory.Value + (bannerShown ? 0 : OwnedBannerBand) };
+    }
+
     private void UpdateCurrentEvent(EventFactoryDataModel e)
     {
         var d = new CompositeDisposable();
@@ -147,6 +159,7 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         {
             OfferScaleOffsetParent?.SceneObject.SetActive(x.connected && !x.bought);
             EventTicketDoublerBoughtParent?.SceneObject.SetActive(x.bought);
+            FitListAboveOwnedBanner(x.bought);
         }).AddTo(d);
         e.EventTheme.Subscribe(theme =>
         {

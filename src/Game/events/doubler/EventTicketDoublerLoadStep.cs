@@ -19,14 +19,24 @@ namespace _Scripts.Entities.LiveEvents;
 /// </summary>
 public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selector, PanelSystemModel panelSystem, IEventBus eventBus,
     IConnectivityService connectivity, FrameProvider frames, BaseSavegame savegame, PurchaseData purchaseData, OffersViewFactory offerViews,
-    IapOfferBundleFactory offers, McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets, IIapService? store = null) : IFactoryLoadStep
+    IapOfferBundleFactory offers, McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets, IIapService? store = null, EventFactoryConfig? config = null) : IFactoryLoadStep
 {
     public const string PopUpName = "Ticket Doubler Offer";
 
     /// <summary>Frame 28, step 16.</summary>
     public const int Order = 16;
 
-    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, Order, Build), new(FactoryLoadFrame.EventFactory, 0, BuildBadgesPanelOffer)];
+    /// <summary>Frame 28, after the shop's own special offers (the starter package) are placed.</summary>
+    public const int ShopOrder = 46;
+
+    public const string ShopOfferHolderName = "Ticket Doubler Shop Offer Holder";
+    public const string ShopOfferName = "Ticket Doubler Shop Offer";
+
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.ShopSections, Order, Build), new(FactoryLoadFrame.ShopSections, ShopOrder, BuildShopOffer),
+        new(FactoryLoadFrame.EventFactory, 0, BuildBadgesPanelOffer),
+    ];
 
     public IapPackageAvailabilityModel? Availability { get; private set; }
     public OfferPanelFrameView? PopupFrame { get; private set; }
@@ -35,6 +45,8 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
     public EventTicketDoublerPopupController? PopupController { get; private set; }
     public EventTicketDoublerPurchaseController? Purchase { get; private set; }
     public OfferPackageView? BadgesPanelOffer { get; private set; }
+    public OfferPackageView? ShopOffer { get; private set; }
+    public EventTicketDoublerOwnedView? ShopOwned { get; private set; }
 
     private void Build(FactoryLoadingContext c)
     {
@@ -65,6 +77,51 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
         var queue = c.Find<PanelQueueController>() ?? new PanelQueueController(panelSystem, frames).AddTo(d);
         var slots = c.Find<ProductionFloorAssembly>()?.Slots.UnlockedSlots ?? new ReactiveProperty<int>(0).AddTo(d);
         PopupController = new EventTicketDoublerPopupController(Availability, PopupPanel, panelSystem, eventBus, selector, slots, c.Factory, queue, frames).AddTo(d);
+    }
+
+    /// <summary>
+    /// The doubler among the shop's special offers, below the row of the other special offers: its offer while it can be
+    /// bought, and once bought the banner saying it works while the event runs. Both stand in the column at their own
+    /// height, so the row's grid keeps the size of its own offers.
+    /// </summary>
+    private void BuildShopOffer(FactoryLoadingContext c)
+    {
+        if (Availability is not { } availability || c.Find<ShopPanelLoadStep>()?.IapShop is not { } shop) return;
+        var d = c.Disposer;
+        var holder = Engine.UI.RectTransform.Create(ShopOfferHolderName, shop.SceneObject).SceneObject;
+        holder.SetActive(false);
+        Disposable.Create(() => { if (!holder.IsDestroyed) Engine.SceneObject.Destroy(holder); }).AddTo(d);
+        var offer = ShopOffer = offers.CreateOfferPanel(purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer), holder, c.Factory, null, d, selector);
+        offer.SceneObject.Name = ShopOfferName;
+        offer.GetComponent<Engine.UI.RectTransform>()?.Place(new(0.5f, 0.5f), OfferPanelTemplates.PanelSize);
+        var height = offer.SceneObject.AddComponent<Engine.UI.LayoutElement>();
+        height.MinHeight = OfferPanelTemplates.PanelSize.Y;
+        height.LayoutPriority = 2;
+
+        var owned = ShopOwned = EventTicketDoublerOwnedView.Create(holder.Transform);
+        owned.Selector = selector;
+        if (config != null)
+        {
+            owned.MaxGrowOutSize = config.TicketDoublerOwnedGrowOutSize;
+            owned.GrowOutDuration = config.TicketDoublerOwnedGrowOutSeconds;
+            owned.ContractDuration = config.TicketDoublerOwnedContractSeconds;
+        }
+        owned.SetIsInShop(true);
+        shop.AddCategoryBanner(IapShopSection.SpecialOffers, owned.SceneObject);
+        shop.AddCategoryBanner(IapShopSection.SpecialOffers, offer.SceneObject);
+        owned.Initialize(d);
+        owned.Shown.Subscribe(_ => shop.ApplyVisibility()).AddTo(d);
+        availability.IsAvailable.Subscribe(available =>
+        {
+            offer.PurchaseButton?.SceneObject.SetActive(available);
+            offer.SceneObject.SetActive(available);
+            shop.ApplyVisibility();
+        }).AddTo(d);
+        Disposable.Create(() =>
+        {
+            if (!offer.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(offer.SceneObject);
+            if (!owned.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(owned.SceneObject);
+        }).AddTo(d);
     }
 
     private void BuildBadgesPanelOffer(FactoryLoadingContext c)

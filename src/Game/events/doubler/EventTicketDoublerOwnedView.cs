@@ -21,6 +21,10 @@ public sealed class EventTicketDoublerOwnedView : AbstractView
 
     private readonly SerialDisposable _eventDisposer = new();
     private Sequence? _growOut;
+    private readonly Subject<bool> _shown = new();
+
+    /// <summary>Each time the banner is shown or hidden, whether it now shows.</summary>
+    public Observable<bool> Shown => _shown;
 
     public Text? Description { get; set; }
     public LayoutElement? ParentLayoutElement { get; set; }
@@ -96,6 +100,7 @@ public sealed class EventTicketDoublerOwnedView : AbstractView
                 animated.LocalScale = Vector3.Zero;
         }
         SceneObject.SetActive(shouldShow);
+        _shown.OnNext(shouldShow);
     }
 
     /// <summary>Takes the height and the inset of the shop's row, or of the badges panel.</summary>

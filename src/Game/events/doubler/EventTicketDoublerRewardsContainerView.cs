@@ -38,12 +38,17 @@ public sealed class EventTicketDoublerRewardsContainerView : AbstractView
         view.SubTitleBannerText = subtitle;
         view.LastEventSubTitleBanner = Banner(container, "Last Event Banner", out var lastEvent);
         view.LastEventSubTitleBannerText = lastEvent;
-        view.PrimaryDescriptionText = Line(container, "Primary Description", 36, -90, 120, FontStyle.Bold);
-        view.SecondaryDescriptionText = Line(container, "Secondary Description", 30, -220, 100, FontStyle.Normal);
+        view.PrimaryDescriptionText = Line(container, "Primary Description", 40, -90, 120, FontStyle.Bold);
+        view.SecondaryDescriptionText = Line(container, "Secondary Description", 36, -220, 100, FontStyle.Normal);
+        // The panel's icon ends well above its rewards area: the container's lines start closer under it.
+        if (container.GetComponent<RectTransform>() is { } rect) rect.OffsetMax = rect.OffsetMax with { Y = RaiseUnderIcon };
         return view;
     }
 
     private const float Width = 780;
+
+    /// <summary>How far the container reaches up over the top of the panel's rewards area.</summary>
+    public const float RaiseUnderIcon = 90;
 
     private static SceneObject Banner(SceneObject parent, string name, out Text text)
     {

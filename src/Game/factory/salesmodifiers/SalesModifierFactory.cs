@@ -32,22 +32,44 @@ public sealed class SalesModifierFactory
     public SalesModifiers CreateAllSalesModificationsForFactory(SalesModifierListSavegame global, SalesModifierListSavegame factory)
     {
         var result = new SalesModifiers();
-        foreach (var entry in global.PermanentSalesModifiers.Concat(factory.PermanentSalesModifiers))
-        {
-            var name = entry.SalesModifierName.Value;
-            if (result.PermanentSalesModifiers.ContainsKey(name))
-                throw new ArgumentException($"The sales modifier {name} is stored twice.");
-            var ownership = Add(new OwnershipModel(entry.OwnershipSavegame));
-            var model = Add(new SalesModifierModel(_importer, name));
-            var controller = Add(PermanentSalesModifierController.ForStore(model, ownership, _iapService, d => _sceneDisposer.Add(d)));
-            result.PermanentSalesModifiers.Add(name, new PermanentSalesModifierBundle(model, controller, ownership));
-        }
+        foreach (var (name, bundle) in CreateAllPermanentSalesModifications(global, factory)) result.PermanentSalesModifiers.Add(name, bundle);
         foreach (var entry in global.TemporarySalesModifiers.Concat(factory.TemporarySalesModifiers))
         {
             var name = entry.SalesModifierName.Value;
             if (result.TemporarySalesModifiers.ContainsKey(name))
                 throw new ArgumentException($"The sales modifier {name} is stored twice.");
             result.TemporarySalesModifiers.Add(name, CreateTemporarySalesModification(entry, name));
+        }
+        return result;
+    }
+
+    /// <summary>
+    /// The store boosters of the global list, then of the factory's list, in that order, each owned as its saved
+    /// ownership says and made owned by the store's delivery of its bundle (which the save keeps). A name in both lists
+    /// is refused.
+    /// </summary>
+    public IReadOnlyDictionary<SalesModifierName, PermanentSalesModifierBundle> CreateAllPermanentSalesModifications(SalesModifierListSavegame global,
+        SalesModifierListSavegame factory)
+    {
+        ArgumentNullException.ThrowIfNull(global);
+        ArgumentNullException.ThrowIfNull(factory);
+        return CreatePermanentSalesModifications(global.PermanentSalesModifiers.Concat(factory.PermanentSalesModifiers));
+    }
+
+    /// <summary>The store boosters of the given saved entries, in their order; a name stored twice is refused.</summary>
+    public IReadOnlyDictionary<SalesModifierName, PermanentSalesModifierBundle> CreatePermanentSalesModifications(IEnumerable<PermanentSalesModifierSavegame> entries)
+    {
+        ArgumentNullException.ThrowIfNull(entries);
+        var result = new Dictionary<SalesModifierName, PermanentSalesModifierBundle>();
+        foreach (var entry in entries)
+        {
+            var name = entry.SalesModifierName.Value;
+            if (result.ContainsKey(name))
+                throw new ArgumentException($"The sales modifier {name} is stored twice.");
+            var ownership = Add(new OwnershipModel(entry.OwnershipSavegame));
+            var model = Add(new SalesModifierModel(_importer, name));
+            var controller = Add(PermanentSalesModifierController.ForStore(model, ownership, _iapService, d => _sceneDisposer.Add(d)));
+            result.Add(name, new PermanentSalesModifierBundle(model, controller, ownership));
         }
         return result;
     }

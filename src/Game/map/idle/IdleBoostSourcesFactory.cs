@@ -13,7 +13,7 @@ namespace _Scripts.Entities.Idle;
 /// each idle modifier that no feature has built yet at 1 (so each is there once), the ad campaign (the given modifier,
 /// else the table's, whose factor while running is above 1), the given consumable boosts, the VIP modifier (the given
 /// one, else one of its own over the VIP state: VIP doubles idle cash wherever it is paid), the district's idle-cash
-/// ad-boost skill at its saved level, and the clocks (not sold yet).
+/// ad-boost skill at its saved level, and the two clocks' ownerships (the given saved ones, else unowned ones of its own).
 /// </summary>
 public static class IdleBoostSourcesFactory
 {
@@ -24,11 +24,12 @@ public static class IdleBoostSourcesFactory
     /// <summary>
     /// The boosts; <paramref name="idleModifiers"/> receives the modifiers that apply to idle cash. The ad campaign runs until
     /// <paramref name="campaignExpiration"/> (the factory's saved campaign timer; never started when none is given).
-    /// Everything made goes to <paramref name="disposer"/>.
+    /// <paramref name="clockOwnerships"/> holds the saved ownerships of the clocks by their modifiers' names, whose modifiers
+    /// are among <paramref name="factoryModifiers"/>. Everything made goes to <paramref name="disposer"/>.
     /// </summary>
     public static IdleBoostSources Create(Factory factory, IReadOnlyList<SalesModifierModel> factoryModifiers, BalancingTableSet tables,
         IReadOnlyDictionary<int, SkillBundle> skills, IVipSubscriptionState vip, IConsumableIncomeBoost consumableBoost, CompositeDisposable disposer, out IReadOnlyList<SalesModifierModel> idleModifiers,
-        ReadOnlyReactiveProperty<DateTime>? campaignExpiration = null)
+        ReadOnlyReactiveProperty<DateTime>? campaignExpiration = null, IReadOnlyDictionary<SalesModifierName, IOwnershipModel>? clockOwnerships = null)
     {
         ArgumentNullException.ThrowIfNull(factoryModifiers);
         ArgumentNullException.ThrowIfNull(tables);
@@ -56,10 +57,13 @@ public static class IdleBoostSourcesFactory
             VipModifier = vipModifier,
             AdBoostSkillFactor = adBoost?.AdBoost ?? new ReactiveProperty<double>(1).AddTo(disposer),
             VipOwnership = vip.VipOwnership,
-            ProductionClockOwnership = new InMemoryOwnershipModel().AddTo(disposer),
-            IdleClockOwnership = new InMemoryOwnershipModel().AddTo(disposer),
+            ProductionClockOwnership = Ownership(clockOwnerships, SalesModifierName.PermanentSalesBoost, disposer),
+            IdleClockOwnership = Ownership(clockOwnerships, SalesModifierName.PermanentIdleCashBoost, disposer),
         };
     }
+
+    private static IOwnershipModel Ownership(IReadOnlyDictionary<SalesModifierName, IOwnershipModel>? owned, SalesModifierName name, CompositeDisposable disposer) =>
+        owned != null && owned.TryGetValue(name, out var ownership) ? ownership : new InMemoryOwnershipModel().AddTo(disposer);
 
     /// <summary>A VIP modifier of its own, at 2 while the subscription is held and 1 otherwise.</summary>
     private static SalesModifierModel VipModifier(IVipSubscriptionState vip, CompositeDisposable disposer)

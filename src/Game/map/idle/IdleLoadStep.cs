@@ -112,7 +112,8 @@ public sealed class IdleLoadStep(
         c.Publish(this);
         var d = c.Disposer;
         Boosts = IdleBoostSourcesFactory.Create(c.Factory, c.SaleModifierModels, tables, skills, vip, c.Get<IConsumableIncomeBoost>(), d, out var idleModifiers,
-            AdCampaignSavegames.Of(c.FactorySavegame, c.Factory).TimedSavegame.ExpirationTime);
+            AdCampaignSavegames.Of(c.FactorySavegame, c.Factory).TimedSavegame.ExpirationTime,
+            c.Find<_Scripts.Entities.SalesModifiers.PermanentSalesModifiersLoadStep>()?.Ownerships);
         IdleModifiers = idleModifiers;
         IdleModel = new IdleModel(new IdleCashImporter(tables.Get<MiscEntity>())).AddTo(d);
         Collected = new IdleCashCollectedModel().AddTo(d);

@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Idle;
 /// Builds, for a factory shown outside its own scene (the map), its pending idle cash: an <see cref="IdleModel"/> and
 /// a <see cref="MapIdleController"/> over the factory's saved production and session, with the same boosts as in the
 /// factory (its prestige factor from its prestige bundle, when given, and the scene's modifiers: the friends' bonus,
-/// VIP, its district's income skills and its ad campaign). Everything goes to the given disposer (the scene's).
+/// VIP, the clocks, its district's income skills and its ad campaign). Everything goes to the given disposer (the scene's).
 /// </summary>
 public sealed class MapIdleBundleFactory(BalancingTableSet tables, IReadOnlyDictionary<int, SkillBundle> skills, IVipSubscriptionState vip, ITimeService timeService,
     TimeProvider clock, FrameProvider frames, ILogger logger, IReadOnlyDictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? prestige = null)
@@ -24,7 +24,8 @@ public sealed class MapIdleBundleFactory(BalancingTableSet tables, IReadOnlyDict
     /// <param name="session">The factory's session model with its idle-time cap applied (see <see cref="OnMapFactorySessionController"/>).</param>
     public McBundle<IdleModel, MapIdleController> CreateMapIdleBundle(Factory factory, FactorySavegame factorySavegame, FactorySessionModel session,
         ICurrencyController districtCash, IdleCashCollectedModel collected, IConsumableIncomeBoost consumableBoost, CompositeDisposable disposer,
-        IReadOnlyList<_Scripts.Entities.SalesModifiers.SalesModifierModel>? sharedModifiers = null)
+        IReadOnlyList<_Scripts.Entities.SalesModifiers.SalesModifierModel>? sharedModifiers = null,
+        IReadOnlyDictionary<SalesModifierName, _Scripts.Entities.Core.IOwnershipModel>? clockOwnerships = null)
     {
         ArgumentNullException.ThrowIfNull(factorySavegame);
         var importer = new IdleCashImporter(tables.Get<MiscEntity>());
@@ -33,7 +34,7 @@ public sealed class MapIdleBundleFactory(BalancingTableSet tables, IReadOnlyDict
             [.. prestige != null && prestige.TryGetValue(factory, out var p) ? [p.PrestigeSalesModifierMcBundle.Model] : Array.Empty<_Scripts.Entities.SalesModifiers.SalesModifierModel>(),
              .. sharedModifiers ?? []];
         var boosts = IdleBoostSourcesFactory.Create(factory, modifiers, tables, skills, vip, consumableBoost, disposer, out _,
-            AdCampaignSavegames.Of(factorySavegame, factory).TimedSavegame.ExpirationTime);
+            AdCampaignSavegames.Of(factorySavegame, factory).TimedSavegame.ExpirationTime, clockOwnerships);
         var idleProduction = new IdleProductionController(new ProductionOutputModel(factorySavegame.IdleProductionOutputSavegame).AddTo(disposer),
             new IdleProductionModel(importer).AddTo(disposer), new ProductionSaleModel().AddTo(disposer)).AddTo(disposer);
         var model = new IdleModel(importer).AddTo(disposer);

@@ -58,3 +58,31 @@ public sealed class MapIdleAdCampaignsStepBuild(BalancingTableSet tables, ITimeS
         if (idleCash is MapFactoryIdleCashSource source) source.UseAdCampaigns(campaigns.Bundles);
     }
 }
+
+/// <summary>
+/// The map's factory step that makes the store boosters (the idle-cash and production clocks) of the global list once
+/// per visit, each over its saved ownership and made owned by the store's delivery of its bundle, and hands their
+/// modifiers and ownerships to every factory's idle cash, as each factory counts them.
+/// </summary>
+public sealed class MapSalesModificationsStepBuild(BalancingTableSet tables, _Scripts.Services.Iap.IIapService store, ITimeService time, TimeProvider clock,
+    BaseSavegame savegame, ISceneDisposalService disposal, IMapIdleCashSource? idleCash = null) : IMapSceneStepBuild
+{
+    public const string Step = "Sales modifications";
+
+    public string StepName => Step;
+
+    /// <summary>The visit's boosters by their modifiers' names; empty until the first factory's step.</summary>
+    public IReadOnlyDictionary<SalesModifierName, PermanentSalesModifierBundle> Boosters { get; private set; } =
+        new Dictionary<SalesModifierName, PermanentSalesModifierBundle>();
+
+    public void Build(MapSceneInitializer map)
+    {
+        if (Boosters.Count > 0) return;
+        var disposer = disposal.GetSceneDisposer(Scenes.MapScene);
+        Boosters = PermanentSalesModifiersLoadStep.Create(tables, store, time, clock, savegame.PayloadSavegame.GlobalSalesModifierListSavegame.PermanentSalesModifiers,
+            disposer);
+        if (idleCash is not MapFactoryIdleCashSource source) return;
+        foreach (var bundle in Boosters.Values) source.UseSalesModifier(bundle.SalesModifierModel);
+        source.UseClockOwnerships(Boosters.ToDictionary(p => p.Key, p => (_Scripts.Entities.Core.IOwnershipModel)p.Value.OwnershipModel));
+    }
+}

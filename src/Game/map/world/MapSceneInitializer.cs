@@ -382,7 +382,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             new("Ownership, price and purchase", BuildPurchase),
             SceneBuildStep.Pending("Idle-cash calculation", "World map: built with the factory's idle income (\"Idle income\")"),
             new("Session", () => Sessions[_factory] = Session(_factory)),
-            SceneBuildStep.Pending("Sales modifications", "Shop: the permanent clocks, which no idle income counts yet, the factory's neither"),
+            SceneBuildStep.Pending("Sales modifications", "Shop: the permanent clocks on the factories' idle income"),
             SceneBuildStep.Pending("Prestige", "Prestige: the factory's prestige model"),
             SceneBuildStep.Pending("Barriers", "World map: barriers"),
             SceneBuildStep.Pending("Idle production", "World map: built with the factory's idle income (\"Idle income\")"),

@@ -77,6 +77,7 @@ public sealed class MapSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.MapDistrictSkillSalesModifierStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.MapIdleAdCampaignsStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Barriers.MapBarrierTimeReductionsStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.MapSalesModificationsStepBuild>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

@@ -10,5 +10,6 @@ public sealed class ShopPurchasesInstaller : Installer
     {
         Container.BindInterfacesAndSelfTo<PurchaseSheetFactory>().AsSingle();
         Container.BindFactoryLoadStep<PurchaseLoadStep>();
+        Container.BindFactoryLoadStep<_Scripts.Entities.SalesModifiers.PermanentSalesModifiersLoadStep>();
     }
 }

@@ -19,6 +19,7 @@ public sealed class IapShopView : AbstractView
 {
     private readonly Dictionary<IapShopSection, List<ReadOnlyReactiveProperty<bool>>> _sectionTriggers = new();
     private readonly Dictionary<IapShopSection, List<ReadOnlyReactiveProperty<bool>>> _categoryTriggers = new();
+    private readonly Dictionary<IapShopSection, List<SceneObject>> _banners = new();
     private Subject<Unit> _layoutChanged = new();
     private bool _isSetUp;
 
@@ -47,6 +48,22 @@ public sealed class IapShopView : AbstractView
 
     public void BindShopCategoryToVisibility(IapShopSection iapShopSection, IReadOnlyList<ReadOnlyReactiveProperty<bool>> visibleTriggers) =>
         Bind(_categoryTriggers, iapShopSection, visibleTriggers);
+
+    /// <summary>
+    /// Puts <paramref name="banner"/> in the category holding the row of <paramref name="section"/>, right below that
+    /// row, sized by its own layout element rather than by the row's grid. The category also shows while the banner
+    /// does; lay the shop out again (<see cref="ApplyVisibility"/>) when it shows or hides.
+    /// </summary>
+    public void AddCategoryBanner(IapShopSection section, SceneObject banner)
+    {
+        ArgumentNullException.ThrowIfNull(banner);
+        var row = GetIapShopCategoryForCategory(section).CategoryParent;
+        var header = IapUtil.HeaderOf(section);
+        banner.SetParent(GetIapShopCategoryForCategory(header).CategoryParent, worldPositionStays: false);
+        banner.SiblingIndex = row.SiblingIndex + 1;
+        if (!_banners.TryGetValue(header, out var list)) _banners[header] = list = [];
+        list.Add(banner);
+    }
 
     /// <summary>Whether the row of <paramref name="section"/> shows now.</summary>
     public bool IsShown(IapShopSection section) => GetIapShopCategoryForCategory(section).CategoryParent.ActiveSelf;
@@ -81,6 +98,7 @@ public sealed class IapShopView : AbstractView
                 if (shown) ArrangeGrid(section);
                 anyShown |= shown;
             }
+            if (_banners.TryGetValue(header.IapShopSection, out var banners)) anyShown |= banners.Any(b => !b.IsDestroyed && b.ActiveSelf);
             header.CategoryParent.SetActive(anyShown && State(header.IapShopSection));
         }
         _layoutChanged.OnNext(Unit.Default);
@@ -119,6 +137,7 @@ public sealed class IapShopView : AbstractView
         _isSetUp = false;
         _sectionTriggers.Clear();
         _categoryTriggers.Clear();
+        _banners.Clear();
     }
 
     private (string Title, string Subtitle) HeaderTexts(IapShopSection header) => header switch

@@ -35,6 +35,8 @@ public sealed class MapIdleIncomeParityPlayTests
         // A campaign running all the time away, raised by the campaign boost skill of the first path, level 2: its
         // factor is the factory's campaign's, read below.
         { "ad campaign with its boost skill", double.NaN },
+        // The idle-cash clock's table factor.
+        { "idle-cash clock owned", 2 },
     };
 
     [Theory]
@@ -47,6 +49,9 @@ public sealed class MapIdleIncomeParityPlayTests
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         if (save == "district income skill") payload.SkillTreeSavegame.GetOrAddSkill(1010).LevelSavegame.Level.Value = 2;
         if (save == "prestige factor") payload.GetFactorySavegame(Iron)!.PrestigeSavegame.PrestigeLevelSavegame.Level.Value = 1;
+        if (save == "idle-cash clock owned")
+            payload.GlobalSalesModifierListSavegame.PermanentSalesModifiers.Single(m => m.SalesModifierName.Value == SalesModifierName.PermanentIdleCashBoost)
+                .OwnershipSavegame.IsPurchased.Value = true;
         if (save == "ad campaign with its boost skill")
         {
             payload.SkillTreeSavegame.GetOrAddSkill(1019).LevelSavegame.Level.Value = 2;

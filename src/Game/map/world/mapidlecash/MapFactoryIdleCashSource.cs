@@ -33,6 +33,7 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
     private readonly List<_Scripts.Entities.SalesModifiers.SalesModifierModel> _sharedModifiers = [];
     private readonly Dictionary<District, _Scripts.Entities.SalesModifiers.SalesModifierModel> _districtModifiers = new();
     private IReadOnlyDictionary<Factory, _Scripts.Entities.SalesModifiers.TemporarySalesModifierBundle>? _campaigns;
+    private IReadOnlyDictionary<SalesModifierName, IOwnershipModel>? _clockOwnerships;
 
     public MapFactoryIdleCashSource(BaseSavegame savegame, Dictionary<District, McBundle<CashModel, CashController>> districtCash, BalancingTableSet tables,
         Dictionary<int, SkillBundle> skills, IVipSubscriptionState vip, ITimeService timeService, TimeProvider clock, FrameProvider frames, ILogger logger,
@@ -76,6 +77,13 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
     public void UseAdCampaigns(IReadOnlyDictionary<Factory, _Scripts.Entities.SalesModifiers.TemporarySalesModifierBundle> campaigns) =>
         _campaigns = campaigns ?? throw new ArgumentNullException(nameof(campaigns));
 
+    /// <summary>
+    /// The saved ownerships of the clocks, whose modifiers were given by <see cref="UseSalesModifier"/>, for the factories
+    /// made from now on: buying one then pays the new amounts at once, as in the factory.
+    /// </summary>
+    public void UseClockOwnerships(IReadOnlyDictionary<SalesModifierName, IOwnershipModel> ownerships) =>
+        _clockOwnerships = ownerships ?? throw new ArgumentNullException(nameof(ownerships));
+
     IMapFactoryIdleCash IMapIdleCashSource.For(Factory factory, CompositeDisposable mapDisposer) => For(factory, mapDisposer);
 
     public IMapFactoryPendingIdleCash For(Factory factory, CompositeDisposable mapDisposer)
@@ -113,7 +121,7 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
         var modifiers = new List<_Scripts.Entities.SalesModifiers.SalesModifierModel>(_sharedModifiers);
         if (_districtModifiers.TryGetValue(factory.ToDistrict(), out var district)) modifiers.Add(district);
         if (_campaigns != null && _campaigns.TryGetValue(factory, out var campaign)) modifiers.Add(campaign.SalesModifierModel);
-        var bundle = _bundles.CreateMapIdleBundle(factory, factorySavegame, session, cash.Controller, _collected!, _consumableBoost!, disposer, modifiers);
+        var bundle = _bundles.CreateMapIdleBundle(factory, factorySavegame, session, cash.Controller, _collected!, _consumableBoost!, disposer, modifiers, _clockOwnerships);
         return new Pending(bundle.Model, bundle.Controller);
     }
 
