@@ -28,7 +28,9 @@ public sealed class SuperWorkersMapStepBuild(
     IEventBus eventBus,
     ISceneDisposalService sceneDisposal,
     _Scripts.Services.Connectivity.IConnectivityService connectivity,
-    _Scripts.Entities.Shop.VipMapStepBuild? vipOffer = null) : IMapSceneStepBuild
+    FrameProvider frames,
+    _Scripts.Entities.Shop.VipMapStepBuild? vipOffer = null,
+    _Scripts.Services.BackButton.IBackButtonService? backButton = null) : IMapSceneStepBuild
 {
     public const string CanvasName = "Super Worker Panels Canvas";
 
@@ -43,6 +45,16 @@ public sealed class SuperWorkersMapStepBuild(
     public SuperWorkerUpgradeBundle? WorkerPanel { get; private set; }
     public SuperWorkerScreenBundle? Screen { get; private set; }
     public McBundle<SuperWorkersUpgradeAvailabilityModel, SuperWorkersUpgradeAvailabilityController>? Availability { get; private set; }
+
+    private MapScreenBackButton? _screenBack;
+    private MapScreenBackButton? _workerPanelBack;
+
+    /// <summary>A panel that opens over the screen and the worker panel: the back key closes it first.</summary>
+    public void AddBackKeyCover(PanelController cover)
+    {
+        _screenBack?.AddCover(cover);
+        _workerPanelBack?.AddCover(cover);
+    }
 
     public void Build(MapSceneInitializer map)
     {
@@ -61,13 +73,21 @@ public sealed class SuperWorkersMapStepBuild(
         var banner = map.Banner ?? new PopUpBannerController().AddTo(disposer);
         var availability = Availability = superWorkers.CreateSuperWorkersUpgradeAvailabilityBundle(superWorkerBundles);
 
+        // The back key closes the top panel first: the VIP offer over the worker panel, the worker panel over the screen.
+        if (backButton != null)
+        {
+            _screenBack = new MapScreenBackButton(backButton, frames).AddTo(disposer);
+            _workerPanelBack = new MapScreenBackButton(backButton, frames).AddTo(disposer);
+            if (vipOffer?.StackablePanel?.Controller is { } vipPanel) AddBackKeyCover(vipPanel);
+        }
+        var panelVisible = new VisibleModel(stackable: true).AddTo(disposer);
+        var panelController = new PanelController(eventBus, panelVisible, panelSystem, _workerPanelBack, useExternalCloseButton: false, useDarkFader: false,
+            useDelayedCloseButton: false).AddTo(disposer);
+        _screenBack?.AddCover(panelController);
         var screenVisible = new VisibleModel(stackable: false).AddTo(disposer);
-        ScreenController = new PanelController(eventBus, screenVisible, panelSystem, null, useExternalCloseButton: false, useDarkFader: false,
+        ScreenController = new PanelController(eventBus, screenVisible, panelSystem, _screenBack, useExternalCloseButton: false, useDarkFader: false,
             useDelayedCloseButton: false).AddTo(disposer);
         Panel = superWorkers.CreateSuperWorkerPanelView(canvasObject.Transform, screenVisible, ScreenController);
-        var panelVisible = new VisibleModel(stackable: true).AddTo(disposer);
-        var panelController = new PanelController(eventBus, panelVisible, panelSystem, null, useExternalCloseButton: false, useDarkFader: false,
-            useDelayedCloseButton: false).AddTo(disposer);
         WorkerPanel = upgrades.CreateSuperWorkerUpgradeBundle(canvasObject.Transform, bundles, selection, banner, new(panelVisible, panelController));
         WorkerPanel.View.ConnectivityService = connectivity;
         WorkerPanel.View.VipOfferPanelVisibleController = vipOffer?.StackablePanel?.Controller;

@@ -168,10 +168,18 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         Assert.False(offer.SceneObject.ActiveInHierarchy, "the bought offer closes");
         Assert.Contains(rewards.SceneObject.GetComponentsInChildren<Engine.UI.Text>(false), t => t.Value.Contains("300", StringComparison.Ordinal));
         AssertDrawnOnTop(game, rewards.SceneObject);
+        // The scene's fader lies under the super-worker screen; the panel darkens the screen with a dim of its own.
+        var dim = map.Resolve<MapRewardsReceivedStepBuild>().Dim!.SceneObject;
+        Assert.True(dim.ActiveInHierarchy, "the rewards panel dims the super-worker screen");
+        var drawn = Engine.UI.DrawnScene.Collect(game.Host);
+        var screenClose = drawn.Single(e => e.Object == map.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>().Panel!.CloseButton!.SceneObject);
+        var dimDrawn = drawn.Single(e => e.Object == dim);
+        Assert.True(dimDrawn.ScreenRect.Contains(screenClose.ScreenRect.Center) && dimDrawn.DrawOrder > screenClose.DrawOrder, "the dim lies over the screen");
 
         // Back in the factory, its own schedule of the offer knows the window was bought on the map.
         TapDrawn(game, rewards.SceneObject);
         game.RunUntil("the rewards panel closes", () => !rewards.SceneObject.ActiveInHierarchy, 60);
+        Assert.False(dim.ActiveInHierarchy, "the dim goes with the panel");
         TapDrawn(game, map.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>().Panel!.CloseButton!.SceneObject);
         game.RunFrames(30);
         game.Tap("Hud/TopBar/Close Button");
@@ -180,6 +188,49 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         var inFactory = game.Frames.Context.Get<SuperGemOffersLoadStep>().Offers.Single(o => o.BundleId == BundleId.SuperGem_Offer_Big);
         Assert.False(inFactory.SuperGemOfferSchedulerModel.IsCurrentOfferValid.CurrentValue, "the window bought on the map is over in the factory too");
         Assert.False(game.Find(SuperGemOffersLoadStep.BubbleName).ActiveInHierarchy, "the factory's bubble is gone");
+    }
+
+    [Fact]
+    public void On_the_map_the_back_key_closes_the_panel_over_the_super_worker_screen_then_the_screen_then_leaves_the_map()
+    {
+        using var game = Play();
+        Game.Tests.Map.World.MapFixture.OpenMap(game);
+        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        var map = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.MapScene)!;
+        game.Tap(_Scripts.Entities.SuperWorkers.SuperWorkerOverviewTemplates.MapBuildingName);
+        var screen = map.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>().Panel!.SceneObject;
+        var strip = map.Resolve<MapSuperGemOffersStepBuild>().ScreenStrips[BundleId.SuperGem_Offer_Big];
+        game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
+        game.RunFrames(10);
+        var superWorkers = map.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>();
+        var card = superWorkers.Screen!.Cards.Select(c => c.GetComponent<Engine.UI.RectTransform>()!.ScreenRect)
+            .First(r => r.Center.Y is > 200 and < 700);
+        game.Input.Tap(card.Center);
+        game.RunFrames(10);
+        Assert.True(superWorkers.WorkerPanel!.Visible.Visible.CurrentValue, "a card opens its worker panel");
+        Escape(game);
+        Assert.False(superWorkers.WorkerPanel.Visible.Visible.CurrentValue, "a press closes the worker panel");
+        Assert.True(screen.ActiveInHierarchy, "the screen under the worker panel stays");
+
+        TapDrawn(game, strip.SceneObject);
+        game.RunFrames(5);
+        var offer = map.Resolve<MapFullScreenOffersStepBuild>().View!.SceneObject;
+        Assert.True(offer.ActiveInHierarchy);
+
+        Escape(game);
+        Assert.False(offer.ActiveInHierarchy, "the first press closes the offer");
+        Assert.True(screen.ActiveInHierarchy, "the screen under it stays");
+        Escape(game);
+        Assert.False(screen.ActiveInHierarchy, "the next press closes the screen");
+        Assert.Equal(_Scripts.Entities.Startup.Scenes.MapScene, scenes.CurrentScene);
+        Escape(game);
+        game.RunUntil("the third press leaves the map", () => scenes.CurrentScene == _Scripts.Entities.Startup.Scenes.Game, 60);
+    }
+
+    private static void Escape(GameSession game)
+    {
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        game.RunFrames(15);
     }
 
     /// <summary>Taps the centre of <paramref name="target"/> once it is the topmost drawn object there, as a player would.</summary>

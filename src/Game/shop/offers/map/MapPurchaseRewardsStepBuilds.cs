@@ -121,9 +121,12 @@ public sealed class MapSuperCashPricingStepBuild(BalancingTableSet tables, MapIn
 /// loading foreground and purchase sheet.
 /// </summary>
 public sealed class MapRewardsReceivedStepBuild(RewardsReceivedFactory received, PanelSystemModel panelSystem, MapInstantCashStepBuild instantCash,
-    SceneBoostParts boosts, ConsumableBoostConfig boostConfig) : IMapSceneStepBuild
+    SceneBoostParts boosts, ConsumableBoostConfig boostConfig, SuperWorkersMapStepBuild? superWorkers = null,
+    ISceneDisposalService? sceneDisposal = null) : IMapSceneStepBuild
 {
     public const string Step = "Rewards received";
+
+    public const string DimName = "Own Dim";
 
     /// <summary>Above the map's full-screen and VIP offers, below the loading foreground.</summary>
     public const int SortingOrder = MapPurchaseLayers.VipOfferPanel + 2;
@@ -143,5 +146,23 @@ public sealed class MapRewardsReceivedStepBuild(RewardsReceivedFactory received,
         View = received.View;
         if (View?.GetComponent<Engine.UI.Canvas>() is { } canvas) canvas.SortingOrder = SortingOrder;
         Mediation = received.CreateRewardsReceivedMediationController(Controller, null, null);
+        if (View is { VisibleModel: { } visible } view) Dim = BuildDim(view, visible);
+    }
+
+    /// <summary>Darkens what lies under the panel while the super-worker screen is open: the scene's fader lies under that screen.</summary>
+    public Engine.UI.Image? Dim { get; private set; }
+
+    private Engine.UI.Image BuildDim(IapBundleRewardsReceivedView view, _Scripts.Entities.Ui.IVisibleModel visible)
+    {
+        var rect = Engine.UI.RectTransform.Create(DimName, view.SceneObject).Stretch();
+        rect.Transform.SetAsFirstSibling();
+        var dim = rect.SceneObject.AddComponent<Engine.UI.Image>();
+        dim.Color = Engine.Color.Black.WithAlpha(_Scripts.Entities.Ui.PanelController.DarkFaderOpacity);
+        dim.RaycastTarget = false;
+        void Update() => rect.SceneObject.SetActive(visible.Visible.CurrentValue && superWorkers?.ScreenController?.IsVisible == true);
+        var screen = superWorkers?.ScreenController?.VisibleModel.Visible.Select(_ => Unit.Default) ?? Observable.Empty<Unit>();
+        var subscription = Observable.Merge(visible.Visible.Select(_ => Unit.Default), screen).Subscribe(_ => Update());
+        if (sceneDisposal != null) subscription.AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+        return dim;
     }
 }

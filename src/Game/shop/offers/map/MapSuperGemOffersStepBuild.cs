@@ -43,6 +43,8 @@ public sealed class MapSuperGemOffersStepBuild(
         var tutorial = payload.AllTutorialsSavegame.BuySuperGemsTutorialSavegame;
         var schedules = offers.CreateSuperGemOfferSchedulerModels(payload.SuperGemScheduledOffersCollectionSavegame, savegame.MetaSavegame.SavegameCreatedTimestamp,
             () => tutorial.TutorialState.Value == TutorialState.AfterTutorial, d);
+        // The offer opens over the super-worker screen from its footer; the back key closes the offer first.
+        if (fullScreen.Panel is { } offerPanel) superWorkers.AddBackKeyCover(offerPanel.Controller);
         var result = new List<SuperGemFullScreenOfferBundle>();
         foreach (var schedule in schedules)
         {

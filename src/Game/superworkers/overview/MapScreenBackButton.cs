@@ -1,0 +1,43 @@
+using _Scripts.Entities.Ui;
+using _Scripts.Services.BackButton;
+using R3;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>
+/// The back key as the map's super-worker screen and worker panel see it: panels open over them (the worker panel,
+/// the VIP offer, the map's offer panels) take a press first, whichever heard it first. A press passes only while
+/// none of those panels is open and none of them closed on it in this frame, so one press closes the top panel only.
+/// </summary>
+public sealed class MapScreenBackButton : IBackButtonService, IDisposable
+{
+    private readonly IBackButtonService _inner;
+    private readonly FrameProvider _frames;
+    private readonly List<PanelController> _covers = [];
+    private readonly CompositeDisposable _disposer = new();
+    private long _coverClosedAtFrame = -1;
+
+    public MapScreenBackButton(IBackButtonService inner, FrameProvider frames)
+    {
+        _inner = inner ?? throw new ArgumentNullException(nameof(inner));
+        _frames = frames ?? throw new ArgumentNullException(nameof(frames));
+    }
+
+    /// <summary>A panel that opens over the screen; it may be built before or after the screen.</summary>
+    public void AddCover(PanelController cover)
+    {
+        ArgumentNullException.ThrowIfNull(cover);
+        _covers.Add(cover);
+        cover.OnPanelClosed.Where(source => source == CloseSource.BackButton)
+            .Subscribe(_ => _coverClosedAtFrame = _frames.GetFrameCount()).AddTo(_disposer);
+    }
+
+    public ReadOnlyReactiveProperty<bool> IsEnabled => _inner.IsEnabled;
+
+    public Observable<Unit> OnBackButtonPressed => _inner.OnBackButtonPressed
+        .Where(_ => _coverClosedAtFrame != _frames.GetFrameCount() && !_covers.Any(c => c.IsVisible));
+
+    public void SetIsEnabled(bool isEnabled) => _inner.SetIsEnabled(isEnabled);
+
+    public void Dispose() => _disposer.Dispose();
+}
