@@ -18,20 +18,9 @@ public sealed class BarriersInstaller : Installer
     {
         var c = Container;
         if (c.Unbound<BarrierImporter>())
-            c.Bind<BarrierImporter>().FromMethod(ctx =>
-            {
-                var tables = ctx.Container.Resolve<BalancingTableSet>();
-                var importer = new BarrierImporter(tables.Get<BarrierEntity>(), tables.Get<BarriersSuperGemRewardAmountEntity>());
-                importer.Initialize();
-                return importer;
-            }).AsSingle();
+            c.Bind<BarrierImporter>().FromMethod(ctx => BarrierImporters.Regular(ctx.Container.Resolve<BalancingTableSet>())).AsSingle();
         if (c.Unbound<EventBarrierImporter>())
-            c.Bind<EventBarrierImporter>().FromMethod(ctx =>
-            {
-                var importer = new EventBarrierImporter(ctx.Container.Resolve<BalancingTableSet>().Get<BarrierEntity>());
-                importer.Initialize();
-                return importer;
-            }).AsSingle();
+            c.Bind<EventBarrierImporter>().FromMethod(ctx => BarrierImporters.Event(ctx.Container.Resolve<BalancingTableSet>())).AsSingle();
         if (c.Unbound<BarrierParamsImporter>())
             c.Bind<BarrierParamsImporter>().FromMethod(ctx =>
             {

@@ -76,19 +76,7 @@ public sealed class BarrierTrophyOffer(BalancingTableSet tables, ITimeService ti
     private BarrierImporter? _barriers;
     private EventBarrierImporter? _eventBarriers;
 
-    private BarrierImporter Barriers()
-    {
-        if (_barriers != null) return _barriers;
-        _barriers = new BarrierImporter(tables.Get<BarrierEntity>(), tables.Get<BarriersSuperGemRewardAmountEntity>());
-        _barriers.Initialize();
-        return _barriers;
-    }
+    private BarrierImporter Barriers() => _barriers ??= BarrierImporters.Regular(tables);
 
-    private EventBarrierImporter EventBarriers()
-    {
-        if (_eventBarriers != null) return _eventBarriers;
-        _eventBarriers = new EventBarrierImporter(tables.Get<BarrierEntity>());
-        _eventBarriers.Initialize();
-        return _eventBarriers;
-    }
+    private EventBarrierImporter EventBarriers() => _eventBarriers ??= BarrierImporters.Event(tables);
 }

@@ -10,28 +10,14 @@ namespace _Scripts.Entities.Shop;
 /// A package's HUD bubble: the package setting's bubble icon, shown while the package is available; a tap (not the end
 /// of a scroll) opens the package's offer. Bubbles of different packages are dismissed apart (by bundle id).
 /// </summary>
-public sealed class IapPackageBubbleView : AbstractHudBubbleView
+public sealed class IapPackageBubbleView : PackageHudBubbleView
 {
     public OffersConfig? OffersConfig { get; set; }
-    public BundleId BundleId { get; set; }
-    public IapPackageAvailabilityModel? IapPackageAvailabilityModel { get; set; }
     public IVisibleController? OfferPanel { get; set; }
-    public ScrollableModel? Scrollable { get; set; }
-    public Image? BubbleImage { get; set; }
 
-    protected override void Setup()
-    {
-        base.Setup();
-        var availability = IapPackageAvailabilityModel ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble has no availability.");
-        if (BubbleImage != null && OffersConfig?.GetIapPackageSetting(BundleId)?.BubbleIcon is { Length: > 0 } icon)
-            BubbleImage.Sprite = Engine.Rendering.SpriteLibrary.Get(icon);
-        availability.IsAvailable.Subscribe(_ => UpdateBubbleVisibility()).AddTo(Disposer!);
-        BubbleButton?.OnClickAsObservable().Where(_ => Scrollable?.IsScrolling.CurrentValue != true).Subscribe(_ => OfferPanel?.Open()).AddTo(Disposer!);
-    }
+    protected override string? BubbleSprite() => OffersConfig?.GetIapPackageSetting(BundleId)?.BubbleIcon;
 
-    public override bool IsBubbleAvailable() => IapPackageAvailabilityModel?.IsAvailable.CurrentValue == true;
-
-    public override string GetBubbleIdentifier() => BundleId.ToString();
+    protected override void OnTapped() => OfferPanel?.Open();
 }
 
 /// <summary>The countdown on a limited offer's bubble: the time the schedule's current window has left, to two units.</summary>

@@ -18,29 +18,42 @@ public static class OfferBubbleTemplates
     public static IapPackageBubbleView BuildLimitedOfferBubble(SceneObject root)
     {
         var view = Bubble(root, BubbleType.LimitedOfferAvailable);
+        TimeLeft(root);
+        return view;
+    }
+
+    /// <summary>The time left along a bubble's foot.</summary>
+    internal static LimitedOfferPackageTimerBubbleView TimeLeft(SceneObject root)
+    {
         var timer = root.AddComponent<LimitedOfferPackageTimerBubbleView>();
         timer.TimeLeftText = UiBuilder.CreateText(root, "Timer Text", "", 26, new(150, 36), Color.White, TextAnchor.MiddleCenter);
         timer.TimeLeftText.RectTransform.Place(new(0.5f, 0), new(150, 36), new(0, 6), new(0.5f, 0));
         timer.TimeLeftText.FontStyle = FontStyle.Bold;
-        timer.TimeLeftText.RaycastTarget = false;
-        return view;
+        return timer;
     }
 
     private static IapPackageBubbleView Bubble(SceneObject root, BubbleType type)
+    {
+        var view = Plate<IapPackageBubbleView>(root);
+        root.AddComponent<HudBubblePreferencesView>().BubbleType = type;
+        view.BubbleDismissalType = BubbleDismissalType.None;
+        return view;
+    }
+
+    /// <summary>A package bubble's plate, button and picture, with its view of kind <typeparamref name="T"/>.</summary>
+    internal static T Plate<T>(SceneObject root) where T : PackageHudBubbleView, new()
     {
         var rect = root.AddComponent<RectTransform>();
         rect.SizeDelta = new(150, 150);
         var plate = root.AddComponent<Image>().WithSprite("panel_purple");
         plate.Type = ImageType.Sliced;
-        var view = root.AddComponent<IapPackageBubbleView>();
+        var view = root.AddComponent<T>();
         view.BubbleButton = root.AddComponent<Button>();
         view.BubbleButton.TargetGraphic = plate;
         var icon = UiBuilder.CreateImage(root, "Icon", new(90, 90), Color.White, "SuperCash");
         icon.RectTransform.Place(new(0.5f, 1), new(90, 90), new(0, -8), new(0.5f, 1));
         icon.RaycastTarget = false;
         view.BubbleImage = icon;
-        root.AddComponent<HudBubblePreferencesView>().BubbleType = type;
-        view.BubbleDismissalType = BubbleDismissalType.None;
         return view;
     }
 }

@@ -10,22 +10,8 @@ public static class FullScreenOfferBubbleTemplates
 {
     public static FullScreenOfferBubbleView Build(SceneObject root)
     {
-        var rect = root.AddComponent<RectTransform>();
-        rect.SizeDelta = new(150, 150);
-        var plate = root.AddComponent<Image>().WithSprite("panel_purple");
-        plate.Type = ImageType.Sliced;
-        var view = root.AddComponent<FullScreenOfferBubbleView>();
-        view.BubbleButton = root.AddComponent<Button>();
-        view.BubbleButton.TargetGraphic = plate;
-        var icon = UiBuilder.CreateImage(root, "Icon", new(90, 90), Color.White, "SuperCash");
-        icon.RectTransform.Place(new(0.5f, 1), new(90, 90), new(0, -8), new(0.5f, 1));
-        icon.RaycastTarget = false;
-        view.BubbleImage = icon;
-        var timer = root.AddComponent<LimitedOfferPackageTimerBubbleView>();
-        timer.TimeLeftText = UiBuilder.CreateText(root, "Timer Text", "", 26, new(150, 36), Color.White, TextAnchor.MiddleCenter);
-        timer.TimeLeftText.RectTransform.Place(new(0.5f, 0), new(150, 36), new(0, 6), new(0.5f, 0));
-        timer.TimeLeftText.FontStyle = FontStyle.Bold;
-        timer.TimeLeftText.RaycastTarget = false;
+        var view = OfferBubbleTemplates.Plate<FullScreenOfferBubbleView>(root);
+        OfferBubbleTemplates.TimeLeft(root).TimeLeftText!.RaycastTarget = false;
         root.AddComponent<HudBubblePreferencesView>();
         return view;
     }

@@ -8,30 +8,24 @@ namespace _Scripts.Entities.Shop;
 /// The one-time offer's HUD bubble: the offer's picture (its package setting's bubble icon) and the time its window
 /// has left, shown while the offer is available; a tap (not the end of a scroll) reopens its pop-up.
 /// </summary>
-public sealed class OneTimeOfferHudBubbleView : AbstractHudBubbleView
+public sealed class OneTimeOfferHudBubbleView : PackageHudBubbleView
 {
     public OffersConfig? OffersConfig { get; set; }
-    public BundleId BundleId { get; set; }
-    public IapPackageAvailabilityModel? IapPackageAvailabilityModel { get; set; }
     public AbstractLimitedOfferScheduleModel? Schedule { get; set; }
     public IVisibleController? OfferPanel { get; set; }
-    public ScrollableModel? Scrollable { get; set; }
-    public Image? BubbleImage { get; set; }
     public Text? TimerText { get; set; }
+
+    protected override string? BubbleSprite() => OffersConfig?.GetIapPackageSetting(BundleId)?.BubbleIcon;
+
+    protected override void OnTapped() => OfferPanel?.Open();
 
     protected override void Setup()
     {
         base.Setup();
-        var availability = IapPackageAvailabilityModel ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble has no availability.");
-        if (BubbleImage != null && OffersConfig?.GetIapPackageSetting(BundleId)?.BubbleIcon is { Length: > 0 } icon)
-            BubbleImage.Sprite = Engine.Rendering.SpriteLibrary.Get(icon);
-        availability.IsAvailable.Subscribe(_ => UpdateBubbleVisibility()).AddTo(Disposer!);
         Schedule?.CurrentOfferTimeLeft.Subscribe(_ => Localize()).AddTo(Disposer!);
-        BubbleButton?.OnClickAsObservable().Where(_ => Scrollable?.IsScrolling.CurrentValue != true).Subscribe(_ => OfferPanel?.Open()).AddTo(Disposer!);
     }
 
-    public override bool IsBubbleAvailable() => IapPackageAvailabilityModel?.IsAvailable.CurrentValue == true;
-
+    // One bubble for every one-time offer: dismissing it dismisses the kind, not one bundle.
     public override string GetBubbleIdentifier() => nameof(OneTimeOfferHudBubbleView);
 
     protected override void Localize()
