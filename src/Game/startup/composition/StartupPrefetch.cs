@@ -72,6 +72,9 @@ public sealed class StartupPrefetch
 
     private void Run(AssetLoader assets, TaskCompletionSource<Started> started)
     {
+        // The host's clock asks for the local time zone while this thread starts: its first read parses the zone
+        // file (about 10 ms), and a reader that comes while it runs waits for it instead of parsing it again.
+        _ = TimeZoneInfo.Local;
         Started begun;
         try
         {
