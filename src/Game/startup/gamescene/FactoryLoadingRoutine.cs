@@ -113,7 +113,7 @@ public sealed class FactoryLoadingRoutine : IEnumerator
     private static void CollectStartHeapOnce()
     {
         if (Interlocked.Exchange(ref _startHeapCollected, 1) != 0) return;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private bool Announce(int label)
