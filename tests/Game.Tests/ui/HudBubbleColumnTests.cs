@@ -83,27 +83,4 @@ public sealed class HudBubbleColumnTests : IDisposable
         Assert.Empty(faults);
         Assert.NotEmpty(drawn);
     }
-
-    [Fact]
-    public void The_bubbles_stay_clear_of_the_ad_campaign_button_through_its_jump()
-    {
-        using var game = Game.Tests.Boosts.AdCampaignPlayTests.StartWithThreeSlots(_folder);
-        TrophyOfferPlayTests.CloseStartPanels(game);
-        var column = game.Frames.Context.Get<HudLoadStep>().HudBubbleSystemView!;
-        // A crowded column: the lowest bubble drawn is the one the jump would reach.
-        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
-        game.RunFrames(30 * 20);
-        Assert.True(column.Bubbles.Count(b => b.SceneObject.ActiveInHierarchy) >= 4, "the floor offers a full column");
-        var button = game.Frames.Context.Get<AdCampaignLoadStep>().Button!;
-        var jumps = button.JumpCount;
-        game.Frames.Context.Get<_Scripts.Entities.Idle.IdleLoadStep>().Collected!.SetIdleCashCollected(true);
-        var faults = new List<string>();
-        for (var frame = 0; frame < 30 * 8 && faults.Count == 0; frame++)
-        {
-            game.RunFrames(1);
-            if (button.JumpCount > jumps) faults.AddRange(Check(game, "frame " + frame + " of the jump", AdCampaignButtonView.ButtonName).Faults);
-        }
-        Assert.True(button.JumpCount > jumps, "the button jumped");
-        Assert.Empty(faults);
-    }
 }

@@ -44,10 +44,6 @@ public sealed class AdCampaignButtonView : AbstractView
 
     public bool AdBoostActive => CurrentBoostDuration > double.Epsilon;
 
-    /// <summary>How far above its resting top the button's top rises at a jump's peak: the lift and half the growth of a centred button.</summary>
-    public float JumpReach => Config == null || ButtonParent == null ? 0
-        : Config.JumpAnimationHeight + MathF.Max(0, Config.GrowAnimationScale - 1) * ButtonParent.SizeDelta.Y * (1 - ButtonParent.Pivot.Y);
-
     public static AdCampaignButtonView Create(SceneObject parent, AdCampaignConfig config)
     {
         var size = new Vector2(config.ButtonSize, config.ButtonSize);

@@ -78,8 +78,6 @@ public sealed class AdCampaignLoadStep(IRewardedVideoService video, BalancingTab
         View = views.SetupAdCampaignView(Controller, Panel.Model, Panel.Controller, Campaign!, c.Factory, HasAllDistrictFactories, noAdOffer);
         if (c.Find<HudLoadStep>()?.Hud is not { } hud) return;
         Button = views.CreateAdButtonView(hud.SceneObject, Campaign!.TimedModel, Panel.Model, Panel.Controller, c.Disposer);
-        // The HUD's bubbles stay clear of the button at the top of its jump.
-        c.Find<HudLoadStep>()?.HudBubbleSystemView?.KeepClearOf(Button.GetComponent<Engine.UI.RectTransform>()!, Button.JumpReach);
         // The button shows from the third workstation on; its first tap ends the tutorial that points at it.
         Tutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.AdCampaignTutorialSavegame, c.Factory);
         var tutorial = tutorials.Own(new AdCampaignTutorialController(Tutorial, eventBus, c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots));

@@ -11,7 +11,7 @@ namespace _Scripts.Entities.Ui;
 public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
 {
     private readonly List<RectTransform> _fitting = new();
-    private readonly List<(RectTransform Button, float Reach)> _keepClearOf = new();
+    private readonly List<RectTransform> _keepClearOf = new();
 
     /// <summary>The gap kept between the lowest bubble and a button the column keeps clear of.</summary>
     public const float ClearanceAboveButtons = 16;
@@ -35,16 +35,13 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
 
     /// <summary>
     /// Keeps the column above <paramref name="button"/> (on the same canvas) while the button is shown and lies beside
-    /// or under the column: a button of the floor's right margin that some factories have and others not. A button
-    /// that jumps rises <paramref name="reach"/> above its resting place at the jump's peak: the column stays clear of
-    /// that too, so its bubbles do not move with each jump.
+    /// or under the column: a button of the floor's right margin that some factories have and others not.
     /// </summary>
-    public void KeepClearOf(RectTransform button, float reach = 0)
+    public void KeepClearOf(RectTransform button)
     {
         ArgumentNullException.ThrowIfNull(button);
-        if (reach < 0) throw new ArgumentOutOfRangeException(nameof(reach), reach, "A button's reach above its place cannot be negative.");
-        _keepClearOf.RemoveAll(b => b.Button.SceneObject.IsDestroyed || b.Button == button);
-        _keepClearOf.Add((button, reach));
+        _keepClearOf.RemoveAll(b => b.SceneObject.IsDestroyed);
+        if (!_keepClearOf.Contains(button)) _keepClearOf.Add(button);
     }
 
     /// <summary>The column's height less what the shown buttons it keeps clear of take from its foot.</summary>
@@ -53,13 +50,13 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
         var room = SizeOf(RectTransform, axis) - PaddingOf(axis);
         if (_keepClearOf.Count == 0) return room;
         var column = RectTransform.RootRect;
-        foreach (var (button, reach) in _keepClearOf)
+        foreach (var button in _keepClearOf)
         {
             if (button.SceneObject.IsDestroyed || !button.SceneObject.ActiveInHierarchy) continue;
             var r = button.RootRect;
             if (r.XMax <= column.X || r.X >= column.XMax || r.YMax > column.YMax) continue;
             // What the button shows above itself counts too (a tutorial arrow pointing down at it).
-            var top = MathF.Min(column.YMax, MathF.Max(r.YMax + reach, HighestGraphic(button.SceneObject)));
+            var top = MathF.Min(column.YMax, MathF.Max(r.YMax, HighestGraphic(button.SceneObject)));
             room = MathF.Min(room, column.YMax - top - ClearanceAboveButtons - Padding.Top);
         }
         return MathF.Max(0, room);

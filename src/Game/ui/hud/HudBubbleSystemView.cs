@@ -41,8 +41,8 @@ public sealed class HudBubbleSystemView : AbstractView
     }
 
     /// <summary>Keeps the column's bubbles above <paramref name="button"/> while it is shown (see <see cref="HudBubbleColumnLayout.KeepClearOf"/>).</summary>
-    public void KeepClearOf(Engine.UI.RectTransform button, float reach = 0) =>
-        (GetComponent<HudBubbleColumnLayout>() ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble column has no column layout.")).KeepClearOf(button, reach);
+    public void KeepClearOf(Engine.UI.RectTransform button) =>
+        (GetComponent<HudBubbleColumnLayout>() ?? throw new InvalidOperationException(SceneObject.Name + ": the bubble column has no column layout.")).KeepClearOf(button);
 
     private void Sort()
     {

@@ -37,10 +37,7 @@ public static class HudTemplates
     /// <summary>The bubble column's top edge below the HUD's top (reference units).</summary>
     public const float BubbleColumnTop = 470;
 
-    /// <summary>
-    /// The bubble column's lower edge below the HUD's vertical middle: 16 above the ad campaign's button at rest, so four
-    /// bubbles fit; while that button shows, the column also keeps clear of the top of its jump.
-    /// </summary>
+    /// <summary>The bubble column's lower edge below the HUD's vertical middle: 16 above the ad campaign's button, so four bubbles fit.</summary>
     public const float BubbleColumnBottom = 134;
 
     public const float BubbleColumnWidth = 170;
