@@ -4,9 +4,12 @@ using System.Runtime.InteropServices;
 
 namespace Brightworks.StartupBenchmark;
 
-/// <summary>What one traced run of a program measured, in milliseconds after launch; the processor times up to the first frame in milliseconds.</summary>
+/// <summary>
+/// What one traced run of a program measured, in milliseconds after launch; the processor times up to the first frame
+/// in milliseconds; the number of methods the run compiled just in time, up to its end.
+/// </summary>
 internal sealed record RunFigures(double? Main, double? HostReady, double? GameComposed, double? FirstFrame, double? GameScene, double? FactoryInitialized, double? PeakMiB,
-    double? FirstFrameMainCpu = null, double? FirstFrameProcessCpu = null, double? BackendPeakMiB = null);
+    double? FirstFrameMainCpu = null, double? FirstFrameProcessCpu = null, double? BackendPeakMiB = null, double? JitMethods = null);
 
 /// <summary>Starts a program as a new process with the start-up trace switched on and reads the trace back.</summary>
 internal static partial class Launcher
@@ -42,8 +45,9 @@ internal static partial class Launcher
             double? mainCpu = marks.TryGetValue("first-frame-cpu-us", out var m) ? m / 1000.0 : null;
             double? processCpu = marks.TryGetValue("first-frame-cpu-us#2", out var pc) ? pc / 1000.0 : null;
             double? backendPeak = marks.TryGetValue("backend-peak-rss-kib", out var bk) ? bk / 1024.0 : null;
+            double? jitMethods = marks.TryGetValue("jit-methods", out var jm) ? jm : null;
             return new RunFigures(After("main"), After("host-ready"), After("game-composed"), After("first-frame"), After("game-scene"), After("factory-initialized"), peak,
-                mainCpu, processCpu, backendPeak);
+                mainCpu, processCpu, backendPeak, jitMethods);
         }
         finally
         {

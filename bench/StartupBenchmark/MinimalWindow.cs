@@ -5,8 +5,8 @@ namespace Brightworks.StartupBenchmark;
 
 /// <summary>
 /// The floor the game is measured against: a bare Raylib window of the game's size that draws one text for a
-/// number of frames, with the same trace lines as the game (program entry, first frame on screen, peak memory).
-/// It touches nothing but Raylib, so it loads none of the game's assemblies.
+/// number of frames, with the same trace lines as the game (program entry, first frame on screen, peak memory, the
+/// methods compiled just in time). It touches nothing but Raylib, so it loads none of the game's assemblies.
 /// </summary>
 internal static class MinimalWindow
 {
@@ -35,6 +35,8 @@ internal static class MinimalWindow
         Raylib.CloseWindow();
         if (trace != null && Launcher.PeakResidentKib() is { } kib)
             File.AppendAllText(trace, $"peak-rss-kib {kib.ToString(CultureInfo.InvariantCulture)}\n");
+        if (trace != null)
+            File.AppendAllText(trace, $"jit-methods {System.Runtime.JitInfo.GetCompiledMethodCount().ToString(CultureInfo.InvariantCulture)}\n");
         return 0;
     }
 

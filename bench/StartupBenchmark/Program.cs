@@ -97,6 +97,8 @@ Row("backend's own peak RSS (MiB)", r => r.BackendPeakMiB);
 // Processor time is far less swayed than the clock by other work on a shared machine.
 Row("main thread CPU to first frame (ms)", r => r.FirstFrameMainCpu);
 Row("process CPU to first frame (ms)", r => r.FirstFrameProcessCpu);
+// How much of the code run the ahead-of-time images did not hold.
+Row($"JIT-compiled methods, {frames} frames", r => r.JitMethods);
 var floorFrame = Median(minimal, r => r.FirstFrame);
 var gameFrame = Median(fresh, r => r.FirstFrame);
 var floorPeak = Median(minimal, r => r.PeakMiB);

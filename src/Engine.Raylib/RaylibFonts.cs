@@ -9,8 +9,8 @@ namespace Engine.Desktop;
 /// game's languages need (Latin with its extensions, Greek, Cyrillic) plus the symbols the sprite glyphs use. Text
 /// is drawn from the smallest of a few atlas sizes at least as large as asked, filtered, so it stays crisp at every
 /// size, and it advances and is measured by the glyph metrics of the largest size, so layout does not depend on the
-/// drawing size. Atlases are built lazily, one per face, size and block of codepoints, the first time a text needs
-/// them, and the measuring metrics are read without building an atlas at all: a screen in one language pays only
+/// drawing size. Atlases are built lazily, one per face, size and block of codepoints (<see cref="GlyphBlocks"/>), the first
+/// time a text needs them, and the measuring metrics are read without building an atlas at all: a screen in one language pays only
 /// for the faces, sizes and scripts it shows. A face whose file is missing falls back to the regular face, and
 /// without that Raylib's built-in font is used. Needs an open window.
 /// </summary>
@@ -28,14 +28,6 @@ public sealed class RaylibFonts : IDisposable
     // Raylib's gap between the lines of a measured text (its default line spacing).
     private const int LineSpacing = 2;
     private const int Fallback = '?';
-
-    // The blocks of codepoints an atlas is built for; Basic Latin comes first and also serves every codepoint
-    // outside the blocks, which Raylib draws as its '?'.
-    private static readonly (int From, int To)[] Ranges =
-    [
-        (0x20, 0x7E), (0xA0, 0x24F), (0x370, 0x3FF), (0x400, 0x52F), (0x1E00, 0x1EFF), (0x2000, 0x206F),
-        (0x20A0, 0x20BF), (0x2100, 0x214F), (0x2190, 0x21FF), (0x2200, 0x22FF), (0x25A0, 0x25FF), (0x2600, 0x26FF), (0x2700, 0x27BF),
-    ];
 
     private readonly string _directory;
     private readonly Dictionary<FontStyle, FontStyle?> _faces = new();
@@ -93,7 +85,7 @@ public sealed class RaylibFonts : IDisposable
             if (metrics.Length == 0) return default;
             _metrics[(face, block)] = metrics;
         }
-        return metrics[codepoint - Ranges[block].From];
+        return metrics[codepoint - GlyphBlocks.All[block].From];
     }
 
     /// <summary>How far a glyph moves the pen when drawn at the measuring size: its advance, else its atlas width.</summary>
@@ -149,15 +141,9 @@ public sealed class RaylibFonts : IDisposable
         return AtlasSizes[^1];
     }
 
-    private static int BlockOf(int codepoint)
-    {
-        for (var i = 0; i < Ranges.Length; i++)
-            if (codepoint >= Ranges[i].From && codepoint <= Ranges[i].To) return i;
-        return -1;
-    }
+    private static int BlockOf(int codepoint) => GlyphBlocks.Of(codepoint);
 
-    private static int[] Codepoints(int block) =>
-        Enumerable.Range(Ranges[block].From, Ranges[block].To - Ranges[block].From + 1).ToArray();
+    private static int[] Codepoints(int block) => GlyphBlocks.Codepoints(block);
 
     private string PathOf(FontStyle face) => Path.Combine(_directory, face switch
     {
@@ -253,7 +239,7 @@ public sealed class RaylibFonts : IDisposable
     {
         if (Face(style) is not { } face) return Raylib.GetFontDefault();
         if (_whole.TryGetValue((face, size), out var font)) return font;
-        _allCodepoints ??= Ranges.SelectMany(r => Enumerable.Range(r.From, r.To - r.From + 1)).ToArray();
+        _allCodepoints ??= GlyphBlocks.AllCodepoints();
         font = LoadAtlas(face, size, _allCodepoints);
         if (!Raylib.IsFontValid(font)) return Broken(face);
         _whole[(face, size)] = font;

@@ -93,8 +93,10 @@ public static class ShopGenerator
             (BundleId.TrophyOffer_WarehouseWalkingSpeed, ItemId.TrophyWarehouseWalkingSpeed, "Warehouse Walking"), (BundleId.TrophyOffer_MarketWalkingSpeed, ItemId.TrophyMarketWalkingSpeed, "Market Walking"),
             (BundleId.TrophyOffer_BarrierTimeReduction, ItemId.TrophyBarrierTimeReduction, "Barrier Time"),
         ];
+        // The trophy offers' ribbon reads "Timed Offer": the barrier's offer runs on no schedule, so it has none.
         foreach (var (id, item, name) in trophies)
-            p.Add(new(id, BundleCategory.Trophies, N, 3, $"{name} Trophy", "A trophy and some super cash.", true, TrophyItem(item), Cur(ItemId.SuperCashOffer100)));
+            p.Add(new(id, BundleCategory.Trophies, N, 3, $"{name} Trophy", "A trophy and some super cash.", id != BundleId.TrophyOffer_BarrierTimeReduction,
+                TrophyItem(item), Cur(ItemId.SuperCashOffer100)));
         (BundleId Id, int Level, string Event, string Metal)[] recipes =
         [
             (BundleId.FE_Food_Bronze_RecipeUpgradeOffer, 1, "Food", "Bronze"), (BundleId.FE_Food_Gold_RecipeUpgradeOffer, 3, "Food", "Gold"),
@@ -241,7 +243,7 @@ public static class ShopGenerator
             HasDescription = true, IsTimeLimited = p.Category is BundleCategory.InstantCash || p.Id is BundleId.Small_SuperCashOffer or BundleId.Medium_SuperCashOffer or BundleId.Big_SuperCashOffer,
         }).ToList(),
         TrophySettings = Enum.GetValues<BundleId>().Where(b => b.IsTrophyOffer()).Select(ShopOfferFacts.GetTrophyFromIapPackageName)
-            .Select(t => new TrophyOfferPackageSetting { Trophy = t, Icon = "PrestigeStar", BubbleIcon = "PrestigeStar", Background = "panel", Banner = "button", IsTimeLimited = true, HasDescription = true })
+            .Select(t => new TrophyOfferPackageSetting { Trophy = t, Icon = "PrestigeStar", BubbleIcon = "PrestigeStar", Background = "panel", Banner = "button", IsTimeLimited = t != _Scripts.Entities.Prestige.Trophy.BarrierTimeReduction, HasDescription = true })
             .ToList(),
     };
 

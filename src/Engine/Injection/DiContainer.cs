@@ -116,18 +116,53 @@ public sealed class DiContainer : IDisposable
         Install((IInstaller)Construct(typeof(TInstaller), null, arguments));
     }
 
+    /// <summary>
+    /// Runs <paramref name="installer"/>. Into a context that has started, the eager bindings it adds (with those of the
+    /// installers it installs) are made as soon as it has finished, in binding order: nothing else would make them.
+    /// </summary>
     public void Install(IInstaller installer)
     {
         ThrowIfDisposed();
-        installer.Container = this;
-        installer.InstallBindings();
+        RunInstall(() =>
+        {
+            installer.Container = this;
+            installer.InstallBindings();
+        });
     }
 
-    /// <summary>Runs a set of bindings given as a delegate (per-load extra bindings, tests).</summary>
+    /// <summary>Runs a set of bindings given as a delegate (per-load extra bindings, tests), like an installer.</summary>
     public void Install(Action<DiContainer> bindings)
     {
         ThrowIfDisposed();
-        bindings(this);
+        RunInstall(() => bindings(this));
+    }
+
+    private int _installDepth;
+
+    private void RunInstall(Action install)
+    {
+        var first = _bindings.Count;
+        _installDepth++;
+        try
+        {
+            install();
+        }
+        finally
+        {
+            _installDepth--;
+        }
+        // Only the outermost install makes them, so an installer's own eager bindings and those of the installers it
+        // installs are made in the order they were bound.
+        if (_installDepth == 0 && IsStarted) MakeEager(first, _bindings.Count);
+    }
+
+    private void MakeEager(int from, int to)
+    {
+        for (var i = from; i < to; i++)
+        {
+            var b = _bindings[i];
+            if (b.Eager && b.Source != BindingSource.Instance) Produce(b, b.Contracts[0], b.Id, null);
+        }
     }
 
     // ---- resolving -----------------------------------------------------------------------------
@@ -367,7 +402,8 @@ public sealed class DiContainer : IDisposable
     /// <summary>
     /// Ends installing: creates the eager objects in binding order, then creates every initializable
     /// binding and runs its <see cref="IInitializable.Initialize"/> once, in binding order. Bindings
-    /// added later are served on request but get neither treatment.
+    /// added later are served on request, not initialized; the eager ones among them are made when the
+    /// installer that adds them has run (<see cref="Install(IInstaller)"/>).
     /// </summary>
     public void Start()
     {
@@ -375,11 +411,7 @@ public sealed class DiContainer : IDisposable
         if (IsStarted) throw new InvalidOperationException($"Context '{Name}' has already started.");
         IsStarted = true;
         var count = _bindings.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var b = _bindings[i];
-            if (b.Eager && b.Source != BindingSource.Instance) Produce(b, b.Contracts[0], b.Id, null);
-        }
+        MakeEager(0, count);
         for (var i = 0; i < count; i++)
         {
             var b = _bindings[i];

@@ -119,6 +119,38 @@ public class LifecycleTests
         Assert.Equal(new[] { "new HookA", "dispose HookA" }, log.Entries);
     }
 
+    private sealed class LateInstaller : Installer
+    {
+        public override void InstallBindings()
+        {
+            Container.Bind<Eager2>().AsSingle().Eager();
+            // An installer it installs adds its eager binding after Eager2's: both wait for the outer installer to end.
+            Container.Install(c =>
+            {
+                c.Bind<Eager1>().AsSingle().Eager();
+                Assert.Empty(c.Resolve<EventLog>().Entries);
+            });
+            Container.Bind<Lazy>().AsSingle();
+        }
+    }
+
+    [Fact]
+    public void Eager_bindings_of_an_installer_installed_after_the_start_are_made_once_it_has_run_in_binding_order()
+    {
+        var log = new EventLog();
+        var c = new DiContainer();
+        c.BindInstance(log);
+        c.Start();
+
+        c.Install<LateInstaller>();
+        Assert.Equal(new[] { "Eager2", "Eager1" }, log.Entries);
+
+        // Made once: a later request gets the same object.
+        c.Resolve<Eager1>();
+        c.Resolve<Lazy>();
+        Assert.Equal(new[] { "Eager2", "Eager1", "Lazy" }, log.Entries);
+    }
+
     [Fact]
     public void Transient_disposables_are_each_disposed_with_the_context()
     {

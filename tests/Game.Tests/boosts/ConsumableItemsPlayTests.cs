@@ -122,4 +122,28 @@ public sealed class ConsumableItemsPlayTests
         Assert.Equal(LocalizationService.PlacedInventoryTitle(), game.TextOf("Boost Received Panel/Window/Headline"));
         Assert.Equal(2, steps.BoostModels[Boost].Amount.CurrentValue);
     }
+
+    [Fact]
+    public void The_use_now_prompt_over_the_shop_dims_the_shop_and_keeps_its_taps()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        game.Tap(Game.Tests.Shop.ShopPlayTests.HudShopButton);
+        Assert.True(Shown(game, _Scripts.Entities.Shop.ShopPanelTemplates.PanelName));
+        game.Frames.Context.Get<_Scripts.Entities.Rewards.IRewardProcessorFacade>()
+            .Process(new _Scripts.Entities.Rewards.RewardItemModel(RewardProcessorType.Boost, (int)Boost, 1));
+        game.RunFrames(3);
+        Assert.True(Shown(game, ConsumableItemsTemplates.UseNowPromptName));
+
+        // The last full-window dim is the prompt's, drawn over every part of the shop.
+        var drawn = Engine.UI.DrawnScene.Collect(game.Host);
+        var fader = Assert.Single(drawn, e => e.Path.EndsWith(ConsumableItemsTemplates.UseNowPromptName + "/Fader", StringComparison.Ordinal) && e.Visible);
+        Assert.True(fader.ScreenRect.Width >= 540 && fader.ScreenRect.Height >= 960 && fader.Alpha > 0.5f);
+        Assert.All(drawn.Where(e => e.Path.Contains(_Scripts.Entities.Shop.ShopPanelTemplates.PanelName + "/", StringComparison.Ordinal)),
+            e => Assert.True(e.DrawOrder < fader.DrawOrder, e.Path));
+        // A tap on the shop's close button behind it does not reach the shop.
+        game.Input.Tap(game.Find(_Scripts.Entities.Shop.ShopPanelTemplates.CloseButtonName).GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunFrames(3);
+        Assert.True(Shown(game, _Scripts.Entities.Shop.ShopPanelTemplates.PanelName));
+        Assert.True(Shown(game, ConsumableItemsTemplates.UseNowPromptName));
+    }
 }

@@ -61,6 +61,12 @@ public sealed class EventTicketDoublerMapPlayTests : IAsyncLifetime
         Assert.Equal(LocalizationService.EventTicketDoublerPrimaryDescription(),
             game.TextOf(panel + "/Rewards Area/" + OfferPackageView.EventTicketDoublerRewardsContainer + "/Primary Description"));
         Assert.False(game.Find(Panel + "/Window/Ticket Doubler Owned Place").ActiveInHierarchy);
+        // Meanwhile the list reaches down to where the banner goes, clear of the enter button.
+        static Engine.Rect On(GameSession g, string path) => g.Find(path).GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var enter = On(game, Panel + "/Window/" + CurrentEventFactoryBadgesView.EnterButtonName);
+        var ownedPlace = On(game, Panel + "/Window/Ticket Doubler Owned Place");
+        Assert.Equal(ownedPlace.YMin, On(game, Panel + "/Window/Badges").YMin, 1f);
+        Assert.True(ownedPlace.YMin > enter.YMax);
         // Each milestone shows the extra tickets the doubler would pay, locked until it is bought.
         var bonus = game.Find("Milestone 1.1/" + EventTicketDoublerBonusView.ObjectName).GetComponent<EventTicketDoublerBonusView>()!;
         Assert.False(bonus.ShowsOwned);
@@ -84,5 +90,7 @@ public sealed class EventTicketDoublerMapPlayTests : IAsyncLifetime
         Assert.Equal(LocalizationService.EventTicketDoublerOwnedDescription(), game.TextOf(owned + "/Mask/Banner/Description"));
         Assert.Equal(System.Numerics.Vector3.One, game.Find(owned + "/Mask/Banner").Transform.LocalScale);
         Assert.True(bonus.ShowsOwned);
+        // The banner's band opens under the list.
+        Assert.True(On(game, Panel + "/Window/Badges").YMin >= On(game, owned + "/Mask/Banner").YMax - 1);
     }
 }

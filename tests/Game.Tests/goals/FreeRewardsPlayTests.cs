@@ -80,6 +80,10 @@ public sealed class FreeRewardsPlayTests
         Assert.True(game.Find(RewardedVideoPanelView.PanelName + "/Window").ActiveInHierarchy);
         game.RunUntil("the test video pays", () => SuperCashShown(game) >= start + 15, 30 * 10);
         Assert.Equal(start + 15, SuperCashShown(game));
+        // The received-currency pop-up tells what the video brought.
+        var received = game.Find(_Scripts.Entities.Received.CurrencyReceivedTemplates.PanelName);
+        Assert.True(received.ActiveInHierarchy);
+        Assert.Contains("5", received.GetComponent<_Scripts.Entities.Received.CurrencyReceivedView>()!.AmountText!.Value);
         Assert.True(game.Find(FreeButton + "/" + FreeSuperCashVideoButtonView.TimeRemainingName).ActiveSelf);
         Assert.False(game.Find(FreeButton).GetComponent<Button>()!.Interactable);
 

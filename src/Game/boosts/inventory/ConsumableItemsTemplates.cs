@@ -203,6 +203,10 @@ public static class ConsumableItemsTemplates
     public static ConsumableBoostBuyConfirmationView BuildUseNowPrompt(SceneObject root, int sortingOrder)
     {
         var w = Window(root, sortingOrder, new(860, 900)).SceneObject;
+        // The prompt opens over other panels (the shop): its own fader dims them and takes the taps meant for them.
+        var fader = UiBuilder.CreateImage(root, "Fader", new(1080, 1920), Color.Black.WithAlpha((float)_Scripts.Entities.Ui.PanelController.DarkFaderOpacity));
+        fader.RectTransform.Stretch();
+        fader.Transform.SetAsFirstSibling();
         var view = root.AddComponent<ConsumableBoostBuyConfirmationView>();
         view.Title = Line(w, "Title", 56, new(800, 90), new(0, -30), new(0.5f, 1), true);
         view.Icon = UiBuilder.CreateImage(w, "Boost Icon", new(170, 170), Color.White, "boost");

@@ -6,7 +6,7 @@ using Engine.Runtime;
 
 namespace _Scripts.Entities.Boosts;
 
-/// <summary>The offer pop-ups and the purchase rewards panel of the Game scene: their checked configurations, factories and load step.</summary>
+/// <summary>The offer pop-ups, the purchase rewards panel and the currency-received pop-up of the Game scene: their checked configurations, factories and load step.</summary>
 public sealed class PopUpOffersInstaller : Installer
 {
     public override void InstallBindings()
@@ -19,6 +19,7 @@ public sealed class PopUpOffersInstaller : Installer
         if (c.Unbound<Ui.SubscriptionRewardsAnimationConfig>()) c.BindInstance(new Ui.SubscriptionRewardsAnimationConfig());
         c.BindInterfacesAndSelfTo<PopUpOfferFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<RewardsReceivedFactory>().AsSingle();
+        if (c.Unbound<Startup.CurrencyReceivedPanel>()) c.Bind<Startup.CurrencyReceivedPanel>().AsSingle();
         c.BindFactoryLoadStep<PopUpOffersLoadStep>();
     }
 }

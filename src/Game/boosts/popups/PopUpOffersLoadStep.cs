@@ -16,8 +16,8 @@ using R3;
 namespace _Scripts.Entities.Boosts;
 
 /// <summary>
-/// The offers and purchase feedback of a factory load: the purchase rewards panel and the mediation that shows what
-/// a bought bundle brought (frame 26); the instant-cash and free-chest video pop-ups with their video buttons (frame
+/// The offers and purchase feedback of a factory load: the purchase rewards panel, the currency-received pop-up, the
+/// trophy offer's currencies banner and the mediation that shows what a bought bundle brought (frame 26); the instant-cash and free-chest video pop-ups with their video buttons (frame
 /// 42, once the slots, the idle income and the chests stand). The purchase pop-ups (the super-cash conversion and the
 /// one-time offers) are built with their offers' rules by the shop. Publishes itself.
 /// </summary>
@@ -32,7 +32,8 @@ public sealed class PopUpOffersLoadStep(
     FrameProvider frames,
     PanelSystemModel panelSystem,
     PanelFactory panels,
-    ConsumableBoostConfig boostConfig) : IFactoryLoadStep
+    ConsumableBoostConfig boostConfig,
+    Startup.CurrencyReceivedPanel currencyReceived) : IFactoryLoadStep
 {
     public const InstantCashItemType InstantCashOfferItem = InstantCashItemType.IC_1h;
 
@@ -45,6 +46,12 @@ public sealed class PopUpOffersLoadStep(
     public IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
     public IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
     public RewardsReceivedMediationController? Mediation { get; private set; }
+
+    /// <summary>The pop-up of what a bundle paying currencies brought (also the free super-cash video's), published for the later frames.</summary>
+    public Received.CurrencyReceivedViewController? CurrencyReceived { get; private set; }
+
+    /// <summary>The banner of a trophy offer's currencies; the factory has no trophy-successful panel, so it shows as the offer completes.</summary>
+    public Trophies.TrophyOfferRewardBannerController? TrophyOfferBanner { get; private set; }
     public InstantCashPopUpAdOfferController? InstantCashOffer { get; private set; }
     public PopUpOfferView? InstantCashPopUp { get; private set; }
     public FreeChestPopUpAdOfferController? FreeChestOffer { get; private set; }
@@ -62,7 +69,9 @@ public sealed class PopUpOffersLoadStep(
         PurchaseRewards = rewardsReceived.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, c.Find<HudLoadStep>()?.FlyingParticlesQueue,
             items?.BoostModels, c.Factory, boostConfig);
         PurchaseRewardsView = rewardsReceived.View;
-        Mediation = rewardsReceived.CreateRewardsReceivedMediationController(PurchaseRewards, null, null);
+        CurrencyReceived = c.Publish(currencyReceived.Build(c.Disposer));
+        TrophyOfferBanner = currencyReceived.BuildTrophyOfferBanner(null, c.Disposer);
+        Mediation = rewardsReceived.CreateRewardsReceivedMediationController(PurchaseRewards, CurrencyReceived, TrophyOfferBanner);
     }
 
     private void BuildVideoOffers(FactoryLoadingContext c)

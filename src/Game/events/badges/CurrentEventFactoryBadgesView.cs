@@ -64,7 +64,7 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         root.AddComponent<Canvas>().SortingOrder = sortingOrder;
         root.AddComponent<CanvasScaler>();
         UiBuilder.CreateImage(root, "Fader", new(10, 10), new Color(0, 0, 0, 0.6f)).RectTransform.Stretch();
-        var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(WindowWidth, 1720));
+        var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(WindowWidth, WindowHeight));
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         var view = root.AddComponent<CurrentEventFactoryBadgesView>();
         var w = window.SceneObject;
@@ -80,8 +80,8 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         var close = UiBuilder.CreateButton(w, "Close Button", "", new(90, 90), "close");
         close.GetComponent<RectTransform>()!.Place(new(1, 1), new(90, 90), new(-20, -20), new(1, 1));
         view.CloseButton = close;
-        var scroll = UiBuilder.CreateScrollView(w, "Badges", new(EntryWidth + 40, 930), new Color(0, 0, 0, 0.04f));
-        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(EntryWidth + 40, 930), new(0, -360), new(0.5f, 1));
+        var scroll = UiBuilder.CreateScrollView(w, "Badges", new(EntryWidth + 40, ListHeight), new Color(0, 0, 0, 0.04f));
+        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(EntryWidth + 40, ListHeight), new(0, -ListTop), new(0.5f, 1));
         var content = scroll.Content!;
         var list = content.SceneObject.AddComponent<VerticalLayoutGroup>();
         list.Spacing = 16;
@@ -101,7 +101,7 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         view.BadgesScroll = scroll.GetComponent<RectTransform>();
         // The friends' leaderboard follows the badge entries in the list (the factory moves it behind them).
         view.LeaderboardParent = RectTransform.Create(LeaderboardPlaceName, content.SceneObject).Place(new(0.5f, 1), new(EntryWidth, LeaderboardPlaceHeight), default, new(0.5f, 1)).Transform;
-        view.EventTicketDoublerBoughtParent = RectTransform.Create("Ticket Doubler Owned Place", w).Place(new(0.5f, 0), new(EntryWidth, 10), new(0, 345), new(0.5f, 0)).Transform;
+        view.EventTicketDoublerBoughtParent = RectTransform.Create("Ticket Doubler Owned Place", w).Place(new(0.5f, 0), new(EntryWidth, 10), new(0, OwnedPlaceY), new(0.5f, 0)).Transform;
         var enter = UiBuilder.CreateButton(w, EnterButtonName, "", new(420, 120), "button blue", 44);
         enter.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(420, 120), new(0, 40), new(0.5f, 0));
         view.EnterFactoryButton = enter;
@@ -137,13 +137,19 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
     /// <summary>In the factory the list also takes the owned banner's place while the doubler is not bought.</summary>
     public const float OwnedBannerBand = 200;
 
-    private float? _listHeightInFactory;
+    private const float WindowHeight = 1720, ListTop = 360, ListHeight = 930, OwnedPlaceY = 345;
+
+    /// <summary>On the map the owned banner's band lies between the list and the enter button's arrow, which stays.</summary>
+    public const float OwnedBannerBandOnMap = WindowHeight - ListTop - ListHeight - OwnedPlaceY;
+
+    private float? _listHeightWithBanner;
 
     private void FitListAboveOwnedBanner(bool bannerShown)
     {
-        if (IsOnMap || BadgesScroll == null) return;
-        _listHeightInFactory ??= BadgesScroll.SizeDelta.Y;
-        BadgesScroll.SizeDelta = BadgesScroll.SizeDelta with { Y = _listHeightInFactory.Value + (bannerShown ? 0 : OwnedBannerBand) };
+        if (BadgesScroll == null) return;
+        _listHeightWithBanner ??= BadgesScroll.SizeDelta.Y;
+        var band = IsOnMap ? OwnedBannerBandOnMap : OwnedBannerBand;
+        BadgesScroll.SizeDelta = BadgesScroll.SizeDelta with { Y = _listHeightWithBanner.Value + (bannerShown ? 0 : band) };
     }
 
     private void UpdateCurrentEvent(EventFactoryDataModel e)

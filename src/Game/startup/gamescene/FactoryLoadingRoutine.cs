@@ -108,12 +108,14 @@ public sealed class FactoryLoadingRoutine : IEnumerator
     /// <summary>
     /// The first load of the process ends with one full collection, while its loading screen still shows: the start
     /// leaves tens of megabytes in the young generations, and the first collection that promotes them takes tens of
-    /// milliseconds, which would otherwise fall on whatever frame of play came next.
+    /// milliseconds, which would otherwise fall on whatever frame of play came next. The collection is the aggressive
+    /// kind: besides compacting, it hands the heap's free space back to the system instead of keeping it for later
+    /// allocations, so the start's transient peak does not stay resident for the rest of the run.
     /// </summary>
     private static void CollectStartHeapOnce()
     {
         if (Interlocked.Exchange(ref _startHeapCollected, 1) != 0) return;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private bool Announce(int label)

@@ -62,8 +62,7 @@ public sealed class GamePlayParentSceneInitializer : IDisposable
         _sceneManagement.SetGamePlaySceneLoader(_sceneLoader);
         _containerManagement.Initialize(_container, _persistentContextConfig);
         _container.Install<GamePlayInstaller>();
-        // Bindings installed after the context started are made on request only: the audio is made now, so it
-        // hears the music request below.
+        // The audio (an eager binding of the installer above) stands before the music request below.
         _container.Resolve<_Scripts.Entities.Ui.AudioPlayerModel>();
         // Tells the player once when saving starts to fail (full disk, read-only folder); saving keeps retrying.
         _Scripts.Services.Savegame.Notice.SavegameSaveFailedNoticeView.Create(_eventBus, _disposer, _scene);

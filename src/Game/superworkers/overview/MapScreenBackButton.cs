@@ -8,12 +8,14 @@ namespace _Scripts.Entities.SuperWorkers;
 /// The back key as the map's super-worker screen and worker panel see it: panels open over them (the worker panel,
 /// the VIP offer, the map's offer panels) take a press first, whichever heard it first. A press passes only while
 /// none of those panels is open and none of them closed on it in this frame, so one press closes the top panel only.
+/// Covers that do not answer the back key (the store's purchase sheet) hold it back while they show.
 /// </summary>
 public sealed class MapScreenBackButton : IBackButtonService, IDisposable
 {
     private readonly IBackButtonService _inner;
     private readonly FrameProvider _frames;
     private readonly List<PanelController> _covers = [];
+    private readonly List<Func<bool>> _shownCovers = [];
     private readonly CompositeDisposable _disposer = new();
     private long _coverClosedAtFrame = -1;
 
@@ -32,10 +34,17 @@ public sealed class MapScreenBackButton : IBackButtonService, IDisposable
             .Subscribe(_ => _coverClosedAtFrame = _frames.GetFrameCount()).AddTo(_disposer);
     }
 
+    /// <summary>A cover that is no panel and does not close on the back key: while <paramref name="isShown"/>, no press passes.</summary>
+    public void AddCover(Func<bool> isShown)
+    {
+        ArgumentNullException.ThrowIfNull(isShown);
+        _shownCovers.Add(isShown);
+    }
+
     public ReadOnlyReactiveProperty<bool> IsEnabled => _inner.IsEnabled;
 
     public Observable<Unit> OnBackButtonPressed => _inner.OnBackButtonPressed
-        .Where(_ => _coverClosedAtFrame != _frames.GetFrameCount() && !_covers.Any(c => c.IsVisible));
+        .Where(_ => _coverClosedAtFrame != _frames.GetFrameCount() && !_covers.Any(c => c.IsVisible) && !_shownCovers.Any(shown => shown()));
 
     public void SetIsEnabled(bool isEnabled) => _inner.SetIsEnabled(isEnabled);
 

@@ -30,7 +30,8 @@ public sealed class SuperWorkersMapStepBuild(
     _Scripts.Services.Connectivity.IConnectivityService connectivity,
     FrameProvider frames,
     _Scripts.Entities.Shop.VipMapStepBuild? vipOffer = null,
-    _Scripts.Services.BackButton.IBackButtonService? backButton = null) : IMapSceneStepBuild
+    _Scripts.Services.BackButton.IBackButtonService? backButton = null,
+    _Scripts.Entities.Shop.MapPurchaseOverlayStepBuild? purchaseOverlay = null) : IMapSceneStepBuild
 {
     public const string CanvasName = "Super Worker Panels Canvas";
 
@@ -79,6 +80,13 @@ public sealed class SuperWorkersMapStepBuild(
             _screenBack = new MapScreenBackButton(backButton, frames).AddTo(disposer);
             _workerPanelBack = new MapScreenBackButton(backButton, frames).AddTo(disposer);
             if (vipOffer?.StackablePanel?.Controller is { } vipPanel) AddBackKeyCover(vipPanel);
+            // The store's purchase sheet, asked over an offer over the screen, does not answer the back key itself.
+            if (purchaseOverlay != null)
+            {
+                bool SheetShown() => purchaseOverlay.Sheet is { SceneObject.IsDestroyed: false } sheet && sheet.IsShown;
+                _screenBack.AddCover(SheetShown);
+                _workerPanelBack.AddCover(SheetShown);
+            }
         }
         var panelVisible = new VisibleModel(stackable: true).AddTo(disposer);
         var panelController = new PanelController(eventBus, panelVisible, panelSystem, _workerPanelBack, useExternalCloseButton: false, useDarkFader: false,

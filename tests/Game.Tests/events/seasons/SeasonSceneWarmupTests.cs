@@ -1,11 +1,14 @@
 using _Scripts.Entities.LiveEvents;
+using _Scripts.Entities.Startup;
+using Game.Tests.Savegame;
 using Xunit;
 
 namespace Game.Tests.Events.Seasons;
 
 /// <summary>
-/// The season scene's code is warmed on a worker thread once the first factory is shown; each piece of the warming
-/// runs through on throwaway objects (one that threw would leave its code to the scene's first visit, unseen).
+/// The season scene's code is warmed on a worker thread once the first factory is shown and a season runs, whichever
+/// comes last; each piece of the warming runs through on throwaway objects (one that threw would leave its code to the
+/// scene's first visit, unseen).
 /// </summary>
 public sealed class SeasonSceneWarmupTests
 {
@@ -15,11 +18,41 @@ public sealed class SeasonSceneWarmupTests
         Assert.Empty(EventSeasonSceneWarmup.Warm());
     }
 
-    [Fact]
-    public void The_worker_starts_once_the_first_factory_is_shown_and_ends()
+    public enum Season { None, Running, StartsInAnHour, Over }
+
+    [Theory]
+    [InlineData(Season.None, 0, 0)]
+    [InlineData(Season.Over, 0, 0)]
+    [InlineData(Season.Running, 1, 1)]
+    [InlineData(Season.StartsInAnHour, 0, 1)]
+    public void The_warming_starts_once_after_the_first_factory_is_shown_while_a_season_runs(Season season, int startsWhenShown, int startsAnHourLater)
     {
-        using var game = Game.Tests.Support.GameSession.StartPastTheFloorTutorials();
-        // One worker per process: an earlier game of this test run may have started it already.
+        var f = new SeasonFixture();
+        switch (season)
+        {
+            case Season.Running: f.AddRunning(); break;
+            case Season.StartsInAnHour: f.Add(1, f.Now.AddHours(1), f.Now.AddDays(20)); break;
+            case Season.Over: f.Add(1, f.Now.AddDays(-20), f.Now.AddHours(-1)); break;
+        }
+        var bus = new SavegameKit.FakeEventBus();
+        var selector = new EventSeasonStateFactory(bus, f.Time, f.Clock).CreateEventSeasonSelectorMcBundle(f.All);
+        var starts = 0;
+        using var warmup = new EventSeasonSceneWarmup(bus, selector.Model, () => starts++);
+
+        Assert.Equal(0, starts);
+        bus.Publish(new OnFactoryInitializedEvent());
+        bus.Publish(new OnFactoryInitializedEvent());
+        Assert.Equal(startsWhenShown, starts);
+
+        f.Clock.Advance(TimeSpan.FromHours(1));
+        bus.Publish(new OnFactoryInitializedEvent());
+        Assert.Equal(startsAnHourLater, starts);
+    }
+
+    [Fact]
+    public void The_worker_runs_the_warming_and_ends()
+    {
+        EventSeasonSceneWarmup.StartOnce();
         var worker = EventSeasonSceneWarmup.Worker;
         Assert.NotNull(worker);
         Assert.True(worker.Join(TimeSpan.FromSeconds(30)), "the warm-up ends");

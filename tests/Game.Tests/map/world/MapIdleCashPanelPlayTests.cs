@@ -111,8 +111,18 @@ public sealed class MapIdleCashPanelPlayTests
         Assert.True(map.Panel.PanelView.SceneObject.ActiveInHierarchy);
         Assert.True(map.Game.Find(General).ActiveInHierarchy);
         Assert.False(map.Game.Find(LocalizationService.DistrictName(District.AutomotiveDistrict)).ActiveInHierarchy);
-        // The all-districts row waits for the second district's first factory.
-        Assert.False(map.Panel.PanelView.AllDistrictsParent!.ActiveInHierarchy);
+        // The all-districts row waits for the second district's first factory; meanwhile the districts start under the title.
+        var panel = map.Panel.PanelView;
+        Assert.False(panel.AllDistrictsParent!.ActiveInHierarchy);
+        static Engine.Rect On(Engine.SceneObject o) => o.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var titleBottom = On(panel.CollectText!.SceneObject).YMin;
+        Assert.InRange(titleBottom - On(map.Game.Find(General + "/Banner")).YMax, 0, 30);
+        map.Owned[Factory.D2_F0_PipesFactory].SetIsPurchased(true);
+        map.Game.RunFrames(2);
+        Assert.True(panel.AllDistrictsParent.ActiveInHierarchy);
+        Assert.InRange(On(panel.AllDistrictsParent).YMin - On(map.Game.Find(General + "/Banner")).YMax, 0, 30);
+        map.Owned[Factory.D2_F0_PipesFactory].SetIsPurchased(false);
+        map.Game.RunFrames(2);
         // The open factory's cash is collected in its own scene: its item says so and the total leaves it out.
         Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.CurrentFactory),
             map.Game.TextOf(LocalizationService.Factory(Factory.D1_F0_IronOreFactory) + "/Idle Cash"));

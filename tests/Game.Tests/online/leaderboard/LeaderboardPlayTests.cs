@@ -85,14 +85,17 @@ public sealed class LeaderboardPlayTests : IAsyncLifetime
         game.RunFrames(3);
         CloseAllPanels(game);
         var read = await BackendBoardReaderAsync(game.Project.Resolve<_Scripts.Entities.Ui.SettingsConfig>().LeaderboardId);
+        // The report goes out over the network: wait, by the clock and not by a count of frames, for the backend to
+        // hold the new total (an earlier report of the old total may land first).
         var board = await read();
-        for (var i = 0; i < 300 && board["player"] is not JsonObject; i++)
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (board["player"]?["score"]?.GetValue<long>() != before + 1 && waited.Elapsed < TimeSpan.FromSeconds(60))
         {
             game.RunFrames(1);
             await Task.Delay(5);
             board = await read();
         }
-        Assert.Equal(before + 1, board["player"]!["score"]!.GetValue<long>());
+        Assert.Equal(before + 1, board["player"]?["score"]?.GetValue<long>());
         Assert.Equal("Guest", board["player"]!["displayName"]!.GetValue<string>());
 
         // The list as the leaderboard panel asks for it.

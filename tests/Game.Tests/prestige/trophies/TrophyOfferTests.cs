@@ -159,4 +159,41 @@ public sealed class TrophyOfferTests
         Assert.False(game.Find(PrestigeSceneFactory.BarrierOfferContainerName).ActiveInHierarchy);
         Assert.False(game.Find(BarrierTrophyOffer.PopUpName).ActiveInHierarchy);
     }
+
+    [Fact]
+    public void The_offer_cards_head_the_trophy_list_clear_of_every_tile_and_the_list_scrolls_to_its_last_row()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.Bind<IIapService>().FromInstance(new OpenStore()));
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.AllBarriersSavegame.AllBarriers[0].UnlockDurationSavegame.StartAt.Value =
+            game.Project.Resolve<_Scripts.Services.Time.ITimeService>().ClientUtcNow;
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToPrestige());
+        game.RunUntil("the prestige scene is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 20);
+        // One trophy owned: one owned row and four locked rows, the tallest list.
+        var section = game.Root.ContextOf(Scenes.Prestige)!.Resolve<PrestigeSceneInitializer>().Section!;
+        section.Bundle!.TrophyOwnershipModels[Trophy.PrestigePoints].SetIsPurchased(true);
+        game.RunFrames(3);
+
+        static Engine.Rect On(Engine.SceneObject o) => o.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var cards = new[] { PrestigeSceneFactory.OfferContainerName, PrestigeSceneFactory.BarrierOfferContainerName }.Select(game.Find).ToList();
+        Assert.All(cards, c => Assert.True(c.ActiveInHierarchy, c.Name));
+        var list = On(game.Find(PrestigeSceneFactory.TrophyListName));
+        var unlock = On(game.Find(PrestigeSceneFactory.UnlockButtonName));
+        var texts = new[] { section.OwnedHeader!, section.LockedHeader! }.Select(t => On(t.SceneObject));
+        foreach (var card in cards)
+        {
+            Assert.True(On(card).YMin >= list.YMin && On(card).YMax <= list.YMax, card.Name + " lies in the list");
+            Assert.DoesNotContain(section.Tiles.Values, t => On(t.SceneObject).Overlaps(On(card)));
+            Assert.DoesNotContain(texts, t => t.Overlaps(On(card)));
+        }
+
+        // Scrolled to its end, the last row shows whole above the unlock button.
+        section.List!.VerticalNormalizedPosition = 0;
+        game.RunFrames(1);
+        // (Screen rectangles count upwards from the window's bottom.)
+        var lowest = section.Tiles.Values.Select(t => On(t.SceneObject)).MinBy(r => r.YMin);
+        Assert.True(lowest.YMin >= list.YMin - 1 && lowest.YMin >= unlock.YMax, $"the last row ends at {lowest.YMin}, the list at {list.YMin}");
+    }
 }

@@ -136,6 +136,42 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         Assert.Contains("/" + FullScreenOfferTemplates.PanelName + "/", top.Path + "/", StringComparison.Ordinal);
     }
     [Fact]
+    public void On_the_map_a_back_press_with_the_sheet_open_over_the_super_worker_screen_leaves_the_screen_open()
+    {
+        using var game = Play();
+        Game.Tests.Map.World.MapFixture.OpenMap(game);
+        var map = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.MapScene)!;
+        game.Tap(_Scripts.Entities.SuperWorkers.SuperWorkerOverviewTemplates.MapBuildingName);
+        var workers = map.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>();
+        var strip = map.Resolve<MapSuperGemOffersStepBuild>().ScreenStrips[BundleId.SuperGem_Offer_Big];
+        game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
+        game.RunFrames(10);
+        TapDrawn(game, strip.SceneObject);
+        game.RunFrames(5);
+        var offer = map.Resolve<MapFullScreenOffersStepBuild>().View!.GetComponent<FullScreenLimitedOfferView>()!;
+        game.RunUntil("the offer's buy button", () => offer.BuyButton!.Interactable, 60);
+        TapDrawn(game, offer.BuyButton!.SceneObject);
+        var sheet = map.Resolve<MapPurchaseOverlayStepBuild>().Sheet!;
+        game.RunUntil("the map's purchase sheet opens", () => sheet.SceneObject.ActiveInHierarchy, 60);
+
+        // The first press closes the offer under the sheet; no press reaches the screen while the sheet still asks.
+        for (var press = 0; press < 2; press++)
+        {
+            game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+            game.RunFrames(3);
+        }
+        Assert.True(sheet.SceneObject.ActiveInHierarchy);
+        Assert.True(workers.ScreenController!.IsVisible, "the super-worker screen stays under the sheet");
+
+        // Answered, the sheet goes and the back key closes the screen again.
+        TapDrawn(game, sheet.CancelButton!.SceneObject);
+        game.RunFrames(3);
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        game.RunFrames(3);
+        Assert.False(workers.ScreenController.IsVisible);
+    }
+
+    [Fact]
     public void On_the_map_the_drawn_buy_button_asks_on_the_maps_sheet_and_the_confirmed_purchase_grants_the_gems_and_shows_the_rewards_on_the_map()
     {
         using var game = Play();

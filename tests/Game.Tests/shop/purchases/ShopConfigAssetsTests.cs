@@ -47,4 +47,22 @@ public sealed class ShopConfigAssetsTests
         Assert.Equal("ItemSetting for ID Chest_Medium", Assert.Throws<InvalidOperationException>(() => new ItemConfig().GetItemSetting(ItemId.Chest_Medium)).Message);
         Assert.True(SuperGemsCurrencyShopItemsConfig.Load(Assets).GetSetting(4).HasDealRibbon);
     }
+
+    [Fact]
+    public void A_package_ribbon_reads_timed_offer_only_where_the_offer_has_a_time_limit()
+    {
+        using var terms = new Game.Tests.localization.LocalizationFixture();
+        var offers = OffersConfig.Load(Assets);
+        var timedTag = _Scripts.Services.Localization.LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.TimedOfferTag);
+        var timedRibbons = PurchaseServiceFixture.Data.Bundles.Bundles.Where(b => b.HasDealRibbon && RibbonOf(b.Id) == timedTag).Select(b => b.Id).ToList();
+        Assert.Contains(BundleId.TrophyOffer_MarketCapacity, timedRibbons);
+        Assert.All(timedRibbons, id => Assert.True(offers.GetIapPackageSetting(id).IsTimeLimited, id + " shows a timed-offer ribbon without a time limit"));
+        Assert.False(offers.GetIapPackageSetting(BundleId.TrophyOffer_BarrierTimeReduction).IsTimeLimited);
+    }
+
+    private static string RibbonOf(BundleId id)
+    {
+        try { return _Scripts.Services.Localization.LocalizationService.IapPackageRibbonText(id); }
+        catch (ArgumentException) { return ""; }
+    }
 }

@@ -8,22 +8,37 @@ using R3;
 namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
-/// Once per process, after the first factory is shown, a worker thread compiles the code the season scene's first
+/// Once per process, when the season scene can first be entered, a worker thread compiles the code the scene's first
 /// visit would otherwise compile on the main thread: code that the ahead-of-time images cannot hold (the framework's
 /// and R3's generic code over the game's value types: collections, comparers and operators the scene uses) is run
-/// once on throwaway objects. Nothing of the game is touched: the thread only builds objects of its own, and the
-/// runtime publishes what it compiled for every thread. A failure only means the visit compiles as it would without.
+/// once on throwaway objects. The scene is entered only while a season runs, so the worker starts once the first
+/// factory is shown and a season runs, whichever comes last: a game without a running season compiles and keeps none
+/// of that code. Nothing of the game is touched: the thread only builds objects of its own, and the runtime publishes
+/// what it compiled for every thread. A failure only means the visit compiles as it would without.
 /// </summary>
 public sealed class EventSeasonSceneWarmup : IDisposable
 {
     private static int _started;
     private readonly IDisposable _subscription;
 
-    /// <summary>Starts the worker once the first factory of the run is shown.</summary>
-    public EventSeasonSceneWarmup(IEventBus eventBus)
+    /// <summary>Starts the worker once the first factory of the run is shown while <paramref name="selector"/> has a running season.</summary>
+    public EventSeasonSceneWarmup(IEventBus eventBus, EventSeasonSelectorModel selector)
+        : this(eventBus, selector, StartOnce)
+    {
+    }
+
+    /// <summary>Calls <paramref name="start"/> once, when the first factory is shown and a season runs, whichever comes last.</summary>
+    public EventSeasonSceneWarmup(IEventBus eventBus, EventSeasonSelectorModel selector, Action start)
     {
         ArgumentNullException.ThrowIfNull(eventBus);
-        _subscription = eventBus.Receive<OnFactoryInitializedEvent>().Take(1).Subscribe(_ => StartOnce());
+        ArgumentNullException.ThrowIfNull(selector);
+        ArgumentNullException.ThrowIfNull(start);
+        // The mirrored state changes with every season model and state change; the selector's own answer decides.
+        _subscription = eventBus.Receive<OnFactoryInitializedEvent>().Take(1)
+            .SelectMany(_ => selector.CurrentEventSeasonState)
+            .Where(_ => selector.IsEventSeasonRunning)
+            .Take(1)
+            .Subscribe(_ => start());
     }
 
     public void Dispose() => _subscription.Dispose();

@@ -13,7 +13,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// the season selector with its controller (the current season known before the first calendar answer), the running
 /// season the store asks before it sells a pass, and the one season-pass purchase processor that every scene's store
 /// reports to; the season track's views, kept between visits of the season scene; the warming of the season scene's
-/// code once the first factory is shown. All of it ends with the gameplay parent.
+/// code once the first factory is shown while a season runs. All of it ends with the gameplay parent.
 /// </summary>
 public sealed class EventSeasonFeatureInstaller : Installer
 {
@@ -29,8 +29,8 @@ public sealed class EventSeasonFeatureInstaller : Installer
             disposer.Add(bundle.Controller);
             disposer.Add(bundle.Model);
             // Made with the selector, which every run builds with its first factory: the season scene's code is
-            // warmed once that factory is shown.
-            disposer.Add(new EventSeasonSceneWarmup(r.Resolve<IEventBus>()));
+            // warmed once that factory is shown and a season runs.
+            disposer.Add(new EventSeasonSceneWarmup(r.Resolve<IEventBus>(), bundle.Model));
             return bundle;
         }).AsSingle().Eager();
         c.Bind<EventSeasonSelectorModel>().FromMethod(ctx => ctx.Container.Resolve<McBundle<EventSeasonSelectorModel, EventSeasonSelectorController>>().Model).AsSingle();

@@ -27,6 +27,9 @@ public sealed class MapIdleCashPanelView : AbstractView
     public Text? CollectText { get; set; }
     public Text? AllDistrictsText { get; set; }
     public SceneObject? AllDistrictsParent { get; set; }
+
+    /// <summary>The height the all-districts row takes above the list; the list moves up into it while the row is hidden.</summary>
+    public float AllDistrictsRowSpace { get; set; }
     public Button? CollectAllButton { get; set; }
     public Text? CollectAllButtonText { get; set; }
     public Button? PopUpButton { get; set; }
@@ -101,10 +104,28 @@ public sealed class MapIdleCashPanelView : AbstractView
         // The lock covers the button's text while not every factory is owned.
         CollectAllButtonText?.SceneObject.SetActive(allOwned);
         CooldownButton?.SceneObject.SetActive(IsOnCooldown && allOwned);
-        AllDistrictsParent?.SetActive(FirstFactoryInTransportDistrictOwnershipModel.IsPurchased.CurrentValue);
+        var allDistricts = FirstFactoryInTransportDistrictOwnershipModel.IsPurchased.CurrentValue;
+        if (AllDistrictsParent != null && AllDistrictsParent.ActiveSelf != allDistricts || !_listPlaced)
+        {
+            AllDistrictsParent?.SetActive(allDistricts);
+            PlaceList(allDistricts);
+        }
         if (CollectAllButtonText != null)
             CollectAllButtonText.Value = !VideoReady || IsOnCooldown ? MapIdleCashTexts.NotAvailable()
                 : MapIdleCashTexts.DoubleIt((IdleModels.Count > 0 ? IdleModels[0].TotalMultiplicativeBoostFactor : 1) * 2);
+    }
+
+    private bool _listPlaced;
+
+    // The list starts under the all-districts row while it shows, else right under the title.
+    private void PlaceList(bool underTheRow)
+    {
+        if (Scroll?.GetComponent<RectTransform>() is not { } list || AllDistrictsParent?.GetComponent<RectTransform>() is not { } row) return;
+        var top = -row.AnchoredPosition.Y + (underTheRow ? AllDistrictsRowSpace : 0);
+        var bottom = -list.AnchoredPosition.Y + list.SizeDelta.Y;
+        list.AnchoredPosition = new(list.AnchoredPosition.X, -top);
+        list.SizeDelta = new(list.SizeDelta.X, bottom - top);
+        _listPlaced = true;
     }
 
     protected override void Localize()

@@ -34,6 +34,7 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
     private readonly PanelFactory _panels;
     private SceneObject? _canvas;
     private SceneObject? _popUpCanvas;
+    private SceneObject? _offersRow;
 
     public PrestigeSceneFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
         PanelSystemModel panelSystem, PanelFactory panels)
@@ -80,8 +81,22 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.TitleText.RectTransform.Place(new(0.5f, 1f), new(900, 80), new(0, -220));
         view.CountText = Label(root, "Trophies Count", new(900, 50), Vector2.Zero, 34, SpriteLibrary.Gold);
         view.CountText.RectTransform.Place(new(0.5f, 1f), new(900, 50), new(0, -285));
-        var area = RectTransform.Create("Trophy Area", root);
-        area.Place(new(0.5f, 1f), new(1080, 10), new(0, -360));
+        // The offer row and the tiles scroll in one list between the owned count and the unlock button.
+        var list = UiBuilder.CreateScrollView(root, TrophyListName, new(1080, 10), new Color(0, 0, 0, 0));
+        var listRect = list.GetComponent<RectTransform>()!;
+        listRect.AnchorMin = new(0, 0);
+        listRect.AnchorMax = new(1, 1);
+        listRect.Pivot = new(0.5f, 0.5f);
+        listRect.OffsetMin = new(0, TrophyListBottom);
+        listRect.OffsetMax = new(0, -TrophyListTop);
+        var offers = RectTransform.Create("Trophy Offers Row", list.Content!.SceneObject);
+        offers.Place(new(0.5f, 1f), new(1080, OfferRowHeight));
+        var area = RectTransform.Create("Trophy Area", list.Content.SceneObject);
+        area.Place(new(0.5f, 1f), new(1080, 10), Vector2.Zero);
+        view.List = list;
+        view.OffersRow = offers;
+        _offersRow = offers.SceneObject;
+        view.Area = area;
         view.OwnedHeader = Label(area.SceneObject, "Owned Trophies Header", new(1000, 50), Vector2.Zero, 36, Color.White);
         view.LockedHeader = Label(area.SceneObject, "Locked Trophies Header", new(1000, 50), Vector2.Zero, 36, Color.White);
         view.NoUnlockedText = Label(area.SceneObject, "No Trophies Text", new(1000, 60), Vector2.Zero, 30, SpriteLibrary.Silver);
@@ -130,6 +145,10 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
     }
 
     public const string OfferContainerName = "Trophy Offer";
+    public const string TrophyListName = "Trophy List";
+
+    // The list runs from under the owned count down to the unlock button; the offer row, when an offer shows, heads it.
+    private const float TrophyListTop = 320, TrophyListBottom = 415, OfferRowHeight = PrestigeTrophySectionView.OfferRowHeight;
 
     /// <summary>
     /// The trophy offer container above the unlock button, holding the offer of the first trophy on sale that is not
@@ -142,9 +161,9 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         var offered = TrophyOffers.TrophyByBundle.Values.Where(t => t != Trophy.BarrierTimeReduction)
             .FirstOrDefault(t => !bundle.TrophyOwnershipModels[t].IsPurchased.CurrentValue);
         if (offered == default) return null;
-        var card = Img(Canvas(), OfferContainerName, OfferCardSize, Vector2.Zero, "panel", SpriteLibrary.Gold);
+        var card = Img(OffersRow(), OfferContainerName, OfferCardSize, Vector2.Zero, "panel", SpriteLibrary.Gold);
         card.Type = ImageType.Sliced;
-        card.RectTransform.Place(new(0.5f, 0f), OfferCardSize, new(-OfferCardX, OfferCardY));
+        card.RectTransform.Place(new(0.5f, 0.5f), OfferCardSize, new(-OfferCardX, 0));
         var root = RectTransform.Create("Offer Root", card.SceneObject).Stretch().SceneObject;
         Img(root, "Icon", new(70, 70), new(-105, 0), "trophy", Color.White);
         var title = Label(root, "Title", new(200, 100), new(40, 0), 30, SpriteLibrary.Ink);
@@ -162,9 +181,11 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
 
     public const string BarrierOfferContainerName = "Barrier Trophy Offer";
 
-    // The two offer cards share one row above the unlock button: the trophy offer on the left, the barrier's on the right.
+    // The two offer cards share the row at the head of the trophy list: the trophy offer on the left, the barrier's on the right.
     private static readonly Vector2 OfferCardSize = new(300, 120);
-    private const float OfferCardX = 160, OfferCardY = 430;
+    private const float OfferCardX = 160;
+
+    private SceneObject OffersRow() => _offersRow ?? throw new InvalidOperationException("The trophy offers are built after the trophy section.");
 
     /// <summary>
     /// The barrier trophy offer's container beside the other offer: the barrier-time trophy with its title, shown while
@@ -174,9 +195,9 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
     public PrestigeOfferContainerView CreateBarrierOfferContainer(TrophiesBundle bundle, Services.Savegame.Savegame.TutorialSavegame upgradeFirstTrophy,
         ReadOnlyReactiveProperty<bool> isAvailable, IVisibleController offerPanel)
     {
-        var card = Img(Canvas(), BarrierOfferContainerName, OfferCardSize, Vector2.Zero, "panel", SpriteLibrary.Gold);
+        var card = Img(OffersRow(), BarrierOfferContainerName, OfferCardSize, Vector2.Zero, "panel", SpriteLibrary.Gold);
         card.Type = ImageType.Sliced;
-        card.RectTransform.Place(new(0.5f, 0f), OfferCardSize, new(OfferCardX, OfferCardY));
+        card.RectTransform.Place(new(0.5f, 0.5f), OfferCardSize, new(OfferCardX, 0));
         var button = card.SceneObject.AddComponent<Button>();
         card.RaycastTarget = true;
         button.TargetGraphic = card;

@@ -32,7 +32,24 @@ public sealed class PrestigeTrophySectionView : AbstractView
     public Text? UnlockPriceText { get; set; }
     public Vector2 TileSize { get; set; } = new(330, 200);
     public int Columns { get; set; } = 3;
-    public float Top { get; set; }
+    public ScrollRect? List { get; set; }
+    public RectTransform? OffersRow { get; set; }
+    public RectTransform? Area { get; set; }
+
+    /// <summary>The height of the offer row at the head of the list while an offer card shows.</summary>
+    public const float OfferRowHeight = 140;
+
+    // The owned header's centre lies this far under the list's top; the last row ends this far above its bottom.
+    private const float HeaderMargin = 40, BottomMargin = 10;
+    private bool _offersShown;
+
+    private bool OffersShown => OffersRow != null && OffersRow.SceneObject.Children.Any(c => c.ActiveSelf);
+
+    protected override void LateUpdate()
+    {
+        // The offer cards show and hide by themselves (the store, the tutorial, a purchase): the tiles follow.
+        if (OffersShown != _offersShown) Layout();
+    }
 
     protected override void Setup()
     {
@@ -76,7 +93,8 @@ public sealed class PrestigeTrophySectionView : AbstractView
         if (Bundle == null || OwnedHeader == null) return;
         var owned = Tiles.Values.Where(t => t.IsOwned).OrderBy(t => t.TrophyModel!.TrophyRarity).ThenBy(t => t.Trophy).ToList();
         var locked = Tiles.Values.Where(t => !t.IsOwned).OrderBy(t => t.TrophyModel!.TrophyRarity).ThenBy(t => t.Trophy).ToList();
-        var y = Top;
+        _offersShown = OffersShown;
+        var y = 0f;
         OwnedHeader.RectTransform.AnchoredPosition = new(0, y);
         y -= 60;
         NoUnlockedText!.SceneObject.SetActive(owned.Count == 0);
@@ -90,7 +108,10 @@ public sealed class PrestigeTrophySectionView : AbstractView
         y -= 70;
         NoLockedText!.SceneObject.SetActive(locked.Count == 0);
         if (locked.Count == 0) NoLockedText.RectTransform.AnchoredPosition = new(0, y - 30);
-        Grid(locked, y);
+        var bottom = Grid(locked, y);
+        var head = (_offersShown ? OfferRowHeight : 0) + HeaderMargin;
+        if (Area != null) Area.AnchoredPosition = new(0, -head);
+        if (List?.Content is { } content) content.SizeDelta = new(content.SizeDelta.X, head - bottom + BottomMargin);
         CountText!.Value = LocalizationService.TrophiesUnlocked(owned.Count, Tiles.Count);
     }
 

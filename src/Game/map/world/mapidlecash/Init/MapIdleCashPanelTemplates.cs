@@ -65,6 +65,7 @@ public static class MapIdleCashPanelTemplates
         column.ChildAlignment = TextAnchor.UpperCenter;
         scroll.Content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         view.Scroll = scroll;
+        view.AllDistrictsRowSpace = config.AllDistrictsRowHeight + Margin;
         view.CategoriesLayoutParentRef = scroll.Content.Transform;
         root.AddComponent<_Scripts.Entities.Ui.VisibleView>();
         root.SetActive(false);
