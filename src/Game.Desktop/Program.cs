@@ -72,7 +72,12 @@ using GameHost host = options.Headless
     {
         Host = hostOptions,
         ScreenshotPath = options.ScreenshotPath,
-        FramePresented = trace == null ? null : n => { if (n == 1) trace.Mark("first-frame"); },
+        FramePresented = n =>
+        {
+            if (n == 1) trace?.Mark("first-frame");
+            // The frame after the first: the profile up to the first frame is complete.
+            else if (n == 2) StartupJitProfile.AfterFirstFrame();
+        },
     });
 trace?.Mark("host-ready");
 // A logout, `kill` or Ctrl+C ends the program as closing the window does: the game saves, then the program exits

@@ -55,16 +55,41 @@ public sealed class StartupPrefetch
         Task<NetworkReachability> Reachability, Task Reading, Task Configs);
 
     private readonly Task<Started> _started;
+    private readonly TaskCompletionSource _reading = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource _configs = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     private StartupPrefetch(AssetLoader assets)
     {
         Assets = assets;
-        // The calling (main) thread only hands the start to one worker: the table catalog's types, the other workers'
-        // threads and the build-time readers' metadata (its first use builds every property name's encoded form) are
-        // all made there, so the window opens without waiting for them.
-        _started = Task.Run(() => Start(assets));
-        Reading = _started.ContinueWith(t => t.Result.Reading, TaskScheduler.Default).Unwrap();
-        Configs = _started.ContinueWith(t => t.Result.Configs, TaskScheduler.Default).Unwrap();
+        // The calling (main) thread only starts one thread of its own and hands it the start: the thread pool itself
+        // (its first use sets it up and starts its threads), the table catalog's types, the other workers and the
+        // build-time readers' metadata (its first use builds every property name's encoded form) are all made there,
+        // so the window opens without waiting for them.
+        var started = new TaskCompletionSource<Started>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _started = started.Task;
+        new Thread(() => Run(assets, started)) { IsBackground = true, Name = "Read-ahead" }.Start();
+    }
+
+    private void Run(AssetLoader assets, TaskCompletionSource<Started> started)
+    {
+        // The host's clock asks for the local time zone while this thread starts: its first read parses the zone
+        // file (about 10 ms), and a reader that comes while it runs waits for it instead of parsing it again.
+        _ = TimeZoneInfo.Local;
+        Started begun;
+        try
+        {
+            begun = Start(assets);
+        }
+        catch (Exception e)
+        {
+            started.SetException(e);
+            _reading.SetException(e);
+            _configs.SetException(e);
+            return;
+        }
+        started.SetResult(begun);
+        begun.Reading.ContinueWith(_ => _reading.SetResult(), TaskScheduler.Default);
+        begun.Configs.ContinueWith(_ => _configs.SetResult(), TaskScheduler.Default);
     }
 
     private static Started Start(AssetLoader assets)
@@ -86,7 +111,7 @@ public sealed class StartupPrefetch
     }
 
     /// <summary>Completes when this thread has gone through the configs the set-up reads before the first frame.</summary>
-    public Task Configs { get; }
+    public Task Configs => _configs.Task;
 
     /// <summary>The content the prefetch reads.</summary>
     public AssetLoader Assets { get; }
@@ -95,7 +120,7 @@ public sealed class StartupPrefetch
     public BalancingTableSet Tables => _started.GetAwaiter().GetResult().Tables;
 
     /// <summary>Completes when this thread has gone through the set-up's tables.</summary>
-    public Task Reading { get; }
+    public Task Reading => _reading.Task;
 
     /// <summary>Starts reading below the content folder <paramref name="contentRoot"/>.</summary>
     public static StartupPrefetch Begin(string contentRoot) => new(new AssetLoader(contentRoot));
