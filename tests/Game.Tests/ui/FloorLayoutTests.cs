@@ -1,5 +1,6 @@
 using _Scripts.Core;
 using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Logistics;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.Transport;
 using _Scripts.Entities.Ui;
@@ -174,6 +175,45 @@ public sealed class FloorLayoutTests
         Assert.Equal(abilities.Count, s.States.Count);
         s.AssertHolds();
     }
+
+    /// <summary>
+    /// The wall between the warehouse and market cards holds the level arrows of both, the two bells, the research
+    /// button and the VIP badge. With a VIP held and every arrow showing, no two of them (nor the cards beside them)
+    /// share a pixel, through the arrows' whole scale loop.
+    /// </summary>
+    [Fact]
+    public void The_wall_band_between_the_cards_keeps_its_pieces_apart()
+    {
+        using var s = LateGame(5);
+        var game = s.Game;
+        game.Project.Resolve<_Scripts.Services.Shop.IVipSubscriptionState>().VipOwnership.SetIsPurchased(true);
+        Earn(game, 1e30);
+        game.RunFrames(5);
+        var arrows = TransportBuildingView.ArrowSteps.SelectMany(step => new[] { $"Warehouse/Level Arrows/Arrow {step}", $"Market/Level Arrows/Arrow {step}" });
+        string[] pieces = ["Factory Background/Wall/Vip Badge", "Red Bell/Red Bell Button", "Yellow Bell/Yellow Bell Button",
+            "Research Button", "Warehouse/Building", "Market/Building", .. arrows];
+        foreach (var piece in pieces)
+            Assert.True(game.Find(piece).ActiveInHierarchy, $"'{piece}' is not shown");
+        Assert.True(game.Find("Factory Background/Wall/Vip Badge/Badge/Sparkle").ActiveInHierarchy, "the badge does not show the VIP held");
+
+        var faults = new SortedSet<string>();
+        for (var sample = 0; sample < 8; sample++)
+        {
+            game.RunFrames(4);
+            var drawn = s.Drawn().Where(e => e.Visible && (e.IsGraphic || e.TextBox != null)).ToList();
+            var boxes = pieces.Select(piece => (piece, rects: drawn
+                .Where(e => e.Path.EndsWith("/Factory Floor/" + piece, StringComparison.Ordinal) || e.Path.Contains("/Factory Floor/" + piece + "/", StringComparison.Ordinal))
+                .Select(e => e.TextBox ?? e.ScreenRect).ToList())).ToList();
+            for (var i = 0; i < boxes.Count; i++)
+            for (var j = i + 1; j < boxes.Count; j++)
+                if (boxes[i].rects.Any(a => boxes[j].rects.Any(b => Overlap(a, b))))
+                    faults.Add($"'{boxes[i].piece}' overlaps '{boxes[j].piece}'");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static bool Overlap(Rect a, Rect b) =>
+        MathF.Min(a.XMax, b.XMax) - MathF.Max(a.X, b.X) > 0.5f && MathF.Min(a.YMax, b.YMax) - MathF.Max(a.Y, b.Y) > 0.5f;
 
     [Fact]
     public void Escape_with_a_level_panel_open_closes_the_panel_and_asks_nothing()

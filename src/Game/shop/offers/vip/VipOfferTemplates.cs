@@ -131,26 +131,30 @@ public static class VipOfferTemplates
         return view;
     }
 
+    /// <summary>The badge's side on the factory wall, in the floor's reference pixels: as tall as the research button beside it.</summary>
+    public const float BadgeSide = 76;
+
     /// <summary>The badge on the factory wall: a round plate with the VIP picture and a sparkle, the whole a button.</summary>
     public static VipBadgeFactoryWallView BuildBadge(Transform parent)
     {
+        const float image = BadgeSide * 0.74f, sparkle = BadgeSide / 3;
         var rect = RectTransform.Create(BadgeName, parent.SceneObject);
         var root = rect.SceneObject;
-        rect.SizeDelta = new(90, 90);
+        rect.SizeDelta = new(BadgeSide, BadgeSide);
         var view = root.AddComponent<VipBadgeFactoryWallView>();
         var holder = RectTransform.Create("Badge", root).Stretch();
         view.VipBadgeParent = holder.SceneObject;
-        var plate = UiBuilder.CreateImage(holder.SceneObject, "Plate", new(90, 90), Color.FromBytes(0x3A, 0x2A, 0x5C), "circle");
+        var plate = UiBuilder.CreateImage(holder.SceneObject, "Plate", new(BadgeSide, BadgeSide), Color.FromBytes(0x3A, 0x2A, 0x5C), "circle");
         plate.RectTransform.Stretch();
         view.OpenVipPanelButton = plate.SceneObject.AddComponent<Button>();
         view.OpenVipPanelButton.TargetGraphic = plate;
-        view.VipBadgeImage = UiBuilder.CreateImage(holder.SceneObject, "Badge Image", new(66, 66), Color.White, "badge");
-        view.VipBadgeImage.RectTransform.Place(new(0.5f, 0.5f), new(66, 66));
+        view.VipBadgeImage = UiBuilder.CreateImage(holder.SceneObject, "Badge Image", new(image, image), Color.White, "badge");
+        view.VipBadgeImage.RectTransform.Place(new(0.5f, 0.5f), new(image, image));
         view.VipBadgeImage.RaycastTarget = false;
-        var sparkle = UiBuilder.CreateImage(holder.SceneObject, "Sparkle", new(30, 30), Color.White, "star");
-        sparkle.RectTransform.Place(new(1, 1), new(30, 30), new(-2, -2), new(1, 1));
-        sparkle.RaycastTarget = false;
-        view.Sparkle = sparkle.SceneObject;
+        var star = UiBuilder.CreateImage(holder.SceneObject, "Sparkle", new(sparkle, sparkle), Color.White, "star");
+        star.RectTransform.Place(new(1, 1), new(sparkle, sparkle), new(-2, -2), new(1, 1));
+        star.RaycastTarget = false;
+        view.Sparkle = star.SceneObject;
         return view;
     }
 

@@ -125,8 +125,10 @@ public sealed class VipOffersLoadStep(
         {
             var badge = Badge = VipOfferTemplates.BuildBadge(wall.Transform);
             Disposable.Create(() => { if (!badge.SceneObject.IsDestroyed) SceneObject.Destroy(badge.SceneObject); }).AddTo(d);
-            // On the wall between the warehouse and market cards, above the bells.
-            badge.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(90, 90), new(0, -220), new(0.5f, 0.5f));
+            // On the wall between the warehouse and market cards, in the research button's row at its right: the level
+            // arrows fill the row above the bells, and the narrowed research button leaves this end of its row free.
+            var side = VipOfferTemplates.BadgeSide;
+            badge.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(side, side), new(126, -412), new(0.5f, 0.5f));
             badge.ShopUnlockTutorialModel = shopTutorial;
             badge.VipOwnershipModel = vip.VipOwnership;
             badge.VipOfferPanelVisibleController = nonStackable.Controller;
