@@ -212,6 +212,31 @@ public sealed class FloorLayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// The lower right-hand column: the ad campaign's button, the inventory button with its boost timer above it, then
+    /// the fast-scroll buttons. Scrolled to the middle of a floor where all of them show, none lies over another.
+    /// </summary>
+    [Fact]
+    public void The_lower_right_buttons_keep_clear_of_one_another_with_both_scroll_buttons_shown()
+    {
+        using var game = Game.Tests.Map.Barriers.BarrierPlayTests.StartWithFiveSlots();
+        ((AbstractScrollStrategy)game.Frames.CameraView!.Strategy!).JumpToBottom(true);
+        game.RunFrames(10);
+        string[] shown = [FastScrollTemplate.UpButtonName, FastScrollTemplate.DownButtonName, _Scripts.Entities.Boosts.AdCampaignButtonView.ButtonName,
+            "Inventory Button/Body"];
+        foreach (var name in shown)
+            Assert.True(game.Find(name).ActiveInHierarchy, $"'{name}' is not shown");
+        // The timer shows while a boost runs; its place is checked whether it shows or not.
+        string[] pieces = [.. shown, "Inventory Button/Boost Timer"];
+        var rects = pieces.Select(p => (p, rect: game.Find(p).GetComponent<RectTransform>()!.ScreenRect)).ToList();
+        var faults = new List<string>();
+        for (var i = 0; i < rects.Count; i++)
+        for (var j = i + 1; j < rects.Count; j++)
+            if (Overlap(rects[i].rect, rects[j].rect))
+                faults.Add($"'{rects[i].p}' {rects[i].rect} overlaps '{rects[j].p}' {rects[j].rect}");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private static bool Overlap(Rect a, Rect b) =>
         MathF.Min(a.XMax, b.XMax) - MathF.Max(a.X, b.X) > 0.5f && MathF.Min(a.YMax, b.YMax) - MathF.Max(a.Y, b.Y) > 0.5f;
 

@@ -244,8 +244,9 @@ public sealed class ConsumableItemsLoadStep(
         if (hud?.Hud == null || Total == null) return;
         var button = InventoryButton = views.TakeInventoryButton();
         button.SetParent(hud.Hud.SceneObject.Transform);
-        // At the screen's right edge, above the floor's scroll button, clear of the floor's texts.
-        button.GetComponent<Engine.UI.RectTransform>()!.Place(new(1, 0), new(180, 180), new(-16, 380), new(1, 0));
+        // At the screen's right edge, above both of the floor's scroll buttons and below the ad campaign's button
+        // (its timer pill, drawn above the button, included), clear of the floor's texts.
+        button.GetComponent<Engine.UI.RectTransform>()!.Place(new(1, 0), new(180, 180), new(-16, _Scripts.Entities.Ui.FastScrollTemplate.TopOffset + 4), new(1, 0));
         button.Config = config;
         button.Total = Total.Model;
         button.InventoryPanel = InventoryPanel!.Controller;

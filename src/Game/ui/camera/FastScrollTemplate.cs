@@ -19,10 +19,16 @@ public static class FastScrollTemplate
     /// <summary>How far above the bottom edge of the screen the column starts (the HUD's bottom strip is 160 high).</summary>
     public const float BottomOffset = 190f;
 
+    /// <summary>The gap between the up and the down button; small, so the column stays below the inventory button.</summary>
+    public const float ButtonSpacing = 8f;
+
+    /// <summary>How far above the bottom edge of the screen the column ends.</summary>
+    public const float TopOffset = BottomOffset + 2 * 104 + ButtonSpacing;
+
     public static FastScrollView Build(Engine.Transform parent)
     {
         var rect = RectTransform.Create(Name, parent.SceneObject)
-            .Place(new Vector2(1, 0), new Vector2(ButtonSize.X, 2 * ButtonSize.Y + 24), new Vector2(-24, BottomOffset), new Vector2(1, 0));
+            .Place(new Vector2(1, 0), new Vector2(ButtonSize.X, 2 * ButtonSize.Y + ButtonSpacing), new Vector2(-24, BottomOffset), new Vector2(1, 0));
         var view = rect.SceneObject.AddComponent<FastScrollView>();
         view.UpButton = Arrow(rect.SceneObject, UpButtonName, "arrow_up", new Vector2(0.5f, 1));
         view.DownButton = Arrow(rect.SceneObject, DownButtonName, "arrow_down", new Vector2(0.5f, 0));
