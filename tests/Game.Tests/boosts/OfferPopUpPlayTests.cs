@@ -90,6 +90,10 @@ public sealed class OfferPopUpPlayTests
 
         var config = game.Root.ContextOf(Scenes.Game)!.Resolve<PopUpOfferConfig>();
         game.RunFrames((int)Math.Ceiling((config.PlayAnimationDelaySeconds + config.StrikeThroughSeconds + config.CloseButtonAppearDelay) * 30) + 2);
+        // The close button sits on the card's corner, clear of the banner across the card's top.
+        var close = game.Find(CloseButton).GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var banner = game.Find(PopUp + "/Card/Banner").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        Assert.False(close.Overlaps(banner), $"the close button {close} lies over the banner {banner}");
         game.Tap(CloseButton);
         Assert.False(game.Find(PopUp).ActiveInHierarchy);
         Assert.NotEqual(DateTime.MinValue, dismissed.DateTime.CurrentValue);

@@ -36,11 +36,12 @@ public static class PopUpOfferTemplates
         var c = card.SceneObject;
         var content = (PopUpOfferContentView)root.AddComponent<T>();
 
-        var banner = UiBuilder.CreateImage(c, "Banner", new(820, 120), Color.White, "frame");
-        banner.RectTransform.Place(new(0.5f, 1), new(820, 120), new(0, -40), new(0.5f, 1));
+        // Narrow enough to end left of the close button on the card's top right corner.
+        var banner = UiBuilder.CreateImage(c, "Banner", new(680, 120), Color.White, "frame");
+        banner.RectTransform.Place(new(0.5f, 1), new(680, 120), new(0, -40), new(0.5f, 1));
         banner.RaycastTarget = false;
         content.BannerImage = banner;
-        content.BannerText = Line(banner.SceneObject, "Banner Text", 54, new(780, 100), new(0, 0), new(0.5f, 0.5f), true);
+        content.BannerText = Line(banner.SceneObject, "Banner Text", 54, new(640, 100), new(0, 0), new(0.5f, 0.5f), true);
         content.BannerText.Color = Color.White;
         content.TitleText = Line(c, "Title", 50, new(800, 130), new(0, -180), new(0.5f, 1), true);
 
