@@ -63,6 +63,11 @@ public sealed class EventTicketDoublerPlayTests
         Assert.True(game.Find(panel + "/" + OfferPanelTemplates.TimerName).ActiveInHierarchy);
         Assert.EndsWith(" 2d 4h 59m", game.TextOf(panel + "/" + OfferPanelTemplates.TimerName + "/Time Left"));
         Assert.True(game.Find(panel + "/" + OfferPanelTemplates.BuyButtonName).ActiveInHierarchy);
+        // Opened in full, its texts, timer and buy button lie inside the panel, apart.
+        game.RunFrames(30);
+        var faults = LayoutCheck.Faults(Engine.UI.DrawnScene.Collect(game.Host), "the doubler's pop-up", new LayoutRules())
+            .Where(f => f.Contains(popUp, StringComparison.Ordinal)).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
 
         game.Tap(popUp + "/" + OfferPanelFrameTemplates.CloseButtonName);
         game.RunFrames(5);

@@ -71,6 +71,8 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
         PopupFrame = frame;
         PopupPanel = panel.Controller;
         var popup = Popup = offers.CreateOfferPanel(purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer), frame.ContentParent!, c.Factory, null, d, selector);
+        // At the offer's full size, as in the shop: a smaller frame squeezes its timer, texts and buy button together.
+        popup.GetComponent<Engine.UI.RectTransform>()?.Place(new(0.5f, 0.5f), OfferPanelTemplates.PanelSize);
         // The offer can be bought only while it is available.
         Availability.IsAvailable.Subscribe(a => popup.PurchaseButton?.SceneObject.SetActive(a)).AddTo(d);
 
