@@ -68,6 +68,9 @@ public sealed class EventTicketDoublerPlayTests
         var faults = LayoutCheck.Faults(Engine.UI.DrawnScene.Collect(game.Host), "the doubler's pop-up", new LayoutRules())
             .Where(f => f.Contains(popUp, StringComparison.Ordinal)).ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+        var close = game.Find(popUp + "/" + OfferPanelFrameTemplates.CloseButtonName).GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var banner = game.Find(panel + "/Banner").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        Assert.False(close.Overlaps(banner), $"the close button {close} lies over the banner {banner}");
 
         game.Tap(popUp + "/" + OfferPanelFrameTemplates.CloseButtonName);
         game.RunFrames(5);

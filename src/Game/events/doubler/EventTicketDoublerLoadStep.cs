@@ -72,7 +72,8 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
         PopupPanel = panel.Controller;
         var popup = Popup = offers.CreateOfferPanel(purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer), frame.ContentParent!, c.Factory, null, d, selector);
         // At the offer's full size, as in the shop: a smaller frame squeezes its timer, texts and buy button together.
-        popup.GetComponent<Engine.UI.RectTransform>()?.Place(new(0.5f, 0.5f), OfferPanelTemplates.PanelSize);
+        // A little below the middle, so its banner stays clear of the frame's close button above its corner.
+        popup.GetComponent<Engine.UI.RectTransform>()?.Place(new(0.5f, 0.5f), OfferPanelTemplates.PanelSize, new(0, -80));
         // The offer can be bought only while it is available.
         Availability.IsAvailable.Subscribe(a => popup.PurchaseButton?.SceneObject.SetActive(a)).AddTo(d);
 
