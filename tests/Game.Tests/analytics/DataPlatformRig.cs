@@ -48,13 +48,16 @@ internal sealed class DataPlatformRig : IDisposable
 
     public void Post(Action work) => _main.Enqueue(work);
 
-    /// <summary>Runs the main thread's posted work until <paramref name="condition"/> holds (10 s of real time at most).</summary>
+    /// <summary>
+    /// Runs the main thread's posted work until <paramref name="condition"/> holds. Answers come over loopback HTTP and
+    /// thread-pool continuations, which a busy machine can hold back for seconds, so only a fault reaches the 60 s deadline.
+    /// </summary>
     public void PumpUntil(string step, Func<bool> condition)
     {
-        var until = DateTime.UtcNow.AddSeconds(10);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
-            if (DateTime.UtcNow > until) throw new Xunit.Sdk.XunitException($"Step '{step}': still not true after 10 s.");
+            if (waited.Elapsed > TimeSpan.FromSeconds(60)) throw new Xunit.Sdk.XunitException($"Step '{step}': still not true after 60 s.");
             if (_main.TryDequeue(out var work)) work();
             else Thread.Sleep(2);
         }

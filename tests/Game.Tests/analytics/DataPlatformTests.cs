@@ -233,10 +233,11 @@ public sealed class DataPlatformTests
         backend.Faults.Add(new BackendFault("/api/AnalyticsEndpoint", Status: 503, Code: 1123));
         using var web = new HttpDataPlatformWeb();
         using var rig = new DataPlatformRig(web, new Uri(backend.Address, "api/AnalyticsEndpoint").AbsoluteUri, online: true);
-        rig.PumpUntil("the empty answer is logged", () => rig.Log.At(LogLevel.Critical).Any(l => l.Contains("not readable")));
-        rig.Online.Value = false;
-        rig.Online.Value = true;
-        rig.PumpUntil("the 503 is logged", () => rig.Log.At(LogLevel.Error).Any(l => l.Contains("answered 503")));
+        // Starting online checks twice at once (the timer's first tick and the online flag), so the two faults answer
+        // those two fetches in either order; once both answers are handled no fetch is left in flight.
+        rig.PumpUntil("the empty answer and the 503 are logged", () =>
+            rig.Log.At(LogLevel.Critical).Any(l => l.Contains("not readable")) && rig.Log.At(LogLevel.Error).Any(l => l.Contains("answered 503")));
+        Assert.Null(rig.Hub.Fetcher.Endpoint.CurrentValue);
         Assert.False(rig.Hub.Available.CurrentValue);
         rig.Online.Value = false;
         rig.Online.Value = true;

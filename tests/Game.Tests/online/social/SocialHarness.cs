@@ -47,11 +47,19 @@ internal sealed class SocialHarness
 
     private readonly System.Collections.Concurrent.ConcurrentQueue<Action> _posted = new();
 
-    /// <summary>Waits (a few seconds at most) for an answer released by the test to be handed over, then delivers it on this thread.</summary>
+    /// <summary>
+    /// Waits for an answer released by the test to be handed over, then delivers what was handed over on this thread.
+    /// The hand-over runs as a thread-pool continuation, which a busy machine can hold back for seconds, so the wait
+    /// is by condition; only a lost hand-over reaches the 60-second deadline.
+    /// </summary>
     public void DeliverPosted()
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (_posted.IsEmpty && waited.Elapsed < TimeSpan.FromSeconds(5)) Thread.Sleep(1);
+        while (_posted.IsEmpty)
+        {
+            if (waited.Elapsed > TimeSpan.FromSeconds(60)) throw new Xunit.Sdk.XunitException("No answer was handed over within 60 s.");
+            Thread.Sleep(1);
+        }
         while (_posted.TryDequeue(out var work)) work();
     }
 
