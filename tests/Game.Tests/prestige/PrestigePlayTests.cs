@@ -39,7 +39,7 @@ public class PrestigePlayTests
     internal static void ShowFloorButton(PayloadSavegame payload) =>
         payload.AllTutorialsSavegame.BuyFirstTrophyTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
 
-    private static void PrestigeFromTheFloor(GameSession game)
+    internal static void PrestigeFromTheFloor(GameSession game)
     {
         game.Tap(PrestigeTemplates.OpenButtonName);
         Assert.True(Prestige(game).ConfirmationPanelController!.IsVisible);

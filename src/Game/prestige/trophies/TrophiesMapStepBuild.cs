@@ -27,6 +27,9 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
 {
     public const string BuildingName = "Trophies Building";
 
+    /// <summary>The width of the building's tutorial arrow, in reference units.</summary>
+    public const float ArrowSize = 72;
+
     public string StepName => "Trophies";
 
     public TrophiesBundle? Regular { get; private set; }
@@ -66,7 +69,11 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
             view.OpenSceneButton = building;
             view.TrophiesText = label;
             view.ShineImage = shine.SceneObject;
-            view.TutorialArrowParent = MapTemplates.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(0, 60)).Transform;
+            // The arrow stands at the building's left, level with its icon: above it sits the prestige selection
+            // button, whose label an arrow from above would cover.
+            var arrowPlace = MapTemplates.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(-90, 25));
+            TutorialArrowPlacement.Set(arrowPlace.SceneObject, TutorialArrowSide.Left);
+            view.TutorialArrowParent = arrowPlace.Transform;
             view.SceneManagementFacade = map.Facade;
             view.PanelSystemModel = panelSystem;
             view.NextTrophyPriceModel = (trophies.Regular ?? throw new InvalidOperationException("The map builds its trophies before the trophy building.")).TrophyPriceModel;
@@ -74,6 +81,9 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
             view.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
             View = view;
             BuildTutorials(map, building.SceneObject, view.TutorialArrowParent);
+            // Small enough to fit, with its bob, between this building and the super workers' building.
+            foreach (var arrow in view.TutorialArrowParent.SceneObject.GetComponentsInChildren<TutorialView>(true))
+                SkillTutorialFactory.ShrinkArrow(arrow, ArrowSize);
         }
 
         /// <summary>

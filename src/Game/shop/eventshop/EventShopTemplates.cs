@@ -18,6 +18,7 @@ public static class EventShopTemplates
     public const string ScrollName = "Event Shop Offers";
     public const string SkillOfferName = "Event Skills";
     public const string SuperWorkerOfferName = "Event Super Worker Chest";
+    public const string MysteryBoostOffersName = "Mystery Boost Offers";
     public const string PurchaseButtonName = ChestShopItemTemplates.PurchaseButtonName;
     public const string UpgradeButtonName = ChestShopItemTemplates.UpgradeButtonName;
 
@@ -49,7 +50,10 @@ public static class EventShopTemplates
         view.EventOffersRoot = Root(c, "Event Offers", SkillOfferSize);
         view.SkillOffersRoot = Root(c, "Skill Point Offers", ChestShopItemTemplates.NarrowSize);
         view.ChestOffersRoot = Root(c, "Chest Offers", ChestShopItemTemplates.WideSize);
-        view.MysteryBoostOffersRoot = Root(c, "Mystery Boost Offers", ChestShopItemTemplates.NarrowSize);
+        // The mystery-boost cards are the shop's own, laid out for their own width: a narrower cell squeezes the cards
+        // together and their banners run into one another.
+        view.MysteryBoostOffersRoot = Root(c, MysteryBoostOffersName,
+            new(_Scripts.Entities.Boosts.MysteryBoostsTemplates.ItemWidth, _Scripts.Entities.Boosts.MysteryBoostsTemplates.ItemHeight));
         view.BoostOffersTimerRoot = Root(c, "Boost Offers Timer", new(Width, 80));
         view.BoostOffersRoot = Root(c, "Boost Offers", ChestShopItemTemplates.NarrowSize);
         view.EventSupperWorkerOffersRoot = Root(c, "Event Super Worker Offers", SuperWorkerOfferSize);

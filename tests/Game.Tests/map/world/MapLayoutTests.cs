@@ -35,4 +35,29 @@ public sealed class MapLayoutTests
         s.Check("at the bottom of the map", viewAtTop: false, viewAtBottom: true);
         s.AssertHolds();
     }
+    [Fact]
+    public void The_trophy_buildings_arrow_keeps_clear_of_the_prestige_selection_button_and_the_super_workers_building_as_it_bobs()
+    {
+        // After the first prestige the buy-first-trophy arrow points at the trophy building.
+        using var game = Game.Tests.Prestige.PrestigePlayTests.ReadyToPrestige();
+        Game.Tests.Prestige.PrestigePlayTests.PrestigeFromTheFloor(game);
+        game.Tap(_Scripts.Entities.Prestige.PrestigeTemplates.CollectButtonName);
+        var map = MapFixture.OpenMap(game);
+        ((_Scripts.Entities.Ui.CameraScrollStrategy)map.Camera!.ZoomableScrollStrategy!).JumpToBottom(true);
+        game.RunFrames(3);
+        var arrow = game.Find(_Scripts.Entities.Trophies.TrophiesMapStepBuild.BuildingName + "/Tutorial Arrow Place/" + _Scripts.Entities.Prestige.PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/Tutorial Arrow");
+        Assert.True(arrow.ActiveInHierarchy);
+        var neighbours = new[] { _Scripts.Entities.Prestige.PrestigeSelectionMapStepBuild.OpenButtonName, "Super Workers Building" }
+            .Select(n => (Name: n, Rect: Rect(game.Find(n)))).ToList();
+        // Through a whole bob (up and back) the arrow stays off both neighbours.
+        for (var frame = 0; frame < 70; frame++)
+        {
+            var at = Rect(arrow);
+            foreach (var (name, rect) in neighbours)
+                Assert.False(at.Overlaps(rect), $"frame {frame}: the arrow {at} lies over '{name}' {rect}");
+            game.RunFrames(1);
+        }
+    }
+
+    private static Engine.Rect Rect(Engine.SceneObject o) => o.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
 }

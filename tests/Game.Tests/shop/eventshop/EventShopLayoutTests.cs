@@ -1,0 +1,35 @@
+using _Scripts.Entities.Shop;
+using Engine;
+using Engine.UI;
+using Game.Tests.Shop.Chests;
+using Game.Tests.Support;
+
+namespace Game.Tests.Shop.EventShop;
+
+/// <summary>How the event shop's offer cards sit beside one another.</summary>
+public sealed class EventShopLayoutTests
+{
+    [Fact]
+    public void The_mystery_boost_cards_hold_their_banners_and_lie_apart_from_one_another()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(startUtc: ChestShopPlayTests.Start);
+        game.Savegame.Loaded!.PayloadSavegame.EventTicketsCurrencySavegame.Amount.Value = 1500;
+        game.RunFrames(2);
+        game.Tap(ShopPlayTests.HudShopButton);
+        game.Tap(EventShopPlayTests.EventTab);
+        game.RunFrames(5);
+
+        var cards = game.Find(EventShopTemplates.MysteryBoostOffersName).Children
+            .Where(o => o.ActiveInHierarchy).ToList();
+        Assert.Equal(2, cards.Count);
+        var rects = cards.Select(Screen).ToList();
+        Assert.False(rects[0].Overlaps(rects[1]), $"the cards {rects[0]} and {rects[1]} overlap");
+        foreach (var (card, rect) in cards.Zip(rects))
+        {
+            var banner = Screen(card.Children.First(o => o.Name == "Banner"));
+            Assert.True(banner.X >= rect.X - 0.5f && banner.XMax <= rect.XMax + 0.5f, $"'{card.Name}': its banner {banner} runs out of the card {rect}");
+        }
+    }
+
+    private static Rect Screen(SceneObject o) => o.GetComponent<RectTransform>()!.ScreenRect;
+}
