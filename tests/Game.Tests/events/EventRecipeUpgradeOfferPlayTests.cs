@@ -13,24 +13,9 @@ namespace Game.Tests.events;
 /// the shop at the event's recipe offers, the gold offer is bought through the purchase sheet, every product of the event
 /// factory is then gold, and the bubble and the offers below gold leave.
 /// </summary>
-public sealed class EventRecipeUpgradeOfferPlayTests : IAsyncLifetime
+public sealed class EventRecipeUpgradeOfferPlayTests : InsideAnEventBackend
 {
     private const string Bubble = EventRecipeUpgradeOfferHudBubbleView.ObjectName;
-    private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
-    private RunningBackend _backend = null!;
-
-    public async Task InitializeAsync() => _backend = await BackendHost.StartAsync(new BackendHostOptions
-    {
-        DataDirectory = _backendFolder,
-        TimeProvider = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(EventFactoryPlayTests.InsideAnEvent),
-    });
-
-    public async Task DisposeAsync()
-    {
-        await _backend.DisposeAsync();
-        Directory.Delete(_backendFolder, recursive: true);
-    }
-
     [Theory]
     [InlineData(Factory.DE1_F0_FoodEventFactory, BundleId.FE_Food_Bronze_RecipeUpgradeOffer, BundleId.FE_Food_Gold_RecipeUpgradeOffer, BundleId.FE_Food_Ruby_RecipeUpgradeOffer)]
     [InlineData(Factory.DE3_F0_MedievalEventFactory, BundleId.FE_Medieval_Bronze_RecipeUpgradeOffer, BundleId.FE_Medieval_Gold_RecipeUpgradeOffer,
@@ -45,7 +30,7 @@ public sealed class EventRecipeUpgradeOfferPlayTests : IAsyncLifetime
     [Fact]
     public void The_gold_offer_bubble_opens_the_shop_where_the_gold_upgrade_is_bought_through_the_sheet()
     {
-        using var game = EventTicketDoublerPlayTests.StartInTheEventFactory(bindings: GameSession.AgainstBackend(_backend.Address));
+        using var game = EventTicketDoublerPlayTests.StartInTheEventFactory(bindings: GameSession.AgainstBackend(Backend.Address));
         game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
         game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
         var step = game.Frames.Steps.OfType<EventRecipeUpgradeOffersLoadStep>().Single();

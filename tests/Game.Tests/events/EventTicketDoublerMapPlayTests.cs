@@ -13,27 +13,11 @@ namespace Game.Tests.events;
 /// The doubler bought on the map: the event island's badges panel heads its list with the doubler's offer, bought
 /// through the purchase sheet against a backend on 127.0.0.1; the offer then leaves and the owned banner grows in.
 /// </summary>
-public sealed class EventTicketDoublerMapPlayTests : IAsyncLifetime
+public sealed class EventTicketDoublerMapPlayTests : InsideAnEventBackend
 {
     private const string Panel = CurrentEventFactoryBadgesView.ObjectName;
     private const string Offer = Panel + "/Window/Badges/Content/" + CurrentEventFactoryBadgesView.OfferContainerName;
     private const string Sheet = "MapSceneRoot/Purchase Sheet";
-    private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
-    private RunningBackend _backend = null!;
-
-    // The backend's clock stands at the game's, inside the event, so both calendars agree.
-    public async Task InitializeAsync() => _backend = await BackendHost.StartAsync(new BackendHostOptions
-    {
-        DataDirectory = _backendFolder,
-        TimeProvider = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(EventFactoryPlayTests.InsideAnEvent),
-    });
-
-    public async Task DisposeAsync()
-    {
-        await _backend.DisposeAsync();
-        Directory.Delete(_backendFolder, recursive: true);
-    }
-
     /// <summary>Inside an event, signed in against the backend, the store ready, on the map with the badges panel open.</summary>
     public static GameSession StartAtTheMapBadgesPanel(Uri backend, string? folder = null)
     {
@@ -54,7 +38,7 @@ public sealed class EventTicketDoublerMapPlayTests : IAsyncLifetime
     [Fact]
     public void The_map_badges_panel_sells_the_doubler_through_the_sheet_and_then_shows_it_owned()
     {
-        using var game = StartAtTheMapBadgesPanel(_backend.Address);
+        using var game = StartAtTheMapBadgesPanel(Backend.Address);
         Assert.True(game.Find(Offer).ActiveInHierarchy);
         var panel = Offer + "/" + CurrentEventFactoryBadgesView.OfferScaleName + "/" + OfferPanelTemplates.PanelName;
         Assert.Equal(LocalizationService.IapPackageTitle(BundleId.EventTicketDoublerOffer), game.TextOf(panel + "/Banner/Title"));

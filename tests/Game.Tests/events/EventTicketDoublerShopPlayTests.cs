@@ -13,29 +13,14 @@ namespace Game.Tests.events;
 /// 127.0.0.1: the shop shows the offer, it is bought through the purchase sheet, and the offer gives way to the banner
 /// saying the doubler works, under the special offers' title.
 /// </summary>
-public sealed class EventTicketDoublerShopPlayTests : IAsyncLifetime
+public sealed class EventTicketDoublerShopPlayTests : InsideAnEventBackend
 {
     private const string Offer = EventTicketDoublerLoadStep.ShopOfferName;
     private const string Owned = "Special Offers Category/" + EventTicketDoublerOwnedView.ObjectName;
-    private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
-    private RunningBackend _backend = null!;
-
-    public async Task InitializeAsync() => _backend = await BackendHost.StartAsync(new BackendHostOptions
-    {
-        DataDirectory = _backendFolder,
-        TimeProvider = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(EventFactoryPlayTests.InsideAnEvent),
-    });
-
-    public async Task DisposeAsync()
-    {
-        await _backend.DisposeAsync();
-        Directory.Delete(_backendFolder, recursive: true);
-    }
-
     [Fact]
     public void The_shop_sells_the_doubler_through_the_sheet_and_then_shows_it_owned_in_its_place()
     {
-        using var game = EventFactoryPlayTests.StartInsideAnEvent(bindings: GameSession.AgainstBackend(_backend.Address));
+        using var game = EventFactoryPlayTests.StartInsideAnEvent(bindings: GameSession.AgainstBackend(Backend.Address));
         game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
         game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
         var payload = game.Savegame.Loaded!.PayloadSavegame;

@@ -16,16 +16,20 @@ public static class TransportRows
     public static IReadOnlyList<TransportBuildingRow> From(WarehouseEntity entity)
     {
         ArgumentNullException.ThrowIfNull(entity);
-        return Made.GetValue(entity, e => new OnFirstRead(() => ((WarehouseEntity)e).Params.Select(p => new TransportBuildingRow(p.Level, p.Cost,
-            p.NumberOfTransporters, p.TransporterCapacity, p.TransporterMovingSpeed, p.TransporterLoadingSpeed, p.IsBigUpgrade, p.RewardText)).ToArray()));
+        return Shared(entity, () => entity.Params.Select(p => new TransportBuildingRow(p.Level, p.Cost, p.NumberOfTransporters,
+            p.TransporterCapacity, p.TransporterMovingSpeed, p.TransporterLoadingSpeed, p.IsBigUpgrade, p.RewardText)));
     }
 
     public static IReadOnlyList<TransportBuildingRow> From(MarketEntity entity)
     {
         ArgumentNullException.ThrowIfNull(entity);
-        return Made.GetValue(entity, e => new OnFirstRead(() => ((MarketEntity)e).Params.Select(p => new TransportBuildingRow(p.Level, p.Cost,
-            p.NumberOfTransporters, p.TransporterCapacity, p.TransporterMovingSpeed, p.TransporterLoadingSpeed, p.IsBigUpgrade, p.RewardText)).ToArray()));
+        return Shared(entity, () => entity.Params.Select(p => new TransportBuildingRow(p.Level, p.Cost, p.NumberOfTransporters,
+            p.TransporterCapacity, p.TransporterMovingSpeed, p.TransporterLoadingSpeed, p.IsBigUpgrade, p.RewardText)));
     }
+
+    // One list per table object, whichever importer asks first; its rows are made on their first read.
+    private static IReadOnlyList<TransportBuildingRow> Shared(object table, Func<IEnumerable<TransportBuildingRow>> rows) =>
+        Made.GetValue(table, _ => new OnFirstRead(() => rows().ToArray()));
 
     /// <summary>Rows made from their table the first time any of them is read.</summary>
     private sealed class OnFirstRead(Func<TransportBuildingRow[]> make) : IReadOnlyList<TransportBuildingRow>
