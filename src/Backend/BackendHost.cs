@@ -10,6 +10,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -36,6 +37,8 @@ public static class BackendHost
         var database = Database.Create(options.DataDirectory, options.ConnectionString);
         try
         {
+            // Refused before anything is written: a newer build's database keeps its journal mode and its bytes.
+            await Migrator.RefuseNewerAsync(database, SchemaMigrations.Steps, cancellationToken);
             await database.PrepareAsync(cancellationToken);
             await Migrator.ApplyAsync(database, SchemaMigrations.Steps, cancellationToken);
             var platform = new PlatformStore(database, options.TimeProvider);
@@ -89,6 +92,9 @@ public static class BackendHost
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Logging.ClearProviders();
         builder.Services.AddSingleton(loggerFactory);
+        // Whoever hosts the backend decides when it stops: the default console lifetime would take the process's
+        // SIGINT, SIGTERM and SIGQUIT, swallow them and stop nothing.
+        builder.Services.AddSingleton<IHostLifetime, HostedByCaller>();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Listen(IPAddress.Loopback, options.Port);
@@ -210,4 +216,12 @@ public static class BackendHost
             await writer.WriteAsync(code);
         return code;
     }
+}
+
+/// <summary>A host lifetime that waits for nothing and takes no signals: the backend stops when its owner disposes it.</summary>
+internal sealed class HostedByCaller : IHostLifetime
+{
+    public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+    public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
 }

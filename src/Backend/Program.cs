@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 
 namespace Brightworks.Backend;
@@ -5,6 +6,8 @@ namespace Brightworks.Backend;
 /// <summary>
 /// Runs the backend alone: <c>dotnet run --project src/Backend -- [--data-dir DIR] [--port N] [--postgres CONN] [--dev-faults] [--development] [--stop-at-end-of-input]</c>.
 /// With <c>--stop-at-end-of-input</c> it stops when its standard input ends (the game starts it so: it stops with the game, however the game ends).
+/// SIGINT (Ctrl+C), SIGTERM (a service manager, a logout) and SIGQUIT stop it alike: the stop is logged, the web
+/// server stops and the database is closed before the program ends with 0.
 /// </summary>
 internal static class Program
 {
@@ -45,11 +48,25 @@ internal static class Program
             await Console.Error.WriteLineAsync(e.Message);
             return 1;
         }
+        var log = loggerFactory.CreateLogger("Backend");
         await using (backend)
         {
             Console.WriteLine($"Backend listening on {backend.Address} (data folder {dataDir}); Ctrl+C stops it.");
             using var stop = new CancellationTokenSource();
-            Console.CancelKeyPress += (_, e) => { e.Cancel = true; stop.Cancel(); };
+            string? stopReason = null;
+            void Stop(string reason)
+            {
+                if (Interlocked.CompareExchange(ref stopReason, reason, null) == null) stop.Cancel();
+            }
+            // The host itself takes no signals (it also runs inside the game), so the program owns them here.
+            PosixSignalRegistration Register(PosixSignal signal, string name) => PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                Stop(name);
+            });
+            using var onInterrupt = Register(PosixSignal.SIGINT, "SIGINT");
+            using var onTerminate = Register(PosixSignal.SIGTERM, "SIGTERM");
+            using var onQuit = Register(PosixSignal.SIGQUIT, "SIGQUIT");
             if (stopAtEndOfInput)
                 _ = Task.Run(async () =>
                 {
@@ -62,7 +79,7 @@ internal static class Program
                     catch (IOException)
                     {
                     }
-                    stop.Cancel();
+                    Stop("end of input");
                 });
             try
             {
@@ -71,7 +88,9 @@ internal static class Program
             catch (OperationCanceledException)
             {
             }
+            log.LogInformation("Backend shutting down ({Reason})", stopReason);
         }
+        log.LogInformation("Backend stopped");
         return 0;
     }
 

@@ -20,9 +20,7 @@ internal static class Migrator
         await connection.ExecuteAsync(
             $"CREATE TABLE IF NOT EXISTS {VersionTable} (version BIGINT PRIMARY KEY, name TEXT NOT NULL, applied_ms BIGINT NOT NULL)", transaction);
         var current = Convert.ToInt32(await connection.ScalarAsync($"SELECT COALESCE(MAX(version), 0) FROM {VersionTable}", transaction));
-        if (current > latest)
-            throw new BackendStartException(
-                $"The database's schema is at version {current}, newer than this build knows ({latest}); start a newer build or use another database.");
+        if (current > latest) throw Newer(current, latest);
         foreach (var step in steps.Where(s => s.Version > current))
         {
             foreach (var statement in step.Sql.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
@@ -33,6 +31,27 @@ internal static class Migrator
         await transaction.CommitAsync(cancellationToken);
         return latest;
     }
+
+    /// <summary>
+    /// Refuses a database newer than <paramref name="steps"/> by reading only, so that nothing of it (not even its
+    /// journal mode) is changed; run before any statement that writes. <see cref="ApplyAsync"/> checks again inside
+    /// its transaction.
+    /// </summary>
+    public static async Task RefuseNewerAsync(Database database, IReadOnlyList<MigrationStep> steps, CancellationToken cancellationToken)
+    {
+        CheckSteps(steps);
+        var latest = steps.Count == 0 ? 0 : steps[^1].Version;
+        await using var connection = await database.OpenAsync(cancellationToken);
+        var exists = database.IsPostgres
+            ? $"SELECT CASE WHEN to_regclass('{VersionTable}') IS NULL THEN 0 ELSE 1 END"
+            : $"SELECT COUNT(*) FROM sqlite_master WHERE type = 'table' AND name = '{VersionTable}'";
+        if (Convert.ToInt32(await connection.ScalarAsync(exists)) == 0) return;
+        var current = await CurrentVersionAsync(connection);
+        if (current > latest) throw Newer(current, latest);
+    }
+
+    private static BackendStartException Newer(int current, int latest) =>
+        new($"The database's schema is at version {current}, newer than this build knows ({latest}); start a newer build or use another database.");
 
     public static async Task<int> CurrentVersionAsync(DbConnection connection) =>
         Convert.ToInt32(await connection.ScalarAsync($"SELECT COALESCE(MAX(version), 0) FROM {VersionTable}"));

@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.Data.Sqlite;
+
+namespace Brightworks.Backend.Tests;
+
+/// <summary>
+/// The backend run on its own, as `dotnet run --project src/Backend` runs it: a process of its own, its output read as
+/// it comes, signals sent by process id. The waits only guard against a hang; nothing is asserted about speed.
+/// </summary>
+public sealed class StandaloneBackendTests : IDisposable
+{
+    /// <summary>Well under the 45 s a swallowed SIGTERM used to take, generous for a loaded machine.</summary>
+    private static readonly TimeSpan Guard = TimeSpan.FromSeconds(30);
+
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "bw-backend-alone-" + Guid.NewGuid().ToString("N"));
+
+    [Fact]
+    public void SIGTERM_stops_the_backend_as_Ctrl_C_does_and_logs_the_stop()
+    {
+        if (OperatingSystem.IsWindows()) return; // no kill(1) to send the signal with
+        using var backend = BackendProcess.Start("--data-dir", _folder, "--port", "0");
+        backend.WaitUntil("listening", () => backend.Output.Contains("Backend listening on "));
+
+        backend.Signal(15);
+        var (exitCode, output, error) = backend.WaitForExit(Guard);
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}: {output} {error}");
+        Assert.Contains("Backend shutting down (SIGTERM)", output);
+        Assert.Contains("Backend stopped", output);
+        // It closed its database: the file opens and holds the guest account it seeded.
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(_folder, "backend.db")};Pooling=False");
+        connection.Open();
+        using var count = new SqliteCommand("SELECT COUNT(*) FROM schema_version", connection);
+        Assert.True((long)count.ExecuteScalar()! > 0);
+    }
+
+    [Fact]
+    public void A_database_of_a_newer_schema_is_refused_and_left_byte_for_byte_as_it_was()
+    {
+        Directory.CreateDirectory(_folder);
+        var file = Path.Combine(_folder, "backend.db");
+        using (var connection = new SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            connection.Open();
+            foreach (var sql in new[]
+                     {
+                         "CREATE TABLE schema_version (version BIGINT PRIMARY KEY, name TEXT NOT NULL, applied_ms BIGINT NOT NULL)",
+                         "INSERT INTO schema_version VALUES (1, 'first', 0), (999, 'from a newer build', 0)",
+                         "CREATE TABLE newer_things (x TEXT)", "INSERT INTO newer_things VALUES ('kept')",
+                     })
+            {
+                using var command = new SqliteCommand(sql, connection);
+                command.ExecuteNonQuery();
+            }
+        }
+        var before = SHA256.HashData(File.ReadAllBytes(file));
+
+        using var backend = BackendProcess.Start("--data-dir", _folder, "--port", "0");
+        var (exitCode, output, error) = backend.WaitForExit(Guard);
+
+        Assert.True(exitCode == 1, $"exit code {exitCode}: {output} {error}");
+        Assert.Contains("The database's schema is at version 999, newer than this build knows", error);
+        Assert.Equal(before, SHA256.HashData(File.ReadAllBytes(file)));
+        Assert.Equal(["backend.db"], Directory.GetFiles(_folder).Select(Path.GetFileName));
+        using var check = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+        check.Open();
+        using var mode = new SqliteCommand("PRAGMA journal_mode", check);
+        Assert.Equal("delete", mode.ExecuteScalar());
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+    }
+
+    private sealed class BackendProcess : IDisposable
+    {
+        private readonly Process _process;
+        private readonly StringBuilder _output = new();
+        private readonly StringBuilder _error = new();
+
+        private BackendProcess(string[] args)
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Backend.dll"));
+            foreach (var a in args) start.ArgumentList.Add(a);
+            start.Environment.Remove("BRIGHTWORKS_BACKEND_POSTGRES");
+            _process = new Process { StartInfo = start };
+            _process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (_output) _output.AppendLine(e.Data); };
+            _process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (_error) _error.AppendLine(e.Data); };
+            _process.Start();
+            _process.BeginOutputReadLine();
+            _process.BeginErrorReadLine();
+        }
+
+        public static BackendProcess Start(params string[] args) => new(args);
+
+        public string Output { get { lock (_output) return _output.ToString(); } }
+        public string Error { get { lock (_error) return _error.ToString(); } }
+
+        public void WaitUntil(string what, Func<bool> condition)
+        {
+            var deadline = DateTime.UtcNow + Guard;
+            while (!condition())
+            {
+                if (_process.HasExited) throw new InvalidOperationException($"The backend ended (exit code {_process.ExitCode}) before {what}: {Output} {Error}");
+                if (DateTime.UtcNow > deadline) throw new TimeoutException($"Not {what} within {Guard}: {Output} {Error}");
+                Thread.Sleep(50);
+            }
+        }
+
+        public (int ExitCode, string Output, string Error) WaitForExit(TimeSpan guard)
+        {
+            if (!_process.WaitForExit(guard)) throw new TimeoutException($"The backend did not end within {guard}: {Output} {Error}");
+            _process.WaitForExit(); // lets the output readers finish
+            return (_process.ExitCode, Output, Error);
+        }
+
+        public void Signal(int number)
+        {
+            using var kill = Process.Start(new ProcessStartInfo("kill", ["-" + number, _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]) { UseShellExecute = false })!;
+            kill.WaitForExit();
+            if (kill.ExitCode != 0) throw new InvalidOperationException($"kill -{number} {_process.Id} failed with exit code {kill.ExitCode}");
+        }
+
+        public void Dispose()
+        {
+            if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+            _process.Dispose();
+        }
+    }
+}
