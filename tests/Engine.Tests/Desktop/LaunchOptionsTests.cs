@@ -71,6 +71,20 @@ public class LaunchOptionsTests
     }
 
     [Fact]
+    public void The_readmes_option_table_lists_every_option_that_help_shows()
+    {
+        var readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md"));
+        var options = System.Text.RegularExpressions.Regex.Matches(LaunchOptions.Usage, @"^\s+(--[a-z-]+)", System.Text.RegularExpressions.RegexOptions.Multiline)
+            .Select(m => m.Groups[1].Value).ToArray();
+
+        Assert.Contains("--start-utc", options);
+        Assert.All(options, option => Assert.Contains("| `" + option, readme));
+    }
+
+    private static string RepositoryRoot([System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", ".."));
+
+    [Fact]
     public void A_data_folder_that_is_a_file_or_lies_inside_one_is_refused()
     {
         var file = Path.GetTempFileName();
