@@ -21,10 +21,10 @@ internal sealed class GameProcess : IDisposable
     private readonly StringBuilder _output = new();
     private readonly StringBuilder _error = new();
 
-    private GameProcess(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment)
+    private GameProcess(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment, string? program = null)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brightworks.dll"));
+        start.ArgumentList.Add(program ?? Path.Combine(AppContext.BaseDirectory, "Brightworks.dll"));
         foreach (var a in args) start.ArgumentList.Add(a);
         foreach (var (key, value) in environment ?? new Dictionary<string, string>()) start.Environment[key] = value;
         _process = new Process { StartInfo = start };
@@ -36,6 +36,9 @@ internal sealed class GameProcess : IDisposable
     }
 
     public static GameProcess Start(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null) => new(args, environment);
+
+    /// <summary>Starts another copy of the program (<paramref name="program"/>, its Brightworks.dll).</summary>
+    public static GameProcess StartProgram(string program, IEnumerable<string> args) => new(args, null, program);
 
     /// <summary>Runs the program to its end and returns its exit code, output and error output.</summary>
     public static (int ExitCode, string Output, string Error) Run(params string[] args)

@@ -152,7 +152,40 @@ public sealed class BalancingTableLoader
         if (!sawParams || !paramsIsList)
             throw new BalancingTableException(resourcePath, null, null, "the file must hold an object with a \"Params\" list.");
         if (rowError != null) throw rowError;
+        CheckQuantities(schema, rows, resourcePath);
         return table;
+    }
+
+    /// <summary>
+    /// Names that mark a column (or, in a key/value table, a key) as a price, a cost or an amount: such a number is
+    /// never below 0, and a table that says otherwise stops the start like any other bad value.
+    /// </summary>
+    private static readonly string[] QuantityWords = ["Cost", "Price", "Amount"];
+
+    private static bool IsQuantity(string? name) =>
+        name != null && QuantityWords.Any(word => name.Contains(word, StringComparison.Ordinal));
+
+    private static void CheckQuantities(BalancingTableSchema schema, System.Collections.IList rows, string resourcePath)
+    {
+        var numeric = schema.Columns.Where(c => c.FieldType == typeof(int) || c.FieldType == typeof(float) || c.FieldType == typeof(double)).ToArray();
+        var quantities = numeric.Where(c => IsQuantity(c.Name)).ToArray();
+        // A key/value table (one text column naming the key, one number): the key says what the number is.
+        var key = numeric.Length == 1 && schema.Columns.Count == 2 ? schema.Columns.FirstOrDefault(c => c.FieldType == typeof(string)) : null;
+        for (var index = 0; index < rows.Count; index++)
+        {
+            var row = rows[index]!;
+            foreach (var column in quantities) Check(column.GetValue(row), index, column.Name);
+            if (key != null && key.GetValue(row) is string name && IsQuantity(name))
+                Check(numeric[0].GetValue(row), index, $"{numeric[0].Name}' of '{name}");
+        }
+
+        void Check(object? value, int index, string shown)
+        {
+            var number = Convert.ToDouble(value, CultureInfo.InvariantCulture);
+            if (double.IsFinite(number) && number >= 0) return;
+            throw new BalancingTableException(resourcePath, index, shown,
+                $"a price, cost or amount must be a number of 0 or more, found {number.ToString(CultureInfo.InvariantCulture)}.");
+        }
     }
 
     /// <summary>
