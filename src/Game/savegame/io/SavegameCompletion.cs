@@ -8,20 +8,20 @@ using QMW.Logging;
 namespace _Scripts.Services.Savegame;
 
 /// <summary>
-/// Gives a loaded payload every record that a new game of this build has and the payload lacks, with the new game's
-/// values, before the wrappers are built over it. An older save (or a damaged one) may lack entries that the tables
-/// have now: event objectives, trophies, super workers, recipes, districts, goals, anything listed per table id.
+/// Gives a loaded payload every entry that a new game of this build lists per table id and the payload lacks, with the
+/// new game's values, before the wrappers are built over it. An older save (or one that lost an entry) may lack entries
+/// that the tables have now: event objectives, trophies, super workers, recipes, districts, goals, skills, barriers.
 /// <list type="bullet">
-/// <item>A record field that is missing (null) takes the new game's record.</item>
 /// <item>A list marked <see cref="KeyedListAttribute"/> gets the new game's entry of every key it lacks, at the new
-/// game's place; entries of keys the new game does not have (ids the tables no longer list) are kept as they are.
-/// Entries added at run time (event factories, event districts, events, seasons) are completed against the entry a
-/// new one of the same key would get.</item>
-/// <item>Any other list of records is completed by position: entry i against the new game's entry i, and the new
-/// game's entries beyond the stored count are added.</item>
-/// <item>Null entries of a list hold nothing and are dropped; values (numbers, flags, texts) are never changed.</item>
+/// game's place among the stored entries; entries of keys the new game does not have (ids the tables no longer list)
+/// are kept as they are and ignored.</item>
+/// <item>Entries that exist in both, and nested records that exist in both, are completed the same way, down to the
+/// leaves. Entries added while playing (event factories, event districts, events, seasons) are completed against the
+/// entry that the game would add for the same key.</item>
+/// <item>Nothing else changes: values are kept, lists without the mark are kept as stored, and a missing record or
+/// list (null) is left missing, so a damaged payload still fails to load and the backup is tried, never replaced by
+/// new-game data.</item>
 /// </list>
-/// Entries that exist in both are completed the same way, down to the leaves.
 /// </summary>
 public sealed class SavegameCompletion
 {
@@ -36,7 +36,7 @@ public sealed class SavegameCompletion
         _logger = logger;
     }
 
-    /// <summary>Completes <paramref name="payload"/> in place; returns where records were added or dropped (empty when none was).</summary>
+    /// <summary>Completes <paramref name="payload"/> in place; returns where entries were added (empty when none was).</summary>
     public IReadOnlyList<string> Complete(PayloadSavegameData payload)
     {
         ArgumentNullException.ThrowIfNull(payload);
@@ -46,7 +46,7 @@ public sealed class SavegameCompletion
         {
             const int shown = 12;
             var list = string.Join(", ", changes.Take(shown)) + (changes.Count > shown ? $" and {changes.Count - shown} more" : string.Empty);
-            _logger?.Warning($"The savegame lacked {changes.Count} records that a new game has; they were added with their new-game values: {list}");
+            _logger?.Warning($"The savegame lacked {changes.Count} entries that a new game has; they were added with their new-game values: {list}");
         }
         return changes;
     }
@@ -55,36 +55,19 @@ public sealed class SavegameCompletion
     {
         foreach (var field in Fields(stored.GetType()))
         {
+            if (field.Info.GetValue(stored) is not { } storedValue) continue;
             var freshValue = field.Info.GetValue(fresh);
-            var storedValue = field.Info.GetValue(stored);
             var at = path + "." + field.Info.Name;
-            if (storedValue is null)
-            {
-                if (freshValue is null) continue;
-                field.Info.SetValue(stored, freshValue);
-                changes.Add(at);
-                continue;
-            }
-            if (field.IsRecord)
-            {
-                if (freshValue is AbstractSavegameData freshRecord) Merge((AbstractSavegameData)storedValue, freshRecord, at, changes);
-            }
-            else if (field.ElementIsRecord)
-            {
-                var list = (IList)storedValue;
-                var freshList = freshValue as IList;
-                DropNulls(list, at, changes);
-                if (field.Key is { } key) MergeKeyed(list, freshList, key, at, changes);
-                else if (freshList != null) MergeByPosition(list, freshList, at, changes);
-            }
+            if (field.Key is { } key) MergeKeyed((IList)storedValue, freshValue as IList, key, at, changes);
+            else if (freshValue is AbstractSavegameData freshRecord) Merge((AbstractSavegameData)storedValue, freshRecord, at, changes);
         }
     }
 
     private void MergeKeyed(IList stored, IList? fresh, KeyPath key, string path, List<string> changes)
     {
         var storedKeys = new Dictionary<int, AbstractSavegameData>();
-        foreach (AbstractSavegameData entry in stored)
-            if (key.Read(entry) is { } k) storedKeys.TryAdd(k, entry);
+        foreach (var item in stored)
+            if (item is AbstractSavegameData entry && key.Read(entry) is { } k) storedKeys.TryAdd(k, entry);
 
         if (fresh != null)
         {
@@ -131,30 +114,6 @@ public sealed class SavegameCompletion
         return false;
     }
 
-    private void MergeByPosition(IList stored, IList fresh, string path, List<string> changes)
-    {
-        for (var i = 0; i < fresh.Count; i++)
-        {
-            if (fresh[i] is not AbstractSavegameData entry) continue;
-            if (i < stored.Count) Merge((AbstractSavegameData)stored[i]!, entry, $"{path}[{i}]", changes);
-            else
-            {
-                stored.Add(entry);
-                changes.Add($"{path}[{i}]");
-            }
-        }
-    }
-
-    private static void DropNulls(IList list, string path, List<string> changes)
-    {
-        for (var i = list.Count - 1; i >= 0; i--)
-        {
-            if (list[i] != null) continue;
-            list.RemoveAt(i);
-            changes.Add($"{path}[{i}] (null, dropped)");
-        }
-    }
-
     /// <summary>What the game makes when it adds an entry of this key while playing; null when it makes none or cannot.</summary>
     private AbstractSavegameData? Template(AbstractSavegameData entry)
     {
@@ -183,17 +142,18 @@ public sealed class SavegameCompletion
         .Cast<RecordField>()
         .ToArray());
 
-    private sealed record RecordField(FieldInfo Info, bool IsRecord, bool ElementIsRecord, KeyPath? Key)
+    /// <summary>A nested record (no key) or a keyed list of records.</summary>
+    private sealed record RecordField(FieldInfo Info, KeyPath? Key)
     {
         public static RecordField? For(FieldInfo info)
         {
             var type = info.FieldType;
-            if (typeof(AbstractSavegameData).IsAssignableFrom(type)) return new RecordField(info, true, false, null);
-            if (!type.IsGenericType || type.GetGenericTypeDefinition() != typeof(List<>)) return null;
-            var element = type.GetGenericArguments()[0];
-            if (!typeof(AbstractSavegameData).IsAssignableFrom(element)) return null;
-            var key = info.GetCustomAttribute<KeyedListAttribute>() is { } keyed ? KeyPath.Parse(element, keyed.KeyPath, info) : null;
-            return new RecordField(info, false, true, key);
+            if (typeof(AbstractSavegameData).IsAssignableFrom(type)) return new RecordField(info, null);
+            if (info.GetCustomAttribute<KeyedListAttribute>() is not { } keyed) return null;
+            if (!type.IsGenericType || type.GetGenericTypeDefinition() != typeof(List<>)
+                || !typeof(AbstractSavegameData).IsAssignableFrom(type.GetGenericArguments()[0]))
+                throw new InvalidOperationException($"{info.DeclaringType?.Name}.{info.Name} is marked as a keyed list but holds no list of records.");
+            return new RecordField(info, KeyPath.Parse(type.GetGenericArguments()[0], keyed.KeyPath, info));
         }
     }
 
