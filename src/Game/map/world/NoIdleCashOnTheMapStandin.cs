@@ -5,9 +5,9 @@ namespace _Scripts.Entities.Map;
 /// <summary>Stand-in for the per-factory pending idle cash until idle income is calculated on the map: always 0, so no island shows idle cash.</summary>
 public sealed class NoIdleCashOnTheMapStandin : IMapIdleCashSource
 {
-    public IMapFactoryIdleCash For(Factory factory, CompositeDisposable mapDisposer) => new Zero();
+    public IMapFactoryIdleCash For(Factory factory, CompositeDisposable mapDisposer) => new NoIdleCash();
 
-    private sealed class Zero : IMapFactoryIdleCash
+    private sealed class NoIdleCash : IMapFactoryIdleCash
     {
         public ReadOnlyReactiveProperty<double> TotalIdleCashToCollect { get; } = new ReactiveProperty<double>(0);
     }

@@ -22,7 +22,7 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
     private readonly DataFolder _data;
     private readonly ITimeService _time;
     private readonly ILogger _logger;
-    private readonly Store _store;
+    private readonly StoredNotifications _store;
     private bool _writeFailing;
 
     public DesktopPushNotificationConnection(DataFolder data, ITimeService time, ILogger logger)
@@ -87,12 +87,12 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
         if (changed) Write();
     }
 
-    private Store Read()
+    private StoredNotifications Read()
     {
-        if (!_data.Exists(FileName)) return new Store();
+        if (!_data.Exists(FileName)) return new StoredNotifications();
         try
         {
-            return JsonSerializer.Deserialize<Store>(_data.ReadAllText(FileName)) ?? new Store();
+            return JsonSerializer.Deserialize<StoredNotifications>(_data.ReadAllText(FileName)) ?? new StoredNotifications();
         }
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
         {
@@ -106,7 +106,7 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
             {
                 _logger.Warning("The notifications file could not be read ({0}) nor kept aside ({1}); the list starts empty.", e.Message, copy.Message);
             }
-            return new Store();
+            return new StoredNotifications();
         }
     }
 
@@ -136,7 +136,7 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
         public bool Displayed { get; set; }
     }
 
-    private sealed class Store
+    private sealed class StoredNotifications
     {
         public int LastId { get; set; }
         public List<Entry> Entries { get; set; } = [];

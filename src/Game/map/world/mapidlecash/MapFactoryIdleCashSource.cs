@@ -102,7 +102,7 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
         if (factory.IsEventFactory() || factorySavegame == null || !factorySavegame.OwnershipSavegame.IsPurchased.Value
             || factory == payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value
             || !_districtCash.TryGetValue(factory.ToDistrict(), out var cash))
-            return new Nothing();
+            return new NoPendingIdleCash();
 
         if (_legacyMaxIdleTime == null)
         {
@@ -132,7 +132,7 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
         public double CollectAdBoostedIdleCash() => controller.CollectAdBoostedIdleCash();
     }
 
-    private sealed class Nothing : IMapFactoryPendingIdleCash
+    private sealed class NoPendingIdleCash : IMapFactoryPendingIdleCash
     {
         public ReadOnlyReactiveProperty<double> TotalIdleCashToCollect { get; } = new ReactiveProperty<double>(0);
         public double TotalMultiplicativeBoostFactor => 1;

@@ -8,9 +8,9 @@ namespace _Scripts.Entities.Map;
 /// </summary>
 public sealed class PendingIdleCashOnTheMapStandin : IMapPendingIdleCashSource
 {
-    public IMapFactoryPendingIdleCash For(Factory factory, CompositeDisposable mapDisposer) => new Nothing();
+    public IMapFactoryPendingIdleCash For(Factory factory, CompositeDisposable mapDisposer) => new NoPendingIdleCash();
 
-    private sealed class Nothing : IMapFactoryPendingIdleCash
+    private sealed class NoPendingIdleCash : IMapFactoryPendingIdleCash
     {
         public ReadOnlyReactiveProperty<double> TotalIdleCashToCollect { get; } = new ReactiveProperty<double>(0);
         public double TotalMultiplicativeBoostFactor => 1;
