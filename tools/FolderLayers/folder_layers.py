@@ -9,7 +9,7 @@
 A file of folder A depends on folder B when it names, as a whole identifier, a type declared only in B (the rule
 of /work/shared/tools/folder_graph.py). layers.txt holds the order, lowest first, one top folder a line; a folder may
 use only itself and the folders before it. rules.txt holds the judgments the planner cannot make (see its header)."""
-import os, re, subprocess, sys
+import fnmatch, os, re, subprocess, sys
 from collections import defaultdict
 
 HERE = os.path.dirname(os.path.abspath(__file__))
@@ -97,7 +97,7 @@ def is_contract(graph, p):
     kinds = graph.kinds[p]
     if not kinds: return False
     name = os.path.splitext(os.path.basename(p))[0]
-    if CONTRACT_PATH.search('/' + p): return True
+    if CONTRACT_PATH.search('/' + p.split('/', 1)[1]): return True  # below the top folder: `events/` itself is a feature
     if all(k in ('enum', 'interface', 'record', 'struct') for k, _ in kinds): return True
     return bool(CONTRACT_NAME.search(name)) and not re.search(r'(Factory|Controller|Service|View|Model|Manager|Step|Installer)$', name)
 
@@ -154,13 +154,21 @@ def plan(files, order, rules):
     graph = Graph(files)
     ignore = {(r[1], r[2]) for r in rules if r[0] in ('extract', 'rename')}
     forced = {r[1]: r[2] for r in rules if r[0] == 'move'}
+    under = [(r[1], r[2]) for r in rules if r[0] == 'under']
+    for r in rules:
+        if r[0] == 'keep':
+            for p in files:
+                if p not in forced and fnmatch.fnmatchcase(p, r[1]): forced[p] = p
     deps = defaultdict(set); users = defaultdict(set)
     for p, n, g in graph.refs(ignore):
         deps[p].add(g); users[g].add(p)
     layer = {p: pos[top(forced.get(p, p))] for p in files}
     contract = {p: is_contract(graph, p) for p in files}
     name = {p: os.path.splitext(os.path.basename(p))[0] for p in files}
-    for _ in range(50):
+    # Contracts go down first, until none moves: an implementation is lifted only for what still stands above it
+    # once the contracts it names have gone down (a clock that names the factory's enum stays in core).
+    for phase in ('down', 'all'):
+      for _ in range(50):
         changed = False
         for p in sorted(files):
             if p in forced: continue
@@ -168,7 +176,7 @@ def plan(files, order, rules):
             low_user = min([layer[u] for u in users[p]] + [len(order)])
             here = layer[p]
             if contract[p] and low_user < here:
-                to = max(low_user, need)
+                to = need  # as low as what it names allows: a feature's contracts stay together (`core/shop/...`)
                 while to < here and order[to] in KIND_FOLDERS and not KIND_FOLDERS[order[to]].search(name[p]):
                     to -= 1
                 if need <= to < here: layer[p] = to; changed = True; continue
@@ -176,7 +184,7 @@ def plan(files, order, rules):
                 if to < here and len(pulled) <= 40 and all(contract[g] and g not in forced for g in pulled):
                     for g in pulled | {p}: layer[g] = to
                     changed = True; continue
-            if order[need] in COMPOSERS: continue  # a feature's file that names the composer's type: that type goes down
+            if phase == 'down' or order[need] in COMPOSERS: continue  # a file naming the composer's type: it goes down
             if need > here and low_user < need:
                 lifted = closure(p, users, lambda u: layer[u] < need)
                 if len(lifted) <= 6 and all(not contract[u] and u not in forced for u in lifted) and \
@@ -193,6 +201,9 @@ def plan(files, order, rules):
             if forced[p] != p: moves.append((p, forced[p])); existing.add(forced[p])
         elif top(p) != dest:
             new = target_path(p, dest, existing, pos[dest] < pos[top(p)])
+            for prefix, to in under:
+                if p.startswith(prefix) and top(to) == dest and p[len(prefix):] and to + p[len(prefix):] not in existing:
+                    new = to + p[len(prefix):]; break
             existing.add(new); moves.append((p, new))
     return moves
 
