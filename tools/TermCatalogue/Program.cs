@@ -31,7 +31,7 @@ var existing = tableTexts.Keys.ToHashSet();
 var topics = new List<(string Topic, List<TermRow> Rows)>();
 foreach (var file in Directory.GetFiles(Path.Combine(root, "tools/TermCatalogue/terms"), "*.txt").Order(StringComparer.Ordinal))
     topics.Add((Path.GetFileNameWithoutExtension(file), TermSource.Parse(file)));
-topics.Add(("resource-names", ResourceNames.Rows(Path.Combine(root, "src/Game/factory/enums/Resource.cs"))));
+topics.Add(("resource-names", ResourceNames.Rows(Path.Combine(root, "src/Game/core/factory/enums/Resource.cs"))));
 
 var seen = new Dictionary<string, string>();
 var errors = new List<string>();
