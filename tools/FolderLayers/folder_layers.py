@@ -5,6 +5,8 @@
   folder_layers.py plan    [--root src/Game]   re-computes moves.txt from the tree and rules.txt and prints what the
                                                planned tree still references upward (the extractions to do)
   folder_layers.py plan --apply                the same, then runs the planned `git mv`s
+  folder_layers.py debt                        rewrites upward-references.txt from the compiled game (the list the
+                                               architecture test holds the tree to) and counts it by folder pair
 
 A file of folder A depends on folder B when it names, as a whole identifier, a type declared only in B (the rule
 of /work/shared/tools/folder_graph.py). layers.txt holds the order, lowest first, one top folder a line; a folder may
@@ -208,6 +210,27 @@ def plan(files, order, rules):
     return moves
 
 
+DEBT = os.path.join(HERE, 'upward-references.txt')
+
+
+def debt():
+    """Rewrites upward-references.txt from the compiled game (the architecture test in its writing mode), then
+    prints its lines counted by (lower folder -> upper folder) and the most referenced types."""
+    env = dict(os.environ, FOLDER_LAYERS_WRITE_UPWARD='1')
+    subprocess.run(['dotnet', 'test', 'tests/Game.Tests', '--filter', 'FullyQualifiedName~FolderLayerTests'],
+                   check=True, cwd=REPO, env=env)
+    lines = [l.strip() for l in open(DEBT, encoding='utf-8') if l.strip() and not l.startswith('#')]
+    pairs, used = defaultdict(int), defaultdict(int)
+    for l in lines:
+        pair, refs = l.split(': ', 1)
+        pairs[pair] += 1; used[refs.split(' -> ', 1)[1] + ' (' + pair.split(' -> ')[1] + ')'] += 1
+    for pair, c in sorted(pairs.items(), key=lambda x: (-x[1], x[0])): print(f"{c:5}  {pair}")
+    print('most referenced:')
+    for t, c in sorted(used.items(), key=lambda x: (-x[1], x[0]))[:20]: print(f"{c:5}  {t}")
+    print(f"upward references: {len(lines)} in {len(pairs)} folder pairs")
+    return 0
+
+
 def main():
     args = sys.argv[1:]
     root = args[args.index('--root') + 1] if '--root' in args else os.path.join(REPO, 'src/Game')
@@ -217,6 +240,8 @@ def main():
     missing = sorted({top(p) for p in files} - set(order))
     if missing: sys.exit(f"layers.txt lacks: {' '.join(missing)}")
     cmd = args[0] if args and not args[0].startswith('-') else 'check'
+    if cmd == 'debt':
+        return debt()
     if cmd == 'check':
         ups = sorted(Graph(files).upward(order))
         for p, a, n, b in ups: print(f"{p}\t{a}\tnames {n}\tof {b}")

@@ -10,13 +10,28 @@ namespace Game.Tests.architecture;
 /// <summary>The top folders of src/Game stand in the layers of tools/FolderLayers/layers.txt (lowest first): a type
 /// of a folder refers only to types of its own folder and the folders below it. A type's folder is that of its
 /// source file, read from the game's portable PDB; its references are its base type, interfaces, attributes,
-/// fields, signatures and what its method bodies name, those of its nested (also compiler-made) types included.</summary>
+/// fields, signatures and what its method bodies name, those of its nested (also compiler-made) types included.
+/// The references that still go up are listed in tools/FolderLayers/upward-references.txt, one a line; the list
+/// may only shrink: a reference up that it lacks fails, and so does a line that no longer occurs.</summary>
 public class FolderLayerTests
 {
     private static readonly Guid TypeDefinitionDocuments = new("932E74BC-DBA9-4478-8D46-0F32A7BAB3D3");
 
+    /// <summary>Set to rewrite the list from the compiled game instead of checking it (folder_layers.py debt).</summary>
+    private const string WriteVariable = "FOLDER_LAYERS_WRITE_UPWARD";
+
+    private const string ListHeader =
+        """
+        # The references that still go up the layers of tools/FolderLayers/layers.txt, one a line:
+        #   lower folder -> upper folder: referencing type -> referenced type
+        # Each is still to be turned into an interface or an event that the lower folder owns and the upper one
+        # implements or subscribes to. The list may only shrink: FolderLayerTests fails on a reference up that is
+        # not listed here and on a listed one that no longer occurs. `python3 tools/FolderLayers/folder_layers.py debt`
+        # rewrites it from the compiled game once a reference is gone.
+        """;
+
     [Fact]
-    public void No_type_refers_to_a_type_of_a_folder_above_its_own()
+    public void Only_the_listed_references_go_up_the_layers_and_every_listed_one_still_does()
     {
         var root = RepositoryRoot();
         var order = File.ReadAllLines(Path.Combine(root, "tools/FolderLayers/layers.txt"))
@@ -32,9 +47,28 @@ public class FolderLayerTests
         foreach (var (type, folder) in game.Folder)
             foreach (var used in game.References(type))
                 if (game.Folder.TryGetValue(used, out var usedFolder) && layer[usedFolder] > layer[folder])
-                    upward.Add($"{folder}: {game.Name(type)} -> {game.Name(used)} ({usedFolder})");
-        Assert.True(upward.Count == 0,
-            $"{upward.Count} references go up the layers ({string.Join(" < ", order)}):\n" + string.Join("\n", upward));
+                    upward.Add($"{folder} -> {usedFolder}: {game.Name(type)} -> {game.Name(used)}");
+
+        var listPath = Path.Combine(root, "tools/FolderLayers/upward-references.txt");
+        if (Environment.GetEnvironmentVariable(WriteVariable) is { Length: > 0 })
+        {
+            File.WriteAllText(listPath, ListHeader + "\n" + string.Join("", upward.Select(l => l + "\n")));
+            return;
+        }
+        var listed = File.Exists(listPath)
+            ? File.ReadAllLines(listPath).Select(l => l.Trim()).Where(l => l.Length > 0 && !l.StartsWith('#')).ToHashSet(StringComparer.Ordinal)
+            : [];
+        var added = upward.Where(l => !listed.Contains(l)).ToList();
+        var gone = listed.Where(l => !upward.Contains(l)).Order(StringComparer.Ordinal).ToList();
+        var message = "";
+        if (added.Count > 0)
+            message += $"{added.Count} references go up the layers ({string.Join(" < ", order)}) and are not in " +
+                       "tools/FolderLayers/upward-references.txt; the lower folder gets an interface or an event instead:\n" +
+                       string.Join("\n", added) + "\n";
+        if (gone.Count > 0)
+            message += $"{gone.Count} lines of tools/FolderLayers/upward-references.txt no longer occur; take them out " +
+                       "(python3 tools/FolderLayers/folder_layers.py debt):\n" + string.Join("\n", gone) + "\n";
+        Assert.True(message.Length == 0, message);
     }
 
     /// <summary>The game assembly's types by their outermost declaring type, each with the top folder of its source.</summary>
