@@ -46,7 +46,8 @@ public sealed class ConsumableItemsLoadStep(
     McBundle<SuperGemModel, SuperGemController> superGems,
     IEnumerable<IBoostBuildSlot> slots,
     TutorialFactory tutorials,
-    InstantCashItemsBuilder instantCashItems) : IFactoryLoadStep
+    InstantCashItemsBuilder instantCashItems,
+    IRewardProcessorFactory rewardProcessors) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -75,7 +76,7 @@ public sealed class ConsumableItemsLoadStep(
     public ConsumableItemInventoryView? InventoryView { get; private set; }
     public INoveltyReminderModel? AllItemsNovelty { get; private set; }
     public List<IRewardProcessor> RewardProcessors { get; private set; } = [];
-    public RewardProcessorFacade? RewardFacade { get; private set; }
+    public IRewardProcessorFacade? RewardFacade { get; private set; }
     public ConsumableBoostReceivedController? BoostReceived { get; private set; }
     public TimedBoostFactorCollectionController? History { get; private set; }
     public TotalActiveConsumableBoostController? Total { get; private set; }
@@ -187,9 +188,9 @@ public sealed class ConsumableItemsLoadStep(
     private void BuildRewardProcessing(FactoryLoadingContext c)
     {
         var levels = skills.ToDictionary(s => s.Key, s => s.Value.LevelController);
-        RewardProcessors = new RewardProcessorFactory(eventBus).CreateRewardProcessors(superCash.Controller, skillPoints.Controller, BoostControllers,
+        RewardProcessors = rewardProcessors.CreateRewardProcessors(superCash.Controller, skillPoints.Controller, BoostControllers,
             c.Find<ChestCardsDistributionController>(), eventTickets.Controller, levels, superGems.Controller, c.Find<EventSeasonGameLoadStep>()?.SeasonPoints?.Controller, InstantCashReceive);
-        RewardFacade = new RewardProcessorFactory(eventBus).CreateRewardProcessorFacade(RewardProcessors);
+        RewardFacade = rewardProcessors.CreateRewardProcessorFacade(RewardProcessors);
         c.Publish<IRewardProcessorFacade>(RewardFacade);
     }
 

@@ -9,7 +9,7 @@ namespace _Scripts.Entities.Rewards;
 /// SuperGem, SeasonPoint, InstantCash, and the facade over them. A service the scene does not have (no chest queue,
 /// no season points) leaves its kind without a processor, so such a reward fails naming its kind.
 /// </summary>
-public sealed class RewardProcessorFactory(IEventBus eventBus)
+public sealed class RewardProcessorFactory(IEventBus eventBus) : IRewardProcessorFactory
 {
     private readonly IEventBus _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
 
@@ -34,4 +34,6 @@ public sealed class RewardProcessorFactory(IEventBus eventBus)
     }
 
     public RewardProcessorFacade CreateRewardProcessorFacade(IEnumerable<IRewardProcessor> processors) => new(processors);
+
+    IRewardProcessorFacade IRewardProcessorFactory.CreateRewardProcessorFacade(IEnumerable<IRewardProcessor> processors) => CreateRewardProcessorFacade(processors);
 }
