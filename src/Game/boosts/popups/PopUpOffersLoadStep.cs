@@ -2,7 +2,6 @@ using _Scripts.Core;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.FactoryFloor;
 using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Rewards;
 using _Scripts.Entities.Shop;
 using _Scripts.Entities.SuperCash;
 using _Scripts.Entities.SuperWorkers;
@@ -16,14 +15,15 @@ using R3;
 namespace _Scripts.Entities.Boosts;
 
 /// <summary>
-/// The offers and purchase feedback of a factory load: the purchase rewards panel, the currency-received pop-up, the
-/// trophy offer's currencies banner and the mediation that shows what a bought bundle brought (frame 26); the instant-cash and free-chest video pop-ups with their video buttons (frame
+/// The offers and purchase feedback of a factory load: the currency-received pop-up and the trophy offer's currencies
+/// banner (frame 26, at <see cref="CurrencyReceivedOrder"/>: the rewards feature builds the purchase rewards panel just
+/// before them and the mediation between the three just after); the instant-cash and free-chest video pop-ups with their video buttons (frame
 /// 42, once the slots, the idle income and the chests stand). The purchase pop-ups (the super-cash conversion and the
-/// one-time offers) are built with their offers' rules by the shop. Publishes itself.
+/// one-time offers) are built with their offers' rules by the shop. Publishes itself, the currency-received pop-up and
+/// the trophy-offer banner.
 /// </summary>
 public sealed class PopUpOffersLoadStep(
     PopUpOfferFactory popUps,
-    RewardsReceivedFactory rewardsReceived,
     VideoButtonFactory videoButtons,
     IRewardedVideoService video,
     LocalAdStatisticsModel adStatistics,
@@ -32,20 +32,18 @@ public sealed class PopUpOffersLoadStep(
     FrameProvider frames,
     PanelSystemModel panelSystem,
     PanelFactory panels,
-    ConsumableBoostConfig boostConfig,
     Startup.CurrencyReceivedPanel currencyReceived) : IFactoryLoadStep
 {
     public const InstantCashItemType InstantCashOfferItem = InstantCashItemType.IC_1h;
 
+    /// <summary>Where in frame 26 the currency-received pop-up and the trophy-offer banner are built.</summary>
+    public const int CurrencyReceivedOrder = 8;
+
     public IEnumerable<FactoryLoadPart> Parts =>
     [
-        new(FactoryLoadFrame.IapShop, 10, BuildRewardsReceived),
+        new(FactoryLoadFrame.IapShop, CurrencyReceivedOrder, BuildCurrencyReceived),
         new(FactoryLoadFrame.CashView, 60, BuildVideoOffers),
     ];
-
-    public IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
-    public IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
-    public RewardsReceivedMediationController? Mediation { get; private set; }
 
     /// <summary>The pop-up of what a bundle paying currencies brought (also the free super-cash video's), published for the later frames.</summary>
     public Received.CurrencyReceivedViewController? CurrencyReceived { get; private set; }
@@ -57,21 +55,12 @@ public sealed class PopUpOffersLoadStep(
     public FreeChestPopUpAdOfferController? FreeChestOffer { get; private set; }
     public PopUpOfferView? FreeChestPopUp { get; private set; }
 
-    private void BuildRewardsReceived(FactoryLoadingContext c)
+    private void BuildCurrencyReceived(FactoryLoadingContext c)
     {
         c.Publish(this);
         _queue = null;
-        rewardsReceived.Initialize();
-        var items = c.Find<ConsumableItemsLoadStep>();
-        var p = c.Get<ProductionFloorAssembly>();
-        var converter = rewardsReceived.CreateIapItemToRewardItemConverter(p.IdleCash, () => null,
-            type => items?.InstantCashModels.GetValueOrDefault(type)?.TimeAmountSeconds.CurrentValue ?? 0);
-        PurchaseRewards = rewardsReceived.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, c.Find<HudLoadStep>()?.FlyingParticlesQueue,
-            items?.BoostModels, c.Factory, boostConfig);
-        PurchaseRewardsView = rewardsReceived.View;
         CurrencyReceived = c.Publish(currencyReceived.Build(c.Disposer));
-        TrophyOfferBanner = currencyReceived.BuildTrophyOfferBanner(null, c.Disposer);
-        Mediation = rewardsReceived.CreateRewardsReceivedMediationController(PurchaseRewards, CurrencyReceived, TrophyOfferBanner);
+        TrophyOfferBanner = c.Publish(currencyReceived.BuildTrophyOfferBanner(null, c.Disposer));
     }
 
     private void BuildVideoOffers(FactoryLoadingContext c)

@@ -3,7 +3,7 @@ using Engine.Injection;
 
 namespace _Scripts.Entities.Boosts;
 
-/// <summary>The rewarded video in the Game scene: the countdown panel's factory and the load steps of the forced-video availability and the panel, of the ad campaign, and the offer pop-ups with the purchase rewards panel.</summary>
+/// <summary>The rewarded video in the Game scene: the countdown panel's factory and the load steps of the forced-video availability and the panel, of the ad campaign, and the offer pop-ups with the currency-received pop-up.</summary>
 public sealed class RewardedVideoSceneInstaller : Installer
 {
     public override void InstallBindings()

@@ -56,7 +56,7 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
         Assert.False(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the offer closes once bought");
         Assert.False(game.Find(WeekendWidgetOfferTemplates.WidgetName).ActiveInHierarchy, "the widget closes");
         // The purchase's rewards: the instant cash is named by its time while the factory earns nothing yet, not as "0 Cash".
-        var rewards = game.Frames.Context.Get<_Scripts.Entities.Boosts.PopUpOffersLoadStep>().PurchaseRewardsView!;
+        var rewards = game.Frames.Context.Get<_Scripts.Entities.Rewards.RewardsReceivedLoadStep>().PurchaseRewardsView!;
         var lines = rewards.VerticalRewardItems.Where(i => i.Parent.ActiveSelf).Select(i => i.RewardContentText!.Value).ToList();
         Assert.Equal(0, game.Frames.Production!.IdleCash.BoostedIdleCashPerSecond.CurrentValue);
         Assert.Contains(lines, l => l.Contains(LocalizationService.GetLocalizedTerm(LocaKeys.TimeInstantCashItem).Replace("{0}", "").Trim()));

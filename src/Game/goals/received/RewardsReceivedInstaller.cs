@@ -1,0 +1,20 @@
+using _Scripts.Entities.GameScene;
+using _Scripts.Services.Startup;
+using Engine.Injection;
+using Engine.Runtime;
+
+namespace _Scripts.Entities.Rewards;
+
+/// <summary>What the Game scene shows of a purchase: the checked rewards-received configuration, its factory and load step.</summary>
+public sealed class RewardsReceivedInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        if (c.Unbound<RewardsReceivedConfig>())
+            c.Bind<RewardsReceivedConfig>().FromMethod(ctx => RewardsReceivedConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<Ui.SubscriptionRewardsAnimationConfig>()) c.BindInstance(new Ui.SubscriptionRewardsAnimationConfig());
+        c.BindInterfacesAndSelfTo<RewardsReceivedFactory>().AsSingle();
+        c.BindFactoryLoadStep<RewardsReceivedLoadStep>();
+    }
+}

@@ -1,0 +1,43 @@
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Received;
+using _Scripts.Entities.Trophies;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workstations.Init;
+
+namespace _Scripts.Entities.Rewards;
+
+/// <summary>
+/// What a factory load shows of a purchase (frame 26): the item converter and the purchase rewards panel, built just
+/// before the offers' currency-received pop-up and trophy-offer banner, then the mediation that picks one of the three
+/// for each bought bundle. Publishes itself.
+/// </summary>
+public sealed class RewardsReceivedLoadStep(RewardsReceivedFactory rewardsReceived, PanelSystemModel panelSystem, ConsumableBoostConfig boostConfig) : IFactoryLoadStep
+{
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.IapShop, PopUpOffersLoadStep.CurrencyReceivedOrder - 1, BuildPurchaseRewards),
+        new(FactoryLoadFrame.IapShop, PopUpOffersLoadStep.CurrencyReceivedOrder + 1, BuildMediation),
+    ];
+
+    public IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
+    public IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
+    public RewardsReceivedMediationController? Mediation { get; private set; }
+
+    private void BuildPurchaseRewards(FactoryLoadingContext c)
+    {
+        c.Publish(this);
+        rewardsReceived.Initialize();
+        var items = c.Find<ConsumableItemsLoadStep>();
+        var p = c.Get<ProductionFloorAssembly>();
+        var converter = rewardsReceived.CreateIapItemToRewardItemConverter(p.IdleCash, () => null,
+            type => items?.InstantCashModels.GetValueOrDefault(type)?.TimeAmountSeconds.CurrentValue ?? 0);
+        PurchaseRewards = rewardsReceived.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, c.Find<HudLoadStep>()?.FlyingParticlesQueue,
+            items?.BoostModels, c.Factory, boostConfig);
+        PurchaseRewardsView = rewardsReceived.View;
+    }
+
+    private void BuildMediation(FactoryLoadingContext c) =>
+        Mediation = rewardsReceived.CreateRewardsReceivedMediationController(PurchaseRewards!, c.Get<CurrencyReceivedViewController>(),
+            c.Get<TrophyOfferRewardBannerController>());
+}
