@@ -5,7 +5,7 @@ using Engine.Injection;
 
 namespace _Scripts.Entities.Skills;
 
-/// <summary>The skills of the game scene: the skill effects' factory and the skills on the factory floor of every factory load, and the bells' buttons with their config.</summary>
+/// <summary>The skills of the game scene: the skill effects' factory and the skills on the factory floor of every factory load, the bells' buttons with their config, and the skill tutorials.</summary>
 public sealed class SkillsSceneInstaller : Installer
 {
     public override void InstallBindings()
@@ -18,8 +18,7 @@ public sealed class SkillsSceneInstaller : Installer
         if (c.Unbound<SkillConfig>())
             c.Bind<SkillConfig>().FromMethod(ctx => SkillConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         c.BindFactoryLoadStep<BellsLoadStep>();
-        // The ways into the skill tree from the factory and the skill tutorials of the floor.
+        // The skill tutorials of the floor; the ways into the skill tree from the factory are the map button's.
         c.Bind<Tree.SkillTutorialFactory>().AsSingle();
-        c.BindFactoryLoadStep<Tree.SkillTreeEntryLoadStep>();
     }
 }

@@ -1,11 +1,12 @@
 using _Scripts.Entities.Factories.Init;
 using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Skills.Tree;
 using _Scripts.Services.Startup;
 using Engine.Injection;
 
 namespace _Scripts.Entities.Map;
 
-/// <summary>Binds the factory scene's hints of the next factory and its map button: their config, factories and load step.</summary>
+/// <summary>Binds the factory scene's hints of the next factory and its map button: their config, factories and load step, and the ways into the skill tree from there.</summary>
 public sealed class FactoryPurchaseHintsInstaller : Installer
 {
     public override void InstallBindings()
@@ -15,5 +16,7 @@ public sealed class FactoryPurchaseHintsInstaller : Installer
         c.BindInterfacesAndSelfTo<ChangeFactoryFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<OpenMapButtonFactory>().AsSingle();
         c.BindFactoryLoadStep<FactoryPurchaseHintsLoadStep>();
+        // The ways into the skill tree from the factory: its tutorials at the map button and the HUD's skill point bubble.
+        c.BindFactoryLoadStep<SkillTreeEntryLoadStep>();
     }
 }
