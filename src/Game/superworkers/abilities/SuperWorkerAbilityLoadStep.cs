@@ -2,6 +2,7 @@ using System.Numerics;
 using _Scripts.Entities.FactoryFloor;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Workers.Abilities;
+using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.EventBus;
 using Engine.UI;
 using R3;
@@ -10,8 +11,8 @@ namespace _Scripts.Entities.SuperWorkers;
 
 /// <summary>
 /// The VIP in a factory load (frame 45, after the workers' abilities): the VIP works in the warehouse, standing in
-/// the manager's place, and its ability starts from a button at the warehouse, shown while the VIP is unlocked.
-/// Publishes itself.
+/// the manager's place, and its ability starts from a button at the warehouse, shown while the VIP is unlocked: the
+/// <see cref="Activation"/> holds the VIP's ability bundle out of those the workers' abilities made. Publishes itself.
 /// </summary>
 public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWorkerBundles, IEventBus eventBus, WorkerConfig workerConfig,
     R3.FrameProvider frames) : IFactoryLoadStep
@@ -20,15 +21,20 @@ public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWork
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.WorkerAbilities, Order, Build)];
 
+    /// <summary>Starts the VIP's ability from its own button (the VIP works in the warehouse); none without the workers' abilities.</summary>
+    public SuperWorkerAbilityActivationController? Activation { get; private set; }
     public SuperWorkerAbilityActivationView? VipAbilityButton { get; private set; }
     public WarehouseSuperWorkerView? WarehouseSuperWorker { get; private set; }
 
     private void Build(FactoryLoadingContext context)
     {
         context.Publish(this);
-        var activation = context.Find<WorkerAbilitiesLoadStep>()?.Abilities?.SuperWorkerActivation;
+        var abilities = context.Find<WorkerAbilitiesLoadStep>()?.Abilities;
+        if (abilities == null) return;
+        var activation = Activation = context.Get<ProductionFloorAssembly>().Add(new SuperWorkerAbilityActivationController());
+        activation.SetWorkerAbilityBundles(abilities.Bundles.Where(b => b.WorkerModel.WorkerId.CurrentValue.IsVip()));
         var vip = superWorkerBundles.FirstOrDefault(b => b.WorkerModel.WorkerId.CurrentValue == WorkerId.L_DrGenius);
-        if (activation == null || vip == null || !activation.Holds(WorkerId.L_DrGenius) || context.Find<FactoryFloorView>()?.Warehouse is not { } warehouse) return;
+        if (vip == null || !activation.Holds(WorkerId.L_DrGenius) || context.Find<FactoryFloorView>()?.Warehouse is not { } warehouse) return;
         var view = SuperWorkerAbilityActivationView.Create(warehouse.SceneObject);
         // Under the warehouse card's left edge, left of the warehouse transporters' path and the first workstation's buttons.
         view.GetComponent<RectTransform>()!.Place(new Vector2(0, 0), SuperWorkerAbilityActivationView.Size, new Vector2(0, -10), new Vector2(0, 1));

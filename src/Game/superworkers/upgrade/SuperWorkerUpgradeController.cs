@@ -12,7 +12,7 @@ namespace _Scripts.Entities.SuperWorkers;
 /// prices, opens the panel, and marks the worker seen. <see cref="Upgrade"/> buys one level of a super worker with
 /// its cards and super gems together: only when both suffice and a next level exists, and then it spends both.
 /// </summary>
-public sealed class SuperWorkerUpgradeController : AbstractController
+public sealed class SuperWorkerUpgradeController : AbstractController, IWorkerPanelOpener
 {
     public const int UpgradeStep = 1;
 

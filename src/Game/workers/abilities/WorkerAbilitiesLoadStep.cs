@@ -115,7 +115,7 @@ public sealed class WorkerAbilitiesLoadStep(
         };
         Abilities = new FactoryWorkerAbilitiesAssembly(abilities, executors, renderers, setup,
             workers.AbilityBundleController, workers.RegularWorkerBundles, workers.AllWorkerBundles.Skip(workers.RegularWorkerBundles.Count).ToList(), p.Slots, p.SlotsController, l.ProductionSale, l.MarketStorage,
-            l.WarehouseSpawner, p.Add(new _Scripts.Entities.SuperWorkers.SuperWorkerAbilityActivationController()));
+            l.WarehouseSpawner);
 
         // The activate-all button sits in the HUD's bottom strip (over the floor when the scene has no HUD).
         var all = WorkerActivateAllAbilitiesView.Create(context.Find<_Scripts.Entities.Ui.HudView>()?.BottomHudParent?.SceneObject ?? floor.Overlay);

@@ -9,7 +9,7 @@ namespace _Scripts.Entities.Workers.Abilities.Init;
 /// The "Worker Abilities" step of the factory loading, in its order: the renderer creation controller, the executor
 /// creation controller, one ability bundle per regular worker of the factory and then per super worker (each resumes
 /// a running effect), the registration with the registry made in the "Worker Assignment" step, the rebinding of the
-/// workstations' ability buttons, the VIP bundle for the warehouse activation, and the availability flags. The
+/// workstations' ability buttons, and the availability flags. The
 /// activate-all view of the production overview is built afterwards with <see cref="Registry"/> and <see cref="Availability"/>.
 /// </summary>
 public sealed class FactoryWorkerAbilitiesAssembly
@@ -17,8 +17,7 @@ public sealed class FactoryWorkerAbilitiesAssembly
     public FactoryWorkerAbilitiesAssembly(WorkerAbilityFactory abilityFactory, WorkerAbilityExecutorFactory executorFactory,
         WorkerAbilityRendererFactory rendererFactory, WorkerAbilityRendererSetup rendererSetup, WorkerAbilityBundleController registry,
         IReadOnlyList<WorkerBundle> regularWorkerBundles, IReadOnlyList<WorkerBundle> superWorkerBundles, SlotsModel slotsModel, SlotsController slotsController,
-        ProductionSaleController productionSaleController, CashStorageController marketCashStorage, TransporterSpawnerController warehouseTransporters,
-        _Scripts.Entities.SuperWorkers.SuperWorkerAbilityActivationController? superWorkerActivation = null)
+        ProductionSaleController productionSaleController, CashStorageController marketCashStorage, TransporterSpawnerController warehouseTransporters)
     {
         var factory = registry.CurrentFactory;
         RendererCreation = rendererFactory.CreateWorkerAbilityRendererCreationController(rendererSetup);
@@ -28,8 +27,6 @@ public sealed class FactoryWorkerAbilitiesAssembly
         Registry = registry;
         Registry.SetWorkerAbilityBundles(Bundles);
         rendererSetup.Anchors.UpdateAllAbilityReferences();
-        SuperWorkerActivation = superWorkerActivation;
-        superWorkerActivation?.SetWorkerAbilityBundles(Bundles.Where(b => b.WorkerModel.WorkerId.CurrentValue.IsVip()));
         Availability = abilityFactory.CreateWorkerAbilityAvailabilityModel();
         AvailabilityController = abilityFactory.CreateWorkerAbilityAvailabilityController(Availability, Bundles, factory);
     }
@@ -39,8 +36,6 @@ public sealed class FactoryWorkerAbilitiesAssembly
     public List<WorkerAbilityBundle> Bundles { get; }
     public WorkerAbilityBundleController Registry { get; }
 
-    /// <summary>Starts the VIP's ability from its own button (the VIP works in the warehouse).</summary>
-    public _Scripts.Entities.SuperWorkers.SuperWorkerAbilityActivationController? SuperWorkerActivation { get; }
     public WorkerAbilityAvailabilityModel Availability { get; }
     public WorkerAbilityAvailabilityController AvailabilityController { get; }
 }

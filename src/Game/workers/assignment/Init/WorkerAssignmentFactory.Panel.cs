@@ -12,7 +12,7 @@ public sealed partial class WorkerAssignmentFactory
     /// already-assigned confirmation. Hosted on the foundation's visible and panel controllers.
     /// </summary>
     public WorkerAssignmentPanelBundle CreateWorkerAssignmentManagementMvcBundle(Engine.Transform parent, FactoryWorkersAssembly workers,
-        WorkerSortingModel sortingModel, IOwnershipModel unlockedWorkerTabs, PopUpBannerController banner, SuperWorkerUpgradeController? upgrade,
+        WorkerSortingModel sortingModel, IOwnershipModel unlockedWorkerTabs, PopUpBannerController banner, IWorkerPanelOpener? workerPanel,
         McBundle<VisibleModel, PanelController>? panel = null)
     {
         var factory = workers.Factory;
@@ -69,7 +69,7 @@ public sealed partial class WorkerAssignmentFactory
         var assigned = parts.Assigned;
         assigned.AssignedWorkerSelectionModel = assignedSelection;
         assigned.AssignedWorkerSelectionController = assignedSelectionController;
-        assigned.SuperWorkerUpgradeController = upgrade;
+        assigned.WorkerPanel = workerPanel;
         assigned.EventBus = EventBus;
         assigned.WorkerAbilityBundleController = workers.AbilityBundleController;
         assigned.PopUpBannerController = banner;
@@ -80,7 +80,7 @@ public sealed partial class WorkerAssignmentFactory
         var popup = parts.Popup;
         popup.AssignableWorkerSelectionModel = assignableSelection;
         popup.AssignableWorkerSelectionController = assignableSelectionController;
-        popup.SuperWorkerUpgradeController = upgrade;
+        popup.WorkerPanel = workerPanel;
         popup.WorkerSortingModel = sortingModel;
         popup.AssignedWorkerSelectionModel = assignedSelection;
         popup.WorkerAssignmentManagementPanelVisibleModel = panelVisible;

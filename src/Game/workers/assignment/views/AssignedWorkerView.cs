@@ -38,7 +38,7 @@ public sealed class AssignedWorkerView : AbstractView
 
     public AssignedWorkerSelectionModel? AssignedWorkerSelectionModel { get; set; }
     public AssignedWorkerSelectionController? AssignedWorkerSelectionController { get; set; }
-    public SuperWorkerUpgradeController? SuperWorkerUpgradeController { get; set; }
+    public IWorkerPanelOpener? WorkerPanel { get; set; }
     public IEventBus? EventBus { get; set; }
     public WorkerAbilityBundleController? WorkerAbilityBundleController { get; set; }
     public PopUpBannerController? PopUpBannerController { get; set; }
@@ -56,7 +56,7 @@ public sealed class AssignedWorkerView : AbstractView
         InfoButton!.OnClickAsObservable().Subscribe(_ =>
         {
             var worker = selection.AssignableWorkerModel.CurrentValue;
-            if (worker != null) SuperWorkerUpgradeController?.OpenForWorker(worker.AsWorkerModel());
+            if (worker != null) WorkerPanel?.OpenForWorker(worker.AsWorkerModel());
         }).AddTo(d);
         ActivateButton!.OnClickAsObservable().Subscribe(_ => Activate()).AddTo(d);
         ActivateButton.NotInteractableClick.Subscribe(_ =>

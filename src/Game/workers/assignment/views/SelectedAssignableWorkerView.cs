@@ -26,7 +26,7 @@ public sealed class SelectedAssignableWorkerView : AbstractView
 
     public AssignableWorkerSelectionModel? AssignableWorkerSelectionModel { get; set; }
     public AssignableWorkerSelectionController? AssignableWorkerSelectionController { get; set; }
-    public SuperWorkerUpgradeController? SuperWorkerUpgradeController { get; set; }
+    public IWorkerPanelOpener? WorkerPanel { get; set; }
     public WorkerSortingModel? WorkerSortingModel { get; set; }
     public AssignedWorkerSelectionModel? AssignedWorkerSelectionModel { get; set; }
     public IVisibleModel? WorkerAssignmentManagementPanelVisibleModel { get; set; }
@@ -45,7 +45,7 @@ public sealed class SelectedAssignableWorkerView : AbstractView
         InfoButton!.OnClickAsObservable().Subscribe(_ =>
         {
             var worker = selection.AssignableWorkerModel.CurrentValue;
-            if (worker != null) SuperWorkerUpgradeController?.OpenForWorker(worker.AsWorkerModel());
+            if (worker != null) WorkerPanel?.OpenForWorker(worker.AsWorkerModel());
         }).AddTo(d);
         Observable.Merge(WorkerSortingModel!.SelectedWorkerAbilityCategory.AsUnitObservable(), AssignedWorkerSelectionModel!.AssignableWorkerModel.AsUnitObservable(),
                 WorkerAssignmentManagementPanelVisibleModel!.Visible.AsUnitObservable())

@@ -5,7 +5,7 @@ using Engine.Assets;
 namespace _Scripts.Entities.SuperWorkers;
 
 /// <summary>
-/// Reads the super workers' and chests' config files: enum values by name, colours as "#RRGGBB" or "#RRGGBBAA".
+/// Reads the config files of the workers' looks, the super workers and the chests: enum values by name, colours as "#RRGGBB" or "#RRGGBBAA".
 /// Every failure is an <see cref="AssetLoadException"/> naming the file and, where it can, the field.
 /// </summary>
 internal static class SuperWorkerConfigFile
