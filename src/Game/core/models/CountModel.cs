@@ -10,9 +10,9 @@ public sealed class CountModel : AbstractModel, ICountModel
 {
     private readonly ReactiveProperty<int> _count;
 
-    public CountModel(CountSavegame countSavegame) : this(ValidSavegame(countSavegame).Count) { }
+    public CountModel(ICountSavegame countSavegame) : this(ValidSavegame(countSavegame).Count) { }
 
-    private static CountSavegame ValidSavegame(CountSavegame savegame)
+    private static ICountSavegame ValidSavegame(ICountSavegame savegame)
     {
         savegame.ThrowIfNull("countSavegame");
         return savegame;

@@ -10,9 +10,9 @@ public sealed class OwnershipModel : AbstractModel, IOwnershipModel
 {
     private readonly ReactiveProperty<bool> _isPurchased;
 
-    public OwnershipModel(OwnershipSavegame ownershipSavegame) : this(ValidSavegame(ownershipSavegame).IsPurchased) { }
+    public OwnershipModel(IOwnershipSavegame ownershipSavegame) : this(ValidSavegame(ownershipSavegame).IsPurchased) { }
 
-    private static OwnershipSavegame ValidSavegame(OwnershipSavegame savegame)
+    private static IOwnershipSavegame ValidSavegame(IOwnershipSavegame savegame)
     {
         savegame.ThrowIfNull("ownershipSavegame");
         return savegame;

@@ -3,15 +3,16 @@ using R3;
 namespace _Scripts.Core;
 
 /// <summary>
-/// The stream of the current language that every view follows: the localization service's current language,
-/// which delivers its current value to a new subscriber. Tests may point it at a language of their own; the
-/// choice belongs to the current game (<see cref="GameStatics"/>), so nothing else decides it.
+/// The stream of the current language that every view follows: the current game's language as the localization
+/// service keeps it (<see cref="GameStatics.Localization"/>), which delivers its current value to a new
+/// subscriber. Tests may point it at a language of their own; the choice belongs to the current game
+/// (<see cref="GameStatics"/>), so nothing else decides it.
 /// </summary>
 public static class ViewLanguage
 {
     public static Observable<Unit> Changes
     {
-        get => GameStatics.Current.ViewLanguageOverride ?? LocalizationService.AppLanguage.Select(_ => Unit.Default);
+        get => GameStatics.Current.ViewLanguageOverride ?? GameStatics.Current.Localization.AppLanguage.Select(_ => Unit.Default);
         set => GameStatics.Current.ViewLanguageOverride = value;
     }
 }

@@ -14,12 +14,12 @@ public sealed class DurationFactory(ISceneDisposalService sceneDisposalService, 
 
     protected override void SetupViewPools() { }
 
-    public DurationModel CreateDurationModel(DurationSavegame savegame, int defaultDataIdentifier, IDurationData durationData) =>
+    public DurationModel CreateDurationModel(IDurationSavegame savegame, int defaultDataIdentifier, IDurationData durationData) =>
         AddToScene(new DurationModel(savegame, defaultDataIdentifier, durationData, _timeService));
 
     public DurationController CreateDurationController(DurationModel model) => AddToScene(new DurationController(model, _timeService, _timeProvider));
 
-    public McBundle<DurationModel, DurationController> CreateDurationMcBundle(DurationSavegame savegame, int defaultDataIdentifier, IDurationData durationData)
+    public McBundle<DurationModel, DurationController> CreateDurationMcBundle(IDurationSavegame savegame, int defaultDataIdentifier, IDurationData durationData)
     {
         var model = CreateDurationModel(savegame, defaultDataIdentifier, durationData);
         return new McBundle<DurationModel, DurationController>(model, CreateDurationController(model));

@@ -21,10 +21,10 @@ public sealed class DurationModel : AbstractBoostableModel, IDurationModel
     private readonly ReactiveProperty<double> _durationSeconds = new(0);
     private readonly ReactiveProperty<double> _remainingSeconds = new(0);
 
-    public DurationModel(DurationSavegame durationSavegame, int defaultDataIdentifier, IDurationData durationData, ITimeService? timeService = null)
+    public DurationModel(IDurationSavegame durationSavegame, int defaultDataIdentifier, IDurationData durationData, ITimeService? timeService = null)
         : this(ValidSavegame(durationSavegame).StartAt, durationSavegame.ReduceBySeconds, defaultDataIdentifier, durationData, timeService) { }
 
-    private static DurationSavegame ValidSavegame(DurationSavegame savegame)
+    private static IDurationSavegame ValidSavegame(IDurationSavegame savegame)
     {
         savegame.ThrowIfNull("durationSavegame");
         return savegame;

@@ -15,9 +15,9 @@ public sealed class TimedFactory(ISceneDisposalService sceneDisposalService, Sce
     protected override void SetupViewPools() { }
 
     /// <summary>A timed model whose maximum stays 1 until an identifier or boost is set.</summary>
-    public TimedModel CreateTimedModel(TimedSavegame savegame, ITimedData timedData) => AddToScene(new TimedModel(savegame, timedData, _timeService));
+    public TimedModel CreateTimedModel(ITimedSavegame savegame, ITimedData timedData) => AddToScene(new TimedModel(savegame, timedData, _timeService));
 
-    public TimedModel CreateTimedModel(TimedSavegame savegame, ITimedData timedData, int dataIdentifier)
+    public TimedModel CreateTimedModel(ITimedSavegame savegame, ITimedData timedData, int dataIdentifier)
     {
         var model = CreateTimedModel(savegame, timedData);
         model.UpdateDataIdentifier(dataIdentifier);
@@ -26,7 +26,7 @@ public sealed class TimedFactory(ISceneDisposalService sceneDisposalService, Sce
 
     public TimedController CreateTimedController(TimedModel model) => AddToScene(new TimedController(model, _timeService, _timeProvider));
 
-    public McBundle<TimedModel, TimedController> CreateTimedBundle(TimedSavegame savegame, ITimedData timedData)
+    public McBundle<TimedModel, TimedController> CreateTimedBundle(ITimedSavegame savegame, ITimedData timedData)
     {
         var model = CreateTimedModel(savegame, timedData);
         return new McBundle<TimedModel, TimedController>(model, CreateTimedController(model));

@@ -22,10 +22,10 @@ public sealed class TimedModel : AbstractModel
     private double _extensionBoost = 1;
     private double _maxDurationBoost = 1;
 
-    public TimedModel(TimedSavegame timedSavegame, ITimedData timedData, ITimeService timeService)
+    public TimedModel(ITimedSavegame timedSavegame, ITimedData timedData, ITimeService timeService)
         : this(ValidSavegame(timedSavegame).ExpirationTime, timedData, timeService) { }
 
-    private static TimedSavegame ValidSavegame(TimedSavegame savegame)
+    private static ITimedSavegame ValidSavegame(ITimedSavegame savegame)
     {
         savegame.ThrowIfNull("timedSavegame");
         return savegame;

@@ -13,7 +13,7 @@ public sealed class TimestampFactory(ISceneDisposalService sceneDisposalService,
 
     protected override void SetupViewPools() { }
 
-    public TimestampModel CreateTimestampModel(TimeStampSavegame savegame) => AddToScene(new TimestampModel(savegame));
+    public TimestampModel CreateTimestampModel(ITimeStampSavegame savegame) => AddToScene(new TimestampModel(savegame));
 
     public TimestampController CreateTimestampController(TimestampModel model) => AddToScene(new TimestampController(_timeService, model));
 }

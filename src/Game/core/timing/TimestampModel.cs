@@ -11,9 +11,9 @@ public sealed class TimestampModel : AbstractModel
     private readonly ReadOnlyReactiveProperty<DateTime> _timestamp;
     private readonly Action<DateTime> _setDateTime;
 
-    public TimestampModel(TimeStampSavegame timestampSavegame) : this(ValidSavegame(timestampSavegame).DateTime, timestampSavegame.SetDateTime) { }
+    public TimestampModel(ITimeStampSavegame timestampSavegame) : this(ValidSavegame(timestampSavegame).DateTime, timestampSavegame.SetDateTime) { }
 
-    private static TimeStampSavegame ValidSavegame(TimeStampSavegame savegame)
+    private static ITimeStampSavegame ValidSavegame(ITimeStampSavegame savegame)
     {
         savegame.ThrowIfNull("timestampSavegame");
         return savegame;

@@ -10,11 +10,11 @@ public sealed class CountFactory(ISceneDisposalService sceneDisposalService, Sce
 {
     protected override void SetupViewPools() { }
 
-    public CountModel CreateCountModel(CountSavegame countSavegame) => AddToScene(new CountModel(countSavegame));
+    public CountModel CreateCountModel(ICountSavegame countSavegame) => AddToScene(new CountModel(countSavegame));
 
     public CountController CreateCountController(ICountModel model) => AddToScene(new CountController(model));
 
-    public McBundle<CountModel, CountController> CreateCountBundle(CountSavegame countSavegame)
+    public McBundle<CountModel, CountController> CreateCountBundle(ICountSavegame countSavegame)
     {
         var model = CreateCountModel(countSavegame);
         return new McBundle<CountModel, CountController>(model, CreateCountController(model));

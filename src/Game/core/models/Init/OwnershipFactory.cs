@@ -10,7 +10,7 @@ public sealed class OwnershipFactory(ISceneDisposalService sceneDisposalService,
 {
     protected override void SetupViewPools() { }
 
-    public OwnershipModel CreateOwnershipModel(OwnershipSavegame ownershipSavegame) => AddToScene(new OwnershipModel(ownershipSavegame));
+    public OwnershipModel CreateOwnershipModel(IOwnershipSavegame ownershipSavegame) => AddToScene(new OwnershipModel(ownershipSavegame));
 
     public InMemoryOwnershipModel CreateInMemoryOwnershipModel() => AddToScene(new InMemoryOwnershipModel());
 }

@@ -4,7 +4,7 @@ using R3;
 namespace _Scripts.Services.Savegame.Savegame;
 
 /// <summary>A counter.</summary>
-public sealed class CountSavegame : AbstractSavegame
+public sealed class CountSavegame : AbstractSavegame, ICountSavegame
 {
     public CountSavegame(CountSavegameData? data)
         : base(data)

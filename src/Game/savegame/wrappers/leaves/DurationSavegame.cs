@@ -8,7 +8,7 @@ namespace _Scripts.Services.Savegame.Savegame;
 /// seconds it was shortened. Not an <see cref="AbstractSavegame"/>, but it refuses a missing
 /// record with the same error.
 /// </summary>
-public sealed class DurationSavegame
+public sealed class DurationSavegame : IDurationSavegame
 {
     public DurationSavegame(DurationSavegameData? data)
     {

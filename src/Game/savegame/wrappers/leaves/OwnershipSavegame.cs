@@ -4,7 +4,7 @@ using R3;
 namespace _Scripts.Services.Savegame.Savegame;
 
 /// <summary>A yes/no flag: owned, bought, seen or done, as its holder says.</summary>
-public sealed class OwnershipSavegame : AbstractSavegame
+public sealed class OwnershipSavegame : AbstractSavegame, IOwnershipSavegame
 {
     public OwnershipSavegame(OwnershipSavegameData? data)
         : base(data)

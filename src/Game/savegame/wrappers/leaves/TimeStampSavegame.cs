@@ -4,7 +4,7 @@ using R3;
 namespace _Scripts.Services.Savegame.Savegame;
 
 /// <summary>A point in time set by its owner.</summary>
-public sealed class TimeStampSavegame : AbstractSavegame
+public sealed class TimeStampSavegame : AbstractSavegame, ITimeStampSavegame
 {
     private readonly ReactiveProperty<DateTime> _dateTime;
 

@@ -4,7 +4,7 @@ using R3;
 namespace _Scripts.Services.Savegame.Savegame;
 
 /// <summary>A point in time, mostly the moment at which something expires.</summary>
-public sealed class TimedSavegame : AbstractSavegame
+public sealed class TimedSavegame : AbstractSavegame, ITimedSavegame
 {
     public TimedSavegame(TimedSavegameData? data)
         : base(data)
