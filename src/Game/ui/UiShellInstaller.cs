@@ -1,4 +1,3 @@
-using _Scripts.Entities.GameScene;
 using _Scripts.Services.Startup;
 using Engine.Injection;
 
@@ -7,9 +6,9 @@ namespace _Scripts.Entities.Ui;
 /// <summary>
 /// The UI shell of one gameplay scene (game, map, event season, skill tree, prestige, recipe research): a new
 /// panel system and the factories of panels, background, offsets, HUD and bubbles, banner, error pop-up, flying
-/// particles, novelty badges, availability, sessions, the click reminder and the pop-in notifications, and the factory load steps of the HUD,
-/// the banner, the panel system, the resource icons and the panel background. Factories the scene installer already
-/// binds are left as they are.
+/// particles, novelty badges, availability, sessions, the click reminder and the pop-in notifications. Factories the scene
+/// installer already binds are left as they are. The factory floor binds what a factory load of the game
+/// scene builds of the shell.
 /// </summary>
 public sealed class UiShellInstaller : Installer
 {
@@ -33,12 +32,6 @@ public sealed class UiShellInstaller : Installer
         Single<SessionFactory>(c);
         Single<WorkstationClickReminderFactory>(c);
         Single<PopInNotificationFactory>(c);
-        // What a factory load of the game scene builds of the shell.
-        c.BindFactoryLoadStep<HudLoadStep>();
-        c.BindFactoryLoadStep<PopUpBannerLoadStep>();
-        c.BindFactoryLoadStep<PanelSystemLoadStep>();
-        c.BindFactoryLoadStep<ResourceIconsLoadStep>();
-        c.BindFactoryLoadStep<PanelBackgroundLoadStep>();
     }
 
     private static void Single<T>(DiContainer c)

@@ -4,6 +4,7 @@ using _Scripts.Entities.LevelViews.Init;
 using _Scripts.Entities.MultiLevelUp.Init;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Entities.ResourceFlow;
+using _Scripts.Entities.Ui;
 using _Scripts.Services.Startup;
 using Engine.Injection;
 using Engine.Runtime;
@@ -13,7 +14,8 @@ namespace _Scripts.Entities.FactoryFloor;
 /// <summary>
 /// Binds the factory floor's load step into the game scene, with the factories of the level-up panels it and the
 /// transport buildings set up: the multi-level-up controls, the level views, the max-level switch and the workstation's
-/// panel.
+/// panel; and the load steps of what is drawn with the floor: the UI shell over it (<see cref="FloorShellInstaller"/>)
+/// and the camera over it.
 /// </summary>
 public sealed class FactoryFloorInstaller : Installer
 {
@@ -29,6 +31,9 @@ public sealed class FactoryFloorInstaller : Installer
             c.Bind<ResourceFlowAnimationConfig>().FromMethod(ctx => ResourceFlowAnimationConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<GainParticlesConfig>())
             c.Bind<GainParticlesConfig>().FromMethod(ctx => GainParticlesConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        // The UI shell over the floor and the camera over it; their parts run before the floor's by their orders in each frame.
+        c.Install<FloorShellInstaller>();
+        c.BindFactoryLoadStep<FactoryCameraLoadStep>();
         c.BindFactoryLoadStep<FactoryFloorLoadStep>();
     }
 }

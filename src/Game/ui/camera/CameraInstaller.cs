@@ -1,4 +1,3 @@
-using _Scripts.Entities.GameScene;
 using _Scripts.Services.Startup;
 using Engine.Injection;
 using Engine.Runtime;
@@ -7,7 +6,8 @@ namespace _Scripts.Entities.Ui;
 
 /// <summary>
 /// Binds a scene's camera services: the pointer and late-update streams of the host, the factory camera's authored travel, scroll and zoom settings, and
-/// the camera movement, force-touch and fast-scroll factories, and the factory camera's load step. Needs the scene's PanelSystemModel and event bus.
+/// the camera movement, force-touch and fast-scroll factories. Needs the scene's PanelSystemModel and event bus. The factory floor binds
+/// what a factory load builds of its camera.
 /// </summary>
 public sealed class CameraInstaller : Installer
 {
@@ -22,7 +22,6 @@ public sealed class CameraInstaller : Installer
         c.BindInterfacesAndSelfTo<CameraMovementFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<ForceTouchFactory>().AsSingle();
         if (c.Unbound<FastScrollFactory>()) c.BindInterfacesAndSelfTo<FastScrollFactory>().AsSingle();
-        c.BindFactoryLoadStep<FactoryCameraLoadStep>();
     }
 
     private static Engine.Assets.AssetLoader Assets(DiContainer container) => container.Resolve<GameHost>().Assets;

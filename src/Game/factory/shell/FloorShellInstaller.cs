@@ -1,0 +1,22 @@
+using _Scripts.Entities.GameScene;
+using Engine.Injection;
+
+namespace _Scripts.Entities.Ui;
+
+/// <summary>
+/// What a factory load of the game scene builds of the UI shell over the floor: the HUD, the banner, the panel system,
+/// the resource icons and the panel background. The shell's factories themselves are the scene's
+/// (<see cref="UiShellInstaller"/>).
+/// </summary>
+public sealed class FloorShellInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.BindFactoryLoadStep<HudLoadStep>();
+        c.BindFactoryLoadStep<PopUpBannerLoadStep>();
+        c.BindFactoryLoadStep<PanelSystemLoadStep>();
+        c.BindFactoryLoadStep<ResourceIconsLoadStep>();
+        c.BindFactoryLoadStep<PanelBackgroundLoadStep>();
+    }
+}
