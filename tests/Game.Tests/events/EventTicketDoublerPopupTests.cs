@@ -148,7 +148,7 @@ public sealed class EventTicketDoublerPopupTests
         var offers = new IapOfferBundleFactory(OffersConfig.Load(assets), store, rig.Bus, _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(assets),
             IapConfig.Load(assets), new _Scripts.Core.Balancing.BalancingTableSet());
         var bundle = PurchaseData.Load(new _Scripts.Core.Balancing.BalancingTableLoader(assets).LoadAll(), assets).Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer);
-        var view = offers.CreateOfferPanel(bundle, session.Canvas, Factory.D1_F0_IronOreFactory, null, session.Disposer, rig.Selector);
+        var view = offers.CreateTicketDoublerOfferPanel(bundle, session.Canvas, Factory.D1_F0_IronOreFactory, session.Disposer, new EventTicketDoublerOfferLink(rig.Selector));
         var container = view.RewardsContainers[OfferPackageView.EventTicketDoublerRewardsContainer];
         Assert.Same(container, view.ActiveRewardsContainerView);
         var rewards = container.GetComponent<EventTicketDoublerRewardsContainerView>()!;

@@ -70,7 +70,7 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
         var (frame, panel) = offerViews.CreateOfferPopupMvcBundle(PopUpName);
         PopupFrame = frame;
         PopupPanel = panel.Controller;
-        var popup = Popup = offers.CreateOfferPanel(purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer), frame.ContentParent!, c.Factory, null, d, selector);
+        var popup = Popup = offers.CreateTicketDoublerOfferPanel(purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer), frame.ContentParent!, c.Factory, d, new EventTicketDoublerOfferLink(selector));
         // At the offer's full size, as in the shop: a smaller frame squeezes its timer, texts and buy button together.
         // A little below the middle, so its banner stays clear of the frame's close button above its corner.
         popup.GetComponent<Engine.UI.RectTransform>()?.Place(new(0.5f, 0.5f), OfferPanelTemplates.PanelSize, new(0, -80));
@@ -94,7 +94,7 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
         var holder = Engine.UI.RectTransform.Create(ShopOfferHolderName, shop.SceneObject).SceneObject;
         holder.SetActive(false);
         Disposable.Create(() => { if (!holder.IsDestroyed) Engine.SceneObject.Destroy(holder); }).AddTo(d);
-        var offer = ShopOffer = offers.CreateOfferPanel(purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer), holder, c.Factory, null, d, selector);
+        var offer = ShopOffer = offers.CreateTicketDoublerOfferPanel(purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer), holder, c.Factory, d, new EventTicketDoublerOfferLink(selector));
         offer.SceneObject.Name = ShopOfferName;
         offer.GetComponent<Engine.UI.RectTransform>()?.Place(new(0.5f, 0.5f), OfferPanelTemplates.PanelSize);
         var height = offer.SceneObject.AddComponent<Engine.UI.LayoutElement>();

@@ -1,5 +1,6 @@
 using _Scripts.Core;
 using _Scripts.Entities.LiveEvents.Init;
+using _Scripts.Entities.Shop;
 using _Scripts.Entities.Startup;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame.Savegame;
@@ -13,7 +14,8 @@ namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
 /// The event selector every gameplay scene shares, built once when the gameplay parent starts from the save game's events
-/// and bound as its model-controller bundle (and the model alone). It tells the event factory's save-data service which
+/// and bound as its model-controller bundle (and the model alone), and what the shop reads of the events through the
+/// shop's own contracts. It tells the event factory's save-data service which
 /// event is current, so that the service clears the previous event's factory when another event becomes current.
 /// </summary>
 public sealed class EventFactoryFeatureInstaller : Installer
@@ -36,6 +38,11 @@ public sealed class EventFactoryFeatureInstaller : Installer
             return bundle;
         }).AsSingle().Eager();
         c.Bind<EventFactorySelectorModel>().FromGetter<McBundle<EventFactorySelectorModel, EventFactorySelectorController>>(b => b.Model);
+        // What the shop reads of the events: the running event factory (the vantor offer), the latest event's theme and the tickets (the event shop).
+        c.Bind<IRunningEventFactory>().FromMethod(ctx => new EventSelectorRunningEventFactory(ctx.Container.Resolve<EventFactorySelectorModel>())).AsSingle();
+        c.Bind<ILatestEventTheme>().FromMethod(ctx => new EventSelectorLatestEventTheme(ctx.Container.Resolve<EventFactorySelectorModel>())).AsSingle();
+        c.Bind<EventTicketsCurrency>().FromGetter<McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController>>(
+            b => new EventTicketsCurrency(b.Model, b.Controller)).AsSingle();
         // The event-factory notifications follow the current event.
         if (c.UnboundInHierarchy<_Scripts.Services.Notifications.ICurrentLiveEventSource>())
             c.Bind<_Scripts.Services.Notifications.ICurrentLiveEventSource>().FromMethod(ctx =>

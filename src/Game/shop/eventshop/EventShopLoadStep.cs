@@ -3,7 +3,6 @@ using _Scripts.Core.Balancing;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Levels;
-using _Scripts.Entities.LiveEvents;
 using _Scripts.Entities.Rewards;
 using _Scripts.Entities.Skills;
 using _Scripts.Entities.SuperWorkers;
@@ -33,7 +32,7 @@ public sealed class EventShopLoadStep(
     WorkerConfig workerConfig,
     ChestImporter chestTable,
     Dictionary<int, SkillBundle> skills,
-    McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets,
+    EventTicketsCurrency eventTickets,
     TutorialFactory tutorials,
     IEventBus eventBus,
     FrameProvider frames,
@@ -43,7 +42,7 @@ public sealed class EventShopLoadStep(
     _Scripts.Entities.Boosts.Init.MysteryBoostsViewFactory mysteryViews,
     _Scripts.Entities.Skills.Tree.SkillPointPurchaseConfig skillPointOffers,
     McBundle<SkillPointModel, SkillPointController> skillPoints,
-    EventFactorySelectorModel? selector = null) : IFactoryLoadStep
+    ILatestEventTheme? latestEvent = null) : IFactoryLoadStep
 {
     /// <summary>After the super workers by id (order 20).</summary>
     public const int SelectionOrder = 30;
@@ -118,7 +117,7 @@ public sealed class EventShopLoadStep(
         var controllers = counts.ToDictionary(e => e.Key, e => (ICountController)new CountController(e.Value).AddTo(d));
         var eventWorkers = chests.SuperWorkers.Where(w => w.Key.IsEventSuperWorker()).ToList();
         var levels = eventWorkers.ToDictionary(w => w.Key, w => w.Value.LevelMcBundle.Model);
-        var events = selector ?? EventFactorySelectorModel.WithoutEvents(TimeProvider.System).AddTo(d);
+        var events = latestEvent ?? NoLatestEventTheme.Instance;
         SelectionController = new EventSuperWorkerSelectionController(events, Selection!, SuperWorkerChestItem!, levels,
             counts.ToDictionary(e => e.Key, e => (ICountModel)e.Value), new EventSuperWorkerCostCalculationImporter(tables.Get<EventSuperWorkerCostParamsEntity>()), frames).AddTo(d);
         var upgrade = c.Find<WorkersLoadStep>()?.WorkerPanel?.Controller;

@@ -1,7 +1,6 @@
 using _Scripts.Core;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Levels;
-using _Scripts.Entities.LiveEvents;
 using _Scripts.Entities.Workers;
 using R3;
 
@@ -19,18 +18,18 @@ public sealed class EventSuperWorkerSelectionController : AbstractController
 {
     public const int MaxPurchases = 15;
 
-    private readonly EventFactorySelectorModel _selector;
+    private readonly ILatestEventTheme _events;
     private readonly EventSuperWorkerSelectionModel _model;
     private readonly ChestShopItemModel _chestItem;
     private readonly IReadOnlyDictionary<WorkerId, LevelModel> _levels;
     private readonly IReadOnlyDictionary<EventTheme, ICountModel> _counters;
     private readonly EventSuperWorkerCostCalculationImporter _cost;
 
-    public EventSuperWorkerSelectionController(EventFactorySelectorModel selector, EventSuperWorkerSelectionModel model, ChestShopItemModel chestItem,
+    public EventSuperWorkerSelectionController(ILatestEventTheme events, EventSuperWorkerSelectionModel model, ChestShopItemModel chestItem,
         IReadOnlyDictionary<WorkerId, LevelModel> levels, IReadOnlyDictionary<EventTheme, ICountModel> counters, EventSuperWorkerCostCalculationImporter cost,
         FrameProvider frames)
     {
-        _selector = selector ?? throw new ArgumentNullException(nameof(selector));
+        _events = events ?? throw new ArgumentNullException(nameof(events));
         _model = model ?? throw new ArgumentNullException(nameof(model));
         _chestItem = chestItem ?? throw new ArgumentNullException(nameof(chestItem));
         _levels = levels ?? throw new ArgumentNullException(nameof(levels));
@@ -38,14 +37,13 @@ public sealed class EventSuperWorkerSelectionController : AbstractController
         _cost = cost ?? throw new ArgumentNullException(nameof(cost));
         ArgumentNullException.ThrowIfNull(frames);
         var changes = _levels.Values.Select(l => l.Level.Skip(1).AsUnitObservable()).Concat(_counters.Values.Select(c => c.Count.Skip(1).AsUnitObservable()));
-        _selector.CurrentEvent.AsUnitObservable().Merge(Observable.Merge(changes).ThrottleLastFrame(1, frames))
+        _events.CurrentEventChanged.Merge(Observable.Merge(changes).ThrottleLastFrame(1, frames))
             .Subscribe(_ => UpdateSelectedEventSuperWorker()).AddTo(Disposer);
     }
 
     public void UpdateSelectedEventSuperWorker()
     {
-        if (_selector.GetLatestEventSavegame() is not { } latest) return;
-        var theme = latest.EventTheme.Value;
+        if (_events.Theme is not { } theme) return;
         _model.SetEventTheme(theme);
         var id = EventSuperWorkerSelectionModel.GetEventSuperWorkerIdForTheme(theme);
         _model.SetSuperWorkerId(id);

@@ -2,7 +2,6 @@ using _Scripts.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Currencies.Init;
 using _Scripts.Entities.GameScene;
-using _Scripts.Entities.LiveEvents;
 using _Scripts.Entities.Skills;
 using _Scripts.Entities.SuperCash;
 using _Scripts.Entities.SuperGems;
@@ -26,7 +25,7 @@ public sealed class ShopHudLoadStep(
     McBundle<SuperCashModel, SuperCashController> superCash,
     McBundle<SuperGemModel, SuperGemController> superGems,
     McBundle<SkillPointModel, SkillPointController> skillPoints,
-    McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets) : IFactoryLoadStep
+    EventTicketsCurrency eventTickets) : IFactoryLoadStep
 {
     public const string SuperCashCounterName = "Shop Super Cash";
     public const string SuperGemsCounterName = "Shop Super Gems";

@@ -60,7 +60,7 @@ public sealed class EventSuperWorkerChestTests : IDisposable
         var distribution = new ChestCardsDistributionController(_chests.Model, _chests.Cards, _chests.Slots.Select(s => new CardClaimedController(s)).ToList(),
             new Dictionary<ChestType, IChestSuperWorkerSource> { [ChestType.EventSuperWorkerChest] = source }, _chests.Panel, new PanelController(_chests.Panel),
             _chests.Bus, _chests.Frames, _chests.Ownership, _chests.Tutorial, _chests.Log).AddTo(_d);
-        _selector = new EventSuperWorkerSelectionController(_events.Model, _selection, _item, _levels, _counts.ToDictionary(c => c.Key, c => (ICountModel)c.Value),
+        _selector = new EventSuperWorkerSelectionController(new EventSelectorLatestEventTheme(_events.Model), _selection, _item, _levels, _counts.ToDictionary(c => c.Key, c => (ICountModel)c.Value),
             _cost, _chests.Frames).AddTo(_d);
         _controller = new EventSuperWorkerChestItemController(_tickets, new _Scripts.Entities.LiveEvents.EventTicketsCurrencyController(_tickets), _selection, _selector, _item,
             distribution, _counts.ToDictionary(c => c.Key, c => (ICountController)new CountController(c.Value)), null, _chests.Panel).AddTo(_d);

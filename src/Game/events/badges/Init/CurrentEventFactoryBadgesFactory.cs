@@ -81,7 +81,7 @@ public sealed class CurrentEventFactoryBadgesFactory(EventFactoryConfig config, 
         ArgumentNullException.ThrowIfNull(offers);
         ArgumentNullException.ThrowIfNull(availability);
         var parent = view.OfferScaleOffsetParent ?? throw new InvalidOperationException(view.SceneObject.Name + ": the badges panel has no place for the doubler's offer.");
-        var offer = offers.CreateOfferPanel(bundle, parent.SceneObject, currentFactory, null, disposer, selector);
+        var offer = offers.CreateTicketDoublerOfferPanel(bundle, parent.SceneObject, currentFactory, disposer, new EventTicketDoublerOfferLink(selector));
         offer.GetComponent<Engine.UI.RectTransform>()?.Place(new(0.5f, 0.5f), _Scripts.Entities.Shop.OfferPanelTemplates.PanelSize);
         availability.IsAvailable.Subscribe(a => offer.PurchaseButton?.SceneObject.SetActive(a)).AddTo(disposer);
         view.FollowTicketDoublerOffer(availability);

@@ -38,7 +38,7 @@ public sealed class OneTimeOffersLoadStep(
     FrameProvider frames,
     FullScreenOffersFactory fullScreenViews,
     FullScreenOffersConfig fullScreenConfig,
-    EventFactorySelectorModel? eventSelector = null) : IFactoryLoadStep
+    IRunningEventFactory? runningEvent = null) : IFactoryLoadStep
 {
     /// <summary>The rare cards the one-time chest offer's medium chest guarantees.</summary>
     public const int ChestOneTimeOfferRareCards = 2;
@@ -99,7 +99,7 @@ public sealed class OneTimeOffersLoadStep(
     {
         var d = c.Disposer;
         var save = c.PayloadSavegame.AllTimeLimitedOffersSavegame.VantorTimeLimitedOfferSavegame;
-        var running = new EventSelectorRunningEventFactory(eventSelector ?? EventFactorySelectorModel.WithoutEvents(clock).AddTo(d));
+        var running = runningEvent ?? NoRunningEventFactory.Instance;
         offers.CreateLimitedOfferBundleProcessor(BundleId.Vantor_Offer);
         var schedule = offers.CreateVantorLimitedOfferScheduleModel(save, c.MetaSavegame.SavegameCreatedTimestamp, running, d);
         IVisibleController panel = new VisibleController(new VisibleModel(stackable: true).AddTo(d)).AddTo(d);

@@ -24,8 +24,16 @@ public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService
     /// <param name="instantCashOfferReferences">What an offer bought with super cash needs; required for those offers.</param>
     /// <param name="isInsideShop">Whether the panel stands in the shop (a super-cash purchase then leaves the open panels open).</param>
     public OfferPackageView CreateOfferPanel(BundleModel bundle, SceneObject parent, Factory currentFactory, AbstractLimitedOfferScheduleModel? schedule,
-        CompositeDisposable disposer, _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventFactorySelector = null,
-        InstantCashOfferReferences? instantCashOfferReferences = null, bool isInsideShop = false)
+        CompositeDisposable disposer, InstantCashOfferReferences? instantCashOfferReferences = null, bool isInsideShop = false) =>
+        Create(bundle, parent, currentFactory, schedule, disposer, null, instantCashOfferReferences, isInsideShop);
+
+    /// <summary>The ticket doubler's offer panel, whose event <paramref name="ticketDoubler"/> gives.</summary>
+    public OfferPackageView CreateTicketDoublerOfferPanel(BundleModel bundle, SceneObject parent, Factory currentFactory, CompositeDisposable disposer,
+        IEventTicketDoublerOfferLink ticketDoubler) =>
+        Create(bundle, parent, currentFactory, null, disposer, ticketDoubler ?? throw new ArgumentNullException(nameof(ticketDoubler)), null, false);
+
+    private OfferPackageView Create(BundleModel bundle, SceneObject parent, Factory currentFactory, AbstractLimitedOfferScheduleModel? schedule,
+        CompositeDisposable disposer, IEventTicketDoublerOfferLink? ticketDoubler, InstantCashOfferReferences? instantCashOfferReferences, bool isInsideShop)
     {
         if (instantCashOfferReferences == null && OffersConfig.IsSuperCashPurchase(bundle.BundleId))
             throw new InvalidOperationException("instantCashOfferReferences cannot be null for instant cash offers / supercash purchases");
@@ -33,15 +41,15 @@ public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService
         // The panel is built for this disposer's lifetime (a factory load) and goes with it.
         var o = view.SceneObject;
         Disposable.Create(() => { if (!o.IsDestroyed) SceneObject.Destroy(o); }).AddTo(disposer);
-        BuildOfferView(view, bundle, schedule, eventFactorySelector, instantCashOfferReferences, isInsideShop).Setup(disposer);
+        BuildOfferView(view, bundle, schedule, ticketDoubler, instantCashOfferReferences, isInsideShop).Setup(disposer);
         AddItemsToOfferView(view, bundle, currentFactory);
         return view;
     }
 
     /// <summary>The decorator chain of <paramref name="bundle"/> around <paramref name="view"/>, not yet set up.</summary>
-    /// <remarks>The ticket doubler's panel follows the event of <paramref name="eventFactorySelector"/>, which it requires.</remarks>
+    /// <remarks>The ticket doubler's panel takes its event from <paramref name="ticketDoubler"/>, which it requires.</remarks>
     public OfferPackageDecoratorBuilder BuildOfferView(OfferPackageView view, BundleModel bundle, AbstractLimitedOfferScheduleModel? schedule,
-        _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventFactorySelector = null, InstantCashOfferReferences? instantCashOfferReferences = null,
+        IEventTicketDoublerOfferLink? ticketDoubler = null, InstantCashOfferReferences? instantCashOfferReferences = null,
         bool isInsideShop = false) =>
         OfferPackageDecoratorBuilder.FromView(view)
             .Append(d => new DefaultOfferPackageDecorator(d, offersConfig, bundle))
@@ -52,8 +60,8 @@ public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService
                 schedule, isInsideShop, _instantCashItems ??= new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>()), eventBus))
             .AppendIf(() => bundle.Category == BundleCategory.EventOffers, d => new RecipeUpgradeOfferDecorator(d))
             .AppendIf(() => bundle.BundleId.IsEventFactoryStarterPackageOffer(), d => new EventStarterOfferPackageDecorator(d, bundle))
-            .AppendIf(() => bundle.BundleId == BundleId.EventTicketDoublerOffer, d => new _Scripts.Entities.LiveEvents.EventTicketDoublerOfferDecorator(d,
-                eventFactorySelector ?? throw new ArgumentNullException(nameof(eventFactorySelector), "The ticket doubler's offer needs the event selector.")))
+            .AppendIf(() => bundle.BundleId == BundleId.EventTicketDoublerOffer, d =>
+                (ticketDoubler ?? throw new ArgumentNullException(nameof(ticketDoubler), "The ticket doubler's offer needs the event it doubles the tickets of.")).Decorate(d))
             .Append(d => new RewardsContainerDecorator(d, offersConfig, bundle));
 
     /// <summary>One line per item of the bundle in the view's active rewards container; none when the offer lists no items.</summary>

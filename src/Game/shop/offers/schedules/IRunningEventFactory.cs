@@ -6,3 +6,14 @@ public interface IRunningEventFactory
     bool IsEventRunning { get; }
     DateTime? CurrentEventEndUtc { get; }
 }
+
+/// <summary>The live events of a game that has none: no event factory runs.</summary>
+public sealed class NoRunningEventFactory : IRunningEventFactory
+{
+    public static readonly NoRunningEventFactory Instance = new();
+
+    private NoRunningEventFactory() { }
+
+    public bool IsEventRunning => false;
+    public DateTime? CurrentEventEndUtc => null;
+}

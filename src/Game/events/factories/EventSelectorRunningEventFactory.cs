@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Shop;
+using _Scripts.Entities.Shop;
+
+namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>The running event factory as the vantor offer reads it, from the live events' selector.</summary>
 public sealed class EventSelectorRunningEventFactory(EventFactorySelectorModel selector) : IRunningEventFactory

@@ -1,0 +1,11 @@
+using _Scripts.Entities.Shop;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>The latest stored event's theme as the event shop reads it, from the live events' selector.</summary>
+public sealed class EventSelectorLatestEventTheme(EventFactorySelectorModel selector) : ILatestEventTheme
+{
+    public EventTheme? Theme => selector.GetLatestEventSavegame()?.EventTheme.Value;
+    public Observable<Unit> CurrentEventChanged => selector.CurrentEvent.AsUnitObservable();
+}
