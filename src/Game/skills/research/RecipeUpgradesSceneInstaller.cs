@@ -10,7 +10,8 @@ namespace _Scripts.Entities.Skills;
 
 /// <summary>
 /// The installer of the <c>RecipeUpgrades</c> scene (a district's research), a child of the <c>GamePlayParent</c>
-/// context: its scene value and root, the UI shell and camera services, the factories of cash displays, scene
+/// context (whose composition gives it the scene's root, the pieces the child scenes share and the build timing): its
+/// scene value, the UI shell and camera services, the factories of cash displays, scene
 /// transfers, purchase confirmation, skip prices, the video's countdown panel and skill effects, the checked
 /// <see cref="RecipeUpgradeConfig"/>, the research panels' builder, the screen's factory and the scene's initializer,
 /// which builds the screen when the context starts.
@@ -21,7 +22,6 @@ public sealed class RecipeUpgradesSceneInstaller : Installer
     {
         var c = Container;
         c.BindInstance(_Scripts.Entities.Startup.Scenes.RecipeUpgrades);
-        c.Install<SceneRootInstaller>();
         c.Install<UiShellInstaller>();
         c.Bind<_Scripts.Entities.Goals.GoalPopInsBuilder>().AsSingle();
         c.Install<CameraInstaller>();
@@ -37,8 +37,6 @@ public sealed class RecipeUpgradesSceneInstaller : Installer
         if (c.Unbound<RecipeUpgradeConfig>()) c.BindInstance(RecipeUpgradeConfig.Load(c.Resolve<GameHost>().Assets));
         if (c.Unbound<RecipeUpgradePanelBuilder>()) c.Bind<RecipeUpgradePanelBuilder>().AsSingle();
         Single<DistrictResearchFactory>(c);
-        c.Install<_Scripts.Entities.Startup.SharedScenePiecesInstaller>();
-        c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<RecipeUpgradesSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }
 

@@ -9,8 +9,9 @@ using Engine.Runtime;
 namespace _Scripts.Entities.Skills.Tree;
 
 /// <summary>
-/// The installer of the <c>SkillTree</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and root,
-/// the UI shell and camera services, the factories of cash displays, scene transfers and activation, the checked
+/// The installer of the <c>SkillTree</c> scene, a child of the <c>GamePlayParent</c> context (whose composition gives it
+/// the scene's root, the active-scene following, the pieces the child scenes share and the build timing): its scene
+/// value, the UI shell and camera services, the factories of cash displays and scene transfers, the checked
 /// <see cref="SkillTreeConfig"/>, the tree's factory and the scene's initializer, which builds the tree when the context starts.
 /// </summary>
 public sealed class SkillTreeSceneInstaller : Installer
@@ -19,16 +20,13 @@ public sealed class SkillTreeSceneInstaller : Installer
     {
         var c = Container;
         c.BindInstance(_Scripts.Entities.Startup.Scenes.SkillTree);
-        c.Install<SceneRootInstaller>();
         c.Install<UiShellInstaller>();
         c.Bind<_Scripts.Entities.Goals.GoalPopInsBuilder>().AsSingle();
         c.Install<CameraInstaller>();
         Single<CurrencyFactory>(c);
         Single<SceneManagementFactory>(c);
-        Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
         if (c.Unbound<SkillTreeConfig>()) c.BindInstance(SkillTreeConfig.Load(c.Resolve<GameHost>().Assets));
         Single<SkillTreeFactory>(c);
-        c.Install<_Scripts.Entities.Startup.SharedScenePiecesInstaller>();
         // The event end screen, shown here too when the event ends while the tree is open.
         var eventAssets = c.Resolve<GameHost>().Assets;
         if (c.Unbound<_Scripts.Entities.LiveEvents.EventFactoryConfig>()) c.BindInstance(_Scripts.Entities.LiveEvents.EventFactoryConfig.Load(eventAssets));
@@ -56,7 +54,6 @@ public sealed class SkillTreeSceneInstaller : Installer
         Single<SkillPointShopViewFactory>(c);
         c.Bind<SkillTreeShopParts>().AsSingle();
         c.Install(new _Scripts.Entities.Boosts.Init.SceneBoostsInstaller());
-        c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<SkillTreeSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }
 

@@ -100,9 +100,9 @@ public sealed class GameCompositionRoot : IDisposable
         });
         Scenes.Register(nameof(Entities.Startup.Scenes.Game), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<GameSceneInstaller>());
         Scenes.Register(nameof(Entities.Startup.Scenes.MapScene), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<Entities.Map.MapSceneInstaller>());
-        Scenes.Register(nameof(Entities.Startup.Scenes.SkillTree), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<Entities.Skills.Tree.SkillTreeSceneInstaller>());
+        Scenes.Register(nameof(Entities.Startup.Scenes.SkillTree), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<ChildSceneInstaller<Entities.Skills.Tree.SkillTreeSceneInstaller>>());
         Scenes.Register(nameof(Entities.Startup.Scenes.Prestige), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<Entities.Trophies.PrestigeSceneInstaller>());
-        Scenes.Register(nameof(Entities.Startup.Scenes.RecipeUpgrades), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<Entities.Skills.RecipeUpgradesSceneInstaller>());
+        Scenes.Register(nameof(Entities.Startup.Scenes.RecipeUpgrades), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<ChildSceneInstaller<Entities.Skills.RecipeUpgradesSceneInstaller>>());
         Scenes.Register(nameof(Entities.Startup.Scenes.EventSeason), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<Entities.LiveEvents.EventSeasonSceneInstaller>());
         Scenes.Load(nameof(Entities.Startup.Scenes.Init));
     }
