@@ -30,7 +30,7 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
         using var a = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address, c =>
         {
             c.BindInstance<QMW.Logging.ILoggerFactory>(new Lines(_lines));
-            c.BindInstance<_Scripts.Utils.IWebGetter>(new SecretsWeb(new _Scripts.Utils.HttpWebGetter(new HttpClient()), _secrets));
+            AnswerWatch.Bind(c, new SecretsWeb(new _Scripts.Utils.HttpWebGetter(new HttpClient()), _secrets));
         }));
         SignedInByDevice(a);
         var aCash = Cash(a);
@@ -45,7 +45,7 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
         using var b = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address, c =>
         {
             c.BindInstance<QMW.Logging.ILoggerFactory>(new Lines(_lines));
-            c.BindInstance<_Scripts.Utils.IWebGetter>(new SecretsWeb(new _Scripts.Utils.HttpWebGetter(new HttpClient()), _secrets));
+            AnswerWatch.Bind(c, new SecretsWeb(new _Scripts.Utils.HttpWebGetter(new HttpClient()), _secrets));
         }));
         SignedInByDevice(b);
         var bFolder = b.DataDirectory;
