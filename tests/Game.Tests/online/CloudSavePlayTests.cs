@@ -9,6 +9,7 @@ using Game.Tests.Support;
 namespace Game.Tests.Online;
 
 /// <summary>Two players' games on two data folders against one backend on 127.0.0.1, played through the settings' cloud-save row.</summary>
+[PlaysLong]
 public sealed class CloudSavePlayTests : IAsyncLifetime
 {
     private const string GuestPassword = "guest-password-for-tests";
