@@ -227,7 +227,12 @@ public sealed class GameSession : IDisposable
     {
         Host = new HeadlessHost(new GameHostOptions { DataDirectory = DataDirectory, StartUtc = _start, LocalTimeZone = _localTimeZone }, renderer: _renderer);
         Input = new InputInjector();
-        Root = GameCompositionRoot.Start(Host, Input, _extraBindings);
+        Root = GameCompositionRoot.Start(Host, Input, c =>
+        {
+            _extraBindings?.Invoke(c);
+            // The shipped tables are parsed once for every game this process starts, each game reading copies of its own.
+            if (!c.HasBinding<_Scripts.Core.Balancing.BalancingTableSet>()) c.BindInstance(SharedTables.For(Host));
+        });
         if (!waitForGame) return;
         if (Root.StartupError != null) throw new XunitException($"Step 'start': the game stopped: {Root.StartupError.Message}");
         var sceneManagement = Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
