@@ -17,6 +17,7 @@ public sealed class BalancingTableLoader
     private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
 
     private readonly Func<string, byte[]?> _readBytes;
+    private readonly Func<Type, byte[], string, IBalancingTable> _parse = static (type, utf8, path) => Parse(type, utf8, path);
 
     /// <param name="readText">Returns the text stored under a resource path, or null when there is none.</param>
     public BalancingTableLoader(Func<string, string?> readText)
@@ -30,6 +31,16 @@ public sealed class BalancingTableLoader
     {
         ArgumentNullException.ThrowIfNull(assets);
         _readBytes = path => assets.Exists(path) ? Utf8Of(assets.LoadBytes(path, ".json")) : null;
+    }
+
+    /// <summary>
+    /// A loader that reads the table files through the engine's asset loader and turns their bytes into tables with
+    /// <paramref name="parse"/> instead of <see cref="Parse(Type, ReadOnlySpan{byte}, string)"/> (the tests, which start
+    /// hundreds of games in one process, hand out copies of the tables they have parsed once).
+    /// </summary>
+    public BalancingTableLoader(AssetLoader assets, Func<Type, byte[], string, IBalancingTable> parse) : this(assets)
+    {
+        _parse = parse ?? throw new ArgumentNullException(nameof(parse));
     }
 
     /// <summary>A loader over the files below a content root folder.</summary>
@@ -50,7 +61,7 @@ public sealed class BalancingTableLoader
         var utf8 = _readBytes(resourcePath)
             ?? throw new BalancingTableException(resourcePath, null, null, "the file is missing.");
         BytesRead += utf8.Length;
-        return Parse(tableType, utf8, resourcePath);
+        return _parse(tableType, utf8, resourcePath);
     }
 
     /// <summary>Loads every table of the catalog and the event twin of each pair.</summary>
