@@ -126,8 +126,7 @@ public sealed class GoalsLoadStep(
             ProductionSales = logistics.ProductionSale.Model, ProductionSaleController = logistics.ProductionSale,
             FirstRecipeUpgradeTutorial = Tutorial(t.DrillRecipeUpgradeTutorialSavegame), FirstBoostUseTutorial = Tutorial(t.UseConsumableBoostTutorialSavegame),
             FirstTrophyPurchaseTutorial = Tutorial(t.BuyFirstTrophyTutorialSavegame), FirstBarrierUnlockTutorial = Tutorial(t.UnlockFirstBarrierTutorialSavegame),
-            EventBadges = c.Find<LiveEvents.EventFactoryLoadStep>()?.BadgeObjectives.ToDictionary(b => b.Key, b => (IObjectiveModel)b.Value)
-                ?? new Dictionary<EventBadgeTier, IObjectiveModel>(),
+            EventBadges = c.Find<EventBadgeObjectives>()?.ByTier ?? new Dictionary<EventBadgeTier, IObjectiveModel>(),
         };
         Trackers = new InSessionGoalProgressionCreationController(new ObjectiveProgressionRuntimeFactory(), _sources, VantorSelection).AddTo(d);
 

@@ -1,3 +1,5 @@
+using _Scripts.Entities.Core;
+using _Scripts.Services.Localization;
 using _Scripts.Services.Startup;
 using Engine.Injection;
 
@@ -5,7 +7,7 @@ namespace _Scripts.Entities.Ui;
 
 /// <summary>
 /// The UI shell's services that live as long as the game: the factory-ready gate, the back key, the bubble
-/// dismissals, the resource icons, the bubble order and the shell's configuration assets, the delayed buttons'
+/// dismissals, the resource icons, the timed views' clock text, the bubble order and the shell's configuration assets, the delayed buttons'
 /// delay switch among them. Install it into the project context.
 /// </summary>
 public sealed class UiShellProjectInstaller : Installer
@@ -17,6 +19,7 @@ public sealed class UiShellProjectInstaller : Installer
         if (c.Unbound<BackButtonHolds>()) c.Bind<BackButtonHolds>().AsSingle();
         if (c.Unbound<HudBubbleDismissalStore>()) c.Bind<HudBubbleDismissalStore>().AsSingle();
         if (c.Unbound<ResourceIconsService>()) c.BindInterfacesAndSelfTo<ResourceIconsService>().AsSingle();
+        if (c.Unbound<IDigitalClockText>()) c.Bind<IDigitalClockText>().To<DigitalClockText>().AsSingle();
         if (c.Unbound<IBubblesSortingData>()) c.BindInterfacesAndSelfTo<BubbleImporter>().AsSingle().Eager();
         BindConfig(c, new DeviceSpecificConfig());
         BindConfig(c, new PanelConfig());

@@ -6,11 +6,13 @@ using _Scripts.Services.Time;
 namespace _Scripts.Entities.Core.Init;
 
 /// <summary>Builds timed values and sets up their views.</summary>
-public sealed class TimedFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, ITimeService timeService, TimeProvider timeProvider)
+public sealed class TimedFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, ITimeService timeService, TimeProvider timeProvider,
+    IDigitalClockText clockText)
     : AbstractViewFactory(sceneDisposalService, currentScene, eventBus, sceneRoot)
 {
     private readonly ITimeService _timeService = timeService ?? throw new ArgumentNullException(nameof(timeService));
     private readonly TimeProvider _timeProvider = timeProvider ?? throw new ArgumentNullException(nameof(timeProvider));
+    private readonly IDigitalClockText _clockText = clockText ?? throw new ArgumentNullException(nameof(clockText));
 
     protected override void SetupViewPools() { }
 
@@ -35,6 +37,7 @@ public sealed class TimedFactory(ISceneDisposalService sceneDisposalService, Sce
     public TimedView SetupTimedView(TimedView view, TimedModel model)
     {
         view.TimedModel = model;
+        view.ClockText = _clockText;
         view.Initialize(SceneDisposer);
         return view;
     }

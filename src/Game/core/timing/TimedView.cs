@@ -9,6 +9,7 @@ public sealed class TimedView : AbstractView
 {
     public Text? TimeText { get; set; }
     public TimedModel? TimedModel { get; set; }
+    public IDigitalClockText? ClockText { get; set; }
 
     protected override void Setup()
     {
@@ -19,9 +20,9 @@ public sealed class TimedView : AbstractView
 
     private void ShowTime()
     {
-        if (TimeText == null || TimedModel == null) return;
+        if (TimeText == null || TimedModel == null || ClockText == null) return;
         var seconds = TimedModel.IsActive.CurrentValue ? TimedModel.TimeRemainingInSeconds.CurrentValue : TimedModel.MaxDuration.CurrentValue;
-        TimeText.Value = LocalizationService.DigitalClockTime(seconds);
+        TimeText.Value = ClockText.DigitalClockTime(seconds);
     }
 
     protected override void OnDispose() { }

@@ -4,6 +4,7 @@ using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Currencies.Init;
 using _Scripts.Entities.CurrencyBuffer;
 using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Goals;
 using _Scripts.Entities.LiveEvents.Init;
 using _Scripts.Entities.Logistics;
 using _Scripts.Entities.Map;
@@ -24,7 +25,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// The event factories in a factory load. Frame 5: the event-ticket buffer and, in an event factory, the ticket counter on
 /// the HUD. Frame 43: the warehouse manager that VIP owners get in an event district. Frame 44: the event tutorials of
 /// every load (feature unlock, first enter, enter current); in an event factory its objectives in this order (models,
-/// badge objectives by tier, the objective pop-in, the completion controller, the gold badge objective, the requirement
+/// badge objectives by tier (published for the goal trackers), the objective pop-in, the completion controller, the gold badge objective, the requirement
 /// controllers), the current event's badges panel, the HUD timer that opens it, the badge-received panel, the end screen, and the entered and
 /// completed times (the first load of the event's factory stamps the entry and plans the elite-badge reminder); in a
 /// regular factory the event bubble and the start arrow at the HUD's map button. Frame 47: the badge total and the backend's badge statistic that follows it, then the friends'
@@ -137,6 +138,7 @@ public sealed class EventFactoryLoadStep(
 
         ObjectiveModels = objectives.CreateEventObjectiveModels(payload.EventObjectivesSavegame, d);
         BadgeObjectives = EventObjectiveFactory.BadgeObjectivesByTier(ObjectiveModels);
+        c.Publish(new EventBadgeObjectives(BadgeObjectives.ToDictionary(b => b.Key, b => (IObjectiveModel)b.Value)));
         BuildPopIn(c);
         var logistics = c.Get<FactoryLogistics>();
         var boosts = c.Find<ConsumableItemsLoadStep>()?.BoostControllers ?? new Dictionary<ConsumableBoostType, ConsumableBoostController>();

@@ -1,3 +1,4 @@
+using _Scripts.Entities.Ui;
 using R3;
 
 namespace _Scripts.Services.Iap;
@@ -10,7 +11,7 @@ namespace _Scripts.Services.Iap;
 /// <see cref="OnPurchaseDelivered"/> (and the bus); a failed one on <see cref="OnPurchaseFailed"/>.
 /// Members with a body are the ones a store without a catalogue (a test double) need not serve.
 /// </summary>
-public interface IIapService
+public interface IIapService : IPurchaseRestorer
 {
     /// <summary>Starts the store connection; called once per factory loading run, after all purchase offers exist.</summary>
     void InitializeIapService();
@@ -49,6 +50,6 @@ public interface IIapService
 
     BundleId GetBundleIdForStoreId(string storeId) => throw new InvalidOperationException("No IapPackage set for the storeID: " + storeId);
 
-    /// <summary>Asks the store for the account's owned products again; one value then completion, or an error.</summary>
-    Observable<Unit> RestorePurchases() => Observable.Throw<Unit>(new InvalidOperationException("Unable to restore purchases!"));
+    /// <summary>A store that cannot restore fails the request.</summary>
+    Observable<Unit> IPurchaseRestorer.RestorePurchases() => Observable.Throw<Unit>(new InvalidOperationException("Unable to restore purchases!"));
 }

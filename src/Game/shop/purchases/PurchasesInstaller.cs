@@ -1,5 +1,6 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.Shop;
+using _Scripts.Entities.Ui;
 using _Scripts.Services.Backend;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame;
@@ -51,5 +52,7 @@ public sealed class PurchasesInstaller : Installer
                 service.ImportAndSetupIapPackageData(r.Resolve<PurchaseData>().Bundles);
                 return service;
             }).AsSingle();
+        // The settings panel restores purchases through the store bound here (or the one a test bound in its place).
+        if (c.Unbound<IPurchaseRestorer>()) c.Bind<IPurchaseRestorer>().FromGetter<IIapService>(s => s);
     }
 }

@@ -1,4 +1,3 @@
-using _Scripts.Services.Iap;
 using _Scripts.Services.DataPrivacy;
 using _Scripts.Services.Backend;
 using _Scripts.Core;
@@ -15,14 +14,14 @@ public sealed class SettingsFactory : AbstractViewFactory
     private readonly IUrlOpener _urlOpener;
     private readonly IBackendPersistence _backend;
     private readonly IPlatformSignInStandIn _signIn;
-    private readonly _Scripts.Services.Iap.IIapService _restore;
+    private readonly IPurchaseRestorer _restore;
     private readonly IDataPrivacySettingsModel _privacy;
     private readonly VisibleFactory _visibleFactory;
     private readonly _Scripts.Services.Notifications.PushNotificationService? _notifications;
     private ViewPool<SettingsPanelView>? _panels;
 
     public SettingsFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, SettingsConfig config,
-        IBuildInfoProvider buildInfo, IUrlOpener urlOpener, IBackendPersistence backend, IPlatformSignInStandIn signIn, _Scripts.Services.Iap.IIapService restore,
+        IBuildInfoProvider buildInfo, IUrlOpener urlOpener, IBackendPersistence backend, IPlatformSignInStandIn signIn, IPurchaseRestorer restore,
         IDataPrivacySettingsModel privacy, VisibleFactory visibleFactory, _Scripts.Services.Notifications.PushNotificationService? notifications = null)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {

@@ -1,4 +1,3 @@
-using _Scripts.Services.Iap;
 using _Scripts.Services.Backend;
 using _Scripts.Core;
 using _Scripts.Services.BuildInfo;
@@ -65,7 +64,7 @@ public sealed class SettingsPanelView : AbstractView
     public MailController? MailController { get; set; }
     public IPlatformSignInStandIn? DevicePlatformAuthService { get; set; }
     public PrivacyPolicyController? PrivacyPolicyController { get; set; }
-    public _Scripts.Services.Iap.IIapService? IapService { get; set; }
+    public IPurchaseRestorer? IapService { get; set; }
     public VisibleController? LoadingOverlayVisibleController { get; set; }
     public PopUpBannerController? PopUpBannerController { get; set; }
     public VisibleController? LanguagesPanelController { get; set; }
