@@ -4,6 +4,7 @@ using _Scripts.Entities.Confirmation;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.FactoryFloor;
 using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workers.Init;
 using _Scripts.Entities.Workstations;
 using _Scripts.Entities.Workstations.Init;
@@ -16,8 +17,11 @@ namespace _Scripts.Entities.Workers;
 /// <summary>
 /// The factory's workers in a factory load: the workers with their hiring, selection and tutorials (frame 34), the
 /// assignment panel on a canvas of its own over the floor and the HUD (frame 36), and a worker button beside each
-/// workstation as its view comes onto the floor, which opens the panel for its slot. Publishes the
-/// <see cref="FactoryWorkersAssembly"/>, the <see cref="WorkerAssignmentPanelBundle"/> and itself.
+/// workstation as its view comes onto the floor, which opens the panel for its slot, and, with the floor's tutorials
+/// (frame 37), the arrows of the worker tutorials at the first workstation's worker button, the hire button and Assign.
+/// Publishes the <see cref="FactoryWorkersAssembly"/> (also as the <see cref="IWorkerAssignmentTutorial"/> that the
+/// workstation's level tutorial follows), the <see cref="WorkerAssignmentPanelBundle"/> (its controller also as the
+/// <see cref="IWorkerAssignmentOpener"/> of the level-up panels' worker portraits) and itself.
 /// </summary>
 public sealed class WorkersLoadStep(
     WorkersFactory workers,
@@ -39,6 +43,8 @@ public sealed class WorkersLoadStep(
     _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventFactorySelector = null) : IFactoryLoadStep
 {
     public const string WorkerPanelsCanvasName = "Worker Panels Canvas";
+    public const string WorkerHiredTutorialName = "Worker Hired Tutorial";
+    public const string WorkerAssignmentTutorialName = "Worker Assignment Tutorial";
 
     private readonly Dictionary<int, WorkstationWorkerButtonView> _workerButtons = new();
 
@@ -46,6 +52,7 @@ public sealed class WorkersLoadStep(
     [
         new(FactoryLoadFrame.RegularWorkers, 0, BuildWorkers),
         new(FactoryLoadFrame.WorkerAssignment, 0, BuildAssignment),
+        new(FactoryLoadFrame.ChooseRecipePanel, FloorTutorialsLoadStep.Order, BuildWorkerTutorials),
     ];
 
     public FactoryWorkersAssembly? Workers { get; private set; }
@@ -71,6 +78,7 @@ public sealed class WorkersLoadStep(
             superCash.Model, superCash.Controller, context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller,
             production.Automation, eventFactorySelector ?? throw new InvalidOperationException("The workers need the event selector of the gameplay scenes."), superWorkerBundles: supers,
             tutorialModels: saved => tutorials.CreateTutorialProgress(saved, context.Factory)));
+        context.Publish<IWorkerAssignmentTutorial>(Workers);
         context.Publish(this);
     }
 
@@ -102,6 +110,7 @@ public sealed class WorkersLoadStep(
         WorkerAssignment = context.Publish(assignment.CreateWorkerAssignmentManagementMvcBundle(canvasObject.Transform, Workers!, new WorkerSortingModel(),
             new _Scripts.Entities.Core.OwnershipModel(context.PayloadSavegame.UnlockedWorkerTabsOwnershipSavegame).AddTo(disposer),
             banner, WorkerPanel.Controller, Panel(assignmentBack, disposer)));
+        context.Publish<IWorkerAssignmentOpener>(WorkerAssignment.Controller);
         // Opened from the assignment panel, the worker panel is drawn over it.
         WorkerPanel.Root.Transform.SetAsLastSibling();
 
@@ -114,6 +123,25 @@ public sealed class WorkersLoadStep(
         }
         var floor = context.Get<FactoryFloorView>();
         context.Get<FactoryFloorLoadStep>().WorkstationViewAdded.Subscribe(w => AddWorkerButton(floor, w, disposer)).AddTo(disposer);
+    }
+
+    /// <summary>
+    /// The arrows of the worker tutorials, once the first workstation's worker button stands: the hired tutorial's at the
+    /// worker button and the hire button, the assignment tutorial's at the worker button and Assign.
+    /// </summary>
+    private void BuildWorkerTutorials(FactoryLoadingContext context)
+    {
+        if (Workers is not { } workers || WorkerAssignment is not { } panel || !_workerButtons.TryGetValue(1, out var workerButton)) return;
+        var hired = workers.WorkerHiredTutorial;
+        var management = panel.Parts.Management;
+        tutorials.CreateTutorialView(workerButton.Transform, hired.Model, hired.Controller, null).SceneObject.Name = WorkerHiredTutorialName;
+        if (management.HireRandomWorkerButtonTutorialParent is { } hireParent)
+            tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(hireParent), hired.Model, hired.Controller, [workerButton.SceneObject],
+                finishButton: management.HireRandomWorkerButton);
+        var assigned = workers.WorkerAssignmentTutorial;
+        tutorials.CreateTutorialView(workerButton.Transform, assigned.Model, assigned.Controller, null).SceneObject.Name = WorkerAssignmentTutorialName;
+        if (panel.Parts.Popup.AssignButton is { } assign)
+            tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(assign.Transform), assigned.Model, assigned.Controller, null, finishButton: assign);
     }
 
     /// <summary>One of the scene's stackable panels, reading the back key through <paramref name="back"/>.</summary>

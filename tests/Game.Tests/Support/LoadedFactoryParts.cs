@@ -6,6 +6,7 @@ using _Scripts.Entities.CurrencyBuffer;
 using _Scripts.Entities.FactoryFloor;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Logistics;
+using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workers.Abilities;
 using _Scripts.Entities.Workers.Abilities.Init;
 using _Scripts.Entities.Workers.Init;
@@ -81,6 +82,6 @@ public static class LoadedFactoryParts
         public static string DistrictCashViewName => HudLoadStep.DistrictCashViewName;
         public static string SuperCashViewName => HudLoadStep.SuperCashViewName;
         public static string SettingsButtonName => SettingsLoadStep.SettingsButtonName;
-        public static string WorkerHiredTutorialName => FloorTutorialsLoadStep.WorkerHiredTutorialName;
+        public static string WorkerHiredTutorialName => WorkersLoadStep.WorkerHiredTutorialName;
     }
 }

@@ -5,7 +5,6 @@ using _Scripts.Entities.SuperCash;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workstations;
 using _Scripts.Entities.Workstations.Init;
-using _Scripts.Entities.Workers;
 using _Scripts.Services.EventBus;
 using R3;
 
@@ -56,7 +55,7 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
         var banner = context.Get<PopUpBannerController>();
         var disposer = context.Disposer;
         var needMore = context.Find<NeedMoreSuperCashLoadStep>()?.Panel;
-        var assignment = context.Find<WorkerAssignmentPanelBundle>()?.Management.Controller;
+        var assignment = context.Find<IWorkerAssignmentOpener>();
         var hud = context.Find<HudLoadStep>();
         void SetupPanel(Workstation w, WorkstationLevelUpView panel) => levelPanels.SetupWorkstationLevelUpView(panel, w, context.CashModel!, banner,
             assignment, null, hud?.SuperCashBuffer?.Controller, hud?.SuperCashView?.SceneObject.GetComponent<Engine.UI.RectTransform>(), disposer);

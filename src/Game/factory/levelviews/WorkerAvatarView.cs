@@ -1,5 +1,4 @@
 using _Scripts.Core;
-using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workstations;
 using Engine;
 using Engine.UI;
@@ -26,7 +25,7 @@ public sealed class WorkerAvatarView : AbstractView
 
     public WorkstationWorkerModel? WorkstationWorkerModel { get; set; }
     public int Slot { get; set; }
-    public WorkerAssignmentManagementController? WorkerAssignmentManagementController { get; set; }
+    public IWorkerAssignmentOpener? WorkerAssignment { get; set; }
     public IVisibleController? LevelUpPanelVisibleController { get; set; }
 
     /// <summary>The worker whose portrait shows; None for the workstation's own worker.</summary>
@@ -44,7 +43,7 @@ public sealed class WorkerAvatarView : AbstractView
         WorkerHitbox?.OnClickAsObservable().Subscribe(_ =>
         {
             LevelUpPanelVisibleController?.Close(CloseSource.UiInteraction);
-            WorkerAssignmentManagementController?.OpenAssignmentManagementViewForSlot(Slot);
+            WorkerAssignment?.OpenAssignmentManagementViewForSlot(Slot);
         }).AddTo(d);
         if (WorkstationWorkerModel == null)
         {

@@ -1,18 +1,16 @@
 using _Scripts.Entities.FactoryFloor;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Logistics;
-using _Scripts.Entities.Workers;
-using _Scripts.Entities.Workers.Init;
 using _Scripts.Entities.Workstations.Init;
 
 namespace _Scripts.Entities.Ui;
 
 /// <summary>
 /// The tutorials of the factory floor in a factory load, each built right after the parts it points at: the rate-us
-/// panel's (frame 12), the first workstation's, the workers' and the buy-next-workstation button's (37), the warehouse's
+/// panel's (frame 12), the first workstation's and the buy-next-workstation button's (37), the warehouse's
 /// (39), the market's (40), the level-ups of both buildings (43) and buying the next workstation (45, after the worker
 /// abilities). Every model is made by the scene's tutorial factory over its saved state and is counted by the scene's
-/// arrow count. Publishes itself.
+/// arrow count. The workers' own tutorials are the workers' load step's. Publishes itself.
 /// </summary>
 public sealed class FloorTutorialsLoadStep(
     TutorialFactory tutorials,
@@ -21,9 +19,6 @@ public sealed class FloorTutorialsLoadStep(
     WorkstationTutorialFactory workstationTutorials,
     FeatureTutorialFactory featureTutorials) : IFactoryLoadStep
 {
-    public const string WorkerHiredTutorialName = "Worker Hired Tutorial";
-    public const string WorkerAssignmentTutorialName = "Worker Assignment Tutorial";
-
     /// <summary>Order of each tutorial in its frame: after what it points at.</summary>
     public const int Order = 10;
 
@@ -56,9 +51,8 @@ public sealed class FloorTutorialsLoadStep(
     }
 
     /// <summary>
-    /// Slot 1's workstation: tap it to produce (its tap-to-work button shows with the tutorial), the worker tutorials
-    /// (the worker button shows once both managers work; arrows at the worker button, the hire button and Assign),
-    /// then its level (its level button shows once a worker is assigned; arrows at it and at its panel's level-up).
+    /// Slot 1's workstation: tap it to produce (its tap-to-work button shows with the tutorial), then, after the worker
+    /// tutorials, its level (its level button shows once a worker is assigned; arrows at it and at its panel's level-up).
     /// Then the arrow of the buy-next-workstation button.
     /// </summary>
     private void BuildWorkstationTutorials(FactoryLoadingContext context)
@@ -70,32 +64,14 @@ public sealed class FloorTutorialsLoadStep(
         {
             TapOnResourceTutorial = workstationTutorials.CreateTapOnResourceTutorial(factory, first.TapToWorkButton.Transform,
                 first.TapToWorkButton.SceneObject, first.TapToWorkButton);
-            BuildWorkerTutorials(context);
             var workstation = production.Slots.UnlockedWorkstations[0];
             WorkstationLevelTutorial = workstationTutorials.CreateWorkstationLevelTutorial(factory, first.LevelPanelButton.Transform,
-                [first.LevelPanelButton.SceneObject], context.Get<FactoryWorkersAssembly>().WorkerAssignmentTutorial.Model,
+                [first.LevelPanelButton.SceneObject], context.Get<IWorkerAssignmentTutorial>().WorkerAssignmentTutorial.Model,
                 floor.WorkstationPanels.TryGetValue(1, out var panel) ? panel.LevelUpButton.Transform : null, context.CashModel!, workstation.LevelModel);
         }
         // The slots drive the unlock-slots tutorial; its arrow points at the buy button.
         var unlockSlots = production.UnlockSlotsTutorial;
         if (floor.BuySlotButton is { } buy) tutorials.CreateTutorialView(buy.TutorialArrowParent.Transform, unlockSlots.Model, unlockSlots.Controller, null);
-    }
-
-    private void BuildWorkerTutorials(FactoryLoadingContext context)
-    {
-        var buttons = context.Find<WorkersLoadStep>()?.WorkerButtons;
-        if (context.Find<FactoryWorkersAssembly>() is not { } workers || context.Find<WorkerAssignmentPanelBundle>() is not { } panel
-            || buttons == null || !buttons.TryGetValue(1, out var workerButton)) return;
-        var hired = workers.WorkerHiredTutorial;
-        var management = panel.Parts.Management;
-        tutorials.CreateTutorialView(workerButton.Transform, hired.Model, hired.Controller, null).SceneObject.Name = WorkerHiredTutorialName;
-        if (management.HireRandomWorkerButtonTutorialParent is { } hireParent)
-            tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(hireParent), hired.Model, hired.Controller, [workerButton.SceneObject],
-                finishButton: management.HireRandomWorkerButton);
-        var assigned = workers.WorkerAssignmentTutorial;
-        tutorials.CreateTutorialView(workerButton.Transform, assigned.Model, assigned.Controller, null).SceneObject.Name = WorkerAssignmentTutorialName;
-        if (panel.Parts.Popup.AssignButton is { } assign)
-            tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(assign.Transform), assigned.Model, assigned.Controller, null, finishButton: assign);
     }
 
     /// <summary>The first warehouse transporter's tutorial (a new game's first) and the warehouse manager's.</summary>

@@ -42,7 +42,7 @@ public sealed class WorkstationLevelUpViewFactory : AbstractViewFactory
 
     /// <summary>Sets the panel's parts up; the caller then initializes the panel itself.</summary>
     public void SetupWorkstationLevelUpView(WorkstationLevelUpView view, Workstation workstation, CashModel cashModel, PopUpBannerController? banner,
-        WorkerAssignmentManagementController? workerAssignment, IWorkerAbilityBundleController? abilities, CurrencyBufferController? superCashBuffer,
+        IWorkerAssignmentOpener? workerAssignment, IWorkerAbilityBundleController? abilities, CurrencyBufferController? superCashBuffer,
         RectTransform? particleTarget, CompositeDisposable disposer)
     {
         ArgumentNullException.ThrowIfNull(view);
@@ -75,7 +75,7 @@ public sealed class WorkstationLevelUpViewFactory : AbstractViewFactory
         var avatar = view.WorkerAvatar;
         avatar.WorkstationWorkerModel = workstation.WorkerModel;
         avatar.Slot = workstation.Slot;
-        avatar.WorkerAssignmentManagementController = workerAssignment;
+        avatar.WorkerAssignment = workerAssignment;
         avatar.LevelUpPanelVisibleController = panel.Controller;
         avatar.WorkerConfig = _workerConfig;
         avatar.Initialize(disposer);

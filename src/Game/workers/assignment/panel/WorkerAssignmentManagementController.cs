@@ -1,9 +1,10 @@
 using _Scripts.Core;
+using _Scripts.Entities.Workstations;
 
 namespace _Scripts.Entities.Workers;
 
-/// <summary>Opens the assignment panel for one workstation slot (the workstation's worker button calls it).</summary>
-public sealed class WorkerAssignmentManagementController : AbstractController
+/// <summary>Opens the assignment panel for one workstation slot (the workstation's worker button and the worker portrait of its level-up panel call it).</summary>
+public sealed class WorkerAssignmentManagementController : AbstractController, IWorkerAssignmentOpener
 {
     private readonly WorkerAssignmentManagementModel _workerAssignmentManagementModel;
     private readonly VisibleController _workerAssignmentManagementVisibleController;

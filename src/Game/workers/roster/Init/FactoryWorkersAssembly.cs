@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Workers.Init;
 /// assignable list (regular workers, then super workers of the factory's district or of rarity epic) with the
 /// workstation and event-factory assignment controllers. Everything is added to the factories' scene disposer.
 /// </summary>
-public sealed class FactoryWorkersAssembly
+public sealed class FactoryWorkersAssembly : IWorkerAssignmentTutorial
 {
     public FactoryWorkersAssembly(Factory factory, FactorySavegame factorySavegame, AllTutorialsSavegame tutorials,
         WorkersFactory workersFactory, WorkerHiringFactory hiringFactory, WorkerSelectionFactory selectionFactory,
