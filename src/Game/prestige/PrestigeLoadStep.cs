@@ -101,7 +101,7 @@ public sealed class PrestigeLoadStep(
         CurrencyBuffer.CurrencyBufferController? starsBuffer = null;
         if (c.Find<FlyingParticlesController>() is { } particles)
             starsBuffer = currencies.CreateCurrencyBufferController(currencies.CreateCurrencyBufferModel(FlyingParticleType.PrestigeStar), particles);
-        var mapButton = c.Find<Map.FactoryPurchaseHintsLoadStep>()?.OpenMapButton?.GetComponent<Engine.UI.RectTransform>();
+        var mapButton = c.Find<IFactoryMapButton>()?.Rect;
         (SuccessfulPanel, SuccessfulController) = views.CreatePrestigeSuccessfulBundle(c.Factory, bundle.PrestigeModel, Controller!, panelSystem,
             prestigeCurrency.Controller, rewards, c.Logger, starsBuffer, mapButton, clock);
     }
@@ -113,7 +113,7 @@ public sealed class PrestigeLoadStep(
     /// </summary>
     private void BuildTutorials(FactoryLoadingContext c, PrestigeBundle bundle)
     {
-        var mapButton = c.Find<Map.FactoryPurchaseHintsLoadStep>()?.OpenMapButton?.TutorialArrowParent;
+        var mapButton = c.Find<IFactoryMapButton>()?.TutorialArrowParent;
         if (bundles.TryGetValue(Factory.D1_F0_IronOreFactory, out var first))
             PrestigeOnceTutorial = prestigeTutorials.CreatePrestigeOnceTutorial(first.PrestigeLevelMcBundle.Model, [mapButton]);
         var trophies = c.Find<Trophies.FactoryTrophiesLoadStep>();

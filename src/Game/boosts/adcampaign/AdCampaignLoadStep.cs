@@ -33,7 +33,7 @@ public sealed class AdCampaignLoadStep(IRewardedVideoService video, BalancingTab
     [
         new(FactoryLoadFrame.SalesModifiers, ModifiersOrder, BuildModifiers),
         new(FactoryLoadFrame.AdCampaigns, ControllerOrder, BuildController),
-        new(FactoryLoadFrame.Idle, ButtonJumpOrder, c => { if (c.Find<IdleLoadStep>()?.Collected is { } collected) Button?.FollowIdleCash(collected); }),
+        new(FactoryLoadFrame.Idle, ButtonJumpOrder, c => { if (c.Find<IdleCashCollectedModel>() is { } collected) Button?.FollowIdleCash(collected); }),
     ];
 
     /// <summary>Order in frame 43: once idle cash can be collected.</summary>

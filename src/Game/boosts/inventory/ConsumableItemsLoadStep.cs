@@ -206,9 +206,9 @@ public sealed class ConsumableItemsLoadStep(
     {
         var d = c.Disposer;
         var active = c.PayloadSavegame.AllActiveBoostsSavegame;
-        var session = c.Get<FactorySessionLoadStep>().Session ?? throw new InvalidOperationException("The factory session is built before the boosts.");
+        var session = c.Get<FactorySessionModel>();
         var records = _records!.CreateTimedBoostFactorModels(active);
-        History = _records.CreateTimedBoostFactorCollectionMcBundle(active, records, c.Find<IdleLoadStep>()?.Collected, session, recordBuilder, time);
+        History = _records.CreateTimedBoostFactorCollectionMcBundle(active, records, c.Find<IdleCashCollectedModel>(), session, recordBuilder, time);
 
         var entries = _active!.CreateActiveConsumableBoostBundles(active, Importer!, Importer!);
         var totalBundle = _active.CreateTotalActiveConsumableBoostMcBundle(entries, History);

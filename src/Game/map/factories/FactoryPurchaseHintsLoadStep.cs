@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Map;
 /// <item>frame 20: the pop-up that the factory numbered one above this one can now be bought;</item>
 /// <item>frame 44: the enter-map tutorial, which reveals the map button from four unlocked slots.</item>
 /// </list>
-/// Publishes itself.
+/// Publishes itself, the scene-management facade and the map button.
 /// </summary>
 public sealed class FactoryPurchaseHintsLoadStep(
     ChangeFactoryFactory changeFactories,
@@ -69,11 +69,12 @@ public sealed class FactoryPurchaseHintsLoadStep(
         var models = switching.FactoryChangeFactoryModels;
         var prices = switching.FactoryPriceModels;
 
-        SceneManagementFacade = sceneManagement.CreateSceneManagementFacade(current);
+        SceneManagementFacade = context.Publish(sceneManagement.CreateSceneManagementFacade(current));
         PurchasableFactories = changeFactories.CreatePurchasableFactoriesModel();
         var strip = context.Find<Ui.HudView>()?.BottomHudParent ?? context.Get<FactoryFloorView>().Overlay.Transform;
         OpenMapButton = changeFactories.CreateOpenMapButtonView(strip, SceneManagementFacade, PurchasableFactories, context.Get<ScrollableModel>());
         OpenMapButton.Transform.SetAsFirstSibling();
+        context.Publish<_Scripts.Entities.Prestige.IFactoryMapButton>(OpenMapButton);
 
         var next = current.GetNextFactory();
         if (!current.IsEventFactory() && next != current && next is not (Factory.D1_F0_IronOreFactory or Factory.D1_F1_CopperFactory)

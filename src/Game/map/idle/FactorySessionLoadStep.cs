@@ -10,10 +10,9 @@ namespace _Scripts.Entities.Idle;
 /// <summary>
 /// The open factory's session in a factory load (frame 18): whether the save game keeps the legacy idle-time cap,
 /// the idle time manager's ownership, and the factory's session model and controller, whose building counts the
-/// time since the factory was last left. Publishes itself.
+/// time since the factory was last left. Publishes itself and the session model.
 /// </summary>
-public sealed class FactorySessionLoadStep(IEventBus eventBus, ITimeService timeService, IDispatcher dispatcher,
-    _Scripts.Services.Notifications.PlayerInactivityNotificationScheduler inactivityReminders) : IFactoryLoadStep
+public sealed class FactorySessionLoadStep(IEventBus eventBus, ITimeService timeService, IDispatcher dispatcher) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.FactorySession, 0, Build)];
 
@@ -32,8 +31,6 @@ public sealed class FactorySessionLoadStep(IEventBus eventBus, ITimeService time
         var factory = c.FactorySavegame;
         Session = new FactorySessionModel(factory.FactorySessionSavegame, factory.FactoryIdleCashSavegame, timeService).AddTo(c.Disposer);
         new FactorySessionController(Session, manager, legacy, eventBus, timeService, dispatcher).AddTo(c.Disposer);
-        var session = Session;
-        // The reminders after inactivity follow every pause, resume and the quit, with this factory's idle-income limit.
-        inactivityReminders.Follow(dispatcher.OnAppPause, dispatcher.OnAppQuit, () => session.MaxIdleTimeInSeconds.CurrentValue).AddTo(c.Disposer);
+        c.Publish(Session);
     }
 }

@@ -28,7 +28,7 @@ namespace _Scripts.Entities.Idle;
 /// the payout with the idle panel and its ×2 and ×3 panels, and the HUD's idle cash per minute (frame 43, after the
 /// managers are known); the bottleneck button and the production overview (frame 45); the idle panel's offer slot
 /// (frame 47). The factory's idle-cash calculation model comes with its production (frame 12), where slot pricing
-/// reads it. Publishes itself.
+/// reads it. Publishes itself and the idle-cash collection.
 /// </summary>
 public sealed class IdleLoadStep(
     BalancingTableSet tables,
@@ -116,7 +116,7 @@ public sealed class IdleLoadStep(
             c.Find<_Scripts.Entities.SalesModifiers.PermanentSalesModifiersLoadStep>()?.Ownerships);
         IdleModifiers = idleModifiers;
         IdleModel = new IdleModel(new IdleCashImporter(tables.Get<MiscEntity>())).AddTo(d);
-        Collected = new IdleCashCollectedModel().AddTo(d);
+        Collected = c.Publish(new IdleCashCollectedModel().AddTo(d));
         OfferSelection = new IdlePanelOfferSelectionModel().AddTo(d);
     }
 

@@ -67,7 +67,7 @@ public sealed class MapSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.ResearchTutorialMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.DistrictResearchBuildingStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.Boosts.AdCampaignMapInstaller>();
-        c.Install(new _Scripts.Entities.Boosts.Init.SceneBoostsInstaller { OnTheMap = true });
+        c.Install<_Scripts.Entities.Boosts.Init.BoostsMapInstaller>();
         c.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelInstaller>();
         c.Install<_Scripts.Entities.Boosts.RewardedVideoMapInstaller>();
         c.Install<_Scripts.Entities.Social.SocialMapInstaller>();

@@ -4,7 +4,10 @@ using Engine.Injection;
 
 namespace _Scripts.Services.Notifications;
 
-/// <summary>The game scene's part of the notifications: the factory load step that sets up the event-factory notifications.</summary>
+/// <summary>
+/// The game scene's part of the notifications: the factory load steps that set up the event-factory notifications and
+/// the reminders after inactivity.
+/// </summary>
 public sealed class NotificationsSceneInstaller : Installer
 {
     public override void InstallBindings()
@@ -12,5 +15,6 @@ public sealed class NotificationsSceneInstaller : Installer
         // The event factories bind the current event above the game scene; a game scene built without them has none.
         if (Container.UnboundInHierarchy<ICurrentLiveEventSource>()) Container.Bind<ICurrentLiveEventSource>().To<NoLiveEventStandIn>().AsSingle();
         Container.BindFactoryLoadStep<EventFactoryNotificationsLoadStep>();
+        Container.BindFactoryLoadStep<PlayerInactivityRemindersLoadStep>();
     }
 }

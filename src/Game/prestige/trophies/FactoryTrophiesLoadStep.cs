@@ -12,6 +12,7 @@ using _Scripts.Entities.Workstations;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Entities.Trophies.Init;
 using _Scripts.Services.EventBus;
+using _Scripts.Services.SceneManagement;
 using _Scripts.Services.Savegame.Savegame;
 using R3;
 
@@ -85,7 +86,7 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
     private void BuildBonusStrips(FactoryLoadingContext c)
     {
         if (Bundle is not { } set || c.Find<FactoryFloorView>() is not { } floor) return;
-        var facade = c.Find<Map.FactoryPurchaseHintsLoadStep>()?.SceneManagementFacade;
+        var facade = c.Find<SceneManagementFacade>();
         var unlock = c.Find<PrestigeLoadStep>()?.UnlockPrestigeTutorial;
         var banner = c.Find<PopUpBannerController>();
         void Strip(string key, SceneObject? card, LevelUpInfoCategory category)

@@ -1,7 +1,6 @@
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Levels;
-using _Scripts.Entities.Map;
 using _Scripts.Entities.Purchasing;
 using _Scripts.Entities.Trophies;
 using _Scripts.Entities.Ui;
@@ -89,10 +88,10 @@ public sealed class PrestigeTutorialFactory(TutorialFactory tutorials, IEventBus
     /// expected to act, the camera goes to the building once per visit.
     /// </summary>
     public TutorialModel CreateBuyFirstTrophyTutorialOnMap(Factory factory, PrestigeModel prestige, VariablePriceModel trophyPrice, ICurrencyModel stars,
-        BoughtAtLeastOneTrophyModel bought, Engine.Transform arrowParent, List<SceneObject> features, MapCameraFocusModel? focus, Engine.Transform focusPoint)
+        BoughtAtLeastOneTrophyModel bought, Engine.Transform arrowParent, List<SceneObject> features, Action? focusCamera)
     {
         var (model, _) = CreateBuyFirstTrophyTutorial(factory, prestige, trophyPrice, stars, bought, [arrowParent], null, features, hideOnAnyPanelOpened: true);
-        FocusOnce(model, focus, focusPoint);
+        FocusOnce(model, focusCamera);
         return model;
     }
 
@@ -140,18 +139,19 @@ public sealed class PrestigeTutorialFactory(TutorialFactory tutorials, IEventBus
 
     /// <summary>The map's: the arrow at the building, and the camera there once per visit while it runs.</summary>
     public TutorialModel CreateHasOpenedTrophyBuildingTutorialOnMap(Factory factory, ITutorialModel buyFirstTrophy, Engine.Transform arrowParent,
-        MapCameraFocusModel? focus, Engine.Transform focusPoint)
+        Action? focusCamera)
     {
         var model = CreateHasOpenedTrophyBuildingTutorial(factory, buyFirstTrophy, arrowParent);
-        FocusOnce(model, focus, focusPoint);
+        FocusOnce(model, focusCamera);
         return model;
     }
 
-    private void FocusOnce(ITutorialModel model, MapCameraFocusModel? focus, Engine.Transform focusPoint)
+    /// <summary>Brings the camera to the tutorial's place once, the first time the player is expected to act while it runs.</summary>
+    private void FocusOnce(ITutorialModel model, Action? focusCamera)
     {
-        if (focus == null) return;
+        if (focusCamera == null) return;
         model.IsUserActionExpected.CombineLatest(model.CurrentState, (expected, state) => expected && state == TutorialState.TutorialRunning)
-            .Where(run => run).Take(1).Subscribe(_ => focus.SetFocusPoint(focusPoint, jumpToFocus: true)).AddTo(tutorials.SceneDisposer);
+            .Where(run => run).Take(1).Subscribe(_ => focusCamera()).AddTo(tutorials.SceneDisposer);
     }
 
     private static TutorialView Name(TutorialView view, string name)

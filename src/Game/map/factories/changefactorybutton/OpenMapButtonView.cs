@@ -14,7 +14,7 @@ namespace _Scripts.Entities.Factories.ChangeFactoryButton;
 /// hidden while a panel is open, ignores the tap that ends a scroll of the floor and otherwise plays the panel sound and
 /// opens the map. The tutorials point at <see cref="TutorialArrowParent"/>.
 /// </summary>
-public sealed class OpenMapButtonView : AbstractView
+public sealed class OpenMapButtonView : AbstractView, _Scripts.Entities.Prestige.IFactoryMapButton
 {
     public SceneObject? NotificationImage { get; set; }
     public bool BlockedByOpenPanels { get; set; }
@@ -35,6 +35,7 @@ public sealed class OpenMapButtonView : AbstractView
 
     public Button Button => OpenMapButton ?? throw Missing(nameof(OpenMapButton));
     public Engine.Transform TutorialArrowParent => TutorialArrowParentRef ?? Transform;
+    public RectTransform? Rect => GetComponent<RectTransform>();
     public Engine.Transform ParticleTarget => ParticleTargetRef ?? Transform;
 
     protected override void Setup()

@@ -45,15 +45,12 @@ public sealed class ConsumableBoostsMapStepBuild(SceneBoostParts boosts, BaseSav
         boosts.BuildBoostBundles(savegame.PayloadSavegame.AllConsumableBoostsSavegame, disposal.GetSceneDisposer(scene));
 }
 
-/// <summary>The boosts of a scene without a running factory: its boost parts, and on the map the two steps that build them.</summary>
-public sealed class SceneBoostsInstaller : Installer
+/// <summary>The boosts on the map: the scene's boost parts and the two map steps that build them.</summary>
+public sealed class BoostsMapInstaller : Installer
 {
-    public bool OnTheMap { get; init; }
-
     public override void InstallBindings()
     {
-        Container.BindInterfacesAndSelfTo<SceneBoostParts>().AsSingle();
-        if (!OnTheMap) return;
+        Container.Install<SceneBoostsInstaller>();
         Container.BindInterfacesAndSelfTo<BoostFactorsMapStepBuild>().AsSingle();
         Container.BindInterfacesAndSelfTo<ConsumableBoostsMapStepBuild>().AsSingle();
     }

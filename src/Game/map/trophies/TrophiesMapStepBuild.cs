@@ -95,10 +95,12 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
             if (!prestige.TryGetValue(Factory.D1_F0_IronOreFactory, out var first) || trophies.Regular is not { } regular) return;
             var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
             var bought = new BoughtAtLeastOneTrophyModel(savegame.PayloadSavegame.BoughtAtLeastOneTrophySavgame).AddTo(d);
+            var focus = map.CameraFocus;
+            Action? toBuilding = focus == null ? null : () => focus.SetFocusPoint(building.Transform, jumpToFocus: true);
             BuyFirstTrophyTutorial = tutorials.CreateBuyFirstTrophyTutorialOnMap(map.FocusedFactory, first.PrestigeModel, regular.TrophyPriceModel, stars.Model, bought,
-                arrowParent, [building], map.CameraFocus, building.Transform);
+                arrowParent, [building], toBuilding);
             HasOpenedTrophyBuildingTutorial = tutorials.CreateHasOpenedTrophyBuildingTutorialOnMap(map.FocusedFactory, BuyFirstTrophyTutorial, arrowParent,
-                map.CameraFocus, building.Transform);
+                toBuilding);
         }
     }
 }
