@@ -23,8 +23,8 @@ public sealed class LaunchOptions
           --consent deny|ask  deny: store a denial of every analytics and ad service (when no choice is stored) and start
                               at once; ask: show the age gate and the consent layer as a first start does; without
                               it the window asks, and runs with --headless, --input, --frames or --screenshot deny
-          --start-utc TIME    start the game's clock at TIME (ISO 8601 with its offset, e.g. 2026-12-26T10:00:00Z)
-                              instead of now, so a script can play a given day
+          --start-utc TIME    start the game's clock at TIME (ISO 8601 with its offset, e.g. 2026-12-26T10:00:00Z,
+                              in the years 2000 to 9000) instead of now, so a script can play a given day
           --gallery           show the UI toolkit gallery instead of the game
           --help              show this text
         """;
@@ -129,10 +129,7 @@ public sealed class LaunchOptions
                     if (consent is not ("deny" or "ask")) throw new FormatException($"--consent takes 'deny' or 'ask', not '{consent}'.");
                     break;
                 case "--start-utc":
-                    var time = TakeValue();
-                    if (!DateTimeOffset.TryParse(time, CultureInfo.InvariantCulture, DateTimeStyles.None, out var start))
-                        throw new FormatException($"--start-utc needs a time like 2026-12-26T10:00:00Z, not '{time}'.");
-                    startUtc = start.ToUniversalTime();
+                    startUtc = CheckedStartUtc(TakeValue());
                     break;
                 default:
                     throw new FormatException($"Unknown option '{args[i]}'.");
@@ -148,6 +145,25 @@ public sealed class LaunchOptions
             throw new FormatException("--screenshot needs the window; it cannot be used with --headless.");
         return new LaunchOptions { Headless = headless, Frames = frames, DataDirectory = dataDir, ScreenshotPath = screenshot, Help = help, Gallery = gallery,
             InputPath = input, DumpScenePath = dump, BackendUrl = backend, Consent = consent, StartUtc = startUtc };
+    }
+
+    /// <summary>The first and the last year a game's clock may start in: the calendars and schedules of the game hold there.</summary>
+    public const int FirstStartYear = 2000, LastStartYear = 9000;
+
+    /// <summary>
+    /// A start time: ISO 8601 with its offset ("Z" or "+hh:mm"), so the time does not depend on the machine's zone,
+    /// and within the years <see cref="FirstStartYear"/> to <see cref="LastStartYear"/> (in UTC).
+    /// </summary>
+    private static DateTimeOffset CheckedStartUtc(string time)
+    {
+        var shape = $"--start-utc needs a time with its offset like 2026-12-26T10:00:00Z or 2026-12-26T11:00:00+01:00, not '{time}'.";
+        if (!System.Text.RegularExpressions.Regex.IsMatch(time, @"^\d{4}-\d{2}-\d{2}T\d{2}:\d{2}(:\d{2}(\.\d{1,7})?)?([zZ]|[+-]\d{2}:\d{2})$")
+            || !DateTimeOffset.TryParse(time, CultureInfo.InvariantCulture, DateTimeStyles.None, out var start))
+            throw new FormatException(shape);
+        var utc = start.ToUniversalTime();
+        if (utc.Year < FirstStartYear || utc.Year > LastStartYear)
+            throw new FormatException($"--start-utc must lie in the years {FirstStartYear} to {LastStartYear}, not '{time}'.");
+        return utc;
     }
 
     /// <summary>A backend address: absolute, and https unless it is plain http on the loopback interface.</summary>

@@ -10,159 +10,231 @@ using Engine.Files;
 using Engine.Runtime;
 using R3;
 
-var trace = StartupTrace.FromEnvironment();
-trace?.Mark("main");
-
-if (!LaunchOptions.TryParse(args, out var options, out var error))
-{
-    Console.Error.WriteLine(error);
-    Console.Error.WriteLine();
-    Console.Error.WriteLine(LaunchOptions.Usage);
-    return 2;
-}
-if (options.Help)
-{
-    Console.WriteLine(LaunchOptions.Usage);
-    return 0;
-}
-
-var dataDirectory = options.DataDirectory ?? DataFolder.DefaultRoot();
-// One program per data folder: a second one would overwrite the first one's progress.
-DataFolderLock? folderLock;
-bool locked;
+// Every exception that nothing else caught ends here: logged with its stack (standard error and the crash report of the
+// data folder) and the program exits with 1, never with the runtime's abort.
+string? crashFolder = null;
+AppDomain.CurrentDomain.UnhandledException += (_, e) => ReportCrash(e.ExceptionObject as Exception, crashFolder);
 try
 {
-    locked = DataFolderLock.TryAcquire(dataDirectory, out folderLock);
+    return RunProgram();
 }
-catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+catch (Exception e)
 {
-    Console.Error.WriteLine($"The data folder '{Path.GetFullPath(dataDirectory)}' cannot be used: {e.Message}");
-    return 2;
-}
-if (!locked)
-{
-    Console.Error.WriteLine($"Another Brightworks is already running on the data folder '{Path.GetFullPath(dataDirectory)}'. Close it first, or pick another folder with --data-dir.");
-    return 3;
-}
-using var heldLock = folderLock;
-// Holding the lock, no other program writes here: temporary files of whole-file writes are what a kill left behind.
-try
-{
-    AtomicFile.RemoveLeftoverTemporaries(dataDirectory);
-}
-catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-{
-    Console.Error.WriteLine($"Leftover temporary files in '{Path.GetFullPath(dataDirectory)}' could not be looked through: {e.Message}");
-}
-
-// Code the ahead-of-time images lack is compiled on other cores while the window opens (from the second start on).
-if (!options.Gallery) StartupJitProfile.Start();
-// The game's first reads run on a worker thread while the window opens.
-var prefetch = options.Gallery ? null : StartupPrefetch.Begin(AssetLoader.DefaultContentRoot);
-var hostOptions = new GameHostOptions
-{
-    DataDirectory = dataDirectory,
-    UseDispatcherAsSynchronizationContext = true,
-    StartUtc = options.StartUtc,
-};
-var watch = Stopwatch.StartNew();
-using GameHost host = options.Headless
-    ? new HeadlessHost(hostOptions)
-    : new DesktopHost(new DesktopHostOptions
-    {
-        Host = hostOptions,
-        ScreenshotPath = options.ScreenshotPath,
-        FramePresented = n =>
-        {
-            if (n == 1) trace?.Mark("first-frame");
-            // The frame after the first: the profile up to the first frame is complete.
-            else if (n == 2) StartupJitProfile.AfterFirstFrame();
-        },
-    });
-trace?.Mark("host-ready");
-// A logout, `kill` or Ctrl+C ends the program as closing the window does: the game saves, then the program exits
-// with 128 + the signal's number. A second signal while that runs ends the program at once.
-var signal = 0;
-using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => OnSignal(context, 15));
-using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => OnSignal(context, 2));
-var input = HostInput.SourceFor(host);
-IDisposable? scriptShots = null;
-if (options.InputPath != null)
-{
-    try
-    {
-        input = ScriptedRun.WithScript(host, input, options.InputPath, out scriptShots);
-    }
-    catch (FormatException e)
-    {
-        Console.Error.WriteLine(e.Message);
-        return 2;
-    }
-}
-using var shots = scriptShots;
-using var game = options.Gallery ? null : GameCompositionRoot.Start(host, input, c => c.BindInstance(options.ConsentOption), prefetch: prefetch);
-trace?.Mark("game-composed");
-// The backend: the one given, or the game's own, started after the first frame.
-var backendAddress = game?.Project?.Resolve<_Scripts.Services.Backend.BackendAddress>();
-if (options.BackendUrl != null) backendAddress?.Set(options.BackendUrl);
-// Its own program when its executable was built beside the game's (its web server then takes none of the game's
-// memory), else inside the game.
-var ownBackendExecutable = backendAddress == null || options.BackendUrl != null ? null : ChildProcessBackend.FindExecutable();
-using var childBackend = ownBackendExecutable == null ? null : ChildProcessBackend.StartAfterFirstFrame(host, ownBackendExecutable, host.Data.Root, backendAddress!);
-using var ownBackend = backendAddress == null || options.BackendUrl != null || childBackend != null ? null : InProcessBackend.StartAfterFirstFrame(host, host.Data.Root, backendAddress);
-using var traceSubscriptions = trace == null || game == null ? null : StartupTraceHooks.Watch(trace, host, game);
-if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, input);
-if (game?.StartupError != null && options.Headless)
-{
-    Console.Error.WriteLine($"The game cannot start: {game.StartupError.Message}");
+    ReportCrash(e, crashFolder);
     return 1;
 }
-// A save game that cannot be loaded stops the start on the error screen; without a window nobody can retry, so the
-// run ends there.
-var loadFailed = false;
-using var loadFailures = game?.Project?.Resolve<IEventBus>().Receive<SavegameLoadingFailedEvent>().Subscribe(_ =>
-{
-    loadFailed = true;
-    if (options.Headless) host.PostQuit();
-});
-host.Run(options.Frames);
-var loadError = loadFailed ? game?.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>().LoadError : null;
-var dump = options.DumpScenePath == null ? null : SceneDump.Collect(host);
-// A run that ends after --frames ends like a player quitting, so the quit save happens too.
-if (!host.QuitRequested) host.RequestQuit();
-trace?.MarkPeakMemory();
-trace?.MarkBackendPeakMemory(childBackend?.Process is { HasExited: false } backendProcess ? backendProcess.Id : null);
 
-var signalled = Volatile.Read(ref signal);
-var exitCode = signalled == 0 ? 0 : 128 + signalled;
-if (options.Headless && loadError != null)
+int RunProgram()
 {
-    var config = host.Assets.LoadConfig<SavegameErrorScreenConfig>(SavegameErrorScreenConfig.ResourcePath);
-    Console.Error.WriteLine($"The game cannot start: {SavegameErrorScreen.Describe(config, loadError)}");
-    exitCode = 1;
-}
-if (dump != null)
-{
+    var trace = StartupTrace.FromEnvironment();
+    trace?.Mark("main");
+
+    if (!LaunchOptions.TryParse(args, out var options, out var error))
+    {
+        Console.Error.WriteLine(error);
+        Console.Error.WriteLine();
+        Console.Error.WriteLine(LaunchOptions.Usage);
+        return 2;
+    }
+    if (options.Help)
+    {
+        Console.WriteLine(LaunchOptions.Usage);
+        return 0;
+    }
+
+    var dataDirectory = options.DataDirectory ?? DataFolder.DefaultRoot();
+    // One program per data folder: a second one would overwrite the first one's progress.
+    DataFolderLock? folderLock;
+    bool locked;
     try
     {
-        SceneDump.Write(dump, options.DumpScenePath!);
+        locked = DataFolderLock.TryAcquire(dataDirectory, out folderLock);
     }
     catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     {
-        Console.Error.WriteLine($"--dump-scene: the scene could not be written to '{options.DumpScenePath}': {e.Message}");
+        Console.Error.WriteLine($"The data folder '{Path.GetFullPath(dataDirectory)}' cannot be used: {e.Message}");
+        return 2;
+    }
+    if (!locked && DataFolderIsReadOnly(dataDirectory, out var readOnlyReason))
+    {
+        Console.Error.WriteLine($"The data folder '{Path.GetFullPath(dataDirectory)}' cannot be used: it is read-only ({readOnlyReason}). Pick a writable folder with --data-dir.");
+        return 2;
+    }
+    if (!locked)
+    {
+        Console.Error.WriteLine($"Another Brightworks is already running on the data folder '{Path.GetFullPath(dataDirectory)}'. Close it first, or pick another folder with --data-dir.");
+        return 3;
+    }
+    using var heldLock = folderLock;
+    crashFolder = dataDirectory;
+    // Holding the lock, no other program writes here: temporary files of whole-file writes are what a kill left behind.
+    try
+    {
+        AtomicFile.RemoveLeftoverTemporaries(dataDirectory);
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"Leftover temporary files in '{Path.GetFullPath(dataDirectory)}' could not be looked through: {e.Message}");
+    }
+
+    // Code the ahead-of-time images lack is compiled on other cores while the window opens (from the second start on).
+    if (!options.Gallery) StartupJitProfile.Start();
+    // The game's first reads run on a worker thread while the window opens.
+    var prefetch = options.Gallery ? null : StartupPrefetch.Begin(AssetLoader.DefaultContentRoot);
+    var hostOptions = new GameHostOptions
+    {
+        DataDirectory = dataDirectory,
+        UseDispatcherAsSynchronizationContext = true,
+        StartUtc = options.StartUtc,
+    };
+    var watch = Stopwatch.StartNew();
+    using GameHost host = options.Headless
+        ? new HeadlessHost(hostOptions)
+        : new DesktopHost(new DesktopHostOptions
+        {
+            Host = hostOptions,
+            ScreenshotPath = options.ScreenshotPath,
+            FramePresented = n =>
+            {
+                if (n == 1) trace?.Mark("first-frame");
+                // The frame after the first: the profile up to the first frame is complete.
+                else if (n == 2) StartupJitProfile.AfterFirstFrame();
+            },
+        });
+    trace?.Mark("host-ready");
+    // A logout, `kill` or Ctrl+C ends the program as closing the window does: the game saves, then the program exits
+    // with 128 + the signal's number. A second signal while that runs ends the program at once.
+    var signal = 0;
+    using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => OnSignal(context, 15));
+    using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => OnSignal(context, 2));
+    var input = HostInput.SourceFor(host);
+    IDisposable? scriptShots = null;
+    if (options.InputPath != null)
+    {
+        try
+        {
+            input = ScriptedRun.WithScript(host, input, options.InputPath, out scriptShots);
+        }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+    }
+    using var shots = scriptShots;
+    using var game = options.Gallery ? null : GameCompositionRoot.Start(host, input, c => c.BindInstance(options.ConsentOption), prefetch: prefetch);
+    trace?.Mark("game-composed");
+    // The backend: the one given, or the game's own, started after the first frame.
+    var backendAddress = game?.Project?.Resolve<_Scripts.Services.Backend.BackendAddress>();
+    if (options.BackendUrl != null) backendAddress?.Set(options.BackendUrl);
+    // Its own program when its executable was built beside the game's (its web server then takes none of the game's
+    // memory), else inside the game.
+    var ownBackendExecutable = backendAddress == null || options.BackendUrl != null ? null : ChildProcessBackend.FindExecutable();
+    using var childBackend = ownBackendExecutable == null ? null : ChildProcessBackend.StartAfterFirstFrame(host, ownBackendExecutable, host.Data.Root, backendAddress!);
+    using var ownBackend = backendAddress == null || options.BackendUrl != null || childBackend != null ? null : InProcessBackend.StartAfterFirstFrame(host, host.Data.Root, backendAddress);
+    using var traceSubscriptions = trace == null || game == null ? null : StartupTraceHooks.Watch(trace, host, game);
+    if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, input);
+    if (game?.StartupError != null && options.Headless)
+    {
+        Console.Error.WriteLine($"The game cannot start: {Shown(game.StartupError)}");
+        return 1;
+    }
+    // Whatever stops the game on the error screen (a damaged shipped file, an exception nobody caught) ends a headless
+    // run at once: without a window nobody can retry.
+    if (game != null) game.Failed += _ =>
+    {
+        if (options.Headless) host.PostQuit();
+    };
+    // A save game that cannot be loaded stops the start on the error screen; without a window nobody can retry, so the
+    // run ends there.
+    var loadFailed = false;
+    using var loadFailures = game?.Project?.Resolve<IEventBus>().Receive<SavegameLoadingFailedEvent>().Subscribe(_ =>
+    {
+        loadFailed = true;
+        if (options.Headless) host.PostQuit();
+    });
+    host.Run(options.Frames);
+    var loadError = loadFailed ? game?.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>().LoadError : null;
+    var dump = options.DumpScenePath == null ? null : SceneDump.Collect(host);
+    // A run that ends after --frames ends like a player quitting, so the quit save happens too.
+    if (!host.QuitRequested) host.RequestQuit();
+    trace?.MarkPeakMemory();
+    trace?.MarkBackendPeakMemory(childBackend?.Process is { HasExited: false } backendProcess ? backendProcess.Id : null);
+
+    var signalled = Volatile.Read(ref signal);
+    var exitCode = signalled == 0 ? 0 : 128 + signalled;
+    if (options.Headless && loadError != null)
+    {
+        var config = host.Assets.LoadConfig<SavegameErrorScreenConfig>(SavegameErrorScreenConfig.ResourcePath);
+        Console.Error.WriteLine($"The game cannot start: {SavegameErrorScreen.Describe(config, loadError)}");
         exitCode = 1;
+    }
+    if (options.Headless && game != null && (game.StartupError ?? game.RunError) is { } stopped)
+    {
+        Console.Error.WriteLine(game.StartupError != null ? $"The game cannot start: {Shown(stopped)}" : $"The game stopped: {stopped}");
+        exitCode = 1;
+    }
+    if (dump != null)
+    {
+        try
+        {
+            SceneDump.Write(dump, options.DumpScenePath!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"--dump-scene: the scene could not be written to '{options.DumpScenePath}': {e.Message}");
+            exitCode = 1;
+        }
+    }
+
+    if (options.Headless)
+        Console.WriteLine($"Ran {host.Time.FrameCount} headless frames ({host.Time.Time:0.##} s of game time) in {watch.ElapsedMilliseconds} ms; data folder {host.Data.Root}.");
+    else if (host is DesktopHost { ScreenshotWritten: { } shot })
+        Console.WriteLine($"Screenshot written to {shot}.");
+    return game?.StartupError != null ? 1 : exitCode;
+
+    void OnSignal(PosixSignalContext context, int number)
+    {
+        if (Interlocked.CompareExchange(ref signal, number, 0) != 0) return;
+        context.Cancel = true;
+        host.PostQuit();
     }
 }
 
-if (options.Headless)
-    Console.WriteLine($"Ran {host.Time.FrameCount} headless frames ({host.Time.Time:0.##} s of game time) in {watch.ElapsedMilliseconds} ms; data folder {host.Data.Root}.");
-else if (host is DesktopHost { ScreenshotWritten: { } shot })
-    Console.WriteLine($"Screenshot written to {shot}.");
-return game?.StartupError != null ? 1 : exitCode;
-
-void OnSignal(PosixSignalContext context, int number)
+static void ReportCrash(Exception? error, string? dataFolder)
 {
-    if (Interlocked.CompareExchange(ref signal, number, 0) != 0) return;
-    context.Cancel = true;
-    host.PostQuit();
+    if (error == null) return;
+    Console.Error.WriteLine($"Unhandled exception: {error}");
+    if (dataFolder == null) return;
+    try
+    {
+        new QMW.Logging.FileCrashReporter(dataFolder).RecordNonFatal(error.GetType().FullName ?? error.GetType().Name, error.Message, error.ToString());
+    }
+    catch (Exception)
+    {
+        // The report is a courtesy: the exit code and standard error already tell.
+    }
+}
+
+/// <summary>A content error's own message (file and field), else the exception's message.</summary>
+static string Shown(Exception error) => _Scripts.Core.Content.ContentFileError.Find(error)?.Message ?? error.Message;
+
+/// <summary>
+/// True when a file cannot be made in the folder because it, or the file system it lies on, is read-only: a lock that
+/// cannot be taken there is no sign of another program.
+/// </summary>
+static bool DataFolderIsReadOnly(string folder, out string reason)
+{
+    var probe = Path.Combine(folder, $".brightworks-write-check.{Guid.NewGuid():N}.tmp");
+    try
+    {
+        using (File.Create(probe, 1, FileOptions.DeleteOnClose)) { }
+        reason = "";
+        return false;
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        reason = e.Message;
+        return true;
+    }
 }

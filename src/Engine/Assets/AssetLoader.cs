@@ -137,7 +137,9 @@ public sealed class AssetLoader
         {
             var line = ex.LineNumber is { } l ? $" at line {l + 1}" : "";
             var position = ex.BytePositionInLine is { } p ? $", position {p + 1}" : "";
-            throw new AssetLoadException(path, $"Asset '{path}' is not valid JSON for {type.Name}{line}{position}: {FirstSentence(ex.Message)}", ex);
+            // The field a value of the wrong type sits in, so the author knows what to mend (none for a syntax error at the top).
+            var field = ex.Path is { Length: > 2 } jsonPath && jsonPath.StartsWith("$.", StringComparison.Ordinal) ? $" (field '{jsonPath[2..]}')" : "";
+            throw new AssetLoadException(path, $"Asset '{path}' is not valid JSON for {type.Name}{line}{position}: {FirstSentence(ex.Message)}{field}", ex);
         }
         return value ?? throw new AssetLoadException(path, $"Asset '{path}' holds null instead of a {type.Name}.");
     }

@@ -207,11 +207,22 @@ public abstract class GameHost : IDisposable
         {
             foreach (var h in _sorted) h.Hook();
         }
+        catch (Exception e) when (FrameFaulted is not null)
+        {
+            FrameFaulted(e);
+        }
         finally
         {
             if (switched) EngineState.MakeCurrent(previous);
         }
     }
+
+    /// <summary>
+    /// Where an exception that a hook throws goes. Unset, it leaves <see cref="RunFrame"/> (and the loop). Set, the
+    /// rest of that frame's hooks are skipped, the handler is given the exception on the loop's thread with this
+    /// host's state current, and the loop goes on with the next frame.
+    /// </summary>
+    public Action<Exception>? FrameFaulted { get; set; }
 
     private void SortHooks()
     {

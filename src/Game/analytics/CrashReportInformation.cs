@@ -10,7 +10,7 @@ using R3;
 namespace _Scripts.Services.Analytics;
 
 /// <summary>
-/// Keeps the crash report's keys up to date in the data folder's crash-report.log: the loaded save game's identity
+/// Keeps the crash report's keys up to date in the data folder's game.log: the loaded save game's identity
 /// (its path relative to the data folder), low memory, and the backend account id as the user id, the last only while
 /// the player consents to app analytics, which the crash reporter belongs to.
 /// </summary>

@@ -123,7 +123,7 @@ public static class LocaKeys
     /// <summary>Super gems</summary>
     public const string SuperGems = "SuperGems";
 
-    /// <summary>This factory could not be built. Your progress is safe: restart the game to try again.</summary>
+    /// <summary>This factory could not be built: &quot;{0}&quot; failed. Your progress is safe: restart the game to try again.</summary>
     public const string FactoryLoadFailed = "FactoryLoadFailed";
 
     /// <summary>Unlock this workstation first!</summary>

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Engine.Assets;
 
 namespace _Scripts.Entities.Ui;
@@ -10,21 +9,11 @@ namespace _Scripts.Entities.Ui;
 /// </summary>
 internal static class ConfigFileCheck
 {
-    /// <summary>
-    /// Reads <paramref name="resourcePath"/> as a <typeparamref name="T"/>; a value of the wrong type also names its
-    /// field (the loader's own message gives only line and position).
-    /// </summary>
+    /// <summary>Reads <paramref name="resourcePath"/> as a <typeparamref name="T"/>; the loader names the field of a value of the wrong type.</summary>
     public static T Load<T>(AssetLoader assets, string resourcePath) where T : class
     {
         ArgumentNullException.ThrowIfNull(assets);
-        try
-        {
-            return assets.LoadConfig<T>(resourcePath);
-        }
-        catch (AssetLoadException ex) when (ex.InnerException is JsonException { Path: { Length: > 2 } jsonPath } && jsonPath.StartsWith("$.", StringComparison.Ordinal))
-        {
-            throw new AssetLoadException(ex.ResourcePath, $"{ex.Message} (field '{jsonPath[2..]}')", ex);
-        }
+        return assets.LoadConfig<T>(resourcePath);
     }
 
     public static AssetLoadException Fail(string path, string field, string problem) =>

@@ -21,10 +21,15 @@ internal sealed class GameProcess : IDisposable
     private readonly StringBuilder _output = new();
     private readonly StringBuilder _error = new();
 
-    private GameProcess(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment)
+    private GameProcess(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment, string? program = null)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brightworks.dll"));
+        var start = new ProcessStartInfo(ResetsSignals ? "env" : "dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        if (ResetsSignals)
+        {
+            start.ArgumentList.Add(ResetSignalsOption);
+            start.ArgumentList.Add("dotnet");
+        }
+        start.ArgumentList.Add(program ?? Path.Combine(AppContext.BaseDirectory, "Brightworks.dll"));
         foreach (var a in args) start.ArgumentList.Add(a);
         foreach (var (key, value) in environment ?? new Dictionary<string, string>()) start.Environment[key] = value;
         _process = new Process { StartInfo = start };
@@ -35,7 +40,41 @@ internal sealed class GameProcess : IDisposable
         _process.BeginErrorReadLine();
     }
 
+    private const string ResetSignalsOption = "--default-signal=INT,TERM";
+
+    /// <summary>
+    /// Whether the program is started through `env --default-signal` (GNU coreutils): a signal ignored here stays ignored
+    /// in every child, and a test run started from a background job (a non-interactive shell's `&amp;`) ignores SIGINT. The
+    /// program then gets INT and TERM with their default handling, as from a terminal's shell; `env` execs it, so the
+    /// process id stays the program's.
+    /// </summary>
+    private static bool ResetsSignals => ResetsSignalsProbe.Value;
+
+    private static readonly Lazy<bool> ResetsSignalsProbe = new(() =>
+    {
+        try
+        {
+            using var probe = Process.Start(new ProcessStartInfo("env", [ResetSignalsOption, "true"]) { UseShellExecute = false, RedirectStandardError = true })!;
+            probe.WaitForExit();
+            return probe.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    });
+
+    /// <summary>Whether this test process ignores the signal (bit n-1 of SigIgn in /proc/self/status), so a child started plainly would too.</summary>
+    private static bool IgnoredHere(int signal)
+    {
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("SigIgn:", StringComparison.Ordinal));
+        return line != null && (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & (1UL << (signal - 1))) != 0;
+    }
+
     public static GameProcess Start(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null) => new(args, environment);
+
+    /// <summary>Starts another copy of the program (<paramref name="program"/>, its Brightworks.dll).</summary>
+    public static GameProcess StartProgram(string program, IEnumerable<string> args) => new(args, null, program);
 
     /// <summary>Runs the program to its end and returns its exit code, output and error output.</summary>
     public static (int ExitCode, string Output, string Error) Run(params string[] args)
@@ -70,6 +109,9 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Sends the POSIX signal <paramref name="number"/> to the program with `kill`, as a user or a logout would.</summary>
     public void Signal(int number)
     {
+        if (!ResetsSignals && IgnoredHere(number))
+            throw new InvalidOperationException($"Signal {number} is ignored by this test run (started from a background job?) and so by the program it started, "
+                + "and this machine's env has no --default-signal to give it back: run the tests from a terminal.");
         using var kill = Process.Start(new ProcessStartInfo("kill", ["-" + number, _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]) { UseShellExecute = false })!;
         kill.WaitForExit();
         if (kill.ExitCode != 0) throw new InvalidOperationException($"kill -{number} {_process.Id} failed with exit code {kill.ExitCode}");

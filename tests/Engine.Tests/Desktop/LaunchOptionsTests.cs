@@ -42,6 +42,48 @@ public class LaunchOptionsTests
         Assert.StartsWith(expected, error);
     }
 
+    [Theory]
+    [InlineData("2026-12-26T10:00:00Z", "2026-12-26T10:00:00+00:00")]
+    [InlineData("2026-12-26T11:00:00+01:00", "2026-12-26T10:00:00+00:00")]
+    [InlineData("2000-01-01T00:00:00Z", "2000-01-01T00:00:00+00:00")]
+    [InlineData("9000-12-31T23:59:59.5z", "9000-12-31T23:59:59.5000000+00:00")]
+    public void A_start_time_with_its_offset_in_the_years_2000_to_9000_is_taken_as_UTC(string given, string expected)
+    {
+        Assert.True(LaunchOptions.TryParse(["--start-utc", given], out var o, out var error), error);
+        Assert.Equal(DateTimeOffset.Parse(expected, System.Globalization.CultureInfo.InvariantCulture), o.StartUtc);
+        Assert.Equal(TimeSpan.Zero, o.StartUtc!.Value.Offset);
+    }
+
+    [Theory]
+    [InlineData("9999-12-31T00:00:00Z", "--start-utc must lie in the years 2000 to 9000")]
+    [InlineData("0001-01-01T00:00:00Z", "--start-utc must lie in the years 2000 to 9000")]
+    [InlineData("1999-12-31T23:59:59Z", "--start-utc must lie in the years 2000 to 9000")]
+    [InlineData("2000-01-01T00:30:00+01:00", "--start-utc must lie in the years 2000 to 9000")] // 1999 in UTC
+    [InlineData("2026-12-26T10:00:00", "--start-utc needs a time with its offset")]
+    [InlineData("2026-12-26", "--start-utc needs a time with its offset")]
+    [InlineData("next tuesday", "--start-utc needs a time with its offset")]
+    [InlineData("0001-01-01T00:00:00+01:00", "--start-utc needs a time with its offset")] // before the first moment a time can hold
+    public void A_start_time_without_an_offset_or_outside_the_years_2000_to_9000_is_a_usage_error(string given, string expected)
+    {
+        Assert.False(LaunchOptions.TryParse(["--start-utc", given], out _, out var error));
+        Assert.StartsWith(expected, error);
+        Assert.Contains(given, error);
+    }
+
+    [Fact]
+    public void The_readmes_option_table_lists_every_option_that_help_shows()
+    {
+        var readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md"));
+        var options = System.Text.RegularExpressions.Regex.Matches(LaunchOptions.Usage, @"^\s+(--[a-z-]+)", System.Text.RegularExpressions.RegexOptions.Multiline)
+            .Select(m => m.Groups[1].Value).ToArray();
+
+        Assert.Contains("--start-utc", options);
+        Assert.All(options, option => Assert.Contains("| `" + option, readme));
+    }
+
+    private static string RepositoryRoot([System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", ".."));
+
     [Fact]
     public void A_data_folder_that_is_a_file_or_lies_inside_one_is_refused()
     {

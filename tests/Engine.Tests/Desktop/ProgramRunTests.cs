@@ -105,6 +105,56 @@ public sealed class ProgramRunTests : IDisposable
         Assert.All(kept, name => Assert.Contains(name, left));
     }
 
+    [Fact]
+    public void A_headless_start_with_a_damaged_shipped_config_stops_with_exit_code_1_naming_the_file_in_the_crash_report()
+    {
+        // The program reads the Content folder beside it: a copy of the program (hard links) with its own Content.
+        var program = Path.Combine(_root, "program");
+        RunTool("cp", "-al", AppContext.BaseDirectory.TrimEnd('/'), program);
+        Directory.Delete(Path.Combine(program, "Content"), recursive: true);
+        RunTool("cp", "-r", Path.Combine(AppContext.BaseDirectory, "Content"), Path.Combine(program, "Content"));
+        File.WriteAllText(Path.Combine(program, "Content", "Configs", "IdleConfig.json"), "");
+        var data = Folder("damaged");
+
+        using var run = GameProcess.StartProgram(Path.Combine(program, "Brightworks.dll"), ["--headless", "--frames", "3000", "--data-dir", data]);
+        var (exitCode, output, error) = run.WaitForExit();
+
+        Assert.True(exitCode == 1, $"exit code {exitCode}: {output} {error}");
+        Assert.Contains("The game cannot start: Asset 'Configs/IdleConfig'", error);
+        Assert.Contains("Configs/IdleConfig", File.ReadAllText(Path.Combine(data, "crash-report.log")));
+        Assert.False(File.Exists(Path.Combine(data, "savegame.json")));
+    }
+
+    [ReadOnlyMountFact]
+    public void A_read_only_data_folder_that_holds_a_lock_file_is_reported_as_read_only_with_exit_code_2()
+    {
+        var data = Folder("read-only");
+        RunTool("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", data);
+        try
+        {
+            File.WriteAllText(Path.Combine(data, ".brightworks.lock"), "");
+            RunTool("mount", "-o", "remount,ro", data);
+
+            var (exitCode, output, error) = GameProcess.Run("--headless", "--frames", "1", "--data-dir", data);
+
+            Assert.True(exitCode == 2, $"exit code {exitCode}: {output} {error}");
+            Assert.Contains("is read-only", error);
+            Assert.DoesNotContain("already running", error);
+        }
+        finally
+        {
+            RunTool("umount", data);
+        }
+    }
+
+    private static void RunTool(string tool, params string[] args)
+    {
+        using var process = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(tool, args) { UseShellExecute = false, RedirectStandardError = true })!;
+        var error = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{tool} {string.Join(' ', args)} failed: {error}");
+    }
+
     /// <summary>Sets every value at the dotted path ("[]" walks every element of an array) to null; returns how many were found.</summary>
     private static int Blank(JsonNode? node, ReadOnlySpan<string> path)
     {
@@ -146,5 +196,37 @@ public sealed class ProgramRunTests : IDisposable
                 var (ta, tb) = (a?.ToJsonString() ?? "null", b?.ToJsonString() ?? "null");
                 return ta == tb ? "" : $"at {at}: {ta} and {tb}";
         }
+    }
+}
+
+/// <summary>A test that mounts a read-only file system: only where this process may mount one (root with the capability).</summary>
+public sealed class ReadOnlyMountFactAttribute : FactAttribute
+{
+    private static readonly Lazy<bool> CanMount = new(() =>
+    {
+        var probe = Directory.CreateTempSubdirectory("brightworks-mount-").FullName;
+        try
+        {
+            using var mount = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("mount", ["-t", "tmpfs", "-o", "size=64k", "tmpfs", probe]) { UseShellExecute = false, RedirectStandardError = true })!;
+            mount.WaitForExit();
+            if (mount.ExitCode != 0) return false;
+            using var umount = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("umount", [probe]) { UseShellExecute = false })!;
+            umount.WaitForExit();
+            return true;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+        finally
+        {
+            try { Directory.Delete(probe); }
+            catch (IOException) { }
+        }
+    });
+
+    public ReadOnlyMountFactAttribute()
+    {
+        if (!CanMount.Value) Skip = "Needs to mount a read-only file system (root with CAP_SYS_ADMIN): a folder made read-only by its mode is writable for root, and an ordinary user cannot make one that holds a lock file it can open.";
     }
 }

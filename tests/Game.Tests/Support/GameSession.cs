@@ -115,7 +115,8 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Extra bindings that point the game at a backend listening on 127.0.0.1 (its address known from the start), with
-    /// <paramref name="more"/> bound as well.
+    /// <paramref name="more"/> bound as well. The game's web is watched (<see cref="AnswerWatch"/>); a test that binds a
+    /// web of its own binds it through <see cref="AnswerWatch.Bind"/>.
     /// </summary>
     public static Action<DiContainer> AgainstBackend(Uri address, Action<DiContainer>? more = null) => c =>
     {
@@ -126,6 +127,8 @@ public sealed class GameSession : IDisposable
             return backend;
         }).AsSingle();
         more?.Invoke(c);
+        if (!c.HasBinding<_Scripts.Utils.IWebGetter>())
+            AnswerWatch.Bind(c, new _Scripts.Utils.HttpWebGetter(new HttpClient { Timeout = Timeout.InfiniteTimeSpan }));
     };
 
     /// <summary>
@@ -141,15 +144,21 @@ public sealed class GameSession : IDisposable
     /// <summary>
     /// Runs frames with a short real-time pause after each until the condition holds, so that a backend's answers,
     /// which take real time, arrive within the game's time-outs; fails naming <paramref name="step"/> after
-    /// <paramref name="maxFrames"/>.
+    /// <paramref name="maxFrames"/>. While a request of a watched web (<see cref="AnswerWatch"/>) is out, a frame lasts
+    /// at least its step of real time: the game's time-outs then hold in real time, as for a player, and an answer
+    /// slowed by a busy machine is not timed out by frames run faster than the clock.
     /// </summary>
     public void RunUntilAnswered(string step, Func<bool> condition, int maxFrames = 30 * 60)
     {
+        var watch = Root.Project?.TryResolve<AnswerWatch>();
+        var frame = System.Diagnostics.Stopwatch.StartNew();
         for (var i = 0; i < maxFrames; i++)
         {
             if (condition()) return;
+            frame.Restart();
             Host.RunFrames(1);
             Thread.Sleep(5);
+            while (watch is { InFlight: > 0 } && frame.Elapsed.TotalSeconds < Host.StepSeconds) Thread.Sleep(1);
         }
         if (!condition()) throw new XunitException($"Step '{step}': still not true after {maxFrames} frames.");
     }
@@ -218,7 +227,12 @@ public sealed class GameSession : IDisposable
     {
         Host = new HeadlessHost(new GameHostOptions { DataDirectory = DataDirectory, StartUtc = _start, LocalTimeZone = _localTimeZone }, renderer: _renderer);
         Input = new InputInjector();
-        Root = GameCompositionRoot.Start(Host, Input, _extraBindings);
+        Root = GameCompositionRoot.Start(Host, Input, c =>
+        {
+            _extraBindings?.Invoke(c);
+            // The shipped tables are parsed once for every game this process starts, each game reading copies of its own.
+            if (!c.HasBinding<_Scripts.Core.Balancing.BalancingTableSet>()) c.BindInstance(SharedTables.For(Host));
+        });
         if (!waitForGame) return;
         if (Root.StartupError != null) throw new XunitException($"Step 'start': the game stopped: {Root.StartupError.Message}");
         var sceneManagement = Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();

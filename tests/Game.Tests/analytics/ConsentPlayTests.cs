@@ -15,6 +15,7 @@ namespace Game.Tests.Analytics;
 /// A first start that asks: the age gate, the consent layer, then play, against a backend on 127.0.0.1. A denial
 /// lets nothing out; accepting from the settings later lets the next session start and spend reach the hub in order.
 /// </summary>
+[PlaysLong]
 public sealed class ConsentPlayTests : IAsyncLifetime
 {
     private readonly string _backendFolder = Directory.CreateTempSubdirectory("bw-consent-backend-").FullName;

@@ -54,4 +54,32 @@ public sealed class DebugMeasurementTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void Failing_appends_are_one_warning_without_a_stack_until_an_append_succeeds_again()
+    {
+        var folder = Directory.CreateTempSubdirectory("frametimes").FullName;
+        try
+        {
+            var log = new Online.ListLogger();
+            var measurement = new FrameTimeMeasurement(folder, log);
+            var file = Path.Combine(folder, FrameTimeMeasurement.FileName);
+            // A folder in the file's place makes every append fail.
+            Directory.CreateDirectory(file);
+            for (var i = 0; i < 3 * FrameTimeMeasurement.BatchSize; i++) measurement.Step(33, 1, 1);
+            var warning = Assert.Single(log.Lines);
+            Assert.Equal(QMW.Logging.LogLevel.Warning, warning.Level);
+            Assert.StartsWith("Frame times could not be appended to FrameTimes.txt (", warning.Text);
+            Assert.DoesNotContain("\n", warning.Text);
+
+            Directory.Delete(file);
+            for (var i = 0; i < FrameTimeMeasurement.BatchSize; i++) measurement.Step(33, 1, 1);
+            Assert.Equal(FrameTimeMeasurement.BatchSize, File.ReadAllLines(file).Length);
+            Assert.Single(log.Lines);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

@@ -11,6 +11,7 @@ using System.Text.Json.Nodes;
 namespace Game.Tests.events;
 
 /// <summary>The badge total reaches the backend: a player whose event reached gold has 4 badges stored as "All_Event_Badges_Count".</summary>
+[PlaysLong]
 public sealed class EventBadgeStatisticPlayTests : IAsyncLifetime
 {
     private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;

@@ -71,6 +71,19 @@ public sealed class EventBadgesTests
     }
 
     [Fact]
+    public void A_clock_set_back_before_the_entry_counts_no_play_time_and_leaves_the_elite_window_at_most_24_hours()
+    {
+        using var rig = new EventsRig(InEvent604);
+        var current = rig.Selector.CurrentEvent.CurrentValue!;
+        current.SetEventEnteredTime(rig.Time.ClientUtcNow);
+        rig.Time.ClientLocalOffset = TimeSpan.FromHours(-5);
+
+        Assert.Equal(0, current.EventPlayTime);
+        Assert.True(current.CanUnlockEliteBadge);
+        Assert.Equal(EventFactoryDataModel.EliteBadgeRequiredSeconds, current.TimeLeftForEliteBadgeInSeconds);
+    }
+
+    [Fact]
     public void Without_a_stored_event_nothing_is_current_and_the_defaults_answer()
     {
         using var rig = new EventSelectorRig(new Microsoft.Extensions.Time.Testing.FakeTimeProvider(InEvent604));

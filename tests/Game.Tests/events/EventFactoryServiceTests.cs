@@ -128,4 +128,43 @@ public sealed class EventFactoryServiceTests
         Assert.Equal(TutorialState.BeforeTutorial, rig.Payload.AllEventFactoryTutorialsSavegame.EnterCurrentEventFactoryTutorialSavegame.TutorialState.Value);
         Assert.Equal(TutorialState.TutorialRunning, rig.Payload.AllEventFactoryTutorialsSavegame.WarehouseManagerTutorialSavegame.TutorialState.Value);
     }
+
+    /// <summary>
+    /// In event 605 with its factory entered and an objective done, the device clock goes back into event 604 and forward
+    /// again: nothing is cleared, in the run that made the factory and after a restart alike; event 606 then clears it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_clock_set_back_into_the_previous_event_and_forward_again_keeps_the_event_factory_and_its_objectives(bool restarted)
+    {
+        using var rig = new EventsRig(new DateTime(2024, 12, 10, 18, 0, 0, DateTimeKind.Utc));
+        rig.Service.OnEventFactoryDtoReceived(new EventFactoryDto(604, EventTheme.Food, false, false,
+            new DateTime(2024, 12, 7, 17, 0, 0, DateTimeKind.Utc), new DateTime(2024, 12, 10, 17, 0, 0, DateTimeKind.Utc)));
+        rig.Backend.RequestEventFactoryData();
+        Assert.Equal(605, rig.Selector.CurrentEvent.CurrentValue!.EventId);
+        rig.Bus.Publish(new EnterEventFactoryEvent(Factory.DE3_F0_MedievalEventFactory));
+        rig.Selector.CurrentEvent.CurrentValue!.SetEventEnteredTime(rig.Time.ClientUtcNow);
+        var objective = rig.Payload.EventObjectivesSavegame.AllEventObjectives[0];
+        objective.IsCompleted.Value = true;
+        if (restarted)
+            rig.SavegameService.Setup(rig.Payload.AllDistrictsSavegame, rig.Payload.AllFactoriesSavegame, rig.Payload.HasBoughtEventBoostOfferOwnershipSavegame,
+                rig.Payload.AllEventFactoryTutorialsSavegame, rig.Payload.EventObjectivesSavegame, rig.Payload.AllEventsSavegame);
+
+        foreach (var (offset, current) in new[] { (TimeSpan.FromDays(-2), 604), (TimeSpan.Zero, 605) })
+        {
+            rig.Time.ClientLocalOffset = offset;
+            rig.Bus.Publish(new EventFactoryDataUpdatedEvent());
+            Assert.Equal(current, rig.Selector.CurrentEvent.CurrentValue!.EventId);
+            Assert.Equal(Factory.DE3_F0_MedievalEventFactory, Assert.Single(rig.Payload.AllFactoriesSavegame.AllEventFactories).Factory.Value);
+            Assert.Single(rig.Payload.AllDistrictsSavegame.AllEventDistricts);
+            Assert.True(objective.IsCompleted.Value);
+        }
+
+        rig.Service.OnEventFactoryDtoReceived(new EventFactoryDto(606, EventTheme.Candy, true, false,
+            new DateTime(2024, 12, 10, 17, 30, 0, DateTimeKind.Utc), new DateTime(2024, 12, 13, 17, 30, 0, DateTimeKind.Utc)));
+        Assert.Equal(606, rig.Selector.CurrentEvent.CurrentValue!.EventId);
+        Assert.Empty(rig.Payload.AllFactoriesSavegame.AllEventFactories);
+        Assert.False(objective.IsCompleted.Value);
+    }
 }

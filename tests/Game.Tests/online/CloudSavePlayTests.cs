@@ -9,6 +9,7 @@ using Game.Tests.Support;
 namespace Game.Tests.Online;
 
 /// <summary>Two players' games on two data folders against one backend on 127.0.0.1, played through the settings' cloud-save row.</summary>
+[PlaysLong]
 public sealed class CloudSavePlayTests : IAsyncLifetime
 {
     private const string GuestPassword = "guest-password-for-tests";
@@ -30,7 +31,7 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
         using var a = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address, c =>
         {
             c.BindInstance<QMW.Logging.ILoggerFactory>(new Lines(_lines));
-            c.BindInstance<_Scripts.Utils.IWebGetter>(new SecretsWeb(new _Scripts.Utils.HttpWebGetter(new HttpClient()), _secrets));
+            AnswerWatch.Bind(c, new SecretsWeb(new _Scripts.Utils.HttpWebGetter(new HttpClient()), _secrets));
         }));
         SignedInByDevice(a);
         var aCash = Cash(a);
@@ -45,7 +46,7 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
         using var b = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address, c =>
         {
             c.BindInstance<QMW.Logging.ILoggerFactory>(new Lines(_lines));
-            c.BindInstance<_Scripts.Utils.IWebGetter>(new SecretsWeb(new _Scripts.Utils.HttpWebGetter(new HttpClient()), _secrets));
+            AnswerWatch.Bind(c, new SecretsWeb(new _Scripts.Utils.HttpWebGetter(new HttpClient()), _secrets));
         }));
         SignedInByDevice(b);
         var bFolder = b.DataDirectory;

@@ -75,19 +75,11 @@ public class StartupFailureTests
     }
 
     /// <summary>The shipped content, but the market table's second row gives its cost as a text.</summary>
-    private static TempDirectory ContentWithABadMarketTable()
+    private static ShippedContentCopy ContentWithABadMarketTable()
     {
-        var content = new TempDirectory();
-        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Balancing"), Path.Combine(content.Path, "Balancing"));
-        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Configs"), Path.Combine(content.Path, "Configs"));
-        var market = Path.Combine(content.Path, "Balancing", "MarketEntity.json");
+        var content = new ShippedContentCopy();
+        var market = content.File("Balancing/MarketEntity.json");
         File.WriteAllText(market, File.ReadAllText(market).Replace("\"Level\":2,\"Cost\":20,", "\"Level\":2,\"Cost\":\"lots\","));
         return content;
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.EnumerateFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
     }
 }

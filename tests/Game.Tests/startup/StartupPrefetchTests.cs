@@ -27,13 +27,8 @@ public class StartupPrefetchTests
     [InlineData("SkillPointCostEntity", null, "{\"Params\":[{]}", null, null)]
     public async Task A_table_the_prefetch_cannot_read_stops_the_start_as_it_does_without_it(string table, string? find, string replaceWith, int? row, string? column)
     {
-        using var content = new TempDirectory();
-        var balancing = Path.Combine(content.Path, "Balancing");
-        Directory.CreateDirectory(balancing);
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "Content", "Balancing")))
-            File.Copy(file, Path.Combine(balancing, Path.GetFileName(file)));
-        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Configs"), Path.Combine(content.Path, "Configs"));
-        var path = Path.Combine(balancing, table + ".json");
+        using var content = new ShippedContentCopy();
+        var path = content.File(Path.Combine("Balancing", table + ".json"));
         var text = File.ReadAllText(path);
         File.WriteAllText(path, find == null ? replaceWith : text.Replace(find, replaceWith));
         EngineLog.WriteToStandardError = false;
@@ -48,24 +43,24 @@ public class StartupPrefetchTests
         Assert.Contains(table, error.Message);
         if (row != null) Assert.Equal((row, column), (error.Row, error.Column));
         Assert.Null(game.Project);
-        // The copied content has no icon atlas: the game goes on with drawn shapes, as without the prefetch.
-        Assert.Null(host.State.SpriteAtlas);
+        // The atlas the prefetch read is the host's, as it would be without the prefetch.
+        Assert.NotNull(host.State.SpriteAtlas);
     }
 
     [Fact]
     public async Task A_factory_visuals_file_the_prefetch_cannot_read_stops_the_start_as_it_does_without_it()
     {
-        using var content = new TempDirectory();
-        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Balancing"), Path.Combine(content.Path, "Balancing"));
-        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content", "Configs"), Path.Combine(content.Path, "Configs"));
-        File.WriteAllText(Path.Combine(content.Path, "Configs", "VisualsForAllFactoriesConfig.json"), "{\"FactoryImageSettings\": [");
+        using var content = new ShippedContentCopy();
+        File.WriteAllText(content.File("Configs/VisualsForAllFactoriesConfig.json"), "{\"FactoryImageSettings\": [");
         EngineLog.WriteToStandardError = false;
 
         Exception StartFails(StartupPrefetch? prefetch)
         {
             using var data = new TempDirectory();
             using var host = new HeadlessHost(new GameHostOptions { DataDirectory = data.Path, ContentDirectory = content.Path });
-            return Assert.ThrowsAny<Exception>(() => GameCompositionRoot.Start(host, new InputInjector(), prefetch: prefetch).Dispose());
+            using var game = GameCompositionRoot.Start(host, new InputInjector(), prefetch: prefetch);
+            Assert.Null(game.Project);
+            return game.StartupError!;
         }
 
         var without = StartFails(prefetch: null);
@@ -89,11 +84,5 @@ public class StartupPrefetchTests
             await prefetch.Reading;
         }
         return ((tables.BytesRead, tables.ReadShare), host.State.SpriteAtlas?.Names.Order(StringComparer.Ordinal).ToArray());
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.EnumerateFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
     }
 }

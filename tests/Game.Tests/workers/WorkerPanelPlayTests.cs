@@ -13,6 +13,7 @@ namespace Game.Tests.workers;
 /// spends the reroll price in super cash and gives the worker another regular identity; too little super cash spends
 /// nothing and opens the need-more-super-cash panel. Then the epic worker's chest: his output collects in the storages the chest shows, paid out at the effect's end.
 /// </summary>
+[PlaysLong]
 public sealed class WorkerPanelPlayTests
 {
     private static GameSession StartWithOneHiredWorker(out FactoryWorkersAssembly workers, Action<PayloadSavegame>? prepare = null)

@@ -17,6 +17,7 @@ public sealed class BalancingTableLoader
     private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
 
     private readonly Func<string, byte[]?> _readBytes;
+    private readonly Func<Type, byte[], string, IBalancingTable> _parse = static (type, utf8, path) => Parse(type, utf8, path);
 
     /// <param name="readText">Returns the text stored under a resource path, or null when there is none.</param>
     public BalancingTableLoader(Func<string, string?> readText)
@@ -30,6 +31,16 @@ public sealed class BalancingTableLoader
     {
         ArgumentNullException.ThrowIfNull(assets);
         _readBytes = path => assets.Exists(path) ? Utf8Of(assets.LoadBytes(path, ".json")) : null;
+    }
+
+    /// <summary>
+    /// A loader that reads the table files through the engine's asset loader and turns their bytes into tables with
+    /// <paramref name="parse"/> instead of <see cref="Parse(Type, ReadOnlySpan{byte}, string)"/> (the tests, which start
+    /// hundreds of games in one process, hand out copies of the tables they have parsed once).
+    /// </summary>
+    public BalancingTableLoader(AssetLoader assets, Func<Type, byte[], string, IBalancingTable> parse) : this(assets)
+    {
+        _parse = parse ?? throw new ArgumentNullException(nameof(parse));
     }
 
     /// <summary>A loader over the files below a content root folder.</summary>
@@ -50,7 +61,7 @@ public sealed class BalancingTableLoader
         var utf8 = _readBytes(resourcePath)
             ?? throw new BalancingTableException(resourcePath, null, null, "the file is missing.");
         BytesRead += utf8.Length;
-        return Parse(tableType, utf8, resourcePath);
+        return _parse(tableType, utf8, resourcePath);
     }
 
     /// <summary>Loads every table of the catalog and the event twin of each pair.</summary>
@@ -152,7 +163,40 @@ public sealed class BalancingTableLoader
         if (!sawParams || !paramsIsList)
             throw new BalancingTableException(resourcePath, null, null, "the file must hold an object with a \"Params\" list.");
         if (rowError != null) throw rowError;
+        CheckQuantities(schema, rows, resourcePath);
         return table;
+    }
+
+    /// <summary>
+    /// Names that mark a column (or, in a key/value table, a key) as a price, a cost or an amount: such a number is
+    /// never below 0, and a table that says otherwise stops the start like any other bad value.
+    /// </summary>
+    private static readonly string[] QuantityWords = ["Cost", "Price", "Amount"];
+
+    private static bool IsQuantity(string? name) =>
+        name != null && QuantityWords.Any(word => name.Contains(word, StringComparison.Ordinal));
+
+    private static void CheckQuantities(BalancingTableSchema schema, System.Collections.IList rows, string resourcePath)
+    {
+        var numeric = schema.Columns.Where(c => c.FieldType == typeof(int) || c.FieldType == typeof(float) || c.FieldType == typeof(double)).ToArray();
+        var quantities = numeric.Where(c => IsQuantity(c.Name)).ToArray();
+        // A key/value table (one text column naming the key, one number): the key says what the number is.
+        var key = numeric.Length == 1 && schema.Columns.Count == 2 ? schema.Columns.FirstOrDefault(c => c.FieldType == typeof(string)) : null;
+        for (var index = 0; index < rows.Count; index++)
+        {
+            var row = rows[index]!;
+            foreach (var column in quantities) Check(column.GetValue(row), index, column.Name);
+            if (key != null && key.GetValue(row) is string name && IsQuantity(name))
+                Check(numeric[0].GetValue(row), index, $"{numeric[0].Name}' of '{name}");
+        }
+
+        void Check(object? value, int index, string shown)
+        {
+            var number = Convert.ToDouble(value, CultureInfo.InvariantCulture);
+            if (double.IsFinite(number) && number >= 0) return;
+            throw new BalancingTableException(resourcePath, index, shown,
+                $"a price, cost or amount must be a number of 0 or more, found {number.ToString(CultureInfo.InvariantCulture)}.");
+        }
     }
 
     /// <summary>

@@ -9,7 +9,9 @@ namespace _Scripts.Services.Cheats;
 /// Measures every frame's duration (real time, whole milliseconds) with the managed heap's size and use, in batches of
 /// 30 frames; each full batch is appended to "FrameTimes.txt" in the data folder, one tab-separated line a frame (time,
 /// heap size, heap in use). The file is moved aside to "FrameTimes.1.txt" (replacing an older one) once it has reached
-/// 1 MB, so a long session never fills the disk. A failed append loses that batch only; the measurement goes on.
+/// 1 MB, so a long session never fills the disk. A failed append loses that batch only; the measurement goes on. The
+/// first failure is one warning (its message, no stack); the batches that fail after it are silent until one is
+/// appended again.
 /// </summary>
 public sealed class FrameTimeMeasurement
 {
@@ -25,6 +27,7 @@ public sealed class FrameTimeMeasurement
     private readonly (long Time, long RamSize, long RamUsage)[] _records = new (long, long, long)[BatchSize];
     private readonly SortedDictionary<long, int> _histogram = new();
     private int _currentFrameId;
+    private bool _appendFailing;
 
     public FrameTimeMeasurement(string dataDirectory, ILogger logger)
     {
@@ -74,10 +77,13 @@ public sealed class FrameTimeMeasurement
         {
             if (File.Exists(_path) && new FileInfo(_path).Length >= RotateAtBytes) File.Move(_path, _rotatedPath, overwrite: true);
             File.AppendAllText(_path, text.ToString());
+            _appendFailing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _logger.Warning($"Frame times could not be appended to {FileName}; this batch is lost", e);
+            if (_appendFailing) return;
+            _appendFailing = true;
+            _logger.Warning("Frame times could not be appended to {0} ({1}); the batches are lost until an append succeeds again", FileName, e.Message);
         }
     }
 }

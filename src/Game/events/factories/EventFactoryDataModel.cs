@@ -63,11 +63,15 @@ public sealed class EventFactoryDataModel : AbstractModel
         set => _savegame.HasSeenEventTicketDoublerPopup.IsPurchased.Value = value;
     }
 
-    /// <summary>Seconds from the first entry into the event's factory to now; huge for an event never entered.</summary>
-    public double EventPlayTime => (_time.ClientUtcNow - new DateTime(EventEnteredTime.CurrentValue.Ticks, DateTimeKind.Utc)).TotalSeconds;
+    /// <summary>
+    /// Seconds from the first entry into the event's factory to now; huge for an event never entered. A clock set back
+    /// before the entry counts as no time played, never as less.
+    /// </summary>
+    public double EventPlayTime => Math.Max(0, (_time.ClientUtcNow - new DateTime(EventEnteredTime.CurrentValue.Ticks, DateTimeKind.Utc)).TotalSeconds);
 
     /// <summary>The elite badge can still be won: within the first 24 hours after entering, and not won yet.</summary>
-    public bool CanUnlockEliteBadge => EventPlayTime > 0 && EventPlayTime < EliteBadgeRequiredSeconds && UnlockedBadgeTier.CurrentValue.IsLowerThan(EventBadgeTier.Elite);
+    public bool CanUnlockEliteBadge => EventEnteredTime.CurrentValue.Ticks != 0 && EventPlayTime < EliteBadgeRequiredSeconds
+        && UnlockedBadgeTier.CurrentValue.IsLowerThan(EventBadgeTier.Elite);
 
     /// <summary>What is left of the elite window, which closes 24 hours after entering or at the event's end if that comes first.</summary>
     public double TimeLeftForEliteBadgeInSeconds =>

@@ -9,11 +9,13 @@ namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
 /// The event factory's own save data. Entering the event factory (<see cref="EnterEventFactoryEvent"/>) creates its
-/// district, with <see cref="EventDistrictStartCash"/> of cash, and its factory, once. When another event becomes the
-/// current one, what belonged to the event played before is cleared: the event district and factory, the event offers'
-/// ownerships, the event tutorials and every objective completion; the stored events themselves and their badges stay.
-/// The clearing waits for the new event to become current (not for its announcement 27 hours ahead), so the event that
-/// still runs keeps its factory and completions to its end.
+/// district, with <see cref="EventDistrictStartCash"/> of cash, and its factory, once. When an event newer than the one
+/// that owns the factory becomes the current one, what belonged to the event played before is cleared: the event district
+/// and factory, the event offers' ownerships, the event tutorials and every objective completion; the stored events
+/// themselves and their badges stay. The clearing waits for the new event to become current (not for its announcement
+/// 27 hours ahead), so the event that still runs keeps its factory and completions to its end. An older event becoming
+/// current again (the device clock set back) clears nothing: setting the clock forward again finds everything as it was.
+/// Events are ordered by id, which the calendar and the debug events both count up.
 /// </summary>
 public sealed class EventFactorySavegameService : IDisposable
 {
@@ -68,14 +70,15 @@ public sealed class EventFactorySavegameService : IDisposable
     }
 
     /// <summary>
-    /// Clears the event factory's save data when it belongs to an event other than <paramref name="current"/>: the event
-    /// it was created for in this run, else the last stored event that was ever entered.
+    /// Clears the event factory's save data when <paramref name="current"/> is newer than the event that owns it: the
+    /// event it was created for in this run, else the newest stored event that was ever entered.
     /// </summary>
     public void OnCurrentEventChanged(EventFactoryDataModel? current)
     {
         if (current == null || _factories == null || _factories.AllEventFactories.Count == 0) return;
-        var owner = _createdForEventId ?? _events!.AllEvents.LastOrDefault(e => e.EventEnteredTime.ExpirationTime.Value.Ticks != 0)?.EventId.Value;
-        if (owner == null || owner == current.EventId) return;
+        var owner = _createdForEventId ?? _events!.AllEvents.Where(e => e.EventEnteredTime.ExpirationTime.Value.Ticks != 0)
+            .Select(e => (int?)e.EventId.Value).Max();
+        if (owner == null || current.EventId <= owner) return;
         RemoveEventFactorySavegame();
     }
 

@@ -31,6 +31,7 @@ public sealed class BarrierUnlockController : AbstractController, IConfirmableCo
     private readonly IBarrierUnlockVideoController _videoController;
     private readonly ICurrencyController _cashController;
     private readonly SerialDisposable _pendingFinish = new();
+    private double? _askedSkipPrice;
 
     /// <param name="workstationLevels">The level events of the factory's workstations, the current levels first (the
     /// workstations stand before the barriers are built, so their levels are handed over again).</param>
@@ -97,14 +98,23 @@ public sealed class BarrierUnlockController : AbstractController, IConfirmableCo
         _cameraMovementController?.ScrollToBottom(false);
     }
 
-    /// <summary>Asks to confirm the super-cash price of the time left.</summary>
-    public void TriggerSkipConfirmation() => _confirmationPurchaseController?.TriggerConfirmable(_timeReductionRewardModel, this, null, null);
+    /// <summary>
+    /// Asks to confirm the super-cash price of the time left: the price the skip button shows at the tap, which the
+    /// confirmation shows and the confirmed skip charges, however the price moves while the confirmation is open.
+    /// </summary>
+    public void TriggerSkipConfirmation()
+    {
+        _askedSkipPrice = _timeReductionRewardModel.ConfirmCost;
+        _confirmationPurchaseController?.TriggerConfirmable(_timeReductionRewardModel, this, null, null);
+    }
 
-    /// <summary>The confirmed super-cash skip: pays the price of the time left and ends the timer.</summary>
+    /// <summary>The confirmed super-cash skip: pays the price that was asked (else the price of the time left) and ends the timer.</summary>
     public void ConfirmAction()
     {
+        var price = _askedSkipPrice ?? _timeReductionRewardModel.ConfirmCost;
+        _askedSkipPrice = null;
         if (!_durationModel.IsActive.CurrentValue) return;
-        if (!_superCashController.TrySpend(_timeReductionRewardModel.ConfirmCost, CurrencySpendLocation.BarrierTimeSkip)) return;
+        if (!_superCashController.TrySpend(price, CurrencySpendLocation.BarrierTimeSkip)) return;
         _durationController.SkipToEnd();
     }
 

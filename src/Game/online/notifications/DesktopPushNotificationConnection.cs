@@ -11,6 +11,8 @@ namespace _Scripts.Services.Notifications;
 /// in the data folder (<see cref="FileName"/>), with ids counting up from 1 across restarts. While the game runs,
 /// <see cref="MarkDue"/> marks the entries whose time has come as displayed; <see cref="CancelAllDisplayed"/> removes them.
 /// A file that cannot be read is kept aside and the connection starts empty (the id counter restarts above nothing).
+/// A file that cannot be written (a full disk, a read-only folder) is a warning, once until a write succeeds again: the
+/// entries stay in memory and the next change writes them all.
 /// </summary>
 public sealed class DesktopPushNotificationConnection : IPushNotificationConnection
 {
@@ -21,6 +23,7 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
     private readonly ITimeService _time;
     private readonly ILogger _logger;
     private readonly Store _store;
+    private bool _writeFailing;
 
     public DesktopPushNotificationConnection(DataFolder data, ITimeService time, ILogger logger)
     {
@@ -94,13 +97,34 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
         {
             var aside = FileName + ".unreadable";
-            File.Copy(_data.PathOf(FileName), _data.PathOf(aside), overwrite: true);
-            _logger.Warning("The notifications file could not be read ({0}); it is kept as {1} and the list starts empty.", e.Message, aside);
+            try
+            {
+                File.Copy(_data.PathOf(FileName), _data.PathOf(aside), overwrite: true);
+                _logger.Warning("The notifications file could not be read ({0}); it is kept as {1} and the list starts empty.", e.Message, aside);
+            }
+            catch (Exception copy) when (copy is IOException or UnauthorizedAccessException)
+            {
+                _logger.Warning("The notifications file could not be read ({0}) nor kept aside ({1}); the list starts empty.", e.Message, copy.Message);
+            }
             return new Store();
         }
     }
 
-    private void Write() => _data.WriteAllText(FileName, JsonSerializer.Serialize(_store, Indented));
+    private void Write()
+    {
+        try
+        {
+            _data.WriteAllText(FileName, JsonSerializer.Serialize(_store, Indented));
+            _writeFailing = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (_writeFailing) return;
+            _writeFailing = true;
+            _logger.Warning("The notifications file {0} could not be written ({1}); the notifications are kept for this run and written at the next change.",
+                FileName, e.Message);
+        }
+    }
 
     public sealed class Entry
     {

@@ -15,12 +15,15 @@ public sealed class JsonSavegameDeserializer : ISavegameDeserializer
     private readonly ICompression _compression;
     private readonly IMigrationService _migrationService;
     private readonly TaskScheduler _migrationScheduler;
+    private readonly SavegameCompletion? _completion;
 
+    /// <param name="completion">Gives the parsed payload the records of a new game that it lacks; none when not given.</param>
     /// <param name="migrationScheduler">Where the migration chain runs: the host's scheduler for work the game waits
     /// for (the thread pool in the window, at once on the headless host); the thread pool when none is given.</param>
     public JsonSavegameDeserializer(SavegameFactory savegameFactory, IHashingAlgorithm hashingAlgorithm, ICompression compression, IMigrationService migrationService,
-        TaskScheduler? migrationScheduler = null)
+        TaskScheduler? migrationScheduler = null, SavegameCompletion? completion = null)
     {
+        _completion = completion;
         _migrationScheduler = migrationScheduler ?? TaskScheduler.Default;
         _savegameFactory = savegameFactory ?? throw new ArgumentNullException(nameof(savegameFactory), "savegameFactory is null.");
         _hashingAlgorithm = hashingAlgorithm ?? throw new ArgumentNullException(nameof(hashingAlgorithm), "hashingAlgorithm is null.");
@@ -65,6 +68,8 @@ public sealed class JsonSavegameDeserializer : ISavegameDeserializer
             {
                 meta.SavegameVersion = _migrationService.MaxVersion;
                 var payload = DeserializePayload(text);
+                // A save of any version (or one that lost an entry) gets what the tables have now before it is played.
+                _completion?.Complete(payload);
                 return Observable.Return(_savegameFactory.CreateSavegameData(dto, payload));
             }
             catch (Exception e)

@@ -22,8 +22,11 @@ public static class SavegameErrorScreen
         var background = ParseColor(config.BackgroundColor);
         var text = ParseColor(config.TextColor);
         var retryLabel = retry == null ? null : Term(LocaKeys.Retry, "Retry");
+        var running = error.Data.Contains(RunErrorKey);
+        var title = running ? config.UnexpectedErrorTitle : config.Title;
+        var footer = running ? config.UnexpectedErrorFooter : config.Footer;
         var hooks = new R3.CompositeDisposable();
-        hooks.Add(host.AddHook(FramePhase.Render, () => Draw(host.Renderer, config, message, background, text, retryLabel), int.MaxValue));
+        hooks.Add(host.AddHook(FramePhase.Render, () => Draw(host.Renderer, title, message, footer, background, text, retryLabel), int.MaxValue));
         if (retry != null)
         {
             var retried = false;
@@ -49,10 +52,22 @@ public static class SavegameErrorScreen
         // A sound save that this build cannot lift: the player learns which step failed and that nothing was lost.
         _Scripts.Services.Savegame.Migration.MigrationFailedException migration =>
             string.Format(CultureInfo.CurrentCulture, config.MigrationFailedMessage, migration.FromVersion, migration.FailedVersion),
-        // A shipped table that cannot be read: its message names the file, row and column.
-        _Scripts.Core.Balancing.BalancingTableException table => table.Message,
+        // A shipped file that cannot be used: its message names the file and the field.
+        _ when _Scripts.Core.Content.ContentFileError.Find(error) is { } content => content.Message,
+        // Anything else the game met while running: a short message, the exception's first line.
+        _ when error.Data.Contains(RunErrorKey) =>
+            string.Format(CultureInfo.CurrentCulture, config.UnexpectedErrorMessage, FirstLine(error.Message)),
         _ => Term(LocaKeys.SavegameLoadFailed, config.LoadFailedMessage),
     };
+
+    /// <summary>Marks an exception as thrown by a frame of the running game (not by loading the save game).</summary>
+    public const string RunErrorKey = "Brightworks.RunError";
+
+    private static string FirstLine(string text)
+    {
+        var line = text.Split('\n', 2)[0].Trim();
+        return line.Length <= 160 ? line : line[..157] + "...";
+    }
 
     /// <summary>The term in the player's language; before the terms are loaded (a table failed) the shipped fallback.</summary>
     private static string Term(string key, string fallback)
@@ -68,12 +83,12 @@ public static class SavegameErrorScreen
         }
     }
 
-    private static void Draw(IRenderer r, SavegameErrorScreenConfig config, string message, Color background, Color text, string? retryLabel)
+    private static void Draw(IRenderer r, string title, string message, string footer, Color background, Color text, string? retryLabel)
     {
         float w = r.Width, h = r.Height;
         r.Clear(background);
         var titleSize = MathF.Max(18f, w / 14f);
-        DrawCentered(r, config.Title, h * 0.3f, titleSize, text);
+        DrawCentered(r, title, h * 0.3f, titleSize, text);
         var bodySize = titleSize * 0.45f;
         var y = h * 0.3f + titleSize * 1.6f;
         foreach (var line in Wrap(r, message, bodySize, w * 0.85f))
@@ -81,7 +96,7 @@ public static class SavegameErrorScreen
             DrawCentered(r, line, y, bodySize, text);
             y += bodySize * 1.4f;
         }
-        DrawCentered(r, config.Footer, y + bodySize, bodySize, text);
+        DrawCentered(r, footer, y + bodySize, bodySize, text);
         if (retryLabel == null) return;
         var button = RetryButtonRect(w, h);
         r.FillRect(button, text);

@@ -16,7 +16,16 @@ public sealed class SavegameErrorScreenConfig
     /// <summary>Shown for any other failure.</summary>
     public string LoadFailedMessage { get; set; } = "";
 
+    /// <summary>The title over <see cref="UnexpectedErrorMessage"/>.</summary>
+    public string UnexpectedErrorTitle { get; set; } = "";
+
+    /// <summary>Shown when the running game met an error nobody handled; {0} is its first line.</summary>
+    public string UnexpectedErrorMessage { get; set; } = "{0}";
+
     public string Footer { get; set; } = "";
+
+    /// <summary>The footer under <see cref="UnexpectedErrorMessage"/>.</summary>
+    public string UnexpectedErrorFooter { get; set; } = "";
     public string BackgroundColor { get; set; } = "#000000";
     public string TextColor { get; set; } = "#FFFFFF";
 }

@@ -15,8 +15,8 @@ namespace _Scripts.Services.Savegame;
 
 /// <summary>
 /// The save game of the project context: the two files in the data folder, migration, hashing, compression,
-/// the serializer and deserializer, reader and writer, the new-game builder over the balancing tables, the loader,
-/// the cloud-upload stand-in, the saver and the service. The loader, cloud, saver and migration log as
+/// the serializer and deserializer, reader and writer, the new-game builder over the balancing tables, the completion
+/// of a loaded payload with the records of a new game that it lacks, the loader, the cloud-upload stand-in, the saver and the service. The loader, cloud, saver and migration log as
 /// "Savegame", the service as "SavegameService". Reader, writer, builder and clock may be replaced through the
 /// context's extra bindings (the test kit does), the concrete classes stay bound under their own types.
 /// </summary>
@@ -48,7 +48,7 @@ public sealed class SavegameInstaller : Installer
         // loading screen, at once on the headless host (so a headless run never steps a frame ahead of it).
         c.BindInterfacesAndSelfTo<JsonSavegameDeserializer>().FromMethod(ctx => new JsonSavegameDeserializer(ctx.Container.Resolve<SavegameFactory>(),
             ctx.Container.Resolve<IHashingAlgorithm>(), ctx.Container.Resolve<ICompression>(), ctx.Container.Resolve<IMigrationService>(),
-            ctx.Container.Resolve<GameHost>().AwaitedWorkScheduler)).AsSingle();
+            ctx.Container.Resolve<GameHost>().AwaitedWorkScheduler, ctx.Container.Resolve<SavegameCompletion>())).AsSingle();
 
         c.Bind<SavegameReader>().FromMethod(ctx => new SavegameReader(Main(ctx), Backup(ctx))).AsSingle();
         if (c.Unbound<ISavegameReader>()) c.Bind<ISavegameReader>().FromGetter<SavegameReader>(r => r);
@@ -59,6 +59,7 @@ public sealed class SavegameInstaller : Installer
             c.Bind<ISavegameBuilderData>().FromMethod(ctx => new BalancingSavegameBuilderData(ctx.Container.Resolve<BalancingTableSet>())).AsSingle();
         c.Bind<SavegameBuilder>().AsSingle();
         if (c.Unbound<ISavegameBuilder>()) c.Bind<ISavegameBuilder>().FromGetter<SavegameBuilder>(b => b);
+        c.Bind<SavegameCompletion>().FromMethod(ctx => new SavegameCompletion(ctx.Container.Resolve<SavegameBuilder>(), ctx.Container.Resolve<ILogger>(LoggerIds.Savegame))).AsSingle();
 
         c.Bind<SavegameLoader>().FromMethod(ctx => new SavegameLoader(Main(ctx), Backup(ctx), ctx.Container.Resolve<ISavegameBuilder>(),
             ctx.Container.Resolve<ISavegameReader>(), ctx.Container.Resolve<ISavegameDeserializer>(), ctx.Container.Resolve<ILogger>(LoggerIds.Savegame),

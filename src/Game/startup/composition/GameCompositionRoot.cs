@@ -1,6 +1,8 @@
 using _Scripts.Core;
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Content;
 using _Scripts.Entities.Startup;
+using _Scripts.Services.BuildInfo;
 using _Scripts.Services.Savegame;
 using Engine.Assets;
 using Engine.Files;
@@ -22,9 +24,14 @@ namespace _Scripts.Services.Startup;
 /// itself but disposes every scene context and the project context, newest first.
 /// The project context reads the balancing tables its set-up needs (the terms among them); the rest are read behind
 /// the first frames (<see cref="BalancingTablePreload"/>) and at the latest before <c>GamePlayParent</c> is built.
-/// A balancing table that cannot be read stops the start-up: the scenes are unloaded and the contexts disposed, the
-/// error screen shows the table's message (file, row, column), the crash report in the data folder records it, and
+/// A shipped file that is missing or damaged (<see cref="ContentFileError"/>: a table, a config, the icon index, a font,
+/// the build information) stops the start-up wherever it is met: the scenes are unloaded and the contexts disposed, the
+/// error screen shows the file's message (file and field), the crash report in the data folder records it, and
 /// <see cref="StartupError"/> holds it so the program can exit with an error.
+/// Every other exception that a frame throws is caught here too (<see cref="GameHost.FrameFaulted"/>): it is logged
+/// with its stack and recorded in the crash report, the main save file is written first when a loaded save game is
+/// in memory, the scenes are unloaded and the error screen offers "Retry", which restarts the game from its save.
+/// <see cref="RunError"/> holds it until then, and <see cref="Failed"/> tells the program either kind.
 /// </summary>
 public sealed class GameCompositionRoot : IDisposable
 {
@@ -37,13 +44,18 @@ public sealed class GameCompositionRoot : IDisposable
     {
         Host = host;
         _statics = GameStatics.Reset();
+        // The build information is read from this host's content, like every other shipped file.
+        CurrentVersion.Loader = () => CurrentVersion.LoadFrom(host.Assets);
+        host.FrameFaulted = OnFrameFault;
         // A prefetch of another content folder does not describe this host's content.
         if (prefetch != null && prefetch.Assets.ContentRoot != host.Assets.ContentRoot) prefetch = null;
-        if (prefetch != null) IconNames.UseAtlas(host.State, prefetch.TakeAtlas);
-        if (prefetch != null) host.Assets.UseReadAhead(prefetch.Assets);
-        else IconNames.UseAtlas(host.State, host.Assets);
         try
         {
+            if (prefetch != null) IconNames.UseAtlas(host.State, prefetch.TakeAtlas);
+            if (prefetch != null) host.Assets.UseReadAhead(prefetch.Assets);
+            else IconNames.UseAtlas(host.State, host.Assets);
+            ShippedFonts.Check(host.Assets);
+            _ = CurrentVersion.Instance;
             Project = new ContextBuilder("project")
                 .WithExtraBindings(extraBindings)
                 .WithExtraBindings(c =>
@@ -58,7 +70,7 @@ public sealed class GameCompositionRoot : IDisposable
                 .WithInstaller(new ProjectInstaller())
                 .Build();
         }
-        catch (BalancingTableException e)
+        catch (Exception e)
         {
             StartupError = e;
             Report(host, e);
@@ -103,8 +115,14 @@ public sealed class GameCompositionRoot : IDisposable
     /// <summary>The loader that gives every scene its context; null when the start-up stopped.</summary>
     public SceneContextLoader? Scenes { get; private set; }
 
-    /// <summary>Why the start-up stopped before the first scene, or null.</summary>
+    /// <summary>Why the start-up stopped for good (a shipped file that cannot be used), or null.</summary>
     public Exception? StartupError { get; private set; }
+
+    /// <summary>The exception a frame threw that stopped the game on the error screen, until "Retry" restarts it; or null.</summary>
+    public Exception? RunError { get; private set; }
+
+    /// <summary>Told each time the game stops on the error screen, with the reason (a content error or a frame's exception).</summary>
+    public event Action<Exception>? Failed;
 
     /// <summary>The context of a loaded scene, or null.</summary>
     public DiContainer? ContextOf(Scenes scene) => Scenes?.ContextOf(scene.ToString());
@@ -149,32 +167,102 @@ public sealed class GameCompositionRoot : IDisposable
     }
 
     /// <summary>
-    /// Stops the start-up as a bad table found before the first scene does: every scene context is disposed and its
-    /// scene unloaded, the project context disposed, and the error screen shows the table's message.
+    /// Stops the start-up as a bad shipped file found before the first scene does: every scene context is disposed and
+    /// its scene unloaded, the project context disposed, and the error screen shows the file's message.
     /// </summary>
-    private void Fail(BalancingTableException error)
+    private void Fail(Exception error)
     {
         _failure?.Dispose();
         _failure = null;
         if (StartupError != null) return;
         StartupError = error;
         Report(Host, error);
+        _runScreen?.Dispose();
+        _runScreen = null;
         Scenes?.Dispose();
         Scenes = null;
-        foreach (var scene in Host.Scenes.LoadedScenes.ToArray()) Host.Scenes.UnloadSceneAsync(scene);
+        UnloadScenes();
         Project?.Dispose();
         Project = null;
         _disposer.Add(SavegameErrorScreen.Install(Host, error));
+        Failed?.Invoke(error);
     }
 
+    private IDisposable? _runScreen;
+    private int _faultsWhileStopped;
+
+    /// <summary>
+    /// An exception that a frame threw and nobody caught. A content error stops the start for good; any other stops
+    /// the game on the error screen with "Retry", after the main save file was written when a loaded save game is in
+    /// memory. A fault while the screen shows is logged once more, then only counted.
+    /// </summary>
+    private void OnFrameFault(Exception error)
+    {
+        if (StartupError != null || RunError != null)
+        {
+            if (_faultsWhileStopped++ == 0) EngineLog.Error("A further error while the game is stopped: " + error.Message, error);
+            return;
+        }
+        if (ContentFileError.Is(error) || Project == null || Scenes == null)
+        {
+            Fail(error);
+            return;
+        }
+        RunError = error;
+        error.Data[SavegameErrorScreen.RunErrorKey] = true;
+        _faultsWhileStopped = 0;
+        Report(Host, error);
+        SaveBeforeStopping();
+        UnloadScenes();
+        _runScreen = SavegameErrorScreen.Install(Host, error, Retry);
+        Failed?.Invoke(error);
+    }
+
+    /// <summary>
+    /// The quit save, ahead of the stop: only a save game that was loaded and is held by the saver is written (never
+    /// one the start-up is still reading), and a save that fails is logged, never thrown.
+    /// </summary>
+    private void SaveBeforeStopping()
+    {
+        try
+        {
+            var saver = Project?.Resolve<SavegameSaver>();
+            if (saver?.TrySaveMainSavegameToDisk() == true) EngineLog.Info("The game was saved before it stopped on the error screen.");
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error("The game could not be saved before it stopped on the error screen: " + e.Message, e);
+        }
+    }
+
+    /// <summary>"Retry" after a frame's exception: the error screen goes and the game restarts from its save behind the loading screen.</summary>
+    private void Retry()
+    {
+        _runScreen?.Dispose();
+        _runScreen = null;
+        RunError = null;
+        _faultsWhileStopped = 0;
+        Project?.Resolve<GameLifecycle.IGameRestartService>().Restart();
+    }
+
+    private void UnloadScenes()
+    {
+        foreach (var scene in Host.Scenes.LoadedScenes.ToArray()) Host.Scenes.UnloadSceneAsync(scene);
+    }
+
+    /// <summary>Logs the error with its stack and records it in the crash report of the data folder.</summary>
     private static void Report(GameHost host, Exception error)
     {
-        EngineLog.Error("The game cannot start: " + error.Message);
-        new FileCrashReporter(host.Data.Root).RecordNonFatal(error.GetType().Name, error.Message, error.StackTrace);
+        var content = ContentFileError.Find(error);
+        var message = content?.Message ?? error.Message;
+        EngineLog.Write(new LogEntry(Engine.Runtime.LogLevel.Error, (content != null ? "The game cannot start: " : "Unhandled exception: ") + message, error, error.ToString()));
+        new FileCrashReporter(host.Data.Root).RecordNonFatal(error.GetType().FullName ?? error.GetType().Name, message, error.ToString());
     }
 
     public void Dispose()
     {
+        if (Host.FrameFaulted == OnFrameFault) Host.FrameFaulted = null;
+        _runScreen?.Dispose();
         _failure?.Dispose();
         Scenes?.Dispose();
         Project?.Dispose();

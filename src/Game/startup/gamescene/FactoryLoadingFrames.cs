@@ -25,6 +25,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames, IDisposable
     private readonly Func<FactoryLoadingScreen> _showLoadingScreen;
     private List<FactoryLoadPart>[] _parts = [];
     private Factory _previouslyOpenFactory;
+    private int _step;
 
     /// <param name="scene">The game scene's context, parent of the load's own.</param>
     /// <param name="showLoadingScreen">Sets up the scene for a new load and shows its loading screen.</param>
@@ -80,6 +81,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames, IDisposable
 
     public bool Build(int step)
     {
+        _step = step;
         if (_parts[step].Count == 0) PendingSubsystemFrames.Run(step, _logger);
         else if (!Run(step)) return false;
         GroupBuilt?.Invoke(step);
@@ -93,15 +95,20 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames, IDisposable
         _s.BackButton.SetIsEnabled(true);
     }
 
-    /// <summary>Keeps the loading screen up, saying that the factory could not be built, so a half-built factory is never played.</summary>
+    /// <summary>
+    /// Keeps the loading screen up, saying that the factory could not be built and which group failed (the label its
+    /// progress frame showed), so a half-built factory is never played.
+    /// </summary>
     public void Fail(Exception error)
     {
         // The next start opens the factory that was open before this one, not the one that cannot be built.
         _savegame.PayloadSavegame.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value = _previouslyOpenFactory;
         if (LoadingScreen is not { } screen || screen.SceneObject.IsDestroyed) return;
-        screen.SceneObject.SetActive(true);
-        screen.PercentageText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.FactoryLoadFailed);
+        screen.ShowFailure(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.FactoryLoadFailed, FailedGroup));
     }
+
+    /// <summary>The label of the group that was being built (the first group's while the set-up runs).</summary>
+    public string FailedGroup => Labels[Math.Max(_step, 1) - 1];
 
     /// <summary>Disposes the load's context: its steps and the game scene's disposer of this load.</summary>
     public void Dispose()

@@ -12,7 +12,8 @@ namespace _Scripts.Entities.GameScene;
 /// group is followed by one drawn frame showing its progress. After the last label it checks that exactly
 /// <see cref="LoadingScreenFrames"/> frames were published, and only then hides the loading screen and publishes
 /// <see cref="OnFactoryInitializedEvent"/>: a failed build never announces an initialized factory. An exception
-/// in any step ends the routine and goes to the frames' <see cref="IFactoryLoadingFrames.Fail"/>.
+/// in any step ends the routine and goes to the frames' <see cref="IFactoryLoadingFrames.Fail"/>, except a content
+/// error (a shipped file that cannot be used), which is thrown on to stop the start.
 /// </summary>
 public sealed class FactoryLoadingRoutine : IEnumerator
 {
@@ -67,6 +68,8 @@ public sealed class FactoryLoadingRoutine : IEnumerator
         {
             Error = e;
             _logger.Error("The factory load stopped in step {0}: {1}", step, e.Message);
+            // A shipped file that cannot be used fails every load the same way: it stops the start, named on the error screen.
+            if (_Scripts.Core.Content.ContentFileError.Is(e)) throw;
             _frames.Fail(e);
             return false;
         }

@@ -85,11 +85,17 @@ public sealed class FactoryLoadingScreenFactory : AbstractFactory, IFactory
         fill.FillMethod = FillMethod.Horizontal;
         var percentage = UiBuilder.CreateText(canvasObject, "PercentageText", string.Empty, 56, new Vector2(900, 90), ink, TextAnchor.MiddleCenter);
         percentage.SceneObject.GetComponent<RectTransform>()!.Place(new(0.5f, 0.3f), new Vector2(900, 90), new Vector2(0, 80));
+        // Why a load stopped: a box of its own above the bar, with room for a few lines, so the message never covers the bar.
+        var failure = UiBuilder.CreateText(canvasObject, FactoryLoadingScreen.FailureTextName, string.Empty, 40, new Vector2(900, 300), ink, TextAnchor.LowerCenter);
+        failure.SceneObject.GetComponent<RectTransform>()!.Place(new(0.5f, 0.3f), new Vector2(900, 300), new Vector2(0, 210));
+        failure.Overflow = TextOverflow.Ellipsis;
+        failure.SceneObject.SetActive(false);
         var id = UiBuilder.CreateText(canvasObject, "IdText", string.Empty, 30, new Vector2(1000, 60), ink, TextAnchor.MiddleCenter);
         id.SceneObject.GetComponent<RectTransform>()!.Place(new(0.5f, 0f), new Vector2(1000, 60), new Vector2(0, 60));
 
         var screen = canvasObject.AddComponent<FactoryLoadingScreen>();
         screen.PercentageText = percentage;
+        screen.FailureText = failure;
         screen.IdText = id;
         screen.ProgressBar = fill;
         screen.Logo = logo.SceneObject;

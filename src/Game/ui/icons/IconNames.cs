@@ -55,8 +55,8 @@ public static class IconNames
         tableResources.Select(Resource).Concat(EventResources()).Concat(Currencies()).Concat(WorkerPortraits(contentRoot)).Distinct(StringComparer.Ordinal);
 
     /// <summary>
-    /// Makes the atlas below <paramref name="assets"/>' content folder the host's sprite atlas. Without a readable
-    /// atlas the game still runs, with the sprite library's drawn shapes, and says why once.
+    /// Makes the atlas below <paramref name="assets"/>' content folder the host's sprite atlas. An index that is
+    /// missing or cannot be read throws an <see cref="Engine.Assets.AssetLoadException"/> naming it.
     /// </summary>
     public static void UseAtlas(EngineState state, AssetLoader assets)
     {
@@ -76,7 +76,8 @@ public static class IconNames
         }
         catch (InvalidDataException e)
         {
-            EngineLog.Warning(e.Message + " Icons are drawn as shapes.");
+            // The index ships with the game: a damaged or missing one is a content error that stops the start.
+            throw new Engine.Assets.AssetLoadException(AtlasIndex, $"Asset '{AtlasIndex}': {e.Message}", e);
         }
     }
 

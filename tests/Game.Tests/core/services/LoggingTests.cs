@@ -171,7 +171,7 @@ public class LoggingTests
     }
 
     [Fact]
-    public void File_crash_reporter_appends_stamped_lines_to_the_data_folder()
+    public void File_crash_reporter_appends_stamped_lines_to_the_game_log_and_errors_alone_to_the_crash_report()
     {
         var folder = Path.Combine(Path.GetTempPath(), "bw-crash-" + Guid.NewGuid().ToString("N"));
         try
@@ -181,6 +181,9 @@ public class LoggingTests
             logger.Log(LogLevel.Warning, "w");
             logger.Log(LogLevel.Error, "e", new InvalidOperationException("x"));
             Assert.Equal("2026-01-02T03:04:05.000Z LOG [W] w\n2026-01-02T03:04:05.000Z NON-FATAL System.InvalidOperationException: x\n",
+                File.ReadAllText(Path.Combine(folder, FileCrashReporter.LogFileName)));
+            // The crash report holds the error alone: an ordinary line does not make a start look like a crash.
+            Assert.Equal("2026-01-02T03:04:05.000Z NON-FATAL System.InvalidOperationException: x\n",
                 File.ReadAllText(Path.Combine(folder, FileCrashReporter.FileName)));
         }
         finally

@@ -40,14 +40,32 @@ public sealed class SeasonPassAndEndTests : IDisposable
         Assert.True(scene.IsPurchased.CurrentValue);
     }
 
-    [Fact]
-    public void A_pass_delivered_with_no_season_named_or_running_sets_nothing()
+    /// <summary>
+    /// A pass delivered while no season runs (the clock between seasons, or set back) goes to the current season: the
+    /// next one announced, else the last one while its end is not paid; an offer for a season no longer stored falls back
+    /// the same way. Only with no season left to own it is it refused, so the store keeps it, and nothing is set.
+    /// </summary>
+    [Theory]
+    [InlineData("announced", 71)]
+    [InlineData("ended", 70)]
+    [InlineData("offered unknown", 72)]
+    [InlineData("ended and paid", null)]
+    [InlineData("none", null)]
+    public void A_pass_delivered_while_no_season_runs_goes_to_the_current_season_and_is_refused_only_without_one(string seasons, int? owner)
     {
-        _f.Add(70, _f.Now.AddDays(-30), _f.Now.AddDays(-6));
+        // Read literally, such a pass was logged and dropped.
+        if (seasons != "none") _f.Add(70, _f.Now.AddDays(-30), _f.Now.AddDays(-6));
+        if (seasons == "announced") _f.Add(71, _f.Now.AddDays(1), _f.Now.AddDays(25));
+        if (seasons == "offered unknown") _f.Add(72, _f.Now.AddDays(-1), _f.Now.AddDays(20));
+        if (seasons == "ended and paid") _f.All.EventSeasonSavegames[0].HasProcessedSeasonEndOwnershipSavegame.IsPurchased.Value = true;
         var processor = new SeasonPassPurchaseProcessor(_f.All, new SelectorRunningEventSeasonSource(Selector()), _log).AddTo(_d);
-        Assert.False(processor.PurchaseSeasonPass());
-        Assert.False(_f.All.EventSeasonSavegames[0].SeasonPassOwnershipSavegame.IsPurchased.Value);
-        Assert.Contains(_log.Lines, l => l.Text == "No running Event Season found, cannot purchase Season Pass");
+        if (seasons == "offered unknown") processor.OfferShownFor(99);
+
+        // The store's delivery asks first; without an owner it refuses and the purchase stays pending.
+        Assert.Equal(owner != null, new StoredSeasonPass(processor).HasRunningSeason);
+        Assert.Equal(owner != null, processor.PurchaseSeasonPass());
+        Assert.Equal(_f.All.EventSeasonSavegames.Where(s => s.EventSeasonId.Value == owner).Select(s => s.EventSeasonId.Value),
+            _f.All.EventSeasonSavegames.Where(s => s.SeasonPassOwnershipSavegame.IsPurchased.Value).Select(s => s.EventSeasonId.Value));
     }
 
     [Fact]

@@ -2,10 +2,12 @@ using _Scripts.Entities.Barriers;
 using _Scripts.Entities.Map;
 using _Scripts.Services.Localization;
 using Game.Tests.Map.World;
+using Game.Tests.Support;
 
 namespace Game.Tests.Map.Barriers;
 
 /// <summary>The map's islands follow the factories' real barrier timers, so a barrier started in the factory shows its time left and then that its area is open.</summary>
+[PlaysLong]
 public sealed class BarrierOnTheMapPlayTests
 {
     [Fact]

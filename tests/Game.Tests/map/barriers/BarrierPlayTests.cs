@@ -14,6 +14,7 @@ namespace Game.Tests.Map.Barriers;
 /// Barrier 1 played from its panel on the floor: a first factory past its floor tutorials with five workstations
 /// and more cash than the barrier costs.
 /// </summary>
+[PlaysLong]
 public sealed class BarrierPlayTests
 {
     private const string Panel = "Barriers/Barrier 1";

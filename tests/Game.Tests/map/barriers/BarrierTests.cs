@@ -106,6 +106,25 @@ public sealed class BarrierTests
     }
 
     [Fact]
+    public void A_confirmed_skip_charges_the_price_asked_at_the_tap_while_the_timer_ran_on_under_the_confirmation()
+    {
+        using var rig = new BarrierRig(cash: 1e9);
+        var (_, duration, _, controller) = rig.Barriers[0];
+        rig.BuyWorkstation(5);
+        controller.StartUnlockingCommand.Execute();
+        rig.Pass(TimeSpan.FromSeconds(100));
+        var asked = Math.Ceiling(duration.RemainingSeconds.CurrentValue);
+        rig.SuperCash.SetAmount(1000 + asked);
+
+        controller.TriggerSkipConfirmation();
+        rig.Pass(TimeSpan.FromSeconds(30));
+        controller.ConfirmAction();
+
+        Assert.Equal(BarrierState.CanUnlock, rig.State(1));
+        Assert.Equal(1000, rig.SuperCash.Amount.CurrentValue);
+    }
+
+    [Fact]
     public void Super_cash_skips_the_time_left_at_its_price_and_nothing_without_it()
     {
         using var rig = new BarrierRig(cash: 1e9);

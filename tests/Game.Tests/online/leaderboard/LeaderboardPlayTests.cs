@@ -16,8 +16,15 @@ public sealed class LeaderboardPlayTests : IAsyncLifetime
     private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
     private RunningBackend _backend = null!;
 
-    public async Task InitializeAsync() =>
-        _backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = _backendFolder, GuestPassword = GuestPassword });
+    /// <summary>
+    /// Every answer comes 100 ms late, as from a distant or busy server: the game's steps that wait for one (the cloud
+    /// save's restore after the sign-in) must be waited for by what they show, not be raced by the player's presses.
+    /// </summary>
+    public async Task InitializeAsync()
+    {
+        _backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = _backendFolder, GuestPassword = GuestPassword, DevFaults = true });
+        _backend.Faults.Add(new Brightworks.Backend.Faults.BackendFault("*", DelayMs: 100, Times: 0));
+    }
 
     public async Task DisposeAsync()
     {
@@ -42,16 +49,21 @@ public sealed class LeaderboardPlayTests : IAsyncLifetime
             .Content.ReadAsStringAsync())!.AsObject();
     }
 
-    /// <summary>The back key, until no panel is open.</summary>
+    /// <summary>
+    /// The back key, until no panel is open. While the game waits for the backend (the cloud save's restore holds the
+    /// back key off behind its loading foreground), a press would be lost: each press waits for the key to be taken.
+    /// </summary>
     private static void CloseAllPanels(GameSession game)
     {
         var panels = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
+        var back = game.Project.Resolve<_Scripts.Services.BackButton.IBackButtonService>();
         for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
         {
+            game.RunUntilAnswered("the back key is taken again", () => back.IsEnabled.CurrentValue, 30 * 30);
             game.Input.Key(Engine.Input.KeyCode.Escape).Release();
             game.RunFrames(3);
         }
-        Assert.False(panels.IsAnyPanelOpen.CurrentValue);
+        Assert.False(panels.IsAnyPanelOpen.CurrentValue, $"{panels.OpenPanelCount.CurrentValue} panels are still open after ten presses of the back key.");
     }
 
     private static void Type(GameSession game, string field, string text)
@@ -76,6 +88,11 @@ public sealed class LeaderboardPlayTests : IAsyncLifetime
         Type(game, "Sign In Dialog/Window/Password Field", GuestPassword);
         game.Tap("Sign In Dialog/Window/Sign In Button");
         game.RunUntilAnswered("signed in to the game services", () => platform.IsSignedIn, 30 * 30);
+        // Signed in, the cloud-save panel (its status checked every second of game time) closes and reopens through the
+        // restore, which asks the backend behind the loading foreground: a back press meanwhile is not taken, and one
+        // made before the check would leave the panel to open again later. Its answer shows the synced copy.
+        game.RunUntilAnswered("the cloud save shows the synced copy", () => game.Find("Cloud Save Panel/Window/Synced Section").ActiveInHierarchy
+            && game.Project.Resolve<_Scripts.Services.BackButton.IBackButtonService>().IsEnabled.CurrentValue, 30 * 30);
         CloseAllPanels(game);
 
         // A new workstation (bought as the floor buys it).

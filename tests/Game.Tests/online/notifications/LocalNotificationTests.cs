@@ -132,6 +132,23 @@ public sealed class LocalNotificationTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_cannot_be_written_is_one_warning_and_the_next_write_that_can_holds_every_entry()
+    {
+        var (_, connection) = Start();
+        // A folder in the file's place makes every write fail, as a read-only data folder does.
+        var path = Path.Combine(_folder, DesktopPushNotificationConnection.FileName);
+        Directory.CreateDirectory(path);
+        connection.Schedule(Research(60));
+        connection.Schedule(Research(120));
+        Assert.Single(_log.Entries, l => l.StartsWith("The notifications file desktop-notifications.json could not be written", StringComparison.Ordinal));
+        Assert.Equal(2, connection.Entries.Count);
+
+        Directory.Delete(path);
+        connection.Schedule(Research(180));
+        Assert.Equal([1, 2, 3], Start().Connection.Entries.Select(e => e.Id));
+    }
+
+    [Fact]
     public void The_earlier_file_is_moved_into_the_connection_once()
     {
         File.WriteAllText(Path.Combine(_folder, LocalNotificationsInstaller.LegacyFileName),

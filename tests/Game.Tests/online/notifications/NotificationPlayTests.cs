@@ -3,6 +3,7 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Online.Notifications;
 
+[PlaysLong]
 public sealed class NotificationPlayTests
 {
     private static readonly PushNotificationType[] Reminders =

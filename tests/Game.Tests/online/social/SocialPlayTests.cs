@@ -14,6 +14,7 @@ namespace Game.Tests.Online.Social;
 /// stand-in network: each links through the settings' friends row; Bruno then sees Ada in the panel with her picture
 /// and the friends' bonus, and Ada's stack at her best workstation in his factory.
 /// </summary>
+[PlaysLong]
 public sealed class SocialPlayTests : IAsyncLifetime
 {
     private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;

@@ -119,6 +119,6 @@ public class SaveFailureReportingTests : IDisposable
         Assert.InRange(previous.Length, 1, 4096);
         Assert.Contains("entry 299", File.ReadAllText(previous.FullName) + File.ReadAllText(current.FullName));
         Assert.EndsWith("[cut]\n", File.ReadAllText(current.FullName));
-        Assert.Equal(2, Directory.GetFiles(_kit.Dir.Path, FileCrashReporter.FileName + "*").Length);
+        Assert.Equal(2, Directory.GetFiles(_kit.Dir.Path, FileCrashReporter.LogFileName + "*").Length);
     }
 }

@@ -10,6 +10,7 @@ namespace Game.Tests.Shop.Offers;
 /// The super-cash conversion offer's HUD bubble, played against a backend on 127.0.0.1: its pop-up was shown an hour
 /// ago and dismissed half an hour ago, so the offer is on sale and the bubble reopens it.
 /// </summary>
+[PlaysLong]
 public sealed class ConversionOfferPlayTests : IAsyncLifetime
 {
     private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;

@@ -11,6 +11,7 @@ namespace Game.Tests.Shop.Offers;
 /// The super-gem offers in play on a fixed Saturday (UTC zone, the big bundle's day) against a backend on 127.0.0.1,
 /// the buy-super-gems tutorial done.
 /// </summary>
+[PlaysLong]
 public sealed class SuperGemOffersPlayTests : IAsyncLifetime
 {
     private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;

@@ -5,6 +5,7 @@ using Game.Tests.Support;
 namespace Game.Tests.Skills.Bells;
 
 /// <summary>The bells' buttons in the HUD as a player uses them: ringing, the displays, the video cut of a cooldown, a restart.</summary>
+[PlaysLong]
 public class BellButtonsPlayTests
 {
     private const string Red = "Red Bell/Red Bell Button";

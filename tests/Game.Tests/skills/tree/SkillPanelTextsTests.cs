@@ -1,10 +1,12 @@
 using _Scripts.Entities.Prestige;
 using _Scripts.Entities.Skills.Tree;
 using _Scripts.Services.Localization;
+using Game.Tests.Support;
 
 namespace Game.Tests.Skills.Tree;
 
 /// <summary>Every shown skill's upgrade panel writes its title and description, at level 0 and at level 1, trophy and single-factory skills included.</summary>
+[PlaysLong]
 public sealed class SkillPanelTextsTests
 {
     [Fact]

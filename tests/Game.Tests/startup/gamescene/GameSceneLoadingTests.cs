@@ -58,7 +58,17 @@ public sealed class GameSceneLoadingTests
 
         Assert.Equal("group 20 broke", observer.Failure!.Message);
         Assert.True(game.Find("FactoryLoadingScreen").ActiveInHierarchy);
-        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.FactoryLoadFailed), game.TextOf("FactoryLoadingScreen/PercentageText"));
+        // The message names the group that failed and stands clear of the progress bar.
+        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.FactoryLoadFailed, FactoryLoadingLabels.All[19]),
+            game.TextOf("FactoryLoadingScreen/" + FactoryLoadingScreen.FailureTextName));
+        Assert.Contains("\"Factory Background\"", game.TextOf("FactoryLoadingScreen/" + FactoryLoadingScreen.FailureTextName));
+        var drawn = DrawnScene.Collect(game.Host);
+        var bar = drawn.Single(e => e.Path.EndsWith("FactoryLoadingScreen/ProgressBarBackground", StringComparison.Ordinal));
+        var message = drawn.Single(e => e.Visible && e.Text?.StartsWith("This factory could not be built", StringComparison.Ordinal) == true);
+        Assert.False(message.TextBox!.Value.Overlaps(bar.ScreenRect), $"the message's glyphs {message.TextBox} cover the progress bar {bar.ScreenRect}");
+        Assert.DoesNotContain(drawn, e => e.Visible && e.Path.EndsWith("FactoryLoadingScreen/PercentageText", StringComparison.Ordinal) && !string.IsNullOrEmpty(e.Text));
+        var faults = LayoutCheck.Faults(drawn, "the failed factory load", new LayoutRules()).Where(f => f.Contains("FactoryLoadingScreen", StringComparison.Ordinal)).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Equal(0, announced);
         Assert.False(File.Exists(paths.GetBackupSavegameFilePath()));
         Assert.False(File.Exists(paths.GetSavegameFilePath()));

@@ -17,6 +17,7 @@ namespace Game.Tests.Startup.ChildScenes;
 /// into the event season and back. After each return what the scene left behind is gone: the live scene objects,
 /// routines, timers, frame items and bus subscriptions are as many as before the visit.
 /// </summary>
+[PlaysLong]
 public sealed class ChildScenesTourPlayTests
 {
     private const string CloseButton = "Hud/TopBar/Close Button";

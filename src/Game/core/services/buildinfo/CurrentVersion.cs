@@ -42,14 +42,28 @@ public sealed class CurrentVersion : AbstractConfig
         try
         {
             return JsonSerializer.Deserialize<CurrentVersion>(json, new JsonSerializerOptions { Converters = { new JsonStringEnumConverter() } })
-                   ?? throw new InvalidDataException(source + ": the asset is empty");
+                   ?? throw new AssetLoadException(source, source + ": the asset holds null instead of the build information.");
         }
         catch (JsonException e)
         {
-            throw new InvalidDataException(source + ": " + e.Message, e);
+            var field = e.Path is { Length: > 2 } path && path.StartsWith("$.", StringComparison.Ordinal) ? $", field '{path[2..]}'" : "";
+            var line = e.LineNumber is { } l ? $" at line {l + 1}" : "";
+            throw new AssetLoadException(source, $"{source}: not valid build information{line}{field}: {FirstSentence(e.Message)}", e);
         }
     }
 
-    private static CurrentVersion LoadFromContent() =>
-        Parse(new AssetLoader(AssetLoader.DefaultContentRoot).LoadText("Configs/" + ResourceName), "Configs/" + ResourceName + ".json");
+    private static string FirstSentence(string message)
+    {
+        var cut = message.IndexOf(" Path:", StringComparison.Ordinal);
+        return cut > 0 ? message[..cut] : message;
+    }
+
+    /// <summary>Reads the asset from <paramref name="assets"/> (the host's content folder).</summary>
+    public static CurrentVersion LoadFrom(AssetLoader assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        return Parse(assets.LoadText("Configs/" + ResourceName), "Configs/" + ResourceName + ".json");
+    }
+
+    private static CurrentVersion LoadFromContent() => LoadFrom(new AssetLoader(AssetLoader.DefaultContentRoot));
 }

@@ -8,10 +8,12 @@ namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
 /// The one place a delivered season pass is written, shared by every scene of the run. The pass belongs to the season
-/// its offer was shown for (<see cref="OfferShownFor"/>), or, when no offer named one, to the season running at the
-/// delivery. It is stored on that season's entry at once, also when that season ended meanwhile: its premium rewards
-/// are then paid at the season end. Scenes never hold the purchase themselves; they mirror the stored flag. A
-/// delivery with no season to own it is logged and sets nothing.
+/// its offer was shown for (<see cref="OfferShownFor"/>), else to the season running at the delivery, else to the
+/// current season (the next one announced, or the last one while its end is not paid yet): a pass paid for is never
+/// thrown away because the clock stands between seasons. It is stored on that season's entry at once, also when that
+/// season ended meanwhile: its premium rewards are then paid at the season end. A season whose end was paid already
+/// cannot own it. Scenes never hold the purchase themselves; they mirror the stored flag. When no season can own the
+/// pass, <see cref="HasSeasonToOwnPass"/> is false and the store keeps the purchase for a later delivery.
 /// </summary>
 public sealed class SeasonPassPurchaseProcessor : AbstractDisposable
 {
@@ -38,26 +40,29 @@ public sealed class SeasonPassPurchaseProcessor : AbstractDisposable
         store.OnPurchaseDelivered.Where(b => b.BundleId == BundleId.Season_Pass_Offer).Subscribe(_ => PurchaseSeasonPass()).AddTo(sceneDisposer);
     }
 
-    /// <summary>Whether a delivered pass would find its season: one its offer was shown for, else one running now.</summary>
-    public bool HasSeasonToOwnPass => _offeredSeasonId != null || _running.TryGetRunningEventSeasonId(out _);
+    /// <summary>Whether a delivered pass would find a season to own it now.</summary>
+    public bool HasSeasonToOwnPass => SeasonToOwnPass() != null;
 
-    /// <summary>Stores the pass on the offered (else the running) season; false when there is none.</summary>
+    /// <summary>Stores the pass on the season that owns it (see the class); false, with a warning, when none can.</summary>
     public bool PurchaseSeasonPass()
     {
-        int id;
-        if (_offeredSeasonId is { } offered) id = offered;
-        else if (!_running.TryGetRunningEventSeasonId(out id))
-        {
-            _logger.Warning("No running Event Season found, cannot purchase Season Pass");
-            return false;
-        }
-        var entry = _seasons.EventSeasonSavegames.FirstOrDefault(s => s.EventSeasonId.Value == id);
+        var entry = SeasonToOwnPass();
         if (entry == null)
         {
-            _logger.Warning("No stored Event Season {0} found, cannot purchase Season Pass", id);
+            _logger.Warning("No Event Season can own the Season Pass now; the store keeps the purchase until one can");
             return false;
         }
         entry.SeasonPassOwnershipSavegame.IsPurchased.Value = true;
         return true;
     }
+
+    private EventSeasonSavegame? SeasonToOwnPass()
+    {
+        if (_offeredSeasonId is { } offered && Owner(offered) is { } shownFor) return shownFor;
+        if (_running.TryGetRunningEventSeasonId(out var running) && Owner(running) is { } runs) return runs;
+        return _running.TryGetCurrentEventSeasonId(out var current) ? Owner(current) : null;
+    }
+
+    private EventSeasonSavegame? Owner(int eventSeasonId) =>
+        _seasons.EventSeasonSavegames.FirstOrDefault(s => s.EventSeasonId.Value == eventSeasonId && !s.HasProcessedSeasonEndOwnershipSavegame.IsPurchased.Value);
 }

@@ -1,6 +1,6 @@
 namespace _Scripts.Entities.LiveEvents;
 
-/// <summary>The running season as the season selector knows it.</summary>
+/// <summary>The running and the current season as the season selector knows them.</summary>
 public sealed class SelectorRunningEventSeasonSource(EventSeasonSelectorModel selector) : IRunningEventSeasonSource
 {
     public bool TryGetRunningEventSeasonId(out int eventSeasonId)
@@ -8,5 +8,12 @@ public sealed class SelectorRunningEventSeasonSource(EventSeasonSelectorModel se
         var running = selector.RunningEventSeason;
         eventSeasonId = running?.EventSeasonId ?? 0;
         return running != null;
+    }
+
+    public bool TryGetCurrentEventSeasonId(out int eventSeasonId)
+    {
+        var current = selector.CurrentEventSeason.CurrentValue;
+        eventSeasonId = current?.EventSeasonId ?? 0;
+        return current != null;
     }
 }

@@ -5,5 +5,6 @@ public class MysteryBoostSavegameData : AbstractSavegameData
 {
     public int MysteryBoostType;
 
+    [KeyedList("Rarity")]
     public List<MysteryBoostPityCountSavegameData>? MysteryBoostPityCountSavegames;
 }

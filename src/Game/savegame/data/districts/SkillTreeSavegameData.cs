@@ -7,5 +7,6 @@ public class SkillTreeSavegameData : AbstractSavegameData
 
     public CurrencySavegameData? SkillPointsSavegameData;
 
+    [KeyedList("Id")]
     public List<SkillSavegameData>? AllSkills;
 }

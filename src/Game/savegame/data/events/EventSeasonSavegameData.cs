@@ -23,8 +23,10 @@ public class EventSeasonSavegameData : AbstractSavegameData
 
     public int UnlockedEventSeasonBadgeTier;
 
+    [KeyedList("ObjectiveSavegameData.ObjectiveId")]
     public List<ClaimableObjectiveSavegameData>? ObjectiveSavegames;
 
+    [KeyedList("ObjectiveSavegameData.ObjectiveId")]
     public List<ClaimableObjectiveSavegameData>? PremiumObjectiveSavegames;
 
     public EventSeasonStatisticsSavegameData? EventSeasonStatisticsSavegameData;

@@ -5,7 +5,9 @@ public class SlotsSavegameData : AbstractSavegameData
 {
     public LevelSavegameData? LevelSavegameData;
 
+    [KeyedList("Slot")]
     public List<WorkstationSavegameData>? WorkstationsSavegameData;
 
+    [KeyedList("Slot")]
     public List<WorkstationRecordSavegameData>? WorkstationsRecordSavegameData;
 }

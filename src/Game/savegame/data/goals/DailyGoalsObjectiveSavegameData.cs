@@ -5,5 +5,6 @@ public class DailyGoalsObjectiveSavegameData : AbstractSavegameData
 {
     public DurationSavegameData? DailyGoalsRefreshDurationSavegameData;
 
+    [KeyedList("InSessionGoalDifficulty")]
     public List<DailyGoalObjectiveSavegameData>? AllDailyGoalObjectives;
 }

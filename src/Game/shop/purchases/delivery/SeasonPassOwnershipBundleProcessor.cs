@@ -3,13 +3,13 @@ using _Scripts.Services.EventBus;
 namespace _Scripts.Services.Iap;
 
 /// <summary>
-/// The season pass: it can only be delivered while a season runs. Without one the purchase service refuses it before
-/// anything is granted, and the store transaction stays pending until a season runs.
+/// The season pass: it is delivered whenever a season can own it (the event seasons decide which). Without one the
+/// purchase service refuses it before anything is granted, and the store transaction stays pending for a later delivery.
 /// </summary>
 public sealed class SeasonPassOwnershipBundleProcessor(BundleModel bundle, BundleProvider provider, IEventBus eventBus, IRunningSeasonPass season)
     : BundleProcessor(bundle, provider, eventBus)
 {
-    public const string NoRunningSeasonReason = "No event season is running: the season pass is kept pending.";
+    public const string NoRunningSeasonReason = "No event season can own the season pass now: it is kept pending.";
     private readonly IRunningSeasonPass _season = season ?? throw new ArgumentNullException(nameof(season));
 
     public override string? RefusalReason() => _season.HasRunningSeason ? null : NoRunningSeasonReason;

@@ -1,0 +1,199 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Utils;
+using QMW.Logging;
+
+namespace _Scripts.Services.Savegame;
+
+/// <summary>
+/// Gives a loaded payload every entry that a new game of this build lists per table id and the payload lacks, with the
+/// new game's values, before the wrappers are built over it. An older save (or one that lost an entry) may lack entries
+/// that the tables have now: event objectives, trophies, super workers, recipes, districts, goals, skills, barriers.
+/// <list type="bullet">
+/// <item>A list marked <see cref="KeyedListAttribute"/> gets the new game's entry of every key it lacks, at the new
+/// game's place among the stored entries; entries of keys the new game does not have (ids the tables no longer list)
+/// are kept as they are and ignored.</item>
+/// <item>Entries that exist in both, and nested records that exist in both, are completed the same way, down to the
+/// leaves. Entries added while playing (event factories, event districts, events, seasons) are completed against the
+/// entry that the game would add for the same key.</item>
+/// <item>Nothing else changes: values are kept, lists without the mark are kept as stored, and a missing record or
+/// list (null) is left missing, so a damaged payload still fails to load and the backup is tried, never replaced by
+/// new-game data.</item>
+/// </list>
+/// </summary>
+public sealed class SavegameCompletion
+{
+    private static readonly ConcurrentDictionary<Type, RecordField[]> FieldsByType = new();
+
+    private readonly SavegameBuilder _builder;
+    private readonly ILogger? _logger;
+
+    public SavegameCompletion(SavegameBuilder builder, ILogger? logger = null)
+    {
+        _builder = builder ?? throw new ArgumentNullException(nameof(builder));
+        _logger = logger;
+    }
+
+    /// <summary>Completes <paramref name="payload"/> in place; returns where entries were added (empty when none was).</summary>
+    public IReadOnlyList<string> Complete(PayloadSavegameData payload)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        var changes = new List<string>();
+        Merge(payload, _builder.CreatePayloadSavegameData(), "Payload", changes);
+        if (changes.Count > 0)
+        {
+            const int shown = 12;
+            var list = string.Join(", ", changes.Take(shown)) + (changes.Count > shown ? $" and {changes.Count - shown} more" : string.Empty);
+            _logger?.Warning($"The savegame lacked {changes.Count} entries that a new game has; they were added with their new-game values: {list}");
+        }
+        return changes;
+    }
+
+    private void Merge(AbstractSavegameData stored, AbstractSavegameData fresh, string path, List<string> changes)
+    {
+        foreach (var field in Fields(stored.GetType()))
+        {
+            if (field.Info.GetValue(stored) is not { } storedValue) continue;
+            var freshValue = field.Info.GetValue(fresh);
+            var at = path + "." + field.Info.Name;
+            if (field.Key is { } key) MergeKeyed((IList)storedValue, freshValue as IList, key, at, changes);
+            else if (freshValue is AbstractSavegameData freshRecord) Merge((AbstractSavegameData)storedValue, freshRecord, at, changes);
+        }
+    }
+
+    private void MergeKeyed(IList stored, IList? fresh, KeyPath key, string path, List<string> changes)
+    {
+        var storedKeys = new Dictionary<int, AbstractSavegameData>();
+        foreach (var item in stored)
+            if (item is AbstractSavegameData entry && key.Read(entry) is { } k) storedKeys.TryAdd(k, entry);
+
+        if (fresh != null)
+        {
+            var freshKeys = new HashSet<int>();
+            for (var i = 0; i < fresh.Count; i++)
+            {
+                if (fresh[i] is not AbstractSavegameData entry || key.Read(entry) is not { } k || !freshKeys.Add(k)) continue;
+                if (storedKeys.TryGetValue(k, out var match))
+                {
+                    Merge(match, entry, $"{path}[{key.Name}={k}]", changes);
+                    continue;
+                }
+                // At the new game's place, counted among the entries already in the list.
+                stored.Insert(Math.Min(InsertionIndex(stored, fresh, i, key), stored.Count), entry);
+                storedKeys[k] = entry;
+                changes.Add($"{path}[{key.Name}={k}]");
+            }
+        }
+
+        // Entries the new game has none of (added while playing): completed against a new entry of the same key.
+        foreach (var (k, entry) in storedKeys)
+        {
+            if (fresh != null && ContainsKey(fresh, key, k)) continue;
+            if (Template(entry) is { } template) Merge(entry, template, $"{path}[{key.Name}={k}]", changes);
+        }
+    }
+
+    // After the stored entry whose key comes last among the new game's entries before position i.
+    private static int InsertionIndex(IList stored, IList fresh, int freshIndex, KeyPath key)
+    {
+        for (var j = freshIndex - 1; j >= 0; j--)
+        {
+            if (fresh[j] is not AbstractSavegameData before || key.Read(before) is not { } k) continue;
+            for (var s = stored.Count - 1; s >= 0; s--)
+                if (stored[s] is AbstractSavegameData entry && key.Read(entry) == k) return s + 1;
+        }
+        return 0;
+    }
+
+    private static bool ContainsKey(IList list, KeyPath key, int k)
+    {
+        foreach (var item in list)
+            if (item is AbstractSavegameData entry && key.Read(entry) == k) return true;
+        return false;
+    }
+
+    /// <summary>What the game makes when it adds an entry of this key while playing; null when it makes none or cannot.</summary>
+    private AbstractSavegameData? Template(AbstractSavegameData entry)
+    {
+        try
+        {
+            return entry switch
+            {
+                FactorySavegameData f => _builder.CreateFactorySavegameData(((Factory)f.Factory).ToDistrict(), (Factory)f.Factory, false),
+                DistrictSavegameData d => _builder.CreateDistrictSavegameData(0, (District)d.DistrictId),
+                EventSavegameData e => _builder.CreateEventFactorySavegameData(e.EventID),
+                EventSeasonSavegameData s => _builder.CreateEventSeasonSavegameData(s.Id, (EventSeasonTheme)s.EventSeasonTheme, 0, 0, s.IsCheatModified),
+                _ => null,
+            };
+        }
+        catch (Exception e) when (e is ArgumentException or KeyNotFoundException or InvalidOperationException)
+        {
+            // An id this build does not know: the entry is kept as it is.
+            return null;
+        }
+    }
+
+    private static RecordField[] Fields(Type type) => FieldsByType.GetOrAdd(type, static t => t
+        .GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Select(RecordField.For)
+        .Where(f => f != null)
+        .Cast<RecordField>()
+        .ToArray());
+
+    /// <summary>A nested record (no key) or a keyed list of records.</summary>
+    private sealed record RecordField(FieldInfo Info, KeyPath? Key)
+    {
+        public static RecordField? For(FieldInfo info)
+        {
+            var type = info.FieldType;
+            if (typeof(AbstractSavegameData).IsAssignableFrom(type)) return new RecordField(info, null);
+            if (info.GetCustomAttribute<KeyedListAttribute>() is not { } keyed) return null;
+            if (!type.IsGenericType || type.GetGenericTypeDefinition() != typeof(List<>)
+                || !typeof(AbstractSavegameData).IsAssignableFrom(type.GetGenericArguments()[0]))
+                throw new InvalidOperationException($"{info.DeclaringType?.Name}.{info.Name} is marked as a keyed list but holds no list of records.");
+            return new RecordField(info, KeyPath.Parse(type.GetGenericArguments()[0], keyed.KeyPath, info));
+        }
+    }
+
+    /// <summary>The integer field that holds an entry's key, reached through the nested records of its path.</summary>
+    private sealed class KeyPath
+    {
+        private readonly FieldInfo[] _steps;
+
+        private KeyPath(FieldInfo[] steps, string name)
+        {
+            _steps = steps;
+            Name = name;
+        }
+
+        public string Name { get; }
+
+        public static KeyPath Parse(Type element, string path, FieldInfo list)
+        {
+            var steps = new List<FieldInfo>();
+            var type = element;
+            foreach (var name in path.Split('.'))
+            {
+                var field = type.GetField(name, BindingFlags.Public | BindingFlags.Instance)
+                    ?? throw new InvalidOperationException($"{list.DeclaringType?.Name}.{list.Name} is keyed by {path}, but {type.Name} has no field {name}.");
+                steps.Add(field);
+                type = field.FieldType;
+            }
+            if (type != typeof(int)) throw new InvalidOperationException($"{list.DeclaringType?.Name}.{list.Name} is keyed by {path}, which is no integer.");
+            return new KeyPath(steps.ToArray(), steps[^1].Name);
+        }
+
+        public int? Read(AbstractSavegameData entry)
+        {
+            object? at = entry;
+            foreach (var step in _steps)
+            {
+                if (at is null) return null;
+                at = step.GetValue(at);
+            }
+            return at as int?;
+        }
+    }
+}

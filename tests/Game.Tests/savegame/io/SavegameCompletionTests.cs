@@ -1,0 +1,115 @@
+using System.Collections;
+using System.Reflection;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.SceneManagement;
+using Game.Tests.Support;
+
+namespace Game.Tests.Savegame.IO;
+
+/// <summary>A loaded payload gets the new game's entry of every table id it lacks; what it holds beyond the tables is kept.</summary>
+public sealed class SavegameCompletionTests : IDisposable
+{
+    private readonly SavegameKit _kit = new();
+
+    public void Dispose() => _kit.Dispose();
+
+    private SavegameCompletion Completion() => new(_kit.Builder.Inner);
+
+    private string NewGameJson() => SavegameJson.SerializePayload(_kit.Builder.Inner.CreatePayloadSavegameData());
+
+    /// <summary>Every keyed list under <paramref name="record"/>, in a fixed order, with the path that names it.</summary>
+    private static IEnumerable<(string Path, IList List)> KeyedLists(AbstractSavegameData record, string path)
+    {
+        foreach (var field in record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var value = field.GetValue(record);
+            if (value is AbstractSavegameData nested)
+                foreach (var found in KeyedLists(nested, path + "." + field.Name)) yield return found;
+            else if (value is IList list && field.GetCustomAttribute<KeyedListAttribute>() != null)
+            {
+                yield return (path + "." + field.Name, list);
+                for (var i = 0; i < list.Count; i++)
+                    if (list[i] is AbstractSavegameData entry)
+                        foreach (var found in KeyedLists(entry, $"{path}.{field.Name}[{i}]")) yield return found;
+            }
+        }
+    }
+
+    [Fact]
+    public void Any_one_entry_of_any_keyed_list_taken_from_a_new_game_comes_back_at_its_place_with_its_new_game_values()
+    {
+        var newGame = NewGameJson();
+        var count = KeyedLists(SavegameJson.DeserializePayload(newGame)!, "Payload").Count();
+        Assert.True(count > 100, $"only {count} keyed lists were found");
+
+        var completion = Completion();
+        var unrestored = new List<string>();
+        for (var i = 0; i < count; i++)
+        {
+            var payload = SavegameJson.DeserializePayload(newGame)!;
+            var (path, list) = KeyedLists(payload, "Payload").ElementAt(i);
+            if (list.Count == 0) continue;
+            // The middle entry: the place it comes back to lies between two kept ones.
+            list.RemoveAt(list.Count / 2);
+            completion.Complete(payload);
+            if (SavegameJson.SerializePayload(payload) != newGame) unrestored.Add(path);
+        }
+
+        Assert.True(unrestored.Count == 0, "Not restored: " + string.Join(", ", unrestored));
+        // Nothing to add to a complete payload.
+        Assert.Empty(completion.Complete(SavegameJson.DeserializePayload(newGame)!));
+    }
+
+    [Fact]
+    public void Stored_values_and_ids_the_tables_no_longer_have_are_kept_and_entries_added_while_playing_are_completed_too()
+    {
+        var payload = SavegameJson.DeserializePayload(NewGameJson())!;
+        var trophies = payload.RegularTrophiesSavegameData!.AllTrophiesSavegameData!.AllTrophies!;
+        trophies[0].LevelSavegameData!.Level = 7;
+        trophies.Add(new TrophySavegameData { Trophy = 999, LevelSavegameData = new LevelSavegameData { Level = 3 }, OwnershipSavegameData = new() { IsPurchased = true } });
+        var objectives = payload.EventObjectivesSavegameData!.AllEventObjectives!;
+        objectives.RemoveAll(o => o.ObjectiveId >= 12);
+        objectives.Insert(0, new ObjectiveSavegameData { ObjectiveId = 0, IsCompleted = true });
+        // An event factory the game added while playing, which has lost a recipe since.
+        var eventFactory = _kit.Builder.Inner.CreateEventFactorySavegameData(Factory.DE3_F0_MedievalEventFactory, true);
+        var recipes = eventFactory.AllRecipesSavegameData!.AllRecipes!;
+        var lost = recipes[^1].Output;
+        recipes.RemoveAt(recipes.Count - 1);
+        payload.AllFactoriesSavegameData!.AllEventFactories!.Add(eventFactory);
+
+        var added = Completion().Complete(payload);
+
+        Assert.Equal(7, trophies[0].LevelSavegameData!.Level);
+        var kept = Assert.Single(trophies, t => t.Trophy == 999);
+        Assert.Equal(3, kept.LevelSavegameData!.Level);
+        Assert.Equal(0, objectives[0].ObjectiveId);
+        Assert.True(objectives[0].IsCompleted);
+        Assert.Equal(SavegameKit.Tables.Value.EventObjectiveIds.Prepend(0), objectives.Select(o => o.ObjectiveId));
+        Assert.Equal(lost, recipes[^1].Output);
+        Assert.Contains(added, a => a.Contains("AllEventFactories[Factory=3000].AllRecipesSavegameData.AllRecipes[Output=" + lost + "]", StringComparison.Ordinal));
+        Assert.True(payload.AllFactoriesSavegameData.AllEventFactories.Single().OwnershipSavegameData!.IsPurchased, "the stored values stay");
+    }
+
+    [Fact]
+    public void A_save_whose_trophy_list_lacks_one_entry_builds_its_factory_and_gets_the_trophy_back()
+    {
+        using var data = new TempDirectory();
+        var payload = _kit.Builder.Inner.CreatePayloadSavegameData();
+        var trophies = payload.RegularTrophiesSavegameData!.AllTrophiesSavegameData!.AllTrophies!;
+        var missing = trophies[3].Trophy;
+        trophies.RemoveAt(3);
+        File.WriteAllText(Path.Combine(data.Path, "savegame.json"), _kit.Envelope(_kit.Compression.Compress(SavegameJson.SerializePayload(payload))!));
+
+        using var game = GameSession.Start(data.Path);
+
+        Assert.Null(game.Savegame.LoadError);
+        Assert.False(game.Project.Resolve<ISceneManagementService>().IsLoadingFactory);
+        Assert.Null(game.Frames.LoadingScreen is { } screen && screen.SceneObject.ActiveInHierarchy ? screen.FailureText.Value : null);
+        Assert.True(game.Find("Workstation 1").ActiveInHierarchy);
+        var restored = game.Savegame.Loaded!.PayloadSavegame.RegularTrophiesSavegame.AllTrophiesSavegame.AllTrophies.Single(t => (int)t.Trophy.Value == missing);
+        Assert.False(restored.OwnershipSavegame.IsPurchased.Value);
+        Assert.Equal(1, restored.LevelSavegame.Level.Value);
+    }
+}
