@@ -42,6 +42,8 @@ public sealed class FontMeasuringRenderer : IRenderer, IDisposable
         return _fonts.Measure(text, fontSize, style);
     }
 
+    public void UseFallbackFonts(IReadOnlyList<FallbackFont> fonts) => _fonts.UseFallbacks(fonts);
+
     public void PushClip(Rect rect) { }
     public void PopClip() { }
 

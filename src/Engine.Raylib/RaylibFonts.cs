@@ -13,6 +13,10 @@ namespace Engine.Desktop;
 /// time a text needs them, and the measuring metrics are read without building an atlas at all: a screen in one language pays only
 /// for the faces, sizes and scripts it shows. A face whose file is missing falls back to the regular face, and
 /// without that Raylib's built-in font is used. Needs an open window.
+/// The CJK codepoints (<see cref="FallbackBlocks"/>) come from the fallback faces the game names
+/// (<see cref="UseFallbacks"/>), the first that has the glyph, in the weight of the style; a fallback file is read the
+/// first time a text needs one of its codepoints, so a screen without CJK text reads none, and a codepoint no
+/// fallback face has is drawn and measured as the main face's '?'.
 /// </summary>
 public sealed class RaylibFonts : IDisposable
 {
@@ -35,6 +39,13 @@ public sealed class RaylibFonts : IDisposable
     private readonly Dictionary<(FontStyle Face, int Block), GlyphMetrics[]> _metrics = new();
     private readonly Dictionary<(FontStyle Face, int Size), Font> _whole = new();
     private int[]? _allCodepoints;
+    private IReadOnlyList<FallbackFont> _fallbacks = [];
+    // The fallback faces' files as paths, in order.
+    private (string Regular, string? Bold)[] _fallbackPaths = [];
+    // The bytes of each fallback file read so far; null for a file that is missing or cannot be read as a font.
+    private readonly Dictionary<string, byte[]?> _fallbackFiles = new(StringComparer.Ordinal);
+    private readonly Dictionary<(string File, int Block), GlyphMetrics[]> _fallbackMetrics = new();
+    private readonly Dictionary<(string File, int Size, int Block), Font> _fallbackAtlases = new();
 
     public RaylibFonts(string? directory = null)
     {
@@ -54,6 +65,52 @@ public sealed class RaylibFonts : IDisposable
     /// <summary>The whole glyph set of a face at the measuring size (see <see cref="Get"/>).</summary>
     public Font ForMeasuring(FontStyle style) => Whole(style, MeasuringSize);
 
+    /// <summary>
+    /// The faces that draw the CJK codepoints, in order of preference. Faces no longer named are given up with their
+    /// atlases; nothing is read until a text needs a glyph of them.
+    /// </summary>
+    public void UseFallbacks(IReadOnlyList<FallbackFont> fonts)
+    {
+        ArgumentNullException.ThrowIfNull(fonts);
+        if (_fallbacks.SequenceEqual(fonts)) return;
+        _fallbacks = fonts.ToArray();
+        _fallbackPaths = _fallbacks.Select(f => (FallbackPath(f.Regular), f.Bold is { } bold ? FallbackPath(bold) : null)).ToArray();
+        var named = _fallbackPaths.SelectMany(f => f.Bold is { } bold ? new[] { f.Regular, bold } : [f.Regular])
+            .ToHashSet(StringComparer.Ordinal);
+        foreach (var key in _fallbackAtlases.Keys.Where(k => !named.Contains(k.File)).ToArray())
+        {
+            Raylib.UnloadFont(_fallbackAtlases[key]);
+            _fallbackAtlases.Remove(key);
+        }
+        foreach (var key in _fallbackMetrics.Keys.Where(k => !named.Contains(k.File)).ToArray()) _fallbackMetrics.Remove(key);
+        foreach (var file in _fallbackFiles.Keys.Where(f => !named.Contains(f)).ToArray()) _fallbackFiles.Remove(file);
+    }
+
+    /// <summary>Whether <paramref name="codepoint"/> is one the fallback faces draw (a CJK one) rather than the main faces.</summary>
+    public static bool IsFallbackCodepoint(int codepoint) => FallbackBlocks.Of(codepoint) >= 0;
+
+    /// <summary>The fallback files read so far (for checks that a screen without CJK text reads none).</summary>
+    public IReadOnlyCollection<string> FallbackFilesRead => _fallbackFiles.Keys;
+
+    /// <summary>
+    /// The file of the fallback face that draws <paramref name="codepoint"/> in <paramref name="style"/>: the first
+    /// fallback that has the glyph, in its bold file for a bold style when it has a usable one; null for a codepoint
+    /// the main faces serve, or that no fallback face has.
+    /// </summary>
+    public string? FallbackFor(FontStyle style, int codepoint)
+    {
+        var block = FallbackBlocks.Of(codepoint);
+        if (block < 0) return null;
+        var index = codepoint - FallbackBlocks.All[block].From;
+        var bold = style is FontStyle.Bold or FontStyle.BoldAndItalic;
+        foreach (var (regular, boldFile) in _fallbackPaths)
+        {
+            var file = bold && boldFile != null && FallbackData(boldFile) != null ? boldFile : regular;
+            if (FallbackMetrics(file, block) is { } metrics && metrics[index].AdvanceX > 0) return file;
+        }
+        return null;
+    }
+
     /// <summary>Whether <paramref name="style"/> is drawn with Raylib's built-in font because no face file can be used.</summary>
     public bool UsesBuiltInFont(FontStyle style) => Face(style) == null;
 
@@ -64,10 +121,11 @@ public sealed class RaylibFonts : IDisposable
     public Font AtlasFor(FontStyle style, float pixelSize, int codepoint)
     {
         if (Face(style) is not { } face) return Raylib.GetFontDefault();
+        if (FallbackFor(style, codepoint) is { } file) return FallbackAtlas(file, Bucket(pixelSize), FallbackBlocks.Of(codepoint), face);
         var block = Math.Max(0, BlockOf(codepoint));
         var key = (face, Bucket(pixelSize), block);
         if (_atlases.TryGetValue(key, out var font)) return font;
-        font = LoadAtlas(face, key.Item2, Codepoints(block));
+        font = LoadAtlas(PathOf(face), key.Item2, Codepoints(block));
         if (!Raylib.IsFontValid(font)) return Broken(face);
         _atlases[key] = font;
         return font;
@@ -77,6 +135,11 @@ public sealed class RaylibFonts : IDisposable
     public GlyphMetrics MetricsOf(FontStyle style, int codepoint)
     {
         if (Face(style) is not { } face) return default;
+        if (FallbackFor(style, codepoint) is { } file)
+        {
+            var run = FallbackBlocks.Of(codepoint);
+            return _fallbackMetrics[(file, run)][codepoint - FallbackBlocks.All[run].From];
+        }
         var block = BlockOf(codepoint);
         if (block < 0) (block, codepoint) = (0, Fallback);
         if (!_metrics.TryGetValue((face, block), out var metrics))
@@ -129,6 +192,10 @@ public sealed class RaylibFonts : IDisposable
     {
         foreach (var f in _atlases.Values) Raylib.UnloadFont(f);
         foreach (var f in _whole.Values) Raylib.UnloadFont(f);
+        foreach (var f in _fallbackAtlases.Values) Raylib.UnloadFont(f);
+        _fallbackAtlases.Clear();
+        _fallbackMetrics.Clear();
+        _fallbackFiles.Clear();
         _atlases.Clear();
         _whole.Clear();
         _metrics.Clear();
@@ -179,11 +246,122 @@ public sealed class RaylibFonts : IDisposable
         return Raylib.GetFontDefault();
     }
 
-    private Font LoadAtlas(FontStyle face, int size, int[] codepoints)
+    private string FallbackPath(string file) => Path.Combine(_directory, file);
+
+    /// <summary>The bytes of a fallback file, read once; null (reported once) when it is missing or unreadable.</summary>
+    private byte[]? FallbackData(string file)
+    {
+        if (_fallbackFiles.TryGetValue(file, out var data)) return data;
+        try
+        {
+            data = File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Runtime.EngineLog.Warning($"Fallback font '{file}' cannot be read ({e.GetType().Name}); its codepoints are drawn from the next fallback face or as '?'.");
+        }
+        _fallbackFiles[file] = data;
+        return data;
+    }
+
+    /// <summary>The measuring metrics of one run of a fallback face; null when its file is unusable.</summary>
+    private GlyphMetrics[]? FallbackMetrics(string file, int block)
+    {
+        if (FallbackData(file) is not { } data) return null;
+        if (_fallbackMetrics.TryGetValue((file, block), out var metrics)) return metrics;
+        metrics = MetricsFrom(data, FallbackBlocks.Codepoints(block));
+        if (metrics == null)
+        {
+            Runtime.EngineLog.Warning($"Fallback font '{file}' could not be loaded; its codepoints are drawn from the next fallback face or as '?'.");
+            _fallbackFiles[file] = null;
+            return null;
+        }
+        _fallbackMetrics[(file, block)] = metrics;
+        return metrics;
+    }
+
+    /// <summary>The atlas of one run of a fallback face at one size, holding only the glyphs the face has.</summary>
+    private Font FallbackAtlas(string file, int size, int block, FontStyle face)
+    {
+        var key = (file, size, block);
+        if (_fallbackAtlases.TryGetValue(key, out var font)) return font;
+        var metrics = _fallbackMetrics[(file, block)];
+        var from = FallbackBlocks.All[block].From;
+        var codepoints = Enumerable.Range(0, metrics.Length).Where(i => metrics[i].AdvanceX > 0).Select(i => from + i).ToArray();
+        font = PackAtlas(FallbackData(file)!, size, codepoints);
+        if (!Raylib.IsFontValid(font))
+        {
+            Runtime.EngineLog.Warning($"Fallback font '{file}' could not be loaded; its codepoints are drawn as '?'.");
+            _fallbackFiles[file] = null;
+            return AtlasFor(face, size, Fallback);
+        }
+        _fallbackAtlases[key] = font;
+        return font;
+    }
+
+    private const int GlyphPadding = 4;
+
+    /// <summary>
+    /// An atlas of <paramref name="codepoints"/> packed in a grid of cells a glyph's size each. Raylib's own packing
+    /// sizes the atlas for narrow glyphs and leaves the last of a row of full-width ideographs out (drawn from a
+    /// rectangle of nothing, or of the whole texture), so the fallback faces' atlases are packed here.
+    /// </summary>
+    private static unsafe Font PackAtlas(byte[] file, int size, int[] codepoints)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* cps = codepoints)
+            glyphs = Raylib.LoadFontData(data, file.Length, size, cps, codepoints.Length, FontType.Default);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (glyphs == null) return default;
+        var count = codepoints.Length;
+        var cellWidth = 0;
+        var cellHeight = size;
+        for (var i = 0; i < count; i++)
+        {
+            cellWidth = Math.Max(cellWidth, glyphs[i].Image.Width);
+            cellHeight = Math.Max(cellHeight, glyphs[i].Image.Height);
+        }
+        cellWidth += 2 * GlyphPadding;
+        cellHeight += 2 * GlyphPadding;
+        var columns = Math.Max(1, (int)Math.Ceiling(Math.Sqrt(count)));
+        var width = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(columns * cellWidth));
+        columns = width / cellWidth;
+        var height = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(((count + columns - 1) / columns) * cellHeight));
+        // Grey-alpha pixels, white with the glyph's coverage as alpha, as Raylib's own font atlases are.
+        var pixels = (byte*)Raylib.MemAlloc((uint)(width * height * 2));
+        var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
+        for (var i = 0; i < count; i++)
+        {
+            var image = glyphs[i].Image;
+            var x = i % columns * cellWidth + GlyphPadding;
+            var y = i / columns * cellHeight + GlyphPadding;
+            var source = (byte*)image.Data;
+            if (source != null && image.Format == PixelFormat.UncompressedGrayscale)
+                for (var row = 0; row < image.Height; row++)
+                for (var column = 0; column < image.Width; column++)
+                {
+                    var at = ((y + row) * width + x + column) * 2;
+                    pixels[at] = 255;
+                    pixels[at + 1] = source[row * image.Width + column];
+                }
+            recs[i] = new Rectangle(x, y, image.Width, image.Height);
+            Raylib.UnloadImage(image);
+            glyphs[i].Image = default;
+        }
+        var atlas = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        var texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return new Font { BaseSize = size, GlyphCount = count, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs };
+    }
+
+    private Font LoadAtlas(string path, int size, int[] codepoints)
     {
         // Accented capitals and stacked marks overhang the nominal size; Raylib warns about each, which is noise here.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        var font = Raylib.LoadFontEx(PathOf(face), size, codepoints, codepoints.Length);
+        var font = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsFontValid(font)) return font;
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
@@ -205,7 +383,7 @@ public sealed class RaylibFonts : IDisposable
     }
 
     /// <summary>The metrics Raylib gives the glyphs at the measuring size, read from the face without building an atlas.</summary>
-    private unsafe GlyphMetrics[] ReadMetrics(FontStyle face, int[] codepoints)
+    private GlyphMetrics[] ReadMetrics(FontStyle face, int[] codepoints)
     {
         byte[] file;
         try
@@ -217,17 +395,21 @@ public sealed class RaylibFonts : IDisposable
             Broken(face);
             return [];
         }
+        if (MetricsFrom(file, codepoints) is { } metrics) return metrics;
+        Broken(face);
+        return [];
+    }
+
+    /// <summary>The metrics of <paramref name="codepoints"/> in a font file's bytes; null when they are no font. A codepoint the face lacks advances by 0.</summary>
+    private static unsafe GlyphMetrics[]? MetricsFrom(byte[] file, int[] codepoints)
+    {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         GlyphInfo* glyphs;
         fixed (byte* data = file)
         fixed (int* cps = codepoints)
             glyphs = Raylib.LoadFontData(data, file.Length, MeasuringSize, cps, codepoints.Length, FontType.Default);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        if (glyphs == null)
-        {
-            Broken(face);
-            return [];
-        }
+        if (glyphs == null) return null;
         var metrics = new GlyphMetrics[codepoints.Length];
         for (var i = 0; i < codepoints.Length; i++)
             metrics[i] = new GlyphMetrics(glyphs[i].AdvanceX, glyphs[i].OffsetX, glyphs[i].Image.Width);
@@ -240,7 +422,7 @@ public sealed class RaylibFonts : IDisposable
         if (Face(style) is not { } face) return Raylib.GetFontDefault();
         if (_whole.TryGetValue((face, size), out var font)) return font;
         _allCodepoints ??= GlyphBlocks.AllCodepoints();
-        font = LoadAtlas(face, size, _allCodepoints);
+        font = LoadAtlas(PathOf(face), size, _allCodepoints);
         if (!Raylib.IsFontValid(font)) return Broken(face);
         _whole[(face, size)] = font;
         return font;

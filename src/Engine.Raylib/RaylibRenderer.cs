@@ -122,6 +122,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         return Raylib.MeasureTextEx(builtIn, text, fontSize, Spacing(builtIn, fontSize));
     }
 
+    /// <summary>The faces that draw the CJK codepoints; see <see cref="RaylibFonts.UseFallbacks"/>.</summary>
+    public void UseFallbackFonts(IReadOnlyList<FallbackFont> fonts) => Fonts.UseFallbacks(fonts);
+
     public void DrawTexture(SpriteRegion region, Rect rect, EngineColor tint, bool flipX = false, bool flipY = false, float greyscale = 0f)
     {
         var s = region.Source;

@@ -12,14 +12,28 @@
 // written, also those the term table already holds (the table keeps its own row for them; the count of keys it
 // does not hold yet is printed), and a key written twice with different texts is an error.
 //
+//   translations/<Column>.txt   the other eleven languages, one file each ("Key = text"), named by the term
+//                       table's column (German, Spanish, ..., Turkish); see Translations.cs.
+//
 // Usage: dotnet run --project tools/TermCatalogue [-- OUTPUT_DIR] [--differences]   (default OUTPUT_DIR: /work/terms/i24)
 //        --differences lists the keys whose text in the table differs from the catalogue's.
+//        dotnet run --project tools/TermCatalogue -- --write-table   writes the translations into the term table
+//        dotnet run --project tools/TermCatalogue -- --check         fails (exit 1) on a missing term, a placeholder or
+//                       tag that differs from the English, a text over its MaxLenght, or a table out of date
 using System.Text;
 using System.Text.Json.Nodes;
 using TermCatalogue;
 
 var root = FindRoot(AppContext.BaseDirectory) ?? FindRoot(Directory.GetCurrentDirectory())
     ?? throw new DirectoryNotFoundException("Run from inside the repository.");
+if (args.Contains("--write-table") || args.Contains("--check"))
+{
+    var faults = args.Contains("--check") ? Translations.CheckAll(root) : Translations.Write(root);
+    foreach (var fault in faults) Console.Error.WriteLine(fault);
+    Console.WriteLine(faults.Count == 0 ? "the term table's languages are complete" : $"{faults.Count} faults");
+    return faults.Count == 0 ? 0 : 1;
+}
+
 var output = args.FirstOrDefault(a => !a.StartsWith("--")) ?? "/work/terms/i24";
 Directory.CreateDirectory(output);
 

@@ -35,6 +35,13 @@ public interface IRenderer
     Vector2 MeasureText(string text, float fontSize, FontStyle style) => MeasureText(text, fontSize);
 
     /// <summary>
+    /// The faces that draw the CJK codepoints, tried in order (see <see cref="FallbackFont"/>); an empty list draws them
+    /// as the main face's stand-in glyph. A renderer reads a face's file only when a text needs one of its glyphs.
+    /// Renderers without font faces leave it out.
+    /// </summary>
+    void UseFallbackFonts(IReadOnlyList<FallbackFont> fonts) { }
+
+    /// <summary>
     /// Draws the region's rectangle of its image into <paramref name="rect"/>, mirrored as asked, its colours blended
     /// towards grey by <paramref name="greyscale"/> (0..1) and then multiplied by <paramref name="tint"/>. Renderers
     /// that draw no images leave it out.

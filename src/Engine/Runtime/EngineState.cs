@@ -23,6 +23,8 @@ public sealed class EngineState
     private static readonly AsyncLocal<EngineState?> CurrentSlot = new();
 
     private IAudioDevice _audioDevice = SilentAudioDevice.Instance;
+    private IRenderer _textMeasurer = new NullRenderer();
+    private IReadOnlyList<FallbackFont> _fallbackFonts = [];
 
     public EngineState() { }
 
@@ -63,8 +65,32 @@ public sealed class EngineState
     public int ScreenWidth { get; private set; } = 540;
     public int ScreenHeight { get; private set; } = 960;
 
-    /// <summary>The renderer whose glyph metrics text layout uses.</summary>
-    public IRenderer TextMeasurer { get; set; } = new NullRenderer();
+    /// <summary>The renderer whose glyph metrics text layout uses; it is told the <see cref="FallbackFonts"/>.</summary>
+    public IRenderer TextMeasurer
+    {
+        get => _textMeasurer;
+        set
+        {
+            _textMeasurer = value ?? throw new ArgumentNullException(nameof(value));
+            if (_fallbackFonts.Count > 0) value.UseFallbackFonts(_fallbackFonts);
+        }
+    }
+
+    /// <summary>
+    /// The faces that draw the CJK codepoints, in order of preference (see <see cref="FallbackFont"/>); the game sets
+    /// them for its language. Passed on to the host's renderer and the text measurer, which read a face's file only
+    /// when a text needs one of its glyphs.
+    /// </summary>
+    public IReadOnlyList<FallbackFont> FallbackFonts
+    {
+        get => _fallbackFonts;
+        set
+        {
+            _fallbackFonts = value?.ToArray() ?? throw new ArgumentNullException(nameof(value));
+            Host?.Renderer.UseFallbackFonts(_fallbackFonts);
+            if (!ReferenceEquals(_textMeasurer, Host?.Renderer)) _textMeasurer.UseFallbackFonts(_fallbackFonts);
+        }
+    }
 
     /// <summary>The pictures that the sprite library hands out by name before its drawn shapes; null for none.</summary>
     public SpriteAtlas? SpriteAtlas { get; set; }

@@ -86,7 +86,7 @@ public class LanguagePanelTests : IDisposable
         Assert.Equal(Enum.GetValues<Language>().Where(l => l != Language.German), RowsWithButton(panel));
         Assert.All(rows, r => Assert.Equal("Ändern", r.SelectText!.Value));
         Assert.Equal("Deutsch", rows[1].LanguageText!.Value);
-        Assert.Equal("Français (French)", rows[3].LanguageText!.Value);
+        Assert.Equal("Français (Französisch)", rows[3].LanguageText!.Value);
 
         _panelController.Open();
         Assert.True(panel.SceneObject.ActiveSelf);
@@ -110,7 +110,7 @@ public class LanguagePanelTests : IDisposable
         Assert.Equal("Langues", panel.Header!.Value);
         Assert.All(Rows(panel), r => Assert.Equal("Changer", r.SelectText!.Value));
         Assert.Equal("Français", Rows(panel)[3].LanguageText!.Value);
-        Assert.Equal("Deutsch (German)", Rows(panel)[1].LanguageText!.Value);
+        Assert.Equal("Deutsch (Allemand)", Rows(panel)[1].LanguageText!.Value);
         Assert.Equal(Enum.GetValues<Language>().Where(l => l != Language.French), RowsWithButton(panel));
     }
 

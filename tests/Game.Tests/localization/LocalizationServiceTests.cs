@@ -137,7 +137,8 @@ public class LocalizationServiceTests
     {
         using var _ = new LocalizationFixture(Language.German);
         Assert.Equal("Deutsch", LocalizationService.LanguageDisplay(Language.German));
-        Assert.Equal("Français (French)", LocalizationService.LanguageDisplay(Language.French));
+        Assert.Equal("Français (Französisch)", LocalizationService.LanguageDisplay(Language.French));
+        Assert.Equal("日本語 (Japanisch)", LocalizationService.LanguageDisplay(Language.Japanese));
         var error = Assert.Throws<ArgumentException>(() => LocalizationService.LanguageDisplay(0));
         Assert.Equal("Unknown language: 0", error.Message);
     }
@@ -146,9 +147,9 @@ public class LocalizationServiceTests
     public void A_language_whose_name_reads_the_same_in_both_tongues_is_named_once()
     {
         using var _ = new LocalizationFixture(Language.English);
-        // Korean and Chinese have no own-language names in the shipped table yet: they fall back to the English ones.
-        Assert.Equal("Korean", LocalizationService.LanguageDisplay(Language.Korean));
-        Assert.Equal("Chinese (Simplified)", LocalizationService.LanguageDisplay(Language.ChineseSimplified));
+        Assert.Equal("English", LocalizationService.LanguageDisplay(Language.English));
+        Assert.Equal("한국어 (Korean)", LocalizationService.LanguageDisplay(Language.Korean));
+        Assert.Equal("简体中文 (Chinese (Simplified))", LocalizationService.LanguageDisplay(Language.ChineseSimplified));
         Assert.Equal("Deutsch (German)", LocalizationService.LanguageDisplay(Language.German));
     }
 
@@ -171,7 +172,8 @@ public class LocalizationServiceTests
         LocalizationService.Debug_ToggleHideLocalizedTerms();
         Assert.Equal("Level up", LocalizationService.LevelUp());
         LocalizationService.Debug_ToggleUseLonestPhrase();
-        Assert.Equal("Français", LocalizationService.GetLocalizedTerm("LanguageFrench", Language.English));
+        // The longest-phrase mode reads a term as its longest text of any language (German before Russian on a tie).
+        Assert.Equal("Französisch", LocalizationService.GetLocalizedTerm("LanguageFrench", Language.English));
         LocalizationService.Debug_ToggleUseLonestPhrase();
         Assert.Contains(LocaKeys.LevelUp, LocalizationService.Debug_GetKeysInLocaKeys()!);
     }

@@ -29,6 +29,7 @@ public class ContentDamageTests
         { "Icons/atlas.json", "delete", "Icons/atlas.json", null },
         { "Fonts/DejaVuSans.ttf", "truncate:5", "Fonts/DejaVuSans.ttf", null },
         { "Fonts/DejaVuSans-Bold.ttf", "delete", "Fonts/DejaVuSans-Bold.ttf", null },
+        { "Fonts/NotoSansCJK-JP-Subset.otf", "truncate:5", "Fonts/NotoSansCJK-JP-Subset.otf", null },
         { "Balancing/MarketEntity.json", "delete", "Balancing/MarketEntity.json", null },
         { "Balancing/MiscEntity.json", "replace:\"MiscKey\":\"WarehouseManagerCost\",\"MiscValue\":|\"MiscKey\":\"WarehouseManagerCost\",\"MiscValue\":-", "Balancing/MiscEntity.json", "row 0, column 'MiscValue' of 'WarehouseManagerCost'" },
         { "Balancing/SkillPointCostEntity.json", "replace:{\"SkillPointNumber\":1,\"Cost\":5000,|{\"SkillPointNumber\":1,\"Cost\":-5000,", "Balancing/SkillPointCostEntity.json", "row 0, column 'Cost'" },

@@ -9,8 +9,15 @@ namespace _Scripts.Core.Content;
 /// </summary>
 public static class ShippedFonts
 {
+    /// <summary>The Latin, Greek and Cyrillic faces, and the Chinese, Japanese and Korean subsets (only their headers are
+    /// read here; their glyphs are read when a text of that language is first drawn).</summary>
     public static readonly IReadOnlyList<string> Files =
-        ["Fonts/DejaVuSans.ttf", "Fonts/DejaVuSans-Bold.ttf", "Fonts/DejaVuSans-Oblique.ttf", "Fonts/DejaVuSans-BoldOblique.ttf"];
+    [
+        "Fonts/DejaVuSans.ttf", "Fonts/DejaVuSans-Bold.ttf", "Fonts/DejaVuSans-Oblique.ttf", "Fonts/DejaVuSans-BoldOblique.ttf",
+        "Fonts/NotoSansCJK-JP-Subset.otf", "Fonts/NotoSansCJK-JP-Bold-Subset.otf", "Fonts/NotoSansCJK-KR-Subset.otf",
+        "Fonts/NotoSansCJK-KR-Bold-Subset.otf", "Fonts/NotoSansCJK-SC-Subset.otf", "Fonts/NotoSansCJK-SC-Bold-Subset.otf",
+        "Fonts/NotoSansCJK-TC-Subset.otf", "Fonts/NotoSansCJK-TC-Bold-Subset.otf",
+    ];
 
     /// <summary>Throws an <see cref="AssetLoadException"/> naming the first font that cannot be used.</summary>
     public static void Check(AssetLoader assets)

@@ -39,5 +39,6 @@ public sealed class LocalizationServiceInitializer : Engine.Injection.IInitializ
         _engineLog("LocalizationServiceInitializer");
         LocalizationService.UseClock(_clock);
         LocalizationService.Setup(_importer, language, _languageSetting);
+        LanguageFonts.FollowLanguage();
     }
 }

@@ -1,0 +1,42 @@
+using Engine.Rendering;
+using R3;
+
+namespace _Scripts.Services.Localization;
+
+/// <summary>
+/// The CJK faces the texts of each language are drawn with (subsets of Noto Sans CJK in Content/Fonts, cut to the
+/// term table's characters by tools/FontSubset). Ideographs look different in Japanese, simplified and traditional
+/// Chinese, so the current language's face comes first; the others follow, so that a language's own name in the
+/// language list is drawn in every language. The renderer reads a face only when a text needs one of its glyphs.
+/// </summary>
+public static class LanguageFonts
+{
+    private static readonly FallbackFont Japanese = new("NotoSansCJK-JP-Subset.otf", "NotoSansCJK-JP-Bold-Subset.otf");
+    private static readonly FallbackFont Korean = new("NotoSansCJK-KR-Subset.otf", "NotoSansCJK-KR-Bold-Subset.otf");
+    private static readonly FallbackFont ChineseSimplified = new("NotoSansCJK-SC-Subset.otf", "NotoSansCJK-SC-Bold-Subset.otf");
+    private static readonly FallbackFont ChineseTraditional = new("NotoSansCJK-TC-Subset.otf", "NotoSansCJK-TC-Bold-Subset.otf");
+
+    /// <summary>Every CJK face the game ships, in the order a language without CJK texts tries them.</summary>
+    public static IReadOnlyList<FallbackFont> All { get; } = [Japanese, ChineseSimplified, ChineseTraditional, Korean];
+
+    /// <summary>The CJK faces for <paramref name="language"/>: its own first, then the others.</summary>
+    public static IReadOnlyList<FallbackFont> For(Language language)
+    {
+        FallbackFont? own = language switch
+        {
+            Language.Japanese => Japanese,
+            Language.Korean => Korean,
+            Language.ChineseSimplified => ChineseSimplified,
+            Language.ChineseTraditional => ChineseTraditional,
+            _ => null,
+        };
+        return own == null ? All : [own, .. All.Where(f => f != own)];
+    }
+
+    /// <summary>Keeps the engine's fallback faces (of the engine state current now) in step with the current language.</summary>
+    public static IDisposable FollowLanguage()
+    {
+        var engine = Engine.Runtime.EngineState.Current;
+        return LocalizationService.AppLanguage.Subscribe(language => engine.FallbackFonts = For(language));
+    }
+}

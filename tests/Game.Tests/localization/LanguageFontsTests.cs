@@ -1,0 +1,91 @@
+using System.Text.Json;
+using _Scripts.Services.Localization;
+using Engine.Desktop;
+using Engine.Rendering;
+
+namespace Game.Tests.localization;
+
+/// <summary>
+/// The CJK faces the game ships and how the fonts choose them: every CJK character of a language's texts is in that
+/// language's subset, in both weights; a CJK codepoint comes from the current language's face (the others after it),
+/// any other codepoint from the main faces; and no CJK file is read until a CJK text is measured. No window needed:
+/// the glyph metrics are read from the files.
+/// </summary>
+public sealed class LanguageFontsTests
+{
+    private static readonly string Fonts = Path.Combine(AppContext.BaseDirectory, "Content", "Fonts");
+
+    private static string Path_(string file) => Path.Combine(Fonts, file);
+
+    private static IEnumerable<string> Column(string column)
+    {
+        using var table = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Content", "Balancing", "LocalizationEntity.json")));
+        foreach (var row in table.RootElement.GetProperty("Params").EnumerateArray())
+            if (row.TryGetProperty(column, out var text) && text.GetString() is { } s)
+                yield return s;
+    }
+
+    [Theory]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.ChineseSimplified)]
+    [InlineData(Language.ChineseTraditional)]
+    public void Every_cjk_character_of_a_language_is_in_its_own_subset_in_both_weights(Language language)
+    {
+        var own = LanguageFonts.For(language)[0];
+        using var fonts = new RaylibFonts(Fonts);
+        fonts.UseFallbacks([own]);
+        var codepoints = Column(language.ToString()).SelectMany(t => t.EnumerateRunes()).Select(r => r.Value)
+            .Where(RaylibFonts.IsFallbackCodepoint).Distinct().ToList();
+        Assert.True(codepoints.Count > 100, $"{language} has only {codepoints.Count} CJK characters");
+        var missing = codepoints.Where(cp => fonts.FallbackFor(FontStyle.Normal, cp) != Path_(own.Regular)
+            || fonts.FallbackFor(FontStyle.Bold, cp) != Path_(own.Bold!)).Select(char.ConvertFromUtf32).ToList();
+        Assert.True(missing.Count == 0, $"{own.Regular} or its bold lacks {string.Concat(missing)}; run tools/FontSubset/subset_fonts.py");
+    }
+
+    [Theory]
+    [InlineData(Language.Japanese, "直", FontStyle.Normal, "NotoSansCJK-JP-Subset.otf")]
+    [InlineData(Language.Japanese, "直", FontStyle.Bold, "NotoSansCJK-JP-Bold-Subset.otf")]
+    [InlineData(Language.Japanese, "直", FontStyle.BoldAndItalic, "NotoSansCJK-JP-Bold-Subset.otf")]
+    [InlineData(Language.Japanese, "ア", FontStyle.Italic, "NotoSansCJK-JP-Subset.otf")]
+    [InlineData(Language.Japanese, "한", FontStyle.Normal, "NotoSansCJK-KR-Subset.otf")] // not in the Japanese face: the next that has it
+    [InlineData(Language.ChineseSimplified, "直", FontStyle.Normal, "NotoSansCJK-SC-Subset.otf")]
+    [InlineData(Language.ChineseTraditional, "直", FontStyle.Normal, "NotoSansCJK-TC-Subset.otf")]
+    [InlineData(Language.Korean, "한", FontStyle.Normal, "NotoSansCJK-KR-Subset.otf")]
+    [InlineData(Language.English, "简", FontStyle.Normal, "NotoSansCJK-SC-Subset.otf")] // the language list names Chinese in Chinese
+    [InlineData(Language.Japanese, "A", FontStyle.Normal, null)]
+    [InlineData(Language.Japanese, "é", FontStyle.Normal, null)]
+    [InlineData(Language.Japanese, "Ж", FontStyle.Normal, null)]
+    [InlineData(Language.Japanese, "…", FontStyle.Normal, null)] // general punctuation stays with the main face
+    [InlineData(Language.Japanese, "龘", FontStyle.Normal, null)] // in no subset: the main face's '?'
+    public void A_cjk_codepoint_comes_from_the_first_face_of_the_language_that_has_it(Language language, string text, FontStyle style, string? file)
+    {
+        using var fonts = new RaylibFonts(Fonts);
+        fonts.UseFallbacks(LanguageFonts.For(language));
+        Assert.Equal(file == null ? null : Path_(file), fonts.FallbackFor(style, char.ConvertToUtf32(text, 0)));
+    }
+
+    [Fact]
+    public void No_cjk_file_is_read_before_a_cjk_text_and_without_fallbacks_cjk_measures_as_the_stand_in()
+    {
+        using var fonts = new RaylibFonts(Fonts);
+        var standIn = fonts.Measure("日本", 32, FontStyle.Normal).X;
+        Assert.Equal(fonts.Measure("??", 32, FontStyle.Normal).X, standIn);
+        Assert.Null(fonts.FallbackFor(FontStyle.Normal, '日'));
+
+        fonts.UseFallbacks(LanguageFonts.For(Language.Japanese));
+        fonts.Measure("Hello, world: 1,234 € — Привет", 32, FontStyle.Bold);
+        Assert.Empty(fonts.FallbackFilesRead);
+
+        var width = fonts.Measure("日本", 32, FontStyle.Normal).X;
+        Assert.Equal([Path_("NotoSansCJK-JP-Subset.otf")], fonts.FallbackFilesRead);
+        // Two squares of the CJK face, wider than two '?' of the main face.
+        Assert.InRange(width, 2 * 32 * 0.6f, 2 * 32 * 0.75f);
+        Assert.True(width > standIn);
+
+        // A face no longer named is given up.
+        fonts.UseFallbacks([LanguageFonts.For(Language.Korean)[0]]);
+        Assert.Empty(fonts.FallbackFilesRead);
+        Assert.Null(fonts.FallbackFor(FontStyle.Normal, '日'));
+    }
+}

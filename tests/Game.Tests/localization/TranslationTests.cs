@@ -1,0 +1,35 @@
+using Game.Tests.Core.Balancing;
+using TermCatalogue;
+
+namespace Game.Tests.localization;
+
+/// <summary>
+/// The eleven other languages of the shipped term table: every term written in each, with the English text's
+/// placeholders and tags and within its MaxLenght, and the table in step with the translation files it is written from.
+/// </summary>
+public class TranslationTests
+{
+    private static string Root() => Path.GetFullPath(Path.Combine(BalancingDataGeneratorTests.SourceBalancingFolder(), "..", "..", "..", ".."));
+
+    [Fact]
+    public void Every_language_of_the_shipped_table_is_complete_and_matches_its_translation_file()
+    {
+        var faults = Translations.CheckAll(Root());
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(40)));
+    }
+
+    [Theory]
+    [InlineData("{0} sold", "{0} verkauft", 20, null)]
+    [InlineData("{0} of {1}", "{1} sur {0}", 20, null)]
+    [InlineData("{0} sold", "verkauft", 20, "placeholders")]
+    [InlineData("{0:N0} left", "{0} übrig", 20, "placeholders")]
+    [InlineData("<color=#3FAE49>Free</color>", "Gratis", 20, "tags")]
+    [InlineData("<color=#3FAE49>Free</color>", "<color=#3FAE49>Gratis</colour>", 40, "tags")]
+    [InlineData("Collect", "Einsammeln und behalten", 20, "characters")]
+    public void A_translated_text_keeps_the_english_placeholders_and_tags_and_its_length(string english, string text, int max, string? fault)
+    {
+        var faults = Translations.TextFaults("Term", english, text, max).ToList();
+        if (fault is null) Assert.Empty(faults);
+        else Assert.Contains(faults, f => f.Contains(fault));
+    }
+}
