@@ -25,10 +25,7 @@ public class ConfirmationTests : IDisposable
     private sealed class Item(string name, double cost, ReactiveProperty<double> balance) : IConfirmablePurchaseModel, IConfirmableController
     {
         public int Bought { get; private set; }
-        public string ConfirmDescription => LocalizationService.GetLocalizedTerm(LocaKeys.ConfirmPurchase) + " " + name + Suffix;
-
-        // The term table has English texts only, so the language shows in the description to see it rewritten.
-        private static string Suffix => LocalizationService.AppLanguage.CurrentValue == Language.English ? "" : " (" + LocalizationService.AppLanguage.CurrentValue + ")";
+        public string ConfirmDescription => LocalizationService.GetLocalizedTerm(LocaKeys.ConfirmPurchase) + " " + name;
         public double ConfirmCost => cost;
         public ReadOnlyReactiveProperty<bool> CanAfford { get; } = balance.Select(b => b >= cost).ToReadOnlyReactiveProperty();
         public void ConfirmAction() => Bought++;
@@ -61,7 +58,7 @@ public class ConfirmationTests : IDisposable
         Assert.Contains(_bus.Published.OfType<PlayAudioEvent>(), e => e.Audio == AudioName.PanelOpen);
 
         LocalizationService.SetLanguage(Language.German);
-        Assert.Equal("Buy chest (German)", view.DescriptionText.Value);
+        Assert.Equal("Kaufen chest", view.DescriptionText.Value);
 
         _session.Tap(view.ConfirmPurchaseButton!);
         Assert.Equal((0, 1), (first.Bought, second.Bought));
