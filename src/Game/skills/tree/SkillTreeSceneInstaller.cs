@@ -21,7 +21,6 @@ public sealed class SkillTreeSceneInstaller : Installer
         var c = Container;
         c.BindInstance(_Scripts.Entities.Startup.Scenes.SkillTree);
         c.Install<UiShellInstaller>();
-        c.Bind<_Scripts.Entities.Goals.GoalPopInsBuilder>().AsSingle();
         c.Install<CameraInstaller>();
         Single<CurrencyFactory>(c);
         Single<SceneManagementFactory>(c);
