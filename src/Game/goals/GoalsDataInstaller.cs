@@ -1,3 +1,4 @@
+using _Scripts.Entities.Skills;
 using Engine.Injection;
 using Engine.Runtime;
 using Entities;
@@ -6,7 +7,7 @@ namespace _Scripts.Entities.Goals;
 
 /// <summary>
 /// The goal tables and the goal views' config for the whole run, checked when the game starts so a bad row or a
-/// missing icon stops start-up with a message naming it.
+/// missing icon stops start-up with a message naming it, and the goal pop-ins of the scenes that only show the goals.
 /// </summary>
 public sealed class GoalsDataInstaller : Installer
 {
@@ -28,5 +29,7 @@ public sealed class GoalsDataInstaller : Installer
         }).AsSingle().Eager();
         c.Bind<InSessionGoalsConfig>().FromMethod(ctx => InSessionGoalsConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
         c.Bind<InSessionGoalsFactory>().AsSingle();
+        // The goal pop-ins that the skill tree and the research show, each over its own scene's pop-ins.
+        c.Bind<IShowOnlyGoalPopIns>().To<ShowOnlyGoalPopIns>().AsSingle();
     }
 }

@@ -1,5 +1,6 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.Shop;
+using _Scripts.Entities.Skills.Tree;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.Backend;
 using _Scripts.Services.EventBus;
@@ -15,8 +16,9 @@ namespace _Scripts.Services.Iap;
 
 /// <summary>
 /// The purchase system for the whole app: the package table with its item sources (read and checked at start), the
-/// store on the game's backend with the purchase sheet's bridge, the save-game ledger, the VIP subscriptions and the
-/// one purchase service. Each is bound only when the context has not bound it already (tests bind their own).
+/// store on the game's backend with the purchase sheet's bridge, the save-game ledger, the VIP subscriptions, the one
+/// purchase service and the skill point shop's store over it. Each is bound only when the context has not bound it
+/// already (tests bind their own).
 /// </summary>
 public sealed class PurchasesInstaller : Installer
 {
@@ -54,5 +56,7 @@ public sealed class PurchasesInstaller : Installer
             }).AsSingle();
         // The settings panel restores purchases through the store bound here (or the one a test bound in its place).
         if (c.Unbound<IPurchaseRestorer>()) c.Bind<IPurchaseRestorer>().FromGetter<IIapService>(s => s);
+        // The skill point shop sells its packages through the same store.
+        if (c.Unbound<ISkillPointShopStore>()) c.Bind<ISkillPointShopStore>().To<SkillPointShopStore>().AsSingle();
     }
 }

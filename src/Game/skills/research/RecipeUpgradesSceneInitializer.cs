@@ -43,7 +43,8 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     /// <summary>The screen's HUD sorts over the screen and under its panels.</summary>
     public const int HudSortingOrder = -1;
 
-    private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
+    private readonly IShowOnlyGoalPopIns? _goalPopIns;
+    private readonly PopInNotificationFactory _popIns;
     private readonly _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? _needMore;
     private readonly Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? _prestige;
     private readonly BaseSavegame _baseSavegame;
@@ -83,11 +84,12 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
         FlyingParticlesFactory flyingParticles, PanelFactory panelFactory, PanelSystemModel panelSystem, VisibleFactory visibles,
         PanelBackgroundFactory backgrounds, PopUpBannerFactory banners, ConfirmationOverlayFactory confirmations, ConfirmPurchaseStrategyFactory strategies,
         SalesModifierCalculationFactory pricing, RewardedVideoPanelFactory videoPanels, IAdMediationService adNetwork, SkillEffectFactory skillEffects, Dictionary<int, SkillBundle> skills,
-        McBundle<SuperCashModel, SuperCashController> superCash, _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null,
+        McBundle<SuperCashModel, SuperCashController> superCash, PopInNotificationFactory popIns, IShowOnlyGoalPopIns? goalPopIns = null,
         _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null, Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? prestige = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _goalPopIns = goalPopIns;
+        _popIns = popIns ?? throw new ArgumentNullException(nameof(popIns));
         _needMore = needMore;
         _prestige = prestige;
         _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
@@ -270,7 +272,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                     badge.Initialize(SceneDisposer);
                 }
             }),
-            new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, Factory, SceneDisposer)),
+            new("Goals", () => _goalPopIns?.Build(Payload, Factory, _popIns, _panelSystem, SceneDisposer)),
             new("Research video reward and status", () =>
             {
                 var research = Research!;

@@ -23,7 +23,6 @@ public sealed class RecipeUpgradesSceneInstaller : Installer
         var c = Container;
         c.BindInstance(_Scripts.Entities.Startup.Scenes.RecipeUpgrades);
         c.Install<UiShellInstaller>();
-        c.Bind<_Scripts.Entities.Goals.GoalPopInsBuilder>().AsSingle();
         c.Install<CameraInstaller>();
         Single<CurrencyFactory>(c);
         Single<SceneManagementFactory>(c);

@@ -32,7 +32,8 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     /// <summary>The tree's HUD sorts under the scene's panels.</summary>
     public const int HudSortingOrder = -1;
 
-    private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
+    private readonly IShowOnlyGoalPopIns? _goalPopIns;
+    private readonly PopInNotificationFactory _popIns;
     private readonly _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? _needMore;
     private readonly _Scripts.Entities.Startup.StorePurchaseForeground? _foreground;
     private readonly _Scripts.Entities.LiveEvents.EventFactoryScreensFactory? _eventScreens;
@@ -62,7 +63,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         CameraMovementFactory cameraMovement, Dictionary<int, SkillBundle> skills, McBundle<SkillPointModel, SkillPointController> skillPoints,
         McBundle<SuperCashModel, SuperCashController> superCash, Dictionary<District, McBundle<CashModel, CashController>> districtCash, SkillTreeShopParts shopParts, _Scripts.Entities.Boosts.Init.SceneBoostParts boosts,
-        _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null, _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null,
+        PopInNotificationFactory popIns, IShowOnlyGoalPopIns? goalPopIns = null, _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null,
         _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null, _Scripts.Entities.LiveEvents.EventFactoryScreensFactory? eventScreens = null,
         _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventSelector = null, _Scripts.Entities.Startup.CurrentFactoryIdleIncome? idleIncome = null,
         _Scripts.Entities.Startup.PurchaseRewardsPanel? purchaseRewards = null, _Scripts.Entities.Startup.CurrencyReceivedPanel? currencyReceived = null)
@@ -70,6 +71,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     {
         _currencyReceived = currencyReceived;
         _goalPopIns = goalPopIns;
+        _popIns = popIns ?? throw new ArgumentNullException(nameof(popIns));
         _needMore = needMore;
         _foreground = foreground;
         _eventScreens = eventScreens;
@@ -311,7 +313,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
             }),
             // The screen is blocked while a store purchase started here (the starter package) is under way.
             new("Loading foreground", () => LoadingForeground = _foreground?.Build(_tree.SceneDisposer)),
-            new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, Factory, _tree.SceneDisposer)),
+            new("Goals", () => _goalPopIns?.Build(Payload, Factory, _popIns, _shopParts.PanelSystem, _tree.SceneDisposer)),
             new("Reset", () => Reset = _tree.CreateSkillTreeResetMvcBundle(Payload.SkillTreeSavegame, _superCash.Model, _superCash.Controller,
                 _skillPoints.Controller, _skills, NeedMoreSuperCash)),
             new("Skill tutorials", () => Tutorials = _shopParts.Tutorials.CreateSkillTreeTutorials(this, _tree.Config, _skills, _skillPoints.Model)),

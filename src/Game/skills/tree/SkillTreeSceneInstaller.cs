@@ -21,7 +21,6 @@ public sealed class SkillTreeSceneInstaller : Installer
         var c = Container;
         c.BindInstance(_Scripts.Entities.Startup.Scenes.SkillTree);
         c.Install<UiShellInstaller>();
-        c.Bind<_Scripts.Entities.Goals.GoalPopInsBuilder>().AsSingle();
         c.Install<CameraInstaller>();
         Single<CurrencyFactory>(c);
         Single<SceneManagementFactory>(c);
@@ -42,8 +41,8 @@ public sealed class SkillTreeSceneInstaller : Installer
         // The skill point shop, its purchase confirmation and the skill tutorials.
         if (c.Unbound<SkillPointShopConfig>()) c.BindInstance(SkillPointShopConfig.Load(c.Resolve<GameHost>().Assets));
         if (c.Unbound<SkillPointPurchaseConfig>()) c.BindInstance(SkillPointPurchaseConfig.Load(c.Resolve<GameHost>().Assets));
-        // The store of the contexts above when one is bound there, else the stand-in that cannot sell yet.
-        if (!BoundHereOrAbove<_Scripts.Services.Iap.IIapService>(c)) c.BindInterfacesAndSelfTo<_Scripts.Services.Iap.UnavailableIapService>().AsSingle();
+        // The store of the contexts above when one is bound there, else the stand-in that cannot sell.
+        if (!BoundHereOrAbove<ISkillPointShopStore>(c)) c.Bind<ISkillPointShopStore>().To<ClosedSkillPointShopStore>().AsSingle();
         if (c.Unbound<_Scripts.Entities.Confirmation.ConfirmationConfig>()) c.BindInstance(new _Scripts.Entities.Confirmation.ConfirmationConfig());
         Single<_Scripts.Entities.Confirmation.Init.ConfirmationOverlayFactory>(c);
         if (c.Unbound<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>()) c.Bind<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>().AsSingle();

@@ -9,7 +9,6 @@ using _Scripts.Entities.Shop;
 using _Scripts.Entities.Skills.Init;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
 using _Scripts.Services.Savegame.Savegame;
 using Engine;
 using Engine.Rendering;
@@ -48,11 +47,11 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
     private readonly PanelFactory _panels;
     private readonly HudFactory _hud;
     private readonly VisualsForAllFactoriesConfig _visuals;
-    private readonly IIapService _iap;
+    private readonly ISkillPointShopStore _store;
 
     public SkillPointShopViewFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
         SkillPointShopConfig config, SkillPointPurchaseConfig purchaseConfig, SkillPointCostImporter costs, SkillImporter skills, PanelSystemModel panelSystem,
-        PanelFactory panels, HudFactory hud, VisualsForAllFactoriesConfig visuals, IIapService iap)
+        PanelFactory panels, HudFactory hud, VisualsForAllFactoriesConfig visuals, ISkillPointShopStore store)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _config = config ?? throw new ArgumentNullException(nameof(config));
@@ -63,7 +62,7 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
         _panels = panels ?? throw new ArgumentNullException(nameof(panels));
         _hud = hud ?? throw new ArgumentNullException(nameof(hud));
         _visuals = visuals ?? throw new ArgumentNullException(nameof(visuals));
-        _iap = iap ?? throw new ArgumentNullException(nameof(iap));
+        _store = store ?? throw new ArgumentNullException(nameof(store));
     }
 
     protected override void SetupViewPools() { }
@@ -256,8 +255,8 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
         view.Title = T.Label(o, "Title", new(560, 60), new(-180, 0), 34, SpriteLibrary.Ink);
         view.BuyButton = T.Btn(o, "Buy Button", new(320, 100), new(300, 0), "button green");
         view.PriceText = T.Label(view.BuyButton.SceneObject, "Price", new(300, 60), Vector2.Zero, 30, Color.White);
-        view.IapService = _iap;
-        view.Bundle = new IapBundleModel(StarterPackageOf(district));
+        view.Store = _store;
+        view.Bundle = StarterPackageOf(district);
         view.Initialize(SceneDisposer);
         return view;
     }

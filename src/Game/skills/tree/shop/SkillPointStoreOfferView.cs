@@ -1,5 +1,5 @@
 using _Scripts.Core;
-using _Scripts.Services.Iap;
+using _Scripts.Entities.Shop;
 using Engine.UI;
 using R3;
 
@@ -11,20 +11,20 @@ namespace _Scripts.Entities.Skills.Tree;
 /// </summary>
 public sealed class SkillPointStoreOfferView : AbstractView
 {
-    public IIapService IapService { get; set; } = null!;
-    public IapBundleModel Bundle { get; set; } = null!;
+    public ISkillPointShopStore Store { get; set; } = null!;
+    public BundleId Bundle { get; set; }
     public Text Title { get; set; } = null!;
     public Text PriceText { get; set; } = null!;
     public Button BuyButton { get; set; } = null!;
 
     protected override void Setup()
     {
-        SceneObject.SetActive(IapService.IsStoreAvailable);
-        IapService.GetIapPurchaseModel(Bundle.BundleId).LocalizedPriceString.Subscribe(p => PriceText.Value = p).AddTo(Disposer!);
-        BuyButton.OnClickAsObservable().Where(_ => IapService.IsStoreAvailable).Subscribe(_ => IapService.PurchaseProduct(Bundle)).AddTo(Disposer!);
+        SceneObject.SetActive(Store.CanSell);
+        Store.PriceOf(Bundle).Subscribe(p => PriceText.Value = p).AddTo(Disposer!);
+        BuyButton.OnClickAsObservable().Where(_ => Store.CanSell).Subscribe(_ => Store.Purchase(Bundle)).AddTo(Disposer!);
     }
 
-    protected override void Localize() => Title.Value = LocalizationService.IapPackageTitle(Bundle.BundleId);
+    protected override void Localize() => Title.Value = LocalizationService.IapPackageTitle(Bundle);
 
     protected override void OnDispose() { }
 }

@@ -1,0 +1,19 @@
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Time;
+using R3;
+
+namespace _Scripts.Entities.Goals;
+
+/// <summary>
+/// The show-only goal pop-ins of the skill tree and the research: the pop-ins of <see cref="GoalPopInsBuilder"/> over
+/// the goals of the whole run, made with the asking scene's pop-in factory and panel system.
+/// </summary>
+public sealed class ShowOnlyGoalPopIns(InSessionGoalsFactory goals, InSessionGoalsConfig config, ITimeService time, TimeProvider clock, FrameProvider frames)
+    : IShowOnlyGoalPopIns
+{
+    public void Build(PayloadSavegame payload, Factory factory, PopInNotificationFactory popIns, PanelSystemModel panelSystem, CompositeDisposable disposer) =>
+        new GoalPopInsBuilder(goals, config, popIns, panelSystem, time, clock, frames).BuildShowOnly(payload, factory, disposer);
+}
