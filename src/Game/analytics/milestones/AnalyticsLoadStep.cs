@@ -13,7 +13,7 @@ namespace _Scripts.Services.Analytics;
 /// unlocked slots and prestige level, the second factory's ownership and the super worker Tony. Publishes itself.
 /// </summary>
 public sealed class AnalyticsLoadStep(AnalyticsService analytics, IEventBus eventBus, ISessionService session, TimeProvider time, List<SuperWorkerBundle> superWorkers,
-    GameSceneInitializer scene) : IFactoryLoadStep
+    IFactoryLoadCount scene) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Analytics, -100, Build)];
 

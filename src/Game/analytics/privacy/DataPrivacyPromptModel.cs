@@ -13,11 +13,11 @@ public sealed class DataPrivacyPromptModel : IInitializable
 {
     private readonly IDataPrivacyProcessor _processor;
     private readonly IDataPrivacyService _privacy;
-    private readonly InitSceneInitializer _initSceneInitializer;
+    private readonly IInitSceneStartup _initSceneInitializer;
     private readonly ConsentStartupChoice _choice;
     private readonly ILogger _logger;
 
-    public DataPrivacyPromptModel(IDataPrivacyProcessor processor, IDataPrivacyService privacy, InitSceneInitializer initSceneInitializer,
+    public DataPrivacyPromptModel(IDataPrivacyProcessor processor, IDataPrivacyService privacy, IInitSceneStartup initSceneInitializer,
         ConsentStartupOption option, ILogger logger)
     {
         _processor = processor ?? throw new ArgumentNullException(nameof(processor));

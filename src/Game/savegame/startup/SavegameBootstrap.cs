@@ -24,11 +24,11 @@ public sealed class SavegameBootstrap : IInitializable, IDisposable
     private readonly DiContainer _context;
     private readonly SavegameScheduleStarter _schedule;
     private readonly ILogger _logger;
-    private readonly GamePlayParentComposition _composition;
-    private readonly GameLifecycleService _lifecycle;
+    private readonly IGamePlayParentComposition _composition;
+    private readonly IGamePlayParentRetry _lifecycle;
     private readonly FrameProvider _frames;
 
-    public SavegameBootstrap(GameHost host, DiContainer context, GamePlayParentComposition composition, GameLifecycleService lifecycle,
+    public SavegameBootstrap(GameHost host, DiContainer context, IGamePlayParentComposition composition, IGamePlayParentRetry lifecycle,
         FrameProvider frames, ISavegameService service, SavegameSaver saver, SavegameScheduleStarter schedule, ISavegameUploadService cloud,
         IEventBus eventBus, ILogger logger)
     {

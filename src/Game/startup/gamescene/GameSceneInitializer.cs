@@ -23,7 +23,7 @@ namespace _Scripts.Entities.GameScene;
 /// once, when the first factory has initialized, so a build that fails half-way never has its state written
 /// over the backup. Each load runs in a child context of the scene's, which the next factory switch disposes.
 /// </summary>
-public sealed class GameSceneInitializer : AbstractSceneInitializer
+public sealed class GameSceneInitializer : AbstractSceneInitializer, IFactoryLoadCount
 {
     public const int LoadingScreenFrames = FactoryLoadingRoutine.LoadingScreenFrames;
 

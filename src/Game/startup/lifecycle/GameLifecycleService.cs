@@ -13,7 +13,7 @@ namespace _Scripts.Services.GameLifecycle;
 /// <c>GamePlayParent</c> again; a restart asked for while one runs cancels the earlier one's remaining steps.
 /// The save-game retry of the start-up error screen reloads <c>GamePlayParent</c> the same way.
 /// </summary>
-public sealed class GameLifecycleService : IGameStartupService, IGameRestartService, IDisposable
+public sealed class GameLifecycleService : IGameStartupService, IGameRestartService, IGamePlayParentRetry, IDisposable
 {
     private readonly CompositeDisposable _disposer = new();
     private readonly SerialDisposable _resetGameDisposable = new();

@@ -7,7 +7,7 @@ namespace _Scripts.Services.Startup;
 /// the scene's factories, then the service initializer and the scene initializer, each set up in that order.
 /// Its bindings come after the context has started, so the set-ups are called here rather than by the container.
 /// </summary>
-public sealed class GamePlayParentComposition
+public sealed class GamePlayParentComposition : IGamePlayParentComposition
 {
     private readonly DiContainer _container;
 

@@ -16,7 +16,7 @@ public sealed class GamePlayParentSceneInstaller : Installer
         Container.BindInstance(Scenes.GamePlayParent);
         Container.Install<SceneRootInstaller>();
         Container.Bind<_Scripts.Entities.MultiLevelUp.MultiLevelUpSharedSlider>().AsSingle();
-        Container.Bind<GamePlayParentComposition>().AsSingle();
+        Container.BindInterfacesAndSelfTo<GamePlayParentComposition>().AsSingle();
         Container.BindInterfacesAndSelfTo<SavegameBootstrap>().AsSingle().Eager().WithArgumentId("logger", LoggerIds.Savegame);
     }
 }

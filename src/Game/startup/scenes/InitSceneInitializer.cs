@@ -16,7 +16,7 @@ namespace _Scripts.Services.Startup;
 /// loaded the game start-up begins, and once <c>GamePlayParent</c> has loaded <c>Init</c> is unloaded. Then it
 /// announces <see cref="OnInitSceneInitializedEvent"/>.
 /// </summary>
-public sealed class InitSceneInitializer : IDisposable
+public sealed class InitSceneInitializer : IInitSceneStartup, IDisposable
 {
     public static readonly TimeSpan StartDelay = TimeSpan.FromSeconds(1);
 

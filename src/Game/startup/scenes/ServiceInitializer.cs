@@ -11,13 +11,13 @@ namespace _Scripts.Services.Startup;
 public sealed class ServiceInitializer
 {
     private readonly BaseSavegame _savegame;
-    private readonly ISessionService _sessionService;
+    private readonly ISessionSavegameSetup _sessionService;
     private readonly _Scripts.Entities.Boosts.IRewardedVideoService _rewardedVideo;
     private readonly _Scripts.Entities.LiveEvents.EventFactoryService? _eventFactoryService;
     private readonly _Scripts.Entities.LiveEvents.EventFactorySavegameService? _eventFactorySavegameService;
     private readonly _Scripts.Services.Analytics.AnalyticsSavegameSetup _analytics;
 
-    public ServiceInitializer(BaseSavegame savegame, ISessionService sessionService, _Scripts.Entities.Boosts.IRewardedVideoService rewardedVideo,
+    public ServiceInitializer(BaseSavegame savegame, ISessionSavegameSetup sessionService, _Scripts.Entities.Boosts.IRewardedVideoService rewardedVideo,
         _Scripts.Services.Analytics.AnalyticsSavegameSetup analytics,
         _Scripts.Entities.LiveEvents.EventFactoryService? eventFactoryService = null,
         _Scripts.Entities.LiveEvents.EventFactorySavegameService? eventFactorySavegameService = null)

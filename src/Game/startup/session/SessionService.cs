@@ -15,7 +15,7 @@ namespace _Scripts.Services.Session;
 /// Each check restarts the one-second timer that counts the session's and the whole game's play time into the
 /// save game. Every save stamps the session's end.
 /// </summary>
-public sealed class SessionService : ISessionService, IInitializable, IDisposable
+public sealed class SessionService : ISessionService, ISessionSavegameSetup, IInitializable, IDisposable
 {
     // What the times read before the save game is bound; this service's own, as a reactive property takes
     // subscribers from one game only.

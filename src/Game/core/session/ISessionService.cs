@@ -1,4 +1,3 @@
-using _Scripts.Services.Savegame.Savegame;
 using R3;
 
 namespace _Scripts.Services.Session;
@@ -10,9 +9,6 @@ public interface ISessionService
 
     /// <summary>The time away measured at the last session start check.</summary>
     TimeSpan LastOfflineTime { get; }
-
-    /// <summary>Hands over the save game's session and meta nodes (again after every restart).</summary>
-    void SetupProperties(SessionSavegame sessionSavegame, MetaSavegame metaSavegame);
 
     ReadOnlyReactiveProperty<TimeSpan> LastSessionTime { get; }
     ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime { get; }

@@ -1,0 +1,7 @@
+namespace _Scripts.Entities.GameScene;
+
+/// <summary>How many factory loads the game scene has finished: none yet while the first load runs.</summary>
+public interface IFactoryLoadCount
+{
+    int FactoryLoadsFinished { get; }
+}

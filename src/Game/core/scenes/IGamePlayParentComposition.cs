@@ -1,0 +1,7 @@
+namespace _Scripts.Services.Startup;
+
+/// <summary>Composes the part of <c>GamePlayParent</c> that needs the save game, once it has loaded; once per load.</summary>
+public interface IGamePlayParentComposition
+{
+    void Compose();
+}
