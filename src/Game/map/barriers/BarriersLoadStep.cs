@@ -28,7 +28,7 @@ namespace _Scripts.Entities.Barriers;
 /// overlays over the closed segments, the gates in each band, and the notification of a finished timer. The
 /// workstations stand before the barriers in this game, so their current levels are handed to the barriers ahead of
 /// the level events that follow. Frame 47: the first-barrier tutorial with its arrows on barrier 1's buttons.
-/// Publishes <see cref="FactoryBarriers"/> and the <see cref="AllBarriersModel"/>.
+/// Publishes <see cref="FactoryBarriers"/>, the <see cref="AllBarriersModel"/> and the list of <see cref="BarrierUnlockModel"/>s.
 /// </summary>
 public sealed class BarriersLoadStep(
     BarrierImporter barrierImporter,
@@ -181,6 +181,8 @@ public sealed class BarriersLoadStep(
         var progress = new BarriersProgressController(c.Factory, scheduler, bundles.Select(b => b.Model).ToList(), bundles.Select(b => b.Controller).ToList(), noAds, time)
             .AddTo(d);
         c.Publish(allBarriers);
+        // The floor's own parts (the feature teasers) read the barriers by their models alone.
+        c.Publish<IReadOnlyList<BarrierUnlockModel>>(bundles.Select(b => b.Model).ToList());
         c.Publish(new FactoryBarriers
         {
             AllBarriers = allBarriers, UnlockedFlags = unlockedFlags, Bundles = bundles, VideoController = videoController, BarrierTimeTrophy = trophy, Gates = gates,
