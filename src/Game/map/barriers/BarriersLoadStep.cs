@@ -12,7 +12,6 @@ using _Scripts.Entities.Trophies;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.EventBus;
-using _Scripts.Services.Notifications;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Time;
 using Engine;
@@ -37,7 +36,7 @@ public sealed class BarriersLoadStep(
     BarriersConfig config,
     BarrierUnlockAnimationConfig animationConfig,
     IRewardedVideoService video,
-    ILocalNotificationService notifications,
+    IBarrierUnlockNotificationsFactory notifications,
     TutorialFactory tutorials,
     IEventBus eventBus,
     ITimeService time,
@@ -177,7 +176,7 @@ public sealed class BarriersLoadStep(
         }
 
         var noAds = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(d);
-        var scheduler = new BarrierUnlockNotificationScheduler(notifications, time, c.PayloadSavegame.AllEventsSavegame, c.Logger);
+        var scheduler = notifications.Create(c.PayloadSavegame.AllEventsSavegame, c.Logger);
         var progress = new BarriersProgressController(c.Factory, scheduler, bundles.Select(b => b.Model).ToList(), bundles.Select(b => b.Controller).ToList(), noAds, time)
             .AddTo(d);
         c.Publish(allBarriers);
