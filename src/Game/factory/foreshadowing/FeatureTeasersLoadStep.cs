@@ -31,7 +31,7 @@ public sealed class FeatureTeasersLoadStep(FeatureUnlockSlotFactory teasers, Vis
         var p = context.Get<ProductionFloorAssembly>();
         FeatureTeaserBanner = context.Get<PopUpBannerController>();
         FeatureTeasers = teasers.SetupFeatureSlotUnlockViews(context.PayloadSavegame.AllTutorialsSavegame, context.Factory, p.Slots.UnlockedSlots,
-            context.Find<FactoryBarriers>()?.Models ?? [], FeatureTeaserBanner, context.Get<ScrollableModel>(), visuals, FactoryFloorView.FloorToWorldY,
+            context.Find<IReadOnlyList<BarrierUnlockModel>>() ?? [], FeatureTeaserBanner, context.Get<ScrollableModel>(), visuals, FactoryFloorView.FloorToWorldY,
             context.Get<FactoryFloorView>().Floor.Transform);
     }
 }

@@ -12,7 +12,6 @@ using _Scripts.Entities.Trophies;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.EventBus;
-using _Scripts.Services.Notifications;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Time;
 using Engine;
@@ -28,7 +27,7 @@ namespace _Scripts.Entities.Barriers;
 /// overlays over the closed segments, the gates in each band, and the notification of a finished timer. The
 /// workstations stand before the barriers in this game, so their current levels are handed to the barriers ahead of
 /// the level events that follow. Frame 47: the first-barrier tutorial with its arrows on barrier 1's buttons.
-/// Publishes <see cref="FactoryBarriers"/> and the <see cref="AllBarriersModel"/>.
+/// Publishes <see cref="FactoryBarriers"/>, the <see cref="AllBarriersModel"/> and the list of <see cref="BarrierUnlockModel"/>s.
 /// </summary>
 public sealed class BarriersLoadStep(
     BarrierImporter barrierImporter,
@@ -37,7 +36,7 @@ public sealed class BarriersLoadStep(
     BarriersConfig config,
     BarrierUnlockAnimationConfig animationConfig,
     IRewardedVideoService video,
-    ILocalNotificationService notifications,
+    IBarrierUnlockNotificationsFactory notifications,
     TutorialFactory tutorials,
     IEventBus eventBus,
     ITimeService time,
@@ -177,10 +176,12 @@ public sealed class BarriersLoadStep(
         }
 
         var noAds = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(d);
-        var scheduler = new BarrierUnlockNotificationScheduler(notifications, time, c.PayloadSavegame.AllEventsSavegame, c.Logger);
+        var scheduler = notifications.Create(c.PayloadSavegame.AllEventsSavegame, c.Logger);
         var progress = new BarriersProgressController(c.Factory, scheduler, bundles.Select(b => b.Model).ToList(), bundles.Select(b => b.Controller).ToList(), noAds, time)
             .AddTo(d);
         c.Publish(allBarriers);
+        // The floor's own parts (the feature teasers) read the barriers by their models alone.
+        c.Publish<IReadOnlyList<BarrierUnlockModel>>(bundles.Select(b => b.Model).ToList());
         c.Publish(new FactoryBarriers
         {
             AllBarriers = allBarriers, UnlockedFlags = unlockedFlags, Bundles = bundles, VideoController = videoController, BarrierTimeTrophy = trophy, Gates = gates,

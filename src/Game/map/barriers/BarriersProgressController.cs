@@ -1,6 +1,5 @@
 using _Scripts.Core;
 using _Scripts.Entities.Core;
-using _Scripts.Services.Notifications;
 using _Scripts.Services.Time;
 using R3;
 
@@ -14,11 +13,11 @@ namespace _Scripts.Entities.Barriers;
 public sealed class BarriersProgressController : AbstractController
 {
     private readonly Factory _factory;
-    private readonly BarrierUnlockNotificationScheduler _pushNotificationScheduler;
+    private readonly IBarrierUnlockNotifications _pushNotificationScheduler;
     private readonly IOwnershipModel? _noAdOfferOwnershipModel;
     private readonly ITimeService _time;
 
-    public BarriersProgressController(Factory factory, BarrierUnlockNotificationScheduler pushNotificationScheduler, IReadOnlyList<BarrierUnlockModel> barrierUnlockModels,
+    public BarriersProgressController(Factory factory, IBarrierUnlockNotifications pushNotificationScheduler, IReadOnlyList<BarrierUnlockModel> barrierUnlockModels,
         IReadOnlyList<BarrierUnlockController> barrierUnlockControllers, IOwnershipModel? noAdOfferOwnershipModel, ITimeService time)
     {
         _factory = factory;

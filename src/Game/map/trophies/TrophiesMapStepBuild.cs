@@ -60,18 +60,18 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
         public void Build(MapSceneInitializer map)
         {
             var place = map.MapView!.TrophiesParent!.SceneObject;
-            var building = MapTemplates.SlicedButton(place, BuildingName, new(210, 210), new(0, 30), "panel");
+            var building = CentredWidgets.SlicedButton(place, BuildingName, new(210, 210), new(0, 30), "panel");
             building.GetComponent<Image>()!.Color = SpriteLibrary.Gold;
-            MapTemplates.Image(building.SceneObject, "Building Icon", new(120, 120), new(0, 25), "trophy", Color.White);
-            var shine = MapTemplates.Image(building.SceneObject, "Shine", new(64, 64), new(78, 70), "star", Color.White);
-            var label = MapTemplates.Label(building.SceneObject, "Building Label", new(210, 50), new(0, -72), 32, SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+            CentredWidgets.Image(building.SceneObject, "Building Icon", new(120, 120), new(0, 25), "trophy", Color.White);
+            var shine = CentredWidgets.Image(building.SceneObject, "Shine", new(64, 64), new(78, 70), "star", Color.White);
+            var label = CentredWidgets.Label(building.SceneObject, "Building Label", new(210, 50), new(0, -72), 32, SpriteLibrary.Ink, TextAnchor.MiddleCenter);
             var view = building.SceneObject.AddComponent<OpenTrophiesSceneView>();
             view.OpenSceneButton = building;
             view.TrophiesText = label;
             view.ShineImage = shine.SceneObject;
             // The arrow stands at the building's left, level with its icon: above it sits the prestige selection
             // button, whose label an arrow from above would cover.
-            var arrowPlace = MapTemplates.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(-90, 25));
+            var arrowPlace = CentredWidgets.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(-90, 25));
             TutorialArrowPlacement.Set(arrowPlace.SceneObject, TutorialArrowSide.Left);
             view.TutorialArrowParent = arrowPlace.Transform;
             view.SceneManagementFacade = map.Facade;

@@ -3,6 +3,7 @@ using _Scripts.Core;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Factories;
 using _Scripts.Entities.Levels;
+using _Scripts.Entities.Ui;
 using _Scripts.Services.Device;
 using _Scripts.Services.EventBus;
 using Engine;
@@ -113,26 +114,26 @@ public sealed class MapFactory : AbstractViewFactory
         _dragGuard = dragGuard;
         _camera = camera;
 
-        var background = MapTemplates.Rect(root, "Map Background", size, Vector2.Zero);
+        var background = CentredWidgets.Rect(root, "Map Background", size, Vector2.Zero);
         var hit = background.SceneObject.AddComponent<Image>();
         hit.Color = Color.Clear;
         view.InterceptorButton = background.SceneObject.AddComponent<Button>();
         view.InterceptorButton.TargetGraphic = hit;
-        var districts = MapTemplates.Rect(root, "Districts", size, Vector2.Zero).SceneObject;
+        var districts = CentredWidgets.Rect(root, "Districts", size, Vector2.Zero).SceneObject;
         foreach (var d in _layout.Districts)
         {
-            var place = MapTemplates.Rect(districts, "Place of " + DistrictName(d.District), _layout.DistrictSize, d.Parent);
-            var focus = MapTemplates.Rect(root, "Focus of " + DistrictName(d.District), new(10, 10), d.Parent + d.FocusAnchor);
-            var social = MapTemplates.Rect(root, "Friends of " + DistrictName(d.District), new(10, 10), d.Parent + d.SocialAnchor);
+            var place = CentredWidgets.Rect(districts, "Place of " + DistrictName(d.District), _layout.DistrictSize, d.Parent);
+            var focus = CentredWidgets.Rect(root, "Focus of " + DistrictName(d.District), new(10, 10), d.Parent + d.FocusAnchor);
+            var social = CentredWidgets.Rect(root, "Friends of " + DistrictName(d.District), new(10, 10), d.Parent + d.SocialAnchor);
             view.DistrictSettings.Add(new MapView.DistrictSetting(d.District, place.Transform, focus.Transform, social.Transform));
         }
-        var features = MapTemplates.Rect(root, "Feature Buildings", size, Vector2.Zero).SceneObject;
-        view.SkillTreeParent = MapTemplates.Rect(features, "Skill Tree Building Place", new(280, 280), _layout.SkillTreeParent).Transform;
-        view.SuperWorkersParent = MapTemplates.Rect(features, "Super Workers Building Place", new(280, 280), _layout.SuperWorkersParent).Transform;
-        view.TrophiesParent = MapTemplates.Rect(features, "Trophies Building Place", new(280, 280), _layout.TrophiesParent).Transform;
-        view.TutorialFocusPoint = MapTemplates.Rect(root, "Tutorial Focus Point", new(10, 10), _layout.TutorialFocusPoint).Transform;
+        var features = CentredWidgets.Rect(root, "Feature Buildings", size, Vector2.Zero).SceneObject;
+        view.SkillTreeParent = CentredWidgets.Rect(features, "Skill Tree Building Place", new(280, 280), _layout.SkillTreeParent).Transform;
+        view.SuperWorkersParent = CentredWidgets.Rect(features, "Super Workers Building Place", new(280, 280), _layout.SuperWorkersParent).Transform;
+        view.TrophiesParent = CentredWidgets.Rect(features, "Trophies Building Place", new(280, 280), _layout.TrophiesParent).Transform;
+        view.TutorialFocusPoint = CentredWidgets.Rect(root, "Tutorial Focus Point", new(10, 10), _layout.TutorialFocusPoint).Transform;
         // Last, so the clouds drift over the islands.
-        view.CloudParent = MapTemplates.Rect(root, "Clouds", size, _layout.CloudParent).Transform;
+        view.CloudParent = CentredWidgets.Rect(root, "Clouds", size, _layout.CloudParent).Transform;
         view.Bounds = bounds;
         view.HighlightedFactoryIslandModel = highlightedFactoryIslandModel;
         view.DragGuard = dragGuard;

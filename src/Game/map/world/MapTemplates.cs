@@ -2,12 +2,14 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using static _Scripts.Entities.Ui.CentredWidgets;
 
 namespace _Scripts.Entities.Map;
 
 /// <summary>
 /// The map's pieces as built in code, in map pixels (y up from each piece's centre): a district, a factory island, the
-/// event island, a progress marker and a cloud. Pictures come from the icon atlas and the sprite library's shapes.
+/// event island, a progress marker and a cloud, made of the centred widgets of the ui. Pictures come from the icon atlas
+/// and the sprite library's shapes.
 /// </summary>
 public static class MapTemplates
 {
@@ -106,7 +108,7 @@ public static class MapTemplates
         var shine = Image(root, "Buy Shine", new(262, 92), new(92, -82), "panel", new Color(1f, 0.86f, 0.3f, 0.7f));
         shine.Type = ImageType.Sliced;
         view.BuyShine = shine;
-        var buy = Button(root, "Buy Button", new(240, 74), new(92, -82), "button green");
+        var buy = SlicedButton(root, "Buy Button", new(240, 74), new(92, -82), "button green");
         view.BuyButton = buy;
         view.PurchaseButtonText = Label(buy.SceneObject, "Buy Label", new(84, 56), new(-72, 0), 30, Color.White, TextAnchor.MiddleCenter);
         var cost = Label(buy.SceneObject, "Cost", new(140, 56), new(40, 0), 30, Color.White, TextAnchor.MiddleCenter);
@@ -115,7 +117,7 @@ public static class MapTemplates
         purchase.CostText = cost;
         purchase.AffordableFontColor = Color.White;
 
-        var enter = Button(root, "Enter Button", new(240, 74), new(92, -82), "button blue");
+        var enter = SlicedButton(root, "Enter Button", new(240, 74), new(92, -82), "button blue");
         view.EnterButton = enter;
         view.EnterButtonText = Label(enter.SceneObject, "Enter Label", new(220, 56), Vector2.Zero, 30, Color.White, TextAnchor.MiddleCenter);
 
@@ -166,7 +168,7 @@ public static class MapTemplates
         view.FactoryAvailableParent = available.SceneObject;
         view.FactoryScheduledParent = Rect(available.SceneObject, "Event Scheduled", new(10, 10), Vector2.Zero).SceneObject;
         view.FactoryRunningParent = Rect(available.SceneObject, "Event Running", new(10, 10), Vector2.Zero).SceneObject;
-        var enter = Button(available.SceneObject, "Enter Button", new(240, 74), new(90, -110), "button blue");
+        var enter = SlicedButton(available.SceneObject, "Enter Button", new(240, 74), new(90, -110), "button blue");
         view.EnterButton = enter;
         view.EnterButtonText = Label(enter.SceneObject, "Enter Label", new(220, 56), Vector2.Zero, 30, Color.White, TextAnchor.MiddleCenter);
         view.EventBadgesBanner = Label(available.SceneObject, "Event Badges Label", new(200, 40), new(-150, -110), 24, Ink, TextAnchor.MiddleCenter);
@@ -194,73 +196,5 @@ public static class MapTemplates
         Image(root, "Cloud Puff 2", new(260, 190), new(40, 10), "circle white", white);
         Image(root, "Cloud Puff 3", new(240, 130), new(150, -30), "circle white", white);
         return view;
-    }
-
-    public static RectTransform Rect(SceneObject parent, string name, Vector2 size, Vector2 position) =>
-        RectTransform.Create(name, parent).Place(new(0.5f, 0.5f), size, position);
-
-    public static Image Image(SceneObject parent, string name, Vector2 size, Vector2 position, string? sprite, Color color)
-    {
-        var image = Rect(parent, name, size, position).SceneObject.AddComponent<Image>();
-        if (sprite != null) image.Sprite = SpriteLibrary.Get(sprite);
-        image.Color = color;
-        image.RaycastTarget = false;
-        return image;
-    }
-
-    /// <summary>A full-window canvas under <paramref name="sceneRoot"/> that draws at <paramref name="sortingOrder"/> over the scene's others.</summary>
-    public static SceneObject ScreenCanvas(SceneObject sceneRoot, string name, int sortingOrder)
-    {
-        var o = sceneRoot.AddChild(name);
-        o.AddComponent<RectTransform>().Stretch();
-        var canvas = o.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = sortingOrder;
-        o.AddComponent<CanvasScaler>();
-        return o;
-    }
-
-    /// <summary>A pop-up over the whole window: a dim that takes the taps meant for what is behind it, and the card that holds the content.</summary>
-    public static SceneObject PopUp(SceneObject canvas, string name, Vector2 size, out SceneObject card)
-    {
-        var root = RectTransform.Create(name, canvas).Stretch().SceneObject;
-        var dim = Image(root, "Dim", new(4000, 4000), Vector2.Zero, null, Color.Black.WithAlpha(0.5f));
-        dim.RaycastTarget = true;
-        var back = Image(root, "Card", size, Vector2.Zero, "popup", SpriteLibrary.Paper);
-        back.Type = ImageType.Sliced;
-        back.RaycastTarget = true;
-        card = back.SceneObject;
-        return root;
-    }
-
-    /// <summary>A button drawn as a sliced image of <paramref name="sprite"/>, placed like <see cref="Image"/>.</summary>
-    public static Button SlicedButton(SceneObject parent, string name, Vector2 size, Vector2 position, string sprite)
-    {
-        var image = Image(parent, name, size, position, sprite, Color.White);
-        image.Type = ImageType.Sliced;
-        image.RaycastTarget = true;
-        var button = image.SceneObject.AddComponent<Button>();
-        button.TargetGraphic = image;
-        return button;
-    }
-
-    public static Text Label(SceneObject parent, string name, Vector2 size, Vector2 position, float fontSize, Color color, TextAnchor alignment)
-    {
-        var text = Rect(parent, name, size, position).SceneObject.AddComponent<Text>();
-        text.FontSize = fontSize;
-        text.FontStyle = FontStyle.Bold;
-        text.Color = color;
-        text.Alignment = alignment;
-        return text;
-    }
-
-    private static Button Button(SceneObject parent, string name, Vector2 size, Vector2 position, string sprite)
-    {
-        var image = Image(parent, name, size, position, sprite, Color.White);
-        image.Type = ImageType.Sliced;
-        image.RaycastTarget = true;
-        var button = image.SceneObject.AddComponent<Engine.UI.Button>();
-        button.TargetGraphic = image;
-        return button;
     }
 }

@@ -1,4 +1,5 @@
 using _Scripts.Core;
+using _Scripts.Entities.Barriers;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Time;
@@ -11,6 +12,7 @@ namespace _Scripts.Services.Notifications;
 /// sent when the timer ends. A barrier in an event factory whose event ends before that gets none.
 /// </summary>
 public sealed class BarrierUnlockNotificationScheduler(ILocalNotificationService notifications, ITimeService timeService, AllEventsSavegame events, ILogger logger)
+    : IBarrierUnlockNotifications
 {
     public const string EventEndsFirstMessage = "Not scheduling Barrier Unlock notification because event factory ends before unlock finished.";
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Text.Json;
+using _Scripts.Entities.Barriers;
 using _Scripts.Services.Dispatching;
 using _Scripts.Services.Time;
 using Engine.Files;
@@ -27,6 +28,7 @@ public sealed class LocalNotificationsInstaller : Installer
         if (!c.HasBinding<PlayerInactivityNotificationScheduler>()) c.Bind<PlayerInactivityNotificationScheduler>().AsSingle();
         if (!c.HasBinding<EliteBadgeNotificationScheduler>()) c.Bind<EliteBadgeNotificationScheduler>().AsSingle();
         if (!c.HasBinding<EventFactoryNotificationScheduler>()) c.Bind<EventFactoryNotificationScheduler>().AsSingle();
+        if (!c.HasBinding<IBarrierUnlockNotificationsFactory>()) c.Bind<IBarrierUnlockNotificationsFactory>().To<BarrierUnlockNotificationSchedulerFactory>().AsSingle();
         if (c.HasBinding<ILocalNotificationService>()) return;
         c.Bind<DesktopPushNotificationConnection>().FromMethod(ctx => new DesktopPushNotificationConnection(ctx.Container.Resolve<GameHost>().Data,
             ctx.Container.Resolve<ITimeService>(), ctx.Container.Resolve<ILoggerFactory>().CreateLogger("PushNotifications"))).AsSingle();

@@ -3,7 +3,6 @@ using _Scripts.Core;
 using _Scripts.Core.Domain;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
 using _Scripts.Entities.Prestige;
 using _Scripts.Entities.Purchasing;
 using _Scripts.Entities.Startup;
@@ -325,16 +324,16 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         return view;
     }
 
-    private SceneObject PopUp(string name, Vector2 size, out SceneObject card) => MapTemplates.PopUp(PopUpCanvas(), name, size, out card);
+    private SceneObject PopUp(string name, Vector2 size, out SceneObject card) => CentredWidgets.PopUp(PopUpCanvas(), name, size, out card);
 
-    private SceneObject ScreenCanvas(string name, int sortingOrder) => MapTemplates.ScreenCanvas(SceneRoot.SceneObject, name, sortingOrder);
+    private SceneObject ScreenCanvas(string name, int sortingOrder) => CentredWidgets.ScreenCanvas(SceneRoot.SceneObject, name, sortingOrder);
 
     private static Image Img(SceneObject parent, string name, Vector2 size, Vector2 position, string? sprite, Color color) =>
-        MapTemplates.Image(parent, name, size, position, sprite, color);
+        CentredWidgets.Image(parent, name, size, position, sprite, color);
 
     private static Text Label(SceneObject parent, string name, Vector2 size, Vector2 position, float fontSize, Color color) =>
-        MapTemplates.Label(parent, name, size, position, fontSize, color, TextAnchor.MiddleCenter);
+        CentredWidgets.Label(parent, name, size, position, fontSize, color, TextAnchor.MiddleCenter);
 
     private static Button Btn(SceneObject parent, string name, Vector2 size, Vector2 position, string sprite) =>
-        MapTemplates.SlicedButton(parent, name, size, position, sprite);
+        CentredWidgets.SlicedButton(parent, name, size, position, sprite);
 }
