@@ -316,7 +316,7 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
             var perMinute = RateModel.TransportedPerSecond.CurrentValue * 60;
             RateText.Value = IsWarehouse
                 ? LocalizationService.GetLocalizedTerm(LocaKeys.SupplyPerMinute) + " " + LocalizationService.AmountPerMinute(perMinute)
-                : LocalizationService.GetLocalizedTerm(LocaKeys.SoldPerMinute) + " " + LocalizationService.CashAmount(Factory, perMinute, false) + "/min";
+                : LocalizationService.GetLocalizedTerm(LocaKeys.SoldPerMinute) + " " + LocalizationService.GetFormattedLocalizationTerm(LocaKeys.PerMinute, LocalizationService.CashAmount(Factory, perMinute, false));
         }
         ManagerText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Manager);
         SetLabel(HireButton, LocalizationService.GetLocalizedTerm(LocaKeys.Hire) + " " + LocalizationService.CashAmount(Factory, ManagerModel.PurchaseCost.CurrentValue, false));

@@ -246,29 +246,10 @@ public sealed class SkillTreeFactory : AbstractViewFactory
     private SceneObject? _popUpCanvas;
 
     /// <summary>A full-window canvas of the scene that draws at <paramref name="sortingOrder"/> over the scene's others.</summary>
-    private SceneObject ScreenCanvas(string name, int sortingOrder)
-    {
-        var o = SceneRoot.SceneObject.AddChild(name);
-        o.AddComponent<RectTransform>().Stretch();
-        var canvas = o.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = sortingOrder;
-        o.AddComponent<CanvasScaler>();
-        return o;
-    }
+    private SceneObject ScreenCanvas(string name, int sortingOrder) => CentredWidgets.ScreenCanvas(SceneRoot.SceneObject, name, sortingOrder);
 
-    /// <summary>A pop-up over the whole window: a dim that takes the taps meant for what is behind it, and the card that holds the content.</summary>
-    private SceneObject PopUp(string name, Vector2 size, out SceneObject card)
-    {
-        var root = RectTransform.Create(name, PopUpCanvas()).Stretch().SceneObject;
-        var dim = Img(root, "Dim", new(4000, 4000), Vector2.Zero, null, Color.Black.WithAlpha(0.5f));
-        dim.RaycastTarget = true;
-        var back = Img(root, "Card", size, Vector2.Zero, "popup", SpriteLibrary.Paper);
-        back.Type = ImageType.Sliced;
-        back.RaycastTarget = true;
-        card = back.SceneObject;
-        return root;
-    }
+    /// <summary>A pop-up over the whole window on the scene's pop-up canvas.</summary>
+    private SceneObject PopUp(string name, Vector2 size, out SceneObject card) => CentredWidgets.PopUp(PopUpCanvas(), name, size, out card);
 
     private VisibleView Panel(SceneObject o, McBundle<VisibleModel, PanelController> panel)
     {
@@ -387,38 +368,17 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         return controller;
     }
 
-    public static RectTransform Rect(SceneObject parent, string name, Vector2 size, Vector2 position) =>
-        RectTransform.Create(name, parent).Place(new(0.5f, 0.5f), size, position);
+    public static RectTransform Rect(SceneObject parent, string name, Vector2 size, Vector2 position) => CentredWidgets.Rect(parent, name, size, position);
 
     /// <summary>An image that lets taps through, placed by its centre.</summary>
-    public static Image Img(SceneObject parent, string name, Vector2 size, Vector2 position, string? sprite, Color color)
-    {
-        var image = Rect(parent, name, size, position).SceneObject.AddComponent<Image>();
-        if (sprite != null) image.Sprite = SpriteLibrary.Get(sprite);
-        image.Color = color;
-        image.RaycastTarget = false;
-        return image;
-    }
+    public static Image Img(SceneObject parent, string name, Vector2 size, Vector2 position, string? sprite, Color color) =>
+        CentredWidgets.Image(parent, name, size, position, sprite, color);
 
     /// <summary>A bold label, centred in its box.</summary>
-    public static Text Label(SceneObject parent, string name, Vector2 size, Vector2 position, float fontSize, Color color)
-    {
-        var text = Rect(parent, name, size, position).SceneObject.AddComponent<Text>();
-        text.FontSize = fontSize;
-        text.FontStyle = FontStyle.Bold;
-        text.Color = color;
-        text.Alignment = TextAnchor.MiddleCenter;
-        return text;
-    }
+    public static Text Label(SceneObject parent, string name, Vector2 size, Vector2 position, float fontSize, Color color) =>
+        CentredWidgets.Label(parent, name, size, position, fontSize, color, TextAnchor.MiddleCenter);
 
     /// <summary>A button drawn as a sliced image of <paramref name="sprite"/>, placed like <see cref="Img"/>.</summary>
-    public static Button Btn(SceneObject parent, string name, Vector2 size, Vector2 position, string sprite)
-    {
-        var image = Img(parent, name, size, position, sprite, Color.White);
-        image.Type = ImageType.Sliced;
-        image.RaycastTarget = true;
-        var button = image.SceneObject.AddComponent<Button>();
-        button.TargetGraphic = image;
-        return button;
-    }
+    public static Button Btn(SceneObject parent, string name, Vector2 size, Vector2 position, string sprite) =>
+        CentredWidgets.SlicedButton(parent, name, size, position, sprite);
 }
