@@ -77,7 +77,7 @@ internal sealed class FactoryFixture : IDisposable
             EpicEffectCashStorage = Add(new CashStorageController(EpicCash)),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
                 new ProductionOutputSavegame(Builder.CreateProductionOutputSavegameData()))))),
-            EpicSuperWorkerDurationModel = epicEffect ?? Add(new InMemoryDurationModel(60)),
+            EpicSuperWorkerDurationModel = epicEffect ?? Add(new InMemoryDurationModel(60, new _Scripts.Services.Time.TimeService(Host.Clock))),
             AllWorkstationsStatsModel = Add(new AllWorkstationsStatsModel()),
             BigUpgradeRewards = new _Scripts.Entities.BigUpgrades.Init.WorkstationBigUpgradeRewardImporter(t.Get<WorkstationBigUpgradesRewardEntity>()),
             SuperCashController = SuperCashController,

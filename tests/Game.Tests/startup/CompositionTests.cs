@@ -97,4 +97,17 @@ public class CompositionTests
         Assert.Same(session.Project.Resolve<QMW.Logging.ILogger>(), QMW.Logging.QMWLogger.Logger);
         Assert.Equal(session.Host.Clock.GetUtcNow().UtcDateTime, _Scripts.Services.Time.TimeService.UtcNow);
     }
+
+    [Fact]
+    public async Task Outside_a_game_the_static_clock_and_settings_fail_instead_of_using_process_wide_ones()
+    {
+        // A flow of its own, so the fresh set does not leak into this test's flow.
+        await Task.Run(() =>
+        {
+            GameStatics.Reset();
+            Assert.Contains("ITimeService", Assert.Throws<InvalidOperationException>(() => _Scripts.Services.Time.TimeService.UtcNow).Message);
+            Assert.Contains("StoredSettingsManager",
+                Assert.Throws<InvalidOperationException>(() => _Scripts.Services.StoredSettings.StoredSettingsManager.Instance).Message);
+        });
+    }
 }

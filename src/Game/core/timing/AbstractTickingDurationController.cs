@@ -13,13 +13,13 @@ namespace _Scripts.Entities.Core;
 public abstract class AbstractTickingDurationController : AbstractController
 {
     public const double TimerIntervalSeconds = 1.0;
-    private readonly ITimeService? _timeService;
+    private readonly ITimeService _timeService;
     private readonly TimeProvider _timerProvider;
     private readonly SerialDisposable _intervalTimer = new();
 
-    protected AbstractTickingDurationController(ReadOnlyReactiveProperty<bool> isActive, ITimeService? timeService, TimeProvider timerProvider)
+    protected AbstractTickingDurationController(ReadOnlyReactiveProperty<bool> isActive, ITimeService timeService, TimeProvider timerProvider)
     {
-        _timeService = timeService;
+        _timeService = timeService ?? throw new ArgumentNullException(nameof(timeService));
         _timerProvider = timerProvider ?? throw new ArgumentNullException(nameof(timerProvider));
         _intervalTimer.AddTo(Disposer);
         if (isActive.CurrentValue) StartTimer();
@@ -33,7 +33,7 @@ public abstract class AbstractTickingDurationController : AbstractController
         return model;
     }
 
-    protected DateTime Now => (_timeService ?? TimeService.GetInstance()).ClientUtcNow;
+    protected DateTime Now => _timeService.ClientUtcNow;
 
     public abstract void OnTimePassed();
 

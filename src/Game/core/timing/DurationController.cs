@@ -10,7 +10,7 @@ public sealed class DurationController : AbstractTickingDurationController
 {
     private readonly DurationModel _durationModel;
 
-    public DurationController(DurationModel durationModel, ITimeService? timeService, TimeProvider timerProvider)
+    public DurationController(DurationModel durationModel, ITimeService timeService, TimeProvider timerProvider)
         : base(Checked(durationModel, nameof(durationModel)).IsActive, timeService, timerProvider)
     {
         _durationModel = durationModel;

@@ -15,13 +15,13 @@ public sealed class DurationModel : AbstractBoostableModel, IDurationModel
     private readonly ReactiveProperty<double> _reduceBySeconds;
     private int _currentDataIdentifier;
     private readonly IDurationData _durationData;
-    private readonly ITimeService? _timeService;
+    private readonly ITimeService _timeService;
     private readonly ReactiveProperty<DateTime> _endAt = new(default);
     private readonly ReactiveProperty<bool> _isActive = new(false);
     private readonly ReactiveProperty<double> _durationSeconds = new(0);
     private readonly ReactiveProperty<double> _remainingSeconds = new(0);
 
-    public DurationModel(IDurationSavegame durationSavegame, int defaultDataIdentifier, IDurationData durationData, ITimeService? timeService = null)
+    public DurationModel(IDurationSavegame durationSavegame, int defaultDataIdentifier, IDurationData durationData, ITimeService timeService)
         : this(ValidSavegame(durationSavegame).StartAt, durationSavegame.ReduceBySeconds, defaultDataIdentifier, durationData, timeService) { }
 
     private static IDurationSavegame ValidSavegame(IDurationSavegame savegame)
@@ -31,7 +31,7 @@ public sealed class DurationModel : AbstractBoostableModel, IDurationModel
     }
 
     internal DurationModel(ReactiveProperty<DateTime> storedStartAt, ReactiveProperty<double> storedReduceBySeconds, int defaultDataIdentifier,
-        IDurationData durationData, ITimeService? timeService = null)
+        IDurationData durationData, ITimeService timeService)
     {
         storedStartAt.ThrowIfNull(nameof(storedStartAt));
         storedReduceBySeconds.ThrowIfNull(nameof(storedReduceBySeconds));
@@ -40,7 +40,7 @@ public sealed class DurationModel : AbstractBoostableModel, IDurationModel
         _reduceBySeconds = storedReduceBySeconds;
         _currentDataIdentifier = defaultDataIdentifier;
         _durationData = durationData;
-        _timeService = timeService;
+        _timeService = timeService ?? throw new ArgumentNullException(nameof(timeService));
         UpdateState();
         TotalMultiplicativeBoostFactor.AsUnitObservable().Merge(_reduceBySeconds.AsUnitObservable()).Skip(2).Subscribe(_ => UpdateState()).AddTo(Disposer);
         TotalAdditiveBoostFactor.AsUnitObservable().Merge(_reduceBySeconds.AsUnitObservable()).Skip(2).Subscribe(_ => UpdateState()).AddTo(Disposer);
@@ -53,7 +53,7 @@ public sealed class DurationModel : AbstractBoostableModel, IDurationModel
     public ReadOnlyReactiveProperty<double> RemainingSeconds => _remainingSeconds;
     public ReadOnlyReactiveProperty<double> DurationModifiedBySeconds => _reduceBySeconds;
 
-    private DateTime Now => (_timeService ?? TimeService.GetInstance()).ClientUtcNow;
+    private DateTime Now => _timeService.ClientUtcNow;
 
     public double GetMaxDuration()
     {

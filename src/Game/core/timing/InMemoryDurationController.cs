@@ -10,7 +10,7 @@ public sealed class InMemoryDurationController : AbstractTickingDurationControll
 {
     private readonly InMemoryDurationModel _model;
 
-    public InMemoryDurationController(InMemoryDurationModel model, ITimeService? timeService, TimeProvider timerProvider)
+    public InMemoryDurationController(InMemoryDurationModel model, ITimeService timeService, TimeProvider timerProvider)
         : base(Checked(model, nameof(model)).IsActive, timeService, timerProvider)
     {
         _model = model;

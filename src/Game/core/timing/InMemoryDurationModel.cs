@@ -12,12 +12,12 @@ public sealed class InMemoryDurationModel : AbstractModel, IDurationModel
     private readonly ReactiveProperty<bool> _isActive = new(false);
     private readonly ReactiveProperty<double> _durationSeconds;
     private readonly ReactiveProperty<double> _remainingSeconds = new(0);
-    private readonly ITimeService? _timeService;
+    private readonly ITimeService _timeService;
 
-    public InMemoryDurationModel(double durationSeconds, ITimeService? timeService = null)
+    public InMemoryDurationModel(double durationSeconds, ITimeService timeService)
     {
         _durationSeconds = new ReactiveProperty<double>(durationSeconds);
-        _timeService = timeService;
+        _timeService = timeService ?? throw new ArgumentNullException(nameof(timeService));
         _remainingSeconds.Subscribe(remaining => _isActive.Value = remaining > 0).AddTo(Disposer);
         UpdateState();
     }
@@ -28,7 +28,7 @@ public sealed class InMemoryDurationModel : AbstractModel, IDurationModel
     public ReadOnlyReactiveProperty<double> DurationSeconds => _durationSeconds;
     public ReadOnlyReactiveProperty<double> RemainingSeconds => _remainingSeconds;
 
-    private DateTime Now => (_timeService ?? TimeService.GetInstance()).ClientUtcNow;
+    private DateTime Now => _timeService.ClientUtcNow;
 
     public float GetRelativeProgress() => DurationProgress.Of(_durationSeconds.Value - _remainingSeconds.Value, _durationSeconds.Value);
 

@@ -1,5 +1,4 @@
 using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
 
 namespace _Scripts.Services.Savegame;
 
@@ -7,27 +6,27 @@ namespace _Scripts.Services.Savegame;
 public static class SavegameUtils
 {
     /// <summary>The last open factory; an event factory only while its event runs, else factory 1.</summary>
-    public static Factory ResolveFactoryToLoad(BaseSavegame savegame)
+    public static Factory ResolveFactoryToLoad(BaseSavegame savegame, DateTime utcNow)
     {
         var factory = GetLastOpenFactory(savegame);
-        return factory.IsEventFactory() ? ResolveEventFactoryToLoad(savegame) : factory;
+        return factory.IsEventFactory() ? ResolveEventFactoryToLoad(savegame, utcNow) : factory;
     }
 
     public static Factory GetLastOpenFactory(BaseSavegame savegame) =>
         savegame.PayloadSavegame.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
 
-    public static Factory ResolveEventFactoryToLoad(BaseSavegame savegame)
+    public static Factory ResolveEventFactoryToLoad(BaseSavegame savegame, DateTime utcNow)
     {
         var eventFactories = savegame.PayloadSavegame.AllFactoriesSavegame.AllEventFactories;
-        if (CanLoadEventSavegame(GetCurrentEventSavegame(savegame)) && eventFactories.Count > 0)
+        if (CanLoadEventSavegame(GetCurrentEventSavegame(savegame, utcNow), utcNow) && eventFactories.Count > 0)
             return eventFactories[^1].Factory.Value;
         return Factory.D1_F0_IronOreFactory;
     }
 
-    public static EventSavegame? GetCurrentEventSavegame(BaseSavegame savegame) =>
-        savegame.PayloadSavegame.AllEventsSavegame.GetCurrentEventSavegame(TimeService.UtcNow);
+    public static EventSavegame? GetCurrentEventSavegame(BaseSavegame savegame, DateTime utcNow) =>
+        savegame.PayloadSavegame.AllEventsSavegame.GetCurrentEventSavegame(utcNow);
 
-    /// <summary>An event is there and its end lies after now.</summary>
-    public static bool CanLoadEventSavegame(EventSavegame? eventSavegame) =>
-        eventSavegame != null && (eventSavegame.EndTime.ExpirationTime.Value - TimeService.UtcNow).Ticks > 0;
+    /// <summary>An event is there and its end lies after <paramref name="utcNow"/>.</summary>
+    public static bool CanLoadEventSavegame(EventSavegame? eventSavegame, DateTime utcNow) =>
+        eventSavegame != null && (eventSavegame.EndTime.ExpirationTime.Value - utcNow).Ticks > 0;
 }

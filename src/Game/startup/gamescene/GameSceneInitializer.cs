@@ -93,7 +93,7 @@ public sealed class GameSceneInitializer : AbstractSceneInitializer, IFactoryLoa
     /// </summary>
     private Factory FactoryToLoad()
     {
-        if (_eventSelector == null) return SavegameUtils.ResolveFactoryToLoad(_savegame);
+        if (_eventSelector == null) return SavegameUtils.ResolveFactoryToLoad(_savegame, _services.Time.ClientUtcNow);
         var last = SavegameUtils.GetLastOpenFactory(_savegame);
         if (!last.IsEventFactory()) return last;
         var stored = _savegame.PayloadSavegame.AllFactoriesSavegame.AllEventFactories;

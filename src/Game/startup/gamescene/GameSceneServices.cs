@@ -1,12 +1,13 @@
 using _Scripts.Core;
 using _Scripts.Services.BackButton;
 using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Time;
 
 namespace _Scripts.Entities.GameScene;
 
 /// <summary>
 /// What the game scene's factory loading itself works with, besides its steps: the scene root, the scene's disposer,
-/// scene management and its hand-overs, the scene's tutorial arrow count and the back key.
+/// scene management and its hand-overs, the scene's tutorial arrow count, the back key and the game's clock.
 /// </summary>
 public sealed class GameSceneServices(
     SceneRoot sceneRoot,
@@ -14,7 +15,8 @@ public sealed class GameSceneServices(
     ISceneManagementService sceneManagement,
     ISceneTransferService sceneTransfer,
     TutorialSystemStateController tutorialSystem,
-    IBackButtonService backButton)
+    IBackButtonService backButton,
+    ITimeService time)
 {
     public SceneRoot SceneRoot { get; } = sceneRoot ?? throw new ArgumentNullException(nameof(sceneRoot));
     public ISceneDisposalService SceneDisposal { get; } = sceneDisposal ?? throw new ArgumentNullException(nameof(sceneDisposal));
@@ -22,4 +24,5 @@ public sealed class GameSceneServices(
     public ISceneTransferService SceneTransfer { get; } = sceneTransfer ?? throw new ArgumentNullException(nameof(sceneTransfer));
     public TutorialSystemStateController TutorialSystem { get; } = tutorialSystem ?? throw new ArgumentNullException(nameof(tutorialSystem));
     public IBackButtonService BackButton { get; } = backButton ?? throw new ArgumentNullException(nameof(backButton));
+    public ITimeService Time { get; } = time ?? throw new ArgumentNullException(nameof(time));
 }

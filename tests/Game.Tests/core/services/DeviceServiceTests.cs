@@ -31,11 +31,10 @@ public class DeviceServiceTests
     }
 
     [Fact]
-    public void Static_accessors_read_the_initialized_instance()
+    public void Static_accessors_read_the_initialized_instance_and_fail_before_one_is_set()
     {
         TimeService.ResetInstance();
-        var placeholder = TimeService.GetInstance();
-        Assert.Same(placeholder, TimeService.GetInstance());
+        Assert.Contains("No time service", Assert.Throws<InvalidOperationException>(TimeService.GetInstance).Message);
         var clock = new FakeTimeProvider(new DateTimeOffset(2030, 1, 1, 0, 0, 0, TimeSpan.Zero));
         var bound = new TimeService(clock) { ClientLocalOffset = TimeSpan.FromDays(1) };
         bound.Initialize();

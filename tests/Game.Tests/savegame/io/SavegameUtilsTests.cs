@@ -1,6 +1,5 @@
 using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
 
 namespace Game.Tests.Savegame.IO;
 
@@ -8,13 +7,7 @@ public class SavegameUtilsTests : IDisposable
 {
     private readonly SavegameKit _kit = new();
 
-    public SavegameUtilsTests() => new TimeService(_kit.Clock).Initialize();
-
-    public void Dispose()
-    {
-        TimeService.ResetInstance();
-        _kit.Dispose();
-    }
+    public void Dispose() => _kit.Dispose();
 
     [Theory]
     [InlineData(Factory.D2_F0_PipesFactory, null, true, Factory.D2_F0_PipesFactory)]
@@ -36,6 +29,6 @@ public class SavegameUtilsTests : IDisposable
         if (hasEventFactoryNode)
             payload.AllFactoriesSavegameData.AllEventFactories!.Add(_kit.Builder.Inner.CreateEventFactorySavegameData(Factory.DE2_F0_SpaceEventFactory, true));
 
-        Assert.Equal(expected, SavegameUtils.ResolveFactoryToLoad(new BaseSavegame(data)));
+        Assert.Equal(expected, SavegameUtils.ResolveFactoryToLoad(new BaseSavegame(data), _kit.Clock.GetUtcNow().UtcDateTime));
     }
 }

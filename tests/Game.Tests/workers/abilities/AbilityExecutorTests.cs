@@ -174,6 +174,7 @@ public sealed class AbilityExecutorTests
             floor.Floor.SlotsController, floor.Logistics.ProductionSale, floor.Logistics.MarketStorage, floor.Logistics.WarehouseSpawner,
             floor.F.Ui.Host.FrameRunner);
         var assignment = floor.AssignedAt(1);
+        var time = new _Scripts.Services.Time.TimeService(floor.F.Ui.Host.Clock);
         var cases = new (WorkerAbility Ability, Type Executor)[]
         {
             (WorkerAbility.NoAbility, typeof(EmptyWorkerAbilityExecutor)), (WorkerAbility.BeamToMarket, typeof(TeleportOutputController)),
@@ -184,14 +185,14 @@ public sealed class AbilityExecutorTests
         };
         foreach (var (ability, type) in cases)
         {
-            using var executor = creation.CreateWorkerAbilityExecutor(new FixedAbilityModel(ability, 1), assignment, new _Scripts.Entities.Core.InMemoryDurationModel(1));
+            using var executor = creation.CreateWorkerAbilityExecutor(new FixedAbilityModel(ability, 1), assignment, new _Scripts.Entities.Core.InMemoryDurationModel(1, time));
             Assert.IsType(type, executor);
         }
         var empty = new EmptyWorkerAbilityExecutor();
         Assert.False(empty.CanActivate());
         Assert.Throws<NotImplementedException>(empty.Activate);
         Assert.Throws<ArgumentOutOfRangeException>(() =>
-            creation.CreateWorkerAbilityExecutor(new FixedAbilityModel((WorkerAbility)10, 1), assignment, new _Scripts.Entities.Core.InMemoryDurationModel(1)));
+            creation.CreateWorkerAbilityExecutor(new FixedAbilityModel((WorkerAbility)10, 1), assignment, new _Scripts.Entities.Core.InMemoryDurationModel(1, time)));
     }
 
     private sealed class RecordingRendererCreation : IWorkerAbilityRendererCreationController

@@ -1,6 +1,5 @@
 using Engine.Storage;
 using System.Globalization;
-using _Scripts.Services.Device;
 
 namespace _Scripts.Services.StoredSettings;
 
@@ -40,13 +39,12 @@ public sealed class StoredSettingsManager : ILanguageSetting
         _isDebugBuild = isDebugBuild;
     }
 
-    /// <summary>The current game's instance (<see cref="_Scripts.Core.GameStatics"/>); until <see cref="Configure"/> runs it works on a store in memory.</summary>
-    public static StoredSettingsManager Instance =>
-        _Scripts.Core.GameStatics.Current.StoredSettings ??= new StoredSettingsManager(new InMemoryStoredSettingsStore(), new SessionCredentialStore(), new EngineDebugService().IsDebugBuild);
-
-    /// <summary>Points the shared instance at the host's store; called once at start-up.</summary>
-    public static void Configure(IKeyValueStore store, ISecureCredentialStore credentials, bool isDebugBuild) =>
-        _Scripts.Core.GameStatics.Current.StoredSettings = new StoredSettingsManager(store, credentials, isDebugBuild);
+    /// <summary>
+    /// The current game's instance (<see cref="_Scripts.Core.GameStatics"/>), which the project context's settings
+    /// setter makes current; fails when no game has set one up (there is no process-wide store).
+    /// </summary>
+    public static StoredSettingsManager Instance => _Scripts.Core.GameStatics.Current.StoredSettings ?? throw new InvalidOperationException(
+        "No stored settings are set up for this game: the project context binds StoredSettingsManager, and its StoredSettingsSetter makes it the current game's.");
 
     /// <summary>The version number of the last start; a stored text that is no version number fails with a format error.</summary>
     public Version LastLaunchedVersion

@@ -6,7 +6,7 @@ namespace _Scripts.Services.Time;
 /// The clock of the game: the time provider's UTC or local time plus <see cref="ClientLocalOffset"/>, which only
 /// the debug time cheats move. The time provider is the host's clock, bound in the project context. The static
 /// accessors read the instance of the current game (<see cref="_Scripts.Core.GameStatics"/>), which the
-/// container sets through the initializable hook.
+/// container sets through the initializable hook; before that they fail.
 /// </summary>
 public class TimeService : ITimeService, IInitializable
 {
@@ -25,8 +25,9 @@ public class TimeService : ITimeService, IInitializable
     /// <summary>Makes this instance the one the static accessors read.</summary>
     public virtual void Initialize() => _Scripts.Core.GameStatics.Current.Time = this;
 
-    /// <summary>The current game's time service; before one is bound, a placeholder on the system clock.</summary>
-    public static ITimeService GetInstance() => _Scripts.Core.GameStatics.Current.Time ??= new TimeService(TimeProvider.System);
+    /// <summary>The current game's time service; fails when no game has bound one (there is no process-wide clock).</summary>
+    public static ITimeService GetInstance() => _Scripts.Core.GameStatics.Current.Time ?? throw new InvalidOperationException(
+        "No time service is set up for this game: the project context binds ITimeService to a TimeService, whose Initialize makes it the current game's clock.");
 
     public static DateTime Now => GetInstance().ClientLocalNow;
     public static DateTime UtcNow => GetInstance().ClientUtcNow;

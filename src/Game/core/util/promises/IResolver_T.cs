@@ -1,4 +1,0 @@
-namespace Packages.Utility.Promises;
-
-/// <summary>A resolver whose reason is an exception.</summary>
-public interface IResolver<T> : IResolver<T, Exception>;
