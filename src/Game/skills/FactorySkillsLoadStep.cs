@@ -6,7 +6,9 @@ using _Scripts.Entities.CurrencyBuffer;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Levels;
 using _Scripts.Entities.Logistics;
+using _Scripts.Entities.Production;
 using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.Selling;
 using _Scripts.Entities.Skills.Init;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workstations;
@@ -26,7 +28,7 @@ namespace _Scripts.Entities.Skills;
 /// timers on the factory's saved timed skills, and the cash skill point purchases of every regular district with their
 /// discount. Frame 14: the skill sales modifier that the income skills set. Frame 30: the recipe skills on the open
 /// factory's research and the research time-skip skills on the research videos. Frames 39 and 40: the power and walking-speed skills on the warehouse's and the market's
-/// transporters. Publishes itself.
+/// transporters. Publishes itself, and the bells as the floor reads them.
 /// </summary>
 public sealed class FactorySkillsLoadStep(
     Dictionary<int, SkillBundle> skills,
@@ -97,6 +99,9 @@ public sealed class FactorySkillsLoadStep(
         c.Publish(this);
         (WorkFaster, WorkFasterLevel) = TakeBell<WorkFasterSkillModel>(c, FactorySpecificSkill.WorkFaster);
         (RaisePrices, RaisePricesLevel) = TakeBell<RaisePricesSkillModel>(c, FactorySpecificSkill.RaisePrices);
+        // The floor reads the bells by what it needs of them: the speed-up and the sale price factor.
+        if (WorkFaster != null) c.Publish<IWorkFasterSkill>(WorkFaster);
+        if (RaisePrices != null) c.Publish<IRaisePricesSkill>(RaisePrices);
     }
 
     /// <summary>

@@ -42,7 +42,7 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
             WarehouseTable = tables.Get<WarehouseEntity>(), MarketTable = tables.Get<MarketEntity>(), MiscTable = tables.Get<MiscEntity>(),
             EventWarehouseTable = tables.GetEvent<WarehouseEntity>(), EventMarketTable = tables.GetEvent<MarketEntity>(),
             SuperCashController = p.SuperCashController, FrameProvider = frames,
-            RaisePricesSkill = context.Find<_Scripts.Entities.Skills.FactorySkillsLoadStep>()?.RaisePrices,
+            RaisePricesSkill = context.Find<_Scripts.Entities.Selling.IRaisePricesSkill>(),
             // The running consumable boosts multiply every sale.
             IncomeBoost = context.Find<_Scripts.Entities.Boosts.TotalActiveConsumableBoostModel>(),
             Trophies = context.Find<_Scripts.Entities.Trophies.TrophiesBundle>(),

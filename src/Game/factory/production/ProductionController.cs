@@ -44,7 +44,7 @@ public sealed class ProductionController : AbstractController
     public ProductionController(IEventBus eventBus, TimeProvider timeProvider, int slot, ProductionModel model, ActiveRecipeModel activeRecipeModel,
         LevelModel levelModel, StorageController productionStorage, StorageController inputStorageController, StorageModel inputStorageModel,
         WorkstationOutputController outputController, IResourceData resourceData, IReadOnlyDictionary<Resource, RecipeUpgradeModel> recipeUpgradeModels,
-        WorkFasterSkillModel workFasterSkillModel, Factory factory, WorkstationWorkerModel workerModel, IDurationModel epicSuperWorkerDurationModel)
+        IWorkFasterSkill workFasterSkillModel, Factory factory, WorkstationWorkerModel workerModel, IDurationModel epicSuperWorkerDurationModel)
     {
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
         _timeProvider = timeProvider ?? throw new ArgumentNullException(nameof(timeProvider));
@@ -84,7 +84,7 @@ public sealed class ProductionController : AbstractController
             ClearInputStorage();
             _eventBus.Publish(new ActiveRecipeChangedEvent(_slot, recipe.Output));
         }).AddTo(Disposer);
-        workFasterSkillModel.Param1.Subscribe(_model.SetSkillTimeBoostFactor).AddTo(Disposer);
+        workFasterSkillModel.SpeedupFactor.Subscribe(_model.SetSkillTimeBoostFactor).AddTo(Disposer);
     }
 
     public double BatchSize => _model.BatchSize.CurrentValue;

@@ -19,7 +19,7 @@ public sealed class TransporterController : AbstractController
     private readonly (ITrophyEffect? Trophy, IOwnershipModel? Owned) _capacity, _loadSpeed, _walkingSpeed;
 
     public TransporterController(CapacityModel capacityModel, LoadModel loadModel, MoveModel moveModel, LevelModel levelModel,
-        WorkFasterSkillModel workFasterSkillModel,
+        IWorkFasterSkill workFasterSkillModel,
         ITrophyEffect? capacityTrophy = null, IOwnershipModel? capacityOwnership = null,
         ITrophyEffect? loadSpeedTrophy = null, IOwnershipModel? loadSpeedOwnership = null,
         ITrophyEffect? walkingSpeedTrophy = null, IOwnershipModel? walkingSpeedOwnership = null)
@@ -40,7 +40,7 @@ public sealed class TransporterController : AbstractController
             if (owned != null) triggers.Add(owned.IsPurchased.Skip(1).AsUnitObservable());
         }
         Observable.Merge(triggers).Subscribe(_ => UpdateTransporterValues()).AddTo(Disposer);
-        workFasterSkillModel.Param1.Subscribe(UpdateActiveSkillFactor).AddTo(Disposer);
+        workFasterSkillModel.SpeedupFactor.Subscribe(UpdateActiveSkillFactor).AddTo(Disposer);
     }
 
     private static double Factor((ITrophyEffect? Trophy, IOwnershipModel? Owned) t) =>

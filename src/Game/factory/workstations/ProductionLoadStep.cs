@@ -42,7 +42,7 @@ public sealed class ProductionLoadStep(
             forcedAds: context.Get<_Scripts.Entities.Boosts.ForcedAdAvailabilityModel>(), unlockSlotsTutorial: saved.UnlockSlotsTutorialSavegame,
             superCashTutorial: saved.WorkstationSuperCashTutorialSavegame, frameProvider: frames,
             workerData: workerTable, tutorials: s => tutorials.CreateTutorialProgress(s, context.Factory), research: research,
-            workFaster: context.Find<_Scripts.Entities.Skills.FactorySkillsLoadStep>()?.WorkFaster);
+            workFaster: context.Find<_Scripts.Entities.Production.IWorkFasterSkill>());
         context.Disposer.Add(production);
         context.Publish(production);
     }

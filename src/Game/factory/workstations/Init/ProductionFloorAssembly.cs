@@ -42,7 +42,7 @@ public sealed class ProductionFloorAssembly : IDisposable
         TimeProvider timeProvider, IEventBus eventBus, ILogger logger, ICurrencyModel cash, ICurrencyModel superCash,
         IRewardedVideoService? video = null, ForcedAdAvailabilityModel? forcedAds = null, ISlotSuperCashPricing? pricing = null, IPurchaseConfirmation? confirmation = null,
         TutorialSavegame? unlockSlotsTutorial = null, TutorialSavegame? superCashTutorial = null, int prestigeLevel = 0, FrameProvider? frameProvider = null,
-        IWorkerData? workerData = null, Func<TutorialSavegame, TutorialProgress>? tutorials = null, WorkFasterSkillModel? workFaster = null,
+        IWorkerData? workerData = null, Func<TutorialSavegame, TutorialProgress>? tutorials = null, IWorkFasterSkill? workFaster = null,
         IRecipeUpgradeData? research = null)
     {
         Factory = factory;
@@ -80,7 +80,7 @@ public sealed class ProductionFloorAssembly : IDisposable
             CashModel = cash,
             CashController = CashController,
             RecipeUpgradeModels = RecipeUpgrades,
-            WorkFasterSkillModel = workFaster ?? Add(RestingRedBell(tables, factory)),
+            WorkFasterSkillModel = workFaster ?? Add(new RestingWorkFasterSkill()),
             WorkerData = workerData ?? new NoAbilityWorkerDataStandin(),
             EpicEffectCashStorage = Add(new CashStorageController(EpicEffectCashStorageModel)),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
@@ -174,18 +174,6 @@ public sealed class ProductionFloorAssembly : IDisposable
 
     public TutorialProgress UnlockSlotsTutorial { get; }
     public TutorialProgress SuperCashTutorial { get; }
-
-    /// <summary>The factory's red bell at rest (level-0 params, a speed-up of 1) when no bell of the skill tree is given.</summary>
-    private static WorkFasterSkillModel RestingRedBell(BalancingTableSet tables, Factory factory)
-    {
-        var skills = new SkillImporter(tables.Get<SkillsEntity>(), tables.Get<SkillParamEntity>());
-        skills.Initialize();
-        var levels = new SkillLevelsImporter(tables.Get<SkillLevelsEntity>());
-        levels.Initialize();
-        var bell = new WorkFasterSkillModel(SkillsUtil.GetSkillId(factory, FactorySpecificSkill.WorkFaster), skills, levels);
-        bell.SetActive(false, 0);
-        return bell;
-    }
 
     private static TutorialSavegame NewTutorial() =>
         new(new TutorialSavegameData { TutorialState = (int)TutorialState.BeforeTutorial });
