@@ -43,6 +43,7 @@ public sealed class MapSceneInstaller : Installer
         if (c.Unbound<IMapIdleCashSource>() && !BoundHereOrAbove<IMapPendingIdleCashSource>(c))
             c.BindInterfacesAndSelfTo<MapFactoryIdleCashSource>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
         if (c.Unbound<IMapIdleCashSource>()) c.Bind<IMapIdleCashSource>().To<NoIdleCashOnTheMapStandin>().AsSingle();
+        // The events' part of the map: the event selector, the event steps and the event season's entrance.
         c.Install<EventMapInstaller>();
         if (c.Unbound<IMapEventSelectorStandIn>()) c.Bind<IMapEventSelectorStandIn>().To<NoCurrentEventStandin>().AsSingle();
         Single<BestFactoryInDistrictFactory>(c);
@@ -60,8 +61,6 @@ public sealed class MapSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Trophies.TrophiesMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Trophies.TrophiesMapStepBuild.Building>().AsSingle();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
-        _Scripts.Entities.LiveEvents.EventSeasonConfigBindings.BindConfigs(c);
-        c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.LiveEvents.EventSeasonMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<MapLockedBuildingsStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.SuperWorkers.SuperWorkersMapInstaller>();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.ResearchTutorialMapStepBuild>().AsSingle();
