@@ -14,8 +14,8 @@ namespace _Scripts.Entities.Map;
 /// The installer of the <c>MapScene</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and root,
 /// the UI shell and camera services of a gameplay scene, the factories of cash displays, ownerships, purchases, scene
 /// transfers and activation, the map's configuration files (checked as they are read), its factories, each island's
-/// barrier summary, the stand-ins for what the map reads of features not built yet (idle cash, the current event),
-/// and the scene's initializer, which builds the map when the context starts.
+/// barrier summary, the parts of the map that features above it bind in the gameplay parent (<see cref="IMapScenePart"/>),
+/// the stand-ins for what the map reads of features not built yet (idle cash, the current event), and the scene's initializer, which builds the map when the context starts.
 /// </summary>
 public sealed class MapSceneInstaller : Installer
 {
@@ -43,7 +43,8 @@ public sealed class MapSceneInstaller : Installer
         if (c.Unbound<IMapIdleCashSource>() && !BoundHereOrAbove<IMapPendingIdleCashSource>(c))
             c.BindInterfacesAndSelfTo<MapFactoryIdleCashSource>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
         if (c.Unbound<IMapIdleCashSource>()) c.Bind<IMapIdleCashSource>().To<NoIdleCashOnTheMapStandin>().AsSingle();
-        c.Install<EventMapInstaller>();
+        // The parts of the map that features above it bring (the events' selector, steps and season entrance).
+        foreach (var part in c.ResolveAll<IMapScenePart>()) part.InstallInto(c);
         if (c.Unbound<IMapEventSelectorStandIn>()) c.Bind<IMapEventSelectorStandIn>().To<NoCurrentEventStandin>().AsSingle();
         Single<BestFactoryInDistrictFactory>(c);
         Single<MapFactory>(c);
@@ -60,8 +61,6 @@ public sealed class MapSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Trophies.TrophiesMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Trophies.TrophiesMapStepBuild.Building>().AsSingle();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
-        _Scripts.Entities.LiveEvents.EventSeasonConfigBindings.BindConfigs(c);
-        c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.LiveEvents.EventSeasonMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<MapLockedBuildingsStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.SuperWorkers.SuperWorkersMapInstaller>();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.ResearchTutorialMapStepBuild>().AsSingle();

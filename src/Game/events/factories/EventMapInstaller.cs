@@ -5,7 +5,11 @@ using Engine.Injection;
 
 namespace _Scripts.Entities.Map;
 
-/// <summary>The map scene's event factory: the event island reads the event selector, and the map's event steps build the badge panels and the start and end screens.</summary>
+/// <summary>
+/// What the events bring to the map scene: the event island reads the event selector, the map's event steps build the
+/// badge panels, the start and end screens, the ticket doubler's offer and the event factory's progress marker, and the
+/// event season's entrance stands on the event island.
+/// </summary>
 public sealed class EventMapInstaller : Installer
 {
     public override void InstallBindings()
@@ -23,5 +27,7 @@ public sealed class EventMapInstaller : Installer
         c.BindInterfacesAndSelfTo<EventTicketDoublerAvailabilityMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<EventTicketDoublerOfferMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<EventFactoryProgressMarkerMapStepBuild>().AsSingle();
+        EventSeasonConfigBindings.BindConfigs(c);
+        c.Bind<IMapSceneStepBuild>().To<EventSeasonMapStepBuild>().AsSingle();
     }
 }
