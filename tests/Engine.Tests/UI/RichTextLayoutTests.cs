@@ -8,8 +8,40 @@ public class RichTextLayoutTests
 {
     private static readonly NullRenderer Metrics = new();
 
-    private static TextLayout Lay(string markup, float width = float.PositiveInfinity, TextAnchor align = TextAnchor.UpperLeft, float size = 20) =>
-        RichTextLayout.Layout(RichTextParser.Parse(markup), new TextLayoutSettings(size, width, !float.IsPositiveInfinity(width), align), Metrics);
+    private static TextLayout Lay(string markup, float width = float.PositiveInfinity, TextAnchor align = TextAnchor.UpperLeft, float size = 20, float minSize = 0) =>
+        RichTextLayout.Layout(RichTextParser.Parse(markup), new TextLayoutSettings(size, width, !float.IsPositiveInfinity(width), align, MinFontSize: minSize), Metrics);
+
+    // Each line's runs, a space where a gap separates two of them, lines joined by "|".
+    private static string LineTexts(TextLayout l) => string.Join("|", l.Lines.Select((_, i) =>
+    {
+        var runs = l.Runs.Where(r => r.Line == i).ToList();
+        return string.Concat(runs.Select((r, k) => (k > 0 && r.Box.X > runs[k - 1].Box.XMax + 0.5f ? " " : "") + r.Text));
+    }));
+
+    // Size 20 (10 px a Latin character, 20 a CJK one) with a minimum of 12.
+    [Theory]
+    // A long German word in a narrow box is shrunk, as a whole text, to the largest whole size that keeps it on one line.
+    [InlineData("Werbekampagne", 120, 18, "Werbekampagne")]
+    [InlineData("Neue Werbekampagne", 120, 18, "Neue|Werbekampagne")]
+    // Words that fit wrap at spaces at the text's own size.
+    [InlineData("aaaa bbbb cccc", 100, 20, "aaaa bbbb|cccc")]
+    // Japanese breaks between characters at its size, never before a small kana, "ー" or closing punctuation, nor after
+    // an opening bracket, also where the run changes style.
+    [InlineData("スーパーキャッシュ", 160, 20, "スーパーキャッ|シュ")]
+    [InlineData("スーパー", 60, 20, "スー|パー")]
+    [InlineData("<b>スーパ</b>ー", 60, 20, "スー|パー")]
+    [InlineData("あいう。", 60, 20, "あい|う。")]
+    [InlineData("あ「いう」", 40, 20, "あ|「い|う」")]
+    // A word too wide even at the minimum is broken between characters at the minimum; nothing is lost.
+    [InlineData("abcdefghijklmnopqrstuvwxy", 100, 12, "abcdefghijklmnop|qrstuvwxy")]
+    public void Words_shrink_before_they_break_and_CJK_breaks_by_its_rules(string markup, float width, float size, string lines)
+    {
+        var l = Lay(markup, width, minSize: 12);
+        Assert.Equal(lines, LineTexts(l));
+        Assert.Equal(size, l.FontSize);
+        Assert.All(l.Runs, r => Assert.Equal(size, r.FontSize));
+        Assert.All(l.Lines, line => Assert.True(line.Width <= width + 0.01f));
+    }
 
     [Fact]
     public void Words_wrap_at_spaces_and_long_words_break_between_characters()

@@ -130,6 +130,22 @@ public class WidgetTests
         Assert.Equal(["shop"], links);
     }
 
+    [Fact]
+    public void A_text_shrinks_a_word_too_wide_for_it_down_to_its_minimum_and_its_height_follows()
+    {
+        using var f = new UiFixture();
+        // 20 units a character at size 40: "Werbekampagne" is 260 wide.
+        var text = UiBuilder.CreateText(f.Canvas.SceneObject, "t", "Werbekampagne", 40, new(260, 100));
+        text.RectTransform.Place(Vector2.Zero, new(260, 100), Vector2.Zero, Vector2.Zero);
+        Assert.Equal(40, text.Layout.FontSize);
+        text.RectTransform.Place(Vector2.Zero, new(240, 100), Vector2.Zero, Vector2.Zero);
+        Assert.Equal(36, text.Layout.FontSize);
+        Assert.Single(text.Layout.Lines);
+        Assert.Equal(36 * RichTextLayout.LineHeightFactor, text.PreferredHeight, 3);
+        text.MinFontSize = 40;
+        Assert.Equal(2, text.Layout.Lines.Count);
+    }
+
     [Theory]
     [InlineData("for <color=#F0FC15>1h</color>.", 400, "for 1h.")]
     [InlineData("a <b>bold</b> word", 400, "a bold word")]

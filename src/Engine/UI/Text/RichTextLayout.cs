@@ -5,8 +5,13 @@ namespace Engine.UI;
 
 /// <summary>
 /// Lays out parsed rich text into lines: runs of mixed styles and sizes share a baseline, lines break at <c>&lt;br&gt;</c>
-/// and newlines and, when wrapping, at spaces (a word longer than the line is broken between characters). Inline sprites
-/// are as tall as the font size around them and as wide as their aspect gives. Measures with the renderer's metrics.
+/// and newlines and, when wrapping, at break opportunities: spaces, and between two characters of Chinese or Japanese
+/// script (ideographs, kana, their punctuation), except before a small kana, "ー" or closing punctuation and after an
+/// opening bracket. A word (a run without break opportunities) wider than the line is not split while a smaller size
+/// fits it: when <see cref="TextLayoutSettings.MinFontSize"/> is below the font size, the whole text is laid out at the
+/// largest size, in steps of one unit down to that minimum, at which every word fits the width; only a word that does
+/// not fit even at the minimum is broken between characters, at the minimum size. Inline sprites are as tall as the
+/// font size around them and as wide as their aspect gives. Measures with the renderer's metrics.
 /// </summary>
 public static class RichTextLayout
 {
@@ -14,13 +19,14 @@ public static class RichTextLayout
     public const float LineHeightFactor = 1.2f;
     public const float AscentFactor = 0.95f;
 
-    private readonly record struct Piece(string Text, float Width, float Size, RichTextStyle Style, Sprite? Sprite, bool IsSpace, bool IsBreak);
+    /// <summary>A piece of text, a sprite, a space or a break; <c>BreakBefore</c>: a line may break before it with no space.</summary>
+    private readonly record struct Piece(string Text, float Width, float Size, RichTextStyle Style, Sprite? Sprite, bool IsSpace, bool IsBreak, bool BreakBefore = false);
 
     public static TextLayout Layout(IReadOnlyList<RichTextElement> elements, TextLayoutSettings settings, IRenderer measurer)
     {
-        var pieces = Split(elements, settings.FontSize, measurer);
-        var layout = new TextLayout();
         var maxWidth = settings.Wrap && settings.MaxWidth > 0 ? settings.MaxWidth : float.PositiveInfinity;
+        var (size, pieces) = FittingSize(elements, settings.FontSize, settings.MinFontSize, maxWidth, measurer);
+        var layout = new TextLayout { FontSize = size };
 
         var lines = new List<List<Piece>>();
         var line = new List<Piece>();
@@ -45,10 +51,9 @@ public static class RichTextLayout
                 i++;
                 continue;
             }
-            // A word: consecutive pieces that are neither spaces nor breaks.
-            var end = i;
+            var end = WordEnd(pieces, i);
             var wordWidth = 0f;
-            while (end < pieces.Count && !pieces[end].IsSpace && !pieces[end].IsBreak) wordWidth += pieces[end++].Width;
+            for (var k = i; k < end; k++) wordWidth += pieces[k].Width;
             if (x + wordWidth > maxWidth + 0.01f && HasContent(line))
             {
                 TrimTrailingSpaces(line);
@@ -89,8 +94,55 @@ public static class RichTextLayout
         lines.Add(line);
         if (lines.Count > 1 && lines[^1].Count == 0 && !lines[^2].Any(p => p.IsBreak)) lines.RemoveAt(lines.Count - 1);
 
-        Place(lines, settings, layout);
+        Place(lines, settings with { FontSize = size }, layout);
         return layout;
+    }
+
+    // A word: the pieces from start up to the next space, break or break opportunity.
+    private static int WordEnd(List<Piece> pieces, int start)
+    {
+        var end = start + 1;
+        while (end < pieces.Count && !pieces[end].IsSpace && !pieces[end].IsBreak && !pieces[end].BreakBefore) end++;
+        return end;
+    }
+
+    private static bool EveryWordFits(List<Piece> pieces, float maxWidth)
+    {
+        for (var i = 0; i < pieces.Count;)
+        {
+            if (pieces[i].IsSpace || pieces[i].IsBreak) { i++; continue; }
+            var end = WordEnd(pieces, i);
+            var width = 0f;
+            for (var k = i; k < end; k++) width += pieces[k].Width;
+            if (width > maxWidth + 0.01f) return false;
+            i = end;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The largest size, from <paramref name="size"/> down in whole units to <paramref name="minSize"/>, at which every
+    /// word fits the width, and the text's pieces at it; the minimum when none does, the size itself when no shrinking is
+    /// allowed or needed. Fitting only gets easier as the size falls, so the sizes are searched by halving.
+    /// </summary>
+    private static (float Size, List<Piece> Pieces) FittingSize(IReadOnlyList<RichTextElement> elements, float size, float minSize, float maxWidth, IRenderer measurer)
+    {
+        var pieces = Split(elements, size, measurer);
+        if (float.IsPositiveInfinity(maxWidth) || !(minSize > 0 && minSize < size) || EveryWordFits(pieces, maxWidth)) return (size, pieces);
+        var minPieces = Split(elements, minSize, measurer);
+        var steps = (int)MathF.Ceiling(size - minSize);
+        // Step s is the size (size - s), the last step the minimum itself; step 0 does not fit, the last one may not.
+        if (!EveryWordFits(minPieces, maxWidth)) return (minSize, minPieces);
+        var (lo, hi) = (0, steps);
+        var best = minPieces;
+        while (hi - lo > 1)
+        {
+            var mid = (lo + hi) / 2;
+            var candidate = Split(elements, size - mid, measurer);
+            if (EveryWordFits(candidate, maxWidth)) { hi = mid; best = candidate; }
+            else lo = mid;
+        }
+        return (hi == steps ? minSize : size - hi, best);
     }
 
     private static bool HasContent(List<Piece> line) => line.Any(p => !p.IsSpace);
@@ -182,6 +234,8 @@ public static class RichTextLayout
     private static List<Piece> Split(IReadOnlyList<RichTextElement> elements, float baseSize, IRenderer measurer)
     {
         var pieces = new List<Piece>();
+        // The text of the element before, while the next one may continue its word (no space or break between them).
+        string? previous = null;
         foreach (var e in elements)
         {
             var size = e.Style.SizeFor(baseSize);
@@ -199,17 +253,23 @@ public static class RichTextLayout
                     for (var k = 0; k <= text.Length; k++)
                     {
                         var atEnd = k == text.Length;
-                        if (!atEnd && text[k] != ' ') continue;
+                        var space = !atEnd && text[k] == ' ';
+                        // A break opportunity inside the text (between CJK characters) ends a piece too.
+                        var opportunity = !atEnd && !space && k > start && LineBreaking.CanBreakBetween(text, k);
+                        if (!atEnd && !space && !opportunity) continue;
                         if (k > start)
                         {
                             var word = text[start..k];
-                            pieces.Add(new Piece(word, measurer.MeasureText(word, size, e.Style.FontStyle).X, size, e.Style, null, false, false));
+                            var before = start > 0 ? text[start - 1] != ' ' : LineBreaking.CanBreakBetween(previous, word);
+                            pieces.Add(new Piece(word, measurer.MeasureText(word, size, e.Style.FontStyle).X, size, e.Style, null, false, false, before));
                         }
-                        if (!atEnd) pieces.Add(new Piece(" ", measurer.MeasureText(" ", size, e.Style.FontStyle).X, size, e.Style, null, true, false));
-                        start = k + 1;
+                        if (space) pieces.Add(new Piece(" ", measurer.MeasureText(" ", size, e.Style.FontStyle).X, size, e.Style, null, true, false));
+                        start = space ? k + 1 : k;
                     }
-                    break;
+                    previous = text.Length == 0 ? previous : text[^1] == ' ' ? null : text;
+                    continue;
             }
+            previous = null;
         }
         return pieces;
     }

@@ -7,6 +7,9 @@ public sealed class TextLayout
     public List<LaidOutLine> Lines { get; } = new();
     public List<LinkRegion> Links { get; } = new();
 
+    /// <summary>The size the text was laid out at: the asked size, or a smaller one that keeps every word whole.</summary>
+    public float FontSize { get; internal set; }
+
     /// <summary>Width of the widest line and height of all lines.</summary>
     public float Width { get; internal set; }
     public float Height { get; internal set; }

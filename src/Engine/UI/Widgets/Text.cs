@@ -6,7 +6,9 @@ namespace Engine.UI;
 /// <summary>
 /// Draws rich text in its rectangle: a font size, a colour (tags may override it per run), an alignment, wrapping at
 /// the rectangle's width, and what to do with lines that do not fit. Its preferred size is that of the text unwrapped
-/// (width) and wrapped at the current width (height).
+/// (width) and wrapped at the current width (height). A wrapping text whose longest word is wider than its rectangle is
+/// drawn smaller, as a whole, by the least whole units that keep every word on one line, but never below
+/// <see cref="MinFontSize"/>; a word that is too wide even then is broken between characters.
 /// </summary>
 public sealed class Text : Graphic, ILayoutElement
 {
@@ -33,6 +35,16 @@ public sealed class Text : Graphic, ILayoutElement
 
     public float FontSize { get => _fontSize; set { if (_fontSize != value) { _fontSize = value; Invalidate(); } } }
     private float _fontSize = 36f;
+
+    /// <summary>
+    /// The smallest size the text shrinks to so that no word is split (at or above <see cref="FontSize"/>: never shrinks).
+    /// In canvas units, as <see cref="FontSize"/>: 24 is 12 pixels on a screen half the canvas's reference size, the
+    /// smallest a player reads comfortably.
+    /// </summary>
+    public float MinFontSize { get => _minFontSize; set { if (_minFontSize != value) { _minFontSize = value; Invalidate(); } } }
+    private float _minFontSize = DefaultMinFontSize;
+
+    public const float DefaultMinFontSize = 24f;
 
     /// <summary>The face of the whole text; tags add bold or italic to runs.</summary>
     public FontStyle FontStyle { get => _fontStyle; set { _fontStyle = value; Invalidate(); } }
@@ -63,7 +75,7 @@ public sealed class Text : Graphic, ILayoutElement
             var key = (size.X, size.Y, FontSize, Wrap, Alignment, LineSpacing, measurer);
             if (_layout == null || _layoutKey != key)
             {
-                _layout = RichTextLayout.Layout(Elements, new TextLayoutSettings(FontSize, size.X, Wrap, Alignment, size.Y, LineSpacing), measurer);
+                _layout = RichTextLayout.Layout(Elements, new TextLayoutSettings(FontSize, size.X, Wrap, Alignment, size.Y, LineSpacing, MinFontSize), measurer);
                 _layoutKey = key;
             }
             return _layout;
@@ -81,7 +93,7 @@ public sealed class Text : Graphic, ILayoutElement
             if (!Wrap || w <= 0) return Preferred.Y;
             var measurer = TextMeasurer.Current;
             if (_wrappedHeight.Measurer != measurer || _wrappedHeight.Width != w)
-                _wrappedHeight = (w, RichTextLayout.Layout(Elements, new TextLayoutSettings(FontSize, w, true, Alignment, 0, LineSpacing), measurer).Height, measurer);
+                _wrappedHeight = (w, RichTextLayout.Layout(Elements, new TextLayoutSettings(FontSize, w, true, Alignment, 0, LineSpacing, MinFontSize), measurer).Height, measurer);
             return _wrappedHeight.Height;
         }
     }
