@@ -15,6 +15,9 @@ public class FrameRunnerTests
         runner.Register(new Item("spawner", 1, log, () => runner.Register(new Item("child", 2, log))));
         runner.Register(new Item("one", 1, log));
         var errors = new List<Exception>();
+        // The host's static set-up registers the process's handler for exceptions nobody caught; run it now, so a host
+        // made by a test running beside this one cannot put its handler back in place of this test's.
+        System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(GameHost).TypeHandle);
         var previousHandler = ObservableSystem.GetUnhandledExceptionHandler();
         ObservableSystem.RegisterUnhandledExceptionHandler(errors.Add);
         try
