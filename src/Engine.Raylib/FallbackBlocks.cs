@@ -26,20 +26,8 @@ internal static class FallbackBlocks
     public static int[] Codepoints(int block) => Enumerable.Range(All[block].From, All[block].To - All[block].From + 1).ToArray();
 
     /// <summary>The run holding <paramref name="codepoint"/>, or -1 when the main faces serve it (or nothing does).</summary>
-    public static int Of(int codepoint)
-    {
-        if (codepoint < Served[0].From || codepoint > Served[^1].To) return -1;
-        int lo = 0, hi = All.Count - 1;
-        while (lo <= hi)
-        {
-            var mid = (lo + hi) >> 1;
-            var (from, to) = All[mid];
-            if (codepoint < from) hi = mid - 1;
-            else if (codepoint > to) lo = mid + 1;
-            else return mid;
-        }
-        return -1;
-    }
+    public static int Of(int codepoint) =>
+        codepoint < Served[0].From || codepoint > Served[^1].To ? -1 : GlyphBlocks.IndexOf(All, codepoint);
 
     private static (int From, int To)[] Cut()
     {

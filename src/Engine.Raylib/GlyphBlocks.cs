@@ -28,13 +28,16 @@ internal static class GlyphBlocks
     public static int[] Codepoints(int block) => Enumerable.Range(All[block].From, All[block].To - All[block].From + 1).ToArray();
 
     /// <summary>The block holding <paramref name="codepoint"/>, or -1 outside every block.</summary>
-    public static int Of(int codepoint)
+    public static int Of(int codepoint) => IndexOf(All, codepoint);
+
+    /// <summary>The index of the run of <paramref name="runs"/> (sorted, not overlapping) that holds <paramref name="codepoint"/>, or -1.</summary>
+    internal static int IndexOf(IReadOnlyList<(int From, int To)> runs, int codepoint)
     {
-        int lo = 0, hi = All.Count - 1;
+        int lo = 0, hi = runs.Count - 1;
         while (lo <= hi)
         {
             var mid = (lo + hi) >> 1;
-            var (from, to) = All[mid];
+            var (from, to) = runs[mid];
             if (codepoint < from) hi = mid - 1;
             else if (codepoint > to) lo = mid + 1;
             else return mid;
