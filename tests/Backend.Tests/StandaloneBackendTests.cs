@@ -1,6 +1,6 @@
+using Brightworks.Tests.Shared;
 using System.Diagnostics;
 using System.Security.Cryptography;
-using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Brightworks.Backend.Tests;
@@ -21,7 +21,7 @@ public sealed class StandaloneBackendTests : IDisposable
     {
         if (OperatingSystem.IsWindows()) return; // no kill(1) to send the signal with
         using var backend = BackendProcess.Start("--data-dir", _folder, "--port", "0");
-        backend.WaitUntil("listening", () => backend.Output.Contains("Backend listening on "));
+        backend.WaitUntil("listening", () => backend.Output.Contains("Backend listening on "), Guard);
 
         backend.Signal(15);
         var (exitCode, output, error) = backend.WaitForExit(Guard);
@@ -75,60 +75,16 @@ public sealed class StandaloneBackendTests : IDisposable
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
-    private sealed class BackendProcess : IDisposable
+    /// <summary>The built backend started on its own, as `dotnet run --project src/Backend` does, on SQLite.</summary>
+    private static class BackendProcess
     {
-        private readonly Process _process;
-        private readonly StringBuilder _output = new();
-        private readonly StringBuilder _error = new();
-
-        private BackendProcess(string[] args)
+        public static ChildProcess Start(params string[] args)
         {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+            var start = new ProcessStartInfo("dotnet");
             start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Backend.dll"));
             foreach (var a in args) start.ArgumentList.Add(a);
             start.Environment.Remove("BRIGHTWORKS_BACKEND_POSTGRES");
-            _process = new Process { StartInfo = start };
-            _process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (_output) _output.AppendLine(e.Data); };
-            _process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (_error) _error.AppendLine(e.Data); };
-            _process.Start();
-            _process.BeginOutputReadLine();
-            _process.BeginErrorReadLine();
-        }
-
-        public static BackendProcess Start(params string[] args) => new(args);
-
-        public string Output { get { lock (_output) return _output.ToString(); } }
-        public string Error { get { lock (_error) return _error.ToString(); } }
-
-        public void WaitUntil(string what, Func<bool> condition)
-        {
-            var deadline = DateTime.UtcNow + Guard;
-            while (!condition())
-            {
-                if (_process.HasExited) throw new InvalidOperationException($"The backend ended (exit code {_process.ExitCode}) before {what}: {Output} {Error}");
-                if (DateTime.UtcNow > deadline) throw new TimeoutException($"Not {what} within {Guard}: {Output} {Error}");
-                Thread.Sleep(50);
-            }
-        }
-
-        public (int ExitCode, string Output, string Error) WaitForExit(TimeSpan guard)
-        {
-            if (!_process.WaitForExit(guard)) throw new TimeoutException($"The backend did not end within {guard}: {Output} {Error}");
-            _process.WaitForExit(); // lets the output readers finish
-            return (_process.ExitCode, Output, Error);
-        }
-
-        public void Signal(int number)
-        {
-            using var kill = Process.Start(new ProcessStartInfo("kill", ["-" + number, _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]) { UseShellExecute = false })!;
-            kill.WaitForExit();
-            if (kill.ExitCode != 0) throw new InvalidOperationException($"kill -{number} {_process.Id} failed with exit code {kill.ExitCode}");
-        }
-
-        public void Dispose()
-        {
-            if (!_process.HasExited) _process.Kill(entireProcessTree: true);
-            _process.Dispose();
+            return new ChildProcess(start, "The backend");
         }
     }
 }

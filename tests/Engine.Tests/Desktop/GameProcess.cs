@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.IO.Compression;
 using System.Runtime.CompilerServices;
-using System.Text;
+using Brightworks.Tests.Shared;
 using System.Text.Json.Nodes;
 
 namespace Engine.Tests.Desktop;
@@ -17,13 +17,11 @@ internal sealed class GameProcess : IDisposable
     /// <summary>How long any one wait may take before the test gives up.</summary>
     public static readonly TimeSpan Guard = TimeSpan.FromMinutes(3);
 
-    private readonly Process _process;
-    private readonly StringBuilder _output = new();
-    private readonly StringBuilder _error = new();
+    private readonly ChildProcess _process;
 
     private GameProcess(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment, string? program = null)
     {
-        var start = new ProcessStartInfo(ResetsSignals ? "env" : "dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        var start = new ProcessStartInfo(ResetsSignals ? "env" : "dotnet");
         if (ResetsSignals)
         {
             start.ArgumentList.Add(ResetSignalsOption);
@@ -32,12 +30,7 @@ internal sealed class GameProcess : IDisposable
         start.ArgumentList.Add(program ?? Path.Combine(AppContext.BaseDirectory, "Brightworks.dll"));
         foreach (var a in args) start.ArgumentList.Add(a);
         foreach (var (key, value) in environment ?? new Dictionary<string, string>()) start.Environment[key] = value;
-        _process = new Process { StartInfo = start };
-        _process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (_output) _output.AppendLine(e.Data); };
-        _process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (_error) _error.AppendLine(e.Data); };
-        _process.Start();
-        _process.BeginOutputReadLine();
-        _process.BeginErrorReadLine();
+        _process = new ChildProcess(start, "The program");
     }
 
     private const string ResetSignalsOption = "--default-signal=INT,TERM";
@@ -83,28 +76,13 @@ internal sealed class GameProcess : IDisposable
         return program.WaitForExit();
     }
 
-    public (int ExitCode, string Output, string Error) WaitForExit()
-    {
-        if (!_process.WaitForExit(Guard))
-            throw new TimeoutException($"The program did not end within {Guard}. Output so far: {Output} {Error}");
-        _process.WaitForExit(); // lets the output readers finish
-        return (_process.ExitCode, Output, Error);
-    }
+    public (int ExitCode, string Output, string Error) WaitForExit() => _process.WaitForExit(Guard);
 
-    public string Output { get { lock (_output) return _output.ToString(); } }
-    public string Error { get { lock (_error) return _error.ToString(); } }
+    public string Output => _process.Output;
+    public string Error => _process.Error;
 
     /// <summary>Waits until <paramref name="condition"/> holds while the program runs.</summary>
-    public void WaitUntil(string what, Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow + Guard;
-        while (!condition())
-        {
-            if (_process.HasExited) throw new InvalidOperationException($"The program ended (exit code {_process.ExitCode}) before {what}: {Output} {Error}");
-            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Not {what} within {Guard}: {Output} {Error}");
-            Thread.Sleep(50);
-        }
-    }
+    public void WaitUntil(string what, Func<bool> condition) => _process.WaitUntil(what, condition, Guard);
 
     /// <summary>Sends the POSIX signal <paramref name="number"/> to the program with `kill`, as a user or a logout would.</summary>
     public void Signal(int number)
@@ -112,14 +90,11 @@ internal sealed class GameProcess : IDisposable
         if (!ResetsSignals && IgnoredHere(number))
             throw new InvalidOperationException($"Signal {number} is ignored by this test run (started from a background job?) and so by the program it started, "
                 + "and this machine's env has no --default-signal to give it back: run the tests from a terminal.");
-        using var kill = Process.Start(new ProcessStartInfo("kill", ["-" + number, _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]) { UseShellExecute = false })!;
-        kill.WaitForExit();
-        if (kill.ExitCode != 0) throw new InvalidOperationException($"kill -{number} {_process.Id} failed with exit code {kill.ExitCode}");
+        _process.Signal(number);
     }
 
     public void Dispose()
     {
-        if (!_process.HasExited) _process.Kill(entireProcessTree: true);
         _process.Dispose();
     }
 
