@@ -13,8 +13,6 @@ namespace _Scripts.Services.DataPrivacy;
 /// </summary>
 public sealed class DataPrivacyService : IDataPrivacyService, IDisposable
 {
-    public const int K_AboveAgeValue = 16;
-
     private readonly IDataPrivacyStorage _storage;
     private readonly ILogger _logger;
     private readonly Dictionary<string, ServiceConsentStatus> _cache = new();
@@ -72,8 +70,8 @@ public sealed class DataPrivacyService : IDataPrivacyService, IDisposable
         _changed.OnNext(Unit.Default);
     }
 
-    /// <summary>Old enough: 0 (confirmed without a number) or at least <see cref="K_AboveAgeValue"/>.</summary>
-    public bool IsAgeAboveThreshold(int age) => age == 0 || age >= K_AboveAgeValue;
+    /// <summary>Old enough: 0 (confirmed without a number) or at least <see cref="IDataPrivacyService.K_AboveAgeValue"/>.</summary>
+    public bool IsAgeAboveThreshold(int age) => age == 0 || age >= IDataPrivacyService.K_AboveAgeValue;
 
     /// <summary>
     /// False for every service while the remote switch is on, for a stored age of 1 to 15 and before the player's first

@@ -5,6 +5,9 @@ namespace _Scripts.Services.DataPrivacy;
 /// <summary>The player's stored privacy choices, as every service that shares data reads them.</summary>
 public interface IDataPrivacyService
 {
+    /// <summary>The age from which a player counts as old enough; 0 is an age confirmed without a number.</summary>
+    public const int K_AboveAgeValue = 16;
+
     bool HasConsentStatusStored { get; }
     bool HasPlayerAgeStored { get; }
     bool DefaultConsentStatus { get; set; }

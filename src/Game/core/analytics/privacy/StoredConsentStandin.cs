@@ -50,7 +50,7 @@ public sealed class StoredConsentStandin : IDataPrivacyService, IDataPrivacyProc
     public void SetConsentStatus(DataPrivacyRegulation regulation, IReadOnlyList<ServiceConsentStatus> consents, bool hasConsentLTPersonalizedContent) =>
         SetConsent(consents.Any(c => c.HasConsent));
     public void SetPlayerAge(int age) { }
-    public bool IsAgeAboveThreshold(int age) => age == 0 || age >= DataPrivacyService.K_AboveAgeValue;
+    public bool IsAgeAboveThreshold(int age) => age == 0 || age >= IDataPrivacyService.K_AboveAgeValue;
     public void SetDataSharingDisabledByRemote(bool disabled) { }
     public DataPrivacyRegulation GetRegulation() => DataPrivacyRegulation.None;
     public bool GetHasConsent(string serviceId) => GetConsentStatus(serviceId);
