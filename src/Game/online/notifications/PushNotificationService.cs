@@ -1,4 +1,5 @@
 using System.Text.Json;
+using _Scripts.Entities.Ui;
 using _Scripts.Services.Time;
 using Engine.Storage;
 using QMW.Logging;
@@ -14,7 +15,7 @@ public sealed record NotificationCacheItem(string NotificationId, PushNotificati
 /// settings (<see cref="CacheKey"/>) and written after every change, refuses near-duplicates and survives restarts.
 /// While the player has switched notifications off nothing is scheduled, and switching off cancels every scheduled one.
 /// </summary>
-public sealed class PushNotificationService : ILocalNotificationService
+public sealed class PushNotificationService : ILocalNotificationService, IPushNotificationSwitch
 {
     public const string CacheKey = "PushNotifications.ScheduleCache";
     public const string EnabledKey = "PushNotificationsEnabled";

@@ -7,9 +7,9 @@ public sealed class SettingsController : AbstractController
 {
     private readonly AudioPlayerModel _audio;
 
-    private readonly _Scripts.Services.Notifications.PushNotificationService? _notifications;
+    private readonly IPushNotificationSwitch? _notifications;
 
-    public SettingsController(AudioPlayerModel audio, _Scripts.Services.Notifications.PushNotificationService? notifications = null)
+    public SettingsController(AudioPlayerModel audio, IPushNotificationSwitch? notifications = null)
     {
         _audio = audio ?? throw new ArgumentNullException(nameof(audio));
         _notifications = notifications;

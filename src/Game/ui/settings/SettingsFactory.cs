@@ -17,12 +17,12 @@ public sealed class SettingsFactory : AbstractViewFactory
     private readonly IPurchaseRestorer _restore;
     private readonly IDataPrivacySettingsModel _privacy;
     private readonly VisibleFactory _visibleFactory;
-    private readonly _Scripts.Services.Notifications.PushNotificationService? _notifications;
+    private readonly IPushNotificationSwitch? _notifications;
     private ViewPool<SettingsPanelView>? _panels;
 
     public SettingsFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, SettingsConfig config,
         IBuildInfoProvider buildInfo, IUrlOpener urlOpener, IBackendPersistence backend, IPlatformSignInStandIn signIn, IPurchaseRestorer restore,
-        IDataPrivacySettingsModel privacy, VisibleFactory visibleFactory, _Scripts.Services.Notifications.PushNotificationService? notifications = null)
+        IDataPrivacySettingsModel privacy, VisibleFactory visibleFactory, IPushNotificationSwitch? notifications = null)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _config = config ?? throw new ArgumentNullException(nameof(config));
