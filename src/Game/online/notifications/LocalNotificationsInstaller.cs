@@ -29,6 +29,8 @@ public sealed class LocalNotificationsInstaller : Installer
         if (!c.HasBinding<EliteBadgeNotificationScheduler>()) c.Bind<EliteBadgeNotificationScheduler>().AsSingle();
         if (!c.HasBinding<EventFactoryNotificationScheduler>()) c.Bind<EventFactoryNotificationScheduler>().AsSingle();
         if (!c.HasBinding<IBarrierUnlockNotificationsFactory>()) c.Bind<IBarrierUnlockNotificationsFactory>().To<BarrierUnlockNotificationSchedulerFactory>().AsSingle();
+        if (!c.HasBinding<_Scripts.Entities.Skills.IRecipeUpgradeNotificationsFactory>())
+            c.Bind<_Scripts.Entities.Skills.IRecipeUpgradeNotificationsFactory>().To<RecipeUpgradeNotificationSchedulerFactory>().AsSingle();
         if (c.HasBinding<ILocalNotificationService>()) return;
         c.Bind<DesktopPushNotificationConnection>().FromMethod(ctx => new DesktopPushNotificationConnection(ctx.Container.Resolve<GameHost>().Data,
             ctx.Container.Resolve<ITimeService>(), ctx.Container.Resolve<ILoggerFactory>().CreateLogger("PushNotifications"))).AsSingle();

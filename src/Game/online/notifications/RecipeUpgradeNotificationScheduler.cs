@@ -1,4 +1,5 @@
 using _Scripts.Core.Domain;
+using _Scripts.Entities.Skills;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Time;
@@ -11,6 +12,7 @@ namespace _Scripts.Services.Notifications;
 /// event factory whose event ends before that gets none.
 /// </summary>
 public sealed class RecipeUpgradeNotificationScheduler(ILocalNotificationService notifications, ITimeService timeService, AllEventsSavegame events, ILogger logger)
+    : IRecipeUpgradeNotifications
 {
     public void ScheduleRecipeUpgradeFinishedNotification(Factory factory, double sendInSeconds)
     {

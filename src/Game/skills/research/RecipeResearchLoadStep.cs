@@ -3,7 +3,6 @@ using _Scripts.Core;
 using _Scripts.Entities.Boosts;
 using _Scripts.Entities.Confirmation;
 using _Scripts.Entities.Currencies;
-using _Scripts.Services.Notifications;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.GameScene;
 using _Scripts.Entities.Skills.Init;
@@ -25,7 +24,7 @@ namespace _Scripts.Entities.Skills;
 /// Publishes <see cref="DistrictResearch"/>.
 /// </summary>
 public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITimeService timeService, TimeProvider clock, ResourceIconsService icons,
-    McBundle<SuperCashModel, SuperCashController> superCash, IRewardedVideoService video, ILocalNotificationService notifications)
+    McBundle<SuperCashModel, SuperCashController> superCash, IRewardedVideoService video, IRecipeUpgradeNotificationsFactory notifications)
     : IFactoryLoadStep
 {
     private OwnershipModel? _noAdOffer;
@@ -66,7 +65,7 @@ public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITime
         {
             SuperCash = superCash.Model, SuperCashController = superCash.Controller, SkipPrice = floor.SuperCashPricing,
             Confirmation = c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>()?.Controller,
-            Notifications = new RecipeUpgradeNotificationScheduler(notifications, timeService, c.PayloadSavegame.AllEventsSavegame, c.Logger),
+            Notifications = notifications.Create(c.PayloadSavegame.AllEventsSavegame, c.Logger),
             Factory = c.Factory, NoAdOffer = _noAdOffer,
         };
 

@@ -18,7 +18,6 @@ using _Scripts.Entities.SuperCash;
 using _Scripts.Entities.SuperCash.Init;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.EventBus;
-using _Scripts.Services.Notifications;
 using _Scripts.Services.SceneManagement;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Startup;
@@ -55,7 +54,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     private readonly ITimeService _timeService;
     private readonly TimeProvider _clock;
     private readonly RecipeUpgradeImporter _importer;
-    private readonly ILocalNotificationService _notifications;
+    private readonly IRecipeUpgradeNotificationsFactory _notifications;
     private readonly IRewardedVideoService _video;
     private readonly DistrictResearchFactory _screen;
     private readonly RecipeUpgradePanelBuilder _panels;
@@ -79,7 +78,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
 
     public RecipeUpgradesSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
         SceneTransferArguments transfer, ILogger logger, IEventBus eventBus, BalancingTableSet tables, ITimeService timeService, TimeProvider clock,
-        RecipeUpgradeImporter importer, ILocalNotificationService notifications, IRewardedVideoService video, DistrictResearchFactory screen,
+        RecipeUpgradeImporter importer, IRecipeUpgradeNotificationsFactory notifications, IRewardedVideoService video, DistrictResearchFactory screen,
         RecipeUpgradePanelBuilder panels, HudFactory hud, CurrencyFactory currencies, SceneManagementFactory sceneManagementFactory,
         FlyingParticlesFactory flyingParticles, PanelFactory panelFactory, PanelSystemModel panelSystem, VisibleFactory visibles,
         PanelBackgroundFactory backgrounds, PopUpBannerFactory banners, ConfirmationOverlayFactory confirmations, ConfirmPurchaseStrategyFactory strategies,
@@ -243,7 +242,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                     {
                         SuperCash = _superCash.Model, SuperCashController = _superCash.Controller, SkipPrice = SkipPrice!,
                         Confirmation = Confirmation?.Controller,
-                        Notifications = new RecipeUpgradeNotificationScheduler(_notifications, _timeService, Payload.AllEventsSavegame, _logger),
+                        Notifications = _notifications.Create(Payload.AllEventsSavegame, _logger),
                         Factory = Factory, NoAdOffer = NoAdOffer,
                     }, _logger);
             }),

@@ -3,7 +3,6 @@ using _Scripts.Entities.Confirmation;
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Currencies;
 using _Scripts.Entities.SuperCash;
-using _Scripts.Services.Notifications;
 
 namespace _Scripts.Entities.Skills;
 
@@ -18,7 +17,7 @@ public sealed class ResearchSkipServices
     public required ICurrencyController SuperCashController { get; init; }
     public required ISuperCashSkipCostCalculationController SkipPrice { get; init; }
     public ConfirmationPurchaseController? Confirmation { get; init; }
-    public RecipeUpgradeNotificationScheduler? Notifications { get; init; }
+    public IRecipeUpgradeNotifications? Notifications { get; init; }
     public required Factory Factory { get; init; }
     public IOwnershipModel? NoAdOffer { get; init; }
 

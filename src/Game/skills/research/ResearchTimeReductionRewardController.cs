@@ -1,7 +1,6 @@
 using _Scripts.Core;
 using _Scripts.Entities.Boosts;
 using _Scripts.Entities.Core;
-using _Scripts.Services.Notifications;
 using _Scripts.Utils;
 using QMW.Logging;
 

@@ -1,0 +1,13 @@
+using _Scripts.Services.Savegame.Savegame;
+using QMW.Logging;
+
+namespace _Scripts.Entities.Skills;
+
+/// <summary>
+/// Makes the research notifications of one factory load or research scene, which read its events (a research in an
+/// event factory whose event ends first gets no notification) and log to its logger. The notification feature implements it.
+/// </summary>
+public interface IRecipeUpgradeNotificationsFactory
+{
+    IRecipeUpgradeNotifications Create(AllEventsSavegame events, ILogger logger);
+}
