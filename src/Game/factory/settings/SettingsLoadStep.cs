@@ -75,11 +75,11 @@ public sealed class SettingsLoadStep(
         var bundle = settings.CreateSettingsVcBundle(audio, Mail!, languages.LanguagePanelController,
             settings.CreateSettingsLinkButtonController(), null, null, SettingsPanel!.Model, SettingsPanel.Controller);
         SettingsView = bundle.View;
-        SettingsView.OpenAchievements = context.Find<_Scripts.Entities.Achievements.AchievementsLoadStep>() is { } achievements ? achievements.OpenAchievements : null;
-        SettingsView.OpenLeaderboard = context.Find<_Scripts.Entities.Leaderboard.LeaderboardLoadStep>() is { } leaderboard ? leaderboard.OpenLeaderboard : null;
+        SettingsView.OpenAchievements = context.Find<ISettingsAchievementsLink>() is { } achievements ? achievements.OpenAchievements : null;
+        SettingsView.OpenLeaderboard = context.Find<ISettingsLeaderboardLink>() is { } leaderboard ? leaderboard.OpenLeaderboard : null;
         // The community row opens the game's page through the like-us controller (which also closes its panel).
-        SettingsView.OpenCommunity = context.Find<_Scripts.Entities.LikeUs.LikeUsLoadStep>()?.Controller is { } likeUs
-            ? likeUs.Open
+        SettingsView.OpenCommunity = context.Find<ISettingsCommunityLink>() is { } likeUs
+            ? likeUs.OpenCommunity
             : () => urlOpener.Open(settingsConfig.CommunityUrl);
         languages.LanguageButton.SceneObject.SetActive(false);
         // The language panel opens from the settings panel, so it is drawn over it (the settings panel's order is set as it opens).

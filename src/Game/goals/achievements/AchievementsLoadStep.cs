@@ -1,5 +1,6 @@
 using _Scripts.Core;
 using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Ui;
 using _Scripts.Entities.Workstations.Init;
 using _Scripts.Services.Savegame.Savegame;
 using R3;
@@ -9,7 +10,8 @@ namespace _Scripts.Entities.Achievements;
 /// <summary>
 /// The platform achievements in a factory load (frame 49, before the settings panel): the sign-in panel, the list of
 /// reported achievements, the model and the controller that reports the open factory's milestones. The settings'
-/// achievements row calls <see cref="OpenAchievements"/>. Publishes itself.
+/// achievements row calls <see cref="OpenAchievements"/>, the leaderboard <see cref="OpenSignIn"/>. Publishes itself, also as the
+/// settings' <see cref="ISettingsAchievementsLink"/> and as the <see cref="IPlatformSignInPanel"/>.
 /// </summary>
 public sealed class AchievementsLoadStep(
     AbstractAchievementImporter importer,
@@ -18,7 +20,7 @@ public sealed class AchievementsLoadStep(
     PanelFactory panels,
     VisibleFeatureFactory visibleFeatures,
     SceneRoot sceneRoot,
-    AchievementsConfig config) : IFactoryLoadStep
+    AchievementsConfig config) : IFactoryLoadStep, ISettingsAchievementsLink, IPlatformSignInPanel
 {
     /// <summary>Order in frame 49: before the settings panel, which opens these panels.</summary>
     public const int Order = -10;
@@ -38,6 +40,9 @@ public sealed class AchievementsLoadStep(
         if (platform.IsSignedIn) ReportsPanel?.Controller.Open();
         else SignInPanel?.Controller.Open();
     }
+
+    /// <summary>The panel asking to sign in to the platform's game services.</summary>
+    public void OpenSignIn() => SignInPanel?.Controller.Open();
 
     private void Build(FactoryLoadingContext c)
     {
@@ -65,6 +70,8 @@ public sealed class AchievementsLoadStep(
             .ToDictionary(x => x.Factory, x => (ReadOnlyReactiveProperty<bool>)x.Savegame!.OwnershipSavegame.IsPurchased);
         Controller = new AchievementController(Model, c.Factory, c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots, ownerships, platform).AddTo(d);
         c.Publish(this);
+        c.Publish<ISettingsAchievementsLink>(this);
+        c.Publish<IPlatformSignInPanel>(this);
     }
 
     /// <summary>The term that names an achievement in the list.</summary>

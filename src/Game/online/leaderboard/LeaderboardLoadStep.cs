@@ -11,7 +11,8 @@ namespace _Scripts.Entities.Leaderboard;
 /// <summary>
 /// The platform leaderboard in a factory load (frame 49, after the achievements, before the settings panel): the
 /// controller that keeps the score over the slots and ownership of every regular factory, and the leaderboard panel
-/// that the settings' leaderboard row opens through <see cref="OpenLeaderboard"/>. Publishes itself.
+/// that the settings' leaderboard row opens through <see cref="OpenLeaderboard"/>. Publishes itself, also as the settings'
+/// <see cref="ISettingsLeaderboardLink"/>.
 /// </summary>
 public sealed class LeaderboardLoadStep(
     IPlatformLeaderboardService platform,
@@ -21,7 +22,7 @@ public sealed class LeaderboardLoadStep(
     PanelSystemModel panelSystem,
     PanelFactory panels,
     VisibleFeatureFactory visibleFeatures,
-    SceneRoot sceneRoot) : IFactoryLoadStep
+    SceneRoot sceneRoot) : IFactoryLoadStep, ISettingsLeaderboardLink
 {
     /// <summary>Order in frame 49: after the achievements (whose sign-in panel it opens), before the settings panel.</summary>
     public const int Order = -5;
@@ -56,7 +57,8 @@ public sealed class LeaderboardLoadStep(
         View.Platform = platform;
         View.LeaderboardId = settings.LeaderboardId;
         View.Initialize(d);
-        _openSignIn = c.Find<AchievementsLoadStep>()?.SignInPanel is { } signIn ? signIn.Controller.Open : null;
+        _openSignIn = c.Find<IPlatformSignInPanel>() is { } signIn ? signIn.OpenSignIn : null;
         c.Publish(this);
+        c.Publish<ISettingsLeaderboardLink>(this);
     }
 }

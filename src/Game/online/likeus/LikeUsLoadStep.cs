@@ -12,7 +12,8 @@ namespace _Scripts.Entities.LikeUs;
 /// <summary>
 /// The like-us panel in a factory load (frame 41, "Regular Rewards"): its saved reward and shown flags, its unlock
 /// tutorial over the first factory's unlocked slots, its controller and the panel, whose reward flies to the HUD's
-/// super cash. The settings' community row opens the page through <see cref="Controller"/>. Publishes itself.
+/// super cash. The settings' community row opens the page through <see cref="Controller"/>. Publishes itself, also as the
+/// settings' <see cref="ISettingsCommunityLink"/>.
 /// </summary>
 public sealed class LikeUsLoadStep(
     PanelSystemModel panelSystem,
@@ -25,7 +26,7 @@ public sealed class LikeUsLoadStep(
     SettingsConfig settings,
     LikeUsConfig config,
     TimeProvider clock,
-    McBundle<SuperCashModel, SuperCashController> superCash) : IFactoryLoadStep
+    McBundle<SuperCashModel, SuperCashController> superCash) : IFactoryLoadStep, ISettingsCommunityLink
 {
     /// <summary>Order in frame 41: after the free super cash.</summary>
     public const int Order = 10;
@@ -36,6 +37,9 @@ public sealed class LikeUsLoadStep(
     public TutorialModel? UnlockTutorial { get; private set; }
     public LikeUsController? Controller { get; private set; }
     public LikeUsPanelView? View { get; private set; }
+
+    /// <summary>Opens the community page through the controller, which also closes the like-us panel.</summary>
+    public void OpenCommunity() => Controller?.Open();
 
     private void Build(FactoryLoadingContext c)
     {
@@ -65,5 +69,6 @@ public sealed class LikeUsLoadStep(
         View.Controller = Controller;
         View.Initialize(d);
         c.Publish(this);
+        c.Publish<ISettingsCommunityLink>(this);
     }
 }
