@@ -67,7 +67,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     private readonly IMapEventSelectorStandIn _events;
     private readonly FrameProvider _frames;
     private readonly IReadOnlyList<IMapSceneStepBuild> _featureSteps;
-    private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
+    private readonly _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? _goalPopIns;
 
     public MapSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
         SceneTransferArguments transfer, ILogger logger, IEventBus eventBus, ITimeService timeService, ISceneManagementService sceneManagement,
@@ -75,7 +75,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
         CurrencyFactory currencies, OwnershipFactory ownerships, PurchaseFactory purchases, SceneManagementFactory sceneManagementFactory,
         SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles, PopUpBannerFactory banners, VisibleFactory visibles,
         CameraMovementFactory cameraMovement, BestFactoryInDistrictFactory bestFactories, IMapIdleCashSource idleCash, IMapEventSelectorStandIn events,
-        FrameProvider frames, IReadOnlyList<IMapSceneStepBuild> featureSteps, _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null)
+        FrameProvider frames, IReadOnlyList<IMapSceneStepBuild> featureSteps, _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? goalPopIns = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _goalPopIns = goalPopIns;

@@ -25,7 +25,7 @@ public sealed class MapSceneInstaller : Installer
         c.BindInstance(Scenes.MapScene);
         c.Install<SceneRootInstaller>();
         c.Install<UiShellInstaller>();
-        c.Bind<_Scripts.Entities.Goals.GoalPopInsBuilder>().AsSingle();
+        c.Bind<_Scripts.Entities.Skills.SceneShowOnlyGoalPopIns>().AsSingle();
         c.Install<CameraInstaller>();
         Single<CurrencyFactory>(c);
         Single<OwnershipFactory>(c);

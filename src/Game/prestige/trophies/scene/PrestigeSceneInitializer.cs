@@ -32,7 +32,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
 {
     public const int HudSortingOrder = 1;
 
-    private readonly _Scripts.Entities.Goals.GoalPopInsBuilder? _goalPopIns;
+    private readonly _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? _goalPopIns;
     private readonly _Scripts.Entities.Startup.StorePurchaseForeground? _foreground;
     private readonly BarrierTrophyOffer? _barrierOffer;
     private readonly BaseSavegame _baseSavegame;
@@ -60,7 +60,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
         McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, PrestigeTutorialFactory tutorials,
         Dictionary<Factory, PrestigeBundle> prestige, _Scripts.Services.Iap.IIapService store,
-        _Scripts.Entities.Goals.GoalPopInsBuilder? goalPopIns = null, _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null,
+        _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? goalPopIns = null, _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null,
         BarrierTrophyOffer? barrierOffer = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {

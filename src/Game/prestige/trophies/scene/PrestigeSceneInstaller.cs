@@ -20,7 +20,7 @@ public sealed class PrestigeSceneInstaller : Installer
         c.BindInstance(_Scripts.Entities.Startup.Scenes.Prestige);
         c.Install<SceneRootInstaller>();
         c.Install<UiShellInstaller>();
-        c.Bind<_Scripts.Entities.Goals.GoalPopInsBuilder>().AsSingle();
+        c.Bind<_Scripts.Entities.Skills.SceneShowOnlyGoalPopIns>().AsSingle();
         c.Install<CameraInstaller>();
         Single<CurrencyFactory>(c);
         Single<SceneManagementFactory>(c);
