@@ -7,7 +7,8 @@ namespace _Scripts.Entities.Goals;
 
 /// <summary>
 /// The goal tables and the goal views' config for the whole run, checked when the game starts so a bad row or a
-/// missing icon stops start-up with a message naming it, and the goal pop-ins of the scenes that only show the goals.
+/// missing icon stops start-up with a message naming it, the goal pop-ins of the scenes that only show the goals, and the
+/// purchase rewards panel's part of the map scene.
 /// </summary>
 public sealed class GoalsDataInstaller : Installer
 {
@@ -31,5 +32,7 @@ public sealed class GoalsDataInstaller : Installer
         c.Bind<InSessionGoalsFactory>().AsSingle();
         // The goal pop-ins that the skill tree and the research show, each over its own scene's pop-ins.
         c.Bind<IShowOnlyGoalPopIns>().To<ShowOnlyGoalPopIns>().AsSingle();
+        // The purchase rewards panel of every map scene.
+        c.Bind<_Scripts.Entities.Map.IMapScenePart>().To<_Scripts.Entities.Rewards.RewardsReceivedMapScenePart>().AsSingle();
     }
 }

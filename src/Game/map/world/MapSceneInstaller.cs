@@ -69,7 +69,6 @@ public sealed class MapSceneInstaller : Installer
         c.Install<_Scripts.Entities.Boosts.Init.BoostsMapInstaller>();
         c.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelInstaller>();
         c.Install<_Scripts.Entities.Boosts.RewardedVideoMapInstaller>();
-        c.Install<_Scripts.Entities.Social.SocialMapInstaller>();
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Shop.ShopMapButtonStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.Shop.MapOffersInstaller>();
         c.Install<_Scripts.Entities.Shop.MapShopInstaller>();

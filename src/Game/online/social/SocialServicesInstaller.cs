@@ -14,7 +14,7 @@ namespace _Scripts.Services.Social;
 /// <summary>
 /// The project-wide social services over the backend client, one each for the run: the social network with its login
 /// dialog's bridge and the account link, the statistics queue, the friends' connection and service, the backend event
-/// stream and the economy queries. Each is bound only when the context has none yet.
+/// stream and the economy queries, each bound only when the context has none yet; and the social part of the map scene.
 /// </summary>
 public sealed class SocialServicesInstaller : Installer
 {
@@ -49,5 +49,7 @@ public sealed class SocialServicesInstaller : Installer
                 ctx.Container.Resolve<ITimeService>(), Logger(ctx, FriendsLoggerId))).AsSingle();
         c.BindInterfacesAndSelfTo<BackendEventStream>().AsSingle();
         if (c.Unbound<IEconomyConnection>()) c.BindInterfacesAndSelfTo<EconomyConnection>().AsSingle();
+        // The social part of every map scene.
+        c.Bind<_Scripts.Entities.Map.IMapScenePart>().To<_Scripts.Entities.Social.SocialMapScenePart>().AsSingle();
     }
 }

@@ -6,8 +6,9 @@ using _Scripts.Services.Startup;
 namespace _Scripts.Entities.Shop;
 
 /// <summary>
-/// The map's offers: the full-screen offer panel and the super-gem offers it sells, the instant-cash items and super-cash
-/// prices read from the current factory's income, and the purchase rewards panel, with what they are built from.
+/// The map's offers: the full-screen offer panel and the super-gem offers it sells, and the instant-cash items and
+/// super-cash prices read from the current factory's income, with what they are built from. The purchase rewards panel
+/// that prices its items with them is the rewards' own part of the map.
 /// </summary>
 public sealed class MapOffersInstaller : Installer
 {
@@ -28,10 +29,5 @@ public sealed class MapOffersInstaller : Installer
         c.BindInterfacesAndSelfTo<MapSuperGemOffersStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<MapInstantCashStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSuperCashPricingStepBuild>().AsSingle();
-        if (c.Unbound<_Scripts.Entities.Rewards.RewardsReceivedConfig>())
-            c.Bind<_Scripts.Entities.Rewards.RewardsReceivedConfig>().FromMethod(ctx => _Scripts.Entities.Rewards.RewardsReceivedConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
-        if (c.Unbound<_Scripts.Entities.Ui.SubscriptionRewardsAnimationConfig>()) c.BindInstance(new _Scripts.Entities.Ui.SubscriptionRewardsAnimationConfig());
-        if (c.Unbound<_Scripts.Entities.Rewards.RewardsReceivedFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Rewards.RewardsReceivedFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapRewardsReceivedStepBuild>().AsSingle();
     }
 }

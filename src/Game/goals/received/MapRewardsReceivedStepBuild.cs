@@ -1,0 +1,62 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Boosts.Init;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.Rewards;
+using _Scripts.Services.Startup;
+using R3;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The map's "Rewards received" step: a store bundle completed while the map is current shows the purchase rewards
+/// panel there, its instant-cash items priced at the current factory's income. The panel lies over the map's offer
+/// panels (a purchase from the super-worker screen's offer closes the offer over that screen) and under the store's
+/// loading foreground and purchase sheet.
+/// </summary>
+public sealed class MapRewardsReceivedStepBuild(RewardsReceivedFactory received, PanelSystemModel panelSystem, MapInstantCashStepBuild instantCash,
+    SceneBoostParts boosts, ConsumableBoostConfig boostConfig, SuperWorkersMapStepBuild? superWorkers = null,
+    ISceneDisposalService? sceneDisposal = null) : IMapSceneStepBuild
+{
+    public const string Step = "Rewards received";
+
+    public const string DimName = "Own Dim";
+
+    /// <summary>Above the map's full-screen and VIP offers, below the loading foreground.</summary>
+    public const int SortingOrder = MapPurchaseLayers.VipOfferPanel + 2;
+
+    public string StepName => Step;
+
+    public IapBundleRewardsReceivedController? Controller { get; private set; }
+    public IapBundleRewardsReceivedView? View { get; private set; }
+    public RewardsReceivedMediationController? Mediation { get; private set; }
+
+    public void Build(MapSceneInitializer map)
+    {
+        ArgumentNullException.ThrowIfNull(map);
+        received.Initialize();
+        var converter = received.CreateIapItemToRewardItemConverter(instantCash.CurrentIdle, () => null, instantCash.Seconds);
+        Controller = received.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, map.FlyingParticlesQueue, boosts.BoostModels, map.CurrentFactory, boostConfig);
+        View = received.View;
+        if (View?.GetComponent<Engine.UI.Canvas>() is { } canvas) canvas.SortingOrder = SortingOrder;
+        Mediation = received.CreateRewardsReceivedMediationController(Controller, null, null);
+        if (View is { VisibleModel: { } visible } view) Dim = BuildDim(view, visible);
+    }
+
+    /// <summary>Darkens what lies under the panel while the super-worker screen is open: the scene's fader lies under that screen.</summary>
+    public Engine.UI.Image? Dim { get; private set; }
+
+    private Engine.UI.Image BuildDim(IapBundleRewardsReceivedView view, _Scripts.Entities.Ui.IVisibleModel visible)
+    {
+        var rect = Engine.UI.RectTransform.Create(DimName, view.SceneObject).Stretch();
+        rect.Transform.SetAsFirstSibling();
+        var dim = rect.SceneObject.AddComponent<Engine.UI.Image>();
+        dim.Color = Engine.Color.Black.WithAlpha(_Scripts.Entities.Ui.PanelController.DarkFaderOpacity);
+        dim.RaycastTarget = false;
+        void Update() => rect.SceneObject.SetActive(visible.Visible.CurrentValue && superWorkers?.ScreenController?.IsVisible == true);
+        var screen = superWorkers?.ScreenController?.VisibleModel.Visible.Select(_ => Unit.Default) ?? Observable.Empty<Unit>();
+        var subscription = Observable.Merge(visible.Visible.Select(_ => Unit.Default), screen).Subscribe(_ => Update());
+        if (sceneDisposal != null) subscription.AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+        return dim;
+    }
+}
