@@ -51,7 +51,6 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     private readonly ILogger _logger;
     private readonly IEventBus _eventBus;
     private readonly BalancingTableSet _tables;
-    private readonly ITimeService _timeService;
     private readonly TimeProvider _clock;
     private readonly RecipeUpgradeImporter _importer;
     private readonly IRecipeUpgradeNotificationsFactory _notifications;
@@ -77,7 +76,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     private readonly McBundle<SuperCashModel, SuperCashController> _superCash;
 
     public RecipeUpgradesSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
-        SceneTransferArguments transfer, ILogger logger, IEventBus eventBus, BalancingTableSet tables, ITimeService timeService, TimeProvider clock,
+        SceneTransferArguments transfer, ILogger logger, IEventBus eventBus, BalancingTableSet tables, TimeProvider clock,
         RecipeUpgradeImporter importer, IRecipeUpgradeNotificationsFactory notifications, IRewardedVideoService video, DistrictResearchFactory screen,
         RecipeUpgradePanelBuilder panels, HudFactory hud, CurrencyFactory currencies, SceneManagementFactory sceneManagementFactory,
         FlyingParticlesFactory flyingParticles, PanelFactory panelFactory, PanelSystemModel panelSystem, VisibleFactory visibles,
@@ -96,7 +95,6 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
         _tables = tables ?? throw new ArgumentNullException(nameof(tables));
-        _timeService = timeService ?? throw new ArgumentNullException(nameof(timeService));
         _clock = clock ?? throw new ArgumentNullException(nameof(clock));
         _importer = importer ?? throw new ArgumentNullException(nameof(importer));
         _notifications = notifications ?? throw new ArgumentNullException(nameof(notifications));
