@@ -38,6 +38,8 @@ public sealed class EventFactoryFeatureInstaller : Installer
             return bundle;
         }).AsSingle().Eager();
         c.Bind<EventFactorySelectorModel>().FromGetter<McBundle<EventFactorySelectorModel, EventFactorySelectorController>>(b => b.Model);
+        // What the factory's cash and workers read of the current event, from the same selector.
+        c.Bind<ICurrentEventFactoryState>().FromGetter<McBundle<EventFactorySelectorModel, EventFactorySelectorController>>(b => b.Model);
         // What the shop reads of the events: the running event factory (the vantor offer), the latest event's theme and the tickets (the event shop).
         c.Bind<IRunningEventFactory>().FromMethod(ctx => new EventSelectorRunningEventFactory(ctx.Container.Resolve<EventFactorySelectorModel>())).AsSingle();
         c.Bind<ILatestEventTheme>().FromMethod(ctx => new EventSelectorLatestEventTheme(ctx.Container.Resolve<EventFactorySelectorModel>())).AsSingle();
