@@ -15,7 +15,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// <summary>
 /// The event selector every gameplay scene shares, built once when the gameplay parent starts from the save game's events
 /// and bound as its model-controller bundle (and the model alone), and what the shop reads of the events through the
-/// shop's own contracts, and the events' part of the map scene. It tells the event factory's save-data service which
+/// shop's own contracts, and the events' parts of the map and skill tree scenes. It tells the event factory's save-data service which
 /// event is current, so that the service clears the previous event's factory when another event becomes current.
 /// </summary>
 public sealed class EventFactoryFeatureInstaller : Installer
@@ -47,6 +47,8 @@ public sealed class EventFactoryFeatureInstaller : Installer
             b => new EventTicketsCurrency(b.Model, b.Controller)).AsSingle();
         // The events' part of every map scene.
         c.Bind<_Scripts.Entities.Map.IMapScenePart>().To<EventMapScenePart>().AsSingle();
+        // The events' part of every skill tree scene.
+        c.Bind<_Scripts.Entities.Skills.Tree.ISkillTreeScenePart>().To<EventSkillTreeScenePart>().AsSingle();
         // The event-factory notifications follow the current event.
         if (c.UnboundInHierarchy<_Scripts.Services.Notifications.ICurrentLiveEventSource>())
             c.Bind<_Scripts.Services.Notifications.ICurrentLiveEventSource>().FromMethod(ctx =>
