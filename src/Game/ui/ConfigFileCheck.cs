@@ -65,6 +65,11 @@ internal static class ConfigFileCheck
     public static void Finite(string path, string field, double value) =>
         Require(double.IsFinite(value), path, field, $"must be a finite number, not {Shown(value)}.");
 
+    /// <summary>A colour written in hex after a '#', such as #3A8FCB.</summary>
+    public static Engine.Color Colour(string path, string field, string? value) =>
+        value != null && value.StartsWith('#') && Engine.Color.TryParseHex(value, out var colour) ? colour
+            : throw Fail(path, field, $"must be a colour such as #3A8FCB, not '{value}'.");
+
     private static void Require(bool ok, string path, string field, string problem)
     {
         if (!ok) throw Fail(path, field, problem);

@@ -40,7 +40,7 @@ public sealed class WorkersLoadStep(
     _Scripts.Services.EventBus.IEventBus eventBus,
     FrameProvider frames,
     _Scripts.Services.BackButton.IBackButtonService? backButton = null,
-    _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventFactorySelector = null) : IFactoryLoadStep
+    _Scripts.Entities.LiveEvents.ICurrentEventFactoryState? eventFactorySelector = null) : IFactoryLoadStep
 {
     public const string WorkerPanelsCanvasName = "Worker Panels Canvas";
     public const string WorkerHiredTutorialName = "Worker Hired Tutorial";

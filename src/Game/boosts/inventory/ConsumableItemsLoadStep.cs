@@ -189,7 +189,7 @@ public sealed class ConsumableItemsLoadStep(
     {
         var levels = skills.ToDictionary(s => s.Key, s => s.Value.LevelController);
         RewardProcessors = rewardProcessors.CreateRewardProcessors(superCash.Controller, skillPoints.Controller, BoostControllers,
-            c.Find<ChestCardsDistributionController>(), eventTickets.Controller, levels, superGems.Controller, c.Find<EventSeasonGameLoadStep>()?.SeasonPoints?.Controller, InstantCashReceive);
+            c.Find<ChestCardsDistributionController>(), eventTickets.Controller, levels, superGems.Controller, c.Find<IEventSeasonPointsCurrency>()?.SeasonPoints?.Controller, InstantCashReceive);
         RewardFacade = rewardProcessors.CreateRewardProcessorFacade(RewardProcessors);
         c.Publish<IRewardProcessorFacade>(RewardFacade);
     }

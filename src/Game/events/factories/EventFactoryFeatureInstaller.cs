@@ -15,7 +15,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// <summary>
 /// The event selector every gameplay scene shares, built once when the gameplay parent starts from the save game's events
 /// and bound as its model-controller bundle (and the model alone), and what the shop reads of the events through the
-/// shop's own contracts, and the events' part of the map scene. It tells the event factory's save-data service which
+/// shop's own contracts, and the events' parts of the map and skill tree scenes. It tells the event factory's save-data service which
 /// event is current, so that the service clears the previous event's factory when another event becomes current.
 /// </summary>
 public sealed class EventFactoryFeatureInstaller : Installer
@@ -38,6 +38,8 @@ public sealed class EventFactoryFeatureInstaller : Installer
             return bundle;
         }).AsSingle().Eager();
         c.Bind<EventFactorySelectorModel>().FromGetter<McBundle<EventFactorySelectorModel, EventFactorySelectorController>>(b => b.Model);
+        // What the factory's cash and workers read of the current event, from the same selector.
+        c.Bind<ICurrentEventFactoryState>().FromGetter<McBundle<EventFactorySelectorModel, EventFactorySelectorController>>(b => b.Model);
         // What the shop reads of the events: the running event factory (the vantor offer), the latest event's theme and the tickets (the event shop).
         c.Bind<IRunningEventFactory>().FromMethod(ctx => new EventSelectorRunningEventFactory(ctx.Container.Resolve<EventFactorySelectorModel>())).AsSingle();
         c.Bind<ILatestEventTheme>().FromMethod(ctx => new EventSelectorLatestEventTheme(ctx.Container.Resolve<EventFactorySelectorModel>())).AsSingle();
@@ -45,6 +47,8 @@ public sealed class EventFactoryFeatureInstaller : Installer
             b => new EventTicketsCurrency(b.Model, b.Controller)).AsSingle();
         // The events' part of every map scene.
         c.Bind<_Scripts.Entities.Map.IMapScenePart>().To<EventMapScenePart>().AsSingle();
+        // The events' part of every skill tree scene.
+        c.Bind<_Scripts.Entities.Skills.Tree.ISkillTreeScenePart>().To<EventSkillTreeScenePart>().AsSingle();
         // The event-factory notifications follow the current event.
         if (c.UnboundInHierarchy<_Scripts.Services.Notifications.ICurrentLiveEventSource>())
             c.Bind<_Scripts.Services.Notifications.ICurrentLiveEventSource>().FromMethod(ctx =>

@@ -13,7 +13,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// tickets and doublers land on the event being played; when it ends the announced one becomes current.
 /// Every rebuild replaces both models by new objects.
 /// </summary>
-public sealed class EventFactorySelectorModel : AbstractModel
+public sealed class EventFactorySelectorModel : AbstractModel, ICurrentEventFactoryState
 {
     private readonly AllEventsSavegame _allEvents;
     private readonly ITimeService _time;
@@ -56,6 +56,7 @@ public sealed class EventFactorySelectorModel : AbstractModel
 
     public bool HasCurrentEvent => _currentEvent.Value != null;
     public bool IsEventRunning => _currentEvent.Value != null && _currentEventState.Value == EventFactoryState.Running;
+    public Factory? CurrentEventFactory => _currentEvent.Value?.Factory.CurrentValue;
 
     /// <summary>The stored event current now: the last one running at the time service's now, else the last one stored.</summary>
     public EventSavegame? FindCurrentEventSavegame()

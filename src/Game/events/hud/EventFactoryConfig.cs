@@ -53,11 +53,11 @@ public sealed class EventFactoryConfig : AbstractConfig
             var s = c.BadgeTierImageSettings[i];
             var at = $"{nameof(BadgeTierImageSettings)}[{i}]";
             FactoryProgressMarkerConfig.Icon(resourcePath, at + "." + nameof(s.BadgeSprite), s.BadgeSprite);
-            s.BadgeColor = MapConfig.Colour(resourcePath, at + "." + nameof(s.BadgeTint), s.BadgeTint);
-            s.BadgeTextColor = MapConfig.Colour(resourcePath, at + "." + nameof(s.TextColor), s.TextColor);
+            s.BadgeColor = ConfigFileCheck.Colour(resourcePath, at + "." + nameof(s.BadgeTint), s.BadgeTint);
+            s.BadgeTextColor = ConfigFileCheck.Colour(resourcePath, at + "." + nameof(s.TextColor), s.TextColor);
         }
         FactoryProgressMarkerConfig.Icon(resourcePath, nameof(NoBadgeSprite), c.NoBadgeSprite);
-        c.NoBadge = MapConfig.Colour(resourcePath, nameof(NoBadgeColor), c.NoBadgeColor);
+        c.NoBadge = ConfigFileCheck.Colour(resourcePath, nameof(NoBadgeColor), c.NoBadgeColor);
         if (c.BadgesPanelSortingOrder <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(BadgesPanelSortingOrder), "must be above 0.");
         if (c.ScreensSortingOrder <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(ScreensSortingOrder), "must be above 0.");
         if (c.PopInSortingOrder <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(PopInSortingOrder), "must be above 0.");

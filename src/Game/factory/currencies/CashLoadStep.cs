@@ -16,7 +16,7 @@ public sealed class CashLoadStep(
     Dictionary<District, McBundle<CashModel, CashController>> districtCash,
     TimeProvider clock,
     ISceneManagementService sceneManagement,
-    _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventSelector = null) : IFactoryLoadStep
+    _Scripts.Entities.LiveEvents.ICurrentEventFactoryState? eventSelector = null) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Cash, 0, Build)];
 

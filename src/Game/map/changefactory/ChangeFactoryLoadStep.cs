@@ -29,10 +29,10 @@ namespace _Scripts.Entities.Map;
 /// condition factory's slots and ownership unlock); the first factory's work-faster skill level, priced in the General
 /// district's cash; then the checks that the second factory's purchase and the first factory's skill are there. Frame
 /// 20: the factory that the factory-available-to-buy view offers from this one, the next in unlock order. Publishes
-/// itself.
+/// itself, also as the <see cref="_Scripts.Entities.SuperWorkers.IFactoryOwnerships"/> that the chests read.
 /// </summary>
 public sealed class ChangeFactoryLoadStep(BalancingTableSet tables, IEventBus eventBus, ITimeService timeService, ISceneManagementService scenes,
-    SkillLevelsImporter skillLevels) : IFactoryLoadStep
+    SkillLevelsImporter skillLevels) : IFactoryLoadStep, _Scripts.Entities.SuperWorkers.IFactoryOwnerships
 {
     /// <summary>Order of the next factory in its frame: after the floor's lanes.</summary>
     public const int FactoryOfferedToBuyOrder = 10;
@@ -58,6 +58,7 @@ public sealed class ChangeFactoryLoadStep(BalancingTableSet tables, IEventBus ev
     /// <summary>Per regular factory: its slots (the loaded factory's are its floor's), its ownership, its change-factory model.</summary>
     public Dictionary<Factory, SlotsModel> FactorySlotsModels { get; } = new();
     public Dictionary<Factory, IOwnershipModel> FactoryOwnershipModels { get; } = new();
+    IReadOnlyDictionary<Factory, IOwnershipModel> _Scripts.Entities.SuperWorkers.IFactoryOwnerships.FactoryOwnershipModels => FactoryOwnershipModels;
     public Dictionary<Factory, ChangeFactoryModel> FactoryChangeFactoryModels { get; } = new();
     public Dictionary<Factory, ChangeFactoryController> FactoryChangeFactoryControllers { get; } = new();
     public Dictionary<Factory, ConstantPriceModel> FactoryPriceModels { get; } = new();
@@ -70,6 +71,7 @@ public sealed class ChangeFactoryLoadStep(BalancingTableSet tables, IEventBus ev
     private void BuildChangeFactory(FactoryLoadingContext context)
     {
         context.Publish(this);
+        context.Publish<_Scripts.Entities.SuperWorkers.IFactoryOwnerships>(this);
         var payload = context.PayloadSavegame;
         var factories = new FactoryImporter(tables.Get<FactoryEntity>(), tables.Get<MiscEntity>());
         factories.Initialize();

@@ -49,7 +49,7 @@ public sealed class IdleFactory : AbstractViewFactory
     {
         var view = GetView(Pool(_loadingForegrounds));
         view.VisibleModel = visibleModel ?? throw new ArgumentNullException(nameof(visibleModel));
-        view.Config = config ?? throw new ArgumentNullException(nameof(config));
+        view.SpinnerStepSeconds = (config ?? throw new ArgumentNullException(nameof(config))).LoadingSpinnerStepSeconds;
         view.Clock = clock ?? throw new ArgumentNullException(nameof(clock));
         view.Initialize(disposer ?? throw new ArgumentNullException(nameof(disposer)));
         return view;

@@ -30,8 +30,8 @@ public sealed class FactoryProgressMarkerConfig : AbstractConfig
         Icon(resourcePath, nameof(WorkstationAvailableIcon), c.WorkstationAvailableIcon);
         Icon(resourcePath, nameof(BarrierUnlockedIcon), c.BarrierUnlockedIcon);
         Icon(resourcePath, nameof(BarrierUnlockingIcon), c.BarrierUnlockingIcon);
-        c.AreaUnlockingTime = MapConfig.Colour(resourcePath, nameof(AreaUnlockingTimeColor), c.AreaUnlockingTimeColor);
-        c.AreaUnlocked = MapConfig.Colour(resourcePath, nameof(AreaUnlockedColor), c.AreaUnlockedColor);
+        c.AreaUnlockingTime = ConfigFileCheck.Colour(resourcePath, nameof(AreaUnlockingTimeColor), c.AreaUnlockingTimeColor);
+        c.AreaUnlocked = ConfigFileCheck.Colour(resourcePath, nameof(AreaUnlockedColor), c.AreaUnlockedColor);
         return c;
     }
 

@@ -70,9 +70,9 @@ public sealed class MapConfig : AbstractConfig
         ConfigFileCheck.NonNegative(resourcePath, nameof(FlashTimeOut), c.FlashTimeOut);
         Fraction(resourcePath, nameof(FlashMaxOpacity), c.FlashMaxOpacity);
         Fraction(resourcePath, nameof(CloudOpacity), c.CloudOpacity);
-        c.Locked = Colour(resourcePath, nameof(LockedColor), c.LockedColor);
-        c.Unlocked = Colour(resourcePath, nameof(UnlockedColor), c.UnlockedColor);
-        c.Sea = Colour(resourcePath, nameof(SeaColor), c.SeaColor);
+        c.Locked = ConfigFileCheck.Colour(resourcePath, nameof(LockedColor), c.LockedColor);
+        c.Unlocked = ConfigFileCheck.Colour(resourcePath, nameof(UnlockedColor), c.UnlockedColor);
+        c.Sea = ConfigFileCheck.Colour(resourcePath, nameof(SeaColor), c.SeaColor);
         if (!(c.CloudLimit < c.CloudReenter))
             throw ConfigFileCheck.Fail(resourcePath, nameof(CloudLimit), $"({c.CloudLimit}) must be left of {nameof(CloudReenter)} ({c.CloudReenter}).");
         if (c.CloudMinY > c.CloudMaxY)
@@ -98,8 +98,4 @@ public sealed class MapConfig : AbstractConfig
     {
         if (!double.IsFinite(value) || value < 0 || value > 1) throw ConfigFileCheck.Fail(path, field, $"must be from 0 to 1, not {value}.");
     }
-
-    internal static Color Colour(string path, string field, string? value) =>
-        value != null && value.StartsWith('#') && Color.TryParseHex(value, out var colour) ? colour
-            : throw ConfigFileCheck.Fail(path, field, $"must be a colour such as #3A8FCB, not '{value}'.");
 }

@@ -55,8 +55,8 @@ public sealed class MapLayoutConfig : AbstractConfig
                 throw ConfigFileCheck.Fail(resourcePath, at + ".Factories", $"must hold {IslandsPerDistrict} island places, not {d.Factories.Count}.");
             if (d.FlippedFactories.Count != IslandsPerDistrict)
                 throw ConfigFileCheck.Fail(resourcePath, at + ".FlippedFactories", $"must hold {IslandsPerDistrict} island places, not {d.FlippedFactories.Count}.");
-            d.Ground = MapConfig.Colour(resourcePath, at + ".GroundColor", d.GroundColor);
-            d.Banner = MapConfig.Colour(resourcePath, at + ".BannerColor", d.BannerColor);
+            d.Ground = ConfigFileCheck.Colour(resourcePath, at + ".GroundColor", d.GroundColor);
+            d.Banner = ConfigFileCheck.Colour(resourcePath, at + ".BannerColor", d.BannerColor);
         }
         foreach (var district in expected)
             if (c.Districts.All(d => d.District != district))

@@ -35,7 +35,7 @@ namespace _Scripts.Entities.Map;
 /// the scene's disposer. The factory open in the game is the save game's last open factory; the camera starts over the
 /// district of the factory the transfer names.
 /// </summary>
-public sealed class MapSceneInitializer : AbstractSceneInitializer
+public sealed class MapSceneInitializer : AbstractSceneInitializer, _Scripts.Entities.SuperWorkers.ISuperWorkersMapScene
 {
     /// <summary>The factories the map shows, each district's first factory and then its five others.</summary>
     public static readonly IReadOnlyList<Factory> SupportedFactoriesInMap =
@@ -122,6 +122,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     public PopUpBannerController? Banner { get; private set; }
     public HighlightedFactoryIslandModel? Highlight { get; private set; }
     public MapView? MapView { get; private set; }
+    Engine.Transform? _Scripts.Entities.SuperWorkers.ISuperWorkersMapScene.SuperWorkersPlace => MapView?.SuperWorkersParent;
     public MapCameraView? Camera { get; private set; }
     public MapCameraFocusModel? CameraFocus { get; private set; }
     public ScrollableModel? Scrollable { get; private set; }

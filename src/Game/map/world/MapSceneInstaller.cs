@@ -63,6 +63,9 @@ public sealed class MapSceneInstaller : Installer
         c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<MapLockedBuildingsStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.SuperWorkers.SuperWorkersMapInstaller>();
+        // The super workers' steps, at their places in the map's order.
+        c.Bind<IMapSceneStepBuild>().FromMethod(ctx => new SuperWorkersMapStep(ctx.Container.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>())).AsSingle();
+        c.Bind<IMapSceneStepBuild>().FromMethod(ctx => new SuperWorkersMapStep(ctx.Container.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapHudButtonStepBuild>())).AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.ResearchTutorialMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.DistrictResearchBuildingStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.Boosts.AdCampaignMapInstaller>();

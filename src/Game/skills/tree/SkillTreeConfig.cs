@@ -88,9 +88,9 @@ public sealed class SkillTreeConfig : AbstractConfig
 
     public void Check(string path = ResourcePath)
     {
-        OutlineMultiplier = MapConfig.Colour(path, nameof(OutlineColorMultiplier), OutlineColorMultiplier);
-        UnlockAvailable = MapConfig.Colour(path, nameof(UnlockAvailableColor), UnlockAvailableColor);
-        NextLevelTextLabel = MapConfig.Colour(path, nameof(NextLevelTextLabelColor), NextLevelTextLabelColor);
+        OutlineMultiplier = ConfigFileCheck.Colour(path, nameof(OutlineColorMultiplier), OutlineColorMultiplier);
+        UnlockAvailable = ConfigFileCheck.Colour(path, nameof(UnlockAvailableColor), UnlockAvailableColor);
+        NextLevelTextLabel = ConfigFileCheck.Colour(path, nameof(NextLevelTextLabelColor), NextLevelTextLabelColor);
         ConfigFileCheck.Positive(path, nameof(BigUpgradeScale), BigUpgradeScale);
         ConfigFileCheck.Positive(path, nameof(NodeSize), NodeSize);
         ConfigFileCheck.Positive(path, nameof(LineWidth), LineWidth);
@@ -102,11 +102,11 @@ public sealed class SkillTreeConfig : AbstractConfig
         foreach (var s in SkillPathSettings)
         {
             var field = $"{nameof(SkillPathSettings)}[{s.District}]";
-            s.EnabledLine = MapConfig.Colour(path, field + ".EnabledLineColor", s.EnabledLineColor);
-            s.DisabledLine = MapConfig.Colour(path, field + ".DisabledLineColor", s.DisabledLineColor);
-            s.EnabledBackground = MapConfig.Colour(path, field + ".EnabledBackgroundColor", s.EnabledBackgroundColor);
-            s.DisabledBackground = MapConfig.Colour(path, field + ".DisabledBackgroundColor", s.DisabledBackgroundColor);
-            s.Glow = MapConfig.Colour(path, field + ".GlowColor", s.GlowColor);
+            s.EnabledLine = ConfigFileCheck.Colour(path, field + ".EnabledLineColor", s.EnabledLineColor);
+            s.DisabledLine = ConfigFileCheck.Colour(path, field + ".DisabledLineColor", s.DisabledLineColor);
+            s.EnabledBackground = ConfigFileCheck.Colour(path, field + ".EnabledBackgroundColor", s.EnabledBackgroundColor);
+            s.DisabledBackground = ConfigFileCheck.Colour(path, field + ".DisabledBackgroundColor", s.DisabledBackgroundColor);
+            s.Glow = ConfigFileCheck.Colour(path, field + ".GlowColor", s.GlowColor);
             Icon(path, field + ".Icon", s.Icon);
             Icon(path, field + ".LockedIcon", s.LockedIcon);
         }

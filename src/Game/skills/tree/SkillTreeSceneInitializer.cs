@@ -36,8 +36,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     private readonly PopInNotificationFactory _popIns;
     private readonly _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? _needMore;
     private readonly _Scripts.Entities.Startup.StorePurchaseForeground? _foreground;
-    private readonly _Scripts.Entities.LiveEvents.EventFactoryScreensFactory? _eventScreens;
-    private readonly _Scripts.Entities.LiveEvents.EventFactorySelectorModel? _eventSelector;
+    private readonly ISkillTreeEventEndScreen? _eventEnd;
     private readonly _Scripts.Entities.Startup.CurrentFactoryIdleIncome? _idleIncome;
     private readonly _Scripts.Entities.Startup.PurchaseRewardsPanel? _purchaseRewards;
     private readonly _Scripts.Entities.Startup.CurrencyReceivedPanel? _currencyReceived;
@@ -64,8 +63,8 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         CameraMovementFactory cameraMovement, Dictionary<int, SkillBundle> skills, McBundle<SkillPointModel, SkillPointController> skillPoints,
         McBundle<SuperCashModel, SuperCashController> superCash, Dictionary<District, McBundle<CashModel, CashController>> districtCash, SkillTreeShopParts shopParts, _Scripts.Entities.Boosts.Init.SceneBoostParts boosts,
         PopInNotificationFactory popIns, IShowOnlyGoalPopIns? goalPopIns = null, _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null,
-        _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null, _Scripts.Entities.LiveEvents.EventFactoryScreensFactory? eventScreens = null,
-        _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventSelector = null, _Scripts.Entities.Startup.CurrentFactoryIdleIncome? idleIncome = null,
+        _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null, ISkillTreeEventEndScreen? eventEnd = null,
+        _Scripts.Entities.Startup.CurrentFactoryIdleIncome? idleIncome = null,
         _Scripts.Entities.Startup.PurchaseRewardsPanel? purchaseRewards = null, _Scripts.Entities.Startup.CurrencyReceivedPanel? currencyReceived = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
@@ -74,8 +73,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         _popIns = popIns ?? throw new ArgumentNullException(nameof(popIns));
         _needMore = needMore;
         _foreground = foreground;
-        _eventScreens = eventScreens;
-        _eventSelector = eventSelector;
+        _eventEnd = eventEnd;
         _idleIncome = idleIncome;
         _purchaseRewards = purchaseRewards;
         Boosts = boosts ?? throw new ArgumentNullException(nameof(boosts));
@@ -117,8 +115,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public _Scripts.Entities.Rewards.IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
     public _Scripts.Entities.Received.CurrencyReceivedViewController? CurrencyReceived { get; private set; }
     public _Scripts.Entities.Trophies.TrophyOfferRewardBannerController? TrophyOfferBanner { get; private set; }
-    public _Scripts.Entities.LiveEvents.EventFactoryEndView? EventEndView { get; private set; }
-    public _Scripts.Entities.LiveEvents.EventFactoryEndController? EventEnd { get; private set; }
+    public AbstractView? EventEndView { get; private set; }
     public BuyMissingSkillPointsController? BuyMissing { get; private set; }
     public SkillUpgradePanelController? UpgradePanel { get; private set; }
     public SkillTreeView? TreeView { get; private set; }
@@ -258,10 +255,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
             new("Event end tutorial", () =>
             {
                 // The end screen of an event that ends while the tree is open; closing it here leaves an event factory for the first factory.
-                if (_eventScreens == null || _eventSelector == null) return;
-                var eventFactories = Payload.AllFactoriesSavegame.AllEventFactories;
-                (EventEndView, EventEnd) = _eventScreens.CreateEventEndTutorial(SceneRoot.RootTransform, _eventSelector, eventFactories.Count > 0 ? eventFactories[0] : null,
-                    Facade!, Scenes.SkillTree, Factory, _tree.SceneDisposer);
+                EventEndView = _eventEnd?.Build(SceneRoot.RootTransform, Facade!, Factory, _tree.SceneDisposer);
             }),
             new("Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(LastScene), Scenes.SkillTree)),
             new("Tree", () =>

@@ -12,7 +12,8 @@ namespace _Scripts.Entities.Skills.Tree;
 /// The installer of the <c>SkillTree</c> scene, a child of the <c>GamePlayParent</c> context (whose composition gives it
 /// the scene's root, the active-scene following, the pieces the child scenes share and the build timing): its scene
 /// value, the UI shell and camera services, the factories of cash displays and scene transfers, the checked
-/// <see cref="SkillTreeConfig"/>, the tree's factory and the scene's initializer, which builds the tree when the context starts.
+/// <see cref="SkillTreeConfig"/>, the tree's factory, the parts of the scene that features above it bind in the gameplay
+/// parent (<see cref="ISkillTreeScenePart"/>) and the scene's initializer, which builds the tree when the context starts.
 /// </summary>
 public sealed class SkillTreeSceneInstaller : Installer
 {
@@ -26,18 +27,8 @@ public sealed class SkillTreeSceneInstaller : Installer
         Single<SceneManagementFactory>(c);
         if (c.Unbound<SkillTreeConfig>()) c.BindInstance(SkillTreeConfig.Load(c.Resolve<GameHost>().Assets));
         Single<SkillTreeFactory>(c);
-        // The event end screen, shown here too when the event ends while the tree is open.
-        var eventAssets = c.Resolve<GameHost>().Assets;
-        if (c.Unbound<_Scripts.Entities.LiveEvents.EventFactoryConfig>()) c.BindInstance(_Scripts.Entities.LiveEvents.EventFactoryConfig.Load(eventAssets));
-        if (c.Unbound<_Scripts.Entities.Map.AllMapEventFactoryVisualsConfig>()) c.BindInstance(_Scripts.Entities.Map.AllMapEventFactoryVisualsConfig.Load(eventAssets));
-        if (c.Unbound<_Scripts.Entities.LiveEvents.EventFactoryScreensFactory>())
-            c.Bind<_Scripts.Entities.LiveEvents.EventFactoryScreensFactory>().FromMethod(ctx =>
-            {
-                var x = ctx.Container;
-                return new _Scripts.Entities.LiveEvents.EventFactoryScreensFactory(x.Resolve<_Scripts.Entities.LiveEvents.EventFactoryConfig>(),
-                    x.Resolve<_Scripts.Entities.Map.AllMapEventFactoryVisualsConfig>(), x.Resolve<PanelSystemModel>(), x.Resolve<_Scripts.Services.EventBus.IEventBus>(),
-                    x.TryResolve<_Scripts.Services.BackButton.IBackButtonService>(), x.TryResolve<TutorialConfig>());
-            }).AsSingle();
+        // The parts that features above the skills bring (the event end screen, shown here too when the event ends while the tree is open).
+        foreach (var part in c.ResolveAll<ISkillTreeScenePart>()) part.InstallInto(c);
         // The skill point shop, its purchase confirmation and the skill tutorials.
         if (c.Unbound<SkillPointShopConfig>()) c.BindInstance(SkillPointShopConfig.Load(c.Resolve<GameHost>().Assets));
         if (c.Unbound<SkillPointPurchaseConfig>()) c.BindInstance(SkillPointPurchaseConfig.Load(c.Resolve<GameHost>().Assets));

@@ -87,7 +87,7 @@ public sealed class ChestsLoadStep(
         if (SuperWorkers.TryGetValue(WorkerId.L_DrGenius, out var drGenius))
             new BindSuperWorkerToOwnershipController(drGenius.LevelMcBundle.Controller, drGenius.CardCurrencyBundle.Controller,
                 drGenius.CardCurrencyBundle.Model, vip.VipOwnership, setLevelToMax: true).AddTo(disposer);
-        DailyDeals = Builder.BuildDailyDeals(context.PayloadSavegame, context.MetaSavegame, context.Get<ChangeFactoryLoadStep>().FactoryOwnershipModels,
+        DailyDeals = Builder.BuildDailyDeals(context.PayloadSavegame, context.MetaSavegame, context.Get<IFactoryOwnerships>().FactoryOwnershipModels,
             superWorkerBundles, context.Logger, disposer);
     }
 
@@ -97,7 +97,7 @@ public sealed class ChestsLoadStep(
         var singleWorkerChests = ChestRewardsBuilder.DailyDealChests(DailyDeals);
         // The event shop's chest of the selected event super worker.
         if (context.Find<EventSuperWorkerChestSource>() is { } eventChest) singleWorkerChests[ChestType.EventSuperWorkerChest] = eventChest;
-        var built = Builder.BuildDistribution(context.PayloadSavegame, DailyDeals, singleWorkerChests, context.Get<ChangeFactoryLoadStep>().FactoryOwnershipModels,
+        var built = Builder.BuildDistribution(context.PayloadSavegame, DailyDeals, singleWorkerChests, context.Get<IFactoryOwnerships>().FactoryOwnershipModels,
             superWorkerBundles, SuperWorkers, Builder.BuildRewardPanel(panelSystem, disposer), sceneRoot.SceneObject.Transform, context.Logger, disposer);
         CardPlaces = built.Places.Select(p => p.Model).ToList();
         RewardPanel = built.RewardPanel;

@@ -16,13 +16,13 @@ public sealed class SuperWorkersMapHudButtonStepBuild(
     Init.SuperWorkerFactory superWorkers,
     SuperWorkersMapStepBuild screen,
     PanelSystemModel panelSystem,
-    ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+    ISceneDisposalService sceneDisposal) : ISuperWorkersMapStep
 {
     public string StepName => "Super workers button";
 
     public OpenSuperWorkerScreenView? HudButton { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    public void Build(ISuperWorkersMapScene map)
     {
         if (map.Hud is not { TopBarImage: { } topBar } || screen.ScreenController is not { } controller || screen.Availability is not { } availability) return;
         var size = new Vector2(SuperWorkerOverviewTemplates.HudButtonSize, SuperWorkerOverviewTemplates.HudButtonSize);

@@ -31,7 +31,7 @@ public sealed class SuperWorkersMapStepBuild(
     FrameProvider frames,
     _Scripts.Entities.Shop.VipMapStepBuild? vipOffer = null,
     _Scripts.Services.BackButton.IBackButtonService? backButton = null,
-    _Scripts.Entities.Shop.MapPurchaseOverlayStepBuild? purchaseOverlay = null) : IMapSceneStepBuild
+    _Scripts.Entities.Shop.MapPurchaseOverlayStepBuild? purchaseOverlay = null) : ISuperWorkersMapStep
 {
     public const string CanvasName = "Super Worker Panels Canvas";
 
@@ -57,7 +57,7 @@ public sealed class SuperWorkersMapStepBuild(
         _workerPanelBack?.AddCover(cover);
     }
 
-    public void Build(MapSceneInitializer map)
+    public void Build(ISuperWorkersMapScene map)
     {
         var disposer = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var canvasObject = sceneRoot.SceneObject.AddChild(CanvasName);
@@ -105,7 +105,7 @@ public sealed class SuperWorkersMapStepBuild(
             superWorkers.CreateSuperWorkerCategoriesViews(Screen.SuperWorkerTransforms, Panel.ScrollableContent, Panel);
         }).AddTo(disposer);
 
-        var place = (map.MapView ?? throw new InvalidOperationException("The map is built before its super-worker building.")).SuperWorkersParent!;
+        var place = map.SuperWorkersPlace ?? throw new InvalidOperationException("The map is built before its super-worker building.");
         var size = new Vector2(240, 240);
         var view = SuperWorkerOverviewTemplates.CreateOpenButton(place, SuperWorkerOverviewTemplates.MapBuildingName, size, "PanelPurple");
         // Raised in its place, so its label clears the HUD's bottom bar with the map at its bottom end.

@@ -10,10 +10,10 @@ namespace _Scripts.Entities.Workers;
 public sealed class WorkerAssignmentBundleController : AbstractController
 {
     private readonly IReadOnlyList<McBundle<WorkerAssignmentModel, WorkerAssignmentController>> _workerAssignmentBundles;
-    private readonly _Scripts.Entities.LiveEvents.EventFactorySelectorModel _eventFactorySelectorModel;
+    private readonly _Scripts.Entities.LiveEvents.ICurrentEventFactoryState _eventFactorySelectorModel;
 
     public WorkerAssignmentBundleController(IReadOnlyList<McBundle<WorkerAssignmentModel, WorkerAssignmentController>> workerAssignmentBundles,
-        _Scripts.Entities.LiveEvents.EventFactorySelectorModel eventFactorySelectorModel)
+        _Scripts.Entities.LiveEvents.ICurrentEventFactoryState eventFactorySelectorModel)
     {
         _workerAssignmentBundles = workerAssignmentBundles ?? throw new ArgumentNullException(nameof(workerAssignmentBundles));
         _eventFactorySelectorModel = eventFactorySelectorModel ?? throw new ArgumentNullException(nameof(eventFactorySelectorModel));
@@ -35,7 +35,7 @@ public sealed class WorkerAssignmentBundleController : AbstractController
             var model = bundle.Model;
             if (model.WorkstationSlot.CurrentValue <= 0 || !model.Factory.CurrentValue.IsEventFactory()) continue;
             var eventRunsThere = _eventFactorySelectorModel.CurrentEventState.CurrentValue == EventFactoryState.Running
-                                 && _eventFactorySelectorModel.CurrentEvent.CurrentValue?.Factory.CurrentValue == model.Factory.CurrentValue;
+                                 && _eventFactorySelectorModel.CurrentEventFactory == model.Factory.CurrentValue;
             if (!eventRunsThere) bundle.Controller.Unassign();
         }
     }

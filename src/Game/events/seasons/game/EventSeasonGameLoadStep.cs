@@ -19,7 +19,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// delivered passes to the shared processor), the current season's objectives of both tracks with their season points
 /// (held for the next season while none is stored), their completion and the claim availability, the coming-soon panel, the
 /// HUD's season button, the tutorial that reveals it and the one that points at it while a season runs. Frame 24: the season end of regular factories. Publishes
-/// itself: the reward processors pay season points to its season points' controller.
+/// itself, and as the <see cref="_Scripts.Entities.Rewards.IEventSeasonPointsCurrency"/> whose controller the reward processors pay season points to.
 /// </summary>
 public sealed class EventSeasonGameLoadStep(
     EventSeasonService service,
@@ -42,7 +42,7 @@ public sealed class EventSeasonGameLoadStep(
     TimeProvider clock,
     _Scripts.Services.Notifications.ILocalNotificationService notifications,
     TutorialFactory tutorialFactory,
-    PurchaseData? purchaseData = null) : IFactoryLoadStep
+    PurchaseData? purchaseData = null) : IFactoryLoadStep, _Scripts.Entities.Rewards.IEventSeasonPointsCurrency
 {
     public const int SeasonOrder = 20;
     public const int SeasonEndOrder = 20;
@@ -52,6 +52,7 @@ public sealed class EventSeasonGameLoadStep(
         new(FactoryLoadFrame.Setup, 0, c =>
         {
             c.Publish(this);
+            c.Publish<_Scripts.Entities.Rewards.IEventSeasonPointsCurrency>(this);
             service.Setup(c.PayloadSavegame.AllEventSeasonsSavegame);
         }),
         new(FactoryLoadFrame.EventSeasons, SeasonOrder, BuildSeason),

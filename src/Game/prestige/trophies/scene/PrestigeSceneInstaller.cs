@@ -28,7 +28,6 @@ public sealed class PrestigeSceneInstaller : Installer
         TrophiesInstaller.BindTables(c);
         Single<PrestigeSceneFactory>(c);
         c.Install<_Scripts.Entities.Startup.SharedScenePiecesInstaller>();
-        _Scripts.Entities.Idle.StoreBinding.BindUnavailableStoreIfNone(c);
         if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
         Single<_Scripts.Entities.Prestige.PrestigeTutorialFactory>(c);
         // The barrier trophy offer, sold on the shop's offer panel in this scene's offer pop-up.

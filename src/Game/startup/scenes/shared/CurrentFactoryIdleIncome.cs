@@ -33,7 +33,7 @@ public sealed class CurrentFactoryIdleIncome(BalancingTableSet tables, Dictionar
 
     /// <summary>The district's income skills as the idle income reads them.</summary>
     public _Scripts.Entities.SalesModifiers.SalesModifierModel? SkillModifier { get; private set; }
-    public IdleModel? Idle { get; private set; }
+    public IBoostedIdleModel? Idle { get; private set; }
     public SuperCashCalculationModel? SuperCashCalculation { get; private set; }
     public CashToSuperCashCostCalculationController? SuperCashPricing { get; private set; }
 
@@ -49,7 +49,7 @@ public sealed class CurrentFactoryIdleIncome(BalancingTableSet tables, Dictionar
     }
 
     /// <summary>The idle model of <paramref name="factory"/>, paying into <paramref name="cash"/>; an event factory has none here.</summary>
-    public IdleModel? BuildIncome(PayloadSavegame payload, Factory factory, ICurrencyController cash, SceneBoostParts boosts, ILogger logger, CompositeDisposable disposer)
+    public IBoostedIdleModel? BuildIncome(PayloadSavegame payload, Factory factory, ICurrencyController cash, SceneBoostParts boosts, ILogger logger, CompositeDisposable disposer)
     {
         ArgumentNullException.ThrowIfNull(payload);
         if (factory.IsEventFactory() || Session == null || Collected == null || boosts.IncomeBoost == null) return Idle = null;

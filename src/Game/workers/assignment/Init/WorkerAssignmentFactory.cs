@@ -37,6 +37,6 @@ public sealed partial class WorkerAssignmentFactory : AbstractViewFactory
         AddToScene(new WorkstationAssignmentController(workerBundles.Select(b => b.WorkerAssignmentMcBundle).ToList(), currentFactory, _frameProvider));
 
     public WorkerAssignmentBundleController CreateWorkerAssignmentBundleController(IReadOnlyList<WorkerBundle> workerBundles,
-        _Scripts.Entities.LiveEvents.EventFactorySelectorModel eventFactorySelectorModel) =>
+        _Scripts.Entities.LiveEvents.ICurrentEventFactoryState eventFactorySelectorModel) =>
         AddToScene(new WorkerAssignmentBundleController(workerBundles.Select(b => b.WorkerAssignmentMcBundle).ToList(), eventFactorySelectorModel));
 }

@@ -23,7 +23,7 @@ public sealed class FactoryWorkersAssembly : IWorkerAssignmentTutorial
         WorkerAssignmentFactory assignmentFactory, WorkerTutorialFactory tutorialFactory,
         ICurrencyModel cash, ICurrencyController cashController, ICurrencyModel superCash, ICurrencyController superCashController,
         ConfirmationPurchaseController superCashConfirmation, WorkflowAutomationModel workflowAutomation,
-        _Scripts.Entities.LiveEvents.EventFactorySelectorModel eventFactorySelector, IReadOnlyList<WorkerBundle>? superWorkerBundles = null,
+        _Scripts.Entities.LiveEvents.ICurrentEventFactoryState eventFactorySelector, IReadOnlyList<WorkerBundle>? superWorkerBundles = null,
         Func<TutorialSavegame, TutorialProgress>? tutorialModels = null)
     {
         Factory = factory;

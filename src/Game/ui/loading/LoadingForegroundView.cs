@@ -4,7 +4,10 @@ using R3;
 
 namespace _Scripts.Entities.Idle;
 
-/// <summary>The foreground over the whole screen while a rewarded video is about to start: a dim that takes every tap, a spinner and "Loading".</summary>
+/// <summary>
+/// The foreground over the whole screen while a rewarded video is about to start or a store purchase is under way: a dim
+/// that takes every tap, a spinner and "Loading".
+/// </summary>
 public sealed class LoadingForegroundView : AbstractView
 {
     private readonly SerialDisposable _spin = new();
@@ -13,7 +16,8 @@ public sealed class LoadingForegroundView : AbstractView
     public Text? LoadingText { get; set; }
 
     public IVisibleModel? VisibleModel { get; set; }
-    public IdleConfig? Config { get; set; }
+    /// <summary>How often the spinner turns one step; without it the spinner stands still.</summary>
+    public double? SpinnerStepSeconds { get; set; }
     public TimeProvider? Clock { get; set; }
 
     protected override void Setup()
@@ -24,7 +28,7 @@ public sealed class LoadingForegroundView : AbstractView
         visible.Visible.Subscribe(v =>
         {
             SceneObject.SetActive(v);
-            _spin.Disposable = v && Spinner != null && Config != null ? Spinner.Run(Clock ?? TimeProvider.System, Config.LoadingSpinnerStepSeconds) : null;
+            _spin.Disposable = v && Spinner != null && SpinnerStepSeconds is { } step ? Spinner.Run(Clock ?? TimeProvider.System, step) : null;
         }).AddTo(d);
     }
 

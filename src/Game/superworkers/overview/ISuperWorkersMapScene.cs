@@ -1,0 +1,19 @@
+using _Scripts.Entities.Ui;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>
+/// What the map's super workers read of the map scene as it stands when their steps run: its banner, the place of the
+/// super workers' building, its scrolling with the guard against taps that end a drag, and its HUD. The map implements it.
+/// </summary>
+public interface ISuperWorkersMapScene
+{
+    PopUpBannerController? Banner { get; }
+
+    /// <summary>Where the super workers' building stands on the map; null until the map is built.</summary>
+    Engine.Transform? SuperWorkersPlace { get; }
+
+    ScrollableModel? Scrollable { get; }
+    MapDragGuard? DragGuard { get; }
+    HudView? Hud { get; }
+}
