@@ -27,7 +27,6 @@ public sealed class PrestigeSceneInstaller : Installer
         Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
         TrophiesInstaller.BindTables(c);
         Single<PrestigeSceneFactory>(c);
-        c.Install<_Scripts.Entities.Startup.SharedScenePiecesInstaller>();
         _Scripts.Entities.Idle.StoreBinding.BindUnavailableStoreIfNone(c);
         if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
         Single<_Scripts.Entities.Prestige.PrestigeTutorialFactory>(c);
