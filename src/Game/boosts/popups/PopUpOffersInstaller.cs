@@ -14,7 +14,6 @@ public sealed class PopUpOffersInstaller : Installer
         if (c.Unbound<PopUpOfferConfig>())
             c.Bind<PopUpOfferConfig>().FromMethod(ctx => PopUpOfferConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         c.BindInterfacesAndSelfTo<PopUpOfferFactory>().AsSingle();
-        if (c.Unbound<Startup.CurrencyReceivedPanel>()) c.Bind<Startup.CurrencyReceivedPanel>().AsSingle();
         c.BindFactoryLoadStep<PopUpOffersLoadStep>();
     }
 }

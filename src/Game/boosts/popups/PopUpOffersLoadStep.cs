@@ -32,7 +32,7 @@ public sealed class PopUpOffersLoadStep(
     FrameProvider frames,
     PanelSystemModel panelSystem,
     PanelFactory panels,
-    Startup.CurrencyReceivedPanel currencyReceived) : IFactoryLoadStep
+    Received.ICurrencyReceivedPanel currencyReceived) : IFactoryLoadStep
 {
     public const InstantCashItemType InstantCashOfferItem = InstantCashItemType.IC_1h;
 
@@ -49,7 +49,7 @@ public sealed class PopUpOffersLoadStep(
     public Received.CurrencyReceivedViewController? CurrencyReceived { get; private set; }
 
     /// <summary>The banner of a trophy offer's currencies; the factory has no trophy-successful panel, so it shows as the offer completes.</summary>
-    public Trophies.TrophyOfferRewardBannerController? TrophyOfferBanner { get; private set; }
+    public Prestige.IRewardsReceivedController? TrophyOfferBanner { get; private set; }
     public InstantCashPopUpAdOfferController? InstantCashOffer { get; private set; }
     public PopUpOfferView? InstantCashPopUp { get; private set; }
     public FreeChestPopUpAdOfferController? FreeChestOffer { get; private set; }
@@ -60,7 +60,7 @@ public sealed class PopUpOffersLoadStep(
         c.Publish(this);
         _queue = null;
         CurrencyReceived = c.Publish(currencyReceived.Build(c.Disposer));
-        TrophyOfferBanner = c.Publish(currencyReceived.BuildTrophyOfferBanner(null, c.Disposer));
+        TrophyOfferBanner = currencyReceived.BuildTrophyOfferBanner(null, c.Disposer);
     }
 
     private void BuildVideoOffers(FactoryLoadingContext c)

@@ -2,7 +2,6 @@ using System.Numerics;
 using _Scripts.Core;
 using _Scripts.Entities.FactoryFloor;
 using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Startup;
 using _Scripts.Services.Backend;
 using _Scripts.Services.BuildInfo;
 using Engine.Runtime;
@@ -26,7 +25,7 @@ public sealed class SettingsLoadStep(
     PanelFactory panels,
     SettingsFactory settings,
     AudioPlayerModel audio,
-    StartScreenLanguageSelection languages,
+    IStartScreenLanguageSelection languages,
     SettingsButtonConfig buttonConfig) : IFactoryLoadStep
 {
     public const string SettingsButtonName = "Settings Button";

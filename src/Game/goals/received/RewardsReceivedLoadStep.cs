@@ -39,5 +39,5 @@ public sealed class RewardsReceivedLoadStep(RewardsReceivedFactory rewardsReceiv
 
     private void BuildMediation(FactoryLoadingContext c) =>
         Mediation = rewardsReceived.CreateRewardsReceivedMediationController(PurchaseRewards!, c.Get<CurrencyReceivedViewController>(),
-            c.Get<TrophyOfferRewardBannerController>());
+            c.Get<PopUpOffersLoadStep>().TrophyOfferBanner);
 }

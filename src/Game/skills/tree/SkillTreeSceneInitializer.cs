@@ -35,11 +35,11 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     private readonly IShowOnlyGoalPopIns? _goalPopIns;
     private readonly PopInNotificationFactory _popIns;
     private readonly _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? _needMore;
-    private readonly _Scripts.Entities.Startup.StorePurchaseForeground? _foreground;
+    private readonly _Scripts.Entities.Shop.IStorePurchaseForeground? _foreground;
     private readonly ISkillTreeEventEndScreen? _eventEnd;
-    private readonly _Scripts.Entities.Startup.CurrentFactoryIdleIncome? _idleIncome;
-    private readonly _Scripts.Entities.Startup.PurchaseRewardsPanel? _purchaseRewards;
-    private readonly _Scripts.Entities.Startup.CurrencyReceivedPanel? _currencyReceived;
+    private readonly _Scripts.Entities.Idle.ICurrentFactoryIdleIncome? _idleIncome;
+    private readonly _Scripts.Entities.Rewards.IPurchaseRewardsPanel? _purchaseRewards;
+    private readonly _Scripts.Entities.Received.ICurrencyReceivedPanel? _currencyReceived;
     private FlyingParticlesQueueController? _particlesQueue;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
@@ -63,9 +63,9 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         CameraMovementFactory cameraMovement, Dictionary<int, SkillBundle> skills, McBundle<SkillPointModel, SkillPointController> skillPoints,
         McBundle<SuperCashModel, SuperCashController> superCash, Dictionary<District, McBundle<CashModel, CashController>> districtCash, SkillTreeShopParts shopParts, _Scripts.Entities.Boosts.Init.SceneBoostParts boosts,
         PopInNotificationFactory popIns, IShowOnlyGoalPopIns? goalPopIns = null, _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null,
-        _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null, ISkillTreeEventEndScreen? eventEnd = null,
-        _Scripts.Entities.Startup.CurrentFactoryIdleIncome? idleIncome = null,
-        _Scripts.Entities.Startup.PurchaseRewardsPanel? purchaseRewards = null, _Scripts.Entities.Startup.CurrencyReceivedPanel? currencyReceived = null)
+        _Scripts.Entities.Shop.IStorePurchaseForeground? foreground = null, ISkillTreeEventEndScreen? eventEnd = null,
+        _Scripts.Entities.Idle.ICurrentFactoryIdleIncome? idleIncome = null,
+        _Scripts.Entities.Rewards.IPurchaseRewardsPanel? purchaseRewards = null, _Scripts.Entities.Received.ICurrencyReceivedPanel? currencyReceived = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _currencyReceived = currencyReceived;
@@ -108,13 +108,13 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     /// <summary>Opened by a super-cash purchase the player cannot pay; its button leads to the factory's shop.</summary>
     public ReturnablePanelController? NeedMoreSuperCash { get; private set; }
     public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView { get; private set; }
-    public _Scripts.Entities.Idle.LoadingForegroundView? LoadingForeground { get; private set; }
+    public AbstractView? LoadingForeground { get; private set; }
     /// <summary>Cash priced in super cash by the current factory's idle income (none for an event factory).</summary>
     public _Scripts.Entities.SuperCash.CashToSuperCashCostCalculationController? SuperCashPricing { get; private set; }
-    public _Scripts.Entities.Rewards.IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
-    public _Scripts.Entities.Rewards.IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
+    public IRewardsReceivedController? PurchaseRewards { get; private set; }
+    public AbstractView? PurchaseRewardsView { get; private set; }
     public _Scripts.Entities.Received.CurrencyReceivedViewController? CurrencyReceived { get; private set; }
-    public _Scripts.Entities.Trophies.TrophyOfferRewardBannerController? TrophyOfferBanner { get; private set; }
+    public IRewardsReceivedController? TrophyOfferBanner { get; private set; }
     public AbstractView? EventEndView { get; private set; }
     public BuyMissingSkillPointsController? BuyMissing { get; private set; }
     public SkillUpgradePanelController? UpgradePanel { get; private set; }
@@ -275,7 +275,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                     Boosts.BuildWithoutCollection(Payload, Factory, SceneDisposer);
                     return;
                 }
-                _idleIncome.BuildBasics(Payload, Factory, Boosts, SceneDisposer);
+                _idleIncome.BuildBasics(Payload, Factory, SceneDisposer);
                 Boosts.BuildBoostBundles(Payload.AllConsumableBoostsSavegame, SceneDisposer);
             }),
             SceneBuildStep.Pending("Trophies and prestige", "Prestige"),
@@ -283,7 +283,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
             new("Idle income", () =>
             {
                 if (_idleIncome != null && CashControllers.TryGetValue(Factory.ToDistrict(), out var cash))
-                    _idleIncome.BuildIncome(Payload, Factory, cash, Boosts, _logger, SceneDisposer);
+                    _idleIncome.BuildIncome(Payload, Factory, cash, _logger, SceneDisposer);
             }),
             new("Super-cash pricing", () =>
             {
@@ -297,7 +297,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                 CurrencyReceived = _currencyReceived?.Build(_tree.SceneDisposer);
                 TrophyOfferBanner = _currencyReceived?.BuildTrophyOfferBanner(null, _tree.SceneDisposer);
                 if (_purchaseRewards != null)
-                    (PurchaseRewards, PurchaseRewardsView) = _purchaseRewards.Build(_idleIncome?.Idle, _particlesQueue, Boosts.BoostModels, Factory, CurrencyReceived,
+                    (PurchaseRewards, PurchaseRewardsView) = _purchaseRewards.Build(_idleIncome?.Idle, _particlesQueue, Factory, CurrencyReceived,
                         TrophyOfferBanner);
             }),
             new("Visited flag", () =>

@@ -101,9 +101,9 @@ public sealed class GameCompositionRoot : IDisposable
         Scenes.Register(nameof(Entities.Startup.Scenes.Game), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<GameSceneInstaller>());
         Scenes.Register(nameof(Entities.Startup.Scenes.MapScene), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<Entities.Map.MapSceneInstaller>());
         Scenes.Register(nameof(Entities.Startup.Scenes.SkillTree), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<ChildSceneInstaller<Entities.Skills.Tree.SkillTreeSceneInstaller>>());
-        Scenes.Register(nameof(Entities.Startup.Scenes.Prestige), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<Entities.Trophies.PrestigeSceneInstaller>());
+        Scenes.Register(nameof(Entities.Startup.Scenes.Prestige), nameof(Entities.Startup.Scenes.GamePlayParent), c => InstallWithSharedScenePieces<Entities.Trophies.PrestigeSceneInstaller>(c));
         Scenes.Register(nameof(Entities.Startup.Scenes.RecipeUpgrades), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<ChildSceneInstaller<Entities.Skills.RecipeUpgradesSceneInstaller>>());
-        Scenes.Register(nameof(Entities.Startup.Scenes.EventSeason), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<Entities.LiveEvents.EventSeasonSceneInstaller>());
+        Scenes.Register(nameof(Entities.Startup.Scenes.EventSeason), nameof(Entities.Startup.Scenes.GamePlayParent), c => InstallWithSharedScenePieces<Entities.LiveEvents.EventSeasonSceneInstaller>(c));
         Scenes.Load(nameof(Entities.Startup.Scenes.Init));
     }
 
@@ -157,6 +157,16 @@ public sealed class GameCompositionRoot : IDisposable
         if (c.Unbound<IInputSource>()) c.BindInstance(input);
         if (c.Unbound<IKeyValueStore>()) c.Bind<IKeyValueStore>().FromMethod(_ => host.Settings).AsSingle();
         if (c.Unbound<Device.IDebugService>()) c.Bind<Device.IDebugService>().To<Device.EngineDebugService>().AsSingle();
+    }
+
+    /// <summary>
+    /// A child scene whose feature installer binds its own root and build timing; the pieces the child scenes share
+    /// with the factory load follow its bindings, each bound only where the scene bound none of its own.
+    /// </summary>
+    private static void InstallWithSharedScenePieces<TScene>(DiContainer c) where TScene : IInstaller
+    {
+        c.Install<TScene>();
+        c.Install<SharedScenePiecesInstaller>();
     }
 
     /// <summary>A table read behind the first frames failed: the start-up stops at the end of this frame.</summary>

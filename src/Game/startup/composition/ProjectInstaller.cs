@@ -36,6 +36,8 @@ public sealed class ProjectInstaller : Installer
         Container.Install<_Scripts.Entities.RegularRewards.RegularRewardDataInstaller>();
         Container.Install<_Scripts.Entities.DailyRewards.DailyRewardsDataInstaller>();
         Container.Install<_Scripts.Entities.LiveEvents.EventSeasonServicesInstaller>();
+        // The season scene's warm-up reads the scene's config with the content's build-time reader.
+        Container.BindInstance<_Scripts.Entities.LiveEvents.EventSeasonSceneConfigReader>(options => new ContentJsonContext(options).EventSeasonSceneConfig);
 #if DEBUG_TOOLS
         // After the services: the debug tools read them. Release builds have no debug installer at all.
         Container.Install<DebugInstaller>();

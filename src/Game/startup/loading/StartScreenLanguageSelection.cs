@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Startup;
 /// the UI wired to the host's input, a "Languages" button at the bottom of the screen and the language panel it
 /// opens. The terms and the stored language come from the project context and the <c>Init</c> scene.
 /// </summary>
-public sealed class StartScreenLanguageSelection : IInitializable, IDisposable
+public sealed class StartScreenLanguageSelection : IStartScreenLanguageSelection, IInitializable, IDisposable
 {
     private readonly CompositeDisposable _disposables = new();
     private readonly GameHost _host;
@@ -68,6 +68,7 @@ public sealed class StartScreenLanguageSelection : IInitializable, IDisposable
     public PanelController LanguagePanelController { get; private set; } = null!;
     public LanguagePanelView LanguagePanel { get; private set; } = null!;
     public StartScreenLanguageButtonView LanguageButton { get; private set; } = null!;
+    AbstractView IStartScreenLanguageSelection.LanguageButton => LanguageButton;
 
     public void Dispose() => _disposables.Dispose();
 

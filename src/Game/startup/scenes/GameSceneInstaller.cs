@@ -58,6 +58,8 @@ public sealed class GameSceneInstaller : Installer
         // The factory floor's own features: the districts' cash, the production, the floor, factory switching and transport.
         c.Install<_Scripts.Entities.Currencies.CashInstaller>();
         c.Install<_Scripts.Entities.SuperCash.NeedMoreSuperCashInstaller>();
+        // The received-currency pop-up and the trophy offer's banner, which the offer pop-ups' load step builds.
+        if (c.Unbound<CurrencyReceivedPanel>()) c.BindInterfacesAndSelfTo<CurrencyReceivedPanel>().AsSingle();
         c.Install<_Scripts.Entities.Boosts.RewardedVideoSceneInstaller>();
         c.Install<_Scripts.Entities.Boosts.ConsumableItemsInstaller>();
         c.Install<_Scripts.Entities.Boosts.MysteryBoostsInstaller>();

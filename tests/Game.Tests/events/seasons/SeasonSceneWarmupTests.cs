@@ -1,5 +1,6 @@
 using _Scripts.Entities.LiveEvents;
 using _Scripts.Entities.Startup;
+using _Scripts.Services.Startup;
 using Game.Tests.Savegame;
 using Xunit;
 
@@ -12,10 +13,13 @@ namespace Game.Tests.Events.Seasons;
 /// </summary>
 public sealed class SeasonSceneWarmupTests
 {
+    /// <summary>The scene config's reader as the game binds it: the content's build-time reader.</summary>
+    private static readonly EventSeasonSceneConfigReader ConfigReader = options => new ContentJsonContext(options).EventSeasonSceneConfig;
+
     [Fact]
     public void Every_piece_of_the_warming_runs_through()
     {
-        Assert.Empty(EventSeasonSceneWarmup.Warm());
+        Assert.Empty(EventSeasonSceneWarmup.Warm(ConfigReader));
     }
 
     public enum Season { None, Running, StartsInAnHour, Over }
@@ -52,7 +56,7 @@ public sealed class SeasonSceneWarmupTests
     [Fact]
     public void The_worker_runs_the_warming_and_ends()
     {
-        EventSeasonSceneWarmup.StartOnce();
+        EventSeasonSceneWarmup.StartOnce(ConfigReader);
         var worker = EventSeasonSceneWarmup.Worker;
         Assert.NotNull(worker);
         Assert.True(worker.Join(TimeSpan.FromSeconds(30)), "the warm-up ends");

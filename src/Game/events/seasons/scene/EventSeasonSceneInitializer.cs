@@ -96,11 +96,11 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView { get; private set; }
     public InMemoryOwnershipModel? PassOwnership { get; private set; }
     public PurchaseSheetView? PurchaseSheet { get; private set; }
-    public _Scripts.Entities.Idle.LoadingForegroundView? LoadingForeground { get; private set; }
+    public AbstractView? LoadingForeground { get; private set; }
     public _Scripts.Entities.Rewards.IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
     public _Scripts.Entities.Rewards.IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
     public _Scripts.Entities.Received.CurrencyReceivedViewController? CurrencyReceived { get; private set; }
-    public _Scripts.Entities.Trophies.TrophyOfferRewardBannerController? TrophyOfferBanner { get; private set; }
+    public IRewardsReceivedController? TrophyOfferBanner { get; private set; }
     public _Scripts.Entities.Rewards.SeasonPassRewardsReceivedView? PassCelebration { get; private set; }
     public SeasonPassParticleSystemView? PassParticles { get; private set; }
     public List<EventSeasonObjectiveBundle> FreeBundles { get; private set; } = [];
@@ -227,13 +227,13 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                 _Scripts.Entities.SuperWorkers.ChestRewardsBuilder.DailyDealChests(DailyDeals), FactoryOwnerships, _s.SuperWorkers, SuperWorkers, ChestRewardPanel!,
                 SceneRoot.SceneObject.Transform, _logger, D)),
             new("Skill levels", () => SkillLevels = _s.Skills.ToDictionary(p => p.Key, p => p.Value.LevelController)),
-            new("Idle basics", () => _s.IdleIncome.BuildBasics(Payload, Factory, _s.Boosts, D)),
+            new("Idle basics", () => _s.IdleIncome.BuildBasics(Payload, Factory, D)),
             new("Consumable boosts", () => _s.Boosts.BuildBoostBundles(Payload.AllConsumableBoostsSavegame, D)),
             SceneBuildStep.Pending("Trophies", "Child scenes: trophies"),
             SceneBuildStep.Pending("Prestige", "Child scenes: the current factory's prestige"),
             SceneBuildStep.Pending("VIP, barriers and ad campaigns", "Child scenes: sales modifiers"),
             // The current factory's income rate, read by the super-cash prices; an event factory has none here.
-            new("Idle income", () => _s.IdleIncome.BuildIncome(Payload, Factory, DistrictCash!.Controller, _s.Boosts, _logger, D)),
+            new("Idle income", () => _s.IdleIncome.BuildIncome(Payload, Factory, DistrictCash!.Controller, _logger, D)),
             // Instant-cash rewards go to the inventory, paying by the current factory's income when used. The use-now
             // prompt and the received panel are made when one of them first opens.
             new("Instant cash", () => InstantCash = _s.InstantCash.Build(Payload.InstantCashInventorySavegame, DistrictCash!.Controller, _s.IdleIncome.Idle,

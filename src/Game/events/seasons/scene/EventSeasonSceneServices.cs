@@ -53,9 +53,9 @@ public sealed record EventSeasonSceneServices(
     Dictionary<int, _Scripts.Entities.Skills.SkillBundle> Skills,
     Dictionary<District, McBundle<CashModel, CashController>> DistrictCash,
     _Scripts.Entities.Goals.GoalPopInsBuilder GoalPopIns,
-    _Scripts.Entities.Startup.StorePurchaseForeground Foreground,
+    _Scripts.Entities.Shop.IStorePurchaseForeground Foreground,
     List<_Scripts.Entities.SuperWorkers.SuperWorkerBundle> SuperWorkers,
     _Scripts.Entities.SuperWorkers.ChestRewardsBuilder Chests,
-    _Scripts.Entities.Startup.CurrentFactoryIdleIncome IdleIncome,
+    _Scripts.Entities.Idle.ICurrentFactoryIdleIncome IdleIncome,
     _Scripts.Entities.Boosts.InstantCashItemsBuilder InstantCash,
-    _Scripts.Entities.Startup.CurrencyReceivedPanel CurrencyReceived);
+    _Scripts.Entities.Received.ICurrencyReceivedPanel CurrencyReceived);

@@ -1,7 +1,6 @@
 using _Scripts.Entities.Startup;
 using System.Text.Json;
 using _Scripts.Services.EventBus;
-using _Scripts.Services.Startup;
 using Engine.Particles;
 using R3;
 
@@ -21,10 +20,14 @@ public sealed class EventSeasonSceneWarmup : IDisposable
     private static int _started;
     private readonly IDisposable _subscription;
 
-    /// <summary>Starts the worker once the first factory of the run is shown while <paramref name="selector"/> has a running season.</summary>
-    public EventSeasonSceneWarmup(IEventBus eventBus, EventSeasonSelectorModel selector)
-        : this(eventBus, selector, StartOnce)
+    /// <summary>
+    /// Starts the worker once the first factory of the run is shown while <paramref name="selector"/> has a running
+    /// season; it reads the scene's config with <paramref name="configReader"/>.
+    /// </summary>
+    public EventSeasonSceneWarmup(IEventBus eventBus, EventSeasonSelectorModel selector, EventSeasonSceneConfigReader configReader)
+        : this(eventBus, selector, () => StartOnce(configReader))
     {
+        ArgumentNullException.ThrowIfNull(configReader);
     }
 
     /// <summary>Calls <paramref name="start"/> once, when the first factory is shown and a season runs, whichever comes last.</summary>
@@ -46,22 +49,22 @@ public sealed class EventSeasonSceneWarmup : IDisposable
     /// <summary>The worker of this process, once started (tests wait for it).</summary>
     public static Thread? Worker { get; private set; }
 
-    /// <summary>Starts the worker, the first time only.</summary>
-    public static void StartOnce()
+    /// <summary>Starts the worker, the first time only; it reads the scene's config with <paramref name="configReader"/>.</summary>
+    public static void StartOnce(EventSeasonSceneConfigReader configReader)
     {
+        ArgumentNullException.ThrowIfNull(configReader);
         if (Interlocked.Exchange(ref _started, 1) != 0) return;
-        var worker = new Thread(Run) { IsBackground = true, Name = "Season scene warm-up", Priority = ThreadPriority.BelowNormal };
+        var worker = new Thread(() => _ = Warm(configReader)) { IsBackground = true, Name = "Season scene warm-up", Priority = ThreadPriority.BelowNormal };
         Worker = worker;
         worker.Start();
     }
 
-    private static void Run() => _ = Warm();
-
     /// <summary>Runs the generic code once on the calling thread; returns what failed (the warming of that part is lost, nothing else).</summary>
-    public static IReadOnlyList<Exception> Warm()
+    public static IReadOnlyList<Exception> Warm(EventSeasonSceneConfigReader configReader)
     {
+        ArgumentNullException.ThrowIfNull(configReader);
         var failures = new List<Exception>();
-        foreach (var warm in GenericCode)
+        foreach (var warm in GenericCode(configReader))
         {
             try
             {
@@ -77,7 +80,7 @@ public sealed class EventSeasonSceneWarmup : IDisposable
     }
 
     /// <summary>The generic code the scene runs over the game's value types, each run once on throwaway objects.</summary>
-    private static readonly Action[] GenericCode =
+    private static Action[] GenericCode(EventSeasonSceneConfigReader configReader) =>
     [
         // The scene transfer's unload queue.
         () => new Queue<Scenes>([Scenes.Game]).Contains(Scenes.EventSeason),
@@ -130,7 +133,7 @@ public sealed class EventSeasonSceneWarmup : IDisposable
         },
         // The scene's config, read by its build-time reader (the reader's code over the theme), on options of its own.
         () => JsonSerializer.Deserialize("""{"TrackStepHeight":1,"ScrollMoveDurationSeconds":1,"HeaderSettings":[{"EventSeasonTheme":"Winter","HeaderSprite":"a"}]}""",
-            new ContentJsonContext(new JsonSerializerOptions { IncludeFields = true }).EventSeasonSceneConfig),
+            configReader(new JsonSerializerOptions { IncludeFields = true })),
         // The current factory's sales modifiers, read by the scene's idle income.
         () =>
         {

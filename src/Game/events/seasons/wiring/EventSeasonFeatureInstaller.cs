@@ -30,7 +30,7 @@ public sealed class EventSeasonFeatureInstaller : Installer
             disposer.Add(bundle.Model);
             // Made with the selector, which every run builds with its first factory: the season scene's code is
             // warmed once that factory is shown and a season runs.
-            disposer.Add(new EventSeasonSceneWarmup(r.Resolve<IEventBus>(), bundle.Model));
+            disposer.Add(new EventSeasonSceneWarmup(r.Resolve<IEventBus>(), bundle.Model, r.Resolve<EventSeasonSceneConfigReader>()));
             return bundle;
         }).AsSingle().Eager();
         c.Bind<EventSeasonSelectorModel>().FromMethod(ctx => ctx.Container.Resolve<McBundle<EventSeasonSelectorModel, EventSeasonSelectorController>>().Model).AsSingle();

@@ -37,7 +37,6 @@ public sealed class EventSeasonSceneInstaller : Installer
         if (c.Unbound<_Scripts.Entities.Idle.IdleConfig>())
             c.Bind<_Scripts.Entities.Idle.IdleConfig>().FromMethod(ctx => _Scripts.Entities.Idle.IdleConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         Single<_Scripts.Entities.Idle.IdleFactory>(c);
-        c.Install<_Scripts.Entities.Startup.SharedScenePiecesInstaller>();
         if (c.Unbound<_Scripts.Entities.Goals.GoalPopInsBuilder>()) c.Bind<_Scripts.Entities.Goals.GoalPopInsBuilder>().AsSingle();
         // Chest rewards open their cards on this scene's own reward panel.
         if (c.Unbound<_Scripts.Entities.SuperWorkers.ChestFactory>()) c.Bind<_Scripts.Entities.SuperWorkers.ChestFactory>().AsSingle();

@@ -33,7 +33,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     public const int HudSortingOrder = 1;
 
     private readonly _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? _goalPopIns;
-    private readonly _Scripts.Entities.Startup.StorePurchaseForeground? _foreground;
+    private readonly _Scripts.Entities.Shop.IStorePurchaseForeground? _foreground;
     private readonly BarrierTrophyOffer? _barrierOffer;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
@@ -60,7 +60,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
         McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, PrestigeTutorialFactory tutorials,
         Dictionary<Factory, PrestigeBundle> prestige, _Scripts.Services.Iap.IIapService store,
-        _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? goalPopIns = null, _Scripts.Entities.Startup.StorePurchaseForeground? foreground = null,
+        _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? goalPopIns = null, _Scripts.Entities.Shop.IStorePurchaseForeground? foreground = null,
         BarrierTrophyOffer? barrierOffer = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
@@ -95,7 +95,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
 
     public TrophiesBundle? Bundle { get; private set; }
-    public _Scripts.Entities.Idle.LoadingForegroundView? LoadingForeground { get; private set; }
+    public AbstractView? LoadingForeground { get; private set; }
     /// <summary>The prestige the trophy tutorials read: the factory's own, for an event factory the first factory's.</summary>
     public PrestigeModel? Prestige { get; private set; }
     public SceneManagementFacade? Facade { get; private set; }

@@ -27,7 +27,6 @@ public sealed class PrestigeSceneInstaller : Installer
         Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
         TrophiesInstaller.BindTables(c);
         Single<PrestigeSceneFactory>(c);
-        c.Install<_Scripts.Entities.Startup.SharedScenePiecesInstaller>();
         if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
         Single<_Scripts.Entities.Prestige.PrestigeTutorialFactory>(c);
         // The barrier trophy offer, sold on the shop's offer panel in this scene's offer pop-up.

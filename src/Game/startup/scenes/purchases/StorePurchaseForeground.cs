@@ -10,6 +10,7 @@ namespace _Scripts.Entities.Startup;
 /// The loading foreground of a scene: it blocks the screen while a store purchase started in that scene is under way.
 /// </summary>
 public sealed class StorePurchaseForeground(IdleFactory idle, IdleConfig config, TimeProvider clock, IEventBus eventBus, ISceneManagementService scenes, Scenes scene)
+    : _Scripts.Entities.Shop.IStorePurchaseForeground
 {
     public LoadingForegroundView Build(CompositeDisposable disposer)
     {
@@ -21,4 +22,6 @@ public sealed class StorePurchaseForeground(IdleFactory idle, IdleConfig config,
         new _Scripts.Entities.Shop.IapLoadingForegroundController(eventBus, scenes, scene, controller).AddTo(disposer);
         return view;
     }
+
+    AbstractView _Scripts.Entities.Shop.IStorePurchaseForeground.Build(CompositeDisposable disposer) => Build(disposer);
 }

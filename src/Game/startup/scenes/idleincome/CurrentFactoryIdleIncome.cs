@@ -19,29 +19,29 @@ namespace _Scripts.Entities.Startup;
 
 /// <summary>
 /// The current factory's idle income in a scene over the game (as the map shows a factory away): its session, the
-/// idle-cash collected signal and the boost history; its idle model over the saved production with the factory's
+/// idle-cash collected signal and the scene's boost history; its idle model over the saved production with the factory's
 /// boosts, prestige, VIP, ad campaign and the district's income skills, as the factory's own; and the super-cash prices
 /// read from that income. Nothing here collects: the factory keeps
 /// running in the game scene, and only its income rate is read.
 /// </summary>
 public sealed class CurrentFactoryIdleIncome(BalancingTableSet tables, Dictionary<int, SkillBundle> skills, IVipSubscriptionState vip, ITimeService time,
-    TimeProvider clock, FrameProvider frames, SalesModifierCalculationFactory pricing, ISceneDisposalService sceneDisposal, Scenes scene,
-    Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? prestige = null)
+    TimeProvider clock, FrameProvider frames, SalesModifierCalculationFactory pricing, ISceneDisposalService sceneDisposal, Scenes scene, SceneBoostParts boosts,
+    Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? prestige = null) : ICurrentFactoryIdleIncome
 {
     public FactorySessionModel? Session { get; private set; }
     public IdleCashCollectedModel? Collected { get; private set; }
 
     /// <summary>The district's income skills as the idle income reads them.</summary>
     public _Scripts.Entities.SalesModifiers.SalesModifierModel? SkillModifier { get; private set; }
-    public IBoostedIdleModel? Idle { get; private set; }
+    public IdleModel? Idle { get; private set; }
+    IBoostedIdleModel? ICurrentFactoryIdleIncome.Idle => Idle;
     public SuperCashCalculationModel? SuperCashCalculation { get; private set; }
     public CashToSuperCashCostCalculationController? SuperCashPricing { get; private set; }
 
-    /// <summary>The factory's session and collected signal, and the boost history of <paramref name="boosts"/> over them.</summary>
-    public void BuildBasics(PayloadSavegame payload, Factory factory, SceneBoostParts boosts, CompositeDisposable disposer)
+    /// <summary>The factory's session and collected signal, and the scene's boost history over them.</summary>
+    public void BuildBasics(PayloadSavegame payload, Factory factory, CompositeDisposable disposer)
     {
         ArgumentNullException.ThrowIfNull(payload);
-        ArgumentNullException.ThrowIfNull(boosts);
         var save = payload.GetFactorySavegame(factory) ?? throw new InvalidOperationException($"The save game has no factory {factory}.");
         Session = new FactorySessionModel(save.FactorySessionSavegame, save.FactoryIdleCashSavegame, time).AddTo(disposer);
         Collected = new IdleCashCollectedModel().AddTo(disposer);
@@ -49,16 +49,20 @@ public sealed class CurrentFactoryIdleIncome(BalancingTableSet tables, Dictionar
     }
 
     /// <summary>The idle model of <paramref name="factory"/>, paying into <paramref name="cash"/>; an event factory has none here.</summary>
-    public IBoostedIdleModel? BuildIncome(PayloadSavegame payload, Factory factory, ICurrencyController cash, SceneBoostParts boosts, ILogger logger, CompositeDisposable disposer)
+    public void BuildIncome(PayloadSavegame payload, Factory factory, ICurrencyController cash, ILogger logger, CompositeDisposable disposer)
     {
         ArgumentNullException.ThrowIfNull(payload);
-        if (factory.IsEventFactory() || Session == null || Collected == null || boosts.IncomeBoost == null) return Idle = null;
+        if (factory.IsEventFactory() || Session == null || Collected == null || boosts.IncomeBoost == null)
+        {
+            Idle = null;
+            return;
+        }
         var save = payload.GetFactorySavegame(factory) ?? throw new InvalidOperationException($"The save game has no factory {factory}.");
         var effects = new _Scripts.Entities.Skills.Init.SkillEffectFactory(sceneDisposal, scene);
         var skill = SkillModifier = effects.CreateSaleModifiersForSkills();
         effects.CreateDistrictIncomeSkillEffectController(skills, skill, factory.ToDistrict());
         var bundles = new MapIdleBundleFactory(tables, skills, vip, time, clock, frames, logger, prestige);
-        return Idle = bundles.CreateMapIdleBundle(factory, save, Session, cash, Collected, boosts.IncomeBoost, disposer, [skill]).Model;
+        Idle = bundles.CreateMapIdleBundle(factory, save, Session, cash, Collected, boosts.IncomeBoost, disposer, [skill]).Model;
     }
 
     /// <summary>Super-cash prices: of time for skips, and of cash by the idle income when there is one.</summary>

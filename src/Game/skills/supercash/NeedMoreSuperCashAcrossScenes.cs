@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Startup;
 /// The need-more-super-cash panel of a scene without a shop: a returnable panel whose shop button closes it, asks the
 /// game scene to open the shop at its super-cash section and goes back there.
 /// </summary>
-public sealed class NeedMoreSuperCashAcrossScenes(PanelFactory panels, PanelSystemModel panelSystem, NeedMoreSupercashFactory views, ISceneTransferService transfer)
+public sealed class NeedMoreSuperCashAcrossScenes(PanelFactory panels, PanelSystemModel panelSystem, NeedMoreSupercashFactory views, IOpenShopAcrossScenes shop)
 {
     public (ReturnablePanelController Panel, NeedMoreSupercashView View) Build(SceneManagementFacade facade, CompositeDisposable disposer)
     {
@@ -20,7 +20,7 @@ public sealed class NeedMoreSuperCashAcrossScenes(PanelFactory panels, PanelSyst
         var panel = panels.CreateReturnablePanelController(model, panelSystem, useCloseButton: false, useDarkFader: false);
         var view = views.CreateNeedMoreSupercashScreenOverlayView(model, panel, () =>
         {
-            transfer.Get<OpenShopSceneTransferBundle>()?.SetToOpen(_Scripts.Entities.Shop.IapShopSection.SuperCashHeader);
+            shop.OpenWhenBackInGame(_Scripts.Entities.Shop.IapShopSection.SuperCashHeader);
             facade.ToGame();
         });
         return (panel, view);

@@ -13,19 +13,21 @@ public sealed class SharedScenePiecesInstaller : Installer
     {
         var c = Container;
         if (c.Unbound<_Scripts.Entities.SuperCash.Init.NeedMoreSupercashFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.SuperCash.Init.NeedMoreSupercashFactory>().AsSingle();
+        if (c.Unbound<_Scripts.Services.SceneManagement.IOpenShopAcrossScenes>())
+            c.BindInterfacesTo<_Scripts.Services.SceneManagement.OpenShopAcrossScenes>().AsSingle();
         if (c.Unbound<NeedMoreSuperCashAcrossScenes>()) c.Bind<NeedMoreSuperCashAcrossScenes>().AsSingle();
         if (c.Unbound<_Scripts.Entities.Idle.IdleConfig>())
             c.Bind<_Scripts.Entities.Idle.IdleConfig>().FromMethod(ctx => _Scripts.Entities.Idle.IdleConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         if (c.Unbound<_Scripts.Entities.Idle.IdleFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.IdleFactory>().AsSingle();
-        if (c.Unbound<StorePurchaseForeground>()) c.Bind<StorePurchaseForeground>().AsSingle();
+        if (c.Unbound<StorePurchaseForeground>()) c.BindInterfacesAndSelfTo<StorePurchaseForeground>().AsSingle();
         if (c.Unbound<_Scripts.Entities.SuperCash.Init.SalesModifierCalculationFactory>())
             c.BindInterfacesAndSelfTo<_Scripts.Entities.SuperCash.Init.SalesModifierCalculationFactory>().AsSingle();
-        if (c.Unbound<CurrentFactoryIdleIncome>()) c.Bind<CurrentFactoryIdleIncome>().AsSingle();
+        if (c.Unbound<CurrentFactoryIdleIncome>()) c.BindInterfacesAndSelfTo<CurrentFactoryIdleIncome>().AsSingle();
         if (c.Unbound<_Scripts.Entities.Rewards.RewardsReceivedConfig>())
             c.Bind<_Scripts.Entities.Rewards.RewardsReceivedConfig>().FromMethod(ctx => _Scripts.Entities.Rewards.RewardsReceivedConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         if (c.Unbound<_Scripts.Entities.Ui.SubscriptionRewardsAnimationConfig>()) c.BindInstance(new _Scripts.Entities.Ui.SubscriptionRewardsAnimationConfig());
         if (c.Unbound<_Scripts.Entities.Rewards.RewardsReceivedFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Rewards.RewardsReceivedFactory>().AsSingle();
-        if (c.Unbound<PurchaseRewardsPanel>()) c.Bind<PurchaseRewardsPanel>().AsSingle();
-        if (c.Unbound<CurrencyReceivedPanel>()) c.Bind<CurrencyReceivedPanel>().AsSingle();
+        if (c.Unbound<PurchaseRewardsPanel>()) c.BindInterfacesAndSelfTo<PurchaseRewardsPanel>().AsSingle();
+        if (c.Unbound<CurrencyReceivedPanel>()) c.BindInterfacesAndSelfTo<CurrencyReceivedPanel>().AsSingle();
     }
 }

@@ -18,7 +18,7 @@ namespace _Scripts.Entities.Startup;
 /// which most visits never see.
 /// </summary>
 public sealed class CurrencyReceivedPanel(VisibleFactory visibles, PanelFactory panels, PanelSystemModel panelSystem, IEventBus eventBus, ISceneManagementService scenes,
-    TimeProvider clock, RewardsReceivedConfig config, Scenes scene, SceneRoot sceneRoot, EventSeasonSelectorModel? selector = null)
+    TimeProvider clock, RewardsReceivedConfig config, Scenes scene, SceneRoot sceneRoot, EventSeasonSelectorModel? selector = null) : ICurrencyReceivedPanel
 {
     public const string TrophyOfferBannerName = "Trophy Offer Rewards Banner";
 
@@ -61,6 +61,9 @@ public sealed class CurrencyReceivedPanel(VisibleFactory visibles, PanelFactory 
         Disposable.Create(() => TrophyOfferBannerView = null).AddTo(disposer);
         return banner;
     }
+
+    IRewardsReceivedController ICurrencyReceivedPanel.BuildTrophyOfferBanner(IVisibleModel? trophySuccessful, CompositeDisposable disposer) =>
+        BuildTrophyOfferBanner(trophySuccessful, disposer);
 
     private void ViewOnFirstOpen(string name, CurrencyReceivedViewModel model, McBundle<VisibleModel, VisibleController> visible, Action<CurrencyReceivedView> made,
         CompositeDisposable disposer)

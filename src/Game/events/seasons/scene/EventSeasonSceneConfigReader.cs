@@ -1,0 +1,10 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The build-time reader of the season scene's config, made for <paramref name="options"/>: the reader the game's
+/// content is read with, on options of the caller's own.
+/// </summary>
+public delegate JsonTypeInfo<EventSeasonSceneConfig> EventSeasonSceneConfigReader(JsonSerializerOptions options);

@@ -1,0 +1,31 @@
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.Map;
+using _Scripts.Entities.SuperCash;
+using _Scripts.Services.Savegame.Savegame;
+using QMW.Logging;
+using R3;
+
+namespace _Scripts.Entities.Idle;
+
+/// <summary>
+/// The current factory's idle income in a scene over the game, over the scene's boosts, and the super-cash prices read
+/// from it. Nothing here collects: the factory keeps running in the game scene, and only its income rate is read.
+/// </summary>
+public interface ICurrentFactoryIdleIncome
+{
+    /// <summary>The factory's idle income, once built; none for an event factory.</summary>
+    IBoostedIdleModel? Idle { get; }
+
+    /// <summary>Cash priced in super cash by the idle income, once built; none without an income.</summary>
+    CashToSuperCashCostCalculationController? SuperCashPricing { get; }
+
+    /// <summary>The factory's session and idle-cash collected signal, with the scene's boost history over them.</summary>
+    void BuildBasics(PayloadSavegame payload, Factory factory, CompositeDisposable disposer);
+
+    /// <summary>The idle income of <paramref name="factory"/>, paying into <paramref name="cash"/>; an event factory has none here.</summary>
+    void BuildIncome(PayloadSavegame payload, Factory factory, ICurrencyController cash, ILogger logger, CompositeDisposable disposer);
+
+    /// <summary>Super-cash prices: of time for skips, and of cash by the idle income when there is one.</summary>
+    void BuildSuperCashPricing();
+}

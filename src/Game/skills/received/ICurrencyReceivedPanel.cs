@@ -1,0 +1,21 @@
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Ui;
+using R3;
+
+namespace _Scripts.Entities.Received;
+
+/// <summary>
+/// The received-currency pop-ups of a scene: the one of a store bundle that pays currencies or a recipe upgrade, and
+/// the banner of a trophy offer's currencies. Each shows what arrived while its scene is current.
+/// </summary>
+public interface ICurrencyReceivedPanel
+{
+    /// <summary>The pop-up of purchases paying currencies.</summary>
+    CurrencyReceivedViewController Build(CompositeDisposable disposer);
+
+    /// <summary>
+    /// The banner of a trophy offer's currencies, shown after <paramref name="trophySuccessful"/> closes; without it
+    /// (a scene that shows no trophy-successful panel) the banner shows as soon as the offer completes.
+    /// </summary>
+    IRewardsReceivedController BuildTrophyOfferBanner(IVisibleModel? trophySuccessful, CompositeDisposable disposer);
+}

@@ -1,0 +1,9 @@
+using _Scripts.Entities.Shop;
+
+namespace _Scripts.Services.SceneManagement;
+
+/// <summary>Asks the game scene to open the shop at a section when it is active again, for a scene without a shop of its own.</summary>
+public interface IOpenShopAcrossScenes
+{
+    void OpenWhenBackInGame(IapShopSection section);
+}

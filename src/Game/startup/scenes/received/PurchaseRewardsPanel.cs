@@ -1,0 +1,25 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts.Init;
+using _Scripts.Entities.Rewards;
+
+namespace _Scripts.Entities.Startup;
+
+/// <summary>
+/// The purchase rewards panel of a scene: a store bundle completed while the scene is current shows what it brought,
+/// its items priced by the current factory's idle income when there is one and its boosts those of the scene; a
+/// purchase that pays currencies shows the received-currency pop-up, and a trophy offer its currencies' banner, when
+/// the scene has them.
+/// </summary>
+public sealed class PurchaseRewardsPanel(RewardsReceivedFactory received, PanelSystemModel panelSystem, SceneBoostParts boosts) : IPurchaseRewardsPanel
+{
+    public (IRewardsReceivedController Controller, AbstractView? View) Build(IBoostedIdleModel? idle, FlyingParticlesQueueController? particles,
+        Factory factory, IRewardsReceivedController? currencyReceived = null,
+        IRewardsReceivedController? trophyOfferBanner = null)
+    {
+        received.Initialize();
+        var converter = received.CreateIapItemToRewardItemConverter(idle, () => null, _ => 0);
+        var controller = received.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, particles, boosts.BoostModels, factory, null);
+        received.CreateRewardsReceivedMediationController(controller, currencyReceived, trophyOfferBanner);
+        return (controller, received.View);
+    }
+}
