@@ -196,7 +196,7 @@ public sealed class ChestOfferTests
         using var chests = new ChestFixture();
         using var online = new ConnectivityServiceStandin();
         using var unavailable = new UnavailableIapService();
-        IIapService store = storeSells ? new DeliveringStore() : unavailable;
+        IIapStore store = storeSells ? new DeliveringStore() : unavailable;
         var bought = new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData()));
         var availability = new IapPackageAvailabilityModel();
         using var availabilityController = new ThunderChestOfferAvailabilityController(availability, bought, online, store);

@@ -106,7 +106,7 @@ public sealed class MysteryBoostsLoadStep(
         var boosts = c.Get<ConsumableItemsLoadStep>();
         if (boosts.BoostReceivedView is { } panel && boosts.BoostReceived is { } received)
             Reveal = views.SetupMysteryBoostRewardAnimationView(MysteryBoostsTemplates.AttachReveal(panel), Received!.Model, received.Model,
-                boosts.BoostReceivedPanel!.Controller, Offers, c.Find<ShopPanelLoadStep>()?.CloseButton?.SceneObject);
+                boosts.BoostReceivedPanel!.Controller, Offers, c.Find<IShopPanel>()?.CloseButton?.SceneObject);
         Highlight = new ConsumableBoostPostTutorialHighlightModel().AddTo(c.Disposer);
         if (c.Find<FactoryFloorView>() is { } floor && boosts.Total != null && boosts.InventoryPanel != null)
         {
@@ -121,7 +121,7 @@ public sealed class MysteryBoostsLoadStep(
     {
         var boosts = c.Get<ConsumableItemsLoadStep>();
         var slots = c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots;
-        var shop = c.Find<ShopPanelLoadStep>();
+        var shop = c.Find<IShopPanel>();
         if (TutorialOffer is { } offer && BuyTutorial != null && boosts.BoostReceived != null)
         {
             var cost = new BuyBoostTutorialCostModel(TutorialConstants.BoostTutorialCost, offer.Model.ConfirmCost).AddTo(c.Disposer);
@@ -172,15 +172,15 @@ public sealed class MysteryBoostsLoadStep(
     private void BuildOfferBubble(FactoryLoadingContext c)
     {
         // The offers' schedules and availability come from the shop's limited offers and full-screen offer.
-        OfferSchedules.AddRange(c.Find<LimitedOffersLoadStep>()?.ConsumableBoostOfferSchedules ?? []);
-        OfferAvailability.AddRange(c.Find<FullScreenOffersLoadStep>()?.BoostOfferAvailability ?? []);
+        OfferSchedules.AddRange(c.Find<ILimitedOffers>()?.ConsumableBoostOfferSchedules ?? []);
+        OfferAvailability.AddRange(c.Find<IFullScreenOffers>()?.BoostOfferAvailability ?? []);
         if (c.Find<HudLoadStep>() is { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles })
             OfferBubble = views.CreateConsumableBoostOfferBubbleView(column, bubbles, OfferAvailability, OfferSchedules, () =>
             {
                 // The running offer with the most time left opens in the full-screen offer; without one, the shop.
-                if (OfferBubble?.GetLongestScheduler() is { } shown && c.Find<FullScreenOffersLoadStep>() is { } offers && offers.Shows(shown.BundleId))
+                if (OfferBubble?.GetLongestScheduler() is { } shown && c.Find<IFullScreenOffers>() is { } offers && offers.Shows(shown.BundleId))
                     offers.OpenOffer(shown.BundleId);
-                else c.Find<ShopPanelLoadStep>()?.Open();
+                else c.Find<IShopPanel>()?.Open();
             });
     }
 

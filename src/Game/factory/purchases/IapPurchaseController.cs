@@ -11,10 +11,10 @@ namespace _Scripts.Entities.Purchasing;
 /// </summary>
 public sealed class IapPurchaseController : AbstractPurchaseController
 {
-    private readonly IIapService _iapService;
+    private readonly IIapStore _iapService;
     private readonly IapBundleModel _bundle;
 
-    public IapPurchaseController(IOwnershipModel ownershipModel, IIapService iapService, IapBundleModel bundle)
+    public IapPurchaseController(IOwnershipModel ownershipModel, IIapStore iapService, IapBundleModel bundle)
         : base(ownershipModel, CurrencySpendLocation.UnTracked)
     {
         _iapService = iapService ?? throw new ArgumentNullException(nameof(iapService));

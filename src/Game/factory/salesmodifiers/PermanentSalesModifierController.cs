@@ -25,7 +25,7 @@ public sealed class PermanentSalesModifierController : AbstractSalesModifierCont
     }
 
     /// <summary>A store booster over the purchase service, sold as its shop bundle.</summary>
-    public static PermanentSalesModifierController ForStore(SalesModifierModel model, IOwnershipModel ownership, IIapService iapService,
+    public static PermanentSalesModifierController ForStore(SalesModifierModel model, IOwnershipModel ownership, IIapStore iapService,
         Action<IDisposable> disposer)
     {
         var purchase = new IapPurchaseController(ownership, iapService, new IapBundleModel(GetBundleId(model.ModifierName)));

@@ -14,7 +14,7 @@ namespace _Scripts.Entities.SalesModifiers;
 /// bought once counts at every later load. Their modifiers join the factory's sales modifiers, which the sales and the
 /// idle cash read by type of sale. Publishes itself.
 /// </summary>
-public sealed class PermanentSalesModifiersLoadStep(BalancingTableSet tables, IIapService store, ITimeService time, TimeProvider clock) : IFactoryLoadStep
+public sealed class PermanentSalesModifiersLoadStep(BalancingTableSet tables, IIapStore store, ITimeService time, TimeProvider clock) : IFactoryLoadStep
 {
     /// <summary>Order in frame 14: ahead of the ad campaign, so the boosters come first in the modifiers' list.</summary>
     public const int ModifiersOrder = -20;
@@ -38,7 +38,7 @@ public sealed class PermanentSalesModifiersLoadStep(BalancingTableSet tables, II
     }
 
     /// <summary>The boosters of the saved entries over the sales-modifier table; everything made goes to <paramref name="disposer"/>.</summary>
-    public static IReadOnlyDictionary<SalesModifierName, PermanentSalesModifierBundle> Create(BalancingTableSet tables, IIapService store, ITimeService time,
+    public static IReadOnlyDictionary<SalesModifierName, PermanentSalesModifierBundle> Create(BalancingTableSet tables, IIapStore store, ITimeService time,
         TimeProvider clock, IEnumerable<Services.Savegame.Savegame.PermanentSalesModifierSavegame> entries, R3.CompositeDisposable disposer)
     {
         var importer = new SalesModifierItemImporter(tables.Get<SalesModifierEntity>());

@@ -14,12 +14,12 @@ namespace _Scripts.Entities.SalesModifiers;
 public sealed class SalesModifierFactory
 {
     private readonly SalesModifierItemImporter _importer;
-    private readonly IIapService _iapService;
+    private readonly IIapStore _iapService;
     private readonly ITimeService _timeService;
     private readonly TimeProvider _timeProvider;
     private readonly CompositeDisposable _sceneDisposer;
 
-    public SalesModifierFactory(SalesModifierItemImporter importer, IIapService iapService, ITimeService timeService, TimeProvider timeProvider,
+    public SalesModifierFactory(SalesModifierItemImporter importer, IIapStore iapService, ITimeService timeService, TimeProvider timeProvider,
         CompositeDisposable sceneDisposer)
     {
         _importer = importer ?? throw new ArgumentNullException(nameof(importer));

@@ -46,7 +46,7 @@ public sealed class IdleLoadStep(
     Dictionary<int, SkillBundle> skills,
     IVipSubscriptionState vip,
     IConnectivityService connectivity,
-    IIapService store,
+    IIapStore store,
     BackButtonHolds backButtonHolds,
     TutorialFactory tutorials,
     McBundle<SuperCashModel, SuperCashController> superCash
@@ -170,7 +170,7 @@ public sealed class IdleLoadStep(
         VideoController = new RewardedVideoIdleController(video, IdleController, IdlePanel.Controller, DoublePanel.Controller, LoadingForeground?.Controller).AddTo(d);
         var item = new TripleIdleCashItemModel().AddTo(d);
         TripleController = new TripleIdleCashConfirmableController(item, superCash.Model, superCash.Controller, IdleController, IdlePanel.Controller, TriplePanel.Controller).AddTo(d);
-        var opener = new IdlePanelOfferOpener(store, c.Find<PopUpBannerController>(), c.Find<_Scripts.Entities.Shop.FullScreenOffersLoadStep>()).AddTo(d);
+        var opener = new IdlePanelOfferOpener(store, c.Find<PopUpBannerController>(), c.Find<_Scripts.Entities.Shop.IFullScreenOffers>()).AddTo(d);
         OfferOpener = opener;
         // The idle time manager's offer becomes available once the player has seen the idle panel.
         var seen = new OwnershipModel(c.PayloadSavegame.HasSeenIdlePanelOwnershipSavegame).AddTo(d);

@@ -11,12 +11,12 @@ namespace _Scripts.Entities.Idle;
 /// </summary>
 public sealed class IdlePanelOfferOpener : AbstractController, IOfferSelectionController
 {
-    private readonly IIapService _store;
+    private readonly IIapStore _store;
     private readonly Dictionary<BundleId, Action> _panels = new();
 
-    private readonly _Scripts.Entities.Shop.FullScreenOffersLoadStep? _fullScreen;
+    private readonly _Scripts.Entities.Shop.IFullScreenOffers? _fullScreen;
 
-    public IdlePanelOfferOpener(IIapService store, PopUpBannerController? banner, _Scripts.Entities.Shop.FullScreenOffersLoadStep? fullScreen = null)
+    public IdlePanelOfferOpener(IIapStore store, PopUpBannerController? banner, _Scripts.Entities.Shop.IFullScreenOffers? fullScreen = null)
     {
         _fullScreen = fullScreen;
         _store = store ?? throw new ArgumentNullException(nameof(store));

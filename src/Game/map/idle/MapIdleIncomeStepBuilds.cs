@@ -64,7 +64,7 @@ public sealed class MapIdleAdCampaignsStepBuild(BalancingTableSet tables, ITimeS
 /// per visit, each over its saved ownership and made owned by the store's delivery of its bundle, and hands their
 /// modifiers and ownerships to every factory's idle cash, as each factory counts them.
 /// </summary>
-public sealed class MapSalesModificationsStepBuild(BalancingTableSet tables, _Scripts.Services.Iap.IIapService store, ITimeService time, TimeProvider clock,
+public sealed class MapSalesModificationsStepBuild(BalancingTableSet tables, _Scripts.Services.Iap.IIapStore store, ITimeService time, TimeProvider clock,
     BaseSavegame savegame, ISceneDisposalService disposal, IMapIdleCashSource? idleCash = null) : IMapSceneStepBuild
 {
     public const string Step = "Sales modifications";

@@ -13,7 +13,7 @@ public static class StoreBinding
     {
         ArgumentNullException.ThrowIfNull(container);
         for (var c = container; c != null; c = c.Parent)
-            if (c.HasBinding<IIapService>()) return;
+            if (c.HasBinding<IIapStore>()) return;
         container.BindInterfacesAndSelfTo<UnavailableIapService>().AsSingle();
     }
 }

@@ -12,7 +12,7 @@ namespace _Scripts.Entities.Idle;
 /// </summary>
 public sealed class StoreOfferAvailabilityStandin : AbstractController
 {
-    public StoreOfferAvailabilityStandin(IapPackageAvailabilityModel model, IOwnershipModel ownership, IConnectivityService connectivity, IIapService store)
+    public StoreOfferAvailabilityStandin(IapPackageAvailabilityModel model, IOwnershipModel ownership, IConnectivityService connectivity, IIapStore store)
     {
         ArgumentNullException.ThrowIfNull(model);
         ArgumentNullException.ThrowIfNull(ownership);

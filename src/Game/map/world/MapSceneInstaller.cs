@@ -43,7 +43,7 @@ public sealed class MapSceneInstaller : Installer
         if (c.Unbound<IMapIdleCashSource>() && !BoundHereOrAbove<IMapPendingIdleCashSource>(c))
             c.BindInterfacesAndSelfTo<MapFactoryIdleCashSource>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
         if (c.Unbound<IMapIdleCashSource>()) c.Bind<IMapIdleCashSource>().To<NoIdleCashOnTheMapStandin>().AsSingle();
-        // The parts of the map that features above it bring (the events' selector, steps and season entrance).
+        // The parts of the map that features above it bring (the events' selector, steps and season entrance; the shop's button, offers and purchase pieces).
         foreach (var part in c.ResolveAll<IMapScenePart>()) part.InstallInto(c);
         if (c.Unbound<IMapEventSelectorStandIn>()) c.Bind<IMapEventSelectorStandIn>().To<NoCurrentEventStandin>().AsSingle();
         Single<BestFactoryInDistrictFactory>(c);
@@ -72,9 +72,6 @@ public sealed class MapSceneInstaller : Installer
         c.Install<_Scripts.Entities.Boosts.Init.BoostsMapInstaller>();
         c.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelInstaller>();
         c.Install<_Scripts.Entities.Boosts.RewardedVideoMapInstaller>();
-        c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Shop.ShopMapButtonStepBuild>().AsSingle();
-        c.Install<_Scripts.Entities.Shop.MapOffersInstaller>();
-        c.Install<_Scripts.Entities.Shop.MapShopInstaller>();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.MapDistrictSkillSalesModifierStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.MapIdleAdCampaignsStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Barriers.MapBarrierTimeReductionsStepBuild>().AsSingle();

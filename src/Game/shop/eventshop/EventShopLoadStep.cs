@@ -85,7 +85,7 @@ public sealed class EventShopLoadStep(
         Ladder = new EventSuperWorkerLadderImporter(tables.Get<EventSuperWorkerLadderEntity>());
         Selection = new EventSuperWorkerSelectionModel().AddTo(d);
         SuperWorkerChestItem = new ChestShopItemModel(ChestType.EventSuperWorkerChest, false, Ladder, Ladder, 1).AddTo(d);
-        c.Publish(new EventSuperWorkerChestSource(Selection, SuperWorkerChestItem));
+        c.Publish<IChestSuperWorkerSource>(new EventSuperWorkerChestSource(Selection, SuperWorkerChestItem));
     }
 
     private void BuildShop(FactoryLoadingContext c)

@@ -23,7 +23,7 @@ public sealed class MapPurchaseOverlayStepBuild(
     PanelSystemModel panelSystem,
     PurchaseSheetBridge sheetBridge,
     SceneRoot sceneRoot,
-    ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+    ISceneDisposalService sceneDisposal) : IMapSceneStepBuild, _Scripts.Entities.SuperWorkers.IMapPurchaseSheet
 {
     public const string Step = "Purchase confirmation overlay";
 
@@ -31,6 +31,8 @@ public sealed class MapPurchaseOverlayStepBuild(
 
     public VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>? Confirmation { get; private set; }
     public PurchaseSheetView? Sheet { get; private set; }
+
+    public bool IsSheetShown => Sheet is { SceneObject.IsDestroyed: false } sheet && sheet.IsShown;
 
     public void Build(MapSceneInitializer map)
     {

@@ -14,7 +14,7 @@ namespace _Scripts.Entities.Shop;
 /// The super-gem and the other offers' schedules are built by their features through <see cref="LimitedOffersFactory"/>.
 /// Publishes itself.
 /// </summary>
-public sealed class LimitedOffersLoadStep(LimitedOffersFactory offers) : IFactoryLoadStep
+public sealed class LimitedOffersLoadStep(LimitedOffersFactory offers) : IFactoryLoadStep, ILimitedOffers
 {
     public static readonly IReadOnlyList<BundleId> ConsumableBoostOffers = [BundleId.Boost_Offer_Small, BundleId.Boost_Offer_Medium, BundleId.Boost_Offer_Big];
 
@@ -28,9 +28,12 @@ public sealed class LimitedOffersLoadStep(LimitedOffersFactory offers) : IFactor
     public InstantAndSuperCashLimitedOfferScheduleModel? LimitedOfferSchedule { get; private set; }
     public List<ConsumableBoostOfferSchedulerModel> ConsumableBoostOfferSchedules { get; } = new();
 
+    IReadOnlyList<ConsumableBoostOfferSchedulerModel> ILimitedOffers.ConsumableBoostOfferSchedules => ConsumableBoostOfferSchedules;
+
     private void BuildSchedules(FactoryLoadingContext c)
     {
         c.Publish(this);
+        c.Publish<ILimitedOffers>(this);
         var payload = c.PayloadSavegame;
         var tutorials = payload.AllTutorialsSavegame;
         var created = c.MetaSavegame.SavegameCreatedTimestamp;

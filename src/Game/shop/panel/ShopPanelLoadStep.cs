@@ -48,7 +48,7 @@ public sealed class ShopPanelLoadStep(
     McBundle<SuperGemModel, SuperGemController> superGems,
     IReadOnlyList<IShopPanelSection> sections,
     _Scripts.Services.SceneManagement.ISceneManagementService sceneManagement,
-    IBackButtonService? backButton = null) : IFactoryLoadStep
+    IBackButtonService? backButton = null) : IFactoryLoadStep, IShopPanel
 {
     /// <summary>Order in frame 28: after the boost views of the inventory (order 0).</summary>
     public const int PanelOrder = 10;
@@ -98,9 +98,12 @@ public sealed class ShopPanelLoadStep(
     /// <summary>Opens the shop at the super-cash section.</summary>
     public void Open() => Controller?.Open(IapShopSection.SuperCashHeader);
 
+    PanelController? IShopPanel.Controller => Controller;
+
     private void BuildShop(FactoryLoadingContext c)
     {
         c.Publish(this);
+        c.Publish<IShopPanel>(this);
         var d = c.Disposer;
         Model = c.Publish(new ShopModel(stackable: true).AddTo(d));
         Controller = c.Publish(new ShopController(eventBus, Model, store, panelSystem, backButton).AddTo(d));

@@ -9,26 +9,13 @@ namespace _Scripts.Services.Iap;
 /// <see cref="InitializeIapService"/> starts the store once the player is signed in. A purchase is started with
 /// <see cref="PurchaseProduct"/>; a completed one is delivered by its package's bundle processor and then announced on
 /// <see cref="OnPurchaseDelivered"/> (and the bus); a failed one on <see cref="OnPurchaseFailed"/>.
-/// Members with a body are the ones a store without a catalogue (a test double) need not serve.
+/// What the features below the shop ask of it is <see cref="IIapStore"/>; members with a body are the ones a store without
+/// a catalogue (a test double) need not serve.
 /// </summary>
-public interface IIapService : IPurchaseRestorer
+public interface IIapService : IIapStore, IPurchaseRestorer
 {
     /// <summary>Starts the store connection; called once per factory loading run, after all purchase offers exist.</summary>
     void InitializeIapService();
-
-    IapPurchaseModel GetIapPurchaseModel(BundleId bundleId);
-
-    /// <summary>Whether the store can sell now; offers sold only through the store hide while it cannot.</summary>
-    bool IsStoreAvailable => true;
-
-    void PurchaseProduct(IapBundleModel iapBundleModel);
-
-    Observable<IapBundleModel> OnPurchaseDelivered { get; }
-
-    Observable<IapPurchaseFailure> OnPurchaseFailed { get; }
-
-    /// <summary>True once the store is ready and the purchase models hold its data.</summary>
-    ReadOnlyReactiveProperty<bool> Initialized => throw new NotSupportedException("This store has no start-up state.");
 
     /// <summary>The registry deliveries go through; a store without one hands out a fresh, unused registry.</summary>
     BundleProvider BundleProvider

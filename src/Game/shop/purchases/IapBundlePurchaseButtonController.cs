@@ -4,9 +4,9 @@ using _Scripts.Services.Iap;
 namespace _Scripts.Entities.Purchasing;
 
 /// <summary>Starts the store purchase of a bundle; the outcome arrives through the store's own events.</summary>
-public sealed class IapBundlePurchaseButtonController(IIapService iapService, IapBundleModel iapBundleModel) : AbstractController
+public sealed class IapBundlePurchaseButtonController(IIapStore iapService, IapBundleModel iapBundleModel) : AbstractController
 {
-    private readonly IIapService _iapService = iapService ?? throw new ArgumentNullException(nameof(iapService));
+    private readonly IIapStore _iapService = iapService ?? throw new ArgumentNullException(nameof(iapService));
 
     public IapBundleModel IapBundleModel { get; } = iapBundleModel ?? throw new ArgumentNullException(nameof(iapBundleModel));
 

@@ -54,6 +54,8 @@ public sealed class PurchasesInstaller : Installer
                 service.ImportAndSetupIapPackageData(r.Resolve<PurchaseData>().Bundles);
                 return service;
             }).AsSingle();
+        // The features below the shop reach the same store through its narrow contract (also the one a test bound).
+        if (c.Unbound<IIapStore>()) c.Bind<IIapStore>().FromGetter<IIapService>(s => s);
         // The settings panel restores purchases through the store bound here (or the one a test bound in its place).
         if (c.Unbound<IPurchaseRestorer>()) c.Bind<IPurchaseRestorer>().FromGetter<IIapService>(s => s);
         // The skill point shop sells its packages through the same store.

@@ -26,7 +26,7 @@ public sealed class VipMapStepBuild(
     TutorialFactory tutorials,
     BaseSavegame savegame,
     ISceneDisposalService sceneDisposal,
-    IMapIdleCashSource? idleCash = null) : IMapSceneStepBuild
+    IMapIdleCashSource? idleCash = null) : IMapSceneStepBuild, _Scripts.Entities.SuperWorkers.IMapVipOffer
 {
     public const string Step = "VIP";
 

@@ -22,5 +22,6 @@ public sealed class GamePlayInstaller : Installer
         Container.Install<_Scripts.Entities.Goals.GoalsDataInstaller>();
         Container.Install<_Scripts.Entities.LiveEvents.EventSeasonFeatureInstaller>();
         Container.Install<_Scripts.Entities.LiveEvents.EventFactoryFeatureInstaller>();
+        Container.Install<_Scripts.Entities.Shop.ShopScenePartsInstaller>();
     }
 }

@@ -24,7 +24,7 @@ public sealed class ChestFactory(
     ISuperWorkerDropWeightData dropWeights,
     IEventBus eventBus,
     FrameProvider frames,
-    IIapService store,
+    IIapStore store,
     IConnectivityService connectivity,
     _Scripts.Services.BackButton.IBackButtonService? backButton = null)
 {

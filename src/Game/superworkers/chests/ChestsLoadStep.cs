@@ -96,7 +96,7 @@ public sealed class ChestsLoadStep(
         var disposer = context.Disposer;
         var singleWorkerChests = ChestRewardsBuilder.DailyDealChests(DailyDeals);
         // The event shop's chest of the selected event super worker.
-        if (context.Find<EventSuperWorkerChestSource>() is { } eventChest) singleWorkerChests[ChestType.EventSuperWorkerChest] = eventChest;
+        if (context.Find<IChestSuperWorkerSource>() is { } eventChest) singleWorkerChests[ChestType.EventSuperWorkerChest] = eventChest;
         var built = Builder.BuildDistribution(context.PayloadSavegame, DailyDeals, singleWorkerChests, context.Get<IFactoryOwnerships>().FactoryOwnershipModels,
             superWorkerBundles, SuperWorkers, Builder.BuildRewardPanel(panelSystem, disposer), sceneRoot.SceneObject.Transform, context.Logger, disposer);
         CardPlaces = built.Places.Select(p => p.Model).ToList();
@@ -136,7 +136,7 @@ public sealed class ChestsLoadStep(
         var items = new Dictionary<ChestType, McBundle<ChestShopItemModel, ChestShopItemController>>();
         // Confirming in the shop backs out to the shop.
         var confirmation = context.Find<VcBundle<_Scripts.Entities.Confirmation.ConfirmPurchaseView, _Scripts.Entities.Confirmation.ConfirmationPurchaseController>>()?.Controller;
-        var shop = context.Find<ShopController>();
+        var shop = context.Find<IShopPanel>()?.Controller;
         foreach (var type in new[] { ChestType.Small, ChestType.SmallFree, ChestType.Medium, ChestType.Large })
         {
             var model = new ChestShopItemModel(type, chestTable, chestTable, superCash.Model).AddTo(disposer);

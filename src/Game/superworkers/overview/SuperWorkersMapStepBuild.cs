@@ -29,9 +29,9 @@ public sealed class SuperWorkersMapStepBuild(
     ISceneDisposalService sceneDisposal,
     _Scripts.Services.Connectivity.IConnectivityService connectivity,
     FrameProvider frames,
-    _Scripts.Entities.Shop.VipMapStepBuild? vipOffer = null,
+    IMapVipOffer? vipOffer = null,
     _Scripts.Services.BackButton.IBackButtonService? backButton = null,
-    _Scripts.Entities.Shop.MapPurchaseOverlayStepBuild? purchaseOverlay = null) : ISuperWorkersMapStep
+    IMapPurchaseSheet? purchaseOverlay = null) : ISuperWorkersMapStep
 {
     public const string CanvasName = "Super Worker Panels Canvas";
 
@@ -83,7 +83,7 @@ public sealed class SuperWorkersMapStepBuild(
             // The store's purchase sheet, asked over an offer over the screen, does not answer the back key itself.
             if (purchaseOverlay != null)
             {
-                bool SheetShown() => purchaseOverlay.Sheet is { SceneObject.IsDestroyed: false } sheet && sheet.IsShown;
+                bool SheetShown() => purchaseOverlay.IsSheetShown;
                 _screenBack.AddCover(SheetShown);
                 _workerPanelBack.AddCover(SheetShown);
             }

@@ -10,9 +10,9 @@ namespace _Scripts.Entities.Purchasing.Init;
 /// <summary>Builds price models, purchase controllers and purchase views; everything goes to the scene's disposer.</summary>
 public sealed class PurchaseFactory : AbstractViewFactory
 {
-    private readonly IIapService _iapService;
+    private readonly IIapStore _iapService;
 
-    public PurchaseFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, IIapService iapService)
+    public PurchaseFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, IIapStore iapService)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _iapService = iapService ?? throw new ArgumentNullException(nameof(iapService));

@@ -13,7 +13,7 @@ namespace _Scripts.Entities.Idle;
 public sealed class IdlePanelManagerIapPackageAvailabilityController : AbstractController
 {
     public IdlePanelManagerIapPackageAvailabilityController(IapPackageAvailabilityModel model, IOwnershipModel idleTimeManagerOwnership,
-        IOwnershipModel hasSeenIdlePanel, IConnectivityService connectivity, IIapService store)
+        IOwnershipModel hasSeenIdlePanel, IConnectivityService connectivity, IIapStore store)
     {
         ArgumentNullException.ThrowIfNull(model);
         ArgumentNullException.ThrowIfNull(idleTimeManagerOwnership);

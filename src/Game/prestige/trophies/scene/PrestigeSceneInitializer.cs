@@ -34,7 +34,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
 
     private readonly _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? _goalPopIns;
     private readonly _Scripts.Entities.Shop.IStorePurchaseForeground? _foreground;
-    private readonly BarrierTrophyOffer? _barrierOffer;
+    private readonly IBarrierTrophyOffer? _barrierOffer;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
@@ -51,7 +51,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     private readonly IEventBus _eventBus;
     private readonly TimeProvider _clock;
     private readonly PrestigeTutorialFactory _tutorials;
-    private readonly _Scripts.Services.Iap.IIapService _store;
+    private readonly _Scripts.Services.Iap.IIapStore _store;
     private readonly Dictionary<Factory, PrestigeBundle> _prestige;
 
     public PrestigeSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
@@ -59,9 +59,9 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
         McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, PrestigeTutorialFactory tutorials,
-        Dictionary<Factory, PrestigeBundle> prestige, _Scripts.Services.Iap.IIapService store,
+        Dictionary<Factory, PrestigeBundle> prestige, _Scripts.Services.Iap.IIapStore store,
         _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? goalPopIns = null, _Scripts.Entities.Shop.IStorePurchaseForeground? foreground = null,
-        BarrierTrophyOffer? barrierOffer = null)
+        IBarrierTrophyOffer? barrierOffer = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _barrierOffer = barrierOffer;

@@ -10,7 +10,8 @@ namespace _Scripts.Entities.Trophies;
 /// <summary>
 /// The installer of the <c>Prestige</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and root,
 /// the UI shell and camera services, the factories of currency displays, scene transfers and activation, the checked
-/// trophy tables, the scene's factory and its initializer, which builds the scene when the context starts.
+/// trophy tables, the scene's factory, the parts of the scene that features above prestige bind in the gameplay parent
+/// (<see cref="IPrestigeScenePart"/>: the shop's barrier trophy offer) and its initializer, which builds the scene when the context starts.
 /// </summary>
 public sealed class PrestigeSceneInstaller : Installer
 {
@@ -32,9 +33,7 @@ public sealed class PrestigeSceneInstaller : Installer
         // The barrier trophy offer, sold on the shop's offer panel in this scene's offer pop-up.
         if (c.Unbound<_Scripts.Entities.Boosts.ConsumableBoostConfig>())
             c.Bind<_Scripts.Entities.Boosts.ConsumableBoostConfig>().FromMethod(ctx => _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
-        Single<_Scripts.Entities.Shop.OffersViewFactory>(c);
-        if (c.Unbound<_Scripts.Entities.Shop.IapOfferBundleFactory>()) c.Bind<_Scripts.Entities.Shop.IapOfferBundleFactory>().AsSingle();
-        if (c.Unbound<BarrierTrophyOffer>()) c.Bind<BarrierTrophyOffer>().AsSingle();
+        foreach (var part in c.ResolveAll<IPrestigeScenePart>()) part.InstallInto(c);
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<PrestigeSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

@@ -26,7 +26,7 @@ public sealed class FullScreenOffersLoadStep(
     IIapService iapService,
     IEventBus eventBus,
     IConnectivityService connectivity,
-    ConsumableBoostConfig boostConfig) : IFactoryLoadStep, IOfferSelectionController
+    ConsumableBoostConfig boostConfig) : IFactoryLoadStep, IFullScreenOffers
 {
     public static readonly IReadOnlyList<BundleId> PermanentBoosts = [BundleId.IdleCashClock, BundleId.ProductionClock];
 
@@ -52,6 +52,8 @@ public sealed class FullScreenOffersLoadStep(
 
     /// <summary>The consumable-boost offers' availability, in the order small, medium, big.</summary>
     public List<IapPackageAvailabilityModel> BoostOfferAvailability { get; } = new();
+
+    IReadOnlyList<IapPackageAvailabilityModel> IFullScreenOffers.BoostOfferAvailability => BoostOfferAvailability;
 
     private CompositeDisposable? _disposer;
 
@@ -80,6 +82,7 @@ public sealed class FullScreenOffersLoadStep(
     private void BuildPanel(FactoryLoadingContext c)
     {
         c.Publish(this);
+        c.Publish<IFullScreenOffers>(this);
         var d = _disposer = c.Disposer;
         (Panel, Selection, SelectionController, View) = BuildPanel(views, config, panels, panelSystem, eventBus, connectivity, BundleId.Boost_Offer_Small, d);
     }

@@ -7,10 +7,10 @@ namespace _Scripts.Entities.Purchasing.Init;
 /// <summary>Builds the store purchase buttons over the store purchase service.</summary>
 public sealed class IapBundlePurchaseButtonFactory : AbstractViewFactory
 {
-    private readonly IIapService _iapService;
+    private readonly IIapStore _iapService;
 
     public IapBundlePurchaseButtonFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
-        IIapService iapService)
+        IIapStore iapService)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _iapService = iapService ?? throw new ArgumentNullException(nameof(iapService));

@@ -18,7 +18,7 @@ public sealed class ThunderChestOfferAvailabilityController : AbstractController
     private readonly IConnectivityService _connectivity;
     private readonly ReadOnlyReactiveProperty<bool> _storeReady;
 
-    public ThunderChestOfferAvailabilityController(IapPackageAvailabilityModel availability, IOwnershipModel ownership, IConnectivityService connectivity, IIapService store)
+    public ThunderChestOfferAvailabilityController(IapPackageAvailabilityModel availability, IOwnershipModel ownership, IConnectivityService connectivity, IIapStore store)
     {
         _availability = availability ?? throw new ArgumentNullException(nameof(availability));
         _ownership = ownership ?? throw new ArgumentNullException(nameof(ownership));
@@ -33,7 +33,7 @@ public sealed class ThunderChestOfferAvailabilityController : AbstractController
         _availability.UpdateIsAvailable(_storeReady.CurrentValue && _connectivity.IsConnected.CurrentValue && !_ownership.IsPurchased.CurrentValue);
 
     /// <summary>Whether the store sells now: its start-up state where it has one, else whether it says it is available.</summary>
-    private static ReadOnlyReactiveProperty<bool> StoreReady(IIapService store)
+    private static ReadOnlyReactiveProperty<bool> StoreReady(IIapStore store)
     {
         try
         {

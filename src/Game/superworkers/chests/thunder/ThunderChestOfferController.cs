@@ -12,9 +12,9 @@ namespace _Scripts.Entities.SuperWorkers;
 public sealed class ThunderChestOfferController : AbstractController
 {
     private readonly IapBundleModel _bundle;
-    private readonly IIapService _store;
+    private readonly IIapStore _store;
 
-    public ThunderChestOfferController(IapBundleModel bundle, IIapService store, OwnershipModel ownership, ChestCardsDistributionController distribution)
+    public ThunderChestOfferController(IapBundleModel bundle, IIapStore store, OwnershipModel ownership, ChestCardsDistributionController distribution)
     {
         _bundle = bundle ?? throw new ArgumentNullException(nameof(bundle));
         _store = store ?? throw new ArgumentNullException(nameof(store));

@@ -24,7 +24,7 @@ namespace _Scripts.Entities.Trophies;
 /// purchase, is made the first time it is opened.
 /// </summary>
 public sealed class BarrierTrophyOffer(BalancingTableSet tables, ITimeService time, TimeProvider clock, Dictionary<int, SkillBundle> skills,
-    ISceneDisposalService sceneDisposal, Scenes scene, IConnectivityService connectivity, PurchaseData purchases, IapOfferBundleFactory offers, OffersViewFactory frames)
+    ISceneDisposalService sceneDisposal, Scenes scene, IConnectivityService connectivity, PurchaseData purchases, IapOfferBundleFactory offers, OffersViewFactory frames) : IBarrierTrophyOffer
 {
     public const string PopUpName = "Barrier Trophy Offer Pop-up";
     public const BundleId Bundle = BundleId.TrophyOffer_BarrierTimeReduction;
@@ -54,7 +54,7 @@ public sealed class BarrierTrophyOffer(BalancingTableSet tables, ITimeService ti
         return states;
     }
 
-    /// <summary>The offer's availability over <paramref name="factory"/>'s barriers and the pop-up that sells it, hidden until opened.</summary>
+    /// <inheritdoc/>
     public IapPackageAvailabilityModel Build(Factory factory, FactorySavegame saved, ITutorialModel trophyTutorial, IOwnershipModel offerOwnership,
         IOwnershipModel trophyOwnership, CompositeDisposable disposer)
     {

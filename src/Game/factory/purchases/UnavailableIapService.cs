@@ -6,7 +6,7 @@ namespace _Scripts.Services.Iap;
 /// Stand-in for the store until the shop exists: it never grants anything. Once initialised every price reads "not
 /// available", and every purchase fails with that reason; nothing is ever delivered.
 /// </summary>
-public sealed class UnavailableIapService : IIapService, IDisposable
+public sealed class UnavailableIapService : IIapStore, IDisposable
 {
     public const string NotAvailableReason = "The store is not available.";
 

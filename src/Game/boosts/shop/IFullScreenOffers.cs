@@ -1,0 +1,14 @@
+namespace _Scripts.Entities.Shop;
+
+/// <summary>
+/// The full-screen offer of a factory load as the features below the shop reach it (the offer's step publishes it):
+/// whether it shows a bundle, opening it at one (<see cref="IOfferSelectionController.OpenOffer"/>), and the availability
+/// of the boost offers it sells.
+/// </summary>
+public interface IFullScreenOffers : IOfferSelectionController
+{
+    /// <summary>Whether the panel can show <paramref name="bundleId"/> with its price and buy button.</summary>
+    bool Shows(BundleId bundleId);
+
+    IReadOnlyList<IapPackageAvailabilityModel> BoostOfferAvailability { get; }
+}

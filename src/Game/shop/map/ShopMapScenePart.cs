@@ -1,0 +1,16 @@
+using _Scripts.Entities.Map;
+using Engine.Injection;
+
+namespace _Scripts.Entities.Shop;
+
+/// <summary>The shop's part of the map scene: the map's shop button, its offers and its purchase pieces.</summary>
+public sealed class ShopMapScenePart : IMapScenePart
+{
+    public void InstallInto(DiContainer mapScene)
+    {
+        ArgumentNullException.ThrowIfNull(mapScene);
+        mapScene.Bind<IMapSceneStepBuild>().To<ShopMapButtonStepBuild>().AsSingle();
+        mapScene.Install<MapOffersInstaller>();
+        mapScene.Install<MapShopInstaller>();
+    }
+}
