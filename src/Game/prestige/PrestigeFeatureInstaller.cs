@@ -13,7 +13,8 @@ namespace _Scripts.Entities.Prestige;
 /// <summary>
 /// Prestige for every gameplay scene, built once when the gameplay parent starts, after the currencies: the prestige
 /// table's importer, the clock a prestige's time is read from, and one <see cref="PrestigeBundle"/> per regular factory
-/// (model, reset, sales modifier, level paid in its district's cash), bound as a dictionary keyed by factory.
+/// (model, reset, sales modifier, level paid in its district's cash), bound as a dictionary keyed by factory, and
+/// each factory's prestige boost factor as the best-factory mark reads it.
 /// </summary>
 public sealed class PrestigeFeatureInstaller : Installer
 {
@@ -37,6 +38,10 @@ public sealed class PrestigeFeatureInstaller : Installer
             }
             return bundles;
         }).AsSingle().Eager();
+        // What the research scene's best-factory mark reads of each factory's prestige: its boost factor.
+        c.Bind<IReadOnlyDictionary<Factory, _Scripts.Entities.Map.IPrestigeBoostFactorStandIn>>().FromMethod(ctx =>
+            ctx.Container.Resolve<Dictionary<Factory, PrestigeBundle>>()
+                .ToDictionary(p => p.Key, p => (_Scripts.Entities.Map.IPrestigeBoostFactorStandIn)p.Value.PrestigeModel)).AsSingle();
     }
 
     /// <summary>The importer, the clock (unless a test bound another) and this context's prestige factory.</summary>

@@ -22,7 +22,6 @@ public sealed class WorkersInstaller : Installer
         c.BindInterfacesAndSelfTo<WorkerHiringFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<WorkerSelectionFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<WorkerTutorialFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<_Scripts.Entities.SuperWorkers.Init.SuperWorkerUpgradeFactory>().AsSingle();
         if (c.Unbound<WorkerPanelsConfig>())
             c.Bind<WorkerPanelsConfig>().FromMethod(ctx => WorkerPanelsConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         c.BindFactoryLoadStep<WorkersLoadStep>();

@@ -16,7 +16,8 @@ namespace _Scripts.Entities.Workers;
 
 /// <summary>
 /// The factory's workers in a factory load: the workers with their hiring, selection and tutorials (frame 34), the
-/// assignment panel on a canvas of its own over the floor and the HUD (frame 36), and a worker button beside each
+/// assignment panel on a canvas of its own over the floor and the HUD, with the worker panel its Info buttons open (built
+/// through the <see cref="IWorkerPanelBuilder"/>) (frame 36), and a worker button beside each
 /// workstation as its view comes onto the floor, which opens the panel for its slot, and, with the floor's tutorials
 /// (frame 37), the arrows of the worker tutorials at the first workstation's worker button, the hire button and Assign.
 /// Publishes the <see cref="FactoryWorkersAssembly"/> (also as the <see cref="IWorkerAssignmentTutorial"/> that the
@@ -32,7 +33,7 @@ public sealed class WorkersLoadStep(
     IWorkerTableData workerTable,
     McBundle<SuperCashModel, SuperCashController> superCash,
     List<_Scripts.Entities.SuperWorkers.SuperWorkerBundle> superWorkerBundles,
-    _Scripts.Entities.SuperWorkers.Init.SuperWorkerUpgradeFactory superWorkerUpgrade,
+    IWorkerPanelBuilder workerPanel,
     TutorialFactory tutorials,
     SceneRoot sceneRoot,
     PanelSystemModel panelSystem,
@@ -60,9 +61,6 @@ public sealed class WorkersLoadStep(
 
     /// <summary>Each worker button on the floor, by slot.</summary>
     public IReadOnlyDictionary<int, WorkstationWorkerButtonView> WorkerButtons => _workerButtons;
-
-    /// <summary>The worker panel that Info opens, with the reroll of a regular worker.</summary>
-    public _Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle? WorkerPanel { get; private set; }
 
     /// <summary>
     /// The regular workers of the factory and every super worker (built once for the whole run); the workstations read
@@ -98,21 +96,16 @@ public sealed class WorkersLoadStep(
         var confirmation = context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller.PanelController;
         var cardBack = Covered(confirmation);
         var banner = context.Get<PopUpBannerController>();
-        // The reroll opens with the first factory's third workstation or its first prestige.
-        var first = context.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
         var card = Panel(cardBack, disposer);
-        // Too little super cash for a reroll opens the need-more-super-cash panel, which returns to the card.
-        var needMore = context.Find<_Scripts.Entities.SuperCash.NeedMoreSuperCashLoadStep>()?.Panel;
-        WorkerPanel = superWorkerUpgrade.CreateSuperWorkerUpgradeBundle(canvasObject.Transform, Workers!, banner,
-            first.SlotsSavegame.LevelSavegame.Level, first.PrestigeSavegame.PrestigeLevelSavegame.Level,
-            needMore == null ? null : () => needMore.Open(card.Controller), card);
+        // The worker panel that Info opens, with the reroll of a regular worker.
+        var (workerPanelOpener, workerPanelRoot) = workerPanel.Build(context, canvasObject.Transform, Workers!, banner, card);
         var assignmentBack = Covered(confirmation, card.Controller);
         WorkerAssignment = context.Publish(assignment.CreateWorkerAssignmentManagementMvcBundle(canvasObject.Transform, Workers!, new WorkerSortingModel(),
             new _Scripts.Entities.Core.OwnershipModel(context.PayloadSavegame.UnlockedWorkerTabsOwnershipSavegame).AddTo(disposer),
-            banner, WorkerPanel.Controller, Panel(assignmentBack, disposer)));
+            banner, workerPanelOpener, Panel(assignmentBack, disposer)));
         context.Publish<IWorkerAssignmentOpener>(WorkerAssignment.Controller);
         // Opened from the assignment panel, the worker panel is drawn over it.
-        WorkerPanel.Root.Transform.SetAsLastSibling();
+        workerPanelRoot.Transform.SetAsLastSibling();
 
         CoveredBackButton? Covered(params PanelController[] covers)
         {

@@ -32,4 +32,23 @@ public sealed class RewardedVideoPlayTests
         Assert.Equal([RewardResult.Rewarded], results);
         Assert.False(onTheMap.Panel.IsVisible);
     }
+
+    [Fact]
+    public void In_the_research_scene_a_video_shows_the_scene_s_own_test_panel_and_pays_when_it_ends()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        Game.Tests.Startup.ChildScenes.SceneCompositionTests.Enter(game, Scenes.RecipeUpgrades);
+        var video = game.Project.Resolve<IRewardedVideoService>();
+        game.RunUntil("a video is ready", () => video.State.CurrentValue == VideoState.Ready, 30 * 5);
+        var inTheResearch = game.Root.ContextOf(Scenes.RecipeUpgrades)!.Resolve<ResearchTestVideoPanel>().PanelView!;
+
+        var results = new List<RewardResult>();
+        video.Show(AdLocation.SkipResearch, results.Add);
+        game.RunUntil("the research scene's panel shows the video", () => inTheResearch.Panel?.IsVisible == true, 30);
+        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.TestVideoPlacement, "SkipResearchTime"), inTheResearch.Placement!.Value);
+        game.RunUntil("the video pays", () => results.Count > 0, 30 * 7);
+
+        Assert.Equal([RewardResult.Rewarded], results);
+        Assert.False(inTheResearch.Panel!.IsVisible);
+    }
 }

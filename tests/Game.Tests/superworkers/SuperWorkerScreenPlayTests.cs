@@ -48,7 +48,7 @@ public sealed class SuperWorkerScreenPlayTests
         Assert.True(game.Find(Card(Owned) + "/New Badge").ActiveInHierarchy, "an unlocked worker never opened shows the new badge");
 
         game.Tap(Card(Owned));
-        var panel = game.Frames.Context.Get<_Scripts.Entities.Workers.WorkersLoadStep>().WorkerPanel!;
+        var panel = game.Frames.Context.Get<_Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle>();
         Assert.True(panel.Visible.Visible.CurrentValue);
         Assert.Equal(Owned, panel.Controller.Model.CurrentSuperWorkerId.CurrentValue);
         Assert.False(game.Find(Card(Owned) + "/New Badge").ActiveInHierarchy, "opening the panel marks the worker seen");
@@ -102,7 +102,7 @@ public sealed class SuperWorkerScreenPlayTests
         game.Tap(Card(Owned));
         var shown = new List<string>();
         using var _ = game.Frames.Context.Get<PopUpBannerController>().BannerShown.Subscribe(shown.Add);
-        var panel = game.Frames.Context.Get<_Scripts.Entities.Workers.WorkersLoadStep>().WorkerPanel!;
+        var panel = game.Frames.Context.Get<_Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle>();
         var feedback = panel.Root.GetComponent<SuperWorkerUpgradeFeedbackView>()!;
 
         game.Tap("Worker Info Panel/Card/Super Worker Info/Level Up Button");

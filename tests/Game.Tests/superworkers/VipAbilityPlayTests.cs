@@ -82,7 +82,7 @@ public sealed class VipAbilityPlayTests
 
         // A tap on the VIP opens its upgrade panel.
         game.Tap(WarehouseSuperWorkerView.ObjectName + "/Super Worker/Tap Area");
-        var panel = game.Frames.Context.Get<_Scripts.Entities.Workers.WorkersLoadStep>().WorkerPanel!;
+        var panel = game.Frames.Context.Get<_Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle>();
         Assert.True(panel.Visible.Visible.CurrentValue);
         Assert.Equal(WorkerId.L_DrGenius, panel.Controller.Model.CurrentSuperWorkerId.CurrentValue);
     }

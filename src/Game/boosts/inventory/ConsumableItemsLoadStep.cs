@@ -24,8 +24,8 @@ namespace _Scripts.Entities.Boosts;
 /// and their total, the boost-ended pop-in, the boost use panel, the running-boosts section, the boost items and the
 /// use-now prompt (frame 28); the HUD's inventory button and the cash particles of used instant cash (frame 42, once
 /// the HUD's cash view stands); and the boosts' share of idle income and the first-expiry flag (frame 43, before the idle payout). Publishes
-/// itself, the <see cref="IConsumableIncomeBoost"/>, the <see cref="TotalActiveConsumableBoostModel"/> (the market's
-/// income boost) and the <see cref="IRewardProcessorFacade"/>.
+/// itself, the <see cref="IConsumableIncomeBoost"/>, the <see cref="TotalActiveConsumableBoostModel"/> (also as the
+/// market's <see cref="_Scripts.Entities.Selling.IIncomeBoostSource"/>) and the <see cref="IRewardProcessorFacade"/>.
 /// </summary>
 public sealed class ConsumableItemsLoadStep(
     BalancingTableSet tables,
@@ -213,6 +213,8 @@ public sealed class ConsumableItemsLoadStep(
         var entries = _active!.CreateActiveConsumableBoostBundles(active, Importer!, Importer!);
         var totalBundle = _active.CreateTotalActiveConsumableBoostMcBundle(entries, History);
         var total = c.Publish(totalBundle.Model);
+        // The market's sales read the running boosts' factor through the floor's own contract.
+        c.Publish<_Scripts.Entities.Selling.IIncomeBoostSource>(total);
         Total = totalBundle.Controller;
         IncomeBoost!.FollowTotal(total);
         _active.CreateActiveBoostEndedPopUp(total, popIns, panelSystem, views, config);

@@ -15,7 +15,8 @@ namespace _Scripts.Entities.Boosts;
 /// The rewarded video of the whole app (project context): the checked <see cref="AdConfig"/>, the local test network
 /// (the only ad path on this machine) with its <see cref="LocalAdMediationConfig"/>, the stored consent, the
 /// <see cref="MediationAdNetwork"/> over them (logger "AdNetwork"), the four state machines and the
-/// <see cref="RewardedVideoService"/> (logger "RewardedVideo"). Tests may bind their own network or service first.
+/// <see cref="RewardedVideoService"/> (logger "RewardedVideo"), and the research scene's part of the rewarded video
+/// (<see cref="RewardedVideoResearchScenePart"/>). Tests may bind their own network or service first.
 /// </summary>
 public sealed class RewardedVideoInstaller : Installer
 {
@@ -45,6 +46,8 @@ public sealed class RewardedVideoInstaller : Installer
 #endif
                 return local;
             }).AsSingle();
+        // The research scene's countdown and test video panels, installed into that scene's context as it loads.
+        if (c.UnboundInHierarchy<RewardedVideoResearchScenePart>()) c.BindInterfacesAndSelfTo<RewardedVideoResearchScenePart>().AsSingle();
         if (c.Unbound<IRewardedVideoAdNetwork>())
             c.BindInterfacesAndSelfTo<MediationAdNetwork>().FromMethod(ctx =>
             {

@@ -112,10 +112,10 @@ public sealed class FactoryLogistics : AbstractDisposable
     }
 
     private static _Scripts.Entities.Trophies.ITrophyEffect? Trophy(FactoryLogisticsSetup s, _Scripts.Entities.Prestige.Trophy trophy) =>
-        s.Trophies != null && s.Trophies.TrophyModels.TryGetValue(trophy, out var m) ? m : null;
+        s.Trophies?.Effect(trophy);
 
     private static _Scripts.Entities.Core.IOwnershipModel? Owned(FactoryLogisticsSetup s, _Scripts.Entities.Prestige.Trophy trophy) =>
-        s.Trophies != null && s.Trophies.TrophyOwnershipModels.TryGetValue(trophy, out var o) ? o : null;
+        s.Trophies?.Ownership(trophy);
 
     /// <summary>The warehouse and the market pay one super cash for each big upgrade, whatever the level.</summary>
     private static readonly WarehouseMarketBigUpgradeRewardImporter BuildingRewards = new();

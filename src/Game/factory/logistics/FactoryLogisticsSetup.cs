@@ -46,5 +46,5 @@ public sealed class FactoryLogisticsSetup
     public FrameProvider? FrameProvider { get; init; }
 
     /// <summary>The current trophy set: its transporter trophies boost the warehouse and the market while owned.</summary>
-    public _Scripts.Entities.Trophies.TrophiesBundle? Trophies { get; init; }
+    public ILogisticsTrophies? Trophies { get; init; }
 }

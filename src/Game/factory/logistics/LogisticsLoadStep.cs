@@ -44,8 +44,8 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
             SuperCashController = p.SuperCashController, FrameProvider = frames,
             RaisePricesSkill = context.Find<_Scripts.Entities.Selling.IRaisePricesSkill>(),
             // The running consumable boosts multiply every sale.
-            IncomeBoost = context.Find<_Scripts.Entities.Boosts.TotalActiveConsumableBoostModel>(),
-            Trophies = context.Find<_Scripts.Entities.Trophies.TrophiesBundle>(),
+            IncomeBoost = context.Find<_Scripts.Entities.Selling.IIncomeBoostSource>(),
+            Trophies = context.Find<ILogisticsTrophies>(),
         })));
         context.Get<FactoryFloorView>().AddBuilding(true, logistics, context.CashModel!, p, clock, BuildLevelPanel(context, true));
     }

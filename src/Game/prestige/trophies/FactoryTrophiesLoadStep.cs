@@ -22,7 +22,7 @@ namespace _Scripts.Entities.Trophies;
 /// The trophies in a factory load, frame 21: the trophy set of the current district (the event set in an event
 /// district) over the game-wide prestige currency, with the skill tree's secondary boosts, and the at-least-one
 /// flags. Publishes the <see cref="TrophiesBundle"/>, whose factors the barriers and the transporters read as they
-/// are built, and itself. The prestige and the workstations come earlier (frames 12 and 15): their trophies are
+/// are built (the transporters as the <see cref="_Scripts.Entities.Logistics.ILogisticsTrophies"/>), and itself. The prestige and the workstations come earlier (frames 12 and 15): their trophies are
 /// handed to them here, and each workstation added later gets its trophies when it is added. Frame 43: the trophy
 /// bonus strips of the level-up panels.
 /// </summary>
@@ -51,6 +51,8 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
         var set = c.PayloadSavegame.GetTrophiesSavegame(c.District.IsEventDistrict());
         Bundle = c.Publish(TrophiesFactory.CreateTrophiesBundle(set, tables, prestigeCurrency.Model, prestigeCurrency.Controller,
             TrophiesFactory.SecondarySkills(skills.Values.Select(s => (object)s.SkillModel)), eventBus, TrophyUnlockController.SeededFrom(clock), d));
+        // The warehouse and the market read their trophies through the logistics' own contract.
+        c.Publish<_Scripts.Entities.Logistics.ILogisticsTrophies>(Bundle);
         var bought = Bought = new BoughtAtLeastOneTrophyModel(c.PayloadSavegame.BoughtAtLeastOneTrophySavgame).AddTo(d);
         var upgraded = Upgraded = new UpgradeAtLeastOneTrophyModel(c.PayloadSavegame.UpgradedAtLeastOneTrophySavegame).AddTo(d);
         new TrophyFlagsController(bought, Bundle.TrophyOwnershipModels.Values, upgraded, Bundle.TrophyLevelModels.Values).AddTo(d);

@@ -23,9 +23,15 @@ public sealed record TrophiesBundle(
     AllTrophiesUnlockedModel AllTrophiesUnlockedModel,
     TrophyPurchaseModel TrophyPurchaseModel,
     ICurrencyModel PrestigeCurrencyModel,
-    OwnershipModel BarrierTrophyOfferOwnershipModel)
+    OwnershipModel BarrierTrophyOfferOwnershipModel) : _Scripts.Entities.Logistics.ILogisticsTrophies
 {
     /// <summary>The trophy's factor where it applies only while owned: its factor when owned, else 1.</summary>
     public double OwnedFactor(Trophy trophy) =>
         TrophyOwnershipModels[trophy].IsPurchased.CurrentValue ? TrophyModels[trophy].SecondaryFactor.CurrentValue : 1;
+
+    ITrophyEffect? _Scripts.Entities.Logistics.ILogisticsTrophies.Effect(Trophy trophy) =>
+        TrophyModels.TryGetValue(trophy, out var m) ? m : null;
+
+    IOwnershipModel? _Scripts.Entities.Logistics.ILogisticsTrophies.Ownership(Trophy trophy) =>
+        TrophyOwnershipModels.TryGetValue(trophy, out var o) ? o : null;
 }

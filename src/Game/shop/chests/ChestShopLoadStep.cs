@@ -53,7 +53,7 @@ public sealed class ChestShopLoadStep(
         var dailyDeals = chests.DailyDeals.ToDictionary(dd => dd.Model.ChestType);
         var inputs = new IapShopChestItemFactory.Inputs(superCash.Controller, superCash.Model, c.Find<NeedMoreSuperCashLoadStep>()?.Panel, shopController, confirmation,
             distribution.Controller, chests.ChestItems, timer, freeChest, chests.ThunderOffer, store.GetIapPurchaseModel(BundleId.Chest_Offer_Thunder),
-            chests.ThunderOfferAvailability, dailyDeals, c.Find<WorkersLoadStep>()?.WorkerPanel?.Controller, PanelScroll, tutorial.Model, videos,
+            chests.ThunderOfferAvailability, dailyDeals, c.Find<_Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle>()?.Controller, PanelScroll, tutorial.Model, videos,
             new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(d));
         Bundle = factory.CreateAllChestShopItems(sections, inputs, d);
         if (chests.ThunderOfferAvailability is { } thunder)

@@ -120,7 +120,7 @@ public sealed class EventShopLoadStep(
         var events = latestEvent ?? NoLatestEventTheme.Instance;
         SelectionController = new EventSuperWorkerSelectionController(events, Selection!, SuperWorkerChestItem!, levels,
             counts.ToDictionary(e => e.Key, e => (ICountModel)e.Value), new EventSuperWorkerCostCalculationImporter(tables.Get<EventSuperWorkerCostParamsEntity>()), frames).AddTo(d);
-        var upgrade = c.Find<WorkersLoadStep>()?.WorkerPanel?.Controller;
+        var upgrade = c.Find<_Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle>()?.Controller;
         SuperWorkerChestController = new EventSuperWorkerChestItemController(eventTickets.Model, eventTickets.Controller, Selection!, SelectionController,
             SuperWorkerChestItem!, distribution, controllers, upgrade, chests.RewardPanel!.Model).AddTo(d);
         var card = EventShopTemplates.BuildSuperWorkerOffer(view.EventSupperWorkerOffersRoot!.SceneObject, config);

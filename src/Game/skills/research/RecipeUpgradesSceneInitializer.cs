@@ -1,7 +1,6 @@
 using _Scripts.Core;
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Boosts;
 using _Scripts.Entities.Confirmation;
 using _Scripts.Entities.Confirmation.Init;
 using _Scripts.Entities.Core;
@@ -45,7 +44,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     private readonly IShowOnlyGoalPopIns? _goalPopIns;
     private readonly PopInNotificationFactory _popIns;
     private readonly _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? _needMore;
-    private readonly Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? _prestige;
+    private readonly IReadOnlyDictionary<Factory, _Scripts.Entities.Map.IPrestigeBoostFactorStandIn>? _prestige;
     private readonly BaseSavegame _baseSavegame;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
@@ -69,8 +68,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     private readonly ConfirmationOverlayFactory _confirmations;
     private readonly ConfirmPurchaseStrategyFactory _strategies;
     private readonly SalesModifierCalculationFactory _pricing;
-    private readonly RewardedVideoPanelFactory _videoPanels;
-    private readonly IAdMediationService _adNetwork;
+    private readonly IResearchTestVideoPanel? _testVideo;
     private readonly SkillEffectFactory _skillEffects;
     private readonly Dictionary<int, SkillBundle> _skills;
     private readonly McBundle<SuperCashModel, SuperCashController> _superCash;
@@ -81,9 +79,10 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
         RecipeUpgradePanelBuilder panels, HudFactory hud, CurrencyFactory currencies, SceneManagementFactory sceneManagementFactory,
         FlyingParticlesFactory flyingParticles, PanelFactory panelFactory, PanelSystemModel panelSystem, VisibleFactory visibles,
         PanelBackgroundFactory backgrounds, PopUpBannerFactory banners, ConfirmationOverlayFactory confirmations, ConfirmPurchaseStrategyFactory strategies,
-        SalesModifierCalculationFactory pricing, RewardedVideoPanelFactory videoPanels, IAdMediationService adNetwork, SkillEffectFactory skillEffects, Dictionary<int, SkillBundle> skills,
+        SalesModifierCalculationFactory pricing, SkillEffectFactory skillEffects, Dictionary<int, SkillBundle> skills,
         McBundle<SuperCashModel, SuperCashController> superCash, PopInNotificationFactory popIns, IShowOnlyGoalPopIns? goalPopIns = null,
-        _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null, Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? prestige = null)
+        _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null, IReadOnlyDictionary<Factory, _Scripts.Entities.Map.IPrestigeBoostFactorStandIn>? prestige = null,
+        IResearchTestVideoPanel? testVideo = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _goalPopIns = goalPopIns;
@@ -113,8 +112,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
         _confirmations = confirmations ?? throw new ArgumentNullException(nameof(confirmations));
         _strategies = strategies ?? throw new ArgumentNullException(nameof(strategies));
         _pricing = pricing ?? throw new ArgumentNullException(nameof(pricing));
-        _videoPanels = videoPanels ?? throw new ArgumentNullException(nameof(videoPanels));
-        _adNetwork = adNetwork ?? throw new ArgumentNullException(nameof(adNetwork));
+        _testVideo = testVideo;
         _skillEffects = skillEffects ?? throw new ArgumentNullException(nameof(skillEffects));
         _skills = skills ?? throw new ArgumentNullException(nameof(skills));
         _superCash = superCash ?? throw new ArgumentNullException(nameof(superCash));
@@ -209,9 +207,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                 // The scene's notices and the local ad network's test video (shown on a panel of the scene that asks for it).
                 var visible = _visibles.CreateVisibleMcBundle(stackable: true);
                 Banner = _banners.CreatePopUpBannerMvcBundle(visible.Model, visible.Controller).Controller;
-                if (_adNetwork is not LocalAdMediationService local) return;
-                var panel = _panelFactory.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
-                _videoPanels.CreatePanelView(local, panel.Model, panel.Controller);
+                _testVideo?.Build();
             }),
             new("No-ads ownership", () => NoAdOffer = new OwnershipModel(Payload.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(SceneDisposer)),
             // The recipe pool of the production feature has no part in research here.
@@ -255,7 +251,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                 // The owned factory of the district with the highest prestige boost, over the district's factories in stored order.
                 if (_prestige == null) return;
                 var prestige = factories.Select(f => f.Factory.Value).Where(f => _prestige.ContainsKey(f) && FactoryOwnershipModels.ContainsKey(f))
-                    .Select(f => new KeyValuePair<Factory, _Scripts.Entities.Map.IPrestigeBoostFactorStandIn>(f, _prestige[f].PrestigeModel)).ToList();
+                    .Select(f => new KeyValuePair<Factory, _Scripts.Entities.Map.IPrestigeBoostFactorStandIn>(f, _prestige[f])).ToList();
                 new _Scripts.Entities.Map.BestFactoryInDistrictController(prestige, FactoryOwnershipModels, BestFactory!).AddTo(SceneDisposer);
                 // Each factory's row shows the "Best" badge while it is the district's best and the district's second factory is owned.
                 if (!FactoryOwnershipModels.TryGetValue(District.GetSecondFactory(), out var second)) return;

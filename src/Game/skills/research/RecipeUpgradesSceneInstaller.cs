@@ -12,7 +12,8 @@ namespace _Scripts.Entities.Skills;
 /// The installer of the <c>RecipeUpgrades</c> scene (a district's research), a child of the <c>GamePlayParent</c>
 /// context (whose composition gives it the scene's root, the pieces the child scenes share and the build timing): its
 /// scene value, the UI shell and camera services, the factories of cash displays, scene
-/// transfers, purchase confirmation, skip prices, the video's countdown panel and skill effects, the checked
+/// transfers, purchase confirmation, skip prices, the parts that features above the skills bring
+/// (<see cref="IResearchScenePart"/>: the video's countdown panel) and skill effects, the checked
 /// <see cref="RecipeUpgradeConfig"/>, the research panels' builder, the screen's factory and the scene's initializer,
 /// which builds the screen when the context starts.
 /// </summary>
@@ -31,7 +32,8 @@ public sealed class RecipeUpgradesSceneInstaller : Installer
         if (c.Unbound<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>())
             c.Bind<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>().AsSingle();
         Single<_Scripts.Entities.SuperCash.Init.SalesModifierCalculationFactory>(c);
-        Single<_Scripts.Entities.Boosts.RewardedVideoPanelFactory>(c);
+        // The parts of the scene that features above the skills bring (the rewarded video's countdown and test video panels).
+        foreach (var part in c.ResolveAll<IResearchScenePart>()) part.InstallInto(c);
         Single<_Scripts.Entities.Skills.Init.SkillEffectFactory>(c);
         if (c.Unbound<RecipeUpgradeConfig>()) c.BindInstance(RecipeUpgradeConfig.Load(c.Resolve<GameHost>().Assets));
         if (c.Unbound<RecipeUpgradePanelBuilder>()) c.Bind<RecipeUpgradePanelBuilder>().AsSingle();

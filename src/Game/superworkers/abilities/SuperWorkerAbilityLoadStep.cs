@@ -63,11 +63,11 @@ public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWork
         view.WorkerModel = vip.WorkerModel;
         view.WorkerAbilityStateModel = abilityState;
         view.ManagerParent = figure.SceneObject;
-        view.WorkFasterSkillActive = context.Find<_Scripts.Entities.Skills.FactorySkillsLoadStep>()?.WorkFaster?.IsActive;
+        view.WorkFasterSkillActive = context.Find<_Scripts.Entities.Production.IWorkFasterSkill>()?.IsActive;
         view.ManagerModel = manager;
         view.ManagerTutorialCompleted = context.Find<_Scripts.Entities.Ui.FloorTutorialsLoadStep>()?.WarehouseManagerTutorial?.IsCompleted;
         view.EventBus = eventBus;
-        view.SuperWorkerUpgradeController = context.Find<Workers.WorkersLoadStep>()?.WorkerPanel?.Controller;
+        view.SuperWorkerUpgradeController = context.Find<SuperWorkerUpgradeBundle>()?.Controller;
         view.FrameProvider = frames;
         view.Initialize(context.Disposer);
         Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(view.SceneObject); }).AddTo(context.Disposer);

@@ -57,7 +57,7 @@ public sealed class SuperWorkerScreenLoadStep(
     private void BuildScreen(FactoryLoadingContext context)
     {
         var disposer = context.Disposer;
-        var workerPanel = context.Get<WorkersLoadStep>().WorkerPanel ?? throw new InvalidOperationException("The worker panel is built before the super-worker screen.");
+        var workerPanel = context.Get<SuperWorkerUpgradeBundle>();
         _upgrade = workerPanel.Controller;
         // The back key closes the upgrade panel or the purchase confirmation over the screen first.
         CoveredBackButton? back = null;

@@ -70,7 +70,7 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
                 .Subscribe(_ => screen.Panel?.ScrollToShow((_upgradeCards.FirstOrDefault(c => c.LevelModel?.LevelUpAvailable.CurrentValue == true) ?? _upgradeCards[0]).SceneObject))
                 .AddTo(context.Disposer);
         }
-        if (context.Find<WorkersLoadStep>()?.WorkerPanel?.View.LevelUpButton is { } levelUp)
+        if (context.Find<SuperWorkerUpgradeBundle>()?.View.LevelUpButton is { } levelUp)
         {
             // Beside the button, clear of the cards bar above it.
             TutorialArrowPlacement.Set(levelUp.SceneObject, TutorialArrowSide.Left);

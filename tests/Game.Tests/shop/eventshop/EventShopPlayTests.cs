@@ -77,7 +77,7 @@ public sealed class EventShopPlayTests
         game.RunUntil("the reward panel can be closed", () => game.Find(Close).ActiveInHierarchy, 30 * 10);
         game.Tap(Close);
         game.RunFrames(3);
-        var upgrade = game.Frames.Context.Get<_Scripts.Entities.Workers.WorkersLoadStep>().WorkerPanel!;
+        var upgrade = game.Frames.Context.Get<_Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle>();
         Assert.True(upgrade.Visible.Visible.CurrentValue);
 
         Assert.Equal(LocalizationService.MaxLevel(), game.TextOf(Buy + "/Label"));

@@ -104,7 +104,7 @@ public sealed class ProductionFloorAssembly : IDisposable
             SlotPricing, confirmation ?? new ImmediatePurchaseConfirmationStandin(), creation,
             savegameBuilder, slot => Resources.HasSlotResource(factory, slot), logger));
         SlotsController.SetupWorkstationCreation();
-        VideoController = Add(new SlotsVideoController(video ?? Add(OfflineRewardedVideo.Create(timeProvider, eventBus, logger)), forcedAds ?? Add(new ForcedAdAvailabilityModel()), Slots));
+        VideoController = Add(new SlotsVideoController(video ?? Add(new NoRewardedVideoStandin()), forcedAds ?? Add(new ForcedAdAvailabilityModel()), Slots));
         Automation = Add(new WorkflowAutomationModel());
         Add(new WorkflowAutomationController(Automation, BothManagersActive, Slots));
         // In a game scene the tutorials come from the scene's tutorial factory; otherwise each counts its own arrow.

@@ -87,7 +87,7 @@ public sealed class VipOffersLoadStep(
         PanelController = new FullScreenVipSubscriptionOfferController(stackable.Controller, nonStackable.Controller, availability).AddTo(d);
         // The VIP super worker's unlock button: the worker panel and the super-worker screen lie above the offer's
         // layer, so the non-stackable variant opens, which closes them.
-        if (c.Find<_Scripts.Entities.Workers.WorkersLoadStep>()?.WorkerPanel?.View is { } workerPanel)
+        if (c.Find<_Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle>()?.View is { } workerPanel)
         {
             workerPanel.ConnectivityService = connectivity;
             workerPanel.VipOfferPanelVisibleController = nonStackable.Controller;

@@ -1,0 +1,31 @@
+using _Scripts.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.SuperWorkers.Init;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workers;
+using _Scripts.Entities.Workers.Init;
+using _Scripts.Services.Savegame.Savegame;
+
+namespace _Scripts.Entities.SuperWorkers;
+
+/// <summary>
+/// The worker panel of a factory load, built where the workers' load step asks for it (on their panel canvas, inside
+/// their card panel) and published as the <see cref="SuperWorkerUpgradeBundle"/> for the steps that open it or read its
+/// buttons: the reroll opens with the first factory's third workstation or its first prestige, and too little super
+/// cash for a reroll opens the need-more-super-cash panel, which returns to the card.
+/// </summary>
+public sealed class SuperWorkerPanelBuilder(SuperWorkerUpgradeFactory upgrades) : IWorkerPanelBuilder
+{
+    public (IWorkerPanelOpener Opener, Engine.SceneObject Root) Build(FactoryLoadingContext context, Engine.Transform canvas, FactoryWorkersAssembly workers,
+        PopUpBannerController banner, McBundle<VisibleModel, PanelController> card)
+    {
+        ArgumentNullException.ThrowIfNull(context);
+        ArgumentNullException.ThrowIfNull(card);
+        var first = context.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
+        var needMore = context.Find<_Scripts.Entities.SuperCash.NeedMoreSuperCashLoadStep>()?.Panel;
+        var panel = context.Publish(upgrades.CreateSuperWorkerUpgradeBundle(canvas, workers, banner,
+            first.SlotsSavegame.LevelSavegame.Level, first.PrestigeSavegame.PrestigeLevelSavegame.Level,
+            needMore == null ? null : () => needMore.Open(card.Controller), card));
+        return (panel.Controller, panel.Root);
+    }
+}

@@ -1,0 +1,18 @@
+using _Scripts.Core;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Workers.Init;
+
+namespace _Scripts.Entities.Workers;
+
+/// <summary>
+/// Builds the worker panel of a factory load (the card that the assignment panel's Info buttons open, with the reroll
+/// of a regular worker) on the workers' panel canvas, as the scene panel <c>card</c>. The super workers' upgrade
+/// feature draws that card and implements it.
+/// </summary>
+public interface IWorkerPanelBuilder
+{
+    /// <summary>The panel's opener, which the assignment panel calls, and its root, which the workers draw over the assignment panel.</summary>
+    (IWorkerPanelOpener Opener, Engine.SceneObject Root) Build(FactoryLoadingContext context, Engine.Transform canvas, FactoryWorkersAssembly workers,
+        PopUpBannerController banner, McBundle<VisibleModel, PanelController> card);
+}
