@@ -104,7 +104,7 @@ public class EconomyDataTests
     {
         foreach (var table in new[] { T.Get<WorkstationEntity>(), T.GetEvent<WorkstationEntity>() })
         {
-            var bySlot = BalancingTableIndex.ByTierAndLevel(table.Params, r => r.Slot, r => r.Level);
+            var bySlot = table.Params.GroupBy(r => r.Slot).ToDictionary(g => g.Key, g => g.ToDictionary(r => r.Level));
             Assert.Equal(Enumerable.Range(1, 30), bySlot.Keys.Order());
             Assert.Equal(800, bySlot[1].Count);
             foreach (var (slot, levels) in bySlot)
@@ -157,10 +157,10 @@ public class EconomyDataTests
         string[] miscKeys = ["WarehouseManagerCost", "MarketManagerCost", "SuperCashVideoSuperCashAmount", "RegularRewardTimeInterval", "BoostFriendBonus",
             "MaxFriendForBonus", "IdleCashFactor", "SecondsUniversalConverter", "SuperCashUniversalConverter", "MaxSuperCashCost", "MinSuperCashCost",
             "AdCampaignUnlockIdleCash", "ResearchSuperCashAdjustment", "ResearchSuperCashPower", "ResearchSuperCashFactor"];
-        var misc = BalancingTableIndex.ByKey(T.Get<MiscEntity>().Params, r => r.MiscKey!);
+        var misc = T.Get<MiscEntity>().Params.ToDictionary(r => r.MiscKey!);
         Assert.All(miscKeys, k => Assert.True(misc.ContainsKey(k), k));
 
-        var barrierParams = BalancingTableIndex.ByKey(T.Get<BarrierParamsEntity>().Params, r => r.BarrierParamName!);
+        var barrierParams = T.Get<BarrierParamsEntity>().Params.ToDictionary(r => r.BarrierParamName!);
         Assert.All(new[] { "AdSkipDuration", "AdCount", "AdCooldownDuration" }, k => Assert.True(barrierParams.ContainsKey(k), k));
 
         var barriers = T.Get<BarrierEntity>().Params;

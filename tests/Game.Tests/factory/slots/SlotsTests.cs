@@ -2,6 +2,7 @@ using _Scripts.Entities.Currencies;
 using _Scripts.Entities.Slots;
 using _Scripts.Services.Savegame.Savegame;
 using Game.Tests.Production;
+using Game.Tests.Support;
 using R3;
 
 namespace Game.Tests.Production.Slots;

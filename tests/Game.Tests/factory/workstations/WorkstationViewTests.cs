@@ -4,6 +4,7 @@ using _Scripts.Entities.Workstations;
 using Engine;
 using Engine.UI;
 using Game.Tests.Production;
+using Game.Tests.Support;
 using R3;
 
 namespace Game.Tests.Production.Workstations;

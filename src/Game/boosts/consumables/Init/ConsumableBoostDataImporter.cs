@@ -1,5 +1,6 @@
 using _Scripts.Entities.Core;
 using _Scripts.Entities.Levels;
+using _Scripts.Entities.Purchasing;
 using _Scripts.Entities.Shop;
 using Entities;
 

@@ -1,14 +1,15 @@
 using System.Collections;
+using _Scripts.Entities.Boosts;
 using _Scripts.Services.Connectivity;
 using _Scripts.Services.Dispatching;
 using _Scripts.Services.EventBus;
 using QMW.Logging;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace Game.Tests.Support;
 
 /// <summary>
-/// The rewarded-video service of a page or fixture that has no connection: the real service over the
+/// The rewarded-video service of a fixture that has no connection: the real service over the
 /// <see cref="DummyAdNetwork"/> with the device offline, so every video fails and the state never reads ready.
 /// </summary>
 public static class OfflineRewardedVideo
