@@ -260,7 +260,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
                 foreach (var district in Enum.GetValues<District>().Where(d => !d.IsEventDistrict()))
                 {
                     _district = Context.BuildingDistrict = district;
-                    RunSteps(DistrictSteps, _logger, "Map");
+                    RunSteps(DistrictSteps);
                 }
             }),
             // Each factory of the map, in map order.
@@ -275,7 +275,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
                     _indexInDistrict = Context.BuildingIndexInDistrict = d == district ? _indexInDistrict + 1 : 0;
                     district = d;
                     PreviousOwnerships[factory] = _previousOwnership;
-                    RunSteps(FactorySteps, _logger, "Map");
+                    RunSteps(FactorySteps);
                     _previousOwnership = FactoryOwnershipModels[factory];
                 }
             }),
@@ -363,7 +363,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     /// The event island (its steps in <see cref="EventIslandSteps"/>), after the consumable boosts and the event
     /// objectives: the island is built on every visit, whether an event runs or not; the event selector decides what it shows.
     /// </summary>
-    public void InitializeEventFactory() => RunSteps(EventIslandSteps, _logger, "Map");
+    public void InitializeEventFactory() => RunSteps(EventIslandSteps);
 
     /// <summary>A factory's workstation discount on the map's slot prices: the regular workstation-discount trophy while it is owned.</summary>
     private LevelCostReductionModel WorkstationDiscount()
@@ -379,7 +379,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     /// <summary>The map's HUD sorts under the map's panels.</summary>
     public const int HudSortingOrder = -1;
 
-    private void InitializeSceneContent() => RunSteps(SceneSteps, _logger, "Map");
+    private void InitializeSceneContent() => RunSteps(SceneSteps);
 
     /// <summary>The last open factory of the save game.</summary>
     public Factory GetCurrentFactory() => Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;

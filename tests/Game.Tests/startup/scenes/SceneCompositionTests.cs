@@ -10,8 +10,8 @@ using R3;
 namespace Game.Tests.Startup.ChildScenes;
 
 /// <summary>
-/// Each child scene's build, recorded as it runs in the real game: the steps in their fixed order, the features' builds
-/// and the placeholders of features still to come at their places, a loop's steps once per pass right after the loop's step.
+/// Each child scene's build, recorded as it runs in the real game: the steps in their fixed order, the features' steps at
+/// their places, a loop's steps once per pass right after the loop's step.
 /// </summary>
 public sealed class SceneCompositionTests
 {
@@ -54,7 +54,7 @@ public sealed class SceneCompositionTests
         /* 5 */ "Scene facade and super cash buffer", /* 6 */ "Need more super cash", /* 7 */ "Skill point buffer", /* 8 */ "HUD", /* 9 */ "Confirmation overlay",
         /* 10 */ "Skill point offers", /* 11 */ "District ownerships for the shop", /* 12 */ "Pop-up banner", /* 13 */ "Skill point shop",
         /* 14 */ "Missing skill points", /* 15 */ "Event end tutorial", /* 16 */ "Activation", /* 17 */ "Tree", /* 18 */ "Idle basics, instant cash and boosts",
-        /* 19 */ "Trophies and prestige", /* 20 */ "Idle income", /* 21 */ "Super-cash pricing", /* 22 */ "Rewards received", /* 23 */ "Visited flag",
+        /* 20 */ "Idle income", /* 21 */ "Super-cash pricing", /* 22 */ "Rewards received", /* 23 */ "Visited flag",
         /* 24 */ "Loading foreground", /* 25 */ "Goals", /* 26 */ "Reset", /* 27 */ "Skill tutorials", /* 28 */ "Scene action",
     ];
 
@@ -72,7 +72,7 @@ public sealed class SceneCompositionTests
     [
         /* 1 */ "District save game, camera and scene facade", /* 2 */ "HUD", /* 3 */ "Flying particles and super cash", /* 4 */ "Skip prices",
         /* 5 */ "Need more super cash", /* 6 */ "Confirmation overlay", /* 7 */ "No-ads ownership", /* 8 */ "Research screen and status",
-        /* 9 */ "Video skips", /* 10 */ "Factory ownership models", /* 11 */ "Recipe research", /* 12 */ "Best factory and trophies", /* 13 */ "Factories",
+        /* 10 */ "Factory ownership models", /* 11 */ "Recipe research", /* 12 */ "Best factory and trophies", /* 13 */ "Factories",
         /* 14 */ "Best-factory controller", /* 15 */ "Goals", /* 16 */ "Research video reward and status", /* 17 */ "Status views",
         /* 18 */ "Banner, time-skip skill and skill simulation",
     ];
@@ -93,7 +93,7 @@ public sealed class SceneCompositionTests
 
     [Theory]
     [MemberData(nameof(ChildScenes))]
-    public void Each_child_scene_runs_its_steps_in_the_fixed_order_with_placeholders_in_their_places(Scenes scene)
+    public void Each_child_scene_runs_its_steps_in_the_fixed_order(Scenes scene)
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var initializer = Enter(game, scene);
@@ -105,13 +105,11 @@ public sealed class SceneCompositionTests
             Scenes.Prestige => PrestigeScene,
             _ => ResearchScene,
         };
-        Assert.Equal(expected, initializer.BuildLog.Select(e => e.Step).ToArray());
-        // The landed features build their steps; a placeholder only stands where its feature has not landed.
-        var built = initializer.BuildLog.Where(e => e.Built).Select(e => e.Step).ToHashSet();
-        foreach (var step in LandedSteps[scene]) Assert.Contains(step, built);
+        Assert.Equal(expected, initializer.BuildLog.ToArray());
+        foreach (var step in LandedSteps[scene]) Assert.Contains(step, initializer.BuildLog);
     }
 
-    /// <summary>Steps that the real game builds (not placeholders), a sample over each scene's features.</summary>
+    /// <summary>Steps of the features that the real game builds, a sample over each scene's features.</summary>
     private static readonly Dictionary<Scenes, string[]> LandedSteps = new()
     {
         [Scenes.MapScene] = ["Trophies", "Skill point offers", "Prestige", "Barriers", "Lowest cost to prestige", "Skill tree building", "Super workers",
@@ -134,7 +132,7 @@ public sealed class SceneCompositionTests
         game.RunFrames(30);
 
         Assert.Equal(1, announced);
-        Assert.Equal("Scene built", scene.BuildLog[^1].Step);
+        Assert.Equal("Scene built", scene.BuildLog[^1]);
     }
 
     internal static AbstractSceneInitializer Enter(GameSession game, Scenes scene)
