@@ -120,7 +120,7 @@ public sealed class GoalPopInScenesPlayTests
         game.RunFrames(5);
 
         var tree = game.Root.ContextOf(Scenes.SkillTree)!.Resolve<_Scripts.Entities.Skills.Tree.SkillTreeSceneInitializer>();
-        Assert.False(tree.Steps.Single(s => s.Name == "Goals").IsPending);
+        Assert.Single(tree.Steps, s => s.Name == "Goals");
         // Goals are only claimed in the factory scene: the chain's first goal is still open.
         var saved = game.Savegame.Loaded!.PayloadSavegame.VantorGoalsObjectiveSavegame.AllVantorGoalObjectives[0].ClaimableObjectiveSavegame;
         Assert.False(saved.ClaimedOwnershipSavegame.IsPurchased.Value);

@@ -33,23 +33,18 @@ public abstract class AbstractSceneInitializer : AbstractDisposable, IInitializa
             if (!factory.IsInitialized) factory.Initialize();
     }
 
-    /// <summary>Every step run so far, in the order called (a loop's steps once per pass, after the loop's own step), and whether it builds something.</summary>
-    public IReadOnlyList<(string Step, bool Built)> BuildLog => _buildLog;
+    /// <summary>Every step run so far, in the order called (a loop's steps once per pass, after the loop's own step).</summary>
+    public IReadOnlyList<string> BuildLog => _buildLog;
 
-    private readonly List<(string Step, bool Built)> _buildLog = [];
+    private readonly List<string> _buildLog = [];
 
-    /// <summary>
-    /// Runs the steps in their order, logging each placeholder with the feature that will fill it (once per scene
-    /// build, so a loop's placeholders are not logged on every pass), recording each in <see cref="BuildLog"/> and
-    /// timing each step.
-    /// </summary>
-    protected void RunSteps(IEnumerable<SceneBuildStep> steps, ILogger logger, string scene, bool logPlaceholders = true)
+    /// <summary>Runs the steps in their order, recording each in <see cref="BuildLog"/> and timing each step.</summary>
+    protected void RunSteps(IEnumerable<SceneBuildStep> steps)
     {
         foreach (var step in steps)
         {
-            _buildLog.Add((step.Name, step.Build != null));
-            if (step.Build != null) step.Build();
-            else if (logPlaceholders) logger.Debug("{0} step '{1}' builds nothing yet: {2}.", scene, step.Name, step.PendingOwner);
+            _buildLog.Add(step.Name);
+            step.Build();
             InitTimeTracker.LogStatus(step.Name);
         }
     }

@@ -14,11 +14,11 @@ namespace _Scripts.Entities.Map;
 /// </summary>
 public sealed class EventMapStepBuild(EventFactorySelectorModel selector, EventObjectiveFactory objectives, CurrentEventFactoryBadgesFactory badgesPanels,
     EventFactoryConfig config, IEventSeasonRunningState eventSeason, BaseSavegame savegame, _Scripts.Core.SceneRoot sceneRoot,
-    _Scripts.Entities.Social.EventBadgesLeaderboardFactory? leaderboards = null, _Scripts.Entities.Social.SocialMapStepBuild? social = null) : IMapSceneStepBuild
+    _Scripts.Entities.Social.EventBadgesLeaderboardFactory? leaderboards = null, _Scripts.Entities.Social.SocialMapStepBuild? social = null) : IMapSceneStep
 {
     public const string Step = "Event factory economy";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.DistrictCash, 20, Build)];
 
     public TotalEventBadgesAmountModel? BadgeTotal { get; private set; }
     public CurrentEventFactoryBadgesView? BadgesPanel { get; private set; }
@@ -27,9 +27,9 @@ public sealed class EventMapStepBuild(EventFactorySelectorModel selector, EventO
     public _Scripts.Entities.Social.EventBadgesLeaderboardView? PanelLeaderboard { get; private set; }
     public _Scripts.Entities.Social.EventBadgesLeaderboardView? OverviewLeaderboard { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
-        var d = map.SceneDisposer;
+        var d = map.Disposer;
         var payload = savegame.PayloadSavegame;
         BadgeTotal = new TotalEventBadgesAmountModel().AddTo(d);
         new TotalEventBadgesAmountController(BadgeTotal, selector, payload.AllEventsSavegame).AddTo(d);

@@ -12,18 +12,18 @@ namespace _Scripts.Entities.LiveEvents;
 /// the current or last finished event, by the rule every factory load uses.
 /// </summary>
 public sealed class EventTicketDoublerAvailabilityMapStepBuild(EventFactorySelectorModel selector, IConnectivityService connectivity, BaseSavegame savegame)
-    : IMapSceneStepBuild
+    : IMapSceneStep
 {
     public const string Step = "Ticket doubler availability";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventChangeFactoryModel, -20, Build)];
 
     public IapPackageAvailabilityModel? Availability { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
-        var d = map.SceneDisposer;
+        var d = map.Disposer;
         var feature = new TutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame, map.CurrentFactory,
             TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
         Availability = new IapPackageAvailabilityModel().AddTo(d);

@@ -12,19 +12,19 @@ namespace _Scripts.Entities.LiveEvents;
 /// The store asks the player on the map's purchase sheet.
 /// </summary>
 public sealed class EventTicketDoublerOfferMapStepBuild(EventFactorySelectorModel selector, EventMapStepBuild eventMap,
-    EventTicketDoublerAvailabilityMapStepBuild availability, IapOfferBundleFactory offers, PurchaseData purchaseData) : IMapSceneStepBuild
+    EventTicketDoublerAvailabilityMapStepBuild availability, IapOfferBundleFactory offers, PurchaseData purchaseData) : IMapSceneStep
 {
     public const string Step = "Ticket doubler offer";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventChangeFactoryModel, -10, Build)];
 
     public OfferPackageView? Offer { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
         if (eventMap.BadgesPanel is not { } panel || availability.Availability is not { } available) return;
-        var d = map.SceneDisposer;
+        var d = map.Disposer;
         Offer = CurrentEventFactoryBadgesFactory.PlaceTicketDoublerOffer(panel, offers, purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer),
             map.CurrentFactory, selector, available, d);
     }

@@ -1,3 +1,4 @@
+using _Scripts.Core;
 using _Scripts.Core.Balancing;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.Slots;
@@ -15,26 +16,27 @@ namespace _Scripts.Entities.LiveEvents;
 /// an event that starts while the map is open gets its marker at the map's next visit.
 /// </summary>
 public sealed class EventFactoryProgressMarkerMapStepBuild(BaseSavegame savegame, MapFactory mapFactory, BalancingTableSet tables, ITimeService time,
-    _Scripts.Services.EventBus.IEventBus eventBus)
-    : IMapSceneStepBuild
+    _Scripts.Services.EventBus.IEventBus eventBus, _Scripts.Entities.Barriers.MapBarriersStepBuild? barriers = null)
+    : IMapSceneStep
 {
     public const string Step = "Event factory progress marker";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventIsland, 10, Build)];
 
     public SlotsModel? EventSlots { get; private set; }
     public FactoryProgressMarkerView? Marker { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
         var payload = savegame.PayloadSavegame;
         if (payload.AllEventsSavegame.GetCurrentEventSavegame(time.ClientUtcNow) == null) return;
         var eventFactories = payload.AllFactoriesSavegame.AllEventFactories;
-        if (eventFactories.Count == 0 || map.EventIsland?.View.FactoryProgressMarkerParent is not { } parent) return;
-        if (map.FeatureSteps.OfType<_Scripts.Entities.Barriers.MapBarriersStepBuild>().FirstOrDefault() is not { } barriers) return;
+        var island = map.Find<VcBundle<MapEventFactoryView, MapEventFactoryController>>()?.View;
+        if (eventFactories.Count == 0 || island?.FactoryProgressMarkerParent is not { } parent) return;
+        if (barriers == null) return;
         var saved = eventFactories[^1];
-        var d = map.SceneDisposer;
+        var d = map.Disposer;
         var slotsData = new SlotsImporter(tables.Get<SlotEntity>(), tables.GetEvent<SlotEntity>());
         slotsData.Initialize();
         EventSlots = new SlotsModel(slotsData, slotsData, slotsData, saved.SlotsSavegame).AddTo(d);
@@ -45,6 +47,6 @@ public sealed class EventFactoryProgressMarkerMapStepBuild(BaseSavegame savegame
         new SlotsMapController(EventSlots, cash, cashController, new _Scripts.Entities.Levels.LevelCostReductionModel().AddTo(d), eventBus).AddTo(d);
         var summary = barriers.CreateSummary(saved.Factory.Value, saved.AllBarriersSavegame, d);
         Marker = mapFactory.CreateEventFactoryProgressMarkerView(parent, EventSlots, summary, saved.Factory.Value);
-        if (Marker.MarkerText != null) map.EventIsland.View.GetComponent<MapUiZoomScalingView>()?.TextToDisableAtZoomLevel.Add(Marker.MarkerText);
+        if (Marker.MarkerText != null) island.GetComponent<MapUiZoomScalingView>()?.TextToDisableAtZoomLevel.Add(Marker.MarkerText);
     }
 }

@@ -28,6 +28,6 @@ public sealed class EventMapInstaller : Installer
         c.BindInterfacesAndSelfTo<EventTicketDoublerOfferMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<EventFactoryProgressMarkerMapStepBuild>().AsSingle();
         EventSeasonConfigBindings.BindConfigs(c);
-        c.Bind<IMapSceneStepBuild>().To<EventSeasonMapStepBuild>().AsSingle();
+        c.Bind<IMapSceneStep>().To<EventSeasonMapStepBuild>().AsSingle();
     }
 }

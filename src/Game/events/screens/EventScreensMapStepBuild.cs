@@ -1,3 +1,4 @@
+using _Scripts.Core;
 using _Scripts.Entities.LiveEvents;
 using _Scripts.Entities.Startup;
 using _Scripts.Entities.Ui;
@@ -13,12 +14,12 @@ namespace _Scripts.Entities.Map;
 /// been opened, and the end screen.
 /// </summary>
 public sealed class EventScreensMapStepBuild(EventFactorySelectorModel selector, EventFactoryScreensFactory screens, EventMapStepBuild eventMap,
-    BaseSavegame savegame, ISceneManagementService sceneManagement, _Scripts.Core.SceneRoot sceneRoot) : IMapSceneStepBuild
+    BaseSavegame savegame, ISceneManagementService sceneManagement, _Scripts.Core.SceneRoot sceneRoot) : IMapSceneStep
 {
     public const string Step = "Event start and end screens";
     public const string IslandEnterButtonPath = "Event Available/Enter Button";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventIsland, 30, Build)];
 
     public TutorialModel? FeatureTutorial { get; private set; }
     public EventFactoryStartView? StartView { get; private set; }
@@ -28,16 +29,16 @@ public sealed class EventScreensMapStepBuild(EventFactorySelectorModel selector,
     public EventFactoryEndView? EndView { get; private set; }
     public EventFactoryEndController? End { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
-        var d = map.SceneDisposer;
+        var d = map.Disposer;
         var payload = savegame.PayloadSavegame;
         FeatureTutorial = new TutorialModel(payload.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame, map.CurrentFactory, TutorialFactory.DefaultMinFactory,
             TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
-        var anchor = map.MapView?.GetDistrictFocusAnchor(District.FoodEventDistrict);
-        (StartView, Start) = screens.CreateEventStartTutorial(sceneRoot.RootTransform, selector, map.CameraFocus, anchor, FeatureTutorial, d);
-        var island = map.EventIsland?.View.SceneObject;
+        var anchor = map.Find<MapView>()?.GetDistrictFocusAnchor(District.FoodEventDistrict);
+        (StartView, Start) = screens.CreateEventStartTutorial(sceneRoot.RootTransform, selector, map.Find<MapCameraFocusModel>(), anchor, FeatureTutorial, d);
+        var island = map.Find<VcBundle<MapEventFactoryView, MapEventFactoryController>>()?.View.SceneObject;
         var islandEnter = island?.FindChild("Event Available")?.FindChild("Enter Button");
         if (islandEnter != null)
         {

@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Shop;
 /// </summary>
 public sealed class MapRewardsReceivedStepBuild(RewardsReceivedFactory received, PanelSystemModel panelSystem, MapInstantCashStepBuild instantCash,
     SceneBoostParts boosts, ConsumableBoostConfig boostConfig, SuperWorkersMapStepBuild? superWorkers = null,
-    ISceneDisposalService? sceneDisposal = null) : IMapSceneStepBuild
+    ISceneDisposalService? sceneDisposal = null) : IMapSceneStep
 {
     public const string Step = "Rewards received";
 
@@ -25,18 +25,18 @@ public sealed class MapRewardsReceivedStepBuild(RewardsReceivedFactory received,
     /// <summary>Above the map's full-screen and VIP offers, below the loading foreground.</summary>
     public const int SortingOrder = MapPurchaseLayers.VipOfferPanel + 2;
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventObjectivesAndEventIsland, 30, Build)];
 
     public IapBundleRewardsReceivedController? Controller { get; private set; }
     public IapBundleRewardsReceivedView? View { get; private set; }
     public RewardsReceivedMediationController? Mediation { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
         received.Initialize();
         var converter = received.CreateIapItemToRewardItemConverter(instantCash.CurrentIdle, () => null, instantCash.Seconds);
-        Controller = received.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, map.FlyingParticlesQueue, boosts.BoostModels, map.CurrentFactory, boostConfig);
+        Controller = received.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, map.Find<FlyingParticlesQueueController>(), boosts.BoostModels, map.CurrentFactory, boostConfig);
         View = received.View;
         if (View?.GetComponent<Engine.UI.Canvas>() is { } canvas) canvas.SortingOrder = SortingOrder;
         Mediation = received.CreateRewardsReceivedMediationController(Controller, null, null);

@@ -53,21 +53,21 @@ public sealed class MapAdCampaigns(BalancingTableSet tables, ITimeService time, 
 }
 
 /// <summary>The map step that builds every factory's ad campaign, the ad-campaign skills acting on each.</summary>
-public sealed class AdCampaignSetMapStepBuild(MapAdCampaigns campaigns) : IMapSceneStepBuild
+public sealed class AdCampaignSetMapStepBuild(MapAdCampaigns campaigns) : IMapSceneStep
 {
     public const string Step = "First ad-campaign set";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.FactoryOwnershipModels, 10, Build)];
 
-    public void Build(MapSceneInitializer map) => campaigns.BuildCampaigns();
+    private void Build(MapSceneContext map) => campaigns.BuildCampaigns();
 }
 
 /// <summary>The map step that takes the ad-campaign boost skills for the boost-all buttons.</summary>
-public sealed class AdCampaignSkillsMapStepBuild(MapAdCampaigns campaigns) : IMapSceneStepBuild
+public sealed class AdCampaignSkillsMapStepBuild(MapAdCampaigns campaigns) : IMapSceneStep
 {
     public const string Step = "Ad campaign boost skills and global ad campaign";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.LowestCostToPrestige, 10, Build)];
 
-    public void Build(MapSceneInitializer map) => campaigns.TakeBoostSkills();
+    private void Build(MapSceneContext map) => campaigns.TakeBoostSkills();
 }

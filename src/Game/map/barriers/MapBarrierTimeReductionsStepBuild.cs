@@ -10,11 +10,11 @@ namespace _Scripts.Entities.Barriers;
 /// barrier timers, as it shortens them in the factory (the barrier-time skills act on them from the "Barriers" step).
 /// </summary>
 public sealed class MapBarrierTimeReductionsStepBuild(MapBarriersStepBuild barriers, Trophies.TrophiesMapStepBuild trophies, ISceneDisposalService sceneDisposal)
-    : IMapSceneStepBuild
+    : IMapSceneStep
 {
-    public string StepName => "Barrier time reductions";
+    public IEnumerable<MapScenePart> Parts => [new("Barrier time reductions", MapScenePlace.EventDistrictViews, 10, Build)];
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         if (trophies.Regular?.TrophyModels.TryGetValue(Trophy.BarrierTimeReduction, out var trophy) != true) return;
         new BarrierTrophyEffectController(barriers.Durations, trophy!).AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));

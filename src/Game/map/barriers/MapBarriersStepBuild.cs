@@ -20,18 +20,18 @@ namespace _Scripts.Entities.Barriers;
 /// map scene.
 /// </summary>
 public sealed class MapBarriersStepBuild(BalancingTableSet tables, ITimeService time, TimeProvider clock, Dictionary<int, SkillBundle> skills,
-    ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+    ISceneDisposalService sceneDisposal) : IMapSceneStep
 {
     private BarrierImporter? _barriers;
     private EventBarrierImporter? _eventBarriers;
     private SkillEffectFactory? _skillEffects;
 
-    public string StepName => "Barriers";
+    public IEnumerable<MapScenePart> Parts => [new("Barriers", MapScenePlace.Session, 30, Build)];
 
     /// <summary>The barrier timers of every island of this visit, which the barrier-time trophy shortens.</summary>
     public List<DurationModel> Durations { get; } = new();
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
         var factory = map.BuildingFactory;

@@ -12,15 +12,15 @@ namespace _Scripts.Entities.Boosts.Init;
 /// collection on the map, and its idle share, which the map's factories' idle income reads.
 /// </summary>
 public sealed class BoostFactorsMapStepBuild(SceneBoostParts boosts, BaseSavegame savegame, IMapPendingIdleCashSource idleCash, ISceneDisposalService disposal,
-    Scenes scene) : IMapSceneStepBuild
+    Scenes scene) : IMapSceneStep
 {
     public const string Step = "Boost factors";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.SessionOfTheCurrentFactory, 10, Build)];
 
     public IdleCashCollectedModel? Collected { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
         var disposer = disposal.GetSceneDisposer(scene);
@@ -35,13 +35,13 @@ public sealed class BoostFactorsMapStepBuild(SceneBoostParts boosts, BaseSavegam
 /// The map's "Consumable boosts" step: one bundle per owned boost item, which rewards received on the map add to. The
 /// mystery boosts' received bundle that goes with them is not in the game yet.
 /// </summary>
-public sealed class ConsumableBoostsMapStepBuild(SceneBoostParts boosts, BaseSavegame savegame, ISceneDisposalService disposal, Scenes scene) : IMapSceneStepBuild
+public sealed class ConsumableBoostsMapStepBuild(SceneBoostParts boosts, BaseSavegame savegame, ISceneDisposalService disposal, Scenes scene) : IMapSceneStep
 {
     public const string Step = "Consumable boosts";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.DistrictCash, 30, Build)];
 
-    public void Build(MapSceneInitializer map) =>
+    private void Build(MapSceneContext map) =>
         boosts.BuildBoostBundles(savegame.PayloadSavegame.AllConsumableBoostsSavegame, disposal.GetSceneDisposer(scene));
 }
 

@@ -15,16 +15,16 @@ namespace _Scripts.Entities.Idle;
 /// factory of that district, and hands it to the idle cash of the district's factories.
 /// </summary>
 public sealed class MapDistrictSkillSalesModifierStepBuild(SkillEffectFactory skillEffects, Dictionary<int, SkillBundle> skills,
-    IMapIdleCashSource? idleCash = null) : IMapSceneStepBuild
+    IMapIdleCashSource? idleCash = null) : IMapSceneStep
 {
     public const string Step = "District skill sales modifier";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.Cloud, 10, Build)];
 
     /// <summary>Each district's income-skill modifier of this visit.</summary>
     public Dictionary<District, SalesModifierModel> Modifiers { get; } = new();
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
         var district = map.BuildingDistrict;
@@ -40,15 +40,15 @@ public sealed class MapDistrictSkillSalesModifierStepBuild(SkillEffectFactory sk
 /// apart, so a video there changes only the saved timers both sets read.
 /// </summary>
 public sealed class MapIdleAdCampaignsStepBuild(BalancingTableSet tables, ITimeService time, TimeProvider clock, BaseSavegame savegame,
-    Dictionary<int, SkillBundle> skills, SkillEffectFactory skillEffects, ISceneDisposalService disposal, IMapIdleCashSource? idleCash = null) : IMapSceneStepBuild
+    Dictionary<int, SkillBundle> skills, SkillEffectFactory skillEffects, ISceneDisposalService disposal, IMapIdleCashSource? idleCash = null) : IMapSceneStep
 {
     public const string Step = "Second ad-campaign set";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.Districts, 10, Build)];
 
     public AdCampaignModifiers? Campaigns { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         var disposer = disposal.GetSceneDisposer(Scenes.MapScene);
         var campaigns = Campaigns = AdCampaignModifiers.Create(savegame.PayloadSavegame.AllFactoriesSavegame, tables, time, clock, disposer);
@@ -65,17 +65,17 @@ public sealed class MapIdleAdCampaignsStepBuild(BalancingTableSet tables, ITimeS
 /// modifiers and ownerships to every factory's idle cash, as each factory counts them.
 /// </summary>
 public sealed class MapSalesModificationsStepBuild(BalancingTableSet tables, _Scripts.Services.Iap.IIapStore store, ITimeService time, TimeProvider clock,
-    BaseSavegame savegame, ISceneDisposalService disposal, IMapIdleCashSource? idleCash = null) : IMapSceneStepBuild
+    BaseSavegame savegame, ISceneDisposalService disposal, IMapIdleCashSource? idleCash = null) : IMapSceneStep
 {
     public const string Step = "Sales modifications";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.Session, 10, Build)];
 
     /// <summary>The visit's boosters by their modifiers' names; empty until the first factory's step.</summary>
     public IReadOnlyDictionary<SalesModifierName, PermanentSalesModifierBundle> Boosters { get; private set; } =
         new Dictionary<SalesModifierName, PermanentSalesModifierBundle>();
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         if (Boosters.Count > 0) return;
         var disposer = disposal.GetSceneDisposer(Scenes.MapScene);

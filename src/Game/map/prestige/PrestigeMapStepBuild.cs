@@ -1,6 +1,7 @@
 using _Scripts.Core;
 using _Scripts.Entities.Map;
 using _Scripts.Entities.Prestige.Init;
+using _Scripts.Services.SceneManagement;
 
 namespace _Scripts.Entities.Prestige;
 
@@ -11,18 +12,18 @@ namespace _Scripts.Entities.Prestige;
 /// leaves the map for the reloaded factory.
 /// </summary>
 public sealed class PrestigeMapStepBuild(Dictionary<Factory, PrestigeBundle> bundles, PrestigeFactory prestige, Dictionary<int, SkillBundle> skills,
-    Trophies.TrophiesMapStepBuild trophies, Skills.Init.SkillEffectFactory skillEffects) : IMapSceneStepBuild
+    Trophies.TrophiesMapStepBuild trophies, Skills.Init.SkillEffectFactory skillEffects) : IMapSceneStep
 {
-    public string StepName => "Prestige";
+    public IEnumerable<MapScenePart> Parts => [new("Prestige", MapScenePlace.Session, 20, Build)];
 
     public Dictionary<Factory, PrestigeController> Controllers { get; } = new();
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         var factory = map.BuildingFactory;
         var bundle = bundles.TryGetValue(factory, out var b) ? b : throw new InvalidOperationException($"The gameplay parent has no prestige bundle for {factory}.");
         map.PrestigeModels[factory] = bundle.PrestigeModel;
-        var facade = map.Facade ?? throw new InvalidOperationException("The map's prestige is built before its scene facade.");
+        var facade = map.Get<SceneManagementFacade>();
         var boostSkills = skills.Values.Select(s => s.SkillModel).OfType<PrestigeBoostFactorSkillModel>().ToList();
         // The map's regular trophy set is built before its factories: its prestige-points trophy boosts the stars.
         var set = trophies.Regular;

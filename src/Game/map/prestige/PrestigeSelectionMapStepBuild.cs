@@ -19,7 +19,7 @@ namespace _Scripts.Entities.Prestige;
 /// rest of the game run.
 /// </summary>
 public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige, Dictionary<Factory, PrestigeBundle> bundles, PanelFactory panels,
-    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, ISceneDisposalService sceneDisposal, PrestigeTutorialFactory tutorials, VisualsForAllFactoriesConfig visuals) : IMapSceneStepBuild
+    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, ISceneDisposalService sceneDisposal, PrestigeTutorialFactory tutorials, VisualsForAllFactoriesConfig visuals) : IMapSceneStep
 {
     public const string OpenButtonName = "Prestige Selection Button";
     public const string PanelName = "Prestige Selection Panel";
@@ -28,7 +28,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
     public const string ItemPrefix = "Prestige Selection Item ";
     public const float ItemHeight = 150;
 
-    public string StepName => "Lowest cost to prestige";
+    public IEnumerable<MapScenePart> Parts => [new("Prestige selection", MapScenePlace.LowestCostToPrestige, -10, Build)];
 
     public Dictionary<District, LowestCostToPrestigeFactoryModel> LowestCostModels { get; } = new();
     public PrestigeSelectionController? Selection { get; private set; }
@@ -37,7 +37,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
     public Dictionary<Factory, PrestigeSelectionItemView> Items { get; } = new();
     public _Scripts.Entities.Ui.TutorialModel? PrestigeOnceTutorial { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var factories = MapSceneInitializer.SupportedFactoriesInMap.Where(f => prestige.Controllers.ContainsKey(f)).ToList();
@@ -56,7 +56,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
         Visible(confirm.SceneObject, confirmation.Model, confirmation.Controller, d);
         confirm.Selection = Selection;
         confirm.Panel = confirmation.Controller;
-        confirm.Banner = map.Banner;
+        confirm.Banner = map.Find<PopUpBannerController>();
         confirm.Initialize(d);
 
         var selection = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
@@ -89,7 +89,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
             Items[factory] = item;
         }
 
-        var place = map.MapView!.TrophiesParent!.SceneObject;
+        var place = map.Get<MapView>().TrophiesParent!.SceneObject;
         var open = UiBuilder.CreateButton(place, OpenButtonName, "", new Vector2(300, 96), "ButtonGreen", 36);
         // Just above the trophies' place, clear of the building that stands in it.
         open.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1), new Vector2(300, 96), new Vector2(0, 8), new Vector2(0.5f, 0));
@@ -103,7 +103,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
         ShowShine();
         open.OnClickAsObservable().Subscribe(_ =>
         {
-            if (map.DragGuard?.IgnoresTaps == true || panelSystem.IsAnyPanelOpen.CurrentValue) return;
+            if (map.Find<MapDragGuard>()?.IgnoresTaps == true || panelSystem.IsAnyPanelOpen.CurrentValue) return;
             selection.Controller.Open();
         }).AddTo(d);
 

@@ -5,6 +5,7 @@ using _Scripts.Entities.Skills.Tree;
 using _Scripts.Entities.Startup;
 using Engine;
 using Engine.Rendering;
+using _Scripts.Services.SceneManagement;
 
 namespace _Scripts.Entities.Skills;
 
@@ -14,18 +15,18 @@ namespace _Scripts.Entities.Skills;
 /// </summary>
 public sealed class DistrictResearchBuildingStepBuild(MapConfig config, ResearchTutorialMapStepBuild researchTutorial, ISceneDisposalService sceneDisposal,
     _Scripts.Entities.Ui.ILateUpdateSource lateUpdates)
-    : IMapSceneStepBuild
+    : IMapSceneStep
 {
     public const string BuildingNamePrefix = "Research Building ";
     public static readonly Vector2 BuildingSize = new(220, 150);
 
-    public string StepName => "District research building";
+    public IEnumerable<MapScenePart> Parts => [new("District research building", MapScenePlace.Cloud, 20, Build)];
 
     public Dictionary<_Scripts.Core.Domain.District, DistrictResearchBuildingView> Buildings { get; } = new();
 
     public static string BuildingName(_Scripts.Core.Domain.District district) => BuildingNamePrefix + (int)district;
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
         var district = map.BuildingDistrict;
@@ -44,11 +45,11 @@ public sealed class DistrictResearchBuildingStepBuild(MapConfig config, Research
         view.LabelText = label;
         view.District = district;
         view.MapConfig = config;
-        view.SceneManagementFacade = map.Facade;
+        view.SceneManagementFacade = map.Find<SceneManagementFacade>();
         view.RecipeResearchTutorialModel = researchTutorial.Tutorial ?? throw new InvalidOperationException("The map built no research tutorial before its districts.");
         view.FirstFactoryInDistrictOwnershipModel = map.FactoryOwnershipModels[district.GetFirstFactory()];
-        view.PopUpBannerController = map.Banner;
-        view.IgnoresTaps = map.DragGuard == null ? null : () => map.DragGuard.IgnoresTaps;
+        view.PopUpBannerController = map.Find<PopUpBannerController>();
+        view.IgnoresTaps = map.Find<MapDragGuard>() is { } dragGuard ? () => dragGuard.IgnoresTaps : null;
         view.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
         // As on the islands, the label hides when the map is zoomed out too far to read it.
         var scaling = button.SceneObject.AddComponent<MapUiZoomScalingView>();
@@ -57,7 +58,7 @@ public sealed class DistrictResearchBuildingStepBuild(MapConfig config, Research
         scaling.UiZoomMaxSize = config.UiZoomMaxSize;
         scaling.DisableUiAtZoomLevel = config.DisableUiAtZoomLevel;
         scaling.TextToDisableAtZoomLevel.Add(label);
-        scaling.Camera = map.Camera?.SceneCamera;
+        scaling.Camera = map.Find<MapCameraView>()?.SceneCamera;
         scaling.LateUpdates = lateUpdates.LateUpdates;
         scaling.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
         Buildings[district] = view;

@@ -5,13 +5,13 @@ using _Scripts.Services.Savegame.Savegame;
 namespace _Scripts.Entities.Skills;
 
 /// <summary>The map's model of the research tutorial (the research button's arrow), whose start unlocks the district research buildings.</summary>
-public sealed class ResearchTutorialMapStepBuild(TutorialFactory tutorials, BaseSavegame savegame) : IMapSceneStepBuild
+public sealed class ResearchTutorialMapStepBuild(TutorialFactory tutorials, BaseSavegame savegame) : IMapSceneStep
 {
-    public string StepName => "Research tutorial";
+    public IEnumerable<MapScenePart> Parts => [new("Research tutorial", MapScenePlace.DistrictViews, 10, Build)];
 
     public TutorialModel? Tutorial { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
         Tutorial = tutorials.CreateTutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.RecipeUpgradesButtonTutorialArrowSavegame, map.CurrentFactory);

@@ -4,15 +4,15 @@ namespace _Scripts.Entities.Boosts;
 
 /// <summary>The map's test video panel of the local ad network, so a video asked for on the map (idle cash) shows its countdown there too.</summary>
 public sealed class RewardedVideoPanelMapStepBuild(IAdMediationService network, PanelSystemModel panelSystem, PanelFactory panels,
-    RewardedVideoPanelFactory panelFactory) : IMapSceneStepBuild
+    RewardedVideoPanelFactory panelFactory) : IMapSceneStep
 {
     public const string Step = "Rewarded video panel";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.MapHud, 20, Build)];
 
     public RewardedVideoPanelView? PanelView { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         if (network is not LocalAdMediationService local) return;
         var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);

@@ -14,14 +14,14 @@ namespace _Scripts.Entities.Skills.Tree;
 /// </summary>
 public sealed class MapSkillPointOffersStepBuild(BaseSavegame savegame, SkillEffectFactory effects,
     SkillPointCostImporter costs, ISceneDisposalService sceneDisposal, Dictionary<int, SkillBundle> skills,
-    McBundle<SkillPointModel, SkillPointController> points) : IMapSceneStepBuild
+    McBundle<SkillPointModel, SkillPointController> points) : IMapSceneStep
 {
-    public string StepName => "Skill point offers";
+    public IEnumerable<MapScenePart> Parts => [new("Skill point offers", MapScenePlace.Districts, 30, Build)];
 
     public List<CashSkillPointPurchaseModel> OneSkillPointModels { get; } = [];
     public List<CashSkillPointPurchaseModel> TenSkillPointsModels { get; } = [];
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         var disposer = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var payload = savegame.PayloadSavegame;

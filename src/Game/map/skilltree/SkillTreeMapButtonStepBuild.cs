@@ -18,22 +18,22 @@ namespace _Scripts.Entities.Skills.Tree;
 /// its ring grows out, the building's lock lifts, the camera goes to the building while it points at it) and buying a skill point at the building. It does not respond while a panel is open.
 /// </summary>
 public sealed class SkillTreeMapButtonStepBuild(PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal,
-    MapSkillPointOffersStepBuild offers, SkillTreeMapStepBuild building, TutorialFactory tutorialFactory, BaseSavegame savegame) : IMapSceneStepBuild
+    MapSkillPointOffersStepBuild offers, SkillTreeMapStepBuild building, TutorialFactory tutorialFactory, BaseSavegame savegame) : IMapSceneStep
 {
     public const string ButtonName = "Skill Tree Button";
 
     /// <summary>The arrows' side on the map, where the building sits close under the first district's factories.</summary>
     public const float MapArrowSize = 72f;
 
-    public string StepName => "Skill tree button";
+    public IEnumerable<MapScenePart> Parts => [new("Skill tree button", MapScenePlace.MapHud, 30, Build)];
 
     public OpenSkillTreeButtonView? Button { get; private set; }
     public TutorialModel? UnlockSkillTreeTutorial { get; private set; }
     public TutorialModel? BuySkillPointTutorial { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
-        var row = (map.Hud ?? throw new InvalidOperationException("The map's HUD is built before its skill tree button.")).BottomHudParent!.SceneObject;
+        var row = map.Get<HudView>().BottomHudParent!.SceneObject;
         var button = SkillTreeFactory.Btn(row, ButtonName, new(260, 110), Vector2.Zero, "button purple");
         var ring = SkillTreeFactory.Img(button.SceneObject, "Skill Tree Unlock Ring", new(260, 110), Vector2.Zero, "ring white", Color.White);
         ring.SceneObject.SetActive(false);
@@ -44,7 +44,7 @@ public sealed class SkillTreeMapButtonStepBuild(PanelSystemModel panelSystem, IE
         BuildTutorials(map, button.SceneObject, ring);
     }
 
-    private void BuildTutorials(MapSceneInitializer map, SceneObject buttonObject, Image ring)
+    private void BuildTutorials(MapSceneContext map, SceneObject buttonObject, Image ring)
     {
         var tutorials = new SkillTutorialFactory(tutorialFactory, eventBus, savegame);
         var slots = map.SlotsModels.TryGetValue(Factory.D1_F0_IronOreFactory, out var first)
@@ -67,9 +67,9 @@ public sealed class SkillTreeMapButtonStepBuild(PanelSystemModel panelSystem, IE
         // While it points at the building, the camera goes to the building, at the first district's foot, so the
         // building shows above the HUD's bottom bar with the arrow over it.
         var model = UnlockSkillTreeTutorial;
-        var focus = building.Building?.Transform ?? map.MapView!.GetDistrictFocusAnchor(District.GeneralDistrict);
+        var focus = building.Building?.Transform ?? map.Get<MapView>().GetDistrictFocusAnchor(District.GeneralDistrict);
         model.IsUserActionExpected.CombineLatest(model.CurrentState, (expected, state) => expected && state == TutorialState.TutorialRunning)
-            .Where(v => v).Subscribe(_ => map.CameraFocus?.SetFocusPoint(focus, true))
+            .Where(v => v).Subscribe(_ => map.Find<MapCameraFocusModel>()?.SetFocusPoint(focus, true))
             .AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
     }
 }

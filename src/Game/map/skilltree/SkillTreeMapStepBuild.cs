@@ -9,6 +9,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
+using _Scripts.Services.SceneManagement;
 
 namespace _Scripts.Entities.Skills.Tree;
 
@@ -19,25 +20,25 @@ namespace _Scripts.Entities.Skills.Tree;
 /// does not respond while a panel is open or while the press was a drag of the map.
 /// </summary>
 public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal,
-    MapSkillPointOffersStepBuild offers) : IMapSceneStepBuild
+    MapSkillPointOffersStepBuild offers) : IMapSceneStep
 {
     public const string BuildingName = "Skill Tree Building";
 
-    public string StepName => "Skill tree building";
+    public IEnumerable<MapScenePart> Parts => [new("Skill tree building", MapScenePlace.EventDistrictViews, 30, Build)];
 
     public OpenSkillTreeButtonView? Building { get; private set; }
     public SkillTreeBuildingPopUpBannerView? LockBanner { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
-        var place = map.MapView!.SkillTreeParent!.SceneObject;
+        var place = map.Get<MapView>().SkillTreeParent!.SceneObject;
         // Raised in its place, so its label clears the HUD's bottom bar with the map at its bottom end.
         var building = SkillTreeFactory.Btn(place, BuildingName, new(240, 240), new(0, 100), "panel");
         building.GetComponent<Image>()!.Color = SpriteLibrary.Purple;
         var icon = SkillTreeFactory.Img(building.SceneObject, "Building Icon", new(140, 140), new(0, 30), "skillpoint", Color.White);
         var shine = SkillTreeFactory.Img(building.SceneObject, "Shine", new(72, 72), new(100, 100), "star gold", Color.White);
         var buildingLabel = SkillTreeFactory.Label(building.SceneObject, "Building Label", new(240, 60), new(0, -90), 34, Color.White);
-        Building = Setup(building, buildingLabel, map, map.DragGuard, panelSystem, eventBus, sceneDisposal);
+        Building = Setup(building, buildingLabel, map, map.Find<MapDragGuard>(), panelSystem, eventBus, sceneDisposal);
         // The tutorials' arrows point into the building's top, clear of the factory card just above it.
         Building.TutorialArrowParent = SkillTreeFactory.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(0, 60)).Transform;
         SetupShine(building.SceneObject, shine.SceneObject, offers.TenSkillPointsModels, sceneDisposal);
@@ -57,7 +58,7 @@ public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBu
         banner.ObjectsHiddenWhenLocked.Add(icon.SceneObject);
         banner.ObjectsHiddenWhenLocked.Add(buildingLabel.SceneObject);
         banner.LockedText = lockedText;
-        banner.PopUpBannerController = map.Banner;
+        banner.PopUpBannerController = map.Find<PopUpBannerController>();
         LockBanner = banner;
     }
 
@@ -69,13 +70,13 @@ public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBu
         view.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
     }
 
-    internal static OpenSkillTreeButtonView Setup(Engine.UI.Button button, Text label, MapSceneInitializer map, MapDragGuard? dragGuard,
+    internal static OpenSkillTreeButtonView Setup(Engine.UI.Button button, Text label, MapSceneContext map, MapDragGuard? dragGuard,
         PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal)
     {
         var view = button.SceneObject.AddComponent<OpenSkillTreeButtonView>();
         view.OpenButton = button;
         view.Label = label;
-        view.SceneManagementFacade = map.Facade;
+        view.SceneManagementFacade = map.Find<SceneManagementFacade>();
         view.PanelSystemModel = panelSystem;
         view.EventBus = eventBus;
         view.District = map.FocusedFactory.ToDistrict();

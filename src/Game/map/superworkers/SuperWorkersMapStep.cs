@@ -2,12 +2,13 @@ using _Scripts.Entities.SuperWorkers;
 
 namespace _Scripts.Entities.Map;
 
-/// <summary>One of the super workers' builds on the map, run at its step's place in the map's order over the map as it stands.</summary>
-public sealed class SuperWorkersMapStep(ISuperWorkersMapStep step) : IMapSceneStepBuild
+/// <summary>
+/// One of the super workers' builds on the map, run at the place in the map's order that the map gives it, over the
+/// scene's context as it stands.
+/// </summary>
+public sealed class SuperWorkersMapStep(ISuperWorkersMapStep step, MapScenePlace place, int order) : IMapSceneStep
 {
     private readonly ISuperWorkersMapStep _step = step ?? throw new ArgumentNullException(nameof(step));
 
-    public string StepName => _step.StepName;
-
-    public void Build(MapSceneInitializer map) => _step.Build(map);
+    public IEnumerable<MapScenePart> Parts => [new(_step.StepName, place, order, _step.Build)];
 }

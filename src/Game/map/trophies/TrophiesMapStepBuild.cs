@@ -13,6 +13,7 @@ using Engine.Rendering;
 using Engine.UI;
 using R3;
 using Color = Engine.Color;
+using _Scripts.Services.SceneManagement;
 
 namespace _Scripts.Entities.Trophies;
 
@@ -23,20 +24,22 @@ namespace _Scripts.Entities.Trophies;
 /// </summary>
 public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
     Dictionary<int, SkillBundle> skills, IEventBus eventBus, TimeProvider clock, BaseSavegame savegame, ISceneDisposalService sceneDisposal)
-    : IMapSceneStepBuild
+    : IMapSceneStep
 {
     public const string BuildingName = "Trophies Building";
 
     /// <summary>The width of the building's tutorial arrow, in reference units.</summary>
     public const float ArrowSize = 72;
 
-    public string StepName => "Trophies";
+    public IEnumerable<MapScenePart> Parts => [new("Trophies", MapScenePlace.FactoryOwnershipModels, 20, Build)];
 
     public TrophiesBundle? Regular { get; private set; }
     public TrophiesBundle? Event { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    /// <summary>Publishes itself: the map's slot prices read the regular set's workstation discount.</summary>
+    private void Build(MapSceneContext map)
     {
+        map.Publish(this);
         var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var secondary = TrophiesFactory.SecondarySkills(skills.Values.Select(s => (object)s.SkillModel));
         var payload = savegame.PayloadSavegame;
@@ -49,17 +52,17 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
     /// <summary>The trophy building, built in its own map step after the district views.</summary>
     public sealed class Building(TrophiesMapStepBuild trophies, PanelSystemModel panelSystem, ISceneDisposalService sceneDisposal,
         Dictionary<Factory, PrestigeBundle> prestige, PrestigeTutorialFactory tutorials, BaseSavegame savegame,
-        McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars) : IMapSceneStepBuild
+        McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars) : IMapSceneStep
     {
-        public string StepName => "Prestige selection and trophy building";
+        public IEnumerable<MapScenePart> Parts => [new("Prestige selection and trophy building", MapScenePlace.EventDistrictViews, 20, Build)];
 
         public OpenTrophiesSceneView? View { get; private set; }
         public TutorialModel? BuyFirstTrophyTutorial { get; private set; }
         public TutorialModel? HasOpenedTrophyBuildingTutorial { get; private set; }
 
-        public void Build(MapSceneInitializer map)
+        private void Build(MapSceneContext map)
         {
-            var place = map.MapView!.TrophiesParent!.SceneObject;
+            var place = map.Get<MapView>().TrophiesParent!.SceneObject;
             var building = CentredWidgets.SlicedButton(place, BuildingName, new(210, 210), new(0, 30), "panel");
             building.GetComponent<Image>()!.Color = SpriteLibrary.Gold;
             CentredWidgets.Image(building.SceneObject, "Building Icon", new(120, 120), new(0, 25), "trophy", Color.White);
@@ -74,10 +77,10 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
             var arrowPlace = CentredWidgets.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(-90, 25));
             TutorialArrowPlacement.Set(arrowPlace.SceneObject, TutorialArrowSide.Left);
             view.TutorialArrowParent = arrowPlace.Transform;
-            view.SceneManagementFacade = map.Facade;
+            view.SceneManagementFacade = map.Find<SceneManagementFacade>();
             view.PanelSystemModel = panelSystem;
             view.NextTrophyPriceModel = (trophies.Regular ?? throw new InvalidOperationException("The map builds its trophies before the trophy building.")).TrophyPriceModel;
-            view.IgnoresTaps = map.DragGuard == null ? null : () => map.DragGuard.IgnoresTaps;
+            view.IgnoresTaps = map.Find<MapDragGuard>() is { } dragGuard ? () => dragGuard.IgnoresTaps : null;
             view.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
             View = view;
             BuildTutorials(map, building.SceneObject, view.TutorialArrowParent);
@@ -90,12 +93,12 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
         /// Buying the first trophy (the building shows once it starts, after the first prestige) and the building shown
         /// once to players who had bought a trophy before; both point at the building and bring the camera there.
         /// </summary>
-        private void BuildTutorials(MapSceneInitializer map, Engine.SceneObject building, Engine.Transform arrowParent)
+        private void BuildTutorials(MapSceneContext map, Engine.SceneObject building, Engine.Transform arrowParent)
         {
             if (!prestige.TryGetValue(Factory.D1_F0_IronOreFactory, out var first) || trophies.Regular is not { } regular) return;
             var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
             var bought = new BoughtAtLeastOneTrophyModel(savegame.PayloadSavegame.BoughtAtLeastOneTrophySavgame).AddTo(d);
-            var focus = map.CameraFocus;
+            var focus = map.Find<MapCameraFocusModel>();
             Action? toBuilding = focus == null ? null : () => focus.SetFocusPoint(building.Transform, jumpToFocus: true);
             BuyFirstTrophyTutorial = tutorials.CreateBuyFirstTrophyTutorialOnMap(map.FocusedFactory, first.PrestigeModel, regular.TrophyPriceModel, stars.Model, bought,
                 arrowParent, [building], toBuilding);

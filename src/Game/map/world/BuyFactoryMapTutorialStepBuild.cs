@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Map;
 /// affordable and not owned, focuses the camera on the island when it starts, hides while a panel is open and
 /// completes with the purchase.
 /// </summary>
-public sealed class BuyFactoryMapTutorialStepBuild(TutorialFactory tutorials, IEventBus eventBus, BaseSavegame savegame) : IMapSceneStepBuild
+public sealed class BuyFactoryMapTutorialStepBuild(TutorialFactory tutorials, IEventBus eventBus, BaseSavegame savegame) : IMapSceneStep
 {
     public const string TutorialName = "Buy Factory Map Tutorial";
     public const Factory FactoryToBuy = Factory.D1_F1_CopperFactory;
@@ -18,18 +18,18 @@ public sealed class BuyFactoryMapTutorialStepBuild(TutorialFactory tutorials, IE
     /// <summary>The arrow's size on the island: the island's name sits close above its buy button, so the arrow is smaller than on the floor.</summary>
     public const float ArrowSize = 72f;
 
-    public string StepName => "Buy-factory map tutorial";
+    public IEnumerable<MapScenePart> Parts => [new("Buy-factory map tutorial", MapScenePlace.PurchaseView, 10, Build)];
 
     public TutorialModel? Tutorial { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
         if (map.BuildingFactory != FactoryToBuy) return;
         var island = map.Islands[FactoryToBuy];
         var buyButton = island.BuyButton ?? throw new InvalidOperationException("Factory 11's island has no buy button.");
         var model = tutorials.CreateTutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.ChooseFactoryPanelSavegame, map.CurrentFactory);
-        var focus = map.CameraFocus;
+        var focus = map.Find<MapCameraFocusModel>();
         var controller = tutorials.Own(new BuyFactoryTutorialController(model, eventBus, map.Prices[FactoryToBuy].CanAfford, map.FactoryOwnershipModels[FactoryToBuy],
             map.ChangeFactoryModels[FactoryToBuy].CanBuy, focus == null ? null : () => focus.SetFocusPoint(island.Transform, jumpToFocus: true)));
         var view = tutorials.CreateOverlayTutorialView(buyButton.Transform, model, controller, [], hideOnAnyPanelOpened: true);

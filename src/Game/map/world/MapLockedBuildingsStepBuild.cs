@@ -15,7 +15,7 @@ namespace _Scripts.Entities.Map;
 /// tutorial has started. A building is the object a feature placed under its place on the map; a place without one
 /// is left alone.
 /// </summary>
-public sealed class MapLockedBuildingsStepBuild(MapFactory map, TutorialFactory tutorials, BaseSavegame savegame) : IMapSceneStepBuild
+public sealed class MapLockedBuildingsStepBuild(MapFactory map, TutorialFactory tutorials, BaseSavegame savegame) : IMapSceneStep
 {
     public const string LockName = "Building Lock";
     public const string HintName = "Building Unlock Hint";
@@ -23,12 +23,12 @@ public sealed class MapLockedBuildingsStepBuild(MapFactory map, TutorialFactory 
     /// <summary>A child of a building by this name is where its lock goes; without one the lock sits in its top right corner.</summary>
     public const string LockPlaceName = "Lock Place";
 
-    public string StepName => "Locked buildings";
+    public IEnumerable<MapScenePart> Parts => [new("Locked buildings", MapScenePlace.EventDistrictViews, 90, Build)];
 
     public TutorialLockedBuildingView? SuperWorkersBuilding { get; private set; }
     public TutorialLockedBuildingView? SkillTreeBuilding { get; private set; }
 
-    public void Build(MapSceneInitializer scene)
+    private void Build(MapSceneContext scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
         var t = savegame.PayloadSavegame.AllTutorialsSavegame;
@@ -36,7 +36,7 @@ public sealed class MapLockedBuildingsStepBuild(MapFactory map, TutorialFactory 
         var enterMapOnce = tutorials.CreateTutorialModel(t.EnterMapOnceTutorialSavegame, Factory.D1_F0_IronOreFactory);
         var unlockSuperWorkers = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(t.ChestClaimedOnceTutorialSavegame, focused);
         var unlockSkillTree = tutorials.CreateTutorialModel(t.UnlockSkillTreeTutorialSavegame, focused);
-        var view = scene.MapView!;
+        var view = scene.Get<MapView>();
         SuperWorkersBuilding = Lock(view.SuperWorkersParent, unlockSuperWorkers, enterMapOnce);
         SkillTreeBuilding = Lock(view.SkillTreeParent, unlockSkillTree, unlockSuperWorkers);
     }

@@ -26,16 +26,16 @@ using R3;
 namespace _Scripts.Entities.Map;
 
 /// <summary>
-/// Builds the map scene when its context starts, with the scene root hidden meanwhile, in one fixed order (<see cref="SceneSteps"/>,
-/// then per district <see cref="DistrictSteps"/>, per factory of <see cref="SupportedFactoriesInMap"/> <see cref="FactorySteps"/>, and
-/// the rest, the event island's <see cref="EventIslandSteps"/> among them). A few builds that need what a later step makes
-/// stand at that later step (the HUD's buttons right after the HUD, the idle-cash panel with the collection once the district
-/// counters stand, the season's coming-soon panel with its entrance once the island stands). Steps of features that are not in the game yet keep their place as named placeholders; a feature fills its
-/// step by giving it a build. Nothing is built later: the map lives on what its views and controllers hold and goes with
-/// the scene's disposer. The factory open in the game is the save game's last open factory; the camera starts over the
-/// district of the factory the transfer names.
+/// Builds the map scene when its context starts, with the scene root hidden meanwhile, in one fixed order: the map's own
+/// steps, each at its <see cref="MapScenePlace"/>, and the parts of the features' <see cref="IMapSceneStep"/>s bound in the
+/// scene's context, each before or after the map's own step at its place (<see cref="SceneSteps"/>, then per district
+/// <see cref="DistrictSteps"/>, per factory of <see cref="SupportedFactoriesInMap"/> <see cref="FactorySteps"/>, and the rest,
+/// the event island's <see cref="EventIslandSteps"/> among them). Every step reads and publishes what the visit builds on the
+/// scene's <see cref="Context"/>; what the map still lacks is listed in the map's README. Nothing is built later: the map
+/// lives on what its views and controllers hold and goes with the scene's disposer. The factory open in the game is the save
+/// game's last open factory; the camera starts over the district of the factory the transfer names.
 /// </summary>
-public sealed class MapSceneInitializer : AbstractSceneInitializer, _Scripts.Entities.SuperWorkers.ISuperWorkersMapScene
+public sealed class MapSceneInitializer : AbstractSceneInitializer
 {
     /// <summary>The factories the map shows, each district's first factory and then its five others.</summary>
     public static readonly IReadOnlyList<Factory> SupportedFactoriesInMap =
@@ -66,7 +66,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, _Scripts.Ent
     private readonly IMapIdleCashSource _idleCash;
     private readonly IMapEventSelectorStandIn _events;
     private readonly FrameProvider _frames;
-    private readonly IReadOnlyList<IMapSceneStepBuild> _featureSteps;
+    private readonly IReadOnlyList<IMapSceneStep> _featureSteps;
     private readonly _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? _goalPopIns;
 
     public MapSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
@@ -75,7 +75,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, _Scripts.Ent
         CurrencyFactory currencies, OwnershipFactory ownerships, PurchaseFactory purchases, SceneManagementFactory sceneManagementFactory,
         SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles, PopUpBannerFactory banners, VisibleFactory visibles,
         CameraMovementFactory cameraMovement, BestFactoryInDistrictFactory bestFactories, IMapIdleCashSource idleCash, IMapEventSelectorStandIn events,
-        FrameProvider frames, IReadOnlyList<IMapSceneStepBuild> featureSteps, _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? goalPopIns = null)
+        FrameProvider frames, IReadOnlyList<IMapSceneStep> featureSteps, _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? goalPopIns = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _goalPopIns = goalPopIns;
@@ -103,60 +103,60 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, _Scripts.Ent
         _idleCash = idleCash ?? throw new ArgumentNullException(nameof(idleCash));
         _events = events ?? throw new ArgumentNullException(nameof(events));
         _frames = frames ?? throw new ArgumentNullException(nameof(frames));
+        Context = new MapSceneContext(baseSavegame, map.SceneDisposer, transfer.SceneAction is MapSceneAction a ? a : MapSceneAction.None);
     }
+
+    /// <summary>What the visit's steps share: what they have built so far, by type, and the map's per-district and per-island pieces.</summary>
+    public MapSceneContext Context { get; }
 
     private PayloadSavegame Payload => _baseSavegame.PayloadSavegame;
     public CompositeDisposable SceneDisposer => _map.SceneDisposer;
 
     /// <summary>The factory open in the game: the save game's last open factory.</summary>
-    public Factory CurrentFactory { get; private set; }
+    public Factory CurrentFactory => Context.CurrentFactory;
 
     /// <summary>The factory the transfer names: the camera starts over its district.</summary>
-    public Factory FocusedFactory { get; private set; }
+    public Factory FocusedFactory => Context.FocusedFactory;
 
-    public MapSceneAction SceneAction => _transfer.SceneAction is MapSceneAction a ? a : MapSceneAction.None;
+    public MapSceneAction SceneAction => Context.SceneAction;
 
-    public SceneManagementFacade? Facade { get; private set; }
-    public FlyingParticlesController? FlyingParticles { get; private set; }
-    public FlyingParticlesQueueController? FlyingParticlesQueue { get; private set; }
-    public PopUpBannerController? Banner { get; private set; }
-    public HighlightedFactoryIslandModel? Highlight { get; private set; }
-    public MapView? MapView { get; private set; }
-    Engine.Transform? _Scripts.Entities.SuperWorkers.ISuperWorkersMapScene.SuperWorkersPlace => MapView?.SuperWorkersParent;
-    public MapCameraView? Camera { get; private set; }
-    public MapCameraFocusModel? CameraFocus { get; private set; }
-    public ScrollableModel? Scrollable { get; private set; }
-    public MapDragGuard? DragGuard { get; private set; }
-    public McBundle<CameraMovementModel, CameraMovementController>? CameraMovement { get; private set; }
-    public HudView? Hud { get; private set; }
-    public LegacyMaxIdleTimeModel? LegacyMaxIdleTime { get; private set; }
+    // What the map's own steps publish on the scene's context, read here as the map's views and tests read them.
+    public SceneManagementFacade? Facade => Context.Find<SceneManagementFacade>();
+    public FlyingParticlesController? FlyingParticles => Context.Find<FlyingParticlesController>();
+    public FlyingParticlesQueueController? FlyingParticlesQueue => Context.Find<FlyingParticlesQueueController>();
+    public PopUpBannerController? Banner => Context.Find<PopUpBannerController>();
+    public HighlightedFactoryIslandModel? Highlight => Context.Find<HighlightedFactoryIslandModel>();
+    public MapView? MapView => Context.Find<MapView>();
+    public MapCameraView? Camera => Context.Find<MapCameraView>();
+    public MapCameraFocusModel? CameraFocus => Context.Find<MapCameraFocusModel>();
+    public ScrollableModel? Scrollable => Context.Find<ScrollableModel>();
+    public MapDragGuard? DragGuard => Context.Find<MapDragGuard>();
+    public McBundle<CameraMovementModel, CameraMovementController>? CameraMovement => Context.Find<McBundle<CameraMovementModel, CameraMovementController>>();
+    public HudView? Hud => Context.Find<HudView>();
+    public LegacyMaxIdleTimeModel? LegacyMaxIdleTime => Context.Find<LegacyMaxIdleTimeModel>();
     public IOwnershipModel? HasBoughtIdleTimeManager { get; private set; }
-    public FactorySessionModel? CurrentFactorySession { get; private set; }
-    public VcBundle<MapEventFactoryView, MapEventFactoryController>? EventIsland { get; private set; }
+    public FactorySessionModel? CurrentFactorySession => Context.CurrentFactorySession;
+    public VcBundle<MapEventFactoryView, MapEventFactoryController>? EventIsland => Context.Find<VcBundle<MapEventFactoryView, MapEventFactoryController>>();
 
-    /// <summary>What the event island's enter button and badges label open; set by the map's event step.</summary>
-    public Action? OpenEventBadgesPanel { get; set; }
-    public Action? OpenEventBadgesOverview { get; set; }
-
-    public Dictionary<District, MapDistrictView> DistrictViews { get; private set; } = new();
+    public Dictionary<District, MapDistrictView> DistrictViews => Context.DistrictViews;
     public Dictionary<District, CloudMovementView> Clouds { get; } = new();
     public Dictionary<District, BestFactoryInDistrictModel> BestFactoryModels { get; } = new();
-    public Dictionary<District, CurrencyView> DistrictCashViews { get; } = new();
-    public Dictionary<District, McBundle<CurrencyBufferModel, CurrencyBufferController>> DistrictCashBuffers { get; } = new();
-    public Dictionary<Factory, IOwnershipModel> FactoryOwnershipModels { get; } = new();
-    public Dictionary<Factory, FactorySavegame> FactorySavegames { get; } = new();
-    public Dictionary<Factory, ConstantPriceModel> Prices { get; } = new();
+    public Dictionary<District, CurrencyView> DistrictCashViews => Context.DistrictCashViews;
+    public Dictionary<District, McBundle<CurrencyBufferModel, CurrencyBufferController>> DistrictCashBuffers => Context.DistrictCashBuffers;
+    public Dictionary<Factory, IOwnershipModel> FactoryOwnershipModels => Context.FactoryOwnershipModels;
+    public Dictionary<Factory, FactorySavegame> FactorySavegames => Context.FactorySavegames;
+    public Dictionary<Factory, ConstantPriceModel> Prices => Context.Prices;
     public Dictionary<Factory, CashPurchaseController> Purchases { get; } = new();
     public Dictionary<Factory, FactorySessionModel> Sessions { get; } = new();
-    public Dictionary<Factory, SlotsModel> SlotsModels { get; } = new();
-    public Dictionary<Factory, ChangeFactoryModel> ChangeFactoryModels { get; } = new();
+    public Dictionary<Factory, SlotsModel> SlotsModels => Context.SlotsModels;
+    public Dictionary<Factory, ChangeFactoryModel> ChangeFactoryModels => Context.ChangeFactoryModels;
     public Dictionary<Factory, ChangeFactoryController> ChangeFactoryControllers { get; } = new();
-    public Dictionary<Factory, IMapFactoryIdleCash> IdleModels { get; } = new();
-    public Dictionary<Factory, IPrestigeBoostFactorStandIn> PrestigeModels { get; } = new();
-    public Dictionary<Factory, MapFactoryView> Islands { get; } = new();
+    public Dictionary<Factory, IMapFactoryIdleCash> IdleModels => Context.IdleModels;
+    public Dictionary<Factory, IPrestigeBoostFactorStandIn> PrestigeModels => Context.PrestigeModels;
+    public Dictionary<Factory, MapFactoryView> Islands => Context.Islands;
     public Dictionary<Factory, FactoryProgressMarkerView> Markers { get; } = new();
-    /// <summary>Each island's next barrier (its timer and whether it runs or has run out), built at the "Barriers" step.</summary>
-    public Dictionary<Factory, _Scripts.Entities.Barriers.BarrierUnlockAccumulationModel> BarrierSummaries { get; } = new();
+    /// <summary>Each island's next barrier (its timer and whether it runs or has run out), built by the barriers' factory step.</summary>
+    public Dictionary<Factory, _Scripts.Entities.Barriers.BarrierUnlockAccumulationModel> BarrierSummaries => Context.BarrierSummaries;
 
     /// <summary>The steps of the scene as a whole, in their order; the per-district and per-factory loops are steps of it.</summary>
     public IReadOnlyList<SceneBuildStep> SceneSteps { get; private set; } = [];
@@ -181,10 +181,6 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, _Scripts.Ent
     private Factory _factory;
     private int _indexInDistrict;
 
-    /// <summary>The district a district step builds for, and the factory (with its index in its district) a factory step builds for.</summary>
-    public District BuildingDistrict => _district;
-    public Factory BuildingFactory => _factory;
-    public int BuildingIndexInDistrict => _indexInDistrict;
     private IOwnershipModel? _previousOwnership;
 
     public override void Initialize()
@@ -198,271 +194,182 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, _Scripts.Ent
         InitTimeTracker.End();
     }
 
-    /// <summary>The steps in their order, each pending one that a feature's <see cref="IMapSceneStepBuild"/> names given that build.</summary>
+    /// <summary>
+    /// The steps in their order: at each place, the map's own step and the features' parts by their order (the map's own
+    /// step first among equal orders, then the features' in the order their steps were bound).
+    /// </summary>
     private void DefineSteps()
     {
-        DefineOwnSteps();
-        SceneSteps = WithFeatureSteps(SceneSteps);
-        DistrictSteps = WithFeatureSteps(DistrictSteps);
-        FactorySteps = WithFeatureSteps(FactorySteps);
-        EventIslandSteps = WithFeatureSteps(EventIslandSteps);
-        foreach (var build in _featureSteps)
-            if (!SceneSteps.Concat(DistrictSteps).Concat(FactorySteps).Concat(EventIslandSteps).Any(s => s.Name == build.StepName))
-                throw new InvalidOperationException($"The map has no step '{build.StepName}' for {build.GetType().Name} to build.");
+        var parts = OwnParts().Concat(_featureSteps.SelectMany(FeatureParts)).OrderBy(p => p.Place).ThenBy(p => p.Order).ToList();
+        SceneSteps = Steps(parts, MapScenePlaces.IsScenePlace);
+        DistrictSteps = Steps(parts, MapScenePlaces.IsDistrictPlace);
+        FactorySteps = Steps(parts, MapScenePlaces.IsFactoryPlace);
+        EventIslandSteps = Steps(parts, MapScenePlaces.IsEventIslandPlace);
     }
 
-    /// <summary>A feature's build takes a placeholder's place; on a step the map builds itself, the feature's part runs first.</summary>
-    private IReadOnlyList<SceneBuildStep> WithFeatureSteps(IReadOnlyList<SceneBuildStep> steps) =>
-        steps.Select(step => _featureSteps.FirstOrDefault(b => b.StepName == step.Name) is { } build
-            ? new SceneBuildStep(step.Name, step.Build is { } own ? () => { build.Build(this); own(); } : () => build.Build(this))
-            : step).ToList();
-
-    private void DefineOwnSteps()
+    private static IEnumerable<MapScenePart> FeatureParts(IMapSceneStep step)
     {
-        SceneSteps =
+        foreach (var part in step.Parts)
+        {
+            if (!Enum.IsDefined(part.Place))
+                throw new InvalidOperationException($"{step.GetType().Name} builds '{part.Name}' at {part.Place}, which is no place of the map.");
+            yield return part;
+        }
+    }
+
+    private IReadOnlyList<SceneBuildStep> Steps(IEnumerable<MapScenePart> parts, Func<MapScenePlace, bool> ofLoop) =>
+        parts.Where(p => ofLoop(p.Place)).Select(p => new SceneBuildStep(p.Name, () => p.Build(Context))).ToList();
+
+    /// <summary>The map's own steps, each at its place with order 0.</summary>
+    private IEnumerable<MapScenePart> OwnParts()
+    {
+        MapScenePart[] scene =
         [
-            // Scene-wide pieces (1-20).
-            new("Current factory", () =>
+            // Scene-wide pieces.
+            Own(MapScenePlace.CurrentFactory, "Current factory", () =>
             {
-                CurrentFactory = GetCurrentFactory();
-                FocusedFactory = _transfer.Factory ?? CurrentFactory;
+                Context.CurrentFactory = GetCurrentFactory();
+                Context.FocusedFactory = _transfer.Factory ?? CurrentFactory;
             }),
-            new("Flying particles", () =>
+            Own(MapScenePlace.FlyingParticles, "Flying particles", () =>
             {
-                FlyingParticles = _flyingParticles.CreateFlyingParticlesController();
-                FlyingParticlesQueue = _flyingParticles.CreateFlyingParticlesQueueController(FlyingParticles);
+                var particles = Context.Publish<FlyingParticlesController>(_flyingParticles.CreateFlyingParticlesController());
+                Context.Publish<FlyingParticlesQueueController>(_flyingParticles.CreateFlyingParticlesQueueController(particles));
             }),
-            new("Scene facade", () => Facade = _sceneManagementFactory.CreateSceneManagementFacade(CurrentFactory)),
-            new("No-ads ownership", () => NoAdOffer = _ownerships.CreateOwnershipModel(Payload.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame)),
-            new("Super cash particle buffer", () =>
+            Own(MapScenePlace.SceneFacade, "Scene facade", () => Context.Publish<SceneManagementFacade>(_sceneManagementFactory.CreateSceneManagementFacade(CurrentFactory))),
+            Own(MapScenePlace.NoAdsOwnership, "No-ads ownership", () => NoAdOffer = _ownerships.CreateOwnershipModel(Payload.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame)),
+            Own(MapScenePlace.SuperCashParticleBuffer, "Super cash particle buffer", () =>
             {
                 var buffer = _currencies.CreateCurrencyBufferModel(FlyingParticleType.SuperCash);
                 SuperCashBuffer = new(buffer, _currencies.CreateCurrencyBufferController(buffer, FlyingParticles!));
             }),
-            new("Map", BuildMap),
-            new("Camera", BuildCamera),
-            SceneBuildStep.Pending("Purchase confirmation overlay", "Shop: purchase confirmation on the map"),
-            SceneBuildStep.Pending("Loading foreground", "Shop: store purchase foreground"),
-            new("Pop-up banner", () =>
+            Own(MapScenePlace.Map, "Map", BuildMap),
+            Own(MapScenePlace.Camera, "Camera", BuildCamera),
+            Own(MapScenePlace.PopUpBanner, "Pop-up banner", () =>
             {
                 var visible = _visibles.CreateVisibleMcBundle(stackable: true);
-                Banner = _banners.CreatePopUpBannerMvcBundle(visible.Model, visible.Controller).Controller;
+                Context.Publish<PopUpBannerController>(_banners.CreatePopUpBannerMvcBundle(visible.Model, visible.Controller).Controller);
             }),
-            new("Idle basics", BuildIdleBasics),
-            new("Session of the current factory", () => CurrentFactorySession = Session(CurrentFactory)),
-            SceneBuildStep.Pending(_Scripts.Entities.Boosts.Init.BoostFactorsMapStepBuild.Step, "Boosts: timed and consumable idle boosts"),
-            new("District views", () => DistrictViews = _map.CreateMapDistrictViews(MapView!)),
-            SceneBuildStep.Pending("Trophy skill models", "Prestige: the prestige boost skills, taken at each factory's \"Prestige\" step; the secondary ones with the trophies"),
-            SceneBuildStep.Pending("Research tutorial", "Skills: research buildings' tutorial"),
-            new("Factory ownership models", BuildOwnershipModels),
-            SceneBuildStep.Pending("Map idle-cash panel", "World map: the panel is built with the idle cash collection, once the HUD stands"),
-            SceneBuildStep.Pending(_Scripts.Entities.Boosts.AdCampaignSetMapStepBuild.Step, "Boosts: ad campaigns"),
-            SceneBuildStep.Pending("Trophies", "Prestige: trophies bundles"),
-            // Each regular district (21-25).
-            new("Districts", () =>
+            Own(MapScenePlace.IdleBasics, "Idle basics", BuildIdleBasics),
+            Own(MapScenePlace.SessionOfTheCurrentFactory, "Session of the current factory", () => Context.CurrentFactorySession = Session(CurrentFactory)),
+            Own(MapScenePlace.DistrictViews, "District views", () => Context.DistrictViews = _map.CreateMapDistrictViews(MapView!)),
+            Own(MapScenePlace.FactoryOwnershipModels, "Factory ownership models", BuildOwnershipModels),
+            // Each regular district.
+            Own(MapScenePlace.Districts, "Districts", () =>
             {
-                var first = true;
                 foreach (var district in Enum.GetValues<District>().Where(d => !d.IsEventDistrict()))
                 {
-                    _district = district;
-                    RunSteps(DistrictSteps, _logger, "Map", logPlaceholders: first);
-                    first = false;
+                    _district = Context.BuildingDistrict = district;
+                    RunSteps(DistrictSteps);
                 }
             }),
-            // Pieces shared by all factories (26-31).
-            SceneBuildStep.Pending("Passive idle-cash ad boost skill model", "World map: each factory's idle boosts load its district's idle-cash ad-boost skill (\"Idle income\")"),
-            SceneBuildStep.Pending("Second ad-campaign set", "World map: the ad campaigns that each factory's idle income counts"),
-            SceneBuildStep.Pending("Social boost", "Online: social boost"),
-            SceneBuildStep.Pending("Skill point offers", "Skills: skill point purchases"),
-            SceneBuildStep.Pending("VIP", "Shop: VIP subscription"),
-            SceneBuildStep.Pending("Event factory and choose-factory tutorials", "Events and tutorials"),
-            // Each factory of the map, in map order (32-53).
-            new("Factories", () =>
+            // Each factory of the map, in map order.
+            Own(MapScenePlace.Factories, "Factories", () =>
             {
                 _previousOwnership = null;
                 var district = (District)0;
-                var first = true;
                 foreach (var factory in SupportedFactoriesInMap)
                 {
-                    _factory = factory;
+                    _factory = Context.BuildingFactory = factory;
                     var d = factory.ToDistrict();
-                    _indexInDistrict = d == district ? _indexInDistrict + 1 : 0;
+                    _indexInDistrict = Context.BuildingIndexInDistrict = d == district ? _indexInDistrict + 1 : 0;
                     district = d;
                     PreviousOwnerships[factory] = _previousOwnership;
-                    RunSteps(FactorySteps, _logger, "Map", logPlaceholders: first);
-                    first = false;
+                    RunSteps(FactorySteps);
                     _previousOwnership = FactoryOwnershipModels[factory];
                 }
             }),
-            // After the factories (54-60).
-            new("Lowest cost to prestige", () => _bestFactories.CreateDistrictBestFactoryInDistrictsControllers(
+            // After the factories.
+            Own(MapScenePlace.LowestCostToPrestige, "Lowest cost to prestige", () => _bestFactories.CreateDistrictBestFactoryInDistrictsControllers(
                 SupportedFactoriesInMap.Select(f => new KeyValuePair<Factory, IPrestigeBoostFactorStandIn>(f, PrestigeModels[f])).ToList(),
                 FactoryOwnershipModels, BestFactoryModels)),
-            SceneBuildStep.Pending(_Scripts.Entities.Boosts.AdCampaignSkillsMapStepBuild.Step, "Boosts: ad campaigns"),
-            SceneBuildStep.Pending("All-factories ownership", "World map: built with the idle cash collection, for the global ad campaign"),
-            SceneBuildStep.Pending("Global ad campaign", "World map: built with the idle cash collection"),
-            SceneBuildStep.Pending("Unlock the map idle-cash panel tutorial", "World map: built with the idle cash collection"),
-            new("Event district views", () =>
+            Own(MapScenePlace.EventDistrictViews, "Event district views", () =>
             {
                 foreach (var district in Enum.GetValues<District>().Where(d => d.IsEventDistrict()))
                     _map.InitializeMapDistrictView(DistrictViews[district], district, Banner!);
             }),
-            SceneBuildStep.Pending("Barrier time reductions", "World map: the barrier-time trophy on the islands' barrier timers"),
-            // Prestige selection and the trophy building (61-65).
-            SceneBuildStep.Pending("Prestige selection", "Prestige: the selection is built with the cheapest prestige of each district (step 54)"),
-            SceneBuildStep.Pending("Prestige once tutorial", "Prestige: built with the prestige selection (step 54)"),
-            SceneBuildStep.Pending("Prestige selection and trophy building", "Prestige: views under the map's trophies parent"),
-            SceneBuildStep.Pending("Trophy building tutorials", "Prestige: built with the trophy building"),
-            SceneBuildStep.Pending("Prestige skill effects", "Prestige: the star skills, on each factory's prestige model at its \"Prestige\" step"),
-            // Skill tree building (66-69).
-            SceneBuildStep.Pending("Skill tree building", "Skills: view under the map's skill tree parent"),
-            SceneBuildStep.Pending("Skill tree highlights", "Skills: built with the skill tree button, once the HUD stands"),
-            SceneBuildStep.Pending("Skill tree tutorials", "Skills: built with the skill tree button, once the HUD stands"),
-            SceneBuildStep.Pending("Enter map once tutorial", "Tutorials: the enter-map-once tutorial"),
-            // VIP subscription offer (70-73).
-            SceneBuildStep.Pending("Settings link", "Shop: VIP subscription"),
-            SceneBuildStep.Pending("VIP purchase buttons", "Shop: VIP subscription"),
-            SceneBuildStep.Pending("Free VIP offer", "Shop: VIP subscription"),
-            SceneBuildStep.Pending("VIP subscription offer", "Shop: VIP subscription"),
-            // Super workers (74-85).
-            SceneBuildStep.Pending("Super gem particle buffer", "Super workers: built with the super workers' screen"),
-            SceneBuildStep.Pending("Worker selection", "Super workers: built with the super workers' screen"),
-            SceneBuildStep.Pending("Super workers", "Super workers: view under the map's super workers parent"),
-            SceneBuildStep.Pending("Super worker availability and building", "Super workers: built with the super workers' screen"),
-            SceneBuildStep.Pending("Event shop tutorial and need more super gems", "Super workers: built with the super workers' screen"),
-            SceneBuildStep.Pending("Super worker upgrade", "Super workers: built with the super workers' screen"),
-            SceneBuildStep.Pending("Super worker screen panel", "Super workers: built with the super workers' screen"),
-            SceneBuildStep.Pending("Locked buildings", "Tutorials: the buildings that feature tutorials lock"),
-            SceneBuildStep.Pending("Upgrade super worker tutorial", "Super workers: built with the super workers' screen"),
-            SceneBuildStep.Pending("Buy super gems tutorial", "Super workers: built with the super workers' screen"),
-            SceneBuildStep.Pending("Super worker screen view", "Super workers: built with the super workers' screen"),
-            SceneBuildStep.Pending("Super worker HUDs", "Super workers: built with the super workers' screen"),
-            // Map HUD and district cash (86-88); the buttons that sit on the HUD follow it at once.
-            new("Map HUD", () => Hud = _hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder, Scenes.Game, Facade!,
-                HudSize.TopDouble)),
-            SceneBuildStep.Pending("Super workers button", "Super workers: the super-worker button in the map HUD"),
-            SceneBuildStep.Pending(_Scripts.Entities.Boosts.RewardedVideoPanelMapStepBuild.Step, "Boosts: the test video panel of the local ad network"),
-            SceneBuildStep.Pending("Skill tree button", "Skills: the skill tree button in the map HUD"),
-            SceneBuildStep.Pending(_Scripts.Entities.Shop.ShopMapButtonStepBuild.Step, "Shop: the shop button in the map HUD"),
-            new("District cash", BuildDistrictCash),
-            SceneBuildStep.Pending("HUD rows and super worker focus", "UI shell: rows that hide with their children"),
-            // Idle cash collection (89-92).
-            SceneBuildStep.Pending(_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelStep.Step, "World map: the map idle-cash panel's rewards"),
-            SceneBuildStep.Pending("Idle cash category views", "World map: built with the idle cash collection"),
-            SceneBuildStep.Pending("Collect idle cash controller", "World map: built with the idle cash collection"),
-            SceneBuildStep.Pending("Idle cash panel view", "World map: built with the idle cash collection"),
-            // The event factory's economy (E1-E6).
-            SceneBuildStep.Pending(EventMapStepBuild.Step, "Events: the event factory on the map"),
-            // Boosts, rewards and offers (93-99).
-            SceneBuildStep.Pending(_Scripts.Entities.Boosts.Init.ConsumableBoostsMapStepBuild.Step, "Boosts: consumable boosts"),
-            new("Event objectives and event island", InitializeEventFactory),
-            SceneBuildStep.Pending("Instant cash", "Boosts: instant cash"),
-            SceneBuildStep.Pending("Super-cash pricing", "World map: idle cash calculation"),
-            SceneBuildStep.Pending("Rewards received", "Goals and shop"),
-            SceneBuildStep.Pending("Full-screen offers", "Shop: full-screen offers"),
-            SceneBuildStep.Pending("Super gem offers", "Shop: super gem offers"),
-            // Goals (100-102).
+            // Map HUD and district cash; the buttons that sit on the HUD follow it at once.
+            Own(MapScenePlace.MapHud, "Map HUD", () => Context.Publish<HudView>(_hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder,
+                Scenes.Game, Facade!, HudSize.TopDouble))),
+            Own(MapScenePlace.DistrictCash, "District cash", BuildDistrictCash),
+            // Boosts, rewards and offers stand after the event island.
+            Own(MapScenePlace.EventObjectivesAndEventIsland, "Event objectives and event island", InitializeEventFactory),
             // The goals' pop-ins over goals the map shows without claiming them, for the current factory.
-            new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, CurrentFactory, SceneDisposer)),
-            SceneBuildStep.Pending("Vantor goal", "Goals: built with the goals' pop-ins (step 100)"),
-            SceneBuildStep.Pending("Daily goals", "Goals: built with the goals' pop-ins (step 100)"),
-            // Activation (103).
-            new("Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(_transfer.FromScene), Scenes.MapScene)),
+            Own(MapScenePlace.Goals, "Goals", () => _goalPopIns?.BuildShowOnly(Payload, CurrentFactory, SceneDisposer)),
+            Own(MapScenePlace.Activation, "Activation", () => _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(_transfer.FromScene), Scenes.MapScene)),
         ];
-        DistrictSteps =
+        MapScenePart[] district =
         [
-            new("Cloud", () => Clouds[_district] = _map.CreateMapCloud(MapView!.CloudParent!, (int)_district)),
-            SceneBuildStep.Pending("District skill sales modifier", "World map: the district income skills on its factories' idle income"),
-            SceneBuildStep.Pending("District research building", "Skills: view under the district's research building place"),
-            SceneBuildStep.Pending("District ad campaign and idle-cash category", "World map: built with the idle cash collection (the district's campaign and category)"),
-            new("Best-factory model", () => BestFactoryModels[_district] = _bestFactories.CreateBestFactoryInDistrictModel()),
+            Own(MapScenePlace.Cloud, "Cloud", () => Clouds[_district] = _map.CreateMapCloud(MapView!.CloudParent!, (int)_district)),
+            Own(MapScenePlace.BestFactoryModel, "Best-factory model", () => BestFactoryModels[_district] = _bestFactories.CreateBestFactoryInDistrictModel()),
         ];
-        FactorySteps =
+        MapScenePart[] factory =
         [
-            new("Factory save game", () => FactorySavegames[_factory] = FactorySavegame(_factory)),
-            new("Ownership, price and purchase", BuildPurchase),
-            SceneBuildStep.Pending("Idle-cash calculation", "World map: built with the factory's idle income (\"Idle income\")"),
-            new("Session", () => Sessions[_factory] = Session(_factory)),
-            SceneBuildStep.Pending("Sales modifications", "Shop: the permanent clocks on the factories' idle income"),
-            SceneBuildStep.Pending("Prestige", "Prestige: the factory's prestige model"),
-            SceneBuildStep.Pending("Barriers", "World map: barriers"),
-            SceneBuildStep.Pending("Idle production", "World map: built with the factory's idle income (\"Idle income\")"),
-            new("Idle income", () => IdleModels[_factory] = _idleCash.For(_factory, SceneDisposer)),
-            new("Change factory model", () =>
+            Own(MapScenePlace.FactorySavegame, "Factory save game", () => FactorySavegames[_factory] = FactorySavegame(_factory)),
+            Own(MapScenePlace.OwnershipPriceAndPurchase, "Ownership, price and purchase", BuildPurchase),
+            Own(MapScenePlace.Session, "Session", () => Sessions[_factory] = Session(_factory)),
+            Own(MapScenePlace.IdleIncome, "Idle income", () => IdleModels[_factory] = _idleCash.For(_factory, SceneDisposer)),
+            Own(MapScenePlace.ChangeFactoryModel, "Change factory model", () =>
                 ChangeFactoryModels[_factory] = new ChangeFactoryModel(FactoryData, FactoryData, CurrentFactory, _factory).AddTo(SceneDisposer)),
-            new("Condition factory's slots", () => ConditionSlots = Slots(ChangeFactoryModels[_factory].RequiredFactory)),
-            new("Level cost reduction", () => _reduction = WorkstationDiscount()),
-            new("Factory slots", () => Slots(_factory, _reduction)),
-            new("Change factory controller", () => ChangeFactoryControllers[_factory] = new ChangeFactoryController(ChangeFactoryModels[_factory], Prices[_factory],
+            Own(MapScenePlace.ConditionFactorySlots, "Condition factory's slots", () => ConditionSlots = Slots(ChangeFactoryModels[_factory].RequiredFactory)),
+            Own(MapScenePlace.LevelCostReduction, "Level cost reduction", () => _reduction = WorkstationDiscount()),
+            Own(MapScenePlace.FactorySlots, "Factory slots", () => Slots(_factory, _reduction)),
+            Own(MapScenePlace.ChangeFactoryController, "Change factory controller", () => ChangeFactoryControllers[_factory] = new ChangeFactoryController(ChangeFactoryModels[_factory], Prices[_factory],
                 _eventBus, ConditionSlots!.UnlockedSlots, FactoryOwnershipModels, Purchases[_factory], Sessions[_factory], _timeService,
                 FactoryOwnershipModels[_factory], _sceneManagement).AddTo(SceneDisposer)),
             // A district's view is set up when its first factory is reached, with that factory's purchase rule and ownership.
-            new("District view", () =>
+            Own(MapScenePlace.DistrictView, "District view", () =>
             {
                 if (_indexInDistrict == 0)
                     _map.InitializeMapDistrictView(DistrictViews[_factory.ToDistrict()], _factory.ToDistrict(), ChangeFactoryModels[_factory],
                         FactoryOwnershipModels[_factory], Banner!);
             }),
-            new("Placement", () =>
+            Own(MapScenePlace.Placement, "Placement", () =>
             {
                 var view = DistrictViews[_factory.ToDistrict()];
                 _placement = (view.GetFactoryParent(_indexInDistrict), view.GetFactoryOutlinePosition(_indexInDistrict), view.GetFactoryOutlineRotation(_indexInDistrict));
             }),
-            new("Island", BuildIsland),
-            new("Progress marker", () =>
+            Own(MapScenePlace.Island, "Island", BuildIsland),
+            Own(MapScenePlace.ProgressMarker, "Progress marker", () =>
             {
                 var marker = Markers[_factory] = _map.CreateFactoryProgressMarkerView(Islands[_factory].FactoryProgressMarkerParent!,
                     Slots(_factory), BarrierSummaries.TryGetValue(_factory, out var barriers) ? barriers
                         : throw new InvalidOperationException($"The map built no barrier summary for {_factory}."), _factory, Highlight);
                 Islands[_factory].GetComponent<MapUiZoomScalingView>()?.TextToDisableAtZoomLevel.Add(marker.MarkerText!);
             }),
-            new("Focus", () =>
+            Own(MapScenePlace.Focus, "Focus", () =>
             {
                 if (SceneAction == MapSceneAction.FocusFactory) CameraFocus!.SetFocusPoint(MapView!.GetDistrictFocusAnchor(FocusedFactory.ToDistrict()), true);
             }),
-            new("Purchase view", () =>
+            Own(MapScenePlace.PurchaseView, "Purchase view", () =>
             {
                 var purchase = Islands[_factory].BuyButton!.SceneObject.GetComponent<PurchaseView>()!;
                 purchase.IgnoresTaps = () => DragGuard!.IgnoresTaps;
                 _purchases.SetupPurchaseView(purchase, Prices[_factory], Purchases[_factory], FactoryOwnershipModels[_factory], ChangeFactoryModels[_factory].RequiredFactory);
             }),
-            SceneBuildStep.Pending("Buy-factory map tutorial", "Tutorials: the buy-factory tutorial on the map"),
-            SceneBuildStep.Pending("Idle-cash panel item", "World map: built with the idle cash collection"),
         ];
-        EventIslandSteps =
+        MapScenePart[] island =
         [
-            SceneBuildStep.Pending("Event badges panel", "Events: built with the event factory economy"),
-            SceneBuildStep.Pending("Total event badges", "Events: built with the event factory economy"),
-            SceneBuildStep.Pending("Current event and event factory save games", "Events: read by the event selector"),
-            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventTicketDoublerAvailabilityMapStepBuild.Step, "Shop: the ticket doubler offer"),
-            SceneBuildStep.Pending("Current event badges panel", "Events: built with the event factory economy"),
-            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventTicketDoublerOfferMapStepBuild.Step, "Shop: the ticket doubler offer"),
-            new("Event change factory model", () =>
+            Own(MapScenePlace.EventChangeFactoryModel, "Event change factory model", () =>
                 _eventChange = new ChangeFactoryModel(FactoryData, FactoryData, CurrentFactory, Factory.DE1_F0_FoodEventFactory).AddTo(SceneDisposer)),
-            SceneBuildStep.Pending("Event season coming soon", "Events: built with the event season entrance, once the island stands"),
-            new("Event island", BuildEventIsland),
-            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventFactoryProgressMarkerMapStepBuild.Step, "Events: the event factory's progress marker"),
-            SceneBuildStep.Pending("Event tutorials", "Events: the event tutorials on the map"),
-            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventSeasonMapStepBuild.Step, "Events: the event season's entrance on the event island"),
-            SceneBuildStep.Pending(EventScreensMapStepBuild.Step, "Events: the event start and end screens on the map"),
-            SceneBuildStep.Pending("Friends and badge leaderboard", "Online: the event badges leaderboard"),
+            Own(MapScenePlace.EventIsland, "Event island", BuildEventIsland),
         ];
+        return [.. scene, .. district, .. factory, .. island];
     }
 
+    private static MapScenePart Own(MapScenePlace place, string name, Action build) => new(name, place, 0, _ => build());
+
     /// <summary>
-    /// The event island (its thirteen steps in <see cref="EventIslandSteps"/>), after the consumable boosts and the event
+    /// The event island (its steps in <see cref="EventIslandSteps"/>), after the consumable boosts and the event
     /// objectives: the island is built on every visit, whether an event runs or not; the event selector decides what it shows.
     /// </summary>
-    public void InitializeEventFactory() => RunSteps(EventIslandSteps, _logger, "Map");
-
-    /// <summary>The features' builds of the map's named steps.</summary>
-    public IReadOnlyList<IMapSceneStepBuild> FeatureSteps => _featureSteps;
+    public void InitializeEventFactory() => RunSteps(EventIslandSteps);
 
     /// <summary>A factory's workstation discount on the map's slot prices: the regular workstation-discount trophy while it is owned.</summary>
     private LevelCostReductionModel WorkstationDiscount()
     {
         var reduction = new LevelCostReductionModel().AddTo(SceneDisposer);
-        if (_featureSteps.OfType<_Scripts.Entities.Trophies.TrophiesMapStepBuild>().FirstOrDefault()?.Regular is { } regular
+        if (Context.Find<_Scripts.Entities.Trophies.TrophiesMapStepBuild>()?.Regular is { } regular
             && regular.TrophyModels.TryGetValue(_Scripts.Entities.Prestige.Trophy.WorkstationDiscount, out var trophy))
             new LevelCostReductionTrophyController([trophy], [regular.TrophyOwnershipModels[_Scripts.Entities.Prestige.Trophy.WorkstationDiscount]], reduction)
                 .AddTo(SceneDisposer);
@@ -472,31 +379,31 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, _Scripts.Ent
     /// <summary>The map's HUD sorts under the map's panels.</summary>
     public const int HudSortingOrder = -1;
 
-    private void InitializeSceneContent() => RunSteps(SceneSteps, _logger, "Map");
+    private void InitializeSceneContent() => RunSteps(SceneSteps);
 
     /// <summary>The last open factory of the save game.</summary>
     public Factory GetCurrentFactory() => Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
 
     private void BuildMap()
     {
-        Highlight = _map.CreateSelectedFactoryIslandModel(CurrentFactory);
-        Camera = _map.CreateMapCamera();
-        Scrollable = _cameraMovement.CreateScrollableModel();
-        DragGuard = _map.CreateDragGuard(Scrollable);
-        MapView = _map.CreateMapView(Highlight, Camera.SceneCamera!, DragGuard);
+        var highlight = Context.Publish<HighlightedFactoryIslandModel>(_map.CreateSelectedFactoryIslandModel(CurrentFactory));
+        var camera = Context.Publish<MapCameraView>(_map.CreateMapCamera());
+        var scrollable = Context.Publish<ScrollableModel>(_cameraMovement.CreateScrollableModel());
+        var dragGuard = Context.Publish<MapDragGuard>(_map.CreateDragGuard(scrollable));
+        Context.Publish<MapView>(_map.CreateMapView(highlight, camera.SceneCamera!, dragGuard));
     }
 
     private void BuildCamera()
     {
-        CameraMovement = _cameraMovement.CreateCameraMovementBundle(Scenes.MapScene);
-        CameraFocus = _map.CreateMapCameraFocusModel(MapView!.GetDistrictFocusAnchor(FocusedFactory.ToDistrict()));
-        _map.CreateMapCameraScrollView(Camera!, MapView.Bounds!, CameraFocus, CameraMovement.Model, Scrollable!);
+        var movement = Context.Publish<McBundle<CameraMovementModel, CameraMovementController>>(_cameraMovement.CreateCameraMovementBundle(Scenes.MapScene));
+        var focus = Context.Publish<MapCameraFocusModel>(_map.CreateMapCameraFocusModel(MapView!.GetDistrictFocusAnchor(FocusedFactory.ToDistrict())));
+        _map.CreateMapCameraScrollView(Camera!, MapView.Bounds!, focus, movement.Model, Scrollable!);
     }
 
     private void BuildIdleBasics()
     {
-        LegacyMaxIdleTime = new LegacyMaxIdleTimeModel().AddTo(SceneDisposer);
-        new LegacyMaxIdleTimeController(LegacyMaxIdleTime, _baseSavegame.MetaSavegame, _logger).AddTo(SceneDisposer);
+        var legacy = Context.Publish<LegacyMaxIdleTimeModel>(new LegacyMaxIdleTimeModel().AddTo(SceneDisposer));
+        new LegacyMaxIdleTimeController(legacy, _baseSavegame.MetaSavegame, _logger).AddTo(SceneDisposer);
         HasBoughtIdleTimeManager = _ownerships.CreateOwnershipModel(Payload.HasBoughtIdleTimeManagerOfferOwnershipSavegame);
     }
 
@@ -610,9 +517,9 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, _Scripts.Ent
         Payload.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame.TutorialState
             .Subscribe(state => unlocked.SetIsPurchased(state == TutorialState.AfterTutorial)).AddTo(SceneDisposer);
         var eventIdle = Payload.GetFactorySavegame(Factory.DE1_F0_FoodEventFactory) != null ? _idleCash.For(Factory.DE1_F0_FoodEventFactory, SceneDisposer) : null;
-        EventIsland = _map.CreateMapEventFactoryVcBundle(MapView!.GetDistrictParent(District.FoodEventDistrict), _events, CurrentFactory, eventIdle, change,
-            unlocked, Banner!, _logger, OpenEventBadgesPanel);
-        if (OpenEventBadgesOverview is { } overview && EventIsland.View.EventBadgesBanner is { } label)
+        var island = Context.Publish<VcBundle<MapEventFactoryView, MapEventFactoryController>>(_map.CreateMapEventFactoryVcBundle(
+            MapView!.GetDistrictParent(District.FoodEventDistrict), _events, CurrentFactory, eventIdle, change, unlocked, Banner!, _logger, Context.OpenEventBadgesPanel));
+        if (Context.OpenEventBadgesOverview is { } overview && island.View.EventBadgesBanner is { } label)
             MapEventBadgesButton.Create(label, SceneDisposer).OnClickAsObservable().Subscribe(_ => overview()).AddTo(SceneDisposer);
     }
 

@@ -60,12 +60,15 @@ public sealed class MapSceneInstaller : Installer
         _Scripts.Entities.Trophies.TrophiesInstaller.BindTables(c);
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Trophies.TrophiesMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Trophies.TrophiesMapStepBuild.Building>().AsSingle();
-        c.Bind<IMapSceneStepBuild>().To<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<MapLockedBuildingsStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.SuperWorkers.SuperWorkersMapInstaller>();
-        // The super workers' steps, at their places in the map's order.
-        c.Bind<IMapSceneStepBuild>().FromMethod(ctx => new SuperWorkersMapStep(ctx.Container.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>())).AsSingle();
-        c.Bind<IMapSceneStepBuild>().FromMethod(ctx => new SuperWorkersMapStep(ctx.Container.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapHudButtonStepBuild>())).AsSingle();
+        // The super workers' steps, at their places in the map's order: their building with the map's other buildings,
+        // their HUD button first after the HUD.
+        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapStep(ctx.Container.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>(),
+            MapScenePlace.EventDistrictViews, 80)).AsSingle();
+        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapStep(ctx.Container.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapHudButtonStepBuild>(),
+            MapScenePlace.MapHud, 10)).AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.ResearchTutorialMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.DistrictResearchBuildingStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.Boosts.AdCampaignMapInstaller>();

@@ -12,9 +12,9 @@ namespace _Scripts.Entities.Social;
 /// leaderboard row; and the friend stacks at the districts where friends have their furthest factory.
 /// </summary>
 public sealed class SocialMapStepBuild(SocialFactory factory, ISocialData socialData, IFriendsService friends, ISocialAccountLinkService links,
-    IMapIdleCashSource? idleCash = null) : IMapSceneStepBuild
+    IMapIdleCashSource? idleCash = null) : IMapSceneStep
 {
-    public string StepName => "Social boost";
+    public IEnumerable<MapScenePart> Parts => [new("Social boost", MapScenePlace.Districts, 20, Build)];
 
     public SocialBoostModel? Boost { get; private set; }
     public SocialStatusModel? StatusModel { get; private set; }
@@ -22,7 +22,7 @@ public sealed class SocialMapStepBuild(SocialFactory factory, ISocialData social
     public _Scripts.Services.Persons.PersonItemModel? LocalPerson { get; private set; }
     public FriendProgressMapController? FriendProgress { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
         var d = factory.SceneDisposer;
@@ -36,8 +36,8 @@ public sealed class SocialMapStepBuild(SocialFactory factory, ISocialData social
         StatusModel = factory.CreateSocialStatusModel();
         factory.CreateSocialPanelStatusController(StatusModel, Boost);
         LocalPerson = factory.CreatePersonItemModel(new _Scripts.Services.Persons.PersonDto());
-        if (map.MapView == null) return;
-        FriendProgress = new FriendProgressMapController(factory, factory.CreateFriendsController(), map.CameraMovement?.Controller,
-            map.MapView.GetSocialAnchors(), links).AddTo(d);
+        if (map.Find<MapView>() is not { } view) return;
+        FriendProgress = new FriendProgressMapController(factory, factory.CreateFriendsController(),
+            map.Find<_Scripts.Core.McBundle<CameraMovementModel, CameraMovementController>>()?.Controller, view.GetSocialAnchors(), links).AddTo(d);
     }
 }

@@ -16,16 +16,16 @@ public sealed class MapLoadingForegroundStepBuild(
     TimeProvider clock,
     IEventBus eventBus,
     ISceneManagementService scenes,
-    ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+    ISceneDisposalService sceneDisposal) : IMapSceneStep
 {
     public const string Step = "Loading foreground";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.Camera, 20, Build)];
 
     public McBundle<VisibleModel, VisibleController>? Foreground { get; private set; }
     public LoadingForegroundView? View { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         var disposer = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var model = new VisibleModel(stackable: true).AddTo(disposer);

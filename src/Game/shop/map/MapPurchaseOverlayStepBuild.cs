@@ -23,18 +23,18 @@ public sealed class MapPurchaseOverlayStepBuild(
     PanelSystemModel panelSystem,
     PurchaseSheetBridge sheetBridge,
     SceneRoot sceneRoot,
-    ISceneDisposalService sceneDisposal) : IMapSceneStepBuild, _Scripts.Entities.SuperWorkers.IMapPurchaseSheet
+    ISceneDisposalService sceneDisposal) : IMapSceneStep, _Scripts.Entities.SuperWorkers.IMapPurchaseSheet
 {
     public const string Step = "Purchase confirmation overlay";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.Camera, 10, Build)];
 
     public VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>? Confirmation { get; private set; }
     public PurchaseSheetView? Sheet { get; private set; }
 
     public bool IsSheetShown => Sheet is { SceneObject.IsDestroyed: false } sheet && sheet.IsShown;
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         var disposer = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var overlay = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);

@@ -26,9 +26,9 @@ public sealed class MapShopInstaller : Installer
         if (c.Unbound<VipOffersConfig>()) c.Bind<VipOffersConfig>().FromMethod(ctx => VipOffersConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<VipSubscriptionOfferFactory>()) c.BindInterfacesAndSelfTo<VipSubscriptionOfferFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<VipMapStepBuild>().AsSingle();
-        c.Bind<IMapSceneStepBuild>().To<VipMapStepBuild.SettingsLink>().AsSingle();
-        c.Bind<IMapSceneStepBuild>().To<VipMapStepBuild.PurchaseButtons>().AsSingle();
-        c.Bind<IMapSceneStepBuild>().To<VipMapStepBuild.FreeOffer>().AsSingle();
-        c.Bind<IMapSceneStepBuild>().To<VipMapStepBuild.SubscriptionOffer>().AsSingle();
+        c.Bind<IMapSceneStep>().To<VipMapStepBuild.SettingsLink>().AsSingle();
+        c.Bind<IMapSceneStep>().To<VipMapStepBuild.PurchaseButtons>().AsSingle();
+        c.Bind<IMapSceneStep>().To<VipMapStepBuild.FreeOffer>().AsSingle();
+        c.Bind<IMapSceneStep>().To<VipMapStepBuild.SubscriptionOffer>().AsSingle();
     }
 }

@@ -9,7 +9,7 @@ public sealed class ShopMapScenePart : IMapScenePart
     public void InstallInto(DiContainer mapScene)
     {
         ArgumentNullException.ThrowIfNull(mapScene);
-        mapScene.Bind<IMapSceneStepBuild>().To<ShopMapButtonStepBuild>().AsSingle();
+        mapScene.Bind<IMapSceneStep>().To<ShopMapButtonStepBuild>().AsSingle();
         mapScene.Install<MapOffersInstaller>();
         mapScene.Install<MapShopInstaller>();
     }

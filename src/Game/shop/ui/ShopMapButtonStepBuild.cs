@@ -16,18 +16,18 @@ namespace _Scripts.Entities.Shop;
 /// super-cash features are unlocked, as the game scene's shop button.
 /// </summary>
 public sealed class ShopMapButtonStepBuild(PanelSystemModel panelSystem, IEventBus eventBus, ISceneTransferService transfer, ISceneDisposalService sceneDisposal,
-    _Scripts.Services.Savegame.Savegame.BaseSavegame savegame) : IMapSceneStepBuild
+    _Scripts.Services.Savegame.Savegame.BaseSavegame savegame) : IMapSceneStep
 {
     public const string Step = "Shop button";
     public const string ButtonName = "Shop Button";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.MapHud, 40, Build)];
 
     public OpenShopCrossSceneView? Button { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
-        var row = (map.Hud ?? throw new InvalidOperationException("The map's HUD is built before its shop button.")).BottomHudParent!.SceneObject;
+        var row = map.Get<HudView>().BottomHudParent!.SceneObject;
         var button = UiBuilder.CreateButton(row, ButtonName, "", new(130, 110), "ButtonPurple", 10);
         var icon = UiBuilder.CreateImage(button.SceneObject, "Icon", new(80, 80), Color.White, "chest");
         icon.RectTransform.Place(new(0.5f, 0.5f), new(80, 80));
@@ -36,7 +36,7 @@ public sealed class ShopMapButtonStepBuild(PanelSystemModel panelSystem, IEventB
         view.OpenButton = button;
         view.OpenSection = IapShopSection.SuperCashHeader;
         view.EventBus = eventBus;
-        view.SceneManagementFacade = map.Facade;
+        view.SceneManagementFacade = map.Find<SceneManagementFacade>();
         view.PanelSystemModel = panelSystem;
         view.TransferBundle = transfer.Get<OpenShopSceneTransferBundle>();
         var disposer = sceneDisposal.GetSceneDisposer(Scenes.MapScene);

@@ -26,11 +26,11 @@ public sealed class VipMapStepBuild(
     TutorialFactory tutorials,
     BaseSavegame savegame,
     ISceneDisposalService sceneDisposal,
-    IMapIdleCashSource? idleCash = null) : IMapSceneStepBuild, _Scripts.Entities.SuperWorkers.IMapVipOffer
+    IMapIdleCashSource? idleCash = null) : IMapSceneStep, _Scripts.Entities.SuperWorkers.IMapVipOffer
 {
     public const string Step = "VIP";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.Districts, 40, Build)];
 
     public IOwnershipModel VipOwnership => vip.VipOwnership;
     public IapPackageAvailabilityModel? Availability { get; private set; }
@@ -49,7 +49,7 @@ public sealed class VipMapStepBuild(
 
     private CompositeDisposable Disposer => sceneDisposal.GetSceneDisposer(Scenes.MapScene);
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         var shopTutorial = tutorials.CreateTutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame, map.FocusedFactory);
         var availability = Availability = new IapPackageAvailabilityModel().AddTo(Disposer);
@@ -60,19 +60,19 @@ public sealed class VipMapStepBuild(
     }
 
     /// <summary>"Settings link": the controller that opens the offer's terms and privacy links.</summary>
-    public sealed class SettingsLink(VipMapStepBuild vip, IUrlOpener urls) : IMapSceneStepBuild
+    public sealed class SettingsLink(VipMapStepBuild vip, IUrlOpener urls) : IMapSceneStep
     {
-        public string StepName => "Settings link";
+        public IEnumerable<MapScenePart> Parts => [new("Settings link", MapScenePlace.EventDistrictViews, 40, Build)];
 
-        public void Build(MapSceneInitializer map) => vip.LinkController = new SettingsLinkButtonController(urls).AddTo(vip.Disposer);
+        private void Build(MapSceneContext map) => vip.LinkController = new SettingsLinkButtonController(urls).AddTo(vip.Disposer);
     }
 
     /// <summary>"VIP purchase buttons": the weekly, then the monthly subscription's purchase model and button controller.</summary>
-    public sealed class PurchaseButtons(VipMapStepBuild vip, IIapService store) : IMapSceneStepBuild
+    public sealed class PurchaseButtons(VipMapStepBuild vip, IIapService store) : IMapSceneStep
     {
-        public string StepName => "VIP purchase buttons";
+        public IEnumerable<MapScenePart> Parts => [new("VIP purchase buttons", MapScenePlace.EventDistrictViews, 50, Build)];
 
-        public void Build(MapSceneInitializer map)
+        private void Build(MapSceneContext map)
         {
             vip.Weekly = store.GetIapPurchaseModel(BundleId.Subscription_Weekly_VIP);
             vip.WeeklyButton = new IapBundlePurchaseButtonController(store, vip.Weekly.IapBundleModel).AddTo(vip.Disposer);
@@ -82,11 +82,11 @@ public sealed class VipMapStepBuild(
     }
 
     /// <summary>"Free VIP offer": the two panel variants and the free-trial flag, set for good once VIP is held.</summary>
-    public sealed class FreeOffer(VipMapStepBuild vip, PanelFactory panels, PanelSystemModel panelSystem, BaseSavegame savegame) : IMapSceneStepBuild
+    public sealed class FreeOffer(VipMapStepBuild vip, PanelFactory panels, PanelSystemModel panelSystem, BaseSavegame savegame) : IMapSceneStep
     {
-        public string StepName => "Free VIP offer";
+        public IEnumerable<MapScenePart> Parts => [new("Free VIP offer", MapScenePlace.EventDistrictViews, 60, Build)];
 
-        public void Build(MapSceneInitializer map)
+        private void Build(MapSceneContext map)
         {
             vip.StackablePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
             vip.NonStackablePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: false);
@@ -97,11 +97,11 @@ public sealed class VipMapStepBuild(
     }
 
     /// <summary>"VIP subscription offer": the full-screen panel over the map's super-worker panels, and its closing controller.</summary>
-    public sealed class SubscriptionOffer(VipMapStepBuild vip, VipSubscriptionOfferFactory views, VipOffersConfig config, SettingsConfig settings) : IMapSceneStepBuild
+    public sealed class SubscriptionOffer(VipMapStepBuild vip, VipSubscriptionOfferFactory views, VipOffersConfig config, SettingsConfig settings) : IMapSceneStep
     {
-        public string StepName => "VIP subscription offer";
+        public IEnumerable<MapScenePart> Parts => [new("VIP subscription offer", MapScenePlace.EventDistrictViews, 70, Build)];
 
-        public void Build(MapSceneInitializer map)
+        private void Build(MapSceneContext map)
         {
             if (vip.Availability is not { } availability || vip.Weekly is not { } weekly || vip.Monthly is not { } monthly
                 || vip.StackablePanel is not { } stackable || vip.NonStackablePanel is not { } nonStackable || vip.FreeOfferOwnership is not { } free)

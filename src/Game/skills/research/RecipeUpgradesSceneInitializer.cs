@@ -32,8 +32,7 @@ namespace _Scripts.Entities.Skills;
 /// order (<see cref="Steps"/>): the camera and scene facade, the HUD with its close button and the super cash, the skip
 /// prices, the confirmation overlay, the district's research and videos, the screen with an item per factory of the
 /// district (shown while owned) and a tile per recipe, a research panel per factory, the research status, the banner,
-/// the time-skip skill and the skill simulation. Steps of features not in the game yet keep their place as named
-/// placeholders. The district and the scene the player came from are the transfer's; the current factory is the
+/// the time-skip skill and the skill simulation. The district and the scene the player came from are the transfer's; the current factory is the
 /// district's first.
 /// </summary>
 public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
@@ -157,7 +156,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
         PreSceneContentInit();
         InitFactories();
         DefineSteps();
-        RunSteps(Steps, _logger, "Research scene");
+        RunSteps(Steps);
         PostSceneContentInit();
         InitTimeTracker.End();
     }
@@ -216,7 +215,6 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                 Screen = _screen.CreateDistrictResearchScreenView(District);
                 Status = new CurrentResearchStatusModel().AddTo(SceneDisposer);
             }),
-            SceneBuildStep.Pending("Video skips", "Skills: the district's video count and cooldown are built with its research (step 11)"),
             new("Factory ownership models", () =>
             {
                 foreach (var factory in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))

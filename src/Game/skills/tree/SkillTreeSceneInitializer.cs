@@ -23,9 +23,9 @@ namespace _Scripts.Entities.Skills.Tree;
 /// and counters' buffers, the scene facade, the HUD with its close button and the skill point and
 /// super cash counters, the purchase confirmation, the skill point shop (a card per district, super-cash items, the
 /// store's starter package), the missing-points pop-up, the activation, the tree with its upgrade panel and shop
-/// button, the visited flag, the reset and the skill tutorials; with the shop action the shop opens at once. Steps of
-/// features not in the game yet keep their place as named placeholders. The factory and the scene the player came
-/// from are the transfer's.
+/// button, the visited flag, the reset and the skill tutorials; with the shop action the shop opens at once. What the
+/// scene still lacks is listed in the skill tree's README. The factory and the scene the player came from are the
+/// transfer's.
 /// </summary>
 public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
 {
@@ -146,7 +146,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         PreSceneContentInit();
         InitFactories();
         DefineSteps();
-        RunSteps(Steps, _logger, "Skill tree");
+        RunSteps(Steps);
         PostSceneContentInit();
         InitTimeTracker.End();
     }
@@ -278,7 +278,6 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                 _idleIncome.BuildBasics(Payload, Factory, SceneDisposer);
                 Boosts.BuildBoostBundles(Payload.AllConsumableBoostsSavegame, SceneDisposer);
             }),
-            SceneBuildStep.Pending("Trophies and prestige", "Prestige"),
             // The current factory's income rate, read by the super-cash prices; an event factory has none here.
             new("Idle income", () =>
             {

@@ -1,8 +1,8 @@
 namespace _Scripts.Entities.SuperWorkers;
 
 /// <summary>
-/// A build of the super workers in one named step of the map (<see cref="StepName"/>); the map runs it at that step's
-/// place in its order, over what the map has built so far.
+/// A build of the super workers on the map; the map runs it at the place in its order it gives it, over what the map has
+/// built so far. <see cref="StepName"/> names it in the map's build log.
 /// </summary>
 public interface ISuperWorkersMapStep
 {

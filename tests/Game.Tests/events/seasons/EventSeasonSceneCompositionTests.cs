@@ -11,7 +11,7 @@ namespace Game.Tests.Events.Seasons;
 /// <summary>The season scene as the player enters it from the factory: its fixed build order, and nothing of it left after it is left.</summary>
 public sealed class EventSeasonSceneCompositionTests
 {
-    /// <summary>The build order: a built step by its name, a placeholder with the subsystem it waits for.</summary>
+    /// <summary>The build order, each step by its name.</summary>
     public static readonly string[] ExpectedOrder =
     [
         "Clear season visuals and the factory's save game",
@@ -30,9 +30,6 @@ public sealed class EventSeasonSceneCompositionTests
         "Skill levels",
         "Idle basics",
         "Consumable boosts",
-        "Trophies (waits for Child scenes: trophies)",
-        "Prestige (waits for Child scenes: the current factory's prestige)",
-        "VIP, barriers and ad campaigns (waits for Child scenes: sales modifiers)",
         "Idle income",
         "Instant cash",
         "Rewards",
@@ -71,15 +68,13 @@ public sealed class EventSeasonSceneCompositionTests
     }
 
     [Fact]
-    public void The_scene_builds_its_34_steps_in_order_with_the_placeholders_in_their_places()
+    public void The_scene_builds_its_31_steps_in_order()
     {
         using var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500);
         Enter(game);
         var scene = Scene(game);
-        Assert.Equal(34, ExpectedOrder.Length);
+        Assert.Equal(31, ExpectedOrder.Length);
         Assert.Equal(ExpectedOrder, scene.CallLog);
-        // The placeholders are the steps that build nothing; every other step ran its build.
-        Assert.Equal(ExpectedOrder.Where(s => s.Contains("(waits for ", StringComparison.Ordinal)).Count(), scene.Steps.Count(s => s.IsPending));
     }
 
     [Fact]

@@ -116,22 +116,21 @@ public sealed class MapPlayTests
         Assert.Equal(anchor.Y, camera.Position.Y, 2);
     }
 
-    private sealed class RecordingStep(string name) : IMapSceneStepBuild
+    private sealed class RecordingStep(MapScenePlace place, int order) : IMapSceneStep
     {
-        public string StepName => name;
+        public IEnumerable<MapScenePart> Parts => [new("Recording", place, order, map => Seen.Add((map.DistrictViews.Count, map.Islands.Count)))];
         public List<(int Districts, int Islands)> Seen { get; } = new();
-        public void Build(MapSceneInitializer map) => Seen.Add((map.DistrictViews.Count, map.Islands.Count));
     }
 
     [Fact]
-    public void A_feature_fills_its_step_at_its_place_in_the_order_and_the_event_island_waits_for_an_event()
+    public void A_feature_step_runs_at_its_place_in_the_order_and_the_event_island_waits_for_an_event()
     {
-        var panel = new RecordingStep("Map idle-cash panel");
-        var item = new RecordingStep("Idle-cash panel item");
+        var panel = new RecordingStep(MapScenePlace.FactoryOwnershipModels, 5);
+        var item = new RecordingStep(MapScenePlace.PurchaseView, 20);
         using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c =>
         {
-            c.BindInstance<IMapSceneStepBuild>(panel);
-            c.BindInstance<IMapSceneStepBuild>(item);
+            c.BindInstance<IMapSceneStep>(panel);
+            c.BindInstance<IMapSceneStep>(item);
         });
         MapFixture.MakeAbleToBuyFactory11(game);
         var map = MapFixture.OpenMap(game);

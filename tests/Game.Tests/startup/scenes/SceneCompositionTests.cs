@@ -10,56 +10,42 @@ using R3;
 namespace Game.Tests.Startup.ChildScenes;
 
 /// <summary>
-/// Each child scene's build, recorded as it runs in the real game: the steps in their fixed order, the features' builds
-/// and the placeholders of features still to come at their places, a loop's steps once per pass right after the loop's step.
+/// Each child scene's build, recorded as it runs in the real game: the steps in their fixed order, the features' steps at
+/// their places, a loop's steps once per pass right after the loop's step.
 /// </summary>
 public sealed class SceneCompositionTests
 {
-    // The map: its steps 1-103, the loops over the districts (21-25) and the factories (32-53), the event factory's
-    // economy (group L) and the event island (I1-I13) inside step 94.
+    // The map: its own steps and the features' steps at their places, the loops over the districts and the factories, the
+    // event factory's economy and the event island inside "Event objectives and event island".
     private static readonly string[] MapScene =
     [
-        /* 1 */ "Current factory", /* 2 */ "Flying particles", /* 3 */ "Scene facade", /* 4 */ "No-ads ownership", /* 5 */ "Super cash particle buffer",
-        /* 6 */ "Map", /* 7 */ "Camera", /* 8 */ "Purchase confirmation overlay", /* 9 */ "Loading foreground", /* 10 */ "Pop-up banner",
-        /* 11 */ "Idle basics", /* 12 */ "Session of the current factory", /* 13 */ "Boost factors", /* 14 */ "District views",
-        /* 15 */ "Trophy skill models", /* 16 */ "Research tutorial", /* 17 */ "Factory ownership models", /* 18 */ "Map idle-cash panel",
-        /* 19 */ "First ad-campaign set", /* 20 */ "Trophies", /* 21-25 */ "Districts",
-        /* 26 */ "Passive idle-cash ad boost skill model", /* 27 */ "Second ad-campaign set", /* 28 */ "Social boost", /* 29 */ "Skill point offers",
-        /* 30 */ "VIP", /* 31 */ "Event factory and choose-factory tutorials", /* 32-53 */ "Factories",
-        /* 54 */ "Lowest cost to prestige", /* 55 */ "Ad campaign boost skills and global ad campaign", /* 56 */ "All-factories ownership",
-        /* 57 */ "Global ad campaign", /* 58 */ "Unlock the map idle-cash panel tutorial", /* 59 */ "Event district views", /* 60 */ "Barrier time reductions",
-        /* 61 */ "Prestige selection", /* 62 */ "Prestige once tutorial", /* 63 */ "Prestige selection and trophy building", /* 64 */ "Trophy building tutorials",
-        /* 65 */ "Prestige skill effects", /* 66 */ "Skill tree building", /* 67 */ "Skill tree highlights", /* 68 */ "Skill tree tutorials",
-        /* 69 */ "Enter map once tutorial", /* 70 */ "Settings link", /* 71 */ "VIP purchase buttons", /* 72 */ "Free VIP offer", /* 73 */ "VIP subscription offer",
-        /* 74 */ "Super gem particle buffer", /* 75 */ "Worker selection", /* 76 */ "Super workers", /* 77 */ "Super worker availability and building",
-        /* 78 */ "Event shop tutorial and need more super gems", /* 79 */ "Super worker upgrade", /* 80 */ "Super worker screen panel",
-        /* 81 */ "Locked buildings", /* 82 */ "Upgrade super worker tutorial", /* 83 */ "Buy super gems tutorial", /* 84 */ "Super worker screen view",
-        /* 85 */ "Super worker HUDs", /* 86 */ "Map HUD", "Super workers button", "Rewarded video panel", "Skill tree button", "Shop button",
-        /* 87 */ "District cash", /* 88 */ "HUD rows and super worker focus", /* 89 */ "Idle cash collection", /* 90 */ "Idle cash category views",
-        /* 91 */ "Collect idle cash controller", /* 92 */ "Idle cash panel view", /* L */ "Event factory economy", /* 93 */ "Consumable boosts",
-        /* 94 */ "Event objectives and event island", /* 95 */ "Instant cash", /* 96 */ "Super-cash pricing", /* 97 */ "Rewards received",
-        /* 98 */ "Full-screen offers", /* 99 */ "Super gem offers", /* 100 */ "Goals", /* 101 */ "Vantor goal", /* 102 */ "Daily goals",
-        /* 103 */ "Activation",
+        "Current factory", "Flying particles", "Scene facade", "No-ads ownership", "Super cash particle buffer",
+        "Map", "Camera", "Purchase confirmation overlay", "Loading foreground", "Pop-up banner",
+        "Idle basics", "Session of the current factory", "Boost factors", "District views",
+        "Research tutorial", "Factory ownership models", "First ad-campaign set", "Trophies", "Districts",
+        "Second ad-campaign set", "Social boost", "Skill point offers", "VIP", "Factories",
+        "Prestige selection", "Lowest cost to prestige", "Ad campaign boost skills and global ad campaign",
+        "Event district views", "Barrier time reductions", "Prestige selection and trophy building",
+        "Skill tree building", "Settings link", "VIP purchase buttons", "Free VIP offer", "VIP subscription offer",
+        "Super workers", "Locked buildings", "Map HUD", "Super workers button", "Rewarded video panel", "Skill tree button", "Shop button",
+        "District cash", "Idle cash collection", "Event factory economy", "Consumable boosts",
+        "Event objectives and event island", "Instant cash", "Super-cash pricing", "Rewards received",
+        "Full-screen offers", "Super gem offers", "Goals", "Activation",
     ];
 
-    private static readonly string[] MapDistrict =
-        [/* 21 */ "Cloud", /* 22 */ "District skill sales modifier", /* 23 */ "District research building", /* 24 */ "District ad campaign and idle-cash category", /* 25 */ "Best-factory model"];
+    private static readonly string[] MapDistrict = ["Cloud", "District skill sales modifier", "District research building", "Best-factory model"];
 
     private static readonly string[] MapFactory =
     [
-        /* 32 */ "Factory save game", /* 33 */ "Ownership, price and purchase", /* 34 */ "Idle-cash calculation", /* 35 */ "Session", /* 36 */ "Sales modifications",
-        /* 37 */ "Prestige", /* 38 */ "Barriers", /* 39 */ "Idle production", /* 40 */ "Idle income", /* 41 */ "Change factory model",
-        /* 42 */ "Condition factory's slots", /* 43 */ "Level cost reduction", /* 44 */ "Factory slots", /* 45 */ "Change factory controller", /* 46 */ "District view",
-        /* 47 */ "Placement", /* 48 */ "Island", /* 49 */ "Progress marker", /* 50 */ "Focus", /* 51 */ "Purchase view", /* 52 */ "Buy-factory map tutorial",
-        /* 53 */ "Idle-cash panel item",
+        "Factory save game", "Ownership, price and purchase", "Session", "Sales modifications", "Prestige", "Barriers", "Idle income",
+        "Change factory model", "Condition factory's slots", "Level cost reduction", "Factory slots", "Change factory controller", "District view",
+        "Placement", "Island", "Progress marker", "Focus", "Purchase view", "Buy-factory map tutorial",
     ];
 
     private static readonly string[] EventIsland =
     [
-        /* I1 */ "Event badges panel", /* I2 */ "Total event badges", /* I3 */ "Current event and event factory save games", /* I4 */ "Ticket doubler availability",
-        /* I5 */ "Current event badges panel", /* I6 */ "Ticket doubler offer", /* I7 */ "Event change factory model", /* I8 */ "Event season coming soon",
-        /* I9 */ "Event island", /* I10 */ "Event factory progress marker", /* I11 */ "Event tutorials", /* I12 */ "Event season entrance", "Event start and end screens",
-        /* I13 */ "Friends and badge leaderboard",
+        "Ticket doubler availability", "Ticket doubler offer", "Event change factory model", "Event island", "Event factory progress marker",
+        "Event season entrance", "Event start and end screens",
     ];
 
     private static readonly string[] SkillTreeScene =
@@ -68,7 +54,7 @@ public sealed class SceneCompositionTests
         /* 5 */ "Scene facade and super cash buffer", /* 6 */ "Need more super cash", /* 7 */ "Skill point buffer", /* 8 */ "HUD", /* 9 */ "Confirmation overlay",
         /* 10 */ "Skill point offers", /* 11 */ "District ownerships for the shop", /* 12 */ "Pop-up banner", /* 13 */ "Skill point shop",
         /* 14 */ "Missing skill points", /* 15 */ "Event end tutorial", /* 16 */ "Activation", /* 17 */ "Tree", /* 18 */ "Idle basics, instant cash and boosts",
-        /* 19 */ "Trophies and prestige", /* 20 */ "Idle income", /* 21 */ "Super-cash pricing", /* 22 */ "Rewards received", /* 23 */ "Visited flag",
+        /* 20 */ "Idle income", /* 21 */ "Super-cash pricing", /* 22 */ "Rewards received", /* 23 */ "Visited flag",
         /* 24 */ "Loading foreground", /* 25 */ "Goals", /* 26 */ "Reset", /* 27 */ "Skill tutorials", /* 28 */ "Scene action",
     ];
 
@@ -86,7 +72,7 @@ public sealed class SceneCompositionTests
     [
         /* 1 */ "District save game, camera and scene facade", /* 2 */ "HUD", /* 3 */ "Flying particles and super cash", /* 4 */ "Skip prices",
         /* 5 */ "Need more super cash", /* 6 */ "Confirmation overlay", /* 7 */ "No-ads ownership", /* 8 */ "Research screen and status",
-        /* 9 */ "Video skips", /* 10 */ "Factory ownership models", /* 11 */ "Recipe research", /* 12 */ "Best factory and trophies", /* 13 */ "Factories",
+        /* 10 */ "Factory ownership models", /* 11 */ "Recipe research", /* 12 */ "Best factory and trophies", /* 13 */ "Factories",
         /* 14 */ "Best-factory controller", /* 15 */ "Goals", /* 16 */ "Research video reward and status", /* 17 */ "Status views",
         /* 18 */ "Banner, time-skip skill and skill simulation",
     ];
@@ -107,7 +93,7 @@ public sealed class SceneCompositionTests
 
     [Theory]
     [MemberData(nameof(ChildScenes))]
-    public void Each_child_scene_runs_its_steps_in_the_fixed_order_with_placeholders_in_their_places(Scenes scene)
+    public void Each_child_scene_runs_its_steps_in_the_fixed_order(Scenes scene)
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var initializer = Enter(game, scene);
@@ -119,13 +105,11 @@ public sealed class SceneCompositionTests
             Scenes.Prestige => PrestigeScene,
             _ => ResearchScene,
         };
-        Assert.Equal(expected, initializer.BuildLog.Select(e => e.Step).ToArray());
-        // The landed features build their steps; a placeholder only stands where its feature has not landed.
-        var built = initializer.BuildLog.Where(e => e.Built).Select(e => e.Step).ToHashSet();
-        foreach (var step in LandedSteps[scene]) Assert.Contains(step, built);
+        Assert.Equal(expected, initializer.BuildLog.ToArray());
+        foreach (var step in LandedSteps[scene]) Assert.Contains(step, initializer.BuildLog);
     }
 
-    /// <summary>Steps that the real game builds (not placeholders), a sample over each scene's features.</summary>
+    /// <summary>Steps of the features that the real game builds, a sample over each scene's features.</summary>
     private static readonly Dictionary<Scenes, string[]> LandedSteps = new()
     {
         [Scenes.MapScene] = ["Trophies", "Skill point offers", "Prestige", "Barriers", "Lowest cost to prestige", "Skill tree building", "Super workers",
@@ -148,7 +132,7 @@ public sealed class SceneCompositionTests
         game.RunFrames(30);
 
         Assert.Equal(1, announced);
-        Assert.Equal("Scene built", scene.BuildLog[^1].Step);
+        Assert.Equal("Scene built", scene.BuildLog[^1]);
     }
 
     internal static AbstractSceneInitializer Enter(GameSession game, Scenes scene)

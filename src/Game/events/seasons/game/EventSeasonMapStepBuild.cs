@@ -7,6 +7,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
+using _Scripts.Services.SceneManagement;
 
 namespace _Scripts.Entities.LiveEvents;
 
@@ -16,22 +17,22 @@ namespace _Scripts.Entities.LiveEvents;
 /// </summary>
 public sealed class EventSeasonMapStepBuild(EventSeasonSelectorModel selector, EventSeasonVisualsService visuals, IEventSeasonBackendService backend,
     PanelFactory panels, PanelSystemModel panelSystem, VisibleFactory visibleFactory, IEventBus eventBus, TimeProvider clock, BaseSavegame savegame,
-    ISceneDisposalService sceneDisposal, EventSeasonConfig config, EventSeasonComingSoonDefaultConfig comingSoonDefault, TutorialFactory tutorials) : IMapSceneStepBuild
+    ISceneDisposalService sceneDisposal, EventSeasonConfig config, EventSeasonComingSoonDefaultConfig comingSoonDefault, TutorialFactory tutorials) : IMapSceneStep
 {
     public const string Step = "Event season entrance";
     public const string EntranceName = "Event Season Entrance";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventIsland, 20, Build)];
 
     public EventSeasonMapView? Entrance { get; private set; }
     public EventSeasonComingSoonView? ComingSoon { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
         var soon = ComingSoon = new Template<EventSeasonComingSoonView>(EventSeasonGameTemplates.ComingSoonName, o => EventSeasonGameTemplates.ComingSoon(o, config.ComingSoonSortingOrder))
-            .Instantiate(map.Hud!.SceneObject.Parent?.Transform ?? map.Hud.SceneObject.Transform);
+            .Instantiate(map.Get<HudView>().SceneObject.Parent?.Transform ?? map.Get<HudView>().SceneObject.Transform);
         visibleFactory.SetupVisibleView(soon.SceneObject.GetComponent<VisibleView>() ?? soon.SceneObject.AddComponent<VisibleView>(), panel.Model, panel.Controller);
         foreach (var close in soon.SceneObject.GetComponentsInChildren<CloseVisibleView>(true))
         {
@@ -44,23 +45,23 @@ public sealed class EventSeasonMapStepBuild(EventSeasonSelectorModel selector, E
         soon.VisibleController = panel.Controller;
         soon.Controller = new EventSeasonComingSoonController(backend).AddTo(d);
         soon.VisualsService = visuals;
-        soon.Facade = map.Facade;
+        soon.Facade = map.Find<SceneManagementFacade>();
         soon.DefaultConfig = comingSoonDefault;
         soon.Timer = clock;
         soon.Initialize(d);
 
-        var island = map.EventIsland?.View.SceneObject;
+        var island = map.Find<VcBundle<MapEventFactoryView, MapEventFactoryController>>()?.View.SceneObject;
         if (island == null) return;
         var view = Entrance = BuildEntrance(island);
         view.VisualsService = visuals;
         view.Selector = selector;
         view.ComingSoon = panel.Controller;
-        view.Banner = map.Banner;
+        view.Banner = map.Find<PopUpBannerController>();
         view.EventBus = eventBus;
-        view.Facade = map.Facade;
+        view.Facade = map.Find<SceneManagementFacade>();
         view.FeatureUnlock = new TutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame, map.GetCurrentFactory(),
             _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory, true, EventFactoryTutorialBehaviour.NoOverrides).AddTo(d);
-        view.Scrolling = map.Scrollable;
+        view.Scrolling = map.Find<ScrollableModel>();
         view.Timer = clock;
         view.Initialize(d);
 

@@ -27,8 +27,8 @@ namespace _Scripts.Entities.LiveEvents;
 /// the pass mirroring with this scene's store reporting to the shared pass processor; then, only while the current
 /// season runs, the season itself: the exit when it stops running, the badge, both tracks with their completion and
 /// claims, the statistics and current objective, the pass offer, the screen with its track, the enter-event button,
-/// the scroll, the welcome panel and the offer opened on entry. Steps of features not in this scene yet keep their
-/// place as named placeholders. The scene leaves nothing behind: everything is on its disposer.
+/// the scroll, the welcome panel and the offer opened on entry. What the scene still lacks is listed in its folder's
+/// README. The scene leaves nothing behind: everything is on its disposer.
 /// </summary>
 public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
 {
@@ -75,7 +75,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public EventSeasonSceneAction SceneAction => _transfer.SceneAction is EventSeasonSceneAction a ? a : EventSeasonSceneAction.None;
     public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
 
-    /// <summary>The steps in the order the build ran them, each placeholder with the subsystem it waits for.</summary>
+    /// <summary>The steps in the order the build ran them.</summary>
     public IReadOnlyList<string> CallLog => _callLog;
     private readonly List<string> _callLog = [];
 
@@ -132,9 +132,9 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             var now = System.Diagnostics.Stopwatch.GetTimestamp();
             if (running != null) _stepTimes[running] = System.Diagnostics.Stopwatch.GetElapsedTime(started, now).TotalMilliseconds;
             (running, started) = (step.Name, now);
-            _callLog.Add(step.IsPending ? step.Name + " (waits for " + step.PendingOwner + ")" : step.Name);
+            _callLog.Add(step.Name);
             return step;
-        }), _logger, "Event season scene");
+        }));
         if (running != null) _stepTimes[running] = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         PostSceneContentInit();
         InitTimeTracker.End();
@@ -229,9 +229,6 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             new("Skill levels", () => SkillLevels = _s.Skills.ToDictionary(p => p.Key, p => p.Value.LevelController)),
             new("Idle basics", () => _s.IdleIncome.BuildBasics(Payload, Factory, D)),
             new("Consumable boosts", () => _s.Boosts.BuildBoostBundles(Payload.AllConsumableBoostsSavegame, D)),
-            SceneBuildStep.Pending("Trophies", "Child scenes: trophies"),
-            SceneBuildStep.Pending("Prestige", "Child scenes: the current factory's prestige"),
-            SceneBuildStep.Pending("VIP, barriers and ad campaigns", "Child scenes: sales modifiers"),
             // The current factory's income rate, read by the super-cash prices; an event factory has none here.
             new("Idle income", () => _s.IdleIncome.BuildIncome(Payload, Factory, DistrictCash!.Controller, _logger, D)),
             // Instant-cash rewards go to the inventory, paying by the current factory's income when used. The use-now

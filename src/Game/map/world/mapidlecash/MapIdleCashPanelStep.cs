@@ -16,19 +16,19 @@ namespace _Scripts.Entities.MapIdleCashPanel;
 /// reward's particles flying to the districts' counters, and the visit's ad campaigns behind the boost-all buttons.
 /// </summary>
 public sealed class MapIdleCashPanelStep(MapIdleCashPanelFactory panels, IMapPendingIdleCashSource pendingIdleCash, BaseSavegame savegame,
-    BalancingTableSet tables, _Scripts.Entities.Boosts.MapAdCampaigns campaigns) : IMapSceneStepBuild
+    BalancingTableSet tables, _Scripts.Entities.Boosts.MapAdCampaigns campaigns) : IMapSceneStep
 {
     public const string Step = "Idle cash collection";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.DistrictCash, 10, Build)];
 
     /// <summary>What the step built for this map visit.</summary>
     public MapIdleCashPanelBundle? Bundle { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
-        var hud = map.Hud ?? throw new InvalidOperationException("The map's idle-cash panel needs the map's HUD, built before it.");
+        var hud = map.Get<HudView>();
         var disposer = panels.SceneDisposer;
         var idle = new Dictionary<Factory, IMapFactoryPendingIdleCash>();
         foreach (var factory in MapSceneInitializer.SupportedFactoriesInMap)
@@ -40,8 +40,8 @@ public sealed class MapIdleCashPanelStep(MapIdleCashPanelFactory panels, IMapPen
             hud.BottomHudParent ?? hud.Transform,
             map.DistrictCashBuffers.ToDictionary(p => p.Key, p => p.Value.Controller),
             map.DistrictCashViews.Where(p => p.Value.ParticlesTarget != null).ToDictionary(p => p.Key, p => p.Value.ParticlesTarget!),
-            map.Banner ?? throw new InvalidOperationException("The map's idle-cash panel needs the map's pop-up banner."),
-            savegame.PayloadSavegame.AllTutorialsSavegame.UnlockMapIdleCashPanelTutorialSavegame, map.Scrollable, ResourceIcons(),
+            map.Find<PopUpBannerController>() ?? throw new InvalidOperationException("The map's idle-cash panel needs the map's pop-up banner."),
+            savegame.PayloadSavegame.AllTutorialsSavegame.UnlockMapIdleCashPanelTutorialSavegame, map.Find<ScrollableModel>(), ResourceIcons(),
             campaigns.ForIdleCashPanel()));
         Disposable.Create(() => Bundle = null).AddTo(disposer);
     }

@@ -25,8 +25,7 @@ namespace _Scripts.Entities.Trophies;
 /// and the camera, the prestige the tutorials read, particles and counters' buffers, the trophy set over the game-wide
 /// prestige currency, the view, the unlock, successful, salvage and upgrade panels, the HUD with its close button and
 /// the star and super-cash counters, the trophy section, the at-least-one flags, the trophy tutorials, the offers and
-/// the goals' pop-ins; last it announces on the bus that it is built. Steps of features not in the game yet keep their
-/// place as named placeholders.
+/// the goals' pop-ins; last it announces on the bus that it is built.
 /// </summary>
 public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
 {
@@ -122,7 +121,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         PreSceneContentInit();
         InitFactories();
         DefineSteps();
-        RunSteps(Steps, _logger, "Prestige scene");
+        RunSteps(Steps);
         PostSceneContentInit();
         InitTimeTracker.End();
     }

@@ -25,7 +25,7 @@ public sealed class MapFullScreenOffersStepBuild(
     IEventBus eventBus,
     IConnectivityService connectivity,
     ConsumableBoostConfig boostConfig,
-    ISceneDisposalService sceneDisposal) : IMapSceneStepBuild, IOfferSelectionController
+    ISceneDisposalService sceneDisposal) : IMapSceneStep, IOfferSelectionController
 {
     public const string Step = "Full-screen offers";
 
@@ -34,7 +34,7 @@ public sealed class MapFullScreenOffersStepBuild(
 
     private readonly Dictionary<BundleId, (AbstractLimitedOfferScheduleModel? Schedule, LimitedOfferController Controller)> _offerBundles = new();
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventObjectivesAndEventIsland, 40, Build)];
 
     public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
     public OfferSelectionModel? Selection { get; private set; }
@@ -45,7 +45,7 @@ public sealed class MapFullScreenOffersStepBuild(
 
     private CompositeDisposable Disposer => sceneDisposal.GetSceneDisposer(Scenes.MapScene);
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         var d = Disposer;
         _offerBundles.Clear();

@@ -37,11 +37,11 @@ public sealed class MapInstantCashStepBuild(
     SceneBoostParts boosts,
     BoostFactorsMapStepBuild boostFactors,
     ISceneDisposalService sceneDisposal,
-    Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? prestige = null) : IMapSceneStepBuild
+    Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? prestige = null) : IMapSceneStep
 {
     public const string Step = "Instant cash";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventObjectivesAndEventIsland, 10, Build)];
 
     /// <summary>The current factory's boosted idle income; none for an event factory or before the boost history stands.</summary>
     public IdleModel? CurrentIdle { get; private set; }
@@ -49,7 +49,7 @@ public sealed class MapInstantCashStepBuild(
     public Dictionary<InstantCashItemType, InstantCashItemModel> Models { get; } = new();
     public InstantCashItemCollectionController? Collection { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
         var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
@@ -88,18 +88,18 @@ public sealed class MapInstantCashStepBuild(
 /// The map's "Super-cash pricing" step: cash and waiting times priced in super cash, cash by the current factory's
 /// idle income read at the "Instant cash" step (as the factory prices it), so a price on the map is the factory's.
 /// </summary>
-public sealed class MapSuperCashPricingStepBuild(BalancingTableSet tables, MapInstantCashStepBuild instantCash, ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+public sealed class MapSuperCashPricingStepBuild(BalancingTableSet tables, MapInstantCashStepBuild instantCash, ISceneDisposalService sceneDisposal) : IMapSceneStep
 {
     public const string Step = "Super-cash pricing";
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventObjectivesAndEventIsland, 20, Build)];
 
     public SuperCashCalculationModel? Calculation { get; private set; }
 
     /// <summary>Cash priced in super cash; none while the map has no income to read (an event factory is current).</summary>
     public CashToSuperCashCostCalculationController? Pricing { get; private set; }
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var data = new FactoryImporter(tables.Get<FactoryEntity>(), tables.Get<MiscEntity>());

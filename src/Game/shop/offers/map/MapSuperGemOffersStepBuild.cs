@@ -24,18 +24,18 @@ public sealed class MapSuperGemOffersStepBuild(
     FullScreenOffersConfig fullScreenConfig,
     ConsumableBoostConfig boostConfig,
     BaseSavegame savegame,
-    ISceneDisposalService sceneDisposal) : IMapSceneStepBuild
+    ISceneDisposalService sceneDisposal) : IMapSceneStep
 {
     public const string Step = "Super gem offers";
 
     private readonly Dictionary<BundleId, FullScreenOfferShopView> _strips = new();
 
-    public string StepName => Step;
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventObjectivesAndEventIsland, 50, Build)];
 
     public IReadOnlyList<SuperGemFullScreenOfferBundle> Offers { get; private set; } = [];
     public IReadOnlyDictionary<BundleId, FullScreenOfferShopView> ScreenStrips => _strips;
 
-    public void Build(MapSceneInitializer map)
+    private void Build(MapSceneContext map)
     {
         var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         _strips.Clear();
