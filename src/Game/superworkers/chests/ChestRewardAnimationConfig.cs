@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Engine.Assets;
 
 namespace _Scripts.Entities.SuperWorkers;
@@ -7,8 +8,11 @@ namespace _Scripts.Entities.SuperWorkers;
 /// <c>InitialInterval + IntervalPerSlot × i</c>, grows from <c>InitialScale</c> to <c>MaxScale</c>, then settles).
 /// Authored in <see cref="ResourcePath"/>; a field left out keeps its default, and no time or scale may be negative.
 /// </summary>
-public sealed class ChestRewardAnimationConfig
+public sealed partial class ChestRewardAnimationConfig
 {
+    [JsonSerializable(typeof(ChestRewardAnimationConfig))]
+    private sealed partial class ChestRewardAnimationJson : JsonSerializerContext;
+
     public const string ResourcePath = "Configs/ChestRewardAnimationConfig";
 
     public float LabelAppearDelay { get; init; } = 0.5f;
@@ -27,7 +31,7 @@ public sealed class ChestRewardAnimationConfig
         public float StartDelay(int slot) => InitialInterval + IntervalPerSlot * slot;
     }
 
-    public static ChestRewardAnimationConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<ChestRewardAnimationConfig>(assets, ResourcePath));
+    public static ChestRewardAnimationConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<ChestRewardAnimationConfig>(assets, ResourcePath, ChestRewardAnimationJson.Default));
 
     public static ChestRewardAnimationConfig Check(ChestRewardAnimationConfig c)
     {
