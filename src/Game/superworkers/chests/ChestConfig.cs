@@ -19,7 +19,7 @@ public sealed partial class ChestConfig
         [JsonRequired] public ChestType ChestType { get; init; }
         [JsonRequired] public string ChestSprite { get; init; } = "";
         [JsonRequired] public Color GlowBackgroundColor { get; init; }
-        public float GlowBackgroundScale { get; init; } = 1f;
+        public float GlowBackgroundScale { get; set; } = 1f;
     }
 
     public static ChestConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<ChestConfig>(assets, ResourcePath, ChestJson.Default));
