@@ -9,7 +9,7 @@ namespace Brightworks.StartupBenchmark;
 /// in milliseconds; the number of methods the run compiled just in time, up to its end.
 /// </summary>
 internal sealed record RunFigures(double? Main, double? HostReady, double? GameComposed, double? FirstFrame, double? GameScene, double? FactoryInitialized, double? PeakMiB,
-    double? FirstFrameMainCpu = null, double? FirstFrameProcessCpu = null, double? BackendPeakMiB = null, double? JitMethods = null);
+    double? FirstFrameMainCpu = null, double? FirstFrameProcessCpu = null, double? JitMethods = null, IReadOnlyDictionary<string, double>? MemoryMiB = null);
 
 /// <summary>Starts a program as a new process with the start-up trace switched on and reads the trace back.</summary>
 internal static partial class Launcher
@@ -44,10 +44,12 @@ internal static partial class Launcher
             double? peak = marks.TryGetValue("peak-rss-kib", out var kib) ? kib / 1024.0 : null;
             double? mainCpu = marks.TryGetValue("first-frame-cpu-us", out var m) ? m / 1000.0 : null;
             double? processCpu = marks.TryGetValue("first-frame-cpu-us#2", out var pc) ? pc / 1000.0 : null;
-            double? backendPeak = marks.TryGetValue("backend-peak-rss-kib", out var bk) ? bk / 1024.0 : null;
             double? jitMethods = marks.TryGetValue("jit-methods", out var jm) ? jm : null;
+            // Where the memory is at the end of the run, by kind ("memory-KIND-kib N").
+            var memory = marks.Where(m => m.Key.StartsWith("memory-", StringComparison.Ordinal) && m.Key.EndsWith("-kib", StringComparison.Ordinal))
+                .ToDictionary(m => m.Key["memory-".Length..^"-kib".Length], m => m.Value / 1024.0);
             return new RunFigures(After("main"), After("host-ready"), After("game-composed"), After("first-frame"), After("game-scene"), After("factory-initialized"), peak,
-                mainCpu, processCpu, backendPeak, jitMethods);
+                mainCpu, processCpu, jitMethods, memory);
         }
         finally
         {

@@ -37,6 +37,9 @@ internal static class MinimalWindow
             File.AppendAllText(trace, $"peak-rss-kib {kib.ToString(CultureInfo.InvariantCulture)}\n");
         if (trace != null)
             File.AppendAllText(trace, $"jit-methods {System.Runtime.JitInfo.GetCompiledMethodCount().ToString(CultureInfo.InvariantCulture)}\n");
+        if (trace != null)
+            foreach (var line in Brightworks.Desktop.MemoryByKind.TraceLines(GC.GetGCMemoryInfo().TotalCommittedBytes))
+                File.AppendAllText(trace, line + "\n");
         return 0;
     }
 

@@ -3,10 +3,14 @@ using Brightworks.StartupBenchmark;
 
 // Start-up benchmark: launches the real game and a minimal Raylib window as processes and prints, side by side,
 // launch to first frame, launch to the factory being initialized (fresh game and late-game save, and a fresh game at
-// the first start of a build, before the game has a start-up compilation profile) and the peak resident memory of a
-// 300-frame window run. Needs a display: run it under xvfb-run.
+// the first start of a build, before the game has a start-up compilation profile), the peak resident memory of a
+// 300-frame window run (the game's own backend runs inside its process, so it is counted) and where the memory is at
+// the end of the run, by kind. The just-in-time build (dotnet build -c Release) is measured against the benchmark's
+// own window; the native build (the Native publish profile) against the same window compiled natively (BareWindow/),
+// when both have been built. Needs a display: run it under xvfb-run.
 //
 //   dotnet build -c Release src/Game.Desktop && xvfb-run -a dotnet run -c Release --project bench/StartupBenchmark -- [--runs N] [--game PATH]
+//     [--native-game PATH] [--native-window PATH]
 //
 // `--soak FRAMES [--every N]` instead runs the late-game save headless in this process (no display needed) and
 // prints its memory and what it holds every N frames (10,000 unless told).
@@ -23,7 +27,7 @@ if (args is ["--soak", var soakFrames, ..] && int.TryParse(soakFrames, NumberSty
 
 var runs = 3;
 var frames = 300;
-string? game = null;
+string? game = null, nativeGame = null, nativeWindow = null;
 for (var i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -34,8 +38,12 @@ for (var i = 0; i < args.Length; i++)
             frames = f; i++; break;
         case "--game" when i + 1 < args.Length:
             game = Path.GetFullPath(args[++i]); break;
+        case "--native-game" when i + 1 < args.Length:
+            nativeGame = Path.GetFullPath(args[++i]); break;
+        case "--native-window" when i + 1 < args.Length:
+            nativeWindow = Path.GetFullPath(args[++i]); break;
         default:
-            Console.Error.WriteLine("Usage: StartupBenchmark [--runs N] [--frames N] [--game PATH-TO-Brightworks] | --write-late-save FOLDER");
+            Console.Error.WriteLine("Usage: StartupBenchmark [--runs N] [--frames N] [--game PATH-TO-Brightworks] [--native-game PATH] [--native-window PATH-TO-BareWindow] | --write-late-save FOLDER");
             return 2;
     }
 }
@@ -50,6 +58,12 @@ if (game == null || !File.Exists(game))
     Console.Error.WriteLine("The game was not found; build it first (dotnet build -c Release src/Game.Desktop) or pass --game PATH.");
     return 2;
 }
+nativeGame ??= FindBuilt(Path.Combine("src", "Game.Desktop", "bin", "Native", "Brightworks"));
+nativeWindow ??= FindBuilt(Path.Combine("bench", "StartupBenchmark", "BareWindow", "bin", "Native", "BareWindow"));
+var native = nativeGame != null && File.Exists(nativeGame) && nativeWindow != null && File.Exists(nativeWindow);
+if (!native)
+    Console.WriteLine("The native columns are left out: publish the game (dotnet publish src/Game.Desktop -c Release -p:PublishProfile=Native) and the bare window " +
+                      "(dotnet publish bench/StartupBenchmark/BareWindow -c Release -p:PublishAot=true -r linux-x64 -o bench/StartupBenchmark/BareWindow/bin/Native), or pass --native-game and --native-window.");
 // The floor runs from this program's own launcher, not through "dotnet", so both sides start the same way.
 var self = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "StartupBenchmark.exe" : "StartupBenchmark");
 var timeout = TimeSpan.FromSeconds(120);
@@ -64,17 +78,29 @@ var minimal = new List<RunFigures>();
 var fresh = new List<RunFigures>();
 var late = new List<RunFigures>();
 var firstStart = new List<RunFigures>();
+var nativeMinimal = new List<RunFigures>();
+var nativeFresh = new List<RunFigures>();
+var nativeLate = new List<RunFigures>();
 try
 {
     // One warm-up of each so the first measured run does not pay for a cold disk cache.
     Launcher.Run(self, ["--minimal-window", "2"], timeout);
     WithFolder(null, dir => Launcher.Run(game, ["--frames", "2", "--data-dir", dir], timeout, cache));
+    if (native)
+    {
+        Launcher.Run(nativeWindow!, ["--minimal-window", "2"], timeout);
+        WithFolder(null, dir => Launcher.Run(nativeGame!, ["--frames", "2", "--data-dir", dir], timeout, cache));
+    }
     for (var run = 0; run < runs; run++)
     {
         minimal.Add(Launcher.Run(self, ["--minimal-window", frames.ToString(inv)], timeout));
         fresh.Add(WithFolder(null, dir => Launcher.Run(game, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, cache)));
         late.Add(WithFolder(lateSaveTemplate, dir => Launcher.Run(game, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, cache)));
         firstStart.Add(WithFolder(null, dir => WithFolder(null, emptyCache => Launcher.Run(game, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, emptyCache))));
+        if (!native) continue;
+        nativeMinimal.Add(Launcher.Run(nativeWindow!, ["--minimal-window", frames.ToString(inv)], timeout));
+        nativeFresh.Add(WithFolder(null, dir => Launcher.Run(nativeGame!, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, cache)));
+        nativeLate.Add(WithFolder(lateSaveTemplate, dir => Launcher.Run(nativeGame!, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, cache)));
     }
 }
 finally
@@ -84,7 +110,8 @@ finally
 }
 
 Console.WriteLine($"Start-up benchmark: {runs} run(s) each, medians; {Path.GetRelativePath(Environment.CurrentDirectory, game)}");
-Console.WriteLine($"{"",-34}{"minimal window",16}{"game (fresh)",16}{"game (late save)",18}{"fresh, first start",20}");
+Console.WriteLine($"{"",-34}{"minimal window",16}{"game (fresh)",16}{"game (late save)",18}{"fresh, first start",20}" +
+                  (native ? $"{"native window",16}{"native (fresh)",16}{"native (late)",16}" : ""));
 Row("launch -> Main (ms)", r => r.Main);
 Row("launch -> window open (ms)", r => r.HostReady);
 Row("launch -> game composed (ms)", r => r.GameComposed);
@@ -92,8 +119,9 @@ Row("launch -> first frame (ms)", r => r.FirstFrame);
 Row("launch -> Game scene (ms)", r => r.GameScene);
 Row("launch -> factory initialized (ms)", r => r.FactoryInitialized);
 Row($"peak RSS, {frames} frames (MiB)", r => r.PeakMiB);
-// The game's backend, when it runs as a program of its own beside the game (counted apart from the game's).
-Row("backend's own peak RSS (MiB)", r => r.BackendPeakMiB);
+// Where the memory is at the end of the run (resident MiB by kind; Brightworks.Desktop.MemoryByKind says what each holds).
+foreach (var kind in Brightworks.Desktop.MemoryByKind.Kinds)
+    Row($"  at the end: {kind} (MiB)", r => r.MemoryMiB is { } m && m.TryGetValue(kind, out var v) ? v : null);
 // Processor time is far less swayed than the clock by other work on a shared machine.
 Row("main thread CPU to first frame (ms)", r => r.FirstFrameMainCpu);
 Row("process CPU to first frame (ms)", r => r.FirstFrameProcessCpu);
@@ -113,11 +141,22 @@ if (floorFrame is { } f0 && Median(firstStart, r => r.FirstFrame) is { } first)
 if (Median(minimal, r => r.FirstFrameMainCpu) is { } fc && Median(fresh, r => r.FirstFrameMainCpu) is { } gc)
     Console.WriteLine($"first frame, main thread CPU: {gc:0} ms, {gc / fc:0.00}x the minimal window's {fc:0} ms");
 if (floorPeak is { } fp && gamePeak is { } gp)
-    Console.WriteLine($"peak memory: {gp:0} MiB, {gp / fp:0.00}x the minimal window's {fp:0} MiB (target at most 1.4x)");
+    Console.WriteLine($"peak memory: {gp:0} MiB, {gp / fp:0.00}x the minimal window's {fp:0} MiB, the game's backend inside it");
+if (native && Median(nativeMinimal, r => r.FirstFrame) is { } nf && Median(nativeFresh, r => r.FirstFrame) is { } ng)
+    Console.WriteLine($"native first frame: {ng:0} ms, {ng / nf:0.00}x the native window's {nf:0} ms (target at most 1.3x)");
+if (native && Median(nativeMinimal, r => r.FirstFrameMainCpu) is { } nfc && Median(nativeFresh, r => r.FirstFrameMainCpu) is { } ngc)
+    Console.WriteLine($"native first frame, main thread CPU: {ngc:0} ms, {ngc / nfc:0.00}x the native window's {nfc:0} ms");
+if (native && Median(nativeMinimal, r => r.PeakMiB) is { } np && Median(nativeFresh, r => r.PeakMiB) is { } ngp)
+    Console.WriteLine($"native peak memory: {ngp:0} MiB, {ngp / np:0.00}x the native window's {np:0} MiB, the game's backend inside it (target at most 2.2x); " +
+                      $"late save {Format(Median(nativeLate, r => r.PeakMiB))} MiB");
 return 0;
 
-void Row(string label, Func<RunFigures, double?> pick) =>
-    Console.WriteLine($"{label,-34}{Format(Median(minimal, pick)),16}{Format(Median(fresh, pick)),16}{Format(Median(late, pick)),18}{Format(Median(firstStart, pick)),20}");
+void Row(string label, Func<RunFigures, double?> pick)
+{
+    var line = $"{label,-34}{Format(Median(minimal, pick)),16}{Format(Median(fresh, pick)),16}{Format(Median(late, pick)),18}{Format(Median(firstStart, pick)),20}";
+    if (native) line += $"{Format(Median(nativeMinimal, pick)),16}{Format(Median(nativeFresh, pick)),16}{Format(Median(nativeLate, pick)),16}";
+    Console.WriteLine(line);
+}
 
 static string Format(double? value) => value is { } v ? v.ToString("0", CultureInfo.InvariantCulture) : "-";
 
@@ -141,6 +180,14 @@ static RunFigures WithFolder(string? template, Func<string, RunFigures> run)
     {
         Directory.Delete(dir, recursive: true);
     }
+}
+
+static string? FindBuilt(string relative)
+{
+    for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        if (File.Exists(Path.Combine(dir.FullName, "Brightworks.slnx")))
+            return Path.Combine(dir.FullName, relative) is var path && File.Exists(path) ? path : null;
+    return null;
 }
 
 static string? FindGame()

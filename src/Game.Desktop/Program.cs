@@ -124,14 +124,11 @@ int RunProgram()
     using var shots = scriptShots;
     using var game = options.Gallery ? null : GameCompositionRoot.Start(host, input, c => c.BindInstance(options.ConsentOption), prefetch: prefetch);
     trace?.Mark("game-composed");
-    // The backend: the one given, or the game's own, started after the first frame.
+    // The backend: the one given, or the game's own inside this process, started after the first frame (one runtime
+    // and one heap for both: less memory than a second program, see bench/StartupBenchmark).
     var backendAddress = game?.Project?.Resolve<_Scripts.Services.Backend.BackendAddress>();
     if (options.BackendUrl != null) backendAddress?.Set(options.BackendUrl);
-    // Its own program when its executable was built beside the game's (its web server then takes none of the game's
-    // memory), else inside the game.
-    var ownBackendExecutable = backendAddress == null || options.BackendUrl != null ? null : ChildProcessBackend.FindExecutable();
-    using var childBackend = ownBackendExecutable == null ? null : ChildProcessBackend.StartAfterFirstFrame(host, ownBackendExecutable, host.Data.Root, backendAddress!);
-    using var ownBackend = backendAddress == null || options.BackendUrl != null || childBackend != null ? null : InProcessBackend.StartAfterFirstFrame(host, host.Data.Root, backendAddress);
+    using var ownBackend = backendAddress == null || options.BackendUrl != null ? null : InProcessBackend.StartAfterFirstFrame(host, host.Data.Root, backendAddress);
     using var traceSubscriptions = trace == null || game == null ? null : StartupTraceHooks.Watch(trace, host, game);
     if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, input);
     if (game?.StartupError != null && options.Headless)
@@ -159,7 +156,6 @@ int RunProgram()
     // A run that ends after --frames ends like a player quitting, so the quit save happens too.
     if (!host.QuitRequested) host.RequestQuit();
     trace?.MarkPeakMemory();
-    trace?.MarkBackendPeakMemory(childBackend?.Process is { HasExited: false } backendProcess ? backendProcess.Id : null);
 
     var signalled = Volatile.Read(ref signal);
     var exitCode = signalled == 0 ? 0 : 128 + signalled;

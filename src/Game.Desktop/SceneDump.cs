@@ -13,8 +13,22 @@ namespace Brightworks.Desktop;
 /// it takes clicks; for texts, the text as drawn and its font size in pixels. Written as indented JSON into a folder
 /// that exists; absent values are left out.
 /// </summary>
-public static class SceneDump
+public static partial class SceneDump
 {
+    private static readonly JsonSerializerOptions WriteOptions = new()
+    {
+        WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = DumpJson.Default,
+    };
+
+    /// <summary>The dump's writer, made at build time (the shipped program is compiled ahead of time).</summary>
+    [System.Text.Json.Serialization.JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = System.Text.Json.Serialization.JsonKnownNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull)]
+    [System.Text.Json.Serialization.JsonSerializable(typeof(IReadOnlyList<SceneDumpEntry>))]
+    private sealed partial class DumpJson : System.Text.Json.Serialization.JsonSerializerContext;
+
     public static IReadOnlyList<SceneDumpEntry> Collect(GameHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
@@ -53,12 +67,7 @@ public static class SceneDump
                 if (File.Exists(at)) throw new IOException($"'{path}' lies under the file '{at}'.");
             throw new IOException($"the folder '{folder}' does not exist.");
         }
-        var json = JsonSerializer.Serialize(entries, new JsonSerializerOptions
-        {
-            WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-            DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
-            Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        });
+        var json = JsonSerializer.Serialize(entries, (System.Text.Json.Serialization.Metadata.JsonTypeInfo<IReadOnlyList<SceneDumpEntry>>)WriteOptions.GetTypeInfo(typeof(IReadOnlyList<SceneDumpEntry>)));
         try
         {
             AtomicFile.WriteAllText(full, json);

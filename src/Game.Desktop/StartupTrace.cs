@@ -71,14 +71,8 @@ public sealed class StartupTrace
         // The methods compiled just in time so far (those the ahead-of-time images lack, and re-compilations) and
         // their machine code's size: what the compiled-code part of the memory is made of.
         Append($"jit-methods {System.Runtime.JitInfo.GetCompiledMethodCount().ToString(CultureInfo.InvariantCulture)} {System.Runtime.JitInfo.GetCompiledILBytes().ToString(CultureInfo.InvariantCulture)}");
-    }
-
-    /// <summary>Records the peak resident memory of the game's backend process, when it runs as one (Linux only).</summary>
-    public void MarkBackendPeakMemory(int? processId)
-    {
-        if (processId is not { } id) return;
-        var kib = PeakResidentKib($"/proc/{id.ToString(CultureInfo.InvariantCulture)}/status");
-        if (kib != null) Append($"backend-peak-rss-kib {kib.Value.ToString(CultureInfo.InvariantCulture)}");
+        // Where the memory is at the end of the run, by kind.
+        foreach (var line in MemoryByKind.TraceLines(GC.GetGCMemoryInfo().TotalCommittedBytes)) Append(line);
     }
 
     /// <summary>VmHWM of /proc/self/status (or another process's status file), in KiB, or null where there is none.</summary>

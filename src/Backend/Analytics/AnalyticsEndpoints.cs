@@ -40,9 +40,10 @@ internal static class AnalyticsEndpoints
             });
         });
 
-        app.MapPost("/hub/{hub}/messages", async (HttpContext context, string hub) =>
+        // A plain request delegate (the route value read by hand): it needs no handler code generated at run time.
+        app.MapPost("/hub/{hub}/messages", async context =>
         {
-            if (hub != HubName) throw new ApiException(ApiError.NotFound, "No such hub.");
+            if (context.Request.RouteValues["hub"] as string != HubName) throw new ApiException(ApiError.NotFound, "No such hub.");
             if (!await store.IsAuthorizedAsync(context.Request.Headers.Authorization.ToString()))
                 throw new ApiException(ApiError.NotAuthenticated, "The authorization is missing, unknown or has run out.");
             // One event as an object, or a batch as an array of them; every event is checked before any is kept.

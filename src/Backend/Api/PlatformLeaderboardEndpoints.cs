@@ -37,7 +37,7 @@ internal static class PlatformLeaderboardEndpoints
             if (max is < 1 or > MaxResultsLimit) throw new ApiException(ApiError.InvalidRequest, $"'maxResults' must be 1 to {MaxResultsLimit}.");
             var (top, player) = await s.Leaderboards.TopAsync(leaderboard, user.PlayerId, (int)max);
             var entries = new JsonArray();
-            foreach (var e in top) entries.Add(Entry(e));
+            foreach (var e in top) entries.Add((JsonNode)Entry(e));
             await JsonBody.WriteAsync(context, new JsonObject
             {
                 ["leaderboardId"] = leaderboard,

@@ -8,8 +8,12 @@ namespace Brightworks.Backend.Purchases;
 /// and a subscription's renewal period. Authored by tools/BalancingData into StoreCatalogue.json, which ships inside
 /// this assembly.
 /// </summary>
-internal sealed class StoreCatalogue
+internal sealed partial class StoreCatalogue
 {
+    /// <summary>The catalogue's reader, made at build time (the backend also runs compiled ahead of time, inside the game).</summary>
+    [System.Text.Json.Serialization.JsonSerializable(typeof(StoreCatalogue))]
+    private sealed partial class CatalogueJson : System.Text.Json.Serialization.JsonSerializerContext;
+
     public const string ResourceName = "Brightworks.Backend.Purchases.StoreCatalogue.json";
 
     public required string CurrencyCode { get; init; }
@@ -21,7 +25,7 @@ internal sealed class StoreCatalogue
     {
         using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(ResourceName)
             ?? throw new InvalidOperationException("The store catalogue is missing from the backend assembly.");
-        var catalogue = JsonSerializer.Deserialize<StoreCatalogue>(stream)
+        var catalogue = JsonSerializer.Deserialize(stream, CatalogueJson.Default.StoreCatalogue)
             ?? throw new InvalidOperationException("The store catalogue is empty.");
         foreach (var p in catalogue.Products)
         {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -114,9 +115,19 @@ public sealed class AssetLoader
         var current = _json;
         _json = new JsonSerializerOptions(current)
         {
-            TypeInfoResolver = JsonTypeInfoResolver.Combine(resolver, current.TypeInfoResolver ?? new DefaultJsonTypeInfoResolver()),
+            TypeInfoResolver = JsonTypeInfoResolver.Combine(resolver, current.TypeInfoResolver ?? ReflectionFallback()),
         };
     }
+
+    /// <summary>
+    /// Reading by reflection for the types no build-time reader knows; none in a program compiled ahead of time
+    /// (where reflection-based reading is off), so there every config type must have its build-time reader and a
+    /// missing one fails naming the type.
+    /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only where reflection-based reading is enabled, which a trimmed or native build turns off.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Only where reflection-based reading is enabled, which a native build turns off.")]
+    private static IJsonTypeInfoResolver ReflectionFallback() =>
+        JsonSerializer.IsReflectionEnabledByDefault ? new DefaultJsonTypeInfoResolver() : JsonTypeInfoResolver.Combine();
 
     /// <summary>Forgets every loaded config, so the next load reads the file again.</summary>
     public void UnloadAll()
@@ -131,7 +142,8 @@ public sealed class AssetLoader
         object? value;
         try
         {
-            value = JsonSerializer.Deserialize(text, type, _json);
+            var json = _json;
+            value = json.TypeInfoResolver is null ? DeserializeByReflection(text, type, json) : JsonSerializer.Deserialize(text, json.GetTypeInfo(type));
         }
         catch (JsonException ex)
         {
@@ -143,6 +155,11 @@ public sealed class AssetLoader
         }
         return value ?? throw new AssetLoadException(path, $"Asset '{path}' holds null instead of a {type.Name}.");
     }
+
+    /// <summary>The reflection-based reader of options that name no resolver (a loader made with its own options).</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Options without a resolver read by reflection, as they always did; the game's loaders name their build-time readers.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Options without a resolver read by reflection, as they always did; the game's loaders name their build-time readers.")]
+    private static object? DeserializeByReflection(string text, Type type, JsonSerializerOptions options) => JsonSerializer.Deserialize(text, type, options);
 
     private static string FirstSentence(string message)
     {

@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using static Engine.Injection.InjectableType;
+
 namespace Engine.Injection;
 
 internal enum BindingSource
@@ -10,7 +13,7 @@ internal enum BindingSource
 /// <summary>One binding of a context: the types it answers, where its object comes from and how long it lives.</summary>
 internal sealed class Binding
 {
-    public Binding(DiContainer container, Type[] contracts, Type concreteType, int order)
+    public Binding(DiContainer container, Type[] contracts, [DynamicallyAccessedMembers(Constructed)] Type concreteType, int order)
     {
         Container = container;
         Contracts = contracts;
@@ -21,6 +24,7 @@ internal sealed class Binding
     public DiContainer Container { get; }
     public Type[] Contracts { get; }
     public int Order { get; }
+    [DynamicallyAccessedMembers(Constructed)]
     public Type ConcreteType { get; set; }
     public object? Id { get; set; }
     public Type[]? Consumers { get; set; }

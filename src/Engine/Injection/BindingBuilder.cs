@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using static Engine.Injection.InjectableType;
+
 namespace Engine.Injection;
 
 /// <summary>
@@ -5,14 +8,14 @@ namespace Engine.Injection;
 /// its lifetime (transient by default, single, cached), eager creation, identifier, consumer condition
 /// and constructor arguments.
 /// </summary>
-public sealed class BindingBuilder<T>
+public sealed class BindingBuilder<[DynamicallyAccessedMembers(Constructed)] T>
 {
     private readonly Binding _binding;
 
     internal BindingBuilder(Binding binding) => _binding = binding;
 
     /// <summary>Constructs <typeparamref name="TConcrete"/> for the bound types.</summary>
-    public BindingBuilder<TConcrete> To<TConcrete>() where TConcrete : T
+    public BindingBuilder<TConcrete> To<[DynamicallyAccessedMembers(Constructed)] TConcrete>() where TConcrete : T
     {
         foreach (var contract in _binding.Contracts)
             if (!contract.IsAssignableFrom(typeof(TConcrete)))
@@ -124,7 +127,7 @@ public sealed class BindingBuilder<T>
     }
 
     /// <summary>The context builds the factory class once (constructor injection) and binds what its Create returns.</summary>
-    public BindingBuilder<T> FromFactory<TFactory>() where TFactory : IFactory<T>
+    public BindingBuilder<T> FromFactory<[DynamicallyAccessedMembers(Constructed)] TFactory>() where TFactory : IFactory<T>
     {
         TFactory? factory = default;
         var built = false;

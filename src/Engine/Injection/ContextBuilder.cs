@@ -25,7 +25,7 @@ public sealed class ContextBuilder
         return this;
     }
 
-    public ContextBuilder WithInstaller<TInstaller>() where TInstaller : IInstaller
+    public ContextBuilder WithInstaller<[System.Diagnostics.CodeAnalysis.DynamicallyAccessedMembers(InjectableType.Constructed)] TInstaller>() where TInstaller : IInstaller
     {
         _installers.Add(c => c.Install<TInstaller>());
         return this;

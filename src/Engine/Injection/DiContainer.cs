@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+using static Engine.Injection.InjectableType;
 using System.Runtime.ExceptionServices;
 
 namespace Engine.Injection;
@@ -57,10 +59,10 @@ public sealed class DiContainer : IDisposable
     // ---- binding -------------------------------------------------------------------------------
 
     /// <summary>Binds <typeparamref name="T"/> to itself (constructed by default; see the builder for other sources).</summary>
-    public BindingBuilder<T> Bind<T>() => new(AddBinding(ContractSets<T>.Self, typeof(T)));
+    public BindingBuilder<T> Bind<[DynamicallyAccessedMembers(Constructed)] T>() => new(AddBinding(ContractSets<T>.Self, typeof(T)));
 
     /// <summary>Binds the class under every interface it implements, not under its own type.</summary>
-    public BindingBuilder<T> BindInterfacesTo<T>()
+    public BindingBuilder<T> BindInterfacesTo<[DynamicallyAccessedMembers(Constructed)] T>()
     {
         var interfaces = ContractSets<T>.Interfaces;
         if (interfaces.Length == 0) throw new InjectionException($"{typeof(T).Name} implements no interface to bind it to (context '{Name}').");
@@ -68,20 +70,20 @@ public sealed class DiContainer : IDisposable
     }
 
     /// <summary>Binds the class under its own type and every interface it implements.</summary>
-    public BindingBuilder<T> BindInterfacesAndSelfTo<T>() => new(AddBinding(ContractSets<T>.InterfacesAndSelf, typeof(T)));
+    public BindingBuilder<T> BindInterfacesAndSelfTo<[DynamicallyAccessedMembers(Constructed)] T>() => new(AddBinding(ContractSets<T>.InterfacesAndSelf, typeof(T)));
 
     /// <summary>Binds an existing object, unchanged, to <typeparamref name="T"/>.</summary>
-    public BindingBuilder<T> BindInstance<T>(T instance) => Bind<T>().FromInstance(instance);
+    public BindingBuilder<T> BindInstance<[DynamicallyAccessedMembers(Constructed)] T>(T instance) => Bind<T>().FromInstance(instance);
 
     /// <summary>Binds a type known only at run time (tables picked from a list, for example).</summary>
-    public BindingBuilder<object> Bind(Type contract)
+    public BindingBuilder<object> Bind([DynamicallyAccessedMembers(Constructed)] Type contract)
     {
         ArgumentNullException.ThrowIfNull(contract);
         return new(AddBinding(new[] { contract }, contract));
     }
 
     /// <summary>Binds an existing object, unchanged, to a type known only at run time.</summary>
-    public BindingBuilder<object> BindInstance(Type contract, object? instance)
+    public BindingBuilder<object> BindInstance([DynamicallyAccessedMembers(Constructed)] Type contract, object? instance)
     {
         ArgumentNullException.ThrowIfNull(contract);
         if (instance != null && !contract.IsInstanceOfType(instance))
@@ -89,7 +91,7 @@ public sealed class DiContainer : IDisposable
         return Bind(contract).FromInstance(instance!);
     }
 
-    private Binding AddBinding(Type[] contracts, Type concrete)
+    private Binding AddBinding(Type[] contracts, [DynamicallyAccessedMembers(Constructed)] Type concrete)
     {
         ThrowIfDisposed();
         var binding = new Binding(this, contracts, concrete, _bindings.Count);
@@ -110,7 +112,7 @@ public sealed class DiContainer : IDisposable
     // ---- installers ----------------------------------------------------------------------------
 
     /// <summary>Builds the installer from this context as it stands now and runs it.</summary>
-    public void Install<TInstaller>(params object[] arguments) where TInstaller : IInstaller
+    public void Install<[DynamicallyAccessedMembers(Constructed)] TInstaller>(params object[] arguments) where TInstaller : IInstaller
     {
         ThrowIfDisposed();
         Install((IInstaller)Construct(typeof(TInstaller), null, arguments));
@@ -191,9 +193,9 @@ public sealed class DiContainer : IDisposable
     public List<T> ResolveAll<T>(object? id = null) => (List<T>)ResolveList(typeof(T), id, null);
 
     /// <summary>Constructs a type that need not be bound, injecting its constructor from this context.</summary>
-    public T Instantiate<T>(params object[] arguments) => (T)Instantiate(typeof(T), arguments);
+    public T Instantiate<[DynamicallyAccessedMembers(Constructed)] T>(params object[] arguments) => (T)Instantiate(typeof(T), arguments);
 
-    public object Instantiate(Type type, params object[] arguments) => Construct(type, null, arguments);
+    public object Instantiate([DynamicallyAccessedMembers(Constructed)] Type type, params object[] arguments) => Construct(type, null, arguments);
 
     internal T ResolveFor<T>(Type consumer, object? id) => (T)ResolveCore(typeof(T), id, consumer, optional: false)!;
 
@@ -240,6 +242,10 @@ public sealed class DiContainer : IDisposable
         return null;
     }
 
+    // The list of a contract is made for its element type at run time. Contracts are classes and interfaces, so a natively
+    // compiled program builds List<contract> from the shared code of List<T> over reference types, which it always holds.
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Contracts are reference types: List<T> over them runs on the shared code compiled for reference types.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "List<T>'s parameterless constructor is public framework code that is kept with List<T>.")]
     private IList ResolveList(Type element, object? id, Type? consumer)
     {
         ThrowIfDisposed();
@@ -277,7 +283,7 @@ public sealed class DiContainer : IDisposable
     private static object AsRequested(Type requested, Type element, IList list)
     {
         if (!requested.IsArray) return list;
-        var array = Array.CreateInstance(element, list.Count);
+        var array = Array.CreateInstanceFromArrayType(requested, list.Count);
         list.CopyTo(array, 0);
         return array;
     }
@@ -313,7 +319,7 @@ public sealed class DiContainer : IDisposable
         return value;
     }
 
-    private object Construct(Type type, Binding? binding, object[]? arguments)
+    private object Construct([DynamicallyAccessedMembers(Constructed)] Type type, Binding? binding, object[]? arguments)
     {
         ThrowIfDisposed();
         var chain = _chain ??= new List<ResolveFrame>();
@@ -332,9 +338,9 @@ public sealed class DiContainer : IDisposable
     }
 
     /// <summary>Builds an object for a "from a factory class" binding's factory or a template helper, from this context.</summary>
-    internal object ConstructHelper(Type type) => Construct(type, null, null);
+    internal object ConstructHelper([DynamicallyAccessedMembers(Constructed)] Type type) => Construct(type, null, null);
 
-    private object ConstructUnchecked(Type type, Binding? binding, object[]? arguments)
+    private object ConstructUnchecked([DynamicallyAccessedMembers(Constructed)] Type type, Binding? binding, object[]? arguments)
     {
         InjectableType info;
         try
@@ -499,7 +505,7 @@ public sealed class DiContainer : IDisposable
     private readonly record struct ResolveFrame(Binding? Binding, Type Type);
 
     /// <summary>The contract lists of a class, worked out once per type (bindings never change them).</summary>
-    private static class ContractSets<T>
+    private static class ContractSets<[DynamicallyAccessedMembers(Constructed)] T>
     {
         public static readonly Type[] Self = { typeof(T) };
         public static readonly Type[] Interfaces = typeof(T).GetInterfaces();

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Engine.Injection;
@@ -6,6 +7,13 @@ namespace Engine.Injection;
 /// <summary>The constructor the container uses for a type (the public one with the most parameters), read once per type.</summary>
 internal sealed class InjectableType
 {
+    /// <summary>
+    /// What the container reads of a type it binds or builds: its public constructors, and the interfaces it is bound
+    /// under. Every generic parameter and <see cref="Type"/> that reaches <see cref="Get"/> carries this, so a trimmed
+    /// or natively compiled program keeps exactly those members of the game's bound types.
+    /// </summary>
+    public const DynamicallyAccessedMemberTypes Constructed = DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.Interfaces;
+
     private static readonly ConcurrentDictionary<Type, InjectableType> Cache = new();
 
     private InjectableType(Type type, ConstructorInfo constructor)
@@ -21,9 +29,9 @@ internal sealed class InjectableType
     public ConstructorInvoker Invoker { get; }
     public InjectedParameter[] Parameters { get; }
 
-    public static InjectableType Get(Type type) => Cache.TryGetValue(type, out var info) ? info : Cache.GetOrAdd(type, Build);
+    public static InjectableType Get([DynamicallyAccessedMembers(Constructed)] Type type) => Cache.TryGetValue(type, out var info) ? info : Cache.GetOrAdd(type, Build(type));
 
-    private static InjectableType Build(Type type)
+    private static InjectableType Build([DynamicallyAccessedMembers(Constructed)] Type type)
     {
         if (type.IsInterface || type.IsAbstract)
             throw new InjectionException($"Cannot construct {type.Name}: it is {(type.IsInterface ? "an interface" : "abstract")}; bind it to a class or an instance.");

@@ -72,9 +72,9 @@ public sealed class JsonKeyValueStore : IKeyValueStore
         if (!_dirty && File.Exists(FilePath)) return;
         var root = new JsonObject
         {
-            [IntsSection] = Section<int>(),
-            [FloatsSection] = Section<float>(),
-            [StringsSection] = Section<string>(),
+            [IntsSection] = Section<int>(static v => JsonValue.Create(v)),
+            [FloatsSection] = Section<float>(static v => JsonValue.Create(v)),
+            [StringsSection] = Section<string>(static v => JsonValue.Create(v)),
         };
         try
         {
@@ -93,11 +93,12 @@ public sealed class JsonKeyValueStore : IKeyValueStore
         if (LastSaveError != null) EngineLog.Info($"Stored settings written to '{FilePath}' again.");
         LastSaveError = null;
 
-        JsonObject Section<T>()
+        // Each section names its value's own JsonValue.Create, which needs no serializer metadata.
+        JsonObject Section<T>(Func<T, JsonValue?> create)
         {
             var o = new JsonObject();
             foreach (var (k, v) in _values.OrderBy(p => p.Key, StringComparer.Ordinal))
-                if (v is T t) o[k] = JsonValue.Create(t);
+                if (v is T t) o[k] = create(t);
             return o;
         }
     }

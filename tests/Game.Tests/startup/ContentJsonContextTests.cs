@@ -31,6 +31,9 @@ public class ContentJsonContextTests
         var root = AssetLoader.DefaultContentRoot;
         var files = FilePrefixes.Select(p => $"Configs/{p}{type.Name}")
             .Where(path => File.Exists(Path.Combine(root, path + ".json"))).ToArray();
+        // The event seasons' looks are one file a theme in a folder of their own.
+        if (type == typeof(_Scripts.Entities.LiveEvents.EventSeasonVisualsConfig))
+            files = Directory.GetFiles(Path.Combine(root, "EventSeasonVisuals"), "*.json").Select(f => "EventSeasonVisuals/" + Path.GetFileNameWithoutExtension(f)).ToArray();
         Assert.NotEmpty(files);
         var plain = new AssetLoader(root);
         var generated = new AssetLoader(root);

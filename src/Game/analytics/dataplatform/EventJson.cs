@@ -52,8 +52,18 @@ public static class EventJson
         lock (Members)
         {
             if (!Members.TryGetValue(type, out var props))
-                Members[type] = props = [.. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-                    .Where(p => p.GetIndexParameters().Length == 0 && p.Name != "EqualityContract").OrderBy(p => p.MetadataToken)];
+            {
+                var listed = type.GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(p => p.GetIndexParameters().Length == 0 && p.Name != "EqualityContract").ToArray();
+                // By metadata token; a program compiled ahead of time keeps none, and lists them in declaration order.
+                try
+                {
+                    Members[type] = props = [.. listed.OrderBy(p => p.MetadataToken)];
+                }
+                catch (InvalidOperationException)
+                {
+                    Members[type] = props = listed;
+                }
+            }
             return props;
         }
     }

@@ -45,7 +45,7 @@ public sealed class DataPrivacyStorage : IDataPrivacyStorage
         set
         {
             var array = new JsonArray();
-            foreach (var c in value ?? []) array.Add(new JsonObject { ["ServiceId"] = c.ServiceId, ["HasConsent"] = c.HasConsent });
+            foreach (var c in value ?? []) array.Add((JsonNode)new JsonObject { ["ServiceId"] = c.ServiceId, ["HasConsent"] = c.HasConsent });
             _store.SetString(DataPrivacyKeys.Consents, array.ToJsonString());
         }
     }

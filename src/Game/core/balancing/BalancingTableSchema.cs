@@ -21,9 +21,7 @@ public sealed class BalancingTableSchema
         if (!listType.IsGenericType || listType.GetGenericTypeDefinition() != typeof(List<>))
             throw new ArgumentException($"{tableType.Name}.Params is not a list.", nameof(tableType));
         RowType = listType.GetGenericArguments()[0];
-        Columns = RowType.GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .OrderBy(f => f.MetadataToken)
-            .ToArray();
+        Columns = DeclarationOrder(RowType.GetFields(BindingFlags.Public | BindingFlags.Instance));
         foreach (var column in Columns)
         {
             if (Array.IndexOf(ColumnTypes, column.FieldType) < 0)
@@ -32,6 +30,22 @@ public sealed class BalancingTableSchema
 
         ColumnsByName = Columns.ToDictionary(c => c.Name, StringComparer.Ordinal);
         _utf8Names = Columns.Select(c => System.Text.Encoding.UTF8.GetBytes(c.Name)).ToArray();
+    }
+
+    /// <summary>
+    /// The fields in declaration order: by metadata token, or as listed where the program keeps no tokens (compiled
+    /// ahead of time, its reflection lists them in declaration order).
+    /// </summary>
+    internal static T[] DeclarationOrder<T>(T[] members) where T : MemberInfo
+    {
+        try
+        {
+            return members.OrderBy(m => m.MetadataToken).ToArray();
+        }
+        catch (InvalidOperationException)
+        {
+            return members;
+        }
     }
 
     private readonly byte[][] _utf8Names;

@@ -10,9 +10,12 @@ namespace _Scripts.Core.Balancing;
 /// numbers in their shortest round-trip form, so the same rows always give the same bytes and
 /// a diff of a table file shows the rows that changed.
 /// </summary>
-public static class BalancingTableWriter
+public static partial class BalancingTableWriter
 {
-    private static readonly JsonSerializerOptions TextOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions TextOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, TypeInfoResolver = TextJson.Default };
+
+    [System.Text.Json.Serialization.JsonSerializable(typeof(string))]
+    private sealed partial class TextJson : System.Text.Json.Serialization.JsonSerializerContext;
 
     public static string Write(IBalancingTable table)
     {
@@ -62,7 +65,7 @@ public static class BalancingTableWriter
                 text.Append(b ? "true" : "false");
                 break;
             case string s:
-                text.Append(JsonSerializer.Serialize(s, TextOptions));
+                text.Append(JsonSerializer.Serialize(s, (System.Text.Json.Serialization.Metadata.JsonTypeInfo<string>)TextOptions.GetTypeInfo(typeof(string))));
                 break;
             default:
                 throw new ArgumentException($"{table} row {row} column {column}: {value} cannot be stored.");

@@ -11,8 +11,12 @@ namespace _Scripts.Entities.Map;
 /// factory: the colours of the walls, floors, tables and labels, the pattern of the six floor segments, and the table
 /// and box pictures of the event factories.
 /// </summary>
-public sealed class FactoryVisualsConfig : AbstractConfig
+public sealed partial class FactoryVisualsConfig : AbstractConfig
 {
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(FactoryVisualsConfig))]
+    private sealed partial class FactoryVisualsJson : JsonSerializerContext;
+
     [JsonRequired] public Color WorkstationLegsColor { get; init; }
     [JsonRequired] public string TopWallImage { get; init; } = "";
     [JsonRequired] public string CashSprite { get; init; } = "";
@@ -48,7 +52,7 @@ public sealed class FactoryVisualsConfig : AbstractConfig
     /// </summary>
     public static FactoryVisualsConfig Parse(string json, string resourcePath)
     {
-        var c = VisualsJson.Read<FactoryVisualsConfig>(json, resourcePath);
+        var c = VisualsJson.Read<FactoryVisualsConfig>(json, resourcePath, FactoryVisualsJson.Default);
         if (c.FactoryFloorPattern.Count != VisualsForAllFactoriesConfig.Segments)
             throw VisualsJson.Fail(resourcePath, nameof(FactoryFloorPattern), $"must hold {VisualsForAllFactoriesConfig.Segments} segments, not {c.FactoryFloorPattern.Count}");
         for (var s = 0; s < c.FactoryFloorPattern.Count; s++)

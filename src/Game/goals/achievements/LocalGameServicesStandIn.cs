@@ -11,11 +11,14 @@ namespace _Scripts.Entities.Achievements;
 /// Each report of a signed-in player is added to a file of the data folder (<see cref="FileName"/>), which is read again
 /// at start; signed out, nothing is reported. It can be told to refuse reports, as a platform that is unreachable does.
 /// </summary>
-public sealed class LocalGameServicesStandIn : IPlatformAchievementsService, IPlatformSignInStandIn, IDisposable
+public sealed partial class LocalGameServicesStandIn : IPlatformAchievementsService, IPlatformSignInStandIn, IDisposable
 {
     public const string FileName = "platform-achievements.json";
 
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    /// <summary>The reports file's reader and writer, made at build time.</summary>
+    [System.Text.Json.Serialization.JsonSourceGenerationOptions(WriteIndented = true)]
+    [System.Text.Json.Serialization.JsonSerializable(typeof(List<AchievementReport>))]
+    private sealed partial class ReportsJson : System.Text.Json.Serialization.JsonSerializerContext;
 
     private readonly DataFolder _data;
     private readonly TimeProvider _clock;
@@ -92,7 +95,7 @@ public sealed class LocalGameServicesStandIn : IPlatformAchievementsService, IPl
             return;
         }
         _reports.Add(new AchievementReport(achievementId, percent, _clock.GetUtcNow().UtcDateTime));
-        _data.WriteAllText(FileName, JsonSerializer.Serialize(_reports, Indented));
+        _data.WriteAllText(FileName, JsonSerializer.Serialize(_reports, ReportsJson.Default.ListAchievementReport));
         _logger.Info("Achievement {0} reported at {1} %.", achievementId, percent);
         onDone(true);
     }
@@ -104,7 +107,7 @@ public sealed class LocalGameServicesStandIn : IPlatformAchievementsService, IPl
         if (!_data.Exists(FileName)) return [];
         try
         {
-            return JsonSerializer.Deserialize<List<AchievementReport>>(_data.ReadAllText(FileName)) ?? [];
+            return JsonSerializer.Deserialize(_data.ReadAllText(FileName), ReportsJson.Default.ListAchievementReport) ?? [];
         }
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
         {

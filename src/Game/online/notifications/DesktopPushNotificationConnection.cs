@@ -14,11 +14,14 @@ namespace _Scripts.Services.Notifications;
 /// A file that cannot be written (a full disk, a read-only folder) is a warning, once until a write succeeds again: the
 /// entries stay in memory and the next change writes them all.
 /// </summary>
-public sealed class DesktopPushNotificationConnection : IPushNotificationConnection
+public sealed partial class DesktopPushNotificationConnection : IPushNotificationConnection
 {
     public const string FileName = "desktop-notifications.json";
 
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    /// <summary>The notifications file's reader and writer, made at build time.</summary>
+    [System.Text.Json.Serialization.JsonSourceGenerationOptions(WriteIndented = true)]
+    [System.Text.Json.Serialization.JsonSerializable(typeof(StoredNotifications))]
+    private sealed partial class StoreJson : System.Text.Json.Serialization.JsonSerializerContext;
     private readonly DataFolder _data;
     private readonly ITimeService _time;
     private readonly ILogger _logger;
@@ -92,7 +95,7 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
         if (!_data.Exists(FileName)) return new StoredNotifications();
         try
         {
-            return JsonSerializer.Deserialize<StoredNotifications>(_data.ReadAllText(FileName)) ?? new StoredNotifications();
+            return JsonSerializer.Deserialize(_data.ReadAllText(FileName), StoreJson.Default.StoredNotifications) ?? new StoredNotifications();
         }
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
         {
@@ -114,7 +117,7 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
     {
         try
         {
-            _data.WriteAllText(FileName, JsonSerializer.Serialize(_store, Indented));
+            _data.WriteAllText(FileName, JsonSerializer.Serialize(_store, StoreJson.Default.StoredNotifications));
             _writeFailing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -17,7 +17,7 @@ namespace _Scripts.Services.Notifications;
 /// unless a test bound its own. While the game runs the connection marks the due notifications shown; a return to the
 /// foreground clears them.
 /// </summary>
-public sealed class LocalNotificationsInstaller : Installer
+public sealed partial class LocalNotificationsInstaller : Installer
 {
     /// <summary>The file an earlier version kept the scheduled notifications in; its entries move to the connection once.</summary>
     public const string LegacyFileName = "local-notifications.json";
@@ -57,6 +57,10 @@ public sealed class LocalNotificationsInstaller : Installer
         }
     }
 
+    /// <summary>The earlier version's file reader, made at build time.</summary>
+    [System.Text.Json.Serialization.JsonSerializable(typeof(List<ScheduledLocalNotification>))]
+    private sealed partial class LegacyJson : System.Text.Json.Serialization.JsonSerializerContext;
+
     /// <summary>Schedules the earlier version's entries through the service, then removes that file; an unreadable one is left as it is.</summary>
     public static void MigrateLegacyFile(DataFolder data, PushNotificationService service, ILogger logger)
     {
@@ -64,7 +68,7 @@ public sealed class LocalNotificationsInstaller : Installer
         List<ScheduledLocalNotification> old;
         try
         {
-            old = JsonSerializer.Deserialize<List<ScheduledLocalNotification>>(data.ReadAllText(LegacyFileName)) ?? [];
+            old = JsonSerializer.Deserialize(data.ReadAllText(LegacyFileName), LegacyJson.Default.ListScheduledLocalNotification) ?? [];
         }
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
         {

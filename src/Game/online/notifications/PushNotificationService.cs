@@ -15,7 +15,7 @@ public sealed record NotificationCacheItem(string NotificationId, PushNotificati
 /// settings (<see cref="CacheKey"/>) and written after every change, refuses near-duplicates and survives restarts.
 /// While the player has switched notifications off nothing is scheduled, and switching off cancels every scheduled one.
 /// </summary>
-public sealed class PushNotificationService : ILocalNotificationService, IPushNotificationSwitch
+public sealed partial class PushNotificationService : ILocalNotificationService, IPushNotificationSwitch
 {
     public const string CacheKey = "PushNotifications.ScheduleCache";
     public const string EnabledKey = "PushNotificationsEnabled";
@@ -120,13 +120,17 @@ public sealed class PushNotificationService : ILocalNotificationService, IPushNo
         return true;
     }
 
+    /// <summary>The stored cache's reader and writer, made at build time.</summary>
+    [System.Text.Json.Serialization.JsonSerializable(typeof(List<NotificationCacheItem>))]
+    private sealed partial class CacheJson : System.Text.Json.Serialization.JsonSerializerContext;
+
     private Dictionary<PushNotificationType, NotificationCacheItem> ReadCache()
     {
         var text = _settings.GetString(CacheKey, "");
         if (string.IsNullOrWhiteSpace(text)) return [];
         try
         {
-            var items = JsonSerializer.Deserialize<List<NotificationCacheItem>>(text) ?? [];
+            var items = JsonSerializer.Deserialize(text, CacheJson.Default.ListNotificationCacheItem) ?? [];
             return items.Where(i => i is { NotificationId: not null }).GroupBy(i => i.NotificationType).ToDictionary(g => g.Key, g => g.Last());
         }
         catch (Exception e) when (e is JsonException or NotSupportedException)
@@ -140,7 +144,7 @@ public sealed class PushNotificationService : ILocalNotificationService, IPushNo
 
     private void WriteCache()
     {
-        _settings.SetString(CacheKey, JsonSerializer.Serialize(_cache.Values.ToList()));
+        _settings.SetString(CacheKey, JsonSerializer.Serialize(_cache.Values.ToList(), CacheJson.Default.ListNotificationCacheItem));
         _settings.Save();
     }
 }

@@ -101,4 +101,9 @@ namespace _Scripts.Services.Startup;
 [JsonSerializable(typeof(_Scripts.Entities.Shop.ChestShopItemsConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.Shop.EventShopConfig))]
 [JsonSerializable(typeof(_Scripts.Entities.LiveEvents.EventSeasonSceneConfig))]
+// Read later in a session; listed so that a natively compiled game, which reads no config by reflection, has them.
+[JsonSerializable(typeof(_Scripts.Entities.LiveEvents.EventSeasonVisualsConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.FullScreenOffersConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.InstantAndSuperCashOfferConfig))]
+[JsonSerializable(typeof(_Scripts.Entities.Shop.TrophiesLimitedOfferConfig))]
 internal sealed partial class ContentJsonContext : JsonSerializerContext;

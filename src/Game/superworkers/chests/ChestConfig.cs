@@ -5,8 +5,11 @@ using Engine.Assets;
 namespace _Scripts.Entities.SuperWorkers;
 
 /// <summary>The sprite and the glow behind each chest kind. Authored in <see cref="ResourcePath"/>; every chest kind must have an entry.</summary>
-public sealed class ChestConfig
+public sealed partial class ChestConfig
 {
+    [JsonSerializable(typeof(ChestConfig))]
+    private sealed partial class ChestJson : JsonSerializerContext;
+
     public const string ResourcePath = "Configs/ChestConfig";
 
     [JsonRequired] public List<ChestSetting> ChestSettings { get; init; } = new();
@@ -16,10 +19,10 @@ public sealed class ChestConfig
         [JsonRequired] public ChestType ChestType { get; init; }
         [JsonRequired] public string ChestSprite { get; init; } = "";
         [JsonRequired] public Color GlowBackgroundColor { get; init; }
-        public float GlowBackgroundScale { get; init; } = 1f;
+        public float GlowBackgroundScale { get; set; } = 1f;
     }
 
-    public static ChestConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<ChestConfig>(assets, ResourcePath));
+    public static ChestConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<ChestConfig>(assets, ResourcePath, ChestJson.Default));
 
     public static ChestConfig Check(ChestConfig c)
     {

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Engine.Assets;
 
 namespace _Scripts.Entities.SuperWorkers;
@@ -7,27 +8,30 @@ namespace _Scripts.Entities.SuperWorkers;
 /// <c>InitialInterval + IntervalPerSlot × i</c>, grows from <c>InitialScale</c> to <c>MaxScale</c>, then settles).
 /// Authored in <see cref="ResourcePath"/>; a field left out keeps its default, and no time or scale may be negative.
 /// </summary>
-public sealed class ChestRewardAnimationConfig
+public sealed partial class ChestRewardAnimationConfig
 {
+    [JsonSerializable(typeof(ChestRewardAnimationConfig))]
+    private sealed partial class ChestRewardAnimationJson : JsonSerializerContext;
+
     public const string ResourcePath = "Configs/ChestRewardAnimationConfig";
 
-    public float LabelAppearDelay { get; init; } = 0.5f;
-    public PunchInAnimationSettig CardAnimationSettig { get; init; } = new();
+    public float LabelAppearDelay { get; set; } = 0.5f;
+    public PunchInAnimationSettig CardAnimationSettig { get; set; } = new();
 
     public sealed class PunchInAnimationSettig
     {
         public float InitialScale { get; init; }
-        public float InitialInterval { get; init; } = 0.2f;
-        public float IntervalPerSlot { get; init; } = 0.07f;
-        public float MaxScale { get; init; } = 1.4f;
-        public float GrowOutTime { get; init; } = 0.3f;
-        public float ContractionTime { get; init; } = 0.15f;
+        public float InitialInterval { get; set; } = 0.2f;
+        public float IntervalPerSlot { get; set; } = 0.07f;
+        public float MaxScale { get; set; } = 1.4f;
+        public float GrowOutTime { get; set; } = 0.3f;
+        public float ContractionTime { get; set; } = 0.15f;
 
         /// <summary>When the card in place <paramref name="slot"/> starts to grow.</summary>
         public float StartDelay(int slot) => InitialInterval + IntervalPerSlot * slot;
     }
 
-    public static ChestRewardAnimationConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<ChestRewardAnimationConfig>(assets, ResourcePath));
+    public static ChestRewardAnimationConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<ChestRewardAnimationConfig>(assets, ResourcePath, ChestRewardAnimationJson.Default));
 
     public static ChestRewardAnimationConfig Check(ChestRewardAnimationConfig c)
     {

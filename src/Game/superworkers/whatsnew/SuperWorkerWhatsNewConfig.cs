@@ -7,14 +7,17 @@ namespace _Scripts.Entities.SuperWorkers;
 /// The compensation of the what's-new panel: the chest a player who already owns a super worker gets, and the super
 /// cash the others get. Authored in <see cref="ResourcePath"/>; loading refuses a super-cash amount below 1.
 /// </summary>
-public sealed class SuperWorkerWhatsNewConfig
+public sealed partial class SuperWorkerWhatsNewConfig
 {
+    [JsonSerializable(typeof(SuperWorkerWhatsNewConfig))]
+    private sealed partial class WhatsNewJson : JsonSerializerContext;
+
     public const string ResourcePath = "Configs/SuperWorkerWhatsNewConfig";
 
     [JsonRequired] public ChestType ChestType { get; init; }
     [JsonRequired] public int SuperCashAmount { get; init; }
 
-    public static SuperWorkerWhatsNewConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<SuperWorkerWhatsNewConfig>(assets, ResourcePath));
+    public static SuperWorkerWhatsNewConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<SuperWorkerWhatsNewConfig>(assets, ResourcePath, WhatsNewJson.Default));
 
     public static SuperWorkerWhatsNewConfig Check(SuperWorkerWhatsNewConfig c)
     {

@@ -19,8 +19,12 @@ namespace _Scripts.Entities.Map;
 /// and locks the segment below it.
 /// </para>
 /// </summary>
-public sealed class VisualsForAllFactoriesConfig : AbstractConfig
+public sealed partial class VisualsForAllFactoriesConfig : AbstractConfig
 {
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(VisualsForAllFactoriesConfig))]
+    private sealed partial class AllFactoriesVisualsJson : JsonSerializerContext;
+
     public const string ResourcePath = "Configs/VisualsForAllFactoriesConfig";
     public const int WorkstationsPerSegment = 5;
     public const int LastWorkstation = 30;
@@ -126,7 +130,7 @@ public sealed class VisualsForAllFactoriesConfig : AbstractConfig
     /// <param name="resourcePath">The file's resource path, named in every error.</param>
     public static VisualsForAllFactoriesConfig Parse(string json, string resourcePath)
     {
-        var c = VisualsJson.Read<VisualsForAllFactoriesConfig>(json, resourcePath);
+        var c = VisualsJson.Read<VisualsForAllFactoriesConfig>(json, resourcePath, AllFactoriesVisualsJson.Default);
         foreach (var factory in Enum.GetValues<Factory>())
             if (c.FactoryImageSettings.All(s => s.Factory != factory))
                 throw VisualsJson.Fail(resourcePath, nameof(FactoryImageSettings), $"has no entry for {factory}");

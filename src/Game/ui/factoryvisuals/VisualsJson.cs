@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using _Scripts.Core.Domain;
 using Engine;
 using Engine.Assets;
 
@@ -15,15 +17,24 @@ internal static class VisualsJson
 {
     private static readonly JsonSerializerOptions Options = new(AssetLoader.DefaultJsonOptions)
     {
-        Converters = { new HexColorConverter(), new JsonStringEnumConverter(allowIntegerValues: false) },
+        // The enums these files name, each by its own converter (a program compiled ahead of time makes none at run time).
+        Converters =
+        {
+            new HexColorConverter(), new JsonStringEnumConverter<Factory>(allowIntegerValues: false), new JsonStringEnumConverter<District>(allowIntegerValues: false),
+            new JsonStringEnumConverter<_Scripts.Entities.Production.Resource>(allowIntegerValues: false),
+        },
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
-    public static T Read<T>(string json, string source) where T : class
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<IJsonTypeInfoResolver, JsonSerializerOptions> OptionsByReader = new();
+
+    /// <param name="reader">The build-time reader of <typeparamref name="T"/> (a source-generated context with fields included), read with these options.</param>
+    public static T Read<T>(string json, string source, IJsonTypeInfoResolver reader) where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Options) ?? throw new AssetLoadException(source, $"Asset '{source}' holds null instead of a {typeof(T).Name}.");
+            var options = OptionsByReader.GetOrAdd(reader, static r => new JsonSerializerOptions(Options) { TypeInfoResolver = r });
+            return JsonSerializer.Deserialize(json, (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T))) ?? throw new AssetLoadException(source, $"Asset '{source}' holds null instead of a {typeof(T).Name}.");
         }
         catch (JsonException ex)
         {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Engine.Assets;
 
 namespace _Scripts.Entities.SuperWorkers;
@@ -14,16 +15,26 @@ internal static class SuperWorkerConfigFile
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new HexColorConverter() },
+        // The enums these files name, each by its own converter (a program compiled ahead of time makes none at run time).
+        Converters =
+        {
+            new JsonStringEnumConverter<ChestType>(allowIntegerValues: false), new JsonStringEnumConverter<_Scripts.Entities.Workers.WorkerAbilityCategory>(allowIntegerValues: false),
+            new JsonStringEnumConverter<_Scripts.Entities.Workers.WorkerId>(allowIntegerValues: false), new JsonStringEnumConverter<_Scripts.Entities.Workers.WorkerRarity>(allowIntegerValues: false),
+            new HexColorConverter(),
+        },
     };
 
-    public static T Load<T>(AssetLoader assets, string resourcePath) where T : class
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<IJsonTypeInfoResolver, JsonSerializerOptions> OptionsByReader = new();
+
+    /// <param name="reader">The build-time reader of <typeparamref name="T"/> (a source-generated context), read with these options.</param>
+    public static T Load<T>(AssetLoader assets, string resourcePath, IJsonTypeInfoResolver reader) where T : class
     {
         ArgumentNullException.ThrowIfNull(assets);
+        var options = OptionsByReader.GetOrAdd(reader, static r => new JsonSerializerOptions(Options) { TypeInfoResolver = r });
         var text = assets.LoadText(resourcePath);
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Options) ?? throw Fail(resourcePath, "(root)", "must be an object.");
+            return JsonSerializer.Deserialize(text, (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T))) ?? throw Fail(resourcePath, "(root)", "must be an object.");
         }
         catch (JsonException ex)
         {

@@ -11,8 +11,11 @@ namespace _Scripts.Entities.SuperWorkers;
 /// loading checks that every worker id and every rarity has an entry, so no drawn worker can miss its look. A
 /// duplicated entry is shadowed by its first one.
 /// </summary>
-public sealed class WorkerConfig
+public sealed partial class WorkerConfig
 {
+    [JsonSerializable(typeof(WorkerConfig))]
+    private sealed partial class WorkerConfigJson : JsonSerializerContext;
+
     public const string ResourcePath = "Configs/WorkerConfig";
 
     [JsonRequired] public List<SuperWorkerItemSetting> SuperWorkerItemSettings { get; init; } = new();
@@ -58,7 +61,7 @@ public sealed class WorkerConfig
         [JsonRequired] public string ArrowSprite { get; init; } = "";
     }
 
-    public static WorkerConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<WorkerConfig>(assets, ResourcePath));
+    public static WorkerConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<WorkerConfig>(assets, ResourcePath, WorkerConfigJson.Default));
 
     /// <summary>Refuses a config without a look for some worker id, rarity or ability category, or with an empty sprite name.</summary>
     public static WorkerConfig Check(WorkerConfig c)

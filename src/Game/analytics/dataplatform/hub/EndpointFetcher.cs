@@ -9,14 +9,17 @@ namespace _Scripts.Services.DataPlatform;
 /// more than 5 minutes left and its hub URL is https or loopback on the provider's own host. The access code goes
 /// in a header; nothing of the answer is logged.
 /// </summary>
-public sealed class EndpointFetcher : IDisposable
+public sealed partial class EndpointFetcher : IDisposable
 {
     public static readonly TimeSpan MinimalTokenTimeUntilUpdate = TimeSpan.FromHours(1);
     public static readonly TimeSpan MinimalTimeRemainingUntilInvalid = TimeSpan.FromMinutes(5);
     public static readonly TimeSpan TokenCheckTimeout = TimeSpan.FromMinutes(30);
     public static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(60);
     public const string AccessCodeHeader = "X-Access-Code";
-    private static readonly JsonSerializerOptions ReadOptions = new() { PropertyNameCaseInsensitive = true };
+    /// <summary>The endpoint answer's reader, made at build time; names in any case.</summary>
+    [System.Text.Json.Serialization.JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true)]
+    [System.Text.Json.Serialization.JsonSerializable(typeof(EndpointModel))]
+    private sealed partial class EndpointJson : System.Text.Json.Serialization.JsonSerializerContext;
 
     private readonly Uri _providerUrl;
     private readonly IReadOnlyDictionary<string, string> _headers;
@@ -87,7 +90,7 @@ public sealed class EndpointFetcher : IDisposable
         EndpointModel? model;
         try
         {
-            model = JsonSerializer.Deserialize<EndpointModel>(reply.Body, ReadOptions);
+            model = JsonSerializer.Deserialize(reply.Body, EndpointJson.Default.EndpointModel);
         }
         catch (JsonException e)
         {

@@ -9,7 +9,7 @@ namespace _Scripts.Services.BuildInfo;
 /// The build-information asset that the build writes (Content/Configs/CurrentVersion.json): bundle identifier,
 /// version text, build number and backend configuration. Loaded at the first access and kept.
 /// </summary>
-public sealed class CurrentVersion : AbstractConfig
+public sealed partial class CurrentVersion : AbstractConfig
 {
     public const string ResourceName = "CurrentVersion";
 
@@ -41,7 +41,7 @@ public sealed class CurrentVersion : AbstractConfig
     {
         try
         {
-            return JsonSerializer.Deserialize<CurrentVersion>(json, new JsonSerializerOptions { Converters = { new JsonStringEnumConverter() } })
+            return JsonSerializer.Deserialize(json, BuildInfoJson.Default.CurrentVersion)
                    ?? throw new AssetLoadException(source, source + ": the asset holds null instead of the build information.");
         }
         catch (JsonException e)
@@ -51,6 +51,11 @@ public sealed class CurrentVersion : AbstractConfig
             throw new AssetLoadException(source, $"{source}: not valid build information{line}{field}: {FirstSentence(e.Message)}", e);
         }
     }
+
+    /// <summary>The asset's reader, made at build time: the backend configuration by name.</summary>
+    [JsonSourceGenerationOptions(UseStringEnumConverter = true)]
+    [JsonSerializable(typeof(CurrentVersion))]
+    private sealed partial class BuildInfoJson : JsonSerializerContext;
 
     private static string FirstSentence(string message)
     {

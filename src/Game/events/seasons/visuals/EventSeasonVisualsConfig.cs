@@ -46,19 +46,19 @@ public sealed class EventSeasonVisualsConfig : AbstractConfig
 /// <summary>The theme's full-screen panels: glow, shop panel picture and the background gradient.</summary>
 public sealed class EventSeasonFullScreenOfferSetting
 {
-    public string GlowSprite { get; init; } = "ring";
-    public string ShopPanelSprite { get; init; } = "panel";
-    public string BackgroundColor { get; init; } = "#FFFFFF";
-    public string TopGradientColor { get; init; } = "#FFFFFF";
-    public string MidGradientColor { get; init; } = "#FFFFFF";
-    public string LowGradientColor { get; init; } = "#FFFFFF";
+    public string GlowSprite { get; set; } = "ring";
+    public string ShopPanelSprite { get; set; } = "panel";
+    public string BackgroundColor { get; set; } = "#FFFFFF";
+    public string TopGradientColor { get; set; } = "#FFFFFF";
+    public string MidGradientColor { get; set; } = "#FFFFFF";
+    public string LowGradientColor { get; set; } = "#FFFFFF";
 }
 
 /// <summary>The picture and colours of one season badge tier.</summary>
 public sealed class EventSeasonBadgeSetting
 {
     [JsonConverter(typeof(JsonStringEnumConverter<EventSeasonBadgeTier>))] public EventSeasonBadgeTier EventSeasonBadgeTier { get; init; }
-    public string EventBadgeSprite { get; init; } = "";
-    public string BadgeTextColor { get; init; } = "#FFFFFF";
-    public string BackgroundGlowColor { get; init; } = "#FFFFFF";
+    public string EventBadgeSprite { get; set; } = "";
+    public string BadgeTextColor { get; set; } = "#FFFFFF";
+    public string BackgroundGlowColor { get; set; } = "#FFFFFF";
 }

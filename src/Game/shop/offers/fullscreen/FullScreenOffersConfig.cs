@@ -73,13 +73,13 @@ public sealed class FullScreenOfferSetting
     [JsonRequired, JsonConverter(typeof(JsonStringEnumConverter<BundleId>))] public BundleId BundleId { get; init; }
     [JsonRequired] public string BannerColor { get; init; } = "";
     [JsonRequired] public string MainSprite { get; init; } = "";
-    public string Background { get; init; } = "panel";
+    public string Background { get; set; } = "panel";
     [JsonRequired] public string BackgroundColor { get; init; } = "";
     [JsonRequired] public string TopGradientColor { get; init; } = "";
     [JsonRequired] public string MidGradientColor { get; init; } = "";
     [JsonRequired] public string LowGradientColor { get; init; } = "";
-    public string PanelGlowSprite { get; init; } = "circle";
-    public string PanelBackgroundPattern { get; init; } = "";
+    public string PanelGlowSprite { get; set; } = "circle";
+    public string PanelBackgroundPattern { get; set; } = "";
     [JsonRequired] public string BubbleSprite { get; init; } = "";
     [JsonPropertyName("HasDealRibbon")] public bool HasDealRibbon { get; init; }
 

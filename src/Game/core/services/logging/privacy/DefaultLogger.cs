@@ -8,7 +8,7 @@ namespace Packages.Logger;
 /// The privacy package's log sink: Trace goes to the providers, Error and Critical to the engine's log console and the
 /// providers; Debug, Information and Warning are dropped. It takes every level and filters them itself.
 /// </summary>
-public sealed class DefaultLogger : ILogger, IColorizeLogsProvider
+public sealed partial class DefaultLogger : ILogger, IColorizeLogsProvider
 {
     private readonly ILogProvider[] _providers;
     private bool _useColorize;
@@ -79,5 +79,9 @@ public sealed class DefaultLogger : ILogger, IColorizeLogsProvider
             ["ClassName"] = exception.GetType().FullName,
             ["Message"] = exception.Message,
             ["StackTraceString"] = exception.StackTrace,
-        }, new JsonSerializerOptions { WriteIndented = true });
+        }, ExceptionJsonContext.Default.DictionaryStringString);
+
+    [System.Text.Json.Serialization.JsonSourceGenerationOptions(WriteIndented = true)]
+    [System.Text.Json.Serialization.JsonSerializable(typeof(Dictionary<string, string?>))]
+    private sealed partial class ExceptionJsonContext : System.Text.Json.Serialization.JsonSerializerContext;
 }
