@@ -37,7 +37,7 @@ public sealed class DebugCheatPagesTests
         foreach (var entry in toggle.Entries)
         {
             entry.Run!();
-            var expected = entry.Label == config.MiscCategory ? new[] { typeof(MiscDebugPage), typeof(AdSwitchesDebugPage) } : null;
+            var expected = entry.Label == config.MiscCategory ? new[] { typeof(GameFlowDebugPage), typeof(AdSwitchesDebugPage) } : null;
             Assert.Equal(expected?.Length ?? 1, main.CheatContainers.Count);
             if (expected != null) Assert.Equal(expected.Select(t => made[t]), main.CheatContainers);
             Assert.Equal(console.Pages.Count, 2 + main.CheatContainers.Count);

@@ -59,7 +59,7 @@ public sealed class DebugPagesPlayTests
         using var game = GameSession.StartPastTheFloorTutorials();
         DebugConsoleSteps.OpenPage(game, "Miscellaneous");
         var console = game.Project.Resolve<DebugConsole>();
-        Assert.Contains(console.Pages, p => p is MiscDebugPage);
+        Assert.Contains(console.Pages, p => p is GameFlowDebugPage);
         Assert.Contains(console.Pages, p => p is AdSwitchesDebugPage);
 
         DebugConsoleSteps.TapInConsole(game, "Delayed Buttons");

@@ -121,6 +121,7 @@ public class LocalizationServiceTests
                 c.BindInstance(LocalizationFixture.LoadTable());
                 c.BindInstance<ILanguageSetting>(setting);
                 c.BindInstance<Func<SystemLanguage>>(() => SystemLanguage.French);
+                c.BindInstance(new QMW.Logging.LoggerFactory(QMW.Logging.LogLevel.Information).AddLogger(new QMW.Logging.ConsoleLogger()).CreateLogger(""));
                 c.BindInterfacesAndSelfTo<LocalizationImporter>().AsSingle();
                 c.BindInterfacesAndSelfTo<LocalizationServiceInitializer>().AsSingle();
             })

@@ -85,6 +85,22 @@ public class CompositionTests
     }
 
     [Fact]
+    public void The_games_save_game_writer_and_reader_report_a_non_finite_amount_to_the_games_log()
+    {
+        using var session = GameSession.Start();
+        using var log = new Game.Tests.core.LogCapture();
+        var payload = new _Scripts.Services.Savegame.SavegameData.PayloadSavegameData
+        {
+            SuperCashSavegameData = new _Scripts.Services.Savegame.SavegameData.CurrencySavegameData { Amount = double.NaN },
+        };
+
+        var text = session.Project.Resolve<_Scripts.Services.Savegame.ISavegameSerializer>().SerializePayload(payload);
+
+        Assert.Contains(log.Entries, e => e.Type == LogLevel.Error && e.Message.Contains("non-finite", StringComparison.Ordinal));
+        Assert.Contains("\"Amount\":\"NaN\"", text);
+    }
+
+    [Fact]
     public void The_games_statics_belong_to_the_running_game()
     {
         using var session = GameSession.Start();
@@ -94,7 +110,6 @@ public class CompositionTests
         Assert.NotSame(first, GameStatics.Current);
         Assert.Same(session.Project.Resolve<_Scripts.Services.Time.ITimeService>(), _Scripts.Services.Time.TimeService.GetInstance());
         Assert.Same(session.Project.Resolve<_Scripts.Services.StoredSettings.StoredSettingsManager>(), _Scripts.Services.StoredSettings.StoredSettingsManager.Instance);
-        Assert.Same(session.Project.Resolve<QMW.Logging.ILogger>(), QMW.Logging.QMWLogger.Logger);
         Assert.Equal(session.Host.Clock.GetUtcNow().UtcDateTime, _Scripts.Services.Time.TimeService.UtcNow);
     }
 

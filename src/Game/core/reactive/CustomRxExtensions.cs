@@ -1,5 +1,4 @@
 using System.Globalization;
-using EngineLog = Engine.Runtime.EngineLog;
 using QMW.Logging;
 using R3;
 
@@ -112,14 +111,12 @@ public static class CustomRxExtensions
                 .Prepend(value))
             .Switch();
 
-    /// <summary>Passes values on and logs each as "message: value" at Debug, or to the engine's log when no logger is given.</summary>
-    public static Observable<T> DoLog<T>(this Observable<T> source, string message, ILogger? logger = null) =>
-        source.Do(value =>
-        {
-            var text = string.Format(CultureInfo.InvariantCulture, "{0}: {1}", message, value);
-            if (logger != null) logger.Debug(text);
-            else EngineLog.Info(text);
-        });
+    /// <summary>Passes values on and logs each as "message: value" at Debug.</summary>
+    public static Observable<T> DoLog<T>(this Observable<T> source, string message, ILogger logger)
+    {
+        ArgumentNullException.ThrowIfNull(logger);
+        return source.Do(value => logger.Debug(string.Format(CultureInfo.InvariantCulture, "{0}: {1}", message, value)));
+    }
 
     /// <summary>
     /// Calls <paramref name="onNext"/> for the first value and for each value that arrives more than

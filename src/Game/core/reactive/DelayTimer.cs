@@ -12,12 +12,14 @@ public class DelayTimer : IDelayTimer, IDisposable
     private Action? _onComplete;
     private IDisposable? _timerSubscription;
     private readonly TimeProvider _scheduler;
+    private readonly ILogger _logger;
     private readonly IDisposable _subjectSubscription;
     private readonly Subject<TimeSpan> _timeSubject = new();
 
-    public DelayTimer(TimeProvider scheduler)
+    public DelayTimer(TimeProvider scheduler, ILogger logger)
     {
         _scheduler = scheduler ?? throw new ArgumentNullException(nameof(scheduler));
+        _logger = logger ?? throw new ArgumentNullException(nameof(logger));
         _subjectSubscription = _timeSubject.Subscribe(CreateTimer);
     }
 
@@ -25,7 +27,7 @@ public class DelayTimer : IDelayTimer, IDisposable
     {
         if (time < TimeSpan.Zero)
         {
-            QMWLogger.Error("Ticks smaller than 0");
+            _logger.Error("Ticks smaller than 0");
             return;
         }
         _onComplete = onComplete;

@@ -1,14 +1,13 @@
 using _Scripts.Services.Localization;
 using _Scripts.Services.StoredSettings;
 using _Scripts.Services.Time;
-using QMW.Logging;
 using R3;
 
 namespace _Scripts.Core;
 
 /// <summary>
 /// The one owner of the game's static facades: the localization service's terms and language, the time
-/// service, the stored settings, the static logger, the views' language stream and the build-information
+/// service, the stored settings, the views' language stream and the build-information
 /// asset. The composition root starts every game with a fresh set (<see cref="Reset"/>) and its installers fill
 /// it; the static names read it. The current set follows the flow of control, like the engine's state: the code
 /// that started a game, and everything that game runs, see that game's set, so two games in one process (a
@@ -25,8 +24,6 @@ public sealed class GameStatics
     internal ITimeService? Time { get; set; }
 
     internal StoredSettingsManager? StoredSettings { get; set; }
-
-    internal ILogger? Logger { get; set; }
 
     /// <summary>A language stream that replaces the localization service's for the views (tests).</summary>
     internal Observable<Unit>? ViewLanguageOverride { get; set; }

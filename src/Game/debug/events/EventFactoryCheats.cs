@@ -101,7 +101,7 @@ public sealed class EventFactoryCheats(IEventBus eventBus, TimeProvider clock, D
         foreach (var e in _events.AllEvents) LogEvent(e);
     }
 
-    public static void LogEvent(EventSavegame eventSavegame) => Engine.Runtime.EngineLog.Info(eventSavegame.ToString());
+    public void LogEvent(EventSavegame eventSavegame) => Log(eventSavegame.ToString());
 
     public void ClearAllEvents()
     {

@@ -26,7 +26,7 @@ public sealed class LogCaptureCheats : IInitializable, IDisposable
 
     public void Initialize()
     {
-        using (EngineState.Enter(_host.State)) EngineLog.Logged += OnLogMessageReceived;
+        _host.State.Logged += OnLogMessageReceived;
         _listening = true;
     }
 
@@ -70,7 +70,7 @@ public sealed class LogCaptureCheats : IInitializable, IDisposable
     public void Dispose()
     {
         if (!_listening) return;
-        using (EngineState.Enter(_host.State)) EngineLog.Logged -= OnLogMessageReceived;
+        _host.State.Logged -= OnLogMessageReceived;
         _listening = false;
     }
 }

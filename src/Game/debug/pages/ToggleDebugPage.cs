@@ -48,7 +48,7 @@ public sealed class ToggleDebugPage : IDebugOptionContainer
         new(config.StatisticsCategory, 140, typeof(StatisticsDebugPage)),
         new(config.TimeCategory, 150, typeof(TimeDebugPage)),
         new(config.WorkstationCategory, 160, typeof(WorkstationDebugPage)),
-        new(config.MiscCategory, 170, typeof(MiscDebugPage), typeof(AdSwitchesDebugPage)),
+        new(config.MiscCategory, 170, typeof(GameFlowDebugPage), typeof(AdSwitchesDebugPage)),
         new(config.AdBoost, 190, typeof(AdBoostDebugPage)),
         new(config.IdleCategory, 200, typeof(IdleCashDebugPage)),
         new(config.LocalizationCategory, 210, typeof(LanguageDebugPage)),

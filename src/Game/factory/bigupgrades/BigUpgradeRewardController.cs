@@ -69,6 +69,20 @@ public sealed class BigUpgradeRewardController : AbstractController
     public void ClaimRewardsOfLevelUp(int levelBefore, int levels) =>
         Pay(RewardsOfRange(levelBefore, levels).Sum(r => r.Amount), levelBefore + levels);
 
+    /// <summary>
+    /// The level-up rule of every level-up panel: buys <paramref name="levels"/> levels with the district's cash and
+    /// only then pays the rewards of the big upgrades they crossed (none without <paramref name="rewards"/>); a refused
+    /// spend buys and pays nothing. Answers whether the level rose.
+    /// </summary>
+    public static bool LevelUpWithCash(LevelController level, BigUpgradeRewardController? rewards, int levels)
+    {
+        ArgumentNullException.ThrowIfNull(level);
+        var before = level.LevelModel.Level.CurrentValue;
+        if (!level.LevelUpWithCash(levels, CurrencySpendLocation.UnTracked)) return false;
+        rewards?.ClaimRewardsOfLevelUp(before, level.LevelModel.Level.CurrentValue - before);
+        return true;
+    }
+
     private void Pay(int sum, int levelReached)
     {
         if (sum < 1) return;

@@ -185,7 +185,7 @@ public sealed class FactoryFloorView
     {
         ArgumentNullException.ThrowIfNull(floor);
         _panels = RectTransform.Create("Panels", Overlay).Stretch().SceneObject;
-        _flowPool = floor.Add(new ResourceFlowAnimationPoolController(FlowConfig, new Random((int)_factory)));
+        _flowPool = floor.Add(new ResourceFlowAnimationPoolController(FlowConfig, new Random((int)_factory), floor.Shared.Logger));
         _flowPool.IncreasePool();
         var clock = floor.Shared.TimeProvider;
         if (createPanel != null)

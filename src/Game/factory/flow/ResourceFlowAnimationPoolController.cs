@@ -12,12 +12,15 @@ public sealed class ResourceFlowAnimationPoolController : AbstractController
     private readonly List<ResourceFlowAnimationViewModel> _pool = new();
     private readonly ResourceFlowAnimationConfig _config;
     private readonly Random _random;
+    private readonly ILogger? _logger;
     private int _lastCheckedEntityIndex;
 
-    public ResourceFlowAnimationPoolController(ResourceFlowAnimationConfig config, Random random)
+    /// <param name="logger">Told of a draw from an empty map; none is told when not given.</param>
+    public ResourceFlowAnimationPoolController(ResourceFlowAnimationConfig config, Random random, ILogger? logger = null)
     {
         _config = config ?? throw new ArgumentNullException(nameof(config));
         _random = random ?? throw new ArgumentNullException(nameof(random));
+        _logger = logger;
     }
 
     public IReadOnlyList<ResourceFlowAnimationViewModel> Pool => _pool;
@@ -56,9 +59,9 @@ public sealed class ResourceFlowAnimationPoolController : AbstractController
     /// A resource drawn with probability proportional to its amount (a uniform draw × the sum, so weights of any size
     /// count). An empty map (or one with nothing positive) logs an error and gives none.
     /// </summary>
-    public Resource? GetRandomResource(IReadOnlyDictionary<Resource, double> resources) => Pick(resources, _random.NextDouble());
+    public Resource? GetRandomResource(IReadOnlyDictionary<Resource, double> resources) => Pick(resources, _random.NextDouble(), _logger);
 
-    public static Resource? Pick(IReadOnlyDictionary<Resource, double> resources, double draw)
+    public static Resource? Pick(IReadOnlyDictionary<Resource, double> resources, double draw, ILogger? logger = null)
     {
         var sum = 0.0;
         Resource? first = null;
@@ -69,7 +72,7 @@ public sealed class ResourceFlowAnimationPoolController : AbstractController
         }
         if (first == null)
         {
-            QMWLogger.Error("Resource dictionary is empty");
+            logger?.Error("Resource dictionary is empty");
             return null;
         }
         var r = draw * sum;

@@ -147,14 +147,9 @@ public sealed class FactoryLogistics : AbstractDisposable
     /// Buys levels of the warehouse (or the market) with the district's cash and then pays the big-upgrade rewards they
     /// crossed; a refused spend buys and pays nothing.
     /// </summary>
-    public bool LevelUpWithCash(bool warehouse, int levels)
-    {
-        var level = warehouse ? WarehouseLevel : MarketLevel;
-        var before = level.Level.CurrentValue;
-        if (!(warehouse ? WarehouseLevelController : MarketLevelController).LevelUpWithCash(levels, CurrencySpendLocation.UnTracked)) return false;
-        (warehouse ? WarehouseBigUpgradeReward : MarketBigUpgradeReward)?.Controller.ClaimRewardsOfLevelUp(before, level.Level.CurrentValue - before);
-        return true;
-    }
+    public bool LevelUpWithCash(bool warehouse, int levels) =>
+        BigUpgradeRewardController.LevelUpWithCash(warehouse ? WarehouseLevelController : MarketLevelController,
+            (warehouse ? WarehouseBigUpgradeReward : MarketBigUpgradeReward)?.Controller, levels);
     public ManagerPoolController ManagerPool { get; }
     public WarehouseImporter WarehouseImporter { get; }
     public LevelModel WarehouseLevel { get; }

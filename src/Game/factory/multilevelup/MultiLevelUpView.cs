@@ -147,14 +147,11 @@ public class MultiLevelUpView : AbstractView
         OnSliderValueChanged(Slider.Value);
     }
 
-    /// <summary>Buys the chosen step when affordable, then pays the rewards of the big upgrades it crossed.</summary>
+    /// <summary>Buys the chosen step when affordable, by the level-up rule (<see cref="BigUpgradeRewardController.LevelUpWithCash"/>).</summary>
     public void Upgrade()
     {
         if (!CanLevelUp()) return;
-        var levelBefore = Level;
-        var levels = MultiLevelUpModel!.LevelsToLevelup.CurrentValue;
-        if (LevelController!.LevelUpWithCash(levels, CurrencySpendLocation.UnTracked))
-            BigUpgradeRewardController?.ClaimRewardsOfLevelUp(levelBefore, levels);
+        BigUpgradeRewardController.LevelUpWithCash(LevelController!, BigUpgradeRewardController, MultiLevelUpModel!.LevelsToLevelup.CurrentValue);
     }
 
     public void OnUpgradeButtonDown()

@@ -43,11 +43,5 @@ public sealed class Workstation
     public BigUpgradeRewardController? BigUpgradeRewardController { get; set; }
 
     /// <summary>Buys the next levels with the district's cash and then pays the big-upgrade rewards they crossed.</summary>
-    public bool LevelUpWithCash(int levels)
-    {
-        var before = LevelModel.Level.CurrentValue;
-        if (!LevelController.LevelUpWithCash(levels, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked)) return false;
-        BigUpgradeRewardController?.ClaimRewardsOfLevelUp(before, LevelModel.Level.CurrentValue - before);
-        return true;
-    }
+    public bool LevelUpWithCash(int levels) => BigUpgradeRewardController.LevelUpWithCash(LevelController, BigUpgradeRewardController, levels);
 }

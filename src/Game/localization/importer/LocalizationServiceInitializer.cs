@@ -1,27 +1,29 @@
 using System.Globalization;
+using QMW.Logging;
 
 namespace _Scripts.Services.Localization;
 
 /// <summary>
 /// Chooses the language at start-up: the stored one, else the system language mapped to a supported one
 /// (and stored), then sets up the localization service with the importer. The container runs it through the
-/// initializable hook when the <c>Init</c> scene's context starts; it writes its line to the engine log.
+/// initializable hook when the <c>Init</c> scene's context starts; it writes its line to its logger, and hands the
+/// logger to the service for the texts it cannot find.
 /// </summary>
 public sealed class LocalizationServiceInitializer : Engine.Injection.IInitializable
 {
     private readonly LocalizationImporter _importer;
     private readonly ILanguageSetting _languageSetting;
     private readonly Func<SystemLanguage> _systemLanguage;
-    private readonly Action<string> _engineLog;
+    private readonly ILogger? _logger;
     private readonly TimeProvider? _clock;
 
     public LocalizationServiceInitializer(LocalizationImporter importer, ILanguageSetting languageSetting,
-        Func<SystemLanguage>? systemLanguage = null, Action<string>? engineLog = null, TimeProvider? clock = null)
+        Func<SystemLanguage>? systemLanguage = null, ILogger? logger = null, TimeProvider? clock = null)
     {
         _importer = importer ?? throw new ArgumentNullException(nameof(importer));
         _languageSetting = languageSetting ?? throw new ArgumentNullException(nameof(languageSetting));
         _systemLanguage = systemLanguage ?? (() => SystemLanguageDetector.FromCulture(CultureInfo.CurrentUICulture));
-        _engineLog = engineLog ?? Engine.Runtime.EngineLog.Info;
+        _logger = logger;
         _clock = clock;
     }
 
@@ -36,8 +38,9 @@ public sealed class LocalizationServiceInitializer : Engine.Injection.IInitializ
             language = mapped;
         }
         else language = stored;
-        _engineLog("LocalizationServiceInitializer");
+        _logger?.Info("LocalizationServiceInitializer");
         LocalizationService.UseClock(_clock);
+        LocalizationService.UseLogger(_logger);
         LocalizationService.Setup(_importer, language, _languageSetting);
         LanguageFonts.FollowLanguage();
     }

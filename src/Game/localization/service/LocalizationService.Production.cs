@@ -1,4 +1,5 @@
 using System.Globalization;
+using QMW.Logging;
 using _Scripts.Utils;
 using DistrictId = _Scripts.Core.Domain.District;
 using FactoryId = _Scripts.Core.Domain.Factory;
@@ -21,7 +22,7 @@ public static partial class LocalizationService
         var value = (int)resource;
         if (value is >= 1 and <= 252) return ResourceKeys.Regular(resource, usePlural);
         if (ActiveFactory.IsEventFactory()) return GetEventResourceName(resource, usePlural);
-        Engine.Runtime.EngineLog.Warning("Unknown resource: " + resource);
+        State.Logger?.Warning("Unknown resource: " + resource);
         return LocaKeys.ResourceSingularFridge;
     }
 
@@ -45,7 +46,7 @@ public static partial class LocalizationService
         var index = (int)resource - 1001;
         if (index < 0 || index >= names.Length)
         {
-            Engine.Runtime.EngineLog.Warning("Unknown resource " + resource);
+            State.Logger?.Warning("Unknown resource " + resource);
             return LocaKeys.ResourceSingularSnowBoard;
         }
         return (usePlural ? "ResourcePlural" : "ResourceSingular") + names[index];

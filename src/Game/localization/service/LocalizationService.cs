@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using QMW.Logging;
 using R3;
 
 namespace _Scripts.Services.Localization;
@@ -176,6 +177,9 @@ public static partial class LocalizationService
     /// <summary>The clock the debug language cycling ticks on (the game's, given by the initializer).</summary>
     internal static void UseClock(TimeProvider? clock) => State.Clock = clock;
 
+    /// <summary>The logger told of resources that have no name (the game's, given by the initializer); none is told without one.</summary>
+    internal static void UseLogger(ILogger? logger) => State.Logger = logger;
+
     /// <summary>Forgets the term source, the store, the debug modes and the language (tests start from a clean state).</summary>
     internal static void ResetForTests()
     {
@@ -190,6 +194,7 @@ public static partial class LocalizationService
         state.ActiveFactory = 0;
         state.Platform = _Scripts.Services.BuildInfo.RuntimePlatform.LinuxPlayer;
         state.Clock = null;
+        state.Logger = null;
         state.TermObserver = null;
     }
 

@@ -4,6 +4,7 @@ using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Kit;
+using QMW.Logging;
 using R3;
 
 namespace _Scripts.Services.Savegame;
@@ -16,13 +17,16 @@ public sealed class JsonSavegameDeserializer : ISavegameDeserializer
     private readonly IMigrationService _migrationService;
     private readonly TaskScheduler _migrationScheduler;
     private readonly SavegameCompletion? _completion;
+    private readonly ILogger? _logger;
 
     /// <param name="completion">Gives the parsed payload the records of a new game that it lacks; none when not given.</param>
     /// <param name="migrationScheduler">Where the migration chain runs: the host's scheduler for work the game waits
     /// for (the thread pool in the window, at once on the headless host); the thread pool when none is given.</param>
+    /// <param name="logger">Told of non-finite numbers read as named literals; none is told when not given.</param>
     public JsonSavegameDeserializer(SavegameFactory savegameFactory, IHashingAlgorithm hashingAlgorithm, ICompression compression, IMigrationService migrationService,
-        TaskScheduler? migrationScheduler = null, SavegameCompletion? completion = null)
+        TaskScheduler? migrationScheduler = null, SavegameCompletion? completion = null, ILogger? logger = null)
     {
+        _logger = logger;
         _completion = completion;
         _migrationScheduler = migrationScheduler ?? TaskScheduler.Default;
         _savegameFactory = savegameFactory ?? throw new ArgumentNullException(nameof(savegameFactory), "savegameFactory is null.");
@@ -67,7 +71,7 @@ public sealed class JsonSavegameDeserializer : ISavegameDeserializer
             try
             {
                 meta.SavegameVersion = _migrationService.MaxVersion;
-                var payload = DeserializePayload(text);
+                var payload = DeserializePayload(text, _logger);
                 // A save of any version (or one that lost an entry) gets what the tables have now before it is played.
                 _completion?.Complete(payload);
                 return Observable.Return(_savegameFactory.CreateSavegameData(dto, payload));
@@ -101,7 +105,7 @@ public sealed class JsonSavegameDeserializer : ISavegameDeserializer
             throw new SavegameDeserializationException("Serialized savegame is null or empty");
         try
         {
-            return SavegameEnvelopeJson.Read(serializedSavegame)!;
+            return SavegameEnvelopeJson.Read(serializedSavegame, _logger)!;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
         {
@@ -109,13 +113,13 @@ public sealed class JsonSavegameDeserializer : ISavegameDeserializer
         }
     }
 
-    private static PayloadSavegameData DeserializePayload(string text)
+    private static PayloadSavegameData DeserializePayload(string text, ILogger? logger)
     {
         if (string.IsNullOrEmpty(text))
             throw new SavegameDeserializationException("Serialized Payload is null or empty");
         try
         {
-            return SavegameJson.DeserializePayload(text)
+            return SavegameJson.DeserializePayload(text, logger)
                 ?? throw new JsonException("The payload is the JSON literal null.");
         }
         catch (Exception e)

@@ -1,6 +1,7 @@
 using _Scripts.Services.Savegame.Json;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
+using QMW.Logging;
 
 namespace _Scripts.Services.Savegame;
 
@@ -9,9 +10,12 @@ public sealed class JsonSavegameSerializer : ISavegameSerializer
     private readonly ISavegameMetaDataSetter _metaDataSetter;
     private readonly SavegameFactory _savegameFactory;
     private readonly ICompression _compression;
+    private readonly ILogger? _logger;
 
-    public JsonSavegameSerializer(ISavegameMetaDataSetter metaDataSetter, SavegameFactory savegameFactory, ICompression compression)
+    /// <param name="logger">Told of non-finite numbers written as named literals; none is told when not given.</param>
+    public JsonSavegameSerializer(ISavegameMetaDataSetter metaDataSetter, SavegameFactory savegameFactory, ICompression compression, ILogger? logger = null)
     {
+        _logger = logger;
         _metaDataSetter = metaDataSetter ?? throw new ArgumentNullException(nameof(metaDataSetter), "metaDataSetter is null.");
         _savegameFactory = savegameFactory ?? throw new ArgumentNullException(nameof(savegameFactory), "savegameFactory is null.");
         _compression = compression ?? throw new ArgumentNullException(nameof(compression), "compression is null.");
@@ -27,14 +31,14 @@ public sealed class JsonSavegameSerializer : ISavegameSerializer
         return SerializeSavegameDto(_savegameFactory.CreateSavegameDto(meta, encoded));
     }
 
-    public string SerializeSavegameDto(SavegameDto savegameDto) => SavegameEnvelopeJson.Write(savegameDto);
+    public string SerializeSavegameDto(SavegameDto savegameDto) => SavegameEnvelopeJson.Write(savegameDto, _logger);
 
-    public string SerializePayload(PayloadSavegameData payload) => SavegameJson.SerializePayload(payload);
+    public string SerializePayload(PayloadSavegameData payload) => SavegameJson.SerializePayload(payload, _logger);
 
     public string Serialize(object record) => record switch
     {
-        SavegameDto dto => SavegameEnvelopeJson.Write(dto),
-        AbstractSavegameData data => SavegameJson.SerializeRecord(data),
+        SavegameDto dto => SavegameEnvelopeJson.Write(dto, _logger),
+        AbstractSavegameData data => SavegameJson.SerializeRecord(data, _logger),
         _ => throw new ArgumentException($"{record?.GetType().Name ?? "null"} is not a save-game record.", nameof(record)),
     };
 }

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text;
 using _Scripts.Services.Savegame.Json;
 using _Scripts.Services.Savegame.SavegameData;
+using QMW.Logging;
 
 namespace _Scripts.Services.Savegame;
 
@@ -10,9 +11,9 @@ namespace _Scripts.Services.Savegame;
 /// The JSON text of a value for the migration's path helpers. An object must be a save-game record (or a list of
 /// records) and is written in the save game's own layout, so what a migration inserts reads back like any stored
 /// record; anything else (a number or text passed as an object, an object without fields, a type of no record)
-/// is refused.
+/// is refused. Non-finite numbers are told to the logger given (none when none is).
 /// </summary>
-public sealed class PlainJsonSerializer : ISerializer
+public sealed class PlainJsonSerializer(ILogger? logger = null) : ISerializer
 {
     private const string NotARecord = "savegameData is no proper type to serialize. Make sure to only serialize objects";
 
@@ -33,11 +34,11 @@ public sealed class PlainJsonSerializer : ISerializer
     public string Serialize(double value) => value.ToString(CultureInfo.InvariantCulture);
     public string Serialize(float value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static string SerializeRecord(AbstractSavegameData record)
+    private string SerializeRecord(AbstractSavegameData record)
     {
         try
         {
-            return SavegameJson.SerializeRecord(record);
+            return SavegameJson.SerializeRecord(record, logger);
         }
         catch (ArgumentException e)
         {
@@ -45,7 +46,7 @@ public sealed class PlainJsonSerializer : ISerializer
         }
     }
 
-    private static string SerializeList(IEnumerable list)
+    private string SerializeList(IEnumerable list)
     {
         var text = new StringBuilder("[");
         foreach (var entry in list)

@@ -4,6 +4,7 @@ using System.Text.Json;
 using _Scripts.Services.Savegame.Json;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Savegame.SavegameData;
+using QMW.Logging;
 
 namespace _Scripts.Services.Savegame;
 
@@ -19,7 +20,7 @@ internal static class SavegameEnvelopeJson
     // Base64 holds '+' and '/', which the default encoder would write as \u escapes.
     private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    public static string Write(SavegameDto dto)
+    public static string Write(SavegameDto dto, ILogger? logger = null)
     {
         using var buffer = new MemoryStream();
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
@@ -27,7 +28,7 @@ internal static class SavegameEnvelopeJson
             writer.WriteStartObject();
             writer.WritePropertyName(MetaKey);
             if (dto.SavegameMetaData == null) writer.WriteNullValue();
-            else writer.WriteRawValue(SavegameJson.SerializeMeta(dto.SavegameMetaData), skipInputValidation: true);
+            else writer.WriteRawValue(SavegameJson.SerializeMeta(dto.SavegameMetaData, logger), skipInputValidation: true);
             if (dto.SerializedPayLoad == null) writer.WriteNull(PayloadKey);
             else writer.WriteString(PayloadKey, dto.SerializedPayLoad);
             writer.WriteEndObject();
@@ -36,7 +37,7 @@ internal static class SavegameEnvelopeJson
     }
 
     /// <summary>The envelope, or null when the text is the JSON literal null. Malformed text throws <see cref="JsonException"/>.</summary>
-    public static SavegameDto? Read(string text)
+    public static SavegameDto? Read(string text, ILogger? logger = null)
     {
         using var document = JsonDocument.Parse(text);
         var root = document.RootElement;
@@ -51,7 +52,7 @@ internal static class SavegameEnvelopeJson
             {
                 dto.SavegameMetaData = property.Value.ValueKind == JsonValueKind.Null
                     ? null!
-                    : SavegameJson.DeserializeMeta(property.Value.GetRawText());
+                    : SavegameJson.DeserializeMeta(property.Value.GetRawText(), logger);
             }
             else if (property.NameEquals(PayloadKey))
             {

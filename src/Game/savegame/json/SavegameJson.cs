@@ -11,7 +11,8 @@ namespace _Scripts.Services.Savegame.Json;
 /// declaration order, enumerations and timestamps as integers, no white space. Reading matches
 /// keys by name in any order, skips unknown keys and leaves absent fields at their defaults.
 /// A non-finite double never fails a save: it is written and read as the literal "NaN",
-/// "Infinity" or "-Infinity", and one error is logged (through the default logger) for the text.
+/// "Infinity" or "-Infinity", and one error is logged for the text to the logger the caller gives (none when it
+/// gives none).
 /// </summary>
 public static class SavegameJson
 {
@@ -23,73 +24,73 @@ public static class SavegameJson
     };
     private static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = 64 };
 
-    public static string SerializePayload(PayloadSavegameData payload)
+    public static string SerializePayload(PayloadSavegameData payload, ILogger? logger = null)
     {
         ArgumentNullException.ThrowIfNull(payload);
-        return Serialize(RootJsonSchemas.Payload, payload);
+        return Serialize(RootJsonSchemas.Payload, payload, logger);
     }
 
     /// <summary>Parses a payload text; a text that holds null instead of an object is a reader error.</summary>
-    public static PayloadSavegameData DeserializePayload(string json) => DeserializeObject(RootJsonSchemas.Payload, json);
+    public static PayloadSavegameData DeserializePayload(string json, ILogger? logger = null) => DeserializeObject(RootJsonSchemas.Payload, json, logger);
 
-    public static string SerializeMeta(MetaSavegameData metaData)
+    public static string SerializeMeta(MetaSavegameData metaData, ILogger? logger = null)
     {
         ArgumentNullException.ThrowIfNull(metaData);
-        return Serialize(RootJsonSchemas.Meta, metaData);
+        return Serialize(RootJsonSchemas.Meta, metaData, logger);
     }
 
     /// <summary>Parses a metadata text; a text that holds null instead of an object is a reader error.</summary>
-    public static MetaSavegameData DeserializeMeta(string json) => DeserializeObject(RootJsonSchemas.Meta, json);
+    public static MetaSavegameData DeserializeMeta(string json, ILogger? logger = null) => DeserializeObject(RootJsonSchemas.Meta, json, logger);
 
     /// <summary>The JSON text of any record of the tree, laid out by its run-time type.</summary>
-    public static string SerializeRecord(AbstractSavegameData record)
+    public static string SerializeRecord(AbstractSavegameData record, ILogger? logger = null)
     {
         ArgumentNullException.ThrowIfNull(record);
         var schema = RecordSchemaRegistry.For(record.GetType());
-        return Write((writer, pass) => schema.WriteRecord(writer, record, pass), record.GetType().Name);
+        return Write((writer, pass) => schema.WriteRecord(writer, record, pass), record.GetType().Name, logger);
     }
 
     /// <summary>Parses the JSON text of any record of the tree; the text "null" gives null.</summary>
-    public static TRecord? DeserializeRecord<TRecord>(string json)
+    public static TRecord? DeserializeRecord<TRecord>(string json, ILogger? logger = null)
         where TRecord : AbstractSavegameData
     {
         var schema = RecordSchemaRegistry.For(typeof(TRecord));
-        return (TRecord?)Read(json, typeof(TRecord).Name, (ref Utf8JsonReader reader, JsonPass pass) => schema.ReadRecord(ref reader, pass));
+        return (TRecord?)Read(json, typeof(TRecord).Name, (ref Utf8JsonReader reader, JsonPass pass) => schema.ReadRecord(ref reader, pass), logger);
     }
 
     /// <summary>Writes the metadata object (or null) as a value into a writer, for an envelope.</summary>
-    public static void WriteMetaData(Utf8JsonWriter writer, MetaSavegameData? metaData)
+    public static void WriteMetaData(Utf8JsonWriter writer, MetaSavegameData? metaData, ILogger? logger = null)
     {
         ArgumentNullException.ThrowIfNull(writer);
         var pass = new JsonPass();
         RootJsonSchemas.Meta.Write(writer, metaData, pass);
-        Report(pass, nameof(MetaSavegameData), "written");
+        Report(pass, nameof(MetaSavegameData), "written", logger);
     }
 
     /// <summary>Reads the metadata object (or null) the reader stands on, for an envelope.</summary>
-    public static MetaSavegameData? ReadMetaData(ref Utf8JsonReader reader)
+    public static MetaSavegameData? ReadMetaData(ref Utf8JsonReader reader, ILogger? logger = null)
     {
         var pass = new JsonPass();
         var metaData = RootJsonSchemas.Meta.Read(ref reader, pass);
-        Report(pass, nameof(MetaSavegameData), "read");
+        Report(pass, nameof(MetaSavegameData), "read", logger);
         return metaData;
     }
 
-    internal static string Serialize<TRecord>(RecordSchema<TRecord> schema, TRecord record)
+    internal static string Serialize<TRecord>(RecordSchema<TRecord> schema, TRecord record, ILogger? logger = null)
         where TRecord : class, new() =>
-        Write((writer, pass) => schema.Write(writer, record, pass), typeof(TRecord).Name);
+        Write((writer, pass) => schema.Write(writer, record, pass), typeof(TRecord).Name, logger);
 
-    internal static TRecord? Deserialize<TRecord>(RecordSchema<TRecord> schema, string json)
+    internal static TRecord? Deserialize<TRecord>(RecordSchema<TRecord> schema, string json, ILogger? logger = null)
         where TRecord : class, new() =>
-        (TRecord?)Read(json, typeof(TRecord).Name, (ref Utf8JsonReader reader, JsonPass pass) => schema.Read(ref reader, pass));
+        (TRecord?)Read(json, typeof(TRecord).Name, (ref Utf8JsonReader reader, JsonPass pass) => schema.Read(ref reader, pass), logger);
 
-    private static TRecord DeserializeObject<TRecord>(RecordSchema<TRecord> schema, string json)
+    private static TRecord DeserializeObject<TRecord>(RecordSchema<TRecord> schema, string json, ILogger? logger)
         where TRecord : class, new() =>
-        Deserialize(schema, json) ?? throw new JsonException($"The {typeof(TRecord).Name} text holds null instead of an object.");
+        Deserialize(schema, json, logger) ?? throw new JsonException($"The {typeof(TRecord).Name} text holds null instead of an object.");
 
     private delegate object? RootReader(ref Utf8JsonReader reader, JsonPass pass);
 
-    private static string Write(Action<Utf8JsonWriter, JsonPass> writeRoot, string rootName)
+    private static string Write(Action<Utf8JsonWriter, JsonPass> writeRoot, string rootName, ILogger? logger)
     {
         // The game saves a late-game payload of a megabyte every quarter minute: its bytes are written into pooled
         // arrays, so only the text that is handed on is new.
@@ -100,7 +101,7 @@ public static class SavegameJson
             writeRoot(writer, pass);
         }
 
-        Report(pass, rootName, "written");
+        Report(pass, rootName, "written", logger);
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
@@ -149,7 +150,7 @@ public static class SavegameJson
         }
     }
 
-    private static object? Read(string json, string rootName, RootReader readRoot)
+    private static object? Read(string json, string rootName, RootReader readRoot, ILogger? logger)
     {
         if (string.IsNullOrEmpty(json))
         {
@@ -168,18 +169,18 @@ public static class SavegameJson
 
         // Anything but white space after the value is an error of the reader itself.
         reader.Read();
-        Report(pass, rootName, "read");
+        Report(pass, rootName, "read", logger);
         return record;
     }
 
-    private static void Report(JsonPass pass, string root, string verb)
+    private static void Report(JsonPass pass, string root, string verb, ILogger? logger)
     {
         if (pass.NonFiniteCount == 0)
         {
             return;
         }
 
-        QMWLogger.Error(
+        logger?.Error(
             $"{root} {verb} with {pass.NonFiniteCount} non-finite number(s), the first under key " +
             $"'{pass.FirstNonFiniteKey}'; kept as named literals.");
     }

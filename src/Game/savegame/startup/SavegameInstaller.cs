@@ -48,7 +48,7 @@ public sealed class SavegameInstaller : Installer
         // loading screen, at once on the headless host (so a headless run never steps a frame ahead of it).
         c.BindInterfacesAndSelfTo<JsonSavegameDeserializer>().FromMethod(ctx => new JsonSavegameDeserializer(ctx.Container.Resolve<SavegameFactory>(),
             ctx.Container.Resolve<IHashingAlgorithm>(), ctx.Container.Resolve<ICompression>(), ctx.Container.Resolve<IMigrationService>(),
-            ctx.Container.Resolve<GameHost>().AwaitedWorkScheduler, ctx.Container.Resolve<SavegameCompletion>())).AsSingle();
+            ctx.Container.Resolve<GameHost>().AwaitedWorkScheduler, ctx.Container.Resolve<SavegameCompletion>(), ctx.Container.Resolve<ILogger>())).AsSingle();
 
         c.Bind<SavegameReader>().FromMethod(ctx => new SavegameReader(Main(ctx), Backup(ctx))).AsSingle();
         if (c.Unbound<ISavegameReader>()) c.Bind<ISavegameReader>().FromGetter<SavegameReader>(r => r);

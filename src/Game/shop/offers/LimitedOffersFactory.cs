@@ -4,6 +4,7 @@ using _Scripts.Services.EventBus;
 using _Scripts.Services.Iap;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Time;
+using QMW.Logging;
 using R3;
 
 namespace _Scripts.Entities.Shop;
@@ -22,7 +23,8 @@ public sealed class LimitedOffersFactory(
     IEventBus eventBus,
     IIapService iapService,
     ITimeService time,
-    TimeProvider clock)
+    TimeProvider clock,
+    ILogger logger)
 {
     public LimitedOfferController CreateLimitedOfferController(IapBundleModel bundle, AbstractLimitedOfferScheduleModel? schedule, IVisibleController panel,
         CompositeDisposable disposer) =>
@@ -50,7 +52,7 @@ public sealed class LimitedOffersFactory(
         var choosers = new Dictionary<LimitedOfferType, IOfferChooser>
         {
             [LimitedOfferType.SuperCash] = new SuperCashOfferChooser(savegame.LastBoughtSuperCashOfferTier, savegame.SuperCashOfferBoughtTimestamp, iapConfig,
-                factoryOneUnlockedSlots, factoryOnePrestigeLevel, savegame.SuperCashOfferOwnership, time),
+                factoryOneUnlockedSlots, factoryOnePrestigeLevel, savegame.SuperCashOfferOwnership, time, logger),
             [LimitedOfferType.InstantCash] = new InstantCashOfferChooser(district, districtLastInstantCashPurchase, iapConfig, superCashFeaturesUnlocked,
                 () => factoryOnePrestigeLevel.CurrentValue, time),
         };

@@ -1,3 +1,4 @@
+using _Scripts.Services.Backend;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.SignIn;
 using QMW.Logging;
@@ -186,27 +187,27 @@ public sealed class IapService : AbstractIapService
         }
         _purchasing = true;
         _eventBus.Publish(new IapPurchaseInitiatingEvent());
-        _sheet.Ask(CutTitle(product.Title), product.PriceText).Take(1).Subscribe(
-            confirmed =>
+        // The sheet's answer, then the store's purchase, as one call: a failure while the sheet asks means the store
+        // cannot sell now; once the purchase runs, an error is unknown and a failed end is a declined payment.
+        var purchasing = false;
+        _sheet.Ask(CutTitle(product.Title), product.PriceText).Take(1)
+            .Then(confirmed =>
             {
                 if (!confirmed)
                 {
                     Fail(bundle, null, PurchaseFailureReason.UserCancelled);
-                    return;
+                    return Observable.Empty<StoreTransactionInfo>();
                 }
-                _store.Purchase(product.StoreId).Take(1).Subscribe(
-                    ProcessPurchase,
-                    e => Fail(bundle, null, PurchaseFailureReason.Unknown, e),
-                    r =>
-                    {
-                        if (r.IsFailure) Fail(bundle, null, PurchaseFailureReason.PaymentDeclined, r.Exception);
-                    }).AddTo(_disposer);
-            },
-            e => Fail(bundle, null, PurchaseFailureReason.PurchasingUnavailable, e),
-            r =>
-            {
-                if (r.IsFailure) Fail(bundle, null, PurchaseFailureReason.PurchasingUnavailable, r.Exception);
-            }).AddTo(_disposer);
+                purchasing = true;
+                return _store.Purchase(product.StoreId).Take(1);
+            })
+            .Subscribe(
+                ProcessPurchase,
+                e => Fail(bundle, null, purchasing ? PurchaseFailureReason.Unknown : PurchaseFailureReason.PurchasingUnavailable, e),
+                r =>
+                {
+                    if (r.IsFailure) Fail(bundle, null, purchasing ? PurchaseFailureReason.PaymentDeclined : PurchaseFailureReason.PurchasingUnavailable, r.Exception);
+                }).AddTo(_disposer);
     }
 
     /// <summary>A transaction the store handed over: verified by the backend, then delivered once.</summary>

@@ -12,6 +12,7 @@ using Engine.Runtime;
 using Engine.Storage;
 using QMW.Logging;
 using R3;
+using LogLevel = QMW.Logging.LogLevel;
 
 namespace _Scripts.Services.Startup;
 
@@ -32,12 +33,15 @@ namespace _Scripts.Services.Startup;
 /// with its stack and recorded in the crash report, the main save file is written first when a loaded save game is
 /// in memory, the scenes are unloaded and the error screen offers "Retry", which restarts the game from its save.
 /// <see cref="RunError"/> holds it until then, and <see cref="Failed"/> tells the program either kind.
+/// The root writes what it reports to a logger of its own on the engine's log console: it runs before the project
+/// context (and its loggers) exists and after it is gone, and it records the crash report itself.
 /// </summary>
 public sealed class GameCompositionRoot : IDisposable
 {
     private readonly CompositeDisposable _disposer = new();
     private readonly GameStatics _statics;
     private readonly BalancingTablePreload? _preload;
+    private readonly ILogger _logger = new LoggerFactory(LogLevel.Information).AddLogger(new ConsoleLogger()).CreateLogger(string.Empty);
     private IDisposable? _failure;
 
     private GameCompositionRoot(GameHost host, IInputSource input, Action<DiContainer>? extraBindings, StartupPrefetch? prefetch)
@@ -73,7 +77,7 @@ public sealed class GameCompositionRoot : IDisposable
         catch (Exception e)
         {
             StartupError = e;
-            Report(host, e);
+            Report(e);
             _disposer.Add(SavegameErrorScreen.Install(host, e));
             return;
         }
@@ -186,7 +190,7 @@ public sealed class GameCompositionRoot : IDisposable
         _failure = null;
         if (StartupError != null) return;
         StartupError = error;
-        Report(Host, error);
+        Report(error);
         _runScreen?.Dispose();
         _runScreen = null;
         Scenes?.Dispose();
@@ -210,7 +214,7 @@ public sealed class GameCompositionRoot : IDisposable
     {
         if (StartupError != null || RunError != null)
         {
-            if (_faultsWhileStopped++ == 0) EngineLog.Error("A further error while the game is stopped: " + error.Message, error);
+            if (_faultsWhileStopped++ == 0) _logger.Error("A further error while the game is stopped: " + error.Message, error);
             return;
         }
         if (ContentFileError.Is(error) || Project == null || Scenes == null)
@@ -221,7 +225,7 @@ public sealed class GameCompositionRoot : IDisposable
         RunError = error;
         error.Data[SavegameErrorScreen.RunErrorKey] = true;
         _faultsWhileStopped = 0;
-        Report(Host, error);
+        Report(error);
         SaveBeforeStopping();
         UnloadScenes();
         _runScreen = SavegameErrorScreen.Install(Host, error, Retry);
@@ -237,11 +241,11 @@ public sealed class GameCompositionRoot : IDisposable
         try
         {
             var saver = Project?.Resolve<SavegameSaver>();
-            if (saver?.TrySaveMainSavegameToDisk() == true) EngineLog.Info("The game was saved before it stopped on the error screen.");
+            if (saver?.TrySaveMainSavegameToDisk() == true) _logger.Info("The game was saved before it stopped on the error screen.");
         }
         catch (Exception e)
         {
-            EngineLog.Error("The game could not be saved before it stopped on the error screen: " + e.Message, e);
+            _logger.Error("The game could not be saved before it stopped on the error screen: " + e.Message, e);
         }
     }
 
@@ -261,12 +265,12 @@ public sealed class GameCompositionRoot : IDisposable
     }
 
     /// <summary>Logs the error with its stack and records it in the crash report of the data folder.</summary>
-    private static void Report(GameHost host, Exception error)
+    private void Report(Exception error)
     {
         var content = ContentFileError.Find(error);
         var message = content?.Message ?? error.Message;
-        EngineLog.Write(new LogEntry(Engine.Runtime.LogLevel.Error, (content != null ? "The game cannot start: " : "Unhandled exception: ") + message, error, error.ToString()));
-        new FileCrashReporter(host.Data.Root).RecordNonFatal(error.GetType().FullName ?? error.GetType().Name, message, error.ToString());
+        _logger.Log(LogLevel.Error, (content != null ? "The game cannot start: " : "Unhandled exception: ") + message, error, error.ToString());
+        new FileCrashReporter(Host.Data.Root).RecordNonFatal(error.GetType().FullName ?? error.GetType().Name, message, error.ToString());
     }
 
     public void Dispose()

@@ -36,6 +36,7 @@ public sealed class ProjectInstaller : Installer
         Container.Install<_Scripts.Entities.RegularRewards.RegularRewardDataInstaller>();
         Container.Install<_Scripts.Entities.DailyRewards.DailyRewardsDataInstaller>();
         Container.Install<_Scripts.Entities.LiveEvents.EventSeasonServicesInstaller>();
+        Container.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashProjectInstaller>();
         // The season scene's warm-up reads the scene's config with the content's build-time reader.
         Container.BindInstance<_Scripts.Entities.LiveEvents.EventSeasonSceneConfigReader>(options => new ContentJsonContext(options).EventSeasonSceneConfig);
 #if DEBUG_TOOLS

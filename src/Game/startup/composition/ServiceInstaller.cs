@@ -23,7 +23,7 @@ namespace _Scripts.Services.Startup;
 
 /// <summary>
 /// The app services of the project context: the one message broker and event bus of the game, the time service
-/// on the host's clock, the dispatcher, the loggers (the default one also serves the static logger facade), the
+/// on the host's clock, the dispatcher, the loggers (each user is handed its own by constructor), the
 /// stored settings (also the static facade's instance), the system information, the scene disposal service, the
 /// UI system, scene management and transfers, the game lifecycle, play sessions, the device id, connectivity,
 /// the back key and the stand-ins of services not built yet.
@@ -54,7 +54,6 @@ public sealed class ServiceInstaller : Installer
         foreach (var id in new[] { LoggerIds.Savegame, LoggerIds.SavegameService, LoggerIds.Session, LoggerIds.GameInit })
             if (c.Unbound<ILogger>(id))
                 c.Bind<ILogger>().WithId(id).FromMethod(ctx => ctx.Container.Resolve<ILoggerFactory>().CreateLogger((string)ctx.Id!)).AsSingle();
-        c.BindInterfacesAndSelfTo<StaticLoggerSetter>().AsSingle().Eager();
 
         if (c.Unbound<StoredSettingsManager>())
             c.Bind<StoredSettingsManager>().FromMethod(ctx => new StoredSettingsManager(ctx.Container.Resolve<Engine.Storage.IKeyValueStore>(),

@@ -38,9 +38,9 @@ public sealed class CheatInstaller : Installer
         Container.Bind<BarrierDebugPage>().AsSingle();
         Container.Bind<WorkstationCheats>().FromMethod(ctx => new WorkstationCheats(ctx.Container.Resolve<_Scripts.Entities.Barriers.BarrierCheats>())).AsSingle();
         Container.Bind<WorkstationDebugPage>().AsSingle();
-        Container.Bind<MiscCheats>().FromMethod(ctx => new MiscCheats(ctx.Container.Resolve<_Scripts.Entities.Ui.VisibleDelayConfig>(),
+        Container.Bind<GameFlowCheats>().FromMethod(ctx => new GameFlowCheats(ctx.Container.Resolve<_Scripts.Entities.Ui.VisibleDelayConfig>(),
             ctx.Container.Resolve<_Scripts.Services.EventBus.IEventBus>(), () => ctx.Container.Resolve<_Scripts.Services.GameLifecycle.IGameRestartService>())).AsSingle();
-        Container.Bind<MiscDebugPage>().AsSingle();
+        Container.Bind<GameFlowDebugPage>().AsSingle();
         Container.Bind<AdSwitchesDebugPage>().FromMethod(ctx => new AdSwitchesDebugPage(ctx.Container.Resolve<CheatsConfig>(),
             ctx.Container.TryResolve<_Scripts.Entities.Boosts.LocalAdMediationService>())).AsSingle();
         Container.Bind<StoredSettingsCheats>().FromMethod(ctx => new StoredSettingsCheats(ctx.Container.Resolve<Engine.Storage.IKeyValueStore>(),

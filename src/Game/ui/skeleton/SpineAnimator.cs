@@ -30,7 +30,7 @@ public sealed class SpineAnimator : Engine.Component
         catch (ArgumentException e)
         {
             var message = "Animation name " + name + " not found. Possible animation names are " + PossibleAnimationNames + ". " + e.Message;
-            (Logger ?? QMWLogger.Logger)?.Log(LogLevel.Error, message);
+            Logger?.Log(LogLevel.Error, message);
         }
     }
 

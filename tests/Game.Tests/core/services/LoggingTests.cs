@@ -152,25 +152,6 @@ public class LoggingTests
     }
 
     [Fact]
-    public void Facade_does_nothing_without_a_logger_and_forwards_with_one()
-    {
-        using var log = new LogCapture();
-        QMWLogger.SetLogger(null);
-        QMWLogger.Error("lost");
-        Assert.Empty(log.Entries);
-        QMWLogger.SetLogger(new LoggerFactory(LogLevel.Information).AddLogger(new ConsoleLogger()).CreateLogger(""));
-        try
-        {
-            QMWLogger.Error("kept {0}", 1);
-            Assert.Equal("kept 1", log.Entries.Single().Message);
-        }
-        finally
-        {
-            QMWLogger.SetLogger(null);
-        }
-    }
-
-    [Fact]
     public void File_crash_reporter_appends_stamped_lines_to_the_game_log_and_errors_alone_to_the_crash_report()
     {
         var folder = Path.Combine(Path.GetTempPath(), "bw-crash-" + Guid.NewGuid().ToString("N"));

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using _Scripts.Utils;
+using QMW.Logging;
 using R3;
 
 namespace Game.Tests.core.util;
@@ -23,7 +24,7 @@ public class BackendJsonTests
         Result? completed = null;
         using var _ = subject.Subscribe(_ => { }, r => completed = r);
         var original = new InvalidOperationException("502");
-        BackendApiExceptionHelper.ThrowIfConnected(new BackendError(502, 0), subject.AsObserver(), original);
+        BackendApiExceptionHelper.ThrowIfConnected(new BackendError(502, 0), subject.AsObserver(), original, new LoggerFactory(LogLevel.Information).CreateLogger(""));
         var error = Assert.IsType<BackendConnectionException>(completed?.Exception);
         Assert.Same(original, error.InnerException);
     }
@@ -35,7 +36,7 @@ public class BackendJsonTests
         Exception? error = null;
         using var _ = subject.Subscribe(_ => { }, r => error = r.Exception);
         var original = new InvalidOperationException("denied");
-        BackendApiExceptionHelper.ThrowIfConnected(new BackendError(403, 1000), subject.AsObserver(), original);
+        BackendApiExceptionHelper.ThrowIfConnected(new BackendError(403, 1000), subject.AsObserver(), original, new LoggerFactory(LogLevel.Information).CreateLogger(""));
         Assert.Same(original, error);
     }
 

@@ -161,34 +161,26 @@ public class RxHelperTests
     {
         var time = new FakeTimeProvider();
         var logged = new RecordingLogger();
-        QMWLogger.SetLogger(logged);
-        try
-        {
-            var timer = new DelayTimer(time);
-            var calls = new List<string>();
-            timer.Start(TimeSpan.FromSeconds(-1), () => calls.Add("negative"));
-            timer.Start(TimeSpan.FromSeconds(2), () => calls.Add("first"));
-            timer.Start(TimeSpan.FromSeconds(3), () => calls.Add("second"));
-            time.Advance(TimeSpan.FromSeconds(2));
-            Assert.Equal(["first"], calls);
-            timer.Dispose();
-            time.Advance(TimeSpan.FromSeconds(5));
-            timer.Start(TimeSpan.Zero, () => calls.Add("after dispose"));
-            time.Advance(TimeSpan.FromSeconds(1));
-            Assert.Equal(["first"], calls);
-            Assert.Equal("Ticks smaller than 0", logged.Messages.Single());
-        }
-        finally
-        {
-            QMWLogger.SetLogger(null);
-        }
+        var timer = new DelayTimer(time, logged);
+        var calls = new List<string>();
+        timer.Start(TimeSpan.FromSeconds(-1), () => calls.Add("negative"));
+        timer.Start(TimeSpan.FromSeconds(2), () => calls.Add("first"));
+        timer.Start(TimeSpan.FromSeconds(3), () => calls.Add("second"));
+        time.Advance(TimeSpan.FromSeconds(2));
+        Assert.Equal(["first"], calls);
+        timer.Dispose();
+        time.Advance(TimeSpan.FromSeconds(5));
+        timer.Start(TimeSpan.Zero, () => calls.Add("after dispose"));
+        time.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(["first"], calls);
+        Assert.Equal("Ticks smaller than 0", logged.Messages.Single());
     }
 
     [Fact]
     public void Delay_timer_with_zero_span_calls_back()
     {
         var time = new FakeTimeProvider();
-        using var timer = new DelayTimer(time);
+        using var timer = new DelayTimer(time, new RecordingLogger());
         var called = false;
         timer.Start(TimeSpan.Zero, () => called = true);
         time.Advance(TimeSpan.FromMilliseconds(1));

@@ -100,6 +100,36 @@ public sealed class MapIdleCashPanelPlayTests
     }
 
     [Fact]
+    public void Two_games_in_one_process_each_reopen_the_list_where_their_own_player_left_it()
+    {
+        Factory[] owned = [Factory.D1_F0_IronOreFactory, Factory.D1_F1_CopperFactory];
+        using var first = new Map(owned);
+        using var second = new Map(owned);
+        static Engine.UI.RectTransform Content(Map map) => map.Panel.PanelView.Scroll!.Content!;
+        static void Show(Map map, bool shown, string step)
+        {
+            if (shown) map.Panel.Panel.Controller.Open();
+            else map.Panel.Panel.Controller.Close(CloseSource.UiInteraction);
+            map.Game.RunUntil(step, () => map.Panel.Panel.Model.Visible.CurrentValue == shown);
+        }
+        static void ScrollTo(Map map, float y)
+        {
+            Show(map, true, "the panel opens");
+            Content(map).AnchoredPosition = Content(map).AnchoredPosition with { Y = y };
+            Show(map, false, "the panel closes");
+        }
+
+        ScrollTo(first, 300);
+        ScrollTo(second, 120);
+        Show(first, true, "the first game's panel opens again");
+        Show(second, true, "the second game's panel opens again");
+
+        Assert.Equal(300, Content(first).AnchoredPosition.Y);
+        Assert.Equal(120, Content(second).AnchoredPosition.Y);
+        Assert.NotSame(first.Game.Project.Resolve<MapIdleCashScrollPosition>(), second.Game.Project.Resolve<MapIdleCashScrollPosition>());
+    }
+
+    [Fact]
     public void The_open_button_shows_once_the_second_factory_is_owned_and_opens_the_districts_whose_first_factory_is_owned()
     {
         using var map = new Map([Factory.D1_F0_IronOreFactory]);

@@ -93,31 +93,23 @@ public class SavegameJsonTests
     {
         var logger = new RecordingLogger();
         var errors = logger.Errors;
-        QMWLogger.SetLogger(logger);
-        try
+        var payload = new PayloadSavegameData
         {
-            var payload = new PayloadSavegameData
-            {
-                SuperCashSavegameData = new CurrencySavegameData { Amount = double.PositiveInfinity },
-                EventTicketsCurrencySavegameData = new CurrencySavegameData { Amount = double.NaN },
-                GlobalSalesModifierListSavegameData = null,
-            };
+            SuperCashSavegameData = new CurrencySavegameData { Amount = double.PositiveInfinity },
+            EventTicketsCurrencySavegameData = new CurrencySavegameData { Amount = double.NaN },
+            GlobalSalesModifierListSavegameData = null,
+        };
 
-            var text = SavegameJson.SerializePayload(payload);
-            Assert.Contains("\"SuperCashSavegameData\":{\"Amount\":\"Infinity\"}", text);
-            Assert.Contains("\"EventTicketsCurrencySavegameData\":{\"Amount\":\"NaN\"}", text);
-            Assert.Single(errors);
-            Assert.Contains("Amount", errors[0]);
+        var text = SavegameJson.SerializePayload(payload, logger);
+        Assert.Contains("\"SuperCashSavegameData\":{\"Amount\":\"Infinity\"}", text);
+        Assert.Contains("\"EventTicketsCurrencySavegameData\":{\"Amount\":\"NaN\"}", text);
+        Assert.Single(errors);
+        Assert.Contains("Amount", errors[0]);
 
-            var reread = SavegameJson.DeserializePayload(text.Replace("\"NaN\"", "\"-Infinity\""));
-            Assert.Equal(double.PositiveInfinity, reread.SuperCashSavegameData!.Amount);
-            Assert.Equal(double.NegativeInfinity, reread.EventTicketsCurrencySavegameData!.Amount);
-            Assert.Equal(2, errors.Count);
-        }
-        finally
-        {
-            QMWLogger.SetLogger(null);
-        }
+        var reread = SavegameJson.DeserializePayload(text.Replace("\"NaN\"", "\"-Infinity\""), logger);
+        Assert.Equal(double.PositiveInfinity, reread.SuperCashSavegameData!.Amount);
+        Assert.Equal(double.NegativeInfinity, reread.EventTicketsCurrencySavegameData!.Amount);
+        Assert.Equal(2, errors.Count);
     }
 
     public static TheoryData<string, string> BadPayloads => new()

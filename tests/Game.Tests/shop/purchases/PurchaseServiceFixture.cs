@@ -90,12 +90,21 @@ internal sealed class PurchaseServiceFixture : IDisposable
     }
 
     /// <summary>A store whose catalogue is the shipped one (titles replaceable); receipts are "signed" by "sig:" and the transaction id.</summary>
+    /// <summary>A stream that reports one error and goes on, sending nothing and never ending.</summary>
+    private static Observable<T> ErrorThenNothing<T>(string message) => Observable.Create<T>(observer =>
+    {
+        observer.OnErrorResume(new InvalidOperationException(message));
+        return Disposable.Empty;
+    });
+
     internal sealed class FakeStore : IStoreConnection
     {
         private int _next;
         public int Fetches { get; private set; }
         public bool FailFetch { get; set; }
         public bool FailPurchase { get; set; }
+        /// <summary>The purchase reports an error and goes on (it neither answers nor ends).</summary>
+        public bool ErrorInPurchase { get; set; }
         public bool ForgeReceipts { get; set; }
         public Dictionary<string, string> Titles { get; } = new();
         public HashSet<string> Missing { get; } = new();
@@ -115,6 +124,7 @@ internal sealed class PurchaseServiceFixture : IDisposable
         public Observable<StoreTransactionInfo> Purchase(string storeId) => Observable.Defer(() =>
         {
             if (FailPurchase) return Observable.Throw<StoreTransactionInfo>(new InvalidOperationException("declined"));
+            if (ErrorInPurchase) return ErrorThenNothing<StoreTransactionInfo>("store error");
             var type = Data.Bundles.Bundles.OfType<IapBundleModel>().First(b => b.PlaystoreId == storeId).ProductType;
             var id = "t" + ++_next;
             var t = new StoreTransactionInfo(id, storeId, type, DateTime.UtcNow, type == ProductType.Subscription ? new DateTime(2027, 1, 27, 8, 0, 0, DateTimeKind.Utc) : null,
@@ -149,11 +159,14 @@ internal sealed class PurchaseServiceFixture : IDisposable
     internal sealed class FakeSheet : IPurchaseSheet
     {
         public bool? Answer { get; set; } = true;
+        /// <summary>The sheet reports an error and goes on, without an answer.</summary>
+        public bool ErrorInSheet { get; set; }
         public List<(string Title, string Price)> Asked { get; } = new();
 
         public Observable<bool> Ask(string title, string price)
         {
             Asked.Add((title, price));
+            if (ErrorInSheet) return ErrorThenNothing<bool>("sheet error");
             return Answer is { } a ? Observable.Return(a) : Observable.Throw<bool>(new InvalidOperationException("No purchase sheet can be shown now."));
         }
     }

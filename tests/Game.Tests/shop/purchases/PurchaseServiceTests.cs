@@ -88,6 +88,8 @@ public sealed class PurchaseServiceTests
         { "cancel", PurchaseFailureReason.UserCancelled, LogLevel.Warning },
         { "no sheet", PurchaseFailureReason.PurchasingUnavailable, LogLevel.Error },
         { "declined", PurchaseFailureReason.PaymentDeclined, LogLevel.Error },
+        { "sheet error", PurchaseFailureReason.PurchasingUnavailable, LogLevel.Error },
+        { "store error", PurchaseFailureReason.Unknown, LogLevel.Error },
         { "forged receipt", PurchaseFailureReason.SignatureInvalid, LogLevel.Error },
         { "not initialized", PurchaseFailureReason.PurchasingUnavailable, LogLevel.Error },
     };
@@ -100,6 +102,8 @@ public sealed class PurchaseServiceTests
         if (fault != "not initialized") f.Service.InitializeIapService();
         f.Sheet.Answer = fault switch { "cancel" => false, "no sheet" => null, _ => true };
         f.Store.FailPurchase = fault == "declined";
+        f.Sheet.ErrorInSheet = fault == "sheet error";
+        f.Store.ErrorInPurchase = fault == "store error";
         f.Store.ForgeReceipts = fault == "forged receipt";
 
         f.Service.PurchaseProduct(new IapBundleModel(BundleId.SuperCashBundleMedium));

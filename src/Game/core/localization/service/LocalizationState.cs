@@ -1,3 +1,4 @@
+using QMW.Logging;
 using R3;
 
 namespace _Scripts.Services.Localization;
@@ -25,6 +26,8 @@ internal sealed class LocalizationState : IDisposable
     public Action<string, object[]?>? TermObserver;
     /// <summary>The game's clock, for the debug language cycling.</summary>
     public TimeProvider? Clock;
+    /// <summary>The game's logger, for resources that have no name.</summary>
+    public ILogger? Logger;
 
     public void Dispose()
     {

@@ -11,12 +11,13 @@ public static class BackendApiExceptionHelper
     /// <see cref="BackendConnectionException"/>, so callers can tell it apart; any other error ends it with
     /// <paramref name="errorToThrow"/>.
     /// </summary>
-    public static void ThrowIfConnected<T>(BackendError error, Observer<T> observer, Exception errorToThrow)
+    public static void ThrowIfConnected<T>(BackendError error, Observer<T> observer, Exception errorToThrow, ILogger logger)
     {
         ArgumentNullException.ThrowIfNull(observer);
+        ArgumentNullException.ThrowIfNull(logger);
         if (error.IsInternetConnectionError())
         {
-            QMWLogger.Info("No Internet Connection", errorToThrow);
+            logger.Info("No Internet Connection", errorToThrow);
             observer.OnCompleted(Result.Failure(new BackendConnectionException(errorToThrow)));
             return;
         }

@@ -13,12 +13,13 @@ namespace _Scripts.Entities.MapIdleCashPanel;
 /// The map idle-cash panel: the list of district categories and, once the first factory of the second district is
 /// owned, the row that collects every district at once. That button collects the doubled idle cash of every map
 /// factory but the open one, only once every regular factory is owned (until then a tap explains why), while a video is
-/// ready, something waits and no cooldown runs. The list keeps its scroll position for the app's run.
+/// ready, something waits and no cooldown runs. The list keeps its scroll position for the game's run (in
+/// <see cref="ScrollPosition"/>, which the game holds).
 /// </summary>
 public sealed class MapIdleCashPanelView : AbstractView
 {
-    /// <summary>Where the list was scrolled when the panel last closed, kept while the app runs.</summary>
-    public static float ScrollPosition { get; set; }
+    /// <summary>Where the list was scrolled when the panel last closed, kept by the game across map visits; none keeps nothing.</summary>
+    public MapIdleCashScrollPosition? ScrollPosition { get; set; }
 
     private MapIdleCashCooldown? _cooldown;
 
@@ -85,10 +86,10 @@ public sealed class MapIdleCashPanelView : AbstractView
         CloseButton?.OnClickAsObservable().Subscribe(_ => IdleCashPanelVisibleController?.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
         visible.Visible.Subscribe(shown =>
         {
-            if (Scroll?.Content == null) return;
+            if (Scroll?.Content == null || ScrollPosition == null) return;
             var content = Scroll.Content;
-            if (shown) content.AnchoredPosition = content.AnchoredPosition with { Y = ScrollPosition };
-            else ScrollPosition = content.AnchoredPosition.Y;
+            if (shown) content.AnchoredPosition = content.AnchoredPosition with { Y = ScrollPosition.Y };
+            else ScrollPosition.Y = content.AnchoredPosition.Y;
         }).AddTo(Disposer!);
         Refresh();
     }

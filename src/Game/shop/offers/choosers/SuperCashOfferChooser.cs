@@ -1,6 +1,7 @@
 using _Scripts.Services.Iap;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Time;
+using QMW.Logging;
 using R3;
 
 namespace _Scripts.Entities.Shop;
@@ -16,7 +17,8 @@ public sealed class SuperCashOfferChooser(
     ReadOnlyReactiveProperty<int> factoryOneUnlockedSlots,
     ReadOnlyReactiveProperty<int> factoryOnePrestigeLevel,
     OwnershipSavegame ownership,
-    ITimeService time) : AbstractOfferChooser
+    ITimeService time,
+    ILogger logger) : AbstractOfferChooser
 {
     public const int MaxOfferTier = 1;
     public const int WorkstationThatUnlocksSuperCashOffer = 9;
@@ -25,7 +27,7 @@ public sealed class SuperCashOfferChooser(
     {
         var tier = lastBoughtTier.Level.Value + 1;
         if (tier != MaxOfferTier)
-            QMW.Logging.QMWLogger.Error("No offer of tier " + tier + "! Resetting to tier " + MaxOfferTier);
+            logger.Error("No offer of tier " + tier + "! Resetting to tier " + MaxOfferTier);
         return new LimitedOfferPackage(BundleId.Small_SuperCashOffer);
     }
 

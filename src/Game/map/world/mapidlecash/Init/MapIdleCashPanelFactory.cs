@@ -30,12 +30,15 @@ public sealed class MapIdleCashPanelFactory : AbstractViewFactory
     private readonly IConnectivityService _connectivityService;
     private readonly TutorialFactory _tutorials;
     private readonly TimeProvider _clock;
+    private readonly MapIdleCashScrollPosition _scrollPosition;
 
+    /// <param name="scrollPosition">The game's scroll position of the list, kept across map visits.</param>
     public MapIdleCashPanelFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
         MapIdleCashPanelConfig config, PanelSystemModel panelSystem, PanelFactory panels, VisibleFactory visibles, IRewardedVideoService rewardedVideoService,
-        IConnectivityService connectivityService, TutorialFactory tutorials, TimeProvider clock)
+        IConnectivityService connectivityService, TutorialFactory tutorials, TimeProvider clock, MapIdleCashScrollPosition scrollPosition)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
+        _scrollPosition = scrollPosition ?? throw new ArgumentNullException(nameof(scrollPosition));
         _config = config ?? throw new ArgumentNullException(nameof(config));
         _panelSystem = panelSystem ?? throw new ArgumentNullException(nameof(panelSystem));
         _panels = panels ?? throw new ArgumentNullException(nameof(panels));
@@ -126,6 +129,7 @@ public sealed class MapIdleCashPanelFactory : AbstractViewFactory
         panelView.IdleCashPanelVisibleController = panel.Controller;
         panelView.Config = _config;
         panelView.Clock = _clock;
+        panelView.ScrollPosition = _scrollPosition;
         panelView.Initialize(SceneDisposer);
 
         var open = MapIdleCashPanelTemplates.BuildOpenButton(inputs.OpenButtonParent, _config);

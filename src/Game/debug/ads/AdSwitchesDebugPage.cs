@@ -2,7 +2,7 @@ using _Scripts.Entities.Boosts;
 
 namespace _Scripts.Services.Cheats;
 
-/// <summary>The local ad network's switches, beside the misc page: what its next loads and shows do.</summary>
+/// <summary>The local ad network's switches, in the misc category beside the game-flow page: what its next loads and shows do.</summary>
 public sealed class AdSwitchesDebugPage : IDebugOptionContainer
 {
     public AdSwitchesDebugPage(CheatsConfig config, LocalAdMediationService? ads)

@@ -5,8 +5,8 @@ using _Scripts.Services.GameLifecycle;
 
 namespace _Scripts.Services.Cheats;
 
-/// <summary>The misc page's work: the delayed-buttons switch, a rewarded video's start without a video, and a restart.</summary>
-public sealed class MiscCheats(VisibleDelayConfig delays, IEventBus eventBus, Func<IGameRestartService> restart)
+/// <summary>The game-flow switches of the misc category: the delayed-buttons switch, a rewarded video's start without a video, and a restart.</summary>
+public sealed class GameFlowCheats(VisibleDelayConfig delays, IEventBus eventBus, Func<IGameRestartService> restart)
 {
     public bool DelayedButtonsEnabled
     {

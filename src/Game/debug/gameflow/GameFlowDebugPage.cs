@@ -1,9 +1,9 @@
 namespace _Scripts.Services.Cheats;
 
-/// <summary>The misc page: delayed buttons on or off, "Use Dummy Video" and "Reset Game".</summary>
-public sealed class MiscDebugPage : IDebugOptionContainer
+/// <summary>The game-flow page of the misc category: delayed buttons on or off, "Use Dummy Video" and "Reset Game".</summary>
+public sealed class GameFlowDebugPage : IDebugOptionContainer
 {
-    public MiscDebugPage(CheatsConfig config, MiscCheats cheats)
+    public GameFlowDebugPage(CheatsConfig config, GameFlowCheats cheats)
     {
         ArgumentNullException.ThrowIfNull(config);
         ArgumentNullException.ThrowIfNull(cheats);
