@@ -27,6 +27,5 @@ public sealed class AnalyticsLoadStep(AnalyticsService analytics, IEventBus even
         var tony = superWorkers.FirstOrDefault(w => w.WorkerModel.WorkerId.CurrentValue == WorkerId.R_Tony)?.WorkerModel.IsUnlocked;
         Controller = new AnalyticsController(analytics, eventBus, session, time, first.SlotsSavegame.LevelSavegame.Level, first.PrestigeSavegame.PrestigeLevelSavegame.Level,
             second.OwnershipSavegame.IsPurchased, tony, sceneStarted: scene.FactoryLoadsFinished > 0).AddTo(context.Disposer);
-        context.Publish(this);
     }
 }

@@ -50,7 +50,6 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
 
     private void Build(FactoryLoadingContext c)
     {
-        c.Publish(this);
         var d = c.Disposer;
         var feature = new TutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame, c.Factory, TutorialFactory.DefaultMinFactory,
             TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
@@ -89,7 +88,8 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
     /// </summary>
     private void BuildShopOffer(FactoryLoadingContext c)
     {
-        if (Availability is not { } availability || c.Find<ShopPanelLoadStep>()?.IapShop is not { } shop) return;
+        if (Availability is not { } availability) return;
+        var shop = c.Get<IapShopView>();
         var d = c.Disposer;
         var holder = Engine.UI.RectTransform.Create(ShopOfferHolderName, shop.SceneObject).SceneObject;
         holder.SetActive(false);
@@ -129,7 +129,8 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
 
     private void BuildBadgesPanelOffer(FactoryLoadingContext c)
     {
-        if (Availability == null || c.Find<EventFactoryLoadStep>()?.BadgesPanel is not { } panel) return;
+        // Only an event factory has the badges panel.
+        if (Availability == null || c.Find<CurrentEventFactoryBadgesView>() is not { } panel) return;
         BadgesPanelOffer = Init.CurrentEventFactoryBadgesFactory.PlaceTicketDoublerOffer(panel, offers, purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer),
             c.Factory, selector, Availability, c.Disposer);
     }

@@ -26,7 +26,6 @@ public sealed class FeatureTeasersLoadStep(FeatureUnlockSlotFactory teasers, Vis
 
     private void Build(FactoryLoadingContext context)
     {
-        context.Publish(this);
         if (context.Factory.IsEventFactory()) return;
         var p = context.Get<ProductionFloorAssembly>();
         FeatureTeaserBanner = context.Get<PopUpBannerController>();

@@ -17,6 +17,5 @@ public sealed class QuitAppLoadStep(PanelSystemModel panelSystem, PanelFactory p
         QuitPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
         QuitController = quit.CreateQuitAppController(panelSystem, QuitPanel.Controller);
         QuitView = quit.SetupSaleView(QuitController, QuitPanel.Model, QuitPanel.Controller);
-        context.Publish(this);
     }
 }

@@ -27,6 +27,8 @@ public sealed class AchievementsLoadStep(
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Settings, Order, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(ISettingsAchievementsLink), typeof(IPlatformSignInPanel)];
+
     public McBundle<VisibleModel, PanelController>? SignInPanel { get; private set; }
     public LoginToAchievementsProviderLocalizationView? SignInView { get; private set; }
     public McBundle<VisibleModel, PanelController>? ReportsPanel { get; private set; }
@@ -69,7 +71,6 @@ public sealed class AchievementsLoadStep(
             .Where(x => x.Savegame != null)
             .ToDictionary(x => x.Factory, x => (ReadOnlyReactiveProperty<bool>)x.Savegame!.OwnershipSavegame.IsPurchased);
         Controller = new AchievementController(Model, c.Factory, c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots, ownerships, platform).AddTo(d);
-        c.Publish(this);
         c.Publish<ISettingsAchievementsLink>(this);
         c.Publish<IPlatformSignInPanel>(this);
     }

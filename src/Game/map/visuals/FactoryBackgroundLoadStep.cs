@@ -32,6 +32,8 @@ public sealed class FactoryBackgroundLoadStep(FactoryVisualsService factoryVisua
         new(FactoryLoadFrame.WorkerAssignment, MarkersOrder, BuildMarkers),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(FactoryBackgroundBundle)];
+
     public FactoryBackgroundBundle? Background { get; private set; }
 
     /// <summary>The markers of the slots that unlock another factory, in factory order (none in event factories).</summary>
@@ -39,10 +41,9 @@ public sealed class FactoryBackgroundLoadStep(FactoryVisualsService factoryVisua
 
     private void BuildBackground(FactoryLoadingContext context)
     {
-        context.Publish(this);
         var floor = context.Get<FactoryFloorView>();
-        Background = factory.CreateFactoryBackground(context.Factory, context.Get<ProductionFloorAssembly>().Slots, floor.Floor.Transform, context.Disposer,
-            context.Find<Engine.Rendering.Camera>());
+        Background = context.Publish(factory.CreateFactoryBackground(context.Factory, context.Get<ProductionFloorAssembly>().Slots, floor.Floor.Transform, context.Disposer,
+            context.Find<Engine.Rendering.Camera>()));
     }
 
     private void BuildMarkers(FactoryLoadingContext context)

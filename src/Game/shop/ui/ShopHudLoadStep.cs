@@ -45,7 +45,6 @@ public sealed class ShopHudLoadStep(
 
     private void BuildCrossScene(FactoryLoadingContext c)
     {
-        c.Publish(this);
         if (c.Find<ShopController>() is not { } shop) return;
         CrossScene = new OpenShopCrossSceneController(eventBus, transfer, shop).AddTo(c.Disposer);
     }
@@ -53,7 +52,8 @@ public sealed class ShopHudLoadStep(
     private void BuildCounters(FactoryLoadingContext c)
     {
         _counters.Clear();
-        if (c.Find<ShopPanelLoadStep>() is not { View.Counters: { } row, Model: { } model }) return;
+        if (c.Get<ShopPanelView>().Counters is not { } row) return;
+        var model = c.Get<ShopModel>();
         var d = c.Disposer;
         var iap = new List<SceneObject>();
         var eventShop = new List<SceneObject>();

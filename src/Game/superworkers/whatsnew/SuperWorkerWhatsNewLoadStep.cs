@@ -22,11 +22,10 @@ public sealed class SuperWorkerWhatsNewLoadStep(SuperWorkerWhatsNewFactory whats
 
     private void Build(FactoryLoadingContext context)
     {
-        context.Publish(this);
-        var distribution = context.Get<ChestsLoadStep>().Distribution ?? throw new InvalidOperationException("The chest distribution is built before the what's-new panel.");
+        var distribution = context.Get<ChestCardsDistributionController>();
         HasSeen = new OwnershipModel(context.PayloadSavegame.SuperWorkerFeatureSavegame.HasSeenWorkerInformationPanelOwnershipSavegame).AddTo(context.Disposer);
-        var hud = context.Find<HudLoadStep>();
-        View = whatsNew.CreateSuperWorkerWhatsNewView(HasSeen, superWorkerBundles, distribution.Controller, hud?.SuperCashBuffer?.Controller,
-            hud?.SuperCashView?.ParticlesTarget, context.Disposer);
+        var hud = context.Get<HudSuperCash>();
+        View = whatsNew.CreateSuperWorkerWhatsNewView(HasSeen, superWorkerBundles, distribution, hud.Buffer.Controller,
+            hud.View.ParticlesTarget, context.Disposer);
     }
 }

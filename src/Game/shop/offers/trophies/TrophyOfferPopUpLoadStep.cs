@@ -26,6 +26,8 @@ public sealed class TrophyOfferPopUpLoadStep(
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, 46, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(TrophyLimitedOffer)];
+
     public BundleId? Bundle { get; private set; }
     public TrophiesLimitedOfferScheduleModel? Schedule { get; private set; }
     public IapPackageAvailabilityModel? Availability { get; private set; }
@@ -34,8 +36,7 @@ public sealed class TrophyOfferPopUpLoadStep(
 
     private void Build(FactoryLoadingContext c)
     {
-        c.Publish(this);
-        if (c.Find<LimitedOffersLoadStep>()?.TrophiesOfferSchedule is not { } schedule) return;
+        var schedule = c.Get<TrophiesLimitedOfferScheduleModel>();
         var d = c.Disposer;
         var chooser = schedule.CurrentOfferTypeChooser;
         var id = chooser.HasOffer() ? chooser.GetOffer().PackageName : FallbackOffer;
@@ -49,5 +50,6 @@ public sealed class TrophyOfferPopUpLoadStep(
             LimitedOfferEventSchedulingOptions.IsInValid).AddTo(d);
         OfferView = offers.CreateOfferPanel(bundle, frame.ContentParent!, c.Factory, schedule, d);
         if (bundle is IapBundleModel store) limitedOffers.CreateLimitedOfferController(store, schedule, panel.Controller, d);
+        c.Publish(new TrophyLimitedOffer(id, availability, panel, schedule));
     }
 }
