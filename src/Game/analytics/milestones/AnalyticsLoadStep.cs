@@ -10,7 +10,7 @@ namespace _Scripts.Services.Analytics;
 
 /// <summary>
 /// The factory load's analytics (the "Analytics" frame, first): the analytics controller over the first factory's
-/// unlocked slots and prestige level, the second factory's ownership and the super worker Tony. Publishes itself.
+/// unlocked slots and prestige level, the second factory's ownership and the super worker Tony.
 /// </summary>
 public sealed class AnalyticsLoadStep(AnalyticsService analytics, IEventBus eventBus, ISessionService session, TimeProvider time, List<SuperWorkerBundle> superWorkers,
     IFactoryLoadCount scene) : IFactoryLoadStep

@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Boosts;
 /// factory's modifier joins the sales modifiers (ahead of the skill modifier); the ad-campaign skills act on every campaign. Frame 17: the campaign controller over
 /// the loaded district's campaigns, extending all of them while every factory of the district is owned; the campaign
 /// panel with its watch button; the HUD's campaign button and its tutorial, which shows it from the third workstation.
-/// Frame 43: the button jumps after idle cash is collected. Publishes itself.
+/// Frame 43: the button jumps after idle cash is collected. Publishes the <see cref="FactoryAdCampaign"/> and <see cref="AdCampaignButtonView"/>.
 /// </summary>
 public sealed class AdCampaignLoadStep(IRewardedVideoService video, BalancingTableSet tables, ITimeService time, TimeProvider clock, PanelSystemModel panelSystem,
     PanelFactory panels, AdCampaignFactory views, TutorialFactory tutorials, IEventBus eventBus, Dictionary<int, SkillBundle> skills, SkillEffectFactory skillEffects)

@@ -19,7 +19,7 @@ namespace _Scripts.Entities.Boosts;
 /// banner (frame 26, at <see cref="CurrencyReceivedOrder"/>: the rewards feature builds the purchase rewards panel just
 /// before them and the mediation between the three just after); the instant-cash and free-chest video pop-ups with their video buttons (frame
 /// 42, once the slots, the idle income and the chests stand). The purchase pop-ups (the super-cash conversion and the
-/// one-time offers) are built with their offers' rules by the shop. Publishes itself, the currency-received pop-up and
+/// one-time offers) are built with their offers' rules by the shop. Publishes the currency-received pop-up and
 /// the trophy-offer banner.
 /// </summary>
 public sealed class PopUpOffersLoadStep(

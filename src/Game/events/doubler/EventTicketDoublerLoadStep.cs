@@ -15,7 +15,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// <summary>
 /// The ticket doubler's pop-up in every factory load (frame 28): its availability for the current or last finished
 /// event, the offer pop-up (an offer frame holding the doubler's offer panel, dressed by the offers' decorator chain),
-/// and the controller that opens it at the 29th slot of an event factory and once after an event's end. Publishes itself.
+/// and the controller that opens it at the 29th slot of an event factory and once after an event's end.
 /// </summary>
 public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selector, PanelSystemModel panelSystem, IEventBus eventBus,
     IConnectivityService connectivity, FrameProvider frames, BaseSavegame savegame, PurchaseData purchaseData, OffersViewFactory offerViews,

@@ -15,7 +15,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// and one processor per recipe-upgrade item, raising the event factory's recipes); for each offer of the factory, from
 /// the highest bundle id down, its availability (online while some product is below the offer's level) and its panel in
 /// the shop's event recipe offers, shown while available; then the HUD bubble of the gold offer, which opens the shop
-/// there. Nothing in a regular factory. Publishes itself.
+/// there. Nothing in a regular factory.
 /// </summary>
 public sealed class EventRecipeUpgradeOffersLoadStep(IIapService store, PurchaseData purchaseData, IapOfferBundleFactory offers, OffersConfig offersConfig,
     IConnectivityService connectivity, IEventBus eventBus, _Scripts.Services.Notifications.RecipeUpgradeNotificationScheduler? researchReminders = null) : IFactoryLoadStep

@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Achievements;
 /// <summary>
 /// The platform achievements in a factory load (frame 49, before the settings panel): the sign-in panel, the list of
 /// reported achievements, the model and the controller that reports the open factory's milestones. The settings'
-/// achievements row calls <see cref="OpenAchievements"/>, the leaderboard <see cref="OpenSignIn"/>. Publishes itself, also as the
+/// achievements row calls <see cref="OpenAchievements"/>, the leaderboard <see cref="OpenSignIn"/>. Publishes itself as the
 /// settings' <see cref="ISettingsAchievementsLink"/> and as the <see cref="IPlatformSignInPanel"/>.
 /// </summary>
 public sealed class AchievementsLoadStep(

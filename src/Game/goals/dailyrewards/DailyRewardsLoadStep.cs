@@ -11,7 +11,7 @@ namespace _Scripts.Entities.DailyRewards;
 /// <summary>
 /// The daily rewards in a factory load (frame 46, "Daily Rewards"): the cycle's model and controller with one item per
 /// day, the claim controller over the scene's reward processors, the panel with one item view per day, the shop
-/// section's daily-rewards button and the HUD bubble, which waits for the unlocked-shop tutorial. Publishes itself.
+/// section's daily-rewards button and the HUD bubble, which waits for the unlocked-shop tutorial. Publishes the <see cref="DailyRewardBundle"/> and <see cref="ClaimDailyRewardController"/>.
 /// </summary>
 public sealed class DailyRewardsLoadStep(
     DailyRewardsFactory factory,

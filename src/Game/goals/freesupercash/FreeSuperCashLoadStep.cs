@@ -16,7 +16,7 @@ namespace _Scripts.Entities.RegularRewards;
 /// The free super cash in a factory load (frame 41, "Regular Rewards"): its timer over the saved expiry, the reward, the
 /// saved claim flag and the controller; the shop panel's free rewards section (taken when the panel is built, frame
 /// 28, filled here) with the free-super-cash button; and the HUD's free-super-cash bubble, which opens the shop.
-/// Publishes itself.
+/// Publishes the <see cref="FreeRewardsShopEntry"/>.
 /// </summary>
 public sealed class FreeSuperCashLoadStep(
     AbstractRegularRewardImporter importer,

@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Rewards;
 /// <summary>
 /// What a factory load shows of a purchase (frame 26): the item converter and the purchase rewards panel, built just
 /// before the offers' currency-received pop-up and trophy-offer banner, then the mediation that picks one of the three
-/// for each bought bundle. Publishes itself.
+/// for each bought bundle.
 /// </summary>
 public sealed class RewardsReceivedLoadStep(RewardsReceivedFactory rewardsReceived, PanelSystemModel panelSystem, ConsumableBoostConfig boostConfig) : IFactoryLoadStep
 {

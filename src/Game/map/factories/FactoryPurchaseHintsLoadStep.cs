@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Map;
 /// <item>frame 20: the pop-up that the factory numbered one above this one can now be bought;</item>
 /// <item>frame 44: the enter-map tutorial, which reveals the map button from four unlocked slots.</item>
 /// </list>
-/// Publishes itself, the scene-management facade and the map button.
+/// Publishes the scene-management facade and the map button (also as the prestige's <see cref="_Scripts.Entities.Prestige.IFactoryMapButton"/>).
 /// </summary>
 public sealed class FactoryPurchaseHintsLoadStep(
     ChangeFactoryFactory changeFactories,

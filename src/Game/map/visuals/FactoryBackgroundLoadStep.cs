@@ -15,7 +15,7 @@ namespace _Scripts.Entities.Map;
 /// The factory's background in a factory load: the factory visuals' cache emptied before anything is built (set-up),
 /// the wall, floor segments and tables of the unbought slots on the floor (frame 20, before the barriers and the
 /// workstations), and in regular factories the markers of the slots that unlock another factory (frame 36, after the
-/// feature teasers, before the workstations and the buy button). Publishes itself.
+/// feature teasers, before the workstations and the buy button). Publishes the <see cref="FactoryBackgroundBundle"/>.
 /// </summary>
 public sealed class FactoryBackgroundLoadStep(FactoryVisualsService factoryVisualsService, FactoryVisualsFactory factory, BalancingTableSet tables) : IFactoryLoadStep
 {

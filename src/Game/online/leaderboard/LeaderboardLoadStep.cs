@@ -11,7 +11,7 @@ namespace _Scripts.Entities.Leaderboard;
 /// <summary>
 /// The platform leaderboard in a factory load (frame 49, after the achievements, before the settings panel): the
 /// controller that keeps the score over the slots and ownership of every regular factory, and the leaderboard panel
-/// that the settings' leaderboard row opens through <see cref="OpenLeaderboard"/>. Publishes itself, also as the settings'
+/// that the settings' leaderboard row opens through <see cref="OpenLeaderboard"/>. Publishes itself as the settings'
 /// <see cref="ISettingsLeaderboardLink"/>.
 /// </summary>
 public sealed class LeaderboardLoadStep(

@@ -12,7 +12,7 @@ namespace _Scripts.Entities.LikeUs;
 /// <summary>
 /// The like-us panel in a factory load (frame 41, "Regular Rewards"): its saved reward and shown flags, its unlock
 /// tutorial over the first factory's unlocked slots, its controller and the panel, whose reward flies to the HUD's
-/// super cash. The settings' community row opens the page through <see cref="Controller"/>. Publishes itself, also as the
+/// super cash. The settings' community row opens the page through <see cref="Controller"/>. Publishes itself as the
 /// settings' <see cref="ISettingsCommunityLink"/>.
 /// </summary>
 public sealed class LikeUsLoadStep(

@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Social;
 /// skills) and the social status model. Frame 42: the friends controller, the terms panel, the social panel and the
 /// social login dialog. Frame 44: the friend stacks at the workstations and the terms view. Frame 47: the statistics of
 /// every regular factory's unlocked workstations and the VIP statistic. Frame 49: the settings' friends row opens the
-/// panel; the social panel tutorial. Publishes itself.
+/// panel; the social panel tutorial. Publishes the <see cref="SocialStatusModel"/> and <see cref="SocialPanelBundle"/>.
 /// </summary>
 public sealed class SocialLoadStep(
     SocialFactory factory,

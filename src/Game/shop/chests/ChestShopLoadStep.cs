@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Shop;
 /// <summary>
 /// The in-app shop's super-worker chests in a factory load (frame 36, after the chests' shop items and the chest
 /// tutorial): the large chest, the thunder chest offer (its section shows while the offer is available), the small and
-/// medium chests with the free chest last, and the two daily deals. Publishes itself.
+/// medium chests with the free chest last, and the two daily deals. Publishes the <see cref="PanelScrollModel"/>.
 /// </summary>
 public sealed class ChestShopLoadStep(
     IapShopChestItemFactory factory,

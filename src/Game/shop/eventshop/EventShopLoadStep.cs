@@ -22,7 +22,7 @@ namespace _Scripts.Entities.Shop;
 /// and the shop's chests): the offer counters, the selection and purchase of the event super worker's chest, the event-skill offers,
 /// the thunder chest, skill points and mystery boosts for tickets, the countdown to new boost offers with the boost
 /// offers of the day, and the event-shop tutorial (it shows the shop's two tabs once the player first
-/// holds event tickets, with an arrow at the event shop's tab). Publishes itself.
+/// holds event tickets, with an arrow at the event shop's tab). Publishes the <see cref="IChestSuperWorkerSource"/>.
 /// </summary>
 public sealed class EventShopLoadStep(
     BalancingTableSet tables,

@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Shop;
 /// The shop's own top HUD and its opening from other scenes. Frame 22 (after the shop model and controller): the
 /// cross-scene controller, which opens the shop when the game scene comes back with a request from another scene.
 /// Frame 27 (after the panel): the shop's currency counters under its tabs: super cash, super gems and skill points
-/// in the in-app shop; event tickets, super gems and skill points in the event shop. Publishes itself.
+/// in the in-app shop; event tickets, super gems and skill points in the event shop.
 /// </summary>
 public sealed class ShopHudLoadStep(
     IEventBus eventBus,

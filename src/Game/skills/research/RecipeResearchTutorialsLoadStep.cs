@@ -15,7 +15,7 @@ namespace _Scripts.Entities.Skills;
 /// that follows it) and the arrow at the floor's "Research Button", which the button tutorial reveals. Frame 37, once
 /// the workstations stand: the tutorial that completes with the tutorial recipe's first purchase, and on every
 /// workstation's level-up panel (also those bought later) the research row that opens the research panel on the
-/// workstation's recipe. Publishes itself.
+/// workstation's recipe.
 /// </summary>
 public sealed class RecipeResearchTutorialsLoadStep(RecipeTutorialFactory recipeTutorials, RecipeUpgradeConfig config, ResourceIconsService icons)
     : IFactoryLoadStep

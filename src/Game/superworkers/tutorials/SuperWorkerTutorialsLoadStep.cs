@@ -12,7 +12,7 @@ namespace _Scripts.Entities.SuperWorkers;
 /// super-worker screen and the chest tutorial exist: the assignment tutorial (arrows at the panel's super-worker
 /// cards) and the upgrade tutorial (arrows at the HUD's super-worker button and at the upgrade panel's level-up
 /// button; while it runs the screen opens scrolled to the first card that can level up). Frame
-/// 42, with the workstations' worker buttons: the assignment tutorial's arrow at the first one. Publishes itself.
+/// 42, with the workstations' worker buttons: the assignment tutorial's arrow at the first one.
 /// </summary>
 public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWorkerBundles, TutorialFactory tutorials, IEventBus eventBus) : IFactoryLoadStep
 {

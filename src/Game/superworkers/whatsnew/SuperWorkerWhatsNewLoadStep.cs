@@ -8,7 +8,7 @@ namespace _Scripts.Entities.SuperWorkers;
 
 /// <summary>
 /// The what's-new panel of a factory load (frame 35, after the chest items): shown to a player whose game was lifted
-/// from before the worker features, until they claim its compensation. Publishes itself.
+/// from before the worker features, until they claim its compensation.
 /// </summary>
 public sealed class SuperWorkerWhatsNewLoadStep(SuperWorkerWhatsNewFactory whatsNew, List<SuperWorkerBundle> superWorkerBundles) : IFactoryLoadStep
 {

@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Shop;
 /// The HUD bubbles of the offers built in frame 28 (after the shop's offers): the starter package's bubble opens its
 /// pop-up while the package can be bought; the super-cash offer's bubble, with the time left, opens its pop-up while
 /// its schedule runs it; the trophy offer's bubble, with the time left, opens its pop-up likewise, and so does the
-/// instant-cash offer's. Publishes itself.
+/// instant-cash offer's.
 /// </summary>
 public sealed class OfferBubblesLoadStep(OffersConfig offersConfig) : IFactoryLoadStep
 {

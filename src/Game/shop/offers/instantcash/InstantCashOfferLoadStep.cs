@@ -14,7 +14,7 @@ namespace _Scripts.Entities.Shop;
 /// <summary>
 /// The district's instant-cash offer (frame 28, after the shop's offers), sold for super cash on the instant-and-super-cash
 /// schedule: in the shop's instant-cash offer row (shown while the offer runs) and as a pop-up of its own, whose
-/// confirmed purchase closes every panel. Offline too, never in an event factory. Publishes itself.
+/// confirmed purchase closes every panel. Offline too, never in an event factory. Publishes the <see cref="InstantCashLimitedOffer"/>.
 /// </summary>
 public sealed class InstantCashOfferLoadStep(
     OffersViewFactory views,

@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Shop;
 /// frame 47: buying its package sets the no-ad flag (its ownership bundle
 /// processor; its one item changes nothing), its availability (online, ad-campaign tutorial done, not bought), its
 /// controller, which closes the offer's panel once bought, and the banner that advertises it. While the flag is set
-/// the rewarded videos reward without an ad. Publishes itself.
+/// the rewarded videos reward without an ad.
 /// </summary>
 public sealed class NoAdOfferLoadStep(
     IIapService store,

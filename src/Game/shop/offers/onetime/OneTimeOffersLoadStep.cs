@@ -22,7 +22,7 @@ namespace _Scripts.Entities.Shop;
 ///   button and the pop-up's controller (after the market level-up panel closes);
 /// - the one-time chest and boost offers: schedule, rule, bundle processor, pop-up with its buy button, the pop-up's
 ///   controller (shown once; its first showing starts the window) and the HUD bubble with the time left.
-/// A bought offer closes its panel through its controller. Publishes itself.
+/// A bought offer closes its panel through its controller. Publishes the <see cref="SuperCashConversionAvailability"/>.
 /// </summary>
 public sealed class OneTimeOffersLoadStep(
     LimitedOffersFactory offers,

@@ -15,7 +15,7 @@ namespace _Scripts.Entities.Shop;
 /// special offers (shown while it can be bought), and the one-off super-cash offer on the instant-and-super-cash schedule
 /// with its countdown (shown while its schedule runs it, online, never beside the conversion offer and never in an
 /// event factory). The super-cash offer's delivery sets its ownership, and a completed purchase marks the schedule's offer
-/// bought. Publishes itself.
+/// bought. Publishes the <see cref="SuperCashLimitedOffer"/>.
 /// </summary>
 public sealed class OfferShopSectionsLoadStep(
     IapOfferBundleFactory offers,

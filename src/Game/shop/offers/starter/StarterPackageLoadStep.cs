@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Shop;
 /// (the package's items, then its ownership), the silent unlock tutorial at 8 unlocked slots, the availability rule,
 /// the "Starter Package Pop-up" with its offer panel, and the two pop-up triggers (after the unlock tutorial, and
 /// on collecting idle cash at most once a day). Event factories sell their own starter package and get none of this.
-/// Publishes itself.
+/// Publishes the <see cref="StarterPackageOffer"/>.
 /// </summary>
 public sealed class StarterPackageLoadStep(
     OffersViewFactory views,

@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Shop;
 /// or the big bundle by weekday, once the buy-super-gems tutorial is done), each sold in the full-screen offer panel,
 /// with an entry in the shop's super-gem offers row and a strip in the super-worker screen's footer while it can be
 /// bought, and one HUD bubble counting down the
-/// running offer; a tap on the bubble or an entry opens the day's offer. Publishes itself.
+/// running offer; a tap on the bubble or an entry opens the day's offer.
 /// </summary>
 public sealed class SuperGemOffersLoadStep(
     LimitedOffersFactory offers,

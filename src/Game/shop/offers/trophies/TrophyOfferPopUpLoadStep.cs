@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Shop;
 /// The trophy offer of a factory load (frame 28, after the shop's offers): the trophy its schedule offers now (the
 /// market capacity trophy when it offers none), as a pop-up with its countdown and store price, shown while its
 /// window runs, online and outside event factories. A completed purchase (its trophy is delivered by the trophy
-/// processors) marks the window's offer bought and closes the pop-up. Publishes itself.
+/// processors) marks the window's offer bought and closes the pop-up. Publishes the <see cref="TrophyLimitedOffer"/>.
 /// </summary>
 public sealed class TrophyOfferPopUpLoadStep(
     OffersViewFactory views,

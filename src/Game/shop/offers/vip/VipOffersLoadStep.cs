@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Shop;
 /// and monthly purchase models and buttons, the full-screen panel in its stackable and non-stackable variants with
 /// its controller, the "VIP Bubble", the entry in the shop's special offers, the pop-up with a second entry and the
 /// factory-wall badge. Frame 43, once idle cash exists: the pop-up's controller, and the idle panel's VIP offer opens
-/// the stackable panel. Publishes itself.
+/// the stackable panel.
 /// </summary>
 public sealed class VipOffersLoadStep(
     VipSubscriptionOfferFactory views,

@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Shop;
 /// alternating small and big), the offer panel's controller, the availability (online, the offer running; in event
 /// factories too), the bundle processors of every weekend package, the package the schedule sells at this load among
 /// the full-screen offer panel's offers, the "Weekend Offer" widget on the HUD, which opens it there, and the
-/// notification for Saturday 09:00. The widget's package is fixed for the load. Publishes itself.
+/// notification for Saturday 09:00. The widget's package is fixed for the load.
 /// </summary>
 public sealed class WeekendWidgetOfferLoadStep(
     LimitedOffersFactory offers,
