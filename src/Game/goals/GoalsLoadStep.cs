@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Goals;
 /// The goals in a factory load. Frame 46, after the daily rewards: the Vantor chain (selection, bundles with the reward
 /// facade and the district's cash, the choice of the current goal), the trackers, the daily goals' refresh period,
 /// pool, slots and their selection. Frame 47: the goal menu and its HUD button, the item views, the two goal
-/// tutorials and the pop-ins. Publishes itself.
+/// tutorials and the pop-ins. Publishes the <see cref="InSessionGoals"/>.
 /// </summary>
 public sealed class GoalsLoadStep(
     InSessionGoalsFactory goals,
@@ -76,18 +76,17 @@ public sealed class GoalsLoadStep(
     /// <summary>What the goal trackers of this load watch.</summary>
     public InSessionGoalTrackerSources? Sources => _sources;
 
+    public IEnumerable<Type> Publishes => [typeof(InSessionGoals)];
+
     private void BuildModels(FactoryLoadingContext c)
     {
-        c.Publish(this);
         var d = c.Disposer;
         var payload = c.PayloadSavegame;
         var production = c.Get<ProductionFloorAssembly>();
         var logistics = c.Get<FactoryLogistics>();
-        var consumables = c.Find<Boosts.ConsumableItemsLoadStep>();
-        IRewardProcessorFacade? facade = consumables?.RewardFacade;
+        IRewardProcessorFacade facade = c.Get<IRewardProcessorFacade>();
         var cash = c.CashControllers.TryGetValue(c.District, out var districtCash) ? districtCash : null;
-        IDailyRewardsClaimableModel? dailyRewards = c.Find<DailyRewards.DailyRewardsLoadStep>()?.Bundle?.DailyRewardsMcBundle.Model is { } rewardsModel
-            ? new DailyRewardsClaimableFlag(rewardsModel.IsClaimable) : null;
+        IDailyRewardsClaimableModel dailyRewards = new DailyRewardsClaimableFlag(c.Get<DailyRewards.DailyRewardBundle>().DailyRewardsMcBundle.Model.IsClaimable);
 
         VantorSelection = goals.CreateVantorGoalSelectionModel(d);
         VantorBundles = goals.CreateVantorGoalObjectiveBundles(payload.VantorGoalsObjectiveSavegame, VantorSelection, facade, cash, c.Logger, d);
@@ -98,16 +97,16 @@ public sealed class GoalsLoadStep(
             TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
         var trophies = c.Find<TrophiesBundle>();
         var workers = c.Find<Workers.Init.FactoryWorkersAssembly>();
-        var factorySkills = c.Find<Skills.FactorySkillsLoadStep>();
+        var factorySkills = c.Get<Skills.FactoryBells>();
         var rewards = payload.RegularRewardSavegame;
         var freeSuperCash = new OwnershipModel(rewards.VideoSuperCashOwnershipSavegame).AddTo(d);
-        var freeChest = c.Find<SuperWorkers.ChestsLoadStep>()?.FreeChestTimer;
+        var freeChest = c.Get<SuperWorkers.SuperWorkerChests>().FreeChestTimer;
         var superWorkerLevels = superWorkers.Select(s => s.LevelMcBundle.Model).ToList();
         var skillLevels = skills.Values.Select(s => s.LevelModel).ToList();
         var recipes = production.RecipeUpgrades.Values.ToList();
-        var boosts = consumables?.BoostModels.Values.ToList() ?? [];
+        var boosts = c.Get<ConsumableBoostKinds>().Models.Values.ToList();
         var total = c.Find<TotalActiveConsumableBoostModel>();
-        var adCampaign = c.Find<Boosts.AdCampaignLoadStep>();
+        var adCampaign = c.Get<Boosts.FactoryAdCampaign>();
         _sources = new InSessionGoalTrackerSources
         {
             MarketLevel = logistics.MarketLevel, WarehouseLevel = logistics.WarehouseLevel, Slots = production.Slots, SlotsController = production.SlotsController,
@@ -118,10 +117,10 @@ public sealed class GoalsLoadStep(
             AllBarriers = c.Find<AllBarriersModel>(), DistrictRecipes = recipes,
             FactoryOwnerships = payload.AllFactoriesSavegame.AllFactories.ToDictionary(f => f.Factory.Value, f => (IOwnershipModel)new OwnershipModel(f.OwnershipSavegame).AddTo(d)),
             PrestigeLevels = prestige.ToDictionary(p => p.Key, p => p.Value.PrestigeLevelMcBundle.Model),
-            Boosts = boosts, TotalBoost = total, AdCampaign = adCampaign?.Campaign?.TimedModel,
+            Boosts = boosts, TotalBoost = total, AdCampaign = adCampaign.Campaign.TimedModel,
             WorkerAbilities = workers?.RegularWorkerBundles.Select(w => w.WorkerAbilityStateMcBundle.Model).ToList() ?? [],
             WorkerAbilitiesInUse = workers?.UsedWorkerAbilitiesCount, Workers = workers?.RegularWorkerBundles ?? [],
-            SalesBell = factorySkills?.RaisePricesBundle?.ActiveTimedModel, SpeedBell = factorySkills?.WorkFasterBundle?.ActiveTimedModel,
+            SalesBell = factorySkills.RaisePrices?.ActiveTimedModel, SpeedBell = factorySkills.WorkFaster?.ActiveTimedModel,
             FreeSuperCashReward = freeSuperCash, FreeWoodenChest = freeChest,
             ProductionSales = logistics.ProductionSale.Model, ProductionSaleController = logistics.ProductionSale,
             FirstRecipeUpgradeTutorial = Tutorial(t.DrillRecipeUpgradeTutorialSavegame), FirstBoostUseTutorial = Tutorial(t.UseConsumableBoostTutorialSavegame),
@@ -140,7 +139,7 @@ public sealed class GoalsLoadStep(
             FirstEventVisitTutorial = Tutorial(t.EventFactoryFirstEnterTutorialSavegame), Time = time, DailyRewards = dailyRewards, DistrictRecipes = recipes,
             FirstRecipeUpgradeTutorial = _sources.FirstRecipeUpgradeTutorial, TrophyLevels = _sources.TrophyLevels, TrophyOwnerships = _sources.TrophyOwnerships,
             FirstConsumableBoostTutorial = Tutorial(t.BuyConsumableBoostTutorialSavegame), AdCampaignTutorial = Tutorial(t.AdCampaignTutorialSavegame),
-            SkillLevels = skillLevels, SalesBellLevel = factorySkills?.RaisePricesLevel, SpeedBellLevel = factorySkills?.WorkFasterLevel,
+            SkillLevels = skillLevels, SalesBellLevel = factorySkills.RaisePricesLevel, SpeedBellLevel = factorySkills.WorkFasterLevel,
             FreeSuperCashReward = freeSuperCash,
         };
         var calculation = new ProducedResourceRequirementCalculationController(production.Slots, logistics.SaleFactor).AddTo(d);
@@ -149,13 +148,14 @@ public sealed class GoalsLoadStep(
         DailyBundles = goals.CreateDailyGoalObjectiveBundles(daily, facade, cash, time, clock, c.Logger, d);
         DailySelection = DailyBundles.Select(b => new DailyGoalObjectiveSelectionController(b, Pool, Trackers, frames, refreshModel.RemainingSeconds,
             () => refreshModel.StartTime.CurrentValue).AddTo(d)).ToList();
+        c.Publish(new InSessionGoals(VantorSelection, VantorBundles, DailyBundles));
     }
 
     private void BuildViews(FactoryLoadingContext c)
     {
         var d = c.Disposer;
-        var hud = c.Find<HudLoadStep>();
-        if (hud?.Hud is not { } hudView || VantorSelection == null || Refresh == null) return;
+        var hudView = c.Get<HudView>();
+        if (VantorSelection == null || Refresh == null) return;
         var t = c.PayloadSavegame.AllTutorialsSavegame;
         var logistics = c.Get<FactoryLogistics>();
         var production = c.Get<ProductionFloorAssembly>();
@@ -168,7 +168,7 @@ public sealed class GoalsLoadStep(
 
         var button = MenuButton = GoalViewTemplates.CreateButton(hudView.Transform);
         button.GetComponent<RectTransform>()!.Place(new(1, 0), new(GoalViewTemplates.ButtonSize, GoalViewTemplates.ButtonSize), new(-20, ButtonBottom), new(1, 0));
-        hud!.HudBubbleSystemView?.KeepClearOf(button.GetComponent<RectTransform>()!);
+        c.Get<HudBubbleColumn>().View.KeepClearOf(button.GetComponent<RectTransform>()!);
         button.PanelSystemModel = panelSystem;
         button.ScrollableModel = c.Find<ScrollableModel>();
         button.DailyGoalObjectiveBundles = DailyBundles;
@@ -193,7 +193,7 @@ public sealed class GoalsLoadStep(
         menu.Initialize(d);
         Owned(menu.SceneObject, d);
 
-        var fly = RewardFlight(c, hud);
+        var fly = RewardFlight(c, c.Get<HudDistrictCash>(), c.Get<FlyingParticlesController>());
         VantorView = GoalViewTemplates.CreateItem<VantorGoalItemView>(menu.VantorGoalParentOne!, GoalViewTemplates.VantorItemName);
         VantorView.Config = config;
         VantorView.Selection = VantorSelection;
@@ -232,17 +232,17 @@ public sealed class GoalsLoadStep(
     }
 
     /// <summary>Super gems fly to the super-worker button, cash to the district's cash counter through its buffer.</summary>
-    private static Action<IRewardItemModel, Vector2> RewardFlight(FactoryLoadingContext c, HudLoadStep hud)
+    private static Action<IRewardItemModel, Vector2> RewardFlight(FactoryLoadingContext c, HudDistrictCash cash, FlyingParticlesController particles)
     {
-        var gemsTarget = c.Find<SuperWorkers.SuperWorkerScreenLoadStep>()?.HudButton?.GetComponent<RectTransform>();
+        var gemsTarget = c.Get<SuperWorkers.SuperWorkerScreen>().HudButton?.GetComponent<RectTransform>();
         return (item, origin) =>
         {
             if (item.Type == RewardProcessorType.InstantCash)
             {
-                if (hud.CashBuffers.TryGetValue(c.District, out var buffer) && hud.CashView?.GetComponent<RectTransform>() is { } cashTarget)
-                    buffer.Controller.UpdateBufferAndParticles(item.Amount, origin, cashTarget);
+                if (cash.View.GetComponent<RectTransform>() is { } cashTarget)
+                    cash.Buffer.UpdateBufferAndParticles(item.Amount, origin, cashTarget);
             }
-            else if (item.Type == RewardProcessorType.SuperGem && gemsTarget != null && hud.FlyingParticles is { } particles)
+            else if (item.Type == RewardProcessorType.SuperGem && gemsTarget != null)
                 particles.CreateParticles(FlyingParticleType.SuperGems, origin, gemsTarget, Math.Clamp((int)item.Amount, 1, CurrencyBuffer.CurrencyBufferController.MaxParticles), null);
         };
     }

@@ -22,7 +22,8 @@ namespace _Scripts.Entities.Prestige;
 /// Frame 25: the unlock-prestige tutorial (regular factories only), the confirmation panel and the floor's open-prestige
 /// button (shown once prestige is unlocked), and the prestige-successful panel, which opens while the rewards of the
 /// last prestige are pending and pays them when closed. Full-screen offers are barred while that panel is open; none
-/// exists yet. Publishes itself.
+/// exists yet. Publishes the <see cref="PrestigeBundle"/>, the <see cref="PrestigeController"/> and, in a regular factory, the
+/// <see cref="PrestigeUnlockTutorial"/>.
 /// </summary>
 public sealed class PrestigeLoadStep(
     Dictionary<Factory, PrestigeBundle> bundles,
@@ -45,6 +46,8 @@ public sealed class PrestigeLoadStep(
         new(FactoryLoadFrame.PrestigeSuccessful, 10, BuildPanels),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(PrestigeBundle), typeof(PrestigeController), typeof(PrestigeUnlockTutorial)];
+
     public PrestigeBundle? Bundle { get; private set; }
     public PrestigeController? Controller { get; private set; }
     public TutorialModel? UnlockPrestigeTutorial { get; private set; }
@@ -60,15 +63,14 @@ public sealed class PrestigeLoadStep(
 
     private void Build(FactoryLoadingContext c)
     {
-        c.Publish(this);
-        Bundle = bundles.TryGetValue(c.Factory, out var shared)
+        Bundle = c.Publish(bundles.TryGetValue(c.Factory, out var shared)
             ? shared
-            : prestige.CreatePrestigeBundle(c.Factory, c.FactorySavegame, c.PayloadSavegame.SuperWorkerFeatureSavegame, Cash(c), c.CashControllers[c.District]);
+            : prestige.CreatePrestigeBundle(c.Factory, c.FactorySavegame, c.PayloadSavegame.SuperWorkerFeatureSavegame, Cash(c), c.CashControllers[c.District]));
         c.SaleModifierModels.Add(Bundle.PrestigeSalesModifierMcBundle.Model);
         c.SaleModifierModels.Add(SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(c.Disposer));
         var facade = sceneManagement.CreateSceneManagementFacade(c.Factory);
         var boostSkills = skills.Values.Select(b => b.SkillModel).OfType<PrestigeBoostFactorSkillModel>().ToList();
-        Controller = prestige.CreatePrestigeController(Bundle, facade.ToFactory, boostSkills);
+        Controller = c.Publish(prestige.CreatePrestigeController(Bundle, facade.ToFactory, boostSkills));
         skillEffects.CreatePrestigeSkillEffectController(skills, [Bundle.PrestigeModel]);
     }
 
@@ -82,13 +84,15 @@ public sealed class PrestigeLoadStep(
             var saved = c.PayloadSavegame.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame;
             UnlockPrestigeTutorial = tutorials.CreateTutorialModel(saved, c.Factory, TutorialConstants.UnlockPrestigeTutorialMinFactory, true,
                 EventFactoryTutorialBehaviour.AlwaysLocked);
+            c.Publish(new PrestigeUnlockTutorial(UnlockPrestigeTutorial));
             if (c.Find<ProductionFloorAssembly>() is { } production)
                 new UnlockPrestigeTutorialController(UnlockPrestigeTutorial, production.Slots.UnlockedSlots, eventBus).AddTo(c.Disposer);
         }
         (ConfirmationPanel, ConfirmationPanelController) = views.SetupPrestigeConfirmPanelView(c.Factory, Controller!, bundle.PrestigeModel, level, panelSystem, banner);
         BuildTutorials(c, bundle);
-        if (UnlockPrestigeTutorial != null && c.Find<HudLoadStep>()?.Hud is { } hud)
+        if (UnlockPrestigeTutorial != null)
         {
+            var hud = c.Get<HudView>();
             // The floor's button shows once prestige is unlocked and the buy-first-trophy tutorial has started (after the first prestige).
             var shown = BuyFirstTrophyTutorial == null
                 ? UnlockPrestigeTutorial.IsCompleted
@@ -116,12 +120,9 @@ public sealed class PrestigeLoadStep(
         var mapButton = c.Find<IFactoryMapButton>()?.TutorialArrowParent;
         if (bundles.TryGetValue(Factory.D1_F0_IronOreFactory, out var first))
             PrestigeOnceTutorial = prestigeTutorials.CreatePrestigeOnceTutorial(first.PrestigeLevelMcBundle.Model, [mapButton]);
-        var trophies = c.Find<Trophies.FactoryTrophiesLoadStep>();
-        if (trophies?.Bundle is not { } set || trophies.Bought is not { } bought || trophies.Upgraded is not { } upgraded)
-        {
-            c.Logger.Debug("Loading frame 25: no trophies, so no trophy tutorials.");
-            return;
-        }
+        var set = c.Get<Trophies.TrophiesBundle>();
+        var bought = c.Get<Trophies.BoughtAtLeastOneTrophyModel>();
+        var upgraded = c.Get<Trophies.UpgradeAtLeastOneTrophyModel>();
         (BuyFirstTrophyTutorial, _) = prestigeTutorials.CreateBuyFirstTrophyTutorial(c.Factory, bundle.PrestigeModel, set.TrophyPriceModel, prestigeCurrency.Model, bought,
             [mapButton]);
         UpgradeTrophyTutorial = prestigeTutorials.CreateUpgradeTrophyTutorial(c.Factory, bought, upgraded, set);

@@ -28,7 +28,8 @@ namespace _Scripts.Entities.Skills;
 /// timers on the factory's saved timed skills, and the cash skill point purchases of every regular district with their
 /// discount. Frame 14: the skill sales modifier that the income skills set. Frame 30: the recipe skills on the open
 /// factory's research and the research time-skip skills on the research videos. Frames 39 and 40: the power and walking-speed skills on the warehouse's and the market's
-/// transporters. Publishes itself, and the bells as the floor reads them.
+/// transporters. Publishes the bells as the floor reads them and as the <see cref="FactoryBells"/>, the
+/// <see cref="SkillPointBuffer"/> and the <see cref="CashSkillPointPurchases"/>.
 /// </summary>
 public sealed class FactorySkillsLoadStep(
     Dictionary<int, SkillBundle> skills,
@@ -64,6 +65,9 @@ public sealed class FactorySkillsLoadStep(
         new(FactoryLoadFrame.Market, TransporterSkillsOrder, BuildMarketSkills),
     ];
 
+    public IEnumerable<Type> Publishes =>
+        [typeof(IWorkFasterSkill), typeof(IRaisePricesSkill), typeof(SkillPointBuffer), typeof(FactoryBells), typeof(CashSkillPointPurchases)];
+
     /// <summary>The skill id → bundle dictionary every scene shares.</summary>
     public IReadOnlyDictionary<int, SkillBundle> Skills => skills;
 
@@ -96,7 +100,6 @@ public sealed class FactorySkillsLoadStep(
 
     private void TakeBells(FactoryLoadingContext c)
     {
-        c.Publish(this);
         (WorkFaster, WorkFasterLevel) = TakeBell<WorkFasterSkillModel>(c, FactorySpecificSkill.WorkFaster);
         (RaisePrices, RaisePricesLevel) = TakeBell<RaisePricesSkillModel>(c, FactorySpecificSkill.RaisePrices);
         // The floor reads the bells by what it needs of them: the speed-up and the sale price factor.
@@ -123,8 +126,11 @@ public sealed class FactorySkillsLoadStep(
         return (model, bundle.LevelModel);
     }
 
-    private void BuildSkillPointBuffer(FactoryLoadingContext c) =>
+    private void BuildSkillPointBuffer(FactoryLoadingContext c)
+    {
         SkillPointsBuffer = currencies.CreateCurrencyBufferMcBundle(FlyingParticleType.SkillPoint, c.Get<FlyingParticlesController>());
+        c.Publish(new SkillPointBuffer(SkillPointsBuffer));
+    }
 
     /// <summary>Every workstation's production, those of the save now and each one bought later, gets the workstation power skills.</summary>
     private void BuildWorkstationSkills(FactoryLoadingContext c)
@@ -153,6 +159,8 @@ public sealed class FactorySkillsLoadStep(
         }
 
         effects.CreateSkillPointsDiscountSkillEffectControllers(skills, SkillPointPurchases.Concat(SkillPointPurchasesForTenSkillPoints).Select(b => b.Model));
+        c.Publish(new FactoryBells(WorkFasterBundle, WorkFasterLevel, RaisePricesBundle, RaisePricesLevel));
+        c.Publish(new CashSkillPointPurchases(SkillPointPurchases, SkillPointPurchasesForTenSkillPoints));
     }
 
     /// <summary>

@@ -22,7 +22,8 @@ namespace _Scripts.Entities.Workers;
 /// (frame 37), the arrows of the worker tutorials at the first workstation's worker button, the hire button and Assign.
 /// Publishes the <see cref="FactoryWorkersAssembly"/> (also as the <see cref="IWorkerAssignmentTutorial"/> that the
 /// workstation's level tutorial follows), the <see cref="WorkerAssignmentPanelBundle"/> (its controller also as the
-/// <see cref="IWorkerAssignmentOpener"/> of the level-up panels' worker portraits) and itself.
+/// <see cref="IWorkerAssignmentOpener"/> of the level-up panels' worker portraits), the
+/// <see cref="WorkstationWorkerButtons"/> and what the worker panel builder publishes.
 /// </summary>
 public sealed class WorkersLoadStep(
     WorkersFactory workers,
@@ -56,6 +57,12 @@ public sealed class WorkersLoadStep(
         new(FactoryLoadFrame.ChooseRecipePanel, FloorTutorialsLoadStep.Order, BuildWorkerTutorials),
     ];
 
+    public IEnumerable<Type> Publishes =>
+    [
+        typeof(FactoryWorkersAssembly), typeof(IWorkerAssignmentTutorial), typeof(WorkerAssignmentPanelBundle), typeof(IWorkerAssignmentOpener),
+        typeof(WorkstationWorkerButtons), .. workerPanel.Publishes,
+    ];
+
     public FactoryWorkersAssembly? Workers { get; private set; }
     public WorkerAssignmentPanelBundle? WorkerAssignment { get; private set; }
 
@@ -77,7 +84,6 @@ public sealed class WorkersLoadStep(
             production.Automation, eventFactorySelector ?? throw new InvalidOperationException("The workers need the event selector of the gameplay scenes."), superWorkerBundles: supers,
             tutorialModels: saved => tutorials.CreateTutorialProgress(saved, context.Factory)));
         context.Publish<IWorkerAssignmentTutorial>(Workers);
-        context.Publish(this);
     }
 
     /// <summary>The assignment panel on a canvas of its own over the floor and the HUD; the workstations' buttons open it.</summary>
@@ -115,7 +121,8 @@ public sealed class WorkersLoadStep(
             return covered;
         }
         var floor = context.Get<FactoryFloorView>();
-        context.Get<FactoryFloorLoadStep>().WorkstationViewAdded.Subscribe(w => AddWorkerButton(floor, w, disposer)).AddTo(disposer);
+        context.Publish(new WorkstationWorkerButtons(_workerButtons));
+        context.Get<WorkstationViewsOnFloor>().Added.Subscribe(w => AddWorkerButton(floor, w, disposer)).AddTo(disposer);
     }
 
     /// <summary>

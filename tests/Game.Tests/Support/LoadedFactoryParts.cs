@@ -16,8 +16,8 @@ namespace Game.Tests;
 
 /// <summary>
 /// What a factory load built, read the way the play tests name it (<c>game.Frames.Production</c>, <c>frames.QuitPanel</c>):
-/// each part comes from what the feature's load step published on the load's context; reading one that is not built
-/// yet fails, naming it.
+/// each part comes from what the feature's load step published on the load's context, or, for what no later step reads,
+/// from the step itself (<see cref="Step{T}"/>); reading one that is not built yet fails, naming it.
 /// </summary>
 public static class LoadedFactoryParts
 {
@@ -27,54 +27,61 @@ public static class LoadedFactoryParts
     private static T Built<T>(T? part, string name) where T : class =>
         part ?? throw new Xunit.Sdk.XunitException($"The factory load has not built its {name} (yet).");
 
+    private static T StepOf<T>([NotNull] FactoryLoadingFrames? frames) where T : class, IFactoryLoadStep =>
+        (frames ?? throw new Xunit.Sdk.XunitException("The game scene has built no factory.")).Steps.OfType<T>().SingleOrDefault()
+        ?? throw new Xunit.Sdk.XunitException($"The factory load has no {typeof(T).Name}.");
+
     // The receiver is known not null afterwards, as a dereference of it would tell.
     extension([NotNull] FactoryLoadingFrames? frames)
     {
         public ProductionFloorAssembly Production => Of(frames).Get<ProductionFloorAssembly>();
         public FactoryFloorView Floor => Of(frames).Get<FactoryFloorView>();
         public FactoryLogistics Logistics => Of(frames).Get<FactoryLogistics>();
-        public _Scripts.Entities.Skills.FactorySkillsLoadStep Skills => Of(frames).Get<_Scripts.Entities.Skills.FactorySkillsLoadStep>();
+        public _Scripts.Entities.Skills.FactorySkillsLoadStep Skills => StepOf<_Scripts.Entities.Skills.FactorySkillsLoadStep>(frames);
         public PopUpBannerController Banner => Of(frames).Get<PopUpBannerController>();
 
+        /// <summary>The load's step of type <typeparamref name="T"/>, for a test that inspects what the step holds.</summary>
+        public T Step<T>() where T : class, IFactoryLoadStep => StepOf<T>(frames);
+
         public HudView Hud => Of(frames).Get<HudView>();
-        public CurrencyView CashView => Built(Of(frames).Get<HudLoadStep>().CashView, "CashView");
-        public CurrencyView SuperCashView => Built(Of(frames).Get<HudLoadStep>().SuperCashView, "SuperCashView");
-        public McBundle<CurrencyBufferModel, CurrencyBufferController> SuperCashBuffer => Built(Of(frames).Get<HudLoadStep>().SuperCashBuffer, "SuperCashBuffer");
-        public IReadOnlyDictionary<_Scripts.Core.Domain.District, McBundle<CurrencyBufferModel, CurrencyBufferController>> CashBuffers => Of(frames).Get<HudLoadStep>().CashBuffers;
-        public McBundle<HudBubbleSystemModel, HudBubbleSystemController> HudBubbleSystem => Built(Of(frames).Get<HudLoadStep>().HudBubbleSystem, "HudBubbleSystem");
-        public HudBubbleSystemView HudBubbleSystemView => Built(Of(frames).Get<HudLoadStep>().HudBubbleSystemView, "HudBubbleSystemView");
-        public McBundle<ErrorPopUpModel, ErrorPopUpController> ErrorPopUp => Built(Of(frames).Get<HudLoadStep>().ErrorPopUp, "ErrorPopUp");
+        public CurrencyView CashView => Of(frames).Get<HudDistrictCash>().View;
+        public CurrencyView SuperCashView => Of(frames).Get<HudSuperCash>().View;
+        public McBundle<CurrencyBufferModel, CurrencyBufferController> SuperCashBuffer => Of(frames).Get<HudSuperCash>().Buffer;
+        public IReadOnlyDictionary<_Scripts.Core.Domain.District, McBundle<CurrencyBufferModel, CurrencyBufferController>> CashBuffers => StepOf<HudLoadStep>(frames).CashBuffers;
+        public McBundle<HudBubbleSystemModel, HudBubbleSystemController> HudBubbleSystem => Of(frames).Get<HudBubbleColumn>().Bubbles;
+        public HudBubbleSystemView HudBubbleSystemView => Of(frames).Get<HudBubbleColumn>().View;
+        public McBundle<ErrorPopUpModel, ErrorPopUpController> ErrorPopUp => Built(StepOf<HudLoadStep>(frames).ErrorPopUp, "ErrorPopUp");
         public VcBundle<PanelBackgroundView, PanelBackgroundController> PanelBackground =>
             Of(frames).Get<VcBundle<PanelBackgroundView, PanelBackgroundController>>();
         public VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController> ConfirmationOverlay =>
             Of(frames).Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>();
 
         public Engine.Rendering.Camera Camera => Of(frames).Get<Engine.Rendering.Camera>();
-        public McBundle<CameraMovementModel, CameraMovementController> CameraMovement => Built(Of(frames).Get<FactoryCameraLoadStep>().CameraMovement, "CameraMovement");
-        public CameraMovementView CameraView => Built(Of(frames).Get<FactoryCameraLoadStep>().CameraView, "CameraView");
+        public McBundle<CameraMovementModel, CameraMovementController> CameraMovement => Built(StepOf<FactoryCameraLoadStep>(frames).CameraMovement, "CameraMovement");
+        public CameraMovementView CameraView => Built(StepOf<FactoryCameraLoadStep>(frames).CameraView, "CameraView");
 
-        public McBundle<VisibleModel, PanelController> QuitPanel => Built(Of(frames).Get<QuitAppLoadStep>().QuitPanel, "QuitPanel");
-        public QuitAppView QuitView => Built(Of(frames).Get<QuitAppLoadStep>().QuitView, "QuitView");
-        public McBundle<VisibleModel, PanelController> RateUsPanel => Built(Of(frames).Get<RateUsLoadStep>().RateUsPanel, "RateUsPanel");
-        public SettingsPanelView SettingsView => Built(Of(frames).Get<SettingsLoadStep>().SettingsView, "SettingsView");
+        public McBundle<VisibleModel, PanelController> QuitPanel => Built(StepOf<QuitAppLoadStep>(frames).QuitPanel, "QuitPanel");
+        public QuitAppView QuitView => Built(StepOf<QuitAppLoadStep>(frames).QuitView, "QuitView");
+        public McBundle<VisibleModel, PanelController> RateUsPanel => Of(frames).Get<RateUsPanels>().RateUs;
+        public SettingsPanelView SettingsView => Of(frames).Get<SettingsPanelView>();
 
         public FactoryWorkersAssembly Workers => Of(frames).Get<FactoryWorkersAssembly>();
         public WorkerAssignmentPanelBundle WorkerAssignment => Of(frames).Get<WorkerAssignmentPanelBundle>();
-        public FactoryWorkerAbilitiesAssembly Abilities => Built(Of(frames).Get<WorkerAbilitiesLoadStep>().Abilities, "Abilities");
-        public WorkerAbilityActivationViewRegistry AbilityViews => Built(Of(frames).Get<WorkerAbilitiesLoadStep>().AbilityViews, "AbilityViews");
+        public FactoryWorkerAbilitiesAssembly Abilities => Of(frames).Get<FactoryWorkerAbilitiesAssembly>();
+        public WorkerAbilityActivationViewRegistry AbilityViews => Built(StepOf<WorkerAbilitiesLoadStep>(frames).AbilityViews, "AbilityViews");
 
         public _Scripts.Entities.Barriers.FactoryBarriers Barriers => Of(frames).Get<_Scripts.Entities.Barriers.FactoryBarriers>();
 
-        public IReadOnlyList<FeatureUnlockSlotView> FeatureTeasers => Of(frames).Get<FeatureTeasersLoadStep>().FeatureTeasers;
-        public _Scripts.Entities.Map.FactoryBackgroundBundle Background => Built(Of(frames).Get<_Scripts.Entities.Map.FactoryBackgroundLoadStep>().Background, "Background");
-        public IReadOnlyList<_Scripts.Entities.Map.FactoryUnlockSlotView> FactoryUnlockMarkers => Of(frames).Get<_Scripts.Entities.Map.FactoryBackgroundLoadStep>().FactoryUnlockMarkers;
-        public PopUpBannerController FeatureTeaserBanner => Built(Of(frames).Get<FeatureTeasersLoadStep>().FeatureTeaserBanner, "FeatureTeaserBanner");
+        public IReadOnlyList<FeatureUnlockSlotView> FeatureTeasers => StepOf<FeatureTeasersLoadStep>(frames).FeatureTeasers;
+        public _Scripts.Entities.Map.FactoryBackgroundBundle Background => Of(frames).Get<_Scripts.Entities.Map.FactoryBackgroundBundle>();
+        public IReadOnlyList<_Scripts.Entities.Map.FactoryUnlockSlotView> FactoryUnlockMarkers => StepOf<_Scripts.Entities.Map.FactoryBackgroundLoadStep>(frames).FactoryUnlockMarkers;
+        public PopUpBannerController FeatureTeaserBanner => Built(StepOf<FeatureTeasersLoadStep>(frames).FeatureTeaserBanner, "FeatureTeaserBanner");
 
-        public TutorialModel TapOnResourceTutorial => Built(Of(frames).Get<FloorTutorialsLoadStep>().TapOnResourceTutorial, "TapOnResourceTutorial");
-        public TutorialModel WorkstationLevelTutorial => Built(Of(frames).Get<FloorTutorialsLoadStep>().WorkstationLevelTutorial, "WorkstationLevelTutorial");
-        public TutorialModel WarehouseTransporterTutorial => Built(Of(frames).Get<FloorTutorialsLoadStep>().WarehouseTransporterTutorial, "WarehouseTransporterTutorial");
-        public TutorialModel WarehouseManagerTutorial => Built(Of(frames).Get<FloorTutorialsLoadStep>().WarehouseManagerTutorial, "WarehouseManagerTutorial");
-        public TutorialProgress MarketManagerTutorial => Built(Of(frames).Get<FloorTutorialsLoadStep>().MarketManagerTutorial, "MarketManagerTutorial");
+        public TutorialModel TapOnResourceTutorial => Built(StepOf<FloorTutorialsLoadStep>(frames).TapOnResourceTutorial, "TapOnResourceTutorial");
+        public TutorialModel WorkstationLevelTutorial => Built(StepOf<FloorTutorialsLoadStep>(frames).WorkstationLevelTutorial, "WorkstationLevelTutorial");
+        public TutorialModel WarehouseTransporterTutorial => Built(StepOf<FloorTutorialsLoadStep>(frames).WarehouseTransporterTutorial, "WarehouseTransporterTutorial");
+        public TutorialModel WarehouseManagerTutorial => Built(StepOf<FloorTutorialsLoadStep>(frames).WarehouseManagerTutorial, "WarehouseManagerTutorial");
+        public TutorialProgress MarketManagerTutorial => Built(StepOf<FloorTutorialsLoadStep>(frames).MarketManagerTutorial, "MarketManagerTutorial");
     }
 
     extension(FactoryLoadingFrames)

@@ -22,7 +22,7 @@ public sealed class AdCampaignPlayTests
     private const string Button = "Hud/" + AdCampaignButtonView.ButtonName + "/Button";
     private const string Watch = AdCampaignView.PanelName + "/Window/" + AdCampaignView.WatchButtonName;
 
-    private static AdCampaignLoadStep Campaign(GameSession game) => game.Frames.Context.Get<AdCampaignLoadStep>();
+    private static AdCampaignLoadStep Campaign(GameSession game) => game.Frames.Step<AdCampaignLoadStep>();
 
     private static void WaitForVideo(GameSession game) =>
         game.RunUntil("a video is ready", () => game.Project.Resolve<IRewardedVideoService>().State.CurrentValue == VideoState.Ready, 30 * 5);
@@ -90,7 +90,7 @@ public sealed class AdCampaignPlayTests
         using var game = StartWithThreeSlots();
         var step = Campaign(game);
         var button = step.Button!;
-        var collected = game.Frames.Context.Get<_Scripts.Entities.Idle.IdleLoadStep>().Collected!;
+        var collected = game.Frames.Step<_Scripts.Entities.Idle.IdleLoadStep>().Collected!;
         WaitForVideo(game);
         game.RunFrames(30 * 20);                          // what the factory's entry set off has played out
         var before = button.JumpCount;

@@ -18,9 +18,9 @@ public sealed class BoostSceneCompositionTests
 
         public void Build(BoostBuildSlotContext context)
         {
-            var step = context.FactoryLoad?.Get<ConsumableItemsLoadStep>();
-            Seen.Add(step?.BuildLog.Steps.ToList() ?? []);
-            BoostModelsSeen = step?.BoostModels.Count ?? -1;
+            var load = context.FactoryLoad;
+            Seen.Add(load?.Get<BoostBuildLog>().Steps.ToList() ?? []);
+            BoostModelsSeen = load?.Get<ConsumableBoostKinds>().Models.Count ?? -1;
         }
     }
 
@@ -29,7 +29,7 @@ public sealed class BoostSceneCompositionTests
     {
         var mystery = new SeeingSlot(BoostBuildSteps.MysteryBoostsViewFactorySlot);
         using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.Bind<IBoostBuildSlot>().FromInstance(mystery));
-        var step = game.Frames.Context.Get<ConsumableItemsLoadStep>();
+        var step = game.Frames.Step<ConsumableItemsLoadStep>();
 
         Assert.Equal(BoostBuildSteps.GameScene, step.BuildLog.Steps);
         // The slot ran once a factory load, after the purchase feedback and before the tutorials, with every owned boost built.

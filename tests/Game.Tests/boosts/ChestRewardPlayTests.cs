@@ -12,7 +12,7 @@ public sealed class ChestRewardPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var rewards = game.Frames.Context.Get<IRewardProcessorFacade>();
-        var chests = game.Frames.Context.Get<ChestsLoadStep>();
+        var chests = game.Frames.Step<ChestsLoadStep>();
         var queued = chests.Distribution!.Model.UnopenedChests.Count;
 
         rewards.Process(new RewardItemModel(RewardProcessorType.Chest, (int)ChestType.Medium, 2));

@@ -62,12 +62,12 @@ public sealed class ConsumableItemsPlayTests
         Assert.False(Shown(game, ConsumableItemsTemplates.BoostItemName(Boost)));
         var item = ConsumableItemsTemplates.InstantCashItemName(Item);
         game.Tap(item + "/Use Button");
-        var value = game.Frames.Context.Get<ConsumableItemsLoadStep>().InstantCashModels[Item].CashAmount.CurrentValue;
+        var value = game.Frames.Step<ConsumableItemsLoadStep>().InstantCashModels[Item].CashAmount.CurrentValue;
         Assert.True(value > 0, "the item is worth something in a producing factory");
         var cash = game.Frames.Context.CashModel!.Amount.CurrentValue;
         game.Tap("Instant Cash Use Panel/Window/Use Button");
         Assert.Equal(cash + value, game.Frames.Context.CashModel!.Amount.CurrentValue, 6);
-        Assert.Equal(value, game.Frames.Context.Get<ConsumableItemsLoadStep>().InstantCashReceivedView!.LastParticlesValue, 6);
+        Assert.Equal(value, game.Frames.Step<ConsumableItemsLoadStep>().InstantCashReceivedView!.LastParticlesValue, 6);
         Assert.False(Shown(game, item));
 
         game.Restart();
@@ -80,7 +80,7 @@ public sealed class ConsumableItemsPlayTests
     public void Owning_three_the_use_panel_starts_at_1_of_3_and_the_plus_button_stops_at_3_and_says_what_the_use_will_do()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var steps = game.Frames.Context.Get<ConsumableItemsLoadStep>();
+        var steps = game.Frames.Step<ConsumableItemsLoadStep>();
         steps.BoostControllers[ConsumableBoostType.Factor_2x_600s].AddAmountOwned(3);
         steps.Total!.ActivateBoost(ConsumableBoostType.Factor_2x_3600s);
         game.Tap(ConsumableItemsTemplates.InventoryButtonName);
@@ -106,7 +106,7 @@ public sealed class ConsumableItemsPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var rewards = game.Frames.Context.Get<_Scripts.Entities.Rewards.IRewardProcessorFacade>();
-        var steps = game.Frames.Context.Get<ConsumableItemsLoadStep>();
+        var steps = game.Frames.Step<ConsumableItemsLoadStep>();
         rewards.Process(new _Scripts.Entities.Rewards.RewardItemModel(RewardProcessorType.Boost, (int)Boost, 2));
         game.RunFrames(3);
         Assert.True(Shown(game, ConsumableItemsTemplates.UseNowPromptName));

@@ -32,7 +32,7 @@ public sealed class OfferPopUpPlayTests
         game.RunUntil("an income", () => p.IdleCash.BoostedIdleCashPerSecond.CurrentValue > 0, 600);
         game.RunFrames(30);
         // The second slot brings the VIP offer's pop-up; these offers come after it.
-        game.Frames.Context.Find<_Scripts.Entities.Shop.VipOffersLoadStep>()?.PopUpPanel?.Controller.Close(CloseSource.UiInteraction);
+        game.Frames.Step<_Scripts.Entities.Shop.VipOffersLoadStep>()?.PopUpPanel?.Controller.Close(CloseSource.UiInteraction);
         game.RunFrames(5);
         return game;
     }
@@ -62,14 +62,14 @@ public sealed class OfferPopUpPlayTests
         Assert.True(game.Find(PopUp).ActiveInHierarchy);
         Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.OneTimeOffer), game.TextOf(PopUp + "/Card/Title"));
         Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.InstantCash), game.TextOf(PopUp + "/Card/Banner/Banner Text"));
-        var gain = game.Frames.Context.Get<PopUpOffersLoadStep>().InstantCashOffer!.CashGain.CurrentValue;
+        var gain = game.Frames.Step<PopUpOffersLoadStep>().InstantCashOffer!.CashGain.CurrentValue;
         Assert.True(gain > 0);
         Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.InstantCashForAdRewardDescription,
             LocalizationService.CashAmount(game.Frames.Context.Factory, gain, false)), game.TextOf(PopUp + "/Card/Description"));
         Assert.False(game.Find(WatchButton).ActiveInHierarchy);
 
         game.RunUntil("the watch button", () => game.Find(WatchButton).ActiveInHierarchy, 30 * 3);
-        var items = game.Frames.Context.Get<ConsumableItemsLoadStep>().InstantCashModels[PopUpOffersLoadStep.InstantCashOfferItem];
+        var items = game.Frames.Step<ConsumableItemsLoadStep>().InstantCashModels[PopUpOffersLoadStep.InstantCashOfferItem];
         var owned = items.Amount.CurrentValue;
         game.Tap(WatchButton);
         game.RunUntil("the test video", () => game.Find(RewardedVideoPanelView.PanelName).ActiveInHierarchy, 30);

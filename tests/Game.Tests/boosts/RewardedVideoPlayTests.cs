@@ -23,7 +23,7 @@ public sealed class RewardedVideoPlayTests
         game.RunFrames(2);
         // The factory's own panel stays closed under the map; the map's shows the video.
         var onTheMap = game.Root.ContextOf(Scenes.MapScene)!.Resolve<RewardedVideoPanelMapStepBuild>().PanelView!;
-        var inTheFactory = game.Frames.Context.Get<RewardedVideoLoadStep>().PanelView!;
+        var inTheFactory = game.Frames.Step<RewardedVideoLoadStep>().PanelView!;
         Assert.True(onTheMap.Panel!.IsVisible);
         Assert.False(inTheFactory.Panel!.IsVisible);
         Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.TestVideoPlacement, "IdleDollar"), onTheMap.Placement!.Value);

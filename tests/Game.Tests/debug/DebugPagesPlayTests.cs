@@ -180,14 +180,14 @@ public sealed class DebugPagesPlayTests
     public void Boost_ad_boost_and_goal_pages_change_the_loaded_factory()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var items = game.Frames.Context.Get<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>();
+        var items = game.Frames.Step<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>();
         var owned = items.BoostModels.ToDictionary(b => b.Key, b => b.Value.Amount.CurrentValue);
         Assert.NotEmpty(owned);
         DebugConsoleSteps.OpenPage(game, "Consumables");
         DebugConsoleSteps.TapInConsole(game, "Add A Lot Of Consumable Boosts");
         Assert.All(owned, b => Assert.Equal(b.Value + ConsumableItemsCheats.LotOfConsumableBoostsAmountPerType, items.BoostModels[b.Key].Amount.CurrentValue));
 
-        var timer = game.Frames.Context.Get<_Scripts.Entities.Boosts.AdCampaignLoadStep>().Button!.AdCampaignTimedModel!;
+        var timer = game.Frames.Step<_Scripts.Entities.Boosts.AdCampaignLoadStep>().Button!.AdCampaignTimedModel!;
         var now = game.Project.Resolve<TimeService>().ClientUtcNow;
         DebugConsoleSteps.SwitchPage(game, "AdBoost");
         DebugConsoleSteps.TapInConsole(game, "Set Ad Boost Time Left");
@@ -195,7 +195,7 @@ public sealed class DebugPagesPlayTests
         DebugConsoleSteps.TapInConsole(game, "Reset Ad Boost Time to 0");
         Assert.InRange(timer.ExpirationTime.CurrentValue - now, TimeSpan.Zero, TimeSpan.FromSeconds(10));
 
-        var goals = game.Frames.Context.Get<_Scripts.Entities.Goals.GoalsLoadStep>();
+        var goals = game.Frames.Step<_Scripts.Entities.Goals.GoalsLoadStep>();
         var easy = goals.DailyBundles.FirstOrDefault(b => b.DailyGoalObjectiveModel.InSessionGoalDifficulty == _Scripts.Entities.Goals.InSessionGoalDifficulty.Easy);
         DebugConsoleSteps.SwitchPage(game, "In Session Goals");
         DebugConsoleSteps.TapInConsole(game, "Complete Daily Goal For Selected Difficulty");
@@ -272,7 +272,7 @@ public sealed class DebugPagesPlayTests
         var errors = new List<string>();
         using (Engine.Runtime.EngineState.Enter(game.Host.State))
             Engine.Runtime.EngineLog.Logged += e => { if (e.Level == Engine.Runtime.LogLevel.Error && e.Message.Contains("[ProgressCheats]")) errors.Add(e.Message); };
-        var owned = game.Frames.Context.Get<_Scripts.Entities.Map.ChangeFactoryLoadStep>().FactoryOwnershipModels;
+        var owned = game.Frames.Step<_Scripts.Entities.Map.ChangeFactoryLoadStep>().FactoryOwnershipModels;
         DebugConsoleSteps.OpenPage(game, "Unlock Factories");
         DebugConsoleSteps.TapInConsole(game, "Unlock all Districts and Factories");
         Assert.All(owned.Where(o => !o.Key.IsEventFactory()), o => Assert.True(o.Value.IsPurchased.CurrentValue, o.Key.ToString()));
@@ -305,14 +305,14 @@ public sealed class DebugPagesPlayTests
     public void Cloud_save_page_sets_the_shown_status_and_the_idle_page_opens_the_idle_panel_with_the_time_away()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var status = game.Frames.Context.Get<_Scripts.Services.CloudSave.CloudSaveLoadStep>().StatusModel!;
+        var status = game.Frames.Step<_Scripts.Services.CloudSave.CloudSaveLoadStep>().StatusModel!;
         var before = status.Status.Value;
         DebugConsoleSteps.OpenPage(game, "Cloud Save Restore");
         DebugConsoleSteps.TapInConsole(game, "Cloud Save Status/" + DebugConsoleView.ValueName);
         Assert.NotEqual(before, status.Status.Value);
         Assert.Equal(status.Status.Value.ToString(), game.TextOf("Cloud Save Status/" + DebugConsoleView.ValueName + "/Label"));
 
-        var idle = game.Frames.Context.Get<_Scripts.Entities.Idle.IdleLoadStep>().IdlePanel!;
+        var idle = game.Frames.Step<_Scripts.Entities.Idle.IdleLoadStep>().IdlePanel!;
         DebugConsoleSteps.SwitchPage(game, "Idle");
         DebugConsoleSteps.TapInConsole(game, "Offline Hours/" + DebugConsoleView.IncreaseName);
         Assert.Equal(TimeSpan.FromHours(1), game.Project.Resolve<IdleCashDebugPage>().OfflineTime);

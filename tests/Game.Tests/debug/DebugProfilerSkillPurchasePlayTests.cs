@@ -40,7 +40,7 @@ public sealed class DebugProfilerSkillPurchasePlayTests
     public void Skill_page_ends_a_bell_cooldown_on_the_game_clock_and_ends_a_ringing_bell_with_its_cooldown_but_leaves_a_quiet_bell_alone()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var skills = game.Frames.Context.Get<FactorySkillsLoadStep>();
+        var skills = game.Frames.Step<FactorySkillsLoadStep>();
         var red = skills.WorkFasterBundle ?? throw new Xunit.Sdk.XunitException("The loaded factory has no red bell");
         var yellow = skills.RaisePricesBundle ?? throw new Xunit.Sdk.XunitException("The loaded factory has no yellow bell");
         var time = game.Project.Resolve<TimeService>();
@@ -82,7 +82,7 @@ public sealed class DebugProfilerSkillPurchasePlayTests
     public void Purchase_page_flips_the_clocks_and_makes_the_super_cash_and_instant_cash_offers_purchasable_again()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var boosts = game.Frames.Context.Get<IdleLoadStep>().Boosts!;
+        var boosts = game.Frames.Step<IdleLoadStep>().Boosts!;
         var production = boosts.ProductionClockOwnership.IsPurchased.CurrentValue;
         var idle = boosts.IdleClockOwnership.IsPurchased.CurrentValue;
         DebugConsoleSteps.OpenPage(game, "Iaps");

@@ -39,7 +39,7 @@ public sealed class DailyGoalsPlayTests
     public void Nine_workstations_unlock_the_daily_goals_at_once_and_a_completed_one_is_claimed_for_super_gems()
     {
         using var game = StartWithNineWorkstations();
-        var goals = game.Frames.Context.Get<GoalsLoadStep>();
+        var goals = game.Frames.Step<GoalsLoadStep>();
         Assert.Equal(TutorialState.TutorialRunning, goals.UnlockDailyObjectivesTutorial!.CurrentState.CurrentValue);
         game.Tap(GoalViewTemplates.ButtonName);
         // Opening the menu ends the daily-goals tutorial; its section shows the three slots.

@@ -108,7 +108,7 @@ public sealed class FreeRewardsPlayTests
         game.Tap(FreeButton);
         game.RunFrames(30 * 8);
         Assert.Equal(start, SuperCashShown(game));
-        var hud = game.Frames.Context.Get<_Scripts.Entities.Ui.HudLoadStep>();
+        var hud = game.Frames.Step<_Scripts.Entities.Ui.HudLoadStep>();
         Assert.Equal(0, hud.SuperCashBuffer!.Model.ParticlesAmount.CurrentValue);
         Assert.False(game.Savegame.Loaded!.PayloadSavegame.RegularRewardSavegame.VideoSuperCashOwnershipSavegame.IsPurchased.Value);
     }

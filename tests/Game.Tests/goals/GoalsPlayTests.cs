@@ -17,7 +17,7 @@ public sealed class GoalsPlayTests
     public void Growing_the_first_factory_shows_the_goals_button_whose_menu_claims_the_first_goal_and_a_restart_keeps_the_chain_and_slots()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var goals = game.Frames.Context.Get<GoalsLoadStep>();
+        var goals = game.Frames.Step<GoalsLoadStep>();
         var button = game.Find(GoalViewTemplates.ButtonName);
         // A new game draws one goal per slot once its first frames ran; the button waits for the goal tutorial.
         Assert.All(goals.DailyBundles, b => Assert.True(b.DurationMcBundle.Model.IsActive.CurrentValue));
@@ -52,7 +52,7 @@ public sealed class GoalsPlayTests
         Assert.Equal(LocalizationService.XOutOfY(3, 10), game.TextOf("Vantor Goal Slot/" + GoalViewTemplates.VantorItemName + "/Progress"));
 
         game.Restart();
-        var after = game.Frames.Context.Get<GoalsLoadStep>();
+        var after = game.Frames.Step<GoalsLoadStep>();
         Assert.True(after.VantorBundles[0].ObjectiveClaimableModel.IsClaimed.CurrentValue);
         Assert.Equal(1, after.VantorSelection!.CurrentVantorGoalObjectiveBundle.CurrentValue!.VantorGoalObjectiveModel.ObjectiveId);
         Assert.Equal(slots, after.DailyBundles.Select(b => b.DailyGoalObjectiveModel.ObjectiveId).ToList());
@@ -79,7 +79,7 @@ public sealed class GoalsPlayTests
     public void The_first_goal_completed_with_the_level_that_starts_its_tutorial_pops_in_nowhere_and_waits_in_the_menu_with_a_badge()
     {
         using var game = StartOneMarketLevelBeforeTheGoals();
-        var goals = game.Frames.Context.Get<GoalsLoadStep>();
+        var goals = game.Frames.Step<GoalsLoadStep>();
         var popIn = game.Find(GoalViewTemplates.VantorPopInName);
         LevelUp(game, "Market", 1);
         game.RunFrames(5);

@@ -8,7 +8,7 @@ namespace Game.Tests.Prestige;
 /// <summary>Prestige as a player meets it on the floor: the button once prestige is unlocked, the confirmation, the reload, the paying panel, a restart.</summary>
 public class PrestigePlayTests
 {
-    private static PrestigeLoadStep Prestige(GameSession game) => game.Frames.Context.Get<PrestigeLoadStep>();
+    private static PrestigeLoadStep Prestige(GameSession game) => game.Frames.Step<PrestigeLoadStep>();
 
     private static PayloadSavegame Payload(GameSession game) => game.Savegame.Loaded!.PayloadSavegame;
 

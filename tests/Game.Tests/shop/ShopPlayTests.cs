@@ -70,7 +70,7 @@ public sealed class ShopPlayTests
         game.Tap("Confirm Purchase Overlay/Card/Confirm Button");
         Assert.Equal(25, superCash.Amount.CurrentValue);
         Assert.True(Shown(game, _Scripts.Entities.Boosts.ConsumableItemsTemplates.InstantCashPromptName + "/Window"));
-        Assert.Equal(1, game.Frames.Context.Get<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>().InstantCashModels[_Scripts.Entities.Boosts.InstantCashItemType.IC_30m].Amount.CurrentValue);
+        Assert.Equal(1, game.Frames.Step<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>().InstantCashModels[_Scripts.Entities.Boosts.InstantCashItemType.IC_30m].Amount.CurrentValue);
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class ShopPlayTests
         game.Tap(HudShopButton);
         game.RunFrames(10);
         Assert.False(game.Find($"Super Cash Package 3/{ShopPackageTemplates.BuyButtonName}").GetComponent<Button>()!.Interactable);
-        var shop = game.Frames.Context.Get<ShopPanelLoadStep>().IapShop!;
+        var shop = game.Frames.Step<ShopPanelLoadStep>().IapShop!;
         Assert.True(shop.IsShown(IapShopSection.SuperCashItems));
         probe.Reachability = _Scripts.Services.Connectivity.NetworkReachability.NotReachable;
         game.Host.RunFor(2.0);

@@ -40,7 +40,7 @@ public sealed class ShopPurchasePlayTests : IAsyncLifetime
 
         game.Tap(SmallPackageBuy);
         game.RunFrames(2);
-        var foreground = game.Frames.Context.Get<_Scripts.Entities.Idle.IdleLoadStep>().LoadingForeground!.Model;
+        var foreground = game.Frames.Step<_Scripts.Entities.Idle.IdleLoadStep>().LoadingForeground!.Model;
         Assert.True(foreground.Visible.CurrentValue, "the screen is blocked while the purchase is under way");
         Assert.True(game.Find("Purchase Sheet").ActiveInHierarchy);
         Assert.Equal("Handful of Super Cash", game.TextOf(SheetWindow + "Product"));

@@ -17,7 +17,7 @@ public sealed class ChestLayoutTests
     {
         using var s = LayoutSession.StartPastTheFloorTutorials();
         var game = s.Game;
-        var chests = game.Frames.Context.Get<ChestsLoadStep>();
+        var chests = game.Frames.Step<ChestsLoadStep>();
         var tutorial = game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState;
 
         tutorial.Value = TutorialState.TutorialRunning;

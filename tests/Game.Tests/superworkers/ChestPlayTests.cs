@@ -20,7 +20,7 @@ public sealed class ChestPlayTests
     public void The_sixth_slot_starts_the_chest_tutorial_whose_free_chest_brings_the_tutorials_rare_super_worker_for_good()
     {
         using var game = StartWithFiveSlotsAndBarrierOneOpen();
-        var chests = game.Frames.Context.Get<ChestsLoadStep>();
+        var chests = game.Frames.Step<ChestsLoadStep>();
         var tutorial = chests.ChestTutorial!;
         Assert.True(tutorial.IsBeforeTutorial);
         Assert.False(game.Find(ChestsLoadStep.ChestTutorialWorkerButtonArrowName).ActiveInHierarchy);
@@ -66,7 +66,7 @@ public sealed class ChestPlayTests
         game.Tap(SuperWorkerOverviewTemplates.PanelName + "/Window/Close Button");
 
         // The assignment tutorial follows the chest's: its arrow stands at the worker button until a super worker is assigned.
-        var assignment = game.Frames.Context.Get<SuperWorkerTutorialsLoadStep>().AssignmentTutorial!;
+        var assignment = game.Frames.Step<SuperWorkerTutorialsLoadStep>().AssignmentTutorial!;
         Assert.True(assignment.IsRunning);
         ScrollUntilShown(game, "Worker Button 1");
         Assert.True(game.Find(SuperWorkerTutorialsLoadStep.AssignmentWorkerButtonArrowName).GetComponent<_Scripts.Entities.Ui.TutorialView>()!.Arrow is { ActiveInHierarchy: true });
@@ -77,7 +77,7 @@ public sealed class ChestPlayTests
         Assert.True(assignment.IsCompleted);
 
         game.Restart();
-        var tony = game.Frames.Context.Get<ChestsLoadStep>().SuperWorkers[WorkerId.R_Tony];
+        var tony = game.Frames.Step<ChestsLoadStep>().SuperWorkers[WorkerId.R_Tony];
         Assert.Equal((1, 1.0), (tony.LevelMcBundle.Model.Level.CurrentValue, tony.CardCurrencyBundle.Model.Amount.CurrentValue));
         Assert.Equal(TutorialState.AfterTutorial, game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value);
         Assert.Equal(TutorialState.AfterTutorial, game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.SuperWorkerAssignmentTutorialSavegame.TutorialState.Value);

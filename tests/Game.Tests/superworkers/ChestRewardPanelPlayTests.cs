@@ -15,7 +15,7 @@ public sealed class ChestRewardPanelPlayTests
     public void Queued_chests_wait_behind_a_direct_opening_then_the_bubble_opens_them_one_a_frame_after_each_close()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var chests = game.Frames.Context.Get<ChestsLoadStep>();
+        var chests = game.Frames.Step<ChestsLoadStep>();
         var distribution = chests.Distribution!;
         var config = chests.RewardPanelView!.ChestConfig!;
         Assert.False(game.Find(Bubble).ActiveInHierarchy);
@@ -57,7 +57,7 @@ public sealed class ChestRewardPanelPlayTests
     public void A_card_is_new_only_when_all_its_super_workers_cards_came_from_this_chest_at_level_one()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var chests = game.Frames.Context.Get<ChestsLoadStep>();
+        var chests = game.Frames.Step<ChestsLoadStep>();
         var donna = chests.SuperWorkers[WorkerId.C_Donna];
         var mike = chests.SuperWorkers[WorkerId.C_Mike];
         // Donna had two cards before this chest gave three more; Mike is unlocked by this chest's three.

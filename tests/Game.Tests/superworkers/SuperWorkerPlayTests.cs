@@ -31,7 +31,7 @@ public sealed class SuperWorkerPlayTests
     public void The_warehouse_ability_activation_holds_the_vip_only_and_names_a_super_worker_it_does_not_hold()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var activation = game.Frames.Context.Get<_Scripts.Entities.SuperWorkers.SuperWorkerAbilityLoadStep>().Activation!;
+        var activation = game.Frames.Step<_Scripts.Entities.SuperWorkers.SuperWorkerAbilityLoadStep>().Activation!;
         Assert.True(activation.Holds(WorkerId.L_DrGenius));
         Assert.NotNull(activation.GetAbilityStateModelFor(WorkerId.L_DrGenius));
         activation.ActivateFor(WorkerId.R_Tony);

@@ -26,7 +26,7 @@ public sealed class SuperWorkerScreenPlayTests
     /// <summary>Scrolls the screen's list so that the card stands near the top of the list's window.</summary>
     internal static void ScrollIntoView(GameSession game, string path)
     {
-        game.Frames.Context.Get<SuperWorkerScreenLoadStep>().Panel!.ScrollToShow(game.Find(path));
+        game.Frames.Step<SuperWorkerScreenLoadStep>().Panel!.ScrollToShow(game.Find(path));
         game.RunFrames(2);
     }
 
@@ -59,7 +59,7 @@ public sealed class SuperWorkerScreenPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
-        var categories = game.Frames.Context.Get<SuperWorkerScreenLoadStep>().Categories;
+        var categories = game.Frames.Step<SuperWorkerScreenLoadStep>().Categories;
         string[] Items(SuperWorkerCategoryView c) => c.ItemsParent!.SceneObject.Children.Select(o => o.Name).ToArray();
 
         Assert.Equal([Card(WorkerId.L_DrGenius), SuperWorkerCardTemplates.ComingSoonName, SuperWorkerCardTemplates.ComingSoonName], Items(categories[0]));
@@ -121,7 +121,7 @@ public sealed class SuperWorkerScreenPlayTests
     {
         using var game = OwningOneCard(GameSession.StartPastTheFloorTutorials(), cards: 0, level: 0, superGems: 0);
         game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
-        var card = game.Frames.Context.Get<SuperWorkerScreenLoadStep>().Screen!.Cards.Single(c => c.WorkerId == Owned);
+        var card = game.Frames.Step<SuperWorkerScreenLoadStep>().Screen!.Cards.Single(c => c.WorkerId == Owned);
         var mary = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<List<SuperWorkerBundle>>().Single(b => b.WorkerModel.WorkerId.CurrentValue == Owned);
         var config = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<WorkerConfig>();
         var gems = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<_Scripts.Core.McBundle<_Scripts.Entities.SuperGems.SuperGemModel, _Scripts.Entities.SuperGems.SuperGemController>>();

@@ -14,7 +14,7 @@ public sealed class SuperWorkerUpgradeTutorialPlayTests
     public void Owning_a_super_worker_that_can_level_up_leads_from_the_hud_button_to_its_card_and_level_up_and_ends_at_level_2()
     {
         using var game = SuperWorkerScreenPlayTests.OwningOneCard(GameSession.StartPastTheFloorTutorials(), cards: 5, superGems: 500);
-        var tutorial = game.Frames.Context.Get<SuperWorkerTutorialsLoadStep>().UpgradeTutorial!;
+        var tutorial = game.Frames.Step<SuperWorkerTutorialsLoadStep>().UpgradeTutorial!;
         Assert.True(tutorial.IsRunning);
         Assert.True(ArrowShown(game, SuperWorkerTutorialsLoadStep.UpgradeHudButtonArrowName));
 
@@ -34,7 +34,7 @@ public sealed class SuperWorkerUpgradeTutorialPlayTests
     public void A_super_worker_at_level_1_without_the_cards_for_level_2_starts_nothing()
     {
         using var game = SuperWorkerScreenPlayTests.OwningOneCard(GameSession.StartPastTheFloorTutorials(), cards: 1, superGems: 500);
-        Assert.True(game.Frames.Context.Get<SuperWorkerTutorialsLoadStep>().UpgradeTutorial!.IsBeforeTutorial);
+        Assert.True(game.Frames.Step<SuperWorkerTutorialsLoadStep>().UpgradeTutorial!.IsBeforeTutorial);
         Assert.False(ArrowShown(game, SuperWorkerTutorialsLoadStep.UpgradeHudButtonArrowName));
     }
 }

@@ -74,14 +74,14 @@ public sealed class SuperWorkerWhatsNewPlayTests
         Assert.True(game.Find(Panel).ActiveInHierarchy);
         Assert.Equal(LocalizationService.HeresAChestToCelebrate(config.ChestType), game.TextOf(Panel + "/Card/Compensation"));
         var before = game.Frames.Production.SuperCash.Amount.CurrentValue;
-        var cards = game.Frames.Context.Get<ChestsLoadStep>().SuperWorkers.Values.Sum(b => b.CardCurrencyBundle.Model.Amount.CurrentValue);
+        var cards = game.Frames.Step<ChestsLoadStep>().SuperWorkers.Values.Sum(b => b.CardCurrencyBundle.Model.Amount.CurrentValue);
 
         game.Tap(Claim);
         game.RunFrames(30);
         Assert.False(game.Find(Panel).ActiveInHierarchy);
         Assert.True(game.Find(ChestRewardPanelTemplate.RootName).ActiveInHierarchy);
         Assert.Equal(before, game.Frames.Production.SuperCash.Amount.CurrentValue);
-        Assert.True(game.Frames.Context.Get<ChestsLoadStep>().SuperWorkers.Values.Sum(b => b.CardCurrencyBundle.Model.Amount.CurrentValue) > cards);
+        Assert.True(game.Frames.Step<ChestsLoadStep>().SuperWorkers.Values.Sum(b => b.CardCurrencyBundle.Model.Amount.CurrentValue) > cards);
         Assert.True(game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame.HasSeenWorkerInformationPanelOwnershipSavegame.IsPurchased.Value);
     }
 }

@@ -24,8 +24,8 @@ public sealed class VipAbilityPlayTests
         vip.Ownership.SetIsPurchased(true);
         using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<IVipSubscriptionState>(vip),
             renderer: new Engine.Desktop.FontMeasuringRenderer());
-        var step = game.Frames.Context.Get<SuperWorkerAbilityLoadStep>();
-        var drGenius = game.Frames.Context.Get<ChestsLoadStep>().SuperWorkers[WorkerId.L_DrGenius];
+        var step = game.Frames.Step<SuperWorkerAbilityLoadStep>();
+        var drGenius = game.Frames.Step<ChestsLoadStep>().SuperWorkers[WorkerId.L_DrGenius];
         Assert.True(drGenius.WorkerModel.IsUnlocked.CurrentValue);
         Assert.Equal(drGenius.LevelMcBundle.Model.MaxLevel, drGenius.LevelMcBundle.Model.Level.CurrentValue);
         Assert.True(game.Find(SuperWorkerAbilityActivationView.ObjectName).ActiveInHierarchy);
@@ -68,7 +68,7 @@ public sealed class VipAbilityPlayTests
             tutorialDone ? TutorialState.AfterTutorial : TutorialState.BeforeTutorial;
         game.Restart();
 
-        var view = game.Frames.Context.Get<SuperWorkerAbilityLoadStep>().WarehouseSuperWorker!;
+        var view = game.Frames.Step<SuperWorkerAbilityLoadStep>().WarehouseSuperWorker!;
         Assert.Equal(shown, view.SuperWorkerParent!.ActiveInHierarchy);
         if (tutorialDone) Assert.Equal(!shown, view.ManagerParent!.ActiveSelf);
         if (!shown) return;

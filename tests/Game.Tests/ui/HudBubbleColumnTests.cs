@@ -38,7 +38,7 @@ public sealed class HudBubbleColumnTests : IDisposable
     private static (List<DrawnElement> Drawn, List<string> Faults) Check(GameSession game, string state, params string[] lowerButtons)
     {
         var elements = Engine.UI.DrawnScene.Collect(game.Host);
-        var column = game.Frames.Context.Get<HudLoadStep>().HudBubbleSystemView!;
+        var column = game.Frames.Step<HudLoadStep>().HudBubbleSystemView!;
         var roots = column.Bubbles.Where(b => b.SceneObject.ActiveInHierarchy).Select(b => b.SceneObject).ToList();
         var drawn = elements.Where(e => roots.Contains(e.Object) && e.Visible).OrderBy(e => e.ScreenRect.Y).ToList();
         var faults = new List<string>();
@@ -64,7 +64,7 @@ public sealed class HudBubbleColumnTests : IDisposable
         using var game = Game.Tests.events.EventFactoryPlayTests.StartInsideAnEvent(_folder, DateTimeOffset.UtcNow);
         TrophyOfferPlayTests.CloseStartPanels(game);
         game.RunFrames(5);
-        var column = game.Frames.Context.Get<HudLoadStep>().HudBubbleSystemView!;
+        var column = game.Frames.Step<HudLoadStep>().HudBubbleSystemView!;
         Assert.True(column.Bubbles.Count(b => b.SceneObject.ActiveInHierarchy) > 4, "the floor offers more bubbles than fit");
 
         var (drawn, faults) = Check(game, "the floor with many bubbles", ConsumableItemsTemplates.InventoryButtonName);

@@ -10,7 +10,7 @@ namespace _Scripts.Services.Analytics;
 
 /// <summary>
 /// The factory load's analytics (the "Analytics" frame, first): the analytics controller over the first factory's
-/// unlocked slots and prestige level, the second factory's ownership and the super worker Tony. Publishes itself.
+/// unlocked slots and prestige level, the second factory's ownership and the super worker Tony.
 /// </summary>
 public sealed class AnalyticsLoadStep(AnalyticsService analytics, IEventBus eventBus, ISessionService session, TimeProvider time, List<SuperWorkerBundle> superWorkers,
     IFactoryLoadCount scene) : IFactoryLoadStep
@@ -27,6 +27,5 @@ public sealed class AnalyticsLoadStep(AnalyticsService analytics, IEventBus even
         var tony = superWorkers.FirstOrDefault(w => w.WorkerModel.WorkerId.CurrentValue == WorkerId.R_Tony)?.WorkerModel.IsUnlocked;
         Controller = new AnalyticsController(analytics, eventBus, session, time, first.SlotsSavegame.LevelSavegame.Level, first.PrestigeSavegame.PrestigeLevelSavegame.Level,
             second.OwnershipSavegame.IsPurchased, tony, sceneStarted: scene.FactoryLoadsFinished > 0).AddTo(context.Disposer);
-        context.Publish(this);
     }
 }

@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Boosts;
 /// factory's modifier joins the sales modifiers (ahead of the skill modifier); the ad-campaign skills act on every campaign. Frame 17: the campaign controller over
 /// the loaded district's campaigns, extending all of them while every factory of the district is owned; the campaign
 /// panel with its watch button; the HUD's campaign button and its tutorial, which shows it from the third workstation.
-/// Frame 43: the button jumps after idle cash is collected. Publishes itself.
+/// Frame 43: the button jumps after idle cash is collected. Publishes the <see cref="FactoryAdCampaign"/> and <see cref="AdCampaignButtonView"/>.
 /// </summary>
 public sealed class AdCampaignLoadStep(IRewardedVideoService video, BalancingTableSet tables, ITimeService time, TimeProvider clock, PanelSystemModel panelSystem,
     PanelFactory panels, AdCampaignFactory views, TutorialFactory tutorials, IEventBus eventBus, Dictionary<int, SkillBundle> skills, SkillEffectFactory skillEffects)
@@ -56,14 +56,16 @@ public sealed class AdCampaignLoadStep(IRewardedVideoService video, BalancingTab
 
     public InMemoryOwnershipModel? HasAllDistrictFactories { get; private set; }
 
+    public IEnumerable<Type> Publishes => [typeof(FactoryAdCampaign), typeof(AdCampaignButtonView)];
+
     private void BuildModifiers(FactoryLoadingContext c)
     {
-        c.Publish(this);
         Modifiers = AdCampaignModifiers.Create(c.PayloadSavegame.AllFactoriesSavegame, tables, time, clock, c.Disposer);
         Campaign = Modifiers.Bundles.TryGetValue(c.Factory, out var own)
             ? own
             : throw new InvalidOperationException($"The save game has no ad campaign of {c.Factory}.");
         c.SaleModifierModels.Add(Campaign.SalesModifierModel);
+        c.Publish(new FactoryAdCampaign(Campaign));
         Modifiers.ApplySkills(skillEffects.GetSkillModels<AdCampaignMaxDurationSkillModel>(skills, [SkillType.AdCampaignMaxDuration]),
             skillEffects.GetSkillModels<AdCampaignBoostSkillModel>(skills, [SkillType.AdCampaignBoost]),
             skillEffects.GetSkillModels<AdCampaignTimePerExtensionSkillModel>(skills, [SkillType.AdCampaignDuration]), c.Disposer);
@@ -76,8 +78,8 @@ public sealed class AdCampaignLoadStep(IRewardedVideoService video, BalancingTab
         Panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
         var noAdOffer = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(c.Disposer);
         View = views.SetupAdCampaignView(Controller, Panel.Model, Panel.Controller, Campaign!, c.Factory, HasAllDistrictFactories, noAdOffer);
-        if (c.Find<HudLoadStep>()?.Hud is not { } hud) return;
-        Button = views.CreateAdButtonView(hud.SceneObject, Campaign!.TimedModel, Panel.Model, Panel.Controller, c.Disposer);
+        var hud = c.Get<HudView>();
+        Button = c.Publish(views.CreateAdButtonView(hud.SceneObject, Campaign!.TimedModel, Panel.Model, Panel.Controller, c.Disposer));
         // The button shows from the third workstation on; its first tap ends the tutorial that points at it.
         Tutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.AdCampaignTutorialSavegame, c.Factory);
         var tutorial = tutorials.Own(new AdCampaignTutorialController(Tutorial, eventBus, c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots));

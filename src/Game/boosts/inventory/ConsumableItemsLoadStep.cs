@@ -24,8 +24,10 @@ namespace _Scripts.Entities.Boosts;
 /// and their total, the boost-ended pop-in, the boost use panel, the running-boosts section, the boost items and the
 /// use-now prompt (frame 28); the HUD's inventory button and the cash particles of used instant cash (frame 42, once
 /// the HUD's cash view stands); and the boosts' share of idle income and the first-expiry flag (frame 43, before the idle payout). Publishes
-/// itself, the <see cref="IConsumableIncomeBoost"/>, the <see cref="TotalActiveConsumableBoostModel"/> (also as the
-/// market's <see cref="_Scripts.Entities.Selling.IIncomeBoostSource"/>) and the <see cref="IRewardProcessorFacade"/>.
+/// the <see cref="ConsumableBoostKinds"/>, the <see cref="IConsumableIncomeBoost"/>, the <see cref="InstantCashItems"/>, the
+/// reward processors and their <see cref="IRewardProcessorFacade"/>, the <see cref="TotalActiveConsumableBoostModel"/> (also as
+/// the market's <see cref="_Scripts.Entities.Selling.IIncomeBoostSource"/>), the <see cref="ConsumableItemsInventory"/> and the
+/// HUD's inventory button.
 /// </summary>
 public sealed class ConsumableItemsLoadStep(
     BalancingTableSet tables,
@@ -58,6 +60,13 @@ public sealed class ConsumableItemsLoadStep(
         new(FactoryLoadFrame.ShopSections, 0, BuildActiveBoosts),
         new(FactoryLoadFrame.CashView, 50, BuildHudButton),
         new(FactoryLoadFrame.Idle, -5, BuildIdleShare),
+    ];
+
+    public IEnumerable<Type> Publishes =>
+    [
+        typeof(BoostBuildLog), typeof(ConsumableBoostKinds), typeof(IConsumableIncomeBoost), typeof(InstantCashItems), typeof(IReadOnlyList<IRewardProcessor>),
+        typeof(IRewardProcessorFacade), typeof(TotalActiveConsumableBoostModel), typeof(_Scripts.Entities.Selling.IIncomeBoostSource),
+        typeof(ConsumableItemsInventory), typeof(OpenConsumableItemInventoryView),
     ];
 
     public ConsumableBoostDataImporter? Importer { get; private set; }
@@ -105,7 +114,6 @@ public sealed class ConsumableItemsLoadStep(
 
     private void BuildBoostBundles(FactoryLoadingContext c)
     {
-        c.Publish(this);
         var d = c.Disposer;
         BuildLog.Clear();
         c.Publish(BuildLog);
@@ -122,6 +130,7 @@ public sealed class ConsumableItemsLoadStep(
             BoostControllers.Add(type, bundle.Controller);
             BoostNovelties.Add(type, bundle.Novelty);
         }
+        c.Publish(new ConsumableBoostKinds(Importer, BoostModels, BoostControllers));
         Slot(c, BoostBuildSteps.MysteryBoostBundlesSlot);
         IncomeBoost = new ConsumableIncomeBoost().AddTo(d);
         c.Publish<IConsumableIncomeBoost>(IncomeBoost);
@@ -134,7 +143,7 @@ public sealed class ConsumableItemsLoadStep(
         var d = c.Disposer;
         var p = c.Get<ProductionFloorAssembly>();
         var cash = c.CashControllers.TryGetValue(c.District, out var districtCash) ? (ICurrencyController)districtCash : p.CashController;
-        var items = instantCashItems.Build(c.PayloadSavegame.InstantCashInventorySavegame, cash, p.IdleCash, panelSystem, d);
+        var items = c.Publish(instantCashItems.Build(c.PayloadSavegame.InstantCashInventorySavegame, cash, p.IdleCash, panelSystem, d));
         foreach (var (type, model) in items.Models) InstantCashModels.Add(type, model);
         foreach (var (type, controller) in items.Controllers) InstantCashControllers.Add(type, controller);
         var itemNovelties = items.Novelties.ToList();
@@ -190,6 +199,7 @@ public sealed class ConsumableItemsLoadStep(
         var levels = skills.ToDictionary(s => s.Key, s => s.Value.LevelController);
         RewardProcessors = rewardProcessors.CreateRewardProcessors(superCash.Controller, skillPoints.Controller, BoostControllers,
             c.Find<ChestCardsDistributionController>(), eventTickets.Controller, levels, superGems.Controller, c.Find<IEventSeasonPointsCurrency>()?.SeasonPoints?.Controller, InstantCashReceive);
+        c.Publish<IReadOnlyList<IRewardProcessor>>(RewardProcessors);
         RewardFacade = rewardProcessors.CreateRewardProcessorFacade(RewardProcessors);
         c.Publish<IRewardProcessorFacade>(RewardFacade);
     }
@@ -227,6 +237,8 @@ public sealed class ConsumableItemsLoadStep(
         BoostItemViews = _inventory.CreateConsumableBoostInventoryItemViews(InventoryView.InventoryItemsParent!, BoostModels.Values, BoostConsumption, Selection);
 
         UseBoostTutorial = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(c.PayloadSavegame.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame, c.Factory);
+        c.Publish(new ConsumableItemsInventory(Total, Selection!, InventoryPanel!, BoostReceived!, BoostReceivedView!, BoostReceivedPanel!, BoostUseView,
+            BoostItemViews, UseBoostTutorial));
         _usePrompt = _boosts!.CreateConsumableBoostBuyConfirmationView(panels, panelSystem, views, config, Total, _boostBundles!, BoostReceived!, UseBoostTutorial);
         Slot(c, BoostBuildSteps.PostTutorialHighlightAndFactoryBoostViewSlot);
         _boosts.SetupConsumableBoostMcBundles(_boostBundles!, superCash.Controller, superCash.Model, eventTickets.Controller, eventTickets.Model, BoostReceived!,
@@ -238,15 +250,15 @@ public sealed class ConsumableItemsLoadStep(
 
     private void BuildHudButton(FactoryLoadingContext c)
     {
-        var hud = c.Find<HudLoadStep>();
+        var cash = c.Get<HudDistrictCash>();
         if (InstantCashReceivedView != null)
         {
-            InstantCashReceivedView.CashBuffer = hud?.CashBuffers.TryGetValue(c.District, out var buffer) == true ? buffer.Controller : null;
-            InstantCashReceivedView.ParticlesTarget = hud?.CashView?.ParticlesTarget;
+            InstantCashReceivedView.CashBuffer = cash.Buffer;
+            InstantCashReceivedView.ParticlesTarget = cash.View.ParticlesTarget;
         }
-        if (hud?.Hud == null || Total == null) return;
-        var button = InventoryButton = views.TakeInventoryButton();
-        button.SetParent(hud.Hud.SceneObject.Transform);
+        if (Total == null) return;
+        var button = InventoryButton = c.Publish(views.TakeInventoryButton());
+        button.SetParent(c.Get<HudView>().SceneObject.Transform);
         // At the screen's right edge, above both of the floor's scroll buttons and below the ad campaign's button
         // (its timer pill, drawn above the button, included), clear of the floor's texts.
         button.GetComponent<Engine.UI.RectTransform>()!.Place(new(1, 0), new(180, 180), new(-16, _Scripts.Entities.Ui.FastScrollTemplate.TopOffset + 4), new(1, 0));

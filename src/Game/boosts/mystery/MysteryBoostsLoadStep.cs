@@ -22,7 +22,7 @@ namespace _Scripts.Entities.Boosts;
 /// panel per kind sold for super cash), the reveal on the boost-received panel, the highlight and the floor's battery.
 /// Frame 31: the buy and use tutorials and the highlight after them. Frame 32: the boost offers' HUD bubble (shown while an offer
 /// can be bought, so never until a shop sells them). Frame 42: the use tutorial's arrow at the HUD's
-/// inventory button and the boost text under the cash. Publishes itself.
+/// inventory button and the boost text under the cash. Publishes the received controller and the <see cref="MysteryBoostOffers"/>.
 /// </summary>
 public sealed class MysteryBoostsLoadStep(
     BalancingTableSet tables,
@@ -54,6 +54,8 @@ public sealed class MysteryBoostsLoadStep(
         new(FactoryLoadFrame.CashView, HudOrder, BuildHud),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(MysteryBoostReceivedController), typeof(MysteryBoostOffers)];
+
     public IapShopSection Section => IapShopSection.MysteryBoosts;
 
     public McBundle<MysteryBoostReceivedModel, MysteryBoostReceivedController>? Received { get; private set; }
@@ -74,7 +76,6 @@ public sealed class MysteryBoostsLoadStep(
 
     private void BuildReceived(FactoryLoadingContext c)
     {
-        c.Publish(this);
         Received = new MysteryBoostFactory(MysteryBoostDataImporter.From(tables), c.Disposer).CreateMysteryBoostReceivedMcBundle();
         c.Publish(Received.Controller);
         BuyTutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame, c.Factory);
@@ -82,10 +83,11 @@ public sealed class MysteryBoostsLoadStep(
 
     private void BuildOffers(FactoryLoadingContext c)
     {
-        var boosts = c.Get<ConsumableItemsLoadStep>();
+        var boosts = c.Get<ConsumableBoostKinds>();
         var factory = new MysteryBoostFactory(MysteryBoostDataImporter.From(tables).Initialize(), c.Disposer);
-        Offers = factory.CreateAllMysteryBoostMcBundles(boosts.BoostModels, boosts.BoostControllers, superCash.Controller, superCash.Model, eventTickets.Controller,
+        Offers = factory.CreateAllMysteryBoostMcBundles(boosts.Models, boosts.Controllers, superCash.Controller, superCash.Model, eventTickets.Controller,
             eventTickets.Model, Received!.Controller, c.PayloadSavegame.AllMysteryBoostSavegame, BuyTutorial);
+        c.Publish(new MysteryBoostOffers(Offers, InformationPanels, BuyTutorial!));
     }
 
     /// <summary>The shop's mystery section: one item and information panel per kind sold for super cash.</summary>
@@ -93,7 +95,7 @@ public sealed class MysteryBoostsLoadStep(
     {
         ArgumentNullException.ThrowIfNull(section);
         var confirmation = c.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller;
-        var needMore = c.Find<NeedMoreSuperCashLoadStep>()?.Panel;
+        var needMore = c.Get<NeedMoreSuperCashPanel>().Panel;
         foreach (var offer in Offers.Where(o => o.Model.PurchaseType == BundlePurchaseType.SupercashPurchase))
         {
             var information = InformationPanels[offer.Model] = views.CreateMysteryBoostInformationMcBundle(offer.Model);
@@ -103,14 +105,13 @@ public sealed class MysteryBoostsLoadStep(
 
     private void BuildViews(FactoryLoadingContext c)
     {
-        var boosts = c.Get<ConsumableItemsLoadStep>();
-        if (boosts.BoostReceivedView is { } panel && boosts.BoostReceived is { } received)
-            Reveal = views.SetupMysteryBoostRewardAnimationView(MysteryBoostsTemplates.AttachReveal(panel), Received!.Model, received.Model,
-                boosts.BoostReceivedPanel!.Controller, Offers, c.Find<IShopPanel>()?.CloseButton?.SceneObject);
+        var boosts = c.Get<ConsumableItemsInventory>();
+        Reveal = views.SetupMysteryBoostRewardAnimationView(MysteryBoostsTemplates.AttachReveal(boosts.BoostReceivedView), Received!.Model, boosts.BoostReceived.Model,
+            boosts.BoostReceivedPanel.Controller, Offers, c.Find<IShopPanel>()?.CloseButton?.SceneObject);
         Highlight = new ConsumableBoostPostTutorialHighlightModel().AddTo(c.Disposer);
-        if (c.Find<FactoryFloorView>() is { } floor && boosts.Total != null && boosts.InventoryPanel != null)
+        if (c.Find<FactoryFloorView>() is { } floor)
         {
-            Battery = views.CreateFactoryBoostView(floor.Floor.Transform, boosts.Total.Model, boosts.InventoryPanel.Controller, Highlight);
+            Battery = views.CreateFactoryBoostView(floor.Floor.Transform, boosts.Total.Model, boosts.Panel.Controller, Highlight);
             // In the floor's left margin beside the second workstation: below the HUD's left-hand offers and counters, and
             // clear of the bubble column that fills the right margin.
             Battery.GetComponent<Engine.UI.RectTransform>()!.Place(new(0, 1), new(220, 290), new(150, -1090), new(0.5f, 0.5f));
@@ -119,10 +120,10 @@ public sealed class MysteryBoostsLoadStep(
 
     private void BuildTutorials(FactoryLoadingContext c)
     {
-        var boosts = c.Get<ConsumableItemsLoadStep>();
+        var boosts = c.Get<ConsumableItemsInventory>();
         var slots = c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots;
         var shop = c.Find<IShopPanel>();
-        if (TutorialOffer is { } offer && BuyTutorial != null && boosts.BoostReceived != null)
+        if (TutorialOffer is { } offer && BuyTutorial != null)
         {
             var cost = new BuyBoostTutorialCostModel(TutorialConstants.BoostTutorialCost, offer.Model.ConfirmCost).AddTo(c.Disposer);
             var controller = BuyTutorialController = tutorials.Own(new BuyConsumableBoostTutorialController(BuyTutorial, eventBus, slots, boosts.BoostReceived.Model, cost,
@@ -141,8 +142,9 @@ public sealed class MysteryBoostsLoadStep(
             if (c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>()?.View.TutorialParent is { } confirm)
                 Name(tutorials.CreatePanelTutorialView(confirm, BuyTutorial, controller, null), "Buy Boost Tutorial (Confirmation)");
         }
-        if (BuyTutorial != null && boosts.UseBoostTutorial is { } use && boosts.Total != null)
+        if (BuyTutorial != null)
         {
+            var use = boosts.UseBoostTutorial;
             var controller = UseTutorialController = tutorials.Own(new UseConsumableBoostTutorialController(use, eventBus, BuyTutorial, boosts.Total.Model));
             foreach (var item in boosts.BoostItemViews)
                 if (item.UseButton != null)
@@ -158,9 +160,9 @@ public sealed class MysteryBoostsLoadStep(
                 TutorialArrowPlacement.Set(useButton.SceneObject, TutorialArrowSide.Below);
                 Name(tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(useButton.Transform), use, controller, null, isOnTutorialUiLayer: true), "Use Boost Tutorial (Use)");
             }
-            if (boosts.InventoryPanel != null && Highlight != null)
-                tutorials.Own(new ConsumableBoostPostTutorialHighlightController(Highlight, use, boosts.InventoryPanel.Model,
-                    c.Find<FactoryCameraLoadStep>()?.CameraMovement?.Controller));
+            if (Highlight != null)
+                tutorials.Own(new ConsumableBoostPostTutorialHighlightController(Highlight, use, boosts.Panel.Model,
+                    c.Get<CameraMovementController>()));
         }
     }
 
@@ -174,32 +176,31 @@ public sealed class MysteryBoostsLoadStep(
         // The offers' schedules and availability come from the shop's limited offers and full-screen offer.
         OfferSchedules.AddRange(c.Find<ILimitedOffers>()?.ConsumableBoostOfferSchedules ?? []);
         OfferAvailability.AddRange(c.Find<IFullScreenOffers>()?.BoostOfferAvailability ?? []);
-        if (c.Find<HudLoadStep>() is { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles })
-            OfferBubble = views.CreateConsumableBoostOfferBubbleView(column, bubbles, OfferAvailability, OfferSchedules, () =>
-            {
-                // The running offer with the most time left opens in the full-screen offer; without one, the shop.
-                if (OfferBubble?.GetLongestScheduler() is { } shown && c.Find<IFullScreenOffers>() is { } offers && offers.Shows(shown.BundleId))
-                    offers.OpenOffer(shown.BundleId);
-                else c.Find<IShopPanel>()?.Open();
-            });
+        var (column, bubbles) = c.Get<HudBubbleColumn>();
+        OfferBubble = views.CreateConsumableBoostOfferBubbleView(column, bubbles, OfferAvailability, OfferSchedules, () =>
+        {
+            // The running offer with the most time left opens in the full-screen offer; without one, the shop.
+            if (OfferBubble?.GetLongestScheduler() is { } shown && c.Find<IFullScreenOffers>() is { } offers && offers.Shows(shown.BundleId))
+                offers.OpenOffer(shown.BundleId);
+            else c.Find<IShopPanel>()?.Open();
+        });
     }
 
     private void BuildHud(FactoryLoadingContext c)
     {
-        var boosts = c.Get<ConsumableItemsLoadStep>();
-        if (boosts.UseBoostTutorial is { } use && UseTutorialController is { } controller && boosts.InventoryButton is { } button)
+        var boosts = c.Get<ConsumableItemsInventory>();
+        var use = boosts.UseBoostTutorial;
+        if (UseTutorialController is { } controller)
         {
+            var button = c.Get<OpenConsumableItemInventoryView>();
             // Beside the button: above it the arrow would cover the floor's feature pictures.
             TutorialArrowPlacement.Set(button.SceneObject, TutorialArrowSide.Left);
             Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(button.Transform), use, controller, null, hideOnAnyPanelOpened: true,
                 isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true), "Use Boost Tutorial (Inventory Button)");
         }
-        if (c.Find<HudLoadStep>()?.CashView is { } cash && boosts.Total != null)
-        {
-            HudText = views.CreateHudBoostTextView(cash.Transform, boosts.Total.Model);
-            // In the cash display's lower right corner, beside its label.
-            HudText.GetComponent<Engine.UI.RectTransform>()!.Place(new(1, 0), new(140, 40), new(-12, 6), new(1, 0));
-        }
+        HudText = views.CreateHudBoostTextView(c.Get<HudDistrictCash>().View.Transform, boosts.Total.Model);
+        // In the cash display's lower right corner, beside its label.
+        HudText.GetComponent<Engine.UI.RectTransform>()!.Place(new(1, 0), new(140, 40), new(-12, 6), new(1, 0));
     }
 
     private static void Name(TutorialView view, string name) => view.SceneObject.Name = name;

@@ -19,7 +19,7 @@ namespace _Scripts.Entities.Boosts;
 /// banner (frame 26, at <see cref="CurrencyReceivedOrder"/>: the rewards feature builds the purchase rewards panel just
 /// before them and the mediation between the three just after); the instant-cash and free-chest video pop-ups with their video buttons (frame
 /// 42, once the slots, the idle income and the chests stand). The purchase pop-ups (the super-cash conversion and the
-/// one-time offers) are built with their offers' rules by the shop. Publishes itself, the currency-received pop-up and
+/// one-time offers) are built with their offers' rules by the shop. Publishes the currency-received pop-up and
 /// the trophy-offer banner.
 /// </summary>
 public sealed class PopUpOffersLoadStep(
@@ -55,12 +55,14 @@ public sealed class PopUpOffersLoadStep(
     public FreeChestPopUpAdOfferController? FreeChestOffer { get; private set; }
     public PopUpOfferView? FreeChestPopUp { get; private set; }
 
+    public IEnumerable<Type> Publishes => [typeof(Received.CurrencyReceivedViewController), typeof(TrophyOfferBoughtBanner)];
+
     private void BuildCurrencyReceived(FactoryLoadingContext c)
     {
-        c.Publish(this);
         _queue = null;
         CurrencyReceived = c.Publish(currencyReceived.Build(c.Disposer));
         TrophyOfferBanner = currencyReceived.BuildTrophyOfferBanner(null, c.Disposer);
+        c.Publish(new TrophyOfferBoughtBanner(TrophyOfferBanner));
     }
 
     private void BuildVideoOffers(FactoryLoadingContext c)
@@ -69,8 +71,9 @@ public sealed class PopUpOffersLoadStep(
         var d = c.Disposer;
         var p = c.Get<ProductionFloorAssembly>();
         var dismissed = c.PayloadSavegame.AllTimesSinceLastDismissedAdTimedSavegame;
-        var items = c.Find<ConsumableItemsLoadStep>();
-        if (items?.InstantCashReceive is { } receive && items.InstantCashModels.TryGetValue(InstantCashOfferItem, out var item))
+        var items = c.Get<InstantCashItems>();
+        var receive = items.Receive;
+        if (items.Models.TryGetValue(InstantCashOfferItem, out var item))
         {
             var (view, panel) = popUps.CreatePopUpOfferMvcBundle(PopUpOfferTemplates.InstantCashPopUpName);
             popUps.SetupPopUpOfferView(view, panel.Model, panel.Controller, isIapOffer: false);
@@ -102,13 +105,15 @@ public sealed class PopUpOffersLoadStep(
             InstantCashPopUp = view;
         }
 
-        var chests = c.Find<ChestsLoadStep>();
+        var chests = c.Get<SuperWorkerChests>();
         var warehousePanel = (c.Find<FactoryFloorView>()?.Warehouse?.LevelPanel as VisibleController)?.VisibleModel;
-        if (chests is { FreeChestTimer: { } timer, FreeChest: { } freeChest } && warehousePanel != null)
+        if (warehousePanel != null)
         {
+            var (timer, freeChest) = (chests.FreeChestTimer, chests.FreeChest);
             var (view, panel) = popUps.CreatePopUpOfferMvcBundle(PopUpOfferTemplates.FreeChestPopUpName);
             popUps.SetupPopUpOfferView(view, panel.Model, panel.Controller, isIapOffer: false);
-            var tutorial = chests.ChestTutorial;
+            // Built with the worker card's chest offer: none in a load without the workers' assignment panel.
+            var tutorial = c.Find<ChestClaimedOnceTutorialController>();
             var offer = FreeChestOffer = new FreeChestPopUpAdOfferController(time, video,
                 () => tutorial?.Model.CurrentState.CurrentValue == TutorialState.AfterTutorial, timer,
                 new TimestampModel(dismissed.FreeChestTimeSinceLastDismissedAdTimedSavegame).AddTo(d), adStatistics, panel.Model, panel.Controller, warehousePanel,

@@ -26,6 +26,8 @@ public sealed class RewardedVideoLoadStep(
         new(FactoryLoadFrame.AdCampaigns, 0, BuildPanel),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(ForcedAdAvailabilityModel)];
+
     public RewardedVideoPanelView? PanelView { get; private set; }
 
     private void BuildForcedAdAvailability(FactoryLoadingContext context)
@@ -44,6 +46,5 @@ public sealed class RewardedVideoLoadStep(
         if (network is not LocalAdMediationService local) return;
         var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
         PanelView = panelFactory.CreatePanelView(local, panel.Model, panel.Controller);
-        context.Publish(this);
     }
 }

@@ -14,12 +14,12 @@ public sealed class BoostRewardGoalCheatsLoadStep(ConsumableItemsCheats consumab
 
     private void Register(FactoryLoadingContext context)
     {
-        if (context.Find<ConsumableItemsLoadStep>() is { } items) consumables.Register(items.Total, items.BoostControllers, items.InstantCashReceive);
-        adBoost.AdTimedModel = context.Find<AdCampaignLoadStep>()?.Button?.AdCampaignTimedModel;
-        var rewards = context.Find<DailyRewardsLoadStep>();
-        dailyRewards.DailyRewardsController = rewards?.Bundle?.DailyRewardsMcBundle.Controller;
-        dailyRewards.ClaimDailyRewardController = rewards?.Claim;
-        if (context.Find<GoalsLoadStep>() is { } g) goals.Register(g.VantorSelection, g.VantorBundles, g.DailyBundles);
+        consumables.Register(context.Get<ConsumableItemsInventory>().Total, context.Get<ConsumableBoostKinds>().Controllers, context.Get<InstantCashItems>().Receive);
+        adBoost.AdTimedModel = context.Get<AdCampaignButtonView>().AdCampaignTimedModel;
+        dailyRewards.DailyRewardsController = context.Get<DailyRewardBundle>().DailyRewardsMcBundle.Controller;
+        dailyRewards.ClaimDailyRewardController = context.Get<ClaimDailyRewardController>();
+        var g = context.Get<InSessionGoals>();
+        goals.Register(g.VantorSelection, g.VantorBundles, g.DailyBundles);
         Disposable.Create(() =>
         {
             consumables.Clear();

@@ -11,7 +11,7 @@ public sealed class CloudSaveCheatsLoadStep(CloudSaveCheats cheats) : IFactoryLo
 
     private void Register(FactoryLoadingContext context)
     {
-        if (context.Find<CloudSaveLoadStep>()?.StatusModel is not { } model) return;
+        var model = context.Get<CloudSaveStatusModel>();
         cheats.RegisterCloudSaveStatusModel(model);
         Disposable.Create(() => cheats.RegisterCloudSaveStatusModel(null)).AddTo(context.Disposer);
     }

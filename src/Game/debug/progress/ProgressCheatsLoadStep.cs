@@ -13,12 +13,12 @@ public sealed class ProgressCheatsLoadStep(ProgressCheats cheats, SkillCheats sk
 
     private void Register(FactoryLoadingContext context)
     {
-        cheats.Register(context.Find<ChangeFactoryLoadStep>()?.FactoryOwnershipModels, context.Find<ProductionFloorAssembly>()?.RecipeUpgrades,
+        cheats.Register(context.Get<FactorySwitching>().Ownerships, context.Find<ProductionFloorAssembly>()?.RecipeUpgrades,
             container.TryResolve<IdleCheats>());
         Disposable.Create(cheats.Clear).AddTo(context.Disposer);
-        var bells = context.Find<_Scripts.Entities.Skills.FactorySkillsLoadStep>();
-        skills.Register(bells?.WorkFasterBundle?.ActiveTimedModel, bells?.WorkFasterBundle?.CooldownTimedModel,
-            bells?.RaisePricesBundle?.ActiveTimedModel, bells?.RaisePricesBundle?.CooldownTimedModel);
+        var bells = context.Get<_Scripts.Entities.Skills.FactoryBells>();
+        skills.Register(bells.WorkFaster?.ActiveTimedModel, bells.WorkFaster?.CooldownTimedModel,
+            bells.RaisePrices?.ActiveTimedModel, bells.RaisePrices?.CooldownTimedModel);
         Disposable.Create(skills.Clear).AddTo(context.Disposer);
     }
 }

@@ -15,9 +15,10 @@ public sealed class IapCheatsLoadStep(IapCheats cheats) : IFactoryLoadStep
 
     private void Register(FactoryLoadingContext context)
     {
-        var boosts = context.Find<IdleLoadStep>()?.Boosts;
+        var boosts = context.Get<IdleBoostSources>();
         var payload = context.PayloadSavegame;
-        var withOffers = context.Find<LimitedOffersLoadStep>()?.LimitedOfferSchedule != null;
+        // No schedule when the save has no first factory or no record of the district.
+        var withOffers = context.Find<InstantAndSuperCashLimitedOfferScheduleModel>() != null;
         var district = withOffers
             ? payload.AllDistrictsSavegame.AllDistricts.Concat(payload.AllDistrictsSavegame.AllEventDistricts).FirstOrDefault(d => d.DistrictId == context.District)
             : null;

@@ -15,7 +15,7 @@ public sealed class WorkerCheatsLoadStep(WorkerCheats cheats) : IFactoryLoadStep
     {
         cheats.ChestCardsDistributionController = context.Find<ChestCardsDistributionController>();
         cheats.WorkerBundleController = context.Find<FactoryWorkersAssembly>()?.BundleController;
-        cheats.SetAbilityActivationBundles(context.Find<WorkerAbilitiesLoadStep>()?.Abilities?.Bundles ?? []);
+        cheats.SetAbilityActivationBundles(context.Get<_Scripts.Entities.Workers.Abilities.Init.FactoryWorkerAbilitiesAssembly>().Bundles);
         Disposable.Create(cheats.Clear).AddTo(context.Disposer);
     }
 }

@@ -15,7 +15,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// <summary>
 /// The ticket doubler's pop-up in every factory load (frame 28): its availability for the current or last finished
 /// event, the offer pop-up (an offer frame holding the doubler's offer panel, dressed by the offers' decorator chain),
-/// and the controller that opens it at the 29th slot of an event factory and once after an event's end. Publishes itself.
+/// and the controller that opens it at the 29th slot of an event factory and once after an event's end.
 /// </summary>
 public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selector, PanelSystemModel panelSystem, IEventBus eventBus,
     IConnectivityService connectivity, FrameProvider frames, BaseSavegame savegame, PurchaseData purchaseData, OffersViewFactory offerViews,
@@ -50,7 +50,6 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
 
     private void Build(FactoryLoadingContext c)
     {
-        c.Publish(this);
         var d = c.Disposer;
         var feature = new TutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame, c.Factory, TutorialFactory.DefaultMinFactory,
             TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
@@ -89,7 +88,8 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
     /// </summary>
     private void BuildShopOffer(FactoryLoadingContext c)
     {
-        if (Availability is not { } availability || c.Find<ShopPanelLoadStep>()?.IapShop is not { } shop) return;
+        if (Availability is not { } availability) return;
+        var shop = c.Get<IapShopView>();
         var d = c.Disposer;
         var holder = Engine.UI.RectTransform.Create(ShopOfferHolderName, shop.SceneObject).SceneObject;
         holder.SetActive(false);
@@ -129,7 +129,8 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
 
     private void BuildBadgesPanelOffer(FactoryLoadingContext c)
     {
-        if (Availability == null || c.Find<EventFactoryLoadStep>()?.BadgesPanel is not { } panel) return;
+        // Only an event factory has the badges panel.
+        if (Availability == null || c.Find<CurrentEventFactoryBadgesView>() is not { } panel) return;
         BadgesPanelOffer = Init.CurrentEventFactoryBadgesFactory.PlaceTicketDoublerOffer(panel, offers, purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer),
             c.Factory, selector, Availability, c.Disposer);
     }

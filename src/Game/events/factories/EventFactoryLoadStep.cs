@@ -29,7 +29,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// controllers), the current event's badges panel, the HUD timer that opens it, the badge-received panel, the end screen, and the entered and
 /// completed times (the first load of the event's factory stamps the entry and plans the elite-badge reminder); in a
 /// regular factory the event bubble and the start arrow at the HUD's map button. Frame 47: the badge total and the backend's badge statistic that follows it, then the friends'
-/// leaderboard in the badges panel. Publishes itself.
+/// leaderboard in the badges panel. Publishes the <see cref="EventBadgeObjectives"/>, the badges panel and the badge total.
 /// </summary>
 public sealed class EventFactoryLoadStep(
     EventFactorySelectorModel selector,
@@ -66,6 +66,8 @@ public sealed class EventFactoryLoadStep(
         new(FactoryLoadFrame.Analytics, -5, BuildLeaderboard),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(EventBadgeObjectives), typeof(CurrentEventFactoryBadgesView), typeof(TotalEventBadgesAmountModel)];
+
     public McBundle<CurrencyBufferModel, CurrencyBufferController>? EventTicketsBuffer { get; private set; }
     public CurrencyView? EventTicketsView { get; private set; }
     public List<IEventFactoryObjectiveModel> ObjectiveModels { get; private set; } = [];
@@ -90,11 +92,9 @@ public sealed class EventFactoryLoadStep(
 
     private void BuildTicketBuffer(FactoryLoadingContext c)
     {
-        c.Publish(this);
-        var hudStep = c.Find<HudLoadStep>();
-        if (hudStep?.FlyingParticles is not { } particles) return;
-        EventTicketsBuffer = currencies.CreateCurrencyBufferMcBundle(FlyingParticleType.EventTickets, particles);
-        if (!c.Factory.IsEventFactory() || hudStep.Hud is not { } hudView) return;
+        EventTicketsBuffer = currencies.CreateCurrencyBufferMcBundle(FlyingParticleType.EventTickets, c.Get<FlyingParticlesController>());
+        if (!c.Factory.IsEventFactory()) return;
+        var hudView = c.Get<HudView>();
         // The HUD's currency row is full: the counter sits in the floor's left margin, under the HUD's cards.
         var place = Engine.UI.RectTransform.Create(EventTicketsPlaceName, hudView.SceneObject).Place(new(0, 1), new(320, 110), new(14, -590), new(0, 1));
         Owned(place.SceneObject, c.Disposer);
@@ -117,7 +117,7 @@ public sealed class EventFactoryLoadStep(
         var tutorials = payload.AllTutorialsSavegame;
         FeatureTutorial = new TutorialModel(tutorials.EventFactoryUnlockedTutorialSavegame, c.Factory, TutorialFactory.DefaultMinFactory,
             TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
-        var prestige = c.Find<PrestigeLoadStep>()?.Bundle?.PrestigeModel.PrestigeLevel.AsObservable() ?? Observable.Return(0);
+        var prestige = c.Get<PrestigeBundle>().PrestigeModel.PrestigeLevel.AsObservable();
         new EventFactoryFeatureUnlockTutorialController(production.Slots, prestige, FeatureTutorial, eventBus).AddTo(d);
         var firstEnter = new TutorialModel(tutorials.EventFactoryFirstEnterTutorialSavegame, c.Factory, TutorialFactory.DefaultMinFactory,
             TutorialFactory.DefaultUnlockFeatureInLowerFactories, EventFactoryTutorialBehaviour.NoOverrides).AddTo(d);
@@ -141,7 +141,7 @@ public sealed class EventFactoryLoadStep(
         c.Publish(new EventBadgeObjectives(BadgeObjectives.ToDictionary(b => b.Key, b => (IObjectiveModel)b.Value)));
         BuildPopIn(c);
         var logistics = c.Get<FactoryLogistics>();
-        var boosts = c.Find<ConsumableItemsLoadStep>()?.BoostControllers ?? new Dictionary<ConsumableBoostType, ConsumableBoostController>();
+        var boosts = c.Get<ConsumableBoostKinds>().Controllers;
         Completion = objectives.CreateEventObjectiveCompletionController(ObjectiveModels, c.Get<IRewardProcessorFacade>(), selector, boosts, eventSeason, Notification, d);
         var gold = ObjectiveModels.FirstOrDefault(m => m.IsBadgeObjective && m.BadgeTier == EventBadgeTier.Gold)
             ?? throw new InvalidOperationException("The event objectives have no gold badge objective.");
@@ -149,18 +149,16 @@ public sealed class EventFactoryLoadStep(
             selector, logistics.WarehouseLevel, logistics.MarketLevel, gold, d);
 
         var panel = badgesPanels.CreateCurrentEventFactoryBadgesPanel(sceneRoot.RootTransform, Scenes.Game, selector, c.Factory, ObjectiveModels, eventSeason, d);
-        BadgesPanel = panel.View;
+        BadgesPanel = c.Publish(panel.View);
         BadgesPanelController = panel.Controller;
-        if (c.Find<HudLoadStep>()?.Hud is { } hudView)
-        {
-            HudTimer = EventFactoryHudTimerView.Create(hudView.Transform);
-            Owned(HudTimer.SceneObject, d);
-            HudTimer.EventFactorySelectorModel = selector;
-            HudTimer.CurrentEventFactoryBadgesPanelController = BadgesPanelController;
-            HudTimer.PanelSystemModel = panelSystem;
-            HudTimer.EventBus = eventBus;
-            HudTimer.Initialize(d);
-        }
+        var hudView = c.Get<HudView>();
+        HudTimer = EventFactoryHudTimerView.Create(hudView.Transform);
+        Owned(HudTimer.SceneObject, d);
+        HudTimer.EventFactorySelectorModel = selector;
+        HudTimer.CurrentEventFactoryBadgesPanelController = BadgesPanelController;
+        HudTimer.PanelSystemModel = panelSystem;
+        HudTimer.EventBus = eventBus;
+        HudTimer.Initialize(d);
         BuildBadgeReceived(c);
         if (screens != null)
         {
@@ -182,7 +180,7 @@ public sealed class EventFactoryLoadStep(
         BadgeReceived.EventSeason = eventSeason;
         BadgeReceived.BadgesConfig = config;
         BadgeReceived.BadgeObjectiveModels = EventObjectiveModelFilter.GetBadgeObjectivesOnly(ObjectiveModels).ToList();
-        BadgeReceived.FlyingParticlesQueueController = c.Find<HudLoadStep>()?.FlyingParticlesQueue;
+        BadgeReceived.FlyingParticlesQueueController = c.Get<FlyingParticlesQueueController>();
         BadgeReceived.PanelController = panel;
         BadgeReceived.Initialize(d);
         BadgeReceivedController = new EventBadgeReceivedController(panel, selector).AddTo(d);
@@ -191,7 +189,8 @@ public sealed class EventFactoryLoadStep(
     /// <summary>In a regular factory, the arrow at the HUD's map button while a new event's start screen waits on the map.</summary>
     private void BuildStartArrow(FactoryLoadingContext c)
     {
-        if (screens == null || FeatureTutorial == null || c.Find<HudLoadStep>()?.Hud is not { } hudView) return;
+        if (screens == null || FeatureTutorial == null) return;
+        var hudView = c.Get<HudView>();
         var mapButton = FindByName(hudView.SceneObject, _Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName);
         if (mapButton != null) StartArrow = screens.CreateEventFactoryStartArrowTutorial(selector, FeatureTutorial, mapButton.Transform, c.Disposer);
     }
@@ -227,10 +226,11 @@ public sealed class EventFactoryLoadStep(
         item.Model = model;
         item.EventSeason = eventSeason;
         item.ParentVisibleModel = PopInVisible.Model;
-        item.FlyingParticlesQueueController = c.Find<HudLoadStep>()?.FlyingParticlesQueue;
+        item.FlyingParticlesQueueController = c.Get<FlyingParticlesQueueController>();
         var target = EventTicketsView?.ParticlesTarget;
         if (target != null) item.EventTicketsParticleTarget = () => target.Transform.Position;
-        if (c.Find<EventSeasonGameLoadStep>()?.Button is { } seasonButton) item.SeasonPointsParticleTarget = () => seasonButton.Transform.Position;
+        var seasonButton = c.Get<OpenEventSeasonScreenView>();
+        item.SeasonPointsParticleTarget = () => seasonButton.Transform.Position;
         item.EventBus = eventBus;
         item.CheckMarkStartScale = config.CheckMarkStartScale;
         item.CheckMarkDurationSeconds = config.CheckMarkDurationSeconds;
@@ -246,8 +246,8 @@ public sealed class EventFactoryLoadStep(
 
     private void BuildBubble(FactoryLoadingContext c)
     {
-        var hudStep = c.Find<HudLoadStep>();
-        if (hudStep?.HudBubbleSystem is not { } bubbles || hud.CurrentBubbleSystemView is not { } column) return;
+        var bubbles = c.Get<HudBubbleColumn>().Bubbles;
+        if (hud.CurrentBubbleSystemView is not { } column) return;
         var d = c.Disposer;
         var payload = c.PayloadSavegame;
         var eventFactories = payload.AllFactoriesSavegame.AllEventFactories;
@@ -281,9 +281,8 @@ public sealed class EventFactoryLoadStep(
     private void BuildLeaderboard(FactoryLoadingContext c)
     {
         if (BadgesPanel == null || BadgeTotal == null) return;
-        var social = c.Find<_Scripts.Entities.Social.SocialLoadStep>();
-        Leaderboard = EventBadgesLeaderboardPlace.Fill(BadgesPanel.LeaderboardParent, leaderboards, social?.StatusModel, BadgeTotal.Model.TotalBadgesAmount,
-            social?.Panel?.LocalPersonItemController.Model, c.Disposer);
+        Leaderboard = EventBadgesLeaderboardPlace.Fill(BadgesPanel.LeaderboardParent, leaderboards, c.Get<_Scripts.Entities.Social.SocialStatusModel>(),
+            BadgeTotal.Model.TotalBadgesAmount, c.Get<_Scripts.Entities.Social.SocialPanelBundle>().LocalPersonItemController.Model, c.Disposer);
     }
 
     private static CurrencyView Named(CurrencyView view, string name, CompositeDisposable disposer)

@@ -15,7 +15,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// and one processor per recipe-upgrade item, raising the event factory's recipes); for each offer of the factory, from
 /// the highest bundle id down, its availability (online while some product is below the offer's level) and its panel in
 /// the shop's event recipe offers, shown while available; then the HUD bubble of the gold offer, which opens the shop
-/// there. Nothing in a regular factory. Publishes itself.
+/// there. Nothing in a regular factory.
 /// </summary>
 public sealed class EventRecipeUpgradeOffersLoadStep(IIapService store, PurchaseData purchaseData, IapOfferBundleFactory offers, OffersConfig offersConfig,
     IConnectivityService connectivity, IEventBus eventBus, _Scripts.Services.Notifications.RecipeUpgradeNotificationScheduler? researchReminders = null) : IFactoryLoadStep
@@ -33,7 +33,6 @@ public sealed class EventRecipeUpgradeOffersLoadStep(IIapService store, Purchase
 
     private void Build(FactoryLoadingContext c)
     {
-        c.Publish(this);
         Availabilities.Clear();
         OfferViews.Clear();
         GoldAvailability = null;
@@ -45,8 +44,8 @@ public sealed class EventRecipeUpgradeOffersLoadStep(IIapService store, Purchase
         RegisterProcessors(c, bundles);
 
         var levels = c.Find<ProductionFloorAssembly>()?.RecipeUpgrades.Values.Select(m => m.RecipeUpgradeLevel).ToList() ?? [];
-        var shop = c.Find<ShopPanelLoadStep>();
-        var section = shop?.IapShop?.Categories.FirstOrDefault(r => r.IapShopSection == IapShopSection.EventRecipeOffers)?.IapPackageParent.SceneObject;
+        var iapShop = c.Get<IapShopView>();
+        var section = iapShop.Categories.FirstOrDefault(r => r.IapShopSection == IapShopSection.EventRecipeOffers)?.IapPackageParent.SceneObject;
         foreach (var bundle in bundles)
         {
             var level = bundle.Items.OfType<RecipeUpgradeItemModel>().First().UpgradeLevel;
@@ -62,9 +61,9 @@ public sealed class EventRecipeUpgradeOffersLoadStep(IIapService store, Purchase
             view.SceneObject.Name = OfferName(bundle.BundleId);
             availability.IsAvailable.Subscribe(view.SceneObject.SetActive).AddTo(d);
         }
-        if (section != null && shop?.IapShop is { } iapShop && Availabilities.Count > 0)
+        if (section != null && Availabilities.Count > 0)
             iapShop.BindShopSectionToVisibility(IapShopSection.EventRecipeOffers, Availabilities.Values.Select(a => a.IsAvailable).ToList());
-        BuildBubble(c, shop?.Controller);
+        BuildBubble(c, c.Get<ShopController>());
     }
 
     private void RegisterProcessors(FactoryLoadingContext c, IReadOnlyList<BundleModel> bundles)
@@ -83,7 +82,7 @@ public sealed class EventRecipeUpgradeOffersLoadStep(IIapService store, Purchase
     private void BuildBubble(FactoryLoadingContext c, ShopController? shopController)
     {
         if (GoldAvailability == null || GoldBundle == null) return;
-        if (c.Find<HudLoadStep>() is not { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles }) return;
+        var (column, bubbles) = c.Get<HudBubbleColumn>();
         var bubble = Bubble = EventRecipeUpgradeOfferHudBubbleView.Create(column.Transform);
         Disposable.Create(() => { if (!bubble.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(bubble.SceneObject); }).AddTo(c.Disposer);
         bubble.GoldRecipeUpgradeAvailabilityModel = GoldAvailability;

@@ -19,6 +19,8 @@ public sealed class ConfirmationLoadStep(
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ConfirmationPanel, 0, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(ConfirmationController), typeof(VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>)];
+
     public McBundle<VisibleModel, PanelController>? ConfirmationPanel { get; private set; }
     public ConfirmationController? ConfirmationController { get; private set; }
     public ConfirmationView? ConfirmationView { get; private set; }
@@ -27,11 +29,10 @@ public sealed class ConfirmationLoadStep(
     private void Build(FactoryLoadingContext context)
     {
         ConfirmationPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
-        ConfirmationController = confirmations.CreateConfirmationController(ConfirmationPanel.Controller);
+        ConfirmationController = context.Publish(confirmations.CreateConfirmationController(ConfirmationPanel.Controller));
         ConfirmationView = confirmations.CreateConfirmationView(ConfirmationController, ConfirmationPanel.Model, ConfirmationPanel.Controller);
         var overlay = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
         ConfirmationOverlay = context.Publish(overlays.CreateConfirmationVcBundle(overlay.Model, overlay.Controller,
             strategies.CreateSetDisabledOnUnaffordablePurchaseStrategy()));
-        context.Publish(this);
     }
 }

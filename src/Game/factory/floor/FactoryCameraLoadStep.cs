@@ -9,7 +9,8 @@ namespace _Scripts.Entities.Ui;
 /// <summary>
 /// The factory camera in a factory load: the scene camera the floor moves with (frame 1, before the floor), its
 /// movement and wheel zoom over the floor (frame 13), its first position and the fast-scroll buttons (frame 16).
-/// Publishes the <see cref="Engine.Rendering.Camera"/>, the <see cref="ScrollableModel"/> and itself.
+/// Publishes the <see cref="Engine.Rendering.Camera"/>, the <see cref="ScrollableModel"/> and the camera's
+/// <see cref="CameraMovementController"/>.
 /// </summary>
 public sealed class FactoryCameraLoadStep(
     SceneRoot sceneRoot,
@@ -33,6 +34,8 @@ public sealed class FactoryCameraLoadStep(
         new(FactoryLoadFrame.FastScroll, 0, BuildFirstPosition),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(Engine.Rendering.Camera), typeof(ScrollableModel), typeof(CameraMovementController)];
+
     /// <summary>The scene camera the floor moves with, and its movement (drag) and wheel zoom.</summary>
     public Engine.Rendering.Camera? Camera { get; private set; }
     public CameraMovementView? CameraView { get; private set; }
@@ -53,7 +56,6 @@ public sealed class FactoryCameraLoadStep(
         camera.Depth = -1;
         camera.Transform.Position = new System.Numerics.Vector3(0, 0, -10);
         Camera = context.Publish(camera);
-        context.Publish(this);
     }
 
     /// <summary>The camera travels from the top of the floor down to where the last slot row and the buy button are in view.</summary>
@@ -66,6 +68,7 @@ public sealed class FactoryCameraLoadStep(
         cameraConfig.LowestPosY = LowestCameraY(p.Slots.UnlockedSlots.CurrentValue);
         Scrollable = context.Publish(cameraMovement.CreateScrollableModel());
         CameraMovement = cameraMovement.CreateCameraMovementBundle(Scenes.Game);
+        context.Publish(CameraMovement.Controller);
         var camera = Camera!;
         camera.Transform.Position = new System.Numerics.Vector3(0, 0, -10);
         camera.OrthographicSize = FactoryFloorView.DefaultCameraSize;

@@ -16,7 +16,7 @@ namespace _Scripts.Entities.FactoryFloor;
 /// multi-level-up controls, the big-upgrade progress, the max-level switch and the worker portrait) and the
 /// buy-next-slot button priced from the factory's income, shown up to the next barrier (frame 37), and, once
 /// every building and button stands, its panels and HUD brought to the front (frame 43). Publishes the
-/// <see cref="FactoryFloorView"/> and itself, whose <see cref="WorkstationViewAdded"/> tells the features that add to a
+/// <see cref="FactoryFloorView"/> and the <see cref="WorkstationViewsOnFloor"/>, which tell the features that add to a
 /// workstation (its worker button) that its view is on the floor.
 /// </summary>
 public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus, FrameProvider frames, WorkstationLevelUpViewFactory levelPanels,
@@ -37,6 +37,8 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
         new(FactoryLoadFrame.Idle, OverlaysOrder, c => c.Get<FactoryFloorView>().BringOverlaysToFront()),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(FactoryFloorView), typeof(WorkstationViewsOnFloor)];
+
     /// <summary>A workstation's view is on the floor: each one there at frame 37, and each one bought later.</summary>
     public Observable<Workstation> WorkstationViewAdded => _workstationViewAdded;
 
@@ -46,7 +48,7 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
         context.Publish(new FactoryFloorView(sceneRoot.SceneObject, context.Factory, context.Disposer, visuals,
             factoryVisuals.GetFactoryVisualsConfig(context.Factory), hasHud: true,
             camera: context.Get<Engine.Rendering.Camera>()) { FlowConfig = flowConfig });
-        context.Publish(this);
+        context.Publish(new WorkstationViewsOnFloor(_workstationViewAdded));
     }
 
     private void BuildWorkstations(FactoryLoadingContext context)
@@ -54,11 +56,11 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
         var p = context.Get<ProductionFloorAssembly>();
         var banner = context.Get<PopUpBannerController>();
         var disposer = context.Disposer;
-        var needMore = context.Find<NeedMoreSuperCashLoadStep>()?.Panel;
+        var needMore = context.Get<NeedMoreSuperCashPanel>().Panel;
         var assignment = context.Find<IWorkerAssignmentOpener>();
-        var hud = context.Find<HudLoadStep>();
+        var superCash = context.Get<HudSuperCash>();
         void SetupPanel(Workstation w, WorkstationLevelUpView panel) => levelPanels.SetupWorkstationLevelUpView(panel, w, context.CashModel!, banner,
-            assignment, null, hud?.SuperCashBuffer?.Controller, hud?.SuperCashView?.SceneObject.GetComponent<Engine.UI.RectTransform>(), disposer);
+            assignment, null, superCash.Buffer.Controller, superCash.View.SceneObject.GetComponent<Engine.UI.RectTransform>(), disposer);
         context.Get<FactoryFloorView>().AddWorkstations(p, eventBus, frames, buy =>
         {
             buy.SlotsModel = p.Slots;

@@ -9,7 +9,7 @@ namespace _Scripts.Entities.Ui;
 /// The feature teasers of a regular factory's locked slots in a factory load (frame 36, after the worker panel). They
 /// stand on the floor at their slots' rows, under the workstations and the buy button that frame 37 adds after them, so
 /// the buy button of the next slot stays on top of its teaser. A teaser glows while the barrier before its segment stands.
-/// Event factories have none. Publishes itself.
+/// Event factories have none.
 /// </summary>
 public sealed class FeatureTeasersLoadStep(FeatureUnlockSlotFactory teasers, VisualsForAllFactoriesConfig visuals) : IFactoryLoadStep
 {
@@ -26,7 +26,6 @@ public sealed class FeatureTeasersLoadStep(FeatureUnlockSlotFactory teasers, Vis
 
     private void Build(FactoryLoadingContext context)
     {
-        context.Publish(this);
         if (context.Factory.IsEventFactory()) return;
         var p = context.Get<ProductionFloorAssembly>();
         FeatureTeaserBanner = context.Get<PopUpBannerController>();

@@ -31,6 +31,8 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
         new(FactoryLoadFrame.Idle, 0, BuildManagers),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(FactoryLogistics)];
+
     private void BuildWarehouse(FactoryLoadingContext context)
     {
         var p = context.Get<ProductionFloorAssembly>();
@@ -65,7 +67,7 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
     {
         var l = context.Get<FactoryLogistics>();
         var p = context.Get<ProductionFloorAssembly>();
-        var hud = context.Find<HudLoadStep>();
+        var hud = context.Get<HudSuperCash>();
         var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         var reward = isWarehouse ? l.WarehouseBigUpgradeReward : l.MarketBigUpgradeReward;
         levelPanels.CreateTransporterLevelUpView(context.Get<FactoryFloorView>().Overlay,
@@ -73,8 +75,8 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
             isWarehouse ? LevelUpInfoCategory.Warehouse : LevelUpInfoCategory.Market, isWarehouse ? l.WarehouseLevel : l.MarketLevel, context.CashModel!,
             context.Find<PopUpBannerController>(), reward?.Controller, reward?.Model, isWarehouse ? l.WarehouseBigUpgrade : l.MarketBigUpgrade,
             isWarehouse ? l.WarehouseLevelController : l.MarketLevelController, panel.Model, panel.Controller,
-            isWarehouse ? l.WarehouseSpawnerModel : l.MarketSpawnerModel, hud?.SuperCashBuffer?.Controller,
-            hud?.SuperCashView?.SceneObject.GetComponent<Engine.UI.RectTransform>(), isWarehouse ? l.WarehouseRate : l.MarketRate, p.AllStats,
+            isWarehouse ? l.WarehouseSpawnerModel : l.MarketSpawnerModel, hud.Buffer.Controller,
+            hud.View.SceneObject.GetComponent<Engine.UI.RectTransform>(), isWarehouse ? l.WarehouseRate : l.MarketRate, p.AllStats,
             context.Factory, p.Slots, context.Disposer);
         return panel.Controller;
     }

@@ -3,7 +3,7 @@ using _Scripts.Entities.GameScene;
 
 namespace _Scripts.Entities.Ui;
 
-/// <summary>The quit confirmation in a factory load (frame 3), which the back key (Escape) opens when no panel is open. Publishes itself.</summary>
+/// <summary>The quit confirmation in a factory load (frame 3), which the back key (Escape) opens when no panel is open.</summary>
 public sealed class QuitAppLoadStep(PanelSystemModel panelSystem, PanelFactory panels, QuitAppFactory quit) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.QuitApp, 0, Build)];
@@ -17,6 +17,5 @@ public sealed class QuitAppLoadStep(PanelSystemModel panelSystem, PanelFactory p
         QuitPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
         QuitController = quit.CreateQuitAppController(panelSystem, QuitPanel.Controller);
         QuitView = quit.SetupSaleView(QuitController, QuitPanel.Model, QuitPanel.Controller);
-        context.Publish(this);
     }
 }

@@ -6,7 +6,7 @@ namespace _Scripts.Entities.Ui;
 
 /// <summary>
 /// The rate-us panel and the feedback panel it leads to, in a factory load (frame 8); the rate-us reward flies to the
-/// HUD's super cash. Publishes itself.
+/// HUD's super cash. Publishes the <see cref="RateUsPanels"/>.
 /// </summary>
 public sealed class RateUsLoadStep(
     PanelSystemModel panelSystem,
@@ -15,6 +15,8 @@ public sealed class RateUsLoadStep(
     McBundle<SuperCashModel, SuperCashController> superCash) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.RateUs, 0, Build)];
+
+    public IEnumerable<Type> Publishes => [typeof(RateUsPanels)];
 
     public McBundle<VisibleModel, PanelController>? RateUsPanel { get; private set; }
     public McBundle<VisibleModel, PanelController>? FeedbackPanel { get; private set; }
@@ -25,10 +27,10 @@ public sealed class RateUsLoadStep(
         RateUsPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         FeedbackPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         var controller = rateUs.CreateRateUsViewController(context.Get<MailController>(), RateUsPanel.Controller, FeedbackPanel.Controller);
-        var hud = context.Find<HudLoadStep>();
-        rateUs.CreateRateUsView(controller, RateUsPanel.Model, RateUsPanel.Controller, superCash.Controller, hud?.SuperCashBuffer?.Controller,
-            hud?.SuperCashView?.ParticlesTarget);
+        var hud = context.Get<HudSuperCash>();
+        rateUs.CreateRateUsView(controller, RateUsPanel.Model, RateUsPanel.Controller, superCash.Controller, hud.Buffer.Controller,
+            hud.View.ParticlesTarget);
         rateUs.CreateRateUsFeedbackView(FeedbackPanel.Model, FeedbackPanel.Controller, controller);
-        context.Publish(this);
+        context.Publish(new RateUsPanels(RateUsPanel, FeedbackPanel));
     }
 }

@@ -12,7 +12,7 @@ namespace _Scripts.Entities.SalesModifiers;
 /// The store boosters of a factory load (frame 14, first of the sales modifiers): the idle-cash clock and the
 /// production clock of the global list (and any of the factory's own list), each over its saved ownership, so a clock
 /// bought once counts at every later load. Their modifiers join the factory's sales modifiers, which the sales and the
-/// idle cash read by type of sale. Publishes itself.
+/// idle cash read by type of sale. Publishes the <see cref="PermanentSalesModifierOwnerships"/>.
 /// </summary>
 public sealed class PermanentSalesModifiersLoadStep(BalancingTableSet tables, IIapStore store, ITimeService time, TimeProvider clock) : IFactoryLoadStep
 {
@@ -20,6 +20,8 @@ public sealed class PermanentSalesModifiersLoadStep(BalancingTableSet tables, II
     public const int ModifiersOrder = -20;
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.SalesModifiers, ModifiersOrder, Build)];
+
+    public IEnumerable<Type> Publishes => [typeof(PermanentSalesModifierOwnerships)];
 
     public IReadOnlyDictionary<SalesModifierName, PermanentSalesModifierBundle> Boosters { get; private set; } =
         new Dictionary<SalesModifierName, PermanentSalesModifierBundle>();
@@ -30,11 +32,11 @@ public sealed class PermanentSalesModifiersLoadStep(BalancingTableSet tables, II
 
     private void Build(FactoryLoadingContext c)
     {
-        c.Publish(this);
         Boosters = Create(tables, store, time, clock,
             c.PayloadSavegame.GlobalSalesModifierListSavegame.PermanentSalesModifiers.Concat(c.FactorySavegame.FactorySalesModifierListSavegame.PermanentSalesModifiers),
             c.Disposer);
         foreach (var bundle in Boosters.Values) c.SaleModifierModels.Add(bundle.SalesModifierModel);
+        c.Publish(new PermanentSalesModifierOwnerships(Ownerships));
     }
 
     /// <summary>The boosters of the saved entries over the sales-modifier table; everything made goes to <paramref name="disposer"/>.</summary>

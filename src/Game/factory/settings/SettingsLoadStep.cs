@@ -13,7 +13,8 @@ namespace _Scripts.Entities.Ui;
 /// The settings in a factory load: the support and feedback mails of the settings and rate-us panels (frame 7, published
 /// as the <see cref="MailController"/>), the settings panel's stackable panel with the HUD's gear that opens it (frame 44),
 /// and the settings view inside it (frame 49, once the panels it links are built). The panel
-/// links the language panel, so the start screen's own language button is no longer shown. Publishes itself.
+/// links the language panel, so the start screen's own language button is no longer shown. Publishes the
+/// <see cref="MailController"/> and the <see cref="SettingsPanelView"/>.
 /// </summary>
 public sealed class SettingsLoadStep(
     IUrlOpener urlOpener,
@@ -37,6 +38,8 @@ public sealed class SettingsLoadStep(
         new(FactoryLoadFrame.Settings, 0, BuildSettings),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(MailController), typeof(SettingsPanelView)];
+
     /// <summary>The support and feedback mails of the settings and rate-us panels.</summary>
     public MailController? Mail { get; private set; }
 
@@ -48,7 +51,6 @@ public sealed class SettingsLoadStep(
     {
         Mail = context.Publish(new MailController(urlOpener, settingsConfig, buildInfo, context.MetaSavegame, backend,
             () => DesktopMailSystemInfo.Read(host.State.ScreenWidth, host.State.ScreenHeight)).AddTo(context.Disposer));
-        context.Publish(this);
     }
 
     private void BuildSettingsPanel(FactoryLoadingContext context)
@@ -73,7 +75,7 @@ public sealed class SettingsLoadStep(
         var disposer = context.Disposer;
         var bundle = settings.CreateSettingsVcBundle(audio, Mail!, languages.LanguagePanelController,
             settings.CreateSettingsLinkButtonController(), null, null, SettingsPanel!.Model, SettingsPanel.Controller);
-        SettingsView = bundle.View;
+        SettingsView = context.Publish(bundle.View);
         SettingsView.OpenAchievements = context.Find<ISettingsAchievementsLink>() is { } achievements ? achievements.OpenAchievements : null;
         SettingsView.OpenLeaderboard = context.Find<ISettingsLeaderboardLink>() is { } leaderboard ? leaderboard.OpenLeaderboard : null;
         // The community row opens the game's page through the like-us controller (which also closes its panel).

@@ -13,7 +13,8 @@ namespace _Scripts.Entities.Ui;
 /// The game scene's HUD in a factory load: the HUD itself first of all (frame 1), its bubble column and the error
 /// pop-up once the floor and the banner stand (frame 1), the flying particles with the super cash and the currency
 /// buffers (frame 5) and the district's cash (frame 42). Publishes the <see cref="HudView"/>, the
-/// <see cref="FlyingParticlesController"/> and itself.
+/// <see cref="HudBubbleColumn"/>, the <see cref="ErrorPopUpController"/>, the <see cref="FlyingParticlesController"/> and
+/// its queue, the <see cref="HudSuperCash"/> and the <see cref="HudDistrictCash"/>.
 /// </summary>
 public sealed class HudLoadStep(
     HudFactory hud,
@@ -43,6 +44,12 @@ public sealed class HudLoadStep(
         new(FactoryLoadFrame.CashView, 0, BuildCashView),
     ];
 
+    public IEnumerable<Type> Publishes =>
+    [
+        typeof(HudView), typeof(HudBubbleColumn), typeof(ErrorPopUpController), typeof(FlyingParticlesController),
+        typeof(FlyingParticlesQueueController), typeof(HudSuperCash), typeof(HudDistrictCash),
+    ];
+
     /// <summary>The game scene's HUD of the UI shell, which holds the currencies.</summary>
     public HudView? Hud { get; private set; }
 
@@ -70,7 +77,6 @@ public sealed class HudLoadStep(
     private void BuildHud(FactoryLoadingContext context)
     {
         Hud = context.Publish(hud.CreateHudView(HudType.Gray, HudVisibility.Both, FactoryFloorView.HudSortingOrder, false, HudSize.Normal));
-        context.Publish(this);
     }
 
     /// <summary>The bubble column sits on the HUD's canvas, beside its bars.</summary>
@@ -78,7 +84,9 @@ public sealed class HudLoadStep(
     {
         HudBubbleSystem = hud.CreateHudBubbleSystemMcBundle();
         HudBubbleSystemView = hud.SetupBubbleSystemView(panelSystem, HudBubbleSystem.Controller, Hud?.Transform);
+        context.Publish(new HudBubbleColumn(HudBubbleSystemView, HudBubbleSystem));
         ErrorPopUp = errorPopUps.CreateErrorPopUpMcBundle();
+        context.Publish(ErrorPopUp.Controller);
     }
 
     /// <summary>
@@ -88,10 +96,11 @@ public sealed class HudLoadStep(
     private void BuildSuperCash(FactoryLoadingContext context)
     {
         FlyingParticles = context.Publish(flyingParticles.CreateFlyingParticlesController());
-        FlyingParticlesQueue = flyingParticles.CreateFlyingParticlesQueueController(FlyingParticles);
+        FlyingParticlesQueue = context.Publish(flyingParticles.CreateFlyingParticlesQueueController(FlyingParticles));
         SuperCashBuffer = currencies.CreateCurrencyBufferMcBundle(FlyingParticleType.SuperCash, FlyingParticles);
         SuperCashView = Named(currencies.CreateSuperCashView(HudRow(), superCash.Model, SuperCashBuffer.Model, context.Factory, hasShop: true),
             SuperCashViewName, context.Disposer);
+        context.Publish(new HudSuperCash(SuperCashView, SuperCashBuffer));
         _cashBuffers.Clear();
         foreach (var district in Enum.GetValues<District>())
         {
@@ -111,6 +120,7 @@ public sealed class HudLoadStep(
             CurrencyViewType.Money, context.Factory, hasShop: true, hasInfo: false);
         view.Transform.SetAsFirstSibling();
         CashView = Named(view, DistrictCashViewName, context.Disposer);
+        context.Publish(new HudDistrictCash(CashView, _cashBuffers[context.District].Controller));
         // The floor's sales and rewards fly to the counters.
         if (context.Find<FactoryFloorView>() is { } floor && context.Find<_Scripts.Entities.Workstations.Init.ProductionFloorAssembly>() is { } production)
             FloorGainParticles.Wire(floor, production, context.Find<_Scripts.Entities.Logistics.FactoryLogistics>()?.Sale, _cashBuffers[context.District].Controller,

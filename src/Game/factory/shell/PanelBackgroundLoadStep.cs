@@ -14,5 +14,7 @@ public sealed class PanelBackgroundLoadStep(PanelBackgroundFactory backgrounds) 
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.PanelSystem, Order, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(VcBundle<PanelBackgroundView, PanelBackgroundController>)];
+
     private void Build(FactoryLoadingContext context) => context.Publish(backgrounds.CreatePanelBackgroundOverlayVcBundle());
 }

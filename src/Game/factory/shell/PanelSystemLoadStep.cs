@@ -10,6 +10,8 @@ public sealed class PanelSystemLoadStep(PanelSystemModel panelSystem, PanelFacto
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.PanelSystem, 0, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(PanelQueueController)];
+
     private void Build(FactoryLoadingContext context)
     {
         panelSystem.ResetPanelCount();

@@ -14,6 +14,8 @@ public sealed class PopUpBannerLoadStep(VisibleFactory visibles, PopUpBannerFact
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Hud, Order, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(PopUpBannerController)];
+
     private void Build(FactoryLoadingContext context)
     {
         var visible = visibles.CreateVisibleMcBundle(stackable: true);

@@ -23,6 +23,8 @@ public sealed class WorkstationUnlockedLoadStep(SceneRoot sceneRoot, Workstation
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.SlotsModel, Order, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(WorkstationUnlockedView)];
+
     private void Build(FactoryLoadingContext context)
     {
         var p = context.Get<ProductionFloorAssembly>();

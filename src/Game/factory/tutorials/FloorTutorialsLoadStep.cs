@@ -10,7 +10,8 @@ namespace _Scripts.Entities.Ui;
 /// panel's (frame 12), the first workstation's and the buy-next-workstation button's (37), the warehouse's
 /// (39), the market's (40), the level-ups of both buildings (43) and buying the next workstation (45, after the worker
 /// abilities). Every model is made by the scene's tutorial factory over its saved state and is counted by the scene's
-/// arrow count. The workers' own tutorials are the workers' load step's. Publishes itself.
+/// arrow count. The workers' own tutorials are the workers' load step's. Publishes the
+/// <see cref="WarehouseManagerHiringTutorial"/> of a floor with a warehouse.
 /// </summary>
 public sealed class FloorTutorialsLoadStep(
     TutorialFactory tutorials,
@@ -43,11 +44,12 @@ public sealed class FloorTutorialsLoadStep(
     public TutorialProgress? WarehouseLevelUpTutorial { get; private set; }
     public TutorialModel? UnlockPurchaseNextWorkstationTutorial { get; private set; }
 
+    public IEnumerable<Type> Publishes => [typeof(WarehouseManagerHiringTutorial)];
+
     private void BuildRateUsTutorial(FactoryLoadingContext context)
     {
-        context.Publish(this);
         RateUsTutorial = featureTutorials.CreateRateUsTutorialController(null, context.Get<ProductionFloorAssembly>().Slots.UnlockedSlots,
-            context.Get<RateUsLoadStep>().RateUsPanel!.Controller);
+            context.Get<RateUsPanels>().RateUs.Controller);
     }
 
     /// <summary>
@@ -84,8 +86,11 @@ public sealed class FloorTutorialsLoadStep(
             WarehouseTransporterTutorial = warehouseTutorials.CreateWarehouseTransporterTutorial(context.Factory, first.Root.Transform, first.Root.SceneObject, first.Button);
         }
         if (floor.Warehouse is { } warehouse)
+        {
             WarehouseManagerTutorial = warehouseTutorials.CreateWarehouseManagerTutorial(context.Factory, warehouse.HireButton.Transform, warehouse.ManagerOffer,
                 context.CashModel!, context.Get<FactoryLogistics>().WarehouseManager);
+            context.Publish(new WarehouseManagerHiringTutorial(WarehouseManagerTutorial));
+        }
     }
 
     /// <summary>The first market transporter's tutorial and the market manager's.</summary>

@@ -31,6 +31,8 @@ public sealed class ProductionLoadStep(
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.SlotsModel, 0, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(ProductionFloorAssembly)];
+
     private void Build(FactoryLoadingContext context)
     {
         var saved = context.PayloadSavegame.AllTutorialsSavegame;

@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Achievements;
 /// <summary>
 /// The platform achievements in a factory load (frame 49, before the settings panel): the sign-in panel, the list of
 /// reported achievements, the model and the controller that reports the open factory's milestones. The settings'
-/// achievements row calls <see cref="OpenAchievements"/>, the leaderboard <see cref="OpenSignIn"/>. Publishes itself, also as the
+/// achievements row calls <see cref="OpenAchievements"/>, the leaderboard <see cref="OpenSignIn"/>. Publishes itself as the
 /// settings' <see cref="ISettingsAchievementsLink"/> and as the <see cref="IPlatformSignInPanel"/>.
 /// </summary>
 public sealed class AchievementsLoadStep(
@@ -26,6 +26,8 @@ public sealed class AchievementsLoadStep(
     public const int Order = -10;
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Settings, Order, Build)];
+
+    public IEnumerable<Type> Publishes => [typeof(ISettingsAchievementsLink), typeof(IPlatformSignInPanel)];
 
     public McBundle<VisibleModel, PanelController>? SignInPanel { get; private set; }
     public LoginToAchievementsProviderLocalizationView? SignInView { get; private set; }
@@ -69,7 +71,6 @@ public sealed class AchievementsLoadStep(
             .Where(x => x.Savegame != null)
             .ToDictionary(x => x.Factory, x => (ReadOnlyReactiveProperty<bool>)x.Savegame!.OwnershipSavegame.IsPurchased);
         Controller = new AchievementController(Model, c.Factory, c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots, ownerships, platform).AddTo(d);
-        c.Publish(this);
         c.Publish<ISettingsAchievementsLink>(this);
         c.Publish<IPlatformSignInPanel>(this);
     }

@@ -11,7 +11,7 @@ namespace _Scripts.Entities.DailyRewards;
 /// <summary>
 /// The daily rewards in a factory load (frame 46, "Daily Rewards"): the cycle's model and controller with one item per
 /// day, the claim controller over the scene's reward processors, the panel with one item view per day, the shop
-/// section's daily-rewards button and the HUD bubble, which waits for the unlocked-shop tutorial. Publishes itself.
+/// section's daily-rewards button and the HUD bubble, which waits for the unlocked-shop tutorial. Publishes the <see cref="DailyRewardBundle"/> and <see cref="ClaimDailyRewardController"/>.
 /// </summary>
 public sealed class DailyRewardsLoadStep(
     DailyRewardsFactory factory,
@@ -27,6 +27,8 @@ public sealed class DailyRewardsLoadStep(
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.DailyRewards, 0, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(DailyRewardBundle), typeof(ClaimDailyRewardController)];
+
     public DailyRewardBundle? Bundle { get; private set; }
     public DailyRewardItemSelectorController? Selector { get; private set; }
     public ClaimDailyRewardController? Claim { get; private set; }
@@ -39,22 +41,21 @@ public sealed class DailyRewardsLoadStep(
     private void Build(FactoryLoadingContext c)
     {
         var d = c.Disposer;
-        Bundle = factory.CreateDailyRewardBundle(c.PayloadSavegame, d);
+        Bundle = c.Publish(factory.CreateDailyRewardBundle(c.PayloadSavegame, d));
         var model = Bundle.DailyRewardsMcBundle.Model;
         var items = Bundle.RewardItemMcBundles.Values.Select(b => b.Model).ToList();
         Selector = factory.CreateDailyRewardItemSelectorController(items, d);
-        var consumables = c.Find<ConsumableItemsLoadStep>();
-        Claim = factory.CreateClaimDailyRewardController(Bundle.DailyRewardsMcBundle.Controller, Selector, consumables?.RewardProcessors ?? [], c.Logger, d);
-        var processors = consumables?.RewardProcessors ?? [];
+        var processors = c.Get<IReadOnlyList<_Scripts.Entities.Rewards.IRewardProcessor>>();
+        Claim = c.Publish(factory.CreateClaimDailyRewardController(Bundle.DailyRewardsMcBundle.Controller, Selector, processors, c.Logger, d));
         foreach (var type in items.Select(i => i.Type).Distinct().Where(t => processors.All(p => p.Type != t)))
             c.Logger.Error("The daily rewards give {0}, which no reward processor of this scene grants; such a day cannot be claimed.", type);
 
         Panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
         View = DailyRewardsView.Create(sceneRoot.RootTransform, config.PanelSortingOrder, items.Count, config.ItemColumns);
         Destroyed(View.SceneObject, d);
-        var hudStep = c.Find<HudLoadStep>();
-        var skillPoints = c.Find<FactorySkillsLoadStep>()?.SkillPointsBuffer?.Controller;
-        var boosts = consumables?.BoostModels ?? new Dictionary<ConsumableBoostType, ConsumableBoostModel>();
+        var superCashBuffer = c.Get<HudSuperCash>().Buffer.Controller;
+        var skillPoints = c.Get<SkillPointBuffer>().Buffer.Controller;
+        var boosts = c.Get<ConsumableBoostKinds>().Models;
         for (var i = 0; i < items.Count; i++)
         {
             var item = DailyRewardsItemView.Create(View.ItemsParent!, items[i].Day);
@@ -63,7 +64,7 @@ public sealed class DailyRewardsLoadStep(
             item.Claim = Claim;
             item.Strategy = items[i].Type switch
             {
-                RewardProcessorType.SuperCash => new SuperCashRewardSetupStrategy(superCashConfig, hudStep?.SuperCashBuffer?.Controller),
+                RewardProcessorType.SuperCash => new SuperCashRewardSetupStrategy(superCashConfig, superCashBuffer),
                 RewardProcessorType.SkillPoint => new SkillPointRewardSetupStrategy(config, skillPoints),
                 RewardProcessorType.Chest => new ChestRewardSetupStrategy(config, chestConfig.GetChestSprite),
                 RewardProcessorType.Boost => new ConsumableBoostRewardSetupStrategy(boostConfig, boosts),
@@ -78,8 +79,9 @@ public sealed class DailyRewardsLoadStep(
         visibleFeatures.SetupCloseVisibleView(View.Close!, Panel.Controller);
         View.Initialize(d);
 
-        var freeSuperCash = c.Find<FreeSuperCashLoadStep>();
-        if (freeSuperCash?.Section is { } section)
+        // Absent when the scene's shop has no free-rewards row: the daily rewards then have no button there.
+        var freeRewards = c.Find<FreeRewardsShopEntry>();
+        if (freeRewards?.Section is { } section)
         {
             Button = DailyRewardsHudButtonView.Create(section.DailyRewardsButtonParent, FreeRewardsShopSection.CardSize);
             Button.Model = model;
@@ -87,9 +89,10 @@ public sealed class DailyRewardsLoadStep(
             Button.Initialize(d);
         }
 
-        UnlockedShopTutorial = freeSuperCash?.UnlockedShopTutorial ?? new TutorialModel(c.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame,
+        UnlockedShopTutorial = freeRewards?.UnlockedShopTutorial ?? new TutorialModel(c.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame,
             c.Factory, TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
-        if (hudStep?.HudBubbleSystem is { } bubbles && hud.CurrentBubbleSystemView is { } column)
+        var bubbles = c.Get<HudBubbleColumn>().Bubbles;
+        if (hud.CurrentBubbleSystemView is { } column)
         {
             Bubble = DailyRewardsBubbleView.Create(column.Transform);
             Destroyed(Bubble.SceneObject, d);
@@ -101,7 +104,6 @@ public sealed class DailyRewardsLoadStep(
             hud.AddBubbleView(Bubble);
             Bubble.Initialize(d);
         }
-        c.Publish(this);
     }
 
     private static void Destroyed(Engine.SceneObject o, CompositeDisposable d) =>

@@ -16,7 +16,7 @@ namespace _Scripts.Entities.RegularRewards;
 /// The free super cash in a factory load (frame 41, "Regular Rewards"): its timer over the saved expiry, the reward, the
 /// saved claim flag and the controller; the shop panel's free rewards section (taken when the panel is built, frame
 /// 28, filled here) with the free-super-cash button; and the HUD's free-super-cash bubble, which opens the shop.
-/// Publishes itself.
+/// Publishes the <see cref="FreeRewardsShopEntry"/>.
 /// </summary>
 public sealed class FreeSuperCashLoadStep(
     AbstractRegularRewardImporter importer,
@@ -43,6 +43,8 @@ public sealed class FreeSuperCashLoadStep(
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.RegularRewards, 0, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(FreeRewardsShopEntry)];
+
     public TimedModel? TimedModel { get; private set; }
     public TimedController? TimedController { get; private set; }
     public RegularRewardModel? Reward { get; private set; }
@@ -68,23 +70,22 @@ public sealed class FreeSuperCashLoadStep(
         Controller = new FreeSuperCashVideoController(TimedModel, TimedController, Reward, VideoOwnership, superCash.Controller, video,
             c.Find<CurrencyReceivedViewController>(), eventBus, notifications).AddTo(d);
 
-        var shop = c.Find<ShopPanelLoadStep>();
-        if (shop?.Panel == null || _shopSection == null)
+        if (_shopSection == null)
         {
-            // No shop in this scene: the reward still runs, but nothing shows it.
-            c.Publish(this);
+            // No free-rewards row in this scene's shop: the reward still runs, but nothing shows it.
             return;
         }
-        Panel = shop.Panel;
+        var shop = c.Get<IShopPanel>();
+        Panel = new McBundle<VisibleModel, PanelController>(c.Get<ShopModel>(), c.Get<ShopController>());
         Section = FreeRewardsShopSection.Create(_shopSection.Content.SceneObject);
 
         Button = FreeSuperCashVideoButtonView.Create(Section.FreeSuperCashParent, FreeRewardsShopSection.CardSize);
-        var hudStep = c.Find<HudLoadStep>();
+        var hudSuperCash = c.Get<HudSuperCash>();
         Button.VideoOwnership = VideoOwnership;
         Button.TimedModel = TimedModel;
         Button.Controller = Controller;
-        Button.SuperCashBuffer = hudStep?.SuperCashBuffer?.Controller;
-        Button.ParticleTarget = hudStep?.SuperCashView?.ParticlesTarget;
+        Button.SuperCashBuffer = hudSuperCash.Buffer.Controller;
+        Button.ParticleTarget = hudSuperCash.View.ParticlesTarget;
         Button.NoAdOfferOwnership = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(d);
         Button.Clock = clock;
         Button.VideoController = Controller;
@@ -94,7 +95,8 @@ public sealed class FreeSuperCashLoadStep(
         // Read only: the tutorial's own controller moves it on.
         UnlockedShopTutorial = new TutorialModel(c.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame, c.Factory,
             TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
-        if (hudStep?.HudBubbleSystem is { } bubbles && hud.CurrentBubbleSystemView is { } column)
+        var bubbles = c.Get<HudBubbleColumn>().Bubbles;
+        if (hud.CurrentBubbleSystemView is { } column)
         {
             Bubble = SuperCashAvailabilityView.Create(column.Transform);
             Bubble.UnlockedShopTutorial = UnlockedShopTutorial;
@@ -108,7 +110,7 @@ public sealed class FreeSuperCashLoadStep(
             hud.AddBubbleView(Bubble);
             Bubble.Initialize(d);
         }
-        c.Publish(this);
+        c.Publish(new FreeRewardsShopEntry(Section, UnlockedShopTutorial));
     }
 
     private static void Destroyed(Engine.SceneObject o, CompositeDisposable d) =>

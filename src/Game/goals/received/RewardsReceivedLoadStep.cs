@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Rewards;
 /// <summary>
 /// What a factory load shows of a purchase (frame 26): the item converter and the purchase rewards panel, built just
 /// before the offers' currency-received pop-up and trophy-offer banner, then the mediation that picks one of the three
-/// for each bought bundle. Publishes itself.
+/// for each bought bundle.
 /// </summary>
 public sealed class RewardsReceivedLoadStep(RewardsReceivedFactory rewardsReceived, PanelSystemModel panelSystem, ConsumableBoostConfig boostConfig) : IFactoryLoadStep
 {
@@ -26,18 +26,17 @@ public sealed class RewardsReceivedLoadStep(RewardsReceivedFactory rewardsReceiv
 
     private void BuildPurchaseRewards(FactoryLoadingContext c)
     {
-        c.Publish(this);
         rewardsReceived.Initialize();
-        var items = c.Find<ConsumableItemsLoadStep>();
+        var items = c.Get<InstantCashItems>();
         var p = c.Get<ProductionFloorAssembly>();
         var converter = rewardsReceived.CreateIapItemToRewardItemConverter(p.IdleCash, () => null,
-            type => items?.InstantCashModels.GetValueOrDefault(type)?.TimeAmountSeconds.CurrentValue ?? 0);
-        PurchaseRewards = rewardsReceived.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, c.Find<HudLoadStep>()?.FlyingParticlesQueue,
-            items?.BoostModels, c.Factory, boostConfig);
+            type => items.Models.GetValueOrDefault(type)?.TimeAmountSeconds.CurrentValue ?? 0);
+        PurchaseRewards = rewardsReceived.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, c.Get<FlyingParticlesQueueController>(),
+            c.Get<ConsumableBoostKinds>().Models, c.Factory, boostConfig);
         PurchaseRewardsView = rewardsReceived.View;
     }
 
     private void BuildMediation(FactoryLoadingContext c) =>
         Mediation = rewardsReceived.CreateRewardsReceivedMediationController(PurchaseRewards!, c.Get<CurrencyReceivedViewController>(),
-            c.Get<PopUpOffersLoadStep>().TrophyOfferBanner);
+            c.Get<TrophyOfferBoughtBanner>().Banner);
 }

@@ -53,20 +53,22 @@ public sealed class BarriersLoadStep(
         new(FactoryLoadFrame.Analytics, 0, BuildTutorial),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(AllBarriersModel), typeof(IReadOnlyList<BarrierUnlockModel>), typeof(FactoryBarriers)];
+
     private void Build(FactoryLoadingContext c)
     {
         var d = c.Disposer;
         var saved = c.FactorySavegame.AllBarriersSavegame;
         var floor = c.Get<FactoryFloorView>();
-        var background = c.Get<FactoryBackgroundLoadStep>().Background ?? throw new InvalidOperationException("The barriers are built before the factory background.");
+        var background = c.Get<FactoryBackgroundBundle>();
         var visuals = floor.Visuals;
         var production = c.Get<ProductionFloorAssembly>();
         var cash = c.CashModel ?? throw new InvalidOperationException("The barriers are built before the factory's cash.");
         var cashController = c.CashControllers[c.District];
         var forcedAds = c.Get<ForcedAdAvailabilityModel>();
         var confirmation = c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>()?.Controller;
-        var needMore = c.Find<NeedMoreSuperCashLoadStep>()?.Panel;
-        var camera = c.Find<FactoryCameraLoadStep>()?.CameraMovement?.Controller;
+        var needMore = c.Get<NeedMoreSuperCashPanel>().Panel;
+        var camera = c.Get<CameraMovementController>();
         var banner = c.Find<PopUpBannerController>();
         IDurationData durations = c.Factory.IsEventFactory() ? eventBarrierImporter : barrierImporter;
 

@@ -28,8 +28,8 @@ namespace _Scripts.Entities.Map;
 /// change-factory model and controller (bought with the cash of its condition factory's district, which only that
 /// condition factory's slots and ownership unlock); the first factory's work-faster skill level, priced in the General
 /// district's cash; then the checks that the second factory's purchase and the first factory's skill are there. Frame
-/// 20: the factory that the factory-available-to-buy view offers from this one, the next in unlock order. Publishes
-/// itself, also as the <see cref="_Scripts.Entities.SuperWorkers.IFactoryOwnerships"/> that the chests read.
+/// 20: the factory that the factory-available-to-buy view offers from this one, the next in unlock order. Publishes the
+/// <see cref="FactorySwitching"/>, and itself as the <see cref="_Scripts.Entities.SuperWorkers.IFactoryOwnerships"/> that the chests read.
 /// </summary>
 public sealed class ChangeFactoryLoadStep(BalancingTableSet tables, IEventBus eventBus, ITimeService timeService, ISceneManagementService scenes,
     SkillLevelsImporter skillLevels) : IFactoryLoadStep, _Scripts.Entities.SuperWorkers.IFactoryOwnerships
@@ -45,6 +45,8 @@ public sealed class ChangeFactoryLoadStep(BalancingTableSet tables, IEventBus ev
         new(FactoryLoadFrame.ChangeFactory, 0, BuildChangeFactory),
         new(FactoryLoadFrame.FactoryBackground, FactoryOfferedToBuyOrder, c => FactoryOfferedToBuy = FactoryOrder.GetNextFactory(c.Factory)),
     ];
+
+    public IEnumerable<Type> Publishes => [typeof(FactorySwitching), typeof(_Scripts.Entities.SuperWorkers.IFactoryOwnerships)];
 
     public FactoryOneSkill? FactoryOneSkill { get; private set; }
 
@@ -70,7 +72,6 @@ public sealed class ChangeFactoryLoadStep(BalancingTableSet tables, IEventBus ev
 
     private void BuildChangeFactory(FactoryLoadingContext context)
     {
-        context.Publish(this);
         context.Publish<_Scripts.Entities.SuperWorkers.IFactoryOwnerships>(this);
         var payload = context.PayloadSavegame;
         var factories = new FactoryImporter(tables.Get<FactoryEntity>(), tables.Get<MiscEntity>());
@@ -101,6 +102,8 @@ public sealed class ChangeFactoryLoadStep(BalancingTableSet tables, IEventBus ev
         Check(FactoryTwoChangeFactoryModel, "factoryTwoChangeFactoryModel");
         Check(FactoryTwoOwnershipModel, "factoryTwoOwnershipModel");
         if (tables.Get<SkillsEntity>().Params.Count > 0) Check(FactoryOneSkillLevel, "factoryOneSkillLevelM");
+        context.Publish(new FactorySwitching(FactorySlotsModels, FactoryOwnershipModels, FactoryChangeFactoryModels, FactoryPriceModels,
+            FactoryTwoOwnershipModel!, FactoryTwoPriceModel!, FactoryTwoChangeFactoryModel!, FactoryOneSkillLevel));
     }
 
     /// <summary>

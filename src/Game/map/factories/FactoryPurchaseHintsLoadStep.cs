@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Map;
 /// <item>frame 20: the pop-up that the factory numbered one above this one can now be bought;</item>
 /// <item>frame 44: the enter-map tutorial, which reveals the map button from four unlocked slots.</item>
 /// </list>
-/// Publishes itself, the scene-management facade and the map button.
+/// Publishes the scene-management facade and the map button (also as the prestige's <see cref="_Scripts.Entities.Prestige.IFactoryMapButton"/>).
 /// </summary>
 public sealed class FactoryPurchaseHintsLoadStep(
     ChangeFactoryFactory changeFactories,
@@ -36,7 +36,7 @@ public sealed class FactoryPurchaseHintsLoadStep(
     /// <summary>Order of the pop-up in frame 20: after the factory background.</summary>
     public const int PopUpOrder = 20;
 
-    private ChangeFactoryLoadStep? _switching;
+    private FactorySwitching? _switching;
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -44,6 +44,8 @@ public sealed class FactoryPurchaseHintsLoadStep(
         new(FactoryLoadFrame.FactoryBackground, PopUpOrder, BuildFactoryAvailableToBuy),
         new(FactoryLoadFrame.EventFactory, 0, BuildEnterMapOnceTutorial),
     ];
+
+    public IEnumerable<Type> Publishes => [typeof(SceneManagementFacade), typeof(HudMapButton), typeof(_Scripts.Entities.Prestige.IFactoryMapButton)];
 
     public SceneManagementFacade? SceneManagementFacade { get; private set; }
     public PurchasableFactoriesModel? PurchasableFactories { get; private set; }
@@ -62,30 +64,30 @@ public sealed class FactoryPurchaseHintsLoadStep(
 
     private void BuildFactorySwitching(FactoryLoadingContext context)
     {
-        context.Publish(this);
-        var switching = _switching = context.Get<ChangeFactoryLoadStep>();
+        var switching = _switching = context.Get<FactorySwitching>();
         var current = context.Factory;
-        var ownerships = switching.FactoryOwnershipModels;
-        var models = switching.FactoryChangeFactoryModels;
-        var prices = switching.FactoryPriceModels;
+        var ownerships = switching.Ownerships;
+        var models = switching.ChangeFactoryModels;
+        var prices = switching.Prices;
 
         SceneManagementFacade = context.Publish(sceneManagement.CreateSceneManagementFacade(current));
         PurchasableFactories = changeFactories.CreatePurchasableFactoriesModel();
         var strip = context.Find<Ui.HudView>()?.BottomHudParent ?? context.Get<FactoryFloorView>().Overlay.Transform;
         OpenMapButton = changeFactories.CreateOpenMapButtonView(strip, SceneManagementFacade, PurchasableFactories, context.Get<ScrollableModel>());
         OpenMapButton.Transform.SetAsFirstSibling();
+        context.Publish(OpenMapButton);
         context.Publish<_Scripts.Entities.Prestige.IFactoryMapButton>(OpenMapButton);
 
         var next = current.GetNextFactory();
         if (!current.IsEventFactory() && next != current && next is not (Factory.D1_F0_IronOreFactory or Factory.D1_F1_CopperFactory)
-            && context.Find<HudLoadStep>()?.HudBubbleSystemView is { } bubbles)
+            && context.Get<HudBubbleColumn>().View is { } bubbles)
         {
             CanAffordBubble = changeFactories.SetupCanAffordFactoryBubbleView(bubbles, prices[next], models[next], ownerships[next]);
             openMapButtons.SetupOpenMapButtonView(CanAffordBubble.GetComponent<OpenMapButtonView>()!, panelSystem, SceneManagementFacade, next);
         }
 
         BuyFirstFactoryTutorial = featureTutorials.CreateBuyFactoryTutorialModel(context.PayloadSavegame.AllTutorialsSavegame.ChooseFactoryPanelSavegame, current,
-            OpenMapButton.TutorialArrowParent, [], switching.FactoryTwoOwnershipModel!, switching.FactoryTwoPriceModel!, switching.FactoryTwoChangeFactoryModel!);
+            OpenMapButton.TutorialArrowParent, [], switching.FactoryTwoOwnership, switching.FactoryTwoPrice, switching.FactoryTwoChangeFactoryModel);
         changeFactories.CreatePurchasableFactoriesController(PurchasableFactories, ownerships, models, BuyFirstFactoryTutorial);
     }
 
@@ -94,10 +96,10 @@ public sealed class FactoryPurchaseHintsLoadStep(
     {
         if (_switching == null) return;
         var offered = (Factory)((int)context.Factory + 1);
-        if (!_switching.FactoryChangeFactoryModels.TryGetValue(offered, out var model) || model.IsComingSoon) return;
+        if (!_switching.ChangeFactoryModels.TryGetValue(offered, out var model) || model.IsComingSoon) return;
         FactoryAvailableToBuyFactory = offered;
         FactoryAvailableToBuyVisible = visibles.CreateVisibleMcBundle(stackable: true);
-        changeFactories.CreateFactoryAvailableToBuyViewController(model, _switching.FactoryOwnershipModels[offered], FactoryAvailableToBuyVisible.Controller);
+        changeFactories.CreateFactoryAvailableToBuyViewController(model, _switching.Ownerships[offered], FactoryAvailableToBuyVisible.Controller);
         FactoryAvailableToBuy = changeFactories.SetupFactoryAvailableToBuyView(model, FactoryAvailableToBuyVisible.Model, FactoryAvailableToBuyVisible.Controller);
     }
     private void BuildEnterMapOnceTutorial(FactoryLoadingContext context)

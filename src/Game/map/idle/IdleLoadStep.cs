@@ -28,7 +28,8 @@ namespace _Scripts.Entities.Idle;
 /// the payout with the idle panel and its ×2 and ×3 panels, and the HUD's idle cash per minute (frame 43, after the
 /// managers are known); the bottleneck button and the production overview (frame 45); the idle panel's offer slot
 /// (frame 47). The factory's idle-cash calculation model comes with its production (frame 12), where slot pricing
-/// reads it. Publishes itself and the idle-cash collection.
+/// reads it. Publishes the <see cref="VideoLoadingForeground"/>, the <see cref="IdleBoostSources"/>, the idle-cash
+/// collection and the idle panel's <see cref="IdlePanelOfferOpener"/>.
 /// </summary>
 public sealed class IdleLoadStep(
     BalancingTableSet tables,
@@ -55,6 +56,9 @@ public sealed class IdleLoadStep(
 #endif
     ) : IFactoryLoadStep
 {
+    public IEnumerable<Type> Publishes =>
+        [typeof(VideoLoadingForeground), typeof(IdleBoostSources), typeof(IdleCashCollectedModel), typeof(IdlePanelOfferOpener)];
+
     public IEnumerable<FactoryLoadPart> Parts =>
     [
         new(FactoryLoadFrame.Setup, 10, BuildLoadingForeground),
@@ -96,7 +100,7 @@ public sealed class IdleLoadStep(
 
     /// <summary>
     /// The foreground over the screen while a requested rewarded video has not started yet (frame 0, so it stands for
-    /// every video of the factory). Publishes itself here already: the idle panels come later.
+    /// every video of the factory), published as the <see cref="VideoLoadingForeground"/>.
     /// </summary>
     private void BuildLoadingForeground(FactoryLoadingContext c)
     {
@@ -105,15 +109,15 @@ public sealed class IdleLoadStep(
         LoadingForeground = new McBundle<VisibleModel, VisibleController>(model, new VisibleController(model).AddTo(d));
         LoadingForegroundView = views.CreateLoadingForegroundView(LoadingForeground.Model, config, clock, d);
         new RewardedVideoLoadingForegroundController(video, LoadingForeground.Controller).AddTo(d);
+        c.Publish(new VideoLoadingForeground(LoadingForeground.Controller, LoadingForegroundView));
     }
 
     private void BuildBoosts(FactoryLoadingContext c)
     {
-        c.Publish(this);
         var d = c.Disposer;
-        Boosts = IdleBoostSourcesFactory.Create(c.Factory, c.SaleModifierModels, tables, skills, vip, c.Get<IConsumableIncomeBoost>(), d, out var idleModifiers,
+        Boosts = c.Publish(IdleBoostSourcesFactory.Create(c.Factory, c.SaleModifierModels, tables, skills, vip, c.Get<IConsumableIncomeBoost>(), d, out var idleModifiers,
             AdCampaignSavegames.Of(c.FactorySavegame, c.Factory).TimedSavegame.ExpirationTime,
-            c.Find<_Scripts.Entities.SalesModifiers.PermanentSalesModifiersLoadStep>()?.Ownerships);
+            c.Get<PermanentSalesModifierOwnerships>().ByName));
         IdleModifiers = idleModifiers;
         IdleModel = new IdleModel(new IdleCashImporter(tables.Get<MiscEntity>())).AddTo(d);
         Collected = c.Publish(new IdleCashCollectedModel().AddTo(d));
@@ -145,7 +149,7 @@ public sealed class IdleLoadStep(
         var d = c.Disposer;
         var p = c.Get<ProductionFloorAssembly>();
         var l = c.Get<FactoryLogistics>();
-        var session = c.Get<FactorySessionLoadStep>();
+        var session = c.Get<FactorySessionModel>();
         var savegame = c.FactorySavegame.IdleProductionOutputSavegame;
         var recorder = new IdleProductionCalculationController(new ProductionOutputModel(savegame).AddTo(d)).AddTo(d);
         Calculation = new IdleCashCalculationController(new IdleCashCalculationSetup
@@ -162,16 +166,16 @@ public sealed class IdleLoadStep(
         DoublePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         TriplePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         var cash = c.CashControllers.TryGetValue(c.District, out var districtCash) ? (ICurrencyController)districtCash : p.CashController;
-        IdleController = new IdleController(IdleModel!, p.IdleCash, Boosts, timeService, frames, c.Logger, session.Session!, p.Automation, cash,
+        IdleController = new IdleController(IdleModel!, p.IdleCash, Boosts, timeService, frames, c.Logger, session, p.Automation, cash,
             IdlePanel.Controller, Collected!, IdleProduction, eventBus).AddTo(d);
 #if DEBUG_TOOLS
-        cheats.Bind(session.Session!, IdlePanel.Controller);
+        cheats.Bind(session, IdlePanel.Controller);
 #endif
         VideoController = new RewardedVideoIdleController(video, IdleController, IdlePanel.Controller, DoublePanel.Controller, LoadingForeground?.Controller).AddTo(d);
         var item = new TripleIdleCashItemModel().AddTo(d);
         TripleController = new TripleIdleCashConfirmableController(item, superCash.Model, superCash.Controller, IdleController, IdlePanel.Controller, TriplePanel.Controller).AddTo(d);
         var opener = new IdlePanelOfferOpener(store, c.Find<PopUpBannerController>(), c.Find<_Scripts.Entities.Shop.IFullScreenOffers>()).AddTo(d);
-        OfferOpener = opener;
+        OfferOpener = c.Publish(opener);
         // The idle time manager's offer becomes available once the player has seen the idle panel.
         var seen = new OwnershipModel(c.PayloadSavegame.HasSeenIdlePanelOwnershipSavegame).AddTo(d);
         IdlePanel.Model.Visible.Where(v => v).Take(1).Subscribe(_ => seen.SetIsPurchased(true)).AddTo(d);
@@ -186,8 +190,7 @@ public sealed class IdleLoadStep(
     private void BuildManagerOffer(FactoryLoadingContext c, IOwnershipModel seen, IdlePanelOfferOpener opener)
     {
         var d = c.Disposer;
-        var session = c.Get<FactorySessionLoadStep>();
-        var owned = session.HasBoughtIdleTimeManager!;
+        var owned = c.Get<IdleTimeManagerOwnership>().Owned;
         var availability = new IapPackageAvailabilityModel().AddTo(d);
         new IdlePanelManagerIapPackageAvailabilityController(availability, owned, seen, connectivity, store).AddTo(d);
         var bundle = new IapBundleModel(IdlePanelManagerView.IdleTimeManagerOfferBundleId);
@@ -205,8 +208,7 @@ public sealed class IdleLoadStep(
         panel.BackButtonHolds = backButtonHolds;
         panel.Initialize(d);
 
-        var hud = c.Find<HudLoadStep>();
-        if (hud?.HudBubbleSystemView is not { } column || hud.HudBubbleSystem is not { } bubbles) return;
+        var (column, bubbles) = c.Get<HudBubbleColumn>();
         var bubble = ManagerOfferBubble = views.TakeManagerOfferBubble();
         bubble.Offer = offer;
         bubble.HudBubbleSystemModel = bubbles.Model;
@@ -218,11 +220,10 @@ public sealed class IdleLoadStep(
     private void BuildIdleViews(FactoryLoadingContext c, TripleIdleCashItemModel item)
     {
         var d = c.Disposer;
-        var hud = c.Find<HudLoadStep>();
-        var buffer = hud?.CashBuffers.TryGetValue(c.District, out var b) == true ? b.Controller : null;
-        var target = hud?.CashView?.ParticlesTarget;
+        var cash = c.Get<HudDistrictCash>();
+        var buffer = cash.Buffer;
+        var target = cash.View.ParticlesTarget;
         var banner = c.Find<PopUpBannerController>();
-        var session = c.Get<FactorySessionLoadStep>();
 
         var panel = IdlePanelView = views.TakeIdlePanel();
         panel.VisibleModel = IdlePanel!.Model;
@@ -260,9 +261,9 @@ public sealed class IdleLoadStep(
 
         var manager = panel.GetComponent<IdlePanelManagerView>()!;
         manager.Config = config;
-        manager.Session = session.Session;
-        manager.ManagerOwnership = session.HasBoughtIdleTimeManager;
-        manager.LegacyMaxIdleTime = session.LegacyMaxIdleTime;
+        manager.Session = c.Get<FactorySessionModel>();
+        manager.ManagerOwnership = c.Get<IdleTimeManagerOwnership>().Owned;
+        manager.LegacyMaxIdleTime = c.Get<LegacyMaxIdleTimeModel>();
         manager.Connectivity = connectivity;
         manager.Banner = banner;
         manager.OfferSelection = OfferOpener;
@@ -283,7 +284,7 @@ public sealed class IdleLoadStep(
             view.Initialize(d);
         }
 
-        if (hud?.Hud?.BottomHudParent is { } bottom)
+        if (c.Get<HudView>().BottomHudParent is { } bottom)
         {
             var rate = HudIdleCash = views.TakeHudIdleCash();
             rate.SetParent(bottom);
@@ -308,13 +309,14 @@ public sealed class IdleLoadStep(
         overview.Config = overviewConfig;
         overview.OpenWarehouseLevelUp = () => floor?.Warehouse?.LevelPanel?.Open();
         overview.OpenMarketLevelUp = () => floor?.Market?.LevelPanel?.Open();
-        overview.ScrollToBottom = () => c.Find<FactoryCameraLoadStep>()?.CameraMovement?.Controller.ScrollToBottom(false);
+        var camera = c.Get<CameraMovementController>();
+        overview.ScrollToBottom = () => camera.ScrollToBottom(false);
         overview.OpenWorkerAssignment = () => c.Find<WorkerAssignmentPanelBundle>()?.Management.Controller.OpenAssignmentManagementViewForSlot(p.Slots.UnlockedSlots.CurrentValue);
         overview.Initialize(d);
         BuildActivateAllSection(c, overview);
         BuildBoostSection(c, overview);
 
-        if (c.Find<HudLoadStep>()?.Hud?.BottomHudParent is not { } bottom) return;
+        if (c.Get<HudView>().BottomHudParent is not { } bottom) return;
         var button = views.TakeBottleneckButton();
         button.SetParent(bottom);
         button.Model = Bottleneck.Model;
@@ -328,7 +330,8 @@ public sealed class IdleLoadStep(
     /// <summary>The overview's activate-all section over the factory's worker abilities (built earlier in this frame).</summary>
     private static void BuildActivateAllSection(FactoryLoadingContext c, ProductionOverviewView overview)
     {
-        if (overview.ActivateAllParent is not { } parent || c.Find<WorkerAbilitiesLoadStep>()?.Abilities is not { } abilities) return;
+        if (overview.ActivateAllParent is not { } parent) return;
+        var abilities = c.Get<_Scripts.Entities.Workers.Abilities.Init.FactoryWorkerAbilitiesAssembly>();
         var all = WorkerActivateAllAbilitiesView.Create(parent.SceneObject);
         // Named apart from the HUD's own activate-all button.
         all.SceneObject.Name = OverviewActivateAllName;
@@ -344,12 +347,8 @@ public sealed class IdleLoadStep(
     private void BuildBoostSection(FactoryLoadingContext c, ProductionOverviewView overview)
     {
         if (overview.BoostSection is not { } section) return;
-        var items = c.Find<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>();
-        if (items?.Total is not { } total || items.Selection is not { } selection || items.InventoryPanel is not { } inventory)
-        {
-            section.SceneObject.SetActive(false);
-            return;
-        }
+        var items = c.Get<ConsumableItemsInventory>();
+        var (total, selection, inventory) = (items.Total, items.Selection, items.Panel);
         var d = c.Disposer;
         section.Controller = new ProductionOverviewConsumableBoostController(new _Scripts.Entities.Boosts.ConsumableItemCategorySelectionController(selection).AddTo(d),
             inventory.Controller).AddTo(d);

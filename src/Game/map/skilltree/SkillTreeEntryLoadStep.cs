@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Skills.Tree;
 /// buy-skill-point tutorial at the map button and the use-first-skill tutorial at the red bell (over the first
 /// factory's red bell level and the loaded bell's cooldown). Frame 38: the unlock-skill-tree tutorial at the map
 /// button, which keeps the bells hidden until it starts (the seventh slot), and in a regular district the HUD's
-/// skill point bubble. Publishes itself.
+/// skill point bubble.
 /// </summary>
 public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, SkillPointFactory skillPoints, HudFactory hud, PanelSystemModel panelSystem,
     IEventBus eventBus, VisualsForAllFactoriesConfig visuals) : IFactoryLoadStep
@@ -43,33 +43,33 @@ public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, Skill
 
     private void BuildTutorials(FactoryLoadingContext c)
     {
-        c.Publish(this);
-        var mapButton = c.Find<FactoryPurchaseHintsLoadStep>()?.OpenMapButton;
+        var mapButton = c.Get<_Scripts.Entities.Factories.ChangeFactoryButton.OpenMapButtonView>();
         var bought = skillPoints.GetCashBoughtSkillPointsByDistrict(c.PayloadSavegame)[District.GeneralDistrict];
-        BuySkillPointTutorial = tutorials.CreateBuySkillpointTutorial(tutorials.CreateUnlockSkillTreeTutorialModel(c.Factory), [], [mapButton?.TutorialArrowParent], bought);
+        BuySkillPointTutorial = tutorials.CreateBuySkillpointTutorial(tutorials.CreateUnlockSkillTreeTutorialModel(c.Factory), [], [mapButton.TutorialArrowParent], bought);
 
-        var factoryOneBell = c.Find<ChangeFactoryLoadStep>()?.FactoryOneSkillLevel;
-        var bell = c.Find<FactorySkillsLoadStep>()?.WorkFasterBundle;
-        var button = c.Find<BellsLoadStep>()?.Buttons.GetValueOrDefault(FactorySpecificSkill.WorkFaster);
+        var factoryOneBell = c.Get<FactorySwitching>().FactoryOneSkillLevel;
+        var bell = c.Get<FactoryBells>().WorkFaster;
+        var button = c.Get<BellButtons>().Buttons.GetValueOrDefault(FactorySpecificSkill.WorkFaster);
         if (factoryOneBell == null || bell == null || button == null)
         {
             c.Logger.Debug("Loading frame 19: no red bell, so no use-first-skill tutorial.");
             return;
         }
         UseFirstSkillTutorial = tutorials.CreateUseFirstSkillTutorialController(c.Factory, button.ActivateButton?.Transform ?? button.Transform, factoryOneBell,
-            bell.CooldownTimedModel, c.Find<FactoryCameraLoadStep>()?.CameraMovement?.Controller);
+            bell.CooldownTimedModel, c.Get<CameraMovementController>());
     }
 
     private void BuildUnlockSkillTree(FactoryLoadingContext c)
     {
-        var bells = c.Find<BellsLoadStep>()?.Buttons.Values.Select(b => b.SceneObject).ToList() ?? [];
+        var bells = c.Get<BellButtons>().Buttons.Values.Select(b => b.SceneObject).ToList();
         var slots = c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots;
-        var hints = c.Find<FactoryPurchaseHintsLoadStep>();
-        UnlockSkillTreeTutorial = tutorials.CreateUnlockSkillTreeTutorial(c.Factory, slots, hints?.OpenMapButton?.TutorialArrowParent, bells);
+        UnlockSkillTreeTutorial = tutorials.CreateUnlockSkillTreeTutorial(c.Factory, slots, c.Get<_Scripts.Entities.Factories.ChangeFactoryButton.OpenMapButtonView>().TutorialArrowParent, bells);
 
-        if (c.District.IsEventDistrict() || c.Find<HudLoadStep>()?.HudBubbleSystem is not { } bubbles || hints?.SceneManagementFacade is not { } facade) return;
-        var models = c.Find<FactorySkillsLoadStep>()?.SkillPointPurchasesForTenSkillPoints.Select(b => b.Model)
-            .Where(m => m.PurchaseCurrencyDistrict == c.District).ToList() ?? [];
+        if (c.District.IsEventDistrict()) return;
+        var bubbles = c.Get<HudBubbleColumn>().Bubbles;
+        var facade = c.Get<_Scripts.Services.SceneManagement.SceneManagementFacade>();
+        var models = c.Get<CashSkillPointPurchases>().Ten.Select(b => b.Model)
+            .Where(m => m.PurchaseCurrencyDistrict == c.District).ToList();
         var visited = new SkillTreeVisitedAtLeastOnceModel(c.PayloadSavegame.SkillTreeVisitedAtLeastOnceSavegame);
         visited.AddTo(c.Disposer);
         Bubble = CreateSkillPointBubbleView(bubbles, facade, c.District, models, visited, c.Disposer);

@@ -15,7 +15,7 @@ namespace _Scripts.Entities.Map;
 /// The factory's background in a factory load: the factory visuals' cache emptied before anything is built (set-up),
 /// the wall, floor segments and tables of the unbought slots on the floor (frame 20, before the barriers and the
 /// workstations), and in regular factories the markers of the slots that unlock another factory (frame 36, after the
-/// feature teasers, before the workstations and the buy button). Publishes itself.
+/// feature teasers, before the workstations and the buy button). Publishes the <see cref="FactoryBackgroundBundle"/>.
 /// </summary>
 public sealed class FactoryBackgroundLoadStep(FactoryVisualsService factoryVisualsService, FactoryVisualsFactory factory, BalancingTableSet tables) : IFactoryLoadStep
 {
@@ -32,6 +32,8 @@ public sealed class FactoryBackgroundLoadStep(FactoryVisualsService factoryVisua
         new(FactoryLoadFrame.WorkerAssignment, MarkersOrder, BuildMarkers),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(FactoryBackgroundBundle)];
+
     public FactoryBackgroundBundle? Background { get; private set; }
 
     /// <summary>The markers of the slots that unlock another factory, in factory order (none in event factories).</summary>
@@ -39,10 +41,9 @@ public sealed class FactoryBackgroundLoadStep(FactoryVisualsService factoryVisua
 
     private void BuildBackground(FactoryLoadingContext context)
     {
-        context.Publish(this);
         var floor = context.Get<FactoryFloorView>();
-        Background = factory.CreateFactoryBackground(context.Factory, context.Get<ProductionFloorAssembly>().Slots, floor.Floor.Transform, context.Disposer,
-            context.Find<Engine.Rendering.Camera>());
+        Background = context.Publish(factory.CreateFactoryBackground(context.Factory, context.Get<ProductionFloorAssembly>().Slots, floor.Floor.Transform, context.Disposer,
+            context.Find<Engine.Rendering.Camera>()));
     }
 
     private void BuildMarkers(FactoryLoadingContext context)

@@ -15,7 +15,8 @@ namespace _Scripts.Services.CloudSave;
 /// <summary>
 /// The cloud save of a factory load (the settings frame, before the settings panel): the status model and controller,
 /// the restore panel with its upload, download and cancel choices, the game services' sign-in dialog and the question
-/// whether to move to another account; then the settings panel's cloud-save row opens the panel. Publishes itself.
+/// whether to move to another account; then the settings panel's cloud-save row opens the panel. Publishes the
+/// <see cref="CloudSaveStatusModel"/>.
 /// </summary>
 public sealed class CloudSaveLoadStep(
     CloudSaveRestoreFactory views,
@@ -46,6 +47,8 @@ public sealed class CloudSaveLoadStep(
         new(FactoryLoadFrame.Settings, 10, ConnectSettingsRow),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(CloudSaveStatusModel)];
+
     public CloudSaveStatusModel? StatusModel { get; private set; }
     public CloudSaveStatusController? StatusController { get; private set; }
     public CloudSaveRestorePanelController? RestorePanel { get; private set; }
@@ -55,10 +58,10 @@ public sealed class CloudSaveLoadStep(
     private void Build(FactoryLoadingContext context)
     {
         var d = context.Disposer;
-        var errorPopUp = context.Find<HudLoadStep>()?.ErrorPopUp?.Controller;
-        var loading = context.Find<IdleLoadStep>()?.LoadingForeground?.Controller;
-        var confirmation = context.Find<ConfirmationLoadStep>()?.ConfirmationController;
-        StatusModel = new CloudSaveStatusModel().AddTo(d);
+        var errorPopUp = context.Get<ErrorPopUpController>();
+        var loading = context.Get<VideoLoadingForeground>().Controller;
+        var confirmation = context.Get<ConfirmationController>();
+        StatusModel = context.Publish(new CloudSaveStatusModel().AddTo(d));
         StatusController = new CloudSaveStatusController(StatusModel, context.MetaSavegame, connectivity, platform, backend, details, download).AddTo(d);
         var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         RestorePanel = new CloudSaveRestorePanelController(panel.Controller, StatusModel, StatusController, errorPopUp, loading, backButton, time, context.Logger).AddTo(d);
@@ -92,19 +95,18 @@ public sealed class CloudSaveLoadStep(
         SignInDialog = views.CreateSignInDialog();
         SignInDialog.Initialize(d);
         dialogBridge.Dialog = SignInDialog;
-        if (confirmation != null) confirmationBridge.Presenter = new AccountSwitchConfirmationPresenter(confirmation, time);
+        confirmationBridge.Presenter = new AccountSwitchConfirmationPresenter(confirmation, time);
         var dialog = SignInDialog;
         Disposable.Create(() =>
         {
             if (dialogBridge.Dialog == dialog) dialogBridge.Dialog = null;
             confirmationBridge.Presenter = null;
         }).AddTo(d);
-        context.Publish(this);
     }
 
     private void ConnectSettingsRow(FactoryLoadingContext context)
     {
-        var button = context.Find<SettingsLoadStep>()?.SettingsView?.CloudSaveButton;
+        var button = context.Get<SettingsPanelView>().CloudSaveButton;
         if (button == null || RestorePanel == null) return;
         var restorePanel = RestorePanel;
         button.OnClickAsObservable().Subscribe(_ => restorePanel.Open()).AddTo(context.Disposer);

@@ -11,7 +11,7 @@ namespace _Scripts.Entities.Leaderboard;
 /// <summary>
 /// The platform leaderboard in a factory load (frame 49, after the achievements, before the settings panel): the
 /// controller that keeps the score over the slots and ownership of every regular factory, and the leaderboard panel
-/// that the settings' leaderboard row opens through <see cref="OpenLeaderboard"/>. Publishes itself, also as the settings'
+/// that the settings' leaderboard row opens through <see cref="OpenLeaderboard"/>. Publishes itself as the settings'
 /// <see cref="ISettingsLeaderboardLink"/>.
 /// </summary>
 public sealed class LeaderboardLoadStep(
@@ -29,6 +29,8 @@ public sealed class LeaderboardLoadStep(
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Settings, Order, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(ISettingsLeaderboardLink)];
+
     public LeaderboardController? Controller { get; private set; }
     public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
     public PlatformLeaderboardView? View { get; private set; }
@@ -45,9 +47,9 @@ public sealed class LeaderboardLoadStep(
     private void Build(FactoryLoadingContext c)
     {
         var d = c.Disposer;
-        var factories = c.Get<ChangeFactoryLoadStep>();
-        Controller = new LeaderboardController(factories.FactorySlotsModels.ToDictionary(p => p.Key, p => p.Value),
-            factories.FactoryOwnershipModels.ToDictionary(p => p.Key, p => p.Value), platform, settings.LeaderboardId, debug.IsDebugBuild).AddTo(d);
+        var factories = c.Get<FactorySwitching>();
+        Controller = new LeaderboardController(factories.Slots.ToDictionary(p => p.Key, p => p.Value),
+            factories.Ownerships.ToDictionary(p => p.Key, p => p.Value), platform, settings.LeaderboardId, debug.IsDebugBuild).AddTo(d);
 
         Panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
         View = PlatformLeaderboardView.Create(sceneRoot.RootTransform, achievementsConfig.PanelSortingOrder);
@@ -58,7 +60,6 @@ public sealed class LeaderboardLoadStep(
         View.LeaderboardId = settings.LeaderboardId;
         View.Initialize(d);
         _openSignIn = c.Find<IPlatformSignInPanel>() is { } signIn ? signIn.OpenSignIn : null;
-        c.Publish(this);
         c.Publish<ISettingsLeaderboardLink>(this);
     }
 }

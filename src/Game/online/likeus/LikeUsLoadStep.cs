@@ -12,7 +12,7 @@ namespace _Scripts.Entities.LikeUs;
 /// <summary>
 /// The like-us panel in a factory load (frame 41, "Regular Rewards"): its saved reward and shown flags, its unlock
 /// tutorial over the first factory's unlocked slots, its controller and the panel, whose reward flies to the HUD's
-/// super cash. The settings' community row opens the page through <see cref="Controller"/>. Publishes itself, also as the
+/// super cash. The settings' community row opens the page through <see cref="Controller"/>. Publishes itself as the
 /// settings' <see cref="ISettingsCommunityLink"/>.
 /// </summary>
 public sealed class LikeUsLoadStep(
@@ -33,6 +33,8 @@ public sealed class LikeUsLoadStep(
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.RegularRewards, Order, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(ISettingsCommunityLink)];
+
     public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
     public TutorialModel? UnlockTutorial { get; private set; }
     public LikeUsController? Controller { get; private set; }
@@ -49,7 +51,7 @@ public sealed class LikeUsLoadStep(
         var opened = new OwnershipModel(rewards.LikeUsOnFacebookPanelOpenedSavegame).AddTo(d);
         Panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
         UnlockTutorial = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(c.PayloadSavegame.AllTutorialsSavegame.LikeUsOnFacebookUnlockTutorialSavegame, c.Factory);
-        var firstFactorySlots = c.Get<ChangeFactoryLoadStep>().FactorySlotsModels[Factory.D1_F0_IronOreFactory].UnlockedSlots;
+        var firstFactorySlots = c.Get<FactorySwitching>().Slots[Factory.D1_F0_IronOreFactory].UnlockedSlots;
         new LikeUsUnlockTutorialController(UnlockTutorial, eventBus, firstFactorySlots, config.ShowAfterUnlockedSlots).AddTo(d);
 
         View = LikeUsPanelView.Template.Instantiate(sceneRoot.RootTransform);
@@ -59,16 +61,15 @@ public sealed class LikeUsLoadStep(
         visibleFeatures.SetupCloseVisibleView(View.SceneObject.GetComponentsInChildren<CloseVisibleView>(true).First(), Panel.Controller);
 
         // The controller opens the panel at once when the tutorial is already done: the view follows the model first.
-        var hud = c.Find<HudLoadStep>();
+        var hudSuperCash = c.Get<HudSuperCash>();
         View.VisibleModel = Panel.Model;
         View.Config = config;
-        View.SuperCashBuffer = hud?.SuperCashBuffer?.Controller;
-        View.ParticleTarget = hud?.SuperCashView?.ParticlesTarget;
+        View.SuperCashBuffer = hudSuperCash.Buffer.Controller;
+        View.ParticleTarget = hudSuperCash.View.ParticlesTarget;
         Controller = new LikeUsController(superCash.Controller, rewarded, Panel.Controller, Panel.Model, opened, UnlockTutorial, eventBus, opener,
             settings.CommunityUrl, config, clock).AddTo(d);
         View.Controller = Controller;
         View.Initialize(d);
-        c.Publish(this);
         c.Publish<ISettingsCommunityLink>(this);
     }
 }

@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Social;
 /// skills) and the social status model. Frame 42: the friends controller, the terms panel, the social panel and the
 /// social login dialog. Frame 44: the friend stacks at the workstations and the terms view. Frame 47: the statistics of
 /// every regular factory's unlocked workstations and the VIP statistic. Frame 49: the settings' friends row opens the
-/// panel; the social panel tutorial. Publishes itself.
+/// panel; the social panel tutorial. Publishes the <see cref="SocialStatusModel"/> and <see cref="SocialPanelBundle"/>.
 /// </summary>
 public sealed class SocialLoadStep(
     SocialFactory factory,
@@ -58,9 +58,10 @@ public sealed class SocialLoadStep(
     public FriendProgressController? FriendProgress { get; private set; }
     public TutorialModel? Tutorial { get; private set; }
 
+    public IEnumerable<Type> Publishes => [typeof(SocialStatusModel), typeof(SocialPanelBundle)];
+
     private void BuildBoost(FactoryLoadingContext c)
     {
-        c.Publish(this);
         Modifier = new SalesModifierModel(new EmptySalesModifierData(SalesModifierTypeOfSale.IdleCashAndSales, SalesModifierCategory.GameplayFactors,
             SalesModifierType.Permanent), SalesModifierName.Social).AddTo(c.Disposer);
         Modifier.Init(1);
@@ -68,14 +69,14 @@ public sealed class SocialLoadStep(
         new SocialBoostController(Boost, friends).AddTo(c.Disposer);
         new SocialBoostSalesModifierController(Modifier, Boost).AddTo(c.Disposer);
         c.SaleModifierModels.Add(Modifier);
-        StatusModel = factory.CreateSocialStatusModel();
+        StatusModel = c.Publish(factory.CreateSocialStatusModel());
     }
 
     private void BuildPanels(FactoryLoadingContext c)
     {
         FriendsController = factory.CreateFriendsController();
         TermsPanel = factory.CreateTermsPanelVisibleBundle(panelSystem);
-        Panel = factory.CreateSocialPanelBundle(FriendsController, panelSystem, Boost!, TermsPanel.Controller, StatusModel!);
+        Panel = c.Publish(factory.CreateSocialPanelBundle(FriendsController, panelSystem, Boost!, TermsPanel.Controller, StatusModel!));
         LoginDialog = factory.CreateLoginDialog();
         dialogBridge.Dialog = LoginDialog;
         var dialog = LoginDialog;
@@ -87,8 +88,8 @@ public sealed class SocialLoadStep(
 
     private void BuildFriendProgress(FactoryLoadingContext c)
     {
-        var tables = c.Find<FactoryBackgroundLoadStep>()?.Background?.WorkstationTableViews ?? [];
-        var camera = c.Find<FactoryCameraLoadStep>()?.CameraMovement?.Controller;
+        var tables = c.Get<FactoryBackgroundBundle>().WorkstationTableViews;
+        var camera = c.Get<CameraMovementController>();
         // No live event runs before the live events exist: an event factory shows no stacks.
         FriendProgress = factory.CreateFriendProgressController(c.Factory, tables, FriendsController!, camera, () => -1);
         TermsView = factory.CreateTermsView(TermsPanel!, Panel!.SocialStatusMcBundle.Controller);
@@ -115,7 +116,7 @@ public sealed class SocialLoadStep(
 
     private void ConnectSettingsRow(FactoryLoadingContext c)
     {
-        var button = c.Find<SettingsLoadStep>()?.SettingsView?.FriendsButton;
+        var button = c.Get<SettingsPanelView>().FriendsButton;
         var panel = Panel?.SocialPanelVisibleMcBundle.Controller;
         if (button == null || panel == null) return;
         button.OnClickAsObservable().Subscribe(_ => panel.Open()).AddTo(c.Disposer);
@@ -123,7 +124,7 @@ public sealed class SocialLoadStep(
 
     private void BuildTutorial(FactoryLoadingContext c)
     {
-        var settingsButton = c.Find<SettingsLoadStep>()?.SettingsView?.FriendsButton;
+        var settingsButton = c.Get<SettingsPanelView>().FriendsButton;
         var floor = c.Find<ProductionFloorAssembly>();
         if (settingsButton == null || Panel == null || floor == null) return;
         // The tutorial follows the first factory's slots; elsewhere that factory's stored level.

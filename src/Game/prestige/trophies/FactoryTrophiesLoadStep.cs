@@ -34,6 +34,9 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.EventSeasons, 0, Build), new(FactoryLoadFrame.Idle, BonusStripsOrder, BuildBonusStrips)];
 
+    public IEnumerable<Type> Publishes =>
+        [typeof(TrophiesBundle), typeof(_Scripts.Entities.Logistics.ILogisticsTrophies), typeof(BoughtAtLeastOneTrophyModel), typeof(UpgradeAtLeastOneTrophyModel)];
+
     /// <summary>The trophy bonus strips of the warehouse's and the market's level panels and of each workstation's, by panel name or slot.</summary>
     public Dictionary<string, TrophyBonusView> BonusStrips { get; } = new();
 
@@ -46,15 +49,14 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
 
     private void Build(FactoryLoadingContext c)
     {
-        c.Publish(this);
         var d = c.Disposer;
         var set = c.PayloadSavegame.GetTrophiesSavegame(c.District.IsEventDistrict());
         Bundle = c.Publish(TrophiesFactory.CreateTrophiesBundle(set, tables, prestigeCurrency.Model, prestigeCurrency.Controller,
             TrophiesFactory.SecondarySkills(skills.Values.Select(s => (object)s.SkillModel)), eventBus, TrophyUnlockController.SeededFrom(clock), d));
         // The warehouse and the market read their trophies through the logistics' own contract.
         c.Publish<_Scripts.Entities.Logistics.ILogisticsTrophies>(Bundle);
-        var bought = Bought = new BoughtAtLeastOneTrophyModel(c.PayloadSavegame.BoughtAtLeastOneTrophySavgame).AddTo(d);
-        var upgraded = Upgraded = new UpgradeAtLeastOneTrophyModel(c.PayloadSavegame.UpgradedAtLeastOneTrophySavegame).AddTo(d);
+        var bought = Bought = c.Publish(new BoughtAtLeastOneTrophyModel(c.PayloadSavegame.BoughtAtLeastOneTrophySavgame).AddTo(d));
+        var upgraded = Upgraded = c.Publish(new UpgradeAtLeastOneTrophyModel(c.PayloadSavegame.UpgradedAtLeastOneTrophySavegame).AddTo(d));
         new TrophyFlagsController(bought, Bundle.TrophyOwnershipModels.Values, upgraded, Bundle.TrophyLevelModels.Values).AddTo(d);
         BuildEffects(c, Bundle);
     }
@@ -67,7 +69,7 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
     private static void BuildEffects(FactoryLoadingContext c, TrophiesBundle set)
     {
         var d = c.Disposer;
-        c.Find<PrestigeLoadStep>()?.Controller?.UsePrestigePointsTrophy(set.TrophyModels[Trophy.PrestigePoints], set.TrophyOwnershipModels[Trophy.PrestigePoints]);
+        c.Get<PrestigeController>().UsePrestigePointsTrophy(set.TrophyModels[Trophy.PrestigePoints], set.TrophyOwnershipModels[Trophy.PrestigePoints]);
         if (c.Find<ProductionFloorAssembly>() is not { } production) return;
         Reduction(set, Trophy.WorkstationDiscount, production.SlotsController.LevelCostReductionModel).AddTo(d);
         var wired = new HashSet<int>();
@@ -89,7 +91,8 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
     {
         if (Bundle is not { } set || c.Find<FactoryFloorView>() is not { } floor) return;
         var facade = c.Find<SceneManagementFacade>();
-        var unlock = c.Find<PrestigeLoadStep>()?.UnlockPrestigeTutorial;
+        // None in an event factory, whose prestige stays locked.
+        var unlock = c.Find<PrestigeUnlockTutorial>()?.Model;
         var banner = c.Find<PopUpBannerController>();
         void Strip(string key, SceneObject? card, LevelUpInfoCategory category)
         {

@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Shop;
 /// <summary>
 /// The in-app shop's super-worker chests in a factory load (frame 36, after the chests' shop items and the chest
 /// tutorial): the large chest, the thunder chest offer (its section shows while the offer is available), the small and
-/// medium chests with the free chest last, and the two daily deals. Publishes itself.
+/// medium chests with the free chest last, and the two daily deals. Publishes the <see cref="PanelScrollModel"/>.
 /// </summary>
 public sealed class ChestShopLoadStep(
     IapShopChestItemFactory factory,
@@ -29,19 +29,22 @@ public sealed class ChestShopLoadStep(
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.WorkerAssignment, Order, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(PanelScrollModel)];
+
     public ChestShopItemBundle? Bundle { get; private set; }
     public PanelScrollModel? PanelScroll { get; private set; }
 
     private void Build(FactoryLoadingContext c)
     {
-        c.Publish(this);
         var d = c.Disposer;
-        var chests = c.Find<ChestsLoadStep>();
-        var shop = c.Find<ShopPanelLoadStep>();
-        if (chests?.Distribution is not { } distribution || chests.FreeChest is not { } freeChest || chests.FreeChestTimer is not { } timer
-            || shop?.IapShop is not { } iapShop || shop.Controller is not { } shopController || chests.ChestTutorial is not { } tutorial) return;
+        var chests = c.Get<SuperWorkerChests>();
+        var (distribution, freeChest, timer) = (chests.Distribution, chests.FreeChest, chests.FreeChestTimer);
+        var iapShop = c.Get<IapShopView>();
+        var shopController = c.Get<ShopController>();
+        // Built with the worker card's chest offer: none in a load without the workers' assignment panel.
+        if (c.Find<ChestClaimedOnceTutorialController>() is not { } tutorial) return;
 
-        PanelScroll = new PanelScrollModel().AddTo(d);
+        PanelScroll = c.Publish(new PanelScrollModel().AddTo(d));
         if (iapShop.Scroll is { } scroll)
             scroll.OnValueChangedAsObservable().Subscribe(_ => PanelScroll.SetIsScrolling(scroll.IsDragging)).AddTo(d);
         shopController.ShopModel.Visible.Where(v => !v).Subscribe(_ => PanelScroll.SetIsScrolling(false)).AddTo(d);
@@ -51,7 +54,7 @@ public sealed class ChestShopLoadStep(
             SceneObjectOf(IapShopSection.SuperWorkerChestOffer), SceneObjectOf(IapShopSection.SuperWorkerDailyDeals));
         var confirmation = c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>()?.Controller;
         var dailyDeals = chests.DailyDeals.ToDictionary(dd => dd.Model.ChestType);
-        var inputs = new IapShopChestItemFactory.Inputs(superCash.Controller, superCash.Model, c.Find<NeedMoreSuperCashLoadStep>()?.Panel, shopController, confirmation,
+        var inputs = new IapShopChestItemFactory.Inputs(superCash.Controller, superCash.Model, c.Get<NeedMoreSuperCashPanel>().Panel, shopController, confirmation,
             distribution.Controller, chests.ChestItems, timer, freeChest, chests.ThunderOffer, store.GetIapPurchaseModel(BundleId.Chest_Offer_Thunder),
             chests.ThunderOfferAvailability, dailyDeals, c.Find<_Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle>()?.Controller, PanelScroll, tutorial.Model, videos,
             new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(d));
@@ -60,7 +63,8 @@ public sealed class ChestShopLoadStep(
             iapShop.BindShopSectionToVisibility(IapShopSection.SuperWorkerChestOffer, [thunder.IsAvailable]);
         iapShop.ApplyVisibility();
         // While the chest tutorial runs, the HUD's shop button leads to the small chests.
-        if (shop.ShopButtonView is { } hudButton)
+        // None when the HUD has no top bar to hold it.
+        if (c.Find<OpenShopPanelView>() is { } hudButton)
         {
             hudButton.OpenChestTutorialModel = tutorial.Model;
             Disposable.Create(() => hudButton.OpenChestTutorialModel = null).AddTo(d);

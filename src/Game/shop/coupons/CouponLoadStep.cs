@@ -45,7 +45,7 @@ public sealed class CouponLoadStep(
         view.ClaimedView = claimedView;
         view.Initialize(d);
 
-        var button = context.Find<SettingsLoadStep>()?.SettingsView?.CouponButton;
+        var button = context.Get<SettingsPanelView>().CouponButton;
         button?.OnClickAsObservable().Subscribe(_ => panel.Controller.Open()).AddTo(d);
     }
 

@@ -22,7 +22,7 @@ namespace _Scripts.Entities.Shop;
 /// and the shop's chests): the offer counters, the selection and purchase of the event super worker's chest, the event-skill offers,
 /// the thunder chest, skill points and mystery boosts for tickets, the countdown to new boost offers with the boost
 /// offers of the day, and the event-shop tutorial (it shows the shop's two tabs once the player first
-/// holds event tickets, with an arrow at the event shop's tab). Publishes itself.
+/// holds event tickets, with an arrow at the event shop's tab). Publishes the <see cref="IChestSuperWorkerSource"/>.
 /// </summary>
 public sealed class EventShopLoadStep(
     BalancingTableSet tables,
@@ -77,9 +77,10 @@ public sealed class EventShopLoadStep(
     public TutorialModel? Tutorial { get; private set; }
     public EventShopTutorialController? TutorialController { get; private set; }
 
+    public IEnumerable<Type> Publishes => [typeof(IChestSuperWorkerSource)];
+
     private void BuildSelection(FactoryLoadingContext c)
     {
-        c.Publish(this);
         var d = c.Disposer;
         Importer = new EventShopImporter(tables.Get<EventShopInventoryEntity>(), tables.Get<EventShopRewardsEntity>());
         Ladder = new EventSuperWorkerLadderImporter(tables.Get<EventSuperWorkerLadderEntity>());
@@ -92,9 +93,12 @@ public sealed class EventShopLoadStep(
     {
         var d = c.Disposer;
         SkillOffers.Clear();
-        if (c.Find<ShopPanelLoadStep>()?.View is not { EventShop: { } view } panel || c.Find<ChestsLoadStep>() is not { Distribution: { } distribution } chests) return;
+        var panel = c.Get<ShopPanelView>();
+        if (panel.EventShop is not { } view) return;
+        var chests = c.Get<SuperWorkerChests>();
+        var distribution = chests.Distribution;
         View = view;
-        var shop = c.Find<ShopPanelLoadStep>()!;
+        var shop = c.Get<IShopPanel>();
         BuildSuperWorkerChest(c, view, chests, distribution.Controller);
         BuildSkillOffers(c, view);
         BuildThunderChest(c, view, distribution.Controller);
@@ -107,7 +111,7 @@ public sealed class EventShopLoadStep(
         BuildTutorial(c, panel, shop);
     }
 
-    private void BuildSuperWorkerChest(FactoryLoadingContext c, EventShopView view, ChestsLoadStep chests, ChestCardsDistributionController distribution)
+    private void BuildSuperWorkerChest(FactoryLoadingContext c, EventShopView view, SuperWorkerChests chests, ChestCardsDistributionController distribution)
     {
         var d = c.Disposer;
         var counts = new Dictionary<EventTheme, CountModel>();
@@ -122,12 +126,13 @@ public sealed class EventShopLoadStep(
             counts.ToDictionary(e => e.Key, e => (ICountModel)e.Value), new EventSuperWorkerCostCalculationImporter(tables.Get<EventSuperWorkerCostParamsEntity>()), frames).AddTo(d);
         var upgrade = c.Find<_Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle>()?.Controller;
         SuperWorkerChestController = new EventSuperWorkerChestItemController(eventTickets.Model, eventTickets.Controller, Selection!, SelectionController,
-            SuperWorkerChestItem!, distribution, controllers, upgrade, chests.RewardPanel!.Model).AddTo(d);
+            SuperWorkerChestItem!, distribution, controllers, upgrade, chests.RewardPanel.Model).AddTo(d);
         var card = EventShopTemplates.BuildSuperWorkerOffer(view.EventSupperWorkerOffersRoot!.SceneObject, config);
         Destroyed(card.SceneObject, d);
         card.ChestShopItemConfig = chestItems;
         card.WorkerConfig = workerConfig;
-        card.PanelScrollModel = c.Find<ChestShopLoadStep>()?.PanelScroll;
+        // None when the shop has no chest items (a load without the chest tutorial).
+        card.PanelScrollModel = c.Find<PanelScrollModel>();
         card.SuperWorkerUpgradeController = upgrade;
         card.EventSuperWorkerChestShopItemModel = SuperWorkerChestItem;
         card.EventSuperWorkerSelectionModel = Selection;
@@ -202,7 +207,7 @@ public sealed class EventShopLoadStep(
     private void BuildMysteryBoosts(FactoryLoadingContext c, EventShopView view)
     {
         MysteryBoostItems.Clear();
-        if (c.Find<_Scripts.Entities.Boosts.MysteryBoostsLoadStep>() is not { } mystery) return;
+        var mystery = c.Get<_Scripts.Entities.Boosts.MysteryBoostOffers>();
         var confirmation = c.Get<VcBundle<_Scripts.Entities.Confirmation.ConfirmPurchaseView, _Scripts.Entities.Confirmation.ConfirmationPurchaseController>>().Controller;
         foreach (var offer in mystery.Offers.Where(o => o.Model.PurchaseType == BundlePurchaseType.EventTicketPurchase))
         {
@@ -221,7 +226,8 @@ public sealed class EventShopLoadStep(
     {
         var d = c.Disposer;
         BoostOffers.Clear();
-        if (c.Find<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>() is not { Importer: { } importer } boosts) return;
+        var boosts = c.Get<_Scripts.Entities.Boosts.ConsumableBoostKinds>();
+        var importer = boosts.Importer;
         var timestamp = BoostOffersTimestamp = new TimestampModel(c.PayloadSavegame.ConsumableBoostOffersSavegame.EventBoostOfferItemsTimestampSavegameData).AddTo(d);
         var timer = BoostOffersTimer = EventShopTemplates.BuildBoostOffersTimer(view.BoostOffersTimerRoot!.SceneObject);
         Destroyed(timer.SceneObject, d);
@@ -233,7 +239,7 @@ public sealed class EventShopLoadStep(
         foreach (var id in importer.GetIdsForBundlePurchaseType(BundlePurchaseType.EventTicketPurchase))
         {
             var type = boostConfig.ItemSettings.First(s => (int)s.BoostType == id).BoostType;
-            if (!boosts.BoostModels.TryGetValue(type, out var model) || !boosts.BoostControllers.TryGetValue(type, out var controller)) continue;
+            if (!boosts.Models.TryGetValue(type, out var model) || !boosts.Controllers.TryGetValue(type, out var controller)) continue;
             controller.SetPurchaseCost(importer.GetCost(id));
             var card = new SceneObject("Event Boost " + type);
             card.SetParent(view.BoostOffersRoot!.SceneObject);
@@ -255,7 +261,7 @@ public sealed class EventShopLoadStep(
         }
     }
 
-    private void BuildTutorial(FactoryLoadingContext c, ShopPanelView panel, ShopPanelLoadStep shop)
+    private void BuildTutorial(FactoryLoadingContext c, ShopPanelView panel, IShopPanel shop)
     {
         if (panel.Tabs is not { EventShopButtonParent: { } eventTab, IapShopButtonParent: { } iapTab } tabs) return;
         Tutorial = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(c.PayloadSavegame.AllTutorialsSavegame.EventShopTutorialSavegame, c.Factory);

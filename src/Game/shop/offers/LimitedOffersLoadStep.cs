@@ -12,7 +12,7 @@ namespace _Scripts.Entities.Shop;
 ///   and the district's instant-cash and super-cash schedule;
 /// - frame 32 (before the boost offers' bubble): one schedule per consumable-boost offer bundle.
 /// The super-gem and the other offers' schedules are built by their features through <see cref="LimitedOffersFactory"/>.
-/// Publishes itself.
+/// Publishes itself as the <see cref="ILimitedOffers"/> and the two schedules of frame 26.
 /// </summary>
 public sealed class LimitedOffersLoadStep(LimitedOffersFactory offers) : IFactoryLoadStep, ILimitedOffers
 {
@@ -24,6 +24,8 @@ public sealed class LimitedOffersLoadStep(LimitedOffersFactory offers) : IFactor
         new(FactoryLoadFrame.BoostOffers, -10, BuildBoostOfferSchedules),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(ILimitedOffers), typeof(TrophiesLimitedOfferScheduleModel), typeof(InstantAndSuperCashLimitedOfferScheduleModel)];
+
     public TrophiesLimitedOfferScheduleModel? TrophiesOfferSchedule { get; private set; }
     public InstantAndSuperCashLimitedOfferScheduleModel? LimitedOfferSchedule { get; private set; }
     public List<ConsumableBoostOfferSchedulerModel> ConsumableBoostOfferSchedules { get; } = new();
@@ -32,7 +34,6 @@ public sealed class LimitedOffersLoadStep(LimitedOffersFactory offers) : IFactor
 
     private void BuildSchedules(FactoryLoadingContext c)
     {
-        c.Publish(this);
         c.Publish<ILimitedOffers>(this);
         var payload = c.PayloadSavegame;
         var tutorials = payload.AllTutorialsSavegame;
@@ -42,6 +43,7 @@ public sealed class LimitedOffersLoadStep(LimitedOffersFactory offers) : IFactor
         Func<bool> superCashUnlocked = () => Finished(tutorials.UnlockSuperCashFeaturesTutorialSavegame);
         TrophiesOfferSchedule = offers.CreateTrophiesLimitedOfferScheduleModel(created, payload.RegularTrophiesSavegame,
             regular.Select(f => f.PrestigeSavegame.PrestigeLevelSavegame).ToList(), superCashUnlocked, () => Finished(tutorials.UpgradeTrophyTutorialSavegame), c.Disposer);
+        c.Publish(TrophiesOfferSchedule);
         offers.CreateTrophyOfferOwnershipController(TrophiesOfferSchedule, payload.RegularTrophiesSavegame.AllTrophiesSavegame, c.Disposer);
 
         var factoryOne = payload.AllFactoriesSavegame.AllFactories.FirstOrDefault(f => f.Factory.Value == Factory.D1_F0_IronOreFactory);
@@ -49,6 +51,7 @@ public sealed class LimitedOffersLoadStep(LimitedOffersFactory offers) : IFactor
         if (factoryOne == null || district == null) return;
         LimitedOfferSchedule = offers.CreateInstantAndSuperCashLimitedOfferScheduler(payload.LimitedOfferSavegame, district.InstantCashOfferLastBoughtSavegame,
             factoryOne.SlotsSavegame.LevelSavegame.Level, created, superCashUnlocked, factoryOne.PrestigeSavegame.PrestigeLevelSavegame.Level, c.District, c.Disposer);
+        c.Publish(LimitedOfferSchedule);
     }
 
     private void BuildBoostOfferSchedules(FactoryLoadingContext c)

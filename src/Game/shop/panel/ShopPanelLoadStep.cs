@@ -30,7 +30,8 @@ namespace _Scripts.Entities.Shop;
 /// that features bind (<see cref="IShopPanelSection"/>: free rewards, mystery boosts), the super cash counter's shop
 /// button (the super-cash section) and the HUD's shop button in the bottom bar. Frame 42: the cash counter's shop
 /// button (the instant-cash items). Frame 47: the unlocked-shop tutorial, which reveals the shop buttons from the
-/// second workstation slot on (or at once beyond the first factory). Publishes itself, the model and the controller.
+/// second workstation slot on (or at once beyond the first factory). Publishes the model and the controller, the panel
+/// as the <see cref="IShopPanel"/>, its view and the in-app shop's view, and the HUD's shop button.
 /// </summary>
 public sealed class ShopPanelLoadStep(
     PanelSystemModel panelSystem,
@@ -64,6 +65,9 @@ public sealed class ShopPanelLoadStep(
         new(FactoryLoadFrame.CashView, 60, BuildCashShopButton),
         new(FactoryLoadFrame.Analytics, 50, BuildUnlock),
     ];
+
+    public IEnumerable<Type> Publishes =>
+        [typeof(IShopPanel), typeof(ShopModel), typeof(ShopController), typeof(ShopPanelView), typeof(IapShopView), typeof(OpenShopPanelView)];
 
     public ShopModel? Model { get; private set; }
     public ShopController? Controller { get; private set; }
@@ -102,24 +106,22 @@ public sealed class ShopPanelLoadStep(
 
     private void BuildShop(FactoryLoadingContext c)
     {
-        c.Publish(this);
         c.Publish<IShopPanel>(this);
         var d = c.Disposer;
         Model = c.Publish(new ShopModel(stackable: true).AddTo(d));
         Controller = c.Publish(new ShopController(eventBus, Model, store, panelSystem, backButton).AddTo(d));
         Panel = new McBundle<VisibleModel, PanelController>(Model, Controller);
         // The screen is blocked while a store purchase is under way (the purchase sheet stands above the blocker).
-        if (c.Find<IdleLoadStep>()?.LoadingForeground is { } foreground)
-            new IapLoadingForegroundController(eventBus, sceneManagement, Scenes.Game, foreground.Controller).AddTo(d);
+        new IapLoadingForegroundController(eventBus, sceneManagement, Scenes.Game, c.Get<VideoLoadingForeground>().Controller).AddTo(d);
     }
 
     private void BuildPanel(FactoryLoadingContext c)
     {
         var d = c.Disposer;
-        var view = View = views.TakePanel();
+        var view = View = c.Publish(views.TakePanel());
         view.VisibleModel = Model;
         view.Panel = Controller;
-        var shop = view.IapShop!;
+        var shop = c.Publish(view.IapShop!);
         foreach (var row in config.Categories)
         {
             var category = IapUtil.IsHeader(row.Section)
@@ -166,7 +168,8 @@ public sealed class ShopPanelLoadStep(
         fast.FadeOutDuration = config.FastScrollFadeOutSeconds;
         views.Setup(fast);
 
-        if (c.Find<NeedMoreSuperCashLoadStep>()?.View is { } needMore)
+        // The need-more panel is built in the next frame (27), so this finds none yet.
+        if (c.Find<NeedMoreSuperCashPanel>()?.View is { } needMore)
         {
             needMore.OpenShop = Open;
             Disposable.Create(() => needMore.OpenShop = null).AddTo(d);
@@ -222,7 +225,7 @@ public sealed class ShopPanelLoadStep(
     {
         PermanentBoostPackages.Clear();
         PermanentBoostAvailability.Clear();
-        if (c.Find<IdleLoadStep>()?.Boosts is not { } boosts) return;
+        var boosts = c.Get<IdleBoostSources>();
         var parent = shop.GetIapShopCategoryForCategory(IapShopSection.PermanentBoosts).IapPackageParent.SceneObject;
         var banner = c.Find<PopUpBannerController>();
         foreach (var (bundle, ownership) in new[] { (BundleId.IdleCashClock, boosts.IdleClockOwnership), (BundleId.ProductionClock, boosts.ProductionClockOwnership) })
@@ -237,7 +240,8 @@ public sealed class ShopPanelLoadStep(
             view.Banner = banner;
             view.Icon = "Clock";
             // The card opens the permanent boost's full-screen offer, which sells it.
-            if (c.Find<FullScreenOffersLoadStep>() is { } fullScreen) view.OpenOffer = () => fullScreen.OpenOffer(bundle);
+            var fullScreen = c.Get<IFullScreenOffers>();
+            view.OpenOffer = () => fullScreen.OpenOffer(bundle);
             view.Initialize(c.Disposer);
             availability.IsAvailable.Subscribe(view.SceneObject.SetActive).AddTo(c.Disposer);
             PermanentBoostPackages.Add(view);
@@ -252,7 +256,7 @@ public sealed class ShopPanelLoadStep(
         var factory = views.CreateSuperGemShopFactory(new SuperGemsShopItemsImporter(tables.Get<SuperGemsShopItemsEntity>()), time);
         var bundles = factory.CreateSuperGemPurchaseMcBundles(superGems.Controller, superCash.Controller, superCash.Model);
         var parent = shop.GetIapShopCategoryForCategory(IapShopSection.SuperGemItems).IapPackageParent.SceneObject;
-        foreach (var view in factory.CreateSuperGemCurrencyShopItems(bundles, parent, c.Find<NeedMoreSuperCashLoadStep>()?.Panel, confirmation.Controller, null, null).Values)
+        foreach (var view in factory.CreateSuperGemCurrencyShopItems(bundles, parent, c.Get<NeedMoreSuperCashPanel>().Panel, confirmation.Controller, null, null).Values)
             Destroyed(view.SceneObject, c.Disposer);
     }
 
@@ -272,7 +276,7 @@ public sealed class ShopPanelLoadStep(
         Disposable.Create(_sections.Clear).AddTo(d);
 
         // The super cash counter's shop button opens the super-cash section.
-        if (c.Find<HudLoadStep>()?.SuperCashView?.GetComponent<CurrencyInteractabilityView>()?.ShopButton is { } superCashButton)
+        if (c.Get<HudSuperCash>().View.GetComponent<CurrencyInteractabilityView>()?.ShopButton is { } superCashButton)
         {
             SuperCashShopButton = superCashButton;
             SectionButton(superCashButton, IapShopSection.SuperCashHeader, d);
@@ -285,8 +289,8 @@ public sealed class ShopPanelLoadStep(
     private void BuildInstantCashItems(FactoryLoadingContext c, IapShopView shop)
     {
         InstantCashItems.Clear();
-        var items = c.Get<ConsumableItemsLoadStep>();
-        if (items.InstantCashReceive is not { } receive || c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>() is not { } confirmation) return;
+        var receive = c.Get<InstantCashItems>().Receive;
+        if (c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>() is not { } confirmation) return;
         var p = c.Get<ProductionFloorAssembly>();
         var data = new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>());
         var parent = shop.GetIapShopCategoryForCategory(IapShopSection.InstantCashItems).IapPackageParent.SceneObject;
@@ -304,7 +308,7 @@ public sealed class ShopPanelLoadStep(
             view.SuperCashModel = superCash.Model;
             view.IdleCash = p.IdleCash;
             view.IdleCashPerSecond = p.IdleCash.IdleCashPerSecond;
-            view.NeedMoreSuperCash = c.Find<NeedMoreSuperCashLoadStep>()?.Panel;
+            view.NeedMoreSuperCash = c.Get<NeedMoreSuperCashPanel>().Panel;
             view.ReturnTo = Controller;
             view.InstantCashItemConfig = boostConfig;
             view.CurrentDistrict = c.District;
@@ -317,12 +321,12 @@ public sealed class ShopPanelLoadStep(
     private void BuildBoostItems(FactoryLoadingContext c, IapShopView shop)
     {
         BoostItems.Clear();
-        var items = c.Get<ConsumableItemsLoadStep>();
-        if (items.Importer is not { } importer) return;
+        var items = c.Get<ConsumableBoostKinds>();
+        var importer = items.Importer;
         var parent = shop.GetIapShopCategoryForCategory(IapShopSection.ConsumableBoostItems).IapPackageParent.SceneObject;
-        foreach (var (type, model) in items.BoostModels.Where(b => b.Value.PurchaseType == BundlePurchaseType.SupercashPurchase).OrderBy(b => importer.GetCost((int)b.Key)))
+        foreach (var (type, model) in items.Models.Where(b => b.Value.PurchaseType == BundlePurchaseType.SupercashPurchase).OrderBy(b => importer.GetCost((int)b.Key)))
         {
-            var controller = items.BoostControllers[type];
+            var controller = items.Controllers[type];
             controller.SetPurchaseCost(importer.GetCost((int)type));
             var card = new SceneObject("Shop Boost " + type);
             card.SetParent(parent);
@@ -344,8 +348,8 @@ public sealed class ShopPanelLoadStep(
     /// </summary>
     private void BuildHudShopButton(FactoryLoadingContext c)
     {
-        if (c.Find<HudLoadStep>()?.Hud?.TopBarImage?.SceneObject is not { } bar) return;
-        var view = ShopButtonView = ShopPanelTemplates.BuildHudShopButton(bar);
+        if (c.Get<HudView>().TopBarImage?.SceneObject is not { } bar) return;
+        var view = ShopButtonView = c.Publish(ShopPanelTemplates.BuildHudShopButton(bar));
         Destroyed(view.SceneObject, c.Disposer);
         ShopButton = view.SceneObject;
         view.ShopModel = Model;
@@ -354,7 +358,7 @@ public sealed class ShopPanelLoadStep(
         view.EventBus = eventBus;
         view.ScrollableModel = c.Find<ScrollableModel>();
         view.OpenSection = IapShopSection.SuperCashHeader;
-        view.BuyBoostTutorialModel = c.Find<MysteryBoostsLoadStep>()?.BuyTutorial;
+        view.BuyBoostTutorialModel = c.Get<MysteryBoostOffers>().BuyTutorial;
         // The buy-boost tutorial has the player buy a mystery boost: the button leads to them.
         view.BuyBoostTutorialSection = IapShopSection.MysteryBoosts;
         view.Initialize(c.Disposer);
@@ -363,7 +367,7 @@ public sealed class ShopPanelLoadStep(
     /// <summary>The cash counter's shop button opens the instant-cash items.</summary>
     private void BuildCashShopButton(FactoryLoadingContext c)
     {
-        if (c.Find<HudLoadStep>()?.CashView?.GetComponent<CurrencyInteractabilityView>()?.ShopButton is not { } cashButton) return;
+        if (c.Get<HudDistrictCash>().View.GetComponent<CurrencyInteractabilityView>()?.ShopButton is not { } cashButton) return;
         CashShopButton = cashButton;
         SectionButton(cashButton, IapShopSection.InstantCashItems, c.Disposer);
     }

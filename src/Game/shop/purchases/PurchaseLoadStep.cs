@@ -54,6 +54,8 @@ public sealed class PurchaseLoadStep(
         new(FactoryLoadFrame.FinishInitialization, 0, StartStore),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(LocalIapStatisticsModel), typeof(FreeVipOfferOwnership)];
+
     public LocalIapStatisticsModel? IapStatistics { get; private set; }
     public OwnershipModel? FreeVipOfferOwnership { get; private set; }
     public VipSalesModifierController? VipSalesModifier { get; private set; }
@@ -61,10 +63,10 @@ public sealed class PurchaseLoadStep(
 
     private void BuildStatistics(FactoryLoadingContext c)
     {
-        c.Publish(this);
-        IapStatistics = new LocalIapStatisticsModel(c.PayloadSavegame.AllIapStatisticsSavegame).AddTo(c.Disposer);
+        IapStatistics = c.Publish(new LocalIapStatisticsModel(c.PayloadSavegame.AllIapStatisticsSavegame).AddTo(c.Disposer));
         FreeVipOfferOwnership = new OwnershipModel(c.PayloadSavegame.VipSubscriptionSavegame.HasPurchasedFreeVipSubscriptionOfferOwnershipSavegame).AddTo(c.Disposer);
         var flag = FreeVipOfferOwnership;
+        c.Publish(new FreeVipOfferOwnership(flag));
         vip.VipOwnership.IsPurchased.Where(owned => owned && !flag.IsPurchased.CurrentValue).Subscribe(_ => flag.SetIsPurchased(true)).AddTo(c.Disposer);
     }
 
@@ -87,11 +89,11 @@ public sealed class PurchaseLoadStep(
             provider.AddItemProcessor(item, new SubscriptionItemProcessor(subscriptions, item));
         }
         foreach (var id in SuperCashBundles) provider.AddBundleProcessor(id, new BundleProcessor(bundles.GetBundleModel(id), provider, eventBus));
-        if (c.Find<ConsumableItemsLoadStep>() is { InstantCashReceive: { } receive })
-            foreach (var item in data.InstantCash.Items.Values.OfType<InstantCashBundleItemModel>())
-                provider.AddItemProcessor(item.Id, new InstantCashItemProcessor(item, receive));
-        var boosts = c.Find<ConsumableItemsLoadStep>()?.BoostControllers ?? new Dictionary<ConsumableBoostType, ConsumableBoostController>();
-        var chests = c.Find<ChestsLoadStep>()?.Distribution?.Controller;
+        var receive = c.Get<InstantCashItems>().Receive;
+        foreach (var item in data.InstantCash.Items.Values.OfType<InstantCashBundleItemModel>())
+            provider.AddItemProcessor(item.Id, new InstantCashItemProcessor(item, receive));
+        var boosts = c.Get<ConsumableBoostKinds>().Controllers;
+        var chests = c.Get<ChestCardsDistributionController>();
         foreach (var id in data.Currency.GetAllIdentifiers())
         {
             IItemProcessor? processor = data.Currency.GetItemModel(id) switch

@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Shop;
 /// The shop's own top HUD and its opening from other scenes. Frame 22 (after the shop model and controller): the
 /// cross-scene controller, which opens the shop when the game scene comes back with a request from another scene.
 /// Frame 27 (after the panel): the shop's currency counters under its tabs: super cash, super gems and skill points
-/// in the in-app shop; event tickets, super gems and skill points in the event shop. Publishes itself.
+/// in the in-app shop; event tickets, super gems and skill points in the event shop.
 /// </summary>
 public sealed class ShopHudLoadStep(
     IEventBus eventBus,
@@ -45,7 +45,6 @@ public sealed class ShopHudLoadStep(
 
     private void BuildCrossScene(FactoryLoadingContext c)
     {
-        c.Publish(this);
         if (c.Find<ShopController>() is not { } shop) return;
         CrossScene = new OpenShopCrossSceneController(eventBus, transfer, shop).AddTo(c.Disposer);
     }
@@ -53,7 +52,8 @@ public sealed class ShopHudLoadStep(
     private void BuildCounters(FactoryLoadingContext c)
     {
         _counters.Clear();
-        if (c.Find<ShopPanelLoadStep>() is not { View.Counters: { } row, Model: { } model }) return;
+        if (c.Get<ShopPanelView>().Counters is not { } row) return;
+        var model = c.Get<ShopModel>();
         var d = c.Disposer;
         var iap = new List<SceneObject>();
         var eventShop = new List<SceneObject>();

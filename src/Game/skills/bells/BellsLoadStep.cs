@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Skills;
 /// The bells' buttons in a factory load. Frame 13, after the bells' timers: each bell of the loaded factory gets its
 /// button from its template on the floor between the warehouse and the market, the saved count of videos watched in its cooldown and the
 /// cooldown cut by video with its button. Frame 40, once the market is built: the market's picture follows the yellow
-/// bell. Publishes itself.
+/// bell. Publishes the <see cref="BellButtons"/>.
 /// </summary>
 public sealed class BellsLoadStep(SkillConfig config, IRewardedVideoService video, ISceneManagementService scenes) : IFactoryLoadStep
 {
@@ -38,16 +38,18 @@ public sealed class BellsLoadStep(SkillConfig config, IRewardedVideoService vide
     public Dictionary<FactorySpecificSkill, BellCooldownReductionModel> Reductions { get; } = new();
     public SkillImageReplacementView? MarketPicture { get; private set; }
 
+    public IEnumerable<Type> Publishes => [typeof(BellButtons)];
+
     private void BuildBellButtons(FactoryLoadingContext c)
     {
-        c.Publish(this);
-        var skills = c.Get<FactorySkillsLoadStep>();
+        c.Publish(new BellButtons(Buttons));
+        var skills = c.Get<FactoryBells>();
         // On the floor between the warehouse and the market: the HUD's bottom strip is full.
         var parent = c.Get<FactoryFloorView>().Floor;
         var facade = new SceneManagementFacade(scenes, Scenes.Game, c.Factory);
         var noAdOffer = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(c.Disposer);
-        Build(c, parent, FactorySpecificSkill.WorkFaster, skills.WorkFasterBundle, skills.WorkFasterLevel, facade, noAdOffer);
-        Build(c, parent, FactorySpecificSkill.RaisePrices, skills.RaisePricesBundle, skills.RaisePricesLevel, facade, noAdOffer);
+        Build(c, parent, FactorySpecificSkill.WorkFaster, skills.WorkFaster, skills.WorkFasterLevel, facade, noAdOffer);
+        Build(c, parent, FactorySpecificSkill.RaisePrices, skills.RaisePrices, skills.RaisePricesLevel, facade, noAdOffer);
     }
 
     private void Build(FactoryLoadingContext c, Engine.SceneObject parent, FactorySpecificSkill bell, TimedSkillMcBundle? bundle, LevelModel? level,
@@ -92,7 +94,7 @@ public sealed class BellsLoadStep(SkillConfig config, IRewardedVideoService vide
 
     private void BuildMarketPicture(FactoryLoadingContext c)
     {
-        var bell = c.Get<FactorySkillsLoadStep>().RaisePricesBundle;
+        var bell = c.Get<FactoryBells>().RaisePrices;
         var market = c.Get<FactoryFloorView>().Market;
         if (bell == null || market == null) return;
         var view = market.SceneObject.AddComponent<SkillImageReplacementView>();

@@ -39,6 +39,8 @@ public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITime
         new(FactoryLoadFrame.Recipes, 0, BuildResearch),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(DistrictResearch)];
+
     private void BuildVideos(FactoryLoadingContext c)
     {
         var district = c.PayloadSavegame.GetDistrictSavegame(c.District)

@@ -15,7 +15,7 @@ namespace _Scripts.Entities.Skills;
 /// that follows it) and the arrow at the floor's "Research Button", which the button tutorial reveals. Frame 37, once
 /// the workstations stand: the tutorial that completes with the tutorial recipe's first purchase, and on every
 /// workstation's level-up panel (also those bought later) the research row that opens the research panel on the
-/// workstation's recipe. Publishes itself.
+/// workstation's recipe.
 /// </summary>
 public sealed class RecipeResearchTutorialsLoadStep(RecipeTutorialFactory recipeTutorials, RecipeUpgradeConfig config, ResourceIconsService icons)
     : IFactoryLoadStep
@@ -38,15 +38,14 @@ public sealed class RecipeResearchTutorialsLoadStep(RecipeTutorialFactory recipe
 
     private void BuildResearchTutorials(FactoryLoadingContext c)
     {
-        c.Publish(this);
-        var views = c.Get<RecipeResearchViewsLoadStep>();
+        var views = c.Get<ResearchPanel>();
         var research = c.Get<DistrictResearch>();
         var production = c.Get<ProductionFloorAssembly>();
         var tutorialRecipe = TutorialConstants.RecipeUpgradeTutorialResource;
         RecipeUpgradeTutorial = recipeTutorials.CreateRecipeUpgradeTutorialModel(c.Factory);
         IOwnershipModel tutorialRecipeOwnership = new InMemoryOwnershipModel();
         if (production.RecipeUpgrades.ContainsKey(tutorialRecipe) && research.Controllers.TryGetValue(tutorialRecipe, out var controller)
-            && views.PanelView!.RecipeTransforms.TryGetValue(tutorialRecipe, out var row))
+            && views.View.RecipeTransforms.TryGetValue(tutorialRecipe, out var row))
         {
             var bronze = row.Items.First(i => i.RecipeUpgradeLevel == RecipeUpgradeLevel.Bronze);
             RecipeUpgradeTutorialController = recipeTutorials.CreateRecipeUpgradeTutorial(RecipeUpgradeTutorial, bronze.UpgradeButton!.Transform, research.Models,
@@ -56,15 +55,15 @@ public sealed class RecipeResearchTutorialsLoadStep(RecipeTutorialFactory recipe
                 tutorialRecipeOwnership = new OwnershipModel(saved.OwnershipSavegame).AddTo(c.Disposer);
         }
 
-        var button = views.Button!;
+        var button = views.Button;
         ButtonArrowTutorial = recipeTutorials.CreateRecipeUpgradesButtonTutorialArrowController(c.Factory, button.Transform, [button.SceneObject],
             production.Slots.UnlockedSlots, research.Models, tutorialRecipeOwnership, null);
     }
 
     private void BuildPurchaseTutorialAndResearchRows(FactoryLoadingContext c)
     {
-        var views = c.Get<RecipeResearchViewsLoadStep>();
-        RecipeUpgradesTutorial = recipeTutorials.CreateRecipeUpgradesTutorialController(c.Factory, views.Button!.Transform, []);
+        var views = c.Get<ResearchPanel>();
+        RecipeUpgradesTutorial = recipeTutorials.CreateRecipeUpgradesTutorialController(c.Factory, views.Button.Transform, []);
 
         var floor = c.Get<FactoryFloorView>();
         var research = c.Get<DistrictResearch>();
@@ -86,6 +85,6 @@ public sealed class RecipeResearchTutorialsLoadStep(RecipeTutorialFactory recipe
         }
 
         foreach (var w in c.Get<ProductionFloorAssembly>().Slots.UnlockedWorkstations) AddRow(w);
-        c.Get<FactoryFloorLoadStep>().WorkstationViewAdded.Subscribe(AddRow).AddTo(c.Disposer);
+        c.Get<WorkstationViewsOnFloor>().Added.Subscribe(AddRow).AddTo(c.Disposer);
     }
 }

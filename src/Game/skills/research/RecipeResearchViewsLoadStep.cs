@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Skills;
 /// The research views of a factory load (frame 30, after the district's research and its skills): the status of the
 /// district's running research, the research panel with a row per recipe of the open factory and its status box, the
 /// recipe the panel scrolls to when it opens, the floor's "Research Button" that opens the panel, and the banner that
-/// names an upgraded recipe. Publishes itself.
+/// names an upgraded recipe. Publishes the <see cref="ResearchPanel"/>.
 /// </summary>
 public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, RecipeUpgradePanelBuilder builder, VisibleFactory visibles,
     IEventBus eventBus, TimeProvider clock) : IFactoryLoadStep
@@ -25,6 +25,8 @@ public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, Reci
     public const int ViewsOrder = FactorySkillsLoadStep.RecipeSkillsOrder + 10;
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Recipes, ViewsOrder, Build)];
+
+    public IEnumerable<Type> Publishes => [typeof(ResearchPanel)];
 
     public CurrentResearchStatusModel? Status { get; private set; }
     public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
@@ -47,7 +49,6 @@ public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, Reci
 
     private void Build(FactoryLoadingContext c)
     {
-        c.Publish(this);
         var d = c.Disposer;
         var research = c.Get<DistrictResearch>();
         var floor = c.Get<FactoryFloorView>();
@@ -80,6 +81,7 @@ public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, Reci
         Button.CurrentResearchStatusModel = Status;
         Button.Button!.OnClickAsObservable().Subscribe(_ => Panel.Controller.Open()).AddTo(d);
         Button.Initialize(d);
+        c.Publish(new ResearchPanel(Panel, PanelView, Button, FocusController));
 
         Banner = visibles.CreateVisibleMcBundle(stackable: true);
         BannerView = RecipeUpgradedView.Create(sceneRoot, config.FontSize);

@@ -23,7 +23,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames, IDisposable
     private readonly DiContainer _scene;
     private readonly ILogger _logger;
     private readonly Func<FactoryLoadingScreen> _showLoadingScreen;
-    private List<FactoryLoadPart>[] _parts = [];
+    private List<(Type Step, FactoryLoadPart Part)>[] _parts = [];
     private Factory _previouslyOpenFactory;
     private int _step;
 
@@ -75,6 +75,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames, IDisposable
         _s.BackButton.SetIsEnabled(false);
         LoadContext = MakeLoadContext();
         Steps = LoadContext.ResolveAll<IFactoryLoadStep>();
+        Context.DeclarePublishers(Steps);
         _parts = PartsByFrame(Steps);
         Run(FactoryLoadFrame.Setup);
     }
@@ -119,9 +120,9 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames, IDisposable
     /// <summary>Runs the parts of <paramref name="frame"/> by their order; false once a part has ended the load.</summary>
     private bool Run(int frame)
     {
-        foreach (var part in _parts[frame])
+        foreach (var (step, part) in _parts[frame])
         {
-            part.Build(Context);
+            Context.RunPart(step, part.Build);
             if (Context.Ended) return false;
         }
         return true;
@@ -151,18 +152,18 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames, IDisposable
     }
 
     /// <summary>Each frame's parts, by their order and, for equal orders, by the order their steps were bound in.</summary>
-    private List<FactoryLoadPart>[] PartsByFrame(IReadOnlyList<IFactoryLoadStep> steps)
+    private List<(Type Step, FactoryLoadPart Part)>[] PartsByFrame(IReadOnlyList<IFactoryLoadStep> steps)
     {
-        var parts = new List<FactoryLoadPart>[Labels.Count];
-        for (var i = 0; i < parts.Length; i++) parts[i] = new List<FactoryLoadPart>();
+        var parts = new List<(Type Step, FactoryLoadPart Part)>[Labels.Count];
+        for (var i = 0; i < parts.Length; i++) parts[i] = new List<(Type Step, FactoryLoadPart Part)>();
         foreach (var step in steps)
         foreach (var part in step.Parts)
         {
             if (part.Frame < FactoryLoadFrame.Setup || part.Frame >= Labels.Count)
                 throw new InvalidOperationException($"{step.GetType().Name} builds in frame {part.Frame}; the frames run from 1 to {Labels.Count - 1} (0 is the set-up).");
-            parts[part.Frame].Add(part);
+            parts[part.Frame].Add((step.GetType(), part));
         }
-        for (var i = 0; i < parts.Length; i++) parts[i] = parts[i].OrderBy(p => p.Order).ToList();
+        for (var i = 0; i < parts.Length; i++) parts[i] = parts[i].OrderBy(p => p.Part.Order).ToList();
         return parts;
     }
 

@@ -12,7 +12,7 @@ namespace _Scripts.Entities.SuperWorkers;
 /// <summary>
 /// The VIP in a factory load (frame 45, after the workers' abilities): the VIP works in the warehouse, standing in
 /// the manager's place, and its ability starts from a button at the warehouse, shown while the VIP is unlocked: the
-/// <see cref="Activation"/> holds the VIP's ability bundle out of those the workers' abilities made. Publishes itself.
+/// <see cref="Activation"/> holds the VIP's ability bundle out of those the workers' abilities made.
 /// </summary>
 public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWorkerBundles, IEventBus eventBus, WorkerConfig workerConfig,
     R3.FrameProvider frames) : IFactoryLoadStep
@@ -28,9 +28,7 @@ public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWork
 
     private void Build(FactoryLoadingContext context)
     {
-        context.Publish(this);
-        var abilities = context.Find<WorkerAbilitiesLoadStep>()?.Abilities;
-        if (abilities == null) return;
+        var abilities = context.Get<_Scripts.Entities.Workers.Abilities.Init.FactoryWorkerAbilitiesAssembly>();
         var activation = Activation = context.Get<ProductionFloorAssembly>().Add(new SuperWorkerAbilityActivationController());
         activation.SetWorkerAbilityBundles(abilities.Bundles.Where(b => b.WorkerModel.WorkerId.CurrentValue.IsVip()));
         var vip = superWorkerBundles.FirstOrDefault(b => b.WorkerModel.WorkerId.CurrentValue == WorkerId.L_DrGenius);
@@ -65,7 +63,7 @@ public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWork
         view.ManagerParent = figure.SceneObject;
         view.WorkFasterSkillActive = context.Find<_Scripts.Entities.Production.IWorkFasterSkill>()?.IsActive;
         view.ManagerModel = manager;
-        view.ManagerTutorialCompleted = context.Find<_Scripts.Entities.Ui.FloorTutorialsLoadStep>()?.WarehouseManagerTutorial?.IsCompleted;
+        view.ManagerTutorialCompleted = context.Get<_Scripts.Entities.Ui.WarehouseManagerHiringTutorial>().Model.IsCompleted;
         view.EventBus = eventBus;
         view.SuperWorkerUpgradeController = context.Find<SuperWorkerUpgradeBundle>()?.Controller;
         view.FrameProvider = frames;

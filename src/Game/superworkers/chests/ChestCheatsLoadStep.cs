@@ -10,7 +10,7 @@ public sealed class ChestCheatsLoadStep(ChestCheats cheats) : IFactoryLoadStep
 
     private void Register(FactoryLoadingContext context)
     {
-        if (context.Find<ChestsLoadStep>()?.Distribution is { } distribution) cheats.Register(distribution.Controller);
+        cheats.Register(context.Get<ChestCardsDistributionController>());
     }
 }
 #endif

@@ -23,7 +23,7 @@ namespace _Scripts.Entities.SuperWorkers;
 /// bubble of unopened chests that opens the queue. Frame 35: the shop's chest items, the free chest with its
 /// cooldown and the thunder chest offer. Frame 36: the chest offer on the worker-assignment panel, the chest
 /// tutorial (an arrow at the first worker button, then at the offer's claim button) and the free-chest bubble.
-/// Publishes itself.
+/// Publishes the distribution's controller, the <see cref="SuperWorkerChests"/> and the chest tutorial.
 /// </summary>
 public sealed class ChestsLoadStep(
     ChestFactory chests,
@@ -78,9 +78,10 @@ public sealed class ChestsLoadStep(
     public ChestClaimedOnceTutorialController? ChestTutorial { get; private set; }
     public FreeChestBubbleView? FreeChestBubble { get; private set; }
 
+    public IEnumerable<Type> Publishes => [typeof(ChestCardsDistributionController), typeof(SuperWorkerChests), typeof(ChestClaimedOnceTutorialController)];
+
     private void BuildSuperWorkerMaps(FactoryLoadingContext context)
     {
-        context.Publish(this);
         var disposer = context.Disposer;
         SuperWorkers = superWorkerBundles.ToDictionary(b => b.WorkerModel.WorkerId.CurrentValue);
         // The VIP works while the VIP benefit is held: at its top level; without it, with no cards at its lowest.
@@ -107,8 +108,8 @@ public sealed class ChestsLoadStep(
         (RewardPanelView, RewardCards) = (built.RewardPanelView, built.RewardCards);
 
         // The HUD bubble counts the queue's biggest chests; a tap opens the queue, one chest after the other.
-        var hudStep = context.Find<HudLoadStep>();
-        if (hudStep?.HudBubbleSystem is { } bubbles && hud.CurrentBubbleSystemView != null)
+        var bubbles = context.Get<HudBubbleColumn>().Bubbles;
+        if (hud.CurrentBubbleSystemView != null)
         {
             var queue = new ReactiveCollection<ChestType>(Distribution.Model.UnopenedChests).AddTo(disposer);
             Distribution.Model.UnopenedChestsChanged.Subscribe(_ => Mirror(queue, Distribution.Model.UnopenedChests)).AddTo(disposer);
@@ -154,6 +155,8 @@ public sealed class ChestsLoadStep(
         ThunderOfferAvailability = new IapPackageAvailabilityModel().AddTo(disposer);
         chests.CreateThunderChestOfferAvailabilityController(ThunderOfferAvailability, ThunderOfferOwnership, disposer);
         ThunderOffer = chests.CreateThunderChestOfferController(new Services.Iap.IapBundleModel(BundleId.Chest_Offer_Thunder), ThunderOfferOwnership, distribution, disposer);
+        context.Publish(new SuperWorkerChests(SuperWorkers, DailyDeals, Distribution, RewardPanel!, ChestItems, FreeChestTimer, FreeChest, ThunderOffer,
+            ThunderOfferAvailability));
     }
 
     private void BuildOfferAndTutorial(FactoryLoadingContext context)
@@ -161,11 +164,11 @@ public sealed class ChestsLoadStep(
         var disposer = context.Disposer;
         if (context.Find<WorkerAssignmentPanelBundle>() is not { } panel) return;
         var card = panel.Parts.Root.Children.First(c => c.Name == WorkerAssignmentTemplates.CardName);
-        var needMore = context.Find<_Scripts.Entities.SuperCash.NeedMoreSuperCashLoadStep>()?.Panel;
+        var needMore = context.Get<_Scripts.Entities.SuperCash.NeedMoreSuperCashPanel>().Panel;
         var confirmation = new _Scripts.Entities.Slots.ConfirmationPanelPurchaseConfirmation(
             context.Get<VcBundle<_Scripts.Entities.Confirmation.ConfirmPurchaseView, _Scripts.Entities.Confirmation.ConfirmationPurchaseController>>().Controller);
         var model = new ChestOfferSelectionModel().AddTo(disposer);
-        var controller = new ChestOfferSelectionController(model, connectivity, videos, () => needMore?.Open(panel.PanelController), FreeChestTimer!, FreeChest!,
+        var controller = new ChestOfferSelectionController(model, connectivity, videos, () => needMore.Open(panel.PanelController), FreeChestTimer!, FreeChest!,
             confirmation, ChestItems, superCash.Model.Amount).AddTo(disposer);
         Offer = new(model, controller);
 
@@ -174,6 +177,7 @@ public sealed class ChestsLoadStep(
         var exceptVip = superWorkerBundles.Where(b => !b.WorkerModel.WorkerId.CurrentValue.IsVip()).ToList();
         ChestTutorial = tutorials.Own(new ChestClaimedOnceTutorialController(tutorialModel, eventBus, exceptVip.Select(b => b.LevelMcBundle.Model).ToList(),
             exceptVip.Select(b => (ICurrencyModel)b.CardCurrencyBundle.Model).ToList(), context.Get<Workstations.Init.ProductionFloorAssembly>().Slots, ChestItems[ChestType.SmallFree].Model));
+        context.Publish(ChestTutorial);
 
         OfferView = ChestOfferSelectionTemplate.Create(card, WorkerAssignmentTemplates.ChestOfferTopLeft);
         OfferView.ChestConfig = chests.ChestConfig;
@@ -185,14 +189,14 @@ public sealed class ChestsLoadStep(
         tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(OfferView.TutorialParent), tutorialModel, ChestTutorial, null,
             finishButton: OfferView.ClaimButton).SceneObject.Name = ChestTutorialClaimArrowName;
 
-        if (context.Find<HudLoadStep>()?.HudBubbleSystem is { } bubbles && hud.CurrentBubbleSystemView != null)
-            FreeChestBubble = chests.CreateFreeChestBubbleView(hud, bubbles, controller, FreeChestTimer!, tutorialModel, videos, connectivity, disposer);
+        if (hud.CurrentBubbleSystemView != null)
+            FreeChestBubble = chests.CreateFreeChestBubbleView(hud, context.Get<HudBubbleColumn>().Bubbles, controller, FreeChestTimer!, tutorialModel, videos, connectivity, disposer);
     }
 
     /// <summary>The chest tutorial's first arrow, at the first workstation's worker button, which opens the panel with the offer.</summary>
     private void BuildWorkerButtonArrow(FactoryLoadingContext context)
     {
-        if (ChestTutorial == null || context.Find<WorkersLoadStep>()?.WorkerButtons is not { } buttons || !buttons.TryGetValue(1, out var workerButton)) return;
+        if (ChestTutorial == null || context.Get<WorkstationWorkerButtons>().BySlot is not { } buttons || !buttons.TryGetValue(1, out var workerButton)) return;
         tutorials.SetupTutorialView(tutorials.GetTutorialView(workerButton.Transform), ChestTutorial.Model, ChestTutorial, null,
             hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true).SceneObject.Name = ChestTutorialWorkerButtonArrowName;
     }

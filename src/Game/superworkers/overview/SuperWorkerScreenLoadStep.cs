@@ -17,7 +17,7 @@ namespace _Scripts.Entities.SuperWorkers;
 /// The super-worker screen in a factory load: the roster's upgrade badge and the screen's visibility (frame 33), then,
 /// once the worker panel exists (frame 36), the screen panel beside it and the HUD's "Super Workers Button" that opens
 /// it. The 31 cards and their categories are made when the screen first opens, so a factory load does not pay for
-/// them. Publishes itself.
+/// them. Publishes the <see cref="SuperWorkerScreen"/>.
 /// </summary>
 public sealed class SuperWorkerScreenLoadStep(
     SuperWorkerFactory superWorkers,
@@ -48,9 +48,10 @@ public sealed class SuperWorkerScreenLoadStep(
 
     private SuperWorkerUpgradeController? _upgrade;
 
+    public IEnumerable<Type> Publishes => [typeof(SuperWorkerScreen)];
+
     private void BuildScreenModel(FactoryLoadingContext context)
     {
-        context.Publish(this);
         Availability = superWorkers.CreateSuperWorkersUpgradeAvailabilityBundle(superWorkerBundles);
     }
 
@@ -85,6 +86,7 @@ public sealed class SuperWorkerScreenLoadStep(
             HudButton = superWorkers.SetupOpenSuperWorkerScreenView(view, panelSystem, context.Find<ScrollableModel>(), ScreenController, Availability!.Model);
             Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) SceneObject.Destroy(view.SceneObject); }).AddTo(disposer);
         }
+        context.Publish(new SuperWorkerScreen(ScreenController, Panel, HudButton, () => Screen));
     }
 
     /// <summary>The cards in the list's window punch in one after another as the screen opens.</summary>

@@ -12,7 +12,7 @@ namespace _Scripts.Entities.SuperWorkers;
 /// super-worker screen and the chest tutorial exist: the assignment tutorial (arrows at the panel's super-worker
 /// cards) and the upgrade tutorial (arrows at the HUD's super-worker button and at the upgrade panel's level-up
 /// button; while it runs the screen opens scrolled to the first card that can level up). Frame
-/// 42, with the workstations' worker buttons: the assignment tutorial's arrow at the first one. Publishes itself.
+/// 42, with the workstations' worker buttons: the assignment tutorial's arrow at the first one.
 /// </summary>
 public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWorkerBundles, TutorialFactory tutorials, IEventBus eventBus) : IFactoryLoadStep
 {
@@ -39,9 +39,9 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
 
     private void Build(FactoryLoadingContext context)
     {
-        context.Publish(this);
         var saved = context.PayloadSavegame.AllTutorialsSavegame;
-        if (context.Find<ChestsLoadStep>()?.ChestTutorial is { } chestTutorial)
+        // Built with the worker card's chest offer: none in a load without the workers' assignment panel.
+        if (context.Find<ChestClaimedOnceTutorialController>() is { } chestTutorial)
         {
             var model = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(saved.SuperWorkerAssignmentTutorialSavegame, context.Factory);
             AssignmentTutorial = tutorials.Own(new SuperWorkerAssignmentTutorialController(model, eventBus, chestTutorial.Model,
@@ -53,23 +53,21 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
         var upgradeModel = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(saved.SuperWorkerUpgradeTutorialSavegame, context.Factory);
         UpgradeTutorial = tutorials.Own(new SuperWorkerUpgradeTutorialController(upgradeModel, eventBus, exceptVip.Select(b => b.LevelMcBundle.Model).ToList()));
         var upgrade = UpgradeTutorial;
-        if (context.Find<SuperWorkerScreenLoadStep>() is { } screen)
+        var screen = context.Get<SuperWorkerScreen>();
+        if (screen.HudButton?.TutorialParent is { } hudParent)
         {
-            if (screen.HudButton?.TutorialParent is { } hudParent)
-            {
-                // The button sits at the window's top edge: the arrow points up at it from below.
-                TutorialArrowPlacement.Set(hudParent, TutorialArrowSide.Below);
-                Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(hudParent.Transform), upgradeModel, upgrade, null,
-                    hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true), UpgradeHudButtonArrowName);
-            }
-            if (screen.Panel is { } panel) panel.UpgradeTutorialRunning = () => upgrade.IsRunning;
-            // The cards are made at the screen's first opening, after the screen's own handler has run; while the
-            // tutorial runs, each opening scrolls to the first card with an arrow.
-            screen.ScreenController?.BeforeOpen.Take(1).Subscribe(_ => CollectUpgradeCards(screen)).AddTo(context.Disposer);
-            screen.ScreenController?.OnOpen.Where(_ => upgrade.IsRunning && _upgradeCards.Count > 0)
-                .Subscribe(_ => screen.Panel?.ScrollToShow((_upgradeCards.FirstOrDefault(c => c.LevelModel?.LevelUpAvailable.CurrentValue == true) ?? _upgradeCards[0]).SceneObject))
-                .AddTo(context.Disposer);
+            // The button sits at the window's top edge: the arrow points up at it from below.
+            TutorialArrowPlacement.Set(hudParent, TutorialArrowSide.Below);
+            Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(hudParent.Transform), upgradeModel, upgrade, null,
+                hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true), UpgradeHudButtonArrowName);
         }
+        screen.Panel.UpgradeTutorialRunning = () => upgrade.IsRunning;
+        // The cards are made at the screen's first opening, after the screen's own handler has run; while the
+        // tutorial runs, each opening scrolls to the first card with an arrow.
+        screen.Controller.BeforeOpen.Take(1).Subscribe(_ => CollectUpgradeCards(screen)).AddTo(context.Disposer);
+        screen.Controller.OnOpen.Where(_ => upgrade.IsRunning && _upgradeCards.Count > 0)
+            .Subscribe(_ => screen.Panel.ScrollToShow((_upgradeCards.FirstOrDefault(c => c.LevelModel?.LevelUpAvailable.CurrentValue == true) ?? _upgradeCards[0]).SceneObject))
+            .AddTo(context.Disposer);
         if (context.Find<SuperWorkerUpgradeBundle>()?.View.LevelUpButton is { } levelUp)
         {
             // Beside the button, clear of the cards bar above it.
@@ -94,12 +92,12 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
     /// their own: an arrow beside a card is drawn under its neighbours, one above it covers its category's title, and
     /// the card's own level-up badge already marks it.
     /// </summary>
-    private void CollectUpgradeCards(SuperWorkerScreenLoadStep screen)
+    private void CollectUpgradeCards(SuperWorkerScreen screen)
     {
-        if (screen.Screen == null) return;
+        if (screen.Cards() is not { } cards) return;
         _upgradeCards.Clear();
         var levels = superWorkerBundles.ToDictionary(b => b.WorkerModel.WorkerId.CurrentValue, b => b.LevelMcBundle.Model);
-        foreach (var card in screen.Screen.Cards)
+        foreach (var card in cards.Cards)
         {
             if (card.TutorialParent is not { } parent || !levels.TryGetValue(card.WorkerId, out var level) || card.WorkerId.IsVip()) continue;
             if (level.Level.CurrentValue < 1 || !level.LevelUpAvailable.CurrentValue) continue;
@@ -110,7 +108,7 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
     /// <summary>The assignment tutorial's arrow at the first workstation's worker button, which opens the panel.</summary>
     private void BuildWorkerButtonArrow(FactoryLoadingContext context)
     {
-        if (AssignmentTutorial == null || context.Find<WorkersLoadStep>()?.WorkerButtons is not { } buttons || !buttons.TryGetValue(1, out var workerButton)) return;
+        if (AssignmentTutorial == null || context.Get<WorkstationWorkerButtons>().BySlot is not { } buttons || !buttons.TryGetValue(1, out var workerButton)) return;
         Name(tutorials.SetupTutorialView(tutorials.GetTutorialView(workerButton.Transform), AssignmentTutorial.Model, AssignmentTutorial, null,
             hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true), AssignmentWorkerButtonArrowName);
     }

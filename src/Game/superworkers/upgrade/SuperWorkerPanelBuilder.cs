@@ -16,16 +16,18 @@ namespace _Scripts.Entities.SuperWorkers;
 /// </summary>
 public sealed class SuperWorkerPanelBuilder(SuperWorkerUpgradeFactory upgrades) : IWorkerPanelBuilder
 {
+    public IEnumerable<Type> Publishes => [typeof(SuperWorkerUpgradeBundle)];
+
     public (IWorkerPanelOpener Opener, Engine.SceneObject Root) Build(FactoryLoadingContext context, Engine.Transform canvas, FactoryWorkersAssembly workers,
         PopUpBannerController banner, McBundle<VisibleModel, PanelController> card)
     {
         ArgumentNullException.ThrowIfNull(context);
         ArgumentNullException.ThrowIfNull(card);
         var first = context.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
-        var needMore = context.Find<_Scripts.Entities.SuperCash.NeedMoreSuperCashLoadStep>()?.Panel;
+        var needMore = context.Get<_Scripts.Entities.SuperCash.NeedMoreSuperCashPanel>().Panel;
         var panel = context.Publish(upgrades.CreateSuperWorkerUpgradeBundle(canvas, workers, banner,
             first.SlotsSavegame.LevelSavegame.Level, first.PrestigeSavegame.PrestigeLevelSavegame.Level,
-            needMore == null ? null : () => needMore.Open(card.Controller), card));
+            () => needMore.Open(card.Controller), card));
         return (panel.Controller, panel.Root);
     }
 }

@@ -8,7 +8,7 @@ namespace _Scripts.Entities.SuperWorkers;
 
 /// <summary>
 /// The what's-new panel of a factory load (frame 35, after the chest items): shown to a player whose game was lifted
-/// from before the worker features, until they claim its compensation. Publishes itself.
+/// from before the worker features, until they claim its compensation.
 /// </summary>
 public sealed class SuperWorkerWhatsNewLoadStep(SuperWorkerWhatsNewFactory whatsNew, List<SuperWorkerBundle> superWorkerBundles) : IFactoryLoadStep
 {
@@ -22,11 +22,10 @@ public sealed class SuperWorkerWhatsNewLoadStep(SuperWorkerWhatsNewFactory whats
 
     private void Build(FactoryLoadingContext context)
     {
-        context.Publish(this);
-        var distribution = context.Get<ChestsLoadStep>().Distribution ?? throw new InvalidOperationException("The chest distribution is built before the what's-new panel.");
+        var distribution = context.Get<ChestCardsDistributionController>();
         HasSeen = new OwnershipModel(context.PayloadSavegame.SuperWorkerFeatureSavegame.HasSeenWorkerInformationPanelOwnershipSavegame).AddTo(context.Disposer);
-        var hud = context.Find<HudLoadStep>();
-        View = whatsNew.CreateSuperWorkerWhatsNewView(HasSeen, superWorkerBundles, distribution.Controller, hud?.SuperCashBuffer?.Controller,
-            hud?.SuperCashView?.ParticlesTarget, context.Disposer);
+        var hud = context.Get<HudSuperCash>();
+        View = whatsNew.CreateSuperWorkerWhatsNewView(HasSeen, superWorkerBundles, distribution, hud.Buffer.Controller,
+            hud.View.ParticlesTarget, context.Disposer);
     }
 }

@@ -22,7 +22,7 @@ namespace _Scripts.Entities.Workers.Abilities;
 /// workstation bought later), registered over an effect layer on the floor; then the renderers' set-up, the ability
 /// bundles of the regular and then the super workers, and the activate-all button in the HUD's bottom strip. A running
 /// chest pays out on pause and quit; the saver writes after every pause and quit listener, so the payout is in the save.
-/// Publishes itself.
+/// Publishes the <see cref="FactoryWorkerAbilitiesAssembly"/>.
 /// </summary>
 public sealed class WorkerAbilitiesLoadStep(
     WorkerAbilityFactory abilities,
@@ -40,6 +40,8 @@ public sealed class WorkerAbilitiesLoadStep(
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.WorkerAbilities, 0, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(FactoryWorkerAbilitiesAssembly)];
+
     /// <summary>The workers' abilities of this factory, their buttons on the workstations and the activate-all button.</summary>
     public FactoryWorkerAbilitiesAssembly? Abilities { get; private set; }
     public WorkerAbilityActivationViewRegistry? AbilityViews { get; private set; }
@@ -47,7 +49,6 @@ public sealed class WorkerAbilitiesLoadStep(
 
     private void Build(FactoryLoadingContext context)
     {
-        context.Publish(this);
         var disposer = context.Disposer;
         var p = context.Get<ProductionFloorAssembly>();
         var l = context.Get<FactoryLogistics>();
@@ -113,9 +114,9 @@ public sealed class WorkerAbilitiesLoadStep(
             TotalIncomeMultiplier = l.ProductionSale.GetTotalBoostFactor,
             Interruptions = dispatcher.OnAppPauseEnter.Merge(dispatcher.OnAppQuit),
         };
-        Abilities = new FactoryWorkerAbilitiesAssembly(abilities, executors, renderers, setup,
+        Abilities = context.Publish(new FactoryWorkerAbilitiesAssembly(abilities, executors, renderers, setup,
             workers.AbilityBundleController, workers.RegularWorkerBundles, workers.AllWorkerBundles.Skip(workers.RegularWorkerBundles.Count).ToList(), p.Slots, p.SlotsController, l.ProductionSale, l.MarketStorage,
-            l.WarehouseSpawner);
+            l.WarehouseSpawner));
 
         // The activate-all button sits in the HUD's bottom strip (over the floor when the scene has no HUD).
         var all = WorkerActivateAllAbilitiesView.Create(context.Find<_Scripts.Entities.Ui.HudView>()?.BottomHudParent?.SceneObject ?? floor.Overlay);

@@ -15,4 +15,7 @@ public interface IWorkerPanelBuilder
     /// <summary>The panel's opener, which the assignment panel calls, and its root, which the workers draw over the assignment panel.</summary>
     (IWorkerPanelOpener Opener, Engine.SceneObject Root) Build(FactoryLoadingContext context, Engine.Transform canvas, FactoryWorkersAssembly workers,
         PopUpBannerController banner, McBundle<VisibleModel, PanelController> card);
+
+    /// <summary>What <see cref="Build"/> publishes on the load's context, which the workers' step publishes through it.</summary>
+    IEnumerable<Type> Publishes => [];
 }

@@ -29,7 +29,7 @@ public sealed class MysteryBoostTutorialPlayTests
 
     private static bool Shown(GameSession game, string path) => game.Find(path).ActiveInHierarchy;
 
-    private static MysteryBoostsLoadStep Mystery(GameSession game) => game.Frames.Context.Get<MysteryBoostsLoadStep>();
+    private static MysteryBoostsLoadStep Mystery(GameSession game) => game.Frames.Step<MysteryBoostsLoadStep>();
 
     [Fact]
     public void From_the_second_slot_the_buy_tutorial_leads_to_a_free_mystery_boost_then_the_use_tutorial_runs_it_and_the_battery_shows()
@@ -53,7 +53,7 @@ public sealed class MysteryBoostTutorialPlayTests
         var before = superCash.Amount.CurrentValue;
 
         game.Tap(SmallItem + "/" + MysteryBoostsTemplates.PurchaseButtonName);
-        var boosts = game.Frames.Context.Get<ConsumableItemsLoadStep>();
+        var boosts = game.Frames.Step<ConsumableItemsLoadStep>();
         Assert.Equal(1, boosts.BoostModels[ConsumableBoostType.Factor_5x_600s].Amount.CurrentValue);
         Assert.Equal(before, superCash.Amount.CurrentValue);
         Assert.Equal(TutorialState.AfterTutorial, payload.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame.TutorialState.Value);
@@ -80,7 +80,7 @@ public sealed class MysteryBoostTutorialPlayTests
         game.Tap("Boost Use Panel/Window/Use Button");
         Assert.Equal(TutorialState.AfterTutorial, payload.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame.TutorialState.Value);
         game.Tap("Boost Received Panel/Continue Button");
-        var camera = game.Frames.Context.Get<FactoryCameraLoadStep>().CameraMovement!.Model;
+        var camera = game.Frames.Step<FactoryCameraLoadStep>().CameraMovement!.Model;
         var scrolledUp = 0;
         using var _ = camera.OnScrollToTopForced.Subscribe(_ => scrolledUp++);
 
@@ -106,7 +106,7 @@ public sealed class MysteryBoostTutorialPlayTests
         game.RunFrames(3);
         Assert.False(Shown(game, ConsumableItemsTemplates.UseNowPromptName));
         Assert.Equal(LocalizationService.PlacedInventoryTitle(), game.TextOf(ConsumableItemsTemplates.BoostReceivedPanelName + "/Window/Headline"));
-        Assert.Equal(1, game.Frames.Context.Get<ConsumableItemsLoadStep>().BoostModels[ConsumableBoostType.Factor_2x_600s].Amount.CurrentValue);
+        Assert.Equal(1, game.Frames.Step<ConsumableItemsLoadStep>().BoostModels[ConsumableBoostType.Factor_2x_600s].Amount.CurrentValue);
         Assert.False(game.Frames.Context.Get<TotalActiveConsumableBoostModel>().IsActive.CurrentValue);
     }
 }

@@ -30,7 +30,7 @@ public sealed class MysteryBoostViewsPlayTests
         game.RunFrames(10);
     }
 
-    private static MysteryBoostsLoadStep Mystery(GameSession game) => game.Frames.Context.Get<MysteryBoostsLoadStep>();
+    private static MysteryBoostsLoadStep Mystery(GameSession game) => game.Frames.Step<MysteryBoostsLoadStep>();
 
     [Fact]
     public void Each_purchase_plays_the_reveal_anew_and_skip_jumps_to_the_flash_that_shows_the_drawn_boost()
@@ -52,7 +52,7 @@ public sealed class MysteryBoostViewsPlayTests
         Assert.True(Shown(game, Box));
         Assert.Equal(1000 - 2 * offer.Model.ConfirmCost, game.Frames.LoadContext!.Resolve<_Scripts.Core.McBundle<_Scripts.Entities.Currencies.SuperCashModel,
             _Scripts.Entities.Currencies.SuperCashController>>().Model.Amount.CurrentValue);
-        Assert.Equal(2, game.Frames.Context.Get<ConsumableItemsLoadStep>().BoostModels.Values.Sum(m => m.Amount.CurrentValue));
+        Assert.Equal(2, game.Frames.Step<ConsumableItemsLoadStep>().BoostModels.Values.Sum(m => m.Amount.CurrentValue));
 
         game.Tap(Box + "/" + MysteryBoostsTemplates.SkipButtonName);
         Assert.False(Shown(game, Box));
@@ -70,7 +70,7 @@ public sealed class MysteryBoostViewsPlayTests
         game.Tap(SmallItem + "/" + MysteryBoostsTemplates.PurchaseButtonName);
         game.Tap(Confirm);
         Assert.True(Shown(game, Box));
-        var boosts = game.Frames.Context.Get<ConsumableItemsLoadStep>();
+        var boosts = game.Frames.Step<ConsumableItemsLoadStep>();
         boosts.BoostReceived!.SetReceivedBoost(boosts.BoostModels[ConsumableBoostType.Factor_2x_600s], ConsumableItemReceiveMode.Consumed);
         Assert.False(Shown(game, Box));
         Assert.False(Shown(game, Flash));
@@ -129,7 +129,7 @@ public sealed class MysteryBoostViewsPlayTests
         game.RunUntil("the appearance ends", () => !mystery.Battery.AppearTween.IsPlaying, 30 * 3);
         Assert.False(Shown(game, battery));
 
-        var boosts = game.Frames.Context.Get<ConsumableItemsLoadStep>();
+        var boosts = game.Frames.Step<ConsumableItemsLoadStep>();
         boosts.BoostControllers[ConsumableBoostType.Factor_10x_600s].AddAmountOwned(1);
         boosts.Total!.ActivateBoost(ConsumableBoostType.Factor_10x_600s);
         game.RunFrames(3);

@@ -103,6 +103,6 @@ public sealed class EventSeasonPlayTests
         game.RunFrames(10);
         Assert.True(Season78(game).HasProcessedSeasonEndOwnershipSavegame.IsPurchased.Value);
         Assert.True(Season78(game).SeasonPassOwnershipSavegame.IsPurchased.Value);
-        Assert.Null(game.Frames.Context.Find<EventSeasonGameLoadStep>()!.SeasonEnd);
+        Assert.Null(game.Frames.Step<EventSeasonGameLoadStep>()!.SeasonEnd);
     }
 }

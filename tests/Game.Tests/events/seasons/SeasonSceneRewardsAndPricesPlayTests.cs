@@ -56,7 +56,7 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         game.Input.Tap(needMore.OpenShopButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
         game.RunUntil("back in the factory", () => game.Root.ContextOf(Scenes.EventSeason) == null, GameSession.FactoryLoadFrameLimit * 2);
         game.RunFrames(10);
-        Assert.True(game.Frames.Context.Get<_Scripts.Entities.Shop.ShopPanelLoadStep>().Panel!.Model.Visible.CurrentValue, "the shop opens at its super cash");
+        Assert.True(game.Frames.Step<_Scripts.Entities.Shop.ShopPanelLoadStep>().Panel!.Model.Visible.CurrentValue, "the shop opens at its super cash");
     }
 
     [Fact]
@@ -136,7 +136,7 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
     {
         using var game = WithThePass(superCash: 0, earning: true);
         var scene = Scene(game);
-        var inFactory = game.Frames.Context.Get<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>().InstantCashModels[_Scripts.Entities.Boosts.InstantCashItemType.IC_1h];
+        var inFactory = game.Frames.Step<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>().InstantCashModels[_Scripts.Entities.Boosts.InstantCashItemType.IC_1h];
         var owned = inFactory.Amount.CurrentValue;
         var reward = new _Scripts.Entities.Rewards.RewardItemModel(_Scripts.Entities.Goals.RewardProcessorType.InstantCash, (int)_Scripts.Entities.Boosts.InstantCashItemType.IC_1h, 2);
         var noBoosts = new Dictionary<_Scripts.Entities.Boosts.ConsumableBoostType, _Scripts.Entities.Boosts.ConsumableBoostController>();

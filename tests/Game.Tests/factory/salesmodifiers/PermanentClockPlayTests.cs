@@ -42,10 +42,10 @@ public sealed class PermanentClockPlayTests : IAsyncLifetime
         WaitForStore(game);
         var sales = game.Frames.Logistics.SaleFactor;
         var salesBefore = sales.SalesBoostFactor;
-        var ownership = game.Frames.Context.Get<PermanentSalesModifiersLoadStep>().Ownerships[name];
+        var ownership = game.Frames.Step<PermanentSalesModifiersLoadStep>().Ownerships[name];
         Assert.False(ownership.IsPurchased.CurrentValue);
 
-        game.Frames.Context.Get<ShopPanelLoadStep>().Controller!.Open(IapShopSection.PermanentBoosts);
+        game.Frames.Step<ShopPanelLoadStep>().Controller!.Open(IapShopSection.PermanentBoosts);
         game.RunFrames(10);
         game.Tap("Permanent Boost " + bundle + "/" + ShopPackageTemplates.BuyButtonName);
         game.RunFrames(5);
@@ -58,9 +58,9 @@ public sealed class PermanentClockPlayTests : IAsyncLifetime
         Assert.Equal(salesBefore * salesFactor, sales.SalesBoostFactor, 6);
 
         game.Restart(TimeSpan.FromHours(3));
-        Assert.True(game.Frames.Context.Get<PermanentSalesModifiersLoadStep>().Ownerships[name].IsPurchased.CurrentValue, "the save keeps the clock");
+        Assert.True(game.Frames.Step<PermanentSalesModifiersLoadStep>().Ownerships[name].IsPurchased.CurrentValue, "the save keeps the clock");
         Assert.Equal(salesBefore * salesFactor, game.Frames.Logistics.SaleFactor.SalesBoostFactor, 6);
-        var idle = game.Frames.Context.Get<IdleLoadStep>();
+        var idle = game.Frames.Step<IdleLoadStep>();
         Assert.True((bundle == BundleId.IdleCashClock ? idle.Boosts!.IdleClockOwnership : idle.Boosts!.ProductionClockOwnership).IsPurchased.CurrentValue,
             "the idle panel's offers see the clock owned");
         var rate = game.Frames.Production.IdleCash.IdleCashPerSecond.CurrentValue;

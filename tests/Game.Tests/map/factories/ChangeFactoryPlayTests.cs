@@ -11,7 +11,7 @@ public class ChangeFactoryPlayTests
     public void Every_regular_factory_gets_its_purchase_and_the_second_factory_unlocks_from_the_loaded_floors_slots()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var step = game.Frames!.Context.Get<ChangeFactoryLoadStep>();
+        var step = game.Frames!.Step<ChangeFactoryLoadStep>();
         var regular = Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()).ToArray();
         Assert.Equal(regular, step.FactoryChangeFactoryModels.Keys.Order());
         Assert.Same(game.Frames.Production.Slots, step.FactorySlotsModels[Factory.D1_F0_IronOreFactory]);
@@ -38,7 +38,7 @@ public class ChangeFactoryPlayTests
     public void The_first_factorys_skill_level_is_the_saved_one_whichever_factory_is_loaded()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var step = game.Frames!.Context.Get<ChangeFactoryLoadStep>();
+        var step = game.Frames!.Step<ChangeFactoryLoadStep>();
         var saved = game.Frames.Context.PayloadSavegame.SkillTreeSavegame.GetOrAddSkill(1001).LevelSavegame;
 
         saved.Level.Value = 3;

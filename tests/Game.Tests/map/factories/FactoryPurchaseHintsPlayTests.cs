@@ -23,12 +23,12 @@ public sealed class FactoryPurchaseHintsPlayTests
     private const string Bubble = ChangeFactoryTemplates.BubbleName;
     private const string PopUp = ChangeFactoryTemplates.PopUpName;
 
-    private static FactoryPurchaseHintsLoadStep Hints(GameSession game) => game.Frames.Context.Get<FactoryPurchaseHintsLoadStep>();
+    private static FactoryPurchaseHintsLoadStep Hints(GameSession game) => game.Frames.Step<FactoryPurchaseHintsLoadStep>();
 
     private static McBundle<CashModel, CashController> Cash(GameSession game, District district) =>
         game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<District, McBundle<CashModel, CashController>>>()[district];
 
-    private static ChangeFactoryLoadStep Switching(GameSession game) => game.Frames.Context.Get<ChangeFactoryLoadStep>();
+    private static ChangeFactoryLoadStep Switching(GameSession game) => game.Frames.Step<ChangeFactoryLoadStep>();
 
     private static double Cost(GameSession game, Factory factory) => Switching(game).FactoryPriceModels[factory].Price.CurrentValue;
 

@@ -17,7 +17,7 @@ public sealed class HudIdleCashReloadTests
         Assert.True(scenes.LoadFactory(Factory.D1_F0_IronOreFactory));
         game.RunUntil("the factory is built again", () => !scenes.IsLoadingFactory, 300);
 
-        var view = game.Frames.Context.Get<IdleLoadStep>().HudIdleCash!;
+        var view = game.Frames.Step<IdleLoadStep>().HudIdleCash!;
         var rises = 0;
         using var _ = view.OnImproved.Subscribe(_ => rises++);
         var model = game.Frames.Production!.IdleCash;

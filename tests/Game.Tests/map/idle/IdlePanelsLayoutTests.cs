@@ -18,7 +18,7 @@ public sealed class IdlePanelsLayoutTests
 
         game.RunFrames((int)(IdlePanelView.LockSeconds * 30));
         game.Tap("Idle Panel/Window/Video Button");
-        game.RunUntil("the video pays", () => game.Frames.Context.Get<IdleLoadStep>().DoublePanel!.Model.Visible.CurrentValue, 30 * 10);
+        game.RunUntil("the video pays", () => game.Frames.Step<IdleLoadStep>().DoublePanel!.Model.Visible.CurrentValue, 30 * 10);
         game.RunFrames(3);
         s.Check("the x2 panel");
         game.Tap("Double Idle Cash Panel/Window/Collect Button");

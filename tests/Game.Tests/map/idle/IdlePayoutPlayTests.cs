@@ -18,8 +18,8 @@ public class IdlePayoutPlayTests
     private static GameSession AutomatedGame() => IdlePlay.Automate(GameSession.StartPastTheFloorTutorials());
 
     private static ProductionFloorAssembly Production(GameSession game) => game.Frames.Production;
-    private static IdleLoadStep Idle(GameSession game) => game.Frames.Context.Get<IdleLoadStep>();
-    private static FactorySessionModel Session(GameSession game) => game.Frames.Context.Get<FactorySessionLoadStep>().Session!;
+    private static IdleLoadStep Idle(GameSession game) => game.Frames.Step<IdleLoadStep>();
+    private static FactorySessionModel Session(GameSession game) => game.Frames.Step<FactorySessionLoadStep>().Session!;
     private static bool PanelShown(GameSession game) => Idle(game).IdlePanel!.Model.Visible.CurrentValue;
 
     /// <summary>Records every change of the district's cash, so a payment shows as one step among the market's sales.</summary>

@@ -35,7 +35,7 @@ public sealed class IdleTimeManagerOfferPlayTests
         public void Deliver(BundleId bundleId) => _delivered.OnNext(new IapBundleModel(bundleId));
     }
 
-    private static IdleLoadStep Idle(GameSession game) => game.Frames.Context.Get<IdleLoadStep>();
+    private static IdleLoadStep Idle(GameSession game) => game.Frames.Step<IdleLoadStep>();
     private static bool Shown(GameSession game, string path) => game.Find(path).ActiveInHierarchy;
 
     /// <summary>Back after three hours: the idle panel shows (the manager's condition), then its claim is collected.</summary>
@@ -72,7 +72,7 @@ public sealed class IdleTimeManagerOfferPlayTests
         Assert.True(owned.Value);
         Assert.False(Shown(game, Offer));
         Assert.False(Shown(game, Bubble));
-        Assert.Equal(IdleConstants.ExtendedMaxIdleTimeInSeconds, game.Frames.Context.Get<FactorySessionLoadStep>().Session!.MaxIdleTimeInSeconds.CurrentValue);
+        Assert.Equal(IdleConstants.ExtendedMaxIdleTimeInSeconds, game.Frames.Step<FactorySessionLoadStep>().Session!.MaxIdleTimeInSeconds.CurrentValue);
 
         game.Restart();
         Assert.False(Shown(game, Bubble), "an owned manager is not offered again");

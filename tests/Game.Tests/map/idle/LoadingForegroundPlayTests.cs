@@ -50,13 +50,13 @@ public sealed class LoadingForegroundPlayTests
         Assert.True(game.Find(Foreground).ActiveInHierarchy);
         Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.Loading), game.TextOf($"{Foreground}/Loading Text"));
         game.Tap("Idle Panel/Window/Collect Button");
-        Assert.True(game.Frames.Context.Get<IdleLoadStep>().IdleController!.HasPendingClaim, "the foreground takes the taps meant for the panel under it");
+        Assert.True(game.Frames.Step<IdleLoadStep>().IdleController!.HasPendingClaim, "the foreground takes the taps meant for the panel under it");
 
         video.Answer(result, end);
         game.RunFrames(2);
 
         Assert.False(game.Find(Foreground).ActiveInHierarchy);
-        Assert.Equal(paid, game.Frames.Context.Get<IdleLoadStep>().DoublePanel!.Model.Visible.CurrentValue);
+        Assert.Equal(paid, game.Frames.Step<IdleLoadStep>().DoublePanel!.Model.Visible.CurrentValue);
     }
 
     [Fact]

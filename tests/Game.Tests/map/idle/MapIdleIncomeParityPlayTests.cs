@@ -60,13 +60,13 @@ public sealed class MapIdleIncomeParityPlayTests
         }
 
         game.Restart(TimeSpan.FromHours(3));
-        var claim = game.Frames.Context.Get<IdleLoadStep>().IdleModel!.TotalIdleCashToCollect.CurrentValue;
+        var claim = game.Frames.Step<IdleLoadStep>().IdleModel!.TotalIdleCashToCollect.CurrentValue;
         var rate = game.Frames.Production.IdleCash.IdleCashPerSecond.CurrentValue;
         if (save == "prestige factor")
             factor = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>>()[Iron].PrestigeModel.PrestigeBoostFactor.CurrentValue;
         if (save == "ad campaign with its boost skill")
         {
-            var campaign = game.Frames.Context.Get<_Scripts.Entities.Boosts.AdCampaignLoadStep>().Campaign!.SalesModifierModel;
+            var campaign = game.Frames.Step<_Scripts.Entities.Boosts.AdCampaignLoadStep>().Campaign!.SalesModifierModel;
             factor = campaign.FactorWhenActive.CurrentValue;
             Assert.True(factor > campaign.GetFactorWhenActive(1, _Scripts.Entities.SalesModifiers.SalesModifierModel.BoostType.Multiplicative), "the skill raises the campaign");
         }

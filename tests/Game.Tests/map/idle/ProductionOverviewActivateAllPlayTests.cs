@@ -12,7 +12,7 @@ public sealed class ProductionOverviewActivateAllPlayTests
     public void The_overviews_activate_all_follows_the_factorys_abilities_and_says_when_none_is_ready()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var availability = game.Frames.Context.Get<WorkerAbilitiesLoadStep>().Abilities!.Availability;
+        var availability = game.Frames.Step<WorkerAbilitiesLoadStep>().Abilities!.Availability;
         Assert.False(availability.IsAnyAbilityReady.CurrentValue, "the fixture has no worker with an ability");
 
         game.Tap("Bottleneck Button");

@@ -28,7 +28,7 @@ public sealed class ProductionOverviewBoostSectionPlayTests
         // The restart loads the save anew: its tutorial is set on the new one.
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.Restart();
-        var items = game.Frames.Context.Get<ConsumableItemsLoadStep>();
+        var items = game.Frames.Step<ConsumableItemsLoadStep>();
         items.Selection!.SetSelectedCategory(ConsumableItemCategory.InstantCashItems);
         game.Tap("Bottleneck Button");
         Assert.False(game.Find(Section + "/Locked").ActiveInHierarchy);

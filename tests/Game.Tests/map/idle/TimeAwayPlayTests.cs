@@ -11,7 +11,7 @@ namespace Game.Tests.Map.Idle;
 public class TimeAwayPlayTests
 {
     private static FactorySessionModel Session(GameSession game) =>
-        game.Frames.Context.Get<FactorySessionLoadStep>().Session ?? throw new Xunit.Sdk.XunitException("The factory load built no session.");
+        game.Frames.Step<FactorySessionLoadStep>().Session ?? throw new Xunit.Sdk.XunitException("The factory load built no session.");
 
     private static double Unclaimed(GameSession game) => Session(game).TotalUnclaimedIdleCashTime.CurrentValue.TotalSeconds;
 

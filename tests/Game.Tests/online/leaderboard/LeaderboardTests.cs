@@ -19,7 +19,7 @@ public sealed class LeaderboardTests
 
     private static LeaderboardController Controller(GameSession game, Platform platform, bool isDebugBuild = false)
     {
-        var factories = game.Frames.Context.Get<_Scripts.Entities.Map.ChangeFactoryLoadStep>();
+        var factories = game.Frames.Step<_Scripts.Entities.Map.ChangeFactoryLoadStep>();
         return new LeaderboardController(factories.FactorySlotsModels, factories.FactoryOwnershipModels.ToDictionary(p => p.Key, p => p.Value),
             platform, "board", isDebugBuild);
     }

@@ -10,7 +10,7 @@ public sealed class SocialPanelTutorialPlayTests
     public void The_tutorial_starts_at_the_ninth_slot_and_ends_when_the_social_panel_opens()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var step = game.Frames.Context.Get<SocialLoadStep>();
+        var step = game.Frames.Step<SocialLoadStep>();
         var p = game.Frames.Production!;
         p.CashController.Earn(2e11, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
         while (p.Slots.UnlockedSlots.CurrentValue < 8) p.SlotsController.LevelUpWithCash(1, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked);

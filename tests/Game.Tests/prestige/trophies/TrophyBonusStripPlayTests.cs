@@ -19,7 +19,7 @@ public sealed class TrophyBonusStripPlayTests
     public void The_warehouse_strip_lists_its_trophies_locked_until_owned_and_leads_to_the_trophies_only_once_prestige_is_unlocked()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var config = game.Frames.Context.Get<FactoryTrophiesLoadStep>().BonusConfig;
+        var config = game.Frames.Step<FactoryTrophiesLoadStep>().BonusConfig;
         var listed = config.GetTrophiesByLevelUpInfoType(LevelUpInfoCategory.Warehouse);
         game.Tap("Factory Floor/Warehouse/Level Up Button");
         Assert.True(game.Find(Strip).ActiveInHierarchy);
@@ -46,7 +46,7 @@ public sealed class TrophyBonusStripPlayTests
     public void Every_workstation_panel_gets_its_strip_also_one_bought_after_the_load()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var step = game.Frames.Context.Get<FactoryTrophiesLoadStep>();
+        var step = game.Frames.Step<FactoryTrophiesLoadStep>();
         var production = game.Frames.Context.Get<_Scripts.Entities.Workstations.Init.ProductionFloorAssembly>();
         production.CashController.Earn(1e12, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
         production.SlotsController.LevelUpWithCash(1, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked);

@@ -73,7 +73,7 @@ public sealed class TrophyEffectsTests
             Assert.Equal(Factor(Trophy.WorkstationPower), w.ProductionModel.TrophyBoostFactor.CurrentValue, 9);
             Assert.Equal(Factor(Trophy.WorkstationLevelUpDiscount), w.LevelController.LevelCostReductionModel.LevelCostReductionFactor.CurrentValue, 9);
         });
-        var prestige = game.Frames.Context.Get<PrestigeLoadStep>().Bundle!.PrestigeModel;
+        var prestige = game.Frames.Step<PrestigeLoadStep>().Bundle!.PrestigeModel;
         Assert.Equal(Factor(Trophy.PrestigePoints), prestige.TrophyBoostFactor.CurrentValue, 9);
 
         // Salvaged (unowned again), the trophies stop acting at once.

@@ -29,7 +29,7 @@ public sealed class ChestShopPlayTests
         using var game = OpenAtTheChests();
         var superCash = game.Frames.Production!.SuperCash;
         const string Item = "Small Chest Item/" + ChestShopItemTemplates.PurchaseButtonName;
-        var price = game.Frames.Context.Get<ChestShopLoadStep>().Bundle!.ChestShopItemMcBundles[ChestType.Small].Model.ConfirmCost;
+        var price = game.Frames.Step<ChestShopLoadStep>().Bundle!.ChestShopItemMcBundles[ChestType.Small].Model.ConfirmCost;
         Assert.Equal(LocalizationService.SupercashAmount(price), game.TextOf(Item + "/Label"));
         // The narrow row holds the narrow chests in config order and the free chest last; the large chest is the wide row's.
         var narrow = game.Find(ShopPanelTemplates.SectionName(IapShopSection.SuperWorkerChestItemsSmall)).Children.Select(o => o.Name);
@@ -42,7 +42,7 @@ public sealed class ChestShopPlayTests
         game.RunFrames(5);
         Assert.Equal(0, superCash.Amount.CurrentValue);
         Assert.True(game.Find(RewardPanel).ActiveInHierarchy);
-        Assert.Contains(game.Frames.Context.Get<ChestsLoadStep>().RewardCards, c => c.SceneObject.ActiveInHierarchy);
+        Assert.Contains(game.Frames.Step<ChestsLoadStep>().RewardCards, c => c.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class ChestShopPlayTests
     {
         using var game = OpenAtTheChests();
         var payload = game.Savegame.Loaded!.PayloadSavegame;
-        var chests = game.Frames.Context.Get<ChestsLoadStep>();
+        var chests = game.Frames.Step<ChestsLoadStep>();
         var timer = chests.FreeChestTimer!;
         Assert.False(game.Find(FreeChest + "/" + ChestShopItemTemplates.WatchVideoButtonName).ActiveSelf);
         game.Tap(FreeChest + "/" + ChestShopItemTemplates.FreeChestButtonName);
@@ -89,6 +89,6 @@ public sealed class ChestShopPlayTests
         game.Tap(FreeChest + "/" + ChestShopItemTemplates.WatchVideoButtonName);
         game.RunFrames(30 * 8);
         Assert.False(game.Find(RewardPanel).ActiveInHierarchy);
-        Assert.False(game.Frames.Context.Get<ChestsLoadStep>().FreeChestTimer!.IsActive.CurrentValue);
+        Assert.False(game.Frames.Step<ChestsLoadStep>().FreeChestTimer!.IsActive.CurrentValue);
     }
 }

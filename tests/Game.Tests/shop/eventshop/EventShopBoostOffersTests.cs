@@ -55,7 +55,7 @@ public sealed class EventShopBoostOffersTests
         game.Tap(ShopPlayTests.HudShopButton);
         game.RunFrames(5);
         game.Tap(EventShopPlayTests.EventTab);
-        return game.Frames.Context.Get<EventShopLoadStep>();
+        return game.Frames.Step<EventShopLoadStep>();
     }
 
     /// <summary>Scrolls the event shop until <paramref name="path"/> stands inside its list's window, then taps it.</summary>
@@ -81,7 +81,7 @@ public sealed class EventShopBoostOffersTests
         using var game = GameSession.Start(startUtc: ChestShopPlayTests.Start, localTimeZone: TimeZoneInfo.Utc);
         game.CompleteFloorTutorials();
         var skillPoints = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<_Scripts.Core.McBundle<_Scripts.Entities.Skills.SkillPointModel, _Scripts.Entities.Skills.SkillPointController>>().Model;
-        var boosts = game.Frames.Context.Get<ConsumableItemsLoadStep>().BoostModels;
+        var boosts = game.Frames.Step<ConsumableItemsLoadStep>().BoostModels;
         double Owned() => boosts.Values.Sum(b => b.Amount.CurrentValue);
         var step = OpenEventShop(game, 1_000);
         Assert.Equal([ConsumableBoostType.Factor_6x_7200s, ConsumableBoostType.Factor_7x_604800s],
@@ -103,7 +103,7 @@ public sealed class EventShopBoostOffersTests
         Assert.Equal(owned + 1, Owned());
 
         // Past the mystery boost's reveal, a boost of the day at its ticket price.
-        var received = game.Frames.Context.Get<ConsumableItemsLoadStep>().BoostReceivedPanel!.Model;
+        var received = game.Frames.Step<ConsumableItemsLoadStep>().BoostReceivedPanel!.Model;
         Assert.True(received.Visible.CurrentValue);
         game.Input.Key(Engine.Input.KeyCode.Escape).Release();
         game.RunFrames(30);
@@ -115,7 +115,7 @@ public sealed class EventShopBoostOffersTests
             game.Tap(EventShopPlayTests.EventTab);
         }
         var mega = step.BoostOffers.Single(o => o.View.BoostType == ConsumableBoostType.Factor_6x_7200s).View;
-        var price = game.Frames.Context.Get<ConsumableItemsLoadStep>().Importer!.GetCost((int)ConsumableBoostType.Factor_6x_7200s);
+        var price = game.Frames.Step<ConsumableItemsLoadStep>().Importer!.GetCost((int)ConsumableBoostType.Factor_6x_7200s);
         Assert.True(price > 0);
         Assert.Equal(LocalizationService.EventTicketsAmount(price), mega.PriceText!.Value);
         before = Tickets(game);

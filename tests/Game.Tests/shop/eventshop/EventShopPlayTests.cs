@@ -17,7 +17,7 @@ public sealed class EventShopPlayTests
     public void The_first_tickets_start_the_event_shop_tutorial_whose_tab_then_buys_an_event_skill_and_the_thunder_chest_with_tickets()
     {
         using var game = GameSession.StartPastTheFloorTutorials(startUtc: ChestShopPlayTests.Start);
-        var step = game.Frames.Context.Get<EventShopLoadStep>();
+        var step = game.Frames.Step<EventShopLoadStep>();
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         game.Tap(ShopPlayTests.HudShopButton);
         game.RunFrames(5);
@@ -47,7 +47,7 @@ public sealed class EventShopPlayTests
         EventShopBoostOffersTests.ScrollToAndTap(game, step, Thunder);
         Assert.Equal(0, Tickets(game));
         Assert.True(game.Find(ChestRewardPanelTemplate.RootName).ActiveInHierarchy);
-        Assert.Equal(ChestType.Thunder, game.Frames.Context.Get<ChestsLoadStep>().Distribution!.Model.LastOpenedChestType.CurrentValue);
+        Assert.Equal(ChestType.Thunder, game.Frames.Step<ChestsLoadStep>().Distribution!.Model.LastOpenedChestType.CurrentValue);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class EventShopPlayTests
         var now = ChestShopPlayTests.Start.UtcDateTime;
         payload.AllEventsSavegame.AddNewEventFactory(Game.Tests.events.EventSelectorRig.Event(602, _Scripts.Entities.LiveEvents.EventTheme.Food, now.AddHours(-1), now.AddHours(71)));
         game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<_Scripts.Entities.LiveEvents.EventFactorySelectorModel>().UpdateCurrent();
-        var step = game.Frames.Context.Get<EventShopLoadStep>();
+        var step = game.Frames.Step<EventShopLoadStep>();
         step.OfferCounts[_Scripts.Entities.LiveEvents.EventTheme.Food].SetCount(EventSuperWorkerSelectionController.MaxPurchases - 1);
         payload.EventTicketsCurrencySavegame.Amount.Value = 10_000;
         game.RunFrames(2);

@@ -16,7 +16,7 @@ public sealed class FullScreenOfferBubblePlayTests : IDisposable
         using var game = Game.Tests.events.EventFactoryPlayTests.StartInsideAnEvent(_folder, DateTimeOffset.UtcNow);
         TrophyOfferPlayTests.CloseStartPanels(game);
         game.RunFrames(5);
-        var step = game.Frames.Context.Get<OneTimeOffersLoadStep>();
+        var step = game.Frames.Step<OneTimeOffersLoadStep>();
         var bubble = step.VantorBubble!;
         Assert.True(bubble.SceneObject.ActiveInHierarchy, "the running event's offer has its bubble");
         var setting = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<FullScreenOffersConfig>().GetFullScreenOfferSettingForBundleId(BundleId.Vantor_Offer);
@@ -28,7 +28,7 @@ public sealed class FullScreenOfferBubblePlayTests : IDisposable
         game.Tap(OneTimeOffersTemplates.VantorBubbleName);
         game.RunFrames(5);
         Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the bubble opens the full-screen offer");
-        Assert.Equal(BundleId.Vantor_Offer, game.Frames.Context.Get<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
+        Assert.Equal(BundleId.Vantor_Offer, game.Frames.Step<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
         Assert.False(bubble.SceneObject.ActiveSelf, "a tap puts the bubble away until the next session");
     }
 }

@@ -34,7 +34,7 @@ public sealed class FullScreenOfferPlayTests : IAsyncLifetime
         var purchases = game.Savegame.Loaded!.PayloadSavegame.AllIapStatisticsSavegame.IapStatisticsSavegames;
         Assert.False(game.Find(Offer).ActiveInHierarchy);
 
-        game.Frames.Context.Get<ShopPanelLoadStep>().Controller!.Open(_Scripts.Entities.Shop.IapShopSection.PermanentBoosts);
+        game.Frames.Step<ShopPanelLoadStep>().Controller!.Open(_Scripts.Entities.Shop.IapShopSection.PermanentBoosts);
         game.RunFrames(10);
         game.Tap("Permanent Boost IdleCashClock/" + ShopPackageTemplates.BuyButtonName);
         game.RunFrames(10);

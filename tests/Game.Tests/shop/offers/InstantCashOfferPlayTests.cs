@@ -27,7 +27,7 @@ public sealed class InstantCashOfferPlayTests : IDisposable
 
     private static void TapBuy(GameSession game)
     {
-        var button = game.Frames.Context.Get<InstantCashOfferLoadStep>().ShopView!.SuperCashPurchaseButton!;
+        var button = game.Frames.Step<InstantCashOfferLoadStep>().ShopView!.SuperCashPurchaseButton!;
         game.Input.Tap(button.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
         game.RunFrames(3);
     }
@@ -40,7 +40,7 @@ public sealed class InstantCashOfferPlayTests : IDisposable
         var p = game.Frames.Production!;
         if (p.SuperCash.Amount.CurrentValue > 0) p.SuperCashController.TrySpend(p.SuperCash.Amount.CurrentValue, CurrencySpendLocation.InstantCash);
         p.SuperCashController.Earn(superCash, CurrencyGainLocation.UnTracked);
-        var step = game.Frames.Context.Get<InstantCashOfferLoadStep>();
+        var step = game.Frames.Step<InstantCashOfferLoadStep>();
         Assert.Equal(BundleId.F1_InstantCashOffer, step.Bundle);
         // The super-cash features are unlocked in play: the next check of the schedule opens the day's window.
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
@@ -51,8 +51,8 @@ public sealed class InstantCashOfferPlayTests : IDisposable
     private GameSession OpenTheOffer(double superCash)
     {
         var game = StartWithTheOfferRunning(superCash);
-        var step = game.Frames.Context.Get<InstantCashOfferLoadStep>();
-        var shop = game.Frames.Context.Get<ShopPanelLoadStep>();
+        var step = game.Frames.Step<InstantCashOfferLoadStep>();
+        var shop = game.Frames.Step<ShopPanelLoadStep>();
         shop.Controller!.Open(IapShopSection.InstantCashOffer);
         game.RunFrames(10);
         Assert.True(shop.IapShop!.IsShown(IapShopSection.InstantCashOffer), "the shop's instant-cash offer row shows while the offer runs");
@@ -70,7 +70,7 @@ public sealed class InstantCashOfferPlayTests : IDisposable
     {
         using var game = OpenTheOffer(Price);
         var p = game.Frames.Production!;
-        var items = game.Frames.Context.Get<ConsumableItemsLoadStep>().InstantCashModels;
+        var items = game.Frames.Step<ConsumableItemsLoadStep>().InstantCashModels;
         var bundle = game.Project.Resolve<PurchaseData>().Bundles.GetBundleModel(BundleId.F1_InstantCashOffer);
         var granted = bundle.Items.OfType<InstantCashBundleItemModel>().GroupBy(i => i.InstantCashItemType).ToDictionary(g => g.Key, g => g.Sum(i => i.Amount));
         Assert.NotEmpty(granted);
@@ -84,9 +84,9 @@ public sealed class InstantCashOfferPlayTests : IDisposable
 
         Assert.Equal(0, p.SuperCash.Amount.CurrentValue);
         foreach (var (type, amount) in granted) Assert.Equal(before[type] + amount, items[type].Amount.CurrentValue);
-        var step = game.Frames.Context.Get<InstantCashOfferLoadStep>();
+        var step = game.Frames.Step<InstantCashOfferLoadStep>();
         Assert.False(step.Schedule!.IsCurrentOfferValid.CurrentValue, "the bought offer ends its window");
-        var shop = game.Frames.Context.Get<ShopPanelLoadStep>().IapShop!;
+        var shop = game.Frames.Step<ShopPanelLoadStep>().IapShop!;
         Assert.True(shop.SceneObject.ActiveInHierarchy, "a purchase inside the shop leaves it open");
         Assert.False(step.ShopView!.SceneObject.ActiveSelf, "the bought offer leaves the row");
     }
@@ -96,10 +96,10 @@ public sealed class InstantCashOfferPlayTests : IDisposable
     {
         using var game = StartWithTheOfferRunning(Price);
         game.RunFrames(5);
-        var bubble = game.Frames.Context.Get<OfferBubblesLoadStep>().InstantCashOfferBubble!;
+        var bubble = game.Frames.Step<OfferBubblesLoadStep>().InstantCashOfferBubble!;
         Assert.True(bubble.SceneObject.ActiveInHierarchy && bubble.GetComponent<_Scripts.Entities.Ui.HudBubbleOverflowGroup>()!.Fits,
             "the running offer's bubble has its place in the column");
-        var timeLeft = game.Frames.Context.Get<InstantCashOfferLoadStep>().Schedule!.CurrentOfferTimeLeft.CurrentValue;
+        var timeLeft = game.Frames.Step<InstantCashOfferLoadStep>().Schedule!.CurrentOfferTimeLeft.CurrentValue;
         Assert.Equal(LocalizationService.TimeWithInlineSprite(Math.Floor(timeLeft.TotalSeconds), 2),
             game.TextOf(OfferBubbleTemplates.InstantCashOfferBubbleName + "/Timer Text"));
 
@@ -123,10 +123,10 @@ public sealed class InstantCashOfferPlayTests : IDisposable
         using var game = OpenTheOffer(Price - 1);
         TapBuy(game);
         game.RunFrames(10);
-        var needMore = game.Frames.Context.Get<NeedMoreSuperCashLoadStep>().View!;
+        var needMore = game.Frames.Step<NeedMoreSuperCashLoadStep>().View!;
         Assert.True(needMore.SceneObject.ActiveInHierarchy);
         Assert.False(game.Frames.Context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().View.SceneObject.ActiveInHierarchy);
         Assert.Equal(Price - 1, game.Frames.Production!.SuperCash.Amount.CurrentValue);
-        Assert.True(game.Frames.Context.Get<InstantCashOfferLoadStep>().Schedule!.IsCurrentOfferValid.CurrentValue);
+        Assert.True(game.Frames.Step<InstantCashOfferLoadStep>().Schedule!.IsCurrentOfferValid.CurrentValue);
     }
 }

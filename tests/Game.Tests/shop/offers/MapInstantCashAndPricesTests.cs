@@ -20,7 +20,7 @@ public sealed class MapInstantCashAndPricesTests
         game.RunFrames(40);
         var map = game.Root.ContextOf(Scenes.MapScene)!;
         var instantCash = map.Resolve<MapInstantCashStepBuild>();
-        var floor = game.Frames.Context.Get<ConsumableItemsLoadStep>().InstantCashModels;
+        var floor = game.Frames.Step<ConsumableItemsLoadStep>().InstantCashModels;
 
         Assert.NotEmpty(floor);
         Assert.Equal(floor.Keys.Order(), instantCash.Models.Keys.Order());

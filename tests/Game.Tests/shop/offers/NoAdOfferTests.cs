@@ -24,12 +24,12 @@ public sealed class NoAdOfferTests : IDisposable
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         payload.AllTutorialsSavegame.AdCampaignTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.RunFrames(40);
-        var step = game.Frames.Context.Get<NoAdOfferLoadStep>();
+        var step = game.Frames.Step<NoAdOfferLoadStep>();
         Assert.True(step.Availability!.IsAvailable.CurrentValue);
         Assert.True(game.Find(NoAdOfferTemplates.BannerName).ActiveInHierarchy, "a new game shows the banner once the offer can be bought");
         game.Tap(NoAdOfferTemplates.BannerName + "/Banner");
         game.RunFrames(5);
-        var fullScreen = game.Frames.Context.Get<FullScreenOffersLoadStep>();
+        var fullScreen = game.Frames.Step<FullScreenOffersLoadStep>();
         Assert.True(fullScreen.Panel!.Model.Visible.CurrentValue);
         Assert.Equal(BundleId.NoAdOffer, fullScreen.Selection!.SelectedBundleId.CurrentValue);
         fullScreen.Panel.Controller.Close(CloseSource.UiInteraction);

@@ -52,7 +52,7 @@ public sealed class OfferBubblesPlayTests : IDisposable
         game.RunUntil("the starter package pop-up opens", () => game.Find(StarterPackageLoadStep.PopUpName).ActiveInHierarchy, 60);
         Assert.Equal("Starter Package", game.TextOf(StarterPackageLoadStep.PopUpName + "/Content/" + OfferPanelTemplates.PanelName + "/Banner/Title"));
 
-        game.Frames.Context.Get<StarterPackageLoadStep>().Ownership!.SetIsPurchased(true);
+        game.Frames.Step<StarterPackageLoadStep>().Ownership!.SetIsPurchased(true);
         game.RunFrames(5);
         Assert.False(game.Find(OfferBubbleTemplates.StarterPackageBubbleName).ActiveInHierarchy, "an owned package has no bubble");
     }
@@ -62,7 +62,7 @@ public sealed class OfferBubblesPlayTests : IDisposable
     {
         using var game = Play();
         game.RunFrames(5);
-        var schedule = game.Frames.Context.Get<OfferShopSectionsLoadStep>().SuperCashOfferSchedule!;
+        var schedule = game.Frames.Step<OfferShopSectionsLoadStep>().SuperCashOfferSchedule!;
         Assert.Equal(LimitedOfferType.SuperCash, schedule.CurrentOfferType.CurrentValue);
         Assert.True(game.Find(OfferBubbleTemplates.SuperCashOfferBubbleName).ActiveInHierarchy);
         Assert.Equal(LocalizationService.TimeWithInlineSprite(Math.Floor(schedule.CurrentOfferTimeLeft.CurrentValue.TotalSeconds), 2),
@@ -71,6 +71,6 @@ public sealed class OfferBubblesPlayTests : IDisposable
 
         game.Tap(OfferBubbleTemplates.SuperCashOfferBubbleName);
         game.RunUntil("the super-cash offer opens", () => game.Find(OfferShopSectionsLoadStep.SuperCashOfferPopUpName).ActiveInHierarchy, 60);
-        Assert.True(game.Frames.Context.Get<OfferShopSectionsLoadStep>().SuperCashOfferPopUpView!.SceneObject.ActiveInHierarchy);
+        Assert.True(game.Frames.Step<OfferShopSectionsLoadStep>().SuperCashOfferPopUpView!.SceneObject.ActiveInHierarchy);
     }
 }

@@ -33,11 +33,11 @@ public sealed class StarterPackagePlayTests
         Assert.False(game.Find(StarterPackageLoadStep.PopUpName).ActiveInHierarchy);
 
         // The shop's special offers hold the same package.
-        var shop = game.Frames.Context.Get<ShopPanelLoadStep>();
+        var shop = game.Frames.Step<ShopPanelLoadStep>();
         shop.Controller!.Open(IapShopSection.SpecialOffers);
         game.RunFrames(10);
         Assert.True(shop.IapShop!.IsShown(IapShopSection.SpecialOffers));
-        Assert.True(game.Frames.Context.Get<OfferShopSectionsLoadStep>().StarterPackageView!.SceneObject.ActiveInHierarchy);
+        Assert.True(game.Frames.Step<OfferShopSectionsLoadStep>().StarterPackageView!.SceneObject.ActiveInHierarchy);
     }
 
     /// <summary>Buys slots up to <paramref name="slots"/>, closing the workstation panels each opens (but never the starter pop-up).</summary>

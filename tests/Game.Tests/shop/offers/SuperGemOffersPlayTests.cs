@@ -56,7 +56,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
     public void The_bubble_counts_down_the_days_offer_and_opens_it_and_the_confirmed_purchase_grants_the_gems_and_ends_offer_and_bubble()
     {
         using var game = Play();
-        var step = game.Frames.Context.Get<SuperGemOffersLoadStep>();
+        var step = game.Frames.Step<SuperGemOffersLoadStep>();
         var big = step.Offers.Single(o => o.BundleId == BundleId.SuperGem_Offer_Big);
         Assert.True(big.SuperGemOfferSchedulerModel.IsCurrentOfferValid.CurrentValue, "Saturday sells the big bundle");
         Assert.False(step.Offers.Single(o => o.BundleId == BundleId.SuperGem_Offer_Small).IapPackageAvailabilityModel.IsAvailable.CurrentValue);
@@ -69,7 +69,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         game.Tap(SuperGemOffersLoadStep.BubbleName);
         game.RunFrames(5);
         Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the bubble opens the day's offer in the full-screen offer");
-        Assert.Equal(BundleId.SuperGem_Offer_Big, game.Frames.Context.Get<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
+        Assert.Equal(BundleId.SuperGem_Offer_Big, game.Frames.Step<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
         const string buy = FullScreenOfferTemplates.PanelName + "/Limited Offer/" + FullScreenOfferTemplates.BuyButtonName;
         game.RunUntil("the offer's buy button", () => game.Find(buy).GetComponent<Engine.UI.Button>()!.Interactable, 60);
         game.Tap(buy);
@@ -86,24 +86,24 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
     public void The_shops_super_gem_offers_row_holds_the_days_offer_whose_entry_opens_it()
     {
         using var game = Play();
-        var shop = game.Frames.Context.Get<ShopPanelLoadStep>();
+        var shop = game.Frames.Step<ShopPanelLoadStep>();
         shop.Controller!.Open(IapShopSection.SuperGemOffers);
         game.RunFrames(10);
         Assert.True(shop.IapShop!.IsShown(IapShopSection.SuperGemOffers));
-        var entries = game.Frames.Context.Get<SuperGemOffersLoadStep>().ShopEntries;
+        var entries = game.Frames.Step<SuperGemOffersLoadStep>().ShopEntries;
         var row = shop.IapShop.GetIapShopCategoryForCategory(IapShopSection.SuperGemOffers).IapPackageParent.SceneObject;
         Assert.Same(row, entries[BundleId.SuperGem_Offer_Big].SceneObject.Parent);
         Assert.NotSame(row, entries[BundleId.SuperGem_Offer_Small].SceneObject.Parent);
         Assert.False(entries[BundleId.SuperGem_Offer_Small].SceneObject.ActiveInHierarchy, "the other day's bundle waits hidden");
-        var strips = game.Frames.Context.Get<SuperGemOffersLoadStep>().ScreenStrips;
-        var footer = game.Frames.Context.Get<_Scripts.Entities.SuperWorkers.SuperWorkerScreenLoadStep>().Panel!.SuperGemOfferParent!.SceneObject;
+        var strips = game.Frames.Step<SuperGemOffersLoadStep>().ScreenStrips;
+        var footer = game.Frames.Step<_Scripts.Entities.SuperWorkers.SuperWorkerScreenLoadStep>().Panel!.SuperGemOfferParent!.SceneObject;
         Assert.Same(footer, strips[BundleId.SuperGem_Offer_Big].SceneObject.Parent);
         Assert.NotSame(footer, strips[BundleId.SuperGem_Offer_Small].SceneObject.Parent);
 
         game.Input.Tap(entries[BundleId.SuperGem_Offer_Big].GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
         game.RunFrames(5);
         Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the entry opens the offer");
-        Assert.Equal(BundleId.SuperGem_Offer_Big, game.Frames.Context.Get<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
+        Assert.Equal(BundleId.SuperGem_Offer_Big, game.Frames.Step<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
     }
 
     [Fact]
@@ -222,7 +222,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         game.Tap("Hud/TopBar/Close Button");
         game.RunUntil("back in the factory", () => scenes.CurrentScene == _Scripts.Entities.Startup.Scenes.Game && game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.MapScene) == null, 60);
         game.RunFrames(10);
-        var inFactory = game.Frames.Context.Get<SuperGemOffersLoadStep>().Offers.Single(o => o.BundleId == BundleId.SuperGem_Offer_Big);
+        var inFactory = game.Frames.Step<SuperGemOffersLoadStep>().Offers.Single(o => o.BundleId == BundleId.SuperGem_Offer_Big);
         Assert.False(inFactory.SuperGemOfferSchedulerModel.IsCurrentOfferValid.CurrentValue, "the window bought on the map is over in the factory too");
         Assert.False(game.Find(SuperGemOffersLoadStep.BubbleName).ActiveInHierarchy, "the factory's bubble is gone");
     }

@@ -44,7 +44,7 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
         game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
         game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
         CloseStartPanels(game);
-        var step = game.Frames.Context.Get<TrophyOfferPopUpLoadStep>();
+        var step = game.Frames.Step<TrophyOfferPopUpLoadStep>();
         Assert.True(step.Schedule!.IsCurrentOfferValid.CurrentValue, "the fourth day since creation runs a trophy offer");
         var trophy = ShopOfferFacts.GetTrophyFromIapPackageName(step.Bundle!.Value);
         var owned = game.Savegame.Loaded!.PayloadSavegame.RegularTrophiesSavegame.AllTrophiesSavegame.AllTrophies.First(t => t.Trophy.Value == trophy).OwnershipSavegame.IsPurchased;

@@ -32,7 +32,7 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
         using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
         game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
         game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
-        var step = game.Frames.Context.Get<WeekendWidgetOfferLoadStep>();
+        var step = game.Frames.Step<WeekendWidgetOfferLoadStep>();
         // A new game's index is 1: the first weekend window turns it to the small package of the first district.
         Assert.Equal(BundleId.D1_WeekendWidgetOffer_Small, step.Bundle);
         Assert.True(game.Find(WeekendWidgetOfferTemplates.WidgetName).ActiveInHierarchy);
@@ -45,7 +45,7 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
         game.Tap(WeekendWidgetOfferTemplates.WidgetName);
         game.RunFrames(5);
         Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the widget opens its package in the full-screen offer");
-        Assert.Equal(BundleId.D1_WeekendWidgetOffer_Small, game.Frames.Context.Get<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
+        Assert.Equal(BundleId.D1_WeekendWidgetOffer_Small, game.Frames.Step<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
         game.RunUntil("the offer's buy button", () => game.Find(FullScreenOfferTemplates.PanelName + "/Limited Offer/" + FullScreenOfferTemplates.BuyButtonName).GetComponent<Engine.UI.Button>()!.Interactable, 60);
         game.Tap(FullScreenOfferTemplates.PanelName + "/Limited Offer/" + FullScreenOfferTemplates.BuyButtonName);
         game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 60);
@@ -56,7 +56,7 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
         Assert.False(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the offer closes once bought");
         Assert.False(game.Find(WeekendWidgetOfferTemplates.WidgetName).ActiveInHierarchy, "the widget closes");
         // The purchase's rewards: the instant cash is named by its time while the factory earns nothing yet, not as "0 Cash".
-        var rewards = game.Frames.Context.Get<_Scripts.Entities.Rewards.RewardsReceivedLoadStep>().PurchaseRewardsView!;
+        var rewards = game.Frames.Step<_Scripts.Entities.Rewards.RewardsReceivedLoadStep>().PurchaseRewardsView!;
         var lines = rewards.VerticalRewardItems.Where(i => i.Parent.ActiveSelf).Select(i => i.RewardContentText!.Value).ToList();
         Assert.Equal(0, game.Frames.Production!.IdleCash.BoostedIdleCashPerSecond.CurrentValue);
         Assert.Contains(lines, l => l.Contains(LocalizationService.GetLocalizedTerm(LocaKeys.TimeInstantCashItem).Replace("{0}", "").Trim()));
@@ -68,11 +68,11 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
     {
         using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
         game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        var step = game.Frames.Context.Get<WeekendWidgetOfferLoadStep>();
+        var step = game.Frames.Step<WeekendWidgetOfferLoadStep>();
         // A VIP player is offered no VIP entry: the row still shows for the weekend package.
         game.Project.Resolve<_Scripts.Services.Shop.IVipSubscriptionState>().VipOwnership.SetIsPurchased(true);
         game.RunFrames(3);
-        var shop = game.Frames.Context.Get<ShopPanelLoadStep>();
+        var shop = game.Frames.Step<ShopPanelLoadStep>();
         shop.Controller!.Open(IapShopSection.SpecialOffers);
         game.RunFrames(10);
         Assert.True(shop.IapShop!.IsShown(IapShopSection.SpecialOffers));
@@ -86,7 +86,7 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
         game.Tap(entry);
         game.RunFrames(5);
         Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the entry opens its package in the full-screen offer");
-        Assert.Equal(BundleId.D1_WeekendWidgetOffer_Small, game.Frames.Context.Get<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
+        Assert.Equal(BundleId.D1_WeekendWidgetOffer_Small, game.Frames.Step<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
 
         // Once the offer is bought, the entry leaves the row.
         step.Schedule!.SetCurrentOfferBought();

@@ -12,7 +12,7 @@ public sealed class ShopItemProcessorsTests
     public void Every_trophy_and_every_event_starter_skill_of_the_packages_has_a_processor_that_grants_it()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var step = game.Frames.Context.Get<ShopItemProcessorsLoadStep>();
+        var step = game.Frames.Step<ShopItemProcessorsLoadStep>();
         var provider = game.Project.Resolve<IIapService>().BundleProvider;
         var trophies = game.Frames.Context.Get<TrophiesBundle>();
         var trophyItems = step.Registered.Values.OfType<TrophyItemProcessor>().ToList();

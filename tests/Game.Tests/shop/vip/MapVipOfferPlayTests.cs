@@ -137,7 +137,7 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
     public void In_the_factory_the_unlock_button_opens_the_offer_in_place_of_the_super_worker_panels()
     {
         using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday);
-        var offer = game.Frames.Context.Get<VipOffersLoadStep>();
+        var offer = game.Frames.Step<VipOffersLoadStep>();
         game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
         var card = Game.Tests.superworkers.SuperWorkerScreenPlayTests.Card(WorkerId.L_DrGenius);
         Game.Tests.superworkers.SuperWorkerScreenPlayTests.ScrollIntoView(game, card);

@@ -22,7 +22,7 @@ public class BellButtonsPlayTests
     private static bool Shown(GameSession game, string path) => game.Find(path).ActiveInHierarchy;
 
     private static TimedSkillActivationView RedButton(GameSession game) =>
-        game.Frames.Context.Get<BellsLoadStep>().Buttons[FactorySpecificSkill.WorkFaster];
+        game.Frames.Step<BellsLoadStep>().Buttons[FactorySpecificSkill.WorkFaster];
 
     [Fact]
     public void A_tap_rings_an_owned_red_bell_its_active_time_runs_and_one_video_cuts_the_cooldown_until_it_rings_again()
@@ -56,7 +56,7 @@ public class BellButtonsPlayTests
         Assert.True(Shown(game, Red + "/Cooldown Time"));
         Assert.Equal(1, game.Frames.Logistics.Warehouse.MoveModel.ActiveSkillFactor.CurrentValue);
         // 600 s of cooldown, 60 s of active time: a video takes off half the difference.
-        Assert.Equal(270, game.Frames.Context.Get<BellsLoadStep>().Reductions[FactorySpecificSkill.WorkFaster].TimeReductionSeconds.CurrentValue);
+        Assert.Equal(270, game.Frames.Step<BellsLoadStep>().Reductions[FactorySpecificSkill.WorkFaster].TimeReductionSeconds.CurrentValue);
         var before = bell.CooldownTimedModel.TimeRemainingInSeconds.CurrentValue;
 
         game.Tap(RedVideo);

@@ -8,7 +8,7 @@ namespace Game.Tests.Skills.Research;
 /// <summary>The research panel as a player uses it: open it from the floor, start a research, cut it by video, the banner, a restart.</summary>
 public class ResearchPanelPlayTests
 {
-    private static RecipeResearchViewsLoadStep Views(GameSession game) => game.Frames.Context.Get<RecipeResearchViewsLoadStep>();
+    private static RecipeResearchViewsLoadStep Views(GameSession game) => game.Frames.Step<RecipeResearchViewsLoadStep>();
 
     [Fact]
     public void A_research_started_in_the_panel_runs_at_once_is_cut_by_videos_until_done_and_the_banner_names_it_for_four_seconds()

@@ -15,7 +15,7 @@ namespace Game.Tests.Skills.Research;
 /// </summary>
 public sealed class ResearchRowAndTutorialsPlayTests
 {
-    private static RecipeResearchViewsLoadStep Views(GameSession game) => game.Frames.Context.Get<RecipeResearchViewsLoadStep>();
+    private static RecipeResearchViewsLoadStep Views(GameSession game) => game.Frames.Step<RecipeResearchViewsLoadStep>();
 
     private static bool ArrowShown(GameSession game, string tutorialView) =>
         game.Find(tutorialView).GetComponent<TutorialView>()!.Arrow is { ActiveInHierarchy: true };
@@ -86,11 +86,11 @@ public sealed class ResearchRowAndTutorialsPlayTests
         using (var early = BeforeResearchTutorials(TutorialConstants.RecipeUpgradeTutorialSlot - 1))
         {
             Assert.False(Views(early).Button!.SceneObject.ActiveInHierarchy);
-            Assert.Equal(TutorialState.BeforeTutorial, early.Frames.Context.Get<RecipeResearchTutorialsLoadStep>().ButtonArrowTutorial!.CurrentState.CurrentValue);
+            Assert.Equal(TutorialState.BeforeTutorial, early.Frames.Step<RecipeResearchTutorialsLoadStep>().ButtonArrowTutorial!.CurrentState.CurrentValue);
         }
 
         using var game = BeforeResearchTutorials(TutorialConstants.RecipeUpgradeTutorialSlot);
-        var tutorials = game.Frames.Context.Get<RecipeResearchTutorialsLoadStep>();
+        var tutorials = game.Frames.Step<RecipeResearchTutorialsLoadStep>();
         Assert.True(game.Find(RecipeUpgradeButtonView.ButtonName).ActiveInHierarchy);
         Assert.True(ArrowShown(game, RecipeTutorialFactory.ButtonArrowTutorialName));
 

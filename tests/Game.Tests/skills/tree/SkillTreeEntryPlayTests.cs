@@ -13,7 +13,7 @@ namespace Game.Tests.Skills.Tree;
 /// <summary>The ways into the skill tree: the factory's skill point bubble, the map's locked building and its hints.</summary>
 public sealed class SkillTreeEntryPlayTests
 {
-    private static SkillTreeEntryLoadStep Entry(GameSession game) => game.Frames.Context.Get<SkillTreeEntryLoadStep>();
+    private static SkillTreeEntryLoadStep Entry(GameSession game) => game.Frames.Step<SkillTreeEntryLoadStep>();
 
     [Fact]
     public void The_bubble_waits_for_the_first_visit_watches_only_this_districts_cash_and_opens_the_tree()

@@ -37,7 +37,7 @@ public sealed class SkillTutorialsPlayTests
     {
         using var game = SkillTreePathFixture.Start(tutorialsDone: false);
         var t = Tutorials(game);
-        var redBell = game.Frames.Context.Get<BellsLoadStep>().Buttons[FactorySpecificSkill.WorkFaster].SceneObject;
+        var redBell = game.Frames.Step<BellsLoadStep>().Buttons[FactorySpecificSkill.WorkFaster].SceneObject;
         UnlockSlots(game, 6);
         Assert.Equal(TutorialState.BeforeTutorial, t.UnlockSkillTreeTutorialSavegame.TutorialState.Value);
         Assert.False(redBell.ActiveSelf);                                  // the bells wait for the skill tree

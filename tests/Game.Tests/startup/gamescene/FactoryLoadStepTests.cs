@@ -51,6 +51,7 @@ public sealed class FactoryLoadStepTests
     {
         { "a step bound twice", c => { c.BindInstance(new ProbeLog()); c.Install<ProbeInstaller>(); c.Install<ProbeInstaller>(); }, "ProbeStep is bound 2 times" },
         { "a part past the last frame", c => c.BindFactoryLoadStep<PastTheLastFrameStep>(), "PastTheLastFrameStep builds in frame 50" },
+        { "a second maker of the HUD", c => c.BindFactoryLoadStep<SecondHudMakerStep>(), "SecondHudMakerStep and HudLoadStep both publish a HudView" },
     };
 
     [Theory]
@@ -71,6 +72,56 @@ public sealed class FactoryLoadStepTests
         Assert.Contains(expected, failures.Failure!.Message);
         Assert.Empty(labels);
         Assert.True(game.Find("FactoryLoadingScreen").ActiveInHierarchy);
+    }
+
+    public static TheoryData<string, Action<DiContainer>, string[]> BadParts() => new()
+    {
+        {
+            "a part read before its maker's part runs", c => c.BindFactoryLoadStep<EarlyCameraReaderStep>(),
+            ["EarlyCameraReaderStep needs the Camera of the load of", "which FactoryCameraLoadStep makes; it has not published one before this part"]
+        },
+        {
+            "a part no step makes", c => c.BindFactoryLoadStep<UnmadePartReaderStep>(),
+            ["UnmadePartReaderStep needs the UnmadePart of the load of", "but no step of this load publishes one"]
+        },
+        { "a part its step does not declare", c => c.BindFactoryLoadStep<UndeclaredPublisherStep>(), ["UndeclaredPublisherStep publishes a UnmadePart but does not say so"] },
+        { "a step that publishes itself", c => c.BindFactoryLoadStep<SelfPublisherStep>(), ["SelfPublisherStep publishes itself"] },
+    };
+
+    /// <summary>
+    /// A part reads what earlier parts made by its type, and a step publishes only what it says it makes: a broken rule stops
+    /// the load in the part's frame, naming the part, the reader and the step that should have made it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BadParts))]
+    public void A_part_that_breaks_the_publishing_rules_stops_the_load_naming_the_part_and_its_maker(string _, Action<DiContainer> bindings, string[] expected)
+    {
+        var failures = new FailureObserver();
+        using var game = GameSession.Launch(extraBindings: c =>
+        {
+            bindings(c);
+            c.BindInstance<IFactoryLoadingObserver>(failures);
+        });
+
+        game.RunUntil("load failed", () => failures.Failure != null, GameSession.StartupFrameLimit + GameSession.FactoryLoadFrameLimit);
+
+        Assert.All(expected, e => Assert.Contains(e, failures.Failure!.Message));
+        Assert.True(game.Find("FactoryLoadingScreen").ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Each_part_of_a_load_is_published_by_the_step_that_says_it_makes_it()
+    {
+        using var game = GameSession.Start();
+        var context = game.Frames.Context;
+        var declared = game.Frames.Steps.SelectMany(s => s.Publishes.Select(t => (Part: t, Step: s.GetType()))).ToList();
+
+        // The floor, the HUD and the shop's panel are the makers' own parts; no step is a part.
+        Assert.Equal(typeof(_Scripts.Entities.FactoryFloor.FactoryFloorLoadStep), context.PublisherOf(typeof(_Scripts.Entities.FactoryFloor.FactoryFloorView)));
+        Assert.Equal(typeof(HudLoadStep), context.PublisherOf(typeof(HudBubbleColumn)));
+        Assert.Equal(typeof(_Scripts.Entities.Shop.ShopPanelLoadStep), context.PublisherOf(typeof(_Scripts.Entities.Shop.IapShopView)));
+        Assert.DoesNotContain(declared, d => typeof(IFactoryLoadStep).IsAssignableFrom(d.Part) && d.Part == d.Step);
+        Assert.All(declared.Where(d => context.PublisherOf(d.Part) != null), d => Assert.Equal(d.Step, context.PublisherOf(d.Part)));
     }
 
     private sealed class ProbeInstaller : Installer
@@ -121,6 +172,37 @@ public sealed class FactoryLoadStepTests
     private sealed class PastTheLastFrameStep : IFactoryLoadStep
     {
         public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadingLabels.All.Count, 0, _ => { })];
+    }
+
+    /// <summary>Claims the HUD as well: two makers of one part stop the load before its first frame.</summary>
+    private sealed class SecondHudMakerStep : IFactoryLoadStep
+    {
+        public IEnumerable<FactoryLoadPart> Parts => [];
+        public IEnumerable<Type> Publishes => [typeof(HudView)];
+    }
+
+    /// <summary>Reads the camera in the first frame before the camera's own part (order 10) has run.</summary>
+    private sealed class EarlyCameraReaderStep : IFactoryLoadStep
+    {
+        public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Hud, 5, c => c.Get<Engine.Rendering.Camera>())];
+    }
+
+    private sealed class UnmadePart;
+
+    private sealed class UnmadePartReaderStep : IFactoryLoadStep
+    {
+        public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Hud, 5, c => c.Get<UnmadePart>())];
+    }
+
+    private sealed class UndeclaredPublisherStep : IFactoryLoadStep
+    {
+        public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Hud, 5, c => c.Publish(new UnmadePart()))];
+    }
+
+    private sealed class SelfPublisherStep : IFactoryLoadStep
+    {
+        public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Hud, 5, c => c.Publish(this))];
+        public IEnumerable<Type> Publishes => [typeof(SelfPublisherStep)];
     }
 
     private sealed class FailureObserver : IFactoryLoadingObserver

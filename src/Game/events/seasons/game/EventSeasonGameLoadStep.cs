@@ -19,7 +19,8 @@ namespace _Scripts.Entities.LiveEvents;
 /// delivered passes to the shared processor), the current season's objectives of both tracks with their season points
 /// (held for the next season while none is stored), their completion and the claim availability, the coming-soon panel, the
 /// HUD's season button, the tutorial that reveals it and the one that points at it while a season runs. Frame 24: the season end of regular factories. Publishes
-/// itself, and as the <see cref="_Scripts.Entities.Rewards.IEventSeasonPointsCurrency"/> whose controller the reward processors pay season points to.
+/// itself as the <see cref="_Scripts.Entities.Rewards.IEventSeasonPointsCurrency"/> whose controller the reward processors pay season points to, the
+/// <see cref="SeasonPassOwnership"/> and the HUD's season button.
 /// </summary>
 public sealed class EventSeasonGameLoadStep(
     EventSeasonService service,
@@ -51,7 +52,6 @@ public sealed class EventSeasonGameLoadStep(
     [
         new(FactoryLoadFrame.Setup, 0, c =>
         {
-            c.Publish(this);
             c.Publish<_Scripts.Entities.Rewards.IEventSeasonPointsCurrency>(this);
             service.Setup(c.PayloadSavegame.AllEventSeasonsSavegame);
         }),
@@ -59,6 +59,9 @@ public sealed class EventSeasonGameLoadStep(
         new(FactoryLoadFrame.RewardProcessing, SeasonEndOrder, BuildSeasonEnd),
         new(FactoryLoadFrame.IapShop, 0, RegisterPassProcessor),
     ];
+
+    public IEnumerable<Type> Publishes =>
+        [typeof(_Scripts.Entities.Rewards.IEventSeasonPointsCurrency), typeof(SeasonPassOwnership), typeof(OpenEventSeasonScreenView)];
 
     public InMemoryOwnershipModel? PassOwnership { get; private set; }
     public List<EventSeasonObjectiveBundle> FreeBundles { get; private set; } = [];
@@ -80,6 +83,7 @@ public sealed class EventSeasonGameLoadStep(
 
         new EventSeasonPushNotificationController(selector, new EventSeasonNotificationScheduler(notifications, time), time, clock).AddTo(d);
         PassOwnership = new InMemoryOwnershipModel().AddTo(d);
+        c.Publish(new SeasonPassOwnership(PassOwnership));
         new SeasonPassOwnershipController(selector, PassOwnership).AddTo(d);
         passes.Attach(store, d);
 
@@ -102,7 +106,7 @@ public sealed class EventSeasonGameLoadStep(
         factory.CreateRequirementControllers(FreeBundles.Concat(PremiumBundles), SeasonPoints.Model);
         ClaimAvailability = factory.CreateEventSeasonObjectiveClaimAvailabilityBundle(FreeBundles, PremiumBundles, PassOwnership).Model;
 
-        var facade = c.Find<_Scripts.Entities.Map.FactoryPurchaseHintsLoadStep>()?.SceneManagementFacade;
+        var facade = c.Get<_Scripts.Services.SceneManagement.SceneManagementFacade>();
         BuildComingSoon(c, facade);
         BuildButton(c, facade, all);
     }
@@ -127,9 +131,8 @@ public sealed class EventSeasonGameLoadStep(
     private void BuildButton(FactoryLoadingContext c, _Scripts.Services.SceneManagement.SceneManagementFacade? facade, _Scripts.Services.Savegame.Savegame.AllEventSeasonsSavegame all)
     {
         var d = c.Disposer;
-        var hud = c.Find<_Scripts.Entities.Ui.HudLoadStep>()?.Hud;
-        if (hud == null) return;
-        var button = Button = views.TakeButton();
+        var hud = c.Get<_Scripts.Entities.Ui.HudView>();
+        var button = Button = c.Publish(views.TakeButton());
         button.SetParent(hud.SceneObject.Transform);
         // At the screen's left edge, level with the inventory button on the right, clear of the top bar.
         button.GetComponent<RectTransform>()!.Place(new(0, 0), new(config.OpenEventSeasonButtonSize, config.OpenEventSeasonButtonSize), new(16, 380), new(0, 0));
@@ -145,7 +148,7 @@ public sealed class EventSeasonGameLoadStep(
 
         // The button shows once the season feature is unlocked: 14 slots in the first factory and the first event-factory visit done.
         var tutorials = c.PayloadSavegame.AllTutorialsSavegame;
-        var slots = c.Find<_Scripts.Entities.Map.ChangeFactoryLoadStep>()?.FactorySlotsModels.GetValueOrDefault(Factory.D1_F0_IronOreFactory)?.UnlockedSlots;
+        var slots = c.Get<_Scripts.Entities.Map.FactorySwitching>().Slots.GetValueOrDefault(Factory.D1_F0_IronOreFactory)?.UnlockedSlots;
         var seasonTutorials = new EventSeasonTutorialFactory(tutorialFactory, eventBus);
         var arrowParent = button.TutorialArrowParent ?? button.SceneObject.Transform;
         UnlockSeasonsTutorial = seasonTutorials.CreateUnlockEventSeasonsTutorial(tutorials.EventSeasonTutorialSavegame, c.Factory, slots,
@@ -169,7 +172,7 @@ public sealed class EventSeasonGameLoadStep(
             .Where(s => !s.HasProcessedSeasonEnd.CurrentValue).ToList();
         if (unclaimed.Count == 0) return;
         var rewards = c.Find<IRewardProcessorFacade>();
-        var boosts = c.Find<ConsumableItemsLoadStep>()?.BoostControllers;
+        var boosts = c.Get<ConsumableBoostKinds>().Controllers;
         if (rewards == null || boosts == null) return;
         var badgeFactory = new EventSeasonObjectivesFactory(objectives, requirements, d);
         var badges = unclaimed.Select(s => s.EventSeasonId).Distinct().ToDictionary(id => id,

@@ -28,9 +28,7 @@ public sealed class SeasonPassShopEntryLoadStep(EventSeasonSelectorModel selecto
     public void BuildSection(ShopPanelSection section, FactoryLoadingContext c)
     {
         ArgumentNullException.ThrowIfNull(section);
-        c.Publish(this);
-        var passOwnership = c.Find<EventSeasonGameLoadStep>()?.PassOwnership;
-        if (passOwnership == null) return;
+        var passOwnership = c.Get<SeasonPassOwnership>().Model;
         var d = c.Disposer;
         var holder = new SceneObject(HolderName);
         holder.SetParent(section.Root);
@@ -43,7 +41,7 @@ public sealed class SeasonPassShopEntryLoadStep(EventSeasonSelectorModel selecto
             if (!holder.IsDestroyed) SceneObject.Destroy(holder);
         }).AddTo(d);
         entry.Selector = selector;
-        entry.Facade = c.Find<_Scripts.Entities.Map.FactoryPurchaseHintsLoadStep>()?.SceneManagementFacade;
+        entry.Facade = c.Get<_Scripts.Services.SceneManagement.SceneManagementFacade>();
         entry.VisualsService = visuals;
         entry.Initialize(d);
 
@@ -51,12 +49,12 @@ public sealed class SeasonPassShopEntryLoadStep(EventSeasonSelectorModel selecto
             TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
         Availability = new IapPackageAvailabilityModel().AddTo(d);
         new SeasonPassIapPackageAvailabilityController(Availability, selector, passOwnership, featureUnlock, connectivity).AddTo(d);
-        var shop = c.Find<ShopPanelLoadStep>()?.IapShop;
+        var shop = c.Get<IapShopView>();
         Availability.IsAvailable.Subscribe(available =>
         {
             entry.SetParent(available ? section.Content : holder.Transform);
             // The shop lays its rows out whenever it opens; an open shop is laid out again at once.
-            if (shop is { SceneObject.ActiveInHierarchy: true }) shop.ApplyVisibility();
+            if (shop.SceneObject.ActiveInHierarchy) shop.ApplyVisibility();
         }).AddTo(d);
     }
 }

@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Shop;
 /// The HUD bubbles of the offers built in frame 28 (after the shop's offers): the starter package's bubble opens its
 /// pop-up while the package can be bought; the super-cash offer's bubble, with the time left, opens its pop-up while
 /// its schedule runs it; the trophy offer's bubble, with the time left, opens its pop-up likewise, and so does the
-/// instant-cash offer's. Publishes itself.
+/// instant-cash offer's.
 /// </summary>
 public sealed class OfferBubblesLoadStep(OffersConfig offersConfig) : IFactoryLoadStep
 {
@@ -23,26 +23,25 @@ public sealed class OfferBubblesLoadStep(OffersConfig offersConfig) : IFactoryLo
 
     private void Build(FactoryLoadingContext c)
     {
-        c.Publish(this);
-        if (c.Find<StarterPackageLoadStep>() is { StarterPackage: { } starter, Availability: { } starterAvailability, Panel: { } starterPanel })
-            StarterPackageBubble = Add(c, OfferBubbleTemplates.StarterPackageBubbleName, OfferBubbleTemplates.BuildStarterPackageBubble, starter, starterAvailability,
-                starterPanel.Controller, null);
-        if (c.Find<OfferShopSectionsLoadStep>() is { SuperCashOfferAvailability: { } availability, SuperCashOfferPopUp: { } popUp } shop && shop.SuperCashOfferSchedule is { } schedule)
-            SuperCashOfferBubble = Add(c, OfferBubbleTemplates.SuperCashOfferBubbleName, OfferBubbleTemplates.BuildLimitedOfferBubble, BundleId.Small_SuperCashOffer,
-                availability, popUp.Controller, schedule);
-        if (c.Find<TrophyOfferPopUpLoadStep>() is { Bundle: { } trophy, Availability: { } trophyAvailability, Panel: { } trophyPanel, Schedule: { } trophySchedule })
-            TrophyOfferBubble = Add(c, OfferBubbleTemplates.TrophyOfferBubbleName, OfferBubbleTemplates.BuildLimitedOfferBubble, trophy, trophyAvailability,
-                trophyPanel.Controller, trophySchedule);
-        if (c.Find<InstantCashOfferLoadStep>() is { Bundle: { } instantCash, Availability: { } instantAvailability, Panel: { } instantPanel, Schedule: { } instantSchedule })
-            InstantCashOfferBubble = Add(c, OfferBubbleTemplates.InstantCashOfferBubbleName, OfferBubbleTemplates.BuildLimitedOfferBubble, instantCash, instantAvailability,
-                instantPanel.Controller, instantSchedule);
+        // Each offer is there only when this load can offer it (see BubbleOffer).
+        if (c.Find<StarterPackageOffer>() is { } starter)
+            StarterPackageBubble = Add(c, OfferBubbleTemplates.StarterPackageBubbleName, OfferBubbleTemplates.BuildStarterPackageBubble, starter);
+        if (c.Find<SuperCashLimitedOffer>() is { } superCash)
+            SuperCashOfferBubble = Add(c, OfferBubbleTemplates.SuperCashOfferBubbleName, OfferBubbleTemplates.BuildLimitedOfferBubble, superCash);
+        if (c.Find<TrophyLimitedOffer>() is { } trophy)
+            TrophyOfferBubble = Add(c, OfferBubbleTemplates.TrophyOfferBubbleName, OfferBubbleTemplates.BuildLimitedOfferBubble, trophy);
+        if (c.Find<InstantCashLimitedOffer>() is { } instantCash)
+            InstantCashOfferBubble = Add(c, OfferBubbleTemplates.InstantCashOfferBubbleName, OfferBubbleTemplates.BuildLimitedOfferBubble, instantCash);
     }
+
+    private IapPackageBubbleView? Add(FactoryLoadingContext c, string name, Func<SceneObject, IapPackageBubbleView> build, BubbleOffer offer) =>
+        Add(c, name, build, offer.Bundle, offer.Availability, offer.PopUp.Controller, offer.Schedule);
 
     /// <summary>A package bubble in the HUD's column, opening <paramref name="opens"/>; with a countdown when a schedule is given. Null without a HUD.</summary>
     public IapPackageBubbleView? Add(FactoryLoadingContext c, string name, Func<SceneObject, IapPackageBubbleView> build, BundleId bundle,
         IapPackageAvailabilityModel availability, IVisibleController opens, AbstractLimitedOfferScheduleModel? schedule)
     {
-        if (c.Find<HudLoadStep>() is not { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles }) return null;
+        var (column, bubbles) = c.Get<HudBubbleColumn>();
         var bubble = new Template<IapPackageBubbleView>(name, build).Instantiate(column.Transform);
         Disposable.Create(() => { if (!bubble.SceneObject.IsDestroyed) SceneObject.Destroy(bubble.SceneObject); }).AddTo(c.Disposer);
         bubble.OffersConfig = offersConfig;

@@ -14,7 +14,7 @@ namespace _Scripts.Entities.Shop;
 /// - frame 25: the panel, its selection (first the small boost offer) and the selection controller that opens it;
 /// - frame 28: its buying part and six reward rows, with the permanent boosts (no schedule) among its offers;
 /// - frame 32: the three consumable-boost offers on their schedules, each with its availability.
-/// Other features add their offers with <see cref="AddOffer"/> and open one with <see cref="OpenOffer"/>. Publishes itself.
+/// Other features add their offers with <see cref="AddOffer"/> and open one with <see cref="OpenOffer"/>. Publishes itself as the <see cref="IFullScreenOffers"/> the features below the shop read and as the <see cref="IFullScreenOfferPanel"/> the shop's offers add to.
 /// </summary>
 public sealed class FullScreenOffersLoadStep(
     FullScreenOffersFactory views,
@@ -26,7 +26,7 @@ public sealed class FullScreenOffersLoadStep(
     IIapService iapService,
     IEventBus eventBus,
     IConnectivityService connectivity,
-    ConsumableBoostConfig boostConfig) : IFactoryLoadStep, IFullScreenOffers
+    ConsumableBoostConfig boostConfig) : IFactoryLoadStep, IFullScreenOfferPanel
 {
     public static readonly IReadOnlyList<BundleId> PermanentBoosts = [BundleId.IdleCashClock, BundleId.ProductionClock];
 
@@ -38,6 +38,8 @@ public sealed class FullScreenOffersLoadStep(
         new(FactoryLoadFrame.ShopSections, 60, BuildLimitedOffers),
         new(FactoryLoadFrame.BoostOffers, -5, BuildBoostOffers),
     ];
+
+    public IEnumerable<Type> Publishes => [typeof(IFullScreenOffers), typeof(IFullScreenOfferPanel)];
 
     /// <summary>The panel's visible model and controller.</summary>
     public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
@@ -81,8 +83,8 @@ public sealed class FullScreenOffersLoadStep(
 
     private void BuildPanel(FactoryLoadingContext c)
     {
-        c.Publish(this);
         c.Publish<IFullScreenOffers>(this);
+        c.Publish<IFullScreenOfferPanel>(this);
         var d = _disposer = c.Disposer;
         (Panel, Selection, SelectionController, View) = BuildPanel(views, config, panels, panelSystem, eventBus, connectivity, BundleId.Boost_Offer_Small, d);
     }
@@ -112,7 +114,7 @@ public sealed class FullScreenOffersLoadStep(
     private void BuildLimitedOffers(FactoryLoadingContext c)
     {
         LimitedView = BuildBuyingPart(View!, Selection!, _offerBundles, Panel!.Controller, iapService, purchaseData, boostConfig,
-            c.Find<ConsumableItemsLoadStep>()?.BoostModels, c.Factory, c.Disposer);
+            c.Get<ConsumableBoostKinds>().Models, c.Factory, c.Disposer);
         // The permanent boosts are granted by their feature when delivered; their processors are registered there.
         foreach (var id in PermanentBoosts) AddOffer(id, null, registerProcessor: false);
     }
@@ -147,7 +149,7 @@ public sealed class FullScreenOffersLoadStep(
     private void BuildBoostOffers(FactoryLoadingContext c)
     {
         var d = c.Disposer;
-        foreach (var schedule in c.Find<LimitedOffersLoadStep>()?.ConsumableBoostOfferSchedules ?? [])
+        foreach (var schedule in c.Get<ILimitedOffers>().ConsumableBoostOfferSchedules)
         {
             var availability = new IapPackageAvailabilityModel().AddTo(d);
             var own = panels.CreateDelayedPanelMcBundle(panelSystem, useCloseButton: true, stackable: true);

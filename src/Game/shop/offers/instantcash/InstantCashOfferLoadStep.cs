@@ -14,7 +14,7 @@ namespace _Scripts.Entities.Shop;
 /// <summary>
 /// The district's instant-cash offer (frame 28, after the shop's offers), sold for super cash on the instant-and-super-cash
 /// schedule: in the shop's instant-cash offer row (shown while the offer runs) and as a pop-up of its own, whose
-/// confirmed purchase closes every panel. Offline too, never in an event factory. Publishes itself.
+/// confirmed purchase closes every panel. Offline too, never in an event factory. Publishes the <see cref="InstantCashLimitedOffer"/>.
 /// </summary>
 public sealed class InstantCashOfferLoadStep(
     OffersViewFactory views,
@@ -26,6 +26,8 @@ public sealed class InstantCashOfferLoadStep(
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, 47, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(InstantCashLimitedOffer)];
+
     public BundleId? Bundle { get; private set; }
     public InstantCashOfferReferences? References { get; private set; }
     public AbstractLimitedOfferScheduleModel? Schedule { get; private set; }
@@ -36,15 +38,15 @@ public sealed class InstantCashOfferLoadStep(
 
     private void Build(FactoryLoadingContext c)
     {
-        c.Publish(this);
-        if (c.Find<LimitedOffersLoadStep>()?.LimitedOfferSchedule is not { } schedule
-            || c.Find<ShopPanelLoadStep>()?.IapShop is not { } shop
-            || c.Find<ConsumableItemsLoadStep>() is not { InstantCashReceive: { } receive, InstantCashCollection: { } collection }
-            || c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>() is not { } confirmation) return;
+        // No schedule when the save has no first factory or no record of the district.
+        if (c.Find<InstantAndSuperCashLimitedOfferScheduleModel>() is not { } schedule) return;
+        var shop = c.Get<IapShopView>();
+        var (receive, collection) = (c.Get<InstantCashItems>().Receive, c.Get<InstantCashItems>().Collection);
+        var confirmation = c.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>();
         var d = c.Disposer;
         var p = c.Get<ProductionFloorAssembly>();
         var references = References = new InstantCashOfferReferences(p.IdleCash, p.Cash, c.District, p.SuperCashController, p.SuperCash, confirmation.Controller,
-            c.Find<NeedMoreSuperCashLoadStep>()?.Panel, receive, collection);
+            c.Get<NeedMoreSuperCashPanel>().Panel, receive, collection);
         var id = IapUtil.GetInstantCashOfferName(c.District);
         var bundle = purchaseData.Bundles.GetBundleModel(id);
         Bundle = id;
@@ -61,5 +63,6 @@ public sealed class InstantCashOfferLoadStep(
         new LimitedOfferPackageAvailabilityController(availability, schedule, panel.Controller, connectivity, LimitedOfferType.InstantCash, c.Factory,
             LimitedOfferEventSchedulingOptions.IsInValid).AddTo(d);
         PopUpView = offers.CreateOfferPanel(bundle, frame.ContentParent!, c.Factory, schedule, d, instantCashOfferReferences: references, isInsideShop: false);
+        c.Publish(new InstantCashLimitedOffer(id, availability, panel, schedule));
     }
 }

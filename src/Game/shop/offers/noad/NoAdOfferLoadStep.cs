@@ -17,12 +17,11 @@ namespace _Scripts.Entities.Shop;
 /// frame 47: buying its package sets the no-ad flag (its ownership bundle
 /// processor; its one item changes nothing), its availability (online, ad-campaign tutorial done, not bought), its
 /// controller, which closes the offer's panel once bought, and the banner that advertises it. While the flag is set
-/// the rewarded videos reward without an ad. Publishes itself.
+/// the rewarded videos reward without an ad.
 /// </summary>
 public sealed class NoAdOfferLoadStep(
     IIapService store,
     PurchaseData purchaseData,
-    LimitedOffersFactory offers,
     NoAdOfferConfig config,
     IConnectivityService connectivity,
     PanelSystemModel panelSystem,
@@ -54,7 +53,6 @@ public sealed class NoAdOfferLoadStep(
 
     private void BuildOwnership(FactoryLoadingContext c)
     {
-        c.Publish(this);
         Ownership = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(c.Disposer);
         LastOpened = new TimestampModel(c.PayloadSavegame.NoAdOfferSavegame.LastTimeOpenedNoAdOfferTimeStampSavegame).AddTo(c.Disposer);
     }
@@ -70,25 +68,17 @@ public sealed class NoAdOfferLoadStep(
         foreach (var item in bundle.Items) provider.AddItemProcessor(item.Id, new EmptyItemProcessor());
         var availability = Availability = new IapPackageAvailabilityModel().AddTo(d);
         new NoAdOfferAvailabilityController(availability, connectivity, ownership, payload.AllTutorialsSavegame.AdCampaignTutorialSavegame.TutorialState).AddTo(d);
-        if (c.Find<FullScreenOffersLoadStep>() is { Panel: { } fullScreenPanel } fullScreen)
-        {
-            // Sold in the full-screen offer panel, with no schedule; buying it closes the panel.
-            OfferController = fullScreen.AddOffer(BundleId.NoAdOffer, null, registerProcessor: false);
-            OfferSelection ??= fullScreen;
-            FullScreenOfferVisibleModel ??= fullScreenPanel.Model;
-            FullScreenOfferSelection ??= fullScreen.Selection;
-        }
-        else
-        {
-            var panel = new VisibleController(new VisibleModel(stackable: true).AddTo(d)).AddTo(d);
-            OfferController = offers.CreateLimitedOfferController(bundle as IapBundleModel ?? new IapBundleModel(BundleId.NoAdOffer), null, panel, d);
-            OfferSelection ??= c.Find<IdleLoadStep>()?.OfferOpener;
-        }
+        // Sold in the full-screen offer panel, with no schedule; buying it closes the panel.
+        var fullScreen = c.Get<IFullScreenOfferPanel>();
+        OfferController = fullScreen.AddOffer(BundleId.NoAdOffer, null, registerProcessor: false);
+        OfferSelection ??= fullScreen;
+        FullScreenOfferVisibleModel ??= fullScreen.Panel!.Model;
+        FullScreenOfferSelection ??= fullScreen.Selection;
 
         var lastOpened = LastOpened!;
         var model = BannerModel = new NoAdOfferBannerModel().AddTo(d);
         BannerController = new NoAdOfferBannerController(lastOpened, new DeferredOfferSelection(this), time, BundleId.NoAdOffer, config, model, panelSystem, clock).AddTo(d);
-        if (c.Find<HudLoadStep>()?.Hud is not { } hud) return;
+        var hud = c.Get<HudView>();
         var view = Banner = new Template<NoAdOfferBannerView>(NoAdOfferTemplates.BannerName, NoAdOfferTemplates.Build).Instantiate(hud.Transform);
         Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) SceneObject.Destroy(view.SceneObject); }).AddTo(d);
         // At the left edge, under the weekend widget's place.

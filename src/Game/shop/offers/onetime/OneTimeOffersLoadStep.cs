@@ -22,7 +22,7 @@ namespace _Scripts.Entities.Shop;
 ///   button and the pop-up's controller (after the market level-up panel closes);
 /// - the one-time chest and boost offers: schedule, rule, bundle processor, pop-up with its buy button, the pop-up's
 ///   controller (shown once; its first showing starts the window) and the HUD bubble with the time left.
-/// A bought offer closes its panel through its controller. Publishes itself.
+/// A bought offer closes its panel through its controller. Publishes the <see cref="SuperCashConversionAvailability"/>.
 /// </summary>
 public sealed class OneTimeOffersLoadStep(
     LimitedOffersFactory offers,
@@ -49,6 +49,8 @@ public sealed class OneTimeOffersLoadStep(
         new(FactoryLoadFrame.Analytics, 30, Build),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(SuperCashConversionAvailability)];
+
     /// <summary>
     /// The conversion offer's availability, made before the first frame so that the shop's super-cash offer (frame 28)
     /// can give way to it; its rule writes it from frame 47 on.
@@ -71,8 +73,8 @@ public sealed class OneTimeOffersLoadStep(
 
     private void BuildConversionAvailability(FactoryLoadingContext c)
     {
-        c.Publish(this);
         ConversionAvailability = new IapPackageAvailabilityModel().AddTo(c.Disposer);
+        c.Publish(new SuperCashConversionAvailability(ConversionAvailability));
     }
 
     private void Build(FactoryLoadingContext c)
@@ -82,7 +84,8 @@ public sealed class OneTimeOffersLoadStep(
         BuildVantor(c);
         BuildConversion(c);
         var saved = c.PayloadSavegame.AllTimeLimitedOffersSavegame;
-        var chestTutorial = c.Find<ChestsLoadStep>()?.ChestTutorial?.Model.CurrentState ?? new ReactiveProperty<TutorialState>(TutorialState.BeforeTutorial);
+        // Built with the worker card's chest offer: none in a load without the workers' assignment panel.
+        var chestTutorial = c.Find<ChestClaimedOnceTutorialController>()?.Model.CurrentState ?? new ReactiveProperty<TutorialState>(TutorialState.BeforeTutorial);
         var factoryOne = c.PayloadSavegame.AllFactoriesSavegame.AllFactories.FirstOrDefault(f => f.Factory.Value == Factory.D1_F0_IronOreFactory);
         var slots = factoryOne?.SlotsSavegame.LevelSavegame.Level ?? new ReactiveProperty<int>(0);
         BuildOneTime(c, BundleId.ChestOneTimeOffer, LimitedOfferType.Chest, saved.ChestOneTimeOfferTimeLimitedOfferSavegame, PopUpOfferTemplates.ChestOneTimePopUpName,
@@ -106,26 +109,20 @@ public sealed class OneTimeOffersLoadStep(
         var availability = new IapPackageAvailabilityModel().AddTo(d);
         var tutorial = c.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame.TutorialState.Select(s => s == TutorialState.AfterTutorial)
             .ToReadOnlyReactiveProperty().AddTo(d);
-        LimitedOfferController controller;
-        if (c.Find<FullScreenOffersLoadStep>() is { Panel: { } fullScreenPanel } fullScreen)
-        {
-            // Sold in the full-screen offer panel: the rule closes it there, a purchase closes it through the panel's offer.
-            panel = fullScreenPanel.Controller;
-            controller = fullScreen.AddOffer(BundleId.Vantor_Offer, schedule, registerProcessor: false);
-            OfferSelection ??= fullScreen;
-            if (fullScreen.Selection is { } selection) ShowingInOfferPanel = () => selection.SelectedBundleId.CurrentValue;
-        }
-        else controller = offers.CreateLimitedOfferController(BundleModel(BundleId.Vantor_Offer), schedule, panel, d);
+        // Sold in the full-screen offer panel: the rule closes it there, a purchase closes it through the panel's offer.
+        var fullScreen = c.Get<IFullScreenOfferPanel>();
+        panel = fullScreen.Panel!.Controller;
+        var controller = fullScreen.AddOffer(BundleId.Vantor_Offer, schedule, registerProcessor: false);
+        OfferSelection ??= fullScreen;
+        if (fullScreen.Selection is { } selection) ShowingInOfferPanel = () => selection.SelectedBundleId.CurrentValue;
         Offers[BundleId.Vantor_Offer] = new Offer(BundleId.Vantor_Offer, schedule, availability, controller, panel);
         new VantorOfferIapPackageAvailabilityController(availability, schedule, new WhileShowing(panel, this, BundleId.Vantor_Offer), LimitedOfferType.VantorOffer, c.Factory,
             LimitedOfferEventSchedulingOptions.IsValid, save.HasPurchasedOfferOwnershipSavegame.IsPurchased, tutorial, connectivity).AddTo(d);
-        if (c.Find<HudLoadStep>() is { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles })
-        {
-            var bubble = new Template<FullScreenOfferBubbleView>(OneTimeOffersTemplates.VantorBubbleName, FullScreenOfferBubbleTemplates.Build).Instantiate(column.Transform);
-            Disposable.Create(() => { if (!bubble.SceneObject.IsDestroyed) SceneObject.Destroy(bubble.SceneObject); }).AddTo(d);
-            VantorBubble = fullScreenViews.SetupFullScreenOfferBubbleView(bubble, BundleId.Vantor_Offer, new DeferredOfferSelection(this), availability,
-                column, bubbles, BubbleType.VantorOfferAvailable, BubbleDismissalType.PerAppSession, fullScreenConfig, schedule, c.Find<ScrollableModel>());
-        }
+        var (column, bubbles) = c.Get<HudBubbleColumn>();
+        var bubble = new Template<FullScreenOfferBubbleView>(OneTimeOffersTemplates.VantorBubbleName, FullScreenOfferBubbleTemplates.Build).Instantiate(column.Transform);
+        Disposable.Create(() => { if (!bubble.SceneObject.IsDestroyed) SceneObject.Destroy(bubble.SceneObject); }).AddTo(d);
+        VantorBubble = fullScreenViews.SetupFullScreenOfferBubbleView(bubble, BundleId.Vantor_Offer, new DeferredOfferSelection(this), availability,
+            column, bubbles, BubbleType.VantorOfferAvailable, BubbleDismissalType.PerAppSession, fullScreenConfig, schedule, c.Find<ScrollableModel>());
     }
 
     /// <summary>The vantor offer's bubble: it opens the offer in the full-screen offer panel.</summary>
@@ -136,7 +133,7 @@ public sealed class OneTimeOffersLoadStep(
         var d = c.Disposer;
         var payload = c.PayloadSavegame;
         var save = payload.SuperCashConversionTimeLimitedOfferSavegame;
-        var purchases = c.Find<PurchaseLoadStep>()?.IapStatistics ?? new LocalIapStatisticsModel(payload.AllIapStatisticsSavegame).AddTo(d);
+        var purchases = c.Get<LocalIapStatisticsModel>();
         var dismissed = new TimestampModel(payload.AllTimesSinceLastDismissedAdTimedSavegame.SuperCashConversionTimeSinceLastDimissedOfferTimedSavegame).AddTo(d);
         var migrated = new TimestampModel(payload.MigratedToVersion133TimeStampSavegame).AddTo(d);
         var superCashFeatures = payload.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState;
@@ -166,7 +163,7 @@ public sealed class OneTimeOffersLoadStep(
 
     private void AddConversionBubble(FactoryLoadingContext c, IapPackageAvailabilityModel availability, AbstractLimitedOfferScheduleModel schedule, IVisibleController popUp)
     {
-        if (c.Find<HudLoadStep>() is not { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles }) return;
+        var (column, bubbles) = c.Get<HudBubbleColumn>();
         var bubble = new Template<SuperCashConversionHudBubbleView>(OneTimeOffersTemplates.ConversionBubbleName, OneTimeOffersTemplates.BuildConversionBubble)
             .Instantiate(column.Transform);
         Disposable.Create(() => { if (!bubble.SceneObject.IsDestroyed) SceneObject.Destroy(bubble.SceneObject); }).AddTo(c.Disposer);
@@ -238,7 +235,7 @@ public sealed class OneTimeOffersLoadStep(
     private void AddBubble(FactoryLoadingContext c, BundleId bundle, string name, Func<SceneObject, OneTimeOfferHudBubbleView> build,
         IapPackageAvailabilityModel availability, AbstractLimitedOfferScheduleModel schedule, IVisibleController opens)
     {
-        if (c.Find<HudLoadStep>() is not { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles }) return;
+        var (column, bubbles) = c.Get<HudBubbleColumn>();
         var bubble = new Template<OneTimeOfferHudBubbleView>(name, build).Instantiate(column.Transform);
         Disposable.Create(() => { if (!bubble.SceneObject.IsDestroyed) SceneObject.Destroy(bubble.SceneObject); }).AddTo(c.Disposer);
         bubble.OffersConfig = offersConfig;

@@ -15,7 +15,7 @@ namespace _Scripts.Entities.Shop;
 /// special offers (shown while it can be bought), and the one-off super-cash offer on the instant-and-super-cash schedule
 /// with its countdown (shown while its schedule runs it, online, never beside the conversion offer and never in an
 /// event factory). The super-cash offer's delivery sets its ownership, and a completed purchase marks the schedule's offer
-/// bought. Publishes itself.
+/// bought. Publishes the <see cref="SuperCashLimitedOffer"/>.
 /// </summary>
 public sealed class OfferShopSectionsLoadStep(
     IapOfferBundleFactory offers,
@@ -27,6 +27,8 @@ public sealed class OfferShopSectionsLoadStep(
     IConnectivityService connectivity) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, 45, Build)];
+
+    public IEnumerable<Type> Publishes => [typeof(SuperCashLimitedOffer)];
 
     public OfferPackageView? StarterPackageView { get; private set; }
     public OfferPackageView? SuperCashOfferView { get; private set; }
@@ -41,10 +43,10 @@ public sealed class OfferShopSectionsLoadStep(
 
     private void Build(FactoryLoadingContext c)
     {
-        c.Publish(this);
-        if (c.Find<ShopPanelLoadStep>()?.IapShop is not { } shop) return;
+        var shop = c.Get<IapShopView>();
         var d = c.Disposer;
-        if (c.Find<StarterPackageLoadStep>() is { StarterPackage: { } starter, Availability: { } starterAvailability })
+        // Offered in a regular factory whose district the save records.
+        if (c.Find<StarterPackageOffer>() is { Bundle: var starter, Availability: var starterAvailability })
         {
             // The special offers hold other features' offers too: the package stands in the row only while it can be
             // bought, and waits in a hidden holder otherwise, so the row shows exactly while some offer in it is there.
@@ -60,7 +62,8 @@ public sealed class OfferShopSectionsLoadStep(
             }).AddTo(d);
         }
 
-        if (c.Find<LimitedOffersLoadStep>()?.LimitedOfferSchedule is not { } schedule) return;
+        // No schedule when the save has no first factory or no record of the district.
+        if (c.Find<InstantAndSuperCashLimitedOfferScheduleModel>() is not { } schedule) return;
         var id = BundleId.Small_SuperCashOffer;
         var bundle = purchaseData.Bundles.GetBundleModel(id);
         var ownership = new OwnershipModel(c.PayloadSavegame.LimitedOfferSavegame.SuperCashOfferOwnership).AddTo(d);
@@ -69,7 +72,7 @@ public sealed class OfferShopSectionsLoadStep(
         SuperCashOfferView = offers.CreateOfferPanel(bundle, Parent(shop, IapShopSection.SuperCashOffer), c.Factory, schedule, d);
         var availability = SuperCashOfferAvailability = new IapPackageAvailabilityModel().AddTo(d);
         SuperCashOfferSchedule = schedule;
-        var conversion = c.Find<OneTimeOffersLoadStep>()?.ConversionAvailability ?? new IapPackageAvailabilityModel().AddTo(d);
+        var conversion = c.Get<SuperCashConversionAvailability>().Model;
         var (frame, popUp) = views.CreateOfferPopupMvcBundle(SuperCashOfferPopUpName);
         SuperCashOfferPopUp = popUp;
         SuperCashOfferPopUpView = offers.CreateOfferPanel(bundle, frame.ContentParent!, c.Factory, schedule, d);
@@ -78,6 +81,7 @@ public sealed class OfferShopSectionsLoadStep(
         if (bundle is IapBundleModel store) limitedOffers.CreateLimitedOfferController(store, schedule, popUp.Controller, d);
         Follow(SuperCashOfferView, availability, d);
         shop.BindShopSectionToVisibility(IapShopSection.SuperCashOffer, [availability.IsAvailable]);
+        c.Publish(new SuperCashLimitedOffer(availability, popUp, schedule));
     }
 
     /// <summary>The offer shows while it can be bought; its own row follows the same rule (the offer's availability asks for the connection).</summary>

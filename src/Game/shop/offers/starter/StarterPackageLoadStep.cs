@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Shop;
 /// (the package's items, then its ownership), the silent unlock tutorial at 8 unlocked slots, the availability rule,
 /// the "Starter Package Pop-up" with its offer panel, and the two pop-up triggers (after the unlock tutorial, and
 /// on collecting idle cash at most once a day). Event factories sell their own starter package and get none of this.
-/// Publishes itself.
+/// Publishes the <see cref="StarterPackageOffer"/>.
 /// </summary>
 public sealed class StarterPackageLoadStep(
     OffersViewFactory views,
@@ -33,6 +33,8 @@ public sealed class StarterPackageLoadStep(
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, 40, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(StarterPackageOffer)];
+
     public BundleId? StarterPackage { get; private set; }
     public OwnershipModel? Ownership { get; private set; }
     public TutorialModel? UnlockTutorial { get; private set; }
@@ -44,7 +46,6 @@ public sealed class StarterPackageLoadStep(
 
     private void Build(FactoryLoadingContext c)
     {
-        c.Publish(this);
         if (c.Factory.IsEventFactory()) return;
         var d = c.Disposer;
         var id = IapUtil.GetStarterPackageBundleId(c.Factory);
@@ -65,14 +66,14 @@ public sealed class StarterPackageLoadStep(
         OfferView = offers.CreateOfferPanel(bundle, frame.ContentParent!, c.Factory, null, d);
         Availability = new IapPackageAvailabilityModel().AddTo(d);
         new StarterIapPackageAvailabilityController(connectivity, Availability, panel.Controller, ownership, tutorial, c.Factory).AddTo(d);
+        c.Publish(new StarterPackageOffer(id, Availability, panel));
 
         var queue = views.CreatePanelQueueController();
         var shown = new StarterPackageTimeTriggeredPopupModel(c.FactorySavegame.StarterPackageDisplayedLastTimeSavegame).AddTo(d);
         var prestigePending = c.FactorySavegame.PrestigeSavegame.ShouldShowBanner.IsPurchased;
         AfterTutorialPopUp = new StarterPackageUnlockTutorialPopUpController(connectivity, panel.Controller, ownership, tutorial, views.PanelSystem, prestigePending,
             c.Factory, queue, timer, clock, eventBus, shown).AddTo(d);
-        if (c.Find<IdleLoadStep>()?.Collected is { } collected)
-            TimeTriggeredPopUp = new StarterPackageTimeTriggeredPopupController(connectivity, panel.Controller, ownership, tutorial, views.PanelSystem, prestigePending,
-                c.Factory, queue, timer, clock, collected.IdleCashCollected, shown).AddTo(d);
+        TimeTriggeredPopUp = new StarterPackageTimeTriggeredPopupController(connectivity, panel.Controller, ownership, tutorial, views.PanelSystem, prestigePending,
+            c.Factory, queue, timer, clock, c.Get<IdleCashCollectedModel>().IdleCashCollected, shown).AddTo(d);
     }
 }

@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Shop;
 /// or the big bundle by weekday, once the buy-super-gems tutorial is done), each sold in the full-screen offer panel,
 /// with an entry in the shop's super-gem offers row and a strip in the super-worker screen's footer while it can be
 /// bought, and one HUD bubble counting down the
-/// running offer; a tap on the bubble or an entry opens the day's offer. Publishes itself.
+/// running offer; a tap on the bubble or an entry opens the day's offer.
 /// </summary>
 public sealed class SuperGemOffersLoadStep(
     LimitedOffersFactory offers,
@@ -44,17 +44,16 @@ public sealed class SuperGemOffersLoadStep(
 
     private void Build(FactoryLoadingContext c)
     {
-        c.Publish(this);
         _entries.Clear();
         _strips.Clear();
         Offers = [];
         Bubble = null;
-        if (c.Find<FullScreenOffersLoadStep>() is not { Panel: not null } fullScreen) return;
+        var fullScreen = c.Get<IFullScreenOfferPanel>();
         var d = c.Disposer;
         var tutorial = c.PayloadSavegame.AllTutorialsSavegame.BuySuperGemsTutorialSavegame;
         var schedules = offers.CreateSuperGemOfferSchedulerModels(c.PayloadSavegame.SuperGemScheduledOffersCollectionSavegame, c.MetaSavegame.SavegameCreatedTimestamp,
             () => tutorial.TutorialState.Value == TutorialState.AfterTutorial, d);
-        var shop = c.Find<ShopPanelLoadStep>()?.IapShop;
+        var shop = c.Get<IapShopView>();
         var result = new List<SuperGemFullScreenOfferBundle>();
         foreach (var schedule in schedules)
         {
@@ -66,35 +65,33 @@ public sealed class SuperGemOffersLoadStep(
                 LimitedOfferEventSchedulingOptions.IsValid).AddTo(d);
             fullScreen.AddOffer(id, schedule);
             if (purchaseData.Bundles.GetBundleModel(id) is not { } bundle) continue;
-            if (shop != null) _entries[id] = BuildShopEntry(c, shop, bundle, schedule, availability, fullScreen);
+            _entries[id] = BuildShopEntry(c, shop, bundle, schedule, availability, fullScreen);
             // The super-worker screen advertises the day's offer in its footer.
-            if (c.Find<_Scripts.Entities.SuperWorkers.SuperWorkerScreenLoadStep>()?.Panel is { SuperGemOfferParent: { } footer } screen)
+            if (c.Get<_Scripts.Entities.SuperWorkers.SuperWorkerScreen>().Panel is { SuperGemOfferParent: { } footer } screen)
                 _strips[id] = BuildEntry(SuperGemOfferTemplates.StripName, SuperGemOfferTemplates.BuildStrip, footer, screen.SceneObject, bundle, schedule, availability,
-                    fullScreen, fullScreenConfig, boostConfig, c.Find<ConsumableItemsLoadStep>()?.BoostModels, null, d);
+                    fullScreen, fullScreenConfig, boostConfig, c.Get<ConsumableBoostKinds>().Models, null, d);
             result.Add(new SuperGemFullScreenOfferBundle(id, schedule, availability));
         }
         Offers = result;
-        shop?.BindShopSectionToVisibility(IapShopSection.SuperGemOffers, result.Select(o => o.IapPackageAvailabilityModel.IsAvailable).ToList());
-        if (c.Find<HudLoadStep>() is { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles })
-        {
-            var bubble = Bubble = new Template<SuperGemOfferBubbleView>(BubbleName, SuperGemOfferTemplates.BuildBubble).Instantiate(column.Transform);
-            Disposable.Create(() => { if (!bubble.SceneObject.IsDestroyed) SceneObject.Destroy(bubble.SceneObject); }).AddTo(d);
-            bubble.AvailabilityModels = result.Select(o => o.IapPackageAvailabilityModel).ToList();
-            bubble.SuperGemOfferSchedulerModels = schedules;
-            bubble.OfferSelectionController = fullScreen;
-            bubble.TimeService = time;
-            bubble.HudBubbleSystemModel = bubbles.Model;
-            bubble.HudBubbleSystemController = bubbles.Controller;
-            column.AddBubble(bubble);
-            bubble.Initialize(d);
-        }
+        shop.BindShopSectionToVisibility(IapShopSection.SuperGemOffers, result.Select(o => o.IapPackageAvailabilityModel.IsAvailable).ToList());
+        var (column, bubbles) = c.Get<HudBubbleColumn>();
+        var bubble = Bubble = new Template<SuperGemOfferBubbleView>(BubbleName, SuperGemOfferTemplates.BuildBubble).Instantiate(column.Transform);
+        Disposable.Create(() => { if (!bubble.SceneObject.IsDestroyed) SceneObject.Destroy(bubble.SceneObject); }).AddTo(d);
+        bubble.AvailabilityModels = result.Select(o => o.IapPackageAvailabilityModel).ToList();
+        bubble.SuperGemOfferSchedulerModels = schedules;
+        bubble.OfferSelectionController = fullScreen;
+        bubble.TimeService = time;
+        bubble.HudBubbleSystemModel = bubbles.Model;
+        bubble.HudBubbleSystemController = bubbles.Controller;
+        column.AddBubble(bubble);
+        bubble.Initialize(d);
     }
 
     /// <summary>The offer's entry in the shop's super-gem offers row while it can be bought; it waits in a hidden holder otherwise.</summary>
     private FullScreenOfferShopView BuildShopEntry(FactoryLoadingContext c, IapShopView shop, BundleModel bundle, AbstractLimitedOfferScheduleModel schedule,
         IapPackageAvailabilityModel availability, IOfferSelectionController selection) =>
         BuildEntry(ShopEntryName, WeekendWidgetOfferTemplates.BuildShopEntry, shop.GetIapShopCategoryForCategory(IapShopSection.SuperGemOffers).IapPackageParent,
-            shop.SceneObject, bundle, schedule, availability, selection, fullScreenConfig, boostConfig, c.Find<ConsumableItemsLoadStep>()?.BoostModels, shop.ApplyVisibility,
+            shop.SceneObject, bundle, schedule, availability, selection, fullScreenConfig, boostConfig, c.Get<ConsumableBoostKinds>().Models, shop.ApplyVisibility,
             c.Disposer);
 
     /// <summary>

@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Shop;
 /// The trophy offer of a factory load (frame 28, after the shop's offers): the trophy its schedule offers now (the
 /// market capacity trophy when it offers none), as a pop-up with its countdown and store price, shown while its
 /// window runs, online and outside event factories. A completed purchase (its trophy is delivered by the trophy
-/// processors) marks the window's offer bought and closes the pop-up. Publishes itself.
+/// processors) marks the window's offer bought and closes the pop-up. Publishes the <see cref="TrophyLimitedOffer"/>.
 /// </summary>
 public sealed class TrophyOfferPopUpLoadStep(
     OffersViewFactory views,
@@ -26,6 +26,8 @@ public sealed class TrophyOfferPopUpLoadStep(
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, 46, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(TrophyLimitedOffer)];
+
     public BundleId? Bundle { get; private set; }
     public TrophiesLimitedOfferScheduleModel? Schedule { get; private set; }
     public IapPackageAvailabilityModel? Availability { get; private set; }
@@ -34,8 +36,7 @@ public sealed class TrophyOfferPopUpLoadStep(
 
     private void Build(FactoryLoadingContext c)
     {
-        c.Publish(this);
-        if (c.Find<LimitedOffersLoadStep>()?.TrophiesOfferSchedule is not { } schedule) return;
+        var schedule = c.Get<TrophiesLimitedOfferScheduleModel>();
         var d = c.Disposer;
         var chooser = schedule.CurrentOfferTypeChooser;
         var id = chooser.HasOffer() ? chooser.GetOffer().PackageName : FallbackOffer;
@@ -49,5 +50,6 @@ public sealed class TrophyOfferPopUpLoadStep(
             LimitedOfferEventSchedulingOptions.IsInValid).AddTo(d);
         OfferView = offers.CreateOfferPanel(bundle, frame.ContentParent!, c.Factory, schedule, d);
         if (bundle is IapBundleModel store) limitedOffers.CreateLimitedOfferController(store, schedule, panel.Controller, d);
+        c.Publish(new TrophyLimitedOffer(id, availability, panel, schedule));
     }
 }

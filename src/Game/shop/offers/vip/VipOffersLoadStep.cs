@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Shop;
 /// and monthly purchase models and buttons, the full-screen panel in its stackable and non-stackable variants with
 /// its controller, the "VIP Bubble", the entry in the shop's special offers, the pop-up with a second entry and the
 /// factory-wall badge. Frame 43, once idle cash exists: the pop-up's controller, and the idle panel's VIP offer opens
-/// the stackable panel. Publishes itself.
+/// the stackable panel.
 /// </summary>
 public sealed class VipOffersLoadStep(
     VipSubscriptionOfferFactory views,
@@ -57,11 +57,9 @@ public sealed class VipOffersLoadStep(
 
     private void BuildOffer(FactoryLoadingContext c)
     {
-        c.Publish(this);
         var d = c.Disposer;
         var p = c.Get<ProductionFloorAssembly>();
-        var free = c.Find<PurchaseLoadStep>()?.FreeVipOfferOwnership
-                   ?? (IOwnershipModel)new OwnershipModel(c.PayloadSavegame.VipSubscriptionSavegame.HasPurchasedFreeVipSubscriptionOfferOwnershipSavegame).AddTo(d);
+        IOwnershipModel free = c.Get<FreeVipOfferOwnership>().Model;
         var shopTutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame, c.Factory);
         var availability = Availability = new IapPackageAvailabilityModel().AddTo(d);
         new VipSubscriptionOfferAvailabilityController(availability, vip.VipOwnership, connectivity, shopTutorial).AddTo(d);
@@ -93,26 +91,22 @@ public sealed class VipOffersLoadStep(
             workerPanel.VipOfferPanelVisibleController = nonStackable.Controller;
         }
 
-        if (c.Find<HudLoadStep>() is { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles })
-        {
-            var bubble = Bubble = views.TakeBubble();
-            bubble.AvailabilityModel = availability;
-            bubble.OfferPanel = nonStackable.Controller;
-            bubble.Scrollable = c.Find<ScrollableModel>();
-            bubble.HudBubbleSystemModel = bubbles.Model;
-            bubble.HudBubbleSystemController = bubbles.Controller;
-            column.AddBubble(bubble);
-            bubble.Initialize(d);
-        }
+        var (column, bubbles) = c.Get<HudBubbleColumn>();
+        var bubble = Bubble = views.TakeBubble();
+        bubble.AvailabilityModel = availability;
+        bubble.OfferPanel = nonStackable.Controller;
+        bubble.Scrollable = c.Find<ScrollableModel>();
+        bubble.HudBubbleSystemModel = bubbles.Model;
+        bubble.HudBubbleSystemController = bubbles.Controller;
+        column.AddBubble(bubble);
+        bubble.Initialize(d);
 
-        if (c.Find<ShopPanelLoadStep>()?.IapShop is { } shop)
-        {
-            var parent = shop.GetIapShopCategoryForCategory(IapShopSection.SpecialOffers).IapPackageParent;
-            ShopEntry = Entry(parent, free, stackable.Controller, availability, d);
-            ShopEntry.Transform.SetAsFirstSibling();
-            // The special offers' row shows while any of its offers can be bought, the VIP offer among them.
-            shop.BindShopSectionToVisibility(IapShopSection.SpecialOffers, [availability.IsAvailable]);
-        }
+        var shop = c.Get<IapShopView>();
+        var parent = shop.GetIapShopCategoryForCategory(IapShopSection.SpecialOffers).IapPackageParent;
+        ShopEntry = Entry(parent, free, stackable.Controller, availability, d);
+        ShopEntry.Transform.SetAsFirstSibling();
+        // The special offers' row shows while any of its offers can be bought, the VIP offer among them.
+        shop.BindShopSectionToVisibility(IapShopSection.SpecialOffers, [availability.IsAvailable]);
 
         var popUp = PopUpPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         var popUpView = PopUp = views.TakePopUp();
@@ -121,7 +115,7 @@ public sealed class VipOffersLoadStep(
         popUpView.Initialize(d);
         Entry(popUpView.ContainerRoot!, free, new Handover(popUp.Controller, nonStackable.Controller), availability, d);
 
-        if (c.Find<FactoryBackgroundLoadStep>()?.Background?.FactoryBackgroundView is { WallImage: { } wall } background)
+        if (c.Get<FactoryBackgroundBundle>().FactoryBackgroundView is { WallImage: { } wall } background)
         {
             var badge = Badge = VipOfferTemplates.BuildBadge(wall.Transform);
             Disposable.Create(() => { if (!badge.SceneObject.IsDestroyed) SceneObject.Destroy(badge.SceneObject); }).AddTo(d);
@@ -157,12 +151,12 @@ public sealed class VipOffersLoadStep(
         if (Availability is not { } availability || PopUpPanel is not { } popUp) return;
         var d = c.Disposer;
         var p = c.Get<ProductionFloorAssembly>();
-        var idle = c.Find<IdleLoadStep>();
+        var collected = c.Get<IdleCashCollectedModel>();
         var stamp = new TimestampModel(c.PayloadSavegame.VipSubscriptionSavegame.VipOfferPopUpTimeStampSavegame).AddTo(d);
         PopUpController = new VipSubscriptionOfferPopUpController(availability.IsAvailable, panels.CreatePanelQueueController(panelSystem), stamp, popUp.Model,
-            popUp.Controller, p.Slots.UnlockedSlots, c.Factory, idle?.Collected?.OnIdleCashCollected ?? Observable.Empty<Unit>(), time, frames, config).AddTo(d);
-        if (idle?.OfferOpener is _Scripts.Entities.Idle.IdlePanelOfferOpener opener && StackablePanel is { } stackable)
-            opener.RegisterOfferPanel(BundleId.Subscription_Monthly_VIP, stackable.Controller.Open);
+            popUp.Controller, p.Slots.UnlockedSlots, c.Factory, collected.OnIdleCashCollected, time, frames, config).AddTo(d);
+        if (StackablePanel is { } stackable)
+            c.Get<_Scripts.Entities.Idle.IdlePanelOfferOpener>().RegisterOfferPanel(BundleId.Subscription_Monthly_VIP, stackable.Controller.Open);
     }
 
     /// <summary>Closes the pop-up, then opens the full panel: the entry inside the pop-up hands the player over.</summary>

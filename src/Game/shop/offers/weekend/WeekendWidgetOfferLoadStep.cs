@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Shop;
 /// alternating small and big), the offer panel's controller, the availability (online, the offer running; in event
 /// factories too), the bundle processors of every weekend package, the package the schedule sells at this load among
 /// the full-screen offer panel's offers, the "Weekend Offer" widget on the HUD, which opens it there, and the
-/// notification for Saturday 09:00. The widget's package is fixed for the load. Publishes itself.
+/// notification for Saturday 09:00. The widget's package is fixed for the load.
 /// </summary>
 public sealed class WeekendWidgetOfferLoadStep(
     LimitedOffersFactory offers,
@@ -50,7 +50,6 @@ public sealed class WeekendWidgetOfferLoadStep(
 
     private void Build(FactoryLoadingContext c)
     {
-        c.Publish(this);
         var d = c.Disposer;
         var p = c.Get<ProductionFloorAssembly>();
         var payload = c.PayloadSavegame;
@@ -68,35 +67,26 @@ public sealed class WeekendWidgetOfferLoadStep(
         foreach (var id in WeekendBundles) offers.CreateLimitedOfferBundleProcessor(id);
         var bundle = Bundle = schedule.CurrentOfferTypeChooser.GetOffer().PackageName;
         // Sold in the full-screen offer panel, which closes once the package is bought.
-        if (c.Find<FullScreenOffersLoadStep>() is { Panel: not null } fullScreen)
-        {
-            OfferController = fullScreen.AddOffer(bundle, schedule, registerProcessor: false);
-            OfferSelection ??= fullScreen;
-        }
-        else
-        {
-            OfferController = offers.CreateLimitedOfferController(purchaseData.Bundles.GetBundleModel(bundle) as IapBundleModel ?? new IapBundleModel(bundle), schedule, panel, d);
-            OfferSelection ??= c.Find<IdleLoadStep>()?.OfferOpener;
-        }
+        var fullScreen = c.Get<IFullScreenOfferPanel>();
+        OfferController = fullScreen.AddOffer(bundle, schedule, registerProcessor: false);
+        OfferSelection ??= fullScreen;
 
-        if (c.Find<ShopPanelLoadStep>()?.IapShop is { } shop && purchaseData.Bundles.GetBundleModel(bundle) is { } bundleModel)
-            ShopEntry = BuildShopEntry(c, shop, bundleModel, schedule, availability);
+        if (purchaseData.Bundles.GetBundleModel(bundle) is { } bundleModel)
+            ShopEntry = BuildShopEntry(c, c.Get<IapShopView>(), bundleModel, schedule, availability);
 
-        if (c.Find<HudLoadStep>()?.Hud is { } hud)
-        {
-            var widget = Widget = new Template<WeekendWidgetOfferHudView>(WeekendWidgetOfferTemplates.WidgetName, WeekendWidgetOfferTemplates.Build).Instantiate(hud.Transform);
-            Disposable.Create(() => { if (!widget.SceneObject.IsDestroyed) SceneObject.Destroy(widget.SceneObject); }).AddTo(d);
-            // At the floor's left edge, level with the bubble column on the right.
-            widget.GetComponent<RectTransform>()!.Place(new(0, 1), WeekendWidgetOfferTemplates.Size, new(20, -480), new(0, 1));
-            widget.LimitedOfferScheduleModel = schedule;
-            widget.WeekendWidgetOfferBundleId = bundle;
-            widget.WeekendWidgetOfferConfig = config;
-            widget.ConnectivityService = connectivity;
-            widget.PanelSystemModel = panelSystem;
-            widget.OfferSelectionController = new DeferredOfferSelection(this);
-            widget.ScrollableModel = c.Find<ScrollableModel>();
-            widget.Initialize(d);
-        }
+        var hud = c.Get<HudView>();
+        var widget = Widget = new Template<WeekendWidgetOfferHudView>(WeekendWidgetOfferTemplates.WidgetName, WeekendWidgetOfferTemplates.Build).Instantiate(hud.Transform);
+        Disposable.Create(() => { if (!widget.SceneObject.IsDestroyed) SceneObject.Destroy(widget.SceneObject); }).AddTo(d);
+        // At the floor's left edge, level with the bubble column on the right.
+        widget.GetComponent<RectTransform>()!.Place(new(0, 1), WeekendWidgetOfferTemplates.Size, new(20, -480), new(0, 1));
+        widget.LimitedOfferScheduleModel = schedule;
+        widget.WeekendWidgetOfferBundleId = bundle;
+        widget.WeekendWidgetOfferConfig = config;
+        widget.ConnectivityService = connectivity;
+        widget.PanelSystemModel = panelSystem;
+        widget.OfferSelectionController = new DeferredOfferSelection(this);
+        widget.ScrollableModel = c.Find<ScrollableModel>();
+        widget.Initialize(d);
         Notification = new WeekendOfferPushNotifcationController(notifications, time, managers, useFinished, clock).AddTo(d);
     }
 
@@ -121,7 +111,7 @@ public sealed class WeekendWidgetOfferLoadStep(
         entry.Bundle = bundle;
         entry.FullScreenOffersConfig = fullScreenConfig;
         entry.BoostConfig = boostConfig;
-        entry.ConsumableBoostModels = c.Find<ConsumableItemsLoadStep>()?.BoostModels;
+        entry.ConsumableBoostModels = c.Get<ConsumableBoostKinds>().Models;
         entry.OfferSelectionController = new DeferredOfferSelection(this);
         entry.LimitedOfferScheduleModel = schedule;
         entry.Initialize(d);

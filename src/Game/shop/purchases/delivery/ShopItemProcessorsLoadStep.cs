@@ -23,7 +23,6 @@ public sealed class ShopItemProcessorsLoadStep(IIapService store, PurchaseData d
 
     private void Register(FactoryLoadingContext c)
     {
-        c.Publish(this);
         _registered.Clear();
         var provider = store.BundleProvider;
         if (c.Find<TrophiesBundle>() is { } trophies)

@@ -1,0 +1,6 @@
+using _Scripts.Entities.SalesModifiers;
+
+namespace _Scripts.Entities.Boosts;
+
+/// <summary>The loaded factory's ad campaign: its sales modifier and its timer (frame 14).</summary>
+public sealed record FactoryAdCampaign(TemporarySalesModifierBundle Campaign);

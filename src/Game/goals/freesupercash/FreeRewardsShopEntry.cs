@@ -1,0 +1,9 @@
+using _Scripts.Entities.Ui;
+
+namespace _Scripts.Entities.RegularRewards;
+
+/// <summary>
+/// The free rewards' place in the shop's super-cash section, where other free rewards put their buttons, and the
+/// unlocked-shop tutorial that reveals their bubbles.
+/// </summary>
+public sealed record FreeRewardsShopEntry(FreeRewardsShopSection Section, TutorialModel UnlockedShopTutorial);

@@ -1,0 +1,23 @@
+using _Scripts.Entities.Core;
+using _Scripts.Entities.Factories;
+using _Scripts.Entities.Levels;
+using _Scripts.Entities.Purchasing;
+using _Scripts.Entities.Slots;
+using Entities;
+
+namespace _Scripts.Entities.Map;
+
+/// <summary>
+/// What factory switching builds for every regular factory in a factory load (frame 19): its slots, its ownership, its
+/// change-factory model and price; the second factory's, which the first factory's tutorials offer; and the first
+/// factory's work-faster skill level, none while the skills have no rows.
+/// </summary>
+public sealed record FactorySwitching(
+    Dictionary<Factory, SlotsModel> Slots,
+    Dictionary<Factory, IOwnershipModel> Ownerships,
+    Dictionary<Factory, ChangeFactoryModel> ChangeFactoryModels,
+    Dictionary<Factory, ConstantPriceModel> Prices,
+    IOwnershipModel FactoryTwoOwnership,
+    ConstantPriceModel FactoryTwoPrice,
+    ChangeFactoryModel FactoryTwoChangeFactoryModel,
+    LevelModel? FactoryOneSkillLevel);
