@@ -57,7 +57,7 @@ public sealed class SceneBoostsPlayTests
         payload.AllActiveBoostsSavegame.AddTimedBoostFactorSavegameFromData(Period(DateTime.UtcNow.AddDays(-1), DateTime.UtcNow.AddDays(-1).AddHours(1), 2));
         game.Tap("Red Bell/Red Bell Button");
         SkillTreePathFixture.WaitFor(game, Scenes.SkillTree);
-        var boosts = SkillTreePathFixture.Tree(game).Boosts;
+        var boosts = game.Root.ContextOf(Scenes.SkillTree)!.Resolve<SceneBoostParts>();
         Assert.Equal(payload.AllConsumableBoostsSavegame.AllConsumableBoostItems.Select(i => i.ConsumableBoostType.Value), boosts.BoostModels.Keys);
         Assert.Equal(payload.AllActiveBoostsSavegame.AllTimedBoostFactors.Count, boosts.History!.Model.TimedBoostFactorModels.Count);
         Assert.NotNull(boosts.IncomeBoost);

@@ -61,7 +61,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         SceneTransferArguments transfer, ILogger logger, SkillTreeFactory tree, HudFactory hud, CurrencyFactory currencies,
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         CameraMovementFactory cameraMovement, Dictionary<int, SkillBundle> skills, McBundle<SkillPointModel, SkillPointController> skillPoints,
-        McBundle<SuperCashModel, SuperCashController> superCash, Dictionary<District, McBundle<CashModel, CashController>> districtCash, SkillTreeShopParts shopParts, _Scripts.Entities.Boosts.Init.SceneBoostParts boosts,
+        McBundle<SuperCashModel, SuperCashController> superCash, Dictionary<District, McBundle<CashModel, CashController>> districtCash, SkillTreeShopParts shopParts, ISkillTreeBoosts boosts,
         PopInNotificationFactory popIns, IShowOnlyGoalPopIns? goalPopIns = null, _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null,
         _Scripts.Entities.Shop.IStorePurchaseForeground? foreground = null, ISkillTreeEventEndScreen? eventEnd = null,
         _Scripts.Entities.Idle.ICurrentFactoryIdleIncome? idleIncome = null,
@@ -138,7 +138,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public CompositeDisposable SceneDisposer => _tree.SceneDisposer;
 
     /// <summary>The boost history with its idle share and the boost bundles, built with the idle basics.</summary>
-    public _Scripts.Entities.Boosts.Init.SceneBoostParts Boosts { get; }
+    public ISkillTreeBoosts Boosts { get; }
 
     public override void Initialize()
     {

@@ -15,7 +15,7 @@ namespace _Scripts.Entities.Boosts.Init;
 /// rewards received there add to. No boost runs in such a scene, so the live factor stays 1.
 /// </summary>
 public sealed class SceneBoostParts(BalancingTableSet tables, ITimeService time, _Scripts.Services.Savegame.SavegameBuilder recordBuilder,
-    NoveltyReminderFactory novelty, IEventBus eventBus, TimeProvider clock, IEnumerable<IBoostBuildSlot> slots)
+    NoveltyReminderFactory novelty, IEventBus eventBus, TimeProvider clock, IEnumerable<IBoostBuildSlot> slots) : _Scripts.Entities.Skills.Tree.ISkillTreeBoosts
 {
     /// <summary>The boost builds of this scene in their order.</summary>
     public BoostBuildLog BuildLog { get; } = new();
