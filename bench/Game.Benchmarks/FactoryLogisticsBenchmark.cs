@@ -57,7 +57,7 @@ public class FactoryLogisticsBenchmark
         {
             Factory = factory, EventBus = _floor.EventBus, TimeProvider = _host.Clock, ResourceData = _floor.Resources, FactorySavegame = savegame,
             SlotsModel = _floor.Slots, SlotsController = _floor.SlotsController, CashModel = _floor.Cash, CashController = _floor.CashController,
-            WorkFasterSkillModel = _floor.Shared.WorkFasterSkillModel,
+            WorkFasterSkill = _floor.Shared.WorkFasterSkill,
             WarehouseTable = tables.Get<WarehouseEntity>(), MarketTable = tables.Get<MarketEntity>(), MiscTable = tables.Get<MiscEntity>(),
         });
         Console.WriteLine($"// {_floor.Slots.UnlockedWorkstations.Count} workstations, {_logistics.WarehouseSpawner.Transporters.Count} warehouse and " +

@@ -35,7 +35,7 @@ public sealed class UiShellPage : IGalleryPage
         GalleryPageKit.EnsureTerms();
         var (bus, scenes, sceneRoot, disposer) = GalleryPageKit.CreateScene(root);
         var gate = new FactoryReadyGate(bus);
-        var backKey = new BackButtonService(host, bus);
+        var backKey = new EscapeKeyBackButtonService(host, bus);
         backKey.Initialize();
         backKey.SetIsEnabled(true);
         disposer.Add(gate);

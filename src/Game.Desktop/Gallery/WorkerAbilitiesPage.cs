@@ -84,7 +84,7 @@ public sealed class WorkerAbilitiesPage : IGalleryPage
         {
             Factory = factory, EventBus = bus, TimeProvider = host.Clock, ResourceData = floor.Resources, FactorySavegame = factorySave,
             SlotsModel = floor.Slots, SlotsController = floor.SlotsController, CashModel = cash, CashController = floor.CashController,
-            WorkFasterSkillModel = floor.Shared.WorkFasterSkillModel,
+            WorkFasterSkill = floor.Shared.WorkFasterSkill,
             WarehouseTable = tables.Get<WarehouseEntity>(), MarketTable = tables.Get<MarketEntity>(), MiscTable = tables.Get<MiscEntity>(),
             EventWarehouseTable = tables.GetEvent<WarehouseEntity>(), EventMarketTable = tables.GetEvent<MarketEntity>(),
         }));

@@ -40,7 +40,7 @@ public sealed class SceneBoostsPlayTests
         Assert.Equal(payload.AllConsumableBoostsSavegame.AllConsumableBoostItems.Select(i => i.ConsumableBoostType.Value), boosts.BoostModels.Keys);
         Assert.Equal(before + 2, boosts.History!.Model.TimedBoostFactorModels.Count);
         // The half hour at 3x within the two hours away counts for the idle income.
-        Assert.True(boosts.IdleController!.GetEffectiveIncomeBoostFactor(TimeSpan.FromHours(2).TotalSeconds) > 0);
+        Assert.True(boosts.BoostIdleController!.GetEffectiveIncomeBoostFactor(TimeSpan.FromHours(2).TotalSeconds) > 0);
 
         var pending = (IMapFactoryPendingIdleCash)map.IdleModels[Factory.D1_F2_OilBarrelFactory];
         Assert.True(pending.CollectAdBoostedIdleCash() > 0);

@@ -72,7 +72,7 @@ internal sealed class FactoryFixture : IDisposable
             CashModel = Cash,
             CashController = CashController,
             RecipeUpgradeModels = Upgrades,
-            WorkFasterSkillModel = WorkFaster,
+            WorkFasterSkill = WorkFaster,
             WorkerData = new NoAbilityWorkerDataStandin(),
             EpicEffectCashStorage = Add(new CashStorageController(EpicCash)),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(

@@ -36,7 +36,7 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
     public bool IsEnabled => true;
 
     /// <summary>The entries kept, scheduled and displayed, in id order.</summary>
-    public IReadOnlyList<Entry> Entries => _store.Entries;
+    public IReadOnlyList<NotificationEntry> Entries => _store.Entries;
 
     public IEnumerable<ScheduledLocalNotification> Pending =>
         _store.Entries.Where(e => !e.Displayed).Select(e => new ScheduledLocalNotification(e.Kind, e.Title, e.Text, e.LocalTime.ToUniversalTime()));
@@ -45,7 +45,7 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
     {
         ArgumentNullException.ThrowIfNull(notification);
         var id = ++_store.LastId;
-        _store.Entries.Add(new Entry
+        _store.Entries.Add(new NotificationEntry
         {
             Id = id, Kind = notification.Type, Title = notification.Title, Text = notification.Content,
             LocalTime = notification.SendAtUtc.ToLocalTime(),
@@ -126,7 +126,7 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
         }
     }
 
-    public sealed class Entry
+    public sealed class NotificationEntry
     {
         public int Id { get; set; }
         public PushNotificationType Kind { get; set; }
@@ -139,6 +139,6 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
     private sealed class StoredNotifications
     {
         public int LastId { get; set; }
-        public List<Entry> Entries { get; set; } = [];
+        public List<NotificationEntry> Entries { get; set; } = [];
     }
 }

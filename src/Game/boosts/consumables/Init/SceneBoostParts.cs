@@ -21,7 +21,7 @@ public sealed class SceneBoostParts(BalancingTableSet tables, ITimeService time,
     public BoostBuildLog BuildLog { get; } = new();
 
     public TimedBoostFactorCollectionController? History { get; private set; }
-    public ConsumableBoostIdleController? IdleController { get; private set; }
+    public ConsumableBoostIdleController? BoostIdleController { get; private set; }
 
     /// <summary>What idle income reads of the boosts: the history's share of an idle span.</summary>
     public ConsumableIncomeBoost? IncomeBoost { get; private set; }
@@ -40,12 +40,12 @@ public sealed class SceneBoostParts(BalancingTableSet tables, ITimeService time,
         ArgumentNullException.ThrowIfNull(disposer);
         var records = new TimedBoostFactorFactory(disposer, BuildLog);
         History = records.CreateTimedBoostFactorCollectionMcBundle(active, records.CreateTimedBoostFactorModels(active), collected, session, recordBuilder, time);
-        IdleController = new ActiveBoostFactory(eventBus, time, clock, BuildLog, disposer).CreateConsumableBoostIdleController(History.Model);
-        IncomeBoost = new ConsumableIncomeBoost(IdleController).AddTo(disposer);
+        BoostIdleController = new ActiveBoostFactory(eventBus, time, clock, BuildLog, disposer).CreateConsumableBoostIdleController(History.Model);
+        IncomeBoost = new ConsumableIncomeBoost(BoostIdleController).AddTo(disposer);
         Disposable.Create(() =>
         {
             History = null;
-            IdleController = null;
+            BoostIdleController = null;
             IncomeBoost = null;
         }).AddTo(disposer);
     }
