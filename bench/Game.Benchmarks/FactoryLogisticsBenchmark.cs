@@ -52,7 +52,7 @@ public class FactoryLogisticsBenchmark
         savegame.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
         savegame.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
         _floor = factoryFloor.BuildFloor();
-        foreach (var w in _floor.Slots.UnlockedWorkstations) w.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
+        foreach (var w in _floor.Slots.UnlockedWorkstations) w.WorkstationWorkerModel.SetAssignedWorker(WorkerId.C_Donna);
         _logistics = new FactoryLogistics(new FactoryLogisticsSetup
         {
             Factory = factory, EventBus = _floor.EventBus, TimeProvider = _host.Clock, ResourceData = _floor.Resources, FactorySavegame = savegame,

@@ -142,7 +142,7 @@ public sealed class FactoryFlowPage : IGalleryPage
 
         // Start the demonstration moving: the first trips go out at once and the first workstation has a batch to work.
         foreach (var t in logistics.WarehouseSpawner.Transporters.Concat(logistics.MarketSpawner.Transporters)) t.StateMachine.Click();
-        floor.Slots.UnlockedWorkstations[0].WorkerModel.SetAssignedWorker(_Scripts.Entities.Workers.WorkerId.C_Donna);
+        floor.Slots.UnlockedWorkstations[0].WorkstationWorkerModel.SetAssignedWorker(_Scripts.Entities.Workers.WorkerId.C_Donna);
     }
 
     private static Vector2 RowCenter(int slot) => new(WorkstationX, -(FloorTop + (slot - 0.5f) * RowHeight));

@@ -35,7 +35,7 @@ public sealed class PrestigeLoadStep(
     PanelSystemModel panelSystem,
     TutorialFactory tutorials,
     PrestigeTutorialFactory prestigeTutorials,
-    CurrencyFactory currencies,
+    SceneCurrencyFactory currencies,
     TimeProvider clock,
     IEventBus eventBus) : IFactoryLoadStep
 {

@@ -36,7 +36,7 @@ public sealed class FactorySkillsLoadStep(
     SkillPointCostImporter skillPointCosts,
     McBundle<SkillPointModel, SkillPointController> skillPoints,
     SkillPointFactory skillPointFactory,
-    CurrencyFactory currencies,
+    SceneCurrencyFactory currencies,
     ITimeService timeService,
     TimeProvider clock) : IFactoryLoadStep
 {

@@ -149,11 +149,11 @@ public sealed class WorkersLoadStep(
     private void AddWorkerButton(FactoryFloorView floor, Workstation w, CompositeDisposable disposer)
     {
         if (Workers == null || WorkerAssignment == null) return;
-        Workers.WorkstationAssignmentController.RegisterWorkstationWorkerModel(w.Slot, w.WorkerModel);
+        Workers.WorkstationAssignmentController.RegisterWorkstationWorkerModel(w.Slot, w.WorkstationWorkerModel);
         var button = WorkstationWorkerButtonView.Create(floor.Floor, w.Slot);
         button.GetComponent<RectTransform>()!.Place(new Vector2(0, 1), new Vector2(FactoryFloorView.WorkerButtonSize, FactoryFloorView.WorkerButtonSize),
             floor.WorkerButtonPosition(w.Slot), new Vector2(0, 0.5f));
-        button.WorkstationWorkerModel = w.WorkerModel;
+        button.WorkstationWorkerModel = w.WorkstationWorkerModel;
         button.WorkerAssignmentManagementController = WorkerAssignment.Controller;
         button.WorkerData = workerTable;
         button.WorkerConfig = assignment.WorkerConfig;

@@ -20,7 +20,7 @@ public sealed class HudLoadStep(
     PanelSystemModel panelSystem,
     ErrorPopUpFactory errorPopUps,
     FlyingParticlesFactory flyingParticles,
-    CurrencyFactory currencies,
+    SceneCurrencyFactory currencies,
     McBundle<SuperCashModel, SuperCashController> superCash,
     GainParticlesConfig gainParticles) : IFactoryLoadStep
 {

@@ -139,7 +139,7 @@ public sealed class WorkStationView : AbstractView
         ActiveRecipe.Initialize(d);
         Production.ProductionModel = production;
         Production.ProductionController = w.ProductionController;
-        Production.WorkstationWorkerModel = w.WorkerModel;
+        Production.WorkstationWorkerModel = w.WorkstationWorkerModel;
         Production.ScrollableModel = ScrollableModel;
         Production.EventBus = EventBus;
         Production.WorkerAnimator = WorkerAnimator;

@@ -23,7 +23,7 @@ public sealed class Workstation
     public LevelController LevelController { get; set; } = null!;
     public ProductionController ProductionController { get; set; } = null!;
     public ProductionModel ProductionModel { get; set; } = null!;
-    public WorkstationWorkerModel WorkerModel { get; set; } = null!;
+    public WorkstationWorkerModel WorkstationWorkerModel { get; set; } = null!;
     public WorkstationLevelCostReductionController WorkstationLevelCostReductionController { get; set; } = null!;
     /// <summary>The trophies' part of the workstation's level-cost reduction, which the trophies write when they are built.</summary>
     public LevelCostReductionModel TrophyLevelCostReductionModel { get; set; } = null!;

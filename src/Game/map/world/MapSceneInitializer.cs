@@ -53,7 +53,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, _Scripts.Ent
     private readonly IReadOnlyDictionary<District, McBundle<CashModel, CashController>> _districtCash;
     private readonly MapFactory _map;
     private readonly HudFactory _hud;
-    private readonly CurrencyFactory _currencies;
+    private readonly SceneCurrencyFactory _currencies;
     private readonly OwnershipFactory _ownerships;
     private readonly PurchaseFactory _purchases;
     private readonly SceneManagementFactory _sceneManagementFactory;
@@ -72,7 +72,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, _Scripts.Ent
     public MapSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
         SceneTransferArguments transfer, ILogger logger, IEventBus eventBus, ITimeService timeService, ISceneManagementService sceneManagement,
         BalancingTableSet tables, Dictionary<District, McBundle<CashModel, CashController>> districtCash, MapFactory map, HudFactory hud,
-        CurrencyFactory currencies, OwnershipFactory ownerships, PurchaseFactory purchases, SceneManagementFactory sceneManagementFactory,
+        SceneCurrencyFactory currencies, OwnershipFactory ownerships, PurchaseFactory purchases, SceneManagementFactory sceneManagementFactory,
         SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles, PopUpBannerFactory banners, VisibleFactory visibles,
         CameraMovementFactory cameraMovement, BestFactoryInDistrictFactory bestFactories, IMapIdleCashSource idleCash, IMapEventSelectorStandIn events,
         FrameProvider frames, IReadOnlyList<IMapSceneStepBuild> featureSteps, _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? goalPopIns = null)
@@ -343,7 +343,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, _Scripts.Ent
             SceneBuildStep.Pending("Super workers button", "Super workers: the super-worker button in the map HUD"),
             SceneBuildStep.Pending(_Scripts.Entities.Boosts.RewardedVideoPanelMapStepBuild.Step, "Boosts: the test video panel of the local ad network"),
             SceneBuildStep.Pending("Skill tree button", "Skills: the skill tree button in the map HUD"),
-            SceneBuildStep.Pending(_Scripts.Entities.Shop.ShopMapButtonStepBuild.Step, "Shop: the shop button in the map HUD"),
+            SceneBuildStep.Pending("Shop button", "Shop: the shop button in the map HUD"),
             new("District cash", BuildDistrictCash),
             SceneBuildStep.Pending("HUD rows and super worker focus", "UI shell: rows that hide with their children"),
             // Idle cash collection (89-92).
@@ -352,7 +352,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, _Scripts.Ent
             SceneBuildStep.Pending("Collect idle cash controller", "World map: built with the idle cash collection"),
             SceneBuildStep.Pending("Idle cash panel view", "World map: built with the idle cash collection"),
             // The event factory's economy (E1-E6).
-            SceneBuildStep.Pending(EventMapStepBuild.Step, "Events: the event factory on the map"),
+            SceneBuildStep.Pending("Event factory economy", "Events: the event factory on the map"),
             // Boosts, rewards and offers (93-99).
             SceneBuildStep.Pending(_Scripts.Entities.Boosts.Init.ConsumableBoostsMapStepBuild.Step, "Boosts: consumable boosts"),
             new("Event objectives and event island", InitializeEventFactory),
@@ -434,17 +434,17 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, _Scripts.Ent
             SceneBuildStep.Pending("Event badges panel", "Events: built with the event factory economy"),
             SceneBuildStep.Pending("Total event badges", "Events: built with the event factory economy"),
             SceneBuildStep.Pending("Current event and event factory save games", "Events: read by the event selector"),
-            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventTicketDoublerAvailabilityMapStepBuild.Step, "Shop: the ticket doubler offer"),
+            SceneBuildStep.Pending("Ticket doubler availability", "Shop: the ticket doubler offer"),
             SceneBuildStep.Pending("Current event badges panel", "Events: built with the event factory economy"),
-            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventTicketDoublerOfferMapStepBuild.Step, "Shop: the ticket doubler offer"),
+            SceneBuildStep.Pending("Ticket doubler offer", "Shop: the ticket doubler offer"),
             new("Event change factory model", () =>
                 _eventChange = new ChangeFactoryModel(FactoryData, FactoryData, CurrentFactory, Factory.DE1_F0_FoodEventFactory).AddTo(SceneDisposer)),
             SceneBuildStep.Pending("Event season coming soon", "Events: built with the event season entrance, once the island stands"),
             new("Event island", BuildEventIsland),
-            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventFactoryProgressMarkerMapStepBuild.Step, "Events: the event factory's progress marker"),
+            SceneBuildStep.Pending("Event factory progress marker", "Events: the event factory's progress marker"),
             SceneBuildStep.Pending("Event tutorials", "Events: the event tutorials on the map"),
-            SceneBuildStep.Pending(_Scripts.Entities.LiveEvents.EventSeasonMapStepBuild.Step, "Events: the event season's entrance on the event island"),
-            SceneBuildStep.Pending(EventScreensMapStepBuild.Step, "Events: the event start and end screens on the map"),
+            SceneBuildStep.Pending("Event season entrance", "Events: the event season's entrance on the event island"),
+            SceneBuildStep.Pending("Event start and end screens", "Events: the event start and end screens on the map"),
             SceneBuildStep.Pending("Friends and badge leaderboard", "Online: the event badges leaderboard"),
         ];
     }

@@ -27,7 +27,7 @@ public sealed class MapSceneInstaller : Installer
         c.Install<UiShellInstaller>();
         c.Bind<_Scripts.Entities.Skills.SceneShowOnlyGoalPopIns>().AsSingle();
         c.Install<CameraInstaller>();
-        Single<CurrencyFactory>(c);
+        Single<SceneCurrencyFactory>(c);
         Single<OwnershipFactory>(c);
         _Scripts.Entities.Idle.StoreBinding.BindUnavailableStoreIfNone(c);
         Single<PurchaseFactory>(c);

@@ -46,7 +46,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     private readonly ILogger _logger;
     private readonly SkillTreeFactory _tree;
     private readonly HudFactory _hud;
-    private readonly CurrencyFactory _currencies;
+    private readonly SceneCurrencyFactory _currencies;
     private readonly SceneManagementFactory _sceneManagementFactory;
     private readonly SceneActivationFactory _sceneActivation;
     private readonly FlyingParticlesFactory _flyingParticles;
@@ -58,7 +58,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     private readonly Dictionary<District, McBundle<CashModel, CashController>> _districtCash;
 
     public SkillTreeSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
-        SceneTransferArguments transfer, ILogger logger, SkillTreeFactory tree, HudFactory hud, CurrencyFactory currencies,
+        SceneTransferArguments transfer, ILogger logger, SkillTreeFactory tree, HudFactory hud, SceneCurrencyFactory currencies,
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         CameraMovementFactory cameraMovement, Dictionary<int, SkillBundle> skills, McBundle<SkillPointModel, SkillPointController> skillPoints,
         McBundle<SuperCashModel, SuperCashController> superCash, Dictionary<District, McBundle<CashModel, CashController>> districtCash, SkillTreeShopParts shopParts, ISkillTreeBoosts boosts,

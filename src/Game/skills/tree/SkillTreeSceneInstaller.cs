@@ -23,7 +23,7 @@ public sealed class SkillTreeSceneInstaller : Installer
         c.BindInstance(_Scripts.Entities.Startup.Scenes.SkillTree);
         c.Install<UiShellInstaller>();
         c.Install<CameraInstaller>();
-        Single<CurrencyFactory>(c);
+        Single<SceneCurrencyFactory>(c);
         Single<SceneManagementFactory>(c);
         if (c.Unbound<SkillTreeConfig>()) c.BindInstance(SkillTreeConfig.Load(c.Resolve<GameHost>().Assets));
         Single<SkillTreeFactory>(c);

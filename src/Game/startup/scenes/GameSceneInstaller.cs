@@ -43,7 +43,7 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Services.Analytics.AnalyticsSceneInstaller>();
         // The workers' factories build their levels, costs and durations with these.
         if (c.Unbound<_Scripts.Entities.Levels.Init.LevelFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Levels.Init.LevelFactory>().AsSingle();
-        if (c.Unbound<_Scripts.Entities.Currencies.Init.CurrencyFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Currencies.Init.CurrencyFactory>().AsSingle();
+        if (c.Unbound<_Scripts.Entities.Currencies.Init.SceneCurrencyFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Currencies.Init.SceneCurrencyFactory>().AsSingle();
         if (c.Unbound<_Scripts.Entities.Core.Init.DurationFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Core.Init.DurationFactory>().AsSingle();
         c.Install<_Scripts.Entities.Workers.WorkersInstaller>();
         c.Install<_Scripts.Entities.SuperWorkers.ChestsInstaller>();

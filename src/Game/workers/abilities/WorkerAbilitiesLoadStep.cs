@@ -82,7 +82,7 @@ public sealed class WorkerAbilitiesLoadStep(
             button.EventBus = eventBus;
             button.WorkerAbilityConfig = config;
             button.WorkerAbilityBundleController = workers.AbilityBundleController;
-            button.WorkstationWorkerModel = ws.WorkerModel;
+            button.WorkstationWorkerModel = ws.WorkstationWorkerModel;
             button.ScrollableModel = scrollable;
             button.PopUpBannerController = banner;
             button.Factory = context.Factory;

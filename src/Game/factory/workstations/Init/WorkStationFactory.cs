@@ -64,7 +64,7 @@ public sealed class WorkStationFactory
         workstation.BigUpgradeModel = Add(new BigUpgradeModel(s.WorkstationImporter));
 
         var worker = Add(new WorkstationWorkerModel(s.Factory, slot, s.WorkerData));
-        workstation.WorkerModel = worker;
+        workstation.WorkstationWorkerModel = worker;
 
         var ownReduction = Add(new LevelCostReductionModel());
         var trophyReduction = workstation.TrophyLevelCostReductionModel = Add(new LevelCostReductionModel());

@@ -55,10 +55,10 @@ public sealed class OneTimeOffersLoadStep(
     /// </summary>
     public IapPackageAvailabilityModel? ConversionAvailability { get; private set; }
 
-    public sealed record OneTimeOffer(BundleId Bundle, AbstractLimitedOfferScheduleModel Schedule, IapPackageAvailabilityModel Availability, LimitedOfferController Controller,
+    public sealed record OneTimeOfferParts(BundleId Bundle, AbstractLimitedOfferScheduleModel Schedule, IapPackageAvailabilityModel Availability, LimitedOfferController Controller,
         IVisibleController Panel);
 
-    public Dictionary<BundleId, OneTimeOffer> Offers { get; } = new();
+    public Dictionary<BundleId, OneTimeOfferParts> Offers { get; } = new();
     public Dictionary<BundleId, PopUpOfferView> PopUps { get; } = new();
     public Dictionary<BundleId, OneTimeOfferHudBubbleView> Bubbles { get; } = new();
     public Dictionary<BundleId, OneTimeOfferPopUpOfferController> OneTimePopUpControllers { get; } = new();
@@ -116,7 +116,7 @@ public sealed class OneTimeOffersLoadStep(
             if (fullScreen.Selection is { } selection) ShowingInOfferPanel = () => selection.SelectedBundleId.CurrentValue;
         }
         else controller = offers.CreateLimitedOfferController(BundleModel(BundleId.Vantor_Offer), schedule, panel, d);
-        Offers[BundleId.Vantor_Offer] = new OneTimeOffer(BundleId.Vantor_Offer, schedule, availability, controller, panel);
+        Offers[BundleId.Vantor_Offer] = new OneTimeOfferParts(BundleId.Vantor_Offer, schedule, availability, controller, panel);
         new VantorOfferIapPackageAvailabilityController(availability, schedule, new WhileShowing(panel, this, BundleId.Vantor_Offer), LimitedOfferType.VantorOffer, c.Factory,
             LimitedOfferEventSchedulingOptions.IsValid, save.HasPurchasedOfferOwnershipSavegame.IsPurchased, tutorial, connectivity).AddTo(d);
         if (c.Find<HudLoadStep>() is { HudBubbleSystemView: { } column, HudBubbleSystem: { } bubbles })
@@ -150,7 +150,7 @@ public sealed class OneTimeOffersLoadStep(
         if (marketPanel == null) return;
         var (view, panel) = PurchasePopUp(BundleId.SuperCash_Conversion_Bundle, PopUpOfferTemplates.SuperCashConversionPopUpName);
         var controller = offers.CreateLimitedOfferController(BundleModel(BundleId.SuperCash_Conversion_Bundle), schedule, panel.Controller, d);
-        Offers[BundleId.SuperCash_Conversion_Bundle] = new OneTimeOffer(BundleId.SuperCash_Conversion_Bundle, schedule, availability, controller, panel.Controller);
+        Offers[BundleId.SuperCash_Conversion_Bundle] = new OneTimeOfferParts(BundleId.SuperCash_Conversion_Bundle, schedule, availability, controller, panel.Controller);
         SetupBuyButton(view, BundleId.SuperCash_Conversion_Bundle, controller, d);
         ConversionPopUpController = new SuperCashConversionPopUpOfferController(payload.MigratedToVersion133TimeStampSavegame, save, time, connectivity, panel.Model,
             panel.Controller, () => superCashFeatures.Value == TutorialState.AfterTutorial, dismissed, purchases, marketPanel, availability.IsAvailable, panel.Controller,
@@ -194,7 +194,7 @@ public sealed class OneTimeOffersLoadStep(
         offers.CreateLimitedOfferBundleProcessor(bundle);
         var (view, panel) = PurchasePopUp(bundle, popUpName);
         var controller = offers.CreateLimitedOfferController(BundleModel(bundle), schedule, panel.Controller, d);
-        Offers[bundle] = new OneTimeOffer(bundle, schedule, availability, controller, panel.Controller);
+        Offers[bundle] = new OneTimeOfferParts(bundle, schedule, availability, controller, panel.Controller);
         SetupBuyButton(view, bundle, controller, d);
         var chooser = schedule.CurrentOfferTypeChooser;
         OneTimePopUpControllers[bundle] = new OneTimeOfferPopUpOfferController(panel.Model, panel.Controller, availability.IsAvailable, save, _queue!,
