@@ -90,7 +90,7 @@ public sealed class FactoryFlowPage : IGalleryPage
         market.Initialize(disposer);
 
         var points = new Dictionary<int, FixedPoint>();
-        void AddWorkstation(Workstation w)
+        void AddWorkstation(WorkstationParts w)
         {
             var view = WorkStationView.Create(f, w.Slot);
             var center = RowCenter(w.Slot);

@@ -75,7 +75,7 @@ public sealed class WorkstationPage : IGalleryPage
         var (worker, hammer, sparks) = BuildWorld(root, FloorTop + 2 * CellHeight + 10);
         var panelLayer = RectTransform.Create("Panels", root).At(0, 0, 1000, FloorTop + 2 * CellHeight);
         var views = new List<WorkStationView>();
-        void AddView(Workstation w)
+        void AddView(WorkstationParts w)
         {
             var view = WorkStationView.Create(root, w.Slot);
             Place(view.GetComponent<RectTransform>()!, w.Slot);

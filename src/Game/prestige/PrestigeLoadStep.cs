@@ -26,7 +26,7 @@ namespace _Scripts.Entities.Prestige;
 /// </summary>
 public sealed class PrestigeLoadStep(
     Dictionary<Factory, PrestigeBundle> bundles,
-    PrestigeFactory prestige,
+    PrestigeBundleFactory prestige,
     PrestigeViewFactory views,
     Dictionary<int, SkillBundle> skills,
     SkillEffectFactory skillEffects,

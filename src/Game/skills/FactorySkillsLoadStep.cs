@@ -134,7 +134,7 @@ public sealed class FactorySkillsLoadStep(
         slots.WorkstationAdded.Subscribe(AddWorkstationPower).AddTo(c.Disposer);
     }
 
-    private void AddWorkstationPower(Workstation workstation)
+    private void AddWorkstationPower(WorkstationParts workstation)
     {
         if (WorkstationPower.ContainsKey(workstation.Slot)) return;
         WorkstationPower[workstation.Slot] = effects.CreatePowerSkillEffectController(skills, [workstation.ProductionModel], SkillEffectFactory.WorkstationPowerTypes);

@@ -146,7 +146,7 @@ public sealed class WorkersLoadStep(
     }
 
     /// <summary>Registers the workstation's worker slot and puts its worker button beside it, which opens the assignment panel for the slot.</summary>
-    private void AddWorkerButton(FactoryFloorView floor, Workstation w, CompositeDisposable disposer)
+    private void AddWorkerButton(FactoryFloorView floor, WorkstationParts w, CompositeDisposable disposer)
     {
         if (Workers == null || WorkerAssignment == null) return;
         Workers.WorkstationAssignmentController.RegisterWorkstationWorkerModel(w.Slot, w.WorkstationWorkerModel);

@@ -131,7 +131,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public Dictionary<District, TotalSkillPointsBoughtWithCashModel> BoughtWithCash { get; private set; } = new();
     public Dictionary<District, _Scripts.Entities.Core.IOwnershipModel> ShopOwnerships { get; private set; } = new();
     public PopUpBannerController? Banner { get; private set; }
-    public SkillPointShop? Shop { get; private set; }
+    public SkillPointShopPanel? Shop { get; private set; }
     public Engine.UI.Button? ShopButton { get; private set; }
     public SkillTreeTutorials? Tutorials { get; private set; }
     public SkillUpgradePanelView? UpgradePanelView => _tree.UpgradePanel;

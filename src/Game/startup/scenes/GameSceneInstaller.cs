@@ -59,7 +59,7 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Entities.Currencies.CashInstaller>();
         c.Install<_Scripts.Entities.SuperCash.NeedMoreSuperCashInstaller>();
         // The received-currency pop-up and the trophy offer's banner, which the offer pop-ups' load step builds.
-        if (c.Unbound<CurrencyReceivedPanel>()) c.BindInterfacesAndSelfTo<CurrencyReceivedPanel>().AsSingle();
+        if (c.Unbound<SceneCurrencyReceivedPanel>()) c.BindInterfacesAndSelfTo<SceneCurrencyReceivedPanel>().AsSingle();
         c.Install<_Scripts.Entities.Boosts.RewardedVideoSceneInstaller>();
         c.Install<_Scripts.Entities.Boosts.ConsumableItemsInstaller>();
         c.Install<_Scripts.Entities.Boosts.MysteryBoostsInstaller>();

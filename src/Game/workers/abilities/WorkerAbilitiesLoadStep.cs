@@ -60,7 +60,7 @@ public sealed class WorkerAbilitiesLoadStep(
         var registry = new WorkerAbilityActivationViewRegistry(layer);
         AbilityViews = registry;
         var config = new WorkerAbilityConfig();
-        void AddActivationView(Workstation ws)
+        void AddActivationView(WorkstationParts ws)
         {
             if (!floor.WorkstationViews.TryGetValue(ws.Slot, out var station)) return;
             var button = WorkerAbilityActivationView.Create(floor.Floor, ws.Slot);

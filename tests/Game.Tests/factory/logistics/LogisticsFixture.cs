@@ -57,7 +57,7 @@ internal sealed class LogisticsFixture : IDisposable
 
     public double Now => (F.Host.Clock.GetUtcNow() - Engine.Runtime.HeadlessHost.DeterministicStart).TotalSeconds;
 
-    public Workstation Station(int slot) => SlotsController.GetWorkstation(slot);
+    public WorkstationParts Station(int slot) => SlotsController.GetWorkstation(slot);
 
     public TransporterBundle WarehouseTransporter(int i = 0) => Logistics.WarehouseSpawner.Transporters[i];
     public TransporterBundle MarketTransporter(int i = 0) => Logistics.MarketSpawner.Transporters[i];

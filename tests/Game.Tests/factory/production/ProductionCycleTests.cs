@@ -12,7 +12,7 @@ public class ProductionCycleTests
 {
     private static readonly DateTimeOffset Start = Engine.Runtime.HeadlessHost.DeterministicStart;
 
-    private static (FactoryFixture F, Workstation W, List<double> Finished) Station(double batch, double time, double input)
+    private static (FactoryFixture F, WorkstationParts W, List<double> Finished) Station(double batch, double time, double input)
     {
         var f = new FactoryFixture(workstationTable: FactoryFixture.Table(batch, time));
         var w = f.BuildWorkstation();
@@ -22,7 +22,7 @@ public class ProductionCycleTests
         return (f, w, finished);
     }
 
-    private static double Input(Workstation w) => w.InputStorageModel.GetAmount(w.ActiveRecipeModel.GetInputResource()).Value;
+    private static double Input(WorkstationParts w) => w.InputStorageModel.GetAmount(w.ActiveRecipeModel.GetInputResource()).Value;
 
     [Fact]
     public void Taps_take_whole_batches_and_a_partial_last_one_in_its_share_of_the_time()

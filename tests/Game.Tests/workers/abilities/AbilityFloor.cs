@@ -67,7 +67,7 @@ internal sealed class AbilityFloor : IDisposable
     public WorkersFixture F { get; } = new();
     public ProductionFloorAssembly Floor { get; }
     public FactoryLogistics Logistics { get; }
-    public Workstation Workstation(int slot) => Floor.SlotsController.GetWorkstation(slot);
+    public WorkstationParts Workstation(int slot) => Floor.SlotsController.GetWorkstation(slot);
 
     /// <summary>A hired worker of the roster, assigned at <paramref name="slot"/> of the loaded factory.</summary>
     public WorkerAssignmentModel AssignedAt(int slot, int position = 0)

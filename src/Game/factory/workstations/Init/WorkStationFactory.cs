@@ -32,11 +32,11 @@ public sealed class WorkStationFactory
 
     public WorkstationSharedObjects Shared => _shared;
 
-    public Workstation CreateWorkstation(WorkstationSavegame savegame, WorkstationRecordSavegame record)
+    public WorkstationParts CreateWorkstation(WorkstationSavegame savegame, WorkstationRecordSavegame record)
     {
         var s = _shared;
         var slot = savegame.Slot.Value;
-        var workstation = new Workstation { Slot = slot };
+        var workstation = new WorkstationParts { Slot = slot };
         var adapter = new WorkstationImporterAdapter(s.WorkstationImporter, slot);
         var multiLevelUp = Add(new MultiLevelUpModel());
         workstation.MultiLevelUpModel = multiLevelUp;

@@ -41,7 +41,7 @@ public sealed class WorkstationLevelUpViewFactory : AbstractViewFactory
     protected override void SetupViewPools() { }
 
     /// <summary>Sets the panel's parts up; the caller then initializes the panel itself.</summary>
-    public void SetupWorkstationLevelUpView(WorkstationLevelUpView view, Workstation workstation, CashModel cashModel, PopUpBannerController? banner,
+    public void SetupWorkstationLevelUpView(WorkstationLevelUpView view, WorkstationParts workstation, CashModel cashModel, PopUpBannerController? banner,
         IWorkerAssignmentOpener? workerAssignment, IWorkerAbilityBundleController? abilities, CurrencyBufferController? superCashBuffer,
         RectTransform? particleTarget, CompositeDisposable disposer)
     {

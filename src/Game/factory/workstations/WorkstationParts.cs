@@ -10,7 +10,7 @@ using _Scripts.Entities.Storages;
 namespace _Scripts.Entities.Workstations;
 
 /// <summary>The parts of one workstation, reached by its 1-based slot number through the slots controller.</summary>
-public sealed class Workstation
+public sealed class WorkstationParts
 {
     public int Slot { get; init; }
     public StorageController InputStorageController { get; set; } = null!;
