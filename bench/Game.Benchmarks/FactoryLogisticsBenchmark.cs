@@ -52,12 +52,12 @@ public class FactoryLogisticsBenchmark
         savegame.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
         savegame.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
         _floor = factoryFloor.BuildFloor();
-        foreach (var w in _floor.Slots.UnlockedWorkstations) w.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
+        foreach (var w in _floor.Slots.UnlockedWorkstations) w.WorkstationWorkerModel.SetAssignedWorker(WorkerId.C_Donna);
         _logistics = new FactoryLogistics(new FactoryLogisticsSetup
         {
             Factory = factory, EventBus = _floor.EventBus, TimeProvider = _host.Clock, ResourceData = _floor.Resources, FactorySavegame = savegame,
             SlotsModel = _floor.Slots, SlotsController = _floor.SlotsController, CashModel = _floor.Cash, CashController = _floor.CashController,
-            WorkFasterSkillModel = _floor.Shared.WorkFasterSkillModel,
+            WorkFasterSkill = _floor.Shared.WorkFasterSkill,
             WarehouseTable = tables.Get<WarehouseEntity>(), MarketTable = tables.Get<MarketEntity>(), MiscTable = tables.Get<MiscEntity>(),
         });
         Console.WriteLine($"// {_floor.Slots.UnlockedWorkstations.Count} workstations, {_logistics.WarehouseSpawner.Transporters.Count} warehouse and " +

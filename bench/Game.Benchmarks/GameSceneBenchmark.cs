@@ -126,7 +126,7 @@ public class GameSceneBenchmark
         var built = _game.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!.Context;
         var production = built.Get<_Scripts.Entities.Workstations.Init.ProductionFloorAssembly>();
         var logistics = built.Get<_Scripts.Entities.Logistics.FactoryLogistics>();
-        foreach (var w in production.Slots.UnlockedWorkstations) w.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
+        foreach (var w in production.Slots.UnlockedWorkstations) w.WorkstationWorkerModel.SetAssignedWorker(WorkerId.C_Donna);
         // Let the transporters spread out and the production settle before measuring.
         _host.RunFrames(30 * 30);
         Console.WriteLine($"// Late game: {production.Slots.UnlockedWorkstations.Count} workstations, " +

@@ -46,7 +46,7 @@ public class IdleSimulationBenchmark
         RunUntil(() => !scenes.IsLoadingFactory, 200);
         var built = _game.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!.Context;
         var production = built.Get<ProductionFloorAssembly>();
-        foreach (var w in production.Slots.UnlockedWorkstations) w.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
+        foreach (var w in production.Slots.UnlockedWorkstations) w.WorkstationWorkerModel.SetAssignedWorker(WorkerId.C_Donna);
         _simulation = built.Get<IdleLoadStep>().Calculation!;
         _host.RunFrames(30 * 30);
         Console.WriteLine($"// Late game: {production.Slots.UnlockedWorkstations.Count} workstations, automated {production.Automation.WorkflowAutomated.CurrentValue}, " +

@@ -44,7 +44,7 @@ public class ProductionFloorBenchmark
         foreach (var w in _floor.Slots.UnlockedWorkstations)
         {
             w.InputStorageController.Load(1e15, w.ActiveRecipeModel.GetInputResource());
-            w.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
+            w.WorkstationWorkerModel.SetAssignedWorker(WorkerId.C_Donna);
         }
 
         Console.WriteLine($"// {_floor.Slots.UnlockedWorkstations.Count} automated workstations; frame budget {FrameBudgetMs:0.0} ms.");

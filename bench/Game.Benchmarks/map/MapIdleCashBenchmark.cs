@@ -58,7 +58,7 @@ public class MapIdleCashBenchmark
         RunUntil(() => !scenes.IsLoadingFactory, 200);
         var built = _game.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!.Context;
         var production = built.Get<ProductionFloorAssembly>();
-        foreach (var w in production.Slots.UnlockedWorkstations) w.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
+        foreach (var w in production.Slots.UnlockedWorkstations) w.WorkstationWorkerModel.SetAssignedWorker(WorkerId.C_Donna);
 
         BuildMapIdleControllers(parent, savegame);
         _host.RunFrames(30 * 30);

@@ -53,7 +53,7 @@ public sealed class EconomyPage : IGalleryPage
         var gemController = new SuperGemController(gems).AddTo(disposer);
         var particles = new TimedFlyingParticlesController(host.Clock);
         disposer.Add(particles);
-        var currencies = new CurrencyFactory(scenes, Scenes.Game, bus, sceneRoot);
+        var currencies = new SceneCurrencyFactory(scenes, Scenes.Game, bus, sceneRoot);
         var row = RectTransform.Create("Currencies", root).At(0, 0, 1000, 120);
         var cashBuffer = currencies.CreateCurrencyBufferModel(District.GeneralDistrict);
         currencies.SetupCurrencyView(currencies.CreateCurrencyView(), row.Transform, cash, cashBuffer, CurrencyViewType.Money,

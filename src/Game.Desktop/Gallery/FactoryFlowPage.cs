@@ -64,7 +64,7 @@ public sealed class FactoryFlowPage : IGalleryPage
         {
             Factory = factory, EventBus = bus, TimeProvider = host.Clock, ResourceData = floor.Resources, FactorySavegame = savegame,
             SlotsModel = floor.Slots, SlotsController = floor.SlotsController, CashModel = cash, CashController = floor.CashController,
-            WorkFasterSkillModel = floor.Shared.WorkFasterSkillModel,
+            WorkFasterSkill = floor.Shared.WorkFasterSkill,
             WarehouseTable = tables.Get<WarehouseEntity>(), MarketTable = tables.Get<MarketEntity>(), MiscTable = tables.Get<MiscEntity>(),
             EventWarehouseTable = tables.GetEvent<WarehouseEntity>(), EventMarketTable = tables.GetEvent<MarketEntity>(),
         }));
@@ -90,7 +90,7 @@ public sealed class FactoryFlowPage : IGalleryPage
         market.Initialize(disposer);
 
         var points = new Dictionary<int, FixedPoint>();
-        void AddWorkstation(Workstation w)
+        void AddWorkstation(WorkstationParts w)
         {
             var view = WorkStationView.Create(f, w.Slot);
             var center = RowCenter(w.Slot);
@@ -142,7 +142,7 @@ public sealed class FactoryFlowPage : IGalleryPage
 
         // Start the demonstration moving: the first trips go out at once and the first workstation has a batch to work.
         foreach (var t in logistics.WarehouseSpawner.Transporters.Concat(logistics.MarketSpawner.Transporters)) t.StateMachine.Click();
-        floor.Slots.UnlockedWorkstations[0].WorkerModel.SetAssignedWorker(_Scripts.Entities.Workers.WorkerId.C_Donna);
+        floor.Slots.UnlockedWorkstations[0].WorkstationWorkerModel.SetAssignedWorker(_Scripts.Entities.Workers.WorkerId.C_Donna);
     }
 
     private static Vector2 RowCenter(int slot) => new(WorkstationX, -(FloorTop + (slot - 0.5f) * RowHeight));

@@ -34,7 +34,7 @@ public sealed class GalleryWorkerFactories
         AssignmentFactory = new WorkerAssignmentFactory(disposal, Scenes.Game, bus, sceneRoot, host.FrameRunner,
             _Scripts.Entities.SuperWorkers.WorkerConfig.Load(host.Assets));
         WorkersFactory = new WorkersFactory(disposal, Scenes.Game, bus, sceneRoot, WorkerTable, abilities, new RegularWorkerLevelImporter(),
-            AssignmentFactory, new LevelFactory(disposal, Scenes.Game, bus, sceneRoot), new CurrencyFactory(disposal, Scenes.Game, bus, sceneRoot),
+            AssignmentFactory, new LevelFactory(disposal, Scenes.Game, bus, sceneRoot), new SceneCurrencyFactory(disposal, Scenes.Game, bus, sceneRoot),
             new DurationFactory(disposal, Scenes.Game, bus, sceneRoot, time, host.Clock));
     }
 

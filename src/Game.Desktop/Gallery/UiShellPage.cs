@@ -35,7 +35,7 @@ public sealed class UiShellPage : IGalleryPage
         GalleryPageKit.EnsureTerms();
         var (bus, scenes, sceneRoot, disposer) = GalleryPageKit.CreateScene(root);
         var gate = new FactoryReadyGate(bus);
-        var backKey = new BackButtonService(host, bus);
+        var backKey = new EscapeKeyBackButtonService(host, bus);
         backKey.Initialize();
         backKey.SetIsEnabled(true);
         disposer.Add(gate);
@@ -72,7 +72,7 @@ public sealed class UiShellPage : IGalleryPage
         var particlesController = particles.CreateFlyingParticlesController();
         var cash = GalleryPageKit.Cash(1200, District.GeneralDistrict).AddTo(disposer);
         var cashController = new CashController(cash).AddTo(disposer);
-        var currencies = new CurrencyFactory(scenes, Scenes.Game, bus, sceneRoot);
+        var currencies = new SceneCurrencyFactory(scenes, Scenes.Game, bus, sceneRoot);
         var buffer = currencies.CreateCurrencyBufferMcBundle(FlyingParticleType.GeneralFactoryCash, particlesController);
         var counter = currencies.SetupCurrencyView(currencies.CreateCurrencyView(), hudView.TopHudParentLower!, cash, buffer.Model, CurrencyViewType.Money,
             Factory.D1_F0_IronOreFactory, false, false);

@@ -84,7 +84,7 @@ public sealed class WorkerAbilitiesPage : IGalleryPage
         {
             Factory = factory, EventBus = bus, TimeProvider = host.Clock, ResourceData = floor.Resources, FactorySavegame = factorySave,
             SlotsModel = floor.Slots, SlotsController = floor.SlotsController, CashModel = cash, CashController = floor.CashController,
-            WorkFasterSkillModel = floor.Shared.WorkFasterSkillModel,
+            WorkFasterSkill = floor.Shared.WorkFasterSkill,
             WarehouseTable = tables.Get<WarehouseEntity>(), MarketTable = tables.Get<MarketEntity>(), MiscTable = tables.Get<MiscEntity>(),
             EventWarehouseTable = tables.GetEvent<WarehouseEntity>(), EventMarketTable = tables.GetEvent<MarketEntity>(),
         }));
@@ -124,7 +124,7 @@ public sealed class WorkerAbilitiesPage : IGalleryPage
 
             var seat = new WorkstationSlotModel(factory, w.Slot, workerTable);
             workers.WorkstationAssignmentController.RegisterWorkstationWorkerModel(w.Slot, seat);
-            seat.AssignedWorkerId.Subscribe(w.WorkerModel.SetAssignedWorker).AddTo(scene);
+            seat.AssignedWorkerId.Subscribe(w.WorkstationWorkerModel.SetAssignedWorker).AddTo(scene);
             var name = UiBuilder.CreateText(floorRect.SceneObject, "Worker " + w.Slot, "", 26, new Vector2(220, 36), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
             name.RectTransform.Place(new Vector2(0, 1), new Vector2(220, 36), center + new Vector2(-260, 120), new Vector2(0.5f, 0.5f));
             seat.AssignedWorkerId.Subscribe(id => name.Value = WorkerTerms.WorkerName(id)).AddTo(scene);

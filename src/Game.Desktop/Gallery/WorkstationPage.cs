@@ -65,8 +65,8 @@ public sealed class WorkstationPage : IGalleryPage
         var workerToggle = UiBuilder.CreateToggle(root, "Worker", "Worker on 1", new Vector2(200, 60)).At(820, 5, 200, 60);
         workerToggle.OnValueChangedAsObservable().Subscribe(on =>
         {
-            if (on) first.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
-            else first.WorkerModel.ResetAssignment();
+            if (on) first.WorkstationWorkerModel.SetAssignedWorker(WorkerId.C_Donna);
+            else first.WorkstationWorkerModel.ResetAssignment();
         });
         var caption = GalleryLayout.Caption(root, "Click a workstation to work a batch; the level button opens its panel.", 0, 80, 1000, 26);
         var banner = floor.Add(new _Scripts.Entities.Ui.PopUpBannerController());
@@ -75,7 +75,7 @@ public sealed class WorkstationPage : IGalleryPage
         var (worker, hammer, sparks) = BuildWorld(root, FloorTop + 2 * CellHeight + 10);
         var panelLayer = RectTransform.Create("Panels", root).At(0, 0, 1000, FloorTop + 2 * CellHeight);
         var views = new List<WorkStationView>();
-        void AddView(Workstation w)
+        void AddView(WorkstationParts w)
         {
             var view = WorkStationView.Create(root, w.Slot);
             Place(view.GetComponent<RectTransform>()!, w.Slot);

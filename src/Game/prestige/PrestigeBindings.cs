@@ -10,7 +10,7 @@ public static class PrestigeBindings
     public static void BindPrestigeFactory(this DiContainer container)
     {
         ArgumentNullException.ThrowIfNull(container);
-        if (container.Unbound<PrestigeFactory>()) container.BindInterfacesAndSelfTo<PrestigeFactory>().AsSingle();
+        if (container.Unbound<PrestigeBundleFactory>()) container.BindInterfacesAndSelfTo<PrestigeBundleFactory>().AsSingle();
         // The prestige and trophy tutorials of the scene; made only where a scene asks for them (it needs the scene's tutorial factory).
         if (container.Unbound<PrestigeTutorialFactory>()) container.Bind<PrestigeTutorialFactory>().AsSingle();
     }

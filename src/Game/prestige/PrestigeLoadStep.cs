@@ -27,7 +27,7 @@ namespace _Scripts.Entities.Prestige;
 /// </summary>
 public sealed class PrestigeLoadStep(
     Dictionary<Factory, PrestigeBundle> bundles,
-    PrestigeFactory prestige,
+    PrestigeBundleFactory prestige,
     PrestigeViewFactory views,
     Dictionary<int, SkillBundle> skills,
     SkillEffectFactory skillEffects,
@@ -36,7 +36,7 @@ public sealed class PrestigeLoadStep(
     PanelSystemModel panelSystem,
     TutorialFactory tutorials,
     PrestigeTutorialFactory prestigeTutorials,
-    CurrencyFactory currencies,
+    SceneCurrencyFactory currencies,
     TimeProvider clock,
     IEventBus eventBus) : IFactoryLoadStep
 {

@@ -37,7 +37,7 @@ public sealed class FactorySkillsLoadStep(
     SkillPointCostImporter skillPointCosts,
     McBundle<SkillPointModel, SkillPointController> skillPoints,
     SkillPointFactory skillPointFactory,
-    CurrencyFactory currencies,
+    SceneCurrencyFactory currencies,
     ITimeService timeService,
     TimeProvider clock) : IFactoryLoadStep
 {
@@ -140,7 +140,7 @@ public sealed class FactorySkillsLoadStep(
         slots.WorkstationAdded.Subscribe(AddWorkstationPower).AddTo(c.Disposer);
     }
 
-    private void AddWorkstationPower(Workstation workstation)
+    private void AddWorkstationPower(WorkstationParts workstation)
     {
         if (WorkstationPower.ContainsKey(workstation.Slot)) return;
         WorkstationPower[workstation.Slot] = effects.CreatePowerSkillEffectController(skills, [workstation.ProductionModel], SkillEffectFactory.WorkstationPowerTypes);

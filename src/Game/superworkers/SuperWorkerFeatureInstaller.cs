@@ -21,7 +21,7 @@ public sealed class SuperWorkerFeatureInstaller : Installer
         // The chest and card tables are read here, once every table is loaded, not while the first frames are drawn.
         c.Install<SuperWorkerDataInstaller>();
         if (c.Unbound<Levels.Init.LevelFactory>()) c.BindInterfacesAndSelfTo<Levels.Init.LevelFactory>().AsSingle();
-        if (c.Unbound<Currencies.Init.CurrencyFactory>()) c.BindInterfacesAndSelfTo<Currencies.Init.CurrencyFactory>().AsSingle();
+        if (c.Unbound<Currencies.Init.SceneCurrencyFactory>()) c.BindInterfacesAndSelfTo<Currencies.Init.SceneCurrencyFactory>().AsSingle();
         if (c.Unbound<Core.Init.DurationFactory>()) c.BindInterfacesAndSelfTo<Core.Init.DurationFactory>().AsSingle();
         if (c.Unbound<Workers.Init.WorkerAssignmentFactory>()) c.BindInterfacesAndSelfTo<Workers.Init.WorkerAssignmentFactory>().AsSingle();
         if (c.Unbound<Workers.Init.WorkersFactory>()) c.BindInterfacesAndSelfTo<Workers.Init.WorkersFactory>().AsSingle();

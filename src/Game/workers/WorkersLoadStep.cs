@@ -153,14 +153,14 @@ public sealed class WorkersLoadStep(
     }
 
     /// <summary>Registers the workstation's worker slot and puts its worker button beside it, which opens the assignment panel for the slot.</summary>
-    private void AddWorkerButton(FactoryFloorView floor, Workstation w, CompositeDisposable disposer)
+    private void AddWorkerButton(FactoryFloorView floor, WorkstationParts w, CompositeDisposable disposer)
     {
         if (Workers == null || WorkerAssignment == null) return;
-        Workers.WorkstationAssignmentController.RegisterWorkstationWorkerModel(w.Slot, w.WorkerModel);
+        Workers.WorkstationAssignmentController.RegisterWorkstationWorkerModel(w.Slot, w.WorkstationWorkerModel);
         var button = WorkstationWorkerButtonView.Create(floor.Floor, w.Slot);
         button.GetComponent<RectTransform>()!.Place(new Vector2(0, 1), new Vector2(FactoryFloorView.WorkerButtonSize, FactoryFloorView.WorkerButtonSize),
             floor.WorkerButtonPosition(w.Slot), new Vector2(0, 0.5f));
-        button.WorkstationWorkerModel = w.WorkerModel;
+        button.WorkstationWorkerModel = w.WorkstationWorkerModel;
         button.WorkerAssignmentManagementController = WorkerAssignment.Controller;
         button.WorkerData = workerTable;
         button.WorkerConfig = assignment.WorkerConfig;

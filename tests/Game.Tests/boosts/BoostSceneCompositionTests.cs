@@ -52,7 +52,7 @@ public sealed class BoostSceneCompositionTests
         {
             game.Tap("Red Bell/Red Bell Button");
             SkillTreePathFixture.WaitFor(game, Scenes.SkillTree);
-            Assert.Equal(BoostBuildSteps.SceneWithoutFactory, SkillTreePathFixture.Tree(game).Boosts.BuildLog.Steps);
+            Assert.Equal(BoostBuildSteps.SceneWithoutFactory, game.Root.ContextOf(Scenes.SkillTree)!.Resolve<SceneBoostParts>().BuildLog.Steps);
         }
     }
 }

@@ -40,7 +40,7 @@ public sealed class SceneBoostsPlayTests
         Assert.Equal(payload.AllConsumableBoostsSavegame.AllConsumableBoostItems.Select(i => i.ConsumableBoostType.Value), boosts.BoostModels.Keys);
         Assert.Equal(before + 2, boosts.History!.Model.TimedBoostFactorModels.Count);
         // The half hour at 3x within the two hours away counts for the idle income.
-        Assert.True(boosts.IdleController!.GetEffectiveIncomeBoostFactor(TimeSpan.FromHours(2).TotalSeconds) > 0);
+        Assert.True(boosts.BoostIdleController!.GetEffectiveIncomeBoostFactor(TimeSpan.FromHours(2).TotalSeconds) > 0);
 
         var pending = (IMapFactoryPendingIdleCash)map.IdleModels[Factory.D1_F2_OilBarrelFactory];
         Assert.True(pending.CollectAdBoostedIdleCash() > 0);
@@ -57,7 +57,7 @@ public sealed class SceneBoostsPlayTests
         payload.AllActiveBoostsSavegame.AddTimedBoostFactorSavegameFromData(Period(DateTime.UtcNow.AddDays(-1), DateTime.UtcNow.AddDays(-1).AddHours(1), 2));
         game.Tap("Red Bell/Red Bell Button");
         SkillTreePathFixture.WaitFor(game, Scenes.SkillTree);
-        var boosts = SkillTreePathFixture.Tree(game).Boosts;
+        var boosts = game.Root.ContextOf(Scenes.SkillTree)!.Resolve<SceneBoostParts>();
         Assert.Equal(payload.AllConsumableBoostsSavegame.AllConsumableBoostItems.Select(i => i.ConsumableBoostType.Value), boosts.BoostModels.Keys);
         Assert.Equal(payload.AllActiveBoostsSavegame.AllTimedBoostFactors.Count, boosts.History!.Model.TimedBoostFactorModels.Count);
         Assert.NotNull(boosts.IncomeBoost);

@@ -9,12 +9,12 @@ namespace Game.Tests.factory;
 public class CurrencyViewTests : IDisposable
 {
     private readonly UiSession _session = new();
-    private readonly CurrencyFactory _factory;
+    private readonly SceneCurrencyFactory _factory;
 
     public CurrencyViewTests()
     {
         var bus = new TestEventBus();
-        _factory = new CurrencyFactory(new SceneDisposalService(bus), Scenes.Game, bus, _session.Canvas.AddComponent<SceneRoot>());
+        _factory = new SceneCurrencyFactory(new SceneDisposalService(bus), Scenes.Game, bus, _session.Canvas.AddComponent<SceneRoot>());
     }
 
     public void Dispose() => _session.Dispose();

@@ -72,7 +72,7 @@ internal sealed class FactoryFixture : IDisposable
             CashModel = Cash,
             CashController = CashController,
             RecipeUpgradeModels = Upgrades,
-            WorkFasterSkillModel = WorkFaster,
+            WorkFasterSkill = WorkFaster,
             WorkerData = new NoAbilityWorkerDataStandin(),
             EpicEffectCashStorage = Add(new CashStorageController(EpicCash)),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
@@ -113,7 +113,7 @@ internal sealed class FactoryFixture : IDisposable
     public ImmediatePurchaseConfirmationStandin Confirmation { get; } = new();
 
     /// <summary>A workstation of the slot over fresh save data (or the given one), as if its slot had just been unlocked.</summary>
-    public Workstation BuildWorkstation(int slot = 1, WorkstationSavegame? savegame = null)
+    public WorkstationParts BuildWorkstation(int slot = 1, WorkstationSavegame? savegame = null)
     {
         savegame ??= new WorkstationSavegame(Builder.CreateWorkstationSavegameData(Factory, slot));
         return WorkStationFactory.CreateWorkstation(savegame, new WorkstationRecordSavegame(Builder.CreateWorkstationRecordSavegameData(slot)));

@@ -78,7 +78,7 @@ public sealed class SavegameKit : IDisposable
         Builder = (NewGameBuilder)Context.Resolve<ISavegameBuilder>();
         Loader = Context.Resolve<SavegameLoader>();
         Saver = Context.Resolve<SavegameSaver>();
-        Service = Context.Resolve<SavegameService>();
+        Service = Context.Resolve<LocalSavegameService>();
         Cloud = (RecordingSavegameUploadService)Context.Resolve<ISavegameUploadService>();
     }
 
@@ -113,7 +113,7 @@ public sealed class SavegameKit : IDisposable
     public FakeEventBus Bus { get; } = new();
     public RecordingSavegameUploadService Cloud { get; }
     public SavegameSaver Saver { get; }
-    public SavegameService Service { get; }
+    public LocalSavegameService Service { get; }
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> Notes = new();
 

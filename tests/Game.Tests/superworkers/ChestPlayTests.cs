@@ -72,7 +72,7 @@ public sealed class ChestPlayTests
         Assert.True(game.Find(SuperWorkerTutorialsLoadStep.AssignmentWorkerButtonArrowName).GetComponent<_Scripts.Entities.Ui.TutorialView>()!.Arrow is { ActiveInHierarchy: true });
         // Assigned through the worker panel: the worker button, his tab, his card, Assign.
         AssignThroughTheWorkerPanel(game, WorkerId.R_Tony);
-        var seat = game.Frames.Production.Slots.UnlockedWorkstations[0].WorkerModel;
+        var seat = game.Frames.Production.Slots.UnlockedWorkstations[0].WorkstationWorkerModel;
         Assert.Equal(WorkerId.R_Tony, seat.AssignedWorkerId.CurrentValue);
         Assert.True(assignment.IsCompleted);
 
@@ -81,7 +81,7 @@ public sealed class ChestPlayTests
         Assert.Equal((1, 1.0), (tony.LevelMcBundle.Model.Level.CurrentValue, tony.CardCurrencyBundle.Model.Amount.CurrentValue));
         Assert.Equal(TutorialState.AfterTutorial, game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value);
         Assert.Equal(TutorialState.AfterTutorial, game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.SuperWorkerAssignmentTutorialSavegame.TutorialState.Value);
-        Assert.Equal(WorkerId.R_Tony, game.Frames.Production.Slots.UnlockedWorkstations[0].WorkerModel.AssignedWorkerId.CurrentValue);
+        Assert.Equal(WorkerId.R_Tony, game.Frames.Production.Slots.UnlockedWorkstations[0].WorkstationWorkerModel.AssignedWorkerId.CurrentValue);
         ScrollUntilShown(game, "Worker Button 1");
         Assert.Equal(WorkerId.R_Tony, game.Find("Worker Button 1").GetComponent<_Scripts.Entities.Workers.WorkstationWorkerButtonView>()!.ShownWorker);
     }

@@ -20,7 +20,7 @@ public sealed class UiShellFixture : IDisposable
         Root = Host.Scenes.PersistentScene.CreateObject("SceneRoot").AddComponent<SceneRoot>();
         Gate = new FactoryReadyGate(Bus);
         _input = Engine.Input.Input.Install(Host, Keys, out _);
-        BackButton = new BackButtonService(Host, Bus);
+        BackButton = new EscapeKeyBackButtonService(Host, Bus);
         BackButton.Initialize();
         BackButton.SetIsEnabled(true);
         Holds = new BackButtonHolds(BackButton);
@@ -39,7 +39,7 @@ public sealed class UiShellFixture : IDisposable
     public SceneDisposalService Disposal { get; }
     public SceneRoot Root { get; }
     public FactoryReadyGate Gate { get; }
-    public BackButtonService BackButton { get; }
+    public EscapeKeyBackButtonService BackButton { get; }
     public BackButtonHolds Holds { get; }
     public Engine.Input.InputInjector Keys { get; } = new();
     public VisibleFactory Visible { get; }

@@ -153,7 +153,7 @@ public sealed class WorkerPanelPlayTests
         var frames = game.Frames;
         var production = frames.Production!;
         var workstation = production.Slots.UnlockedWorkstations[0];
-        Assert.Equal(WorkerId.E_KingCurtis, workstation.WorkerModel.AssignedWorkerId.CurrentValue);
+        Assert.Equal(WorkerId.E_KingCurtis, workstation.WorkstationWorkerModel.AssignedWorkerId.CurrentValue);
         var bundle = frames.Abilities!.Bundles.Single(b => b.WorkerModel.WorkerId.CurrentValue == WorkerId.E_KingCurtis);
         var cash = frames.Context.CashModel!;
 

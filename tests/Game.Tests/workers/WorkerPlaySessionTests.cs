@@ -34,13 +34,13 @@ public sealed class WorkerPlaySessionTests
             Floor = new ProductionFloorAssembly(SavegameKit.TableSet.Value, F.Factory, F.FactorySavegame, F.Builder, F.Ui.Host.Clock, F.Bus,
                 new RecordingSavegameLogger(), F.Cash, F.SuperCash, frameProvider: F.Ui.Host.FrameRunner);
             foreach (var workstation in Floor.Slots.UnlockedWorkstations)
-                F.Assembly.WorkstationAssignmentController.RegisterWorkstationWorkerModel(workstation.Slot, workstation.WorkerModel);
+                F.Assembly.WorkstationAssignmentController.RegisterWorkstationWorkerModel(workstation.Slot, workstation.WorkstationWorkerModel);
             Panel = F.AssignmentFactory.CreateWorkerAssignmentManagementMvcBundle(F.Ui.Canvas.Transform, F.Assembly, new WorkerSortingModel(),
                 new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData())), new PopUpBannerController(), new SuperWorkerUpgradeController(F.Assembly.Selection.Controller, F.Assembly.BundleController, null));
             var first = Floor.Slots.UnlockedWorkstations[0];
             FirstPlace = WorkstationWorkerButtonView.Create(F.Ui.Canvas, first.Slot);
             FirstPlace.GetComponent<RectTransform>()!.Place(new(0, 1), WorkstationWorkerButtonView.Size, new(20, -20), new(0, 1));
-            FirstPlace.WorkstationWorkerModel = first.WorkerModel;
+            FirstPlace.WorkstationWorkerModel = first.WorkstationWorkerModel;
             FirstPlace.WorkerAssignmentManagementController = Panel.Controller;
             FirstPlace.WorkerConfig = F.AssignmentFactory.WorkerConfig;
             FirstPlace.WorkerData = F.Workers;
@@ -78,7 +78,7 @@ public sealed class WorkerPlaySessionTests
             Assert.True(s.Panel.Parts.Popup.IsShown);
             s.F.Ui.Tap(s.Panel.Parts.Popup.AssignButton!);
 
-            Assert.Equal(WorkerId.N_Ben, s.Floor.Slots.UnlockedWorkstations[0].WorkerModel.AssignedWorkerId.CurrentValue);
+            Assert.Equal(WorkerId.N_Ben, s.Floor.Slots.UnlockedWorkstations[0].WorkstationWorkerModel.AssignedWorkerId.CurrentValue);
             Assert.Equal(WorkerId.N_Ben, s.FirstPlace.ShownWorker);
             Assert.Equal(s.F.AssignmentFactory.WorkerConfig.GetAvatar(WorkerId.N_Ben), s.FirstPlace.PortraitImage!.Sprite!.Name);
             s.Save(data.Path);
@@ -86,8 +86,8 @@ public sealed class WorkerPlaySessionTests
 
         using var again = new Session(data.Path);
         Assert.True(again.F.Worker(0).IsUnlocked.CurrentValue);
-        Assert.Equal(WorkerId.N_Ben, again.Floor.Slots.UnlockedWorkstations[0].WorkerModel.AssignedWorkerId.CurrentValue);
+        Assert.Equal(WorkerId.N_Ben, again.Floor.Slots.UnlockedWorkstations[0].WorkstationWorkerModel.AssignedWorkerId.CurrentValue);
         Assert.Equal(WorkerId.N_Ben, again.FirstPlace.ShownWorker);
-        Assert.True(again.Floor.Slots.UnlockedWorkstations[0].WorkerModel.IsWorkerAssigned.CurrentValue);
+        Assert.True(again.Floor.Slots.UnlockedWorkstations[0].WorkstationWorkerModel.IsWorkerAssigned.CurrentValue);
     }
 }

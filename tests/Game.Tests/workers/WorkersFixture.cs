@@ -59,7 +59,7 @@ internal sealed class WorkersFixture : IDisposable
         Root = Ui.Canvas.AddComponent<SceneRoot>();
         var time = new TimeService(Ui.Host.Clock);
         var levels = new LevelFactory(Disposal, Scenes.Game, Bus, Root);
-        var currencies = new CurrencyFactory(Disposal, Scenes.Game, Bus, Root);
+        var currencies = new SceneCurrencyFactory(Disposal, Scenes.Game, Bus, Root);
         var durations = new DurationFactory(Disposal, Scenes.Game, Bus, Root, time, Ui.Host.Clock);
         AssignmentFactory = new WorkerAssignmentFactory(Disposal, Scenes.Game, Bus, Root, Ui.Host.FrameRunner,
             _Scripts.Entities.SuperWorkers.WorkerConfig.Load(new Engine.Assets.AssetLoader(Engine.Assets.AssetLoader.DefaultContentRoot)));

@@ -14,5 +14,5 @@ public sealed class AdCampaignBoostSkillEffectController : AbstractSkillEffectCo
     }
 
     protected override void Apply(double total) =>
-        _campaign.SalesModifierModel.UpdateTotalFactorWithSkillBoost(_campaign.TimedModel.IsActive.CurrentValue, total, SalesModifierModel.BoostType.Multiplicative);
+        _campaign.SalesModifierModel.UpdateTotalFactorWithSkillBoost(_campaign.TimedModel.IsActive.CurrentValue, total, SalesModifierModel.SkillBoostCombination.Multiplicative);
 }

@@ -15,13 +15,13 @@ public sealed class BoostOneTimePopUpOfferView : PopUpOfferContentView
     public const double PriceMultiplicationFactor = 6.5;
 
     public PopUpOfferConfig? Config { get; set; }
-    public AbstractLimitedOfferScheduleModel? OneTimeOfferSchedulerModel { get; set; }
+    public AbstractLimitedOfferScheduleModel? OfferSchedule { get; set; }
     public IapPurchaseModel? IapPurchaseModel { get; set; }
 
     protected override void Setup()
     {
         var config = Config ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no configuration.");
-        var schedule = OneTimeOfferSchedulerModel ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no schedule.");
+        var schedule = OfferSchedule ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no schedule.");
         Paint(config.BoostOneTimeOfferMainSprite, PopUpOfferConfig.ColorOf(config.BoostOneTimeOfferBannerColor));
         ShowParts(badge: false, timer: false, ribbon: false);
         GlowImage?.WithSprite(config.WhiteGlowSprite);

@@ -8,7 +8,7 @@ namespace _Scripts.Entities.Boosts;
 public sealed class ChestOneTimePopUpOfferView : PopUpOfferContentView
 {
     public PopUpOfferConfig? Config { get; set; }
-    public AbstractLimitedOfferScheduleModel? OneTimeOfferSchedulerModel { get; set; }
+    public AbstractLimitedOfferScheduleModel? OfferSchedule { get; set; }
 
     /// <summary>The rare cards the offer's medium chest guarantees (the chest shop's card settings).</summary>
     public int GuaranteedRareCards { get; set; }
@@ -16,7 +16,7 @@ public sealed class ChestOneTimePopUpOfferView : PopUpOfferContentView
     protected override void Setup()
     {
         var config = Config ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no configuration.");
-        var schedule = OneTimeOfferSchedulerModel ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no schedule.");
+        var schedule = OfferSchedule ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no schedule.");
         Paint(config.ChestOneTimeOfferMainSprite, PopUpOfferConfig.ColorOf(config.ChestOneTimeOfferBannerColor));
         ShowParts(badge: false, timer: false, ribbon: false);
         GlowImage?.WithSprite(config.WhiteGlowSprite);

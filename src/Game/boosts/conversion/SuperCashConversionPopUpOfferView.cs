@@ -13,7 +13,7 @@ namespace _Scripts.Entities.Boosts;
 public sealed class SuperCashConversionPopUpOfferView : PopUpOfferContentView
 {
     public IapPurchaseModel? SuperCashBundleMediumIapPackageModel { get; set; }
-    public AbstractLimitedOfferScheduleModel? SuperCashConversionOfferSchedulerModel { get; set; }
+    public AbstractLimitedOfferScheduleModel? OfferSchedule { get; set; }
     public PopUpOfferConfig? Config { get; set; }
     public FrameProvider? Frames { get; set; }
 
@@ -21,7 +21,7 @@ public sealed class SuperCashConversionPopUpOfferView : PopUpOfferContentView
     {
         var config = Config ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no configuration.");
         var price = SuperCashBundleMediumIapPackageModel ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no store price.");
-        var schedule = SuperCashConversionOfferSchedulerModel ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no schedule.");
+        var schedule = OfferSchedule ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no schedule.");
         var changes = price.LocalizedPriceString.AsUnitObservable().Merge(schedule.CurrentOfferTimeLeft.AsUnitObservable());
         (Frames != null ? changes.ThrottleLastFrame(1, Frames) : changes).Subscribe(_ => Localize()).AddTo(Disposer!);
         Paint(config.SuperCashConversionSprite, PopUpOfferConfig.ColorOf(config.SuperCashConversionBannerColor));
@@ -36,8 +36,8 @@ public sealed class SuperCashConversionPopUpOfferView : PopUpOfferContentView
             DescriptionText.Value = LocalizationService.SuperCashConversionOfferDescription(PopUpOfferConfig.SuperCashConversionOfferAmount,
                 PopUpOfferConfig.ConversionOfferReducedPercentage);
         if (CostText != null && SuperCashBundleMediumIapPackageModel != null) CostText.Value = SuperCashBundleMediumIapPackageModel.LocalizedPriceString.CurrentValue;
-        if (TimerText != null && SuperCashConversionOfferSchedulerModel != null)
-            TimerText.Value = LocalizationService.TimeWithInlineSprite(SuperCashConversionOfferSchedulerModel.CurrentOfferTimeLeft.CurrentValue.TotalSeconds, 3);
+        if (TimerText != null && OfferSchedule != null)
+            TimerText.Value = LocalizationService.TimeWithInlineSprite(OfferSchedule.CurrentOfferTimeLeft.CurrentValue.TotalSeconds, 3);
         if (RibbonText != null)
             RibbonText.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.ValuePercentageReduced, PopUpOfferConfig.ConversionOfferReducedPercentage);
     }

@@ -25,8 +25,8 @@ public sealed class InstantCashItemsBuilder(BalancingTableSet tables, NoveltyRem
     /// without it the caller makes them. Without <paramref name="idle"/> (a scene that has no income for the factory) every
     /// item pays nothing there and a use is refused, keeping the item.
     /// </summary>
-    public InstantCashItems Build(InstantCashInventorySavegame saved, ICurrencyController cash, IBoostedIdleModel? idle, PanelSystemModel panelSystem,
-        CompositeDisposable disposer, Action<InstantCashItems>? makeViews = null)
+    public InstantCashItemParts Build(InstantCashInventorySavegame saved, ICurrencyController cash, IBoostedIdleModel? idle, PanelSystemModel panelSystem,
+        CompositeDisposable disposer, Action<InstantCashItemParts>? makeViews = null)
     {
         ArgumentNullException.ThrowIfNull(saved);
         ArgumentNullException.ThrowIfNull(cash);
@@ -50,7 +50,7 @@ public sealed class InstantCashItemsBuilder(BalancingTableSet tables, NoveltyRem
         var prompt = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
         var received = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
         var receiveModel = new InstantCashItemReceiveModel().AddTo(disposer);
-        InstantCashItems? items = null;
+        InstantCashItemParts? items = null;
         IVisibleController promptPanel = prompt.Controller, receivedPanel = received.Controller;
         if (makeViews != null)
         {
@@ -66,11 +66,11 @@ public sealed class InstantCashItemsBuilder(BalancingTableSet tables, NoveltyRem
         }
         var receive = new InstantCashItemReceiveController(models, controllers, receiveModel, promptPanel, receivedPanel).AddTo(disposer);
         var collection = new InstantCashItemCollectionController(models).AddTo(disposer);
-        return items = new InstantCashItems(models, controllers, novelties, receive, collection, prompt, received);
+        return items = new InstantCashItemParts(models, controllers, novelties, receive, collection, prompt, received);
     }
 
     /// <summary>The use-now prompt's view over <paramref name="items"/>.</summary>
-    public InstantCashItemReceiveView BuildPromptView(InstantCashItems items, District district, PopUpBannerController? banner)
+    public InstantCashItemReceiveView BuildPromptView(InstantCashItemParts items, District district, PopUpBannerController? banner)
     {
         ArgumentNullException.ThrowIfNull(items);
         var view = views.TakeInstantCashPrompt();
@@ -87,7 +87,7 @@ public sealed class InstantCashItemsBuilder(BalancingTableSet tables, NoveltyRem
     /// The received panel's view over <paramref name="items"/>; a used item's cash flies from it into
     /// <paramref name="cashBuffer"/> towards <paramref name="particlesTarget"/> when both are given.
     /// </summary>
-    public InstantCashItemReceivedView BuildReceivedView(InstantCashItems items, District district, CurrencyBufferController? cashBuffer = null,
+    public InstantCashItemReceivedView BuildReceivedView(InstantCashItemParts items, District district, CurrencyBufferController? cashBuffer = null,
         Engine.UI.RectTransform? particlesTarget = null)
     {
         ArgumentNullException.ThrowIfNull(items);

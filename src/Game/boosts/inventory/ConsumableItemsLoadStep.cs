@@ -64,7 +64,7 @@ public sealed class ConsumableItemsLoadStep(
 
     public IEnumerable<Type> Publishes =>
     [
-        typeof(BoostBuildLog), typeof(ConsumableBoostKinds), typeof(IConsumableIncomeBoost), typeof(InstantCashItems), typeof(IReadOnlyList<IRewardProcessor>),
+        typeof(BoostBuildLog), typeof(ConsumableBoostKinds), typeof(IConsumableIncomeBoost), typeof(InstantCashItemParts), typeof(IReadOnlyList<IRewardProcessor>),
         typeof(IRewardProcessorFacade), typeof(TotalActiveConsumableBoostModel), typeof(_Scripts.Entities.Selling.IIncomeBoostSource),
         typeof(ConsumableItemsInventory), typeof(OpenConsumableItemInventoryView),
     ];

@@ -71,7 +71,7 @@ public sealed class PopUpOffersLoadStep(
         var d = c.Disposer;
         var p = c.Get<ProductionFloorAssembly>();
         var dismissed = c.PayloadSavegame.AllTimesSinceLastDismissedAdTimedSavegame;
-        var items = c.Get<InstantCashItems>();
+        var items = c.Get<InstantCashItemParts>();
         var receive = items.Receive;
         if (items.Models.TryGetValue(InstantCashOfferItem, out var item))
         {

@@ -14,7 +14,7 @@ public sealed class BoostRewardGoalCheatsLoadStep(ConsumableItemsCheats consumab
 
     private void Register(FactoryLoadingContext context)
     {
-        consumables.Register(context.Get<ConsumableItemsInventory>().Total, context.Get<ConsumableBoostKinds>().Controllers, context.Get<InstantCashItems>().Receive);
+        consumables.Register(context.Get<ConsumableItemsInventory>().Total, context.Get<ConsumableBoostKinds>().Controllers, context.Get<InstantCashItemParts>().Receive);
         adBoost.AdTimedModel = context.Get<AdCampaignButtonView>().AdCampaignTimedModel;
         dailyRewards.DailyRewardsController = context.Get<DailyRewardBundle>().DailyRewardsMcBundle.Controller;
         dailyRewards.ClaimDailyRewardController = context.Get<ClaimDailyRewardController>();

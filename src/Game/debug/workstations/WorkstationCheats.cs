@@ -56,7 +56,7 @@ public sealed class WorkstationCheats
 
     public void ResetWorkstations() => ForEachSlot((_, _, _) => 1);
 
-    private void ForEachSlot(Func<_Scripts.Entities.Workstations.Workstation, int, int, int> level)
+    private void ForEachSlot(Func<_Scripts.Entities.Workstations.WorkstationParts, int, int, int> level)
     {
         if (SlotsController is not { } slots) return;
         var count = slots.WorkstationCount;

@@ -25,10 +25,10 @@ public sealed class EventBadgesOverviewView : AbstractView
     public Transform? ListRoot { get; set; }
     public Transform? LeaderboardParentTransform { get; set; }
     public TotalEventBadgesAmountModel? TotalModel { get; set; }
-    public List<Row> Rows { get; } = [];
+    public List<ThemeRow> Rows { get; } = [];
 
     /// <summary>One theme's row: its title, the count per tier and its fastest completion.</summary>
-    public sealed record Row(EventTheme Theme, Text Name, Text Fastest, IReadOnlyDictionary<EventBadgeTier, int> Amounts, TimeSpan? FastestTime);
+    public sealed record ThemeRow(EventTheme Theme, Text Name, Text Fastest, IReadOnlyDictionary<EventBadgeTier, int> Amounts, TimeSpan? FastestTime);
 
     public bool IsOpen => _visible.Visible.CurrentValue;
 
@@ -93,7 +93,7 @@ public sealed class EventBadgesOverviewView : AbstractView
                 amount.RectTransform.Place(new(0, 0.5f), new(86, 60), new(84, 0), new(0, 0.5f));
                 amount.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.TimesAmount, amounts[tiers[k]]);
             }
-            view.Rows.Add(new Row(theme, name, fastest, amounts, times.Count > 0 ? times.Min() : null));
+            view.Rows.Add(new ThemeRow(theme, name, fastest, amounts, times.Count > 0 ? times.Min() : null));
         }
         Disposable.Create(() => { if (!root.IsDestroyed) SceneObject.Destroy(root); }).AddTo(disposer);
         view.Initialize(disposer);

@@ -37,7 +37,7 @@ public sealed class EventFactoryLoadStep(
     EventObjectiveFactory objectives,
     CurrentEventFactoryBadgesFactory badgesPanels,
     EventFactoryConfig config,
-    CurrencyFactory currencies,
+    SceneCurrencyFactory currencies,
     VisibleFactory visibles,
     TimeProvider clock,
     PanelSystemModel panelSystem,

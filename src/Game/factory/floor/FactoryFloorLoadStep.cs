@@ -28,7 +28,7 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
     /// <summary>Order of bringing the floor's overlays to the front: after everything else of its frame.</summary>
     public const int OverlaysOrder = 100;
 
-    private readonly Subject<Workstation> _workstationViewAdded = new();
+    private readonly Subject<WorkstationParts> _workstationViewAdded = new();
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -40,7 +40,7 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
     public IEnumerable<Type> Publishes => [typeof(FactoryFloorView), typeof(WorkstationViewsOnFloor)];
 
     /// <summary>A workstation's view is on the floor: each one there at frame 37, and each one bought later.</summary>
-    public Observable<Workstation> WorkstationViewAdded => _workstationViewAdded;
+    public Observable<WorkstationParts> WorkstationViewAdded => _workstationViewAdded;
 
     private void BuildFloor(FactoryLoadingContext context)
     {
@@ -59,7 +59,7 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
         var needMore = context.Get<NeedMoreSuperCashPanel>().Panel;
         var assignment = context.Find<IWorkerAssignmentOpener>();
         var superCash = context.Get<HudSuperCash>();
-        void SetupPanel(Workstation w, WorkstationLevelUpView panel) => levelPanels.SetupWorkstationLevelUpView(panel, w, context.CashModel!, banner,
+        void SetupPanel(WorkstationParts w, WorkstationLevelUpView panel) => levelPanels.SetupWorkstationLevelUpView(panel, w, context.CashModel!, banner,
             assignment, null, superCash.Buffer.Controller, superCash.View.SceneObject.GetComponent<Engine.UI.RectTransform>(), disposer);
         context.Get<FactoryFloorView>().AddWorkstations(p, eventBus, frames, buy =>
         {

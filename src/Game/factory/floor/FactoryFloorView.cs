@@ -180,7 +180,7 @@ public sealed class FactoryFloorView
     /// counted as an open panel (the floor behind it is dimmed, the back key and a tap outside close it, and it closes
     /// when another panel opens). Without it the panels open and close on their own.</param>
     public void AddWorkstations(ProductionFloorAssembly floor, IEventBus bus, R3.FrameProvider frames, Action<SlotsView> configureBuyButton,
-        Action<Workstation>? workstationAdded = null, Action<Workstation, WorkstationLevelUpView>? setupPanel = null,
+        Action<WorkstationParts>? workstationAdded = null, Action<WorkstationParts, WorkstationLevelUpView>? setupPanel = null,
         Func<McBundle<VisibleModel, PanelController>>? createPanel = null)
     {
         ArgumentNullException.ThrowIfNull(floor);
@@ -195,7 +195,7 @@ public sealed class FactoryFloorView
             canvas.OverrideSorting = true;
             canvas.SortingOrder = LevelPanelSortingOrder;
         }
-        void Add(Workstation w)
+        void Add(WorkstationParts w)
         {
             var view = WorkStationView.Create(Floor, w.Slot);
             var center = RowCenter(w.Slot);
@@ -356,7 +356,7 @@ public sealed class FactoryFloorView
     /// upper half of the screen, above it otherwise, kept between the HUD's bars.
     /// </summary>
     /// <summary>An arrow beside the workstation's level button, shown while the cash buys its next level.</summary>
-    private void AddLevelUpAvailableArrow(WorkStationView view, Workstation w)
+    private void AddLevelUpAvailableArrow(WorkStationView view, WorkstationParts w)
     {
         const float size = 30;
         var button = view.LevelPanelButton.GetComponent<RectTransform>()!;

@@ -31,7 +31,7 @@ public static class FloorGainParticles
             }).AddTo(disposer);
         if (superCashBuffer == null || superCashTarget == null) return;
 
-        void Add(Workstation w)
+        void Add(WorkstationParts w)
         {
             if (w.BigUpgradeRewardController is not { } rewards) return;
             rewards.Model.SuperCashRewardWasClaimed.Subscribe(amount =>

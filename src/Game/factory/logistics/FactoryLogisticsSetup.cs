@@ -22,7 +22,7 @@ public sealed class FactoryLogisticsSetup
     public required SlotsController SlotsController { get; init; }
     public required ICurrencyModel CashModel { get; init; }
     public required ICurrencyController CashController { get; init; }
-    public required IWorkFasterSkill WorkFasterSkillModel { get; init; }
+    public required IWorkFasterSkill WorkFasterSkill { get; init; }
     public required WarehouseEntity WarehouseTable { get; init; }
     public required MarketEntity MarketTable { get; init; }
     public required MiscEntity MiscTable { get; init; }

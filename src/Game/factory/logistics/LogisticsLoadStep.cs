@@ -40,7 +40,7 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
         {
             Factory = context.Factory, EventBus = eventBus, TimeProvider = clock, ResourceData = p.Resources, FactorySavegame = context.FactorySavegame,
             SlotsModel = p.Slots, SlotsController = p.SlotsController, CashModel = context.CashModel!, CashController = p.CashController,
-            WorkFasterSkillModel = p.Shared.WorkFasterSkillModel, SalesModifiers = context.SaleModifierModels,
+            WorkFasterSkill = p.Shared.WorkFasterSkill, SalesModifiers = context.SaleModifierModels,
             WarehouseTable = tables.Get<WarehouseEntity>(), MarketTable = tables.Get<MarketEntity>(), MiscTable = tables.Get<MiscEntity>(),
             EventWarehouseTable = tables.GetEvent<WarehouseEntity>(), EventMarketTable = tables.GetEvent<MarketEntity>(),
             SuperCashController = p.SuperCashController, FrameProvider = frames,

@@ -23,7 +23,7 @@ public sealed class WorkstationMultiLevelUpView : MultiLevelUpView
     public float GlowScaleDownDuration { get; set; } = 0.4f;
     public Color AbilityActiveHighlightTextColor { get; set; } = new(0.4f, 1f, 0.45f);
     public _Scripts.Entities.Workstations.WorkstationWorkerModel? WorkstationWorkerModel { get; set; }
-    public IWorkerAbilityBundleController? WorkerAbilityBundleController { get; set; }
+    public IWorkerAbilityBundleController? WorkerAbilities { get; set; }
 
     public bool IsGlowing => EffectGlow?.SceneObject.ActiveSelf == true && _pulseGlowTween is { IsPlaying: true };
 
@@ -54,9 +54,9 @@ public sealed class WorkstationMultiLevelUpView : MultiLevelUpView
     public void SetupAbilityStateSubscription()
     {
         var worker = WorkstationWorkerModel;
-        if (worker != null && worker.AssignedWorkerId.CurrentValue != WorkerId.None && WorkerAbilityBundleController != null
-            && WorkerAbilityBundleController.GetWorkerAbilityFor(worker.WorkstationSlot) == WorkerAbility.WorkstationLevelUpDiscount
-            && WorkerAbilityBundleController.GetAbilityStateModelFor(worker.WorkstationSlot) is { } state)
+        if (worker != null && worker.AssignedWorkerId.CurrentValue != WorkerId.None && WorkerAbilities != null
+            && WorkerAbilities.GetWorkerAbilityFor(worker.WorkstationSlot) == WorkerAbility.WorkstationLevelUpDiscount
+            && WorkerAbilities.GetAbilityStateModelFor(worker.WorkstationSlot) is { } state)
         {
             _workerAbilityStateModel = state;
             _abilityStateDisposer.Disposable = state.IsEffectActive.Subscribe(UpdateEffectGlowVisuals);

@@ -21,7 +21,7 @@ public sealed class PermanentSalesModifierController : AbstractSalesModifierCont
         _ownership = ownership ?? throw new ArgumentNullException(nameof(ownership));
         _purchaseController = purchaseController ?? throw new ArgumentNullException(nameof(purchaseController));
         ownership.IsPurchased.Subscribe(owned =>
-            model.UpdateTotalFactorWithSkillBoost(owned, AdditionalModifiers(), SalesModifierModel.BoostType.Additive)).AddTo(Disposer);
+            model.UpdateTotalFactorWithSkillBoost(owned, AdditionalModifiers(), SalesModifierModel.SkillBoostCombination.Additive)).AddTo(Disposer);
     }
 
     /// <summary>A store booster over the purchase service, sold as its shop bundle.</summary>

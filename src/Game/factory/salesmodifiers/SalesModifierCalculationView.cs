@@ -16,18 +16,18 @@ public sealed class SalesModifierCalculationView : AbstractView
     public Text? Label { get; set; }
     public SalesModifierTypeOfSale TypeOfSale { get; set; } = SalesModifierTypeOfSale.Sales;
     public IReadOnlyList<SalesModifierModel> SalesModifierModels { get; set; } = [];
-    public IIncomeBoostSource? ActiveConsumableBoostModel { get; set; }
+    public IIncomeBoostSource? IncomeBoost { get; set; }
     public SalesModifierCalculationController? SalesModifierCalculationController { get; set; }
 
     /// <summary>The raise-prices skill; none on the idle-cash explanation.</summary>
-    public IRaisePricesSkill? RaisePricesSkillModel { get; set; }
+    public IRaisePricesSkill? RaisePricesSkill { get; set; }
 
     protected override void Setup()
     {
         _ = SalesModifierCalculationController ?? throw new InvalidOperationException(Name + " has no sales-modifier calculation");
         var d = Disposer!;
-        ActiveConsumableBoostModel?.IncomeBoostFactor.Subscribe(_ => Rebuild()).AddTo(d);
-        RaisePricesSkillModel?.Param1.Subscribe(_ => Rebuild()).AddTo(d);
+        IncomeBoost?.IncomeBoostFactor.Subscribe(_ => Rebuild()).AddTo(d);
+        RaisePricesSkill?.Param1.Subscribe(_ => Rebuild()).AddTo(d);
         foreach (var model in SalesModifierModels) model.CurrentTotalFactor.Subscribe(_ => Rebuild()).AddTo(d);
         Rebuild();
     }
@@ -46,11 +46,11 @@ public sealed class SalesModifierCalculationView : AbstractView
             text.Append(LocalizationService.SalesModifierExplanationLine(factor, model.Name.ToString())).Append("<br>");
         }
         // A boost is active while it raises the income; the skill counts from a factor of 1.
-        var boost = ActiveConsumableBoostModel?.IncomeBoostFactor.CurrentValue ?? 1;
+        var boost = IncomeBoost?.IncomeBoostFactor.CurrentValue ?? 1;
         var boostActive = boost > 1;
         if (boostActive)
             text.Append(LocalizationService.SalesModifierExplanationLine(boost, LocalizationService.GetLocalizedTerm(LocaKeys.Boost))).Append("<br>");
-        var skill = RaisePricesSkillModel?.Param1.CurrentValue ?? 0;
+        var skill = RaisePricesSkill?.Param1.CurrentValue ?? 0;
         var skillActive = skill >= 1 && double.IsFinite(skill);
         if (skillActive)
             text.Append(LocalizationService.SalesModifierExplanationLine(skill, LocalizationService.GetLocalizedTerm(LocaKeys.SkillItemYellowBell))).Append("<br>");

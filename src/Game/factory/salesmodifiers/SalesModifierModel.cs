@@ -9,7 +9,7 @@ namespace _Scripts.Entities.SalesModifiers;
 /// </summary>
 public sealed class SalesModifierModel : AbstractModel
 {
-    public enum BoostType
+    public enum SkillBoostCombination
     {
         Additive = 0,
         Multiplicative = 1,
@@ -54,23 +54,23 @@ public sealed class SalesModifierModel : AbstractModel
     public void Init(double baseFactor)
     {
         _currentBaseFactor.Value = baseFactor;
-        UpdateTotalFactorWithSkillBoost(false, 0, BoostType.Additive);
+        UpdateTotalFactorWithSkillBoost(false, 0, SkillBoostCombination.Additive);
         _maxDurationSkillFactor = 1;
         UpdateMaxDuration();
         _timePerExtensionSkillFactor = 1;
         UpdateTimePerExtension();
     }
 
-    public void UpdateTotalFactorWithSkillBoost(bool isSalesModifierActive, double skillFactor, BoostType boostType)
+    public void UpdateTotalFactorWithSkillBoost(bool isSalesModifierActive, double skillFactor, SkillBoostCombination boostType)
     {
         _factorWhenActive.Value = GetFactorWhenActive(skillFactor, boostType);
         _currentTotalFactor.Value = isSalesModifierActive ? _factorWhenActive.Value : InactiveFactor;
     }
 
-    public double GetFactorWhenActive(double skillFactor, BoostType boostType) => boostType switch
+    public double GetFactorWhenActive(double skillFactor, SkillBoostCombination boostType) => boostType switch
     {
-        BoostType.Multiplicative => _currentBaseFactor.Value * skillFactor,
-        BoostType.Additive => _currentBaseFactor.Value + skillFactor,
+        SkillBoostCombination.Multiplicative => _currentBaseFactor.Value * skillFactor,
+        SkillBoostCombination.Additive => _currentBaseFactor.Value + skillFactor,
         _ => throw new NotImplementedException(),
     };
 

@@ -21,7 +21,7 @@ public sealed class HudLoadStep(
     PanelSystemModel panelSystem,
     ErrorPopUpFactory errorPopUps,
     FlyingParticlesFactory flyingParticles,
-    CurrencyFactory currencies,
+    SceneCurrencyFactory currencies,
     McBundle<SuperCashModel, SuperCashController> superCash,
     GainParticlesConfig gainParticles) : IFactoryLoadStep
 {

@@ -24,7 +24,7 @@ public sealed class SlotCreationController : AbstractController
 
     public Factory Factory => _factory;
 
-    public Workstation CreateWorkstationFromSlot(int slot)
+    public WorkstationParts CreateWorkstationFromSlot(int slot)
     {
         var savegame = _slotsModel.AddWorkstationSavegameData(_savegameBuilder.CreateWorkstationSavegameData(_factory, slot));
         // Records outlive workstations: a slot unlocked again after a reset finds its old record.
@@ -33,6 +33,6 @@ public sealed class SlotCreationController : AbstractController
         return CreateWorkstation(savegame, record);
     }
 
-    public Workstation CreateWorkstation(WorkstationSavegame savegame, WorkstationRecordSavegame record) =>
+    public WorkstationParts CreateWorkstation(WorkstationSavegame savegame, WorkstationRecordSavegame record) =>
         _workstationFactory.CreateWorkstation(savegame, record);
 }

@@ -51,7 +51,7 @@ public sealed class SlotsController : LevelController, IConfirmableController
 
     public bool SlotExists(int workstationSlot) => workstationSlot >= 1 && workstationSlot <= WorkstationCount;
 
-    public Workstation GetWorkstation(int slot) => _slotsModel.UnlockedWorkstations[slot - 1];
+    public WorkstationParts GetWorkstation(int slot) => _slotsModel.UnlockedWorkstations[slot - 1];
 
     public int PendingSuperCashCost => _costOfSuperCashLevelUpWhenConfirmationPanelWasCalled;
 
@@ -78,7 +78,7 @@ public sealed class SlotsController : LevelController, IConfirmableController
         }
     }
 
-    public Workstation CreateWorkstationFromSlotNumber(int slot)
+    public WorkstationParts CreateWorkstationFromSlotNumber(int slot)
     {
         var workstation = _creation.CreateWorkstationFromSlot(slot);
         _slotsModel.AddWorkstation(workstation);

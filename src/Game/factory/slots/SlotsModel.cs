@@ -16,8 +16,8 @@ public sealed class SlotsModel : LevelModel, IConfirmablePurchaseModel
     private readonly SlotsSavegame _savegame;
     private readonly ReactiveProperty<int> _filledSlots = new(0);
     private readonly ReactiveProperty<bool> _canAfford = new(false);
-    private readonly List<Workstation> _unlockedWorkstations = new();
-    private readonly Subject<Workstation> _workstationAdded = new();
+    private readonly List<WorkstationParts> _unlockedWorkstations = new();
+    private readonly Subject<WorkstationParts> _workstationAdded = new();
 
     public SlotsModel(ICostData costData, IEntryCheckData entryCheckData, IBigUpgradeData bigUpgradeData, SlotsSavegame savegame)
         : base(costData, entryCheckData, bigUpgradeData, savegame.LevelSavegame)
@@ -30,10 +30,10 @@ public sealed class SlotsModel : LevelModel, IConfirmablePurchaseModel
 
     public ReadOnlyReactiveProperty<int> UnlockedSlots => Level;
     public ReadOnlyReactiveProperty<int> FilledSlots => _filledSlots;
-    public IReadOnlyList<Workstation> UnlockedWorkstations => _unlockedWorkstations;
+    public IReadOnlyList<WorkstationParts> UnlockedWorkstations => _unlockedWorkstations;
 
     /// <summary>Each workstation as it is added to <see cref="UnlockedWorkstations"/>.</summary>
-    public Observable<Workstation> WorkstationAdded => _workstationAdded;
+    public Observable<WorkstationParts> WorkstationAdded => _workstationAdded;
 
     public ReadOnlyReactiveProperty<bool> CanAfford => _canAfford;
     public double ConfirmCost { get; set; }
@@ -43,7 +43,7 @@ public sealed class SlotsModel : LevelModel, IConfirmablePurchaseModel
 
     public void IncrementFilledSlots() => _filledSlots.Value++;
 
-    public void AddWorkstation(Workstation workstation)
+    public void AddWorkstation(WorkstationParts workstation)
     {
         _unlockedWorkstations.Add(workstation);
         _workstationAdded.OnNext(workstation);

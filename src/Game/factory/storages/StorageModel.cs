@@ -13,8 +13,8 @@ namespace _Scripts.Entities.Storages;
 public sealed class StorageModel : AbstractModel
 {
     private readonly IResourceData _resourceData;
-    private readonly Dictionary<Resource, ResourceAmount> _amounts = new();
-    private readonly List<ResourceAmount> _ordered = new();
+    private readonly Dictionary<Resource, StoredResourceAmount> _amounts = new();
+    private readonly List<StoredResourceAmount> _ordered = new();
     private readonly Subject<Unit> _onAmountChanged = new();
 
     /// <summary>An empty storage holding no resource at all.</summary>
@@ -32,7 +32,7 @@ public sealed class StorageModel : AbstractModel
         foreach (var resource in EnumIteratorCache.Resources)
         {
             if (resourceData.GetFactory(resource) != dataFactory) continue;
-            var amount = savegame != null ? new ResourceAmount(resource, savegame) : new ResourceAmount(resource, 0);
+            var amount = savegame != null ? new StoredResourceAmount(resource, savegame) : new StoredResourceAmount(resource, 0);
             amount.AddTo(Disposer);
             _amounts.Add(resource, amount);
             _ordered.Add(amount);
@@ -42,7 +42,7 @@ public sealed class StorageModel : AbstractModel
             amount.Amount.Skip(1).Subscribe(_ => _onAmountChanged.OnNext(Unit.Default)).AddTo(Disposer);
     }
 
-    public IReadOnlyList<ResourceAmount> ResourceAmounts => _ordered;
+    public IReadOnlyList<StoredResourceAmount> ResourceAmounts => _ordered;
 
     /// <summary>Fires on every change of any amount.</summary>
     public Observable<Unit> OnAmountChanged => _onAmountChanged;
@@ -76,7 +76,7 @@ public sealed class StorageModel : AbstractModel
 
     public bool IsAvailableAtWarehouse(Resource resource) => _resourceData.GetIsAvailableInWarehouse(resource);
 
-    public List<ResourceAmount> GetResourceAmountsAvailableAtWarehouse() =>
+    public List<StoredResourceAmount> GetResourceAmountsAvailableAtWarehouse() =>
         _ordered.Where(a => IsAvailableAtWarehouse(a.Resource)).ToList();
 
     public Dictionary<Resource, double> GetResourceAmounts(bool returnOnlyResourcesFromWarehouse)

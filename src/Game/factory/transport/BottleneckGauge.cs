@@ -9,7 +9,7 @@ public static class BottleneckGauge
 {
     public const float BottleneckPerformanceExponent = 3.0f;
 
-    public enum State
+    public enum GaugeState
     {
         Critical,
         Normal,
@@ -24,6 +24,6 @@ public static class BottleneckGauge
         return double.IsNaN(r) ? 0 : Math.Min(r, sliderMax);
     }
 
-    public static State GetState(double ratio, double criticalThreshold, double idealThreshold) =>
-        ratio < criticalThreshold ? State.Critical : ratio > idealThreshold ? State.Ideal : State.Normal;
+    public static GaugeState GetState(double ratio, double criticalThreshold, double idealThreshold) =>
+        ratio < criticalThreshold ? GaugeState.Critical : ratio > idealThreshold ? GaugeState.Ideal : GaugeState.Normal;
 }

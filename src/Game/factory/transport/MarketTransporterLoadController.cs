@@ -22,7 +22,7 @@ public sealed class MarketTransporterLoadController : TransporterLoadController
     private readonly ProductionSaleController _productionSale;
     private readonly Action _loadDone;
     private readonly Action _unloadDone;
-    private Workstations.Workstation? _pendingWorkstation;
+    private Workstations.WorkstationParts? _pendingWorkstation;
 
     public MarketTransporterLoadController(IEventBus eventBus, TransporterModel model, LoadModel loadModel, CapacityModel capacityModel,
         SlotsController slotsController, CashStorageController cash, AbstractCashStorageModel cashModel, CashStorageController marketStorage, ProductionOutputController output,

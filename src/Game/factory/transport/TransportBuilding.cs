@@ -25,7 +25,7 @@ public sealed class TransportBuilding
     public required MoveModel MoveModel { get; init; }
     public required LoadModel LoadModel { get; init; }
     public required CapacityModel CapacityModel { get; init; }
-    public required IWorkFasterSkill WorkFasterSkillModel { get; init; }
+    public required IWorkFasterSkill WorkFasterSkill { get; init; }
     public required Resources.IResourceData ResourceData { get; init; }
 
     /// <summary>The warehouse's request chain (warehouse only).</summary>

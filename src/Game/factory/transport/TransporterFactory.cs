@@ -75,7 +75,7 @@ public sealed class TransporterFactory
     }
 
     private void AddTransporterController(TransportBuilding b) =>
-        Add(new TransporterController(b.CapacityModel, b.LoadModel, b.MoveModel, b.LevelModel, b.WorkFasterSkillModel,
+        Add(new TransporterController(b.CapacityModel, b.LoadModel, b.MoveModel, b.LevelModel, b.WorkFasterSkill,
             b.CapacityTrophy, b.CapacityTrophyOwnership, b.LoadSpeedTrophy, b.LoadSpeedTrophyOwnership, b.WalkingSpeedTrophy, b.WalkingSpeedTrophyOwnership));
 
     private T Add<T>(T disposable) where T : IDisposable

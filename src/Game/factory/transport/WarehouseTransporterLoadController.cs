@@ -20,7 +20,7 @@ public sealed class WarehouseTransporterLoadController : TransporterLoadControll
     private readonly Action _unloadDone;
     private readonly List<double> _deliveredBySlot = new();
     private double _pendingFill;
-    private Workstations.Workstation? _pendingWorkstation;
+    private Workstations.WorkstationParts? _pendingWorkstation;
 
     public WarehouseTransporterLoadController(WarehouseTransporterModel model, LoadModel loadModel, CapacityModel capacityModel, SlotsController slotsController,
         StorageController storage, StorageModel storageModel, ResourceRequestChain requests, ResourceLoadViewController loadView, TimeProvider timeProvider)

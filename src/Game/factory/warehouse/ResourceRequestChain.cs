@@ -37,7 +37,7 @@ public sealed class ResourceRequestChain : AbstractController
     /// <summary>The request storage of the workstation at the slot: how many workstations from there on take each resource.</summary>
     public StorageModel GetAccumulatedRequest(int slot) => _bySlot[slot].RequestStorageModel;
 
-    private void AddWorkstation(Workstation workstation)
+    private void AddWorkstation(WorkstationParts workstation)
     {
         if (_bySlot.ContainsKey(workstation.Slot)) return;
         var storage = NewStorage();

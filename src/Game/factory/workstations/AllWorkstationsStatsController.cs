@@ -10,10 +10,10 @@ namespace _Scripts.Entities.Workstations;
 public sealed class AllWorkstationsStatsController : AbstractController
 {
     private readonly AllWorkstationsStatsModel _totals;
-    private readonly IReadOnlyList<Workstation> _workstations;
+    private readonly IReadOnlyList<WorkstationParts> _workstations;
     private readonly SerialDisposable _subscriptions = new();
 
-    public AllWorkstationsStatsController(AllWorkstationsStatsModel totals, IReadOnlyList<Workstation> workstations, Observable<Workstation> workstationAdded)
+    public AllWorkstationsStatsController(AllWorkstationsStatsModel totals, IReadOnlyList<WorkstationParts> workstations, Observable<WorkstationParts> workstationAdded)
     {
         _totals = totals;
         _workstations = workstations;

@@ -32,7 +32,7 @@ public sealed class WorkStationView : AbstractView
 
     public int SlotNumber { get; set; }
     public Factory Factory { get; set; }
-    public Workstation? Workstation { get; set; }
+    public WorkstationParts? Workstation { get; set; }
     public IEventBus? EventBus { get; set; }
     public IScrollState? ScrollableModel { get; set; }
 
@@ -139,7 +139,7 @@ public sealed class WorkStationView : AbstractView
         ActiveRecipe.Initialize(d);
         Production.ProductionModel = production;
         Production.ProductionController = w.ProductionController;
-        Production.WorkstationWorkerModel = w.WorkerModel;
+        Production.WorkstationWorkerModel = w.WorkstationWorkerModel;
         Production.ScrollableModel = ScrollableModel;
         Production.EventBus = EventBus;
         Production.WorkerAnimator = WorkerAnimator;

@@ -24,7 +24,7 @@ public sealed class WorkstationLevelUpView : AbstractView
     public static readonly Vector2 CardSize = new(1000, 720);
     public static readonly IReadOnlyList<int> Steps = [1, 10, 50, 0];
 
-    public Workstation? Workstation { get; set; }
+    public WorkstationParts? Workstation { get; set; }
     public AllWorkstationsStatsModel? AllWorkstationsStatsModel { get; set; }
     public Factory Factory { get; set; }
     public ICurrencyModel? CashModel { get; set; }

@@ -29,7 +29,7 @@ public sealed class WorkstationSharedObjects
     public required ICurrencyModel CashModel { get; init; }
     public required ICurrencyController CashController { get; init; }
     public required IReadOnlyDictionary<Resource, RecipeUpgradeModel> RecipeUpgradeModels { get; init; }
-    public required IWorkFasterSkill WorkFasterSkillModel { get; init; }
+    public required IWorkFasterSkill WorkFasterSkill { get; init; }
     public required IWorkerData WorkerData { get; init; }
     public required CashStorageController EpicEffectCashStorage { get; init; }
     public required ProductionOutputController EpicEffectProductionStorage { get; init; }

@@ -30,5 +30,5 @@ public sealed class WorkstationLevelObjectiveProgressionController : AbstractObj
         WatchLevel(workstation);
     }
 
-    private void WatchLevel(Workstation workstation) => Watch(workstation.LevelModel.Level.Pairwise(), p => Add(p.Current - p.Previous));
+    private void WatchLevel(WorkstationParts workstation) => Watch(workstation.LevelModel.Level.Pairwise(), p => Add(p.Current - p.Previous));
 }

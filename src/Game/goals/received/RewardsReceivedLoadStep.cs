@@ -27,7 +27,7 @@ public sealed class RewardsReceivedLoadStep(RewardsReceivedFactory rewardsReceiv
     private void BuildPurchaseRewards(FactoryLoadingContext c)
     {
         rewardsReceived.Initialize();
-        var items = c.Get<InstantCashItems>();
+        var items = c.Get<InstantCashItemParts>();
         var p = c.Get<ProductionFloorAssembly>();
         var converter = rewardsReceived.CreateIapItemToRewardItemConverter(p.IdleCash, () => null,
             type => items.Models.GetValueOrDefault(type)?.TimeAmountSeconds.CurrentValue ?? 0);

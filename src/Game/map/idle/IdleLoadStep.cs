@@ -90,7 +90,7 @@ public sealed class IdleLoadStep(
     public TripleIdleCashConfirmableController? TripleController { get; private set; }
     public IdleCashCalculationView? HudIdleCash { get; private set; }
     public McBundle<VisibleModel, PanelController>? ProductionOverviewPanel { get; private set; }
-    public IdlePanelOfferSelectionController? OfferSelectionController { get; private set; }
+    public IdlePanelOfferSelectionController? IdlePanelOfferSelection { get; private set; }
     public IOfferSelectionController? OfferOpener { get; private set; }
     public McBundle<VisibleModel, VisibleController>? LoadingForeground { get; private set; }
     public LoadingForegroundView? LoadingForegroundView { get; private set; }
@@ -375,7 +375,7 @@ public sealed class IdleLoadStep(
             new StoreOfferAvailabilityStandin(model, owned, connectivity, store).AddTo(d);
         }
         var count = new CountModel(c.PayloadSavegame.IdlePanelOffersCountSavegame).AddTo(d);
-        OfferSelectionController = new IdlePanelOfferSelectionController(OfferSelection!, count, availability, p.Slots, IdlePanel!.Model, c.Factory, eventBus).AddTo(d);
+        IdlePanelOfferSelection = new IdlePanelOfferSelectionController(OfferSelection!, count, availability, p.Slots, IdlePanel!.Model, c.Factory, eventBus).AddTo(d);
         var slot = views.TakeOfferSlot();
         slot.SetParent(IdlePanelView!.OffersParent!.Transform);
         slot.Config = offersConfig;

@@ -11,7 +11,7 @@ namespace _Scripts.Entities.Prestige;
 /// regular prestige-points trophy and the star skills), whose prestige
 /// leaves the map for the reloaded factory.
 /// </summary>
-public sealed class PrestigeMapStepBuild(Dictionary<Factory, PrestigeBundle> bundles, PrestigeFactory prestige, Dictionary<int, SkillBundle> skills,
+public sealed class PrestigeMapStepBuild(Dictionary<Factory, PrestigeBundle> bundles, PrestigeBundleFactory prestige, Dictionary<int, SkillBundle> skills,
     Trophies.TrophiesMapStepBuild trophies, Skills.Init.SkillEffectFactory skillEffects) : IMapSceneStep
 {
     public IEnumerable<MapScenePart> Parts => [new("Prestige", MapScenePlace.Session, 20, Build)];

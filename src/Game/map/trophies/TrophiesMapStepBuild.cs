@@ -50,7 +50,7 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
     }
 
     /// <summary>The trophy building, built in its own map step after the district views.</summary>
-    public sealed class Building(TrophiesMapStepBuild trophies, PanelSystemModel panelSystem, ISceneDisposalService sceneDisposal,
+    public sealed class TrophyBuilding(TrophiesMapStepBuild trophies, PanelSystemModel panelSystem, ISceneDisposalService sceneDisposal,
         Dictionary<Factory, PrestigeBundle> prestige, PrestigeTutorialFactory tutorials, BaseSavegame savegame,
         McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars) : IMapSceneStep
     {

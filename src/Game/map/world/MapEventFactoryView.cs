@@ -31,7 +31,7 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
     public Text? FactoryTitle { get; set; }
     public Button? FeatureLockedButton { get; set; }
 
-    public IMapEventSelectorStandIn? EventFactorySelectorModel { get; set; }
+    public IMapEventSelectorStandIn? EventSelector { get; set; }
     public IOwnershipModel? EventFactoryFeatureUnlocked { get; set; }
     public MapEventFactoryController? MapEventFactoryController { get; set; }
     public AllMapEventFactoryVisualsConfig? AllMapEventFactoryVisualsConfig { get; set; }
@@ -48,7 +48,7 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
 
     protected override void Setup()
     {
-        var selector = EventFactorySelectorModel ?? throw new InvalidOperationException(SceneObject.Name + ": the event island has no event selector.");
+        var selector = EventSelector ?? throw new InvalidOperationException(SceneObject.Name + ": the event island has no event selector.");
         _currentEventDisposer.AddTo(Disposer!);
         base.Setup();
         ShowInactive();

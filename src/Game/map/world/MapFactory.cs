@@ -302,7 +302,7 @@ public sealed class MapFactory : AbstractViewFactory
         var view = MapTemplates.BuildEventIsland(o);
         // The event district's first island place says where in the district the island stands.
         o.GetComponent<RectTransform>()!.AnchoredPosition = _layout.Of(District.FoodEventDistrict).Factories[0].Parent;
-        view.EventFactorySelectorModel = selectorModel;
+        view.EventSelector = selectorModel;
         view.IdleModel = idleModel;
         view.ChangeFactoryModel = changeFactoryModel;
         view.EventBus = EventBus;

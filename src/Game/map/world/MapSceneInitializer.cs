@@ -53,7 +53,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     private readonly IReadOnlyDictionary<District, McBundle<CashModel, CashController>> _districtCash;
     private readonly MapFactory _map;
     private readonly HudFactory _hud;
-    private readonly CurrencyFactory _currencies;
+    private readonly SceneCurrencyFactory _currencies;
     private readonly OwnershipFactory _ownerships;
     private readonly PurchaseFactory _purchases;
     private readonly SceneManagementFactory _sceneManagementFactory;
@@ -72,7 +72,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     public MapSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
         SceneTransferArguments transfer, ILogger logger, IEventBus eventBus, ITimeService timeService, ISceneManagementService sceneManagement,
         BalancingTableSet tables, Dictionary<District, McBundle<CashModel, CashController>> districtCash, MapFactory map, HudFactory hud,
-        CurrencyFactory currencies, OwnershipFactory ownerships, PurchaseFactory purchases, SceneManagementFactory sceneManagementFactory,
+        SceneCurrencyFactory currencies, OwnershipFactory ownerships, PurchaseFactory purchases, SceneManagementFactory sceneManagementFactory,
         SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles, PopUpBannerFactory banners, VisibleFactory visibles,
         CameraMovementFactory cameraMovement, BestFactoryInDistrictFactory bestFactories, IMapIdleCashSource idleCash, IMapEventSelectorStandIn events,
         FrameProvider frames, IReadOnlyList<IMapSceneStep> featureSteps, _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? goalPopIns = null)

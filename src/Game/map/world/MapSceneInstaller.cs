@@ -27,7 +27,7 @@ public sealed class MapSceneInstaller : Installer
         c.Install<UiShellInstaller>();
         c.Bind<_Scripts.Entities.Skills.SceneShowOnlyGoalPopIns>().AsSingle();
         c.Install<CameraInstaller>();
-        Single<CurrencyFactory>(c);
+        Single<SceneCurrencyFactory>(c);
         Single<OwnershipFactory>(c);
         _Scripts.Entities.Idle.StoreBinding.BindUnavailableStoreIfNone(c);
         Single<PurchaseFactory>(c);
@@ -59,7 +59,7 @@ public sealed class MapSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild>().AsSingle();
         _Scripts.Entities.Trophies.TrophiesInstaller.BindTables(c);
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Trophies.TrophiesMapStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<_Scripts.Entities.Trophies.TrophiesMapStepBuild.Building>().AsSingle();
+        c.BindInterfacesAndSelfTo<_Scripts.Entities.Trophies.TrophiesMapStepBuild.TrophyBuilding>().AsSingle();
         c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<MapLockedBuildingsStepBuild>().AsSingle();
         c.Install<_Scripts.Entities.SuperWorkers.SuperWorkersMapInstaller>();

@@ -21,7 +21,7 @@ public sealed class AccountSwitchConfirmationPresenter(ConfirmationController co
         ITimer? decline = null;
         // The panel closes before a confirmation runs its action, so a close declines only once that moment has passed.
         var closed = confirmation.PanelController.OnClose.Take(1).Subscribe(_ => decline = time.CreateTimer(_ => Answer(false), null, TimeSpan.Zero, Timeout.InfiniteTimeSpan));
-        confirmation.TriggerConfirmable(new AccountSwitchDescription(), new Agree(() => Answer(true)));
+        confirmation.TriggerConfirmable(new AccountSwitchConfirmable(), new Agree(() => Answer(true)));
         return Disposable.Create(() =>
         {
             closed.Dispose();
@@ -29,7 +29,7 @@ public sealed class AccountSwitchConfirmationPresenter(ConfirmationController co
         });
     });
 
-    private sealed class AccountSwitchDescription : IConfirmableModel
+    private sealed class AccountSwitchConfirmable : IConfirmableModel
     {
         public string ConfirmDescription => LocalizationService.GetLocalizedTerm(LocaKeys.AccountSwitchDescription);
     }

@@ -39,7 +39,7 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
     public bool IsEnabled => true;
 
     /// <summary>The entries kept, scheduled and displayed, in id order.</summary>
-    public IReadOnlyList<Entry> Entries => _store.Entries;
+    public IReadOnlyList<NotificationEntry> Entries => _store.Entries;
 
     public IEnumerable<ScheduledLocalNotification> Pending =>
         _store.Entries.Where(e => !e.Displayed).Select(e => new ScheduledLocalNotification(e.Kind, e.Title, e.Text, e.LocalTime.ToUniversalTime()));
@@ -48,7 +48,7 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
     {
         ArgumentNullException.ThrowIfNull(notification);
         var id = ++_store.LastId;
-        _store.Entries.Add(new Entry
+        _store.Entries.Add(new NotificationEntry
         {
             Id = id, Kind = notification.Type, Title = notification.Title, Text = notification.Content,
             LocalTime = notification.SendAtUtc.ToLocalTime(),
@@ -129,7 +129,7 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
         }
     }
 
-    public sealed class Entry
+    public sealed class NotificationEntry
     {
         public int Id { get; set; }
         public PushNotificationType Kind { get; set; }
@@ -142,6 +142,6 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
     private sealed class StoredNotifications
     {
         public int LastId { get; set; }
-        public List<Entry> Entries { get; set; } = [];
+        public List<NotificationEntry> Entries { get; set; } = [];
     }
 }

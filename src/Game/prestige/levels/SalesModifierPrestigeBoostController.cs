@@ -21,6 +21,6 @@ public sealed class SalesModifierPrestigeBoostController : AbstractSalesModifier
     private void UpdateTotalBoostFactor()
     {
         SalesModifierModel.SetCurrentBaseFactor(_prestigeModel.PrestigeBoostFactor.CurrentValue);
-        SalesModifierModel.UpdateTotalFactorWithSkillBoost(true, AdditionalModifiers(), SalesModifierModel.BoostType.Additive);
+        SalesModifierModel.UpdateTotalFactorWithSkillBoost(true, AdditionalModifiers(), SalesModifierModel.SkillBoostCombination.Additive);
     }
 }

@@ -73,7 +73,7 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
         if (c.Find<ProductionFloorAssembly>() is not { } production) return;
         Reduction(set, Trophy.WorkstationDiscount, production.SlotsController.LevelCostReductionModel).AddTo(d);
         var wired = new HashSet<int>();
-        void Wire(Workstation workstation)
+        void Wire(WorkstationParts workstation)
         {
             if (!wired.Add(workstation.Slot)) return;
             new PowerTrophyEffectController(set.TrophyOwnershipModels[Trophy.WorkstationPower], set.TrophyModels[Trophy.WorkstationPower], workstation.ProductionModel).AddTo(d);

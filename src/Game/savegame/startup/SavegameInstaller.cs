@@ -65,7 +65,7 @@ public sealed class SavegameInstaller : Installer
             ctx.Container.Resolve<ISavegameReader>(), ctx.Container.Resolve<ISavegameDeserializer>(), ctx.Container.Resolve<ILogger>(LoggerIds.Savegame),
             ctx.Container.Resolve<TimeProvider>())).AsSingle();
         c.BindInterfacesAndSelfTo<SavegameSaver>().AsSingle().WithArgumentId("logger", LoggerIds.Savegame);
-        c.BindInterfacesAndSelfTo<SavegameService>().AsSingle().WithArgumentId("logger", LoggerIds.SavegameService);
+        c.BindInterfacesAndSelfTo<LocalSavegameService>().AsSingle().WithArgumentId("logger", LoggerIds.SavegameService);
         c.Bind<SavegameScheduleStarter>().AsSingle();
     }
 

@@ -289,7 +289,7 @@ public sealed class ShopPanelLoadStep(
     private void BuildInstantCashItems(FactoryLoadingContext c, IapShopView shop)
     {
         InstantCashItems.Clear();
-        var receive = c.Get<InstantCashItems>().Receive;
+        var receive = c.Get<InstantCashItemParts>().Receive;
         if (c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>() is not { } confirmation) return;
         var p = c.Get<ProductionFloorAssembly>();
         var data = new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>());

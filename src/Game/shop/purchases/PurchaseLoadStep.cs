@@ -89,7 +89,7 @@ public sealed class PurchaseLoadStep(
             provider.AddItemProcessor(item, new SubscriptionItemProcessor(subscriptions, item));
         }
         foreach (var id in SuperCashBundles) provider.AddBundleProcessor(id, new BundleProcessor(bundles.GetBundleModel(id), provider, eventBus));
-        var receive = c.Get<InstantCashItems>().Receive;
+        var receive = c.Get<InstantCashItemParts>().Receive;
         foreach (var item in data.InstantCash.Items.Values.OfType<InstantCashBundleItemModel>())
             provider.AddItemProcessor(item.Id, new InstantCashItemProcessor(item, receive));
         var boosts = c.Get<ConsumableBoostKinds>().Controllers;

@@ -21,7 +21,7 @@ namespace _Scripts.Entities.Shop;
 public sealed class ShopHudLoadStep(
     IEventBus eventBus,
     ISceneTransferService transfer,
-    CurrencyFactory currencies,
+    SceneCurrencyFactory currencies,
     McBundle<SuperCashModel, SuperCashController> superCash,
     McBundle<SuperGemModel, SuperGemController> superGems,
     McBundle<SkillPointModel, SkillPointController> skillPoints,

@@ -29,7 +29,7 @@ public sealed class BellCooldownReductionVideoButtonView : AbstractView
     public TimedModel? CooldownTimedModel { get; set; }
     public TimedModel? ActivationTimedModel { get; set; }
     public IOwnershipModel? NoAdOfferOwnershipModel { get; set; }
-    public IRewardedVideoService? RewardedVideoService { get; set; }
+    public IRewardedVideoService? RewardedVideos { get; set; }
     public BellCooldownReductionVideoController? VideoController { get; set; }
 
     public static BellCooldownReductionVideoButtonView Create(SceneObject parent, SkillConfig config, BellTemplate template, Vector2 position)
@@ -62,13 +62,13 @@ public sealed class BellCooldownReductionVideoButtonView : AbstractView
     protected override void Setup()
     {
         var d = Disposer!;
-        if (Model == null || CooldownTimedModel == null || ActivationTimedModel == null || RewardedVideoService == null || VideoController == null)
+        if (Model == null || CooldownTimedModel == null || ActivationTimedModel == null || RewardedVideos == null || VideoController == null)
             throw new InvalidOperationException($"The bell video button {SceneObject.Name} is not wired.");
         VideoButton!.OnClickAsObservable().Subscribe(_ => VideoController.ShowVideo()).AddTo(d);
         // The dimmed video button stands over the banner button, so its taps say why too.
         PopUpBannerButton!.OnClickAsObservable().Merge(VideoButton.NotInteractableClick).Subscribe(_ => ShowWhyNot()).AddTo(d);
         Observable.Merge(Model.CanWatchAd.AsUnitObservable(), CooldownTimedModel.IsActive.AsUnitObservable(), ActivationTimedModel.IsActive.AsUnitObservable(),
-                Model.TimeReductionSeconds.AsUnitObservable(), RewardedVideoService.State.AsUnitObservable())
+                Model.TimeReductionSeconds.AsUnitObservable(), RewardedVideos.State.AsUnitObservable())
             .Subscribe(_ => Refresh()).AddTo(d);
         NoAdOfferOwnershipModel?.IsPurchased.Subscribe(owned =>
         {
@@ -89,9 +89,9 @@ public sealed class BellCooldownReductionVideoButtonView : AbstractView
 
     private void Refresh()
     {
-        if (Model == null || CooldownTimedModel == null || ActivationTimedModel == null || RewardedVideoService == null) return;
+        if (Model == null || CooldownTimedModel == null || ActivationTimedModel == null || RewardedVideos == null) return;
         var cooling = CooldownTimedModel.IsActive.CurrentValue && !ActivationTimedModel.IsActive.CurrentValue;
-        var ready = RewardedVideoService.State.CurrentValue == VideoState.Ready;
+        var ready = RewardedVideos.State.CurrentValue == VideoState.Ready;
         var canWatch = Model.CanWatchAd.CurrentValue;
         VideoButton!.SceneObject.SetActive(cooling && canWatch);
         PopUpBannerButton!.SceneObject.SetActive(cooling && (!ready || !canWatch));

@@ -81,7 +81,7 @@ public sealed class BellsLoadStep(SkillConfig config, IRewardedVideoService vide
         button.ActivationTimedModel = bundle.ActiveTimedModel;
         button.PopUpBannerController = c.Find<PopUpBannerController>();
         button.NoAdOfferOwnershipModel = noAdOffer;
-        button.RewardedVideoService = video;
+        button.RewardedVideos = video;
         button.VideoController = videoController;
         button.Initialize(c.Disposer);
 

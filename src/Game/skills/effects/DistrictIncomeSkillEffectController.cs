@@ -30,6 +30,6 @@ public sealed class DistrictIncomeSkillEffectController : AbstractSkillEffectCon
     protected override void Apply(double total)
     {
         _salesModifier.SetCurrentBaseFactor(total);
-        _salesModifier.UpdateTotalFactorWithSkillBoost(true, 0, SalesModifierModel.BoostType.Additive);
+        _salesModifier.UpdateTotalFactorWithSkillBoost(true, 0, SalesModifierModel.SkillBoostCombination.Additive);
     }
 }

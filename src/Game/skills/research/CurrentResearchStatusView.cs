@@ -42,7 +42,7 @@ public sealed class CurrentResearchStatusView : AbstractView
     public IReadOnlyDictionary<Resource, RecipeUpgradeController>? AllRecipeUpgradeControllers { get; set; }
     public District District { get; set; }
     public IEventBus? EventBus { get; set; }
-    public IRewardedVideoService? RewardedVideoService { get; set; }
+    public IRewardedVideoService? RewardedVideos { get; set; }
     public PopUpBannerController? PopUpBannerController { get; set; }
     /// <summary>Where one is given, too little super cash opens it; otherwise a banner says so.</summary>
     public IVisibleController? NeedMoreSuperCash { get; set; }
@@ -93,7 +93,7 @@ public sealed class CurrentResearchStatusView : AbstractView
             RewardController?.ShowVideo();
             UpdateAdButton();
         }).AddTo(d);
-        RewardedVideoService?.State.Subscribe(_ => UpdateAdButton()).AddTo(d);
+        RewardedVideos?.State.Subscribe(_ => UpdateAdButton()).AddTo(d);
         if (AdCooldownTimedModel != null)
         {
             AdCooldownTimedModel.IsActive.Subscribe(_ => UpdateAdButton()).AddTo(d);
@@ -129,7 +129,7 @@ public sealed class CurrentResearchStatusView : AbstractView
     {
         if (VideoButton == null) return;
         var cooling = AdCooldownTimedModel?.IsActive.CurrentValue == true;
-        var state = RewardedVideoService?.State.CurrentValue ?? VideoState.None;
+        var state = RewardedVideos?.State.CurrentValue ?? VideoState.None;
         var error = state is VideoState.None or VideoState.NotAvailable or VideoState.Error;
         var ready = state == VideoState.Ready;
         VideoButton.Interactable = ready && !cooling && !error;

@@ -67,7 +67,7 @@ public sealed class RecipeResearchTutorialsLoadStep(RecipeTutorialFactory recipe
 
         var floor = c.Get<FactoryFloorView>();
         var research = c.Get<DistrictResearch>();
-        void AddRow(Workstation w)
+        void AddRow(WorkstationParts w)
         {
             if (ResearchRows.ContainsKey(w.Slot) || !floor.WorkstationPanels.TryGetValue(w.Slot, out var panel)) return;
             var row = OpenRecipeUpgradeListView.Create(panel.SceneObject, config.FontSize);

@@ -61,7 +61,7 @@ public sealed class RecipeUpgradePanelBuilder(RecipeUpgradeConfig config, PanelF
         view.AllRecipeUpgradeControllers = research.Controllers;
         view.District = district;
         view.EventBus = eventBus;
-        view.RewardedVideoService = video;
+        view.RewardedVideos = video;
         view.PopUpBannerController = banner;
         view.NeedMoreSuperCash = needMoreSuperCash;
         view.Initialize(d);

@@ -56,7 +56,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     private readonly DistrictResearchFactory _screen;
     private readonly RecipeUpgradePanelBuilder _panels;
     private readonly HudFactory _hud;
-    private readonly CurrencyFactory _currencies;
+    private readonly SceneCurrencyFactory _currencies;
     private readonly SceneManagementFactory _sceneManagementFactory;
     private readonly FlyingParticlesFactory _flyingParticles;
     private readonly PanelFactory _panelFactory;
@@ -75,7 +75,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     public RecipeUpgradesSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
         SceneTransferArguments transfer, ILogger logger, IEventBus eventBus, BalancingTableSet tables, TimeProvider clock,
         RecipeUpgradeImporter importer, IRecipeUpgradeNotificationsFactory notifications, IRewardedVideoService video, DistrictResearchFactory screen,
-        RecipeUpgradePanelBuilder panels, HudFactory hud, CurrencyFactory currencies, SceneManagementFactory sceneManagementFactory,
+        RecipeUpgradePanelBuilder panels, HudFactory hud, SceneCurrencyFactory currencies, SceneManagementFactory sceneManagementFactory,
         FlyingParticlesFactory flyingParticles, PanelFactory panelFactory, PanelSystemModel panelSystem, VisibleFactory visibles,
         PanelBackgroundFactory backgrounds, PopUpBannerFactory banners, ConfirmationOverlayFactory confirmations, ConfirmPurchaseStrategyFactory strategies,
         SalesModifierCalculationFactory pricing, SkillEffectFactory skillEffects, Dictionary<int, SkillBundle> skills,

@@ -27,7 +27,8 @@ public sealed class SkillTreeFactory : AbstractViewFactory
     public const string CameraName = "Skill Tree Camera";
     public const string TreeName = "Skill Tree";
     public const string CanvasName = "Skill Tree Canvas";
-    public const float WorldUnitsPerPixel = MapFactory.WorldUnitsPerPixel;
+    /// <summary>World units per tree pixel: the world map's scale, at which the tree is laid out too.</summary>
+    public const float WorldUnitsPerPixel = 0.1f;
 
     private readonly SkillTreeConfig _config;
     private readonly SkillImporter _skillImporter;

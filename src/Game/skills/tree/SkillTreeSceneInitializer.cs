@@ -46,7 +46,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     private readonly ILogger _logger;
     private readonly SkillTreeFactory _tree;
     private readonly HudFactory _hud;
-    private readonly CurrencyFactory _currencies;
+    private readonly SceneCurrencyFactory _currencies;
     private readonly SceneManagementFactory _sceneManagementFactory;
     private readonly SceneActivationFactory _sceneActivation;
     private readonly FlyingParticlesFactory _flyingParticles;
@@ -58,10 +58,10 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     private readonly Dictionary<District, McBundle<CashModel, CashController>> _districtCash;
 
     public SkillTreeSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
-        SceneTransferArguments transfer, ILogger logger, SkillTreeFactory tree, HudFactory hud, CurrencyFactory currencies,
+        SceneTransferArguments transfer, ILogger logger, SkillTreeFactory tree, HudFactory hud, SceneCurrencyFactory currencies,
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         CameraMovementFactory cameraMovement, Dictionary<int, SkillBundle> skills, McBundle<SkillPointModel, SkillPointController> skillPoints,
-        McBundle<SuperCashModel, SuperCashController> superCash, Dictionary<District, McBundle<CashModel, CashController>> districtCash, SkillTreeShopParts shopParts, _Scripts.Entities.Boosts.Init.SceneBoostParts boosts,
+        McBundle<SuperCashModel, SuperCashController> superCash, Dictionary<District, McBundle<CashModel, CashController>> districtCash, SkillTreeShopParts shopParts, ISkillTreeBoosts boosts,
         PopInNotificationFactory popIns, IShowOnlyGoalPopIns? goalPopIns = null, _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null,
         _Scripts.Entities.Shop.IStorePurchaseForeground? foreground = null, ISkillTreeEventEndScreen? eventEnd = null,
         _Scripts.Entities.Idle.ICurrentFactoryIdleIncome? idleIncome = null,
@@ -131,14 +131,14 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public Dictionary<District, TotalSkillPointsBoughtWithCashModel> BoughtWithCash { get; private set; } = new();
     public Dictionary<District, _Scripts.Entities.Core.IOwnershipModel> ShopOwnerships { get; private set; } = new();
     public PopUpBannerController? Banner { get; private set; }
-    public SkillPointShop? Shop { get; private set; }
+    public SkillPointShopPanel? Shop { get; private set; }
     public Engine.UI.Button? ShopButton { get; private set; }
     public SkillTreeTutorials? Tutorials { get; private set; }
     public SkillUpgradePanelView? UpgradePanelView => _tree.UpgradePanel;
     public CompositeDisposable SceneDisposer => _tree.SceneDisposer;
 
     /// <summary>The boost history with its idle share and the boost bundles, built with the idle basics.</summary>
-    public _Scripts.Entities.Boosts.Init.SceneBoostParts Boosts { get; }
+    public ISkillTreeBoosts Boosts { get; }
 
     public override void Initialize()
     {

@@ -23,11 +23,12 @@ public sealed class SkillTreeSceneInstaller : Installer
         c.BindInstance(_Scripts.Entities.Startup.Scenes.SkillTree);
         c.Install<UiShellInstaller>();
         c.Install<CameraInstaller>();
-        Single<CurrencyFactory>(c);
+        Single<SceneCurrencyFactory>(c);
         Single<SceneManagementFactory>(c);
         if (c.Unbound<SkillTreeConfig>()) c.BindInstance(SkillTreeConfig.Load(c.Resolve<GameHost>().Assets));
         Single<SkillTreeFactory>(c);
-        // The parts that features above the skills bring (the event end screen, shown here too when the event ends while the tree is open).
+        // The parts that features above the skills bring (the boosts' history and bundles; the event end screen, shown here too when the event ends
+        // while the tree is open).
         foreach (var part in c.ResolveAll<ISkillTreeScenePart>()) part.InstallInto(c);
         // The skill point shop, its purchase confirmation and the skill tutorials.
         if (c.Unbound<SkillPointShopConfig>()) c.BindInstance(SkillPointShopConfig.Load(c.Resolve<GameHost>().Assets));
@@ -43,7 +44,6 @@ public sealed class SkillTreeSceneInstaller : Installer
         c.Bind<SkillTutorialFactory>().AsSingle();
         Single<SkillPointShopViewFactory>(c);
         c.Bind<SkillTreeShopParts>().AsSingle();
-        c.Install(new _Scripts.Entities.Boosts.Init.SceneBoostsInstaller());
         c.BindInterfacesAndSelfTo<SkillTreeSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }
 

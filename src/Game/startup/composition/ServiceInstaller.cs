@@ -92,8 +92,8 @@ public sealed class ServiceInstaller : Installer
         if (c.Unbound<INativeDeviceId>()) c.Bind<INativeDeviceId>().To<RandomNativeId>().AsSingle();
         c.BindInterfacesAndSelfTo<DevicePlatformService>().AsSingle();
         if (c.Unbound<IReachabilityProbe>()) c.Bind<IReachabilityProbe>().To<NetworkInterfaceReachabilityProbe>().AsSingle();
-        if (c.Unbound<IConnectivityService>()) c.BindInterfacesAndSelfTo<ConnectivityService>().AsSingle().Eager();
-        c.BindInterfacesAndSelfTo<BackButtonService>().AsSingle();
+        if (c.Unbound<IConnectivityService>()) c.BindInterfacesAndSelfTo<ReachabilityConnectivityService>().AsSingle().Eager();
+        c.BindInterfacesAndSelfTo<EscapeKeyBackButtonService>().AsSingle();
 
         // Stand-ins of services whose subsystems are not built yet (each beside the interface it stands in for, in its feature).
         // The factory visuals: the shared layout checked at start, each district's interior loaded on first use and cached.

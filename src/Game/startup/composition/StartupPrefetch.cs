@@ -50,11 +50,11 @@ public sealed class StartupPrefetch
     ];
 
     /// <summary>What the first worker started: the table set and the reads running beside it.</summary>
-    private sealed record Started(
+    private sealed record StartedReads(
         BalancingTableSet Tables, Task<SpriteAtlas> Atlas, Task<VisualsForAllFactoriesConfig> Visuals,
         Task<NetworkReachability> Reachability, Task Reading, Task Configs);
 
-    private readonly Task<Started> _started;
+    private readonly Task<StartedReads> _started;
     private readonly TaskCompletionSource _reading = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _configs = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
@@ -65,17 +65,17 @@ public sealed class StartupPrefetch
         // (its first use sets it up and starts its threads), the table catalog's types, the other workers and the
         // build-time readers' metadata (its first use builds every property name's encoded form) are all made there,
         // so the window opens without waiting for them.
-        var started = new TaskCompletionSource<Started>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var started = new TaskCompletionSource<StartedReads>(TaskCreationOptions.RunContinuationsAsynchronously);
         _started = started.Task;
         new Thread(() => Run(assets, started)) { IsBackground = true, Name = "Read-ahead" }.Start();
     }
 
-    private void Run(AssetLoader assets, TaskCompletionSource<Started> started)
+    private void Run(AssetLoader assets, TaskCompletionSource<StartedReads> started)
     {
         // The host's clock asks for the local time zone while this thread starts: its first read parses the zone
         // file (about 10 ms), and a reader that comes while it runs waits for it instead of parsing it again.
         _ = TimeZoneInfo.Local;
-        Started begun;
+        StartedReads begun;
         try
         {
             begun = Start(assets);
@@ -92,7 +92,7 @@ public sealed class StartupPrefetch
         begun.Configs.ContinueWith(_ => _configs.SetResult(), TaskScheduler.Default);
     }
 
-    private static Started Start(AssetLoader assets)
+    private static StartedReads Start(AssetLoader assets)
     {
         var tables = new BalancingTableLoader(assets).OnDemand();
         var index = Path.Combine(assets.ContentRoot, IconNames.AtlasIndex);
@@ -107,7 +107,7 @@ public sealed class StartupPrefetch
             assets.UseTypeInfo(ContentJsonContext.Default);
             ReadConfigs(assets);
         });
-        return new Started(tables, atlas, visuals, reachability, reading, configs);
+        return new StartedReads(tables, atlas, visuals, reachability, reading, configs);
     }
 
     /// <summary>Completes when this thread has gone through the configs the set-up reads before the first frame.</summary>

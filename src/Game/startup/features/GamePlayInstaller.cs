@@ -19,6 +19,8 @@ public sealed class GamePlayInstaller : Installer
         Container.Install<_Scripts.Entities.SuperWorkers.SuperWorkerFeatureInstaller>();
         Container.Install<_Scripts.Entities.Skills.SkillFeatureInstaller>();
         Container.Install<_Scripts.Entities.Shop.AdStatisticsFeatureInstaller>();
+        // The boosts' part of every skill tree scene.
+        Container.Bind<_Scripts.Entities.Skills.Tree.ISkillTreeScenePart>().To<_Scripts.Entities.Boosts.Init.SceneBoostsSkillTreeScenePart>().AsSingle();
         Container.Install<_Scripts.Entities.Goals.GoalsDataInstaller>();
         Container.Install<_Scripts.Entities.LiveEvents.EventSeasonFeatureInstaller>();
         Container.Install<_Scripts.Entities.LiveEvents.EventFactoryFeatureInstaller>();

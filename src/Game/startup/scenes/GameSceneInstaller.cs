@@ -43,7 +43,7 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Services.Analytics.AnalyticsSceneInstaller>();
         // The workers' factories build their levels, costs and durations with these.
         if (c.Unbound<_Scripts.Entities.Levels.Init.LevelFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Levels.Init.LevelFactory>().AsSingle();
-        if (c.Unbound<_Scripts.Entities.Currencies.Init.CurrencyFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Currencies.Init.CurrencyFactory>().AsSingle();
+        if (c.Unbound<_Scripts.Entities.Currencies.Init.SceneCurrencyFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Currencies.Init.SceneCurrencyFactory>().AsSingle();
         if (c.Unbound<_Scripts.Entities.Core.Init.DurationFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Core.Init.DurationFactory>().AsSingle();
         c.Install<_Scripts.Entities.Workers.WorkersInstaller>();
         c.Install<_Scripts.Entities.SuperWorkers.ChestsInstaller>();
@@ -59,7 +59,7 @@ public sealed class GameSceneInstaller : Installer
         c.Install<_Scripts.Entities.Currencies.CashInstaller>();
         c.Install<_Scripts.Entities.SuperCash.NeedMoreSuperCashInstaller>();
         // The received-currency pop-up and the trophy offer's banner, which the offer pop-ups' load step builds.
-        if (c.Unbound<CurrencyReceivedPanel>()) c.BindInterfacesAndSelfTo<CurrencyReceivedPanel>().AsSingle();
+        if (c.Unbound<SceneCurrencyReceivedPanel>()) c.BindInterfacesAndSelfTo<SceneCurrencyReceivedPanel>().AsSingle();
         c.Install<_Scripts.Entities.Boosts.RewardedVideoSceneInstaller>();
         c.Install<_Scripts.Entities.Boosts.ConsumableItemsInstaller>();
         c.Install<_Scripts.Entities.Boosts.MysteryBoostsInstaller>();

@@ -29,7 +29,7 @@ public sealed class ResourceIconsConfig : AbstractConfig
     private IReadOnlyList<ResourceRecipeLevelSpritePair>? _resourceIcons;
     private IReadOnlyList<EventResourceIconsConfig>? _eventResourceIconsConfigs;
 
-    public IReadOnlyList<ResourceRecipeLevelSpritePair> ResourceIcons
+    public IReadOnlyList<ResourceRecipeLevelSpritePair> ResourceIconPairs
     {
         get => _resourceIcons ??= DefaultResourceIcons();
         init => _resourceIcons = value;

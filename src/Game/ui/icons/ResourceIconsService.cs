@@ -128,9 +128,9 @@ public sealed class ResourceIconsService : IDisposable
             };
             var themed = _config.EventResourceIconsConfigs.FirstOrDefault(c => c.Theme == theme)
                 ?? throw new InvalidOperationException("Event Resource Icons config for " + theme);
-            sprite = themed.ResourceIcons.First(p => p.EventResource == (int)resource + offset && p.IconType == iconType).DelayedIcon;
+            sprite = themed.ResourceIconPairs.First(p => p.EventResource == (int)resource + offset && p.IconType == iconType).DelayedIcon;
         }
-        else sprite = _config.ResourceIcons.First(p => p.Resource == resource && p.IconType == iconType).Icon;
+        else sprite = _config.ResourceIconPairs.First(p => p.Resource == resource && p.IconType == iconType).Icon;
         if (sprite == null) throw new InvalidOperationException($"{resource} has no {iconType} icon.");
         _handedOut.Add(sprite);
         return sprite;

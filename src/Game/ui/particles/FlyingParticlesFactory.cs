@@ -67,7 +67,7 @@ public sealed class FlyingParticlesFactory : AbstractViewFactory, IFlyingParticl
         tweener.WorldPosition = origin;
         tweener.Target = target;
         tweener.FlyingParticlesConfig = _config;
-        tweener.CurrencyBufferController = buffer;
+        tweener.ArrivalReceiver = buffer;
         view.ParticleSprite = sprite;
         view.Initialize(Disposer);
         return view;

@@ -16,7 +16,7 @@ public sealed class SpreadTweener : Engine.Component
     private FlyingParticleView? _view;
 
     public FlyingParticlesConfig? FlyingParticlesConfig { get; set; }
-    public IParticleArrivalReceiver? CurrencyBufferController { get; set; }
+    public IParticleArrivalReceiver? ArrivalReceiver { get; set; }
     public Vector2 Target { get; set; }
     public bool HasReachedTarget { get; private set; }
     public Random Random { get; set; } = Random.Shared;
@@ -79,7 +79,7 @@ public sealed class SpreadTweener : Engine.Component
     private void ReachTarget()
     {
         if (HasReachedTarget) return;
-        CurrencyBufferController?.OnParticlesReachedTarget(1);
+        ArrivalReceiver?.OnParticlesReachedTarget(1);
         HasReachedTarget = true;
         SceneObject.SetActive(false);
         KillTweens();

@@ -67,9 +67,9 @@ public sealed class SettingsFactory : AbstractViewFactory
         view.BuildInfoProvider = _buildInfo;
         view.DeviceAuthentication = _backend;
         view.MailController = mailController;
-        view.DevicePlatformAuthService = _signIn;
+        view.PlatformSignIn = _signIn;
         view.PrivacyPolicyController = privacy;
-        view.IapService = _restore;
+        view.PurchaseRestorer = _restore;
         view.LoadingOverlayVisibleController = loadingOverlay;
         view.PopUpBannerController = banner;
         view.LanguagesPanelController = languagesPanelController;

@@ -62,9 +62,9 @@ public sealed class SettingsPanelView : AbstractView
     public IBuildInfoProvider? BuildInfoProvider { get; set; }
     public IBackendPersistence? DeviceAuthentication { get; set; }
     public MailController? MailController { get; set; }
-    public IPlatformSignInStandIn? DevicePlatformAuthService { get; set; }
+    public IPlatformSignInStandIn? PlatformSignIn { get; set; }
     public PrivacyPolicyController? PrivacyPolicyController { get; set; }
-    public IPurchaseRestorer? IapService { get; set; }
+    public IPurchaseRestorer? PurchaseRestorer { get; set; }
     public VisibleController? LoadingOverlayVisibleController { get; set; }
     public PopUpBannerController? PopUpBannerController { get; set; }
     public VisibleController? LanguagesPanelController { get; set; }
@@ -105,13 +105,13 @@ public sealed class SettingsPanelView : AbstractView
             }).AddTo(d);
         }
         LanguageButton?.OnClickAsObservable().Subscribe(_ => LanguagesPanelController?.Open()).AddTo(d);
-        if (DevicePlatformAuthService != null)
+        if (PlatformSignIn != null)
         {
-            DevicePlatformAuthService.AuthenticationId.Subscribe(_ => UpdatePlayGamesUi()).AddTo(d);
+            PlatformSignIn.AuthenticationId.Subscribe(_ => UpdatePlayGamesUi()).AddTo(d);
             GameServicesButton?.OnClickAsObservable().Subscribe(_ =>
             {
-                if (DevicePlatformAuthService.IsAuthenticated) DevicePlatformAuthService.SignOut();
-                else DevicePlatformAuthService.SignIn(silent: false);
+                if (PlatformSignIn.IsAuthenticated) PlatformSignIn.SignOut();
+                else PlatformSignIn.SignIn(silent: false);
                 UpdatePlayGamesUi();
             }).AddTo(d);
         }
@@ -136,9 +136,9 @@ public sealed class SettingsPanelView : AbstractView
     /// <summary>Opens the loading overlay and asks the store; the overlay closes on the result and on an error, which also shows a banner.</summary>
     public void RestorePurchases()
     {
-        if (IapService == null) return;
+        if (PurchaseRestorer == null) return;
         LoadingOverlayVisibleController?.Open();
-        IapService.RestorePurchases().Subscribe(
+        PurchaseRestorer.RestorePurchases().Subscribe(
             _ => LoadingOverlayVisibleController?.Close(CloseSource.UiInteraction),
             result =>
             {
@@ -169,7 +169,7 @@ public sealed class SettingsPanelView : AbstractView
 
     private void UpdatePlayGamesUi()
     {
-        var signedIn = DevicePlatformAuthService?.IsAuthenticated == true;
+        var signedIn = PlatformSignIn?.IsAuthenticated == true;
         if (GameServicesButton?.TargetGraphic is Image image) image.Sprite = SpriteLibrary.Get(signedIn ? OnSprite : OffSprite);
         if (GameServicesText != null) GameServicesText.Value = LocalizationService.GetLocalizedTerm(signedIn ? LocaKeys.Connected : LocaKeys.Disconnected);
     }

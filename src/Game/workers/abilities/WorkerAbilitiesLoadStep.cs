@@ -61,7 +61,7 @@ public sealed class WorkerAbilitiesLoadStep(
         var registry = new WorkerAbilityActivationViewRegistry(layer);
         AbilityViews = registry;
         var config = new WorkerAbilityConfig();
-        void AddActivationView(Workstation ws)
+        void AddActivationView(WorkstationParts ws)
         {
             if (!floor.WorkstationViews.TryGetValue(ws.Slot, out var station)) return;
             var button = WorkerAbilityActivationView.Create(floor.Floor, ws.Slot);
@@ -83,7 +83,7 @@ public sealed class WorkerAbilitiesLoadStep(
             button.EventBus = eventBus;
             button.WorkerAbilityConfig = config;
             button.WorkerAbilityBundleController = workers.AbilityBundleController;
-            button.WorkstationWorkerModel = ws.WorkerModel;
+            button.WorkstationWorkerModel = ws.WorkstationWorkerModel;
             button.ScrollableModel = scrollable;
             button.PopUpBannerController = banner;
             button.Factory = context.Factory;

@@ -17,7 +17,7 @@ public class FactoryRunTests
         // The warehouse splits each load evenly by request, so the fastest workstation runs on its share and the rest at their own pace.
         using var l = new LogisticsFixture(slots, managers: true,
             warehouse: LogisticsFixture.Warehouse(60, 4, 40, 2), market: LogisticsFixture.Market(5000, 4, 2000, 2));
-        for (var s = 1; s <= slots; s++) l.Station(s).WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
+        for (var s = 1; s <= slots; s++) l.Station(s).WorkstationWorkerModel.SetAssignedWorker(WorkerId.C_Donna);
 
         l.F.Host.RunFor(seconds);
 

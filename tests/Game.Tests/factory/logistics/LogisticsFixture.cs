@@ -36,7 +36,7 @@ internal sealed class LogisticsFixture : IDisposable
         Logistics = F.Add(new FactoryLogistics(new FactoryLogisticsSetup
         {
             Factory = factory, EventBus = F.Bus, TimeProvider = F.Host.Clock, ResourceData = ResourceData, FactorySavegame = F.FactorySavegame,
-            SlotsModel = Slots, SlotsController = SlotsController, CashModel = F.Cash, CashController = F.CashController, WorkFasterSkillModel = F.WorkFaster,
+            SlotsModel = Slots, SlotsController = SlotsController, CashModel = F.Cash, CashController = F.CashController, WorkFasterSkill = F.WorkFaster,
             WarehouseTable = warehouse ?? tables.Get<WarehouseEntity>(), MarketTable = market ?? tables.Get<MarketEntity>(),
             MiscTable = misc ?? tables.Get<MiscEntity>(), EventWarehouseTable = tables.GetEvent<WarehouseEntity>(), EventMarketTable = tables.GetEvent<MarketEntity>(),
             SalesModifiers = modifiers ?? [], RaisePricesSkill = raisePrices, IncomeBoost = boost,
@@ -57,7 +57,7 @@ internal sealed class LogisticsFixture : IDisposable
 
     public double Now => (F.Host.Clock.GetUtcNow() - Engine.Runtime.HeadlessHost.DeterministicStart).TotalSeconds;
 
-    public Workstation Station(int slot) => SlotsController.GetWorkstation(slot);
+    public WorkstationParts Station(int slot) => SlotsController.GetWorkstation(slot);
 
     public TransporterBundle WarehouseTransporter(int i = 0) => Logistics.WarehouseSpawner.Transporters[i];
     public TransporterBundle MarketTransporter(int i = 0) => Logistics.MarketSpawner.Transporters[i];

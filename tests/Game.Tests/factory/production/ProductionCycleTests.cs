@@ -12,7 +12,7 @@ public class ProductionCycleTests
 {
     private static readonly DateTimeOffset Start = Engine.Runtime.HeadlessHost.DeterministicStart;
 
-    private static (FactoryFixture F, Workstation W, List<double> Finished) Station(double batch, double time, double input)
+    private static (FactoryFixture F, WorkstationParts W, List<double> Finished) Station(double batch, double time, double input)
     {
         var f = new FactoryFixture(workstationTable: FactoryFixture.Table(batch, time));
         var w = f.BuildWorkstation();
@@ -22,7 +22,7 @@ public class ProductionCycleTests
         return (f, w, finished);
     }
 
-    private static double Input(Workstation w) => w.InputStorageModel.GetAmount(w.ActiveRecipeModel.GetInputResource()).Value;
+    private static double Input(WorkstationParts w) => w.InputStorageModel.GetAmount(w.ActiveRecipeModel.GetInputResource()).Value;
 
     [Fact]
     public void Taps_take_whole_batches_and_a_partial_last_one_in_its_share_of_the_time()
@@ -134,7 +134,7 @@ public class ProductionCycleTests
         using var f = new FactoryFixture(workstationTable: FactoryFixture.Table(10, 2), epicEffect: new FixedDuration(effectActive));
         var w = f.BuildWorkstation();
         w.InputStorageController.Load(10, w.ActiveRecipeModel.GetInputResource());
-        w.WorkerModel.SetAssignedWorker(worker);
+        w.WorkstationWorkerModel.SetAssignedWorker(worker);
         f.Host.RunFor(2.1);
 
         Assert.Equal(diverted, f.EpicCash.Cash.CurrentValue > 0);
@@ -175,7 +175,7 @@ public class ProductionCycleTests
         // 0.7 s does not divide the 1/30 s frame: a chain that restarted from the frame that noticed the end would lose time.
         var (f, w, finished) = Station(batch: 1, time: 0.7, input: 10_000);
         using var _ = f;
-        w.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
+        w.WorkstationWorkerModel.SetAssignedWorker(WorkerId.C_Donna);
         Assert.True(w.ProductionModel.IsProcessing.CurrentValue);
 
         f.Host.RunFor(600);
@@ -190,7 +190,7 @@ public class ProductionCycleTests
     {
         var (f, w, finished) = Station(batch: 10, time: 2, input: 0);
         using var _ = f;
-        w.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
+        w.WorkstationWorkerModel.SetAssignedWorker(WorkerId.C_Donna);
         f.Host.RunFor(5);
         Assert.False(w.ProductionModel.IsProcessing.CurrentValue);
         Assert.False(w.ProductionModel.CanInteract.CurrentValue);

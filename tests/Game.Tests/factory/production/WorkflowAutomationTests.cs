@@ -18,11 +18,11 @@ public class WorkflowAutomationTests
         controller.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);               // a workstation added later is followed too
         var second = slots.UnlockedWorkstations[1];
 
-        second.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
+        second.WorkstationWorkerModel.SetAssignedWorker(WorkerId.C_Donna);
         Assert.Equal((true, false), (model.HasWorkersAssigned.CurrentValue, model.WorkflowAutomated.CurrentValue));
         managers.Value = true;
         Assert.True(model.WorkflowAutomated.CurrentValue);
-        second.WorkerModel.ResetAssignment();
+        second.WorkstationWorkerModel.ResetAssignment();
         Assert.Equal((false, false), (model.HasWorkersAssigned.CurrentValue, model.WorkflowAutomated.CurrentValue));
     }
 

@@ -42,8 +42,8 @@ public class SalesModifierTests
         var view = label.SceneObject.AddComponent<SalesModifierCalculationView>();
         view.Label = label;
         view.SalesModifierModels = models;
-        view.ActiveConsumableBoostModel = boost;
-        view.RaisePricesSkillModel = skill;
+        view.IncomeBoost = boost;
+        view.RaisePricesSkill = skill;
         view.SalesModifierCalculationController = new SalesModifierCalculationController(models);
         view.Initialize(disposer);
         Assert.Equal("x2 PermanentSalesBoost<br>x1.5 Sales Bell<br><u>Total bonus: x3</u>", label.Value);

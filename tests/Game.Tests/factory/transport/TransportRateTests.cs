@@ -39,7 +39,7 @@ public class TransportRateTests
     [Fact]
     public void Gauge_state_follows_the_thresholds()
     {
-        Assert.Equal([BottleneckGauge.State.Critical, BottleneckGauge.State.Normal, BottleneckGauge.State.Ideal],
+        Assert.Equal([BottleneckGauge.GaugeState.Critical, BottleneckGauge.GaugeState.Normal, BottleneckGauge.GaugeState.Ideal],
             new[] { 0.5, 1.0, 1.5 }.Select(r => BottleneckGauge.GetState(r, 0.8, 1.2)));
     }
 }

@@ -32,11 +32,11 @@ public class TransporterLevelUpPanelTests
 
     [Theory]
     // supply ÷ demand, gauge (cube root, capped at 2), state, term of the state text (none in the normal state)
-    [InlineData(8, 2, BottleneckGauge.State.Ideal, "IdealBottleneckStateWarehouse")]
-    [InlineData(64, 2, BottleneckGauge.State.Ideal, "IdealBottleneckStateWarehouse")]
-    [InlineData(1, 1, BottleneckGauge.State.Normal, "")]
-    [InlineData(0.125, 0.5, BottleneckGauge.State.Critical, "CriticalBottleneckState")]
-    public void The_gauge_stands_at_the_cube_root_of_supply_over_demand_and_names_the_state(double ratio, double gauge, BottleneckGauge.State state, string term)
+    [InlineData(8, 2, BottleneckGauge.GaugeState.Ideal, "IdealBottleneckStateWarehouse")]
+    [InlineData(64, 2, BottleneckGauge.GaugeState.Ideal, "IdealBottleneckStateWarehouse")]
+    [InlineData(1, 1, BottleneckGauge.GaugeState.Normal, "")]
+    [InlineData(0.125, 0.5, BottleneckGauge.GaugeState.Critical, "CriticalBottleneckState")]
+    public void The_gauge_stands_at_the_cube_root_of_supply_over_demand_and_names_the_state(double ratio, double gauge, BottleneckGauge.GaugeState state, string term)
     {
         using var loc = new Game.Tests.localization.LocalizationFixture();
         using var l = new LogisticsFixture(cash: 1e9, warehouse: LogisticsFixture.Warehouse(10, 2, 5, 1, 2));
@@ -59,7 +59,7 @@ public class TransporterLevelUpPanelTests
         Assert.Equal(gauge, b.GaugeTarget, 5);
         Assert.Equal(state, b.State);
         Assert.Equal(term.Length == 0 ? "" : _Scripts.Services.Localization.LocalizationService.GetLocalizedTerm(term), b.StateText!.Value);
-        Assert.Equal(state != BottleneckGauge.State.Normal, b.StateText.SceneObject.ActiveSelf);
+        Assert.Equal(state != BottleneckGauge.GaugeState.Normal, b.StateText.SceneObject.ActiveSelf);
         // Below the maximum the supply names what the next level adds: level 2 has a second transporter.
         Assert.Equal(_Scripts.Services.Localization.LocalizationService.AmountPerMinutePlusIncrease(supply, supply), b.SupplyValue!.Value);
     }

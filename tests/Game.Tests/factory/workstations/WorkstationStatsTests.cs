@@ -52,8 +52,8 @@ public class WorkstationStatsTests
         Assert.Equal(1.5 * sell, stats.TotalSellValue.CurrentValue, 9);
 
         var totals = f.Shared.AllWorkstationsStatsModel;
-        var added = new R3.Subject<Workstation>();
-        var list = new List<Workstation>();
+        var added = new R3.Subject<WorkstationParts>();
+        var list = new List<WorkstationParts>();
         using var controller = new AllWorkstationsStatsController(totals, list, added);
         foreach (var slot in new[] { 1, 2, 3 })
         {

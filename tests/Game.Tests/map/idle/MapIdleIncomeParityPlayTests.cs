@@ -68,7 +68,7 @@ public sealed class MapIdleIncomeParityPlayTests
         {
             var campaign = game.Frames.Step<_Scripts.Entities.Boosts.AdCampaignLoadStep>().Campaign!.SalesModifierModel;
             factor = campaign.FactorWhenActive.CurrentValue;
-            Assert.True(factor > campaign.GetFactorWhenActive(1, _Scripts.Entities.SalesModifiers.SalesModifierModel.BoostType.Multiplicative), "the skill raises the campaign");
+            Assert.True(factor > campaign.GetFactorWhenActive(1, _Scripts.Entities.SalesModifiers.SalesModifierModel.SkillBoostCombination.Multiplicative), "the skill raises the campaign");
         }
         Assert.True(save == "no boost" || factor > 1, save + " raises the idle cash");
         Assert.Equal(rate * IdleConstants.DefaultMaxIdleTimeInSeconds * factor, claim, 6);

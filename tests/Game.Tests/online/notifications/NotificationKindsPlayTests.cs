@@ -6,12 +6,12 @@ namespace Game.Tests.Online.Notifications;
 /// <summary>What a played game leaves in the desktop notification file: the live event's four notices and, after a quit, the five reminders.</summary>
 public sealed class NotificationKindsPlayTests
 {
-    private static List<DesktopPushNotificationConnection.Entry> FileEntries(GameSession game) =>
+    private static List<DesktopPushNotificationConnection.NotificationEntry> FileEntries(GameSession game) =>
         System.Text.Json.JsonSerializer.Deserialize<FileShape>(File.ReadAllText(Path.Combine(game.DataDirectory, DesktopPushNotificationConnection.FileName)))!.Entries;
 
     private sealed class FileShape
     {
-        public List<DesktopPushNotificationConnection.Entry> Entries { get; set; } = [];
+        public List<DesktopPushNotificationConnection.NotificationEntry> Entries { get; set; } = [];
     }
 
     [Fact]

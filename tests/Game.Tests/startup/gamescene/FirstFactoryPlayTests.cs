@@ -69,7 +69,7 @@ public sealed class FirstFactoryPlayTests
         Assert.True(game.Find("Workstation 2").ActiveInHierarchy);
     }
 
-    private static IReadOnlyList<Workstation> Workstations(GameSession game) =>
+    private static IReadOnlyList<WorkstationParts> Workstations(GameSession game) =>
         game.Frames.Production!.Slots.UnlockedWorkstations;
 
     private static CashModelWithController DistrictCash(GameSession game)

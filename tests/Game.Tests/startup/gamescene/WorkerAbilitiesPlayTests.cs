@@ -22,7 +22,7 @@ public sealed class WorkerAbilitiesPlayTests
         var hired = workers.RegularWorkerBundles.Single(b => b.WorkerModel.IsUnlocked.CurrentValue);
         game.Tap("Worker 1/Content/Rarity Frame");
         game.Tap("Assign Button");
-        Assert.Equal(hired.WorkerModel.WorkerId.CurrentValue, frames.Production!.Slots.UnlockedWorkstations[0].WorkerModel.AssignedWorkerId.CurrentValue);
+        Assert.Equal(hired.WorkerModel.WorkerId.CurrentValue, frames.Production!.Slots.UnlockedWorkstations[0].WorkstationWorkerModel.AssignedWorkerId.CurrentValue);
 
         var ability = frames.Abilities!.Bundles.Single(b => ReferenceEquals(b.WorkerModel, hired.WorkerModel));
         var state = ability.WorkerAbilityStateMcBundle.Model;

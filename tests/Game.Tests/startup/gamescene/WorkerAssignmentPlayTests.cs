@@ -30,6 +30,6 @@ public sealed class WorkerAssignmentPlayTests
         var hired = workers.RegularWorkerBundles.First(b => b.WorkerModel.IsUnlocked.CurrentValue);
         hired.WorkerAssignmentMcBundle.Controller.AssignTo(frames.Factory, 2);
         game.RunFrames(3);
-        Assert.Equal(hired.WorkerModel.WorkerId.CurrentValue, p.Slots.UnlockedWorkstations[1].WorkerModel.AssignedWorkerId.CurrentValue);
+        Assert.Equal(hired.WorkerModel.WorkerId.CurrentValue, p.Slots.UnlockedWorkstations[1].WorkstationWorkerModel.AssignedWorkerId.CurrentValue);
     }
 }

@@ -16,7 +16,7 @@ public sealed class ChildSceneCurrencyReceivedTests
 {
     public static TheoryData<Scenes> ScenesWithThePopUp => new() { Scenes.SkillTree, Scenes.EventSeason };
 
-    private static CurrencyReceivedPanel Enter(GameSession game, Scenes scene)
+    private static SceneCurrencyReceivedPanel Enter(GameSession game, Scenes scene)
     {
         var scenes = game.Project.Resolve<ISceneManagementService>();
         var factory = _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory;
@@ -24,7 +24,7 @@ public sealed class ChildSceneCurrencyReceivedTests
             ? scenes.LoadSkillTreeScene(Scenes.Game, factory, SkillTreeSceneAction.None)
             : scenes.LoadEventSeasonScene(Scenes.Game, factory, EventSeasonSceneAction.None));
         game.RunUntil(scene + " is shown", () => game.Root.ContextOf(scene) != null && scenes.CurrentScene == scene, 30);
-        return game.Root.ContextOf(scene)!.Resolve<CurrencyReceivedPanel>();
+        return game.Root.ContextOf(scene)!.Resolve<SceneCurrencyReceivedPanel>();
     }
 
     private static ReceivedBundle SuperCashOffer(double superCash) =>

@@ -8,13 +8,13 @@ namespace Game.Tests.workers.abilities;
 /// <summary>What each ability does to the running factory while its effect runs, and how it is undone.</summary>
 public sealed class AbilityExecutorTests
 {
-    private static void StartCycle(Workstation w)
+    private static void StartCycle(WorkstationParts w)
     {
         w.InputStorageController.Load(w.ProductionModel.BatchSize.CurrentValue, w.ActiveRecipeModel.GetInputResource());
         w.ProductionController.ProcessCycle();
     }
 
-    private static bool CycleDone(Workstation w) => w.SellStorageModel.Cash.CurrentValue > 0;
+    private static bool CycleDone(WorkstationParts w) => w.SellStorageModel.Cash.CurrentValue > 0;
 
     [Fact]
     public void A_speed_boost_rescales_the_running_cycle_at_activation_and_at_deactivation_instead_of_finishing_it()

@@ -58,7 +58,7 @@ internal sealed class AbilityFloor : IDisposable
         {
             Factory = F.Factory, EventBus = F.Bus, TimeProvider = F.Ui.Host.Clock, ResourceData = Floor.Resources, FactorySavegame = save,
             SlotsModel = Floor.Slots, SlotsController = Floor.SlotsController, CashModel = F.Cash, CashController = Floor.CashController,
-            WorkFasterSkillModel = Floor.Shared.WorkFasterSkillModel,
+            WorkFasterSkill = Floor.Shared.WorkFasterSkill,
             WarehouseTable = tables.Get<WarehouseEntity>(), MarketTable = tables.Get<MarketEntity>(), MiscTable = tables.Get<MiscEntity>(),
             EventWarehouseTable = tables.GetEvent<WarehouseEntity>(), EventMarketTable = tables.GetEvent<MarketEntity>(),
         }));
@@ -67,7 +67,7 @@ internal sealed class AbilityFloor : IDisposable
     public WorkersFixture F { get; } = new();
     public ProductionFloorAssembly Floor { get; }
     public FactoryLogistics Logistics { get; }
-    public Workstation Workstation(int slot) => Floor.SlotsController.GetWorkstation(slot);
+    public WorkstationParts Workstation(int slot) => Floor.SlotsController.GetWorkstation(slot);
 
     /// <summary>A hired worker of the roster, assigned at <paramref name="slot"/> of the loaded factory.</summary>
     public WorkerAssignmentModel AssignedAt(int slot, int position = 0)

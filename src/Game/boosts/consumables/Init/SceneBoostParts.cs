@@ -15,13 +15,13 @@ namespace _Scripts.Entities.Boosts.Init;
 /// rewards received there add to. No boost runs in such a scene, so the live factor stays 1.
 /// </summary>
 public sealed class SceneBoostParts(BalancingTableSet tables, ITimeService time, _Scripts.Services.Savegame.SavegameBuilder recordBuilder,
-    NoveltyReminderFactory novelty, IEventBus eventBus, TimeProvider clock, IEnumerable<IBoostBuildSlot> slots)
+    NoveltyReminderFactory novelty, IEventBus eventBus, TimeProvider clock, IEnumerable<IBoostBuildSlot> slots) : _Scripts.Entities.Skills.Tree.ISkillTreeBoosts
 {
     /// <summary>The boost builds of this scene in their order.</summary>
     public BoostBuildLog BuildLog { get; } = new();
 
     public TimedBoostFactorCollectionController? History { get; private set; }
-    public ConsumableBoostIdleController? IdleController { get; private set; }
+    public ConsumableBoostIdleController? BoostIdleController { get; private set; }
 
     /// <summary>What idle income reads of the boosts: the history's share of an idle span.</summary>
     public ConsumableIncomeBoost? IncomeBoost { get; private set; }
@@ -40,12 +40,12 @@ public sealed class SceneBoostParts(BalancingTableSet tables, ITimeService time,
         ArgumentNullException.ThrowIfNull(disposer);
         var records = new TimedBoostFactorFactory(disposer, BuildLog);
         History = records.CreateTimedBoostFactorCollectionMcBundle(active, records.CreateTimedBoostFactorModels(active), collected, session, recordBuilder, time);
-        IdleController = new ActiveBoostFactory(eventBus, time, clock, BuildLog, disposer).CreateConsumableBoostIdleController(History.Model);
-        IncomeBoost = new ConsumableIncomeBoost(IdleController).AddTo(disposer);
+        BoostIdleController = new ActiveBoostFactory(eventBus, time, clock, BuildLog, disposer).CreateConsumableBoostIdleController(History.Model);
+        IncomeBoost = new ConsumableIncomeBoost(BoostIdleController).AddTo(disposer);
         Disposable.Create(() =>
         {
             History = null;
-            IdleController = null;
+            BoostIdleController = null;
             IncomeBoost = null;
         }).AddTo(disposer);
     }

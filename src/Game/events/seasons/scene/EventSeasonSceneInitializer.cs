@@ -65,7 +65,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     /// <summary>The chest distribution and reward panel view, made with the first chest won during the visit.</summary>
     public _Scripts.Entities.SuperWorkers.ChestRewards? Chests { get; private set; }
     /// <summary>The inventory's instant-cash items, which instant-cash rewards are kept in.</summary>
-    public _Scripts.Entities.Boosts.InstantCashItems? InstantCash { get; private set; }
+    public _Scripts.Entities.Boosts.InstantCashItemParts? InstantCash { get; private set; }
     /// <summary>The instant-cash received panel's view, made when the prompt or the panel first opens.</summary>
     public _Scripts.Entities.Boosts.InstantCashItemReceivedView? InstantCashReceivedView { get; private set; }
     public Dictionary<int, _Scripts.Entities.Levels.LevelController> SkillLevels { get; private set; } = new();

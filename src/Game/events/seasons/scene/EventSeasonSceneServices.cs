@@ -32,7 +32,7 @@ public sealed record EventSeasonSceneServices(
     VisibleFactory Visibles,
     PopUpBannerFactory Banners,
     HudFactory Hud,
-    CurrencyFactory Currencies,
+    SceneCurrencyFactory Currencies,
     ConfirmationOverlayFactory Confirmations,
     ConfirmPurchaseStrategyFactory Strategies,
     SceneBoostParts Boosts,

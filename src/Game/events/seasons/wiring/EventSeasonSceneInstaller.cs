@@ -22,7 +22,7 @@ public sealed class EventSeasonSceneInstaller : Installer
         c.Install<SceneRootInstaller>();
         c.Install<UiShellInstaller>();
         c.Install<CameraInstaller>();
-        Single<CurrencyFactory>(c);
+        Single<SceneCurrencyFactory>(c);
         Single<SceneManagementFactory>(c);
         if (c.Unbound<_Scripts.Entities.Confirmation.ConfirmationConfig>()) c.BindInstance(new _Scripts.Entities.Confirmation.ConfirmationConfig());
         Single<_Scripts.Entities.Confirmation.Init.ConfirmationOverlayFactory>(c);

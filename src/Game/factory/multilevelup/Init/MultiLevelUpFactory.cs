@@ -69,7 +69,7 @@ public sealed class MultiLevelUpFactory : AbstractViewFactory
     {
         ArgumentNullException.ThrowIfNull(view);
         view.WorkstationWorkerModel = workstationWorkerModel;
-        view.WorkerAbilityBundleController = workerAbilityBundleController;
+        view.WorkerAbilities = workerAbilityBundleController;
         SetupMultiLevelUpView(view, controller, model, levelModel, cashModel, popUpBannerController, bigUpgradeRewardController, levelController, panelController, disposer);
         return view;
     }

@@ -41,7 +41,7 @@ public sealed class TransporterBottleneckView : AbstractView
 
     /// <summary>Where the gauge is heading (its value once the animation ends) and the state it shows.</summary>
     public double GaugeTarget { get; private set; }
-    public BottleneckGauge.State State { get; private set; }
+    public BottleneckGauge.GaugeState State { get; private set; }
 
     protected override void Setup()
     {
@@ -112,11 +112,11 @@ public sealed class TransporterBottleneckView : AbstractView
         var setting = TransporterSetting;
         if (StateText != null)
         {
-            StateText.SceneObject.SetActive(State != BottleneckGauge.State.Normal);
+            StateText.SceneObject.SetActive(State != BottleneckGauge.GaugeState.Normal);
             StateText.Value = State switch
             {
-                BottleneckGauge.State.Critical => LocalizationService.GetLocalizedTerm(LocaKeys.CriticalBottleneckState),
-                BottleneckGauge.State.Ideal => LocalizationService.GetLocalizedTerm(LevelUpInfoCategory == LevelUpInfoCategory.Market
+                BottleneckGauge.GaugeState.Critical => LocalizationService.GetLocalizedTerm(LocaKeys.CriticalBottleneckState),
+                BottleneckGauge.GaugeState.Ideal => LocalizationService.GetLocalizedTerm(LevelUpInfoCategory == LevelUpInfoCategory.Market
                     ? LocaKeys.IdealBottleneckStateMarket : LocaKeys.IdealBottleneckStateWarehouse),
                 _ => "",
             };
@@ -124,8 +124,8 @@ public sealed class TransporterBottleneckView : AbstractView
         if (setting == null) return;
         var color = State switch
         {
-            BottleneckGauge.State.Critical => setting.CriticalBottleneckColor,
-            BottleneckGauge.State.Ideal => setting.IdealBottleneckColor,
+            BottleneckGauge.GaugeState.Critical => setting.CriticalBottleneckColor,
+            BottleneckGauge.GaugeState.Ideal => setting.IdealBottleneckColor,
             _ => setting.NormalBottleneckColor,
         };
         if (HandleBackground != null) HandleBackground.Color = color;

@@ -80,7 +80,7 @@ public sealed class ProductionFloorAssembly : IDisposable
             CashModel = cash,
             CashController = CashController,
             RecipeUpgradeModels = RecipeUpgrades,
-            WorkFasterSkillModel = workFaster ?? Add(new RestingWorkFasterSkill()),
+            WorkFasterSkill = workFaster ?? Add(new RestingWorkFasterSkill()),
             WorkerData = workerData ?? new NoAbilityWorkerDataStandin(),
             EpicEffectCashStorage = Add(new CashStorageController(EpicEffectCashStorageModel)),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(

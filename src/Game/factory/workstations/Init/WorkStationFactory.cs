@@ -32,11 +32,11 @@ public sealed class WorkStationFactory
 
     public WorkstationSharedObjects Shared => _shared;
 
-    public Workstation CreateWorkstation(WorkstationSavegame savegame, WorkstationRecordSavegame record)
+    public WorkstationParts CreateWorkstation(WorkstationSavegame savegame, WorkstationRecordSavegame record)
     {
         var s = _shared;
         var slot = savegame.Slot.Value;
-        var workstation = new Workstation { Slot = slot };
+        var workstation = new WorkstationParts { Slot = slot };
         var adapter = new WorkstationImporterAdapter(s.WorkstationImporter, slot);
         var multiLevelUp = Add(new MultiLevelUpModel());
         workstation.MultiLevelUpModel = multiLevelUp;
@@ -64,7 +64,7 @@ public sealed class WorkStationFactory
         workstation.BigUpgradeModel = Add(new BigUpgradeModel(s.WorkstationImporter));
 
         var worker = Add(new WorkstationWorkerModel(s.Factory, slot, s.WorkerData));
-        workstation.WorkerModel = worker;
+        workstation.WorkstationWorkerModel = worker;
 
         var ownReduction = Add(new LevelCostReductionModel());
         var trophyReduction = workstation.TrophyLevelCostReductionModel = Add(new LevelCostReductionModel());
@@ -76,7 +76,7 @@ public sealed class WorkStationFactory
         workstation.ProductionModel = productionModel;
         workstation.ProductionController = Add(new ProductionController(s.EventBus, s.TimeProvider, slot, productionModel, activeRecipe, level,
             productionStorage, input, inputModel, workstation.WorkstationOutputController, s.ResourceData, s.RecipeUpgradeModels,
-            s.WorkFasterSkillModel, s.Factory, worker, s.EpicSuperWorkerDurationModel));
+            s.WorkFasterSkill, s.Factory, worker, s.EpicSuperWorkerDurationModel));
 
         var stats = Add(new WorkstationStatsModel(s.ResourceData, activeRecipe.GetInputResource(), activeRecipe.GetOutputResource()));
         workstation.WorkstationStatsModel = stats;

@@ -41,7 +41,7 @@ public sealed class WorkstationLevelUpViewFactory : AbstractViewFactory
     protected override void SetupViewPools() { }
 
     /// <summary>Sets the panel's parts up; the caller then initializes the panel itself.</summary>
-    public void SetupWorkstationLevelUpView(WorkstationLevelUpView view, Workstation workstation, CashModel cashModel, PopUpBannerController? banner,
+    public void SetupWorkstationLevelUpView(WorkstationLevelUpView view, WorkstationParts workstation, CashModel cashModel, PopUpBannerController? banner,
         IWorkerAssignmentOpener? workerAssignment, IWorkerAbilityBundleController? abilities, CurrencyBufferController? superCashBuffer,
         RectTransform? particleTarget, CompositeDisposable disposer)
     {
@@ -58,7 +58,7 @@ public sealed class WorkstationLevelUpViewFactory : AbstractViewFactory
         var step = _multiLevelUpFactory.CreateMultiLevelUpController(workstation.MultiLevelUpModel, disposer);
         if (abilities != null)
             _multiLevelUpFactory.SetupWorkstationMultiLevelUpView(view.MultiLevelUp, step, workstation.MultiLevelUpModel, workstation.LevelModel, cashModel, banner,
-                workstation.BigUpgradeRewardController, workstation.LevelController, panel.Controller, workstation.WorkerModel, abilities, disposer);
+                workstation.BigUpgradeRewardController, workstation.LevelController, panel.Controller, workstation.WorkstationWorkerModel, abilities, disposer);
         else
             _multiLevelUpFactory.SetupMultiLevelUpView(view.MultiLevelUp, step, workstation.MultiLevelUpModel, workstation.LevelModel, cashModel, banner,
                 workstation.BigUpgradeRewardController, workstation.LevelController, panel.Controller, disposer);
@@ -73,7 +73,7 @@ public sealed class WorkstationLevelUpViewFactory : AbstractViewFactory
         }
 
         var avatar = view.WorkerAvatar;
-        avatar.WorkstationWorkerModel = workstation.WorkerModel;
+        avatar.WorkstationWorkerModel = workstation.WorkstationWorkerModel;
         avatar.Slot = workstation.Slot;
         avatar.WorkerAssignment = workerAssignment;
         avatar.LevelUpPanelVisibleController = panel.Controller;

@@ -122,10 +122,10 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
         if (_districtModifiers.TryGetValue(factory.ToDistrict(), out var district)) modifiers.Add(district);
         if (_campaigns != null && _campaigns.TryGetValue(factory, out var campaign)) modifiers.Add(campaign.SalesModifierModel);
         var bundle = _bundles.CreateMapIdleBundle(factory, factorySavegame, session, cash.Controller, _collected!, _consumableBoost!, disposer, modifiers, _clockOwnerships);
-        return new Pending(bundle.Model, bundle.Controller);
+        return new MapFactoryPendingIdleCash(bundle.Model, bundle.Controller);
     }
 
-    private sealed class Pending(IdleModel model, MapIdleController controller) : IMapFactoryPendingIdleCash
+    private sealed class MapFactoryPendingIdleCash(IdleModel model, MapIdleController controller) : IMapFactoryPendingIdleCash
     {
         public ReadOnlyReactiveProperty<double> TotalIdleCashToCollect => model.TotalIdleCashToCollect;
         public double TotalMultiplicativeBoostFactor => model.TotalMultiplicativeBoostFactor.CurrentValue;

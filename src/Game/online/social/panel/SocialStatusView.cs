@@ -6,10 +6,10 @@ namespace _Scripts.Entities.Social;
 /// <summary>The panel's status blocks: linked, logged in but not linked, has friends, online.</summary>
 public sealed class SocialStatusView : AbstractView
 {
-    public VisibilityToggler LinkedToggler { get; } = new();
-    public VisibilityToggler LoggedButNotLinkedToggler { get; } = new();
-    public VisibilityToggler HasFriendsToggler { get; } = new();
-    public VisibilityToggler InternetConnectionToggler { get; } = new();
+    public SocialStatusToggler LinkedToggler { get; } = new();
+    public SocialStatusToggler LoggedButNotLinkedToggler { get; } = new();
+    public SocialStatusToggler HasFriendsToggler { get; } = new();
+    public SocialStatusToggler InternetConnectionToggler { get; } = new();
     public SocialStatusModel? Model { get; set; }
 
     protected override void Setup()

@@ -46,7 +46,7 @@ public sealed class TrophyOfferRewardBannerController : AbstractController, IRew
     public void ShowForBundle(ReceivedBundle bundle)
     {
         ArgumentNullException.ThrowIfNull(bundle);
-        if (!TrophyOffers.IsTrophyOffer(bundle.BundleId)) return;
+        if (!TrophyOfferBundles.IsTrophyOffer(bundle.BundleId)) return;
         HasPendingBanner |= UpdateCurrencyReceivedAmount(bundle.Items);
         if (!_trophySuccessful.Visible.CurrentValue) ShowIfPending();
     }

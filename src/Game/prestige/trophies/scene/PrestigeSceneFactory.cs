@@ -157,7 +157,7 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
     public PrestigeOfferContainerView? CreateOfferContainer(TrophiesBundle bundle, Services.Savegame.Savegame.TutorialSavegame upgradeFirstTrophy,
         ReadOnlyReactiveProperty<bool> isIapAvailable)
     {
-        var offered = TrophyOffers.TrophyByBundle.Values.Where(t => t != Trophy.BarrierTimeReduction)
+        var offered = TrophyOfferBundles.TrophyByBundle.Values.Where(t => t != Trophy.BarrierTimeReduction)
             .FirstOrDefault(t => !bundle.TrophyOwnershipModels[t].IsPurchased.CurrentValue);
         if (offered == default) return null;
         var card = Img(OffersRow(), OfferContainerName, OfferCardSize, Vector2.Zero, "panel", SpriteLibrary.Gold);

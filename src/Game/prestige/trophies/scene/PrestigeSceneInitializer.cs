@@ -40,7 +40,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     private readonly PrestigeSceneFactory _scene;
     private readonly TrophyTables _tables;
     private readonly HudFactory _hud;
-    private readonly CurrencyFactory _currencies;
+    private readonly SceneCurrencyFactory _currencies;
     private readonly SceneManagementFactory _sceneManagementFactory;
     private readonly SceneActivationFactory _sceneActivation;
     private readonly FlyingParticlesFactory _flyingParticles;
@@ -54,7 +54,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     private readonly Dictionary<Factory, PrestigeBundle> _prestige;
 
     public PrestigeSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
-        SceneTransferArguments transfer, ILogger logger, PrestigeSceneFactory scene, TrophyTables tables, HudFactory hud, CurrencyFactory currencies,
+        SceneTransferArguments transfer, ILogger logger, PrestigeSceneFactory scene, TrophyTables tables, HudFactory hud, SceneCurrencyFactory currencies,
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
         McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, PrestigeTutorialFactory tutorials,

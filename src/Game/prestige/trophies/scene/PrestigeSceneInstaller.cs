@@ -23,7 +23,7 @@ public sealed class PrestigeSceneInstaller : Installer
         c.Install<UiShellInstaller>();
         c.Bind<_Scripts.Entities.Skills.SceneShowOnlyGoalPopIns>().AsSingle();
         c.Install<CameraInstaller>();
-        Single<CurrencyFactory>(c);
+        Single<SceneCurrencyFactory>(c);
         Single<SceneManagementFactory>(c);
         Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
         TrophiesInstaller.BindTables(c);

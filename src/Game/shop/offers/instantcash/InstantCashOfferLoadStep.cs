@@ -41,7 +41,7 @@ public sealed class InstantCashOfferLoadStep(
         // No schedule when the save has no first factory or no record of the district.
         if (c.Find<InstantAndSuperCashLimitedOfferScheduleModel>() is not { } schedule) return;
         var shop = c.Get<IapShopView>();
-        var (receive, collection) = (c.Get<InstantCashItems>().Receive, c.Get<InstantCashItems>().Collection);
+        var (receive, collection) = (c.Get<InstantCashItemParts>().Receive, c.Get<InstantCashItemParts>().Collection);
         var confirmation = c.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>();
         var d = c.Disposer;
         var p = c.Get<ProductionFloorAssembly>();

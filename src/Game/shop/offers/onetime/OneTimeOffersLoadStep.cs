@@ -57,10 +57,10 @@ public sealed class OneTimeOffersLoadStep(
     /// </summary>
     public IapPackageAvailabilityModel? ConversionAvailability { get; private set; }
 
-    public sealed record Offer(BundleId Bundle, AbstractLimitedOfferScheduleModel Schedule, IapPackageAvailabilityModel Availability, LimitedOfferController Controller,
+    public sealed record OneTimeOfferParts(BundleId Bundle, AbstractLimitedOfferScheduleModel Schedule, IapPackageAvailabilityModel Availability, LimitedOfferController Controller,
         IVisibleController Panel);
 
-    public Dictionary<BundleId, Offer> Offers { get; } = new();
+    public Dictionary<BundleId, OneTimeOfferParts> Offers { get; } = new();
     public Dictionary<BundleId, PopUpOfferView> PopUps { get; } = new();
     public Dictionary<BundleId, OneTimeOfferHudBubbleView> Bubbles { get; } = new();
     public Dictionary<BundleId, OneTimeOfferPopUpOfferController> OneTimePopUpControllers { get; } = new();
@@ -115,7 +115,7 @@ public sealed class OneTimeOffersLoadStep(
         var controller = fullScreen.AddOffer(BundleId.Vantor_Offer, schedule, registerProcessor: false);
         OfferSelection ??= fullScreen;
         if (fullScreen.Selection is { } selection) ShowingInOfferPanel = () => selection.SelectedBundleId.CurrentValue;
-        Offers[BundleId.Vantor_Offer] = new Offer(BundleId.Vantor_Offer, schedule, availability, controller, panel);
+        Offers[BundleId.Vantor_Offer] = new OneTimeOfferParts(BundleId.Vantor_Offer, schedule, availability, controller, panel);
         new VantorOfferIapPackageAvailabilityController(availability, schedule, new WhileShowing(panel, this, BundleId.Vantor_Offer), LimitedOfferType.VantorOffer, c.Factory,
             LimitedOfferEventSchedulingOptions.IsValid, save.HasPurchasedOfferOwnershipSavegame.IsPurchased, tutorial, connectivity).AddTo(d);
         var (column, bubbles) = c.Get<HudBubbleColumn>();
@@ -147,7 +147,7 @@ public sealed class OneTimeOffersLoadStep(
         if (marketPanel == null) return;
         var (view, panel) = PurchasePopUp(BundleId.SuperCash_Conversion_Bundle, PopUpOfferTemplates.SuperCashConversionPopUpName);
         var controller = offers.CreateLimitedOfferController(BundleModel(BundleId.SuperCash_Conversion_Bundle), schedule, panel.Controller, d);
-        Offers[BundleId.SuperCash_Conversion_Bundle] = new Offer(BundleId.SuperCash_Conversion_Bundle, schedule, availability, controller, panel.Controller);
+        Offers[BundleId.SuperCash_Conversion_Bundle] = new OneTimeOfferParts(BundleId.SuperCash_Conversion_Bundle, schedule, availability, controller, panel.Controller);
         SetupBuyButton(view, BundleId.SuperCash_Conversion_Bundle, controller, d);
         ConversionPopUpController = new SuperCashConversionPopUpOfferController(payload.MigratedToVersion133TimeStampSavegame, save, time, connectivity, panel.Model,
             panel.Controller, () => superCashFeatures.Value == TutorialState.AfterTutorial, dismissed, purchases, marketPanel, availability.IsAvailable, panel.Controller,
@@ -156,7 +156,7 @@ public sealed class OneTimeOffersLoadStep(
         content.Config = popUps.Config;
         content.Frames = frames;
         content.SuperCashBundleMediumIapPackageModel = store.GetIapPurchaseModel(BundleId.SuperCashBundleMedium);
-        content.SuperCashConversionOfferSchedulerModel = schedule;
+        content.OfferSchedule = schedule;
         popUps.SetupContentView(content);
         AddConversionBubble(c, availability, schedule, panel.Controller);
     }
@@ -191,7 +191,7 @@ public sealed class OneTimeOffersLoadStep(
         offers.CreateLimitedOfferBundleProcessor(bundle);
         var (view, panel) = PurchasePopUp(bundle, popUpName);
         var controller = offers.CreateLimitedOfferController(BundleModel(bundle), schedule, panel.Controller, d);
-        Offers[bundle] = new Offer(bundle, schedule, availability, controller, panel.Controller);
+        Offers[bundle] = new OneTimeOfferParts(bundle, schedule, availability, controller, panel.Controller);
         SetupBuyButton(view, bundle, controller, d);
         var chooser = schedule.CurrentOfferTypeChooser;
         OneTimePopUpControllers[bundle] = new OneTimeOfferPopUpOfferController(panel.Model, panel.Controller, availability.IsAvailable, save, _queue!,
@@ -199,14 +199,14 @@ public sealed class OneTimeOffersLoadStep(
         if (view.GetComponent<ChestOneTimePopUpOfferView>() is { } chest)
         {
             chest.Config = popUps.Config;
-            chest.OneTimeOfferSchedulerModel = schedule;
+            chest.OfferSchedule = schedule;
             chest.GuaranteedRareCards = ChestOneTimeOfferRareCards;
             popUps.SetupContentView(chest);
         }
         if (view.GetComponent<BoostOneTimePopUpOfferView>() is { } boost)
         {
             boost.Config = popUps.Config;
-            boost.OneTimeOfferSchedulerModel = schedule;
+            boost.OfferSchedule = schedule;
             boost.IapPurchaseModel = store.GetIapPurchaseModel(bundle);
             popUps.SetupContentView(boost);
         }

@@ -117,7 +117,7 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
     /// super-cash items, the store's starter package of <paramref name="district"/> (regular districts only) and the
     /// shop's HUD with its close button and skill point counter.
     /// </summary>
-    public SkillPointShop CreateSkillPointShop(IReadOnlyList<McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController>> one,
+    public SkillPointShopPanel CreateSkillPointShop(IReadOnlyList<McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController>> one,
         IReadOnlyList<McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController>> ten, IReadOnlyDictionary<District, IOwnershipModel> ownerships,
         IReadOnlyDictionary<District, CashModel> cash, IReadOnlyList<McBundle<SkillPointPurchaseModel, SkillPointPurchaseController>> superCashItems,
         PopUpBannerController banner, District district, Action<HudView> fillHud)
@@ -177,7 +177,7 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
         fillHud(hud);
         view.TutorialParent = hud.CloseButtonRef?.Transform;
         root.SetActive(false);
-        return new SkillPointShop(view, panel.Controller, hud, offer);
+        return new SkillPointShopPanel(view, panel.Controller, hud, offer);
     }
 
     private BuySkillPointView CreateBuySkillPointView(SceneObject parent, Vector2 at, BuySkillPointViewConfig config,
@@ -295,4 +295,4 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
 }
 
 /// <summary>The skill tree's shop: its panel view, what opens and closes it, its HUD and its store offer.</summary>
-public sealed record SkillPointShop(SkillPointShopView View, PanelController Controller, HudView Hud, SkillPointStoreOfferView? StoreOffer);
+public sealed record SkillPointShopPanel(SkillPointShopView View, PanelController Controller, HudView Hud, SkillPointStoreOfferView? StoreOffer);

@@ -29,7 +29,7 @@ public abstract class AbstractWorkstationAbilityExecutor : AbstractController, I
     }
 
     /// <summary>The workstation found at the last look-up, or none.</summary>
-    protected Workstation? Workstation { get; private set; }
+    protected WorkstationParts? Workstation { get; private set; }
 
     protected void UpdateWorkStationAssignment()
     {

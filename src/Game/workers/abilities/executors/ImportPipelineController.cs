@@ -68,6 +68,6 @@ public sealed class ImportPipelineController : AbstractController, IWorkerAbilit
         workstation.ProductionModel.OnProductionCycle.Subscribe(_ => GiveResourcesByBatchSize(workstation, 1)).AddTo(effect);
     }
 
-    private static void GiveResourcesByBatchSize(Workstation workstation, int batches) =>
+    private static void GiveResourcesByBatchSize(WorkstationParts workstation, int batches) =>
         workstation.InputStorageController.Load(workstation.ProductionModel.BatchSize.CurrentValue * batches, workstation.ActiveRecipeModel.GetInputResource());
 }

@@ -18,12 +18,12 @@ public sealed class WorkersFactory : AbstractViewFactory
     private readonly RegularWorkerLevelImporter _regularWorkerLevelImporter;
     private readonly WorkerAssignmentFactory _workerAssignmentFactory;
     private readonly LevelFactory _levelFactory;
-    private readonly CurrencyFactory _currencyFactory;
+    private readonly SceneCurrencyFactory _currencyFactory;
     private readonly DurationFactory _durationFactory;
 
     public WorkersFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
         WorkerImporter workerImporter, WorkerAbilityImporter workerAbilityImporter, RegularWorkerLevelImporter regularWorkerLevelImporter,
-        WorkerAssignmentFactory workerAssignmentFactory, LevelFactory levelFactory, CurrencyFactory currencyFactory, DurationFactory durationFactory)
+        WorkerAssignmentFactory workerAssignmentFactory, LevelFactory levelFactory, SceneCurrencyFactory currencyFactory, DurationFactory durationFactory)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _workerImporter = workerImporter ?? throw new ArgumentNullException(nameof(workerImporter));

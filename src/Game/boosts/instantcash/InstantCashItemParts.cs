@@ -3,7 +3,7 @@ using _Scripts.Core;
 namespace _Scripts.Entities.Boosts;
 
 /// <summary>A scene's instant-cash items: by kind their models and controllers, their novelty badges, the receive and collection controllers and the two panels.</summary>
-public sealed record InstantCashItems(
+public sealed record InstantCashItemParts(
     Dictionary<InstantCashItemType, InstantCashItemModel> Models,
     Dictionary<InstantCashItemType, InstantCashItemController> Controllers,
     IReadOnlyList<INoveltyReminderModel> Novelties,

@@ -12,7 +12,7 @@ namespace _Scripts.Services.BackButton;
 /// a factory's <see cref="OnFactoryInitializedEvent"/> and the next <see cref="TriggerFactoryChangeEvent"/>, so
 /// presses during a factory switch's loading reach nobody. The key is read once per frame.
 /// </summary>
-public sealed class BackButtonService : IBackButtonService, IInitializable, IDisposable
+public sealed class EscapeKeyBackButtonService : IBackButtonService, IInitializable, IDisposable
 {
     private readonly CompositeDisposable _disposer = new();
     private readonly ReactiveProperty<bool> _isEnabled = new(false);
@@ -21,7 +21,7 @@ public sealed class BackButtonService : IBackButtonService, IInitializable, IDis
     private readonly GameHost _host;
     private readonly IEventBus _eventBus;
 
-    public BackButtonService(GameHost host, IEventBus eventBus)
+    public EscapeKeyBackButtonService(GameHost host, IEventBus eventBus)
     {
         _host = host ?? throw new ArgumentNullException(nameof(host));
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));

@@ -4,7 +4,7 @@ using R3;
 
 namespace _Scripts.Entities.Currencies.Init;
 
-public sealed partial class CurrencyFactory
+public sealed partial class SceneCurrencyFactory
 {
     private ViewPool<CurrencyView>? _cashViewPool;
 

@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Startup;
 /// scene that builds it, so it shows where the purchase was made. A view is made the first time its pop-up opens,
 /// which most visits never see.
 /// </summary>
-public sealed class CurrencyReceivedPanel(VisibleFactory visibles, PanelFactory panels, PanelSystemModel panelSystem, IEventBus eventBus, ISceneManagementService scenes,
+public sealed class SceneCurrencyReceivedPanel(VisibleFactory visibles, PanelFactory panels, PanelSystemModel panelSystem, IEventBus eventBus, ISceneManagementService scenes,
     TimeProvider clock, RewardsReceivedConfig config, Scenes scene, SceneRoot sceneRoot, EventSeasonSelectorModel? selector = null) : ICurrencyReceivedPanel
 {
     public const string TrophyOfferBannerName = "Trophy Offer Rewards Banner";

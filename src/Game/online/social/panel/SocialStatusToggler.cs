@@ -3,7 +3,7 @@ using Engine;
 namespace _Scripts.Entities.Social;
 
 /// <summary>Two lists of objects: rendering with a flag shows the first and hides the second when it is true, the reverse when false.</summary>
-public sealed class VisibilityToggler
+public sealed class SocialStatusToggler
 {
     public List<SceneObject> ObjectsShownWhenTrue { get; } = new();
     public List<SceneObject> ObjectsHiddenWhenTrue { get; } = new();

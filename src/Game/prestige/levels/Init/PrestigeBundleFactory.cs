@@ -13,7 +13,7 @@ using QMW.Logging;
 namespace _Scripts.Entities.Prestige.Init;
 
 /// <summary>Makes a factory's prestige objects; every model and controller goes to the scene's disposer.</summary>
-public sealed class PrestigeFactory : AbstractFactory
+public sealed class PrestigeBundleFactory : AbstractFactory
 {
     private readonly PrestigeImporter _importer;
     private readonly IEventBus _eventBus;
@@ -22,7 +22,7 @@ public sealed class PrestigeFactory : AbstractFactory
     private readonly PrestigeClock _clock;
     private readonly ILogger? _logger;
 
-    public PrestigeFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, PrestigeImporter importer, IEventBus eventBus, ITimeService time,
+    public PrestigeBundleFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, PrestigeImporter importer, IEventBus eventBus, ITimeService time,
         SavegameBuilder savegameBuilder, PrestigeClock clock, ILogger? logger = null)
         : base(sceneDisposalService, currentScene)
     {

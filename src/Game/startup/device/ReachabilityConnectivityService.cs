@@ -8,13 +8,13 @@ namespace _Scripts.Services.Connectivity;
 /// <see cref="ConnectivityConfig.InternetReachabilityCheckInterval"/> on the game's clock. Carrier data and a
 /// local network both count as connected.
 /// </summary>
-public sealed class ConnectivityService : IConnectivityService, IInitializable, IDisposable
+public sealed class ReachabilityConnectivityService : IConnectivityService, IInitializable, IDisposable
 {
     private readonly ReactiveProperty<bool> _isConnected;
     private readonly IReachabilityProbe _probe;
     private readonly IDisposable _polling;
 
-    public ConnectivityService(IReachabilityProbe probe, TimeProvider scheduler)
+    public ReachabilityConnectivityService(IReachabilityProbe probe, TimeProvider scheduler)
     {
         _probe = probe ?? throw new ArgumentNullException(nameof(probe));
         ArgumentNullException.ThrowIfNull(scheduler);

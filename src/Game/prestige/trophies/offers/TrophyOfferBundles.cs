@@ -3,7 +3,7 @@ using _Scripts.Entities.Prestige;
 namespace _Scripts.Entities.Trophies;
 
 /// <summary>The store bundles that sell a trophy, and the trophy each one grants.</summary>
-public static class TrophyOffers
+public static class TrophyOfferBundles
 {
     public static readonly IReadOnlyDictionary<BundleId, Trophy> TrophyByBundle = new Dictionary<BundleId, Trophy>
     {

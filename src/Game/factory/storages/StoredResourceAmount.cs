@@ -8,17 +8,17 @@ namespace _Scripts.Entities.Storages;
 /// The amount of one resource in a storage. Over a savegame, every value (the first included) is written back, and the
 /// savegame keeps only amounts above 0.001.
 /// </summary>
-public sealed class ResourceAmount : AbstractModel
+public sealed class StoredResourceAmount : AbstractModel
 {
     private readonly ReactiveProperty<double> _amount;
 
-    public ResourceAmount(Resource resource, double startAmount)
+    public StoredResourceAmount(Resource resource, double startAmount)
     {
         Resource = resource;
         _amount = new ReactiveProperty<double>(startAmount).AddTo(Disposer);
     }
 
-    public ResourceAmount(Resource resource, StorageSavegame savegame)
+    public StoredResourceAmount(Resource resource, StorageSavegame savegame)
         : this(resource, savegame.GetAmount(resource))
     {
         _amount.Subscribe(v => savegame.SetAmount(resource, v)).AddTo(Disposer);

@@ -4,9 +4,9 @@ using _Scripts.Services.EventBus;
 namespace _Scripts.Entities.Currencies.Init;
 
 /// <summary>Makes in-memory currencies and default controllers; everything goes to the scene's disposer.</summary>
-public sealed partial class CurrencyFactory : AbstractViewFactory
+public sealed partial class SceneCurrencyFactory : AbstractViewFactory
 {
-    public CurrencyFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot)
+    public SceneCurrencyFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot) { }
 
     public InMemoryCurrencyModel CreateInMemoryCurrencyModel() => AddToScene(new InMemoryCurrencyModel());

@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Startup;
 /// purchase that pays currencies shows the received-currency pop-up, and a trophy offer its currencies' banner, when
 /// the scene has them.
 /// </summary>
-public sealed class PurchaseRewardsPanel(RewardsReceivedFactory received, PanelSystemModel panelSystem, SceneBoostParts boosts) : IPurchaseRewardsPanel
+public sealed class ScenePurchaseRewardsPanel(RewardsReceivedFactory received, PanelSystemModel panelSystem, SceneBoostParts boosts) : IPurchaseRewardsPanel
 {
     public (IRewardsReceivedController Controller, AbstractView? View) Build(IBoostedIdleModel? idle, FlyingParticlesQueueController? particles,
         Factory factory, IRewardsReceivedController? currencyReceived = null,

@@ -10,7 +10,7 @@ using _Scripts.Entities.Storages;
 namespace _Scripts.Entities.Workstations;
 
 /// <summary>The parts of one workstation, reached by its 1-based slot number through the slots controller.</summary>
-public sealed class Workstation
+public sealed class WorkstationParts
 {
     public int Slot { get; init; }
     public StorageController InputStorageController { get; set; } = null!;
@@ -23,7 +23,7 @@ public sealed class Workstation
     public LevelController LevelController { get; set; } = null!;
     public ProductionController ProductionController { get; set; } = null!;
     public ProductionModel ProductionModel { get; set; } = null!;
-    public WorkstationWorkerModel WorkerModel { get; set; } = null!;
+    public WorkstationWorkerModel WorkstationWorkerModel { get; set; } = null!;
     public WorkstationLevelCostReductionController WorkstationLevelCostReductionController { get; set; } = null!;
     /// <summary>The trophies' part of the workstation's level-cost reduction, which the trophies write when they are built.</summary>
     public LevelCostReductionModel TrophyLevelCostReductionModel { get; set; } = null!;

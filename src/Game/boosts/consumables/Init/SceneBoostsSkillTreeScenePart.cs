@@ -1,0 +1,14 @@
+using _Scripts.Entities.Skills.Tree;
+using Engine.Injection;
+
+namespace _Scripts.Entities.Boosts.Init;
+
+/// <summary>The boosts' part of the skill tree scene: the scene's boost parts, which the tree builds as <see cref="ISkillTreeBoosts"/>.</summary>
+public sealed class SceneBoostsSkillTreeScenePart : ISkillTreeScenePart
+{
+    public void InstallInto(DiContainer skillTreeScene)
+    {
+        ArgumentNullException.ThrowIfNull(skillTreeScene);
+        skillTreeScene.Install<SceneBoostsInstaller>();
+    }
+}
