@@ -1,3 +1,5 @@
+using _Scripts.Services.Startup;
+
 namespace _Scripts.Entities.Map;
 
 /// <summary>
@@ -6,10 +8,12 @@ namespace _Scripts.Entities.Map;
 /// the map's order, over the <see cref="MapSceneContext"/>: a part reads what earlier steps published there and
 /// publishes what later ones read.
 /// </summary>
-public interface IMapSceneStep
+public interface IMapSceneStep : ISceneStep<MapScenePlace, MapSceneContext>
 {
     /// <summary>What this step builds, place by place; asked once per visit, before the first step runs.</summary>
-    IEnumerable<MapScenePart> Parts { get; }
+    new IEnumerable<MapScenePart> Parts { get; }
+
+    IEnumerable<ScenePart<MapScenePlace, MapSceneContext>> ISceneStep<MapScenePlace, MapSceneContext>.Parts => Parts;
 }
 
 /// <summary>
@@ -18,4 +22,5 @@ public interface IMapSceneStep
 /// after it; parts of equal order keep the order their steps were bound in). A part at a place of the district, factory
 /// or event-island loop runs once per pass. <paramref name="Name"/> names it in the map's build log.
 /// </summary>
-public sealed record MapScenePart(string Name, MapScenePlace Place, int Order, Action<MapSceneContext> Build);
+public sealed record MapScenePart(string Name, MapScenePlace Place, int Order, Action<MapSceneContext> Build)
+    : ScenePart<MapScenePlace, MapSceneContext>(Name, Place, Order, Build);

@@ -200,25 +200,15 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     /// </summary>
     private void DefineSteps()
     {
-        var parts = OwnParts().Concat(_featureSteps.SelectMany(FeatureParts)).OrderBy(p => p.Place).ThenBy(p => p.Order).ToList();
+        var parts = SceneParts.InOrder(OwnParts(), _featureSteps);
         SceneSteps = Steps(parts, MapScenePlaces.IsScenePlace);
         DistrictSteps = Steps(parts, MapScenePlaces.IsDistrictPlace);
         FactorySteps = Steps(parts, MapScenePlaces.IsFactoryPlace);
         EventIslandSteps = Steps(parts, MapScenePlaces.IsEventIslandPlace);
     }
 
-    private static IEnumerable<MapScenePart> FeatureParts(IMapSceneStep step)
-    {
-        foreach (var part in step.Parts)
-        {
-            if (!Enum.IsDefined(part.Place))
-                throw new InvalidOperationException($"{step.GetType().Name} builds '{part.Name}' at {part.Place}, which is no place of the map.");
-            yield return part;
-        }
-    }
-
-    private IReadOnlyList<SceneBuildStep> Steps(IEnumerable<MapScenePart> parts, Func<MapScenePlace, bool> ofLoop) =>
-        parts.Where(p => ofLoop(p.Place)).Select(p => new SceneBuildStep(p.Name, () => p.Build(Context))).ToList();
+    private IReadOnlyList<SceneBuildStep> Steps(IEnumerable<ScenePart<MapScenePlace, MapSceneContext>> parts, Func<MapScenePlace, bool> ofLoop) =>
+        SceneParts.Steps(parts.Where(p => ofLoop(p.Place)), Context);
 
     /// <summary>The map's own steps, each at its place with order 0.</summary>
     private IEnumerable<MapScenePart> OwnParts()

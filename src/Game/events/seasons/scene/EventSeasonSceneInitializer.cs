@@ -21,14 +21,17 @@ namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
 /// Builds the event-season scene when its context starts, with the scene root hidden meanwhile, in one fixed order
-/// (<see cref="Steps"/>): the visuals cache cleared; the camera and scene facade; particles, panel queue and banner;
+/// (<see cref="Steps"/>): the scene's own steps, each at its <see cref="EventSeasonScenePlace"/>, and the parts of the
+/// features' <see cref="IEventSeasonSceneStep"/>s bound in the scene's context, each before or after the scene's own step
+/// at its place. The own steps: the visuals cache cleared; the camera and scene facade; particles, panel queue and banner;
 /// the season points of the current season (held until one is current); the enter-season tutorial's completion; the HUD
-/// with its close button, the district's cash and super cash; the boosts; the reward processors; the objective skip;
-/// the pass mirroring with this scene's store reporting to the shared pass processor; then, only while the current
-/// season runs, the season itself: the exit when it stops running, the badge, both tracks with their completion and
-/// claims, the statistics and current objective, the pass offer, the screen with its track, the enter-event button,
-/// the scroll, the welcome panel and the offer opened on entry. What the scene still lacks is listed in its folder's
-/// README. The scene leaves nothing behind: everything is on its disposer.
+/// with its close button, the district's cash and super cash; the chests; the reward processors; the pass celebration;
+/// the objective skip; the pass mirroring with this scene's store reporting to the shared pass processor; then, only while
+/// the current season runs, the season itself: the exit when it stops running, the badge, both tracks with their
+/// completion and claims, the statistics and current objective, the pass offer, the screen with its track, the enter-event
+/// button, the scroll, the welcome panel and the offer opened on entry. Every step reads and publishes what the visit
+/// builds on the scene's <see cref="Context"/>. What the scene still lacks is listed in its folder's README. The scene
+/// leaves nothing behind: everything is on its disposer.
 /// </summary>
 public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
 {
@@ -38,24 +41,30 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
     private readonly EventSeasonSceneServices _s;
+    private readonly IReadOnlyList<IEventSeasonSceneStep> _featureSteps;
 
     public EventSeasonSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
-        SceneTransferArguments transfer, ILogger logger, EventSeasonSceneServices services)
+        SceneTransferArguments transfer, ILogger logger, EventSeasonSceneServices services, IReadOnlyList<IEventSeasonSceneStep> featureSteps)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
         _s = services ?? throw new ArgumentNullException(nameof(services));
+        _featureSteps = featureSteps ?? throw new ArgumentNullException(nameof(featureSteps));
+        Context = new EventSeasonSceneContext(baseSavegame, services.Views.SceneDisposer, transfer);
     }
+
+    /// <summary>What the visit's steps share: what they have built so far, by type, and the scene's factory, district and cash.</summary>
+    public EventSeasonSceneContext Context { get; }
 
     private PayloadSavegame Payload => _baseSavegame.PayloadSavegame;
     private CompositeDisposable D => _s.Views.SceneDisposer;
 
-    public Factory Factory { get; private set; }
-    public District District { get; private set; }
-    public McBundle<CashModel, CashController>? DistrictCash { get; private set; }
-    public CurrencyView? CashView { get; private set; }
+    public Factory Factory => Context.Factory;
+    public District District => Context.District;
+    public McBundle<CashModel, CashController>? DistrictCash => Context.DistrictCash;
+    public CurrencyView? CashView => Context.CashView;
     public Dictionary<Factory, _Scripts.Entities.Core.IOwnershipModel> FactoryOwnerships { get; } = new();
     public IReadOnlyDictionary<_Scripts.Entities.Workers.WorkerId, _Scripts.Entities.SuperWorkers.SuperWorkerBundle> SuperWorkers { get; private set; } =
         new Dictionary<_Scripts.Entities.Workers.WorkerId, _Scripts.Entities.SuperWorkers.SuperWorkerBundle>();
@@ -65,14 +74,15 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     /// <summary>The chest distribution and reward panel view, made with the first chest won during the visit.</summary>
     public _Scripts.Entities.SuperWorkers.ChestRewards? Chests { get; private set; }
     /// <summary>The inventory's instant-cash items, which instant-cash rewards are kept in.</summary>
-    public _Scripts.Entities.Boosts.InstantCashItemParts? InstantCash { get; private set; }
+    public _Scripts.Entities.Boosts.InstantCashItemParts? InstantCash => Context.Find<_Scripts.Entities.Boosts.InstantCashItemParts>();
     /// <summary>The instant-cash received panel's view, made when the prompt or the panel first opens.</summary>
-    public _Scripts.Entities.Boosts.InstantCashItemReceivedView? InstantCashReceivedView { get; private set; }
+    public _Scripts.Entities.Boosts.InstantCashItemReceivedView? InstantCashReceivedView => Context.Find<EventSeasonInstantCashStep>()?.ReceivedView;
     public Dictionary<int, _Scripts.Entities.Levels.LevelController> SkillLevels { get; private set; } = new();
     /// <summary>Cash priced in super cash by the current factory's idle income (none for an event factory).</summary>
-    public _Scripts.Entities.SuperCash.CashToSuperCashCostCalculationController? SuperCashPricing { get; private set; }
-    public Scenes LastScene => _transfer.FromScene;
-    public EventSeasonSceneAction SceneAction => _transfer.SceneAction is EventSeasonSceneAction a ? a : EventSeasonSceneAction.None;
+    public _Scripts.Entities.SuperCash.CashToSuperCashCostCalculationController? SuperCashPricing =>
+        Context.Find<EventSeasonIdleIncomeStep>()?.SuperCashPricing;
+    public Scenes LastScene => Context.LastScene;
+    public EventSeasonSceneAction SceneAction => Context.SceneAction;
     public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
 
     /// <summary>The steps in the order the build ran them.</summary>
@@ -83,24 +93,24 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public IReadOnlyDictionary<string, double> StepMilliseconds => _stepTimes;
     private readonly Dictionary<string, double> _stepTimes = new();
 
-    public EventSeasonSavegame? Season { get; private set; }
+    public EventSeasonSavegame? Season => Context.Season;
     public CurrencyBundle? SeasonPoints { get; private set; }
-    public SceneManagementFacade? Facade { get; private set; }
+    public SceneManagementFacade? Facade => Context.Find<SceneManagementFacade>();
     public HudView? Hud { get; private set; }
-    public PanelQueueController? PanelQueue { get; private set; }
-    public PopUpBannerController? Banner { get; private set; }
+    public PanelQueueController? PanelQueue => Context.Find<PanelQueueController>();
+    public PopUpBannerController? Banner => Context.Find<PopUpBannerController>();
     public RewardProcessorFacade? Rewards { get; private set; }
     public SkipEventSeasonObjectiveController? Skip { get; private set; }
     public VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>? SkipConfirmation { get; private set; }
-    public ReturnablePanelController? NeedMoreSuperCash { get; private set; }
-    public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView { get; private set; }
+    public ReturnablePanelController? NeedMoreSuperCash => Context.Find<_Scripts.Entities.SuperCash.NeedMoreSuperCashPanel>()?.Panel;
+    public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView => Context.Find<_Scripts.Entities.SuperCash.NeedMoreSuperCashPanel>()?.View;
     public InMemoryOwnershipModel? PassOwnership { get; private set; }
     public PurchaseSheetView? PurchaseSheet { get; private set; }
-    public AbstractView? LoadingForeground { get; private set; }
-    public _Scripts.Entities.Rewards.IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }
-    public _Scripts.Entities.Rewards.IapBundleRewardsReceivedView? PurchaseRewardsView { get; private set; }
-    public _Scripts.Entities.Received.CurrencyReceivedViewController? CurrencyReceived { get; private set; }
-    public IRewardsReceivedController? TrophyOfferBanner { get; private set; }
+    public AbstractView? LoadingForeground => Context.Find<EventSeasonLoadingForegroundStep>()?.View;
+    public _Scripts.Entities.Rewards.IapBundleRewardsReceivedController? PurchaseRewards => Context.Find<_Scripts.Entities.Rewards.IapBundleRewardsReceivedController>();
+    public _Scripts.Entities.Rewards.IapBundleRewardsReceivedView? PurchaseRewardsView => Context.Find<_Scripts.Entities.Rewards.IapBundleRewardsReceivedView>();
+    public _Scripts.Entities.Received.CurrencyReceivedViewController? CurrencyReceived => Context.Find<EventSeasonCurrencyReceivedStep>()?.CurrencyReceived;
+    public IRewardsReceivedController? TrophyOfferBanner => Context.Find<EventSeasonCurrencyReceivedStep>()?.TrophyOfferBanner;
     public _Scripts.Entities.Rewards.SeasonPassRewardsReceivedView? PassCelebration { get; private set; }
     public SeasonPassParticleSystemView? PassParticles { get; private set; }
     public List<EventSeasonObjectiveBundle> FreeBundles { get; private set; } = [];
@@ -140,106 +150,99 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
         InitTimeTracker.End();
     }
 
+    /// <summary>
+    /// The steps in their order: at each place, the scene's own step and the features' parts by their order (the scene's
+    /// own step first among equal orders, then the features' in the order their steps were bound).
+    /// </summary>
     private void DefineSteps()
     {
         FlyingParticlesController? particles = null;
-        FlyingParticlesQueueController? particlesQueue = null;
         CurrencyBufferController? superCashBuffer = null;
         CurrencyView? superCashView = null;
         EventSeasonBadgeController? badge = null;
-        Steps =
+        ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>[] own =
         [
-            new("Clear season visuals and the factory's save game", () =>
+            Own(EventSeasonScenePlace.ClearSeasonVisuals, "Clear season visuals and the factory's save game", () =>
             {
                 _s.Visuals.ClearConfigCache();
-                Factory = _transfer.Factory ?? Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
-                Season = _s.Selector.CurrentEventSeason.CurrentValue?.Savegame;
+                Context.Factory = _transfer.Factory ?? Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
+                Context.Season = _s.Selector.CurrentEventSeason.CurrentValue?.Savegame;
             }),
-            new("Scene camera and scene facade", () =>
+            Own(EventSeasonScenePlace.CameraAndSceneFacade, "Scene camera and scene facade", () =>
             {
                 var camera = SceneRoot.SceneObject.AddChild("Event Season Camera").AddComponent<Engine.Rendering.Camera>();
                 camera.Transform.Position = new System.Numerics.Vector3(0, 0, -10);
-                Facade = _s.SceneManagement.CreateSceneManagementFacade(Factory);
+                Context.Publish<SceneManagementFacade>(_s.SceneManagement.CreateSceneManagementFacade(Factory));
             }),
-            new("Flying particles, panel queue and pop-up banner", () =>
+            Own(EventSeasonScenePlace.ParticlesPanelQueueAndBanner, "Flying particles, panel queue and pop-up banner", () =>
             {
                 particles = _s.Particles.CreateFlyingParticlesController();
-                particlesQueue = _s.Particles.CreateFlyingParticlesQueueController(particles);
-                PanelQueue = _s.Panels.CreatePanelQueueController(_s.PanelSystem);
+                Context.Publish<FlyingParticlesQueueController>(_s.Particles.CreateFlyingParticlesQueueController(particles));
+                Context.Publish<PanelQueueController>(_s.Panels.CreatePanelQueueController(_s.PanelSystem));
                 var visible = _s.Visibles.CreateVisibleMcBundle(stackable: true);
-                Banner = _s.Banners.CreatePopUpBannerMvcBundle(visible.Model, visible.Controller).Controller;
+                Context.Publish<PopUpBannerController>(_s.Banners.CreatePopUpBannerMvcBundle(visible.Model, visible.Controller).Controller);
             }),
-            new("Season points", () =>
+            Own(EventSeasonScenePlace.SeasonPoints, "Season points", () =>
             {
                 // Stored in the current season's save game; while none is current they wait for the next one.
                 var model = new CurrentSeasonPointCurrencyModel(_s.Selector, _logger).AddTo(D);
                 SeasonPoints = new CurrencyBundle(model, new SeasonPointCurrencyController(model).AddTo(D));
             }),
-            new("Enter-season tutorial completed", () =>
+            Own(EventSeasonScenePlace.EnterSeasonTutorial, "Enter-season tutorial completed", () =>
             {
                 var model = new _Scripts.Entities.Ui.TutorialModel(Payload.AllEventSeasonsSavegame.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame, Factory,
                     _Scripts.Entities.Ui.TutorialFactory.DefaultMinFactory, _Scripts.Entities.Ui.TutorialFactory.DefaultUnlockFeatureInLowerFactories,
                     EventFactoryTutorialBehaviour.NoOverrides).AddTo(D);
                 new EnterEventSeasonSceneTutorialController(model, _s.EventBus).AddTo(D);
             }),
-            new("District cash", () =>
+            Own(EventSeasonScenePlace.DistrictCash, "District cash", () =>
             {
                 // An event district's cash is made here over its stored currency; a regular district's is the run's.
-                var district = District = Factory.ToDistrict();
+                var district = Context.District = Factory.ToDistrict();
                 if (district.IsEventDistrict())
                 {
                     var saved = Payload.GetDistrictSavegame(district) ?? throw new InvalidOperationException($"The save game has no district {district}.");
                     var model = new CashModel(saved.CurrencySavegame, district).AddTo(D);
-                    DistrictCash = new McBundle<CashModel, CashController>(model, new CashController(model).AddTo(D));
+                    Context.DistrictCash = new McBundle<CashModel, CashController>(model, new CashController(model).AddTo(D));
                 }
-                else DistrictCash = _s.DistrictCash.TryGetValue(district, out var cash) ? cash
+                else Context.DistrictCash = _s.DistrictCash.TryGetValue(district, out var cash) ? cash
                     : throw new InvalidOperationException($"No cash bundle for the district {district}.");
             }),
-            new("Particle buffers", () =>
+            Own(EventSeasonScenePlace.ParticleBuffers, "Particle buffers", () =>
             {
                 var cashBuffer = _s.Currencies.CreateCurrencyBufferModel(District);
-                _cashBuffer = _s.Currencies.CreateCurrencyBufferController(cashBuffer, particles!);
+                Context.CashBuffer = _s.Currencies.CreateCurrencyBufferController(cashBuffer, particles!);
                 _cashBufferModel = cashBuffer;
                 var buffer = _s.Currencies.CreateCurrencyBufferModel(FlyingParticleType.SuperCash);
                 superCashBuffer = _s.Currencies.CreateCurrencyBufferController(buffer, particles!);
                 _superCashBufferModel = buffer;
             }),
-            new("HUD", () =>
+            Own(EventSeasonScenePlace.Hud, "HUD", () =>
             {
                 Hud = _s.Hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Top, HudSortingOrder, LastScene, Facade!, HudSize.Normal);
-                CashView = _s.Currencies.SetupCurrencyView(_s.Currencies.CreateCurrencyView(), Hud.TopHudParentLower!, DistrictCash!.Model, _cashBufferModel!,
+                Context.CashView = _s.Currencies.SetupCurrencyView(_s.Currencies.CreateCurrencyView(), Hud.TopHudParentLower!, DistrictCash!.Model, _cashBufferModel!,
                     CurrencyViewType.Money, Factory, hasShop: false, hasInfo: false);
                 superCashView = _s.Currencies.CreateSuperCashView(Hud.TopHudParentLower!, _s.SuperCash.Model, _superCashBufferModel!, Factory, hasShop: false);
             }),
-            new("Factory ownership models", () =>
+            Own(EventSeasonScenePlace.FactoryOwnershipModels, "Factory ownership models", () =>
             {
                 FactoryOwnerships.Clear();
                 foreach (var factory in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
                     if (Payload.GetFactorySavegame(factory) is { } saved)
                         FactoryOwnerships[factory] = new OwnershipModel(saved.OwnershipSavegame).AddTo(D);
             }),
-            new("Super worker look-ups", () => SuperWorkers = _s.SuperWorkers.ToDictionary(b => b.WorkerModel.WorkerId.CurrentValue)),
-            new("Daily deals", () => DailyDeals = _s.Chests.BuildDailyDeals(Payload, _baseSavegame.MetaSavegame, FactoryOwnerships, _s.SuperWorkers, _logger, D)),
-            new("Chest reward panel", () => ChestRewardPanel = _s.Chests.BuildRewardPanel(_s.PanelSystem, D)),
+            Own(EventSeasonScenePlace.SuperWorkerLookUps, "Super worker look-ups", () => SuperWorkers = _s.SuperWorkers.ToDictionary(b => b.WorkerModel.WorkerId.CurrentValue)),
+            Own(EventSeasonScenePlace.DailyDeals, "Daily deals", () => DailyDeals = _s.Chests.BuildDailyDeals(Payload, _baseSavegame.MetaSavegame, FactoryOwnerships, _s.SuperWorkers, _logger, D)),
+            Own(EventSeasonScenePlace.ChestRewardPanel, "Chest reward panel", () => ChestRewardPanel = _s.Chests.BuildRewardPanel(_s.PanelSystem, D)),
             // A chest won here opens its cards on this scene's reward panel. The distribution and the panel's view stand
             // ready: they are made with the first chest won during the visit, which most visits never see.
-            new("Chests", () => _chests = () => Chests ??= _s.Chests.BuildDistribution(Payload, DailyDeals,
+            Own(EventSeasonScenePlace.Chests, "Chests", () => _chests = () => Chests ??= _s.Chests.BuildDistribution(Payload, DailyDeals,
                 _Scripts.Entities.SuperWorkers.ChestRewardsBuilder.DailyDealChests(DailyDeals), FactoryOwnerships, _s.SuperWorkers, SuperWorkers, ChestRewardPanel!,
                 SceneRoot.SceneObject.Transform, _logger, D)),
-            new("Skill levels", () => SkillLevels = _s.Skills.ToDictionary(p => p.Key, p => p.Value.LevelController)),
-            new("Idle basics", () => _s.IdleIncome.BuildBasics(Payload, Factory, D)),
-            new("Consumable boosts", () => _s.Boosts.BuildBoostBundles(Payload.AllConsumableBoostsSavegame, D)),
-            // The current factory's income rate, read by the super-cash prices; an event factory has none here.
-            new("Idle income", () => _s.IdleIncome.BuildIncome(Payload, Factory, DistrictCash!.Controller, _logger, D)),
-            // Instant-cash rewards go to the inventory, paying by the current factory's income when used. The use-now
-            // prompt and the received panel are made when one of them first opens.
-            new("Instant cash", () => InstantCash = _s.InstantCash.Build(Payload.InstantCashInventorySavegame, DistrictCash!.Controller, _s.IdleIncome.Idle,
-                _s.PanelSystem, D, items =>
-                {
-                    _s.InstantCash.BuildPromptView(items, District, Banner);
-                    InstantCashReceivedView = _s.InstantCash.BuildReceivedView(items, District, _cashBuffer, CashView?.ParticlesTarget);
-                })),
-            new("Rewards", () =>
+            // The idle income, the consumable boosts and the instant cash follow it (their steps).
+            Own(EventSeasonScenePlace.SkillLevels, "Skill levels", () => SkillLevels = _s.Skills.ToDictionary(p => p.Key, p => p.Value.LevelController)),
+            // The loading foreground, the trophy offer's rewards, the super-cash prices and the purchase rewards follow it (their steps).
+            Own(EventSeasonScenePlace.Rewards, "Rewards", () =>
             {
                 var factory = new RewardProcessorFactory(_s.EventBus);
                 var processors = factory.CreateRewardProcessors(_s.SuperCash.Controller, _s.SkillPoints.Controller, _s.Boosts.BoostControllers, null,
@@ -247,46 +250,23 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                 if (_chests is { } chests) processors.Add(new ChestRewardProcessor(type => chests().Distribution.Controller.OpenChest(type, allowQueueProcessing: true)));
                 Rewards = factory.CreateRewardProcessorFacade(processors);
             }),
-            // The screen is blocked while a store purchase started here is under way.
-            new("Loading foreground", () => LoadingForeground = _s.Foreground.Build(D)),
-            // A trophy offer bought here shows its currencies on a banner; this scene shows no trophy-successful panel before it.
-            new("Trophy offer rewards", () => TrophyOfferBanner = _s.CurrencyReceived.BuildTrophyOfferBanner(null, D)),
-            new("Super cash calculation", () =>
-            {
-                _s.IdleIncome.BuildSuperCashPricing();
-                SuperCashPricing = _s.IdleIncome.SuperCashPricing;
-            }),
-            new("Rewards received", () =>
-            {
-                var received = _s.RewardsReceived;
-                received.Initialize();
-                var converter = received.CreateIapItemToRewardItemConverter(_s.IdleIncome.Idle, () => null,
-                    type => InstantCash?.Models.GetValueOrDefault(type)?.TimeAmountSeconds.CurrentValue ?? 0);
-                PurchaseRewards = received.CreateIapBundleRewardsReceivedMvcBundle(converter, _s.PanelSystem, particlesQueue, _s.Boosts.BoostModels, Factory, null);
-                PurchaseRewardsView = received.View;
-            }),
-            new("Season pass particles", () =>
+            // The received-currency pop-up and the need-more-super-cash panel follow it (their steps).
+            Own(EventSeasonScenePlace.SeasonPassParticles, "Season pass particles", () =>
             {
                 if (PurchaseRewardsView is { } view) BuildPassCelebration(view);
             }),
-            // A purchase paying currencies shows the received-currency pop-up; the mediation picks the panel of each purchase.
-            new("Currency received", () =>
-            {
-                CurrencyReceived = _s.CurrencyReceived.Build(D);
-                _s.RewardsReceived.CreateRewardsReceivedMediationController(PurchaseRewards!, CurrencyReceived, TrophyOfferBanner);
-            }),
-            new("Need more super cash", () => (NeedMoreSuperCash, NeedMoreSuperCashView) = _s.NeedMore.Build(Facade!, D)),
-            new("Skipping objectives", () =>
+            Own(EventSeasonScenePlace.SkippingObjectives, "Skipping objectives", () =>
             {
                 // Too little super cash for a skip opens the need-more-super-cash panel over the confirmation.
                 var panel = _s.Panels.CreatePanelMcBundle(_s.PanelSystem, useCloseButton: false, useDarkFader: false, stackable: false);
                 var confirmation = _s.Confirmations.CreateConfirmationVcBundle(panel.Model, panel.Controller,
-                    _s.Strategies.CreateOfferBuyMissingCurrencyPurchaseStrategy(NeedMoreSuperCash!));
+                    _s.Strategies.CreateOfferBuyMissingCurrencyPurchaseStrategy(Context.Get<_Scripts.Entities.SuperCash.NeedMoreSuperCashPanel>().Panel));
                 SkipConfirmation = confirmation;
                 var model = new SkipEventSeasonObjectiveModel(_s.Selector.CurrentEventSeasonTheme.CurrentValue).AddTo(D);
                 Skip = new SkipEventSeasonObjectiveController(model, SeasonPoints!.Model, confirmation.Controller, _s.SuperCash.Model, _s.SuperCash.Controller).AddTo(D);
             }),
-            new("Season pass ownership", () =>
+            // The goals' pop-ins follow it (their step).
+            Own(EventSeasonScenePlace.SeasonPassOwnership, "Season pass ownership", () =>
             {
                 PassOwnership = new InMemoryOwnershipModel().AddTo(D);
                 new SeasonPassOwnershipController(_s.Selector, PassOwnership).AddTo(D);
@@ -303,19 +283,21 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                     if (bridge.Sheet == sheet) bridge.Sheet = before is AbstractView { IsAvailable: false } ? before : null;
                 }).AddTo(D);
             }),
-            new("Goals", () => _s.GoalPopIns.BuildShowOnly(Payload, Factory, D)),
-            new("Season", () =>
+            Own(EventSeasonScenePlace.Season, "Season", () =>
             {
                 if (Season == null || _s.Selector.CurrentEventSeasonState.CurrentValue != EventSeasonState.Running) return;
                 BuildSeason(superCashBuffer, superCashView, particles, ref badge);
             }),
-            new("Unload unused assets", () => _s.Visuals.UnloadUnusedAssets()),
+            Own(EventSeasonScenePlace.UnloadUnusedAssets, "Unload unused assets", () => _s.Visuals.UnloadUnusedAssets()),
         ];
+        Steps = SceneParts.Steps(SceneParts.InOrder(own, _featureSteps), Context);
     }
+
+    private static ScenePart<EventSeasonScenePlace, EventSeasonSceneContext> Own(EventSeasonScenePlace place, string name, Action build) =>
+        SceneParts.Own<EventSeasonScenePlace, EventSeasonSceneContext>(place, name, build);
 
     private CurrencyBufferModel? _superCashBufferModel;
     private CurrencyBufferModel? _cashBufferModel;
-    private CurrencyBufferController? _cashBuffer;
     private Func<_Scripts.Entities.SuperWorkers.ChestRewards>? _chests;
 
     /// <summary>

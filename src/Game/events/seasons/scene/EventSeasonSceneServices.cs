@@ -12,7 +12,10 @@ using R3;
 
 namespace _Scripts.Entities.LiveEvents;
 
-/// <summary>What the event-season scene is built from: the shared season pieces, the scene's factories and the run's currencies.</summary>
+/// <summary>
+/// What the event-season scene's own steps are built from: the shared season pieces, the scene's factories and the run's
+/// currencies. The features' steps (<see cref="IEventSeasonSceneStep"/>) take their own.
+/// </summary>
 public sealed record EventSeasonSceneServices(
     EventSeasonSceneViewFactory Views,
     EventSeasonTrackBuilder Track,
@@ -43,19 +46,12 @@ public sealed record EventSeasonSceneServices(
     McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> EventTickets,
     McBundle<SuperGemModel, SuperGemController> SuperGems,
     PurchaseSheetBridge SheetBridge,
-    _Scripts.Entities.Rewards.RewardsReceivedFactory RewardsReceived,
     _Scripts.Entities.Ui.SeasonPassRewardAnimationConfig PassAnimation,
     TimeProvider Clock,
     _Scripts.Entities.Idle.IdleFactory Idle,
     _Scripts.Entities.Idle.IdleConfig IdleConfig,
     ISceneManagementService Scenes,
-    _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes NeedMore,
     Dictionary<int, _Scripts.Entities.Skills.SkillBundle> Skills,
     Dictionary<District, McBundle<CashModel, CashController>> DistrictCash,
-    _Scripts.Entities.Goals.GoalPopInsBuilder GoalPopIns,
-    _Scripts.Entities.Shop.IStorePurchaseForeground Foreground,
     List<_Scripts.Entities.SuperWorkers.SuperWorkerBundle> SuperWorkers,
-    _Scripts.Entities.SuperWorkers.ChestRewardsBuilder Chests,
-    _Scripts.Entities.Idle.ICurrentFactoryIdleIncome IdleIncome,
-    _Scripts.Entities.Boosts.InstantCashItemsBuilder InstantCash,
-    _Scripts.Entities.Received.ICurrencyReceivedPanel CurrencyReceived);
+    _Scripts.Entities.SuperWorkers.ChestRewardsBuilder Chests);

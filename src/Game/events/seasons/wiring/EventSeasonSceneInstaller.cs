@@ -11,7 +11,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// The installer of the <c>EventSeason</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and
 /// root, the UI shell and camera services, the currency displays, scene transfers, purchase confirmation, the boosts
 /// the rewards pay into, the store (the one above when bound, else the stand-in), the season configs, the purchase rewards panel and loading foreground, the scene's
-/// views and track, and its initializer, which builds the scene when the context starts.
+/// views and track, the features' steps of its build (<see cref="IEventSeasonSceneStep"/>), and its initializer, which builds the scene when the context starts.
 /// </summary>
 public sealed class EventSeasonSceneInstaller : Installer
 {
@@ -49,6 +49,18 @@ public sealed class EventSeasonSceneInstaller : Installer
         Single<EventSeasonSceneViewFactory>(c);
         c.Bind<EventSeasonTrackBuilder>().AsSingle();
         c.Bind<EventSeasonSceneServices>().AsSingle();
+        // The features' steps, each at its place in the scene's order: the idle income, the consumable boosts and the instant
+        // cash after the skill levels; the loading foreground, the trophy offer's banner, the super-cash prices and the purchase
+        // rewards after the rewards; the received-currency pop-up after the pass celebration; the need-more-super-cash panel
+        // before the objective skip; the goals' pop-ins after the pass ownership.
+        c.BindInterfacesAndSelfTo<EventSeasonIdleIncomeStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
+        c.BindInterfacesAndSelfTo<EventSeasonConsumableBoostsStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonInstantCashStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonLoadingForegroundStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonCurrencyReceivedStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonPurchaseRewardsStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonNeedMoreSuperCashStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonGoalsStep>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<EventSeasonSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

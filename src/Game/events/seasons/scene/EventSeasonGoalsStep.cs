@@ -1,0 +1,10 @@
+using _Scripts.Services.Startup;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>The season scene's goal pop-ins, after the pass ownership: the goals the scene shows without claiming them, for the current factory.</summary>
+public sealed class EventSeasonGoalsStep(GoalPopInsBuilder goals) : IEventSeasonSceneStep
+{
+    public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
+        [new("Goals", EventSeasonScenePlace.SeasonPassOwnership, 10, season => goals.BuildShowOnly(season.Payload, season.Factory, season.Disposer))];
+}

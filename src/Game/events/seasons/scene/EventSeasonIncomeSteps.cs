@@ -1,0 +1,68 @@
+using _Scripts.Entities.Boosts.Init;
+using _Scripts.Entities.Idle;
+using _Scripts.Entities.SuperCash;
+using _Scripts.Services.Startup;
+using QMW.Logging;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The current factory's idle income in the season scene, after the skill levels: its session and the scene's boost
+/// history ("Idle basics"), its income rate paying into the district's cash ("Idle income"; none for an event factory),
+/// and, after the rewards, the super-cash prices read from it. The step publishes itself for the steps that read the income.
+/// </summary>
+public sealed class EventSeasonIdleIncomeStep(ICurrentFactoryIdleIncome idleIncome, ILogger logger) : IEventSeasonSceneStep
+{
+    public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
+    [
+        new("Idle basics", EventSeasonScenePlace.SkillLevels, 10, season =>
+        {
+            season.Publish(this);
+            idleIncome.BuildBasics(season.Payload, season.Factory, season.Disposer);
+        }),
+        new("Idle income", EventSeasonScenePlace.SkillLevels, 30, season =>
+        {
+            var cash = season.DistrictCash ?? throw new InvalidOperationException("The season scene's idle income pays into the district's cash, built before it.");
+            idleIncome.BuildIncome(season.Payload, season.Factory, cash.Controller, logger, season.Disposer);
+        }),
+        new("Super cash calculation", EventSeasonScenePlace.Rewards, 30, _ => idleIncome.BuildSuperCashPricing()),
+    ];
+
+    /// <summary>The factory's idle income, once built; none for an event factory.</summary>
+    public IBoostedIdleModel? Idle => idleIncome.Idle;
+
+    /// <summary>Cash priced in super cash by the idle income, once built; none without an income.</summary>
+    public CashToSuperCashCostCalculationController? SuperCashPricing => idleIncome.SuperCashPricing;
+}
+
+/// <summary>The season scene's consumable boosts, after the idle basics: one bundle per owned boost item, which rewards received here add to.</summary>
+public sealed class EventSeasonConsumableBoostsStep(SceneBoostParts boosts) : IEventSeasonSceneStep
+{
+    public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
+        [new("Consumable boosts", EventSeasonScenePlace.SkillLevels, 20, season => boosts.BuildBoostBundles(season.Payload.AllConsumableBoostsSavegame, season.Disposer))];
+}
+
+/// <summary>
+/// The season scene's instant cash, after the idle income: instant-cash rewards go to the inventory, paying by the
+/// current factory's income when used. The use-now prompt and the received panel are made when one of them first opens.
+/// The items are published for the rewards that pay into them.
+/// </summary>
+public sealed class EventSeasonInstantCashStep(Boosts.InstantCashItemsBuilder builder, PanelSystemModel panelSystem) : IEventSeasonSceneStep
+{
+    public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts => [new("Instant cash", EventSeasonScenePlace.SkillLevels, 40, Build)];
+
+    /// <summary>The instant-cash received panel's view, made when the prompt or the panel first opens.</summary>
+    public Boosts.InstantCashItemReceivedView? ReceivedView { get; private set; }
+
+    private void Build(EventSeasonSceneContext season)
+    {
+        season.Publish(this);
+        var cash = season.DistrictCash ?? throw new InvalidOperationException("The season scene's instant cash pays into the district's cash, built before it.");
+        season.Publish(builder.Build(season.Payload.InstantCashInventorySavegame, cash.Controller, season.Find<EventSeasonIdleIncomeStep>()?.Idle, panelSystem,
+            season.Disposer, items =>
+            {
+                builder.BuildPromptView(items, season.District, season.Find<PopUpBannerController>());
+                ReceivedView = builder.BuildReceivedView(items, season.District, season.CashBuffer, season.CashView?.ParticlesTarget);
+            }));
+    }
+}

@@ -1,0 +1,81 @@
+using _Scripts.Core;
+using _Scripts.Entities.Boosts.Init;
+using _Scripts.Entities.Received;
+using _Scripts.Entities.Rewards;
+using _Scripts.Services.Startup;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>The season scene's loading foreground, after the rewards: the screen is blocked while a store purchase started here is under way.</summary>
+public sealed class EventSeasonLoadingForegroundStep(Shop.IStorePurchaseForeground foreground) : IEventSeasonSceneStep
+{
+    public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
+    [
+        new("Loading foreground", EventSeasonScenePlace.Rewards, 10, season =>
+        {
+            season.Publish(this);
+            View = foreground.Build(season.Disposer);
+        }),
+    ];
+
+    public AbstractView? View { get; private set; }
+}
+
+/// <summary>
+/// What a store bundle bought in the season scene brought, after the super-cash prices: the purchase rewards panel, its
+/// items valued by the factory's idle income and the instant-cash inventory. The panel's controller and view are published
+/// for the pass celebration and the received-currency mediation.
+/// </summary>
+public sealed class EventSeasonPurchaseRewardsStep(RewardsReceivedFactory received, PanelSystemModel panelSystem, SceneBoostParts boosts) : IEventSeasonSceneStep
+{
+    public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts => [new("Rewards received", EventSeasonScenePlace.Rewards, 40, Build)];
+
+    private void Build(EventSeasonSceneContext season)
+    {
+        received.Initialize();
+        var instantCash = season.Find<Boosts.InstantCashItemParts>();
+        var converter = received.CreateIapItemToRewardItemConverter(season.Find<EventSeasonIdleIncomeStep>()?.Idle, () => null,
+            type => instantCash?.Models.GetValueOrDefault(type)?.TimeAmountSeconds.CurrentValue ?? 0);
+        season.Publish(received.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, season.Find<FlyingParticlesQueueController>(), boosts.BoostModels,
+            season.Factory, null));
+        if (received.View is { } view) season.Publish(view);
+    }
+}
+
+/// <summary>
+/// The season scene's received-currency pop-ups: after the loading foreground, the banner of a trophy offer bought here
+/// (this scene shows no trophy-successful panel before it); after the pass celebration, the pop-up of a purchase paying
+/// currencies, with the mediation that picks the panel of each purchase.
+/// </summary>
+public sealed class EventSeasonCurrencyReceivedStep(ICurrencyReceivedPanel panel, RewardsReceivedFactory received) : IEventSeasonSceneStep
+{
+    public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
+    [
+        new("Trophy offer rewards", EventSeasonScenePlace.Rewards, 20, season =>
+        {
+            season.Publish(this);
+            TrophyOfferBanner = panel.BuildTrophyOfferBanner(null, season.Disposer);
+        }),
+        new("Currency received", EventSeasonScenePlace.SeasonPassParticles, 10, season =>
+        {
+            CurrencyReceived = panel.Build(season.Disposer);
+            received.CreateRewardsReceivedMediationController(season.Get<IapBundleRewardsReceivedController>(), CurrencyReceived, TrophyOfferBanner);
+        }),
+    ];
+
+    public IRewardsReceivedController? TrophyOfferBanner { get; private set; }
+    public CurrencyReceivedViewController? CurrencyReceived { get; private set; }
+}
+
+/// <summary>The season scene's need-more-super-cash panel, before the objective skip that opens it; its shop button leads to the game's shop.</summary>
+public sealed class EventSeasonNeedMoreSuperCashStep(Startup.NeedMoreSuperCashAcrossScenes needMore) : IEventSeasonSceneStep
+{
+    public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
+    [
+        new("Need more super cash", EventSeasonScenePlace.SkippingObjectives, -10, season =>
+        {
+            var (panel, view) = needMore.Build(season.Get<_Scripts.Services.SceneManagement.SceneManagementFacade>(), season.Disposer);
+            season.Publish(new _Scripts.Entities.SuperCash.NeedMoreSuperCashPanel(panel, view));
+        }),
+    ];
+}

@@ -1,0 +1,71 @@
+using _Scripts.Core;
+using _Scripts.Entities.Currencies;
+using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Startup;
+using R3;
+
+namespace _Scripts.Entities.LiveEvents;
+
+/// <summary>
+/// The season scene's own steps, in their order: the places at which a feature's part runs (before or after the scene's
+/// own step, by its order; see <see cref="ScenePart{TPlace, TContext}"/>).
+/// </summary>
+public enum EventSeasonScenePlace
+{
+    ClearSeasonVisuals = 0,
+    CameraAndSceneFacade,
+    ParticlesPanelQueueAndBanner,
+    SeasonPoints,
+    EnterSeasonTutorial,
+    DistrictCash,
+    ParticleBuffers,
+    Hud,
+    FactoryOwnershipModels,
+    SuperWorkerLookUps,
+    DailyDeals,
+    ChestRewardPanel,
+    Chests,
+    SkillLevels,
+    Rewards,
+    SeasonPassParticles,
+    SkippingObjectives,
+    SeasonPassOwnership,
+    Season,
+    UnloadUnusedAssets,
+}
+
+/// <summary>One feature's share of the season scene's build, bound in the scene's context; its parts run over the <see cref="EventSeasonSceneContext"/>.</summary>
+public interface IEventSeasonSceneStep : ISceneStep<EventSeasonScenePlace, EventSeasonSceneContext>;
+
+/// <summary>
+/// What the steps of one season-scene visit share: the factory the player came from and its district, the current
+/// season's save game, the district's cash with its view and particle buffer, and the parts that steps publish for later
+/// ones (the scene facade, the banner, the particles' queue, the features' pieces), one per type.
+/// </summary>
+public sealed class EventSeasonSceneContext(BaseSavegame savegame, CompositeDisposable disposer, SceneTransferArguments transfer)
+    : SceneBuildContext("event season scene", disposer)
+{
+    private readonly BaseSavegame _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
+    private readonly SceneTransferArguments _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
+
+    public PayloadSavegame Payload => _savegame.PayloadSavegame;
+
+    /// <summary>The factory the transfer names, else the save game's last open factory; set at the first step.</summary>
+    public Factory Factory { get; internal set; }
+
+    /// <summary>The factory's district, set with its cash.</summary>
+    public District District { get; internal set; }
+
+    public Scenes LastScene => _transfer.FromScene;
+    public EventSeasonSceneAction SceneAction => _transfer.SceneAction is EventSeasonSceneAction a ? a : EventSeasonSceneAction.None;
+
+    /// <summary>The current season's save game, read at the first step; none while no season is current.</summary>
+    public EventSeasonSavegame? Season { get; internal set; }
+
+    /// <summary>The district's cash, its view on the HUD and the buffer of its flying particles, from their steps on.</summary>
+    public McBundle<CashModel, CashController>? DistrictCash { get; internal set; }
+    public CurrencyView? CashView { get; internal set; }
+    public CurrencyBufferController? CashBuffer { get; internal set; }
+}
