@@ -71,6 +71,45 @@ public class FolderLayerTests
         Assert.True(message.Length == 0, message);
     }
 
+    /// <summary>The same layers read from the source as a reader skims it: a file names, as a whole identifier outside
+    /// comments and strings, no type that is declared only in a folder above its own. This also catches what the
+    /// compiled check cannot see (a constant or a nameof copied in at compile time) and a member spelled like a type
+    /// of a folder above, which leaves the reader guessing which one is meant.</summary>
+    [Fact]
+    public void No_source_file_names_a_type_declared_only_in_a_folder_above_its_own()
+    {
+        var root = RepositoryRoot();
+        var order = File.ReadAllLines(Path.Combine(root, "tools/FolderLayers/layers.txt"))
+            .Select(l => l.Split('#')[0].Trim()).Where(l => l.Length > 0).ToList();
+        var layer = order.Select((f, i) => (f, i)).ToDictionary(x => x.f, x => x.i);
+        var declaration = new System.Text.RegularExpressions.Regex(@"\b(?:class|record|struct|interface|enum)\s+([A-Z]\w*)");
+        var identifier = new System.Text.RegularExpressions.Regex(@"\b[A-Z]\w+\b");
+        var noise = new System.Text.RegularExpressions.Regex(@"//[^\n]*|/\*.*?\*/|""(?:\\.|[^""\\])*""", System.Text.RegularExpressions.RegexOptions.Singleline);
+
+        var gameRoot = Path.Combine(root, "src/Game");
+        var files = Directory.EnumerateFiles(gameRoot, "*.cs", SearchOption.AllDirectories)
+            .Select(p => (Path: Path.GetRelativePath(gameRoot, p).Replace('\\', '/'), Full: p))
+            .Where(f => f.Path.Contains('/') && !f.Path.StartsWith("bin/", StringComparison.Ordinal) && !f.Path.StartsWith("obj/", StringComparison.Ordinal))
+            .Select(f => (f.Path, Folder: f.Path[..f.Path.IndexOf('/')], Text: noise.Replace(File.ReadAllText(f.Full), " ")))
+            .ToList();
+        var owners = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
+        foreach (var f in files)
+            foreach (System.Text.RegularExpressions.Match m in declaration.Matches(f.Text))
+                (owners.TryGetValue(m.Groups[1].Value, out var set) ? set : owners[m.Groups[1].Value] = []).Add(f.Folder);
+        var onlyIn = owners.Where(o => o.Value.Count == 1).ToDictionary(o => o.Key, o => o.Value.Single(), StringComparer.Ordinal);
+
+        var upward = new List<string>();
+        foreach (var f in files)
+        {
+            if (!layer.TryGetValue(f.Folder, out var own)) continue;
+            foreach (var name in identifier.Matches(f.Text).Select(m => m.Value).Distinct().Order(StringComparer.Ordinal))
+                if (onlyIn.TryGetValue(name, out var folder) && layer.TryGetValue(folder, out var other) && other > own)
+                    upward.Add($"{f.Folder} -> {folder}: {name} in src/Game/{f.Path}");
+        }
+        Assert.True(upward.Count == 0, $"{upward.Count} names in source files point up the layers ({string.Join(" < ", order)}); " +
+            "move the type down, or give the member or the type a name of its own:\n" + string.Join("\n", upward));
+    }
+
     /// <summary>The game assembly's types by their outermost declaring type, each with the top folder of its source.</summary>
     private sealed class GameTypes
     {
