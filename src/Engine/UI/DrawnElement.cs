@@ -9,6 +9,9 @@ namespace Engine.UI;
 /// cover. <see cref="Visible"/>: something of it is drawn with some opacity inside its masks and the window.
 /// <see cref="TakesClicks"/>: a click on it reaches a handler; <see cref="HandlesClicks"/>: that handler is its own.
 /// <see cref="MovesWithCamera"/>: it is on a canvas that a camera draws, so it scrolls with the camera.
+/// <see cref="Canvas"/> is the root canvas that draws it, <see cref="Mask"/> the innermost masking object whose rectangle
+/// <see cref="Clip"/> ends with, and <see cref="ScrollView"/> the innermost scroll view whose content holds it (what a
+/// scroll can bring into its viewport).
 /// </summary>
 public sealed record DrawnElement(
     SceneObject Object,
@@ -27,4 +30,13 @@ public sealed record DrawnElement(
     bool IsGraphic)
 {
     public string Name => Object.Name;
+
+    /// <summary>The root canvas that draws the element.</summary>
+    public Canvas? Canvas { get; init; }
+
+    /// <summary>The innermost object above the element (or the element) whose mask clips it; null when no mask does.</summary>
+    public SceneObject? Mask { get; init; }
+
+    /// <summary>The innermost scroll view whose content holds the element; null when no scroll moves it.</summary>
+    public ScrollRect? ScrollView { get; init; }
 }

@@ -67,13 +67,40 @@ public static class DrawnScene
                 }
                 list.Add(new DrawnElement(o, PathOf(o), list.Count, screen, clipRect, alpha,
                     drawn && visibleArea.Width > 0 && visibleArea.Height > 0, hit && handler != null, hit && handler == o, moves,
-                    text, fontPixels, textBox, graphics.Count > 0));
+                    text, fontPixels, textBox, graphics.Count > 0)
+                {
+                    Canvas = canvas.RootCanvas,
+                    Mask = clipRect == null ? null : MaskOf(o),
+                    ScrollView = ScrollViewOf(o),
+                });
             });
         }
         return list;
     }
 
-    /// <summary>"Scene/Root/…/Name", as scene dumps write it.</summary>
+    private static SceneObject? MaskOf(SceneObject o)
+    {
+        for (var at = o.Parent; at != null; at = at.Parent)
+            if (at.GetComponent<RectMask>() is { IsActiveAndEnabled: true }) return at;
+        return null;
+    }
+
+    /// <summary>The innermost scroll view above the element whose content is the element or holds it.</summary>
+    private static ScrollRect? ScrollViewOf(SceneObject o)
+    {
+        for (var at = o.Parent; at != null; at = at.Parent)
+            if (at.GetComponent<ScrollRect>() is { IsActiveAndEnabled: true, Content: { } content } scroll && (content.SceneObject == o || IsWithin(o, content.SceneObject)))
+                return scroll;
+        return null;
+    }
+
+    private static bool IsWithin(SceneObject o, SceneObject ancestor)
+    {
+        for (var at = o.Parent; at != null; at = at.Parent)
+            if (at == ancestor) return true;
+        return false;
+    }
+
     /// <summary>
     /// The text the runs show, as read: runs drawn edge to edge (a coloured word and the full stop after it) make one
     /// word, runs apart (a space, a sprite or a new line between them) are separated by one space.
@@ -101,6 +128,7 @@ public static class DrawnScene
     private static bool Touching(Rect left, Rect right, float fontPixels) =>
         MathF.Abs(right.X - left.XMax) <= MathF.Max(0.5f, fontPixels * 0.05f) && right.Y < left.YMax && left.Y < right.YMax;
 
+    /// <summary>"Scene/Root/…/Name", as scene dumps write it.</summary>
     public static string PathOf(SceneObject o)
     {
         var names = new List<string>();

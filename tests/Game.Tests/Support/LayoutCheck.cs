@@ -5,28 +5,45 @@ namespace Game.Tests.Support;
 
 /// <summary>
 /// Reads a drawn screen (<see cref="DrawnScene"/>) as a player would and lists what is wrong with its layout, each
-/// fault naming the element (its path) and the state it was seen in:
+/// fault naming the element (its path), the state it was seen in and what it concerns:
 /// <list type="bullet">
 /// <item>two visible texts whose glyphs overlap;</item>
-/// <item>a small graphic (an icon, a button, an arrow, a ring) drawn over the glyphs of a text;</item>
+/// <item>a small graphic (an icon, an arrow, a ring) drawn over the glyphs of a text;</item>
+/// <item>a clickable element drawn over another's text or over another clickable (a tap meant for the one below
+/// reaches the one on top);</item>
+/// <item>an element of the HUD (<see cref="LayoutRules.IsHud"/>) over a text or clickable of the world it floats over
+/// (<see cref="LayoutRules.IsWorld"/>: the factory floor, the map), away from the bars, whose own rule follows;</item>
 /// <item>a text drawn below <see cref="LayoutRules.MinFontPixels"/>, or wider than its box;</item>
-/// <item>a text or clickable element partly outside the window, or under a bar (the HUD's top and bottom bars): for
-/// content that scrolls with the camera only where no scroll can bring it out (under the top bar with the view at its
-/// top, under the bottom bar with the view at its bottom);</item>
+/// <item>any drawn element partly outside the window, or cut by a mask where no scroll can bring it into view (a
+/// scroll view moves its content only along its own axes);</item>
+/// <item>a text or clickable element under a bar (the HUD's top and bottom bars): for content that scrolls with the
+/// camera only where no scroll can bring it out (under the top bar with the view at its top, under the bottom bar with
+/// the view at its bottom);</item>
 /// <item>a text that reads as one of the game's internal names.</item>
 /// </list>
 /// What an open panel hides is not checked: with a full-window dim drawn, only what is drawn after the last dim counts,
 /// and a text wholly covered by a larger opaque graphic drawn after it (a panel, a bar) is hidden, not misplaced.
+/// Things in flight (<see cref="LayoutRules.InFlight"/>) cross the screen for a moment and cover nothing.
 /// </summary>
 public static class LayoutCheck
 {
     /// <summary>Where the debug console, its button, the frame-rate counter and the error overlay are drawn.</summary>
     public const string DebugToolsPath = "DontDestroyOnLoad/" + _Scripts.Services.Cheats.DebugConsoleView.CanvasName;
 
-    /// <summary>The faults of <paramref name="elements"/> seen in <paramref name="state"/>; empty when the layout holds.</summary>
-    public static List<string> Faults(IReadOnlyList<DrawnElement> elements, string state, LayoutRules rules)
+    /// <summary>The faults of <paramref name="elements"/> seen in <paramref name="state"/>, as read; empty when the layout holds.</summary>
+    public static List<string> Faults(IReadOnlyList<DrawnElement> elements, string state, LayoutRules rules) =>
+        Find(elements, state, rules).Select(f => f.ToString()).ToList();
+
+    /// <summary>The faults of <paramref name="elements"/> seen in <paramref name="state"/>, each once, in the order found.</summary>
+    public static List<LayoutFault> Find(IReadOnlyList<DrawnElement> elements, string state, LayoutRules rules)
     {
-        var faults = new List<string>();
+        var faults = new List<LayoutFault>();
+        var keys = new HashSet<string>(StringComparer.Ordinal);
+        void Add(LayoutFault fault)
+        {
+            if (keys.Add(fault.Key)) faults.Add(fault);
+        }
+
         // The debug tools drawn over every scene (debug builds only) are no part of the player's layout.
         elements = elements.Where(e => !e.Path.StartsWith(DebugToolsPath, StringComparison.Ordinal)).ToList();
         var window = new Rect(0, 0, rules.WindowWidth, rules.WindowHeight);
@@ -36,65 +53,139 @@ public static class LayoutCheck
         var lastDim = elements.LastOrDefault(e => e.Visible && e.IsGraphic && e.Alpha > 0 && Covers(e.ScreenRect, window) && IsDim(e));
         var top = elements.Where(e => lastDim == null || e.DrawOrder > lastDim.DrawOrder).ToList();
         var texts = top.Where(e => e.Visible && e.TextBox is { Width: > 0, Height: > 0 } && !string.IsNullOrWhiteSpace(e.Text) && !Hidden(e, elements)).ToList();
+        var clickables = top.Where(e => e.Visible && e.HandlesClicks && !rules.InFlight(e) && !Hidden(e, elements)
+                                        && e.ScreenRect.Width < rules.WindowWidth && e.ScreenRect.Height < rules.WindowHeight).ToList();
 
         foreach (var t in texts)
         {
             if (rules.InternalNames.Contains(t.Text!.Trim()))
-                faults.Add($"{state}: '{t.Path}' shows the internal name \"{t.Text}\"");
+                Add(new(state, t.Path, $"shows the internal name \"{t.Text.Trim()}\""));
             if (t.FontPixels < rules.MinFontPixels - 0.05f)
-                faults.Add($"{state}: '{t.Path}' (\"{t.Text}\") is drawn at {t.FontPixels:0.#} px, below {rules.MinFontPixels} px");
+                Add(new(state, t.Path, $"is drawn below {rules.MinFontPixels} px", Detail: $"\"{t.Text}\" at {t.FontPixels:0.#} px"));
             if (t.TextBox!.Value.Width > t.ScreenRect.Width + rules.Tolerance)
-                faults.Add($"{state}: '{t.Path}' (\"{t.Text}\") is {t.TextBox.Value.Width:0} px wide in a box of {t.ScreenRect.Width:0} px");
+                Add(new(state, t.Path, "is wider than its box", Detail: $"\"{t.Text}\", {t.TextBox.Value.Width:0} px in {t.ScreenRect.Width:0} px"));
         }
 
         for (var i = 0; i < texts.Count; i++)
         for (var j = i + 1; j < texts.Count; j++)
             if (Overlap(texts[i].TextBox!.Value, texts[j].TextBox!.Value, rules.Tolerance) && !UnderABar(texts[i], texts[j], bars))
-                faults.Add($"{state}: '{texts[i].Path}' (\"{texts[i].Text}\") overlaps '{texts[j].Path}' (\"{texts[j].Text}\")");
+                Add(new(state, texts[i].Path, "overlaps the text", texts[j].Path, $"\"{texts[i].Text}\" and \"{texts[j].Text}\""));
 
         foreach (var t in texts)
         foreach (var g in top)
         {
-            if (g.DrawOrder <= t.DrawOrder || !g.Visible || !g.IsGraphic || g.Text != null || Opacity(g) < 0.3f) continue;
+            if (g.DrawOrder <= t.DrawOrder || !g.Visible || !g.IsGraphic || g.Text != null || g.HandlesClicks || Opacity(g) < 0.3f) continue;
             if (g.ScreenRect.Width > rules.SmallGraphic || g.ScreenRect.Height > rules.SmallGraphic || rules.IsBar(g) || rules.InFlight(g) || IsInside(g, bars)) continue;
+            // A tint laid wholly over the text (a locked card's shade) dims it as a whole; it is no icon in its way.
+            if (IsDescendant(g.Object, t.Object) || Opacity(g) < 0.95f && Covers(Clipped(g), t.TextBox!.Value)) continue;
             if (Overlap(Clipped(g), t.TextBox!.Value, rules.Tolerance))
-                faults.Add($"{state}: '{g.Path}' is drawn over the text '{t.Path}' (\"{t.Text}\")");
+                Add(new(state, g.Path, "is drawn over the text", t.Path, $"\"{t.Text}\""));
         }
 
-        var placed = top.Where(e => e.Visible && !Hidden(e, elements) && !rules.IsBar(e)
-                                    && (e.HandlesClicks && e.ScreenRect.Width < rules.WindowWidth && e.ScreenRect.Height < rules.WindowHeight
-                                        || texts.Contains(e)));
+        // A clickable over another's text or button: the nearest clickable of each side names it (a button, not its label).
+        var targets = texts.Concat(clickables).ToList();
+        foreach (var c in clickables)
+        foreach (var x in targets)
+        {
+            if (x.DrawOrder >= c.DrawOrder || IsDescendant(x.Object, c.Object) || IsDescendant(c.Object, x.Object)) continue;
+            var other = ClickableOf(x, clickables) ?? x;
+            if (other == c || IsDescendant(c.Object, other.Object) || IsDescendant(other.Object, c.Object)) continue;
+            // Figures that walk the floor pass one another on their lane.
+            if (rules.Walks(c) && rules.Walks(other)) continue;
+            // The HUD over the world is the next rule's; a bar's pieces over what scrolls under the bar, the bars' rule.
+            if (rules.IsHud(c) && rules.IsWorld(x) || IsInside(c, bars) && x.MovesWithCamera) continue;
+            var area = x.Text != null ? x.TextBox!.Value : Clipped(x);
+            if (!Overlap(Clipped(c), area, rules.Tolerance)) continue;
+            Add(other.HandlesClicks
+                ? new(state, c.Path, "takes clicks over the button", other.Path)
+                : new(state, c.Path, "takes clicks over the text", x.Path, $"\"{x.Text}\""));
+        }
+
+        // The HUD over the world it floats on, away from its bars (what lies under a bar is the bars' rule).
+        var hud = top.Where(e => e.Visible && rules.IsHud(e) && !rules.IsBar(e) && !IsInside(e, bars) && !rules.InFlight(e)
+                                 && (e.Text != null && texts.Contains(e) || e.IsGraphic && e.Text == null && Opacity(e) >= 0.3f)
+                                 && e.ScreenRect.Width < rules.WindowWidth && e.ScreenRect.Height < rules.WindowHeight).ToList();
+        var world = targets.Where(e => rules.IsWorld(e) && !rules.InFlight(e)).ToList();
+        foreach (var h in hud)
+        foreach (var w in world)
+        {
+            if (w.DrawOrder >= h.DrawOrder) continue;
+            var area = w.Text != null ? w.TextBox!.Value : Clipped(w);
+            var cover = h.Text != null ? h.TextBox!.Value : Clipped(h);
+            if (!Overlap(cover, area, rules.Tolerance)) continue;
+            var hudPart = ClickableOf(h, clickables) ?? h;
+            var worldPart = ClickableOf(w, clickables) ?? w;
+            Add(new(state, hudPart.Path, "of the HUD lies over", worldPart.Path));
+        }
+
+        // Texts, clickables and every other drawn graphic must fit the window and their masks.
+        var placed = top.Where(e => e.Visible && !Hidden(e, elements) && !rules.IsBar(e) && !rules.InFlight(e)
+                                    && (clickables.Contains(e) || texts.Contains(e) || e.IsGraphic && e.Text == null && Opacity(e) >= 0.3f && !Backdrop(e, window)));
         foreach (var e in placed)
         {
             var box = e.TextBox ?? e.ScreenRect;
-            var what = e.Text != null ? $"'{e.Path}' (\"{e.Text}\")" : $"the clickable '{e.Path}'";
+            if (e.Clip is { } clip && e.Mask != null && !Covers(clip, e.ScreenRect, rules.Tolerance) && !ScrollsIntoView(e, clip, rules.Tolerance))
+                Add(new(state, e.Path, "is cut by the mask of", DrawnScene.PathOf(e.Mask)));
+            var title = e.Text != null ? $"\"{e.Text}\"" : null;
             // What sits on a bar (the HUD's strips) is where the bar puts it, but it must still fit the window.
             if (IsInside(e, bars))
             {
-                if (!Covers(window, box, rules.Tolerance)) faults.Add($"{state}: {what} is partly outside the window");
+                if (!Covers(window, box, rules.Tolerance)) Add(new(state, e.Path, "is partly outside the window", Detail: title));
                 continue;
             }
             if (e.MovesWithCamera)
             {
                 if (!rules.ViewScrollsSideways && (box.X < -rules.Tolerance || box.XMax > window.XMax + rules.Tolerance))
-                    faults.Add($"{state}: {what} is partly outside the window");
+                    Add(new(state, e.Path, "is partly outside the window", Detail: title));
+                if (!clickables.Contains(e) && !texts.Contains(e)) continue;
                 foreach (var bar in bars)
                 {
                     var barIsAbove = bar.ScreenRect.Y + bar.ScreenRect.Height / 2 < window.Height / 2;
                     if (barIsAbove && rules.ViewAtTop && box.Y < bar.ScreenRect.YMax - rules.Tolerance)
-                        faults.Add($"{state}: {what} lies under '{bar.Path}' with the view at its top");
+                        Add(new(state, e.Path, "lies with the view at its top under", bar.Path, title));
                     if (!barIsAbove && rules.ViewAtBottom && box.YMax > bar.ScreenRect.Y + rules.Tolerance)
-                        faults.Add($"{state}: {what} lies under '{bar.Path}' with the view at its bottom");
+                        Add(new(state, e.Path, "lies with the view at its bottom under", bar.Path, title));
                 }
                 continue;
             }
-            if (!Covers(window, box, rules.Tolerance))
-                faults.Add($"{state}: {what} is partly outside the window");
+            // What a mask cuts away is the mask's to answer for; what a scroll view brings into the window is not cut.
+            var shown = e.Text != null ? box : Clipped(e);
+            if (!Covers(window, shown, rules.Tolerance) && !ScrollsIntoView(e, window, rules.Tolerance))
+                Add(new(state, e.Path, "is partly outside the window", Detail: title));
+            if (!clickables.Contains(e) && !texts.Contains(e)) continue;
             foreach (var bar in bars)
                 if (Overlap(bar.ScreenRect, box, rules.Tolerance) && bar.DrawOrder > e.DrawOrder)
-                    faults.Add($"{state}: {what} lies under '{bar.Path}'");
+                    Add(new(state, e.Path, "lies under", bar.Path, title));
         }
         return faults;
+    }
+
+    /// <summary>
+    /// An element cut by its mask that a scroll brings into view: it is in a scroll view's content and cut only along the
+    /// axes that view scrolls (what is larger than the view scrolls through it part by part).
+    /// </summary>
+    private static bool ScrollsIntoView(DrawnElement e, Rect clip, float tolerance)
+    {
+        if (e.ScrollView is not { } scroll) return false;
+        var r = e.ScreenRect;
+        var cutSideways = r.X < clip.X - tolerance || r.XMax > clip.XMax + tolerance;
+        var cutUpOrDown = r.Y < clip.Y - tolerance || r.YMax > clip.YMax + tolerance;
+        return (!cutSideways || scroll.Horizontal) && (!cutUpOrDown || scroll.Vertical);
+    }
+
+    /// <summary>A graphic as large as the window on one side at least (a backdrop, a band across the screen) is meant to run past its edges.</summary>
+    private static bool Backdrop(DrawnElement e, Rect window) =>
+        e.ScreenRect.Width >= window.Width - 1 || e.ScreenRect.Height >= window.Height - 1;
+
+    /// <summary>The clickable element that is <paramref name="e"/> or holds it (a button for its label); null when none does.</summary>
+    private static DrawnElement? ClickableOf(DrawnElement e, List<DrawnElement> clickables)
+    {
+        if (e.HandlesClicks) return e;
+        DrawnElement? best = null;
+        foreach (var c in clickables)
+            if (IsDescendant(e.Object, c.Object) && (best == null || IsDescendant(c.Object, best.Object)))
+                best = c;
+        return best;
     }
 
     /// <summary>
@@ -104,13 +195,13 @@ public static class LayoutCheck
     private static bool UnderABar(DrawnElement a, DrawnElement b, List<DrawnElement> bars) =>
         IsInside(a, bars) != IsInside(b, bars) && (IsInside(a, bars) ? b : a).MovesWithCamera;
 
-    /// <summary>A text wholly inside a larger, opaque graphic drawn after it is hidden by it (a panel, a bar).</summary>
+    /// <summary>An element wholly inside a larger, opaque graphic drawn after it is hidden by it (a panel, a bar).</summary>
     private static bool Hidden(DrawnElement e, IReadOnlyList<DrawnElement> all)
     {
         var box = e.TextBox ?? e.ScreenRect;
         foreach (var g in all)
             if (g.DrawOrder > e.DrawOrder && g.Visible && g.IsGraphic && g.Text == null && g.Alpha >= 0.95f && IsOpaque(g)
-                && g.ScreenRect.Width * g.ScreenRect.Height > box.Width * box.Height && Covers(Clipped(g), box))
+                && g.ScreenRect.Width * g.ScreenRect.Height > box.Width * box.Height && Covers(Clipped(g), box) && !IsDescendant(g.Object, e.Object))
                 return true;
         return false;
     }

@@ -4,8 +4,8 @@ namespace Game.Tests.Support;
 
 /// <summary>
 /// What <see cref="LayoutCheck"/> holds a screen to: the window's size, the smallest font a player must read, the
-/// largest graphic that counts as an icon drawn over a text, the bars that cover the view, where the scrolling view
-/// stands, and the internal names no text may show.
+/// largest graphic that counts as an icon drawn over a text, the bars that cover the view, which elements are the HUD
+/// and which the world under it, where the scrolling view stands, and the internal names no text may show.
 /// </summary>
 public sealed record LayoutRules
 {
@@ -13,7 +13,7 @@ public sealed record LayoutRules
     public float WindowHeight { get; init; } = 960;
 
     /// <summary>The smallest font size, in window pixels, of a text a player reads.</summary>
-    public float MinFontPixels { get; init; } = 11;
+    public float MinFontPixels { get; init; } = 12;
 
     /// <summary>How many pixels of overlap or overhang are forgiven (anti-aliasing, rounding).</summary>
     public float Tolerance { get; init; } = 1;
@@ -25,10 +25,24 @@ public sealed record LayoutRules
     public Func<DrawnElement, bool> IsBar { get; init; } = e => e.Path.EndsWith("/Hud/TopBar") || e.Path.EndsWith("/Hud/BottomBar");
 
     /// <summary>
+    /// The HUD: what a scene's HUD canvas draws over its world (the factory's buttons, bubbles and badges, the map's
+    /// bars), as the scene graph has it.
+    /// </summary>
+    public Func<DrawnElement, bool> IsHud { get; init; } = e => e.Canvas?.SceneObject.Name == _Scripts.Entities.Ui.HudTemplates.Hud.Name;
+
+    /// <summary>The world the HUD floats over: what a camera draws and scrolls (the factory floor's objects, the map's islands).</summary>
+    public Func<DrawnElement, bool> IsWorld { get; init; } = e => e.MovesWithCamera;
+
+    /// <summary>
     /// Things in flight (goods flowing between buildings, coins flying to a counter) cross texts for a moment on purpose;
     /// they never count as covering one.
     /// </summary>
     public Func<DrawnElement, bool> InFlight { get; init; } = e => e.Path.Contains("/Flow/Flow Icon") || e.Path.Contains("/FlyingParticles/");
+
+    /// <summary>Figures that walk the floor (the transporters), which pass one another on their lanes.</summary>
+    public Func<DrawnElement, bool> Walks { get; init; } = e => WalkerPath.IsMatch(e.Path);
+
+    private static readonly System.Text.RegularExpressions.Regex WalkerPath = new(@"/(Warehouse|Market) Transporter \d+(/|$)");
 
     /// <summary>The scrolling view cannot move further down (nothing above its top edge can come into view).</summary>
     public bool ViewAtTop { get; init; }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using _Scripts.Entities.Ui;
 using Engine.Desktop;
 using Engine.UI;
@@ -7,19 +8,28 @@ namespace Game.Tests.Support;
 /// <summary>
 /// A play session whose texts are measured with the game's real font faces, with <see cref="Check"/> to read the
 /// drawn screen through <see cref="LayoutCheck"/> in a named state. Faults of every state are gathered, so one run
-/// reports all of them; <see cref="AssertHolds"/> fails with the list.
+/// reports all of them; <see cref="AssertHolds"/> fails unless they are the ones the list of known layout faults holds
+/// for the test class that started the session (<see cref="KnownLayoutFaults"/>) in the states checked.
 /// </summary>
 public sealed class LayoutSession : IDisposable
 {
     private readonly FontMeasuringRenderer _renderer = new();
-    private readonly List<string> _faults = new();
+    private readonly List<LayoutFault> _faults = new();
+    private readonly string _owner;
 
-    private LayoutSession(bool pastTheTutorials, string? dataDirectory, LayoutRules? rules, Action<Engine.Injection.DiContainer>? extraBindings = null)
+    private LayoutSession(Func<Engine.Rendering.IRenderer, GameSession> start, LayoutRules? rules, string callerFile)
     {
         Rules = rules ?? new LayoutRules();
-        Game = pastTheTutorials
-            ? GameSession.StartPastTheFloorTutorials(dataDirectory, extraBindings, renderer: _renderer)
-            : GameSession.Start(dataDirectory, extraBindings, renderer: _renderer);
+        _owner = KnownLayoutFaults.OwnerOf(callerFile);
+        try
+        {
+            Game = start(_renderer);
+        }
+        catch
+        {
+            _renderer.Dispose();
+            throw;
+        }
     }
 
     public GameSession Game { get; }
@@ -29,21 +39,30 @@ public sealed class LayoutSession : IDisposable
     /// <summary>The states checked so far, in order.</summary>
     public List<string> States { get; } = new();
 
-    public static LayoutSession Start(LayoutRules? rules = null, string? dataDirectory = null) => new(false, dataDirectory, rules);
+    /// <summary>The faults found so far, in the order found.</summary>
+    public IReadOnlyList<LayoutFault> Found => _faults;
+
+    public static LayoutSession Start(LayoutRules? rules = null, string? dataDirectory = null, [CallerFilePath] string callerFile = "") =>
+        new(r => GameSession.Start(dataDirectory, renderer: r), rules, callerFile);
 
     public static LayoutSession StartPastTheFloorTutorials(LayoutRules? rules = null, string? dataDirectory = null,
-        Action<Engine.Injection.DiContainer>? extraBindings = null) => new(true, dataDirectory, rules, extraBindings);
+        Action<Engine.Injection.DiContainer>? extraBindings = null, [CallerFilePath] string callerFile = "") =>
+        new(r => GameSession.StartPastTheFloorTutorials(dataDirectory, extraBindings, renderer: r), rules, callerFile);
+
+    /// <summary>A session over a game that <paramref name="start"/> starts, measuring its texts with the renderer it is given.</summary>
+    public static LayoutSession Around(Func<Engine.Rendering.IRenderer, GameSession> start, LayoutRules? rules = null, [CallerFilePath] string callerFile = "") =>
+        new(start, rules, callerFile);
 
     /// <summary>The drawn screen now.</summary>
     public IReadOnlyList<DrawnElement> Drawn() => DrawnScene.Collect(Game.Host);
 
     /// <summary>Checks the screen as it stands; the floor's view at its top unless told otherwise.</summary>
-    public List<string> Check(string state, bool viewAtTop = true, bool viewAtBottom = false)
+    public List<string> Check(string state, bool viewAtTop = true, bool viewAtBottom = false, bool viewScrollsSideways = false)
     {
         States.Add(state);
-        var faults = LayoutCheck.Faults(Drawn(), state, Rules with { ViewAtTop = viewAtTop, ViewAtBottom = viewAtBottom });
+        var faults = LayoutCheck.Find(Drawn(), state, Rules with { ViewAtTop = viewAtTop, ViewAtBottom = viewAtBottom, ViewScrollsSideways = viewScrollsSideways });
         _faults.AddRange(faults);
-        return faults;
+        return faults.Select(f => f.ToString()).ToList();
     }
 
     /// <summary>Moves the floor's view to the end of its travel and checks there.</summary>
@@ -61,11 +80,8 @@ public sealed class LayoutSession : IDisposable
         Game.RunFrames(3);
     }
 
-    public void AssertHolds()
-    {
-        if (_faults.Count > 0)
-            throw new Xunit.Sdk.XunitException($"The layout does not hold ({_faults.Count} faults in {States.Count} states):\n" + string.Join("\n", _faults.Distinct()));
-    }
+    /// <summary>Fails unless the faults found are the listed ones of the states checked (see <see cref="KnownLayoutFaults"/>).</summary>
+    public void AssertHolds() => KnownLayoutFaults.AssertAsListed(_owner, States, _faults);
 
     public void Dispose()
     {

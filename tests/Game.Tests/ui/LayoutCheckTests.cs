@@ -10,7 +10,8 @@ namespace Game.Tests.Ui;
 
 /// <summary>
 /// The layout check on small hand-made screens (a canvas of the reference size 1080×1920, drawn at half size in the
-/// 540×960 window, with a HUD bar at the top): each fixture holds one fault, and the check names it and its element.
+/// 540×960 window, with a HUD bar at the top): each fixture holds one fault, and the check names it and its element
+/// and what it concerns; the fault's key, which the list of known faults holds, leaves its measures out.
 /// </summary>
 public sealed class LayoutCheckTests : IDisposable
 {
@@ -43,7 +44,7 @@ public sealed class LayoutCheckTests : IDisposable
 
         var fault = Assert.Single(Faults());
 
-        Assert.Equal("a fixture: 'Produces' (\"Produces\") overlaps '1,250 per minute' (\"1,250 per minute\")", fault);
+        Assert.Equal("a fixture: 'Produces' overlaps the text '1,250 per minute' (\"Produces\" and \"1,250 per minute\")", fault);
     }
 
     [Fact]
@@ -59,12 +60,16 @@ public sealed class LayoutCheckTests : IDisposable
 
     public static TheoryData<string, Action<LayoutCheckTests>, string> OneFault => new()
     {
-        { "a text below the smallest size", t => t.Label("Manager", 540, 600, 18), "is drawn at 9 px, below 11 px" },
-        { "a text wider than its box", t => t.Label("Transporters: 1 Next at level 10", 540, 600, 40, width: 300), "px wide in a box of 150 px" },
+        { "a text below the smallest size", t => t.Label("Manager", 540, 600, 22), "'Manager' is drawn below 12 px (\"Manager\" at 11 px)" },
+        { "a text wider than its box", t => t.Label("Transporters: 1 Next at level 10", 540, 600, 40, width: 300), "'Transporters: 1 Next at level 10' is wider than its box" },
         { "an icon drawn over a text", t => { t.Label("1,250", 540, 600, 40); t.Icon(560, 600); }, "'Coin' is drawn over the text '1,250'" },
-        { "a button under the top bar", t => t.Button(540, 140), "the clickable 'Buy' lies under 'Hud/TopBar'" },
-        { "a button partly outside the window", t => t.Button(1060, 900), "the clickable 'Buy' is partly outside the window" },
+        { "a button over another's text", t => { t.Label("1,250 per minute", 540, 600, 40); t.Button(600, 600); }, "'Buy' takes clicks over the text '1,250 per minute'" },
+        { "a button over another button", t => { t.Button(540, 600, "Sell"); t.Button(600, 620); }, "'Buy' takes clicks over the button 'Sell'" },
+        { "a button under the top bar", t => t.Button(540, 140), "'Buy' lies under 'Hud/TopBar'" },
+        { "a button partly outside the window", t => t.Button(1060, 900), "'Buy' is partly outside the window" },
+        { "an arrow partly outside the window", t => t.Icon(1070, 900), "'Coin' is partly outside the window" },
         { "an internal name drawn", t => t.Label("FrontLoadingIn", 540, 600, 40), "shows the internal name \"FrontLoadingIn\"" },
+        { "a row cut sideways by the mask of a list that scrolls up and down", t => t.Row(width: 700), "'Rows/Content/Row' is cut by the mask of 'Rows'" },
     };
 
     [Theory]
@@ -73,8 +78,41 @@ public sealed class LayoutCheckTests : IDisposable
     {
         build(this);
 
-        var fault = Assert.Single(Faults(new LayoutRules { InternalNames = new HashSet<string> { "FrontLoadingIn" } }));
+        var faults = Faults(new LayoutRules { InternalNames = new HashSet<string> { "FrontLoadingIn" } });
+        var fault = Assert.Single(faults);
         Assert.True(fault.StartsWith("a fixture: ") && fault.Contains(expected), $"{fixture}: the check said \"{fault}\"");
+    }
+
+    [Fact]
+    public void What_a_list_scrolls_into_view_and_a_tint_over_a_card_are_not_faults()
+    {
+        // A row below the list's end (a scroll up brings it), and a locked card's shade over its own title.
+        Row(width: 300, y: 350);
+        Label("Locked", 540, 1200, 40);
+        var shade = UiBuilder.CreateImage(_canvas.SceneObject, "Shade", new Vector2(300, 100), Color.Black.WithAlpha(0.5f));
+        Place(shade.RectTransform, 540, 1200);
+
+        Assert.Empty(Faults());
+    }
+
+    [Fact]
+    public void A_hud_element_over_the_world_is_a_fault_of_its_own_and_keyed_without_its_measures()
+    {
+        // The world here is the screen canvas's "Floor" object, the HUD the canvas with the bar.
+        var rules = new LayoutRules { IsWorld = e => e.Path.Contains("/Screen/Floor/"), IsHud = e => e.Path.Contains("/Hud/") };
+        var floor = RectTransform.Create("Floor", _canvas.SceneObject).Place(new Vector2(0, 1), new Vector2(1080, 1920), Vector2.Zero, new Vector2(0, 1)).SceneObject;
+        var start = UiBuilder.CreateButton(floor, "Start Unlock", "Start Unlock", new Vector2(300, 80), fontSize: 36);
+        Place(start.GetComponent<RectTransform>()!, 900, 1000);
+        var hud = _host.Scenes.PersistentScene.RootObjects.Single(o => o.Name == "Hud");
+        var boost = UiBuilder.CreateButton(hud, "Boost", "", new Vector2(120, 120));
+        Place(boost.GetComponent<RectTransform>()!, 1000, 1000);
+        _host.RunFrames(2);
+
+        var fault = Assert.Single(LayoutCheck.Find(DrawnScene.Collect(_host), "a fixture", rules));
+
+        var scene = _host.Scenes.PersistentScene.Name;
+        Assert.Equal($"a fixture: '{scene}/Hud/Boost' of the HUD lies over '{scene}/Screen/Floor/Start Unlock'", fault.Key);
+        Assert.Equal(fault.Key, fault.ToString());
     }
 
     [Fact]
@@ -112,10 +150,20 @@ public sealed class LayoutCheckTests : IDisposable
         Place(icon.RectTransform, x, y);
     }
 
-    private void Button(float x, float y)
+    private void Button(float x, float y, string name = "Buy")
     {
-        var button = UiBuilder.CreateButton(_canvas.SceneObject, "Buy", "", new Vector2(200, 100));
+        var button = UiBuilder.CreateButton(_canvas.SceneObject, name, "", new Vector2(200, 100));
         Place(button.GetComponent<RectTransform>()!, x, y);
+    }
+
+    /// <summary>A list 400×300 at (540, 600) that scrolls up and down through 500 of content, with one row of the given width at <paramref name="y"/> in it.</summary>
+    private void Row(float width, float y = 100)
+    {
+        var list = UiBuilder.CreateScrollView(_canvas.SceneObject, "Rows", new Vector2(400, 300), Color.Black);
+        Place(list.GetComponent<RectTransform>()!, 540, 600);
+        list.Content!.SizeDelta = new Vector2(0, 500);
+        var row = UiBuilder.CreateImage(list.Content!.SceneObject, "Row", new Vector2(width, 80), Color.White);
+        row.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(width, 80), new Vector2(0, -y), new Vector2(0.5f, 0.5f));
     }
 
     /// <summary>Centres a rectangle at (x, y) reference pixels from the canvas's top-left.</summary>

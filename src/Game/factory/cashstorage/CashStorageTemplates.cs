@@ -24,7 +24,7 @@ public static class CashStorageTemplates
         var details = UiBuilder.CreateImage(root.SceneObject, "Details", new(160, 10), new Color(0.9f, 0.8f, 0.5f), "BarWhite");
         details.RectTransform.Place(new(0.5f, 0.5f), new(160, 10), new Vector2(0, -10));
         // Large enough to read where the box is drawn at half size beside a workstation.
-        var text = UiBuilder.CreateText(root.SceneObject, "Cash", "", 44, new(220, 56), Color.White, TextAnchor.MiddleCenter);
+        var text = UiBuilder.CreateText(root.SceneObject, "Cash", "", 48, new(220, 56), Color.White, TextAnchor.MiddleCenter);
         text.RectTransform.Place(new(0.5f, 0.5f), new(220, 56), new Vector2(0, -88));
         var view = root.SceneObject.AddComponent<CashStorageView>();
         view.Back = back;

@@ -111,24 +111,24 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         body.Type = ImageType.Sliced;
         body.RaycastTarget = false;
         // From the top: title, level, the level-up button, the transporters and the next one on two lines, the rate,
-        // and the manager's row (figure, label, hire button). Every text is at least 22 reference pixels high.
+        // and the manager's row (figure, label, hire button). Every text is at least 24 reference pixels high (12 px in the window).
         view.Title = Line(o, "Title", 32, 112);
         view.LevelText = Line(o, "Level", 24, 80);
         view.LevelUpButton = UiBuilder.CreateButton(o, "Level Up", "", new Vector2(280, 54), "ButtonGreen", 24);
         view.LevelUpButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, 36);
-        view.TransportersText = Line(o, "Transporters", 22, -4);
-        view.NextTransporterText = Line(o, "Next Transporter", 22, -30);
-        view.RateText = Line(o, "Rate", 22, -56);
+        view.TransportersText = Line(o, "Transporters", 24, -5);
+        view.NextTransporterText = Line(o, "Next Transporter", 24, -34);
+        view.RateText = Line(o, "Rate", 24, -63);
         view.ManagerFigure = UiBuilder.CreateImage(o, "Manager Figure", new Vector2(44, 44), SpriteLibrary.Purple, "circle");
         view.ManagerFigure.RectTransform.AnchoredPosition = new Vector2(-140, -104);
         var openPanel = view.ManagerFigure.SceneObject.AddComponent<Button>();
         openPanel.TargetGraphic = view.ManagerFigure;
-        view.ManagerText = UiBuilder.CreateText(o, "Manager", "", 22, new Vector2(112, 30), Color.White, TextAnchor.MiddleLeft);
+        view.ManagerText = UiBuilder.CreateText(o, "Manager", "", 24, new Vector2(112, 30), Color.White, TextAnchor.MiddleLeft);
         view.ManagerText.RectTransform.AnchoredPosition = new Vector2(-58, -104);
         view.ManagerText.RaycastTarget = false;
         // The offer holds the hire button: a tutorial may keep the offer hidden, the view hides the button once hired.
         view.ManagerOffer = RectTransform.Create("Manager Offer", o).Place(new Vector2(0.5f, 0.5f), new Vector2(150, 48), new Vector2(82, -104)).SceneObject;
-        view.HireButton = UiBuilder.CreateButton(view.ManagerOffer, "Hire Manager", "", new Vector2(150, 48), "ButtonBlue", 22);
+        view.HireButton = UiBuilder.CreateButton(view.ManagerOffer, "Hire Manager", "", new Vector2(150, 48), "ButtonBlue", 24);
         // Tutorial arrows stand where the card has no text: beside the warehouse (the floor between the buildings), and
         // under the market's hire button, to the left of its level-up button.
         TutorialArrowPlacement.Set(view.HireButton.SceneObject, isWarehouse ? TutorialArrowSide.Right : TutorialArrowSide.Below);
@@ -191,7 +191,7 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
             var image = UiBuilder.CreateImage(holder, "Arrow", new Vector2(arrow, arrow), SpriteLibrary.Green, "arrow_up_white");
             image.RectTransform.AnchoredPosition = new Vector2(0, 15);
             image.RaycastTarget = false;
-            var label = UiBuilder.CreateText(holder, "Step", "", 22, new Vector2(arrow + gap, 28), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+            var label = UiBuilder.CreateText(holder, "Step", "", 24, new Vector2(arrow + gap, 28), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
             label.RectTransform.AnchoredPosition = new Vector2(0, -16);
             label.RaycastTarget = false;
             _arrowLabels.Add((label, ArrowSteps[i]));

@@ -25,7 +25,7 @@ public sealed class ResourcePileView : AbstractView
         view.Box.RectTransform.AnchoredPosition = new Vector2(0, -15);
         view.Icon = UiBuilder.CreateImage(root.SceneObject, "Icon", new Vector2(44, 44), Color.White);
         view.Icon.RectTransform.AnchoredPosition = new Vector2(0, 8);
-        view.AmountText = UiBuilder.CreateText(root.SceneObject, "Amount", "", 22, new Vector2(80, 28), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        view.AmountText = UiBuilder.CreateText(root.SceneObject, "Amount", "", 24, new Vector2(80, 28), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         view.AmountText.RectTransform.AnchoredPosition = new Vector2(0, -30);
         return view;
     }

@@ -27,7 +27,8 @@ public sealed class SuperWorkersMapHudButtonStepBuild(
         if (map.Hud is not { TopBarImage: { } topBar } || screen.ScreenController is not { } controller || screen.Availability is not { } availability) return;
         var size = new Vector2(SuperWorkerOverviewTemplates.HudButtonSize, SuperWorkerOverviewTemplates.HudButtonSize);
         var view = SuperWorkerOverviewTemplates.CreateOpenButton(topBar.Transform, SuperWorkerOverviewTemplates.HudButtonName, size, "ButtonPurple", withLabel: false);
-        view.GetComponent<RectTransform>()!.Place(new(1, 1), size, new(-12, -12), new(1, 1));
+        // Left of the bar's close button (120 wide, ending 20 from the right edge), so neither lies over the other.
+        view.GetComponent<RectTransform>()!.Place(new(1, 1), size, new(-212, -12), new(1, 1));
         view.BlockedByOpenPanels = true;
         HudButton = superWorkers.SetupOpenSuperWorkerScreenView(view, panelSystem, map.Scrollable, controller, availability.Model);
         Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) SceneObject.Destroy(view.SceneObject); }).AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));

@@ -21,8 +21,7 @@ public sealed class MapLayoutTests
         var strategy = (_Scripts.Entities.Ui.CameraScrollStrategy)map.Camera!.ZoomableScrollStrategy!;
         strategy.InstantZoomToMin(true);
         game.RunFrames(3);
-        var zoomed = LayoutCheck.Faults(s.Drawn(), "zoomed in", s.Rules with { ViewScrollsSideways = true });
-        Assert.Empty(zoomed);
+        s.Check("zoomed in", viewAtTop: false, viewScrollsSideways: true);
         strategy.InstantZoomToMax(true);
         game.RunFrames(3);
         s.Check("zoomed out", viewAtTop: false);

@@ -1,0 +1,294 @@
+using _Scripts.Core.Domain;
+using _Scripts.Entities.LiveEvents;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.Localization;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Savegame;
+using Engine;
+using Engine.Input;
+using Engine.UI;
+using Game.Tests.Support;
+
+namespace Game.Tests.Ui;
+
+/// <summary>
+/// The layout check over every screen a player opens, in one play session per language: a fresh game's floor; then,
+/// past the floor's tutorials inside an event and a season with every map building open, the floor mid-game with a
+/// boost running, each panel the HUD opens (every clickable of the HUD tapped in turn, each scroll view also at its
+/// end), the shop at each section, the season scene, the world map, the skill tree, the trophy room, the first
+/// district's research, a late game's floor of thirty slots, and the event factory. Every fault found must be one of
+/// the list of known layout faults (<see cref="KnownLayoutFaults"/>) and every listed one must still occur, so the list
+/// only shrinks. The game's clock is fixed (the event's day), so the faults read the same on every run.
+/// </summary>
+public abstract class EveryScreenLayoutTests
+{
+    private const string CloseButton = "Hud/TopBar/Close Button";
+
+    /// <summary>HUD buttons that leave the factory for another scene: entered on their own below.</summary>
+    private static readonly HashSet<string> SceneButtons =
+        [_Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName, EventSeasonGameTemplates.ButtonName];
+
+    /// <summary>The short name the states begin with, and how the session reads its terms.</summary>
+    protected abstract string Tongue { get; }
+
+    protected abstract void UseLanguage();
+
+    [Fact]
+    public void Every_screen_shows_only_its_known_layout_faults()
+    {
+        using var s = LayoutSession.Around(r => GameSession.Start(renderer: r, startUtc: Game.Tests.events.EventFactoryPlayTests.InsideAnEvent));
+        var game = s.Game;
+        UseLanguage();
+        game.RunFrames(30);
+        s.CheckAtBothEnds($"{Tongue}: a fresh game");
+
+        PastTheTutorialsWithEveryBuilding(game);
+        UseLanguage();
+        game.Project.Resolve<IEventFactoryBackendService>().RequestEventFactoryData();
+        Game.Tests.Map.World.MapFixture.MakeAbleToBuyFactory11(game);
+        game.Frames.Context.Get<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>().Total!.ActivateBoost(Game.Tests.Boosts.ConsumableItemsPlayTests.Boost);
+        game.RunFrames(90);
+        CloseOpenPanels(game);
+        s.CheckAtBothEnds($"{Tongue}: mid-game with a boost running");
+
+        foreach (var button in HudButtons(s))
+        {
+            var target = game.Find(button);
+            if (!target.ActiveInHierarchy) continue;
+            game.Input.Tap(target.GetComponent<RectTransform>()!.ScreenRect.Center);
+            game.RunFrames(30);
+            var state = $"{Tongue}: the HUD's '{button}' tapped";
+            s.Check(state);
+            CheckScrolledToTheEnd(s, state);
+            BackToTheFloor(game);
+        }
+
+        CheckTheShopSections(s);
+        Visit(s, EventSeasonGameTemplates.ButtonName, Scenes.EventSeason, Scenes.Game, Escape, "the season scene");
+        Visit(s, _Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName, Scenes.MapScene, Scenes.Game, g => g.Tap(CloseButton), "the world map", inside: () =>
+        {
+            Visit(s, _Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton), "the skill tree");
+            Visit(s, _Scripts.Entities.Trophies.TrophiesMapStepBuild.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton), "the trophy room");
+            Visit(s, _Scripts.Entities.Skills.DistrictResearchBuildingStepBuild.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
+                Scenes.MapScene, Escape, "the research scene");
+        });
+
+        LateGame(game, slots: 30);
+        UseLanguage();
+        game.RunFrames(60);
+        CloseOpenPanels(game);
+        s.CheckAtBothEnds($"{Tongue}: a late game of 30 slots");
+
+        EnterTheEventFactory(game);
+        CloseOpenPanels(game);
+        s.CheckAtBothEnds($"{Tongue}: the event factory");
+        s.AssertHolds();
+    }
+
+    /// <summary>The HUD's clickables on the floor as it stands, by their path under the HUD, those that leave the scene left out.</summary>
+    private static List<string> HudButtons(LayoutSession s) =>
+        s.Drawn().Where(e => e.Visible && e.HandlesClicks && s.Rules.IsHud(e) && !SceneButtons.Contains(e.Name))
+            .Select(e => HudTemplates.Hud.Name + e.Path[(e.Path.IndexOf("/" + HudTemplates.Hud.Name + "/", StringComparison.Ordinal) + HudTemplates.Hud.Name.Length + 1)..])
+            .Distinct().ToList();
+
+    /// <summary>Each vertical scroll view drawn (a panel's list, its rows) checked again at its far end.</summary>
+    private static void CheckScrolledToTheEnd(LayoutSession s, string state)
+    {
+        var views = s.Drawn().Where(e => e.Visible && e.ScrollView is { Vertical: true }).Select(e => e.ScrollView!).Distinct().ToList();
+        if (views.Count == 0) return;
+        foreach (var view in views) view.VerticalNormalizedPosition = 0;
+        s.Game.RunFrames(5);
+        s.Check(state + ", scrolled to the end");
+    }
+
+    /// <summary>The shop opened from the HUD and moved to each section by its fast-scroll row.</summary>
+    private void CheckTheShopSections(LayoutSession s)
+    {
+        var game = s.Game;
+        game.Tap(Game.Tests.Shop.ShopPlayTests.HudShopButton);
+        game.RunFrames(15);
+        const string Row = Game.Tests.Shop.ShopPlayTests.Window + "/In-App Shop/" + _Scripts.Entities.Shop.ShopPanelTemplates.FastScrollName;
+        var sections = s.Drawn().Where(e => e.Visible && e.HandlesClicks && e.Path.Contains("/" + Row + "/", StringComparison.Ordinal)).Select(e => e.Object).ToList();
+        Assert.NotEmpty(sections);
+        foreach (var section in sections)
+        {
+            game.Input.Tap(section.GetComponent<RectTransform>()!.ScreenRect.Center);
+            game.RunFrames(15);
+            s.Check($"{Tongue}: the shop at '{section.Name}'");
+        }
+        BackToTheFloor(game);
+    }
+
+    /// <summary>Enters a scene by tapping <paramref name="button"/>, checks it, does what <paramref name="inside"/> says and leaves it by <paramref name="leave"/>.</summary>
+    private void Visit(LayoutSession s, string button, Scenes scene, Scenes back, Action<GameSession> leave, string name, Action? inside = null)
+    {
+        var game = s.Game;
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        CloseOpenPanels(game);
+        game.Tap(button);
+        game.RunUntil(scene + " is shown", () => game.Root.ContextOf(scene) != null && scenes.CurrentScene == scene && !scenes.IsProcessingLoadRequest, 60);
+        // The arrival's banners, tweens and particles run out first.
+        game.RunFrames(90);
+        CloseOpenPanels(game);
+        s.Check($"{Tongue}: {name}", viewAtTop: false);
+        inside?.Invoke();
+        CloseOpenPanels(game);
+        leave(game);
+        game.RunUntil("back from " + scene, () => scenes.CurrentScene == back && game.Root.ContextOf(scene) == null && !scenes.IsProcessingLoadRequest, 60);
+        game.RunFrames(30);
+    }
+
+    /// <summary>
+    /// Marks the floor's, the map buildings', the season's and the event factory's tutorials done, adds the season
+    /// running now and two boosts to the inventory, and starts the game again on the save.
+    /// </summary>
+    private static void PastTheTutorialsWithEveryBuilding(GameSession game)
+    {
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        var now = game.Host.Clock.GetUtcNow();
+        var answer = EventSeasonBackendConnection.CalculateActiveSeason(now.UtcDateTime)!;
+        payload.AllEventSeasonsSavegame.AddEventSeasonSavegame(game.Project.Resolve<SavegameBuilder>().CreateEventSeasonSavegameData(answer.Id,
+            (EventSeasonTheme)answer.Theme, now.UtcDateTime.AddSeconds(answer.SecondsToStart).Ticks, now.UtcDateTime.AddSeconds(answer.SecondsToEnd).Ticks, false));
+        var t = payload.AllTutorialsSavegame;
+        foreach (var tutorial in GameSession.FloorTutorials(t).Concat(Game.Tests.Skills.Tree.SkillTreePathFixture.SkillAndResearchTutorials(t))
+                     .Concat([t.EventSeasonTutorialSavegame, t.EventFactoryUnlockedTutorialSavegame, t.EventFactoryFirstEnterTutorialSavegame,
+                         t.EnterMapOnceTutorialSavegame, t.BuyFirstTrophyTutorialSavegame, t.HasOpenedTrophyBuildingTutorialSavegame]))
+            tutorial.TutorialState.Value = TutorialState.AfterTutorial;
+        payload.VipSubscriptionSavegame.VipOfferPopUpTimeStampSavegame.SetDateTime(now.UtcDateTime);
+        payload.AllConsumableBoostsSavegame.AllConsumableBoostItems.Single(i => i.ConsumableBoostType.Value == Game.Tests.Boosts.ConsumableItemsPlayTests.Boost).Amount.Value = 2;
+        game.Restart();
+    }
+
+    /// <summary>The first factory made a late game's: <paramref name="slots"/> workstations, both buildings at level 400 with their managers.</summary>
+    private static void LateGame(GameSession game, int slots)
+    {
+        var builder = game.Project.Resolve<SavegameBuilder>();
+        var factory = game.Savegame.Loaded!.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
+        var slotsSave = factory.SlotsSavegame;
+        for (var slot = 1; slot <= slots; slot++)
+        {
+            if (slotsSave.WorkstationsSavegame.Any(w => w.Slot.Value == slot)) continue;
+            slotsSave.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
+            slotsSave.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
+        }
+        slotsSave.LevelSavegame.Level.Value = slots;
+        factory.WarehouseSavegame.LevelSavegame.Level.Value = 400;
+        factory.MarketSavegame.LevelSavegame.Level.Value = 400;
+        factory.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        factory.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        game.CompleteFloorTutorials();
+    }
+
+    /// <summary>Into the event factory through the event island's badges panel on the map.</summary>
+    private static void EnterTheEventFactory(GameSession game)
+    {
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        CloseOpenPanels(game);
+        game.Tap(_Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName);
+        game.RunUntil("the map opens", () => scenes.CurrentScene == Scenes.MapScene && !scenes.IsProcessingLoadRequest, 60);
+        game.RunFrames(5);
+        if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
+            game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
+        game.RunFrames(60);
+        game.Tap("Event Island/Event Available/Enter Button");
+        game.Tap(CurrentEventFactoryBadgesView.ObjectName + "/Window/" + CurrentEventFactoryBadgesView.EnterButtonName);
+        game.RunUntil("the event factory is built", () => scenes.CurrentScene == Scenes.Game && !scenes.IsLoadingFactory
+            && game.Frames.Factory == Factory.DE3_F0_MedievalEventFactory, GameSession.FactoryLoadFrameLimit * 2);
+        game.RunFrames(90);
+    }
+
+    /// <summary>Closes what is open over the floor, and comes back to the factory from a scene a tap led to.</summary>
+    private static void BackToTheFloor(GameSession game)
+    {
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        CloseOpenPanels(game);
+        for (var i = 0; i < 5 && (scenes.CurrentScene != Scenes.Game || scenes.IsProcessingLoadRequest); i++)
+        {
+            if (!scenes.IsProcessingLoadRequest) Escape(game);
+            game.RunFrames(30);
+            CloseOpenPanels(game);
+        }
+        Assert.Equal(Scenes.Game, scenes.CurrentScene);
+    }
+
+    /// <summary>An offer or notice open over the scene is closed by the back key, as a player would.</summary>
+    private static void CloseOpenPanels(GameSession game)
+    {
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        var panels = game.Root.ContextOf(scenes.CurrentScene)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
+        for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
+        {
+            game.Input.Key(KeyCode.Escape).Release();
+            game.RunFrames(30);
+        }
+    }
+
+    /// <summary>The back key, pressed again while it only closes what is open over the scene.</summary>
+    private static void Escape(GameSession game)
+    {
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        var scene = scenes.CurrentScene;
+        for (var i = 0; i < 3 && scenes.CurrentScene == scene && !scenes.IsProcessingLoadRequest; i++)
+        {
+            game.Input.Key(KeyCode.Escape).Release();
+            game.RunFrames(15);
+        }
+    }
+}
+
+/// <summary>Every screen in English, the language the texts are written in first.</summary>
+[PlaysLong]
+public sealed class EveryScreenLayoutInEnglishTests : EveryScreenLayoutTests
+{
+    protected override string Tongue => "en";
+
+    protected override void UseLanguage() => LocalizationService.SetLanguage(Language.English);
+}
+
+/// <summary>Every screen in German, the longest of the Latin-script texts.</summary>
+[PlaysLong]
+public sealed class EveryScreenLayoutInGermanTests : EveryScreenLayoutTests
+{
+    protected override string Tongue => "de";
+
+    protected override void UseLanguage() => LocalizationService.SetLanguage(Language.German);
+}
+
+/// <summary>Every screen in Russian, in Cyrillic.</summary>
+[PlaysLong]
+public sealed class EveryScreenLayoutInRussianTests : EveryScreenLayoutTests
+{
+    protected override string Tongue => "ru";
+
+    protected override void UseLanguage() => LocalizationService.SetLanguage(Language.Russian);
+}
+
+/// <summary>Every screen in Japanese.</summary>
+[PlaysLong]
+public sealed class EveryScreenLayoutInJapaneseTests : EveryScreenLayoutTests
+{
+    protected override string Tongue => "ja";
+
+    protected override void UseLanguage() => LocalizationService.SetLanguage(Language.Japanese);
+}
+
+/// <summary>Every screen in the debug mode that reads each term as its longest translation.</summary>
+[PlaysLong]
+public sealed class EveryScreenLayoutInLongestPhrasesTests : EveryScreenLayoutTests
+{
+    protected override string Tongue => "longest";
+
+    protected override void UseLanguage()
+    {
+        LocalizationService.SetLanguage(Language.English);
+        // The mode is a toggle of the running game's localization (a new game starts without it).
+        if (!LongestPhraseModeOn()) LocalizationService.Debug_ToggleUseLonestPhrase();
+        Assert.True(LongestPhraseModeOn(), "the longest-phrase mode is on (a debug build)");
+    }
+
+    /// <summary>Whether every term reads as its longest translation: a term written longer in German than in English tells.</summary>
+    private static bool LongestPhraseModeOn() =>
+        LocalizationService.GetLocalizedTerm(LocaKeys.Manager) == LocalizationService.Debug_FindLongestTerm(LocaKeys.Manager)
+        && _Scripts.Core.GameStatics.Current.Localization.DebugUseLongestPhrase;
+}
