@@ -26,6 +26,9 @@ catch (Exception e)
 
 int RunProgram()
 {
+    // The game starts this same program as its notification helper when it quits with notifications waiting.
+    if (args is [_Scripts.Services.Notifications.DesktopNotificationHelper.Flag, ..])
+        return _Scripts.Services.Notifications.DesktopNotificationHelper.RunFromCommandLine(args);
     var trace = StartupTrace.FromEnvironment();
     trace?.Mark("main");
 
@@ -122,7 +125,12 @@ int RunProgram()
         }
     }
     using var shots = scriptShots;
-    using var game = options.Gallery ? null : GameCompositionRoot.Start(host, input, c => c.BindInstance(options.ConsentOption), prefetch: prefetch);
+    using var game = options.Gallery ? null : GameCompositionRoot.Start(host, input, c =>
+    {
+        c.BindInstance(options.ConsentOption);
+        // A window shows notifications on the desktop; a headless run keeps them in the data folder's file.
+        if (!options.Headless) c.BindInstance(_Scripts.Services.Notifications.DesktopNotificationPlatform.ForThisDesktop());
+    }, prefetch: prefetch);
     trace?.Mark("game-composed");
     // The backend: the one given, or the game's own inside this process, started after the first frame (one runtime
     // and one heap for both: less memory than a second program, see bench/StartupBenchmark).

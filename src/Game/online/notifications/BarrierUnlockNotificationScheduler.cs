@@ -1,6 +1,5 @@
 using _Scripts.Core;
 using _Scripts.Entities.Barriers;
-using _Scripts.Services.Localization;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Time;
 using QMW.Logging;
@@ -26,9 +25,7 @@ public sealed class BarrierUnlockNotificationScheduler(ILocalNotificationService
             return;
         }
 
-        notifications.Schedule(new ScheduledLocalNotification(PushNotificationType.BarrierUnlockFinished,
-            LocalizationService.GetLocalizedTerm(LocaKeys.PnTitleBarrierUnlockFinished), LocalizationService.GetLocalizedTerm(LocaKeys.PnContentBarrierUnlockFinished),
-            sendAt));
+        notifications.Schedule(new PushNotificationsFactory(timeService).CreatePushNotification(PushNotificationType.BarrierUnlockFinished, sendAt));
     }
 
     /// <summary>Cancels the barrier notification; there is one on the device, whichever factory scheduled it.</summary>

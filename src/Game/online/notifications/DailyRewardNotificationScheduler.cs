@@ -1,4 +1,3 @@
-using _Scripts.Services.Localization;
 using _Scripts.Services.Time;
 
 namespace _Scripts.Services.Notifications;
@@ -9,7 +8,5 @@ public sealed class DailyRewardNotificationScheduler(ILocalNotificationService n
     public static readonly TimeSpan SendDelay = TimeSpan.FromDays(1);
 
     public void ScheduleDailyRewardNotification() =>
-        notifications.Schedule(new ScheduledLocalNotification(PushNotificationType.DailyReward,
-            LocalizationService.GetLocalizedTerm(LocaKeys.PnTitleDailyReward), LocalizationService.GetLocalizedTerm(LocaKeys.PnContentDailyReward),
-            timeService.ClientUtcNow + SendDelay));
+        notifications.Schedule(new PushNotificationsFactory(timeService).CreatePushNotification(PushNotificationType.DailyReward, SendDelay));
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json;
 using _Scripts.Services.Time;
@@ -8,8 +9,16 @@ namespace _Scripts.Services.Notifications;
 
 /// <summary>
 /// Local notifications on the desktop: every scheduled one is an entry (id, kind, title, text, local time) of a file
-/// in the data folder (<see cref="FileName"/>), with ids counting up from 1 across restarts. While the game runs,
-/// <see cref="MarkDue"/> marks the entries whose time has come as displayed; <see cref="CancelAllDisplayed"/> removes them.
+/// in the data folder (<see cref="FileName"/>), with ids counting up from 1 across restarts. The file is where they
+/// stay when the desktop has no notification service. When one falls due:
+/// <list type="bullet">
+/// <item>with the game in front (<see cref="MarkDue"/>), it is marked displayed: the player is looking at the game;</item>
+/// <item>with the window in the background (<see cref="EnterBackground"/> to <see cref="LeaveBackground"/>), a watch
+///   on the thread pool shows it through the desktop's notification service, if there is one;</item>
+/// <item>with the game closed, the helper process shows it the same way (<see cref="ShowDueOnDesktop"/>).</item>
+/// </list>
+/// Which due ones are shown follows <see cref="DueNotificationRule"/>, so old ones never come in a burst.
+/// <see cref="CancelAllDisplayed"/> removes the displayed ones, from the desktop too.
 /// A file that cannot be read is kept aside and the connection starts empty (the id counter restarts above nothing).
 /// A file that cannot be written (a full disk, a read-only folder) is a warning, once until a write succeeds again: the
 /// entries stay in memory and the next change writes them all.
@@ -26,15 +35,38 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
     private readonly ITimeService _time;
     private readonly ILogger _logger;
     private readonly StoredNotifications _store;
+    private readonly IDesktopNotificationBus? _bus;
+    private readonly BackgroundClock? _backgroundClock;
     private bool _writeFailing;
+    private BackgroundWatch? _watch;
 
-    public DesktopPushNotificationConnection(DataFolder data, ITimeService time, ILogger logger)
+    /// <param name="bus">The desktop's notification service; none keeps the notifications in the file only.</param>
+    /// <param name="backgroundClock">The clock of the background watch; the computer's, following the time service, unless given.</param>
+    public DesktopPushNotificationConnection(DataFolder data, ITimeService time, ILogger logger, IDesktopNotificationBus? bus = null,
+        BackgroundClock? backgroundClock = null)
     {
         _data = data ?? throw new ArgumentNullException(nameof(data));
         _time = time ?? throw new ArgumentNullException(nameof(time));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
+        _bus = bus;
+        _backgroundClock = backgroundClock;
         _store = Read();
     }
+
+    /// <summary>The channel every notification goes out on.</summary>
+    public NotificationChannel Channel => NotificationChannel.Default;
+
+    /// <summary>Whether a desktop notification service is there to show notifications.</summary>
+    public bool HasDesktopService => _bus != null;
+
+    /// <summary>True once a show through the desktop's service failed in this run.</summary>
+    public bool DesktopFailed { get; private set; }
+
+    /// <summary>When the next notification not displayed yet falls due (local time); none when none is waiting.</summary>
+    public DateTime? NextDueLocal => _store.Entries.Where(e => !e.Displayed).Select(e => (DateTime?)e.LocalTime).Min();
+
+    /// <summary>The background watch's loop while it runs (tests wait for it).</summary>
+    internal Task? BackgroundWatchTask => _watch?.Loop;
 
     public bool IsEnabled => true;
 
@@ -65,29 +97,113 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
             return;
         }
 
-        if (_store.Entries.RemoveAll(e => e.Id == id) > 0) Write();
+        var removed = _store.Entries.Where(e => e.Id == id).ToList();
+        if (removed.Count == 0) return;
+        _store.Entries.RemoveAll(e => e.Id == id);
+        CloseOnDesktop(removed);
+        Write();
     }
 
     public void CancelAllDisplayed()
     {
         MarkDue();
-        if (_store.Entries.RemoveAll(e => e.Displayed) > 0) Write();
+        var displayed = _store.Entries.Where(e => e.Displayed).ToList();
+        if (displayed.Count == 0) return;
+        _store.Entries.RemoveAll(e => e.Displayed);
+        CloseOnDesktop(displayed);
+        Write();
     }
 
-    /// <summary>Marks the entries whose time has come as displayed; the file is written only when one changed.</summary>
+    /// <summary>
+    /// With the game in front: the entries whose time has come are marked displayed, without a desktop notification;
+    /// the file is written only when one changed.
+    /// </summary>
     public void MarkDue()
     {
-        var now = _time.ClientLocalNow;
+        var decided = DueNotificationRule.Decide(_store.Entries.Where(e => !e.Displayed), e => e.Kind, e => e.LocalTime, _time.ClientLocalNow);
+        if (decided.Count == 0) return;
+        Apply(decided.Select(d => new DesktopNotificationDelivery(d.Item.Id, d.Outcome)).ToList(), onDesktop: false);
+    }
+
+    /// <summary>
+    /// The window went to the background: what is due now is settled as in front, and the rest is watched on the thread
+    /// pool and shown through the desktop's service when it falls due. Without a service nothing is watched.
+    /// </summary>
+    public void EnterBackground()
+    {
+        MarkDue();
+        if (_bus == null || _watch != null) return;
+        var pending = _store.Entries.Where(e => !e.Displayed).Select(e => e.Copy()).ToList();
+        if (pending.Count == 0) return;
+        _watch = new BackgroundWatch(_bus, pending, _backgroundClock ?? BackgroundClock.FollowingSystem(_time));
+    }
+
+    /// <summary>The window is in front again (or the game quits): the watch ends and what it showed is marked displayed.</summary>
+    public void LeaveBackground()
+    {
+        if (_watch == null) return;
+        var deliveries = _watch.Stop();
+        _watch = null;
+        Apply(deliveries, onDesktop: true);
+    }
+
+    /// <summary>
+    /// For the helper that runs while the game is closed: shows the due entries through the desktop's service now,
+    /// waiting for the service's answers, and writes the file.
+    /// </summary>
+    public void ShowDueOnDesktop(DateTime localNow)
+    {
+        if (_bus == null) throw new InvalidOperationException("No desktop notification service to show notifications with.");
+        var deliveries = DesktopNotificationDelivery.ShowDueAsync(_bus, _store.Entries.Where(e => !e.Displayed).ToList(), localNow).GetAwaiter().GetResult();
+        Apply(deliveries, onDesktop: true);
+    }
+
+    private void Apply(IReadOnlyList<DesktopNotificationDelivery> deliveries, bool onDesktop)
+    {
         var changed = false;
-        foreach (var entry in _store.Entries)
+        foreach (var delivery in deliveries)
         {
-            if (entry.Displayed || entry.LocalTime > now) continue;
+            var entry = _store.Entries.FirstOrDefault(e => e.Id == delivery.EntryId);
+            if (entry == null || entry.Displayed) continue;
+            switch (delivery.Outcome)
+            {
+                case DueNotificationRule.Outcome.Shown when delivery.Error != null:
+                    // Not shown: it stays in the file as it was.
+                    if (!DesktopFailed)
+                        _logger.Warning("The desktop's notification service could not show notification {0} ({1}): {2}. It stays in {3}.",
+                            entry.Id, entry.Kind, delivery.Error, FileName);
+                    DesktopFailed = true;
+                    continue;
+                case DueNotificationRule.Outcome.Shown when onDesktop:
+                    entry.DesktopId = delivery.DesktopId;
+                    _logger.Info("Notification {0} ({1}) shown on the desktop: \"{2}\".", entry.Id, entry.Kind, entry.Title);
+                    break;
+                case DueNotificationRule.Outcome.Shown:
+                    _logger.Info("Notification {0} ({1}) due while the game is in front: \"{2}\".", entry.Id, entry.Kind, entry.Title);
+                    break;
+                case DueNotificationRule.Outcome.Stale:
+                    _logger.Info("Notification {0} ({1}) was due at {2:yyyy-MM-dd HH:mm}, too long ago to be shown.", entry.Id, entry.Kind, entry.LocalTime);
+                    break;
+                case DueNotificationRule.Outcome.Superseded:
+                    _logger.Info("Notification {0} ({1}) not shown: a later one of its family fell due with it.", entry.Id, entry.Kind);
+                    break;
+            }
+
             entry.Displayed = true;
             changed = true;
-            _logger.Info("Notification {0} ({1}) shown: \"{2}\".", entry.Id, entry.Kind, entry.Title);
         }
 
         if (changed) Write();
+    }
+
+    private void CloseOnDesktop(IEnumerable<Entry> entries)
+    {
+        if (_bus == null) return;
+        foreach (var id in entries.Where(e => e.DesktopId != null).Select(e => e.DesktopId!.Value))
+        {
+            // Closing is a courtesy: a notification the desktop already dropped is no failure worth a line.
+            _ = _bus.CloseAsync(id).ContinueWith(static t => _ = t.Exception, TaskContinuationOptions.OnlyOnFaulted);
+        }
     }
 
     private StoredNotifications Read()
@@ -137,6 +253,68 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
         public string Text { get; set; } = "";
         public DateTime LocalTime { get; set; }
         public bool Displayed { get; set; }
+
+        /// <summary>The desktop notification service's id of the notification it shows for this entry.</summary>
+        public uint? DesktopId { get; set; }
+
+        internal Entry Copy() => new() { Id = Id, Kind = Kind, Title = Title, Text = Text, LocalTime = LocalTime, Displayed = Displayed, DesktopId = DesktopId };
+    }
+
+    /// <summary>
+    /// Shows, on the thread pool, the entries of a snapshot as they fall due, until all are settled or it is stopped.
+    /// It touches nothing of the connection: what it did is queued and applied on the game's thread by <see cref="Stop"/>.
+    /// </summary>
+    private sealed class BackgroundWatch
+    {
+        /// <summary>The longest sleep between two looks, so a changed clock (a computer that slept) is noticed soon.</summary>
+        private static readonly TimeSpan LookEvery = TimeSpan.FromSeconds(30);
+
+        /// <summary>How long <see cref="Stop"/> waits for a show in flight.</summary>
+        private static readonly TimeSpan StopWait = TimeSpan.FromSeconds(2);
+
+        private readonly CancellationTokenSource _stop = new();
+        private readonly ConcurrentQueue<DesktopNotificationDelivery> _done = new();
+
+        public BackgroundWatch(IDesktopNotificationBus bus, List<Entry> pending, BackgroundClock clock) =>
+            Loop = Task.Run(() => Watch(bus, pending, clock));
+
+        public Task Loop { get; }
+
+        private async Task Watch(IDesktopNotificationBus bus, List<Entry> pending, BackgroundClock clock)
+        {
+            while (pending.Count > 0 && !_stop.IsCancellationRequested)
+            {
+                var now = clock.LocalNow();
+                var deliveries = await DesktopNotificationDelivery.ShowDueAsync(bus, pending, now).ConfigureAwait(false);
+                foreach (var delivery in deliveries) _done.Enqueue(delivery);
+                var settled = deliveries.Select(d => d.EntryId).ToHashSet();
+                pending.RemoveAll(e => settled.Contains(e.Id));
+                if (pending.Count == 0) return;
+                var wait = pending.Min(e => e.LocalTime) - now;
+                try
+                {
+                    await clock.Delay(wait < LookEvery ? wait : LookEvery, _stop.Token).ConfigureAwait(false);
+                }
+                catch (OperationCanceledException)
+                {
+                    return;
+                }
+            }
+        }
+
+        public List<DesktopNotificationDelivery> Stop()
+        {
+            _stop.Cancel();
+            try
+            {
+                Loop.Wait(StopWait);
+            }
+            catch (AggregateException)
+            {
+                // A fault of the loop itself loses nothing: its entries stay as they were.
+            }
+            return [.. _done];
+        }
     }
 
     private sealed class StoredNotifications

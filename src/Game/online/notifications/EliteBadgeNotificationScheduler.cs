@@ -1,4 +1,3 @@
-using _Scripts.Services.Localization;
 using _Scripts.Services.Time;
 
 namespace _Scripts.Services.Notifications;
@@ -13,9 +12,7 @@ public sealed class EliteBadgeNotificationScheduler(ILocalNotificationService no
     public static readonly TimeSpan Warning = TimeSpan.FromSeconds(7200);
 
     public void ScheduleEliteBadgeNotification(TimeSpan sendIn) =>
-        notifications.Schedule(new ScheduledLocalNotification(PushNotificationType.EliteBadge,
-            LocalizationService.GetLocalizedTerm(LocaKeys.PnTitleEliteBadge), LocalizationService.GetLocalizedTerm(LocaKeys.PnContentEliteBadge),
-            timeService.ClientUtcNow + (sendIn > TimeSpan.Zero ? sendIn : TimeSpan.Zero)));
+        notifications.Schedule(new PushNotificationsFactory(timeService).CreatePushNotification(PushNotificationType.EliteBadge, sendIn));
 
     /// <summary>
     /// On entering the event factory: schedules the reminder for <see cref="Warning"/> before the elite badge's time

@@ -1,4 +1,3 @@
-using _Scripts.Services.Localization;
 using _Scripts.Services.Time;
 
 namespace _Scripts.Services.Notifications;
@@ -7,7 +6,5 @@ namespace _Scripts.Services.Notifications;
 public sealed class FreeSuperCashNotificationScheduler(ILocalNotificationService notifications, ITimeService timeService)
 {
     public void ScheduleFreeSuperCashNotification(TimeSpan sendIn) =>
-        notifications.Schedule(new ScheduledLocalNotification(PushNotificationType.FreeSuperCash,
-            LocalizationService.GetLocalizedTerm(LocaKeys.PnTitleFreeSuperChash), LocalizationService.GetLocalizedTerm(LocaKeys.PnContentFreeSuperChash),
-            timeService.ClientUtcNow + (sendIn > TimeSpan.Zero ? sendIn : TimeSpan.Zero)));
+        notifications.Schedule(new PushNotificationsFactory(timeService).CreatePushNotification(PushNotificationType.FreeSuperCash, sendIn));
 }

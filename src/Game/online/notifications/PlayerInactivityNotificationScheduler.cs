@@ -1,4 +1,3 @@
-using _Scripts.Services.Localization;
 using _Scripts.Services.Time;
 using R3;
 
@@ -21,11 +20,13 @@ public sealed class PlayerInactivityNotificationScheduler
 
     private readonly ILocalNotificationService _notifications;
     private readonly ITimeService _time;
+    private readonly PushNotificationsFactory _factory;
 
     public PlayerInactivityNotificationScheduler(ILocalNotificationService notifications, ITimeService time)
     {
         _notifications = notifications ?? throw new ArgumentNullException(nameof(notifications));
         _time = time ?? throw new ArgumentNullException(nameof(time));
+        _factory = new PushNotificationsFactory(time);
         CancelAll();
     }
 
@@ -33,14 +34,13 @@ public sealed class PlayerInactivityNotificationScheduler
     {
         var now = _time.ClientUtcNow;
         var maxIdleAt = now.AddSeconds(Math.Max(0, maxIdleTimeInSeconds));
-        _notifications.Schedule(new ScheduledLocalNotification(PushNotificationType.MaxIdleTimeReached,
-            LocalizationService.GetLocalizedTerm(LocaKeys.PNTitleMaxIdleTimeReached), LocalizationService.GetLocalizedTerm(LocaKeys.PNContentMaxIdleTimeReached), maxIdleAt));
+        _notifications.Schedule(_factory.CreatePushNotification(PushNotificationType.MaxIdleTimeReached, maxIdleAt));
         var twoDays = now.AddDays(2);
         if (Math.Abs((twoDays - maxIdleAt).TotalSeconds) > Tolerance)
-            Inactive(PushNotificationType.PlayerInactive2d, LocaKeys.PnContentPlayerInactive2d, twoDays);
-        Inactive(PushNotificationType.PlayerInactive7d, LocaKeys.PnContentPlayerInactive7d, now.AddDays(7));
-        Inactive(PushNotificationType.PlayerInactive14d, LocaKeys.PnContentPlayerInactive14d, now.AddDays(14));
-        Inactive(PushNotificationType.PlayerInactive28d, LocaKeys.PnContentPlayerInactive28d, now.AddDays(28));
+            _notifications.Schedule(_factory.CreatePushNotification(PushNotificationType.PlayerInactive2d, twoDays));
+        _notifications.Schedule(_factory.CreatePushNotification(PushNotificationType.PlayerInactive7d, now.AddDays(7)));
+        _notifications.Schedule(_factory.CreatePushNotification(PushNotificationType.PlayerInactive14d, now.AddDays(14)));
+        _notifications.Schedule(_factory.CreatePushNotification(PushNotificationType.PlayerInactive28d, now.AddDays(28)));
     }
 
     public void CancelAll()
@@ -59,8 +59,4 @@ public sealed class PlayerInactivityNotificationScheduler
             pauseChanged.Subscribe(_ => SchedulePushNotifications(maxIdleTimeInSeconds())),
             quitting.Take(1).Subscribe(_ => SchedulePushNotifications(maxIdleTimeInSeconds())));
     }
-
-    private void Inactive(PushNotificationType kind, string contentKey, DateTime at) =>
-        _notifications.Schedule(new ScheduledLocalNotification(kind,
-            LocalizationService.GetLocalizedTerm(LocaKeys.PNTitlePlayerInactive), LocalizationService.GetLocalizedTerm(contentKey), at));
 }

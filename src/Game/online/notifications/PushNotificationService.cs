@@ -18,19 +18,29 @@ public sealed record NotificationCacheItem(string NotificationId, PushNotificati
 public sealed partial class PushNotificationService : ILocalNotificationService, IPushNotificationSwitch
 {
     public const string CacheKey = "PushNotifications.ScheduleCache";
-    public const string EnabledKey = "PushNotificationsEnabled";
+    public const string EnabledKey = PushNotificationPersistence.PushNotificationsEnabledKey;
     public const double MinTimeDifferenceSeconds = 10.0;
 
     private readonly IPushNotificationConnection _connection;
     private readonly IKeyValueStore _settings;
+    private readonly PushNotificationPersistence _persistence;
     private readonly ITimeService _time;
     private readonly ILogger _logger;
     private readonly Dictionary<PushNotificationType, NotificationCacheItem> _cache;
     private readonly Dictionary<PushNotificationType, ScheduledLocalNotification> _notifications = [];
 
     public PushNotificationService(IPushNotificationConnection connection, IKeyValueStore settings, ITimeService time, ILogger logger)
+        : this(connection, new PushNotificationPersistence(settings ?? throw new ArgumentNullException(nameof(settings))), settings, time, logger)
+    {
+    }
+
+    /// <param name="persistence">The player's notification settings.</param>
+    /// <param name="settings">The stored settings the send cache is kept in.</param>
+    public PushNotificationService(IPushNotificationConnection connection, PushNotificationPersistence persistence, IKeyValueStore settings, ITimeService time,
+        ILogger logger)
     {
         _connection = connection ?? throw new ArgumentNullException(nameof(connection));
+        _persistence = persistence ?? throw new ArgumentNullException(nameof(persistence));
         _settings = settings ?? throw new ArgumentNullException(nameof(settings));
         _time = time ?? throw new ArgumentNullException(nameof(time));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
@@ -43,12 +53,11 @@ public sealed partial class PushNotificationService : ILocalNotificationService,
     /// <summary>The player's setting (on unless switched off); switching it off cancels every scheduled notification.</summary>
     public bool PushNotificationsEnabled
     {
-        get => _settings.GetInt(EnabledKey, 1) != 0;
+        get => _persistence.PushNotificationsEnabled.Value;
         set
         {
             if (value == PushNotificationsEnabled) return;
-            _settings.SetInt(EnabledKey, value ? 1 : 0);
-            _settings.Save();
+            _persistence.PushNotificationsEnabled.Value = value;
             if (value) return;
             foreach (var type in _cache.Keys.ToList()) Cancel(type);
             _logger.Info("Push notifications switched off; every scheduled one was cancelled.");

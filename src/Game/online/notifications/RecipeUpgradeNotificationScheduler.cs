@@ -1,6 +1,5 @@
 using _Scripts.Core.Domain;
 using _Scripts.Entities.Skills;
-using _Scripts.Services.Localization;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Time;
 using QMW.Logging;
@@ -24,9 +23,7 @@ public sealed class RecipeUpgradeNotificationScheduler(ILocalNotificationService
             return;
         }
 
-        notifications.Schedule(new ScheduledLocalNotification(PushNotificationType.RecipeUpgradeFinished,
-            LocalizationService.GetLocalizedTerm(LocaKeys.PnTitleRecipeUpgradeComplete), LocalizationService.GetLocalizedTerm(LocaKeys.PnContentRecipeUpgradeComplete),
-            sendAt));
+        notifications.Schedule(new PushNotificationsFactory(timeService).CreatePushNotification(PushNotificationType.RecipeUpgradeFinished, sendAt));
     }
 
     /// <summary>Cancels the one research-finished notification; the factory does not matter.</summary>

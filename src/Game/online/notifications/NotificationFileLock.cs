@@ -1,0 +1,47 @@
+using Engine.Files;
+
+namespace _Scripts.Services.Notifications;
+
+/// <summary>
+/// The lock that the game and the helper process take around a look at the notifications file and the helper's owner
+/// file: a lock file in the data folder opened with no sharing, so one of them reads and writes at a time.
+/// </summary>
+public sealed class NotificationFileLock : IDisposable
+{
+    public const string FileName = "desktop-notifications.lock";
+
+    private static readonly TimeSpan RetryEvery = TimeSpan.FromMilliseconds(20);
+
+    private FileStream? _stream;
+
+    private NotificationFileLock(FileStream stream) => _stream = stream;
+
+    /// <summary>Takes the lock, trying again for up to <paramref name="wait"/>; none when it stays taken or cannot be opened.</summary>
+    public static NotificationFileLock? TryTake(DataFolder data, TimeSpan wait)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        var path = data.PathOf(FileName);
+        var until = DateTime.UtcNow + wait;
+        while (true)
+        {
+            try
+            {
+                return new NotificationFileLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            }
+            catch (IOException) when (DateTime.UtcNow < until)
+            {
+                Thread.Sleep(RetryEvery);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _stream?.Dispose();
+        _stream = null;
+    }
+}
