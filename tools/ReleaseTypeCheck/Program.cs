@@ -12,7 +12,8 @@ if (args.Length != 1)
     return 2;
 }
 
-string[] forbiddenNamespaces = ["_Scripts.Services.Cheats"];
+// The debug folder's namespace (by the folder rule of src/Game/README.md), and the one its cheats had before that rule.
+string[] forbiddenNamespaces = ["_Scripts.Services.Debug", "_Scripts.Services.Cheats"];
 string[] forbiddenNameParts = ["Cheat", "DebugConsole", "DebugPage", "DebugOption", "DebugEntry", "DebugInstaller", "DebugKey", "ErrorDisplay", "FpsCounter", "SavegameChooser"];
 
 try

@@ -12,8 +12,8 @@ public class BalancingTableCatalogTests
             .Where(t => typeof(IBalancingTable).IsAssignableFrom(t) && !t.IsInterface)
             .ToHashSet();
         Assert.Equal(tableTypes, BalancingTableCatalog.All.Select(t => t.TableType).ToHashSet());
-        Assert.Equal(88, tableTypes.Count(t => t.Namespace == "Entities"));
-        Assert.Equal("AchievementEntity", Assert.Single(tableTypes, t => t.Namespace != "Entities").Name);
+        Assert.Equal(89, tableTypes.Count);
+        Assert.Contains(tableTypes, t => t.Name == "AchievementEntity");
 
         string[] Names(BalancingTableBinding binding) =>
             BalancingTableCatalog.All.Where(t => t.Binding == binding).Select(t => t.Name).Order().ToArray();

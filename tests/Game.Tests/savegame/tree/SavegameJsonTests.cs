@@ -27,7 +27,7 @@ public class SavegameJsonTests
     public void EveryRecordTypeHasALayoutWithAllItsFieldsInDeclarationOrder()
     {
         var layouts = typeof(SavegameJson).Assembly.GetTypes()
-            .Where(t => t.Namespace == typeof(SavegameJson).Namespace && t.IsAbstract && t.IsSealed && !t.ContainsGenericParameters)
+            .Where(t => t.IsAbstract && t.IsSealed && !t.ContainsGenericParameters)
             .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
             .Where(f => typeof(IRecordSchema).IsAssignableFrom(f.FieldType))
             .Select(f => f.GetValue(null))
