@@ -32,7 +32,9 @@ namespace _Scripts.Entities.Skills;
 /// order (<see cref="Steps"/>): the camera and scene facade, the HUD with its close button and the super cash, the skip
 /// prices, the confirmation overlay, the district's research and videos, the screen with an item per factory of the
 /// district (shown while owned) and a tile per recipe, a research panel per factory, the research status, the banner,
-/// the time-skip skill and the skill simulation. The district and the scene the player came from are the transfer's; the current factory is the
+/// the time-skip skill and the skill simulation. The features' <see cref="IResearchSceneStep"/>s bound in the scene's context
+/// (the need-more-super-cash panel, the best-factory controller, the goals' pop-ins) run each before or after the scene's
+/// own step at its <see cref="ResearchScenePlace"/>, all over the scene's <see cref="Context"/>. The district and the scene the player came from are the transfer's; the current factory is the
 /// district's first.
 /// </summary>
 public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
@@ -40,11 +42,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     /// <summary>The screen's HUD sorts over the screen and under its panels.</summary>
     public const int HudSortingOrder = -1;
 
-    private readonly IShowOnlyGoalPopIns? _goalPopIns;
-    private readonly PopInNotificationFactory _popIns;
-    private readonly _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? _needMore;
-    private readonly IReadOnlyDictionary<Factory, _Scripts.Entities.Map.IPrestigeBoostFactorStandIn>? _prestige;
-    private readonly BaseSavegame _baseSavegame;
+    private readonly IReadOnlyList<IResearchSceneStep> _featureSteps;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
     private readonly IEventBus _eventBus;
@@ -79,16 +77,10 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
         FlyingParticlesFactory flyingParticles, PanelFactory panelFactory, PanelSystemModel panelSystem, VisibleFactory visibles,
         PanelBackgroundFactory backgrounds, PopUpBannerFactory banners, ConfirmationOverlayFactory confirmations, ConfirmPurchaseStrategyFactory strategies,
         SalesModifierCalculationFactory pricing, SkillEffectFactory skillEffects, Dictionary<int, SkillBundle> skills,
-        McBundle<SuperCashModel, SuperCashController> superCash, PopInNotificationFactory popIns, IShowOnlyGoalPopIns? goalPopIns = null,
-        _Scripts.Entities.Startup.NeedMoreSuperCashAcrossScenes? needMore = null, IReadOnlyDictionary<Factory, _Scripts.Entities.Map.IPrestigeBoostFactorStandIn>? prestige = null,
-        IResearchTestVideoPanel? testVideo = null)
+        McBundle<SuperCashModel, SuperCashController> superCash, IReadOnlyList<IResearchSceneStep> featureSteps, IResearchTestVideoPanel? testVideo = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
-        _goalPopIns = goalPopIns;
-        _popIns = popIns ?? throw new ArgumentNullException(nameof(popIns));
-        _needMore = needMore;
-        _prestige = prestige;
-        _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
+        _featureSteps = featureSteps ?? throw new ArgumentNullException(nameof(featureSteps));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
@@ -115,25 +107,29 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
         _skillEffects = skillEffects ?? throw new ArgumentNullException(nameof(skillEffects));
         _skills = skills ?? throw new ArgumentNullException(nameof(skills));
         _superCash = superCash ?? throw new ArgumentNullException(nameof(superCash));
+        Context = new ResearchSceneContext(baseSavegame, screen.SceneDisposer, transfer);
     }
 
-    private PayloadSavegame Payload => _baseSavegame.PayloadSavegame;
+    /// <summary>What the visit's steps share: what they have built so far, by type, and the scene's district, factory, facade and rows.</summary>
+    public ResearchSceneContext Context { get; }
+
+    private PayloadSavegame Payload => Context.Payload;
     private CompositeDisposable SceneDisposer => _screen.SceneDisposer;
 
     /// <summary>The district shown (the transfer's, a regular district) and its first factory, the scene's current factory.</summary>
-    public District District { get; private set; }
-    public Factory Factory { get; private set; }
-    public Scenes LastScene => _transfer.FromScene;
+    public District District => Context.District;
+    public Factory Factory => Context.Factory;
+    public Scenes LastScene => Context.LastScene;
     public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
 
     public Engine.Rendering.Camera? Camera { get; private set; }
-    public SceneManagementFacade? Facade { get; private set; }
+    public SceneManagementFacade? Facade => Context.Facade;
     public HudView? Hud { get; private set; }
     /// <summary>The owned factory of the district with the highest prestige boost.</summary>
-    public _Scripts.Entities.Map.BestFactoryInDistrictModel? BestFactory { get; private set; }
+    public _Scripts.Entities.Map.BestFactoryInDistrictModel? BestFactory => Context.BestFactory;
     /// <summary>Opened by a super-cash skip the player cannot pay; its button leads to the factory's shop.</summary>
-    public ReturnablePanelController? NeedMoreSuperCash { get; private set; }
-    public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView { get; private set; }
+    public ReturnablePanelController? NeedMoreSuperCash => Context.Find<NeedMoreSuperCashPanel>()?.Panel;
+    public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView => Context.Find<NeedMoreSuperCashPanel>()?.View;
     public FlyingParticlesController? FlyingParticles { get; private set; }
     public ISuperCashSkipCostCalculationController? SkipPrice { get; private set; }
     public VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>? Confirmation { get; private set; }
@@ -142,8 +138,8 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     public DistrictResearchScreenView? Screen { get; private set; }
     public CurrentResearchStatusModel? Status { get; private set; }
     public DistrictResearch? Research { get; private set; }
-    public Dictionary<Factory, IOwnershipModel> FactoryOwnershipModels { get; } = new();
-    public Dictionary<Factory, DistrictResearchFactoryItemView> FactoryItems { get; } = new();
+    public Dictionary<Factory, IOwnershipModel> FactoryOwnershipModels => Context.FactoryOwnershipModels;
+    public Dictionary<Factory, DistrictResearchFactoryItemView> FactoryItems => Context.FactoryItems;
     public Dictionary<Factory, (McBundle<VisibleModel, PanelController> Panel, RecipeUpgradeListView View)> ResearchPanels { get; } = new();
     public Dictionary<Resource, DistrictResearchResourceItemView> RecipeTiles { get; } = new();
     public RecipeUpgradedViewController? BannerController { get; private set; }
@@ -168,21 +164,21 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
         List<FactorySavegame> factories = [];
         RecipeImporter? recipes = null;
         ResourceImporter? resources = null;
-        Steps =
+        ScenePart<ResearchScenePlace, ResearchSceneContext>[] own =
         [
-            new("District save game, camera and scene facade", () =>
+            Own(ResearchScenePlace.DistrictSaveGameCameraAndFacade, "District save game, camera and scene facade", () =>
             {
-                District = _transfer.District ?? Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value.ToDistrict();
+                Context.District = _transfer.District ?? Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value.ToDistrict();
                 if (District.IsEventDistrict()) throw new InvalidOperationException($"The research screen shows regular districts only, not {District}.");
-                Factory = District.GetFirstFactory();
+                Context.Factory = District.GetFirstFactory();
                 district = Payload.GetDistrictSavegame(District) ?? throw new InvalidOperationException($"The save game has no district {District}.");
                 factories = Payload.GetFactorySavegamesForDistrict(District);
                 Camera = CreateCamera();
-                Facade = _sceneManagementFactory.CreateSceneManagementFacade(Factory);
+                Context.Facade = _sceneManagementFactory.CreateSceneManagementFacade(Factory);
                 _backgrounds.CreatePanelBackgroundOverlayVcBundle();
             }),
-            new("HUD", () => Hud = _hud.CreateHudViewWithSceneCloseView(HudType.Orange, HudVisibility.Top, HudSortingOrder, LastScene, Facade!, HudSize.Normal)),
-            new("Flying particles and super cash", () =>
+            Own(ResearchScenePlace.Hud, "HUD", () => Hud = _hud.CreateHudViewWithSceneCloseView(HudType.Orange, HudVisibility.Top, HudSortingOrder, LastScene, Facade!, HudSize.Normal)),
+            Own(ResearchScenePlace.FlyingParticlesAndSuperCash, "Flying particles and super cash", () =>
             {
                 FlyingParticles = _flyingParticles.CreateFlyingParticlesController();
                 _flyingParticles.CreateFlyingParticlesQueueController(FlyingParticles);
@@ -190,16 +186,12 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                 superCashBuffer = new(buffer, _currencies.CreateCurrencyBufferController(buffer, FlyingParticles));
                 _currencies.CreateSuperCashView(Hud!.TopHudParentLower!, _superCash.Model, superCashBuffer.Model, Factory, hasShop: false);
             }),
-            new("Skip prices", () =>
+            Own(ResearchScenePlace.SkipPrices, "Skip prices", () =>
             {
                 var data = new FactoryImporter(_tables.Get<FactoryEntity>(), _tables.Get<MiscEntity>());
                 SkipPrice = _pricing.CreateSuperCashSkipCostCalculationController(_pricing.CreateSuperCashCalculationModel(data), data);
             }),
-            new("Need more super cash", () =>
-            {
-                if (_needMore != null) (NeedMoreSuperCash, NeedMoreSuperCashView) = _needMore.Build(Facade!, SceneDisposer);
-            }),
-            new("Confirmation overlay", () =>
+            Own(ResearchScenePlace.ConfirmationOverlay, "Confirmation overlay", () =>
             {
                 var overlay = _panelFactory.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
                 Confirmation = _confirmations.CreateConfirmationVcBundle(overlay.Model, overlay.Controller, _strategies.CreateSetDisabledOnUnaffordablePurchaseStrategy());
@@ -208,20 +200,20 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                 Banner = _banners.CreatePopUpBannerMvcBundle(visible.Model, visible.Controller).Controller;
                 _testVideo?.Build();
             }),
-            new("No-ads ownership", () => NoAdOffer = new OwnershipModel(Payload.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(SceneDisposer)),
+            Own(ResearchScenePlace.NoAdsOwnership, "No-ads ownership", () => NoAdOffer = new OwnershipModel(Payload.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(SceneDisposer)),
             // The recipe pool of the production feature has no part in research here.
-            new("Research screen and status", () =>
+            Own(ResearchScenePlace.ResearchScreenAndStatus, "Research screen and status", () =>
             {
                 Screen = _screen.CreateDistrictResearchScreenView(District);
                 Status = new CurrentResearchStatusModel().AddTo(SceneDisposer);
             }),
-            new("Factory ownership models", () =>
+            Own(ResearchScenePlace.FactoryOwnershipModels, "Factory ownership models", () =>
             {
                 foreach (var factory in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
                     if (Payload.GetFactorySavegame(factory) is { } saved)
                         FactoryOwnershipModels[factory] = new OwnershipModel(saved.OwnershipSavegame).AddTo(SceneDisposer);
             }),
-            new("Recipe research", () =>
+            Own(ResearchScenePlace.RecipeResearch, "Recipe research", () =>
             {
                 recipes = new RecipeImporter([_tables.Get<RecipeEntity>(), _tables.GetEvent<RecipeEntity>()], _logger);
                 recipes.Initialize();
@@ -239,32 +231,12 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                     }, _logger);
             }),
             // The district's best factory; the trophy skills are not read by research here.
-            new("Best factory and trophies", () => BestFactory = new _Scripts.Entities.Map.BestFactoryInDistrictModel().AddTo(SceneDisposer)),
-            new("Factories", () =>
+            Own(ResearchScenePlace.BestFactoryAndTrophies, "Best factory and trophies", () => Context.BestFactory = new _Scripts.Entities.Map.BestFactoryInDistrictModel().AddTo(SceneDisposer)),
+            Own(ResearchScenePlace.Factories, "Factories", () =>
             {
                 foreach (var factory in factories) BuildFactory(factory, recipes!, resources!);
             }),
-            new("Best-factory controller", () =>
-            {
-                // The owned factory of the district with the highest prestige boost, over the district's factories in stored order.
-                if (_prestige == null) return;
-                var prestige = factories.Select(f => f.Factory.Value).Where(f => _prestige.ContainsKey(f) && FactoryOwnershipModels.ContainsKey(f))
-                    .Select(f => new KeyValuePair<Factory, _Scripts.Entities.Map.IPrestigeBoostFactorStandIn>(f, _prestige[f])).ToList();
-                new _Scripts.Entities.Map.BestFactoryInDistrictController(prestige, FactoryOwnershipModels, BestFactory!).AddTo(SceneDisposer);
-                // Each factory's row shows the "Best" badge while it is the district's best and the district's second factory is owned.
-                if (!FactoryOwnershipModels.TryGetValue(District.GetSecondFactory(), out var second)) return;
-                foreach (var (factory, item) in FactoryItems)
-                {
-                    if (item.BestBadge is not { } badge) continue;
-                    badge.Factory = factory;
-                    badge.BestFactoryInDistrictModel = BestFactory;
-                    badge.SecondFactoryInDistrictOwnershipModel = second;
-                    badge.BannerColor = Engine.Rendering.SpriteLibrary.Orange;
-                    badge.Initialize(SceneDisposer);
-                }
-            }),
-            new("Goals", () => _goalPopIns?.Build(Payload, Factory, _popIns, _panelSystem, SceneDisposer)),
-            new("Research video reward and status", () =>
+            Own(ResearchScenePlace.ResearchVideoRewardAndStatus, "Research video reward and status", () =>
             {
                 var research = Research!;
                 research.Reward = new ResearchTimeReductionRewardModel(_importer).AddTo(SceneDisposer);
@@ -272,11 +244,11 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                 new CurrentResearchStatusController(Status!, research.Controllers.ToDictionary(p => p.Key, p => p.Value.ResearchTimer), research.Models)
                     .AddTo(SceneDisposer);
             }),
-            new("Status views", () =>
+            Own(ResearchScenePlace.StatusViews, "Status views", () =>
             {
                 foreach (var (_, (_, view)) in ResearchPanels) _panels.CreateStatusView(view, Status!, Research!, District, Banner, SceneDisposer, NeedMoreSuperCash);
             }),
-            new("Banner, time-skip skill and skill simulation", () =>
+            Own(ResearchScenePlace.BannerTimeSkipAndSimulation, "Banner, time-skip skill and skill simulation", () =>
             {
                 UpgradedBanner = _visibles.CreateVisibleMcBundle(stackable: true);
                 var bannerView = RecipeUpgradedView.Create(SceneRoot.SceneObject, _panels.Config.FontSize);
@@ -290,7 +262,11 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                 SkillSimulation = _screen.CreateRecipeUpgradeSkillSimulationController(_skills, Research.Models.Values);
             }),
         ];
+        Steps = SceneParts.Steps(SceneParts.InOrder(own, _featureSteps), Context);
     }
+
+    private static ScenePart<ResearchScenePlace, ResearchSceneContext> Own(ResearchScenePlace place, string name, Action build) =>
+        SceneParts.Own<ResearchScenePlace, ResearchSceneContext>(place, name, build);
 
     /// <summary>A factory's item (with a tile per recipe) on the screen and its research panel with a row per recipe.</summary>
     private void BuildFactory(FactorySavegame saved, RecipeImporter recipes, ResourceImporter resources)

@@ -38,6 +38,11 @@ public sealed class RecipeUpgradesSceneInstaller : Installer
         if (c.Unbound<RecipeUpgradeConfig>()) c.BindInstance(RecipeUpgradeConfig.Load(c.Resolve<GameHost>().Assets));
         if (c.Unbound<RecipeUpgradePanelBuilder>()) c.Bind<RecipeUpgradePanelBuilder>().AsSingle();
         Single<DistrictResearchFactory>(c);
+        // The scene's steps of optional features: the need-more-super-cash panel after the skip prices; the best-factory controller
+        // and the goals' pop-ins after the factories' rows.
+        c.BindInterfacesAndSelfTo<ResearchNeedMoreSuperCashStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<ResearchBestFactoryStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<ResearchGoalsStep>().AsSingle();
         c.BindInterfacesAndSelfTo<RecipeUpgradesSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }
 

@@ -44,7 +44,16 @@ public sealed class SkillTreeSceneInstaller : Installer
         c.Bind<SkillTutorialFactory>().AsSingle();
         Single<SkillPointShopViewFactory>(c);
         c.Bind<SkillTreeShopParts>().AsSingle();
-        c.BindInterfacesAndSelfTo<SkillTreeSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
+        // The features' steps, each at its place in the scene's order: the need-more-super-cash panel after the scene facade; the event
+        // end screen after the missing-points pop-up; the boosts and idle income after the tree; the rewards received, the loading
+        // foreground and the goals' pop-ins around the visited flag. A step whose feature is not bound builds nothing.
+        c.BindInterfacesAndSelfTo<SkillTreeNeedMoreSuperCashStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeEventEndStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeIdleIncomeStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
+        c.BindInterfacesAndSelfTo<SkillTreeRewardsReceivedStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeLoadingForegroundStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeGoalsStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeSceneInitializer>().AsSingle().Eager();
     }
 
     private static bool BoundHereOrAbove<T>(DiContainer c)

@@ -14,7 +14,6 @@ using _Scripts.Services.EventBus;
 using _Scripts.Services.SceneManagement;
 using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.Startup;
-using QMW.Logging;
 using R3;
 
 namespace _Scripts.Entities.Trophies;
@@ -24,19 +23,17 @@ namespace _Scripts.Entities.Trophies;
 /// fixed order (<see cref="Steps"/>): the scene facade and activation, the trophy save game of the transfer's district
 /// and the camera, the prestige the tutorials read, particles and counters' buffers, the trophy set over the game-wide
 /// prestige currency, the view, the unlock, successful, salvage and upgrade panels, the HUD with its close button and
-/// the star and super-cash counters, the trophy section, the at-least-one flags, the trophy tutorials, the offers and
-/// the goals' pop-ins; last it announces on the bus that it is built.
+/// the star and super-cash counters, the trophy section, the at-least-one flags, the trophy tutorials and the offers;
+/// last it announces on the bus that it is built. The features' <see cref="IPrestigeSceneStep"/>s bound in the scene's
+/// context (the barrier trophy offer, the loading foreground, the goals' pop-ins) run each before or after the scene's
+/// own step at its <see cref="PrestigeScenePlace"/>, all over the scene's <see cref="Context"/>.
 /// </summary>
 public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
 {
     public const int HudSortingOrder = 1;
 
-    private readonly _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? _goalPopIns;
-    private readonly _Scripts.Entities.Shop.IStorePurchaseForeground? _foreground;
-    private readonly IBarrierTrophyOffer? _barrierOffer;
-    private readonly BaseSavegame _baseSavegame;
+    private readonly IReadOnlyList<IPrestigeSceneStep> _featureSteps;
     private readonly SceneTransferArguments _transfer;
-    private readonly ILogger _logger;
     private readonly PrestigeSceneFactory _scene;
     private readonly TrophyTables _tables;
     private readonly HudFactory _hud;
@@ -54,24 +51,18 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     private readonly Dictionary<Factory, PrestigeBundle> _prestige;
 
     public PrestigeSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
-        SceneTransferArguments transfer, ILogger logger, PrestigeSceneFactory scene, TrophyTables tables, HudFactory hud, SceneCurrencyFactory currencies,
+        SceneTransferArguments transfer, PrestigeSceneFactory scene, TrophyTables tables, HudFactory hud, SceneCurrencyFactory currencies,
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
         McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, PrestigeTutorialFactory tutorials,
-        Dictionary<Factory, PrestigeBundle> prestige, _Scripts.Services.Iap.IIapStore store,
-        _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? goalPopIns = null, _Scripts.Entities.Shop.IStorePurchaseForeground? foreground = null,
-        IBarrierTrophyOffer? barrierOffer = null)
+        Dictionary<Factory, PrestigeBundle> prestige, _Scripts.Services.Iap.IIapStore store, IReadOnlyList<IPrestigeSceneStep> featureSteps)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
-        _barrierOffer = barrierOffer;
-        _goalPopIns = goalPopIns;
-        _foreground = foreground;
+        _featureSteps = featureSteps ?? throw new ArgumentNullException(nameof(featureSteps));
         _store = store ?? throw new ArgumentNullException(nameof(store));
         _tutorials = tutorials ?? throw new ArgumentNullException(nameof(tutorials));
         _prestige = prestige ?? throw new ArgumentNullException(nameof(prestige));
-        _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
-        _logger = logger ?? throw new ArgumentNullException(nameof(logger));
         _scene = scene ?? throw new ArgumentNullException(nameof(scene));
         _tables = tables ?? throw new ArgumentNullException(nameof(tables));
         _hud = hud ?? throw new ArgumentNullException(nameof(hud));
@@ -84,20 +75,24 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         _superCash = superCash ?? throw new ArgumentNullException(nameof(superCash));
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
         _clock = clock ?? throw new ArgumentNullException(nameof(clock));
+        Context = new PrestigeSceneContext(baseSavegame, scene.SceneDisposer, transfer);
     }
 
-    private PayloadSavegame Payload => _baseSavegame.PayloadSavegame;
+    /// <summary>What the visit's steps share: what they have built so far, by type, and the scene's factory, facade, trophies and tutorials.</summary>
+    public PrestigeSceneContext Context { get; }
+
+    private PayloadSavegame Payload => Context.Payload;
     private CompositeDisposable D => _scene.SceneDisposer;
 
-    public Factory Factory { get; private set; }
-    public Scenes LastScene => _transfer.FromScene;
+    public Factory Factory => Context.Factory;
+    public Scenes LastScene => Context.LastScene;
     public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
 
-    public TrophiesBundle? Bundle { get; private set; }
-    public AbstractView? LoadingForeground { get; private set; }
+    public TrophiesBundle? Bundle => Context.Bundle;
+    public AbstractView? LoadingForeground => Context.Find<PrestigeLoadingForegroundStep>()?.View;
     /// <summary>The prestige the trophy tutorials read: the factory's own, for an event factory the first factory's.</summary>
     public PrestigeModel? Prestige { get; private set; }
-    public SceneManagementFacade? Facade { get; private set; }
+    public SceneManagementFacade? Facade => Context.Facade;
     public TrophyPurchaseModel? SelectedForSalvage { get; private set; }
     public TrophyUnlockPanelController? UnlockPanel { get; private set; }
     public TrophySalvageController? Salvage { get; private set; }
@@ -110,10 +105,10 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     public BoughtAtLeastOneTrophyModel? Bought { get; private set; }
     public UpgradeAtLeastOneTrophyModel? Upgraded { get; private set; }
     public TutorialModel? BuyFirstTrophyTutorial { get; private set; }
-    public TutorialModel? UpgradeTrophyTutorial { get; private set; }
-    public TutorialModel? UpgradeTrophyPanelTutorial { get; private set; }
+    public TutorialModel? UpgradeTrophyTutorial => Context.UpgradeTrophyTutorial;
+    public TutorialModel? UpgradeTrophyPanelTutorial => Context.UpgradeTrophyPanelTutorial;
     public PrestigeOfferContainerView? OfferContainer { get; private set; }
-    public PrestigeOfferContainerView? BarrierOfferContainer { get; private set; }
+    public PrestigeOfferContainerView? BarrierOfferContainer => Context.Find<PrestigeBarrierTrophyOfferStep>()?.Container;
 
     public override void Initialize()
     {
@@ -134,23 +129,23 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         TrophiesSavegame? set = null;
         FlyingParticlesController? particles = null;
         CurrencyBufferModel? starsBuffer = null, superCashBuffer = null;
-        Steps =
+        ScenePart<PrestigeScenePlace, PrestigeSceneContext>[] own =
         [
-            new("Scene facade and activation", () =>
+            Own(PrestigeScenePlace.SceneFacadeAndActivation, "Scene facade and activation", () =>
             {
-                Factory = _transfer.Factory ?? Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
-                Facade = _sceneManagementFactory.CreateSceneManagementFacade(Factory);
+                Context.Factory = _transfer.Factory ?? Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
+                Context.Facade = _sceneManagementFactory.CreateSceneManagementFacade(Factory);
                 _sceneActivation.CreateActivationController(_sceneActivation.CreateActivationModel(LastScene), Scenes.Prestige);
             }),
-            new("Save games and scene camera", () =>
+            Own(PrestigeScenePlace.SaveGamesAndCamera, "Save games and scene camera", () =>
             {
                 set = Payload.GetTrophiesSavegame(Factory.ToDistrict().IsEventDistrict());
                 _scene.CreateCamera();
             }),
             // An event factory has no prestige bundle of its own; its trophy tutorials read the first factory's prestige.
-            new("Prestige model", () => Prestige = (_prestige.TryGetValue(Factory, out var own) ? own
+            Own(PrestigeScenePlace.PrestigeModel, "Prestige model", () => Prestige = (_prestige.TryGetValue(Factory, out var own) ? own
                 : _prestige.GetValueOrDefault(_Scripts.Core.Domain.Factory.D1_F0_IronOreFactory))?.PrestigeModel),
-            new("Flying particles and buffers", () =>
+            Own(PrestigeScenePlace.FlyingParticlesAndBuffers, "Flying particles and buffers", () =>
             {
                 particles = _flyingParticles.CreateFlyingParticlesController();
                 _flyingParticles.CreateFlyingParticlesQueueController(particles);
@@ -160,25 +155,25 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
                 _currencies.CreateCurrencyBufferController(superCashBuffer, particles);
             }),
             // Both trophy sets pay with the one game-wide prestige currency bundle.
-            new("Trophies", () => Bundle = TrophiesFactory.CreateTrophiesBundle(set!, _tables, _stars.Model, _stars.Controller,
+            Own(PrestigeScenePlace.Trophies, "Trophies", () => Context.Bundle = TrophiesFactory.CreateTrophiesBundle(set!, _tables, _stars.Model, _stars.Controller,
                 TrophiesFactory.SecondarySkills(_skills.Values.Select(s => (object)s.SkillModel)), _eventBus, TrophyUnlockController.SeededFrom(_clock), D)),
-            new("Prestige view and selected trophy", () =>
+            Own(PrestigeScenePlace.PrestigeViewAndSelectedTrophy, "Prestige view and selected trophy", () =>
             {
                 _scene.Canvas();
                 SelectedForSalvage = new TrophyPurchaseModel().AddTo(D);
             }),
-            new("Unlock and trophy successful panels", () =>
+            Own(PrestigeScenePlace.UnlockAndSuccessfulPanels, "Unlock and trophy successful panels", () =>
             {
                 unlockPanel = _scene.CreatePanel(stackable: false);
                 successfulPanel = _scene.CreatePanel(stackable: true);
                 _scene.CreateTrophySuccessfulPanel(successfulPanel, Bundle!);
             }),
-            new("Salvage success visibility and unlock panel controller", () =>
+            Own(PrestigeScenePlace.SalvageSuccessAndUnlockController, "Salvage success visibility and unlock panel controller", () =>
             {
                 salvageSuccessPanel = _scene.CreatePanel(stackable: true);
                 UnlockPanel = new TrophyUnlockPanelController(unlockPanel!.Controller, Bundle!.PrestigeCashTrophyPurchaseControllers, successfulPanel!.Controller).AddTo(D);
             }),
-            new("Salvage", () =>
+            Own(PrestigeScenePlace.Salvage, "Salvage", () =>
             {
                 SalvageCount = new CountModel(set!.TrophySalvageCountSavegame).AddTo(D);
                 salvageCountController = new CountController(SalvageCount).AddTo(D);
@@ -187,7 +182,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
                     SalvageCount, salvageCountController, _tables.Unlock, SelectedForSalvage!, _stars.Controller, salvageSuccessPanel!.Controller, _eventBus,
                     Bundle.TrophyOffersBoughtCountModel, Bundle.BarrierTrophyOfferOwnershipModel).AddTo(D);
             }),
-            new("HUD", () =>
+            Own(PrestigeScenePlace.Hud, "HUD", () =>
             {
                 Hud = _hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder, LastScene, Facade!, HudSize.Normal);
                 var stars = _currencies.SetupCurrencyView(_currencies.CreateCurrencyView(), Hud.TopHudParentLower!, _stars.Model, starsBuffer!,
@@ -195,49 +190,37 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
                 stars.SceneObject.Name = "Stars";
                 _currencies.CreateSuperCashView(Hud.TopHudParentLower!, _superCash.Model, superCashBuffer!, Factory, hasShop: false);
             }),
-            new("Salvage success panel", () => _scene.CreateSalvageSuccessfulPanel(salvageSuccessPanel!, Salvage!, SelectedForSalvage!)),
-            new("Salvage confirmation panel", () =>
+            Own(PrestigeScenePlace.SalvageSuccessPanel, "Salvage success panel", () => _scene.CreateSalvageSuccessfulPanel(salvageSuccessPanel!, Salvage!, SelectedForSalvage!)),
+            Own(PrestigeScenePlace.SalvageConfirmationPanel, "Salvage confirmation panel", () =>
             {
                 salvageConfirmPanel = _scene.CreatePanel(stackable: true);
                 _scene.CreateSalvageConfirmPanel(salvageConfirmPanel, Salvage!, SelectedForSalvage!, Factory);
             }),
-            new("Unlock panel", () => UnlockPanelView = _scene.CreateUnlockPanel(unlockPanel!, Bundle!, UnlockPanel!)),
-            new("Upgrade panel", () =>
+            Own(PrestigeScenePlace.UnlockPanel, "Unlock panel", () => UnlockPanelView = _scene.CreateUnlockPanel(unlockPanel!, Bundle!, UnlockPanel!)),
+            Own(PrestigeScenePlace.UpgradePanel, "Upgrade panel", () =>
             {
                 upgradePrice = new VariablePriceModel().AddTo(D);
                 upgradePanel = _scene.CreatePanel(stackable: false);
                 UpgradePanelView = _scene.CreateUpgradePanel(upgradePanel, Bundle!, upgradePrice, Salvage!, SelectedForSalvage!, _superCash.Model, salvageConfirmPanel!.Controller, Factory);
                 Upgrade = new TrophyUpgradeController(upgradePanel.Controller, _eventBus, upgradePrice, Bundle!.TrophyLevelModels, _stars.Model).AddTo(D);
             }),
-            new("Trophy section", () => Section = _scene.CreateTrophySection(Bundle!, SalvageCount!, UnlockPanel!, Upgrade!, Factory)),
-            new("At-least-one flags", () =>
+            Own(PrestigeScenePlace.TrophySection, "Trophy section", () => Section = _scene.CreateTrophySection(Bundle!, SalvageCount!, UnlockPanel!, Upgrade!, Factory)),
+            Own(PrestigeScenePlace.AtLeastOneFlags, "At-least-one flags", () =>
             {
                 var bought = Bought = new BoughtAtLeastOneTrophyModel(Payload.BoughtAtLeastOneTrophySavgame).AddTo(D);
                 var upgraded = Upgraded = new UpgradeAtLeastOneTrophyModel(Payload.UpgradedAtLeastOneTrophySavegame).AddTo(D);
                 new TrophyFlagsController(bought, Bundle!.TrophyOwnershipModels.Values, upgraded, Bundle.TrophyLevelModels.Values).AddTo(D);
             }),
-            new("Trophy tutorials", BuildTutorials),
-            new("Trophy offers", () => OfferContainer = _scene.CreateOfferContainer(Bundle!, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame,
+            Own(PrestigeScenePlace.TrophyTutorials, "Trophy tutorials", BuildTutorials),
+            Own(PrestigeScenePlace.TrophyOffers, "Trophy offers", () => OfferContainer = _scene.CreateOfferContainer(Bundle!, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame,
                 new ReactiveProperty<bool>(_store.IsStoreAvailable).AddTo(D))),
-            // Offered while one of the factory's barriers unlocks; a tap on its container opens the offer that sells it.
-            new("Barrier trophy offer", () =>
-            {
-                if (_barrierOffer == null) return;
-                var saved = Payload.GetFactorySavegame(Factory) ?? throw new InvalidOperationException($"The save game has no factory {Factory}.");
-                var tutorial = UpgradeTrophyPanelTutorial ?? UpgradeTrophyTutorial ?? throw new InvalidOperationException("The barrier trophy offer is built after the trophy tutorials.");
-                var available = _barrierOffer.Build(Factory, saved, tutorial, Bundle!.BarrierTrophyOfferOwnershipModel,
-                    Bundle.TrophyOwnershipModels[Trophy.BarrierTimeReduction], D);
-                // Shown only where the store can sell it.
-                var sellable = available.IsAvailable.Select(a => a && _store.IsStoreAvailable).ToReadOnlyReactiveProperty(false).AddTo(D);
-                BarrierOfferContainer = _scene.CreateBarrierOfferContainer(Bundle, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame, sellable,
-                    _barrierOffer.Panel!.Controller);
-            }),
-            // The screen is blocked while a store purchase started here (a trophy offer) is under way.
-            new("Loading foreground", () => LoadingForeground = _foreground?.Build(D)),
-            new("Goals", () => _goalPopIns?.BuildShowOnly(Payload, Factory, D)),
-            new("Scene built", () => _eventBus.Publish(new PrestigeSceneInitializedEvent())),
+            Own(PrestigeScenePlace.SceneBuilt, "Scene built", () => _eventBus.Publish(new PrestigeSceneInitializedEvent())),
         ];
+        Steps = SceneParts.Steps(SceneParts.InOrder(own, _featureSteps), Context);
     }
+
+    private static ScenePart<PrestigeScenePlace, PrestigeSceneContext> Own(PrestigeScenePlace place, string name, Action build) =>
+        SceneParts.Own<PrestigeScenePlace, PrestigeSceneContext>(place, name, build);
 
     /// <summary>
     /// Buying the first trophy (arrows at the unlock button and the purchase panel's button) and levelling the first
@@ -252,7 +235,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
             (BuyFirstTrophyTutorial, _) = _tutorials.CreateBuyFirstTrophyTutorial(Factory, prestige, Bundle!.TrophyPriceModel, _stars.Model, Bought!,
                 [section.UnlockButton?.Transform], [UnlockPanelView?.PurchaseButton?.Transform], hideOnAnyPanelOpened: true);
         var buttons = section.Tiles.Where(t => t.Value.LevelUpButton != null).ToDictionary(t => t.Key, t => t.Value.LevelUpButton!.Transform);
-        UpgradeTrophyTutorial = _tutorials.CreateUpgradeTrophyTutorial(Factory, Bought!, Upgraded!, Bundle!, buttons, null, D);
-        UpgradeTrophyPanelTutorial = _tutorials.CreateUpgradeTrophyTutorial(Factory, Bought!, Upgraded!, Bundle!, null, UpgradePanelView?.LevelUpButton?.Transform);
+        Context.UpgradeTrophyTutorial = _tutorials.CreateUpgradeTrophyTutorial(Factory, Bought!, Upgraded!, Bundle!, buttons, null, D);
+        Context.UpgradeTrophyPanelTutorial = _tutorials.CreateUpgradeTrophyTutorial(Factory, Bought!, Upgraded!, Bundle!, null, UpgradePanelView?.LevelUpButton?.Transform);
     }
 }

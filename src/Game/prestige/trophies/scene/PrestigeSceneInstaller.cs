@@ -11,7 +11,7 @@ namespace _Scripts.Entities.Trophies;
 /// The installer of the <c>Prestige</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and root,
 /// the UI shell and camera services, the factories of currency displays, scene transfers and activation, the checked
 /// trophy tables, the scene's factory, the parts of the scene that features above prestige bind in the gameplay parent
-/// (<see cref="IPrestigeScenePart"/>: the shop's barrier trophy offer) and its initializer, which builds the scene when the context starts.
+/// (<see cref="IPrestigeScenePart"/>: the shop's barrier trophy offer), the scene's steps of optional features (<see cref="IPrestigeSceneStep"/>) and its initializer, which builds the scene when the context starts.
 /// </summary>
 public sealed class PrestigeSceneInstaller : Installer
 {
@@ -35,7 +35,11 @@ public sealed class PrestigeSceneInstaller : Installer
             c.Bind<_Scripts.Entities.Boosts.ConsumableBoostConfig>().FromMethod(ctx => _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         foreach (var part in c.ResolveAll<IPrestigeScenePart>()) part.InstallInto(c);
         c.Bind<InitTimeTracker>().AsSingle();
-        c.BindInterfacesAndSelfTo<PrestigeSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
+        // The scene's steps of optional features, after the trophy offers: the loading foreground and the goals' pop-ins (the
+        // barrier trophy offer's step comes with the part that sells it).
+        c.BindInterfacesAndSelfTo<PrestigeLoadingForegroundStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<PrestigeGoalsStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<PrestigeSceneInitializer>().AsSingle().Eager();
     }
 
     private static void Single<T>(DiContainer c)

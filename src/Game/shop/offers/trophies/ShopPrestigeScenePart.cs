@@ -4,7 +4,7 @@ using Engine.Injection;
 
 namespace _Scripts.Entities.Shop;
 
-/// <summary>The shop's part of the prestige scene: the barrier trophy offer, sold on the shop's offer panel in the scene's offer pop-up.</summary>
+/// <summary>The shop's part of the prestige scene: the barrier trophy offer, sold on the shop's offer panel in the scene's offer pop-up, and its step of the scene's build.</summary>
 public sealed class ShopPrestigeScenePart : IPrestigeScenePart
 {
     public void InstallInto(DiContainer prestigeScene)
@@ -14,5 +14,6 @@ public sealed class ShopPrestigeScenePart : IPrestigeScenePart
         if (c.Unbound<OffersViewFactory>()) c.BindInterfacesAndSelfTo<OffersViewFactory>().AsSingle();
         if (c.Unbound<IapOfferBundleFactory>()) c.Bind<IapOfferBundleFactory>().AsSingle();
         if (c.Unbound<BarrierTrophyOffer>()) c.BindInterfacesAndSelfTo<BarrierTrophyOffer>().AsSingle();
+        c.BindInterfacesAndSelfTo<PrestigeBarrierTrophyOfferStep>().AsSingle();
     }
 }

@@ -117,7 +117,7 @@ public sealed class SkillTutorialFactory(TutorialFactory tutorials, IEventBus ev
     /// The skill tree scene's tutorials: buying a skill point at the shop button and the first district's card,
     /// unlocking the tutorial node, and the shop's shortcut.
     /// </summary>
-    public SkillTreeTutorials CreateSkillTreeTutorials(SkillTreeSceneInitializer tree, SkillTreeConfig config, IReadOnlyDictionary<int, SkillBundle> skills,
+    public SkillTreeTutorials CreateSkillTreeTutorials(SkillTreeSceneContext tree, SkillTreeConfig config, IReadOnlyDictionary<int, SkillBundle> skills,
         ICurrencyModel skillPoints)
     {
         var shop = tree.Shop ?? throw new InvalidOperationException("The skill tree's tutorials need its shop.");
@@ -132,7 +132,7 @@ public sealed class SkillTutorialFactory(TutorialFactory tutorials, IEventBus ev
         if (!tree.Nodes.TryGetValue(id, out var node) || !skills.TryGetValue(id, out var bundle))
             throw new InvalidOperationException($"The skill tree has no node {id} for its tutorial.");
         var panel = tree.UpgradePanel ?? throw new InvalidOperationException("The skill tree's tutorials need its upgrade panel.");
-        var selected = panel.Model.SelectedSkill.Select(s => ReferenceEquals(s, bundle)).ToReadOnlyReactiveProperty(false).AddTo(tree.SceneDisposer);
+        var selected = panel.Model.SelectedSkill.Select(s => ReferenceEquals(s, bundle)).ToReadOnlyReactiveProperty(false).AddTo(tree.Disposer);
         var panelView = tree.UpgradePanelView;
         var (step1, step2) = CreateUnlockFirstSkillTutorial(tree.Factory, node, selected, bundle.LevelModel, skillPoints, panelView?.PurchaseButton.Transform,
             shop.View.TutorialParent, buy);

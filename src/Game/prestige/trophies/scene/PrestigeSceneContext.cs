@@ -1,0 +1,66 @@
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Startup;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Startup;
+using R3;
+
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>
+/// The prestige scene's own steps, in their order: the places at which a feature's part runs (before or after the
+/// scene's own step, by its order; see <see cref="ScenePart{TPlace, TContext}"/>).
+/// </summary>
+public enum PrestigeScenePlace
+{
+    SceneFacadeAndActivation = 0,
+    SaveGamesAndCamera,
+    PrestigeModel,
+    FlyingParticlesAndBuffers,
+    Trophies,
+    PrestigeViewAndSelectedTrophy,
+    UnlockAndSuccessfulPanels,
+    SalvageSuccessAndUnlockController,
+    Salvage,
+    Hud,
+    SalvageSuccessPanel,
+    SalvageConfirmationPanel,
+    UnlockPanel,
+    UpgradePanel,
+    TrophySection,
+    AtLeastOneFlags,
+    TrophyTutorials,
+    TrophyOffers,
+    SceneBuilt,
+}
+
+/// <summary>One feature's share of the prestige scene's build, bound in the scene's context; its parts run over the <see cref="PrestigeSceneContext"/>.</summary>
+public interface IPrestigeSceneStep : ISceneStep<PrestigeScenePlace, PrestigeSceneContext>;
+
+/// <summary>
+/// What the steps of one trophy-room visit share: the factory the player came from, the save game, the scene facade, the
+/// trophy set and the trophy tutorials that the offers follow, and the parts that steps publish for later ones, one per type.
+/// </summary>
+public sealed class PrestigeSceneContext(BaseSavegame savegame, CompositeDisposable disposer, SceneTransferArguments transfer)
+    : SceneBuildContext("prestige scene", disposer)
+{
+    private readonly BaseSavegame _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
+    private readonly SceneTransferArguments _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
+
+    public PayloadSavegame Payload => _savegame.PayloadSavegame;
+
+    /// <summary>The factory the transfer names, else the save game's last open factory; set at the first step.</summary>
+    public Factory Factory { get; internal set; }
+
+    public Scenes LastScene => _transfer.FromScene;
+
+    /// <summary>The scene facade, from the first step on.</summary>
+    public SceneManagementFacade? Facade { get; internal set; }
+
+    /// <summary>The trophy set, from its step on.</summary>
+    public TrophiesBundle? Bundle { get; internal set; }
+
+    /// <summary>The trophy-levelling tutorials at the tiles and at the upgrade panel, from the tutorials' step on.</summary>
+    public TutorialModel? UpgradeTrophyTutorial { get; internal set; }
+    public TutorialModel? UpgradeTrophyPanelTutorial { get; internal set; }
+}

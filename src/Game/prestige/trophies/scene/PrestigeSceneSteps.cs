@@ -1,0 +1,60 @@
+using _Scripts.Core;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Skills;
+using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Startup;
+using R3;
+
+namespace _Scripts.Entities.Trophies;
+
+/// <summary>
+/// The barrier trophy offer in the trophy room, after the trophy offers: offered while one of the factory's barriers
+/// unlocks, shown only where the store can sell it; a tap on its container opens the offer that sells it. The feature
+/// that sells the offer binds this step (through its <see cref="IPrestigeScenePart"/>); the step publishes itself.
+/// </summary>
+public sealed class PrestigeBarrierTrophyOfferStep(IBarrierTrophyOffer offer, PrestigeSceneFactory scene, _Scripts.Services.Iap.IIapStore store) : IPrestigeSceneStep
+{
+    public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => [new("Barrier trophy offer", PrestigeScenePlace.TrophyOffers, 10, Build)];
+
+    public PrestigeOfferContainerView? Container { get; private set; }
+
+    private void Build(PrestigeSceneContext room)
+    {
+        room.Publish(this);
+        var factory = room.Factory;
+        var d = room.Disposer;
+        var bundle = room.Bundle ?? throw new InvalidOperationException("The barrier trophy offer is built after the trophies.");
+        var saved = room.Payload.GetFactorySavegame(factory) ?? throw new InvalidOperationException($"The save game has no factory {factory}.");
+        var tutorial = room.UpgradeTrophyPanelTutorial ?? room.UpgradeTrophyTutorial
+            ?? throw new InvalidOperationException("The barrier trophy offer is built after the trophy tutorials.");
+        var available = offer.Build(factory, saved, tutorial, bundle.BarrierTrophyOfferOwnershipModel, bundle.TrophyOwnershipModels[Trophy.BarrierTimeReduction], d);
+        // Shown only where the store can sell it.
+        var sellable = available.IsAvailable.Select(a => a && store.IsStoreAvailable).ToReadOnlyReactiveProperty(false).AddTo(d);
+        Container = scene.CreateBarrierOfferContainer(bundle, room.Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame, sellable, offer.Panel!.Controller);
+    }
+}
+
+/// <summary>
+/// The trophy room's loading foreground, after the barrier trophy offer: the screen is blocked while a store purchase
+/// started here (a trophy offer) is under way. Builds nothing without a foreground bound.
+/// </summary>
+public sealed class PrestigeLoadingForegroundStep(IStorePurchaseForeground? foreground = null) : IPrestigeSceneStep
+{
+    public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => foreground == null ? [] :
+    [
+        new("Loading foreground", PrestigeScenePlace.TrophyOffers, 20, room =>
+        {
+            room.Publish(this);
+            View = foreground!.Build(room.Disposer);
+        }),
+    ];
+
+    public AbstractView? View { get; private set; }
+}
+
+/// <summary>The goals' show-only pop-ins in the trophy room, after the loading foreground.</summary>
+public sealed class PrestigeGoalsStep(SceneShowOnlyGoalPopIns? goalPopIns = null) : IPrestigeSceneStep
+{
+    public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => goalPopIns == null ? [] :
+        [new("Goals", PrestigeScenePlace.TrophyOffers, 30, room => goalPopIns!.BuildShowOnly(room.Payload, room.Factory, room.Disposer))];
+}

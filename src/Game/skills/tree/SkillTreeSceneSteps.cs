@@ -1,0 +1,132 @@
+using _Scripts.Core;
+using _Scripts.Entities.Idle;
+using _Scripts.Entities.Received;
+using _Scripts.Entities.Rewards;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Startup;
+using _Scripts.Entities.SuperCash;
+using _Scripts.Entities.Ui;
+using _Scripts.Services.Startup;
+using QMW.Logging;
+
+namespace _Scripts.Entities.Skills.Tree;
+
+/// <summary>The skill tree's need-more-super-cash panel, after the scene facade: opened by a super-cash purchase the player cannot pay, its button leads to the factory's shop.</summary>
+public sealed class SkillTreeNeedMoreSuperCashStep(NeedMoreSuperCashAcrossScenes? needMore = null) : ISkillTreeSceneStep
+{
+    public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => needMore == null ? [] :
+    [
+        new("Need more super cash", SkillTreeScenePlace.SceneFacadeAndSuperCashBuffer, 10, tree =>
+        {
+            var facade = tree.Facade ?? throw new InvalidOperationException("The skill tree's need-more-super-cash panel leads through the scene facade, built before it.");
+            var (panel, view) = needMore!.Build(facade, tree.Disposer);
+            tree.Publish(new NeedMoreSuperCashPanel(panel, view));
+        }),
+    ];
+}
+
+/// <summary>
+/// The end screen of an event that ends while the tree is open, after the missing-points pop-up; closing it here leaves an
+/// event factory for the first factory. The step publishes itself with the screen's view.
+/// </summary>
+public sealed class SkillTreeEventEndStep(SceneRoot sceneRoot, ISkillTreeEventEndScreen? endScreen = null) : ISkillTreeSceneStep
+{
+    public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => endScreen == null ? [] :
+    [
+        new("Event end tutorial", SkillTreeScenePlace.MissingSkillPoints, 10, tree =>
+        {
+            tree.Publish(this);
+            var facade = tree.Facade ?? throw new InvalidOperationException("The skill tree's event end screen leads through the scene facade, built before it.");
+            View = endScreen!.Build(sceneRoot.RootTransform, facade, tree.Factory, tree.Disposer);
+        }),
+    ];
+
+    public AbstractView? View { get; private set; }
+}
+
+/// <summary>
+/// The boosts and the current factory's idle income in the skill tree, after the tree: the idle session with the boost
+/// history and the boost bundles ("Idle basics, instant cash and boosts"; without an idle income, the boosts over the
+/// factory's session alone), the income rate paying into the factory's district cash ("Idle income"; none for an event
+/// factory) and the super-cash prices read from it. The step publishes itself for the rewards that read the income.
+/// </summary>
+public sealed class SkillTreeIdleIncomeStep(ISkillTreeBoosts boosts, ILogger logger, ICurrentFactoryIdleIncome? idleIncome = null) : ISkillTreeSceneStep
+{
+    public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts =>
+    [
+        // The instant cash items wait for the map's idle income; the boost history and bundles are built here.
+        new("Idle basics, instant cash and boosts", SkillTreeScenePlace.Tree, 10, tree =>
+        {
+            tree.Publish(this);
+            if (idleIncome == null)
+            {
+                boosts.BuildWithoutCollection(tree.Payload, tree.Factory, tree.Disposer);
+                return;
+            }
+            idleIncome.BuildBasics(tree.Payload, tree.Factory, tree.Disposer);
+            boosts.BuildBoostBundles(tree.Payload.AllConsumableBoostsSavegame, tree.Disposer);
+        }),
+        // The current factory's income rate, read by the super-cash prices; an event factory has none here.
+        new("Idle income", SkillTreeScenePlace.Tree, 20, tree =>
+        {
+            if (idleIncome != null && tree.CashControllers.TryGetValue(tree.Factory.ToDistrict(), out var cash))
+                idleIncome.BuildIncome(tree.Payload, tree.Factory, cash, logger, tree.Disposer);
+        }),
+        new("Super-cash pricing", SkillTreeScenePlace.Tree, 30, _ => idleIncome?.BuildSuperCashPricing()),
+    ];
+
+    /// <summary>The factory's idle income, once built; none without one or for an event factory.</summary>
+    public IBoostedIdleModel? Idle => idleIncome?.Idle;
+
+    /// <summary>Cash priced in super cash by the current factory's idle income (none for an event factory).</summary>
+    public CashToSuperCashCostCalculationController? SuperCashPricing => idleIncome?.SuperCashPricing;
+}
+
+/// <summary>
+/// What a store bundle bought here brought, after the super-cash prices: a bundle (the starter package) shows its
+/// rewards, valued by the idle income; one paying currencies, the received-currency pop-up; a trophy offer, its
+/// currencies' banner (no trophy-successful panel shows here before it). The step publishes itself with its pieces.
+/// </summary>
+public sealed class SkillTreeRewardsReceivedStep(ICurrencyReceivedPanel? currencyReceived = null, IPurchaseRewardsPanel? purchaseRewards = null) : ISkillTreeSceneStep
+{
+    public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => currencyReceived == null && purchaseRewards == null ? [] :
+    [
+        new("Rewards received", SkillTreeScenePlace.VisitedFlag, -10, tree =>
+        {
+            tree.Publish(this);
+            CurrencyReceived = currencyReceived?.Build(tree.Disposer);
+            TrophyOfferBanner = currencyReceived?.BuildTrophyOfferBanner(null, tree.Disposer);
+            if (purchaseRewards != null)
+                (PurchaseRewards, PurchaseRewardsView) = purchaseRewards.Build(tree.Find<SkillTreeIdleIncomeStep>()?.Idle, tree.ParticlesQueue, tree.Factory,
+                    CurrencyReceived, TrophyOfferBanner);
+        }),
+    ];
+
+    public IRewardsReceivedController? PurchaseRewards { get; private set; }
+    public AbstractView? PurchaseRewardsView { get; private set; }
+    public CurrencyReceivedViewController? CurrencyReceived { get; private set; }
+    public IRewardsReceivedController? TrophyOfferBanner { get; private set; }
+}
+
+/// <summary>The skill tree's loading foreground, after the visited flag: the screen is blocked while a store purchase started here (the starter package) is under way.</summary>
+public sealed class SkillTreeLoadingForegroundStep(IStorePurchaseForeground? foreground = null) : ISkillTreeSceneStep
+{
+    public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => foreground == null ? [] :
+    [
+        new("Loading foreground", SkillTreeScenePlace.VisitedFlag, 10, tree =>
+        {
+            tree.Publish(this);
+            View = foreground!.Build(tree.Disposer);
+        }),
+    ];
+
+    public AbstractView? View { get; private set; }
+}
+
+/// <summary>The goals' pop-ins in the skill tree, after the loading foreground and before the reset.</summary>
+/// <remarks>Each step of this file builds nothing where its feature is not bound in the scene or above it.</remarks>
+public sealed class SkillTreeGoalsStep(PopInNotificationFactory popIns, PanelSystemModel panelSystem, IShowOnlyGoalPopIns? goalPopIns = null) : ISkillTreeSceneStep
+{
+    public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => goalPopIns == null ? [] :
+        [new("Goals", SkillTreeScenePlace.VisitedFlag, 20, tree => goalPopIns!.Build(tree.Payload, tree.Factory, popIns, panelSystem, tree.Disposer))];
+}
