@@ -8,7 +8,7 @@ public sealed record DesktopNotificationDelivery(int EntryId, DueNotificationRul
     /// through <paramref name="bus"/>, one after the other; a failed show is reported in its delivery, never thrown.
     /// </summary>
     public static async Task<IReadOnlyList<DesktopNotificationDelivery>> ShowDueAsync(IDesktopNotificationBus bus,
-        IEnumerable<DesktopPushNotificationConnection.Entry> pending, DateTime localNow)
+        IEnumerable<DesktopPushNotificationConnection.NotificationEntry> pending, DateTime localNow)
     {
         var deliveries = new List<DesktopNotificationDelivery>();
         foreach (var (entry, outcome) in DueNotificationRule.Decide(pending, e => e.Kind, e => e.LocalTime, localNow))

@@ -196,7 +196,7 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
         if (changed) Write();
     }
 
-    private void CloseOnDesktop(IEnumerable<Entry> entries)
+    private void CloseOnDesktop(IEnumerable<NotificationEntry> entries)
     {
         if (_bus == null) return;
         foreach (var id in entries.Where(e => e.DesktopId != null).Select(e => e.DesktopId!.Value))
@@ -257,7 +257,7 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
         /// <summary>The desktop notification service's id of the notification it shows for this entry.</summary>
         public uint? DesktopId { get; set; }
 
-        internal Entry Copy() => new() { Id = Id, Kind = Kind, Title = Title, Text = Text, LocalTime = LocalTime, Displayed = Displayed, DesktopId = DesktopId };
+        internal NotificationEntry Copy() => new() { Id = Id, Kind = Kind, Title = Title, Text = Text, LocalTime = LocalTime, Displayed = Displayed, DesktopId = DesktopId };
     }
 
     /// <summary>
@@ -275,12 +275,12 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
         private readonly CancellationTokenSource _stop = new();
         private readonly ConcurrentQueue<DesktopNotificationDelivery> _done = new();
 
-        public BackgroundWatch(IDesktopNotificationBus bus, List<Entry> pending, BackgroundClock clock) =>
+        public BackgroundWatch(IDesktopNotificationBus bus, List<NotificationEntry> pending, BackgroundClock clock) =>
             Loop = Task.Run(() => Watch(bus, pending, clock));
 
         public Task Loop { get; }
 
-        private async Task Watch(IDesktopNotificationBus bus, List<Entry> pending, BackgroundClock clock)
+        private async Task Watch(IDesktopNotificationBus bus, List<NotificationEntry> pending, BackgroundClock clock)
         {
             while (pending.Count > 0 && !_stop.IsCancellationRequested)
             {
