@@ -47,7 +47,7 @@ public abstract class EveryScreenLayoutTests
         UseLanguage();
         game.Project.Resolve<IEventFactoryBackendService>().RequestEventFactoryData();
         Game.Tests.Map.World.MapFixture.MakeAbleToBuyFactory11(game);
-        game.Frames.Context.Get<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>().Total!.ActivateBoost(Game.Tests.Boosts.ConsumableItemsPlayTests.Boost);
+        game.Frames.Step<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>().Total!.ActivateBoost(Game.Tests.Boosts.ConsumableItemsPlayTests.Boost);
         game.RunFrames(90);
         CloseOpenPanels(game);
         s.CheckAtBothEnds($"{Tongue}: mid-game with a boost running");
