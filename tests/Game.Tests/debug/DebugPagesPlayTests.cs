@@ -292,7 +292,8 @@ public sealed class DebugPagesPlayTests
             cheats.RandomizeUpgradeLevels();
             foreach (var r in recipes.Values) seen.Add(r.RecipeUpgradeLevel.CurrentValue);
         }
-        Assert.Contains(_Scripts.Entities.Skills.RecipeUpgradeLevel.Ruby, seen);
+        // Any level but the top one, so each recipe can still be researched once more.
+        Assert.Equal(Enum.GetValues<_Scripts.Entities.Skills.RecipeUpgradeLevel>().Where(l => l != _Scripts.Entities.Skills.RecipeUpgradeLevel.Ruby).ToHashSet(), seen);
 
         var currency = game.Project.Resolve<CurrencyCheats>();
         var points = currency.GetCurrentlySelectedSkillPointAmount();
