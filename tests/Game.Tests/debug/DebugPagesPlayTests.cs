@@ -92,9 +92,10 @@ public sealed class DebugPagesPlayTests
         Assert.False(events.AllEvents[0].IsActive.Value);
         Assert.Equal(TimeSpan.FromMinutes(10), events.AllEvents[0].EndTime.ExpirationTime.Value - events.AllEvents[0].StartTime.ExpirationTime.Value);
 
-        // The tier goes to the current event.
+        // The tier goes to the event the page remembers, the one the last local event ended; the new one keeps its own.
         DebugConsoleSteps.TapInConsole(game, "Change badge tier/" + DebugConsoleView.ValueName);
-        Assert.Equal(_Scripts.Entities.LiveEvents.EventBadgeTier.Participation, events.GetCurrentEvent()!.UnlockedBadgeTier.Value);
+        Assert.Equal([_Scripts.Entities.LiveEvents.EventBadgeTier.Participation, _Scripts.Entities.LiveEvents.EventBadgeTier.None],
+            events.AllEvents.Select(e => e.UnlockedBadgeTier.Value));
     }
 
     [Fact]
