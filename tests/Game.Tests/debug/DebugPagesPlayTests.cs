@@ -198,14 +198,14 @@ public sealed class DebugPagesPlayTests
 
         var goals = game.Frames.Step<_Scripts.Entities.Goals.GoalsLoadStep>();
         var easy = goals.DailyBundles.FirstOrDefault(b => b.DailyGoalObjectiveModel.InSessionGoalDifficulty == _Scripts.Entities.Goals.InSessionGoalDifficulty.Easy);
+        Assert.NotNull(easy);
+        easy.DailyGoalObjectiveRequirementModel.SetObjectiveRequirement(12.7);
         DebugConsoleSteps.SwitchPage(game, "In Session Goals");
         DebugConsoleSteps.TapInConsole(game, "Complete Daily Goal For Selected Difficulty");
-        if (easy != null)
-        {
-            Assert.True(easy.DailyGoalObjectiveModel.IsCompleted.CurrentValue);
-            // The progress is the requirement itself, fractions included.
-            Assert.Equal(easy.DailyGoalObjectiveRequirementModel.ObjectiveRequirement, easy.ObjectiveProgressionModel.CurrentProgression.CurrentValue);
-        }
+        Assert.True(easy.DailyGoalObjectiveModel.IsCompleted.CurrentValue);
+        // The progress is the requirement itself, fractions included: its whole part alone would fall short of a
+        // requirement of 12.7 and leave the goal open.
+        Assert.Equal(12.7, easy.ObjectiveProgressionModel.CurrentProgression.CurrentValue);
         DebugConsoleSteps.TapInConsole(game, "Complete All Vantor Goals");
         Assert.All(goals.VantorBundles, b => Assert.True(b.VantorGoalObjectiveModel.IsCompleted.CurrentValue));
     }
