@@ -6018,9 +6018,6 @@ public static class LocaKeys
     /// <summary>Test video</summary>
     public const string TestVideo = "TestVideo";
 
-    /// <summary>Placement: {0}</summary>
-    public const string TestVideoPlacement = "TestVideoPlacement";
-
     /// <summary>Ring</summary>
     public const string BellReady = "BellReady";
 
@@ -6038,9 +6035,6 @@ public static class LocaKeys
 
     /// <summary>{0}: {1} {2}</summary>
     public const string ResearchRowLevel = "ResearchRowLevel";
-
-    /// <summary>Unlock workstation {0} in the {1} to research products.</summary>
-    public const string ResearchBuildingLocked = "ResearchBuildingLocked";
 
     /// <summary>{0} upgraded to {1}!</summary>
     public const string RecipeUpgradedBanner = "RecipeUpgradedBanner";

@@ -168,7 +168,8 @@ public sealed class DataPlatformTests
         Assert.False(File.Exists(path + "_bkp"));
         Assert.Equal(["{not json", Line("a")], File.ReadAllLines(path + ".quarantine"));
         Assert.Equal(2, File.ReadAllLines(path).Length);
-        Assert.DoesNotContain(log.Lines, l => l.Text.Contains("not json"));
+        const string corrupted = "Error encountered when deserializing event from cache, possible data corruption. Event: ";
+        Assert.Equal([corrupted + "{not json", corrupted, corrupted + Line("a")], log.At(LogLevel.Critical));
 
         foreach (var id in new[] { "c", "d" }) cache.AddOrUpdate(EventJson.ReadCacheLine(Line(id)));
         Assert.Equal(["b", "c", "d"], new EventCache(path, log, 3).GetEvents().Select(e => e.EventId));

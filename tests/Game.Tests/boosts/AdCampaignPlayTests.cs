@@ -42,7 +42,7 @@ public sealed class AdCampaignPlayTests
         WaitForVideo(game);
         game.Tap(Watch);
         Assert.True(game.Find(RewardedVideoPanelView.PanelName + "/Window").ActiveInHierarchy);
-        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.TestVideoPlacement, "AdBoost"), game.TextOf(RewardedVideoPanelView.PanelName + "/Window/Placement"));
+        Assert.Equal("AdBoost", game.Frames.Step<RewardedVideoLoadStep>().PanelView!.Network!.CurrentVideo.CurrentValue!.Placement);
         Assert.False(campaign.TimedModel.IsActive.CurrentValue);
 
         game.RunUntil("the test video pays", () => campaign.TimedModel.IsActive.CurrentValue, 30 * 7);

@@ -26,7 +26,9 @@ public sealed class RewardedVideoPlayTests
         var inTheFactory = game.Frames.Step<RewardedVideoLoadStep>().PanelView!;
         Assert.True(onTheMap.Panel!.IsVisible);
         Assert.False(inTheFactory.Panel!.IsVisible);
-        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.TestVideoPlacement, "IdleDollar"), onTheMap.Placement!.Value);
+        Assert.Equal("IdleDollar", onTheMap.Network!.CurrentVideo.CurrentValue!.Placement);
+        // The placement is the network's internal id: no line of the panel shows it.
+        Assert.DoesNotContain(onTheMap.SceneObject.GetComponentsInChildren<Engine.UI.Text>(), t => t.Value.Contains("IdleDollar"));
         game.RunUntil("the video pays", () => results.Count > 0, 30 * 7);
 
         Assert.Equal([RewardResult.Rewarded], results);
@@ -45,7 +47,7 @@ public sealed class RewardedVideoPlayTests
         var results = new List<RewardResult>();
         video.Show(AdLocation.SkipResearch, results.Add);
         game.RunUntil("the research scene's panel shows the video", () => inTheResearch.Panel?.IsVisible == true, 30);
-        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.TestVideoPlacement, "SkipResearchTime"), inTheResearch.Placement!.Value);
+        Assert.Equal("SkipResearchTime", inTheResearch.Network!.CurrentVideo.CurrentValue!.Placement);
         game.RunUntil("the video pays", () => results.Count > 0, 30 * 7);
 
         Assert.Equal([RewardResult.Rewarded], results);

@@ -92,9 +92,10 @@ public sealed class DebugPagesPlayTests
         Assert.False(events.AllEvents[0].IsActive.Value);
         Assert.Equal(TimeSpan.FromMinutes(10), events.AllEvents[0].EndTime.ExpirationTime.Value - events.AllEvents[0].StartTime.ExpirationTime.Value);
 
-        // The tier goes to the current event.
+        // The tier goes to the event the page remembers, the one the last local event ended; the new one keeps its own.
         DebugConsoleSteps.TapInConsole(game, "Change badge tier/" + DebugConsoleView.ValueName);
-        Assert.Equal(_Scripts.Entities.LiveEvents.EventBadgeTier.Participation, events.GetCurrentEvent()!.UnlockedBadgeTier.Value);
+        Assert.Equal([_Scripts.Entities.LiveEvents.EventBadgeTier.Participation, _Scripts.Entities.LiveEvents.EventBadgeTier.None],
+            events.AllEvents.Select(e => e.UnlockedBadgeTier.Value));
     }
 
     [Fact]
@@ -197,14 +198,14 @@ public sealed class DebugPagesPlayTests
 
         var goals = game.Frames.Step<_Scripts.Entities.Goals.GoalsLoadStep>();
         var easy = goals.DailyBundles.FirstOrDefault(b => b.DailyGoalObjectiveModel.InSessionGoalDifficulty == _Scripts.Entities.Goals.InSessionGoalDifficulty.Easy);
+        Assert.NotNull(easy);
+        easy.DailyGoalObjectiveRequirementModel.SetObjectiveRequirement(12.7);
         DebugConsoleSteps.SwitchPage(game, "In Session Goals");
         DebugConsoleSteps.TapInConsole(game, "Complete Daily Goal For Selected Difficulty");
-        if (easy != null)
-        {
-            Assert.True(easy.DailyGoalObjectiveModel.IsCompleted.CurrentValue);
-            // The progress is the requirement itself, fractions included.
-            Assert.Equal(easy.DailyGoalObjectiveRequirementModel.ObjectiveRequirement, easy.ObjectiveProgressionModel.CurrentProgression.CurrentValue);
-        }
+        Assert.True(easy.DailyGoalObjectiveModel.IsCompleted.CurrentValue);
+        // The progress is the requirement itself, fractions included: its whole part alone would fall short of a
+        // requirement of 12.7 and leave the goal open.
+        Assert.Equal(12.7, easy.ObjectiveProgressionModel.CurrentProgression.CurrentValue);
         DebugConsoleSteps.TapInConsole(game, "Complete All Vantor Goals");
         Assert.All(goals.VantorBundles, b => Assert.True(b.VantorGoalObjectiveModel.IsCompleted.CurrentValue));
     }
@@ -292,7 +293,8 @@ public sealed class DebugPagesPlayTests
             cheats.RandomizeUpgradeLevels();
             foreach (var r in recipes.Values) seen.Add(r.RecipeUpgradeLevel.CurrentValue);
         }
-        Assert.Contains(_Scripts.Entities.Skills.RecipeUpgradeLevel.Ruby, seen);
+        // Any level but the top one, so each recipe can still be researched once more.
+        Assert.Equal(Enum.GetValues<_Scripts.Entities.Skills.RecipeUpgradeLevel>().Where(l => l != _Scripts.Entities.Skills.RecipeUpgradeLevel.Ruby).ToHashSet(), seen);
 
         var currency = game.Project.Resolve<CurrencyCheats>();
         var points = currency.GetCurrentlySelectedSkillPointAmount();

@@ -92,6 +92,25 @@ public sealed class EventFactoryServiceTests
     }
 
     [Fact]
+    public void Creating_and_clearing_the_event_factory_write_to_the_developer_logs_event_factory_category_only()
+    {
+        using var _ = Engine.Runtime.EngineState.Enter(new Engine.Runtime.EngineState());
+        var lines = new List<string>();
+        Engine.Runtime.EngineLog.Logged += e => lines.Add(e.Message);
+        using var rig = new EventsRig(InEvent604);
+
+        rig.SavegameService.AddEventFactorySavegame(Factory.DE1_F0_FoodEventFactory);
+        rig.SavegameService.RemoveEventFactorySavegame();
+        Assert.Empty(lines);
+
+        rig.DeveloperLog.EnableCategory(Engine.Diagnostics.DeveloperLog.EventFactory);
+        rig.SavegameService.AddEventFactorySavegame(Factory.DE1_F0_FoodEventFactory);
+        rig.SavegameService.RemoveEventFactorySavegame();
+        Assert.Equal(["[DEV] [EventFactory] [Event Factory] Adding new event factory savegame", "[DEV] [EventFactory] [Event Factory] Removing event factory savegame"], lines);
+        Assert.DoesNotContain(rig.Log.Lines, l => l.Text.Contains("event factory savegame"));
+    }
+
+    [Fact]
     public void In_the_27_hours_of_overlap_the_running_event_stays_current_and_keeps_its_factory_until_it_ends()
     {
         using var rig = new EventsRig(new DateTime(2024, 12, 9, 13, 0, 0, DateTimeKind.Utc));

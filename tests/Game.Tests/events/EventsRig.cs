@@ -31,7 +31,7 @@ internal sealed class EventsRig : IDisposable
         Connection = new EventFactoryBackendConnection(Clock);
         Backend = new EventFactoryBackendService(Connection, Clock, Log);
         Service = new EventFactoryService(Backend, Auth, Dispatcher, Bus, Builder, Log);
-        SavegameService = new EventFactorySavegameService(Bus, Builder, Log);
+        SavegameService = new EventFactorySavegameService(Bus, Builder, DeveloperLog);
         SavegameService.Setup(Payload.AllDistrictsSavegame, Payload.AllFactoriesSavegame, Payload.HasBoughtEventBoostOfferOwnershipSavegame,
             Payload.AllEventFactoryTutorialsSavegame, Payload.EventObjectivesSavegame, Payload.AllEventsSavegame,
             Payload.AllTimeLimitedOffersSavegame.VantorTimeLimitedOfferSavegame.HasPurchasedOfferOwnershipSavegame);
@@ -46,6 +46,7 @@ internal sealed class EventsRig : IDisposable
     public TimeService Time { get; }
     public TestEventBus Bus { get; } = new();
     public ListLogger Log { get; } = new();
+    public Engine.Diagnostics.DeveloperLog DeveloperLog { get; } = new();
     public FakeDispatcher Dispatcher { get; } = new();
     public FakeAuth Auth { get; }
     public SavegameBuilder Builder { get; }

@@ -181,6 +181,28 @@ public class SignInFlowTests
         Assert.Equal(["A1"], game.History.Recorded);
     }
 
+    [Fact]
+    public void A_failed_login_clears_the_id_it_gave_the_device_login_to_empty_text_and_the_platform_login_to_no_value()
+    {
+        var up = true;
+        using var game = new SignInHarness((_, _) => up ? ScriptedWeb.Ok(SignInHarness.LoginAnswer("A1")) : ScriptedWeb.Refused(), platformSignedIn: true);
+        var failures = 0;
+        void LogInBoth() =>
+            new[] { game.DeviceLogin.Authenticate(createAccount: false), game.PlatformLogin.Authenticate(createAccount: false) }
+                .ToList().ForEach(login => login.Subscribe(_ => { }, r => { if (r.IsFailure) failures++; }));
+
+        LogInBoth();
+        game.Advance(1);
+        Assert.Equal(("A1", "A1"), (game.DeviceLogin.AuthenticationId.CurrentValue, game.PlatformLogin.AuthenticationId.CurrentValue));
+
+        up = false;
+        LogInBoth();
+        game.Advance(8);
+        Assert.Equal(2, failures);
+        Assert.Equal("", game.DeviceLogin.AuthenticationId.CurrentValue);
+        Assert.Null(game.PlatformLogin.AuthenticationId.CurrentValue);
+    }
+
     private static Task<WebReply> Capture(ref JsonObject? into, JsonObject body, Task<WebReply> reply)
     {
         into = body;

@@ -41,9 +41,9 @@ internal sealed class SignInHarness : IDisposable
         var requests = new BackendRequestFactory();
         var calls = new BackendCallLogger(Log, new DebugBuild());
         var login = new BackendLoginConnection(Client, calls);
-        var device = new DeviceAuthService(login, requests, Client, new FixedDevice(), Connectivity, Clock, Log);
+        var device = DeviceLogin = new DeviceAuthService(login, requests, Client, new FixedDevice(), Connectivity, Clock, Log);
         device.Initialize();
-        var platformLogin = new PlatformAccountAuthService(login, requests, Client, Platform, Connectivity, Clock, Log);
+        var platformLogin = PlatformLogin = new PlatformAccountAuthService(login, requests, Client, Platform, Connectivity, Clock, Log);
         var links = new AccountLinkService(Client, requests, calls, new FixedDevice(), Platform, Clock, Log);
         Auth = new BackendAuthService(Bus, Connectivity, new NoSessions(), Platform, device, platformLogin, links, History,
             confirmation ?? new AnsweringConfirmation(true), Client, Clock, Log);
@@ -51,6 +51,9 @@ internal sealed class SignInHarness : IDisposable
     }
 
     public const string DeviceId = "device-0123456789abcdef";
+
+    public DeviceAuthService DeviceLogin { get; }
+    public PlatformAccountAuthService PlatformLogin { get; }
 
     /// <summary>Both start-up scenes announce themselves, which starts the first automatic login.</summary>
     public void StartGame()

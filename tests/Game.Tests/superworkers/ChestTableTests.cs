@@ -35,6 +35,26 @@ public sealed class ChestTableTests
         Assert.Contains(why, error.Message);
     }
 
+    [Theory]
+    [InlineData(ChestType.Small, "common", 5, "commond id from small chest not found 5")]
+    [InlineData(ChestType.Medium, "common", 0, "common id from medium chest not found 0")]
+    [InlineData(ChestType.Large, "common", 5, "common id from large chest not found 5")]
+    [InlineData(ChestType.Small, "rare", 4, "rare id from small chest not found 4")]
+    [InlineData(ChestType.Medium, "rare", 0, "rare id from medium chest not found 0")]
+    [InlineData(ChestType.Large, "epic", 2, "epic id from large chest not found 2")]
+    [InlineData(ChestType.CommonDailyDealChest, "common", 1, "chestType not found 10")]
+    public void An_amount_lookup_outside_the_seed_tables_raises_a_plain_error_with_the_message_log_searches_key_on(ChestType chest, string rarity, int position, string message)
+    {
+        var importer = ChestFixture.ShippedImporter();
+        Func<int> lookup = rarity switch
+        {
+            "common" => () => importer.GetCommonAmountFromChest(chest, 1, position),
+            "rare" => () => importer.GetRareAmountFromChest(chest, 1, position),
+            _ => () => importer.GetEpicAmountFromChest(chest, 1, position),
+        };
+        Assert.Equal(message, Assert.Throws<Exception>(() => lookup()).Message);
+    }
+
     [Fact]
     public void Card_levels_end_at_the_last_row_and_the_gem_ladder_at_its_last_element()
     {

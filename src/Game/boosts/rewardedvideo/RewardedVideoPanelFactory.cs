@@ -22,15 +22,13 @@ public sealed class RewardedVideoPanelFactory : AbstractViewFactory
         _config = config ?? throw new ArgumentNullException(nameof(config));
     }
 
-    /// <summary>The panel: the "test video" title, the placement, the countdown, a skip and a close button.</summary>
+    /// <summary>The panel: the "test video" title, the countdown, a skip and a close button.</summary>
     public static RewardedVideoPanelView Build(SceneObject root, int sortingOrder)
     {
-        var parts = QuestionPanelTemplates.Build(root, sortingOrder, withExtraLine: true);
+        var parts = QuestionPanelTemplates.Build(root, sortingOrder, withExtraLine: false);
         var view = root.AddComponent<RewardedVideoPanelView>();
         view.Title = parts.Title;
         view.Countdown = parts.Question;
-        view.Placement = parts.Extra;
-        parts.Extra!.SceneObject.Name = "Placement";
         parts.Positive.SceneObject.Name = RewardedVideoPanelView.SkipButtonName;
         parts.Negative.SceneObject.Name = RewardedVideoPanelView.CloseButtonName;
         view.SkipButton = parts.Positive;

@@ -5,8 +5,8 @@ using R3;
 namespace _Scripts.Entities.Boosts;
 
 /// <summary>
-/// The test video panel of the local ad network: open exactly while its video shows, it names the placement and
-/// counts the seconds until the reward; its skip and close buttons, or closing the panel any other way, end the video
+/// The test video panel of the local ad network: open exactly while its video shows, it counts the seconds until the
+/// reward (the placement is an internal id and stays off the screen); its skip and close buttons, or closing the panel any other way, end the video
 /// early without a reward.
 /// </summary>
 public sealed class RewardedVideoPanelView : AbstractView
@@ -16,7 +16,6 @@ public sealed class RewardedVideoPanelView : AbstractView
     public const string CloseButtonName = "Close Button";
 
     public Text? Title { get; set; }
-    public Text? Placement { get; set; }
     public Text? Countdown { get; set; }
     public Button? SkipButton { get; set; }
     public Button? CloseButton { get; set; }
@@ -59,6 +58,5 @@ public sealed class RewardedVideoPanelView : AbstractView
     {
         if (Network?.CurrentVideo.CurrentValue is not { } video) return;
         if (Countdown != null) Countdown.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.VideoRewardCountdown, video.SecondsLeft);
-        if (Placement != null) Placement.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.TestVideoPlacement, video.Placement);
     }
 }

@@ -77,17 +77,12 @@ public sealed class EventFactoryCheats(IEventBus eventBus, TimeProvider clock, D
         Reschedule(current, seenStart: true);
     }
 
-    /// <summary>The current event's badge tier; false (logged) without a current event.</summary>
-    public bool SetCurrentEventBadgeTier(EventBadgeTier tier)
+    /// <summary>The badge tier of a stored event.</summary>
+    public void SetEventBadgeTier(EventSavegame stored, EventBadgeTier tier)
     {
-        if (_events?.GetCurrentEvent() is not { } current)
-        {
-            Log("[Event Factory] No current event");
-            return false;
-        }
-        current.UnlockedBadgeTier.Value = tier;
+        ArgumentNullException.ThrowIfNull(stored);
+        stored.UnlockedBadgeTier.Value = tier;
         eventBus.Publish(new EventFactoryDataUpdatedEvent());
-        return true;
     }
 
     public void LogAllEvents()

@@ -1,4 +1,5 @@
 using _Scripts.Entities.LiveEvents;
+using _Scripts.Services.Savegame.Savegame;
 
 namespace _Scripts.Services.Cheats;
 
@@ -11,6 +12,7 @@ public sealed class EventFactoryDebugPage : IDebugOptionContainer
     private EventTheme _eventTheme = EventTheme.Food;
     private EventBadgeTier _eventBadgeTier = EventBadgeTier.None;
     private int _lengthInMinutes = DefaultLengthInMinutes;
+    private EventSavegame? _latestEvent;
 
     public EventFactoryDebugPage(CheatsConfig config, EventFactoryCheats cheats)
     {
@@ -41,18 +43,26 @@ public sealed class EventFactoryDebugPage : IDebugOptionContainer
         set => _lengthInMinutes = Math.Max(0, value);
     }
 
-    /// <summary>The tier chosen; the current event takes it.</summary>
+    /// <summary>
+    /// The tier chosen. It goes to the event this page remembers: the one that was current when the last local event
+    /// was added here (the event that local event ended), so its end and badge rewards can be tried; before this page
+    /// has added an event only the choice is kept.
+    /// </summary>
     public EventBadgeTier EventBadgeTier
     {
         get => _eventBadgeTier;
         set
         {
             _eventBadgeTier = value;
-            _cheats.SetCurrentEventBadgeTier(value);
+            if (_latestEvent != null) _cheats.SetEventBadgeTier(_latestEvent, value);
         }
     }
 
-    public EventFactoryDto AddNewEvent() => _cheats.AddLocalEvent(_eventTheme, _lengthInMinutes);
+    public EventFactoryDto AddNewEvent()
+    {
+        _latestEvent = _cheats.GetAllEventsSavegame()?.GetCurrentEvent();
+        return _cheats.AddLocalEvent(_eventTheme, _lengthInMinutes);
+    }
 
     private static void Changed(Action write, string name)
     {

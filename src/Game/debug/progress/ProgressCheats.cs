@@ -72,9 +72,12 @@ public sealed class ProgressCheats
         return true;
     }
 
-    /// <summary>Every recipe of the loaded factory at a random level, any of them up to and including the top one.</summary>
+    /// <summary>
+    /// Every recipe of the loaded factory at its own random level below the top one (Base to Jade, never Ruby), so
+    /// each one can still be researched once more.
+    /// </summary>
     public void RandomizeUpgradeLevels()
     {
-        foreach (var model in _recipes.Values) model.SetRecipeUpgradeLevel(UpgradeLevels[_random.Next(UpgradeLevels.Length)]);
+        foreach (var model in _recipes.Values) model.SetRecipeUpgradeLevel(UpgradeLevels[_random.Next(UpgradeLevels.Length - 1)]);
     }
 }

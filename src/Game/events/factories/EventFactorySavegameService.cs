@@ -2,7 +2,7 @@ using _Scripts.Entities.GameScene;
 using _Scripts.Services.EventBus;
 using _Scripts.Services.Savegame;
 using _Scripts.Services.Savegame.Savegame;
-using QMW.Logging;
+using Engine.Diagnostics;
 using R3;
 
 namespace _Scripts.Entities.LiveEvents;
@@ -15,7 +15,8 @@ namespace _Scripts.Entities.LiveEvents;
 /// themselves and their badges stay. The clearing waits for the new event to become current (not for its announcement
 /// 27 hours ahead), so the event that still runs keeps its factory and completions to its end. An older event becoming
 /// current again (the device clock set back) clears nothing: setting the clock forward again finds everything as it was.
-/// Events are ordered by id, which the calendar and the debug events both count up.
+/// Events are ordered by id, which the calendar and the debug events both count up. Creating and clearing write a
+/// line to the developer log's <see cref="DeveloperLog.EventFactory"/> category.
 /// </summary>
 public sealed class EventFactorySavegameService : IDisposable
 {
@@ -23,7 +24,7 @@ public sealed class EventFactorySavegameService : IDisposable
 
     private readonly IEventBus _eventBus;
     private readonly SavegameBuilder _savegameBuilder;
-    private readonly ILogger _logger;
+    private readonly DeveloperLog _developerLog;
     private readonly SerialDisposable _entry = new();
     private AllDistrictsSavegame? _districts;
     private AllFactoriesSavegame? _factories;
@@ -34,11 +35,11 @@ public sealed class EventFactorySavegameService : IDisposable
     private AllEventsSavegame? _events;
     private int? _createdForEventId;
 
-    public EventFactorySavegameService(IEventBus eventBus, SavegameBuilder savegameBuilder, ILogger logger)
+    public EventFactorySavegameService(IEventBus eventBus, SavegameBuilder savegameBuilder, DeveloperLog developerLog)
     {
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
         _savegameBuilder = savegameBuilder ?? throw new ArgumentNullException(nameof(savegameBuilder));
-        _logger = logger ?? throw new ArgumentNullException(nameof(logger));
+        _developerLog = developerLog ?? throw new ArgumentNullException(nameof(developerLog));
     }
 
     /// <summary>The event the player is entering or playing, as the selector names it; its id is what the created factory belongs to.</summary>
@@ -63,7 +64,7 @@ public sealed class EventFactorySavegameService : IDisposable
     {
         var factories = _factories ?? throw new InvalidOperationException("EventFactorySavegameService.Setup has not run.");
         if (factories.AllEventFactories.Count > 0) return;
-        _logger.Debug("[Event Factory] Adding new event factory savegame");
+        _developerLog.Log(DeveloperLog.EventFactory, "[Event Factory] Adding new event factory savegame");
         _createdForEventId = CurrentEvent()?.EventId;
         _districts!.AddEventDistrict(_savegameBuilder.CreateDistrictSavegameData((long)EventDistrictStartCash, factory.ToDistrict()));
         factories.AddEventFactory(_savegameBuilder.CreateEventFactorySavegameData(factory, factoryStartsUnlocked: true));
@@ -85,7 +86,7 @@ public sealed class EventFactorySavegameService : IDisposable
     public void RemoveEventFactorySavegame()
     {
         if (_factories == null) throw new InvalidOperationException("EventFactorySavegameService.Setup has not run.");
-        _logger.Debug("[Event Factory] Removing event factory savegame");
+        _developerLog.Log(DeveloperLog.EventFactory, "[Event Factory] Removing event factory savegame");
         _createdForEventId = null;
         _districts!.ClearAllEventDistricts();
         _factories.ClearAllEventFactories();

@@ -7,7 +7,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// <summary>
 /// The event-factory services of the project context, created at once: the calendar's service and the calendar (on
 /// the host's clock, without the debug time offset); the event service (both log as "EventFactories") and the event
-/// factory's save-data service are made when first asked for. The service initializer sets them up once the save game is loaded.
+/// factory's save-data service (its lines go to the developer log) are made when first asked for. The service initializer sets them up once the save game is loaded.
 /// </summary>
 public sealed class EventFactoryServicesInstaller : Installer
 {
@@ -22,6 +22,6 @@ public sealed class EventFactoryServicesInstaller : Installer
         if (c.Unbound<IEventFactoryBackendConnection>()) c.BindInterfacesAndSelfTo<EventFactoryBackendConnection>().AsSingle().Eager();
         // Made when the service initializer sets it up: its save-game builder reads the balancing tables, which start-up reads later.
         c.BindInterfacesAndSelfTo<EventFactoryService>().AsSingle().WithArgumentId("logger", LoggerId);
-        c.BindInterfacesAndSelfTo<EventFactorySavegameService>().AsSingle().WithArgumentId("logger", LoggerId);
+        c.BindInterfacesAndSelfTo<EventFactorySavegameService>().AsSingle();
     }
 }

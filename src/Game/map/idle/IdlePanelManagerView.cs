@@ -83,7 +83,9 @@ public sealed class IdlePanelManagerView : AbstractView
         if (DescriptionText != null)
             DescriptionText.Value = Owned
                 ? LocalizationService.IdleTimeManagerDescription(cap, cap == IdleConstants.ExtendedMaxIdleTimeInSeconds)
-                : LocalizationService.IdleTimeManagerDescriptionWithoutOffer(UncappedMaximum, true);
+                // Without the manager the idle time is the cap the time-away line names ("up to 2h"); the longer
+                // time the manager would give stands beside the locked slider.
+                : LocalizationService.IdleTimeManagerDescriptionWithoutOffer(cap, cap % 3600 == 0);
     }
 
     protected override void Localize()

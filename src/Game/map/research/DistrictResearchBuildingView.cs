@@ -55,7 +55,7 @@ public sealed class DistrictResearchBuildingView : AbstractView
             return;
         }
         PopUpBannerController?.ShowBannerWithText(IsLockedByTutorial
-            ? LocalizationService.GetFormattedLocalizationTerm(LocaKeys.ResearchBuildingLocked, TutorialConstants.RecipeUpgradeTutorialSlot,
+            ? LocalizationService.GetFormattedLocalizationTerm(LocaKeys.EventsFeatureUnlockDescription, TutorialConstants.RecipeUpgradeTutorialSlot,
                 LocalizationService.Factory(TutorialConstants.RecipeUpgradeTutorialFactory))
             : LocalizationService.GetFormattedLocalizationTerm(LocaKeys.UnlockFactoryInDistrict, LocalizationService.Factory(District.GetFirstFactory()),
                 LocalizationService.DistrictName(District)));

@@ -93,7 +93,7 @@ public sealed class BackendAuthService : IBackendAuthService, IInitializable, ID
         _logger.Trace("Automatic backend sign-in starts.");
         _automaticLogin.Disposable = _deviceAuth.Authenticate(createAccount: true).Take(1).Subscribe(_ =>
         {
-            UpdateAuthState(_deviceAuth, BackendAuthState.DeviceId);
+            UpdateAuthState(_deviceAuth.AuthenticationId.CurrentValue, BackendAuthState.DeviceId);
             _retry.Reset();
             if (CanAttemptAccountLink) AutomaticDevicePlatformLinking();
         }, result =>
@@ -153,7 +153,7 @@ public sealed class BackendAuthService : IBackendAuthService, IInitializable, ID
             _logger.Info("The device platform account belongs to another backend account: signing in there.");
             LogoutAll();
             return _platformAuth.Authenticate(createAccount: backend.ErrorCode == BackendErrorCodes.AccountAlreadyLinked).Take(1)
-                .Do(_ => UpdateAuthState(_platformAuth, BackendAuthState.DevicePlatform))
+                .Do(_ => UpdateAuthState(_platformAuth.AuthenticationId.CurrentValue, BackendAuthState.DevicePlatform))
                 .Then(_ => _links.LinkDeviceId());
         });
     }
@@ -169,7 +169,7 @@ public sealed class BackendAuthService : IBackendAuthService, IInitializable, ID
             LogoutAll();
         }
         return _deviceAuth.Authenticate(createAccount: true).Take(1)
-            .Do(_ => UpdateAuthState(_deviceAuth, BackendAuthState.DeviceId))
+            .Do(_ => UpdateAuthState(_deviceAuth.AuthenticationId.CurrentValue, BackendAuthState.DeviceId))
             .Then(_ => LinkPlatformAccount())
             .FailIfEmpty(() => new BackendException("The sign-in ended without a result."))
             .Catch<Unit, Exception>(e =>
@@ -181,10 +181,10 @@ public sealed class BackendAuthService : IBackendAuthService, IInitializable, ID
             .Take(1);
     }
 
-    private void UpdateAuthState(IAuthenticationService service, BackendAuthState signedInAs)
+    private void UpdateAuthState(string? authenticationId, BackendAuthState signedInAs)
     {
         IsAuthenticated = _client.IsClientLoggedIn;
-        _authenticationId.Value = service.AuthenticationId.CurrentValue;
+        _authenticationId.Value = authenticationId ?? "";
         var state = IsAuthenticated ? signedInAs : BackendAuthState.None;
         _status.OnNext(state);
         _logger.Info($"Backend AuthStatus: IsAuthenticated [{IsAuthenticated}]\nAuthMode [{state}]");

@@ -8,7 +8,8 @@ namespace _Scripts.Services.SignIn;
 
 /// <summary>
 /// What the two backend logins share: refused at once while offline (1123); each attempt has 3 s and a failed one is
-/// tried once more 3 s later; a success keeps the account id, a failure logs and clears it.
+/// tried once more 3 s later; a success keeps the account id, a failure logs and clears it (to the login's
+/// <see cref="IdAfterFailure"/>).
 /// </summary>
 public abstract class BackendLoginAuthService : IDisposable
 {
@@ -16,7 +17,7 @@ public abstract class BackendLoginAuthService : IDisposable
     private readonly IConnectivityService _connectivity;
     private readonly TimeProvider _time;
     private readonly ILogger _logger;
-    private readonly ReactiveProperty<string> _authenticationId = new("");
+    private readonly ReactiveProperty<string?> _authenticationId = new("");
 
     protected BackendLoginAuthService(BackendLoginConnection connection, BackendRequestFactory requests, BackendClient client, IConnectivityService connectivity,
         TimeProvider time, ILogger logger)
@@ -34,7 +35,11 @@ public abstract class BackendLoginAuthService : IDisposable
 
     public bool IsAuthenticated => _client.IsClientLoggedIn;
 
-    public ReadOnlyReactiveProperty<string> AuthenticationId => _authenticationId;
+    /// <summary>The account id of the last successful login, or <see cref="IdAfterFailure"/> once one has failed.</summary>
+    protected ReadOnlyReactiveProperty<string?> LoginId => _authenticationId;
+
+    /// <summary>What the id becomes when a login fails.</summary>
+    protected abstract string? IdAfterFailure { get; }
 
     /// <summary>The refusal of a login asked for while offline, or null when the device is online.</summary>
     protected Observable<bool>? RefuseWhileOffline() =>
@@ -61,7 +66,7 @@ public abstract class BackendLoginAuthService : IDisposable
     private void OnFailure(Exception e)
     {
         _logger.Error("Backend authentication failed\n" + e.Message, e);
-        _authenticationId.Value = "";
+        _authenticationId.Value = IdAfterFailure;
     }
 
     public void Dispose() => _authenticationId.Dispose();

@@ -20,6 +20,11 @@ public sealed class DeviceAuthService(BackendLoginConnection connection, Backend
     private readonly IDevicePlatformService _devicePlatform = devicePlatform ?? throw new ArgumentNullException(nameof(devicePlatform));
     private string _deviceId = "";
 
+    /// <summary>The id is never null here: it starts empty and a failure empties it again.</summary>
+    public ReadOnlyReactiveProperty<string> AuthenticationId => LoginId!;
+
+    protected override string IdAfterFailure => "";
+
     public void Initialize() => _deviceId = _devicePlatform.DeviceId;
 
     public Observable<bool> Authenticate(bool createAccount)

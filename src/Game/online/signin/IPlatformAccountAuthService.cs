@@ -3,8 +3,14 @@ using R3;
 namespace _Scripts.Services.SignIn;
 
 /// <summary>The backend login by the platform game-services account.</summary>
-public interface IPlatformAccountAuthService : IAuthenticationService
+public interface IPlatformAccountAuthService
 {
-    /// <summary>Logs in; yields <see cref="IAuthenticationService.IsAuthenticated"/> once, or fails.</summary>
+    /// <summary>Whether the backend client is signed in now.</summary>
+    bool IsAuthenticated { get; }
+
+    /// <summary>The account id of the last successful login; null once a login has failed.</summary>
+    ReadOnlyReactiveProperty<string?> AuthenticationId { get; }
+
+    /// <summary>Logs in; yields <see cref="IsAuthenticated"/> once, or fails.</summary>
     Observable<bool> Authenticate(bool createAccount);
 }

@@ -9,13 +9,18 @@ namespace _Scripts.Services.SignIn;
 /// <summary>
 /// The backend login by the platform account: a fresh auth code from the platform services, then the login with it;
 /// 3 s per attempt, a failed attempt tried once more 3 s later. Refused at once while offline (1123) or signed out of
-/// the platform (1074).
+/// the platform (1074). A failed login leaves no platform account id at all (null), so nothing reads an empty text
+/// as an account.
 /// </summary>
 public sealed class PlatformAccountAuthService(BackendLoginConnection connection, BackendRequestFactory requests, BackendClient client,
     IDevicePlatformAuthService platform, IConnectivityService connectivity, TimeProvider time, ILogger logger)
     : BackendLoginAuthService(connection, requests, client, connectivity, time, logger), IPlatformAccountAuthService
 {
     private readonly IDevicePlatformAuthService _platform = platform ?? throw new ArgumentNullException(nameof(platform));
+
+    public ReadOnlyReactiveProperty<string?> AuthenticationId => LoginId;
+
+    protected override string? IdAfterFailure => null;
 
     public Observable<bool> Authenticate(bool createAccount)
     {

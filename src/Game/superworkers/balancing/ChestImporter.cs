@@ -122,21 +122,22 @@ public sealed class ChestImporter : AbstractImporter, IInitializable, ICostData,
     public int GetCommonAmountFromChest(ChestType chestType, int seedId, int position)
     {
         var table = Table(chestType);
-        if (position is < 1 or > 4) throw new ArgumentOutOfRangeException(nameof(position), position, $"common id from {chestType} chest not found {position}");
+        // The small chest's message keeps its historical spelling: log searches and crash reports key on it.
+        if (position is < 1 or > 4) throw new Exception($"{(chestType == ChestType.Small ? "commond" : "common")} id from {ChestName(chestType)} chest not found {position}");
         return table[seedId].Commons[position - 1];
     }
 
     public int GetRareAmountFromChest(ChestType chestType, int seedId, int position)
     {
         var table = Table(chestType);
-        if (position is < 1 or > 3) throw new ArgumentOutOfRangeException(nameof(position), position, $"rare id from {chestType} chest not found {position}");
+        if (position is < 1 or > 3) throw new Exception($"rare id from {ChestName(chestType)} chest not found {position}");
         return table[seedId].Rares[position - 1];
     }
 
     public int GetEpicAmountFromChest(ChestType chestType, int seedId, int position)
     {
         var table = Table(chestType);
-        if (position != 1) throw new ArgumentOutOfRangeException(nameof(position), position, $"epic id from {chestType} chest not found {position}");
+        if (position != 1) throw new Exception($"epic id from {ChestName(chestType)} chest not found {position}");
         return table[seedId].Epic;
     }
 
@@ -150,7 +151,9 @@ public sealed class ChestImporter : AbstractImporter, IInitializable, ICostData,
     }
 
     private Dictionary<int, SeedRow> Table(ChestType chestType) =>
-        Initialized()._seeds.TryGetValue(chestType, out var rows) ? rows : throw new ArgumentOutOfRangeException(nameof(chestType), chestType, $"chestType not found {(int)chestType}");
+        Initialized()._seeds.TryGetValue(chestType, out var rows) ? rows : throw new Exception($"chestType not found {(int)chestType}");
+
+    private static string ChestName(ChestType chestType) => chestType.ToString().ToLowerInvariant();
 
     private ChestImporter Initialized()
     {

@@ -1,4 +1,5 @@
 using _Scripts.Entities.Idle;
+using _Scripts.Services.Localization;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.Idle;
@@ -26,6 +27,18 @@ public class TimeAwayPlayTests
         Assert.Equal(IdleConstants.DefaultMaxIdleTimeInSeconds, Unclaimed(game));
         // The uncapped count also holds the few seconds between the save on closing and the factory's load.
         Assert.InRange(Session(game).TotalUncappedUnclaimedIdleCashTimeInSeconds.CurrentValue, 10_800, 10_830);
+    }
+
+    [Fact]
+    public void Without_the_manager_the_idle_panel_names_one_idle_time_the_cap()
+    {
+        using var game = IdlePlay.Automate(GameSession.Start());
+        game.Restart(TimeSpan.FromHours(3));
+
+        var manager = game.Frames.Step<IdleLoadStep>().IdlePanelView!.SceneObject.GetComponent<IdlePanelManagerView>()!;
+        var cap = IdleConstants.DefaultMaxIdleTimeInSeconds;
+        Assert.StartsWith(LocalizationService.IdleTimeDescription(cap, 0).Split('.')[0], manager.TimeAwayText!.Value);
+        Assert.Equal(LocalizationService.IdleTimeManagerDescriptionWithoutOffer(cap, true), manager.DescriptionText!.Value);
     }
 
     [Fact]

@@ -109,7 +109,7 @@ public sealed class DistrictResearchPlayTests
         Assert.All(buildings.Values, b => Assert.False(b.IsUnlocked));
         Assert.True(buildings[District.GeneralDistrict].LockImage!.SceneObject.ActiveSelf);
         game.Tap(DistrictResearchBuildingStepBuild.BuildingName(District.GeneralDistrict));
-        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.ResearchBuildingLocked, TutorialConstants.RecipeUpgradeTutorialSlot,
+        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.EventsFeatureUnlockDescription, TutorialConstants.RecipeUpgradeTutorialSlot,
             LocalizationService.Factory(Factory.D1_F0_IronOreFactory)), banners.Last());
         game.RunFrames(10);
         Assert.Equal(Scenes.MapScene, Scenes_(game).CurrentScene);

@@ -7,7 +7,7 @@ namespace _Scripts.Services.DataPlatform;
 /// memory as the file was read at start. Every change rewrites the file atomically: the old file is copied to
 /// "_bkp", the new lines go to a temporary file that replaces the old one, and the copy is deleted; a "_bkp" left by
 /// a rewrite that did not finish is restored at start. A line that cannot be read is moved to the ".quarantine" file
-/// and logged (without its content). A failed write is logged and the records stay in memory for the next write. At
+/// and logged with its content. A failed write is logged and the records stay in memory for the next write. At
 /// most <see cref="MaxRecords"/> are kept: the oldest are dropped, and logged. An empty cache has no file.
 /// </summary>
 public sealed class EventCache
@@ -218,7 +218,8 @@ public sealed class EventCache
             }
             catch (Exception e) when (e is System.Text.Json.JsonException or FormatException or InvalidOperationException or KeyNotFoundException or ArgumentException)
             {
-                _logger.Critical("Error encountered when deserializing event from cache, possible data corruption. Line {0} moved to the quarantine file.", e, i + 1);
+                // The line is logged as read (and kept in the quarantine file) so a corrupted record can be traced.
+                _logger.Critical("Error encountered when deserializing event from cache, possible data corruption. Event: {0}", e, lines[i]);
                 if (lines[i].Length > 0) bad.Add(lines[i]);
             }
         }

@@ -97,7 +97,7 @@ public sealed class EventSeasonScrollView : AbstractView
     public CurrentEventSeasonObjectiveSelectionModel? Selection { get; set; }
     public FrameProvider? Frames { get; set; }
 
-    protected override void Setup() => Observable.TimerFrame(1, Frames ?? ObservableSystem.DefaultFrameProvider).Subscribe(_ => ScrollToCurrent()).AddTo(Disposer!);
+    protected override void Setup() => Observable.TimerFrame(1, Frames ?? HostFrames).Subscribe(_ => ScrollToCurrent()).AddTo(Disposer!);
 
     /// <summary>The content's y that centres objective <paramref name="id"/>'s item in the scroll area.</summary>
     public float TargetFor(int id)
