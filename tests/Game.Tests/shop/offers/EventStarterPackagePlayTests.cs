@@ -7,6 +7,7 @@ using _Scripts.Entities.Skills;
 using _Scripts.Entities.Ui;
 using _Scripts.Services.Iap;
 using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Savegame.Savegame;
 using _Scripts.Services.SignIn;
 using Game.Tests.events;
 using Game.Tests.Support;
