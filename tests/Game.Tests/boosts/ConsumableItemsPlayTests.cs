@@ -125,6 +125,13 @@ public sealed class ConsumableItemsPlayTests
         game.Tap("Boost Use Panel/Window/Close Use Panel Button");
 
         steps.BoostControllers[ConsumableBoostType.Factor_5x_600s].AddAmountOwned(1);
+        // The list makes room for the item that now shows before the taps aim at it.
+        RectTransform Rect(ConsumableBoostType t) => game.Find(ConsumableItemsTemplates.BoostItemName(t)).GetComponent<RectTransform>()!;
+        game.RunUntil("the 5x item has its own row", () =>
+        {
+            var (a, b) = (Rect(ConsumableBoostType.Factor_5x_600s).ScreenRect, Rect(ConsumableBoostType.Factor_2x_600s).ScreenRect);
+            return a.YMin >= b.YMax || a.YMax <= b.YMin;
+        }, 30);
         game.Tap(ConsumableItemsTemplates.BoostItemName(ConsumableBoostType.Factor_5x_600s) + "/Use Button");
         Assert.Equal(LocalizationService.IncreaseBoostFactorBy(2, 7), game.TextOf(panel + "Stacking Text"));
         Assert.Equal((false, false), (ButtonOf(game, panel + "Minus Button").Interactable, ButtonOf(game, panel + "Plus Button").Interactable));
