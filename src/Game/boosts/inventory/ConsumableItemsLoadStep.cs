@@ -264,7 +264,7 @@ public sealed class ConsumableItemsLoadStep(
             .Instantiate(InventoryView!.InventoryItemsParent!);
         Disposable.Create(() => { if (!item.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(item.SceneObject); }).AddTo(c.Disposer);
         item.SceneObject.Transform.SetSiblingIndex(index);
-        item.ShopController = shop;
+        item.Shop = shop;
         item.BoostInventoryVisibleController = InventoryPanel!.Controller;
         item.OpenToShopSection = section;
         item.Initialize(c.Disposer);

@@ -14,13 +14,13 @@ public sealed class ConsumableItemOpenShopItemView : AbstractView
     public Button? OpenShopButton { get; set; }
     public Text? Label { get; set; }
 
-    public IIapShopSectionOpener? ShopController { get; set; }
+    public IIapShopSectionOpener? Shop { get; set; }
     public IVisibleController? BoostInventoryVisibleController { get; set; }
     public IapShopSection OpenToShopSection { get; set; }
 
     protected override void Setup()
     {
-        var shop = ShopController ?? throw new InvalidOperationException(SceneObject.Name + ": the shop link has no shop.");
+        var shop = Shop ?? throw new InvalidOperationException(SceneObject.Name + ": the shop link has no shop.");
         OpenShopButton?.OnClickAsObservable().Subscribe(_ =>
         {
             BoostInventoryVisibleController?.Close(CloseSource.UiInteraction);
