@@ -77,6 +77,35 @@ public sealed class ConsumableItemsPlayTests
     }
 
     [Fact]
+    public void Each_tab_of_an_empty_inventory_leads_to_the_shop_section_that_sells_its_items()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var step = game.Frames.Step<ConsumableItemsLoadStep>();
+        var shop = game.Frames.Step<_Scripts.Entities.Shop.ShopPanelLoadStep>().Model!;
+        var boostsLink = ConsumableItemsTemplates.OpenShopItemName(ConsumableItemCategory.ConsumableBoosts);
+        var instantCashLink = ConsumableItemsTemplates.OpenShopItemName(ConsumableItemCategory.InstantCashItems);
+        foreach (var (tab, link, other, section) in new[]
+                 {
+                     (ConsumableItemsTemplates.BoostsTabName, boostsLink, instantCashLink, _Scripts.Entities.Shop.IapShopSection.ConsumableBoostItems),
+                     (ConsumableItemsTemplates.InstantCashTabName, instantCashLink, boostsLink, _Scripts.Entities.Shop.IapShopSection.InstantCashItems),
+                 })
+        {
+            game.Tap(ConsumableItemsTemplates.InventoryButtonName);
+            Assert.True(Shown(game, ConsumableItemsTemplates.InventoryPanelName));
+            game.Tap(tab);
+            // Nothing owned: the link is the tab's only item, first in the list.
+            Assert.True(Shown(game, link), tab);
+            Assert.False(Shown(game, other), tab);
+            Assert.All(step.BoostItemViews, v => Assert.False(v.SceneObject.ActiveInHierarchy));
+            game.Tap(link + "/" + ConsumableItemsTemplates.OpenShopButtonName);
+            game.RunUntil("the shop opens from " + tab, () => shop.Visible.CurrentValue && !Shown(game, ConsumableItemsTemplates.InventoryPanelName), 60);
+            Assert.Equal(section, shop.ActiveIapShopSection.CurrentValue);
+            game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+            game.RunUntil("the shop closes", () => !shop.Visible.CurrentValue, 60);
+        }
+    }
+
+    [Fact]
     public void Owning_three_the_use_panel_starts_at_1_of_3_and_the_plus_button_stops_at_3_and_says_what_the_use_will_do()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
@@ -96,6 +125,13 @@ public sealed class ConsumableItemsPlayTests
         game.Tap("Boost Use Panel/Window/Close Use Panel Button");
 
         steps.BoostControllers[ConsumableBoostType.Factor_5x_600s].AddAmountOwned(1);
+        // The list makes room for the item that now shows before the taps aim at it.
+        RectTransform Rect(ConsumableBoostType t) => game.Find(ConsumableItemsTemplates.BoostItemName(t)).GetComponent<RectTransform>()!;
+        game.RunUntil("the 5x item has its own row", () =>
+        {
+            var (a, b) = (Rect(ConsumableBoostType.Factor_5x_600s).ScreenRect, Rect(ConsumableBoostType.Factor_2x_600s).ScreenRect);
+            return a.YMin >= b.YMax || a.YMax <= b.YMin;
+        }, 30);
         game.Tap(ConsumableItemsTemplates.BoostItemName(ConsumableBoostType.Factor_5x_600s) + "/Use Button");
         Assert.Equal(LocalizationService.IncreaseBoostFactorBy(2, 7), game.TextOf(panel + "Stacking Text"));
         Assert.Equal((false, false), (ButtonOf(game, panel + "Minus Button").Interactable, ButtonOf(game, panel + "Plus Button").Interactable));

@@ -102,6 +102,9 @@ public sealed class ConsumableItemsLoadStep(
     /// <summary>The boost builds of the last factory load in their order.</summary>
     public BoostBuildLog BuildLog { get; } = new();
 
+    /// <summary>The shop link at the top of each inventory tab.</summary>
+    public Dictionary<ConsumableItemCategory, ConsumableItemOpenShopItemView> OpenShopItems { get; } = new();
+
     /// <summary>The inventory's boost items, strongest first, as shown.</summary>
     public List<ConsumableBoostInventoryItemView> BoostItemViews { get; private set; } = [];
 
@@ -236,6 +239,12 @@ public sealed class ConsumableItemsLoadStep(
         _inventory.CreateActiveConsumableBoostsSectionView(InventoryView!.ActiveBoostsSectionParent!, entryModels.Values, total, Selection);
         BoostItemViews = _inventory.CreateConsumableBoostInventoryItemViews(InventoryView.InventoryItemsParent!, BoostModels.Values, BoostConsumption, Selection);
 
+        // Each tab leads to the shop first, so an empty tab is not a dead end (the shop is built two frames earlier).
+        var shop = c.Get<_Scripts.Entities.Shop.IIapShopSectionOpener>();
+        OpenShopItems[ConsumableItemCategory.ConsumableBoosts] = OpenShopItem(c, ConsumableItemCategory.ConsumableBoosts, _Scripts.Entities.Shop.IapShopSection.ConsumableBoostItems, shop, 0);
+        OpenShopItems[ConsumableItemCategory.InstantCashItems] = OpenShopItem(c, ConsumableItemCategory.InstantCashItems, _Scripts.Entities.Shop.IapShopSection.InstantCashItems, shop,
+            BoostItemViews.Count + 1);
+
         UseBoostTutorial = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(c.PayloadSavegame.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame, c.Factory);
         c.Publish(new ConsumableItemsInventory(Total, Selection!, InventoryPanel!, BoostReceived!, BoostReceivedView!, BoostReceivedPanel!, BoostUseView,
             BoostItemViews, UseBoostTutorial));
@@ -246,6 +255,21 @@ public sealed class ConsumableItemsLoadStep(
         Slot(c, BoostBuildSteps.MysteryBoostsViewFactorySlot);
         new ConsumableBoostsTutorialFactory(slots, BuildLog).CreateConsumableBoostTutorialBundles(d, c);
         new ConsumableBoostOffersFactory(slots, BuildLog).CreateConsumableBoostOfferViews(d, c);
+    }
+
+    private ConsumableItemOpenShopItemView OpenShopItem(FactoryLoadingContext c, ConsumableItemCategory category, _Scripts.Entities.Shop.IapShopSection section,
+        _Scripts.Entities.Shop.IIapShopSectionOpener shop, int index)
+    {
+        var item = new Engine.Template<ConsumableItemOpenShopItemView>(ConsumableItemsTemplates.OpenShopItemName(category), ConsumableItemsTemplates.BuildOpenShopItem)
+            .Instantiate(InventoryView!.InventoryItemsParent!);
+        Disposable.Create(() => { if (!item.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(item.SceneObject); }).AddTo(c.Disposer);
+        item.SceneObject.Transform.SetSiblingIndex(index);
+        item.Shop = shop;
+        item.BoostInventoryVisibleController = InventoryPanel!.Controller;
+        item.OpenToShopSection = section;
+        item.Initialize(c.Disposer);
+        _inventory!.Visibility(item, category, null, Selection);
+        return item;
     }
 
     private void BuildHudButton(FactoryLoadingContext c)

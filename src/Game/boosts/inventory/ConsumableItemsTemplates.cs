@@ -135,6 +135,24 @@ public static class ConsumableItemsTemplates
         return view;
     }
 
+    public const string OpenShopButtonName = "Open Shop Button";
+
+    public static string OpenShopItemName(ConsumableItemCategory category) => "Open Shop Item " + category;
+
+    public static ConsumableItemOpenShopItemView BuildOpenShopItem(SceneObject root)
+    {
+        var frame = ItemFrame(root);
+        var view = root.AddComponent<ConsumableItemOpenShopItemView>();
+        var icon = UiBuilder.CreateImage(frame, "Shop Icon", new(110, 110), Color.White, "chest");
+        icon.RectTransform.Place(new(0, 0.5f), new(110, 110), new(20, 0), new(0, 0.5f));
+        var button = UiBuilder.CreateButton(frame, OpenShopButtonName, "", new(230, 110), "ButtonGreen", 40);
+        button.GetComponent<RectTransform>()!.Place(new(1, 0.5f), new(230, 110), new(-20, 0), new(1, 0.5f));
+        view.OpenShopButton = button;
+        view.Label = LabelOf(button);
+        root.AddComponent<ConsumableItemVisibilityView>();
+        return view;
+    }
+
     public static ConsumableBoostConsumptionView BuildBoostUsePanel(SceneObject root, int sortingOrder)
     {
         var w = Window(root, sortingOrder, new(900, 1080)).SceneObject;

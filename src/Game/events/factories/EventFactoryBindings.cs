@@ -33,6 +33,8 @@ public static class EventFactoryBindings
             }).AsSingle();
         var assets = c.Resolve<GameHost>().Assets;
         if (c.Unbound<EventFactoryConfig>()) c.BindInstance(EventFactoryConfig.Load(assets));
+        if (c.Unbound<_Scripts.Entities.Shop.IEventStarterPackageSettings>())
+            c.Bind<_Scripts.Entities.Shop.IEventStarterPackageSettings>().FromMethod(ctx => ctx.Container.Resolve<EventFactoryConfig>()).AsSingle();
         if (c.Unbound<AllMapEventFactoryVisualsConfig>()) c.BindInstance(AllMapEventFactoryVisualsConfig.Load(assets));
         if (c.Unbound<IEventSeasonRunningState>()) c.Bind<IEventSeasonRunningState>().To<NoRunningEventSeasonStandin>().AsSingle();
         if (c.Unbound<_Scripts.Services.Notifications.EliteBadgeNotificationScheduler>()) c.Bind<_Scripts.Services.Notifications.EliteBadgeNotificationScheduler>().AsSingle();

@@ -9,10 +9,10 @@ namespace _Scripts.Entities.LiveEvents;
 
 /// <summary>
 /// The event factories' views, authored in <see cref="ResourcePath"/>: the bubble's icon per theme, the badge of each tier
-/// (sprite, tint, text colour), the sorting orders of the event panels and of the start, end and badge-received screens the objective pop-in's time on screen and its check mark's pop, the doubler banner's grow-out.
+/// (sprite, tint, text colour), the sorting orders of the event panels and of the start, end and badge-received screens the objective pop-in's time on screen and its check mark's pop, the doubler banner's grow-out, the workstations from which the event starter package is offered.
 /// Checked when read: every theme and every tier once, sprites the game draws, positive orders and times.
 /// </summary>
-public sealed class EventFactoryConfig : AbstractConfig
+public sealed class EventFactoryConfig : AbstractConfig, _Scripts.Entities.Shop.IEventStarterPackageSettings
 {
     public const string ResourcePath = "Configs/EventFactoryConfig";
 
@@ -30,6 +30,9 @@ public sealed class EventFactoryConfig : AbstractConfig
     [JsonRequired] public float TicketDoublerOwnedGrowOutSize { get; init; }
     [JsonRequired] public float TicketDoublerOwnedGrowOutSeconds { get; init; }
     [JsonRequired] public float TicketDoublerOwnedContractSeconds { get; init; }
+
+    /// <summary>The unlocked workstations from which the event starter package is offered, and at which it pops up once.</summary>
+    [JsonRequired] public int EventIapPackageRequiredWorkstation { get; init; }
 
     [JsonIgnore] public Color NoBadge { get; private set; }
 
@@ -66,6 +69,7 @@ public sealed class EventFactoryConfig : AbstractConfig
         if (c.TicketDoublerOwnedGrowOutSize < 1) throw ConfigFileCheck.Fail(resourcePath, nameof(TicketDoublerOwnedGrowOutSize), "must not be below 1.");
         if (c.TicketDoublerOwnedGrowOutSeconds <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(TicketDoublerOwnedGrowOutSeconds), "must be above 0.");
         if (c.TicketDoublerOwnedContractSeconds <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(TicketDoublerOwnedContractSeconds), "must be above 0.");
+        if (c.EventIapPackageRequiredWorkstation <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(EventIapPackageRequiredWorkstation), "must be above 0.");
         if (c.PopInSeconds <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(PopInSeconds), "must be above 0.");
         return c;
     }

@@ -67,7 +67,7 @@ public sealed class ShopPanelLoadStep(
     ];
 
     public IEnumerable<Type> Publishes =>
-        [typeof(IShopPanel), typeof(ShopModel), typeof(ShopController), typeof(ShopPanelView), typeof(IapShopView), typeof(OpenShopPanelView)];
+        [typeof(IShopPanel), typeof(ShopModel), typeof(ShopController), typeof(IIapShopSectionOpener), typeof(ShopPanelView), typeof(IapShopView), typeof(OpenShopPanelView)];
 
     public ShopModel? Model { get; private set; }
     public ShopController? Controller { get; private set; }
@@ -110,6 +110,7 @@ public sealed class ShopPanelLoadStep(
         var d = c.Disposer;
         Model = c.Publish(new ShopModel(stackable: true).AddTo(d));
         Controller = c.Publish(new ShopController(eventBus, Model, store, panelSystem, backButton).AddTo(d));
+        c.Publish<IIapShopSectionOpener>(Controller);
         Panel = new McBundle<VisibleModel, PanelController>(Model, Controller);
         // The screen is blocked while a store purchase is under way (the purchase sheet stands above the blocker).
         new IapLoadingForegroundController(eventBus, sceneManagement, Scenes.Game, c.Get<VideoLoadingForeground>().Controller).AddTo(d);

@@ -9,7 +9,7 @@ namespace _Scripts.Entities.Shop;
 /// Opens the shop panel (no external close button, no dark fader, no delayed close) and selects its shop and
 /// section. Opening asks the store to refresh its products first, also when the panel already shows.
 /// </summary>
-public sealed class ShopController : PanelController
+public sealed class ShopController : PanelController, IIapShopSectionOpener
 {
     private readonly IIapService _iapService;
 

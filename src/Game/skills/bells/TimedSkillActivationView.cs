@@ -14,7 +14,8 @@ namespace _Scripts.Entities.Skills;
 
 /// <summary>
 /// A bell's button in the factory HUD. An owned bell (level above 0) that is neither ringing nor cooling down rings on a
-/// tap; a bell not owned leads to the skill tree in a regular factory and nowhere in an event factory. The display is
+/// tap; a bell not owned leads to the skill tree in a regular factory and to the starter package offer in an event
+/// factory while that can be bought. The display is
 /// decided in this order: active (the active timer runs), cooldown (the cooldown runs), can be activated. Taps during a
 /// camera scroll are dropped.
 /// </summary>
@@ -40,6 +41,10 @@ public sealed class TimedSkillActivationView : AbstractView
     public TimedModel? ActivationTimedModel { get; set; }
     public TimedModel? CooldownTimedModel { get; set; }
     public SceneManagementFacade? SceneManagementFacade { get; set; }
+
+    /// <summary>The event factory's starter package offer (given once the offer is built); null where none is sold.</summary>
+    public IapPackageAvailabilityModel? IapPackageAvailabilityModel { get; set; }
+    public IVisibleController? IapPackagePanelController { get; set; }
     public float CooldownTint { get; set; } = 0.5f;
 
     public bool IsOwned => SkillLevelModel!.Level.CurrentValue > 0;
@@ -118,12 +123,13 @@ public sealed class TimedSkillActivationView : AbstractView
     }
 
     /// <summary>
-    /// A bell not yet owned: the skill tree in a regular factory (refused while that scene is not in the game); the
-    /// starter package offer of an event factory is not in the game yet, so there a tap does nothing.
+    /// A bell not yet owned: the skill tree in a regular factory (refused while that scene is not in the game); in an
+    /// event factory the starter package's pop-up while the package can be bought, else nothing.
     /// </summary>
     private void OpenFallback()
     {
         if (!Factory.IsEventFactory()) SceneManagementFacade?.ToSkillTree(SkillTreeSceneAction.None);
+        else if (IapPackageAvailabilityModel?.IsAvailable.CurrentValue == true) IapPackagePanelController?.Open();
     }
 
     private void UpdateInteractable() => ActivateButton!.Interactable = !IsOwned || !CooldownTimedModel!.IsActive.CurrentValue;

@@ -7,7 +7,7 @@ namespace _Scripts.Entities.Shop;
 
 /// <summary>
 /// The layout of an event factory's starter package: no icon, a smaller large description, and the event-starter
-/// rewards container given the bundle's skills and its super cash.
+/// rewards container given the bundle's skills and its super cash (none when it sells none).
 /// </summary>
 public sealed class EventStarterOfferPackageDecorator(OfferPackageAbstractDecorable decorable, BundleModel bundle) : OfferPackageAbstractDecorator(decorable)
 {
@@ -20,7 +20,9 @@ public sealed class EventStarterOfferPackageDecorator(OfferPackageAbstractDecora
         view.LargeForegroundImage?.SceneObject.SetActive(false);
         if (view.LargeDescription?.SceneObject.GetComponent<RectTransform>() is { } rect) rect.SizeDelta = new Vector2(DescriptionTextSizeX, DescriptionTextSizeY);
         var skills = bundle.Items.OfType<SkillItemModel>().ToList();
-        var superCash = bundle.Items.OfType<CurrencyItemModel>().First(i => i.CurrencyType == RewardType.SuperCash).Amount;
+        // The event starter packages sell their skills with a boost and no super cash: that shows no super-cash amount
+        // rather than leaving the package without a view.
+        var superCash = bundle.Items.OfType<CurrencyItemModel>().FirstOrDefault(i => i.CurrencyType == RewardType.SuperCash)?.Amount ?? 0;
         if (view.RewardsContainers.GetValueOrDefault(OfferPackageView.EventStarterRewardsContainer)?.GetComponent<EventStarterRewardsContainerView>() is { } container)
         {
             container.SetEventOfferRewards(skills, superCash);

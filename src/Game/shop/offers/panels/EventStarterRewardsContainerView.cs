@@ -23,7 +23,11 @@ public sealed class EventStarterRewardsContainerView : AbstractView
 
     protected override void Localize()
     {
-        if (SuperCashText != null) SuperCashText.Value = LocalizationService.NumberSuperCash(SuperCash);
+        if (SuperCashText != null)
+        {
+            SuperCashText.SceneObject.SetActive(SuperCash > 0);
+            SuperCashText.Value = LocalizationService.NumberSuperCash(SuperCash);
+        }
         if (SkillsText != null) SkillsText.Value = "x" + Skills.Count;
     }
 
