@@ -258,7 +258,7 @@ public sealed class Bot : IDisposable
     private bool StaffWorkstations()
     {
         var workers = Context.Find<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>();
-        if (workers == null || !workers.WorkerHiredTutorial.IsCompleted) return false;
+        if (workers == null || !WorkersReady(workers)) return false;
         foreach (var w in Production.Slots.UnlockedWorkstations)
         {
             if (w.WorkerModel.IsWorkerAssigned.CurrentValue) continue;
@@ -279,6 +279,10 @@ public sealed class Bot : IDisposable
         }
         return false;
     }
+
+    /// <summary>The first factory's tutorial hires its first worker; in every other factory the bot staffs at once.</summary>
+    private bool WorkersReady(_Scripts.Entities.Workers.Init.FactoryWorkersAssembly workers) =>
+        workers.WorkerHiredTutorial.IsCompleted || Context.Factory != Factory.D1_F0_IronOreFactory;
 
     // ---- purchases -------------------------------------------------------------------------------
 
@@ -305,7 +309,7 @@ public sealed class Bot : IDisposable
     {
         var p = Production;
         var stations = p.Slots.UnlockedWorkstations;
-        if (Frames.Context.Find<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>()?.WorkerHiredTutorial.IsCompleted != true) yield break;
+        if (Frames.Context.Find<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>() is not { } crew || !WorkersReady(crew)) yield break;
         var held = Context.Find<_Scripts.Entities.Idle.IdleLoadStep>()?.Bottleneck?.Model.BottleneckType.CurrentValue
             is _Scripts.Entities.Map.BottleneckType.Warehouse or _Scripts.Entities.Map.BottleneckType.Market;
         foreach (var w in stations)
