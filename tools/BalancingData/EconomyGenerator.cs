@@ -22,32 +22,43 @@ namespace BalancingData;
 ///    visible milestones; the linear part keeps each single level worth buying.
 ///
 /// 3. Level prices. Reaching level L of slot s costs FirstLevelSeconds x (slot s's income per second
-///    at level 1 in the first factory) x LevelCostGrowth^(L-2). With 10 s and slot 1 earning 0.5 cash/s
-///    (one unit worth 1 every 2 s), level 2 costs 5: about ten seconds of tapping. The price grows 9%
+///    at level 1 in the first factory) x LevelCostGrowth^(L-2). With 8 s and slot 1 earning 0.5 cash/s
+///    (one unit worth 1 every 2 s), level 2 costs 4: about eight seconds of tapping. The price grows 9%
 ///    per level while income grows by (L+1)/L plus the doublings (about 2.5% per level averaged over the 800 levels),
 ///    so prices outrun income and a slot's levels get slower the further it goes.
 ///
-/// 4. Slot prices. Slot 2 costs 1000: a player who levels slot 1 to about 25 and then saves has it after
-///    a little over a minute. Every further slot costs SlotCostGrowth (3.5x) more, faster than the 2.5x
-///    income a slot adds, so each slot takes longer to afford than the one before; with the slots at
-///    levels 100 to 150 the 30 slots of a factory take some 7 to 20 hours of play, before the barrier
-///    timers and the level prices.
+/// 4. Slot prices. Slot 2 costs 1000: a player who levels slot 1 to about 25 and then saves has it a few
+///    minutes after the first worker. Every further slot costs SlotCostGrowth (3x) more, a little faster than
+///    the 2.5x income a slot adds, so each slot takes somewhat longer to afford than the one before while the
+///    levels bought meanwhile keep the next one within a few minutes through the first factory's fifteen slots.
 ///
 /// 5. Factories. A factory further along its district sells its products for FactoryValueStep (3x)
 ///    more, so a newly bought factory starts faster than the one before it. It can be bought once its
 ///    condition factory (the one before it on the map) has 15 slots (25 for the first factory of the
-///    next district), for three times the price of the condition factory's next slot.
+///    next district), for half the price of the condition factory's next slot (FactoryCostFactor 0.5), so
+///    the factory is bought within a minute or two of the slot it needs, not after a long saving.
 ///
 /// 6. Warehouse and market. Levels 1 to 2400. Capacity grows 7.5% per level and doubles at the
 ///    capacity big upgrades; the price grows 8.5% per level, again a little faster than what it
 ///    unlocks. A transporter is added at levels 10, 25, 50, 100, 200, 400, 800, 1200 and 1600. Walking
-///    speed rises slowly from 1.5 to 4 slots per second and a load takes from 2 s down to 0.5 s.
+///    speed rises slowly from 1.5 to 4 slots per second and a load takes from 2 s down to 0.5 s. A
+///    warehouse transporter first carries 20 and a market transporter 40, so the first product line is not
+///    held back by the carrying before its workstations have a few dozen levels.
 ///
 /// 7. Event factories run for days, not weeks: the same curves with cheaper levels (EventCostFactor),
 ///    shorter barrier timers, and slots other than slot 1 capped at level 200.
 /// </summary>
 public static class EconomyGenerator
 {
+    // Pacing targets, for the attentive play of tools/PlayBot (it follows the tutorials, staffs every workstation, buys
+    // what raises the income most per cash, uses the free videos and collects idle cash):
+    // - the first manager within 2 minutes;
+    // - never more than 3 minutes without an affordable purchase that raises the income, in the first 90 minutes;
+    // - the second factory within 60 minutes;
+    // - the first prestige within 4 hours;
+    // - the second district within 24 hours of play with an hour away every two hours.
+    // The first two are checked by tests/PlayBot.Tests; run the bot (its README) for the others after changing a curve.
+
     // Curve 1
     public const double SlotIncomeStep = 2.5;
     // Curve 2
@@ -56,20 +67,20 @@ public static class EconomyGenerator
     public const double BaseProductionTime = 2.0;
     public const double ProductionTimePerSlot = 0.1;
     // Curve 3
-    public const double FirstLevelSeconds = 10.0;
+    public const double FirstLevelSeconds = 8.0;
     public const double LevelCostGrowth = 1.09;
     public const int SlotOneMaxLevel = 800;
     public const int RegularSlotMaxLevel = 400;
     public const int EventSlotMaxLevel = 200;
     // Curve 4
     public const double SecondSlotCost = 1000.0;
-    public const double SlotCostGrowth = 3.5;
+    public const double SlotCostGrowth = 3.0;
     public const double ManagerCostFactor = 2.0;
     // Curve 5
     public const double FactoryValueStep = 3.0;
     public const int RequiredSlotsInDistrict = 15;
     public const int RequiredSlotsForNextDistrict = 25;
-    public const double FactoryCostFactor = 3.0;
+    public const double FactoryCostFactor = 0.5;
     public const int EventRequiredSlot = 14;
     // Curve 6
     public const int BuildingMaxLevel = 2400;
@@ -79,8 +90,8 @@ public static class EconomyGenerator
     public static readonly int[] CapacityBigUpgradeLevels = [75, 150, 300, 600, 1000, 1400, 1800, 2200];
     public const double WarehouseFirstCost = 25.0;
     public const double MarketFirstCost = 20.0;
-    public const double WarehouseFirstCapacity = 10.0;
-    public const double MarketFirstCapacity = 20.0;
+    public const double WarehouseFirstCapacity = 20.0;
+    public const double MarketFirstCapacity = 40.0;
     // Curve 7
     public const double EventCostFactor = 0.5;
 

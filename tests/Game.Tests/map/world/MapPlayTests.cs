@@ -19,7 +19,10 @@ public sealed class MapPlayTests
         Assert.False(game.Find(Island11 + "/Enter Button").ActiveInHierarchy);
         var before = cash.Amount.CurrentValue;
         var price = map.Prices[Factory.D1_F1_CopperFactory].Price.CurrentValue;
-        Assert.Equal(124_200_000_000, price);
+        // The price is the factory's row of the balancing table.
+        var table = game.Project.Resolve<_Scripts.Core.Balancing.BalancingTableSet>().Get<Entities.FactoryEntity>();
+        Assert.Equal(table.Params.Single(p => p.Id == (int)Factory.D1_F1_CopperFactory).Cost, price);
+        Assert.True(price > 0);
 
         game.Tap(Island11 + "/Buy Button");
 

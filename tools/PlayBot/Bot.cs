@@ -1,0 +1,564 @@
+using System.Numerics;
+using _Scripts.Core.Balancing;
+using _Scripts.Entities.Barriers;
+using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Idle;
+using _Scripts.Entities.Logistics;
+using _Scripts.Entities.Workstations.Init;
+using _Scripts.Services.Savegame.Savegame;
+using Engine;
+using Engine.UI;
+using Entities;
+using Game.Tests.Support;
+using R3;
+
+namespace PlayBot;
+
+/// <summary>
+/// An attentive player on the headless host. Each turn it looks at the floor as drawn: it follows a tutorial arrow
+/// when one shows, clears what a panel asks (collects idle cash, taps announcements away, takes a free video where one
+/// is offered), and otherwise buys the purchase that raises the income most per cash, or waits for it. Taps go to the
+/// drawn objects by name, dragging the floor until the object is on screen.
+///
+/// Where a purchase has no button on screen the bot calls the controller that button calls (see the README's list):
+/// workstation, warehouse and market levels, hiring and assigning workers, and buying a factory.
+///
+/// The game clock is the host's: every frame advances it by a fixed step (1/30 s while the bot acts, larger while it
+/// only waits for cash), so a run depends on its options alone.
+/// </summary>
+public sealed class Bot : IDisposable
+{
+    /// <summary>The step of a frame while the bot only waits for cash: the floor's flows keep their rates at it.</summary>
+    public const double WaitStepSeconds = 0.25;
+
+    /// <summary>How far ahead the bot saves for a better purchase rather than buying a worse one now.</summary>
+    public const double SavingHorizonSeconds = 90;
+
+    private readonly BotOptions _options;
+    private readonly Action<string> _print;
+    private readonly TextWriter _notes;
+    private readonly GameSession _game;
+    private readonly DateTimeOffset _start;
+    private readonly Milestones _milestones;
+    private readonly HashSet<string> _reported = new();
+    private double _lastPurchaseMinute;
+    private double _longestWait;
+    private double _playedSinceAbsence;
+    private int _nextReport = 10;
+
+    public Bot(BotOptions options, Action<string> print, TextWriter notes)
+    {
+        _options = options;
+        _print = print;
+        _notes = notes;
+        _start = ClockFile.Read(options.DataDirectory) ?? Engine.Runtime.HeadlessHost.DeterministicStart;
+        _game = GameSession.Start(options.DataDirectory, startUtc: _start);
+        _milestones = new Milestones(print);
+    }
+
+    public double LongestWaitMinutes => _longestWait;
+    public IReadOnlyDictionary<string, double> Reached => _milestones.Reached;
+
+    /// <summary>Minutes on the game's clock since the bot started, absences included.</summary>
+    public double Minute => (_game.Host.Clock.GetUtcNow() - _start).TotalMinutes;
+
+    private FactoryLoadingFrames Frames => _game.Frames;
+    private FactoryLoadingContext Context => Frames.Context;
+    private ProductionFloorAssembly Production => Context.Get<ProductionFloorAssembly>();
+    private FactoryLogistics Logistics => Context.Get<FactoryLogistics>();
+    private double Cash => Production.Cash.Amount.CurrentValue;
+    private double IncomePerMinute => Production.IdleCash?.BoostedFactoryProductionPerMinute.CurrentValue ?? 0;
+
+    public void Run()
+    {
+        while (Minute < _options.Minutes)
+        {
+            var before = Minute;
+            Turn();
+            MeasureWait();
+            _milestones.Check(_game, Minute);
+            if (Minute >= _nextReport)
+            {
+                _print($"at {_nextReport} min: cash {Format(Cash)}, income {Format(IncomePerMinute)}/min, longest wait {_longestWait:F1} min");
+                _nextReport += 10;
+                Trace("   candidates " + string.Join("; ", Candidates().Select(c => $"{c.Name} {c.Cost:G3} +{c.Gain:G3}")) + $" barriers {string.Join(",", Context.Get<FactoryBarriers>().Models.Select(b => b.CurrentState.CurrentValue))}");
+                Trace($"   slots {Production.Slots.UnlockedSlots.CurrentValue} levels {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.LevelModel.Level.CurrentValue))} warehouse {Logistics.WarehouseLevel.Level.CurrentValue} market {Logistics.MarketLevel.Level.CurrentValue} bottleneck {Context.Find<_Scripts.Entities.Idle.IdleLoadStep>()?.Bottleneck?.Model.BottleneckType.CurrentValue} workers {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.WorkerModel.IsWorkerAssigned.CurrentValue ? 1 : 0))}");
+            }
+            _playedSinceAbsence += Minute - before;
+            if (_options.AwayEvery is { } every && _playedSinceAbsence >= every && Minute + _options.AwayFor < _options.Minutes)
+            {
+                _playedSinceAbsence = 0;
+                _game.Savegame.Saver.SaveMainSavegameToDisk();
+                _game.Restart(TimeSpan.FromMinutes(_options.AwayFor));
+                // Time away is not a wait between purchases the player could have made.
+                _lastPurchaseMinute = Minute;
+            }
+        }
+        _print($"longest wait {_longestWait:F1} min");
+        if (_options.DataDirectory != null)
+        {
+            _game.Savegame.Saver.SaveMainSavegameToDisk();
+            ClockFile.Write(_options.DataDirectory, _game.Host.Clock.GetUtcNow());
+        }
+    }
+
+    /// <summary>One look at the screen and what it leads to; always lets game time pass.</summary>
+    private void Turn()
+    {
+        if (ClearPanels() || FollowArrow() || CloseOpenPanel() || UseAdCampaign() || ProgressBarriers() || BuyNextFactory() || StaffWorkstations() || Buy()) return;
+        // Nothing to do but wait: do by hand what no manager or worker does yet, else let the floor run.
+        var byHand = false;
+        if (!Logistics.WarehouseManager.ManagerActive.CurrentValue) byHand |= TapIfShown("Warehouse Transporter 1/Tap");
+        foreach (var w in Production.Slots.UnlockedWorkstations.Where(w => !w.ProductionModel.IsAutomated.CurrentValue))
+            byHand |= TapIfShown($"Workstation {w.Slot}/Tap To Work");
+        if (!Logistics.MarketManager.ManagerActive.CurrentValue) byHand |= TapIfShown("Market Transporter 1/Tap");
+        Wait(byHand ? 0.5 : 2);
+    }
+
+    // ---- panels ----------------------------------------------------------------------------------
+
+    private static readonly string[] Dismissals =
+    [
+        "Idle Panel/Window/Video Button", "Idle Panel/Window/Collect Button", "Workstation Unlocked Panel",
+        "Boost Received Panel/Continue Button", "Triple Idle Cash Panel/Window/Collect Button",
+        "Ad Campaign Panel/Window/Watch Button",
+    ];
+
+    private bool PanelOpen() => Production.Slots.UnlockedWorkstations.Any(w => Shown($"Workstation {w.Slot} Level Panel/Close Button")) || Shown("Worker Assignment Panel/Card/Close Button");
+
+    private bool ClearPanels()
+    {
+        // The worker tutorial: the hired worker is picked, then the arrow points at its assign button.
+        var workers = Context.Find<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>();
+        if (workers != null && Shown("Worker Assignment Panel/Card/Close Button"))
+        {
+            if (workers.WorkerHiredTutorial.IsCompleted && !workers.WorkerAssignmentTutorial.IsCompleted && !Shown("Assign Button"))
+                return TapIfShown("Worker 1/Content/Rarity Frame");
+            if (workers.WorkerAssignmentTutorial.IsCompleted) return TapIfShown("Worker Assignment Panel/Card/Close Button");
+        }
+        // A video runs: it is watched to its end.
+        if (Shown("Test Video/Window"))
+        {
+            _game.Host.RunUntil(() => !Shown("Test Video/Window"), 30 * 40);
+            return true;
+        }
+        // The ad campaign's panel: its video is watched once it has loaded.
+        if (Shown("Ad Campaign Panel/Window"))
+        {
+            _game.Host.RunUntil(() => FindShown("Ad Campaign Panel/Window/Watch Button")?.GetComponent<Button>() is { Interactable: true }, 30 * 10);
+            if (!TapIfShown("Ad Campaign Panel/Window/Watch Button")) return TapIfShown("Ad Campaign Panel/Window/Close Button");
+            _game.Host.RunUntil(() => !Shown("Test Video/Window"), 30 * 40);
+            _game.RunFrames(5);
+            TapIfShown("Ad Campaign Panel/Window/Close Button");
+            return true;
+        }
+        foreach (var path in Dismissals)
+        {
+            if (FindShown(path) is not { } o || o.GetComponent<Button>() is { Interactable: false } || !TapObject(o)) continue;
+            // A video plays in its panel: wait until it has paid.
+            _game.Host.RunUntil(() => !Shown("Test Video/Window"), 30 * 40);
+            _game.RunFrames(5);
+            return true;
+        }
+        return false;
+    }
+
+    private double _nextCampaignLook;
+
+    /// <summary>Keeps the ad campaign's free income boost running: a video whenever less than three hours are left.</summary>
+    private bool UseAdCampaign()
+    {
+        if (Minute < _nextCampaignLook) return false;
+        _nextCampaignLook = Minute + 5;
+        var campaign = Context.Find<_Scripts.Entities.Boosts.AdCampaignLoadStep>()?.Campaign;
+        if (campaign == null || campaign.TimedModel.TimeRemainingInSeconds.CurrentValue > 3 * 3600) return false;
+        return TapIfShown("Hud/" + _Scripts.Entities.Boosts.AdCampaignButtonView.ButtonName + "/Button");
+    }
+
+    /// <summary>A panel left open (the dimmed floor behind it shows) is closed by its close button.</summary>
+    private bool CloseOpenPanel()
+    {
+        if (!Shown("PanelBackground/Regular/Fader") || Shown("Test Video/Window")) return false;
+        var close = ActiveObjects().FirstOrDefault(o => o.Name.StartsWith("Close", StringComparison.Ordinal) | o.Name.EndsWith("Close Button", StringComparison.Ordinal) && o.GetComponent<Button>() != null
+            && o.GetComponent<RectTransform>() is { } r && OnScreen(r.ScreenRect.Center));
+        if (close != null && TapObject(close)) return true;
+        // Else the game's back key, as a player would press it.
+        _game.Input.Key(Engine.Input.KeyCode.Escape);
+        _game.RunFrames(3);
+        if (!Shown("PanelBackground/Regular/Fader")) return true;
+        if (_reported.Add("open panel"))
+        {
+            _notes.WriteLine("note: a panel is open that the bot cannot close");
+            if (Tracing)
+                foreach (var e in DrawnScene.Collect(_game.Host).Where(e => e.Visible && e.HandlesClicks)) Trace($"   clickable {e.Path} {e.Text}");
+        }
+        return false;
+    }
+
+    // ---- tutorials -------------------------------------------------------------------------------
+
+    private bool FollowArrow()
+    {
+        // A panel's arrow first: the floor's arrow behind an open panel waits until it closes.
+        var arrows = ActiveObjects().Where(o => o.Name == "Tutorial Arrow")
+            .OrderByDescending(o => o.Parent?.Name is "Panel Tutorial" or "Overlay Tutorial").ToList();
+        var panelOpen = PanelOpen();
+        foreach (var arrow in arrows)
+        {
+            if (panelOpen && arrow.Parent?.Name is not ("Panel Tutorial" or "Overlay Tutorial")) continue;
+            var owner = arrow.Parent?.Parent;
+            if (owner == null || LeftAlone.Contains(owner.Name)) continue;
+            var target = ArrowTarget(owner);
+            if (target == null)
+            {
+                if (_reported.Add(owner.Name)) _notes.WriteLine($"note: an arrow at '{PathOf(owner)}' the bot does not follow");
+                continue;
+            }
+            if (Environment.GetEnvironmentVariable("PLAYBOT_TRACE") == "1") _notes.WriteLine($"{Minute:F2} arrow {PathOf(owner)} -> {PathOf(target)}");
+            if (Environment.GetEnvironmentVariable("PLAYBOT_TRACE") == "1") _notes.WriteLine($"   market {Logistics.MarketLevel.Level.CurrentValue} cost {Logistics.MarketLevel.GetLevelUpCost(1)} cash {Cash} hire {Context.Get<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>().HiringCostLadderModel.Cost.CurrentValue} screen {Screen.Width}x{Screen.Height}");
+            // A purchase the cash does not cover yet is waited for, not tapped.
+            if (target.GetComponent<Button>() is { Interactable: false }) return false;
+            var key = PathOf(target);
+            if (_resting.TryGetValue(key, out var until) && Minute < until) continue;
+            _taps[key] = _taps.GetValueOrDefault(key) + 1;
+            // An arrow that a tap does not move on within a few taps is left alone for a while.
+            if (_taps[key] % 6 == 0) _resting[key] = Minute + 5;
+            if (TapObject(target)) return true;
+        }
+        return false;
+    }
+
+    private readonly Dictionary<string, int> _taps = new();
+    private readonly Dictionary<string, double> _resting = new();
+
+    /// <summary>The HUD's ways off the floor: the bot stays on the floor (the map, the shop and the goals are not played).</summary>
+    private static readonly HashSet<string> LeftAlone = ["Map Button", "Shop Button", "Goals Button", "Settings Button"];
+
+    /// <summary>What an arrow asks to tap: the button it sits on or next to, or a known panel button.</summary>
+    private SceneObject? ArrowTarget(SceneObject owner)
+    {
+        switch (owner.Name)
+        {
+            case "Hire Tutorial Arrow": return Affordable(Frames.Context.Get<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>().HiringCostLadderModel.Cost.CurrentValue) ? FindShown("Hire Worker Button") : null;
+            case "Hire Manager":
+                return owner.Parent?.Parent?.Name is "Warehouse" && !Affordable(Logistics.WarehouseManager.Cost)
+                    || owner.Parent?.Parent?.Name is "Market" && !Affordable(Logistics.MarketManager.Cost) ? null : owner;
+        }
+        if (owner.Name.StartsWith("Worker Button", StringComparison.Ordinal))
+            return Context.Find<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>()?.WorkerAssignmentTutorial.IsCompleted == true ? null : owner;
+        if (owner.GetComponent<Button>() != null) return owner;
+        var button = Descendants(owner).FirstOrDefault(c => c != owner && c.GetComponent<Button>() != null && !c.Name.Contains("Tutorial"));
+        if (button != null) return button;
+        return owner.Parent?.GetComponent<Button>() != null ? owner.Parent : null;
+    }
+
+    // ---- workers ---------------------------------------------------------------------------------
+
+    /// <summary>Puts a worker on every workstation without one, hiring when no worker is free (by the controllers, see the README).</summary>
+    private bool StaffWorkstations()
+    {
+        var workers = Context.Find<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>();
+        if (workers == null || !WorkersReady(workers)) return false;
+        foreach (var w in Production.Slots.UnlockedWorkstations)
+        {
+            if (w.WorkerModel.IsWorkerAssigned.CurrentValue) continue;
+            var free = workers.AssignableWorkerBundles.FirstOrDefault(b => b.WorkerModel.IsUnlocked.CurrentValue && !b.WorkerAssignmentMcBundle.Model.IsAssigned.CurrentValue);
+            if (free == null)
+            {
+                var cost = workers.HiringCostLadderModel.Cost.CurrentValue;
+                if (!Affordable(cost) || workers.HiringController.GetNextFreeSlot() < 0) return false;
+                workers.HiringController.HireRandomWorker();
+                Purchased();
+                _game.RunFrames(3);
+                return true;
+            }
+            free.WorkerAssignmentMcBundle.Controller.AssignTo(Context.Factory, w.Slot);
+            Purchased();
+            _game.RunFrames(3);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>The first factory's tutorial hires its first worker; in every other factory the bot staffs at once.</summary>
+    private bool WorkersReady(_Scripts.Entities.Workers.Init.FactoryWorkersAssembly workers) =>
+        workers.WorkerHiredTutorial.IsCompleted || Context.Factory != Factory.D1_F0_IronOreFactory;
+
+    // ---- purchases -------------------------------------------------------------------------------
+
+    private sealed record Candidate(string Name, double Cost, double Gain, Func<bool> Act);
+
+    private bool Buy()
+    {
+        var candidates = Candidates().Where(c => c.Gain > 0 && c.Cost > 0).ToList();
+        if (candidates.Count == 0) return false;
+        var horizon = Cash + IncomePerMinute / 60 * SavingHorizonSeconds;
+        // The next slot (or the barrier before it) opens the way on: a new product line whose levels are priced by its
+        // own income. It comes first once it is within the saving horizon; the levels wait for it.
+        var best = candidates.Where(c => c.Name.StartsWith("slot", StringComparison.Ordinal) || c.Name.StartsWith("barrier", StringComparison.Ordinal))
+                .Where(c => c.Cost <= horizon).MinBy(c => c.Cost)
+            ?? candidates.Where(c => c.Cost <= horizon).MaxBy(c => c.Gain / c.Cost)
+            ?? candidates.MinBy(c => c.Cost)!;
+        if (!Affordable(best.Cost) || !best.Act()) return false;
+        Trace($"{Minute:F2} bought {best.Name} for {best.Cost:G4} (+{best.Gain:G4}/min)");
+        Purchased();
+        return true;
+    }
+
+    private IEnumerable<Candidate> Candidates()
+    {
+        var p = Production;
+        var stations = p.Slots.UnlockedWorkstations;
+        if (Frames.Context.Find<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>() is not { } crew || !WorkersReady(crew)) yield break;
+        var held = Context.Find<_Scripts.Entities.Idle.IdleLoadStep>()?.Bottleneck?.Model.BottleneckType.CurrentValue
+            is _Scripts.Entities.Map.BottleneckType.Warehouse or _Scripts.Entities.Map.BottleneckType.Market;
+        foreach (var w in stations)
+        {
+            if (w.LevelModel.AtMaxLevel() || !w.WorkerModel.IsWorkerAssigned.CurrentValue) continue;
+            var stats = w.WorkstationStatsModel;
+            var gain = (stats.NextCashPerMinute.CurrentValue - stats.CurrentCashPerMinute.CurrentValue) * (held ? 0.1 : 1);
+            var station = w;
+            yield return new Candidate($"level {w.Slot}", w.LevelModel.GetLevelUpCost(1), gain, () => LevelUp(station));
+        }
+
+        // The next slot: its first level earns about what the last slot's would, times the slot ladder's step.
+        if (Shown("Buy Next Workstation/Buttons/Buy Button") && stations.Count > 0)
+        {
+            var last = stations[^1];
+            var perLevel = last.WorkstationStatsModel.CurrentCashPerMinute.CurrentValue / Math.Max(1, last.LevelModel.Level.CurrentValue);
+            yield return new Candidate($"slot {stations.Count + 1}", p.Slots.GetLevelUpCost(1), Math.Max(perLevel * 2.5, IncomePerMinute * 0.2), BuySlot);
+        }
+
+        // The warehouse and the market pay off while they hold the flow back (what the bottleneck button shows): the
+        // workstations then make more than is carried, and a level of theirs adds little until the carrying catches up.
+        var bottleneck = Context.Find<_Scripts.Entities.Idle.IdleLoadStep>()?.Bottleneck?.Model.BottleneckType.CurrentValue;
+        var l = Logistics;
+        var carried = IncomePerMinute;
+        var capped = bottleneck is _Scripts.Entities.Map.BottleneckType.Warehouse or _Scripts.Entities.Map.BottleneckType.Market;
+        var buildingGain = Math.Max(carried, 1) * 0.15;
+        if (!l.WarehouseLevel.AtMaxLevel())
+            yield return new Candidate("warehouse", l.WarehouseLevel.GetLevelUpCost(1),
+                capped && bottleneck == _Scripts.Entities.Map.BottleneckType.Warehouse ? buildingGain : carried * 0.002, () => l.LevelUpWithCash(true, 1));
+        if (!l.MarketLevel.AtMaxLevel())
+            yield return new Candidate("market", l.MarketLevel.GetLevelUpCost(1),
+                capped && bottleneck == _Scripts.Entities.Map.BottleneckType.Market ? buildingGain : carried * 0.002, () => l.LevelUpWithCash(false, 1));
+
+        foreach (var barrier in Context.Get<FactoryBarriers>().Models)
+        {
+            if (barrier.CurrentState.CurrentValue != _Scripts.Entities.Barriers.BarrierState.CanStartUnlock) continue;
+            var id = barrier.BarrierId;
+            yield return new Candidate($"barrier {id}", barrier.Cost.CurrentValue, IncomePerMinute, () => StartBarrier(id));
+        }
+    }
+
+    private bool LevelUp(_Scripts.Entities.Workstations.Workstation w)
+    {
+        var panel = $"Workstation {w.Slot} Level Up/Level Up Button";
+        if (Reach($"Workstation {w.Slot}/Level Button") && TapIfShown($"Workstation {w.Slot}/Level Button") && TapIfShown(panel))
+        {
+            TapIfShown($"Workstation {w.Slot} Level Panel/Close Button");
+            return true;
+        }
+        TapIfShown($"Workstation {w.Slot} Level Panel/Close Button");
+        // Off screen or behind a panel: what its level-up button calls.
+        return w.LevelUpWithCash(1);
+    }
+
+    private bool BuySlot()
+    {
+        var before = Production.Slots.UnlockedSlots.CurrentValue;
+        const string button = "Buy Next Workstation/Buttons/Buy Button";
+        if (!Reach(button) || !TapIfShown(button))
+        {
+            // Out of the floor's reach (its scroll stops short of a slot button below the last workstation): what the
+            // button does, the forced video first when one is due.
+            var p = Production;
+            using var bought = p.VideoController.OnVideoWatched.Take(1).Subscribe(_ => p.SlotsController.LevelUpWithCash(1, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked));
+            p.VideoController.TryShowVideo();
+            if (_reported.Add("slot out of reach")) _notes.WriteLine($"note: the buy button of slot {before + 1} is out of the floor's reach; bought through its controller");
+        }
+        _game.Host.RunUntil(() => Production.Slots.UnlockedSlots.CurrentValue > before && !Shown("Test Video/Window"), 30 * 40);
+        return Production.Slots.UnlockedSlots.CurrentValue > before;
+    }
+
+    private double _nextFactoryLook;
+
+    /// <summary>
+    /// Buys and enters the next factory on the map once the open one has the slots it asks for and the cash covers its
+    /// price: the map button, the island's buy button, its enter button.
+    /// </summary>
+    private bool BuyNextFactory()
+    {
+        if (Minute < _nextFactoryLook) return false;
+        _nextFactoryLook = Minute + 1;
+        var table = _game.Project.Resolve<BalancingTableSet>().Get<FactoryEntity>();
+        var next = table.Params.FirstOrDefault(f => f.UnlocksFromFactory == (int)Context.Factory && f.Id != (int)Context.Factory);
+        if (next == null || Production.Slots.UnlockedSlots.CurrentValue < next.RequiredSlot || Cash < next.Cost) return false;
+        var owned = _game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllFactories.Any(f => (int)f.Factory.Value == next.Id && f.OwnershipSavegame.IsPurchased.Value);
+        if (owned) return false;
+        var scenes = _game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        if (!TapIfShown("Hud/BottomBar/BottomHudParent/" + _Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName)) return false;
+        _game.Host.RunUntil(() => scenes.CurrentScene == _Scripts.Entities.Startup.Scenes.MapScene, 30 * 5);
+        _game.RunFrames(30);
+        var island = $"Factory Island {next.Id}";
+        var bought = TapIfShown($"{island}/Buy Button");
+        _game.RunFrames(10);
+        if (bought && TapIfShown($"{island}/Enter Button"))
+        {
+            _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == _Scripts.Entities.Startup.Scenes.Game && (int)_game.Frames.Factory == next.Id, 30 * 10);
+            Purchased();
+            return true;
+        }
+        if (_reported.Add("factory " + next.Id)) _notes.WriteLine($"note: factory {next.Id} could not be bought on the map");
+        TapIfShown("Hud/TopBar/Close Button");
+        _game.RunFrames(30);
+        return true;
+    }
+
+    /// <summary>A barrier's timer is cut with its free videos, and a barrier whose timer has run out is finished.</summary>
+    private bool ProgressBarriers()
+    {
+        if (Context.Find<FactoryBarriers>() is not { } barriers) return false;
+        foreach (var b in barriers.Models)
+        {
+            var panel = $"Barriers/Barrier {b.BarrierId}";
+            var state = b.CurrentState.CurrentValue;
+            string? button = state switch
+            {
+                _Scripts.Entities.Barriers.BarrierState.CanUnlock => $"{panel}/Can Unlock/{_Scripts.Entities.Barriers.BarrierUnlockView.FinishUnlockButtonName}",
+                _Scripts.Entities.Barriers.BarrierState.Unlocking => $"{panel}/Unlocking/Skip Buttons/{_Scripts.Entities.Boosts.TimeReductionRewardView.VideoSkipButtonName}",
+                _ => null,
+            };
+            if (button == null || FindShown(button)?.GetComponent<Button>() is not { Interactable: true }) continue;
+            var key = "barrier button " + button;
+            if (_resting.TryGetValue(key, out var until) && Minute < until) continue;
+            _resting[key] = Minute + 1;
+            if (!Reach(button) || !TapIfShown(button)) continue;
+            _game.Host.RunUntil(() => !Shown("Test Video/Window"), 30 * 40);
+            _game.RunFrames(5);
+            return true;
+        }
+        return false;
+    }
+
+    private bool StartBarrier(int id)
+    {
+        var button = $"Barriers/Barrier {id}/Start Unlock/{_Scripts.Entities.Barriers.BarrierUnlockView.StartUnlockButtonName}";
+        return Reach(button) && TapIfShown(button);
+    }
+
+    private void Purchased() => _lastPurchaseMinute = Minute;
+
+    /// <summary>
+    /// The wait: how long no purchase that raises the income has been affordable. Each turn that one is (a level, a slot, a
+    /// barrier, a building that holds the flow back, a worker for an empty workstation) ends the wait.
+    /// </summary>
+    private void MeasureWait()
+    {
+        var now = Minute;
+        var affordable = Candidates().Any(c => c.Gain > 0 && c.Cost > 0 && c.Cost <= Cash) || WorkerAffordable();
+        if (affordable) _lastPurchaseMinute = now;
+        _longestWait = Math.Max(_longestWait, now - _lastPurchaseMinute);
+    }
+
+    private bool WorkerAffordable()
+    {
+        var workers = Context.Find<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>();
+        if (workers == null) return false;
+        var cost = workers.HiringCostLadderModel.Cost.CurrentValue;
+        return Production.Slots.UnlockedWorkstations.Any(w => !w.WorkerModel.IsWorkerAssigned.CurrentValue) && cost <= Cash
+            || Logistics.WarehouseManager is { IsPurchased: false } m && m.Cost <= Cash
+            || Logistics.MarketManager is { IsPurchased: false } k && k.Cost <= Cash;
+    }
+
+    private static readonly bool Tracing = Environment.GetEnvironmentVariable("PLAYBOT_TRACE") == "1";
+
+    private void Trace(string line)
+    {
+        if (Tracing) _notes.WriteLine(line);
+    }
+
+    private bool Affordable(double cost) => Cash >= cost;
+
+    // ---- the screen ------------------------------------------------------------------------------
+
+    private void Wait(double seconds)
+    {
+        var frames = (int)Math.Ceiling(seconds / WaitStepSeconds);
+        for (var i = 0; i < frames && !_game.Host.QuitRequested; i++) _game.Host.RunFrame(TimeSpan.FromSeconds(WaitStepSeconds));
+    }
+
+    private IEnumerable<SceneObject> ActiveObjects() =>
+        _game.Host.Scenes.LoadedScenes.Append(_game.Host.Scenes.PersistentScene).Distinct()
+            .SelectMany(s => s.RootObjects.ToArray()).SelectMany(Descendants);
+
+    private static IEnumerable<SceneObject> Descendants(SceneObject o) =>
+        o.ActiveInHierarchy ? o.Children.ToArray().SelectMany(Descendants).Prepend(o) : [];
+
+    private static string PathOf(SceneObject o) => o.Parent == null ? o.Name : PathOf(o.Parent) + "/" + o.Name;
+
+    private SceneObject? FindShown(string path)
+    {
+        var names = path.Split('/');
+        return ActiveObjects().FirstOrDefault(o => o.Name == names[^1] && EndsWith(o, names));
+    }
+
+    private static bool EndsWith(SceneObject o, string[] names)
+    {
+        SceneObject? at = o;
+        for (var i = names.Length - 1; i >= 0; i--, at = at.Parent)
+            if (at == null || at.Name != names[i]) return false;
+        return true;
+    }
+
+    private bool Shown(string path) => FindShown(path) != null;
+
+    private bool TapIfShown(string path) => FindShown(path) is { } o && TapObject(o);
+
+    /// <summary>Taps the middle of the object when it is on screen.</summary>
+    private bool TapObject(SceneObject o)
+    {
+        var rect = o.GetComponent<RectTransform>();
+        if (rect == null || !OnScreen(rect.ScreenRect.Center)) return false;
+        if (Tracing && o.Name == "Buy Button")
+        {
+            var hit = DrawnScene.Collect(_game.Host).Where(e => e.Visible && e.TakesClicks && e.ScreenRect.Contains(rect.ScreenRect.Center)).OrderByDescending(e => e.DrawOrder).Select(e => e.Path).ToList();
+            Trace($"   tap {PathOf(o)} at {rect.ScreenRect.Center} hits {string.Join(" | ", hit.Take(3))} cash {Cash}");
+        }
+        _game.Input.Tap(rect.ScreenRect.Center);
+        _game.RunFrames(3);
+        return true;
+    }
+
+    private static bool OnScreen(Vector2 p) => p.X > 0 && p.X < Screen.Width && p.Y > 0 && p.Y < Screen.Height;
+
+    /// <summary>Drags the floor until the object is in the middle band of the screen; false when it never gets there.</summary>
+    private bool Reach(string path)
+    {
+        float? last = null;
+        for (var i = 0; i < 8; i++)
+        {
+            if (FindShown(path)?.GetComponent<RectTransform>() is not { } rect) return false;
+            float width = Screen.Width, height = Screen.Height, middle = height / 2f;
+            if (Math.Abs(rect.ScreenRect.Center.Y - middle) < height / 4f) return true;
+            // The floor does not move any further that way.
+            if (last is { } y && Math.Abs(y - rect.ScreenRect.Center.Y) < 1) return false;
+            last = rect.ScreenRect.Center.Y;
+            var step = Math.Clamp(rect.ScreenRect.Center.Y - middle, -height / 3f, height / 3f);
+            _game.Input.Drag(new Vector2(width / 2f, middle + step / 2), new Vector2(width / 2f, middle - step / 2), 8);
+            _game.RunFrames(40);
+        }
+        return false;
+    }
+
+    private static string Format(double v) => v switch
+    {
+        >= 1e12 => $"{v / 1e12:F2}T",
+        >= 1e9 => $"{v / 1e9:F2}B",
+        >= 1e6 => $"{v / 1e6:F2}M",
+        >= 1e3 => $"{v / 1e3:F1}K",
+        _ => $"{v:F0}",
+    };
+
+    public void Dispose() => _game.Dispose();
+}
