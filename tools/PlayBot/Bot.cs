@@ -82,7 +82,7 @@ public sealed class Bot : IDisposable
                 _print($"at {_nextReport} min: cash {Format(Cash)}, income {Format(IncomePerMinute)}/min, longest wait {_longestWait:F1} min");
                 _nextReport += 10;
                 Trace("   candidates " + string.Join("; ", Candidates().Select(c => $"{c.Name} {c.Cost:G3} +{c.Gain:G3}")) + $" barriers {string.Join(",", Context.Get<FactoryBarriers>().Models.Select(b => b.CurrentState.CurrentValue))}");
-                Trace($"   slots {Production.Slots.UnlockedSlots.CurrentValue} levels {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.LevelModel.Level.CurrentValue))} warehouse {Logistics.WarehouseLevel.Level.CurrentValue} market {Logistics.MarketLevel.Level.CurrentValue} bottleneck {Context.Find<_Scripts.Entities.Idle.IdleLoadStep>()?.Bottleneck?.Model.BottleneckType.CurrentValue} workers {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.WorkerModel.IsWorkerAssigned.CurrentValue ? 1 : 0))}");
+                Trace($"   slots {Production.Slots.UnlockedSlots.CurrentValue} levels {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.LevelModel.Level.CurrentValue))} warehouse {Logistics.WarehouseLevel.Level.CurrentValue} market {Logistics.MarketLevel.Level.CurrentValue} bottleneck {Frames.Steps.OfType<_Scripts.Entities.Idle.IdleLoadStep>().SingleOrDefault()?.Bottleneck?.Model.BottleneckType.CurrentValue} workers {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue ? 1 : 0))}");
             }
             _playedSinceAbsence += Minute - before;
             if (_options.AwayEvery is { } every && _playedSinceAbsence >= every && Minute + _options.AwayFor < _options.Minutes)
@@ -170,7 +170,7 @@ public sealed class Bot : IDisposable
     {
         if (Minute < _nextCampaignLook) return false;
         _nextCampaignLook = Minute + 5;
-        var campaign = Context.Find<_Scripts.Entities.Boosts.AdCampaignLoadStep>()?.Campaign;
+        var campaign = Frames.Steps.OfType<_Scripts.Entities.Boosts.AdCampaignLoadStep>().SingleOrDefault()?.Campaign;
         if (campaign == null || campaign.TimedModel.TimeRemainingInSeconds.CurrentValue > 3 * 3600) return false;
         return TapIfShown("Hud/" + _Scripts.Entities.Boosts.AdCampaignButtonView.ButtonName + "/Button");
     }
@@ -261,7 +261,7 @@ public sealed class Bot : IDisposable
         if (workers == null || !WorkersReady(workers)) return false;
         foreach (var w in Production.Slots.UnlockedWorkstations)
         {
-            if (w.WorkerModel.IsWorkerAssigned.CurrentValue) continue;
+            if (w.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue) continue;
             var free = workers.AssignableWorkerBundles.FirstOrDefault(b => b.WorkerModel.IsUnlocked.CurrentValue && !b.WorkerAssignmentMcBundle.Model.IsAssigned.CurrentValue);
             if (free == null)
             {
@@ -310,11 +310,11 @@ public sealed class Bot : IDisposable
         var p = Production;
         var stations = p.Slots.UnlockedWorkstations;
         if (Frames.Context.Find<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>() is not { } crew || !WorkersReady(crew)) yield break;
-        var held = Context.Find<_Scripts.Entities.Idle.IdleLoadStep>()?.Bottleneck?.Model.BottleneckType.CurrentValue
+        var held = Frames.Steps.OfType<_Scripts.Entities.Idle.IdleLoadStep>().SingleOrDefault()?.Bottleneck?.Model.BottleneckType.CurrentValue
             is _Scripts.Entities.Map.BottleneckType.Warehouse or _Scripts.Entities.Map.BottleneckType.Market;
         foreach (var w in stations)
         {
-            if (w.LevelModel.AtMaxLevel() || !w.WorkerModel.IsWorkerAssigned.CurrentValue) continue;
+            if (w.LevelModel.AtMaxLevel() || !w.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue) continue;
             var stats = w.WorkstationStatsModel;
             var gain = (stats.NextCashPerMinute.CurrentValue - stats.CurrentCashPerMinute.CurrentValue) * (held ? 0.1 : 1);
             var station = w;
@@ -331,7 +331,7 @@ public sealed class Bot : IDisposable
 
         // The warehouse and the market pay off while they hold the flow back (what the bottleneck button shows): the
         // workstations then make more than is carried, and a level of theirs adds little until the carrying catches up.
-        var bottleneck = Context.Find<_Scripts.Entities.Idle.IdleLoadStep>()?.Bottleneck?.Model.BottleneckType.CurrentValue;
+        var bottleneck = Frames.Steps.OfType<_Scripts.Entities.Idle.IdleLoadStep>().SingleOrDefault()?.Bottleneck?.Model.BottleneckType.CurrentValue;
         var l = Logistics;
         var carried = IncomePerMinute;
         var capped = bottleneck is _Scripts.Entities.Map.BottleneckType.Warehouse or _Scripts.Entities.Map.BottleneckType.Market;
@@ -351,7 +351,7 @@ public sealed class Bot : IDisposable
         }
     }
 
-    private bool LevelUp(_Scripts.Entities.Workstations.Workstation w)
+    private bool LevelUp(_Scripts.Entities.Workstations.WorkstationParts w)
     {
         var panel = $"Workstation {w.Slot} Level Up/Level Up Button";
         if (Reach($"Workstation {w.Slot}/Level Button") && TapIfShown($"Workstation {w.Slot}/Level Button") && TapIfShown(panel))
@@ -466,7 +466,7 @@ public sealed class Bot : IDisposable
         var workers = Context.Find<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>();
         if (workers == null) return false;
         var cost = workers.HiringCostLadderModel.Cost.CurrentValue;
-        return Production.Slots.UnlockedWorkstations.Any(w => !w.WorkerModel.IsWorkerAssigned.CurrentValue) && cost <= Cash
+        return Production.Slots.UnlockedWorkstations.Any(w => !w.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue) && cost <= Cash
             || Logistics.WarehouseManager is { IsPurchased: false } m && m.Cost <= Cash
             || Logistics.MarketManager is { IsPurchased: false } k && k.Cost <= Cash;
     }
